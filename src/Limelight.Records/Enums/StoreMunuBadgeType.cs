@@ -1,0 +1,8 @@
+namespace Limelight.Records;
+
+/// <summary>The badge on a store menu.</summary>
+public enum StoreMunuBadgeType
+{
+    OFF = 0,
+    EVENT = 1,
+}

@@ -1,0 +1,8 @@
+namespace Limelight.Records.Tables;
+
+/// <summary>The sale price of a card kind.</summary>
+public class CardSellData : IAsset
+{
+    /// <summary>Sale price of a card.</summary>
+    public int price;
+}

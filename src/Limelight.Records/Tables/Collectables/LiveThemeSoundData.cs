@@ -1,0 +1,11 @@
+namespace Limelight.Records.Tables;
+
+/// <summary>A live-theme sound.</summary>
+public class LiveThemeSoundData : IAsset
+{
+    /// <summary>Address of the sound.</summary>
+    public string? liveThemeSound;
+
+    /// <summary>Name reported to analytics.</summary>
+    public string? analyticsData;
+}

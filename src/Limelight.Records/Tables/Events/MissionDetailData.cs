@@ -1,0 +1,11 @@
+namespace Limelight.Records.Tables;
+
+/// <summary>A mission condition: its <c>MissionType</c> and its details.</summary>
+public class MissionDetailData : IAsset
+{
+    /// <summary><c>MissionType</c> of the condition.</summary>
+    public MissionType type;
+
+    /// <summary>Text of a JSON object with the condition's details (read by the mission controls).</summary>
+    public string? conditionScript;
+}

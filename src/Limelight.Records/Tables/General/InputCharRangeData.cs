@@ -1,0 +1,11 @@
+namespace Limelight.Records.Tables;
+
+/// <summary>One range of characters allowed in the text typed into the login, sign-up, leave and user-search popups.</summary>
+public class InputCharRangeData : IAsset
+{
+    /// <summary>Lowest allowed UTF-16 code unit, as hexadecimal digits.</summary>
+    public string? min;
+
+    /// <summary>Highest allowed UTF-16 code unit, as hexadecimal digits.</summary>
+    public string? max;
+}

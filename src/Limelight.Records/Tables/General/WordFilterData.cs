@@ -1,0 +1,8 @@
+namespace Limelight.Records.Tables;
+
+/// <summary>One filtered word; the word filter keeps all keywords in table order.</summary>
+public class WordFilterData : IAsset
+{
+    /// <summary>One filtered word.</summary>
+    public string? keyword;
+}
