@@ -1,0 +1,9 @@
+namespace Limelight.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
