@@ -1,0 +1,16 @@
+namespace Limelight.Charts;
+
+/// <summary>A chart as it is stored. Seconds, measures and channels are worked out when it is opened.</summary>
+/// <param name="Type">The lane layout; see <see cref="ChartCodes.TypeOf"/>.</param>
+/// <param name="TickPerBeat">The chart's resolution.</param>
+/// <param name="TickLength">The tick at which the play ends.</param>
+/// <param name="Tempos">In rising order, the first at tick 0.</param>
+/// <param name="Objects">Indexed by object id.</param>
+/// <param name="Events">In order of their ticks.</param>
+public sealed record ChartData(
+    int Type,
+    int TickPerBeat,
+    int TickLength,
+    IReadOnlyList<SEQData_Tempo> Tempos,
+    IReadOnlyList<SEQData_Object> Objects,
+    IReadOnlyList<SEQData_Event> Events);
