@@ -1,0 +1,45 @@
+using Limelight.Records;
+using Limelight.Records.Tables;
+
+namespace Limelight.LocalServer;
+
+/// <summary>Everything that the CDN publishes on one day: the tables, their versions, the size map and the content pack.</summary>
+sealed class CdnEdition
+{
+    readonly Dictionary<string, Lazy<byte[]>> tableFiles = [];
+    readonly Lazy<ContentPack> pack;
+
+    public CdnEdition(string contentFolder, string cdnAddress, TablePacker packer, VersionLedger ledger, DateTimeOffset now)
+    {
+        var mediaAddress = cdnAddress + Cdn.MediaPath;
+        Tables = new TableSet(contentFolder, mediaAddress, now);
+        Media = new MediaLibrary(contentFolder, mediaAddress);
+        pack = new(() => new ContentPack(Tables, Media));
+
+        var entries = new Dictionary<string, AssetContext.Context>
+        {
+            [AssetContext.CdnAddressName] = new() { file = cdnAddress },
+            [AssetContext.PacksName] = new() { file = cdnAddress + Cdn.PacksPath },
+        };
+        Publish(TableCatalog.SizeMapName, WireJson.Write(Media.Sizes()), packer.Encipher);
+        foreach (var rowType in TableCatalog.RowTypes)
+            Publish(rowType.Name, Tables.Json(rowType.Name), packer.Pack);
+
+        Context = new AssetContext { version = ledger.VersionOf(nameof(AssetContext), WireJson.Write(entries), now), context = entries };
+        ledger.Save();
+
+        void Publish(string name, string json, Func<string, byte[]> wrap)
+        {
+            var version = ledger.VersionOf(name, packer.KeyCheck + json, now);
+            entries[name] = new() { file = $"{cdnAddress}{Cdn.TablesPath}/{name}?v={version}", version = version };
+            tableFiles[name] = new(() => wrap(json));
+        }
+    }
+
+    public TableSet Tables { get; }
+    public MediaLibrary Media { get; }
+    public AssetContext Context { get; }
+    public ContentPack Pack => pack.Value;
+
+    public byte[]? TableFile(string name) => tableFiles.GetValueOrDefault(name)?.Value;
+}
