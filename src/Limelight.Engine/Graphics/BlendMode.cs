@@ -1,0 +1,8 @@
+namespace Limelight.Engine;
+
+/// <summary>How a quad combines with what lies under it.</summary>
+public enum BlendMode
+{
+    Alpha,
+    Additive,
+}

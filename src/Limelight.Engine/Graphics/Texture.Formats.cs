@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Limelight.Engine;
+
+public sealed partial class Texture
+{
+    /// <summary>Reads a PNG, JPEG or WebP file. Null when the bytes are damaged, cut short or no picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+            return null;
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= MaxSize, Height: > 0 and <= MaxSize } info })
+            return null;
+
+        var bitmap = new SKBitmap(InfoFor(info.Width, info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return new Texture(bitmap);
+
+        bitmap.Dispose();
+        return null;
+    }
+
+    /// <summary>Rasterises an SVG document at <paramref name="scale"/> pixels per unit.</summary>
+    public static Texture FromSvg(string text, float scale = 1f) => new VectorArt(text).Rasterise(scale);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = LiveBitmap.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Limelight.Engine;
+
+/// <summary>An SVG document. Only its root element is read until somebody wants pixels.</summary>
+sealed class VectorArt
+{
+    const float LongestSide = 4096;
+
+    readonly string text;
+    SKSvg? document;
+
+    public VectorArt(string text)
+    {
+        this.text = text;
+        using var reader = XmlReader.Create(new StringReader(text.TrimStart()), new() { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        Size = (Numbers(reader["width"]), Numbers(reader["height"]), Numbers(reader["viewBox"])) switch
+        {
+            ([var width], [var height], _) => new(width, height),
+            (_, _, [_, _, var width, var height]) => new(width, height),
+            _ => throw new FormatException("An SVG picture needs a width and a height, or a viewBox."),
+        };
+        if (Numbers(reader["data-border"]) is [var left, var bottom, var right, var top])
+            Border = new(left, bottom, right, top);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The slicing borders given by the root's <c>data-border="left bottom right top"</c>.</summary>
+    public Vector4 Border { get; }
+
+    public Texture Rasterise(float scale)
+    {
+        var pixels = Size * MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
+        var (width, height) = (Math.Max(MathX.RoundToInt(pixels.X), 1), Math.Max(MathX.RoundToInt(pixels.Y), 1));
+        var picture = (document ??= Parse()).Picture ?? throw new FormatException("The SVG picture cannot be read.");
+        return Texture.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    SKSvg Parse()
+    {
+        var svg = new SKSvg();
+        svg.Settings.TypefaceProviders?.Insert(0, Fonts.Instance);
+        svg.FromSvg(text.TrimStart());
+        return svg;
+    }
+
+    static float[] Numbers(string? attribute)
+    {
+        var words = (attribute ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[words.Length];
+        for (var i = 0; i < words.Length; i++)
+        {
+            if (!float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i]))
+                return [];
+        }
+        return numbers;
+    }
+}

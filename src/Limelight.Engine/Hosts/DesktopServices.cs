@@ -1,0 +1,25 @@
+namespace Limelight.Engine;
+
+/// <summary>What the engine asks of the desktop around it. This base form serves where there is none; the window host overrides it.</summary>
+class DesktopServices
+{
+    public static DesktopServices Current { get; set; } = new();
+
+    public virtual string Clipboard { get; set; } = "";
+
+    public virtual string KeyLabel(Key key) => key switch
+    {
+        >= Key.Digit1 and <= Key.Digit0 => key.ToString()[^1..],
+        >= Key.Minus and <= Key.Slash => @"-=[]\#;'`,./"[key - Key.Minus].ToString(),
+        _ => key.ToString(),
+    };
+
+    public virtual void BeginTextInput(Rect pixels) { }
+
+    public virtual void EndTextInput() { }
+
+    /// <summary>The player's language as a tag such as "en-US". Fixed here, so that runs without a window are alike everywhere.</summary>
+    public virtual string Language => "en-US";
+
+    public virtual bool Open(Uri address) => true;
+}

@@ -1,0 +1,68 @@
+namespace Limelight.Engine;
+
+/// <summary>Turns key events into per-frame state. A key changes at most once a frame; further changes wait their turn.</summary>
+sealed class KeyTracker
+{
+    [Flags]
+    public enum State : byte
+    {
+        Down = 1,
+        Pressed = 2,
+        Released = 4,
+        Repeated = 8,
+        Waiting = 16,
+    }
+
+    readonly State[] states = new State[256];
+    readonly List<(Key Key, bool IsDown)> events = new(64);
+
+    public bool Has(Key key, State state) => IsKnown(key) && (states[(int)key] & state) != 0;
+
+    public void Report(Key key, bool isDown)
+    {
+        if (IsKnown(key))
+            events.Add((key, isDown));
+    }
+
+    public void ReleaseAll()
+    {
+        events.Clear();
+        for (var key = 0; key < states.Length; key++)
+        {
+            if (Has((Key)key, State.Down))
+                Report((Key)key, isDown: false);
+        }
+    }
+
+    public void Clear()
+    {
+        Array.Clear(states);
+        events.Clear();
+    }
+
+    public void BeginFrame()
+    {
+        foreach (ref var state in states.AsSpan())
+            state &= State.Down;
+
+        var waiting = 0;
+        for (var i = 0; i < events.Count; i++)
+        {
+            var (key, isDown) = events[i];
+            ref var state = ref states[(int)key];
+            var wasDown = (state & State.Down) != 0;
+            if ((state & State.Waiting) != 0 || (isDown != wasDown && (state & (State.Pressed | State.Released)) != 0))
+            {
+                state |= State.Waiting;
+                events[waiting++] = events[i];
+            }
+            else if (isDown)
+                state |= wasDown ? State.Repeated : State.Down | State.Pressed | State.Repeated;
+            else if (wasDown)
+                state = (state & ~State.Down) | State.Released;
+        }
+        events.RemoveRange(waiting, events.Count - waiting);
+    }
+
+    bool IsKnown(Key key) => key > Key.None && (int)key < states.Length;
+}

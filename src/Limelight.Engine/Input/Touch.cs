@@ -1,0 +1,10 @@
+namespace Limelight.Engine;
+
+/// <summary>A finger, or the mouse with its left button down.</summary>
+/// <param name="Id">The lowest number that was free when the finger came down; it stays until the finger lifts.</param>
+/// <param name="Position">Screen pixels from the bottom left.</param>
+/// <param name="Delta">The movement since the previous frame.</param>
+public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+{
+    public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
+}
