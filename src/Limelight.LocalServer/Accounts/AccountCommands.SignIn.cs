@@ -1,0 +1,45 @@
+namespace Limelight.LocalServer;
+
+/// <summary>The server class "Account".</summary>
+public static partial class AccountCommands
+{
+    public static Authentication CreateAuthentication(AnonymousCall call)
+    {
+        long userId = call.NextId();
+        var guest = new Authentication
+        {
+            userObjectID = userId,
+            provider = AuthProvider.GUEST,
+            userID = $"guest{userId}",
+            localPassword = Secrets.Create(),
+        };
+        Credential.Add(call, guest.provider, guest.userID, guest.localPassword, userId);
+        return guest;
+    }
+
+    public static void CreateAccount(
+        AnonymousCall call, AuthProvider provider, string signInId, string password, string nickname, Language language, Channel channel) =>
+        Players.Create(call, Credential.Check(call, provider, signInId, password).UserId, nickname, language, channel);
+
+    public static LoginResponse Login(
+        AnonymousCall call, AuthProvider provider, string signInId, string password, Channel channel, string version, bool immediately)
+    {
+        var credential = Credential.Check(call, provider, signInId, password);
+        return Players.Login(call, credential.UserId, credential.AuthObjectId);
+    }
+
+    public static void RefreshAccessToken(Call call) => AccessTokens.Issue(call);
+
+    /// <summary>
+    /// The game confirms a pushed token before it has read the login's result, so the id is 0 or the previous player's, and the
+    /// token may be the one being replaced. The call grants nothing, so any token that this server issued will do.
+    /// </summary>
+    public static void ApplyAccessToken(AnonymousCall call, long userId, string token) =>
+        call.Require(AccessTokens.WasIssued(call, token), ResponseCode.ACCESSTOKEN_UNVALIDATE);
+
+    public static object GetUserData(Call call)
+    {
+        call.Raise(new PlayerRequested());
+        return new { user = call.Player, call.Player.nickname };
+    }
+}

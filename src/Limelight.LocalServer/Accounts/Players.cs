@@ -1,0 +1,69 @@
+namespace Limelight.LocalServer;
+
+/// <summary>The steps that every way of creating an account or signing in shares.</summary>
+public static class Players
+{
+    /// <summary>Creates the player that a checked credential is meant for, and raises <see cref="AccountCreated"/>.</summary>
+    public static Call Create(AnonymousCall anonymous, long userId, string nickname, Language language, Channel channel)
+    {
+        anonymous.Require(!anonymous.UserExists(userId), ResponseCode.DUPLICATE_ACCOUNT);
+        CheckNickname(anonymous, nickname);
+
+        var call = anonymous.As(userId);
+        var player = call.Player;
+        player.objectID = userId;
+        player.nickname = nickname;
+        player.language = language;
+        player.channel = channel;
+        player.tutorialStep = TutorialStep.NONE;
+        player.equipedLobbyBgList = [];
+        call.State<Registration>().CreatedAt = call.NowMs;
+        call.Raise(new AccountCreated());
+        return call;
+    }
+
+    /// <summary>Signs in the owner of a checked credential: issues a token, and builds the reply with <see cref="LoggedIn"/>.</summary>
+    public static LoginResponse Login(AnonymousCall anonymous, long userId, long authObjectId)
+    {
+        anonymous.Require(anonymous.UserExists(userId), ResponseCode.NOT_EXIST_USER);
+
+        var call = anonymous.As(userId);
+        AccessTokens.Issue(call);
+        call.Raise(new PlayerRequested());
+
+        var player = call.Player;
+        var reply = new LoginResponse
+        {
+            player = player,
+            nickname = player.nickname,
+            specialUserCode = player.specialUserCode,
+            userType = player.userType,
+            isRegularUser = player.isRegularUser,
+            burningTicketStatus = player.burningTicketStatus,
+            authObjectID = authObjectId,
+            createdAt = CreatedAt(call),
+        };
+        long previousLogin = player.lastLogin;
+        player.lastLogin = call.NowMs;
+        return call.Raise(new LoggedIn(reply, previousLogin)).Reply;
+    }
+
+    /// <summary>When the player was created, in Unix milliseconds.</summary>
+    public static long CreatedAt(Call call) => call.State<Registration>().CreatedAt;
+
+    /// <summary>Refuses a nickname that is blank or taken.</summary>
+    public static void CheckNickname(AnonymousCall call, string nickname)
+    {
+        call.Require(!string.IsNullOrWhiteSpace(nickname), ResponseCode.BAD_NICKNAME);
+        call.Require(FindByNickname(call, nickname) == null, ResponseCode.DUPLICATE_NICKNAME);
+    }
+
+    public static Player? FindByNickname(AnonymousCall call, string nickname) => call.Everyone<Player>()
+        .Select(entry => entry.State)
+        .FirstOrDefault(player => string.Equals(player.nickname, nickname, StringComparison.OrdinalIgnoreCase));
+
+    sealed class Registration
+    {
+        public long CreatedAt { get; set; }
+    }
+}

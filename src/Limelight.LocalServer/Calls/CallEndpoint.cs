@@ -1,0 +1,126 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+/// <summary>The one address that takes the game's calls: opens the envelope, runs the command and seals the reply.</summary>
+sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
+{
+    public const string Path = "/api";
+
+    const int RememberedReplies = 32;
+
+    // The game resends a timed-out call byte for byte. Repeating the first reply keeps a purchase from being made twice.
+    readonly OrderedDictionary<string, string> recentReplies = [];
+
+    public async Task Handle(HttpContext http)
+    {
+        using var reader = new StreamReader(http.Request.Body);
+        string body = await reader.ReadToEndAsync(http.RequestAborted);
+        if (Open(http.Request.Headers, body) is not { } call)
+        {
+            server.LogError("MALFORMED_CALL:not a call, or sealed with another key");
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        server.NoteReceived(call);
+        var fault = server.Faults.Take(call.Command) ?? new Faults.Fault();
+        if (fault.Http is var (status, text))
+        {
+            http.Response.StatusCode = status;
+            await http.Response.WriteAsync(text);
+            return;
+        }
+
+        string? reply = fault.DropsCall ? null : fault.Reply ?? AnswerOnce(call, body);
+        await Task.Delay(fault.Delay, http.RequestAborted);
+        if (reply == null || fault.DropsReply)
+            http.Abort();
+        else
+            await http.Response.WriteAsync(server.Manifest.EncryptsReplies ? cipher.Encrypt(call.Iv, reply) : reply);
+    }
+
+    ReceivedCall? Open(IHeaderDictionary headers, string body)
+    {
+        string iv = headers[CallHeaders.Iv].ToString();
+        try
+        {
+            if (WireJson.Read<Request>(cipher.Decrypt(iv, body)) is not { clazz: { } clazz, method: { } method } request)
+                return null;
+
+            int.TryParse(headers[CallHeaders.AssetVersion], out int assetVersion);
+            var values = JArray.FromObject(request.paramz ?? []);
+            return new ReceivedCall($"{clazz}.{method}", values, iv, assetVersion, headers[CallHeaders.AssetIgnore] == "true");
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException or CryptographicException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    string AnswerOnce(ReceivedCall call, string body)
+    {
+        string identity = call.Iv + body;
+        lock (recentReplies)
+        {
+            if (recentReplies.TryGetValue(identity, out string? earlier))
+                return earlier;
+
+            var reply = Answer(call);
+            string text = WireJson.Write(reply);
+            if (reply.code == ResponseCode.OK)
+                recentReplies.Add(identity, text);
+            if (recentReplies.Count > RememberedReplies)
+                recentReplies.RemoveAt(0);
+            return text;
+        }
+    }
+
+    Response Answer(ReceivedCall received)
+    {
+        try
+        {
+            var (command, arguments) = Bind(received);
+            return server.Transact(call =>
+            {
+                call.Raise(received);
+                var result = command.Run(call, received.Values, arguments);
+                return new Response { code = ResponseCode.OK, result = result, invoke = call.Pushes.Count > 0 ? [.. call.Pushes] : null };
+            });
+        }
+        catch (Refusal refusal)
+        {
+            return refusal.Reply;
+        }
+        catch (Exception error)
+        {
+            server.LogError($"COMMAND_EXCEPTION:{received.Command}, {error}");
+            return new Response { code = ResponseCode.EXCEPT };
+        }
+    }
+
+    (Command Command, object?[] Arguments) Bind(ReceivedCall received)
+    {
+        var forms = server.Conventions.FindCommand(received.Command).ToList();
+        if (forms.Count == 0)
+        {
+            server.NoteMissing(received.Command);
+            throw new Refusal(ResponseCode.EXCEPT);
+        }
+
+        try
+        {
+            var command = forms.Find(form => form.ValueCount == received.Values.Count)
+                ?? throw new FormatException($"no form takes {received.Values.Count} values");
+            return (command, command.ReadArguments(received.Values));
+        }
+        catch (FormatException error)
+        {
+            server.LogError($"MALFORMED_CALL:{received.Command}, {error.Message}");
+            throw new Refusal(ResponseCode.EXCEPT);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Limelight.LocalServer;
+
+/// <summary>Thrown to answer a call with a failure code. All that the call changed or pushed is undone.</summary>
+public sealed class Refusal(int code) : Exception($"The call was refused with {code}.")
+{
+    internal Response Reply { get; } = new() { code = code };
+
+    public int Code => Reply.code;
+
+    /// <summary>Sends an event along with the failure.</summary>
+    public Refusal Pushing(string name, params object?[] values)
+    {
+        Reply.invoke = [.. Reply.invoke ?? [], new Invoke { method = name, paramz = values }];
+        return this;
+    }
+
+    /// <summary>Sends a result along with the failure.</summary>
+    public Refusal WithResult(object result)
+    {
+        Reply.result = Command.ToResult(result);
+        return this;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Limelight.LocalServer;
+
+/// <summary>A player has finished a song, in any mode.</summary>
+public sealed record StageCleared(StageCleared.PlayMode Mode, short MusicCode, Difficult Difficulty, int Score)
+{
+    public enum PlayMode
+    {
+        Normal,
+        Rehearsal,
+        Arena,
+        StarLeague,
+        Battle,
+    }
+
+    public int Miss { get; init; }
+    public int Good { get; init; }
+    public int Perfect { get; init; }
+    public int SuperPerfect { get; init; }
+    public int Combo { get; init; }
+
+    /// <summary>What the play grants. Hooks add what they have granted, and the reply shows it.</summary>
+    public List<RecentProvide> Rewards { get; } = [];
+}

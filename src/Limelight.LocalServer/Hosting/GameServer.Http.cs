@@ -1,0 +1,93 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Limelight.LocalServer;
+
+public sealed partial class GameServer
+{
+    const int AnyPort = 0;
+    const int MaxRequestBytes = 1 << 20;
+
+    /// <summary>Listens on the port of the last run when it is free, because the game keys its cached files by address.</summary>
+    WebApplication Listen(CallEndpoint calls)
+    {
+        string portFile = Path.Combine(Options.DataDirectory, "port.txt");
+        WebApplication started;
+        try
+        {
+            started = ListenOn(Options.Port ?? ReadLastPort(portFile), calls);
+        }
+        catch (IOException) when (Options.Port == null)
+        {
+            started = ListenOn(AnyPort, calls);
+        }
+
+        File.WriteAllText(portFile, new Uri(started.Urls.Single()).Port.ToString());
+        return started;
+    }
+
+    static int ReadLastPort(string file) => File.Exists(file) && ushort.TryParse(File.ReadAllText(file), out ushort port) ? port : AnyPort;
+
+    WebApplication ListenOn(int port, CallEndpoint calls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+        });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();
+
+        var app = builder.Build();
+        try
+        {
+            app.Use(ReportErrors);
+            app.MapPost(CallEndpoint.Path, calls.Handle);
+            app.MapMethods($"{Manifest.Path}{{**name}}", [HttpMethods.Get, HttpMethods.Head], SendManifest);
+            Conventions.MapRoutes(app, this);
+
+            // Off the calling thread: the game's main thread resumes awaits only while it runs frames.
+            Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
+            return app;
+        }
+        catch
+        {
+            StopListening(app);
+            throw;
+        }
+    }
+
+    static void StopListening(WebApplication app) => Task.Run(async () =>
+    {
+        await app.StopAsync(new CancellationToken(canceled: true));
+        await app.DisposeAsync();
+    }).GetAwaiter().GetResult();
+
+    Task SendManifest(HttpContext http) => http.Response.WriteAsync(WireJson.Write(Manifest));
+
+    async Task ReportErrors(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (Exception error) when (error is not (OperationCanceledException or IOException) && !http.RequestAborted.IsCancellationRequested)
+        {
+            // The query is left out: some carry a token.
+            LogError($"ROUTE_EXCEPTION:{http.Request.Path}, {error}");
+            throw;
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and the termination signal to the process that the server runs in.</summary>
+    sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

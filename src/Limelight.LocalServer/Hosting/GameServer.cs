@@ -1,0 +1,121 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Builder;
+
+namespace Limelight.LocalServer;
+
+/// <summary>A running local server: the stand-in for the live service, reached by the game over HTTP on the loopback address.</summary>
+public sealed partial class GameServer : IDisposable
+{
+    readonly Database database;
+    readonly WebApplication web;
+    readonly ConcurrentDictionary<Type, Lazy<object>> services = new();
+    readonly ConcurrentDictionary<string, bool> missingCommands = new();
+    bool isDisposed;
+
+    GameServer(ServerOptions options)
+    {
+        Options = options;
+        Clock = new ServerClock(options.UtcNow);
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Conventions = new Conventions([typeof(GameServer).Assembly, .. options.Extensions]);
+        var calls = new CallEndpoint(this, new PayloadCipher(options.PayloadKey));
+
+        Directory.CreateDirectory(options.DataDirectory);
+        database = new Database(Path.Combine(options.DataDirectory, "server.db"));
+        try
+        {
+            web = Listen(calls);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+
+        Address = web.Urls.Single();
+        Manifest = new Manifest(Address, options.EncryptReplies);
+    }
+
+    /// <summary>Raised on a server thread for every call that could be read, before any fault or command.</summary>
+    public event Action<ReceivedCall>? Received;
+
+    public ServerOptions Options { get; }
+
+    /// <summary>Scheme, host and port, without a closing slash.</summary>
+    public string Address { get; }
+
+    /// <summary>The head of the manifest's address; whatever the game appends to it is answered with <see cref="Manifest"/>.</summary>
+    public string ManifestAddress => $"{Address}{Manifest.Path}";
+
+    public Manifest Manifest { get; }
+
+    public ServerClock Clock { get; }
+
+    public Faults Faults { get; } = new();
+
+    /// <summary>Every command, as "Class.method", that was called but does not exist.</summary>
+    public IReadOnlyList<string> MissingCommands => [.. missingCommands.Keys.Order()];
+
+    internal Conventions Conventions { get; }
+
+    internal Random Random { get; }
+
+    /// <summary>Starts a server and returns once it takes calls.</summary>
+    public static GameServer Start(ServerOptions options)
+    {
+        var server = new GameServer(options);
+        try
+        {
+            server.Transact(call => call.Raise(new ServerStarted()));
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The server's one instance of <typeparamref name="T"/>, built on first use by a constructor that takes the server, and
+    /// disposed with it. This is the place for what lives in memory only; static fields would be shared between servers.
+    /// </summary>
+    public T Service<T>() where T : class =>
+        (T)services.GetOrAdd(typeof(T), type => new Lazy<object>(() => Activator.CreateInstance(type, this)!)).Value;
+
+    /// <summary>Runs work outside a call, such as a route's or a test's, in a transaction of its own.</summary>
+    public T Transact<T>(Func<AnonymousCall, T> work) =>
+        database.Transact(documents => work(new AnonymousCall(this, documents)));
+
+    /// <inheritdoc cref="Transact{T}"/>
+    public void Transact(Action<AnonymousCall> work) => Transact(call =>
+    {
+        work(call);
+        return true;
+    });
+
+    /// <summary>Ends every access token, so that each player's next call has to renew theirs.</summary>
+    public void ExpireTokens() => Transact(AccessTokens.ExpireAll);
+
+    public void LogError(string message) => Options.LogError($"LOCAL_SERVER:{message}");
+
+    public void Dispose()
+    {
+        if (isDisposed)
+            return;
+
+        isDisposed = true;
+        StopListening(web);
+        foreach (var service in services.Values.Where(service => service.IsValueCreated))
+            (service.Value as IDisposable)?.Dispose();
+        database.Dispose();
+    }
+
+    internal void NoteReceived(ReceivedCall call) => Received?.Invoke(call);
+
+    internal void NoteMissing(string command)
+    {
+        missingCommands[command] = true;
+        LogError($"MISSING_COMMAND:{command}");
+    }
+}
