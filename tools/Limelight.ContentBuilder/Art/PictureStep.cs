@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Limelight.ContentBuilder.Art;
+
+/// <summary>Renders the PNG pictures that the game downloads: single SVG files, and the rows of recipes.</summary>
+public sealed partial class PictureStep : ContentStep
+{
+    const string Folder = "art/cdn";
+
+    public override IEnumerable<ContentJob> Plan(BuildContext context)
+    {
+        var parts = new PartLibrary(context);
+        var jobs = new List<ContentJob>();
+        var mistakes = new Mistakes();
+        mistakes.ForEach(context.Sources(Folder, ".svg"), file => jobs.Add(PlanFile(parts, file)));
+        mistakes.ForEach(context.Sources(Folder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PlanRecipe(parts, row)));
+        mistakes.ThrowIfAny();
+        return jobs;
+    }
+
+    static ContentJob PlanFile(PartLibrary parts, SourceFile file)
+    {
+        var drawing = new Drawing(parts, file, new Dictionary<string, string>(), file.Error);
+        return new ContentJob(file.Path, drawing.Inputs, () => Render(drawing, $"cdn/{file.PathBelow(Folder)[..^".svg".Length]}", null));
+    }
+
+    static ContentJob PlanRecipe(PartLibrary parts, CsvRow row)
+    {
+        var file = row["file"];
+        if (!file.EndsWith(".png", StringComparison.Ordinal))
+            throw row.Error("The file column must name a .png file.");
+
+        var part = parts.Find(row["part"]) ?? throw row.Error($"There is no part \"{row["part"]}\".");
+        var parameters = row.Columns.Where(pair => pair.Cell != "").ToDictionary(pair => pair.Column, pair => pair.Cell);
+        var drawing = new Drawing(parts, part, parameters, (_, message) => row.Error(message));
+        var size = ReadSize(row);
+        return new ContentJob(row.File.Path, drawing.Inputs, () => Render(drawing, $"cdn/{file[..^".png".Length]}", size));
+    }
+
+    static (int, int)? ReadSize(CsvRow row) => SizeForm().Match(row["size"]) switch
+    {
+        { Success: true, Groups: var groups } => (int.Parse(groups[1].Value), int.Parse(groups[2].Value)),
+        _ when row["size"] == "" => null,
+        _ => throw row.Error($"\"{row["size"]}\" is not a size such as 85x120."),
+    };
+
+    static IEnumerable<ContentFile> Render(Drawing drawing, string stem, (int Width, int Height)? size)
+    {
+        var svg = drawing.Compose();
+        var png = Rasteriser.ToPng(svg, size) ?? throw drawing.Error("The picture has no size or cannot be drawn.");
+        var variants = svg.Attribute("data-variants")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        return [new ContentFile($"{stem}.png", png), .. variants.Select(variant => new ContentFile($"{stem}_{variant}.png", png))];
+    }
+
+    [GeneratedRegex(@"^([1-9]\d{0,3})x([1-9]\d{0,3})$")]
+    private static partial Regex SizeForm();
+}

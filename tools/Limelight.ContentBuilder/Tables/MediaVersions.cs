@@ -1,0 +1,34 @@
+namespace Limelight.ContentBuilder.Tables;
+
+/// <summary>The version that goes into the address of each media file. It changes when the file's bytes do.</summary>
+sealed class MediaVersions
+{
+    const string Folder = "cdn/";
+    const int HashDigits = 7;
+
+    readonly SortedDictionary<string, int> versions = new(StringComparer.Ordinal);
+    readonly Dictionary<string, int> families = [];
+
+    public MediaVersions(IReadOnlyDictionary<string, string> built)
+    {
+        // The game derives the address of "frame_Small.png" from that of "frame.png", so they must change version together.
+        var media = built.Where(file => file.Key.StartsWith(Folder, StringComparison.Ordinal)).OrderBy(file => file.Key, StringComparer.Ordinal);
+        foreach (var family in media.GroupBy(file => WithoutVariant(file.Key[Folder.Length..])))
+        {
+            var version = 1 + Convert.ToInt32(Hashes.Of(family.Select(file => file.Value))[..HashDigits], 16);
+            families[family.Key] = version;
+            foreach (var file in family)
+                versions[file.Key[Folder.Length..]] = version;
+        }
+    }
+
+    public IReadOnlyDictionary<string, int> All => versions;
+
+    public string Address(CsvRow row, string path) =>
+        versions.TryGetValue(path, out var version) || families.TryGetValue(path, out version)
+            ? $"{{cdn}}/{path}?v={version}"
+            : throw row.Error($"There is no media file {path}.");
+
+    static string WithoutVariant(string path) =>
+        path.IndexOf('_', path.LastIndexOf('/') + 1) is >= 0 and var cut ? path[..cut] + Path.GetExtension(path) : path;
+}
