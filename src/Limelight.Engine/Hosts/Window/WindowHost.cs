@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Limelight.Engine;
+
+/// <summary>Runs the engine in a native window, in real time, with sound when there is a device for it.</summary>
+public sealed unsafe partial class WindowHost : IDisposable
+{
+    const double SaveInterval = 1;
+
+    readonly SDL_Window* window;
+    readonly WindowRenderer renderer;
+    readonly AudioDevice? audio;
+    readonly Batcher batcher = new();
+    readonly Stopwatch time = new();
+    double lastFrameAt;
+    double nextFrameAt;
+    double nextSaveAt;
+
+    /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
+    /// <exception cref="NoDisplayException"/>
+    public WindowHost(string title, (int Width, int Height)? size = null)
+    {
+        StartVideo(title);
+        var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
+        window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null)
+            throw new NoDisplayException(SDL_GetError() ?? "");
+
+        SDL_SetWindowMinimumSize(window, Screen.DesignWidth / 4, Screen.DesignHeight / 4);
+        renderer = new WindowRenderer(window);
+        audio = AudioDevice.Open();
+        DesktopServices.Current = new WindowServices(window);
+        MeasureScreen();
+    }
+
+    /// <summary>Raised when a frame has been shown.</summary>
+    public event Action? FrameShown;
+
+    /// <summary>Runs frames until the window is closed or the game quits, then shuts the game down.</summary>
+    public void Run()
+    {
+        time.Start();
+        while (!Runtime.IsQuitRequested)
+        {
+            while (NextEvent(out var next))
+                Handle(next);
+            if (!Runtime.IsSuspended && !Runtime.IsQuitRequested)
+                RunFrame();
+        }
+        Runtime.Shutdown();
+        Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        DesktopServices.Current = new();
+        audio?.Dispose();
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Without a display SDL falls back to a driver that shows nothing, which is only useful to somebody who asked for it.
+        var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+            throw new NoDisplayException("no display is available.");
+    }
+
+    // While suspended there is nothing to do but wait for the window to come back.
+    static bool NextEvent(out SDL_Event next)
+    {
+        fixed (SDL_Event* target = &next)
+            return Runtime.IsSuspended && !Runtime.IsQuitRequested ? SDL_WaitEvent(target) : SDL_PollEvent(target);
+    }
+
+    void RunFrame()
+    {
+        var now = time.Elapsed.TotalSeconds;
+        Input.BeginFrame();
+        Runtime.Step(now - lastFrameAt);
+        lastFrameAt = now;
+
+        Compositor.Draw(batcher);
+        renderer.Show(batcher, Compositor.Background);
+        FrameShown?.Invoke();
+
+        if (now >= nextSaveAt)
+        {
+            nextSaveAt = now + SaveInterval;
+            Preferences.Save();
+            _ = Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+        KeepPace();
+    }
+
+    // Deadlines follow one another rather than the frames, so a display that already holds the pace is never slept against.
+    void KeepPace()
+    {
+        const double FastestRate = 240;
+        var period = 1 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : FastestRate);
+        var now = time.Elapsed.TotalSeconds;
+        nextFrameAt = Math.Max(nextFrameAt + period, now - period);
+        if (nextFrameAt > now)
+            SDL_DelayNS((ulong)((nextFrameAt - now) * 1e9));
+    }
+
+    void MeasureScreen()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Resize(width, height);
+    }
+}
