@@ -1,0 +1,47 @@
+using static Limelight.Assets.WWWFile;
+
+namespace Limelight.Assets;
+
+/// <summary>The features' way to CDN files, and to the size that a download will have.</summary>
+public static class URLsControl
+{
+    static Dictionary<string, long> _urlDic = [];
+
+    public static bool IsOpened { get; private set; }
+
+    public static void Open()
+    {
+        LoadUrlMap();
+        IsOpened = true;
+    }
+
+    /// <summary>The sizes are kept.</summary>
+    public static void Close() => IsOpened = false;
+
+    public static void LoadUrlMap()
+    {
+        _urlDic.Clear();
+        _urlDic = CipheredMap.Read<long>(AssetPathControl.PATH_FILE_ASSET_URL_V2);
+    }
+
+    /// <summary>In bytes; 0 for a file that the size map lacks.</summary>
+    public static long GetFileSize(DownloadPath? path) => path?.Url is { } url ? _urlDic.GetValueOrDefault(url) : 0;
+    public static long CalcFileSize(IEnumerable<DownloadPath?> list) => list.Sum(GetFileSize);
+
+    public static Result LoadFrom_Location(
+        TYPE type, Location[]? locs, uint options = 0, ORDER order = ORDER.Default, OnResultCallback? callback = null) =>
+        WWWFile.LoadFrom_Location(type, locs, options, order, callback);
+
+    public static Result LoadFrom_File_or_Location(TYPE type, string? filePath, string? version, Location[]? locs,
+        uint options = 0, ORDER order = ORDER.Default, OnResultCallback? callback = null) =>
+        WWWFile.LoadFrom_File_or_Location(type, filePath, version, locs, options, order, callback);
+
+    public static Result LoadFrom_Ram_or_File_or_Location(TYPE type, string? ramKey, string? filePath, string? version, Location[]? locs,
+        uint options = 0, ORDER order = ORDER.Default, OnResultCallback? callback = null) =>
+        WWWFile.LoadFrom_Ram_or_File_or_Location(type, ramKey, filePath, version, locs, options, order, callback);
+
+    /// <inheritdoc cref="WWWManaged.SetCdnTexture"/>
+    public static Result? SetCdnTexture(RawImage? target, DownloadPath? path, Texture? emptyTexture = null,
+        Action<bool, Texture?>? handleResult = null, bool autoSize = true, bool autoEnabled = true, WWWManaged.OnPostProcess? processing = null) =>
+        WWWManaged.SetCdnTexture(target, path, emptyTexture, handleResult, autoSize, autoEnabled, processing);
+}
