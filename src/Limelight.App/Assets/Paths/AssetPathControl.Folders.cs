@@ -8,7 +8,7 @@ public static partial class AssetPathControl
 
     public static string PATH_FOLDER_DOCUMENT => $"{BranticPath.DocumentPath}/{RootName}/";
     public static string PATH_FOLDER_TEMP => $"{BranticPath.TempPath}/{RootName}/";
-    public static string PATH_FOLDER_BUILTIN => STREAMING + "/";
+    public static string PATH_FOLDER_BUILTIN => DataFolder.BuiltIn + "/";
 
     public static string PATH_FOLDER_DATA => PATH_FOLDER_DOCUMENT + "sdisgkdc/";
     public static string PATH_FOLDER_IMAGE => PATH_FOLDER_DOCUMENT + "asodhsg/";
