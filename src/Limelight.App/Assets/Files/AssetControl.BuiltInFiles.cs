@@ -3,6 +3,7 @@ namespace Limelight.Assets;
 // A package that keeps its built-in files in an expansion archive has them copied to the data folder, where players can open them.
 public static partial class AssetControl
 {
+    const string ApplicationId = "com.corvanlabs.limelight";
     const string StreamingAssetVersionKey = "STREAMING_ASSET_VERSION";
 
     /// <summary>What became of one built-in file.</summary>
@@ -11,7 +12,7 @@ public static partial class AssetControl
         public enum RESULT { UNKNOWN, EXIST, CREATE, REQUEST_ERROR, CHANGE }
     }
 
-    public static bool IsAndroidOBBPath => DataFolder.BuiltIn.Contains(APPID + ".obb", StringComparison.Ordinal);
+    public static bool IsAndroidOBBPath => DataFolder.BuiltIn.Contains(ApplicationId + ".obb", StringComparison.Ordinal);
 
     /// <summary>The build whose files were last copied in full.</summary>
     public static string StreamingAssetVersion => Preferences.GetString(StreamingAssetVersionKey);

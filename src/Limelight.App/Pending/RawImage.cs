@@ -1,0 +1,8 @@
+namespace Limelight.Pending;
+
+public sealed class RawImage : Component
+{
+    public Texture? Texture { get; set; }
+
+    public void SetNativeSize() { }
+}
