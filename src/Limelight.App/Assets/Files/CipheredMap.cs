@@ -33,7 +33,7 @@ static class CipheredMap
         try
         {
             var json = JsonConvert.SerializeObject(entries.ToDictionary());
-            FileControl.Replace(path, Encoding.UTF8.GetBytes(CipherSimple.encrypt(json)!));
+            FileControl.Replace(path, Encoding.UTF8.GetBytes(CipherSimple.encrypt(json)));
         }
         catch (Exception exception)
         {
