@@ -49,6 +49,8 @@ public static class Runtime
             SceneObject.Roots[^1].DestroyImmediate();
         Lifecycle.Reset();
         Routine.Reset();
+        Tween.Reset();
+        Animation.Reset();
         MainThread.Reset();
         Scenes.Reset();
         Clock.Reset();
@@ -63,6 +65,8 @@ public static class Runtime
         Lifecycle.StartNewcomers();
         Lifecycle.Tick();
         Routine.AdvanceAll(endOfFrame: false);
+        Tween.AdvanceAll();
+        Animation.AdvanceAll();
         Lifecycle.StartNewcomers();
         Lifecycle.LateTick();
         Routine.AdvanceAll(endOfFrame: true);

@@ -6,6 +6,7 @@ public sealed partial class Transform : EngineObject
     readonly List<Transform> children = [];
     Vector3 localScale = Vector3.One;
     Vector3 localEulerAngles;
+    Vector2 nudge;
     float localZ;
     Matrix4x4 localToWorld;
     bool isMatrixStale = true;
@@ -43,6 +44,17 @@ public sealed partial class Transform : EngineObject
         {
             anchoredPosition = value.XY() - AnchorPoint;
             localZ = value.Z;
+            InvalidateMatrix();
+        }
+    }
+
+    /// <summary>A shift on top of the local position, for clips: layout neither sees nor undoes it.</summary>
+    public Vector2 Nudge
+    {
+        get => nudge;
+        set
+        {
+            nudge = value;
             InvalidateMatrix();
         }
     }
@@ -174,7 +186,7 @@ public sealed partial class Transform : EngineObject
             var radians = localEulerAngles * MathX.DegToRad;
             matrix *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         }
-        matrix.Translation = LocalPosition;
+        matrix.Translation = LocalPosition + new Vector3(nudge, 0);
         return matrix;
     }
 
