@@ -24,6 +24,9 @@ public sealed class Routine : IPending
 
     public static int RunningCount => running.Count(routine => !routine.IsDone);
 
+    /// <summary>Whether an exception ended it.</summary>
+    public bool HasFailed { get; private set; }
+
     public bool IsDone => isEnded || (owner is not null && (owner.IsDestroyed || owner.SceneObject.Deactivations != ownerDeactivations));
 
     /// <summary>Runs the first step now. With an owner, the routine ends when that component's object is deactivated or destroyed.</summary>
@@ -76,7 +79,7 @@ public sealed class Routine : IPending
         }
         catch (Exception exception)
         {
-            isEnded = true;
+            isEnded = HasFailed = true;
             Log.Exception(exception);
         }
     }

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class LanguageConvert
+{
+    public static Language ConvertLanguage(string systemLanguage) => Language.enUS;
+}

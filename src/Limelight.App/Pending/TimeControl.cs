@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class TimeControl
-{
-    public static long CurrentTimeMs => 0;
-}

@@ -1,0 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Limelight.Shell;
+
+/// <summary>Conversions that the table controls share.</summary>
+public static class TypeUtility
+{
+    public static Term ToTerm(this ITiming thiz, int clientStartOffsetSeconds = 0, int clientEndOffsetSeconds = 0) =>
+        new(thiz.timeStartAt, thiz.timeEndAt, clientStartOffsetSeconds, clientEndOffsetSeconds);
+
+    /// <summary>
+    /// A built-in table as a JSON array of rows, up to its first empty line. Cells are copied as they stand, an empty one leaves its key
+    /// out, and every value is followed by a comma.
+    /// </summary>
+    [return: NotNullIfNotNull(nameof(thiz))]
+    public static string? CsvToJson(
+        this string? thiz, CsvToJsonParseInfo[] headers, bool useIndent = false, int skipRows = 0, int skipColumns = 0) =>
+        thiz is null ? null : new CsvConversion(thiz, headers, useIndent).Run(skipRows, skipColumns);
+}

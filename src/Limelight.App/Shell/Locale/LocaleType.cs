@@ -1,0 +1,10 @@
+namespace Limelight.Shell;
+
+/// <summary>The texts of a popup's text set.</summary>
+public enum LocaleType
+{
+    Icon,
+    Title,
+    Button,
+    Message,
+}
