@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class ArenaControl
+{
+    public static void SetFreeMicLastChargeTime() { }
+}

@@ -1,0 +1,11 @@
+namespace Limelight.Pending;
+
+public static class CardControl
+{
+    public static Data? Find(int code) => null;
+
+    public sealed class Data
+    {
+        public int GroupCode => -1;
+    }
+}

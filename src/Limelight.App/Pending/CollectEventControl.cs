@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class CollectEventControl
+{
+    public static int TicketCount { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class GameControl
+{
+    public static bool IsLimelightLeague => false;
+}

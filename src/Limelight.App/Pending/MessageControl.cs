@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MessageControl
+{
+    public static bool IsOpenMessagePopup { get; set; }
+}

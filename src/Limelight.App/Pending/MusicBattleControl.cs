@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MusicBattleControl
+{
+    public static int MusicBattleWaitCount { get; set; }
+}

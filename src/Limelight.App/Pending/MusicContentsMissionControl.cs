@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MusicContentsMissionControl
+{
+    public static string GetTitleAndRefreshMissionInfo(MissionInfo mission) => "";
+}

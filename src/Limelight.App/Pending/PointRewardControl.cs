@@ -1,0 +1,8 @@
+namespace Limelight.Pending;
+
+public static class PointRewardControl
+{
+    public static void SetPointRewardInfo(Dictionary<int, int> points, List<List<string>> themes, List<int> grades) { }
+    public static void SetPointRewardState(bool state, int index, int themeIndex, PaymentCategory category, int message) { }
+    public static void SetPointRewardMessage(bool state, long messageID, bool isLimited) { }
+}

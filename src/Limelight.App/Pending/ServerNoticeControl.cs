@@ -1,0 +1,8 @@
+namespace Limelight.Pending;
+
+public static class ServerNoticeControl
+{
+    public static int ServerNoticeVersion => 0;
+
+    public static void Open() { }
+}

@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public static class StarPassControl
+{
+    public static string GetTitleAndRefreshMissionInfo(MissionInfo mission) => "";
+    public static void SetTierInfo(int previousTier, int currentTier) { }
+}
