@@ -3,4 +3,5 @@ namespace Limelight.Pending;
 public static class ArenaControl
 {
     public static void SetFreeMicLastChargeTime() { }
+    public static void Open() { }
 }

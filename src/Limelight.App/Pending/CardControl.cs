@@ -8,4 +8,6 @@ public static class CardControl
     {
         public int GroupCode => -1;
     }
+    public static void Open() { }
+    public static void Close() { }
 }

@@ -3,4 +3,5 @@ namespace Limelight.Pending;
 public static class CollectEventControl
 {
     public static int TicketCount { get; set; }
+    public static int[] NoteCount { get; } = new int[3];
 }

@@ -7,4 +7,6 @@ public static class EventSelectCardControl
     public static void SetSelectProfileInfo(int itemCode, List<int>? groupList, List<int>? profileList) { }
     public static void SetSelectBackgroundInfo(int itemCode, List<int>? groupList, List<int>? bgList) { }
     public static void SetMessage(bool state, long messageID, bool islimited) { }
+    public static void Open() { }
+    public static void Close() { }
 }

@@ -3,4 +3,20 @@ namespace Limelight.Pending;
 public static class GameControl
 {
     public static bool IsLimelightLeague => false;
+    public static void Open() { }
+    public static void Close() { }
+    public static int RPBonus { get; set; } = 275;
+    public static int RPBonusRevision { get; set; } = 9000;
+    public static int RPBonusEasy { get; set; } = 30;
+    public static int RPBonusNormal { get; set; } = 75;
+    public static int RPBonusHard { get; set; } = 150;
+    public static short ReleaseBonusDays { get; set; } = 3;
+    public static short BirthdayBonusDays { get; set; } = 3;
+    public static float ReleaseBonusValue { get; set; }
+    public static float BirthdayBonusValue { get; set; }
+    public static int ReleaseBonusRhythmPoint { get; set; }
+    public static int BirthdayBonusRhythmPoint { get; set; }
+    public static bool GoogleLoginValue { get; set; } = true;
+    public static bool FacebookLoginValue { get; set; } = true;
+    public static bool AppleLoginValue { get; set; } = true;
 }

@@ -5,4 +5,6 @@ public static class LeagueControl
     public static bool IsRegisteredWeeklyLeague => false;
 
     public static void SetLeagueClass(int classIndex) { }
+    public static int MaxCount { get; set; } = 20;
+    public static short ForcedPromote { get; set; } = 5;
 }

@@ -3,4 +3,5 @@ namespace Limelight.Pending;
 public static class MusicBattleControl
 {
     public static int MusicBattleWaitCount { get; set; }
+    public static bool IsEnableMusicBattle { get; set; }
 }

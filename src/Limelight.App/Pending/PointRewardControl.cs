@@ -5,4 +5,5 @@ public static class PointRewardControl
     public static void SetPointRewardInfo(Dictionary<int, int> points, List<List<string>> themes, List<int> grades) { }
     public static void SetPointRewardState(bool state, int index, int themeIndex, PaymentCategory category, int message) { }
     public static void SetPointRewardMessage(bool state, long messageID, bool isLimited) { }
+    public static void Open() { }
 }

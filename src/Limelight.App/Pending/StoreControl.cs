@@ -6,4 +6,5 @@ public static class StoreControl
     public static DateTime LastCallTime { get; set; }
 
     public static long FindLimitedCount(int code) => 0;
+    public static int ReadProductTimeout { get; set; } = 20;
 }

@@ -12,6 +12,21 @@ public static class MainThread
     /// <summary>Runs the action at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => queue.Enqueue(action);
 
+    /// <summary>Begins asynchronous work whose awaits resume in frames, even when it is begun between two of them.</summary>
+    public static T Start<T>(Func<T> work) where T : Task
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Context);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
     internal static void Drain()
     {
         for (var count = queue.Count; count > 0 && queue.TryDequeue(out var action); count--)

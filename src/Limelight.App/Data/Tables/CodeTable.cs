@@ -2,7 +2,8 @@ namespace Limelight.Data;
 
 /// <summary>
 /// What every table control shares: the rows of one <see cref="Storage{K, V}"/>, each wrapped in the control's own data class and
-/// found by code. <see cref="LocalePopupControl"/> shows the plain use, <see cref="ShareHashtagControl"/> a filtered one.
+/// found by code. <see cref="LocalePopupControl"/> shows the plain use, <see cref="ShareHashtagControl"/> a filtered one and
+/// <see cref="ExtraResourceControl"/> one that queues downloads.
 /// </summary>
 /// <param name="wrap">Makes the data of one row.</param>
 /// <param name="keyOf">Gives the key of an entry, for the few controls that are not keyed by the row's code.</param>

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class AttendanceManagementControl
+{
+    public static void Open() { }
+}

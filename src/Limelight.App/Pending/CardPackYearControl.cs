@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class CardPackYearControl
+{
+    public static void Open() { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class CollectEventDataControl
+{
+    public static void Open() { }
+}

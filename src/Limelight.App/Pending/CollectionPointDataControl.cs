@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public static class CollectionPointDataControl
+{
+    public static void Open() { }
+    public static void Close() { }
+}

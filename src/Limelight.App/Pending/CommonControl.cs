@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class CommonControl
+{
+    public static void Open() { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class EventMissionDataControl
+{
+    public static void Open() { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class ExtraNewsControl
+{
+    public static void Close() { }
+}

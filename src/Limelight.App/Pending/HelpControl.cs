@@ -1,0 +1,8 @@
+namespace Limelight.Pending;
+
+public static class HelpControl
+{
+    public static void Open() { }
+    public static void Close() { }
+    public static bool IsEnableHelp { get; set; } = true;
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class IntensifyEventControl
+{
+    public static void Close() { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class LimelightLeagueControl
+{
+    public static int RankingSeparate { get; set; } = 1000;
+}

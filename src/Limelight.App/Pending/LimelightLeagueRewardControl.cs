@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class LimelightLeagueRewardControl
+{
+    public static void Open() { }
+}

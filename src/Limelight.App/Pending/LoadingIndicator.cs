@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class LoadingIndicator
+{
+    public static void Complete() { }
+}

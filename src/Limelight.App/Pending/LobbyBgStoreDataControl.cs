@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class LobbyBgStoreDataControl
+{
+    public static void Open() { }
+}

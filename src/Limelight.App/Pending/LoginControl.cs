@@ -1,0 +1,14 @@
+namespace Limelight.Pending;
+
+public sealed class LoginControl
+{
+    public int NicknameMinLength { get; set; } = 2;
+    public int NicknameMaxLength { get; set; } = 12;
+    public int PasswordMinLength { get; set; } = 6;
+    public int PasswordMaxLength { get; set; } = 20;
+    public int CorvanAccountID_MinLength { get; set; } = 6;
+    public int CorvanAccountID_MaxLength { get; set; } = 20;
+    public int sequentialLoginPopupSkipTime { get; set; } = 3;
+    public int sequentialLoginMaxWaitTime { get; set; } = 1800;
+    public static LoginControl? Instance => null;
+}

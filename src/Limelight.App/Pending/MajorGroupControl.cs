@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MajorGroupControl
+{
+    public static void Open() { }
+}

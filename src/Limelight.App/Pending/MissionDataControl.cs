@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MissionDataControl
+{
+    public static void Open() { }
+}

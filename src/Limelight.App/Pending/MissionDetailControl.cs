@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MissionDetailControl
+{
+    public static void Open() { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class SelectMusicControl
+{
+    public static void Close() { }
+}

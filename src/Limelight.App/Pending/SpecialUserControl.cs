@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class SpecialUserControl
+{
+    public static void Open() { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class StoreMenuControl
+{
+    public static void Open() { }
+}

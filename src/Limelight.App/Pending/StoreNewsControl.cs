@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class StoreNewsControl
+{
+    public static void Open() { }
+}

@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public sealed class Toast
+{
+    public static float ShowTime { get; set; } = 3;
+    public static bool Touchable { get; set; } = true;
+}

@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public sealed class VideoControl
+{
+    public static VideoControl? Instance => null;
+    public bool ReplaceUri(int key, string? uri, string? fileName) => false;
+}
