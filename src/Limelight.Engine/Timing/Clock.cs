@@ -31,6 +31,9 @@ public static class Clock
     /// <summary>Switches to virtual time, or moves its wall clock, so that it is <paramref name="utcNow"/> now.</summary>
     public static void UseVirtualTime(DateTime utcNow) => virtualStart = utcNow.AddSeconds(-UnscaledTimeAsDouble);
 
+    /// <summary>Lets virtual time pass without a frame, as it does while the window is minimised.</summary>
+    public static void Skip(double seconds) => UnscaledTimeAsDouble += seconds;
+
     /// <summary>Completes in the first frame that lies at least that much unscaled time ahead. A negative delay never ends.</summary>
     public static Task Delay(int milliseconds, CancellationToken cancellation = default)
     {

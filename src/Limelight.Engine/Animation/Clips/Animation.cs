@@ -155,12 +155,7 @@ public sealed class Animation : Component, IPending
         var state = playing!;
         var since = state.Time;
         state.Time += Clock.DeltaTime * state.Speed;
-        List<string>? passed = null;
-        foreach (var mark in state.Clip.Events)
-        {
-            if (state.HasPassed(mark.Length, since))
-                (passed ??= []).Add(mark.Text!);
-        }
+        var passed = state.EventsSince(since);
         try
         {
             state.Sample(Transform);
@@ -170,7 +165,8 @@ public sealed class Animation : Component, IPending
             if (state.IsOver && playing == state)
                 Stop();
         }
-        passed?.ForEach(Raise);
+        foreach (var text in passed)
+            Raise(text);
     }
 
     void Raise(string text)

@@ -13,7 +13,7 @@ public sealed class AnimationClip : Asset
         var all = tracks.ToArray().SelectMany(track => track.Parts).ToArray();
         Length = all.Select(track => track.Length).DefaultIfEmpty().Max();
         Curves = [.. all.OfType<Curve>()];
-        Events = [.. all.OfType<Track.Mark>().Where(mark => mark.Text is not null).OrderBy(mark => mark.Length)];
+        Events = [.. all.OfType<Track.Mark>().Where(mark => mark.Text is not null)];
     }
 
     public ClipWrap Wrap { get; }

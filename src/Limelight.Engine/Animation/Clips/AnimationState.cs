@@ -50,15 +50,26 @@ public sealed class AnimationState
     /// <summary>Ends a loop with the pass that it is in.</summary>
     internal void SetWrap(ClipWrap wrap) => (Time, Wrap) = (TimeInClip, wrap);
 
-    /// <summary>Whether play came to the moment <paramref name="at"/> of the clip on its way here from the time <paramref name="since"/>.</summary>
-    internal bool HasPassed(float at, float since)
+    /// <summary>The events that play met on its way here from an earlier time, in order: a pass ends before the next begins.</summary>
+    internal string[] EventsSince(float since)
+    {
+        List<(float Time, Track.Mark Mark)>? passed = null;
+        foreach (var mark in Clip.Events)
+        {
+            if (PassedAt(mark.Length, since) is { } time)
+                (passed ??= []).Add((time, mark));
+        }
+        return passed is null ? [] : [.. passed.OrderBy(entry => (entry.Time, -entry.Mark.Length)).Select(entry => entry.Mark.Text!)];
+    }
+
+    float? PassedAt(float at, float since)
     {
         if (Wrap != ClipWrap.Once && Length > 0)
         {
             var period = Wrap == ClipWrap.PingPong ? 2 * Length : Length;
             at += MathF.Max(MathF.Ceiling((since - at) / period), 0) * period;
         }
-        return since <= at && (at < Time || (IsOver && Speed > 0));
+        return since <= at && (at < Time || (IsOver && Speed > 0)) ? at : null;
     }
 
     EngineObject?[] Bind(Transform root) => [.. Clip.Curves.Select((curve, i) =>

@@ -1,0 +1,37 @@
+namespace Limelight.Journeys;
+
+/// <summary>A journey that cannot fail is worth nothing, so these show that each kind of trouble comes through.</summary>
+public class DriverTests
+{
+    [Theory]
+    [InlineData("assert", "Assert.Equal() Failure")]
+    [InlineData("warn", "Warning: trouble")]
+    [InlineData("miss", "Missing template: No/Such")]
+    [InlineData("expect", "never logged")]
+    public void A_journey_fails_on_trouble_that_it_did_not_ask_for(string trouble, string report)
+    {
+        var failure = Assert.Throws<DrivingException>(() => Journey.Run(game =>
+        {
+            Assert.Equal(trouble == "assert" ? 2 : 1, game.Options.Seed);
+            if (trouble == "warn")
+                Log.Warning("trouble");
+            if (trouble == "miss")
+                Templates.Instantiate("No/Such");
+            if (trouble == "expect")
+                game.Problems.Expect("trouble");
+        }));
+
+        Assert.Contains(report, failure.Message);
+    }
+
+    [Fact]
+    public void A_second_run_finds_the_files_and_the_date_that_the_first_left() => Journey.Run(
+        game =>
+        {
+            Preferences.SetInt("visits", 1);
+            game.Server.Clock.Advance(TimeSpan.FromDays(2));
+            game.Problems.Expect("trouble");
+            Log.Warning("trouble");
+        },
+        game => Assert.Equal((1, 12), (Preferences.GetInt("visits"), game.Server.Clock.Now.Day)));
+}

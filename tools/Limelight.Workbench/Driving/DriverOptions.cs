@@ -1,0 +1,16 @@
+namespace Limelight.Workbench;
+
+/// <summary>The circumstances of a driven run. The defaults are fixed, so that a run is the same on every day and machine.</summary>
+public sealed record DriverOptions
+{
+    public int Width { get; init; } = Screen.DesignWidth;
+    public int Height { get; init; } = Screen.DesignHeight;
+
+    /// <summary>The system's language, such as "ko".</summary>
+    public string? Language { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>By default a Wednesday, at noon in the game's zone.</summary>
+    public DateTime UtcNow { get; init; } = new(2026, 6, 10, 3, 0, 0, DateTimeKind.Utc);
+}

@@ -1,0 +1,47 @@
+using Limelight.Desktop;
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// The whole game with its local server, both on virtual time. The game starts with the first frame, so the server can be prepared
+/// before it. Flows that many journeys pass through, such as signing in, belong in further parts of this class.
+/// </summary>
+public sealed partial class GameDriver : ScreenDriver
+{
+    readonly ScratchFolder? scratch;
+    readonly Launch launch;
+
+    /// <param name="dataFolder">By default a fresh one, which is deleted afterwards.</param>
+    public GameDriver(DriverOptions? options = null, string? dataFolder = null) : base(options)
+    {
+        dataFolder ??= (scratch = new ScratchFolder()).Path;
+        launch = new Launch(new LaunchOptions { DataDirectory = dataFolder, Language = Options.Language, Seed = Options.Seed });
+        Server = launch.Server ?? throw new DrivingException("The setting 'manifest' names another service than the local server.");
+        launch.StartGame();
+    }
+
+    /// <summary>Has the <see cref="GameServer.Clock"/> to move and the <see cref="GameServer.Faults"/> to order.</summary>
+    public GameServer Server { get; }
+
+    /// <summary>Closes the game and starts it again in this process, on the same data folder and server.</summary>
+    public void Restart()
+    {
+        Problems.Note("> restart");
+        var folder = DataFolder.Root;
+        Runtime.Shutdown();
+        Input.Reset();
+        Mixer.StopAll();
+        DataFolder.TryOpen(folder);
+        launch.StartGame();
+        Step();
+    }
+
+    public override void Dispose()
+    {
+        Runtime.Shutdown();
+        launch.Dispose();
+        base.Dispose();
+        scratch?.Dispose();
+    }
+}
