@@ -3,7 +3,7 @@ using Limelight.Desktop;
 using Limelight.Workbench;
 
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-var commands = Convention.Create<ICommand>();
+var commands = Convention.Create<IWorkbenchCommand>();
 try
 {
     var name = args.FirstOrDefault() ?? throw new UsageException("Name a command.");

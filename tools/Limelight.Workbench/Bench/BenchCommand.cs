@@ -4,7 +4,7 @@ using Limelight.Desktop;
 namespace Limelight.Workbench;
 
 /// <summary>Runs the benchmarks one after another and prints all their figures as one line of JSON.</summary>
-sealed class BenchCommand : ICommand
+sealed class BenchCommand : IWorkbenchCommand
 {
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(10);
 

@@ -4,7 +4,7 @@ using Limelight.Desktop;
 namespace Limelight.Workbench;
 
 /// <summary>The far end of <see cref="Journey"/>: plays the script that it finds in a folder.</summary>
-sealed class JourneyCommand : ICommand
+sealed class JourneyCommand : IWorkbenchCommand
 {
     public const string CommandName = "journey", OrderFile = "order.json", EndFile = "ended-at.json";
 

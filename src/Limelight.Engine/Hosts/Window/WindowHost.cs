@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     double lastFrameAt;
     double nextFrameAt;
     double nextSaveAt;
+    bool wasSignalled;
 
     /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
     /// <exception cref="NoDisplayException"/>
@@ -42,6 +44,8 @@ public sealed unsafe partial class WindowHost : IDisposable
     /// <summary>Runs frames until the window is closed or the game quits, then shuts the game down.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         time.Start();
         while (!Runtime.IsQuitRequested)
         {
@@ -75,6 +79,14 @@ public sealed unsafe partial class WindowHost : IDisposable
         var isAskedFor = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isAskedFor && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new NoDisplayException("no display is available.");
+    }
+
+    // The first signal closes the game as the window's button does. A second one finds it stuck, and may kill it.
+    void CloseOnSignal(PosixSignalContext signal)
+    {
+        (signal.Cancel, wasSignalled) = (!wasSignalled, true);
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     // While suspended there is nothing to do but wait for the window to come back.

@@ -3,7 +3,7 @@ using Limelight.Desktop;
 namespace Limelight.Workbench;
 
 /// <summary>A command of the workbench. Every class that implements this is found by itself.</summary>
-public interface ICommand
+public interface IWorkbenchCommand
 {
     string Name { get; }
 
