@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -5,7 +6,7 @@ namespace Limelight.ContentBuilder.Tables;
 
 /// <summary>The rows of one table, in source order, each with the line that it came from.</summary>
 /// <param name="schema">Null for a table that only the local server reads.</param>
-sealed class Table(string name, RowSchema? schema)
+sealed partial class Table(string name, RowSchema? schema)
 {
     const string ArraySuffix = "[]";
 
@@ -23,7 +24,7 @@ sealed class Table(string name, RowSchema? schema)
     public void Read(CsvRow row, CellReader cells)
     {
         var values = new JObject();
-        foreach (var (header, cell) in row.Columns.Where(pair => !pair.Column.StartsWith('#')))
+        foreach (var (header, cell) in row.Columns.Where(pair => !pair.Column.StartsWith('#')).SelectMany(Spread))
         {
             var column = FindColumn(row, header);
             if (cell != "" && !values.TryAdd(column.Key, cells.Read(row, header, cell, column.Type)))
@@ -45,6 +46,16 @@ sealed class Table(string name, RowSchema? schema)
         Rows.Add((row, values));
     }
 
+    /// <summary>A header such as "C1..C5" gives its cell to each of the numbered columns.</summary>
+    static IEnumerable<(string Column, string Cell)> Spread((string Column, string Cell) pair)
+    {
+        if (ColumnRange().Match(pair.Column) is not { Success: true, Groups: var parts })
+            return [pair];
+
+        var (first, last) = (int.Parse(parts[2].Value), int.Parse(parts[4].Value));
+        return last < first ? [pair] : Enumerable.Range(first, last - first + 1).Select(number => ($"{parts[1]}{number}{parts[3]}", pair.Cell));
+    }
+
     RowSchema.Column FindColumn(CsvRow row, string header)
     {
         if (Schema != null && !header.StartsWith('+'))
@@ -55,4 +66,7 @@ sealed class Table(string name, RowSchema? schema)
             ? new RowSchema.Column(header, key[..^ArraySuffix.Length], typeof(object[]))
             : new RowSchema.Column(header, key, null);
     }
+
+    [GeneratedRegex(@"^(\D+)(\d{1,3})(\D*)\.\.\1(\d{1,3})\3$")]
+    private static partial Regex ColumnRange();
 }
