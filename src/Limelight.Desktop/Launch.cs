@@ -59,6 +59,7 @@ public sealed class Launch : IDisposable
             {
                 DataDirectory = Path.Combine(DataFolder.Root, "server"),
                 PayloadKey = Required("payloadKey"),
+                TableKey = Required("tableKey"),
                 UtcNow = () => Clock.UtcNow,
                 Seed = options.Seed,
                 LogError = Log.Error,

@@ -7,6 +7,10 @@ public static partial class PlatformCommands
 {
     public static long GetTimestamp(AnonymousCall call) => call.NowMs;
 
+    /// <summary>The data-table context, or nothing when the game already has this version of it.</summary>
+    public static AssetContext? CheckAssetBundle(AnonymousCall call, int knownVersion) =>
+        call.Server.Cdn.Context is var context && context.version != knownVersion ? context : null;
+
     public static object GetRegion(AnonymousCall call) => new { region = "KR", isStreaming = false };
 
     /// <summary>The server listens on the loopback address only, so that is where every call comes from.</summary>

@@ -38,6 +38,9 @@ public class AnonymousCall
 
     public Random Random => Server.Random;
 
+    /// <summary>Today's rows: the same that the game has downloaded.</summary>
+    public TableSet Tables => Server.Cdn.Tables;
+
     internal List<Invoke> Pushes { get; }
 
     /// <summary>A positive number that the server has never handed out before, for users, cards, messages and the like.</summary>

@@ -48,6 +48,7 @@ public sealed partial class GameServer
             app.Use(ReportErrors);
             app.MapPost(CallEndpoint.Path, calls.Handle);
             app.MapMethods($"{Manifest.Path}{{**name}}", [HttpMethods.Get, HttpMethods.Head], SendManifest);
+            Cdn.Map(app);
             Conventions.MapRoutes(app, this);
 
             // Off the calling thread: the game's main thread resumes awaits only while it runs frames.

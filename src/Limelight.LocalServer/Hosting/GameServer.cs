@@ -21,6 +21,8 @@ public sealed partial class GameServer : IDisposable
         var calls = new CallEndpoint(this, new PayloadCipher(options.PayloadKey));
 
         Directory.CreateDirectory(options.DataDirectory);
+        Cdn = new Cdn(
+            options.ContentDirectory, options.DataDirectory, options.TableKey, () => Address!, () => DateTimeOffset.FromUnixTimeMilliseconds(Clock.NowMs));
         database = new Database(Path.Combine(options.DataDirectory, "server.db"));
         try
         {
@@ -50,6 +52,8 @@ public sealed partial class GameServer : IDisposable
     public Manifest Manifest { get; }
 
     public ServerClock Clock { get; }
+
+    public Cdn Cdn { get; }
 
     public Faults Faults { get; } = new();
 

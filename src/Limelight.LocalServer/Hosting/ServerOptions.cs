@@ -11,6 +11,12 @@ public sealed class ServerOptions
     /// <summary>The 32-character key of calls and replies. The game must be set to the same one.</summary>
     public required string PayloadKey { get; init; }
 
+    /// <summary>The 32-character key that the tables are packed with. The game must be set to the same one.</summary>
+    public required string TableKey { get; init; }
+
+    /// <summary>The content builder's output: the tables and media that the server hands out.</summary>
+    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>The port to listen on. Without one the server takes the port of its last run, or any free one.</summary>
     public int? Port { get; init; }
 
