@@ -38,6 +38,10 @@ public static partial class WWWFile
     public static bool DownloadPathExists(DownloadPath? path, string? versionPath = null) =>
         path is not null && FileExists(path.FilePath, path.Version, versionPath);
 
+    /// <summary>The version of a local file: the one recorded, or else that of an older installation's version file.</summary>
+    public static string? GetVersion(string filePath) =>
+        versions.GetValueOrDefault(GetKey(MakeVersionPath(filePath))) ?? ReadVersion(MakeVersionPath(filePath));
+
     /// <summary>The text of an older installation's version file.</summary>
     public static string? ReadVersion(string versionPath)
     {
