@@ -10,4 +10,6 @@ public static class CardControl
     }
     public static void Open() { }
     public static void Close() { }
+
+    public static List<Data>? GetCardCount(int groupCode, int themeCode) => null;
 }

@@ -19,4 +19,11 @@ public static class GameControl
     public static bool GoogleLoginValue { get; set; } = true;
     public static bool FacebookLoginValue { get; set; } = true;
     public static bool AppleLoginValue { get; set; } = true;
+
+    public static DateTime CurrentGameStartTime { get; set; }
+    public static bool IsCleared(MusicControl.Data md, Difficult difficult) => true;
+    public static bool IsPriorCleared(MusicControl.Data md) => true;
+    public static short ExtractStarCount(IEnumerable<MusicControl.Data> musics, Func<Record, short> callback) => 0;
+    public static short GetRecordStarCountByDifficult(Record? record, Difficult difficult) => 0;
+    public static int GetAllSuperPerfectStarCount(IEnumerable<MusicControl.Data> musics, Difficult difficult) => 0;
 }

@@ -23,4 +23,16 @@ public static class InventoryControl
     public static int[] MultiUpCardRequireCount { get; set; } = new int[4];
     public static void InitGradeThemeBonusMap() { }
     public static void SetGradeThemeBonus(short key, int bonus) { }
+
+    public const int NotAvailableGroupCode = 9999;
+    public static int FavoriteCount { get; set; }
+    public static List<GroupItem> DisplayGroupList { get; } = [];
+    public static void UpdateDisplayGroupList(bool forced) { }
+    public sealed class GroupItem
+    {
+        public required GroupControl.Data Group { get; init; }
+        public bool IsSubGroup => false;
+
+        public GroupItem? FindSubGroupItem(int groupCode) => null;
+    }
 }

@@ -11,4 +11,11 @@ public sealed class LoginControl
     public int sequentialLoginPopupSkipTime { get; set; } = 3;
     public int sequentialLoginMaxWaitTime { get; set; } = 1800;
     public static LoginControl? Instance => null;
+
+    public static int MusicSorting { get; set; }
+    public static int GroupSorting { get; set; }
+    public static int SortType { get; set; }
+    public static bool IsFavoriteSort { get; set; }
+    public static Dictionary<short, bool> MusicFavoriteList { get; set; } = [];
+    public static Dictionary<int, bool> GroupFavoriteList { get; set; } = [];
 }

@@ -16,4 +16,8 @@ public static class UserControl
     public static int MaxRechagableHeadphone { get; set; } = 5;
     public static int NicknameChangeDiamondCost { get; set; } = 50;
     public static int MaxMicCount { get; set; } = 50;
+
+    public static bool SameDayCheck(string key) => false;
+    public static void SaveDayCheck(string key) { }
+    public static void GetUserMusicContentsStatus(Action<int>? callback) => callback?.Invoke(ResponseCode.EXCEPT);
 }

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class RecordControl
+{
+    public static bool IsAchievement(short musicCode) => false;
+}
