@@ -7,6 +7,7 @@ public static class CardControl
     public sealed class Data
     {
         public int GroupCode => -1;
+        public int ArtistCode => -1;
     }
     public static void Open() { }
     public static void Close() { }

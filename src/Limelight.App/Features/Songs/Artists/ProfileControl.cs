@@ -4,7 +4,7 @@ namespace Limelight.Features.Songs;
 public static class ProfileControl
 {
     /// <summary>Shown in place of the picture of an unexposed artist.</summary>
-    public const int FixedReplaceProfileCode = 1001;
+    public static int FixedReplaceProfileCode { get; set; } = 1001;
 
     static readonly CodeTable<int, ProfileData, Data> profiles = new(row => new Data(row));
 

@@ -37,7 +37,7 @@ public static class FavoriteControl
 
     public static void SetFavoriteDatas(
         Action<Client.NetworkHandler> callback, List<short> musicAdd, List<int> groupAdd, List<short> musicRemove, List<int> groupRemove) =>
-        Game.setFavorites(callback, musicAdd, musicRemove, groupAdd, groupRemove);
+        Game.setFavorites(callback, musicAdd.Select(code => (int)code), musicRemove.Select(code => (int)code), groupAdd, groupRemove);
 
     static List<T> Codes<T>(Dictionary<T, bool> changes, bool isFavorite) where T : notnull =>
         [.. changes.Where(change => change.Value == isFavorite).Select(change => change.Key)];

@@ -14,12 +14,12 @@ public static partial class MusicControl
             Group = GroupControl.Find(row.group);
             AlbumColorBg = ToColor(row.albumBgColor);
             AlbumColorFont = ToColor(row.albumFontColor);
-            IsBuiltIn_Image = ImagePath.IsBuiltIn;
-            IsBuiltIn_Sound = SoundDownloadPath.IsBuiltIn;
+            IsBuiltIn_Image = ImagePath.IsBuiltIn();
+            IsBuiltIn_Sound = SoundDownloadPath.IsBuiltIn();
             IsBuiltIn_SeqEasy = SeqDownloadPathEasy.IsBuiltIn();
             IsBuiltIn_SeqNormal = SeqDownloadPathNormal.IsBuiltIn();
             IsBuiltIn_SeqHard = SeqDownloadPathHard.IsBuiltIn();
-            IsBuiltIn_SeqMusicBattle = !string.IsNullOrEmpty(SeqUrlMusicBattle) && SeqDownloadPathMusicBattle.IsBuiltIn;
+            IsBuiltIn_SeqMusicBattle = !string.IsNullOrEmpty(SeqUrlMusicBattle) && SeqDownloadPathMusicBattle.IsBuiltIn();
         }
 
         public MusicData model { get; }

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class MajorGroupControl
-{
-    public static void Open() { }
-}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class SelectMusicControl
-{
-    public static void Close() { }
-}
