@@ -48,6 +48,7 @@ public static class Runtime
         while (SceneObject.Roots.Count > 0)
             SceneObject.Roots[^1].DestroyImmediate();
         Lifecycle.Reset();
+        Pointer.Reset();
         Routine.Reset();
         Tween.Reset();
         Animation.Reset();
@@ -62,6 +63,7 @@ public static class Runtime
         Clock.Advance(seconds);
         Scenes.LoadRequested();
         MainThread.Drain();
+        Pointer.Dispatch();
         Lifecycle.StartNewcomers();
         Lifecycle.Tick();
         Routine.AdvanceAll(endOfFrame: false);
@@ -69,6 +71,7 @@ public static class Runtime
         Animation.AdvanceAll();
         Lifecycle.StartNewcomers();
         Lifecycle.LateTick();
+        Canvas.LayOutAll();
         Routine.AdvanceAll(endOfFrame: true);
         Lifecycle.DestroyDoomed();
     }

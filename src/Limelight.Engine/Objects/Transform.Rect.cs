@@ -8,16 +8,22 @@ public sealed partial class Transform
     Vector2 anchorMin = Middle, anchorMax = Middle, pivot = Middle;
     Vector2 anchoredPosition, sizeDelta, size;
 
-    /// <summary>Set when something at or below this object changed in a way that layout may depend on.</summary>
-    internal bool IsLayoutStale { get; set; } = true;
-
     /// <summary>The anchors, as fractions of the parent's rectangle from its bottom left.</summary>
     public Vector2 AnchorMin { get => anchorMin; set => Reshape(ref anchorMin, value); }
     public Vector2 AnchorMax { get => anchorMax; set => Reshape(ref anchorMax, value); }
     public Vector2 Pivot { get => pivot; set => Reshape(ref pivot, value); }
 
-    /// <summary>The size beyond the span of the anchors.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Reshape(ref sizeDelta, value); }
+    /// <summary>The size beyond the span of the anchors. An axis that is given a size stops fitting its content.</summary>
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set
+        {
+            FitsWidth &= value.X == sizeDelta.X;
+            FitsHeight &= value.Y == sizeDelta.Y;
+            Reshape(ref sizeDelta, value);
+        }
+    }
 
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition
@@ -31,8 +37,8 @@ public sealed partial class Transform
     }
 
     public Vector2 Size { get => size; set => SizeDelta = value - AnchorSpan; }
-    public float Width { get => size.X; set => Size = size with { X = value }; }
-    public float Height { get => size.Y; set => Size = size with { Y = value }; }
+    public float Width { get => size.X; set => (Size, FitsWidth) = (size with { X = value }, false); }
+    public float Height { get => size.Y; set => (Size, FitsHeight) = (size with { Y = value }, false); }
 
     /// <summary>The rectangle in the object's own space, where the pivot is the origin.</summary>
     public Rect Rect => new(-pivot * size, size);
@@ -48,15 +54,8 @@ public sealed partial class Transform
     {
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
-        SizeDelta = -new Vector2(left + right, top + bottom);
+        Reshape(ref sizeDelta, -new Vector2(left + right, top + bottom));
         AnchoredPosition = new Vector2(left, bottom) + sizeDelta * pivot;
-    }
-
-    /// <summary>Asks for the enclosing canvas to be laid out again before it is drawn.</summary>
-    public void InvalidateLayout()
-    {
-        for (var transform = this; transform is not null; transform = transform.Parent)
-            transform.IsLayoutStale = true;
     }
 
     internal void CopyFrom(Transform other)
