@@ -29,3 +29,4 @@ global using Limelight.Ui.Overlays;
 global using Limelight.Ui.Popups;
 global using Limelight.Ui.Toolkit;
 global using Limelight.Ui.Views;
+global using Quillon = Limelight.Ui.Toolkit.Quillon;

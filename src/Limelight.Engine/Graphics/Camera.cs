@@ -11,7 +11,10 @@ public class Camera : Component
     /// <summary>The enabled cameras, in the order of enabling.</summary>
     public static IReadOnlyList<Camera> All => all;
 
-    public static Camera? Main => all.Count > 0 ? all[0] : null;
+    public static Camera? Main => all.Find(camera => camera.IsMain);
+
+    /// <summary>Off for a camera whose world has units of its own, so that it is never taken for <see cref="Main"/>.</summary>
+    public bool IsMain { get; set; } = true;
 
     /// <summary>Half the screen's height, in world units.</summary>
     public float OrthographicSize { get; set; } = Screen.DesignHeight / 2f;

@@ -18,12 +18,15 @@ sealed partial class Drawing(
 
     public ContentException Error(string message) => blame(1, message);
 
+    /// <summary>Added to every id, for a drawing that shares its document with others.</summary>
+    public string IdSuffix { get; init; } = "";
+
     public XElement Compose() => Expand(source, parameters, blame, depth: 0);
 
     XElement Expand(SourceFile file, IReadOnlyDictionary<string, string> values, Func<int, string, ContentException> blameCaller, int depth)
     {
         var root = Parse(file);
-        var idSuffix = depth == 0 ? "" : $"-{++inclusions}";
+        var idSuffix = depth == 0 ? IdSuffix : $"{IdSuffix}-{++inclusions}";
         var ids = root.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
 
         foreach (var attribute in root.DescendantsAndSelf().Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))

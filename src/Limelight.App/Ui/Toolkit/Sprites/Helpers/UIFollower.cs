@@ -1,0 +1,13 @@
+namespace Limelight.Ui.Toolkit;
+
+/// <summary>Keeps its object at the local position of another.</summary>
+public sealed class UIFollower : Component
+{
+    public SceneObject? target;
+
+    protected override void LateTick()
+    {
+        if (target.IsAlive() && Vector3.DistanceSquared(Transform.LocalPosition, target.Transform.LocalPosition) >= QuillonMath.Tolerance)
+            Transform.LocalPosition = target.Transform.LocalPosition;
+    }
+}
