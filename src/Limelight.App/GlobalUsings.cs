@@ -30,3 +30,4 @@ global using Limelight.Ui.Popups;
 global using Limelight.Ui.Toolkit;
 global using Limelight.Ui.Views;
 global using Quillon = Limelight.Ui.Toolkit.Quillon;
+global using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Limelight.Engine;
 using Limelight.LocalServer;
-using Limelight.Pending;
+using Limelight.Shell;
 
 namespace Limelight.Desktop;
 
@@ -28,7 +28,7 @@ public sealed class Launch : IDisposable
     public void StartGame()
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        Boot.Start();
+        Startup.Boot();
     }
 
     public void Dispose()

@@ -18,4 +18,6 @@ public sealed class LoginControl
     public static bool IsFavoriteSort { get; set; }
     public static Dictionary<short, bool> MusicFavoriteList { get; set; } = [];
     public static Dictionary<int, bool> GroupFavoriteList { get; set; } = [];
+    public ulong SequentialLoginID => 0;
+    public void SequentialLoginCancel() { }
 }

@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class Popup
+public class Popup : ManagedComponent
 {
     public delegate void OnResultCallback(Popup popup, Result result);
 
@@ -13,4 +13,7 @@ public class Popup
     {
         public bool isOk;
     }
+    public static Popup? Focused => null;
+    public static void CloseAll(bool isAbort) { }
+    public void OnBack() { }
 }

@@ -5,4 +5,5 @@ public static class ServerNoticeControl
     public static int ServerNoticeVersion => 0;
 
     public static void Open() { }
+    public static void StopServerNotice() { }
 }

@@ -4,4 +4,9 @@ public sealed class TopViewControl
 {
     public static TopViewControl? Instance => null;
     public void RefreshHelpButton(bool isShow) { }
+    public void Open() { }
+    public void OnMoreAreaClose() { }
+    public void HideSceneLayout() { }
+    public void ShowSceneLayout() { }
+    public void UpdateScene(SCENE_TYPE sceneId) { }
 }

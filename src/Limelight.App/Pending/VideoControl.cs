@@ -4,4 +4,6 @@ public sealed class VideoControl
 {
     public static VideoControl? Instance => null;
     public bool ReplaceUri(int key, string? uri, string? fileName) => false;
+    public void StartVideoPlayer() { }
+    public void SetTitleVideoFromDefault() { }
 }

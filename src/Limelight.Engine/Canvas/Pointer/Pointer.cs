@@ -3,8 +3,6 @@ namespace Limelight.Engine;
 /// <summary>Turns touches, the mouse and the wheel into events for the canvases. One finger counts at a time, so two buttons never fire together.</summary>
 public static class Pointer
 {
-    const float DragThreshold = 10;
-
     static int? finger;
     static Vector2 pressPosition;
     static SceneObject? pressedOn, pressed;
@@ -12,6 +10,9 @@ public static class Pointer
 
     /// <summary>The control under the mouse.</summary>
     public static Selectable? Hovered { get; private set; }
+
+    /// <summary>Screen pixels that a finger moves before it drags.</summary>
+    public static float DragThreshold { get; set; } = 10;
 
     /// <summary>The frontmost object that takes a tap at these screen pixels.</summary>
     public static SceneObject? HitTest(Vector2 pixels)
@@ -112,7 +113,7 @@ public static class Pointer
     static void Move(PointerEvent pointer)
     {
         var movement = pointer.Position - pressPosition;
-        if (dragging is null && movement.Length() > DragThreshold)
+        if (dragging is null && movement.Length() * Screen.Scale > DragThreshold)
         {
             dragging = Nearest<IDragHandler, Vector2>(pressedOn, movement, static (handler, movement) => handler.WantsDrag(movement));
             if (dragging is not null)

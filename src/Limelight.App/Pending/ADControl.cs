@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class ADControl
+{
+    public static bool CheckShowingAd() => false;
+}

@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public class CardDetailScene : Scene
+{
+    [Template("Scenes/CardDetailScene")]
+    static void Layout(SceneView view) { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class Fade
+{
+    public static bool isActive_ => false;
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class FirebaseControl
+{
+    public static void CheckAppOpenByNotification() { }
+}

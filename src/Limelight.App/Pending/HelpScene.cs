@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public class HelpScene : Scene
+{
+    [Template("Scenes/HelpScene")]
+    static void Layout(SceneView view) { }
+}

@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public class SelectMusicStarScene : SelectMusicScene
+{
+    [Template("Scenes/SelectMusicStarScene")]
+    static void Layout(SceneView view) { }
+}

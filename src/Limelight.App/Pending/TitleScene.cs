@@ -1,0 +1,7 @@
+namespace Limelight.Pending;
+
+public class TitleScene : Scene
+{
+    [Template("Scenes/TitleScene")]
+    static void Layout(SceneView view) { }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class Wait
+{
+    public static bool IsActive => false;
+}

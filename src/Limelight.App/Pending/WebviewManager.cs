@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class WebviewManager
+{
+    public static WebviewRoot? root => null;
+}
