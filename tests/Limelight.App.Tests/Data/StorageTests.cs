@@ -1,0 +1,114 @@
+using System.Text;
+using Table = Limelight.Data.Storage<short, Limelight.Records.Tables.ExtraResourceData>;
+
+namespace Limelight.App.Tests;
+
+public sealed class StorageTests : AppTest
+{
+    public override void Dispose()
+    {
+        Table.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Rows_keep_their_order_and_a_repeated_key_keeps_its_first_row()
+    {
+        Problems.Expect("FAILED: EXCEPTION, IDX:2");
+        Problems.Allow("same key");
+        Problems.Expect("K:1, V:");
+        Table.Open([new() { code = 1, url = "first" }, new() { code = 2 }, new() { code = 1, url = "again" }], row => row.code);
+        Assert.Equal("first", Table.Find(1)!.url);
+        Assert.Contains("FAILED: DUPLICATE:", Assert.ThrowsAny<Exception>(() => Table.Add(2, new())).Message);
+
+        Table.Remove(1);
+        Table.Add(1, new());
+        Assert.Equal([2, 1], Table.Keys);
+    }
+
+    [Fact]
+    public void The_latest_tag_closes_a_table_which_then_walks_empty_and_refuses_lookups()
+    {
+        Table.Open([new() { code = 5 }], row => row.code, DisposeMap.AccountTag);
+        Table.Open([new() { code = 5 }], row => row.code, "Test");
+        var rows = Table.Values;
+        DisposeMap.DisposeAllByTag(DisposeMap.AccountTag);
+        Assert.Single(rows);
+
+        Assert.True(DisposeMap.DisposeAllByTag("Test"));
+        Assert.Empty(rows);
+        Assert.Equal("Storage<Int16, ExtraResourceData>.Find(5) FAILED: NOT OPENED", Assert.ThrowsAny<Exception>(() => Table.Find(5)).Message);
+    }
+
+    [Theory]
+    [InlineData("""[{"CODE":3,"unknown":true}]""", true, 1)]
+    [InlineData("[]", true, 0)]
+    [InlineData("no json", false, 0)]
+    [InlineData("{}", false, 0)]
+    public void A_text_that_is_no_table_opens_an_empty_one(string json, bool isGood, int count)
+    {
+        if (!isGood)
+        {
+            Problems.Allow("Exception");
+            Problems.Expect("TYPE:ExtraResourceData, DECRIPT IN:");
+        }
+        Assert.Equal(isGood, AssetControl.OpenStorage<short, ExtraResourceData>(json, row => row.code));
+        Assert.Equal((true, count), (Table.IsOpened, Table.Count));
+    }
+
+    [Fact]
+    public void The_cipher_gives_back_what_it_took_and_null_for_broken_bytes()
+    {
+        const string Text = "라임 🎵";
+        var key = Encoding.UTF8.GetBytes("sixteen byte key");
+        Assert.Equal(Text, CipherSimple.decrypt(CipherSimple.encrypt(Text)));
+        Assert.Equal(Text, CipherSimple.decryptForBase64(CipherSimple.encrypt(Text, key), key));
+        Assert.Throws<FormatException>(() => CipherSimple.decrypt("not base64!"));
+
+        Problems.Expect("CryptographicException");
+        Assert.Null(CipherSimple.decrypt("AAAA"));
+    }
+
+    [Fact]
+    public void The_cipher_on_a_worker_calls_back_unless_cancelled()
+    {
+        var results = new List<string?>();
+        var cancelled = CipherSimple.decryptAsync(new CancellableSignal(() => true), CipherSimple.encrypt("lost"), (text, _) => results.Add(text));
+        CipherSimple.decryptAsync(null, CipherSimple.encrypt("kept"), (text, _) => results.Add(text));
+        Driver.Step();
+        Assert.Equal(["kept"], results);
+        Assert.Equal(1f, cancelled.Progress);
+    }
+
+    [Fact]
+    public void A_cached_table_task_filters_once_and_then_serves_its_copy()
+    {
+        new SceneObject("Tasks").AddComponent<CoroutineTaskManager>();
+        var source = Path.Combine(DataFolder.Root, "source");
+        var local = AssetControl.PATH_FOLDER_DATA + "table.bin";
+        File.WriteAllBytes(source, new LocalServer.TablePacker(Settings.Get("tableKey")!).Pack("""[{"code":1},{"code":2}]"""));
+
+        Assert.Equal([0.7f, 0.75f, 0.8f, 1f], Run(row => row.code == 2).Where(progress => progress > 0.5f));
+        Assert.Equal([2], Table.Keys);
+
+        File.WriteAllText(WWWFile.MakeVersionPath(local), "7");
+        Assert.Equal([0.3f, 0.4f, 1f], Run(row => false));
+        Assert.Equal([2], Table.Keys);
+
+        List<float> Run(AssetControl.IsValidDataFunc<ExtraResourceData> isValid)
+        {
+            var map = new Dictionary<string, AssetControl.OnOpenStorageParseData>();
+            var handle = new AssetControl.OnOpenStorageSubTaskHandle();
+            AssetControl.PutParseData_Cached<short, ExtraResourceData>(map, "Table", local, row => row.code, isValid);
+            AssetControl.OnOpenStorage_CurrentParseParam = new(null, handle, "Table", new Uri(source).AbsoluteUri, local, "7", map["Table"].keepParamEx);
+
+            var progress = new List<float>();
+            for (; !handle.IsDone && progress.Count < 100; Driver.Step())
+            {
+                map["Table"].parseFunc.MoveNext();
+                progress.Add(handle.Progress);
+            }
+            return progress;
+        }
+    }
+}
