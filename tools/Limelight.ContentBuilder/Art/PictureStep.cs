@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 
 namespace Limelight.ContentBuilder.Art;
 
@@ -6,6 +7,7 @@ namespace Limelight.ContentBuilder.Art;
 public sealed partial class PictureStep : ContentStep
 {
     const string Folder = "art/cdn";
+    const string BuiltInFolder = "art/builtin";
 
     public override IEnumerable<ContentJob> Plan(BuildContext context)
     {
@@ -14,6 +16,7 @@ public sealed partial class PictureStep : ContentStep
         var mistakes = new Mistakes();
         mistakes.ForEach(context.Sources(Folder, ".svg"), file => jobs.Add(PlanFile(parts, file)));
         mistakes.ForEach(context.Sources(Folder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PlanRecipe(parts, row)));
+        mistakes.ForEach(context.Sources(BuiltInFolder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PlanBuiltIn(parts, row)));
         mistakes.ThrowIfAny();
         return jobs;
     }
@@ -30,12 +33,27 @@ public sealed partial class PictureStep : ContentStep
         if (!file.EndsWith(".png", StringComparison.Ordinal))
             throw row.Error("The file column must name a .png file.");
 
-        var part = parts.Find(row["part"]) ?? throw row.Error($"There is no part \"{row["part"]}\".");
-        var parameters = row.Columns.Where(pair => pair.Cell != "").ToDictionary(pair => pair.Column, pair => pair.Cell);
-        var drawing = new Drawing(parts, part, parameters, (_, message) => row.Error(message));
-        var size = ReadSize(row);
+        var (drawing, size) = (ReadDrawing(parts, row), ReadSize(row));
         return new ContentJob(row.File.Path, drawing.Inputs, () => Render(drawing, $"cdn/{file[..^".png".Length]}", size));
     }
+
+    /// <summary>A picture that ships with the game. It is a PNG under whatever name the game looks for.</summary>
+    static ContentJob PlanBuiltIn(PartLibrary parts, CsvRow row)
+    {
+        var (drawing, size) = (ReadDrawing(parts, row), ReadSize(row));
+        return new ContentJob(row.File.Path, drawing.Inputs, () =>
+            [new ContentFile($"builtin/{row["file"]}", ToPng(drawing, drawing.Compose(), size))]);
+    }
+
+    static Drawing ReadDrawing(PartLibrary parts, CsvRow row)
+    {
+        var part = parts.Find(row["part"]) ?? throw row.Error($"There is no part \"{row["part"]}\".");
+        var parameters = row.Columns.Where(pair => pair.Cell != "").ToDictionary(pair => pair.Column, pair => pair.Cell);
+        return new Drawing(parts, part, parameters, (_, message) => row.Error(message));
+    }
+
+    static byte[] ToPng(Drawing drawing, XElement svg, (int Width, int Height)? size) =>
+        Rasteriser.ToPng(svg, size) ?? throw drawing.Error("The picture has no size or cannot be drawn.");
 
     static (int, int)? ReadSize(CsvRow row) => SizeForm().Match(row["size"]) switch
     {
@@ -47,7 +65,7 @@ public sealed partial class PictureStep : ContentStep
     static IEnumerable<ContentFile> Render(Drawing drawing, string stem, (int Width, int Height)? size)
     {
         var svg = drawing.Compose();
-        var png = Rasteriser.ToPng(svg, size) ?? throw drawing.Error("The picture has no size or cannot be drawn.");
+        var png = ToPng(drawing, svg, size);
         var variants = svg.Attribute("data-variants")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         return [new ContentFile($"{stem}.png", png), .. variants.Select(variant => new ContentFile($"{stem}_{variant}.png", png))];
     }

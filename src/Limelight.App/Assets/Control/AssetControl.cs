@@ -98,6 +98,7 @@ public static partial class AssetControl
         if (IsOpened)
         {
             IsOpened = false;
+            StopResourceDownload();
             downloader?.WithdrawPromisedUrls();
             downloader?.Dispose();
             downloader = null;

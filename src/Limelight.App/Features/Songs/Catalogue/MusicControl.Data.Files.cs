@@ -18,6 +18,7 @@ public static partial class MusicControl
 
         /// <summary>What has to be on the device for the song to be played at any difficulty.</summary>
         public DownloadPath?[] PlayPaths => [ImagePath, SoundDownloadPath, SeqDownloadPathEasy, SeqDownloadPathNormal, SeqDownloadPathHard];
+        public DownloadPath[] BattlePaths => [ImagePath, SoundDownloadPath, SeqDownloadPathMusicBattle];
 
         public string? SoundUrl => model.sound;
         public string? SoundPreviewUrl => model.previewSound;
