@@ -25,7 +25,7 @@ public sealed class InstallArtistPackAssist : InstallAssist<InstallArtistPackAss
         var product = ArtistStoreDataControl.ArtistCodeFindData(pack.Code);
         OpenPopup("Custom/Popup_Download_Confirm", WithConfirmTexts(new DownloadConfirmPopup.Params
         {
-            type = DownloadConfirmPopup.Type.ArtistPack,
+            type = DownloadConfirmPopup.TYPE.ArtistPack,
             artistPackIconPath = product?.ProductImagePath,
             artistPackName = product is null ? "" : Text(product.ProductName),
             isOnVoice = pack.VoiceUse,

@@ -40,7 +40,7 @@ public sealed class InstallMusicAssist : InstallAssist<InstallMusicAssist>
     protected override void Ask(float megabytes, Action<bool> answered) => OpenPopup("Custom/Popup_Download_Confirm",
         WithConfirmTexts(new DownloadConfirmPopup.Params
         {
-            type = DownloadConfirmPopup.Type.Music,
+            type = DownloadConfirmPopup.TYPE.Music,
             albumPath = song.AlbumImagePath,
             groupName = song.DisplayGroupName,
             musicName = song.MusicName,
