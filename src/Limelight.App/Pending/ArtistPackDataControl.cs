@@ -5,4 +5,16 @@ public static class ArtistPackDataControl
     public static void Open() { }
     public static void Close() { }
     public static bool IsOnArtistPack { get; set; }
+
+    public static Data? Find(short code) => null;
+
+    public sealed class Data
+    {
+        public short Code => 0;
+        public bool SignatureUse => false;
+        public bool VoiceUse => false;
+        public bool IsInstalledAll => false;
+        public List<WWWFile.DownloadPath> ArtistSignaturePathList => [];
+        public List<WWWFile.DownloadPath> VoiceResourcePathList => [];
+    }
 }

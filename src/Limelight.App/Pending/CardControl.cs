@@ -8,6 +8,14 @@ public static class CardControl
     {
         public int GroupCode => -1;
         public int ArtistCode => -1;
+        public ThemeControl.Data? Theme => null;
+        public bool IsExistRemoveImageFile => false;
+        public bool ZoomUpDataIsInstalled => false;
+        public bool ZoomUpVideoOn => false;
+        public WWWFile.DownloadPath? RemoveImagePath => null;
+        public WWWFile.DownloadPath? ZoomUpCardVideoPath => null;
+        public WWWFile.DownloadPath? ZoomUpCardVideoPreviewPath => null;
+        public WWWFile.DownloadPath? ZoomUpCardImagePath => null;
     }
     public static void Open() { }
     public static void Close() { }

@@ -26,4 +26,6 @@ public static class GameControl
     public static short ExtractStarCount(IEnumerable<MusicControl.Data> musics, Func<Record, short> callback) => 0;
     public static short GetRecordStarCountByDifficult(Record? record, Difficult difficult) => 0;
     public static int GetAllSuperPerfectStarCount(IEnumerable<MusicControl.Data> musics, Difficult difficult) => 0;
+
+    public static MusicControl.Data? SelectedMusic => null;
 }

@@ -4,4 +4,6 @@ public static class MusicBattleControl
 {
     public static int MusicBattleWaitCount { get; set; }
     public static bool IsEnableMusicBattle { get; set; }
+
+    public static CurrentMusicBattle? MusicBattleCurrentData => null;
 }

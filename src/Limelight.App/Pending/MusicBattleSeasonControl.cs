@@ -4,4 +4,9 @@ public static class MusicBattleSeasonControl
 {
     public static void Open() { }
     public static void Close() { }
+
+    public sealed class Data
+    {
+        public List<short> Musics => [];
+    }
 }

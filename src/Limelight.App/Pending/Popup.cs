@@ -7,6 +7,8 @@ public class Popup : ManagedComponent
     public class Params
     {
         public string? icon, title, message, btnOkText;
+        public string? btnCancelText;
+        public bool backBtnIsOk;
     }
 
     public class Result
@@ -16,4 +18,7 @@ public class Popup : ManagedComponent
     public static Popup? Focused => null;
     public static void CloseAll(bool isAbort) { }
     public void OnBack() { }
+
+    public string? MessageString { get; set; }
+    public void Close() { }
 }

@@ -6,4 +6,6 @@ public sealed class VideoControl
     public bool ReplaceUri(int key, string? uri, string? fileName) => false;
     public void StartVideoPlayer() { }
     public void SetTitleVideoFromDefault() { }
+
+    public static void SetDefaultURI() { }
 }

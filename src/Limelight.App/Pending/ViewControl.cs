@@ -12,4 +12,13 @@ public static class ViewControl
     public static int LoadingTipMusicBattleCount { get; set; } = 5;
     public static float LoadingTipTerm { get; set; } = 5;
     public static void OpenLocalePopup(int popupCode, string message, Action<bool>? callback) => callback?.Invoke(false);
+
+    public static Popup? OpenPopup(string name, Popup.Params param, Popup.OnResultCallback? resultCallback)
+    {
+        resultCallback?.Invoke(null!, new());
+        return null;
+    }
+    public static void OpenNetworkNotConnectedPopup(Popup.OnResultCallback? callback) => callback?.Invoke(null!, new());
+    public static void OpenNetworkNotConnectedPopup_OneBtn_Retry(Popup.OnResultCallback? callback) => callback?.Invoke(null!, new());
+    public static string GetLoadingTip(int count = 0) => "";
 }

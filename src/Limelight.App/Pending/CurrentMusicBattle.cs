@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public sealed class CurrentMusicBattle
+{
+    public MusicBattleSeasonControl.Data? SeasonData => null;
+}
