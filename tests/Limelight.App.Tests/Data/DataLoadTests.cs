@@ -1,0 +1,267 @@
+using System.IO.Compression;
+using Limelight.LocalServer;
+using STATE = Limelight.Assets.AssetControl.STATE;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The data load against the real local server, driven as the title drives it.</summary>
+public sealed class DataLoadTests : AppTest
+{
+    const string Cards = "/tables/CardData";
+    const string Pack = "/packs/common/pack_0.data";
+    const string PackedFile = "asodhsg/test/picture.i.bytes";
+
+    static readonly byte[] picture = [.. Enumerable.Range(0, 50_000).Select(index => (byte)(index * index))];
+    static readonly TablePacker packer = new(Settings.Get("tableKey")!);
+
+    readonly GameServer server = GameServer.Start(new ServerOptions
+    {
+        DataDirectory = Path.Combine(DataFolder.Root, "server"),
+        PayloadKey = Settings.Get("payloadKey")!,
+        TableKey = Settings.Get("tableKey")!,
+        UtcNow = () => Clock.UtcNow,
+        Extensions = [typeof(CdnTap).Assembly],
+    });
+
+    public DataLoadTests()
+    {
+        new SceneObject("Tasks").AddComponent<CoroutineTaskManager>();
+        SystemBridgeCS.Open();
+        LLNative.Setup();
+        (Client.endpoint, Client.isDecrypted) = (server.Manifest.ServerUrl, true);
+        TimeControl.OpenAt(server.Clock.Now);
+        LocaleControl.Open();
+        WWWFile.ForgetVersions();
+        AssetSharedUrlMapControl.Open();
+    }
+
+    CdnTap Cdn => server.Service<CdnTap>();
+    string[] TablesFetched => [.. Cdn.Requests.Where(request => request.StartsWith("GET /tables/"))];
+    static string Cache => AssetPathControl.PATH_FOLDER_DOCUMENT;
+
+    public override void Dispose()
+    {
+        AssetControl.Close();
+        AssetControl.CloseAssetStorages();
+        WWWFile.Terminate();
+        Client.instance.stopAll();
+        LocaleControl.Close();
+        TimeControl.Close();
+        SystemBridgeCS.Close();
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_cold_start_fetches_everything_a_second_nothing_and_a_raised_version_only_its_table()
+    {
+        Assert.Equal(STATE.Done, Load());
+        Assert.Equal(TableCatalog.RowTypes.Count + 1, TablesFetched.Length);
+        Assert.Equal(server.Cdn.Tables.Rows<CardData>().Count, Storage<int, CardData>.Count);
+        Assert.NotNull(LocalePopupControl.Find(PopupCodes.DOWNLOAD_SIZE));
+        Assert.True(AssetControl.IsFirstDownload && AssetControl.DownloadedSize > 0);
+        Assert.Equal(1f, AssetControl.Progress);
+        Assert.Equal(STATE.Done, FetchMedia());
+        Assert.False(AssetControl.IsUpdating);
+
+        var packedIcon = ExtraResourceControl.Map.Values.First(resource => resource.IsIcon).DownloadPath;
+        Assert.True(WWWFile.DownloadPathExists(packedIcon));
+        Assert.DoesNotContain(Cdn.Requests, request => packedIcon.Url!.Contains(request["GET ".Length..]));
+
+        StartAgain();
+        Assert.Equal(STATE.Done, Load());
+        Assert.Equal(0, AssetControl.DownloadedSize);
+        Assert.Equal(STATE.Done, FetchMedia());
+        Assert.Empty(Cdn.Requests);
+
+        server.Cdn.Context.version++;
+        server.Cdn.Context.context![nameof(CardData)].version++;
+        StartAgain();
+        Assert.Equal(STATE.Done, Load());
+        Assert.Equal([$"GET {Cards}"], Cdn.Requests);
+    }
+
+    [Fact]
+    public void Frames_go_on_while_tables_decode()
+    {
+        const float DecodingBegins = 0.3f;
+        Cdn.Answers["/tables/ShareHashtagData"] = CdnTap.File(packer.Pack($"[{new string(' ', 10_000_000)}]"));
+        AssetControl.Open(requireTryDownload: false);
+        Driver.WaitUntil(() => AssetControl.Progress >= DecodingBegins);
+
+        // The driver would hold the frames back for the workers, as a window does not.
+        var frames = 0;
+        for (; AssetControl.State == STATE.OpenStorage; frames++)
+            Runtime.Step(seconds: 0);
+        Assert.True(frames > 10);
+        Assert.Equal(STATE.Done, Outcome());
+    }
+
+    [Fact]
+    public void On_mobile_data_no_table_is_fetched_before_the_go_ahead()
+    {
+        AssetControl.Open(requireTryDownload: true);
+        Driver.WaitUntil(() => AssetControl.IsDownloading);
+        Driver.Wait(2);
+        Assert.Empty(Cdn.Requests);
+
+        AssetControl.TryDownload();
+        Assert.Equal(STATE.Done, Outcome());
+    }
+
+    [Theory]
+    [InlineData("404", ExceptionCode.DownloadFailed, "")]
+    [InlineData("cut", ExceptionCode.DownloadFailed, "")]
+    [InlineData("not gzip", ExceptionCode.JsonParseError, "CardData_DECRYPT_EXCEPT:")]
+    [InlineData("another key", ExceptionCode.JsonParseError, "")]
+    [InlineData("{}", ExceptionCode.JsonParseError, "TYPE:CardData - ")]
+    [InlineData("""[{"code":"x"}]""", ExceptionCode.JsonParseError, "TYPE:CardData - ")]
+    public void A_bad_table_fails_the_load_and_the_retry_succeeds(string fault, ExceptionCode code, string message)
+    {
+        Problems.Allow("CardData");
+        Problems.Allow("Padding");
+        Cdn.Answers[Cards] = fault switch
+        {
+            "404" => CdnTap.NotFound,
+            "cut" => CdnTap.CutMidway(packer.Pack("[]")),
+            "not gzip" => CdnTap.File(packer.Encipher("[]")),
+            "another key" => CdnTap.File(new TablePacker(new string('k', 32)).Pack("[]")),
+            _ => CdnTap.File(packer.Pack(fault)),
+        };
+        Assert.Equal((STATE.Except, code), (Load(), AssetControl.ExceptionCode));
+        Assert.StartsWith(message, AssetControl.ExceptionMessage);
+        Assert.False(LocalePopupControl.IsOpened);
+
+        Cdn.Answers.Clear();
+        Assert.Equal(STATE.Done, Load());
+        Assert.NotEqual(0, Storage<int, CardData>.Count);
+    }
+
+    [Fact]
+    public void A_local_table_of_unknown_version_is_not_taken_for_current()
+    {
+        FileControl.Replace(AssetPathControl.PATH_FILE_ASSET_CARD, packer.Pack("[]"));
+        Assert.Equal(STATE.Done, Load());
+        Assert.NotEqual(0, Storage<int, CardData>.Count);
+    }
+
+    [Fact]
+    public void A_lost_context_file_stays_reported_and_is_asked_for_afresh()
+    {
+        Problems.Expect("a.json");
+        Client.assetVersion = server.Cdn.Context.version;
+        Assert.Equal((STATE.Except, ExceptionCode.JsonParseError), (Load(), AssetControl.ExceptionCode));
+        Assert.False(AssetControl.IsOpened);
+        Assert.Equal(STATE.Done, Load());
+    }
+
+    [Fact]
+    public void A_load_that_was_replaced_leaves_its_successor_alone()
+    {
+        AssetControl.Open(requireTryDownload: false);
+        Assert.Equal(STATE.Done, Load());
+        Assert.True(AssetControl.IsOpened);
+    }
+
+    [Fact]
+    public void Media_that_were_listed_but_never_fetched_are_listed_again()
+    {
+        Load();
+        var listed = AssetControl.DownloadPathList!.Select(path => path.Url).ToList();
+        Assert.NotEmpty(listed);
+
+        Load();
+        Assert.Equal(listed, AssetControl.DownloadPathList!.Select(path => path.Url));
+    }
+
+    [Theory]
+    [InlineData(1000, "GET " + Pack + " bytes=1000-")]
+    [InlineData(100_000, "GET " + Pack)]
+    public void A_pack_is_resumed_only_from_a_shorter_file(int present, string request)
+    {
+        var zip = Zip(PackedFile);
+        Publish(zip);
+        FileControl.Replace($"{Cache}packing/common/pack_0.data_temp", present < zip.Length ? zip[..present] : new byte[present]);
+
+        Load();
+        Assert.Equal(STATE.Done, FetchMedia());
+        Assert.Equal([$"HEAD {Pack}", request], Cdn.Requests.Where(made => made.Contains(Pack)));
+        Assert.Equal(picture, File.ReadAllBytes(Cache + PackedFile));
+        Assert.False(Directory.Exists(Cache + "packing"));
+    }
+
+    [Theory]
+    [InlineData("404", ExceptionCode.DownloadFailed)]
+    [InlineData("cut", ExceptionCode.DownloadFailed)]
+    [InlineData("truncated", ExceptionCode.UnzipFailed)]
+    [InlineData("../escaped", ExceptionCode.UnzipFailed)]
+    [InlineData("left by an earlier start", ExceptionCode.UnzipFailed)]
+    public void A_bad_pack_fails_the_install_and_the_retry_succeeds(string fault, ExceptionCode code)
+    {
+        Problems.Allow("Error: ");
+        var zip = Zip(PackedFile);
+        Publish(zip);
+        if (fault == "left by an earlier start")
+            FileControl.Replace($"{Cache}packing/common/pack_0.data", zip[..100]);
+        Cdn.Answers[Pack] = fault switch
+        {
+            "404" => CdnTap.NotFound,
+            "cut" => CdnTap.CutMidway(zip),
+            "truncated" => CdnTap.File(zip[..100]),
+            _ => CdnTap.File(Zip(fault)),
+        };
+        Assert.Equal((STATE.Except, code), (Load() == STATE.Done ? FetchMedia() : AssetControl.State, AssetControl.ExceptionCode));
+        Assert.False(File.Exists(Cache + "../escaped"));
+
+        Publish(zip);
+        Load();
+        Assert.Equal(STATE.Done, FetchMedia());
+        Assert.Equal(picture, File.ReadAllBytes(Cache + PackedFile));
+    }
+
+    STATE Load()
+    {
+        AssetControl.Open(requireTryDownload: false);
+        return Outcome();
+    }
+
+    /// <summary>Runs the resource download as if it were too small to ask about.</summary>
+    STATE FetchMedia()
+    {
+        (AssetControl.State, AssetControl.DownloadedSize) = (STATE.None, 0);
+        AssetControl.StartResourceDownload(null);
+        return Outcome();
+    }
+
+    STATE Outcome()
+    {
+        Driver.WaitUntil(() => AssetControl.State is STATE.Done or STATE.Except);
+        return AssetControl.State;
+    }
+
+    /// <summary>Leaves only what a new process would find on the disk.</summary>
+    void StartAgain()
+    {
+        AssetControl.Close();
+        WWWFile.ForgetVersions();
+        WWWFile.LoadVersionInfo();
+        AssetSharedUrlMapControl.Open();
+        Cdn.Requests.Clear();
+    }
+
+    void Publish(byte[] pack)
+    {
+        Cdn.Answers[Pack] = CdnTap.File(pack);
+        Cdn.Answers["/packs/common/download.json"] =
+            CdnTap.File(System.Text.Encoding.UTF8.GetBytes($$"""{"PackFileCount":1,"PackFileSize":{{pack.Length}}}"""));
+    }
+
+    static byte[] Zip(string entryName)
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
+        using (var entry = zip.CreateEntry(entryName, CompressionLevel.NoCompression).Open())
+            entry.Write(picture);
+        return buffer.ToArray();
+    }
+}

@@ -1,0 +1,36 @@
+using Limelight.Records.Tables;
+
+namespace Limelight.LocalServer.Tests;
+
+public sealed class CdnTests : IDisposable
+{
+    static readonly DateTimeOffset Noon = new(2026, 6, 10, 12, 0, 0, RelativeDate.GameZone);
+
+    readonly string folder = Directory.CreateTempSubdirectory("limelight-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_restart_raises_the_versions_of_just_the_tables_whose_rows_changed()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "tables"));
+        File.WriteAllText(Path.Combine(folder, "versions.json"), "{}");
+        foreach (var rowType in TableCatalog.RowTypes)
+            WriteTable(rowType.Name, "[]");
+        WriteTable(nameof(StarPassData), """[{"code":1,"startAt":"{date:today}"}]""");
+
+        var first = ContextAt(Noon);
+        Assert.Equal(first.version, ContextAt(Noon.AddHours(1)).version);
+
+        WriteTable(nameof(MusicData), """[{"code":1}]""");
+        var next = ContextAt(Noon.AddDays(1));
+        Assert.True(next.version > first.version);
+        Assert.Equal(
+            [nameof(MusicData), nameof(StarPassData)],
+            next.context!.Where(entry => entry.Value.version != first.context![entry.Key].version).Select(entry => entry.Key));
+    }
+
+    void WriteTable(string name, string json) => File.WriteAllText(Path.Combine(folder, "tables", name + ".json"), json);
+
+    AssetContext ContextAt(DateTimeOffset now) => new Cdn(folder, folder, new string('k', 32), () => "http://localhost", () => now).Context;
+}
