@@ -51,7 +51,8 @@ public sealed class LookupTests : AppTest
     public void A_number_prefers_its_own_kind_and_falls_back_on_the_other(int? integer, float? real, int asInt, float asFloat)
     {
         SampleData.SetRows<int, GameConfigData>(new GameConfigData { code32 = (int)Key, integerValue = integer, floatValue = real });
-        Assert.Equal((asInt, asInt, (short)asInt), (ConfigControl.GetSafe(0, Key), ConfigControl.GetSafe(0L, Key), ConfigControl.GetSafe((short)0, Key)));
+        Assert.Equal((asInt, asInt, (short)asInt),
+            (ConfigControl.GetSafe(0, Key), ConfigControl.GetSafe(0L, Key), ConfigControl.GetSafe((short)0, Key)));
         Assert.Equal((asFloat, asFloat), (ConfigControl.GetSafe(0f, Key), ConfigControl.GetSafe(0d, Key)));
         Assert.Equal(real ?? 9f, ConfigControl.GetSafeValue(9f, Key));
     }
@@ -98,7 +99,8 @@ public sealed class LookupTests : AppTest
         using var data = new SampleData(() => SampleData.SetRows<short, ShareHashtagData>(
             Campaign(1, from: -1, to: 1), Campaign(2, from: -9, to: 9), Campaign(3, from: 1, to: 9)));
         var caption = LocaleControl.GetString(Caption);
-        Assert.Equal(($"{caption}\n{caption}", $"{caption}/1"), (ShareHashtagControl.FindCurrentHashtag(), ShareHashtagControl.FindCurrentMarketLink()));
+        Assert.Equal(($"{caption}\n{caption}", $"{caption}/1"),
+            (ShareHashtagControl.FindCurrentHashtag(), ShareHashtagControl.FindCurrentMarketLink()));
 
         Driver.Wait(2);
         Assert.Equal($"{caption}/2", ShareHashtagControl.FindCurrentMarketLink());

@@ -100,7 +100,8 @@ public sealed class StorageTests : AppTest
             var map = new Dictionary<string, AssetControl.OnOpenStorageParseData>();
             var handle = new AssetControl.OnOpenStorageSubTaskHandle();
             AssetControl.PutParseData_Cached<short, ExtraResourceData>(map, "Table", local, row => row.code, isValid);
-            AssetControl.OnOpenStorage_CurrentParseParam = new(null, handle, "Table", new Uri(source).AbsoluteUri, local, "7", map["Table"].keepParamEx);
+            AssetControl.OnOpenStorage_CurrentParseParam =
+                new(null, handle, "Table", new Uri(source).AbsoluteUri, local, "7", map["Table"].keepParamEx);
 
             var progress = new List<float>();
             for (; !handle.IsDone && progress.Count < 100; Driver.Step())

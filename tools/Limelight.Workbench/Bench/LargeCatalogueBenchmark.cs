@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Limelight.LocalServer;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Limelight.Workbench;
 
@@ -11,38 +9,42 @@ sealed class LargeCatalogueBenchmark : IBenchmark
     const int Songs = 1_000;
     const int Cards = 20_000;
 
-    public IEnumerable<(string Name, double Value)> Measure() => [("largeCatalogueMs", Decode(Songs, Cards).TotalMilliseconds)];
-
-    static TimeSpan Decode(int songs, int cards)
+    public IEnumerable<(string Name, double Value)> Measure()
     {
         using var downloader = new AssetDownloader();
         var parseList = downloader.CreateParsingList();
-        LoadingData[] tables = [Pack<MusicData>(songs, parseList), Pack<CardData>(cards, parseList)];
+        LoadingData[] tables = [Pack(Songs, Song, parseList), Pack(Cards, Card, parseList)];
 
         var start = Stopwatch.GetTimestamp();
         foreach (var table in tables)
             table.ParseData.ParseFunc(table, table.ParseData);
         var elapsed = Stopwatch.GetElapsedTime(start);
 
-        if (Storage<short, MusicData>.Count != songs || Storage<int, CardData>.Count != cards)
+        if (Storage<short, MusicData>.Count != Songs || Storage<int, CardData>.Count != Cards)
             throw new DrivingException("The large catalogue lost rows in decoding.");
-        return elapsed;
+        return [("largeCatalogueMs", elapsed.TotalMilliseconds)];
     }
 
-    /// <summary>A table file made of the sample's rows, repeated under new codes.</summary>
-    static LoadingData Pack<V>(int count, IReadOnlyDictionary<string, ParseDataParam> parseList)
+    static LoadingData Pack<V>(int count, Func<int, V> row, IReadOnlyDictionary<string, ParseDataParam> parseList)
     {
-        var name = typeof(V).Name;
-        var tables = new TableSet(Path.Combine(AppContext.BaseDirectory, "content"), "http://127.0.0.1:50000/cdn/media", DateTimeOffset.UtcNow);
-        var sample = JArray.Parse(tables.Json(name));
-        var rows = Enumerable.Range(0, count).Select(index =>
-        {
-            var row = sample[index % sample.Count];
-            row["code"] = index + 1;
-            return row.ToString(Formatting.None);
-        });
-
-        var file = new TablePacker(Settings.Get(CipherSimple.KeySetting)!).Pack($"[{string.Join(',', rows)}]");
-        return new LoadingData(name, null, "", parseList[name], default) { DataBytes = file };
+        var file = new TablePacker(Settings.Get(CipherSimple.KeySetting)!).Pack(WireJson.Write(Enumerable.Range(1, count).Select(row)));
+        return new LoadingData(typeof(V).Name, null, "", parseList[typeof(V).Name], default) { DataBytes = file };
     }
+
+    static MusicData Song(int code) => new()
+    {
+        code = (short)code,
+        album = Address($"covers/{code}.png"),
+        image = Address($"covers/{code}-wide.png"),
+        sound = Address($"songs/{code}.ogg"),
+        previewSound = Address($"songs/{code}-preview.ogg"),
+        seqEasy = Address($"songs/{code}-easy.seq"),
+        seqNormal = Address($"songs/{code}-normal.seq"),
+        seqHard = Address($"songs/{code}-hard.seq"),
+    };
+
+    static CardData Card(int code) =>
+        new() { code32 = code, cardImageSmall = Address($"cards/{code}-small.png"), cardImageLarge = Address($"cards/{code}.png") };
+
+    static string Address(string path) => $"http://127.0.0.1:50000/cdn/media/{path}?v=1234567890";
 }

@@ -26,8 +26,8 @@ public static partial class AssetControl
 
     /// <summary>Like <see cref="OpenStorage"/>, with a frame for each stage. A cancelled signal ends it without the callback.</summary>
     public static void OpenStorageAsync<K, V>(
-        CancellableSignal? signal, string? jsonText, Storage<K, V>.GetKeyCallback getKey, Action<OPEN_STORAGE_ASYNC_RESULT>? callback, string? filePath = null)
-        where K : notnull where V : class
+        CancellableSignal? signal, string? jsonText, Storage<K, V>.GetKeyCallback getKey, Action<OPEN_STORAGE_ASYNC_RESULT>? callback,
+        string? filePath = null) where K : notnull where V : class
     {
         Routine.Start(UntilCanceled(signal, Stages()));
 

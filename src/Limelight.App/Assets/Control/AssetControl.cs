@@ -151,8 +151,9 @@ public static partial class AssetControl
     {
         LoadingIndicator.Complete();
         var format = LocaleControl.GetString(PopupCodes.DOWNLOAD_SIZE, LocaleType.Message, 0).Replace("{0}", "{0:F1}");
+        var message = string.Format(CultureInfo.InvariantCulture, format, bytes / BytesPerMegabyte);
         SceneControl.IsEnableBackButton = true;
-        ViewControl.OpenLocalePopup(PopupCodes.DOWNLOAD_SIZE, string.Format(CultureInfo.InvariantCulture, format, bytes / BytesPerMegabyte), answered);
+        ViewControl.OpenLocalePopup(PopupCodes.DOWNLOAD_SIZE, message, answered);
     }
 
     static void OnState(STATE state)

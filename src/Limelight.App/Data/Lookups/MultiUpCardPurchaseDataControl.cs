@@ -8,7 +8,9 @@ public static class MultiUpCardPurchaseDataControl
     public static bool IsOpened => offers.IsOpened;
     public static Dictionary<short, Data> Map => offers.Map;
 
-    public static void Open() => offers.Open(keep: offer => offer.TargetDevice == Channel.COMMON || offer.TargetDevice == VersionControl.TargetDevice);
+    public static void Open() =>
+        offers.Open(keep: offer => offer.TargetDevice == Channel.COMMON || offer.TargetDevice == VersionControl.TargetDevice);
+
     public static void Close() => offers.Close();
     public static Data? Find(short quantity) => offers.Find(quantity);
 
