@@ -36,7 +36,7 @@ public partial class ScreenDriver : IDisposable
     public void WaitUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Within(seconds, condition))
-            throw new DrivingException($"Waited {seconds} s in vain for {what}.");
+            throw new DrivingException($"Waited {seconds} s in vain for {what}.\n{DescribeScreen()}");
     }
 
     /// <summary>Lets time pass until the condition holds. False when it still does not after that long.</summary>

@@ -40,6 +40,9 @@ public abstract partial class Track
     public static Track Tint(TrackTarget target, params ReadOnlySpan<Keyframe<Color>> keys) =>
         new Curve<ITintable, Color>(target, ComponentOf<ITintable>, static (tintable, color) => tintable.Color = color, Color.Lerp, [.. keys]);
 
+    /// <summary>Drives an image's fill amount.</summary>
+    public static Track Fill(TrackTarget target, params Keys keys) => Value<Image>(target, static (image, fill) => image.FillAmount = fill, keys);
+
     public static Track Active(TrackTarget target, params ReadOnlySpan<Keyframe<bool>> keys) =>
         new Curve<Transform, bool>(target, static t => t, static (t, on) => t.SceneObject.SetActive(on), static (from, _, _) => from, [.. keys]);
 
@@ -61,7 +64,9 @@ public abstract partial class Track
 
     static T? ComponentOf<T>(Transform transform) where T : class => transform.GetComponent<T>();
 
-    static IFadable? FadableOf(Transform transform) => transform.GetComponent<IFadable>();
+    // A graphic's own alpha is part of its colour, and would not reach its children.
+    static IFadable FadableOf(Transform transform) =>
+        transform.GetComponent<IFadable>() is { } own and not Graphic ? own : transform.SceneObject.GetOrAddComponent<CanvasGroup>();
 
     internal sealed class Mark(float time, string? text) : Track
     {

@@ -10,6 +10,7 @@ public readonly record struct TrackTarget(string Path, Transform? Reference = nu
     public static implicit operator TrackTarget(Transform target) => new("", target);
     public static implicit operator TrackTarget(SceneObject target) => target.Transform;
     public static implicit operator TrackTarget(Component target) => target.Transform;
+    public static implicit operator TrackTarget(Node target) => target.Transform;
 
     internal Transform? FindUnder(Transform root)
     {

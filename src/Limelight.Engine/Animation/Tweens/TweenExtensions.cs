@@ -25,8 +25,4 @@ public static class TweenExtensions
 
     public static Tween TweenColor(this ITintable target, Color to, float seconds) =>
         Tween.To(target as EngineObject, () => target.Color, color => target.Color = color, to, seconds, Color.Lerp);
-
-    /// <summary>Moves the alpha of the colour and leaves its other channels alone.</summary>
-    public static Tween TweenColorAlpha(this ITintable target, float to, float seconds) =>
-        Tween.To(target as EngineObject, () => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), to, seconds);
 }

@@ -27,7 +27,10 @@ public sealed unsafe partial class WindowHost : IDisposable
         StartVideo(title);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
-        window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+        // Hidden at first: choosing a renderer may make the window anew, which would show as a flicker.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
             throw new NoDisplayException(SDL_GetError() ?? "");
 
@@ -35,6 +38,7 @@ public sealed unsafe partial class WindowHost : IDisposable
         renderer = new WindowRenderer(window);
         audio = AudioDevice.Open();
         DesktopServices.Current = new WindowServices(window);
+        SDL_ShowWindow(window);
         MeasureScreen();
     }
 
