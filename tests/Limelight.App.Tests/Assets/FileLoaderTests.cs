@@ -1,0 +1,189 @@
+using System.Text;
+using Limelight.LocalServer;
+using static Limelight.Assets.WWWFile;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The file loader and the downloads that stand on it, against the local server's CDN.</summary>
+public sealed class FileLoaderTests : AppTest
+{
+    readonly GameServer server = GameServer.Start(new ServerOptions
+    {
+        DataDirectory = Path.Combine(DataFolder.Root, "server"),
+        PayloadKey = Settings.Get("payloadKey")!,
+        TableKey = Settings.Get("tableKey")!,
+        Extensions = [typeof(CdnTap).Assembly],
+    });
+
+    readonly SampleData data = new();
+    readonly List<(bool IsDone, bool IsFailed)> reports = [];
+
+    public FileLoaderTests() => ForgetVersions();
+
+    CdnTap Tap => server.Service<CdnTap>();
+
+    public override void Dispose()
+    {
+        data.Dispose();
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_file_is_fetched_once_per_version_and_its_version_survives_a_restart()
+    {
+        Assert.Equal("old", Fetch(Publish("a", "old")).Utf8);
+        SaveVersionInfo();
+        ForgetVersions();
+        Assert.True(LoadVersionInfo());
+
+        Assert.Equal("old", Fetch(Publish("a", "new")).Utf8);
+        Assert.Single(Tap.Requests);
+        Assert.Equal("new", Fetch(Publish("a", "new", version: 2)).Utf8);
+
+        ForgetVersions();
+        Assert.Equal("newer", Fetch(Publish("a", "newer", version: 2)).Utf8);
+    }
+
+    [Theory]
+    [InlineData("404")]
+    [InlineData("cut")]
+    [InlineData("no picture")]
+    public void A_bad_reply_saves_nothing_and_the_next_load_succeeds(string fault)
+    {
+        Problems.Expect("WWWFILE_");
+        var png = Texture.White.EncodePng();
+        var path = Publish("a", png);
+        Tap.Answers["/a"] = fault switch { "404" => CdnTap.NotFound, "cut" => CdnTap.CutMidway(png), _ => CdnTap.File([1, 2, 3]) };
+        Assert.False(Fetch(path, TYPE.Texture).IsSucceed);
+        Assert.False(File.Exists(path.FilePath));
+
+        Assert.NotNull(Fetch(Publish("a", png), TYPE.Texture).Texture);
+    }
+
+    [Fact]
+    public void A_mirror_with_another_version_is_skipped()
+    {
+        string[] mirrors = [Mirror("stale", "v=1"), Mirror("current", "v=2"), Mirror("last", "v=2")];
+        var load = LoadFrom_File_or_Location(TYPE.Bytes, null, "v=2", Location.CreateSimple(mirrors));
+        Driver.WaitUntil(() => load.IsDone);
+        Assert.Equal(("current", 1), (load.Value.Utf8, load.Value.SucceedLocation));
+
+        string Mirror(string name, string version)
+        {
+            Publish(name + ".ver", version);
+            return Publish(name, name).Url!.Split('?')[0];
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cancelled_load_never_calls_back_and_saves_unless_the_transfer_is_stopped(bool stopTransfer)
+    {
+        var path = Publish("a", "text");
+        var load = LoadFrom_Ram_or_File_or_Location(
+            TYPE.Bytes, path.Url, path.FilePath, path.Version, path.Locations, callback: _ => Assert.Fail("called back"));
+        load.Cancel(stopTransfer);
+        Driver.WaitUntil(() => GetLoadWaitCount() == 0);
+        Assert.Equal(("Canceled", -1), (load.Value.Error, GetRamCacheRefCount(path.Url!)));
+        Assert.Equal(!stopTransfer, File.Exists(path.FilePath));
+    }
+
+    [Fact]
+    public void A_recycled_widget_shows_the_picture_that_was_asked_for_last()
+    {
+        var pictures = Enumerable.Range(1, 3).Select(size => Publish($"p{size}", new Texture(size, size).EncodePng())).ToList();
+        var (other, row) = (new SceneObject("Other").AddComponent<RawImage>(), new SceneObject("Row").AddComponent<RawImage>());
+        List<int> shown = [];
+        URLsControl.SetCdnTexture(other, pictures[0]);
+        foreach (var picture in pictures)
+            URLsControl.SetCdnTexture(row, picture, handleResult: (_, texture) => shown.Add(texture!.Width));
+        Driver.Wait(1);
+        Assert.Equal([3], shown);
+        Assert.Equal(1, other.Texture!.Width);
+        Assert.Single(Tap.Requests, "GET /p1");
+    }
+
+    [Fact]
+    public void More_files_than_workers_all_arrive_and_are_reported_once()
+    {
+        var paths = Enumerable.Range(0, LoadSlotCapacity + 10).Select(index => Publish($"f{index}", "text")).ToList();
+        Download([.. paths, null]);
+        Driver.Wait(1);
+        Assert.Equal([(true, false)], reports.Where(report => report.IsDone));
+        Assert.All(paths, path => Assert.True(DownloadPathExists(path)));
+        Assert.Null(LoadWorkers);
+
+        reports.Clear();
+        Download([.. paths]);
+        Assert.Equal([(true, false)], reports);
+    }
+
+    [Theory]
+    [InlineData("a file is missing", true)]
+    [InlineData("the loader is stopped", true)]
+    [InlineData("the data layer closes", false)]
+    public void A_download_that_does_not_finish_is_never_reported_as_a_success(string trouble, bool isReported)
+    {
+        Problems.Allow("404");
+        DownloadPath[] paths = [Publish("a", "text"), Publish("b", "text")];
+        if (trouble == "a file is missing")
+            Tap.Answers["/b"] = CdnTap.NotFound;
+        Download(paths);
+        if (trouble == "the loader is stopped")
+            StopTasks();
+        if (trouble == "the data layer closes")
+            AssetControl.Close();
+        Driver.Wait(1);
+        Assert.Equal(isReported ? [(true, true)] : [], reports.Where(report => report.IsDone));
+    }
+
+    [Fact]
+    public void A_packs_map_cannot_name_a_file_outside_the_cache()
+    {
+        Problems.Expect("OUTSIDE_CACHE");
+        AssetSharedUrlMapControl.AddDownloadMap(new() { ["http://x/in"] = "image/a.png", ["http://x/out"] = "../a.png" });
+        Assert.Equal(AssetPathControl.PATH_FOLDER_DOCUMENT + "image/a.png", new DownloadPath(TYPE.Bytes, "http://x/in", "own", null).FilePath);
+        Assert.False(AssetSharedUrlMapControl.TryGetValue("http://x/out", out _));
+        AssetSharedUrlMapControl.ClearDownloadMap();
+    }
+
+    [Fact]
+    public void A_custom_file_is_new_until_both_its_files_are_written()
+    {
+        var (versionUrl, dataUrl) = (Publish("version", "7").Url!, Publish("data", "rows").Url!);
+        var (versionFile, dataFile) = (DataFolder.Persistent + "/new/version", DataFolder.Persistent + "/new/data");
+        List<string> answers = [];
+        Check();
+        CustomAssetControl.Update(null, versionUrl, versionFile, dataUrl, dataFile, null, (result, text) => answers.Add($"{result} {text}"));
+        Driver.Wait(1);
+        Check();
+        File.Delete(dataFile);
+        Check();
+        Assert.Equal(["New 7", "Ok rows", "Saved 7", "New 7"], answers);
+
+        void Check()
+        {
+            CustomAssetControl.CheckVersion(null, versionUrl, versionFile, dataFile, (result, text) => answers.Add($"{result} {text}"));
+            Driver.Wait(1);
+        }
+    }
+
+    DownloadPath Publish(string name, string text, int version = 1) => Publish(name, Encoding.UTF8.GetBytes(text), version);
+
+    DownloadPath Publish(string name, byte[] bytes, int version = 1)
+    {
+        Tap.Answers["/" + name] = CdnTap.File(bytes);
+        return AssetPathControl.ToBinaryPath($"{server.Address}{Cdn.RootPath}/{name}?v={version}", AssetPathControl.PATH_FOLDER_IMAGE, name);
+    }
+
+    WWWFile.Data Fetch(DownloadPath path, TYPE type = TYPE.Bytes)
+    {
+        var load = LoadFrom_File_or_Location(type, path.FilePath, path.Version, path.Locations);
+        Driver.WaitUntil(() => load.IsDone);
+        return load.Value;
+    }
+
+    void Download(DownloadPath?[] paths) => AssetControl.Download3DCardResources(paths, (_, isDone, isFailed) => reports.Add((isDone, isFailed)));
+}
