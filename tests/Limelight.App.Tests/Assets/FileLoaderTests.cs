@@ -7,18 +7,22 @@ namespace Limelight.App.Tests;
 /// <summary>The file loader and the downloads that stand on it, against the local server's CDN.</summary>
 public sealed class FileLoaderTests : AppTest
 {
-    readonly GameServer server = GameServer.Start(new ServerOptions
-    {
-        DataDirectory = Path.Combine(DataFolder.Root, "server"),
-        PayloadKey = Settings.Get("payloadKey")!,
-        TableKey = Settings.Get("tableKey")!,
-        Extensions = [typeof(CdnTap).Assembly],
-    });
-
-    readonly SampleData data = new();
+    readonly GameServer server;
+    readonly SampleData data;
     readonly List<(bool IsDone, bool IsFailed)> reports = [];
 
-    public FileLoaderTests() => ForgetVersions();
+    public FileLoaderTests()
+    {
+        server = GameServer.Start(new ServerOptions
+        {
+            DataDirectory = Path.Combine(DataFolder.Root, "server"),
+            PayloadKey = Settings.Get("payloadKey")!,
+            TableKey = Settings.Get("tableKey")!,
+            Extensions = [typeof(CdnTap).Assembly],
+        });
+        data = new();
+        ForgetVersions();
+    }
 
     CdnTap Tap => server.Service<CdnTap>();
 

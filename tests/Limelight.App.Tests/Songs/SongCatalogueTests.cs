@@ -9,7 +9,9 @@ public sealed class SongCatalogueTests : AppTest
     const int Band = 1, Solo = 2, Withdrawn = 3;
     const short Exposed = 1, Unexposed = 2;
 
-    readonly SampleData data = new(() =>
+    readonly SampleData data;
+
+    public SongCatalogueTests() => data = new(() =>
     {
         SampleData.SetRows<short, ArtistTypeData>(new() { code = Exposed }, new() { code = Unexposed, viewType = 2 });
         SampleData.SetRows<int, GroupData>(
