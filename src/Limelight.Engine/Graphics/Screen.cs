@@ -8,6 +8,7 @@ public static class Screen
 
     public static int Width { get; private set; } = DesignWidth;
     public static int Height { get; private set; } = DesignHeight;
+    public static bool IsFullScreen { get; internal set; }
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>Pixels per design unit.</summary>

@@ -22,6 +22,9 @@ public sealed class Image : Surface
     /// <summary>Makes <see cref="SetNativeSize"/> do nothing, so that any sprite keeps to the room that the layout gave it.</summary>
     public bool KeepsSize { get; set; }
 
+    /// <summary>Touches pass through where the sprite's alpha is below this.</summary>
+    public float AlphaHitThreshold { get; set; }
+
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : MathX.Clamp01(value); } = 1;
 
@@ -42,6 +45,19 @@ public sealed class Image : Surface
             DrawSprite(painter, Sprite, area, tint);
         else if (IsSolid)
             DrawShape(painter, FilledPart(area), Texture.White, Rect.Unit, tint);
+    }
+
+    internal bool IsClearAt(Vector2 worldPoint)
+    {
+        if (AlphaHitThreshold <= 0 || !Sprite.IsAlive())
+            return false;
+
+        var area = FittedArea();
+        var texture = Sprite.Resolve(Screen.Scale, out var uv);
+        var shown = FittedUv(area, uv);
+        var local = Transform.InverseTransformPoint(new(worldPoint, Transform.Position.Z)).XY();
+        var texel = (shown.Min + (local - area.Min) / area.Size * shown.Size) * texture.Size;
+        return !area.Contains(local) || texture.GetPixel((int)texel.X, (int)texel.Y).A < AlphaHitThreshold * byte.MaxValue;
     }
 
     Rect FilledPart(Rect area) =>

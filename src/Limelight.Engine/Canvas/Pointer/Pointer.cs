@@ -69,7 +69,7 @@ public static class Pointer
             if (target.GetChild(i) is { SceneObject.ActiveSelf: true } child && HitTest(canvas, child, point) is { } hit)
                 return hit;
         }
-        return takesHits && Contains(target, point) ? target.SceneObject : null;
+        return takesHits && Contains(target, point) && target.GetComponent<Image>()?.IsClearAt(point) != true ? target.SceneObject : null;
     }
 
     static bool Contains(Transform target, Vector2 point) =>
