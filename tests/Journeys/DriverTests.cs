@@ -25,6 +25,20 @@ public class DriverTests
     }
 
     [Fact]
+    public void A_restart_boots_a_new_game_on_the_same_files() => Journey.Run(game =>
+    {
+        game.WaitUntil(() => SystemControl.IsOpened);
+        var first = Startup.Instance;
+        Preferences.SetInt("visits", 1);
+
+        game.Restart();
+        game.WaitUntil(() => SystemControl.IsOpened);
+
+        Assert.NotSame(first, Startup.Instance);
+        Assert.Equal(1, Preferences.GetInt("visits"));
+    });
+
+    [Fact]
     public void A_second_run_finds_the_files_and_the_date_that_the_first_left() => Journey.Run(
         game =>
         {

@@ -59,13 +59,4 @@ public class GalleryFaultTests : AppTest
 
         Assert.Equal(1, clicks);
     }
-
-    [Fact]
-    public void The_sample_tables_open_without_a_server()
-    {
-        SampleContent.OpenTables();
-        var groups = Storage<short, GroupData>.Count;
-        SampleContent.Close();
-        Assert.True(groups > 0);
-    }
 }

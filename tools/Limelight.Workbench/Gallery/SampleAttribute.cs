@@ -11,7 +11,7 @@ public sealed class SampleAttribute(string template) : Attribute
     public string Template => template;
 
     /// <summary>The <see cref="IBackstage"/> that the sample stands on.</summary>
-    public Type Needs { get; init; } = typeof(WithTexts);
+    public Type Needs { get; init; } = typeof(WithTables);
 
     /// <summary>How long clips and tweens run before the picture is taken.</summary>
     public double Seconds { get; init; } = Shot.DefaultSeconds;

@@ -25,7 +25,7 @@ sealed record Shot(string Template, MethodInfo? Sample, Type Needs, double Secon
                select new Shot(sample.Template, method, sample.Needs, sample.Seconds, sample.Allows),
         ];
         var bare = Templates.All.Select(template => template.Path).Except(sampled.Select(shot => shot.Template))
-            .Select(path => new Shot(path, null, typeof(WithTexts), DefaultSeconds, []));
+            .Select(path => new Shot(path, null, typeof(WithTables), DefaultSeconds, []));
         return [.. sampled.Concat(bare).OrderBy(shot => shot.Name, StringComparer.Ordinal)];
     }
 }
