@@ -39,7 +39,7 @@ public static partial class BgmPlayer
     {
         if (isCreated)
             throw new InvalidOperationException("ERROR: BgmPlayer.Create()");
-        (BgmFolder, isCreated) = (bgmFolder.NormalizePath(isDir: true), true);
+        (BgmFolder, isCreated) = (SoundFiles.AsFolder(bgmFolder), true);
     }
 
     public static void Destroy()

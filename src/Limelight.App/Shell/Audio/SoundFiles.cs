@@ -12,6 +12,13 @@ static class SoundFiles
     // Every tap opens its effect anew; decoding it each time would make the tap late and litter the heap.
     static readonly ConcurrentDictionary<string, Sound> builtInEffects = new();
 
+    /// <summary>A folder's address, ready to have a name appended.</summary>
+    public static string AsFolder(string? folder) => (folder ?? "").Replace('\\', '/') switch
+    {
+        ("" or [.., '/']) and var ready => ready,
+        var open => open + "/",
+    };
+
     public static int Open(string? uri, bool streaming, out Sound? sound)
     {
         var path = MakeFileUrl.ToPath(uri ?? "");

@@ -7,7 +7,7 @@ public static class SoundFx
 
     public static string BaseFolder { get; private set; } = "";
 
-    public static void Create(string? baseFolder) => BaseFolder = baseFolder.NormalizePath(isDir: true);
+    public static void Create(string? baseFolder) => BaseFolder = SoundFiles.AsFolder(baseFolder);
 
     public static void Destroy() => BaseFolder = "";
 

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Limelight.App.Tests;
+
+public class TimeTests : AppTest
+{
+    public TimeTests() => LocaleControl.Open();
+
+    public override void Dispose()
+    {
+        TimeControl.Close();
+        LocaleControl.LanguageCode = Language.enUS;
+        AssetControl.CloseAssetStorages();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_clock_stands_still_within_a_frame_and_ignores_the_devices_date()
+    {
+        Assert.Equal((DateTime.MinValue, -1L, 0L), (TimeControl.CurrentTime, TimeControl.CurrentTimeMs, TimeControl.CurrentDay));
+        var start = new DateTime(2024, 3, 5, 23, 59, 59);
+        TimeControl.OpenAt(start);
+        var day = TimeControl.CurrentDay;
+
+        Driver.Wait(2);
+        Clock.UseVirtualTime(Clock.UtcNow.AddDays(3));
+        Assert.Equal(start, TimeControl.CurrentTime);
+
+        TimeControl.Update();
+        Assert.Equal(start.AddSeconds(2), TimeControl.CurrentTime, TimeSpan.FromMilliseconds(2));
+        Assert.Equal(day + 1, TimeControl.CurrentDay);
+        Assert.Equal(3, (TimeControl.RealTimeBySystem - TimeControl.RealTime).TotalDays, 1e-4);
+    }
+
+    [Theory]
+    [InlineData(Language.enUS, "00:00", "Until Mar 4 (Mon)")]
+    [InlineData(Language.enUS, "23:55", "Until Mar 5 (Tue)")]
+    [InlineData(Language.enUS, "15:00", "Until Mar 5 (Tue) 3 PM")]
+    [InlineData(Language.koKR, "00:30", "3. 4. (월)까지")]
+    [InlineData(Language.koKR, "12:00", "3. 5. (화) 낮  12시까지")]
+    [InlineData(Language.koKR, "23:00", "3. 5. (화) 오후  11시까지")]
+    public void An_end_around_midnight_is_shown_as_its_last_day(Language language, string time, string expected)
+    {
+        LocaleControl.LanguageCode = language;
+        Assert.Equal(expected, TimeControl.EndTimeFormat(DateTime.Parse($"2024-03-05 {time}", CultureInfo.InvariantCulture)));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "America/Los_Angeles")]
+    [InlineData("th-TH", "Pacific/Kiritimati")]
+    [InlineData("ar-SA", "UTC")]
+    public void Dates_and_numbers_read_the_same_in_every_culture_and_zone(string culture, string zone)
+    {
+        var (ownCulture, ownZone) = (CultureInfo.CurrentCulture, Environment.GetEnvironmentVariable("TZ"));
+        try
+        {
+            MoveTo(new CultureInfo(culture), zone);
+            var time = 1_709_618_400_000L.MsToDateTime();
+            Assert.Equal("Mar 5 (Tue) 3 PM", TimeControl.TimeFormat(time));
+            Assert.Equal(1_709_618_400_000L, time.DateTimeToUnixTimeMs());
+            Assert.Equal((new DateTime(2024, 3, 1), DateTime.MinValue), (TimeControl.IntConvertToDate(202403), TimeControl.IntConvertToDate(202413)));
+            Assert.Equal(("1d 2h", "-1m -5s"), (TimeControl.GetTimeString(new(26, 0, 0)), TimeControl.GetTimeString(new(0, 0, -65))));
+            Assert.Equal(("-1,234,567", "1,234.5"), ((-1234567).ToCommaSeparatedStringI(), 1234.5.ToCommaSeparatedStringR()));
+        }
+        finally
+        {
+            MoveTo(ownCulture, ownZone);
+        }
+
+        static void MoveTo(CultureInfo culture, string? zone)
+        {
+            CultureInfo.CurrentCulture = culture;
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
+
+    //  -60 s   0 s ............ 100 s   130 s      the bounds, moved out by their offsets
+    [Theory]
+    [InlineData(0L, 100_000L, -61, false)]
+    [InlineData(0L, 100_000L, -60, true)]
+    [InlineData(0L, 100_000L, 130, true)]
+    [InlineData(0L, 100_000L, 131, false)]
+    [InlineData(null, 100_000L, -9999, true)]
+    [InlineData(0L, null, 9999, true)]
+    public void A_window_holds_its_bounds_and_a_missing_one_is_open(long? start, long? end, int second, bool isInside) =>
+        Assert.Equal(isInside, new Term(start, end, -60, 30).Contains(TimeExtension.UnixBaseTime.AddSeconds(second)));
+}
