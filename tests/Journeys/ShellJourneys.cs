@@ -30,14 +30,17 @@ public class ShellJourneys
             string.Join(", ", events));
         Assert.Equal(fresh, Leftovers());
         Assert.Equal((1, -1), (Restart.Generation, music.Handle));
-        Assert.Matches(@"(?s)\* state:Error\r\n\* log:.*DUPLICATED.*\* version:thelimelight-.*\* scene:Title\r\n", File.ReadAllText(DebugControl.ErrorLogFilePath));
+        Assert.Matches(
+            @"(?s)\* state:Error\r\n\* log:.*DUPLICATED.*\* version:thelimelight-.*\* scene:Title\r\n",
+            File.ReadAllText(DebugControl.ErrorLogFilePath));
     });
 
     [Fact]
     public void A_long_pause_restarts_the_game_except_on_the_title_and_the_error_file_stays_bounded() => Journey.Run(game =>
     {
         BootWithProbes(game);
-        foreach (var (scene, seconds, restarts) in new[] { (SCENE_TYPE.Title, 5000, false), (SCENE_TYPE.Help, 1199, false), (SCENE_TYPE.Help, 1201, true) })
+        (SCENE_TYPE, int, bool)[] pauses = [(SCENE_TYPE.Title, 5000, false), (SCENE_TYPE.Help, 1199, false), (SCENE_TYPE.Help, 1201, true)];
+        foreach (var (scene, seconds, restarts) in pauses)
         {
             SceneControl.OpenScene(scene);
             WaitFor(game, scene);

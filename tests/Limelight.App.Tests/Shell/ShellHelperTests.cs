@@ -34,7 +34,8 @@ public class ShellHelperTests : AppTest
         const int Id = LocaleCodes.PUBLIC_AM_KR_TEXT;
         LocaleControl.Open();
         AssetControl.OpenStorage<int, LocaleData>($$"""[{"code":{{Id}}}, {"code":5,"enUS":"Hello","esES":"Hola"}]""", row => row.code32);
-        Assert.Equal(["Hola", "Hello", "Hello"], new[] { Language.esES, Language.koKR, (Language)9 }.Select(l => LocaleControl.GetStringWantlang(5, l)));
+        Assert.Equal(["Hola", "Hello", "Hello"],
+            new[] { Language.esES, Language.koKR, (Language)9 }.Select(l => LocaleControl.GetStringWantlang(5, l)));
         Assert.Equal("오전", LocaleControl.GetStringWantlang(Id, Language.koKR));
 
         AssetControl.CloseAssetStorages();
@@ -48,7 +49,8 @@ public class ShellHelperTests : AppTest
     [InlineData(KeyVault.ManifestType.Pavo, false, "qa/p_1.2.3.txt?t=5")]
     [InlineData(KeyVault.ManifestType.ETC, true, "qa/manifest/1.2.3.txt?t=5")]
     public void The_manifest_address_follows_its_type(KeyVault.ManifestType type, bool isLive, string tail) => Assert.Equal(
-        "https://host/" + tail, new KeyVault.NetworkControlData { ManifestHead = "https://host/", ManifestType = type }.GetManifestURL(isLive, "qa", "1.2.3", 5));
+        "https://host/" + tail,
+        new KeyVault.NetworkControlData { ManifestHead = "https://host/", ManifestType = type }.GetManifestURL(isLive, "qa", "1.2.3", 5));
 
     [Fact]
     public void The_shipped_configuration_loads_and_the_payload_key_comes_from_the_settings()
@@ -73,7 +75,8 @@ public class ShellHelperTests : AppTest
 
         Driver.Step();
         ServerSetManager.Init(0, "", "http://ranking", [false, true], null);
-        Assert.Equal(("Dev", "", 1), (ServerSetManager.serverName, ServerSetManager.serverCustomMusicRankingURL, ServerSetManager.IgnoreServerMaintenance));
+        Assert.Equal(("Dev", "", 1),
+            (ServerSetManager.serverName, ServerSetManager.serverCustomMusicRankingURL, ServerSetManager.IgnoreServerMaintenance));
     }
 
     [Fact]

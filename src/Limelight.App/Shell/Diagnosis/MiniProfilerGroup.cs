@@ -112,7 +112,8 @@ public sealed class MiniProfilerGroup
 
     /// <summary>The slices slower than the cut line, slowest first.</summary>
     public List<LatencyReport> BuildLatencyReport(uint cutLineMs) =>
-        [.. Slices().Where(entry => entry.data.latencyMs > cutLineMs).OrderByDescending(entry => entry.data.latencyMs).ThenBy(entry => entry.data.no)];
+        [.. Slices().Where(entry => entry.data.latencyMs > cutLineMs)
+            .OrderByDescending(entry => entry.data.latencyMs).ThenBy(entry => entry.data.no)];
 
     public string ToLatencyReportText(IEnumerable<LatencyReport> report) => "LATENCY_REPORT" + LineEnd + string.Concat(
         report.Select((entry, rank) => $"RANK:{rank}, TAG:{this[entry.profilerIndex].Tag}, LATENCY:{entry.data.latencyMs}, {{{entry}}}{LineEnd}"));
