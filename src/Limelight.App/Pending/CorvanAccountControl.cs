@@ -4,4 +4,8 @@ public static class CorvanAccountControl
 {
     public static bool _isCorvanAccountJoinEventPopup { get; set; }
     public static bool _isEnableCorvanAccountJoin { get; set; } = true;
+
+    public static void DeleteCorvanAccountData() { }
+    public static void RefreshAccessToken(bool isNotice, Action<bool> callback) => callback(false);
+    public static void GetInfo(string accessToken, Action<bool, CorvanAccountInfoEntity?> callback) => callback(false, null);
 }

@@ -2,6 +2,10 @@ namespace Limelight.Pending;
 
 public sealed class FacebookControl
 {
-    public static FacebookControl? Instance => null;
     public bool IsOpened => false;
+
+    public static FacebookControl Instance { get; } = new();
+
+    public void OnSignIn(Action<SNSLoginResult> callback, bool forceRefresh) => callback(new(SNSLoginResult.LoginType.FACEBOOK));
+    public void OnSignOut() { }
 }

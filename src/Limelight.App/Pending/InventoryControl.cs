@@ -35,4 +35,12 @@ public static class InventoryControl
 
         public GroupItem? FindSubGroupItem(int groupCode) => null;
     }
+
+    public sealed class CardItem(Card raw, CardControl.Data card)
+    {
+        public Card Raw => raw;
+        public CardControl.Data Card => card;
+
+        public void ExtractSmallImagePath(List<WWWFile.DownloadPath> list) { }
+    }
 }

@@ -5,4 +5,6 @@ public static class RecommendStoreControl
     public static void Open() { }
     public static void Close() { }
     public static int Version { get; set; }
+
+    public static void UpdateDisplayList() { }
 }

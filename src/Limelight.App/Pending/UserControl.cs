@@ -2,11 +2,9 @@ namespace Limelight.Pending;
 
 public static class UserControl
 {
-    public static long ObjectID => -1;
 
     public static void UpdateHeadphone(bool forced) { }
 
-    public static Player? Me => null;
 
     public static void InitFirstClearReward(Game.FirstClearReward reward, long gotchaCardObject) { }
     public static void SetEmpty() { }
@@ -20,4 +18,20 @@ public static class UserControl
     public static bool SameDayCheck(string key) => false;
     public static void SaveDayCheck(string key) { }
     public static void GetUserMusicContentsStatus(Action<int>? callback) => callback?.Invoke(ResponseCode.EXCEPT);
+
+    public static Player? Me { get; private set; }
+    public static bool IsOpened => Me is not null;
+    public static long ObjectID => Me?.objectID ?? -1;
+    public static string Nickname => Me?.nickname ?? "";
+
+    public static void Open(Player player) => Me = player;
+    public static void Close() => Me = null;
+
+    public static class Prefs
+    {
+        public static int GetInt(string key, int defaultValue) => defaultValue;
+        public static string GetString(string key, string defaultValue) => defaultValue;
+        public static void SetInt(string key, int value, bool forceSave) { }
+        public static void SetString(string key, string value, bool forceSave) { }
+    }
 }

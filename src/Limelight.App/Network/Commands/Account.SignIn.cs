@@ -22,8 +22,8 @@ public sealed partial class Account : ICommand
 
     /// <param name="isUpdateAccessToken">The login renews an expired token, so it goes before the waiting calls.</param>
     public static Handle login(LoginReply? callback, AuthProvider authProvider, string? authProviderUserID, string? authProviderAccessToken,
-        string versionString, Channel channel, bool isIgnoreAssetUpdate, bool isUpdateAccessToken = false, bool immediately = false) =>
-        Anonymous("Account.login", authProvider, authProviderUserID, authProviderAccessToken, channel, versionString, immediately)
+        string versionString, Channel channel, bool isIgnoreAssetUpdate, bool isUpdateAccessToken = false) =>
+        Anonymous("Account.login", authProvider, authProviderUserID, authProviderAccessToken, channel, versionString, isUpdateAccessToken)
             .IgnoringAssets(isIgnoreAssetUpdate).AtFront(isUpdateAccessToken).Send(handle => loginResult(handle, callback));
 
     public static Handle loginSNS(LoginReply? callback, string? idToken, string versionString, Channel device, SNSPlatformType snsChannel) =>

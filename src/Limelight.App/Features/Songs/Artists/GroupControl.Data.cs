@@ -58,7 +58,7 @@ public static partial class GroupControl
         public List<PositionType> Summary { get; }
         public int SummaryCount => Summary.Count;
 
-        public short Index => LoginControl.GroupSorting != 0 ? OrderIndexDebutDate : OrderIndexAlphabet;
+        public short Index => LoginControl.Instance.GroupSorting != 0 ? OrderIndexDebutDate : OrderIndexAlphabet;
         public short OrderIndexDebutDate => model.index2;
         public short OrderIndexAlphabet => model.index;
 

@@ -31,7 +31,7 @@ public static partial class GroupControl
 
     /// <summary>Notes a change for <see cref="FavoriteControl"/> to send.</summary>
     public static void SetFavoriteData(int code, bool isFavorite) =>
-        LoginControl.GroupFavoriteList = new(LoginControl.GroupFavoriteList) { [code] = isFavorite };
+        LoginControl.Instance.GroupFavoriteList = new(LoginControl.Instance.GroupFavoriteList) { [code] = isFavorite };
 
     public static void SetFavoriteList(IEnumerable<int> list)
     {

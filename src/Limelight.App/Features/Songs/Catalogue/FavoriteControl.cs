@@ -21,7 +21,7 @@ public static class FavoriteControl
     /// <summary>Changes that the server has not taken stay, and go with the next call.</summary>
     public static void CheckToSendFavoriteDatas()
     {
-        var (songs, groups) = (LoginControl.MusicFavoriteList, LoginControl.GroupFavoriteList);
+        var (songs, groups) = (LoginControl.Instance.MusicFavoriteList, LoginControl.Instance.GroupFavoriteList);
         if (songs.Count + groups.Count > 0)
             SetFavoriteDatas(OnSent, Codes(songs, true), Codes(groups, true), Codes(songs, false), Codes(groups, false));
 
@@ -30,16 +30,16 @@ public static class FavoriteControl
         {
             if (!handler.isSucceed)
                 return;
-            LoginControl.MusicFavoriteList = LoginControl.MusicFavoriteList.Except(songs).ToDictionary();
-            LoginControl.GroupFavoriteList = LoginControl.GroupFavoriteList.Except(groups).ToDictionary();
+            LoginControl.Instance.MusicFavoriteList = LoginControl.Instance.MusicFavoriteList.Except(songs).ToDictionary();
+            LoginControl.Instance.GroupFavoriteList = LoginControl.Instance.GroupFavoriteList.Except(groups).ToDictionary();
         }
     }
 
     public static void SetFavoriteDatas(
-        Action<Client.NetworkHandler> callback, List<short> musicAdd, List<int> groupAdd, List<short> musicRemove, List<int> groupRemove) =>
-        Game.setFavorites(callback, musicAdd.Select(code => (int)code), musicRemove.Select(code => (int)code), groupAdd, groupRemove);
+        Action<Client.NetworkHandler> callback, List<int> musicAdd, List<int> groupAdd, List<int> musicRemove, List<int> groupRemove) =>
+        Game.setFavorites(callback, musicAdd, musicRemove, groupAdd, groupRemove);
 
-    static List<T> Codes<T>(Dictionary<T, bool> changes, bool isFavorite) where T : notnull =>
+    static List<int> Codes(Dictionary<int, bool> changes, bool isFavorite) =>
         [.. changes.Where(change => change.Value == isFavorite).Select(change => change.Key)];
 
     static void Apply(FavoriteInfo info)

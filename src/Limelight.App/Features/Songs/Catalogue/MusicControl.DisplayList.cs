@@ -34,9 +34,9 @@ public static partial class MusicControl
     /// <summary>Orders and filters the list as it stands. The folder view has one order and no filter.</summary>
     public static void SortDisplayList()
     {
-        var isFlat = (SelectMusicControl.OPTION)LoginControl.SortType == SelectMusicControl.OPTION.Music;
-        var sorting = isFlat ? (MusicSortType)LoginControl.MusicSorting : MusicSortType.NEW_SONG;
-        var favoritesFirst = LoginControl.IsFavoriteSort;
+        var isFlat = (SelectMusicControl.OPTION)LoginControl.Instance.SortType == SelectMusicControl.OPTION.Music;
+        var sorting = isFlat ? (MusicSortType)LoginControl.Instance.MusicSorting : MusicSortType.NEW_SONG;
+        var favoritesFirst = LoginControl.Instance.IsFavoriteSort;
 
         DisplayList.Sort(OrderOf(sorting, favoritesFirst ? FavoriteWeight : 0));
         DisplayList.RemoveAll(song => (favoritesFirst && isFlat && !song.IsFavorite) || IsFilteredOut(song, sorting));

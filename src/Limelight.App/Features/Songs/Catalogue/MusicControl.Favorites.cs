@@ -36,7 +36,7 @@ public static partial class MusicControl
 
     /// <summary>Notes a change for <see cref="FavoriteControl"/> to send.</summary>
     public static void SetFavoriteData(short code, bool isFavorite) =>
-        LoginControl.MusicFavoriteList = new(LoginControl.MusicFavoriteList) { [code] = isFavorite };
+        LoginControl.Instance.MusicFavoriteList = new(LoginControl.Instance.MusicFavoriteList) { [code] = isFavorite };
 
     public static void SetFavoriteList(IEnumerable<short> list)
     {

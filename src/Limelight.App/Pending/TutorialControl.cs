@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class TutorialControl
+{
+    public static TutorialStep Step { get; set; }
+}
