@@ -29,9 +29,9 @@ public static class UserControl
 
     public static class Prefs
     {
-        public static int GetInt(string key, int defaultValue) => defaultValue;
-        public static string GetString(string key, string defaultValue) => defaultValue;
-        public static void SetInt(string key, int value, bool forceSave) { }
-        public static void SetString(string key, string value, bool forceSave) { }
+        public static int GetInt(string key, int defaultValue) => Preferences.GetInt($"{ObjectID}_{key}", defaultValue);
+        public static string GetString(string key, string defaultValue) => Preferences.GetString($"{ObjectID}_{key}", defaultValue);
+        public static void SetInt(string key, int value, bool forceSave) => Preferences.SetInt($"{ObjectID}_{key}", value);
+        public static void SetString(string key, string value, bool forceSave) => Preferences.SetString($"{ObjectID}_{key}", value);
     }
 }

@@ -39,7 +39,7 @@ public sealed class SongCatalogueTests : AppTest
 
     public override void Dispose()
     {
-        (LoginControl.MusicSorting, LoginControl.SortType, LoginControl.IsFavoriteSort) = (0, 0, false);
+        UserControl.Close();
         data.Dispose();
         base.Dispose();
     }
@@ -62,7 +62,9 @@ public sealed class SongCatalogueTests : AppTest
     public void The_list_follows_the_players_options(MusicSortType sorting, bool favourites, bool folders, string expected)
     {
         GameControl.BirthdayBonusDays = 3;
-        (LoginControl.MusicSorting, LoginControl.SortType, LoginControl.IsFavoriteSort) = ((int)sorting, folders ? 1 : 0, favourites);
+        UserControl.Open(new Player { objectID = 1 });
+        var options = LoginControl.Instance;
+        (options.MusicSorting, options.SortType, options.IsFavoriteSort) = ((int)sorting, folders ? 1 : 0, favourites);
         MusicControl.SetFavoriteList([1, 999]);
         MusicControl.SetOftenPlayList([new() { code = 2, count = 4 }, new() { code = 3, count = 9 }]);
         MusicControl.UpdateDisplayList();
