@@ -98,7 +98,8 @@ public sealed class LoginTests : ServerTest
     {
         Assert.Equal(ResponseCode.OK, Create(SNSPlatformType.GOOGLE, VouchedToken, "Comet"));
         Assert.Equal(ResponseCode.OK, Result(done => Login.LoginSNS(SNSPlatformType.GOOGLE, Google(VouchedToken), false, done)));
-        Assert.Equal((true, "comet@example.org", VouchedToken, false), (Login.IsGoogle, Login.AccountCode, Login.LoginAccessToken, Login.isCreatedNow));
+        Assert.Equal((true, "comet@example.org", VouchedToken, false),
+            (Login.IsGoogle, Login.AccountCode, Login.LoginAccessToken, Login.isCreatedNow));
 
         Assert.Equal(ResponseCode.OK, Await<int>(Login.UpdateAccessToken));
         Assert.Equal(["Account.loginSNS", "Account.applyAccessToken"], Commands[^2..]);

@@ -40,7 +40,8 @@ public sealed class ManifestTests : ServerTest
     {
         ApplyOlderForm("""https://game.example,3,B/,1,_qa,http://m,["10.0.0.1"|"10.0.0.2"],,["999.0"],4""");
 
-        Assert.Equal(("https://game.example", true, "http://m", 4), (Client.endpoint, Client.isDecrypted, NetworkControl.MaintenanceUrl, NetworkControl.VersionOfDateOfBirth));
+        Assert.Equal(("https://game.example", true, "http://m", 4),
+            (Client.endpoint, Client.isDecrypted, NetworkControl.MaintenanceUrl, NetworkControl.VersionOfDateOfBirth));
         Assert.Equal(STATE.NeedsAppUpdate, NetworkControl.State);
         Assert.StartsWith("B/3/1207/latest_first.json?t=", NetworkControl.GetMusicRankingAddress(1207, 3, isSummary: true));
 

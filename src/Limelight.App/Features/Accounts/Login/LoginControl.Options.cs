@@ -45,7 +45,8 @@ public sealed partial class LoginControl
     public void SetEffectSound() => BgmPlayer.IsEffectSound = IsPlayEffectSound;
 
     /// <summary>Keys and flags in turn, as in "3,1,17,0".</summary>
-    public string GetSerializedString(Dictionary<int, bool>? map) => string.Join(',', (map ?? []).Select(pair => $"{pair.Key},{(pair.Value ? 1 : 0)}"));
+    public string GetSerializedString(Dictionary<int, bool>? map) =>
+        string.Join(',', (map ?? []).Select(pair => $"{pair.Key},{(pair.Value ? 1 : 0)}"));
 
     /// <summary>The player's map under a key. A pair that cannot be read is skipped.</summary>
     public Dictionary<int, bool> GetDeserializedString(string key)
