@@ -12,9 +12,9 @@ public partial class ScreenDriver
     public List<(Transform Control, Vector2 Point)> Hittable =>
     [
         .. from sighting in InView
-           where sighting.Transform.GetComponent<IPressHandler>() is not null
+           where sighting.Transform.GetComponent<IPressHandler>() is not null || sighting.Transform.GetComponent<UIButton>() is not null
            let point = sighting.FindTapPoint()
-           where point is { } at && Pointer.ClickTarget(at) == sighting.Transform.SceneObject
+           where point is { } at && Sighting.ControlAt(at) == sighting.Transform.SceneObject
            select (sighting.Transform, point.GetValueOrDefault()),
     ];
 

@@ -1,6 +1,6 @@
 namespace Limelight.Workbench;
 
-/// <summary>An object that the canvases draw: active and not faded out. Rectangles are in screen pixels.</summary>
+/// <summary>An object that the canvases or the sprite panels draw: active and not faded out. Rectangles are in screen pixels.</summary>
 /// <param name="Clip">What the screen and the masks around the object leave of the world.</param>
 public sealed record Sighting(Transform Transform, Rect Bounds, Rect Clip)
 {
@@ -17,6 +17,8 @@ public sealed record Sighting(Transform Transform, Rect Bounds, Rect Clip)
     public static List<Sighting> All()
     {
         var found = new List<Sighting>();
+        foreach (var panel in UIRoot.Panels.OrderBy(panel => panel.SortingOrder))
+            CollectSprites(panel.Transform, found);
         foreach (var canvas in Canvas.All.Where(canvas => IsShown(canvas.Transform.Parent)).OrderBy(canvas => canvas.AbsoluteOrder))
             Collect(canvas, canvas.Transform, new Rect(Vector2.Zero, Screen.Size), alpha: 1, found);
         return found;
@@ -30,8 +32,13 @@ public sealed record Sighting(Transform Transform, Rect Bounds, Rect Clip)
             .Where(IsTappedAt).Cast<Vector2?>().FirstOrDefault();
     }
 
+    /// <summary>The control that a tap would reach. The canvases lie over the sprite widgets.</summary>
+    public static SceneObject? ControlAt(Vector2 point) =>
+        Pointer.ClickTarget(point)
+        ?? (UICamera.Raycast(point, out var hit) && hit.collider!.GetComponent<IUIMessageReceiver>() is not null ? hit.collider.SceneObject : null);
+
     public bool IsTappedAt(Vector2 point) =>
-        Pointer.ClickTarget(point) is { } control
+        ControlAt(point) is { } control
         && (Transform.IsChildOf(control.Transform) || control.Transform.IsChildOf(Transform))
         && control.GetComponent<Selectable>() is not { IsInteractable: false };
 
@@ -39,6 +46,18 @@ public sealed record Sighting(Transform Transform, Rect Bounds, Rect Clip)
         || (target.GetComponent<Canvas>() is not { Enabled: false } && AlphaOf(target) >= FaintestAlpha && IsShown(target.Parent));
 
     static float AlphaOf(Transform target) => target.GetComponent<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+
+    static void CollectSprites(Transform target, List<Sighting> found)
+    {
+        var widget = target.GetComponent<UIWidget>();
+        if (!target.SceneObject.ActiveSelf || widget is { Enabled: false } or { alpha: < FaintestAlpha })
+            return;
+        var area = target.GetComponent<BoxCollider>()?.LocalRect ?? widget?.localRect ?? default;
+        var toScreen = target.LocalToWorld * UICamera.WorldToScreenMatrix(target.SceneObject.Layer);
+        found.Add(new(target, QuillonMath.TransformBounds(area, toScreen), new Rect(Vector2.Zero, Screen.Size)));
+        foreach (var child in target.Children.Where(child => child.GetComponent<UIPanel>() is null))
+            CollectSprites(child, found);
+    }
 
     static void Collect(Canvas canvas, Transform target, Rect clip, float alpha, List<Sighting> found)
     {

@@ -26,7 +26,9 @@ public sealed record Target(string Description, Func<Transform, bool> Matches)
 
     /// <summary>The words of the object's label, without markup or line breaks; null when it shows none.</summary>
     internal static string? TextOf(Transform candidate) =>
-        candidate.GetComponent<Label>() is { Enabled: true, Text.Length: > 0, Alpha: > 0 } label ? Plain(label.Text) : null;
+        candidate.GetComponent<Label>() is { Enabled: true, Text.Length: > 0, Alpha: > 0 } label ? Plain(label.Text)
+        : candidate.GetComponent<UILabel>() is { text.Length: > 0 } sprite ? Plain(sprite.text)
+        : null;
 
     static string Plain(string text) => RichText.Strip(text).ReplaceLineEndings(" ").Trim();
 

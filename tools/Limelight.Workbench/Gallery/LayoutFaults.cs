@@ -18,7 +18,7 @@ static class LayoutFaults
     {
         if (Target.TextOf(sighting.Transform) is not { } text || !sighting.IsInView)
             yield break;
-        if (sighting.Transform.GetComponent<Label>()!.IsOverflowing)
+        if (sighting.Transform.GetComponent<Label>() is { IsOverflowing: true })
             yield return $"The text \"{text}\" overflows {PathOf(sighting.Transform)}.";
         else if (IsCutOff(sighting) && sighting.Transform.SceneObject.GetComponentInParent<InputField>() is null)
             yield return $"The text \"{text}\" is clipped at {PathOf(sighting.Transform)}.";

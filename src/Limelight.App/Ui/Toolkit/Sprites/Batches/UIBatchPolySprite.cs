@@ -19,6 +19,13 @@ public sealed class UIBatchPolySprite : UIBatchSprite
         public Vector2 GetPosition(int index) => pos[index];
         public Vector2 GetUV(int index) => uv[index % 4];
         public Color32 GetColor(int index) => color;
+
+        /// <summary>Maps a sprite on a quad whose corners go across its far end and back across its near end.</summary>
+        public void UpdateUV(int quad, Rect rect)
+        {
+            var corners = uv.AsSpan(4 * quad);
+            (corners[0], corners[1], corners[2], corners[3]) = (new(rect.XMax, rect.YMin), rect.Max, new(rect.XMin, rect.YMax), rect.Min);
+        }
     }
 
     public int QuadCapacity = 16;

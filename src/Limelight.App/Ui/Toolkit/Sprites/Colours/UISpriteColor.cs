@@ -12,8 +12,8 @@ public sealed class UISpriteColor : Component
     public float ForceAlpha = 1;
 
     public bool IsAlphaOnly;
-    public UIWidget? Widget;
-    public UIWidget[] AdditionalWidgets = [];
+    public UIWidget? Widget { get; set; }
+    public UIWidget[] AdditionalWidgets { get; set; } = [];
 
     Color Last = Color.White;
 

@@ -4,9 +4,9 @@ namespace Limelight.Ui.Toolkit;
 public sealed class UISpriteColorGroup : Component, IFadable
 {
     /// <summary>Without any, or with a missing first one, the component's own object.</summary>
-    public SceneObject?[] Bases = [];
+    public SceneObject?[] Bases { get; set; } = [];
 
-    public UIWidget[] Ignores = [];
+    public UIWidget[] Ignores { get; set; } = [];
     public Color Color = Color.White;
     public bool AlphaOnly;
 

@@ -15,7 +15,7 @@ public sealed class UIFrameAnimationGauge : Component
     public int CurrentIndex;
     public bool IsAutoWidth = true;
     public float WidthFull = 100;
-    public UIDynamicSprite? Decoration;
+    public UIDynamicSprite? Decoration { get; set; }
     public float DecorationPaddingStart, DecorationPaddingLast;
 
     UIAtlas.Sprite?[] Frames = [];

@@ -4,10 +4,10 @@ namespace Limelight.Ui.Toolkit;
 public class UIButtonColor : Component, IUIMessageReceiver
 {
     /// <summary>The object whose colour changes; by default, its own.</summary>
-    public SceneObject? tweenTarget;
+    public SceneObject? tweenTarget { get; set; }
 
     /// <summary>Objects whose widgets are tinted along with the target.</summary>
-    public SceneObject[] includeHierarchy = [];
+    public SceneObject[] includeHierarchy { get; set; } = [];
 
     public Color defaultColor = Color.White;
     public Color pressed = Color.Grey;

@@ -4,7 +4,7 @@ namespace Limelight.Ui.Toolkit;
 public sealed class UIDynamicSpriteUVAnimation : Component
 {
     public Rect OffsetRect;
-    public UIDynamicSprite? sprite;
+    public UIDynamicSprite? sprite { get; set; }
 
     Rect last;
 

@@ -6,7 +6,7 @@ public sealed class UISpriteFrame : Component
     public string FramePrefix = "";
     public float Current;
     public bool IsAutoResize;
-    public UISprite? sprite;
+    public UISprite? sprite { get; set; }
 
     List<string> frameList = [];
     int last = -1;

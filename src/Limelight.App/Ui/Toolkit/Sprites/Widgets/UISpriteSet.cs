@@ -13,7 +13,7 @@ public class UISpriteSet : Component
 
     public UIAtlas Atlas = null!;
     public UIPanel Panel = null!;
-    public SceneObject? ObjectBase;
+    public SceneObject? ObjectBase { get; set; }
     public int SpriteMaxCount;
     public string[] SpriteNames = [];
     public string SpriteNamePrefix = "";
