@@ -28,4 +28,6 @@ public static class GameControl
     public static int GetAllSuperPerfectStarCount(IEnumerable<MusicControl.Data> musics, Difficult difficult) => 0;
 
     public static MusicControl.Data? SelectedMusic => null;
+    public static bool RehearsalModeState => false;
+    public static RehearsalDeck SelectedRehearsalDeck => RehearsalDeck.MY;
 }

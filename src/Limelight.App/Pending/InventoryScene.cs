@@ -4,4 +4,5 @@ public class InventoryScene : Scene
 {
     [Template("Scenes/InventoryScene")]
     static void Layout(SceneView view) { }
+    public enum SORT_TYPE { LowGrade, HighGrade, Newest, GradeC, GradeB, GradeA, GradeS, GradeR }
 }

@@ -4,4 +4,10 @@ public static class LiveThemeDataControl
 {
     public static void Open() { }
     public static void Close() { }
+
+    public sealed class Data
+    {
+        public short Code => -1;
+        public int Index => -1;
+    }
 }

@@ -5,4 +5,6 @@ public static class TrackingControl
     public static void TrackEventLeague(int leagueClass) { }
     public static void TrackEventLogin(string method) { }
     public static void Open() { }
+    public static void TrackEventSpendRP(int quantity) { }
+    public static void TrackEventEarnRP(int quantity, string source) { }
 }

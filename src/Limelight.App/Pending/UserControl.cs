@@ -33,5 +33,14 @@ public static class UserControl
         public static string GetString(string key, string defaultValue) => Preferences.GetString($"{ObjectID}_{key}", defaultValue);
         public static void SetInt(string key, int value, bool forceSave) => Preferences.SetInt($"{ObjectID}_{key}", value);
         public static void SetString(string key, string value, bool forceSave) => Preferences.SetString($"{ObjectID}_{key}", value);
+        public static void DeleteKey(string key) => Preferences.DeleteKey($"{ObjectID}_{key}");
     }
+    public static long LeaderCard => -1;
+    public static int FreeRhythmPoint { get; set; }
+    public static int ThemeChanger { get; set; }
+    public static void DecreaseRhythmPoint(int amount) { }
+    public static void AddMaterialCardCount(int code, int count) { }
+    public static List<int>? CardFavoriteGroupList { get; set; }
+    public static bool IsCardBookGroupFavoriteServerSave { get; set; }
+    public static void CardFavoriteGroupList_ChangeCode(int code) { }
 }

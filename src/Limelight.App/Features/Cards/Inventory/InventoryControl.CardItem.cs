@@ -16,7 +16,7 @@ public static partial class InventoryControl
         public CardItem(CardControl.Data data, CardGrade grade, short level)
             : this(new Card { cardID = data.Code, grade = grade, level = level }, data) { }
 
-        CardItem(Card card, CardControl.Data data)
+        public CardItem(Card card, CardControl.Data data)
         {
             Raw = card;
             Card = data;

@@ -28,10 +28,10 @@ public static partial class InventoryControl
 
             LiveThemeItemList = NewSlots<LiveThemeControl.ThemeCardItem>();
             BackgroundLiveThemeCardCode = None;
-            foreach (var card in LiveThemeControl.LiveThemeCardMap.Values.Where(card => card.Card.GroupCode == Group.Code))
+            foreach (var card in LiveThemeControl.LiveThemeCardMap.Values.Where(card => card.LiveThemeCard_.GroupCode == Group.Code))
             {
-                if (card.Raw.isEquip && card.Card.Index >= 0 && card.Card.Index < LiveThemeItemList.Count)
-                    LiveThemeItemList[card.Card.Index] = card;
+                if (card.Raw.isEquip && card.LiveThemeCard_.Index >= 0 && card.LiveThemeCard_.Index < LiveThemeItemList.Count)
+                    LiveThemeItemList[card.LiveThemeCard_.Index] = card;
                 if (card.Raw.isBackground)
                     BackgroundLiveThemeCardCode = card.Raw.cardID;
             }

@@ -62,10 +62,10 @@ public static partial class InventoryControl
     /// <param name="isForceSortAlphabet">Follow the inventory's setting, not the sorting and filter of the song screens.</param>
     public static void SortDisplayGroupList(bool isForceSortAlphabet)
     {
-        var order = !isForceSortAlphabet ? (GroupOrder)LoginControl.GroupSorting
+        var order = !isForceSortAlphabet ? (GroupOrder)LoginControl.Instance.GroupSorting
             : Setting.InventorySort ? GroupOrder.Alphabet : GroupOrder.OldestDebut;
-        var favoritesFirst = !isForceSortAlphabet && LoginControl.IsFavoriteSort;
-        var favoritesOnly = favoritesFirst && (SelectMusicControl.OPTION)LoginControl.SortType == SelectMusicControl.OPTION.Group;
+        var favoritesFirst = !isForceSortAlphabet && LoginControl.Instance.IsFavoriteSort;
+        var favoritesOnly = favoritesFirst && (SelectMusicControl.OPTION)LoginControl.Instance.SortType == SelectMusicControl.OPTION.Group;
 
         SortBy(DisplayGroupList, item => Rank(item.Group, order) - (favoritesFirst && item.IsFavorite ? FavoriteWeight : 0));
         foreach (var item in DisplayGroupList)

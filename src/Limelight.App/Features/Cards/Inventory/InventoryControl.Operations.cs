@@ -128,6 +128,8 @@ public static partial class InventoryControl
         UserControl.ThemeChanger--;
         RemoveCard(targetCardItem);
         AddCard(received);
+        if (received.IsEquip)
+            GroupOf(received)?.EquipCard(received, notify: false);
         BusKeys.InventoryCardGet.Notify();
         BusKeys.InventoryCardCount.Notify();
         RegisterInBook(received, () => callback?.Invoke(ResponseCode.OK, received));

@@ -124,11 +124,11 @@ public static partial class InventoryControl
     public static GroupItem CreateRehearsalCard(int groupCode)
     {
         var deck = KeyVault.RehearsalDeckSettingInfo;
-        var balance = Storage<short, CardBalanceData>.Find(deck.deckInfoIndex);
+        var balance = Storage<short, CardBalanceData>.Find(deck.DeckInfoIndex);
         var lent = new OrderedDictionary<long, CardItem>();
         foreach (var code in CardControl.RehearsalMAP.GetValueOrDefault(groupCode) ?? [])
         {
-            lent[code] = new CardItem(CardControl.Map[code], CardGrade.R, (short)deck.cardMaxLevel)
+            lent[code] = new CardItem(CardControl.Map[code], CardGrade.R, (short)deck.CardMaxLevel)
             {
                 Score = balance?.maxScore ?? 0,
                 Energy = balance?.maxEnergy ?? 0,

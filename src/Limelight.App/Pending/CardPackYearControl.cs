@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class CardPackYearControl
-{
-    public static void Open() { }
-}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class IntensifyEventControl
-{
-    public static void Close() { }
-}
