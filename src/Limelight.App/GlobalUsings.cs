@@ -31,3 +31,5 @@ global using Limelight.Ui.Toolkit;
 global using Limelight.Ui.Views;
 global using Quillon = Limelight.Ui.Toolkit.Quillon;
 global using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+global using static Limelight.Engine.Nodes;
+global using static Limelight.Ui.Look.Pieces;

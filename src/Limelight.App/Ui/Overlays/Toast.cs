@@ -1,0 +1,73 @@
+namespace Limelight.Ui.Overlays;
+
+/// <summary>A short message over everything, which fades away by itself or at a tap.</summary>
+public sealed class Toast : View
+{
+    public const string TemplatePath = "Prefabs/System/Toast";
+    const float FadeSeconds = 0.2f;
+
+    static Toast? instance;
+
+    Image background = null!;
+    Label label = null!;
+    bool isActive, isFade, isTouchable;
+    float timeStart, timeLength;
+    Action? completeCallback;
+
+    /// <summary>The usual arguments of <c>Active</c>; the game config can change them.</summary>
+    public static bool Touchable { get; set; } = true;
+    public static float ShowTime { get; set; } = 3;
+
+    public static bool IsActive => instance.IsAlive() && instance.isActive;
+
+    public static void Active(string? text, Action? callback = null) => Active(text, Touchable, ShowTime, callback);
+
+    /// <summary>Replaces a toast that is still showing, whose callback is dropped.</summary>
+    public static void Active(string? text, bool isTouchable, float timeLength, Action? callback = null, bool isPortrait = false)
+    {
+        if ((instance = instance.OrNull() ?? ViewList.Instance?.GetView<Toast>(TemplatePath)) is not { } toast)
+            return;
+        toast.SetActive(true);
+        (toast.isActive, toast.isFade, toast.isTouchable, toast.completeCallback) = (true, false, isTouchable, callback);
+        (toast.canvasGroup!.Alpha, toast.label.Text) = (1, text);
+        (toast.timeStart, toast.timeLength) = (Clock.UnscaledTime, timeLength);
+        toast.background.Transform.LocalEulerAngles = new(0, 0, isPortrait ? 90 : 0);
+    }
+
+    protected override void Tick()
+    {
+        if (!isActive)
+            return;
+        var progress = timeLength <= 0 ? 1 : MathX.Clamp01((Clock.UnscaledTime - timeStart) / timeLength);
+        if (isFade)
+            canvasGroup!.Alpha = 1 - progress;
+        if (progress >= 1 && isFade)
+            Complete();
+        else if (progress >= 1)
+            BeginFade();
+    }
+
+    void OnPointerUp()
+    {
+        if (isTouchable)
+            BeginFade();
+    }
+
+    void BeginFade() => (isFade, timeStart, timeLength) = (true, Clock.UnscaledTime, FadeSeconds);
+
+    void Complete()
+    {
+        Inactive();
+        (var callback, completeCallback, isActive) = (completeCallback, null, false);
+        callback?.Invoke();
+    }
+
+    [Template(TemplatePath)]
+    static Node Layout(Toast toast) =>
+        CanvasLayer(Layers.Toast,
+                Row(Paragraph().Centred().Weight(FontWeight.SemiBold).Into(out toast.label))
+                    .Pad(32, 16).MaxWidth(760).Background(Palette.Raised, 28).Edge(Palette.Cyan.WithAlpha(0.6f)).Glow(Palette.Dim, 24)
+                    .At(Anchor.Bottom, y: 128).Into(out toast.background).OnClick(toast.OnPointerUp)
+                    .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", y: -16))))
+            .Into(out toast.canvasGroup);
+}

@@ -1,0 +1,57 @@
+namespace Limelight.Ui.Popups;
+
+// The tips of the loading screens and download popups, in a shuffled order that shows each once before any comes again.
+public static partial class ViewControl
+{
+    sealed class TipOrder
+    {
+        int[] shuffle = [];
+        int index;
+
+        public string Next(int firstCode, int count)
+        {
+            if (shuffle.Length != count || index >= shuffle.Length)
+                (shuffle, index) = (GenerateLoadingTip(count), 0);
+            return shuffle.Length == 0 ? "" : LocaleControl.GetString(firstCode + shuffle[index++]);
+        }
+    }
+
+    const string TipTermKey = "tip_Term";
+    const float DefaultTipTerm = 5;
+
+    static readonly TipOrder LoadingTipSuffle = new(), MusicBattleLoadingTipSuffle = new();
+
+    public static int LoadingTipCount { get; set; } = 16;
+    public static int LoadingTipStarCount { get; set; } = 5;
+    public static int LoadingTipMusicBattleCount { get; set; } = 5;
+
+    /// <summary>The seconds for which one tip shows.</summary>
+    public static float LoadingTipTerm
+    {
+        get => Preferences.GetFloat(TipTermKey, DefaultTipTerm);
+        set
+        {
+            Preferences.SetFloat(TipTermKey, value);
+            Preferences.Save();
+        }
+    }
+
+    public static string GetLoadingTip() => GameControl.IsLimelightLeague
+        ? LoadingTipSuffle.Next(LocaleCodes.LOADING_TIP_STAR_TEXT1, LoadingTipStarCount)
+        : GetLoadingTip(LoadingTipCount);
+
+    public static string GetLoadingTip(int count) => LoadingTipSuffle.Next(LocaleCodes.LOADING_TIP_TEXT1, Math.Min(count, LoadingTipCount));
+
+    public static string GetMusicBattleLoadingTip() => MusicBattleLoadingTipSuffle.Next(LocaleCodes.MUSIC_BATTLE_TIP_TEXT1, LoadingTipMusicBattleCount);
+
+    public static int[] GenerateLoadingTip(int count)
+    {
+        int[] order = [.. Enumerable.Range(0, Math.Max(count, 0))];
+        for (var i = 0; i < order.Length; i++)
+        {
+            var j = Rng.Range(i, order.Length);
+            (order[i], order[j]) = (order[j], order[i]);
+        }
+        return order;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Limelight.Ui.Popups;
+
+/// <summary>The one door through which popups are opened. Each feature adds its ready-made openers in a part of its own.</summary>
+public static partial class ViewControl
+{
+    public const string CLASSNAME = "ViewControl";
+
+    const string Notice1Btn = "System/Popup_Notice_1Btn", Notice2Btn = "System/Popup_Notice_2Btn";
+
+    public static readonly Color LIMELIGHT_LEAGUE_COLOR = Color.Rgb(0x7203DA);
+
+    public static bool IsOpened { get; set; }
+
+    /// <summary>Where the player has just come from. The lobby's entry chain reads and clears these three.</summary>
+    public static bool IsEscapeTitle { get; set; }
+    public static bool IsEscapeResult { get; set; }
+    public static bool IsRelogin { get; set; }
+
+    /// <summary>Opens the template "Prefabs/Popup/" + name. When there is none, the result callback still runs once, as for a cancel.</summary>
+    public static Popup? OpenPopup(string name, Popup.Params p, Popup.OnResultCallback? resultCallback = null,
+        Popup.OnLoadedCallback? loadedCallback = null, Popup.OnResultEndFrameCallback? resizeUICallback = null,
+        bool forceRemoveUnusedAndGC = false)
+    {
+        var popup = Popup.Load(name, p.foremost);
+        if (popup is null)
+            resultCallback?.Invoke(null, new());
+        popup?.Open(p, resultCallback, loadedCallback, resizeUICallback, forceRemoveUnusedAndGC);
+        return popup;
+    }
+
+    /// <summary>A notice, or a question when it has a Cancel text. The callback is told whether OK closed it.</summary>
+    public static Popup? OpenNoticePopup(Popup.Params? param, Action<bool>? callback = null) =>
+        param is null ? null : OpenPopup(string.IsNullOrEmpty(param.btnCancelText) ? Notice1Btn : Notice2Btn, param, OnAnswer(callback));
+
+    /// <summary>A window is never held upside down, so the portrait notice needs no turning.</summary>
+    public static Popup? OpenNoticePopup_Portrait(Popup.Params? param, Action<bool>? callback = null) =>
+        param is null ? null : OpenPopup("System/Popup_Notice_1Btn_Portrait", param, OnAnswer(callback));
+
+    /// <summary>Shows a popup text set. Its buttons are Cancel and OK, in that order; a lone one is OK.</summary>
+    public static Popup? OpenLocalePopup(int popupCode, Action<bool>? callback = null) => OpenTextSet(popupCode, own => own, callback);
+
+    public static Popup? OpenLocalePopup(int popupCode, string? message, Action<bool>? callback) => OpenTextSet(popupCode, _ => message, callback);
+
+    public static Popup? OpenLocalePopupMessageFormat(int popupCode, string? message, Action<bool>? callback = null) =>
+        OpenTextSet(popupCode, format => string.Format(format, message), callback);
+
+    /// <summary>A one-button notice from a popup text set, whose message is filled with the parameters that are given.</summary>
+    public static Popup.Params MakeSimplePopupParam(int code, string messageParam1 = "", string messageParam2 = "")
+    {
+        var texts = LocalePopupControl.Find(code);
+        var message = texts?.GetMessage(0) ?? "";
+        if (!string.IsNullOrEmpty(messageParam1))
+            message = string.Format(message, messageParam1, messageParam2);
+        return new() { icon = texts?.Icon, title = texts?.Title, message = message, btnOkText = texts?.GetButton(0) };
+    }
+
+    /// <summary>Parameters from text codes; 0 stands for no text.</summary>
+    public static Popup.Params MakeParams(int icon, int title, int message, int ok, int cancel = 0) =>
+        new() { icon = TextOf(icon), title = TextOf(title), message = TextOf(message), btnOkText = TextOf(ok), btnCancelText = TextOf(cancel) };
+
+    /// <summary>A result callback for a caller that only wants to know whether OK was chosen.</summary>
+    public static Popup.OnResultCallback OnAnswer(Action<bool>? callback) => (_, result) => callback?.Invoke(result.isOk);
+
+    /// <summary>A result callback for a caller that only wants to know when the popup has closed.</summary>
+    public static Popup.OnResultCallback OnClosed(Action? callback) => (_, _) => callback?.Invoke();
+
+    /// <summary>Sets up what all views share. The top bar's control calls it whenever it opens.</summary>
+    public static void InnerOpen()
+    {
+        QuillonPosition.Setup(Screen.DesignWidth, Screen.DesignHeight);
+        Input.MultiTouchEnabled = false;
+        (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (true, true);
+        (EmblemInfo.PATH_INSTALL_FOLDER, EmblemInfo.PATH_INSTALL_CSV) = (AssetControl.PATH_FOLDER_IMAGE_EMBLEM, AssetControl.PATH_FILE_EMBLEM_LOADING);
+    }
+
+    public static void OpenWebBrowser(string url, float delay, bool useIndicator)
+    {
+        if (useIndicator)
+            LoadingIndicator.Active();
+        Wait.Active(delay, true, _ =>
+        {
+            if (useIndicator)
+                LoadingIndicator.Complete();
+            UriExecuteControl.OpenUrlSafe(url, false, 0);
+        });
+    }
+
+    public static void OpenExitPopup() => ExitAssist.Open(() => { });
+
+    public static void OpenHelpPopup(short popupHelpDataCode, Action? callback) => PopupHelpAssist.Open(popupHelpDataCode, callback);
+
+    public static void OpenDateOfBirthPopup(Action callback, Action? cancelCallback)
+    {
+        if (VersionControl.IsDateOfBirth)
+            callback();
+        else
+            DateOfBirthAssist.Open(isOk => (isOk ? callback : cancelCallback)?.Invoke());
+    }
+
+    /// <summary>Custom messages are not shown to players; the flow just goes on.</summary>
+    public static void OpenCustomMessagePopup(string? message, Action? callback) => callback?.Invoke();
+
+    static string? TextOf(int code) => code == 0 ? null : LocaleControl.GetString(code);
+
+    static Popup? OpenTextSet(int popupCode, Func<string, string?> makeMessage, Action<bool>? callback)
+    {
+        if (LocalePopupControl.Find(popupCode) is not { } texts)
+        {
+            Diagnostics.Missing("popup text set", popupCode.ToString());
+            callback?.Invoke(false);
+            return null;
+        }
+        var (cancel, ok) = texts.GetButton(1) is { Length: > 0 } second ? (texts.GetButton(0), second) : ("", texts.GetButton(0));
+        var message = makeMessage(texts.GetMessage(0));
+        return OpenNoticePopup(new() { icon = texts.Icon, title = texts.Title, message = message, btnCancelText = cancel, btnOkText = ok }, callback);
+    }
+}
