@@ -50,20 +50,6 @@ public static partial class Pieces
         /// <summary>Fills the screen below the top bar or header, inside the margins.</summary>
         public Node BelowHeader() => node.Fill(Metrics.Margin, Metrics.Header, Metrics.Margin, Metrics.Margin);
 
-        /// <summary>Gives the node an <see cref="Animation"/> with these clips.</summary>
-        public Node Animated(params ReadOnlySpan<AnimationClip> clips)
-        {
-            Animation.On(node.SceneObject, clips);
-            return node;
-        }
-
-        /// <summary>As <c>Animated</c>, and the first clip plays whenever the node is shown.</summary>
-        public Node AutoPlay(params ReadOnlySpan<AnimationClip> clips)
-        {
-            Animation.AutoPlay(node.SceneObject, clips);
-            return node;
-        }
-
         public Node Into(out UICache cache)
         {
             cache = new UICache(node.SceneObject);

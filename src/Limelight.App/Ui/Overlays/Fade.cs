@@ -8,7 +8,7 @@ public sealed class Fade : View
     public delegate void OnDoneCallback();
 
     public const int SCREEN_LOCK = 7772;
-    public const string TemplatePath = "Prefabs/System/Fade";
+    public const string TemplatePath = "Game/Fade";
 
     static Fade? instance;
 
@@ -52,7 +52,11 @@ public sealed class Fade : View
 
     public static void Purge() => instance = null;
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+        Inactive();
+    }
 
     protected override void OnDestroyed()
     {

@@ -9,7 +9,7 @@ public sealed partial class LoadingIndicator : View
     public enum RENDER { Wait, FadeIn, Render }
 
     public const int SCREEN_LOCK = 7773;
-    public const string TemplatePath = "Prefabs/System/LoadingIndicator";
+    public const string TemplatePath = "Game/LoadingIndicator";
     const float AlphaMax_Circle = 1, AlphaMax_Shadow = 0.392f;
 
     /// <summary>Degrees a frame, and the seconds for which a smooth start stays invisible and then fades in.</summary>
@@ -48,7 +48,11 @@ public sealed partial class LoadingIndicator : View
 
     public void SetAlpha(float a) => SetAlphas(MathX.Lerp(fadeStartAplha, 1, a), MathX.Clamp01(a));
 
-    protected override void OnCreated() => (instance, IsOne, IsTwo) = (this, false, false);
+    protected override void OnCreated()
+    {
+        (instance, IsOne, IsTwo) = (this, false, false);
+        Hide();
+    }
 
     protected override void OnDestroyed() => instance = instance == this ? null : instance;
 
@@ -122,5 +126,5 @@ public sealed partial class LoadingIndicator : View
             TouchBlocker().Named("Shadow").Tint(Palette.Night).Alpha(1).Into(out indicator.shadowCanvasGroup),
             Art("system/ring", 96, 96).Named("Ring").Alpha(1).Into(out indicator.loading).Into(out indicator.circleCanvasGroup),
             Box(Photo(52, 52).Fit(PictureFit.Contain).Alpha(1)).Named("Emblem").Hidden().Into(out indicator.cacheBase)
-                .Animated(AnimationClip.Once("turn", Track.Scale("", (0, 0), (0.25f, 1, Ease.OutBack), (0.85f, 1), (1, 0, Ease.InQuad)))));
+                .Clips(AnimationClip.Once("turn", Track.Scale("", (0, 0), (0.25f, 1, Ease.OutBack), (0.85f, 1), (1, 0, Ease.InQuad)))));
 }

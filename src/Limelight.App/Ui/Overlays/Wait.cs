@@ -17,7 +17,7 @@ public sealed class Wait : View
     }
 
     public const int SCREEN_LOCK = 7774;
-    public const string TemplatePath = "Prefabs/System/Wait";
+    public const string TemplatePath = "Game/Wait";
 
     static Wait? instance;
 

@@ -36,7 +36,7 @@ public partial class Popup
     /// <summary>The popup that Back goes to.</summary>
     public static Popup? Focused => opened.Last?.Value;
 
-    public static bool IsShown => Active_ && OpenCount > 0;
+    public static new bool IsShown => Active_ && OpenCount > 0;
     public static bool ScreenLocked { get; private set; }
 
     /// <summary>When off, every popup is hidden, and stays open.</summary>

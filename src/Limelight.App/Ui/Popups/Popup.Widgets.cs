@@ -103,6 +103,14 @@ public partial class Popup
         scroller.OrNull()?.VerticalNormalizedPosition = 1;
     }
 
+    /// <summary>Loads a picture into the image area, which stays hidden without one.</summary>
+    protected void ShowPicture(WWWFile.DownloadPath? path)
+    {
+        ImageVisible = path is not null;
+        if (path is not null)
+            URLsControl.SetCdnTexture(image, path);
+    }
+
     static void SetCaption(ButtonCache? button, string? text)
     {
         button?.Text = text;

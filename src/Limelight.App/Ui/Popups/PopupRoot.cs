@@ -3,7 +3,7 @@ namespace Limelight.Ui.Popups;
 /// <summary>The parent of all popups, with a second canvas for those that stay above the rest.</summary>
 public sealed class PopupRoot : View
 {
-    public const string TemplatePath = "Prefabs/System/PopupRoot";
+    public const string TemplatePath = "Game/PopupRoot";
 
     public const string ICON_DIAMOND = "img_common_icon_dm_30px";
     public const string ICON_RHYTHM_POINT = "img_common_icon_rp_60px";

@@ -12,8 +12,13 @@ public static partial class BranticExtension
         if ((now - excutedTime).TotalSeconds <= 1)
             return;
         excutedTime = now;
+        UnloadUnusedAndGC();
+    }
+
+    public static void UnloadUnusedAndGC()
+    {
         Resources.UnloadUnused();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        GC.Collect();
     }
 
     /// <summary>Takes the named textures off every widget, and releases them.</summary>
