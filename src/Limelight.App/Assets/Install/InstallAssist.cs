@@ -182,7 +182,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
     static void Pause(Action next)
     {
         LoadingIndicator.Active();
-        Wait.Active(PauseSeconds, true, () =>
+        Wait.Active(PauseSeconds, true, _ =>
         {
             LoadingIndicator.Complete();
             next();

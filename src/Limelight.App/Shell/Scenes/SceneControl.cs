@@ -33,7 +33,7 @@ public static partial class SceneControl
     static SceneView? CurrentView => SceneInstance?.SceneViewComponent.OrNull();
 
     static bool IsBackBlocked =>
-        !IsEnableBackButton || IsTutorialBackbuttonLock || Wait.IsActive || Fade.isActive_ || LoadingIndicator.IsActive || Toast.IsActive;
+        !IsEnableBackButton || IsTutorialBackbuttonLock || Wait.IsActive || Fade.IsActive || LoadingIndicator.IsActive || Toast.IsActive;
 
     public static void Open()
     {

@@ -17,7 +17,7 @@ public sealed partial class LoadingIndicator : View
     const float fadeStartAplha = 0.1f;
 
     static LoadingIndicator? instance;
-    static bool IsOne, IsTwo;
+    internal static bool IsOne, IsTwo;
 
     Image loading = null!;
     CanvasGroup circleCanvasGroup = null!, shadowCanvasGroup = null!;

@@ -1,5 +1,4 @@
 using static Limelight.Shell.LocaleCodes;
-using AndroidPermission = Limelight.Shell.PermissionsManager.AndroidPermission;
 
 namespace Limelight.Ui.Popups;
 
@@ -52,7 +51,7 @@ public static partial class ViewControl
     public static void OpenWebSignUpPopup(Action? callback)
     {
         const float BrowserDelay = 0.5f;
-        var address = KeyVault.Instance.ETC.GetRegisterUrl(VersionControl.ServerType);
+        var address = KeyVault.ETCInfo.GetRegisterUrl(VersionControl.ServerType);
         var parameters = MakeParams(0, 0, 0, CORVAN_ACCOUNT_WEB_SIGN_UP_OK, CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL);
         parameters.message = LocaleControl.Format(CORVAN_ACCOUNT_WEB_SIGN_UP_MSG, address);
         OpenNoticePopup(parameters, isOk =>
@@ -112,7 +111,7 @@ public static partial class ViewControl
         if (picture is null)
             open();
         else
-            AssetControl.PreloadTexture([picture], open);
+            AssetControl.PreloadTexture(picture, open);
     }
 
     static void OpenUrgentNotice(Action<bool>? callback, Popup.Params parameters)

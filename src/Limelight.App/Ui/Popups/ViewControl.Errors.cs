@@ -80,7 +80,7 @@ public static partial class ViewControl
         DebugX.Log("ViewControl - OpenLoginRestriction");
         LoadingIndicator.Complete();
         var parameters = MakeParams(DUPLICATE_LOGIN_POP_ICON, LOGIN_RESTRICTION_TITLE, 0, LOGIN_RESTRICTION_BUTTON);
-        parameters.message = LocaleControl.Format(handle.code == Restricted ? LOGIN_RESTRICTION : LOGIN_BLOCK, $"{handle.result}".Split('.')[0]);
+        parameters.message = LocaleControl.Format(handle.code == Restricted ? LOGIN_RESTRICTION : LOGIN_BLOCK, $"{handle.response?.result}".Split('.')[0]);
         return OpenPopup(Exception1Btn, parameters, callback);
     }
 

@@ -67,6 +67,7 @@ public static partial class ViewControl
     /// <summary>Sets up what all views share. The top bar's control calls it whenever it opens.</summary>
     public static void InnerOpen()
     {
+        Device.TargetFrameRate = 60;
         QuillonPosition.Setup(Screen.DesignWidth, Screen.DesignHeight);
         Input.MultiTouchEnabled = false;
         (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (true, true);

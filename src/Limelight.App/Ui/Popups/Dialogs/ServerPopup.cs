@@ -25,9 +25,9 @@ public sealed class ServerPopup : Popup
 
     public void SetupServer() => servers =
     [
-        .. from entry in KeyVault.Instance.Servers
-           let found = ContentsBaseTransform.FindObject("Servers/" + entry.name.ToUpperInvariant())
-           select new Server(entry.code, found is null ? null : new(found), found.FindComponent<Image>("Base/SelectedBox")),
+        .. from entry in KeyVault.ServerSettingInfo.ServerList
+           let found = ContentsBaseTransform.FindObject("Servers/" + entry.Name.ToUpperInvariant())
+           select new Server(entry.Code, found is null ? null : new(found), found.FindComponent<Image>("Base/SelectedBox")),
     ];
 
     public void Refresh(int server)
@@ -71,7 +71,7 @@ public sealed class ServerPopup : Popup
 
     [Template(Folder + "System/Popup_Server")]
     static Node Layout(ServerPopup popup) => Dialog.Medium(popup,
-        Grid(0, 160, 48, KeyVault.Instance.Servers.Select(entry => ServerButton(popup, entry.name))).Named("Servers").Justify(Alignment.Center).Pad(0, 16),
+        Grid(0, 160, 48, KeyVault.ServerSettingInfo.ServerList.Select(entry => ServerButton(popup, entry.Name))).Named("Servers").Justify(Alignment.Center).Pad(0, 16),
         TextField("Server address").Into(out popup.serverUrlInput),
         TextField("Ranking address").Into(out popup.rankUrlInput),
         Row(Option("Music ranking", popup.OnCheckMusicRanking, out popup.musicRankingImageCheck),

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class DateOfBirthAssist
+{
+    public static void Open(Action<bool> callback) => callback(true);
+}

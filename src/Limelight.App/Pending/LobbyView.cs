@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public sealed class LobbyView : SceneView
+{
+    public void SetMenuButton(bool isShow) { }
+}

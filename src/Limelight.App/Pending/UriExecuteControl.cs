@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class UriExecuteControl
+{
+    public static void OpenUrlSafe(string? url, bool external, float delay) { }
+}

@@ -1,0 +1,102 @@
+namespace Limelight.Workbench;
+
+/// <summary>The generic dialogs and the overlays.</summary>
+static class DialogSamples
+{
+    const string System = Popup.Folder + "System/", Custom = Popup.Folder + "Custom/";
+
+    [Sample(System + "Popup_Notice_1Btn")]
+    [Sample(System + "Popup_Notice_1Btn_Portrait")]
+    [Sample(System + "Popup_Notice_Blind_1Btn")]
+    static void Notice(Popup popup) => popup.Open(ViewControl.MakeSimplePopupParam(PopupCodes.SEQUENTIAL_LOGIN_NOT_WAIT_POPUP));
+
+    [Sample(System + "Popup_Notice_2Btn")]
+    static void LongQuestion(Popup popup) => popup.Open(new()
+    {
+        title = "Before you go on stage",
+        message = string.Join("\n", Enumerable.Range(0, 24).Select(_ => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount))),
+        btnOkText = "Got it",
+        btnCancelText = "Later",
+    });
+
+    [Sample(System + "Popup_Exception_1Btn")]
+    [Sample(System + "Popup_Exception_2Btn")]
+    static void Failure(Popup popup)
+    {
+        var p = ViewControl.MakeParams(0, LocaleCodes.NET_FAILED_POP_TITLE, LocaleCodes.NET_FAILED_POP_MSG, LocaleCodes.NET_FAILED_POP_BTN1, LocaleCodes.NET_FAILED_POP_BTN4);
+        p.messageList = [p.message, "(HTTP STATUS:503)"];
+        popup.Open(p);
+    }
+
+    [Sample(System + "Popup_Debug_3Text")]
+    static void Report(Popup popup) =>
+        popup.Open(new() { title = "DEBUG ERROR", messageList = ["The song has no chart.", "Paper Comet, 13 lanes", "at MusicControl.Open()"], btnOkText = "EXIT" });
+
+    [Sample(System + "Popup_Input_1Btn")]
+    [Sample(System + "Popup_Input_2Btn")]
+    static void Nickname(Popup popup) => popup.Open(new InputPopup.Params
+    {
+        title = "Your stage name",
+        message = "What shall the crowd call you?",
+        defaultInputValues = [new() { text = "Nightowl" }],
+        verify = "2 to 12 letters or digits",
+        btnOkText = "OK",
+        btnCancelText = "Cancel",
+    });
+
+    [Sample(System + "Popup_Gauge")]
+    static void Downloading(Popup popup) => popup.Open(new GaugePopup.Params
+    {
+        title = "Downloading",
+        message = "Paper Comet: 1.2 MB of 1.9 MB",
+        btnCancelText = "Cancel",
+        progressCallback = _ => 0.63f,
+        delegateTipMessage = () => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount),
+    });
+
+    [Sample(System + "Popup_Server")]
+    static void Servers(Popup popup) => popup.Open(new ServerPopup.Params { btnOkText = "OK" });
+
+    [Sample(Custom + "Popup_1Text_3Btn")]
+    static void ThreeAnswers(Popup popup) => popup.Open(new ThreeButtonConfirmPopup.Params
+    {
+        title = "Stronger cards",
+        message = "You have stronger cards for Halcyon Five. Equip them?",
+        btnCancelText = "Keep",
+        CenterButtonText = "By theme",
+        btnOkText = "Equip",
+    });
+
+    [Sample(Custom + "Popup_Exit")]
+    static void Quit(Popup popup) =>
+        popup.Open(new ExitPopup.Params { title = "Leaving already?", message = "The stage will be waiting for you.", btnOkText = "Quit", btnCancelText = "Stay" });
+
+    [Sample(Custom + "Popup_AdTime")]
+    static void AdvertTime(Popup popup) => popup.Open(new() { title = "Not yet", messageList = ["The next advert is ready in", "04:32"], btnOkText = "OK" });
+
+    [Sample(Custom + "Popup_CorvanAccountEvent")]
+    static void Invitation(Popup popup) => popup.Open(new CorvanAccountEventPopup.CorvanAccountEventPopupParams
+    {
+        title = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_EVENT),
+        btnOkText = "Sign up",
+        imagePath = ExtraResourceControl.FindPath(ExtraResourceControl.AccountJoinEventPicture),
+    });
+
+    [Sample(Custom + "Popup_CorvanAccountJoinComplete")]
+    static void Joined(Popup popup) => popup.Open(new CorvanAccountJonCompletePopup.PopupParams
+    {
+        title = "Corvan account",
+        join = "Sign up",
+        verify = "Verify",
+        joinComplete = "Done",
+        completeContent1 = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_COMPLETE_CONTENT1),
+        completeContent2 = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_COMPLETE_CONTENT2),
+        btnOkText = "OK",
+    });
+
+    [Sample(Toast.TemplatePath)]
+    static void Message(SceneObject toast) => toast.GetComponentInChildren<Label>()!.Text = "Paper Comet was added to your favourites.";
+
+    [Sample(LoadingIndicator.TemplatePath)]
+    static void Busy(LoadingIndicator indicator) => LoadingIndicator.Active();
+}
