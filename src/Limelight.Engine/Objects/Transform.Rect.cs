@@ -63,6 +63,7 @@ public sealed partial class Transform
         (anchorMin, anchorMax, pivot) = (other.anchorMin, other.anchorMax, other.pivot);
         (anchoredPosition, sizeDelta, localZ) = (other.anchoredPosition, other.sizeDelta, other.localZ);
         (localScale, localEulerAngles, nudge) = (other.localScale, other.localEulerAngles, other.nudge);
+        hints = other.hints;
         InvalidateShape();
     }
 

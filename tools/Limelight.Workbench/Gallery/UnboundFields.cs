@@ -28,8 +28,10 @@ static class UnboundFields
 
     static bool IsUnbound(object? value) => value is null || (value is object?[] items && (items.Length == 0 || items.Contains(null)));
 
-    // A base class serves many layouts, so its nullable widgets are optional. The compiler already refuses a private field that nothing sets.
+    // A base class serves many layouts, so its nullable widgets and its arrays are optional. The compiler already refuses a private field that nothing sets.
     static bool IsRequired(FieldInfo field) =>
-        new NullabilityInfoContext().Create(field) is { ReadState: NullabilityState.NotNull, ElementType: not { ReadState: NullabilityState.Nullable } }
-        || (field.IsPublic && !baseClasses.Contains(field.DeclaringType));
+        baseClasses.Contains(field.DeclaringType) ? !field.FieldType.IsArray && IsNeverNull(field) : field.IsPublic || IsNeverNull(field);
+
+    static bool IsNeverNull(FieldInfo field) =>
+        new NullabilityInfoContext().Create(field) is { ReadState: NullabilityState.NotNull, ElementType: not { ReadState: NullabilityState.Nullable } };
 }

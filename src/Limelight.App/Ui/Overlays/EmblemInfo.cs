@@ -7,8 +7,8 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
 
     static string[] CsvHeader = ["", "", ""];
 
-    public static string PATH_INSTALL_FOLDER { get; set; } = "";
-    public static string PATH_INSTALL_CSV { get; set; } = "";
+    public static string PATH_INSTALL_FOLDER => AssetControl.PATH_FOLDER_IMAGE_EMBLEM;
+    public static string PATH_INSTALL_CSV => AssetControl.PATH_FILE_EMBLEM_LOADING;
     public static bool IsLoaded { get; set; }
     public static List<EmblemInfo> OrderList { get; private set; } = [];
 

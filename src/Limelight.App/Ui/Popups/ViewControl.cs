@@ -71,7 +71,6 @@ public static partial class ViewControl
         QuillonPosition.Setup(Screen.DesignWidth, Screen.DesignHeight);
         Input.MultiTouchEnabled = false;
         (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (true, true);
-        (EmblemInfo.PATH_INSTALL_FOLDER, EmblemInfo.PATH_INSTALL_CSV) = (AssetControl.PATH_FOLDER_IMAGE_EMBLEM, AssetControl.PATH_FILE_EMBLEM_LOADING);
     }
 
     public static void OpenWebBrowser(string url, float delay, bool useIndicator)
