@@ -25,7 +25,7 @@ public static class UserControl
     public static string Nickname => Me?.nickname ?? "";
 
     public static void Open(Player player) => Me = player;
-    public static void Close() => Me = null;
+    public static void Close() => (Me, CardFavoriteGroupList, IsCardBookGroupFavoriteServerSave) = (null, null, false);
 
     public static class Prefs
     {

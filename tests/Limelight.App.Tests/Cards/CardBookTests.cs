@@ -1,0 +1,65 @@
+using static Limelight.Records.CardGrade;
+
+namespace Limelight.App.Tests;
+
+public sealed class CardBookTests : CardTest
+{
+    // Northbound has 3 members in 3 themes. A slot is worth 1 to 4 for C to S, and an R level takes 3 cards.
+    [Theory]
+    [InlineData("", NON, 0, 0, 9, C, false)]
+    [InlineData("30101C 30201B", C, 0, 3, 9, B, false)]
+    [InlineData("30101S 30201S 30301C", C, 0, 9, 9, B, false)]
+    [InlineData("30101S 30201S 30301B", B, 0, 10, 18, A, false)]
+    [InlineData("30101R 30201S", R, 1, 1, 4, R, false)]
+    [InlineData("30101R 30201R 30301R 30102R", R, 2, 4, 7, R, false)]
+    [InlineData("30101R 30201R 30301R 30102R 30202R 30302R 30103R 30203R 30303R", R, 3, 9, 9, R, true)]
+    public void A_group_is_graded_by_its_collected_slots(string cards, CardGrade grade, int level, int point, int next, CardGrade nextGrade, bool isMax)
+    {
+        OpenCatalogue();
+        var group = CardBookControl.GetGroupItem(Book(cards).GroupList, 3)!;
+
+        Assert.Equal((grade, level, point, next, nextGrade, isMax),
+            (group.grade, group.Level, group.Point, group.NextPoint, group.GradeNext, group.MyCardBookGradeInfo.isMaxLevel));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("30101S 10101R", 1)]
+    [InlineData("50101C 10101C", 5)]
+    [InlineData("10101R 20101R", 2)]
+    public void The_best_group_has_the_highest_grade_and_then_the_fullest_gauge(string cards, int? expected)
+    {
+        OpenCatalogue();
+        Assert.Equal(expected, Book(cards).BestCardBook?.Group.Code);
+    }
+
+    [Fact]
+    public void A_split_group_counts_its_sub_groups_once_and_a_hidden_member_not_at_all()
+    {
+        OpenCatalogue(() =>
+        {
+            MakeMajorGroup(1, 4);
+            Retire(303);
+        });
+        var book = Book("10101C 40101C 30301C");
+
+        Assert.Equal((4, 2, 69 - 3), (book.GroupList.Count, book.CardCollectCurrentPoint, book.CardCollectTotalPoint));
+        Assert.Equal(1, CardBookControl.GetGroupItem(book.GroupList, 4)!.Count);
+    }
+
+    [Fact]
+    public void Only_the_own_book_remembers_its_grades_and_so_notices_one_rise_once()
+    {
+        OpenCatalogue();
+        Book("50101C", isMe: true);
+        Book("50101R");
+
+        Assert.Equal([true, false], new[] { "50101S", "50101S" }.Select(cards => Book(cards, isMe: true).BestCardBook!.IsGradeup));
+    }
+
+    static CardBookControl.Info Book(string cards, bool isMe = false)
+    {
+        Own("");
+        return new(isMe, Parse(cards).Select(card => new CardBookCardData { cardID = card.cardID, grade = card.grade }));
+    }
+}
