@@ -38,7 +38,7 @@ public static partial class CardBookCommands
         call.Require(level?.code == achievementCode && points >= level.pointValue, ResponseCode.LOW_POINT_ACHIEVEMENT);
 
         book.Claimed.Add(level.code);
-        return level.rewardItem is { } item ? [Pay(call, item, level.rewardQuantity ?? 0)] : [];
+        return level.rewardItem is { } item ? Grants.Give(call, item, level.rewardQuantity ?? 0, "collectionReward") : [];
 
         bool Counts(CardBookThemePointData theme) => call.Tables.Find<ThemeData>(theme.themeID)?.limitedType != 1
             || call.Tables.Find<GameConfigData>((int)GameConfig.CARDBOOK_ADD_LIMITED_THEMEPOINT_ON)?.booleanValue == true;
@@ -73,17 +73,4 @@ public static partial class CardBookCommands
                    .Sum(row => row.pointValue),
            },
     ];
-
-    static RecentProvide Pay(Call call, int providableItem, int quantity)
-    {
-        const int FreeDiamond = 2, FreeRhythmPoint = 4;
-        var grant = new RecentProvide { tag = "collectionReward", quantity = quantity, providableItemCode = providableItem };
-        if (providableItem == FreeDiamond)
-            (grant.item, call.Player.freeDiamond) = (PaymentCategory.FREE_DIAMOND, call.Player.freeDiamond + quantity);
-        else if (providableItem == FreeRhythmPoint)
-            (grant.item, call.Player.freeRhythmPoint) = (PaymentCategory.FREE_RHYTHM_POINT, call.Player.freeRhythmPoint + quantity);
-        else
-            throw new InvalidDataException($"A collection reward cannot be item {providableItem}.");
-        return grant;
-    }
 }

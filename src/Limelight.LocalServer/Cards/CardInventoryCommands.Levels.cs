@@ -125,11 +125,7 @@ public static partial class CardInventoryCommands
     static void Charge(Call call, CardIntensifyData terms, Card material, double priceRate)
     {
         var price = IntensifyIndex.Discount(IntensifyIndex.PriceOf(terms, IntensifyIndex.Of(material.grade, material.level)), priceRate);
-        var player = call.Player;
-        call.Require(player.rhythmPoint + player.freeRhythmPoint >= price, ResponseCode.NOT_ENOUGH_RHYTHM_POINT);
-        var paid = Math.Min(player.rhythmPoint, price);
-        player.rhythmPoint -= paid;
-        player.freeRhythmPoint -= price - paid;
+        Balances.Charge(call, Currency.RhythmPoint, price);
     }
 
     static Card Upgradable(Call call, long cardId)
