@@ -124,7 +124,7 @@ public sealed class Note
     /// <summary>Judges the note. Only its first judgement is counted, and a miss takes the rest of its chain with it.</summary>
     public void SetJudgement(int[] judgementCount, float rate, JUDGEMENT judge, int tick) => OnJudgement(judgementCount, rate, judge, tick);
 
-    public void SendMusicBattleNoteInfo() => IngameMusicBattleProtocolControl.Instance?.SetNoteInfo(
+    public void SendMusicBattleNoteInfo() => IngameMusicBattleProtocolControl.SetNoteInfo(
         Id, CardIndex, Score, PosX, PosY, Distance, Judge, TouchID, TimeControl.CurrentTimeMs);
 
     void OnJudgement(int[] judgementCount, float rate, JUDGEMENT judge, int tick)
@@ -149,7 +149,7 @@ public sealed class Note
                 continue;
             note.OnJudgement(judgementCount, 0, JUDGEMENT.Miss, tick);
             if (note.IsView)
-                (_delegate ?? IngameView.Instance as NoteDelegate)?.HideNoteGuide(note);
+                (_delegate ?? IngameView.Instance)?.HideNoteGuide(note);
         }
     }
 }

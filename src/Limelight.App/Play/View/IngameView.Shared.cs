@@ -3,7 +3,7 @@ namespace Limelight.Play;
 // What the loading scene sets before a play, and what the renderer and the result read of it.
 public partial class IngameView
 {
-    public static MusicData? currentSelectedMusicData;
+    public static MusicControl.Data? currentSelectedMusicData;
 
     public static bool EnableHud = true, EnableLeftHud = true, EnableRightHud = true;
     public static bool EnableMiss = true, EnableJudgement = true, EnableCoolbomb = true, EnableCoolbombLong = true, EnableNoteGuide = true;
@@ -41,8 +41,4 @@ public partial class IngameView
 
     public static bool IsLifeMax => CurrentLifeGaugeNormalized == 1;
     public static double CurrentGaugeNormalized => IsLifeMax ? CurrentFeverGaugeNormalized : CurrentLifeGaugeNormalized;
-
-    public List<TempoInfo> DynamicTempos { get; } = [];
-
-    public TempoInfo? GetDynamicTempo(int tempoId) => (uint)tempoId < DynamicTempos.Count ? DynamicTempos[tempoId] : null;
 }

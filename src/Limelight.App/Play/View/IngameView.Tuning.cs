@@ -17,6 +17,7 @@ public partial class IngameView
 
     public const float DefaultNoteSyncSec = 0.08f;
     public const float DefaultCalibrationSec = 0.1f;
+    const float NoteSyncStepSec = 0.04f;
 
     public static readonly float[] RATE_JUDGEMENTS = [RATE_JUDGEMENT_GOOD, RATE_JUDGEMENT_PERFECT];
     public static float SEC_JUDGEMENT_FRONT = SEC_JUDGEMENT_FRONT_DEFAULT, SEC_JUDGEMENT_REAR = SEC_JUDGEMENT_REAR_DEFAULT;

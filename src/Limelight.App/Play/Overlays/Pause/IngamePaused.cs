@@ -1,0 +1,80 @@
+namespace Limelight.Play;
+
+/// <summary>The pause panel. It shows what a retry costs, and locks the retry when the player cannot pay.</summary>
+public sealed partial class IngamePaused : NView
+{
+    public enum ACTIVE { ACTIVATES, DEACTIVATES, LOBBYPOPUP, ERRORPOPUP }
+
+    public const string HEADPHONE_ICON = "headphone", MIC_ICON = "mic";
+
+    readonly bool allowRetry = true;
+
+    SceneObject pauseObj = null!, pausePopupObj = null!, limelightPausePopupObj = null!, lobbyPopupObj = null!, errorPopupObj = null!;
+    SceneObject pauseRetryLockBtnObj = null!, headphoneNumObj = null!;
+    Label textObj = null!, errorPopupTextObj = null!, payCount = null!;
+    Button btnActive = null!;
+    Image mypayImg = null!, useRetryPayImg = null!;
+
+    GameControl.LEAGUE_TYPE leagueType;
+    ACTIVE activeType = ACTIVE.DEACTIVATES;
+    int shownCount;
+
+    public bool IsShown => activeType != ACTIVE.DEACTIVATES;
+
+    static bool IsHiddenSong => GameControl.SelectedHiddenGame is not null;
+
+    public ACTIVE GetActiveType() => activeType;
+
+    public void Rebuild()
+    {
+        var isArena = GameControl.IsArenaLeague;
+        textObj.Text = LocaleControl.GetString(isArena ? LocaleCodes.PLAY_PAUSE_COST_MIC : LocaleCodes.PLAY_PAUSE_COST_HEADPHONE);
+        errorPopupTextObj.Text = LocaleControl.GetString(isArena ? LocaleCodes.PLAY_NO_MIC : LocaleCodes.PLAY_NO_HEADPHONE);
+        mypayImg.Sprite = useRetryPayImg.Sprite = UiSprite("icons/" + (isArena ? MIC_ICON : HEADPHONE_ICON));
+        headphoneNumObj.SetActive(!IsHiddenSong);
+        SetLocked(false);
+        SetActive(ACTIVE.DEACTIVATES);
+    }
+
+    public void SetActive(ACTIVE type, GameControl.LEAGUE_TYPE lType = GameControl.LEAGUE_TYPE.Weekly, int myCashCount = 0)
+    {
+        activeType = type;
+        if (type == ACTIVE.ACTIVATES)
+        {
+            leagueType = lType;
+            ShowCount(myCashCount);
+            headphoneNumObj.SetActive(!IsHiddenSong);
+            SetLocked(myCashCount == 0 || IsHiddenSong || (lType == GameControl.LEAGUE_TYPE.Arena && ArenaControl.IsUserArenaEnd));
+        }
+
+        pausePopupObj.SetActive(type == ACTIVE.ACTIVATES && leagueType != GameControl.LEAGUE_TYPE.Limelight);
+        limelightPausePopupObj.SetActive(type == ACTIVE.ACTIVATES && leagueType == GameControl.LEAGUE_TYPE.Limelight);
+        lobbyPopupObj.SetActive(type == ACTIVE.LOBBYPOPUP);
+        errorPopupObj.SetActive(type == ACTIVE.ERRORPOPUP);
+        pauseObj.SetActive(IsShown);
+    }
+
+    public void SetUsePay()
+    {
+        if (activeType == ACTIVE.ACTIVATES)
+            ShowCount(Math.Max(0, shownCount - 1));
+    }
+
+    /// <summary>For a headphone that is recharged while the panel is open.</summary>
+    public void RefreshHeadphoneCount(int headphoneCount)
+    {
+        if (!pausePopupObj.ActiveSelf || headphoneCount == shownCount)
+            return;
+        ShowCount(headphoneCount);
+        if (allowRetry && headphoneCount > 0 && !IsHiddenSong)
+            SetLocked(false);
+    }
+
+    void ShowCount(int count) => payCount.Text = (shownCount = count).ToString();
+
+    void SetLocked(bool isLocked)
+    {
+        pauseRetryLockBtnObj.SetActive(isLocked);
+        btnActive.Interactable = !isLocked;
+    }
+}
