@@ -4,7 +4,7 @@ namespace Limelight.Play;
 
 public partial class IngameView
 {
-    public const string TemplatePath = "Scenes/Ingame";
+    public const string TemplatePath = "Scenes/IngameScene";
 
     [Template(TemplatePath, Absent =
     [

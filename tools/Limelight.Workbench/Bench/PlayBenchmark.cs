@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Limelight.Workbench;
+
+/// <summary>What a frame of play costs, updated and batched but not rasterised: on the densest chart, in full fever, with the song playing.</summary>
+sealed class PlayBenchmark : IBenchmark
+{
+    const int Frames = 2400;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        using var driver = new ScreenDriver();
+        using var data = new SampleData();
+        using var play = new SamplePlay();
+        for (var grade = 0; grade < 5; grade++)
+            play.AddCard(grade, level: 5, score: 20);
+        var view = play.Start(SamplePlay.Charts.MaxBy(NotesPerSecond)!);
+        driver.WaitUntil(() => view.State == IngameView.STATE.Running);
+
+        // The climb through the fever levels is the warm-up.
+        var player = new KeyPlayer(view);
+        while (IngameView.CurrentFeverState < IngameView.FEVER.FeverFinal && view.Sequencer!.IsPlaying)
+            RunFrame();
+
+        var times = new double[Frames];
+        var (drawCalls, collections, bytes) = (0, GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            drawCalls = Math.Max(drawCalls, RunFrame());
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        (collections, bytes) = (GC.CollectionCount(0) - collections, GC.GetAllocatedBytesForCurrentThread() - bytes);
+
+        driver.Problems.ThrowIfAny();
+        if (IngameView.CurrentFeverState != IngameView.FEVER.FeverFinal || MiniAudioCS.GetState(view.AudioHandle) != MiniAudioCS.MINA_STATE_PLAYING)
+            throw new DrivingException("The measured play was not in full fever with its song playing.");
+        Array.Sort(times);
+        return
+        [
+            ("playFrameBytes", Math.Ceiling((double)bytes / Frames)), ("playCollections", collections),
+            ("playFrameMsP99", times[Frames * 99 / 100]), ("playDrawCalls", drawCalls),
+        ];
+
+        int RunFrame()
+        {
+            player.Act();
+            driver.Host.Step();
+            return driver.Host.Draw().DrawCallCount;
+        }
+    }
+
+    static double NotesPerSecond(string path)
+    {
+        var chart = SamplePlay.Read(path);
+        return chart.Events.Count / new Charts.TempoMap(chart.Tempos, chart.TickPerBeat, chart.TickLength).ToSec(chart.TickLength);
+    }
+}

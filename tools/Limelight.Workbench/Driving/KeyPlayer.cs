@@ -1,0 +1,52 @@
+namespace Limelight.Workbench;
+
+/// <summary>Plays a loaded chart with key events alone, the way a steady player would.</summary>
+public sealed class KeyPlayer
+{
+    const float TapSec = 0.04f;
+
+    // In a slide, one key is let go before the next is found.
+    const float ReachSec = 0.05f;
+
+    readonly IngameView view;
+    readonly List<(float Sec, Key Key, bool IsDown)> strokes = [];
+    int next;
+
+    /// <param name="lateSec">How long after a note reaches the line its key is pressed.</param>
+    /// <param name="plays">Picks the taps and long notes to play; by default all.</param>
+    public KeyPlayer(IngameView view, float lateSec = 0, Func<Note, bool>? plays = null)
+    {
+        this.view = view;
+        foreach (var first in view.Notes.Where(note => note.IsPlayNote && !note.IsLongMiddle && plays?.Invoke(note) != false))
+        {
+            var held = first;
+            Add(first, first.Sec, isDown: true);
+            for (var note = first.LongNext; note is not null; (held, note) = (note, note.LongNext))
+            {
+                if (note.ChannelId == held.ChannelId)
+                    continue;
+                Add(held, note.Sec - ReachSec, isDown: false);
+                Add(note, note.Sec, isDown: true);
+            }
+            Add(held, held.Sec + TapSec, isDown: false);
+        }
+        strokes = [.. strokes.OrderBy(stroke => stroke.Sec)];
+
+        void Add(Note note, float sec, bool isDown) => strokes.Add((sec + lateSec, LaneKeys.KeyOf(note.ChannelId, view.TouchTrackStride), isDown));
+    }
+
+    /// <summary>Presses and releases what is due in the coming frame. Call it before every frame.</summary>
+    public void Act()
+    {
+        if (view.Sequencer is not { IsPlaying: true } clock)
+            return;
+
+        for (; next < strokes.Count && strokes[next].Sec <= clock.Sec + 1.5 * Runtime.FrameSeconds; next++)
+        {
+            if (strokes[next].IsDown)
+                Input.Inject.KeyDown(strokes[next].Key);
+            else
+                Input.Inject.KeyUp(strokes[next].Key);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Limelight.Charts;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// The play screen on its own, without the loading scene or a server. It needs the texts, as <see cref="SampleData"/> opens them.
+/// Set the view's switches and fill <see cref="Datas"/> before <see cref="Start"/>; disposing puts the switches back.
+/// </summary>
+public sealed class SamplePlay : IDisposable
+{
+    static readonly string contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+
+    readonly List<(System.Reflection.FieldInfo Field, object? Value)> switches =
+    [
+        .. typeof(IngameView).GetFields().Where(field => field is { IsStatic: true, IsLiteral: false, IsInitOnly: false })
+            .Select(field => (field, field.GetValue(null))),
+    ];
+
+    public SamplePlay()
+    {
+        seq.seq_open(2, 2, 2);
+        MiniAudioCS.StartUp(Log.Info, Log.Warning, Log.Warning);
+        Templates.Instantiate(Fade.TemplatePath);
+        Templates.Instantiate(Wait.TemplatePath);
+        (IngameView.IsLogin, IngameView.EnableThemeBonus, IngameView.DelayMillisecondsMax) = (true, false, 2);
+    }
+
+    /// <summary>The paths of the sample songs' charts, below the content folder.</summary>
+    public static IEnumerable<string> Charts =>
+        Directory.GetFiles(Path.Combine(contentFolder, "cdn/songs"), "*.seq").Select(path => "cdn/songs/" + Path.GetFileName(path)).Order();
+
+    public IngameLoadingDatas Datas { get; } = new();
+    public IngameView View { get; private set; } = null!;
+
+    /// <summary>What the view has reported, in order.</summary>
+    public List<IngameView.EVENT> Events { get; } = [];
+
+    public static ChartData Read(string chart) => ChartFile.Read(File.ReadAllBytes(Path.Combine(contentFolder, chart)))!;
+
+    public void AddCard(int grade = 0, int level = 1, int score = 0, int energy = 0, bool hasTheme = false) => Datas.LoadedCardList.Add(
+        new() { CardType = IngameView.CardType.Card, Grade = grade, Level = level, Score = score, Energy = energy, IsRaveBonusEffect = hasTheme });
+
+    /// <param name="chart">A full path, or one below the content folder. The difficulty follows its lanes.</param>
+    public IngameView Start(string chart)
+    {
+        var path = Path.Combine(contentFolder, chart);
+        Datas.OpenChart(path);
+        if (Datas.LoadedContext!.GetObject(ChartCodes.SongObject) is { data.Length: > 0 } song)
+            Datas.OpenSong(Path.Combine(Path.GetDirectoryName(path)!, song.data));
+
+        var difficulty = (IngameView.DIFFICULT_MODE)(2 - IngameView.StrideOf(Datas.LoadedSequenceInfo.type) / 2);
+        IngameView.currentSelectedMusicData = new(new MusicData { isMultiTempo = Datas.LoadedSequenceInfo.tempoCount > 1 });
+        DealCards();
+        Datas.BuildPlay(difficulty, Datas.LoadedCardList.Count);
+        return Open(difficulty);
+    }
+
+    public IngameView Open(IngameView.DIFFICULT_MODE difficulty = default)
+    {
+        View = Templates.Instantiate<IngameView>(IngameView.TemplatePath)!;
+        foreach (var what in Enum.GetValues<IngameView.EVENT>())
+            View.AddEvent((int)what, (_, _) => OnEvent(what));
+        View.SetLoadingDatas(Datas);
+        View.SetDifficult(difficulty);
+        View.Load(isChallengeMission: false);
+        return View;
+    }
+
+    public IngameAutoSync StartCalibration()
+    {
+        IngameView.IsSyncMode = true;
+        return StartCustom<IngameLoadingAsyncAutoSyncObj>("builtin/sync/sync.seq").Obj;
+    }
+
+    public IngameTutorial StartTutorial()
+    {
+        IngameView.IsTutorialPlay = true;
+        return StartCustom<IngameLoadingAsyncTutorialObj>("builtin/tutorial/tutorial.seq").Obj;
+    }
+
+    public void Dispose()
+    {
+        View.OrNull()?.Unload();
+        Datas.Clear();
+        MiniAudioCS.CleanUp();
+        seq.seq_close();
+        switches.ForEach(saved => saved.Field.SetValue(null, saved.Value));
+    }
+
+    T StartCustom<T>(string chart) where T : Component
+    {
+        IngameView.IsCustomMode = true;
+        IngameView.EnableLeftHud = IngameView.EnableRightHud = IngameView.EnableCardData = IngameView.EnableCardBonus = false;
+        IngameView.EnableTopScore = IngameView.EnableRaveAndGauge = IngameView.EnableRaveFx = IngameView.EnableRaveParticle = false;
+        Start(chart);
+        return Templates.Instantiate<T>(Scenes.TemplateFolder + typeof(T).Name)!;
+    }
+
+    void DealCards()
+    {
+        if (Datas.LoadedCardList.Count == 0)
+            Datas.LoadedCardList.Add(null);
+        for (var i = 0; i < Datas.LoadedCardList.Count; i++)
+        {
+            Datas.LoadedCardRandomList.Add(i);
+            Datas.LoadedCardAtlasSprites.Add(PlayAtlases.Cards.GetSprite($"c{i:00}"));
+            Datas.LoadedTierAtlasSprites.Add(PlayAtlases.Cards.GetSprite($"g{i:00}"));
+            Datas.LoadedSignatureAtlasSprites.Add(PlayAtlases.Cards.GetSprite($"s{i:00}"));
+        }
+    }
+
+    void OnEvent(IngameView.EVENT what)
+    {
+        Events.Add(what);
+        if (what == IngameView.EVENT.Gameover)
+            View.ShowGameOverPopup();
+    }
+}
