@@ -46,7 +46,7 @@ sealed class PlayBenchmark : IBenchmark
         {
             player.Act();
             driver.Host.Step();
-            return driver.Host.Draw().DrawCallCount;
+            return driver.Host.Draw().DrawCalls;
         }
     }
 

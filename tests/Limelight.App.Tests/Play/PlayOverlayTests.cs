@@ -1,0 +1,63 @@
+namespace Limelight.App.Tests;
+
+public class PlayOverlayTests : PlayTest
+{
+    [Theory]
+    [InlineData(0.0525f, 0, new[] { 0, 0.03f, 0.04f, 0.045f, 0.05f, 0.06f, 0.075f, 0.19f })]
+    [InlineData(-0.07f, 2, new[] { -0.07f, -0.07f, -0.07f, -0.07f, -0.07f, -0.07f, -0.07f, -0.07f })]
+    [InlineData(null, 3, new[] { 0f, 0, 0, 0, 0, 0, 0, 0 })]
+    [InlineData(null, 0, new[] { -0.15f, -0.107f, -0.064f, -0.021f, 0.021f, 0.064f, 0.107f, 0.15f })]
+    public void The_offset_is_the_middle_of_the_steady_taps(float? expected, int invalid, float[] errors) => Assert.Equal(
+        expected ?? float.NaN, SyncMeasurement.Offset([.. errors.Select((error, i) => (error, i >= invalid))]) ?? float.NaN, 0.0001f);
+
+    // The keys come 0.12 s after a note is drawn on the line, which is 0.1 s after it is due.
+    [Fact]
+    public void The_calibration_stores_a_steady_offset_and_replays_with_it()
+    {
+        Setting.Calibration = -0.15f;
+        Play.StartCalibration();
+        Driver.Tap(LocaleCodes.PLAY_SYNC_START);
+        Driver.PlayByKeys(lateSec: 0.12f);
+        Driver.WaitFor(LocaleCodes.PLAY_SYNC_NICE_TITLE);
+        Assert.Equal(0, Setting.Calibration);
+
+        Driver.Tap(LocaleCodes.PLAY_SYNC_APPLY);
+        Assert.Equal(0.1f, Setting.Calibration, 0.01f);
+        Driver.PlayByKeys(lateSec: 0.22f, until: () => View.ComboCount == 8);
+        Assert.All(Judgements, judge => Assert.Equal(Note.JUDGEMENT.SuperPerfect, judge));
+        Driver.Tap(LocaleCodes.PLAY_SYNC_DONE);
+        Finish();
+        Assert.Equal([IngameView.EVENT.DeprecatedInterface_ClearAutoSync], Play.Events);
+    }
+
+    [Fact]
+    public void Three_missed_notes_fail_the_calibration()
+    {
+        Play.StartCalibration();
+        Driver.Tap(LocaleCodes.PLAY_SYNC_START);
+        Driver.PlayByKeys(lateSec: 0.1f, plays: note => note.Id > 3);
+        Driver.WaitFor(LocaleCodes.PLAY_SYNC_BAD_TITLE);
+        View.OnBack();
+        Finish();
+        Assert.Equal(0, Setting.Calibration);
+    }
+
+    [Fact]
+    public void The_tutorial_shows_each_lesson_over_its_own_kind_of_note()
+    {
+        var tutorial = Play.StartTutorial();
+        Driver.WaitUntil(() => View.State == IngameView.STATE.Running);
+        foreach (var first in View.Notes.Where(note => note.IsPlayNote && !note.IsLongMiddle))
+        {
+            Until(first.Sec);
+            var lesson = !first.IsLongNote ? IngameTutorial.STATE.Step2_1_TouchNote
+                : first.LongNext!.ChannelId == first.ChannelId ? IngameTutorial.STATE.Step3_1_TouchLongNote
+                : IngameTutorial.STATE.Step4_1_TouchLongNote2;
+            Assert.True(tutorial.State == lesson || tutorial.State >= IngameTutorial.STATE.Step5_1_NicePlay, $"{tutorial.State} at {first.Sec}");
+        }
+
+        Driver.Tap(LocaleCodes.PLAY_LESSON_LEAVE);
+        Finish();
+        Assert.Equal([IngameView.EVENT.DeprecatedInterface_ClearTutorial], Play.Events);
+    }
+}
