@@ -4,4 +4,5 @@ public static class ArenaControl
 {
     public static void SetFreeMicLastChargeTime() { }
     public static void Open() { }
+    public static bool IsUserArenaEnd => false;
 }

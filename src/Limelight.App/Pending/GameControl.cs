@@ -30,4 +30,14 @@ public static class GameControl
     public static MusicControl.Data? SelectedMusic => null;
     public static bool RehearsalModeState => false;
     public static RehearsalDeck SelectedRehearsalDeck => RehearsalDeck.MY;
+    public enum PLAYMODE_TYPE { Game, AutoSync, HiddenGame, Tutorial, MusicBattle }
+    public enum LEAGUE_TYPE { Weekly, Limelight, Arena }
+    public static PLAYMODE_TYPE PlayMode { get; set; }
+    public static bool IsMusicBattle => PlayMode == PLAYMODE_TYPE.MusicBattle;
+    public static bool IsArenaLeague => false;
+    public static bool IsBluetooth => false;
+    public static float BluetoothEarphonesDelayTime => 0;
+    public static int SelectedRehearsalHUD => 0;
+    public static float RehearsalProgress { get; set; }
+    public static object? SelectedHiddenGame => null;
 }

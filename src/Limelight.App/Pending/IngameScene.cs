@@ -1,7 +1,3 @@
 namespace Limelight.Pending;
 
-public class IngameScene : Scene
-{
-    [Template("Scenes/IngameScene")]
-    static void Layout(MainView view) { }
-}
+public class IngameScene : Scene;

@@ -4,4 +4,5 @@ public static class MusicBattleCommonControl
 {
     public static void Open() { }
     public static void Close() { }
+    public static float GetFloat(MusicBattleCommonCodes code, float defaultValue) => defaultValue;
 }

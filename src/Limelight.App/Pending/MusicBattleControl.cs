@@ -6,4 +6,5 @@ public static class MusicBattleControl
     public static bool IsEnableMusicBattle { get; set; }
 
     public static CurrentMusicBattle? MusicBattleCurrentData => null;
+    public static void PlaySoundFx(MusicBattleCommonCodes code) { }
 }

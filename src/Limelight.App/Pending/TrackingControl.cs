@@ -7,4 +7,5 @@ public static class TrackingControl
     public static void Open() { }
     public static void TrackEventSpendRP(int quantity) { }
     public static void TrackEventEarnRP(int quantity, string source) { }
+    public static void TrackEventTutorial(string result) { }
 }

@@ -3,4 +3,5 @@ namespace Limelight.Pending;
 public static class TutorialControl
 {
     public static TutorialStep Step { get; set; }
+    public static int InGameTutorialDone { get; set; }
 }

@@ -43,4 +43,6 @@ public static class UserControl
     public static List<int>? CardFavoriteGroupList { get; set; }
     public static bool IsCardBookGroupFavoriteServerSave { get; set; }
     public static void CardFavoriteGroupList_ChangeCode(int code) { }
+    public static int Headphone => 0;
+    public static int Mic => 0;
 }

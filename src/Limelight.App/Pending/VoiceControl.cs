@@ -4,4 +4,6 @@ public static class VoiceControl
 {
     public static void Open() { }
     public static void Close() { }
+    public static bool IsVoiceUse(int code) => false;
+    public static void PlayVoice(int code) { }
 }

@@ -8,9 +8,11 @@ public abstract class PlayTest : AppTest
 
     const int TicksPerSec = 960;
 
-    readonly SampleData data = new();
+    readonly SampleData data;
 
-    protected SamplePlay Play { get; } = new();
+    protected PlayTest() => (data, Play) = (new(), new());
+
+    protected SamplePlay Play { get; }
     protected IngameView View => Play.View;
     protected IEnumerable<Note.JUDGEMENT> Judgements => View.Notes.Where(note => note.IsPlayNote).Select(note => note.Judge);
 

@@ -52,7 +52,7 @@ public sealed partial class IngameLoadingView : SceneView, IWaitable
     {
         ShowOnly(hiddenBase);
         if (hidden is { Transform: var rect })
-            URLsControl.SetCdnTexture(hidden, imagePath, null, !(rect.IsStretched(0) && rect.IsStretched(1)), true);
+            URLsControl.SetCdnTexture(hidden, imagePath, autoSize: (rect.AnchorMin, rect.AnchorMax) != (Vector2.Zero, Vector2.One));
     }
 
     public void StartProgress()

@@ -104,7 +104,7 @@ public partial class IngameView
 
         if (CurrentLifeGauge > 0 || !IsGameOverReachability || !IsLogin)
             return;
-        if (GameControl.SelectedRehearsal != 0)
+        if (GameControl.RehearsalModeState)
             GameControl.RehearsalProgress = Sequencer!.Sec / Notes[^1].Sec;
         else
             OnGameOver();

@@ -21,6 +21,9 @@ public sealed class Fade : View
         private set => BroadcastTunnel<int, bool>.Notify(SCREEN_LOCK, field = value);
     }
 
+    /// <summary>Without the overlay a fade does nothing, and never calls back.</summary>
+    public static bool Exists => instance is not null;
+
     public static bool IsRunning => State != STATE.None;
     public static STATE State { get; private set; }
     public static float TimeStart { get; private set; }

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public class GaugeFrame : ManagedComponent
+{
+    public float Value { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public class LoadingMusicTop : Component
+{
+    public RawImage? album;
+}

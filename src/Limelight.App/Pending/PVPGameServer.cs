@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class PVPGameServer
+{
+    public static float GetStartSyncSeconds() => 0;
+}
