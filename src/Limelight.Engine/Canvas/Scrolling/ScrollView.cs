@@ -6,7 +6,7 @@ namespace Limelight.Engine;
 public class ScrollView : Component, IDragHandler, IMeasurable
 {
     const float WheelStep = 96, WheelSeconds = 0.18f;
-    const float RubberBand = 0.4f, SpringRate = 14, RestingSpeed = 1, SmallestHandle = 0.08f;
+    const float RubberBand = 0.4f, SpringRate = 14, RestingSpeed = 1;
 
     static readonly Vector2 Flip = new(-1, 1);
 
@@ -122,7 +122,7 @@ public class ScrollView : Component, IDragHandler, IMeasurable
             Coast(Clock.UnscaledDeltaTime);
 
         if (Scrollbar is not null)
-            (Scrollbar.Size, Scrollbar.Value) = (CanScroll ? MathF.Max(Viewport.Size[Axis] / Content.Size[Axis], SmallestHandle) : 1, Progress[Axis]);
+            (Scrollbar.Size, Scrollbar.Value) = (CanScroll ? Viewport.Size[Axis] / Content.Size[Axis] : 1, Progress[Axis]);
         if (Offset == lastOffset)
             return;
         lastOffset = Offset;

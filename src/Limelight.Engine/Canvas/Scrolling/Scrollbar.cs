@@ -7,7 +7,9 @@ public sealed class Scrollbar : Component, IDragHandler
     public bool IsVertical { get; set; } = true;
 
     /// <summary>The handle's part of the bar.</summary>
-    public float Size { get; set; } = 1;
+    public float Size { get => MathF.Max(field, MinSize); set; } = 1;
+
+    public float MinSize { get; set; } = 0.08f;
 
     /// <summary>0 at the start (the top or the left), 1 at the end.</summary>
     public float Value { get; set; }

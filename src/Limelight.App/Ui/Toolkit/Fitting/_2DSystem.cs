@@ -37,4 +37,12 @@ public sealed class _2DSystem : ManagedComponent
         (manualWidth, manualHeight) = (manW != 0 ? manW : manualWidth, manH != 0 ? manH : manualHeight);
         camera.OrthographicSize = manualHeight * 0.5f * ((float)Screen.Height / manualHeight * ((float)manualWidth / Screen.Width));
     }
+
+    // The camera only describes the view, so it stays off the list of those that draw the sprite kit.
+    [Template(Startup.PartsFolder + "2DSystem")]
+    static void Layout(_2DSystem system)
+    {
+        system.camera = system.SceneObject.AddComponent<Camera>(camera => camera.Enabled = false);
+        system.SceneObject.AddComponent<ScreenResolutionChecker>();
+    }
 }

@@ -1,0 +1,50 @@
+namespace Limelight.Ui.Overlays;
+
+/// <summary>A ripple wherever the player taps.</summary>
+public sealed class TouchEffect : Component
+{
+    const float effectDuration = 0.4f;
+    const int showEffectCount = 5;
+
+    readonly Stack<SceneObject> effectPool = new();
+    SceneObject touchEffect = null!;
+    Transform canvasRect = null!;
+    int currentShowCount;
+
+    public static TouchEffect? Instance { get => field.OrNull(); set; }
+
+    public bool IsShowEffect { get; set; } = true;
+
+    public void ShowEffect(Vector2 pixels)
+    {
+        if (currentShowCount > showEffectCount)
+            return;
+        var effect = effectPool.TryPop(out var spare) ? spare : SceneObject.Instantiate(touchEffect, canvasRect);
+        effect.Transform.Position = new(Screen.ToWorld(pixels), 0);
+        effect.SetActive(true);
+        currentShowCount++;
+        StartRoutine(WaitAndRelease(effect));
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void Tick()
+    {
+        if (IsShowEffect && Input.TouchCount > 0 && Input.GetTouch(0) is { Phase: TouchPhase.Began } touch)
+            ShowEffect(touch.Position);
+    }
+
+    IEnumerator WaitAndRelease(SceneObject effect)
+    {
+        yield return Yield.Seconds(effectDuration);
+        effect.SetActive(false);
+        effectPool.Push(effect);
+        currentShowCount--;
+    }
+
+    [Template(Startup.PartsFolder + nameof(TouchEffect))]
+    static Node Layout(TouchEffect effects) => CanvasLayer(Layers.TouchEffect,
+            new Node("Ripple").Size(64).Background(Color.Clear, Metrics.Round).Edge(Palette.Cyan, 2).Hidden().Into(out effects.touchEffect)
+                .AutoPlay(AnimationClip.Once("ripple", Track.Scale("", (0, 0.2f), (effectDuration, 1, Ease.OutCubic)), Track.Alpha("", (0, 0.8f), (effectDuration, 0)))))
+        .Into(out effects.canvasRect);
+}

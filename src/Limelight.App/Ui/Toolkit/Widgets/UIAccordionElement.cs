@@ -1,0 +1,51 @@
+namespace Limelight.Ui.Toolkit;
+
+/// <summary>A section of an accordion: as tall as its content while it is on, and folded down to its head while it is off.</summary>
+public sealed class UIAccordionElement : Toggle
+{
+    public float m_MinHeight = 18;
+
+    /// <summary>What folds away under the head.</summary>
+    public SceneObject? childrenObject;
+
+    UIAccordion? m_Accordion;
+    bool tweenState;
+
+    public void SetAccordion() => m_Accordion ??= GetComponentInParent<UIAccordion>();
+
+    public void OnValueChanged(bool state)
+    {
+        if (state == tweenState)
+            return;
+        tweenState = state;
+        if (m_Accordion?.transition == UIAccordion.Transition.Tween)
+        {
+            childrenObject?.Transform.LocalScale = state ? Vector3.One : Vector3.Zero;
+            StartTween(state ? m_MinHeight : Transform.Height, state ? GetExpandedHeight() : m_MinHeight);
+        }
+        else if (state)
+        {
+            Transform.FitsHeight = true;
+        }
+        else
+        {
+            SetHeight(m_MinHeight);
+        }
+    }
+
+    public float GetExpandedHeight() => Layouter.MeasureContent(Transform, Transform.Width > 0 ? Transform.Width : float.PositiveInfinity).Y;
+
+    public void StartTween(float startFloat, float targetFloat)
+    {
+        Tween.KillAll(this);
+        Tween.Value(this, startFloat, targetFloat, m_Accordion?.transitionDuration ?? 0.3f, SetHeight).Unscaled();
+    }
+
+    public void SetHeight(float height) => Transform.Height = height < 0 ? m_MinHeight : height;
+
+    protected override void OnCreated()
+    {
+        SetAccordion();
+        ValueChanged += OnValueChanged;
+    }
+}
