@@ -55,7 +55,7 @@ public class ShellJourneys
         Assert.Equal(200, File.ReadLines(DebugControl.ErrorLogFilePath).Count(line => line == "* restart:1"));
     });
 
-    static List<string> BootWithProbes(GameDriver game)
+    internal static List<string> BootWithProbes(GameDriver game)
     {
         List<string> events = [];
         foreach (var type in SceneControl.SingleFactory.Keys.ToArray())

@@ -35,6 +35,30 @@ static class LookSamples
                     .With<RecyclingList>(list => list.SetData(10_000, 56, cell, (row, index) => row.GetComponentInChildren<Label>()!.Text = $"Song {index + 1}")).Grow())
             .Gap(24).Align(Alignment.Stretch).Grow());
 
+    [Template("Look/Widgets")]
+    static Node Widgets(SceneObject root) => Sheet("Widgets",
+        Row(Profile.Piece(96, withName: true), Profile.Piece(96), Profile.Piece(48), Column(NickName.Piece(), NickName.Piece())).Gap(32),
+        Row(ButtonToggle.Piece<ButtonToggle>("On", "Off"), ButtonToggle.Piece<RehearsalToggle>("On", "Off"), Selector.Piece(3), SymbolLabelItem.Piece(28)).Gap(80).Pad(32, 0),
+        Row(FlowTitle.Piece(240, () => Heading()), TipView.Piece()).Gap(32));
+
+    [Sample("Look/Widgets", Seconds = 2, Allows = ["Afterglow Avenue"])]
+    static void Filled(SceneObject sheet)
+    {
+        var profiles = sheet.GetComponentsInChildren<Profile>();
+        profiles[0].UpdateProfileName("Mirae");
+        profiles[0].UpdateTier(1);
+        profiles[1].UpdateLocking(true);
+        profiles[2].UpdateNew(true);
+        var names = sheet.GetComponentsInChildren<NickName>();
+        names[0].SetNickName(new() { nickName = "Nightowl" });
+        names[1].SetNickName(new() { nickName = "Headliner", specialUserType = SPECIAL_USER_TYPE.SPECIAL_USER1, nickNameColor = "FFC94A", effectCode = 1 });
+        sheet.GetComponentInChildren<RehearsalToggle>()!.Setup(true);
+        sheet.GetComponentInChildren<Selector>()!.Init(["Slow", "Normal", "Fast"], 1, null);
+        sheet.GetComponentInChildren<SymbolLabelItem>()!.SetData(UiSprite("cash/" + PopupRoot.ICON_DIAMOND), "350");
+        sheet.GetComponentInChildren<FlowTitle>()!.SetText("Afterglow Avenue (the long way home)");
+        sheet.GetComponentInChildren<TipView>()!.SetText(ViewControl.GetLoadingTip(1));
+    }
+
     [Template("Look/Icons")]
     static Node Icons(SceneObject root) => Sheet("Icons",
         Grid(11, 90, 72, Resources.List("ui/icons").Select(Path.GetFileName).Select(name => Column(Icon(name!, 32), Caption(name!).Centred()).Gap(2))));

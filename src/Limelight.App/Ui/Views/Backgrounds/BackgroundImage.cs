@@ -38,7 +38,7 @@ public sealed class BackgroundImage : View
         var path = AssetPathControl.ToImagePath(url, AssetPathControl.PATH_FOLDER_IMAGE_TITLE, "bg" + lastSetBackgroundIndex);
         Texture? downloaded = null;
         var load = URLsControl.LoadFrom_File_or_Location(WWWFile.TYPE.Texture, path.FilePath, path.Version, path.Locations,
-            result => downloaded = result.Value.Texture, WWWFile.OPTION_AUTO_DELETE, WWWFile.ORDER.Foremost);
+            WWWFile.OPTION_AUTO_DELETE, WWWFile.ORDER.Foremost, result => downloaded = result.Value.Texture);
         while (!load.IsDone && !CancellableSignal.IsCanceled(signal))
             yield return null;
         if (CancellableSignal.IsCanceled(signal))

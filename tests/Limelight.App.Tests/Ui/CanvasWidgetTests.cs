@@ -1,0 +1,82 @@
+namespace Limelight.App.Tests;
+
+public sealed class CanvasWidgetTests : AppTest
+{
+    [Theory]
+    [InlineData(0u, 0, "0")]
+    [InlineData(7u, 3, "007")]
+    [InlineData(9_999_999u, 0, "9999999")]
+    [InlineData(1_234_567_890u, 0, "99999999")]
+    public void A_number_box_shows_its_digits(uint value, int fillZero, string expected)
+    {
+        var box = new SceneObject("box").AddComponent<NumberBox>();
+        box.Sprites = box.SceneObject.AddComponent<SpritesComponent>();
+        box.Sprites.sprites = [.. Enumerable.Range(0, 10).Select(digit => new SpriteCache(new Sprite(Texture.White) { Name = $"{digit}" }))];
+        box.Elements.AddRange(Repeat(8, _ => Art(null, 10, 10)).Select(slot => new UICache(slot.AttachTo(box.Transform))));
+        box.FillZero = fillZero;
+
+        box.SetValue(value);
+
+        Assert.Equal(expected, string.Concat(box.Elements.Where(slot => slot.Visible).Select(slot => ((Image)slot.graphic!).Sprite!.Name).Reverse()));
+    }
+
+    [Theory]
+    [InlineData(0f, 0.1f)]
+    [InlineData(0.2f, 0.1f)]
+    [InlineData(0.2f, 5f)]
+    public void A_sliding_switch_announces_each_change_once(float totalTime, float switchTime)
+    {
+        new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
+        CanvasLayer(0, ButtonToggle.Piece<ButtonToggle>("On", "Off").Into(out ButtonToggle toggle)).AttachTo(null);
+        var changes = new List<bool>();
+        (toggle.totalTime, toggle.switchTime, toggle.onValueChanged) = (totalTime, switchTime, changes.Add);
+
+        Driver.Tap("Off");
+        Driver.Wait(0.5);
+        Driver.Tap("On");
+        Driver.Wait(0.5);
+
+        Assert.Equal([true, false], changes);
+        Assert.False(toggle.IsOn || toggle.IsMoving);
+    }
+
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 2160)]
+    public void A_tap_lands_on_the_button_in_each_corner(int width, int height)
+    {
+        var tapped = new List<Vector2>();
+        Vector2[] corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
+        CanvasLayer(0, corners.Select(corner => IconButton("star", () => tapped.Add(corner)).At(corner))).AttachTo(null);
+        Driver.Host.Resize(width, height);
+        Driver.Step();
+
+        foreach (var corner in corners)
+            Driver.TapAt(Vector2.Lerp(corner * Screen.Size, Screen.Size / 2, 0.02f));
+
+        Assert.Equal(corners, tapped);
+    }
+
+    [Fact]
+    public void A_shortened_text_fits_and_keeps_its_tags_in_order()
+    {
+        var label = new SceneObject("label").AddComponent<TextExt>();
+        (label.showLimit, label.Transform.Width, label.Text) = (true, 90, "<color=#f00><size=20><b>Afterglow Avenue</b></size></color>");
+
+        Assert.Matches(@"^<color=#f00><size=20>After\w*\.\.</size></color>$", label.editText);
+        Assert.InRange(TextLayout.Measure(label.editText, label.Style).X, 60, 90);
+    }
+
+    [Fact]
+    public void A_rectangle_is_placed_by_its_edge_whatever_its_pivot()
+    {
+        var rect = new SceneObject("rect").Transform;
+        (rect.Size, rect.Pivot) = (new(100, 40), Anchor.BottomRight);
+
+        rect.SetLeftPosition(Vector2.Zero);
+
+        Assert.Equal(new(100, -20, 0), rect.LocalPosition);
+    }
+}
