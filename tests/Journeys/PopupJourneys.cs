@@ -59,7 +59,8 @@ public class PopupJourneys
         ViewControl.OpenPopup("System/Popup_Input_1Btn",
             new InputPopup.Params { btnOkText = "Save", isAutoDisableIfEmpty = true, tryConfirmCallback = popup => popup.InputString!.Length > 3 },
             (popup, _) => events.Add(((InputPopup)popup!).InputString!));
-        var dialog = game.WaitFor<InputPopup>();
+        game.WaitFor("Save");
+        var dialog = game.Find<InputPopup>()!;
         Assert.False(dialog.BtnOkEnable);
 
         game.Type("Owl");

@@ -34,6 +34,6 @@ public static partial class Pieces
     {
         var smallest = MathF.Max(SmallestText, style.Size * 0.6f);
         var node = new Node("Label").Add<Label>(label => (label.Style, label.MinFontSize, label.Text) = (style, smallest, words.Literal));
-        return words.Code is { } code ? node.Add<LocaleText>(text => text.localeCode = code) : node;
+        return words.Code is { } code ? node.Add<LocaleText>(text => (text.target, text.localeCode) = (node.Get<Label>(), code)) : node;
     }
 }

@@ -51,4 +51,7 @@ public sealed class ViewList : SingletonLimelight<ViewList>
         viewCacheDic.Clear();
         Resources.UnloadUnused();
     }
+
+    [Template(Startup.PartsFolder + nameof(ViewList))]
+    static void Layout(ViewList list) { }
 }

@@ -24,4 +24,6 @@ public abstract class SingletonLimelight<T> : Component, IApplicationListener wh
 
     public virtual void OnApplicationPause(bool paused) { }
     public virtual void OnApplicationQuit() => applicationIsQuitting = true;
+
+    protected override void OnCreated() => (instance, applicationIsQuitting) = (this as T, false);
 }

@@ -13,7 +13,7 @@ public sealed class UISpriteColorGroup : Component, IFadable
     /// <summary>For fading out: a widget's alpha is only ever lowered.</summary>
     public bool AlphaHideAnim;
 
-    UIWidget[] Widgets = [];
+    [NonSerialized] UIWidget[] Widgets = [];
     Color Last = Color.White;
 
     public Color Initial { get; private set; }
