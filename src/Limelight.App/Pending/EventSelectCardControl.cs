@@ -3,7 +3,8 @@ namespace Limelight.Pending;
 public static class EventSelectCardControl
 {
     public static void SetEventSelectCardInfo(List<List<string>> theme, int grade, List<List<string>> group, List<List<string>> card,
-        List<List<string>> artist, int eventItemCode, bool groupLimited) { }
+        List<List<string>> artist, int eventItemCode, bool groupLimited)
+    { }
     public static void SetSelectProfileInfo(int itemCode, List<int>? groupList, List<int>? profileList) { }
     public static void SetSelectBackgroundInfo(int itemCode, List<int>? groupList, List<int>? bgList) { }
     public static void SetMessage(bool state, long messageID, bool islimited) { }

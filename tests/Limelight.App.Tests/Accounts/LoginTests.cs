@@ -47,11 +47,11 @@ public sealed class LoginTests : ServerTest
 
     [Theory]
     //          answer auto   reported  code kept  may log in
-    [InlineData(-3001, true,  -5002,    false,     false)]
-    [InlineData(-3008, true,  -5002,    false,     false)]
-    [InlineData(-3001, false, -5002,    true,      true)]
-    [InlineData(-5002, false, -5002,    true,      false)]
-    [InlineData(-3002, true,  -3002,    true,      true)]
+    [InlineData(-3001, true, -5002, false, false)]
+    [InlineData(-3008, true, -5002, false, false)]
+    [InlineData(-3001, false, -5002, true, true)]
+    [InlineData(-5002, false, -5002, true, false)]
+    [InlineData(-3002, true, -3002, true, true)]
     public void A_refused_login_forgets_only_an_account_that_is_gone(int answer, bool isAuto, int reported, bool isKept, bool isAvailable)
     {
         SignIn();

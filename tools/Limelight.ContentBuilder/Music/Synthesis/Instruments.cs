@@ -18,31 +18,66 @@ static class Instruments
         ["fiddle"] = Soloist(new(Saw) { Attack = 0.012f, Cutoff = 4500, Breath = 0.06f, Formants = (520, 2600), Scoop = 35, Vibrato = 26 }),
         ["sologuitar"] = Soloist(new(Pulse) { Unison = 2, Detune = 4, Drive = 3, Cutoff = 3000, Bite = 1500, Scoop = 50, Vibrato = 28 }),
         ["bell"] = new(Lead, 0, new Struck(new(1, 1, 1.1f), new(2, 0.45f, 0.7f), new(3.01f, 0.25f, 0.4f), new(4.17f, 0.16f, 0.2f),
-            new(5.43f, 0.1f, 0.12f)) { Release = 1, Knock = 0.2f }.Play) { Reverb = 0.3f, Echo = 0.2f },
+            new(5.43f, 0.1f, 0.12f))
+        { Release = 1, Knock = 0.2f }.Play)
+        { Reverb = 0.3f, Echo = 0.2f },
         ["fall"] = new(Lead, -2, Drums.Fall) { Reverb = 0.15f },
 
         ["piano"] = Plucked(Struck.String(0.13f, 1.25f, 1.5f, 0.4f, 0.0002f) with { Release = 0.3f, Knock = 0.12f }),
         ["epiano"] = Plucked(new(new(1, 1, 1.5f), new(1.003f, 0.3f, 1.5f), new(2, 0.45f, 0.7f), new(3, 0.22f, 0.3f), new(4, 0.1f, 0.2f),
-            new(7.02f, 0.1f, 0.05f)) { Release = 0.18f, Knock = 0.1f }) with { Pan = -0.15f },
+            new(7.02f, 0.1f, 0.05f))
+        { Release = 0.18f, Knock = 0.1f }) with
+        { Pan = -0.15f },
         ["guitar"] = Plucked(Struck.String(0.17f, 1.1f, 1, 0.45f) with { Release = 0.3f, Knock = 0.3f }) with { Pan = -0.25f },
         ["harp"] = Plucked(Struck.String(0.3f, 1.6f, 1, 0.8f) with { Release = 0.9f, Knock = 0.1f }) with { Level = -8, Pan = -0.3f },
         ["harpsichord"] = Plucked(Struck.String(0.09f, 0.9f, 0.7f, 0.15f) with { Release = 0.16f, Knock = 0.2f }) with { Pan = 0.2f },
         ["clav"] = Plucked(Struck.String(0.07f, 0.7f, 0.25f, 0.2f) with { Release = 0.03f, Knock = 0.4f }) with { Level = -9 },
         ["marimba"] = Plucked(new(new(1, 1, 0.25f), new(3.98f, 0.4f, 0.06f), new(9.9f, 0.12f, 0.02f)) { Release = 0.5f, Knock = 0.5f }),
         ["musicbox"] = Plucked(new(new(1, 1, 0.8f), new(2, 0.15f, 0.4f), new(6.27f, 0.2f, 0.08f)) { Release = 1, Knock = 0.3f })
-            with { Octave = 1, Reverb = 0.35f },
+            with
+        { Octave = 1, Reverb = 0.35f },
         ["organ"] = Plucked(new(new(1, 1, 20), new(2, 0.7f, 20), new(3, 0.6f, 0.4f), new(4, 0.3f, 20), new(6, 0.15f, 20), new(8, 0.1f, 20))
-            { Release = 0.05f, Knock = 0.4f }) with { Level = -8, Pan = 0.25f },
+        { Release = 0.05f, Knock = 0.4f }) with
+        { Level = -8, Pan = 0.25f },
         ["reed"] = new(Backing, -7, new Subtractive(Pulse) { Unison = 2, Detune = 8, Attack = 0.012f, Cutoff = 3200 }.Play) { Reverb = 0.2f },
-        ["pluck"] = Ensemble(-8, new(Saw) { Unison = 2, Detune = 8, Sustain = 0, Decay = 0.16f, Release = 0.2f, Cutoff = 700, Bite = 5000,
-            BiteTime = 0.06f }) with { Echo = 0.25f },
+        ["pluck"] = Ensemble(-8, new(Saw)
+        {
+            Unison = 2,
+            Detune = 8,
+            Sustain = 0,
+            Decay = 0.16f,
+            Release = 0.2f,
+            Cutoff = 700,
+            Bite = 5000,
+            BiteTime = 0.06f
+        }) with
+        { Echo = 0.25f },
         ["stack"] = Ensemble(-5.5f, new(Saw) { Unison = 5, Detune = 18, Sustain = 0.6f, Release = 0.14f, Cutoff = 3200, Bite = 4000 }),
-        ["overdrive"] = Ensemble(-4.5f, new(Saw) { Unison = 2, Detune = 7, Drive = 5, Sustain = 0.6f, Cutoff = 2400, Bite = 1800,
-            Resonance = 1.2f }) with { Octave = -1, Reverb = 0.08f },
+        ["overdrive"] = Ensemble(-4.5f, new(Saw)
+        {
+            Unison = 2,
+            Detune = 7,
+            Drive = 5,
+            Sustain = 0.6f,
+            Cutoff = 2400,
+            Bite = 1800,
+            Resonance = 1.2f
+        }) with
+        { Octave = -1, Reverb = 0.08f },
         ["pad"] = Ensemble(-9, new(Saw) { Unison = 3, Detune = 12, Attack = 0.25f, Sustain = 1, Release = 0.5f, Cutoff = 1500 }),
         ["strings"] = Ensemble(-9, new(Saw) { Unison = 4, Detune = 11, Attack = 0.07f, Release = 0.3f, Cutoff = 3400, Vibrato = 9 }),
-        ["choir"] = Ensemble(-8, new(Saw) { Unison = 4, Detune = 13, Attack = 0.2f, Sustain = 1, Release = 0.6f, Cutoff = 2600,
-            Formants = (650, 1100), Breath = 0.1f, Vibrato = 14 }),
+        ["choir"] = Ensemble(-8, new(Saw)
+        {
+            Unison = 4,
+            Detune = 13,
+            Attack = 0.2f,
+            Sustain = 1,
+            Release = 0.6f,
+            Cutoff = 2600,
+            Formants = (650, 1100),
+            Breath = 0.1f,
+            Vibrato = 14
+        }),
 
         ["sub"] = Low(new Subtractive(Square) { Cutoff = 240, Bite = 250, Body = 1.6f, Attack = 0.005f, Release = 0.05f }.Play),
         ["sawbass"] = Low(new Subtractive(Saw) { Cutoff = 480, Bite = 1900, BiteTime = 0.07f, Body = 0.6f, Release = 0.03f }.Play),
