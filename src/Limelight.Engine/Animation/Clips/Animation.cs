@@ -6,7 +6,8 @@ namespace Limelight.Engine;
 /// </summary>
 public sealed class Animation : Component, IPending
 {
-    static readonly List<Animation> advancing = [];
+    // Room for every clip of a busy screen, so that a play field at its fullest never grows the list mid-song.
+    static readonly List<Animation> advancing = new(512);
 
     readonly List<AnimationState> states = [];
     AnimationState? current;

@@ -8,7 +8,8 @@ public sealed class Tween : IPending
 {
     public const int Forever = -1;
 
-    static readonly List<Tween> running = [];
+    // Room enough that a busy screen never grows the list while it runs.
+    static readonly List<Tween> running = new(256);
 
     readonly EngineObject? owner;
     readonly float seconds;
