@@ -14,7 +14,7 @@ sealed class PlayBenchmark : IBenchmark
         using var play = new SamplePlay();
         for (var grade = 0; grade < 5; grade++)
             play.AddCard(grade, level: 5, score: 20);
-        var view = play.Start(SamplePlay.Charts.MaxBy(NotesPerSecond)!);
+        var view = play.Start(SamplePlay.DensestChart);
         driver.WaitUntil(() => view.State == IngameView.STATE.Running);
 
         // The climb through the fever levels is the warm-up.
@@ -50,9 +50,4 @@ sealed class PlayBenchmark : IBenchmark
         }
     }
 
-    static double NotesPerSecond(string path)
-    {
-        var chart = SamplePlay.Read(path);
-        return chart.Events.Count / new Charts.TempoMap(chart.Tempos, chart.TickPerBeat, chart.TickLength).ToSec(chart.TickLength);
-    }
 }

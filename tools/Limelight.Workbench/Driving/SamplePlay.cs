@@ -29,6 +29,9 @@ public sealed class SamplePlay : IDisposable
     public static IEnumerable<string> Charts =>
         Directory.GetFiles(Path.Combine(contentFolder, "cdn/songs"), "*.seq").Select(path => "cdn/songs/" + Path.GetFileName(path)).Order();
 
+    /// <summary>The chart with the most notes a second: the hardest work for the play screen.</summary>
+    public static string DensestChart => Charts.MaxBy(NotesPerSecond)!;
+
     public IngameLoadingDatas Datas { get; } = new();
     public IngameView View { get; private set; } = null!;
 
@@ -114,5 +117,11 @@ public sealed class SamplePlay : IDisposable
         Events.Add(what);
         if (what == IngameView.EVENT.Gameover)
             View.ShowGameOverPopup();
+    }
+
+    static double NotesPerSecond(string path)
+    {
+        var chart = Read(path);
+        return chart.Events.Count / new Charts.TempoMap(chart.Tempos, chart.TickPerBeat, chart.TickLength).ToSec(chart.TickLength);
     }
 }
