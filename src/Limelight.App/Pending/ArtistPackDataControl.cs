@@ -7,6 +7,8 @@ public static class ArtistPackDataControl
     public static bool IsOnArtistPack { get; set; }
 
     public static Data? Find(short code) => null;
+    public static void ChangePurchased(short artistPackCode, bool purchased) { }
+    public static void EquipArtistPack(short code, bool isEquip, bool skipToast, Action<bool>? callback) => callback?.Invoke(false);
 
     public sealed class Data
     {

@@ -9,5 +9,12 @@ public static class EventSelectCardControl
     public static void SetSelectBackgroundInfo(int itemCode, List<int>? groupList, List<int>? bgList) { }
     public static void SetMessage(bool state, long messageID, bool islimited) { }
     public static void Open() { }
+    public static Data? Find(int code) => null;
+
+    public sealed class Data
+    {
+        public string Name => "";
+        public WWWFile.DownloadPath? ProductImagePath => null;
+    }
     public static void Close() { }
 }

@@ -6,9 +6,19 @@ public static class LiveThemeControl
 
     public static List<WWWFile.DownloadPath> GetNeedResourceList() => [];
     public static bool IsOpened => false;
+    public static void AddLiveThemeSound(short code) { }
+    public static LiveThemeItem? FindToLiveThemeItem(short liveThemeCode) => null;
+    public static void AddLiveThemeCard(ThemeCardItem item, long objectID) { }
+    public static void AddLiveThemeVideo(short code) { }
     public static List<LiveThemeItem> AllLiveThemeList { get; } = [];
     public static Dictionary<long, ThemeCardItem> LiveThemeCardMap { get; } = [];
 
-    public sealed record LiveThemeItem(GroupControl.Data Group, LiveThemeDataControl.Data Data);
-    public sealed record ThemeCardItem(LiveThemeCard Raw, LiveThemeCardDataControl.Data LiveThemeCard_);
+    public sealed record LiveThemeItem(GroupControl.Data Group, LiveThemeDataControl.Data Data)
+    {
+        public List<ThemeCardItem> ThemeCardItemList { get; } = [];
+    }
+    public sealed record ThemeCardItem(LiveThemeCard Raw, LiveThemeCardDataControl.Data LiveThemeCard_)
+    {
+        public bool isHave { get; set; }
+    }
 }

@@ -9,5 +9,6 @@ public static class LiveThemeDataControl
     {
         public short Code => -1;
         public int Index => -1;
+        public string LocaleName => "";
     }
 }

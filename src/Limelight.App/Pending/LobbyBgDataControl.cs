@@ -3,5 +3,11 @@ namespace Limelight.Pending;
 public static class LobbyBgDataControl
 {
     public static void Open() { }
+    public static Data? Find(int code) => null;
+
+    public sealed class Data
+    {
+        public string ItemName => "";
+    }
     public static string DefaultBG { get; set; } = "";
 }

@@ -2,6 +2,8 @@ namespace Limelight.Pending;
 
 public static class MyLobbyControl
 {
+    public static void AddMyLobbBgList(short bgCode) { }
+    public static LobbyBgStoreDataControl.Data? FindBgStoreDataFromBgCode(int bgCode) => null;
     public static int SlideAppearTime { get; set; } = 2;
     public static int MaxEquipBGCount { get; set; } = 5;
 }

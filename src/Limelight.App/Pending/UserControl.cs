@@ -24,8 +24,17 @@ public static class UserControl
     public static long ObjectID => Me?.objectID ?? -1;
     public static string Nickname => Me?.nickname ?? "";
 
-    public static void Open(Player player) => Me = player;
-    public static void Close() => (Me, CardFavoriteGroupList, IsCardBookGroupFavoriteServerSave) = (null, null, false);
+    public static void Open(Player player)
+    {
+        Me = player;
+        ProvideControl.Open();
+    }
+
+    public static void Close()
+    {
+        (Me, CardFavoriteGroupList, IsCardBookGroupFavoriteServerSave) = (null, null, false);
+        ProvideControl.Close();
+    }
 
     public static class Prefs
     {
@@ -45,4 +54,27 @@ public static class UserControl
     public static void CardFavoriteGroupList_ChangeCode(int code) { }
     public static int Headphone => 0;
     public static int Mic => 0;
+    public static int Diamond => 0;
+    public static int RhythmPoint => 0;
+    public static int VevazuRede => 0;
+    public static int ArenaCoin => 0;
+    public static int PaidDiamond { get; set; }
+    public static int FreeDiamond { get; set; }
+    public static int PaidRhythmPoint { get; set; }
+    public static int PaidHeadphone { get; set; }
+    public static int FreeHeadphone { get; set; }
+    public static int PaidVevazuRede { get; set; }
+    public static int FreeVevazuRede { get; set; }
+    public static int PaidMic { get; set; }
+    public static int FreeMic { get; set; }
+    public static int PaidArenaCoin { get; set; }
+    public static int FreeArenaCoin { get; set; }
+    public static int NicknameChanger { get; set; }
+    public static int CardInvenMaxCount { get; set; }
+    public static void AddSelectCardCount(int category, int code, int count) { }
+    public static void AddJumpUpTicketCount(int code, int count) { }
+    public static void ApplyMaterialCardCount(int code, int count) { }
+    public static void AddProfile(List<ProfileContext> profiles) { }
+    public static void AddBurningTicketCount(int code, int count) { }
+    public static void AddTransferCardLevelTicketCount(int count) { }
 }

@@ -1,0 +1,243 @@
+namespace Limelight.Features.Wallet;
+
+// The currency, counter and ticket kinds. A currency or counter reaches the wallet when its popup closes, whichever way it closes.
+public static partial class ProvideControl
+{
+    const string RewardPopupName = "Custom/Popup_Reward", NoticePopupName = "System/Popup_Notice_1Btn";
+    const string AdminRewardTag = "adminReward";
+    const string RegionCodeKey = "oypewmbwrn", KoreaRegion = "KR";
+    const int FreeDiamondStoreMenu = 3004, RhythmPointAdPopupCode = 17;
+
+    static RewardPopup.Params RewardParams(RewardPopup.TYPE type, Param request, int value, bool withMessage = true) => new()
+    {
+        type = type,
+        icon = request.icon,
+        title = request.title,
+        message = withMessage ? request.message : "",
+        btnOkText = request.btnOkText,
+        value = value,
+        isStore = request.isStore,
+    };
+
+    static RewardPopup.Params KeepOrUse(this RewardPopup.Params p, Action<Popup>? use = null)
+    {
+        p.btnCancelText = LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_KEEP);
+        p.btnUseText = LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_USE);
+        p.callbackClickedUse = use;
+        return p;
+    }
+
+    static void OpenReward(RewardPopup.Params p, Action closed, string name = RewardPopupName) =>
+        ViewControl.OpenPopup(name, p, ViewControl.OnClosed(closed));
+
+    /// <summary>A currency's popup: nothing when nothing was granted; the amounts are credited as it closes.</summary>
+    static void OpenCurrency(RewardPopup.TYPE type, int paid, int free, Param request, string? tag, Action<int, int> credit,
+        Action<RewardPopup.Params>? extra = null)
+    {
+        if (paid + free < 1)
+        {
+            OpenPopup(tag);
+            return;
+        }
+        var p = RewardParams(type, request, paid + free);
+        extra?.Invoke(p);
+        OpenReward(p, () =>
+        {
+            credit(paid, free);
+            OpenPopup(tag);
+        });
+    }
+
+    public static void OpenDiamond(Provide provide, Param request, string? tag) =>
+        OpenCurrency(RewardPopup.TYPE.Diamond, provide.PaidDiamond, provide.FreeDiamond, request, tag, (paid, free) =>
+        {
+            UserControl.PaidDiamond += paid;
+            UserControl.FreeDiamond += free;
+        }, p =>
+        {
+            if (tag != AdminRewardTag)
+                return;
+            p.showAd = ADControl.IsEnabled(ADControl.ADType.Offerwall);
+            p.adText = LocaleControl.GetString(LocaleCodes.AD_REWARD_GETMORE);
+            p.callbackClickedAd = _ => OnOfferwall();
+        });
+
+    public static void OpenHeadphone(Provide provide, Param request, string? tag) =>
+        OpenCurrency(RewardPopup.TYPE.Headphone, provide.PaidHeadphone, provide.FreeHeadphone, request, tag, (paid, free) =>
+        {
+            UserControl.PaidHeadphone += paid;
+            UserControl.FreeHeadphone += free;
+        });
+
+    public static void OpenVevazuRede(Provide provide, Param request, string? tag) =>
+        OpenCurrency(RewardPopup.TYPE.CorvonCoin, provide.PaidVevazuRede, provide.FreeVevazuRede, request, tag, (paid, free) =>
+        {
+            UserControl.PaidVevazuRede += paid;
+            UserControl.FreeVevazuRede += free;
+        });
+
+    public static void OpenMic(Provide provide, Param request, string? tag) =>
+        OpenCurrency(RewardPopup.TYPE.Mic, provide.PaidMic, provide.FreeMic, request, tag, (paid, free) =>
+        {
+            UserControl.PaidMic += paid;
+            UserControl.FreeMic += free;
+        });
+
+    public static void OpenArenaCoin(Provide provide, Param request, string? tag) =>
+        OpenCurrency(RewardPopup.TYPE.ArenaCoin, provide.PaidArenaCoin, provide.FreeArenaCoin, request, tag, (paid, free) =>
+        {
+            UserControl.PaidArenaCoin += paid;
+            UserControl.FreeArenaCoin += free;
+        });
+
+    /// <summary>The bonuses of a stage clear show on lines of their own and go to the free counter as well.</summary>
+    public static void OpenRhythmPoint(Provide provide, Param request, string? tag) =>
+        OpenCurrency(RewardPopup.TYPE.RhythmPoint, provide.PaidRhythmPoint, provide.FreeRhythmPoint, request, tag, (paid, free) =>
+        {
+            UserControl.PaidRhythmPoint += paid;
+            UserControl.FreeRhythmPoint += free;
+            foreach (var bonus in new[] { provide.BurningTimeBonusRhythmPoint, provide.ComebackBonusRhythmPoint, provide.LeagueBonusRhythmPoint,
+                         provide.AnniversaryBonusRhythmPoint })
+            {
+                if (bonus > 0)
+                    UserControl.FreeRhythmPoint += bonus;
+            }
+        }, p =>
+        {
+            p.burningTime = Bonus(LocaleCodes.REWARD_POP_TEXT_BURNING_TIME, provide.BurningTimeBonusRhythmPoint);
+            p.comeback = Bonus(LocaleCodes.REWARD_POP_TEXT_RETURNED_USER, provide.ComebackBonusRhythmPoint);
+            p.anniversaryBonus = Bonus(LocaleCodes.ANNIVERSARY_TOTAL_RP_BONUS_REWARD_TEXT, provide.AnniversaryBonusRhythmPoint);
+            var leagueClass = LeagueControl.LeagueClass;
+            var row = LeagueWeeklyRewardControl.FindClass(leagueClass);
+            p.leagueBonus = new RewardPopup.Bonus(row?.BonusText ?? "", provide.LeagueBonusRhythmPoint > 0, provide.LeagueBonusRhythmPoint,
+                leagueClass, row?.ClassColor ?? Color.Clear);
+            if (!request.showAd)
+                return;
+            p.showAd = ADControl.IsEnabled(ADControl.ADType.Reward);
+            p.btnAdRhythmText = LocaleControl.GetString(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
+            p.callbackClickedAd = OnRhythmPointAd;
+        });
+
+    static RewardPopup.Bonus Bonus(int text, int amount) => new(LocaleControl.GetString(text), amount > 0, amount, 0, Color.Clear);
+
+    static void OnRhythmPointAd(Popup popup)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        popup.Hide();
+        ADAssist.Open(ADControl.ADType.Reward, RhythmPointAdPopupCode, success =>
+        {
+            popup.Show();
+            if (!success)
+                return;
+            isUsing = true;
+            popup.OnOk();
+        }, popup);
+    }
+
+    static void OnOfferwall()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        isUsing = true;
+        if (Preferences.GetString(RegionCodeKey, "EN") != KoreaRegion || StoreMenuControl.Find(FreeDiamondStoreMenu) is null)
+        {
+            ADAssist.Open(ADControl.ADType.Offerwall, ADAssist.BasicOfferwallType, null, null);
+            return;
+        }
+        if (StoreAssist.IsViewingStore)
+        {
+            StoreAssist.SelectMenu(FreeDiamondStoreMenu);
+            return;
+        }
+        Popup.CloseAll(false);
+        StoreAssist.Open(StorePopup.TYPE.FreeDiamond, null, null, PaymentCategory.MAX, -1);
+    }
+
+    public static void OpenUnlock(Provide? provide, Param request, string? tag) =>
+        OpenReward(RewardParams(RewardPopup.TYPE.Unlock, request, 0, withMessage: false), () => OpenPopup(tag));
+
+    static void OpenCountNotice(int count, int message, Param request, string? tag, Action credit)
+    {
+        if (count < 1)
+        {
+            OpenPopup(tag);
+            return;
+        }
+        var p = new Popup.Params
+        {
+            icon = request.icon,
+            title = request.title,
+            btnOkText = request.btnOkText,
+            message = string.Format(LocaleControl.GetString(message), count),
+        };
+        ViewControl.OpenPopup(NoticePopupName, p, ViewControl.OnClosed(() =>
+        {
+            credit();
+            OpenPopup(tag);
+        }));
+    }
+
+    public static void OpenNicknameChanger(Provide provide, Param request, string? tag) =>
+        OpenCountNotice(provide.NicknameChanger, LocaleCodes.REWARD_NICKNAME_CHANGER_POP_MSG, request, tag,
+            () => UserControl.NicknameChanger += provide.NicknameChanger);
+
+    public static void OpenCardInventoryExpand(Provide provide, Param request, string? tag) =>
+        OpenCountNotice(provide.CardInventoryExpand, LocaleCodes.REWARD_INVEN_EXPAND_POP_MSG, request, tag,
+            () => UserControl.CardInvenMaxCount += provide.CardInventoryExpand);
+
+    public static void OpenThemeChanger(Provide provide, Param request, string? tag)
+    {
+        if (provide.ThemeChanger < 1)
+        {
+            OpenPopup(tag);
+            return;
+        }
+        OpenReward(RewardParams(RewardPopup.TYPE.ThemeChanger, request, provide.ThemeChanger).KeepOrUse(_ => OnUseInInventory()), () =>
+        {
+            UserControl.ThemeChanger += provide.ThemeChanger;
+            OpenPopup(tag);
+        });
+    }
+
+    public static void OpenTransferCardLevel(Provide provide, Param request, string? tag)
+    {
+        if (provide.TransferCardLevelTicketCount < 1)
+        {
+            OpenPopup(tag);
+            return;
+        }
+        var p = RewardParams(RewardPopup.TYPE.TransferCardLevel, request, provide.TransferCardLevelTicketCount).KeepOrUse(_ => OnUseInInventory());
+        OpenReward(p, () =>
+        {
+            UserControl.AddTransferCardLevelTicketCount(provide.TransferCardLevelTicketCount);
+            OpenPopup(tag);
+        });
+    }
+
+    public static void OpenJumpUpTicket(Provide provide, Param request, string? tag)
+    {
+        if (provide.JumpUpTicketCount < 1)
+        {
+            OpenPopup(tag);
+            return;
+        }
+        OpenReward(RewardParams(RewardPopup.TYPE.JumpUpTicket, request, provide.JumpUpTicketCount).KeepOrUse(), () => OpenPopup(tag));
+    }
+
+    /// <summary>Use takes the player to the inventory. The reward popup still closes through its close step, so its credit is made.</summary>
+    static void OnUseInInventory()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        isUsing = true;
+        if (SceneControl.SceneId == SceneControl.SCENE_TYPE.Inventory)
+        {
+            Popup.CloseAll(false);
+            return;
+        }
+        LoadingIndicator.Active();
+        SceneControl.OpenScene(SceneControl.SCENE_TYPE.Inventory, () =>
+        {
+            LoadingIndicator.Complete();
+            Popup.CloseAll(false);
+        });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Limelight.Pending;
+
+public static class ADAssist
+{
+    public const int BasicOfferwallType = 0;
+
+    public static void Open(ADControl.ADType type, int popupCode, Action<bool>? callback, Popup? popup) => callback?.Invoke(false);
+}

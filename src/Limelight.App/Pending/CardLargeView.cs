@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public sealed class CardLargeView
+{
+    public sealed class Params;
+}
