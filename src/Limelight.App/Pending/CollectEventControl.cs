@@ -4,4 +4,6 @@ public static class CollectEventControl
 {
     public static int TicketCount { get; set; }
     public static int[] NoteCount { get; } = new int[3];
+    public static bool IsItemCollectTime => false;
+    public static WWWFile.DownloadPath? IconPath => null;
 }

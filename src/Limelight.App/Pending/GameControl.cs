@@ -27,7 +27,56 @@ public static class GameControl
     public static short GetRecordStarCountByDifficult(Record? record, Difficult difficult) => 0;
     public static int GetAllSuperPerfectStarCount(IEnumerable<MusicControl.Data> musics, Difficult difficult) => 0;
 
-    public static MusicControl.Data? SelectedMusic => null;
+    public static short SelectedMusicCode { get; set; } = -1;
+    public static MusicControl.Data? SelectedMusic => MusicControl.GetData(SelectedMusicCode);
+    public static MusicControl.Data? SelectedTutorialMusic => MusicControl.GetData(KeyVault.InGameTutorialInfo.MusicCode);
+    public static Difficult SelectedDifficult { get; set; }
+    public static int SelectedRehearsal => 0;
+    public static LEAGUE_TYPE LeagueMode { get; set; }
+    public static bool IsLeagueModeArena => false;
+    public static int PlayCount { get; set; }
+    public static float NoteScale => 1;
+    public static double AnniversaryBonusValue => 0;
+    public static Results? CurrentResults { get; private set; }
+    public static void OpenResults() => CurrentResults = new();
+    public static void StageStart(Action<int> callback) => callback(ResponseCode.OK);
+    public static void StageComplete(Action<int, List<RecentProvide>?, int> callback) => callback(ResponseCode.OK, null, 0);
+    public static void LimelightLeagueComplete(Action<int, List<RecentProvide>?, int> callback) => callback(ResponseCode.OK, null, 0);
+    public static void ArenaLeagueComplete(Action<int, List<RecentProvide>?, int> callback) => callback(ResponseCode.OK, null, 0);
+    public static void StageFailed(short musicCode, Difficult difficult) { }
+    public static Record? GetRecord(short musicCode) => null;
+    public static bool SetRecord_ForClient(short musicCode, int score, long timeMs, ScoreGrade? easy, ScoreGrade? normal, ScoreGrade? hard, bool allSuperPerfect) => false;
+    public static ScoreGrade? ToScoreGrade(int stars, Difficult difficult) => null;
+    public static bool IsSameMonth() => false;
+    public static InventoryControl.CardItem? CalcLeaderCard(int totalScore, InventoryControl.CardItem? card) => card;
+    public static LeaderCard? ToLeaderCard(InventoryControl.CardItem? card) => null;
+    public static int GetGoalsValue(MusicControl.Data? md, Difficult difficult) => -1;
+
+    public static class UnlockMission
+    {
+        public static bool IsMision(MusicControl.Data? md, Difficult difficult) => false;
+    }
+
+    public static class ChallengeMission
+    {
+        public static int TryCount => 0;
+        public static int TargetScore => 0;
+        public static bool IsMision(short musicCode, Difficult difficult) => false;
+        public static void CheckMissionNotServer() { }
+        public static void CheckMissionStateClear() { }
+        public static void Clear() { }
+    }
+
+    public sealed class Results
+    {
+        public bool IsStageClear, IsNewRecord, IsMonthlyAchievement, IsMissionCompleted, IsChallengeMode, IsAllSuperPerfect, IsCollectEvent;
+        public int MissCount, GoodCount, PerfectCount, SPerfectCount, NoneCount, LongExceptCount, RehearsalMiss, NoteCount, bonusScore, TotalScore;
+        public int MaxCombo, StarMissCount, StarGoodCount, StarPerfectCount, StarSPerfectCount, CollectCount, StarCount, GameMoney, GameMoneyLevelBonus;
+        public List<CardScore> CardScoresWithOrderIndex = [], CardScoresWithScore = [], CardScoresWithExistsCard = [];
+        public InventoryControl.CardItem? LeaderCard;
+        public double AnniversaryBonusValue;
+        public int AnniversaryBonusScore;
+    }
     public static bool RehearsalModeState => false;
     public static RehearsalDeck SelectedRehearsalDeck => RehearsalDeck.MY;
     public enum PLAYMODE_TYPE { Game, AutoSync, HiddenGame, Tutorial, MusicBattle }
@@ -39,5 +88,5 @@ public static class GameControl
     public static float BluetoothEarphonesDelayTime => 0;
     public static int SelectedRehearsalHUD => 0;
     public static float RehearsalProgress { get; set; }
-    public static object? SelectedHiddenGame => null;
+    public static HiddenGameControl.Data? SelectedHiddenGame { get; set; }
 }

@@ -10,6 +10,7 @@ public static class LiveThemeControl
     public static LiveThemeItem? FindToLiveThemeItem(short liveThemeCode) => null;
     public static void AddLiveThemeCard(ThemeCardItem item, long objectID) { }
     public static void AddLiveThemeVideo(short code) { }
+    public static int CollectPoint => 0;
     public static List<LiveThemeItem> AllLiveThemeList { get; } = [];
     public static Dictionary<long, ThemeCardItem> LiveThemeCardMap { get; } = [];
 

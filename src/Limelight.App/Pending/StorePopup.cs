@@ -4,5 +4,5 @@ public class StorePopup : Popup
 {
     public static string BGM_SHOP { get; set; } = "";
 
-    public enum TYPE { Diamond = 2, CardPack = 3, RhythmPoint = 4, Special = 7, FreeDiamond = 14 }
+    public enum TYPE { Diamond = 2, CardPack = 3, RhythmPoint = 4, Headphone = 5, Special = 7, Mic = 13, FreeDiamond = 14 }
 }

@@ -8,4 +8,7 @@ public sealed class VideoControl
     public void SetTitleVideoFromDefault() { }
 
     public static void SetDefaultURI() { }
+    public static bool IsOpened => true;
+    public static void Open(SCENE_TYPE scene) { }
+    public static void Close() { }
 }

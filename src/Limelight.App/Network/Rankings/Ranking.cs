@@ -1,7 +1,7 @@
 namespace Limelight.Network;
 
 /// <summary>One entry of a league, star-league or song ranking.</summary>
-public sealed class Ranking : RankingEntry<RecordInfo>
+public class Ranking : RankingEntry<RecordInfo>
 {
     public Ranking()
     {

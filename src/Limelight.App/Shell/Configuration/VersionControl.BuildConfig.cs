@@ -26,6 +26,9 @@ public static partial class VersionControl
         public bool trackingDebugMode;
         public string gmToolURL = "";
 
+        /// <summary>Where reports of lost plays go; none are sent without one.</summary>
+        public string failedPlayReportURL = "";
+
         public override string ToString() => WireJson.Write(this, indented: true);
     }
 }

@@ -1,0 +1,57 @@
+namespace Limelight.Features.Stage;
+
+/// <summary>One record box of the loading screen: the song's world-record holder, or the player's own best.</summary>
+public sealed class IngameLoadingRecordView : View, IWaitable
+{
+    const string RankTag = "rank";
+
+    public sealed class Params
+    {
+        public bool isWorldRecord;
+        public string? header, nickname, noRecord;
+        public WWWFile.DownloadPath? emblemPath, profilePath, cardPath;
+        public short specialUserCode;
+        public int score;
+    }
+
+    public Label header = null!, score = null!, noRecord = null!;
+    public RawImage emblem = null!, card = null!;
+    public Profile profile = null!;
+    public NickName nickname = null!;
+
+    public bool IsDone => !(this.IsAlive() && SceneObject.ActiveSelf && emblem is { Enabled: false } && emblemRequested);
+
+    bool emblemRequested;
+
+    public static Node Piece(Color accent) => Compose<IngameLoadingRecordView>(view => Column(
+            Caption().Tint(accent).Into(out view.header),
+            Row(Profile.Piece(56).Into(out view.profile),
+                Column(NickName.Piece(), Row(Photo(28, 28).Into(out view.emblem), Figure(default, TitleText().Tint(accent).Into(out view.score))).Gap(8),
+                    Strong().Tint(Palette.Muted).Into(out view.noRecord)).Align(Alignment.Start).Gap(2).Grow(),
+                Photo(54, 76, 6).Into(out view.card)).Gap(16))
+        .Gap(8).Pad(16).OnPanel().Width(360));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        this.AddView(RankTag, profile);
+        nickname = GetComponentInChildren<NickName>(includeInactive: true)!;
+    }
+
+    public void Refresh(Params p)
+    {
+        header.Text = p.header ?? "";
+        profile.UpdateFace(p.profilePath);
+        nickname.SetNickName(new() { nickName = p.nickname, specialUserType = (SPECIAL_USER_TYPE)p.specialUserCode });
+        var showsScore = p.score > 0 || string.IsNullOrEmpty(p.noRecord);
+        score.SceneObject.SetActive(showsScore);
+        score.Text = p.score.ToCommaSeparatedStringI(3);
+        noRecord.SceneObject.SetActive(!showsScore);
+        noRecord.Text = p.noRecord ?? "";
+        emblemRequested = p.emblemPath is not null;
+        emblem.SceneObject.SetActive(emblemRequested);
+        URLsControl.SetCdnTexture(emblem, p.emblemPath, autoSize: false);
+        card.SceneObject.SetActive(p.cardPath is not null);
+        URLsControl.SetCdnTexture(card, p.cardPath, autoSize: false);
+    }
+}

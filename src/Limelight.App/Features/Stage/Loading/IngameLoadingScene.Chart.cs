@@ -1,0 +1,173 @@
+namespace Limelight.Features.Stage;
+
+// The chart becomes notes: open it, open a sequencer on it, size the lists, make a note per event, mark special ones, link long notes,
+// and make the score and the fever table.
+public sealed partial class IngameLoadingScene
+{
+    const int SequencerViewCapacity = 256, NotesPerFrame = 20, LongNotesPerFrame = 10, LeastLongNotes = 4, DefaultCardRotation = 4;
+
+    IEnumerator OnLoading_7_SeqContext(CancellableSignal signal, MusicControl.Data md)
+    {
+        IngameView.CardRotation = md.CardRotation > 0 ? md.CardRotation : DefaultCardRotation;
+        Datas.LoadedContext = new SeqContext();
+        try
+        {
+            var uri = BuiltInPlayFile(".seq") ?? WWWFile.DownloadPath.GetFileInstalledUri(md.SeqDownloadPath(GameControl.SelectedDifficult), true);
+            Datas.LoadedContext.OpenFromUri(uri);
+        }
+        catch (Exception exception) when (exception is IOException or ArgumentException or InvalidOperationException)
+        {
+            // Later steps would read a chart that is not there, and nothing would lead off this screen.
+            FailLoading(exception.Message);
+        }
+        yield break;
+    }
+
+    IEnumerator OnLoading_8_SeqSequencer(CancellableSignal signal)
+    {
+        Datas.LoadedSequencer = new SeqSequencer();
+        try
+        {
+            Datas.LoadedSequencer.Open(Datas.LoadedContext!, 0, SequencerViewCapacity);
+        }
+        catch (Exception exception) when (exception is IOException or InvalidOperationException)
+        {
+            FailLoading(exception.Message);
+        }
+        yield break;
+    }
+
+    IEnumerator OnLoading_9_NoteCapacity(CancellableSignal signal)
+    {
+        (Datas.LoadedPlayNoteCount, Datas.NoteScale) = (0, GameControl.NoteScale);
+        if (Datas.LoadedContext?.Info is not { } info || Datas.LoadedContext.GetTempo(0) is not { } tempo)
+        {
+            FailLoading("seq.context_get_info");
+            yield break;
+        }
+        (Datas.LoadedSequenceInfo, Datas.LoadedTempo) = (info, tempo);
+        var events = info.eventCount;
+        Datas.LoadedNotes = new FastArray<Note>(events, events);
+        Datas.LoadedBottomNotes = new CachedList<Note>(events);
+        Datas.LoadedLongNotes = new CachedList<LongNoteInfo>(Math.Max(events / 2, LeastLongNotes));
+        Datas.LoadedSingleNotes = new FastArray<Note>(events);
+    }
+
+    IEnumerator OnLoading_10_PlayNotes(CancellableSignal signal)
+    {
+        var usedChannels = OnLoading_10_PlayNotes_UnsafeCode_Step1(Datas.LoadedSequenceInfo.type);
+        var (noteSync, cali, events) = (IngameView.NoteSyncSec, IngameView.CalibrationSec, Datas.LoadedSequenceInfo.eventCount);
+        for (var index = 0; index < events; index++)
+        {
+            OnLoading_10_PlayNotes_UnsafeCode_Step2(usedChannels, index, noteSync, cali);
+            if (index % NotesPerFrame != 0)
+                continue;
+            UpdateSubProgress((float)index / events);
+            yield return Yield.EndOfFrame;
+            if (CancellableSignal.IsCanceled(signal))
+                yield break;
+        }
+    }
+
+    /// <summary>Which of the 13 lane slots the chart's layout plays.</summary>
+    static bool[] OnLoading_10_PlayNotes_UnsafeCode_Step1(int chartType)
+    {
+        var stride = IngameView.StrideOf(chartType);
+        return [.. Enumerable.Range(0, ChartCodes.LaneSlots).Select(channel => channel % stride == 0)];
+    }
+
+    void OnLoading_10_PlayNotes_UnsafeCode_Step2(bool[] usedChannels, int index, float noteSync, float cali)
+    {
+        var raw = Datas.LoadedContext!.GetEvent(index)!.Value;
+        var isPlayable = raw.channelId >= 0 && raw.channelId < usedChannels.Length && usedChannels[raw.channelId];
+        if (isPlayable)
+            Datas.LoadedPlayNoteCount++;
+        var note = Datas.LoadedNotes![index] = new Note(Datas.LoadedContext, raw, isPlayable, noteSync, cali, null);
+        if (isPlayable && !note.IsLongNote)
+            Datas.LoadedSingleNotes!.Add(note);
+    }
+
+    IEnumerator OnLoading_10_2_SpecialNotes(CancellableSignal signal)
+    {
+        if (GameControl.PlayMode == GameControl.PLAYMODE_TYPE.Game)
+            SetSpecialNote(Note.SPECIAL_TYPE.Limelight, Client.starNoteCount);
+        if (IngameView.EnableCollectEvent)
+            SetSpecialNote(Note.SPECIAL_TYPE.CollectEvent, CollectEventControl.NoteCount[(int)GameControl.SelectedDifficult]);
+        yield break;
+    }
+
+    /// <summary>Marks <paramref name="max"/> single notes chosen at random, or all of them when there are not so many.</summary>
+    void SetSpecialNote(Note.SPECIAL_TYPE specialType, int max)
+    {
+        if (max < 1 || Datas.LoadedSingleNotes is not { } singles)
+            return;
+        var random = new RandomSource();
+        var chosen = Enumerable.Range(0, singles.Count).OrderBy(_ => random.Value).Take(Math.Min(max, singles.Count));
+        foreach (var index in chosen)
+            singles[index].SpecialType = specialType;
+    }
+
+    IEnumerator OnLoading_11_LongNotes(CancellableSignal signal)
+    {
+        var notes = Datas.LoadedNotes!;
+        for (var index = 0; index < notes.Count; index++)
+        {
+            if (notes[index].IsLongStart)
+                LongNoteInfo.Create(notes[index], notes);
+            if (index % LongNotesPerFrame != 0)
+                continue;
+            UpdateSubProgress((float)index / notes.Count);
+            yield return Yield.EndOfFrame;
+            if (CancellableSignal.IsCanceled(signal))
+                yield break;
+        }
+    }
+
+    IEnumerator OnLoading_12_IngameData(CancellableSignal signal, InventoryControl.GroupItem? gi)
+    {
+        var group = IngameView.currentSelectedMusicData?.Group;
+        var members = (group?.MemberCount ?? 0) - (group?.ArtistList.Count(artist => artist?.IsUnexposed == true) ?? 0);
+        return BuildScore(members, Math.Max(0, gi?.GradeBonusValue ?? 0), gi?.ThemeMemberCountBonusValue ?? 0);
+    }
+
+    IEnumerator OnLoading_12_TutorialIngameData(CancellableSignal signal) => BuildScore(KeyVault.InGameTutorialInfo.MemberArr.Length, 0, 0);
+
+    IEnumerator BuildScore(int members, int gradeBonus, int themeBonus)
+    {
+        var difficulty = GameControl.SelectedDifficult switch
+        {
+            Difficult.NORMAL => IngameView.DIFFICULT_MODE.Normal,
+            Difficult.HARD => IngameView.DIFFICULT_MODE.Hard,
+            _ => IngameView.DIFFICULT_MODE.Easy,
+        };
+        Datas.LoadedScore = new ScoreData(Datas.LoadedPlayNoteCount, members, (int)difficulty, gradeBonus, themeBonus);
+        UpdateSubProgress(0.45f);
+        yield return Yield.EndOfFrame;
+        while (IsClientPaused)
+            yield return null;
+        Datas.LoadedFeverTable = new IngameView.FeverTableData(Datas.LoadedPlayNoteCount);
+        UpdateSubProgress(0.9f);
+        yield return Yield.EndOfFrame;
+        while (IsClientPaused)
+            yield return null;
+    }
+
+    /// <summary>
+    /// Ends a loading that has nothing to play, with a word to the player and a way back: the song list, or the title for the tutorial.
+    /// </summary>
+    void FailLoading(string reason)
+    {
+        if (isLoadingFailed)
+            return;
+        isLoadingFailed = true;
+        DebugX.LogError(reason);
+        Datas.Clear();
+        ViewControl.OpenNoticePopup(ViewControl.MakeSimplePopupParam(PopupCodes.PLAY_CHART_BROKEN), _ =>
+        {
+            if (GameControl.PlayMode == GameControl.PLAYMODE_TYPE.Tutorial)
+                SetStateOpenScene(SCENE_TYPE.Title);
+            else
+                Rollback();
+        });
+    }
+}

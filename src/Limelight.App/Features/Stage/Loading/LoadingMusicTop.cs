@@ -1,0 +1,21 @@
+namespace Limelight.Features.Stage;
+
+/// <summary>The song's header on the loading screen: cover, name, group and difficulty.</summary>
+public sealed class LoadingMusicTop : Component
+{
+    public Image topBox = null!;
+    public RawImage album = null!;
+    public Label musicName = null!, groupName = null!, difficult = null!;
+    [NonSerialized] public RawImage? emblem;
+    public SceneObject? arenaBase;
+
+    public static Node Piece(bool isStarLeague) => Compose<LoadingMusicTop>(top => Row(
+            Box(Photo(176, 176, Metrics.Radius).Into(out top.album)).Size(176, 176).Background(Palette.Well, Metrics.Radius),
+            Column(
+                Row(Chip(default, Palette.Lime).Into(out top.difficult),
+                    isStarLeague ? Photo(40, 40).Into(out top.emblem) : null,
+                    Chip(LocaleCodes.LOADING_ARENA, Palette.Magenta).Named("Arena").Into(out top.arenaBase).Hidden()).Gap(8),
+                Headline().Into(out top.musicName),
+                Heading().Tint(Palette.Muted).Into(out top.groupName)).Gap(4).Align(Alignment.Start).Grow())
+        .Gap(32).Pad(24).OnPanel().Into(out top.topBox));
+}

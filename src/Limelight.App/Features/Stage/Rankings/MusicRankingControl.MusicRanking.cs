@@ -1,0 +1,43 @@
+namespace Limelight.Features.Stage;
+
+public static partial class MusicRankingControl
+{
+    /// <summary>One entry of a song's ranking.</summary>
+    public sealed class MusicRanking : Ranking
+    {
+        /// <summary>The place of the entry's item in the downloaded ranking; -1 for an entry made here.</summary>
+        public int RawIndex { get; set; } = -1;
+
+        public List<LeaderCard> cards = [];
+
+        public MusicRanking()
+        {
+        }
+
+        public MusicRanking(MusicRank.Item item, int rawIndex)
+        {
+            RawIndex = rawIndex;
+            UpdateRaw(item);
+        }
+
+        /// <summary>An entry that is not yet placed ranks 100th.</summary>
+        public void UpdateRaw(MusicRank.Item item)
+        {
+            var user = new ItemUser(item);
+            UpdatedAt = new RankingTime(user);
+            UpdateUser(user);
+            (Rank, Score, cards) = (100, item.highscore, [.. item.cards ?? []]);
+        }
+    }
+
+    /// <summary>A ranking item as the user and time that the ranking rows read.</summary>
+    sealed record ItemUser(MusicRank.Item Item) : IUser, IUpdatedAt
+    {
+        public long objectID => Item.objectID;
+        public short specialUserCode => Item.specialUserCode;
+        public string? nickname => Item.nickname;
+        public int? profileCode => Item.profileCode;
+        public LeaderCard? leaderCard => Item.leaderCard;
+        public long updatedAt => Item.updatedAt;
+    }
+}

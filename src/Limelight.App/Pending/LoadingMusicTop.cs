@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public class LoadingMusicTop : Component
-{
-    public RawImage? album;
-}

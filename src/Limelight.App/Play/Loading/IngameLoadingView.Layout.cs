@@ -1,0 +1,34 @@
+namespace Limelight.Play;
+
+public sealed partial class IngameLoadingView
+{
+    [Template("Scenes/IngameLoadingScene", Absent = [nameof(hidden)])]
+    static Node Layout(IngameLoadingView view) => SceneCanvas(view,
+        Backdrop(),
+        Column(
+            LoadingMusicTop.Piece(isStarLeague: false).Into(out view.normalMusicTop),
+            Row(IngameLoadingRecordView.Piece(Palette.Gold).Named("WorldRecord").Into(out view.workdRecord),
+                IngameLoadingRecordView.Piece(Palette.Cyan).Named("MyRecord").Into(out view.myRecord)).Gap(24).Into(out view.middleBox),
+            MissionBox(view)).Gap(24).Named("Normal").Fill(Metrics.Margin, 48, Metrics.Margin, 120).Into(out view.normalBase),
+        Column(LoadingMusicTop.Piece(isStarLeague: true).Into(out view.corvanMusicTop))
+            .Named("StarLeague").Fill(Metrics.Margin, 96, Metrics.Margin, 120).Into(out view.corvanBase).Hidden(),
+        Column(Icon("note", 64).Tint(Palette.Cyan),
+                Headline(LocaleCodes.LOADING_SYNC_TITLE).Into(out view.syncCheckYour),
+                Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Into(out view.syncTutorial).Hidden(),
+                Paragraph(LocaleCodes.LOADING_SYNC_HINT).Tint(Palette.Muted).Centred().MaxWidth(560).Wrapped()).Gap(16)
+            .Named("Sync").Into(out view.syncBase).Hidden(),
+        Box(Photo(Metrics.Radius).Fill(), Headline(LocaleCodes.LOADING_HIDDEN_TITLE).Tint(Palette.Gold).Dock(Anchor.Bottom, 24))
+            .Named("Hidden").Fill(Metrics.Margin, 48, Metrics.Margin, 120).Into(out view.hiddenBase).Hidden(),
+        Column(Caption(LocaleCodes.LOADING_NOW).Centred(), Gauge(out view.loadingFill, Palette.Lime, 10).Width(560))
+            .Gap(8).Named("Progress").Dock(Anchor.Bottom, 48).Add<GaugeFrame>().Into(out view.loadingGauge));
+
+    static Node MissionBox(IngameLoadingView view) => Row(
+            Icon("flag", 32).Tint(Palette.Magenta),
+            Column(Caption().Tint(Palette.Magenta).Into(out view.clearHeader),
+                Row(Strong().Into(out view.clearMission)).Named("ClearMission").Into(out view.clearMissionBase),
+                Row(TitleText().Tint(Palette.Gold).Into(out view.clearChallenge), Strong().Tint(Palette.Muted).Into(out view.clearChallengeFooter))
+                    .Gap(8).Named("ClearChallenge").Into(out view.clearChallengeBase)).Align(Alignment.Start).Gap(2).Grow(),
+            Row(Caption().Into(out view.rewardMissionHeader), Icon("card", 28)).Gap(8).Named("RewardMission").Into(out view.rewardMissionBase),
+            Row(Caption().Into(out view.rewardChallengeHeader), Icon("ticket", 28)).Gap(8).Named("RewardChallenge").Into(out view.rewardChallengeBase))
+        .Gap(16).Pad(16, 12).OnPanel().Width(744).Named("Mission").Into(out view.bottomBox).Hidden();
+}
