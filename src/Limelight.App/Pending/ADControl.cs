@@ -8,4 +8,8 @@ public static class ADControl
 
     public enum ADType { Reward, Offerwall, CardRefresh = 9 }
     public static bool IsEnabled(ADType type) => false;
+    public static bool IsOn(PlatformServices.ADType type) => false;
+    public static bool IsEnabled(PlatformServices.ADType type) => false;
+    public static bool IsFreePremiumCardPack => false;
+    public static bool IsFreeNormalCardPack => false;
 }

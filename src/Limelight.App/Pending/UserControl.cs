@@ -54,10 +54,6 @@ public static class UserControl
     public static void CardFavoriteGroupList_ChangeCode(int code) { }
     public static int Headphone => 0;
     public static int Mic => 0;
-    public static int Diamond => 0;
-    public static int RhythmPoint => 0;
-    public static int VevazuRede => 0;
-    public static int ArenaCoin => 0;
     public static int PaidDiamond { get; set; }
     public static int FreeDiamond { get; set; }
     public static int PaidRhythmPoint { get; set; }
@@ -70,11 +66,28 @@ public static class UserControl
     public static int PaidArenaCoin { get; set; }
     public static int FreeArenaCoin { get; set; }
     public static int NicknameChanger { get; set; }
-    public static int CardInvenMaxCount { get; set; }
     public static void AddSelectCardCount(int category, int code, int count) { }
     public static void AddJumpUpTicketCount(int code, int count) { }
     public static void ApplyMaterialCardCount(int code, int count) { }
     public static void AddProfile(List<ProfileContext> profiles) { }
     public static void AddBurningTicketCount(int code, int count) { }
     public static void AddTransferCardLevelTicketCount(int count) { }
+
+    public static int Diamond => Me is null ? 0 : Me.diamond + Me.freeDiamond;
+    public static int RhythmPoint => Me is null ? 0 : Me.rhythmPoint + Me.freeRhythmPoint;
+    public static int VevazuRede => Me is null ? 0 : Me.vevazuRede + Me.freeVevazuRede;
+    public static int ArenaCoin => Me is null ? 0 : Me.arenaCoin + Me.freeArenaCoin;
+    public static bool DecreaseDiamond(int amount) => false;
+    public static bool DecreaseVevazuRede(int amount) => false;
+    public static bool DecreaseArenaConin(int amount) => false;
+    public static int CardInvenExpandCount { get; set; }
+    public static int CardInvenMaxCount { get; set; }
+    public static PlayerItem? Item => null;
+    public static void UserItemInit() { }
+    public static void ClearMembershipReward() { }
+    public static void AddMembershipReward(MembershipReward reward) { }
+    public static int UserType => 0;
+    public static bool IsRegularUser => false;
+    public static int ProgressMyStoreCode { get; set; } = -1;
+    public static DateTime MyStoreRefreshTime { get; set; }
 }

@@ -1,41 +1,4 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>Rhythm points.</summary>
-public class RhythmPointStoreData : IOrderedStoreGameMoneyAsset
-{
-    /// <summary>Address of the product image.</summary>
-    public string? productImage;
-
-    /// <summary>Code of the event the product belongs to.</summary>
-    public string? eventCode;
-
-    /// <summary>Name reported to analytics.</summary>
-    public string? analyticsData;
-
-    /// <summary><c>StoreMenuData</c> code of the menu the product is listed in.</summary>
-    public short storeMenuID;
-
-    /// <summary>Text id of the product name.</summary>
-    public int? productName;
-
-    /// <summary>Text id of the product description.</summary>
-    public int? productDescription;
-
-    /// <summary>Icon of the currency paid.</summary>
-    public short paymentIcon;
-
-    /// <summary>Badge shown on the product.</summary>
-    public short? badgeIconType;
-
-    /// <summary>Size of the product's slot.</summary>
-    public short sizeType;
-
-    /// <summary>Layout of the description.</summary>
-    public short? descriptionType;
-
-    /// <summary>Address of the product's background image.</summary>
-    public string? productBgImage;
-
-    /// <summary>Most purchases a player may make of the product.</summary>
-    public short buyCount;
-}
+public class RhythmPointStoreData : IOrderedStorePackAsset;
