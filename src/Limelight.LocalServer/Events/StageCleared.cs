@@ -18,6 +18,9 @@ public sealed record StageCleared(StageCleared.PlayMode Mode, short MusicCode, D
     public int SuperPerfect { get; init; }
     public int Combo { get; init; }
 
+    /// <summary>The weekly league class that the play counted for. The league's hook sets it; the completion reply carries it.</summary>
+    public LeagueWeeklyClass LeagueClass { get; set; } = LeagueWeeklyClass.None;
+
     /// <summary>What the play grants. Hooks add what they have granted, and the reply shows it.</summary>
     public List<RecentProvide> Rewards { get; } = [];
 }

@@ -151,6 +151,8 @@ public static class ResponseCode
     public const int UNKNOWN_CATEGORY = -13003;
 
     // Arena
+    /// <summary>Found by the game before it asks: last week's class is unknown, or no arena of the class is open.</summary>
+    public const int ARENA_NO_ENTRY = -14002;
     public const int ARENA_NOT_ENTERED_LEAGUE = -14003;
     public const int ARENA_CAN_NOT_ENTER_TIME = -14006;
     public const int ARENA_NOT_A_TIME_RECEIVE_FREE_DAILY_MIC = -14007;

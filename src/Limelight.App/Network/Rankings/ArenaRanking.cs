@@ -1,7 +1,7 @@
 namespace Limelight.Network;
 
 /// <summary>One entry of the arena's ranking.</summary>
-public sealed class ArenaRanking : RankingEntry<ArenaRecordInfo>
+public class ArenaRanking : RankingEntry<ArenaRecordInfo>
 {
     public ArenaRanking()
     {

@@ -17,7 +17,7 @@ public class CorvanStageRewardData : IAsset
     /// <summary>Upper bound of the step's rank range.</summary>
     public int? rangeMax;
 
-    /// <summary>Text of a JSON array of reward items, each an object {"p": item code int32, "q": quantity int32, "b": flag bool}.</summary>
+    /// <summary>Text of a JSON array of reward items, each an object {"id": item code, "quantity": count, "enable": flag}.</summary>
     public string? rewardItem;
 
     /// <summary>Text id of the step's name.</summary>

@@ -181,7 +181,7 @@ public sealed partial class IngameScene : Scene
 
     void RetryArena(bool withNotice)
     {
-        if (ArenaControl.IsUserArenaEnd)
+        if (ArenaControl.IsUserArenaEnd())
             SetStateLobby();
         else if (UserControl.Mic > 0)
             RetryGameSuccess();

@@ -44,7 +44,7 @@ public sealed partial class IngamePaused : NView
             leagueType = lType;
             ShowCount(myCashCount);
             headphoneNumObj.SetActive(!IsHiddenSong);
-            SetLocked(myCashCount == 0 || IsHiddenSong || (lType == GameControl.LEAGUE_TYPE.Arena && ArenaControl.IsUserArenaEnd));
+            SetLocked(myCashCount == 0 || IsHiddenSong || (lType == GameControl.LEAGUE_TYPE.Arena && ArenaControl.IsUserArenaEnd()));
         }
 
         pausePopupObj.SetActive(type == ACTIVE.ACTIVATES && leagueType != GameControl.LEAGUE_TYPE.Limelight);

@@ -107,7 +107,7 @@ public static partial class ProvideControl
             p.burningTime = Bonus(LocaleCodes.REWARD_POP_TEXT_BURNING_TIME, provide.BurningTimeBonusRhythmPoint);
             p.comeback = Bonus(LocaleCodes.REWARD_POP_TEXT_RETURNED_USER, provide.ComebackBonusRhythmPoint);
             p.anniversaryBonus = Bonus(LocaleCodes.ANNIVERSARY_TOTAL_RP_BONUS_REWARD_TEXT, provide.AnniversaryBonusRhythmPoint);
-            var leagueClass = LeagueControl.LeagueClass;
+            var leagueClass = (short)LeagueControl.LeagueClass;
             var row = LeagueWeeklyRewardControl.FindClass(leagueClass);
             p.leagueBonus = new RewardPopup.Bonus(row?.BonusText ?? "", provide.LeagueBonusRhythmPoint > 0, provide.LeagueBonusRhythmPoint,
                 leagueClass, row?.ClassColor ?? Color.Clear);

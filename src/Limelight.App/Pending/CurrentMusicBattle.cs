@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public sealed class CurrentMusicBattle
-{
-    public MusicBattleSeasonControl.Data? SeasonData => null;
-}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class LimelightLeagueRewardControl
-{
-    public static void Open() { }
-}

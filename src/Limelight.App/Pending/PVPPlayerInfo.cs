@@ -1,0 +1,3 @@
+namespace Limelight.Pending;
+
+public sealed class PVPPlayerInfo;

@@ -1,0 +1,100 @@
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The seasons of music battles: each player's record of the open season, its top 100, and the battles left today. The battles
+/// themselves need a match server, which this server does not run.
+/// </summary>
+public static partial class MusicBattleCommands
+{
+    const int RankingLength = 100;
+
+    public static MusicBattleInfo GetRank(Call call)
+    {
+        var season = OpenSeason(call);
+        call.Require(season is not null, ResponseCode.NOT_MUSIC_BATTLE_SEASON);
+        var mine = Record(call, season);
+        return new MusicBattleInfo
+        {
+            myPvPRankInfo = mine,
+            otherPvPRankInfo = [.. Table(call, season.code).Take(RankingLength)],
+        };
+    }
+
+    /// <summary>The final standing of the last ended season that the player battled in; nothing when there is none.</summary>
+    public static MusicBattleResult? GetMyRankAndReward(Call call)
+    {
+        var ended = call.Tables.Rows<MusicBattleSeasonData>()
+            .Where(season => season.timeEndAt is { } end && end <= call.NowMs && call.State<BattleSeason>(season.code).TotalPlayCount > 0)
+            .MaxBy(season => season.timeEndAt);
+        if (ended is null)
+            return null;
+        var table = Table(call, ended.code);
+        var place = table.FindIndex(entry => entry.owner == call.UserId);
+        return new MusicBattleResult { seasonCode = ended.code, rank = place + 1, rate = table[place].rate };
+    }
+
+    /// <summary>The first season of the table that runs now; one without dates always runs.</summary>
+    static MusicBattleSeasonData? OpenSeason(AnonymousCall call) => call.Tables.Rows<MusicBattleSeasonData>().FirstOrDefault(season =>
+        (season.timeStartAt, season.timeEndAt) switch
+        {
+            (null or 0, null or 0) => true,
+            (_, null or 0) => false,
+            var (start, end) => (start ?? 0) <= call.NowMs && call.NowMs < end,
+        });
+
+    static MusicBattleUserInfo Record(Call call, MusicBattleSeasonData season)
+    {
+        var state = call.State<BattleSeason>(season.code);
+        if (state.Day != call.Now.Date)
+            (state.Day, state.PlayedToday) = (call.Now.Date, 0);
+        var info = Info(call, call.UserId, season.code, state);
+        info.rank = Table(call, season.code).FindIndex(entry => entry.owner == call.UserId) + 1;
+        info.playableCount = (short)Math.Max(0, season.playable - state.PlayedToday);
+        return info;
+    }
+
+    /// <summary>The players who battled in a season, the best rate first.</summary>
+    static List<MusicBattleUserInfo> Table(AnonymousCall call, short season) =>
+    [
+        .. call.Everyone<BattleSeason>(season).Where(entry => entry.State.TotalPlayCount > 0)
+            .Select(entry => Info(call, entry.UserId, season, entry.State))
+            .OrderByDescending(info => info.rate).ThenByDescending(info => info.win).ThenBy(info => info.createdAt)
+            .Select((info, place) => Ranked(info, place)),
+    ];
+
+    static MusicBattleUserInfo Ranked(MusicBattleUserInfo info, int place)
+    {
+        info.rank = place + 1;
+        return info;
+    }
+
+    static MusicBattleUserInfo Info(AnonymousCall call, long userId, short season, BattleSeason state)
+    {
+        var player = call.StateOf<Player>(userId);
+        return new MusicBattleUserInfo
+        {
+            seasonCode = season,
+            owner = userId,
+            win = state.Win,
+            draw = state.Draw,
+            lose = state.Lose,
+            totalPlayCount = state.TotalPlayCount,
+            createdAt = state.CreatedAt,
+            nickname = player.nickname,
+            profileImage = player.profileCode ?? 0,
+            rate = state.TotalPlayCount == 0 ? 0 : (double)state.Win / state.TotalPlayCount,
+        };
+    }
+
+    /// <summary>A player's record of one season.</summary>
+    public sealed class BattleSeason
+    {
+        public int Win { get; set; }
+        public int Draw { get; set; }
+        public int Lose { get; set; }
+        public int TotalPlayCount { get; set; }
+        public long CreatedAt { get; set; }
+        public DateTime Day { get; set; }
+        public int PlayedToday { get; set; }
+    }
+}

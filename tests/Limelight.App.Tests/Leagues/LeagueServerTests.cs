@@ -1,0 +1,152 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The leagues against the local server: what a newcomer, a player who clears songs and a week's end are answered.</summary>
+public sealed class LeagueServerTests : ServerTest
+{
+    int Rank() => Await<int>(done => LeagueControl.GetRank((code, _, _, _) => done(code)));
+
+    /// <summary>What the completion of a play would carry as its league class.</summary>
+    LeagueWeeklyClass Clear(StageCleared.PlayMode mode, short song, int score) =>
+        OnServer(call => call.Raise(new StageCleared(mode, song, Difficult.NORMAL, score)).LeagueClass);
+
+    [Fact]
+    public void A_newcomer_is_not_placed_until_a_cleared_song_places_them_and_moves_their_score()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Rank());
+        Assert.False(LeagueControl.IsRegisteredWeeklyLeague);
+        Assert.Equal(LeagueWeeklyClass.None, LeagueControl.LeagueClass);
+        Assert.True(LeagueControl.EndTime > TimeControl.CurrentTime);
+
+        Assert.Equal(LeagueWeeklyClass.ClassB1, Clear(StageCleared.PlayMode.Normal, 1, 500_000));
+        Clear(StageCleared.PlayMode.Normal, 1, 600_000);
+        Clear(StageCleared.PlayMode.Normal, 2, 300_000);
+        Assert.Equal(LeagueWeeklyClass.None, Clear(StageCleared.PlayMode.Rehearsal, 3, 900_000));
+        Assert.Equal(ResponseCode.OK, Rank());
+
+        Assert.True(LeagueControl.IsRegisteredWeeklyLeague);
+        Assert.Equal(LeagueWeeklyClass.ClassB1, LeagueControl.LeagueClass);
+        Assert.Equal(900_000, LeagueControl.MyRanking!.Score);
+        Assert.Equal([600_000, 300_000], LeagueControl.MyRanking.RecordList!.Where(song => song.MusicID != -1).Select(song => song.Score));
+        Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count);
+        Assert.True(LeagueControl.EndTime > TimeControl.CurrentTime);
+
+        RestartServer();
+        Assert.Equal(ResponseCode.OK, Rank());
+        Assert.Equal(900_000, LeagueControl.MyRanking!.Score);
+    }
+
+    [Fact]
+    public void After_the_week_the_reward_is_due_and_its_claim_promotes_the_first_place()
+    {
+        SignIn();
+        Clear(StageCleared.PlayMode.Normal, 1, 500_000);
+        var headphones = OnServer(call => call.Player.freeHeadphone);
+
+        Advance(TimeSpan.FromDays(7));
+        Assert.Equal(ResponseCode.OK, Rank());
+        Assert.True(LeagueControl.IsReward(TimeControl.CurrentTime));
+
+        var (code, reward) = Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal((LeagueWeeklyClass.ClassB1, LeagueWeeklyClass.ClassB2), (reward!.LeagueClass, reward.UpdateClass));
+        Assert.Equal(Client.userObjectID, reward.MyRanking!.User!.ObjectID);
+        Assert.Equal(headphones + 5, OnServer(call => call.Player.freeHeadphone));
+        Assert.True(NpcControl.GetBuilding(NpcControl.TYPE.Weekly));
+
+        Assert.Equal(ResponseCode.OK, Rank());
+        Assert.False(LeagueControl.IsRegisteredWeeklyLeague);
+        Assert.True(LeagueControl.EndTime > TimeControl.CurrentTime);
+        Assert.Equal(LeagueWeeklyClass.ClassB2, Clear(StageCleared.PlayMode.Normal, 2, 100));
+    }
+
+    [Fact]
+    public void A_placed_reply_without_the_players_row_still_calls_back()
+    {
+        SignIn();
+        Server.Faults.Answer("LeagueWeekly.getRank", """{"code":1000,"result":{"leagueWeeklyID":1,"allocated":true,"leagueClass":2,"endAt":4102444800000,"ranking":[{"objectID":77,"nickname":"Other","score1":5}]}}""");
+        Assert.Equal(ResponseCode.OK, Rank());
+        Assert.Null(LeagueControl.MyRanking);
+        Assert.Equal(77, LeagueControl.Find(0)!.User!.ObjectID);
+    }
+
+    // From Sunday 31 May to Monday 8 June 2026: the last day of a week and of a month, then a whole week.
+    [Fact]
+    public void Every_day_of_the_week_and_across_a_months_end_is_answered_with_a_day_and_an_end_ahead()
+    {
+        SignIn();
+        Server.Clock.MoveTo(new DateTime(2026, 5, 31, 12, 0, 0));
+        Advance(TimeSpan.Zero);
+        List<int> days = [];
+        for (var day = 0; day < 9; day++)
+        {
+            Assert.Equal(ResponseCode.OK, Await<int>(done => LimelightLeagueControl.GetRank(done)));
+            Assert.Equal(ResponseCode.OK, Await<int>(done => LimelightLeagueControl.GetMusic(done)));
+            Assert.True(LimelightLeagueControl.EndTime > TimeControl.CurrentTime);
+            Assert.False(LimelightLeagueControl.LeagueMusics!.IsExpired());
+            Assert.All(LimelightLeagueControl.LeagueMusics.MusicDataArray, song => Assert.NotNull(song));
+            days.Add(LimelightLeagueControl.LeagueMusics.Today);
+            Assert.Equal(ResponseCode.OK, Rank());
+            Assert.True(LeagueControl.EndTime > TimeControl.CurrentTime);
+            Advance(TimeSpan.FromDays(1));
+        }
+        Assert.Equal([7, 1, 2, 3, 4, 5, 6, 7, 1], days);
+    }
+
+    [Fact]
+    public void A_star_league_play_scores_its_day_and_a_song_change_costs_diamonds()
+    {
+        SignIn(arrange: call => call.Player.freeDiamond = 100);
+        Await<int>(done => LimelightLeagueControl.GetRank(done));
+        Await<int>(done => LimelightLeagueControl.GetMusic(done));
+        var today = LimelightLeagueControl.LeagueMusics!.Today;
+        var song = (short)LimelightLeagueControl.LeagueMusics.TodayMusicInfo.music;
+
+        OnServer(call => call.Raise(new StageCleared(StageCleared.PlayMode.StarLeague, song, Difficult.HARD, 700_000)));
+        Await<int>(done => LimelightLeagueControl.GetRank(done));
+        Await<int>(done => LimelightLeagueControl.GetMusic(done));
+        Assert.Equal((700_000L, 1), (LimelightLeagueControl.GetMusicInfo(today)!.score, LimelightLeagueControl.GetPlayCount(today)));
+        Assert.Equal(0, LimelightLeagueControl.Rank!.Rank);
+
+        var (code, change) = Await<int, ChangeMusic?>(done => LimelightLeagueControl.ChangeMusic(today, done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.NotEqual(song, change!.music);
+        Assert.Equal(today, LimelightLeagueControl.SelectDay);
+        Assert.Equal(90, OnServer(call => call.Player.freeDiamond));
+    }
+
+    [Fact]
+    public void The_arena_answers_a_player_below_its_class_and_every_free_mic_failure_calls_back()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
+        Assert.False(ArenaControl.IsAvailableJoinArena);
+        Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
+
+        Server.Faults.Fail("Arena.getArenaData", ResponseCode.NOT_ALLOCATE_LEAGUE);
+        ExpectRefusal(ResponseCode.NOT_ALLOCATE_LEAGUE);
+        Advance(TimeSpan.FromHours(2));
+        Assert.Equal(ResponseCode.NOT_ALLOCATE_LEAGUE, Await<int>(done => ArenaControl.GetArenaData(done)));
+
+        UserControl.Me!.isArenaMember = true;
+        Server.Faults.Fail("Arena.getDailyMic", ResponseCode.ARENA_CAN_NOT_ENTER_TIME);
+        ExpectRefusal(ResponseCode.ARENA_CAN_NOT_ENTER_TIME);
+        Assert.Equal(ResponseCode.ARENA_CAN_NOT_ENTER_TIME, Await<int>(done => ArenaControl.RecieveFreeMIC(done)));
+        Assert.DoesNotContain("Arena.enterArena", Commands);
+    }
+
+    [Fact]
+    public void The_open_battle_season_and_the_days_battles_come_from_the_server()
+    {
+        SignIn();
+        MusicBattleControl.Open();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => MusicBattleControl.GetMusicBattle(done)));
+        Assert.Equal(1, MusicBattleControl.MusicBattleCurrentData!.Code);
+        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
+        Assert.Equal(ResponseCode.OK, Await<int>(done => MusicBattleControl.GetMyRankAndReward(done)));
+        Assert.False(MusicBattleControl.IsSeasonResult);
+        MusicBattleControl.Close();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Limelight.App.Tests;
+
+/// <summary>Rivals from a table that is too small, or that has changed since they were drawn.</summary>
+public sealed class RivalDrawTests() : LeagueTest(() => SampleData.SetRows<short, NpcData>(
+    new NpcData { code = 0, nickname = LocaleCodes.NAME_OF_GOLD1, profileCode = 1001 },
+    new NpcData { code = 5, nickname = LocaleCodes.NAME_OF_GOLD2, profileCode = 1002 },
+    new NpcData { code = 6, nickname = LocaleCodes.NAME_OF_GOLD3, profileCode = 99_999 }))
+{
+    [Fact]
+    public void Too_few_rivals_are_used_again_rather_than_drawn_for_ever()
+    {
+        NpcControl.SetBuilding(NpcControl.TYPE.Weekly, true);
+        var places = Group();
+
+        NpcControl.SetupNpc(places, 20, NpcControl.TYPE.Weekly);
+
+        Assert.All(places.Skip(1), place => Assert.Contains(place.Name, new[] { "Gold I", "Gold II" }));
+        Assert.All(places.Skip(1), place => Assert.Contains(place.ProfileCode, new[] { 1001, 1002 }));
+    }
+
+    [Fact]
+    public void A_stored_rival_without_a_row_or_a_picture_is_replaced()
+    {
+        NpcControl.SetBuilding(NpcControl.TYPE.Weekly, false);
+        NpcControl.SetNpc(NpcControl.TYPE.Weekly, 0, 17);
+        NpcControl.SetNpc(NpcControl.TYPE.Weekly, 1, 6);
+        var places = Group();
+
+        NpcControl.SetupNpc(places, 20, NpcControl.TYPE.Weekly);
+
+        Assert.All(places.Skip(1), place => Assert.NotNull(ProfileControl.Find(place.ProfileCode)));
+    }
+
+    static Ranking[] Group()
+    {
+        var player = new Ranking(new User { objectID = 2, nickname = "Two" })
+        {
+            Score = 500_000,
+            Record = new RankingRecord([new RecordInfo(1, 300_000), new RecordInfo(2, 200_000), new RecordInfo(-1, 0)]),
+        };
+        return [player, .. Enumerable.Range(1, 19).Select(place => new Ranking { Rank = place })];
+    }
+}
