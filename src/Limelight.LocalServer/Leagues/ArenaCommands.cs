@@ -23,7 +23,7 @@ public static partial class ArenaCommands
             isAvailableArena = open is not null && !arena.Member && league.Class == LeagueWeeklyClass.ClassM3,
             arenaEndAt = arena.Member ? arena.EndAt : open?.arenaEndTime,
             lastLeagueTotalScore = last?.Total,
-            lastLeagueClass = last is null ? (int)league.Class : (int)last.Class,
+            lastLeagueClass = last is null ? null : (int)last.Class,
             lastLeagueRank = last?.Place,
         };
     }
@@ -154,18 +154,9 @@ public static partial class ArenaCommands
 
     static ArenaLeagueReward.Ranking FinalRow(AnonymousCall call, (long UserId, ArenaStanding Standing) entry)
     {
-        var player = call.StateOf<Player>(entry.UserId);
-        return new ArenaLeagueReward.Ranking
-        {
-            objectID = entry.UserId,
-            nickname = player.nickname,
-            specialUserCode = player.specialUserCode,
-            profileCode = player.profileCode,
-            leaderCard = player.leaderCard,
-            updatedAt = entry.Standing.FirstPlayAt,
-            totalScore = entry.Standing.Total,
-            sortId = entry.UserId,
-        };
+        var row = LeagueRules.UserRow<ArenaLeagueReward.Ranking>(call, entry.UserId);
+        (row.updatedAt, row.totalScore, row.sortId) = (entry.Standing.FirstPlayAt, entry.Standing.Total, entry.UserId);
+        return row;
     }
 
     /// <summary>A player's membership of an arena and their best arena songs in it.</summary>

@@ -49,6 +49,7 @@ public static class LeagueRules
             group = groups.Groups.Count - 1;
         }
         groups.Groups[group].Members.Add(call.UserId);
+        standing.JumpTo = LeagueWeeklyClass.None;
         (standing.Week, standing.Group, standing.Best, standing.UpdatedAt, standing.LastActiveWeek) = (week, group, [], call.NowMs, week);
     }
 
@@ -86,7 +87,7 @@ public static class LeagueRules
             reward = Reward(call, standing.Class, place),
             ranking = [.. members.Select(member => FinalRow(call, member.UserId, member.Standing))],
         };
-        (standing.Class, standing.Week, standing.Best, standing.Last) = (next, 0, [], result);
+        (standing.Class, standing.Week, standing.Best, standing.Last, standing.JumpTo) = (next, 0, [], result, reply.jumpedClass);
         return (reply, result);
     }
 
@@ -133,16 +134,22 @@ public static class LeagueRules
 
     static LeagueWeeklyReward.Ranking FinalRow(AnonymousCall call, long userId, LeagueStanding standing)
     {
+        var row = UserRow<LeagueWeeklyReward.Ranking>(call, userId);
+        (row.updatedAt, row.totalScore) = (standing.UpdatedAt, standing.Total);
+        return row;
+    }
+
+    /// <summary>A row of a final ranking, with the player as others see them.</summary>
+    public static T UserRow<T>(AnonymousCall call, long userId) where T : User, new()
+    {
         var player = call.StateOf<Player>(userId);
-        return new LeagueWeeklyReward.Ranking
+        return new T
         {
             objectID = userId,
             nickname = player.nickname,
             specialUserCode = player.specialUserCode,
             profileCode = player.profileCode,
             leaderCard = player.leaderCard,
-            updatedAt = standing.UpdatedAt,
-            totalScore = standing.Total,
         };
     }
 

@@ -22,6 +22,9 @@ public sealed class LeagueStanding
     public long DropWeek { get; set; }
     public LeagueWeeklyClass ClassBeforeDrop { get; set; } = LeagueWeeklyClass.None;
 
+    /// <summary>The class that a jump-up ticket reaches after the last claim, until the player is placed again; None when spent.</summary>
+    public LeagueWeeklyClass JumpTo { get; set; } = LeagueWeeklyClass.None;
+
     /// <summary>How the last claimed week ended.</summary>
     public LeagueResult? Last { get; set; }
 

@@ -54,6 +54,15 @@ public static partial class LeagueWeeklyCommands
         return LeagueRules.Settle(call, standing).Reply;
     }
 
+    /// <summary>Spends a jump-up ticket on the class that the last claim offered, before the player is placed in the new week.</summary>
+    public static void JumpUp(Call call)
+    {
+        var standing = call.State<LeagueStanding>();
+        call.Require(standing.Week == 0 && standing.JumpTo > standing.Class, ResponseCode.NOT_REWARD_TIMING);
+        call.Require(call.State<ItemStacks>().TryTake(PaymentCategory.JUMPUP_TICKET, null, 1), ResponseCode.NOT_ENOUGH_BUY_COUNT);
+        (standing.Class, standing.JumpTo) = (standing.JumpTo, LeagueWeeklyClass.None);
+    }
+
     /// <summary>Headphones that the group has sent, taken all at once.</summary>
     public static List<GiveSendHeadphone> TakeLeagueGiftAll(Call call)
     {

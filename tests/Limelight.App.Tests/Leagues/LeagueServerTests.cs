@@ -54,12 +54,18 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal((LeagueWeeklyClass.ClassB1, LeagueWeeklyClass.ClassB2), (reward!.LeagueClass, reward.UpdateClass));
         Assert.Equal(Client.userObjectID, reward.MyRanking!.User!.ObjectID);
         Assert.Equal(headphones + 5, OnServer(call => call.Player.freeHeadphone));
+        Assert.Equal(2, reward.ProvideList.Count);
         Assert.True(NpcControl.GetBuilding(NpcControl.TYPE.Weekly));
 
         Assert.Equal(ResponseCode.OK, Rank());
         Assert.False(LeagueControl.IsRegisteredWeeklyLeague);
         Assert.True(LeagueControl.EndTime > TimeControl.CurrentTime);
-        Assert.Equal(LeagueWeeklyClass.ClassB2, Clear(StageCleared.PlayMode.Normal, 2, 100));
+        Assert.Equal(LeagueWeeklyClass.ClassB3, reward.JumpedClass);
+        Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT, CodeOf(LeagueWeekly.jumpUp(null)));
+        OnServer(call => Grants.Give(call, PaymentCategory.JUMPUP_TICKET, 1, "test", 1));
+        Assert.Equal(ResponseCode.OK, CodeOf(LeagueWeekly.jumpUp(null)));
+        Assert.Equal(LeagueWeeklyClass.ClassB3, Clear(StageCleared.PlayMode.Normal, 2, 100));
+        Assert.Equal(ResponseCode.NOT_REWARD_TIMING, CodeOf(LeagueWeekly.jumpUp(null)));
     }
 
     [Fact]

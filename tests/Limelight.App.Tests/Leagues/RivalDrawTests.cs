@@ -1,10 +1,15 @@
 namespace Limelight.App.Tests;
 
-/// <summary>Rivals from a table that is too small, or that has changed since they were drawn.</summary>
-public sealed class RivalDrawTests() : LeagueTest(() => SampleData.SetRows<short, NpcData>(
-    new NpcData { code = 0, nickname = LocaleCodes.NAME_OF_GOLD1, profileCode = 1001 },
-    new NpcData { code = 5, nickname = LocaleCodes.NAME_OF_GOLD2, profileCode = 1002 },
-    new NpcData { code = 6, nickname = LocaleCodes.NAME_OF_GOLD3, profileCode = 99_999 }))
+/// <summary>Rivals from a table that is too small or has changed since they were drawn, and songs of only two groups.</summary>
+public sealed class RivalDrawTests() : LeagueTest(() =>
+{
+    SampleData.SetRows<short, NpcData>(
+        new NpcData { code = 0, nickname = LocaleCodes.NAME_OF_GOLD1, profileCode = 1001 },
+        new NpcData { code = 5, nickname = LocaleCodes.NAME_OF_GOLD2, profileCode = 1002 },
+        new NpcData { code = 6, nickname = LocaleCodes.NAME_OF_GOLD3, profileCode = 99_999 });
+    foreach (var (_, song) in Storage<short, MusicData>.KeyValues)
+        song.isHidden |= song.group > 2;
+})
 {
     [Fact]
     public void Too_few_rivals_are_used_again_rather_than_drawn_for_ever()
@@ -29,6 +34,14 @@ public sealed class RivalDrawTests() : LeagueTest(() => SampleData.SetRows<short
         NpcControl.SetupNpc(places, 20, NpcControl.TYPE.Weekly);
 
         Assert.All(places.Skip(1), place => Assert.NotNull(ProfileControl.Find(place.ProfileCode)));
+    }
+
+    [Fact]
+    public void With_too_few_groups_left_a_rival_gets_fewer_songs()
+    {
+        var records = NpcControl.GetRecord(5, 5, 1_000_000)!;
+
+        Assert.Equal([520_000, 480_000, 0, 0, 0], records.Select(record => record.Score));
     }
 
     static Ranking[] Group()
