@@ -111,7 +111,5 @@ public sealed class ArenaTests : LeagueTest
     {
         Assert.Equal("Masters Arena", ArenaControl.GetArenaName(14));
         Assert.Equal("ERROR : 이름 로케일 추가 필요", ArenaControl.GetArenaClassName(13));
-        Assert.Equal(0, ArenaControl.GetArenaAverageScore(14));
-        Assert.False(ArenaControl.HasArenaAverageScoreData(14));
     }
 }

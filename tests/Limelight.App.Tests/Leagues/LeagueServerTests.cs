@@ -129,6 +129,9 @@ public sealed class LeagueServerTests : ServerTest
         SignIn();
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
         Assert.False(ArenaControl.IsAvailableJoinArena);
+        Assert.True(ArenaControl.HasArenaAverageScoreData(14));
+        Assert.Equal(0, ArenaControl.GetArenaAverageScore(14));
+        Assert.Null(ArenaControl.LastLeagueWeeklyClass);
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
 
         Server.Faults.Fail("Arena.getArenaData", ResponseCode.NOT_ALLOCATE_LEAGUE);

@@ -30,9 +30,10 @@ public static partial class LeagueControl
     public static bool IsRegisteredWeeklyLeague { get; private set; }
     public static bool IsOpened { get; private set; }
 
-    public static short Degrade => infoData!.Degrade;
-    public static short Promote => infoData!.Promote;
-    public static string? TipImageUrl => infoData!.TipImageUrl;
+    /// <summary>Without a class, nobody goes down or up, and there is no tip picture.</summary>
+    public static short Degrade => infoData?.Degrade ?? 0;
+    public static short Promote => infoData?.Promote ?? 0;
+    public static string TipImageUrl => infoData?.TipImageUrl ?? "";
 
     static string NotRegisteredName => LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED_SIMPLE);
 
