@@ -65,6 +65,20 @@ public static partial class StoreCommands
         return Grants.Give(call, row.paymentCategory ?? PaymentCategory.CARD_PACK_SPECIAL, Math.Max(row.quantity, 1), Tag, row.product ?? 0);
     }
 
+    /// <summary>Packs priced in diamonds, rhythm points, arena coins or coins; the price is cut to whole units.</summary>
+    public static List<RecentProvide> BuyArtistPack(Call call, short code)
+    {
+        const short Free = -91, Cash = 0, Coins = short.MaxValue;
+        var row = OnSale<ArtistStoreData>(call, code);
+        call.Require(row.paymentType is not (Free or Cash) && row.isNonPurchasable != true, ResponseCode.NOT_AVAILABLE_PRODUCT);
+        call.Require(!call.State<OwnedArtistPacks>().Packs.Exists(pack => pack.artistPackCode == row.artistPackID), ResponseCode.ALEADY_HAVE_ARTIST_PACK);
+        if (row.paymentType == Coins)
+            Balances.Charge(call, Currency.Coin, (int)row.price);
+        else
+            Balances.Charge(call, row.paymentType, (int)row.price);
+        return Grants.Give(call, PaymentCategory.ARTIST_PACK, 1, Tag, row.artistPackID);
+    }
+
     /// <summary>The next step of the card inventory's ladder, for the slots added so far.</summary>
     public static void BuyInvenExpand(Call call)
     {

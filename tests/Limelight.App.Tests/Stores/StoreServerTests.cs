@@ -1,0 +1,175 @@
+using Limelight.LocalServer;
+using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The store's controls over the sample rows, against the local server. A new player holds 300 diamonds and 20000 rhythm points.</summary>
+public sealed class StoreServerTests : ServerTest
+{
+    const short WelcomeRhythmPoints = 3, NormalPack = 3, LimitedPremium = 4, Unknown = 99;
+
+    public StoreServerTests() => StoreControl.Open();
+
+    public override void Dispose()
+    {
+        StoreControl.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_data_load_opens_every_store_control_on_the_sample_rows_and_again_after_a_restart()
+    {
+        AssertOpen();
+        AssetControl.CloseAssetContents();
+        Assert.False(DiamondStoreControl.IsOpened || CardStoreControl.IsOpened || MyStoreInfoControl.IsOpened);
+        foreach (var step in AssetControl.OpenAssetContents().Where((_, index) => index != AssetControl.UpdateNoticeStep))
+            step();
+        AssertOpen();
+
+        static void AssertOpen()
+        {
+            Assert.All(new (string Name, int Count)[]
+            {
+                ("diamonds", DiamondStoreControl.DisplayList?.Count ?? 0), ("events", CashPurchaseEventDataControl.Map.Count),
+                ("headphones", HeadphoneStoreControl.DisplayList?.Count ?? 0), ("rhythm points", RhythmPointStoreControl.DisplayList?.Count ?? 0),
+                ("slots", CardInvenExpandStoreControl.Map?.Count ?? 0), ("special", SpecialStoreControl.DisplayList?.Count ?? 0),
+                ("recommend", RecommendStoreControl.DisplayList?.Count ?? 0), ("card packs", CardStoreControl.DisplayList?.Count ?? 0),
+                ("pop-ups", PopupListStoreControl.datas?.Count ?? 0), ("goods", MyStoreControl.Map.Count), ("my store", MyStoreInfoControl.Map?.Count ?? 0),
+                ("menus", StoreMenuControl.DisplayListAll?.Count ?? 0),
+            }, control => Assert.True(control.Count > 0, control.Name));
+            Assert.NotNull(MyStoreInfoControl.DisplayData);
+            Assert.Equal(CashPurchaseEventDataControl.GetData(1)!.DisplayTerm.EndAt, DiamondStoreControl.RefreshTime);
+            Assert.True(DiamondStoreControl.Find(2)!.IsEvent(TimeControl.CurrentTime));
+            Assert.True(StoreMenuControl.HasParentsStoreItem(3000) && !StoreMenuControl.HasParentsStoreItem(3004));
+        }
+    }
+
+    [Fact]
+    public void A_purchase_charges_once_and_a_limited_one_is_refused_the_second_time()
+    {
+        SignIn();
+        var pack = RhythmPointStoreControl.Find(WelcomeRhythmPoints)!;
+
+        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal(30000, Assert.Single(grants!).Quantity);
+        Assert.Equal((240, 50000), OnServer(call => (Balances.Of(call, Currency.Diamond), Balances.Of(call, Currency.RhythmPoint))));
+
+        Assert.Equal(ResponseCode.OK, Await<int>(StoreControl.GetBuyCount));
+        Assert.Equal(1, StoreControl.FindRythemCount(WelcomeRhythmPoints));
+
+        ExpectRefusal(ResponseCode.NOT_ENOUGH_BUY_COUNT);
+        Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT, Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done)).Item1);
+        Assert.Equal(240, OnServer(call => Balances.Of(call, Currency.Diamond)));
+    }
+
+    [Fact]
+    public void A_short_balance_is_reported_before_anything_is_sent()
+    {
+        SignIn(arrange: call => call.Player.freeDiamond = 59);
+        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done =>
+            StoreControl.BuyRhythmPoint(RhythmPointStoreControl.Find(WelcomeRhythmPoints)!, done));
+
+        Assert.Equal((ResponseCode.NOT_ENOUGH_DIAMOND, null), (code, grants));
+        Assert.Empty(Commands);
+    }
+
+    // Each price is held against the whole balance on its own; a row unknown to the server shows that the buy was sent.
+    //  balance  prices              sent
+    [Theory]
+    [InlineData(60, "60", true)]
+    [InlineData(59, "60", false)]
+    [InlineData(300, "300 200", true)]
+    [InlineData(300, "301 0", false)]
+    public void A_price_may_take_the_whole_balance_and_no_more(int diamonds, string prices, bool sent)
+    {
+        SignIn(arrange: call => call.Player.freeDiamond = diamonds);
+        List<int> priceList = [.. prices.Split(' ').Select(int.Parse)];
+        if (sent)
+            ExpectRefusal(ResponseCode.NOT_EXIST_PRODUCT);
+        var (code, _) = Await<int, List<ProvideControl.Data>?>(done => StoreControl.Buy(Store.buyRhythmPoint, Unknown, priceList,
+            [.. priceList.Select(_ => CashType.Diamond)], done, 60));
+
+        Assert.Equal(sent ? ResponseCode.NOT_EXIST_PRODUCT : ResponseCode.NOT_ENOUGH_DIAMOND, code);
+        Assert.Equal(sent ? ["Store.buyRhythmPoint"] : [], Commands);
+    }
+
+    // A recommend price is rounded to the nearest diamond, an artist pack's cut to whole diamonds.
+    //  balance  price  recommend sent  artist pack sent
+    [Theory]
+    [InlineData(99, 99.5, false, true)]
+    [InlineData(100, 99.5, true, true)]
+    [InlineData(98, 99.4, false, false)]
+    public void Fractional_prices_are_rounded_for_recommend_rows_and_cut_for_artist_packs(int diamonds, double price, bool recommend, bool artist)
+    {
+        SignIn(arrange: call => call.Player.freeDiamond = diamonds);
+        foreach (var _ in new[] { recommend, artist }.Where(sent => sent))
+            ExpectRefusal(ResponseCode.NOT_EXIST_PRODUCT);
+        var row = new RecommendStoreControl.Data(new RecommendStoreData { code = Unknown, price = price, paymentType = 1 });
+        var pack = new ArtistStoreDataControl.Data(new ArtistStoreData { code = Unknown, price = price, paymentType = 1 });
+
+        Assert.Equal(recommend, Sent(done => StoreControl.BuyRecommend(row, done)));
+        Assert.Equal(artist, Sent(done => StoreControl.BuyArtistPack(pack, done)));
+
+        bool Sent(Action<Action<int, List<ProvideControl.Data>?>> buy)
+        {
+            var code = Await<int, List<ProvideControl.Data>?>(buy).Item1;
+            Assert.Contains(code, new[] { ResponseCode.NOT_ENOUGH_DIAMOND, ResponseCode.NOT_EXIST_PRODUCT });
+            return code == ResponseCode.NOT_EXIST_PRODUCT;
+        }
+    }
+
+    [Fact]
+    public void A_card_pack_gives_its_cards_and_an_expansion_its_slots()
+    {
+        SignIn();
+        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyCardPack(CardStoreControl.Find(NormalPack)!, done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.NotEmpty(grants!);
+        Assert.Single(OnServer(call => call.State<OwnedCards>().Cards));
+
+        var slots = OnServer(call => call.Player.maxCardInvenCount);
+        Assert.Equal(ResponseCode.OK, Await<int>(done => StoreControl.BuyCardInvenExpand(CardInvenExpandStoreControl.Find(0)!, done)));
+        Assert.Equal((slots + 20, 20, 250), OnServer(call => (call.Player.maxCardInvenCount, call.Player.cardInvenExpandCount,
+            Balances.Of(call, Currency.Diamond))));
+    }
+
+    [Fact]
+    public void The_limited_stock_arrives_with_its_fetch_and_pop_up_offers_learn_what_is_left_by_position()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(StoreControl.GetLimitedBuyCount));
+        Assert.Equal(100, StoreControl.FindLimitedCount(LimitedPremium));
+        Assert.True(StoreControl.IntervalSeconds < 60);
+
+        PopupListStoreControl.GetDisplayList();
+        var offers = PopupListStoreControl.OpenDataList!;
+        var (code, reply) = Await<int, List<AvailablePopupStore>?>(done => StoreControl.IsAvailablePopupStore(offers, done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal(offers.Select(offer => (int)offer.Code), reply!.Select(offer => offer.storeCode));
+        Assert.Equal([1, 1, 3], offers.Select(offer => offer.BuyCount));
+        Assert.All(offers, offer => Assert.True(offer.EndTime > TimeControl.CurrentTime));
+        Assert.Equal(ResponseCode.EXCEPT, Await<int, List<AvailablePopupStore>?>(done => StoreControl.IsAvailablePopupStore([], done)).Item1);
+    }
+
+    [Fact]
+    public void My_store_deals_a_list_that_sells_each_item_once_and_renews_for_a_price()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
+        var info = MyStoreInfoControl.DisplayData!.GetInfo()!;
+        Assert.Equal(6, info.storeList!.Count);
+        Assert.Equal(TimeControl.CurrentTime.Date.AddDays(1), MyStoreInfoControl.RefreshTime);
+        Assert.NotEmpty(MyStoreInfoControl.GetPathList()!);
+
+        var item = info.storeList[0];
+        Assert.Equal(ResponseCode.OK, Await<int, List<RecentProvide>?>(done => MyStoreInfoControl.BuyMyStore(item, done)).Item1);
+        ExpectRefusal(ResponseCode.EXCEED_MYSTORE_BUY_COUNT);
+        Assert.Equal(ResponseCode.EXCEED_MYSTORE_BUY_COUNT, Await<int, List<RecentProvide>?>(done => MyStoreInfoControl.BuyMyStore(item, done)).Item1);
+
+        var diamonds = OnServer(call => Balances.Of(call, Currency.Diamond));
+        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.ResetMyStoreList));
+        Assert.Equal((1, diamonds - 10), (MyStoreInfoControl.DisplayData.GetInfo()!.resetCount, OnServer(call => Balances.Of(call, Currency.Diamond))));
+        Assert.True(MyStoreInfoControl.IsNew);
+    }
+}
