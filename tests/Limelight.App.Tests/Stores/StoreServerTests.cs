@@ -135,6 +135,23 @@ public sealed class StoreServerTests : ServerTest
     }
 
     [Fact]
+    public void A_gift_is_paid_in_diamonds_by_the_sender_and_reaches_the_friend()
+    {
+        SignIn("Friend");
+        var friend = Client.userObjectID;
+        SignIn();
+        var pack = HeadphoneStoreControl.Find(1)!;
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, pack.Price, friend, "For you", done)));
+        Assert.Equal(270, OnServer(call => Balances.Of(call, Currency.Diamond)));
+        Assert.Equal(5, Server.Transact(call => call.StateOf<Player>(friend).headphone));
+
+        ExpectRefusal(ResponseCode.NOT_EXIST_USER);
+        Assert.Equal(ResponseCode.NOT_EXIST_USER, Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, pack.Price, 12345, null, done)));
+        Assert.Equal(ResponseCode.NOT_ENOUGH_DIAMOND, Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, 301, friend, null, done)));
+    }
+
+    [Fact]
     public void The_limited_stock_arrives_with_its_fetch_and_pop_up_offers_learn_what_is_left_by_position()
     {
         SignIn();
