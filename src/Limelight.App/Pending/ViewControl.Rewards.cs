@@ -6,6 +6,5 @@ public static partial class ViewControl
     public static void OpenInventoryFullPopup(Action? callback) => callback?.Invoke();
     public static void OpenCardBookGradeupPopup(Action? action, bool showGradeUp) => action?.Invoke();
     public static void StarPassTierBuyReward(string currentTier, string countTier, Action? callback) => callback?.Invoke();
-    public static CardLargeView.Params GetLargeCardViewData(InventoryControl.CardItem card, ArtistControl.Data? artist) => new();
     public static LiveThemeCardLargeView.Params GetLargeLiveThemeViewData(LiveThemeControl.ThemeCardItem item) => new();
 }

@@ -11,6 +11,16 @@ public static class WWWManaged
     /// <summary>Each load has a box of its own, still empty while the load is being started.</summary>
     static readonly ConditionalWeakTable<object, StrongBox<Result>> wwwResultHandling = [];
 
+    /// <summary>Drops the load of a target that is about to show something else.</summary>
+    public static void Cancel(object target)
+    {
+        if (wwwResultHandling.TryGetValue(target, out var previous))
+        {
+            previous.Value?.Cancel();
+            wwwResultHandling.Remove(target);
+        }
+    }
+
     public static Result Load(object target, TYPE type, DownloadPath? path, Action<Result>? callback)
     {
         if (wwwResultHandling.TryGetValue(target, out var previous))

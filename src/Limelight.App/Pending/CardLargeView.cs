@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public sealed class CardLargeView
-{
-    public sealed class Params;
-}
