@@ -92,12 +92,8 @@ public sealed class Fade : View
 
     static void Begin(STATE state, Color color, float timeLength, OnDoneCallback? callback)
     {
-        // With no screen to fade, the fade is over at once: a flow that waits for it must still go on.
         if (instance is null)
-        {
-            callback?.Invoke();
             return;
-        }
         instance.Active();
         (instance.hide.WillHide, instance.fill.Color) = (false, color);
         (TimeStart, TimeLength, Callback, State) = (Clock.UnscaledTime, timeLength, callback, state);

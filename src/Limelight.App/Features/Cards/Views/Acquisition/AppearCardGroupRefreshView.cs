@@ -9,6 +9,10 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
     public Label descriptionText = null!;
     [NonSerialized] bool _isEnableRefreshButton = true;
 
+    public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.8f,
+        Paragraph().Centred().Width(640).Named("Description").Into(out view.descriptionText),
+        PriceButton(onClick: view.OnClickRefresh).Named("Refresh").Hidden().Into(out view.btnRefresh)));
+
     public override void SetMessages(string?[]? messages)
     {
         base.SetMessages(messages);

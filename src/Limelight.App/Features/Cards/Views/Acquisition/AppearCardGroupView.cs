@@ -1,7 +1,7 @@
 namespace Limelight.Features.Cards;
 
 /// <summary>A layout of card slots in which the revealed cards appear one after another, with OK, Next and Equip.</summary>
-public class AppearCardGroupView : View
+public partial class AppearCardGroupView : View
 {
     public ButtonCache btnEquip = null!, btnOk = null!;
     public Label? messageText;

@@ -1,0 +1,223 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Cards;
+
+/// <summary>
+/// Reveals new cards: a card back or a pack to touch first, then the cards in groups of 1, 5 or 10 that fly in one after the other.
+/// Whether the player asked to equip them comes back in the result.
+/// </summary>
+public sealed partial class CardGetPopup : Popup
+{
+    public enum TYPE { One, Normal, Premium, CardRefresh }
+
+    public enum STATE { Back = -1, Card1X, Card5X, Card10X, CardRefresh }
+
+    const int LargestGroup = 10;
+    const float GroupDelaySeconds = 0.2f;
+
+    public new sealed class Params : Popup.Params
+    {
+        public string? btnEquipText, btnNextText, touchText, openNormalSound, openPremiumSound, receiveWindSound, cardReceiveSound, equipSound,
+            cardKind;
+        public bool isMaterialCard, preEquip;
+        public List<CardLargeView.Params> itemParams = [];
+        public DownloadPath? iconPath;
+        public TYPE itemType;
+        public OpenCardOneView.STATE state;
+        public int RemainCardRefreshCount;
+    }
+
+    public new sealed class Result : Popup.Result
+    {
+        public bool isEquip;
+
+        public override void Clear()
+        {
+            base.Clear();
+            isEquip = false;
+        }
+    }
+
+    [NonSerialized] STATE state = STATE.Back;
+    [NonSerialized] TYPE type;
+    [NonSerialized] int currentIndex;
+    [NonSerialized] bool isNext;
+    [NonSerialized] AppearCardGroupView? currentAppearGroupView;
+
+    Params Cards => (Params)paramBuffer!;
+
+    public STATE CurrentState => state;
+    public AppearCardGroupView? CurrentGroup => currentAppearGroupView;
+
+    protected override Popup.Result AllocResultType() => new Result();
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        (currentIndex, isNext) = (0, false);
+        HideAll();
+        MessageVisible = false;
+        var p = Cards;
+        state = STATE.Back;
+        switch (p.itemType)
+        {
+            case TYPE.CardRefresh:
+                type = TYPE.CardRefresh;
+                openCardOne.Open(OnNext, p.touchText, p.openNormalSound, OpenCardOneView.STATE.Loop, playCountDown: true);
+                break;
+            case TYPE.Premium when p.iconPath is not null:
+                type = TYPE.Premium;
+                openCardPackPremium.Open(OnNext, p.iconPath, p.touchText, p.openPremiumSound);
+                break;
+            case TYPE.Normal when p.iconPath is not null:
+                type = TYPE.Normal;
+                openCardPackNormal.Open(OnNext, p.iconPath, p.touchText, p.openNormalSound);
+                break;
+            case TYPE.Normal or TYPE.Premium:
+                type = TYPE.One;
+                openCardOne.Open(OnNext, p.touchText, p.openNormalSound, OpenCardOneView.STATE.Loop, playCountDown: false);
+                break;
+            default:
+                type = TYPE.One;
+                openCardOne.Open(OnNext, p.touchText, p.openNormalSound, p.state, playCountDown: false);
+                break;
+        }
+    }
+
+    public override void OnBack() => OnNext();
+
+    public void OnNext()
+    {
+        switch (state)
+        {
+            case >= STATE.Card1X and <= STATE.Card10X:
+                NextCard();
+                break;
+            case STATE.CardRefresh:
+                (currentAppearGroupView as AppearCardGroupRefreshView)?.OnClickReceive();
+                break;
+            default:
+                NextBack();
+                break;
+        }
+    }
+
+    /// <summary>The player asked for the revealed cards to be equipped.</summary>
+    public void OnEquip() => ((Result)result).isEquip = true;
+
+    public void NextEnd() => OnOk();
+
+    public void OnAppearClick(SceneObject? clicked)
+    {
+        SoundFx.Play(SelectSound);
+        OnNext();
+    }
+
+    public void OnAppearEquip(SceneObject? clicked)
+    {
+        if (!string.IsNullOrEmpty(Cards.equipSound))
+            SoundFx.Play(Cards.equipSound);
+        currentAppearGroupView?.BtnEquipEnable = false;
+        OnEquip();
+    }
+
+    void HideAll()
+    {
+        openCardOne.Close();
+        openCardPackNormal.Close();
+        openCardPackPremium.Close();
+        Array.ForEach(appearCardGroup, group => group.Close());
+    }
+
+    void NextBack()
+    {
+        switch (type)
+        {
+            case TYPE.One:
+                if (openCardOne.State == OpenCardOneView.STATE.Loop)
+                {
+                    openCardOne.OnTouch();
+                    return;
+                }
+                openCardOne.Close();
+                ShowGroup(STATE.Card1X);
+                break;
+            case TYPE.Normal or TYPE.Premium:
+                var pack = type == TYPE.Normal ? openCardPackNormal : openCardPackPremium;
+                if (pack.State == OpenCardPackView.STATE.Loop)
+                {
+                    pack.OnTouch();
+                    return;
+                }
+                pack.Close();
+                if (GroupByCount() is { } group)
+                    ShowGroup(group);
+                break;
+            case TYPE.CardRefresh:
+                if (openCardOne.State == OpenCardOneView.STATE.Loop)
+                {
+                    openCardOne.OnTouch();
+                    return;
+                }
+                ShowGroup(STATE.CardRefresh);
+                break;
+        }
+    }
+
+    void NextCard()
+    {
+        if (currentAppearGroupView is { IsDone: false })
+            return;
+        if (!isNext)
+        {
+            NextEnd();
+            return;
+        }
+        if (type == TYPE.One)
+            ShowGroup(STATE.Card1X);
+        else if (GroupByCount() is { } group)
+            ShowGroup(group);
+    }
+
+    /// <summary>Ten while more than nine remain; otherwise the first layout with room for the rest.</summary>
+    STATE? GroupByCount()
+    {
+        var remaining = Cards.itemParams.Count - currentIndex;
+        if (remaining > 9)
+            return STATE.Card10X;
+        for (var g = STATE.Card1X; g <= STATE.Card10X; g++)
+        {
+            if (appearCardGroup[(int)g].AppearCardCount >= remaining)
+                return g;
+        }
+        return null;
+    }
+
+    void ShowGroup(STATE group)
+    {
+        HideAll();
+        StartRoutine(AppearCardLayout(group));
+    }
+
+    IEnumerator AppearCardLayout(STATE group)
+    {
+        var p = Cards;
+        state = group;
+        var count = type == TYPE.One ? 1 : Math.Min(LargestGroup, p.itemParams.Count - currentIndex);
+        var view = currentAppearGroupView = appearCardGroup[(int)group];
+        view.ParentPopup = this;
+        view.Refresh(p.itemParams, count, ref currentIndex);
+        if (view is AppearCardGroupRefreshView refresh)
+            refresh.SetEnableRefreshButton(p.RemainCardRefreshCount >= 1 && ADControl.IsEnabled(ADControl.ADType.CardRefresh));
+        yield return Yield.Seconds(GroupDelaySeconds);
+        isNext = currentIndex < p.itemParams.Count;
+        var select = p.state == OpenCardOneView.STATE.Select && group is STATE.Card1X or STATE.CardRefresh;
+        view.Open(isNext, p.preEquip, p.btnEquipText, p.btnOkText, p.btnNextText, p.message, p.receiveWindSound, p.cardReceiveSound, count,
+            select, p.isMaterialCard);
+        view.SetMessages(p.messageList);
+        if (isNext)
+            yield break;
+        yield return Yield.Seconds(view.AppearTimeInterval * (view.AppearCardCount + 1));
+        view.ShowMessage();
+    }
+}

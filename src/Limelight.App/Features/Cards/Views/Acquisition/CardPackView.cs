@@ -1,0 +1,34 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Cards;
+
+/// <summary>A card pack's picture, with the shine that premium packs have.</summary>
+public sealed class CardPackView : View
+{
+    public enum TYPE { Normal, Premium }
+
+    public RawImage image = null!;
+    public SceneObject reflection = null!;
+
+    public bool ReflectionVisible { get => reflection.ActiveSelf; set => reflection.SetActive(value); }
+
+    /// <summary>Reports the picture, or nothing when it could not be loaded.</summary>
+    public void Load(DownloadPath? path, Action<Texture?> loaded)
+    {
+        if (path is null)
+        {
+            loaded(null);
+            return;
+        }
+        URLsControl.SetCdnTexture(image, path, null, (ok, texture) => loaded(ok ? texture : null), autoSize: false);
+    }
+
+    protected override void OnDestroyed() => image.Texture = null;
+
+    public static Node Piece() => Compose<CardPackView>(view => Box(
+            Photo(300, 300).Fit(PictureFit.Contain).Named("Image").Into(out view.image),
+            Box(Art("cards/shine", 226, 318).Named("Shine").Additive()).Size(300, 300).Masked().Named("Reflection").Hidden()
+                .AutoPlay(AnimationClip.Loop("shine", Track.MoveX("Shine", (0, -320), (1.1f, 320, Ease.InOutSine), (2.6f, 320))))
+                .Into(out view.reflection))
+        .Size(300, 300));
+}

@@ -1,0 +1,133 @@
+namespace Limelight.Features.Cards;
+
+/// <summary>A sealed card that waits for a touch, with an optional three-second countdown, then opens in a white flash.</summary>
+public sealed class OpenCardOneView : View
+{
+    public enum STATE { Loop, Open, Complete, Select }
+
+    public const int ANIM_LOOP = 0, ANIM_OPEN = 1;
+    const float CountDownSeconds = 3f, FlashSeconds = 0.1f;
+
+    [NonSerialized] STATE state;
+    public Button button = null!;
+    public Animation anim = null!;
+    public Label? touch;
+    public SceneObject? countDownPlay, lineEffect;
+    [NonSerialized] Action? nextCallback;
+    [NonSerialized] string? openSound;
+    [NonSerialized] bool _playCountDown, _isLockCountDown;
+
+    public STATE State => state;
+
+    public void Open(Action? next, string? touchText, string? sound, STATE startState, bool playCountDown)
+    {
+        SceneObject.SetActive(true);
+        button.Interactable = true;
+        (nextCallback, openSound, _playCountDown, _isLockCountDown) = (next, sound, playCountDown, false);
+        touch?.Text = touchText;
+        touch?.SceneObject.SetActive(true);
+        lineEffect?.SetActive(true);
+        countDownPlay?.SetActive(false);
+        SetState(startState);
+    }
+
+    public void SetState(STATE next)
+    {
+        state = next;
+        switch (next)
+        {
+            case STATE.Loop:
+                anim.Play(ANIM_LOOP);
+                button.Interactable = true;
+                break;
+            case STATE.Open:
+                anim.Rewind();
+                anim.Play(ANIM_OPEN);
+                button.Interactable = false;
+                break;
+            default:
+                (var callback, nextCallback) = (nextCallback, null);
+                callback?.Invoke();
+                break;
+        }
+    }
+
+    public void OnTouch()
+    {
+        if (_isLockCountDown || state != STATE.Loop)
+            return;
+        button.Interactable = false;
+        if (!_playCountDown || countDownPlay is null)
+        {
+            PlayOpenSound();
+            CardFlash.White(() => SetState(STATE.Open));
+            return;
+        }
+        countDownPlay.SetActive(true);
+        _isLockCountDown = true;
+        SoundFx.Play(AssetControl.SOUND_RESUMEBEEP);
+        StartRoutine(CountDown());
+    }
+
+    IEnumerator CountDown()
+    {
+        yield return Yield.Seconds(CountDownSeconds);
+        countDownPlay?.SetActive(false);
+        PlayOpenSound();
+        Fade.Out(Color.White, FlashSeconds);
+        yield return Yield.Seconds(FlashSeconds);
+        Fade.In(Color.White, FlashSeconds);
+        _isLockCountDown = false;
+        SetState(STATE.Open);
+    }
+
+    void PlayOpenSound()
+    {
+        if (!string.IsNullOrEmpty(openSound))
+            SoundFx.Play(openSound);
+    }
+
+    public void Close()
+    {
+        nextCallback = null;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void Tick()
+    {
+        if (state == STATE.Open && !anim.IsPlaying)
+            SetState(STATE.Complete);
+    }
+
+    public static Node Piece() => Compose<OpenCardOneView>(view => Column(
+            Box(Halo(Palette.Violet.WithAlpha(0.5f), 460).Named("Glow"),
+                    Box(Art("cards/back", 226, 318).Named("Back")).Named("Card"),
+                    Art("system/rays", 400, 400).Named("Line").Additive().Alpha(0.5f).Into(out view.lineEffect),
+                    Box(Headline("3").Tint(Palette.Lime).Shadowed()).Named("CountDown").Hidden()
+                        .AutoPlay(AnimationClip.Once("count", Track.Pulse("", 1, 1.3f), Track.Hold(3))).Into(out view.countDownPlay))
+                .Size(300, 380).AsButton(view.OnTouch).Into(out view.button),
+            Heading().Centred().Named("Touch").AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.2f))).Into(out view.touch))
+        .Gap(16)
+        .Clips(
+            AnimationClip.Loop("loop", Track.MoveY("Card", (0, 0), (1, 10, Ease.InOutSine), (2, 0, Ease.InOutSine)), Track.Spin("Line", 10)),
+            AnimationClip.Once("open", Track.ScaleX("Card", (0, 1), (0.25f, 0, Ease.InCubic)), Track.Scale("Glow", (0, 1), (0.3f, 1.6f)),
+                Track.Alpha("Glow", (0, 1), (0.35f, 0)), Track.Alpha("Touch", (0, 0)), Track.Hold(0.4f)))
+        .Into(out view.anim));
+}
+
+/// <summary>The short white flash that opens a card or a pack.</summary>
+static class CardFlash
+{
+    const float Seconds = 0.1f;
+
+    /// <summary>Without the fade overlay there is no flash, and the opening goes on at once.</summary>
+    public static void White(Action then)
+    {
+        if (!Fade.Exists)
+        {
+            then();
+            return;
+        }
+        Fade.Out(Color.White, Seconds, () => Fade.In(Color.White, Seconds, () => then()));
+    }
+}

@@ -1,0 +1,116 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Cards;
+
+/// <summary>A closed pack, normal or premium, that waits for a touch and then tears open.</summary>
+public sealed class OpenCardPackView : View
+{
+    public enum STATE { Loop, Open, Complete }
+
+    public const int ANIM_LOOP = 0, ANIM_OPEN = 1;
+
+    public CardPackView.TYPE type;
+    [NonSerialized] STATE state;
+    public Button button = null!;
+    public Animation anim = null!;
+    public RawImage packCutting = null!;
+    public CardPackView pack = null!;
+    public Label? touch;
+    [NonSerialized] Action? nextCallback;
+    [NonSerialized] string? openSound;
+    [NonSerialized] bool isLoading, isTouchedEarly;
+
+    public STATE State => state;
+
+    /// <summary>The pack waits for its picture; a failed load still lets it be opened.</summary>
+    public void Open(Action? next, DownloadPath? iconPath, string? touchText, string? sound)
+    {
+        nextCallback = next;
+        SceneObject.SetActive(true);
+        button.Interactable = true;
+        (state, isLoading, isTouchedEarly) = (STATE.Loop, true, false);
+        pack.Load(iconPath, texture =>
+        {
+            isLoading = false;
+            pack.ReflectionVisible = type == CardPackView.TYPE.Premium;
+            if (type == CardPackView.TYPE.Normal)
+                (packCutting.Texture, packCutting.Enabled) = (texture, texture is not null);
+            touch?.Text = touchText;
+            openSound = sound;
+            SetState(STATE.Loop);
+            // A touch while the picture was still on its way opens the pack now.
+            if (isTouchedEarly)
+                OnTouch();
+        });
+    }
+
+    public void SetState(STATE next)
+    {
+        state = next;
+        switch (next)
+        {
+            case STATE.Loop:
+                anim.Play(ANIM_LOOP);
+                button.Interactable = true;
+                break;
+            case STATE.Open:
+                anim.Rewind();
+                anim.Play(ANIM_OPEN);
+                button.Interactable = false;
+                break;
+            default:
+                (var callback, nextCallback) = (nextCallback, null);
+                callback?.Invoke();
+                break;
+        }
+    }
+
+    public void OnTouch()
+    {
+        if (isLoading)
+        {
+            isTouchedEarly = true;
+            return;
+        }
+        if (state != STATE.Loop)
+            return;
+        if (!string.IsNullOrEmpty(openSound))
+            SoundFx.Play(openSound);
+        button.Interactable = false;
+        CardFlash.White(() => SetState(STATE.Open));
+    }
+
+    public void Close()
+    {
+        nextCallback = null;
+        SceneObject.SetActive(false);
+    }
+
+    protected override void Tick()
+    {
+        if (state == STATE.Open && !anim.IsPlaying)
+            SetState(STATE.Complete);
+    }
+
+    protected override void OnDestroyed() => packCutting.Texture = null;
+
+    public static Node Piece(CardPackView.TYPE type) => Compose<OpenCardPackView>(view =>
+    {
+        view.type = type;
+        var glow = type == CardPackView.TYPE.Premium ? Palette.Gold : Palette.Cyan;
+        return Column(
+                Box(Halo(glow.WithAlpha(0.5f), 520).Named("Glow"),
+                        Sunburst(glow.WithAlpha(0.35f), 520).Named("Rays"),
+                        CardPackView.Piece().Named("Pack").Into(out view.pack),
+                        Box(Photo(300, 300).Fit(PictureFit.Contain).At(Anchor.Top).Named("Strip").Into(out view.packCutting)).Size(300, 60).Masked().At(Anchor.Top).Named("Cutting"))
+                    .Size(360, 380).AsButton(view.OnTouch).Into(out view.button),
+                Heading().Centred().Named("Touch").AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.2f))).Into(out view.touch))
+            .Gap(16)
+            .Clips(
+                AnimationClip.Loop("loop", Track.Rotate("Pack", (0, -3), (1.2f, 3, Ease.InOutSine), (2.4f, -3, Ease.InOutSine)), Track.Spin("Rays", 14)),
+                AnimationClip.Once("open", Track.MoveY("Cutting", (0, 0), (0.3f, 160, Ease.OutCubic)), Track.Alpha("Cutting", (0.1f, 1), (0.35f, 0)),
+                    Track.Scale("Pack", (0.2f, 1), (0.5f, 1.25f, Ease.OutCubic)), Track.Alpha("Pack", (0.3f, 1), (0.6f, 0)),
+                    Track.Scale("Glow", (0, 1), (0.6f, 1.8f)), Track.Alpha("Touch", (0, 0)), Track.Hold(0.65f)))
+            .Into(out view.anim);
+    });
+}
