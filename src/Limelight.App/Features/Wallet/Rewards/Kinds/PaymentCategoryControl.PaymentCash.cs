@@ -93,9 +93,9 @@ public static partial class PaymentCategoryControl
             if (!isAddUserPayText)
                 return LocaleControl.GetString(cashType switch
                 {
-                    TYPE.Diamond => LocaleCodes.CASH_SHORTAGE_DIAMOND,
-                    TYPE.RhythmPoint => LocaleCodes.CASH_SHORTAGE_RHYTHM_POINT,
-                    TYPE.VevazuRede => LocaleCodes.CASH_SHORTAGE_COIN,
+                    TYPE.Diamond => LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND,
+                    TYPE.RhythmPoint => LocaleCodes.STORE_BUY_FAILED_POP_MSG_RHYTHM_POINT,
+                    TYPE.VevazuRede => LocaleCodes.STORE_BUY_FAILED_POP_MSG_CORVAN_COIN,
                     _ => LocaleCodes.CASH_SHORTAGE_ARENA_COIN,
                 });
             var (label, balance) = cashType switch

@@ -1,0 +1,47 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Cards;
+
+/// <summary>A group's emblem, anchored to the point that its place asks for.</summary>
+public sealed class Emblem : View
+{
+    public enum DIRECTION { Center, LeftTop, Left }
+
+    Texture? placeholder;
+    RawImage image = null!;
+    [NonSerialized] DIRECTION direction;
+
+    public DIRECTION Direction => direction;
+
+    public void UpdateEmblem(DownloadPath? path, DIRECTION where)
+    {
+        if (path is not null)
+            URLsControl.SetCdnTexture(image, path, placeholder, null, autoSize: true);
+        else
+        {
+            WWWManaged.Cancel(image);
+            (image.Texture, image.Enabled) = (placeholder, true);
+            image.SetNativeSize();
+        }
+        SetPivotAndAnchors(where);
+    }
+
+    public void SetPivotAndAnchors(DIRECTION where)
+    {
+        direction = where;
+        image.Transform.SetPivotAndAnchors(where switch
+        {
+            DIRECTION.LeftTop => new Vector2(0, 1),
+            DIRECTION.Left => new Vector2(0, 0.5f),
+            _ => new Vector2(0.5f, 0.5f),
+        });
+    }
+
+    protected override void OnDestroyed() => image.Texture = null;
+
+    public static Node Piece(float size) => Compose<Emblem>(view =>
+    {
+        view.placeholder = Resources.LoadTexture("ui/cards/emblem-empty");
+        return Box(Photo(size, size).Named("Image").Into(out view.image)).Size(size, size);
+    });
+}

@@ -1,0 +1,78 @@
+namespace Limelight.Ui.Popups;
+
+// The notices of the card collection: a full inventory, a card that cannot be used, the card book's grade rises and failures.
+public static partial class ViewControl
+{
+    const string InventoryFullPopup = "Custom/Popup_Inventory_Full", BlindNotice = "System/Popup_Notice_Blind_1Btn",
+        FailureNotice = "System/Popup_Exception_1Btn";
+
+    /// <summary>Cards that did not fit went to the post box; the server's flag is cleared as the notice closes.</summary>
+    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup(InventoryFullPopup, MakeParams(LocaleCodes.INVEN_FULL_POP_ICON,
+        LocaleCodes.INVEN_FULL_POP_TITLE, LocaleCodes.INVEN_FULL_POP_MSG, LocaleCodes.INVEN_FULL_POP_BTN1), (_, _) =>
+    {
+        Client.exceedMaxCardInventory = false;
+        callback?.Invoke();
+    });
+
+    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice, MakeParams(LocaleCodes.INVEN_FULL_POP_ICON,
+        LocaleCodes.INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_FULL_POP_MSG, LocaleCodes.INVEN_FULL_POP_BTN1), OnClosed(callback));
+
+    public static void OpenUnAvailableCard(Action<bool>? callback) =>
+        OpenNoticePopup(MakeSimplePopupParam(PopupCodes.UNAVAILABLE_CARD_POPUP), callback ?? (_ => { }));
+
+    public static Popup? GetUserInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.GET_USER_INFO_FAILED_POPUP, callback);
+    public static Popup? GetUserCardbookInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.GET_USER_CARDBOOK_INFO_FAILED_POPUP, callback);
+    public static Popup? InventoryThemeEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_THEME_EQUIP_FAILED_POPUP, callback);
+    public static Popup? InventoryAllUnEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_ALL_UNEQUIP_FAILED_POPUP, callback);
+    public static Popup? InventoryLockFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_LOCK_FAILED_POPUP, callback);
+
+    public static Popup? OpenLiveThemeLivePhotoLoadFailPopup(Action? callback)
+    {
+        var p = MakeSimplePopupParam(PopupCodes.LIVE_THEME_LIVE_PHOTO_LOAD_FAIL_POPUP);
+        (p.foremost, p.useBlind) = (true, true);
+        return OpenPopup(BlindNotice, p, OnClosed(callback));
+    }
+
+    /// <summary>
+    /// The groups, or the sub-groups of a split group, whose card book grade rose since it was last shown. Their marks are used up on
+    /// every path, so that one rise is never reported twice.
+    /// </summary>
+    public static void OpenCardBookGradeupPopup(Action? callback, bool showGradeUp)
+    {
+        List<CardBookControl.GroupItem> risen = [.. (CardBookControl.MyInfo?.GroupList ?? []).OfType<CardBookControl.GroupItem>()
+            .SelectMany(group => group.Groups).Where(group => group.IsGradeup)];
+        if (risen.Count == 0)
+        {
+            callback?.Invoke();
+            return;
+        }
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(risen.Select(group => (WWWFile.DownloadPath?)group.GroupEmblemImagePath), () =>
+        {
+            LoadingIndicator.Complete();
+            void Done()
+            {
+                risen.ForEach(group => group.IsGradeup = false);
+                callback?.Invoke();
+            }
+            if (!showGradeUp)
+            {
+                Done();
+                return;
+            }
+            var p = new GradeUpPopup.Params
+            {
+                icon = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_ICON),
+                title = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_TITLE),
+                message = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_MSG),
+                btnOkText = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_BTN1),
+                itemCount = risen.Count,
+                createItemCallback = (_, index, item) =>
+                    item.GetComponentInChildren<GradeUpView>()?.Set(risen[index].GroupEmblemImagePath, (int)risen[index].GetGrade(true)),
+            };
+            OpenPopup(GradeUpPopup.TemplateName, p, OnClosed(Done));
+        });
+    }
+
+    static Popup? OpenSet(int code, Action? callback) => OpenPopup(Notice1Btn, MakeSimplePopupParam(code), OnClosed(callback));
+}
