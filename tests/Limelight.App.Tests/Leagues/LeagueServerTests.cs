@@ -19,6 +19,7 @@ public sealed class LeagueServerTests : ServerTest
         Assert.False(LeagueControl.IsRegisteredWeeklyLeague);
         Assert.Equal(LeagueWeeklyClass.None, LeagueControl.LeagueClass);
         Assert.True(LeagueControl.EndTime > TimeControl.CurrentTime);
+        Assert.False(LeagueControl.IsReward(DateTime.MaxValue));
 
         Assert.Equal(LeagueWeeklyClass.ClassB1, Clear(StageCleared.PlayMode.Normal, 1, 500_000));
         Clear(StageCleared.PlayMode.Normal, 1, 600_000);
@@ -36,6 +37,30 @@ public sealed class LeagueServerTests : ServerTest
         RestartServer();
         Assert.Equal(ResponseCode.OK, Rank());
         Assert.Equal(900_000, LeagueControl.MyRanking!.Score);
+    }
+
+    // 24 others of the player's class clear a song in one moment, a second before the player: 20 fill the first group, and the
+    // player joins the other 4. All five score 300,000: the four of the same moment go by the higher id, the player comes last.
+    [Fact]
+    public void Players_of_a_class_are_grouped_by_twenty_and_ranked_within_their_group()
+    {
+        SignIn();
+        OnServer(call =>
+        {
+            for (var index = 0; index < 24; index++)
+            {
+                var other = Players.Create(call, call.NextId(), $"Player {index}", Language.enUS, Channel.ANDROID);
+                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, index < 20 ? 1000 : 300_000));
+            }
+        });
+        Advance(TimeSpan.FromSeconds(1));
+        Clear(StageCleared.PlayMode.Normal, 2, 300_000);
+        Assert.Equal(ResponseCode.OK, Rank());
+
+        Assert.Equal(["Player 23", "Player 22", "Player 21", "Player 20", "Tester"], LeagueControl.RankingList!.Take(5).Select(place => place!.Name));
+        Assert.Equal(4, LeagueControl.MyRanking!.Rank);
+        Assert.All(LeagueControl.RankingList!.Skip(5), place => Assert.Equal(-1, place!.User!.ObjectID));
+        Assert.False(LeagueControl.IsReward(TimeControl.CurrentTime));
     }
 
     [Fact]
@@ -144,6 +169,42 @@ public sealed class LeagueServerTests : ServerTest
         ExpectRefusal(ResponseCode.ARENA_CAN_NOT_ENTER_TIME);
         Assert.Equal(ResponseCode.ARENA_CAN_NOT_ENTER_TIME, Await<int>(done => ArenaControl.RecieveFreeMIC(done)));
         Assert.DoesNotContain("Arena.enterArena", Commands);
+    }
+
+    [Fact]
+    public void A_master_enters_the_arena_for_its_fee_scores_in_it_takes_a_free_mic_and_claims_the_reward_after_its_end()
+    {
+        SignIn(arrange: call =>
+        {
+            var league = call.State<LeagueStanding>();
+            (league.Class, league.Last) = (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(call) - 1, LeagueWeeklyClass.ClassM2, 900, 0));
+            call.Player.freeDiamond = 150;
+        });
+        Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
+        Assert.True(ArenaControl.UseEnterArena);
+        Assert.Equal(LeagueWeeklyClass.ClassM2, ArenaControl.LastLeagueWeeklyClass);
+
+        Assert.Equal((true, ResponseCode.OK), Await<bool, int>(done => ArenaControl.EnterArena(done)));
+        Assert.Equal(50, OnServer(call => call.Player.freeDiamond));
+        OnServer(call => call.Raise(new StageCleared(StageCleared.PlayMode.Arena, 3, Difficult.HARD, 800_000)));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
+        Assert.Equal(800_000, ArenaControl.MyRanking!.Score);
+        Assert.Same(ArenaControl.RankingFirst, ArenaControl.MyRanking);
+        Assert.True(ArenaControl.IsGetUseMic);
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.RecieveFreeMIC(done)));
+        Assert.Equal(3, UserControl.Me!.freeMic);
+        ExpectRefusal(ResponseCode.ARENA_ALREADY_RECEIVED_FREE_DAILY_MIC);
+        Assert.Equal(ResponseCode.ARENA_ALREADY_RECEIVED_FREE_DAILY_MIC, Await<int>(done => ArenaControl.RecieveFreeMIC(done)));
+
+        Advance(ArenaControl.EndTime - TimeControl.CurrentTime);
+        Assert.True(ArenaControl.IsUserArenaEnd());
+        Assert.True(ArenaControl.IsReward(TimeControl.CurrentTime));
+        var (code, reward) = Await<int, ArenaControl.Reward?>(done => ArenaControl.GetArenaReward(done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal(0, reward!.MyRanking!.Rank);
+        Assert.Equal(500, OnServer(call => call.Player.arenaCoin + call.Player.freeArenaCoin));
+        Assert.False(UserControl.Me.isArenaMember);
     }
 
     [Fact]
