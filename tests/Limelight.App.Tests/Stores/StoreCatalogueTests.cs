@@ -193,6 +193,40 @@ public sealed class StoreCatalogueTests : AppTest
         Assert.Equal("2026/06/10 12:00:00", Preferences.GetString("4321"));
     }
 
+    [Fact]
+    public void A_banner_is_shown_once_it_starts_and_one_without_an_end_never_ends()
+    {
+        SampleData.SetRows<short, StoreMenuData>(
+            Banner(3000, "2026-06-10 09:00", null), Banner(3001, "2026-06-10 13:00", "2026-06-10 18:00"), Banner(3002, "2026-06-01 00:00", "2026-06-02 00:00"));
+        StoreMenuControl.Open();
+        Assert.Equal([3000], StoreMenuControl.DisplayList_ForBanner!.Select(menu => (int)menu.Code));
+        Assert.Equal([3001], StoreMenuControl.HideList_ForBanner!.Select(menu => (int)menu.Code));
+        Assert.NotNull(StoreMenuControl.Find(3000)!.BannerImagePath);
+        Assert.Null(StoreMenuControl.Find(3001)!.BannerImagePath);
+
+        At("2026-06-10 13:00");
+        Assert.True(StoreMenuControl.IsUpdateDisplayList_ForBanner(3001));
+        At("2027-06-10 13:00");
+        Assert.False(StoreMenuControl.IsUpdateDisplayList_ForBanner(3000));
+    }
+
+    [Fact]
+    public void An_advert_pack_leaves_the_list_while_its_advert_is_off()
+    {
+        SampleData.SetRows<short, CardStoreData>(
+            new CardStoreData { code = 1, index = 2, storeMenuID = 2001 }, new CardStoreData { code = StoreControl.FreeNormalCardPackCode, index = 1, storeMenuID = 2001 },
+            new CardStoreData { code = 3, index = 3, storeMenuID = 2001, timeStartAt = Ms("2026-06-10 11:00") });
+        CardStoreControl.Open();
+        Assert.Equal([StoreControl.FreeNormalCardPackCode, 1, 3], CardStoreControl.DisplayList!.Select(row => (int)row.Code));
+        Assert.Equal(3, CardStoreControl.FindStoreMenuID(2001)!.Code);
+        Assert.True(CardStoreControl.HasNewItem("2026/06/10 10:00:00", 2001));
+        Assert.False(CardStoreControl.HasNewItem("2026/06/10 11:30:00", 2001));
+
+        CardStoreControl.SortDisplayList();
+        Assert.False(CardStoreControl.IsExistsFreeNormalCardPack());
+        Assert.Equal([1, 3], CardStoreControl.DisplayList!.Select(row => (int)row.Code));
+    }
+
     //  window 1   10 Jun 00:00 ........................ 20 Jun 00:00
     //  window 2           10 Jun 09:00 ... 15:00
     //  window 3                                   12 Jun 00:00 ...
@@ -248,6 +282,17 @@ public sealed class StoreCatalogueTests : AppTest
 
     static RecommendStoreData Recommend(short code, string? link = null, string? end = null, Channel device = Channel.COMMON) =>
         new() { code = code, index = code, targetDevice = device, linkData = link, timeEndAt = MsOrNull(end) };
+
+    static StoreMenuData Banner(short code, string start, string? end) => new()
+    {
+        code = code,
+        unLock = true,
+        tabGroup = 3,
+        storeType = 2,
+        bannerContentsUS = "https://example.invalid/banner.png",
+        timeStartAt = Ms(start),
+        timeEndAt = MsOrNull(end),
+    };
 
     static MyStoreInfoData Window(short code, string start, string? end) => new()
     {

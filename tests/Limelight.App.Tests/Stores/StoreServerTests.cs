@@ -189,4 +189,19 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal((1, diamonds - 10), (MyStoreInfoControl.DisplayData.GetInfo()!.resetCount, OnServer(call => Balances.Of(call, Currency.Diamond))));
         Assert.True(MyStoreInfoControl.IsNew);
     }
+
+    [Fact]
+    public void A_list_for_another_window_displays_that_window_and_one_for_no_window_is_not_available()
+    {
+        SampleData.SetRows<short, MyStoreInfoData>(
+            new MyStoreInfoData { code = 1 }, new MyStoreInfoData { code = 2, timeStartAt = TimeControl.CurrentTimeMs + 3_600_000 });
+        MyStoreInfoControl.Open();
+        SignIn();
+        Server.Faults.Answer("Store.getMyStoreInfo", """{"code":1000,"result":{"infoDataCode":2,"storeList":[],"resetCount":0}}""");
+        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
+        Assert.Equal(2, MyStoreInfoControl.DisplayData!.Code);
+
+        Server.Faults.Answer("Store.getMyStoreInfo", """{"code":1000,"result":{"infoDataCode":9,"storeList":[],"resetCount":0}}""");
+        Assert.Equal(ResponseCode.NOT_AVAILABLE_MYSTORE, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
+    }
 }
