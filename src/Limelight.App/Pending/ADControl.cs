@@ -12,4 +12,6 @@ public static class ADControl
     public static bool IsEnabled(PlatformServices.ADType type) => false;
     public static bool IsFreePremiumCardPack => false;
     public static bool IsFreeNormalCardPack => false;
+    public static void CreateOfferwallPlacement() { }
+    public static void PreloadRewardedAds() { }
 }

@@ -19,4 +19,5 @@ public static class ArtistPackDataControl
         public List<WWWFile.DownloadPath> ArtistSignaturePathList => [];
         public List<WWWFile.DownloadPath> VoiceResourcePathList => [];
     }
+    public static void GetMyArtistPack(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

@@ -6,4 +6,5 @@ public static class CollectEventControl
     public static int[] NoteCount { get; } = new int[3];
     public static bool IsItemCollectTime => false;
     public static WWWFile.DownloadPath? IconPath => null;
+    public static void GetCollectEventInfo(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

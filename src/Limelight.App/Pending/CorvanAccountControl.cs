@@ -8,4 +8,6 @@ public static class CorvanAccountControl
     public static void DeleteCorvanAccountData() { }
     public static void RefreshAccessToken(bool isNotice, Action<bool> callback) => callback(false);
     public static void GetInfo(string accessToken, Action<bool, CorvanAccountInfoEntity?> callback) => callback(false, null);
+    public static bool IsViewJoinEvent { get; set; }
+    public static bool IsEnableCorvanAccount => false;
 }

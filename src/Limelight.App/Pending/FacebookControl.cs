@@ -8,4 +8,5 @@ public sealed class FacebookControl
 
     public void OnSignIn(Action<SNSLoginResult> callback, bool forceRefresh) => callback(new(SNSLoginResult.LoginType.FACEBOOK));
     public void OnSignOut() { }
+    public bool IsSignIn => false;
 }

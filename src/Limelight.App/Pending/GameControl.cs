@@ -89,4 +89,7 @@ public static class GameControl
     public static int SelectedRehearsalHUD => 0;
     public static float RehearsalProgress { get; set; }
     public static HiddenGameControl.Data? SelectedHiddenGame { get; set; }
+    public static void GetStageStatus(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static int MyLobbyViewType { get; set; }
+    public static int MyLobbyTypeState => 0;
 }

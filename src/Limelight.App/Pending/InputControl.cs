@@ -4,4 +4,5 @@ public static class InputControl
 {
     public static void Open() { }
     public static void Close() { }
+    public static string Filtering(string text) => text;
 }

@@ -22,4 +22,6 @@ public static class LiveThemeControl
     {
         public bool isHave { get; set; }
     }
+    public static void Open() { }
+    public static void GetList(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

@@ -15,4 +15,5 @@ public static class StarPassControl
     }
     public static void Open() { }
     public static void Close() { }
+    public static void GetStarPassState(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

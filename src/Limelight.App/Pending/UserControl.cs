@@ -17,7 +17,7 @@ public static class UserControl
 
     public static bool SameDayCheck(string key) => false;
     public static void SaveDayCheck(string key) { }
-    public static void GetUserMusicContentsStatus(Action<int>? callback) => callback?.Invoke(ResponseCode.EXCEPT);
+    public static void GetUserMusicContentsStatus(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 
     public static Player? Me { get; private set; }
     public static bool IsOpened => Me is not null;
@@ -90,4 +90,11 @@ public static class UserControl
     public static bool IsRegularUser => false;
     public static int ProgressMyStoreCode { get; set; } = -1;
     public static DateTime MyStoreRefreshTime { get; set; }
+    public enum RESULT { Ok, Except }
+    public static void UpdateMyEffects(Action<RESULT, List<ProvideControl.Data>?>? callback) => callback?.Invoke(RESULT.Ok, null);
+    public static void GetBuyProfileImage(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static void ChangeADID(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static void GetMyInfo(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static short ArtistPackCode => 0;
+    public static void ChangeNickname(string nickname, Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

@@ -6,6 +6,8 @@ public sealed class VideoControl
     public bool ReplaceUri(int key, string? uri, string? fileName) => false;
     public void StartVideoPlayer() { }
     public void SetTitleVideoFromDefault() { }
+    public bool IsSetDone => true;
+    public void SetTitleVideoFromManifest(CancellableSignal? signal) { }
 
     public static void SetDefaultURI() { }
     public static bool IsOpened => true;

@@ -164,7 +164,7 @@ public sealed partial class LoginControl
         }
     }
 
-    void SignInWithSavedToken(Action<SNSLoginResult> then) => CorvanAccountControl.GetInfo(LoginAccessToken, (isSuccess, reply) =>
+    internal void SignInWithSavedToken(Action<SNSLoginResult> then) => CorvanAccountControl.GetInfo(LoginAccessToken, (isSuccess, reply) =>
     {
         var result = new SNSLoginResult(SNSLoginResult.LoginType.CORVAN_ACCOUNT);
         if (isSuccess && reply?.info is { } user)

@@ -25,6 +25,9 @@ public sealed partial class LoginControl : Component
 
     public bool IsOpened { get; private set; }
 
+    /// <summary>The sign-in choice of the title has been offered in this run.</summary>
+    public bool isTitleLogin { get; set; }
+
     public bool IsLogined => UserControl.IsOpened;
 
     /// <summary>The account is brand new, so its login goes through even if the data tables have changed meanwhile.</summary>

@@ -28,8 +28,17 @@ public sealed class BackgroundImage : View
     public void SetBackgroundImage(CancellableSignal? signal)
     {
         (IsSetDone, IsValid) = (string.IsNullOrEmpty(NetworkControl.TitleBackgroundUrl), false);
-        if (!IsSetDone)
+        if (IsSetDone)
+            backgroundRawImage.Texture = BuiltInPicture();
+        else
             CoroutineTaskManager.AddTask(LoadPicture(signal));
+    }
+
+    /// <summary>The picture that ships with the game, for a manifest that names none of its own or one that fails to load.</summary>
+    static Texture? BuiltInPicture()
+    {
+        var builtIn = DataFolder.BuiltIn + defaultBackgroundPath + defaultBackgroundFileName;
+        return File.Exists(builtIn) ? Texture.Decode(File.ReadAllBytes(builtIn)) : null;
     }
 
     IEnumerator LoadPicture(CancellableSignal? signal)
@@ -44,8 +53,7 @@ public sealed class BackgroundImage : View
         if (CancellableSignal.IsCanceled(signal))
             yield break;
 
-        var builtIn = DataFolder.BuiltIn + defaultBackgroundPath + defaultBackgroundFileName;
-        backgroundRawImage.Texture = downloaded ?? (File.Exists(builtIn) ? Texture.Decode(File.ReadAllBytes(builtIn)) : null);
+        backgroundRawImage.Texture = downloaded ?? BuiltInPicture();
         (IsValid, IsSetDone) = (downloaded is not null, true);
     }
 

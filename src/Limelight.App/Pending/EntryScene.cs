@@ -1,7 +1,0 @@
-namespace Limelight.Pending;
-
-public class EntryScene : Scene
-{
-    [Template("Scenes/EntryScene")]
-    static void Layout(SceneView view) { }
-}

@@ -1,0 +1,55 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The queue in front of sign-in. One machine never has a crowd, so a ticket lets the player in at once unless a test sets a wait,
+/// or has the queue refuse everybody as an overloaded one would.
+/// </summary>
+public sealed class LoginQueue(GameServer server)
+{
+    readonly HashSet<ulong> waiting = [];
+
+    /// <summary>The server whose players queue here.</summary>
+    public GameServer Server => server;
+    ulong lastTicket;
+
+    public long WaitMilliseconds { get; set; }
+
+    /// <summary>An HTTP status of 500 or more answers every entry while it is set.</summary>
+    public int? Overloaded { get; set; }
+
+    public IReadOnlyCollection<ulong> Waiting => waiting;
+
+    [Routes]
+    static void Map(WebApplication app, GameServer server)
+    {
+        app.MapPost("/queue/{name}/enter", (string name) => server.Service<LoginQueue>().Enter());
+        app.MapPost("/queue/{name}/leave", async (HttpRequest request) =>
+        {
+            var ticket = await request.ReadFromJsonAsync<Ticket>();
+            server.Service<LoginQueue>().Leave(ticket?.id ?? 0);
+            return Results.Ok();
+        });
+    }
+
+    IResult Enter()
+    {
+        lock (waiting)
+        {
+            if (Overloaded is { } status)
+                return Results.StatusCode(status);
+            waiting.Add(++lastTicket);
+            return Results.Json(new { id = lastTicket, wait_milliseconds = WaitMilliseconds, count = waiting.Count - 1 });
+        }
+    }
+
+    void Leave(ulong ticket)
+    {
+        lock (waiting)
+            waiting.Remove(ticket);
+    }
+
+    sealed record Ticket(ulong id);
+}
