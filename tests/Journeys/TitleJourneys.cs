@@ -3,50 +3,82 @@ namespace Limelight.Journeys;
 public class TitleJourneys
 {
     [Fact]
-    public void A_new_player_reaches_the_lobby_by_taps_alone() => Journey.Run(game =>
+    public void A_new_player_reaches_the_lobby_by_taps_alone_and_the_next_start_signs_in_by_itself() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer("Nightowl");
+            Assert.Equal("Nightowl", UserControl.Nickname);
+            Assert.True(LoginControl.Instance.IsGuest && LoginControl.Instance.IsLoginAvailable);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+
+            // The in-game tutorial keeps its own flag; until it does, the offer comes again and is declined.
+            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby || game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG), 60);
+            if (game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG))
+                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Equal("Nightowl", UserControl.Nickname);
+            Assert.False(game.Sees(LocaleCodes.TITLE_TERMS_ROW));
+        });
+
+    [Fact]
+    public void An_empty_spaced_overlong_filtered_or_taken_name_gets_its_notice_and_another_try() => Journey.Run(game =>
     {
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Entry);
-        game.Wait(0.5);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-entry.png");
-        game.WaitFor(LocaleCodes.TITLE_TERMS_ROW);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-terms.png");
-        game.Tap(LocaleCodes.TITLE_TERMS_ROW);
-        game.Tap(LocaleCodes.TITLE_POLICY_ROW);
-        game.Tap(LocaleCodes.TERMS_TEXT);
-        game.WaitFor(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-tutorial.png");
-        game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
-        game.WaitFor(Target.Containing("needs to download"), 120);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-download.png");
-        game.Tap("Ok");
-        game.Wait(1);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-loading.png");
+        game.Server.Transact(call => call.StateOf<Player>(999_999).nickname = "Headliner");
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
         game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-main.png");
         game.Tap("Touch");
-        game.WaitFor(LocaleCodes.LOGIN_GUEST);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-choice.png");
         game.Tap("Ok");
-        game.WaitFor(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-welcome.png");
         game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);
-        game.Type("Nightowl");
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-nickname.png");
+        var dialog = game.WaitFor<InputPopup>();
+        Assert.False(dialog.BtnOkEnable);
+
+        game.Type("a b");
+        game.WaitFor(LocaleCodes.VERIFY_TEXT_NICKNAME_NOT_VALID);
+        Assert.False(dialog.BtnOkEnable);
+
+        foreach (var refused in new[] { "TheAdminOfAll", "Headliner" })
+        {
+            dialog.InputString = "";
+            game.Type(refused);
+            game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
+            game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);
+            game.Problems.Allow("REQUSET IS NOT OK");
+            game.Tap(LocaleCodes.FAILED_NICKNAME_POP_BTN1);
+            game.WaitUntil(() => game.Sees(LocaleCodes.NEW_GAME_NICKNAME_POP_TITLE) && dialog.InputString == "");
+        }
+
+        game.Type("Spotlightstar");
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
-        game.WaitFor(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);
-        game.Wait(0.4);
-        game.Screenshot("/tmp/tl-confirm.png");
+        game.WaitFor("Spotlightsta");
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging);
-        Assert.Equal("Nightowl", UserControl.Nickname);
+        game.WaitForScene(SCENE_TYPE.Lobby);
+        Assert.Equal("Spotlightsta", UserControl.Nickname);
     });
+
+    [Theory]
+    [InlineData("Account.login")]
+    [InlineData("CardInventory.getCardList")]
+    public void A_failed_sign_in_keeps_the_guest_account_and_the_restart_signs_in_again(string failing) => Journey.Run(
+        game => game.StartAsNewPlayer("Nightowl"),
+        game =>
+        {
+            game.Server.Faults.Fail(failing, ResponseCode.EXCEPT);
+            game.Problems.Allow("REQUSET IS NOT OK");
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+            if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
+                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
+            game.WaitFor(LocaleCodes.NET_FAILED_POP_MSG2, 120);
+            Assert.True(LoginControl.Instance.IsAccountExists && LoginControl.Instance.IsLoginAvailable);
+
+            game.Server.Faults.Clear();
+            game.Tap("Ok");
+            if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
+                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Equal("Nightowl", UserControl.Nickname);
+        });
 }

@@ -51,10 +51,12 @@ public static class Players
     /// <summary>When the player was created, in Unix milliseconds.</summary>
     public static long CreatedAt(Call call) => call.State<Registration>().CreatedAt;
 
-    /// <summary>Refuses a nickname that is blank or taken.</summary>
+    /// <summary>Refuses a nickname that is blank, holds a filtered word, or is taken.</summary>
     public static void CheckNickname(AnonymousCall call, string nickname)
     {
         call.Require(!string.IsNullOrWhiteSpace(nickname), ResponseCode.BAD_NICKNAME);
+        call.Require(!call.Tables.Rows<WordFilterData>().Any(word => word.keyword is { Length: > 0 } keyword
+            && nickname.Contains(keyword, StringComparison.OrdinalIgnoreCase)), ResponseCode.BAD_NICKNAME);
         call.Require(FindByNickname(call, nickname) == null, ResponseCode.DUPLICATE_NICKNAME);
     }
 

@@ -56,6 +56,7 @@ public sealed class CreateUserAssist
             title = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_TITLE),
             message = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1),
+            isAutoDisableIfEmpty = true,
             defaultInputValues =
             [
                 new() { characterLimit = max + 1, text = "", placeHolder = LocaleControl.GetString(LocaleCodes.EXAMPLE_TEXT_NICKNAME) },
@@ -69,8 +70,6 @@ public sealed class CreateUserAssist
             },
         };
         nicknamePopup = ViewControl.OpenPopup(NicknameInput, parameters, (_, result) => Complete(result.isOk)) as InputPopup;
-        if (nicknamePopup is not null)
-            Verify(nicknamePopup, "", min, max);
     }
 
     static void Verify(InputPopup popup, string text, int min, int max)

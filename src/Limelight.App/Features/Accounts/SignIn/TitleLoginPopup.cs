@@ -53,7 +53,7 @@ public sealed class TitleLoginPopup : Popup
 
     public void OnValueChanged(Toggle toggle)
     {
-        toggle.Transform.Search("Base/Check")?.SceneObject.SetActive(toggle.IsOn);
+        toggle.Transform.Find("Base/Check")?.SceneObject.SetActive(toggle.IsOn);
         if (!toggle.IsOn)
             return;
         var index = Array.IndexOf(toggles, toggle);
@@ -91,11 +91,12 @@ public sealed class TitleLoginPopup : Popup
                     Box(Halo(Palette.Lime.WithAlpha(0.2f), 64), Icon(icon, 28)).Size(44),
                     Column(name, Caption(index == LOGIN_INDEX.Guest ? LocaleCodes.LOGIN_GUEST_DESC : LocaleCodes.LOGIN_ACCOUNT_DESC)).Gap(2).Grow(),
                     extra,
-                    Box(Art("title/box-off", 32, 32), Box(Art("title/box-on", 32, 32), Icon("check", 22).Tint(Palette.Night)).Named("Check"))
-                        .Named("Base"))
+                    Spacer().Width(32))
                 .Gap(16).Pad(16, 8).Fill().Named("Face"),
+                Box(Art("title/box-off", 32, 32), Box(Art("title/box-on", 32, 32), Icon("check", 22).Tint(Palette.Night)).Named("Check"))
+                    .Named("Base").At(Anchor.Right, -32, 0),
                 SelectionFrame().Named("Lit"))
-            .Named(index.ToString()).Height(68).OnTile()
+            .Named(index.ToString()).Height(64).OnTile()
             .Add<Toggle>(toggle => (toggle.WhenOn, toggle.ValueChanged) =
                 (toggle.Transform.Search("Lit")!.SceneObject, _ => popup.OnValueChanged(toggle)));
 }

@@ -63,7 +63,7 @@ public sealed partial class TitleView
             Row(Icon("play", 22).Tint(Palette.Lime), Heading(LocaleCodes.TITLE_TOUCH_TO_START).FontSize(26).Tint(Palette.Lime))
                 .Gap(12).Pad(32, 12).Background(Palette.Night.WithAlpha(0.72f), 28).Edge(Palette.Lime.WithAlpha(0.5f)).Glow(Palette.Lime.WithAlpha(0.25f), 16)
                 .AutoPlay(AnimationClip.Loop("breathe", Track.Alpha("", (0, 1f), (0.9f, 0.45f, Ease.InOutSine), (1.8f, 1f, Ease.InOutSine))))
-                .Dock(Anchor.Bottom, 64))
+                .At(Anchor.Bottom, 0, 64))
         .Named("Main").Fill().Into(out view.mainBase);
 
     static Node Waiting(TitleView view) => Column(
