@@ -6,4 +6,5 @@ public static class PointRewardControl
     public static void SetPointRewardState(bool state, int index, int themeIndex, PaymentCategory category, int message) { }
     public static void SetPointRewardMessage(bool state, long messageID, bool isLimited) { }
     public static void Open() { }
+    public static void GetPointRewardInfo(bool loginState, Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }
