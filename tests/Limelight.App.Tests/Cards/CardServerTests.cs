@@ -129,6 +129,7 @@ public sealed class CardServerTests : ServerTest
     public void A_failed_fetch_of_the_favourites_does_not_overwrite_them()
     {
         SignIn(arrange: call => call.State<CardCollection>().FavouriteGroups = [3, 1]);
+        ForgetFavouritesAsInANewRun();
         Server.Faults.Fail("CardBook.getFavoriteGroup", ResponseCode.NOT_EXIST_CARD);
         ExpectRefusal(ResponseCode.NOT_EXIST_CARD);
         LoadCards();
@@ -144,12 +145,16 @@ public sealed class CardServerTests : ServerTest
     public void Removing_the_last_favourite_in_a_new_run_reaches_the_server()
     {
         SignIn(arrange: call => call.State<CardCollection>().FavouriteGroups = [3]);
+        ForgetFavouritesAsInANewRun();
         UserControl.CardFavoriteGroupList = [];
 
         LoadCards();
 
         Assert.Empty(OnServer(call => call.State<CardCollection>().FavouriteGroups));
     }
+
+    /// <summary>The sign-in has loaded the card book already; a new run of the game has fetched nothing yet.</summary>
+    static void ForgetFavouritesAsInANewRun() => (UserControl.CardFavoriteGroupList, UserControl.IsCardBookGroupFavoriteServerSave) = (null, false);
 
     static string[] Snapshot() => [.. CardMap.Values.Select(card => WireJson.Write(card.Raw))];
 
