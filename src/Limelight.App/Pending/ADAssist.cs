@@ -5,4 +5,6 @@ public static class ADAssist
     public const int BasicOfferwallType = 0;
 
     public static void Open(ADControl.ADType type, int popupCode, Action<bool>? callback, Popup? popup) => callback?.Invoke(false);
+    public static void GetAdRewardResult(Action? callback) => callback?.Invoke();
+    public static void GetAdReward(ADControl.ADType type, Action? callback) => callback?.Invoke();
 }

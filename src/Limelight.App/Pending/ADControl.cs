@@ -6,7 +6,7 @@ public static class ADControl
 
     public static void SetUserId() { }
 
-    public enum ADType { Reward, Offerwall, CardRefresh = 9 }
+    public enum ADType { Reward, Offerwall, GamePlay = 8, CardRefresh = 9 }
     public static bool IsEnabled(ADType type) => false;
     public static bool IsOn(PlatformServices.ADType type) => false;
     public static bool IsEnabled(PlatformServices.ADType type) => false;

@@ -5,6 +5,8 @@ public static class ArtistPackDataControl
     public static void Open() { }
     public static void Close() { }
     public static bool IsOnArtistPack { get; set; }
+    public static bool IsOpened => false;
+    public static Data? CurrentUsingArtistPack => null;
 
     public static Data? Find(short code) => null;
     public static void ChangePurchased(short artistPackCode, bool purchased) { }
@@ -14,6 +16,7 @@ public static class ArtistPackDataControl
     {
         public short Code => 0;
         public bool SignatureUse => false;
+        public bool IsPurchased => false;
         public bool VoiceUse => false;
         public bool IsInstalledAll => false;
         public List<WWWFile.DownloadPath> ArtistSignaturePathList => [];

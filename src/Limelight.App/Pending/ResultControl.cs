@@ -6,4 +6,18 @@ public static class ResultControl
 
     public static void Open() { }
     public static void Close() { }
+
+    public sealed class Note
+    {
+        public int Index, Count;
+        public bool IsBest;
+    }
+
+    public static List<Note> NoteList { get; } = [new() { Index = 0 }, new() { Index = 1 }, new() { Index = 2 }, new() { Index = 3 }];
+
+    public static void ClearNoteList()
+    {
+        for (var i = 0; i < NoteList.Count; i++)
+            (NoteList[i] = new Note()).Index = i;
+    }
 }

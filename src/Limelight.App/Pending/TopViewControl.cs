@@ -6,6 +6,8 @@ public sealed class TopViewControl
     public void RefreshHelpButton(bool isShow) { }
     public void Open() { }
     public void OnMoreAreaClose() { }
+    public void TouchLockEnable(bool isEnabled) { }
+    public void PlayConsumeTicket(int count, Action? callback) => callback?.Invoke();
     public void HideSceneLayout() { }
     public void ShowSceneLayout() { }
     public void UpdateScene(SCENE_TYPE sceneId) { }

@@ -9,13 +9,15 @@ public sealed class IngameLoadingRecordView : View, IWaitable
     {
         public bool isWorldRecord;
         public string? header, nickname, noRecord;
-        public WWWFile.DownloadPath? emblemPath, profilePath, cardPath;
+        public WWWFile.DownloadPath? emblemPath, profilePath;
+        public InventoryControl.CardItem? cardParams;
         public short specialUserCode;
         public int score;
     }
 
     public Label header = null!, score = null!, noRecord = null!;
-    public RawImage emblem = null!, card = null!;
+    public RawImage emblem = null!;
+    public StageCardFace card = null!;
     public Profile profile = null!;
     public NickName nickname = null!;
 
@@ -28,7 +30,7 @@ public sealed class IngameLoadingRecordView : View, IWaitable
             Row(Profile.Piece(56).Into(out view.profile),
                 Column(NickName.Piece(), Row(Photo(28, 28).Into(out view.emblem), Figure(default, TitleText().Tint(accent).Into(out view.score))).Gap(8),
                     Strong().Tint(Palette.Muted).Into(out view.noRecord)).Align(Alignment.Start).Gap(2).Grow(),
-                Photo(54, 76, 6).Into(out view.card)).Gap(16))
+                StageCardFace.Piece(54, 76).Into(out view.card)).Gap(16))
         .Gap(8).Pad(16).OnPanel().Width(360));
 
     protected override void OnCreated()
@@ -51,7 +53,6 @@ public sealed class IngameLoadingRecordView : View, IWaitable
         emblemRequested = p.emblemPath is not null;
         emblem.SceneObject.SetActive(emblemRequested);
         URLsControl.SetCdnTexture(emblem, p.emblemPath, autoSize: false);
-        card.SceneObject.SetActive(p.cardPath is not null);
-        URLsControl.SetCdnTexture(card, p.cardPath, autoSize: false);
+        card.Set(p.cardParams);
     }
 }

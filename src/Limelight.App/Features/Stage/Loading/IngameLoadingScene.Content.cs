@@ -75,7 +75,7 @@ public sealed partial class IngameLoadingScene
         nickname = holder?.Name ?? LocaleControl.GetString(LocaleCodes.LOADING_NO_ONE),
         specialUserCode = holder?.SpecialUserCode ?? 0,
         score = holder?.Score ?? 0,
-        cardPath = holder?.CardItem?.Card.SmallImagePath,
+        cardParams = holder?.CardItem,
     });
 
     public void UpdateMyRecord(Record? record)
@@ -89,19 +89,19 @@ public sealed partial class IngameLoadingScene
             nickname = UserControl.IsOpened ? UserControl.Nickname : LocaleControl.GetString(LocaleCodes.LOADING_NO_ONE),
             specialUserCode = UserControl.IsOpened ? UserControl.Me!.specialUserCode : (short)0,
             emblemPath = emblem,
-            cardPath = card,
+            cardParams = card,
             score = record?.highscore ?? 0,
         });
     }
 
     /// <summary>The emblem and card of the player's league entry; the arena's when it scored strictly higher.</summary>
-    static (WWWFile.DownloadPath? Emblem, WWWFile.DownloadPath? Card) MyLeagueCard()
+    static (WWWFile.DownloadPath? Emblem, InventoryControl.CardItem? Card) MyLeagueCard()
     {
         if (LeagueControl.MyRanking is not { } weekly)
             return (null, null);
         if (ArenaControl.MyRanking is { } arena && arena.GetRecordScore(0) > weekly.GetRecordScore(0))
-            return (ViewControl.ToEmblemPath(arena.User?.ArenaEmblemGroupCode ?? -1), arena.CardItem?.Card.SmallImagePath);
-        return (ViewControl.ToEmblemPath(weekly.GetEmblemGroupCode()), weekly.CardItem?.Card.SmallImagePath);
+            return (ViewControl.ToEmblemPath(arena.User?.ArenaEmblemGroupCode ?? -1), arena.CardItem);
+        return (ViewControl.ToEmblemPath(weekly.GetEmblemGroupCode()), weekly.CardItem);
     }
 
     public void UpdateMission(MusicControl.Data? song)

@@ -1,0 +1,23 @@
+namespace Limelight.Features.Stage;
+
+/// <summary>One judgement count of the result screen.</summary>
+public sealed class NoteCount : View
+{
+    public Label number = null!;
+    [NonSerialized] public SceneObject? sign;
+
+    public void Refresh(int n) => number.Text = n.ToCommaSeparatedStringI(3);
+
+    /// <summary>Only a box with a sign shows negative numbers; another keeps what it showed.</summary>
+    public void RefreshNegative(int n)
+    {
+        if (sign is null)
+            return;
+        sign.SetActive(n < 0);
+        number.Text = Math.Abs(n).ToCommaSeparatedStringI(3);
+    }
+
+    public static Node Piece(Words name, Color colour) => Compose<NoteCount>(view => Row(
+            Strong(name).Tint(colour).Grow(), Heading("0").RightAligned().Into(out view.number))
+        .Gap(16).Pad(16, 6).OnTile().Height(48));
+}

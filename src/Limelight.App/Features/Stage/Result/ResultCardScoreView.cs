@@ -1,0 +1,43 @@
+namespace Limelight.Features.Stage;
+
+/// <summary>The deck's cards with what each scored.</summary>
+public sealed class ResultCardScoreView : View
+{
+    public delegate ResultCardScoreItem.Params OnEventListener(ResultCardScoreItem row, int dataIndex);
+
+    public Transform scrollRoot = null!;
+    public ResultCardScoreItem cellViewTemplate = null!;
+    public int filterOnCount = 8;
+    public float itemHeight = 60;
+    OnEventListener? onEventListener;
+    List<ResultCardScoreItem.StaticParams> staticParamsList = [];
+    readonly List<ResultCardScoreItem> cellList = [];
+
+    public void SetData(List<ResultCardScoreItem.StaticParams> list, OnEventListener? listener)
+    {
+        (staticParamsList, onEventListener) = (list, listener);
+        foreach (var cell in cellList)
+            cell.SceneObject.Destroy();
+        cellList.Clear();
+        cellViewTemplate.SceneObject.SetActive(false);
+        for (var index = 0; index < list.Count; index++)
+        {
+            var row = SceneObject.Instantiate(cellViewTemplate, scrollRoot);
+            row.SceneObject.Name = index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            row.SceneObject.SetActive(true);
+            row.DataIndex = index;
+            row.SetItem(listener, list[index]);
+            cellList.Add(row);
+        }
+    }
+
+    public override void Refresh()
+    {
+        foreach (var cell in cellList)
+            cell.RefreshCellView();
+    }
+
+    public static Node Piece() => Compose<ResultCardScoreView>(view => Scrolling(
+            Column(ResultCardScoreItem.Piece().Into(out view.cellViewTemplate).Hidden()).Gap(8).Into(out view.scrollRoot))
+        .Height(284));
+}

@@ -1,0 +1,154 @@
+namespace Limelight.Features.Stage;
+
+// States 12 to 16: the new record, the monthly achievement, a new leader card and the rewards; then the buttons.
+public sealed partial class ResultScene
+{
+    void SetStateNewRecord()
+    {
+        EnterState(12);
+        if (Song is not { } song || !Results.IsNewRecord)
+        {
+            SetStateMonthlyAchievement();
+            return;
+        }
+        SoundFx.Play(AssetControl.SOUND_NEWRECORD);
+        var profile = ViewControl.ToProfilePath(UserControl.Me?.profileCode ?? -1);
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture([profile, song.AlbumImagePath], () =>
+        {
+            LoadingIndicator.Complete();
+            var isWorldRecord = IsWorldRecord(song, Results.TotalScore, worldRanker, GameControl.GetRecord(song.Code), TimeControl.CurrentTime);
+            ViewControl.OpenPopup(NewRecordPopup.TemplateName, new NewRecordPopup.Params
+            {
+                icon = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_ICON),
+                btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_OK),
+                title = LocaleControl.GetString(isWorldRecord ? LocaleCodes.RESULT_NEW_WORLD_RECORD : LocaleCodes.RESULT_NEW_RECORD),
+                isWorldRecord = isWorldRecord,
+                profilePath = profile,
+                nickname = UserControl.Nickname,
+                specialUserCode = UserControl.Me?.specialUserCode ?? 0,
+                trophyIndex = (int)LeagueControl.LeagueClass,
+                className = LeagueControl.ClassName,
+                albumPath = song.AlbumImagePath,
+                musicName = song.MusicName,
+                score = Results.TotalScore.ToCommaSeparatedStringI(3),
+            }, (_, _) => SetStateMonthlyAchievement());
+        });
+    }
+
+    /// <summary>
+    /// A new best is a world record when no one scored more, it counts for the running season, and it is past the date from which every
+    /// score counts or reaches the song's qualifying score.
+    /// </summary>
+    public static bool IsWorldRecord(MusicControl.Data song, int totalScore, Ranking? firstRanker, Record? record, DateTime now)
+    {
+        var season = RecordControl.GetCurrentWorldRecordCode();
+        return (firstRanker is null || firstRanker.Score < totalScore)
+            && season != -1 && record?.seasonCode == season
+            && WorldRecordVersion.Qualifies(totalScore, song, now) && now != WorldRecordVersion.Date;
+    }
+
+    void SetStateMonthlyAchievement()
+    {
+        EnterState(13);
+        if (Song is null || !Results.IsMonthlyAchievement)
+            SetStateRankingLeaderCard();
+        else
+            ViewControl.OpenMonthlyAchievementPopup(SetStateRankingLeaderCard);
+    }
+
+    void SetStateRankingLeaderCard()
+    {
+        EnterState(14);
+        var candidate = LeaderCardCandidate(out var shownAgainst);
+        if (candidate is null || !CardItemCheck(candidate, shownAgainst?.CardItem))
+        {
+            SetStateResultReward();
+            return;
+        }
+        List<WWWFile.DownloadPath> paths = [];
+        shownAgainst?.ExtractPath(paths);
+        paths.Add(candidate.Card.SmallImagePath);
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(paths, () =>
+        {
+            LoadingIndicator.Complete();
+            ViewControl.OpenPopup(LeagueLeaderCardPopup.TemplateName, new LeagueLeaderCardPopup.Params
+            {
+                icon = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_ICON),
+                title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
+                btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
+                profilePath = ViewControl.ToProfilePath(shownAgainst?.ProfileCode ?? UserControl.Me?.profileCode ?? -1),
+                nickname = UserControl.Nickname,
+                specialUserCode = UserControl.Me?.specialUserCode ?? 0,
+                score = Results.TotalScore,
+                noRecord = LocaleControl.GetString(LocaleCodes.LOADING_NO_RECORD),
+                prevCardParams = shownAgainst?.CardItem,
+                nextCardParams = candidate,
+            }, (_, _) => SetStateResultReward());
+        });
+    }
+
+    /// <summary>The play's leader card when it should replace the card of the player's league entry (or arena entry).</summary>
+    InventoryControl.CardItem? LeaderCardCandidate(out Ranking? shownAgainst)
+    {
+        shownAgainst = null;
+        var (card, total) = (Results.LeaderCard, Results.TotalScore);
+        var weekly = LeagueControl.MyRanking;
+        if (weekly is null)
+            return card;
+        var beats = weekly.CardItem is null ? !GameControl.IsArenaLeague : weekly.TopRecord is { } top && top.Score < total;
+        shownAgainst = weekly;
+        return beats ? card : null;
+    }
+
+    /// <summary>Two cards differ when either is missing, their cards differ, or their grades do.</summary>
+    public static bool CardItemCheck(InventoryControl.CardItem? l, InventoryControl.CardItem? r) =>
+        l is null || r is null || l.CardID != r.CardID || l.Grade != r.Grade;
+
+    void SetStateResultReward()
+    {
+        EnterState(15);
+        CoroutineTaskManager.AddTask(Rewards());
+    }
+
+    IEnumerator Rewards()
+    {
+        var cardRequest = new ProvideControl.Param(ProvideControl.TYPE.Card, Text(LocaleCodes.RESULT_REWARD_CARD_ICON), Text(LocaleCodes.RESULT_REWARD_CARD_TITLE),
+            Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true, showAd: false);
+        ProvideControl.AddParams(cardRequest);
+        var main = new ProvideControl.Param(ProvideControl.TYPE.Rhythm, Text(LocaleCodes.RESULT_REWARD_ICON), Text(LocaleCodes.RESULT_REWARD_TITLE),
+            Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true,
+            showAd: ProvideControl.FindProvide(RewardTags.Comeback) is null);
+        if (Results.IsChallengeMode)
+            ProvideControl.AddParams(With(ProvideControl.TYPE.Ticket));
+        if (isUnlockMission)
+            ProvideControl.AddParams(With(ProvideControl.TYPE.Unlock));
+        if (GameControl.IsLimelightLeague)
+            ProvideControl.AddParams(With(ProvideControl.TYPE.Special));
+        yield return null;
+
+        ProvideControl.Open(main, usedAdvert =>
+        {
+            if (usedAdvert)
+                ADAssist.GetAdRewardResult(SetStateCompete);
+            else
+                SetStateCompete();
+        }, RewardTags.Clear);
+
+        ProvideControl.Param With(ProvideControl.TYPE type) =>
+            new(type, main.icon, main.title, main.message, main.btnOkText, isStore: false, gradeUp: true, showAd: false);
+    }
+
+    static string Text(int code) => LocaleControl.GetString(code);
+
+    void SetStateCompete()
+    {
+        EnterState(16);
+        sceneView.HideSkipBtn();
+        sceneView.HideTouchLock();
+        foreach (var button in (ButtonCache[])[sceneView.BtnRetry, sceneView.BtnLobby, sceneView.BtnSelectMusic])
+            button.Interactable = true;
+        SleepTimeoutWrapper.SetSystemSetting();
+    }
+}

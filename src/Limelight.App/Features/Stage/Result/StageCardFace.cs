@@ -1,0 +1,27 @@
+namespace Limelight.Features.Stage;
+
+/// <summary>A card as the stage screens show it small: its picture in the frame of its grade, with the grade's letter.</summary>
+public sealed class StageCardFace : Component
+{
+    public RawImage picture = null!;
+    public Image frame = null!;
+    public Label letter = null!;
+
+    public void Set(InventoryControl.CardItem? card)
+    {
+        SceneObject.SetActive(card is not null);
+        if (card is null)
+            return;
+        var colour = Palette.Grades[Math.Clamp((int)card.Grade, 0, Palette.Grades.Count - 1)];
+        frame.Color = colour;
+        letter.Text = card.Grade.ToString();
+        letter.Color = colour;
+        URLsControl.SetCdnTexture(picture, card.Card.SmallImagePath, autoSize: false);
+    }
+
+    public static Node Piece(float width, float height) => Compose<StageCardFace>(face => Box(
+            new Node("Frame").Background(Palette.Grades[0], 6).Fill().Into(out face.frame),
+            Photo(width - 4, height - 4, 5).Into(out face.picture),
+            Caption().At(Anchor.TopLeft, 5, -2).Into(out face.letter))
+        .Size(width, height));
+}

@@ -1,7 +1,0 @@
-namespace Limelight.Pending;
-
-public class ResultScene : Scene
-{
-    [Template("Scenes/ResultScene")]
-    static void Layout(SceneView view) { }
-}
