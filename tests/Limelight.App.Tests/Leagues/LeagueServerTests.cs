@@ -169,6 +169,7 @@ public sealed class LeagueServerTests : ServerTest
         ExpectRefusal(ResponseCode.ARENA_CAN_NOT_ENTER_TIME);
         Assert.Equal(ResponseCode.ARENA_CAN_NOT_ENTER_TIME, Await<int>(done => ArenaControl.RecieveFreeMIC(done)));
         Assert.DoesNotContain("Arena.enterArena", Commands);
+        ArenaControl.Close();
     }
 
     [Fact]

@@ -37,6 +37,8 @@ public static partial class ArenaControl
     /// <summary>The ranking, the end times and last week's standing stay for the next load to replace.</summary>
     public static void Close()
     {
+        // What the server told one player must not outlast them.
+        ArenaAverageScore = null;
         if (!IsOpened)
             return;
         IsOpened = false;
