@@ -30,6 +30,7 @@ public static partial class LeagueWeeklyCommands
         }
 
         DropIfIdle(call, standing, week);
+        (reply.leagueClass, reply.inactiveClass) = (standing.Class, standing.Class);
         if (standing.DropWeek == week)
             reply.updateClass = standing.ClassBeforeDrop;
         return reply;

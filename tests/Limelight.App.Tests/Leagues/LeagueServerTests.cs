@@ -93,6 +93,46 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.NOT_REWARD_TIMING, CodeOf(LeagueWeekly.jumpUp(null)));
     }
 
+    // Placed in week 0, the player claims in week 2 and goes up to Bronze II; having let week 1 pass, they drop to Bronze I, which
+    // is shown once.
+    [Fact]
+    public void A_week_without_play_drops_a_class_and_the_drop_is_shown_once()
+    {
+        SignIn();
+        Clear(StageCleared.PlayMode.Normal, 1, 500_000);
+        Advance(TimeSpan.FromDays(14));
+        Rank();
+        Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
+
+        var shown = Await<(int, bool, LeagueWeeklyClass, LeagueWeeklyClass)>(done => LeagueControl.GetRank((code, show, before, after) => done((code, show, before, after))));
+        Assert.Equal((ResponseCode.OK, true, LeagueWeeklyClass.ClassB2, LeagueWeeklyClass.ClassB1), shown);
+        Assert.Equal((ResponseCode.OK, false), Await<(int, bool)>(done => LeagueControl.GetRank((code, show, _, _) => done((code, show)))));
+        Assert.Equal(LeagueWeeklyClass.ClassB1, Clear(StageCleared.PlayMode.Normal, 1, 100));
+    }
+
+    [Fact]
+    public void An_ended_star_league_week_waits_for_its_reward_once()
+    {
+        SignIn();
+        Await<int>(done => LimelightLeagueControl.GetRank(done));
+        Await<int>(done => LimelightLeagueControl.GetMusic(done));
+        var song = (short)LimelightLeagueControl.LeagueMusics!.TodayMusicInfo.music;
+        OnServer(call => call.Raise(new StageCleared(StageCleared.PlayMode.StarLeague, song, Difficult.HARD, 400_000)));
+        Assert.False(LimelightLeagueControl.Rank!.IsReceivedReward);
+
+        Advance(TimeSpan.FromDays(7));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => LimelightLeagueControl.GetRank(done)));
+        Assert.True(LimelightLeagueControl.Rank!.IsReceivedReward);
+        var (code, reward) = Await<int, LimelightLeagueControl.RewardData?>(done => LimelightLeagueControl.GetReward(done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal((0L, 400_000L), (reward!.Rank, reward.Score));
+        Assert.Equal(2, reward.RewardList.Count);
+        Assert.False(LimelightLeagueControl.Rank.IsReceivedReward);
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => LimelightLeagueControl.GetRank(done)));
+        Assert.False(LimelightLeagueControl.Rank!.IsReceivedReward);
+    }
+
     [Fact]
     public void A_placed_reply_without_the_players_row_still_calls_back()
     {
