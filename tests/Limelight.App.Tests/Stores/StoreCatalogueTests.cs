@@ -260,13 +260,16 @@ public sealed class StoreCatalogueTests : AppTest
         SampleData.SetRows<short, PopupStoreData>(
             Offer(1, userCheck: 1), Offer(2, userCheck: 2), Offer(3, userCheck: 0), Offer(4, userCheck: 3), Offer(5, userCheck: 0, buyCount: 0),
             Offer(6, userCheck: 0, device: Channel.IOS));
+        UserControl.Open(new Player { objectID = 1 });
         PopupListStoreControl.Open();
         PopupListStoreControl.GetDisplayList();
 
         Assert.Null(PopupListStoreControl.Find(6));
         Assert.Equal([1, 2, 3, 4], PopupListStoreControl.OpenDataList!.Select(offer => (int)offer.Code));
         Assert.Equal([3], PopupListStoreControl.EventPopupStoreList!.Select(offer => (int)offer.Code));
+        Assert.Empty(PopupListStoreControl.NewAndComebackPopupStoreList!);
         Assert.False(PopupListStoreControl.IsBuyCountCheck());
+        UserControl.Close();
     }
 
     static void At(string now) => TimeControl.OpenAt(Time(now));
