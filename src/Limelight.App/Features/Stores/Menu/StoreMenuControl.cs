@@ -1,4 +1,3 @@
-using System.Globalization;
 using TYPE = Limelight.Pending.StorePopup.TYPE;
 
 namespace Limelight.Features.Stores;

@@ -33,6 +33,9 @@ public static partial class MyStoreInfoControl
     /// <summary>A re-selection found no window while the player had a list in progress.</summary>
     public static bool IsSellTimeEndPopup { get; private set; }
 
+    /// <summary>How far ahead <see cref="NextEventRefreshTime"/> lay when a selection chose it.</summary>
+    static TimeSpan nextGap;
+
     public static void Open()
     {
         Close();
@@ -177,8 +180,6 @@ public static partial class MyStoreInfoControl
     static IEnumerable<Data> Ascending() => (Map?.Values ?? Enumerable.Empty<Data>()).OrderBy(window => window.Code);
 
     static void ResetTimes() => (RefreshTime, UnableRefreshTime, NextEventRefreshTime) = (DateTime.MinValue, DateTime.MinValue, DateTime.MinValue);
-
-    static TimeSpan nextGap;
 
     /// <summary>The window that starts soonest comes next; of two at the same moment, the later one.</summary>
     static void ConsiderNext(Data window, DateTime now)
