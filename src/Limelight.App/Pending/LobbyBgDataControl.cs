@@ -8,6 +8,9 @@ public static class LobbyBgDataControl
     public sealed class Data
     {
         public string ItemName => "";
+        public int Code => 0;
+        public WWWFile.DownloadPath? SmallImagePath => null;
     }
     public static string DefaultBG { get; set; } = "";
+    public static List<Data> DefaultBGData => [];
 }

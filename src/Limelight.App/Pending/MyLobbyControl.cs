@@ -7,4 +7,5 @@ public static class MyLobbyControl
     public static LobbyBgStoreDataControl.Data? FindBgStoreDataFromBgCode(int bgCode) => null;
     public static int SlideAppearTime { get; set; } = 2;
     public static int MaxEquipBGCount { get; set; } = 5;
+    public static void changeMyLobbyBg(Action<int>? callback, int bgCode) => callback?.Invoke(ResponseCode.OK);
 }

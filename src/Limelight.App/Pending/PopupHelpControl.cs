@@ -4,4 +4,5 @@ public static class PopupHelpControl
 {
     public static void Open() { }
     public static void Close() { }
+    public static object? FindCode(int code) => null;
 }

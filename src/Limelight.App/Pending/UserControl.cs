@@ -97,4 +97,9 @@ public static class UserControl
     public static void GetMyInfo(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
     public static short ArtistPackCode => 0;
     public static void ChangeNickname(string nickname, Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static int ProfileCode { get; set; } = -1;
+    public static bool IsOwnProfile(int code) => false;
+    public static void AddOwnProfile(int code) { }
+    public static void ChangeProfileImage(ProfileControl.Data profile, Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static List<int> MyLobbySlide { get; set; } = [];
 }

@@ -87,4 +87,74 @@ static class AccountSamples
             LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_MSG2)];
         popup.Open(p);
     }
+
+    [Sample(Custom + "Popup_ChangeGroup", Needs = typeof(WithGame))]
+    static void Groups(GameDriver game) => OpenProfileChoice(game);
+
+    [Sample(Custom + "Popup_SelectSubGroup")]
+    static void Empty(ChangeGroupPopup popup) => popup.Open(new ChangeGroupPopup.Params { title = "Velvet Static" });
+
+    [Sample(Custom + "Popup_Info_ChangeProfileNew", Needs = typeof(WithGame))]
+    static void Profiles(GameDriver game)
+    {
+        OpenProfileChoice(game);
+        game.Tap(Target.Of<Button>(button => button.Name == "0").In(Target.Of<ChangeGroupPopup>()));
+        game.WaitFor<ChangeProfileNewPopup>();
+    }
+
+    [Sample(Custom + "Popup_Profile_Equipment", Seconds = 2)]
+    static void Wear(ProfileEquipmentPopup popup) => popup.Open(new ProfileEquipmentPopup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_MSG),
+        btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2),
+        artistName = ProfileControl.Find(1001)?.artistData?.Name,
+        profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
+    });
+
+    [Sample(Custom + "Popup_Profile_Purchase", Seconds = 2)]
+    static void ForSale(ProfilePurchasePopup popup)
+    {
+        var profile = ProfileControl.Map.Values.First(row => row.SaleItem == 1);
+        popup.Open(new ProfilePurchasePopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_MSG),
+            btnOkText = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_BTN),
+            btnCancelText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2),
+            artistName = profile.artistData?.Name,
+            paymentType = profile.PaymentType,
+            price = profile.Price,
+            profilePath = profile.ProfileImagePath,
+        });
+    }
+
+    [Sample(Custom + "Popup_Profile_Purchase_Complete", Seconds = 2)]
+    static void Bought(ProfilePurchaseCompletePopup popup) => popup.Open(new ProfilePurchaseCompletePopup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1),
+        message = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG),
+        profilePath = ProfileControl.Map.Values.First(row => row.SaleItem == 1).ProfileImagePath,
+    });
+
+    [Sample(Custom + "Popup_Profile_Purchase_None", Seconds = 2)]
+    static void FromEvent(ProfilePurchaseNonePopup popup) => popup.Open(new ProfilePurchaseNonePopup.Params
+    {
+        title = "Event profile picture",
+        message = "This picture comes with the summer card packs.",
+        btnOkText = "OK",
+        artistName = ProfileControl.Find(1001)?.artistData?.Name,
+        profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
+    });
+
+    /// <summary>The tutorial's choice for a new player: every group that has profile pictures, none chosen yet.</summary>
+    static void OpenProfileChoice(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        ChangeGroupAssist.Open(isCancellable: false, null);
+        game.WaitFor<ChangeGroupPopup>();
+        game.Wait(1);
+    }
 }

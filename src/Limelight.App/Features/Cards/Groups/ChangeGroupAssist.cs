@@ -1,0 +1,371 @@
+using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;
+
+namespace Limelight.Features.Cards;
+
+/// <summary>
+/// The one flow behind every choice of an artist group: a list of group cells, a second picker for a major group's sub-groups, and, for
+/// the profile, the picker of the profile picture. It reports the chosen group code, or the new profile code.
+/// </summary>
+public sealed class ChangeGroupAssist
+{
+    public delegate void CompleteCallback(bool isOk, int code);
+
+    public enum ProfileTier
+    {
+        Normal,
+        Select,
+    }
+
+    const string GroupPopup = "Custom/Popup_ChangeGroup", SubGroupPopup = "Custom/Popup_SelectSubGroup";
+    const int NoGroup = -1, HelpPageCode = 1, LiveThemeTitlePopup = 90;
+
+    CompleteCallback? completeCallback;
+    int prevProfileCode;
+    int selectGroupCode = NoGroup;
+
+    public static ChangeGroupAssist? Instance { get; private set; }
+
+    static ChangeGroupAssist Assist => Instance ??= new ChangeGroupAssist();
+
+    /// <summary>One list of groups on screen, and the code that each of its rows stands for.</summary>
+    sealed class Picker
+    {
+        public List<GroupItem> Rows = [];
+        public Dictionary<int, int> Codes = [];
+        public ChangeGroupPopup.Params Params = new();
+        public Picker? Parent;
+        public ChangeGroupPopup? Popup;
+        public bool HasAll;
+
+        public int CodeAt(int row) => Codes.GetValueOrDefault(row, NoGroup);
+    }
+
+    /// <summary>The inventory, the card book and the song selection: the groups of owned cards.</summary>
+    public static void Open(int selectGroupCode, CompleteCallback? callback, bool isInteractable) =>
+        Assist.StartGroup(selectGroupCode, callback, isInteractable);
+
+    /// <summary>The store: the groups that the list names, with a cell for all of them first when <paramref name="isAll"/>.</summary>
+    public static void Open(bool isAll, int selectGroupCode, List<int> list, CompleteCallback? callback) =>
+        Assist.StartList(isAll, selectGroupCode, list, callback);
+
+    /// <summary>The live theme book: the groups that have live themes.</summary>
+    public static void Open(bool isAll, int selectGroupCode, CompleteCallback? callback) => Assist.StartLiveTheme(isAll, selectGroupCode, callback);
+
+    /// <summary>The profile editor and the tutorial: a group, then one of its profile pictures.</summary>
+    public static void Open(bool isCancellable, CompleteCallback? callback) => Assist.StartProfile(isCancellable, callback);
+
+    public static void Close() => Instance = null;
+
+    public void Complete(bool isOk, int code)
+    {
+        var callback = completeCallback;
+        (completeCallback, Instance) = (null, null);
+        callback?.Invoke(isOk, code);
+    }
+
+    void Begin(int previous, CompleteCallback? callback) => (prevProfileCode, selectGroupCode, completeCallback) = (previous, previous, callback);
+
+    void EndWithGroup() => Complete(selectGroupCode != prevProfileCode, selectGroupCode);
+
+    // The group mode.
+
+    void StartGroup(int selected, CompleteCallback? callback, bool isInteractable)
+    {
+        Begin(selected, callback);
+        InventoryControl.OpenGroup();
+        SelectGroup(InventoryControl.DisplayGroupList, LocaleCodes.SELECT_GROUP_TITLE_ICON, LocaleCodes.CARDBOOK_GROUP_SELECT_BTN_TEXT, isInteractable, null);
+    }
+
+    void SelectGroup(IEnumerable<GroupItem?> source, int icon, int title, bool isInteractable, Picker? parent, string? titleText = null)
+    {
+        var picker = new Picker { Parent = parent };
+        picker.Rows = [.. source.OfType<GroupItem>().Distinct().OrderBy(row => row.Group.Index)];
+        for (var i = 0; i < picker.Rows.Count; i++)
+            picker.Codes[i] = picker.Rows[i].Group.Code;
+        picker.Params = Parameters(picker, icon, title, titleText, IndexOfGroup(picker.Rows, selectGroupCode));
+        picker.Params.createItemCallback = (_, index, item) =>
+        {
+            var row = picker.Rows[index];
+            ShowCell(item, row, IsOrHolds(row, selectGroupCode));
+            if (isInteractable && LoginControl.Instance.IsFavoriteSort && item.GetComponent<Button>() is { } button)
+                button.Interactable = IsOrHolds(row, code => GroupControl.FavoriteList.GetValueOrDefault(code));
+        };
+        picker.Params.groupClickedCallback = (popup, index, _) =>
+        {
+            var row = picker.Rows[index];
+            if (row.SubGroupList is { } subs)
+            {
+                SelectGroup(subs, 0, 0, isInteractable, picker, row.ProfileGroupName);
+                return;
+            }
+            selectGroupCode = row.Group.Code;
+            popup.OnOk();
+        };
+        Show(picker, EndWithGroup);
+    }
+
+    // The list mode.
+
+    void StartList(bool isAll, int selected, List<int> list, CompleteCallback? callback)
+    {
+        Begin(selected, callback);
+        OpenSelectGroupPopup(isAll, list, InventoryControl.DisplayGroupList, null, null);
+    }
+
+    void OpenSelectGroupPopup(bool isAll, List<int> list, IReadOnlyList<GroupItem> source, Picker? parent, string? titleText)
+    {
+        var picker = new Picker { Parent = parent, HasAll = isAll };
+        foreach (var code in list)
+        {
+            if (source.FirstOrDefault(item => item.Group.Code == code || item.FindSubGroupItem(code) is not null) is not { } item)
+                continue;
+            if (!picker.Rows.Contains(item))
+                picker.Rows.Add(item);
+            picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
+        }
+        var texts = LocalePopupControl.Find(LiveThemeTitlePopup);
+        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, isAll ? NoGroup : IndexOfGroup(picker.Rows, selectGroupCode));
+        if (parent is null)
+            picker.Params.icon = texts?.Icon;
+        picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
+        picker.Params.createItemCallback = (_, index, item) => ShowListCell(picker, index, item);
+        picker.Params.selectItemCallback = (_, index, _) => selectGroupCode = index < 0 ? selectGroupCode : picker.CodeAt(index);
+        picker.Params.groupClickedCallback = (popup, index, _) =>
+        {
+            var row = isAll ? index - 1 : index;
+            if (row < 0)
+            {
+                selectGroupCode = NoGroup;
+                popup.OnOk();
+            }
+            else if (picker.Rows[row].SubGroupList is { } subs)
+            {
+                OpenSelectGroupPopup(false, [.. subs.Select(sub => sub.Group.Code)], subs, picker, picker.Rows[row].ProfileGroupName);
+            }
+            else
+            {
+                selectGroupCode = picker.CodeAt(row);
+                popup.OnOk();
+            }
+        };
+        Show(picker, EndWithGroup);
+    }
+
+    void ShowListCell(Picker picker, int index, SceneObject item)
+    {
+        var row = picker.HasAll ? index - 1 : index;
+        if (row >= 0)
+        {
+            ShowCell(item, picker.Rows[row], IsOrHolds(picker.Rows[row], selectGroupCode));
+            return;
+        }
+        if (ProfileOf(item) is not { } all)
+            return;
+        all.UpdateFace(null, isAllTexture: true);
+        all.UpdateProfileName(LocaleControl.GetString(LocaleCodes.COMMON_ALL));
+        all.UpdateTier((int)(selectGroupCode == NoGroup ? ProfileTier.Select : ProfileTier.Normal));
+        all.UpdateMajor(false);
+    }
+
+    // The live theme mode.
+
+    void StartLiveTheme(bool isAll, int selected, CompleteCallback? callback)
+    {
+        Begin(selected, callback);
+        OpenLiveThemePicker(isAll, LiveThemeControl.AllLiveThemeList, null, null);
+    }
+
+    void OpenLiveThemePicker(bool isAll, IReadOnlyList<LiveThemeControl.LiveThemeItem> themes, Picker? parent, string? titleText)
+    {
+        var picker = new Picker { Parent = parent, HasAll = isAll };
+        foreach (var theme in themes)
+        {
+            var code = theme.Group.Code;
+            var item = InventoryControl.DisplayGroupList.FirstOrDefault(group => group.Group.Code == code || group.FindSubGroupItem(code) is not null);
+            if (!isAll)
+                item = item?.FindSubGroupItem(code) ?? (item?.Group.Code == code ? item : null);
+            if (item is null)
+                continue;
+            if (!picker.Rows.Contains(item))
+                picker.Rows.Add(item);
+            picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
+        }
+        var texts = LocalePopupControl.Find(LiveThemeTitlePopup);
+        var selected = isAll ? NoGroup : themes.ToList().FindIndex(theme => theme.Group.Code == selectGroupCode);
+        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, selected);
+        picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
+        picker.Params.createItemCallback = (_, index, item) => ShowListCell(picker, index, item);
+        picker.Params.selectItemCallback = (_, index, _) => selectGroupCode = index < 0 ? selectGroupCode : picker.CodeAt(index);
+        picker.Params.groupClickedCallback = (popup, index, _) =>
+        {
+            var row = isAll ? index - 1 : index;
+            if (row < 0)
+            {
+                selectGroupCode = NoGroup;
+                popup.OnOk();
+            }
+            else if (picker.Rows[row].IsSubGroup)
+            {
+                var major = picker.Rows[row].Group.MajorGroupCode;
+                OpenLiveThemePicker(false, [.. themes.Where(theme => theme.Group.MajorGroupCode == major)], picker, picker.Rows[row].ProfileGroupName);
+            }
+            else
+            {
+                selectGroupCode = picker.CodeAt(row);
+                popup.OnOk();
+            }
+        };
+        Show(picker, EndWithGroup);
+    }
+
+    // The profile mode.
+
+    void StartProfile(bool isCancellable, CompleteCallback? callback)
+    {
+        if (!isCancellable)
+            UserControl.ProfileCode = NoGroup;
+        Begin(UserControl.ProfileCode, callback);
+        OpenSelectGroup(isCancellable, InventoryControl.DisplayGroupList, null, null);
+    }
+
+    void OpenSelectGroup(bool isCancellable, IReadOnlyList<GroupItem> source, Picker? parent, string? titleText)
+    {
+        var picker = new Picker { Parent = parent };
+        var types = new Dictionary<int, int>();
+        foreach (var profile in ProfileControl.Map.Values)
+        {
+            if (source.FirstOrDefault(item => item.Group.Code == profile.GroupCode || item.FindSubGroupItem(profile.GroupCode) is not null) is not { } item)
+                continue;
+            if (!picker.Rows.Contains(item))
+                picker.Rows.Add(item);
+            if (!types.ContainsKey(profile.GroupCode) || profile.ProfileType >= 1)
+                types[profile.GroupCode] = profile.ProfileType;
+        }
+        picker.Rows = [.. picker.Rows.OrderBy(row => row.Group.Index)];
+        for (var i = 0; i < picker.Rows.Count; i++)
+            picker.Codes[i] = picker.Rows[i].Group.Code;
+
+        selectGroupCode = NoGroup;
+        var selected = NoGroup;
+        if (UserControl.ProfileCode != NoGroup)
+        {
+            if (ProfileControl.Map.TryGetValue(UserControl.ProfileCode, out var current))
+                (selectGroupCode, selected) = (current.GroupCode, IndexOfGroup(picker.Rows, current.GroupCode));
+            else
+                UserControl.ProfileCode = NoGroup;
+        }
+
+        bool IsNew(GroupItem row) => types.GetValueOrDefault(row.Group.Code) == 1
+            || row.SubGroupList?.Any(sub => ProfileControl.groupMap.ContainsKey(sub.Group.Code) && types.GetValueOrDefault(sub.Group.Code) > 0) == true;
+        void Mark(SceneObject? item, int index, ProfileTier tier)
+        {
+            if (item is not null && ProfileOf(item) is { } cell)
+            {
+                cell.UpdateTier((int)tier);
+                cell.UpdateNew(IsNew(picker.Rows[index]));
+            }
+        }
+
+        picker.Params = Parameters(picker, parent is null ? LocaleCodes.SELECT_PROFILE_POP_ICON : 0, parent is null ? LocaleCodes.SELECT_PROFILE_POP_TITLE : 0,
+            titleText, selected);
+        picker.Params.useBtnX = isCancellable;
+        picker.Params.backBtnLock = !isCancellable;
+        picker.Params.helpBtn = parent is null && PopupHelpControl.FindCode(HelpPageCode) is not null;
+        picker.Params.createItemCallback = (_, index, item) =>
+        {
+            ShowCell(item, picker.Rows[index], picker.Rows[index].Group.Code == selectGroupCode);
+            Mark(item, index, picker.Rows[index].Group.Code == selectGroupCode ? ProfileTier.Select : ProfileTier.Normal);
+        };
+        picker.Params.selectItemCallback = (_, index, item) => Mark(item, index, ProfileTier.Select);
+        picker.Params.deselectItemCallback = (_, index, item) => Mark(item, index, ProfileTier.Normal);
+        picker.Params.helpClickedCallback = popup =>
+        {
+            popup.Hide();
+            ViewControl.OpenHelpPopup(HelpPageCode, popup.Show);
+        };
+        picker.Params.groupClickedCallback = (popup, index, _) =>
+        {
+            var row = picker.Rows[index];
+            if (row.SubGroupList is { } subs)
+            {
+                OpenSelectGroup(isCancellable, subs, picker, row.ProfileGroupName);
+                return;
+            }
+            popup.Hide();
+            ChangeProfileNewAssist.Open(row.Group.Code, isCancellable, (exit, groupCode) => OnProfileChosen(picker, exit, groupCode));
+        };
+        Show(picker, () => Complete(UserControl.ProfileCode != prevProfileCode, UserControl.ProfileCode));
+    }
+
+    void OnProfileChosen(Picker picker, bool exit, int groupCode)
+    {
+        if (groupCode != NoGroup)
+        {
+            selectGroupCode = groupCode;
+            var top = picker;
+            while (top.Parent is not null)
+                top = top.Parent;
+            top.Popup?.SelectedIndex = IndexOfGroup(top.Rows, groupCode);
+            picker.Popup?.BtnXVisible = true;
+        }
+        if (exit)
+            picker.Popup?.OnOk();
+        else
+            picker.Popup?.Show();
+    }
+
+    // What every mode shares.
+
+    static ChangeGroupPopup.Params Parameters(Picker picker, int icon, int title, string? titleText, int selectedIndex) => new()
+    {
+        icon = icon == 0 ? null : LocaleControl.GetString(icon),
+        title = titleText ?? (title == 0 ? null : LocaleControl.GetString(title)),
+        itemCount = picker.Rows.Count,
+        selectedIndex = selectedIndex,
+    };
+
+    /// <summary>Preloads the emblems, then opens the picker: over the screen at the top level, in place of its parent below it.</summary>
+    void Show(Picker picker, Action end)
+    {
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(picker.Rows.Select(row => (WWWFile.DownloadPath?)row.GroupEmblemPath), () =>
+        {
+            LoadingIndicator.Complete();
+            if (picker.Parent is not { } parent)
+            {
+                picker.Popup = ViewControl.OpenPopup(GroupPopup, picker.Params, (_, _) => end()) as ChangeGroupPopup;
+                return;
+            }
+
+            parent.Popup?.Hide();
+            picker.Popup = ViewControl.OpenPopup(SubGroupPopup, picker.Params, (_, result) =>
+            {
+                if (result.isX)
+                {
+                    parent.Popup?.Show();
+                    return;
+                }
+                parent.Popup?.IsOK = true;
+                parent.Popup?.Close();
+            }) as ChangeGroupPopup;
+        });
+    }
+
+    static void ShowCell(SceneObject item, GroupItem row, bool isSelected)
+    {
+        if (ProfileOf(item) is not { } cell)
+            return;
+        cell.UpdateFace(row.GroupEmblemPath);
+        cell.UpdateProfileName(row.ProfileGroupName);
+        cell.UpdateTier((int)(isSelected ? ProfileTier.Select : ProfileTier.Normal));
+        cell.UpdateMajor(row.IsSubGroup);
+    }
+
+    static Profile? ProfileOf(SceneObject item) => item.Transform.Find("Profile/Profile")?.SceneObject.GetComponent<Profile>();
+
+    static bool IsOrHolds(GroupItem row, int code) => IsOrHolds(row, candidate => candidate == code);
+
+    static bool IsOrHolds(GroupItem row, Func<int, bool> test) => test(row.Group.Code) || row.SubGroupList?.Any(sub => test(sub.Group.Code)) == true;
+
+    static int IndexOfGroup(List<GroupItem> rows, int code) => rows.FindIndex(row => IsOrHolds(row, code));
+}
