@@ -245,8 +245,12 @@ public sealed class StoreCatalogueTests : AppTest
         MyStoreInfoControl.SetDisplayData(MyStoreInfoControl.Find(2));
         MyStoreInfoControl.SetTime();
         Assert.Equal((Time("2026-06-10 15:00"), Time("2026-06-10 14:59")), (MyStoreInfoControl.RefreshTime, MyStoreInfoControl.UnableRefreshTime));
+        Assert.Equal(TimeSpan.FromHours(3), MyStoreInfoControl.GetItemRefreshRemainTime() - SystemExtension.DateNone);
         Assert.False(MyStoreInfoControl.IsItemRefreshTime(Time("2026-06-10 15:00")));
         Assert.True(MyStoreInfoControl.IsItemRefreshTime(Time("2026-06-10 15:00").AddTicks(1)));
+
+        MyStoreInfoControl.DisplayDataInit();
+        Assert.Equal(SystemExtension.DateNone, MyStoreInfoControl.GetItemRefreshRemainTime());
 
         At("2026-06-13 00:00");
         Assert.True(MyStoreInfoControl.UpdateDisplayList());

@@ -138,8 +138,15 @@ public static partial class MyStoreInfoControl
 
     public static bool IsSellEndTimeNewCheck() => DisplayData is not { } shown || !shown.IsDisplayed(TimeControl.CurrentTime);
 
-    /// <summary>The time left to the free renewal, as the zero date plus it: its day - 1, hour, minute and second.</summary>
-    public static DateTime GetItemRefreshRemainTime() => SystemExtension.DateNone + (RefreshTime - TimeControl.CurrentTime);
+    /// <summary>
+    /// The time left to the free renewal, as the zero date plus it: its day - 1, hour, minute and second. Once the time has passed, or
+    /// while it is unset, nothing is left, rather than a date before the zero date, which cannot exist.
+    /// </summary>
+    public static DateTime GetItemRefreshRemainTime()
+    {
+        var left = RefreshTime - TimeControl.CurrentTime;
+        return SystemExtension.DateNone + (left > TimeSpan.Zero ? left : TimeSpan.Zero);
+    }
 
     /// <summary>Everything that the my-store tab will show; entries may be null.</summary>
     public static List<DownloadPath?>? GetPathList()
