@@ -45,7 +45,7 @@ public sealed class StoreServerTests : ServerTest
     }
 
     [Fact]
-    public void A_purchase_charges_once_and_a_limited_one_is_refused_the_second_time()
+    public void A_purchase_charges_once_and_a_limited_one_is_refused_the_second_time_even_after_a_restart()
     {
         SignIn();
         var pack = RhythmPointStoreControl.Find(WelcomeRhythmPoints)!;
@@ -58,6 +58,7 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(StoreControl.GetBuyCount));
         Assert.Equal(1, StoreControl.FindRythemCount(WelcomeRhythmPoints));
 
+        RestartServer();
         ExpectRefusal(ResponseCode.NOT_ENOUGH_BUY_COUNT);
         Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT, Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done)).Item1);
         Assert.Equal(240, OnServer(call => Balances.Of(call, Currency.Diamond)));
