@@ -7,6 +7,8 @@ public sealed class TopViewControl
     public void Open() { }
     public void OnMoreAreaClose() { }
     public void TouchLockEnable(bool isEnabled) { }
+    public void RefreshShareButton(bool isShown) { }
+    public void ChangeCanvasCamera(bool isCamera) { }
     public void PlayConsumeTicket(int count, Action? callback) => callback?.Invoke();
     public void HideSceneLayout() { }
     public void ShowSceneLayout() { }

@@ -78,4 +78,8 @@ public sealed class StageRulesTests
     [InlineData(null, 1)]
     public void A_missing_or_unreadable_record_date_counts_as_long_past(string? text, int year) =>
         Assert.Equal(year, WorldRecordVersion.Parse(text).Year);
+
+    [Fact]
+    public void A_saved_picture_is_named_by_the_date_and_the_time_on_the_twelve_hour_clock() =>
+        Assert.EndsWith("_20260610_02_05_09", ResultShareAssist.SaveName(new DateTime(2026, 6, 10, 14, 5, 9)));
 }

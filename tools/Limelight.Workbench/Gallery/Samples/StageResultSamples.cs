@@ -22,6 +22,25 @@ static class StageResultSamples
         driver.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
 
+    [Sample("Prefabs/Popup/" + ResultSharePopup.TemplateName)]
+    static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
+    {
+        title = "Share your result",
+        capStateToggleName = "Only the middle of the screen",
+        fullCaptureImage = Picture("afterglow-avenue.png"),
+        eraseTopBottomImage = Picture("first-light.png"),
+    });
+
+    [Sample("Prefabs/Popup/" + ResultSharePopup.TemplateName)]
+    static void SharingTheMiddle(ResultSharePopup popup, ScreenDriver driver)
+    {
+        Sharing(popup);
+        driver.Tap("Only the middle of the screen");
+    }
+
+    static Texture Picture(string name) =>
+        Texture.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "cdn", "lobby", name)))!;
+
     [Sample("Prefabs/Popup/" + NewRecordPopup.TemplateName, Seconds = 2)]
     static void NewBest(NewRecordPopup popup) => popup.Open(new NewRecordPopup.Params
     {

@@ -64,6 +64,7 @@ public sealed partial class ResultScene : Scene
     protected override void OnClose()
     {
         SceneControl.IsUpdateGC = true;
+        BusKeys.TopViewShare.Remove(OnTopViewShare);
         foreach (var what in Enum.GetValues<ResultView.EVENT>())
             sceneView.RemoveEvent(what);
     }
@@ -92,6 +93,7 @@ public sealed partial class ResultScene : Scene
         sceneView.BindEvent(ResultView.EVENT.SelectMusic, OnSelectMusic);
         sceneView.BindEvent(ResultView.EVENT.Retry, OnRetry);
         sceneView.BindEvent(ResultView.EVENT.Skip, OnSkip);
+        BusKeys.TopViewShare.Add(OnTopViewShare);
         sceneView.BindEvent(ResultView.EVENT.StarSound, () =>
             SoundFx.Play(Results.IsAllSuperPerfect ? AssetControl.SOUND_STAR_PRISM : AssetControl.SOUND_STAR, 1));
     }

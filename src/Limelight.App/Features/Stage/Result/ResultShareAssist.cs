@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Limelight.Features.Stage;
+
+/// <summary>Offers the two pictures of the result for sharing or saving, and lets go of them when its popup closes.</summary>
+public sealed class ResultShareAssist
+{
+    const CorvanShareControl.Place Place = CorvanShareControl.Place.Result;
+
+    public static ResultShareAssist? Instance { get; private set; }
+
+    Action? completeCallback;
+    ResultSharePopup? mPopup;
+    Texture? fullCaptureImage, eraseTopBottomImage;
+
+    public static void Open(Texture full, Texture trimmed, Action? completion)
+    {
+        Instance ??= new ResultShareAssist();
+        Instance.Start(full, trimmed, completion);
+    }
+
+    public static void Close()
+    {
+        if (Instance is not null)
+            Instance.mPopup = null;
+        Instance = null;
+    }
+
+    void Start(Texture full, Texture trimmed, Action? completion)
+    {
+        (fullCaptureImage, eraseTopBottomImage, completeCallback) = (full, trimmed, completion);
+        ViewControl.OpenPopup(ResultSharePopup.TemplateName, new ResultSharePopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.SHARE_TITLE),
+            fullCaptureImage = full,
+            eraseTopBottomImage = trimmed,
+            capStateToggleName = LocaleControl.GetString(LocaleCodes.SHARE_WITHOUT_BARS),
+        }, (_, _) => OnClosed(), popup => Bind((ResultSharePopup)popup));
+    }
+
+    void Bind(ResultSharePopup popup)
+    {
+        mPopup = popup;
+        popup.BindEvent(ResultSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
+        popup.BindEvent(ResultSharePopup.EVENT.Share, (_, full) => Share(full, image => CorvanShareControl.SystemSharingDialog(Place, image)));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook, (_, full) => Share(full, image => CorvanShareControl.ShareToFacebook(Place, image)));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter, (_, full) => Share(full, image => CorvanShareControl.ShareToTwitter(Place, image,
+            ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink())));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram, (_, full) => Share(full, image => CorvanShareControl.ShareToInstagram(Place, image)));
+        popup.BindEvent(ResultSharePopup.EVENT.Save, (_, full) =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            LoadingIndicator.Active();
+            CorvanShareControl.SaveImage(Place, Chosen(full), SaveName(TimeControl.CurrentTime), saved =>
+            {
+                LoadingIndicator.Complete();
+                if (saved)
+                    Toast.Active(LocaleControl.GetString(LocaleCodes.SHARE_SAVED));
+            }, () => popup.Hide(), () => popup.Show());
+        });
+    }
+
+    void Share(object? full, Action<Texture?> share)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        LoadingIndicator.Active();
+        share(Chosen(full));
+        LoadingIndicator.Complete();
+    }
+
+    Texture? Chosen(object? full) => full is true ? fullCaptureImage : eraseTopBottomImage;
+
+    /// <summary>The project's name and the server time: "Limelight_20260610_02_05_09" for 14:05:09 on 10 June 2026.</summary>
+    public static string SaveName(DateTime now) =>
+        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'hh'_'mm'_'ss", CultureInfo.InvariantCulture);
+
+    void OnClosed()
+    {
+        foreach (var what in Enum.GetValues<ResultSharePopup.EVENT>())
+            mPopup?.RemoveEvent(what);
+        var then = completeCallback;
+        completeCallback = null;
+        then?.Invoke();
+        fullCaptureImage?.Release();
+        eraseTopBottomImage?.Release();
+        (fullCaptureImage, eraseTopBottomImage) = (null, null);
+        CorvanShareControl.Clear();
+        Close();
+    }
+}
