@@ -27,13 +27,27 @@ public static class GameControl
     public static short GetRecordStarCountByDifficult(Record? record, Difficult difficult) => 0;
     public static int GetAllSuperPerfectStarCount(IEnumerable<MusicControl.Data> musics, Difficult difficult) => 0;
 
-    public static short SelectedMusicCode { get; set; } = -1;
+    public enum URI_MUSIC_TYPE { None, Music, Group }
+    public enum ANNIVERSARY_TYPE { Score, RhythmPoint }
+
+    // A stored song that is no longer listed reads as none.
+    static short selectedMusicCode = -1;
+    public static short SelectedMusicCode { get => MusicControl.IsDisplayMusic(selectedMusicCode) ? selectedMusicCode : (short)-1; set => selectedMusicCode = value; }
     public static MusicControl.Data? SelectedMusic => MusicControl.GetData(SelectedMusicCode);
     public static MusicControl.Data? SelectedTutorialMusic => MusicControl.GetData(KeyVault.InGameTutorialInfo.MusicCode);
     public static Difficult SelectedDifficult { get; set; }
     public static int SelectedRehearsal => 0;
     public static LEAGUE_TYPE LeagueMode { get; set; }
-    public static bool IsLeagueModeArena => false;
+    public static bool IsLeagueModeWeekly => LeagueMode == LEAGUE_TYPE.Weekly;
+    public static bool IsLeagueModeLimelight => LeagueMode == LEAGUE_TYPE.Limelight;
+    public static bool IsLeagueModeArena => LeagueMode == LEAGUE_TYPE.Arena;
+    public static RehearsalRelease SelectedRehearsalRelease => RehearsalRelease.RELEASE_ON;
+    public static RehearsalBirthday SelectedRehearsalBirthday => RehearsalBirthday.BIRTHDAY_ON;
+    public static URI_MUSIC_TYPE UriMusicType { get; set; }
+    public static int UriCode { get; set; }
+    public static ANNIVERSARY_TYPE AnniversaryType => ANNIVERSARY_TYPE.Score;
+    public static bool IsUnlock(MusicControl.Data md) => false;
+    public static void SetADFreeGamePlay(bool isFree) { }
     public static int PlayCount { get; set; }
     public static float NoteScale => 1;
     public static double AnniversaryBonusValue => 0;
@@ -56,10 +70,16 @@ public static class GameControl
     public static class UnlockMission
     {
         public static bool IsMision(MusicControl.Data? md, Difficult difficult) => false;
+        public static void Update() { }
+        public static short GetMusicCode(Difficult difficult) => -1;
     }
 
     public static class ChallengeMission
     {
+        public static short MusicCode => -1;
+        public static short MusicDifficult => -1;
+        public static bool IsMision() => false;
+        public static void GiveUp(Action<int>? callback) => callback?.Invoke(ResponseCode.EXCEPT);
         public static int TryCount => 0;
         public static int TargetScore => 0;
         public static bool IsMision(short musicCode, Difficult difficult) => false;

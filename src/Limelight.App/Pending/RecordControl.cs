@@ -4,4 +4,5 @@ public static class RecordControl
 {
     public static bool IsAchievement(short musicCode) => false;
     public static int GetCurrentWorldRecordCode() => -1;
+    public static void CheckMonthlyAchievementTime() { }
 }

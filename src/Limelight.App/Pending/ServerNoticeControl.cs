@@ -6,4 +6,5 @@ public static class ServerNoticeControl
 
     public static void Open() { }
     public static void StopServerNotice() { }
+    public static void StartServerNotice() { }
 }

@@ -9,4 +9,5 @@ public sealed class StoreAssist
     public static void OpenPointRewardSelectPopup(bool isOpenFromStore, Action? callback) => callback?.Invoke();
     public static void OpenEventSelectCard(int selectCode, Action? callback) => callback?.Invoke();
     public void ResetAudio() { }
+    public static Action<bool>? OnStoreOpen;
 }

@@ -13,4 +13,10 @@ public sealed class TopViewControl
     public void HideSceneLayout() { }
     public void ShowSceneLayout() { }
     public void UpdateScene(SCENE_TYPE sceneId) { }
+    public static int GetPlayHeadphoneCount() => 0;
+    public static int GetPlayMicCount() => 0;
+    public static void PlayConsumeTicket(int count, int use, Action? callback) => callback?.Invoke();
+    public static void PlayConsumeMicTicket(int count, int use, Action? callback) => callback?.Invoke();
+    public static void TouchLockEnable(bool isEnable) { }
+    public static void SetSwitchPay(int type) { }
 }

@@ -102,4 +102,9 @@ public static class UserControl
     public static void AddOwnProfile(int code) { }
     public static void ChangeProfileImage(ProfileControl.Data profile, Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
     public static List<int> MyLobbySlide { get; set; } = [];
+    public static bool IsArenaEntered => false;
+    public static short SpecialUserType => 0;
+    public static MusicContentInfo? GetMusicContentInfo(short contentCode) => null;
+    public static bool IsHaveMusicContent(short contentCode) => false;
+    public static void UnlockUserMusicContents(short contentCode, int type, Action<int>? callback) => callback?.Invoke(ResponseCode.EXCEPT);
 }

@@ -1,0 +1,45 @@
+namespace Limelight.Features.Songs;
+
+/// <summary>Opens the facts of a song that has no extras.</summary>
+public sealed class MusicInfoOldAssist
+{
+    const int InfoPopupTexts = 2051;
+
+    public static MusicInfoOldAssist? Instance { get; private set; }
+
+    Action<bool>? completeCallback;
+
+    public static void Open(short musicCode, Action<bool>? callback)
+    {
+        Instance ??= new MusicInfoOldAssist();
+        Instance.Start(musicCode, callback);
+    }
+
+    public void Start(short musicCode, Action<bool>? callback)
+    {
+        completeCallback = callback;
+        if (MusicControl.GetData(musicCode) is not { } song)
+        {
+            Complete();
+            return;
+        }
+        var texts = LocalePopupControl.Find(InfoPopupTexts);
+        var p = new MusicInfoOldPopup.Params { title = texts?.Title, btnOkText = texts?.GetButton(0) };
+        MusicInfoSheet.Fill(p, song);
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(p.albumImage, () =>
+        {
+            LoadingIndicator.Complete();
+            ViewControl.OpenPopup("Custom/Popup_MusicInfo_Old", p, (_, _) => Complete());
+        });
+    }
+
+    void Complete()
+    {
+        var callback = completeCallback;
+        Close();
+        callback?.Invoke(true);
+    }
+
+    public static void Close() => Instance = null;
+}

@@ -1,0 +1,24 @@
+namespace Limelight.Features.Songs;
+
+public sealed partial class MusicInfoPopup
+{
+    [Template(Folder + "Custom/Popup_MusicInfo")]
+    static Node Layout(MusicInfoPopup popup) => Dialog.Large(popup,
+        Row(TabItem().Into(out popup.tabItem)).Gap(8).Justify(Alignment.Start).Named("Tabs").Into(out popup.tabParent),
+        Box(Column(Row(Icon("image", 20).Tint(Palette.Muted), Strong().Named("CollectCount").Into(out popup.contentsCollectText)).Gap(8)
+                        .Justify(Alignment.End),
+                    ListOf(new Node("Row").Add<MusicInfoContentsCellView>().Height(160).Into(out popup.cellViewPrefab))
+                        .Into(out popup.contentsScroller).Grow())
+                .Gap(8).Fill().Named("Contents").Into(out popup.musicContentsObj),
+                popup.sheet.Piece().Dock(Anchor.Top, 8).Hidden().Into(out popup.musicInfoObj))
+            .Grow().Named("Body"),
+        Dialog.ButtonRow(Dialog.OkButton(popup)));
+
+    // A tab that the popup copies once for each of the song's tabs.
+    static Node TabItem() => Box(
+            TabFace("", isOn: false).Named("-normal"),
+            TabFace("", isOn: true).Named("-selected"),
+            Strong().Named("title (text)").Hidden(),
+            NewDot().At(Anchor.TopRight, -2, -2).Named("badge"))
+        .Named("TabItem").Height(Metrics.Touch).MinWidth(140).Add<Toggle>();
+}

@@ -1,0 +1,34 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Songs;
+
+/// <summary>The collect event's button: its item, the tickets held and the end of collecting. It asks to be checked once that end has passed.</summary>
+public sealed class CollectEventButton : View
+{
+    public enum EVENT { Refresh }
+
+    internal RawImage iconImage = null!;
+    internal Label ticketCount = null!;
+    internal Label? title;
+    DateTime endTime;
+
+    public static Node Piece(Action? onClick) => Compose<CollectEventButton>(view => Row(
+            Photo(36, 36).Named("Icon").Into(out view.iconImage),
+            Column(Caption().Named("Title").Into(out view.title), Strong().Named("TicketCount").Into(out view.ticketCount)).Gap(0))
+        .Gap(8).Pad(12, 4).Height(52).OnPanel().AsButton(onClick));
+
+    public void Refresh(Vector2 position, DownloadPath? iconPath, string? titleText, string? tickets, DateTime end)
+    {
+        endTime = end;
+        title?.Text = titleText;
+        iconImage.SetActive(true);
+        URLsControl.SetCdnTexture(iconImage, iconPath);
+        ticketCount.Text = tickets;
+    }
+
+    protected override void Tick()
+    {
+        if (TimeControl.IsOpened && endTime < TimeControl.CurrentTime)
+            DoEvent(EVENT.Refresh, this);
+    }
+}

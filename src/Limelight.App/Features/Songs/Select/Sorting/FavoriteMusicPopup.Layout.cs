@@ -1,0 +1,38 @@
+namespace Limelight.Features.Songs;
+
+// Two pages of orders, under tabs for groups and songs; the song page shows its orders and then its filters.
+public sealed partial class FavoriteMusicPopup
+{
+    const int SongSorts = 5, SongFilters = 4, GroupSorts = 3, GroupFilters = 3;
+
+    [Template(Folder + "Custom/Popup_FavoriteMusic")]
+    static Node Layout(FavoriteMusicPopup popup) => Dialog.Medium(popup,
+        Caption().Centred().Named("Desc").Into(out popup.descText),
+        TabBar(Tab(popup, 0), Tab(popup, 1)).Named("Tabs"),
+        Box(Page(popup, popup.albumMenus, popup.OnAlbumMenus, GroupSorts, GroupFilters, "Album").Into(out popup.albumContents),
+                Page(popup, popup.musicMenus, popup.OnMusicMenus, SongSorts, SongFilters, "Music").Into(out popup.musicContents))
+            .Named("Pages"),
+        Dialog.Actions(popup));
+
+    static Node Tab(FavoriteMusicPopup popup, int index) =>
+        TabButton(default, isOn => { if (isOn) popup.OnChangeTab(index); }).Named($"Tab{index}")
+            .Into(out popup.tabButtons[index].toggle).Into(out popup.tabButtons[index].title);
+
+    static Node Page(FavoriteMusicPopup popup, List<Menus> menus, Action<SceneObject> onPress, int sorts, int filters, string name) => Column(
+            Grid(3, 216, Metrics.Touch, Enumerable.Range(0, sorts).Select(_ => Menu(menus, onPress))).Named("Sorts"),
+            name == "Music" ? Caption().Named("FilterText").Into(out popup.filterText) : null,
+            Grid(3, 216, Metrics.Touch, Enumerable.Range(0, filters).Select(_ => Menu(menus, onPress))).Named("Filters"))
+        .Gap(12).Named(name);
+
+    static Node Menu(List<Menus> menus, Action<SceneObject> onPress)
+    {
+        var menu = new Menus();
+        menus.Add(menu);
+        return Box(
+                Row(Strong().Into(out menu.normalText)).Justify(Alignment.Center).Pad(12, 0).Fill().InWell().Edge(Palette.Edge)
+                    .Rounded(Metrics.Round).Named("Normal").Into(out menu.normalObj),
+                Row(Strong().Tint(Palette.Night).Into(out menu.selectedText)).Justify(Alignment.Center).Pad(12, 0).Fill()
+                    .Background(Palette.Lime, Metrics.Round).Named("Selected").Hidden().Into(out menu.selectedObj))
+            .Named("Menu").AsButton().OnClickObject(onPress).Into(out menu.button);
+    }
+}

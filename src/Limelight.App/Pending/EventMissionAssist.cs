@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class EventMissionAssist
+{
+    public static void GetEventMissionList(Action? callback) => callback?.Invoke();
+}

@@ -1,3 +1,0 @@
-namespace Limelight.Pending;
-
-public enum RehearsalDeck { MY, SPECIAL }

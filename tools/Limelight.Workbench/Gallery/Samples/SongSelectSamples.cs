@@ -1,0 +1,112 @@
+namespace Limelight.Workbench;
+
+/// <summary>The song-select screen and its popups.</summary>
+static class SongSelectSamples
+{
+    const string Screen = SelectMusicView.TemplatePath, Custom = Popup.Folder + "Custom/";
+    const int HalcyonFive = 1, PaperCometTheme = 102;
+    const short PaperComet = 1, Tidal = 3;
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Songs(GameDriver game) => Open(game);
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void GroupFolders(GameDriver game)
+    {
+        var scene = Open(game);
+        LoginControl.Instance.SortType = 1;
+        scene.OnApplySort((int)GroupSortType.ALPHABET, true);
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Hard(GameDriver game)
+    {
+        Open(game);
+        game.Tap("Difficulty/Hard/Button");
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void NothingChosen(GameDriver game) => Open(game).DeselectMusic(false);
+
+    [Sample(Screen, Needs = typeof(WithGame))]
+    static void OrderMenu(GameDriver game)
+    {
+        Open(game);
+        game.Tap("SortButton");
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 2)]
+    static void Favourites(GameDriver game)
+    {
+        Open(game);
+        game.Tap(((Target)"Heart").In("0"));
+        game.Wait(3.5);
+        game.Tap("FavoriteToggle");
+    }
+
+    [Sample(Custom + "Popup_FavoriteMusic", Needs = typeof(WithGame))]
+    static void Orders(GameDriver game)
+    {
+        OrderMenu(game);
+        game.Tap(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
+    }
+
+    [Sample(Custom + "Popup_MusicInfo_Old", Needs = typeof(WithGame))]
+    static void SongFacts(GameDriver game)
+    {
+        Open(game);
+        game.Tap(((Target)"Info").In("SlotView"));
+    }
+
+    [Sample(Custom + "Popup_Anniversary", Needs = typeof(WithGame))]
+    static void Anniversary(GameDriver game)
+    {
+        Open(game);
+        game.Tap(((Target)"Anniversary").In("SlotView"));
+    }
+
+    [Sample(Custom + "Popup_MusicInfo")]
+    static void Extras(Popup popup)
+    {
+        var p = new MusicInfoPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
+            tabList = new() { [1] = "Photos", [2] = "Videos", [MusicInfoAssist.MUSIC_INFO_TAB_CODE] = "Song info" },
+            tabActiveList = [true, false, true],
+        };
+        MusicInfoSheet.Fill(p, MusicControl.GetData(PaperComet)!);
+        popup.Open(p, null, loaded =>
+        {
+            ((MusicInfoPopup)loaded).ChangeState(2);
+            ((MusicInfoPopup)loaded).ChangeCollectCountText("3/8");
+        });
+    }
+
+    [Sample(Custom + "Popup_MusicInfo_MissionDesc")]
+    static void Mission(Popup popup) => popup.Open(new MusicInfoMissionDescPopup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_NOTICE_POPUP_TITLE),
+        messageList = ["Clear Paper Comet on Hard 20 times.", MusicInfoMissionDescAssist.Progress(1234, 2000),
+            LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_DESC_CONTENT_UNLOCK)],
+        btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
+        gaugeValue = MusicInfoMissionDescAssist.GaugeValue(1234, 2000),
+    });
+
+    [Sample(Custom + "Popup_RehearsalConfig")]
+    static void RehearsalOptions(Popup popup)
+    {
+        popup.Open(new RehearsalConfigPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.REHEARSAL_SETTING_POPUP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
+        });
+        popup.Refresh();
+    }
+
+    [Sample(Custom + "Popup_RehearsalCaution")]
+    static void RehearsalCaution(Popup popup) => popup.Open(RehearsalCautionPopup.MakeParams());
+
+    static SelectMusicScene Open(GameDriver game) =>
+        game.OpenSongSelect(arrange: call => GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S));
+}
