@@ -52,7 +52,7 @@ public static class UserControl
     public static List<int>? CardFavoriteGroupList { get; set; }
     public static bool IsCardBookGroupFavoriteServerSave { get; set; }
     public static void CardFavoriteGroupList_ChangeCode(int code) { }
-    public static int Headphone => 0;
+    public static int Headphone => Me is null ? 0 : Me.headphone + Me.freeHeadphone;
     public static int Mic => 0;
     public static int PaidDiamond { get; set; }
     public static int FreeDiamond { get; set; }

@@ -18,7 +18,9 @@ public sealed partial class GameDriver
     public void SignInGuest(string nickname, Action<Call>? arrange = null)
     {
         WaitUntil(() => SceneControl.SceneInstance is not null, what: "the first scene");
-        (Client.endpoint, Client.isDecrypted) = (Server.Manifest.ServerUrl, true);
+        NetworkControl.SetManifest(Server.ManifestAddress);
+        WaitUntil(() => NetworkControl.ServerUrlChecked, what: "the manifest");
+        Client.isDecrypted = true;
         LoginControl.Instance.Open();
         ApiExceptControl.Open();
         Expect(done => TimeControl.Open(handle => done(handle.isSucceed ? ResponseCode.OK : handle.code)), "the server's time");
@@ -29,6 +31,7 @@ public sealed partial class GameDriver
         Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the guest's cards");
         LoadData();
         InventoryControl.Open();
+        MusicRankingControl.Open();
     }
 
     /// <summary>Fetches the tables and the media as the title does, and opens the controls on them.</summary>
