@@ -28,14 +28,12 @@ public class SongSelectJourneys
         game.Tap("Difficulty/Hard/Button");
         Assert.Equal(Difficult.HARD, GameControl.SelectedDifficult);
 
-        // The download and its question belong to the install flow; here the song is already on the device.
-        var installed = false;
-        AssetControl.DownloadMusic(MusicControl.GetData(2)!, (_, done, failed) => installed = done && !failed);
-        game.WaitUntil(() => installed);
-
         // The world-record seasons are not kept yet, so the song's ranking is asked of a season that the server does not know.
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
         Assert.Equal((2, Difficult.HARD), (GameControl.SelectedMusicCode, GameControl.SelectedDifficult));
     });
