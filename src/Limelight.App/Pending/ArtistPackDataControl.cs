@@ -23,5 +23,4 @@ public static class ArtistPackDataControl
         public List<WWWFile.DownloadPath> VoiceResourcePathList => [];
     }
     public static void GetMyArtistPack(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
-    public static Data? CurrentUsingArtistPack => null;
 }

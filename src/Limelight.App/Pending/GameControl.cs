@@ -53,7 +53,6 @@ public static class GameControl
     public static double AnniversaryBonusValue => 0;
     public static Results? CurrentResults { get; private set; }
     public static void OpenResults() => CurrentResults = new();
-    public static void SetADFreeGamePlay(bool isFree) { }
     public static void StageStart(Action<int> callback) => callback(ResponseCode.OK);
     public static void StageComplete(Action<int, List<RecentProvide>?, int> callback) => callback(ResponseCode.OK, null, 0);
     public static void LimelightLeagueComplete(Action<int, List<RecentProvide>?, int> callback) => callback(ResponseCode.OK, null, 0);

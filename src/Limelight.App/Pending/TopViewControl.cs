@@ -17,6 +17,5 @@ public sealed class TopViewControl
     public static int GetPlayMicCount() => 0;
     public static void PlayConsumeTicket(int count, int use, Action? callback) => callback?.Invoke();
     public static void PlayConsumeMicTicket(int count, int use, Action? callback) => callback?.Invoke();
-    public static void TouchLockEnable(bool isEnable) { }
     public static void SetSwitchPay(int type) { }
 }

@@ -248,13 +248,13 @@ public sealed partial class SelectMusicView : SceneView
     public void ShowTouchLock()
     {
         touchLock.SetActive(true);
-        TopViewControl.TouchLockEnable(true);
+        TopViewControl.Instance?.TouchLockEnable(true);
     }
 
     public void HideTouchLock()
     {
         touchLock.SetActive(false);
-        TopViewControl.TouchLockEnable(false);
+        TopViewControl.Instance?.TouchLockEnable(false);
         isSortAnimationCoolTime = false;
     }
 
