@@ -39,7 +39,7 @@ public partial class SelectMusicScene
             GameControl.SelectedMusicCode = SelectGroup(groupCode);
             SelectMusic(GameControl.SelectedMusicCode, true, true, false, 0);
             OnApplySort(-1, true);
-        }, interactable: true);
+        }, isInteractable: true);
     }
 
     void OnWeeklyLeague()
