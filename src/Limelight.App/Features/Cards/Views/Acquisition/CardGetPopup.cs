@@ -109,7 +109,8 @@ public sealed partial class CardGetPopup : Popup
 
     public void OnAppearClick(SceneObject? clicked)
     {
-        SoundFx.Play(SelectSound);
+        if (!string.IsNullOrEmpty(SelectSound))
+            SoundFx.Play(SelectSound);
         OnNext();
     }
 

@@ -105,7 +105,7 @@ public sealed class OpenCardOneView : View
                     Art("system/rays", 400, 400).Named("Line").Additive().Alpha(0.5f).Into(out view.lineEffect),
                     Box(Headline("3").Tint(Palette.Lime).Shadowed()).Named("CountDown").Hidden()
                         .AutoPlay(AnimationClip.Once("count", Track.Pulse("", 1, 1.3f), Track.Hold(3))).Into(out view.countDownPlay))
-                .Size(300, 380).AsButton(view.OnTouch).Into(out view.button),
+                .Size(300, 380).Named("Open").AsButton(view.OnTouch).Into(out view.button),
             Heading().Centred().Named("Touch").AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.2f))).Into(out view.touch))
         .Gap(16)
         .Clips(

@@ -1,0 +1,135 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Journeys;
+
+public class RewardJourneys
+{
+    // One item of every kind, as a grant list from the server. The kinds whose tables the sample lacks still reach the queue,
+    // and pass it without a popup of their own.
+    static readonly (PaymentCategory Kind, int Quantity, int Target)[] EveryKind =
+    [
+        (PaymentCategory.CARD_PACK_NORMAL, 10, 0), (PaymentCategory.CARD_PACK_PREMIUM, 5, 0), (PaymentCategory.CARD_PACK_SPECIAL, 1, 0),
+        (PaymentCategory.CARD_PACK_MATERIAL, 2, 90002), (PaymentCategory.CARD_INVENTORY_EXPAND, 5, 0), (PaymentCategory.DIAMOND, 30, 0),
+        (PaymentCategory.FREE_DIAMOND, 20, 0), (PaymentCategory.RHYTHM_POINT, 100, 0), (PaymentCategory.FREE_RHYTHM_POINT, 50, 0),
+        (PaymentCategory.FREE_HEADPHONE, 3, 0), (PaymentCategory.NICKNAME_CHANGER, 1, 0), (PaymentCategory.FREE_VEVAZUREDE, 15, 0),
+        (PaymentCategory.THEME_CHANGER, 2, 0), (PaymentCategory.SELECT_CARD, 1, 1), (PaymentCategory.JUMPUP_TICKET, 1, 0),
+        (PaymentCategory.PROFILE, 1, 2001), (PaymentCategory.FREE_MIC, 2, 0), (PaymentCategory.FREE_ARENACOIN, 40, 0),
+        (PaymentCategory.MYLOBBY_BG, 1, 2), (PaymentCategory.LIVE_THEME_CARD, 1, 1), (PaymentCategory.SOUND, 1, 1), (PaymentCategory.VIDEO, 1, 1),
+        (PaymentCategory.TIER_POINT, 3, 1), (PaymentCategory.LIMITED_CARD_SELECT, 1, 3), (PaymentCategory.ARTIST_PACK, 1, 1),
+        (PaymentCategory.EVENT_SELECT_CARD, 1, 0), (PaymentCategory.TRANSFER_CARD_LEVEL, 2, 1), (PaymentCategory.SELECT_PROFILE, 1, 0),
+        (PaymentCategory.SELECT_BACKGROUND, 1, 0), (PaymentCategory.BURNING_TICKET_CARD_INTENSIFY, 2, 1), (PaymentCategory.MEMBERSHIP, 1, 0),
+    ];
+
+    [Fact]
+    public void A_grant_of_every_kind_shows_its_popups_in_order_and_calls_back_once() => Journey.Run(game =>
+    {
+        SignIn(game);
+        var grants = game.Server.Transact(call => EveryKind.SelectMany(item =>
+            Grants.Give(call.For(Client.userObjectID), item.Kind, item.Quantity, "", item.Target)).ToList());
+        var list = ProvideControl.CreateList(grants)!;
+        var before = (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.CardInvenMaxCount);
+        game.Problems.Expect("ProvideControl.OpenSelectProfile() : data is null");
+        game.Problems.Expect("ProvideControl.OpenSelectBackground() : data is null");
+
+        List<string> shown = [];
+        var calls = 0;
+        ProvideControl.Clear();
+        ProvideControl.AddRewards(list, "");
+        ProvideControl.Open(new ProvideControl.Param { title = "Rewards", btnOkText = "OK" }, _ => calls++, "");
+        TapThrough(game, shown, () => calls > 0);
+        game.Wait(1);
+
+        Assert.Equal(1, calls);
+        Assert.Equal(["Card", "Card", "Card", "Diamond", "RhythmPoint", "Headphone", "Notice", "Notice", "CorvonCoin", "ThemeChanger",
+            "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin", "Sound", "Video", "ArtistPack", "TransferCardLevel",
+            "BurningTicket"], shown);
+        var owned = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
+        Assert.Equal(owned, InventoryControl.CardMap.Keys.Order());
+        Assert.Equal((before.PaidDiamond + 30, before.FreeDiamond + 20, before.FreeRhythmPoint + 50, before.CardInvenMaxCount + 5),
+            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.CardInvenMaxCount));
+        Assert.Equal(0, Popup.OpenCount);
+    });
+
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(5, new[] { 5 })]
+    [InlineData(10, new[] { 10 })]
+    [InlineData(17, new[] { 10, 7 })]
+    public void A_pack_reveals_its_cards_in_groups_and_equips_them_when_asked(int cards, int[] groups) => Journey.Run(game =>
+    {
+        SignIn(game);
+        var grants = game.Server.Transact(call => Grants.Give(call.For(Client.userObjectID), PaymentCategory.CARD_PACK_NORMAL, cards, ""));
+        List<int> revealed = [];
+        var calls = 0;
+        ProvideControl.Clear();
+        ProvideControl.AddRewards(ProvideControl.CreateList(grants), "");
+        ProvideControl.Open(new ProvideControl.Param(ProvideControl.TYPE.Card, null, "New cards", "", "OK", false, true, false), _ => calls++, "");
+
+        TapThrough(game, [], () => calls > 0, revealed, equip: true);
+
+        Assert.Equal(groups, revealed);
+        Assert.Equal(1, calls);
+        var equipped = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Count(card => card.isEquip));
+        Assert.True(equipped > 0);
+        Assert.Equal(equipped, InventoryControl.CardMap.Values.Count(card => card.IsEquip));
+    });
+
+    /// <summary>Taps each popup closed, noting the kind it showed, and opens packs and card backs on the way.</summary>
+    static void TapThrough(GameDriver game, List<string> shown, Func<bool> done, List<int>? groups = null, bool equip = false)
+    {
+        while (!done())
+        {
+            game.WaitUntil(() => done() || Popup.Focused is { IsOpened: true }, 20);
+            if (done())
+                break;
+            switch (Popup.Focused)
+            {
+                case CardGetPopup cards:
+                    if (cards.CurrentState == CardGetPopup.STATE.Back)
+                    {
+                        game.Tap("Open");
+                        game.WaitUntil(() => cards.CurrentGroup is { IsDone: true }, 20);
+                    }
+                    game.WaitUntil(() => cards.CurrentGroup is { IsDone: true }, 20);
+                    var group = cards.CurrentGroup!;
+                    groups?.Add(group.unitCards.Count(unit => unit.SceneObject.ActiveSelf));
+                    if (group.btnOk.Text is "OK")
+                        shown.Add("Card");
+                    if (equip && group.btnEquip.Visible)
+                        game.Tap("Equip");
+                    game.Tap(group.btnOk.gameObject!.Name);
+                    game.WaitUntil(() => !cards.IsOpened || cards.CurrentGroup != group || !group.IsDone, 5);
+                    break;
+                case RewardPopup reward:
+                    shown.Add(((RewardPopup.Params)reward.GetParam()!).type.ToString());
+                    game.WaitUntil(() => reward.BtnOkEnable || !reward.BtnOkVisible, 10);
+                    game.Tap(reward.BtnOkVisible ? "Ok" : "Cancel");
+                    break;
+                case { } other:
+                    shown.Add("Notice");
+                    game.Tap("Ok");
+                    break;
+            }
+            game.Step(2);
+        }
+    }
+
+    /// <summary>A new guest, signed in through the game's own login controls, on the sample tables as a data load leaves them.</summary>
+    static void SignIn(GameDriver game)
+    {
+        game.Wait(1);
+        _ = new SampleData();
+        (Client.endpoint, Client.isDecrypted) = (game.Server.Manifest.ServerUrl, true);
+        int? created = null, loggedIn = null;
+        LoginControl.Instance.CreateAuthentication(AuthProvider.GUEST, SNSPlatformType.NONE, null, "Nightowl", Language.enUS, code => created = code);
+        game.WaitUntil(() => created is not null);
+        Assert.Equal(ResponseCode.OK, created);
+        LoginControl.Instance.LoginAuto((result, _) => loggedIn = result);
+        game.WaitUntil(() => loggedIn is not null);
+        Assert.Equal(ResponseCode.OK, loggedIn);
+        int? cards = null;
+        InventoryControl.GetCardList(code => cards = code);
+        game.WaitUntil(() => cards is not null);
+        InventoryControl.Open();
+    }
+}
