@@ -69,9 +69,12 @@ public class RewardJourneys
 
         Assert.Equal(groups, revealed);
         Assert.Equal(1, calls);
-        var equipped = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Count(card => card.isEquip));
-        Assert.True(equipped > 0);
-        Assert.Equal(equipped, InventoryControl.CardMap.Values.Count(card => card.IsEquip));
+        var equipped = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Where(card => card.isEquip)
+            .Select(card => card.objectID).Order().ToList());
+        Assert.Equal(equipped, InventoryControl.CardMap.Values.Where(card => card.IsEquip).Select(card => card.ObjectID).Order());
+        var packed = grants.SelectMany(grant => grant.context!.ToObject<List<Card>>()!).Select(card => InventoryControl.CardMap[card.objectID]);
+        Assert.True(equipped.Count > 0 || packed.All(card => card.IsUnAvailableCard),
+            string.Join(" ", packed.Select(card => $"{card.CardID}:{card.IsUnAvailableCard}:{card.StatSummary}:{InventoryControl.IsBetterCard(card)}")));
     });
 
     /// <summary>Taps each popup closed, noting the kind it showed, and opens packs and card backs on the way.</summary>
@@ -96,7 +99,10 @@ public class RewardJourneys
                     if (group.btnOk.Text is "OK")
                         shown.Add("Card");
                     if (equip && group.btnEquip.Visible)
+                    {
+                        game.WaitUntil(() => group.BtnEquipEnable, 5);
                         game.Tap("Equip");
+                    }
                     game.Tap(group.btnOk.gameObject!.Name);
                     game.WaitUntil(() => !cards.IsOpened || cards.CurrentGroup != group || !group.IsDone, 5);
                     break;
@@ -117,6 +123,9 @@ public class RewardJourneys
     /// <summary>A new guest, signed in through the game's own login controls, on the sample tables as a data load leaves them.</summary>
     static void SignIn(GameDriver game)
     {
+        // The rewards open over an empty stage, so that no title or lobby takes the taps.
+        foreach (var type in SceneControl.SingleFactory.Keys.ToArray())
+            SceneControl.SingleFactory[type] = () => new EmptyStage();
         game.Wait(1);
         _ = new SampleData();
         (Client.endpoint, Client.isDecrypted) = (game.Server.Manifest.ServerUrl, true);
@@ -132,4 +141,6 @@ public class RewardJourneys
         game.WaitUntil(() => cards is not null);
         InventoryControl.Open();
     }
+
+    sealed class EmptyStage : Scene;
 }

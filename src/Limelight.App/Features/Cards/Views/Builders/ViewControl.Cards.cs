@@ -120,6 +120,33 @@ public static partial class ViewControl
             AssetControl.AddPathSafe(pathList, type.GetGradeImagePath(grade, ThemeTypeControl.TYPE.Small));
     }
 
+    public static CardStatInfoView.Params? GetCardStatInfoViewData(CardItem? cardItem) => cardItem is null ? null : new()
+    {
+        isRCard = cardItem.IsRCard,
+        score = cardItem.Score,
+        energy = cardItem.Energy,
+        maxCardScore = InventoryControl.MaxCardScore,
+        maxCardEnergy = InventoryControl.MaxCardEnergy,
+        scoreAmount = InventoryControl.MaxRCardTierRange == 0 ? 0
+            : InventoryControl.ModRCardTierValue(InventoryControl.ScoreRCard(cardItem.Score)) / InventoryControl.MaxRCardTierRange,
+        scoreColor = InventoryControl.ScoreRCardTier(cardItem.Score),
+    };
+
+    public static CardThemeInfoView.Params GetCardThemeInfoViewData(CardItem? cardItem)
+    {
+        if (cardItem is null)
+            return new() { isEmpty = true, empty = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_TEXT_THEME_EMPTY) };
+        var group = GroupControl.Find(cardItem.Card.GroupCode);
+        return new()
+        {
+            inactiveArtistCount = group?.inactiveArtistCount ?? 0,
+            memberCount = group?.MemberCount ?? 0,
+            themeValues = InventoryControl.ThemeAbilityValues,
+            themeLevel = cardItem.ThemeLevel,
+            isRCard = cardItem.IsRCard,
+        };
+    }
+
     static CardSmallView.Params NotOwned(CardControl.Data cardData, bool isStencil) => new()
     {
         photoPath = cardData.SmallImagePath,
