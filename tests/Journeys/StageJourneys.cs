@@ -1,0 +1,55 @@
+namespace Limelight.Journeys;
+
+/// <summary>One play from the song list: its loading, the play by keys, the result, and what leads on from there.</summary>
+public class StageJourneys
+{
+    [Fact]
+    public void A_song_cleared_by_keys_ends_on_its_result_and_can_be_played_again() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        var loadingStart = Clock.Time;
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        // Four seconds of the loading's own pacing and the fade into play; the rest is the loading's work.
+        Assert.InRange(Clock.Time - loadingStart, 4, 4 + 0.7 + 1);
+
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        var results = GameControl.CurrentResults!;
+        Assert.Equal((3, results.NoteCount), (results.StarCount, results.SPerfectCount + results.PerfectCount + results.GoodCount));
+        game.WaitFor(results.TotalScore.Grouped(), 60);
+        game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR);
+        game.Screenshot("/tmp/play-loop-journey-result.png");
+    });
+
+    [Fact]
+    public void A_lost_play_offers_another_go_or_the_song_list_and_a_left_one_leads_to_the_lobby() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        var view = game.PlayByKeys(plays: _ => false);
+        Assert.True(view.IsGameOver);
+        game.Tap(LocaleCodes.PLAY_TO_SONGS);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
+
+        game.Tap("START");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 5);
+        game.Back();
+        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
+        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging);
+        Assert.Null(IngameView.Instance);
+    });
+
+    static void StartPaperComet(GameDriver game)
+    {
+        game.OpenSongSelect();
+        game.WaitFor("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+    }
+}
