@@ -14,4 +14,6 @@ public static class ADControl
     public static bool IsFreeNormalCardPack => false;
     public static void CreateOfferwallPlacement() { }
     public static void PreloadRewardedAds() { }
+
+    public static void SetPlacement() { }
 }

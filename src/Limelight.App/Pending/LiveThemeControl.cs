@@ -2,6 +2,8 @@ namespace Limelight.Pending;
 
 public static class LiveThemeControl
 {
+    public static bool IsNew => false;
+    public static void Close() { }
     public static bool IsLiveThemeOpen { get; set; } = true;
 
     public static List<WWWFile.DownloadPath> GetNeedResourceList() => [];

@@ -2,6 +2,7 @@ namespace Limelight.Pending;
 
 public static class StarPassControl
 {
+    public static bool IsTotalNewMark => false;
     public static string GetTitleAndRefreshMissionInfo(MissionInfo mission) => "";
     public static void SetTierInfo(int previousTier, int currentTier) { }
     public static DataInfo? DisplayData => null;

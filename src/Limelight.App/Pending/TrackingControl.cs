@@ -2,6 +2,8 @@ namespace Limelight.Pending;
 
 public static class TrackingControl
 {
+    public static void TrackEventMusicPlay(int musicCode, int groupCode) { }
+    public static void TrackEventSpendDiamond(int quantity) { }
     public static void TrackEventLeague(int leagueClass) { }
     public static void TrackEventLogin(string method) { }
     public static void Open() { }

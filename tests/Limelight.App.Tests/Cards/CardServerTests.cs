@@ -128,16 +128,19 @@ public sealed class CardServerTests : ServerTest
     [Fact]
     public void A_failed_fetch_of_the_favourites_does_not_overwrite_them()
     {
-        SignIn(arrange: call => call.State<CardCollection>().FavouriteGroups = [3, 1]);
-        ForgetFavouritesAsInANewRun();
-        Server.Faults.Fail("CardBook.getFavoriteGroup", ResponseCode.NOT_EXIST_CARD);
+        // The sign-in loads the card book, and with it the favourites.
         ExpectRefusal(ResponseCode.NOT_EXIST_CARD);
-        LoadCards();
+        SignIn(arrange: call =>
+        {
+            call.State<CardCollection>().FavouriteGroups = [3, 1];
+            Server.Faults.Fail("CardBook.getFavoriteGroup", ResponseCode.NOT_EXIST_CARD);
+        });
 
         CardBookControl.SaveFavoriteList();
         Assert.Empty(CardBookControl.FavoriteGroups);
+        Assert.Equal([3, 1], OnServer(call => call.State<CardCollection>().FavouriteGroups));
 
-        LoadCards();
+        SignInAgain();
         Assert.Equal([3, 1], CardBookControl.FavoriteGroups);
     }
 

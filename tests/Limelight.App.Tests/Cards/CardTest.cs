@@ -31,7 +31,7 @@ public abstract class CardTest : AppTest
     protected void OpenCatalogue(Action? change = null)
     {
         data = new SampleData(change ?? (() => { }));
-        UserControl.Open(new Player { objectID = 1 });
+        UserControl.Open(new Player { objectID = 1, language = LocaleControl.LanguageCode });
     }
 
     /// <summary>Opens the inventory with these cards, whose object ids count from 1.</summary>

@@ -62,7 +62,7 @@ public sealed class SongCatalogueTests : AppTest
     public void The_list_follows_the_players_options(MusicSortType sorting, bool favourites, bool folders, string expected)
     {
         GameControl.BirthdayBonusDays = 3;
-        UserControl.Open(new Player { objectID = 1 });
+        UserControl.Open(new Player { objectID = 1, language = LocaleControl.LanguageCode });
         var options = LoginControl.Instance;
         (options.MusicSorting, options.SortType, options.IsFavoriteSort) = ((int)sorting, folders ? 1 : 0, favourites);
         MusicControl.SetFavoriteList([1, 999]);

@@ -72,7 +72,7 @@ static class StageResultSamples
     {
         (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (3, Difficult.NORMAL);
         GameControl.OpenResults();
-        var results = GameControl.CurrentResults!;
+        var results = GameControl.ResultsInstance!;
         (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (412, 138, 21, stars == 3 ? 0 : 9);
         (results.NoteCount, results.MaxCombo, results.StarCount) = (580, 311, stars);
         (results.TotalScore, results.bonusScore) = (948_310, 12_400);

@@ -92,7 +92,7 @@ public sealed partial class LoginControl
     public void ClearAccount(bool isDeleteCorvanAccountData)
     {
         UserControl.Close();
-        TutorialControl.Step = TutorialStep.NONE;
+        TutorialControl.Step = (int)TutorialStep.NONE;
         SetupAccount(AuthProvider.GUEST, SNSPlatformType.NONE, "", "", isUpdateData: true);
         if (isDeleteCorvanAccountData)
             CorvanAccountControl.DeleteCorvanAccountData();

@@ -32,7 +32,7 @@ public sealed partial class LoginControl
         new("star pass", done => StarPassControl.GetStarPassState(done),
             code => code is ResponseCode.OK or ResponseCode.NOT_STARPASS_PERIOD or ResponseCode.NOT_EXISTS_MISSION),
         new("arena", LoadArena, code => code is ResponseCode.OK or ResponseCode.ARENA_IS_NOT_PROGRESS),
-        new("advertising id", done => UserControl.ChangeADID(_ => done(ResponseCode.OK)), Always),
+        new("advertising id", done => UserControl.ChangeADID(() => done(ResponseCode.OK)), Always),
         new("point rewards", done => PointRewardControl.GetPointRewardInfo(true, _ => done(ResponseCode.OK)), Always),
         new("personal shop", done => MyStoreInfoControl.GetMyStoreInfo(done), code => code is ResponseCode.OK or ResponseCode.NOT_AVAILABLE_MYSTORE),
         new("artist packs", LoadArtistPack, OnOk),
@@ -82,9 +82,9 @@ public sealed partial class LoginControl
 
     static void LoadEffects(Action<int> done) => UserControl.UpdateMyEffects((result, grants) =>
     {
-        if (result == UserControl.RESULT.Ok)
+        if (result == UserControl.UPDATE_MY_EFFECT_RESULT.Ok)
             Instance.AddProvideList(grants);
-        done(result == UserControl.RESULT.Ok ? ResponseCode.OK : ResponseCode.EXCEPT);
+        done(result == UserControl.UPDATE_MY_EFFECT_RESULT.Ok ? ResponseCode.OK : ResponseCode.EXCEPT);
     });
 
     /// <summary>A new class is shown before the chain goes on.</summary>

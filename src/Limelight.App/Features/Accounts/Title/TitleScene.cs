@@ -230,7 +230,7 @@ public sealed partial class TitleScene : Scene
             });
             return;
         }
-        if (TutorialControl.InGameTutorialDone != 0)
+        if (TutorialControl.InGameTutorialDone)
         {
             SetStateLoading();
             return;
@@ -245,7 +245,7 @@ public sealed partial class TitleScene : Scene
                 return;
             if (!isOk)
             {
-                TutorialControl.InGameTutorialDone = 1;
+                TutorialControl.InGameTutorialDone = true;
                 TrackingControl.TrackEventTutorial("0");
             }
             SetStateLoading();

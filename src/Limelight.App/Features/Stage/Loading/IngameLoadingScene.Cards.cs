@@ -176,7 +176,7 @@ public sealed partial class IngameLoadingScene
                 load?.Cancel();
             loadTextureList.Clear();
             Datas.Clear();
-            TutorialControl.InGameTutorialDone = 0;
+            TutorialControl.InGameTutorialDone = false;
             SceneControl.OpenScene(SCENE_TYPE.Title);
         });
     }

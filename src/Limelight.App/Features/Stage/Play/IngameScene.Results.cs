@@ -14,7 +14,7 @@ public sealed partial class IngameScene
             ? InventoryControl.CreateRehearsalCard(song.GroupCode)
             : InventoryControl.FindToGroupItem(song.GroupCode);
         GameControl.OpenResults();
-        var results = GameControl.CurrentResults!;
+        var results = GameControl.ResultsInstance!;
         var counts = MainView.JudgementCount;
         results.IsStageClear = isCleared;
         results.IsChallengeMode = isClearedChallenge;
@@ -138,7 +138,7 @@ public sealed partial class IngameScene
             return;
         }
         results.IsMonthlyAchievement = false;
-        if (GameControl.IsSameMonth())
+        if (GameControl.IsSameMonth)
         {
             var q = song.MyrecordQualifyingScore;
             var stored = GameControl.GetRecord(song.Code);

@@ -59,7 +59,7 @@ public sealed partial class ResultScene
             GameControl.StageComplete(ResultPlayComplete);
     }
 
-    void ResultPlayComplete(int result, List<RecentProvide>? list, int count)
+    void ResultPlayComplete(int result, List<ProvideControl.Data>? granted, int count)
     {
         LoadingIndicator.Complete();
         if (result != ResponseCode.OK)
@@ -68,7 +68,6 @@ public sealed partial class ResultScene
             return;
         }
         ProvideControl.Clear();
-        var granted = ProvideControl.CreateList(list);
         TrackingBusinessControl.SendProvideList(granted, "music_play");
         foreach (var tag in (string[])[RewardTags.Clear, RewardTags.BurningTime, RewardTags.Comeback, RewardTags.League, RewardTags.Anniversary])
             ProvideControl.AddRewards(granted?.Where(item => item.Tag == tag).ToList(), tag);

@@ -25,7 +25,7 @@ public sealed partial class ResultScene : Scene
     int challengeTargetScore;
     float stateStart;
 
-    static GameControl.Results Results => GameControl.CurrentResults!;
+    static GameControl.Results Results => GameControl.ResultsInstance!;
     static MusicControl.Data? Song => GameControl.SelectedMusic;
     static Difficult Difficulty => GameControl.SelectedDifficult;
 

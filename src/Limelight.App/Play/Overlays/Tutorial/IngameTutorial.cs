@@ -138,6 +138,6 @@ public sealed partial class IngameTutorial : PlayOverlay
             return;
 
         TrackingControl.TrackEventTutorial("1");
-        TutorialControl.InGameTutorialDone = 1;
+        TutorialControl.InGameTutorialDone = true;
     }
 }

@@ -50,8 +50,11 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
                 Log.Warning("FirstClearReward is null");
                 return;
             }
-            CardRefreshControl.SetFirstClearReward(reward, result.GotchaCardObjectID);
-            CardRefreshControl.RemainRefreshCount = result.RemainRefreshCount;
+            if (UserControl.CardRefreshControl is { } holder)
+            {
+                holder.SetFirstClearReward(reward, result.GotchaCardObjectID);
+                holder.RemainRefreshCardCount = result.RemainRefreshCount;
+            }
             ParentPopup?.Close();
         });
     }, ParentPopup);

@@ -10,7 +10,7 @@ public sealed class MusicAnniversaryAssist
 
     Action<bool>? completeCallback;
 
-    static bool IsRhythmPoint => GameControl.AnniversaryType == GameControl.ANNIVERSARY_TYPE.RhythmPoint;
+    static bool IsRhythmPoint => GameControl.AnniversaryType == GameControl.ANNIVERSARY_BONUS_TYPE.RhythmPoint;
 
     public static void Open(short musicCode, Action<bool>? callback)
     {

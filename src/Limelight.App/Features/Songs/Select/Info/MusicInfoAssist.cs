@@ -190,7 +190,7 @@ public sealed class MusicInfoAssist
     void Unlock(MusicInfoContentsCellView.Params target, int type)
     {
         LoadingIndicator.Active();
-        UserControl.UnlockUserMusicContents(target.contentCode, type, result =>
+        UserControl.UnlockUserMusicContents(target.contentCode, (short)type, result =>
         {
             LoadingIndicator.Complete();
             if (result != ResponseCode.OK)

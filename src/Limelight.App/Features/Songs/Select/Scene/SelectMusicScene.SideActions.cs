@@ -118,7 +118,7 @@ public partial class SelectMusicScene
     {
         var difficult = GameControl.ChallengeMission.MusicDifficult;
         LoadingIndicator.Active();
-        GameControl.ChallengeMission.GiveUp(_ =>
+        GameControl.ChallengeMission.GiveUp(() =>
         {
             LoadingIndicator.Complete();
             isChallengeMission = GameControl.ChallengeMission.IsMision();

@@ -10,7 +10,7 @@ public partial class SelectMusicScene
     {
         var p = new SelectMusicRecordView.Params { isWorldRecord = false, noRecord = LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_RECORD) };
         if (UserControl.IsOpened)
-            (p.profilePath, p.nickname, p.specialUserCode) = (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.Nickname, UserControl.SpecialUserType);
+            (p.profilePath, p.nickname, p.specialUserCode) = (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.Nickname, UserControl.MySpecialUserType);
         else
             (p.profilePath, p.nickname, p.specialUserCode) = (null, LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_NICKNAME), 0);
         p.score = record?.highscore ?? 0;

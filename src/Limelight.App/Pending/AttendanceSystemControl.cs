@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public static class ResultControl
+public static class AttendanceSystemControl
 {
     public enum NOTE_TYPE { SuperPerfect, Perfect, Good, Miss }
 

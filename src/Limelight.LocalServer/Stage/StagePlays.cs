@@ -1,0 +1,44 @@
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The player's plays: the one that has started and not yet been completed, and the answers of the last completions, so that a
+/// completion sent twice gets its first answer again and pays once.
+/// </summary>
+public sealed class StagePlays
+{
+    const int KeptAnswers = 8;
+
+    public OpenPlay? Open { get; set; }
+
+    /// <summary>Answers by play id, oldest first.</summary>
+    public List<Completion> Completed { get; set; } = [];
+
+    /// <summary>The transaction of the last completion that paid, whose grants an advert may repeat once.</summary>
+    public long LastTransaction { get; set; }
+    public List<RecentProvide> LastRewards { get; set; } = [];
+    public bool LastRewardsRepeated { get; set; }
+
+    public Completion? AnswerOf(long playId) => Completed.Find(completion => completion.PlayId == playId);
+
+    public void Remember(long playId, object answer)
+    {
+        Completed.Add(new Completion { PlayId = playId, Answer = Newtonsoft.Json.Linq.JToken.FromObject(answer) });
+        if (Completed.Count > KeptAnswers)
+            Completed.RemoveAt(0);
+    }
+
+    public sealed class OpenPlay
+    {
+        public long Id { get; set; }
+        public short MusicCode { get; set; }
+        public Difficult Difficulty { get; set; }
+        public StageCleared.PlayMode Mode { get; set; }
+        public long StartedAt { get; set; }
+    }
+
+    public sealed class Completion
+    {
+        public long PlayId { get; set; }
+        public Newtonsoft.Json.Linq.JToken? Answer { get; set; }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Limelight.LocalServer;
+
+// The player's public face: name, language, picture and profile card, and looking up other players.
+public static partial class AccountCommands
+{
+    const int MinStateMessage = 1, MaxStateMessage = 40;
+    const int SearchResults = 20;
+
+    public static void IsValidNickname(Call call, string nickname) => Players.CheckNickname(call, nickname);
+
+    /// <summary>A nickname changer pays for the change when the player has one; diamonds otherwise.</summary>
+    public static void ChangeNickname(Call call, string nickname)
+    {
+        Players.CheckNickname(call, nickname);
+        var player = call.Player;
+        if (player.nicknameChanger > 0)
+            player.nicknameChanger--;
+        else
+            Balances.Charge(call, Currency.Diamond, call.Tables.ConfigInt(GameConfig.NICKNAME_CHANGE_DIAMOND_COST));
+        player.nickname = nickname;
+    }
+
+    public static void ChangeLanguage(Call call, Language language) => call.Player.language = language;
+
+    /// <summary>A free picture, one the player owns, or an artist of the catalogue.</summary>
+    public static void ChangeProfileImage(Call call, int profileCode)
+    {
+        var profile = call.Tables.Find<ProfileData>(profileCode);
+        bool allowed = profile is null
+            ? call.Tables.Find<ArtistData>(profileCode) is not null
+            : profile.price == 0 || call.State<OwnedProfiles>().Codes.Contains(profileCode);
+        call.Require(allowed, ResponseCode.CAN_NOT_BUY_PROFILE);
+        call.Player.profileCode = profileCode;
+    }
+
+    public static List<int> GetBuyProfileImage(Call call) => call.State<OwnedProfiles>().Codes;
+
+    public static PlayerInfo GetMyInfo(Call call, long targetUserObjectID)
+    {
+        call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
+        return call.For(targetUserObjectID).State<ProfileCard>().Info;
+    }
+
+    public static void ChangeMyInfo(Call call, PlayerInfoCategory category, long numberValue, string? strValue)
+    {
+        var info = call.State<ProfileCard>().Info;
+        switch (category)
+        {
+            case PlayerInfoCategory.InfoPopupTopColor:
+                info.uiColorTop = Colour(call, strValue);
+                break;
+            case PlayerInfoCategory.InfoPopupBottomColor:
+                info.uiColorBottom = Colour(call, strValue);
+                break;
+            case PlayerInfoCategory.LeaderCard:
+                var card = CardRules.Own(call, numberValue);
+                info.repCardInfo = new CardInfo { cardObejctID = card.objectID, cardID = card.cardID, cardGrade = (int)card.grade, cardLevel = card.level };
+                break;
+            case PlayerInfoCategory.LeaderTheme:
+                call.Require(call.Tables.Find<ThemeData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);
+                info.repThemeCode = (int)numberValue;
+                break;
+            case PlayerInfoCategory.LeaderBackground:
+                call.Require(call.Tables.Find<LobbyBgData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);
+                info.repLobbyBgCode = (short)numberValue;
+                break;
+            case PlayerInfoCategory.StatusMsg:
+                call.Require(strValue?.Length is >= MinStateMessage and <= MaxStateMessage, ResponseCode.BAD_STATE_MSG);
+                info.stateMsg = strValue;
+                break;
+            default:
+                throw new Refusal(ResponseCode.WRONG_MYINFO_TYPE);
+        }
+    }
+
+    /// <summary>Players whose name holds the text, in no particular order; the game puts an exact match first.</summary>
+    public static List<SearchUserInfo> SearchUser(Call call, string nickname) => call.Everyone<Player>()
+        .Select(entry => entry.State)
+        .Where(player => player.objectID != call.UserId && player.nickname?.Contains(nickname, StringComparison.OrdinalIgnoreCase) == true)
+        .Take(SearchResults)
+        .Select(player => new SearchUserInfo { objectID = player.objectID, nickname = player.nickname, profileImage = player.profileCode })
+        .ToList();
+
+    public static User GetUserDataWithNickname(Call call, string nickname)
+    {
+        var player = Players.FindByNickname(call, nickname);
+        call.Require(player is not null, ResponseCode.NOT_EXIST_USER);
+        return new User
+        {
+            objectID = player.objectID,
+            nickname = player.nickname,
+            specialUserCode = player.specialUserCode,
+            profileCode = player.profileCode,
+            leaderCard = player.leaderCard,
+        };
+    }
+
+    /// <summary>A phone's advertising id; this service keeps nothing of it.</summary>
+    public static void ChangeADID(AnonymousCall call, long userId, string? value, int platform)
+    {
+    }
+
+    /// <summary>Deletes the account, once the player has proved it is theirs.</summary>
+    public static void Leave(Call call, AuthProvider authProvider, string authProviderUserID, string password)
+    {
+        var credential = Credential.Check(call, authProvider, authProviderUserID, password);
+        call.Require(credential.UserId == call.UserId, ResponseCode.NOT_EXIST_AUTH_INFO);
+        call.DeleteAccount(call.UserId);
+    }
+
+    static string Colour(Call call, string? text)
+    {
+        call.Require(text is { Length: 6 or 8 } && text.All(Uri.IsHexDigit), ResponseCode.WRONG_MYINFO_VALUE);
+        return text!;
+    }
+}
+
+/// <summary>The player's profile card, as others see it.</summary>
+public sealed class ProfileCard
+{
+    public PlayerInfo Info { get; set; } = new() { uiColorTop = "", uiColorBottom = "", stateMsg = "", repThemeCode = -1, repLobbyBgCode = -1 };
+}

@@ -1,0 +1,104 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>A play through the game's controls and the local server: what it costs, what it pays and what is kept.</summary>
+public sealed class StageServerTests : ServerTest
+{
+    const short PaperComet = 1;
+
+    public override void Dispose()
+    {
+        GameControl.CloseResults();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_cleared_stage_costs_a_headphone_pays_once_and_outlasts_the_sign_in()
+    {
+        Start(headphones: 5);
+
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        Assert.Equal((4, 4), (UserControl.Headphone, OnServer(call => call.Player.freeHeadphone)));
+        // Leaving the cap starts a new period on both sides.
+        Assert.Equal(UserControl.LastHeadphoneChargeMs, OnServer(call => call.Player.lastHeadphoneCharge), tolerance: 1000);
+
+        Play(score: 800_000, superPerfect: 300, perfect: 20, good: 5, miss: 0);
+        var points = OnServer(call => call.Player.freeRhythmPoint);
+        var (code, _, leagueGifts) = Complete();
+        var rewards = OnServer(call => call.State<StagePlays>().LastRewards);
+        var paid = OnServer(call => call.Player.freeRhythmPoint);
+        var (again, _, _) = Complete();
+
+        // 2 for super perfects × 75 for normal, + 800,000 / 9,000 + 275, in single precision: 513.8889, twice of which rounds to 1,028.
+        Assert.Equal((ResponseCode.OK, ResponseCode.OK, 0), (code, again, leagueGifts));
+        Assert.Equal(1028, rewards.Where(reward => reward.tag == StageRewards.ClearTag).Sum(reward => reward.quantity));
+        Assert.Equal(points + rewards.Sum(reward => reward.quantity), paid);
+        Assert.Equal(paid, OnServer(call => call.Player.freeRhythmPoint));
+
+        var shown = (UserControl.Headphone, Record: Shown(GameControl.GetRecord(PaperComet)));
+        SignInAgain();
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.GetStageStatus));
+        Assert.Equal(shown, (UserControl.Headphone, Shown(GameControl.GetRecord(PaperComet))));
+        Assert.Equal(OnServer(call => call.Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
+        Assert.Equal(3, GameControl.GetMusicStarCount_Normal(PaperComet));
+    }
+
+    [Fact]
+    public void What_the_player_may_not_do_is_refused_and_changes_nothing()
+    {
+        Start(headphones: 0);
+        var before = ServerState();
+
+        ExpectRefusal(ResponseCode.NOT_ENOUGH_HEADPHONE);
+        Assert.Equal(ResponseCode.NOT_ENOUGH_HEADPHONE, Await<int>(GameControl.StageStart));
+        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED, CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 0, false, 0, 0, 0, 0, "[]")));
+        Assert.Equal(before, ServerState());
+
+        OnServer(call => call.Player.freeHeadphone = 1);
+        Assert.True(Await<bool>(done => UserControl.UpdatePlayerInfo(done.Invoke)));
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        before = ServerState();
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD, CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 123, false, 0, 0, 0, 0, "[]")));
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD, CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 0, false, 0, 0, 0, 0, """[{"o":5,"s":1}]""")));
+        Assert.Equal(before, ServerState());
+    }
+
+    void Start(int headphones)
+    {
+        SignIn(arrange: call =>
+        {
+            call.Player.tutorialStep = TutorialStep.PROFILE_SETTING;
+            (call.Player.headphone, call.Player.freeHeadphone) = (0, headphones);
+        });
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.GetStageStatus));
+        (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
+        GameControl.SelectedMusicCode = PaperComet;
+        GameControl.SelectedDifficult = Difficult.NORMAL;
+    }
+
+    /// <summary>What the play scene leaves behind.</summary>
+    static void Play(int score, int superPerfect, int perfect, int good, int miss)
+    {
+        var results = GameControl.OpenResults();
+        (results.TotalScore, results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (score, superPerfect, perfect, good, miss);
+        results.MaxCombo = superPerfect + perfect + good;
+        results.StarCount = 3;
+        GameControl.SetRecord_ForClient(PaperComet, score, TimeControl.RealTimeMs, null,
+            GameControl.ToScoreGrade(results.StarCount, Difficult.NORMAL), null, isAllSuperPerfect: false);
+    }
+
+    (int, List<ProvideControl.Data>?, int) Complete() =>
+        Await<(int, List<ProvideControl.Data>?, int)>(done => GameControl.StageComplete((code, list, count) => done((code, list, count))));
+
+    /// <summary>A record as the song list shows it; the two clocks may disagree on its time by a tick.</summary>
+    static object Shown(Records.Wire.Record? record) => (record!.highscore, record.normalScoreGrade, record.normalAllPerfect, record.seasonCode,
+        record.worldRecordHighscore);
+
+    string ServerState() => OnServer(call => WireJson.Write(new
+    {
+        call.Player,
+        Records = call.State<SongRecords>(),
+        Cards = call.State<OwnedCards>(),
+    }));
+}
