@@ -13,7 +13,7 @@ public abstract class LeagueTest : AppTest
     {
         data = new SampleData(change);
         Rng.Seed(7);
-        UserControl.Open(new Player { objectID = Me, nickname = "Me", profileCode = 1001 });
+        UserControl.Open(new Player { objectID = Me, nickname = "Me", profileCode = 1001, language = LocaleControl.LanguageCode });
     }
 
     public override void Dispose()

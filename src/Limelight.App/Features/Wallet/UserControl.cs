@@ -30,8 +30,8 @@ public static partial class UserControl
     public static bool IsOpened => Me is not null;
     public static long ObjectID => Me?.objectID ?? -1;
     public static short MySpecialUserType => Me?.specialUserCode ?? 0;
-    public static int UserType => Me!.userType;
-    public static bool IsRegularUser => Me!.isRegularUser;
+    public static int UserType => Me?.userType ?? 0;
+    public static bool IsRegularUser => Me?.isRegularUser ?? false;
     public static Channel? Channel => Me?.channel;
     public static DateTime LastLoginTime => Me is { } me ? me.lastLogin.MsToDateTime() : SystemExtension.DateNone;
     public static bool IsArenaEntered => Me?.isArenaMember ?? false;
