@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.Workbench;
 
 /// <summary>The result screen as its scene runs it, during the count-up and at its end, and the popups it opens.</summary>
@@ -5,21 +7,23 @@ static class StageResultSamples
 {
     const string Result = "Scenes/ResultScene";
 
-    [Sample(Result, Seconds = 1.2)]
-    static void StarsLanding(ResultView view) => Run(view, stars: 3);
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 1.2)]
+    static void StarsLanding(GameDriver game) => Run(game, stars: 3);
 
-    [Sample(Result, Seconds = 7)]
-    static void Counting(ResultView view) => Run(view, stars: 2);
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 7)]
+    static void Counting(GameDriver game) => Run(game, stars: 2);
 
-    [Sample(Result, Seconds = 20)]
-    static void Done(ResultView view) => Run(view, stars: 3);
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 20)]
+    static void Done(GameDriver game) => Run(game, stars: 3);
 
-    [Sample(Result, Seconds = 0.5)]
-    static void CardScores(ResultView view, ScreenDriver driver)
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
+    static void CardScores(GameDriver game)
     {
-        Run(view, stars: 1);
-        driver.Wait(20);
-        driver.Tap(LocaleCodes.RESULT_TAB_CARDS);
+        Run(game, stars: 1);
+        // The stage's reward comes first.
+        game.Tap(Target.Of<Button>(button => button.Name == "Ok"));
+        game.Wait(20);
+        game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
 
     [Sample("Prefabs/Popup/" + ResultSharePopup.TemplateName)]
@@ -67,33 +71,30 @@ static class StageResultSamples
 
     static InventoryControl.CardItem Card(int code, CardGrade grade) => new(CardControl.Find(code)!, grade, 12);
 
-    /// <summary>A clear of "Tidal" on normal: the scene completes it and counts it up, ticked here as the game's loop would.</summary>
-    static void Run(ResultView view, int stars)
+    /// <summary>A clear of "Tidal" on normal, started on the server by a new player with three of their own cards.</summary>
+    static void Run(GameDriver game, int stars)
     {
+        game.StartAsNewPlayer();
+        int[] scores = [312_040, 268_900, 214_770];
+        int[] artists = [301, 302, 303];
+        var cards = game.Server.Transact(call => artists.Select((artist, i) =>
+            CardRules.Give(call.For(UserControl.ObjectID), artist * 100 + 2, (CardGrade)(3 - i), 5)).ToList());
+
+        (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
         (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (3, Difficult.NORMAL);
+        int started = 0;
+        GameControl.StageStart(code => started = code);
+        game.WaitUntil(() => started == ResponseCode.OK, what: "the stage start");
+
         GameControl.OpenResults();
         var results = GameControl.ResultsInstance!;
         (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (412, 138, 21, stars == 3 ? 0 : 9);
         (results.NoteCount, results.MaxCombo, results.StarCount) = (580, 311, stars);
         (results.TotalScore, results.bonusScore) = (948_310, 12_400);
-        int[] scores = [312_040, 268_900, 214_770];
-        int[] artists = [301, 302, 303];
         for (var i = 0; i < 3; i++)
-            results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!, Card(artists[i] * 100 + 2, (CardGrade)(3 - i))));
+            results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!, new InventoryControl.CardItem(cards[i])));
 
-        if (!ProvideControl.IsOpened)
-            ProvideControl.Open();
-        var scene = new ResultScene();
-        scene.Open(null, view);
-        Routine.Start(Ticking(scene), view);
-    }
-
-    static IEnumerator Ticking(Scene scene)
-    {
-        while (true)
-        {
-            scene.Update();
-            yield return null;
-        }
+        SceneControl.OpenScene(SCENE_TYPE.Result);
+        game.WaitForScene(SCENE_TYPE.Result);
     }
 }
