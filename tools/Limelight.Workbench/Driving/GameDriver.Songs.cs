@@ -10,6 +10,12 @@ public sealed partial class GameDriver
     public SelectMusicScene OpenSongSelect(string nickname = "Nightowl", Action<Call>? arrange = null)
     {
         StartAsNewPlayer(nickname);
+        return ShowSongSelect(nickname, arrange);
+    }
+
+    /// <summary>Opens the song selection for a player who is in the lobby.</summary>
+    public SelectMusicScene ShowSongSelect(string nickname, Action<Call>? arrange = null)
+    {
         if (arrange is not null)
         {
             Server.Transact(call => arrange(call.For(Players.FindByNickname(call, nickname)!.objectID)));

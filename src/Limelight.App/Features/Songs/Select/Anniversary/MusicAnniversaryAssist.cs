@@ -3,7 +3,6 @@ namespace Limelight.Features.Songs;
 /// <summary>Opens the anniversary popup of a song, in the words of the bonus kind in force: score or rhythm points.</summary>
 public sealed class MusicAnniversaryAssist
 {
-    const int ScoreBonusPopup = 68, RhythmPointBonusPopup = 107;
     static readonly int[] positionTexts = [LocaleCodes.INVENTORY_SUMMARY_VOCAL, LocaleCodes.INVENTORY_SUMMARY_DANCE, LocaleCodes.INVENTORY_SUMMARY_RHYTHM];
 
     public static MusicAnniversaryAssist? Instance { get; private set; }
@@ -37,7 +36,7 @@ public sealed class MusicAnniversaryAssist
 
     public static MusicAnniversaryPopup.Params MakeParams(MusicControl.Data song)
     {
-        var texts = LocalePopupControl.Find(IsRhythmPoint ? RhythmPointBonusPopup : ScoreBonusPopup);
+        var texts = LocalePopupControl.Find(IsRhythmPoint ? PopupCodes.ANNIVERSARY_RP_BONUS_POPUP : PopupCodes.ANNIVERSARY_SCORE_BONUS_POPUP);
         var (birthdayDays, releaseDays) = (GameControl.BirthdayBonusDays, GameControl.ReleaseBonusDays);
         var total = IsRhythmPoint ? song.AnniversaryRhythmPointBonusValue : song.AnniversaryBonusValue;
         var p = new MusicAnniversaryPopup.Params

@@ -9,7 +9,7 @@ public sealed class MusicInfoAssist
     public const short MUSIC_INFO_TAB_CODE = 9999;
     public const int MAX_ITEMS_PER_CELLVIEW = 5;
     const string PopupName = "Custom/Popup_MusicInfo";
-    const int InfoPopupTexts = 2051, Locked = 0, Unlockable = 1, Owned = 2;
+    const int Locked = 0, Unlockable = 1, Owned = 2;
 
     public static MusicInfoAssist? Instance { get; private set; }
 
@@ -91,7 +91,7 @@ public sealed class MusicInfoAssist
         }
         tabList.Add(new MusicContentsTabDataControl.Data(MUSIC_INFO_TAB_CODE));
         contentsList[MUSIC_INFO_TAB_CODE] = [];
-        p.tabList[MUSIC_INFO_TAB_CODE] = LocalePopupControl.Find(InfoPopupTexts)?.Title ?? "";
+        p.tabList[MUSIC_INFO_TAB_CODE] = LocalePopupControl.Find(PopupCodes.MUSIC_INFO_POPUP)?.Title ?? "";
         p.tabActiveList.Add(true);
         if (firstToggleIndex < 0)
             firstToggleIndex = tabList.Count - 1;

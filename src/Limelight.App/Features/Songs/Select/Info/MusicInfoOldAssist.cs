@@ -3,8 +3,6 @@ namespace Limelight.Features.Songs;
 /// <summary>Opens the facts of a song that has no extras.</summary>
 public sealed class MusicInfoOldAssist
 {
-    const int InfoPopupTexts = 2051;
-
     public static MusicInfoOldAssist? Instance { get; private set; }
 
     Action<bool>? completeCallback;
@@ -23,7 +21,7 @@ public sealed class MusicInfoOldAssist
             Complete();
             return;
         }
-        var texts = LocalePopupControl.Find(InfoPopupTexts);
+        var texts = LocalePopupControl.Find(PopupCodes.MUSIC_INFO_POPUP);
         var p = new MusicInfoOldPopup.Params { title = texts?.Title, btnOkText = texts?.GetButton(0) };
         MusicInfoSheet.Fill(p, song);
         LoadingIndicator.Active();

@@ -16,6 +16,9 @@ public sealed class SelectMusicSlotView : View, IListSource
     internal float speed = 1.5f, minRate = 0.06f, maxTime = 1.2f;
     SelectMusicSlotCellView.OnEventListener? onEventListener;
     int maxCount;
+
+    /// <summary>The row that the star league draws larger: today's; -1 for none.</summary>
+    internal int largeCellIndex = -1;
     EVENT eventClick;
     bool isStart;
     float tTime, val;

@@ -8,8 +8,10 @@ public sealed class SelectMusicDifficultView : View
     internal Graphic text = null!;
     internal Image? onChallenge;
 
-    public Color32 OnColor { get; set; } = Palette.Night;
-    public Color32 OffColor { get; set; } = Palette.Text;
+    internal Color32 onColor = Palette.Night, offColor = Palette.Text;
+
+    public Color32 OnColor { get => onColor; set => onColor = value; }
+    public Color32 OffColor { get => offColor; set => offColor = value; }
 
     public static Node Piece(Words words) => Compose<SelectMusicDifficultView>(view => Box(
             new Node("Circle").Background(Palette.Well, Metrics.Round).Edge(Palette.Edge).Fill().Into(out view.circle),

@@ -4,7 +4,6 @@ namespace Limelight.Features.Songs;
 // and the buttons of a song's row.
 public partial class SelectMusicScene
 {
-    const int GiveUpPopup = 9, GiveUpConfirmPopup = 10;
     const int WeeklyTab = 0, StarLeagueTab = 1;
 
     void OnRecord()
@@ -107,10 +106,10 @@ public partial class SelectMusicScene
     void OnGiveUpChallenge()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        ViewControl.OpenLocalePopup(GiveUpPopup, isOk =>
+        ViewControl.OpenLocalePopup(PopupCodes.CHALLENGE_GIVE_UP, isOk =>
         {
             if (isOk)
-                ViewControl.OpenLocalePopup(GiveUpConfirmPopup, isSure => { if (isSure) GiveUpChallenge(); });
+                ViewControl.OpenLocalePopup(PopupCodes.CHALLENGE_GIVE_UP_CONFIRM, isSure => { if (isSure) GiveUpChallenge(); });
         });
     }
 

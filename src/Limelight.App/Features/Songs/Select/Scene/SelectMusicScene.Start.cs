@@ -6,7 +6,7 @@ namespace Limelight.Features.Songs;
 // league tabs, which open this screen again in another mode.
 public partial class SelectMusicScene
 {
-    const int VoiceStart = 1100, ArenaEndedPopup = 84, GamePlayAdPopup = 2200, ArenaClassM3 = 14;
+    const int ArenaClassM3 = 14;
     const float IntoPlayFade = 0.5f;
 
     protected virtual void OnStart()
@@ -42,7 +42,7 @@ public partial class SelectMusicScene
 
     void OpenArenaEnded(bool withIndicator)
     {
-        var message = LocalePopupControl.Find(ArenaEndedPopup)?.GetMessage(0) ?? "";
+        var message = LocalePopupControl.Find(PopupCodes.ARENA_NOT_IN_PROGRESS)?.GetMessage(0) ?? "";
         ViewControl.OpenArenaIsNotProgress(string.Format(CultureInfo.InvariantCulture, message, ArenaControl.GetArenaName(ArenaClassM3)), () =>
         {
             if (!withIndicator)
@@ -99,7 +99,7 @@ public partial class SelectMusicScene
             LoadRankData(song, true);
             return;
         }
-        ADAssist.Open(ADType.GamePlay, GamePlayAdPopup, null, watched =>
+        ADAssist.Open(ADType.GamePlay, PopupCodes.AD_GAME_PLAY, null, watched =>
         {
             if (watched)
                 ADAssist.GetAdReward(ADType.GamePlay, _ =>
@@ -117,8 +117,8 @@ public partial class SelectMusicScene
         MusicRankingControl.LoadRankData(song.Code, season, true, MusicRank.Type.Summary, _ =>
         {
             LoadingIndicator.Complete();
-            if (VoiceControl.IsVoiceUse(VoiceStart))
-                VoiceControl.PlayVoice(VoiceStart);
+            if (VoiceControl.IsVoiceUse(SelectMusic_Start))
+                VoiceControl.PlayVoice(SelectMusic_Start);
             else
                 SoundFx.Play(AssetControl.SOUND_START);
             var isArena = GameControl.IsArenaLeague;

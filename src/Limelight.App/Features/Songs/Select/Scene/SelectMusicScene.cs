@@ -8,7 +8,8 @@ public partial class SelectMusicScene : Scene
 {
     public enum STATE { PopupStore, Help, LoadingData, Wait, WaitDone, InstallCheck, LoadRankData, GoToIngame }
 
-    const int VoiceInSelectMusicScene = 2900;
+    // The artist voice lines that this screen plays.
+    const int InSelectMusicScene = 2900, SelectMusic_Start = 1100;
     const float VoiceDelay = 1.5f;
 
     /// <summary>The folder that was opened last, by the player or by the choice of a song. It outlives the screen.</summary>
@@ -52,8 +53,8 @@ public partial class SelectMusicScene : Scene
             rank.Text = LeagueControl.MyRanking is { } mine ? (mine.Rank + 1).ToCommaSeparatedStringI() : "-";
         Wait.Active(VoiceDelay, false, _ =>
         {
-            if (VoiceControl.IsVoiceUse(VoiceInSelectMusicScene))
-                VoiceControl.PlayVoice(VoiceInSelectMusicScene);
+            if (VoiceControl.IsVoiceUse(InSelectMusicScene))
+                VoiceControl.PlayVoice(InSelectMusicScene);
         });
         StoreAssist.OnStoreOpen -= OnStoreView;
         StoreAssist.OnStoreOpen += OnStoreView;
