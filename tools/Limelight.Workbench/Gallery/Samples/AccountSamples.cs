@@ -149,6 +149,40 @@ static class AccountSamples
         profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
     });
 
+    [Sample(Custom + "Popup_Event_SelectGroup")]
+    static void EventGroups(ChangeEventSelectGroupPopup popup) => popup.Open(new ChangeEventSelectGroupPopup.Params
+    {
+        title = "Pick your group",
+        eventSelectDesc = "Choose the group whose card you'd like. You can also decide later from your post box.",
+        itemCount = 3,
+        createItemCallback = (_, index, item) => GroupCell(item, index + 1),
+    });
+
+    [Sample(Custom + "Popup_Inventory_SelectSubGroup")]
+    static void SubGroups(SelectSubGroupPopup popup) => popup.Open(new SelectSubGroupPopup.Params
+    {
+        title = "Velvet Static",
+        itemCount = 5,
+        selectedIndex = 1,
+        createItemCallback = (_, index, item) => item.GetComponentInChildren<Label>()!.Text = $"Unit {(char)('A' + index)}",
+    });
+
+    [Sample(Custom + "Popup_MyCollection_Index")]
+    static void Collection(SelectMyCollectionPopup popup) => popup.Open(new SelectMyCollectionPopup.Params
+    {
+        title = "My collection",
+        liveThemeBookText = "Live themes",
+        cardBookText = "Card book",
+        cardBookNewMark = true,
+    });
+
+    static void GroupCell(SceneObject item, int code)
+    {
+        var cell = item.Transform.Find("Profile/Profile")!.SceneObject.GetComponent<Profile>()!;
+        cell.UpdateFace(GroupControl.Find(code)?.EmblemImagePath);
+        cell.UpdateProfileName(GroupControl.Find(code)?.ProfileGroupName);
+    }
+
     /// <summary>The tutorial's choice for a new player: every group that has profile pictures, none chosen yet.</summary>
     static void OpenProfileChoice(GameDriver game)
     {

@@ -44,20 +44,29 @@ public class ChangeGroupPopup : Popup
         }
     }
 
+    /// <summary>Whether a build starts from no entries and from the top of the list.</summary>
+    protected virtual bool IsFreshBuild => true;
+
     protected override void OnBuild()
     {
         base.OnBuild();
         var p = paramBuffer as Params ?? new();
         helpButton?.SetActive(p.helpBtn);
-        ClearItems();
+        if (IsFreshBuild)
+            ClearItems();
         BuildItems(p);
-        scrollRect?.VerticalNormalizedPosition = 1;
+        if (IsFreshBuild)
+            scrollRect?.VerticalNormalizedPosition = 1;
         SelectedIndex = p.selectedIndex;
         if (SelectedIndex != -1 && !BtnXVisible)
             BtnXVisible = true;
+        OnBuilt();
     }
 
-    protected void BuildItems(Params p)
+    /// <summary>What a kind of group list adds once its entries are made.</summary>
+    protected virtual void OnBuilt() { }
+
+    void BuildItems(Params p)
     {
         itemType.SetActive(false);
         for (var i = 0; i < p.itemCount; i++)

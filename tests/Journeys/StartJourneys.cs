@@ -1,0 +1,52 @@
+namespace Limelight.Journeys;
+
+public class StartJourneys
+{
+    [Theory]
+    [InlineData("maintenance", LocaleCodes.NET_SERVER_MAINTENANCE_POP_MSG)]
+    [InlineData("update", LocaleCodes.NET_SERVER_UPDATE_POP_MSG)]
+    [InlineData("broken manifest", LocaleCodes.NET_FAILED_POP_MSG2)]
+    [InlineData("no server", LocaleCodes.NET_FAILED_POP_MSG2)]
+    public void A_start_that_cannot_reach_a_usable_server_says_why(string trouble, int notice) => Journey.Run(game =>
+    {
+        var manifest = game.Server.Manifest;
+        switch (trouble)
+        {
+            case "maintenance":
+                manifest.MaintenanceUrl = game.Server.Address + "/maintenance-notice";
+                break;
+            case "update":
+                manifest.ActiveVersion_Android = "99.0.0";
+                break;
+            case "broken manifest":
+                manifest.DateOfBirth = "soon";
+                break;
+            case "no server":
+                manifest.ServerUrl = "http://127.0.0.1:9/nothing-listens-here";
+                break;
+        }
+        game.Problems.Allow("ERROR:");
+        game.Problems.Allow("Manifest");
+        game.WaitForScene(SCENE_TYPE.Entry);
+        game.WaitFor(notice, 90);
+        Assert.NotEqual(SCENE_TYPE.Lobby, SceneControl.SceneId);
+        Assert.False(LoginControl.Instance.IsLogined);
+    });
+
+    [Fact]
+    public void A_wait_in_the_queue_is_shown_and_then_the_player_signs_in() => Journey.Run(
+        game => game.StartAsNewPlayer(),
+        game =>
+        {
+            game.Server.Service<LocalServer.LoginQueue>().WaitMilliseconds = 3_000;
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+            if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
+                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
+            game.WaitFor(LocaleCodes.SEQUENTIAL_REMAINING_TIME_TITLE, 120);
+            Assert.True(SystemControl.ForcedRestart);
+
+            // The wait runs on the server's clock, which moves with real time even while the test's time runs fast.
+            game.WaitForScene(SCENE_TYPE.Lobby, 600);
+            Assert.False(SystemControl.ForcedRestart);
+        });
+}
