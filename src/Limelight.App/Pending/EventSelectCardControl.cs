@@ -14,7 +14,21 @@ public static class EventSelectCardControl
     public sealed class Data
     {
         public string Name => "";
+        public string Description => "";
         public WWWFile.DownloadPath? ProductImagePath => null;
     }
     public static void Close() { }
+    public static EventCardSelector? eventCardSelector => null;
+
+    public sealed class EventCardSelector
+    {
+        public enum ColumnType { Default, Group, Card, Theme, Artist, CardTheme, CardArtist, ThemeArtist, CardThemeArtist }
+        public ColumnType InitType => ColumnType.Default;
+        public Dictionary<int, GroupViewCode> DisplayGroupData { get; } = [];
+
+        public sealed class GroupViewCode
+        {
+            public List<int>? CardCode, ThemeCode, ArtistCode;
+        }
+    }
 }

@@ -19,6 +19,7 @@ public static class LiveThemeControl
     public sealed record LiveThemeItem(GroupControl.Data Group, LiveThemeDataControl.Data Data)
     {
         public List<ThemeCardItem> ThemeCardItemList { get; } = [];
+        public List<LiveThemeItem> SubList { get; } = [];
     }
     public sealed record ThemeCardItem(LiveThemeCard Raw, LiveThemeCardDataControl.Data LiveThemeCard_)
     {

@@ -17,7 +17,8 @@ public sealed class ChangeGroupAssist
     }
 
     const string GroupPopup = "Custom/Popup_ChangeGroup", SubGroupPopup = "Custom/Popup_SelectSubGroup";
-    const int NoGroup = -1, HelpPageCode = 1, LiveThemeTitlePopup = 90;
+    const int NoGroup = -1, HelpPageCode = 1;
+    const string EventPopup = "Custom/Popup_Event_SelectGroup";
 
     CompleteCallback? completeCallback;
     int prevProfileCode;
@@ -47,6 +48,9 @@ public sealed class ChangeGroupAssist
     /// <summary>The store: the groups that the list names, with a cell for all of them first when <paramref name="isAll"/>.</summary>
     public static void Open(bool isAll, int selectGroupCode, List<int> list, CompleteCallback? callback) =>
         Assist.StartList(isAll, selectGroupCode, list, callback);
+
+    /// <summary>An event's choice card: the groups of the list that the card's selector offers.</summary>
+    public static void Open(List<int> list, int itemcode, CompleteCallback? callback) => Assist.StartEvent(list, itemcode, callback);
 
     /// <summary>The live theme book: the groups that have live themes.</summary>
     public static void Open(bool isAll, int selectGroupCode, CompleteCallback? callback) => Assist.StartLiveTheme(isAll, selectGroupCode, callback);
@@ -82,7 +86,7 @@ public sealed class ChangeGroupAssist
         picker.Rows = [.. source.OfType<GroupItem>().Distinct().OrderBy(row => row.Group.Index)];
         for (var i = 0; i < picker.Rows.Count; i++)
             picker.Codes[i] = picker.Rows[i].Group.Code;
-        picker.Params = Parameters(picker, icon, title, titleText, IndexOfGroup(picker.Rows, selectGroupCode));
+        picker.Params = Parameters(picker, icon, title, titleText, GetMajorGroupIndex(picker.Rows, selectGroupCode));
         picker.Params.createItemCallback = (_, index, item) =>
         {
             var row = picker.Rows[index];
@@ -123,8 +127,8 @@ public sealed class ChangeGroupAssist
                 picker.Rows.Add(item);
             picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
         }
-        var texts = LocalePopupControl.Find(LiveThemeTitlePopup);
-        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, isAll ? NoGroup : IndexOfGroup(picker.Rows, selectGroupCode));
+        var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
+        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, isAll ? NoGroup : GetMajorGroupIndex(picker.Rows, selectGroupCode));
         if (parent is null)
             picker.Params.icon = texts?.Icon;
         picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
@@ -167,6 +171,81 @@ public sealed class ChangeGroupAssist
         all.UpdateMajor(false);
     }
 
+    // The event mode.
+
+    void StartEvent(List<int> list, int itemcode, CompleteCallback? callback)
+    {
+        (prevProfileCode, completeCallback) = (selectGroupCode, callback);
+        InventoryControl.OpenGroup();
+        var card = EventSelectCardControl.Find(itemcode);
+        var picker = new Picker();
+        var subLists = new Dictionary<int, List<GroupItem>>();
+        foreach (var code in list)
+        {
+            if (InventoryControl.DisplayGroupList.FirstOrDefault(item => item.Group.Code == code || item.FindSubGroupItem(code) is not null) is not { } p)
+                continue;
+            var q = p.FindSubGroupItem(code);
+            if (p.IsSubGroup)
+            {
+                if (!subLists.TryGetValue(p.Group.MajorGroupCode, out var subs))
+                    subLists[p.Group.MajorGroupCode] = subs = [];
+                if (q is not null)
+                    subs.Add(q);
+            }
+            if (picker.Rows.Contains(p) || EventSelectCardControl.eventCardSelector is not { } selector)
+                continue;
+            var view = p.IsSubGroup && q is not null && selector.DisplayGroupData.TryGetValue(q.Group.Code, out var subView) ? subView
+                : selector.DisplayGroupData.GetValueOrDefault(p.Group.Code);
+            if (view is not null && Offers(selector.InitType, view))
+                picker.Rows.Add(p);
+        }
+        picker.Rows = [.. picker.Rows.OrderBy(row => row.Group.OrderIndexDebutDate)];
+        for (var i = 0; i < picker.Rows.Count; i++)
+            picker.Codes[i] = picker.Rows[i].Group.Code;
+
+        var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
+        var parameters = new ChangeEventSelectGroupPopup.Params
+        {
+            icon = texts?.Icon,
+            title = card?.Name,
+            eventSelectDesc = card?.Description,
+            itemCount = picker.Rows.Count,
+            selectedIndex = 0,
+        };
+        parameters.createItemCallback = (_, index, item) => ShowCell(item, picker.Rows[index], IsOrHolds(picker.Rows[index], selectGroupCode));
+        parameters.groupClickedCallback = (popup, index, _) =>
+        {
+            var row = picker.Rows[index];
+            if (row.IsSubGroup)
+            {
+                SelectGroup(subLists.GetValueOrDefault(row.Group.MajorGroupCode) ?? [], 0, 0, false, picker, row.ProfileGroupName);
+                return;
+            }
+            selectGroupCode = picker.CodeAt(index);
+            popup.OnOk();
+        };
+        picker.Params = parameters;
+        Show(picker, EndWithGroup, EventPopup);
+    }
+
+    /// <summary>Whether a group's entry in the selector lists what the selector's kind asks for.</summary>
+    static bool Offers(EventSelectCardControl.EventCardSelector.ColumnType kind, EventSelectCardControl.EventCardSelector.GroupViewCode view)
+    {
+        bool Has(List<int>? codes) => codes is { Count: > 0 };
+        var (cards, themes, artists) = (Has(view.CardCode), Has(view.ThemeCode), Has(view.ArtistCode));
+        return kind switch
+        {
+            EventSelectCardControl.EventCardSelector.ColumnType.Card => cards,
+            EventSelectCardControl.EventCardSelector.ColumnType.Theme => themes,
+            EventSelectCardControl.EventCardSelector.ColumnType.Artist => artists,
+            EventSelectCardControl.EventCardSelector.ColumnType.CardTheme => cards && themes,
+            EventSelectCardControl.EventCardSelector.ColumnType.CardArtist => cards && artists,
+            EventSelectCardControl.EventCardSelector.ColumnType.ThemeArtist => themes && artists,
+            EventSelectCardControl.EventCardSelector.ColumnType.CardThemeArtist => cards && themes && artists,
+            _ => false,
+        };
+    }
+
     // The live theme mode.
 
     void StartLiveTheme(bool isAll, int selected, CompleteCallback? callback)
@@ -190,8 +269,8 @@ public sealed class ChangeGroupAssist
                 picker.Rows.Add(item);
             picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
         }
-        var texts = LocalePopupControl.Find(LiveThemeTitlePopup);
-        var selected = isAll ? NoGroup : themes.ToList().FindIndex(theme => theme.Group.Code == selectGroupCode);
+        var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
+        var selected = isAll ? NoGroup : GetMajorLiveThemeIndex(themes, selectGroupCode);
         picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, selected);
         picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
         picker.Params.createItemCallback = (_, index, item) => ShowListCell(picker, index, item);
@@ -250,7 +329,7 @@ public sealed class ChangeGroupAssist
         if (UserControl.ProfileCode != NoGroup)
         {
             if (ProfileControl.Map.TryGetValue(UserControl.ProfileCode, out var current))
-                (selectGroupCode, selected) = (current.GroupCode, IndexOfGroup(picker.Rows, current.GroupCode));
+                (selectGroupCode, selected) = (current.GroupCode, GetMajorGroupIndex(picker.Rows, current.GroupCode));
             else
                 UserControl.ProfileCode = NoGroup;
         }
@@ -305,7 +384,7 @@ public sealed class ChangeGroupAssist
             var top = picker;
             while (top.Parent is not null)
                 top = top.Parent;
-            top.Popup?.SelectedIndex = IndexOfGroup(top.Rows, groupCode);
+            top.Popup?.SelectedIndex = GetMajorGroupIndex(top.Rows, groupCode);
             picker.Popup?.BtnXVisible = true;
         }
         if (exit)
@@ -325,7 +404,7 @@ public sealed class ChangeGroupAssist
     };
 
     /// <summary>Preloads the emblems, then opens the picker: over the screen at the top level, in place of its parent below it.</summary>
-    void Show(Picker picker, Action end)
+    void Show(Picker picker, Action end, string topPopup = GroupPopup)
     {
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(picker.Rows.Select(row => (WWWFile.DownloadPath?)row.GroupEmblemPath), () =>
@@ -333,7 +412,7 @@ public sealed class ChangeGroupAssist
             LoadingIndicator.Complete();
             if (picker.Parent is not { } parent)
             {
-                picker.Popup = ViewControl.OpenPopup(GroupPopup, picker.Params, (_, _) => end()) as ChangeGroupPopup;
+                picker.Popup = ViewControl.OpenPopup(topPopup, picker.Params, (_, _) => end()) as ChangeGroupPopup;
                 return;
             }
 
@@ -367,5 +446,8 @@ public sealed class ChangeGroupAssist
 
     static bool IsOrHolds(GroupItem row, Func<int, bool> test) => test(row.Group.Code) || row.SubGroupList?.Any(sub => test(sub.Group.Code)) == true;
 
-    static int IndexOfGroup(List<GroupItem> rows, int code) => rows.FindIndex(row => IsOrHolds(row, code));
+    static int GetMajorGroupIndex(List<GroupItem> rows, int code) => rows.FindIndex(row => IsOrHolds(row, code));
+
+    static int GetMajorLiveThemeIndex(IReadOnlyList<LiveThemeControl.LiveThemeItem> themes, int code) =>
+        themes.ToList().FindIndex(theme => theme.Group.Code == code || theme.SubList.Any(sub => sub.Group.Code == code));
 }
