@@ -193,4 +193,82 @@ public sealed class GrantTests : CardTest
         Problems.Expect("providableCode");
         Assert.Equal(PaymentCategoryControl.PaymentCash.TYPE.NONE, ProvidableItemControl.ProvidableCash.GetProvidableCashType(9999));
     }
+
+    // Without a popup layer every popup answers at once, as one whose template cannot be loaded: the queue's steps and credits remain.
+    int RunQueue(string tag = "", ProvideControl.Param? request = null)
+    {
+        var calls = 0;
+        ProvideControl.Open(request ?? new ProvideControl.Param(), _ => calls++, tag);
+        Driver.Step(3);
+        return calls;
+    }
+
+    [Fact]
+    public void Currencies_reach_the_wallet_as_their_popups_close_and_the_run_calls_back_once()
+    {
+        var before = (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.NicknameChanger);
+        ProvideControl.AddRewards([Grant(DIAMOND, 3), Grant(FREE_DIAMOND, 4), Grant(FREE_RHYTHM_POINT, 5), Grant(NICKNAME_CHANGER, 1)], "");
+        Assert.Equal(before, (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.NicknameChanger));
+
+        Assert.Equal(1, RunQueue());
+        Assert.Equal((before.PaidDiamond + 3, before.FreeDiamond + 4, before.FreeRhythmPoint + 5, before.NicknameChanger + 1),
+            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.NicknameChanger));
+        Assert.Empty(ProvideControl.ViewQueue!);
+    }
+
+    [Fact]
+    public void An_empty_grant_and_a_failed_post_box_reload_still_call_back()
+    {
+        Assert.Equal(1, RunQueue());
+        Client.isNewMessage = true;
+        try
+        {
+            ProvideControl.AddRewards([Grant(FREE_DIAMOND, 2)], "");
+            var before = UserControl.FreeDiamond;
+            Assert.Equal(1, RunQueue());
+            Assert.Equal(before + 2, UserControl.FreeDiamond);
+        }
+        finally
+        {
+            Client.isNewMessage = false;
+        }
+    }
+
+    [Fact]
+    public void Diamonds_for_duplicates_are_paid_once_each_and_the_live_theme_ones_only_under_their_tag()
+    {
+        ProvideControl.AddRewards([Grant(FREE_DIAMOND, 30, "duplicateItemReward"), Grant(FREE_DIAMOND, 20, "duplicateLiveThemeReward")], "");
+        var before = UserControl.FreeDiamond;
+        ProvideControl.DuplicateLiveThemeRewardTag = "other";
+        Assert.Equal(1, RunQueue());
+        Assert.Equal((before + 30, 20), (UserControl.FreeDiamond, ProvideControl.DuplicateLiveThemeRewardQuantity));
+
+        ProvideControl.DuplicateLiveThemeRewardTag = "";
+        Assert.Equal(1, RunQueue());
+        Assert.Equal(1, RunQueue());
+        Assert.Equal((before + 50, 0, null), (UserControl.FreeDiamond, ProvideControl.DuplicateLiveThemeRewardQuantity, ProvideControl.DuplicateRewardString));
+    }
+
+    [Fact]
+    public void Requests_show_in_the_order_they_were_queued_and_an_unknown_kind_is_refused()
+    {
+        ProvideControl.AddRewards([Grant(FREE_HEADPHONE, 1), Grant(FREE_DIAMOND, 1)], "");
+        Problems.Expect("UNKNOWN_POPUP_TYPE:99");
+        ProvideControl.AddParams(new ProvideControl.Param((ProvideControl.TYPE)99, null, null, null, null, false, true, false));
+        ProvideControl.AddParams(new ProvideControl.Param(ProvideControl.TYPE.Ticket, null, null, null, null, false, true, false));
+        ProvideControl.AddParams(new ProvideControl.Param(ProvideControl.TYPE.Diamond, null, null, null, null, false, true, false));
+        Assert.Equal([ProvideControl.TYPE.Ticket, ProvideControl.TYPE.Diamond], ProvideControl.ViewQueue!.Select(p => p.type));
+
+        ProvideControl.AddParams(new ProvideControl.Param());
+        Assert.Equal(29, ProvideControl.ViewQueue!.Count);
+        Assert.Equal(1, RunQueue());
+    }
+
+    [Fact]
+    public void Without_an_aggregate_the_run_ends_at_once_and_drops_its_requests()
+    {
+        ProvideControl.AddParams(new ProvideControl.Param());
+        Assert.Equal(1, RunQueue("clearReward"));
+        Assert.Empty(ProvideControl.ViewQueue!);
+    }
 }
