@@ -14,7 +14,7 @@ public class StageJourneys
 
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
-        var results = GameControl.CurrentResults!;
+        var results = GameControl.ResultsInstance!;
         Assert.Equal((3, results.NoteCount), (results.StarCount, results.SPerfectCount + results.PerfectCount + results.GoodCount));
         game.WaitFor(results.TotalScore.Grouped(), 60);
         game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR);
