@@ -24,7 +24,8 @@ public class StageJourneys
     [Fact]
     public void A_lost_play_offers_another_go_or_the_song_list_and_a_left_one_leads_to_the_lobby() => Journey.Run(game =>
     {
-        StartPaperComet(game);
+        // A player who has not finished the tutorial cannot lose their first plays.
+        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
         var view = game.PlayByKeys(plays: _ => false);
         Assert.True(view.IsGameOver);
         game.Tap(LocaleCodes.PLAY_TO_SONGS);
@@ -41,9 +42,10 @@ public class StageJourneys
         Assert.Null(IngameView.Instance);
     });
 
-    static void StartPaperComet(GameDriver game)
+    static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();
+        arrange?.Invoke();
         game.WaitFor("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.Tap("START");
