@@ -38,15 +38,16 @@ public class StartJourneys
         game => game.StartAsNewPlayer(),
         game =>
         {
-            game.Server.Service<LocalServer.LoginQueue>().WaitMilliseconds = 3_000;
+            game.Server.Service<LocalServer.LoginQueue>().WaitMilliseconds = 90_000;
             game.WaitForScene(SCENE_TYPE.Title, 60);
             if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
                 game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
             game.WaitFor(LocaleCodes.SEQUENTIAL_REMAINING_TIME_TITLE, 120);
             Assert.True(SystemControl.ForcedRestart);
 
-            // The wait runs on the server's clock, which moves with real time even while the test's time runs fast.
-            game.WaitForScene(SCENE_TYPE.Lobby, 600);
+            // The wait runs on the server's clock, which moves with real time whatever the test's time does: move it past the wait.
+            TimeControl.OpenAt(TimeControl.CurrentTime.AddMinutes(2));
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
             Assert.False(SystemControl.ForcedRestart);
         });
 }
