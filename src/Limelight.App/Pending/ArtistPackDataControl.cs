@@ -21,6 +21,9 @@ public static class ArtistPackDataControl
         public bool IsInstalledAll => false;
         public List<WWWFile.DownloadPath> ArtistSignaturePathList => [];
         public List<WWWFile.DownloadPath> VoiceResourcePathList => [];
+        public bool purchased => false;
+        public List<WWWFile.DownloadPath> GetVoiceList(VoiceControl.VoiceType type) => [];
+        public int GetCurrentPlayVoiceResourceCode(VoiceControl.VoiceType type) => 0;
     }
     public static void GetMyArtistPack(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

@@ -1,85 +1,117 @@
+using static Limelight.Records.Wire.Difficult;
+using static Limelight.Records.Wire.ScoreGrade;
+
 namespace Limelight.App.Tests;
 
-/// <summary>The arithmetic of a play's loading and results: card cells, member scores, rhythm points, stars and the record date.</summary>
-public sealed class StageRulesTests
+/// <summary>Star grades, the device's song records and the missions of a play.</summary>
+public sealed class StageRulesTests : AppTest
 {
-    //  atlas 8×8, rows from the bottom; the cell's rectangle counts from the top
-    //  picture pixels are numbered row * width + column, the lower-left block lands at the cell's lower-left corner
-    [Theory]
-    [InlineData(4, 4, 2, 2, 2, 2)]
-    [InlineData(2, 1, 4, 4, 2, 1)]
-    [InlineData(6, 6, 4, 4, 4, 4)]
-    public void A_picture_is_copied_into_its_cell_as_far_as_both_reach(int pictureW, int pictureH, int cellW, int cellH, int copiedW, int copiedH)
+    const short Song = 1;
+
+    readonly SampleData data = new();
+
+    public StageRulesTests()
     {
-        var atlas = new Color32[8 * 8];
-        var picture = new Texture(pictureW, pictureH);
-        var marked = new Color32(200, 10, 10, 255);
-        for (var y = 0; y < pictureH; y++)
-            for (var x = 0; x < pictureW; x++)
-                picture.SetPixel(x, y, marked);
+        UserControl.Open(new Player { objectID = 5, language = LocaleControl.LanguageCode });
+        GameControl.MyRecordListingTime = TimeControl.CurrentTime;
+        RecordControl.startAt = 0;
+    }
 
-        // A cell at the top right, reaching one pixel past the atlas's right edge when it is 4 wide.
-        IngameLoadingScene.CopyIntoCell(atlas, 8, 8, new Rect(5, 0, cellW, cellH), (cellW, cellH), picture);
-
-        var filled = Enumerable.Range(0, atlas.Length).Where(i => atlas[i] == marked).ToList();
-        var expectedW = Math.Min(copiedW, 3);
-        Assert.Equal(expectedW * copiedH, filled.Count);
-        Assert.All(filled, i => Assert.InRange(i % 8, 5, 7));
-        Assert.All(filled, i => Assert.InRange(i / 8, 8 - cellH, 8 - cellH + copiedH - 1));
-        picture.Release();
+    public override void Dispose()
+    {
+        GameControl.ChallengeMission.Clear();
+        UserControl.Close();
+        data.Dispose();
+        base.Dispose();
     }
 
     [Theory]
-    [InlineData(new[] { 10.4, 10.4, 10.4 }, new[] { 10, 11, 10 })]
-    [InlineData(new[] { 10.6, 10.6, 0.0 }, new[] { 11, 10, 0 })]
-    [InlineData(new[] { 0.0, 10.5 }, new[] { 0, 11 })]
-    public void Member_scores_are_rounded_with_the_rest_of_the_one_before(double[] members, int[] expected)
-    {
-        var score = new ScoreData(100, members.Length, 0, 0, 0);
-        for (var i = 0; i < members.Length; i++)
-            score.MemberScores[i] = members[i];
-
-        Assert.Equal(expected, IngameScene.MemberScores(score).Take(members.Length));
-    }
-
-    //  good perfect super  points: weight × 30 (easy) + 900,000 / 9,000 + 275, given as the level bonus and the rest of twice that
-    [Theory]
-    [InlineData(10, 10, 10, 435)]
-    [InlineData(11, 10, 10, 390)]
-    [InlineData(3, 9, 9, 435)]
-    [InlineData(3, 9, 8, 405)]
-    public void Rhythm_points_follow_the_judgement_given_most(int good, int perfect, int super, int points)
-    {
-        GameControl.SelectedDifficult = Difficult.EASY;
-        (GameControl.RPBonusEasy, GameControl.RPBonus, GameControl.RPBonusRevision) = (30, 275, 9000);
-        var results = new GameControl.Results { GoodCount = good, PerfectCount = perfect, SPerfectCount = super, TotalScore = 900_000 };
-
-        Assert.Equal((points, points), IngameScene.RhythmPoints(results));
-    }
-
-    //  misses of 200 notes against limits of 10 %, 5 % and 1 %
-    [Theory]
-    [InlineData(0, 3)]
-    [InlineData(2, 3)]
-    [InlineData(3, 2)]
-    [InlineData(10, 2)]
-    [InlineData(20, 1)]
-    [InlineData(21, 0)]
-    public void Stars_follow_the_share_of_misses(int misses, int stars)
-    {
-        var song = new MusicControl.Data(new MusicData { oneStarMaxMiss = 10, twoStarMaxMiss = 5, threeStarMaxMiss = 1 });
-        Assert.Equal(stars, IngameScene.StarsOf(misses, 200, song));
-    }
-
-    [Theory]
-    [InlineData("2024-01-01", 2024)]
-    [InlineData("", 1)]
-    [InlineData("someday", 1)]
-    [InlineData(null, 1)]
-    public void A_missing_or_unreadable_record_date_counts_as_long_past(string? text, int year) =>
-        Assert.Equal(year, WorldRecordVersion.Parse(text).Year);
+    [InlineData(3, EASY, EASY_THREE_STAR)]
+    [InlineData(2, NORMAL, NORMAL_TWO_STAR)]
+    [InlineData(1, HARD, HARD_ONE_STAR)]
+    [InlineData(0, HARD, null)]
+    [InlineData(4, EASY, null)]
+    [InlineData(2, (Difficult)3, null)]
+    public void Stars_and_a_difficulty_make_a_grade(int stars, Difficult difficult, ScoreGrade? grade) =>
+        Assert.Equal(grade, GameControl.ToScoreGrade(stars, difficult));
 
     [Fact]
-    public void A_saved_picture_is_named_by_the_date_and_the_time_on_the_twelve_hour_clock() =>
-        Assert.EndsWith("_20260610_02_05_09", ResultShareAssist.SaveName(new DateTime(2026, 6, 10, 14, 5, 9)));
+    public void A_better_grade_alone_is_no_new_record_and_a_grade_is_never_lowered()
+    {
+        long t = 1_000;
+        Assert.True(GameControl.SetRecord_ForClient(Song, 500_000, t, null, NORMAL_TWO_STAR, null, false));
+        Assert.False(GameControl.SetRecord_ForClient(Song, 400_000, t, null, NORMAL_THREE_STAR, null, true));
+        Assert.True(GameControl.SetRecord_ForClient(Song, 600_000, t, null, NORMAL_ONE_STAR, null, false));
+
+        var record = GameControl.GetRecord(Song)!;
+        // Two updates on one clock tick still come out in order.
+        Assert.Equal((600_000, NORMAL_THREE_STAR, true, t + 1, -1), (record.highscore, record.normalScoreGrade, record.normalAllPerfect, record.updatedAt, record.seasonCode));
+        Assert.Equal((3, 3), (GameControl.GetMusicStarCount_Normal(Song), (int)GameControl.GetRecordStarCount(record)));
+        Assert.True(GameControl.ContainsGrade(Song, EASY));
+        Assert.False(GameControl.ContainsGradeByDifficult(Song, EASY, clearLowDiffcult: false));
+    }
+
+    [Fact]
+    public void A_first_play_in_another_month_keeps_its_grade_but_no_score()
+    {
+        GameControl.MyRecordListingTime = TimeControl.CurrentTime.AddMonths(-1);
+
+        Assert.True(GameControl.SetRecord_ForClient(Song, 500_000, 9, EASY_ONE_STAR, null, null, true));
+        var record = GameControl.GetRecord(Song)!;
+        Assert.Equal((0, EASY_ONE_STAR, 9L, true, false), (record.highscore, record.easyScoreGrade, record.updatedAt, record.easyAllPerfect, record.hardAllPerfect));
+    }
+
+    [Fact]
+    public void A_game_over_counts_until_the_difficulty_is_cleared()
+    {
+        GameControl.StageFailed(Song, NORMAL);
+        GameControl.StageFailed(Song, NORMAL);
+        Assert.Equal(2, UserControl.Prefs.GetInt("urw6rw5tkgk1.NORMAL", 0));
+
+        GameControl.SetRecord_ForClient(Song, 1, 1, null, NORMAL_ONE_STAR, null, false);
+        GameControl.StageFailed(Song, NORMAL);
+        Assert.Equal(0, GameControl.GetStageFailedCount(Song, NORMAL));
+    }
+
+    [Fact]
+    public void A_challenge_loses_a_try_for_each_failed_play_and_ends_with_the_last()
+    {
+        GameControl.SelectedMusicCode = Song;
+        GameControl.SelectedDifficult = HARD;
+        GameControl.ChallengeMission.SetResult(new Challenge { musicID = Song, difficult = (short)HARD, achieveReference = 900_000, remainingCount = 5 });
+        Assert.Equal(GameControl.ChallengeMission.TRYCOUNT_MAX, GameControl.ChallengeMission.BeforeCount);
+
+        GameControl.ChallengeMission.Set(new Challenge { musicID = Song, difficult = (short)HARD, achieveReference = 900_000, remainingCount = 1 });
+        Assert.Equal(900_000, GameControl.GetGoalsValue(MusicControl.GetData(Song), HARD));
+        GameControl.ChallengeMission.CheckMissionNotServer();
+        GameControl.ChallengeMission.CheckMissionStateClear();
+
+        Assert.Equal((0, false), (GameControl.ChallengeMission.BeforeCount, GameControl.ChallengeMission.IsMision()));
+        Assert.Equal(GameControl.GoalNone, GameControl.GetGoalsValue(MusicControl.GetData(Song), HARD));
+    }
+
+    [Theory]
+    [InlineData("ScoreMinMax=900000,1000000\nMusics=1,2\nNoSuchThing=1", 950_000, (short)2, true)]
+    [InlineData("ScoreMinMax=900000,1000000\nMusics=1,2", 950_000, (short)3, false)]
+    [InlineData("ScoreMinMax=900000,1000000\nMusics=1,2", 899_999, (short)1, false)]
+    [InlineData("ScoreMinMax=900000\nChallengeMission=TRUE", 0, (short)1, true)]
+    public void A_hidden_stage_tests_its_script_against_the_play(string script, int score, short song, bool passes)
+    {
+        var stage = new HiddenGameControl.Data(new HiddenGameData { code = 1, musicCode = Song, rate = 1, conditionScript = script });
+        GameControl.OpenResults().TotalScore = score;
+        GameControl.ResultsInstance!.IsChallengeMode = true;
+        GameControl.SelectedMusicCode = song;
+
+        Assert.Equal(passes, stage.Conditions.All(condition => condition.Test(stage)));
+        GameControl.CloseResults();
+    }
+
+    [Fact]
+    public void Conditions_write_themselves_out_with_every_value()
+    {
+        var stage = new HiddenGameControl.Data(new HiddenGameData { code = 1, conditionScript = "Musics=101,102\nChallengeMission=true\nScoreMinMax=1,2,3" });
+
+        Assert.Equal(["{Type:Musics, Values:101,102,}", "{Type:ChallengeMission, Value:True}", "{Type:ScoreMinMax, Min:1, Max:2}"],
+            stage.Conditions.Select(condition => condition.ToString()));
+    }
 }

@@ -64,6 +64,35 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(before, ServerState());
     }
 
+    [Fact]
+    public void A_failed_player_lookup_still_calls_back()
+    {
+        Start(headphones: 1);
+        Server.Faults.Fail("Game.getUserInfo", ResponseCode.NOT_EXIST_USER);
+        ExpectRefusal(ResponseCode.NOT_EXIST_USER);
+
+        var (code, leagueClass) = Await<int, int>(done => UserControl.GetUserInfo(12345, (code, leagueClass, _, _) => done(code, leagueClass)));
+
+        Assert.Equal((ResponseCode.NOT_EXIST_USER, -1), (code, leagueClass));
+    }
+
+    [Fact]
+    public void The_first_clear_of_a_song_offers_a_card_that_is_claimed_once()
+    {
+        Start(headphones: 5);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        Play(score: 500_000, superPerfect: 100, perfect: 0, good: 0, miss: 0);
+        Complete();
+
+        Assert.True(UserControl.HasFirstClearReward);
+        var holder = UserControl.CardRefreshControl!;
+        var cards = OnServer(call => call.State<OwnedCards>().Cards.Count);
+        var granted = OnServer(call => GameCommands.GetGotchaCard(call, holder.GotchaCardObjectID));
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD, Assert.Throws<Refusal>(() => OnServer(call => GameCommands.GetGotchaCard(call, holder.GotchaCardObjectID))).Code);
+        Assert.Equal(("gotchaCard", holder.FirstClearReward!.CardID), (granted.Single().tag, granted.Single().context![0]!["cardID"]!.ToObject<int>()));
+        Assert.Equal(cards + 1, OnServer(call => call.State<OwnedCards>().Cards.Count));
+    }
+
     void Start(int headphones)
     {
         SignIn(arrange: call =>

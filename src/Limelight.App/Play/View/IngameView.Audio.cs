@@ -39,9 +39,9 @@ public partial class IngameView
 
     static bool TryVoice(int code)
     {
-        if (!VoiceControl.IsVoiceUse(code))
+        if (!VoiceControl.IsVoiceUse((VoiceControl.VoiceType)code))
             return false;
-        VoiceControl.PlayVoice(code);
+        VoiceControl.PlayVoice((VoiceControl.VoiceType)code);
         return true;
     }
 

@@ -248,7 +248,7 @@ public partial class IngameView
     // The scene plays the voice, which the sound would drown.
     void PlayAgain(EVENT how)
     {
-        if (!VoiceControl.IsVoiceUse(isChallengeMission ? VoiceChallengeRetry : VoiceRetry))
+        if (!VoiceControl.IsVoiceUse((VoiceControl.VoiceType)(isChallengeMission ? VoiceChallengeRetry : VoiceRetry)))
             PlaySfx(INGAME_SFX.CANCEL);
         Raise(how);
     }

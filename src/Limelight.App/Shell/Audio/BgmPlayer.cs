@@ -152,6 +152,9 @@ public static partial class BgmPlayer
 
     public static MiniAudioCS? GetAt(int idx) => BgmList.ElementAtOrDefault(idx)?.audio;
 
+    /// <summary>The listed track of that name, or null.</summary>
+    public static BgmData? Find(string? name) => FindIndex(name) is >= 0 and var index ? BgmList[index] : null;
+
     public static string GetPath(string name, bool useBaseFolder = true) => useBaseFolder ? BgmFolder + name : name;
 
     public static void ClearPreviewPath() => PreviewPath = "";

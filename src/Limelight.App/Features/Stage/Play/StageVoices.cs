@@ -9,9 +9,9 @@ public static class StageVoices
     /// <summary>Speaks the line when the player's artist pack has it; false when it stays silent.</summary>
     public static bool TryPlay(int voice)
     {
-        if (!VoiceControl.IsVoiceUse(voice))
+        if (!VoiceControl.IsVoiceUse((VoiceControl.VoiceType)voice))
             return false;
-        VoiceControl.PlayVoice(voice);
+        VoiceControl.PlayVoice((VoiceControl.VoiceType)voice);
         return true;
     }
 }

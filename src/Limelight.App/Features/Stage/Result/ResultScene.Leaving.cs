@@ -206,7 +206,7 @@ public sealed partial class ResultScene
     void SetStateGoToIngame()
     {
         var voice = isChallengeMission ? StageVoices.Challenge_Retry : StageVoices.Game_Retry;
-        var isVoice = VoiceControl.IsVoiceUse(voice);
+        var isVoice = VoiceControl.IsVoiceUse((VoiceControl.VoiceType)voice);
         if (!isVoice)
             SoundFx.Play(AssetControl.SOUND_START);
 

@@ -117,8 +117,8 @@ public partial class SelectMusicScene
         MusicRankingControl.LoadRankData(song.Code, season, true, MusicRank.Type.Summary, _ =>
         {
             LoadingIndicator.Complete();
-            if (VoiceControl.IsVoiceUse(SelectMusic_Start))
-                VoiceControl.PlayVoice(SelectMusic_Start);
+            if (VoiceControl.IsVoiceUse((VoiceControl.VoiceType)SelectMusic_Start))
+                VoiceControl.PlayVoice((VoiceControl.VoiceType)SelectMusic_Start);
             else
                 SoundFx.Play(AssetControl.SOUND_START);
             var isArena = GameControl.IsArenaLeague;

@@ -53,8 +53,8 @@ public partial class SelectMusicScene : Scene
             rank.Text = LeagueControl.MyRanking is { } mine ? (mine.Rank + 1).ToCommaSeparatedStringI() : "-";
         Wait.Active(VoiceDelay, false, _ =>
         {
-            if (VoiceControl.IsVoiceUse(InSelectMusicScene))
-                VoiceControl.PlayVoice(InSelectMusicScene);
+            if (VoiceControl.IsVoiceUse((VoiceControl.VoiceType)InSelectMusicScene))
+                VoiceControl.PlayVoice((VoiceControl.VoiceType)InSelectMusicScene);
         });
         StoreAssist.OnStoreOpen -= OnStoreView;
         StoreAssist.OnStoreOpen += OnStoreView;

@@ -1,0 +1,29 @@
+namespace Limelight.Features.Wallet;
+
+/// <summary>The words that a player may not use.</summary>
+public static class WordFilterControl
+{
+    public const string CLASSNAME = "WordFilterControl";
+
+    public static bool IsOpened { get; private set; }
+
+    public static FastArray<string>? liWordFilter { get; private set; }
+
+    public static void Open()
+    {
+        Close();
+        IsOpened = true;
+        liWordFilter = new FastArray<string>(Storage<short, WordFilterData>.Count);
+        foreach (var row in Storage<short, WordFilterData>.Values)
+            if (row.keyword is { } keyword)
+                liWordFilter.Add(keyword);
+    }
+
+    public static void Close()
+    {
+        if (!IsOpened)
+            return;
+        IsOpened = false;
+        liWordFilter = null;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class SpecialUserControl
-{
-    public static void Open() { }
-}
