@@ -29,14 +29,14 @@ public static class InputControl
         Map = null;
     }
 
-    /// <summary>Both ends of a range count. Without ranges nothing may be typed.</summary>
-    public static bool IsVaild(int charNum) => Map?.Values.Any(range => range.Min <= charNum && charNum <= range.Max) ?? false;
+    /// <summary>Both ends of a range count. Without ranges nothing may be typed; before the ranges are loaded, anything may.</summary>
+    public static bool IsVaild(int charNum) => Map?.Values.Any(range => range.Min <= charNum && charNum <= range.Max) ?? true;
 
     /// <summary>Keeps the UTF-16 units that some range accepts, so half of a surrogate pair can go alone.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(text))]
     public static string? Filtering(string? text)
     {
-        if (string.IsNullOrEmpty(text))
+        if (string.IsNullOrEmpty(text) || Map is null)
             return text;
         var kept = new StringBuilder(text.Length);
         foreach (char unit in text)
