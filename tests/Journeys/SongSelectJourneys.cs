@@ -6,8 +6,10 @@ public class SongSelectJourneys
     [Fact]
     public void A_player_sorts_favourites_picks_a_difficulty_and_starts() => Journey.Run(game =>
     {
-        game.OpenSongSelect();
+        var scene = game.OpenSongSelect();
         game.WaitFor("Paper Comet");
+        Assert.Equal((GameControl.SelectedMusicCode, GameControl.SelectedMusicCode), (scene.Preview.PreviewMusicCode, (short)1));
+        Assert.Equal(1f, scene.Preview.Volume, 3);
 
         game.Tap("SortButton");
         game.Tap(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
@@ -34,7 +36,26 @@ public class SongSelectJourneys
         game.Tap("Download");
         game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
         game.Tap("Ok");
+
+        // The preview fades out with the screen.
+        game.WaitUntil(() => scene.State == (int)SelectMusicScene.STATE.GoToIngame);
+        game.Wait(0.3);
+        Assert.InRange(scene.Preview.Volume, 0.2f, 0.8f);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+        Assert.Equal("", BgmPlayer.PreviewPath);
         Assert.Equal((2, Difficult.HARD), (GameControl.SelectedMusicCode, GameControl.SelectedDifficult));
+    });
+
+    [Fact]
+    public void The_list_opens_even_when_the_favourites_cannot_be_fetched() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.Server.Faults.Fail("Game.getFavorites", ResponseCode.BAD_STATE_MSG);
+        game.Problems.Expect("Method : getFavorites / Code : " + ResponseCode.BAD_STATE_MSG);
+        game.Problems.Expect("GetFavoriteDatas Error > " + ResponseCode.BAD_STATE_MSG);
+        game.ShowSongSelect("Nightowl");
+        game.Tap(((Target)"Button").In("1"));
+        Assert.Equal(2, GameControl.SelectedMusicCode);
+        Assert.False(LoadingIndicator.IsActive);
     });
 }
