@@ -40,8 +40,6 @@ public class StartJourneys
         {
             game.Server.Service<LocalServer.LoginQueue>().WaitMilliseconds = 90_000;
             game.WaitForScene(SCENE_TYPE.Title, 60);
-            if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
-                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
             game.WaitFor(LocaleCodes.SEQUENTIAL_REMAINING_TIME_TITLE, 120);
             Assert.True(SystemControl.ForcedRestart);
 

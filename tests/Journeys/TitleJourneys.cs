@@ -13,11 +13,6 @@ public class TitleJourneys
         game =>
         {
             game.WaitForScene(SCENE_TYPE.Title, 60);
-
-            // The in-game tutorial keeps its own flag; until it does, the offer comes again and is declined.
-            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby || game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG), 60);
-            if (game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG))
-                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             Assert.Equal("Nightowl", UserControl.Nickname);
             Assert.False(game.Sees(LocaleCodes.TITLE_TERMS_ROW));
@@ -69,15 +64,11 @@ public class TitleJourneys
             game.Server.Faults.Fail(failing, ResponseCode.EXCEPT);
             game.Problems.Allow("REQUSET IS NOT OK");
             game.WaitForScene(SCENE_TYPE.Title, 60);
-            if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
-                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
             game.WaitFor(LocaleCodes.NET_FAILED_POP_MSG2, 120);
             Assert.True(LoginControl.Instance.IsAccountExists && LoginControl.Instance.IsLoginAvailable);
 
             game.Server.Faults.Clear();
             game.Tap("Ok");
-            if (game.Within(60, () => game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG)))
-                game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             Assert.Equal("Nightowl", UserControl.Nickname);
         });
