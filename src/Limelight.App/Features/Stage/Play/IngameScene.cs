@@ -14,6 +14,9 @@ public sealed partial class IngameScene : Scene
     bool isFailDataToServer = true;
     bool isLeaving;
 
+    /// <summary>Finished web requests are kept during the play, so that none is disposed of in the middle of a song.</summary>
+    bool oldUpdateClientDispose;
+
     static MusicControl.Data? Song => GameControl.SelectedMusic;
 
     protected override void OnOpen()
@@ -26,6 +29,8 @@ public sealed partial class IngameScene : Scene
         VideoControl.Close();
         WWWFile.StopTasks();
         BgmPlayer.StopAll();
+        oldUpdateClientDispose = Client.NetworkHandler.updateDisposeEnabled;
+        Client.NetworkHandler.updateDisposeEnabled = false;
 
         isChallengeMission = false;
         if (IngameView.EnableMission && LoginControl.Instance.IsLogined)
@@ -52,6 +57,7 @@ public sealed partial class IngameScene : Scene
 
     protected override void OnClose()
     {
+        Client.NetworkHandler.updateDisposeEnabled = oldUpdateClientDispose;
         MiniAudioCS.Restore();
         MiniAudioCS.Reset();
         SceneControl.IsUpdateGC = true;

@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Limelight.Features.Stage;
+
+/// <summary>Opens the player's monthly records of the selected song, and from there its world records.</summary>
+public sealed class MyRecordInfoAssist
+{
+    public delegate void CompleteCallback();
+
+    public static MyRecordInfoAssist? Instance { get; private set; }
+
+    CompleteCallback? completeCallback;
+    Action? callback;
+    List<MyRecordInfoCellView.Param> RecordsParam = [];
+    List<string> rewardRows = [];
+    List<string> years = [];
+
+    public static void Open(Action? callback)
+    {
+        Instance ??= new MyRecordInfoAssist();
+        Instance.Start(callback);
+    }
+
+    public static void Close() => Instance = null;
+
+    public void Complete()
+    {
+        var then = completeCallback;
+        completeCallback = null;
+        then?.Invoke();
+    }
+
+    void Start(Action? then)
+    {
+        callback = then;
+        if (GameControl.SelectedMusic is not { } song || !GameControl.IsPriorCleared(song))
+            return;
+        LoadingIndicator.Active();
+        RecordControl.GetMyRecords(code =>
+        {
+            LoadingIndicator.Complete();
+            RecordControl.CheckMonthlyAchievementTime();
+            if (code == ResponseCode.OK)
+                OpenMyRecordInfoPopup(song);
+            else
+                ViewControl.OpenGetRecordErrorPopup(null);
+        }, song.Code, TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture));
+    }
+
+    void OpenMyRecordInfoPopup(MusicControl.Data song)
+    {
+        AssetControl.PreloadTexture(song.ImagePath, null);
+        SetRecordsParam();
+        BuildRewards();
+        years = RecordControl.GetYears();
+        if (years.Count == 0)
+            years = [TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture)];
+        var texts = LocalePopupControl.Find(PopupCodes.MY_RECORDS);
+        var achievement = LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, RecordControl.AchievementMusicCount, MusicControl.Map.Count);
+        ViewControl.OpenPopup(MyRecordInfoPopup.TemplateName, new MyRecordInfoPopup.Params
+        {
+            icon = texts?.Icon,
+            title = texts?.Title,
+            musicParam = song,
+            scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
+            scoreValue = song.MyrecordQualifyingScore.ToCommaSeparatedStringI(3),
+            worldRecordText = LocaleControl.GetString(LocaleCodes.MY_RECORD_WORLD_RECORD),
+            rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),
+            monthlyAchievementText = LocaleControl.GetString(LocaleCodes.MY_RECORD_MONTHLY),
+            achievementValue = achievement,
+            monthIndex = TimeControl.CurrentTime.Month - 1,
+            years = years,
+            recordParam = () => RecordsParam,
+            myRecordRewadParam = () => rewardRows,
+        }, (_, _) => callback?.Invoke(), popup => BindEvents((MyRecordInfoPopup)popup, song));
+    }
+
+    void SetRecordsParam()
+    {
+        var culture = CultureInfo.GetCultureInfo(UserControl.Me?.language == Language.koKR ? "ko-KR" : "en-US");
+        var months = RecordControl.myRecords ?? [];
+        RecordsParam = [.. Enumerable.Range(1, 12).Select(month =>
+        {
+            var record = months.ElementAtOrDefault(month - 1);
+            var isPlay = record is { isPlay: true, score: > 0 };
+            return new MyRecordInfoCellView.Param
+            {
+                monthText = culture.DateTimeFormat.GetAbbreviatedMonthName(month),
+                isPlay = isPlay,
+                isCurrentMonth = month == TimeControl.CurrentTime.Month,
+                score = isPlay ? record!.score.ToCommaSeparatedStringI(3) : LocaleControl.GetString(LocaleCodes.MY_RECORD_NOT_PLAYED),
+            };
+        })];
+    }
+
+    /// <summary>The monthly tiers, last first; the one that the month's count reaches is marked.</summary>
+    void BuildRewards()
+    {
+        MyRecordControl.UpdateDisplayList();
+        var count = RecordControl.AchievementMusicCount;
+        rewardRows = [.. (MyRecordControl.CurrentRecordList ?? []).AsEnumerable().Reverse().Select(tier =>
+            (count >= tier.ClearMusicMin && count <= tier.ClearMusicMax ? "<color=#C8FF3D>" + tier.QualifyingText + "</color>" : tier.QualifyingText)
+            + "   " + string.Join("  ", new[] { tier.Quantity1, tier.Quantity2, tier.Quantity3, tier.Quantity4, tier.Quantity5 }
+                .Where(quantity => quantity > 0).Select(quantity => "×" + quantity.ToCommaSeparatedStringI(3))))];
+    }
+
+    void BindEvents(MyRecordInfoPopup popup, MusicControl.Data song)
+    {
+        popup.BindEvent(MyRecordInfoPopup.EVENT.Left, (_, index) => Page(popup, song, (int)index! - 1, popup.OnLeft));
+        popup.BindEvent(MyRecordInfoPopup.EVENT.Right, (_, index) => Page(popup, song, (int)index! + 1, popup.OnRight));
+        popup.BindEvent(MyRecordInfoPopup.EVENT.WordRecord, () =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            popup.Hide();
+            NewWorldRecordAssist.Open(isAll =>
+            {
+                if (isAll)
+                    popup.Close();
+                else
+                    popup.Show();
+            });
+        });
+        popup.BindEvent(MyRecordInfoPopup.EVENT.Reward, () => SoundFx.Play(AssetControl.SOUND_SELECT));
+        popup.BindEvent(MyRecordInfoPopup.EVENT.MyRecord, () => SoundFx.Play(AssetControl.SOUND_SELECT));
+    }
+
+    void Page(MyRecordInfoPopup popup, MusicControl.Data song, int index, Action move)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (index < 0 || index >= years.Count)
+            return;
+        LoadingIndicator.Active();
+        RecordControl.GetMyRecords(code =>
+        {
+            LoadingIndicator.Complete();
+            if (code != ResponseCode.OK)
+            {
+                popup.Close();
+                ViewControl.OpenGetRecordErrorPopup(null);
+                return;
+            }
+            SetRecordsParam();
+            move();
+            popup.Refresh();
+        }, song.Code, years[index]);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Limelight.Features.Stage;
+
+/// <summary>The player's best score of each month on a song, a year a page, with the monthly target and its rewards.</summary>
+public sealed class MyRecordInfoPopup : Popup
+{
+    public const string TemplateName = "Custom/Popup_MyRecord";
+    public const int monthCount = 12;
+
+    public enum EVENT { Left = 0, Right = 1, WordRecord = 2, MyRecord = 3, Reward = 4, Guide = 5 }
+
+    public new sealed class Params : Popup.Params
+    {
+        public MusicControl.Data? musicParam;
+        public string? scoreTitle, scoreValue, worldRecordText, rewardText, monthlyAchievementText, achievementValue;
+        public int monthIndex;
+        public List<string> years = [];
+        public bool isHelpActive;
+        public Func<List<MyRecordInfoCellView.Param>> recordParam = () => [];
+        public Func<List<string>> myRecordRewadParam = () => [];
+    }
+
+    public int pageIndex, lastIndex;
+    RawImage ingameImage = null!, album = null!;
+    Label musicName = null!, scoreTitle = null!, scoreValue = null!, year = null!, monthlyAchievementTitle = null!, achievementValue = null!;
+    Label rewards = null!;
+    public MyRecordInfoCellView[] myRecordInfoItems = new MyRecordInfoCellView[monthCount];
+    SceneObject myRecordInfoObj = null!, myRecordRewardObj = null!, leftButton = null!, rightButton = null!, helpButton = null!;
+    ButtonCache worldRecordButton = null!, rewardButton = null!, monthlyScoreButton = null!;
+
+    Params P => (Params)paramBuffer!;
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        var p = P;
+        if (p.musicParam is { } song)
+        {
+            URLsControl.SetCdnTexture(ingameImage, song.ImagePath, autoSize: false);
+            URLsControl.SetCdnTexture(album, song.AlbumImagePath, autoSize: false);
+            musicName.Text = song.MusicName;
+        }
+        pageIndex = lastIndex = Math.Max(0, p.years.Count - 1);
+        (scoreTitle.Text, scoreValue.Text) = (p.scoreTitle ?? "", p.scoreValue ?? "");
+        (worldRecordButton.Text, rewardButton.Text, monthlyScoreButton.Text) = (p.worldRecordText, p.rewardText, p.monthlyAchievementText);
+        (monthlyAchievementTitle.Text, achievementValue.Text) = (p.monthlyAchievementText ?? "", p.achievementValue ?? "");
+        helpButton.SetActive(p.isHelpActive);
+        ShowRecords();
+    }
+
+    protected override void OnRefresh()
+    {
+        var p = P;
+        year.Text = p.years.ElementAtOrDefault(pageIndex) ?? "";
+        var rows = p.recordParam();
+        for (var i = 0; i < myRecordInfoItems.Length && i < rows.Count; i++)
+            myRecordInfoItems[i].SetItem(rows[i], pageIndex == lastIndex);
+        rewards.Text = string.Join("\n", p.myRecordRewadParam());
+        leftButton.SetActive(pageIndex != 0);
+        rightButton.SetActive(pageIndex < lastIndex);
+    }
+
+    public void OnLeft() => pageIndex = Math.Max(0, pageIndex - 1);
+    public void OnRight() => pageIndex = Math.Min(lastIndex, pageIndex + 1);
+
+    void OnMyRecord()
+    {
+        DoEvent(EVENT.MyRecord);
+        ShowRecords();
+    }
+
+    void OnReward()
+    {
+        DoEvent(EVENT.Reward);
+        myRecordInfoObj.SetActive(false);
+        myRecordRewardObj.SetActive(true);
+        rewardButton.Visible = false;
+        monthlyScoreButton.Visible = true;
+    }
+
+    void ShowRecords()
+    {
+        myRecordInfoObj.SetActive(true);
+        myRecordRewardObj.SetActive(false);
+        monthlyScoreButton.Visible = false;
+        rewardButton.Visible = true;
+    }
+
+    [Template(Folder + TemplateName)]
+    static Node Layout(MyRecordInfoPopup popup) => Dialog.Large(popup,
+        Photo(Metrics.Radius).Fill().Alpha(0.12f).Named("Backdrop").Into(out popup.ingameImage).Floating(),
+        Row(Photo(88, 88, Metrics.Radius).Into(out popup.album),
+            Column(Heading().Into(out popup.musicName),
+                Row(Caption().Into(out popup.scoreTitle), Strong().Tint(Palette.Gold).Into(out popup.scoreValue)).Gap(8)).Gap(4).Align(Alignment.Start).Grow(),
+            Column(Caption().Into(out popup.monthlyAchievementTitle), TitleText().Tint(Palette.Cyan).Into(out popup.achievementValue)).Gap(0),
+            IconButton("help", () => popup.DoEvent(EVENT.Guide)).Into(out popup.helpButton).Hidden()).Gap(24),
+        Column(
+            Row(IconButton("back", () => popup.DoEvent(EVENT.Left, popup.pageIndex)).Named("Left").Into(out popup.leftButton),
+                Heading().Centred().Width(120).Into(out popup.year),
+                IconButton("next", () => popup.DoEvent(EVENT.Right, popup.pageIndex)).Named("Right").Into(out popup.rightButton)).Gap(16),
+            Grid(6, 146, 64, Repeat(monthCount, index => MyRecordInfoCellView.Piece().Into(out popup.myRecordInfoItems[index]))).Gap(12))
+            .Gap(12).Grow().Named("Records").Into(out popup.myRecordInfoObj),
+        Scrolling(Paragraph().Wrapped().Into(out popup.rewards)).Grow().Named("Rewards").Into(out popup.myRecordRewardObj).Hidden(),
+        Dialog.ButtonRow(
+            SecondaryButton(default, popup.OnMyRecord).Into(out popup.monthlyScoreButton),
+            SecondaryButton(default, popup.OnReward).Into(out popup.rewardButton),
+            PrimaryButton(default, () => popup.DoEvent(EVENT.WordRecord)).Into(out popup.worldRecordButton)));
+}

@@ -1,0 +1,334 @@
+using System.Globalization;
+
+namespace Limelight.Features.Stage;
+
+/// <summary>
+/// Gathers a song's world records of one season (the player's own from the game server, the best hundred from the ranking files, the
+/// season's rewards) and shows them, paging back through the seasons of the last years.
+/// </summary>
+public sealed class NewWorldRecordAssist
+{
+    const int Rows = 101, Shown = 100;
+
+    public static NewWorldRecordAssist? Instance { get; private set; }
+
+    Action<bool>? completeCallback;
+    MusicControl.Data? musicData;
+    WorldRecordItemCellView.Param myRecordParam = new();
+    WorldRecordMyItemView.Params myRecordItem = new();
+    List<WorldRecordItemCellView.Param> worldRecordItemCellViewParams = [];
+    List<LeaderCard> cardList = [];
+    string period = "";
+    bool isPeriod, isOneData, isPageFirstOpen;
+    NewWorldRecordPopup.RewardWindowKind isNewRewardWindow = NewWorldRecordPopup.RewardWindowKind.NewReward;
+    NewWorldRecordPopup.ActiveWindow activeWindow = NewWorldRecordPopup.ActiveWindow.WorldRecrd;
+    List<string> rewardLines = [];
+    List<short> seasons = [];
+
+    public static void Open(Action<bool>? callback)
+    {
+        Instance ??= new NewWorldRecordAssist();
+        Instance.Start(callback);
+    }
+
+    public static void Close() => Instance = null;
+
+    public void Complete(bool isAll)
+    {
+        var callback = completeCallback;
+        (completeCallback, Instance) = (null, null);
+        callback?.Invoke(isAll);
+    }
+
+    void Start(Action<bool>? callback)
+    {
+        completeCallback = callback;
+        musicData = GameControl.SelectedMusic;
+        var season = (short)RecordControl.GetCurrentWorldRecordCode();
+        LoadSeason(season, () =>
+        {
+            SetPeriod(season);
+            OpenWorldRecordPopup(season);
+        }, failed: () => Complete(false));
+    }
+
+    /// <summary>Loads a season's page; a failed load shows the record error notice and leaves what is shown.</summary>
+    void LoadSeason(short season, Action loaded, Action? failed)
+    {
+        LoadingIndicator.Active();
+        if (season == -1)
+        {
+            SetMyRecord(null, -1, 0, false);
+            SetWorldRecord(season, null, () =>
+            {
+                LoadingIndicator.Complete();
+                loaded();
+            });
+            return;
+        }
+        RecordControl.GetMyWorldRecords((code, records, rank, userCount, achievementCount, cards) =>
+        {
+            if (code != ResponseCode.OK)
+            {
+                LoadingIndicator.Complete();
+                // The popup that opened this screen waits for an answer, so the notice's close gives one.
+                ViewControl.OpenGetRecordErrorPopup(() => failed?.Invoke());
+                return;
+            }
+            var own = records?.FirstOrDefault();
+            cardList = cards is { Count: > 0 } ? [.. cards] : [];
+            SetRewardParams(season, WorldRecordControl.FindSeasonData(season)?.Version ?? false, achievementCount);
+            SetMyRecord(own, rank, userCount, true);
+            SetWorldRecord(season, own, () =>
+            {
+                LoadingIndicator.Complete();
+                loaded();
+            });
+        }, musicData?.Code ?? -1, season);
+    }
+
+    void SetMyRecord(MyRecord? myRecord, int rank, int userCount, bool period)
+    {
+        myRecordParam = GetMyRecordViewData(myRecord, musicData is null ? null : GameControl.GetRecord(musicData.Code), rank, userCount, period);
+        myRecordItem = new() { rank = myRecordParam.rank, score = myRecordParam.score, period = period };
+    }
+
+    WorldRecordItemCellView.Param GetMyRecordViewData(MyRecord? myRecord, Record? record, int rank, int userCount, bool period)
+    {
+        var (now, date) = (TimeControl.CurrentTime, WorldRecordVersion.Date);
+        if (now < date && myRecord is not null && record is not null && myRecord.highscore <= 0 && musicData is { } song
+            && (myRecord.highscore < song.WorldrecordQualifyingScore || record.highscore < song.WorldrecordQualifyingScore))
+            rank = -1;
+        return new()
+        {
+            rank = rank,
+            notAvailableText = !period ? LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NOT_RUNNING)
+                : rank < 0 ? LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NOT_PLACED) : null,
+            updateAt = myRecord is null ? "" : DateText(myRecord.updatedAt),
+            profilePath = ViewControl.ToProfilePath(UserControl.Me?.profileCode ?? -1),
+            nickname = UserControl.Nickname,
+            specialUserCode = UserControl.Me?.specialUserCode ?? 0,
+            score = myRecord?.highscore ?? 0,
+            objectID = UserControl.ObjectID,
+        };
+    }
+
+    void SetWorldRecord(short season, MyRecord? myRecord, Action callback)
+    {
+        var generation = SceneControl.Generation;
+        var row = WorldRecordControl.FindSeasonData(season);
+        MusicRankingControl.LoadRankData(musicData?.Code ?? -1, season, needRequest: false, MusicRank.Type.Full, data =>
+        {
+            if (generation != SceneControl.Generation)
+                return;
+            List<WorldRecordItemCellView.Param> rows = [];
+            var myIndex = -1;
+            foreach (var entry in data.List)
+            {
+                if (entry.Score < 1 || row is null || entry.UpdatedTime < row.StartAt || entry.UpdatedTime > row.EndAt)
+                    continue;
+                if (entry.IsMe)
+                {
+                    if (myIndex >= 0)
+                        continue;
+                    myIndex = rows.Count;
+                }
+                rows.Add(GetWorldRecordItemsParam(entry, season, myRecord));
+            }
+            while (rows.Count < Rows)
+                rows.Add(GetWorldRecordItemsParam(null, season, myRecord));
+            worldRecordItemCellViewParams = rows;
+            SetWorldRecordOrder(myIndex);
+            callback();
+        });
+    }
+
+    WorldRecordItemCellView.Param GetWorldRecordItemsParam(MusicRankingControl.MusicRanking? ranking, short season, MyRecord? myRecord)
+    {
+        if (ranking is null)
+        {
+            return new()
+            {
+                notAvailableText = LocaleControl.GetString(season == -1 ? LocaleCodes.WORLD_RECORD_NOT_RUNNING : LocaleCodes.WORLD_RECORD_EMPTY_PLACE),
+            };
+        }
+        var time = ranking.UpdatedTimeMs;
+        var record = musicData is null ? null : GameControl.GetRecord(musicData.Code);
+        if (ranking.Name == UserControl.Nickname && record is { highscore: > 0 } && myRecord is { highscore: > 0 }
+            && record.highscore == myRecord.highscore && record.updatedAt != myRecord.updatedAt)
+            time = myRecord.updatedAt;
+        return new()
+        {
+            rank = ranking.Rank,
+            updateAt = DateText(time),
+            profilePath = ViewControl.ToProfilePath(ranking.ProfileCode),
+            nickname = ranking.Name,
+            specialUserCode = ranking.SpecialUserCode,
+            score = ranking.Score,
+            objectID = ranking.User?.ObjectID ?? -1,
+            cardListTitleTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_CARDS),
+            cardSmallViewParams = GetLeaderCardToSmallCardView(ranking.cards),
+        };
+    }
+
+    /// <summary>One slot per artist of the song's group, in the group's order; a card that the card table lacks leaves its slot empty.</summary>
+    List<InventoryControl.CardItem?> GetLeaderCardToSmallCardView(List<LeaderCard> cards)
+    {
+        var known = cards.Select(card => (Leader: card, Data: CardControl.Find(card.cardID))).Where(card => card.Data is not null).ToList();
+        return [.. (musicData?.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0)).Where(artist => artist is not null).Select(artist =>
+            known.FirstOrDefault(card => card.Data!.ArtistCode == artist!.Code) is { Data: { } data } found
+                ? new InventoryControl.CardItem(data, found.Leader.grade, found.Leader.level) : null)];
+    }
+
+    void SetWorldRecordOrder(int myIndex)
+    {
+        var rows = worldRecordItemCellViewParams;
+        var my = myRecordParam;
+        var me = UserControl.ObjectID;
+        var copyMine = true;
+        if (myIndex == -1)
+        {
+            if (my.score < 1 || rows[Shown - 1].score >= my.score || me == -1 || rows.FindIndex(row => row.objectID == -1) is not (var free and >= 0))
+                copyMine = false;
+            else
+            {
+                myIndex = free;
+                rows[free].objectID = me;
+            }
+        }
+        else if (my.rank > Shown - 1 || rows[myIndex].score >= my.score)
+        {
+            myRecordItem.rank = rows[myIndex].rank;
+            copyMine = false;
+        }
+        if (copyMine)
+        {
+            var row = rows[myIndex];
+            (row.profilePath, row.specialUserCode, row.nickname, row.score, row.updateAt) = (my.profilePath, my.specialUserCode, my.nickname, my.score, my.updateAt);
+            row.rank = myIndex;
+        }
+
+        worldRecordItemCellViewParams = rows = [.. rows.OrderByDescending(row => row.score)
+            .ThenBy(row => row.updateAt, StringComparer.Ordinal).ThenBy(row => row.objectID)];
+        for (var position = 0; position < rows.Count; position++)
+        {
+            if (rows[position].objectID != me || me == -1)
+                continue;
+            (myRecordItem.rank, myRecordItem.score, rows[position].isSelect) = (position, rows[position].score, true);
+            rows[position].cardSmallViewParams = GetLeaderCardToSmallCardView(cardList);
+        }
+    }
+
+    void SetRewardParams(short seasonCode, bool version, int achievementCount)
+    {
+        if (seasonCode <= 0 || WorldRecordControl.FindSeasonData(seasonCode) is not { } row)
+            return;
+        if (!version)
+        {
+            // A season with achievement rewards lists them all: the one-row view belongs to the previous style only.
+            (isNewRewardWindow, isOneData) = (NewWorldRecordPopup.RewardWindowKind.NewReward, false);
+            var most = row.MaxRewardAchieveCount;
+            var count = achievementCount > most ? $"<color=#FF0000>{achievementCount}</color>" : achievementCount.ToString(CultureInfo.InvariantCulture);
+            rewardLines =
+            [
+                LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_TITLE),
+                LocaleControl.Format(LocaleCodes.WORLD_RECORD_REWARD_COUNT, count, most),
+                LocaleControl.Format(LocaleCodes.WORLD_RECORD_REWARD_AVAILABLE, Math.Min(most * row.Quantity1, achievementCount * row.Quantity1).ToCommaSeparatedStringI(3)),
+                LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_RULE),
+            ];
+            return;
+        }
+        isNewRewardWindow = NewWorldRecordPopup.RewardWindowKind.Reward;
+        var tiers = WorldRecordControl.FindSaesonDataList(seasonCode);
+        rewardLines = [.. tiers.Select((tier, index) => LocaleControl.Format(LocaleCodes.WORLD_RECORD_REWARD_TIER, index + 1, tier.Quantity1.ToCommaSeparatedStringI(3)))];
+        isOneData = tiers.Count == 1;
+    }
+
+    void SetPeriod(short code)
+    {
+        if (code > 0 && WorldRecordControl.FindSeasonData(code) is { } row)
+            (period, isPeriod) = (row.PeriodText, true);
+        else
+            (period, isPeriod) = (LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NO_SEASON), false);
+    }
+
+    List<WWWFile.DownloadPath?> GetPreloadTexturePath() => [.. worldRecordItemCellViewParams.Select(row => row.profilePath).Where(path => path is not null)];
+
+    void OpenWorldRecordPopup(short currentRecordCode)
+    {
+        seasons = WorldRecordControl.GetWorldRecordCodes(RecordControl.MaxRecrodYear);
+        if (seasons.Count == 0)
+            seasons = [-1];
+        else if (currentRecordCode == -1)
+            seasons.Add(-1);
+        SetPeriod(seasons[^1]);
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(GetPreloadTexturePath(), () =>
+        {
+            LoadingIndicator.Complete();
+            var texts = LocalePopupControl.Find(PopupCodes.WORLD_RECORDS);
+            ViewControl.OpenPopup(NewWorldRecordPopup.TemplateName, new NewWorldRecordPopup.Params
+            {
+                icon = texts?.Icon,
+                title = texts?.Title,
+                musicParam = musicData,
+                worldRecordSeasonCodes = seasons,
+                isHelpActive = false,
+                isPeriod = () => isPeriod,
+                isOneData = () => isOneData,
+                isPageFirstOpen = () => isPageFirstOpen,
+                activeWindow = () => activeWindow,
+                rewardKind = () => isNewRewardWindow,
+                period = () => period,
+                rewardLines = () => rewardLines,
+                worldRecordItemCellViewListParam = () => worldRecordItemCellViewParams,
+                myRecordParam = () => myRecordItem,
+            }, (_, _) =>
+            {
+                SoundFx.Play(AssetControl.SOUND_CANCEL);
+                Complete(false);
+            }, popup => BindEvents((NewWorldRecordPopup)popup));
+        });
+    }
+
+    void BindEvents(NewWorldRecordPopup popup)
+    {
+        popup.BindEvent(NewWorldRecordPopup.EVENT.Left, (_, index) => Page(popup, (int)index! - 1, popup.OnLeft));
+        popup.BindEvent(NewWorldRecordPopup.EVENT.Right, (_, index) => Page(popup, (int)index! + 1, popup.OnRight));
+        popup.BindEvent(NewWorldRecordPopup.EVENT.AllClose, () =>
+        {
+            SoundFx.Play(AssetControl.SOUND_CANCEL);
+            popup.Abort();
+            Complete(true);
+        });
+        popup.BindEvent(NewWorldRecordPopup.EVENT.RewardView, () => Show(popup, NewWorldRecordPopup.ActiveWindow.Reward));
+        popup.BindEvent(NewWorldRecordPopup.EVENT.WorldRecordView, () => Show(popup, NewWorldRecordPopup.ActiveWindow.WorldRecrd));
+    }
+
+    void Show(NewWorldRecordPopup popup, NewWorldRecordPopup.ActiveWindow window)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (!isPeriod)
+            return;
+        activeWindow = window;
+        popup.Refresh();
+    }
+
+    void Page(NewWorldRecordPopup popup, int index, Action move)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (index < 0 || index >= seasons.Count)
+            return;
+        var season = seasons[index];
+        LoadSeason(season, () =>
+        {
+            isPageFirstOpen = true;
+            SetPeriod(season);
+            move();
+            popup.Refresh();
+            isPageFirstOpen = false;
+        }, failed: null);
+    }
+
+    static string DateText(long ms) => ms.MsToDateTime().ToString(LocaleControl.GetString(LocaleCodes.WORLD_RECORD_DATE_PATTERN), CultureInfo.InvariantCulture);
+}
