@@ -6,7 +6,8 @@ public class StageJourneys
     [Fact]
     public void A_song_cleared_by_keys_ends_on_its_result_and_can_be_played_again() => Journey.Run(game =>
     {
-        StartPaperComet(game);
+        // Past the tutorial, every play costs a headphone.
+        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
         var loadingStart = Clock.Time;
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
         // Four seconds of the loading's own pacing and the fade into play; the rest is the loading's work.
@@ -18,7 +19,35 @@ public class StageJourneys
         Assert.Equal((3, results.NoteCount), (results.StarCount, results.SPerfectCount + results.PerfectCount + results.GoodCount));
         game.WaitFor(results.TotalScore.Grouped(), 60);
         game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR);
-        game.Screenshot("/tmp/play-loop-journey-result.png");
+
+        // The sample rivals hold the world record, so this is the player's own best.
+        game.WaitFor("New best score!", 30);
+        game.Screenshot("/tmp/play-loop-journey-record.png");
+        game.Tap("Ok");
+        game.WaitFor("Stage reward");
+        game.Screenshot("/tmp/play-loop-journey-reward.png");
+        game.Tap("Ok");
+        var headphones = UserControl.Headphone;
+        game.Tap(LocaleCodes.RESULT_RETRY);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        Assert.Equal(headphones - 1, UserControl.Headphone);
+        Assert.Equal(results.TotalScore, GameControl.GetRecord(1)!.highscore);
+    }, game =>
+    {
+        // A cold start: the world records of the song show the score of the run before.
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby || game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG), 60);
+        if (game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG))
+            game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
+        game.WaitForScene(SCENE_TYPE.Lobby, 120);
+        GameControl.SelectedMusicCode = 1;
+        var best = GameControl.GetRecord(1)!.worldRecordHighscore!.Value;
+        NewWorldRecordAssist.Open(null);
+        game.WaitFor(best.Grouped());
+        game.WaitFor("Starling");
+        game.Wait(2);
+        Assert.False(LoadingIndicator.IsOne);
+        game.Screenshot("/tmp/play-loop-journey-world-records.png");
     });
 
     [Fact]

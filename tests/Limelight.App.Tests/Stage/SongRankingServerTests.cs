@@ -1,0 +1,64 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The ranking files that the local server makes from its records, as the game reads them.</summary>
+public sealed class SongRankingServerTests : ServerTest
+{
+    const short PaperComet = 1;
+
+    public SongRankingServerTests()
+    {
+        NetworkControl.SetManifest(Server.ManifestAddress);
+        Driver.WaitUntil(() => NetworkControl.ServerUrlChecked);
+    }
+
+    public override void Dispose()
+    {
+        GameControl.CloseResults();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_cleared_song_puts_the_player_among_the_rivals_of_the_season_and_keeps_the_ranking()
+    {
+        SignIn(arrange: call => (call.Player.tutorialStep, call.Player.freeHeadphone) = (TutorialStep.PROFILE_SETTING, 5));
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.GetStageStatus));
+        (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (PaperComet, Difficult.NORMAL);
+        var season = RecordControl.GetCurrentWorldRecordCode();
+        var rivals = Load(season, MusicRank.Type.Full).List.Select(entry => entry.Score).ToList();
+
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        var results = GameControl.OpenResults();
+        (results.TotalScore, results.SPerfectCount, results.StarCount) = (500_000, 300, 3);
+        GameControl.SetRecord_ForClient(PaperComet, 500_000, TimeControl.RealTimeMs, null, GameControl.ToScoreGrade(3, Difficult.NORMAL), null, false);
+        Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));
+
+        var full = Load(season, MusicRank.Type.Full);
+        var first = Load(season, MusicRank.Type.Summary);
+
+        Assert.Equal([.. rivals.Append(500_000).OrderDescending()], full.List.Select(entry => entry.Score));
+        Assert.Equal((500_000, rivals.Count(score => score > 500_000)), (full.MyRanking!.Score, full.MyRanking.Rank));
+        // The first place alone comes from the file; the player's own season record joins it.
+        Assert.Equal([rivals.Max(), 500_000], first.List.Select(entry => entry.Score));
+        Assert.Same(first, MusicRankingControl.Get(PaperComet));
+        Settle();
+        Driver.Wait(0.2f);
+        Assert.True(File.Exists(MusicRankingControl.CachePath(PaperComet)));
+    }
+
+    [Fact]
+    public void A_ranking_that_cannot_be_had_comes_back_empty_and_keeps_nothing()
+    {
+        SignIn();
+        Problems.Expect("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+
+        var data = Load(season: 7, MusicRank.Type.Full, music: 9999);
+
+        Assert.Equal((MusicRank.Type.Empty, 0), (data.MusicRankType, data.List.Count));
+        Assert.Null(MusicRankingControl.Get(9999));
+    }
+
+    MusicRankingControl.Data Load(int season, MusicRank.Type type, short music = PaperComet) =>
+        Await<MusicRankingControl.Data>(done => MusicRankingControl.LoadRankData(music, season, needRequest: true, type, done));
+}
