@@ -77,6 +77,28 @@ public class RewardJourneys
             string.Join(" ", packed.Select(card => $"{card.CardID}:{card.IsUnAvailableCard}:{card.StatSummary}:{InventoryControl.IsBetterCard(card)}")));
     });
 
+    [Fact]
+    public void A_reward_popup_locks_OK_until_its_reward_has_appeared_and_shows_nothing_of_the_reward_before() => Journey.Run(game =>
+    {
+        SignIn(game);
+        var choice = new RewardPopup.Params { type = RewardPopup.TYPE.EventSelectCard, title = "Choice", btnOkText = "OK", eventSelectCardDesc = "Choose a card" };
+        var diamonds = new RewardPopup.Params { type = RewardPopup.TYPE.Diamond, title = "Diamonds", btnOkText = "OK", value = 5 };
+        ViewControl.OpenPopup(RewardPopup.TemplateName, choice);
+        game.WaitFor("Choose a card");
+        game.Tap("Ok");
+        var popup = (RewardPopup)ViewControl.OpenPopup(RewardPopup.TemplateName, diamonds)!;
+        game.Step();
+
+        Assert.False(popup.BtnOkEnable);
+        game.Back();
+        Assert.True(popup.IsOpened);
+        game.WaitUntil(() => popup.BtnOkEnable, 5);
+        Assert.False(game.Sees("Choose a card"));
+        Assert.True(game.Sees("+5"));
+        game.Back();
+        game.WaitUntil(() => !popup.IsOpened, 5);
+    });
+
     /// <summary>Taps each popup closed, noting the kind it showed, and opens packs and card backs on the way.</summary>
     static void TapThrough(GameDriver game, List<string> shown, Func<bool> done, List<int>? groups = null, bool equip = false)
     {

@@ -223,8 +223,8 @@ static class RewardNoticeSamples
     });
 
     [Sample(Popup.Folder + "Custom/Popup_Inventory_Full")]
-    static void InventoryFull(Popup popup) => popup.Open(ViewControl.MakeParams(LocaleCodes.INVEN_FULL_POP_ICON, LocaleCodes.INVEN_FULL_POP_TITLE,
-        LocaleCodes.INVEN_FULL_POP_MSG, LocaleCodes.INVEN_FULL_POP_BTN1));
+    static void InventoryFull(Popup popup) => popup.Open(ViewControl.MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON, LocaleCodes.REWARD_INVEN_FULL_POP_TITLE,
+        LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1));
 
     [Sample(Popup.Folder + GradeUpPopup.TemplateName, Seconds = 2)]
     static void ThreeGroups(Popup popup)
@@ -232,11 +232,25 @@ static class RewardNoticeSamples
         var groups = GroupControl.Map.Values.Take(3).ToList();
         popup.Open(new GradeUpPopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_TITLE),
-            message = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_MSG),
-            btnOkText = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_BTN1),
+            title = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_MSG),
+            btnOkText = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_BTN1),
             itemCount = groups.Count,
             createItemCallback = (_, index, item) => item.GetComponentInChildren<GradeUpView>()!.Set(groups[index].EmblemImagePath, index + 2),
         });
     }
+}
+
+/// <summary>Live-theme media of a reward that were owned already.</summary>
+static class LiveThemeRewardSamples
+{
+    [Sample(Popup.Folder + LiveThemeRewardSubPopup.TemplateName)]
+    static void OwnedSounds(Popup popup) => popup.Open(new RewardPopup.Params
+    {
+        type = RewardPopup.TYPE.Sound,
+        title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.DUPLICATE_LIVE_THEME_SOUND_TEXT),
+        btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+        soundList = [new() { artistName = "Halcyon Five", itemName = "First Light sound" }],
+    });
 }

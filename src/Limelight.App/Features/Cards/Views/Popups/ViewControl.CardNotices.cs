@@ -7,28 +7,28 @@ public static partial class ViewControl
         FailureNotice = "System/Popup_Exception_1Btn";
 
     /// <summary>Cards that did not fit went to the post box; the server's flag is cleared as the notice closes.</summary>
-    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup(InventoryFullPopup, MakeParams(LocaleCodes.INVEN_FULL_POP_ICON,
-        LocaleCodes.INVEN_FULL_POP_TITLE, LocaleCodes.INVEN_FULL_POP_MSG, LocaleCodes.INVEN_FULL_POP_BTN1), (_, _) =>
+    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup(InventoryFullPopup, MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
+        LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1), (_, _) =>
     {
         Client.exceedMaxCardInventory = false;
         callback?.Invoke();
     });
 
-    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice, MakeParams(LocaleCodes.INVEN_FULL_POP_ICON,
-        LocaleCodes.INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_FULL_POP_MSG, LocaleCodes.INVEN_FULL_POP_BTN1), OnClosed(callback));
+    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice, MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
+        LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_SELECT_FULL, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1), OnClosed(callback));
 
     public static void OpenUnAvailableCard(Action<bool>? callback) =>
-        OpenNoticePopup(MakeSimplePopupParam(PopupCodes.UNAVAILABLE_CARD_POPUP), callback ?? (_ => { }));
+        OpenNoticePopup(MakeSimplePopupParam(PopupCodes.CARD_IS_UNAVAILABLE_POPUP), callback ?? (_ => { }));
 
-    public static Popup? GetUserInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.GET_USER_INFO_FAILED_POPUP, callback);
-    public static Popup? GetUserCardbookInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.GET_USER_CARDBOOK_INFO_FAILED_POPUP, callback);
-    public static Popup? InventoryThemeEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_THEME_EQUIP_FAILED_POPUP, callback);
-    public static Popup? InventoryAllUnEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_ALL_UNEQUIP_FAILED_POPUP, callback);
-    public static Popup? InventoryLockFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_LOCK_FAILED_POPUP, callback);
+    public static Popup? GetUserInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.USER_INFO_GET_FAIL_POPUP, callback);
+    public static Popup? GetUserCardbookInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.USER_CARDBOOK_INFO_GET_FAIL_POPUP, callback);
+    public static Popup? InventoryThemeEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_THEME_EQUIP_FAIL_POPUP, callback);
+    public static Popup? InventoryAllUnEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_ALL_UNEQUIP_FAIL_POPUP, callback);
+    public static Popup? InventoryLockFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_LOCK_FAIL_POPUP, callback);
 
     public static Popup? OpenLiveThemeLivePhotoLoadFailPopup(Action? callback)
     {
-        var p = MakeSimplePopupParam(PopupCodes.LIVE_THEME_LIVE_PHOTO_LOAD_FAIL_POPUP);
+        var p = MakeSimplePopupParam(PopupCodes.LIVE_PHOTO_LOAD_FAIL_POPUP);
         (p.foremost, p.useBlind) = (true, true);
         return OpenPopup(BlindNotice, p, OnClosed(callback));
     }
@@ -62,10 +62,10 @@ public static partial class ViewControl
             }
             var p = new GradeUpPopup.Params
             {
-                icon = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_ICON),
-                title = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_TITLE),
-                message = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_MSG),
-                btnOkText = LocaleControl.GetString(LocaleCodes.CARDBOOK_GRADEUP_POP_BTN1),
+                icon = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_ICON),
+                title = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_TITLE),
+                message = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_MSG),
+                btnOkText = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_BTN1),
                 itemCount = risen.Count,
                 createItemCallback = (_, index, item) =>
                     item.GetComponentInChildren<GradeUpView>()?.Set(risen[index].GroupEmblemImagePath, (int)risen[index].GetGrade(true)),

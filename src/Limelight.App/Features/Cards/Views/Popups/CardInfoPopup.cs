@@ -1,0 +1,49 @@
+namespace Limelight.Features.Cards;
+
+/// <summary>One card, large, with its artist's name, birthday, first broadcast and debut work. Tapping the card is an event of the popup.</summary>
+public sealed class CardInfoPopup : Popup
+{
+    public const string TemplateName = "Custom/Popup_Card_Info";
+
+    public enum EVENT { ClickCard }
+
+    public new sealed class Params : Popup.Params
+    {
+        public CardLargeView.Params? cardLargeParam;
+        public string? artistHeader, artist, birthdayHeader, birthday, debutDayHeader, debutDay, debutWorkHeader, debutWork;
+        public bool videoOn, card3DOn;
+    }
+
+    CardLargeView card = null!;
+    Label artistHeader = null!, artist = null!, birthdayHeader = null!, birthday = null!, debutDayHeader = null!, debutDay = null!,
+        debutWorkHeader = null!, debutWork = null!;
+    SceneObject videoIcon = null!;
+    SceneObject? cardI3Dcon;
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        var p = (Params)paramBuffer!;
+        card.Refresh(p.cardLargeParam);
+        (artistHeader.Text, artist.Text, birthdayHeader.Text, birthday.Text) = (p.artistHeader, p.artist, p.birthdayHeader, p.birthday);
+        (debutDayHeader.Text, debutDay.Text, debutWorkHeader.Text, debutWork.Text) = (p.debutDayHeader, p.debutDay, p.debutWorkHeader, p.debutWork);
+        videoIcon.SetActive(p.videoOn);
+        cardI3Dcon?.SetActive(p.card3DOn);
+    }
+
+    public void OnClickCard() => DoEvent(EVENT.ClickCard);
+
+    [Template(Folder + TemplateName)]
+    static Node Layout(CardInfoPopup popup) => Dialog.Medium(popup,
+        Row(Box(CardLargeView.Piece(0.8f).Into(out popup.card),
+                    Pill(Icon("video", 18)).At(Anchor.BottomLeft, 12, 12).Named("Video").Into(out popup.videoIcon),
+                    Pill(Icon("sparkle", 18)).At(Anchor.BottomRight, -12, 12).Named("Card3D").Into(out popup.cardI3Dcon))
+                .AsButton(popup.OnClickCard),
+                Column(Fact(out popup.artistHeader, out popup.artist), Fact(out popup.birthdayHeader, out popup.birthday),
+                        Fact(out popup.debutDayHeader, out popup.debutDay), Fact(out popup.debutWorkHeader, out popup.debutWork))
+                    .Gap(16).Grow())
+            .Gap(32),
+        Dialog.ButtonRow(Dialog.OkButton(popup)));
+
+    static Node Fact(out Label header, out Label value) => Column(Caption().Into(out header), Heading().Into(out value)).Gap(2);
+}
