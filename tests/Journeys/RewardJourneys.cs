@@ -27,7 +27,6 @@ public class RewardJourneys
         var grants = game.Server.Transact(call => EveryKind.SelectMany(item =>
             Grants.Give(call.For(Client.userObjectID), item.Kind, item.Quantity, "", item.Target)).ToList());
         var list = ProvideControl.CreateList(grants)!;
-        var before = (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.CardInvenMaxCount);
         game.Problems.Expect("ProvideControl.OpenSelectProfile() : data is null");
         game.Problems.Expect("ProvideControl.OpenSelectBackground() : data is null");
 
@@ -45,8 +44,19 @@ public class RewardJourneys
             "BurningTicket"], shown);
         var owned = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
         Assert.Equal(owned, InventoryControl.CardMap.Keys.Order());
-        Assert.Equal((before.PaidDiamond + 30, before.FreeDiamond + 20, before.FreeRhythmPoint + 50, before.CardInvenMaxCount + 5),
-            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.CardInvenMaxCount));
+        var server = game.Server.Transact(call => call.For(Client.userObjectID).Player);
+        Assert.Equal(
+            (server.diamond, server.freeDiamond, server.rhythmPoint, server.freeRhythmPoint, server.freeHeadphone, server.nicknameChanger,
+                server.themeChanger, server.maxCardInvenCount, server.freeVevazuRede, server.freeMic, server.freeArenaCoin),
+            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.PaidRhythmPoint, UserControl.FreeRhythmPoint, UserControl.FreeHeadphone,
+                UserControl.NicknameChanger, UserControl.ThemeChanger, UserControl.CardInvenMaxCount, UserControl.FreeVevazuRede, UserControl.FreeMic,
+                UserControl.FreeArenaCoin));
+        var stacks = game.Server.Transact(call => call.For(Client.userObjectID).State<ItemStacks>().Stacks);
+        long Stack(PaymentCategory kind, int code) => stacks.Find(stack => stack.paymentCategory == kind && stack.code == code)?.count ?? 0;
+        Assert.Equal((Stack(PaymentCategory.SELECT_CARD, 1), Stack(PaymentCategory.TRANSFER_CARD_LEVEL, 1), Stack(PaymentCategory.CARD_PACK_MATERIAL, 90002),
+                Stack(PaymentCategory.BURNING_TICKET_CARD_INTENSIFY, 1)),
+            (UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, 1), UserControl.GetTransferCardLevelTicketCount(),
+                (long)UserControl.GetMaterialCardCount(90002), (long)UserControl.GetBurningTicketCount(1)));
         Assert.Equal(0, Popup.OpenCount);
     });
 
