@@ -6,7 +6,7 @@ namespace Limelight.App.Tests;
 /// <summary>The store's controls over the sample rows, against the local server. A new player holds 300 diamonds and 20000 rhythm points.</summary>
 public sealed class StoreServerTests : ServerTest
 {
-    const short WelcomeRhythmPoints = 3, NormalPack = 3, LimitedPremium = 4, Unknown = 99;
+    const short WelcomeRhythmPoints = 3, NormalPack = 3, LimitedPremium = 4, CardChoiceTicket = 3, Unknown = 99;
 
     public StoreServerTests() => StoreControl.Open();
 
@@ -54,6 +54,7 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, code);
         Assert.Equal(30000, Assert.Single(grants!).Quantity);
         Assert.Equal((240, 50000), OnServer(call => (Balances.Of(call, Currency.Diamond), Balances.Of(call, Currency.RhythmPoint))));
+        Assert.Equal(240, UserControl.Diamond);
 
         Assert.Equal(ResponseCode.OK, Await<int>(StoreControl.GetBuyCount));
         Assert.Equal(1, StoreControl.FindRythemCount(WelcomeRhythmPoints));
@@ -61,7 +62,20 @@ public sealed class StoreServerTests : ServerTest
         RestartServer();
         ExpectRefusal(ResponseCode.NOT_ENOUGH_BUY_COUNT);
         Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT, Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done)).Item1);
-        Assert.Equal(240, OnServer(call => Balances.Of(call, Currency.Diamond)));
+        Assert.Equal((240, 240), (UserControl.Diamond, OnServer(call => Balances.Of(call, Currency.Diamond))));
+    }
+
+    [Fact]
+    public void A_buy_takes_its_price_from_the_wallet_once_and_the_items_arrive_with_the_next_count()
+    {
+        SignIn();
+        var ticket = SpecialStoreControl.Find(CardChoiceTicket)!;
+
+        Assert.Equal(ResponseCode.OK, Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuySpecial(ticket, done)).Item1);
+        Assert.Equal((0, 0), (UserControl.Diamond, OnServer(call => Balances.Of(call, Currency.Diamond))));
+
+        Assert.Equal(ResponseCode.OK, Await<int>(StoreControl.GetConsumableItemCount));
+        Assert.Equal(1, UserControl.Item!.selectCard[3].count);
     }
 
     [Fact]
@@ -133,6 +147,7 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(done => StoreControl.BuyCardInvenExpand(CardInvenExpandStoreControl.Find(0)!, done)));
         Assert.Equal((slots + 20, 20, 250), OnServer(call => (call.Player.maxCardInvenCount, call.Player.cardInvenExpandCount,
             Balances.Of(call, Currency.Diamond))));
+        Assert.Equal((slots + 20, 20, 250), (UserControl.CardInvenMaxCount, UserControl.CardInvenExpandCount, UserControl.Diamond));
     }
 
     [Fact]
