@@ -75,11 +75,14 @@ public static partial class CardControl
 
         bool IsOfIssueTheme => Artist?.IssueThemeCode.Contains(ThemeCode) ?? false;
 
-        public DownloadPath SmallImagePath => field ??= ToCardImagePath(model.cardImageSmall, "_s");
-        public DownloadPath LargeImagePath => field ??= ToCardImagePath(model.cardImageLarge, "_l");
+        DownloadPath? smallImagePath;
+        public DownloadPath SmallImagePath => smallImagePath ??= ToCardImagePath(model.cardImageSmall, "_s");
+        DownloadPath? largeImagePath;
+        public DownloadPath LargeImagePath => largeImagePath ??= ToCardImagePath(model.cardImageLarge, "_l");
 
         /// <summary>The artist, cut out of the large picture.</summary>
-        public DownloadPath RemoveImagePath => field ??= ToCardImagePath(model.cardImageLargeRemove, "_r");
+        DownloadPath? removeImagePath;
+        public DownloadPath RemoveImagePath => removeImagePath ??= ToCardImagePath(model.cardImageLargeRemove, "_r");
         public bool IsExistRemoveImageFile => WWWFile.DownloadPathExists(RemoveImagePath);
 
         public ArtistTransform ArtistTrans => JsonCell.Read<ArtistTransform>(model.cardImageRemovePosition) ?? new ArtistTransform();
@@ -90,13 +93,16 @@ public static partial class CardControl
         public bool ZoomUpVideoOn => !string.IsNullOrEmpty(model.zoomUpCardVideo);
         public bool ZoomUpVideoPreviewOn => !string.IsNullOrEmpty(model.zoomUpCardVideoPreview);
 
-        public DownloadPath? ZoomUpCardImagePath => ZoomUpImageOn ? field ??= ToCardImagePath(model.zoomUpCardImage, "_zui") : null;
+        DownloadPath? zoomUpCardImagePath;
+        public DownloadPath? ZoomUpCardImagePath => ZoomUpImageOn ? zoomUpCardImagePath ??= ToCardImagePath(model.zoomUpCardImage, "_zui") : null;
 
+        DownloadPath? zoomUpCardVideoPreviewPath;
         public DownloadPath? ZoomUpCardVideoPreviewPath =>
-            ZoomUpVideoPreviewOn ? field ??= ToCardImagePath(model.zoomUpCardVideoPreview, "_zuvp") : null;
+            ZoomUpVideoPreviewOn ? zoomUpCardVideoPreviewPath ??= ToCardImagePath(model.zoomUpCardVideoPreview, "_zuvp") : null;
 
+        DownloadPath? zoomUpCardVideoPath;
         public DownloadPath? ZoomUpCardVideoPath =>
-            ZoomUpVideoOn ? field ??= ToObscuredVideoPath(model.zoomUpCardVideo, PATH_FOLDER_VIDEO_CARD, $"{Code}", "_zuv") : null;
+            ZoomUpVideoOn ? zoomUpCardVideoPath ??= ToObscuredVideoPath(model.zoomUpCardVideo, PATH_FOLDER_VIDEO_CARD, $"{Code}", "_zuv") : null;
 
         public bool ZoomUpCardVideoSound => model.zoomUpCardVideoSound ?? true;
         public CardGrade ZoomUpCardVideoUnlock => (CardGrade?)model.zoomUpCardVideoUnlock ?? CardGrade.R;

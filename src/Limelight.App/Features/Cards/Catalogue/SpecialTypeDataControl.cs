@@ -21,14 +21,20 @@ public static class SpecialTypeDataControl
         public Color32 BackgroundColor => string.IsNullOrEmpty(model.bgColor) ? default : BranticExtension.ToColor32(model.bgColor);
 
         /// <summary>The scene's bundle. Of the row's three, this is the one made for desktops.</summary>
+        DownloadPath? assetBundle;
         public DownloadPath AssetBundle =>
-            field ??= ToBundlePath(model.assetBundleBrantic, PATH_FOLDER_IMAGE_SPECIAL_THEME_TYPE_SPACE, $"{Code}");
+            assetBundle ??= ToBundlePath(model.assetBundleBrantic, PATH_FOLDER_IMAGE_SPECIAL_THEME_TYPE_SPACE, $"{Code}");
 
-        public DownloadPath GradeCImagePath => field ??= ToGradePath(model.specialGradeC, "c");
-        public DownloadPath GradeBImagePath => field ??= ToGradePath(model.specialGradeB, "b");
-        public DownloadPath GradeAImagePath => field ??= ToGradePath(model.specialGradeA, "a");
-        public DownloadPath GradeSImagePath => field ??= ToGradePath(model.specialGradeS, "s");
-        public DownloadPath GradeRImagePath => field ??= ToGradePath(model.specialGradeR, "r");
+        DownloadPath? gradeCImagePath;
+        public DownloadPath GradeCImagePath => gradeCImagePath ??= ToGradePath(model.specialGradeC, "c");
+        DownloadPath? gradeBImagePath;
+        public DownloadPath GradeBImagePath => gradeBImagePath ??= ToGradePath(model.specialGradeB, "b");
+        DownloadPath? gradeAImagePath;
+        public DownloadPath GradeAImagePath => gradeAImagePath ??= ToGradePath(model.specialGradeA, "a");
+        DownloadPath? gradeSImagePath;
+        public DownloadPath GradeSImagePath => gradeSImagePath ??= ToGradePath(model.specialGradeS, "s");
+        DownloadPath? gradeRImagePath;
+        public DownloadPath GradeRImagePath => gradeRImagePath ??= ToGradePath(model.specialGradeR, "r");
 
         public bool IsExistAssetBundleFile => WWWFile.DownloadPathExists(AssetBundle);
         public bool IsExistGradeCImageFile => WWWFile.DownloadPathExists(GradeCImagePath);

@@ -56,8 +56,11 @@ public static class ThemeControl
         public List<DownloadPath?> CardBookMarkList { get; set; }
         public List<bool> CardBookGoList { get; set; }
 
-        public DownloadPath SmallNameImagePath => field ??= ToImagePath(model.nameImageSmall, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_s");
-        public DownloadPath LargeNameImagePath => field ??= ToImagePath(model.nameImageLarge, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_l");
-        public DownloadPath ZoomNameImagePath => field ??= ToImagePath(model.nameImageZoom, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_z");
+        DownloadPath? smallNameImagePath;
+        public DownloadPath SmallNameImagePath => smallNameImagePath ??= ToImagePath(model.nameImageSmall, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_s");
+        DownloadPath? largeNameImagePath;
+        public DownloadPath LargeNameImagePath => largeNameImagePath ??= ToImagePath(model.nameImageLarge, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_l");
+        DownloadPath? zoomNameImagePath;
+        public DownloadPath ZoomNameImagePath => zoomNameImagePath ??= ToImagePath(model.nameImageZoom, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_z");
     }
 }

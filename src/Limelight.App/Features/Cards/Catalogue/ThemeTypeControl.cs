@@ -40,13 +40,16 @@ public static class ThemeTypeControl
         public Vector2 NamePosition { get; set; } = JsonCell.Read<Vector2>(model.namePosition);
         public Vector2 ThemePosition { get; set; } = JsonCell.Read<Vector2>(model.themePosition);
 
+        DownloadPath? backgroundImagePath;
+        List<DownloadPath>? backgroundAnimImagePath;
+
         public DownloadPath? BackgroundImagePath => string.IsNullOrEmpty(model.backgroundImage)
             ? null
-            : field ??= ToImagePath(model.backgroundImage, PATH_FOLDER_IMAGE_THEME_TYPE_BG, $"{Code}");
+            : backgroundImagePath ??= ToImagePath(model.backgroundImage, PATH_FOLDER_IMAGE_THEME_TYPE_BG, $"{Code}");
 
         public List<DownloadPath>? BackgroundAnimImagePath => string.IsNullOrEmpty(model.backgroundAnimation)
             ? null
-            : field ??= [.. Enumerable.Range(0, AnimationCount).Select(ToAnimationFramePath)];
+            : backgroundAnimImagePath ??= [.. Enumerable.Range(0, AnimationCount).Select(ToAnimationFramePath)];
 
         public DownloadPath? GetGradeImagePath(CardGrade grade, TYPE type)
         {

@@ -78,8 +78,10 @@ public static class ProfileControl
         /// <summary>A profile without an end is on offer at any time, even before its start.</summary>
         public bool WithinPeriod => EndAt == 0 || (StartAt < TimeControl.CurrentTimeMs && TimeControl.CurrentTimeMs < EndAt);
 
+        WWWFile.DownloadPath? profileImagePath;
+
         public WWWFile.DownloadPath ProfileImagePath =>
-            field ??= AssetPathControl.ToImagePath(model.profileImage, AssetPathControl.PATH_FOLDER_IMAGE_PROFILE, $"{Code}");
+            profileImagePath ??= AssetPathControl.ToImagePath(model.profileImage, AssetPathControl.PATH_FOLDER_IMAGE_PROFILE, $"{Code}");
 
         public int CompareTo(Data? other) => other is null ? 1 : Index - other.Index;
     }

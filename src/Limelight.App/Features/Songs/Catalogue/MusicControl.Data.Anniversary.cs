@@ -9,6 +9,7 @@ public static partial class MusicControl
         DateTime anniversaryUpdateTime;
         DateTime anniversaryReleaseDate;
         bool isReleaseBonus;
+        bool isBirthdayBonus;
         double releaseBonusValue;
         double birthdayBonusValue;
         int releaseRhythmPointBonusValue;
@@ -16,7 +17,7 @@ public static partial class MusicControl
 
         public bool IsAnniversary => IsReleaseBonus || IsBirthdayBonus;
         public bool IsReleaseBonus => Today.isReleaseBonus;
-        public bool IsBirthdayBonus => BirthdayArtists.Count > 0;
+        public bool IsBirthdayBonus => Today.isBirthdayBonus;
         public List<ArtistControl.Data> BirthdayArtists => Today.birthdayArtists;
 
         public double ReleaseBonusValue => Today.releaseBonusValue;
@@ -81,6 +82,7 @@ public static partial class MusicControl
             birthdayArtists.Clear();
             birthdayArtists.AddRange(singers.Where(artist =>
                 artist.BonusBirthdayUse && artist.BirthdayAnniversaryDate(now, artist.BonusBirthday) > DateTime.MinValue));
+            isBirthdayBonus = birthdayArtists.Count > 0;
             birthdayBonusValue = birthdayArtists.Count * (double)GameControl.BirthdayBonusValue;
             birthdayRhythmPointBonusValue = birthdayArtists.Count * GameControl.BirthdayBonusRhythmPoint;
         }
