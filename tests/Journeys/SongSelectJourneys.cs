@@ -1,3 +1,6 @@
+using System.Globalization;
+using SelectScene = Limelight.Features.Songs.SelectMusicScene;
+
 namespace Limelight.Journeys;
 
 /// <summary>Choosing a song: the list, its orders and hearts, the difficulty and the way into play.</summary>
@@ -57,5 +60,41 @@ public class SongSelectJourneys
         game.Tap(((Target)"Button").In("1"));
         Assert.Equal(2, GameControl.SelectedMusicCode);
         Assert.False(LoadingIndicator.IsActive);
+    });
+
+    [Fact]
+    public void Group_folders_open_on_their_first_song_and_close_without_a_choice() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("FavoriteToggle");
+        game.WaitFor(LocaleCodes.MUSIC_SORT_TOAST_INVALID_FAVORITE);
+        Assert.False(LoginControl.Instance.IsFavoriteSort);
+
+        game.Tap("SortButton");
+        game.Tap(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
+        game.Tap("Tab0");
+        game.Tap(LocaleCodes.MUSIC_SORT_GROUP_ALPHABET);
+        game.WaitUntilGone(LocaleCodes.MUSIC_SORT_POPUP_TITLE);
+        Assert.Equal(1, LoginControl.Instance.SortType);
+
+        // Paper Comet stays chosen, in the open folder of its group.
+        var open = SelectMusicControl.FindHeaderIndex(SelectScene.FinalFolderGroupCode);
+        Assert.Equal(1, SelectScene.FinalFolderGroupCode);
+        Assert.Equal(open + 1, SelectMusicControl.FindMusicIndex(GameControl.SelectedMusicCode));
+
+        game.Wait(3.5);
+        var other = SelectMusicControl.DisplayList.ToList().FindIndex(slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: false });
+        var group = ((SelectMusicControl.FoldableData)SelectMusicControl.DisplayList[other].Data).GroupCode;
+        game.Tap(((Target)"Button").In(other.ToString(CultureInfo.InvariantCulture)));
+        game.WaitUntil(() => SelectScene.FinalFolderGroupCode == group);
+        Assert.Equal(group, GameControl.SelectedMusic!.GroupCode);
+        Assert.Equal(SelectMusicControl.FindHeaderIndex(group) + 1, SelectMusicControl.FindMusicIndex(GameControl.SelectedMusicCode));
+
+        game.Wait(3.5);
+        var header = SelectMusicControl.FindHeaderIndex(group);
+        game.Tap(((Target)"Button").In(header.ToString(CultureInfo.InvariantCulture)));
+        game.WaitUntil(() => GameControl.SelectedMusicCode == -1);
+        Assert.DoesNotContain(SelectMusicControl.DisplayList, slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: true });
+        game.WaitFor(LocaleCodes.SELECT_MUSIC_NO_SELECT);
     });
 }
