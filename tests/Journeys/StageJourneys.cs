@@ -71,6 +71,34 @@ public class StageJourneys
         Assert.Null(IngameView.Instance);
     });
 
+    [Fact]
+    public void A_missing_or_broken_song_says_so_and_leads_back_to_the_song_list() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 2);
+        game.Back();
+        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
+        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
+        game.WaitForScene(SCENE_TYPE.Lobby);
+
+        var song = MusicControl.GetData(1)!;
+        File.WriteAllBytes(song.SeqDownloadPath(GameControl.SelectedDifficult)!.FilePath!, [1, 2, 3]);
+        game.Problems.Expect("seq.");
+        SceneControl.OpenScene(SCENE_TYPE.IngameLoading);
+        game.WaitFor("This song can't be played", 30);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        Assert.False(IngameLoadingDatas.IsSucceed(IngameLoadingScene.Datas));
+
+        File.Delete(song.SoundDownloadPath.FilePath!);
+        game.Problems.Expect("Resource Not Installed");
+        game.Problems.Allow("RESOURCE_NOT_FOUND");
+        SceneControl.OpenScene(SCENE_TYPE.IngameLoading);
+        game.WaitFor("The song isn't here yet", 30);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+    });
+
     static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();
