@@ -54,7 +54,7 @@ public static partial class GameCommands
                 gotchaCardObjectID = firstClear?.Id ?? 0,
                 challenge,
                 transactionID = plays.LastTransaction,
-                leagueClass = (short)-1,
+                leagueClass = (short)cleared.LeagueClass,
                 ticketCount = 0,
                 reward = cleared.Rewards,
             };
