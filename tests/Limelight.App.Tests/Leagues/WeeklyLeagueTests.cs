@@ -147,6 +147,21 @@ public sealed class WeeklyLeagueTests : LeagueTest
         Assert.Equal(-1, LeagueWeeklyRewardControl.FindDetailInfo(0, 5)!.Quantity2);
     }
 
+    [Theory]
+    [InlineData(3, "Silver I", LeagueWeeklyClass.ClassS1)]
+    [InlineData(-1, "Not in a league yet", LeagueWeeklyClass.None)]
+    public void A_play_sets_the_class_that_it_counted_for(int leagueClass, string name, LeagueWeeklyClass expected)
+    {
+        var told = 0;
+        void Count(object[]? _) => told++;
+        BusKeys.AccountUserLeagueSimple.Add(Count);
+
+        LeagueControl.SetLeagueClass(leagueClass);
+
+        BusKeys.AccountUserLeagueSimple.Remove(Count);
+        Assert.Equal((name, expected, 1), (LeagueControl.ClassName, LeagueControl.LeagueClass, told));
+    }
+
     [Fact]
     public void Rivals_0_to_19_have_names_and_pictures()
     {

@@ -228,11 +228,11 @@ public static partial class LeagueControl
     public static int GetLastLeagueAverage(int leagueClass) =>
         lastLeagueAverage is { } averages && leagueClass >= 0 && leagueClass < averages.Length ? averages[leagueClass] : 0;
 
-    /// <summary>The class that a play has placed the player in, before the next reload tells the rest.</summary>
+    /// <summary>The class that a play has placed the player in, before the next reload tells the rest. A class without a row shows as none.</summary>
     public static void SetLeagueClass(int classIndex)
     {
         infoData = LeagueWeeklyInfoControl.Find(classIndex);
-        ClassName = infoData?.ClassName ?? "";
+        ClassName = infoData?.ClassName ?? NotRegisteredName;
         LeagueClass = (LeagueWeeklyClass)classIndex;
         BusKeys.AccountUserLeagueSimple.Notify();
     }
