@@ -93,6 +93,19 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(cards + 1, OnServer(call => call.State<OwnedCards>().Cards.Count));
     }
 
+    [Fact]
+    public void A_cleared_stage_places_a_newcomer_in_the_weekly_league_with_its_score()
+    {
+        Start(headphones: 5);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        Play(score: 700_000, superPerfect: 200, perfect: 10, good: 5, miss: 1);
+        Assert.Equal(ResponseCode.OK, Complete().Item1);
+        Assert.Equal(LeagueWeeklyClass.ClassB1, LeagueControl.LeagueClass);
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => LeagueControl.GetRank((code, _, _, _) => done(code))));
+        Assert.Equal(700_000, LeagueControl.MyRanking!.Score);
+    }
+
     void Start(int headphones)
     {
         SignIn(arrange: call =>
