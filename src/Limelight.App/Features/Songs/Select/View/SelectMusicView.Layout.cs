@@ -6,7 +6,7 @@ public sealed partial class SelectMusicView
     public const string TemplatePath = "Scenes/SelectMusicScene";
     const float PanelWidth = 440, ListTop = Metrics.Header + 52;
 
-    [Template(TemplatePath, Absent = ["btnChallenge", "btnWeekly", "btnLimelight", "btnArena", "btnLimelightMarkObj", "favoritePanelShowCondition"])]
+    [Template(TemplatePath, Absent = ["btnWeekly", "btnLimelight", "btnArena", "btnLimelightMarkObj", "favoritePanelShowCondition"])]
     static Node Layout(SelectMusicView view) => SceneCanvas(view,
             Backdrop(),
             Column(Tools(view).Height(Metrics.Touch),
@@ -28,6 +28,7 @@ public sealed partial class SelectMusicView
             FavoriteToggle(view),
             SmallButton(default, view.OnSelectGroup, "group").Named("SelectGroup").Into(out view.btnSelectGroup),
             IconButton("up", view.OnFirst).Named("First"),
+            IconButton("flag", () => view.OnChallenge(true)).Named("Challenge").Hidden().Into(out view.btnChallenge),
             Spacer(),
             Icon("headphone", 22).Tint(Palette.Cyan).Named("Bluetooth").Hidden().Into(out view.bluetooth))
         .Gap(8).Named("Tools");
