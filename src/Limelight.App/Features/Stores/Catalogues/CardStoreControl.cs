@@ -36,6 +36,8 @@ public static class CardStoreControl
 
     public static void Open()
     {
+        // The address names the CDN of this data load, which a restart against another service changes.
+        lastLanguage = (Language)(-1);
         catalogue.Open(added: data => data.QueueImages());
         UpdateDisplayList();
         AssetControl.AddDownloadPath(PreviewPath);
