@@ -40,17 +40,23 @@ public sealed partial class IngameLoadingScene
     IEnumerator OnLoading_9_NoteCapacity(CancellableSignal signal)
     {
         (Datas.LoadedPlayNoteCount, Datas.NoteScale) = (0, GameControl.NoteScale);
-        if (Datas.LoadedContext?.Info is not { } info || Datas.LoadedContext.GetTempo(0) is not { } tempo)
-        {
+        if (!OnLoading_9_NoteCapacity_UnsafeCode())
             FailLoading("seq.context_get_info");
-            yield break;
-        }
+        yield break;
+    }
+
+    /// <summary>Reads the chart's information and sizes every note list once, at its final size. False when the chart tells nothing.</summary>
+    bool OnLoading_9_NoteCapacity_UnsafeCode()
+    {
+        if (Datas.LoadedContext?.Info is not { } info || Datas.LoadedContext.GetTempo(0) is not { } tempo)
+            return false;
         (Datas.LoadedSequenceInfo, Datas.LoadedTempo) = (info, tempo);
         var events = info.eventCount;
         Datas.LoadedNotes = new FastArray<Note>(events, events);
         Datas.LoadedBottomNotes = new CachedList<Note>(events);
         Datas.LoadedLongNotes = new CachedList<LongNoteInfo>(Math.Max(events / 2, LeastLongNotes));
         Datas.LoadedSingleNotes = new FastArray<Note>(events);
+        return true;
     }
 
     IEnumerator OnLoading_10_PlayNotes(CancellableSignal signal)

@@ -51,6 +51,11 @@ public sealed partial class IngameScene : Scene
         if (GameControl.RehearsalModeState)
             MainView.RehearsalMode.SetActive(true);
 
+        SetStateIngame();
+    }
+
+    void SetStateIngame()
+    {
         SetState(0);
         MainView.Load(isChallengeMission);
     }

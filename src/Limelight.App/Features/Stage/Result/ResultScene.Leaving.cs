@@ -72,41 +72,54 @@ public sealed partial class ResultScene
         }
         EnterState(17);
         GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Game;
+        if (GameControl.IsLimelightLeague)
+            SetStateLeagueStarRank();
+        else if (GameControl.IsArenaLeague)
+            SetStateArenaWeeklyRank();
+        else
+            SetStateLeagueWeeklyRank();
+    }
+
+    void SetStateLeagueStarRank()
+    {
         EnterState(18);
         LoadingIndicator.Active();
-        if (GameControl.IsLimelightLeague)
+        LimelightLeagueControl.GetRank(code =>
         {
-            LimelightLeagueControl.GetRank(code =>
-            {
-                LoadingIndicator.Complete();
-                if (code == ResponseCode.OK)
-                    SetStateNextScene();
-            });
-        }
-        else if (GameControl.IsArenaLeague)
+            LoadingIndicator.Complete();
+            if (code == ResponseCode.OK)
+                SetStateNextScene();
+        });
+    }
+
+    void SetStateArenaWeeklyRank()
+    {
+        EnterState(18);
+        arenaPrevRanking = ArenaControl.MyRanking;
+        LoadingIndicator.Active();
+        ArenaControl.GetRank(_ =>
         {
-            arenaPrevRanking = ArenaControl.MyRanking;
-            ArenaControl.GetRank(_ =>
-            {
-                LoadingIndicator.Complete();
-                SetStateArenaRankingReversal();
-            });
-        }
-        else
+            LoadingIndicator.Complete();
+            SetStateArenaRankingReversal();
+        });
+    }
+
+    void SetStateLeagueWeeklyRank()
+    {
+        EnterState(18);
+        prevRanking = LeagueControl.MyRanking;
+        isWeeklyLeagueRegistered = LeagueControl.IsRegisteredWeeklyLeague;
+        LoadingIndicator.Active();
+        LeagueControl.GetRank((code, _, _, _) =>
         {
-            prevRanking = LeagueControl.MyRanking;
-            isWeeklyLeagueRegistered = LeagueControl.IsRegisteredWeeklyLeague;
-            LeagueControl.GetRank((code, _, _, _) =>
-            {
-                LoadingIndicator.Complete();
-                if (code != ResponseCode.OK)
-                    return;
-                if (isWeeklyLeagueRegistered)
-                    SetStateLeagueRankingReversal();
-                else
-                    SetStateLeagueRankingReward(isWeeklyLeague: true);
-            });
-        }
+            LoadingIndicator.Complete();
+            if (code != ResponseCode.OK)
+                return;
+            if (isWeeklyLeagueRegistered)
+                SetStateLeagueRankingReversal();
+            else
+                SetStateLeagueRankingReward(isWeeklyLeague: true);
+        });
     }
 
     void SetStateLeagueRankingReversal()
@@ -144,6 +157,12 @@ public sealed partial class ResultScene
             SetStateCheckHidden();
             return;
         }
+        SetArenaData();
+    }
+
+    /// <summary>A player outside the weekly league still has the arena's basics brought up to date.</summary>
+    void SetArenaData()
+    {
         EnterState(21);
         if (LeagueControl.IsRegisteredWeeklyLeague)
             SetStateCheckHidden();
