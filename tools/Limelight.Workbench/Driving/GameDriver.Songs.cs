@@ -20,6 +20,7 @@ public sealed partial class GameDriver
         {
             Server.Transact(call => arrange(call.For(Players.FindByNickname(call, nickname)!.objectID)));
             Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
+            Expect(done => Game.getStageStatus((handle, _, _) => done(handle.code)), "the player's records");
             InventoryControl.Open();
         }
         // The player's account controls open the song rankings; until they stand, the driver opens them as they will.
@@ -40,6 +41,10 @@ public sealed partial class GameDriver
         foreach (var row in call.Tables.Rows<CardData>().Where(row => row.group == groupCode && row.theme == themeCode))
             CardRules.Give(call, row.code32, grade).isEquip = true;
     }
+
+    /// <summary>Gives the player a record of a song.</summary>
+    public static void GiveRecord(Call call, short musicCode, int score, ScoreGrade easy, ScoreGrade normal) =>
+        SongRecords.Of(call).Songs[musicCode] = new Record { musicID = musicCode, highscore = score, easyScoreGrade = easy, normalScoreGrade = normal };
 
     void Expect(Action<Action<int>> start, string what)
     {

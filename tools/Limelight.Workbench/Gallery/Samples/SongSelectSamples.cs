@@ -11,6 +11,14 @@ static class SongSelectSamples
     static void Songs(GameDriver game) => Open(game);
 
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Played(GameDriver game) => game.OpenSongSelect(arrange: call =>
+    {
+        GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S);
+        GameDriver.GiveRecord(call, PaperComet, 61_480, ScoreGrade.EASY_THREE_STAR, ScoreGrade.NORMAL_TWO_STAR);
+        GameDriver.GiveRecord(call, Tidal, 48_215, ScoreGrade.EASY_ONE_STAR, ScoreGrade.NORMAL_ONE_STAR);
+    });
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void GroupFolders(GameDriver game)
     {
         var scene = Open(game);

@@ -82,9 +82,10 @@ public sealed class AlbumItemView : View, IWaitable
 
     public void UpdateStar(int count, int difficult)
     {
+        // A star that is not held is only not drawn, so that the held ones keep their places over the unlit row.
         for (var i = 0; i < stars.Count; i++)
         {
-            stars[i].SetActive(i < count);
+            stars[i].Enabled = i < count;
             if (i >= count)
                 continue;
             stars[i].Sprite = starSprites.GetSprite(difficult) ?? stars[i].Sprite;
@@ -95,7 +96,7 @@ public sealed class AlbumItemView : View, IWaitable
     public void HideStars()
     {
         foreach (var star in stars)
-            star.SetActive(false);
+            star.Enabled = false;
     }
 
     protected override void OnDestroyed() => album.Texture = null;
