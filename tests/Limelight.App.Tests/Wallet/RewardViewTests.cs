@@ -1,0 +1,34 @@
+namespace Limelight.App.Tests;
+
+/// <summary>The reward popup, built from its template on the sample tables.</summary>
+public sealed class RewardViewTests : AppTest
+{
+    readonly SampleData data = new();
+
+    public override void Dispose()
+    {
+        data.Dispose();
+        base.Dispose();
+    }
+
+    //          pictures  scale  columns
+    [Theory]
+    [InlineData(1, 1f, 1)]
+    [InlineData(5, 1f, 5)]
+    [InlineData(6, 0.72f, 3)]
+    [InlineData(7, 0.72f, 4)]
+    public void Profile_pictures_shrink_past_five_and_take_half_as_many_columns(int pictures, float scale, int columns)
+    {
+        var popup = Templates.Instantiate<RewardPopup>(Popup.Folder + RewardPopup.TemplateName)!;
+        var paths = ProfileControl.Map.Values.Take(pictures).Select(profile => profile.ProfileImagePath).ToList();
+
+        popup.RefreshProfile(new RewardPopup.Params { profileList = paths });
+
+        var grid = popup.GetComponentInChildren<GridLayout>(includeInactive: true)!;
+        var items = grid.Transform.Children.Where(child => child.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(pictures, items.Count);
+        Assert.All(items, item => Assert.Equal(scale, item.LocalScale.X, 3));
+        Assert.Equal(columns, grid.Columns);
+        Assert.Equal(Enumerable.Range(0, pictures).Select(index => $"{index}"), items.Select(item => item.SceneObject.Name));
+    }
+}
