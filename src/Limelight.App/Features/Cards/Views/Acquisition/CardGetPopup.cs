@@ -58,30 +58,48 @@ public sealed partial class CardGetPopup : Popup
         HideAll();
         MessageVisible = false;
         var p = Cards;
-        state = STATE.Back;
         switch (p.itemType)
         {
             case TYPE.CardRefresh:
-                type = TYPE.CardRefresh;
-                openCardOne.Open(OnNext, p.touchText, p.openNormalSound, OpenCardOneView.STATE.Loop, playCountDown: true);
+                OpenRefreshLayout();
                 break;
             case TYPE.Premium when p.iconPath is not null:
-                type = TYPE.Premium;
-                openCardPackPremium.Open(OnNext, p.iconPath, p.touchText, p.openPremiumSound);
+                OpenPremiumLayout();
                 break;
             case TYPE.Normal when p.iconPath is not null:
-                type = TYPE.Normal;
-                openCardPackNormal.Open(OnNext, p.iconPath, p.touchText, p.openNormalSound);
+                OpenNormalLayout();
                 break;
             case TYPE.Normal or TYPE.Premium:
-                type = TYPE.One;
-                openCardOne.Open(OnNext, p.touchText, p.openNormalSound, OpenCardOneView.STATE.Loop, playCountDown: false);
+                OpenOneLayout(OpenCardOneView.STATE.Loop);
                 break;
             default:
-                type = TYPE.One;
-                openCardOne.Open(OnNext, p.touchText, p.openNormalSound, p.state, playCountDown: false);
+                OpenOneLayout(p.state);
                 break;
         }
+    }
+
+    void OpenOneLayout(OpenCardOneView.STATE start)
+    {
+        (state, type) = (STATE.Back, TYPE.One);
+        openCardOne.Open(OnNext, Cards.touchText, Cards.openNormalSound, start, playCountDown: false);
+    }
+
+    void OpenNormalLayout()
+    {
+        (state, type) = (STATE.Back, TYPE.Normal);
+        openCardPackNormal.Open(OnNext, Cards.iconPath, Cards.touchText, Cards.openNormalSound);
+    }
+
+    void OpenPremiumLayout()
+    {
+        (state, type) = (STATE.Back, TYPE.Premium);
+        openCardPackPremium.Open(OnNext, Cards.iconPath, Cards.touchText, Cards.openPremiumSound);
+    }
+
+    void OpenRefreshLayout()
+    {
+        (state, type) = (STATE.Back, TYPE.CardRefresh);
+        openCardOne.Open(OnNext, Cards.touchText, Cards.openNormalSound, OpenCardOneView.STATE.Loop, playCountDown: true);
     }
 
     public override void OnBack() => OnNext();
@@ -216,9 +234,15 @@ public sealed partial class CardGetPopup : Popup
         view.Open(isNext, p.preEquip, p.btnEquipText, p.btnOkText, p.btnNextText, p.message, p.receiveWindSound, p.cardReceiveSound, count,
             select, p.isMaterialCard);
         view.SetMessages(p.messageList);
-        if (isNext)
-            yield break;
-        yield return Yield.Seconds(view.AppearTimeInterval * (view.AppearCardCount + 1));
-        view.ShowMessage();
+        if (!isNext)
+            ShowMessage(view.AppearTimeInterval * (view.AppearCardCount + 1));
+    }
+
+    void ShowMessage(float delay) => StartRoutine(ExecuteAfterTime(delay, () => currentAppearGroupView?.ShowMessage()));
+
+    static IEnumerator ExecuteAfterTime(float seconds, Action action)
+    {
+        yield return Yield.Seconds(seconds);
+        action();
     }
 }
