@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class MissionAssist
+{
+    public static bool IsNewMark { get; set; }
+}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class MissionDataControl
-{
-    public static void Open() { }
-}

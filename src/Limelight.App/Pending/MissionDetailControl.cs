@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class MissionDetailControl
-{
-    public static void Open() { }
-}

@@ -1,0 +1,6 @@
+namespace Limelight.LocalServer;
+
+public static partial class MissionCommands
+{
+    public static List<MissionInfo> GetMissionList(Call call) => DailyMissions.ListOf(call);
+}
