@@ -1,0 +1,219 @@
+namespace Limelight.PlatformServices;
+
+/// <summary>
+/// The moving picture behind the scenes. Its built-in movie is the animated stage backdrop, which needs no file: the movie of each
+/// scene lights the hall in its own colours. The addresses of the downloaded movies are kept per slot, so that a later player can
+/// show them; none of them has to arrive before a scene may start.
+/// </summary>
+public sealed class VideoControl : Component
+{
+    public const string TemplatePath = Startup.PartsFolder + "BackgroundVideo";
+
+    /// <summary>The movie of the title; the other keys are the codes of the movies' extra resources.</summary>
+    public const int TitleKey = 0;
+
+    public const int MainKey = 1, EasyKey = 2, NormalKey = 3, HardKey = 4, StarLobbyKey = 5, StarMusicKey = 6, MusicBattleKey = 7,
+        ArenaLobbyKey = 10;
+
+    public const int NoMovie = -1;
+
+    public enum POPUP_TYPE { MusicBattle }
+
+    /// <summary>Where a movie would come from.</summary>
+    public readonly record struct Slot(string Uri, string FileName);
+
+    static VideoControl? instance;
+
+    readonly Dictionary<int, Slot> slots = [];
+    readonly int[] players = [NoMovie, NoMovie];
+    int current;
+    StageBackdrop movie = null!;
+
+    public static VideoControl? Instance => instance.IsAlive() ? instance : null;
+
+    /// <summary>The player is set up, so scenes that wait for it may go on. The built-in movie needs no file to be ready.</summary>
+    public static bool IsOpened => Instance is not { } video || video.IsStarted;
+
+    public bool IsStarted { get; private set; }
+
+    /// <summary>The title movie has been chosen.</summary>
+    public bool IsSetDone { get; private set; }
+
+    /// <summary>The title movie was named by the manifest.</summary>
+    public bool IsUseManifestURL { get; private set; }
+
+    /// <summary>When set, the next open sets the player up again.</summary>
+    public bool isForcedSetVideo;
+
+    /// <summary>The movie on screen, or <see cref="NoMovie"/>.</summary>
+    public int FocusedMovie => players[current];
+
+    public bool IsPlaying { get; private set; }
+
+    public bool IsDisplayShown { get; private set; }
+
+    public IReadOnlyDictionary<int, Slot> Slots => slots;
+
+    /// <summary>The movie of a scene: song selection by its difficulty, the star league's selection its own, everything else the main movie.</summary>
+    public static int GetMovieType(SCENE_TYPE scene) => scene switch
+    {
+        SCENE_TYPE.Entry or SCENE_TYPE.Title => TitleKey,
+        SCENE_TYPE.SelectMusic => GameControl.SelectedDifficult switch
+        {
+            Difficult.EASY => EasyKey,
+            Difficult.HARD => HardKey,
+            _ => NormalKey,
+        },
+        SCENE_TYPE.SelectMusicStar => StarMusicKey,
+        _ => MainKey,
+    };
+
+    public static int GetMovieType(POPUP_TYPE popup) => popup switch
+    {
+        POPUP_TYPE.MusicBattle => MusicBattleKey,
+        _ => MainKey,
+    };
+
+    public static void Open(SCENE_TYPE scene, bool isPrepare = false) => Instance?.OpenMovie(GetMovieType(scene));
+
+    public static void Open(int key, bool isPrepare = false) => Instance?.OpenMovie(key);
+
+    /// <summary>Stops the movie and forgets it.</summary>
+    public static void Close() => Instance?.Stop();
+
+    /// <summary>Points the main movie at the one that ships with the game.</summary>
+    public static void SetDefaultURI() =>
+        Instance?.SetSlot(MainKey, AssetControl.IsAndroidOBBPath ? AssetPathControl.VIDEO_BUILTIN_OBB : AssetPathControl.VIDEO_BUILTIN);
+
+    /// <summary>Sets the player up with the movies that ship with the game.</summary>
+    public void StartVideoPlayer()
+    {
+        slots.Clear();
+        var paths = AssetPathControl.VIDEO_PATHS;
+        for (var key = 0; key < paths.Length; key++)
+        {
+            if (paths[key].Length > 0)
+                slots[key] = new(paths[key], paths[key]);
+        }
+        SetDefaultURI();
+        SetTitleSlot(false);
+        (players[0], players[1], current, IsStarted, isForcedSetVideo) = (NoMovie, NoMovie, 0, true, false);
+        Refresh();
+    }
+
+    /// <summary>Replaces a slot's address and file; false, changing nothing, for a key without a slot.</summary>
+    public bool ReplaceUri(int key, string? uri, string? fileName)
+    {
+        if (!slots.ContainsKey(key))
+            return false;
+        slots[key] = new(uri ?? "", fileName ?? "");
+        return true;
+    }
+
+    /// <summary>The title movie that ships with the game.</summary>
+    public void SetTitleVideoFromDefault()
+    {
+        SetTitleSlot(false);
+        OpenMovie(TitleKey);
+        IsSetDone = true;
+    }
+
+    /// <summary>The title movie that the manifest names, else the built-in one.</summary>
+    public void SetTitleVideoFromManifest(CancellableSignal? signal)
+    {
+        if (CancellableSignal.IsCanceled(signal))
+            return;
+        SetTitleSlot(NetworkControl.TitleBackgroundVideoUrl.Length > 0);
+        OpenMovie(TitleKey);
+        IsSetDone = true;
+    }
+
+    /// <summary>Pauses the movie.</summary>
+    public void Hide()
+    {
+        IsPlaying = false;
+        Refresh();
+    }
+
+    /// <summary>Plays the focused movie again.</summary>
+    public void Show()
+    {
+        (IsPlaying, IsDisplayShown) = (FocusedMovie != NoMovie, FocusedMovie != NoMovie);
+        Refresh();
+    }
+
+    /// <summary>Takes the movie off the screen; it goes on playing behind.</summary>
+    public void HideDisplay()
+    {
+        IsDisplayShown = false;
+        Refresh();
+    }
+
+    void OpenMovie(int key)
+    {
+        if (isForcedSetVideo || !IsStarted)
+            StartVideoPlayer();
+        if (!slots.ContainsKey(key))
+        {
+            DebugX.LogWarning("VIDEO_UNKNOWN_MOVIE:{0}", key);
+            return;
+        }
+        // A new movie starts on the other player, so that the one on screen stays until it is ready.
+        if (FocusedMovie != key)
+        {
+            current = 1 - current;
+            players[current] = key;
+        }
+        (IsPlaying, IsDisplayShown) = (true, true);
+        var (first, second) = Lights(key);
+        (movie.FirstLight, movie.SecondLight) = (first, second);
+        Refresh();
+    }
+
+    void Stop()
+    {
+        (players[0], players[1], IsPlaying, IsDisplayShown) = (NoMovie, NoMovie, false, false);
+        Refresh();
+    }
+
+    void SetSlot(int key, string path) => slots[key] = new(path, path);
+
+    void SetTitleSlot(bool fromManifest)
+    {
+        IsUseManifestURL = fromManifest;
+        if (fromManifest)
+            slots[TitleKey] = new(NetworkControl.TitleBackgroundVideoUrl, AssetPathControl.PATH_FOLDER_VIDEO + "title.webm");
+        else
+            SetSlot(TitleKey, AssetControl.IsAndroidOBBPath ? AssetPathControl.VIDEO_BUILTIN_TITLE_OBB : AssetPathControl.VIDEO_BUILTIN_TITLE);
+    }
+
+    void Refresh()
+    {
+        movie.SceneObject.SetActive(IsDisplayShown && FocusedMovie != NoMovie);
+        movie.Speed = IsPlaying ? 1 : 0;
+    }
+
+    static (Color First, Color Second) Lights(int key) => key switch
+    {
+        EasyKey => (Palette.Lime, Palette.Cyan),
+        NormalKey => (Palette.Cyan, Palette.Violet),
+        HardKey => (Palette.Magenta, Palette.Gold),
+        StarLobbyKey or StarMusicKey => (Palette.Gold, Palette.Violet),
+        MusicBattleKey => (Palette.Magenta, Palette.Violet),
+        ArenaLobbyKey => (Palette.Gold, Palette.Cyan),
+        _ => (Palette.Magenta, Palette.Cyan),
+    };
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    // Beneath everything, the title's picture included.
+    [Template(TemplatePath)]
+    static Node Layout(SceneObject root) => CanvasLayer(Layers.Background,
+        Compose<VideoControl>(view => new Node("VideoPlayer").Fill().Holding(Backdrop().Into(out view.movie).Hidden())).Fill()).Named("Layout");
+}
