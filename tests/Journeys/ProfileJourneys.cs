@@ -6,6 +6,7 @@ public class ProfileJourneys
     public void The_tutorials_choice_of_group_and_profile_cannot_be_left_without_a_profile() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
         (bool, int)? reported = null;
         ChangeGroupAssist.Open(isCancellable: false, (isOk, code) => reported = (isOk, code));
         var groups = game.WaitFor<ChangeGroupPopup>();

@@ -16,4 +16,7 @@ public static class ADControl
     public static void PreloadRewardedAds() { }
 
     public static void SetPlacement() { }
+    public static bool[] isAdEnable { get; set; } = new bool[8];
+    public static bool IsFreeCardPacks => false;
+    public static void GetAdminInfo(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
 }

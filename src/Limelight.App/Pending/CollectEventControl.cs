@@ -9,4 +9,6 @@ public static class CollectEventControl
     public static WWWFile.DownloadPath? IconPath => null;
     public static void GetCollectEventInfo(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
     public static DateTime GetItemEndTime() => default;
+    public static DateTime LastRequestTime => TimeControl.CurrentTime;
+    public static bool GetPremiumBoxOpenAvailable() => false;
 }

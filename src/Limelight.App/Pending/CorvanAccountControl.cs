@@ -10,4 +10,6 @@ public static class CorvanAccountControl
     public static void GetInfo(string accessToken, Action<bool, CorvanAccountInfoEntity?> callback) => callback(false, null);
     public static bool IsViewJoinEvent { get; set; }
     public static bool IsEnableCorvanAccount => false;
+    public static bool _isViewJoinEvent { get; set; }
+    public static bool GetEnableReward() => false;
 }

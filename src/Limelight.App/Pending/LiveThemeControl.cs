@@ -27,4 +27,5 @@ public static class LiveThemeControl
     }
     public static void Open() { }
     public static void GetList(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static short liveThemeLeaderCode => 0;
 }

@@ -10,5 +10,7 @@ public static class LiveThemeDataControl
         public short Code => -1;
         public int Index => -1;
         public string LocaleName => "";
+        public int GroupID => -1;
     }
+    public static Data? Find(short code) => null;
 }

@@ -11,4 +11,16 @@ public static class PlaytimeAttendanceControl
 
     public static void SetupPlayTimePrefabs(int seconds) { }
     public static void Playtime_Refill(int playTimeTakeable, int playTimeStatus) { }
+    public static bool IsOpened => false;
+    public static bool IsEnablePlaytimeIcon => false;
+    public static Data? TodayPlaytimeData => null;
+    public static bool[] IsPlaytimeRewardInfo { get; set; } = new bool[6];
+    public static bool IsCumulTimeStart { get; set; }
+    public sealed class Data
+    {
+        public short Code => 0;
+        public int RewardCount => 0;
+        public List<RewardInfo> GetRewardInfoList() => [];
+    }
+    public sealed record RewardInfo(int RunningTime);
 }

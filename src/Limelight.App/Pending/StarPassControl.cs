@@ -17,4 +17,5 @@ public static class StarPassControl
     public static void Open() { }
     public static void Close() { }
     public static void GetStarPassState(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
+    public static bool IsStarPassOpen => false;
 }

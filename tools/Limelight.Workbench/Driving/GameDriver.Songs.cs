@@ -26,11 +26,8 @@ public sealed partial class GameDriver
         // The player's account controls open the song rankings; until they stand, the driver opens them as they will.
         if (!MusicRankingControl.IsOpened)
             MusicRankingControl.Open();
-        // The lobby's READY leads here; while the lobby is only a stand-in, the screen is opened as READY will open it.
-        if (Within(1, () => CanTap("Ready")))
-            Tap("Ready");
-        else
-            SceneControl.OpenScene(SCENE_TYPE.SelectMusic);
+        EnterLobbyFromTitle();
+        Tap(LocaleCodes.LOBBY_BTN_READY);
         WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone }, what: "the song list");
         return (SelectMusicScene)SceneControl.SceneInstance!;
     }

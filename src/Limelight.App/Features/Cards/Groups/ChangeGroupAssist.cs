@@ -349,7 +349,7 @@ public sealed class ChangeGroupAssist
             titleText, selected);
         picker.Params.useBtnX = isCancellable;
         picker.Params.backBtnLock = !isCancellable;
-        picker.Params.helpBtn = parent is null && PopupHelpControl.FindCode(HelpPageCode) is not null;
+        picker.Params.helpBtn = parent is null && PopupHelpControl.FindCode(HelpPageCode);
         picker.Params.createItemCallback = (_, index, item) =>
         {
             ShowCell(item, picker.Rows[index], picker.Rows[index].Group.Code == selectGroupCode);

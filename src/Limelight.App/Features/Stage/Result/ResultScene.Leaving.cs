@@ -232,7 +232,7 @@ public sealed partial class ResultScene
         if (!isConsumeAnimation)
             Leave();
         else if (TopViewControl.Instance is { } top)
-            top.PlayConsumeTicket(GameControl.IsArenaLeague ? UserControl.Mic : UserControl.Headphone, Leave);
+            top.PlayConsumeTicket(GameControl.IsArenaLeague ? UserControl.Mic : UserControl.Headphone, 1, Leave);
         else
             Leave();
 

@@ -125,10 +125,10 @@ public partial class SelectMusicScene
             GameControl.LeagueMode = isArena ? GameControl.LEAGUE_TYPE.Arena : GameControl.LEAGUE_TYPE.Weekly;
             if (!isPlayTicketAnimation)
                 SetStateGoToIngame();
-            else if (isArena)
-                TopViewControl.PlayConsumeMicTicket(TopViewControl.GetPlayMicCount(), 1, SetStateGoToIngame);
+            else if (TopViewControl.Instance is { } top)
+                top.PlayConsumeTicket(isArena ? top.GetPlayMicCount(out var mics) : top.GetPlayHeadphoneCount(out var headphones), 1, SetStateGoToIngame);
             else
-                TopViewControl.PlayConsumeTicket(TopViewControl.GetPlayHeadphoneCount(), 1, SetStateGoToIngame);
+                SetStateGoToIngame();
         });
     }
 
@@ -155,7 +155,7 @@ public partial class SelectMusicScene
         LoadingIndicator.Active();
         GameControl.LeagueMode = mode;
         SetStateOpenScene(scene);
-        TopViewControl.SetSwitchPay(pay);
+        TopViewControl.Instance?.SetSwitchPay((GameControl.LEAGUE_TYPE)pay);
     }
 
     void OnArena()
@@ -177,7 +177,7 @@ public partial class SelectMusicScene
             return;
         LoadingIndicator.Active();
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Arena;
-        TopViewControl.SetSwitchPay((int)GameControl.LEAGUE_TYPE.Arena);
+        TopViewControl.Instance?.SetSwitchPay(GameControl.LEAGUE_TYPE.Arena);
         if (fadeOut)
             Fade.Out(new Color(0, 0, 0, 1), IntoPlayFade, () => SetStateOpenScene(SCENE_TYPE.SelectMusic));
         else

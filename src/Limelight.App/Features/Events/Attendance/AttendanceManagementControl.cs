@@ -1,0 +1,35 @@
+namespace Limelight.Features.Events;
+
+/// <summary>The attendance boards on the calendar: newcomer, comeback, event and play-time boards with their windows.</summary>
+public static class AttendanceManagementControl
+{
+    static readonly CodeTable<short, AttendanceManagementData, Data> rows = new(row => new Data(row));
+
+    public static bool IsOpened => rows.IsOpened;
+    public static Dictionary<short, Data> Map => rows.Map;
+
+    public static void Open() => rows.Open();
+    public static void Close() => rows.Close();
+    public static Data? Find(int code) => rows.Find((short)code);
+
+    /// <summary>The running boards of a kind, in table order; NONE gives the event boards.</summary>
+    public static IEnumerable<Data> FindBoards(AttendanceType type)
+    {
+        var now = TimeControl.CurrentTime;
+        return rows.Map.Values.Where(board => board.Type == type && board.Term.Contains(now));
+    }
+
+    public static IEnumerable<Data> FindBoards(int userType) => FindBoards((AttendanceType)userType);
+
+    public sealed class Data(AttendanceManagementData model)
+    {
+        public AttendanceManagementData Model => model;
+        public short Code => model.code;
+        public AttendanceType Type => (AttendanceType)model.attendanceType;
+        public short? AttendanceGroup => model.attendanceGroup;
+        public short? PlaytimeAttendanceCode => model.playtimeAttendanceCode;
+        public Term Term { get; } = new(model.timeStartAt, model.timeEndAt);
+        public string Title => LocaleControl.GetString((int)model.attendanceTitleLocale);
+        public string Description => LocaleControl.GetString((int)model.attendanceDescripLocale);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Limelight.Features.Leagues;
+
+/// <summary>The badge of a league class: its trophy, its name and, for an arena member, the arena trophy.</summary>
+public sealed class LeagueClassView : View
+{
+    SpritesComponent trophySprits = null!;
+    Image trophy = null!;
+    SceneObject? arenaTrophy;
+    Label? arenaEnter, classNameHeader, className, none;
+    SceneObject? light;
+    int index = -1;
+    WWWFile.DownloadPath? pathEmblem;
+
+    public Label? ClassName => className;
+    public Label? ClassNameHeader => classNameHeader;
+    public Label? None => none;
+
+    /// <summary>-1 hides the trophy and keeps the last index.</summary>
+    public int Index
+    {
+        get => index;
+        set
+        {
+            if (value != -1 && trophySprits.GetSprite(value) is { } sprite)
+            {
+                (trophy.Sprite, index) = (sprite, value);
+                trophy.SetActive(true);
+                trophy.SetNativeSize();
+            }
+            else
+            {
+                trophy.SetActive(false);
+            }
+        }
+    }
+
+    public bool UseLight
+    {
+        get => light?.ActiveSelf ?? false;
+        set => light?.SetActive(value);
+    }
+
+    /// <summary>Trophies of the classes from the lowest up; a class beyond the last uses the last.</summary>
+    public static Node Piece(float size = 28) => Compose<LeagueClassView>(view => Row(
+            Box(Art("icons/trophy", size, size).Tint(Palette.Gold).Into(out view.trophy),
+                    SpriteList(Enumerable.Repeat("icons/trophy", LeagueClasses).ToArray()).Into(out view.trophySprits),
+                    Halo(Palette.Gold.WithAlpha(0.35f), size * 2).Hidden().Into(out view.light))
+                .Size(size),
+            Column(Caption().Hidden().Into(out view.classNameHeader), Strong().FontSize(15).Tint(Palette.Muted).Into(out view.className),
+                    Caption().Hidden().Into(out view.none))
+                .Gap(0).Align(Alignment.Start),
+            Row(Icon("shield", size * 0.8f).Tint(Palette.Cyan), Caption().Into(out view.arenaEnter)).Gap(4).Hidden().Into(out view.arenaTrophy))
+        .Gap(8));
+
+    const int LeagueClasses = 16;
+
+    public void ResetLeaguePosition(bool isArena, string enterText)
+    {
+        arenaTrophy?.SetActive(isArena);
+        if (isArena)
+            arenaEnter?.Text = enterText;
+    }
+
+    /// <summary>This badge carries no group emblem, so only the path is kept.</summary>
+    public void RefreshEmblem(WWWFile.DownloadPath? path)
+    {
+        if (IsActivate)
+            pathEmblem = path;
+    }
+
+    public WWWFile.DownloadPath? EmblemPath => pathEmblem;
+
+    public void SetClassText(string? text) => className?.Text = text;
+    public void SetClassHeaderText(string? text) => classNameHeader?.Text = text;
+    public void SetClassColor(Color color) => className?.Color = color;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        UseLight = false;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Limelight.Features.Lobby;
+
+/// <summary>The question whether to quit, which Back asks on the title and in the lobby; OK quits, anything else stays.</summary>
+public sealed class ExitAssist
+{
+    const short BannerKorean = 908, BannerOther = 909;
+    const float LinkDelay = 0.5f;
+
+    public Popup? ExitPopupView { get; private set; }
+
+    public static ExitAssist? Instance { get; private set; }
+
+    /// <summary>The callback is not called: quitting ends everything, and staying needs no answer.</summary>
+    public static void Open(Action? callback) => (Instance ??= new ExitAssist()).Start();
+
+    void Start()
+    {
+        var parameters = new ExitPopup.Params
+        {
+            icon = LocaleControl.GetString(LocaleCodes.EXIT_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.EXIT_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.EXIT_POP_MSG),
+            btnOkText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN1),
+            btnCancelText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN2),
+            backBtnIsOk = false,
+        };
+        var banner = ExtraResourceControl.Find(LocaleControl.LanguageCode == Language.koKR ? BannerKorean : BannerOther);
+        if (banner is null)
+        {
+            ViewControl.OpenPopup("System/Popup_Notice_2Btn", parameters, (_, result) => QuitWhen(result.isOk));
+            return;
+        }
+        parameters.imagePath = banner.DownloadPath;
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(parameters.imagePath, () =>
+        {
+            LoadingIndicator.Complete();
+            ExitPopupView = ViewControl.OpenPopup("Custom/Popup_Exit", parameters, (_, result) => QuitWhen(result.isOk), popup =>
+            {
+                popup.BindEvent(ExitPopup.EVENT.Image, OnBanner);
+                if (VoiceControl.IsVoiceUse(VoiceControl.VoiceType.Game_Exit))
+                    VoiceControl.PlayVoice(VoiceControl.VoiceType.Game_Exit);
+            });
+        });
+    }
+
+    static void QuitWhen(bool isOk)
+    {
+        if (isOk)
+            SystemControl.Quit();
+    }
+
+    void OnBanner()
+    {
+        var address = ConfigControl.GetSafe("", GameConfig.LIMELIGHT_TWITTER);
+        if (address.Length == 0)
+            return;
+        LoadingIndicator.Active();
+        Wait.Active(LinkDelay, true, _ =>
+        {
+            LoadingIndicator.Complete();
+            UriExecuteControl.OpenUrlSafe(address, true, 0);
+        });
+    }
+}

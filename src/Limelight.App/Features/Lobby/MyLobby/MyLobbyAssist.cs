@@ -1,0 +1,81 @@
+namespace Limelight.Features.Lobby;
+
+/// <summary>
+/// The my-lobby hub on the lobby's panel: it loads the equipped backgrounds, binds the panel's buttons to the screens that they open
+/// and keeps the panel in step with them.
+/// </summary>
+public sealed class MyLobbyAssist
+{
+    public enum RESULT { None, SUCCESS }
+
+    LobbyMyLobbyView? view;
+    Action<RESULT>? callback;
+    Action<bool>? newMarkCallback;
+
+    public static MyLobbyAssist? Instance { get; private set; }
+
+    public static void Open(LobbyMyLobbyView view, bool newMark, Action<RESULT>? callback, Action<bool>? newMarkCallback = null)
+    {
+        Instance ??= new MyLobbyAssist();
+        Instance.Start(view, newMark, callback, newMarkCallback);
+    }
+
+    public static void Close()
+    {
+        if (Instance?.view.IsAlive() == true)
+            Instance.view!.Hide();
+        Instance = null;
+    }
+
+    /// <summary>Draws the panel again after something that it shows has changed.</summary>
+    public static void MyLobbyRefresh()
+    {
+        if (Instance?.view is { } panel && panel.IsAlive())
+            panel.Refresh();
+    }
+
+    void Start(LobbyMyLobbyView panel, bool newMark, Action<RESULT>? done, Action<bool>? onNewMark)
+    {
+        (view, callback, newMarkCallback) = (panel, done, onNewMark);
+        Bind(panel);
+        newMarkCallback?.Invoke(newMark);
+        LoadingIndicator.Active();
+        MyLobbyControl.LoadEquipBG(() =>
+        {
+            LoadingIndicator.Complete();
+            if (!panel.IsAlive())
+            {
+                Complete(RESULT.None);
+                return;
+            }
+            panel.Show();
+            Complete(RESULT.SUCCESS);
+        });
+    }
+
+    void Complete(RESULT result)
+    {
+        var done = callback;
+        callback = null;
+        done?.Invoke(result);
+    }
+
+    static void Bind(LobbyMyLobbyView panel)
+    {
+        panel.BindEvent(LobbyMyLobbyView.EVENT.Edit, Later);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.Store, Later);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.LiveTheme, Later);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.LiveThemeCard, Later);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.StarPass, () => StarPassAssist.Open(MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.Membership, () => MessageAssist.Open(MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.League, () => LeagueAssist.Open(0, MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.EventBanner, () => EventBannersAssist.Open(MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.MissionNavi, () => panel.SetMissionNavi(false, null));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.EventAttendance, () => EventAttendanceAssist.Open(MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.PlaytimeAttendance, () => PlaytimeAttendanceAssist.Open(MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.MusicBattle, () => MusicBattleAssist.Open(MyLobbyRefresh));
+    }
+
+    // The backgrounds and live themes have no screen of their own yet.
+    static void Later() => PendingScreen.Show();
+}

@@ -1,0 +1,42 @@
+namespace Limelight.Features.Lobby;
+
+/// <summary>One page of the update notices: a picture, a header and a text, and its link's button.</summary>
+public sealed class UpdateNoticeCellView : View
+{
+    RawImage image = null!;
+    Label header = null!, description = null!;
+    SceneObject linkButton = null!;
+    Params? current;
+
+    public sealed class Params
+    {
+        public WWWFile.DownloadPath? ImagePath;
+        public string? Header, Description, Uri;
+        public bool External;
+        public Action<string?, bool>? UriClickComplete;
+    }
+
+    public static Node Piece() => Compose<UpdateNoticeCellView>(cell => Row(
+            Photo(400, 168, Metrics.Radius).Into(out cell.image),
+            Column(Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
+                    SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink).Into(out cell.linkButton))
+                .Gap(12).Align(Alignment.Start).Grow())
+        .Gap(24).Named("Page"));
+
+    public void SetItem(Params p)
+    {
+        current = p;
+        URLsControl.SetCdnTexture(image, p.ImagePath, autoSize: false);
+        header.Text = p.Header;
+        description.Text = p.Description;
+        linkButton.SetActive(!string.IsNullOrEmpty(p.Uri));
+    }
+
+    public void OnLink() => current?.UriClickComplete?.Invoke(current.Uri, current.External);
+
+    protected override void OnDestroyed()
+    {
+        image.Texture = null;
+        base.OnDestroyed();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Limelight.Features.Lobby;
+
+/// <summary>How many songs the player has achieved this month.</summary>
+public sealed class LobbyMonthlyAchievementView : View
+{
+    Label? count;
+
+    public sealed class Params
+    {
+        public string? achievementMusicCount;
+    }
+
+    public static Node Piece() => Compose<LobbyMonthlyAchievementView>(view => Strong().Tint(Palette.Gold).Into(out view.count));
+
+    public void RefreshMonthlyAchievement(Params p) => count?.Text = p.achievementMusicCount;
+}

@@ -1,0 +1,426 @@
+namespace Limelight.Features.Lobby;
+
+// The entry chain: each step starts the next from its callback, so at most one of its popups is open at a time. A step whose call the
+// error handling hands back goes on after logging it, so that the lobby never stays hidden.
+public sealed partial class LobbyScene
+{
+    const LeagueWeeklyClass ArenaEntryClass = LeagueWeeklyClass.ClassM3;
+
+    void SetStateAd()
+    {
+        SetState(STATE.Ad);
+        ADControl.GetAdminInfo(code =>
+        {
+            if (code == ResponseCode.OK)
+            {
+                ADControl.IsEnabled(ADType.Message);
+                sceneView.Hide();
+            }
+            SetStateTutorial();
+        });
+    }
+
+    void SetStateTutorial()
+    {
+        SetState(STATE.Tutorial);
+        TutorialAssist.Open(isReset =>
+        {
+            if (isReset)
+                SceneControl.OpenScene(SCENE_TYPE.Title);
+            else
+                SetStateMessage();
+        });
+    }
+
+    void SetStateMessage()
+    {
+        SetState(STATE.Message);
+        LoadingIndicator.Active();
+        MessageControl.GetMessageList(true, _ =>
+        {
+            LoadingIndicator.Complete();
+            SetStateLeagueReward();
+            BusKeys.AccountUserMessage.Notify();
+        });
+    }
+
+    void SetStateLeagueReward()
+    {
+        SetState(STATE.LeagueReward);
+        if (ViewControl.IsRelogin)
+        {
+            SetStateLoadingData();
+            return;
+        }
+        LeagueRewardAssist.Open(isRewarded =>
+        {
+            isWeeklyLeagueRewarded = isRewarded;
+            StarLeagueRank();
+        });
+    }
+
+    void StarLeagueRank()
+    {
+        if (LimelightLeagueControl.Rank is { } rank && !rank.IsExpired())
+        {
+            SetStateStarReward();
+            return;
+        }
+        LoadingIndicator.Active();
+        LimelightLeagueControl.GetRank(code =>
+        {
+            LoadingIndicator.Complete();
+            if (Continues(code, "STAR_LEAGUE_RANK"))
+                SetStateStarReward();
+            else
+                SetStateArenaData();
+        });
+    }
+
+    void SetStateStarReward()
+    {
+        SetState(STATE.StarReward);
+        if (LimelightLeagueControl.Rank is not { IsReceivedReward: true })
+        {
+            SetStateArenaData();
+            return;
+        }
+        LimelightLeagueControl.GetReward((code, reward) =>
+        {
+            if (Continues(code, "STAR_LEAGUE_REWARD"))
+                OpenStarLeagueRanking(reward);
+            else
+                SetStateArenaData();
+        });
+    }
+
+    void OpenStarLeagueRanking(LimelightLeagueControl.RewardData? reward)
+    {
+        LoadingIndicator.Complete();
+        var rewards = reward?.RewardList;
+        ViewControl.OpenPopup("Custom/Popup_StarLeague_Ranking", new StarLeagueRankingPopup.Params
+        {
+            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+            title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_OK),
+            rows = ViewControl.GetStarRankingItemData(reward),
+        }, (_, _) => CardBookControl.RegistWithProvideList(rewards, _ =>
+        {
+            ProvideControl.Clear();
+            ProvideControl.AddRewards(rewards, "");
+            ProvideControl.Open(new ProvideControl.Param
+            {
+                icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+                title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_TITLE),
+                message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
+                btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_OK),
+            }, _ => SetStateArenaData(), "");
+        }, ""));
+    }
+
+    void SetStateArenaData()
+    {
+        SetState(STATE.ArenaData);
+        ArenaControl.GetArenaData(_ => SetStateArenaReward());
+    }
+
+    void SetStateArenaReward()
+    {
+        SetState(STATE.ArenaReward);
+        if (!UserControl.IsArenaEntered || !ArenaControl.IsReward(TimeControl.CurrentTime))
+        {
+            SetStateArenaJoin();
+            return;
+        }
+        ArenaRewardAssist.Open(() =>
+        {
+            BusKeys.AccountUserLeague.Notify();
+            RefreshLeagueDisplay();
+            SetStateArenaJoin();
+        });
+    }
+
+    void SetStateArenaJoin()
+    {
+        SetState(STATE.ArenaJoin);
+        if (ArenaControl.LastLeagueWeeklyClass is null || !isWeeklyLeagueRewarded || ArenaInfoControl.FindArenaDataOpen(ArenaEntryClass) is null)
+        {
+            SetStateNewAndComebackAttendance();
+            return;
+        }
+        isWeeklyLeagueRewarded = false;
+        ArenaJoinAssist.Open((isOk, code, arenaClass) =>
+        {
+            if (code == ResponseCode.OK && arenaClass is { } joined)
+                ConfirmArenaEntry(joined, SetStateNewAndComebackAttendance);
+            else if (code == ResponseCode.ARENA_CAN_NOT_ENTER_TIME && isOk)
+                ViewControl.OpenArenaCanNotEnterTime(SetStateNewAndComebackAttendance);
+            else
+                SetStateNewAndComebackAttendance();
+        });
+    }
+
+    /// <summary>Says what joining the arena brings. Cancel on a failed load goes on, rather than leaving the lobby hidden.</summary>
+    void ConfirmArenaEntry(ArenaWeeklyClass arenaClass, Action then)
+    {
+        var row = ArenaInfoControl.Find((int)arenaClass);
+        var text = LocaleControl.Format(LocaleCodes.ARENA_JOIN_ENTER, ArenaControl.GetArenaClassName(arenaClass),
+            row?.EntryRewardValue1 ?? 0, row?.EntryRewardValue2 ?? 0);
+        LoadingIndicator.Active();
+        ArenaControl.GetRank(code =>
+        {
+            LoadingIndicator.Complete();
+            if (code == ResponseCode.OK)
+                ViewControl.OpenLocalePopup(PopupCodes.ARENA_ENTER_CONFIRMED, text, _ => then());
+            else
+                ViewControl.OpenNetworkFailedPopup(code, (_, result) =>
+                {
+                    if (result.isOk)
+                        SystemControl.Reset();
+                    else
+                        then();
+                });
+        });
+    }
+
+    void SetStateNewAndComebackAttendance()
+    {
+        SetState(STATE.NewAndComebackAttendance);
+        AttendanceSystemControl.GetNewAndComebackAttendanceInfo(code =>
+        {
+            Continues(code, "NEW_AND_COMEBACK_ATTENDANCE");
+            SetStateEventAttendance();
+        });
+    }
+
+    void SetStateEventAttendance()
+    {
+        SetState(STATE.EventAttendance);
+        AttendanceSystemControl.CheckEventAttendanceInfo(code =>
+        {
+            Continues(code, "EVENT_ATTENDANCE");
+            SetStateAttendance();
+        });
+    }
+
+    void SetStateAttendance()
+    {
+        SetState(STATE.Attendance);
+        AttendanceAssist.Open(false, SetStateMembershipReward);
+    }
+
+    void SetStateMembershipReward(bool isChanged)
+    {
+        SetState(STATE.MembershipReward);
+        if (!isChanged)
+        {
+            CheckMembershipReward();
+            return;
+        }
+        StoreControl.GetMembership(code =>
+        {
+            if (code != ResponseCode.OK)
+            {
+                CorvanAccountJoinEvent();
+                return;
+            }
+            BusKeys.AccountUserMembership.Notify();
+            CheckMembershipReward();
+        });
+    }
+
+    // Once a day of the year: the popup offers the post box, where the membership's rewards wait.
+    void CheckMembershipReward()
+    {
+        var now = TimeControl.CurrentTime;
+        var entries = UserControl.Item?.membershipReward ?? [];
+        var due = entries.Any(entry => new DateTime(UserControl.GetLastTimeMembership(entry.membership?.product ?? "")).DayOfYear != now.DayOfYear);
+        if (!due)
+        {
+            CorvanAccountJoinEvent();
+            return;
+        }
+        foreach (var entry in entries.Where(entry => entry.membership is not null))
+            UserControl.SetLastTimeMembership(entry.membership!.product ?? "", now.Ticks);
+        ViewControl.OpenLocalePopup(PopupCodes.MEMBERSHIP_REWARD, isOk =>
+        {
+            if (!isOk)
+            {
+                CorvanAccountJoinEvent();
+                return;
+            }
+            MessageAssist.Open(() =>
+            {
+                MessageControl.IsNewMark = false;
+                CorvanAccountJoinEvent();
+            });
+        });
+    }
+
+    void CorvanAccountJoinEvent()
+    {
+        if (!CorvanAccountControl._isEnableCorvanAccountJoin || LoginControl.Instance.IsCorvanAccount || !CorvanAccountControl._isViewJoinEvent)
+        {
+            SetStateUpdateNotice();
+            return;
+        }
+        CorvanAccountControl._isViewJoinEvent = false;
+        ViewControl.OpenCorvanAccountEvent(isOk =>
+        {
+            if (isOk)
+                CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, true, OnCorvanAccountJoined);
+            else
+                SetStateUpdateNotice();
+        });
+    }
+
+    void OnCorvanAccountJoined(CorvanAccountAssist.Result result)
+    {
+        var account = result.snsLoginResult?.corvanResult;
+        if (result.state != CorvanAccountAssist.RESULT_STATE.SUCCESS)
+            SetStateUpdateNotice();
+        else if (account is { isRestartSystem: true })
+            ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, account.user_id,
+                _ => ViewControl.OpenLocalePopup(PopupCodes.CORVAN_ACCOUNT_SYNC_GAME_DATA_RESTART, _ => SystemControl.Reset()));
+        else if (account is { isCreateAccount: true })
+            ViewControl.OpenCorvanAccountJoinComplete(SetStateUpdateNotice);
+        else
+            ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, account?.user_id, _ => SetStateUpdateNotice());
+    }
+
+    void SetStateUpdateNotice()
+    {
+        if (SceneControl.GetUpdateNotice(KeyUpdateNotice))
+        {
+            SetStatePopupStore();
+            return;
+        }
+        SetState(STATE.UpdateNotice);
+        UpdateNoticeAssist.Open(ViewControl.IsEscapeTitle, _ =>
+        {
+            SceneControl.SetUpdateNotice(KeyUpdateNotice);
+            SetStatePopupStore();
+        });
+    }
+
+    void SetStatePopupStore()
+    {
+        if (SceneControl.GetUpdateNotice(KeyPopupStore))
+        {
+            SetStateComebackUser();
+            return;
+        }
+        SetState(STATE.PopupStore);
+        var type = UserControl.UserType >= 1 ? UserControl.UserType : 0;
+        // An offer that the player bought out is told of by the pop-up store's own flow.
+        PopupListStoreAssist.Open(true, true, false, type, false, () =>
+        {
+            SceneControl.SetUpdateNotice(KeyPopupStore);
+            SetStateComebackUser();
+        });
+    }
+
+    void SetStateComebackUser()
+    {
+        if (SceneControl.GetUpdateNotice(KeyComebackAttendance))
+        {
+            SetStateNews();
+            return;
+        }
+        SetState(STATE.ComebackUser);
+        ComebackAttendanceAssist.Open(() =>
+        {
+            SceneControl.SetUpdateNotice(KeyComebackAttendance);
+            SetStateNews();
+        });
+    }
+
+    void SetStateNews()
+    {
+        SetState(STATE.News);
+        NewsControl.GetNewsData(_ => SetStateCollectEvent());
+    }
+
+    void SetStateCollectEvent()
+    {
+        SetState(STATE.CollectEvent);
+        if (CollectEventControl.LastRequestTime.Day == TimeControl.CurrentTime.Day)
+        {
+            SetStateEventMission();
+            return;
+        }
+        LoadingIndicator.Active();
+        CollectEventControl.GetCollectEventInfo(code =>
+        {
+            LoadingIndicator.Complete();
+            if (Continues(code, "COLLECT_EVENT"))
+                OnRefreshEventButton();
+            SetStateEventMission();
+        });
+    }
+
+    void SetStateEventMission()
+    {
+        SetState(STATE.EventMission);
+        OnRefreshEventButton();
+        SetStateHelp();
+    }
+
+    void SetStateHelp()
+    {
+        SetState(STATE.Help);
+        HelpAssist.Open(GameControl.IsLimelightLeague ? HelpControl.STATE.StarLeague : HelpControl.STATE.League, SetStateLoadingData);
+    }
+
+    void SetStateLoadingData()
+    {
+        SetState(STATE.LoadingData);
+        RefreshLeagueDisplay();
+        OnUpdateNews();
+        SetStateCheckDeepLinkData();
+    }
+
+    void SetStateCheckDeepLinkData()
+    {
+        SetState(STATE.CheckDeepLinkData);
+        DeepLinkControl.CheckQRCodeCoupon(SetStateWait);
+    }
+
+    void SetStateWait()
+    {
+        SetState(STATE.Wait);
+        var paths = (NewsControl.LobbyDisplayList ?? []).Select(row => row?.ImagePath).OfType<WWWFile.DownloadPath>().ToArray();
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(paths, () =>
+        {
+            LoadingIndicator.Complete();
+            SetStateWaitDone();
+        });
+    }
+
+    void SetStateWaitDone()
+    {
+        SetState(STATE.WaitDone);
+        (ViewControl.IsEscapeTitle, ViewControl.IsEscapeResult, ViewControl.IsRelogin) = (false, false, false);
+        sceneView.SetIsEvent(EventManagementControl.IsEvent());
+        sceneView.OnRefreshMissionEventButton(EventManagementControl.IsEvent());
+        sceneView.OnRefreshStoreFreeButton(ADControl.IsFreeCardPacks);
+        sceneView.SetStoreNewMark(StoreNewMarkRule());
+        sceneView.SetMissionNewMark(MissionNewMarkRule());
+        SetReadyBtn();
+        TopViewControl.Instance?.TouchLockEnable(false);
+        sceneView.Show();
+        OnMyLobbyView();
+        ServerNoticeControl.StartServerNotice();
+    }
+
+    /// <summary>A call that the error handling gave back ends its step, not the chain.</summary>
+    static bool Continues(int code, string step)
+    {
+        if (code == ResponseCode.OK)
+            return true;
+        DebugX.Log("LOBBY_CHAIN_{0}:{1}", step, code);
+        LoadingIndicator.Complete();
+        return false;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Limelight.Features.Lobby;
+
+// The hall: the group's backdrop fills the screen, the news and the league sit at the left under the top bar, the menus along the
+// bottom and the one lime READY at the right.
+public sealed partial class LobbyView
+{
+    const float Margin = Metrics.Margin;
+    const float SideWidth = 400;
+
+    [Template("Scenes/LobbyScene")]
+    static Node Layout(LobbyView view) => SceneCanvas(view,
+            new Node("Blank").Background(Color.Clear).Fill().AsButton(view.OnClickBackground).Into(out view.blank),
+            LobbyMyLobbyView.Piece(view).Fill().Into(out view.myLobbyObj).Into(out view.myLobbyView),
+            LobbyNewsView.Piece(SideWidth).At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
+            Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
+            Ready(view).At(Anchor.BottomRight, -Margin, Margin),
+            SideMenu(view).At(Anchor.Right, -Margin, 24).Into(out view.rightMenuRectTransform))
+;
+
+    static Node Menu(LobbyView view) => Row(
+            MenuTile(view, "cards", BUTTON_TYPE.Inventory, view.OnInventory),
+            Box(MenuTile(view, "missions", BUTTON_TYPE.Mission, view.OnMission), NewDot().Into(out view.missionNewMark)),
+            Box(MenuTile(view, "store", BUTTON_TYPE.Store, view.OnStore), NewDot().Into(out view.storeNewMark),
+                Chip(LocaleCodes.LOBBY_FREE, Palette.Cyan).At(Anchor.TopLeft, 6, -6).Hidden().Into(out view.freeMark)),
+            Box(MenuTile(view, "book", BUTTON_TYPE.Collection, view.OnClickMyCollection), NewDot().Into(out view.cardBookNewMark)),
+            MenuTile(view, "trophy", BUTTON_TYPE.League, view.OnClickWeeklyRewardInfo))
+        .Named("Menu").Gap(12);
+
+    static Node MenuTile(LobbyView view, string icon, BUTTON_TYPE type, Action<SceneObject> onClick)
+    {
+        var info = new ButtonLabelInfo { mType = type };
+        view.buttonLabels.Add(info);
+        return Column(new Node("Box").Background(Palette.Panel, Metrics.Radius).Edge(Palette.Edge).Fill().Floating(),
+                Icon(icon, 30), Strong().FontSize(15).Centred().Into(out info.label))
+            .Named(type.ToString()).Gap(6).Pad(6, 0).Justify(Alignment.Center).Size(96, 88).AsButton().OnClickObject(onClick);
+    }
+
+    static Node Ready(LobbyView view) =>
+        BigButton().Named("Ready").MinWidth(300).Height(84).OnClickObject(view.OnReady).Into(out view.btnReady).Into(out view.readyText)
+            .Holding(Photo(240, 60).Named("Lettering").Floating().Hidden().Into(out view.readyAutograph));
+
+    static Node SideMenu(LobbyView view) => Column(
+            Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
+            IconButton("mail").Named("PostBox").OnClickObject(view.OnMessage),
+            IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton))
+        .Named("SideMenu").Gap(12);
+}

@@ -1,0 +1,183 @@
+namespace Limelight.Features.Lobby;
+
+/// <summary>
+/// The one controller above every scene: it keeps the screen locks that overlays publish, hides and shows the top bar with the scene,
+/// arranges the bar for each scene, and keeps the bar in step with the player's data (<c>TopViewControl.Bindings.cs</c>).
+/// </summary>
+public sealed partial class TopViewControl : Component
+{
+    public const string CLASSNAME = "TopViewControl";
+    public const uint FLAG_SCREEN_LOCK_POPU = 1;
+    public const uint FLAG_SCREEN_LOCK_FADE = 2;
+    public const uint FLAG_SCREEN_LOCK_LOAD = 4;
+    public const uint FLAG_SCREEN_LOCK_WAIT = 8;
+    public const uint FLAG_SCREEN_LOCK_SCEN = 16;
+
+    static readonly (int Key, uint Flag)[] locks =
+    [
+        (Popup.SCREEN_LOCK, FLAG_SCREEN_LOCK_POPU), (Fade.SCREEN_LOCK, FLAG_SCREEN_LOCK_FADE),
+        (LoadingIndicator.SCREEN_LOCK, FLAG_SCREEN_LOCK_LOAD), (Wait.SCREEN_LOCK, FLAG_SCREEN_LOCK_WAIT),
+        (SceneControl.SCREEN_LOCK, FLAG_SCREEN_LOCK_SCEN),
+    ];
+
+    static TopViewControl? instance;
+
+    TopView? topView;
+    bool isRewardMicrophone;
+
+    public bool IsOpened { get; set; }
+    public uint ScreenLockFlags { get; private set; }
+    public bool IsScreenLocked => ScreenLockFlags != 0;
+    public TopView? View => topView.OrNull() ?? (topView = Startup.Instance?.GetComponentInChildren<TopView>(includeInactive: true));
+    public bool IsRewardMicrophone => isRewardMicrophone;
+
+    /// <summary>Made on first use on the root object "Game"; nothing before that object exists.</summary>
+    public static TopViewControl? Instance
+    {
+        get
+        {
+            if (instance.IsAlive())
+                return instance;
+            if (Startup.Instance is not { } root)
+                return null;
+            instance = root.GetComponent<TopViewControl>() ?? root.SceneObject.AddComponent<TopViewControl>();
+            return instance;
+        }
+    }
+
+    public void Open()
+    {
+        Close();
+        IsOpened = true;
+        if (View is { } bar)
+        {
+            BindTopView(bar);
+            bar.SetLeagueActive();
+            bar.SetSwitchLeaguePay(GameControl.LeagueMode);
+        }
+        SubscribeAccountKeys(true);
+        foreach (var (key, _) in locks)
+            BroadcastTunnel<int, bool>.Add(key, LockListener(key));
+        Popup.OnPopupShowEvents += OnShowPopupEvent;
+        ViewControl.InnerOpen();
+    }
+
+    public void Close()
+    {
+        if (!IsOpened)
+            return;
+        IsOpened = false;
+        SubscribeAccountKeys(false);
+        foreach (var (key, _) in locks)
+            BroadcastTunnel<int, bool>.Remove(key, LockListener(key));
+        Popup.OnPopupShowEvents -= OnShowPopupEvent;
+    }
+
+    public void ScreenLock_Popup(bool on) => SetLock(FLAG_SCREEN_LOCK_POPU, on);
+    public void ScreenLock_Fade(bool on) => SetLock(FLAG_SCREEN_LOCK_FADE, on);
+    public void ScreenLock_LoadingIndicator(bool on) => SetLock(FLAG_SCREEN_LOCK_LOAD, on);
+    public void ScreenLock_Wait(bool on) => SetLock(FLAG_SCREEN_LOCK_WAIT, on);
+    public void ScreenLock_SceneControl(bool on) => SetLock(FLAG_SCREEN_LOCK_SCEN, on);
+
+    public void OnScreenLocked(int key, bool on)
+    {
+        foreach (var (lockKey, flag) in locks)
+            if (lockKey == key)
+                SetLock(flag, on);
+    }
+
+    public void OnShowPopupEvent(bool show)
+    {
+        if (show)
+            SceneControl.HideScene();
+        else
+            SceneControl.ShowScene();
+    }
+
+    public void HideSceneLayout() => SetSceneLayout(false);
+    public void ShowSceneLayout() => SetSceneLayout(true);
+
+    public void UpdateScene(SCENE_TYPE sceneType)
+    {
+        View?.Hide();
+        switch (sceneType)
+        {
+            case SCENE_TYPE.Lobby:
+                GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
+                if (AssetControl.IsResourceDownloadComplete || UserControl.IsOpened)
+                {
+                    TouchLockEnable(true);
+                    ShowWithMenus();
+                }
+                break;
+            case SCENE_TYPE.Inventory:
+                if (SceneControl.PrevSceneId is not (SCENE_TYPE.SelectMusic or SCENE_TYPE.SelectMusicStar))
+                    GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
+                ShowWithMenus();
+                break;
+            case SCENE_TYPE.SelectMusic or SCENE_TYPE.SelectMusicStar:
+                ShowWithMenus();
+                break;
+            case SCENE_TYPE.Result:
+                View?.Show();
+                View?.RefreshMoreButton(false);
+                View?.RefreshMessageButton(false);
+                View?.RefreshPayMoreButton(false);
+                View?.RefreshShareButton(true);
+                break;
+            case SCENE_TYPE.CardBook or SCENE_TYPE.LiveThemeBook:
+                GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
+                break;
+        }
+        SetSwitchPay(GameControl.LeagueMode);
+    }
+
+    public void SetSwitchPay(GameControl.LEAGUE_TYPE type) => View?.SetSwitchLeaguePay(type);
+    public void TouchLockEnable(bool enable) => View?.TouchLockEnable = enable;
+    public void TweenMoveView(bool isRestore, float time) => View?.TweenMove(isRestore, time);
+    public void RefreshHelpButton(bool isShow) => View?.RefreshHelpButton(isShow);
+    public void RefreshShareButton(bool isShow) => View?.RefreshShareButton(isShow);
+    public void OnMoreAreaClose() => View?.SetCancelArea(false);
+
+    protected override void OnDestroyed()
+    {
+        Close();
+        if (instance == this)
+            instance = null;
+    }
+
+    readonly Dictionary<int, Action<bool>> lockListeners = [];
+
+    Action<bool> LockListener(int key) => lockListeners.TryGetValue(key, out var listener) ? listener : lockListeners[key] = on => OnScreenLocked(key, on);
+
+    void SetLock(uint flag, bool on) => ScreenLockFlags = on ? ScreenLockFlags | flag : ScreenLockFlags & ~flag;
+
+    void ShowWithMenus()
+    {
+        if (View is not { } bar)
+            return;
+        bar.Show();
+        bar.RefreshMoreButton(true);
+        bar.RefreshMessageButton(true);
+        bar.RefreshPayMoreButton(true);
+        bar.RefreshShareButton(false);
+    }
+
+    void SetSceneLayout(bool show)
+    {
+        BroadcastTunnel<int, bool>.Notify(SceneControl.SCREEN_LOCK, !show);
+        if (SceneControl.SceneInstance is not { } scene)
+            return;
+        if (show)
+            scene.SceneViewComponent.OrNull()?.ShowCanvases();
+        else
+            scene.SceneViewComponent.OrNull()?.HideCanvases();
+        if (scene.Capabilities.ContainsKey(Scene.TopViewCapability))
+        {
+            if (show)
+                View?.Show();
+            else
+                View?.Hide();
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class ArenaRewardInfoAssist
+{
+    public static void Open(Action? callback) => PendingScreen.Show(callback);
+}

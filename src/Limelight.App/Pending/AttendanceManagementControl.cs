@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class AttendanceManagementControl
-{
-    public static void Open() { }
-}

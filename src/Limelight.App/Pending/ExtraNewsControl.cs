@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class ExtraNewsControl
-{
-    public static void Close() { }
-}

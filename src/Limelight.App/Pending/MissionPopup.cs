@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public sealed class MissionPopup : Popup
+{
+    public enum TAP { Daily }
+}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class PopupHelpAssist
-{
-    public static void Open(short code, Action? callback) => callback?.Invoke();
-}

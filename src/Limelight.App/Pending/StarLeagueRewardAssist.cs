@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class StarLeagueRewardAssist
+{
+    public static void Open(Action? callback) => PendingScreen.Show(callback);
+}

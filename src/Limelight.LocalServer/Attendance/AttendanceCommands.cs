@@ -1,0 +1,70 @@
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The server class "Attendance": the monthly calendar with its days in a row, and the newcomer, comeback, event and play-time
+/// boards, of which this server runs none.
+/// </summary>
+public static partial class AttendanceCommands
+{
+    const string RewardTag = "attendanceReward";
+    const string ConsecutiveTag = "attendanceConsecutiveReward";
+
+    public static AttendanceInfo GetAttendanceInfo(Call call) => Month(call).ToInfo();
+
+    /// <summary>Today's check-in: the day's rewards, and a milestone's when the days in a row reach one.</summary>
+    public static List<RecentProvide> CheckAttendance(Call call)
+    {
+        var month = Month(call);
+        var today = call.Now.Day;
+        call.Require(!month.Taken[today - 1], ResponseCode.ATTENDANCE_HAD_REWARD);
+        var day = call.Tables.Rows<AttendanceDay>().FirstOrDefault(row => row.months == call.Now.Month && row.days == today);
+        call.Require(day is not null, ResponseCode.ATTENDANCE_HAD_REWARD);
+
+        month.Consecutive = month.LastDay == today - 1 ? (short)(month.Consecutive + 1) : (short)1;
+        (month.Taken[today - 1], month.LastDay) = (true, today);
+        List<RecentProvide> granted = [.. day.Rewards().SelectMany(reward => Grants.Give(call, reward.Item, reward.Quantity, RewardTag))];
+        foreach (var milestone in call.Tables.Rows<AttendanceMilestone>()
+            .Where(row => row.months == call.Now.Month && row.consecutive == month.Consecutive && row.item is not null))
+            granted.AddRange(Grants.Give(call, milestone.item!.Value, milestone.quantity, ConsecutiveTag));
+        return granted;
+    }
+
+    public static List<NewAndComebackStatus> GetNewAndComebackAttendanceInfo(Call call, int attendanceType, List<short> attendanceGroup) => [];
+
+    public static void CheckEventAttendanceInfo(Call call, List<short> attendanceGroup) { }
+
+    /// <summary>A days-in-a-row count is kept only while no day is missed; a new month starts afresh.</summary>
+    static MonthState Month(Call call) => call.State<MonthState>(call.Now.ToString("yyyyMM", System.Globalization.CultureInfo.InvariantCulture));
+}
+
+/// <summary>One month of a player's check-ins.</summary>
+public sealed class MonthState
+{
+    public bool[] Taken { get; set; } = new bool[31];
+    public short Consecutive { get; set; }
+    public int LastDay { get; set; }
+
+    public AttendanceInfo ToInfo()
+    {
+        var info = new AttendanceInfo { consecutiveCount = Consecutive };
+        for (var day = 1; day <= Taken.Length; day++)
+            typeof(AttendanceInfo).GetProperty($"day{day}")!.SetValue(info, Taken[day - 1]);
+        return info;
+    }
+}
+
+/// <summary>A day of the calendar with the items that its rewards stand for.</summary>
+public sealed class AttendanceDay : AttendanceData
+{
+    public int? item1, item2, item3;
+
+    public IEnumerable<(int Item, int Quantity)> Rewards() =>
+        new[] { (item1, quantity1), (item2, quantity2), (item3, quantity3) }
+            .Where(reward => reward.Item1 is not null && reward.Item2 is not null).Select(reward => (reward.Item1!.Value, reward.Item2!.Value));
+}
+
+/// <summary>A milestone of the days in a row, with the item that its reward stands for.</summary>
+public sealed class AttendanceMilestone : AttendanceConsecutiveData
+{
+    public int? item;
+}

@@ -1,0 +1,51 @@
+namespace Limelight.Journeys;
+
+public class LobbyJourneys
+{
+    [Fact]
+    public void A_new_guest_checks_in_reaches_the_lobby_and_is_paid_again_the_next_day() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.WaitFor<AttendancePopup>();
+            var before = Diamonds(game);
+            game.EnterLobbyFromTitle();
+
+            game.WaitFor("READY");
+            game.WaitFor("Nightowl");
+            Assert.True(game.Sees(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT));
+            Assert.Equal(3, game.Find<LobbyNewsView>()!.Count);
+            Assert.Equal(before + 20, Diamonds(game));
+            game.Server.Clock.Advance(TimeSpan.FromDays(1));
+        },
+        game =>
+        {
+            // Until the tutorial's progress is kept, a returning player is offered it again.
+            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+                game.Tap("Skip");
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.EnterLobbyFromTitle();
+
+            var month = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM")));
+            Assert.Equal((true, true, 2), (month.Taken[9], month.Taken[10], (int)month.Consecutive));
+        });
+
+    [Fact]
+    public void A_second_visit_on_the_same_day_skips_the_calendar_but_the_bar_still_opens_it() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+
+        SceneControl.OpenScene(SCENE_TYPE.Lobby);
+        game.WaitForLobbyHub();
+        Assert.False(game.Sees(LocaleCodes.ATTENDANCE_POP_TITLE));
+
+        game.Tap("More");
+        game.Tap(LocaleCodes.LOBBY_ATTANDANCE_BUTTON_TEXT);
+        game.WaitFor<AttendancePopup>();
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitUntilGone(LocaleCodes.ATTENDANCE_POP_TITLE);
+    });
+
+    static int Diamonds(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond);
+}

@@ -1,0 +1,69 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The post box against the local server: what it shows, what it names and what it hands over.</summary>
+public sealed class PostBoxTests : ServerTest
+{
+    public override void Dispose()
+    {
+        MessageControl.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_new_player_finds_the_welcome_mail_and_takes_its_diamonds_once()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => MessageControl.GetMessageList(true, done)));
+        var welcome = Assert.Single(MessageControl.DisplayList!);
+        Assert.Equal(("Welcome to Limelight!", true, true), (welcome.SubjectText, welcome.IsLocale, welcome.IsReceipt));
+        var diamonds = OnServer(call => call.Player.freeDiamond);
+
+        var (code, granted) = Await<int, List<ProvideControl.Data>?>(done => MessageControl.TakeAttachmentAll((result, list) => done(result, list)));
+
+        Assert.Equal((ResponseCode.OK, 1), (code, granted!.Count));
+        Assert.Equal(diamonds + 100, OnServer(call => call.Player.freeDiamond));
+        Await<int>(done => MessageControl.GetMessageList(true, done));
+        Assert.Empty(MessageControl.DisplayList!);
+    }
+
+    [Fact]
+    public void Limited_mail_leaves_the_list_at_its_expiry_and_plain_mail_never()
+    {
+        SignIn(arrange: call =>
+        {
+            call.State<PostBoxState>().Messages.Clear();
+            PostBoxCommands.Send(call, "Soon gone", "", expiresAt: call.NowMs + 60_000);
+            PostBoxCommands.Send(call, "Kept", "");
+        });
+        Await<int>(done => MessageControl.GetMessageList(true, done));
+        Assert.Equal(2, MessageControl.DisplayList!.Count);
+
+        Advance(TimeSpan.FromMinutes(1));
+        MessageControl.UpdateDisplayList();
+
+        Assert.Equal(["Kept"], MessageControl.DisplayList!.Select(message => message.SubjectText));
+    }
+
+    [Fact]
+    public void Saving_the_shown_ids_forgets_the_ones_beyond_them()
+    {
+        SignIn(arrange: call =>
+        {
+            call.State<PostBoxState>().Messages.Clear();
+            for (var i = 0; i < 3; i++)
+                PostBoxCommands.Send(call, $"Mail {i}", "");
+        });
+        MessageControl.MessageCount = 5;
+        for (var i = 0; i < 5; i++)
+            MessageControl.SetMessageID(i, 1);
+        Await<int>(done => MessageControl.GetMessageList(true, done));
+        Assert.True(MessageControl.IsNewMark);
+
+        MessageControl.MessageListSaveForClient();
+
+        Assert.Equal((3, "", ""), (MessageControl.MessageCount, MessageControl.GetMessageID(3), MessageControl.GetMessageID(4)));
+        Assert.NotEqual("", MessageControl.GetMessageID(2));
+    }
+}

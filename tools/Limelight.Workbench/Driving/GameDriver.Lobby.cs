@@ -1,0 +1,31 @@
+namespace Limelight.Workbench;
+
+// The lobby's entry asks things first; these answer them and wait for what it ends in.
+public sealed partial class GameDriver
+{
+    /// <summary>Until the lobby's entry chain has shown the hub.</summary>
+    public void WaitForLobbyHub(double seconds = Patience) =>
+        WaitUntil(() => SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone }, seconds, "the lobby");
+
+    /// <summary>A first visit of the day from the title: today's check-in, then the news of the update, then the hub.</summary>
+    public void EnterLobbyFromTitle()
+    {
+        CheckInToday();
+        WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
+        Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        WaitForLobbyHub();
+    }
+
+    /// <summary>Takes today's reward on the calendar, through its reward popup and notice, and closes the calendar.</summary>
+    public void CheckInToday()
+    {
+        WaitFor<AttendancePopup>(60);
+        Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
+        Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        WaitUntil(() => Find<AttendancePopup>() is { IsReceive: true, IsTouchLocked: false }, what: "the checked day");
+        Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Limelight.Workbench;
+
+static class LobbySamples
+{
+    [Sample("Game/TopView")]
+    static void Counters(TopView view)
+    {
+        view.Show();
+        view.RefreshNickname(new NickName.Params { nickName = "Nightowl" });
+        view.RefreshLeague(0, "Bronze I");
+        view.RefreshHeadphone(5, TopViewControl.MaxHeadphone, isRemaining: false);
+        view.SetMoreButton("", "", "", "", "", "MAX");
+        view.RefreshRhythmPoint(12_400, TopViewControl.MaxRhythmPoint);
+        view.RefreshVevazuRede(3_050, TopViewControl.MaxVevazuRede);
+        view.RefreshDiamond(350, TopViewControl.MaxDiamond);
+        view.SetMessageNewMark(true);
+    }
+
+    [Sample("Game/TopView", Seconds = 1)]
+    static void MoreMenu(TopView view)
+    {
+        Counters(view);
+        view.DoEvent(TopView.EVENT.More);
+        view.SetOpenValue(true);
+        view.SwitchMore();
+    }
+
+    /// <summary>A new player's first visit, once the calendar has been answered.</summary>
+    [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2)]
+    static void Hub(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+    }
+
+    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    static void Calendar(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.WaitFor<AttendancePopup>();
+    }
+
+    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    static void CheckedIn(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.WaitFor<AttendancePopup>();
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+    }
+}
