@@ -7,6 +7,7 @@ public class LobbyJourneys
         game =>
         {
             game.StartAsNewPlayer();
+            game.FinishLobbyTutorial();
             game.WaitFor<AttendancePopup>();
             var before = Diamonds(game);
             game.EnterLobbyFromTitle();

@@ -9,4 +9,6 @@ public static class ServerNoticeControl
     public static void Open() { }
     public static void StopServerNotice() { }
     public static void StartServerNotice() { }
+    public static bool IsOpened => false;
+    public static string? GetServerNotice() => null;
 }

@@ -10,10 +10,22 @@ public sealed partial class GameDriver
     /// <summary>A first visit of the day from the title: today's check-in, then the news of the update, then the hub.</summary>
     public void EnterLobbyFromTitle()
     {
+        if (!TutorialControl.IsCompleted)
+            FinishLobbyTutorial();
         CheckInToday();
         WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
         Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
         WaitForLobbyHub();
+    }
+
+    /// <summary>A new player's end of the tutorial: the first group and picture, the starter cards, and keeping the account.</summary>
+    public void FinishLobbyTutorial()
+    {
+        var groups = WaitFor<ChangeGroupPopup>(60);
+        Tap(Target.Of<Button>(button => button.Name == "0").In(groups));
+        Tap(Target.Of<Button>(button => button.Name == "0").In(WaitFor<ChangeProfileNewPopup>()));
+        Tap("Ok");
+        Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
     }
 
     /// <summary>Takes today's reward on the calendar, through its reward popup and notice, and closes the calendar.</summary>

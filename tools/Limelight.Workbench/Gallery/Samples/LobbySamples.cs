@@ -37,6 +37,7 @@ static class LobbySamples
     static void Calendar(GameDriver game)
     {
         game.StartAsNewPlayer();
+        game.FinishLobbyTutorial();
         game.WaitFor<AttendancePopup>();
     }
 
@@ -44,6 +45,7 @@ static class LobbySamples
     static void CheckedIn(GameDriver game)
     {
         game.StartAsNewPlayer();
+        game.FinishLobbyTutorial();
         game.WaitFor<AttendancePopup>();
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);

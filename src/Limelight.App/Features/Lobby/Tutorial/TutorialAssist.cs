@@ -26,7 +26,9 @@ public sealed class TutorialAssist
             Complete(false);
             return;
         }
-        ReportStep(TutorialStep.AUTOSYNC_PLAY, _ =>
+        // A tutorial left in the group choice resumes there: its first step is on the server already.
+        var resumed = TutorialControl.Step == (int)TutorialStep.AUTOSYNC_PLAY;
+        ReportStep(resumed ? null : TutorialStep.AUTOSYNC_PLAY, _ =>
         {
             TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY;
             if (!AssetControl.IsResourceDownloadComplete)
@@ -40,10 +42,15 @@ public sealed class TutorialAssist
     }
 
     // A failed report does not stop the tutorial: the step is kept here, and what the reply granted, if anything, is shown.
-    static void ReportStep(TutorialStep step, Action<List<ProvideControl.Data>?> then)
+    static void ReportStep(TutorialStep? step, Action<List<ProvideControl.Data>?> then)
     {
+        if (step is null)
+        {
+            then(null);
+            return;
+        }
         LoadingIndicator.Active();
-        TutorialControl.TutorialStepComplete((int)step, (_, grants) =>
+        TutorialControl.TutorialStepComplete((int)step.Value, (_, grants) =>
         {
             LoadingIndicator.Complete();
             then(grants);

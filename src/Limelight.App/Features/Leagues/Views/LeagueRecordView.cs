@@ -1,0 +1,82 @@
+namespace Limelight.Features.Leagues;
+
+/// <summary>A player's best songs of the week: one slot per song, empty slots saying what would go there.</summary>
+public class LeagueRecordView : View
+{
+    public enum EVENT { Record }
+
+    const int WeeklySlots = 5;
+
+    Label recordSlotHeader = null!;
+    readonly List<Slot> recordSlots = [];
+
+    public IReadOnlyList<Slot> RecordSlots => recordSlots;
+
+    public sealed class Params
+    {
+        public string header = "";
+        public List<Record> slotParams = [];
+    }
+
+    public sealed class Record
+    {
+        public WWWFile.DownloadPath? albumPath;
+        public string? noTitle, name;
+        public int score;
+    }
+
+    /// <summary>One song of the panel.</summary>
+    public sealed class Slot : View
+    {
+        internal Button button = null!;
+        internal RawImage album = null!;
+        internal FlowTitle? name;
+        internal Label? nameText;
+        internal Label score = null!, noTitle = null!;
+        internal SceneObject? arrow;
+        internal SceneObject objDisable = null!, objEnable = null!;
+
+        public static Node Piece(int index, LeagueRecordView panel) => Compose<Slot>(slot => Column(
+                Box(Photo(72, 72, Metrics.Radius).Into(out slot.album),
+                        new Node("Empty").Size(72).Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
+                Box(Strong().FontSize(15).Into(out slot.nameText)).Into(out slot.objEnable),
+                Strong().Tint(Palette.Gold).Into(out slot.score),
+                Caption().Into(out slot.noTitle))
+            .Named($"Slot{index}").Gap(6).AsButton(() => panel.OnRecord(index)).Into(out slot.button));
+    }
+
+    public static Node Piece(int slots = WeeklySlots) => Compose<LeagueRecordView>(view => Column(
+            Caption().Into(out view.recordSlotHeader),
+            Row(Repeat(slots, index => Slot.Piece(index, view).Into(view.recordSlots))).Gap(12))
+        .Named("Records").Gap(8));
+
+    /// <summary>A song shows its cover, title and score; an empty slot "-", its hint, and cannot be tapped.</summary>
+    public void Refresh(Params? p)
+    {
+        if (p is null)
+            return;
+        recordSlotHeader.Text = p.header;
+        for (var i = 0; i < recordSlots.Count && i < p.slotParams.Count; i++)
+        {
+            var (slot, record) = (recordSlots[i], p.slotParams[i]);
+            slot.name?.SetText(record.name);
+            slot.nameText?.Text = record.name;
+            var filled = record.albumPath is not null;
+            if (filled)
+                URLsControl.SetCdnTexture(slot.album, record.albumPath, autoSize: false);
+            else
+                slot.album.Texture = null;
+            slot.score.Text = filled ? record.score.ToCommaSeparatedStringI() : "-";
+            slot.arrow?.SetActive(filled);
+            slot.noTitle.Text = filled ? "" : record.noTitle;
+            slot.objEnable.SetActive(filled);
+            slot.objDisable.SetActive(!filled);
+            slot.button.Interactable = filled;
+        }
+        OnRefresh(p);
+    }
+
+    protected virtual void OnRefresh(Params p) { }
+
+    public void OnRecord(int index) => DoEvent(EVENT.Record, index);
+}

@@ -1,0 +1,87 @@
+namespace Limelight.Features.Lobby;
+
+/// <summary>The banner of just-completed missions over every screen: up to three at once, a second after the screen is free.</summary>
+public sealed class LocalNotice : View
+{
+    public const string TemplatePath = "Game/LocalNotice";
+    const int MaxLines = 3;
+    const float Delay = 1;
+
+    static LocalNotice? instance;
+
+    SceneObject noticeObj = null!;
+    AnimationClips animClips = null!;
+    readonly List<LocalNoticeItemView> items = [];
+    bool isSetNotice = true, isAnimPlaying;
+    Routine? task;
+
+    public static void SwitchNotice()
+    {
+        if (instance.IsAlive())
+            instance!.isSetNotice = Setting.LocalNotice;
+    }
+
+    public static void Close() => instance = null;
+
+    [Template(TemplatePath)]
+    static Node Layout(LocalNotice view) => CanvasLayer(Layers.Toast - 1,
+        Column(Repeat(MaxLines, _ => LocalNoticeItemView.Piece().Into(view.items)))
+            .Named("Banner").Gap(8).At(Anchor.Top, 0, -Metrics.Header).Hidden().Into(out view.noticeObj)
+            .ClipList(
+                AnimationClip.Once("one", Track.SlideIn("", y: 40), Track.Hold(2.4f), Track.FadeInOut("", 0, 2.4f)),
+                AnimationClip.Once("two", Track.SlideIn("", y: 40), Track.Hold(2.8f), Track.FadeInOut("", 0, 2.8f)),
+                AnimationClip.Once("three", Track.SlideIn("", y: 40), Track.Hold(3.2f), Track.FadeInOut("", 0, 3.2f)))
+            .Into(out view.animClips));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        task?.Stop();
+        if (instance == this)
+            instance = null;
+        base.OnDestroyed();
+    }
+
+    protected override void Tick()
+    {
+        if (!isSetNotice || !LocalNoticeControl.IsOpened || isAnimPlaying || LoadingIndicator.IsActive || !LocalNoticeControl.IsLocalNotice
+            || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.Ingame || !TutorialControl.IsCompleted)
+            return;
+        isAnimPlaying = true;
+        Wait.Active(Delay, false, _ => Play());
+    }
+
+    void Play()
+    {
+        var count = 0;
+        while (count < MaxLines && LocalNoticeControl.GetNotice(count) is { } notice)
+            items[count++].SetText(notice.Title, notice.Content);
+        for (var i = 0; i < count; i++)
+            LocalNoticeControl.DeleteLocalNotice();
+        if (count == 0)
+        {
+            isAnimPlaying = false;
+            return;
+        }
+        for (var i = 0; i < items.Count; i++)
+            items[i].SetActive(i < count);
+        noticeObj.SetActive(true);
+        animClips.SelectedIndex = count - 1;
+        task = Routine.Start(WaitForEnd(), this);
+    }
+
+    IEnumerator WaitForEnd()
+    {
+        animClips.Ani.ForcePlay(rewind: true);
+        yield return null;
+        while (animClips.Ani?.IsPlaying == true)
+            yield return null;
+        noticeObj.SetActive(false);
+        isAnimPlaying = false;
+    }
+}
