@@ -199,6 +199,8 @@ public sealed class GrantTests : CardTest
     {
         var calls = 0;
         ProvideControl.Open(request ?? new ProvideControl.Param(), _ => calls++, tag);
+        // A reload of the post box goes to the network first, which takes more than a few frames to fail.
+        Driver.Within(30, () => calls > 0);
         Driver.Step(3);
         return calls;
     }

@@ -55,7 +55,10 @@ public sealed class CalendarItemView : View
         var reward = new TypeInfo { stateType = STATE.Reward };
         cell.stateObjs = [disable, enable, reward];
         return Box(
-                Box(Caption().Into(out disable.day).At(Anchor.TopLeft, 8, -4)).Named("Disable").Fill()
+                Box(Caption().Into(out disable.day).At(Anchor.TopLeft, 8, -4),
+                        Photo(34, 34).Into(out disable.rewardImage).At(Anchor.Center, 4, 0),
+                        Caption().Tint(Palette.Text).Into(out disable.rewardText).At(Anchor.BottomRight, -8, 4))
+                    .Named("Disable").Fill()
                     .Background(Palette.Well, 10).Into(out disable.root),
                 Box(new Node("Glow").Fill().Background(Palette.Lime.WithAlpha(0.18f), 10).Edge(Palette.Lime, 2).Hidden().Named("Today"),
                         Strong().FontSize(15).Into(out enable.day).At(Anchor.TopLeft, 10, -4),
@@ -118,6 +121,8 @@ public sealed class CalendarItemView : View
             return;
         }
         var layout = stateObjs[0];
+        foreach (var other in stateObjs.Skip(1))
+            other.root.SetActive(false);
         layout.root.SetActive(p.state == STATE.Reward);
         if (p.iconDownloadPath is null)
             return;

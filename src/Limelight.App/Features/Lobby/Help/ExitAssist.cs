@@ -3,10 +3,13 @@ namespace Limelight.Features.Lobby;
 /// <summary>The question whether to quit, which Back asks on the title and in the lobby; OK quits, anything else stays.</summary>
 public sealed class ExitAssist
 {
-    const short BannerKorean = 908, BannerOther = 909;
+    public const short EXIT_BANNER_IMAGE_KR = 908, EXIT_BANNER_IMAGE_US = 909;
     const float LinkDelay = 0.5f;
 
-    public Popup? ExitPopupView { get; private set; }
+    Popup? exitPopup;
+
+    /// <summary>The quit popup with the banner, while it is open.</summary>
+    public Popup? ExitPopupView => exitPopup.IsAlive() ? exitPopup : null;
 
     public static ExitAssist? Instance { get; private set; }
 
@@ -24,7 +27,7 @@ public sealed class ExitAssist
             btnCancelText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN2),
             backBtnIsOk = false,
         };
-        var banner = ExtraResourceControl.Find(LocaleControl.LanguageCode == Language.koKR ? BannerKorean : BannerOther);
+        var banner = ExtraResourceControl.Find(LocaleControl.LanguageCode == Language.koKR ? EXIT_BANNER_IMAGE_KR : EXIT_BANNER_IMAGE_US);
         if (banner is null)
         {
             ViewControl.OpenPopup("System/Popup_Notice_2Btn", parameters, (_, result) => QuitWhen(result.isOk));
@@ -35,7 +38,7 @@ public sealed class ExitAssist
         AssetControl.PreloadTexture(parameters.imagePath, () =>
         {
             LoadingIndicator.Complete();
-            ExitPopupView = ViewControl.OpenPopup("Custom/Popup_Exit", parameters, (_, result) => QuitWhen(result.isOk), popup =>
+            exitPopup = ViewControl.OpenPopup("Custom/Popup_Exit", parameters, (_, result) => QuitWhen(result.isOk), popup =>
             {
                 popup.BindEvent(ExitPopup.EVENT.Image, OnBanner);
                 if (VoiceControl.IsVoiceUse(VoiceControl.VoiceType.Game_Exit))

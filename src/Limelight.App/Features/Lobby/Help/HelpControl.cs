@@ -15,17 +15,27 @@ public static class HelpControl
         League, Music, Card, CardBook, Message, Store, Etc, Probability, StarLeague, StarMusic, LiveTheme, Store_LobbyBG, MusicBattle,
     }
 
+    // The first text id of each topic's run of page addresses.
+    public const int HELP_IMAGE_LEAGUE = 25106001, HELP_IMAGE_MUSIC = 25206001, HELP_IMAGE_CARD = 25306001, HELP_IMAGE_CARD_BOOK = 25506001,
+        HELP_IMAGE_LIVE_THEME_BOOK = 25706001, HELP_IMAGE_ETC = 25406001, HELP_IMAGE_PROBABILITY = 25606001;
+    public const int HELP_FULL_IMAGE_LEAGUE = 26106001, HELP_FULL_IMAGE_MUSIC = 26206001, HELP_FULL_IMAGE_CARD = 26306001,
+        HELP_FULL_IMAGE_CARD_BOOK = 181401001, HELP_FULL_IMAGE_STORE = 25526003, HELP_FULL_IMAGE_MESSAGE = 26406001,
+        HELP_FULL_IMAGE_STAR_LEAGUE = 25600001, HELP_FULL_IMAGE_STAR_MUSIC = 25700001, HELP_FULL_IMAGE_LIVE_THEME_BOOK = 26606001,
+        HELP_FULL_IMAGE_STORE_LOBBY_BG = 26406001, HELP_FULL_IMAGE_MUSIC_BATTLE = 26706001;
+
     static readonly (STATE State, int BaseId)[] sceneTopics =
     [
-        (STATE.League, 25106001), (STATE.Music, 25206001), (STATE.Card, 25306001), (STATE.CardBook, 25506001),
-        (STATE.LiveTheme, 25706001), (STATE.Etc, 25406001), (STATE.Probability, 25606001),
+        (STATE.League, HELP_IMAGE_LEAGUE), (STATE.Music, HELP_IMAGE_MUSIC), (STATE.Card, HELP_IMAGE_CARD), (STATE.CardBook, HELP_IMAGE_CARD_BOOK),
+        (STATE.LiveTheme, HELP_IMAGE_LIVE_THEME_BOOK), (STATE.Etc, HELP_IMAGE_ETC), (STATE.Probability, HELP_IMAGE_PROBABILITY),
     ];
 
     static readonly (STATE State, int BaseId)[] fullTopics =
     [
-        (STATE.League, 26106001), (STATE.Music, 26206001), (STATE.Card, 26306001), (STATE.CardBook, 181401001), (STATE.Store, 25526003),
-        (STATE.Message, 26406001), (STATE.StarLeague, 25600001), (STATE.StarMusic, 25700001), (STATE.LiveTheme, 26606001),
-        (STATE.Store_LobbyBG, 26406001), (STATE.MusicBattle, 26706001),
+        (STATE.League, HELP_FULL_IMAGE_LEAGUE), (STATE.Music, HELP_FULL_IMAGE_MUSIC), (STATE.Card, HELP_FULL_IMAGE_CARD),
+        (STATE.CardBook, HELP_FULL_IMAGE_CARD_BOOK), (STATE.Store, HELP_FULL_IMAGE_STORE), (STATE.Message, HELP_FULL_IMAGE_MESSAGE),
+        (STATE.StarLeague, HELP_FULL_IMAGE_STAR_LEAGUE), (STATE.StarMusic, HELP_FULL_IMAGE_STAR_MUSIC),
+        (STATE.LiveTheme, HELP_FULL_IMAGE_LIVE_THEME_BOOK), (STATE.Store_LobbyBG, HELP_FULL_IMAGE_STORE_LOBBY_BG),
+        (STATE.MusicBattle, HELP_FULL_IMAGE_MUSIC_BATTLE),
     ];
 
     public static bool IsOpened { get; private set; }

@@ -275,11 +275,7 @@ public sealed partial class LobbyScene
         view.BindEvent(LobbyView.EVENT.StarRewardInfo, OnStarRewardInfo);
         view.BindEvent(LobbyView.EVENT.WeeklyRewardInfo, OnWeeklyRewardInfo);
         view.BindEvent(LobbyView.EVENT.ArenaInfo, OnArenaRewardInfo);
-        view.BindEvent(LobbyView.EVENT.MyLobbyBgStoreOpen, () =>
-        {
-            if (!view.MyLobbyObj.ActiveSelf)
-                OnMyLobbyView();
-        });
+        view.BindEvent(LobbyView.EVENT.MyLobbyBgStoreOpen, MyLobbyBgStore);
         view.BindEvent(LobbyView.EVENT.MyCollection, OnMyCollection);
         view.BindEvent(LobbyView.EVENT.HideUI, () =>
         {
@@ -450,6 +446,13 @@ public sealed partial class LobbyScene
     {
         if (GameControl.MyLobbyViewType != 1)
             OnMyLobbyView(done);
+    }
+
+    /// <summary>The background store leads back here: the panel opens unless it is up.</summary>
+    public void MyLobbyBgStore()
+    {
+        if (!sceneView.MyLobbyObj.ActiveSelf)
+            OnMyLobbyView();
     }
 
     public void OnMyLobby()
