@@ -29,7 +29,7 @@ public sealed class LobbyNewsView : View, IListSource
     bool isLoaded;
     int pageIndex;
     float refreshTime, newTime;
-    bool isHeld;
+    bool isHeld, isInitialised;
 
     public Action<int>? PageJumpComplete { get; set; }
     public Color32 DotOffColor => dotOffColor;
@@ -55,6 +55,8 @@ public sealed class LobbyNewsView : View, IListSource
 
     public void SetNews(IReadOnlyList<WWWFile.DownloadPath>? paths, float refreshSeconds)
     {
+        // The lobby fills the banners while its view is still hidden, before this has started.
+        Init();
         dataList ??= [];
         if (paths is null || paths.Count == 0)
         {
@@ -152,12 +154,19 @@ public sealed class LobbyNewsView : View, IListSource
     protected override void OnStarted()
     {
         base.OnStarted();
+        Init();
+    }
+
+    void Init()
+    {
+        if (isInitialised)
+            return;
+        isInitialised = true;
         dataList ??= [];
         scroller.Source = this;
         scroller.Snapped = OnSnapped;
         scroller.DragBegan += () => isHeld = true;
         scroller.DragEnded += () => (isHeld, newTime) = (false, Clock.Time + refreshTime);
-        isLoaded = false;
     }
 
     // Pages turn while nothing covers the lobby and the player is not holding the carousel.

@@ -8,6 +8,8 @@ public sealed partial class LobbyScene
 
     void SetStateAd()
     {
+        if (IsGone)
+            return;
         SetState(STATE.Ad);
         ADControl.GetAdminInfo(code =>
         {
@@ -22,6 +24,8 @@ public sealed partial class LobbyScene
 
     void SetStateTutorial()
     {
+        if (IsGone)
+            return;
         SetState(STATE.Tutorial);
         TutorialAssist.Open(isReset =>
         {
@@ -34,6 +38,8 @@ public sealed partial class LobbyScene
 
     void SetStateMessage()
     {
+        if (IsGone)
+            return;
         SetState(STATE.Message);
         LoadingIndicator.Active();
         MessageControl.GetMessageList(true, _ =>
@@ -46,6 +52,8 @@ public sealed partial class LobbyScene
 
     void SetStateLeagueReward()
     {
+        if (IsGone)
+            return;
         SetState(STATE.LeagueReward);
         if (ViewControl.IsRelogin)
         {
@@ -61,6 +69,8 @@ public sealed partial class LobbyScene
 
     void StarLeagueRank()
     {
+        if (IsGone)
+            return;
         if (LimelightLeagueControl.Rank is { } rank && !rank.IsExpired())
         {
             SetStateStarReward();
@@ -79,6 +89,8 @@ public sealed partial class LobbyScene
 
     void SetStateStarReward()
     {
+        if (IsGone)
+            return;
         SetState(STATE.StarReward);
         if (LimelightLeagueControl.Rank is not { IsReceivedReward: true })
         {
@@ -96,6 +108,8 @@ public sealed partial class LobbyScene
 
     void OpenStarLeagueRanking(LimelightLeagueControl.RewardData? reward)
     {
+        if (IsGone)
+            return;
         LoadingIndicator.Complete();
         var rewards = reward?.RewardList;
         ViewControl.OpenPopup("Custom/Popup_StarLeague_Ranking", new StarLeagueRankingPopup.Params
@@ -120,12 +134,16 @@ public sealed partial class LobbyScene
 
     void SetStateArenaData()
     {
+        if (IsGone)
+            return;
         SetState(STATE.ArenaData);
         ArenaControl.GetArenaData(_ => SetStateArenaReward());
     }
 
     void SetStateArenaReward()
     {
+        if (IsGone)
+            return;
         SetState(STATE.ArenaReward);
         if (!UserControl.IsArenaEntered || !ArenaControl.IsReward(TimeControl.CurrentTime))
         {
@@ -142,6 +160,8 @@ public sealed partial class LobbyScene
 
     void SetStateArenaJoin()
     {
+        if (IsGone)
+            return;
         SetState(STATE.ArenaJoin);
         if (ArenaControl.LastLeagueWeeklyClass is null || !isWeeklyLeagueRewarded || ArenaInfoControl.FindArenaDataOpen(ArenaEntryClass) is null)
         {
@@ -163,6 +183,8 @@ public sealed partial class LobbyScene
     /// <summary>Says what joining the arena brings. Cancel on a failed load goes on, rather than leaving the lobby hidden.</summary>
     void ConfirmArenaEntry(ArenaWeeklyClass arenaClass, Action then)
     {
+        if (IsGone)
+            return;
         var row = ArenaInfoControl.Find((int)arenaClass);
         var text = LocaleControl.Format(LocaleCodes.ARENA_JOIN_ENTER, ArenaControl.GetArenaClassName(arenaClass),
             row?.EntryRewardValue1 ?? 0, row?.EntryRewardValue2 ?? 0);
@@ -185,6 +207,8 @@ public sealed partial class LobbyScene
 
     void SetStateNewAndComebackAttendance()
     {
+        if (IsGone)
+            return;
         SetState(STATE.NewAndComebackAttendance);
         AttendanceSystemControl.GetNewAndComebackAttendanceInfo(code =>
         {
@@ -195,6 +219,8 @@ public sealed partial class LobbyScene
 
     void SetStateEventAttendance()
     {
+        if (IsGone)
+            return;
         SetState(STATE.EventAttendance);
         AttendanceSystemControl.CheckEventAttendanceInfo(code =>
         {
@@ -205,12 +231,16 @@ public sealed partial class LobbyScene
 
     void SetStateAttendance()
     {
+        if (IsGone)
+            return;
         SetState(STATE.Attendance);
         AttendanceAssist.Open(false, SetStateMembershipReward);
     }
 
     void SetStateMembershipReward(bool isChanged)
     {
+        if (IsGone)
+            return;
         SetState(STATE.MembershipReward);
         if (!isChanged)
         {
@@ -232,6 +262,8 @@ public sealed partial class LobbyScene
     // Once a day of the year: the popup offers the post box, where the membership's rewards wait.
     void CheckMembershipReward()
     {
+        if (IsGone)
+            return;
         var now = TimeControl.CurrentTime;
         var entries = UserControl.Item?.membershipReward ?? [];
         var due = entries.Any(entry => new DateTime(UserControl.GetLastTimeMembership(entry.membership?.product ?? "")).DayOfYear != now.DayOfYear);
@@ -259,6 +291,8 @@ public sealed partial class LobbyScene
 
     void CorvanAccountJoinEvent()
     {
+        if (IsGone)
+            return;
         if (!CorvanAccountControl._isEnableCorvanAccountJoin || LoginControl.Instance.IsCorvanAccount || !CorvanAccountControl._isViewJoinEvent)
         {
             SetStateUpdateNotice();
@@ -276,6 +310,8 @@ public sealed partial class LobbyScene
 
     void OnCorvanAccountJoined(CorvanAccountAssist.Result result)
     {
+        if (IsGone)
+            return;
         var account = result.snsLoginResult?.corvanResult;
         if (result.state != CorvanAccountAssist.RESULT_STATE.SUCCESS)
             SetStateUpdateNotice();
@@ -290,6 +326,8 @@ public sealed partial class LobbyScene
 
     void SetStateUpdateNotice()
     {
+        if (IsGone)
+            return;
         if (SceneControl.GetUpdateNotice(KeyUpdateNotice))
         {
             SetStatePopupStore();
@@ -305,6 +343,8 @@ public sealed partial class LobbyScene
 
     void SetStatePopupStore()
     {
+        if (IsGone)
+            return;
         if (SceneControl.GetUpdateNotice(KeyPopupStore))
         {
             SetStateComebackUser();
@@ -322,6 +362,8 @@ public sealed partial class LobbyScene
 
     void SetStateComebackUser()
     {
+        if (IsGone)
+            return;
         if (SceneControl.GetUpdateNotice(KeyComebackAttendance))
         {
             SetStateNews();
@@ -337,12 +379,16 @@ public sealed partial class LobbyScene
 
     void SetStateNews()
     {
+        if (IsGone)
+            return;
         SetState(STATE.News);
         NewsControl.GetNewsData(_ => SetStateCollectEvent());
     }
 
     void SetStateCollectEvent()
     {
+        if (IsGone)
+            return;
         SetState(STATE.CollectEvent);
         if (CollectEventControl.LastRequestTime.Day == TimeControl.CurrentTime.Day)
         {
@@ -361,6 +407,8 @@ public sealed partial class LobbyScene
 
     void SetStateEventMission()
     {
+        if (IsGone)
+            return;
         SetState(STATE.EventMission);
         OnRefreshEventButton();
         SetStateHelp();
@@ -368,12 +416,16 @@ public sealed partial class LobbyScene
 
     void SetStateHelp()
     {
+        if (IsGone)
+            return;
         SetState(STATE.Help);
         HelpAssist.Open(GameControl.IsLimelightLeague ? HelpControl.STATE.StarLeague : HelpControl.STATE.League, SetStateLoadingData);
     }
 
     void SetStateLoadingData()
     {
+        if (IsGone)
+            return;
         SetState(STATE.LoadingData);
         RefreshLeagueDisplay();
         OnUpdateNews();
@@ -382,12 +434,16 @@ public sealed partial class LobbyScene
 
     void SetStateCheckDeepLinkData()
     {
+        if (IsGone)
+            return;
         SetState(STATE.CheckDeepLinkData);
         DeepLinkControl.CheckQRCodeCoupon(SetStateWait);
     }
 
     void SetStateWait()
     {
+        if (IsGone)
+            return;
         SetState(STATE.Wait);
         var paths = (NewsControl.LobbyDisplayList ?? []).Select(row => row?.ImagePath).OfType<WWWFile.DownloadPath>().ToArray();
         LoadingIndicator.Active();
@@ -400,6 +456,8 @@ public sealed partial class LobbyScene
 
     void SetStateWaitDone()
     {
+        if (IsGone)
+            return;
         SetState(STATE.WaitDone);
         (ViewControl.IsEscapeTitle, ViewControl.IsEscapeResult, ViewControl.IsRelogin) = (false, false, false);
         sceneView.SetIsEvent(EventManagementControl.IsEvent());
@@ -413,6 +471,9 @@ public sealed partial class LobbyScene
         OnMyLobbyView();
         ServerNoticeControl.StartServerNotice();
     }
+
+    /// <summary>The scene was left while a step waited; what it waited for has nothing to show.</summary>
+    bool IsGone => isClosed || !sceneView.IsAlive();
 
     /// <summary>A call that the error handling gave back ends its step, not the chain.</summary>
     static bool Continues(int code, string step)

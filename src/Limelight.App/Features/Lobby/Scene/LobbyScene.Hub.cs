@@ -168,6 +168,8 @@ public sealed partial class LobbyScene
 
     public void OnUpdateNews()
     {
+        if (IsGone)
+            return;
         NewsControl.UpdateDisplayList();
         var news = sceneView.NewsView;
         List<WWWFile.DownloadPath> paths = [];
@@ -201,7 +203,8 @@ public sealed partial class LobbyScene
         EventMissionAssist.GetEventMissionList(() =>
         {
             EventManagementControl.UpdateDisplayList();
-            sceneView.Refresh();
+            if (!IsGone)
+                sceneView.Refresh();
         });
     }
 
@@ -348,7 +351,11 @@ public sealed partial class LobbyScene
         open(() => sceneView.Show());
     }
 
-    void RefreshLeagueDisplay() => sceneView.MyLobbyView.Refresh();
+    void RefreshLeagueDisplay()
+    {
+        if (!IsGone)
+            sceneView.MyLobbyView.Refresh();
+    }
 
     void OnArenaJoinResult(bool isOk, int code, ArenaWeeklyClass? arenaClass)
     {
@@ -432,6 +439,8 @@ public sealed partial class LobbyScene
 
     void OnMyLobbyView(Action? done = null)
     {
+        if (IsGone)
+            return;
         sceneView.MyLobbyObj.SetActive(true);
         MyLobbyAssist.Open(sceneView.MyLobbyView, GameControl.MyLobbyNewMark, result =>
         {

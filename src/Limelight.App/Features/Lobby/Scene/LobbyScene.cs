@@ -26,7 +26,7 @@ public sealed partial class LobbyScene : Scene
     LobbyView sceneView = null!;
     bool isWeeklyLeagueRewarded;
     Routine? qrcodeCoroutine;
-    bool hideUI;
+    bool hideUI, isClosed;
     int hideGrade;
 
     public LobbyView View => sceneView;
@@ -71,6 +71,7 @@ public sealed partial class LobbyScene : Scene
 
     protected override void OnClose()
     {
+        isClosed = true;
         TutorialAssist.Close();
         LeagueRewardAssist.Close();
         AttendanceAssist.Close();
