@@ -75,6 +75,7 @@ static class StageResultSamples
     static void Run(GameDriver game, int stars)
     {
         game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
         int[] scores = [312_040, 268_900, 214_770];
         int[] artists = [301, 302, 303];
         var cards = game.Server.Transact(call => artists.Select((artist, i) =>

@@ -32,7 +32,7 @@ public sealed partial class LobbyView
         view.buttonLabels.Add(info);
         return Column(new Node("Box").Background(Palette.Panel, Metrics.Radius).Edge(Palette.Edge).Fill().Floating(),
                 Icon(icon, 30), Strong().FontSize(15).Centred().Into(out info.label))
-            .Named(type.ToString()).Gap(6).Pad(6, 0).Justify(Alignment.Center).Size(96, 88).AsButton().OnClickObject(onClick);
+            .Named(type.ToString()).Gap(6).Pad(6, 0).Justify(Alignment.Center).Size(120, 88).AsButton().OnClickObject(onClick);
     }
 
     static Node Ready(LobbyView view) =>
