@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class CardBookScene : Scene
+public class CardBookScene : PendingScene
 {
     [Template("Scenes/CardBookScene")]
     static void Layout(SceneView view) { }

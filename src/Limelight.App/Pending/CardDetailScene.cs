@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class CardDetailScene : Scene
+public class CardDetailScene : PendingScene
 {
     [Template("Scenes/CardDetailScene")]
     static void Layout(SceneView view) { }

@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class HelpScene : Scene
+public class HelpScene : PendingScene
 {
     [Template("Scenes/HelpScene")]
     static void Layout(SceneView view) { }

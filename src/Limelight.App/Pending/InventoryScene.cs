@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class InventoryScene : Scene
+public class InventoryScene : PendingScene
 {
     [Template("Scenes/InventoryScene")]
     static void Layout(SceneView view) { }

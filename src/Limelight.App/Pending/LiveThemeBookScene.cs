@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class LiveThemeBookScene : Scene
+public class LiveThemeBookScene : PendingScene
 {
     [Template("Scenes/LiveThemeBookScene")]
     static void Layout(SceneView view) { }

@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class MusicBattleLoadingScene : Scene
+public class MusicBattleLoadingScene : PendingScene
 {
     [Template("Scenes/MusicBattleLoadingScene")]
     static void Layout(SceneView view) { }

@@ -1,6 +1,6 @@
 namespace Limelight.Pending;
 
-public class MusicBattleResultScene : Scene
+public class MusicBattleResultScene : PendingScene
 {
     [Template("Scenes/MusicBattleResultScene")]
     static void Layout(SceneView view) { }
