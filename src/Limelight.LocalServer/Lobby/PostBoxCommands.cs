@@ -83,9 +83,3 @@ public static partial class PostBoxCommands
     // The texts of the welcome mail, from the game's table of texts.
     const int WelcomeSubject = 31900001, WelcomeBody = 31900002, WelcomeDiamonds = 100, WelcomeDays = 30;
 }
-
-/// <summary>A player's mail.</summary>
-public sealed class PostBoxState
-{
-    public List<Message> Messages { get; set; } = [];
-}

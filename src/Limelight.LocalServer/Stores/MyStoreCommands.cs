@@ -80,10 +80,3 @@ public static partial class StoreCommands
         _ => (row.resetPaymentType5, row.resetPrice5),
     };
 }
-
-/// <summary>The goods dealt to a player, and the day they were dealt.</summary>
-public sealed class MyStoreDeal
-{
-    public MyStoreInfo Info { get; set; } = new();
-    public long Day { get; set; }
-}

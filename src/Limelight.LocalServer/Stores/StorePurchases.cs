@@ -25,9 +25,3 @@ public sealed class StorePurchases
 
     static string Key(string catalogue, short code) => $"{catalogue}:{code}";
 }
-
-/// <summary>What is left of the limited recommend rows, for everyone together.</summary>
-public sealed class LimitedStock
-{
-    public Dictionary<short, long> Sold { get; set; } = [];
-}

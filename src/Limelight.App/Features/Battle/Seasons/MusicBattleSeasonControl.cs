@@ -16,17 +16,8 @@ public static class MusicBattleSeasonControl
     /// <summary>The next availability check of any season builds its windows again; the check clears it.</summary>
     public static bool IsForcedRequest { get; set; }
 
-    public static void Open()
-    {
-        Close();
-        seasons.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            seasons.Close();
-    }
+    public static void Open() => seasons.Open();
+    public static void Close() => seasons.Close();
 
     public static Data? Find(short code) => seasons.Find(code);
 

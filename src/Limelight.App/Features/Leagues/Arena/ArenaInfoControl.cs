@@ -10,17 +10,8 @@ public static class ArenaInfoControl
     public static bool IsOpened => arenas.IsOpened;
     public static Dictionary<short, Data> Map => arenas.Map;
 
-    public static void Open()
-    {
-        Close();
-        arenas.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            arenas.Close();
-    }
+    public static void Open() => arenas.Open();
+    public static void Close() => arenas.Close();
 
     public static Data? Find(int code) => code == (short)code ? arenas.Find((short)code) : null;
 

@@ -26,17 +26,8 @@ public static class NpcControl
     /// <summary>The weights of a rival's first to fifth song.</summary>
     public static readonly float[] RatioList = [1.2f, 1.1f, 1.0f, 0.9f, 0.8f];
 
-    public static void Open()
-    {
-        Close();
-        rivals.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            rivals.Close();
-    }
+    public static void Open() => rivals.Open();
+    public static void Close() => rivals.Close();
 
     public static Data? Find(int code) => code == (short)code ? rivals.Find((short)code) : null;
 

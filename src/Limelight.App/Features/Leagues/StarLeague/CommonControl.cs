@@ -19,17 +19,8 @@ public static class CommonControl
     public static bool IsOpened => values.IsOpened;
     public static Dictionary<short, Data> Map => values.Map;
 
-    public static void Open()
-    {
-        Close();
-        values.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            values.Close();
-    }
+    public static void Open() => values.Open();
+    public static void Close() => values.Close();
 
     public static Data? Find(CommonCodes code) => values.Find((short)code);
 

@@ -12,17 +12,8 @@ public static class LimelightLeagueRewardControl
     public static bool IsOpened => bands.IsOpened;
     public static Dictionary<short, Data> Map => bands.Map;
 
-    public static void Open()
-    {
-        Close();
-        bands.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            bands.Close();
-    }
+    public static void Open() => bands.Open();
+    public static void Close() => bands.Close();
 
     public static Data? Find(int code) => code == (short)code ? bands.Find((short)code) : null;
 

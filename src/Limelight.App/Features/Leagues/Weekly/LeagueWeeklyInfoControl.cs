@@ -8,17 +8,8 @@ public static class LeagueWeeklyInfoControl
     public static bool IsOpened => classes.IsOpened;
     public static Dictionary<short, Data> Map => classes.Map;
 
-    public static void Open()
-    {
-        Close();
-        classes.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            classes.Close();
-    }
+    public static void Open() => classes.Open();
+    public static void Close() => classes.Close();
 
     public static Data? Find(int code) => code == (short)code ? classes.Find((short)code) : null;
 

@@ -34,15 +34,7 @@ public sealed class LeagueLeaderCardPopup : Popup
         prevCard.Set(p.prevCardParams);
         nextCard.Set(p.nextCardParams);
         anim.Play(0);
-        StartRoutine(HoldUntilShown(p));
-    }
-
-    IEnumerator HoldUntilShown(Params p)
-    {
-        (BtnOkEnable, BtnXVisible, p.backBtnLock) = (false, false, true);
-        while (anim.IsPlaying)
-            yield return Yield.EndOfFrame;
-        (BtnOkEnable, BtnXVisible, p.backBtnLock) = (true, true, false);
+        StartRoutine(HoldUntilPlayed(anim));
     }
 
     [Template(Folder + TemplateName)]

@@ -36,16 +36,7 @@ public sealed class NewRecordPopup : Popup
         halo.SetActive(true);
         Blind = true;
         anim.Play(0);
-        StartRoutine(HoldUntilShown(p));
-    }
-
-    // The player sees the whole announcement before it can be closed.
-    IEnumerator HoldUntilShown(Params p)
-    {
-        (BtnOkEnable, BtnXVisible, p.backBtnLock) = (false, false, true);
-        while (anim.IsPlaying)
-            yield return Yield.EndOfFrame;
-        (BtnOkEnable, BtnXVisible, p.backBtnLock) = (true, true, false);
+        StartRoutine(HoldUntilPlayed(anim));
     }
 
     protected override void OnDestroyed()

@@ -11,17 +11,8 @@ public static class MyStoreControl
     public static bool IsOpened => goods.IsOpened;
     public static Dictionary<short, Data> Map => goods.Map;
 
-    public static void Open()
-    {
-        Close();
-        goods.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            goods.Close();
-    }
+    public static void Open() => goods.Open();
+    public static void Close() => goods.Close();
 
     /// <summary>An unknown code is logged; the caller then leaves its item out.</summary>
     public static Data? Find(int code)

@@ -12,17 +12,8 @@ public static class SpecialUserControl
     public static bool IsOpened => kinds.IsOpened;
     public static Dictionary<short, Data> Map => kinds.Map;
 
-    public static void Open()
-    {
-        Close();
-        kinds.Open();
-    }
-
-    public static void Close()
-    {
-        if (IsOpened)
-            kinds.Close();
-    }
+    public static void Open() => kinds.Open();
+    public static void Close() => kinds.Close();
 
     public static Data? Find(short code) => kinds.Find(code);
 

@@ -3,10 +3,10 @@ namespace Limelight.Features.Cards;
 /// <summary>A sealed card that waits for a touch, with an optional three-second countdown, then opens in a white flash.</summary>
 public sealed class OpenCardOneView : View
 {
-    public enum STATE { Loop, Open, Complete, Select }
+    public enum STATE { Loop = CardOpening.Waiting, Open = CardOpening.Opening, Complete, Select }
 
-    public const int ANIM_LOOP = 0, ANIM_OPEN = 1;
-    const float CountDownSeconds = 3f, FlashSeconds = 0.1f;
+    public const int ANIM_LOOP = CardOpening.ClipLoop, ANIM_OPEN = CardOpening.ClipOpen;
+    const float CountDownSeconds = 3f, FlashSeconds = CardOpening.FlashSeconds;
 
     [NonSerialized] STATE state;
     public Button button = null!;
@@ -34,22 +34,7 @@ public sealed class OpenCardOneView : View
     public void SetState(STATE next)
     {
         state = next;
-        switch (next)
-        {
-            case STATE.Loop:
-                anim.Play(ANIM_LOOP);
-                button.Interactable = true;
-                break;
-            case STATE.Open:
-                anim.Rewind();
-                anim.Play(ANIM_OPEN);
-                button.Interactable = false;
-                break;
-            default:
-                (var callback, nextCallback) = (nextCallback, null);
-                callback?.Invoke();
-                break;
-        }
+        CardOpening.Enter((int)next, anim, button, ref nextCallback);
     }
 
     public void OnTouch()
@@ -60,7 +45,7 @@ public sealed class OpenCardOneView : View
         if (!_playCountDown || countDownPlay is null)
         {
             PlayOpenSound();
-            CardFlash.White(() => SetState(STATE.Open));
+            CardOpening.Flash(() => SetState(STATE.Open));
             return;
         }
         countDownPlay.SetActive(true);
@@ -113,21 +98,4 @@ public sealed class OpenCardOneView : View
             AnimationClip.Once("open", Track.ScaleX("Card", (0, 1), (0.25f, 0, Ease.InCubic)), Track.Scale("Glow", (0, 1), (0.3f, 1.6f)),
                 Track.Alpha("Glow", (0, 1), (0.35f, 0)), Track.Alpha("Touch", (0, 0)), Track.Hold(0.4f)))
         .Into(out view.anim));
-}
-
-/// <summary>The short white flash that opens a card or a pack.</summary>
-static class CardFlash
-{
-    const float Seconds = 0.1f;
-
-    /// <summary>Without the fade overlay there is no flash, and the opening goes on at once.</summary>
-    public static void White(Action then)
-    {
-        if (!Fade.Exists)
-        {
-            then();
-            return;
-        }
-        Fade.Out(Color.White, Seconds, () => Fade.In(Color.White, Seconds, () => then()));
-    }
 }

@@ -5,9 +5,9 @@ namespace Limelight.Features.Cards;
 /// <summary>A closed pack, normal or premium, that waits for a touch and then tears open.</summary>
 public sealed class OpenCardPackView : View
 {
-    public enum STATE { Loop, Open, Complete }
+    public enum STATE { Loop = CardOpening.Waiting, Open = CardOpening.Opening, Complete }
 
-    public const int ANIM_LOOP = 0, ANIM_OPEN = 1;
+    public const int ANIM_LOOP = CardOpening.ClipLoop, ANIM_OPEN = CardOpening.ClipOpen;
 
     public CardPackView.TYPE type;
     [NonSerialized] STATE state;
@@ -47,22 +47,7 @@ public sealed class OpenCardPackView : View
     public void SetState(STATE next)
     {
         state = next;
-        switch (next)
-        {
-            case STATE.Loop:
-                anim.Play(ANIM_LOOP);
-                button.Interactable = true;
-                break;
-            case STATE.Open:
-                anim.Rewind();
-                anim.Play(ANIM_OPEN);
-                button.Interactable = false;
-                break;
-            default:
-                (var callback, nextCallback) = (nextCallback, null);
-                callback?.Invoke();
-                break;
-        }
+        CardOpening.Enter((int)next, anim, button, ref nextCallback);
     }
 
     public void OnTouch()
@@ -77,7 +62,7 @@ public sealed class OpenCardPackView : View
         if (!string.IsNullOrEmpty(openSound))
             SoundFx.Play(openSound);
         button.Interactable = false;
-        CardFlash.White(() => SetState(STATE.Open));
+        CardOpening.Flash(() => SetState(STATE.Open));
     }
 
     public void Close()

@@ -1,0 +1,21 @@
+namespace Limelight.Ui.Popups;
+
+public partial class Popup
+{
+    /// <summary>
+    /// Keeps OK, the X and Back from closing the popup until its clip has stopped, so that the player sees the whole announcement.
+    /// </summary>
+    protected IEnumerator HoldUntilPlayed(Animation clip)
+    {
+        SetClosable(false);
+        while (clip.IsPlaying)
+            yield return Yield.EndOfFrame;
+        SetClosable(true);
+    }
+
+    void SetClosable(bool closable)
+    {
+        (BtnOkEnable, BtnXVisible) = (closable, closable);
+        paramBuffer?.backBtnLock = !closable;
+    }
+}

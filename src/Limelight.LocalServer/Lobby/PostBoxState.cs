@@ -1,0 +1,7 @@
+namespace Limelight.LocalServer;
+
+/// <summary>A player's mail.</summary>
+public sealed class PostBoxState
+{
+    public List<Message> Messages { get; set; } = [];
+}
