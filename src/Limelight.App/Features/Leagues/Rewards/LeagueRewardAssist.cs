@@ -102,7 +102,8 @@ public sealed class LeagueRewardAssist
                 promote = LeagueControl.Promote,
                 degrade = LeagueControl.Degrade,
                 degradeNoticeText = LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE),
-                rows = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i] is not null).Select(i => (rows[i]!, KindOf(reward, i, rows.Count)))],
+                itemParams = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i] is not null).Select(i => ViewControl.GetRankingItemViewData(rows[i],
+                    RankingItem.Place.RankingResult, reward.LeagueClass, KindOf(reward, i, rows.Count), null, true, false, false))],
             };
             ViewControl.OpenPopup(LeagueRankingPopup.TemplatePath, parameters, (_, _) =>
             {
@@ -115,11 +116,11 @@ public sealed class LeagueRewardAssist
     }
 
     /// <summary>The mark of a place in the final ranking: the player's own row, or promoted, relegated or staying.</summary>
-    public static LeagueRankingPopup.KIND KindOf(LeagueControl.Reward reward, int place, int count) =>
-        reward.RankingList[place] == reward.MyRanking ? LeagueRankingPopup.KIND.My
-        : place < LeagueControl.Promote ? LeagueRankingPopup.KIND.Promote
-        : LeagueControl.Degrade >= 1 && place >= count - LeagueControl.Degrade ? LeagueRankingPopup.KIND.Degrade
-        : LeagueRankingPopup.KIND.None;
+    public static RankingItem.Type KindOf(LeagueControl.Reward reward, int place, int count) =>
+        reward.RankingList[place] == reward.MyRanking ? RankingItem.Type.My
+        : place < LeagueControl.Promote ? RankingItem.Type.Promote
+        : LeagueControl.Degrade >= 1 && place >= count - LeagueControl.Degrade ? RankingItem.Type.Degrade
+        : RankingItem.Type.None;
 
     public void OpenJumpUpPopup(LeagueControl.Reward reward)
     {
@@ -146,7 +147,7 @@ public sealed class LeagueRewardAssist
     public void OpenJumpUpUsePopup(LeagueControl.Reward reward)
     {
         var texts = LocalePopupControl.Find(PopupCodes.LEAGUE_JUMP_UP_USE);
-        var parameters = new LeagueJumpUpPopup.Params
+        var parameters = new LeagueJumpUpUsePopup.Params
         {
             icon = texts?.Icon,
             title = texts?.Title,
@@ -157,8 +158,8 @@ public sealed class LeagueRewardAssist
             ticketText = texts?.GetMessage(1),
             ticketCount = (int)UserControl.FindJumpUpTicketCount(),
         };
-        FillClasses(parameters, reward);
-        ViewControl.OpenPopup(LeagueJumpUpPopup.UseTemplatePath, parameters, (_, result) =>
+        FillJumpUpClass(parameters, reward);
+        ViewControl.OpenPopup(LeagueJumpUpUsePopup.TemplatePath, parameters, (_, result) =>
         {
             if (!result.isOk)
                 OpenResultPopup(reward, false);
@@ -198,7 +199,7 @@ public sealed class LeagueRewardAssist
             if (LeagueWeeklyInfoControl.Find((int)updated) is { } next)
                 (parameters.updateTrophyIndex, parameters.useUpdateTrophyLight, parameters.updateClassName) =
                     ((int)updated, (int)updated > LightFromClass, next.ClassName);
-            ViewControl.OpenPopup("Custom/Popup_League_Result", parameters, (_, _) => OpenRewardReceiptPopup(reward));
+            ViewControl.OpenPopup(LeagueResultPopup.TemplatePath, parameters, (_, _) => OpenRewardReceiptPopup(reward));
         });
     }
 
@@ -267,10 +268,20 @@ public sealed class LeagueRewardAssist
     {
         if (LeagueWeeklyInfoControl.Find((int)reward.LeagueClass) is { } last)
             (parameters.lastClassIndex, parameters.lastClassName, parameters.lastColor) = ((int)reward.LeagueClass, last.ClassName, last.ClassColor);
-        if (LeagueWeeklyInfoControl.Find((int)reward.JumpedClass) is { } jumped)
-            (parameters.jumpUpClassIndex, parameters.jumpUpUseLight, parameters.jumpUpClassName, parameters.jumpUpColor) =
-                ((int)reward.JumpedClass, (int)reward.JumpedClass > LightFromClass, jumped.ClassName, jumped.ClassColor);
+        if (JumpedClassOf(reward) is { } jumped)
+            (parameters.jumpUpClassIndex, parameters.jumpUpUseLight, parameters.jumpUpClassName, parameters.jumpUpColor) = jumped;
     }
+
+    static void FillJumpUpClass(LeagueJumpUpUsePopup.Params parameters, LeagueControl.Reward reward)
+    {
+        if (JumpedClassOf(reward) is { } jumped)
+            (parameters.jumpUpClassIndex, parameters.jumpUpUseLight, parameters.jumpUpClassName, parameters.jumpUpColor) = jumped;
+    }
+
+    static (int Index, bool Light, string Name, Color Colour)? JumpedClassOf(LeagueControl.Reward reward) =>
+        LeagueWeeklyInfoControl.Find((int)reward.JumpedClass) is { } jumped
+            ? ((int)reward.JumpedClass, (int)reward.JumpedClass > LightFromClass, jumped.ClassName, jumped.ClassColor)
+            : null;
 
     static void SaveGradeChange(long weekID, LeagueWeeklyClass nextClass) =>
         Preferences.SetString(LeagueWeeklyGradeChangeInfo.PrefKey, JsonConvert.SerializeObject(new LeagueWeeklyGradeChangeInfo(weekID, nextClass)));

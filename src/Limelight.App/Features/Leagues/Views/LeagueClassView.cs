@@ -24,8 +24,8 @@ public sealed class LeagueClassView : View
             if (value != -1 && trophySprits.GetSprite(value) is { } sprite)
             {
                 (trophy.Sprite, index) = (sprite, value);
+                // The trophies are drawn for the badge's size, so that size is their own.
                 trophy.SetActive(true);
-                trophy.SetNativeSize();
             }
             else
             {
@@ -40,19 +40,22 @@ public sealed class LeagueClassView : View
         set => light?.SetActive(value);
     }
 
-    /// <summary>Trophies of the classes from the lowest up; a class beyond the last uses the last.</summary>
-    public static Node Piece(float size = 28) => Compose<LeagueClassView>(view => Row(
-            Box(Art("icons/trophy", size, size).Tint(Palette.Gold).Into(out view.trophy),
-                    SpriteList(Enumerable.Repeat("icons/trophy", LeagueClasses).ToArray()).Into(out view.trophySprits),
-                    Halo(Palette.Gold.WithAlpha(0.35f), size * 2).Hidden().Into(out view.light))
-                .Size(size),
-            Column(Caption().Hidden().Into(out view.classNameHeader), Strong().FontSize(15).Tint(Palette.Muted).Into(out view.className),
-                    Caption().Hidden().Into(out view.none))
-                .Gap(0).Align(Alignment.Start),
-            Row(Icon("shield", size * 0.8f).Tint(Palette.Cyan), Caption().Into(out view.arenaEnter)).Gap(4).Hidden().Into(out view.arenaTrophy))
-        .Gap(8));
+    /// <summary>The trophies of the classes from Bronze I up, each in its tier's metal; a badge stacks its name under the trophy.</summary>
+    public static Node Piece(float size = 28, bool stacked = false) => Compose<LeagueClassView>(view =>
+    {
+        var trophy = Box(Halo(Palette.Gold.WithAlpha(0.35f), size * 2).Hidden().Into(out view.light),
+                Art("rewards/class-0", size, size).Into(out view.trophy),
+                SpriteList(Enumerable.Range(0, LeagueClasses).Select(index => $"rewards/class-{index}")).Into(out view.trophySprits))
+            .Size(size);
+        var texts = Column(Caption().Hidden().Into(out view.classNameHeader),
+                (stacked ? Heading() : Strong().FontSize(15).Tint(Palette.Muted)).Into(out view.className),
+                Caption().Hidden().Into(out view.none))
+            .Gap(0).Align(stacked ? Alignment.Center : Alignment.Start);
+        var arena = Row(Icon("shield", size * 0.8f).Tint(Palette.Cyan), Caption().Into(out view.arenaEnter)).Gap(4).Hidden().Into(out view.arenaTrophy);
+        return (stacked ? Column(trophy, texts, arena) : Row(trophy, texts, arena)).Gap(8);
+    });
 
-    const int LeagueClasses = 16;
+    const int LeagueClasses = 15;
 
     public void ResetLeaguePosition(bool isArena, string enterText)
     {

@@ -2,7 +2,7 @@ namespace Limelight.Features.Leagues;
 
 public static partial class LeagueControl
 {
-    const string ResultPopupName = "Custom/Popup_League_Result";
+    const string ResultPopupName = LeagueResultPopup.TemplatePath;
 
     /// <summary>The notice first, then the change of class; the loading indicator stays out of the way meanwhile.</summary>
     public static void ViewLeagueResultPopup(int beforeClass, int afterClass, Action? callback)

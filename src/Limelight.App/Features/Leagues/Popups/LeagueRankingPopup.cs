@@ -1,0 +1,92 @@
+namespace Limelight.Features.Leagues;
+
+/// <summary>The final ranking of an ended league week: the class, every place of the group, and who goes up or down.</summary>
+public sealed class LeagueRankingPopup : Popup
+{
+    public const string TemplatePath = "Custom/Popup_League_Ranking";
+    public const float TopLockSeconds = 5.0f;
+
+    public new sealed class Params : Popup.Params
+    {
+        public int trophyIndex, myRank, promote, degrade;
+        public string? className, degradeNoticeText;
+        public List<RankingItem.Params> itemParams = [];
+    }
+
+    LeagueClassView leagueClass = null!;
+    Label? degradeNoticeText;
+    ScrollView rankingScroller = null!;
+    readonly List<RankingItem> items = [];
+    readonly List<SceneObject> promoteIcons = [], degradeIcons = [];
+    LayoutGroup gridLayoutGroup = null!;
+    SceneObject rankedTopEffect = null!;
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        if (paramBuffer is not Params p)
+            return;
+        leagueClass.Index = p.trophyIndex;
+        leagueClass.UseLight = false;
+        leagueClass.SetClassText(p.className);
+        if (degradeNoticeText is not null)
+        {
+            degradeNoticeText.Text = p.degradeNoticeText;
+            degradeNoticeText.SceneObject.SetActive(p.degrade == -1);
+        }
+        for (var i = 0; i < items.Count; i++)
+        {
+            items[i].SceneObject.SetActive(i < p.itemParams.Count);
+            if (i < p.itemParams.Count)
+                items[i].Refresh(p.itemParams[i]);
+        }
+        for (var i = 0; i < promoteIcons.Count; i++)
+            promoteIcons[i].SetActive(i < p.promote);
+        for (var i = 0; i < degradeIcons.Count; i++)
+            degradeIcons[i].SetActive(p.degrade > 0 && i < p.degrade);
+        gridLayoutGroup.Enabled = false;
+        gridLayoutGroup.Enabled = true;
+        Layouter.Update(gridLayoutGroup.Transform);
+        JumpToDataIndex(p.myRank);
+        rankedTopEffect.SetActive(p.myRank == 0);
+        if (p.myRank == 0)
+            HoldForTheTop();
+    }
+
+    public void JumpToDataIndex(int index) =>
+        rankingScroller.VerticalNormalizedPosition = items.Count > 1 ? 1 - (float)index / (items.Count - 1) : 1;
+
+    // First place gets its moment: the fanfare plays and the popup cannot be closed until it is over.
+    void HoldForTheTop()
+    {
+        (BtnCancelEnable, BtnXVisible) = (false, false);
+        SoundFx.Play(AssetControl.SOUND_WEEKLY_LEAGUE_TOP);
+        Wait.Active(TopLockSeconds, true, _ =>
+        {
+            if (IsDestroyed)
+                return;
+            (BtnCancelEnable, BtnXVisible) = (true, true);
+        });
+    }
+
+    const int Places = 20;
+
+    // Relegation marks count from the last place up.
+    protected override void OnAwake() => degradeIcons.Reverse();
+
+    [Template(Folder + TemplatePath)]
+    static Node Layout(LeagueRankingPopup popup) => Dialog.Sized(popup, 880, 592,
+        Row(LeagueClassView.Piece(44).Into(out popup.leagueClass),
+            Spacer(),
+            Caption().Tint(Palette.Muted).Into(out popup.degradeNoticeText).Hidden()).Gap(16),
+        Box(Scrolling(Column(Repeat(Places, place => Row(
+                        Box(Icon("up", 20).Tint(Palette.Lime).Named("Promote").Into(popup.promoteIcons).Hidden(),
+                            Icon("down", 20).Tint(Palette.Magenta).Named("Degrade").Into(popup.degradeIcons).Hidden()).Size(24),
+                        RankingItem.Piece().Into(popup.items).Grow())
+                    .Gap(8).Named($"Place{place}").AlignSelf(Alignment.Stretch)))
+                    .Gap(8).Pad(0, 0, 8, 0).Into(out popup.gridLayoutGroup))
+                .Into(out popup.rankingScroller).Fill(),
+            Sunburst(Palette.Gold.WithAlpha(0.18f), 520).Named("TopEffect").Into(out popup.rankedTopEffect).Hidden())
+            .Grow().AlignSelf(Alignment.Stretch),
+        Dialog.ButtonRow(Dialog.OkButton(popup)));
+}

@@ -1,0 +1,108 @@
+namespace Limelight.App.Tests;
+
+public sealed class RankingItemTests : AppTest
+{
+    [Theory]
+    [InlineData(3, 0.0, "4")]
+    [InlineData(1233, 0.0, "1,234")]
+    [InlineData(1500, 12.34, "12.3<size=20>%</size>")]
+    [InlineData(1000, 12.34, "1,001")]
+    [InlineData(1500, 0.0, "1,501")]
+    public void A_place_reads_as_its_number_or_far_down_the_star_league_as_a_top_percentage(int rank, double rate, string shown) =>
+        Assert.Equal(shown, RankingItem.PlaceText(rank, rate));
+
+    [Theory]
+    [InlineData(PaymentCategory.FREE_DIAMOND, 0)]
+    [InlineData(PaymentCategory.RHYTHM_POINT, 1)]
+    [InlineData(PaymentCategory.FREE_HEADPHONE, 2)]
+    [InlineData(PaymentCategory.VEVAZUREDE, 3)]
+    [InlineData(PaymentCategory.CARD_C_TO_B, 4)]
+    [InlineData(PaymentCategory.CARD_S_TO_R, 13)]
+    [InlineData(PaymentCategory.ARENACOIN, 14)]
+    [InlineData(PaymentCategory.FREE_MIC, 15)]
+    [InlineData(PaymentCategory.JUMPUP_TICKET, -1)]
+    public void A_reward_shows_the_icon_of_its_kind(PaymentCategory category, int slot) => Assert.Equal(slot, RankingItem.RewardObj.SlotOf((int)category));
+
+    //  rank   -1       0          1        0 (world record)
+    //  shows  "-"      laurel 0   laurel   laurel and "1"
+    [Theory]
+    [InlineData(RankingItem.Place.LobbyRank, -1, true, false, false, false)]
+    [InlineData(RankingItem.Place.LobbyRank, 0, false, true, false, true)]
+    [InlineData(RankingItem.Place.LobbyRank, 1, false, true, false, false)]
+    [InlineData(RankingItem.Place.WorldRecord, 0, false, true, true, true)]
+    [InlineData(RankingItem.Place.RankingResult, 5, false, false, true, false)]
+    public void The_first_three_places_wear_a_laurel_and_only_world_records_add_the_number(RankingItem.Place place, int rank, bool noRanking,
+        bool laurel, bool count, bool firstEffect)
+    {
+        using var data = new SampleData();
+        var row = Open();
+
+        row.Refresh(new RankingItem.Params { place = place, rank = rank, nickname = "Starling", score = 1000, is1stEffect = true });
+
+        Assert.Equal(noRanking, row.noRanking!.SceneObject.ActiveSelf);
+        Assert.Equal(laurel, row.laurel!.SceneObject.ActiveSelf);
+        Assert.Equal(count, row.count.SceneObject.ActiveSelf);
+        Assert.Equal(firstEffect, row.effect1stObj!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, "No score yet", false)]
+    [InlineData(0, "", true)]
+    [InlineData(1_234_567, "No score yet", true)]
+    public void A_row_without_a_score_says_so_when_it_has_the_words(long score, string noRecord, bool showsScore)
+    {
+        using var data = new SampleData();
+        var row = Open();
+
+        row.Refresh(new RankingItem.Params { type = RankingItem.Type.My, rank = 4, score = score, noRecord = noRecord });
+
+        var detail = row.typeList[(int)RankingItem.Type.My];
+        Assert.True(detail.scoreParent!.ActiveSelf);
+        Assert.False(row.typeList[(int)RankingItem.Type.None].scoreParent!.ActiveSelf);
+        Assert.Equal(showsScore, detail.score.SceneObject.ActiveSelf);
+        Assert.Equal(!showsScore, detail.noRecord.SceneObject.ActiveSelf);
+        Assert.Equal(showsScore ? score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : noRecord,
+            showsScore ? detail.score.Text : detail.noRecord.Text);
+    }
+
+    [Fact]
+    public void A_weekly_row_shows_the_rewards_of_its_place_and_skips_a_missing_second_kind()
+    {
+        using var data = new SampleData(() => SampleData.SetRows<short, LeagueWeeklyRewardData>(new LeagueWeeklyRewardData
+        {
+            code = 0,
+            leagueClass = LeagueWeeklyClass.ClassB1,
+            quantity1 = 5,
+            paymentCategory1 = PaymentCategory.FREE_HEADPHONE,
+            quantity2 = 30,
+            paymentCategory2 = null,
+            quantity3 = 0,
+            paymentCategory3 = PaymentCategory.FREE_DIAMOND,
+        }));
+        var row = Open();
+
+        row.Refresh(new RankingItem.Params { place = RankingItem.Place.LobbyRank, rank = 0, rewardInfo = LeagueWeeklyRewardControl.Find(0) });
+
+        Assert.Equal([true, false, false], row.reward.Select(slot => slot.parentObj.ActiveSelf));
+        Assert.True(row.reward[0].rewardObj[2].ActiveSelf);
+        Assert.Equal("5", row.reward[0].quantityText.Text);
+
+        row.Refresh(new RankingItem.Params { place = RankingItem.Place.ChangeRank, rank = 0 });
+        Assert.All(row.reward, slot => Assert.False(slot.parentObj.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(1, "1st")]
+    [InlineData(2, "2nd")]
+    [InlineData(3, "3rd")]
+    [InlineData(11, "11th")]
+    [InlineData(20, "20th")]
+    public void The_class_change_names_the_final_place(int place, string shown) => Assert.Equal(shown, LeagueResultPopup.PlaceText(place));
+
+    RankingItem Open()
+    {
+        var root = CanvasLayer(0, RankingItem.Piece().Width(900)).AttachTo(null);
+        Driver.Step();
+        return root.GetComponentInChildren<RankingItem>()!;
+    }
+}
