@@ -2,16 +2,20 @@ namespace Limelight.Play;
 
 public sealed partial class IngameLoadingView
 {
+    /// <summary>The song, the records and the mission stand in one centred block, as wide as two record boxes.</summary>
+    const float StageWidth = 848;
+
     [Template("Scenes/IngameLoadingScene", Absent = [nameof(hidden)])]
     static Node Layout(IngameLoadingView view) => SceneCanvas(view,
         Backdrop(),
         Column(
-            LoadingMusicTop.Piece(isStarLeague: false).Into(out view.normalMusicTop),
-            Row(IngameLoadingRecordView.Piece(Palette.Gold).Named("WorldRecord").Into(out view.workdRecord),
-                IngameLoadingRecordView.Piece(Palette.Cyan).Named("MyRecord").Into(out view.myRecord)).Gap(24).Into(out view.middleBox),
-            MissionBox(view)).Gap(24).Named("Normal").Fill(Metrics.Margin, 48, Metrics.Margin, 120).Into(out view.normalBase),
-        Column(LoadingMusicTop.Piece(isStarLeague: true).Into(out view.corvanMusicTop))
-            .Named("StarLeague").Fill(Metrics.Margin, 96, Metrics.Margin, 120).Into(out view.corvanBase).Hidden(),
+            LoadingMusicTop.Piece(isStarLeague: false).Width(StageWidth).Into(out view.normalMusicTop),
+            Row(IngameLoadingRecordView.Piece(Palette.Gold).Named("WorldRecord").Grow().Into(out view.workdRecord),
+                IngameLoadingRecordView.Piece(Palette.Cyan).Named("MyRecord").Grow().Into(out view.myRecord))
+                .Gap(24).Align(Alignment.Stretch).Width(StageWidth).Into(out view.middleBox),
+            MissionBox(view)).Gap(24).Justify(Alignment.Center).Named("Normal").Fill(Metrics.Margin, 32, Metrics.Margin, 120).Into(out view.normalBase),
+        Column(LoadingMusicTop.Piece(isStarLeague: true).Width(StageWidth).Into(out view.corvanMusicTop))
+            .Justify(Alignment.Center).Named("StarLeague").Fill(Metrics.Margin, 32, Metrics.Margin, 120).Into(out view.corvanBase).Hidden(),
         Column(Icon("note", 64).Tint(Palette.Cyan),
                 Headline(LocaleCodes.LOADING_SYNC_TITLE).Into(out view.syncCheckYour),
                 Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Into(out view.syncTutorial).Hidden(),
@@ -30,5 +34,5 @@ public sealed partial class IngameLoadingView
                     .Gap(8).Named("ClearChallenge").Into(out view.clearChallengeBase)).Align(Alignment.Start).Gap(2).Grow(),
             Row(Caption().Into(out view.rewardMissionHeader), Icon("card", 28)).Gap(8).Named("RewardMission").Into(out view.rewardMissionBase),
             Row(Caption().Into(out view.rewardChallengeHeader), Icon("ticket", 28)).Gap(8).Named("RewardChallenge").Into(out view.rewardChallengeBase))
-        .Gap(16).Pad(16, 12).OnPanel().Width(744).Named("Mission").Into(out view.bottomBox).Hidden();
+        .Gap(16).Pad(16, 12).OnPanel().Width(StageWidth).Named("Mission").Into(out view.bottomBox).Hidden();
 }

@@ -28,10 +28,10 @@ public sealed class IngameLoadingRecordView : View, IWaitable
     public static Node Piece(Color accent) => Compose<IngameLoadingRecordView>(view => Column(
             Caption().Tint(accent).Into(out view.header),
             Row(Profile.Piece(56).Into(out view.profile),
-                Column(NickName.Piece(), Row(Photo(28, 28).Into(out view.emblem), Figure(default, TitleText().Tint(accent).Into(out view.score))).Gap(8),
+                Column(NickName.Piece(), Row(Photo(28, 28).Into(out view.emblem), TitleText().Tint(accent).Into(out view.score)).Gap(8),
                     Strong().Tint(Palette.Muted).Into(out view.noRecord)).Align(Alignment.Start).Gap(2).Grow(),
                 StageCardFace.Piece(54, 76).Into(out view.card)).Gap(16))
-        .Gap(8).Pad(16).OnPanel().Width(360));
+        .Gap(8).Pad(20, 16).OnPanel().Width(360));
 
     protected override void OnCreated()
     {

@@ -133,5 +133,5 @@ public sealed partial class IngameLoadingScene
     }
 
     // The song's colour tints the panel without drowning its text.
-    static Color Blend(Color32 colour) => Color.Lerp(Palette.Panel, (Color)colour, 0.35f).WithAlpha(Palette.Panel.A);
+    static Color Blend(Color32 colour) => Color.Lerp(Palette.Panel, (Color)colour, 0.55f).WithAlpha(Palette.Panel.A);
 }
