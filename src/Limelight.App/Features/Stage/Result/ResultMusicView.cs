@@ -66,7 +66,7 @@ public sealed class ResultMusicView : View
             Strong().Tint(Palette.Muted).Centred().Into(out view.groupName),
             Row(Star(view, 0), Star(view, 1), Star(view, 2)).Gap(12).Height(64).Justify(Alignment.Center).Named("Stars").Into(out view.starAniBase)
                 .Clips(StarClip(view, 0), StarClip(view, 1), StarClip(view, 2)).Into(out view.starAniClips))
-        .Gap(8).Width(300));
+        .Gap(8).Pad(16, 24).Width(300).OnPanel());
 
     static Node Star(ResultMusicView view, int index) =>
         Box(Icon("star-outline", 52).Tint(Palette.Unlit), Icon("star", 52).Tint(Palette.Gold).Into(out view.stars[index])).Named($"Star{index}").Size(56, 56);

@@ -115,7 +115,7 @@ public sealed class ResultScoreView : View
                 .Named("Stage").Height(64).Into(out view.stageBase).Hidden()
                 .Clips(AnimationClip.Once("stage", Track.Pop("", seconds: 0.35f, from: 2.2f), Track.FadeIn("", seconds: 0.2f), Track.Hold(0.8f)))
                 .Into(out view.stageAni))
-        .Gap(12).Pad(24).OnPanel().Width(360));
+        .Gap(12).Pad(24).OnPanel().Width(392));
 
     static Node Line(out Label header, Node valueNode) => Row(Caption().Grow().Into(out header), valueNode).Gap(16).Named("Line");
 }

@@ -15,8 +15,8 @@ public sealed partial class ResultView
                         NoteCount.Piece(LocaleCodes.RESULT_PERFECT, Palette.Cyan).Into(out view.noteCounts[1]),
                         NoteCount.Piece(LocaleCodes.RESULT_GOOD, Palette.Lime).Into(out view.noteCounts[2]),
                         NoteCount.Piece(LocaleCodes.RESULT_MISS, Palette.Magenta).Into(out view.noteCounts[3])).Gap(8).Named("Notes").Into(out view.noteBase),
-                    ResultCardScoreView.Piece().Into(out view.cardScoreView).Hidden()).Gap(16).Width(340).Align(Alignment.Stretch))
-                .Gap(32).Align(Alignment.Start).Dock(Anchor.Top, 8),
+                    ResultCardScoreView.Piece().Into(out view.cardScoreView).Hidden()).Gap(16).Width(348).Pad(16).Align(Alignment.Stretch).OnPanel())
+                .Gap(24).Align(Alignment.Stretch).Pad(0, 0, 0, 64),
             Row(SecondaryButton(LocaleCodes.RESULT_LOBBY, () => view.OnLobby(null)).Into(out view.btnLobby),
                 Box(SecondaryButton(LocaleCodes.RESULT_SONGS, () => view.OnSelectMusic(null)).Into(out view.btnSelectMusic),
                     Photo(120, 40).Named("Autograph").Into(out view.selectMusicAutograph).Hidden()),
