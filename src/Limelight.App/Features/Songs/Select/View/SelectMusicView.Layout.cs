@@ -12,10 +12,10 @@ public sealed partial class SelectMusicView
             Column(Tools(view).Height(Metrics.Touch),
                     SelectMusicSlotView.Piece().Named("SlotView").Into(out view.slotView).Grow())
                 .Gap(8).Named("Left").Fill(Metrics.Margin, Metrics.Header, PanelWidth + 2 * Metrics.Margin, Metrics.Margin - 4),
-            SongPanel(view).Width(PanelWidth).At(Anchor.TopRight, -Metrics.Margin, -Metrics.Header),
-            Row(LeagueButton(view), IconButton("chart", view.OnRecord).Named("Records"), IconButton("help", view.OnClickCardHelp).Named("Help"),
-                    StartButton(view))
-                .Gap(8).Width(PanelWidth).Named("Bottom").At(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin),
+            Column(SongPanel(view).Grow(),
+                    Row(LeagueButton(view), IconButton("chart", view.OnRecord).Named("Records"), IconButton("help", view.OnClickCardHelp).Named("Help"),
+                        StartButton(view)).Gap(8).Named("Bottom"))
+                .Gap(16).Pad(0, Metrics.Header - Metrics.Margin, 0, 0).Align(Alignment.Stretch).Width(PanelWidth).Dock(Anchor.Right, Metrics.Margin).Named("Right"),
             SortMenu(view),
             TouchBlocker().Hidden().Into(out view.touchLock))
         .Clips(AnimationClip.Once("intro", Track.FadeIn("Left"), Track.SlideIn("Panel", x: 60), Track.Pop("StartBase", at: 0.15f)))
@@ -69,8 +69,10 @@ public sealed partial class SelectMusicView
             Row(SelectMusicRecordView.Piece().Named("Record").Into(out view.myRecordView).Grow(),
                     SelectMusicScoreView.Piece().Named("Score").Into(out view.scoreView))
                 .Gap(12).Named("RecordBase").Into(out view.recordBase),
+            Spacer(),
             SelectMusicInfoView.Piece(PanelWidth - 32).Named("Cards").Into(out view.infoView)
                 .AsButton(view.OnInfo),
+            Spacer(),
             Difficulties(view),
             SelectMusicLeagueView.Piece().Named("League").Hidden().Into(out view.leagueView),
             CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton))
