@@ -4,9 +4,9 @@ public sealed partial class RewardPopup
 {
     public const string TemplateName = "Custom/Popup_Reward";
 
-    // The pictures of the counted rewards, by their codes in the extra-resource table.
+    // The pictures of the rewards, by their codes in the extra-resource table. A voice pack shows its ticket until its own picture comes.
     const int DiamondIcon = 201, RhythmPointIcon = 202, HeadphoneIcon = 203, ArenaCoinIcon = 204, MicIcon = 205, TierPointIcon = 206,
-        CoinIcon = 221, ThemeChangerIcon = 253, JumpUpTicketIcon = 255, TransferTicketIcon = 256;
+        CoinIcon = 221, ArtistPackIcon = 252, ThemeChangerIcon = 253, JumpUpTicketIcon = 255, TransferTicketIcon = 256;
 
     UICache diamond = null!, rhythmPoint = null!, headphone = null!, vevazuRede = null!, themeChanger = null!, selectCard = null!,
         materialCard = null!, jumpUpTicket = null!, mic = null!, arenaCoin = null!, themeBuffPointReward = null!, transferCardLevel = null!;
@@ -69,7 +69,8 @@ public sealed partial class RewardPopup
                         Box(Photo(72, 72).Named("TierPointIcon")).Named("TierPoint").Into(out popup.starPassTierPointObj),
                         Heading().Centred().Into(out popup.starPassUpCountTier))
                     .Gap(8).Named("StarPass").Into(out popup.starPassReward),
-                Column(Photo(220, 124, Metrics.Radius).Named("ArtistPackImage").Into(out popup.artistPackImage),
+                Column(Photo(220, 124, Metrics.Radius).Fit(PictureFit.Contain).Named("ArtistPackImage")
+                            .With<RawImage>(image => LoadIcon(image, ArtistPackIcon)).Into(out popup.artistPackImage),
                         Row(Pill(Icon("mic", 20), Caption(LocaleCodes.REWARD_ARTIST_PACK_VOICES)).Into(out popup.artistPackUseVoice),
                             Pill(Icon("edit", 20), Caption(LocaleCodes.REWARD_ARTIST_PACK_SIGNATURES)).Into(out popup.artistPackUseSign)),
                         Strong().Centred().Into(popup.artistPackMessage), Caption().Centred().Into(popup.artistPackMessage))
