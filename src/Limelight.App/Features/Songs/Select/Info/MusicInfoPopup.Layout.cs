@@ -10,7 +10,7 @@ public sealed partial class MusicInfoPopup
                     ListOf(new Node("Row").Add<MusicInfoContentsCellView>().Height(160).Into(out popup.cellViewPrefab))
                         .Into(out popup.contentsScroller).Grow())
                 .Gap(8).Fill().Named("Contents").Into(out popup.musicContentsObj),
-                popup.sheet.Piece().Dock(Anchor.Top, 8).Hidden().Into(out popup.musicInfoObj))
+                popup.sheet.Piece().Width(760).Hidden().Into(out popup.musicInfoObj))
             .Grow().Named("Body"),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 

@@ -21,14 +21,14 @@ public sealed class MusicInfoSheet
     internal Label music = null!, album = null!, track = null!, release = null!, genre = null!;
 
     public Node Piece() => Row(
-            Box(Photo(200, 200, Metrics.Radius).Named("AlbumImage").Into(out albumImage)).Size(200).InWell(),
+            Box(Photo(232, 232, Metrics.Radius).Named("AlbumImage").Into(out albumImage)).Size(232).InWell().Glow(Color.Black.WithAlpha(0.4f), 16),
             Column(Line(out musicTitle, out music), Line(out albumTitle, out album), Line(out trackTitle, out track),
                     Line(out releaseTitle, out release), Line(out genreTitle, out genre))
-                .Gap(10).Grow())
-        .Gap(24).Named("MusicInfo");
+                .Gap(6).Grow())
+        .Gap(28).Named("MusicInfo");
 
     static Node Line(out Label title, out Label value) =>
-        Row(Caption().Width(120).Into(out title), Strong().Grow().Into(out value)).Gap(12).Named("Line");
+        Row(Caption().Width(96).Into(out title), Strong().Grow().Into(out value)).Gap(12).Pad(16, 0).Height(40).InWell().Named("Line");
 
     /// <summary>Fills the parameters from the song.</summary>
     public static void Fill(Params p, MusicControl.Data song)
