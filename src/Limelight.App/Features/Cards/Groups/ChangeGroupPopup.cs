@@ -112,8 +112,8 @@ public class ChangeGroupPopup : Popup
 
     [Template(Folder + "Custom/Popup_ChangeGroup")]
     [Template(Folder + "Custom/Popup_SelectSubGroup")]
-    static Node Layout(ChangeGroupPopup popup) => Dialog.Sized(popup, 960, 440,
-        Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType)).Gap(12).Pad(8).Into(out popup.itemBase))
+    static Node Layout(ChangeGroupPopup popup) => Dialog.Sized(popup, 960, null,
+        Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType)).Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
             .Grow().Into(out popup.scrollRect),
         IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16))
         .Into(out popup.background);
