@@ -10,8 +10,3 @@ public enum Alignment
     /// <summary>Across a row or column, fills it; along it, spreads the children from end to end.</summary>
     Stretch,
 }
-
-static class AlignmentExtensions
-{
-    public static float Fraction(this Alignment alignment) => alignment switch { Alignment.Start => 0, Alignment.End => 1, _ => 0.5f };
-}

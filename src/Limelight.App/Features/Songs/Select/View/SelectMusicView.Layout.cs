@@ -4,7 +4,7 @@ namespace Limelight.Features.Songs;
 public sealed partial class SelectMusicView
 {
     public const string TemplatePath = "Scenes/SelectMusicScene";
-    const float PanelWidth = 440, ListTop = Metrics.Header + 52;
+    const float PanelWidth = 440;
 
     [Template(TemplatePath, Absent = ["btnWeekly", "btnLimelight", "btnArena", "btnLimelightMarkObj", "favoritePanelShowCondition"])]
     static Node Layout(SelectMusicView view) => SceneCanvas(view,
