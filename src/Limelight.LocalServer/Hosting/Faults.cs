@@ -1,12 +1,13 @@
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// Trouble that a test orders for the next call of a command, named as "Class.method" or <see cref="AnyCommand"/>.
-/// Each order is used once, oldest first.
+/// Trouble that a test orders for the next call of a command, named as "Class.method" or <see cref="AnyCommand"/>, or for the next
+/// download of an address path, such as "/cdn/tables/MusicData" or <see cref="AnyDownload"/>. Each order is used once, oldest first.
 /// </summary>
 public sealed class Faults
 {
     public const string AnyCommand = "*";
+    public const string AnyDownload = "/*";
 
     readonly List<(string Command, Fault Fault)> orders = [];
 
@@ -19,14 +20,24 @@ public sealed class Faults
     /// <summary>Answers with an HTTP status and a body that is sent as it stands; the command does not run.</summary>
     public void AnswerHttp(string command, int status, string body = "") => Add(command, new Fault { Http = (status, body) });
 
-    /// <summary>Runs the command, then holds its reply back for a span of real time.</summary>
+    /// <summary>Runs the command, then holds its reply back for a span of real time, or until the caller gives up.</summary>
     public void Delay(string command, TimeSpan span) => Add(command, new Fault { Delay = span });
 
-    /// <summary>Cuts the connection before the command runs.</summary>
+    /// <summary>Cuts the connection before the command runs, or before a download's first byte.</summary>
     public void Drop(string command) => Add(command, new Fault { DropsCall = true });
 
     /// <summary>Cuts the connection after the command has run.</summary>
     public void DropReply(string command) => Add(command, new Fault { DropsReply = true });
+
+    /// <summary>Whether every order has been used.</summary>
+    public bool IsEmpty
+    {
+        get
+        {
+            lock (orders)
+                return orders.Count == 0;
+        }
+    }
 
     public void Clear()
     {
@@ -38,7 +49,8 @@ public sealed class Faults
     {
         lock (orders)
         {
-            int index = orders.FindIndex(order => order.Command == command || order.Command == AnyCommand);
+            string any = command.StartsWith('/') ? AnyDownload : AnyCommand;
+            int index = orders.FindIndex(order => order.Command == command || order.Command == any);
             if (index < 0)
                 return null;
 

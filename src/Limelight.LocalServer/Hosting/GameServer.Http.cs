@@ -46,6 +46,7 @@ public sealed partial class GameServer
         try
         {
             app.Use(ReportErrors);
+            app.Use(TakeDownloadFaults);
             app.MapPost(CallEndpoint.Path, calls.Handle);
             app.MapMethods($"{Manifest.Path}{{**name}}", [HttpMethods.Get, HttpMethods.Head], SendManifest);
             Cdn.Map(app);
@@ -82,6 +83,30 @@ public sealed partial class GameServer
             LogError($"ROUTE_EXCEPTION:{http.Request.Path}, {error}");
             throw;
         }
+    }
+
+    // Calls take their faults in the call endpoint, where their command is known; every other address takes them here.
+    async Task TakeDownloadFaults(HttpContext http, RequestDelegate next)
+    {
+        string path = http.Request.Path.Value ?? "";
+        if (path == CallEndpoint.Path)
+        {
+            await next(http);
+            return;
+        }
+
+        Fetched?.Invoke(path);
+        var fault = Faults.Take(path) ?? new Faults.Fault();
+        await Task.Delay(fault.Delay, http.RequestAborted);
+        if (fault.DropsCall)
+            http.Abort();
+        else if (fault.Http is var (status, text))
+        {
+            http.Response.StatusCode = status;
+            await http.Response.WriteAsync(text);
+        }
+        else
+            await next(http);
     }
 
     /// <summary>Leaves Ctrl+C and the termination signal to the process that the server runs in.</summary>

@@ -41,6 +41,9 @@ public sealed partial class GameServer : IDisposable
     /// <summary>Raised on a server thread for every call that could be read, before any fault or command.</summary>
     public event Action<ReceivedCall>? Received;
 
+    /// <summary>Raised on a server thread for every request of another address than the calls', with its path, before any fault.</summary>
+    public event Action<string>? Fetched;
+
     public ServerOptions Options { get; }
 
     /// <summary>Scheme, host and port, without a closing slash.</summary>

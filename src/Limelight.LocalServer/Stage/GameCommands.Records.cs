@@ -3,8 +3,6 @@ namespace Limelight.LocalServer;
 // The player's song records at login, their monthly history and the world records of a season.
 public static partial class GameCommands
 {
-    const int TutorialDiamonds = 50;
-    const string TutorialTag = "tutorialReward";
 
     public static object GetStageStatus(Call call) => new
     {
@@ -65,12 +63,15 @@ public static partial class GameCommands
         };
     }
 
-    /// <summary>Each step is done once, in order; the profile step ends the tutorial with a gift.</summary>
+    /// <summary>
+    /// Each step is done once, in order. No step grants anything: the game shows and credits only a starter card pack here, so
+    /// diamonds given with a step would reach the wallet unseen, and only at the next sign-in.
+    /// </summary>
     public static List<RecentProvide> TutorialStepComplete(Call call, int step)
     {
         var player = call.Player;
         call.Require(step == (int)player.tutorialStep + 1 && step <= (int)TutorialStep.PROFILE_SETTING, ResponseCode.TUTORIAL_NOT_FAST_FORWARD);
         player.tutorialStep = (TutorialStep)step;
-        return step == (int)TutorialStep.PROFILE_SETTING ? Grants.Give(call, PaymentCategory.FREE_DIAMOND, TutorialDiamonds, TutorialTag) : [];
+        return [];
     }
 }

@@ -1,0 +1,21 @@
+namespace Limelight.Journeys;
+
+/// <summary>
+/// A sample of the fault table: the road from the first start to a result, with one call or download failing on the way. The whole table
+/// runs with the workbench's <c>faults</c> command.
+/// </summary>
+public class FaultJourneys
+{
+    [Theory]
+    [InlineData(FaultKind.Dropped, "Account.login")]
+    [InlineData(FaultKind.DroppedReply, "Account.createAccount")]
+    [InlineData(FaultKind.TimedOut, "Game.stageComplete")]
+    [InlineData(FaultKind.ServerError, "Attendance.checkAttendance")]
+    [InlineData(FaultKind.Garbage, "Game.stageStart")]
+    [InlineData(FaultKind.HandedBack, "CardInventory.getCardList")]
+    [InlineData(FaultKind.Garbage, "/cdn/tables/MusicData")]
+    [InlineData(FaultKind.TimedOut, "/cdn/packs/common/pack_0.data")]
+    [InlineData(FaultKind.ServerError, "/cdn/media/songs/paper-comet.ogg")]
+    public void The_road_to_a_result_survives_a_failure_on_the_way(FaultKind kind, string at) =>
+        Journey.Run(game => FaultRoad.Run(game, new RoadFault(at, kind)));
+}
