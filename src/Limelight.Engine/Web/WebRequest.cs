@@ -16,6 +16,7 @@ public sealed partial class WebRequest(string url, string method = "GET") : IPen
     readonly TaskCompletionSource completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
     Outcome? outcome;
     double? sentAt;
+    (long Bytes, double Since) lastProgress;
 
     /// <summary>
     /// How long, in real time, virtual time waits for a request. After that frames go on, so that a reply that is held back on purpose
@@ -31,6 +32,12 @@ public sealed partial class WebRequest(string url, string method = "GET") : IPen
     /// <summary>Seconds on the engine's clock after which the request fails with <see cref="TimeoutError"/>. 0 is never.</summary>
     public float Timeout { get; set; }
 
+    /// <summary>
+    /// Seconds on the engine's clock in which no byte arrives, after which the request fails with <see cref="TimeoutError"/>. 0 is never.
+    /// For a large download, whose whole length no fixed time-out fits.
+    /// </summary>
+    public float StallTimeout { get; set; }
+
     /// <summary>When set, a successful reply's body goes straight to this file instead of <see cref="Data"/>.</summary>
     public string? DownloadPath { get; set; }
 
@@ -42,6 +49,8 @@ public sealed partial class WebRequest(string url, string method = "GET") : IPen
         get
         {
             if (outcome is null && Timeout > 0 && Clock.RealTime - sentAt >= Timeout)
+                Fail(TimeoutError);
+            if (outcome is null && StallTimeout > 0 && sentAt is not null && HasStalled())
                 Fail(TimeoutError);
             return Volatile.Read(ref outcome) is not null;
         }
@@ -88,6 +97,7 @@ public sealed partial class WebRequest(string url, string method = "GET") : IPen
             throw new InvalidOperationException("A web request is sent only once.");
 
         sentAt = Clock.RealTime;
+        lastProgress = (0, Clock.RealTime);
         var ticket = Workers.Track();
         Completion.WaitAsync(Patience).ContinueWith(_ => ticket.Dispose(), TaskScheduler.Default);
         Task.Run(TransferAsync);
@@ -95,6 +105,14 @@ public sealed partial class WebRequest(string url, string method = "GET") : IPen
     }
 
     public void Abort() => Fail(AbortedError);
+
+    bool HasStalled()
+    {
+        var bytes = DownloadedBytes;
+        if (bytes != lastProgress.Bytes)
+            lastProgress = (bytes, Clock.RealTime);
+        return Clock.RealTime - lastProgress.Since >= StallTimeout;
+    }
 
     /// <summary>Aborts the request if it is still under way. What it has received stays readable.</summary>
     public void Dispose() => Abort();

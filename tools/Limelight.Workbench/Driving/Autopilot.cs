@@ -84,7 +84,7 @@ public sealed class Autopilot
                 throw new DrivingException($"The road did not reach {what} in {seconds} s. It went: {string.Join(", ", Log.TakeLast(20))}");
 
             var before = Clock.UnscaledTime;
-            var moved = PlayIfRunning() || TakeNextMove();
+            var moved = StartAgainIfQuit() || PlayIfRunning() || TakeNextMove();
             if (!moved)
                 game.Wait(LookEvery);
             left -= Clock.UnscaledTime - before;
@@ -95,6 +95,17 @@ public sealed class Autopilot
             if (sameFor > LockedAfter)
                 throw new DrivingException($"The screen stayed locked for {LockedAfter} s on the way to {what}: {screen}");
         }
+    }
+
+    // A notice may end the game, such as one that asks for an update; the player then starts it again.
+    bool StartAgainIfQuit()
+    {
+        if (!Runtime.IsQuitRequested)
+            return false;
+        Log.Add("start again");
+        Notices++;
+        game.Restart();
+        return true;
     }
 
     bool PlayIfRunning()

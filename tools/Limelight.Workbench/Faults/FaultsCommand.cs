@@ -12,12 +12,15 @@ sealed class FaultsCommand : IWorkbenchCommand
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(8);
 
     public string Name => "faults";
-    public string Usage => "[--only PART] [--first N]\n      Fails every call and download of the road to a result in turn; PART narrows it, N stops early.";
+    public string Usage => "[--only PART] [--first N] [--one-per-folder]\n" +
+        "      Fails every call and download of the road to a result in turn. PART narrows it, N stops early, and the last takes\n" +
+        "      one download of each folder, since the files of a folder are fetched alike.";
 
     public int Run(CommandLine line)
     {
         var only = line.Text("--only");
         var first = line.Number("--first") ?? int.MaxValue;
+        var onePerFolder = line.Flag("--one-per-folder");
         line.RefuseRest();
 
         using var scratch = new ScratchFolder();
@@ -29,7 +32,10 @@ sealed class FaultsCommand : IWorkbenchCommand
             return 1;
         }
 
-        var table = File.ReadAllLines(recording).Where(at => only is null || at.Contains(only, StringComparison.Ordinal))
+        var road = File.ReadAllLines(recording).Where(at => only is null || at.Contains(only, StringComparison.Ordinal));
+        if (onePerFolder)
+            road = road.DistinctBy(at => at.StartsWith('/') ? at[..at.LastIndexOf('/')] : at);
+        var table = road
             .SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind))).Take(first).ToList();
         Console.WriteLine($"{table.Count} faults on a road of {File.ReadAllLines(recording).Length} calls and downloads");
         var found = 0;

@@ -9,6 +9,9 @@ public sealed partial class AssetDownloader
     /// <summary>This many failed requests, over all packs, end the download.</summary>
     public const int RetryCount = 3;
 
+    // A pack is large, so only a wait without a byte counts against it; its list and its length are small.
+    const float PackStallSec = 30, SmallRequestSec = 30;
+
     const string CommonPackType = "common";
     const string PartialSuffix = "_temp";
     const string UnpackedSuffix = "_complete";
@@ -64,7 +67,7 @@ public sealed partial class AssetDownloader
         if (PackAddress is null)
             return null;
 
-        using var request = WebRequest.Get($"{PackAddress}/{dataType}/download.json").Send();
+        using var request = new WebRequest($"{PackAddress}/{dataType}/download.json") { Timeout = SmallRequestSec }.Send();
         try
         {
             return await Until(() => request.IsDone) && request.IsSuccess ? WireJson.Read<DownloadPackData>(request.Text) : null;
@@ -131,10 +134,10 @@ public sealed partial class AssetDownloader
     async Task<string?> FetchPack(string name, int attempt)
     {
         var address = $"{PackAddress}/{name}";
-        using var request = new WebRequest(address) { DownloadPath = PackPath(name) + PartialSuffix };
+        using var request = new WebRequest(address) { DownloadPath = PackPath(name) + PartialSuffix, StallTimeout = PackStallSec };
         if (LengthOf(request.DownloadPath) is { } present)
         {
-            using var head = WebRequest.Head(address).Send();
+            using var head = new WebRequest(address, "HEAD") { Timeout = SmallRequestSec }.Send();
             if (!await Until(() => head.IsDone) || !head.IsSuccess)
                 return head.Error;
 

@@ -17,6 +17,7 @@ public partial class Popup
     static Node Failure(Popup popup) => Dialog.Small(popup, WarningSign(), Dialog.Messages(popup, 2), Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     [Template(Folder + "System/Popup_Exception_2Btn")]
+    [Template(Folder + "System/Popup_Gauge_Failed")]
     static Node FailureWithChoice(Popup popup) => Dialog.Small(popup, WarningSign(), Dialog.Messages(popup, 2), Dialog.Actions(popup));
 
     static Node WarningSign() => Box(Halo(Palette.Magenta.WithAlpha(0.35f), 120), Icon("warning", 48).Tint(Palette.Magenta));
