@@ -8,7 +8,7 @@ public static partial class Input
     /// <summary>Where hosts and tests report what the player does. Positions are screen pixels from the bottom left.</summary>
     public static class Inject
     {
-        const long MousePointer = long.MinValue;
+        internal const long MousePointer = long.MinValue;
 
         /// <param name="pointer">Any number that tells this finger from the others that are down.</param>
         public static void FingerDown(long pointer, Vector2 position) => touches.Report(pointer, TouchPhase.Began, position);

@@ -4,7 +4,8 @@ namespace Limelight.Engine;
 /// <param name="Id">The lowest number that was free when the finger came down; it stays until the finger lifts.</param>
 /// <param name="Position">Screen pixels from the bottom left.</param>
 /// <param name="Delta">The movement since the previous frame.</param>
-public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta)
+/// <param name="IsMouse">The mouse's button, rather than a finger on a touch screen.</param>
+public readonly record struct Touch(int Id, TouchPhase Phase, Vector2 Position, Vector2 Delta, bool IsMouse = false)
 {
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Canceled;
 }

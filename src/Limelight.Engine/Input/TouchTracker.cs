@@ -71,7 +71,7 @@ sealed class TouchTracker
         var phase = next.Phase is TouchPhase.Ended or TouchPhase.Canceled ? next.Phase
             : delta == Vector2.Zero ? TouchPhase.Stationary
             : TouchPhase.Moved;
-        fingers[index] = (next.Pointer, new Touch(touch.Id, phase, next.Position, delta));
+        fingers[index] = (next.Pointer, touch with { Phase = phase, Position = next.Position, Delta = delta });
         return true;
     }
 
@@ -85,7 +85,7 @@ sealed class TouchTracker
         var id = 0;
         while (id < fingers.Count && fingers[id].Touch.Id == id)
             id++;
-        fingers.Insert(id, (next.Pointer, new Touch(id, TouchPhase.Began, next.Position, Vector2.Zero)));
+        fingers.Insert(id, (next.Pointer, new Touch(id, TouchPhase.Began, next.Position, Vector2.Zero, next.Pointer == Input.Inject.MousePointer)));
         return true;
     }
 }

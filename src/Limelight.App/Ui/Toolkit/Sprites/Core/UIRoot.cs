@@ -32,9 +32,14 @@ public sealed class UIRoot : Component
     {
         if (FindPanelIndex(panel) < 0)
             Panels.Add(panel);
+        UICamera.AddRaycastingPanel(panel);
     }
 
-    public static void RemovePanel(UIPanel panel) => Panels.Remove(panel);
+    public static void RemovePanel(UIPanel panel)
+    {
+        Panels.Remove(panel);
+        UICamera.RemoveRaycastingPanel(panel);
+    }
 
     /// <summary>Sends a message to every <typeparamref name="T"/> below every root.</summary>
     public static void Broadcast<T>(Action<T> message) where T : class =>

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Pulls its object towards a target, and disables itself on arrival.</summary>
@@ -9,6 +11,10 @@ public sealed class SpringPosition : IgnoreTimeScale
     public float strength = 10;
     public bool worldSpace, ignoreTimeScale;
     public Action<SpringPosition>? onFinished;
+
+    /// <summary>On arrival, the method of this name (public or not, without arguments) is called on every component of <see cref="eventReceiver"/>.</summary>
+    public string? callWhenFinished;
+    public SceneObject? eventReceiver;
 
     float? threshold;
 
@@ -34,5 +40,14 @@ public sealed class SpringPosition : IgnoreTimeScale
             return;
         (Position, Enabled) = (target, false);
         onFinished?.Invoke(this);
+        if (!string.IsNullOrEmpty(callWhenFinished) && eventReceiver.IsAlive())
+            SendMessage(eventReceiver, callWhenFinished);
+    }
+
+    static void SendMessage(SceneObject receiver, string name)
+    {
+        const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var component in receiver.Components.ToArray())
+            component.GetType().GetMethod(name, AnyInstance, Type.EmptyTypes)?.Invoke(component, null);
     }
 }

@@ -13,4 +13,7 @@ public interface IUIMessageReceiver
     void OnDrop(SceneObject? dropped) { }
     void OnSelect(bool isSelected) { }
     void OnInput(string text) { }
+
+    /// <summary>A key that moves the selection, sent to the selected object.</summary>
+    void OnKey(Key key) { }
 }

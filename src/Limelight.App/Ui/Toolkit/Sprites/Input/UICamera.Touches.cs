@@ -10,8 +10,16 @@ public sealed partial class UICamera
     {
         public int id = -1;
         public bool use, dragStarted;
+
+        /// <summary>Set while the record has just been claimed for a new finger.</summary>
+        public bool touchBegan = true;
+
         public Vector2 pos, delta, totalDelta;
         public SceneObject? current, pressed;
+
+        /// <summary>The camera that saw the press.</summary>
+        public Camera? pressedCam;
+
         public float clickTime;
         public ClickNotification clickNotification = ClickNotification.Always;
     }
@@ -22,9 +30,11 @@ public sealed partial class UICamera
     static readonly MouseOrTouch[] mTouches = [.. Enumerable.Range(0, MostTouches).Select(_ => new MouseOrTouch())];
     static SceneObject? mSel, hovered;
 
-    public bool useMouse = true, useTouch = true, useKeyboard = true, allowMultiTouch = true;
-    public float touchDragThreshold = 4, touchClickThreshold = 40;
-    public Key cancelKey0 = Key.Escape;
+    public bool useMouse = true, useTouch = true, useKeyboard = true, useController = true, allowMultiTouch = true;
+    public float mouseDragThreshold = 4, mouseClickThreshold = 10, touchDragThreshold = 4, touchClickThreshold = 40;
+
+    /// <summary>How far along z a collider may lie from the camera and still be touched; 0 or less: any distance.</summary>
+    public float rangeDistance;
 
     /// <summary>The play screen switches these off while it reads the touches itself.</summary>
     public static bool EnableProcessTouch { get; set; } = true;
@@ -79,25 +89,48 @@ public sealed partial class UICamera
     static void ForgetInput()
     {
         foreach (var touch in mTouches)
-            (touch.use, touch.current, touch.pressed) = (false, null, null);
-        (mSel, hovered, lastHit) = (null, null, default);
+            (touch.use, touch.current, touch.pressed, touch.pressedCam) = (false, null, null, null);
+        (mSel, hovered, lastHit, isCustomInputArmed, inputHasFocus) = (null, null, default, false, false);
     }
+
+    // A claimed record starts its search for the next free one past itself, so that a finger just lifted is not reused at once.
+    static int nextFree;
 
     static MouseOrTouch? GetTouch(int id)
     {
-        MouseOrTouch? free = null;
         foreach (var touch in mTouches)
         {
             if (touch.use && touch.id == id)
+            {
+                touch.touchBegan = false;
                 return touch;
-            free ??= touch.use ? null : touch;
+            }
         }
-        return free;
+        for (var i = 0; i < MostTouches; i++)
+        {
+            var touch = mTouches[(nextFree + i) % MostTouches];
+            if (touch.use)
+                continue;
+            nextFree = (nextFree + i + 1) % MostTouches;
+            (touch.id, touch.use, touch.touchBegan) = (id, true, true);
+            return touch;
+        }
+        return null;
+    }
+
+    /// <summary>Frees the record of a lifted finger.</summary>
+    public static void RemoveTouch(int id)
+    {
+        foreach (var touch in mTouches)
+        {
+            if (touch.use && touch.id == id)
+                (touch.use, touch.current, touch.pressed, touch.pressedCam) = (false, null, null, null);
+        }
     }
 
     static void Press(MouseOrTouch touch)
     {
-        (touch.pressed, touch.clickNotification) = (touch.current, ClickNotification.Always);
+        (touch.pressed, touch.pressedCam, touch.clickNotification) = (touch.current, currentCamera, ClickNotification.Always);
         (touch.totalDelta, touch.dragStarted) = (Vector2.Zero, false);
         Notify(touch.pressed, static (receiver, _) => receiver.OnPress(true), 0);
         if (touch.pressed != mSel)
@@ -106,14 +139,18 @@ public sealed partial class UICamera
 
     static void Release(MouseOrTouch touch)
     {
-        var pressed = touch.pressed;
-        (touch.use, touch.pressed, touch.dragStarted) = (false, null, false);
+        var (pressed, over) = (touch.pressed, touch.current);
+        touch.dragStarted = false;
+        if (touch == mCustomInput)
+            (touch.pressed, touch.current, touch.pressedCam) = (null, null, null);
+        else
+            RemoveTouch(touch.id);
         if (pressed is null)
             return;
         Notify(pressed, static (receiver, _) => receiver.OnPress(false), 0);
-        if (pressed != touch.current)
+        if (pressed != over)
         {
-            Notify(touch.current, static (receiver, dropped) => receiver.OnDrop(dropped), pressed);
+            Notify(over, static (receiver, dropped) => receiver.OnDrop(dropped), pressed);
             return;
         }
         selectedObject = pressed;
@@ -135,16 +172,30 @@ public sealed partial class UICamera
     {
         current = this;
         var takesTouches = EnableProcessTouch && useTouch;
-        var hovers = takesTouches && EnableProcessMouse && useMouse && Input.HasMouse;
-        Hover(hovers && Raycast(Input.MousePosition, out var hit) ? hit.collider!.SceneObject : null);
+        var takesMouse = EnableProcessMouse && useMouse;
+        Hover(takesTouches && takesMouse && Input.HasMouse && Raycast(Input.MousePosition, out var hit) ? hit.collider!.SceneObject : null);
+
+        // On the desktop the mouse is the player's finger, so switching touches off switches it off too.
         for (var i = 0; takesTouches && i < Input.TouchCount; i++)
-            ProcessTouch(Input.GetTouch(i));
+        {
+            var finger = Input.GetTouch(i);
+            if (!finger.IsMouse || takesMouse)
+                ProcessTouch(finger);
+        }
         if (!takesTouches)
             CancelTouches();
-        if (useKeyboard && Input.WasPressed(cancelKey0))
+        if (!inputHasFocus && WasPressed(cancelKey0, cancelKey1))
             selectedObject = null;
-        if (EnableProcessOthers && useKeyboard && Input.TypedText != "")
-            Notify(mSel, static (receiver, text) => receiver.OnInput(text), Input.TypedText);
+        if (EnableProcessOthers)
+        {
+            if (Input.TypedText != "")
+                Notify(mSel, static (receiver, text) => receiver.OnInput(text), Input.TypedText);
+            ProcessOthers();
+        }
+        else
+            inputHasFocus = false;
+        if (takesTouches)
+            ProcessCustomInput();
         (current, currentTouch, currentTouchID) = (null, null, -1);
     }
 
@@ -165,31 +216,41 @@ public sealed partial class UICamera
         var id = allowMultiTouch ? finger.Id : 1;
         if ((!allowMultiTouch && finger.Id != 0) || GetTouch(id) is not { } touch)
             return;
-        var isNew = finger.Phase == TouchPhase.Began || !touch.use;
-        (touch.id, touch.use, touch.delta, touch.pos) = (id, true, isNew ? Vector2.Zero : finger.Position - touch.pos, finger.Position);
-        (currentTouch, currentTouchID, lastTouchPosition) = (touch, id, finger.Position);
-        if (Raycast(finger.Position, out var hit))
+        var isNew = finger.Phase == TouchPhase.Began || touch.touchBegan;
+        (touch.delta, touch.pos) = (isNew ? Vector2.Zero : finger.Position - touch.pos, finger.Position);
+        ProcessTouch(touch, id, isNew, finger.IsOver, finger.IsMouse);
+    }
+
+    // The mouse and the custom input keep the mouse's thresholds; a finger on glass wobbles more, and gets the touch's.
+    void ProcessTouch(MouseOrTouch touch, int id, bool pressed, bool released, bool isMouse)
+    {
+        (currentTouch, currentTouchID, lastTouchPosition) = (touch, id, touch.pos);
+        if (Raycast(touch.pos, out var hit))
             lastHit = hit;
         touch.current = hit.collider?.SceneObject ?? fallThrough.OrNull() ?? genericEventHandler.OrNull();
 
-        if (isNew)
+        if (pressed)
             Press(touch);
         else if (touch.delta != Vector2.Zero)
-            Move(touch);
-        if (finger.IsOver)
+        {
+            var (drag, click) = isMouse ? (mouseDragThreshold, mouseClickThreshold)
+                : (touchDragThreshold, MathF.Max(touchClickThreshold, ClickShareOfScreen * Screen.Height));
+            Move(touch, drag, click);
+        }
+        if (released)
             Release(touch);
     }
 
-    void Move(MouseOrTouch touch)
+    static void Move(MouseOrTouch touch, float dragThreshold, float clickThreshold)
     {
         touch.totalDelta += touch.delta;
         var travelled = touch.totalDelta.Length();
-        if (!touch.dragStarted && travelled <= touchDragThreshold)
+        if (!touch.dragStarted && travelled <= dragThreshold)
             return;
         var step = touch.dragStarted ? touch.delta : touch.totalDelta;
         touch.dragStarted = true;
         Notify(touch.pressed, static (receiver, delta) => receiver.OnDrag(delta), step);
-        if (touch.clickNotification == ClickNotification.BasedOnDelta && travelled > MathF.Max(touchClickThreshold, ClickShareOfScreen * Screen.Height))
+        if (touch.clickNotification == ClickNotification.BasedOnDelta && travelled > clickThreshold)
             touch.clickNotification = ClickNotification.None;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class UICamera : Component
     /// <summary>The design size. With 0 for either, the camera's size is left alone.</summary>
     public int ManualWidth = Screen.DesignWidth, ManualHeight = Screen.DesignHeight;
 
+    /// <summary>The screen size that the camera was last fitted to.</summary>
+    [NonSerialized] public int lastW, lastH;
+
     /// <summary>One bit for each layer that can be touched.</summary>
     public int eventReceiverMask = ~0;
 
@@ -34,15 +37,37 @@ public sealed partial class UICamera : Component
         return matrix;
     }
 
-    /// <summary>Finds the frontmost collider under a screen position, leaving out those that their panel clips away or hides.</summary>
+    /// <summary>The panels that a touch is tested against, so that a clipped one can hide what lies outside its rectangle.</summary>
+    public static FastArray<RaycastingPanelInfo> RaycastingPanelList { get; } = new(16);
+
+    public static void AddRaycastingPanel(UIPanel panel)
+    {
+        if (FindRaycastingPanel(panel) is null)
+            RaycastingPanelList.Add(new(panel));
+    }
+
+    public static void RemoveRaycastingPanel(UIPanel panel)
+    {
+        if (FindRaycastingPanel(panel) is { } info)
+            RaycastingPanelList.Remove(info);
+    }
+
+    /// <summary>
+    /// Finds the frontmost collider under a screen position. A panel that is disabled, or clips and does not hold the point, is culled
+    /// for the cast: the colliders below it are left out, and nothing is moved to do so.
+    /// </summary>
     public static bool Raycast(Vector2 position, out RaycastHit hit)
     {
         foreach (var candidate in mList)
         {
+            if (!candidate.IsActiveAndEnabled)
+                continue;
             var point = candidate.cachedCamera.ScreenToWorld(position);
-            foreach (var panel in UIRoot.Panels)
-                panel.isHit = panel.clipping == UIDrawCall.Clipping.None || panel.clipRect.Contains(panel.Transform.InverseTransformPoint(point).XY());
-            if (candidate.FindCollider(point.XY()) is { } collider)
+            CullPanels(point);
+            var collider = candidate.FindCollider(point.XY());
+            foreach (var info in RaycastingPanelList)
+                info.isCulled = false;
+            if (collider is not null)
             {
                 hit = new(collider, point with { Z = collider.Transform.Position.Z });
                 return true;
@@ -50,6 +75,27 @@ public sealed partial class UICamera : Component
         }
         hit = default;
         return false;
+    }
+
+    static RaycastingPanelInfo? FindRaycastingPanel(UIPanel panel)
+    {
+        foreach (var info in RaycastingPanelList)
+        {
+            if (info.panel == panel)
+                return info;
+        }
+        return null;
+    }
+
+    static void CullPanels(Vector3 point)
+    {
+        foreach (var info in RaycastingPanelList)
+        {
+            var panel = info.panel;
+            var contains = panel.IsActiveAndEnabled
+                && (panel.clipping == UIDrawCall.Clipping.None || panel.clipRect.Contains(info.panelTrans.InverseTransformPoint(point).XY()));
+            (panel.isHit, info.isCulled) = (contains, !contains);
+        }
     }
 
     protected override void OnEnabled()
@@ -73,7 +119,8 @@ public sealed partial class UICamera : Component
     }
 
     static bool IsCulled(Transform? transform) =>
-        transform is not null && (transform.GetComponent<UIPanel>() is { Enabled: false } or { isHit: false } || IsCulled(transform.Parent));
+        transform is not null && (transform.GetComponent<UIPanel>() is { } panel && (!panel.Enabled || FindRaycastingPanel(panel) is { isCulled: true })
+            || IsCulled(transform.Parent));
 
     // What is drawn on top is touched first: the panel's order, then z, then the depth of the collider's first widget.
     static (int Order, float Nearness, int Depth) Frontness(BoxCollider collider) => (
@@ -87,7 +134,8 @@ public sealed partial class UICamera : Component
         for (var i = 0; i < BoxCollider.All.Count; i++)
         {
             var collider = BoxCollider.All[i];
-            var isTouchable = (cachedCamera.CullingMask & eventReceiverMask & 1 << collider.SceneObject.Layer) != 0;
+            var isTouchable = (cachedCamera.CullingMask & eventReceiverMask & 1 << collider.SceneObject.Layer) != 0
+                && (rangeDistance <= 0 || MathF.Abs(collider.Transform.Position.Z - cachedCamera.Transform.Position.Z) <= rangeDistance);
             if (isTouchable && collider.Contains(point) && !IsCulled(collider.Transform)
                 && (front is null || Frontness(collider).CompareTo(Frontness(front)) >= 0))
                 front = collider;
@@ -99,10 +147,19 @@ public sealed partial class UICamera : Component
     {
         if (screenVersion == Screen.Version)
             return;
-        screenVersion = Screen.Version;
+        (screenVersion, lastW, lastH) = (Screen.Version, Screen.Width, Screen.Height);
+        QuillonPosition.Update();
         if (ManualWidth != 0 && ManualHeight != 0)
             cachedCamera.OrthographicSize = MathF.Max((float)ManualWidth / Screen.Width, (float)ManualHeight / Screen.Height);
     }
 
     public readonly record struct RaycastHit(BoxCollider? collider, Vector3 point);
+
+    /// <summary>A panel that touches are tested against, and whether the cast now under way leaves it out.</summary>
+    public sealed class RaycastingPanelInfo(UIPanel panel)
+    {
+        public readonly UIPanel panel = panel;
+        public readonly Transform panelTrans = panel.Transform;
+        public bool isCulled;
+    }
 }
