@@ -31,35 +31,22 @@ public partial class UIDraggableCircularPanel
     }
 
     // One record of each kind per list, overwritten for every call: receivers must not keep them.
-    public sealed class OnEventUpdateCurrentIndexParam(UIDraggableCircularPanel cp)
+    public abstract class EventParam(UIDraggableCircularPanel cp)
     {
         public readonly UIDraggableCircularPanel cp = cp;
-        public int currentFirstIndex;
     }
 
-    public sealed class OnEventUpdateNextIndexParam(UIDraggableCircularPanel cp)
-    {
-        public readonly UIDraggableCircularPanel cp = cp;
-        public int nextIndex;
-    }
+    public sealed class OnEventUpdateCurrentIndexParam(UIDraggableCircularPanel cp) : EventParam(cp) { public int currentFirstIndex; }
 
-    public sealed class OnEventUpdatePageParam(UIDraggableCircularPanel cp)
-    {
-        public readonly UIDraggableCircularPanel cp = cp;
-        public int pageIndex;
-    }
+    public sealed class OnEventUpdateNextIndexParam(UIDraggableCircularPanel cp) : EventParam(cp) { public int nextIndex; }
 
-    public sealed class OnEventUpdateScrollParam(UIDraggableCircularPanel cp)
-    {
-        public readonly UIDraggableCircularPanel cp = cp;
+    public sealed class OnEventUpdatePageParam(UIDraggableCircularPanel cp) : EventParam(cp) { public int pageIndex; }
 
-        /// <summary>The position before the change; the new one is the list's <see cref="CurrentScrollPosition"/>.</summary>
-        public float oldPosition;
-    }
+    /// <summary>The scroll before the change; the new one is the list's <see cref="CurrentScrollPosition"/>.</summary>
+    public sealed class OnEventUpdateScrollParam(UIDraggableCircularPanel cp) : EventParam(cp) { public float oldPosition; }
 
-    public sealed class OnEventUpdateDataParam(UIDraggableCircularPanel cp)
+    public sealed class OnEventUpdateDataParam(UIDraggableCircularPanel cp) : EventParam(cp)
     {
-        public readonly UIDraggableCircularPanel cp = cp;
         public SceneObject? dpo;
         public int index, offsetIndex, controlIndex, controlOriginalArrayIndex;
     }
