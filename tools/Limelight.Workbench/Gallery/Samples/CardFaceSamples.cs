@@ -89,6 +89,11 @@ static class CardScreenSamples
         level = ["Level 1 only", "Any level"],
         btnOkText = "Choose cards",
         btnCancelText = "Cancel",
+    }, null, loaded =>
+    {
+        // C and B, keeping limited themes, at any level.
+        var choices = loaded.SceneObject.GetComponentsInChildren<Toggle>();
+        (choices[1].IsOn, choices[3].IsOn, choices[6].IsOn) = (true, true, true);
     });
 
     [Template("Cards/Sheet_Stats")]

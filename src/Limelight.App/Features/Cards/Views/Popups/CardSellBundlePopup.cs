@@ -50,17 +50,26 @@ public sealed class CardSellBundlePopup : Popup
     }
 
     [Template(Folder + TemplateName)]
-    static Node Layout(CardSellBundlePopup popup) => Dialog.Sized(popup, 700, null,
+    static Node Layout(CardSellBundlePopup popup) => Dialog.Sized(popup, 720, null,
         Section(popup, out popup.gradeSelect, 3, popup.gradeToggle, popup.gradeText, popup.OnValueChangedGrade),
         Caption().Centred().Into(out popup.gradeSub),
+        Divider(),
         Section(popup, out popup.limitedTheme, 2, popup.limitedToggle, popup.limitedText, popup.OnValueChangedLimited),
+        Divider(),
         Section(popup, out popup.cardLevel, 2, popup.levelToggle, popup.levelText, popup.OnValueChangedLevel),
         Box(Section(popup, out popup.prismCard, 0, popup.prismToggle, popup.prismText, _ => { })).Hidden(),
         Dialog.Actions(popup));
 
     static Node Section(CardSellBundlePopup popup, out Label title, int options, List<Toggle> toggles, List<Label> texts, Action<Toggle> changed) =>
-        Column(Strong().Into(out title),
-                Row(Enumerable.Range(0, options).Select(index => CheckBox().Named(index.ToString(System.Globalization.CultureInfo.InvariantCulture))
-                    .Into(toggles).Into(texts).With<Toggle>(toggle => toggle.ValueChanged = _ => changed(toggle)))).Gap(16).AsToggleGroup())
-            .Gap(8);
+        Row(Strong().Width(168).Into(out title),
+                Row(Enumerable.Range(0, options).Select(index => Choice().Named(index.ToString(System.Globalization.CultureInfo.InvariantCulture))
+                    .Into(toggles).Into(texts).With<Toggle>(toggle => toggle.ValueChanged = _ => changed(toggle)))).Gap(8).Grow().AsToggleGroup())
+            .Gap(16);
+
+    // One choice of a filter: a pill that lights up in lime when it is on. It has a single caption, which the popup fills.
+    static Node Choice() => Box(
+            new Node("Off").Background(Palette.Well, Metrics.Round).Edge(Palette.Edge).Fill(),
+            new Node("On").Background(Palette.Raised, Metrics.Round).Edge(Palette.Lime, 2).Fill().Hidden().Into(out SceneObject on),
+            Strong().FontSize(16).Centred().Fill(12, 0, 12, 0))
+        .Height(Metrics.Touch + 4).Grow().Add<Toggle>(toggle => toggle.WhenOn = on);
 }
