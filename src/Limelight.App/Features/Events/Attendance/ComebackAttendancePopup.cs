@@ -19,9 +19,9 @@ public sealed class ComebackAttendancePopup : Popup
     public IReadOnlyList<ComebackItemView> ItemList => itemList;
 
     [Template(Folder + TemplatePath)]
-    static Node Layout(ComebackAttendancePopup popup) => Dialog.Large(popup,
+    static Node Layout(ComebackAttendancePopup popup) => Dialog.Sized(popup, 1040, null,
         Dialog.Messages(popup),
-        Row(Repeat(Days, _ => ComebackItemView.Piece().Into(popup.itemList))).Gap(12),
+        Row(Repeat(Days, _ => ComebackItemView.Piece().Into(popup.itemList))).Gap(12).Pad(0, 8),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     protected override void OnBuild()

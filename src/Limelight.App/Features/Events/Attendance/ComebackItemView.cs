@@ -9,6 +9,9 @@ public sealed class ComebackItemView : View
 
     const float TakenAlpha = 0.5f;
 
+    // A day that cannot be touched yet, or any more, stays readable: its state shows in its tile, not in a grey veil.
+    static readonly Color UntouchableTint = new(0.9f, 0.9f, 0.9f, 0.85f);
+
     Button button = null!;
     Image box = null!;
     SceneObject accept = null!;
@@ -16,7 +19,7 @@ public sealed class ComebackItemView : View
     RawImage rewardImage = null!;
     Label rewardQuantity = null!;
     SceneObject check = null!;
-    Color32 defaultColor = Palette.Raised, acceptColor = Palette.Lime.WithAlpha(0.22f);
+    Color32 defaultColor = Palette.Raised, acceptColor = Palette.Lime.WithAlpha(0.22f), comingColor = Palette.Well;
     Params? paramBuffer;
 
     public sealed class Params
@@ -36,12 +39,15 @@ public sealed class ComebackItemView : View
             new Node("Box").Fill().Background(Palette.Raised, Metrics.Radius).Into(out view.box),
             new Node("Accept").Fill().Background(Color.Clear, Metrics.Radius).Edge(Palette.Lime, 2.5f).Glow(Palette.Lime.WithAlpha(0.3f), 12)
                 .Into(out view.accept),
-            Column(Caption().Into(out view.day), Photo(56, 56).Into(out view.rewardImage), Strong().FontSize(15).Into(out view.rewardQuantity),
-                    Caption().Centred().Into(out view.name))
-                .Gap(4).Pad(8),
+            Column(Caption().Centred().Into(out view.day),
+                    Box(Photo(72, 72).Fit(PictureFit.Contain).Into(out view.rewardImage),
+                        Heading().FontSize(18).Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, 4, -4).Into(out view.rewardQuantity)).Size(88, 80),
+                    Caption().Centred().Wrapped(2).Into(out view.name))
+                .Gap(6).Pad(8, 12).Justify(Alignment.Start).Fill(),
             Box(Icon("check", 22).Tint(Palette.Night)).Named("Check").Size(30).Background(Palette.Lime, Metrics.Round)
                 .At(Anchor.TopRight, -6, -6).Into(out view.check))
-        .Named("Day").Size(124, 172).AsButton().OnClickObject(view.OnRecept).Into(out view.button));
+        .Named("Day").Size(128, 180).AsButton().With<Button>(button => button.DisabledColor = UntouchableTint)
+        .OnClickObject(view.OnRecept).Into(out view.button));
 
     public Params GetParam()
     {
@@ -79,7 +85,8 @@ public sealed class ComebackItemView : View
                 break;
             default:
                 button.Interactable = false;
-                box.SetActive(false);
+                box.SetActive(true);
+                box.Color = comingColor;
                 accept.SetActive(false);
                 check.SetActive(false);
                 break;
