@@ -9,10 +9,18 @@ static class StageRecordSamples
     static void Season(NewWorldRecordPopup popup) => popup.Open(WorldRecords(withOwnRow: true));
 
     [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    static void CardsOfARecord(NewWorldRecordPopup popup)
+    {
+        var p = WorldRecords(withOwnRow: true);
+        NewWorldRecordAssist.OpenCardList(p.worldRecordItemCellViewListParam(), 1);
+        popup.Open(p);
+    }
+
+    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
     static void BetweenSeasons(NewWorldRecordPopup popup) => popup.Open(new NewWorldRecordPopup.Params
     {
         title = "World records",
-        musicParam = MusicControl.GetData(1),
+        musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(1)!),
         worldRecordSeasonCodes = [-1],
         period = () => "Between seasons",
     });
@@ -21,17 +29,76 @@ static class StageRecordSamples
     static void SeasonRewards(NewWorldRecordPopup popup)
     {
         var p = WorldRecords(withOwnRow: false);
+        var rewards = NewWorldRecordAssist.AchievementRewards(WorldRecordControl.FindSeasonData(2)!, 3);
         p.activeWindow = () => NewWorldRecordPopup.ActiveWindow.Reward;
-        p.rewardLines = () => ["Season rewards", "Songs at a world-record score: 3 / 5", "Reward you can get now: 900",
-            "Every player in the top 100 gets the same reward, if their score equals the first place."];
+        p.worldRecordRewardViewParam = () => rewards;
+        popup.Open(p);
+    }
+
+    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    static void PlaceRewards(NewWorldRecordPopup popup)
+    {
+        var p = WorldRecords(withOwnRow: false);
+        var places = new PrevWorldRecordRewardView.Param
+        {
+            strRewardInfo = "Rewards by place",
+            rewardParams = NewWorldRecordAssist.PlaceRewardLines(WorldRecordControl.FindSaesonDataList(3)),
+        };
+        (p.activeWindow, p.rewardKind, p.prevWorldRecordRewardViewParam) =
+            (() => NewWorldRecordPopup.ActiveWindow.Reward, () => NewWorldRecordPopup.RewardWindowKind.Reward, () => places);
         popup.Open(p);
     }
 
     [Sample("Prefabs/Popup/" + MyRecordInfoPopup.TemplateName)]
-    static void Months(MyRecordInfoPopup popup) => popup.Open(new MyRecordInfoPopup.Params
+    static void Months(MyRecordInfoPopup popup) => popup.Open(MyRecords());
+
+    [Sample("Prefabs/Popup/" + MyRecordInfoPopup.TemplateName)]
+    static void MonthlyRewards(MyRecordInfoPopup popup) => popup.Open(MyRecords(), loadedCallback: _ =>
+    {
+        popup.BindEvent(MyRecordInfoPopup.EVENT.Reward, () =>
+        {
+            popup.RewardTab.OnBuild(Tiers());
+            popup.RewardTab.Refresh();
+        });
+        popup.OnReward();
+    });
+
+    [Sample("Prefabs/Popup/" + MyRecordRewardInfoPopup.TemplateName)]
+    static void Tiers(MyRecordRewardInfoPopup popup)
+    {
+        var tiers = Tiers();
+        popup.Open(new MyRecordRewardInfoPopup.Params
+        {
+            title = "Monthly rewards",
+            rewardText = "Monthly record rewards",
+            period = "1 June 2026 – 30 June 2026",
+            achievementText = "Reach the monthly target on more songs to get a bigger reward.",
+            monthlyAchievementText = tiers.monthlyAchievementTxt,
+            achievementValue = tiers.monthlyAchievementValue,
+            rewardCount = tiers.rewardCount,
+            rewardParam = tiers.rewardParam,
+        });
+    }
+
+    static MyRecordRewardInfoPopupNew.Param Tiers()
+    {
+        MyRecordControl.UpdateDisplayList();
+        var rows = MyRecordRewardAssist.GetRewardsParam(markReached: false);
+        rows[1].isSelected = true;
+        return new()
+        {
+            rewardInfoTxt = "Monthly record rewards",
+            monthlyAchievementTxt = "Songs at target this month",
+            monthlyAchievementValue = "4 / 12",
+            rewardCount = rows.Count,
+            rewardParam = rows,
+        };
+    }
+
+    static MyRecordInfoPopup.Params MyRecords() => new()
     {
         title = "My records",
-        musicParam = MusicControl.GetData(3),
+        musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(3)!),
         scoreTitle = "Monthly target",
         scoreValue = "600,000",
         worldRecordText = "World records",
@@ -46,30 +113,31 @@ static class StageRecordSamples
             isPlay = month is 3 or 5 or 6, isCurrentMonth = month == 6,
             score = month switch { 3 => "512,880", 5 => "604,210", 6 => "948,310", _ => "-" },
         })],
-        myRecordRewadParam = () => ["Songs cleared: 20–   ×300", "Songs cleared: 10–19   ×150", "Songs cleared: 1–9   ×50"],
-    });
+    };
 
     static NewWorldRecordPopup.Params WorldRecords(bool withOwnRow)
     {
         int[] scores = [1_284_220, 1_102_500, 948_310, 877_040, 702_660, 655_300, 512_090];
-        var cards = new InventoryControl.CardItem?[] { Card(30101, CardGrade.R), Card(30202, CardGrade.S), null };
+        var song = MusicControl.GetData(3)!;
+        var artists = song.Group!.ArtistList.Where(artist => artist is not null).ToList();
+        List<CardSmallView.Params?> cards = [.. artists.Select((artist, i) => i < 2
+            ? ViewControl.SetCardSmall(CardControl.Map.Values.First(card => card.ArtistCode == artist!.Code), (CardGrade)(4 - i), 30, true)
+            : ViewControl.GetSmallCardViewData(null, artist, true))];
         List<WorldRecordItemCellView.Param> rows = [.. scores.Select((score, place) => new WorldRecordItemCellView.Param
         {
-            rank = place, objectID = place + 1, nickname = names[place], score = score, updateAt = $"2026.06.{place + 2:00}",
-            isSelect = withOwnRow && place == 2, cardSmallViewParams = [.. cards],
+            rank = place, objectID = place + 1, nickname = names[place], score = score, profilePath = ViewControl.ToProfilePath(1001 + place), updateAt = $"2026.06.{place + 2:00}",
+            isSelect = withOwnRow && place == 2, cardSmallViewParams = [.. cards], cardListTitleTxt = "Cards of the record",
         })];
         rows.AddRange(Enumerable.Range(0, 94).Select(_ => new WorldRecordItemCellView.Param { notAvailableText = "Nobody here yet" }));
         return new()
         {
             title = "World records",
-            musicParam = MusicControl.GetData(3),
-            worldRecordSeasonCodes = [1, 2],
+            musicParam = MyRecordAlbumItemView.Params.Of(song),
+            worldRecordSeasonCodes = [3, 1, 2],
             isPeriod = () => true,
             period = () => "1 June 2026 – 30 June 2026",
             worldRecordItemCellViewListParam = () => rows,
             myRecordParam = () => new() { period = true, rank = withOwnRow ? 2 : -1, score = withOwnRow ? 948_310 : 0 },
         };
     }
-
-    static InventoryControl.CardItem Card(int code, CardGrade grade) => new(CardControl.Find(code)!, grade, 20);
 }

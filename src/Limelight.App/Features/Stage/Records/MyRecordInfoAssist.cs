@@ -12,7 +12,7 @@ public sealed class MyRecordInfoAssist
     CompleteCallback? completeCallback;
     Action? callback;
     List<MyRecordInfoCellView.Param> RecordsParam = [];
-    List<string> rewardRows = [];
+    MyRecordRewardInfoPopupNew.Param myRecordRewardInfoNewParam = new();
     List<string> years = [];
 
     public static void Open(Action? callback)
@@ -51,17 +51,17 @@ public sealed class MyRecordInfoAssist
     {
         AssetControl.PreloadTexture(song.ImagePath, null);
         SetRecordsParam();
-        BuildRewards();
+        OpenMyRecordRewardPopup();
         years = RecordControl.GetYears();
         if (years.Count == 0)
             years = [TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture)];
         var texts = LocalePopupControl.Find(PopupCodes.MY_RECORDS);
-        var achievement = LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, RecordControl.AchievementMusicCount, MusicControl.Map.Count);
+        var achievement = MyRecordRewardAssist.AchievementValue();
         ViewControl.OpenPopup(MyRecordInfoPopup.TemplateName, new MyRecordInfoPopup.Params
         {
             icon = texts?.Icon,
             title = texts?.Title,
-            musicParam = song,
+            musicParam = MyRecordAlbumItemView.Params.Of(song),
             scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
             scoreValue = song.MyrecordQualifyingScore.ToCommaSeparatedStringI(3),
             worldRecordText = LocaleControl.GetString(LocaleCodes.MY_RECORD_WORLD_RECORD),
@@ -70,8 +70,9 @@ public sealed class MyRecordInfoAssist
             achievementValue = achievement,
             monthIndex = TimeControl.CurrentTime.Month - 1,
             years = years,
+            isHelpActive = HelpControl.IsEnableHelp,
             recordParam = () => RecordsParam,
-            myRecordRewadParam = () => rewardRows,
+            myRecordRewadParam = () => myRecordRewardInfoNewParam,
         }, (_, _) => callback?.Invoke(), popup => BindEvents((MyRecordInfoPopup)popup, song));
     }
 
@@ -93,16 +94,27 @@ public sealed class MyRecordInfoAssist
         })];
     }
 
-    /// <summary>The monthly tiers, last first; the one that the month's count reaches is marked.</summary>
-    void BuildRewards()
+    /// <summary>The reward tab's tiers, with their pictures loaded; the popup opens meanwhile and reads them when the tab is shown.</summary>
+    void OpenMyRecordRewardPopup()
     {
         MyRecordControl.UpdateDisplayList();
-        var count = RecordControl.AchievementMusicCount;
-        rewardRows = [.. (MyRecordControl.CurrentRecordList ?? []).AsEnumerable().Reverse().Select(tier =>
-            (count >= tier.ClearMusicMin && count <= tier.ClearMusicMax ? "<color=#C8FF3D>" + tier.QualifyingText + "</color>" : tier.QualifyingText)
-            + "   " + string.Join("  ", new[] { tier.Quantity1, tier.Quantity2, tier.Quantity3, tier.Quantity4, tier.Quantity5 }
-                .Where(quantity => quantity > 0).Select(quantity => "×" + quantity.ToCommaSeparatedStringI(3))))];
+        var tiers = MyRecordControl.CurrentRecordList ?? [];
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(MyRecordRewardAssist.TierIcons(tiers), () =>
+        {
+            LoadingIndicator.Complete();
+            myRecordRewardInfoNewParam = new()
+            {
+                rewardCount = tiers.Count,
+                rewardInfoTxt = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_INFO),
+                monthlyAchievementTxt = LocaleControl.GetString(LocaleCodes.MY_RECORD_MONTHLY),
+                monthlyAchievementValue = MyRecordRewardAssist.AchievementValue(),
+                rewardParam = GetRewardsParam(),
+            };
+        });
     }
+
+    static List<MyRecordRewardInfoCellView.Param> GetRewardsParam() => MyRecordRewardAssist.GetRewardsParam(markReached: true);
 
     void BindEvents(MyRecordInfoPopup popup, MusicControl.Data song)
     {
@@ -120,8 +132,24 @@ public sealed class MyRecordInfoAssist
                     popup.Show();
             });
         });
-        popup.BindEvent(MyRecordInfoPopup.EVENT.Reward, () => SoundFx.Play(AssetControl.SOUND_SELECT));
-        popup.BindEvent(MyRecordInfoPopup.EVENT.MyRecord, () => SoundFx.Play(AssetControl.SOUND_SELECT));
+        popup.BindEvent(MyRecordInfoPopup.EVENT.Reward, () =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            popup.RewardTab.OnBuild(myRecordRewardInfoNewParam);
+            popup.RewardTab.Refresh();
+            popup.Refresh();
+        });
+        popup.BindEvent(MyRecordInfoPopup.EVENT.MyRecord, () =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            popup.Refresh();
+        });
+        popup.BindEvent(MyRecordInfoPopup.EVENT.Guide, () =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            popup.Hide();
+            GuideAssist.Open(GuideAssist.GuideType.MyRecord, popup.Show);
+        });
     }
 
     void Page(MyRecordInfoPopup popup, MusicControl.Data song, int index, Action move)

@@ -10,35 +10,34 @@ public sealed class MyRecordInfoPopup : Popup
 
     public new sealed class Params : Popup.Params
     {
-        public MusicControl.Data? musicParam;
+        public MyRecordAlbumItemView.Params? musicParam;
         public string? scoreTitle, scoreValue, worldRecordText, rewardText, monthlyAchievementText, achievementValue;
         public int monthIndex;
         public List<string> years = [];
         public bool isHelpActive;
         public Func<List<MyRecordInfoCellView.Param>> recordParam = () => [];
-        public Func<List<string>> myRecordRewadParam = () => [];
+        public Func<MyRecordRewardInfoPopupNew.Param> myRecordRewadParam = () => new();
     }
 
     public int pageIndex, lastIndex;
-    RawImage ingameImage = null!, album = null!;
-    Label musicName = null!, scoreTitle = null!, scoreValue = null!, year = null!, monthlyAchievementTitle = null!, achievementValue = null!;
-    Label rewards = null!;
+    RawImage ingameImage = null!;
+    MyRecordAlbumItemView album = null!;
+    Label scoreTitle = null!, scoreValue = null!, year = null!, monthlyAchievementTitle = null!, achievementValue = null!;
+    MyRecordRewardInfoPopupNew myRecordRewardInfoNew = null!;
     public MyRecordInfoCellView[] myRecordInfoItems = new MyRecordInfoCellView[monthCount];
     SceneObject myRecordInfoObj = null!, myRecordRewardObj = null!, leftButton = null!, rightButton = null!, helpButton = null!;
     ButtonCache worldRecordButton = null!, rewardButton = null!, monthlyScoreButton = null!;
 
     Params P => (Params)paramBuffer!;
 
+    public MyRecordRewardInfoPopupNew RewardTab => myRecordRewardInfoNew;
+
     protected override void OnBuild()
     {
         base.OnBuild();
         var p = P;
-        if (p.musicParam is { } song)
-        {
-            URLsControl.SetCdnTexture(ingameImage, song.ImagePath, autoSize: false);
-            URLsControl.SetCdnTexture(album, song.AlbumImagePath, autoSize: false);
-            musicName.Text = song.MusicName;
-        }
+        URLsControl.SetCdnTexture(ingameImage, p.musicParam?.imagePath, autoSize: false);
+        album.Refresh(p.musicParam, isHideStars: false);
         pageIndex = lastIndex = Math.Max(0, p.years.Count - 1);
         (scoreTitle.Text, scoreValue.Text) = (p.scoreTitle ?? "", p.scoreValue ?? "");
         (worldRecordButton.Text, rewardButton.Text, monthlyScoreButton.Text) = (p.worldRecordText, p.rewardText, p.monthlyAchievementText);
@@ -54,7 +53,6 @@ public sealed class MyRecordInfoPopup : Popup
         var rows = p.recordParam();
         for (var i = 0; i < myRecordInfoItems.Length && i < rows.Count; i++)
             myRecordInfoItems[i].SetItem(rows[i], pageIndex == lastIndex);
-        rewards.Text = string.Join("\n", p.myRecordRewadParam());
         leftButton.SetActive(pageIndex != 0);
         rightButton.SetActive(pageIndex < lastIndex);
     }
@@ -68,7 +66,7 @@ public sealed class MyRecordInfoPopup : Popup
         ShowRecords();
     }
 
-    void OnReward()
+    internal void OnReward()
     {
         DoEvent(EVENT.Reward);
         myRecordInfoObj.SetActive(false);
@@ -88,8 +86,7 @@ public sealed class MyRecordInfoPopup : Popup
     [Template(Folder + TemplateName)]
     static Node Layout(MyRecordInfoPopup popup) => Dialog.Large(popup,
         Photo(Metrics.Radius).Fill().Alpha(0.12f).Named("Backdrop").Into(out popup.ingameImage).Floating(),
-        Row(Photo(88, 88, Metrics.Radius).Into(out popup.album),
-            Column(Heading().Into(out popup.musicName),
+        Row(Column(MyRecordAlbumItemView.Piece(88).Into(out popup.album),
                 Row(Caption().Into(out popup.scoreTitle), Strong().Tint(Palette.Gold).Into(out popup.scoreValue)).Gap(8)).Gap(4).Align(Alignment.Start).Grow(),
             Column(Caption().Into(out popup.monthlyAchievementTitle), TitleText().Tint(Palette.Cyan).Into(out popup.achievementValue)).Gap(0),
             IconButton("help", () => popup.DoEvent(EVENT.Guide)).Into(out popup.helpButton).Hidden()).Gap(24),
@@ -99,7 +96,8 @@ public sealed class MyRecordInfoPopup : Popup
                 IconButton("next", () => popup.DoEvent(EVENT.Right, popup.pageIndex)).Named("Right").Into(out popup.rightButton)).Gap(16),
             Grid(6, 146, 64, Repeat(monthCount, index => MyRecordInfoCellView.Piece().Into(out popup.myRecordInfoItems[index]))).Gap(12))
             .Gap(12).Grow().Named("Records").Into(out popup.myRecordInfoObj),
-        Scrolling(Paragraph().Wrapped().Into(out popup.rewards)).Grow().Named("Rewards").Into(out popup.myRecordRewardObj).Hidden(),
+        MyRecordRewardInfoPopupNew.Piece().Into(out popup.myRecordRewardInfoNew).Grow().AlignSelf(Alignment.Stretch).Named("Rewards")
+            .Into(out popup.myRecordRewardObj).Hidden(),
         Dialog.ButtonRow(
             SecondaryButton(default, popup.OnMyRecord).Into(out popup.monthlyScoreButton),
             SecondaryButton(default, popup.OnReward).Into(out popup.rewardButton),

@@ -22,7 +22,8 @@ public sealed class NewWorldRecordAssist
     bool isPeriod, isOneData, isPageFirstOpen;
     NewWorldRecordPopup.RewardWindowKind isNewRewardWindow = NewWorldRecordPopup.RewardWindowKind.NewReward;
     NewWorldRecordPopup.ActiveWindow activeWindow = NewWorldRecordPopup.ActiveWindow.WorldRecrd;
-    List<string> rewardLines = [];
+    WorldRecordRewardView.Param worldRecordRewardViewParam = new();
+    PrevWorldRecordRewardView.Param prevWorldRecordRewardViewParam = new();
     List<short> seasons = [];
 
     public static void Open(Action<bool>? callback)
@@ -166,18 +167,20 @@ public sealed class NewWorldRecordAssist
             specialUserCode = ranking.SpecialUserCode,
             score = ranking.Score,
             objectID = ranking.User?.ObjectID ?? -1,
+            showUserInfo = ShowUserInfo,
             cardListTitleTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_CARDS),
             cardSmallViewParams = GetLeaderCardToSmallCardView(ranking.cards),
         };
     }
 
     /// <summary>One slot per artist of the song's group, in the group's order; a card that the card table lacks leaves its slot empty.</summary>
-    List<InventoryControl.CardItem?> GetLeaderCardToSmallCardView(List<LeaderCard> cards)
+    List<CardSmallView.Params?> GetLeaderCardToSmallCardView(List<LeaderCard> cards)
     {
         var known = cards.Select(card => (Leader: card, Data: CardControl.Find(card.cardID))).Where(card => card.Data is not null).ToList();
         return [.. (musicData?.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0)).Where(artist => artist is not null).Select(artist =>
             known.FirstOrDefault(card => card.Data!.ArtistCode == artist!.Code) is { Data: { } data } found
-                ? new InventoryControl.CardItem(data, found.Leader.grade, found.Leader.level) : null)];
+                ? ViewControl.SetCardSmall(data, found.Leader.grade, found.Leader.level, isStencil: true)
+                : ViewControl.GetSmallCardViewData(null, artist, isStencil: true))];
     }
 
     void SetWorldRecordOrder(int myIndex)
@@ -225,24 +228,53 @@ public sealed class NewWorldRecordAssist
             return;
         if (!version)
         {
-            // A season with achievement rewards lists them all: the one-row view belongs to the previous style only.
+            // A season with achievement rewards lists every place: the one-row list belongs to the place rewards only.
             (isNewRewardWindow, isOneData) = (NewWorldRecordPopup.RewardWindowKind.NewReward, false);
-            var most = row.MaxRewardAchieveCount;
-            var count = achievementCount > most ? $"<color=#FF0000>{achievementCount}</color>" : achievementCount.ToString(CultureInfo.InvariantCulture);
-            rewardLines =
-            [
-                LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_TITLE),
-                LocaleControl.Format(LocaleCodes.WORLD_RECORD_REWARD_COUNT, count, most),
-                LocaleControl.Format(LocaleCodes.WORLD_RECORD_REWARD_AVAILABLE, Math.Min(most * row.Quantity1, achievementCount * row.Quantity1).ToCommaSeparatedStringI(3)),
-                LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_RULE),
-            ];
+            worldRecordRewardViewParam = AchievementRewards(row, achievementCount);
             return;
         }
         isNewRewardWindow = NewWorldRecordPopup.RewardWindowKind.Reward;
         var tiers = WorldRecordControl.FindSaesonDataList(seasonCode);
-        rewardLines = [.. tiers.Select((tier, index) => LocaleControl.Format(LocaleCodes.WORLD_RECORD_REWARD_TIER, index + 1, tier.Quantity1.ToCommaSeparatedStringI(3)))];
+        prevWorldRecordRewardViewParam = new()
+        {
+            strRewardInfo = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_PLACE_REWARDS),
+            rewardParams = PlaceRewardLines(tiers),
+        };
         isOneData = tiers.Count == 1;
     }
+
+    /// <summary>The achievement panel: a count above the most that is rewarded shows in red, and only the most is paid.</summary>
+    public static WorldRecordRewardView.Param AchievementRewards(WorldRecordControl.Data row, int achievementCount)
+    {
+        var most = row.MaxRewardAchieveCount;
+        var count = achievementCount > most ? $"<color=#FF0000>{achievementCount}</color>" : achievementCount.ToString(CultureInfo.InvariantCulture);
+        return new()
+        {
+            rewardPath = row.Icon1,
+            myRewardInfoTitleTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_MY_REWARD_TITLE),
+            seasonAchievementTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_SEASON_ACHIEVEMENT),
+            oneDivideTwoTxt = LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, count, most),
+            currentlyAvailableRewardsTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_AVAILABLE_NOW),
+            availiableRewardQuantity = Math.Min(most * row.Quantity1, achievementCount * row.Quantity1),
+            worldRecordRewardInfoTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_TITLE),
+            oneToHundTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_TOP_100),
+            sameRewardForAllRanksTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_SAME_FOR_ALL),
+            rewardQuantity = row.Quantity1,
+            hundred_wavy_txt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_BEYOND_100),
+            offered_only_sameScore_as_top1_txt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_SAME_SCORE_AS_TOP),
+            less_than_100 = row.Quantity1,
+            worldRecordLongDescTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_LONG_DESC),
+        };
+    }
+
+    /// <summary>Each reward row of the season is a place, in table order, three places a line.</summary>
+    public static List<WorldRecordRewardCellViewManager.Param> PlaceRewardLines(List<WorldRecordControl.Data> tiers) =>
+        [.. tiers.Select((tier, place) => new PrevWorldRecordRewardViewCellView.Param { rankingNum = place, rewardItems = PlaceRewards(tier) })
+            .Chunk(WorldRecordRewardCellViewManager.PerLine)
+            .Select(line => new WorldRecordRewardCellViewManager.Param { worldRecordRewardCellViewParamList = [.. line] })];
+
+    static List<MyRecordRewardInfoItemView.Params> PlaceRewards(WorldRecordControl.Data tier) =>
+        [.. MyRecordRewardAssist.RewardItems(tier).Take(PrevWorldRecordRewardViewCellView.ItemSlots)];
 
     void SetPeriod(short code)
     {
@@ -252,7 +284,13 @@ public sealed class NewWorldRecordAssist
             (period, isPeriod) = (LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NO_SEASON), false);
     }
 
-    List<WWWFile.DownloadPath?> GetPreloadTexturePath() => [.. worldRecordItemCellViewParams.Select(row => row.profilePath).Where(path => path is not null)];
+    List<WWWFile.DownloadPath?> GetPreloadTexturePath()
+    {
+        List<WWWFile.DownloadPath?> paths = [.. worldRecordItemCellViewParams.Select(row => row.profilePath).Where(path => path is not null)];
+        if (isNewRewardWindow == NewWorldRecordPopup.RewardWindowKind.Reward && seasons.Count > 0)
+            paths.AddRange(WorldRecordControl.FindSaesonDataList(seasons[^1]).SelectMany(tier => new[] { tier.Icon1, tier.Icon2, tier.Icon3 }).Where(path => path is not null));
+        return paths;
+    }
 
     void OpenWorldRecordPopup(short currentRecordCode)
     {
@@ -271,16 +309,17 @@ public sealed class NewWorldRecordAssist
             {
                 icon = texts?.Icon,
                 title = texts?.Title,
-                musicParam = musicData,
+                musicParam = musicData is null ? null : MyRecordAlbumItemView.Params.Of(musicData),
                 worldRecordSeasonCodes = seasons,
-                isHelpActive = false,
+                isHelpActive = HelpControl.IsEnableHelp,
                 isPeriod = () => isPeriod,
                 isOneData = () => isOneData,
                 isPageFirstOpen = () => isPageFirstOpen,
                 activeWindow = () => activeWindow,
                 rewardKind = () => isNewRewardWindow,
                 period = () => period,
-                rewardLines = () => rewardLines,
+                worldRecordRewardViewParam = () => worldRecordRewardViewParam,
+                prevWorldRecordRewardViewParam = () => prevWorldRecordRewardViewParam,
                 worldRecordItemCellViewListParam = () => worldRecordItemCellViewParams,
                 myRecordParam = () => myRecordItem,
             }, (_, _) =>
@@ -303,6 +342,38 @@ public sealed class NewWorldRecordAssist
         });
         popup.BindEvent(NewWorldRecordPopup.EVENT.RewardView, () => Show(popup, NewWorldRecordPopup.ActiveWindow.Reward));
         popup.BindEvent(NewWorldRecordPopup.EVENT.WorldRecordView, () => Show(popup, NewWorldRecordPopup.ActiveWindow.WorldRecrd));
+        popup.BindEvent(NewWorldRecordPopup.EVENT.Guide, () =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            popup.Hide();
+            GuideAssist.Open(GuideAssist.GuideType.WorldRecord, popup.Show);
+        });
+        popup.BindEvent(NewWorldRecordPopup.EVENT.OpenCardList, (_, position) =>
+        {
+            SoundFx.Play(AssetControl.SOUND_SELECT);
+            OpenCardList(worldRecordItemCellViewParams, (int)position!);
+            popup.Refresh();
+        });
+    }
+
+    /// <summary>Only one row shows its cards at a time; the empty rows after the last record have none.</summary>
+    public static void OpenCardList(List<WorldRecordItemCellView.Param> rows, int position)
+    {
+        for (var i = 0; i < rows.Count && rows[i].objectID != -1; i++)
+            rows[i].onCardListBtn = i == position;
+    }
+
+    void ShowUserInfo(long objectID, NewWorldRecordPopup popup)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        popup.Hide();
+        LeagueUserInfoAssist.Open(objectID, LeagueUserInfoAssist.TYPE.Weekly, isClose =>
+        {
+            if (isClose)
+                Popup.CloseAll(isAbort: false);
+            else
+                popup.Show();
+        });
     }
 
     void Show(NewWorldRecordPopup popup, NewWorldRecordPopup.ActiveWindow window)
