@@ -11,6 +11,9 @@ public static class DebugControl
     const int EntriesPerProcess = 200;
     const double BytesPerMegabyte = 1024 * 1024;
 
+    // Nothing in the game writes this key; the report shows whatever the device holds under it.
+    const string UserIdKey = "User_Id";
+
     static readonly StringBuilder ErrorLogSB = new(1024);
     static bool IsFirstOpen = true;
     static long LogPlayTime;
@@ -98,7 +101,7 @@ public static class DebugControl
         Line("* version:", () => $"{VersionControl.VersionStringDevelopment}, {DescribeDevice()}");
         Line("* asset:", () => $"{Client.apiVersion}, i:{AssetControl.InstalledAssetVersion}");
         Line("* scene:", () => $"{SceneControl.SceneId}");
-        Line("* user:", () => $"{(Preferences.GetString("User_Id") is { Length: > 0 } user ? user : "null")}");
+        Line("* user:", () => $"{(Preferences.GetString(UserIdKey) is { Length: > 0 } user ? user : "null")}");
         Line("* playtime:", () => $"{(TimeControl.NativeMonotonicTimeMs - LogPlayTime) / 1000.0} sec");
         Line("* restart:", () => $"{Restart.Generation}");
     }

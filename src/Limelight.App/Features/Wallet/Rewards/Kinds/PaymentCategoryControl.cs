@@ -1,34 +1,46 @@
+using static Limelight.Records.PaymentCategory;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>What kind of thing a <see cref="PaymentCategory"/> is: a card grant, a pack, a choice, or one of the six currencies.</summary>
 public static partial class PaymentCategoryControl
 {
     /// <summary>The kinds that the post box lists on its tab of items to choose from.</summary>
-    public static bool IsSelectorCategory(PaymentCategory category) => category is PaymentCategory.SELECT_CARD
-        or PaymentCategory.SELECT_CARD_SELECTED or PaymentCategory.LIMITED_CARD_SELECT or PaymentCategory.EVENT_SELECT_CARD
-        or PaymentCategory.SELECT_PROFILE or PaymentCategory.SELECT_BACKGROUND;
+    public static bool IsSelectorCategory(PaymentCategory category) => category is SELECT_CARD or SELECT_CARD_SELECTED or LIMITED_CARD_SELECT
+        or EVENT_SELECT_CARD or SELECT_PROFILE or SELECT_BACKGROUND;
 
     /// <summary>Which kinds are cards, and which of them come as packs.</summary>
     public static class PaymentCard
     {
-        public static bool IsCardPackPremium(PaymentCategory category) => (int)category is 1 or (>= 29 and <= 31) or (>= 85 and <= 88) or 90
-            or (>= 101 and <= 104);
+        public static bool IsCardPackPremium(PaymentCategory category) => category is CARD_PACK_PREMIUM
+            or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30) or (>= LIMITED_CARD_PACK_PREMIUM and <= LIMITED_CARD_PACK_PREMIUM_30)
+            or AD_CARD_PACK_PREMIUM or (>= LEVEL_CARD and <= LEVEL_CARD_PACK_30);
 
         /// <summary>The year packs, the values without a member between them included.</summary>
-        public static bool IsCardPackYear(PaymentCategory category) => (int)category is (>= 18 and <= 21) or (>= 39 and <= 50);
+        public static bool IsCardPackYear(PaymentCategory category) => category is (>= CARD_PACK_YEAR_2015 and <= CARD_PACK_YEAR_2018)
+            or (>= CARD_PACK_YEAR_2019 and <= CARD_PACK_YEAR_2030);
 
-        public static bool IsCardPacklimitedPremium(PaymentCategory category) => (int)category is >= 85 and <= 88;
+        public static bool IsCardPacklimitedPremium(PaymentCategory category) =>
+            category is >= LIMITED_CARD_PACK_PREMIUM and <= LIMITED_CARD_PACK_PREMIUM_30;
 
         /// <summary>Premium, year and the arena's special pack.</summary>
-        public static bool IsPaymentTypePremiumCardPack(PaymentCategory category) => (int)category is 1 or (>= 18 and <= 21)
-            or (>= 29 and <= 31) or (>= 38 and <= 50) or (>= 85 and <= 88) or 90 or (>= 101 and <= 104);
+        public static bool IsPaymentTypePremiumCardPack(PaymentCategory category) => category is CARD_PACK_PREMIUM
+            or (>= CARD_PACK_YEAR_2015 and <= CARD_PACK_YEAR_2018) or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
+            or (>= CARD_PACK_ARENA_SPECIAL and <= CARD_PACK_YEAR_2030) or (>= LIMITED_CARD_PACK_PREMIUM and <= LIMITED_CARD_PACK_PREMIUM_30)
+            or AD_CARD_PACK_PREMIUM or (>= LEVEL_CARD and <= LEVEL_CARD_PACK_30);
 
         /// <summary>Whether a grant's context holds card records.</summary>
-        public static bool IsPaymentTypeCardPack(PaymentCategory category) => (int)category is (>= 0 and <= 2) or 8 or (>= 17 and <= 21)
-            or (>= 29 and <= 31) or (>= 38 and <= 50) or 54 or 55 or 62 or 63 or (>= 84 and <= 90) or (>= 92 and <= 94) or (>= 101 and <= 114);
+        public static bool IsPaymentTypeCardPack(PaymentCategory category) => category is (>= CARD_PACK_NORMAL and <= CARD_PACK_SPECIAL)
+            or CARD_PACK_EVENT or (>= SELECT_CARD_SELECTED and <= CARD_PACK_YEAR_2018) or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
+            or (>= CARD_PACK_ARENA_SPECIAL and <= CARD_PACK_YEAR_2030) or SELECT_ARTIST_CARD_SELECTED or SELECT_GROUP_CARD_SELECTED
+            or LIMITED_CARD_SELECT or LIMITED_CARD_SELECT_USE or (>= LIMITED_THEME_CARD and <= AD_CARD_PACK_PREMIUM)
+            or (>= CARD_PACK_NORMAL_1 and <= CARD_PACK_NORMAL_3) or (>= LEVEL_CARD and <= CARD_S_TO_R);
 
         /// <summary>Whether a product or a reward adds cards to the inventory, so that a store checks for room first.</summary>
-        public static bool IsPaymentTypeCard(PaymentCategory category) => (int)category is (>= 0 and <= 2) or 8 or (>= 16 and <= 21) or 25
-            or (>= 29 and <= 31) or (>= 38 and <= 50) or 54 or 55 or 62 or 63 or (>= 84 and <= 90) or (>= 92 and <= 95) or (>= 101 and <= 104);
+        public static bool IsPaymentTypeCard(PaymentCategory category) => category is (>= CARD_PACK_NORMAL and <= CARD_PACK_SPECIAL)
+            or CARD_PACK_EVENT or (>= SELECT_CARD and <= CARD_PACK_YEAR_2018) or JUMPUP_TICKET or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
+            or (>= CARD_PACK_ARENA_SPECIAL and <= CARD_PACK_YEAR_2030) or SELECT_ARTIST_CARD_SELECTED or SELECT_GROUP_CARD_SELECTED
+            or LIMITED_CARD_SELECT or LIMITED_CARD_SELECT_USE or (>= LIMITED_THEME_CARD and <= AD_CARD_PACK_PREMIUM)
+            or (>= CARD_PACK_NORMAL_1 and <= EVENT_SELECT_CARD) or (>= LEVEL_CARD and <= LEVEL_CARD_PACK_30);
     }
 }
