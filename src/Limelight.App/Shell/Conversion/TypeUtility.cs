@@ -9,6 +9,15 @@ public static class TypeUtility
         new(thiz.timeStartAt, thiz.timeEndAt, clientStartOffsetSeconds, clientEndOffsetSeconds);
 
     /// <summary>
+    /// How long after its start a dated row is first offered, and how long before its end it is last offered: a device clock a few seconds
+    /// off the server's then never offers what the server refuses.
+    /// </summary>
+    public const int DisplayMarginSeconds = 5;
+
+    /// <summary>The window in which a dated row is offered: its own, narrowed by <see cref="DisplayMarginSeconds"/> at each end.</summary>
+    public static Term ToDisplayTerm(this ITiming thiz) => thiz.ToTerm(DisplayMarginSeconds, -DisplayMarginSeconds);
+
+    /// <summary>
     /// A built-in table as a JSON array of rows, up to its first empty line. Cells are copied as they stand, an empty one leaves its key
     /// out, and every value is followed by a comma.
     /// </summary>

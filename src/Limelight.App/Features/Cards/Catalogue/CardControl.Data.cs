@@ -16,7 +16,7 @@ public static partial class CardControl
         public Data(CardData row)
         {
             model = row;
-            DisplayTerm = row.ToTerm(5, -5);
+            DisplayTerm = row.ToDisplayTerm();
             if (IsMaterial)
                 return;
 

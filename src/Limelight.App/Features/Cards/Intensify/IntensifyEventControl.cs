@@ -15,7 +15,7 @@ public static class IntensifyEventControl
     public sealed class Data(IntensifyEventData model)
     {
         public short Code => model.code;
-        public Term DisplayTerm { get; } = model.ToTerm(5, -5);
+        public Term DisplayTerm { get; } = model.ToDisplayTerm();
         public double ProbabilityRate => model.probabilityRate;
         public double PriceRate => model.priceRate;
 

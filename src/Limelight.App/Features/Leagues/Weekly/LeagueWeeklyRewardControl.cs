@@ -87,12 +87,10 @@ public static class LeagueWeeklyRewardControl
 
     public sealed class Data
     {
-        const int StartOffsetSeconds = 5, EndOffsetSeconds = -5;
-
         public Data(LeagueWeeklyRewardData row)
         {
             model = row;
-            displayTerm = row.ToTerm(StartOffsetSeconds, EndOffsetSeconds);
+            displayTerm = row.ToDisplayTerm();
             if (row.code < cutlineCodeNumber && row.grade == 0)
                 infoData = LeagueWeeklyInfoControl.Find((int)row.leagueClass);
         }

@@ -7,16 +7,13 @@ public static partial class GroupControl
     /// <summary>One group, with its members in their order on stage.</summary>
     public sealed class Data : IComparable<Data>
     {
-        /// <summary>The group shows a little after its term starts and goes a little before it ends, in case the clocks differ.</summary>
-        const int TermMarginSeconds = 5;
-
         readonly GroupData model;
         readonly bool isUnExposeAllCard;
 
         public Data(GroupData row)
         {
             model = row;
-            DisplayTerm = row.ToTerm(TermMarginSeconds, -TermMarginSeconds);
+            DisplayTerm = row.ToDisplayTerm();
             ArtistList = new(row.memberCount, row.memberCount);
 
             var members = ArtistControl.GroupMap.GetValueOrDefault(Code) ?? [];

@@ -6,8 +6,6 @@ namespace Limelight.Features.Stage;
 /// </summary>
 public static partial class HiddenGameControl
 {
-    const int WindowStartOffsetSeconds = 5, WindowEndOffsetSeconds = -5;
-
     public static bool IsOpened { get; private set; }
 
     /// <summary>The stages in table order.</summary>
@@ -90,7 +88,7 @@ public static partial class HiddenGameControl
         public Data(HiddenGameData row)
         {
             model = row;
-            validData = row.ToTerm(WindowStartOffsetSeconds, WindowEndOffsetSeconds);
+            validData = row.ToDisplayTerm();
             foreach (var (keyword, value) in SimpleScriptParser.Parse(row.conditionScript ?? ""))
                 if (TryBuild(keyword, value) is { } condition)
                     Conditions.Add(condition);

@@ -59,7 +59,7 @@ public static class CardInvenExpandStoreControl
             background = new(model.productBgImage, PATH_FOLDER_IMAGE_STORE_CARD_INVEN_EXPAND, model.code, "_s");
 
         public readonly CardInvenExpandStoreData model = model;
-        public readonly Term displayTerm = model.ToTerm(5, -5);
+        public readonly Term displayTerm = model.ToDisplayTerm();
 
         public short Code => model.code;
         public short Index => model.index;

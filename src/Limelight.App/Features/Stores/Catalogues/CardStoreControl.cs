@@ -84,7 +84,7 @@ public static class CardStoreControl
             background = new(model.productBgImage, PATH_FOLDER_IMAGE_STORE_CARDSTORE, model.code, "_s");
 
         public readonly CardStoreData model = model;
-        public readonly Term displayTerm = model.ToTerm(5, -5);
+        public readonly Term displayTerm = model.ToDisplayTerm();
 
         public short Code => model.code;
         public short Index => model.index;

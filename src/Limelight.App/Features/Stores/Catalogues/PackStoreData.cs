@@ -11,7 +11,7 @@ public abstract class PackStoreData<TRow> : IStoreRow where TRow : IOrderedStore
     protected PackStoreData(TRow model, string folder)
     {
         this.model = model;
-        displayTerm = model.ToTerm(5, -5);
+        displayTerm = model.ToDisplayTerm();
         product = new(model.productImage, folder, model.code);
         background = new(model.productBgImage, folder, model.code, "_s");
     }

@@ -104,7 +104,7 @@ public static class PopupListStoreControl
         readonly StoreImagePath product = new(model.productImage, PATH_FOLDER_IMAGE_STORE_SPECIAL, model.code);
 
         public readonly PopupStoreData model = model;
-        public readonly Term displayTerm = model.ToTerm(5, -5);
+        public readonly Term displayTerm = model.ToDisplayTerm();
 
         /// <summary>Purchases the player has left, from the server's check; 0 until then.</summary>
         public int BuyCount { get; set; }
