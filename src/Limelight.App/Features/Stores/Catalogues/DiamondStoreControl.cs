@@ -59,7 +59,7 @@ public static class DiamondStoreControl
         public Data(DiamondStoreData model)
         {
             this.model = model;
-            displayTerm = model.ToTerm(5, -5);
+            displayTerm = model.ToDisplayTerm();
             product = new(model.productImage, PATH_FOLDER_IMAGE_STORE_DIAMOND, model.code);
             background = new(model.productBgImage, PATH_FOLDER_IMAGE_STORE_DIAMOND, model.code, "_s");
             Events = CashPurchaseEventDataControl.GetDataWithDiamondCode(model.code) ?? [];
