@@ -52,7 +52,7 @@ public static class ShareHashtagControl
         public string? MarketLink => model.MarketLink;
         public long StartAt => model.timeStartAt ?? 0;
         public long EndAt => model.timeEndAt ?? 0;
-        public Term DisplayTerm { get; } = TypeUtility.ToTerm(model, 0, 0);
+        public Term DisplayTerm { get; } = model.ToTerm();
 
         public bool IsDisplayed(DateTime now) => DisplayTerm.Contains(now);
     }

@@ -23,7 +23,7 @@ public static partial class MusicContentsDataControl
         /// <summary>The in-app link of the mission's shortcut button.</summary>
         public string? URI => model.uri;
 
-        public Term DisplayTerm { get; } = model.ToTerm(0, 0);
+        public Term DisplayTerm { get; } = model.ToTerm();
         public DateTime StartAt => DisplayTerm.StartAt;
         public DateTime EndAt => DisplayTerm.EndAt;
 
