@@ -17,11 +17,11 @@ public sealed class UpdateNoticeCellView : View
     }
 
     public static Node Piece() => Compose<UpdateNoticeCellView>(cell => Row(
-            Photo(400, 168, Metrics.Radius).Into(out cell.image),
+            Photo(520, 220, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16).Into(out cell.image),
             Column(Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
                     SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink).Into(out cell.linkButton))
-                .Gap(12).Align(Alignment.Start).Grow())
-        .Gap(24).Named("Page"));
+                .Gap(12).Align(Alignment.Start).Width(400))
+        .Gap(32).Named("Page"));
 
     public void SetItem(Params p)
     {

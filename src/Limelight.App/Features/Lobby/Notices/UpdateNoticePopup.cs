@@ -23,7 +23,7 @@ public sealed class UpdateNoticePopup : Popup
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
         Box(UpdateNoticeCellView.Piece().Into(out popup.page)).Grow(),
         Row(IconButton("back", () => popup.Turn(-1)).Into(out popup.previous), Caption().Into(out popup.pageNumber),
-            IconButton("next", () => popup.Turn(+1)).Into(out popup.next)).Gap(16),
+            IconButton("next", () => popup.Turn(+1)).Into(out popup.next)).Gap(16).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     protected override void OnBuild()
