@@ -38,6 +38,17 @@ public sealed class SamplePlay : IDisposable
     /// <summary>What the view has reported, in order.</summary>
     public List<IngameView.EVENT> Events { get; } = [];
 
+    /// <summary>Puts a picture of the built content into a cell of the play field's card atlas, as the loading scene does.</summary>
+    public static void PaintCard(string cell, string picture)
+    {
+        var (atlas, source) = (PlayAtlases.Cards.texture!, Picture(picture));
+        var place = PlayAtlases.Cards.GetSprite(cell)!.outer;
+        atlas.SetPixels((int)place.X, atlas.Height - (int)place.YMax, source.Width, source.Height, source.GetPixels());
+        atlas.Apply();
+    }
+
+    public static Texture Picture(string name) => Texture.Decode(File.ReadAllBytes($"{contentFolder}/cdn/{name}.png"))!;
+
     public static ChartData Read(string chart) => ChartFile.Read(File.ReadAllBytes(Path.Combine(contentFolder, chart)))!;
 
     public void AddCard(int grade = 0, int level = 1, int score = 0, int energy = 0, bool hasTheme = false) => Datas.LoadedCardList.Add(

@@ -78,13 +78,7 @@ static class PlayFieldSamples
         return FieldPuppet.Start(field, lanes, keys.Split(' '));
     }
 
-    static void PaintCard(string cell, string picture)
-    {
-        var (atlas, source) = (PlayAtlases.Cards.texture!, Picture(picture));
-        var place = PlayAtlases.Cards.GetSprite(cell)!.outer;
-        atlas.SetPixels((int)place.X, atlas.Height - (int)place.YMax, source.Width, source.Height, source.GetPixels());
-        atlas.Apply();
-    }
+    static void PaintCard(string cell, string picture) => SamplePlay.PaintCard(cell, picture);
 
-    static Texture Picture(string name) => Texture.Decode(File.ReadAllBytes($"{AppContext.BaseDirectory}/content/cdn/{name}.png"))!;
+    static Texture Picture(string name) => SamplePlay.Picture(name);
 }

@@ -68,8 +68,15 @@ static class PlaySamples
     static SamplePlay Deck()
     {
         var play = new SamplePlay();
+        PlayAtlases.RestoreCards();
+        string[] members = ["iro", "juno", "lux", "senna", "vale"];
         for (var grade = 4; grade >= 0; grade--)
+        {
+            var slot = 4 - grade;
             play.AddCard(grade, level: grade + 1, score: 4 * grade, hasTheme: grade > 1);
+            SamplePlay.PaintCard($"c{slot:00}", $"cards/first-light-{members[slot]}-small");
+            SamplePlay.PaintCard($"g{slot:00}", $"frames/classic-{"cbasr"[grade]}_Small");
+        }
         return play;
     }
 
