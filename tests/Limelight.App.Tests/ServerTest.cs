@@ -115,6 +115,30 @@ public abstract class ServerTest : AppTest
         Driver.Step();
     }
 
+    /// <summary>Signs in a player past the tutorial with headphones to spare, ready to play normal songs.</summary>
+    protected void SignInToPlay()
+    {
+        SignIn(arrange: call =>
+        {
+            call.Player.tutorialStep = TutorialStep.PROFILE_SETTING;
+            call.Player.freeHeadphone = 10;
+        });
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.GetStageStatus));
+        (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
+    }
+
+    /// <summary>Plays a song through the game's stage start and completion, with a good score and two stars.</summary>
+    protected void ClearSong(short song, Difficult difficulty, int collectCount = 0)
+    {
+        (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (song, difficulty);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        var results = GameControl.OpenResults();
+        (results.TotalScore, results.PerfectCount, results.MaxCombo, results.StarCount, results.CollectCount) = (700_000, 300, 300, 2, collectCount);
+        GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null, GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
+        Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));
+        Settle();
+    }
+
     /// <summary>Stops the server and starts another on its files.</summary>
     protected void RestartServer()
     {

@@ -1,11 +1,7 @@
-namespace Limelight.Pending;
+namespace Limelight.Features.Events;
 
-public static class StarPassAssist
+// The star pass popups come later: opening them only tells the player so.
+public static partial class StarPassAssist
 {
-    public static void OpenPopup_StarPassPeriod(Action? callback) => callback?.Invoke();
-    public static bool IsRefreshStarPassInfo => false;
-    public static bool IsMissionChanged(DateTime now) => false;
-    public static void GetMissionList(Action? callback) => callback?.Invoke();
-    public static void GetStarPassState(Action<int>? callback) => callback?.Invoke(ResponseCode.OK);
     public static void Open(Action? callback) => PendingScreen.Show(callback);
 }

@@ -18,6 +18,12 @@ public sealed record StageCleared(StageCleared.PlayMode Mode, short MusicCode, D
     public int SuperPerfect { get; init; }
     public int Combo { get; init; }
 
+    /// <summary>Collect notes hit in the play, as the game counted them.</summary>
+    public int CollectCount { get; init; }
+
+    /// <summary>The player's tickets of the running collect event after the play; 0 without one. The event's hook sets it.</summary>
+    public int TicketCount { get; set; }
+
     /// <summary>The weekly league class that the play counted for. The league's hook sets it; the completion reply carries it.</summary>
     public LeagueWeeklyClass LeagueClass { get; set; } = LeagueWeeklyClass.None;
 

@@ -86,14 +86,15 @@ public sealed class DailyMissions
         return missions;
     }
 
-    static bool Meets(Call call, Mission mission, StageCleared stage)
+    /// <summary>Whether a finished song counts towards a condition; the event missions count by the same rules.</summary>
+    internal static bool Meets(Call call, MissionDetailData detail, StageCleared stage)
     {
-        var conditions = mission.Conditions;
+        var conditions = string.IsNullOrWhiteSpace(detail.conditionScript) ? [] : JObject.Parse(detail.conditionScript);
         int? Condition(string name) => conditions.Value<int?>(name);
         bool Hard() => Condition("difficult") is not { } least || (int)stage.Difficulty >= least;
         bool Song() => Condition("music") == stage.MusicCode;
         bool Group() => Condition("group") is { } group && call.Tables.Find<MusicData>(stage.MusicCode)?.group == group;
-        return mission.Detail.type switch
+        return detail.type switch
         {
             MissionType.MUSIC_PLAY => true,
             MissionType.MUSIC_CLEAR => Song() && Hard(),
@@ -113,7 +114,7 @@ public sealed class DailyMissions
         var before = missions.ToDictionary(mission => mission.ProgressId, mission => (mission.Status, mission.Count));
         var dailyBefore = missions.Count(mission => mission.Category == MISSION_CATEGORY_TYPE.Daily && mission.IsReached);
 
-        foreach (var mission in missions.Where(mission => mission.Status == MISSION_RESULT_TPYE.Progress && Meets(call, mission, stage)))
+        foreach (var mission in missions.Where(mission => mission.Status == MISSION_RESULT_TPYE.Progress && Meets(call, mission.Detail, stage)))
             mission.Count++;
         Follow(missions, MissionType.DAILY_MISSION_CLEAR, MISSION_CATEGORY_TYPE.Daily);
         var dailyReached = missions.Count(mission => mission.Category == MISSION_CATEGORY_TYPE.Daily && mission.IsReached) - dailyBefore;

@@ -40,7 +40,7 @@ public static partial class GameCommands
                 miss == 0 && good == 0 && perfect == 0, play.StartedAt, leader);
 
             var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
-            { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo };
+            { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, CollectCount = collectCount };
             cleared.Rewards.AddRange(StageRewards.Give(call, play, StageRewards.RhythmPoints(call, play.Difficulty, score, good, perfect, sPerfect)));
             var challenge = ChallengeState.Play(call, play, score, missionVerify);
             call.Raise(cleared);
@@ -55,7 +55,7 @@ public static partial class GameCommands
                 challenge,
                 transactionID = plays.LastTransaction,
                 leagueClass = (short)cleared.LeagueClass,
-                ticketCount = 0,
+                ticketCount = cleared.TicketCount,
                 reward = cleared.Rewards,
             };
         });

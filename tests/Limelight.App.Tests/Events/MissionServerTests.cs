@@ -39,10 +39,10 @@ public sealed class MissionServerTests : ServerTest
     [Fact]
     public void Cleared_songs_move_the_missions_they_meet_and_a_claim_pays_once()
     {
-        Start();
+        SignInToPlay();
         Assert.Equal(ResponseCode.OK, Await<int>(MissionControl.GetMissionList));
 
-        Clear(PaperComet, Difficult.NORMAL);
+        ClearSong(PaperComet, Difficult.NORMAL);
         Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 1), StateOf(MissionControl.EVENT_TYPE.Daily, 1));
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), StateOf(MissionControl.EVENT_TYPE.Daily, 3)); // Hard or above only
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 1), StateOf(MissionControl.EVENT_TYPE.Daily, 4));
@@ -72,11 +72,11 @@ public sealed class MissionServerTests : ServerTest
     [Fact]
     public void The_missions_that_count_missions_follow_and_the_week_outlasts_the_day()
     {
-        Start();
+        SignInToPlay();
         Assert.Equal(ResponseCode.OK, Await<int>(MissionControl.GetMissionList));
-        Clear(PaperComet, Difficult.HARD);
-        Clear(AfterglowAvenue, Difficult.EASY);
-        Clear(AfterglowAvenue, Difficult.EASY);
+        ClearSong(PaperComet, Difficult.HARD);
+        ClearSong(AfterglowAvenue, Difficult.EASY);
+        ClearSong(AfterglowAvenue, Difficult.EASY);
 
         Assert.All([1, 2, 3, 4], code => Assert.Equal((int)MISSION_RESULT_TPYE.ActiveReward, Mission(MissionControl.EVENT_TYPE.Daily, code).info.status));
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 4), StateOf(MissionControl.EVENT_TYPE.Weekly, 12));
@@ -104,29 +104,5 @@ public sealed class MissionServerTests : ServerTest
         Assert.Equal("Paper Comet encore", MissionControl.GetTitleAndRefreshMissionInfo(stranger));
         Assert.Equal("", MissionControl.GetTitleAndRefreshMissionInfo(new MissionInfo { code = 1, progressId = 12345 }));
         Assert.Equal(before, StateOf(MissionControl.EVENT_TYPE.Daily, 1));
-    }
-
-    void Start()
-    {
-        SignIn(arrange: call =>
-        {
-            call.Player.tutorialStep = TutorialStep.PROFILE_SETTING;
-            call.Player.freeHeadphone = 10;
-        });
-        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.GetStageStatus));
-        (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
-    }
-
-    /// <summary>Plays a song through the game's stage start and completion.</summary>
-    void Clear(short song, Difficult difficulty)
-    {
-        (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (song, difficulty);
-        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
-        var results = GameControl.OpenResults();
-        (results.TotalScore, results.PerfectCount, results.MaxCombo, results.StarCount) = (700_000, 300, 300, 2);
-        GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null, GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
-        var code = Await<int>(done => GameControl.StageComplete((code, _, _) => done(code)));
-        Assert.Equal(ResponseCode.OK, code);
-        Settle();
     }
 }

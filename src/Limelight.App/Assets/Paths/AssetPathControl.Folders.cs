@@ -57,6 +57,7 @@ public static partial class AssetPathControl
     public static string PATH_FOLDER_IMAGE_THEME_TYPE_BG_ANIM => PATH_FOLDER_IMAGE + "aoeiwhslc/shdisd/";
     public static string PATH_FOLDER_IMAGE_COLLECT_EVENT_ITEM => PATH_FOLDER_IMAGE + "ehhxhxhxhaha/dhxaz/";
     public static string PATH_FOLDER_IMAGE_COLLECT_EVENT_BG => PATH_FOLDER_IMAGE + "ehhxhxhxhaha/ygcyxha/";
+    public static string PATH_FOLDER_IMAGE_EVENT_MANAGEMENT => PATH_FOLDER_IMAGE + "tgnbf/oqpzm/";
     public static string PATH_FOLDER_IMAGE_EVENT_MISSION => PATH_FOLDER_IMAGE + "tgnbf/";
     public static string PATH_FOLDER_IMAGE_EVENT_MISSION_DETAIL => PATH_FOLDER_IMAGE + "tgnbf/yhgr";
     public static string PATH_FOLDER_IMAGE_LIVETHEME_CARD => PATH_FOLDER_IMAGE + "zxczvxcvewg/awegawe/";

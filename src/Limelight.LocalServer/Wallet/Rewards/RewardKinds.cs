@@ -57,21 +57,6 @@ public sealed class OwnedLiveThemeMedia
     }
 }
 
-/// <summary>Tier points of the star pass, counted against the pass that the row names.</summary>
-public sealed class StarPassPoints
-{
-    public int Points { get; set; }
-
-    [On]
-    static void Add(Call call, Granting grant)
-    {
-        if (grant.Category != TIER_POINT)
-            return;
-        call.State<StarPassPoints>().Points += grant.Quantity;
-        grant.Deliver(new { starPassID = grant.Item.target });
-    }
-}
-
 /// <summary>The kinds whose choice is made afterwards, or which change nothing here: the game gets their records alone.</summary>
 static class ChoiceGrants
 {

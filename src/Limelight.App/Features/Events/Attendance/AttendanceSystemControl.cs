@@ -144,7 +144,7 @@ public static class AttendanceSystemControl
             {
                 ProvideControl.Clear();
                 ProvideControl.AddRewards(list, tag);
-                ProvideControl.Open(RewardTexts(), _ => callback?.Invoke(code, list), tag);
+                ProvideControl.Open(ProvideControl.Param.Obtained(), _ => callback?.Invoke(code, list), tag);
             }, null);
         }, playtimeAttendanceCode, rewardStep);
     }
@@ -174,14 +174,6 @@ public static class AttendanceSystemControl
             }, null);
         });
     }
-
-    static ProvideControl.Param RewardTexts() => new()
-    {
-        icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
-        title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
-        message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
-    };
 
     static IEnumerator AskAgain(Action<int, PlaytimeAttendance?, bool>? callback, int playtimeCode, int count)
     {

@@ -390,7 +390,7 @@ public sealed partial class LobbyScene
         if (IsGone)
             return;
         SetState(STATE.CollectEvent);
-        if (CollectEventControl.LastRequestTime.Day == TimeControl.CurrentTime.Day)
+        if (CollectEventControl.LastRequestTime.Date == TimeControl.CurrentTime.Date)
         {
             SetStateEventMission();
             return;

@@ -223,7 +223,7 @@ public sealed partial class LobbyScene
         return EventManagementControl.DisplayList.Any(row => row.EventType switch
         {
             EventManagementType.COLLECT => CollectEventControl.GetPremiumBoxOpenAvailable(),
-            EventManagementType.STARPASS => StarPassControl.IsTotalNewMark,
+            EventManagementType.STARPASS => StarPassControl.IsTotalNewMark(row.EventCode),
             _ => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Max, row.EventCode, 0),
         });
     }

@@ -121,7 +121,7 @@ public sealed partial class IngameLoadingScene : Scene
     static bool IsCollectEventPlay() =>
         GameControl.PlayMode == GameControl.PLAYMODE_TYPE.Game && !GameControl.IsLimelightLeague
         && !GameControl.ChallengeMission.IsMision(GameControl.SelectedMusicCode, GameControl.SelectedDifficult)
-        && CollectEventControl.IsItemCollectTime;
+        && CollectEventControl.IsItemCollectTime();
 
     void SetStateMusicRanking()
     {

@@ -157,7 +157,7 @@ public static partial class GameControl
 
     public static MusicControl.Data? SelectedPVPMusic => MusicControl.GetData(SelectedPVPMusicCode);
 
-    public static bool MyLobbyNewMarkCheck => MyLobbyNewMark || LiveThemeControl.IsNew || StarPassControl.IsTotalNewMark;
+    public static bool MyLobbyNewMarkCheck => MyLobbyNewMark || LiveThemeControl.IsNew || StarPassControl.IsTotalNewMark();
 
     /// <summary>Kept in one place for the battle and stage loading scenes, which both count plays.</summary>
     public static void CountPlay()

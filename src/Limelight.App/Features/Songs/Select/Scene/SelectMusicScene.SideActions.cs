@@ -132,7 +132,7 @@ public partial class SelectMusicScene
     protected virtual void OnCollectEvent()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (!CollectEventControl.IsItemCollectTime)
+        if (!CollectEventControl.IsItemCollectTime())
             OnRefreshCollect();
         else
             CollectEventAssist.Open(OnRefreshCollect);
@@ -152,8 +152,8 @@ public partial class SelectMusicScene
     {
         if (sceneView?.eventButton is not { } button)
             return;
-        button.SetActive(CollectEventControl.IsItemCollectTime);
-        if (CollectEventControl.IsItemCollectTime)
+        button.SetActive(CollectEventControl.IsItemCollectTime());
+        if (CollectEventControl.IsItemCollectTime())
             button.Refresh(Vector2.Zero, CollectEventControl.IconPath, LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_EVENT_TEXT),
                 "+ " + CollectEventControl.TicketCount.ToCommaSeparatedStringI(), CollectEventControl.GetItemEndTime());
     }

@@ -23,6 +23,15 @@ public static partial class ProvideControl
 
         public Param() { }
 
+        /// <summary>The plain reward popup's texts: what was obtained, and an OK.</summary>
+        public static Param Obtained() => new()
+        {
+            icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+        };
+
         public Param(TYPE type, string? icon, string? title, string? message, string? btnOkText, bool isStore, bool gradeUp, bool showAd) =>
             (this.type, this.icon, this.title, this.message, this.btnOkText, this.isStore, this.gradeUp, this.showAd) =
             (type, icon, title, message, btnOkText, isStore, gradeUp, showAd);

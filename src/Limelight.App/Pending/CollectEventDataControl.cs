@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class CollectEventDataControl
-{
-    public static void Open() { }
-}

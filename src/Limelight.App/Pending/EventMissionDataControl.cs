@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class EventMissionDataControl
-{
-    public static void Open() { }
-}

@@ -1,0 +1,90 @@
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// A player's missions of the mission events whose window holds now. A mission with a prior one stays locked until that one is
+/// claimed. Progress lasts as long as the event; a finished song moves what it meets, and every change is pushed.
+/// </summary>
+public sealed class EventMissions
+{
+    const int Ids = 1_300_000_000, IdsPerEvent = 100_000;
+
+    public Dictionary<short, int> Progress { get; set; } = [];
+    public HashSet<short> Claimed { get; set; } = [];
+
+    /// <summary>An event mission row with the item that its reward grants.</summary>
+    public sealed class Row : EventMissionData
+    {
+        public int item;
+    }
+
+    sealed record Mission(Row Row, EventManagementData Event, EventMissions State, MissionDetailData? Detail)
+    {
+        public int ProgressId => Ids + Event.code * IdsPerEvent + Row.code;
+
+        public MISSION_RESULT_TPYE Status => State.Claimed.Contains(Row.code) ? MISSION_RESULT_TPYE.Complete
+            : Row.priorMission is { } prior && !State.Claimed.Contains(prior) ? MISSION_RESULT_TPYE.Lock
+            : State.Progress.GetValueOrDefault(Row.code) >= Row.value ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
+
+        public MissionInfo ToInfo() => new()
+        {
+            code = Row.code,
+            category = (int)MISSION_CATEGORY_TYPE.Event,
+            status = (int)Status,
+            progress = State.Progress.GetValueOrDefault(Row.code),
+            progressId = ProgressId,
+            conditionScript = Detail?.conditionScript is { Length: > 0 } script ? JObject.Parse(script) : [],
+            eventCode = Row.eventCode,
+            groupCode = Row.groupCode,
+            startedAt = Event.timeStartAt ?? 0,
+            endedAt = Event.timeEndAt ?? 0,
+        };
+    }
+
+    public static List<MissionInfo> ListOf(Call call) => [.. MissionsOf(call).Select(mission => mission.ToInfo())];
+
+    static List<Mission> MissionsOf(Call call)
+    {
+        List<Mission> missions = [];
+        foreach (var running in call.Tables.Rows<EventManagementData>().Where(row => row.eventType == EventManagementType.MISSION
+            && !(row.timeStartAt > call.NowMs) && !(row.timeEndAt < call.NowMs)))
+        {
+            var state = call.State<EventMissions>($"event-{running.code}-{running.timeStartAt}");
+            missions.AddRange(call.Tables.Rows<Row>().Where(row => row.eventCode == running.eventCode)
+                .Select(row => new Mission(row, running, state, call.Tables.Find<MissionDetailData>(row.conditionCode))));
+        }
+        return missions;
+    }
+
+    [On]
+    static void Advance(Call call, StageCleared stage)
+    {
+        if (stage.Mode == StageCleared.PlayMode.Rehearsal)
+            return;
+        List<MissionInfo> changed = [];
+        foreach (var mission in MissionsOf(call).Where(mission => mission.Status == MISSION_RESULT_TPYE.Progress && mission.Detail is not null))
+        {
+            if (!DailyMissions.Meets(call, mission.Detail!, stage))
+                continue;
+            mission.State.Progress[mission.Row.code] = (int)Math.Min(mission.State.Progress.GetValueOrDefault(mission.Row.code) + 1, mission.Row.value);
+            changed.Add(mission.ToInfo());
+        }
+        if (changed.Count > 0)
+            call.Push("updateMissionProgress", [.. changed]);
+    }
+
+    /// <summary>Claiming a mission opens the ones that wait for it; they are pushed too.</summary>
+    [On]
+    static void Claim(Call call, MissionClaimed claim)
+    {
+        var missions = MissionsOf(call);
+        if (missions.Find(mission => mission.ProgressId == claim.ProgressId) is not { } mission)
+            return;
+        call.Require(mission.Status == MISSION_RESULT_TPYE.ActiveReward, ResponseCode.INCOMPLETE_STATE);
+        claim.Rewards.AddRange(Grants.Give(call, mission.Row.item, mission.Row.rewardQuantity, "eventMission"));
+        mission.State.Claimed.Add(mission.Row.code);
+        call.Push("updateMissionProgress", [.. missions.Where(other => other == mission || other.Row.priorMission == mission.Row.code).Select(other => other.ToInfo())]);
+        claim.IsAnswered = true;
+    }
+}

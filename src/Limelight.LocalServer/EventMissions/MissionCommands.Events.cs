@@ -1,0 +1,6 @@
+namespace Limelight.LocalServer;
+
+public static partial class MissionCommands
+{
+    public static List<MissionInfo> GetEventMissionList(Call call) => EventMissions.ListOf(call);
+}

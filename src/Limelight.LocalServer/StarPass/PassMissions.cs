@@ -1,0 +1,117 @@
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The missions of the running passes. Tab 0 holds the missions of today's weekday, which start afresh every day at midnight; tab
+/// n the missions of the pass's week n, which show from that week on and keep their progress to the end of the pass. A finished
+/// song moves the missions that count songs; every change is pushed.
+/// </summary>
+public sealed class PassMissions
+{
+    const int DailyIds = 1_500_000_000, WeeklyIds = 1_800_000_000, IdsPerDay = 1_000, IdsPerPass = 1_000_000;
+    static readonly DateTime Epoch = new(1970, 1, 1);
+
+    public Dictionary<short, int> Progress { get; set; } = [];
+    public HashSet<short> Claimed { get; set; } = [];
+
+    sealed record Mission(PassMissionData Row, StarPassData Pass, PassMissions Period, int ProgressId, long StartMs, long EndMs)
+    {
+        public bool IsDaily => Row.weeklymissionType == 0;
+
+        public MISSION_RESULT_TPYE Status => Period.Claimed.Contains(Row.code) ? MISSION_RESULT_TPYE.Complete
+            : Period.Progress.GetValueOrDefault(Row.code) >= Row.value ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
+
+        public int Count
+        {
+            get => Period.Progress.GetValueOrDefault(Row.code);
+            set => Period.Progress[Row.code] = (int)Math.Min(value, Row.value);
+        }
+
+        public MissionInfo ToInfo(Call call) => new()
+        {
+            code = Row.code,
+            category = (int)(IsDaily ? MISSION_CATEGORY_TYPE.StarPass_Daily : MISSION_CATEGORY_TYPE.StarPass_Weekly),
+            status = (int)Status,
+            progress = Count,
+            progressId = ProgressId,
+            conditionScript = call.Tables.Find<MissionDetailData>(Row.conditionCode)?.conditionScript is { Length: > 0 } script ? JObject.Parse(script) : [],
+            starPassID = Row.starPassID,
+            startedAt = StartMs,
+            endedAt = EndMs,
+        };
+    }
+
+    public static List<MissionInfo> ListOf(Call call)
+    {
+        call.Require(StarPassCommands.Running(call).Any(), ResponseCode.NOT_STARPASS_PERIOD);
+        return [.. MissionsOf(call).Select(mission => mission.ToInfo(call))];
+    }
+
+    /// <summary>Today's missions and those of the weeks begun so far, of every running pass, in table order.</summary>
+    static List<Mission> MissionsOf(Call call)
+    {
+        var today = call.Now.Date;
+        var day = (int)(today - Epoch).TotalDays;
+        List<Mission> missions = [];
+        foreach (var pass in StarPassCommands.Running(call))
+        {
+            var start = pass.timeStartAt is { } ms ? ServerClock.ToDateTime(ms).Date : today;
+            var week = (int)(today - start).TotalDays / 7 + 1;
+            var passEnd = pass.timeEndAt ?? ServerClock.ToMs(today.AddDays(1));
+            var daily = call.State<PassMissions>($"pass-{pass.code}-day-{day}");
+            var weekly = call.State<PassMissions>($"pass-{pass.code}-{pass.timeStartAt}");
+            foreach (var row in call.Tables.Rows<PassMissionData>().Where(row => row.starPassID == pass.code))
+            {
+                if (row.weeklymissionType == 0 && row.dailyMissionType == (short)call.Now.DayOfWeek)
+                    missions.Add(new(row, pass, daily, DailyIds + day % 500_000 * IdsPerDay + row.code % IdsPerDay,
+                        ServerClock.ToMs(today), ServerClock.ToMs(today.AddDays(1))));
+                else if (row.weeklymissionType > 0 && row.weeklymissionType <= week)
+                    missions.Add(new(row, pass, weekly, WeeklyIds + pass.code * IdsPerPass + row.code, ServerClock.ToMs(start.AddDays(7 * (row.weeklymissionType - 1))), passEnd));
+            }
+        }
+        return missions;
+    }
+
+    [On]
+    static void Advance(Call call, StageCleared stage)
+    {
+        if (stage.Mode == StageCleared.PlayMode.Rehearsal || !StarPassCommands.Running(call).Any())
+            return;
+        List<MissionInfo> changed = [];
+        foreach (var mission in MissionsOf(call))
+        {
+            if (mission.Status != MISSION_RESULT_TPYE.Progress || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != MissionType.STARPASS_MUSIC_CLEAR)
+                continue;
+            mission.Count++;
+            changed.Add(mission.ToInfo(call));
+        }
+        if (changed.Count > 0)
+            call.Push("updateMissionProgress", [.. changed]);
+    }
+
+    /// <summary>A pass mission's reward is tier points for its own pass; the reply tells the tier before and after.</summary>
+    [On]
+    static void Claim(Call call, PassMissionClaimed claim)
+    {
+        if (MissionsOf(call).Find(mission => mission.ProgressId == claim.ProgressId) is not { } mission)
+            return;
+        call.Require(mission.Status == MISSION_RESULT_TPYE.ActiveReward, ResponseCode.INCOMPLETE_STATE);
+        var progress = PassProgress.Of(call, mission.Pass);
+        claim.PreviousTier = progress.TierIn(call, mission.Pass);
+        claim.Rewards.AddRange(Grants.Give(call, PaymentCategory.TIER_POINT, mission.Row.rewardQuantity, "starPassMission", mission.Pass.code));
+        claim.CurrentTier = progress.TierIn(call, mission.Pass);
+        mission.Period.Claimed.Add(mission.Row.code);
+        call.Push("updateMissionProgress", mission.ToInfo(call));
+        claim.IsAnswered = true;
+    }
+}
+
+/// <summary>A player asks for a pass mission's reward.</summary>
+public sealed record PassMissionClaimed(long ProgressId)
+{
+    public bool IsAnswered { get; set; }
+    public short PreviousTier { get; set; }
+    public short CurrentTier { get; set; }
+    public List<RecentProvide> Rewards { get; } = [];
+}

@@ -1,0 +1,147 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>
+/// The events of the sample calendar through the game's controls and the local server: the login loads them, songs move their
+/// missions and drop collect items, and rewards pay once.
+/// </summary>
+public sealed class EventServerTests : ServerTest
+{
+    const short VelvetStaticSong = 2;
+    const int PassCode = 1, EventCode = 1;
+
+    public override void Dispose()
+    {
+        GameControl.CloseResults();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_login_loads_every_running_event_in_calendar_order()
+    {
+        SignIn();
+
+        Assert.True(EventManagementControl.IsEvent());
+        EventManagementControl.UpdateDisplayList();
+        Assert.Equal([EventManagementType.MISSION, EventManagementType.COLLECT, EventManagementType.STARPASS],
+            EventManagementControl.DisplayList.Select(row => row.EventType));
+        Assert.Equal(3, EventManagementControl.EventCount);
+        Assert.Equal("Encore week", EventManagementControl.Find(EventManagementType.MISSION, EventCode)!.EventName);
+
+        Assert.Equal([1, 2, 3, 4], EventMissionControl.GetDisplayList(EventCode)!.Select(mission => (int)mission.info.code));
+        Assert.Equal([1, 2], EventMissionControl.GetMissionGroupProgress(EventCode).Select(group => (int)group));
+        Assert.Equal("Warm-up", EventMissionDataControl.FindGroupData(EventCode, 1)!.TabTitle);
+        Assert.False(EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Max, EventCode, 0));
+
+        Assert.True(CollectEventControl.IsEvent);
+        Assert.False(CollectEventControl.CheckEventData);
+        Assert.True(CollectEventControl.GetPremiumBoxOpenAvailable());
+        Assert.True(CollectEventControl.GetEndTime() > TimeControl.CurrentTime);
+
+        Assert.True(StarPassControl.IsStarPassOpen);
+        Assert.Equal(1, StarPassControl.DisplayData!.CurrentStarPassTier);
+        Assert.True(StarPassControl.RefreshTime > TimeControl.CurrentTime);
+        Assert.True(StarPassControl.MissionRefreshTime > TimeControl.CurrentTime);
+        Assert.False(StarPassAssist.IsRefreshStarPassInfo);
+        Assert.False(StarPassAssist.IsMissionChanged(TimeControl.CurrentTime));
+        // Today's weekday mission, and the missions of the weeks begun so far.
+        var daily = Assert.Single(StarPassControl.GetMissionData(PassCode, 0)!);
+        Assert.Equal((short)TimeControl.CurrentTime.DayOfWeek, daily.GetData()!.DailyMissionType);
+        Assert.NotEmpty(StarPassControl.GetMissionData(PassCode, 1)!);
+    }
+
+    [Fact]
+    public void Songs_move_the_event_and_pass_missions_and_drop_collect_items()
+    {
+        SignInToPlay();
+        ClearSong(VelvetStaticSong, Difficult.NORMAL, collectCount: 99);
+        ClearSong(VelvetStaticSong, Difficult.NORMAL, collectCount: 5);
+        ClearSong(VelvetStaticSong, Difficult.NORMAL, collectCount: 5);
+
+        Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 3), StateOf(1));
+        Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 3), StateOf(2));
+        Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 3), StateOf(3));
+        Assert.True(EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Event, EventCode, 2));
+        // No song drops more collect items than its difficulty holds: 5 on Normal.
+        Assert.Equal(5 + 5 + 5, CollectEventControl.TicketCount);
+
+        var daily = StarPassControl.GetMissionData(PassCode, 0)!.Single().GetInfoData()!;
+        Assert.Equal((int)MISSION_RESULT_TPYE.ActiveReward, daily.status);
+        Assert.True(StarPassControl.IsTotalNewMark(PassCode));
+
+        var (code, rewards) = Await<int, List<RecentProvide>?>(done => StarPassControl.GetMissionReward(daily.progressId, done));
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal(PaymentCategory.TIER_POINT, Assert.Single(rewards!).item);
+        Assert.Equal(1, StarPassControl.DisplayData!.TierInfo!.currentTier);
+        Assert.Equal(ResponseCode.OK, Await<int>(StarPassControl.GetStarPassState));
+        Assert.Equal(10, StarPassControl.DisplayData!.State.experience);
+        Assert.Equal((10, 30), (StarPassControl.DisplayData.CurretnPoint, StarPassControl.DisplayData.NextPoint));
+
+        var eventMission = EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == 1).info.progressId;
+        var diamonds = OnServer(call => call.Player.freeDiamond);
+        Assert.Equal(ResponseCode.OK, Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+        Settle();
+        Assert.Equal(diamonds + 20, OnServer(call => call.Player.freeDiamond));
+        Assert.Equal((int)MISSION_RESULT_TPYE.Complete, StateOf(1).Status);
+        ExpectRefusal(ResponseCode.INCOMPLETE_STATE);
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE, Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+    }
+
+    [Fact]
+    public void Tiers_bought_for_diamonds_open_their_rewards_and_each_pays_once()
+    {
+        SignIn();
+        var diamonds = OnServer(call => call.Player.diamond + call.Player.freeDiamond);
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => StarPassControl.GetBuyTier(done, PassCode, 3)));
+        var pass = StarPassControl.DisplayData!;
+        Assert.Equal((3, 3), (pass.CurrentStarPassTier, pass.HighlightLevel));
+        Assert.Equal(diamonds - 200, OnServer(call => call.Player.diamond + call.Player.freeDiamond));
+        Assert.Equal(STARPASS_REWARD_STATE_TYPE.ActiveReward, pass.GetRewardState(false, 2));
+        // Tier 3 has a free row without a reward: nothing to claim there.
+        Assert.True(StarPassControl.GetRewardState(PassCode, 3, premium: false));
+        Assert.False(StarPassControl.GetRewardState(PassCode, 2, premium: false));
+        Assert.Equal(STARPASS_REWARD_STATE_TYPE.Lock, pass.GetRewardState(false, 4));
+        Assert.True(StarPassControl.StarPassRewardNewMark(PassCode));
+
+        // Without the premium track only the free rewards of tiers 1 and 2 are paid.
+        var all = Fetch<List<RecentProvide>>(done => StarPass.getTierRewardAll(done, PassCode));
+        Assert.Equal([PaymentCategory.FREE_DIAMOND, PaymentCategory.FREE_RHYTHM_POINT], all!.Select(reward => reward.item));
+        Assert.Equal(ResponseCode.STARPASS_REWARD_IS_EMPTY, CodeOf(StarPass.getTierRewardAll(null, PassCode)));
+        Assert.Equal(ResponseCode.EMPTY_TIER_REWARD, CodeOf(StarPass.getTierReward(null, PassCode, 1, true)));
+        Assert.Equal(ResponseCode.TARGET_TIER_IS_WRONG, CodeOf(StarPass.buyTier(null, PassCode, 2)));
+
+        Assert.Equal(ResponseCode.OK, Await<int>(StarPassControl.GetStarPassState));
+        Assert.Equal(STARPASS_REWARD_STATE_TYPE.Complete, StarPassControl.DisplayData!.GetRewardState(false, 2));
+        Assert.False(StarPassControl.StarPassRewardNewMark(PassCode));
+    }
+
+    [Fact]
+    public void The_premium_box_opens_free_once_then_after_its_cool_down_and_the_general_box_costs_items()
+    {
+        SignIn(arrange: call => call.State<CollectEventState>($"collect-2-{call.Tables.Find<EventManagementData>(2)!.timeStartAt}").Tickets = 25);
+        Assert.Equal(25, CollectEventControl.TicketCount);
+
+        Assert.Equal(ResponseCode.OK, Gotcha(CollectEventBoxOpenType.PremiumBoxFree));
+        Assert.Equal(1, CollectEventControl.PremiumBoxOpenCount);
+        Assert.False(CollectEventControl.GetPremiumBoxOpenAvailable());
+        Assert.Equal(TimeControl.CurrentTime.AddHours(4), CollectEventControl.GetPremiumBoxNextOpenTime(), TimeSpan.FromSeconds(5));
+        ExpectRefusal(ResponseCode.NOT_ENOUGH_BUY_COUNT);
+        Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT, Gotcha(CollectEventBoxOpenType.PremiumBoxFree));
+
+        Assert.Equal(ResponseCode.OK, Gotcha(CollectEventBoxOpenType.GeneralBox));
+        Assert.Equal(15, CollectEventControl.TicketCount);
+        ExpectRefusal(ResponseCode.NOT_MATCH_EVENT_VALUE);
+        Assert.Equal(ResponseCode.NOT_MATCH_EVENT_VALUE, Gotcha(CollectEventBoxOpenType.PremiumBoxUseItem));
+        Assert.Equal(15, CollectEventControl.TicketCount);
+
+        Advance(TimeSpan.FromHours(4.1));
+        Assert.True(CollectEventControl.GetPremiumBoxOpenAvailable());
+    }
+
+    int Gotcha(CollectEventBoxOpenType kind) => Await<int, List<RecentProvide>?>(done => CollectEventControl.PlayGotcha(1, kind, done)).Item1;
+
+    (int Status, int Progress) StateOf(int code) =>
+        EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == code) is { } mission ? (mission.info.status, mission.info.progress) : default;
+}
