@@ -40,7 +40,7 @@ public class RewardJourneys
 
         Assert.Equal(1, calls);
         Assert.Equal(["Card", "Card", "Card", "Diamond", "RhythmPoint", "Headphone", "Notice", "Notice", "CorvonCoin", "ThemeChanger",
-            "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin", "Sound", "Video", "ArtistPack", "TransferCardLevel",
+            "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin", "Sound", "Video", "TierPoint", "ArtistPack", "TransferCardLevel",
             "BurningTicket"], shown);
         var owned = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
         Assert.Equal(owned, InventoryControl.CardMap.Keys.Order());
