@@ -13,9 +13,10 @@ public sealed class CollectEventButton : View
     DateTime endTime;
 
     public static Node Piece(Action? onClick) => Compose<CollectEventButton>(view => Row(
-            Photo(36, 36).Named("Icon").Into(out view.iconImage),
-            Column(Caption().Named("Title").Into(out view.title), Strong().Named("TicketCount").Into(out view.ticketCount)).Gap(0))
-        .Gap(8).Pad(12, 4).Height(52).OnPanel().AsButton(onClick));
+            Photo(28, 28).Named("Icon").Into(out view.iconImage),
+            Caption().Named("Title").Into(out view.title),
+            Strong().Tint(Palette.Gold).Named("TicketCount").Into(out view.ticketCount))
+        .Gap(8).Pad(12, 0).Height(Metrics.Touch).OnPanel().AsButton(onClick));
 
     public void Refresh(Vector2 position, DownloadPath? iconPath, string? titleText, string? tickets, DateTime end)
     {

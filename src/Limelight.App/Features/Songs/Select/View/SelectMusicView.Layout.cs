@@ -1,6 +1,7 @@
 namespace Limelight.Features.Songs;
 
-// The list on the left under its tools; the selected song, its cards and the difficulty on the right, with START below.
+// The list on the left under its tools, with a running collect event's tickets among them; the selected song, its cards and the
+// difficulty on the right, with START below.
 public sealed partial class SelectMusicView
 {
     public const string TemplatePath = "Scenes/SelectMusicScene";
@@ -30,6 +31,7 @@ public sealed partial class SelectMusicView
             IconButton("up", view.OnFirst).Named("First"),
             IconButton("flag", () => view.OnChallenge(true)).Named("Challenge").Hidden().Into(out view.btnChallenge),
             Spacer(),
+            CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton),
             Icon("headphone", 22).Tint(Palette.Cyan).Named("Bluetooth").Hidden().Into(out view.bluetooth))
         .Gap(8).Named("Tools");
 
@@ -74,8 +76,7 @@ public sealed partial class SelectMusicView
                 .AsButton(view.OnInfo),
             Spacer(),
             Difficulties(view),
-            SelectMusicLeagueView.Piece().Named("League").Hidden().Into(out view.leagueView),
-            CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton))
+            SelectMusicLeagueView.Piece().Named("League").Hidden().Into(out view.leagueView))
         .Gap(14).Named("Panel");
 
     static Node Difficulties(SelectMusicView view) => Row(
