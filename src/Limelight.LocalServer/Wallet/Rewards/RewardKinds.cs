@@ -35,6 +35,9 @@ public sealed class OwnedLiveThemeMedia
     public List<short> Videos { get; set; } = [];
     public List<short> Cards { get; set; } = [];
 
+    /// <summary>The object id that each owned card was given when it was first granted.</summary>
+    public Dictionary<short, long> CardObjects { get; set; } = [];
+
     [On]
     static void Add(Call call, Granting grant)
     {
@@ -50,10 +53,18 @@ public sealed class OwnedLiveThemeMedia
         {
             SOUND => new SoundContext { code = code, duplicated = duplicated },
             VIDEO => new VideoContext { code = code, duplicated = duplicated },
-            _ => (object)new LiveThemeCardContext { code = code, objectID = call.NextId(), duplicated = duplicated },
+            _ => (object)new LiveThemeCardContext { code = code, objectID = own.CardObject(call, code), duplicated = duplicated },
         });
         if (duplicated)
             grant.Provided.AddRange(Grants.Give(call, FREE_DIAMOND, DiamondsPerDuplicate, DuplicateTag));
+    }
+
+    /// <summary>The object id of an owned card; a card granted before ids were kept gets one now.</summary>
+    public long CardObject(Call call, short code)
+    {
+        if (!CardObjects.TryGetValue(code, out var id))
+            CardObjects[code] = id = call.NextId();
+        return id;
     }
 }
 

@@ -449,5 +449,5 @@ public sealed class ChangeGroupAssist
     static int GetMajorGroupIndex(List<GroupItem> rows, int code) => rows.FindIndex(row => IsOrHolds(row, code));
 
     static int GetMajorLiveThemeIndex(IReadOnlyList<LiveThemeControl.LiveThemeItem> themes, int code) =>
-        themes.ToList().FindIndex(theme => theme.Group.Code == code || theme.SubList.Any(sub => sub.Group.Code == code));
+        themes.ToList().FindIndex(theme => theme.Group.Code == code || theme.SubLiveThemeList?.Any(sub => sub.Group.Code == code) == true);
 }

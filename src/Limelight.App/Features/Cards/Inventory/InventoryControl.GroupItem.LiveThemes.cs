@@ -30,6 +30,8 @@ public static partial class InventoryControl
             BackgroundLiveThemeCardCode = None;
             foreach (var card in LiveThemeControl.LiveThemeCardMap.Values.Where(card => card.LiveThemeCard_.GroupCode == Group.Code))
             {
+                if (card.Raw is null)
+                    continue;
                 if (card.Raw.isEquip && card.LiveThemeCard_.Index >= 0 && card.LiveThemeCard_.Index < LiveThemeItemList.Count)
                     LiveThemeItemList[card.LiveThemeCard_.Index] = card;
                 if (card.Raw.isBackground)

@@ -38,7 +38,7 @@ public sealed class LobbyCardAreaView : View
         for (var i = 0; i < parentBase.Count; i++)
         {
             var card = i < count ? item?.ThemeCardItemList.ElementAtOrDefault(i) : null;
-            var shown = card?.LiveThemeCard_.Artist is { IsUnexposed: false };
+            var shown = card?.LiveThemeCard_.ArtistData_ is { IsUnexposed: false };
             parentBase[i].SceneObject.SetActive(shown);
             if (!shown)
                 continue;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Limelight.Features.Lobby;
 
 /// <summary>The pictures of the lobby backgrounds that the player has put up, loaded and ready for the panel.</summary>
@@ -22,7 +20,7 @@ public static class MyLobbyControl
                 return [.. equipped.Take(MaxEquipBGCount)];
             if (player.myLobbyBg is { } one)
                 return [one];
-            return DefaultCodes.Take(1).ToArray();
+            return LobbyBgDataControl.DefaultBGList.Take(1).ToArray();
         }
     }
 
@@ -63,6 +61,27 @@ public static class MyLobbyControl
 
     public static void AddMyLobbBgList(short bgCode) => MyLobbyBgList.Add(bgCode);
 
+    public static bool IsHaveBgState(int bgCode) => MyLobbyBgList.Contains((short)bgCode);
+
+    /// <summary>Asks the server which backgrounds the player owns, and adds them to <see cref="MyLobbyBgList"/>.</summary>
+    public static void getMyLobbyBgList(Action<int, List<MyLobbyBgContext>?>? callback) => Account.getMyLobbyBgList(handle =>
+    {
+        var owned = handle.ReadResult<List<MyLobbyBgContext>>();
+        if (!handle.isSucceed)
+        {
+            callback?.Invoke(handle.code, null);
+            return;
+        }
+        foreach (var background in owned ?? [])
+            AddMyLobbBgList(background.bgCode);
+        callback?.Invoke(ResponseCode.OK, owned);
+    });
+
+    /// <summary>Whether a background on sale has not been seen by the player yet.</summary>
+    public static bool GetNewItem(int storeCode) => UserControl.IsOpened && !UserControl.Prefs.HasKey(SeenKey(storeCode));
+
+    static string SeenKey(int storeCode) => $"mylobby_bg_seen_{storeCode}";
+
     /// <summary>Puts up one background in place of those up before; the panel shows it from its next refresh.</summary>
     public static void changeMyLobbyBg(Action<int>? callback, int bgCode) => Account.changeMyLobbyBg(handle =>
     {
@@ -71,19 +90,13 @@ public static class MyLobbyControl
         callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code);
     }, bgCode);
 
-    /// <summary>The store's offer of a background; the background store is not built here, so there is none.</summary>
-    public static LobbyBgStoreDataControl.Data? FindBgStoreDataFromBgCode(int bgCode) => null;
+    /// <summary>The store's row that sells a background; null when none does.</summary>
+    public static LobbyBgStoreDataControl.Data? FindBgStoreDataFromBgCode(int bgCode) =>
+        LobbyBgStoreDataControl.Map.Values.FirstOrDefault(row => row.LobbyBgID == bgCode);
 
-    /// <summary>The look of a background's store item; without a background store there is none to draw.</summary>
-    public static MyLobbyBgStroreItem.Params? GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Data? data, bool isReward) => null;
+    /// <summary>The picture and name of a background's store item.</summary>
+    public static MyLobbyBgStroreItem.Params? GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Data? data, bool isReward) =>
+        data?.Background is { } background ? new() { bgPath = background.BgImageSmall, name = background.BgName } : null;
 
-    static IEnumerable<int> DefaultCodes =>
-        LobbyBgDataControl.DefaultBG.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Select(code => int.TryParse(code, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0)
-            .Where(code => code > 0);
-
-    static WWWFile.DownloadPath? PathOf(int code) =>
-        Storage<short, LobbyBgData>.IsOpened && Storage<short, LobbyBgData>.Find((short)code) is { bgImageLarge: { Length: > 0 } url }
-            ? AssetPathControl.ToImagePath(url, AssetPathControl.PATH_FOLDER_IMAGE_LOBBY_BG_STORE, code.ToString(CultureInfo.InvariantCulture))
-            : null;
+    static WWWFile.DownloadPath? PathOf(int code) => LobbyBgDataControl.Find(code) is { model.bgImageLarge.Length: > 0 } background ? background.BgImageLarge : null;
 }

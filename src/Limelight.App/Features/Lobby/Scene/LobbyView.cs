@@ -87,7 +87,7 @@ public sealed partial class LobbyView : SceneView
     /// <summary>The artist's lettering replaces READY only for the selected, bought pack that uses it.</summary>
     public void SetReadyBtn(ArtistPackDataControl.Data? pack)
     {
-        if (pack is not { SignatureUse: true, IsPurchased: true } || pack.Code != UserControl.ArtistPackCode
+        if (pack is not { SignatureUse: true, purchased: true } || pack.Code != UserControl.ArtistPackCode
             || pack.ArtistSignaturePathList.Count == 0)
         {
             ShowLettering(false);

@@ -37,7 +37,7 @@ public sealed partial class ResultScene
                 OpenSongsWithNotice(isMic: true);
             return;
         }
-        if (UserControl.Headphone <= 0 && !ADControl.IsEnabled(ADControl.ADType.GamePlay))
+        if (UserControl.Headphone <= 0 && !ADControl.IsEnabled(ADType.GamePlay))
         {
             OpenSongsWithNotice(isMic: false);
             return;
@@ -207,13 +207,13 @@ public sealed partial class ResultScene
             SetStateGoToIngame();
             return;
         }
-        if (!ADControl.IsEnabled(ADControl.ADType.GamePlay))
+        if (!ADControl.IsEnabled(ADType.GamePlay))
             return;
-        ADAssist.Open(ADControl.ADType.GamePlay, GamePlayAdvertPopup, agreed =>
+        ADAssist.Open(ADType.GamePlay, GamePlayAdvertPopup, agreed =>
         {
             if (!agreed)
                 return;
-            ADAssist.GetAdReward(ADControl.ADType.GamePlay, () =>
+            ADAssist.GetAdReward(ADType.GamePlay, () =>
             {
                 isConsumeAnimation = false;
                 GameControl.SetADFreeGamePlay(true);

@@ -100,7 +100,7 @@ public sealed partial class ResultView : SceneView
     /// <summary>The song-select button shows the equipped artist pack's signature when it has one; else its plain label.</summary>
     public void SetSelectMusicBtn(ArtistPackDataControl.Data? pack)
     {
-        var path = pack is { IsPurchased: true, SignatureUse: true } && ArtistPackDataControl.CurrentUsingArtistPack?.Code == pack.Code
+        var path = pack is { purchased: true, SignatureUse: true } && ArtistPackDataControl.CurrentUsingArtistPack?.Code == pack.Code
             ? pack.ArtistSignaturePathList.ElementAtOrDefault(2) : null;
         ShowSignature(false);
         if (path is null)

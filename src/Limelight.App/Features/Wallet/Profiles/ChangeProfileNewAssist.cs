@@ -71,7 +71,7 @@ public sealed class ChangeProfileNewAssist
 
         LoadingIndicator.Active();
         IEnumerable<WWWFile.DownloadPath?> pictures = [.. profileDataList.Select(profile => profile.ProfileImagePath),
-            .. backgrounds.Select(background => background.SmallImagePath)];
+            .. backgrounds.Select(background => background.BgImageSmall)];
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();
@@ -117,7 +117,7 @@ public sealed class ChangeProfileNewAssist
 
     bool CallbackCreateBGItem(int j, SceneObject item)
     {
-        item.GetComponentInChildren<ChangeBgItem>()?.SetImage(backgrounds[j].SmallImagePath);
+        item.GetComponentInChildren<ChangeBgItem>()?.SetImage(backgrounds[j].BgImageSmall);
         item.GetComponentInChildren<ChangeBgItem>()?.SetName(backgrounds[j].ItemName);
         return true;
     }
@@ -236,7 +236,7 @@ public sealed class ChangeProfileNewAssist
             btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
             artistName = ArtistNameOf(profile),
             profilePath = profile.ProfileImagePath,
-            bgPath = backgrounds[j].SmallImagePath,
+            bgPath = backgrounds[j].BgImageSmall,
             bgName = backgrounds[j].ItemName,
             bgSelectText = LocaleControl.GetString(LocaleCodes.PROFILE_BG_CONFIRM_TEXT),
             bgTitle = LocaleControl.GetString(LocaleCodes.PROFILE_BG_CONFIRM_TITLE),

@@ -33,7 +33,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
         _isEnableRefreshButton = enable;
     }
 
-    public void OnClickRefresh() => ADAssist.Open(ADControl.ADType.CardRefresh, 0, success =>
+    public void OnClickRefresh() => ADAssist.Open(ADType.CardRefresh, 0, success =>
     {
         if (!success)
             return;

@@ -227,7 +227,7 @@ public sealed partial class CardGetPopup : Popup
         view.ParentPopup = this;
         view.Refresh(p.itemParams, count, ref currentIndex);
         if (view is AppearCardGroupRefreshView refresh)
-            refresh.SetEnableRefreshButton(p.RemainCardRefreshCount >= 1 && ADControl.IsEnabled(ADControl.ADType.CardRefresh));
+            refresh.SetEnableRefreshButton(p.RemainCardRefreshCount >= 1 && ADControl.IsEnabled(ADType.CardRefresh));
         yield return Yield.Seconds(GroupDelaySeconds);
         isNext = currentIndex < p.itemParams.Count;
         var select = p.state == OpenCardOneView.STATE.Select && group is STATE.Card1X or STATE.CardRefresh;

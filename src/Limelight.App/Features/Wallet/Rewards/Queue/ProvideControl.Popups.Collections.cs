@@ -99,8 +99,8 @@ public static partial class ProvideControl
 
     static RewardPopup.LiveThemeItem LiveThemeItemOf(LiveThemeCardDataControl.Data? row, int text) => new()
     {
-        artistName = row?.Artist?.Name ?? "",
-        itemName = string.Format(LocaleControl.GetString(text), row?.LiveTheme?.LocaleName ?? ""),
+        artistName = row?.ArtistData_?.Name ?? "",
+        itemName = string.Format(LocaleControl.GetString(text), row?.LiveTheme_?.LocaleName ?? ""),
     };
 
     static void OpenLiveThemeMedia(RewardPopup.TYPE type, bool duplicated, int duplicateText, Param request, Action<RewardPopup.Params> fill,

@@ -57,7 +57,7 @@ public static partial class ProvideControl
         {
             if (tag != AdminRewardTag)
                 return;
-            p.showAd = ADControl.IsEnabled(ADControl.ADType.Offerwall);
+            p.showAd = ADControl.IsEnabled(ADType.Offerwall);
             p.adText = LocaleControl.GetString(LocaleCodes.AD_REWARD_GETMORE);
             p.callbackClickedAd = _ => OnOfferwall();
         });
@@ -113,7 +113,7 @@ public static partial class ProvideControl
                 leagueClass, row?.ClassColor ?? Color.Clear);
             if (!request.showAd)
                 return;
-            p.showAd = ADControl.IsEnabled(ADControl.ADType.Reward);
+            p.showAd = ADControl.IsEnabled(ADType.Reward);
             p.btnAdRhythmText = LocaleControl.GetString(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
             p.callbackClickedAd = OnRhythmPointAd;
         });
@@ -124,7 +124,7 @@ public static partial class ProvideControl
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         popup.Hide();
-        ADAssist.Open(ADControl.ADType.Reward, RhythmPointAdPopupCode, success =>
+        ADAssist.Open(ADType.Reward, RhythmPointAdPopupCode, success =>
         {
             popup.Show();
             if (!success)
@@ -140,7 +140,7 @@ public static partial class ProvideControl
         isUsing = true;
         if (Preferences.GetString(RegionCodeKey, "EN") != KoreaRegion || StoreMenuControl.Find(FreeDiamondStoreMenu) is null)
         {
-            ADAssist.Open(ADControl.ADType.Offerwall, ADAssist.BasicOfferwallType, null, null);
+            ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, (Popup?)null, null);
             return;
         }
         if (StoreAssist.IsViewingStore)

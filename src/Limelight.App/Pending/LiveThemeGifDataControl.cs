@@ -1,7 +1,0 @@
-namespace Limelight.Pending;
-
-public static class LiveThemeGifDataControl
-{
-    public static void Open() { }
-    public static void Close() { }
-}

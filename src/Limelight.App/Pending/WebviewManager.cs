@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class WebviewManager
-{
-    public static WebviewRoot? root => null;
-}

@@ -1,0 +1,108 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>
+/// The artist content over the sample rows: two live themes (1 for Halcyon Five, 2 for Velvet Static) with a card per member, the
+/// backgrounds 11 to 15 on sale, and the signature packs 1 (Iro) and 2 (Noor).
+/// </summary>
+public sealed class ArtistContentServerTests : ServerTest
+{
+    const short EncoreTide = 1, NeonEncore = 2, Senna = 102, Vale = 103, IroPack = 1, NoorPack = 2;
+
+    [Fact]
+    public void The_data_load_opens_every_artist_content_control_on_the_sample_rows_and_again_after_a_restart()
+    {
+        AssertOpen();
+        AssetControl.CloseAssetContents();
+        Assert.False(LiveThemeDataControl.IsOpened || LiveThemeCardDataControl.IsOpened || ArtistPackDataControl.IsOpened);
+        foreach (var step in AssetControl.OpenAssetContents().Where((_, index) => index != AssetControl.UpdateNoticeStep))
+            step();
+        AssertOpen();
+
+        static void AssertOpen()
+        {
+            Assert.Equal([EncoreTide, NeonEncore], LiveThemeDataControl.Map.Keys);
+            var senna = LiveThemeCardDataControl.Find(Senna)!;
+            Assert.Equal(("Encore Tide", "Senna", 1, 1), (senna.LiveTheme_!.LocaleName, senna.ArtistData_!.Name, senna.GroupCode, (int)senna.Index));
+            Assert.False(senna.IsLiveThemeSign);
+            Assert.Equal(9, LiveThemeCardDataControl.Map.Count);
+
+            Assert.Equal([1, 2, 3, 4, 5], LobbyBgDataControl.DefaultBGData.Select(row => (int)row.Code));
+            Assert.True(LobbyBgDataControl.IsDefaultBG(5) && !LobbyBgDataControl.IsDefaultBG(11));
+            Assert.Equal(5, LobbyBgStoreDataControl.DisplayList?.Count);
+            Assert.True(LobbyBgStoreDataControl.HasDisplayItem(7000) && !LobbyBgStoreDataControl.IsUpdateDisplayList());
+            Assert.Equal([1, 2, 3, 4, 5], LobbyBgStoreDataControl.GroupIdList);
+            Assert.Equal((PaymentCategory.RHYTHM_POINT, 30000d), (LobbyBgStoreDataControl.Find(3)!.PaymentCategory, LobbyBgStoreDataControl.Find(3)!.Price));
+            Assert.Equal((short)3, MyLobbyControl.FindBgStoreDataFromBgCode(13)?.Code);
+
+            var iro = ArtistPackDataControl.Find(IroPack)!;
+            Assert.Equal((true, false, 3, 0), (iro.SignatureUse, iro.VoiceUse, iro.ArtistSignaturePathList.Count, iro.VoiceResourcePathList.Count));
+            Assert.Equal(IroPack, ArtistStoreDataControl.ArtistCodeFindData(IroPack)?.ArtistPackID);
+        }
+    }
+
+    [Fact]
+    public void Live_theme_cards_owned_on_the_server_arrive_with_sign_in_and_keep_their_object_ids()
+    {
+        SignIn(arrange: call => Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "test", Senna));
+
+        var theme = LiveThemeControl.FindToLiveThemeItem(EncoreTide)!;
+        Assert.Equal([101, 102, 103, 104, 105], theme.ThemeCardItemList.Select(item => (int)item.LiveThemeCard_.Code));
+        Assert.Equal([false, true, false, false, false], theme.ThemeCardItemList.Select(item => item.isHave));
+        var objectId = Assert.Single(LiveThemeControl.LiveThemeCardMap).Key;
+        Assert.Equal(Senna, LiveThemeControl.LiveThemeCardMap[objectId].Raw!.cardID);
+        Assert.False(LiveThemeControl.IsNew);
+
+        SignInAgain();
+        Assert.Equal([objectId], LiveThemeControl.LiveThemeCardMap.Keys);
+    }
+
+    [Fact]
+    public void A_granted_card_is_owned_and_new_once_and_a_theme_lists_its_artists_in_the_groups_order()
+    {
+        SignIn();
+        var vale = LiveThemeControl.FindToLiveThemeItem(EncoreTide)!.ThemeCardItemList[2];
+        var notified = 0;
+        Action listener = () => notified++;
+        BusKeys.LiveThemeBookLiveThemeCardGet.Add(listener);
+        try
+        {
+            LiveThemeControl.AddLiveThemeCard(vale, 777);
+            LiveThemeControl.AddLiveThemeCard(vale, 778);
+        }
+        finally
+        {
+            BusKeys.LiveThemeBookLiveThemeCardGet.Remove(listener);
+        }
+
+        Assert.Equal((true, true, 1), (vale.isHave, vale.isNew, notified));
+        Assert.Equal(Vale, LiveThemeControl.LiveThemeCardMap[777].Raw!.cardID);
+        Assert.False(LiveThemeControl.LiveThemeCardMap.ContainsKey(778));
+        Assert.True(LiveThemeControl.IsNew);
+
+        Assert.Equal([101, 102, 103, 104, 105], LiveThemeControl.LiveThemeArtistList(EncoreTide));
+        Assert.Equal([201, 202, 203, 204], LiveThemeControl.LiveThemeArtistList(NeonEncore));
+        Assert.Null(LiveThemeControl.LiveThemeArtistList(99));
+    }
+
+    [Fact]
+    public void Owned_packs_are_marked_at_sign_in_and_only_an_owned_one_can_be_worn()
+    {
+        SignIn(arrange: call => Grants.Give(call, PaymentCategory.ARTIST_PACK, 1, "test", IroPack));
+        Assert.Equal((true, false), (ArtistPackDataControl.Find(IroPack)!.purchased, ArtistPackDataControl.Find(NoorPack)!.purchased));
+        Assert.True(ArtistStoreDataControl.ArtistCodeFindData(IroPack)!.Purchased);
+        Assert.Null(ArtistPackDataControl.CurrentUsingArtistPack);
+
+        Assert.True(Await<bool>(done => ArtistPackDataControl.EquipArtistPack(IroPack, true, true, done)));
+        Assert.Equal(IroPack, ArtistPackDataControl.CurrentUsingArtistPack?.Code);
+        Assert.Equal((short?)IroPack, OnServer(call => call.Player.artistPack));
+
+        ExpectRefusal(ResponseCode.ARTIST_PACK_NOT_EXIST);
+        Assert.False(Await<bool>(done => ArtistPackDataControl.EquipArtistPack(NoorPack, true, true, done)));
+        Assert.Equal(IroPack, ArtistPackDataControl.CurrentUsingArtistPack?.Code);
+
+        Assert.True(Await<bool>(done => ArtistPackDataControl.EquipArtistPack(IroPack, false, true, done)));
+        Assert.Null(ArtistPackDataControl.CurrentUsingArtistPack);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Limelight.App.Tests;
+
+/// <summary>A desktop window shows no adverts and has no page of its own; whoever asks is answered at once, once.</summary>
+public sealed class AdvertAndWebViewTests : AppTest
+{
+    readonly List<string> opened = [];
+
+    public AdvertAndWebViewTests()
+    {
+        Device.UrlOpened += opened.Add;
+        LocaleControl.Open();
+    }
+
+    public override void Dispose()
+    {
+        Device.UrlOpened -= opened.Add;
+        LocaleControl.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Every_advert_is_off_and_every_request_is_answered_once()
+    {
+        List<string> answers = [];
+        Action refreshed = () => answers.Add("free packs refreshed");
+        BusKeys.StoreFreeRefresh.Add(refreshed);
+        try
+        {
+            ADControl.GetAdminInfo(code => answers.Add($"admin {code}"));
+        }
+        finally
+        {
+            BusKeys.StoreFreeRefresh.Remove(refreshed);
+        }
+        ADControl.ShowRewardVideo(ADType.Message, (result, _) => answers.Add($"video {result}"));
+        ADControl.RequestOfferwall(shown => answers.Add($"offerwall {shown}"));
+
+        Assert.Equal(["free packs refreshed", $"admin {ResponseCode.OK}", "video NotReady", "offerwall False"], answers);
+        Assert.All(Enum.GetValues<ADType>(), type => Assert.False(ADControl.IsEnabled(type) || ADControl.IsOn(type)));
+        Assert.False(ADControl.IsFreeCardPacks || ADControl.CheckShowingAd());
+        Assert.Equal(DateTime.MinValue, ADControl.RemainingTime(ADType.Lobby));
+    }
+
+    [Fact]
+    public void A_page_opens_in_the_browser_and_only_a_web_address_does()
+    {
+        Problems.Expect("UNKNOWN URI:file:///etc/passwd");
+        var hidden = 0;
+        WebviewManager.Show("https://limelight.example/help", () => hidden++);
+        WebviewManager.Show("file:///etc/passwd", () => hidden++);
+
+        Assert.Equal(["https://limelight.example/help"], opened);
+        Assert.Equal(2, hidden);
+        Assert.Null(WebviewManager.root);
+    }
+
+    [Fact]
+    public void A_page_goes_back_through_its_history_and_hides_once()
+    {
+        var page = new WebviewRoot();
+        var hidden = 0;
+        page.Show("https://limelight.example/a", () => hidden++);
+        page.Show("https://limelight.example/b", () => hidden++);
+        Assert.True(page.IsShow && page.CanGoBack);
+        page.Back();
+        Assert.False(page.CanGoBack);
+
+        page.Hide();
+        page.Hide();
+        Assert.Equal((false, 1), (page.IsShow, hidden));
+    }
+}
