@@ -18,12 +18,16 @@ public sealed partial class GameDriver
         WaitForLobbyHub();
     }
 
-    /// <summary>A new player's end of the tutorial: the first group and picture, the starter cards, and keeping the account.</summary>
+    /// <summary>A new player's end of the tutorial: the first group, picture and background, the starter cards, and keeping the account.</summary>
     public void FinishLobbyTutorial()
     {
         var groups = WaitFor<ChangeGroupPopup>(60);
         Tap(Target.Of<Button>(button => button.Name == "0").In(groups));
-        Tap(Target.Of<Button>(button => button.Name == "0").In(WaitFor<ChangeProfileNewPopup>()));
+        var pictures = WaitFor<ChangeProfileNewPopup>();
+        Tap(Target.Of<Button>(button => button.Name == "0").In(pictures));
+        // With default backgrounds to choose from, the first background is taken in the same popup.
+        if (LobbyBgDataControl.DefaultBGData.Count > 0)
+            Tap(Target.Of<Button>(button => button.Name == "0").In(pictures));
         Tap("Ok");
         Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
     }
