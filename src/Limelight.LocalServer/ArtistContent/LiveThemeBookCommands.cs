@@ -17,7 +17,7 @@ public static partial class LiveThemeBookCommands
                 objectID = own.CardObject(call, code),
                 cardID = code,
                 isEquip = choice.Equipped.Contains(code),
-                isBackground = choice.Background == code,
+                isBackground = choice.Backgrounds.Contains(code),
                 soundState = MediaState(own.Sounds, call.Tables.Find<LiveThemeCardData>(code)?.liveThemeSoundID),
                 videoState = MediaState(own.Videos, call.Tables.Find<LiveThemeCardData>(code)?.liveThemeGifID),
             }).ToList(),
@@ -38,6 +38,6 @@ public sealed class LiveThemeChoice
     /// <summary>The cards worn in place of the ordinary ones.</summary>
     public List<short> Equipped { get; set; } = [];
 
-    /// <summary>The card whose artist's backdrop stands behind the play; null for none.</summary>
-    public short? Background { get; set; }
+    /// <summary>The cards whose artist's backdrop stands behind the plays of their group, one a group at most.</summary>
+    public List<short> Backgrounds { get; set; } = [];
 }

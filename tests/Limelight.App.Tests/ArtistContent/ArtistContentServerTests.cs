@@ -105,4 +105,29 @@ public sealed class ArtistContentServerTests : ServerTest
         Assert.True(Await<bool>(done => ArtistPackDataControl.EquipArtistPack(IroPack, false, true, done)));
         Assert.Null(ArtistPackDataControl.CurrentUsingArtistPack);
     }
+
+    [Fact]
+    public void Cards_worn_and_a_backdrop_set_on_the_server_reach_the_group_that_the_play_loads()
+    {
+        SignIn(arrange: call =>
+        {
+            foreach (var card in (short[])[Senna, Vale, 201])
+                Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "test", card);
+        });
+        var owned = LiveThemeControl.LiveThemeCardMap.ToDictionary(pair => pair.Value.LiveThemeCard_.Code, pair => pair.Key);
+        Assert.All(new[]
+        {
+            LiveTheme.equip(null, owned[Senna], true), LiveTheme.equip(null, owned[Vale], true),
+            LiveTheme.applyBackground(null, owned[Vale], true), LiveTheme.applyBackground(null, owned[Senna], true),
+            LiveTheme.setLeader(null, EncoreTide, true),
+        }, handle => Assert.Equal(ResponseCode.OK, CodeOf(handle)));
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD, CodeOf(LiveTheme.equip(null, 12345, true)));
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD, CodeOf(LiveTheme.setLeader(null, 99, true)));
+
+        SignInAgain();
+        var group = InventoryControl.FindToGroupItem(1)!;
+        Assert.Equal([null, Senna, Vale, null, null], group.LiveThemeItemList!.Select(item => item?.LiveThemeCard_.Code));
+        Assert.Equal((Senna, EncoreTide), (group.BackgroundLiveThemeCardCode, LiveThemeControl.liveThemeLeaderCode));
+        Assert.Equal(group.LiveThemeItemList, IngameLoadingScene.ResortLiveThemeItems(group.LiveThemeItemList, LiveThemeControl.LiveThemeArtistList(EncoreTide)));
+    }
 }

@@ -74,6 +74,7 @@ public static partial class LiveThemeControl
                     Own(item, raw);
             }
         }
+        InventoryControl.SetLiveThemeData();
     }
 
     public static void Close()
@@ -111,6 +112,7 @@ public static partial class LiveThemeControl
             return;
         item.isNew = true;
         Own(item, new LiveThemeCard { objectID = objectID, cardID = item.LiveThemeCard_.Code });
+        InventoryControl.SetLiveThemeData();
         BusKeys.LiveThemeBookLiveThemeCardGet.Notify();
     }
 

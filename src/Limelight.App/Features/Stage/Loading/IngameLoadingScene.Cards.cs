@@ -17,12 +17,17 @@ public sealed partial class IngameLoadingScene
         Datas.LoadedMissionValue = GameControl.GetGoalsValue(md, GameControl.SelectedDifficult);
         (gradeTextureStart, signatureTextureStart) = (0, 0);
         var isAutoSync = GameControl.PlayMode == GameControl.PLAYMODE_TYPE.AutoSync;
+        var isRehearsal = GameControl.RehearsalModeState;
         var members = ShownMembers(md).ToList();
+        if (gi is not null)
+            gi.ResortingLiveThemeItemList = ResortLiveThemeItems(gi.LiveThemeItemList, LiveThemeControl.LiveThemeArtistList(gi.CurrentLiveThemeCode));
 
         foreach (var (i, artist) in members)
         {
             var card = gi?.CardItemList.ElementAtOrDefault(i);
-            var picture = isAutoSync || card is null ? artist.SmallEmptyImagePath : card.Card.SmallImagePath;
+            var picture = isAutoSync ? artist.SmallEmptyImagePath
+                : !isRehearsal && LiveThemeAt(gi, i) is { } liveTheme ? liveTheme.LiveThemeCard_.LiveThemeImageSmall
+                : card?.Card.SmallImagePath ?? artist.SmallEmptyImagePath;
             loadTextureList.Add(LoadTexture(picture, WWWFile.OPTION_AUTO_DELETE));
             yield return Yield.EndOfFrame;
         }
@@ -36,16 +41,17 @@ public sealed partial class IngameLoadingScene
         }
 
         signatureTextureStart = loadTextureList.Count;
-        foreach (var _ in members)
+        foreach (var (i, _) in members)
         {
-            // Only live-theme cards carry a signature.
-            loadTextureList.Add(LoadTexture(null, WWWFile.OPTION_AUTO_DELETE));
+            // Only signed live-theme cards carry a signature.
+            var signature = LiveThemeAt(gi, i)?.LiveThemeCard_ is { IsLiveThemeSign: true } signed ? signed.LiveThemeSignSmallImage : null;
+            loadTextureList.Add(LoadTexture(signature, WWWFile.OPTION_AUTO_DELETE));
             yield return Yield.EndOfFrame;
         }
 
         loadTextureList.Add(isAutoSync
             ? URLsControl.LoadFrom_Location(WWWFile.TYPE.Texture, ExtraResourceControl.Find(AutoSyncBackground)?.DownloadPath.Locations())
-            : LoadTexture(md.ImagePath, 0));
+            : LoadTexture(BackgroundOf(md, gi, isRehearsal), 0));
         loadTextureList.Add(LoadTexture(CollectEventControl.IconPath, WWWFile.OPTION_AUTO_DELETE));
     }
 
@@ -61,6 +67,40 @@ public sealed partial class IngameLoadingScene
         loadTextureList.Add(URLsControl.LoadFrom_Location(WWWFile.TYPE.Texture, md.ImagePath.Locations()));
         loadTextureList.Add(LoadTexture(CollectEventControl.IconPath, WWWFile.OPTION_AUTO_DELETE));
     }
+
+    /// <summary>
+    /// The live-theme cards at the places where the play shows them: each goes to the first place, from its own onwards, of the theme's
+    /// artist list that names its artist; one whose artist is not found there is left out. Without any card the list is kept as it is.
+    /// </summary>
+    internal static FixedArray<LiveThemeControl.ThemeCardItem?>? ResortLiveThemeItems(
+        FixedArray<LiveThemeControl.ThemeCardItem?>? items, IReadOnlyList<int>? themeArtists)
+    {
+        if (items is null || !items.Any(item => item is not null))
+            return items;
+        var placed = new FixedArray<LiveThemeControl.ThemeCardItem?>(items.Count, items.Count);
+        for (var idx = 0; idx < items.Count; idx++)
+        {
+            if (items[idx] is not { } item)
+                continue;
+            for (var place = idx; place < Math.Min(themeArtists?.Count ?? 0, placed.Count); place++)
+            {
+                if (themeArtists![place] != item.LiveThemeCard_.ArtistID)
+                    continue;
+                placed[place] = item;
+                break;
+            }
+        }
+        return placed;
+    }
+
+    static LiveThemeControl.ThemeCardItem? LiveThemeAt(InventoryControl.GroupItem? gi, int member) =>
+        gi?.ResortingLiveThemeItemList?.ElementAtOrDefault(member);
+
+    /// <summary>The song's picture, or the backdrop of the live-theme card that the group has set as its background.</summary>
+    static WWWFile.DownloadPath? BackgroundOf(MusicControl.Data md, InventoryControl.GroupItem? gi, bool isRehearsal) =>
+        !isRehearsal && gi is { BackgroundLiveThemeCardCode: >= 0 } && LiveThemeCardDataControl.Find(gi.BackgroundLiveThemeCardCode) is { } card
+            ? card.ArtistBgImage
+            : md.ImagePath;
 
     static WWWFile.Result LoadTexture(WWWFile.DownloadPath? path, uint options) =>
         URLsControl.LoadFrom_File_or_Location(WWWFile.TYPE.Texture, path.FilePath(), path.Version(), path.Locations(), options);
@@ -191,26 +231,38 @@ public sealed partial class IngameLoadingScene
         foreach (var (i, artist) in ShownMembers(md))
         {
             cardCount++;
+            var liveTheme = isRehearsal ? null : LiveThemeAt(gi, i);
             if (gi?.CardItemList.ElementAtOrDefault(i) is { } card)
-                Datas.LoadedCardList.Add(ToIngameCard(card, artist, gi));
+                Datas.LoadedCardList.Add(ToIngameCard(card, artist, gi, liveTheme));
             else if (!isRehearsal)
-                Datas.LoadedCardList.Add(null);
+                Datas.LoadedCardList.Add(liveTheme is null ? null : LiveThemeCard(liveTheme));
             else
                 cardCount--;
         }
         return ShuffleAndPickSprites(signal, cardCount);
     }
 
-    static IngameView.IngameCard ToIngameCard(InventoryControl.CardItem card, ArtistControl.Data artist, InventoryControl.GroupItem gi) => new()
+    static IngameView.IngameCard LiveThemeCard(LiveThemeControl.ThemeCardItem liveTheme) => new()
     {
-        CardType = IngameView.CardType.Card,
-        Grade = (int)card.Grade,
-        Level = card.Level,
-        Score = card.Score,
-        Energy = card.Energy,
-        IsRaveBonusEffect = artist.IssueThemeCode.Count == 0 || artist.IssueThemeCode.Contains(gi.ThemeCode) ? gi.ThemeCode == card.Card.ThemeCode : true,
-        EffectType = card.Card.Theme?.EffectType ?? 0,
+        CardType = IngameView.CardType.LiveTheme,
+        IsLiveTheme = true,
+        IsSignature = liveTheme.LiveThemeCard_.IsLiveThemeSign,
     };
+
+    /// <param name="liveTheme">The live-theme card shown in the card's place, if any: the card keeps its values and shows that picture.</param>
+    static IngameView.IngameCard ToIngameCard(InventoryControl.CardItem card, ArtistControl.Data artist, InventoryControl.GroupItem gi,
+        LiveThemeControl.ThemeCardItem? liveTheme) => new()
+        {
+            CardType = liveTheme is null ? IngameView.CardType.Card : IngameView.CardType.LiveTheme,
+            IsLiveTheme = liveTheme is not null,
+            IsSignature = liveTheme?.LiveThemeCard_.IsLiveThemeSign ?? false,
+            Grade = (int)card.Grade,
+            Level = card.Level,
+            Score = card.Score,
+            Energy = card.Energy,
+            IsRaveBonusEffect = artist.IssueThemeCode.Count == 0 || artist.IssueThemeCode.Contains(gi.ThemeCode) ? gi.ThemeCode == card.Card.ThemeCode : true,
+            EffectType = card.Card.Theme?.EffectType ?? 0,
+        };
 
     IEnumerator OnLoading_3_TutorialCardTexture_RandomSorting(CancellableSignal signal)
     {
