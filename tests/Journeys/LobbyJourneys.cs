@@ -21,9 +21,6 @@ public class LobbyJourneys
         },
         game =>
         {
-            // Until the tutorial's progress is kept, a returning player is offered it again.
-            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-                game.Tap("Skip");
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             game.EnterLobbyFromTitle();
 

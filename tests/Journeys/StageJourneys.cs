@@ -36,9 +36,6 @@ public class StageJourneys
     {
         // A cold start: the world records of the song show the score of the run before.
         game.WaitForScene(SCENE_TYPE.Title, 60);
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby || game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG), 60);
-        if (game.CanTap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG))
-            game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
         game.WaitForScene(SCENE_TYPE.Lobby, 120);
         GameControl.SelectedMusicCode = 1;
         var best = GameControl.GetRecord(1)!.worldRecordHighscore!.Value;

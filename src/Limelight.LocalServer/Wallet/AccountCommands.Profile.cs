@@ -6,6 +6,9 @@ public static partial class AccountCommands
     const int MinStateMessage = 1, MaxStateMessage = 40;
     const int SearchResults = 20;
 
+    // The profile table's sale flag and its one currency other than diamonds.
+    const short ForSale = 1, RhythmPointPayment = 3;
+
     public static void IsValidNickname(Call call, string nickname) => Players.CheckNickname(call, nickname);
 
     /// <summary>A nickname changer pays for the change when the player has one; diamonds otherwise.</summary>
@@ -34,6 +37,18 @@ public static partial class AccountCommands
     }
 
     public static List<int> GetBuyProfileImage(Call call) => call.State<OwnedProfiles>().Codes;
+
+    /// <summary>Buys a picture that is for sale now; it is the player's from then on, but not yet their face. The game takes the price off its own wallet.</summary>
+    public static void BuyProfileImage(Call call, int code)
+    {
+        var profile = call.Tables.Find<ProfileData>(code);
+        call.Require(profile is { saleItem: ForSale } && !(call.NowMs < profile.timeStartAt) && !(call.NowMs > profile.timeEndAt),
+            ResponseCode.NOT_AVAILABLE_PRODUCT);
+        var owned = call.State<OwnedProfiles>().Codes;
+        call.Require(!owned.Contains(code), ResponseCode.ALREADY_HAVE_PROFILE);
+        Balances.Charge(call, profile!.paymentType == RhythmPointPayment ? Currency.RhythmPoint : Currency.Diamond, profile.price);
+        owned.Add(code);
+    }
 
     public static PlayerInfo GetMyInfo(Call call, long targetUserObjectID)
     {
