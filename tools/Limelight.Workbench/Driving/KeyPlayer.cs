@@ -9,14 +9,23 @@ public sealed class KeyPlayer
     const float ReachSec = 0.05f;
 
     readonly IngameView view;
+    readonly Action<Key, bool> stroke;
     readonly List<(float Sec, Key Key, bool IsDown)> strokes = [];
     int next;
 
     /// <param name="lateSec">How long after a note reaches the line its key is pressed.</param>
     /// <param name="plays">Picks the taps and long notes to play; by default all.</param>
-    public KeyPlayer(IngameView view, float lateSec = 0, Func<Note, bool>? plays = null)
+    /// <param name="stroke">Presses (true) or releases a key; by default through the engine's own input.</param>
+    public KeyPlayer(IngameView view, float lateSec = 0, Func<Note, bool>? plays = null, Action<Key, bool>? stroke = null)
     {
         this.view = view;
+        this.stroke = stroke ?? ((key, isDown) =>
+        {
+            if (isDown)
+                Input.Inject.KeyDown(key);
+            else
+                Input.Inject.KeyUp(key);
+        });
         foreach (var first in view.Notes.Where(note => note.IsPlayNote && !note.IsLongMiddle && plays?.Invoke(note) != false))
         {
             var held = first;
@@ -42,11 +51,6 @@ public sealed class KeyPlayer
             return;
 
         for (; next < strokes.Count && strokes[next].Sec <= clock.Sec + 1.5 * Runtime.FrameSeconds; next++)
-        {
-            if (strokes[next].IsDown)
-                Input.Inject.KeyDown(strokes[next].Key);
-            else
-                Input.Inject.KeyUp(strokes[next].Key);
-        }
+            stroke(strokes[next].Key, strokes[next].IsDown);
     }
 }

@@ -6,7 +6,9 @@ public partial class ScreenDriver
     const float SteadySpeed = 2;
 
     /// <summary>The texts in view, back to front. Those under a popup count too.</summary>
-    public List<string> Texts => [.. InView.Select(sighting => Target.TextOf(sighting.Transform)).OfType<string>()];
+    public List<string> Texts => TextsInView;
+
+    internal static List<string> TextsInView => [.. InView.Select(sighting => Target.TextOf(sighting.Transform)).OfType<string>()];
 
     /// <summary>Every control that a tap would reach now, with a point to tap.</summary>
     public List<(Transform Control, Vector2 Point)> Hittable =>
@@ -77,7 +79,7 @@ public partial class ScreenDriver
         Wait(0.5);
     }
 
-    static IEnumerable<Sighting> FrontToBack(Target target) => InView.Reverse().Where(sighting => target.Matches(sighting.Transform));
+    internal static IEnumerable<Sighting> FrontToBack(Target target) => InView.Reverse().Where(sighting => target.Matches(sighting.Transform));
 
     string DescribeScreen() =>
         $"In view: {string.Join(" | ", Texts)}\nHittable: {string.Join(", ", Hittable.Select(hit => hit.Control.Name))}";

@@ -41,6 +41,22 @@ static class LobbySamples
         game.WaitFor<AttendancePopup>();
     }
 
+    /// <summary>A week in a row before today, on the way from the first milestone to the second.</summary>
+    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    static void OnAStreak(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            var month = call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM", System.Globalization.CultureInfo.InvariantCulture));
+            for (var day = call.Now.Day - 5; day < call.Now.Day; day++)
+                month.Taken[day - 1] = true;
+            (month.Consecutive, month.LastDay) = (5, call.Now.Day - 1);
+        });
+        game.FinishLobbyTutorial();
+        game.WaitFor<AttendancePopup>();
+    }
+
     [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
     static void CheckedIn(GameDriver game)
     {

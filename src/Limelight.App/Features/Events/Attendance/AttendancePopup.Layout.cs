@@ -3,6 +3,7 @@ namespace Limelight.Features.Events;
 public sealed partial class AttendancePopup
 {
     const float CellGap = 6;
+    const float MilestoneSide = 56, MilestoneHeight = 84, MilestoneTrack = 8;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(AttendancePopup popup) => Dialog.Large(popup,
@@ -21,18 +22,23 @@ public sealed partial class AttendancePopup
             Dialog.OkButton(popup)),
         TouchBlocker().Hidden().Into(out popup.attendanceTouchLock));
 
+    // The month's name leads and its number follows the year, so that neither reads as today's date.
     static Node Month(AttendancePopup popup) => Column(
-            Headline().Tint(Palette.Lime).Into(out popup.monthValue),
-            Caption().Into(out popup.monthText),
+            Caption().Into(out popup.monthValue),
+            TitleText().Tint(Palette.Lime).Into(out popup.monthText),
             Row(Icon("gift", 18).Tint(Palette.Magenta), FlowTitle.Piece(220, () => Caption().Tint(Palette.Magenta)).Into(out popup.birthdayMessage))
                 .Gap(6).Hidden().Into(out popup.birthdayObj))
-        .Named("Month").Gap(0).Width(240).Align(Alignment.Start);
+        .Named("Month").Gap(2).Width(240).Align(Alignment.Start);
 
+    // The streak is a thin track through the middle of the milestones, each of which sits where its share of the gauge ends.
     static Node Track(AttendancePopup popup) => Column(
             Caption().Into(out popup.bonus),
-            Box(Gauge(out popup.gauge, Palette.Gold, 10).Fill(0, 24, 0, 0).With<Image>(fill => fill.FillAmount = 0),
-                    Row(Repeat(5, _ => ConsecutionItemView.Piece().Into(popup.consecutionItems))).Justify(Alignment.Stretch).Fill())
-                .Height(84))
+            Box(Gauge(out popup.gauge, Palette.Gold, MilestoneTrack).Fill(0, (MilestoneSide - MilestoneTrack) / 2, MilestoneSide / 2,
+                        MilestoneHeight - (MilestoneSide + MilestoneTrack) / 2),
+                    Box(Repeat(gaugeAmount.Length, i => ConsecutionItemView.Piece().At(new(gaugeAmount[i], 1)).Pivot(new(0.5f, 1))
+                            .Into(popup.consecutionItems)))
+                        .Fill(0, 0, MilestoneSide / 2, 0))
+                .Height(MilestoneHeight))
         .Named("Track").Gap(4);
 
     static readonly int[] weekdays =

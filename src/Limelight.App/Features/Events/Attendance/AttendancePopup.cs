@@ -32,7 +32,7 @@ public sealed partial class AttendancePopup : Popup
     float destFillAmount;
     int lastConsecutive, prevConsecutive;
     readonly List<CalendarItemView> calendarItems = [];
-    readonly float[] gaugeAmount = [0.177f, 0.385f, 0.59f, 0.8f, 1.0f];
+    static readonly float[] gaugeAmount = [0.177f, 0.385f, 0.59f, 0.8f, 1.0f];
     readonly List<int> consecutiveDay = [];
     Routine? fillGaugeTask;
 
@@ -81,7 +81,7 @@ public sealed partial class AttendancePopup : Popup
 
     public void Refresh(int month, string? name, string? brithdayMsg, bool isBuild)
     {
-        monthValue.Text = month.ToString(CultureInfo.InvariantCulture);
+        monthValue.Text = string.Create(CultureInfo.InvariantCulture, $"{Parameters.timeFunc().Year}.{month:00}");
         monthText.Text = name;
         birthdayObj.SetActive(!string.IsNullOrEmpty(brithdayMsg));
         birthdayMessage.SetText(brithdayMsg);

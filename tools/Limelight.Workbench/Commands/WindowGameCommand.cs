@@ -1,0 +1,157 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using Limelight.Desktop;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// Runs the game in a real window, started as the game's own program starts it, and answers a script on standard input with what it
+/// sees, so that the script can act with real input (xdotool) and wait for what the game reports instead of sleeping. It never acts
+/// itself. One question a line; each answer is one line:
+///
+///   tap TARGET       at X Y               where to click it, once it is in view, at rest and under nothing else
+///   see TARGET       seen                 once it is in view
+///   scene NAME       scene NAME           once that scene has opened and no switch is under way
+///   play             key D down ...       the lanes' keys as the chart wants them pressed, then: ended SCORE MISSES NOTES
+///
+/// A TARGET is a shown text, the end of an object's path, @NAME for the text LocaleCodes.NAME or ~PART for a text that holds PART;
+/// "... in TYPE" narrows it down to the inside of a component of that type. Points are window pixels from the top left. A question
+/// that the screen does not answer within its patience gets "missing" with what is in view, and the script is expected to give up.
+/// </summary>
+sealed class WindowGameCommand : IWorkbenchCommand
+{
+    const double Patience = 180, LongestSong = 300;
+    const string MissingAnswer = "missing";
+
+    // Keys reach the window a little after they are written, by way of the script, xdotool and the X server.
+    const float StrokeLeadSec = 0.01f;
+
+    readonly BlockingCollection<string> questions = [];
+    IEnumerator<string?>? answering;
+
+    public string Name => "window-game";
+    public string Usage => "--data-dir DIR [--size WxH] [--verbose]\n      Runs the game in a real window and tells a script on standard input where to click and which keys to press.";
+
+    public int Run(CommandLine line)
+    {
+        var options = new LaunchOptions { DataDirectory = line.Text("--data-dir") ?? throw new UsageException("--data-dir is missing."),
+            Size = line.Size("--size"), IsVerbose = line.Flag("--verbose") };
+        line.RefuseRest();
+        Log.Received += (message, stack, kind) =>
+        {
+            if (kind != LogKind.Info || options.IsVerbose)
+                Console.Error.WriteLine($"{kind}: {(kind == LogKind.Exception ? stack : message)}");
+        };
+
+        using var launch = new Launch(options);
+        using var window = new WindowHost("Limelight", options.Size);
+        new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
+        window.FrameShown += Answer;
+        launch.StartGame();
+        window.Run();
+        return 0;
+    }
+
+    void ReadQuestions()
+    {
+        while (Console.In.ReadLine() is { } question)
+            questions.Add(question.Trim());
+        questions.CompleteAdding();
+    }
+
+    // One question at a time, each a routine that takes a step every frame and yields its answer lines.
+    void Answer()
+    {
+        if (answering is null)
+        {
+            if (!questions.TryTake(out var question))
+                return;
+            answering = Answers(question).GetEnumerator();
+        }
+
+        while (answering.MoveNext())
+        {
+            if (answering.Current is null)
+                return;
+            Console.WriteLine(answering.Current);
+            if (answering.Current.StartsWith(MissingAnswer, StringComparison.Ordinal))
+                break;
+        }
+        answering = null;
+    }
+
+    static IEnumerable<string?> Answers(string question)
+    {
+        var (verb, rest) = question.IndexOf(' ') is var space and > 0 ? (question[..space], question[(space + 1)..]) : (question, "");
+        return verb switch
+        {
+            "tap" => TapPoint(Parse(rest)),
+            "see" => Await(() => ScreenDriver.FrontToBack(Parse(rest)).Any(), rest, Patience).Append("seen"),
+            "scene" => Await(() => SceneControl.SceneId.ToString() == rest && !SceneControl.IsSceneChanging, rest, Patience).Append($"scene {rest}"),
+            "play" => Play(),
+            _ => [$"{MissingAnswer}: no such question: {question}"],
+        };
+    }
+
+    /// <summary>Nothing, a frame at a time, until the condition holds; a missing answer when it does not in time.</summary>
+    static IEnumerable<string?> Await(Func<bool> condition, string what, double seconds)
+    {
+        for (var left = seconds; !condition(); left -= Runtime.FrameSeconds)
+            yield return left > 0 ? null : Missing(what);
+    }
+
+    static IEnumerable<string?> TapPoint(Target target)
+    {
+        Vector2? before = null, now = null;
+        foreach (var step in Await(IsSteady, target.Description, Patience))
+            yield return step;
+        var point = now!.Value;
+        yield return FormattableString.Invariant($"at {point.X:0} {Screen.Height - point.Y:0}");
+
+        // A control that moves could be gone from under the pointer before the click lands.
+        bool IsSteady()
+        {
+            (before, now) = (now, ScreenDriver.FrontToBack(target).Select(sighting => sighting.FindTapPoint()).FirstOrDefault(point => point is not null));
+            return (now - before)?.Length() < 1;
+        }
+    }
+
+    static IEnumerable<string?> Play()
+    {
+        foreach (var step in Await(() => IngameView.Instance?.State == IngameView.STATE.Running, "the play", Patience))
+            yield return step;
+
+        var view = IngameView.Instance!;
+        var strokes = new Queue<string>();
+        var player = new KeyPlayer(view, -StrokeLeadSec, note => note.Sec > view.secPrev,
+            (key, isDown) => strokes.Enqueue($"key {key.ToString().ToLowerInvariant()} {(isDown ? "down" : "up")}"));
+        foreach (var step in Await(() => view.State != IngameView.STATE.Running || view.IsGameOver, "the end of the play", LongestSong))
+        {
+            player.Act();
+            while (strokes.TryDequeue(out var stroke))
+                yield return stroke;
+            yield return step;
+        }
+
+        foreach (var step in Await(() => SceneControl.SceneInstance is ResultScene || view.IsGameOver, "the result", Patience))
+            yield return step;
+        var results = GameControl.ResultsInstance;
+        yield return string.Create(CultureInfo.InvariantCulture,
+            $"ended {results?.TotalScore ?? 0} {results?.MissCount ?? 0} {results?.NoteCount ?? 0}");
+    }
+
+    static string Missing(string what) => $"{MissingAnswer} {what}: in view {string.Join(" | ", ScreenDriver.TextsInView)}";
+
+    static Target Parse(string text)
+    {
+        var inside = text.LastIndexOf(" in ", StringComparison.Ordinal);
+        if (inside > 0 && ComponentType(text[(inside + 4)..]) is { } type)
+            return Parse(text[..inside]).In(new Target(type.Name, candidate => candidate.SceneObject.Components.Any(type.IsInstanceOfType)));
+        if (text.StartsWith('~'))
+            return Target.Containing(text[1..]);
+        return text.StartsWith('@') && typeof(LocaleCodes).GetField(text[1..])?.GetValue(null) is int code ? code : text;
+    }
+
+    static Type? ComponentType(string name) =>
+        typeof(Popup).Assembly.GetTypes().FirstOrDefault(type => type.Name == name && typeof(Component).IsAssignableFrom(type));
+}
