@@ -34,8 +34,12 @@ sealed class WindowGameCommand : IWorkbenchCommand
 
     public int Run(CommandLine line)
     {
-        var options = new LaunchOptions { DataDirectory = line.Text("--data-dir") ?? throw new UsageException("--data-dir is missing."),
-            Size = line.Size("--size"), IsVerbose = line.Flag("--verbose") };
+        var options = new LaunchOptions
+        {
+            DataDirectory = line.Text("--data-dir") ?? throw new UsageException("--data-dir is missing."),
+            Size = line.Size("--size"),
+            IsVerbose = line.Flag("--verbose"),
+        };
         line.RefuseRest();
         Log.Received += (message, stack, kind) =>
         {
