@@ -91,6 +91,20 @@ public sealed class RankingItemTests : AppTest
         Assert.All(row.reward, slot => Assert.False(slot.parentObj.ActiveSelf));
     }
 
+    [Fact]
+    public void Copies_of_a_row_in_a_list_keep_their_own_scores_and_rewards()
+    {
+        using var data = new SampleData();
+        var template = Open();
+        var copy = SceneObject.Instantiate(template, template.Transform.Parent);
+
+        template.Refresh(new RankingItem.Params { rank = 3, score = 100 });
+        copy.Refresh(new RankingItem.Params { rank = 4, score = 200 });
+
+        Assert.Equal(("100", "200"), (template.typeList[0].score.Text, copy.typeList[0].score.Text));
+        Assert.NotSame(template.reward[0].quantityText, copy.reward[0].quantityText);
+    }
+
     [Theory]
     [InlineData(1, "1st")]
     [InlineData(2, "2nd")]

@@ -98,7 +98,7 @@ static class LeagueRankingSamples
     }
 
     /// <summary>Place <paramref name="place"/> of the group, played by the player at <paramref name="who"/>.</summary>
-    static RankingItem.Params Row(int place, RankingItem.Place kind, RankingItem.Type type, int who)
+    internal static RankingItem.Params Row(int place, RankingItem.Place kind, RankingItem.Type type, int who)
     {
         var cards = CardControl.Map.Values.ToList();
         var card = new InventoryControl.CardItem(cards[who * 7 % cards.Count], (CardGrade)(4 - who % 5), (short)(30 - who));

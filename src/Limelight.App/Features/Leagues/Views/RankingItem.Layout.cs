@@ -16,6 +16,7 @@ public partial class RankingItem
     static readonly Color[] LaurelTints = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
 
     /// <summary>One reward of the row's place: the picture of its kind and how many.</summary>
+    [Serializable]
     public sealed class RewardObj
     {
         public const int IconCount = 16;

@@ -16,6 +16,7 @@ public partial class RankingItem : View
     const string LayoutMismatch = "Ranking Item 인스펙터 할당이 맞지 않습니다. 확인해주세요.";
 
     /// <summary>The background and the score block of one kind of row.</summary>
+    [Serializable]
     public sealed class DetailInfo
     {
         public SceneObject? bgParent, scoreParent;

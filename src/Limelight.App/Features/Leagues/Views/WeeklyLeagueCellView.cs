@@ -1,0 +1,52 @@
+namespace Limelight.Features.Leagues;
+
+/// <summary>A row of the weekly ranking: the ranking row itself and the mark of what the place leads to next week.</summary>
+public sealed class WeeklyLeagueCellView : ListCell
+{
+    public enum Result { Promo = 0, Degrade = 1, Keep = 2 }
+
+    public delegate RankingItem.Params OnGetParamDelegate(RankingItem view, int dataIndex);
+
+    ButtonCache button = null!;
+    internal RankingItem item = null!;
+    bool isInstantiate;
+    OnGetParamDelegate? onGetParamDelegate;
+    internal SceneObject promo = null!, degrade = null!, keep = null!;
+
+    public RankingItem Item => item;
+
+    /// <summary>Where a place of the group goes at the end of the week; nobody moves for a player who is not in a league.</summary>
+    public static Result ResultOf(bool isRegistered, int dataIndex, int promote, int degrade, int maxCount) =>
+        !isRegistered ? Result.Keep
+        : dataIndex < promote ? Result.Promo
+        : degrade >= 1 && dataIndex >= maxCount - degrade ? Result.Degrade
+        : Result.Keep;
+
+    public void SetItem(OnGetParamDelegate? source, Result result, Action<SceneObject>? callback)
+    {
+        promo.SetActive(result == Result.Promo);
+        degrade.SetActive(result == Result.Degrade);
+        keep.SetActive(result == Result.Keep);
+        if (isInstantiate)
+        {
+            RefreshCellView();
+            return;
+        }
+        (onGetParamDelegate, isInstantiate) = (source, true);
+        RefreshCellView();
+        button.Button?.Clicked = () => callback?.Invoke(SceneObject);
+    }
+
+    public override void RefreshCellView()
+    {
+        if (onGetParamDelegate is not null)
+            item.Refresh(onGetParamDelegate(item, DataIndex));
+    }
+
+    public static Node Piece() => Compose<WeeklyLeagueCellView>(cell => Row(
+            Box(Icon("up", 20).Tint(Palette.Lime).Named("Promo").Into(out cell.promo),
+                Icon("down", 20).Tint(Palette.Magenta).Named("Degrade").Into(out cell.degrade).Hidden(),
+                Icon("minus", 16).Tint(Palette.Muted).Named("Keep").Into(out cell.keep).Hidden()).Size(24),
+            RankingItem.Piece().Into(out cell.item).Grow())
+        .Gap(8).Height(RankingItem.RowHeight).AsButton().Into(out cell.button));
+}

@@ -1,0 +1,30 @@
+namespace Limelight.Features.Leagues;
+
+public sealed partial class WeeklyLeagueView
+{
+    public const string TemplateName = "Leagues/WeeklyLeague";
+
+    [Template(TemplateName)]
+    static Node Layout(WeeklyLeagueView view) => Piece(view).Size(1040, 440);
+
+    public static Node Piece() => Compose<WeeklyLeagueView>(Piece);
+
+    static Node Piece(WeeklyLeagueView view) => Row(
+            PanelOf(LeagueClassView.Piece(88, stacked: true).Into(out view.leagueClass),
+                    Divider(),
+                    Row(Caption().Into(out view.totalScoreHeader), Spacer(), Heading().Tint(Palette.Gold).Into(out view.totalScore)),
+                    Row(Caption().Into(out view.monthlyAchievementHeader), Spacer(), Strong().Tint(Palette.Cyan).Into(out view.monthlyAchievement)),
+                    Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime"),
+                    Spacer(),
+                    SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardHeader))
+                .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
+            Column(Row(Strong().Into(out view.rankingHeader), Spacer(), Caption().Tint(Palette.Magenta).Into(out view.degradeHeader)).Gap(12),
+                    Box(ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Fill(),
+                            Column(Paragraph().Centred().Wrapped().MaxWidth(480).Into(out view.notRegisteredText),
+                                    PrimaryButton(default, view.OnClickSongPlay).Width(280).Named("SongPlay").Into(out view.songPlayButton).Into(out view.songPlayButtonText))
+                                .Gap(16).Named("NotRegistered"))
+                        .Grow().AlignSelf(Alignment.Stretch),
+                    LeagueRecordView.Piece().Into(out view.weeklyRecord))
+                .Gap(12).Grow().AlignSelf(Alignment.Stretch))
+        .Gap(24).Align(Alignment.Stretch).Named("WeeklyLeague");
+}
