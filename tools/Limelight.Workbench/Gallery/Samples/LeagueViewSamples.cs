@@ -7,9 +7,24 @@ static class LeagueViewSamples
     const LeagueWeeklyClass Class = LeagueWeeklyClass.ClassS2;
 
     [Sample(WeeklyLeagueView.TemplateName)]
-    static void MidWeek(WeeklyLeagueView view)
+    static void MidWeek(WeeklyLeagueView view) => view.Refresh(MidWeek(view.GetParam()));
+
+    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    static void Hub(LeaguePopup popup) => popup.Open(new LeaguePopup.Params
     {
-        var p = Texts(view.GetParam());
+        title = "Leagues",
+        useBtnX = true,
+        weeklyLeagueTitle = "Weekly league",
+        limelightLeagueTitle = "Star League",
+        arenaTitle = "Arena",
+        today = "2026-06-10 12:00:00",
+        isHelpActive = true,
+        weeklyLeagueParam = MidWeek(new WeeklyLeagueView.Params()),
+    });
+
+    static WeeklyLeagueView.Params MidWeek(WeeklyLeagueView.Params p)
+    {
+        Texts(p);
         var info = LeagueWeeklyInfoControl.Find((int)Class)!;
         (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (true, (int)Class, info.ClassName);
         (p.count, p.promote, p.degrade, p.totalScore) = (20, info.Promote, info.Degrade, 1_852_940);
@@ -22,7 +37,7 @@ static class LeagueViewSamples
                 ? new LeagueRecordView.Record { albumPath = MusicControl.GetData((short)(slot + 1))!.AlbumImagePath, name = MusicControl.GetData((short)(slot + 1))!.MusicName, score = 712_400 - slot * 88_130 }
                 : new LeagueRecordView.Record { noTitle = "Play a song" })],
         };
-        view.Refresh(p);
+        return p;
     }
 
     [Sample(WeeklyLeagueView.TemplateName)]

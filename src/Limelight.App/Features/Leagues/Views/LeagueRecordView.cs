@@ -36,18 +36,19 @@ public class LeagueRecordView : View
         internal SceneObject? arrow;
         internal SceneObject objDisable = null!, objEnable = null!;
 
-        public static Node Piece(int index, LeagueRecordView panel) => Compose<Slot>(slot => Column(
-                Box(Photo(72, 72, Metrics.Radius).Into(out slot.album),
-                        new Node("Empty").Size(72).Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
-                Box(Strong().FontSize(15).Into(out slot.nameText)).Into(out slot.objEnable),
+        public static Node Piece(int index, LeagueRecordView panel, float cover = 72, bool withName = true) => Compose<Slot>(slot => Column(
+                Box(Photo(cover, cover, Metrics.Radius).Into(out slot.album),
+                        new Node("Empty").Size(cover).Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
+                Box(Strong().FontSize(15).Into(out slot.nameText).Hidden(!withName)).Into(out slot.objEnable),
                 Strong().Tint(Palette.Gold).Into(out slot.score),
                 Caption().Into(out slot.noTitle))
             .Named($"Slot{index}").Gap(6).AsButton(() => panel.OnRecord(index)).Into(out slot.button));
     }
 
-    public static Node Piece(int slots = WeeklySlots) => Compose<LeagueRecordView>(view => Column(
+    /// <param name="withNames">Writes the song's title under its cover, which already shows it.</param>
+    public static Node Piece(int slots = WeeklySlots, float cover = 72, bool withNames = true) => Compose<LeagueRecordView>(view => Column(
             Caption().Into(out view.recordSlotHeader),
-            Row(Repeat(slots, index => Slot.Piece(index, view).Into(view.recordSlots))).Gap(12))
+            Row(Repeat(slots, index => Slot.Piece(index, view, cover, withNames).Into(view.recordSlots))).Gap(withNames ? 12 : 24))
         .Named("Records").Gap(8));
 
     /// <summary>A song shows its cover, title and score; an empty slot "-", its hint, and cannot be tapped.</summary>

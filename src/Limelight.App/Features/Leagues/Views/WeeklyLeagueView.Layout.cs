@@ -24,7 +24,7 @@ public sealed partial class WeeklyLeagueView
                                     PrimaryButton(default, view.OnClickSongPlay).Width(280).Named("SongPlay").Into(out view.songPlayButton).Into(out view.songPlayButtonText))
                                 .Gap(16).Named("NotRegistered"))
                         .Grow().AlignSelf(Alignment.Stretch),
-                    LeagueRecordView.Piece().Into(out view.weeklyRecord))
+                    LeagueRecordView.Piece(cover: 56, withNames: false).Into(out view.weeklyRecord))
                 .Gap(12).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("WeeklyLeague");
 }

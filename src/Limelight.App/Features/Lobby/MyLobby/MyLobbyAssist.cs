@@ -68,7 +68,7 @@ public sealed class MyLobbyAssist
         panel.BindEvent(LobbyMyLobbyView.EVENT.LiveThemeCard, Later);
         panel.BindEvent(LobbyMyLobbyView.EVENT.StarPass, () => StarPassAssist.Open(MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.Membership, () => MessageAssist.Open(MyLobbyRefresh));
-        panel.BindEvent(LobbyMyLobbyView.EVENT.League, () => LeagueAssist.Open(0, MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.League, () => LeagueAssist.Open(LeaguePopup.TYPE.WeeklyLeague, MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.EventBanner, () => EventBannersAssist.Open(MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.MissionNavi, () => panel.SetMissionNavi(false, null));
         panel.BindEvent(LobbyMyLobbyView.EVENT.EventAttendance, () => EventAttendanceAssist.Open(MyLobbyRefresh));

@@ -4,8 +4,6 @@ namespace Limelight.Features.Songs;
 // and the buttons of a song's row.
 public partial class SelectMusicScene
 {
-    const int WeeklyTab = 0, StarLeagueTab = 1;
-
     void OnRecord()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
@@ -44,7 +42,7 @@ public partial class SelectMusicScene
     void OnWeeklyLeague()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        LeagueAssist.Open(GameControl.IsLimelightLeague ? StarLeagueTab : WeeklyTab, null);
+        LeagueAssist.Open(GameControl.IsLimelightLeague ? LeaguePopup.TYPE.LimelightLeague : LeaguePopup.TYPE.WeeklyLeague, null);
     }
 
     void OnFirst()

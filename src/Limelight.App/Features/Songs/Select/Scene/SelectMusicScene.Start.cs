@@ -167,7 +167,7 @@ public partial class SelectMusicScene
         else if (UserControl.IsArenaEntered)
             SetArena(false);
         else
-            LeagueAssist.Open((int)GameControl.LEAGUE_TYPE.Arena, () => SetArena(true));
+            LeagueAssist.Open(LeaguePopup.TYPE.Arena, () => SetArena(true));
     }
 
     void SetArena(bool fadeOut)

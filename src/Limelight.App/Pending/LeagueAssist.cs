@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class LeagueAssist
-{
-    public static void Open(int tab, Action? callback) => callback?.Invoke();
-}
