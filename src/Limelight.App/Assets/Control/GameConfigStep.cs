@@ -81,8 +81,10 @@ static class GameConfigStep
         InventoryControl.IntensifyPercent2 = GetSafe(InventoryControl.IntensifyPercent2, INTENSIFY_PERCENT_2);
         InventoryControl.IntensifyPercent3 = GetSafe(InventoryControl.IntensifyPercent3, INTENSIFY_PERCENT_3);
         InventoryControl.IntensifyPercent4 = GetSafe(InventoryControl.IntensifyPercent4, INTENSIFY_PERCENT_4);
-        InventoryControl.TransferCardLevelDecLevel = GetSafe(10, TRANSFER_CARD_LEVEL_DEC_LEVEL);
-        InventoryControl.TransferCardLevelThemeUsePoint = GetSafe(3, TRANSFER_CARD_LEVEL_THEME_USE_POINT);
+        InventoryControl.TransferCardLevelDecLevel =
+            GetSafe(InventoryControl.DefaultTransferCardLevelDecLevel, TRANSFER_CARD_LEVEL_DEC_LEVEL);
+        InventoryControl.TransferCardLevelThemeUsePoint =
+            GetSafe(InventoryControl.DefaultTransferCardLevelThemeUsePoint, TRANSFER_CARD_LEVEL_THEME_USE_POINT);
     }
 
     static void TuneThemeBonuses()

@@ -22,8 +22,11 @@ public static partial class InventoryControl
     public static int IntensifyPercent3 { get; set; }
     public static int IntensifyPercent4 { get; set; }
 
-    public static int TransferCardLevelDecLevel { get; set; } = 10;
-    public static int TransferCardLevelThemeUsePoint { get; set; } = 3;
+    /// <summary>A level transfer's cost when the game config names none: each load starts again from these, not from the last.</summary>
+    public const int DefaultTransferCardLevelDecLevel = 10, DefaultTransferCardLevelThemeUsePoint = 3;
+
+    public static int TransferCardLevelDecLevel { get; set; } = DefaultTransferCardLevelDecLevel;
+    public static int TransferCardLevelThemeUsePoint { get; set; } = DefaultTransferCardLevelThemeUsePoint;
 
     /// <summary>The multi-up cards that an upgrade takes, by the card's grade.</summary>
     public static int[] MultiUpCardRequireCount { get; set; } = [1, 2, 3, 4];
