@@ -15,7 +15,6 @@ public static class MusicBattleCommonControl
     /// <summary>The winner's fanfare is the one battle sound that comes with the ordinary downloads.</summary>
     public static void Open()
     {
-        Close();
         values.Open(added: data =>
         {
             if (data.IsOutGameSound())
@@ -23,11 +22,7 @@ public static class MusicBattleCommonControl
         });
     }
 
-    public static void Close()
-    {
-        if (IsOpened)
-            values.Close();
-    }
+    public static void Close() => values.Close();
 
     public static Data? Find(MusicBattleCommonCodes code) => values.Find((short)code);
 

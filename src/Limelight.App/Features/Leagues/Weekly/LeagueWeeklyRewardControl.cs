@@ -34,7 +34,6 @@ public static class LeagueWeeklyRewardControl
     /// <summary>A bonus row counts only if it runs at this moment, and only after its class's base row.</summary>
     public static void Open()
     {
-        Close();
         ClassMap = [];
         var now = TimeControl.CurrentTime;
         rewards.Open(added: data =>
@@ -54,11 +53,7 @@ public static class LeagueWeeklyRewardControl
         });
     }
 
-    public static void Close()
-    {
-        if (IsOpened)
-            rewards.Close();
-    }
+    public static void Close() => rewards.Close();
 
     public static Data? Find(int code) => code == (short)code ? rewards.Find((short)code) : null;
 

@@ -23,15 +23,10 @@ public static class ArtistStoreDataControl
 
     public static void Open()
     {
-        Close();
         rows.Open(keep: data => StoreRows.IsForThisDevice(data.model.targetDevice));
     }
 
-    public static void Close()
-    {
-        if (IsOpened)
-            rows.Close();
-    }
+    public static void Close() => rows.Close();
 
     public static Data? FindData(int code) => IsOpened ? rows.Find((short)code) : null;
 

@@ -13,7 +13,6 @@ public static class CashPurchaseEventDataControl
 
     public static void Open()
     {
-        Close();
         events.Open(added: data =>
         {
             AssetControl.AddDownloadPath(data.ProductImagePath);
@@ -21,11 +20,7 @@ public static class CashPurchaseEventDataControl
         });
     }
 
-    public static void Close()
-    {
-        if (IsOpened)
-            events.Close();
-    }
+    public static void Close() => events.Close();
 
     public static Data? GetData(int code) => (short)code <= 0 || !IsOpened ? null : events.Find((short)code);
 
