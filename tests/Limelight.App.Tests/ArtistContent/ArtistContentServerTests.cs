@@ -130,4 +130,34 @@ public sealed class ArtistContentServerTests : ServerTest
         Assert.Equal((Senna, EncoreTide), (group.BackgroundLiveThemeCardCode, LiveThemeControl.liveThemeLeaderCode));
         Assert.Equal(group.LiveThemeItemList, IngameLoadingScene.ResortLiveThemeItems(group.LiveThemeItemList, LiveThemeControl.LiveThemeArtistList(EncoreTide)));
     }
+
+    [Fact]
+    public void A_background_is_bought_once_for_its_currency_and_the_store_lists_filter_by_owned_and_group()
+    {
+        const int Backgrounds = 7000;
+        SignIn();
+        var diamonds = UserControl.Me!.diamond + UserControl.Me.freeDiamond;
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => MyLobbyControl.buyLobbyBgItem(done, 1)));
+        Assert.Equal(diamonds - 120, OnServer(call => call.Player.diamond + call.Player.freeDiamond));
+        ExpectRefusal(ResponseCode.LOBBYBG_ALREADY_HAVE);
+        Assert.Equal(ResponseCode.LOBBYBG_ALREADY_HAVE, Await<int>(done => MyLobbyControl.buyLobbyBgItem(done, 1)));
+        ExpectRefusal(ResponseCode.NOT_ENOUGH_RHYTHM_POINT);
+        Assert.Equal(ResponseCode.NOT_ENOUGH_RHYTHM_POINT, Await<int>(done => MyLobbyControl.buyLobbyBgItem(done, 3)));
+
+        var (code, owned) = Await<int, List<MyLobbyBgContext>?>(done => MyLobbyControl.getMyLobbyBgList(done));
+        Assert.Equal((ResponseCode.OK, (short)11), (code, Assert.Single(owned!).bgCode));
+        Assert.True(MyLobbyControl.IsHaveBgState(11) && !MyLobbyControl.IsHaveBgState(13));
+
+        MyLobbyControl.SortTypeReset();
+        MyLobbyControl.SortSetting(Backgrounds, MyLobbyControl.HaveSortType.HAVE, MyLobbyControl.GroupSortType.NONE);
+        Assert.Equal([1], MyLobbyControl.DataList.Select(row => (int)row.Code));
+        MyLobbyControl.SortSetting(Backgrounds, MyLobbyControl.HaveSortType.NOTHAVE, MyLobbyControl.GroupSortType.NONE);
+        Assert.Equal([2, 3, 4, 5], MyLobbyControl.DataList.Select(row => (int)row.Code));
+        MyLobbyControl.SelectGroupCode = 4;
+        MyLobbyControl.SortSetting(Backgrounds, MyLobbyControl.HaveSortType.NONE, MyLobbyControl.GroupSortType.GROUP);
+        Assert.Equal([4], MyLobbyControl.DataList.Select(row => (int)row.Code));
+        MyLobbyControl.SortSetting(3000, MyLobbyControl.HaveSortType.ALL, MyLobbyControl.GroupSortType.ALL);
+        Assert.Empty(MyLobbyControl.DataList);
+    }
 }

@@ -6,8 +6,6 @@ namespace Limelight.PlatformServices;
 /// </summary>
 public static class ADControl
 {
-    public enum AdResult { Success = 0, Fail = 1, NotReady = 2 }
-
     /// <summary>The switches and cool times of the server, by type; none are kept here, so every type reads as off.</summary>
     public sealed class State
     {
@@ -31,7 +29,6 @@ public static class ADControl
     public static void SetUserId() { }
     public static void CreateOfferwallPlacement() { }
     public static void SetPlacement() { }
-    public static void PreloadRewardedAds() { }
 
     /// <summary>Switched on and past its cool time; never here.</summary>
     public static bool IsEnabled(ADType type) => false;
@@ -60,8 +57,8 @@ public static class ADControl
     }
 
     /// <summary>No advert can be shown: answered at once as not ready.</summary>
-    public static void ShowRewardVideo(ADType type, Action<AdResult, string>? callback) =>
-        callback?.Invoke(AdResult.NotReady, LocaleControl.GetString(LocaleCodes.AD_NOT_AVAILABLE));
+    public static void ShowRewardVideo(ADType type, Action<GoogleMobileAdsScript.AdResult, string>? callback) =>
+        callback?.Invoke(GoogleMobileAdsScript.AdResult.NotReady, LocaleControl.GetString(LocaleCodes.AD_NOT_AVAILABLE));
 
     public static void RequestOfferwall(Action<bool>? callback) => callback?.Invoke(false);
     public static void ShowOfferwall(Action<bool>? callback) => callback?.Invoke(false);

@@ -169,7 +169,7 @@ public sealed partial class TitleScene
     public void SetSDKInitialize()
     {
         SetState(STATE.SDKInitialize);
-        ADControl.PreloadRewardedAds();
+        GoogleMobileAdsScript.StartPreload();
         SetStateLoadingDone();
     }
 

@@ -1,7 +1,7 @@
 namespace Limelight.Features.Lobby;
 
 /// <summary>The pictures of the lobby backgrounds that the player has put up, loaded and ready for the panel.</summary>
-public static class MyLobbyControl
+public static partial class MyLobbyControl
 {
     public static int SlideAppearTime { get; set; } = 2;
     public static int MaxEquipBGCount { get; set; } = 5;
