@@ -71,7 +71,7 @@ static class PushedEvents
 
     static void OfferLimitedCard(PointRewardSelectContext choice)
     {
-        PointRewardControl.SetPointRewardInfo([], [choice.themeList ?? []], [choice.grade]);
+        PointRewardControl.SetPointRewardInfo([], [[.. choice.themeList ?? []]], [choice.grade]);
         PointRewardControl.SetPointRewardState(true, 0, 0, PaymentCategory.LIMITED_CARD_SELECT, 0);
         PointRewardControl.SetPointRewardMessage(true, NoMessage, choice.isLimited);
     }

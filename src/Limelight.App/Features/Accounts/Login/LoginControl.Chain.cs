@@ -33,7 +33,7 @@ public sealed partial class LoginControl
             code => code is ResponseCode.OK or ResponseCode.NOT_STARPASS_PERIOD or ResponseCode.NOT_EXISTS_MISSION),
         new("arena", LoadArena, code => code is ResponseCode.OK or ResponseCode.ARENA_IS_NOT_PROGRESS),
         new("advertising id", done => UserControl.ChangeADID(() => done(ResponseCode.OK)), Always),
-        new("point rewards", done => PointRewardControl.GetPointRewardInfo(true, _ => done(ResponseCode.OK)), Always),
+        new("point rewards", done => StoreControl.GetPointRewardInfo(_ => done(ResponseCode.OK), true), Always),
         new("personal shop", done => MyStoreInfoControl.GetMyStoreInfo(done), code => code is ResponseCode.OK or ResponseCode.NOT_AVAILABLE_MYSTORE),
         new("artist packs", LoadArtistPack, OnOk),
         new("profile", done => UserControl.GetMyInfo(done), OnOk),

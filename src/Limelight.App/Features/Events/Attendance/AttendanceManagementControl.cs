@@ -21,6 +21,9 @@ public static class AttendanceManagementControl
 
     public static IEnumerable<Data> FindBoards(int userType) => FindBoards((AttendanceType)userType);
 
+    /// <summary>Today's play-time board: the first one whose window holds now; null when closed or none runs.</summary>
+    public static Data? FindPlaytimeTodayData() => IsOpened ? FindBoards(AttendanceType.PLAYTIME).FirstOrDefault() : null;
+
     public sealed class Data(AttendanceManagementData model)
     {
         public AttendanceManagementData Model => model;

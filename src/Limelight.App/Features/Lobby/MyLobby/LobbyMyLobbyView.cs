@@ -230,7 +230,7 @@ public sealed class LobbyMyLobbyView : View
                 yield break;
             }
             var minutes = (PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec) / 60;
-            var steps = today.GetRewardInfoList();
+            var steps = today.GetRewardInfoList() ?? [];
             var taken = PlaytimeAttendanceControl.IsPlaytimeRewardInfo;
             var due = false;
             for (var step = 0; step < Math.Min(today.RewardCount, PlaytimeSteps) && step < steps.Count; step++)

@@ -1,0 +1,66 @@
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The play-time board of the day: the game reports each step that the player's play time reaches, and a reached step's reward can
+/// be taken once. A new day starts from nothing. The login answers the step reached today, so that another device catches up.
+/// </summary>
+public sealed class PlaytimeDay
+{
+    const int ReportedStatus = 2;
+
+    public int Reached { get; set; }
+    public bool[] Taken { get; set; } = new bool[6];
+
+    public static PlaytimeDay Today(Call call) => call.State<PlaytimeDay>(call.Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Today's board and its row; null when no play-time board runs today.</summary>
+    public static PlaytimeBoard? BoardOfToday(Call call)
+    {
+        var running = call.Tables.Rows<AttendanceManagementData>().FirstOrDefault(board => board.attendanceType == (short)AttendanceType.PLAYTIME
+            && board.playtimeAttendanceCode is not null && !(board.timeStartAt > call.NowMs) && !(board.timeEndAt < call.NowMs));
+        return running is null ? null : call.Tables.Find<PlaytimeBoard>(running.playtimeAttendanceCode!.Value);
+    }
+
+    /// <summary>A step reported beyond the board's last counts as its last.</summary>
+    public static void Report(Call call, int step, int status)
+    {
+        if (status != ReportedStatus || BoardOfToday(call) is not { } board)
+            return;
+        var today = Today(call);
+        today.Reached = Math.Max(today.Reached, Math.Clamp(step, 0, board.Steps.Count));
+    }
+
+    public PlaytimeAttendance ToInfo(Call call) => new()
+    {
+        isTakeReward1 = Taken[0],
+        isTakeReward2 = Taken[1],
+        isTakeReward3 = Taken[2],
+        isTakeReward4 = Taken[3],
+        isTakeReward5 = Taken[4],
+        isTakeReward6 = Taken[5],
+        createdAt = ServerClock.ToMs(call.Now.Date),
+    };
+
+    [On]
+    static void TellReachedStep(Call call, LoggedIn login)
+    {
+        var reached = Today(call).Reached;
+        (login.Reply.playTimeTakeable, login.Reply.playTimeStatus) = (reached, reached > 0 ? ReportedStatus : 0);
+    }
+}
+
+/// <summary>A play-time board with the items that its steps' rewards stand for.</summary>
+public sealed class PlaytimeBoard : PlaytimeAttendanceData
+{
+    public int? item1, item2, item3, item4, item5, item6;
+
+    /// <summary>The steps that the row has, in order, each with its reward; a missing step leaves no gap.</summary>
+    public List<(int? Item, int Quantity)> Steps =>
+    [
+        .. new (short? Time, int? Item, int? Quantity)[]
+        {
+            (runningTime1, item1, rewardQuantity1), (runningTime2, item2, rewardQuantity2), (runningTime3, item3, rewardQuantity3),
+            (runningTime4, item4, rewardQuantity4), (runningTime5, item5, rewardQuantity5), (runningTime6, item6, rewardQuantity6),
+        }.Where(step => step.Time is not null).Select(step => (step.Item, step.Quantity ?? 0)),
+    ];
+}

@@ -1,0 +1,126 @@
+using Limelight.LocalServer;
+
+namespace Limelight.App.Tests;
+
+/// <summary>
+/// The day's play time over the sample board, whose steps need 10, 20, 30 and 60 minutes: counting stops at the last step, each
+/// new step reached is reported once, a new day starts from nothing, and a login raises the time to the step that the server knows.
+/// </summary>
+public sealed class PlaytimeAttendanceTests : ServerTest
+{
+    const string PlayTimeKey = "uyts", LegacyPlayTimeKey = "oihnx";
+
+    public PlaytimeAttendanceTests()
+    {
+        SignIn();
+        PlaytimeAttendanceControl.TodayPref = TimeControl.CurrentTime;
+        PlaytimeAttendanceControl.Open();
+        PlaytimeAttendanceControl.IsCumulTimeStart = true;
+    }
+
+    public override void Dispose()
+    {
+        PlaytimeAttendanceControl.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void The_sample_board_has_four_steps_and_counting_stops_at_the_last()
+    {
+        var today = PlaytimeAttendanceControl.TodayPlaytimeData!;
+        Assert.Equal([10, 20, 30, 60], today.GetRewardInfoList()!.Select(step => (int)step.RunningTime));
+        Assert.Equal((4, 3600), (today.RewardCount, PlaytimeAttendanceControl.MaxSecond));
+        Assert.Equal((10000, -1, -1, false), (today.RunningTime5, today.RewardIcon5, today.RewardQuantify5, today.RewardQuantityShow5));
+
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(3599);
+        Tick(2);
+        Assert.Equal(3600, PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
+
+        // A time raised past the last step is cut back to it.
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(5000);
+        Tick(1);
+        Assert.Equal((3600, 0), (PlaytimeAttendanceControl.CumulTimePref, PlaytimeAttendanceControl.CumulativeSec));
+    }
+
+    [Fact]
+    public void Whole_minutes_move_into_the_preference_and_the_highest_step_reached_is_reported_once()
+    {
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(20 * 60);
+        Tick(61);
+        Settle();
+
+        Assert.Equal((21 * 60, 1), (PlaytimeAttendanceControl.CumulTimePref, PlaytimeAttendanceControl.CumulativeSec));
+        Assert.Equal(["Account.savePlayTime"], Commands.Where(command => command == "Account.savePlayTime"));
+        Assert.Equal(2, OnServer(call => PlaytimeDay.Today(call).Reached));
+    }
+
+    [Fact]
+    public void A_new_day_starts_from_nothing()
+    {
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(600);
+        PlaytimeAttendanceControl.IsAllReceive = true;
+        PlaytimeAttendanceControl.TodayPref = TimeControl.CurrentTime.AddDays(-1);
+
+        Tick(1);
+
+        Assert.Equal((0, 0), (PlaytimeAttendanceControl.CumulTimePref, PlaytimeAttendanceControl.CumulativeSec));
+        Assert.True(PlaytimeAttendanceControl.Renew);
+        Assert.False(PlaytimeAttendanceControl.IsAllReceive);
+        Assert.True(TimeControl.IsTodayLogIn(PlaytimeAttendanceControl.TodayPref));
+    }
+
+    //  takeable  status  stored  →  stored
+    [Theory]
+    [InlineData(3, 2, 100, 1800)]
+    [InlineData(3, 2, 2000, 2000)]
+    [InlineData(3, 1, 100, 100)]
+    [InlineData(0, 2, 100, 100)]
+    [InlineData(5, 2, 100, 100)]
+    public void A_login_raises_the_stored_time_to_the_step_that_the_server_knows(int takeable, int status, int stored, int expected)
+    {
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(stored);
+        PlaytimeAttendanceControl.Playtime_Refill(takeable, status);
+        Assert.Equal(expected, PlaytimeAttendanceControl.CumulTimePref);
+    }
+
+    [Fact]
+    public void The_stored_time_reads_nought_when_missing_and_takes_over_the_old_form()
+    {
+        Preferences.DeleteKey(PlayTimeKey);
+        Assert.Equal(0, PlaytimeAttendanceControl.CumulTimePref);
+
+        var mask = TimeControl.CurrentTime.Year * TimeControl.CurrentTime.DayOfYear;
+        Preferences.SetInt(LegacyPlayTimeKey, 700 + mask);
+        Assert.Equal(700, PlaytimeAttendanceControl.CumulTimePref);
+        Assert.False(Preferences.HasKey(LegacyPlayTimeKey));
+        Assert.Equal(700, PlaytimeAttendanceControl.CumulTimePref);
+
+        // An earlier day's value of the old form comes out below nothing, and reads as nought.
+        Preferences.SetInt(LegacyPlayTimeKey, 700 + mask - TimeControl.CurrentTime.Year);
+        Assert.Equal(0, PlaytimeAttendanceControl.CumulTimePref);
+    }
+
+    [Fact]
+    public void The_server_pays_a_reached_step_once_and_tells_the_next_login()
+    {
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(10 * 60);
+        Tick(1);
+        Settle();
+        var board = PlaytimeAttendanceControl.TodayPlaytimeData!.Code;
+
+        Assert.NotEmpty(Fetch<List<RecentProvide>>(done => Attendance.playtimeAttendance(done, board, 1))!);
+        Assert.Equal(ResponseCode.ATTENDANCE_HAD_REWARD, CodeOf(Attendance.playtimeAttendance(null, board, 1)));
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Attendance.playtimeAttendance(null, board, 2)));
+        Assert.True(Fetch<PlaytimeAttendance>(done => Attendance.getPlayTimeAttendanceInfo(done, board))!.isTakeReward1);
+
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(0);
+        SignInAgain();
+        Assert.Equal(600, PlaytimeAttendanceControl.CumulTimePref);
+    }
+
+    void Tick(int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+            Assert.True(PlaytimeAttendanceControl.Tick());
+    }
+}

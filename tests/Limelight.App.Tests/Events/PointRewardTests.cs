@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Limelight.App.Tests;
+
+/// <summary>Which point rewards show by their windows, and how a point fetch is read against the shown rows.</summary>
+public sealed class PointRewardTests : ServerTest
+{
+    static readonly DateTime Now = DateTime.Parse("2026-12-28 12:00", CultureInfo.InvariantCulture);
+
+    static long? At(double? hours) => hours is { } h ? Now.AddHours(h).DateTimeToUnixTimeMs() : null;
+
+    static PointRewardData Row(short code, double? start, double? end, int target = 300) =>
+        new() { code = code, pointMaximum = target, rewardName = 0, pointColor = "FF4FA3FF", timeStartAt = At(start), timeEndAt = At(end) };
+
+    void Arrange(params PointRewardData[] rows)
+    {
+        TimeControl.OpenAt(Now);
+        SampleData.SetRows<short, PointRewardData>(rows);
+        PointRewardControl.Open();
+    }
+
+    //  window  start ... end, in hours from now
+    [Theory]
+    [InlineData(null, null, "shown")]
+    [InlineData(null, -5.0, "shown")]
+    [InlineData(-1.0, 1.0, "shown")]
+    [InlineData(1.0, 2.0, "waiting")]
+    [InlineData(-2.0, -1.0, "gone")]
+    [InlineData(-1.0, null, "gone")]
+    public void A_row_shows_by_its_window(double? start, double? end, string expected)
+    {
+        Arrange(Row(1, start, end));
+
+        var place = PointRewardControl.DisplayList.Count == 1 ? "shown" : PointRewardControl.HideList!.Count == 1 ? "waiting" : "gone";
+        Assert.Equal(expected, place);
+        Assert.Equal(expected == "shown", PointRewardControl.CheckDataCode(1));
+    }
+
+    [Fact]
+    public void A_waiting_row_shows_once_its_window_begins()
+    {
+        Arrange(Row(1, 10 / 3600.0, 24));
+        Assert.False(PointRewardControl.IsUpdateDisplayList());
+
+        TimeControl.OpenAt(Now.AddSeconds(11));
+        Assert.True(PointRewardControl.IsUpdateDisplayList());
+        PointRewardControl.UpdateDisplayList();
+        Assert.True(PointRewardControl.CheckDataCode(1));
+        Assert.False(PointRewardControl.IsUpdateDisplayList());
+    }
+
+    [Fact]
+    public void A_fetch_keeps_uncovered_rows_under_placeholders_and_takes_a_ready_target_off_once()
+    {
+        SignIn();
+        Arrange(Row(1, null, 24), Row(2, null, 24), Row(3, null, 24, target: 300));
+        // The answer skips row 2, and row 3's reward is ready with 450 points.
+        Server.Faults.Answer("Store.getStoreCardPackPoint", """
+            {"code":1000,"result":[
+              {"pointDataCode":1,"point":120,"isAvailable":false},
+              {"pointDataCode":3,"point":450,"isAvailable":true,"grade":3,"themeList":["101","102"],"category":62}]}
+            """);
+
+        var data = Await<StoreControl.PointRewardData>(done => StoreControl.GetPointRewardInfo(done, false));
+
+        Assert.True(data.success);
+        Assert.Equal(new Dictionary<short, int> { [1] = 120, [10001] = 0, [3] = 150 }, data.point);
+        Assert.Equal([false, false, true], data.available);
+        Assert.Equal(["101", "102"], Assert.Single(data.theme));
+        Assert.Equal([3], data.grade);
+        Assert.Equal((true, 2, 0, PaymentCategory.LIMITED_CARD_SELECT),
+            (PointRewardControl.rewardState, PointRewardControl.rewardIndex, PointRewardControl.rewardThemeIndex, PointRewardControl.rewardCategory));
+
+        PointRewardControl.ClearInfo();
+        Assert.Equal((false, 2), (PointRewardControl.rewardState, PointRewardControl.rewardIndex));
+    }
+
+    [Fact]
+    public void An_empty_answer_leaves_every_shown_row_at_nought_and_the_login_keeps_nothing()
+    {
+        SignIn();
+        Arrange(Row(1, null, 24), Row(2, null, 24));
+        Server.Faults.Answer("Store.getStoreCardPackPoint", """{"code":1000,"result":[]}""");
+        var data = Await<StoreControl.PointRewardData>(done => StoreControl.GetPointRewardInfo(done, false));
+        Assert.Equal(new Dictionary<short, int> { [10000] = 0, [10001] = 0 }, data.point);
+        Assert.Equal([false, false], data.available);
+
+        var login = Await<StoreControl.PointRewardData>(done => StoreControl.GetPointRewardInfo(done, true));
+        Assert.False(login.success);
+        Assert.Empty(login.point);
+    }
+
+    [Fact]
+    public void Diamonds_spent_fill_the_sample_gauge_and_a_full_one_pays_its_pack_once()
+    {
+        SignIn(arrange: call => call.Player.diamond = 1000);
+        Assert.Equal(ResponseCode.OK, Await<int>(done => StarPassControl.GetBuyTier(done, 1, 5)));
+
+        var data = Await<StoreControl.PointRewardData>(done => StoreControl.GetPointRewardInfo(done, false));
+        Assert.Equal(400 - 300, data.point[1]);
+        Assert.True(PointRewardControl.rewardState);
+
+        var (ok, code) = Await<bool, int>(done => StoreControl.GetPointRewardItem(1, null, done));
+        Assert.Equal((true, ResponseCode.OK), (ok, code));
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, 1, null)));
+    }
+}
