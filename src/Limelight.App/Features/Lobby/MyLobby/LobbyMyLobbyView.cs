@@ -53,7 +53,8 @@ public sealed class LobbyMyLobbyView : View
         Column(League(view).Into(out lobby.leagueBubble), MissionNavigator.Piece(360).Hidden().Into(out view.missionNavi))
             .Named("Mission").Gap(12).Width(400).At(Anchor.TopLeft, Metrics.Margin, -(Metrics.Header + 8 + 168 + 36))
             .Into(out lobby.missionRectTransform),
-        Column(
+        // The offers run along the top right, clear of the side menu below them.
+        Row(
                 Side(view, "star", LocaleCodes.LOBBY_STAR_PASS, EVENT.StarPass, out view.starPassButtonObj, out view.seasonNewMark),
                 Side(view, "crown", LocaleCodes.LOBBY_MEMBERSHIP, EVENT.Membership, out view.membershipButtonObj, out _),
                 Side(view, "calendar", LocaleCodes.LOBBY_EVENT_ATTENDANCE, EVENT.EventAttendance, out view.eventAttendanceObj,
@@ -62,7 +63,7 @@ public sealed class LobbyMyLobbyView : View
                 Side(view, "clock", LocaleCodes.LOBBY_PLAYTIME, EVENT.PlaytimeAttendance, out view.playtimeAttendanceObj,
                     out view.playtimeAttendanceNewMark),
                 new Node("AR").Size(0).Hidden().Into(out view.arButtonObj))
-            .Named("Offers").Gap(8).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16)),
+            .Named("Offers").Gap(16).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16)),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))
         .Named("MyLobby").Fill());
 
