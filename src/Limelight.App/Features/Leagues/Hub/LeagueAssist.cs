@@ -164,7 +164,7 @@ public sealed class LeagueAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         popup.Hide();
-        GuideAssist.Open(GameControl.IsLimelightLeague ? GuideAssist.GuideType.LimelightLeague : GuideAssist.GuideType.WeeklyLeague, popup.Show);
+        GuideAssist.Open(GameControl.IsLimelightLeague ? GuideType.LimelightLeague : GuideType.WeeklyLeague, _ => popup.Show());
     }
 
     void OnWeeklyLeagueReward(LeaguePopup popup)

@@ -9,6 +9,7 @@ public sealed class HelpAssist
     Action? completeCallback;
     HelpControl.STATE state;
     List<Texture>? imageSaveResult;
+    List<WWWFile.Result>? loads;
 
     public static HelpAssist? Instance { get; private set; }
 
@@ -38,25 +39,14 @@ public sealed class HelpAssist
 
     IEnumerator Load(List<WWWFile.DownloadPath> pages)
     {
-        imageSaveResult = [];
-        foreach (var page in pages)
-        {
-            var done = false;
-            WWWManaged.GetCdnTexture(page, null, (loaded, texture) =>
-            {
-                if (loaded && texture is not null)
-                    imageSaveResult.Add(texture);
-                done = true;
-            });
-            while (!done)
-                yield return null;
-        }
+        (imageSaveResult, loads) = ([], []);
+        yield return HelpControl.LoadPages(pages, imageSaveResult, loads);
         LoadingIndicator.Complete();
 
         // A popup without a page could not be closed, so without pictures the topic stays unseen for next time.
         if (imageSaveResult.Count == 0)
         {
-            imageSaveResult = null;
+            (imageSaveResult, loads) = (null, null);
             Complete();
             yield break;
         }
@@ -68,7 +58,7 @@ public sealed class HelpAssist
     void OnClosed()
     {
         PopupRoot.Instance?.ShowAllPopup();
-        imageSaveResult = null;
+        (imageSaveResult, loads) = (null, null);
         Preferences.SetString(string.Format(System.Globalization.CultureInfo.InvariantCulture, SeenKey, state), Seen);
         Complete();
     }

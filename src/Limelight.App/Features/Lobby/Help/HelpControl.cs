@@ -72,6 +72,27 @@ public static class HelpControl
     public static List<WWWFile.DownloadPath>? FindFullImages(STATE state, Language language) =>
         IsOpened && FullImageMap!.TryGetValue(state, out var topic) ? topic.PathsFor(language) : null;
 
+    /// <summary>
+    /// Loads the pages one after another from their files or the CDN, keeping those that arrive in <paramref name="into"/>, in page order.
+    /// The loads stay in <paramref name="results"/>, which holds their textures for as long as it is kept.
+    /// </summary>
+    public static IEnumerator LoadPages(IReadOnlyList<WWWFile.DownloadPath> pages, List<Texture> into, List<WWWFile.Result> results)
+    {
+        foreach (var page in pages)
+        {
+            var done = false;
+            results.Add(URLsControl.LoadFrom_File_or_Location(page.Type, page.FilePath, page.Version, page.Locations, WWWFile.OPTION_AUTO_DELETE,
+                WWWFile.ORDER.Foremost, result =>
+                {
+                    if (result.Value.IsSucceed && result.Value.Texture is { } texture)
+                        into.Add(texture);
+                    done = true;
+                }));
+            while (!done)
+                yield return null;
+        }
+    }
+
     /// <summary>One topic's pages in both versions.</summary>
     public sealed class Data
     {

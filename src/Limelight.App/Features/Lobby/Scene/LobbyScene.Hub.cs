@@ -280,6 +280,7 @@ public sealed partial class LobbyScene
         view.BindEvent(LobbyView.EVENT.ArenaInfo, OnArenaRewardInfo);
         view.BindEvent(LobbyView.EVENT.MyLobbyBgStoreOpen, MyLobbyBgStore);
         view.BindEvent(LobbyView.EVENT.MyCollection, OnMyCollection);
+        view.BindEvent(LobbyView.EVENT.Help, OnHelp);
         view.BindEvent(LobbyView.EVENT.HideUI, () =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);

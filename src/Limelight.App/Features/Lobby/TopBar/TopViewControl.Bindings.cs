@@ -205,7 +205,7 @@ public sealed partial class TopViewControl
         bar.BindEvent(TopView.EVENT.Help, Guarded(() =>
         {
             LoadingIndicator.Active();
-            GuideAssist.Open(GuideAssist.GuideType.GamePlay, LoadingIndicator.Complete);
+            GuideAssist.Open(GuideType.GamePlay, _ => LoadingIndicator.Complete());
         }));
         bar.BindEvent(TopView.EVENT.Attendance, Guarded(() => AttendanceAssist.Open(true, null)));
         bar.BindEvent(TopView.EVENT.UpdateNotice, Guarded(() => UpdateNoticeAssist.Open(true, null)));

@@ -148,7 +148,11 @@ public sealed class MyRecordInfoAssist
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
             popup.Hide();
-            GuideAssist.Open(GuideAssist.GuideType.MyRecord, popup.Show);
+            GuideAssist.Open(GuideType.MyRecord, isOk =>
+            {
+                if (!isOk)
+                    popup.Show();
+            });
         });
     }
 

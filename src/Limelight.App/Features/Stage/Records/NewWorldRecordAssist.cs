@@ -346,7 +346,11 @@ public sealed class NewWorldRecordAssist
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
             popup.Hide();
-            GuideAssist.Open(GuideAssist.GuideType.WorldRecord, popup.Show);
+            GuideAssist.Open(GuideType.WorldRecord, isOk =>
+            {
+                if (!isOk)
+                    popup.Show();
+            });
         });
         popup.BindEvent(NewWorldRecordPopup.EVENT.OpenCardList, (_, position) =>
         {

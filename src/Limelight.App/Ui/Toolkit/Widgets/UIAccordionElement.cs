@@ -10,6 +10,10 @@ public sealed class UIAccordionElement : Toggle
 
     UIAccordion? m_Accordion;
     bool tweenState;
+    Tween? tween;
+
+    /// <summary>Set while the section is opening or closing.</summary>
+    public bool IsTweening => tween is { IsActive: true };
 
     public void SetAccordion() => m_Accordion ??= GetComponentInParent<UIAccordion>();
 
@@ -38,7 +42,7 @@ public sealed class UIAccordionElement : Toggle
     public void StartTween(float startFloat, float targetFloat)
     {
         Tween.KillAll(this);
-        Tween.Value(this, startFloat, targetFloat, m_Accordion?.transitionDuration ?? 0.3f, SetHeight).Unscaled();
+        tween = Tween.Value(this, startFloat, targetFloat, m_Accordion?.transitionDuration ?? 0.3f, SetHeight).Unscaled();
     }
 
     public void SetHeight(float height) => Transform.Height = height < 0 ? m_MinHeight : height;

@@ -23,7 +23,7 @@ public partial class SelectMusicScene
     void OnClickSceneHelp()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        GuideAssist.Open(GuideAssist.GuideType.Inventory, () => { });
+        GuideAssist.Open(GuideType.Inventory, _ => { });
     }
 
     void OnSelectGroup()

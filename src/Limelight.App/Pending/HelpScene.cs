@@ -1,7 +1,0 @@
-namespace Limelight.Pending;
-
-public class HelpScene : PendingScene
-{
-    [Template("Scenes/HelpScene")]
-    static void Layout(SceneView view) { }
-}

@@ -1,0 +1,35 @@
+namespace Limelight.Journeys;
+
+public class HelpJourneys
+{
+    [Fact]
+    public void The_lobbys_help_shows_each_topics_pages_and_the_top_bar_opens_the_guide_book() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+
+        game.Tap("Help");
+        game.WaitFor<HelpItemView>();
+        var view = (HelpView)SceneControl.SceneInstance!.SceneViewComponent!;
+        Assert.Equal((3, 0), (view.PageCount, view.PageIndex));
+        game.Tap(LocaleCodes.HELP_MENU_2);
+        game.WaitUntil(() => view.PageCount == 2);
+        Assert.Equal(LiveThemeControl.IsLiveThemeOpen, game.Sees(LocaleCodes.HELP_MENU_4));
+        game.Back();
+        game.WaitForLobbyHub();
+
+        game.Tap("More");
+        game.Tap(LocaleCodes.LOBBY_HELP_BUTTON_TEXT);
+        var guide = game.WaitFor<GuidePopup>();
+        game.WaitUntil(() => guide.SelectedGroup == 1);
+        Assert.Equal((short)GuideType.GamePlay, guide.SelectedCode);
+        Assert.Equal([true, false, false, false], guide.ParentItems.Select(item => item.Section!.IsOn));
+        game.Tap(LocaleCodes.GUIDE_GROUP_CARDS);
+        game.WaitUntil(() => guide.SelectedCode == (short)GuideType.Inventory);
+        game.Tap(LocaleCodes.GUIDE_TAB_GRADE_UP);
+        game.WaitUntil(() => guide.SelectedCode == (short)GuideType.GradeUp);
+        game.Tap("X");
+        game.WaitUntilGone(Target.Of<GuidePopup>());
+        Assert.Null(GuideAssist.Instance);
+    });
+}
