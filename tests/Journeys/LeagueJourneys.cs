@@ -18,4 +18,22 @@ public class LeagueJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.SelectMusic && !SceneControl.IsSceneChanging, 60);
         Assert.False(game.Sees(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED));
     });
+
+    [Fact]
+    public void The_lobbys_league_button_shows_the_rewards_of_every_class_and_of_each_tier() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        game.Tap("League");
+        game.WaitFor(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
+        game.WaitFor("Master III");
+        game.Tap("Tab3");
+        game.WaitFor("Gold II");
+        Assert.False(game.Sees("Master III"));
+        game.Tap("X");
+        game.WaitUntilGone(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
+        game.WaitFor("READY");
+    });
 }

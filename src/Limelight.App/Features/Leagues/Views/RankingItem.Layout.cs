@@ -13,7 +13,7 @@ public partial class RankingItem
         new(Palette.Raised, Color.Rgb(0x203F55), Color.Rgb(0x1F3D5C), Color.Rgb(0x4A2042)),
     ];
 
-    static readonly Color[] LaurelTints = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
+    internal static readonly Color[] LaurelTints = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
 
     /// <summary>One reward of the row's place: the picture of its kind and how many.</summary>
     [Serializable]
@@ -58,7 +58,7 @@ public partial class RankingItem
             .Gap(4).Named($"Reward{index}").Into(out slot.parentObj);
 
         // Card upgrade tickets wear the colour of the grade they lead to.
-        static Node IconOf(int slot) => slot switch
+        internal static Node IconOf(int slot) => slot switch
         {
             0 => CashIcon(PopupRoot.ICON_DIAMOND, 22),
             1 => CashIcon(PopupRoot.ICON_RHYTHM_POINT, 22),

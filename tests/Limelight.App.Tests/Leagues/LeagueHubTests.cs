@@ -1,0 +1,62 @@
+namespace Limelight.App.Tests;
+
+public sealed class LeagueHubTests : AppTest
+{
+    [Fact]
+    public void The_weekly_tab_of_a_player_outside_a_league_has_no_rows_and_an_empty_week()
+    {
+        using var data = new SampleData();
+
+        var p = LeagueAssist.GetWeeklyLeagueParam();
+
+        Assert.False(p.isRegistered);
+        Assert.Null(p.rankingListViewRefreshHandler);
+        Assert.Equal((0, 0), (p.count, p.totalScore));
+        Assert.Equal(5, p.recordParam.slotParams.Count);
+        Assert.All(p.recordParam.slotParams, slot =>
+        {
+            Assert.Null(slot.albumPath);
+            Assert.Equal(LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT), slot.noTitle);
+        });
+    }
+
+    [Theory]
+    [InlineData(PaymentCategory.DIAMOND, 0)]
+    [InlineData(PaymentCategory.FREE_HEADPHONE, 2)]
+    [InlineData(PaymentCategory.ARENACOIN, 4)]
+    [InlineData(PaymentCategory.MIC, 5)]
+    [InlineData(PaymentCategory.NONE, 6)]
+    [InlineData(PaymentCategory.CARD_C_TO_B, 7)]
+    [InlineData(PaymentCategory.CARD_S_TO_R, 16)]
+    [InlineData(PaymentCategory.JUMPUP_TICKET, -1)]
+    public void A_reward_of_the_table_shows_the_icon_of_its_kind(PaymentCategory category, int shown) =>
+        Assert.Equal(shown, WeeklyRewardItems.RewardObjs.ObjectOf(category));
+
+    [Fact]
+    public void A_place_that_a_class_of_the_tier_lacks_leaves_its_column_empty_and_says_so()
+    {
+        using var data = new SampleData(() => SampleData.SetRows<short, LeagueWeeklyRewardData>(
+            new LeagueWeeklyRewardData { code = 6, leagueClass = LeagueWeeklyClass.ClassG1, quantity1 = 7, paymentCategory1 = PaymentCategory.FREE_HEADPHONE },
+            new LeagueWeeklyRewardData
+            {
+                code = 7,
+                leagueClass = LeagueWeeklyClass.ClassG2,
+                quantity1 = 8,
+                paymentCategory1 = PaymentCategory.FREE_HEADPHONE,
+                quantity2 = 90,
+                paymentCategory2 = PaymentCategory.FREE_DIAMOND
+            },
+            new LeagueWeeklyRewardData { code = 8, leagueClass = LeagueWeeklyClass.ClassG3, quantity1 = 9, paymentCategory1 = PaymentCategory.FREE_HEADPHONE },
+            new LeagueWeeklyRewardData { code = 2711, leagueClass = LeagueWeeklyClass.ClassG2, grade = 11, quantity1 = 1, paymentCategory1 = PaymentCategory.FREE_HEADPHONE }));
+        Problems.Expect("데이터 확인해주세요. > Detail / 7 / 11 / 6");
+        Problems.Expect("데이터 확인해주세요. > Detail / 7 / 11 / 8");
+
+        var first = LeagueRewardInfoAssist.GetItemParams((int)WeeklyRewardItems.ItemType.Detail, 7, 0).detailInfo!;
+        var eleventh = LeagueRewardInfoAssist.GetItemParams((int)WeeklyRewardItems.ItemType.Detail, 7, 11).detailInfo!;
+
+        Assert.Equal([7, 8, 9], first.reward1Quantity);
+        Assert.Equal([PaymentCategory.NONE, PaymentCategory.FREE_DIAMOND, PaymentCategory.NONE], first.reward2TypeIndex);
+        Assert.Equal([0, 1, 0], eleventh.reward1Quantity);
+        Assert.Equal(11, eleventh.grade);
+    }
+}
