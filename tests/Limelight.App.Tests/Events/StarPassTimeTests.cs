@@ -92,6 +92,21 @@ public sealed class StarPassTimeTests : ServerTest
         Assert.Equal(SystemExtension.DateNone, StarPassControl.RefreshTime);
     }
 
+    [Fact]
+    public void A_season_that_is_over_is_reloaded_before_the_player_is_told()
+    {
+        Arrange("2026-12-31 23:59:59", "2026-12-01 00:00:00", "2027-01-01 00:00:00");
+        Assert.Equal(ResponseCode.OK, Await<int>(StarPassControl.GetStarPassState));
+        Assert.False(Await<bool>(done => StarPassAssist.CheckTimeOver(Pass, done, null)));
+
+        TimeControl.OpenAt(Time("2027-01-01 00:00:01"));
+        var reloads = 0;
+        StarPassAssist.CheckTimeOver(Pass, _ => { }, () => reloads++);
+        Settle();
+        Assert.Equal(1, reloads);
+        Assert.False(StarPassControl.IsStarPassOpen);
+    }
+
     /// <summary>One pass in the game's table and a server that answers with a state of it, at a chosen time.</summary>
     void Arrange(string now, string start, string? end)
     {

@@ -45,4 +45,20 @@ public static partial class StarPassAssist
 
     /// <summary>Tells the player that the pass's season is over.</summary>
     public static void OpenPopup_StarPassPeriod(Action? done) => ViewControl.OpenLocalePopup(PopupCodes.STAR_PASS_TIEM_OVER, _ => done?.Invoke());
+
+    /// <summary>
+    /// Whether a pass's season is over: then its state is reloaded, the player is told, and <paramref name="isOver"/> hears true;
+    /// otherwise it hears false at once.
+    /// </summary>
+    public static void CheckTimeOver(int starpassID, Action<bool>? isOver, Action? beforeReload)
+    {
+        var end = StarPassControl.Find(starpassID)?.displayPassEventTerm.EndAt ?? SystemExtension.DateNone;
+        if (end - TimeControl.CurrentTime > TimeSpan.Zero)
+        {
+            isOver?.Invoke(false);
+            return;
+        }
+        beforeReload?.Invoke();
+        GetStarPassState(_ => OpenPopup_StarPassPeriod(() => isOver?.Invoke(true)));
+    }
 }
