@@ -160,4 +160,17 @@ public sealed class ArtistContentServerTests : ServerTest
         MyLobbyControl.SortSetting(3000, MyLobbyControl.HaveSortType.ALL, MyLobbyControl.GroupSortType.ALL);
         Assert.Empty(MyLobbyControl.DataList);
     }
+
+    [Fact]
+    public void Sounds_owned_on_the_server_arrive_with_sign_in_a_granted_one_marks_its_card_and_both_are_to_be_fetched()
+    {
+        SignIn(arrange: call => Grants.Give(call, PaymentCategory.SOUND, 1, "test", 1));
+        Assert.True(LiveThemeControl.HasLiveThemeSound(1) && !LiveThemeControl.HasLiveThemeSound(2));
+        Assert.Equal((short)101, LiveThemeCardDataControl.FindAsSoundID(1)?.Code);
+
+        LiveThemeControl.AddLiveThemeSound(2);
+        Assert.True(LiveThemeControl.HasLiveThemeSound(2));
+        Assert.True(LiveThemeControl.FindToLiveThemeItem(NeonEncore)!.ThemeCardItemList[0].isNew);
+        Assert.Equal(2, LiveThemeControl.GetNeedResourceList().Count);
+    }
 }
