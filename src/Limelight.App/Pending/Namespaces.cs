@@ -1,2 +1,0 @@
-// Keeps the global usings valid while some areas are still empty.
-namespace Limelight.Features.ArtistContent { }
