@@ -53,7 +53,7 @@ public sealed class HelpView : SceneView, IListSource
                     Box(IconButton("back", view.OnLeft).At(Anchor.Left, 0, 0), IconButton("next", view.OnRight).At(Anchor.Right, 0, 0))
                         .Named("Arrows").Fill().Floating().Into(out view.arrow))
                     .Named("Pages"))
-            .Gap(16).BelowHeader());
+            .Gap(16).Justify(Alignment.Center).BelowHeader());
 
     static IEnumerable<Node> Tabs(HelpView view)
     {
