@@ -29,6 +29,9 @@ public sealed class SelectSubGroupPopup : Popup
             item.Destroy();
         items.Clear();
         itemType.SetActive(false);
+        // The grid is as tall as its rows, so that a few sub-groups leave no empty band under them.
+        var rows = itemRowCount > 0 ? Math.Max(1, (p.itemCount + itemRowCount - 1) / itemRowCount) : 1;
+        itemBase.Transform.Height = itemType.Transform.Height + itemInterval.Y * (rows - 1);
         // Counted from the top left corner of the grid, as its rows read.
         var corner = new Vector2((itemType.Transform.Width - itemBase.Transform.Width) / 2, (itemBase.Transform.Height - itemType.Transform.Height) / 2);
         var (column, row) = (0, 0);
@@ -60,7 +63,7 @@ public sealed class SelectSubGroupPopup : Popup
 
     [Template(Folder + "Custom/Popup_Inventory_SelectSubGroup")]
     static Node Layout(SelectSubGroupPopup popup) => Dialog.Medium(popup,
-        Box(SubGroup(popup).Into(out popup.itemType)).Named("Items").Size(704, 200).AsToggleGroup().Into(out popup.itemBase))
+        Box(SubGroup(popup).Into(out popup.itemType)).Named("Items").Size(688, 200).AsToggleGroup().Into(out popup.itemBase))
         .Into(out popup.background);
 
     static Node SubGroup(SelectSubGroupPopup popup) => Box(
