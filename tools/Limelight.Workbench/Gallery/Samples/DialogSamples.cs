@@ -54,6 +54,15 @@ static class DialogSamples
         delegateTipMessage = () => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount),
     });
 
+    [Sample(System + "Popup_Gauge_Failed")]
+    static void DownloadFailed(Popup popup) => popup.Open(new Popup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_MSG),
+        btnOkText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN1),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN2),
+    });
+
     [Sample(System + "Popup_Server")]
     static void Servers(Popup popup) => popup.Open(new ServerPopup.Params { btnOkText = "OK" });
 
