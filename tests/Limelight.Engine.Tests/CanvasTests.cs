@@ -112,6 +112,25 @@ public class CanvasTests : EngineTest
         Assert.Equal(1, clicks);
     }
 
+    //  picture  | red | green | blue |    a square shows one of its three stripes
+    [Theory]
+    [InlineData(0f, 255, 0, 0)]
+    [InlineData(0.5f, 0, 255, 0)]
+    [InlineData(1f, 0, 0, 255)]
+    public void A_covering_picture_keeps_the_part_it_is_aligned_to_in_view(float across, int red, int green, int blue)
+    {
+        var stripes = new Texture(3, 1);
+        stripes.SetPixels([new Color32(255, 0, 0, 255), new Color32(0, 255, 0, 255), new Color32(0, 0, 255, 255)]);
+        stripes.Apply();
+        Show(new Node("Picture").Size(120).Add<RawImage>(image => (image.Texture, image.Fit, image.FitAlign) = (stripes, PictureFit.Cover, new(across, 0.5f))));
+
+        // Filtering may bleed a level or two from the next stripe.
+        var seen = Host.Screenshot().GetPixel((int)middle.X, (int)middle.Y);
+        Assert.Equal((red, green, blue), (Lit(seen.R), Lit(seen.G), Lit(seen.B)));
+
+        static int Lit(byte level) => level > 127 ? 255 : 0;
+    }
+
     [Fact]
     public void A_fading_clip_reaches_the_children_and_the_picture()
     {

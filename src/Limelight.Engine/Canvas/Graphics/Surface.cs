@@ -4,6 +4,9 @@ namespace Limelight.Engine;
 public abstract class Surface : Graphic, IMeasurable
 {
     public PictureFit Fit { get; set; }
+
+    /// <summary>Which part of a fitted picture stays in view, from (0, 0) at the bottom left to (1, 1) at the top right; the centre by default.</summary>
+    public Vector2 FitAlign { get; set; } = new(0.5f, 0.5f);
     public bool IsGrey { get; set; }
 
     /// <summary>Limited to half the shorter side, so a large radius gives a pill or a disc.</summary>
@@ -38,7 +41,7 @@ public abstract class Surface : Graphic, IMeasurable
         if (Fit != PictureFit.Contain || NativeSize is not { } native)
             return area;
         var size = native * MathF.Min(area.Width / native.X, area.Height / native.Y);
-        return new(area.Center - size / 2, size);
+        return new(area.Min + (area.Size - size) * FitAlign, size);
     }
 
     /// <summary>The part of <paramref name="uv"/> that shows.</summary>
@@ -47,7 +50,7 @@ public abstract class Surface : Graphic, IMeasurable
         if (Fit != PictureFit.Cover || NativeSize is not { } native)
             return uv;
         var size = uv.Size * area.Size / (native * MathF.Max(area.Width / native.X, area.Height / native.Y));
-        return new(uv.Center - size / 2, size);
+        return new(uv.Min + (uv.Size - size) * FitAlign, size);
     }
 
     protected Texture Shade(Texture texture) => IsGrey ? texture.Greyscale() : texture;
