@@ -42,9 +42,9 @@ public sealed class LobbyMyLobbyView : View
 
     /// <summary>The panel, with the league's place and the side offers laid into the lobby's own rectangles.</summary>
     public static Node Piece(LobbyView lobby) => Compose<LobbyMyLobbyView>(view => Box(
-        Box(Photo().Fill().Fit(PictureFit.Cover).Named("Background").Into(out view.myBgImage),
-                Box(Photo().Fill().Fit(PictureFit.Cover).Named("Slide1").Into(out view.myBgSlide1),
-                        Photo().Fill().Fit(PictureFit.Cover).Named("Slide2").Into(out view.myBgSlide2))
+        Box(Photo().Fill().Fit(PictureFit.Cover).With<RawImage>(KeepGroupInView).Named("Background").Into(out view.myBgImage),
+                Box(Photo().Fill().Fit(PictureFit.Cover).With<RawImage>(KeepGroupInView).Named("Slide1").Into(out view.myBgSlide1),
+                        Photo().Fill().Fit(PictureFit.Cover).With<RawImage>(KeepGroupInView).Named("Slide2").Into(out view.myBgSlide2))
                     .Named("Slider").Fill().Hidden()
                     .ClipList(AnimationClip.Once("slide", Track.FadeIn("Slide2", 0, 1.2f)))
                     .Into(out view.myBgSlider),
@@ -66,6 +66,9 @@ public sealed class LobbyMyLobbyView : View
             .Named("Offers").Gap(16).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16)),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))
         .Named("MyLobby").Fill());
+
+    // The group stands at the right of its picture, clear of the panels at the left, so a narrower window gives up the left first.
+    static void KeepGroupInView(RawImage picture) => picture.FitAlign = new(1, 0.5f);
 
     static Node League(LobbyMyLobbyView view) => PanelOf(
             Caption(LocaleCodes.LOBBY_WEEKLY_LEAGUE),
