@@ -18,4 +18,16 @@ public class FaultJourneys
     [InlineData(FaultKind.ServerError, "/cdn/media/songs/paper-comet.ogg")]
     public void The_road_to_a_result_survives_a_failure_on_the_way(FaultKind kind, string at) =>
         Journey.Run(game => FaultRoad.Run(game, new RoadFault(at, kind)));
+
+    [Fact]
+    public void A_failure_notice_can_be_answered_while_a_screen_takes_the_busy_ring_again() => Journey.Run(game =>
+    {
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        var answered = false;
+        ViewControl.OpenNetworkFailedPopup(ResponseCode.TIMEOUT, (_, _) => answered = true);
+        LoadingIndicator.Active();
+        game.Tap(LocaleCodes.NET_FAILED_POP_BTN1);
+        game.WaitUntil(() => answered);
+        LoadingIndicator.Complete();
+    });
 }

@@ -51,13 +51,13 @@ public static class Players
     /// <summary>When the player was created, in Unix milliseconds.</summary>
     public static long CreatedAt(Call call) => call.State<Registration>().CreatedAt;
 
-    /// <summary>Refuses a nickname that is blank, holds a filtered word, or is taken.</summary>
-    public static void CheckNickname(AnonymousCall call, string nickname)
+    /// <summary>Refuses a nickname that is blank, holds a filtered word, or is taken by another player than <paramref name="self"/>.</summary>
+    public static void CheckNickname(AnonymousCall call, string nickname, long? self = null)
     {
         call.Require(!string.IsNullOrWhiteSpace(nickname), ResponseCode.BAD_NICKNAME);
         call.Require(!call.Tables.Rows<WordFilterData>().Any(word => word.keyword is { Length: > 0 } keyword
             && nickname.Contains(keyword, StringComparison.OrdinalIgnoreCase)), ResponseCode.BAD_NICKNAME);
-        call.Require(FindByNickname(call, nickname) == null, ResponseCode.DUPLICATE_NICKNAME);
+        call.Require(FindByNickname(call, nickname) is not { } holder || holder.objectID == self, ResponseCode.DUPLICATE_NICKNAME);
     }
 
     public static Player? FindByNickname(AnonymousCall call, string nickname) => call.Everyone<Player>()

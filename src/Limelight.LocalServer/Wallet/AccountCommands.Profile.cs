@@ -9,13 +9,14 @@ public static partial class AccountCommands
     // The profile table's sale flag and its one currency other than diamonds.
     const short ForSale = 1, RhythmPointPayment = 3;
 
-    public static void IsValidNickname(Call call, string nickname) => Players.CheckNickname(call, nickname);
+    // A guest who declined to keep their account names it again in the first start's dialog, and may keep its name.
+    public static void IsValidNickname(Call call, string nickname) => Players.CheckNickname(call, nickname, call.Player.objectID);
 
     /// <summary>A nickname changer pays for the change when the player has one; diamonds otherwise.</summary>
     public static void ChangeNickname(Call call, string nickname)
     {
-        Players.CheckNickname(call, nickname);
         var player = call.Player;
+        Players.CheckNickname(call, nickname, player.objectID);
         if (player.nicknameChanger > 0)
             player.nicknameChanger--;
         else

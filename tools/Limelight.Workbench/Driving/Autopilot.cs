@@ -47,7 +47,7 @@ public sealed class Autopilot
     static TitleView? Title => SceneObject.FindAll<TitleView>().FirstOrDefault();
 
     /// <summary>Whether the road goes on past the lobby, to a play and its result.</summary>
-    bool IsPlaying { get; set; }
+    public bool IsPlaying { get; set; }
 
     /// <summary>What the autopilot did, most recent last.</summary>
     public List<string> Log { get; } = [];
@@ -117,7 +117,8 @@ public sealed class Autopilot
         return true;
     }
 
-    bool TakeNextMove()
+    /// <summary>Takes the next step of the road that the screen offers. False when it offers none.</summary>
+    public bool TakeNextMove()
     {
         var hittable = game.Hittable;
         if (game.Find<InputPopup>() is { BtnOkEnable: false, InputString.Length: 0 })
@@ -129,12 +130,12 @@ public sealed class Autopilot
 
         foreach (var (name, applies, target) in moves)
         {
-            if (!applies() || !hittable.Exists(hit => Holds(hit.Control, target)))
+            if (!applies() || hittable.FindLast(hit => Holds(hit.Control, target)).Control is not { } control)
                 continue;
             Log.Add(name);
             if (game.Sees(LocaleCodes.NET_FAILED_POP_TITLE))
                 Notices++;
-            game.Tap(target, 10);
+            game.Tap(control, 10);
             game.Step();
             return true;
         }

@@ -120,10 +120,16 @@ public static partial class ViewControl
         return OpenPopup(cancel == 0 ? Exception1Btn : Exception2Btn, parameters, callback);
     }
 
+    /// <summary>
+    /// These notices hold the call queue until they are answered, so they lie over the busy ring: a flow that takes the ring again while
+    /// one is open, such as a screen that loads its data, would otherwise hide the only way on.
+    /// </summary>
     static Popup? OpenErrorOverSpinner(Notice notice, OnResultCallback? callback, string? detail = null, int cancel = 0)
     {
         LoadingIndicator.Complete();
-        return OpenError(notice, callback, detail, cancel);
+        var popup = OpenError(notice, callback, detail, cancel);
+        popup?.SetOrder(Layers.LoadingIndicator - Layers.Popups + 1);
+        return popup;
     }
 
     static Popup? OpenAdNotice(int popupCode, string? errorReason, OnResultCallback? callback)

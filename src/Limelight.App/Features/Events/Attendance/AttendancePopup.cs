@@ -243,11 +243,16 @@ public sealed partial class AttendancePopup : Popup
             lastConsecutive = consecutive;
     }
 
-    /// <summary>OK and X act on today while its reward is open, and close only once it is taken.</summary>
+    /// <summary>
+    /// OK and X act on today while its reward is open, and close only once it is taken. While the reward is on its way they do
+    /// nothing: the lock greys out OK, but X would otherwise ask for today's reward a second time.
+    /// </summary>
     protected override bool OnClickOverride(SceneObject? clicked)
     {
         if (Popup.Focused != this)
             return true;
+        if (IsTouchLocked)
+            return false;
         if (Parameters.noticeDayChanged?.Invoke(this) == true || Parameters.noticeMonthChanged?.Invoke(this) == true)
             return false;
         if (isReceive)

@@ -66,7 +66,11 @@ public partial class SelectMusicScene
         if (isShow)
         {
             UpdateMusicList(0, false);
-            SelectMusic(GameControl.SelectedMusicCode, true, true, false, 0);
+            // A filter, such as the favourites, may have taken the chosen song out of the list; then nothing is chosen.
+            if (GameControl.SelectedMusicCode != -1 && SelectMusicControl.FindMusicIndex(GameControl.SelectedMusicCode) < 0)
+                DeselectMusic(true);
+            else
+                SelectMusic(GameControl.SelectedMusicCode, true, true, false, 0);
         }
         if (MusicControl.DisplayList.Count == 0 || InventoryControl.DisplayGroupList.Count == 0)
             SortEmptyListToDefault(Options.SortType);

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// Memory over twenty plays in a row, from the first start: the process's peak, and whether memory, objects and textures stay flat from
+/// play to play. A count that keeps growing is a leak, and fails the benchmark.
+/// </summary>
+sealed class PlaysInARowBenchmark : IBenchmark
+{
+    const int Plays = 20;
+
+    /// <summary>The plays before this one fill the caches and pools; from here on nothing should grow.</summary>
+    const int Settled = 5;
+
+    // Room for what a play leaves to be collected or recycled at the moment that it is counted.
+    const int SpareObjects = 200, SpareTextures = 20;
+    const double SpareManagedMb = 24;
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        using var game = new GameDriver();
+        var pilot = new Autopilot(game);
+        pilot.ReachResult();
+        var player = UserControl.Me!.objectID;
+        List<(long ManagedMb, int Objects, int Textures)> counts = [Count()];
+        for (var play = 2; play <= Plays; play++)
+        {
+            // Every play costs a headphone, and a wait for more is no part of this.
+            game.Server.Transact(call => call.For(player).Player.freeHeadphone = Plays);
+            UserControl.FreeHeadphone = Plays;
+            game.Tap(LocaleCodes.RESULT_RETRY);
+            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+            pilot.ReachResult();
+            counts.Add(Count());
+        }
+        game.Problems.ThrowIfAny();
+        CheckFlat(counts);
+        return [("peakRssMb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0))];
+    }
+
+    static (long, int, int) Count()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return (GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024), SceneObject.LiveCount, Texture.LiveCount);
+    }
+
+    static void CheckFlat(List<(long ManagedMb, int Objects, int Textures)> counts)
+    {
+        var (settled, last) = (counts[Settled - 1], counts[^1]);
+        if (last.ManagedMb > settled.ManagedMb + SpareManagedMb || last.Objects > settled.Objects + SpareObjects
+            || last.Textures > settled.Textures + SpareTextures)
+            throw new DrivingException($"Memory grew over the plays (MB, objects, textures): {string.Join(" ", counts)}");
+        Console.Error.WriteLine($"Per play (MB, objects, textures): {string.Join(" ", counts)}");
+    }
+}

@@ -1,0 +1,52 @@
+using Limelight.Desktop;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// The far end of <see cref="KillsCommand"/>: a first run and a play in a data folder, to be killed at any moment; or, with --check,
+/// the next start on what the kill left, which must reach the lobby, as the saved player when a player had been saved.
+/// </summary>
+sealed class KillRoadCommand : IWorkbenchCommand
+{
+    public const string CommandName = "kill-road";
+
+    public string Name => CommandName;
+    public string? Usage => null;
+
+    public int Run(CommandLine line)
+    {
+        var folder = line.Text("--data-dir") ?? throw new UsageException("Give a --data-dir.");
+        var check = line.Flag("--check");
+        line.RefuseRest();
+
+        using var game = new GameDriver(dataFolder: folder);
+        try
+        {
+            var saved = LoginControl.Instance.AccountCode;
+            var others = FaultRoad.PlayerIds(game);
+            var pilot = new Autopilot(game);
+            if (!check)
+            {
+                pilot.ReachResult();
+                return 0;
+            }
+
+            // A kill leaves nothing to be sorry for, but a half-done first start may be left to finish.
+            game.Problems.Allow("Warning: ");
+            pilot.ReachLobby();
+            if (saved.Length > 0 && LoginControl.Instance.AccountCode != saved)
+                throw new DrivingException($"The saved account {saved} was lost for {LoginControl.Instance.AccountCode}.");
+            if (saved.Length > 0 && FaultRoad.PlayerIds(game).Except(others).Any())
+                throw new DrivingException("A new account was made, though one had been saved.");
+            Console.WriteLine(saved.Length > 0 ? "lobby, as the saved player" : "lobby");
+            game.Problems.Verify();
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            Console.Error.WriteLine(string.Join('\n', game.Problems.Lines.TakeLast(15)));
+            return 1;
+        }
+    }
+}

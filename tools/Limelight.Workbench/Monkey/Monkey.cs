@@ -1,0 +1,148 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+/// <summary>Random actions on a running game, and the watch for a locked screen.</summary>
+public sealed class Monkey(GameDriver game, int seed, bool withFaults)
+{
+    /// <summary>A screen that takes no tap and shows the same thing this long, in virtual seconds, is locked.</summary>
+    const double LockedAfter = 90;
+
+    const double FaultChance = 0.03;
+
+    // Now and then the monkey takes a step along the road, or it would seldom get past a name to type.
+    const double RoadChance = 0.15;
+    const int MostFramesBetween = 20;
+
+    static readonly Key[] keys =
+        [Key.D, Key.F, Key.J, Key.K, Key.S, Key.L, Key.Space, Key.Enter, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Backspace];
+
+    static readonly string[] words = ["Nightowl", "a", "Ünïcödé", "  ", "1234567890123456", "<b>x</b>", "'; --"];
+
+    readonly Random random = new(seed);
+    readonly Autopilot pilot = new(game) { IsPlaying = true };
+    string lastScreen = "";
+    double sameSince;
+
+    public int Done { get; private set; }
+    public int Faults { get; private set; }
+    public int Restarts { get; private set; }
+    public SortedSet<SCENE_TYPE> Scenes { get; } = [];
+    public List<string> Log { get; } = [];
+
+    public void Act(int actions)
+    {
+        if (withFaults)
+        {
+            game.Problems.Allow("Warning: ");
+            game.Problems.Allow("Error: ");
+        }
+        for (Done = 0; Done < actions; Done++)
+        {
+            if (Runtime.IsQuitRequested)
+            {
+                Note("start again");
+                Restarts++;
+                game.Restart();
+            }
+            if (withFaults && random.NextDouble() < FaultChance)
+                OrderFault();
+            if (random.NextDouble() >= RoadChance || !TakeRoadStep())
+                ActOnce();
+            game.Step(random.Next(1, MostFramesBetween));
+            Scenes.Add(SceneControl.SceneId);
+            WatchForLock();
+        }
+    }
+
+    void ActOnce()
+    {
+        var roll = random.NextDouble();
+        var hittable = game.Hittable;
+        if (roll < 0.6 && hittable.Count > 0)
+        {
+            var (control, point) = hittable[random.Next(hittable.Count)];
+            Note($"tap {control.Name}");
+            game.Host.Tap(point);
+        }
+        else if (roll < 0.7)
+        {
+            var point = RandomPoint();
+            Note($"tap at {point.X:0},{point.Y:0}");
+            game.Host.Tap(point);
+        }
+        else if (roll < 0.8)
+        {
+            var (from, to) = (RandomPoint(), RandomPoint());
+            Note("drag");
+            game.Host.Drag(from, to, frames: random.Next(2, 30));
+        }
+        else if (roll < 0.88)
+        {
+            var key = keys[random.Next(keys.Length)];
+            Note($"key {key}");
+            game.Host.Press(key);
+        }
+        else if (roll < 0.93)
+        {
+            Note("back");
+            game.Host.Press(Key.Escape);
+        }
+        else if (roll < 0.96)
+        {
+            var word = words[random.Next(words.Length)];
+            Note($"type {word}");
+            game.Host.Type(word);
+        }
+        else
+        {
+            Note("wait");
+            game.Wait(random.Next(1, 10));
+        }
+        game.Problems.ThrowIfAny();
+    }
+
+    bool TakeRoadStep()
+    {
+        try
+        {
+            if (!pilot.TakeNextMove())
+                return false;
+        }
+        catch (DrivingException missed) when (missed.Message.StartsWith("Waited ", StringComparison.Ordinal))
+        {
+            // The monkey's own taps may have moved or covered the road's next control; that is no finding.
+            return false;
+        }
+        Note($"road: {pilot.Log[^1]}");
+        return true;
+    }
+
+    void OrderFault()
+    {
+        var kinds = Enum.GetValues<FaultKind>();
+        var isDownload = random.NextDouble() < 0.3;
+        var at = isDownload ? LocalServer.Faults.AnyDownload : LocalServer.Faults.AnyCommand;
+        var kind = isDownload ? RoadFault.KindsFor("/")[random.Next(4)] : kinds[random.Next(kinds.Length)];
+        Note($"fault {kind} {at}");
+        Faults++;
+        new RoadFault(at, kind).Order(game.Server.Faults);
+    }
+
+    void WatchForLock()
+    {
+        var screen = $"{SceneControl.SceneId} {string.Join('|', game.Texts)}";
+        if (screen != lastScreen || game.Hittable.Count > 0)
+            (lastScreen, sameSince) = (screen, Clock.UnscaledTime);
+        else if (Clock.UnscaledTime - sameSince > LockedAfter)
+            throw new DrivingException($"The screen took no tap and stayed the same for {LockedAfter} s: {screen}");
+    }
+
+    Vector2 RandomPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+
+    void Note(string action)
+    {
+        Log.Add(action);
+        game.Problems.Note($"> monkey: {action}");
+    }
+}

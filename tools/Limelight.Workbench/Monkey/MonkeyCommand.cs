@@ -1,0 +1,46 @@
+using Limelight.Desktop;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// Plays the game at random from its first start: taps, drags, keys and Back, seeded, so that a finding can be seen again. It stops at the
+/// first warning, error or exception that is logged, or at a screen that stays locked.
+/// </summary>
+sealed class MonkeyCommand : IWorkbenchCommand
+{
+    public string Name => "monkey";
+
+    public string Usage => "--seed N --actions N [--faults]\n" +
+        "      Acts at random from the first start. --faults also fails calls and downloads at random; the warnings and errors\n" +
+        "      that they bring are expected then, and only exceptions, missing things and locked screens count.";
+
+    public int Run(CommandLine line)
+    {
+        var seed = line.Number("--seed") ?? throw new UsageException("Give a --seed.");
+        var actions = line.Number("--actions") ?? throw new UsageException("Give a number of --actions.");
+        var faults = line.Flag("--faults");
+        line.RefuseRest();
+
+        using var game = new GameDriver(new DriverOptions { Seed = seed });
+        var monkey = new Monkey(game, seed, faults);
+        try
+        {
+            monkey.Act(actions);
+            game.Problems.Verify();
+        }
+        catch (DrivingException finding)
+        {
+            Console.Error.WriteLine($"seed {seed}, action {monkey.Done}: {finding.Message}");
+            Console.Error.WriteLine($"The last actions: {string.Join(", ", monkey.Log.TakeLast(12))}");
+            var stem = Path.Combine(FaultRoadCommand.EvidenceFolder, $"monkey-{seed}{(faults ? "-faults" : "")}");
+            Directory.CreateDirectory(FaultRoadCommand.EvidenceFolder);
+            game.Screenshot($"{stem}.png");
+            File.WriteAllLines($"{stem}.log", game.Problems.Lines);
+            Console.Error.WriteLine($"Picture and log: {stem}.png, .log");
+            return 1;
+        }
+        Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Faults} faults, {monkey.Restarts} restarts, " +
+            $"{monkey.Scenes.Count} scenes ({string.Join(", ", monkey.Scenes)}), nothing found");
+        return 0;
+    }
+}
