@@ -9,13 +9,14 @@ namespace Limelight.Workbench;
 sealed class PlaysInARowBenchmark : IBenchmark
 {
     const int Plays = 20;
+    const long Mb = 1024 * 1024;
 
     /// <summary>The plays before this one fill the caches and pools; from here on nothing should grow.</summary>
     const int Settled = 5;
 
     // Room for what a play leaves to be collected or recycled at the moment that it is counted.
     const int SpareObjects = 200, SpareTextures = 20;
-    const double SpareManagedMb = 24;
+    const double SpareManagedMb = 24, SpareRssMb = 64;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
@@ -23,7 +24,7 @@ sealed class PlaysInARowBenchmark : IBenchmark
         var pilot = new Autopilot(game);
         pilot.ReachResult();
         var player = UserControl.Me!.objectID;
-        List<(long ManagedMb, int Objects, int Textures)> counts = [Count()];
+        List<(long ManagedMb, long RssMb, int Objects, int Textures)> counts = [Count()];
         for (var play = 2; play <= Plays; play++)
         {
             // Every play costs a headphone, and a wait for more is no part of this.
@@ -36,23 +37,26 @@ sealed class PlaysInARowBenchmark : IBenchmark
         }
         game.Problems.ThrowIfAny();
         CheckFlat(counts);
-        return [("peakRssMb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0))];
+        using var process = Process.GetCurrentProcess();
+        return [("peakRssMb", (double)process.PeakWorkingSet64 / Mb)];
     }
 
-    static (long, int, int) Count()
+    static (long, long, int, int) Count()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return (GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024), SceneObject.LiveCount, Texture.LiveCount);
+        using var process = Process.GetCurrentProcess();
+        return (GC.GetTotalMemory(forceFullCollection: true) / Mb, process.WorkingSet64 / Mb, SceneObject.LiveCount, Texture.LiveCount);
     }
 
-    static void CheckFlat(List<(long ManagedMb, int Objects, int Textures)> counts)
+    static void CheckFlat(List<(long ManagedMb, long RssMb, int Objects, int Textures)> counts)
     {
         var (settled, last) = (counts[Settled - 1], counts[^1]);
-        if (last.ManagedMb > settled.ManagedMb + SpareManagedMb || last.Objects > settled.Objects + SpareObjects
-            || last.Textures > settled.Textures + SpareTextures)
-            throw new DrivingException($"Memory grew over the plays (MB, objects, textures): {string.Join(" ", counts)}");
-        Console.Error.WriteLine($"Per play (MB, objects, textures): {string.Join(" ", counts)}");
+        var report = $"Per play (managed MB, resident MB, objects, textures): {string.Join(" ", counts)}";
+        if (last.ManagedMb > settled.ManagedMb + SpareManagedMb || last.RssMb > settled.RssMb + SpareRssMb
+            || last.Objects > settled.Objects + SpareObjects || last.Textures > settled.Textures + SpareTextures)
+            throw new DrivingException($"Memory grew over the plays. {report}");
+        Console.Error.WriteLine(report);
     }
 }
