@@ -10,8 +10,9 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
 
     const double FaultChance = 0.03;
 
-    // Now and then the monkey takes a step along the road, or it would seldom get past a name to type.
-    const double RoadChance = 0.15;
+    // Now and then the monkey takes a step along the road, or it would seldom get past a name to type. Half of its songs it plays
+    // through by keys, so that it also meets the results.
+    const double RoadChance = 0.15, PlayThroughChance = 0.5;
     const int MostFramesBetween = 20;
 
     static readonly Key[] keys =
@@ -22,6 +23,7 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
     readonly Random random = new(seed);
     readonly Autopilot pilot = new(game) { IsPlaying = true };
     string lastScreen = "";
+    IngameView? lastPlay;
     double sameSince;
 
     public int Done { get; private set; }
@@ -47,7 +49,7 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             }
             if (withFaults && random.NextDouble() < FaultChance)
                 OrderFault();
-            if (random.NextDouble() >= RoadChance || !TakeRoadStep())
+            if (!PlayThrough() && (random.NextDouble() >= RoadChance || !TakeRoadStep()))
                 ActOnce();
             game.Step(random.Next(1, MostFramesBetween));
             Scenes.Add(SceneControl.SceneId);
@@ -100,6 +102,18 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             game.Wait(random.Next(1, 10));
         }
         game.Problems.ThrowIfAny();
+    }
+
+    bool PlayThrough()
+    {
+        if (IngameView.Instance is not { State: IngameView.STATE.Running } play || play == lastPlay)
+            return false;
+        lastPlay = play;
+        if (random.NextDouble() >= PlayThroughChance)
+            return false;
+        Note("play the song through");
+        game.PlayByKeys();
+        return true;
     }
 
     bool TakeRoadStep()
