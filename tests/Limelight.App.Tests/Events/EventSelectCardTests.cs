@@ -62,6 +62,20 @@ public sealed class EventSelectCardTests : AppTest
     }
 
     [Fact]
+    public void A_background_choice_offers_the_allowed_groups_and_their_backgrounds_not_yet_owned()
+    {
+        List<InventoryControl.GroupItem> groups = [.. GroupControl.Map.Keys.Select(code => new InventoryControl.GroupItem(code, new Dictionary<long, InventoryControl.CardItem>()))];
+        EventSelectCardControl.SetSelectBackgroundInfo(9, [2, 99], []);
+        var choice = EventSelectCardControl.backgroundSelector!;
+
+        Assert.Equal([2], choice.ViewGroupList(groups).Select(group => group.Group.Code));
+        Assert.Equal([12], choice.ViewBackgroundList(2).Select(row => (int)row.LobbyBgID));
+        EventSelectCardControl.SetSelectBackgroundInfo(9, [], [11]);
+        Assert.Empty(EventSelectCardControl.backgroundSelector!.ViewBackgroundList(2));
+        Assert.Equal(groups.Count, EventSelectCardControl.backgroundSelector.ViewGroupList(groups).Count);
+    }
+
+    [Fact]
     public void The_chooser_rows_give_their_texts_and_picture()
     {
         var row = EventSelectCardControl.Find(1)!;

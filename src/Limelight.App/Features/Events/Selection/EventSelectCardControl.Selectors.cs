@@ -94,20 +94,9 @@ public static partial class EventSelectCardControl
         public List<int> GroupList => groupList;
         public List<int> CodeList => codeList;
 
-        /// <summary>
-        /// The groups that have a profile row and are allowed, each once, in order of debut; every given group when no group list
-        /// limits the choice. A group counts by its own code or by one of its sub-groups'.
-        /// </summary>
-        public List<InventoryControl.GroupItem> ViewGroupList(List<InventoryControl.GroupItem> groups)
-        {
-            if (groupList.Count == 0)
-                return [.. groups];
-            bool HasProfile(int group) => ProfileControl.Map.Values.Any(profile => profile.GroupCode == group);
-            static IEnumerable<int> CodesOf(InventoryControl.GroupItem item) =>
-                [item.Group.Code, .. item.SubGroupList?.Select(sub => sub.Group.Code) ?? []];
-            return [.. groups.Where(item => CodesOf(item).Any(HasProfile) && CodesOf(item).Any(groupList.Contains)).Distinct()
-                .OrderBy(item => item.Group.OrderIndexDebutDate)];
-        }
+        /// <summary>The groups that have a profile row and are allowed, as <see cref="AllowedGroups"/> picks them.</summary>
+        public List<InventoryControl.GroupItem> ViewGroupList(List<InventoryControl.GroupItem> groups) =>
+            AllowedGroups(groups, groupList, group => ProfileControl.Map.Values.Any(profile => profile.GroupCode == group));
 
         /// <summary>The group's profiles that can be given: shown artists, allowed codes, not owned, event profiles; by artist, in order.</summary>
         public Dictionary<int, List<ProfileControl.Data>> ViewProfileList(int groupCode)
@@ -132,5 +121,29 @@ public static partial class EventSelectCardControl
         public int ItemCode => itemCode;
         public List<int> GroupList => groupList;
         public List<int> CodeList => codeList;
+
+        /// <summary>The groups that have a background for sale and are allowed, as <see cref="AllowedGroups"/> picks them.</summary>
+        public List<InventoryControl.GroupItem> ViewGroupList(List<InventoryControl.GroupItem> groups) =>
+            AllowedGroups(groups, groupList, group => LobbyBgStoreDataControl.Map.Values.Any(row => row.GroupID == group));
+
+        /// <summary>The group's backgrounds that can be given: allowed, not owned and not a default one, each once, in store order.</summary>
+        public List<LobbyBgStoreDataControl.Data> ViewBackgroundList(int groupCode) =>
+        [
+            .. LobbyBgStoreDataControl.Map.Values.Where(row => row.GroupID == groupCode && (codeList.Count == 0 || codeList.Contains(row.LobbyBgID))
+                    && !MyLobbyControl.IsHaveBgState(row.LobbyBgID) && !LobbyBgDataControl.IsDefaultBG(row.LobbyBgID))
+                .DistinctBy(row => row.LobbyBgID).OrderBy(row => row.OrderIndex),
+        ];
+    }
+
+    /// <summary>
+    /// The groups that have something to give and are allowed, each once, in order of debut; every given group when no group list
+    /// limits the choice. A group counts by its own code or by one of its sub-groups'.
+    /// </summary>
+    static List<InventoryControl.GroupItem> AllowedGroups(List<InventoryControl.GroupItem> groups, List<int> groupList, Func<int, bool> hasRow)
+    {
+        if (groupList.Count == 0)
+            return [.. groups];
+        static IEnumerable<int> CodesOf(InventoryControl.GroupItem item) => [item.Group.Code, .. item.SubGroupList?.Select(sub => sub.Group.Code) ?? []];
+        return [.. groups.Where(item => CodesOf(item).Any(hasRow) && CodesOf(item).Any(groupList.Contains)).Distinct().OrderBy(item => item.Group.OrderIndexDebutDate)];
     }
 }

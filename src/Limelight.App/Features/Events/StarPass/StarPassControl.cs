@@ -138,11 +138,14 @@ public static partial class StarPassControl
         return mission.status == (int)MISSION_RESULT_TPYE.ActiveReward && PassMissionControl.GetData(mission.code) is { } row ? row.Name : "";
     }
 
-    /// <summary>Keeps the tier change of a claimed mission for the tier-up that the reward shows.</summary>
+    /// <summary>
+    /// Keeps the tier change of a claimed mission for the tier-up that the reward shows. Without a loaded pass there is nothing to
+    /// show it on, and the claim must still reach its caller, so the change is then left out.
+    /// </summary>
     public static void SetTierInfo(int previousTier, int currentTier)
     {
-        var state = DisplayData ?? throw new InvalidOperationException("BAD LOGIC: a tier change without a star pass state");
-        state.TierInfo = new TierInfoData { previousTier = (short)previousTier, currentTier = (short)currentTier };
+        if (DisplayData is { } state)
+            state.TierInfo = new TierInfoData { previousTier = (short)previousTier, currentTier = (short)currentTier };
     }
 
     public static bool StarPassPremiumState(int starPassID) => GetDisplayData(starPassID)?.IsPremium == true;
