@@ -36,4 +36,38 @@ public class LeagueJourneys
         game.WaitUntilGone(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("READY");
     });
+
+    [Fact]
+    public void A_week_ended_at_the_top_shows_the_final_ranking_the_jump_up_offer_the_new_class_and_the_reward() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            game.Server.Transact(call => call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
+                Difficult.NORMAL, 612_000)));
+            game.Server.Clock.Advance(TimeSpan.FromDays(7));
+        },
+        game =>
+        {
+            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+                game.Tap("Skip");
+            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
+            game.WaitFor("Nightowl");
+            game.Screenshot("/tmp/league-journey-week-end.png");
+            game.Tap("Ok");
+
+            game.WaitFor<LeagueJumpUpPopup>();
+            game.Tap("X");
+            game.WaitFor(LocaleCodes.LEAGUE_RESULT_POP_TITLE);
+            game.WaitFor("1st");
+            game.Wait(1.5);
+            game.Screenshot("/tmp/league-journey-class-change.png");
+            game.Tap("Ok");
+            // First place of Bronze I pays headphones and diamonds, a popup each.
+            game.WaitFor(LocaleCodes.LEAGUE_REWARD_POP_TITLE);
+            while (game.Within(2, () => game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE)))
+                game.Tap("Ok");
+            game.EnterLobbyFromTitle();
+            Assert.Equal(LeagueWeeklyClass.ClassB2, game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
+        });
 }

@@ -57,6 +57,8 @@ public sealed class MyRecordInfoPopup : Popup
         rightButton.SetActive(pageIndex < lastIndex);
     }
 
+    void OnWorldRecord() => DoEvent(EVENT.WordRecord);
+
     public void OnLeft() => pageIndex = Math.Max(0, pageIndex - 1);
     public void OnRight() => pageIndex = Math.Min(lastIndex, pageIndex + 1);
 
@@ -101,5 +103,5 @@ public sealed class MyRecordInfoPopup : Popup
         Dialog.ButtonRow(
             SecondaryButton(default, popup.OnMyRecord).Into(out popup.monthlyScoreButton),
             SecondaryButton(default, popup.OnReward).Into(out popup.rewardButton),
-            PrimaryButton(default, () => popup.DoEvent(EVENT.WordRecord)).Into(out popup.worldRecordButton)));
+            PrimaryButton(default, popup.OnWorldRecord).Into(out popup.worldRecordButton)));
 }
