@@ -8,6 +8,8 @@ namespace Limelight.Desktop;
 /// <summary>What one run of the game needs besides a host: its data folder, and a service to talk to.</summary>
 public sealed class Launch : IDisposable
 {
+    readonly Task<GameServer>? serverStart;
+
     /// <exception cref="LaunchException"/>
     public Launch(LaunchOptions options)
     {
@@ -17,12 +19,15 @@ public sealed class Launch : IDisposable
         if (Settings.Get(Settings.Manifest) is not null)
             return;
 
-        Server = StartServer(options);
-        Settings.Override(Settings.Manifest, Server.ManifestAddress);
+        // The server starts beside the game's first frames, which do not need it: only the title asks for the manifest.
+        var keys = (Required("payloadKey"), Required("tableKey"));
+        serverStart = Task.Run(() => StartServer(options, keys));
+        Settings.OverrideLazily(Settings.Manifest, () => Server!.ManifestAddress);
     }
 
-    /// <summary>The local server, unless another service was named.</summary>
-    public GameServer? Server { get; }
+    /// <summary>The local server, unless another service was named; waits for it to take calls.</summary>
+    /// <exception cref="LaunchException"/>
+    public GameServer? Server => serverStart?.GetAwaiter().GetResult();
 
     /// <summary>Starts the game with the host's next frame.</summary>
     public void StartGame()
@@ -31,9 +36,19 @@ public sealed class Launch : IDisposable
         Startup.Boot();
     }
 
+    /// <summary>Throws the local server's failure to start once it has failed; does nothing while it starts or after it has.</summary>
+    /// <exception cref="LaunchException"/>
+    public void ThrowIfServerFailed()
+    {
+        if (serverStart is { IsFaulted: true })
+            _ = Server;
+    }
+
     public void Dispose()
     {
-        Server?.Dispose();
+        // A server that is still starting is waited for, so that it does not outlive its data folder.
+        if (serverStart is not null && Task.WaitAny(serverStart) == 0 && serverStart.IsCompletedSuccessfully)
+            serverStart.Result.Dispose();
         Settings.Override(Settings.Manifest, null);
         DataFolder.Close();
     }
@@ -51,15 +66,15 @@ public sealed class Launch : IDisposable
         }
     }
 
-    static GameServer StartServer(LaunchOptions options)
+    static GameServer StartServer(LaunchOptions options, (string Payload, string Table) keys)
     {
         try
         {
             return GameServer.Start(new ServerOptions
             {
                 DataDirectory = Path.Combine(DataFolder.Root, "server"),
-                PayloadKey = Required("payloadKey"),
-                TableKey = Required("tableKey"),
+                PayloadKey = keys.Payload,
+                TableKey = keys.Table,
                 UtcNow = () => Clock.UtcNow,
                 Seed = options.Seed,
                 LogError = Log.Error,

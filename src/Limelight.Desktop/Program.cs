@@ -33,6 +33,7 @@ static void Play(LaunchOptions options)
 
     using var launch = new Launch(options);
     using var window = new WindowHost("Limelight", options.Size);
+    window.FrameShown += launch.ThrowIfServerFailed;
     launch.StartGame();
     window.Run();
 }

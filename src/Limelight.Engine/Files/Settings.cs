@@ -15,20 +15,23 @@ public static partial class Settings
 
     const string FileName = "settings.json";
 
-    static readonly ConcurrentDictionary<string, string?> overrides = new();
+    static readonly ConcurrentDictionary<string, Lazy<string?>> overrides = new();
     static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     [GeneratedRegex("(?<=[a-z0-9])(?=[A-Z])|[.-]")]
     private static partial Regex WordBreak { get; }
 
     public static string? Get(string name) =>
-        overrides.GetValueOrDefault(name)
+        overrides.GetValueOrDefault(name)?.Value
         ?? Environment.GetEnvironmentVariable("LIMELIGHT_" + WordBreak.Replace(name, "_").ToUpperInvariant())
         ?? Read(DataFolder.Root, name)
         ?? Read(AppContext.BaseDirectory, name);
 
     /// <summary>Sets a value for this run only. Null takes it back.</summary>
-    public static void Override(string name, string? value) => overrides[name] = value;
+    public static void Override(string name, string? value) => overrides[name] = new(value);
+
+    /// <summary>Sets a value for this run only that is worked out when it is first asked for, such as the address of a service that is still starting.</summary>
+    public static void OverrideLazily(string name, Func<string?> value) => overrides[name] = new(value, LazyThreadSafetyMode.ExecutionAndPublication);
 
     static string? Read(string folder, string name)
     {

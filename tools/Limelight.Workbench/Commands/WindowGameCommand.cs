@@ -50,6 +50,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         using var launch = new Launch(options);
         using var window = new WindowHost("Limelight", options.Size);
         new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
+        window.FrameShown += launch.ThrowIfServerFailed;
         window.FrameShown += Answer;
         launch.StartGame();
         window.Run();

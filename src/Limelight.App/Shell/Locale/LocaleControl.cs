@@ -55,11 +55,11 @@ public static class LocaleControl
         Close();
         IsOpened = true;
 
+        // The texts are read once: the built-in copy keeps the rows that the table opens with, for after a download replaces it.
         var texts = ReadBuiltIn("Data/locale_builtin", Enum.GetNames<Language>(), skipColumns: 1);
         AssetControl.OpenStorage<int, LocaleData>(texts, row => row.code32, null);
-        var rows = WireJson.Read<List<LocaleData>>(texts) ?? [];
         builtInLocale.Clear();
-        foreach (var row in rows)
+        foreach (var row in Storage<int, LocaleData>.Values)
             builtInLocale.TryAdd(row.code32, row);
 
         AssetControl.OpenStorage<short, LanguageData>(ReadBuiltIn("Data/language_builtin", ["value"], skipColumns: 0), row => row.code, null);
