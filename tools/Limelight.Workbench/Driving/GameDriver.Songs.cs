@@ -6,7 +6,7 @@ namespace Limelight.Workbench;
 public sealed partial class GameDriver
 {
     /// <summary>Starts as a new player and opens the song selection.</summary>
-    /// <param name="arrange">Changes the player on the server once they exist; their cards are fetched again afterwards.</param>
+    /// <param name="arrange">Changes the player on the server once they exist; their cards and live themes are fetched again afterwards.</param>
     public SelectMusicScene OpenSongSelect(string nickname = "Nightowl", Action<Call>? arrange = null)
     {
         StartAsNewPlayer(nickname);
@@ -22,6 +22,8 @@ public sealed partial class GameDriver
             Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
             Expect(done => Game.getStageStatus((handle, _, _) => done(handle.code)), "the player's records");
             InventoryControl.Open();
+            Expect(done => LiveThemeControl.GetList(done), "the player's live themes");
+            LiveThemeControl.Open();
         }
         // The player's account controls open the song rankings; until they stand, the driver opens them as they will.
         if (!MusicRankingControl.IsOpened)
