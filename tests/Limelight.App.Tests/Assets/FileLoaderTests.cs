@@ -110,6 +110,42 @@ public sealed class FileLoaderTests : AppTest
     }
 
     [Fact]
+    public void A_texture_widget_keeps_only_its_latest_picture_and_a_built_in_one_outdates_a_pending_load()
+    {
+        Problems.Allow("404");
+        var (small, large) = (Publish("small", new Texture(1, 1).EncodePng()), Publish("large", new Texture(3, 3).EncodePng()));
+        var widget = new SceneObject("Cover").AddComponent<UITexture>();
+        List<(string Name, bool IsShown)> reports = [];
+        UIWidgetExtension.SetTexture(widget, small, false, true, shown => reports.Add(("small", shown)));
+        UIWidgetExtension.SetTexture(widget, large, false, true, shown => reports.Add(("large", shown)));
+        Assert.False(widget.Enabled);
+        Driver.Wait(1);
+        Assert.Equal([("large", true)], reports);
+        Assert.Equal(3, widget.mainTexture!.Width);
+        Assert.True(widget.Enabled);
+
+        var builtIn = new Texture(2, 2);
+        UIWidgetExtension.SetTexture(widget, Publish("late", new Texture(4, 4).EncodePng()), false, true, shown => reports.Add(("late", shown)));
+        UIWidgetExtension.SetTextureFromBuiltIn(widget, builtIn, false, false);
+        Assert.True(widget.Enabled);
+        Driver.Wait(1);
+        Assert.Same(builtIn, widget.mainTexture);
+        Assert.Single(reports);
+
+        Tap.Answers["/missing"] = CdnTap.NotFound;
+        var missing = AssetPathControl.ToBinaryPath($"{server.Address}{Cdn.RootPath}/missing?v=1", AssetPathControl.PATH_FOLDER_IMAGE, "missing");
+        UIWidgetExtension.SetTexture(widget, new TexturePath(missing, Texture.White), false, true, shown => reports.Add(("missing", shown)));
+        Driver.Wait(1);
+        Assert.Equal(("missing", false), reports[^1]);
+        Assert.Same(Texture.White, widget.mainTexture);
+        Assert.True(widget.Enabled);
+
+        Assert.Null(UIWidgetExtension.SetTexture(widget, new TexturePath(builtIn), false, false, shown => reports.Add(("none", shown))));
+        Assert.Equal(("none", false), reports[^1]);
+        Assert.Same(builtIn, widget.mainTexture);
+    }
+
+    [Fact]
     public void More_files_than_workers_all_arrive_and_are_reported_once()
     {
         var paths = Enumerable.Range(0, LoadSlotCapacity + 10).Select(index => Publish($"f{index}", "text")).ToList();
