@@ -63,10 +63,11 @@ public sealed partial class RewardPopup
                     .Named("Profile").Into(out popup.profileBase),
                 Box(LiveThemeRewardView.Piece().Into(out popup.liveThemeRewardView)).Named("LiveTheme").Into(out popup.liveThemeReward),
                 Box(MyLobbyBgStroreItem.Piece().Into(out popup.myLobbyRewardView)).Named("MyLobby").Into(out popup.myLobbyReward),
-                Column(Box(Halo(Palette.Gold.WithAlpha(0.4f), 200), Icon("star", 72).Tint(Palette.Gold)).Size(140, 140),
-                        Row(Caption(LocaleCodes.REWARD_STAR_PASS_TIER), TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
-                            .Named("Tier").Into(out popup.starPassTierObj),
-                        Box(Photo(72, 72).Named("TierPointIcon")).Named("TierPoint").Into(out popup.starPassTierPointObj),
+                Column(Box(Halo(Palette.Gold.WithAlpha(0.4f), 240), Icon("star", 112).Tint(Palette.Gold)).Size(150, 150),
+                        Row(Strong(LocaleCodes.REWARD_STAR_PASS_TIER).Tint(Palette.Muted), TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
+                            .Gap(8).Justify(Alignment.Center).Named("Tier").Into(out popup.starPassTierObj),
+                        Box(Photo(72, 72).Fit(PictureFit.Contain).Named("TierPointIcon").With<RawImage>(icon => LoadIcon(icon, TierPointIcon)))
+                            .Named("TierPoint").Into(out popup.starPassTierPointObj),
                         Heading().Centred().Into(out popup.starPassUpCountTier))
                     .Gap(8).Named("StarPass").Into(out popup.starPassReward),
                 Column(Photo(220, 124, Metrics.Radius).Fit(PictureFit.Contain).Named("ArtistPackImage")
