@@ -132,6 +132,18 @@ public class CanvasTests : EngineTest
     }
 
     [Fact]
+    public void A_round_panels_edge_is_as_bright_all_along_its_straight_side()
+    {
+        const float Width = 400, Height = 200, Radius = 20;
+        Show(new Node("Panel").Size(Width, Height).Background(Color.Clear, Radius).Edge(Color.White.WithAlpha(0.12f)));
+
+        var shot = Host.Screenshot();
+        var (left, top) = ((int)(middle.X - Width / 2), (int)(middle.Y - Height / 2));
+        var side = Enumerable.Range(top + (int)Radius, (int)(Height - 2 * Radius)).Select(y => shot.GetPixel(left, y).R).ToHashSet();
+        Assert.Single(side);
+    }
+
+    [Fact]
     public void A_fading_clip_reaches_the_children_and_the_picture()
     {
         Show(Box(Box().Size(100).Background(Color.White)).Size(200).Background(Color.Clear)

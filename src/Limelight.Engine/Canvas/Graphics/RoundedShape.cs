@@ -37,11 +37,13 @@ readonly struct RoundedShape(Painter painter, Rect area, float radius)
     /// <summary>A line just inside the outline.</summary>
     public void Stroke(Color color, float width)
     {
-        var (paint, inner) = (new Paint(color), -MathF.Max(width, pixel));
-        Band(paint, inner - pixel / 2, 0, inner + pixel / 2, 1);
+        // Where two bands meet on the centres of a row of pixels, a rasteriser may paint some of those pixels twice, which shows as a
+        // bright notch in a faint edge. A sixteenth of a pixel outwards keeps the seams off the centres.
+        var (paint, inner, off) = (new Paint(color), -MathF.Max(width, pixel), pixel / 16);
+        Band(paint, inner - pixel / 2 + off, 0, inner + pixel / 2 + off, 1);
         if (width > pixel)
-            Band(paint, inner + pixel / 2, 1, -pixel / 2, 1);
-        Band(paint, -pixel / 2, 1, pixel / 2, 0);
+            Band(paint, inner + pixel / 2 + off, 1, -pixel / 2 + off, 1);
+        Band(paint, -pixel / 2 + off, 1, pixel / 2 + off, 0);
     }
 
     /// <summary>Light, or shadow, that fades away outside the outline.</summary>
