@@ -34,14 +34,15 @@ public sealed class LeagueRankingReversalPopup : Popup
         (popup.BtnOkEnable, p.backBtnLock) = (true, false);
     }
 
-    const float Swap = 76;
+    // The two rows trade places: each starts where the other ends.
+    const float RowGap = 12, Swap = RankingItem.RowHeight + RowGap;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(LeagueRankingReversalPopup popup) => Dialog.Medium(popup,
         Box(Halo(Palette.Lime.WithAlpha(0.25f), 420).Named("Glow"),
             Column(RankingItem.Piece().Named("High").Into(out popup.highItem).AlignSelf(Alignment.Stretch),
                     RankingItem.Piece().Named("Low").Into(out popup.lowItem).AlignSelf(Alignment.Stretch))
-                .Gap(12).Width(680))
+                .Gap(RowGap).Width(680))
             .Height(160),
         Dialog.ButtonRow(Dialog.OkButton(popup)))
         .AutoPlay(AnimationClip.Once("overtake",

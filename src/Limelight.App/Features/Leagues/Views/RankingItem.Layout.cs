@@ -2,7 +2,7 @@ namespace Limelight.Features.Leagues;
 
 public partial class RankingItem
 {
-    public const float RowHeight = 64;
+    public const float RowHeight = 56;
     const int CardUpgradeIcons = 10;
 
     /// <summary>Weekly, star league and arena: each league tints its rows in its own light.</summary>
@@ -78,7 +78,7 @@ public partial class RankingItem
             Box(Repeat(TypeCount, kind => new Node($"Bg{kind}").Background(Palette.Raised, Metrics.Radius).Fill()
                 .Into(out item.typeList[kind].bgParent).Into(out item.typeList[kind].background).Hidden(kind != 0))).Fill().Named("Backgrounds"),
             Row(Box(Halo(Palette.Gold.WithAlpha(0.45f), 96).Named("FirstEffect").Into(out item.effect1stObj).Hidden(),
-                        Icon("medal", 36).Named("Laurel").Into(out item.laurel),
+                        Icon("medal", 32).Named("Laurel").Into(out item.laurel),
                         SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.laurelSprites),
                         Heading().Centred().Into(out item.count),
                         Strong("-").Tint(Palette.Muted).Into(out item.noRanking).Hidden())
@@ -86,7 +86,7 @@ public partial class RankingItem
                 Profile.Piece(40).Into(out item.profile),
                 NickName.Piece().Grow().Into(out item.nickname),
                 Row(Repeat(RewardSlots, slot => RewardObj.Piece(item.reward[slot], slot))).Gap(12).Named("Rewards"),
-                CardSmallView.Piece(0.36f).Named("Card").Into(out item.card),
+                CardSmallView.Piece(0.32f).Named("Card").Into(out item.card),
                 Box(Repeat(TypeCount, kind => Column(
                             Heading().Tint(kind == (int)Type.My ? Palette.Lime : Palette.Gold).RightAligned().Into(out item.typeList[kind].score),
                             Strong().Tint(Palette.Muted).RightAligned().Into(out item.typeList[kind].noRecord).Hidden())
