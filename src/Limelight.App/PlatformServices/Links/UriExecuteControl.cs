@@ -15,6 +15,7 @@ public static class UriExecuteControl
     static readonly Dictionary<string, Action<Dictionary<string, string>, Action<URI_RESULT>?>> commands = new(StringComparer.OrdinalIgnoreCase)
     {
         ["selectmusic"] = OpenSelectMusicScene,
+        ["relogin"] = Relogin,
     };
 
     /// <summary>Runs a game link or opens a web address; the callback hears <c>Ok</c> when it was done and <c>Cancel</c> when it was refused.</summary>
@@ -64,6 +65,46 @@ public static class UriExecuteControl
         BusKeys.AccountUserLeague.Notify();
         SceneControl.OpenScene(SCENE_TYPE.SelectMusic);
         callback?.Invoke(URI_RESULT.Ok);
+    }
+
+    /// <summary>
+    /// The game link "relogin": signs the saved account in again under the busy spinner, shows what the sign-in granted, and opens the
+    /// lobby; a failed sign-in is told in a notice and the player stays where they are.
+    /// </summary>
+    public static void Relogin(Dictionary<string, string> query, Action<URI_RESULT>? callback)
+    {
+        LoadingIndicator.Active();
+        LoginControl.Instance.LoginAuto((result, grants) =>
+        {
+            LoadingIndicator.Complete();
+            if (result != ResponseCode.OK)
+            {
+                ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.RELOGIN_FAILED_POP_ICON, LocaleCodes.RELOGIN_FAILED_POP_TITLE,
+                    LocaleCodes.RELOGIN_FAILED_POP_MSG, LocaleCodes.RELOGIN_FAILED_POP_BTN), _ => callback?.Invoke(URI_RESULT.Cancel));
+                return;
+            }
+            if (grants is not { Count: > 0 })
+            {
+                EnterLobby(callback);
+                return;
+            }
+            ProvideControl.Clear();
+            ProvideControl.AddRewards(grants, "");
+            ProvideControl.Open(new ProvideControl.Param
+            {
+                icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
+                title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+                message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
+                btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+            }, _ => EnterLobby(callback), "");
+        });
+
+        static void EnterLobby(Action<URI_RESULT>? callback)
+        {
+            ViewControl.IsRelogin = true;
+            SceneControl.OpenScene(SCENE_TYPE.Lobby);
+            callback?.Invoke(URI_RESULT.Ok);
+        }
     }
 
     /// <summary>The keys and values after the "?", decoded; a key without a value maps to "".</summary>
