@@ -5,12 +5,14 @@ public static class Dialog
 {
     const float TallestFrame = Screen.DesignHeight - Metrics.Margin;
 
+    public const float LargeWidth = 1040;
+
     public static Node Small(Popup popup, params IEnumerable<Node?> body) => Sized(popup, 560, null, body);
 
     public static Node Medium(Popup popup, params IEnumerable<Node?> body) => Sized(popup, 760, null, body);
 
     /// <summary>Nearly the whole screen, at a fixed height: let the list or the main part grow.</summary>
-    public static Node Large(Popup popup, params IEnumerable<Node?> body) => Sized(popup, 1040, 592, body);
+    public static Node Large(Popup popup, params IEnumerable<Node?> body) => Sized(popup, LargeWidth, 592, body);
 
     /// <summary>A panel with the title and the X over a column. Without a height it is as tall as its body.</summary>
     public static Node Sized(Popup popup, float width, float? height, params IEnumerable<Node?> body)

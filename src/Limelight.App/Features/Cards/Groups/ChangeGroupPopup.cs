@@ -115,6 +115,6 @@ public class ChangeGroupPopup : Popup
     static Node Layout(ChangeGroupPopup popup) => Dialog.Sized(popup, 960, null,
         Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType)).Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
             .Grow().Into(out popup.scrollRect),
-        IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16))
+        IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16).Floating())
         .Into(out popup.background);
 }

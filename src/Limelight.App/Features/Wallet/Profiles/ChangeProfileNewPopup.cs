@@ -169,7 +169,8 @@ public sealed class ChangeProfileNewPopup : Popup
     static Node Layout(ChangeProfileNewPopup popup)
     {
         popup.innerContents = new SceneObject[2];
-        return Dialog.Large(popup,
+        // As tall as its rows, up to the screen's height, so that a few artists leave no empty band under them.
+        return Dialog.Sized(popup, Dialog.LargeWidth, null,
             Scrolling(Column(Row_(popup).Into(out popup.profileSelectGroupItem)).Gap(12).Into(out popup.groupProfileRoot))
                 .Grow().Into(out popup.innerContents[0]),
             Column(Caption().Centred().Into(out popup.bgSelectText),
@@ -177,12 +178,12 @@ public sealed class ChangeProfileNewPopup : Popup
                 .Gap(12).Grow().Into(out popup.innerContents[1]));
     }
 
-    static Node Row_(ChangeProfileNewPopup popup) => Compose<ProfileSelectGroupItem>(row => Column(
+    static Node Row_(ChangeProfileNewPopup popup) => Compose<ProfileSelectGroupItem>(row => Row(
             EachArtist.Piece().Into(out row.eachArtist),
             Row(Box(Box(Profile.Piece(88).Named("Profile")).Named("Profile")).Size(100).AsButton().OnClickObject(popup.OnClickProfile)
                     .Into(out row.profileItem))
-                .Gap(12).Justify(Alignment.Start).Into(out row.profileRoot))
-        .Gap(8).Pad(16, 12).OnTile());
+                .Gap(16).Justify(Alignment.Start).Grow().Into(out row.profileRoot))
+        .Gap(16).Pad(24, 8).OnTile());
 
     static Node BackgroundCell(ChangeProfileNewPopup popup) => Box(ChangeBgItem.Piece()).Size(232, 150).AsButton().OnClickObject(popup.OnClickBG);
 }

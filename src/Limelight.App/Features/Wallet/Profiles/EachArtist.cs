@@ -4,6 +4,7 @@ namespace Limelight.Features.Wallet;
 public sealed class EachArtist : Component
 {
     const float PositionGap = 8;
+    const float HeaderWidth = 168;
 
     internal Label? artistName, posName, groupDate, ticketCount;
     internal RawImage? nameImage;
@@ -49,6 +50,7 @@ public sealed class EachArtist : Component
 
     protected override void OnDestroyed() => nameImage.OrNull()?.Texture = null;
 
+    /// <summary>The name over the date, at the head of a row of pictures.</summary>
     public static Node Piece() => Compose<EachArtist>(header =>
-        Row(Strong().Into(out header.artistName), Caption().Into(out header.groupDate)).Gap(12).Height(28));
+        Column(Strong().Into(out header.artistName), Caption().Into(out header.groupDate)).Gap(2).Width(HeaderWidth));
 }

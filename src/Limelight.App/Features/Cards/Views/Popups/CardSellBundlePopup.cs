@@ -50,21 +50,22 @@ public sealed class CardSellBundlePopup : Popup
     }
 
     [Template(Folder + TemplateName)]
-    static Node Layout(CardSellBundlePopup popup) => Dialog.Sized(popup, 720, null,
-        Section(popup, out popup.gradeSelect, 3, popup.gradeToggle, popup.gradeText, popup.OnValueChangedGrade),
-        Caption().Centred().Into(out popup.gradeSub),
-        Divider(),
+    static Node Layout(CardSellBundlePopup popup) => Dialog.Sized(popup, 640, null,
+        Section(popup, out popup.gradeSelect, 3, popup.gradeToggle, popup.gradeText, popup.OnValueChangedGrade,
+            Caption().Into(out popup.gradeSub)),
         Section(popup, out popup.limitedTheme, 2, popup.limitedToggle, popup.limitedText, popup.OnValueChangedLimited),
-        Divider(),
         Section(popup, out popup.cardLevel, 2, popup.levelToggle, popup.levelText, popup.OnValueChangedLevel),
         Box(Section(popup, out popup.prismCard, 0, popup.prismToggle, popup.prismText, _ => { })).Hidden(),
         Dialog.Actions(popup));
 
-    static Node Section(CardSellBundlePopup popup, out Label title, int options, List<Toggle> toggles, List<Label> texts, Action<Toggle> changed) =>
-        Row(Strong().Width(168).Into(out title),
+    // A filter on a tile of its own: its name above a row of equally wide choices, and a note under them where it has one.
+    static Node Section(CardSellBundlePopup popup, out Label title, int options, List<Toggle> toggles, List<Label> texts, Action<Toggle> changed,
+        Node? note = null) =>
+        Column(Strong().Into(out title),
                 Row(Enumerable.Range(0, options).Select(index => Choice().Named(index.ToString(System.Globalization.CultureInfo.InvariantCulture))
-                    .Into(toggles).Into(texts).With<Toggle>(toggle => toggle.ValueChanged = _ => changed(toggle)))).Gap(8).Grow().AsToggleGroup())
-            .Gap(16);
+                    .Into(toggles).Into(texts).With<Toggle>(toggle => toggle.ValueChanged = _ => changed(toggle)))).Gap(8).AsToggleGroup(),
+                note)
+            .Gap(8).Pad(20, 12, 20, 16).OnTile();
 
     // One choice of a filter: a pill that lights up in lime when it is on. It has a single caption, which the popup fills.
     static Node Choice() => Box(
