@@ -30,4 +30,17 @@ public class FaultJourneys
         game.WaitUntil(() => answered);
         LoadingIndicator.Complete();
     });
+
+    [Fact]
+    public void A_retried_call_that_nobody_waited_on_leaves_no_busy_ring_behind() => Journey.Run(game =>
+    {
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.Problems.Allow("Warning: ");
+        game.Server.Faults.AnswerHttp("Platform.getTimestamp", 500);
+        var answered = false;
+        Platform.getTimestamp((_, _) => answered = true);
+        game.Tap(LocaleCodes.NET_FAILED_POP_BTN1);
+        game.WaitUntil(() => answered);
+        Assert.False(LoadingIndicator.IsOne);
+    });
 }

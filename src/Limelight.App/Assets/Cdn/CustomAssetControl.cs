@@ -11,6 +11,9 @@ public static class CustomAssetControl
 
     public enum UPDATE_RESULT { Ok, Except }
 
+    /// <summary>Seconds without a byte after which a download counts as failed, so that its caller is never left waiting.</summary>
+    const float StallSec = 30;
+
     /// <summary>What the steps of one task have come to: the text fetched last, or why a step failed.</summary>
     sealed class Job(CancellableSignal? signal)
     {
@@ -98,7 +101,7 @@ public static class CustomAssetControl
     {
         if (job.IsOver)
             yield break;
-        using var request = WebRequest.Get(url).Send();
+        using var request = new WebRequest(url) { StallTimeout = StallSec }.Send();
         yield return Yield.Until(() => request.IsDone || job.IsCanceled);
         job.Text = request.Text;
         if (!request.IsSuccess)

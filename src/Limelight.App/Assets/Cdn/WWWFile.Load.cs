@@ -10,6 +10,9 @@ public static partial class WWWFile
         /// <summary>Full progress is kept for the moment when the file is saved as well.</summary>
         const float TransferShare = 0.99f;
 
+        // A file may be a whole song, so only a wait without a byte ends its request; otherwise its caller would wait for ever.
+        const float StallSec = 30;
+
         /// <summary>The request that has just ended well; null after one that failed or was cancelled.</summary>
         WebRequest? reply;
         object? raw;
@@ -84,7 +87,7 @@ public static partial class WWWFile
         IEnumerator Request(string? url)
         {
             (reply, ret.Value.Progress) = (null, 0);
-            using var request = WebRequest.Get(url ?? "").Send();
+            using var request = new WebRequest(url ?? "") { StallTimeout = StallSec }.Send();
             // At least one frame, so that the order of callbacks never depends on how fast a reply came.
             do
             {

@@ -73,10 +73,10 @@ public static partial class ApiExceptControl
         {
             case ResponseCode.TIMEOUT_AND_DISPOSE or ResponseCode.TIMEOUT or ResponseCode.HTTP_DATA_ERROR
                 or ResponseCode.COULD_NOT_OPEN_DB_CONNECTION:
-                ViewControl.OpenNetworkFailedPopup(handle.code, RetryOrRestart(handle));
+                ViewControl.OpenNetworkFailedPopup(handle.code, RetryOrRestart(handle, LoadingIndicator.IsOne));
                 break;
             case ResponseCode.HTTP_ERROR:
-                ViewControl.OpenHttpErrorPopup(handle.httpErrorStatus, RetryOrRestart(handle));
+                ViewControl.OpenHttpErrorPopup(handle.httpErrorStatus, RetryOrRestart(handle, LoadingIndicator.IsOne));
                 break;
             case ResponseCode.LOGIN_BLOCK or ResponseCode.LOGIN_RESTRICTION:
                 ViewControl.OpenLoginRestriction(handle, WrappedCallback((_, _) => Runtime.Quit()));
@@ -107,7 +107,11 @@ public static partial class ApiExceptControl
 
     static Popup.OnResultCallback Restart() => WrappedCallback((_, _) => SystemControl.Reset());
 
-    static Popup.OnResultCallback RetryOrRestart(Client.NetworkHandler handle) => WrappedCallback((_, result) =>
+    /// <param name="wasBusy">
+    /// Whether the busy ring was up for the call, which the notice takes down. The retry puts it back only then: a call that nobody
+    /// waited on, such as a poll, has nobody who would take it down again, and the screen would stay locked.
+    /// </param>
+    static Popup.OnResultCallback RetryOrRestart(Client.NetworkHandler handle, bool wasBusy) => WrappedCallback((_, result) =>
     {
         if (!result.isOk)
         {
@@ -115,7 +119,8 @@ public static partial class ApiExceptControl
             return;
         }
 
-        LoadingIndicator.Active();
+        if (wasBusy)
+            LoadingIndicator.Active();
         Client.instance.requestRetry(handle);
     });
 
