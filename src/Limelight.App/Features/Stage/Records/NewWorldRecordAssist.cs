@@ -114,11 +114,11 @@ public sealed class NewWorldRecordAssist
         };
     }
 
-    void SetWorldRecord(short season, MyRecord? myRecord, Action callback)
+    void SetWorldRecord(short worldRecordSeasonCode, MyRecord? myRecord, Action callback)
     {
         var generation = SceneControl.Generation;
-        var row = WorldRecordControl.FindSeasonData(season);
-        MusicRankingControl.LoadRankData(musicData?.Code ?? -1, season, needRequest: false, MusicRank.Type.Full, data =>
+        var row = WorldRecordControl.FindSeasonData(worldRecordSeasonCode);
+        MusicRankingControl.LoadRankData(musicData?.Code ?? -1, worldRecordSeasonCode, needRequest: false, MusicRank.Type.Full, data =>
         {
             if (generation != SceneControl.Generation)
                 return;
@@ -134,10 +134,10 @@ public sealed class NewWorldRecordAssist
                         continue;
                     myIndex = rows.Count;
                 }
-                rows.Add(GetWorldRecordItemsParam(entry, season, myRecord));
+                rows.Add(GetWorldRecordItemsParam(entry, worldRecordSeasonCode, myRecord));
             }
             while (rows.Count < Rows)
-                rows.Add(GetWorldRecordItemsParam(null, season, myRecord));
+                rows.Add(GetWorldRecordItemsParam(null, worldRecordSeasonCode, myRecord));
             worldRecordItemCellViewParams = rows;
             SetWorldRecordOrder(myIndex);
             callback();
@@ -222,7 +222,7 @@ public sealed class NewWorldRecordAssist
         }
     }
 
-    void SetRewardParams(short seasonCode, bool version, int achievementCount)
+    void SetRewardParams(short seasonCode, bool version, int worldRecordAchievementCount)
     {
         if (seasonCode <= 0 || WorldRecordControl.FindSeasonData(seasonCode) is not { } row)
             return;
@@ -230,7 +230,7 @@ public sealed class NewWorldRecordAssist
         {
             // A season with achievement rewards lists every place: the one-row list belongs to the place rewards only.
             (isNewRewardWindow, isOneData) = (NewWorldRecordPopup.RewardWindowKind.NewReward, false);
-            worldRecordRewardViewParam = AchievementRewards(row, achievementCount);
+            worldRecordRewardViewParam = AchievementRewards(row, worldRecordAchievementCount);
             return;
         }
         isNewRewardWindow = NewWorldRecordPopup.RewardWindowKind.Reward;
