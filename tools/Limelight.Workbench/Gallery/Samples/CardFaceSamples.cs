@@ -5,6 +5,16 @@ static class CardFaceSamples
 {
     static readonly CardGrade[] Grades = [CardGrade.C, CardGrade.B, CardGrade.A, CardGrade.S, CardGrade.R];
 
+    [Sample(CardLargeView.TemplateName, Seconds = 2)]
+    static void GradeS(CardLargeView face)
+    {
+        face.Refresh(ViewControl.SetCardLarge(CardControl.Find(10401)!, CardGrade.S, 4));
+        face.ShowSelectEffect();
+    }
+
+    [Sample(CardSmallView.TemplateName, Seconds = 2)]
+    static void GradeA(CardSmallView cell) => cell.RefreshWithMark(ViewControl.SetCardSmall(CardControl.Find(20301)!, CardGrade.A, 3, false));
+
     [Template("Cards/Sheet_Large")]
     static Node LargeSheet(SceneObject root) => Sheet("Card faces",
         Row([.. Enumerable.Range(0, 7).Select(_ => CardLargeView.Piece(0.52f))]).Gap(8));

@@ -29,7 +29,7 @@ public sealed class AttendanceRewardPopup : Popup
         Row(Repeat(MaxItems * 2 - 1, index => index % 2 == 0
                 ? CalendarItemView.Piece(80, 80).Into(popup.items)
                 : Icon("plus", 20).Tint(Palette.Muted).Into(popup.plus)))
-            .Named("Items").Gap(8),
+            .Named("Items").Gap(8).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     protected override void OnBuild()
