@@ -36,35 +36,3 @@ public static partial class AttendanceCommands
     /// <summary>A days-in-a-row count is kept only while no day is missed; a new month starts afresh.</summary>
     static MonthState Month(Call call) => call.State<MonthState>(call.Now.ToString("yyyyMM", System.Globalization.CultureInfo.InvariantCulture));
 }
-
-/// <summary>One month of a player's check-ins.</summary>
-public sealed class MonthState
-{
-    public bool[] Taken { get; set; } = new bool[31];
-    public short Consecutive { get; set; }
-    public int LastDay { get; set; }
-
-    public AttendanceInfo ToInfo()
-    {
-        var info = new AttendanceInfo { consecutiveCount = Consecutive };
-        for (var day = 1; day <= Taken.Length; day++)
-            typeof(AttendanceInfo).GetProperty($"day{day}")!.SetValue(info, Taken[day - 1]);
-        return info;
-    }
-}
-
-/// <summary>A day of the calendar with the items that its rewards stand for.</summary>
-public sealed class AttendanceDay : AttendanceData
-{
-    public int? item1, item2, item3;
-
-    public IEnumerable<(int Item, int Quantity)> Rewards() =>
-        new[] { (item1, quantity1), (item2, quantity2), (item3, quantity3) }
-            .Where(reward => reward.Item1 is not null && reward.Item2 is not null).Select(reward => (reward.Item1!.Value, reward.Item2!.Value));
-}
-
-/// <summary>A milestone of the days in a row, with the item that its reward stands for.</summary>
-public sealed class AttendanceMilestone : AttendanceConsecutiveData
-{
-    public int? item;
-}

@@ -33,18 +33,3 @@ public sealed class LeagueStanding
 
     public int Total => TopSongs(LeagueRules.SongsCounted).Sum(song => song.Score);
 }
-
-/// <param name="Place">0 is first.</param>
-public sealed record LeagueResult(long Week, LeagueWeeklyClass Class, int Total, int Place);
-
-/// <summary>The groups of one league week.</summary>
-public sealed class LeagueGroups
-{
-    public List<LeagueGroup> Groups { get; set; } = [];
-}
-
-public sealed class LeagueGroup
-{
-    public LeagueWeeklyClass Class { get; set; }
-    public List<long> Members { get; set; } = [];
-}

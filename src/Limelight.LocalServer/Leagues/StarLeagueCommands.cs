@@ -177,16 +177,3 @@ public static partial class StarLeagueCommands
 
     sealed record RewardItem(int id, int quantity, bool enable);
 }
-
-/// <summary>A player's days of one star-league week.</summary>
-public sealed class StarWeek
-{
-    public List<LimelightLeagueMusic.MusicInfo> Days { get; set; } = [];
-}
-
-/// <summary>The weeks in which the player scored, and those whose reward they have claimed.</summary>
-public sealed class StarLeagueHistory
-{
-    public HashSet<long> Played { get; set; } = [];
-    public HashSet<long> Claimed { get; set; } = [];
-}

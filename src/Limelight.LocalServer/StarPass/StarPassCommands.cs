@@ -93,15 +93,3 @@ public static partial class StarPassCommands
         grant.Deliver(new { starPassID = pass?.code ?? grant.Item.target });
     }
 }
-
-/// <summary>A free tier of a pass with the item that its reward stands for.</summary>
-public sealed class FreeTier : FreePassRewardData
-{
-    public int item;
-}
-
-/// <summary>A premium tier of a pass with the item that its reward stands for.</summary>
-public sealed class PremiumTier : PremiumPassRewardData
-{
-    public int item;
-}

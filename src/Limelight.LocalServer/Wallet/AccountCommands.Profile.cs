@@ -130,9 +130,3 @@ public static partial class AccountCommands
         return text!;
     }
 }
-
-/// <summary>The player's profile card, as others see it.</summary>
-public sealed class ProfileCard
-{
-    public PlayerInfo Info { get; set; } = new() { uiColorTop = "", uiColorBottom = "", stateMsg = "", repThemeCode = -1, repLobbyBgCode = -1 };
-}
