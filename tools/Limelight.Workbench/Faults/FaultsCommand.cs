@@ -12,15 +12,16 @@ sealed class FaultsCommand : IWorkbenchCommand
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(8);
 
     public string Name => "faults";
-    public string Usage => "[--only PART] [--first N] [--one-per-folder]\n" +
-        "      Fails every call and download of the road to a result in turn. PART narrows it, N stops early, and the last takes\n" +
-        "      one download of each folder, since the files of a folder are fetched alike.";
+    public string Usage => "[--only PART] [--first N] [--one-per-folder] [--calls | --downloads]\n" +
+        "      Fails every call and download of the road to a result in turn. PART narrows it, N stops early, --one-per-folder\n" +
+        "      takes one download of each folder, since the files of a folder are fetched alike, and the last keep to one kind.";
 
     public int Run(CommandLine line)
     {
         var only = line.Text("--only");
         var first = line.Number("--first") ?? int.MaxValue;
         var onePerFolder = line.Flag("--one-per-folder");
+        var (callsOnly, downloadsOnly) = (line.Flag("--calls"), line.Flag("--downloads"));
         line.RefuseRest();
 
         using var scratch = new ScratchFolder();
@@ -32,7 +33,8 @@ sealed class FaultsCommand : IWorkbenchCommand
             return 1;
         }
 
-        var road = File.ReadAllLines(recording).Where(at => only is null || at.Contains(only, StringComparison.Ordinal));
+        var road = File.ReadAllLines(recording).Where(at => only is null || at.Contains(only, StringComparison.Ordinal))
+            .Where(at => at.StartsWith('/') ? !callsOnly : !downloadsOnly);
         if (onePerFolder)
             road = road.DistinctBy(at => at.StartsWith('/') ? at[..at.LastIndexOf('/')] : at);
         var table = road
