@@ -36,6 +36,6 @@ public sealed class ChangeEventSelectGroupPopup : ChangeGroupPopup
         Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType)).Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
             .Grow().Into(out popup.scrollRect),
         Dialog.ButtonRow(SecondaryButton().Into(out popup.selectLaterText).OnClickObject(popup.OnClick).Named("Later").Into(out popup.laterbuttonobj)),
-        IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16))
+        IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16).Floating())
         .Into(out popup.background);
 }

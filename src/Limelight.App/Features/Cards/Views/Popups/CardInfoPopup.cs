@@ -39,11 +39,15 @@ public sealed class CardInfoPopup : Popup
                     Pill(Icon("video", 18)).At(Anchor.BottomLeft, 12, 12).Named("Video").Into(out popup.videoIcon),
                     Pill(Icon("sparkle", 18)).At(Anchor.BottomRight, -12, 12).Named("Card3D").Into(out popup.cardI3Dcon))
                 .AsButton(popup.OnClickCard),
-                Column(Fact(out popup.artistHeader, out popup.artist), Fact(out popup.birthdayHeader, out popup.birthday),
+                Grid(2, FactWidth, FactHeight, Fact(out popup.artistHeader, out popup.artist), Fact(out popup.birthdayHeader, out popup.birthday),
                         Fact(out popup.debutDayHeader, out popup.debutDay), Fact(out popup.debutWorkHeader, out popup.debutWork))
-                    .Gap(16).Grow())
+                    .Gap(16))
             .Gap(32),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
-    static Node Fact(out Label header, out Label value) => Column(Caption().Into(out header), Heading().Into(out value)).Gap(2);
+    const float FactWidth = 216, FactHeight = 84;
+
+    // One fact on a tile of its own, so that the four read as a profile beside the card.
+    static Node Fact(out Label header, out Label value) =>
+        Column(Caption().Into(out header), Heading().Into(out value)).Gap(4).Pad(16, 12).Justify(Alignment.Center).OnTile();
 }
