@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>A layer of widgets that covers the screen, in design units around its centre. Children are drawn in order, depth first.</summary>
+/// <summary>
+/// A layer of widgets that covers the screen, in design units around its centre. Children are drawn in order, depth first.
+/// </summary>
 public sealed class Canvas : Component, IDrawable
 {
     static readonly List<Canvas> all = [];

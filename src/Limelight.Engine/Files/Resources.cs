@@ -12,7 +12,8 @@ public static class Resources
 
     sealed record Catalogue(string Folder, ILookup<string, string> Files);
 
-    static ILookup<string, string> Files => (catalogue?.Folder == DataFolder.BuiltIn ? catalogue : catalogue = Scan(DataFolder.BuiltIn)).Files;
+    static ILookup<string, string> Files =>
+        (catalogue?.Folder == DataFolder.BuiltIn ? catalogue : catalogue = Scan(DataFolder.BuiltIn)).Files;
 
     public static bool Exists(string path) => Files.Contains(path);
 

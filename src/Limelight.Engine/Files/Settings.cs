@@ -30,8 +30,12 @@ public static partial class Settings
     /// <summary>Sets a value for this run only. Null takes it back.</summary>
     public static void Override(string name, string? value) => overrides[name] = new(value);
 
-    /// <summary>Sets a value for this run only that is worked out when it is first asked for, such as the address of a service that is still starting.</summary>
-    public static void OverrideLazily(string name, Func<string?> value) => overrides[name] = new(value, LazyThreadSafetyMode.ExecutionAndPublication);
+    /// <summary>
+    /// Sets a value for this run only that is worked out when it is first asked for, such as the address of a service that is still
+    /// starting.
+    /// </summary>
+    public static void OverrideLazily(string name, Func<string?> value) =>
+        overrides[name] = new(value, LazyThreadSafetyMode.ExecutionAndPublication);
 
     static string? Read(string folder, string name)
     {

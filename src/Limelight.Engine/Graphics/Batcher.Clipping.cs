@@ -6,7 +6,9 @@ public sealed partial class Batcher
     // A triangle cut by the four sides of a rectangle has at most seven corners; rounding may add more.
     const int MostCorners = 16;
 
-    /// <summary>Nothing shows outside <paramref name="Outer"/>, everything inside <paramref name="Inner"/>; between them it fades.</summary>
+    /// <summary>
+    /// Nothing shows outside <paramref name="Outer"/>, everything inside <paramref name="Inner"/>; between them it fades.
+    /// </summary>
     readonly record struct ClipRegion(Rect Outer, Rect Inner)
     {
         static readonly Rect Everywhere = Rect.FromEdges(-1e6f, -1e6f, 1e6f, 1e6f);
@@ -28,7 +30,9 @@ public sealed partial class Batcher
     /// <summary>The pixels that can still be drawn to; lets a caller skip what would be cut away.</summary>
     public Rect ClipRect => clip.Outer;
 
-    /// <summary>Limits drawing to a rectangle inside the current one, fading over <paramref name="softness"/> pixels at its edges.</summary>
+    /// <summary>
+    /// Limits drawing to a rectangle inside the current one, fading over <paramref name="softness"/> pixels at its edges.
+    /// </summary>
     public void PushClip(Rect pixels, Vector2 softness = default)
     {
         outerClips.Push(clip);

@@ -24,7 +24,9 @@ public sealed class Sprite : Asset
         (Name, Rect, Border, Size) = (name, new Rect(Vector2.Zero, art.Size), border, art.Size);
     }
 
-    /// <summary>The texture behind the sprite. Vector art gives its raster for the screen's present scale, which it goes on owning.</summary>
+    /// <summary>
+    /// The texture behind the sprite. Vector art gives its raster for the screen's present scale, which it goes on owning.
+    /// </summary>
     public Texture Texture => texture ?? rasters!.Get(Screen.Scale, out _);
 
     /// <summary>The part of the texture that shows, in pixels. For vector art, the whole picture in design units.</summary>

@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>What the engine asks of the desktop around it. This base form serves where there is none; the window host overrides it.</summary>
+/// <summary>
+/// What the engine asks of the desktop around it. This base form serves where there is none; the window host overrides it.
+/// </summary>
 class DesktopServices
 {
     public static DesktopServices Current { get; set; } = new();

@@ -8,7 +8,9 @@ namespace Limelight.Engine;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    /// <summary>Work that has kept time still for this long may itself be waiting for a frame, so frames go on at their real pace.</summary>
+    /// <summary>
+    /// Work that has kept time still for this long may itself be waiting for a frame, so frames go on at their real pace.
+    /// </summary>
     static readonly TimeSpan longestStandstill = TimeSpan.FromSeconds(20);
 
     readonly Batcher batcher = new();

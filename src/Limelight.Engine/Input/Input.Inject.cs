@@ -38,7 +38,9 @@ public static partial class Input
 
         public static void Compose(string text) => Composition = text;
 
-        /// <summary>Cancels the fingers and releases the keys, whose own releases will never arrive once the window has lost the input.</summary>
+        /// <summary>
+        /// Cancels the fingers and releases the keys, whose own releases will never arrive once the window has lost the input.
+        /// </summary>
         public static void ReleaseAll()
         {
             touches.CancelAll();

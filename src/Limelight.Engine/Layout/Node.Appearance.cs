@@ -37,7 +37,8 @@ public sealed partial class Node
         After(() => SceneObject.GetOrAddComponent<Button>().ClickedObject += listener);
 
     public Node FontSize(float size) => With<Label>(label => label.FontSize = size);
-    public Node Weight(FontWeight weight, bool italic = false) => With<Label>(label => label.Style = label.Style with { Weight = weight, Italic = italic });
+    public Node Weight(FontWeight weight, bool italic = false) =>
+        With<Label>(label => label.Style = label.Style with { Weight = weight, Italic = italic });
     public Node Centred() => With<Label>(label => label.Align = TextAlign.Center);
     public Node RightAligned() => With<Label>(label => label.Align = TextAlign.Right);
     public Node TopAligned() => With<Label>(label => label.VerticalAlign = Alignment.Start);

@@ -31,7 +31,9 @@ public sealed partial class Node
         Transform.AnchoredPosition = new(x, y);
     });
 
-    /// <summary>Lies along one edge of the parent (<see cref="Anchor.Top"/>, Bottom, Left or Right), a margin away on three sides.</summary>
+    /// <summary>
+    /// Lies along one edge of the parent (<see cref="Anchor.Top"/>, Bottom, Left or Right), a margin away on three sides.
+    /// </summary>
     public Node Dock(Vector2 edge, float margin = 0) => After(() =>
     {
         var along = edge.X == Anchor.Center.X ? Vector2.UnitX : Vector2.UnitY;
@@ -50,7 +52,8 @@ public sealed partial class Node
     public Node Gap(float spacing) => With<LayoutGroup>(group => group.Spacing = spacing);
     public Node Pad(float all) => Pad(all, all);
     public Node Pad(float horizontal, float vertical) => Pad(horizontal, vertical, horizontal, vertical);
-    public Node Pad(float left, float top, float right, float bottom) => With<LayoutGroup>(group => group.Padding = new(left, top, right, bottom));
+    public Node Pad(float left, float top, float right, float bottom) =>
+        With<LayoutGroup>(group => group.Padding = new(left, top, right, bottom));
 
     /// <summary>Where the children lie across a row or column.</summary>
     public Node Align(Alignment alignment) => With<StackLayout>(stack => stack.Align = alignment);

@@ -35,7 +35,9 @@ public sealed partial class Node
 
     public Node With<T>(Action<T> configure) where T : Component => After(() => configure(Get<T>()));
 
-    /// <summary>Binds a view's field to this node's object, its transform, or the first component of the field's type on or below it.</summary>
+    /// <summary>
+    /// Binds a view's field to this node's object, its transform, or the first component of the field's type on or below it.
+    /// </summary>
     public Node Into<T>(out T field) where T : EngineObject?
     {
         field = Get<T>();

@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>A row or a column. Growing children share what the others leave; a row that is too long squeezes the children that fit.</summary>
+/// <summary>
+/// A row or a column. Growing children share what the others leave; a row that is too long squeezes the children that fit.
+/// </summary>
 public sealed class StackLayout : LayoutGroup
 {
     /// <summary>How the length is dealt out: so much for each unit of growth, and this part of its slack from each fitting child.</summary>

@@ -35,12 +35,15 @@ public abstract class Component : EngineObject
     public T? GetComponent<T>() where T : class => owner.GetComponent<T>();
     public T? GetComponentInParent<T>() where T : class => owner.GetComponentInParent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => owner.GetComponentInChildren<T>(includeInactive);
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class => owner.GetComponentsInChildren<T>(includeInactive);
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        owner.GetComponentsInChildren<T>(includeInactive);
 
     /// <summary>Switches the whole object, not only this component.</summary>
     public void SetActive(bool active) => owner.SetActive(active);
 
-    /// <summary>Runs the routine's first step now and the rest on later frames, until the object is deactivated. Null while inactive.</summary>
+    /// <summary>
+    /// Runs the routine's first step now and the rest on later frames, until the object is deactivated. Null while inactive.
+    /// </summary>
     public Routine? StartRoutine(IEnumerator steps) => !IsDestroyed && owner.ActiveInHierarchy ? Routine.Start(steps, this) : null;
 
     public void StopRoutine(Routine? routine) => routine?.Stop();

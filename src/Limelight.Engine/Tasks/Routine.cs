@@ -29,7 +29,9 @@ public sealed class Routine : IPending
 
     public bool IsDone => isEnded || (owner is not null && (owner.IsDestroyed || owner.SceneObject.Deactivations != ownerDeactivations));
 
-    /// <summary>Runs the first step now. With an owner, the routine ends when that component's object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs the first step now. With an owner, the routine ends when that component's object is deactivated or destroyed.
+    /// </summary>
     public static Routine Start(IEnumerator steps, Component? owner = null)
     {
         var routine = new Routine(steps, owner);

@@ -10,7 +10,8 @@ public static class Workers
     public static Task Run(Action work, CancellationToken cancellation = default) =>
         Tracked(Task.Run(() => { work(); return true; }, cancellation), cancellation);
 
-    public static Task<T> Run<T>(Func<T> work, CancellationToken cancellation = default) => Tracked(Task.Run(work, cancellation), cancellation);
+    public static Task<T> Run<T>(Func<T> work, CancellationToken cancellation = default) =>
+        Tracked(Task.Run(work, cancellation), cancellation);
 
     /// <summary>Counts as work in flight until the result is disposed.</summary>
     public static IDisposable Track()

@@ -10,7 +10,9 @@ public sealed class RandomSource(int seed)
     /// <summary>From 0 up to, but not including, 1.</summary>
     public float Value => random.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; <paramref name="min"/> for an empty range.
+    /// </summary>
     public int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     public float Range(float min, float max) => min + (max - min) * Value;

@@ -6,7 +6,8 @@ public static partial class AccountCommands
     public static object CheckSNS(AnonymousCall call, SNSPlatformType platform, string idToken) =>
         new { isSigned = call.UserExists(ServiceLink.Of(call, platform, idToken).UserId) };
 
-    public static void CreateSNSAccount(AnonymousCall call, AuthProvider provider, string signInId, string password, SNSPlatformType platform,
+    public static void CreateSNSAccount(AnonymousCall call, AuthProvider provider,
+        string signInId, string password, SNSPlatformType platform,
         string idToken, string nickname, Language language, Channel channel)
     {
         var link = ServiceLink.Of(call, platform, idToken);
@@ -20,5 +21,6 @@ public static partial class AccountCommands
     }
 
     /// <summary>Only Apple can redeem the code, and this server has no standing there.</summary>
-    public static void CheckAppleID(AnonymousCall call, string authorizationCode) => throw new Refusal(ResponseCode.APPLE_ID_INVALID_CLIENT);
+    public static void CheckAppleID(AnonymousCall call, string authorizationCode) =>
+        throw new Refusal(ResponseCode.APPLE_ID_INVALID_CLIENT);
 }

@@ -51,7 +51,9 @@ public static class Players
     /// <summary>When the player was created, in Unix milliseconds.</summary>
     public static long CreatedAt(Call call) => call.State<Registration>().CreatedAt;
 
-    /// <summary>Refuses a nickname that is blank, holds a filtered word, or is taken by another player than <paramref name="self"/>.</summary>
+    /// <summary>
+    /// Refuses a nickname that is blank, holds a filtered word, or is taken by another player than <paramref name="self"/>.
+    /// </summary>
     public static void CheckNickname(AnonymousCall call, string nickname, long? self = null)
     {
         call.Require(!string.IsNullOrWhiteSpace(nickname), ResponseCode.BAD_NICKNAME);

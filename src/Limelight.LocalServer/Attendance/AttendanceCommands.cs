@@ -29,10 +29,12 @@ public static partial class AttendanceCommands
         return granted;
     }
 
-    public static List<NewAndComebackStatus> GetNewAndComebackAttendanceInfo(Call call, int attendanceType, List<short> attendanceGroup) => [];
+    public static List<NewAndComebackStatus> GetNewAndComebackAttendanceInfo(Call call, int attendanceType, List<short> attendanceGroup) =>
+        [];
 
     public static void CheckEventAttendanceInfo(Call call, List<short> attendanceGroup) { }
 
     /// <summary>A days-in-a-row count is kept only while no day is missed; a new month starts afresh.</summary>
-    static MonthState Month(Call call) => call.State<MonthState>(call.Now.ToString("yyyyMM", System.Globalization.CultureInfo.InvariantCulture));
+    static MonthState Month(Call call) =>
+        call.State<MonthState>(call.Now.ToString("yyyyMM", System.Globalization.CultureInfo.InvariantCulture));
 }

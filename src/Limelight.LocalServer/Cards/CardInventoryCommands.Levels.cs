@@ -92,13 +92,16 @@ public static partial class CardInventoryCommands
         bool IsLimited(Card card) => call.Tables.Find<ThemeData>(RowOf(call, card).theme)?.limitedType == 1;
     }
 
-    /// <summary>Refuses a discount other than the better of the running event's and the player's boost. Returns the event's rates.</summary>
+    /// <summary>
+    /// Refuses a discount other than the better of the running event's and the player's boost. Returns the event's rates.
+    /// </summary>
     static IntensifyRatesRequested CheckPriceRate(Call call, double priceRate)
     {
         var rates = call.Raise(new IntensifyRatesRequested());
         var boost = call.Player.burningTicketStatus?.Find(status =>
             status.category == PaymentCategory.BURNING_TICKET_CARD_INTENSIFY && call.NowMs <= status.endAt);
-        call.Require(Math.Abs(priceRate - Math.Max(rates.Price, (boost?.rate ?? 0) * 100)) < 0.001, ResponseCode.MISS_MATCH_INTENSIFY_PRICE);
+        call.Require(Math.Abs(priceRate - Math.Max(rates.Price, (boost?.rate ?? 0) * 100)) < 0.001,
+            ResponseCode.MISS_MATCH_INTENSIFY_PRICE);
         return rates;
     }
 

@@ -11,9 +11,11 @@ public sealed class CollectEventState
     public long? PremiumOpenedAt { get; set; }
     public int PremiumToday { get; set; }
 
-    public static CollectEventState Of(Call call, EventManagementData running) => call.State<CollectEventState>($"collect-{running.code}-{running.timeStartAt}");
+    public static CollectEventState Of(Call call, EventManagementData running) =>
+        call.State<CollectEventState>($"collect-{running.code}-{running.timeStartAt}");
 
-    public int PremiumCountToday(Call call) => PremiumOpenedAt is { } at && ServerClock.ToDateTime(at).Date == call.Now.Date ? PremiumToday : 0;
+    public int PremiumCountToday(Call call) =>
+        PremiumOpenedAt is { } at && ServerClock.ToDateTime(at).Date == call.Now.Date ? PremiumToday : 0;
 
     public CollectEventInfo ToInfo(Call call) => new()
     {

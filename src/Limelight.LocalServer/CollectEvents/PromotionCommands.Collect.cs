@@ -14,7 +14,9 @@ public static partial class PromotionCommands
         return CollectEventState.Of(call, collect.Running).ToInfo(call);
     }
 
-    /// <summary>Opens a box of the running event in one of the four ways: 5 general, 6 premium for free, 7 with items, 8 with diamonds.</summary>
+    /// <summary>
+    /// Opens a box of the running event in one of the four ways: 5 general, 6 premium for free, 7 with items, 8 with diamonds.
+    /// </summary>
     public static PlayGotcha PlayGotcha(Call call, long code, int type)
     {
         var collect = CollectEventState.Running(call, code) ?? throw new Refusal(ResponseCode.COLLECTIONEVENT_REWARD_TIMEEND);

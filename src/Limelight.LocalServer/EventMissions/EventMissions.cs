@@ -84,7 +84,8 @@ public sealed class EventMissions
         call.Require(mission.Status == MISSION_RESULT_TPYE.ActiveReward, ResponseCode.INCOMPLETE_STATE);
         claim.Rewards.AddRange(Grants.Give(call, mission.Row.item, mission.Row.rewardQuantity, "eventMission"));
         mission.State.Claimed.Add(mission.Row.code);
-        call.Push("updateMissionProgress", [.. missions.Where(other => other == mission || other.Row.priorMission == mission.Row.code).Select(other => other.ToInfo())]);
+        call.Push("updateMissionProgress",
+            [.. missions.Where(other => other == mission || other.Row.priorMission == mission.Row.code).Select(other => other.ToInfo())]);
         claim.IsAnswered = true;
     }
 }

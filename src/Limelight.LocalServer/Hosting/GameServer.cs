@@ -22,7 +22,8 @@ public sealed partial class GameServer : IDisposable
 
         Directory.CreateDirectory(options.DataDirectory);
         Cdn = new Cdn(
-            options.ContentDirectory, options.DataDirectory, options.TableKey, () => Address!, () => DateTimeOffset.FromUnixTimeMilliseconds(Clock.NowMs));
+            options.ContentDirectory, options.DataDirectory, options.TableKey,
+                () => Address!, () => DateTimeOffset.FromUnixTimeMilliseconds(Clock.NowMs));
         database = new Database(Path.Combine(options.DataDirectory, "server.db"));
         try
         {

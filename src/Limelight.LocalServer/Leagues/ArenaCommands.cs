@@ -63,10 +63,12 @@ public static partial class ArenaCommands
     {
         var arena = call.State<ArenaStanding>();
         call.Require(arena.Member && call.NowMs < arena.EndAt, ResponseCode.ARENA_NOT_ENTERED_LEAGUE);
-        call.Require(arena.LastMic == 0 || ServerClock.ToDateTime(arena.LastMic).Date < call.Now.Date, ResponseCode.ARENA_ALREADY_RECEIVED_FREE_DAILY_MIC);
+        call.Require(arena.LastMic == 0 || ServerClock.ToDateTime(arena.LastMic).Date < call.Now.Date,
+            ResponseCode.ARENA_ALREADY_RECEIVED_FREE_DAILY_MIC);
         var count = (int)(call.Tables.Find<ArenaInfoData>(arena.Code)?.dailyRewardValue ?? 0);
         var player = call.Player;
-        call.Require(player.mic + player.freeMic + count <= call.Tables.ConfigInt(GameConfig.MAX_MIC_COUNT), ResponseCode.EXCEED_MAX_MIC_COUNT);
+        call.Require(player.mic + player.freeMic + count <= call.Tables.ConfigInt(GameConfig.MAX_MIC_COUNT),
+            ResponseCode.EXCEED_MAX_MIC_COUNT);
 
         Grants.Give(call, PaymentCategory.FREE_MIC, count, "arenaDailyMic");
         arena.LastMic = call.NowMs;
@@ -80,7 +82,8 @@ public static partial class ArenaCommands
         var table = Table(call, arena);
         var place = Math.Max(0, table.FindIndex(entry => entry.UserId == call.UserId));
         var band = call.Tables.Rows<ArenaRewardData>().FirstOrDefault(band => place < band.gradeMax || band.gradeMax is null && place >= band.gradeMin);
-        var granted = band is null ? [] : Grants.Give(call, (PaymentCategory)band.itemCategory, band.rewardValue, RewardTag, band.rewardItem);
+        var granted = band is null ? [] : Grants.Give(call,
+            (PaymentCategory)band.itemCategory, band.rewardValue, RewardTag, band.rewardItem);
 
         var from = Math.Max(3, place - Neighbours);
         var reply = new ArenaLeagueReward

@@ -10,5 +10,6 @@ public static partial class PromotionCommands
     public static GameEventInfo GetGMEventInfo(AnonymousCall call, int version) => new() { gmEventList = [] };
 
     /// <summary>The update notices of <c>content/server/UpdateNotice.csv</c>.</summary>
-    public static IReadOnlyList<UpdateNoticeInfo> GetNoticePopupData(AnonymousCall call) => call.Tables.ServerRows<UpdateNoticeInfo>("UpdateNotice");
+    public static IReadOnlyList<UpdateNoticeInfo> GetNoticePopupData(AnonymousCall call) =>
+        call.Tables.ServerRows<UpdateNoticeInfo>("UpdateNotice");
 }

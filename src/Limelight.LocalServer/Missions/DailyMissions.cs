@@ -13,7 +13,9 @@ public sealed class DailyMissions
     static readonly TimeSpan DayStart = TimeSpan.FromHours(2);
     static readonly DateTime Epoch = new(1970, 1, 1);
 
-    /// <summary>A progress id is the period's number times this, plus the row's code; weekly ids start at <see cref="WeeklyIds"/>.</summary>
+    /// <summary>
+    /// A progress id is the period's number times this, plus the row's code; weekly ids start at <see cref="WeeklyIds"/>.
+    /// </summary>
     const int IdsPerPeriod = 40_000;
     const int WeeklyIds = 1_000_000_000;
 
@@ -124,7 +126,8 @@ public sealed class DailyMissions
 
         var changed = missions.Where(mission => before[mission.ProgressId] != (mission.Status, mission.Count)).ToList();
         if (changed.Count > 0)
-            call.Push("updateMissionProgress", [.. changed.Select(mission => mission.ToInfo(StartMs(call, mission.Category), EndMs(call, mission.Category)))]);
+            call.Push("updateMissionProgress",
+                [.. changed.Select(mission => mission.ToInfo(StartMs(call, mission.Category), EndMs(call, mission.Category)))]);
     }
 
     /// <summary>A mission that counts the other reached missions of its period.</summary>

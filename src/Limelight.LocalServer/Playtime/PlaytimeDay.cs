@@ -11,7 +11,8 @@ public sealed class PlaytimeDay
     public int Reached { get; set; }
     public bool[] Taken { get; set; } = new bool[6];
 
-    public static PlaytimeDay Today(Call call) => call.State<PlaytimeDay>(call.Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture));
+    public static PlaytimeDay Today(Call call) =>
+        call.State<PlaytimeDay>(call.Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>Today's board and its row; null when no play-time board runs today.</summary>
     public static PlaytimeBoard? BoardOfToday(Call call)

@@ -8,7 +8,8 @@ public static partial class GameCommands
     public static object RefreshFirstClearCard(Call call, int musicCode)
     {
         var pending = call.State<FirstClearCards>().Waiting;
-        call.Require(pending is not null && pending.MusicCode == musicCode && pending.RemainRefreshCount > 0, ResponseCode.AD_NOT_AVAILABLE);
+        call.Require(pending is not null && pending.MusicCode == musicCode && pending.RemainRefreshCount > 0,
+            ResponseCode.AD_NOT_AVAILABLE);
         pending.Reward = FirstClearCards.Draw(call);
         pending.RemainRefreshCount--;
         pending.Id = call.NextId();

@@ -71,7 +71,8 @@ public static partial class GameCommands
     public static List<RecentProvide> TutorialStepComplete(Call call, int step)
     {
         var player = call.Player;
-        call.Require(step <= (int)player.tutorialStep + 1 && step <= (int)TutorialStep.PROFILE_SETTING, ResponseCode.TUTORIAL_NOT_FAST_FORWARD);
+        call.Require(step <= (int)player.tutorialStep + 1 && step <= (int)TutorialStep.PROFILE_SETTING,
+            ResponseCode.TUTORIAL_NOT_FAST_FORWARD);
         player.tutorialStep = (TutorialStep)Math.Max(step, (int)player.tutorialStep);
         return [];
     }

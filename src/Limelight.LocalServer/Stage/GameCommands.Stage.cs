@@ -41,7 +41,8 @@ public static partial class GameCommands
 
             var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
             { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, CollectCount = collectCount };
-            cleared.Rewards.AddRange(StageRewards.Give(call, play, StageRewards.RhythmPoints(call, play.Difficulty, score, good, perfect, sPerfect)));
+            cleared.Rewards.AddRange(StageRewards.Give(call, play,
+                StageRewards.RhythmPoints(call, play.Difficulty, score, good, perfect, sPerfect)));
             var challenge = ChallengeState.Play(call, play, score, missionVerify);
             call.Raise(cleared);
 

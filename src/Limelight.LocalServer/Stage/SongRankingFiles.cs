@@ -15,10 +15,12 @@ public static class SongRankingFiles
 
     [Routes]
     static void Map(WebApplication app, GameServer server) =>
-        app.MapMethods("/ranking/{season:int}/{music:int}/{file}", [HttpMethods.Get, HttpMethods.Head], (int season, int music, string file) =>
+        app.MapMethods("/ranking/{season:int}/{music:int}/{file}",
+            [HttpMethods.Get, HttpMethods.Head], (int season, int music, string file) =>
         {
             var items = file is FirstFile or FullFile && music == (short)music
-                ? server.Transact(call => call.Tables.Find<MusicData>(music) is null ? null : Ranking(call, season, (short)music, file == FirstFile ? 1 : FullLength))
+                ? server.Transact(call => call.Tables.Find<MusicData>(music) is null ? null : Ranking(call,
+                    season, (short)music, file == FirstFile ? 1 : FullLength))
                 : null;
             return items is null ? Results.NotFound() : Results.Text(WireJson.Write(items), "application/json");
         });

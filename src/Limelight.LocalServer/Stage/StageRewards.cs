@@ -34,7 +34,8 @@ public static class StageRewards
         var rewards = Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT, rhythmPoints, ClearTag);
         if (call.Player.burningTicketStatus?.Find(status => status.category == PaymentCategory.BURNING_TICKET_RHYTHM_POINT
                 && status.startAt <= call.NowMs && call.NowMs <= status.endAt) is { } burning)
-            rewards.AddRange(Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT, (int)Math.Round(rhythmPoints * burning.rate), BurningTimeTag));
+            rewards.AddRange(Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT,
+                (int)Math.Round(rhythmPoints * burning.rate), BurningTimeTag));
         if (ReleaseBonus(call, play) is > 0 and var bonus)
             rewards.AddRange(Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT, bonus, AnniversaryTag));
         return rewards;

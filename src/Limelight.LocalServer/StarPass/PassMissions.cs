@@ -67,7 +67,8 @@ public sealed class PassMissions
                     missions.Add(new(row, pass, daily, DailyIds + day % 500_000 * IdsPerDay + row.code % IdsPerDay,
                         ServerClock.ToMs(today), ServerClock.ToMs(today.AddDays(1))));
                 else if (row.weeklymissionType > 0 && row.weeklymissionType <= week)
-                    missions.Add(new(row, pass, weekly, WeeklyIds + pass.code * IdsPerPass + row.code, ServerClock.ToMs(start.AddDays(7 * (row.weeklymissionType - 1))), passEnd));
+                    missions.Add(new(row, pass, weekly, WeeklyIds + pass.code * IdsPerPass + row.code,
+                        ServerClock.ToMs(start.AddDays(7 * (row.weeklymissionType - 1))), passEnd));
             }
         }
         return missions;
@@ -99,7 +100,8 @@ public sealed class PassMissions
         call.Require(mission.Status == MISSION_RESULT_TPYE.ActiveReward, ResponseCode.INCOMPLETE_STATE);
         var progress = PassProgress.Of(call, mission.Pass);
         claim.PreviousTier = progress.TierIn(call, mission.Pass);
-        claim.Rewards.AddRange(Grants.Give(call, PaymentCategory.TIER_POINT, mission.Row.rewardQuantity, "starPassMission", mission.Pass.code));
+        claim.Rewards.AddRange(Grants.Give(call, PaymentCategory.TIER_POINT,
+            mission.Row.rewardQuantity, "starPassMission", mission.Pass.code));
         claim.CurrentTier = progress.TierIn(call, mission.Pass);
         mission.Period.Claimed.Add(mission.Row.code);
         call.Push("updateMissionProgress", mission.ToInfo(call));

@@ -8,7 +8,8 @@ public static partial class StarPassCommands
 {
     const string RewardTag = "starPassReward";
 
-    public static List<StarPassStateInfo> GetPassStatus(Call call) => [.. Running(call).Select(pass => PassProgress.Of(call, pass).ToInfo(call, pass))];
+    public static List<StarPassStateInfo> GetPassStatus(Call call) =>
+        [.. Running(call).Select(pass => PassProgress.Of(call, pass).ToInfo(call, pass))];
 
     public static object BuyTier(Call call, short changeTierLevel, short starpassDataCode)
     {

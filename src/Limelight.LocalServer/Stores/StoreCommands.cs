@@ -10,7 +10,8 @@ public static partial class StoreCommands
     const short LimitedStockSellType = 1, RealMoneySellType = 2;
 
     /// <summary>The catalogues, as the purchase counts name them.</summary>
-    const string RhythmPoints = "rhythmPoint", Headphones = "headphone", CardPackRows = "cardPack", Specials = "special", Recommends = "recommend";
+    const string RhythmPoints = "rhythmPoint", Headphones = "headphone",
+        CardPackRows = "cardPack", Specials = "special", Recommends = "recommend";
 
     public static List<RecentProvide> BuyRhythmPoint(Call call, short code)
     {
@@ -62,7 +63,8 @@ public static partial class StoreCommands
         }
         Count(call, Recommends, code, row.buyCount, row.onedaySell == true);
         Balances.Charge(call, row.paymentType, (int)(row.price + 0.5));
-        return Grants.Give(call, row.paymentCategory ?? PaymentCategory.CARD_PACK_SPECIAL, Math.Max(row.quantity, 1), Tag, row.product ?? 0);
+        return Grants.Give(call, row.paymentCategory ?? PaymentCategory.CARD_PACK_SPECIAL,
+            Math.Max(row.quantity, 1), Tag, row.product ?? 0);
     }
 
     /// <summary>Packs priced in diamonds, rhythm points, arena coins or coins; the price is cut to whole units.</summary>
@@ -71,7 +73,8 @@ public static partial class StoreCommands
         const short Free = -91, Cash = 0, Coins = short.MaxValue;
         var row = OnSale<ArtistStoreData>(call, code);
         call.Require(row.paymentType is not (Free or Cash) && row.isNonPurchasable != true, ResponseCode.NOT_AVAILABLE_PRODUCT);
-        call.Require(!call.State<OwnedArtistPacks>().Packs.Exists(pack => pack.artistPackCode == row.artistPackID), ResponseCode.ALEADY_HAVE_ARTIST_PACK);
+        call.Require(!call.State<OwnedArtistPacks>().Packs.Exists(pack => pack.artistPackCode == row.artistPackID),
+            ResponseCode.ALEADY_HAVE_ARTIST_PACK);
         if (row.paymentType == Coins)
             Balances.Charge(call, Currency.Coin, (int)row.price);
         else

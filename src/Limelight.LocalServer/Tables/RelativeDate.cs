@@ -13,7 +13,8 @@ public static partial class RelativeDate
 
     /// <summary>Replaces every JSON string "{date:...}", quotes included, by its Unix milliseconds.</summary>
     public static string ResolveAll(string json, DateTimeOffset now) =>
-        Placeholder().Replace(json, match => Resolve(match.Groups[1].Value, now).ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
+        Placeholder().Replace(json,
+            match => Resolve(match.Groups[1].Value, now).ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
 
     public static DateTimeOffset Resolve(string expression, DateTimeOffset now)
     {

@@ -37,7 +37,9 @@ public sealed class TableSet(string contentFolder, string mediaAddress, DateTime
     public T Get<T>(long code) where T : class =>
         Find<T>(code) ?? throw new KeyNotFoundException($"{TableNameOf(typeof(T))} has no row {code}.");
 
-    /// <summary>The game-config row of a key, for the values that <see cref="ConfigInt"/> and <see cref="ConfigFloat"/> don't cover.</summary>
+    /// <summary>
+    /// The game-config row of a key, for the values that <see cref="ConfigInt"/> and <see cref="ConfigFloat"/> don't cover.
+    /// </summary>
     public GameConfigData Config(GameConfig key) => Get<GameConfigData>((long)key);
 
     public int ConfigInt(GameConfig key) => Config(key).integerValue ?? (int?)Config(key).floatValue ?? throw NoNumber(key);

@@ -39,7 +39,10 @@ public static partial class AccountCommands
 
     public static List<int> GetBuyProfileImage(Call call) => call.State<OwnedProfiles>().Codes;
 
-    /// <summary>Buys a picture that is for sale now; it is the player's from then on, but not yet their face. The game takes the price off its own wallet.</summary>
+    /// <summary>
+    /// Buys a picture that is for sale now; it is the player's from then on, but not yet their face. The game takes the price off its own
+    /// wallet.
+    /// </summary>
     public static void BuyProfileImage(Call call, int code)
     {
         var profile = call.Tables.Find<ProfileData>(code);

@@ -17,7 +17,8 @@ public static partial class AccountCommands
         [
             Entry(StatisticsInfoType.WeeklyBestScoreMusic, best is { highscore: > 0 } ? $"{best.musicID}" : "", best?.highscore ?? 0),
             Entry(StatisticsInfoType.WeeklyMostPlayMusic, mostPlayed.Value > 0 ? $"{mostPlayed.Key}" : "", mostPlayed.Value),
-            Entry(StatisticsInfoType.MonthlyMyRecordCount, chosen.GetValueOrDefault(StatisticsInfoType.MonthlyMyRecordCount) ?? "", qualified),
+            Entry(StatisticsInfoType.MonthlyMyRecordCount,
+                chosen.GetValueOrDefault(StatisticsInfoType.MonthlyMyRecordCount) ?? "", qualified),
         ];
     }
 

@@ -158,5 +158,6 @@ public static partial class UserControl
         .Where(membership => int.Parse(membership.code!, CultureInfo.InvariantCulture)
             <= int.Parse(membership.totalCount!, CultureInfo.InvariantCulture));
 
-    static int NumberOrZero(string? text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
+    static int NumberOrZero(string? text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
 }

@@ -15,7 +15,9 @@ public static partial class UserControl
     const int OldestBirthYear = 1899;
     const int ChildAgeYears = 12;
 
-    /// <summary>Keys are read and written through the signed-in player alone; without one, reads give defaults and writes are dropped.</summary>
+    /// <summary>
+    /// Keys are read and written through the signed-in player alone; without one, reads give defaults and writes are dropped.
+    /// </summary>
     public static class Prefs
     {
         static StringBuilder? sb;
@@ -27,15 +29,20 @@ public static partial class UserControl
             return sb.ToString();
         }
 
-        public static void SetString(string key, string value, bool forceSave) => Set(() => Preferences.SetString(ConvertKey(key), value), forceSave);
-        public static void SetInt(string key, int value, bool forceSave) => Set(() => Preferences.SetInt(ConvertKey(key), value), forceSave);
-        public static void SetFloat(string key, float value, bool forceSave) => Set(() => Preferences.SetFloat(ConvertKey(key), value), forceSave);
+        public static void SetString(string key, string value, bool forceSave) =>
+            Set(() => Preferences.SetString(ConvertKey(key), value), forceSave);
+        public static void SetInt(string key, int value, bool forceSave) =>
+            Set(() => Preferences.SetInt(ConvertKey(key), value), forceSave);
+        public static void SetFloat(string key, float value, bool forceSave) =>
+            Set(() => Preferences.SetFloat(ConvertKey(key), value), forceSave);
 
         public static string GetString(string key, string defaultValue) =>
             IsOpened && HasKey(key) ? Preferences.GetString(ConvertKey(key), defaultValue) : defaultValue;
 
-        public static int GetInt(string key, int defaultValue) => IsOpened ? Preferences.GetInt(ConvertKey(key), defaultValue) : defaultValue;
-        public static float GetFloat(string key, float defaultValue) => IsOpened ? Preferences.GetFloat(ConvertKey(key), defaultValue) : defaultValue;
+        public static int GetInt(string key, int defaultValue) =>
+            IsOpened ? Preferences.GetInt(ConvertKey(key), defaultValue) : defaultValue;
+        public static float GetFloat(string key, float defaultValue) =>
+            IsOpened ? Preferences.GetFloat(ConvertKey(key), defaultValue) : defaultValue;
         public static bool HasKey(string key) => IsOpened && Preferences.HasKey(ConvertKey(key));
 
         public static void DeleteKey(string key)
@@ -133,7 +140,8 @@ public static partial class UserControl
         return false;
     }
 
-    public static void SaveDayCheck(string key) => Prefs.SetString(key, TimeControl.CurrentDay.ToString(CultureInfo.InvariantCulture), false);
+    public static void SaveDayCheck(string key) =>
+        Prefs.SetString(key, TimeControl.CurrentDay.ToString(CultureInfo.InvariantCulture), false);
 
     /// <summary>Device-wide: the player has said that they are past the child age.</summary>
     public static bool IsAgeLimit { get => Preferences.GetInt(AgeLimitKey, 0) == 1; set => Preferences.SetInt(AgeLimitKey, value ? 1 : 0); }

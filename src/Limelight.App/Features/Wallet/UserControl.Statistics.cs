@@ -75,7 +75,8 @@ public static partial class UserControl
 
     public static MusicContentInfo? GetMusicContentInfo(short contentCode) => MyMusicContentInfoList?.GetValueOrDefault(contentCode);
 
-    public static bool IsHaveMusicContent(short contentCode) => GetMusicContentInfo(contentCode)?.ContentStatus == MusicContentInfo.Status.Have;
+    public static bool IsHaveMusicContent(short contentCode) =>
+        GetMusicContentInfo(contentCode)?.ContentStatus == MusicContentInfo.Status.Have;
 
     public static short WeeklyBestScoreMusicCode => MusicCodeOf(StatisticsInfoType.WeeklyBestScoreMusic);
     public static int WeeklyBestScoreMusicScore => ValueOf(StatisticsInfoType.WeeklyBestScoreMusic);

@@ -110,7 +110,8 @@ public static partial class UserControl
         set => Store(me => me.maxCardInvenCount = value, BusKeys.InventoryCardCount);
     }
 
-    public static int GetMaxExtendedInvenCount => Me!.maxCardInvenCount + CardInvenExpandStoreControl.MaxExpandCount - Me!.cardInvenExpandCount;
+    public static int GetMaxExtendedInvenCount =>
+        Me!.maxCardInvenCount + CardInvenExpandStoreControl.MaxExpandCount - Me!.cardInvenExpandCount;
 
     static void Store(Action<Player> write, params BusKey[] keys)
     {
@@ -121,7 +122,8 @@ public static partial class UserControl
             key.Notify();
     }
 
-    public static bool DecreaseDiamond(int amount) => Decrease(amount, FreeDiamond, PaidDiamond, v => FreeDiamond = v, v => PaidDiamond = v);
+    public static bool DecreaseDiamond(int amount) =>
+        Decrease(amount, FreeDiamond, PaidDiamond, v => FreeDiamond = v, v => PaidDiamond = v);
 
     public static bool DecreaseRhythmPoint(int amount) =>
         Decrease(amount, FreeRhythmPoint, PaidRhythmPoint, v => FreeRhythmPoint = v, v => PaidRhythmPoint = v);
@@ -146,7 +148,9 @@ public static partial class UserControl
         return amount == 0;
     }
 
-    /// <summary>Takes paid units first; neither counter goes below 0, and <paramref name="amount"/> ends as what they did not cover.</summary>
+    /// <summary>
+    /// Takes paid units first; neither counter goes below 0, and <paramref name="amount"/> ends as what they did not cover.
+    /// </summary>
     public static void CalcDecrease(ref int amount, ref int free, ref int paid)
     {
         if (paid > 0)

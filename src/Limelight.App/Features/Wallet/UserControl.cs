@@ -81,7 +81,8 @@ public static partial class UserControl
     }
 
     /// <summary>The play tickets of a mode: mics for the arena, headphones otherwise.</summary>
-    public static int ModeTypeMusicCount(bool isArena) => Me is not { } me ? 0 : isArena ? me.freeMic + me.mic : me.freeHeadphone + me.headphone;
+    public static int ModeTypeMusicCount(bool isArena) =>
+        Me is not { } me ? 0 : isArena ? me.freeMic + me.mic : me.freeHeadphone + me.headphone;
 
     public static void Open(Player player)
     {

@@ -52,13 +52,15 @@ public static partial class CorvanAccount
         Post(URL_TYPE.LOGIN, isDevUrl, callback, new { grant_type = nameof(GRANT_TYPE.password), id, pass = pw });
 
     public static void RefreshToken(string refreshToken, bool isDevUrl, Reply? callback) =>
-        Post(URL_TYPE.REFRESH_TOKEN, isDevUrl, callback, new { grant_type = nameof(GRANT_TYPE.refresh_token), refresh_token = refreshToken });
+        Post(URL_TYPE.REFRESH_TOKEN, isDevUrl, callback,
+            new { grant_type = nameof(GRANT_TYPE.refresh_token), refresh_token = refreshToken });
 
     public static void UpdateInfo(string accessToken, string birth, int gender, bool isMailing, bool isDevUrl, Reply? callback) =>
         Post(URL_TYPE.UPDATE_INFO, isDevUrl, callback,
             new { grant_type = nameof(GRANT_TYPE.access_token), access_token = accessToken, birthday = birth, gender, isMailing });
 
-    public static void GetInfo(string accessToken, bool isDevUrl, Reply? callback) => Get(URL_TYPE.GET_INFO, isDevUrl, callback, accessToken);
+    public static void GetInfo(string accessToken, bool isDevUrl, Reply? callback) =>
+        Get(URL_TYPE.GET_INFO, isDevUrl, callback, accessToken);
 
     public static void FindID(string email, string region, bool isDevUrl, Reply? callback) =>
         Get(URL_TYPE.FIND_EMAIL, isDevUrl, callback, email, region);
@@ -88,7 +90,8 @@ public static partial class CorvanAccount
             type == URL_TYPE.CREATE_ACCOUNT ? HeaderType.Normal : HeaderType.CorvanAccount);
 
     static void Get(URL_TYPE type, bool isDevUrl, Reply? callback, params string[] query) =>
-        Send(string.Format(GetCorvanAccountUrl(type, isDevUrl), [.. query.Select(Uri.EscapeDataString)]), null, callback, HeaderType.CorvanAccount);
+        Send(string.Format(GetCorvanAccountUrl(type, isDevUrl), [.. query.Select(Uri.EscapeDataString)]),
+            null, callback, HeaderType.CorvanAccount);
 
     static void Send(string url, byte[]? body, Reply? callback, HeaderType headers)
     {

@@ -18,7 +18,9 @@ public sealed partial class Client
         /// <summary>The initialisation vector of the request, with which its reply is sealed too.</summary>
         byte[] keepV = [];
 
-        /// <summary>Sends the call and waits until it has a status or was canceled. Takes a frame at least, so a caller can set options.</summary>
+        /// <summary>
+        /// Sends the call and waits until it has a status or was canceled. Takes a frame at least, so a caller can set options.
+        /// </summary>
         internal IEnumerator Exchange()
         {
             lastCall = this;

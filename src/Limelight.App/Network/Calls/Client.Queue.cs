@@ -19,7 +19,8 @@ public sealed partial class Client
         Action<NetworkHandler>? callback, string? clazzVersion, bool ignoreAsset, string clazz, string method, object?[]? paramz) =>
         Enqueue(new(new(callback, clazzVersion, ignoreAsset, clazz, method, paramz)), atFront: false);
 
-    public NetworkHandler requestFront(Action<NetworkHandler>? callback, bool ignoreAsset, string clazz, string method, object?[]? paramz) =>
+    public NetworkHandler requestFront(Action<NetworkHandler>? callback,
+        bool ignoreAsset, string clazz, string method, object?[]? paramz) =>
         requestFront(callback, null, ignoreAsset, clazz, method, paramz);
 
     public NetworkHandler requestFront(

@@ -81,6 +81,7 @@ public static class OfflineModeData
         static string Set_Game_StageComplete(string clazz, string method, object?[]? args) =>
             """{"transactionID":1077,"reward":[],"ticketCount":0}""";
 
-        static string Unclaimed(string prefix, int count) => string.Join(",", Enumerable.Range(1, count).Select(n => $"\"{prefix}{n}\":false"));
+        static string Unclaimed(string prefix, int count) =>
+            string.Join(",", Enumerable.Range(1, count).Select(n => $"\"{prefix}{n}\":false"));
     }
 }

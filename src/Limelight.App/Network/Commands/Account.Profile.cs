@@ -24,9 +24,11 @@ public sealed partial class Account
     public static Handle searchUser(Action<Handle, List<SearchUserInfo>?>? callback, string nickname) =>
         Call("Account.searchUser", nickname).Fetch(callback);
 
-    public static Handle isValidNickname(Action<Handle>? callback, string nickname) => Call("Account.isValidNickname", nickname).Send(callback);
+    public static Handle isValidNickname(Action<Handle>? callback, string nickname) =>
+        Call("Account.isValidNickname", nickname).Send(callback);
 
-    public static Handle changeNickname(Action<Handle>? callback, string nickname) => Call("Account.changeNickname", nickname).Send(callback);
+    public static Handle changeNickname(Action<Handle>? callback, string nickname) =>
+        Call("Account.changeNickname", nickname).Send(callback);
 
     public static Handle changeLanguage(Action<Handle>? callback, int language) => Call("Account.changeLanguage", language).Send(callback);
 

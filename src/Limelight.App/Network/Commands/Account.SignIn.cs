@@ -5,7 +5,8 @@ namespace Limelight.Network;
 /// <summary>The commands of the server class "Account".</summary>
 public sealed partial class Account : ICommand
 {
-    public delegate void LoginReply(Handle handle, Player? player, DateTime createdAt, long? authObjectID, int playTimeTakeable, int playTimeStatus);
+    public delegate void LoginReply(Handle handle, Player? player, DateTime createdAt,
+        long? authObjectID, int playTimeTakeable, int playTimeStatus);
 
     public static Handle createAuthentication(Action<Handle, Authentication?>? callback) =>
         Anonymous("Account.createAuthentication").Fetch(callback);
@@ -16,7 +17,8 @@ public sealed partial class Account : ICommand
             .Send(callback);
 
     public static Handle createSNSAccount(Action<Handle>? callback, AuthProvider authProvider, string? authProviderUserID,
-        string? authProviderAccessToken, SNSPlatformType snsChannel, string? idToken, string nickname, int languageCode, Channel deviceType) =>
+        string? authProviderAccessToken, SNSPlatformType snsChannel,
+            string? idToken, string nickname, int languageCode, Channel deviceType) =>
         Anonymous("Account.createSNSAccount", authProvider, authProviderUserID, authProviderAccessToken, snsChannel, idToken, nickname,
             languageCode, deviceType).Send(callback);
 
@@ -26,7 +28,8 @@ public sealed partial class Account : ICommand
         Anonymous("Account.login", authProvider, authProviderUserID, authProviderAccessToken, channel, versionString, isUpdateAccessToken)
             .IgnoringAssets(isIgnoreAssetUpdate).AtFront(isUpdateAccessToken).Send(handle => loginResult(handle, callback));
 
-    public static Handle loginSNS(LoginReply? callback, string? idToken, string versionString, Channel device, SNSPlatformType snsChannel) =>
+    public static Handle loginSNS(LoginReply? callback, string? idToken,
+        string versionString, Channel device, SNSPlatformType snsChannel) =>
         Anonymous("Account.loginSNS", snsChannel, idToken, device, versionString).Send(handle => loginResult(handle, callback));
 
     public static Handle leave(Action<Handle>? callback, AuthProvider authProvider, string? authProviderUserID,
@@ -66,9 +69,11 @@ public sealed partial class Account : ICommand
     /// <summary>The callback gets the user id and the password with which the Apple account signs in.</summary>
     public static Handle checkAppleID(Action<Handle, string, string>? callback, string authoricationCode) =>
         Anonymous("Account.checkAppleID", authoricationCode)
-            .Send(handle => callback?.Invoke(handle, AnyMember<string>(handle, "userId") ?? "", AnyMember<string>(handle, "password") ?? ""));
+            .Send(handle => callback?.Invoke(handle, AnyMember<string>(handle, "userId") ?? "",
+                AnyMember<string>(handle, "password") ?? ""));
 
-    public static Handle DeleteAppleTokenData(long userObjectID, string? accessToken, string? authorizationCode, Action<Handle>? callback) =>
+    public static Handle DeleteAppleTokenData(long userObjectID,
+        string? accessToken, string? authorizationCode, Action<Handle>? callback) =>
         Anonymous("Account.deleteAppleTokenData", userObjectID, accessToken, authorizationCode).Send(callback);
 
     internal static Handle ApplyAccessToken(Action<Handle> callback) => Call("Account.applyAccessToken").Send(callback);

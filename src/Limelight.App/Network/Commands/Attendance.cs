@@ -5,9 +5,11 @@ namespace Limelight.Network;
 /// <summary>The commands of the monthly, newcomer, comeback, event and play-time attendances.</summary>
 public sealed class Attendance : ICommand
 {
-    public static Handle getAttendanceInfo(Action<Handle, AttendanceInfo?>? callback) => Call("Attendance.getAttendanceInfo").Fetch(callback);
+    public static Handle getAttendanceInfo(Action<Handle, AttendanceInfo?>? callback) =>
+        Call("Attendance.getAttendanceInfo").Fetch(callback);
 
-    public static Handle checkAttendance(Action<Handle, List<RecentProvide>?>? callback) => Call("Attendance.checkAttendance").Fetch(callback);
+    public static Handle checkAttendance(Action<Handle, List<RecentProvide>?>? callback) =>
+        Call("Attendance.checkAttendance").Fetch(callback);
 
     public static Handle getNewAndComebackAttendanceInfo(Action<Handle, List<NewAndComebackStatus>?>? callback, int attendanceType,
         IEnumerable<short> attendanceGroup) =>
@@ -16,7 +18,8 @@ public sealed class Attendance : ICommand
     public static Handle checkEventAttendanceInfo(Action<Handle>? callback, IEnumerable<short> attendanceGroup) =>
         Call("Attendance.checkEventAttendanceInfo", JsonText(attendanceGroup)).Send(callback);
 
-    public static Handle getEventAttendanceInfo(Action<Handle, NewAndComebackStatus?>? callback, int attendanceType, int? attendanceGroup) =>
+    public static Handle getEventAttendanceInfo(Action<Handle,
+        NewAndComebackStatus?>? callback, int attendanceType, int? attendanceGroup) =>
         Call("Attendance.getEventAttendanceInfo", attendanceType, attendanceGroup).Fetch(callback);
 
     /// <param name="index">The number of the reward to take, from 1.</param>

@@ -37,7 +37,8 @@ public sealed class CardInventory : ICommand
     public static Handle changeTheme(Action<Handle, Card?>? callback, long cardObjectID) =>
         Call("CardInventory.changeTheme", cardObjectID).Fetch(callback, handle => handle.ReadResult<ExchangeTheme>()?.card);
 
-    public static Handle upgrade(Action<Handle, CardIntensify?>? callback, long requestCardObjectID, double priceRate, long targetCardObjectID) =>
+    public static Handle upgrade(Action<Handle, CardIntensify?>? callback,
+        long requestCardObjectID, double priceRate, long targetCardObjectID) =>
         Call("CardInventory.upgrade", requestCardObjectID, targetCardObjectID, priceRate).Send(handle => Improved(handle, callback));
 
     public static Handle upgradeWithMultiupCard(Action<Handle, CardIntensify?>? callback, long requestCardObjectID) =>

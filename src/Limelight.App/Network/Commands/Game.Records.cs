@@ -27,7 +27,8 @@ public sealed partial class Game
     public static Handle provideRewardAgain(Action<Handle, List<RecentProvide>?>? callback, long transactionID) =>
         Call("Game.provideRewardAgain", transactionID).Fetch(callback);
 
-    public static Handle getFavorites(Action<Handle, FavoriteInfo?>? callback) => Call("Game.getFavorites").IgnoringAssets().Fetch(callback);
+    public static Handle getFavorites(Action<Handle, FavoriteInfo?>? callback) =>
+        Call("Game.getFavorites").IgnoringAssets().Fetch(callback);
 
     public static Handle setFavorites(Action<Handle>? callback, IEnumerable<int> musicAdd, IEnumerable<int> musicRemove,
         IEnumerable<int> groupAdd, IEnumerable<int> groupRemove) =>
@@ -45,7 +46,8 @@ public sealed partial class Game
         });
 
     /// <summary>The callback gets the player's league entry, their arena entry and their league class, which is -1 without one.</summary>
-    public static Handle getUserInfo(Action<Handle, LeagueWeeklyInfo.Ranking?, ArenaWeeklyInfo.Ranking?, int>? callback, long targetUserObjectID) =>
+    public static Handle getUserInfo(Action<Handle, LeagueWeeklyInfo.Ranking?,
+        ArenaWeeklyInfo.Ranking?, int>? callback, long targetUserObjectID) =>
         Call("Game.getUserInfo", targetUserObjectID).Send(handle => callback?.Invoke(
             handle,
             AnyMember<LeagueWeeklyInfo.Ranking>(handle, "leagueInfo"),

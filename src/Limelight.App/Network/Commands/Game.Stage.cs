@@ -11,7 +11,8 @@ public sealed partial class Game : ICommand
     public delegate void StageStartDelegate(Handle handle, List<SimpleNotice>? notices, int version, int yearMonth, long startedAt);
 
     /// <param name="count">How many headphones of the grant are a league gift.</param>
-    public delegate void StageCompleteDelegate(Handle handle, Challenge? challenge, long transactionID, List<RecentProvide>? rewardList, int count);
+    public delegate void StageCompleteDelegate(Handle handle, Challenge? challenge,
+        long transactionID, List<RecentProvide>? rewardList, int count);
 
     static short NoticeVersion => (short)ServerNoticeControl.ServerNoticeVersion;
 
@@ -43,12 +44,14 @@ public sealed partial class Game : ICommand
             missionVerify, collectCount, missionGood, missionPerfect, missionSPerfect, cardScoreJson]);
 
     public static Handle rehearsalStageComplete(StageCompleteDelegate? callback, int score, int miss, int good, int perfect, int sPerfect,
-        int combo, long leaderCardObjectID, bool missionVerify, int collectCount, int missionGood, int missionPerfect, int missionSPerfect) =>
+        int combo, long leaderCardObjectID, bool missionVerify, int collectCount,
+            int missionGood, int missionPerfect, int missionSPerfect) =>
         Complete("Game.rehearsalStageComplete", hasLeagueClass: false, callback, [score, miss, good, perfect, sPerfect, combo,
             leaderCardObjectID, missionVerify, collectCount, missionGood, missionPerfect, missionSPerfect]);
 
     public static Handle arenaStageComplete(StageCompleteDelegate? callback, int score, int miss, int good, int perfect, int sPerfect,
-        int combo, long leaderCardObjectID, bool missionVerify, int collectCount, int missionGood, int missionPerfect, int missionSPerfect) =>
+        int combo, long leaderCardObjectID, bool missionVerify, int collectCount,
+            int missionGood, int missionPerfect, int missionSPerfect) =>
         Complete("Arena.stageComplete", hasLeagueClass: false, callback, [score, miss, good, perfect, sPerfect, combo, leaderCardObjectID,
             missionVerify, collectCount, missionGood, missionPerfect, missionSPerfect]);
 

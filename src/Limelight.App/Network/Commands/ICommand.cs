@@ -56,7 +56,9 @@ public abstract class ICommand
         /// <summary>Hands on the result of any reply that has one.</summary>
         public Handle FetchAny<T>(Action<Handle, T?>? callback) => Fetch(callback, handle => handle.ReadAnyResult<T>());
 
-        /// <summary>Hands on what <paramref name="read"/> makes of the reply. It runs without a callback too, for its side effects.</summary>
+        /// <summary>
+        /// Hands on what <paramref name="read"/> makes of the reply. It runs without a callback too, for its side effects.
+        /// </summary>
         public Handle Fetch<T>(Action<Handle, T>? callback, Func<Handle, T> read) => Send(handle =>
         {
             var value = read(handle);

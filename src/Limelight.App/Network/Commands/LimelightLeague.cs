@@ -12,5 +12,6 @@ public sealed class LimelightLeague : ICommand
     public static Handle ChangeMusic(Action<Handle, ChangeMusic?>? callback, int selectDay) =>
         Call("StarLeague.changeMusic", selectDay).Fetch(callback);
 
-    public static Handle GetReward(Action<Handle, LimelightLeagueReward?>? callback) => Call("StarLeague.getCorvanStageReword").Fetch(callback);
+    public static Handle GetReward(Action<Handle, LimelightLeagueReward?>? callback) =>
+        Call("StarLeague.getCorvanStageReword").Fetch(callback);
 }

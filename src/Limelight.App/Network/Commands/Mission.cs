@@ -7,7 +7,8 @@ public sealed class Mission : ICommand
 {
     public static Handle getMissionList(Action<Handle, List<MissionInfo>?>? callback) => Call("Mission.getMissionList").Fetch(callback);
 
-    public static Handle getEventMissionList(Action<Handle, List<MissionInfo>?>? callback) => Call("Mission.getEventMissionList").Fetch(callback);
+    public static Handle getEventMissionList(Action<Handle, List<MissionInfo>?>? callback) =>
+        Call("Mission.getEventMissionList").Fetch(callback);
 
     public static Handle getContentMissionList(Action<Handle, List<MissionInfo>?>? callback, IEnumerable<short> contentsCodeList) =>
         Call("Mission.getContentMissionList", JsonText(contentsCodeList)).Fetch(callback);

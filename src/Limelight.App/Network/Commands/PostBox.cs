@@ -16,9 +16,11 @@ public sealed class PostBox : ICommand
     public static Handle takeAttachment(Action<Handle, List<RecentProvide>?>? callback, long messageObjectID, bool isLimited) =>
         Call("PostBox.takeAttachment", messageObjectID, isLimited).Fetch(callback);
 
-    public static Handle takeAttachmentAll(Action<Handle, List<RecentProvide>?>? callback) => Call("PostBox.takeAttachmentAll").Fetch(callback);
+    public static Handle takeAttachmentAll(Action<Handle, List<RecentProvide>?>? callback) =>
+        Call("PostBox.takeAttachmentAll").Fetch(callback);
 
-    public static Handle takeAttachmentSelectItem(Action<Handle, List<RecentProvide>?>? callback, long messageID, int cardCode, bool isLimited) =>
+    public static Handle takeAttachmentSelectItem(Action<Handle,
+        List<RecentProvide>?>? callback, long messageID, int cardCode, bool isLimited) =>
         Call("PostBox.takeAttachmentSelectItem", messageID, cardCode, isLimited).Fetch(callback);
 
     public static Handle delete(Action<Handle>? callback, long messageObjectID) => Call("PostBox.delete", messageObjectID).Send(callback);

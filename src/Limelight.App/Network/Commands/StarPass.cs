@@ -5,10 +5,12 @@ namespace Limelight.Network;
 /// <summary>The commands of the season pass.</summary>
 public sealed class StarPass : ICommand
 {
-    public static Handle getPassStatus(Action<Handle, List<StarPassStateInfo>?>? callback) => Call("StarPass.getPassStatus").Fetch(callback);
+    public static Handle getPassStatus(Action<Handle, List<StarPassStateInfo>?>? callback) =>
+        Call("StarPass.getPassStatus").Fetch(callback);
 
     public static Handle buyTier(Action<Handle, StarPassStateInfo?>? callback, int starpassDataCode, int changeTierLevel) =>
-        Call("StarPass.buyTier", changeTierLevel, starpassDataCode).Fetch(callback, handle => Member<StarPassStateInfo>(handle, "starPassStatus"));
+        Call("StarPass.buyTier", changeTierLevel, starpassDataCode).Fetch(callback,
+            handle => Member<StarPassStateInfo>(handle, "starPassStatus"));
 
     public static Handle getMissionList(Action<Handle, List<MissionInfo>?>? callback) => Call("StarPass.getMissionList").Fetch(callback);
 

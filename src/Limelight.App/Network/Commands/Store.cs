@@ -8,7 +8,8 @@ public sealed class Store : ICommand
     public static Handle buyCardPack(Action<Handle, List<RecentProvide>?>? callback, int code) =>
         Call("Store.buyCardPack", code).IgnoringAssets().Fetch(callback);
 
-    public static Handle buyHeadphone(Action<Handle, List<RecentProvide>?>? callback, int code) => Call("Store.buyHeadphone", code).Fetch(callback);
+    public static Handle buyHeadphone(Action<Handle, List<RecentProvide>?>? callback, int code) =>
+        Call("Store.buyHeadphone", code).Fetch(callback);
 
     public static Handle buyRhythmPoint(Action<Handle, List<RecentProvide>?>? callback, int code) =>
         Call("Store.buyRhythmPoint", code).Fetch(callback);
@@ -74,7 +75,8 @@ public sealed class Store : ICommand
         getSelectCardItem((handle, grants) => callback?.Invoke(handle, grants, null), storeCode, groupCode);
 
     public static Handle getStoreCardPackPoint(Action<Handle, List<PointRewardInfo>>? callback, bool loginState) =>
-        Call("Store.getStoreCardPackPoint", loginState).IgnoringAssets().Fetch(callback, handle => handle.ReadResult<List<PointRewardInfo>>() ?? []);
+        Call("Store.getStoreCardPackPoint", loginState).IgnoringAssets().Fetch(callback,
+            handle => handle.ReadResult<List<PointRewardInfo>>() ?? []);
 
     public static Handle getPointReward(Action<Handle, List<RecentProvide>?>? callback, int code, int? cardCode) =>
         Call("Store.getPointReward", code, cardCode).IgnoringAssets().Fetch(callback);
@@ -82,12 +84,14 @@ public sealed class Store : ICommand
     public static Handle getMyStoreInfo(Action<Handle, MyStoreInfo?>? callback) => Call("Store.getMyStoreInfo").Fetch(callback);
 
     /// <param name="code">The object id of the offer.</param>
-    public static Handle buyMyStore(Action<Handle, List<RecentProvide>?>? callback, long code) => Call("Store.buyMyStore", code).Fetch(callback);
+    public static Handle buyMyStore(Action<Handle, List<RecentProvide>?>? callback, long code) =>
+        Call("Store.buyMyStore", code).Fetch(callback);
 
     public static Handle resetMyStoreList(Action<Handle, MyStoreInfo?>? callback, int resetCount) =>
         Call("Store.resetMyStoreList", resetCount).Fetch(callback);
 
-    public static Handle getMyArtistPack(Action<Handle, List<ArtistPackContext>?>? callback) => Call("Store.getMyArtistPack").Fetch(callback);
+    public static Handle getMyArtistPack(Action<Handle, List<ArtistPackContext>?>? callback) =>
+        Call("Store.getMyArtistPack").Fetch(callback);
 
     public static Handle equipArtistPack(Action<Handle>? callback, int code, bool isEquip) =>
         Call("Store.equipArtistPack", code, isEquip).Send(callback);

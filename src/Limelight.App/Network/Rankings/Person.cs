@@ -29,7 +29,8 @@ public sealed class Person
         CardItem?.ExtractSmallImagePath(list);
     }
 
-    public void ExtractProfilePath(List<WWWFile.DownloadPath> list) => AssetControl.AddPathSafe(list, ViewControl.ToProfilePath(ProfileCode));
+    public void ExtractProfilePath(List<WWWFile.DownloadPath> list) =>
+        AssetControl.AddPathSafe(list, ViewControl.ToProfilePath(ProfileCode));
 
     static InventoryControl.CardItem? LeaderOf(IUser? user) => user?.leaderCard is { } leader && CardControl.Find(leader.cardID) is { } card
         ? new InventoryControl.CardItem(new Card { cardID = leader.cardID, grade = leader.grade, level = leader.level }, card)

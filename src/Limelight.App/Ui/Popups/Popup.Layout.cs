@@ -11,10 +11,12 @@ public partial class Popup
     static Node Question(Popup popup) => Dialog.Small(popup, Dialog.Messages(popup), Dialog.Actions(popup));
 
     [Template(Folder + "System/Popup_Notice_1Btn_Portrait")]
-    static Node NarrowNotice(Popup popup) => Dialog.Sized(popup, 420, null, Dialog.Messages(popup), Dialog.ButtonRow(Dialog.OkButton(popup)));
+    static Node NarrowNotice(Popup popup) =>
+        Dialog.Sized(popup, 420, null, Dialog.Messages(popup), Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     [Template(Folder + "System/Popup_Exception_1Btn")]
-    static Node Failure(Popup popup) => Dialog.Small(popup, WarningSign(), Dialog.Messages(popup, 2), Dialog.ButtonRow(Dialog.OkButton(popup)));
+    static Node Failure(Popup popup) =>
+        Dialog.Small(popup, WarningSign(), Dialog.Messages(popup, 2), Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     [Template(Folder + "System/Popup_Exception_2Btn")]
     [Template(Folder + "System/Popup_Gauge_Failed")]

@@ -5,7 +5,9 @@ namespace Limelight.Ui.Popups;
 // The notices of signing in: the choice of server, policies, permissions and the account service.
 public static partial class ViewControl
 {
-    /// <summary>For developer builds. The callback gets the server, its two addresses and the two options, and runs only after OK.</summary>
+    /// <summary>
+    /// For developer builds. The callback gets the server, its two addresses and the two options, and runs only after OK.
+    /// </summary>
     public static Popup? OpenSeverPopup(Action<int, string, string, bool[]> callback) =>
         OpenPopup("System/Popup_Server", new ServerPopup.Params { message = "", btnOkText = "OK" }, (popup, result) =>
         {
@@ -16,7 +18,8 @@ public static partial class ViewControl
     public static Popup? OpenNeedPolicyCheckAgreePopup(Action? callback)
     {
         SceneControl.IsEnableBackButton = true;
-        var parameters = MakeParams(NEED_POLICY_AGREE_POP_ICON, NEED_POLICY_AGREE_POP_TITLE, NEED_POLICY_AGREE_POP_MSG, NEED_POLICY_AGREE_POP_OK);
+        var parameters = MakeParams(NEED_POLICY_AGREE_POP_ICON, NEED_POLICY_AGREE_POP_TITLE,
+            NEED_POLICY_AGREE_POP_MSG, NEED_POLICY_AGREE_POP_OK);
         return OpenPopup(Notice1Btn, parameters, (_, _) =>
         {
             callback?.Invoke();
@@ -46,7 +49,8 @@ public static partial class ViewControl
         });
     }
 
-    public static void OpenTryLoginTooMuchTime() => OpenUrgentNotice(_ => SystemControl.Quit(), MakeSimplePopupParam(PopupCodes.SEQUENTIAL_LOGIN_NOT_WAIT_POPUP));
+    public static void OpenTryLoginTooMuchTime() =>
+        OpenUrgentNotice(_ => SystemControl.Quit(), MakeSimplePopupParam(PopupCodes.SEQUENTIAL_LOGIN_NOT_WAIT_POPUP));
 
     public static void OpenWebSignUpPopup(Action? callback)
     {

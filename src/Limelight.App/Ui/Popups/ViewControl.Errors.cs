@@ -11,11 +11,13 @@ public static partial class ViewControl
 
     const string Exception1Btn = "System/Popup_Exception_1Btn", Exception2Btn = "System/Popup_Exception_2Btn";
 
-    static readonly Notice notConnected = new(NET_NOT_CONNECT_POP_ICON, NET_NOT_CONNECT_POP_TITLE, NET_NOT_CONNECT_POP_MSG, NET_NOT_CONNECT_POP_BTN1);
+    static readonly Notice notConnected = new(NET_NOT_CONNECT_POP_ICON,
+        NET_NOT_CONNECT_POP_TITLE, NET_NOT_CONNECT_POP_MSG, NET_NOT_CONNECT_POP_BTN1);
     static readonly Notice callFailed = new(NET_FAILED_POP_ICON, NET_FAILED_POP_TITLE, NET_FAILED_POP_MSG, NET_FAILED_POP_BTN1);
     static readonly Notice callFailedForGood = callFailed with { Message = NET_FAILED_POP_MSG2 };
 
-    public static Popup? OpenNetworkNotConnectedPopup(OnResultCallback? callback) => OpenError(notConnected, callback, cancel: NET_NOT_CONNECT_POP_BTN2);
+    public static Popup? OpenNetworkNotConnectedPopup(OnResultCallback? callback) =>
+        OpenError(notConnected, callback, cancel: NET_NOT_CONNECT_POP_BTN2);
 
     public static Popup? OpenNetworkNotConnectedPopup_OneBtn_Retry(OnResultCallback? callback) => OpenError(notConnected, callback);
 
@@ -29,7 +31,8 @@ public static partial class ViewControl
         new(NET_SERVER_MAINTENANCE_POP_ICON, NET_SERVER_MAINTENANCE_POP_TITLE, NET_SERVER_MAINTENANCE_POP_MSG, NET_SERVER_MAINTENANCE_POP_BTN1), callback);
 
     public static Popup? OpenDownloadByDataWarningPopup_WithSetupWifi(OnResultCallback? callback) => OpenError(
-        new(NET_DOWNLOAD_DATA_WARNING_POP_ICON, CLIENT_SECURITY_TITLE, NET_DOWNLOAD_DATA_WARNING_POP_MSG2, NET_DOWNLOAD_DATA_WARNING_POP_BTN1),
+        new(NET_DOWNLOAD_DATA_WARNING_POP_ICON, CLIENT_SECURITY_TITLE,
+            NET_DOWNLOAD_DATA_WARNING_POP_MSG2, NET_DOWNLOAD_DATA_WARNING_POP_BTN1),
         callback, cancel: NET_DOWNLOAD_DATA_WARNING_POP_BTN3);
 
     public static Popup? OpenDownloadFailedPopup(OnResultCallback? callback) =>
@@ -44,16 +47,20 @@ public static partial class ViewControl
     public static Popup? OpenHttpErrorPopup(string? status, OnResultCallback? callback) =>
         OpenErrorOverSpinner(callFailed, callback, HttpDetail(status), NET_FAILED_POP_BTN4);
 
-    public static Popup? OpenHttpIrreducibleErrorPopup(string? status, OnResultCallback? callback) => OpenError(callFailedForGood, callback, HttpDetail(status));
+    public static Popup? OpenHttpIrreducibleErrorPopup(string? status, OnResultCallback? callback) =>
+        OpenError(callFailedForGood, callback, HttpDetail(status));
 
     public static Popup? OpenClientStorageErrorPopup(int code, OnResultCallback? callback, string? comment = null) => OpenError(
-        new(NET_FAILED_STORAGE_POP_ICON, NET_FAILED_STORAGE_POP_TITLE, NET_FAILED_STORAGE_POP_MSG, NET_FAILED_STORAGE_POP_BTN1), callback, Detail(code, comment));
+        new(NET_FAILED_STORAGE_POP_ICON, NET_FAILED_STORAGE_POP_TITLE, NET_FAILED_STORAGE_POP_MSG, NET_FAILED_STORAGE_POP_BTN1),
+            callback, Detail(code, comment));
 
     public static Popup? OpenGetDataFailedPopup(int code, Action? callback, string? comment = null) => OpenError(
-        new(FAILED_GETDATA_POP_ICON, FAILED_GETDATA_POP_TITLE, FAILED_GETDATA_POP_MSG, FAILED_GETDATA_POP_BTN1), OnClosed(callback), Detail(code, comment));
+        new(FAILED_GETDATA_POP_ICON, FAILED_GETDATA_POP_TITLE, FAILED_GETDATA_POP_MSG, FAILED_GETDATA_POP_BTN1),
+            OnClosed(callback), Detail(code, comment));
 
     public static Popup? OpenLoginSessionExpiredPopup(int code, Action? callback, string? comment = null) => OpenError(
-        new(LOGIN_SESSION_EXPIRED_POP_ICON, LOGIN_SESSION_EXPIRED_POP_TITLE, LOGIN_SESSION_EXPIRED_POP_MSG1, LOGIN_SESSION_EXPIRED_POP_BTN1),
+        new(LOGIN_SESSION_EXPIRED_POP_ICON, LOGIN_SESSION_EXPIRED_POP_TITLE,
+            LOGIN_SESSION_EXPIRED_POP_MSG1, LOGIN_SESSION_EXPIRED_POP_BTN1),
         OnClosed(callback), Detail(code, comment));
 
     public static Popup? OpenAssetDataUpdatedPopup(OnResultCallback? callback)
@@ -80,19 +87,23 @@ public static partial class ViewControl
         DebugX.Log("ViewControl - OpenLoginRestriction");
         LoadingIndicator.Complete();
         var parameters = MakeParams(DUPLICATE_LOGIN_POP_ICON, LOGIN_RESTRICTION_TITLE, 0, LOGIN_RESTRICTION_BUTTON);
-        parameters.message = LocaleControl.Format(handle.code == Restricted ? LOGIN_RESTRICTION : LOGIN_BLOCK, $"{handle.response?.result}".Split('.')[0]);
+        parameters.message = LocaleControl.Format(handle.code == Restricted ? LOGIN_RESTRICTION : LOGIN_BLOCK,
+            $"{handle.response?.result}".Split('.')[0]);
         return OpenPopup(Exception1Btn, parameters, callback);
     }
 
-    public static Popup? OpenAdFailedToLoadPopup(string? errorReason, OnResultCallback? callback) => OpenAdNotice(PopupCodes.AD_ERROR_MSG, errorReason, callback);
+    public static Popup? OpenAdFailedToLoadPopup(string? errorReason, OnResultCallback? callback) =>
+        OpenAdNotice(PopupCodes.AD_ERROR_MSG, errorReason, callback);
 
-    public static Popup? OpenAdLoadingPopup(string? errorReason, OnResultCallback? callback) => OpenAdNotice(PopupCodes.AD_LOADING_MSG, errorReason, callback);
+    public static Popup? OpenAdLoadingPopup(string? errorReason, OnResultCallback? callback) =>
+        OpenAdNotice(PopupCodes.AD_LOADING_MSG, errorReason, callback);
 
     public static Popup? OpenDebugPopup(string? text1, string? text2, string? text3, OnResultCallback? callback)
     {
         LoadingIndicator.Complete();
         DebugX.LogWarning("DEBUG_ERROR:\ntext1:\n{0}\ntext2:\n{1}\ntext3:\n{2}", text1, text2, text3);
-        return OpenPopup("System/Popup_Debug_3Text", new() { icon = "icon_fail", title = "DEBUG ERROR", messageList = [text1, text2, text3], btnOkText = "EXIT" }, callback);
+        return OpenPopup("System/Popup_Debug_3Text",
+            new() { icon = "icon_fail", title = "DEBUG ERROR", messageList = [text1, text2, text3], btnOkText = "EXIT" }, callback);
     }
 
     public static Popup? OpenWarningCheckPopup(string? str, Action? callback) =>

@@ -6,5 +6,6 @@ public static partial class ViewControl
     public static Popup? OpenGetRecordErrorPopup(Action? callback) => OpenLocalePopup(PopupCodes.RECORD_ERROR, _ => callback?.Invoke());
 
     /// <summary>A play reached the song's target score of the month.</summary>
-    public static Popup? OpenMonthlyAchievementPopup(Action? callback) => OpenLocalePopup(PopupCodes.MONTHLY_ACHIEVEMENT, _ => callback?.Invoke());
+    public static Popup? OpenMonthlyAchievementPopup(Action? callback) =>
+        OpenLocalePopup(PopupCodes.MONTHLY_ACHIEVEMENT, _ => callback?.Invoke());
 }

@@ -42,7 +42,8 @@ public static partial class ViewControl
 
     public static string GetLoadingTip(int count) => LoadingTipSuffle.Next(LocaleCodes.LOADING_TIP_TEXT1, Math.Min(count, LoadingTipCount));
 
-    public static string GetMusicBattleLoadingTip() => MusicBattleLoadingTipSuffle.Next(LocaleCodes.MUSIC_BATTLE_TIP_TEXT1, LoadingTipMusicBattleCount);
+    public static string GetMusicBattleLoadingTip() =>
+        MusicBattleLoadingTipSuffle.Next(LocaleCodes.MUSIC_BATTLE_TIP_TEXT1, LoadingTipMusicBattleCount);
 
     public static int[] GenerateLoadingTip(int count)
     {

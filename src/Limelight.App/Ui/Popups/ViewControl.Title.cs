@@ -5,7 +5,9 @@ namespace Limelight.Ui.Popups;
 // The title's own notices.
 public static partial class ViewControl
 {
-    /// <summary>A permission that the player has refused for good. OK ends the game; the other button starts it over, to ask again.</summary>
+    /// <summary>
+    /// A permission that the player has refused for good. OK ends the game; the other button starts it over, to ask again.
+    /// </summary>
     public static Popup? OpenPermissionDeniedPopup(Action<bool> callback)
     {
         var parameters = new Popup.Params

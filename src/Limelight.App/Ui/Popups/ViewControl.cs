@@ -16,7 +16,9 @@ public static partial class ViewControl
     public static bool IsEscapeResult { get; set; }
     public static bool IsRelogin { get; set; }
 
-    /// <summary>Opens the template "Prefabs/Popup/" + name. When there is none, the result callback still runs once, as for a cancel.</summary>
+    /// <summary>
+    /// Opens the template "Prefabs/Popup/" + name. When there is none, the result callback still runs once, as for a cancel.
+    /// </summary>
     public static Popup? OpenPopup(string name, Popup.Params p, Popup.OnResultCallback? resultCallback = null,
         Popup.OnLoadedCallback? loadedCallback = null, Popup.OnResultEndFrameCallback? resizeUICallback = null,
         bool forceRemoveUnusedAndGC = false)
@@ -39,7 +41,8 @@ public static partial class ViewControl
     /// <summary>Shows a popup text set. Its buttons are Cancel and OK, in that order; a lone one is OK.</summary>
     public static Popup? OpenLocalePopup(int popupCode, Action<bool>? callback = null) => OpenTextSet(popupCode, own => own, callback);
 
-    public static Popup? OpenLocalePopup(int popupCode, string? message, Action<bool>? callback) => OpenTextSet(popupCode, _ => message, callback);
+    public static Popup? OpenLocalePopup(int popupCode, string? message, Action<bool>? callback) =>
+        OpenTextSet(popupCode, _ => message, callback);
 
     public static Popup? OpenLocalePopupMessageFormat(int popupCode, string? message, Action<bool>? callback = null) =>
         OpenTextSet(popupCode, format => string.Format(format, message), callback);

@@ -41,7 +41,8 @@ public abstract partial class Track
         new Curve<ITintable, Color>(target, ComponentOf<ITintable>, static (tintable, color) => tintable.Color = color, Color.Lerp, [.. keys]);
 
     /// <summary>Drives an image's fill amount.</summary>
-    public static Track Fill(TrackTarget target, params Keys keys) => Value<Image>(target, static (image, fill) => image.FillAmount = fill, keys);
+    public static Track Fill(TrackTarget target, params Keys keys) =>
+        Value<Image>(target, static (image, fill) => image.FillAmount = fill, keys);
 
     public static Track Active(TrackTarget target, params ReadOnlySpan<Keyframe<bool>> keys) =>
         new Curve<Transform, bool>(target, static t => t, static (t, on) => t.SceneObject.SetActive(on), static (from, _, _) => from, [.. keys]);
@@ -50,7 +51,9 @@ public abstract partial class Track
     public static Track Value<T>(TrackTarget target, Action<T, float> set, params Keys keys) where T : class =>
         new Curve<T, float>(target, ComponentOf<T>, set, float.Lerp, [.. keys]);
 
-    /// <summary>Hands the text to the <see cref="IAnimationListener"/> when play passes that time. Setting the time passes nothing.</summary>
+    /// <summary>
+    /// Hands the text to the <see cref="IAnimationListener"/> when play passes that time. Setting the time passes nothing.
+    /// </summary>
     public static Track Event(float at, string text) => new Mark(at, text);
 
     /// <summary>Makes the clip last at least that long.</summary>

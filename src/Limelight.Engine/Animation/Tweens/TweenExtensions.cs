@@ -8,10 +8,12 @@ public static class TweenExtensions
         Tween.To(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, to, seconds, Vector2.Lerp);
 
     public static Tween TweenX(this Transform target, float to, float seconds) =>
-        Tween.To(target, () => target.AnchoredPosition.X, x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, to, seconds);
+        Tween.To(target, () => target.AnchoredPosition.X,
+            x => target.AnchoredPosition = target.AnchoredPosition with { X = x }, to, seconds);
 
     public static Tween TweenY(this Transform target, float to, float seconds) =>
-        Tween.To(target, () => target.AnchoredPosition.Y, y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, to, seconds);
+        Tween.To(target, () => target.AnchoredPosition.Y,
+            y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, to, seconds);
 
     public static Tween TweenScale(this Transform target, float to, float seconds) =>
         Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, new Vector3(to), seconds, Vector3.Lerp);

@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>One line of editable text. Its label fits its text and is slid sideways inside the label's parent to keep the caret in view.</summary>
+/// <summary>
+/// One line of editable text. Its label fits its text and is slid sideways inside the label's parent to keep the caret in view.
+/// </summary>
 public partial class InputField : Selectable
 {
     const float BlinkSeconds = 1.1f;

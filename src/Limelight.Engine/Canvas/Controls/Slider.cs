@@ -46,7 +46,8 @@ public sealed class Slider : Selectable, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (IsInteractable)
-            Value = MathX.Lerp(MinValue, MaxValue, MathX.InverseLerp(Transform.WorldRect.XMin, Transform.WorldRect.XMax, pointer.Position.X));
+            Value = MathX.Lerp(MinValue, MaxValue,
+                MathX.InverseLerp(Transform.WorldRect.XMin, Transform.WorldRect.XMax, pointer.Position.X));
     }
 
     public void OnEndDrag(PointerEvent pointer) { }

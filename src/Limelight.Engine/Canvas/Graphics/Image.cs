@@ -105,7 +105,8 @@ public sealed class Image : Surface
     {
         var centre = painter.Corner(area.Center, uv.Center, color);
         for (var step = 0; step < FillAmount * RadialSteps; step++)
-            painter.Triangle(texture, centre, OnBorder((float)step / RadialSteps), OnBorder(MathF.Min((step + 1f) / RadialSteps, FillAmount)));
+            painter.Triangle(texture, centre, OnBorder((float)step / RadialSteps),
+                OnBorder(MathF.Min((step + 1f) / RadialSteps, FillAmount)));
 
         Vertex OnBorder(float turn)
         {

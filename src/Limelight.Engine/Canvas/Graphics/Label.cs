@@ -71,7 +71,8 @@ public class Label : Graphic, IMeasurable
         var area = new Rect(Origin + bounds.Min, bounds.Size);
         var snapped = painter.SnappedAt(area.Min);
         if (Shadow.A > 0)
-            snapped.Quad(texture, area with { Y = area.Y - MathF.Ceiling(style.Size / 16) }, Rect.Unit, Shadow.WithAlpha(Shadow.A * Color.A * tint.A));
+            snapped.Quad(texture, area with { Y = area.Y - MathF.Ceiling(style.Size / 16) },
+                Rect.Unit, Shadow.WithAlpha(Shadow.A * Color.A * tint.A));
         snapped.Quad(texture, area, Rect.Unit, (HasColorTags ? Color.White.WithAlpha(Color.A) : Color) * tint);
     }
 

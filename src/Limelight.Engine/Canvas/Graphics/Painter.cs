@@ -18,7 +18,8 @@ public readonly struct Painter
 
     public Batcher Batcher { get; }
 
-    public float PixelsPerUnit => MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+    public float PixelsPerUnit =>
+        MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
 
     /// <summary>The screen pixels that an object's rectangle covers.</summary>
     public static Rect PixelsOf(Transform target)
@@ -29,7 +30,9 @@ public readonly struct Painter
 
     public Painter WithBlend(BlendMode other) => new(this, toPixels, other);
 
-    /// <summary>Shifted by less than a pixel so that <paramref name="point"/> falls on a pixel's corner, which keeps rasters sharp.</summary>
+    /// <summary>
+    /// Shifted by less than a pixel so that <paramref name="point"/> falls on a pixel's corner, which keeps rasters sharp.
+    /// </summary>
     public Painter SnappedAt(Vector2 point)
     {
         if (toPixels.M12 != 0 || toPixels.M21 != 0)

@@ -16,7 +16,9 @@ public sealed class RawImage : Surface
 
     public Rect UvRect { get; set; } = Rect.Unit;
 
-    /// <summary>Makes <see cref="SetNativeSize"/> do nothing, so that a picture of any resolution keeps to the room that its layout gave it.</summary>
+    /// <summary>
+    /// Makes <see cref="SetNativeSize"/> do nothing, so that a picture of any resolution keeps to the room that its layout gave it.
+    /// </summary>
     public bool KeepsSize { get; set; }
 
     public override Vector2? NativeSize => Texture.IsAlive() ? Vector2.Abs(Texture.Size * UvRect.Size) : null;

@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>A rectangle with round corners, drawn as bands around its outline, so that it is sharp at any scale without a texture.</summary>
+/// <summary>
+/// A rectangle with round corners, drawn as bands around its outline, so that it is sharp at any scale without a texture.
+/// </summary>
 readonly struct RoundedShape(Painter painter, Rect area, float radius)
 {
     /// <summary>The texture and colours of a shape, spread over its rectangle.</summary>

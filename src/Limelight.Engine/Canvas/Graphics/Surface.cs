@@ -5,7 +5,9 @@ public abstract class Surface : Graphic, IMeasurable
 {
     public PictureFit Fit { get; set; }
 
-    /// <summary>Which part of a fitted picture stays in view, from (0, 0) at the bottom left to (1, 1) at the top right; the centre by default.</summary>
+    /// <summary>
+    /// Which part of a fitted picture stays in view, from (0, 0) at the bottom left to (1, 1) at the top right; the centre by default.
+    /// </summary>
     public Vector2 FitAlign { get; set; } = new(0.5f, 0.5f);
     public bool IsGrey { get; set; }
 

@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>Turns touches, the mouse and the wheel into events for the canvases. One finger counts at a time, so two buttons never fire together.</summary>
+/// <summary>
+/// Turns touches, the mouse and the wheel into events for the canvases. One finger counts at a time, so two buttons never fire together.
+/// </summary>
 public static class Pointer
 {
     static int? finger;
@@ -75,7 +77,8 @@ public static class Pointer
     static bool Contains(Transform target, Vector2 point) =>
         target.Rect.Contains(target.InverseTransformPoint(new(point, target.Position.Z)).XY());
 
-    static SceneObject? PressTarget(SceneObject? hit) => (Nearest<IPressHandler, int>(hit, 0, static (_, _) => true) as Component)?.SceneObject;
+    static SceneObject? PressTarget(SceneObject? hit) =>
+        (Nearest<IPressHandler, int>(hit, 0, static (_, _) => true) as Component)?.SceneObject;
 
     static T? Nearest<T, TArgument>(SceneObject? start, TArgument argument, Func<T, TArgument, bool> accepts) where T : class
     {

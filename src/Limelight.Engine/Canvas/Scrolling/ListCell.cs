@@ -1,6 +1,8 @@
 namespace Limelight.Engine;
 
-/// <summary>A cell of a <see cref="RecyclingList"/>. It is used again for other rows, so filling it must set everything that it shows.</summary>
+/// <summary>
+/// A cell of a <see cref="RecyclingList"/>. It is used again for other rows, so filling it must set everything that it shows.
+/// </summary>
 public class ListCell : Component
 {
     public int DataIndex { get; set; }

@@ -38,7 +38,8 @@ public sealed class Picker : ScrollView
         : IsDragging ? Vector2.Clamp(offset, OffsetOf(0), OffsetOf(Content.ChildCount - 1))
         : OffsetOf(Nearest(offset.Y));
 
-    Vector2 OffsetOf(int index) => new(0, -(Content.GetChild(index).LocalPosition.Y + Content.GetChild(index).Rect.Center.Y) - Viewport.Height / 2);
+    Vector2 OffsetOf(int index) => new(0,
+        -(Content.GetChild(index).LocalPosition.Y + Content.GetChild(index).Rect.Center.Y) - Viewport.Height / 2);
 
     int Nearest(float offset)
     {

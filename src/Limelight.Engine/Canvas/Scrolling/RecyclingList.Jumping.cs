@@ -23,8 +23,11 @@ public sealed partial class RecyclingList
     /// <summary>The longest <see cref="ScrollPosition"/>.</summary>
     public float ScrollSize => MaxOffset[Axis];
 
-    /// <summary>Brings the point <paramref name="cellOffset"/> of a cell to the point <paramref name="scrollerOffset"/> of the view.</summary>
-    public void JumpToDataIndex(int dataIndex, float scrollerOffset = 0, float cellOffset = 0, float tweenTime = 0, Action? jumpComplete = null)
+    /// <summary>
+    /// Brings the point <paramref name="cellOffset"/> of a cell to the point <paramref name="scrollerOffset"/> of the view.
+    /// </summary>
+    public void JumpToDataIndex(int dataIndex, float scrollerOffset = 0,
+        float cellOffset = 0, float tweenTime = 0, Action? jumpComplete = null)
     {
         if (isReloadDue)
             ReloadData();

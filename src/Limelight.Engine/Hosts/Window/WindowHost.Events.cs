@@ -47,7 +47,8 @@ public sealed unsafe partial class WindowHost
     {
         var key = e.scancode == SDL_Scancode.SDL_SCANCODE_AC_BACK ? Key.Escape : (Key)e.scancode;
         if (key == Key.F11 && e.down && !e.repeat)
-            SDL_SetWindowFullscreen(window, Screen.IsFullScreen = !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+            SDL_SetWindowFullscreen(window,
+                Screen.IsFullScreen = !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
         else if (e.down)
             Input.Inject.KeyDown(key);
         else

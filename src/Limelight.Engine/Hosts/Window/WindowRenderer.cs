@@ -85,7 +85,8 @@ sealed unsafe class WindowRenderer : IDisposable
 
         if (texture.Gpu is not Upload upload || upload.Generation != generation)
         {
-            var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32,
+                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
             if (handle is null)
                 return null;
             texture.Gpu?.Retire();

@@ -25,8 +25,10 @@ public static partial class MusicBattleControl
 
     static readonly MusicBattleCommonCodes[] koreanVoices =
     [
-        MusicBattleCommonCodes.SPEED_UP_1, MusicBattleCommonCodes.SPEED_DOWN_1, MusicBattleCommonCodes.FADE_OUT_1, MusicBattleCommonCodes.BOMB_1,
-        MusicBattleCommonCodes.SHIELD_1, MusicBattleCommonCodes.SPEED_UP_2, MusicBattleCommonCodes.SPEED_DOWN_2, MusicBattleCommonCodes.FADE_OUT_2,
+        MusicBattleCommonCodes.SPEED_UP_1, MusicBattleCommonCodes.SPEED_DOWN_1,
+        MusicBattleCommonCodes.FADE_OUT_1, MusicBattleCommonCodes.BOMB_1,
+        MusicBattleCommonCodes.SHIELD_1, MusicBattleCommonCodes.SPEED_UP_2,
+        MusicBattleCommonCodes.SPEED_DOWN_2, MusicBattleCommonCodes.FADE_OUT_2,
         MusicBattleCommonCodes.BOMB_2, MusicBattleCommonCodes.SHIELD_2, MusicBattleCommonCodes.GAME_OVER, MusicBattleCommonCodes.WIN,
         MusicBattleCommonCodes.LOSE, MusicBattleCommonCodes.DRAW, MusicBattleCommonCodes.FX_ITEM_LV_UP,
     ];
@@ -36,13 +38,15 @@ public static partial class MusicBattleControl
         MusicBattleCommonCodes.SPEED_UP_1_EN, MusicBattleCommonCodes.SPEED_DOWN_1_EN, MusicBattleCommonCodes.FADE_OUT_1_EN,
         MusicBattleCommonCodes.BOMB_1_EN, MusicBattleCommonCodes.SHIELD_1_EN, MusicBattleCommonCodes.SPEED_UP_2_EN,
         MusicBattleCommonCodes.SPEED_DOWN_2_EN, MusicBattleCommonCodes.FADE_OUT_2_EN, MusicBattleCommonCodes.BOMB_2_EN,
-        MusicBattleCommonCodes.SHIELD_2_EN, MusicBattleCommonCodes.GAME_OVER_EN, MusicBattleCommonCodes.WIN_EN, MusicBattleCommonCodes.LOSE_EN,
+        MusicBattleCommonCodes.SHIELD_2_EN, MusicBattleCommonCodes.GAME_OVER_EN,
+        MusicBattleCommonCodes.WIN_EN, MusicBattleCommonCodes.LOSE_EN,
         MusicBattleCommonCodes.DRAW_EN, MusicBattleCommonCodes.FX_ITEM_LV_UP_EN,
     ];
 
     /// <summary>The play id, or -1 when the row or its sound is missing.</summary>
     public static int PlaySoundFx(MusicBattleCommonCodes code) => MusicBattleCommonControl.GetURL(code) is { } path
-        ? SoundFx.PlayVoice(WWWFile.DownloadPath.GetFileInstalledUri(path), MusicBattleCommonControl.GetFloat(MusicBattleCommonCodes.SOUND_VOLUME, 1))
+        ? SoundFx.PlayVoice(WWWFile.DownloadPath.GetFileInstalledUri(path),
+            MusicBattleCommonControl.GetFloat(MusicBattleCommonCodes.SOUND_VOLUME, 1))
         : -1;
 
     public static int PlaySoundFx(SOUND_TYPE type)

@@ -52,7 +52,8 @@ public static class MusicBattleSeasonControl
         public Term? PlayableTerm3 => ToTerm(PlayableTime3);
         public bool IsAvaliablePlay => CheckAvaliablePlay();
 
-        public List<short> Musics => field ??= string.IsNullOrEmpty(model.musicCode) ? [] : JsonConvert.DeserializeObject<List<short>>(model.musicCode) ?? [];
+        public List<short> Musics =>
+            field ??= string.IsNullOrEmpty(model.musicCode) ? [] : JsonConvert.DeserializeObject<List<short>>(model.musicCode) ?? [];
 
         public bool IsDisplayed(DateTime now) => displayTerm.Contains(now);
 

@@ -28,7 +28,8 @@ public static class MusicBattleCommonControl
 
     public static int GetValue(MusicBattleCommonCodes code, int index) => Find(code)?.IntegerValueArr[index] ?? 0;
 
-    public static float GetFloat(MusicBattleCommonCodes code, float defaultValue) => Find(code) is { } data ? data.FloatValue : defaultValue;
+    public static float GetFloat(MusicBattleCommonCodes code, float defaultValue) =>
+        Find(code) is { } data ? data.FloatValue : defaultValue;
 
     public static string GetString(MusicBattleCommonCodes code) => Find(code)?.StringValue ?? "";
 
@@ -49,7 +50,8 @@ public static class MusicBattleCommonControl
         /// <summary>Stored in the battle's sound folder under the row's code; null for a row without a sound.</summary>
         public WWWFile.DownloadPath? URL => string.IsNullOrEmpty(model.url)
             ? null
-            : field ??= AssetPathControl.ToSoundPath(model.url, AssetPathControl.PATH_FOLDER_MUSICBATTLE, Code.ToString(CultureInfo.InvariantCulture));
+            : field ??= AssetPathControl.ToSoundPath(model.url,
+                AssetPathControl.PATH_FOLDER_MUSICBATTLE, Code.ToString(CultureInfo.InvariantCulture));
 
         public bool IsOutGameSound() => Code == (short)MusicBattleCommonCodes.JUDGMENT_WIN_SOUND;
     }

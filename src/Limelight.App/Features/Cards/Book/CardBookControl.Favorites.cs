@@ -88,7 +88,8 @@ public static partial class CardBookControl
         BusKeys.CardBookUserFavoriteGroupRefresh.Notify(true);
     }
 
-    public static void CheckFavoriteNewMark() => IsFavoriteNewMark = MyGroups.Any(group => group.IsNew && FavoriteGroups.Contains(group.Group.Code));
+    public static void CheckFavoriteNewMark() =>
+        IsFavoriteNewMark = MyGroups.Any(group => group.IsNew && FavoriteGroups.Contains(group.Group.Code));
 
     static bool DropFavorites(Func<int, bool> isGone)
     {

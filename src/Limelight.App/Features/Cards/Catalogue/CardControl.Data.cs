@@ -94,7 +94,8 @@ public static partial class CardControl
         public bool ZoomUpVideoPreviewOn => !string.IsNullOrEmpty(model.zoomUpCardVideoPreview);
 
         DownloadPath? zoomUpCardImagePath;
-        public DownloadPath? ZoomUpCardImagePath => ZoomUpImageOn ? zoomUpCardImagePath ??= ToCardImagePath(model.zoomUpCardImage, "_zui") : null;
+        public DownloadPath? ZoomUpCardImagePath =>
+            ZoomUpImageOn ? zoomUpCardImagePath ??= ToCardImagePath(model.zoomUpCardImage, "_zui") : null;
 
         DownloadPath? zoomUpCardVideoPreviewPath;
         public DownloadPath? ZoomUpCardVideoPreviewPath =>
@@ -102,7 +103,8 @@ public static partial class CardControl
 
         DownloadPath? zoomUpCardVideoPath;
         public DownloadPath? ZoomUpCardVideoPath =>
-            ZoomUpVideoOn ? zoomUpCardVideoPath ??= ToObscuredVideoPath(model.zoomUpCardVideo, PATH_FOLDER_VIDEO_CARD, $"{Code}", "_zuv") : null;
+            ZoomUpVideoOn ? zoomUpCardVideoPath ??= ToObscuredVideoPath(model.zoomUpCardVideo,
+                PATH_FOLDER_VIDEO_CARD, $"{Code}", "_zuv") : null;
 
         public bool ZoomUpCardVideoSound => model.zoomUpCardVideoSound ?? true;
         public CardGrade ZoomUpCardVideoUnlock => (CardGrade?)model.zoomUpCardVideoUnlock ?? CardGrade.R;

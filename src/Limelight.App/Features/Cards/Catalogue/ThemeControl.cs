@@ -57,10 +57,13 @@ public static class ThemeControl
         public List<bool> CardBookGoList { get; set; }
 
         DownloadPath? smallNameImagePath;
-        public DownloadPath SmallNameImagePath => smallNameImagePath ??= ToImagePath(model.nameImageSmall, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_s");
+        public DownloadPath SmallNameImagePath =>
+            smallNameImagePath ??= ToImagePath(model.nameImageSmall, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_s");
         DownloadPath? largeNameImagePath;
-        public DownloadPath LargeNameImagePath => largeNameImagePath ??= ToImagePath(model.nameImageLarge, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_l");
+        public DownloadPath LargeNameImagePath =>
+            largeNameImagePath ??= ToImagePath(model.nameImageLarge, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_l");
         DownloadPath? zoomNameImagePath;
-        public DownloadPath ZoomNameImagePath => zoomNameImagePath ??= ToImagePath(model.nameImageZoom, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_z");
+        public DownloadPath ZoomNameImagePath =>
+            zoomNameImagePath ??= ToImagePath(model.nameImageZoom, PATH_FOLDER_IMAGE_THEME_NAME, $"{Code}", "_z");
     }
 }

@@ -3,7 +3,9 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;
 
-/// <summary>The looks that themes share: a frame for each grade and size, a background, and where the names lie on the large face.</summary>
+/// <summary>
+/// The looks that themes share: a frame for each grade and size, a background, and where the names lie on the large face.
+/// </summary>
 public static class ThemeTypeControl
 {
     /// <summary>The sizes of a frame. The names are the suffixes of the files on the CDN.</summary>
@@ -76,6 +78,7 @@ public static class ThemeTypeControl
         ];
 
         DownloadPath ToAnimationFramePath(int frame) =>
-            ToImagePath(ConvertImageURL(model.backgroundAnimation, $"{frame}"), PATH_FOLDER_IMAGE_THEME_TYPE_BG_ANIM, $"{Code}", $"_{frame}");
+            ToImagePath(ConvertImageURL(model.backgroundAnimation, $"{frame}"),
+                PATH_FOLDER_IMAGE_THEME_TYPE_BG_ANIM, $"{Code}", $"_{frame}");
     }
 }

@@ -53,7 +53,8 @@ public sealed class ChangeGroupAssist
     public static void Open(List<int> list, int itemcode, CompleteCallback? callback) => Assist.StartEvent(list, itemcode, callback);
 
     /// <summary>The live theme book: the groups that have live themes.</summary>
-    public static void Open(bool isAll, int selectGroupCode, CompleteCallback? callback) => Assist.StartLiveTheme(isAll, selectGroupCode, callback);
+    public static void Open(bool isAll, int selectGroupCode, CompleteCallback? callback) =>
+        Assist.StartLiveTheme(isAll, selectGroupCode, callback);
 
     /// <summary>The profile editor and the tutorial: a group, then one of its profile pictures.</summary>
     public static void Open(bool isCancellable, CompleteCallback? callback) => Assist.StartProfile(isCancellable, callback);
@@ -77,7 +78,8 @@ public sealed class ChangeGroupAssist
     {
         Begin(selected, callback);
         InventoryControl.OpenGroup();
-        SelectGroup(InventoryControl.DisplayGroupList, LocaleCodes.SELECT_GROUP_TITLE_ICON, LocaleCodes.CARDBOOK_GROUP_SELECT_BTN_TEXT, isInteractable, null);
+        SelectGroup(InventoryControl.DisplayGroupList, LocaleCodes.SELECT_GROUP_TITLE_ICON,
+            LocaleCodes.CARDBOOK_GROUP_SELECT_BTN_TEXT, isInteractable, null);
     }
 
     void SelectGroup(IEnumerable<GroupItem?> source, int icon, int title, bool isInteractable, Picker? parent, string? titleText = null)
@@ -128,7 +130,8 @@ public sealed class ChangeGroupAssist
             picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
         }
         var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
-        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, isAll ? NoGroup : GetMajorGroupIndex(picker.Rows, selectGroupCode));
+        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title,
+            isAll ? NoGroup : GetMajorGroupIndex(picker.Rows, selectGroupCode));
         if (parent is null)
             picker.Params.icon = texts?.Icon;
         picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
@@ -212,7 +215,8 @@ public sealed class ChangeGroupAssist
             itemCount = picker.Rows.Count,
             selectedIndex = 0,
         };
-        parameters.createItemCallback = (_, index, item) => ShowCell(item, picker.Rows[index], IsOrHolds(picker.Rows[index], selectGroupCode));
+        parameters.createItemCallback = (_, index, item) => ShowCell(item,
+            picker.Rows[index], IsOrHolds(picker.Rows[index], selectGroupCode));
         parameters.groupClickedCallback = (popup, index, _) =>
         {
             var row = picker.Rows[index];
@@ -229,7 +233,8 @@ public sealed class ChangeGroupAssist
     }
 
     /// <summary>Whether a group's entry in the selector lists what the selector's kind asks for.</summary>
-    static bool Offers(EventSelectCardControl.EventCardSelector.ColumnType kind, EventSelectCardControl.EventCardSelector.GroupViewCode view)
+    static bool Offers(EventSelectCardControl.EventCardSelector.ColumnType kind,
+        EventSelectCardControl.EventCardSelector.GroupViewCode view)
     {
         bool Has(List<int>? codes) => codes is { Count: > 0 };
         var (cards, themes, artists) = (Has(view.CardCode), Has(view.ThemeCode), Has(view.ArtistCode));
@@ -286,7 +291,8 @@ public sealed class ChangeGroupAssist
             else if (picker.Rows[row].IsSubGroup)
             {
                 var major = picker.Rows[row].Group.MajorGroupCode;
-                OpenLiveThemePicker(false, [.. themes.Where(theme => theme.Group.MajorGroupCode == major)], picker, picker.Rows[row].ProfileGroupName);
+                OpenLiveThemePicker(false, [.. themes.Where(theme => theme.Group.MajorGroupCode == major)],
+                    picker, picker.Rows[row].ProfileGroupName);
             }
             else
             {
@@ -345,7 +351,8 @@ public sealed class ChangeGroupAssist
             }
         }
 
-        picker.Params = Parameters(picker, parent is null ? LocaleCodes.SELECT_PROFILE_POP_ICON : 0, parent is null ? LocaleCodes.SELECT_PROFILE_POP_TITLE : 0,
+        picker.Params = Parameters(picker, parent is null ? LocaleCodes.SELECT_PROFILE_POP_ICON : 0,
+            parent is null ? LocaleCodes.SELECT_PROFILE_POP_TITLE : 0,
             titleText, selected);
         picker.Params.useBtnX = isCancellable;
         picker.Params.backBtnLock = !isCancellable;
@@ -444,7 +451,8 @@ public sealed class ChangeGroupAssist
 
     static bool IsOrHolds(GroupItem row, int code) => IsOrHolds(row, candidate => candidate == code);
 
-    static bool IsOrHolds(GroupItem row, Func<int, bool> test) => test(row.Group.Code) || row.SubGroupList?.Any(sub => test(sub.Group.Code)) == true;
+    static bool IsOrHolds(GroupItem row, Func<int, bool> test) =>
+        test(row.Group.Code) || row.SubGroupList?.Any(sub => test(sub.Group.Code)) == true;
 
     static int GetMajorGroupIndex(List<GroupItem> rows, int code) => rows.FindIndex(row => IsOrHolds(row, code));
 

@@ -33,13 +33,15 @@ public sealed class SelectSubGroupPopup : Popup
         var rows = itemRowCount > 0 ? Math.Max(1, (p.itemCount + itemRowCount - 1) / itemRowCount) : 1;
         itemBase.Transform.Height = itemType.Transform.Height + itemInterval.Y * (rows - 1);
         // Counted from the top left corner of the grid, as its rows read.
-        var corner = new Vector2((itemType.Transform.Width - itemBase.Transform.Width) / 2, (itemBase.Transform.Height - itemType.Transform.Height) / 2);
+        var corner = new Vector2((itemType.Transform.Width - itemBase.Transform.Width) / 2,
+            (itemBase.Transform.Height - itemType.Transform.Height) / 2);
         var (column, row) = (0, 0);
         for (var i = 0; i < p.itemCount; i++)
         {
             var item = SceneObject.Instantiate(itemType, itemBase.Transform);
             item.Name = i.ToString(CultureInfo.InvariantCulture);
-            (item.Transform.LocalScale, item.Transform.LocalPosition) = (Vector3.One, new(corner.X + itemInterval.X * column, corner.Y - itemInterval.Y * row, 0));
+            (item.Transform.LocalScale, item.Transform.LocalPosition) =
+                (Vector3.One, new(corner.X + itemInterval.X * column, corner.Y - itemInterval.Y * row, 0));
             item.SetActive(true);
             items.Add(item);
             p.createItemCallback?.Invoke(this, i, item);

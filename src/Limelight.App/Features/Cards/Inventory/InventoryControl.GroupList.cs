@@ -26,7 +26,8 @@ public static partial class InventoryControl
     }
 
     public static int GetSubGroupCode(int groupCode) => UserControl.Prefs.GetInt($"{SelectedGroupKey}_{groupCode}", 0);
-    public static void SetSubGroupCode(int groupCode, int subCode) => UserControl.Prefs.SetInt($"{SelectedGroupKey}_{groupCode}", subCode, true);
+    public static void SetSubGroupCode(int groupCode, int subCode) =>
+        UserControl.Prefs.SetInt($"{SelectedGroupKey}_{groupCode}", subCode, true);
 
     public static List<int> GetDisplayGroupIndexList() => [.. GroupMap.Keys];
     public static bool IsGroupType(GroupItem? item, GROUP_TYPE type) => item?.Group.GroupType == (short)type;
@@ -97,7 +98,8 @@ public static partial class InventoryControl
         SelectedGroupCode = (item.SubGroupList?.ElementAtOrDefault(subIndex) ?? item).Group.Code;
     }
 
-    static int SubIndexOf(GroupItem item, int groupCode) => Math.Max(0, item.SubGroupList?.FindIndex(sub => sub.Group.Code == groupCode) ?? 0);
+    static int SubIndexOf(GroupItem item, int groupCode) =>
+        Math.Max(0, item.SubGroupList?.FindIndex(sub => sub.Group.Code == groupCode) ?? 0);
 
     static int Rank(GroupControl.Data group, GroupOrder order) => order switch
     {

@@ -155,7 +155,8 @@ public static partial class InventoryControl
         callback?.Invoke(CodeOf(handle));
     };
 
-    static Action<int> HidingReason(Action<int>? callback) => code => callback?.Invoke(code == ResponseCode.OK ? code : ResponseCode.EXCEPT);
+    static Action<int> HidingReason(Action<int>? callback) =>
+        code => callback?.Invoke(code == ResponseCode.OK ? code : ResponseCode.EXCEPT);
     static int CodeOf(Client.NetworkHandler handle) => handle.isSucceed ? ResponseCode.OK : handle.code;
     static long[] IdsOf(CardItem[] cardItems) => Array.ConvertAll(cardItems, card => card.ObjectID);
 }

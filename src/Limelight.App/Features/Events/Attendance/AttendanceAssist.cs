@@ -140,7 +140,8 @@ public sealed class AttendanceAssist
         CardBookControl.RegistWithProvideList(list, _ =>
         {
             LoadingIndicator.Complete();
-            ProvideControl.Open(RewardTexts(), _ => Notice(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE, LocaleCodes.ATTENDANCE_POP_BTN_OK, () =>
+            ProvideControl.Open(RewardTexts(),
+                _ => Notice(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE, LocaleCodes.ATTENDANCE_POP_BTN_OK, () =>
             {
                 popup.TouchLock(false);
                 popup.Show();
@@ -208,7 +209,8 @@ public sealed class AttendanceAssist
         var milestone = AttendanceConsecutiveControl.DisplayList[index];
         p.day = milestone.Consecutive;
         if (milestone.Item is { } item)
-            (p.iconType, p.iconDownloadPath, p.iconQuantity) = (item.IconType ?? short.MinValue, item.IconPath, item.Quantity ?? short.MinValue);
+            (p.iconType, p.iconDownloadPath, p.iconQuantity) =
+                (item.IconType ?? short.MinValue, item.IconPath, item.Quantity ?? short.MinValue);
         return p;
     }
 
@@ -221,7 +223,8 @@ public sealed class AttendanceAssist
         p.isReward = item.IsTakeReward;
         if (item.Data is { } row)
             (p.state, p.mask, p.scale, p.iconType, p.iconDownloadPath, p.iconQuantity) =
-                (CalendarItemView.STATE.Disable, CalendarItemView.MASK.None, cellScale, (short)row.HeaderIconType, row.HeaderIconPath, row.HeaderQuantity);
+                (CalendarItemView.STATE.Disable, CalendarItemView.MASK.None, cellScale,
+                    (short)row.HeaderIconType, row.HeaderIconPath, row.HeaderQuantity);
         return p;
     }
 
@@ -242,7 +245,8 @@ public sealed class AttendanceAssist
             {
                 var p = view.GetParam();
                 var reward = row.Item[index];
-                (p.isReward, p.state, p.mask, p.scale) = (item.IsTakeReward, CalendarItemView.STATE.Reward, CalendarItemView.MASK.None, itemScale);
+                (p.isReward, p.state, p.mask, p.scale) =
+                    (item.IsTakeReward, CalendarItemView.STATE.Reward, CalendarItemView.MASK.None, itemScale);
                 (p.iconType, p.iconDownloadPath, p.iconQuantity) = (reward.IconType ?? 0, reward.IconPath, reward.Quantity ?? 0);
                 return p;
             },
@@ -323,6 +327,7 @@ public sealed class AttendanceAssist
     }, _ => closed());
 
     static void OpenExceptionPopup() => ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.ATTENDANCE_NOTICE_ERROR_ICON,
-        LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE, LocaleCodes.ATTENDANCE_NOTICE_ERROR_MSG, LocaleCodes.ATTENDANCE_NOTICE_ERROR_BTN_RESTART),
+        LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE, LocaleCodes.ATTENDANCE_NOTICE_ERROR_MSG,
+        LocaleCodes.ATTENDANCE_NOTICE_ERROR_BTN_RESTART),
         _ => SystemControl.Reset());
 }

@@ -8,14 +8,16 @@ public sealed class AttendanceBirthDayRewardView : View
 
     public static Node Piece() => Compose<AttendanceBirthDayRewardView>(view => Column(
             Box(Halo(Palette.Magenta.WithAlpha(0.4f), 140), Photo(72, 72, Metrics.Round).Into(out view.icon)),
-            Row(Strong().Tint(Palette.Magenta).Into(out view.day), Heading().Into(out view.name), Strong().Into(out view.celebration)).Gap(8),
+            Row(Strong().Tint(Palette.Magenta).Into(out view.day),
+                Heading().Into(out view.name), Strong().Into(out view.celebration)).Gap(8),
             Caption().Tint(Palette.Gold).Into(out view.rewardName),
             Paragraph().Centred().Into(out view.message))
         .Gap(6).Named("Birthday"));
 
     public void SetParams(AttendanceRewardPopup.Params p)
     {
-        (celebration.Text, day.Text, name.Text, rewardName.Text, message.Text) = (p.celebrationTxt, p.dayTxt, p.nameTxt, p.rewardNameTxt, p.message);
+        (celebration.Text, day.Text, name.Text, rewardName.Text, message.Text) =
+            (p.celebrationTxt, p.dayTxt, p.nameTxt, p.rewardNameTxt, p.message);
         URLsControl.SetCdnTexture(icon, p.birthdayIconPath, autoSize: false);
     }
 }

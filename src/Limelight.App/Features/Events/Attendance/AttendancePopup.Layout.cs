@@ -26,7 +26,8 @@ public sealed partial class AttendancePopup
     static Node Month(AttendancePopup popup) => Column(
             Caption().Into(out popup.monthValue),
             TitleText().Tint(Palette.Lime).Into(out popup.monthText),
-            Row(Icon("gift", 18).Tint(Palette.Magenta), FlowTitle.Piece(220, () => Caption().Tint(Palette.Magenta)).Into(out popup.birthdayMessage))
+            Row(Icon("gift", 18).Tint(Palette.Magenta),
+                FlowTitle.Piece(220, () => Caption().Tint(Palette.Magenta)).Into(out popup.birthdayMessage))
                 .Gap(6).Hidden().Into(out popup.birthdayObj))
         .Named("Month").Gap(2).Width(240).Align(Alignment.Start);
 

@@ -103,12 +103,15 @@ public static class AttendanceSystemControl
         }, attendanceType, attendanceGroup);
     }
 
-    public static void NewAndComebackAttendance(CheckAttendanceCallback? callback, int attendanceType, int? attendanceGroup, int index, string tag) =>
+    public static void NewAndComebackAttendance(CheckAttendanceCallback? callback,
+        int attendanceType, int? attendanceGroup, int index, string tag) =>
         Attendance.newAndComebackAttendance((handle, grants) =>
             callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? ProvideControl.CreateList(grants) : null),
             attendanceType, attendanceGroup, index);
 
-    /// <summary>Asks once more, two seconds on, when the board still belongs to yesterday; the callback hears whether the days agree.</summary>
+    /// <summary>
+    /// Asks once more, two seconds on, when the board still belongs to yesterday; the callback hears whether the days agree.
+    /// </summary>
     public static void GetPlaytimeAttendanceInfo(Action<int, PlaytimeAttendance?, bool>? callback, int playtimeCode, int popupCallCount)
     {
         if (!PlaytimeAttendanceControl.IsOpened)

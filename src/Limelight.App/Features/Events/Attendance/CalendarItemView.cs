@@ -66,7 +66,8 @@ public sealed class CalendarItemView : View
                         Caption().Tint(Palette.Text).Into(out enable.rewardText).At(Anchor.BottomRight, -8, 4),
                         Chip("", Palette.Violet).Into(out enable.badgeText).Into(out enable.badge).At(Anchor.TopRight, -6, -6).Hidden())
                     .Named("Enable").Fill().OnTile()
-                    .ClipList(AnimationClip.Loop(TodayClip, Track.Active("Today", (0, true)), Track.Pulse("Today", seconds: 1.2f, scale: 1.04f)))
+                    .ClipList(AnimationClip.Loop(TodayClip, Track.Active("Today", (0, true)),
+                        Track.Pulse("Today", seconds: 1.2f, scale: 1.04f)))
                     .Into(out enable.root).Into(out enable.anim),
                 Box(Strong().FontSize(15).Tint(Palette.Muted).Into(out reward.day).At(Anchor.TopLeft, 10, -4),
                         Photo(34, 34).Alpha(0.45f).Into(out reward.rewardImage).At(Anchor.Center, 4, 0),

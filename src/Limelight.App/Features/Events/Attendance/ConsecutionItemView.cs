@@ -49,7 +49,8 @@ public sealed class ConsecutionItemView : View
                     .At(Anchor.BottomRight, 4, -4).Into(out view.check)),
             Caption().Centred().Into(out view.day))
         .Named("Milestone").Gap(4)
-                    .ClipList(AnimationClip.Once("check", Track.Pop("Check", seconds: 0.35f, from: 1.8f), Track.FadeInOut("Effect", 0, 0.6f)))
+                    .ClipList(AnimationClip.Once("check", Track.Pop("Check", seconds: 0.35f, from: 1.8f),
+                        Track.FadeInOut("Effect", 0, 0.6f)))
         .Into(out view.anim).Into(out view.rectTransform));
 
     public Params GetParam()

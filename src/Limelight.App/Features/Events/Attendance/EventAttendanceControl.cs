@@ -62,7 +62,8 @@ public static class EventAttendanceControl
         {
             Model = model;
             Item = [.. Slots(model).Where(item => item.IsValid)];
-            IsRewardItemQuantityShow = [model.rewardQuantityShow1 ?? true, model.rewardQuantityShow2 ?? true, model.rewardQuantityShow3 ?? true,
+            IsRewardItemQuantityShow = [model.rewardQuantityShow1 ?? true,
+                model.rewardQuantityShow2 ?? true, model.rewardQuantityShow3 ?? true,
                 model.rewardQuantityShow4 ?? true, model.rewardQuantityShow5 ?? true];
         }
 
@@ -77,8 +78,10 @@ public static class EventAttendanceControl
 
         static IEnumerable<PackageItem> Slots(EventAttendanceData row) =>
         [
-            new((short)IconType.NORMAL, row.rewardIcon1, row.rewardQuantity1), new((short)IconType.NORMAL, row.rewardIcon2, row.rewardQuantity2),
-            new((short)IconType.NORMAL, row.rewardIcon3, row.rewardQuantity3), new((short)IconType.NORMAL, row.rewardIcon4, row.rewardQuantity4),
+            new((short)IconType.NORMAL, row.rewardIcon1, row.rewardQuantity1),
+            new((short)IconType.NORMAL, row.rewardIcon2, row.rewardQuantity2),
+            new((short)IconType.NORMAL, row.rewardIcon3, row.rewardQuantity3),
+            new((short)IconType.NORMAL, row.rewardIcon4, row.rewardQuantity4),
             new((short)IconType.NORMAL, row.rewardIcon5, row.rewardQuantity5),
         ];
     }

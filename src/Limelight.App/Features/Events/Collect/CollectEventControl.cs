@@ -24,7 +24,8 @@ public static class CollectEventControl
             row.EventType == EventManagementType.COLLECT && row.displayPeriodTerm.Contains(now) && CollectEventDataControl.Find(row.EventCode) is not null);
     }
 
-    public static CollectEventDataControl.Data? GetOpenCollectEventData() => GetOpenEventRow() is { } row ? CollectEventDataControl.Find(row.EventCode) : null;
+    public static CollectEventDataControl.Data? GetOpenCollectEventData() =>
+        GetOpenEventRow() is { } row ? CollectEventDataControl.Find(row.EventCode) : null;
 
     public static bool IsEvent => GetOpenEventRow() is not null;
 
@@ -64,13 +65,17 @@ public static class CollectEventControl
     }
 
     /// <summary>Premium boxes opened today.</summary>
-    public static int PremiumBoxOpenCount => PremiumLastOpenTime is { } last && last.Date == TimeControl.CurrentTime.Date ? info!.premiumBoxOpenCount : 0;
+    public static int PremiumBoxOpenCount =>
+        PremiumLastOpenTime is { } last && last.Date == TimeControl.CurrentTime.Date ? info!.premiumBoxOpenCount : 0;
 
     static DateTime? PremiumLastOpenTime => info?.premiumBoxLastOpenTime is { } ms ? ms.MsToDateTime() : null;
 
-    public static bool CheckExceedBoxOpenCount() => GetOpenCollectEventData() is { } data && PremiumBoxOpenCount >= data.PremiunBoxOpenMaxCount;
+    public static bool CheckExceedBoxOpenCount() =>
+        GetOpenCollectEventData() is { } data && PremiumBoxOpenCount >= data.PremiunBoxOpenMaxCount;
 
-    /// <summary>The premium box opens for free: the first time on a day, or once its cool-down is over and today's openings allow.</summary>
+    /// <summary>
+    /// The premium box opens for free: the first time on a day, or once its cool-down is over and today's openings allow.
+    /// </summary>
     public static bool GetPremiumBoxOpenAvailable()
     {
         if (info is null || GetOpenCollectEventData() is null)

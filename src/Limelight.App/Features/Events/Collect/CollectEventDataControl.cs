@@ -46,7 +46,9 @@ public static class CollectEventDataControl
         /// <summary>Hours between two free premium boxes.</summary>
         public short PremiumBoxCoolTimeHours => model.openItemCooltime2;
 
-        public WWWFile.DownloadPath EventItemImagePath => field ??= ToImagePath(model.eventItemImage, PATH_FOLDER_IMAGE_COLLECT_EVENT_ITEM, $"{Code}");
-        public WWWFile.DownloadPath EventBgImagePath => field ??= ToImagePath(model.eventBgImage, PATH_FOLDER_IMAGE_COLLECT_EVENT_BG, $"{Code}");
+        public WWWFile.DownloadPath EventItemImagePath =>
+            field ??= ToImagePath(model.eventItemImage, PATH_FOLDER_IMAGE_COLLECT_EVENT_ITEM, $"{Code}");
+        public WWWFile.DownloadPath EventBgImagePath =>
+            field ??= ToImagePath(model.eventBgImage, PATH_FOLDER_IMAGE_COLLECT_EVENT_BG, $"{Code}");
     }
 }

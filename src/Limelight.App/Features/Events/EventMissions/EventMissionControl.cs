@@ -94,7 +94,8 @@ public static class EventMissionControl
         foreach (var (eventCode, list) in byEvent)
         {
             if (list[0].info.category is (int)MISSION_CATEGORY_TYPE.Newbie or (int)MISSION_CATEGORY_TYPE.Comeback)
-                EventManagementControl.SetSpecialTime(eventCode, new Term(list.Min(mission => mission.info.startedAt), list.Max(mission => mission.info.endedAt)));
+                EventManagementControl.SetSpecialTime(eventCode,
+                    new Term(list.Min(mission => mission.info.startedAt), list.Max(mission => mission.info.endedAt)));
         }
         IsOpened = true;
     }

@@ -11,7 +11,8 @@ public static class EventManagementControl
 {
     public const string CLASSNAME = "EventManagementControl";
 
-    static readonly CodeTable<short, EventManagementData, Data> events = new(row => new Data(row, SkipsMedia(row, TimeControl.CurrentTime)));
+    static readonly CodeTable<short, EventManagementData,
+        Data> events = new(row => new Data(row, SkipsMedia(row, TimeControl.CurrentTime)));
 
     public static bool IsOpened => events.IsOpened;
     public static Dictionary<short, Data> Map => events.Map;
@@ -49,7 +50,8 @@ public static class EventManagementControl
 
     public static Data? Find(int code) => events.Find((short)code);
 
-    public static Data? Find(EventManagementType type, int eventCode) => Map.Values.FirstOrDefault(row => row.EventType == type && row.EventCode == eventCode);
+    public static Data? Find(EventManagementType type, int eventCode) =>
+        Map.Values.FirstOrDefault(row => row.EventType == type && row.EventCode == eventCode);
 
     public static Data? FindMission(int eventCode) => Map.Values.FirstOrDefault(row =>
         row.EventType is EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK && row.EventCode == eventCode);

@@ -64,7 +64,8 @@ public static class MissionControl
     public static void GetMissionReward(long progressId, Action<int, List<RecentProvide>?>? callback) =>
         Mission.getMissionReward((handler, rewards) => callback?.Invoke(handler.isSucceed ? ResponseCode.OK : handler.code, handler.isSucceed ? rewards : null), progressId);
 
-    public static List<Data>? GetDisplayList(int type) => DisplayList is { } lists && type is >= 0 and < (int)EVENT_TYPE.Max ? lists[type] : null;
+    public static List<Data>? GetDisplayList(int type) =>
+        DisplayList is { } lists && type is >= 0 and < (int)EVENT_TYPE.Max ? lists[type] : null;
 
     public static void Sort()
     {

@@ -265,7 +265,8 @@ public static class PlaytimeAttendanceControl
                 foreach (var (time, icon, quantity, show) in Steps())
                 {
                     if (time is { } minutes)
-                        playtimeStructList.Add(new PlaytimeStruct(minutes, ExtraResourceControl.FindPath(icon ?? -1), quantity ?? -1, show ?? false));
+                        playtimeStructList.Add(new PlaytimeStruct(minutes,
+                            ExtraResourceControl.FindPath(icon ?? -1), quantity ?? -1, show ?? false));
                 }
                 rewardCount = playtimeStructList.Count;
                 if (rewardCount > 0)

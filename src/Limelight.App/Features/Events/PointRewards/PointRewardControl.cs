@@ -117,7 +117,8 @@ public static class PointRewardControl
     public static Data? FindDisplayCode(int code, int storemenucode) =>
         IsOpened && StoreMenuControl.Find(storemenucode)?.PointRewardIDList?.Contains((short)code) == true ? DisplayList.Find(row => row.Code == code) : null;
 
-    public static Data? FindDisplayIndex(int index) => IsOpened && index >= 0 && index < DisplayList_CurrentMenu.Count ? DisplayList_CurrentMenu[index] : null;
+    public static Data? FindDisplayIndex(int index) =>
+        IsOpened && index >= 0 && index < DisplayList_CurrentMenu.Count ? DisplayList_CurrentMenu[index] : null;
 
     public static bool CheckDataCode(int code) => DisplayList.Exists(row => row.Code == code);
 
@@ -183,7 +184,8 @@ public static class PointRewardControl
         public int RewardName => model.rewardName;
 
         /// <summary>The gauge's colour, from eight hexadecimal digits RRGGBBAA.</summary>
-        public Color32 PointColor { get; } = uint.TryParse(model.pointColor, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var colour)
+        public Color32 PointColor { get; } = uint.TryParse(model.pointColor,
+            NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var colour)
             ? BranticExtension.ToColor32(colour) : Color32.White;
 
         public long StartAt => model.timeStartAt ?? 0;

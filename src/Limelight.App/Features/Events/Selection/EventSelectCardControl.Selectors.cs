@@ -22,7 +22,8 @@ public static partial class EventSelectCardControl
             CardThemeArtist = 8,
         }
 
-        public EventCardSelector(List<int> themes, int grade, List<int> groups, List<int> cards, List<int> artists, int itemCode, bool groupLimited)
+        public EventCardSelector(List<int> themes, int grade, List<int> groups,
+            List<int> cards, List<int> artists, int itemCode, bool groupLimited)
         {
             (CardGrade, ItemCode, GroupLimited) = (grade, itemCode, groupLimited);
             InitType = (cards.Count > 0, themes.Count > 0, artists.Count > 0) switch
@@ -59,7 +60,9 @@ public static partial class EventSelectCardControl
 
         public void SetRewardGroupCode(int groupCode) => RewardGroupIndex = groupCode;
 
-        /// <summary>The cards, themes and artists of one group that the choice offers; a list is absent when the offer names none.</summary>
+        /// <summary>
+        /// The cards, themes and artists of one group that the choice offers; a list is absent when the offer names none.
+        /// </summary>
         public sealed class GroupViewCode(bool byCard, bool byTheme, bool byArtist)
         {
             public List<int>? CardCode = byCard ? [] : null, ThemeCode = byTheme ? [] : null, ArtistCode = byArtist ? [] : null;
@@ -98,7 +101,9 @@ public static partial class EventSelectCardControl
         public List<InventoryControl.GroupItem> ViewGroupList(List<InventoryControl.GroupItem> groups) =>
             AllowedGroups(groups, groupList, group => ProfileControl.Map.Values.Any(profile => profile.GroupCode == group));
 
-        /// <summary>The group's profiles that can be given: shown artists, allowed codes, not owned, event profiles; by artist, in order.</summary>
+        /// <summary>
+        /// The group's profiles that can be given: shown artists, allowed codes, not owned, event profiles; by artist, in order.
+        /// </summary>
         public Dictionary<int, List<ProfileControl.Data>> ViewProfileList(int groupCode)
         {
             Dictionary<int, List<ProfileControl.Data>> byArtist = [];
@@ -126,7 +131,9 @@ public static partial class EventSelectCardControl
         public List<InventoryControl.GroupItem> ViewGroupList(List<InventoryControl.GroupItem> groups) =>
             AllowedGroups(groups, groupList, group => LobbyBgStoreDataControl.Map.Values.Any(row => row.GroupID == group));
 
-        /// <summary>The group's backgrounds that can be given: allowed, not owned and not a default one, each once, in store order.</summary>
+        /// <summary>
+        /// The group's backgrounds that can be given: allowed, not owned and not a default one, each once, in store order.
+        /// </summary>
         public List<LobbyBgStoreDataControl.Data> ViewBackgroundList(int groupCode) =>
         [
             .. LobbyBgStoreDataControl.Map.Values.Where(row => row.GroupID == groupCode && (codeList.Count == 0 || codeList.Contains(row.LobbyBgID))
@@ -139,11 +146,13 @@ public static partial class EventSelectCardControl
     /// The groups that have something to give and are allowed, each once, in order of debut; every given group when no group list
     /// limits the choice. A group counts by its own code or by one of its sub-groups'.
     /// </summary>
-    static List<InventoryControl.GroupItem> AllowedGroups(List<InventoryControl.GroupItem> groups, List<int> groupList, Func<int, bool> hasRow)
+    static List<InventoryControl.GroupItem> AllowedGroups(List<InventoryControl.GroupItem> groups,
+        List<int> groupList, Func<int, bool> hasRow)
     {
         if (groupList.Count == 0)
             return [.. groups];
-        static IEnumerable<int> CodesOf(InventoryControl.GroupItem item) => [item.Group.Code, .. item.SubGroupList?.Select(sub => sub.Group.Code) ?? []];
+        static IEnumerable<int> CodesOf(InventoryControl.GroupItem item) =>
+            [item.Group.Code, .. item.SubGroupList?.Select(sub => sub.Group.Code) ?? []];
         return [.. groups.Where(item => CodesOf(item).Any(hasRow) && CodesOf(item).Any(groupList.Contains)).Distinct().OrderBy(item => item.Group.OrderIndexDebutDate)];
     }
 }

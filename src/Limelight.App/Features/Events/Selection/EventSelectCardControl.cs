@@ -46,7 +46,8 @@ public static partial class EventSelectCardControl
 
     public static void SetEventSelectCardInfo(List<List<string>> theme, int grade, List<List<string>> group, List<List<string>> card,
         List<List<string>> artist, int eventItemCode, bool groupLimited) =>
-        eventCardSelector = new EventCardSelector(Codes(theme), grade, Codes(group), Codes(card), Codes(artist), eventItemCode, groupLimited);
+        eventCardSelector = new EventCardSelector(Codes(theme), grade,
+            Codes(group), Codes(card), Codes(artist), eventItemCode, groupLimited);
 
     public static void SetSelectProfileInfo(int itemCode, List<int>? groupList, List<int>? profileList) =>
         profileSelector = new ProfileSelector(itemCode, groupList ?? [], profileList ?? []);

@@ -75,6 +75,7 @@ public static class PassMissionControl
         public void SetInfoData(MissionInfo? value) => info = value;
         public Data? GetData() => info is null ? null : PassMissionControl.GetData(info.code);
 
-        public short OrderIndex => (short)((GetData()?.OrderIndex ?? 0) + (info?.status == (int)MISSION_RESULT_TPYE.Complete ? CompleteOrder : 0));
+        public short OrderIndex =>
+            (short)((GetData()?.OrderIndex ?? 0) + (info?.status == (int)MISSION_RESULT_TPYE.Complete ? CompleteOrder : 0));
     }
 }

@@ -23,10 +23,12 @@ public static class PremiumPassRewardControl
     public static Data? Find(int code) => rewards.Find((short)code);
 
     /// <summary>The row of one tier of a pass.</summary>
-    public static Data? Find(int starPassID, int tier) => Map.Values.FirstOrDefault(row => row.StarPassID == starPassID && row.PassTier == tier);
+    public static Data? Find(int starPassID, int tier) =>
+        Map.Values.FirstOrDefault(row => row.StarPassID == starPassID && row.PassTier == tier);
 
     /// <summary>The pass's tiers in table order; the table holds one row for each tier of a pass.</summary>
-    public static List<Data> RefreshDisplayList(int progressStarPassID) => [.. Map.Values.Where(row => row.StarPassID == progressStarPassID)];
+    public static List<Data> RefreshDisplayList(int progressStarPassID) =>
+        [.. Map.Values.Where(row => row.StarPassID == progressStarPassID)];
 
     public sealed class Data(PremiumPassRewardData model)
     {

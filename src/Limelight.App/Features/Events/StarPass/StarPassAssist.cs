@@ -44,7 +44,8 @@ public static partial class StarPassAssist
     }
 
     /// <summary>Tells the player that the pass's season is over.</summary>
-    public static void OpenPopup_StarPassPeriod(Action? done) => ViewControl.OpenLocalePopup(PopupCodes.STAR_PASS_TIEM_OVER, _ => done?.Invoke());
+    public static void OpenPopup_StarPassPeriod(Action? done) =>
+        ViewControl.OpenLocalePopup(PopupCodes.STAR_PASS_TIEM_OVER, _ => done?.Invoke());
 
     /// <summary>
     /// Whether a pass's season is over: then its state is reloaded, the player is told, and <paramref name="isOver"/> hears true;

@@ -44,7 +44,9 @@ public static partial class StarPassControl
 
         public List<PassMissionControl.MissionInfoData>? GetMissionTab(short key) => missions.GetValueOrDefault(key);
 
-        /// <summary>After a gain of tier points: marks the tier for highlighting when it rose, and gives the tier before the gain.</summary>
+        /// <summary>
+        /// After a gain of tier points: marks the tier for highlighting when it rose, and gives the tier before the gain.
+        /// </summary>
         public short AddTierPointLevel(int tierPoint)
         {
             var before = TierOf(State.experience - tierPoint);
@@ -84,7 +86,9 @@ public static partial class StarPassControl
 
         public void MissionListSorting(short key) => GetMissionTab(key)?.Sort((left, right) => left.OrderIndex.CompareTo(right.OrderIndex));
 
-        /// <summary>Marks the rewards of tiers 1 to <paramref name="tier"/> taken: the free ones, and the premium ones too when asked.</summary>
+        /// <summary>
+        /// Marks the rewards of tiers 1 to <paramref name="tier"/> taken: the free ones, and the premium ones too when asked.
+        /// </summary>
         public void MarkTaken(int fromTier, int toTier, bool premium, bool free)
         {
             var rewards = State.tierRewards ??= [];
@@ -114,7 +118,8 @@ public static partial class StarPassControl
         public FreePassRewardControl.Data? FreeOf(int tier) => FreePassRewardControl.Find(StarPassID, tier);
         public PremiumPassRewardControl.Data? PremiumOf(int tier) => PremiumPassRewardControl.Find(StarPassID, tier);
 
-        static bool IsClaimable(PassMissionControl.MissionInfoData mission) => mission.GetInfoData()?.status == (int)MISSION_RESULT_TPYE.ActiveReward;
+        static bool IsClaimable(PassMissionControl.MissionInfoData mission) =>
+            mission.GetInfoData()?.status == (int)MISSION_RESULT_TPYE.ActiveReward;
 
         short CumulativeOf(int tier) => FreeOf(tier)?.PassCumulativeExperience ?? 0;
 

@@ -4,7 +4,8 @@ namespace Limelight.Features.Events;
 public static partial class StarPassControl
 {
     /// <summary>True when that reward cannot be claimed: taken, a free one with no quantity, or no state or entry for it.</summary>
-    public static bool GetRewardState(int starPassID, int tier, bool premium) => GetDisplayData(starPassID)?.IsRewardClosed(tier, premium) ?? true;
+    public static bool GetRewardState(int starPassID, int tier, bool premium) =>
+        GetDisplayData(starPassID)?.IsRewardClosed(tier, premium) ?? true;
 
     /// <summary>The two rewards of a tier; null when no pass is open, or the tier lies above the pass's top or has no entry.</summary>
     public static StarPassReward? GetTierOfReward(int starPassID, int tier)

@@ -94,7 +94,9 @@ public static partial class StarPassControl
         });
     }
 
-    /// <summary>Reloads the states and puts the one of <paramref name="info"/>'s pass into it, so that holders of it see the change.</summary>
+    /// <summary>
+    /// Reloads the states and puts the one of <paramref name="info"/>'s pass into it, so that holders of it see the change.
+    /// </summary>
     public static void RefreshStarPassInfo(Action<int>? callback, DataInfo info) => StarPass.getPassStatus((handle, list) =>
     {
         if (!handle.isSucceed)
@@ -130,7 +132,9 @@ public static partial class StarPassControl
     public static List<PassMissionControl.MissionInfoData>? GetMissionData(int starPassID, short key) =>
         IsStarPassOpen && GetDisplayData(starPassID) is { } state ? state.GetMissionTab(key) : null;
 
-    /// <summary>Takes a pushed change of a pass mission. Gives the mission's name when its reward now waits, otherwise the empty text.</summary>
+    /// <summary>
+    /// Takes a pushed change of a pass mission. Gives the mission's name when its reward now waits, otherwise the empty text.
+    /// </summary>
     public static string GetTitleAndRefreshMissionInfo(MissionInfo mission)
     {
         if (GetDisplayData(mission.starPassID) is not { } state || !state.ChangeMission(mission))
@@ -158,7 +162,8 @@ public static partial class StarPassControl
     public static bool IsTotalNewMark(int starPassID) => StarPassRewardNewMark(starPassID) || IsTotalMissionNewCheck(starPassID);
 
     /// <summary>Some running pass has a reward or a mission to claim.</summary>
-    public static bool IsTotalNewMark() => states.Values.Any(state => state.IsRunning(TimeControl.CurrentTime) && IsTotalNewMark(state.StarPassID));
+    public static bool IsTotalNewMark() =>
+        states.Values.Any(state => state.IsRunning(TimeControl.CurrentTime) && IsTotalNewMark(state.StarPassID));
 
     static void SetStates(List<StarPassStateInfo> list)
     {

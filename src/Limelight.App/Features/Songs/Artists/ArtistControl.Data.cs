@@ -45,10 +45,13 @@ public static partial class ArtistControl
         public string DebutAlbum => LocaleControl.GetString(model.debutAlbum);
 
         public DownloadPath ArtistNameImagePath => field ??= ToImagePath(model.nameImage, PATH_FOLDER_IMAGE_ARTIST_NAME, $"{Code}");
-        public DownloadPath ArtistNameImageZoomPath => field ??= ToImagePath(model.nameImageZoom, PATH_FOLDER_IMAGE_ARTIST_NAME, $"{Code}", "_z");
+        public DownloadPath ArtistNameImageZoomPath =>
+            field ??= ToImagePath(model.nameImageZoom, PATH_FOLDER_IMAGE_ARTIST_NAME, $"{Code}", "_z");
         public DownloadPath ProfileImagePath => field ??= ToImagePath(model.profileImage, PATH_FOLDER_IMAGE_ARTIST_PROFILE, $"{Code}");
-        public DownloadPath SmallEmptyImagePath => field ??= ToImagePath(model.emptyImageSmall, PATH_FOLDER_IMAGE_ARTIST_EMPTY, $"{Code}", "_s");
-        public DownloadPath LargeEmptyImagePath => field ??= ToImagePath(model.emptyImageLarge, PATH_FOLDER_IMAGE_ARTIST_EMPTY, $"{Code}", "_l");
+        public DownloadPath SmallEmptyImagePath =>
+            field ??= ToImagePath(model.emptyImageSmall, PATH_FOLDER_IMAGE_ARTIST_EMPTY, $"{Code}", "_s");
+        public DownloadPath LargeEmptyImagePath =>
+            field ??= ToImagePath(model.emptyImageLarge, PATH_FOLDER_IMAGE_ARTIST_EMPTY, $"{Code}", "_l");
 
         public DateTime BonusBirthday => model.bonusBirthday is { } ms ? TimeExtension.MsToDateTime(ms) : DateTime.MinValue;
         public bool BonusBirthdayUse => model.bonusBirthdayUse;

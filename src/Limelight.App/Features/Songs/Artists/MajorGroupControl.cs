@@ -22,6 +22,7 @@ public static class MajorGroupControl
         public string? AnalyticsData => model.analyticsData;
 
         public WWWFile.DownloadPath EmblemImagePath =>
-            field ??= AssetPathControl.ToImagePath(model.emblemImage, AssetPathControl.PATH_FOLDER_IMAGE_EMBLEM, $"{MAJOR_EMBLEM_CODE + Code}");
+            field ??= AssetPathControl.ToImagePath(model.emblemImage,
+                AssetPathControl.PATH_FOLDER_IMAGE_EMBLEM, $"{MAJOR_EMBLEM_CODE + Code}");
     }
 }

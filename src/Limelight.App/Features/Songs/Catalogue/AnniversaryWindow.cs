@@ -21,5 +21,6 @@ public static class AnniversaryWindow
 
     /// <summary>The window's first and last day; empty when no anniversary was found.</summary>
     public static string Describe(DateTime anniversary, int days) => anniversary == DateTime.MinValue ? "" : string.Format(
-        CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.ANNIVERSARY_PERIOD_TEXT), anniversary.AddDays(-days), anniversary.AddDays(days));
+        CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.ANNIVERSARY_PERIOD_TEXT),
+            anniversary.AddDays(-days), anniversary.AddDays(days));
 }

@@ -7,14 +7,17 @@ public static partial class MusicControl
     // A song's files. Each path is made on first use, because making it claims its address in the shared map.
     public sealed partial class Data
     {
-        public DownloadPath AlbumImagePath => field ??= AssetPathControl.ToImagePath(model.album, AssetPathControl.PATH_FOLDER_IMAGE_ALBUM, $"{Code}");
-        public DownloadPath ImagePath => field ??= AssetPathControl.ToImagePath(model.image, AssetPathControl.PATH_FOLDER_IMAGE_MUSIC, $"{Code}");
+        public DownloadPath AlbumImagePath =>
+            field ??= AssetPathControl.ToImagePath(model.album, AssetPathControl.PATH_FOLDER_IMAGE_ALBUM, $"{Code}");
+        public DownloadPath ImagePath =>
+            field ??= AssetPathControl.ToImagePath(model.image, AssetPathControl.PATH_FOLDER_IMAGE_MUSIC, $"{Code}");
         public DownloadPath SoundDownloadPath => field ??= new(TYPE.Bytes, SoundUrl, SoundFile, SoundVer);
         public DownloadPath? SoundPreviewDownloadPath => field ??= OptionalPath(SoundPreviewUrl, SoundPreviewFile, SoundPreviewVer);
         public DownloadPath? SeqDownloadPathEasy => field ??= OptionalPath(SeqUrlEasy, SeqFileEasy, SeqVerEasy);
         public DownloadPath? SeqDownloadPathNormal => field ??= OptionalPath(SeqUrlNormal, SeqFileNormal, SeqVerNormal);
         public DownloadPath? SeqDownloadPathHard => field ??= OptionalPath(SeqUrlHard, SeqFileHard, SeqVerHard);
-        public DownloadPath SeqDownloadPathMusicBattle => field ??= new(TYPE.Bytes, SeqUrlMusicBattle, SeqFileMusicBattle, SeqVerMusicBattle);
+        public DownloadPath SeqDownloadPathMusicBattle =>
+            field ??= new(TYPE.Bytes, SeqUrlMusicBattle, SeqFileMusicBattle, SeqVerMusicBattle);
 
         /// <summary>What has to be on the device for the song to be played at any difficulty.</summary>
         public DownloadPath?[] PlayPaths => [ImagePath, SoundDownloadPath, SeqDownloadPathEasy, SeqDownloadPathNormal, SeqDownloadPathHard];
@@ -57,7 +60,8 @@ public static partial class MusicControl
         public bool IsInstalledAll => PlayPaths.All(IsOnDevice);
         public bool IsInstalledMusicBattle => IsInstalled_Image && IsInstalled_Sound && IsInstalled_SeqMusicBattle;
 
-        public DownloadPath? SeqDownloadPath(Difficult difficult) => Pick(difficult, SeqDownloadPathEasy, SeqDownloadPathNormal, SeqDownloadPathHard);
+        public DownloadPath? SeqDownloadPath(Difficult difficult) =>
+            Pick(difficult, SeqDownloadPathEasy, SeqDownloadPathNormal, SeqDownloadPathHard);
         public DownloadPath SeqMusicBattleDownloadPath() => SeqDownloadPathMusicBattle;
         public string? SeqUrl(Difficult difficult) => Pick(difficult, SeqUrlEasy, SeqUrlNormal, SeqUrlHard);
         public string? SeqFile(Difficult difficult) => Pick(difficult, SeqFileEasy, SeqFileNormal, SeqFileHard);

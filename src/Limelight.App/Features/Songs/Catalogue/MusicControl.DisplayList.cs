@@ -96,11 +96,13 @@ public static partial class MusicControl
         }
     }
 
-    static Comparison<Data> ThenByIndex(Comparison<Data> compare) => (l, r) => compare(l, r) is not 0 and var order ? order : l.Index - r.Index;
+    static Comparison<Data> ThenByIndex(Comparison<Data> compare) =>
+        (l, r) => compare(l, r) is not 0 and var order ? order : l.Index - r.Index;
 
     static int Weight(Data song, int favoriteAddValue) => song.IsFavorite ? favoriteAddValue : 0;
 
-    static int? FirstMusicType(Data song) => int.TryParse(song.MusicType.FirstOrDefault(), CultureInfo.InvariantCulture, out var type) ? type : null;
+    static int? FirstMusicType(Data song) =>
+        int.TryParse(song.MusicType.FirstOrDefault(), CultureInfo.InvariantCulture, out var type) ? type : null;
 
     static bool IsFilteredOut(Data song, MusicSortType sorting) => sorting switch
     {

@@ -33,7 +33,8 @@ public static partial class MusicContentsDataControl
 
     public static Data? Find(int code) => contents.Find((short)code);
     public static List<Data> FindList(int tabCode) => ContentsList.GetValueOrDefault(tabCode) ?? [];
-    public static bool IsContentsOn(int musicCode) => MusicContentsTabDataControl.FindCodeList(musicCode).Exists(tab => FindList(tab).Count > 0);
+    public static bool IsContentsOn(int musicCode) =>
+        MusicContentsTabDataControl.FindCodeList(musicCode).Exists(tab => FindList(tab).Count > 0);
 
     public static void UpdateDisplayList()
     {

@@ -25,7 +25,8 @@ public static class MusicContentsMissionControl
 
     public static Data? Find(int code) => DisplayList.Find(mission => mission.assetData?.Code == code);
 
-    public static void ChangeMissionInfo(MissionInfo info) => DisplayList.Find(mission => mission.info.progressId == info.progressId)?.info = info;
+    public static void ChangeMissionInfo(MissionInfo info) =>
+        DisplayList.Find(mission => mission.info.progressId == info.progressId)?.info = info;
 
     /// <summary>Takes a pushed change. Gives the content's name when its mission is now cleared, otherwise the empty text.</summary>
     public static string GetTitleAndRefreshMissionInfo(MissionInfo info)

@@ -14,7 +14,8 @@ public static class MusicContentsTabDataControl
     public static void Open()
     {
         tabs.Open();
-        TabList = Map.Values.GroupBy(tab => (int)tab.MusicCode).ToDictionary(song => song.Key, song => song.OrderBy(tab => tab.OrderIndex).ToList());
+        TabList = Map.Values.GroupBy(tab => (int)tab.MusicCode).ToDictionary(song => song.Key,
+            song => song.OrderBy(tab => tab.OrderIndex).ToList());
     }
 
     public static void Close()

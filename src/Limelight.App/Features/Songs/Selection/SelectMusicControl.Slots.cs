@@ -21,11 +21,15 @@ public static partial class SelectMusicControl
     public const int SEARCH_CLOSED = 512;
     public const int SEARCH_OPENCLOSE = SEARCH_OPENED | SEARCH_CLOSED;
 
-    public static int FindHeaderIndex(int groupCode) => FindIndex(0, DisplayList.Count, slot => (slot.Data as FoldableData)?.GroupCode == groupCode);
+    public static int FindHeaderIndex(int groupCode) =>
+        FindIndex(0, DisplayList.Count, slot => (slot.Data as FoldableData)?.GroupCode == groupCode);
     public static int FindMusicIndex(int musicCode) => FindIndex(0, DisplayList.Count, slot => slot.Music?.Code == (short)musicCode);
-    public static int FindFirstOpenedHeaderIndex(int start, int count) => SearchIndex(start, count, SEARCH_TYP_HEADER | SEARCH_CAT_ALL | SEARCH_OPENED);
+    public static int FindFirstOpenedHeaderIndex(int start, int count) =>
+        SearchIndex(start, count, SEARCH_TYP_HEADER | SEARCH_CAT_ALL | SEARCH_OPENED);
 
-    /// <summary>The first slot of the range whose type and whose folder's state are both among the flags. Categories are not tested.</summary>
+    /// <summary>
+    /// The first slot of the range whose type and whose folder's state are both among the flags. Categories are not tested.
+    /// </summary>
     public static int SearchIndex(int start, int count, int searchFlags) => FindIndex(start, count, slot =>
         (searchFlags & (slot.Type == TYPE.Header ? SEARCH_TYP_HEADER : SEARCH_TYP_MUSIC)) != 0
         && (slot.Data.Parent ?? slot).Data is FoldableData folder

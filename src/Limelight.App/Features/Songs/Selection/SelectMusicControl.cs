@@ -60,7 +60,8 @@ public static partial class SelectMusicControl
     {
         var songs = ExtractMusics(song => !GameControl.IsCleared(song, difficult));
         if (songs.Count > 0)
-            AddFolder(CATEGORY.Locked, songs, new() { GroupCode = LOCKED_FOLDER_GROUP_CODE, IsOpened = openFolders.Any(FolderGroupIsLocked) });
+            AddFolder(CATEGORY.Locked, songs,
+                new() { GroupCode = LOCKED_FOLDER_GROUP_CODE, IsOpened = openFolders.Any(FolderGroupIsLocked) });
     }
 
     static bool Holds(InventoryControl.GroupItem item, int groupCode) =>

@@ -83,9 +83,11 @@ public static class ArtistStoreDataControl
         public string? Sku => string.IsNullOrWhiteSpace(model.sku) ? null : model.sku;
 
         public DownloadPath? ProductImagePath =>
-            string.IsNullOrEmpty(model.productImage) ? null : field ??= ToImagePath(model.productImage, PATH_FOLDER_IMAGE_STORE, $"{Code}", "_p");
+            string.IsNullOrEmpty(model.productImage) ? null : field ??= ToImagePath(model.productImage,
+                PATH_FOLDER_IMAGE_STORE, $"{Code}", "_p");
 
         public DownloadPath? DescriptionImagePath =>
-            string.IsNullOrEmpty(model.descriptionImage) ? null : field ??= ToImagePath(model.descriptionImage, PATH_FOLDER_IMAGE_STORE, $"{Code}", "_d");
+            string.IsNullOrEmpty(model.descriptionImage) ? null : field ??= ToImagePath(model.descriptionImage,
+                PATH_FOLDER_IMAGE_STORE, $"{Code}", "_d");
     }
 }

@@ -3,7 +3,9 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Stores;
 
-/// <summary>The purchase-bonus events of the diamond packs: while one runs, its pack is sold under the event's name, pictures and limit.</summary>
+/// <summary>
+/// The purchase-bonus events of the diamond packs: while one runs, its pack is sold under the event's name, pictures and limit.
+/// </summary>
 public static class CashPurchaseEventDataControl
 {
     static readonly CodeTable<short, CashPurchaseEventData, Data> events = new(row => new Data(row));

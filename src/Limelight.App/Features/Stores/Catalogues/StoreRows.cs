@@ -29,7 +29,8 @@ public static class StoreRows
     }
 
     /// <summary>A row for this device: one that names it, or every device.</summary>
-    public static bool IsForThisDevice(Channel? target) => target == Channel.COMMON || (target is { } device && device == VersionControl.TargetDevice);
+    public static bool IsForThisDevice(Channel? target) =>
+        target == Channel.COMMON || (target is { } device && device == VersionControl.TargetDevice);
 
     /// <summary>The text that a store menu's last visit is kept as, read back; the earliest moment when it does not parse.</summary>
     public static DateTime ParseVisit(string? text) =>

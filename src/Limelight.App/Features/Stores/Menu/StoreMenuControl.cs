@@ -89,7 +89,8 @@ public static partial class StoreMenuControl
         if (!IsOpened)
             return;
         IsOpened = false;
-        (Map, DisplayListAll, HideList_NoItems, DisplayList, DisplayList_ForBanner, HideList_ForBanner) = (null, null, null, null, null, null);
+        (Map, DisplayListAll, HideList_NoItems, DisplayList, DisplayList_ForBanner, HideList_ForBanner) =
+            (null, null, null, null, null, null);
     }
 
     public static Data? Find(int code) => IsOpened ? Map?.GetValueOrDefault((short)code) : null;
@@ -245,8 +246,10 @@ public static partial class StoreMenuControl
             _ => false,
         };
 
-        public WWWFile.DownloadPath? BannerContentsKR => field ??= Banner(data.bannerContentsKR, AssetPathControl.PATH_FOLDER_IMAGE_STORE_MENU_KR);
-        public WWWFile.DownloadPath? BannerContentsUS => field ??= Banner(data.bannerContentsUS, AssetPathControl.PATH_FOLDER_IMAGE_STORE_MENU_US);
+        public WWWFile.DownloadPath? BannerContentsKR =>
+            field ??= Banner(data.bannerContentsKR, AssetPathControl.PATH_FOLDER_IMAGE_STORE_MENU_KR);
+        public WWWFile.DownloadPath? BannerContentsUS =>
+            field ??= Banner(data.bannerContentsUS, AssetPathControl.PATH_FOLDER_IMAGE_STORE_MENU_US);
         public bool BannerImagePathValid => BannerContentsKR is not null || BannerContentsUS is not null;
 
         /// <summary>The banner of the player's language while the menu's window is open; null otherwise.</summary>

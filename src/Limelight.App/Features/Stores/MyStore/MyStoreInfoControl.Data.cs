@@ -47,7 +47,8 @@ public static partial class MyStoreInfoControl
         public int RemainCount() => assetData.resetlimited - (info?.resetCount ?? 0);
 
         /// <summary>The fifth price also stands for every later refresh.</summary>
-        public ResetPagePrice GetResetPagePrice(int refreshCount) => pageReset[Math.Clamp(refreshCount, 0, RESET_PAGE_PRICE_ASSET_COUNT - 1)];
+        public ResetPagePrice GetResetPagePrice(int refreshCount) =>
+            pageReset[Math.Clamp(refreshCount, 0, RESET_PAGE_PRICE_ASSET_COUNT - 1)];
 
         public bool IsDisplayed(DateTime now) =>
             displayTerm.StartAt <= TimeControl.CurrentTime && IsUnlimited || displayTerm.Contains(now);

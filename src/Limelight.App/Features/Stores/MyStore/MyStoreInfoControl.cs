@@ -41,7 +41,8 @@ public static partial class MyStoreInfoControl
         Close();
         IsOpened = true;
         Map = new Dictionary<short, Data>(Storage<short, MyStoreInfoData>.Count);
-        (RefreshTime, UnableRefreshTime, NextEventRefreshTime, DisplayData) = (DateTime.MinValue, DateTime.MinValue, DateTime.MinValue, null);
+        (RefreshTime, UnableRefreshTime, NextEventRefreshTime, DisplayData) =
+            (DateTime.MinValue, DateTime.MinValue, DateTime.MinValue, null);
         var (best, now) = (TimeSpan.MaxValue, TimeControl.CurrentTime);
         foreach (var row in Storage<short, MyStoreInfoData>.Values)
         {
@@ -186,7 +187,8 @@ public static partial class MyStoreInfoControl
 
     static IEnumerable<Data> Ascending() => (Map?.Values ?? Enumerable.Empty<Data>()).OrderBy(window => window.Code);
 
-    static void ResetTimes() => (RefreshTime, UnableRefreshTime, NextEventRefreshTime) = (DateTime.MinValue, DateTime.MinValue, DateTime.MinValue);
+    static void ResetTimes() =>
+        (RefreshTime, UnableRefreshTime, NextEventRefreshTime) = (DateTime.MinValue, DateTime.MinValue, DateTime.MinValue);
 
     /// <summary>The window that starts soonest comes next; of two at the same moment, the later one.</summary>
     static void ConsiderNext(Data window, DateTime now)

@@ -5,7 +5,10 @@ public static partial class StoreControl
 {
     const string PointRewardTag = "";
 
-    /// <summary>What a point fetch found: the player's points by reward, the themes of each choosable card and, per shown row, whether its reward is ready.</summary>
+    /// <summary>
+    /// What a point fetch found: the player's points by reward, the themes of each choosable card and, per shown row, whether its reward is
+    /// ready.
+    /// </summary>
     public sealed class PointRewardData
     {
         public bool success;

@@ -101,7 +101,9 @@ public static partial class StoreControl
         }, code).setTimer(timer, -1);
     }
 
-    /// <summary>Registers the granted cards in the card book. The list comes back even when that fails, with the card book's code.</summary>
+    /// <summary>
+    /// Registers the granted cards in the card book. The list comes back even when that fails, with the card book's code.
+    /// </summary>
     public static void Buy_Step2(List<ProvideControl.Data>? list, Action<int, List<ProvideControl.Data>?>? callback) =>
         CardBookControl.RegistWithProvideList(list, result => callback?.Invoke(result, list), "", false);
 

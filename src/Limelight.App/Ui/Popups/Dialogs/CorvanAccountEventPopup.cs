@@ -15,5 +15,6 @@ public sealed class CorvanAccountEventPopup : Popup
     }
 
     [Template(Folder + "Custom/Popup_CorvanAccountEvent")]
-    static Node Layout(CorvanAccountEventPopup popup) => Dialog.Medium(popup, Dialog.Picture(popup, 640, 320), Dialog.ButtonRow(Dialog.OkButton(popup)));
+    static Node Layout(CorvanAccountEventPopup popup) =>
+        Dialog.Medium(popup, Dialog.Picture(popup, 640, 320), Dialog.ButtonRow(Dialog.OkButton(popup)));
 }

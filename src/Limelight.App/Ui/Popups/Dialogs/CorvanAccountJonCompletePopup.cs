@@ -22,7 +22,8 @@ public sealed class CorvanAccountJonCompletePopup : Popup
 
     [Template(Folder + "Custom/Popup_CorvanAccountJoinComplete")]
     static Node Layout(CorvanAccountJonCompletePopup popup) => Dialog.Medium(popup,
-        Row(Caption().Into(out popup.join), NextStep(), Caption().Into(out popup.verify), NextStep(), Strong().Tint(Palette.Lime).Into(out popup.joinComplete))
+        Row(Caption().Into(out popup.join), NextStep(), Caption().Into(out popup.verify),
+            NextStep(), Strong().Tint(Palette.Lime).Into(out popup.joinComplete))
             .Justify(Alignment.Center),
         Dialog.Picture(popup, 400, 160),
         Dialog.Messages(popup, 4),

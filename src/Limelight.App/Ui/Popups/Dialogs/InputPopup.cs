@@ -79,7 +79,8 @@ public class InputPopup : Popup
         Input?.ActivateInputField();
     }
 
-    protected override bool OnClickOverride(SceneObject? clicked) => !IsOK || ((paramBuffer as Params)?.tryConfirmCallback?.Invoke(this) ?? true);
+    protected override bool OnClickOverride(SceneObject? clicked) =>
+        !IsOK || ((paramBuffer as Params)?.tryConfirmCallback?.Invoke(this) ?? true);
 
     protected override void OnClose()
     {

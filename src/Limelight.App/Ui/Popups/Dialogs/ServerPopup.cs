@@ -81,5 +81,6 @@ public sealed class ServerPopup : Popup
     static Node ServerButton(ServerPopup popup, string name) =>
         Box(Box(SelectionFrame().Named("SelectedBox"), Strong(name)).Named("Base").InWell().Fill()).Named(name.ToUpperInvariant()).OnClickObject(popup.OnSelect);
 
-    static Node Option(string caption, Action onClick, out SceneObject mark) => Row(CheckMark(out mark), Strong(caption)).Height(Metrics.Touch).OnClick(onClick);
+    static Node Option(string caption, Action onClick, out SceneObject mark) =>
+        Row(CheckMark(out mark), Strong(caption)).Height(Metrics.Touch).OnClick(onClick);
 }

@@ -67,7 +67,8 @@ public sealed class GuidePopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        (itemClickedCallback, selectedGroup, selectedCode) = (Parameters.itemClickedCallback, Parameters.selectGroup, Parameters.selectCode);
+        (itemClickedCallback, selectedGroup, selectedCode) =
+            (Parameters.itemClickedCallback, Parameters.selectGroup, Parameters.selectCode);
         CreateRankingItems();
     }
 

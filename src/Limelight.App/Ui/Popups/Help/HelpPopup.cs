@@ -32,7 +32,8 @@ public sealed class HelpPopup : Popup
         Box(HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.NO).Into(out popup.item[0]),
             HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.ONE).Into(out popup.item[1]),
             HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.SIDE).Into(out popup.item[2])),
-        Row(IconButton("back", popup.OnClickLeft), Caption().Centred().Width(96).Into(out popup.pageLabel), IconButton("next", popup.OnClickRight))
+        Row(IconButton("back", popup.OnClickLeft),
+            Caption().Centred().Width(96).Into(out popup.pageLabel), IconButton("next", popup.OnClickRight))
             .Gap(16).Named("Arrows").Into(out popup.arrowButtons),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 

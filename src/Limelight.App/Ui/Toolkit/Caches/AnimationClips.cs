@@ -31,7 +31,8 @@ public class AnimationClips : ManagedComponent, IAnimationListener
     public AnimationClip[] AniClips => [.. AniStates.Select(state => state.Clip)];
     public int SelectedIndex { get => _selectedIndex; set => SetClip(value); }
 
-    public static bool IsValid([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] AnimationClips? clips) => clips.IsAlive() && clips.Ani.IsAlive();
+    public static bool IsValid([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] AnimationClips? clips) =>
+        clips.IsAlive() && clips.Ani.IsAlive();
 
     public void SetClip(int index)
     {

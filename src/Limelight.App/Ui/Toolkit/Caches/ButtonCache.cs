@@ -36,7 +36,8 @@ public sealed class ButtonCache : UICache
         base.Assign(target);
         var parts = gameObject.FindObject("Base") ?? gameObject;
         Button = gameObject?.GetComponent<Button>();
-        (Box, Disabled, PriceBox) = (parts.FindComponent<Image>("Box"), parts.FindComponent<Image>("Disabled"), parts.FindComponent<Image>("Price"));
+        (Box, Disabled, PriceBox) =
+            (parts.FindComponent<Image>("Box"), parts.FindComponent<Image>("Disabled"), parts.FindComponent<Image>("Price"));
         (Label, PriceLabel) = (parts.FindComponent<Label>("Label"), parts.FindComponent<Label>("Price/Label"));
         sweep = parts.FindComponent<Animation>("Sweep");
         IsSweep = false;

@@ -9,5 +9,6 @@ public sealed class SpriteCache(Sprite? sprite, Vector4 pixelOffset = default)
 
     public static bool IsValid([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SpriteCache? cache) => cache?.sprite.IsAlive() ?? false;
 
-    public override string ToString() => $"{{SPR:{sprite?.Name ?? "null"}, TEXTURE:{(sprite is { IsVector: false } ? sprite.Texture.Name : "null")}, UV:{uvRect}}}";
+    public override string ToString() =>
+        $"{{SPR:{sprite?.Name ?? "null"}, TEXTURE:{(sprite is { IsVector: false } ? sprite.Texture.Name : "null")}, UV:{uvRect}}}";
 }

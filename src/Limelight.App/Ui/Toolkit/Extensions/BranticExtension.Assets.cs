@@ -36,7 +36,8 @@ public static partial class BranticExtension
     /// <summary>The sprite's pixels, widened by the edges of <paramref name="addPixels"/>; its own texture when it spans that.</summary>
     public static Texture ToTexture2D(this Sprite sprite, Rect addPixels = default)
     {
-        var r = Rect.FromEdges(sprite.Rect.XMin + addPixels.XMin, sprite.Rect.YMin + addPixels.YMin, sprite.Rect.XMax + addPixels.XMax, sprite.Rect.YMax + addPixels.YMax);
+        var r = Rect.FromEdges(sprite.Rect.XMin + addPixels.XMin, sprite.Rect.YMin + addPixels.YMin,
+            sprite.Rect.XMax + addPixels.XMax, sprite.Rect.YMax + addPixels.YMax);
         if (sprite.IsVector || r.Width == sprite.Texture.Width)
             return sprite.Texture;
         var (width, height) = ((int)r.Width, (int)r.Height);

@@ -49,7 +49,8 @@ public static partial class BranticExtension
 
     public static void SetAnchoredPositionX(this Transform t, float x) => t.AnchoredPosition = t.AnchoredPosition with { X = x };
     public static void SetAnchoredPositionY(this Transform t, float y) => t.AnchoredPosition = t.AnchoredPosition with { Y = y };
-    public static void SetAnchoredPositionXY(this Transform t, float x, float y) => t.AnchoredPosition = t.AnchoredPosition with { X = x, Y = y };
+    public static void SetAnchoredPositionXY(this Transform t, float x, float y) =>
+        t.AnchoredPosition = t.AnchoredPosition with { X = x, Y = y };
 
     public static void SetSizeDeltaWidth(this Transform t, float width) => t.SizeDelta = t.SizeDelta with { X = width };
     public static void SetSizeDeltaHeight(this Transform t, float height) => t.SizeDelta = t.SizeDelta with { Y = height };

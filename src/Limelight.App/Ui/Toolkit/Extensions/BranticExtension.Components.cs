@@ -17,7 +17,8 @@ public static partial class BranticExtension
     public static T? FindComponent<T>(this Component? origin, string? path) where T : class =>
         FindComponent<T>(origin.OrNull()?.SceneObject, path);
 
-    public static T? FindComponent<T>(this SceneObject? origin, string? path) where T : class => SelfOrBelow(origin, path)?.GetComponent<T>();
+    public static T? FindComponent<T>(this SceneObject? origin, string? path) where T : class =>
+        SelfOrBelow(origin, path)?.GetComponent<T>();
 
     public static T? FindComponentInChildren<T>(this Component? origin, string? path) where T : class =>
         FindComponentInChildren<T>(origin.OrNull()?.SceneObject, path);
@@ -28,7 +29,8 @@ public static partial class BranticExtension
     public static T? GetComponentInParentRoot<T>(this Component? origin) where T : class =>
         GetComponentInParentRoot<T>(origin.OrNull()?.Transform);
 
-    public static T? GetComponentInParentRoot<T>(this SceneObject? origin) where T : class => GetComponentInParentRoot<T>(origin?.Transform);
+    public static T? GetComponentInParentRoot<T>(this SceneObject? origin) where T : class =>
+        GetComponentInParentRoot<T>(origin?.Transform);
 
     /// <summary>The <typeparamref name="T"/> nearest to the root among the object and its parents.</summary>
     public static T? GetComponentInParentRoot<T>(this Transform? origin) where T : class =>

@@ -24,12 +24,15 @@ public static partial class BranticExtension
 
     public static string GetHirarchyPath(this SceneObject? target, int skipParent = 0) => GetHirarchyPath(target?.Transform, skipParent);
 
-    public static Transform? Search(this Transform? target, string name, bool isPartial = false) => Matches(target, name, isPartial, deep: true).FirstOrDefault();
+    public static Transform? Search(this Transform? target, string name, bool isPartial = false) =>
+        Matches(target, name, isPartial, deep: true).FirstOrDefault();
     public static Transform? SearchPartial(this Transform? target, string name) => Search(target, name, isPartial: true);
     public static Transform[] SearchAll(this Transform? target, string name) => [.. Matches(target, name, isPartial: false, deep: true)];
-    public static Transform[] SearchPartialAll(this Transform? target, string name) => [.. Matches(target, name, isPartial: true, deep: true)];
+    public static Transform[] SearchPartialAll(this Transform? target, string name) =>
+        [.. Matches(target, name, isPartial: true, deep: true)];
     public static Transform[] FindAll(this Transform? target, string name) => [.. Matches(target, name, isPartial: false, deep: false)];
-    public static Transform[] FindPartialAll(this Transform? target, string name) => [.. Matches(target, name, isPartial: true, deep: false)];
+    public static Transform[] FindPartialAll(this Transform? target, string name) =>
+        [.. Matches(target, name, isPartial: true, deep: false)];
 
     public static void Collect(this Transform? target, string name, List<Transform> list, bool isPatial) =>
         list.AddRange(Matches(target, name, isPatial, deep: false));

@@ -16,7 +16,8 @@ public static partial class BranticExtension
         yield return request.Send();
 
         var isTimeOut = request.Error?.Contains("timeout", StringComparison.OrdinalIgnoreCase) == true;
-        data.callBack?.Invoke(new ResponseData(data.url, request.StatusCode, request.IsSuccess, isTimeOut, request.IsNetworkError, request.Data));
+        data.callBack?.Invoke(new ResponseData(data.url, request.StatusCode,
+            request.IsSuccess, isTimeOut, request.IsNetworkError, request.Data));
     }
 
     public static void SetRequestHeader(WebRequest request, HeaderType headerType)
@@ -50,7 +51,8 @@ public static partial class BranticExtension
     }
 
     /// <param name="responseCode">The HTTP status, or 0 when no reply came.</param>
-    public sealed record ResponseData(string url, long responseCode, bool isSuccess, bool isTimeOut, bool isNetworkError, byte[] response_byte)
+    public sealed record ResponseData(string url, long responseCode,
+        bool isSuccess, bool isTimeOut, bool isNetworkError, byte[] response_byte)
     {
         // The address may carry a token.
         public override string ToString() => $"HTTP {responseCode}";

@@ -14,5 +14,6 @@ public static partial class UIExtension
         return created.AddComponent<T>();
     }
 
-    public static T? GetComponentInParent<T>(this Transform? origin) where T : class => origin.OrNull()?.SceneObject.GetComponentInParent<T>();
+    public static T? GetComponentInParent<T>(this Transform? origin) where T : class =>
+        origin.OrNull()?.SceneObject.GetComponentInParent<T>();
 }

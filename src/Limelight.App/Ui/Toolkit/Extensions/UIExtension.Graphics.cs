@@ -36,5 +36,6 @@ public static partial class UIExtension
         return graphic.OrNull() is Image or RawImage;
     }
 
-    public static void SetSprite(this RawImage image, SpriteCache entry) => (image.Texture, image.UvRect) = (entry.sprite?.Texture, entry.uvRect);
+    public static void SetSprite(this RawImage image, SpriteCache entry) =>
+        (image.Texture, image.UvRect) = (entry.sprite?.Texture, entry.uvRect);
 }

@@ -6,7 +6,8 @@ public sealed class LLSAnchor : ScreenFollower
     public enum AnchorPoint { Top, Top_Left, Top_Right, Left, Center, Right, Bottom_Left, Bottom, Bottom_Right }
 
     static readonly Vector2[] points =
-        [Anchor.Top, Anchor.TopLeft, Anchor.TopRight, Anchor.Left, Anchor.Center, Anchor.Right, Anchor.BottomLeft, Anchor.Bottom, Anchor.BottomRight];
+        [Anchor.Top, Anchor.TopLeft, Anchor.TopRight, Anchor.Left, Anchor.Center,
+            Anchor.Right, Anchor.BottomLeft, Anchor.Bottom, Anchor.BottomRight];
 
     public AnchorPoint anchorPosition = AnchorPoint.Center;
     public Vector2 offset;

@@ -19,13 +19,15 @@ public sealed class MultiTransform : MultiApplicable
         }
 
         public void Identity() =>
-            (position, scale, rotation, sizeDelta, pivot, anchorMin, anchorMax) = (default, Vector3.One, default, default, Anchor.Center, default, default);
+            (position, scale, rotation, sizeDelta, pivot, anchorMin, anchorMax) =
+                (default, Vector3.One, default, default, Anchor.Center, default, default);
 
         public void Setup(Transform t) => (position, scale, rotation, sizeDelta, pivot, anchorMin, anchorMax) =
             (t.LocalPosition, t.LocalScale, t.LocalEulerAngles, t.SizeDelta, t.Pivot, t.AnchorMin, t.AnchorMax);
 
         // The position goes last, since moving the anchors moves the object.
-        public void Apply(Transform t) => (t.LocalScale, t.LocalEulerAngles, t.SizeDelta, t.Pivot, t.AnchorMin, t.AnchorMax, t.LocalPosition) =
+        public void Apply(Transform t) => (t.LocalScale, t.LocalEulerAngles,
+            t.SizeDelta, t.Pivot, t.AnchorMin, t.AnchorMax, t.LocalPosition) =
             (scale, rotation, sizeDelta, pivot, anchorMin, anchorMax, position);
     }
 

@@ -26,7 +26,8 @@ public sealed class PickerView : View
                         {
                             // A wheel shows where it is by its middle line, not by a bar.
                             picker.Scrollbar?.SetActive(false);
-                            (picker.Scrollbar, picker.SelectionChanged) = (null, index => view.holderText!.Text = view.TextOf(view.items[index]));
+                            (picker.Scrollbar, picker.SelectionChanged) =
+                                (null, index => view.holderText!.Text = view.TextOf(view.items[index]));
                         }))
                 .Size(280, ItemHeight * VisibleItems),
             PrimaryButton(onClick: () => view.OnClose(1)).With<Button>(ok => view.BtnOkText = ok.GetComponentInChildren<Label>()),

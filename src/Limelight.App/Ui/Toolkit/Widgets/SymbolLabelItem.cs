@@ -8,7 +8,8 @@ public sealed class SymbolLabelItem : ManagedComponent
     Label label = null!;
 
     public static Node Piece(float symbolSize) => Compose<SymbolLabelItem>(item => Row(
-        Box(Art(null, symbolSize, symbolSize).Into(out item.image), Photo(symbolSize, symbolSize).Fit(PictureFit.Contain).Into(out item.rawImage)),
+        Box(Art(null, symbolSize, symbolSize).Into(out item.image),
+            Photo(symbolSize, symbolSize).Fit(PictureFit.Contain).Into(out item.rawImage)),
         Strong().Into(out item.label)));
 
     public void SetLabel(string? text) => label.Text = text;

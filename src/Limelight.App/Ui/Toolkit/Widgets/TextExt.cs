@@ -15,7 +15,8 @@ public sealed partial class TextExt : Label
         if (!showLimit || PreferredWidth <= width)
             return Text;
         var openings = Tag().Matches(Text).Where(tag => tag.Groups["kind"].Success).DistinctBy(tag => tag.Groups["kind"].Value).ToList();
-        var (before, after) = (string.Concat(openings), string.Concat(Enumerable.Reverse(openings).Select(tag => $"</{tag.Groups["kind"]}>")));
+        var (before, after) = (string.Concat(openings),
+            string.Concat(Enumerable.Reverse(openings).Select(tag => $"</{tag.Groups["kind"]}>")));
         var kept = new System.Globalization.StringInfo(Tag().Replace(Text, ""));
         for (var count = kept.LengthInTextElements - 1; ; count--)
         {

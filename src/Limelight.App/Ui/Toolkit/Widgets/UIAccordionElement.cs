@@ -37,7 +37,8 @@ public sealed class UIAccordionElement : Toggle
         }
     }
 
-    public float GetExpandedHeight() => Layouter.MeasureContent(Transform, Transform.Width > 0 ? Transform.Width : float.PositiveInfinity).Y;
+    public float GetExpandedHeight() =>
+        Layouter.MeasureContent(Transform, Transform.Width > 0 ? Transform.Width : float.PositiveInfinity).Y;
 
     public void StartTween(float startFloat, float targetFloat)
     {

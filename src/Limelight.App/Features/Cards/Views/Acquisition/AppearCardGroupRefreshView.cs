@@ -79,6 +79,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
                 ParentPopup?.OnEquip();
             ParentPopup?.OnOk();
         }, popup => ((ThreeButtonConfirmPopup)popup).OnClickHelpCallback = () => ViewControl.OpenNoticePopup(
-            ViewControl.MakeParams(0, LocaleCodes.FIRST_CLEAR_CARD_HELP_TITLE, LocaleCodes.FIRST_CLEAR_CARD_HELP_MSG, LocaleCodes.FIRST_CLEAR_CARD_HELP_OK)));
+            ViewControl.MakeParams(0, LocaleCodes.FIRST_CLEAR_CARD_HELP_TITLE,
+                LocaleCodes.FIRST_CLEAR_CARD_HELP_MSG, LocaleCodes.FIRST_CLEAR_CARD_HELP_OK)));
     }
 }

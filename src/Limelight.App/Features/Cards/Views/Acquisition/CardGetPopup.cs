@@ -17,7 +17,8 @@ public sealed partial class CardGetPopup : Popup
 
     public new sealed class Params : Popup.Params
     {
-        public string? btnEquipText, btnNextText, touchText, openNormalSound, openPremiumSound, receiveWindSound, cardReceiveSound, equipSound,
+        public string? btnEquipText, btnNextText, touchText, openNormalSound,
+        openPremiumSound, receiveWindSound, cardReceiveSound, equipSound,
             cardKind;
         public bool isMaterialCard, preEquip;
         public List<CardLargeView.Params> itemParams = [];

@@ -92,8 +92,10 @@ public sealed class OpenCardPackView : View
                 Heading().Centred().Named("Touch").AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.2f))).Into(out view.touch))
             .Gap(16)
             .Clips(
-                AnimationClip.Loop("loop", Track.Rotate("Pack", (0, -3), (1.2f, 3, Ease.InOutSine), (2.4f, -3, Ease.InOutSine)), Track.Spin("Rays", 14)),
-                AnimationClip.Once("open", Track.MoveY("Cutting", (0, 0), (0.3f, 160, Ease.OutCubic)), Track.Alpha("Cutting", (0.1f, 1), (0.35f, 0)),
+                AnimationClip.Loop("loop",
+                    Track.Rotate("Pack", (0, -3), (1.2f, 3, Ease.InOutSine), (2.4f, -3, Ease.InOutSine)), Track.Spin("Rays", 14)),
+                AnimationClip.Once("open", Track.MoveY("Cutting", (0, 0), (0.3f, 160, Ease.OutCubic)),
+                    Track.Alpha("Cutting", (0.1f, 1), (0.35f, 0)),
                     Track.Scale("Pack", (0.2f, 1), (0.5f, 1.25f, Ease.OutCubic)), Track.Alpha("Pack", (0.3f, 1), (0.6f, 0)),
                     Track.Scale("Glow", (0, 1), (0.6f, 1.8f)), Track.Alpha("Touch", (0, 0)), Track.Hold(0.65f)))
             .Into(out view.anim);

@@ -174,7 +174,8 @@ public static partial class ViewControl
         p.artistPath = card.Artist?.ArtistNameImagePath;
         if (card.ThemeType is { } type)
         {
-            (p.backgroundPath, p.backgroundAnimPathList, p.backgroundAnimTime) = (type.BackgroundImagePath, type.BackgroundAnimImagePath, type.AnimationTime);
+            (p.backgroundPath, p.backgroundAnimPathList, p.backgroundAnimTime) =
+                (type.BackgroundImagePath, type.BackgroundAnimImagePath, type.AnimationTime);
             (p.emblemPosition, p.namePosition, p.themePosition) = (type.EmblemPosition, type.NamePosition, type.ThemePosition);
         }
         p.effectType = card.Theme?.EffectType ?? 0;

@@ -60,7 +60,8 @@ public sealed partial class CardLargeView
         .Named("SpecialEffects");
 
     internal static Node SpecialEffectOf(Node look) => Box(look.Named("Look")).Named("SpecialEffect").Hidden().Clips(
-        [.. IdleSeconds.Select((seconds, grade) => AnimationClip.Loop(IdleClipNames[grade], Track.Spin("Look", seconds), Track.Pulse("Look", seconds / 4)))]);
+        [.. IdleSeconds.Select((seconds, grade) => AnimationClip.Loop(IdleClipNames[grade],
+            Track.Spin("Look", seconds), Track.Pulse("Look", seconds / 4)))]);
 
     static readonly float[] IdleSeconds = [16, 13, 10, 8, 6];
 }

@@ -2,7 +2,9 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;
 
-/// <summary>The full card face: photo and frame, group emblem, theme and artist names, the theme type's background, and the selection.</summary>
+/// <summary>
+/// The full card face: photo and frame, group emblem, theme and artist names, the theme type's background, and the selection.
+/// </summary>
 public sealed partial class CardLargeView : CardView
 {
     public static readonly Vector3 BasicSize = new(226, 318, 0), MaterialSize = new(270, 360, 0);
@@ -18,7 +20,8 @@ public sealed partial class CardLargeView : CardView
         public override void Dispose()
         {
             base.Dispose();
-            (emblemPath, themePath, artistPath, backgroundPath, backgroundAnimPathList, backgroundAnimTime) = (null, null, null, null, null, 0);
+            (emblemPath, themePath, artistPath, backgroundPath, backgroundAnimPathList, backgroundAnimTime) =
+                (null, null, null, null, null, 0);
             (emblemPosition, namePosition, themePosition, isGray) = (Vector2.Zero, Vector2.Zero, Vector2.Zero, false);
         }
     }

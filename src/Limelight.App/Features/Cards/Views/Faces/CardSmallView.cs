@@ -9,7 +9,8 @@ public sealed partial class CardSmallView : CardView
 
     public new sealed class Params : CardView.Params
     {
-        public bool isEquip, isMaterial, isNew, isLock, isLeader, isStencil, isGray, isUnExpose, isTargetTransferCardLevel, isSelect, isSelectLock;
+        public bool isEquip, isMaterial, isNew, isLock, isLeader, isStencil,
+            isGray, isUnExpose, isTargetTransferCardLevel, isSelect, isSelectLock;
 
         /// <summary>A cleared cell is grey until it is filled; the selection marks are the list's and stay.</summary>
         public override void Dispose()

@@ -19,7 +19,8 @@ public class CardView : View
         public short effectType;
 
         public virtual void Dispose() =>
-            (photoPath, tierPath, tier, isRCard, useReflection, maxLevel, level, isMaterialCard) = (null, null, 0, false, false, 0, 0, false);
+            (photoPath, tierPath, tier, isRCard, useReflection, maxLevel, level, isMaterialCard) =
+                (null, null, 0, false, false, 0, 0, false);
     }
 
     /// <summary>An effect that a theme adds; its clips idle in the manner of the card's grade.</summary>

@@ -26,7 +26,8 @@ public sealed class CardSellPopup : Popup
     [Template(Folder + TemplateName)]
     static Node Layout(CardSellPopup popup) => Dialog.Sized(popup, 600, null,
         Row(CardLargeView.Piece(0.6f).Into(out popup.card),
-                Column(Dialog.Messages(popup), Row(CashIcon(PopupRoot.ICON_RHYTHM_POINT, 32), Headline().Tint(Palette.Gold).Into(out popup.price)).Gap(8))
+                Column(Dialog.Messages(popup),
+                    Row(CashIcon(PopupRoot.ICON_RHYTHM_POINT, 32), Headline().Tint(Palette.Gold).Into(out popup.price)).Gap(8))
                     .Gap(16).Grow())
             .Gap(24),
         Dialog.Actions(popup));

@@ -7,21 +7,24 @@ public static partial class ViewControl
         FailureNotice = "System/Popup_Exception_1Btn";
 
     /// <summary>Cards that did not fit went to the post box; the server's flag is cleared as the notice closes.</summary>
-    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup(InventoryFullPopup, MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
+    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup(InventoryFullPopup,
+        MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1), (_, _) =>
     {
         Client.exceedMaxCardInventory = false;
         callback?.Invoke();
     });
 
-    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice, MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
+    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice,
+        MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_SELECT_FULL, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1), OnClosed(callback));
 
     public static void OpenUnAvailableCard(Action<bool>? callback) =>
         OpenNoticePopup(MakeSimplePopupParam(PopupCodes.CARD_IS_UNAVAILABLE_POPUP), callback ?? (_ => { }));
 
     public static Popup? GetUserInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.USER_INFO_GET_FAIL_POPUP, callback);
-    public static Popup? GetUserCardbookInfoFailedPopup(Action? callback) => OpenSet(PopupCodes.USER_CARDBOOK_INFO_GET_FAIL_POPUP, callback);
+    public static Popup? GetUserCardbookInfoFailedPopup(Action? callback) =>
+        OpenSet(PopupCodes.USER_CARDBOOK_INFO_GET_FAIL_POPUP, callback);
     public static Popup? InventoryThemeEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_THEME_EQUIP_FAIL_POPUP, callback);
     public static Popup? InventoryAllUnEquipFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_ALL_UNEQUIP_FAIL_POPUP, callback);
     public static Popup? InventoryLockFailedPopup(Action? callback) => OpenSet(PopupCodes.INVENTORY_LOCK_FAIL_POPUP, callback);

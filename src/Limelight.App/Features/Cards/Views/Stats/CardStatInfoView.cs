@@ -97,7 +97,8 @@ public sealed class CardStatInfoView : View
             energyGauge.ApplyGauge(p.maxCardEnergy, p.energy, delta);
     }
 
-    void ShowNumbers(Params p) => (score.Text, energy.Text) = (p.score.ToString(CultureInfo.InvariantCulture), p.energy.ToString(CultureInfo.InvariantCulture));
+    void ShowNumbers(Params p) => (score.Text, energy.Text) = (p.score.ToString(CultureInfo.InvariantCulture),
+        p.energy.ToString(CultureInfo.InvariantCulture));
 
     IEnumerator AnimateScore(ParamsAnimGauge anim)
     {
@@ -123,7 +124,8 @@ public sealed class CardStatInfoView : View
                 CardStatGaugeView.Piece(Palette.Cyan).Into(out view.scoreGauge), Strong().Width(40).RightAligned().Into(out view.score),
                 Strong().Tint(Palette.Lime).Width(48).Into(out view.scoreRise)).Gap(8),
             Row(Icon("bolt", 22).Tint(Palette.Magenta).Into(out view.energyIcon), Strong(LocaleCodes.CARD_STAT_ENERGY).Width(72),
-                CardStatGaugeView.Piece(Palette.Magenta).Into(out view.energyGauge), Strong().Width(40).RightAligned().Into(out view.energy),
+                CardStatGaugeView.Piece(Palette.Magenta).Into(out view.energyGauge),
+                Strong().Width(40).RightAligned().Into(out view.energy),
                 Strong().Tint(Palette.Lime).Width(48).Into(out view.energyRise)).Gap(8))
         .Gap(12));
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Limelight.Features.Cards;
 
-/// <summary>The theme bonus of a card's group: for each level, the cards that it needs and what it gives, the card's own level lit.</summary>
+/// <summary>
+/// The theme bonus of a card's group: for each level, the cards that it needs and what it gives, the card's own level lit.
+/// </summary>
 public sealed class CardThemeInfoView : View
 {
     const int Levels = 3;

@@ -22,7 +22,8 @@ public sealed class BirthdayItemView : ListCell
 
     public static Node Piece(float height) => Compose<BirthdayItemView>(view => Row(
             Box(Photo(56, 56, Metrics.Round).Named("Artist").Into(out view.artistImage)).Size(56).Background(Palette.Well, Metrics.Round),
-            Column(Strong().Named("Name").Into(out view.artistName), Row(Icon("gift", 16).Tint(Palette.Magenta), Caption().Into(out view.birthday)).Gap(6))
+            Column(Strong().Named("Name").Into(out view.artistName),
+                Row(Icon("gift", 16).Tint(Palette.Magenta), Caption().Into(out view.birthday)).Gap(6))
                 .Gap(2).Grow(),
             Column(Strong().Tint(Palette.Gold).RightAligned().Into(out view.bonus), Caption().RightAligned().Into(out view.period)).Gap(2))
         .Gap(16).Pad(16, 8).Height(height).OnTile());

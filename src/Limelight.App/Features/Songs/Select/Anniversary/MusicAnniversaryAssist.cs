@@ -3,7 +3,8 @@ namespace Limelight.Features.Songs;
 /// <summary>Opens the anniversary popup of a song, in the words of the bonus kind in force: score or rhythm points.</summary>
 public sealed class MusicAnniversaryAssist
 {
-    static readonly int[] positionTexts = [LocaleCodes.INVENTORY_SUMMARY_VOCAL, LocaleCodes.INVENTORY_SUMMARY_DANCE, LocaleCodes.INVENTORY_SUMMARY_RHYTHM];
+    static readonly int[] positionTexts = [LocaleCodes.INVENTORY_SUMMARY_VOCAL,
+        LocaleCodes.INVENTORY_SUMMARY_DANCE, LocaleCodes.INVENTORY_SUMMARY_RHYTHM];
 
     public static MusicAnniversaryAssist? Instance { get; private set; }
 
@@ -55,7 +56,8 @@ public sealed class MusicAnniversaryAssist
         return p;
     }
 
-    static string Format(string? text, params object[] args) => string.Format(System.Globalization.CultureInfo.InvariantCulture, text ?? "", args);
+    static string Format(string? text, params object[] args) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, text ?? "", args);
 
     static void FillRelease(ReleaseView.Params p, MusicControl.Data song)
     {
@@ -73,7 +75,8 @@ public sealed class MusicAnniversaryAssist
 
     static void FillBirthdays(BirthdayView.Params p, MusicControl.Data song)
     {
-        (p.title, p.nothingText) = (LocaleControl.GetString(LocaleCodes.ANNIVERSARY_BIRTHDAY_TITLE), LocaleControl.GetString(LocaleCodes.ANNIVERSARY_NOTHING_TEXT));
+        (p.title, p.nothingText) = (LocaleControl.GetString(LocaleCodes.ANNIVERSARY_BIRTHDAY_TITLE),
+            LocaleControl.GetString(LocaleCodes.ANNIVERSARY_NOTHING_TEXT));
         foreach (var artist in song.BirthdayArtists.Where(artist => !artist.IsUnexposed && artist.BonusBirthdayUse))
         {
             var name = artist.Name;

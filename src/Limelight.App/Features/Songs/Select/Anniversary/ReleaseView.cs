@@ -1,6 +1,8 @@
 namespace Limelight.Features.Songs;
 
-/// <summary>The release part of the anniversary popup: the date and the bonus while the window is open, a line saying so when not.</summary>
+/// <summary>
+/// The release part of the anniversary popup: the date and the bonus while the window is open, a line saying so when not.
+/// </summary>
 public sealed class ReleaseView : View
 {
     public sealed class Params
@@ -19,7 +21,8 @@ public sealed class ReleaseView : View
             Row(Icon("calendar", 22).Tint(Palette.Gold), Heading().FontSize(20).Named("Title").Into(out view.title)).Gap(10),
             Caption().Named("Nothing").Into(out view.nothing),
             Row(Column(Caption().Into(out view.releaseTitle), Strong().Into(out view.releaseDate)).Gap(2).Grow(),
-                    Column(Strong().Tint(Palette.Gold).RightAligned().Into(out view.bonusText), Caption().RightAligned().Into(out view.bonusPeriod)).Gap(2))
+                    Column(Strong().Tint(Palette.Gold).RightAligned().Into(out view.bonusText),
+                        Caption().RightAligned().Into(out view.bonusPeriod)).Gap(2))
                 .Gap(16).Pad(16, 10).OnTile().Named("ReleaseTexts").Into(out view.releaseTexts),
             Divider().Named("Line").Into(out view.line))
         .Gap(10));
@@ -33,7 +36,8 @@ public sealed class ReleaseView : View
         line.SetActive(p.isRelease);
         releaseTexts.SetActive(p.isRelease);
         if (p.isRelease)
-            (releaseTitle.Text, releaseDate.Text, bonusText.Text, bonusPeriod.Text) = (p.releaseTitle, p.releaseDate, p.bonusText, p.bonusPeriod);
+            (releaseTitle.Text, releaseDate.Text, bonusText.Text, bonusPeriod.Text) =
+                (p.releaseTitle, p.releaseDate, p.bonusText, p.bonusPeriod);
         else
             nothing.Text = p.nothingText;
     }

@@ -27,7 +27,8 @@ public sealed class MusicInfoMissionDescAssist
         var p = new MusicInfoMissionDescPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_NOTICE_POPUP_TITLE),
-            messageList = [content?.MissionDesc, Progress(progress, target), LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_DESC_CONTENT_UNLOCK)],
+            messageList = [content?.MissionDesc, Progress(progress, target),
+                LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_DESC_CONTENT_UNLOCK)],
             btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
             gaugeValue = GaugeValue(progress, target),
         };

@@ -26,5 +26,6 @@ public sealed class MusicInfoMissionDescPopup : Popup
     static Node Layout(MusicInfoMissionDescPopup popup) => Dialog.Small(popup,
         Dialog.Messages(popup, Paragraph().Centred(), Heading().Centred().Tint(Palette.Gold), Caption().Centred()),
         Gauge(out popup.gauge, Palette.Lime, 14),
-        Dialog.ButtonRow(SecondaryButton(LocaleCodes.MUSIC_CONTENT_MISSION_GO, popup.OnMissionShortCut).Named("Go"), Dialog.OkButton(popup)));
+        Dialog.ButtonRow(SecondaryButton(LocaleCodes.MUSIC_CONTENT_MISSION_GO, popup.OnMissionShortCut).Named("Go"),
+            Dialog.OkButton(popup)));
 }

@@ -3,7 +3,9 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Songs;
 
-/// <summary>The sheet of a song's facts that both song information popups show: the cover, the name, the album, the track, the date and the genres.</summary>
+/// <summary>
+/// The sheet of a song's facts that both song information popups show: the cover, the name, the album, the track, the date and the genres.
+/// </summary>
 public sealed class MusicInfoSheet
 {
     const int GenreTextBase = 10400000;
@@ -35,8 +37,10 @@ public sealed class MusicInfoSheet
     {
         p.albumImage = song.AlbumImagePath;
         (p.musicTitle, p.albumTitle, p.trackTitle, p.releaseTitle, p.genreTitle) = (
-            LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_MUSIC_NAME_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_ALBUM_TEXT),
-            LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_TRACK_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_RELEASE_TEXT),
+            LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_MUSIC_NAME_TEXT),
+            LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_ALBUM_TEXT),
+            LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_TRACK_TEXT),
+            LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_RELEASE_TEXT),
             LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_GENRE_TEXT));
         (p.music, p.album, p.track) = (song.MusicName, song.AlbumName, song.TrackNumber.ToString(CultureInfo.InvariantCulture));
         p.release = ReleaseDate(song.ReleaseDate);
@@ -52,7 +56,8 @@ public sealed class MusicInfoSheet
     public void Show(Params p)
     {
         URLsControl.SetCdnTexture(albumImage, p.albumImage, autoSize: false);
-        (musicTitle.Text, albumTitle.Text, trackTitle.Text, releaseTitle.Text, genreTitle.Text) = (p.musicTitle, p.albumTitle, p.trackTitle, p.releaseTitle, p.genreTitle);
+        (musicTitle.Text, albumTitle.Text, trackTitle.Text, releaseTitle.Text, genreTitle.Text) =
+            (p.musicTitle, p.albumTitle, p.trackTitle, p.releaseTitle, p.genreTitle);
         (music.Text, album.Text, track.Text, release.Text, genre.Text) = (p.music, p.album, p.track, p.release, p.genre);
     }
 }

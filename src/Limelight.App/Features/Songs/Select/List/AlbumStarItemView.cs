@@ -21,7 +21,8 @@ public sealed class AlbumStarItemView : View, IWaitable
         public int addScore;
         public int changeCount;
 
-        public void Dispose() => (albumPath, bgColor, fontColor, musicName, groupName, score, difficult, isCleared, index, addScore, changeCount) =
+        public void Dispose() => (albumPath, bgColor, fontColor, musicName,
+            groupName, score, difficult, isCleared, index, addScore, changeCount) =
             (null, default, default, null, null, 0, 0, false, 0, 0, 0);
     }
 

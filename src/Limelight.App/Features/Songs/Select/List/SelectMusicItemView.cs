@@ -68,7 +68,8 @@ public sealed class SelectMusicItemView : View
 
     static Node Badges(SelectMusicItemView view) => Row(
             Box(Icon("medal", 22).Tint(Palette.Gold)).Named("CollectComplete").Hidden().Into(out view.collectComplete),
-            Box(Icon("gift", 22).Tint(Palette.Magenta), Halo(Palette.Magenta.WithAlpha(0.4f), 44).Named("Glow").Into(out view.anniversaryAnim))
+            Box(Icon("gift", 22).Tint(Palette.Magenta),
+                Halo(Palette.Magenta.WithAlpha(0.4f), 44).Named("Glow").Into(out view.anniversaryAnim))
                 .Size(Metrics.Touch).AsButton(view.OnAnniversary).Named("Anniversary").Hidden().Into(out view.anniversary),
             BareButton("info", view.OnInfo).Named("Info"),
             Box(Icon("heart-outline", 22).Tint(Palette.Muted),

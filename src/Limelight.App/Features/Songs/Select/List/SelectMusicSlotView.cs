@@ -80,7 +80,8 @@ public sealed class SelectMusicSlotView : View, IListSource
                 cell.SetSlot(onEventListener, clicked => DoEvent(EVENT.Slot, clicked), null);
                 break;
             case EVENT.StarLeague:
-                cell.SetSlot(onEventListener, clicked => DoEvent(EVENT.StarLeague, clicked), clicked => DoEvent(EVENT.ChangeMusic, clicked));
+                cell.SetSlot(onEventListener, clicked => DoEvent(EVENT.StarLeague, clicked),
+                    clicked => DoEvent(EVENT.ChangeMusic, clicked));
                 break;
         }
         return cell;

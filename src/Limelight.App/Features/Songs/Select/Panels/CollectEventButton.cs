@@ -2,7 +2,9 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Songs;
 
-/// <summary>The collect event's button: its item, the tickets held and the end of collecting. It asks to be checked once that end has passed.</summary>
+/// <summary>
+/// The collect event's button: its item, the tickets held and the end of collecting. It asks to be checked once that end has passed.
+/// </summary>
 public sealed class CollectEventButton : View
 {
     public enum EVENT { Refresh }

@@ -10,7 +10,8 @@ public sealed class RehearsalBonusView : RehearsalOptionView
         public string? releaseHeader, releaseOn, releaseOff, birthdayHeader, birthdayOn, birthdayOff, bonusDec;
         public int releaseIndex, birthdayIndex;
 
-        public void Clear() => (releaseHeader, releaseOn, releaseOff, birthdayHeader, birthdayOn, birthdayOff, bonusDec, releaseIndex, birthdayIndex) =
+        public void Clear() => (releaseHeader, releaseOn, releaseOff, birthdayHeader,
+            birthdayOn, birthdayOff, bonusDec, releaseIndex, birthdayIndex) =
             ("", "", "", "", "", "", "", 0, 0);
     }
 

@@ -43,7 +43,8 @@ public sealed class RehearsalConfigPopup : Popup
         var (on, off) = (Text(LocaleCodes.REHEARSAL_SETTING_POPUP_ON), Text(LocaleCodes.REHEARSAL_SETTING_POPUP_OFF));
 
         var deck = DeckView.GetParam();
-        (deck.deckHeader, deck.deckMy, deck.deckSpecial, deck.deckDec, deck.deckIndex) = (Text(LocaleCodes.REHEARSAL_SETTING_POPUP_DECK_NAME),
+        (deck.deckHeader, deck.deckMy, deck.deckSpecial, deck.deckDec, deck.deckIndex) =
+            (Text(LocaleCodes.REHEARSAL_SETTING_POPUP_DECK_NAME),
             Text(LocaleCodes.REHEARSAL_SETTING_POPUP_MY_DECK), Text(LocaleCodes.REHEARSAL_SETTING_POPUP_SPECIAL_DECK),
             Text(LocaleCodes.REHEARSAL_SETTING_POPUP_DECK_DEC), (int)GameControl.SelectedRehearsalDeck);
         DeckView.Refresh(deck);
@@ -62,7 +63,8 @@ public sealed class RehearsalConfigPopup : Popup
         SEView.Refresh(se);
 
         var hud = HUDView.GetParam();
-        (hud.hudHeader, hud.hudOn, hud.hudOff, hud.hudIndex) = (Text(LocaleCodes.REHEARSAL_SETTING_POPUP_HUD_NAME), on, off, GameControl.SelectedRehearsalHUD);
+        (hud.hudHeader, hud.hudOn, hud.hudOff, hud.hudIndex) =
+            (Text(LocaleCodes.REHEARSAL_SETTING_POPUP_HUD_NAME), on, off, GameControl.SelectedRehearsalHUD);
         HUDView.Refresh(hud);
     }
 

@@ -18,8 +18,10 @@ public partial class SelectMusicScene
     [
         (0, LocaleCodes.MUSIC_SORT_NEW_SONG), (1, LocaleCodes.MUSIC_SORT_DIFFICULTY_ASC), (2, LocaleCodes.MUSIC_SORT_DIFFICULTY_DESC),
         (4, LocaleCodes.MUSIC_SORT_MUSIC_TYPE), (5, LocaleCodes.MUSIC_SORT_ALPHABET), (102, LocaleCodes.MUSIC_FILTER_MY_OFTEN_PLAY),
-        (103, LocaleCodes.MUSIC_FILTER_BONUS), (150, LocaleCodes.MUSIC_FILTER_WORLD_OFTEN_PLAY), (151, LocaleCodes.MUSIC_FILTER_WORLD_FAVORITE_PLAY),
-        (200, LocaleCodes.MUSIC_SORT_GROUP_ALPHABET), (201, LocaleCodes.MUSIC_SORT_GROUP_DEBUT), (202, LocaleCodes.MUSIC_SORT_GROUP_DEBUT_OLD),
+        (103, LocaleCodes.MUSIC_FILTER_BONUS), (150, LocaleCodes.MUSIC_FILTER_WORLD_OFTEN_PLAY),
+        (151, LocaleCodes.MUSIC_FILTER_WORLD_FAVORITE_PLAY),
+        (200, LocaleCodes.MUSIC_SORT_GROUP_ALPHABET), (201, LocaleCodes.MUSIC_SORT_GROUP_DEBUT),
+        (202, LocaleCodes.MUSIC_SORT_GROUP_DEBUT_OLD),
     ];
 
     static bool IsFolderMode => Options.SortType != 0;
@@ -30,7 +32,8 @@ public partial class SelectMusicScene
             .Select(code => LocaleControl.GetString(code))];
         musicButtonTexts = [.. new[]
         {
-            LocaleCodes.MUSIC_SORT_DIFFICULTY_ASC, LocaleCodes.MUSIC_SORT_DIFFICULTY_DESC, LocaleCodes.MUSIC_SORT_NEW_SONG, LocaleCodes.MUSIC_SORT_MUSIC_TYPE,
+            LocaleCodes.MUSIC_SORT_DIFFICULTY_ASC, LocaleCodes.MUSIC_SORT_DIFFICULTY_DESC,
+            LocaleCodes.MUSIC_SORT_NEW_SONG, LocaleCodes.MUSIC_SORT_MUSIC_TYPE,
             LocaleCodes.MUSIC_SORT_ALPHABET, LocaleCodes.MUSIC_FILTER_BONUS, LocaleCodes.MUSIC_FILTER_WORLD_FAVORITE_PLAY,
             LocaleCodes.MUSIC_FILTER_WORLD_OFTEN_PLAY, LocaleCodes.MUSIC_FILTER_MY_OFTEN_PLAY,
         }.Select(code => LocaleControl.GetString(code))];
@@ -173,7 +176,8 @@ public partial class SelectMusicScene
             icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
             title = LocaleControl.GetString(LocaleCodes.MUSIC_SORT_POPUP_TITLE),
             isSameType = IsSameSortType(index),
-            tabNames = [LocaleControl.GetString(LocaleCodes.MUSIC_FILTER_TAP_ALBUM_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_FILTER_TAP_MUSIC_TEXT)],
+            tabNames = [LocaleControl.GetString(LocaleCodes.MUSIC_FILTER_TAP_ALBUM_TEXT),
+                LocaleControl.GetString(LocaleCodes.MUSIC_FILTER_TAP_MUSIC_TEXT)],
             btnOkIsImage = false,
             btnCancelIsImage = false,
             filterText = LocaleControl.GetString(LocaleCodes.MUSIC_FILTER_FILTER_TEXT),

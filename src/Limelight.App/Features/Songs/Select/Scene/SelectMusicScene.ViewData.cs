@@ -4,13 +4,15 @@ namespace Limelight.Features.Songs;
 public partial class SelectMusicScene
 {
     const int ContentOwned = 2, GradeBonusFloor = 1;
-    static readonly int[] themeTexts = [LocaleCodes.SELECT_MUSIC_THEME_LEVEL_1, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_2, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_3];
+    static readonly int[] themeTexts = [LocaleCodes.SELECT_MUSIC_THEME_LEVEL_1,
+        LocaleCodes.SELECT_MUSIC_THEME_LEVEL_2, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_3];
 
     public static SelectMusicRecordView.Params GetMyRecordViewData(Record? record)
     {
         var p = new SelectMusicRecordView.Params { isWorldRecord = false, noRecord = LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_RECORD) };
         if (UserControl.IsOpened)
-            (p.profilePath, p.nickname, p.specialUserCode) = (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.Nickname, UserControl.MySpecialUserType);
+            (p.profilePath, p.nickname, p.specialUserCode) =
+                (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.Nickname, UserControl.MySpecialUserType);
         else
             (p.profilePath, p.nickname, p.specialUserCode) = (null, LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_NICKNAME), 0);
         p.score = record?.highscore ?? 0;
@@ -112,7 +114,8 @@ public partial class SelectMusicScene
         if (slot.Type == SelectMusicControl.TYPE.Music && slot.Music is { } song)
             (p.type, p.itemParams) = (SelectMusicSlotCellView.TYPE.Music, GetMusicItemViewData(song));
         else
-            (p.type, p.isOpened, p.headerParams) = (SelectMusicSlotCellView.TYPE.Header, (slot.Data as SelectMusicControl.FoldableData)?.IsOpened ?? false,
+            (p.type, p.isOpened, p.headerParams) =
+                (SelectMusicSlotCellView.TYPE.Header, (slot.Data as SelectMusicControl.FoldableData)?.IsOpened ?? false,
                 GetFoldingOpenViewData(slot));
         return p;
     }

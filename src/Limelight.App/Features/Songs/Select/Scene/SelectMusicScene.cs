@@ -135,8 +135,10 @@ public partial class SelectMusicScene : Scene
     {
         view.BtnSelectGroup?.Text = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_GROUP_BTN);
         view.startText.Text = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_START);
-        view.ScoreView?.SetText(LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE), LocaleControl.GetString(LocaleCodes.RECORD_CLEARED_TEXT));
-        view.SetDifiicultButtonText(LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_EASY), LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL),
+        view.ScoreView?.SetText(LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE),
+            LocaleControl.GetString(LocaleCodes.RECORD_CLEARED_TEXT));
+        view.SetDifiicultButtonText(LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_EASY),
+            LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL),
             LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_HARD));
         SetSortTexts();
         view.SetSortText(sortText.GetValueOrDefault(GetActiveSortIndex()));

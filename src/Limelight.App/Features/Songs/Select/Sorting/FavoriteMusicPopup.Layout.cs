@@ -18,7 +18,8 @@ public sealed partial class FavoriteMusicPopup
         TabButton(default, isOn => { if (isOn) popup.OnChangeTab(index); }).Named($"Tab{index}")
             .Into(out popup.tabButtons[index].toggle).Into(out popup.tabButtons[index].title);
 
-    static Node Page(FavoriteMusicPopup popup, List<Menus> menus, Action<SceneObject> onPress, int sorts, int filters, string name) => Column(
+    static Node Page(FavoriteMusicPopup popup, List<Menus> menus,
+        Action<SceneObject> onPress, int sorts, int filters, string name) => Column(
             Grid(3, 216, Metrics.Touch, Enumerable.Range(0, sorts).Select(_ => Menu(menus, onPress))).Named("Sorts"),
             name == "Music" ? Caption().Named("FilterText").Into(out popup.filterText) : null,
             Grid(3, 216, Metrics.Touch, Enumerable.Range(0, filters).Select(_ => Menu(menus, onPress))).Named("Filters"))

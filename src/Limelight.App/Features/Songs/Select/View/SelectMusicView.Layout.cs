@@ -14,7 +14,8 @@ public sealed partial class SelectMusicView
                     SelectMusicSlotView.Piece().Named("SlotView").Into(out view.slotView).Grow())
                 .Gap(8).Named("Left").Fill(Metrics.Margin, Metrics.Header, PanelWidth + 2 * Metrics.Margin, Metrics.Margin - 4),
             Column(SongPanel(view).Grow(),
-                    Row(LeagueButton(view), IconButton("chart", view.OnRecord).Named("Records"), IconButton("help", view.OnClickCardHelp).Named("Help"),
+                    Row(LeagueButton(view), IconButton("chart", view.OnRecord).Named("Records"),
+                        IconButton("help", view.OnClickCardHelp).Named("Help"),
                         StartButton(view)).Gap(8).Named("Bottom"))
                 .Gap(16).Pad(0, Metrics.Header - Metrics.Margin, 0, 0).Align(Alignment.Stretch).Width(PanelWidth).Dock(Anchor.Right, Metrics.Margin).Named("Right"),
             SortMenu(view),
@@ -80,16 +81,21 @@ public sealed partial class SelectMusicView
         .Gap(14).Named("Panel");
 
     static Node Difficulties(SelectMusicView view) => Row(
-            Difficulty(view, 0, view.easy, out view.levelButtons[0].easy, out view.levelButtons[0].easySelected, out view.levelButtons[1].easySelected),
-            Difficulty(view, 1, view.normal, out view.levelButtons[0].normal, out view.levelButtons[0].normalSelected, out view.levelButtons[1].normalSelected),
-            Difficulty(view, 2, view.hard, out view.levelButtons[0].hard, out view.levelButtons[0].hardSelected, out view.levelButtons[1].hardSelected))
+            Difficulty(view, 0, view.easy, out view.levelButtons[0].easy,
+                out view.levelButtons[0].easySelected, out view.levelButtons[1].easySelected),
+            Difficulty(view, 1, view.normal, out view.levelButtons[0].normal,
+                out view.levelButtons[0].normalSelected, out view.levelButtons[1].normalSelected),
+            Difficulty(view, 2, view.hard, out view.levelButtons[0].hard,
+                out view.levelButtons[0].hardSelected, out view.levelButtons[1].hardSelected))
         .Gap(12).Named("Difficulty");
 
-    static Node Difficulty(SelectMusicView view, int index, List<Label> labels, out SceneObject button, out SceneObject plain, out SceneObject challenge) =>
+    static Node Difficulty(SelectMusicView view, int index, List<Label> labels,
+        out SceneObject button, out SceneObject plain, out SceneObject challenge) =>
         Box(SecondaryButton(default, () => view.OnClickLevelButton(index)).Named("Button").MinWidth(0).Fill().Into(out button).Into(labels),
                 Box(Strong().Tint(Palette.Night).Named("Label")).Background(Palette.Lime, Metrics.Round).Glow(Palette.Lime.WithAlpha(0.3f), 12)
                     .Fill().Named("Selected").Hidden().Into(out plain).Into(labels),
-                Row(Icon("flag", 18).Tint(Palette.Night).Named("Flag").Into(view.challengeIcons), Strong().Tint(Palette.Night).Named("Label"))
+                Row(Icon("flag", 18).Tint(Palette.Night).Named("Flag").Into(view.challengeIcons),
+                    Strong().Tint(Palette.Night).Named("Label"))
                     .Gap(6).Background(Palette.Gold, Metrics.Round).Fill().Named("Challenge").Hidden().Into(out challenge).Into(labels))
             .Named(index switch { 0 => "Easy", 1 => "Normal", _ => "Hard" }).Height(Metrics.Touch).Grow();
 

@@ -42,11 +42,16 @@ public static partial class PaymentCategoryControl
             [None, None, 601, None, 600, None],
         ];
 
-        public static bool IsPaymentDiamond(PaymentCategory category) => category is PaymentCategory.DIAMOND or PaymentCategory.FREE_DIAMOND;
-        public static bool IsPaymentRhythmPoint(PaymentCategory category) => category is PaymentCategory.RHYTHM_POINT or PaymentCategory.FREE_RHYTHM_POINT;
-        public static bool IsPaymentHeadphone(PaymentCategory category) => category is PaymentCategory.HEADPHONE or PaymentCategory.FREE_HEADPHONE;
-        public static bool IsPaymentVevazuRede(PaymentCategory category) => category is PaymentCategory.VEVAZUREDE or PaymentCategory.FREE_VEVAZUREDE;
-        public static bool IsPaymentArenaCoin(PaymentCategory category) => category is PaymentCategory.ARENACOIN or PaymentCategory.FREE_ARENACOIN;
+        public static bool IsPaymentDiamond(PaymentCategory category) =>
+            category is PaymentCategory.DIAMOND or PaymentCategory.FREE_DIAMOND;
+        public static bool IsPaymentRhythmPoint(PaymentCategory category) =>
+            category is PaymentCategory.RHYTHM_POINT or PaymentCategory.FREE_RHYTHM_POINT;
+        public static bool IsPaymentHeadphone(PaymentCategory category) =>
+            category is PaymentCategory.HEADPHONE or PaymentCategory.FREE_HEADPHONE;
+        public static bool IsPaymentVevazuRede(PaymentCategory category) =>
+            category is PaymentCategory.VEVAZUREDE or PaymentCategory.FREE_VEVAZUREDE;
+        public static bool IsPaymentArenaCoin(PaymentCategory category) =>
+            category is PaymentCategory.ARENACOIN or PaymentCategory.FREE_ARENACOIN;
         public static bool IsPaymentMic(PaymentCategory category) => category is PaymentCategory.MIC or PaymentCategory.FREE_MIC;
         public static bool IsPaymentPaidArenaCoin(PaymentCategory category) => category == PaymentCategory.ARENACOIN;
         public static bool IsPaymentFeeArenaCoin(PaymentCategory category) => category == PaymentCategory.FREE_ARENACOIN;
@@ -126,7 +131,8 @@ public static partial class PaymentCategoryControl
 
         public static Sprite? GetSprite(TYPE type) => PopupRoot.Instance?.CashSprites.GetSprite((int)type);
 
-        public static Sprite? GetSprite(int providableCashCode) => GetSprite(ProvidableItemControl.ProvidableCash.GetProvidableCashType(providableCashCode));
+        public static Sprite? GetSprite(int providableCashCode) =>
+            GetSprite(ProvidableItemControl.ProvidableCash.GetProvidableCashType(providableCashCode));
 
         public static Sprite? GetSprite(PaymentCategory category) => GetSprite(GetPaymentCashType(category));
     }

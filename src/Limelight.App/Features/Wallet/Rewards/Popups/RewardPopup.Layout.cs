@@ -64,7 +64,8 @@ public sealed partial class RewardPopup
                 Box(LiveThemeRewardView.Piece().Into(out popup.liveThemeRewardView)).Named("LiveTheme").Into(out popup.liveThemeReward),
                 Box(MyLobbyBgStroreItem.Piece().Into(out popup.myLobbyRewardView)).Named("MyLobby").Into(out popup.myLobbyReward),
                 Column(Box(Halo(Palette.Gold.WithAlpha(0.4f), 240), Icon("star", 112).Tint(Palette.Gold)).Size(150, 150),
-                        Row(Strong(LocaleCodes.REWARD_STAR_PASS_TIER).Tint(Palette.Muted), TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
+                        Row(Strong(LocaleCodes.REWARD_STAR_PASS_TIER).Tint(Palette.Muted),
+                            TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
                             .Gap(8).Justify(Alignment.Center).Named("Tier").Into(out popup.starPassTierObj),
                         Box(Photo(72, 72).Fit(PictureFit.Contain).Named("TierPointIcon").With<RawImage>(icon => LoadIcon(icon, TierPointIcon)))
                             .Named("TierPoint").Into(out popup.starPassTierPointObj),
@@ -105,7 +106,8 @@ public sealed partial class RewardPopup
     static Node Appearing(params Node[] parts) => Column(parts).Gap(4).Hidden().AutoPlay(AnimationClip.Once("appear",
         Track.Pop("", 0, 0.35f, 0.4f), Track.FadeIn("", 0, 0.2f), Track.Hold(0.6f)));
 
-    static void LoadIcon(RawImage icon, int code) => URLsControl.SetCdnTexture(icon, ExtraResourceControl.FindPath(code), null, null, autoSize: false);
+    static void LoadIcon(RawImage icon, int code) =>
+        URLsControl.SetCdnTexture(icon, ExtraResourceControl.FindPath(code), null, null, autoSize: false);
 
     static Node Bonuses(RewardPopup popup) => Column(
             Row(Art("rewards/bonus-x2", 88, 48).Named("BonusImage").Into(out popup.bonusImage),
@@ -114,9 +116,11 @@ public sealed partial class RewardPopup
                         Strong().Tint(Palette.Cyan).Named("Comeback").Into(out popup.bonusComeback)).Gap(0))
                 .Gap(12).Named("Bonus").Hidden().Into(out popup.bonus)
                 .Clips(
-                    AnimationClip.Once("all", Track.Pop("BonusImage", 0, 0.3f), Track.FadeIn("BurningTime", 0.1f), Track.FadeIn("Comeback", 0.3f),
+                    AnimationClip.Once("all", Track.Pop("BonusImage", 0, 0.3f),
+                        Track.FadeIn("BurningTime", 0.1f), Track.FadeIn("Comeback", 0.3f),
                         Track.Hold(0.7f)),
-                    AnimationClip.Once("burningTime", Track.Pop("BonusImage", 0, 0.3f), Track.FadeIn("BurningTime", 0.1f), Track.Hold(0.7f)),
+                    AnimationClip.Once("burningTime", Track.Pop("BonusImage", 0, 0.3f),
+                        Track.FadeIn("BurningTime", 0.1f), Track.Hold(0.7f)),
                     AnimationClip.Once("comeback", Track.Pop("BonusImage", 0, 0.3f), Track.FadeIn("Comeback", 0.1f), Track.Hold(0.7f)))
                 .Into(out popup.bonusAnim),
             Row(Art("rewards/class-0", 32, 32).Named("ClassIcon").Into(out popup.classIcon),

@@ -114,7 +114,8 @@ public sealed partial class RewardPopup : Popup
             case TYPE.ArtistPack: ShowArtistPack(p); break;
             case TYPE.ArtistPackPackage:
                 var names = p.artistPackNameList ?? [];
-                artistPackPackageRewardView.SetData(p.artistPackVoiceOn, p.artistPackSignOn, names.Count, (_, index) => new() { packName = names[index] });
+                artistPackPackageRewardView.SetData(p.artistPackVoiceOn, p.artistPackSignOn,
+                    names.Count, (_, index) => new() { packName = names[index] });
                 Reveal(artistPackPackageReward, isUse: false);
                 break;
             case TYPE.EventSelectCard:
@@ -173,7 +174,8 @@ public sealed partial class RewardPopup : Popup
                  {
                      diamond, rhythmPoint, headphone, vevazuRede, themeChanger, selectCard, materialCard, jumpUpTicket, profileBase, unlock,
                      starPassReward, liveThemeReward, myLobbyReward, artistPackObj, artistPackPackageReward, transferCardLevel,
-                     profileSelectItemCache, backgroundSelectItemCache, burningTicketReward, mic, arenaCoin, themeBuffPointReward, evetSelectCard,
+                     profileSelectItemCache, backgroundSelectItemCache, burningTicketReward,
+                     mic, arenaCoin, themeBuffPointReward, evetSelectCard,
                  })
             cache.Visible = false;
         bonus.SetActive(false);
@@ -331,7 +333,8 @@ public sealed partial class RewardPopup : Popup
 
     public static LiveThemeRewardItem.Params GetParams(List<LiveThemeItem> list, int index) => new() { item = list[index] };
 
-    public static ArtistPackPackageRewardItem.Params GetParams_ArtistPackName(List<string> list, int index) => new() { packName = list[index] };
+    public static ArtistPackPackageRewardItem.Params GetParams_ArtistPackName(List<string> list, int index) =>
+        new() { packName = list[index] };
 
     static void SetCaption(ButtonCache cache, string? text)
     {

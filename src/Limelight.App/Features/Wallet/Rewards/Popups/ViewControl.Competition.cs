@@ -12,7 +12,8 @@ public static partial class ViewControl
     public static Popup? OpenArenaCanNotEnterTime(Action? callback) =>
         OpenNotice(MakeSimplePopupParam(PopupCodes.ARENA_ENTER_TIME_OVER, TopArenaName), callback);
 
-    public static Popup? OpenArenaEnterEndTimePopup(Action? callback) => OpenLocalePopup(PopupCodes.ARENA_NOT_ENTERED_IN_TIME, _ => callback?.Invoke());
+    public static Popup? OpenArenaEnterEndTimePopup(Action? callback) =>
+        OpenLocalePopup(PopupCodes.ARENA_NOT_ENTERED_IN_TIME, _ => callback?.Invoke());
 
     public static Popup? OpenArenaIsNotProgress(string? msg, Action? callback) =>
         OpenLocalePopup(PopupCodes.ARENA_IS_NOT_PROGRESS, msg, _ => callback?.Invoke());
@@ -37,13 +38,18 @@ public static partial class ViewControl
     public static Popup? OpenArenaEndCalculatingPopup(Action? callback) => OpenNotice(MakeParams(LocaleCodes.ARENA_SETTLEMENT_POP_ICON,
         LocaleCodes.ARENA_SETTLEMENT_POP_TITLE, LocaleCodes.ARENA_SETTLEMENT_POP_MSG, LocaleCodes.ARENA_SETTLEMENT_POP_BTN1), callback);
 
-    public static Popup? OpenGetMusicBattleInfoFailedPopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_GET_INFO_FAILED_POPUP, callback);
+    public static Popup? OpenGetMusicBattleInfoFailedPopup(Action? callback) =>
+        OpenBattleNotice(PopupCodes.MUSIC_BATTLE_GET_INFO_FAILED_POPUP, callback);
     public static Popup? OpenNotMatchDayPopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_NOT_MATCH_DAY_POPUP, callback);
-    public static Popup? OpenNotOpenMusicBattlePopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_NOT_OPEN_POPUP, callback);
+    public static Popup? OpenNotOpenMusicBattlePopup(Action? callback) =>
+        OpenBattleNotice(PopupCodes.MUSIC_BATTLE_NOT_OPEN_POPUP, callback);
     public static Popup? OpenNotPlayTimePopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_NOT_PLAY_TIME_POPUP, callback);
-    public static Popup? OpenMusicBattlePlayCountExceedPopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_EXCEED_PLAY_COUNT_POPUP, callback);
-    public static Popup? OpenMusicBattleEndSeasonPopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_END_SEASON_POPUP, callback);
-    public static Popup? OpenMusicBattleRewardInfoPopup(Action? callback) => OpenBattleNotice(PopupCodes.MUSIC_BATTLE_REWARD_INFO_POPUP, callback);
+    public static Popup? OpenMusicBattlePlayCountExceedPopup(Action? callback) =>
+        OpenBattleNotice(PopupCodes.MUSIC_BATTLE_EXCEED_PLAY_COUNT_POPUP, callback);
+    public static Popup? OpenMusicBattleEndSeasonPopup(Action? callback) =>
+        OpenBattleNotice(PopupCodes.MUSIC_BATTLE_END_SEASON_POPUP, callback);
+    public static Popup? OpenMusicBattleRewardInfoPopup(Action? callback) =>
+        OpenBattleNotice(PopupCodes.MUSIC_BATTLE_REWARD_INFO_POPUP, callback);
 
     public static Popup? OpenMusicBattleJoinDenied(Action? callback) => OpenNotice(MakeParams(0, LocaleCodes.MUSIC_BATTLE_MATCH_TITLE_TEXT,
         LocaleCodes.MUSIC_BATTLE_JOIN_DENIED, LocaleCodes.MUSIC_BATTLE_MATCH_FAIL_OK_BTN_TEXT), callback);

@@ -7,7 +7,8 @@ public static partial class ViewControl
     /// nothing to show, and the callback hears false at once.
     /// </summary>
     /// <param name="storeType">The kind of purchase; grants are folded by their tags alone.</param>
-    public static void PlayPurchaseDonePopup(List<ProvideControl.Data>? provideList, Action<bool>? callback, bool isCard, bool isStore, bool gradeUp,
+    public static void PlayPurchaseDonePopup(List<ProvideControl.Data>? provideList,
+        Action<bool>? callback, bool isCard, bool isStore, bool gradeUp,
         int storeType)
     {
         if (provideList is null)
@@ -18,9 +19,11 @@ public static partial class ViewControl
         ProvideControl.Clear();
         ProvideControl.AddRewards(provideList, "");
         var param = isCard
-            ? new ProvideControl.Param(ProvideControl.TYPE.Card, TextOf(LocaleCodes.OPEN_CARD_POP_ICON), TextOf(LocaleCodes.OPEN_CARD_POP_TITLE), "",
+            ? new ProvideControl.Param(ProvideControl.TYPE.Card,
+                TextOf(LocaleCodes.OPEN_CARD_POP_ICON), TextOf(LocaleCodes.OPEN_CARD_POP_TITLE), "",
                 TextOf(LocaleCodes.OPEN_CARD_POP_BTN1), isStore, gradeUp, false)
-            : new ProvideControl.Param(ProvideControl.TYPE.All, TextOf(LocaleCodes.STORE_BUY_POP_ICON), TextOf(LocaleCodes.STORE_BUY_POP_TITLE), "",
+            : new ProvideControl.Param(ProvideControl.TYPE.All,
+                TextOf(LocaleCodes.STORE_BUY_POP_ICON), TextOf(LocaleCodes.STORE_BUY_POP_TITLE), "",
                 TextOf(LocaleCodes.STORE_BUY_POP_BTN1), isStore, gradeUp, false);
         ProvideControl.Open(param, callback, "");
     }

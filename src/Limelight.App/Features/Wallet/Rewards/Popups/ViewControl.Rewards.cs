@@ -8,14 +8,20 @@ public static partial class ViewControl
 {
     const string RewardPopupName = "Custom/Popup_Reward";
 
-    public static Popup? OpenDiamondShortagePopup(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND, callback);
-    public static Popup? OpenRhythmPointShortagePopup(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_RHYTHM_POINT, callback);
-    public static Popup? OpenVevazuRedeShortagePopup(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_CORVAN_COIN, callback);
-    public static Popup? OpenHeadphoneShortagePopup(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_HEADPHONE, callback);
-    public static Popup? OpenBuyFailedByInvenFullPopup(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_INVEN_FULL, callback);
+    public static Popup? OpenDiamondShortagePopup(Action? callback) =>
+        OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND, callback);
+    public static Popup? OpenRhythmPointShortagePopup(Action? callback) =>
+        OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_RHYTHM_POINT, callback);
+    public static Popup? OpenVevazuRedeShortagePopup(Action? callback) =>
+        OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_CORVAN_COIN, callback);
+    public static Popup? OpenHeadphoneShortagePopup(Action? callback) =>
+        OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_HEADPHONE, callback);
+    public static Popup? OpenBuyFailedByInvenFullPopup(Action? callback) =>
+        OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_INVEN_FULL, callback);
     public static Popup? OpenBuyFailedByMaxCardInvenExpandPopup(Action? callback) =>
         OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_INVEN_EXPAND_OVER, callback);
-    public static Popup? OpenItemUpdatePopup(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_ITEM_UPDATE, callback);
+    public static Popup? OpenItemUpdatePopup(Action? callback) =>
+        OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_ITEM_UPDATE, callback);
     public static Popup? OpenDisableSendGift(Action? callback) => OpenStoreNotice(LocaleCodes.STORE_SEND_GIFT_FAILED_POP_MSG, callback);
 
     public static Popup? OpenDiamondShortagePopup2(Action<Popup.Result>? callback) =>
@@ -27,18 +33,21 @@ public static partial class ViewControl
     public static Popup? OpenMicShortagePopup(Action? callback) =>
         OpenNotice(MakeSimplePopupParam(PopupCodes.NOT_ENOUGH_MIC, UserControl.Mic.ToString(CultureInfo.InvariantCulture)), callback);
 
-    public static Popup? OpenArenaCoinShortagePopup(Action? callback) => OpenNotice(MakeSimplePopupParam(PopupCodes.ARENACOIN_SHORTAGE_POPUP), callback);
+    public static Popup? OpenArenaCoinShortagePopup(Action? callback) =>
+        OpenNotice(MakeSimplePopupParam(PopupCodes.ARENACOIN_SHORTAGE_POPUP), callback);
 
     public static Popup? OpenBuySucceedPopup(Action? callback) => OpenNotice(MakeParams(LocaleCodes.STORE_BUY_SUCCEED_POP_ICON,
         LocaleCodes.STORE_BUY_SUCCEED_POP_TITLE, LocaleCodes.STORE_BUY_SUCCEED_POP_MSG, LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1), callback);
 
     /// <summary>The one notice that acts by itself: closed with nobody waiting, it starts the game again.</summary>
     public static Popup? OpenBuyFailedByExceptPopup(Action? callback) => OpenNotice(MakeParams(LocaleCodes.FAILED_BUY_MARKET_COMMON_ICON,
-            LocaleCodes.FAILED_BUY_MARKET_COMMON_TITLE, LocaleCodes.FAILED_BUY_MARKET_COMMON_MSG1, LocaleCodes.FAILED_BUY_MARKET_COMMON_BTN1),
+            LocaleCodes.FAILED_BUY_MARKET_COMMON_TITLE, LocaleCodes.FAILED_BUY_MARKET_COMMON_MSG1,
+            LocaleCodes.FAILED_BUY_MARKET_COMMON_BTN1),
         callback ?? SystemControl.Reset);
 
     public static Popup? OpenSucceedBuyProfilePopup(Action? callback) => OpenNotice(MakeParams(LocaleCodes.STORE_BUY_SUCCEED_POP_ICON,
-        LocaleCodes.STORE_BUY_SUCCEED_POP_TITLE, LocaleCodes.SELECT_PROFILE_SUCCESS_POP_MSG, LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1), callback);
+        LocaleCodes.STORE_BUY_SUCCEED_POP_TITLE, LocaleCodes.SELECT_PROFILE_SUCCESS_POP_MSG,
+            LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1), callback);
 
     public static Popup? OpenCannotBuyProfilePopup(Action? callback) => OpenNotice(MakeParams(LocaleCodes.STORE_TO_BE_CONTINUE_POP_ICON,
         LocaleCodes.NOTICE_POP_TITLE, LocaleCodes.SELECT_PROFILE_FAILED_POP_MSG, LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1), callback);

@@ -4,7 +4,8 @@ namespace Limelight.Features.Wallet;
 // lists are walked one entry after the other.
 public static partial class ProvideControl
 {
-    const string LiveThemeCardPopupName = "Custom/Popup_LiveThemeCard_Get", LiveThemeRewardSubPopupName = "Custom/Popup_LiveTheme_Reward_sub";
+    const string LiveThemeCardPopupName = "Custom/Popup_LiveThemeCard_Get",
+        LiveThemeRewardSubPopupName = "Custom/Popup_LiveTheme_Reward_sub";
 
     public static void OpenProfile(Provide provide, Param request, string? tag)
     {
@@ -72,8 +73,10 @@ public static partial class ProvideControl
             OpenPopup(tag);
             return;
         }
-        var items = sounds.Select(sound => LiveThemeItemOf(LiveThemeCardDataControl.FindAsSoundID(sound.code), LocaleCodes.LIVE_THEME_SOUND_GET_TEXT));
-        OpenLiveThemeMedia(RewardPopup.TYPE.Sound, first.duplicated, LocaleCodes.DUPLICATE_LIVE_THEME_SOUND_TEXT, request, p => p.soundList = [.. items],
+        var items = sounds.Select(sound => LiveThemeItemOf(LiveThemeCardDataControl.FindAsSoundID(sound.code),
+            LocaleCodes.LIVE_THEME_SOUND_GET_TEXT));
+        OpenLiveThemeMedia(RewardPopup.TYPE.Sound, first.duplicated,
+            LocaleCodes.DUPLICATE_LIVE_THEME_SOUND_TEXT, request, p => p.soundList = [.. items],
             () =>
             {
                 provide.SoundSheet = null;
@@ -88,8 +91,10 @@ public static partial class ProvideControl
             OpenPopup(tag);
             return;
         }
-        var items = videos.Select(video => LiveThemeItemOf(LiveThemeCardDataControl.FindAsVideoID(video.code), LocaleCodes.LIVE_THEME_VIDEO_GET_TEXT));
-        OpenLiveThemeMedia(RewardPopup.TYPE.Video, first.duplicated, LocaleCodes.DUPLICATE_LIVE_THEME_PHOTO_TEXT, request, p => p.videoList = [.. items],
+        var items = videos.Select(video => LiveThemeItemOf(LiveThemeCardDataControl.FindAsVideoID(video.code),
+            LocaleCodes.LIVE_THEME_VIDEO_GET_TEXT));
+        OpenLiveThemeMedia(RewardPopup.TYPE.Video, first.duplicated,
+            LocaleCodes.DUPLICATE_LIVE_THEME_PHOTO_TEXT, request, p => p.videoList = [.. items],
             () =>
             {
                 provide.VideoSheet = null;
@@ -103,7 +108,8 @@ public static partial class ProvideControl
         itemName = string.Format(LocaleControl.GetString(text), row?.LiveTheme_?.LocaleName ?? ""),
     };
 
-    static void OpenLiveThemeMedia(RewardPopup.TYPE type, bool duplicated, int duplicateText, Param request, Action<RewardPopup.Params> fill,
+    static void OpenLiveThemeMedia(RewardPopup.TYPE type, bool duplicated,
+        int duplicateText, Param request, Action<RewardPopup.Params> fill,
         Action closed)
     {
         var p = RewardParams(type, request, 1, withMessage: false);
@@ -238,7 +244,8 @@ public static partial class ProvideControl
             OpenPopup(tag);
             return;
         }
-        var sold = packs.Select(pack => (store: ArtistStoreDataControl.ArtistCodeFindData(pack.artistPackCode), row: ArtistPackDataControl.Find(pack.artistPackCode)))
+        var sold = packs.Select(pack => (store: ArtistStoreDataControl.ArtistCodeFindData(pack.artistPackCode),
+            row: ArtistPackDataControl.Find(pack.artistPackCode)))
             .Where(pair => pair.store is not null && pair.row is not null).ToList();
         var p = RewardParams(RewardPopup.TYPE.ArtistPackPackage, request, 0, withMessage: false);
         p.artistPackNameList = [.. sold.Select(pair => LocaleControl.GetString(pair.store!.ProductName))];

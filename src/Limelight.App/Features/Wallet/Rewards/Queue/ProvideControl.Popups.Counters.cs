@@ -96,7 +96,8 @@ public static partial class ProvideControl
         {
             UserControl.PaidRhythmPoint += paid;
             UserControl.FreeRhythmPoint += free;
-            foreach (var bonus in new[] { provide.BurningTimeBonusRhythmPoint, provide.ComebackBonusRhythmPoint, provide.LeagueBonusRhythmPoint,
+            foreach (var bonus in new[] { provide.BurningTimeBonusRhythmPoint,
+                provide.ComebackBonusRhythmPoint, provide.LeagueBonusRhythmPoint,
                          provide.AnniversaryBonusRhythmPoint })
             {
                 if (bonus > 0)
@@ -223,7 +224,9 @@ public static partial class ProvideControl
         OpenReward(RewardParams(RewardPopup.TYPE.JumpUpTicket, request, provide.JumpUpTicketCount).KeepOrUse(), () => OpenPopup(tag));
     }
 
-    /// <summary>Use takes the player to the inventory. The reward popup still closes through its close step, so its credit is made.</summary>
+    /// <summary>
+    /// Use takes the player to the inventory. The reward popup still closes through its close step, so its credit is made.
+    /// </summary>
     static void OnUseInInventory()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);

@@ -4,7 +4,9 @@ namespace Limelight.Features.Wallet;
 // Every handler leads to exactly one further OpenPopup, when its last popup closes or at once when it has nothing to show.
 public static partial class ProvideControl
 {
-    /// <summary>The kinds of reward popup. <see cref="All"/> stands for <see cref="Card"/> to <see cref="BurningTicket"/> in order.</summary>
+    /// <summary>
+    /// The kinds of reward popup. <see cref="All"/> stands for <see cref="Card"/> to <see cref="BurningTicket"/> in order.
+    /// </summary>
     public enum TYPE
     {
         Unlock, Card, Diamond, Rhythm, Ticket, NicknameChanger, CardInventoryExpand, Special, ThemeChanger, SelectCard, MaterialCard,

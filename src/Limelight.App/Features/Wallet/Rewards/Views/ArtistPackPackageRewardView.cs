@@ -19,7 +19,8 @@ public sealed class ArtistPackPackageRewardView : View
     }
 
     public static Node Piece() => Compose<ArtistPackPackageRewardView>(view => Column(
-            Row(Pill(Icon("mic", 20), Caption(LocaleCodes.REWARD_ARTIST_PACK_VOICES)).Into(out view.voiceIcon), Pill(Icon("edit", 20), Caption(LocaleCodes.REWARD_ARTIST_PACK_SIGNATURES)).Into(out view.signIcon)),
+            Row(Pill(Icon("mic", 20), Caption(LocaleCodes.REWARD_ARTIST_PACK_VOICES)).Into(out view.voiceIcon),
+                Pill(Icon("edit", 20), Caption(LocaleCodes.REWARD_ARTIST_PACK_SIGNATURES)).Into(out view.signIcon)),
             ListOf(ArtistPackPackageRewardItem.Piece().Into(out view.cell)).Size(460, 144).Into(out view.list))
         .Gap(8));
 }

@@ -22,5 +22,6 @@ public abstract class RewardPictureView : View
         image = null;
     }
 
-    protected static Node Picture(RewardPictureView view, float size) => Photo(size, size).Fit(PictureFit.Contain).Named("Image").Into(out view.image);
+    protected static Node Picture(RewardPictureView view, float size) =>
+        Photo(size, size).Fit(PictureFit.Contain).Named("Image").Into(out view.image);
 }

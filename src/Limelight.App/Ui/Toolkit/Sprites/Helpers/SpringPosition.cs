@@ -12,7 +12,9 @@ public sealed class SpringPosition : IgnoreTimeScale
     public bool worldSpace, ignoreTimeScale;
     public Action<SpringPosition>? onFinished;
 
-    /// <summary>On arrival, the method of this name (public or not, without arguments) is called on every component of <see cref="eventReceiver"/>.</summary>
+    /// <summary>
+    /// On arrival, the method of this name (public or not, without arguments) is called on every component of <see cref="eventReceiver"/>.
+    /// </summary>
     public string? callWhenFinished;
     public SceneObject? eventReceiver;
 

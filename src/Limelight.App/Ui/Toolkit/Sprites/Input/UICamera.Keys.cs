@@ -10,7 +10,9 @@ public sealed partial class UICamera
     static int customInputFrames;
     static bool isCustomInputArmed, isCustomInputNew;
 
-    /// <summary>The first key of each pair is the keyboard's; the second stands for a controller's button, which the desktop reports as a key.</summary>
+    /// <summary>
+    /// The first key of each pair is the keyboard's; the second stands for a controller's button, which the desktop reports as a key.
+    /// </summary>
     public Key submitKey0 = Key.Enter, submitKey1 = Key.KeypadEnter, cancelKey0 = Key.Escape, cancelKey1 = Key.Backspace;
 
     /// <summary>Set while the selection takes typing, so that its keys do not also move or drop the selection.</summary>

@@ -16,7 +16,8 @@ public sealed partial class UICamera : Component
 
     [NonSerialized] int screenVersion = -1;
 
-    public Camera cachedCamera => field ??= SceneObject.GetComponent<Camera>() ?? SceneObject.AddComponent<Camera>(camera => camera.IsMain = false);
+    public Camera cachedCamera =>
+        field ??= SceneObject.GetComponent<Camera>() ?? SceneObject.AddComponent<Camera>(camera => camera.IsMain = false);
 
     public static UICamera? FindCameraForLayer(int layer)
     {

@@ -70,7 +70,9 @@ public partial class UIDraggableCircularPanel
     public void PlayDragAnimation() => (DragMomentumUpdateStart, DragMomentumUpdateSpeed) = (DragMomentum, 1);
     public void StopDragAnimation() => (DragMomentum, DragMomentumUpdateStart, DragMomentumUpdateSpeed) = (0, 0, 0);
 
-    /// <summary>Fires the data (valid) or release callback of the slot that shows a slot index, when one does; says whether it fired.</summary>
+    /// <summary>
+    /// Fires the data (valid) or release callback of the slot that shows a slot index, when one does; says whether it fired.
+    /// </summary>
     public bool SendEventUpdateData(int idx, bool isValid)
     {
         var control = ToControlIndex(idx);
@@ -190,7 +192,9 @@ public partial class UIDraggableCircularPanel
         }
     }
 
-    /// <summary>Tells the owner, in order: the first index, the predicted resting index, the page, each changed slot and the scroll.</summary>
+    /// <summary>
+    /// Tells the owner, in order: the first index, the predicted resting index, the page, each changed slot and the scroll.
+    /// </summary>
     protected virtual void UpdateItemFinally(bool force)
     {
         CalcNextFirstIndex();

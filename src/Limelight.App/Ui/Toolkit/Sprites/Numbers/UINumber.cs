@@ -96,7 +96,8 @@ public class UINumber : Component
             PlaceFrom(RightmostX, NumberSprites.Length);
     }
 
-    protected virtual Quillon.UICache? CreateNumberObject(Transform child, int index) => child.GetComponent<UISprite>() is null ? null : new(child);
+    protected virtual Quillon.UICache? CreateNumberObject(Transform child, int index) =>
+        child.GetComponent<UISprite>() is null ? null : new(child);
 
     protected virtual void SetSprite(Quillon.UICache position, uint digit) => position.sprite!.spriteName = NumberSpriteNames[digit];
 

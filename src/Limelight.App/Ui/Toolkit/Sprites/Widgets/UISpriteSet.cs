@@ -1,6 +1,8 @@
 namespace Limelight.Ui.Toolkit;
 
-/// <summary>Draws many short-lived sprites from a pool. A sprite stays bound to its key for as long as every update renders that key.</summary>
+/// <summary>
+/// Draws many short-lived sprites from a pool. A sprite stays bound to its key for as long as every update renders that key.
+/// </summary>
 public class UISpriteSet : Component
 {
     public sealed class SpriteCache(UISprite sprite)
