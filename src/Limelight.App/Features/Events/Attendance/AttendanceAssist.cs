@@ -153,6 +153,12 @@ public sealed class AttendanceAssist
     {
         AttendanceControl.Update();
         AttendanceConsecutiveControl.UpdateDisplayList();
+        FetchInfo(then);
+    }
+
+    /// <summary>Asks for the player's check-ins; a failure ends in the attendance's error notice.</summary>
+    void FetchInfo(Action then)
+    {
         LoadingIndicator.Active();
         AttendanceSystemControl.GetAttendanceInfo(code =>
         {
@@ -292,18 +298,8 @@ public sealed class AttendanceAssist
         }, RewardTag);
     }
 
-    void TakeRewardStep2(AttendancePopup popup, int index)
-    {
-        LoadingIndicator.Active();
-        AttendanceSystemControl.GetAttendanceInfo(code =>
-        {
-            LoadingIndicator.Complete();
-            if (code != ResponseCode.OK)
-                OpenExceptionPopup();
-            else
-                popup.PlayReceive(index, ProvideControl.FindProvide(ConsecutiveRewardTag) is not null);
-        });
-    }
+    void TakeRewardStep2(AttendancePopup popup, int index) =>
+        FetchInfo(() => popup.PlayReceive(index, ProvideControl.FindProvide(ConsecutiveRewardTag) is not null));
 
     static string? DuplicatedLiveThemeTag() =>
         ProvideControl.FindProvide(ConsecutiveRewardTag)?.HasDuplicatedLiveTheme() == true ? ConsecutiveRewardTag

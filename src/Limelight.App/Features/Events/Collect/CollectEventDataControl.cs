@@ -12,11 +12,7 @@ public static class CollectEventDataControl
     public static bool IsOpened => rows.IsOpened;
     public static Dictionary<long, Data> Map => rows.Map;
 
-    public static void Open()
-    {
-        Close();
-        rows.Open();
-    }
+    public static void Open() => rows.Open();
 
     public static void Close() => rows.Close();
 

@@ -12,11 +12,7 @@ public static class EventMissionDataControl
     public static bool IsOpened => missions.IsOpened;
     public static Dictionary<short, Data> Map => missions.Map;
 
-    public static void Open()
-    {
-        Close();
-        missions.Open();
-    }
+    public static void Open() => missions.Open();
 
     public static void Close() => missions.Close();
 

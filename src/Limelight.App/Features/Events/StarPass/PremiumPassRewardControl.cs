@@ -12,11 +12,7 @@ public static class PremiumPassRewardControl
     public static bool IsOpened => rewards.IsOpened;
     public static Dictionary<short, Data> Map => rewards.Map;
 
-    public static void Open()
-    {
-        Close();
-        rewards.Open();
-    }
+    public static void Open() => rewards.Open();
 
     public static void Close() => rewards.Close();
 

@@ -58,7 +58,7 @@ public static class CardStoreControl
             return;
         Switch(list, StoreControl.FreeNormalCardPackCode, ADControl.IsOn(PlatformServices.ADType.NormalCardPack));
         Switch(list, StoreControl.FreePremiumCardPackCode, ADControl.IsOn(PlatformServices.ADType.PremiumCardPack));
-        list.AsSpan().Sort((a, b) => (Enabled(b) - Enabled(a)) * 10000 + a.Index - b.Index);
+        list.AsSpan().Sort((a, b) => (Enabled(b), a.Index).CompareTo((Enabled(a), b.Index)));
     }
 
     public static bool IsExistsFreeNormalCardPack() => DisplayList?.Any(row => row.Code == StoreControl.FreeNormalCardPackCode) ?? false;
