@@ -24,7 +24,7 @@ public sealed partial class IngameLoadingView
         Box(Photo(Metrics.Radius).Fill(), Headline(LocaleCodes.LOADING_HIDDEN_TITLE).Tint(Palette.Gold).Dock(Anchor.Bottom, 24))
             .Named("Hidden").Fill(Metrics.Margin, 48, Metrics.Margin, 120).Into(out view.hiddenBase).Hidden(),
         Column(Caption(LocaleCodes.LOADING_NOW).Centred(), Gauge(out view.loadingFill, Palette.Lime, 10).Width(560))
-            .Gap(8).Named("Progress").Dock(Anchor.Bottom, 48).Add<GaugeFrame>().Into(out view.loadingGauge));
+            .Gap(8).Named("Progress").Dock(Anchor.Bottom, 48).Add<GaugeFrame>(gauge => gauge.bar = view.loadingFill).Into(out view.loadingGauge));
 
     static Node MissionBox(IngameLoadingView view) => Row(
             Icon("flag", 32).Tint(Palette.Magenta),

@@ -60,7 +60,7 @@ public sealed partial class IngameLoadingView : SceneView, IWaitable
 
     public void StartProgress()
     {
-        loadingGauge.Value = progressPrev = loadingFill.FillAmount = 0;
+        loadingGauge.Value = progressPrev = 0;
         loadingGauge.SetActive(true);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class IngameLoadingView : SceneView, IWaitable
     public void UpdateProgress(float progress)
     {
         if (MathX.Clamp01(progress) > progressPrev)
-            loadingGauge.Value = progressPrev = loadingFill.FillAmount = MathX.Clamp01(progress);
+            loadingGauge.Value = progressPrev = MathX.Clamp01(progress);
     }
 
     // The scene may have chosen its layout already.

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public class GaugeFrame : ManagedComponent
-{
-    public float Value { get; set; }
-}
