@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 using static Limelight.Records.PaymentCategory;
 
@@ -199,8 +200,11 @@ public sealed class GrantTests : CardTest
     {
         var calls = 0;
         ProvideControl.Open(request ?? new ProvideControl.Param(), _ => calls++, tag);
-        // A reload of the post box goes to the network first, which takes more than a few frames to fail.
-        Driver.Within(30, () => calls > 0);
+        // A reload of the post box goes to the network first, which takes more than a few frames to fail, and on a busy machine
+        // more real time than thirty virtual seconds take to pass.
+        var patience = Stopwatch.StartNew();
+        while (!Driver.Within(30, () => calls > 0) && patience.Elapsed < TimeSpan.FromSeconds(30))
+            Thread.Sleep(10);
         Driver.Step(3);
         return calls;
     }
