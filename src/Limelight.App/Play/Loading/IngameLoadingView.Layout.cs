@@ -5,7 +5,7 @@ public sealed partial class IngameLoadingView
     /// <summary>The song, the records and the mission stand in one centred block, as wide as two record boxes.</summary>
     const float StageWidth = 848;
 
-    [Template("Scenes/IngameLoadingScene", Absent = [nameof(hidden)])]
+    [Template("Scenes/IngameLoadingScene", Absent = [nameof(hidden), "GaugeFrame.background", "GaugeFrame.decoration"])]
     static Node Layout(IngameLoadingView view) => SceneCanvas(view,
         Backdrop(),
         Column(
