@@ -37,21 +37,34 @@ public static partial class Settings
     public static void OverrideLazily(string name, Func<string?> value) =>
         overrides[name] = new(value, LazyThreadSafetyMode.ExecutionAndPublication);
 
+    /// <summary>Each settings file as last read, kept until the file changes on disk.</summary>
+    static readonly ConcurrentDictionary<string, (DateTime WrittenAt, IReadOnlyDictionary<string, string> Values)> files = new();
+
     static string? Read(string folder, string name)
     {
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
             return null;
+        var writtenAt = File.GetLastWriteTimeUtc(path);
+        if (!files.TryGetValue(path, out var file) || file.WrittenAt != writtenAt)
+            files[path] = file = (writtenAt, Parse(path));
+        return file.Values.GetValueOrDefault(name);
+    }
 
+    static IReadOnlyDictionary<string, string> Parse(string path)
+    {
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), lenient);
-            return document.RootElement.TryGetProperty(name, out var value) ? value.ToString() : null;
+            var values = new Dictionary<string, string>();
+            foreach (var property in document.RootElement.EnumerateObject())
+                values[property.Name] = property.Value.ToString();
+            return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             Log.Warning($"{path} is not a JSON object and is ignored.");
-            return null;
+            return new Dictionary<string, string>();
         }
     }
 }
