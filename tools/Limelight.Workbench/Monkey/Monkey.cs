@@ -112,7 +112,8 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         if (random.NextDouble() >= PlayThroughChance)
             return false;
         Note("play the song through");
-        game.PlayByKeys();
+        // A popup, such as the pause or the tutorial's offer to skip it, holds the song; the monkey's taps take over again there.
+        game.PlayByKeys(until: () => Popup.Focused is not null);
         return true;
     }
 
