@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Limelight.ContentBuilder.Art;
 
-/// <summary>Packs parts into the sheets of the sprite widgets. A sheet stays SVG, so that the game can rasterise it for the window.</summary>
+/// <summary>
+/// Packs parts into the sheets of the sprite widgets. A sheet stays SVG, so that the game can rasterise it for the window.
+/// </summary>
 public sealed class AtlasStep : ContentStep
 {
     const string Folder = "art/atlases";
@@ -69,7 +71,8 @@ public sealed class AtlasStep : ContentStep
             (cell.X, cell.Y) = (x, y);
             (x, height) = (x + cell.Width + Gutter, Math.Max(height, y + cell.Height + Gutter));
         }
-        return new XElement(Svg + "svg", new XAttribute("width", width), new XAttribute("height", height), cells.SelectMany(Place)).ToString();
+        return new XElement(Svg + "svg", new XAttribute("width", width),
+            new XAttribute("height", height), cells.SelectMany(Place)).ToString();
     }
 
     static IEnumerable<XElement> Place(Cell cell, int index)

@@ -37,7 +37,8 @@ sealed partial class Drawing(
             include.ReplaceWith(Include(file, include, values, depth));
         return root;
 
-        string RenameLinks(string value) => Link().Replace(value, link => ids.Contains(link.Groups[1].Value) ? link.Value + idSuffix : link.Value);
+        string RenameLinks(string value) => Link().Replace(value,
+            link => ids.Contains(link.Groups[1].Value) ? link.Value + idSuffix : link.Value);
 
         string Fill(string text, IXmlLineInfo place) => Parameter().Replace(text, match =>
             values.GetValueOrDefault(match.Groups[1].Value)

@@ -16,7 +16,8 @@ public sealed partial class PictureStep : ContentStep
         var mistakes = new Mistakes();
         mistakes.ForEach(context.Sources(Folder, ".svg"), file => jobs.Add(PlanFile(parts, file)));
         mistakes.ForEach(context.Sources(Folder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PlanRecipe(parts, row)));
-        mistakes.ForEach(context.Sources(BuiltInFolder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PlanBuiltIn(parts, row)));
+        mistakes.ForEach(context.Sources(BuiltInFolder, ".csv").SelectMany(file => CsvRow.Read(file)),
+            row => jobs.Add(PlanBuiltIn(parts, row)));
         mistakes.ThrowIfAny();
         return jobs;
     }

@@ -12,7 +12,9 @@ static class Rasteriser
     // The SVG reader keeps static tables that are not safe to fill from several threads; drawing, the slow half, is.
     static readonly Lock ReaderGate = new();
 
-    /// <summary>The picture at its own size, or scaled about its centre to cover the given one. Null when there is nothing to draw.</summary>
+    /// <summary>
+    /// The picture at its own size, or scaled about its centre to cover the given one. Null when there is nothing to draw.
+    /// </summary>
     public static byte[]? ToPng(XElement document, (int Width, int Height)? size)
     {
         using var svg = new SKSvg();
@@ -43,7 +45,8 @@ static class Rasteriser
     {
         static readonly ConcurrentDictionary<string, SKTypeface> Faces = new();
 
-        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)
+        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight,
+            SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)
         {
             var weight = (int)fontWeight switch { >= 800 => "ExtraBold", >= 700 => "Bold", >= 600 => "SemiBold", _ => "" };
             var style = weight + (fontStyle == SKFontStyleSlant.Upright ? "" : "Italic");

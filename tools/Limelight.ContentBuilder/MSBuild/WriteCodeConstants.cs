@@ -7,7 +7,9 @@ using System.Text.RegularExpressions;
 using Microsoft.Build.Framework;
 using Microsoft.Build.Utilities;
 
-/// <summary>Writes a class of int constants from CSV files whose first two columns are a number and a name. MSBuild compiles this file.</summary>
+/// <summary>
+/// Writes a class of int constants from CSV files whose first two columns are a number and a name. MSBuild compiles this file.
+/// </summary>
 public class WriteCodeConstants : Task
 {
     static readonly Regex NamedRow = new Regex(@"^\s*(-?\d*)\s*,\s*([A-Za-z_]\w*)\s*,");
@@ -35,7 +37,8 @@ public class WriteCodeConstants : Task
                 var name = match.Groups[2].Value;
                 if (places.ContainsKey(name))
                 {
-                    Log.LogError(null, "CONTENT", null, path, row.Line, 0, 0, 0, "The name {0} is already used at {1}.", name, places[name]);
+                    Log.LogError(null, "CONTENT", null, path, row.Line, 0, 0, 0,
+                        "The name {0} is already used at {1}.", name, places[name]);
                     continue;
                 }
 

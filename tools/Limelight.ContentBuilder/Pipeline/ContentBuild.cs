@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Limelight.ContentBuilder;
 
-/// <summary>One run of the builder: plans the steps' jobs stage by stage and runs, in parallel, those whose results are not at hand.</summary>
+/// <summary>
+/// One run of the builder: plans the steps' jobs stage by stage and runs, in parallel, those whose results are not at hand.
+/// </summary>
 public sealed class ContentBuild(string sourceFolder, string outputFolder, string cacheFolder)
 {
     readonly JobCache cache = new(cacheFolder);

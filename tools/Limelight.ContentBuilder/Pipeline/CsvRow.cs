@@ -28,7 +28,8 @@ public sealed record CsvRow(SourceFile File, int Line, IReadOnlyList<string> Hea
             if (header == null)
                 (header, headerLine) = (cells, index + 1);
             else if (cells.Count > header.Count)
-                throw file.Error(index + 1, $"The row has {cells.Count} cells but the header has {header.Count}. Quote cells that hold commas.");
+                throw file.Error(index + 1,
+                    $"The row has {cells.Count} cells but the header has {header.Count}. Quote cells that hold commas.");
             else
                 yield return new CsvRow(file, index + 1, header, headerLine, cells);
         }

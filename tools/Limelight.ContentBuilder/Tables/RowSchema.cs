@@ -20,13 +20,15 @@ sealed class RowSchema
             {
                 var valueType = member switch { FieldInfo f => f.FieldType, PropertyInfo { CanWrite: true } p => p.PropertyType, _ => null };
                 if (valueType != null && !member.IsDefined(typeof(JsonIgnoreAttribute)))
-                    columns.Add(new Column(member.Name, member.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName ?? member.Name, valueType));
+                    columns.Add(new Column(member.Name,
+                        member.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName ?? member.Name, valueType));
             }
         }
     }
 
     /// <summary>The schema of every table, by the name of its row record.</summary>
-    public static Dictionary<string, RowSchema> FindAll() => TableCatalog.RowTypes.ToDictionary(type => type.Name, type => new RowSchema(type));
+    public static Dictionary<string, RowSchema> FindAll() =>
+        TableCatalog.RowTypes.ToDictionary(type => type.Name, type => new RowSchema(type));
 
     public Column? Find(string keyOrField) =>
         columns.Find(column => column.Key == keyOrField) ?? columns.Find(column => column.Field == keyOrField);

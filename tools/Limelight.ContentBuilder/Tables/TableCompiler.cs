@@ -87,7 +87,8 @@ sealed class TableCompiler
         foreach (var table in serverTables.Values)
             yield return ContentFile.FromText($"server/{table.Name}.json", Table.ToJson(RowsOf(table)));
 
-        yield return ContentFile.FromText("versions.json", JsonConvert.SerializeObject(media.All, Formatting.Indented).ReplaceLineEndings("\n"));
+        yield return ContentFile.FromText("versions.json",
+            JsonConvert.SerializeObject(media.All, Formatting.Indented).ReplaceLineEndings("\n"));
         yield return BuiltInTables.Locale(locale);
         yield return BuiltInTables.Language(RowsOf(tables["LanguageData"]));
         yield return BuiltInTables.GameConfig(RowsOf(tables["GameConfigData"]));

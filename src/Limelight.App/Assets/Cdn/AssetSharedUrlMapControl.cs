@@ -50,7 +50,8 @@ public static class AssetSharedUrlMapControl
 
     public static void Add(string url, string filePath) => _sharedUrlMap.Add(url, GetKey(filePath));
     public static bool ContainsDownloadUrl(string url) => _downloadUrlMap.ContainsKey(url);
-    public static void AddDownloadMap(string url, string filePath) => _isChangedVersion |= _downloadUrlMap.TryAdd(url, WWWFile.GetKey(filePath));
+    public static void AddDownloadMap(string url, string filePath) =>
+        _isChangedVersion |= _downloadUrlMap.TryAdd(url, WWWFile.GetKey(filePath));
 
     /// <summary>Takes in a content pack's map, whose paths are relative to the cache root. The loader writes and deletes them.</summary>
     public static void AddDownloadMap(Dictionary<string, string> dic)

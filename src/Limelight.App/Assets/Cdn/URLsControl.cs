@@ -42,6 +42,7 @@ public static class URLsControl
 
     /// <inheritdoc cref="WWWManaged.SetCdnTexture"/>
     public static Result? SetCdnTexture(RawImage? target, DownloadPath? path, Texture? emptyTexture = null,
-        Action<bool, Texture?>? handleResult = null, bool autoSize = true, bool autoEnabled = true, WWWManaged.OnPostProcess? processing = null) =>
+        Action<bool, Texture?>? handleResult = null, bool autoSize = true,
+            bool autoEnabled = true, WWWManaged.OnPostProcess? processing = null) =>
         WWWManaged.SetCdnTexture(target, path, emptyTexture, handleResult, autoSize, autoEnabled, processing);
 }

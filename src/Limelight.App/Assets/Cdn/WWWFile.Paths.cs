@@ -37,7 +37,8 @@ public static partial class WWWFile
 
         public static Location[] CreateBuiltIn(string? builtIn) => [new(builtIn, noSave: true)];
         public static Location[] CreateNet(string? url, bool noSave = false) => [new(url, noSave: noSave)];
-        public static Location[] CreateAuto(string? filePath, string? url, string? version) => Create(IsBuiltIn(version), filePath, url, version);
+        public static Location[] CreateAuto(string? filePath, string? url, string? version) =>
+            Create(IsBuiltIn(version), filePath, url, version);
 
         [return: NotNullIfNotNull(nameof(path))]
         public static Location[]? CreateAuto(DownloadPath? path) =>

@@ -25,7 +25,8 @@ public static partial class WWWFile
     public static List<LoadWorker>? LoadWorkers { get; private set; }
     public static List<LoadInfo> SoloList { get; } = [];
 
-    public static int GetLoadWaitCount() => LoadList.Count + (LoadWorkers?.Count(worker => worker.doWork is not null) ?? 0) + SoloList.Count;
+    public static int GetLoadWaitCount() =>
+        LoadList.Count + (LoadWorkers?.Count(worker => worker.doWork is not null) ?? 0) + SoloList.Count;
 
     /// <summary>The per-frame pump: answers waiting cache hits, and releases what collected handles held.</summary>
     public static void Update()

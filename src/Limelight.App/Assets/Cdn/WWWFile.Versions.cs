@@ -21,7 +21,9 @@ public static partial class WWWFile
     public static string MakeVersionPath(string? path) => path + VersionSuffix;
     public static string GetKey(string filePath) => filePath.Replace(AssetPathControl.PATH_FOLDER_DOCUMENT, "");
 
-    /// <summary>An unknown file answers false, but is recorded with the version asked for: delete or replace it before asking again.</summary>
+    /// <summary>
+    /// An unknown file answers false, but is recorded with the version asked for: delete or replace it before asking again.
+    /// </summary>
     public static bool VersionExists(string versionPath, string version)
     {
         var key = GetKey(versionPath);

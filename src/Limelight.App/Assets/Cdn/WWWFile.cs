@@ -30,7 +30,8 @@ public static partial class WWWFile
 
     /// <summary>Any of key, file and locations may be absent. The callback may come before this returns.</summary>
     public static Result Load(
-        TYPE type, string? ramKey, string? filePath, string? version, Location[]? locs, uint options, ORDER order, OnResultCallback? callback)
+        TYPE type, string? ramKey, string? filePath, string? version,
+            Location[]? locs, uint options, ORDER order, OnResultCallback? callback)
     {
         var cache = string.IsNullOrEmpty(ramKey) ? null : RamCacheMap ??= new(Capacity, MemoryCapacity);
         if (cache is not null && cache.TryGetValue(ramKey!, out var entry) != PoolDictionary<string, Data>.FLAG.Null)

@@ -21,7 +21,8 @@ public static partial class AssetControl
         return rows is not null;
     }
 
-    public static void OpenStorageManually<K, V>(string? jsonText, JArray? jarr, V[]? array, Storage<K, V>.GetKeyCallback getKey, string? filePath)
+    public static void OpenStorageManually<K, V>(string? jsonText, JArray? jarr,
+        V[]? array, Storage<K, V>.GetKeyCallback getKey, string? filePath)
         where K : notnull where V : class => OpenTable(array, getKey);
 
     /// <summary>Like <see cref="OpenStorage"/>, with a frame for each stage. A cancelled signal ends it without the callback.</summary>
@@ -53,11 +54,14 @@ public static partial class AssetControl
     static void OpenTable<K, V>(IEnumerable<V>? rows, Storage<K, V>.GetKeyCallback? getKey) where K : notnull where V : class =>
         Storage<K, V>.Open(rows, getKey, DisposeMap.AssetTag);
 
-    static JArray ParseArray(string? json) => WireJson.Read<JArray>(json ?? "") ?? throw new JsonReaderException("The text holds no JSON array.");
+    static JArray ParseArray(string? json) =>
+        WireJson.Read<JArray>(json ?? "") ?? throw new JsonReaderException("The text holds no JSON array.");
 
     static V[] ToRows<V>(JArray array) => WireJson.Read<V[]>(array)!;
 
-    /// <summary>One stage of reading a table of <typeparamref name="V"/>: its result, or null after logging the failure and the text.</summary>
+    /// <summary>
+    /// One stage of reading a table of <typeparamref name="V"/>: its result, or null after logging the failure and the text.
+    /// </summary>
     static T? TryRead<V, T>(string? json, Func<T> stage, string label = "", bool isError = false) where T : class
     {
         try

@@ -22,13 +22,17 @@ public static partial class AssetControl
 
     /// <summary>Enters a table that is decoded from its file every time.</summary>
     public static void PutParseData<K, V>(
-        Dictionary<string, OnOpenStorageParseData> parseMap, string typenameFromServer, string filePath, Storage<K, V>.GetKeyCallback getKey)
+        Dictionary<string, OnOpenStorageParseData> parseMap, string typenameFromServer,
+            string filePath, Storage<K, V>.GetKeyCallback getKey)
         where K : notnull where V : class =>
         parseMap.Add(typenameFromServer, new(filePath, OnOpenStorageDefaultTask<K, V>(), new OnOpenStorageDefaultTaskParam<K, V>(getKey)));
 
-    /// <summary>Enters a table whose valid rows are kept in a copy, which serves for as long as the file's version stays the same.</summary>
+    /// <summary>
+    /// Enters a table whose valid rows are kept in a copy, which serves for as long as the file's version stays the same.
+    /// </summary>
     public static void PutParseData_Cached<K, V>(
-        Dictionary<string, OnOpenStorageParseData> parseMap, string typenameFromServer, string filePath, Storage<K, V>.GetKeyCallback getKey,
+        Dictionary<string, OnOpenStorageParseData> parseMap, string typenameFromServer,
+        string filePath, Storage<K, V>.GetKeyCallback getKey,
         IsValidDataFunc<V>? validChecker) where K : notnull where V : class =>
         parseMap.Add(
             typenameFromServer, new(filePath, OnOpenStorageFromCacheTask<K, V>(), new OnOpenStorageFromCacheTaskParam<K, V>(getKey, validChecker)));
@@ -110,7 +114,8 @@ public static partial class AssetControl
         }
     }
 
-    static IEnumerable<float> OpenAndCopy<K, V>(OnOpenStorageParseDataParam run, string copyPath, OnOpenStorageFromCacheTaskParam<K, V> table)
+    static IEnumerable<float> OpenAndCopy<K, V>(OnOpenStorageParseDataParam run,
+        string copyPath, OnOpenStorageFromCacheTaskParam<K, V> table)
         where K : notnull where V : class
     {
         IsDownloading = true;

@@ -8,7 +8,8 @@ public static partial class AssetControl
     /// <summary>Called every frame while the files load, and once more at the end.</summary>
     public delegate void DownloadCallback(float progress, bool isDone, bool isFailed);
 
-    public static CancellableSignal DownloadMusic(MusicControl.Data data, DownloadCallback? callback) => DownloadFiles(data.PlayPaths, callback);
+    public static CancellableSignal DownloadMusic(MusicControl.Data data, DownloadCallback? callback) =>
+        DownloadFiles(data.PlayPaths, callback);
 
     public static CancellableSignal DownloadMusicBattle(IEnumerable<MusicControl.Data?> list, DownloadCallback? callback) =>
         DownloadFiles(list.SelectMany(song => song?.BattlePaths ?? []), callback);

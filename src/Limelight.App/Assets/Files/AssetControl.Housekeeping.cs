@@ -62,7 +62,8 @@ public static partial class AssetControl
     });
 
     /// <summary>The files between the <paramref name="startPos"/> oldest and the <paramref name="saveFile"/> newest, or null.</summary>
-    public static List<FileInfo>? GetFileInfoOld(string folder, int startPos, int saveFile) => OldFiles(folder, startPos, startPos + saveFile);
+    public static List<FileInfo>? GetFileInfoOld(string folder, int startPos, int saveFile) =>
+        OldFiles(folder, startPos, startPos + saveFile);
 
     /// <summary>Here the oldest files count among the <paramref name="saveFile"/> that stay.</summary>
     public static void DeleteFileOld(string folder, int startPos, int saveFile) => DeleteFile(OldFiles(folder, startPos, saveFile));

@@ -9,7 +9,8 @@ public static class FileControl
     public const string BackupSuffix = ".bak";
 
     /// <summary>Writes the text after a byte-order mark.</summary>
-    public static void WriteAllText(string path, string? text) => Replace(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text ?? "")]);
+    public static void WriteAllText(string path, string? text) =>
+        Replace(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text ?? "")]);
 
     public static string ReadAllText(string path) => File.ReadAllText(path, Encoding.UTF8);
 

@@ -1,6 +1,8 @@
 namespace Limelight.Assets;
 
-/// <summary>Turns a local path into a file address for a web request. Unlike <see cref="MakeFileUrl"/> it never touches an address.</summary>
+/// <summary>
+/// Turns a local path into a file address for a web request. Unlike <see cref="MakeFileUrl"/> it never touches an address.
+/// </summary>
 public static class MakeFileUri
 {
     public const int FILE_URI_START = MakeFileUrl.FILE_URI_START;

@@ -86,7 +86,8 @@ public static class Storage
         }
     }
 
-    static string Comment(string operation, Encoding? encoding) => encoding is null ? operation : $"{operation}_enc:{encoding.EncodingName}";
+    static string Comment(string operation, Encoding? encoding) =>
+        encoding is null ? operation : $"{operation}_enc:{encoding.EncodingName}";
 
     static void DeleteIfPresent(string path)
     {

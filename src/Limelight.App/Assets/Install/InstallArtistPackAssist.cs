@@ -34,5 +34,6 @@ public sealed class InstallArtistPackAssist : InstallAssist<InstallArtistPackAss
         }), answered);
     }
 
-    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) => AssetControl.DownloadArtistPack(pack, handler);
+    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) =>
+        AssetControl.DownloadArtistPack(pack, handler);
 }

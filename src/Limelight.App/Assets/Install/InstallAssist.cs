@@ -53,7 +53,8 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
         OpenPopup("System/Popup_Notice_2Btn", notice, answered);
     }
 
-    protected virtual CancellableSignal StartDownload(AssetControl.DownloadCallback handler) => AssetControl.DownloadFiles(NeededPaths(), handler);
+    protected virtual CancellableSignal StartDownload(AssetControl.DownloadCallback handler) =>
+        AssetControl.DownloadFiles(NeededPaths(), handler);
 
     /// <summary>Changes what differs from a song's gauge.</summary>
     protected virtual void AdaptGauge(GaugePopup.Params gauge) { }
@@ -71,7 +72,8 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
     protected static T WithConfirmTexts<T>(T param) where T : Popup.Params
     {
         var texts = LocalePopupControl.Find(PopupCodes.MUSIC_DOWNLOAD_CONFIRM);
-        (param.icon, param.title, param.btnOkText, param.btnCancelText) = (texts?.Icon, texts?.Title, texts?.GetButton(1), texts?.GetButton(0));
+        (param.icon, param.title, param.btnOkText, param.btnCancelText) =
+            (texts?.Icon, texts?.Title, texts?.GetButton(1), texts?.GetButton(0));
         return param;
     }
 

@@ -11,5 +11,6 @@ public sealed class InstallLiveThemeAssist : InstallAssist<InstallLiveThemeAssis
 
     protected override IReadOnlyList<DownloadPath?> NeededPaths() => paths;
 
-    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) => AssetControl.DownloadLiveTheme(paths, handler);
+    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) =>
+        AssetControl.DownloadLiveTheme(paths, handler);
 }

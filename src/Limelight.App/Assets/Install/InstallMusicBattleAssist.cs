@@ -40,7 +40,8 @@ public sealed class InstallMusicBattleAssist : InstallAssist<InstallMusicBattleA
         }, answered);
     }
 
-    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) => AssetControl.DownloadMusicBattle(MissingSongs, handler);
+    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) =>
+        AssetControl.DownloadMusicBattle(MissingSongs, handler);
 
     protected override void AdaptGauge(GaugePopup.Params gauge) => (gauge.displayTerm, gauge.delegateTipMessage) = (TipSeconds, Tip);
 

@@ -17,5 +17,6 @@ public sealed class InstallSpecialTypeCardAssist : InstallAssist<InstallSpecialT
 
     protected override IReadOnlyList<DownloadPath?> NeededPaths() => paths;
 
-    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) => AssetControl.Download3DCardResources(paths, handler);
+    protected override CancellableSignal StartDownload(AssetControl.DownloadCallback handler) =>
+        AssetControl.Download3DCardResources(paths, handler);
 }

@@ -11,7 +11,8 @@ public sealed partial class AssetDownloader
     internal IReadOnlyDictionary<string, ParseDataParam> CreateParsingList()
     {
         // The size map is only stored; URLsControl reads it.
-        _parseDataParamDic.Add(TableCatalog.SizeMapName, new(PATH_FILE_ASSET_URL_V2, ParsingNullFunc, new DefaultTaskParam<short, IAsset>(null)));
+        _parseDataParamDic.Add(TableCatalog.SizeMapName,
+            new(PATH_FILE_ASSET_URL_V2, ParsingNullFunc, new DefaultTaskParam<short, IAsset>(null)));
 
         AddTable<short, ComebackAttendanceData>(PATH_FILE_ASSET_COMEBACK_ATTENDANCE);
         AddTable<int, GameConfigData>(PATH_FILE_ASSET_GAME_CONFIG);

@@ -34,7 +34,8 @@ public sealed partial class AssetDownloader
             if (_parseDataParamDic.Count == 0)
                 break;
             if (_parseDataParamDic.Remove(name, out var parseData))
-                _loadingList.Add(new(name, entry.file, entry.version.ToString(CultureInfo.InvariantCulture), parseData, _cancelToken.Token));
+                _loadingList.Add(new(name, entry.file,
+                    entry.version.ToString(CultureInfo.InvariantCulture), parseData, _cancelToken.Token));
             else if (name is not (AssetContext.PacksName or AssetContext.UrlsName))
                 ShowDebugLog($"NAME_NOT_FOUND:{name}");
         }
@@ -93,7 +94,8 @@ public sealed partial class AssetDownloader
         // A bad file that stayed cached under its version would fail every later start too.
         foreach (var (table, _) in _parsingFailures)
             WWWFile.RemoveFile(table.ParseData.FilePath);
-        return Fail(ExceptionCode.JsonParseError, _parsingFailures.Select(failure => failure.Message).LastOrDefault(text => text != "", ""));
+        return Fail(ExceptionCode.JsonParseError,
+            _parsingFailures.Select(failure => failure.Message).LastOrDefault(text => text != "", ""));
     }
 
     void DecodeQueue()

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Limelight.Data;
 
-/// <summary>Videos, icons, pictures and links that the service can change without a new client. Opening it queues their downloads.</summary>
+/// <summary>
+/// Videos, icons, pictures and links that the service can change without a new client. Opening it queues their downloads.
+/// </summary>
 public static class ExtraResourceControl
 {
     /// <summary>The picture shown while a play loads.</summary>

@@ -71,7 +71,9 @@ public sealed class Storage<K, V> : IDisposable where K : notnull where V : clas
         table.Append(key, row);
     }
 
-    /// <summary>Appends the rows in order. A row without a usable key, or with one that is present already, is logged and skipped.</summary>
+    /// <summary>
+    /// Appends the rows in order. A row without a usable key, or with one that is present already, is logged and skipped.
+    /// </summary>
     public static void AddArray(IEnumerable<V>? rows, GetKeyCallback? getKey)
     {
         var table = Instance ?? throw NotOpened($"AddArray({rows}, {getKey})");

@@ -18,8 +18,8 @@ public sealed class Attendance : ICommand
     public static Handle checkEventAttendanceInfo(Action<Handle>? callback, IEnumerable<short> attendanceGroup) =>
         Call("Attendance.checkEventAttendanceInfo", JsonText(attendanceGroup)).Send(callback);
 
-    public static Handle getEventAttendanceInfo(Action<Handle,
-        NewAndComebackStatus?>? callback, int attendanceType, int? attendanceGroup) =>
+    public static Handle getEventAttendanceInfo(Action<Handle, NewAndComebackStatus?>? callback, int attendanceType,
+        int? attendanceGroup) =>
         Call("Attendance.getEventAttendanceInfo", attendanceType, attendanceGroup).Fetch(callback);
 
     /// <param name="index">The number of the reward to take, from 1.</param>

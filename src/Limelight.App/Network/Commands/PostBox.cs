@@ -19,8 +19,8 @@ public sealed class PostBox : ICommand
     public static Handle takeAttachmentAll(Action<Handle, List<RecentProvide>?>? callback) =>
         Call("PostBox.takeAttachmentAll").Fetch(callback);
 
-    public static Handle takeAttachmentSelectItem(Action<Handle,
-        List<RecentProvide>?>? callback, long messageID, int cardCode, bool isLimited) =>
+    public static Handle takeAttachmentSelectItem(Action<Handle, List<RecentProvide>?>? callback, long messageID, int cardCode,
+        bool isLimited) =>
         Call("PostBox.takeAttachmentSelectItem", messageID, cardCode, isLimited).Fetch(callback);
 
     public static Handle delete(Action<Handle>? callback, long messageObjectID) => Call("PostBox.delete", messageObjectID).Send(callback);

@@ -17,7 +17,8 @@ public static class DirectLoading
         datas.LoadedAudio = MiniAudioCS.OpenOneshot(MakeFileUrl.Rebuild(path, true), false);
 
     /// <summary>Builds notes, chains, score and fever table from the open chart.</summary>
-    public static void BuildPlay(this IngameLoadingDatas datas, IngameView.DIFFICULT_MODE difficulty, int cardCount, NoteDelegate? view = null)
+    public static void BuildPlay(this IngameLoadingDatas datas,
+        IngameView.DIFFICULT_MODE difficulty, int cardCount, NoteDelegate? view = null)
     {
         var (context, count) = (datas.LoadedContext!, datas.LoadedSequenceInfo.eventCount);
         var stride = IngameView.StrideOf(datas.LoadedSequenceInfo.type);

@@ -3,7 +3,9 @@ namespace Limelight.Play;
 /// <summary>Holds the atlases of the play screen from the loading scene into the play. Building it rasterises them.</summary>
 public sealed class IngameLoadingAsyncResources : Component
 {
-    /// <summary>The fourth is the card atlas, whose cells the loading fills. The field needs only two more, which the others share.</summary>
+    /// <summary>
+    /// The fourth is the card atlas, whose cells the loading fills. The field needs only two more, which the others share.
+    /// </summary>
     public UIAtlas IngameAtlas1 = null!, IngameAtlas2 = null!, IngameAtlas3 = null!, IngameAtlas4 = null!;
 
     public UIAtlas IngameAtlas5 = null!, IngameAtlas6 = null!, IngameAtlas7 = null!;

@@ -114,7 +114,8 @@ public sealed partial class IngameRenderer
 
         // The time is that of a whole fade, so one that starts half-way takes half of it.
         void StartFade(float alpha, float distance, float fadeTime, bool isOut) =>
-            (FadeAlphaStart, FadeAlphaLength, FadeTimeStart, FadeTimeLength, IsFadeOut) = (alpha, distance, Clock.Time, distance * fadeTime, isOut);
+            (FadeAlphaStart, FadeAlphaLength, FadeTimeStart, FadeTimeLength, IsFadeOut) =
+                (alpha, distance, Clock.Time, distance * fadeTime, isOut);
 
         void Leave(float fadeTime, float gaugeValue)
         {

@@ -111,7 +111,8 @@ public sealed class ScoreData
         ingameRaveBonus = ingameScore - ingameCardScore;
     }
 
-    static int LeagueAddPercent() => CommonControl.GetValue(CommonCodes.STARLEAGUE_ADD_SCORE_DAY1 + (LimelightLeagueControl.SelectDay - 1), 0);
+    static int LeagueAddPercent() =>
+        CommonControl.GetValue(CommonCodes.STARLEAGUE_ADD_SCORE_DAY1 + (LimelightLeagueControl.SelectDay - 1), 0);
 
     static int Rounded(double value) => (int)(value + 0.5);
 }

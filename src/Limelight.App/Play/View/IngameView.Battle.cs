@@ -71,7 +71,8 @@ public partial class IngameView
 
     static void RefreshWinner() => Battle?.RefreshWinnerBG();
 
-    static void SetValueChaise(ref float value, float target, float speed) => value += (target - value) * Math.Clamp(Clock.DeltaTime * speed, 0, 1);
+    static void SetValueChaise(ref float value, float target, float speed) =>
+        value += (target - value) * Math.Clamp(Clock.DeltaTime * speed, 0, 1);
 
     IEnumerable<Note> Taps() => Notes.Where(note => note.NoteType == NOTE_TYPE.Default);
 
@@ -84,8 +85,10 @@ public partial class IngameView
         Renderer.TopScore = musicBattleItemCycle?.TopScore ?? Renderer.TopScore;
         RefreshLastNoteTick();
         EnableRaveAndGauge = EnableRaveFx = EnableRaveParticle = false;
-        addSpeedRangeLv0 = Range(MusicBattleCommonCodes.ITEM_SPEED_RANGE_DOWN_LV1, MusicBattleCommonCodes.ITEM_SPEED_RANGE_UP_LV1, addSpeedRangeLv0);
-        addSpeedRangeLv1 = Range(MusicBattleCommonCodes.ITEM_SPEED_RANGE_DOWN_LV2, MusicBattleCommonCodes.ITEM_SPEED_RANGE_UP_LV2, addSpeedRangeLv1);
+        addSpeedRangeLv0 = Range(MusicBattleCommonCodes.ITEM_SPEED_RANGE_DOWN_LV1,
+            MusicBattleCommonCodes.ITEM_SPEED_RANGE_UP_LV1, addSpeedRangeLv0);
+        addSpeedRangeLv1 = Range(MusicBattleCommonCodes.ITEM_SPEED_RANGE_DOWN_LV2,
+            MusicBattleCommonCodes.ITEM_SPEED_RANGE_UP_LV2, addSpeedRangeLv1);
 
         static Vector2 Range(MusicBattleCommonCodes down, MusicBattleCommonCodes up, Vector2 usual) =>
             new(MusicBattleCommonControl.GetFloat(down, usual.X), MusicBattleCommonControl.GetFloat(up, usual.Y));

@@ -84,7 +84,8 @@ public partial class IngameView
     {
         var card = CardAt(CardFrontIndex);
         Score.NextCard(CardFrontIndex);
-        (CurrentCardTier, ScoreData.CurrentCardPointValue, CurrentLifeGaugeCardPoint) = (card?.Grade ?? -1, card?.Score ?? 0, card?.Energy ?? 0);
+        (CurrentCardTier, ScoreData.CurrentCardPointValue, CurrentLifeGaugeCardPoint) =
+            (card?.Grade ?? -1, card?.Score ?? 0, card?.Energy ?? 0);
         if (EnableCardAction)
             Renderer.SetCardTierColor(CurrentCardTier);
         if (EnableTopScore)

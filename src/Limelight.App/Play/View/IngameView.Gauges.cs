@@ -129,7 +129,8 @@ public partial class IngameView
     void ResetGauges()
     {
         SetLife(LifeGaugeMax);
-        (CurrentLifeGaugeCardPoint, ScoreData.CurrentCardPointValue) = Score.TestCardSytemValue ? (TestLifeGaugePoint, Score.TestCardPoint) : (0, 0);
+        (CurrentLifeGaugeCardPoint, ScoreData.CurrentCardPointValue) =
+            Score.TestCardSytemValue ? (TestLifeGaugePoint, Score.TestCardPoint) : (0, 0);
         SetLifeGaugeState();
     }
 }

@@ -55,7 +55,8 @@ public partial class IngameView
         TestPlayTime = Context!.TickToSec(startTick);
         for (var slot = 0; slot <= LastSlot; slot++)
             TouchTrackInfo[slot].State = slot % TouchTrackStride == 0 ? TRACK_STATE.Idle : TRACK_STATE.None;
-        (TouchTrackRects, TouchTrackSideRects) = ([.. TouchTrackRectsSelected.Select(AreaOf)], [.. TouchTrackRectsSideSelected.Select(AreaOf)]);
+        (TouchTrackRects, TouchTrackSideRects) =
+            ([.. TouchTrackRectsSelected.Select(AreaOf)], [.. TouchTrackRectsSideSelected.Select(AreaOf)]);
         Field.ShowLanes(LaneGeometry.Of(Mode), [.. LaneKeys.Of(TouchTrackStride).Select(Input.KeyLabel)]);
 
         static Rect AreaOf(BoxCollider box) => new(box.Transform.LocalPosition.XY() - box.size / 2, box.size);

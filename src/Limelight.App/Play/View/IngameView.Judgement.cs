@@ -73,7 +73,8 @@ public partial class IngameView
         note.LongInfo?.Touch = track.Touch;
         TouchTrackJudgement[note.ChannelId] = 1;
         if (note is { IsLongMiddle: true, LongPrev: { } before })
-            (judge, rate) = !isForcedGood && before.IsJudged ? (before.Judge, rate) : (JUDGEMENT.Good, judge == JUDGEMENT.Good ? rate : RecoveredRate);
+            (judge, rate) =
+                !isForcedGood && before.IsJudged ? (before.Judge, rate) : (JUDGEMENT.Good, judge == JUDGEMENT.Good ? rate : RecoveredRate);
         else if (judge == JUDGEMENT.Perfect && CheckJudgementByPosition(note.ChannelId, track))
             (judge, rate) = (JUDGEMENT.SuperPerfect, 1);
 

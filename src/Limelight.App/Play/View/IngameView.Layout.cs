@@ -40,7 +40,8 @@ public partial class IngameView
         place.Hidden();
 
         (BoxCollider[], BoxCollider[]) Boxes(LaneGeometry lanes) =>
-            ([.. Enumerable.Range(0, lanes.LaneCount).Select(lane => BoxOf(lanes.LaneRect(lane)))], [BoxOf(lanes.SideRect(0)), BoxOf(lanes.SideRect(1))]);
+            ([.. Enumerable.Range(0, lanes.LaneCount).Select(lane => BoxOf(lanes.LaneRect(lane)))],
+                [BoxOf(lanes.SideRect(0)), BoxOf(lanes.SideRect(1))]);
 
         BoxCollider BoxOf(Rect area) => place.Group("Lane", area.Center.X, area.Center.Y).Collider(area.Width, area.Height);
     }

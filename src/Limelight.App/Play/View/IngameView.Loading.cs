@@ -8,7 +8,9 @@ public partial class IngameView
     /// <summary>A build that previews the chart named on its command line.</summary>
     public bool IsToolVer, IsLoadFromTool;
 
-    /// <summary>The view loads the built-in test chart of <see cref="TestKey"/> by itself, and begins at <see cref="TestPlayTime"/>.</summary>
+    /// <summary>
+    /// The view loads the built-in test chart of <see cref="TestKey"/> by itself, and begins at <see cref="TestPlayTime"/>.
+    /// </summary>
     public bool IsTestMode;
 
     public DIFFICULT_MODE TestKey;
@@ -109,11 +111,13 @@ public partial class IngameView
             Renderer.BG.mainTexture = datas.LoadedBG;
         Audio?.Close();
         (Audio, AudioUri, AudioHandle) = (datas.LoadedAudio, datas.LoadedAudio?.Uri, NoHandle);
-        (Context, Sequencer, SequenceInfo, Tempo) = (datas.LoadedContext, datas.LoadedSequencer, datas.LoadedSequenceInfo, datas.LoadedTempo);
+        (Context, Sequencer, SequenceInfo, Tempo) =
+            (datas.LoadedContext, datas.LoadedSequencer, datas.LoadedSequenceInfo, datas.LoadedTempo);
         LoadTrackInfo(startTick);
 
         (Notes, BottomNotes, LongNotes) = (datas.LoadedNotes!, datas.LoadedBottomNotes!, datas.LoadedLongNotes!);
-        (PlayNoteCount, Speed, Score, FeverTable) = (datas.LoadedPlayNoteCount, datas.LoadedSpeed, datas.LoadedScore!, datas.LoadedFeverTable!);
+        (PlayNoteCount, Speed, Score, FeverTable) =
+            (datas.LoadedPlayNoteCount, datas.LoadedSpeed, datas.LoadedScore!, datas.LoadedFeverTable!);
         if (GameControl.IsBluetooth)
             StartSongEarlier(GameControl.BluetoothEarphonesDelayTime);
         Renderer.RehearsalBPM?.Value = (uint)Tempo.beatPerMinute;

@@ -64,7 +64,8 @@ public partial class IngameView
             Renderer.RenderNote(RenderNoteBuffer[i], beat01);
 
         if (!isSeek && EnableCoolbombLong)
-            Renderer.RenderLongCoolbomb(isHeld, LongL?.Touch?.ChannelId ?? IngameTouch.NoLane, LongR?.Touch?.ChannelId ?? IngameTouch.NoLane);
+            Renderer.RenderLongCoolbomb(isHeld, LongL?.Touch?.ChannelId ?? IngameTouch.NoLane,
+                LongR?.Touch?.ChannelId ?? IngameTouch.NoLane);
         if (!isSeek && isScoreChanged && EnableTopScore)
             ShowScore();
     }

@@ -136,7 +136,8 @@ public sealed partial class IngameView : MainView, NoteDelegate
         }
     }
 
-    void OnDelayTime() => (State, lastTime, delayTime) = (STATE.DelayTime, Now, GameControl.IsMusicBattle ? 1 : Rng.Range(1, DelayMillisecondsMax));
+    void OnDelayTime() => (State, lastTime, delayTime) = (STATE.DelayTime, Now,
+        GameControl.IsMusicBattle ? 1 : Rng.Range(1, DelayMillisecondsMax));
 
     void GameFireRun()
     {

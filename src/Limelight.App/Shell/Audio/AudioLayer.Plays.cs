@@ -31,7 +31,8 @@ static partial class AudioLayer
         var play => Mixer.GetState(play.Voice) == PlayState.Paused ? MINA_STATE_PAUSED : MINA_STATE_PLAYING,
     };
 
-    public static int GetPlayType(int playId) => Find(playId) is { } play ? play.IsStream ? MINA_TYPE_STREAMING : MINA_TYPE_PLAY : MINA_TYPE_NONE;
+    public static int GetPlayType(int playId) =>
+        Find(playId) is { } play ? play.IsStream ? MINA_TYPE_STREAMING : MINA_TYPE_PLAY : MINA_TYPE_NONE;
 
     public static int GetBufferId(int playId) => Find(playId) switch
     {

@@ -178,7 +178,8 @@ static partial class AudioLayer
         public bool IsStarted => Voice != Mixer.NoPlay;
         public bool HasEnded => IsStarted && Mixer.GetState(Voice) == PlayState.Stopped;
 
-        public void Assign(int id, Sound sound, int bufferId) => (Id, BufferId, Voice, Tag, Sound) = (id, bufferId, Mixer.NoPlay, null, sound);
+        public void Assign(int id, Sound sound, int bufferId) =>
+            (Id, BufferId, Voice, Tag, Sound) = (id, bufferId, Mixer.NoPlay, null, sound);
 
         public void Free()
         {

@@ -9,14 +9,17 @@ public sealed partial class MiniAudioCS
     public static int mina_get_unique_key(int playId) => AudioLayer.GetUniqueKey(playId);
     public static int mina_stop(int playId) => AudioLayer.Stop(playId);
 
-    /// <summary>Playing or paused; -1 once it has ended; <see cref="MINA_ERR_STREAMING_NOT_PLAYING"/> for a stream not yet started.</summary>
+    /// <summary>
+    /// Playing or paused; -1 once it has ended; <see cref="MINA_ERR_STREAMING_NOT_PLAYING"/> for a stream not yet started.
+    /// </summary>
     public static int GetState(int playId) => AudioLayer.GetState(playId);
 
     public static bool Stop(int playId) => mina_stop(playId) <= MINA_OK;
     public static bool Pause(int playId) => Mixer.Pause(AudioLayer.VoiceOf(playId));
     public static bool Resume(int playId) => Mixer.Resume(AudioLayer.VoiceOf(playId));
     public static bool SetVolume(int playId, float vol) => Mixer.SetVolume(AudioLayer.VoiceOf(playId), vol);
-    public static bool SetPanning(int playId, float left_right) => Mixer.SetPan(AudioLayer.VoiceOf(playId), AudioLayer.ToMixerPan(left_right));
+    public static bool SetPanning(int playId, float left_right) =>
+        Mixer.SetPan(AudioLayer.VoiceOf(playId), AudioLayer.ToMixerPan(left_right));
     public static bool SetLoop(int playId, bool loop) => Mixer.SetLoop(AudioLayer.VoiceOf(playId), loop);
     public static bool SetSecTime(int playId, float secOffset) => Mixer.Seek(AudioLayer.VoiceOf(playId), secOffset);
     public static bool SetNormalizedTime(int playId, float nt) => SetSecTime(playId, nt * GetSecTimeTotal(playId));

@@ -1,6 +1,8 @@
 namespace Limelight.Shell;
 
-/// <summary>Hands the game server's payload key to the system bridge. The key is the setting "payloadKey", never a part of the code.</summary>
+/// <summary>
+/// Hands the game server's payload key to the system bridge. The key is the setting "payloadKey", never a part of the code.
+/// </summary>
 public static class LLNative
 {
     public const string LLNATIVE_VERSION = "1.0.1";
@@ -10,5 +12,6 @@ public static class LLNative
 
     public static void Setup() => SystemBridgeCS.sysb_regist_copys(llnative_copys);
 
-    static int llnative_copys(int key, Span<byte> buffer) => SystemBridgeCS.Copy(key == KEY_PAYLOAD ? Settings.Get("payloadKey") : null, buffer);
+    static int llnative_copys(int key, Span<byte> buffer) =>
+        SystemBridgeCS.Copy(key == KEY_PAYLOAD ? Settings.Get("payloadKey") : null, buffer);
 }

@@ -38,7 +38,9 @@ public sealed partial class KeyVault
         }
     }
 
-    /// <summary>The login queue's addresses, with {0} for the server's name. One that begins with "/" lies on the manifest's host.</summary>
+    /// <summary>
+    /// The login queue's addresses, with {0} for the server's name. One that begins with "/" lies on the manifest's host.
+    /// </summary>
     public sealed class LoginControlData
     {
         public string SequentialLoginEnter { get => OnManifestHost(field); init; } = "";
@@ -70,7 +72,8 @@ public sealed partial class KeyVault
         public string GetPrivacyPolicyUrl() => Page(PrivacyPolicyURL);
 
         public string GetRegisterUrl(int serverCode) =>
-            string.Format(CultureInfo.InvariantCulture, RegisterURL, ServerSettingInfo.IsRealServer(serverCode) ? "" : "stage.", GetLocalCode());
+            string.Format(CultureInfo.InvariantCulture, RegisterURL,
+                ServerSettingInfo.IsRealServer(serverCode) ? "" : "stage.", GetLocalCode());
 
         /// <summary>The language in which the web pages are asked for: the device's, where they have it.</summary>
         public string GetLocalCode() => Device.Language.Split('-', '_')[0].ToLowerInvariant() switch
@@ -83,6 +86,7 @@ public sealed partial class KeyVault
             _ => "en",
         };
 
-        string Page(string format) => string.Format(CultureInfo.InvariantCulture, format, GetLocalCode(), ShortProjectName.ToLowerInvariant());
+        string Page(string format) => string.Format(CultureInfo.InvariantCulture,
+            format, GetLocalCode(), ShortProjectName.ToLowerInvariant());
     }
 }

@@ -1,6 +1,8 @@
 namespace Limelight.Shell;
 
-/// <summary>The values that differ from build to build: addresses, service keys and a few content codes. Read once, never written.</summary>
+/// <summary>
+/// The values that differ from build to build: addresses, service keys and a few content codes. Read once, never written.
+/// </summary>
 public sealed partial class KeyVault
 {
     public const string SCRIPTABLE_OBJECT_RESOURCES_PATH = "Data/";

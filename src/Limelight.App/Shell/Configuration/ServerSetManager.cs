@@ -1,6 +1,8 @@
 namespace Limelight.Shell;
 
-/// <summary>Keeps a tester's choice of server on the device. As a component it only marks that a choice is being stored this frame.</summary>
+/// <summary>
+/// Keeps a tester's choice of server on the device. As a component it only marks that a choice is being stored this frame.
+/// </summary>
 public sealed class ServerSetManager : Component
 {
     public const string ServerNameKey = "ServerSetName";

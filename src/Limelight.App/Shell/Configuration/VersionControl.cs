@@ -40,7 +40,8 @@ public static partial class VersionControl
 
     public static int ServerNumber => ServerType + 1;
     public static string ServerCode => KeyVault.ServerSettingInfo.GetServerCode(ServerType);
-    public static string DisplayServerCode => KeyVault.ServerSettingInfo.GetName(IsDisplayServerDatas ? DisplayServerType : Config.serverType);
+    public static string DisplayServerCode =>
+        KeyVault.ServerSettingInfo.GetName(IsDisplayServerDatas ? DisplayServerType : Config.serverType);
 
     public static string VersionString => AppInfo.Version;
 

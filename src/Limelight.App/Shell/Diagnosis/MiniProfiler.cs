@@ -85,7 +85,8 @@ public sealed class MiniProfiler
 
     public void PrintHeader(StringBuilder text) => text.Append($"TAG:{Tag ?? "null"}, COUNT:{Count}{LineEnd}");
 
-    public void PrintLine(StringBuilder text, int index) => text.Append($"IDX:{index}, {(this[index].IsDone ? this[index] : "null")}{LineEnd}");
+    public void PrintLine(StringBuilder text, int index) =>
+        text.Append($"IDX:{index}, {(this[index].IsDone ? this[index] : "null")}{LineEnd}");
 
     public override string ToString() => Print(new()).ToString();
 }

@@ -1,6 +1,8 @@
 namespace Limelight.Shell;
 
-/// <summary>The hub of the game: opens the static controls in their order, ticks them, closes them, and restarts or ends the game.</summary>
+/// <summary>
+/// The hub of the game: opens the static controls in their order, ticks them, closes them, and restarts or ends the game.
+/// </summary>
 public static partial class SystemControl
 {
     const int CachedFileLimit = 4096;

@@ -11,7 +11,8 @@ public static class MakeFileUrl
     const string FileScheme = "file://";
     const int LongestScheme = 9;
 
-    public static bool IsFileUri([NotNullWhen(true)] string? text) => text?.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase) == true;
+    public static bool IsFileUri([NotNullWhen(true)] string? text) =>
+        text?.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase) == true;
 
     public static bool IsApkUri(string? text) => text?.StartsWith("jar:", StringComparison.OrdinalIgnoreCase) == true;
 

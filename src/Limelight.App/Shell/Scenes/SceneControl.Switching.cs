@@ -20,7 +20,9 @@ public static partial class SceneControl
     /// <summary>Runs at the hop of every switch.</summary>
     public static OnOpenChangingListener? ChangingListener { get; set; }
 
-    /// <summary>Switches scenes. One request may wait for a switch that is under way; a further one is refused and never calls back.</summary>
+    /// <summary>
+    /// Switches scenes. One request may wait for a switch that is under way; a further one is refused and never calls back.
+    /// </summary>
     /// <param name="callback">Runs once the new scene is open.</param>
     /// <param name="changing">Runs once the old scene is gone.</param>
     public static void OpenScene(SCENE_TYPE sceneId, OnOpenComplete? callback = null, OnOpenChanging? changing = null)

@@ -68,7 +68,9 @@ public static partial class TimeControl
             IsOpened = IsSynced = false;
     }
 
-    /// <summary>Asks the server for the time; the clock is unsynced until it answers. Only the latest request counts and calls back.</summary>
+    /// <summary>
+    /// Asks the server for the time; the clock is unsynced until it answers. Only the latest request counts and calls back.
+    /// </summary>
     public static void Refresh(Action<Client.NetworkHandler>? callback = null, bool isNetworkTest = false)
     {
         var generation = ++RefreshGeneration;

@@ -1,6 +1,9 @@
 namespace Limelight.Ui.Overlays;
 
-/// <summary>Covers the screen with a colour. A fade-in releases the screen by itself; a fade-out keeps it covered until the next one or <see cref="Close"/>.</summary>
+/// <summary>
+/// Covers the screen with a colour. A fade-in releases the screen by itself; a fade-out keeps it covered until the next one or <see
+/// cref="Close"/>.
+/// </summary>
 public sealed class Fade : View
 {
     public enum STATE { None, FadeIn, FadeOut }
@@ -30,9 +33,11 @@ public sealed class Fade : View
     public static float TimeLength { get; private set; }
     public static OnDoneCallback? Callback { get; private set; }
 
-    public static void In(Color color, float timeLength, OnDoneCallback? callback = null) => Begin(STATE.FadeIn, color, timeLength, callback);
+    public static void In(Color color, float timeLength, OnDoneCallback? callback = null) =>
+        Begin(STATE.FadeIn, color, timeLength, callback);
 
-    public static void Out(Color color, float timeLength, OnDoneCallback? callback = null) => Begin(STATE.FadeOut, color, timeLength, callback);
+    public static void Out(Color color, float timeLength, OnDoneCallback? callback = null) =>
+        Begin(STATE.FadeOut, color, timeLength, callback);
 
     /// <summary>Releases the screen at once, without calling back.</summary>
     public static void Close()

@@ -45,6 +45,7 @@ public sealed class TouchEffect : Component
     [Template(Startup.PartsFolder + nameof(TouchEffect))]
     static Node Layout(TouchEffect effects) => CanvasLayer(Layers.TouchEffect,
             new Node("Ripple").Size(64).Background(Color.Clear, Metrics.Round).Edge(Palette.Cyan, 2).Hidden().Into(out effects.touchEffect)
-                .AutoPlay(AnimationClip.Once("ripple", Track.Scale("", (0, 0.2f), (effectDuration, 1, Ease.OutCubic)), Track.Alpha("", (0, 0.8f), (effectDuration, 0)))))
+                .AutoPlay(AnimationClip.Once("ripple", Track.Scale("", (0, 0.2f), (effectDuration, 1, Ease.OutCubic)),
+                    Track.Alpha("", (0, 0.8f), (effectDuration, 0)))))
         .Into(out effects.canvasRect);
 }

@@ -14,7 +14,8 @@ public sealed class NickName : View
         public WWWFile.DownloadPath? iconPath;
         public short effectCode;
 
-        public void Dispose() => (specialUserType, effectCode, nickName, nickNameColor, iconPath) = (SPECIAL_USER_TYPE.NORMAL, 0, "", "", null);
+        public void Dispose() =>
+            (specialUserType, effectCode, nickName, nickNameColor, iconPath) = (SPECIAL_USER_TYPE.NORMAL, 0, "", "", null);
     }
 
     [Serializable]

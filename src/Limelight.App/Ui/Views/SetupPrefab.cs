@@ -13,7 +13,8 @@ public sealed class SetupPrefab : View
             parent.DestroyChild(name);
             var copy = SceneObject.Instantiate(prefab, parent);
             copy.Name = name;
-            (copy.Transform.LocalScale, copy.Transform.LocalPosition, copy.Transform.LocalEulerAngles) = (Vector3.One, new(pos, 0), Vector3.Zero);
+            (copy.Transform.LocalScale, copy.Transform.LocalPosition, copy.Transform.LocalEulerAngles) =
+                (Vector3.One, new(pos, 0), Vector3.Zero);
             return copy;
         }
     }

@@ -11,7 +11,9 @@ public sealed class TipView : View
     public static Node Piece() => Compose<TipView>(view =>
         Row(Icon("sparkle", 20).Tint(Palette.Gold), Paragraph().FontSize(16).Tint(Palette.Muted).Into(out view.message)).Gap(12).Justify(Alignment.Center));
 
-    /// <summary>Stays hidden for <paramref name="delayTime"/>, then shows a tip for each <paramref name="displayTerm"/>; with 0, only one.</summary>
+    /// <summary>
+    /// Stays hidden for <paramref name="delayTime"/>, then shows a tip for each <paramref name="displayTerm"/>; with 0, only one.
+    /// </summary>
     public void Setup(float delayTime, float displayTerm, OnMessageCallback? callback)
     {
         if (callback is null)

@@ -68,7 +68,8 @@ public class View : ManagedComponent, IViewTree<View>, IEnumerable<View>, IAnima
     }
 
     /// <summary>With a camera the canvas keeps in front of it; with null it lies over the screen.</summary>
-    public void ChangeCanvasRenderMode(Camera? camera) => (canvas ??= GetComponentInChildren<Canvas>(includeInactive: true))?.Camera = camera;
+    public void ChangeCanvasRenderMode(Camera? camera) =>
+        (canvas ??= GetComponentInChildren<Canvas>(includeInactive: true))?.Camera = camera;
 
     public IEnumerable<View> Views(bool withHierarchy) => ViewTree.Walk(this, withHierarchy);
     public IEnumerable<T> Views<T>(bool withHierarchy) => Views(withHierarchy).OfType<T>();

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Limelight.ContentBuilder.Music;
 
-/// <summary>What one track plays in a section, counted in steps: a tune with its own pitches, or a pattern that follows the chords.</summary>
+/// <summary>
+/// What one track plays in a section, counted in steps: a tune with its own pitches, or a pattern that follows the chords.
+/// </summary>
 sealed partial class Phrase
 {
     /// <param name="Pitch">Set in a tune.</param>

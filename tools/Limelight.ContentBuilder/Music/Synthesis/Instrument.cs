@@ -4,7 +4,8 @@ namespace Limelight.ContentBuilder.Music;
 delegate float[] Voice(float hertz, float seconds, Noise noise);
 
 /// <summary>A voice and its usual place in a mix.</summary>
-/// <param name="Level">Loudness in decibels, against a lead's. Tracks are measured and set to it, so voices need no gain of their own.</param>
+/// <param name="Level">Loudness in decibels, against a lead's. Tracks are measured and set to it, so voices need no gain of their
+/// own.</param>
 sealed record Instrument(Instrument.Part Role, float Level, Voice Voice)
 {
     public enum Part { Lead, Backing, Bass, Kick, Snare, Percussion, Ambience }

@@ -39,6 +39,14 @@ public sealed class ChangeGroupAssist
         public bool HasAll;
 
         public int CodeAt(int row) => Codes.GetValueOrDefault(row, NoGroup);
+
+        /// <summary>Lists a group once, and gives the last row the group's code if it has none yet.</summary>
+        public void Add(GroupItem item)
+        {
+            if (!Rows.Contains(item))
+                Rows.Add(item);
+            Codes.TryAdd(Rows.Count - 1, item.Group.Code);
+        }
     }
 
     /// <summary>The inventory, the card book and the song selection: the groups of owned cards.</summary>
@@ -125,9 +133,7 @@ public sealed class ChangeGroupAssist
         {
             if (source.FirstOrDefault(item => item.Group.Code == code || item.FindSubGroupItem(code) is not null) is not { } item)
                 continue;
-            if (!picker.Rows.Contains(item))
-                picker.Rows.Add(item);
-            picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
+            picker.Add(item);
         }
         var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
         picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title,
@@ -270,9 +276,7 @@ public sealed class ChangeGroupAssist
                 item = item?.FindSubGroupItem(code) ?? (item?.Group.Code == code ? item : null);
             if (item is null)
                 continue;
-            if (!picker.Rows.Contains(item))
-                picker.Rows.Add(item);
-            picker.Codes.TryAdd(picker.Rows.Count - 1, item.Group.Code);
+            picker.Add(item);
         }
         var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
         var selected = isAll ? NoGroup : GetMajorLiveThemeIndex(themes, selectGroupCode);

@@ -11,8 +11,8 @@ public static class EventManagementControl
 {
     public const string CLASSNAME = "EventManagementControl";
 
-    static readonly CodeTable<short, EventManagementData,
-        Data> events = new(row => new Data(row, SkipsMedia(row, TimeControl.CurrentTime)));
+    static readonly CodeTable<short, EventManagementData, Data> events =
+        new(row => new Data(row, SkipsMedia(row, TimeControl.CurrentTime)));
 
     public static bool IsOpened => events.IsOpened;
     public static Dictionary<short, Data> Map => events.Map;

@@ -39,7 +39,8 @@ public static partial class ArenaControl
                     ViewControl.OpenNotATimeReceiveFreeMICPopup(answer);
                     break;
                 case ResponseCode.EXCEED_MAX_MIC_COUNT:
-                    ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount, (UserControl.Me?.mic ?? 0) + (UserControl.Me?.freeMic ?? 0), answer);
+                    ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount,
+                        (UserControl.Me?.mic ?? 0) + (UserControl.Me?.freeMic ?? 0), answer);
                     break;
                 default:
                     answer();

@@ -55,7 +55,8 @@ public static partial class ArenaControl
 
     public static DateTime MicLastChargedTime => LastMicCharged.AddSeconds(correctionSecond);
 
-    public static DateTime MicChargeEndTime => MicChargeEndAt == DateTime.MinValue ? MicChargeEndAt : MicChargeEndAt.AddSeconds(-correctionSecond);
+    public static DateTime MicChargeEndTime =>
+        MicChargeEndAt == DateTime.MinValue ? MicChargeEndAt : MicChargeEndAt.AddSeconds(-correctionSecond);
 
     /// <summary>Once a calendar day, inside the window.</summary>
     public static bool IsGetUseMic

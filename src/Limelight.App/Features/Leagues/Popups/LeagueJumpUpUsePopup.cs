@@ -30,7 +30,8 @@ public sealed class LeagueJumpUpUsePopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(LeagueJumpUpUsePopup popup) => Dialog.Small(popup,
         Dialog.Messages(popup),
-        Box(Halo(Palette.Lime.WithAlpha(0.3f), 200), LeagueClassView.Piece(88, stacked: true).Named("JumpUpClass").Into(out popup.jumpUpClass))
+        Box(Halo(Palette.Lime.WithAlpha(0.3f), 200),
+            LeagueClassView.Piece(88, stacked: true).Named("JumpUpClass").Into(out popup.jumpUpClass))
             .Height(170),
         Pill(Icon("ticket", 22).Tint(Palette.Gold), Strong().Into(out popup.ticketText)).Gap(8),
         Dialog.Actions(popup));

@@ -14,8 +14,10 @@ public sealed partial class LeaguePopup : Popup
         public TYPE type;
         public string? weeklyLeagueTitle, limelightLeagueTitle, arenaTitle, today;
         public bool isLimelightLeague, isArenaLeague, isHelpActive;
-        public Action<LeaguePopup>? onWeeklyLeagueReward, onWeeklyLeagueSongPlay, onLimelightLeagueReward, onArenaReward, onArenaJoin, onArenaReceiveMic;
-        public Action<LeaguePopup, int>? onWeeklyLeagueItem, onWeeklyLeagueRecord, onLimelightLeagueItem, onLimelightLeagueRecord, onArenaItem, onArenaRecord;
+        public Action<LeaguePopup>? onWeeklyLeagueReward, onWeeklyLeagueSongPlay,
+            onLimelightLeagueReward, onArenaReward, onArenaJoin, onArenaReceiveMic;
+        public Action<LeaguePopup, int>? onWeeklyLeagueItem, onWeeklyLeagueRecord,
+            onLimelightLeagueItem, onLimelightLeagueRecord, onArenaItem, onArenaRecord;
         public WeeklyLeagueView.Params? weeklyLeagueParam;
         public LimelightLeagueView.Params? limelightLeagueParam;
         public ArenaView.Params? arenaParam;
@@ -97,7 +99,8 @@ public sealed partial class LeaguePopup : Popup
     }
 
     /// <summary>List rows are named by their data index.</summary>
-    static int? IndexOf(SceneObject row) => int.TryParse(row.Name, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var index)
+    static int? IndexOf(SceneObject row) => int.TryParse(row.Name, System.Globalization.NumberStyles.Integer,
+        System.Globalization.CultureInfo.InvariantCulture, out var index)
         ? index : null;
 
     // A tab has a look for each state, and both carry its title.

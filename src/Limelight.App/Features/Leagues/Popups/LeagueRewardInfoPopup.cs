@@ -1,6 +1,8 @@
 namespace Limelight.Features.Leagues;
 
-/// <summary>The weekly league's rewards: every class with last week's average and bonus, and a tab per tier with the rewards of each place.</summary>
+/// <summary>
+/// The weekly league's rewards: every class with last week's average and bonus, and a tab per tier with the rewards of each place.
+/// </summary>
 public sealed class LeagueRewardInfoPopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_League_Reward_Info";
@@ -94,7 +96,8 @@ public sealed class LeagueRewardInfoPopup : Popup
         var p = P;
         if (type == 0)
         {
-            (totalInnerHeadText[0].Text, totalInnerHeadText[1].Text, totalInnerHeadText[2].Text) = (p.innerHeader1, p.innerHeader2, p.innerHeader3);
+            (totalInnerHeadText[0].Text, totalInnerHeadText[1].Text, totalInnerHeadText[2].Text) =
+                (p.innerHeader1, p.innerHeader2, p.innerHeader3);
             return;
         }
         for (var j = 0; j < titles.Length && j < Headers; j++)
@@ -125,7 +128,8 @@ public sealed class LeagueRewardInfoPopup : Popup
     static Node Tab(LeagueRewardInfoPopup popup, int index)
     {
         var tab = popup.tabButtons[index];
-        return Box(TabFace(default, isOn: false).Into(out tab.normal).Into(tab.title), TabFace(default, isOn: true).Hidden().Into(out tab.selected).Into(tab.title))
+        return Box(TabFace(default, isOn: false).Into(out tab.normal).Into(tab.title),
+            TabFace(default, isOn: true).Hidden().Into(out tab.selected).Into(tab.title))
             .Named($"Tab{index}").Height(Metrics.Touch + 4).MinWidth(120).Grow().AsButton(() => popup.OnClickTabButton(index)).Into(out tab.holder);
     }
 

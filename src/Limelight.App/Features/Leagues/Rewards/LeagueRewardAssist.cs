@@ -267,7 +267,8 @@ public sealed class LeagueRewardAssist
     static void FillClasses(LeagueJumpUpPopup.Params parameters, LeagueControl.Reward reward)
     {
         if (LeagueWeeklyInfoControl.Find((int)reward.LeagueClass) is { } last)
-            (parameters.lastClassIndex, parameters.lastClassName, parameters.lastColor) = ((int)reward.LeagueClass, last.ClassName, last.ClassColor);
+            (parameters.lastClassIndex, parameters.lastClassName, parameters.lastColor) =
+                ((int)reward.LeagueClass, last.ClassName, last.ClassColor);
         if (JumpedClassOf(reward) is { } jumped)
             (parameters.jumpUpClassIndex, parameters.jumpUpUseLight, parameters.jumpUpClassName, parameters.jumpUpColor) = jumped;
     }
@@ -284,7 +285,8 @@ public sealed class LeagueRewardAssist
             : null;
 
     static void SaveGradeChange(long weekID, LeagueWeeklyClass nextClass) =>
-        Preferences.SetString(LeagueWeeklyGradeChangeInfo.PrefKey, JsonConvert.SerializeObject(new LeagueWeeklyGradeChangeInfo(weekID, nextClass)));
+        Preferences.SetString(LeagueWeeklyGradeChangeInfo.PrefKey,
+            JsonConvert.SerializeObject(new LeagueWeeklyGradeChangeInfo(weekID, nextClass)));
 
     void Report(bool isReward)
     {

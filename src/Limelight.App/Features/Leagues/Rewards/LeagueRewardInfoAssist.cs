@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Limelight.Features.Leagues;
 
-/// <summary>Shows the weekly league's reward table: a total tab of every class, and a tab per tier with the rewards of each place.</summary>
+/// <summary>
+/// Shows the weekly league's reward table: a total tab of every class, and a tab per tier with the rewards of each place.
+/// </summary>
 public sealed class LeagueRewardInfoAssist
 {
     public delegate void CompleteCallback(bool isOk);
@@ -69,7 +71,8 @@ public sealed class LeagueRewardInfoAssist
         icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARDINFO_ICON),
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARDINFO_TITLE),
         useBtnX = true,
-        tabNames = [LocaleControl.GetString(LocaleCodes.NAME_OF_LEAGUEINFO), .. Enumerable.Range(0, 5).Select(tier => LeagueWeeklyRewardControl.GetTierName(tier * ClassesPerTier))],
+        tabNames = [LocaleControl.GetString(LocaleCodes.NAME_OF_LEAGUEINFO),
+            .. Enumerable.Range(0, 5).Select(tier => LeagueWeeklyRewardControl.GetTierName(tier * ClassesPerTier))],
         innerHeader1 = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARDINFO_LEAGUE),
         innerHeader2 = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARDINFO_AVERAGE),
         innerHeader3 = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARDINFO_BONUS),
@@ -110,7 +113,8 @@ public sealed class LeagueRewardInfoAssist
         var pane = tabType == (int)TabType.Total ? 0 : 1;
         var shown = tabType == (int)TabType.Total ? ShowTotal() : ShowPlaces(first);
         popup.SetHeader(pane, first, tabType == (int)TabType.Total ? ["", "", ""]
-            : [LeagueWeeklyRewardControl.GetClassName(first), LeagueWeeklyRewardControl.GetClassName(first + 1), LeagueWeeklyRewardControl.GetClassName(first + 2)]);
+            : [LeagueWeeklyRewardControl.GetClassName(first), LeagueWeeklyRewardControl.GetClassName(first + 1),
+                LeagueWeeklyRewardControl.GetClassName(first + 2)]);
         var content = popup.GetScrollContent(pane);
         if (shown.Count > 0)
             content.Height = shown[0].GetHeight * shown.Count + popup.GetGrid(pane).Spacing * (shown.Count - 1);
@@ -120,13 +124,15 @@ public sealed class LeagueRewardInfoAssist
     List<WeeklyRewardItems> ShowPlaces(int first)
     {
         var places = Enumerable.Range(first, ClassesPerTier).Max(leagueClass => tableData.GetValueOrDefault((short)leagueClass)?.Count ?? 0);
-        return Show(WeeklyRewardItems.ItemType.Detail, places, (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Detail, first, j)));
+        return Show(WeeklyRewardItems.ItemType.Detail, places,
+            (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Detail, first, j)));
     }
 
     List<WeeklyRewardItems> ShowTotal()
     {
         var classes = LeagueWeeklyRewardControl.GetAllClassIndex(isReverse: true);
-        return Show(WeeklyRewardItems.ItemType.Total, classes.Length, (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Total, classes[j], -1)));
+        return Show(WeeklyRewardItems.ItemType.Total, classes.Length,
+            (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Total, classes[j], -1)));
     }
 
     List<WeeklyRewardItems> Show(WeeklyRewardItems.ItemType kind, int count, Action<WeeklyRewardItems, int> refresh)
@@ -180,7 +186,8 @@ public sealed class LeagueRewardInfoAssist
             var column = tierFirst + i;
             if (LeagueWeeklyRewardControl.FindDetailInfo(column, grade) is not { } row)
             {
-                DebugX.LogError(string.Format(CultureInfo.InvariantCulture, MissingColumn, WeeklyRewardItems.ItemType.Detail, leagueClass, grade, column));
+                DebugX.LogError(string.Format(CultureInfo.InvariantCulture, MissingColumn,
+                    WeeklyRewardItems.ItemType.Detail, leagueClass, grade, column));
                 continue;
             }
             (detail.reward1TypeIndex[i], detail.reward1Quantity[i]) = (row.PaymentCategory1, row.Quantity1);

@@ -8,8 +8,10 @@ public sealed partial class WeeklyRewardItems
     // What each icon object of a reward slot stands for, in the slot's order; "none" is drawn as a dash.
     static readonly PaymentCategory[] IconKinds =
     [
-        PaymentCategory.DIAMOND, PaymentCategory.RHYTHM_POINT, PaymentCategory.HEADPHONE, PaymentCategory.VEVAZUREDE, PaymentCategory.ARENACOIN,
-        PaymentCategory.MIC, PaymentCategory.NONE, .. Enumerable.Range((int)PaymentCategory.CARD_C_TO_B, 10).Select(code => (PaymentCategory)code),
+        PaymentCategory.DIAMOND, PaymentCategory.RHYTHM_POINT, PaymentCategory.HEADPHONE,
+        PaymentCategory.VEVAZUREDE, PaymentCategory.ARENACOIN,
+        PaymentCategory.MIC, PaymentCategory.NONE,
+        .. Enumerable.Range((int)PaymentCategory.CARD_C_TO_B, 10).Select(code => (PaymentCategory)code),
     ];
 
     public static Node TotalPiece() => Compose<WeeklyRewardItems>(row =>
@@ -33,7 +35,8 @@ public sealed partial class WeeklyRewardItems
     });
 
     static Node Column(Item item) => Box(SelectionFrame().Into(out item.selectedObj),
-            Row(Box(Icon("medal", 30).Into(out item.rankIcon), SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankIconSprites),
+            Row(Box(Icon("medal", 30).Into(out item.rankIcon),
+                SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankIconSprites),
                     Strong().Centred().Into(out item.rankText)).Size(40),
                 Row(Repeat(RewardSlots, slot => Slot(item.rewardObjs[slot]))).Gap(10))
             .Gap(8).Pad(10, 0).Fill())

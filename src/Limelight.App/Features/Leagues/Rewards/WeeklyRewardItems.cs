@@ -1,6 +1,9 @@
 namespace Limelight.Features.Leagues;
 
-/// <summary>A row of the weekly reward table: a class with last week's average and its bonus, or one place with the rewards of a tier's three classes.</summary>
+/// <summary>
+/// A row of the weekly reward table: a class with last week's average and its bonus, or one place with the rewards of a tier's three
+/// classes.
+/// </summary>
 public sealed partial class WeeklyRewardItems : View
 {
     public enum ItemType { Total = 0, Detail = 1 }
@@ -88,7 +91,8 @@ public sealed partial class WeeklyRewardItems : View
         public sealed class Detail(int size)
         {
             public int grade = -1;
-            public readonly PaymentCategory[] reward1TypeIndex = Filled(size, PaymentCategory.NONE), reward2TypeIndex = Filled(size, PaymentCategory.NONE),
+            public readonly PaymentCategory[] reward1TypeIndex = Filled(size, PaymentCategory.NONE),
+            reward2TypeIndex = Filled(size, PaymentCategory.NONE),
                 reward3TypeIndex = Filled(size, PaymentCategory.NONE);
             public readonly int[] reward1Quantity = new int[size], reward2Quantity = new int[size], reward3Quantity = new int[size];
             public readonly bool[] selected = new bool[size];
@@ -122,7 +126,8 @@ public sealed partial class WeeklyRewardItems : View
             var medal = p.grade is >= 0 and < Medals;
             item.rankIcon.SceneObject.SetActive(medal);
             if (medal)
-                (item.rankIcon.Sprite, item.rankIcon.Color) = (item.rankIconSprites.GetSprite(p.grade) ?? item.rankIcon.Sprite, RankingItem.LaurelTints[p.grade]);
+                (item.rankIcon.Sprite, item.rankIcon.Color) =
+                    (item.rankIconSprites.GetSprite(p.grade) ?? item.rankIcon.Sprite, RankingItem.LaurelTints[p.grade]);
             item.rankText.Text = medal ? "" : (p.grade + 1).ToCommaSeparatedStringI(3);
             item.rewardObjs[0].Set(p.reward1TypeIndex[i], p.reward1Quantity[i]);
             item.rewardObjs[1].Set(p.reward2TypeIndex[i], p.reward2Quantity[i]);

@@ -43,7 +43,8 @@ public static class CommonControl
     {
         var free = GetValue(CommonCodes.STARLEAGUE_PLAY_FREE_COUNT, 0);
         var steps = GetValue(CommonCodes.STARLEAGUE_PLAY_FEE_COST_NUMBER, 0);
-        return (GetValue(CommonCodes.STARLEAGUE_PLAY_FEE_COST, Step(count - free, steps)), GetValue(CommonCodes.STARLEAGUE_PLAY_FEE_TYPE, 0));
+        return (GetValue(CommonCodes.STARLEAGUE_PLAY_FEE_COST, Step(count - free, steps)),
+            GetValue(CommonCodes.STARLEAGUE_PLAY_FEE_TYPE, 0));
     }
 
     /// <summary>The price and currency of a play of an earlier day of the week; every such play is paid.</summary>

@@ -98,7 +98,8 @@ public static partial class LimelightLeagueControl
             return ToRanking(entry);
         }
 
-        public LimelightLeagueRank.RankInfo? GetRankInfo(int index) => model.rankList is { } list && index >= 0 && index < list.Count ? list[index] : null;
+        public LimelightLeagueRank.RankInfo? GetRankInfo(int index) =>
+            model.rankList is { } list && index >= 0 && index < list.Count ? list[index] : null;
 
         static Ranking ToRanking(LimelightLeagueRank.RankInfo entry) =>
             new(entry) { Rank = (int)entry.rank, Score = (int)entry.totalScore };

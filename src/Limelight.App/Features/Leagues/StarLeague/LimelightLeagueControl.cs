@@ -98,7 +98,8 @@ public static partial class LimelightLeagueControl
         if (LeagueMusics?.MusicInfoArray is not { } list || changedMusic.day < 1 || changedMusic.day > list.Count)
             return;
         var info = list[changedMusic.day - 1];
-        (info.music, info.score, info.count, info.changeCount) = (changedMusic.music, changedMusic.score, changedMusic.count, changedMusic.changeCount);
+        (info.music, info.score, info.count, info.changeCount) =
+            (changedMusic.music, changedMusic.score, changedMusic.count, changedMusic.changeCount);
         LeagueMusics.MusicDataArray[changedMusic.day - 1] = MusicControl.GetData(changedMusic.music);
         SelectDay = changedMusic.day;
         SelectedMusic = MusicControl.GetData(changedMusic.music);

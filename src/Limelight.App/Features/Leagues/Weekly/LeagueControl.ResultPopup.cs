@@ -20,14 +20,17 @@ public static partial class LeagueControl
             isPromote = beforeClass < afterClass,
         };
         if (LeagueWeeklyInfoControl.Find(beforeClass) is { } before)
-            (param.leagueTrophyIndex, param.useLeagueTrophyLight, param.leagueClassName) = (beforeClass, beforeClass > TrophyLightAbove, before.ClassName);
+            (param.leagueTrophyIndex, param.useLeagueTrophyLight, param.leagueClassName) =
+                (beforeClass, beforeClass > TrophyLightAbove, before.ClassName);
         if (LeagueWeeklyInfoControl.Find(afterClass) is { } after)
-            (param.updateTrophyIndex, param.useUpdateTrophyLight, param.updateClassName) = (afterClass, afterClass > TrophyLightAbove, after.ClassName);
+            (param.updateTrophyIndex, param.useUpdateTrophyLight, param.updateClassName) =
+                (afterClass, afterClass > TrophyLightAbove, after.ClassName);
 
         var wasLoading = LoadingIndicator.IsActive;
         if (wasLoading)
             LoadingIndicator.Complete();
-        ViewControl.OpenLocalePopup(PopupCodes.LEAGUE_CLASS_DROP_NOTICE, _ => ViewControl.OpenPopup(ResultPopupName, param, ViewControl.OnClosed(() =>
+        ViewControl.OpenLocalePopup(PopupCodes.LEAGUE_CLASS_DROP_NOTICE,
+            _ => ViewControl.OpenPopup(ResultPopupName, param, ViewControl.OnClosed(() =>
         {
             if (wasLoading)
                 LoadingIndicator.Active();

@@ -219,7 +219,8 @@ public static partial class LeagueControl
 
     public static bool IsReward(DateTime now) => IsRegisteredWeeklyLeague && now >= EndTime;
 
-    public static WeeklyRanking? Find(int rank) => IsOpened && RankingList is { } list && rank >= 0 && rank < list.Count ? list[rank] : null;
+    public static WeeklyRanking? Find(int rank) =>
+        IsOpened && RankingList is { } list && rank >= 0 && rank < list.Count ? list[rank] : null;
 
     public static WeeklyRanking? GetRanking(long objectID) => objectID == -1 || !IsOpened || RankingList is null
         ? null
@@ -228,7 +229,9 @@ public static partial class LeagueControl
     public static int GetLastLeagueAverage(int leagueClass) =>
         lastLeagueAverage is { } averages && leagueClass >= 0 && leagueClass < averages.Length ? averages[leagueClass] : 0;
 
-    /// <summary>The class that a play has placed the player in, before the next reload tells the rest. A class without a row shows as none.</summary>
+    /// <summary>
+    /// The class that a play has placed the player in, before the next reload tells the rest. A class without a row shows as none.
+    /// </summary>
     public static void SetLeagueClass(int classIndex)
     {
         infoData = LeagueWeeklyInfoControl.Find(classIndex);

@@ -15,14 +15,16 @@ public static class LeagueWeeklyRewardControl
     static readonly int[] classNames =
     [
         LocaleCodes.NAME_OF_BRONZE1, LocaleCodes.NAME_OF_BRONZE2, LocaleCodes.NAME_OF_BRONZE3, LocaleCodes.NAME_OF_SILVER1,
-        LocaleCodes.NAME_OF_SILVER2, LocaleCodes.NAME_OF_SILVER3, LocaleCodes.NAME_OF_GOLD1, LocaleCodes.NAME_OF_GOLD2, LocaleCodes.NAME_OF_GOLD3,
+        LocaleCodes.NAME_OF_SILVER2, LocaleCodes.NAME_OF_SILVER3,
+        LocaleCodes.NAME_OF_GOLD1, LocaleCodes.NAME_OF_GOLD2, LocaleCodes.NAME_OF_GOLD3,
         LocaleCodes.NAME_OF_PLETINUM1, LocaleCodes.NAME_OF_PLETINUM2, LocaleCodes.NAME_OF_PLETINUM3, LocaleCodes.NAME_OF_MASTER1,
         LocaleCodes.NAME_OF_MASTER2, LocaleCodes.NAME_OF_MASTER3,
     ];
 
     static readonly int[] tierNames =
     [
-        LocaleCodes.NAME_OF_BRONZE, LocaleCodes.NAME_OF_SILVER, LocaleCodes.NAME_OF_GOLD, LocaleCodes.NAME_OF_PLETINUM, LocaleCodes.NAME_OF_MASTER,
+        LocaleCodes.NAME_OF_BRONZE, LocaleCodes.NAME_OF_SILVER, LocaleCodes.NAME_OF_GOLD,
+        LocaleCodes.NAME_OF_PLETINUM, LocaleCodes.NAME_OF_MASTER,
     ];
 
     public static bool IsOpened => rewards.IsOpened;

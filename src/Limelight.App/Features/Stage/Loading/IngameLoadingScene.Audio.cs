@@ -10,7 +10,8 @@ public sealed partial class IngameLoadingScene
     static readonly string[] ingameSfxs =
     [
         AssetControl.SOUND_RAVE1, AssetControl.SOUND_RAVE2, AssetControl.SOUND_RAVE3, AssetControl.SOUND_RAVE4, AssetControl.SOUND_RAVEFAIL,
-        AssetControl.SOUND_PAUSE, AssetControl.SOUND_RESUMEBEEP, AssetControl.SOUND_SELECT, AssetControl.SOUND_CANCEL, AssetControl.SOUND_GAMEOVER,
+        AssetControl.SOUND_PAUSE, AssetControl.SOUND_RESUMEBEEP, AssetControl.SOUND_SELECT,
+        AssetControl.SOUND_CANCEL, AssetControl.SOUND_GAMEOVER,
     ];
 
     string? audioUri;
@@ -18,7 +19,8 @@ public sealed partial class IngameLoadingScene
     int isAudioLoadCompleted;
     float dummyAudioLoadingStartTime, dummyAudioLoadingTime = NominalAudioSeconds;
 
-    static string SoundFxFolder => AssetControl.IsAndroidOBBPath ? AssetControl.PATH_BUILTIN_OBBPATH_SOUNDFX : AssetControl.PATH_BUILTIN_SOUNDFX;
+    static string SoundFxFolder =>
+        AssetControl.IsAndroidOBBPath ? AssetControl.PATH_BUILTIN_OBBPATH_SOUNDFX : AssetControl.PATH_BUILTIN_SOUNDFX;
 
     IEnumerator OnLoading_5_SoundFx(CancellableSignal signal)
     {

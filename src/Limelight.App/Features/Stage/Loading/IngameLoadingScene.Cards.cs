@@ -9,7 +9,8 @@ public sealed partial class IngameLoadingScene
     const short AutoSyncBackground = 1004;
     const int RehearsalRaveBonus = 3;
 
-    static readonly (int Width, int Height) cardCell = (85, 120), gradeCell = (116, 156), signatureCell = (80, 80), collectCell = (140, 140);
+    static readonly (int Width, int Height) cardCell = (85, 120),
+        gradeCell = (116, 156), signatureCell = (80, 80), collectCell = (140, 140);
 
     IEnumerator OnLoading_0_CardTexture_Request(
         CancellableSignal signal, MusicControl.Data md, InventoryControl.GroupItem? gi, List<WWWFile.Result?> loadTextureList)
@@ -20,7 +21,8 @@ public sealed partial class IngameLoadingScene
         var isRehearsal = GameControl.RehearsalModeState;
         var members = ShownMembers(md).ToList();
         if (gi is not null)
-            gi.ResortingLiveThemeItemList = ResortLiveThemeItems(gi.LiveThemeItemList, LiveThemeControl.LiveThemeArtistList(gi.CurrentLiveThemeCode));
+            gi.ResortingLiveThemeItemList = ResortLiveThemeItems(gi.LiveThemeItemList,
+                LiveThemeControl.LiveThemeArtistList(gi.CurrentLiveThemeCode));
 
         foreach (var (i, artist) in members)
         {
@@ -36,7 +38,8 @@ public sealed partial class IngameLoadingScene
         foreach (var (i, _) in members)
         {
             var card = gi?.CardItemList.ElementAtOrDefault(i);
-            loadTextureList.Add(LoadTexture(card?.Card.ThemeType?.GetGradeImagePath(card.Grade, ThemeTypeControl.TYPE.Small), WWWFile.OPTION_AUTO_DELETE));
+            loadTextureList.Add(LoadTexture(card?.Card.ThemeType?.GetGradeImagePath(card.Grade, ThemeTypeControl.TYPE.Small),
+                WWWFile.OPTION_AUTO_DELETE));
             yield return Yield.EndOfFrame;
         }
 
@@ -55,7 +58,8 @@ public sealed partial class IngameLoadingScene
         loadTextureList.Add(LoadTexture(CollectEventControl.IconPath, WWWFile.OPTION_AUTO_DELETE));
     }
 
-    IEnumerator OnLoading_0_TutorialCardTexture_Request(CancellableSignal signal, MusicControl.Data md, List<WWWFile.Result?> loadTextureList)
+    IEnumerator OnLoading_0_TutorialCardTexture_Request(CancellableSignal signal,
+        MusicControl.Data md, List<WWWFile.Result?> loadTextureList)
     {
         Datas.LoadedMissionValue = GameControl.GetGoalsValue(md, GameControl.SelectedDifficult);
         foreach (var artistId in KeyVault.InGameTutorialInfo.MemberArr)
@@ -192,7 +196,8 @@ public sealed partial class IngameLoadingScene
     /// Copies the lower-left block of the picture into the cell, whose rectangle counts from the top of the atlas. A picture smaller than
     /// the cell, or a cell that reaches past the atlas, gives only the overlap: nothing is read or written outside either.
     /// </summary>
-    public static void CopyIntoCell(Color32[] atlasPixels, int atlasWidth, int atlasHeight, Rect cellRect, (int Width, int Height) cell, Texture picture)
+    public static void CopyIntoCell(Color32[] atlasPixels, int atlasWidth,
+        int atlasHeight, Rect cellRect, (int Width, int Height) cell, Texture picture)
     {
         var x = (int)Math.Round(cellRect.X, MidpointRounding.ToEven);
         var y = atlasHeight - (int)Math.Round(cellRect.YMax, MidpointRounding.ToEven);
@@ -249,7 +254,8 @@ public sealed partial class IngameLoadingScene
         IsSignature = liveTheme.LiveThemeCard_.IsLiveThemeSign,
     };
 
-    /// <param name="liveTheme">The live-theme card shown in the card's place, if any: the card keeps its values and shows that picture.</param>
+    /// <param name="liveTheme">The live-theme card shown in the card's place, if any: the card keeps its values and shows that
+    /// picture.</param>
     static IngameView.IngameCard ToIngameCard(InventoryControl.CardItem card, ArtistControl.Data artist, InventoryControl.GroupItem gi,
         LiveThemeControl.ThemeCardItem? liveTheme) => new()
         {

@@ -45,7 +45,9 @@ public sealed partial class IngameLoadingScene
         yield break;
     }
 
-    /// <summary>Reads the chart's information and sizes every note list once, at its final size. False when the chart tells nothing.</summary>
+    /// <summary>
+    /// Reads the chart's information and sizes every note list once, at its final size. False when the chart tells nothing.
+    /// </summary>
     bool OnLoading_9_NoteCapacity_UnsafeCode()
     {
         if (Datas.LoadedContext?.Info is not { } info || Datas.LoadedContext.GetTempo(0) is not { } tempo)

@@ -107,7 +107,8 @@ public sealed partial class IngameLoadingScene
     public void UpdateMission(MusicControl.Data? song)
     {
         sceneView.BottomBox.SetActive(false);
-        foreach (var part in (SceneObject[])[sceneView.ClearMissionBase, sceneView.ClearChallengeBase, sceneView.RewardMissionBase, sceneView.RewardChallengeBase])
+        foreach (var part in (SceneObject[])[sceneView.ClearMissionBase,
+            sceneView.ClearChallengeBase, sceneView.RewardMissionBase, sceneView.RewardChallengeBase])
             part.SetActive(false);
         var goal = GameControl.GetGoalsValue(song, GameControl.SelectedDifficult);
         DebugX.Log("missionValue = " + goal);

@@ -74,7 +74,8 @@ public sealed partial class IngameLoadingScene
     }
 
     IEnumerable<LoadingData> Steps(
-        CancellableSignal signal, MusicControl.Data md, InventoryControl.GroupItem? gi, List<WWWFile.Result?> textures, float time, float delay)
+        CancellableSignal signal, MusicControl.Data md, InventoryControl.GroupItem? gi,
+            List<WWWFile.Result?> textures, float time, float delay)
     {
         var mode = GameControl.PlayMode;
         var isTutorial = mode == GameControl.PLAYMODE_TYPE.Tutorial;
@@ -115,7 +116,8 @@ public sealed partial class IngameLoadingScene
         if (SceneObject.Find(nameof(IngameLoadingAsyncResources))?.GetComponent<IngameLoadingAsyncResources>() is not { } resources)
             yield break;
         Datas.LoadedIngameResources = resources;
-        (Datas.LoadedIngameAtlas1, Datas.LoadedIngameAtlas2, Datas.LoadedIngameAtlas3) = (resources.IngameAtlas1, resources.IngameAtlas2, resources.IngameAtlas3);
+        (Datas.LoadedIngameAtlas1, Datas.LoadedIngameAtlas2, Datas.LoadedIngameAtlas3) =
+            (resources.IngameAtlas1, resources.IngameAtlas2, resources.IngameAtlas3);
         (Datas.LoadedIngameAtlas4, Datas.LoadedIngameAtlas5) = (resources.IngameAtlas4, resources.IngameAtlas5);
         (Datas.LoadedIngameAtlas6, Datas.LoadedIngameAtlas7) = (resources.IngameAtlas6, resources.IngameAtlas7);
     }

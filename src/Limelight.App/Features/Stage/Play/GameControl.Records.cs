@@ -182,7 +182,8 @@ public static partial class GameControl
     // Two updates within one clock tick still come out in order.
     static long Later(long stored, long time) => stored < time ? time : stored + 1;
 
-    static ScoreGrade? Raise(ScoreGrade? stored, ScoreGrade? given) => given is null || (stored is { } old && old >= given) ? stored : given;
+    static ScoreGrade? Raise(ScoreGrade? stored, ScoreGrade? given) =>
+        given is null || (stored is { } old && old >= given) ? stored : given;
 
     static ScoreGrade? GradeOf(Record? record, Difficult difficult) => difficult switch
     {

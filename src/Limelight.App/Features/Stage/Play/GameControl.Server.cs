@@ -215,7 +215,8 @@ public static partial class GameControl
         UserControl.Prefs.SetInt(key, failed, false);
     }
 
-    public static int GetStageFailedCount(short musicCode, Difficult difficult) => UserControl.Prefs.GetInt(StageFailedKey(musicCode, difficult), 0);
+    public static int GetStageFailedCount(short musicCode, Difficult difficult) =>
+        UserControl.Prefs.GetInt(StageFailedKey(musicCode, difficult), 0);
 
     /// <summary>Loads the player's song records at login, with the month they belong to and the challenge in force.</summary>
     public static void GetStageStatus(Action<int> callback) => Game.getStageStatus((handle, challenge, yearMonth) =>

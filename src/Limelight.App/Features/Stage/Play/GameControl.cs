@@ -132,7 +132,8 @@ public static partial class GameControl
         }
     }
 
-    public static bool IsLimelightLeague => LeagueMode == LEAGUE_TYPE.Limelight && PlayMode is PLAYMODE_TYPE.Game or PLAYMODE_TYPE.HiddenGame;
+    public static bool IsLimelightLeague =>
+        LeagueMode == LEAGUE_TYPE.Limelight && PlayMode is PLAYMODE_TYPE.Game or PLAYMODE_TYPE.HiddenGame;
     public static bool IsArenaLeague => LeagueMode == LEAGUE_TYPE.Arena && PlayMode == PLAYMODE_TYPE.Game;
     public static bool IsMusicBattle => PlayMode == PLAYMODE_TYPE.MusicBattle;
     public static bool IsLeagueModeWeekly => LeagueMode == LEAGUE_TYPE.Weekly;

@@ -91,7 +91,9 @@ public sealed partial class IngameScene
             .ThenByDescending(c => c.CardItem!.Level).ThenBy(c => c.ArtistData.Name, StringComparer.Ordinal)];
     }
 
-    /// <summary>The rhythm points and their level bonus: the weight of the judgement given most, then the difficulty and the score.</summary>
+    /// <summary>
+    /// The rhythm points and their level bonus: the weight of the judgement given most, then the difficulty and the score.
+    /// </summary>
     public static (int LevelBonus, int Money) RhythmPoints(GameControl.Results results)
     {
         var weight = results.SPerfectCount >= results.PerfectCount && results.SPerfectCount >= results.GoodCount ? IngameView.JudgementScoreSuperPerfect
@@ -146,7 +148,8 @@ public sealed partial class IngameScene
         }
         results.IsAllSuperPerfect = results.NoteCount - results.NoneCount == results.SPerfectCount;
         results.IsNewRecord = GameControl.SetRecord_ForClient(song.Code, results.TotalScore, time,
-            difficulty == Difficult.EASY ? grade : null, difficulty == Difficult.NORMAL ? grade : null, difficulty == Difficult.HARD ? grade : null,
+            difficulty == Difficult.EASY ? grade : null, difficulty == Difficult.NORMAL ? grade : null,
+            difficulty == Difficult.HARD ? grade : null,
             results.IsAllSuperPerfect);
     }
 

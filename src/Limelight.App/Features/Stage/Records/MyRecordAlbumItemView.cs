@@ -15,7 +15,8 @@ public sealed class MyRecordAlbumItemView : View
         public WWWFile.DownloadPath? albumPath, imagePath;
 
         public void GetParamDataCopy(AlbumItemView.Params album) =>
-            (musicName, groupName, starCount, difficult, isCleared) = (album.musicName, album.groupName, album.starCount, album.difficult, album.isCleared);
+            (musicName, groupName, starCount, difficult, isCleared) =
+                (album.musicName, album.groupName, album.starCount, album.difficult, album.isCleared);
 
         public static Params Of(MusicControl.Data song)
         {

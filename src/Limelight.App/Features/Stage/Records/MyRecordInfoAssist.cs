@@ -94,7 +94,9 @@ public sealed class MyRecordInfoAssist
         })];
     }
 
-    /// <summary>The reward tab's tiers, with their pictures loaded; the popup opens meanwhile and reads them when the tab is shown.</summary>
+    /// <summary>
+    /// The reward tab's tiers, with their pictures loaded; the popup opens meanwhile and reads them when the tab is shown.
+    /// </summary>
     void OpenMyRecordRewardPopup()
     {
         MyRecordControl.UpdateDisplayList();

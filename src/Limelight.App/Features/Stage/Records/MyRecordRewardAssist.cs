@@ -1,6 +1,8 @@
 namespace Limelight.Features.Stage;
 
-/// <summary>Shows the monthly record's reward tiers in a popup of their own. The tiers are for information: nothing is claimed here.</summary>
+/// <summary>
+/// Shows the monthly record's reward tiers in a popup of their own. The tiers are for information: nothing is claimed here.
+/// </summary>
 public sealed class MyRecordRewardAssist
 {
     public delegate void CompleteCallback(bool isAll);
@@ -60,17 +62,21 @@ public sealed class MyRecordRewardAssist
     }
 
     /// <summary>This month's songs at their target, out of every song.</summary>
-    public static string AchievementValue() => LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, RecordControl.AchievementMusicCount, MusicControl.Map.Count);
+    public static string AchievementValue() =>
+        LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, RecordControl.AchievementMusicCount, MusicControl.Map.Count);
 
     /// <summary>Every icon of every tier, for one preload.</summary>
     public static List<WWWFile.DownloadPath?> TierIcons(IEnumerable<MyRecordControl.Data> tiers) =>
         [.. tiers.SelectMany(tier => new[] { tier.Icon1, tier.Icon2, tier.Icon3, tier.Icon4, tier.Icon5 }).Where(path => path is not null)];
 
-    /// <summary>The shown tiers from the last to the first; with <paramref name="markReached"/> the one this month's count lies in is marked.</summary>
+    /// <summary>
+    /// The shown tiers from the last to the first; with <paramref name="markReached"/> the one this month's count lies in is marked.
+    /// </summary>
     public static List<MyRecordRewardInfoCellView.Param> GetRewardsParam(bool markReached) =>
         GetRewardsParam(MyRecordControl.CurrentRecordList ?? [], RecordControl.AchievementMusicCount, markReached);
 
-    public static List<MyRecordRewardInfoCellView.Param> GetRewardsParam(IEnumerable<MyRecordControl.Data> tiers, int achievementCount, bool markReached) =>
+    public static List<MyRecordRewardInfoCellView.Param> GetRewardsParam(IEnumerable<MyRecordControl.Data> tiers,
+        int achievementCount, bool markReached) =>
         [.. tiers.Reverse().Select(tier => new MyRecordRewardInfoCellView.Param
         {
             title = tier.QualifyingText,
@@ -85,7 +91,8 @@ public sealed class MyRecordRewardAssist
             .Select(reward => new MyRecordRewardInfoItemView.Params { rewardPath = reward.Item1, quantity = reward.Item2.ToCommaSeparatedStringI(3), autoSize = false })];
 
     /// <summary>A row of a reward tier list, named by its position.</summary>
-    internal static ListCell TierCell(RecyclingList list, MyRecordRewardInfoCellView template, List<MyRecordRewardInfoCellView.Param> rows, int dataIndex)
+    internal static ListCell TierCell(RecyclingList list, MyRecordRewardInfoCellView template,
+        List<MyRecordRewardInfoCellView.Param> rows, int dataIndex)
     {
         var cell = list.GetCellView(template);
         cell.Name = dataIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);

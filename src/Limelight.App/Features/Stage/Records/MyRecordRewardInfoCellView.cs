@@ -1,6 +1,8 @@
 namespace Limelight.Features.Stage;
 
-/// <summary>One reward tier of the monthly record: how many songs it takes, what it gives, and whether this month's count is in it.</summary>
+/// <summary>
+/// One reward tier of the monthly record: how many songs it takes, what it gives, and whether this month's count is in it.
+/// </summary>
 public sealed class MyRecordRewardInfoCellView : ListCell
 {
     public const int ItemSlots = 5;

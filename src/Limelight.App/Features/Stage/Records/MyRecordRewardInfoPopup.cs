@@ -44,9 +44,11 @@ public sealed class MyRecordRewardInfoPopup : Popup, IListSource
 
     [Template(Folder + TemplateName)]
     static Node Layout(MyRecordRewardInfoPopup popup) => Dialog.Large(popup,
-        Row(Column(Heading().Into(out popup.rewardTitle), Row(Icon("calendar", 20).Tint(Palette.Cyan), Caption().Into(out popup.period)).Gap(8))
+        Row(Column(Heading().Into(out popup.rewardTitle),
+            Row(Icon("calendar", 20).Tint(Palette.Cyan), Caption().Into(out popup.period)).Gap(8))
                 .Gap(4).Align(Alignment.Start).Grow(),
-            Column(Caption().Into(out popup.monthlyAchievementTitle), TitleText().Tint(Palette.Cyan).Into(out popup.achievementValue)).Gap(0)
+            Column(Caption().Into(out popup.monthlyAchievementTitle),
+                TitleText().Tint(Palette.Cyan).Into(out popup.achievementValue)).Gap(0)
                 .Align(Alignment.End)).Gap(24),
         Caption().Into(out popup.achievementTitle),
         ListOf(MyRecordRewardInfoCellView.Piece().Into(out popup.template)).Into(out popup.list).Grow().AlignSelf(Alignment.Stretch),

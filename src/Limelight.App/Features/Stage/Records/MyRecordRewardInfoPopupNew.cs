@@ -19,7 +19,8 @@ public sealed class MyRecordRewardInfoPopupNew : View, IListSource
     public void OnBuild(Param p)
     {
         param = p;
-        (rewardInfoTxt.Text, monthlyAchievementTxt.Text, monthlyAchievementValue.Text) = (p.rewardInfoTxt, p.monthlyAchievementTxt, p.monthlyAchievementValue);
+        (rewardInfoTxt.Text, monthlyAchievementTxt.Text, monthlyAchievementValue.Text) =
+            (p.rewardInfoTxt, p.monthlyAchievementTxt, p.monthlyAchievementValue);
         list.Source = this;
     }
 
@@ -37,7 +38,8 @@ public sealed class MyRecordRewardInfoPopupNew : View, IListSource
 
     public static Node Piece() => Compose<MyRecordRewardInfoPopupNew>(view => Column(
             Row(Strong().Grow().Into(out view.rewardInfoTxt),
-                Caption().Into(out view.monthlyAchievementTxt), Heading().Tint(Palette.Cyan).Into(out view.monthlyAchievementValue)).Gap(12),
+                Caption().Into(out view.monthlyAchievementTxt),
+                Heading().Tint(Palette.Cyan).Into(out view.monthlyAchievementValue)).Gap(12),
             ListOf(MyRecordRewardInfoCellView.Piece().Into(out view.template)).Into(out view.list)
                 .Grow().AlignSelf(Alignment.Stretch))
         .Gap(12).Named("RewardTab"));

@@ -53,7 +53,8 @@ public sealed class NewWorldRecordPopup : Popup, IListSource
         URLsControl.SetCdnTexture(bgImage, p.musicParam?.imagePath, autoSize: false);
         pageIndex = lastIndex = Math.Max(0, p.worldRecordSeasonCodes.Count - 1);
         album.Refresh(p.musicParam, isHideStars: false);
-        (worldRecordBtnTxt.Text, rewardBtnTxt.Text) = (LocaleControl.GetString(LocaleCodes.WORLD_RECORD_LIST), LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARDS));
+        (worldRecordBtnTxt.Text, rewardBtnTxt.Text) =
+            (LocaleControl.GetString(LocaleCodes.WORLD_RECORD_LIST), LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARDS));
         worldRecordButton.SetActive(false);
         rewardButton.SetActive(true);
         list.Source = this;
@@ -177,7 +178,8 @@ public sealed class NewWorldRecordPopup : Popup, IListSource
             WorldRecordMyItemView.Piece().Into(out popup.myRecord),
             IconButton("help", () => popup.DoEvent(EVENT.Guide, popup.helpButton)).Into(out popup.helpButton).Hidden()).Gap(24),
         Row(IconButton("back", popup.OnLeftArrow).Named("Left").Into(out popup.leftButton),
-            Box(ListOf(WorldRecordItemCellView.Piece(first: true).Into(out popup.firstRowTemplate), WorldRecordItemCellView.Piece(first: false).Into(out popup.rowTemplate))
+            Box(ListOf(WorldRecordItemCellView.Piece(first: true).Into(out popup.firstRowTemplate),
+                WorldRecordItemCellView.Piece(first: false).Into(out popup.rowTemplate))
                     .Into(out popup.list).Fill().Named("List").Into(out popup.availableObj),
                 WorldRecordRewardView.Piece().Into(out popup.worldRecordRewardView).Fill().Named("NewRewards").Into(out popup.rewardNewObj).Hidden(),
                 PrevWorldRecordRewardView.Piece().Into(out popup.prevWorldRecordRewardView).Fill().Named("PlaceRewards").Into(out popup.rewardObj).Hidden(),

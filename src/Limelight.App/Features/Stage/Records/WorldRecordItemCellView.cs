@@ -1,6 +1,8 @@
 namespace Limelight.Features.Stage;
 
-/// <summary>One row of a song's world records: place, player, score and date; opened, it also shows the cards the record was played with.</summary>
+/// <summary>
+/// One row of a song's world records: place, player, score and date; opened, it also shows the cards the record was played with.
+/// </summary>
 public sealed class WorldRecordItemCellView : ListCell
 {
     public const int MostCards = 5;
@@ -86,7 +88,8 @@ public sealed class WorldRecordItemCellView : ListCell
     /// <param name="first">The row of first place, which stands out.</param>
     public static Node Piece(bool first) => Compose<WorldRecordItemCellView>(cell => Column(
             Box(SelectionFrame().Into(out cell.selectMark),
-                    Row(Box(Icon("medal", first ? 44 : 36).Into(out cell.medal), SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out cell.medalSprites),
+                    Row(Box(Icon("medal", first ? 44 : 36).Into(out cell.medal),
+                        SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out cell.medalSprites),
                             Strong().Centred().Into(out cell.rankText)).Size(56, 48),
                         Row(Profile.Piece(first ? 52 : 40).AsButton(cell.UserProfile_Open).Named("Profile").Into(out cell.profile),
                             Column(NickName.Piece(first ? 20 : 18).Into(out cell.nickname), Caption().Into(out cell.updateAt)).Gap(0)

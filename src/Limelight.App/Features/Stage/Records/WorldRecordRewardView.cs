@@ -11,7 +11,8 @@ public sealed class WorldRecordRewardView : View
     public sealed class Param
     {
         public WWWFile.DownloadPath? rewardPath;
-        public string? myRewardInfoTitleTxt, seasonAchievementTxt, oneDivideTwoTxt, currentlyAvailableRewardsTxt, worldRecordRewardInfoTxt, oneToHundTxt;
+        public string? myRewardInfoTitleTxt, seasonAchievementTxt, oneDivideTwoTxt,
+            currentlyAvailableRewardsTxt, worldRecordRewardInfoTxt, oneToHundTxt;
         public string? sameRewardForAllRanksTxt, hundred_wavy_txt, offered_only_sameScore_as_top1_txt, worldRecordLongDescTxt;
         public int availiableRewardQuantity, rewardQuantity, less_than_100;
     }
@@ -28,11 +29,13 @@ public sealed class WorldRecordRewardView : View
             return;
         foreach (var icon in icons)
             URLsControl.SetCdnTexture(icon, p.rewardPath, autoSize: false);
-        (myRewardInfoTitleTxt.Text, seasonAchievementTxt.Text, oneDivideTwoTxt.Text) = (p.myRewardInfoTitleTxt, p.seasonAchievementTxt, p.oneDivideTwoTxt);
+        (myRewardInfoTitleTxt.Text, seasonAchievementTxt.Text, oneDivideTwoTxt.Text) =
+            (p.myRewardInfoTitleTxt, p.seasonAchievementTxt, p.oneDivideTwoTxt);
         (currentlyAvailableRewardsTxt.Text, worldRecordRewardInfoTxt.Text, oneToHundTxt.Text) =
             (p.currentlyAvailableRewardsTxt, p.worldRecordRewardInfoTxt, p.oneToHundTxt);
         (sameRewardForAllRanksTxt.Text, hundred_wavy_txt.Text) = (p.sameRewardForAllRanksTxt, p.hundred_wavy_txt);
-        (offered_only_sameScore_as_top1_txt.Text, worldRecordLongDescTxt.Text) = (p.offered_only_sameScore_as_top1_txt, p.worldRecordLongDescTxt);
+        (offered_only_sameScore_as_top1_txt.Text, worldRecordLongDescTxt.Text) =
+            (p.offered_only_sameScore_as_top1_txt, p.worldRecordLongDescTxt);
         availiableRewardQuantity.Text = p.availiableRewardQuantity.ToCommaSeparatedStringI(3);
         rewardQuantity.Text = p.rewardQuantity.ToCommaSeparatedStringI(3);
         less_than_100.Text = p.less_than_100.ToCommaSeparatedStringI(3);
@@ -49,14 +52,18 @@ public sealed class WorldRecordRewardView : View
 
     public static Node Piece() => Compose<WorldRecordRewardView>(view => Row(
             PanelOf(Strong().Into(out view.myRewardInfoTitleTxt),
-                    Row(Caption().Into(out view.seasonAchievementTxt), Spacer(), TitleText().Tint(Palette.Cyan).Into(out view.oneDivideTwoTxt)),
+                    Row(Caption().Into(out view.seasonAchievementTxt), Spacer(),
+                        TitleText().Tint(Palette.Cyan).Into(out view.oneDivideTwoTxt)),
                     Divider(),
-                    Row(Caption().Into(out view.currentlyAvailableRewardsTxt), Spacer(), Reward(view, 0, out view.availiableRewardQuantity, 40)))
+                    Row(Caption().Into(out view.currentlyAvailableRewardsTxt), Spacer(),
+                        Reward(view, 0, out view.availiableRewardQuantity, 40)))
                 .Gap(12).Width(400).Named("MyReward"),
             PanelOf(Strong().Into(out view.worldRecordRewardInfoTxt),
-                    Row(Chip(default, Palette.Gold).Into(out view.oneToHundTxt), Caption().Wrapped().Grow().Into(out view.sameRewardForAllRanksTxt),
+                    Row(Chip(default, Palette.Gold).Into(out view.oneToHundTxt),
+                        Caption().Wrapped().Grow().Into(out view.sameRewardForAllRanksTxt),
                         Reward(view, 1, out view.rewardQuantity)).Gap(12),
-                    Row(Chip(default, Palette.Muted).Into(out view.hundred_wavy_txt), Caption().Wrapped().Grow().Into(out view.offered_only_sameScore_as_top1_txt),
+                    Row(Chip(default, Palette.Muted).Into(out view.hundred_wavy_txt),
+                        Caption().Wrapped().Grow().Into(out view.offered_only_sameScore_as_top1_txt),
                         Reward(view, 2, out view.less_than_100)).Gap(12),
                     Paragraph().FontSize(15).Tint(Palette.Muted).Wrapped().Into(out view.worldRecordLongDescTxt))
                 .Gap(12).Grow().Named("SeasonRewards"))

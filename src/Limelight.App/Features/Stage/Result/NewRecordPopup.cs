@@ -55,6 +55,7 @@ public sealed class NewRecordPopup : Popup
         Row(Profile.Piece(44).Into(out popup.profile), NickName.Piece().Into(out popup.nickname),
             Chip(default, Palette.Cyan).Into(out popup.leagueClass)).Gap(12).Justify(Alignment.Center),
         Dialog.Actions(popup))
-        .Clips(AnimationClip.Once("appear", Track.Pop("Halo", seconds: 0.5f, from: 0.2f), Track.FadeIn("WorldLight", at: 0.3f), Track.Hold(1.2f)))
+        .Clips(AnimationClip.Once("appear", Track.Pop("Halo", seconds: 0.5f, from: 0.2f),
+            Track.FadeIn("WorldLight", at: 0.3f), Track.Hold(1.2f)))
         .Into(out popup.anim);
 }

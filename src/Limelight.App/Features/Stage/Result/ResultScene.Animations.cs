@@ -69,7 +69,8 @@ public sealed partial class ResultScene
         }
         ProvideControl.Clear();
         TrackingBusinessControl.SendProvideList(granted, "music_play");
-        foreach (var tag in (string[])[RewardTags.Clear, RewardTags.BurningTime, RewardTags.Comeback, RewardTags.League, RewardTags.Anniversary])
+        foreach (var tag in (string[])[RewardTags.Clear, RewardTags.BurningTime,
+            RewardTags.Comeback, RewardTags.League, RewardTags.Anniversary])
             ProvideControl.AddRewards(granted?.Where(item => item.Tag == tag).ToList(), tag);
         foreach (var tag in (string[])[RewardTags.BurningTime, RewardTags.Comeback, RewardTags.League, RewardTags.Anniversary])
             ProvideControl.AddResultRhythmPoint(tag, RewardTags.Clear);

@@ -58,7 +58,8 @@ public sealed partial class ResultScene
             if (isMic)
                 ViewControl.OpenMicShortagePopup(() => StoreAssist.Open(StorePopup.TYPE.Mic, null, null, PaymentCategory.MAX, -1));
             else
-                ViewControl.OpenHeadphoneShortagePopup(() => StoreAssist.Open(StorePopup.TYPE.Headphone, null, null, PaymentCategory.MAX, -1));
+                ViewControl.OpenHeadphoneShortagePopup(() => StoreAssist.Open(StorePopup.TYPE.Headphone,
+                    null, null, PaymentCategory.MAX, -1));
         });
     }
 
@@ -142,7 +143,8 @@ public sealed partial class ResultScene
             var passed = now.Rank < 11 ? ArenaControl.AllRankingList?.ElementAtOrDefault(now.ListIndex + 1) : ArenaControl.RankingList?.ElementAtOrDefault(now.ListIndex);
             if (passed is not null)
             {
-                ViewControl.OpenArenaRankingReversalPopup(now, passed, before.Rank - now.Rank, () => SetStateLeagueRankingReward(isWeeklyLeague: false));
+                ViewControl.OpenArenaRankingReversalPopup(now, passed, before.Rank - now.Rank,
+                    () => SetStateLeagueRankingReward(isWeeklyLeague: false));
                 return;
             }
         }

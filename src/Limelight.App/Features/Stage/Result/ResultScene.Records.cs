@@ -17,7 +17,8 @@ public sealed partial class ResultScene
         AssetControl.PreloadTexture([profile, song.AlbumImagePath], () =>
         {
             LoadingIndicator.Complete();
-            var isWorldRecord = IsWorldRecord(song, Results.TotalScore, worldRanker, GameControl.GetRecord(song.Code), TimeControl.CurrentTime);
+            var isWorldRecord = IsWorldRecord(song, Results.TotalScore, worldRanker,
+                GameControl.GetRecord(song.Code), TimeControl.CurrentTime);
             ViewControl.OpenPopup(NewRecordPopup.TemplateName, new NewRecordPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_ICON),
@@ -114,10 +115,12 @@ public sealed partial class ResultScene
 
     IEnumerator Rewards()
     {
-        var cardRequest = new ProvideControl.Param(ProvideControl.TYPE.Card, Text(LocaleCodes.RESULT_REWARD_CARD_ICON), Text(LocaleCodes.RESULT_REWARD_CARD_TITLE),
+        var cardRequest = new ProvideControl.Param(ProvideControl.TYPE.Card,
+            Text(LocaleCodes.RESULT_REWARD_CARD_ICON), Text(LocaleCodes.RESULT_REWARD_CARD_TITLE),
             Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true, showAd: false);
         ProvideControl.AddParams(cardRequest);
-        var main = new ProvideControl.Param(ProvideControl.TYPE.Rhythm, Text(LocaleCodes.RESULT_REWARD_ICON), Text(LocaleCodes.RESULT_REWARD_TITLE),
+        var main = new ProvideControl.Param(ProvideControl.TYPE.Rhythm,
+            Text(LocaleCodes.RESULT_REWARD_ICON), Text(LocaleCodes.RESULT_REWARD_TITLE),
             Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true,
             showAd: ProvideControl.FindProvide(RewardTags.Comeback) is null);
         if (Results.IsChallengeMode)

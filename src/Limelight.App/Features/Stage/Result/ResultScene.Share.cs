@@ -4,7 +4,8 @@ namespace Limelight.Features.Stage;
 public sealed partial class ResultScene
 {
     void OnTopViewShare() => CoroutineTaskManager.AddTask(CaptureTask(sceneView.GetCaptureRect(), full =>
-        CoroutineTaskManager.AddTask(CaptureTask(sceneView.GetCaptureRectWithoutTopBottom(), trimmed => ResultShareAssist.Open(full, trimmed, null)))));
+        CoroutineTaskManager.AddTask(CaptureTask(sceneView.GetCaptureRectWithoutTopBottom(),
+            trimmed => ResultShareAssist.Open(full, trimmed, null)))));
 
     IEnumerator CaptureTask(Rect targetRect, Action<Texture> callback)
     {

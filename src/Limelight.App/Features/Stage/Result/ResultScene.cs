@@ -164,11 +164,13 @@ public sealed partial class ResultScene : Scene
         }
         var goal = GameControl.GetGoalsValue(Song, Difficulty);
         if (goal == -2)
-            score.SetMission(LocaleControl.GetString(LocaleCodes.RESULT_UNLOCK_HEADER), LocaleControl.GetString(LocaleCodes.RESULT_UNLOCK_TEXT), goal);
+            score.SetMission(LocaleControl.GetString(LocaleCodes.RESULT_UNLOCK_HEADER),
+                LocaleControl.GetString(LocaleCodes.RESULT_UNLOCK_TEXT), goal);
         else if (goal == -1)
             score.SetMission(null, LocaleControl.GetString(LocaleCodes.RESULT_NO_MISSION), goal);
         else
-            score.SetMission(LocaleControl.GetString(LocaleCodes.RESULT_CHALLENGE_HEADER), challengeTargetScore.ToCommaSeparatedStringI(3), goal);
+            score.SetMission(LocaleControl.GetString(LocaleCodes.RESULT_CHALLENGE_HEADER),
+                challengeTargetScore.ToCommaSeparatedStringI(3), goal);
     }
 
     void FillButtons()

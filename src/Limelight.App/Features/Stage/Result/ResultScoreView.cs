@@ -113,7 +113,8 @@ public sealed class ResultScoreView : View
             Box(Headline(LocaleCodes.RESULT_STAGE_CLEAR).Tint(Palette.Lime).Into(out view.challengeMissionTextObj[0]),
                     Headline(LocaleCodes.RESULT_STAGE_FAILED).Tint(Palette.Magenta).Into(out view.challengeMissionTextObj[1]).Hidden())
                 .Named("Stage").Height(64).Into(out view.stageBase).Hidden()
-                .Clips(AnimationClip.Once("stage", Track.Pop("", seconds: 0.35f, from: 2.2f), Track.FadeIn("", seconds: 0.2f), Track.Hold(0.8f)))
+                .Clips(AnimationClip.Once("stage", Track.Pop("", seconds: 0.35f, from: 2.2f),
+                    Track.FadeIn("", seconds: 0.2f), Track.Hold(0.8f)))
                 .Into(out view.stageAni))
         .Gap(12).Pad(24).OnPanel().Width(392));
 

@@ -42,11 +42,15 @@ public sealed class ResultShareAssist
     {
         mPopup = popup;
         popup.BindEvent(ResultSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
-        popup.BindEvent(ResultSharePopup.EVENT.Share, (_, full) => Share(full, image => CorvanShareControl.SystemSharingDialog(Place, image)));
-        popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook, (_, full) => Share(full, image => CorvanShareControl.ShareToFacebook(Place, image)));
-        popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter, (_, full) => Share(full, image => CorvanShareControl.ShareToTwitter(Place, image,
+        popup.BindEvent(ResultSharePopup.EVENT.Share,
+            (_, full) => Share(full, image => CorvanShareControl.SystemSharingDialog(Place, image)));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook,
+            (_, full) => Share(full, image => CorvanShareControl.ShareToFacebook(Place, image)));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter,
+            (_, full) => Share(full, image => CorvanShareControl.ShareToTwitter(Place, image,
             ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink())));
-        popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram, (_, full) => Share(full, image => CorvanShareControl.ShareToInstagram(Place, image)));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram,
+            (_, full) => Share(full, image => CorvanShareControl.ShareToInstagram(Place, image)));
         popup.BindEvent(ResultSharePopup.EVENT.Save, (_, full) =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);

@@ -56,7 +56,8 @@ public partial class IngameAutoSync
                 AnimationClip.Once(SyncNote.TimingDisappear, Track.FadeOut("Timing")))
             .Into(out note.Base);
 
-        static Node Lozenge(Color color) => new Node("Note").Size(52, 14).Background(color, Metrics.Round).Glow(color.WithAlpha(0.5f), 10).Hidden();
+        static Node Lozenge(Color color) =>
+            new Node("Note").Size(52, 14).Background(color, Metrics.Round).Glow(color.WithAlpha(0.5f), 10).Hidden();
     }
 
     static Node Seconds(float size, Color color, out Label whole, out Label hundredths) => Row(

@@ -9,7 +9,8 @@ public partial class IngamePaused
             PlayDim().Into(out view.BtnPauseLeaveBox),
             PlayDialog(TitleText(LocaleCodes.PLAY_PAUSED),
                 PlayMessage().Into(out panel.textObj),
-                Pill(Caption(LocaleCodes.PLAY_PAUSE_OWNED), Icon(HEADPHONE_ICON).Into(out panel.mypayImg), Strong().Into(out panel.payCount))
+                Pill(Caption(LocaleCodes.PLAY_PAUSE_OWNED),
+                    Icon(HEADPHONE_ICON).Into(out panel.mypayImg), Strong().Into(out panel.payCount))
                     .AlignSelf(Alignment.Center).Into(out panel.headphoneNumObj),
                 Dialog.ButtonRow(LobbyButton(view), RestartButton(panel, view), ContinueButton(view))).Into(out panel.pausePopupObj),
             PlayDialog(TitleText(LocaleCodes.PLAY_PAUSED),

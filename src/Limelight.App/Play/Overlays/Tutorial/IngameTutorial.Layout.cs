@@ -8,11 +8,14 @@ public partial class IngameTutorial
     const float DemoSize = 104, DemoLineY = -30, DemoSeconds = 2.2f;
 
     public static Node Layout(IngameTutorial screen) => Box(CanvasLayer(OverlayOrder,
-        Lesson(LocaleCodes.PLAY_LESSON_TAP_TITLE, LocaleCodes.PLAY_LESSON_TAP, Palette.Cyan, Demo(Palette.Cyan, 0, 0), out screen.Step2TouchText)
+        Lesson(LocaleCodes.PLAY_LESSON_TAP_TITLE, LocaleCodes.PLAY_LESSON_TAP,
+            Palette.Cyan, Demo(Palette.Cyan, 0, 0), out screen.Step2TouchText)
             .Into(out screen.Step2),
-        Lesson(LocaleCodes.PLAY_LESSON_HOLD_TITLE, LocaleCodes.PLAY_LESSON_HOLD, Palette.Magenta, Demo(Palette.Magenta, 56, 0), out screen.Step3LongNoteText)
+        Lesson(LocaleCodes.PLAY_LESSON_HOLD_TITLE, LocaleCodes.PLAY_LESSON_HOLD,
+            Palette.Magenta, Demo(Palette.Magenta, 56, 0), out screen.Step3LongNoteText)
             .Into(out screen.Step3),
-        Lesson(LocaleCodes.PLAY_LESSON_SLIDE_TITLE, LocaleCodes.PLAY_LESSON_SLIDE, Palette.Magenta, Demo(Palette.Magenta, 56, 44), out screen.Step4LongNoteText2)
+        Lesson(LocaleCodes.PLAY_LESSON_SLIDE_TITLE, LocaleCodes.PLAY_LESSON_SLIDE,
+            Palette.Magenta, Demo(Palette.Magenta, 56, 44), out screen.Step4LongNoteText2)
             .Into(out screen.Step4),
         Lesson(LocaleCodes.PLAY_LESSON_NICE_TITLE, LocaleCodes.PLAY_LESSON_NICE, Palette.Gold, Cheer(), out screen.Step5NicePlayText)
             .Into(out screen.Step5),

@@ -41,7 +41,8 @@ public sealed partial class PlayField
         return place.Add<Perspective2dParticle>(it =>
         {
             (it.Perspective2dSetting, it.PolySprite, it.DegreeIndexes) = (circle, batch, [0, 1]);
-            it.Polygons = [Streak(new(900, 22), level.Color.WithAlpha(0.6f)), Streak(new(520, 6), Color.White), Streak(new(90, 10), level.Color)];
+            it.Polygons = [Streak(new(900, 22), level.Color.WithAlpha(0.6f)),
+                Streak(new(520, 6), Color.White), Streak(new(90, 10), level.Color)];
             it.Particles = [new(0, 1), new(0), new(2)];
             (it.CountMax, it.Density, it.GenerateRandomScale) = (level.Particles, 1, 1.2f);
             (it.DistanceMin, it.DistanceMax, it.Z_AxisMin, it.Z_AxisMax) = (800, 1000, 1200, 2048);
@@ -137,13 +138,15 @@ public sealed partial class PlayField
     {
         // Notes fade in below the apex and out below the line.
         NotePanel = notes.Object.GetComponent<UIPanel>()!;
-        (NotePanel.clipping, NotePanel.clipRange, NotePanel.clipSoftness) = (UIDrawCall.Clipping.SoftClip, new(0, -36, 4000, 584), new(0, 100));
+        (NotePanel.clipping, NotePanel.clipRange, NotePanel.clipSoftness) =
+            (UIDrawCall.Clipping.SoftClip, new(0, -36, 4000, 584), new(0, 100));
 
         int[] sets = [.. levels.Select(level => level.Notes).Distinct()];
         List<string> names = [.. sets.SelectMany(set => new[] { "tap", "hold", "link" }.SelectMany(kind => Beating($"{kind}{set}")))];
         var items = Enum.GetNames<Note.ITEM_TYPE>()[..(int)Note.ITEM_TYPE.None];
         IEnumerable<string>[] specials =
-            [Beating("collect"), Beating("limelight"), Beating("bomb"), items.Select(item => $"item1_{item}"), items.Select(item => $"item2_{item}")];
+            [Beating("collect"), Beating("limelight"), Beating("bomb"),
+                items.Select(item => $"item1_{item}"), items.Select(item => $"item2_{item}")];
         Renderer.SpecialStartIndex = new int[specials.Length];
         foreach (var (type, pictures) in specials.Index())
         {

@@ -73,7 +73,8 @@ public sealed partial class PlayField
     void AddGauges(SpriteLayout gauges)
     {
         gauges.Sprite("gauge_track", size: new(GaugeWidth + 8, 22));
-        (Renderer.LifeGaugeEraseBack, Renderer.LifeGaugeEraseBackAction) = Gauge(gauges, PlayColors.Danger, eraseSeconds: 4, hasTail: false);
+        (Renderer.LifeGaugeEraseBack, Renderer.LifeGaugeEraseBackAction) =
+            Gauge(gauges, PlayColors.Danger, eraseSeconds: 4, hasTail: false);
         foreach (var (look, level) in Renderer.FeverFxs.Zip(levels))
             (look.Gauge, look.GaugeAction) = Gauge(gauges, level.Color, eraseSeconds: 0.5f, hasTail: true);
 
@@ -84,7 +85,8 @@ public sealed partial class PlayField
 
     void AddSiren(SpriteLayout light)
     {
-        var siren = light.Full("Siren").Fadable().Clips(AnimationClip.Loop("siren", Track.Alpha("", (0, 0.15f), (0.3f, 0.7f), (0.8f, 0.15f))));
+        var siren = light.Full("Siren").Fadable().Clips(AnimationClip.Loop("siren",
+            Track.Alpha("", (0, 0.15f), (0.3f, 0.7f), (0.8f, 0.15f))));
         siren.Corner("Top", 0.5f, 1).Sprite("line_glow", 0, -32, new(GaugeWidth + 90, 80), PlayColors.Danger);
         foreach (var side in (int[])[0, 1])
             siren.Corner("Side", side, 0.5f).Sprite("wash", size: new(340, 1200), color: PlayColors.Danger);
@@ -108,8 +110,10 @@ public sealed partial class PlayField
     {
         const float Width = 176, Away = Width + 2 * Margin;
         Renderer.TopRaveBonusAppear = AnimationClip.Once("appear", Track.MoveX("", (0, Away), (0.35f, 0, Ease.OutBack)), Track.FadeIn(""));
-        Renderer.TopRaveBonusDisappear = AnimationClip.Once("disappear", Track.MoveX("", (0, 0), (0.3f, Away, Ease.InSine)), Track.FadeOut(""));
-        var badge = right.Group("RaveBonus", -Margin - Width / 2, -118).Fadable().Clips(Renderer.TopRaveBonusAppear, Renderer.TopRaveBonusDisappear);
+        Renderer.TopRaveBonusDisappear = AnimationClip.Once("disappear",
+            Track.MoveX("", (0, 0), (0.3f, Away, Ease.InSine)), Track.FadeOut(""));
+        var badge = right.Group("RaveBonus", -Margin - Width / 2, -118).Fadable().Clips(Renderer.TopRaveBonusAppear,
+            Renderer.TopRaveBonusDisappear);
         badge.Sprite("plate", size: new(Width, 60));
         Caption(badge, "word_bonus", -Width / 2 + 14, 15);
         foreach (var (look, level) in Renderer.FeverFxs.Zip(levels).Where(pair => pair.Second.Particles > 0))
@@ -144,7 +148,8 @@ public sealed partial class PlayField
 
     void AddCollected(SpriteLayout counter)
     {
-        counter.Fadable().Clips(AnimationClip.Once("collect_disappear", Track.MoveX("", (0, 0), (0.4f, 160, Ease.InSine)), Track.FadeOut("")));
+        counter.Fadable().Clips(AnimationClip.Once("collect_disappear",
+            Track.MoveX("", (0, 0), (0.4f, 160, Ease.InSine)), Track.FadeOut("")));
         counter.Sprite("plate", size: new(120, 52));
         counter.Using(PlayAtlases.Cards).Sprite("collect_icon", -30, 0, new(48));
         var count = counter.Group("Count", 22).Clips(Bump("bump", 1.4f, 0.25f));
@@ -157,7 +162,8 @@ public sealed partial class PlayField
     void AddCards(SpriteLayout cards)
     {
         const float Peek = 30, Behind = 0.8f, Turned = 0.22f, End = 0.55f;
-        var (temp, rear, front) = (IngameCardObject.Create(cards, "Temp"), IngameCardObject.Create(cards, "Rear"), IngameCardObject.Create(cards, "Front"));
+        var (temp, rear, front) = (IngameCardObject.Create(cards, "Temp"),
+            IngameCardObject.Create(cards, "Rear"), IngameCardObject.Create(cards, "Front"));
         (Renderer.CardTemp, Renderer.CardRear, Renderer.CardFront) = (temp, rear, front);
         Renderer.CardBase = cards.Clips(AnimationClip.Once("change",
             Track.ScaleX(front, (0, 1), (Turned, 0, Ease.InSine)),

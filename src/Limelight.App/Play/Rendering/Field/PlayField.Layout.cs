@@ -57,7 +57,9 @@ public sealed partial class PlayField
         fan.Reset();
     });
 
-    /// <summary>Fades from full to <paramref name="rest"/> over one beat. The renderer sets its time, so it doesn't run by itself.</summary>
+    /// <summary>
+    /// Fades from full to <paramref name="rest"/> over one beat. The renderer sets its time, so it doesn't run by itself.
+    /// </summary>
     static UICache OnTheBeat(UIWidget widget, float rest)
     {
         var cache = Animated(widget, AnimationClip.Loop("beat", Track.Alpha("", (0, 1), (1, rest, Ease.OutCubic))));

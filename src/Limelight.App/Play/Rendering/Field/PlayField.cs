@@ -46,7 +46,9 @@ public sealed partial class PlayField : Component
         Renderer.MainPanel.Refresh();
     }
 
-    /// <summary>Lays a sprite that is drawn upright along the line through the apex and <paramref name="x"/> on the judgement line.</summary>
+    /// <summary>
+    /// Lays a sprite that is drawn upright along the line through the apex and <paramref name="x"/> on the judgement line.
+    /// </summary>
     static void LayAlong(UISprite sprite, float x, float from, float to)
     {
         var (top, bottom) = (LaneGeometry.Along(x, from), LaneGeometry.Along(x, to));
@@ -55,7 +57,9 @@ public sealed partial class PlayField : Component
         sprite.Transform.LocalEulerAngles = new(0, 0, MathF.Atan2(x, LaneGeometry.ApexY - LaneGeometry.LineY) * MathX.RadToDeg);
     }
 
-    /// <summary>Shears a picture of a wedge, so that its tip is the apex and it spans <paramref name="left"/> to <paramref name="right"/>.</summary>
+    /// <summary>
+    /// Shears a picture of a wedge, so that its tip is the apex and it spans <paramref name="left"/> to <paramref name="right"/>.
+    /// </summary>
     static void Shear(UIPolySprite wedge, float left, float right, float to)
     {
         var (start, end) = (LaneGeometry.Along(left, to), LaneGeometry.Along(right, to));
@@ -67,7 +71,8 @@ public sealed partial class PlayField : Component
     void FitSlot(int slot, LaneGeometry lanes)
     {
         var x = LaneGeometry.SlotX(slot);
-        var (left, right) = (MathF.Max(x - lanes.LaneWidth / 2, -LaneGeometry.HalfWidth), MathF.Min(x + lanes.LaneWidth / 2, LaneGeometry.HalfWidth));
+        var (left, right) = (MathF.Max(x - lanes.LaneWidth / 2, -LaneGeometry.HalfWidth),
+            MathF.Min(x + lanes.LaneWidth / 2, LaneGeometry.HalfWidth));
         LayAlong(dividers[slot], right, 0, RoadEnd);
         Shear((UIPolySprite)Renderer.TouchTracks[slot].sprite!, left, right, BeamEnd);
         Renderer.Guides[slot].transform.LocalScale = new(lanes.NoteSize, lanes.NoteSize * GuideAspect, 1);

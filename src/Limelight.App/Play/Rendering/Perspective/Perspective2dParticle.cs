@@ -65,7 +65,9 @@ public sealed partial class Perspective2dParticle : Component
         AddCountMomentum = 0;
     }
 
-    /// <summary>Spawns a frame's share, times a random factor. With <paramref name="isRandomTime"/> they start part of the way along.</summary>
+    /// <summary>
+    /// Spawns a frame's share, times a random factor. With <paramref name="isRandomTime"/> they start part of the way along.
+    /// </summary>
     public void GenerateParticles(float timeSec, float randScaleMin, float randScaleMax, bool isRandomTime)
     {
         while (ParticlePool.Count < CountMin)

@@ -19,7 +19,8 @@ public sealed class BackgroundImage : View
     public bool IsValid { get; private set; }
 
     public string GetRandomTitleBackgroundUrl =>
-        string.Format(NetworkControl.TitleBackgroundUrl, lastSetBackgroundIndex = Rng.Range(0, Math.Max(1, NetworkControl.TitleBackgroundCount)));
+        string.Format(NetworkControl.TitleBackgroundUrl,
+            lastSetBackgroundIndex = Rng.Range(0, Math.Max(1, NetworkControl.TitleBackgroundCount)));
 
     public void ShowBackgroundImage() => Active();
 
