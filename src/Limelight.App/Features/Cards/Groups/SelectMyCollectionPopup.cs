@@ -51,12 +51,13 @@ public sealed class SelectMyCollectionPopup : Popup
 
     [Template(Folder + "Custom/Popup_MyCollection_Index")]
     static Node Layout(SelectMyCollectionPopup popup) => Dialog.Small(popup,
-        Row(Book(popup, "video", out popup.liveThemeBookLabel, out popup.liveThemeBookNewMark).Into(out popup.liveThemeBookBtn),
-                Book(popup, "book", out popup.cardBookLabel, out popup.cardBookNewMark).Into(out popup.cardBookBtn))
-            .Gap(24).Justify(Alignment.Center));
+        Row(Book(popup, "video", Palette.Cyan, out popup.liveThemeBookLabel, out popup.liveThemeBookNewMark).Into(out popup.liveThemeBookBtn),
+                Book(popup, "book", Palette.Magenta, out popup.cardBookLabel, out popup.cardBookNewMark).Into(out popup.cardBookBtn))
+            .Gap(24).Justify(Alignment.Center).Pad(0, 0, 0, 8));
 
-    static Node Book(SelectMyCollectionPopup popup, string icon, out Label label, out SceneObject newMark) =>
-        Box(Column(Icon(icon, 48), Strong().Centred().Into(out label)).Gap(10),
+    // Each book in its own light, so that the two read apart at a glance.
+    static Node Book(SelectMyCollectionPopup popup, string icon, Color light, out Label label, out SceneObject newMark) =>
+        Box(Column(Box(Halo(light.WithAlpha(0.35f), 120), Icon(icon, 56).Tint(light)).Size(72), Strong().Centred().Into(out label)).Gap(12),
                 NewDot().Into(out newMark).At(Anchor.TopRight, -12, -12))
             .Size(200, 160).OnTile().AsButton().OnClickObject(popup.OnClick);
 }
