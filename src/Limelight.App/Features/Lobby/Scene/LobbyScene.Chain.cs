@@ -117,7 +117,7 @@ public sealed partial class LobbyScene
             icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_OK),
-            rows = ViewControl.GetStarRankingItemData(reward),
+            rows = reward is null ? null : ViewControl.GetStarRankingItemData(reward),
         }, (_, _) => CardBookControl.RegistWithProvideList(rewards, _ =>
         {
             ProvideControl.Clear();

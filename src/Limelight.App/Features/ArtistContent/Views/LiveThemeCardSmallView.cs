@@ -1,0 +1,38 @@
+namespace Limelight.Features.ArtistContent;
+
+/// <summary>The small live-theme card of the lobby and the theme book: photo, frame, signature and the new mark.</summary>
+public sealed class LiveThemeCardSmallView : LiveThemeCardView
+{
+    public const string TemplateName = "ArtistContent/LiveThemeCard_Small";
+    const float Width = 116, Height = 156;
+
+    public new sealed class Params : LiveThemeCardView.Params
+    {
+        public bool isNew;
+    }
+
+    SceneObject newMark = null!;
+
+    [Template(TemplateName)]
+    static Node Layout(LiveThemeCardSmallView view) => Face(view);
+
+    public static Node Piece(float scale = 1) =>
+        Compose<LiveThemeCardSmallView>(view => Box(Face(view).Scale(scale)).Size(Width * scale, Height * scale));
+
+    static Node Face(LiveThemeCardSmallView view)
+    {
+        view.emptyTexture = Resources.LoadTexture("ui/cards/empty");
+        return Box(
+                Photo(92, 130, 8).Named("Photo").Into(out view.photo),
+                Art("cards/frame", Width, Height).Named("Frame").Hidden().Into(out view.frame),
+                Photo(56, 28).Named("Signature").At(Anchor.BottomRight, -14, 14).Into(out view.signature),
+                Art("cards/mark-new", 28, 28).Named("New").At(Anchor.TopRight, -4, -4).Hidden().Into(out view.newMark))
+            .Size(Width, Height);
+    }
+
+    protected override void OnRefresh(Action? videoLoaded)
+    {
+        newMark.SetActive(paramBuffer is Params { isNew: true });
+        base.OnRefresh(videoLoaded);
+    }
+}

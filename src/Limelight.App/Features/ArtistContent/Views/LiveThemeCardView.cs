@@ -1,0 +1,59 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.ArtistContent;
+
+/// <summary>
+/// What both live-theme card faces draw: the photo, the frame of an owned card and its signature. A face looks nothing up: the caller fills
+/// its parameters and hands them over.
+/// </summary>
+public abstract class LiveThemeCardView : View
+{
+    public class Params
+    {
+        public DownloadPath? photoPath, signaturePath;
+        public bool isFrame, isLarge;
+    }
+
+    [NonSerialized] protected Params? paramBuffer;
+    protected Texture? emptyTexture;
+    protected RawImage photo = null!, signature = null!;
+    protected SceneObject frame = null!;
+
+    public Params? Current => paramBuffer;
+
+    /// <summary>Redraws the face; <paramref name="videoLoaded"/> is called once the face is ready to be shown.</summary>
+    public void Refresh(Params? p, Action? videoLoaded = null)
+    {
+        paramBuffer = p;
+        OnRefresh(videoLoaded);
+    }
+
+    protected virtual void OnRefresh(Action? videoLoaded)
+    {
+        frame.SetActive(paramBuffer?.isFrame ?? false);
+        SetPicture(photo, paramBuffer?.photoPath, emptyTexture);
+        SetPicture(signature, paramBuffer?.signaturePath, null);
+        videoLoaded?.Invoke();
+    }
+
+    /// <summary>A downloaded picture, or the face's own while there is none; a load still running for the previous card must not replace it.</summary>
+    protected static void SetPicture(RawImage image, DownloadPath? path, Texture? fallback)
+    {
+        if (path is null)
+        {
+            WWWManaged.Cancel(image);
+            (image.Texture, image.Enabled) = (fallback, fallback is not null);
+            image.SceneObject.SetActive(fallback is not null);
+            return;
+        }
+        image.SceneObject.SetActive(false);
+        URLsControl.SetCdnTexture(image, path, fallback, (_, _) => image.SceneObject.SetActive(true), autoSize: false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        emptyTexture = null;
+        photo.Texture = null;
+        signature.Texture = null;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Limelight.App.Tests;
+
+/// <summary>
+/// What the live-theme card faces are given, over the sample rows: theme 1 (Encore Tide) with cards 101 to 105, and the player's own
+/// row of an ended star league week.
+/// </summary>
+public sealed class LiveThemeCardFaceDataTests : AppTest
+{
+    const short Theme = 1, Iro = 101, Senna = 102;
+
+    public override void Dispose()
+    {
+        UserControl.Close();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_card_not_owned_shows_its_empty_picture_without_frame_signature_new_mark_or_artist()
+    {
+        using var data = new SampleData(() => Signed(Iro));
+        var item = Item(Iro, have: false, isNew: true);
+        var card = item.LiveThemeCard_;
+
+        var small = ViewControl.GetSmallLiveThemeViewData(item);
+        var large = ViewControl.GetLargeLiveThemeViewData(item);
+
+        Assert.Equal((card.EmptyImageSmall, null, false, false, false), (small.photoPath, small.signaturePath, small.isFrame, small.isNew, small.isLarge));
+        Assert.Equal((card.EmptyImageLarge, null, null, false, true), (large.photoPath, large.signaturePath, large.artistPath, large.isFrame, large.isLarge));
+        Assert.Equal("", large.backgroundViedeoPath);
+        Assert.Equal([card.EmptyImageLarge], large.ImagePaths);
+        Assert.Equivalent(small, ViewControl.GetSmallLiveThemeViewDataEmpty(Item(Iro, have: true, isNew: true)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_owned_card_is_framed_and_signed_only_when_its_row_has_a_signature(bool signed)
+    {
+        using var data = new SampleData(() =>
+        {
+            if (signed)
+                Signed(Iro);
+        });
+        var item = Item(Iro, have: true, isNew: true);
+        var card = item.LiveThemeCard_;
+
+        var small = ViewControl.GetSmallLiveThemeViewData(item);
+        var large = ViewControl.GetLargeLiveThemeViewData(item);
+
+        Assert.Equal((card.LiveThemeImageSmall, true, true), (small.photoPath, small.isFrame, small.isNew));
+        Assert.Equal(signed ? card.LiveThemeSignSmallImage : null, small.signaturePath);
+        Assert.Equal((card.LiveThemeImageLarge, card.ArtistData_!.ArtistNameImagePath, true), (large.photoPath, large.artistPath, large.isFrame));
+        Assert.Equal(signed ? card.LiveThemeSignLargeImage : null, large.signaturePath);
+        Assert.Equal(("", false), (large.backgroundViedeoPath, large.HasBackgroundVideo));
+        Assert.Equal(signed ? 3 : 2, large.ImagePaths.Count);
+    }
+
+    [Fact]
+    public void A_theme_with_a_background_video_shows_the_photo_without_its_background_over_the_downloaded_video()
+    {
+        using var data = new SampleData(() =>
+        {
+            Storage<short, LiveThemeData>.Find(Theme)!.liveThemeEffect = "cdn:livethemes/encore-tide.mp4";
+            Storage<short, LiveThemeCardData>.Find(Senna)!.removeBGImageLarge = "cdn:livethemes/encore-tide-senna-cut.png";
+        });
+        var item = Item(Senna, have: true, isNew: false);
+
+        var large = ViewControl.GetLargeLiveThemeViewData(item);
+
+        Assert.Equal(item.LiveThemeCard_.RemoveBGImageLarge, large.photoPath);
+        Assert.Equal(LiveThemeDataControl.Find(Theme)!.VideoDownloadPath!.FilePath, large.backgroundViedeoPath);
+        Assert.True(large.HasBackgroundVideo);
+        Assert.Equal(("", null), (large.backgroundViedeoIndex, large.effectVideoPath));
+    }
+
+    [Fact]
+    public void The_star_league_week_row_is_the_players_own_with_the_rank_rate_score_and_leader_card_of_the_reward()
+    {
+        using var data = new SampleData();
+        UserControl.Open(new Player { objectID = 7, nickname = "Starling", language = LocaleControl.LanguageCode });
+        var reward = new LimelightLeagueControl.RewardData(new LimelightLeagueReward
+        {
+            rank = 1500,
+            rate = 12.5,
+            score = 987_654,
+            leaderCard = new LeaderCard { cardID = 10101, grade = CardGrade.A, level = 3 },
+        });
+
+        var row = ViewControl.GetStarRankingItemData(reward);
+
+        Assert.Equal((RankingItem.Type.My, RankingItem.Place.LobbyRankSuper, "Starling"), (row.type, row.place, row.nickname));
+        Assert.Equal((1500, 12.5, 987_654L, false), (row.rank, row.rate, row.score, row.isTransformRefresh));
+        Assert.NotNull(row.cardParams?.photoPath);
+        Assert.Equal(((int)CardGrade.A, 3, true), (row.cardParams!.tier, row.cardParams.level, row.cardParams.isStencil));
+        Assert.Null(row.rewardInfo);
+    }
+
+    static void Signed(short card)
+    {
+        var row = Storage<short, LiveThemeCardData>.Find(card)!;
+        (row.liveThemeSignSmall, row.liveThemeSignLarge) = ("cdn:livethemes/iro-sign-small.png", "cdn:livethemes/iro-sign.png");
+    }
+
+    static LiveThemeControl.ThemeCardItem Item(short code, bool have, bool isNew) =>
+        new(LiveThemeCardDataControl.Find(code)!) { isHave = have, isNew = isNew };
+}
