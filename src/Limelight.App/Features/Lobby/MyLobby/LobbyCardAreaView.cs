@@ -16,7 +16,7 @@ public sealed class LobbyCardAreaView : View
 
     public static Node Piece() => Compose<LobbyCardAreaView>(view => Box(
             Row(Repeat(Slots, index => new Node($"Slot{index}").Size(85, 120).Into(view.parentBase))).Gap(8),
-            new Node("CardSmall").Size(85, 120).Add<LiveThemeCardSmallView>().Hidden().Into(out view.cardSmallBase),
+            LiveThemeCardSmallView.Piece().Named("CardSmall").Hidden().Into(out view.cardSmallBase),
             Caption(LocaleCodes.LOBBY_LIVE_THEME_EMPTY).Into(out view.emptyText).Hidden().Into(out view.emptyMessage))
         .Named("CardArea"));
 
