@@ -28,7 +28,8 @@ public class ArtistContentJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
 
         var datas = IngameLoadingScene.Datas;
-        Assert.Equal([false, true, true, false, false], datas.LoadedCardList.Select(card => card?.CardType == IngameView.CardType.LiveTheme));
+        Assert.Equal([false, true, true, false, false],
+            datas.LoadedCardList.Select(card => card?.CardType == IngameView.CardType.LiveTheme));
         // The backdrop of Senna's card is a lobby picture, wider than the song's own.
         Assert.Equal(1704, datas.LoadedBG?.Width);
         game.Wait(2.5);

@@ -68,6 +68,7 @@ public class LeagueJourneys
             while (game.Within(2, () => game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE)))
                 game.Tap("Ok");
             game.EnterLobbyFromTitle();
-            Assert.Equal(LeagueWeeklyClass.ClassB2, game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
+            Assert.Equal(LeagueWeeklyClass.ClassB2,
+                game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
         });
 }

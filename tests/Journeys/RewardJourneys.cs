@@ -14,10 +14,12 @@ public class RewardJourneys
         (PaymentCategory.FREE_HEADPHONE, 3, 0), (PaymentCategory.NICKNAME_CHANGER, 1, 0), (PaymentCategory.FREE_VEVAZUREDE, 15, 0),
         (PaymentCategory.THEME_CHANGER, 2, 0), (PaymentCategory.SELECT_CARD, 1, 1), (PaymentCategory.JUMPUP_TICKET, 1, 0),
         (PaymentCategory.PROFILE, 1, 2001), (PaymentCategory.FREE_MIC, 2, 0), (PaymentCategory.FREE_ARENACOIN, 40, 0),
-        (PaymentCategory.MYLOBBY_BG, 1, 2), (PaymentCategory.LIVE_THEME_CARD, 1, 1), (PaymentCategory.SOUND, 1, 1), (PaymentCategory.VIDEO, 1, 1),
+        (PaymentCategory.MYLOBBY_BG, 1, 2), (PaymentCategory.LIVE_THEME_CARD, 1, 1),
+        (PaymentCategory.SOUND, 1, 1), (PaymentCategory.VIDEO, 1, 1),
         (PaymentCategory.TIER_POINT, 3, 1), (PaymentCategory.LIMITED_CARD_SELECT, 1, 3), (PaymentCategory.ARTIST_PACK, 1, 1),
         (PaymentCategory.EVENT_SELECT_CARD, 1, 0), (PaymentCategory.TRANSFER_CARD_LEVEL, 2, 1), (PaymentCategory.SELECT_PROFILE, 1, 0),
-        (PaymentCategory.SELECT_BACKGROUND, 1, 0), (PaymentCategory.BURNING_TICKET_CARD_INTENSIFY, 2, 1), (PaymentCategory.MEMBERSHIP, 1, 0),
+        (PaymentCategory.SELECT_BACKGROUND, 1, 0),
+        (PaymentCategory.BURNING_TICKET_CARD_INTENSIFY, 2, 1), (PaymentCategory.MEMBERSHIP, 1, 0),
     ];
 
     [Fact]
@@ -40,7 +42,8 @@ public class RewardJourneys
 
         Assert.Equal(1, calls);
         Assert.Equal(["Card", "Card", "Card", "Diamond", "RhythmPoint", "Headphone", "Notice", "Notice", "CorvonCoin", "ThemeChanger",
-            "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin", "Sound", "Video", "TierPoint", "ArtistPack", "TransferCardLevel",
+            "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin",
+            "Sound", "Video", "TierPoint", "ArtistPack", "TransferCardLevel",
             "BurningTicket"], shown);
         var owned = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
         Assert.Equal(owned, InventoryControl.CardMap.Keys.Order());
@@ -48,12 +51,15 @@ public class RewardJourneys
         Assert.Equal(
             (server.diamond, server.freeDiamond, server.rhythmPoint, server.freeRhythmPoint, server.freeHeadphone, server.nicknameChanger,
                 server.themeChanger, server.maxCardInvenCount, server.freeVevazuRede, server.freeMic, server.freeArenaCoin),
-            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.PaidRhythmPoint, UserControl.FreeRhythmPoint, UserControl.FreeHeadphone,
-                UserControl.NicknameChanger, UserControl.ThemeChanger, UserControl.CardInvenMaxCount, UserControl.FreeVevazuRede, UserControl.FreeMic,
+            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.PaidRhythmPoint,
+                UserControl.FreeRhythmPoint, UserControl.FreeHeadphone,
+                UserControl.NicknameChanger, UserControl.ThemeChanger,
+                UserControl.CardInvenMaxCount, UserControl.FreeVevazuRede, UserControl.FreeMic,
                 UserControl.FreeArenaCoin));
         var stacks = game.Server.Transact(call => call.For(Client.userObjectID).State<ItemStacks>().Stacks);
         long Stack(PaymentCategory kind, int code) => stacks.Find(stack => stack.paymentCategory == kind && stack.code == code)?.count ?? 0;
-        Assert.Equal((Stack(PaymentCategory.SELECT_CARD, 1), Stack(PaymentCategory.TRANSFER_CARD_LEVEL, 1), Stack(PaymentCategory.CARD_PACK_MATERIAL, 90002),
+        Assert.Equal((Stack(PaymentCategory.SELECT_CARD, 1),
+            Stack(PaymentCategory.TRANSFER_CARD_LEVEL, 1), Stack(PaymentCategory.CARD_PACK_MATERIAL, 90002),
                 Stack(PaymentCategory.BURNING_TICKET_CARD_INTENSIFY, 1)),
             (UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, 1), UserControl.GetTransferCardLevelTicketCount(),
                 (long)UserControl.GetMaterialCardCount(90002), (long)UserControl.GetBurningTicketCount(1)));
@@ -162,7 +168,8 @@ public class RewardJourneys
         _ = new SampleData();
         (Client.endpoint, Client.isDecrypted) = (game.Server.Manifest.ServerUrl, true);
         int? created = null, loggedIn = null;
-        LoginControl.Instance.CreateAuthentication(AuthProvider.GUEST, SNSPlatformType.NONE, null, "Nightowl", Language.enUS, code => created = code);
+        LoginControl.Instance.CreateAuthentication(AuthProvider.GUEST,
+            SNSPlatformType.NONE, null, "Nightowl", Language.enUS, code => created = code);
         game.WaitUntil(() => created is not null);
         Assert.Equal(ResponseCode.OK, created);
         LoginControl.Instance.LoginAuto((result, _) => loggedIn = result);

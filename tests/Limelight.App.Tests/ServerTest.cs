@@ -72,7 +72,9 @@ public abstract class ServerTest : AppTest
     /// <inheritdoc cref="OnServer{T}"/>
     protected void OnServer(Action<Call> work) => Server.Transact(call => work(call.For(Client.userObjectID)));
 
-    /// <summary>Starts something that calls back, runs frames until it has and the queue is idle, and fails unless it did so just once.</summary>
+    /// <summary>
+    /// Starts something that calls back, runs frames until it has and the queue is idle, and fails unless it did so just once.
+    /// </summary>
     protected T Await<T>(Action<Action<T>> start)
     {
         List<T> answers = [];
@@ -83,7 +85,8 @@ public abstract class ServerTest : AppTest
     }
 
     /// <inheritdoc cref="Await{T}"/>
-    protected (T1, T2) Await<T1, T2>(Action<Action<T1, T2>> start) => Await<(T1, T2)>(done => start((first, second) => done((first, second))));
+    protected (T1, T2) Await<T1, T2>(Action<Action<T1, T2>> start) =>
+        Await<(T1, T2)>(done => start((first, second) => done((first, second))));
 
     /// <summary>The reply of a command that must succeed: <c>Fetch&lt;FavoriteInfo&gt;(done => Game.getFavorites(done))</c>.</summary>
     protected T Fetch<T>(Action<Action<Handle, T?>> send)
@@ -133,8 +136,10 @@ public abstract class ServerTest : AppTest
         (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (song, difficulty);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         var results = GameControl.OpenResults();
-        (results.TotalScore, results.PerfectCount, results.MaxCombo, results.StarCount, results.CollectCount) = (700_000, 300, 300, 2, collectCount);
-        GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null, GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
+        (results.TotalScore, results.PerfectCount, results.MaxCombo, results.StarCount, results.CollectCount) =
+            (700_000, 300, 300, 2, collectCount);
+        GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null,
+            GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));
         Settle();
     }

@@ -60,7 +60,8 @@ public class CanvasTests : EngineTest
         var (heard, toggles) = ("", new List<Toggle>());
         var group = Box().Add<ToggleGroup>();
         Show(group.Holding(Repeat(2, index => Box().Add<Toggle>(toggle =>
-            (toggle.Group, toggle.ValueChanged) = (group.Get<ToggleGroup>(), isOn => heard += $"{index}{(isOn ? '+' : '-')}")).Into(toggles))));
+            (toggle.Group, toggle.ValueChanged) =
+                (group.Get<ToggleGroup>(), isOn => heard += $"{index}{(isOn ? '+' : '-')}")).Into(toggles))));
 
         toggles[0].IsOn = true;
         toggles[1].IsOn = true;
@@ -74,7 +75,8 @@ public class CanvasTests : EngineTest
     {
         string? ended = null;
         Show(Box(Caption("").Fill().Into(out Label label)).Size(300, 50).Add<InputField>(field =>
-            (field.TextLabel, field.CharacterLimit, field.ContentType, field.EndEdit) = (label, 4, InputContent.Password, text => ended = text)));
+            (field.TextLabel, field.CharacterLimit, field.ContentType, field.EndEdit) =
+                (label, 4, InputContent.Password, text => ended = text)));
 
         Host.Tap(middle);
         Host.Type("secret");

@@ -16,7 +16,8 @@ public class TweenTests : EngineTest
     [InlineData(Ease.Linear, 0f, 2, true, 1.25, 75, 0)]
     [InlineData(Ease.Linear, 0f, 2, true, 3.0, 0, 1)]
     [InlineData(Ease.Linear, 0f, Tween.Forever, false, 5.25, 25, 0)]
-    public void A_tween_follows_its_ease_delay_and_passes(Ease ease, float delay, int passes, bool yoyo, double after, float x, int completed)
+    public void A_tween_follows_its_ease_delay_and_passes(Ease ease,
+        float delay, int passes, bool yoyo, double after, float x, int completed)
     {
         Slide().Eased(ease).Delayed(delay).Looping(passes, yoyo);
         Host.StepSeconds(after);

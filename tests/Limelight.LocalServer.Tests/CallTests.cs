@@ -134,7 +134,8 @@ public sealed class CallTests : IDisposable
         Assert.Equal(HttpStatusCode.NotFound, http.Send(new(HttpMethod.Get, address)).StatusCode);
     }
 
-    static string TokenOf(JObject login) => (string)login["invoke"]!.Single(push => (string?)push["method"] == "refreshAccessToken")["params"]![0]!;
+    static string TokenOf(JObject login) =>
+        (string)login["invoke"]!.Single(push => (string?)push["method"] == "refreshAccessToken")["params"]![0]!;
 
     (long Id, string Token) SignIn(string nickname)
     {

@@ -58,7 +58,8 @@ public sealed class LoginTests : ServerTest
         Server.Faults.Fail("Account.login", answer);
         ExpectRefusal(answer);
 
-        var result = Result(done => Login.Login(AuthProvider.GUEST, SNSPlatformType.NONE, Login.AccountCode, Login.LoginAccessToken, isAuto, done));
+        var result = Result(done => Login.Login(AuthProvider.GUEST, SNSPlatformType.NONE,
+            Login.AccountCode, Login.LoginAccessToken, isAuto, done));
 
         Assert.Equal((reported, isKept, isAvailable, !isAuto), (result, Login.IsAccountExists, Login.IsLoginAvailable, Login.IsLogined));
     }
@@ -80,7 +81,8 @@ public sealed class LoginTests : ServerTest
 
         Assert.Equal(ResponseCode.EXCEPT, Result(Login.LoginAuto));
         Assert.Equal(ResponseCode.EXCEPT, Await<int>(Login.UpdateAccessToken));
-        Assert.Equal(ResponseCode.SNS_PLATFORM_LOGIN_FAIL, Result(done => Login.LoginSNS(SNSPlatformType.GOOGLE, new(default), false, done)));
+        Assert.Equal(ResponseCode.SNS_PLATFORM_LOGIN_FAIL,
+            Result(done => Login.LoginSNS(SNSPlatformType.GOOGLE, new(default), false, done)));
         Assert.Empty(Commands);
     }
 
@@ -105,7 +107,8 @@ public sealed class LoginTests : ServerTest
         Assert.Equal(["Account.loginSNS", "Account.applyAccessToken"], Commands[^2..]);
 
         ExpectRefusal(ResponseCode.GOOGLE_ID_TOKEN_VERIFY_FAIL);
-        Assert.Equal(ResponseCode.GOOGLE_ID_TOKEN_VERIFY_FAIL, Result(done => Login.LoginSNS(SNSPlatformType.GOOGLE, Google("forged"), true, done)));
+        Assert.Equal(ResponseCode.GOOGLE_ID_TOKEN_VERIFY_FAIL,
+            Result(done => Login.LoginSNS(SNSPlatformType.GOOGLE, Google("forged"), true, done)));
         Assert.False(Login.IsAccountExists || Login.IsLogined);
     }
 

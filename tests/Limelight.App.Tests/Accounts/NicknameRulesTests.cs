@@ -21,5 +21,6 @@ public sealed class NicknameRulesTests
     [InlineData("Nightowlsings", "Nightowlsing")]
     [InlineData("Nightowlsing", "Nightowlsing")]
     [InlineData("Owl", "Owl")]
-    public void A_name_is_cut_to_the_longest_when_editing_ends(string typed, string kept) => Assert.Equal(kept, NicknameRules.Finish(typed, 12));
+    public void A_name_is_cut_to_the_longest_when_editing_ends(string typed, string kept) =>
+        Assert.Equal(kept, NicknameRules.Finish(typed, 12));
 }

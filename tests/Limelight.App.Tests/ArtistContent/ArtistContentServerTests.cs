@@ -24,7 +24,8 @@ public sealed class ArtistContentServerTests : ServerTest
         {
             Assert.Equal([EncoreTide, NeonEncore], LiveThemeDataControl.Map.Keys);
             var senna = LiveThemeCardDataControl.Find(Senna)!;
-            Assert.Equal(("Encore Tide", "Senna", 1, 1), (senna.LiveTheme_!.LocaleName, senna.ArtistData_!.Name, senna.GroupCode, (int)senna.Index));
+            Assert.Equal(("Encore Tide", "Senna", 1, 1),
+                (senna.LiveTheme_!.LocaleName, senna.ArtistData_!.Name, senna.GroupCode, (int)senna.Index));
             Assert.False(senna.IsLiveThemeSign);
             Assert.Equal(9, LiveThemeCardDataControl.Map.Count);
 
@@ -33,11 +34,13 @@ public sealed class ArtistContentServerTests : ServerTest
             Assert.Equal(5, LobbyBgStoreDataControl.DisplayList?.Count);
             Assert.True(LobbyBgStoreDataControl.HasDisplayItem(7000) && !LobbyBgStoreDataControl.IsUpdateDisplayList());
             Assert.Equal([1, 2, 3, 4, 5], LobbyBgStoreDataControl.GroupIdList);
-            Assert.Equal((PaymentCategory.RHYTHM_POINT, 30000d), (LobbyBgStoreDataControl.Find(3)!.PaymentCategory, LobbyBgStoreDataControl.Find(3)!.Price));
+            Assert.Equal((PaymentCategory.RHYTHM_POINT, 30000d),
+                (LobbyBgStoreDataControl.Find(3)!.PaymentCategory, LobbyBgStoreDataControl.Find(3)!.Price));
             Assert.Equal((short)3, MyLobbyControl.FindBgStoreDataFromBgCode(13)?.Code);
 
             var iro = ArtistPackDataControl.Find(IroPack)!;
-            Assert.Equal((true, false, 3, 0), (iro.SignatureUse, iro.VoiceUse, iro.ArtistSignaturePathList.Count, iro.VoiceResourcePathList.Count));
+            Assert.Equal((true, false, 3, 0),
+                (iro.SignatureUse, iro.VoiceUse, iro.ArtistSignaturePathList.Count, iro.VoiceResourcePathList.Count));
             Assert.Equal(IroPack, ArtistStoreDataControl.ArtistCodeFindData(IroPack)?.ArtistPackID);
         }
     }
@@ -128,7 +131,8 @@ public sealed class ArtistContentServerTests : ServerTest
         var group = InventoryControl.FindToGroupItem(1)!;
         Assert.Equal([null, Senna, Vale, null, null], group.LiveThemeItemList!.Select(item => item?.LiveThemeCard_.Code));
         Assert.Equal((Senna, EncoreTide), (group.BackgroundLiveThemeCardCode, LiveThemeControl.liveThemeLeaderCode));
-        Assert.Equal(group.LiveThemeItemList, IngameLoadingScene.ResortLiveThemeItems(group.LiveThemeItemList, LiveThemeControl.LiveThemeArtistList(EncoreTide)));
+        Assert.Equal(group.LiveThemeItemList,
+            IngameLoadingScene.ResortLiveThemeItems(group.LiveThemeItemList, LiveThemeControl.LiveThemeArtistList(EncoreTide)));
     }
 
     [Fact]

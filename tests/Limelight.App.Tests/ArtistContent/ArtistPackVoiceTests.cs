@@ -3,7 +3,8 @@ namespace Limelight.App.Tests;
 /// <summary>Which of an artist pack's lines a moment plays.</summary>
 public sealed class ArtistPackVoiceTests : AppTest
 {
-    static readonly string[] lines = ["https://cdn.example/v/a.ogg?v=1", "https://cdn.example/v/b.ogg?v=1", "https://cdn.example/v/c.ogg?v=1"];
+    static readonly string[] lines = ["https://cdn.example/v/a.ogg?v=1",
+        "https://cdn.example/v/b.ogg?v=1", "https://cdn.example/v/c.ogg?v=1"];
 
     [Theory]
     [InlineData(0, "0 0 0 0")]
@@ -22,7 +23,8 @@ public sealed class ArtistPackVoiceTests : AppTest
     {
         var pack = new ArtistPackDataControl.Data(new ArtistPackData { code = 1, playType = 1, voiceClear = lines });
 
-        Assert.All(Enumerable.Range(0, 20), _ => Assert.InRange(pack.GetCurrentPlayVoiceResourceCode(VoiceControl.VoiceType.Result_Clear), 0, 2));
+        Assert.All(Enumerable.Range(0, 20),
+            _ => Assert.InRange(pack.GetCurrentPlayVoiceResourceCode(VoiceControl.VoiceType.Result_Clear), 0, 2));
         Assert.Empty(pack.GetVoiceList(VoiceControl.VoiceType.Game_Over));
         Assert.Equal(0, pack.GetCurrentPlayVoiceResourceCode(VoiceControl.VoiceType.Game_Over));
         Assert.Equal(3, pack.VoiceResourcePathList.Count);

@@ -125,7 +125,8 @@ public sealed class FileLoaderTests : AppTest
         Assert.True(widget.Enabled);
 
         var builtIn = new Texture(2, 2);
-        UIWidgetExtension.SetTexture(widget, Publish("late", new Texture(4, 4).EncodePng()), false, true, shown => reports.Add(("late", shown)));
+        UIWidgetExtension.SetTexture(widget, Publish("late", new Texture(4, 4).EncodePng()),
+            false, true, shown => reports.Add(("late", shown)));
         UIWidgetExtension.SetTextureFromBuiltIn(widget, builtIn, false, false);
         Assert.True(widget.Enabled);
         Driver.Wait(1);
@@ -133,8 +134,10 @@ public sealed class FileLoaderTests : AppTest
         Assert.Single(reports);
 
         Tap.Answers["/missing"] = CdnTap.NotFound;
-        var missing = AssetPathControl.ToBinaryPath($"{server.Address}{Cdn.RootPath}/missing?v=1", AssetPathControl.PATH_FOLDER_IMAGE, "missing");
-        UIWidgetExtension.SetTexture(widget, new TexturePath(missing, Texture.White), false, true, shown => reports.Add(("missing", shown)));
+        var missing = AssetPathControl.ToBinaryPath($"{server.Address}{Cdn.RootPath}/missing?v=1",
+            AssetPathControl.PATH_FOLDER_IMAGE, "missing");
+        UIWidgetExtension.SetTexture(widget, new TexturePath(missing, Texture.White),
+            false, true, shown => reports.Add(("missing", shown)));
         Driver.Wait(1);
         Assert.Equal(("missing", false), reports[^1]);
         Assert.Same(Texture.White, widget.mainTexture);
@@ -184,7 +187,8 @@ public sealed class FileLoaderTests : AppTest
     {
         Problems.Expect("OUTSIDE_CACHE");
         AssetSharedUrlMapControl.AddDownloadMap(new() { ["http://x/in"] = "image/a.png", ["http://x/out"] = "../a.png" });
-        Assert.Equal(AssetPathControl.PATH_FOLDER_DOCUMENT + "image/a.png", new DownloadPath(TYPE.Bytes, "http://x/in", "own", null).FilePath);
+        Assert.Equal(AssetPathControl.PATH_FOLDER_DOCUMENT + "image/a.png",
+            new DownloadPath(TYPE.Bytes, "http://x/in", "own", null).FilePath);
         Assert.False(AssetSharedUrlMapControl.TryGetValue("http://x/out", out _));
         AssetSharedUrlMapControl.ClearDownloadMap();
     }
@@ -196,7 +200,8 @@ public sealed class FileLoaderTests : AppTest
         var (versionFile, dataFile) = (DataFolder.Persistent + "/new/version", DataFolder.Persistent + "/new/data");
         List<string> answers = [];
         Check();
-        CustomAssetControl.Update(null, versionUrl, versionFile, dataUrl, dataFile, null, (result, text) => answers.Add($"{result} {text}"));
+        CustomAssetControl.Update(null, versionUrl, versionFile, dataUrl,
+            dataFile, null, (result, text) => answers.Add($"{result} {text}"));
         Driver.Wait(1);
         Check();
         File.Delete(dataFile);
@@ -215,7 +220,8 @@ public sealed class FileLoaderTests : AppTest
     DownloadPath Publish(string name, byte[] bytes, int version = 1)
     {
         Tap.Answers["/" + name] = CdnTap.File(bytes);
-        return AssetPathControl.ToBinaryPath($"{server.Address}{Cdn.RootPath}/{name}?v={version}", AssetPathControl.PATH_FOLDER_IMAGE, name);
+        return AssetPathControl.ToBinaryPath($"{server.Address}{Cdn.RootPath}/{name}?v={version}",
+            AssetPathControl.PATH_FOLDER_IMAGE, name);
     }
 
     WWWFile.Data Fetch(DownloadPath path, TYPE type = TYPE.Bytes)
@@ -225,5 +231,6 @@ public sealed class FileLoaderTests : AppTest
         return load.Value;
     }
 
-    void Download(DownloadPath?[] paths) => AssetControl.Download3DCardResources(paths, (_, isDone, isFailed) => reports.Add((isDone, isFailed)));
+    void Download(DownloadPath?[] paths) => AssetControl.Download3DCardResources(paths,
+        (_, isDone, isFailed) => reports.Add((isDone, isFailed)));
 }

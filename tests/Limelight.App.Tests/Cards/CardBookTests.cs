@@ -13,7 +13,8 @@ public sealed class CardBookTests : CardTest
     [InlineData("30101R 30201S", R, 1, 1, 4, R, false)]
     [InlineData("30101R 30201R 30301R 30102R", R, 2, 4, 7, R, false)]
     [InlineData("30101R 30201R 30301R 30102R 30202R 30302R 30103R 30203R 30303R", R, 3, 9, 9, R, true)]
-    public void A_group_is_graded_by_its_collected_slots(string cards, CardGrade grade, int level, int point, int next, CardGrade nextGrade, bool isMax)
+    public void A_group_is_graded_by_its_collected_slots(string cards, CardGrade grade,
+        int level, int point, int next, CardGrade nextGrade, bool isMax)
     {
         OpenCatalogue();
         var group = CardBookControl.GetGroupItem(Book(cards).GroupList, 3)!;

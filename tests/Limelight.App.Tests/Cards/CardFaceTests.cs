@@ -11,7 +11,8 @@ public sealed class CardFaceTests
     [InlineData(false, false, false, false, true, true, CardSmallView.MarkNew)]
     [InlineData(false, false, false, false, false, true, CardSmallView.MarkEquip)]
     [InlineData(false, false, false, false, false, false, null)]
-    public void A_small_card_shows_the_first_mark_that_applies(bool leader, bool equip, bool locked, bool material, bool isNew, bool transfer, int? mark) =>
+    public void A_small_card_shows_the_first_mark_that_applies(bool leader,
+        bool equip, bool locked, bool material, bool isNew, bool transfer, int? mark) =>
         Assert.Equal(mark, CardSmallView.MarkOf(new CardSmallView.Params
         {
             isLeader = leader,

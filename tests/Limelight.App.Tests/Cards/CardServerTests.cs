@@ -78,7 +78,8 @@ public sealed class CardServerTests : ServerTest
         LoadCards();
         Assert.Equal(A, BookSlot().Grade);
 
-        static CardBookControl.CardItem BookSlot() => CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, 5)!.FindTheme(501)!.CardList[0]!;
+        static CardBookControl.CardItem BookSlot() =>
+            CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, 5)!.FindTheme(501)!.CardList[0]!;
     }
 
     [Fact]
@@ -103,7 +104,8 @@ public sealed class CardServerTests : ServerTest
         OnServer(call => call.State<ItemStacks>().Add(PaymentCategory.TRANSFER_CARD_LEVEL, 0, 6));
 
         // Three tickets for the level, and three more because the receiving card is limited.
-        Assert.Equal(ResponseCode.TRANSFER_CARD_LEVEL_PRICE_NOT_MATCH, CodeOf(CardInventory.transferLevel(null, cards[0].ObjectID, cards[1].ObjectID, 3)));
+        Assert.Equal(ResponseCode.TRANSFER_CARD_LEVEL_PRICE_NOT_MATCH,
+            CodeOf(CardInventory.transferLevel(null, cards[0].ObjectID, cards[1].ObjectID, 3)));
         var moved = Await<TransferCardLevelContext?>(done =>
             CardInventory.transferLevel((context, _, _) => done(context), cards[0].ObjectID, cards[1].ObjectID, 6))!;
 
@@ -114,7 +116,8 @@ public sealed class CardServerTests : ServerTest
     public void A_complete_theme_earns_points_whose_reward_is_paid_once()
     {
         Start(points: 0, (Mirae, C, 1), (Mirae, B, 1));
-        Assert.Equal((10 + 20, true, true), (CardBookControl.GetThemePoint(), CardBookControl.IsCollectionNewMark, CardBookControl.IsGroupNewMark));
+        Assert.Equal((10 + 20, true, true),
+            (CardBookControl.GetThemePoint(), CardBookControl.IsCollectionNewMark, CardBookControl.IsGroupNewMark));
         var diamonds = OnServer(call => call.Player.freeDiamond);
 
         Assert.Equal(ResponseCode.OK, CodeOf(CardBook.getReward(null, 101, 1)));
@@ -157,7 +160,8 @@ public sealed class CardServerTests : ServerTest
     }
 
     /// <summary>The sign-in has loaded the card book already; a new run of the game has fetched nothing yet.</summary>
-    static void ForgetFavouritesAsInANewRun() => (UserControl.CardFavoriteGroupList, UserControl.IsCardBookGroupFavoriteServerSave) = (null, false);
+    static void ForgetFavouritesAsInANewRun() =>
+        (UserControl.CardFavoriteGroupList, UserControl.IsCardBookGroupFavoriteServerSave) = (null, false);
 
     static string[] Snapshot() => [.. CardMap.Values.Select(card => WireJson.Write(card.Raw))];
 

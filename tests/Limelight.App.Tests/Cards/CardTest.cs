@@ -2,7 +2,9 @@ using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 
 namespace Limelight.App.Tests;
 
-/// <summary>The sample catalogue and a player, with no server. Cards are written "10101A3": the code, the grade and, if not 1, the level.</summary>
+/// <summary>
+/// The sample catalogue and a player, with no server. Cards are written "10101A3": the code, the grade and, if not 1, the level.
+/// </summary>
 public abstract class CardTest : AppTest
 {
     SampleData? data;
@@ -48,7 +50,8 @@ public abstract class CardTest : AppTest
         var type = (short)(themes.Length > 0 ? 1 : 2);
         var code = (short)(type + 1);
         if (!Storage<short, ArtistTypeData>.Contains(code))
-            Storage<short, ArtistTypeData>.Add(code, new() { code = code, equipType = true, viewType = type, cardAppearType = type, cardBookScoreType = type });
+            Storage<short, ArtistTypeData>.Add(code,
+                new() { code = code, equipType = true, viewType = type, cardAppearType = type, cardBookScoreType = type });
         (Row<ArtistData>(artist).artistType, Row<ArtistData>(artist).issueThemeCode) = (code, $"[{string.Join(',', themes)}]");
     }
 

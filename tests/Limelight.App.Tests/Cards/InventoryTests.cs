@@ -82,7 +82,8 @@ public sealed class InventoryTests : CardTest
         Own("");
         var options = LoginControl.Instance;
         (options.GroupSorting, options.IsFavoriteSort, options.SortType) = (sorting, favourites, folders ? 1 : 0);
-        (GroupControl.Map[3].IsFavorite, GroupControl.Map[2].OrderIndexMyOftenPlay, GroupControl.Map[4].OrderIndexMyOftenPlay) = (true, 9, 4);
+        (GroupControl.Map[3].IsFavorite, GroupControl.Map[2].OrderIndexMyOftenPlay, GroupControl.Map[4].OrderIndexMyOftenPlay) =
+            (true, 9, 4);
 
         UpdateDisplayGroupList(false);
 
@@ -131,7 +132,8 @@ public sealed class InventoryTests : CardTest
     [InlineData(110, 10, 1)]
     [InlineData(111, 11, 2)]
     [InlineData(199, 99, 10)]
-    public void R_scores_come_in_tiers_of_ten(int score, int above, int tier) => Assert.Equal((above, tier), (ScoreRCard(score), ScoreRCardTier(score)));
+    public void R_scores_come_in_tiers_of_ten(int score, int above, int tier) =>
+        Assert.Equal((above, tier), (ScoreRCard(score), ScoreRCardTier(score)));
 
     static GroupItem Wear(string cards)
     {

@@ -37,7 +37,8 @@ public sealed class StorageTests : AppTest
 
         Assert.True(DisposeMap.DisposeAllByTag("Test"));
         Assert.Empty(rows);
-        Assert.Equal("Storage<Int16, ExtraResourceData>.Find(5) FAILED: NOT OPENED", Assert.ThrowsAny<Exception>(() => Table.Find(5)).Message);
+        Assert.Equal("Storage<Int16, ExtraResourceData>.Find(5) FAILED: NOT OPENED",
+            Assert.ThrowsAny<Exception>(() => Table.Find(5)).Message);
     }
 
     [Theory]
@@ -73,7 +74,8 @@ public sealed class StorageTests : AppTest
     public void The_cipher_on_a_worker_calls_back_unless_cancelled()
     {
         var results = new List<string?>();
-        var cancelled = CipherSimple.decryptAsync(new CancellableSignal(() => true), CipherSimple.encrypt("lost"), (text, _) => results.Add(text));
+        var cancelled = CipherSimple.decryptAsync(new CancellableSignal(() => true),
+            CipherSimple.encrypt("lost"), (text, _) => results.Add(text));
         CipherSimple.decryptAsync(null, CipherSimple.encrypt("kept"), (text, _) => results.Add(text));
         Driver.Step();
         Assert.Equal(["kept"], results);

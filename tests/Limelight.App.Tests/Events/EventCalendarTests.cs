@@ -23,11 +23,13 @@ public sealed class EventCalendarTests : ServerTest
 
         EventManagementControl.UpdateDisplayList();
         Assert.All(EventManagementControl.DisplayList, row => Assert.True(row.displayPeriodTerm.Contains(TimeControl.CurrentTime)));
-        Assert.Equal(StarPassControl.IsStarPassOpen, EventManagementControl.DisplayList.Exists(row => row.EventType == EventManagementType.STARPASS));
+        Assert.Equal(StarPassControl.IsStarPassOpen,
+            EventManagementControl.DisplayList.Exists(row => row.EventType == EventManagementType.STARPASS));
         Assert.True(StarPassControl.RefreshTime == SystemExtension.DateNone || StarPassControl.RefreshTime > TimeControl.CurrentTime);
         Assert.False(StarPassAssist.IsRefreshStarPassInfo);
         if (StarPassControl.IsStarPassOpen)
-            Assert.Equal((short)TimeControl.CurrentTime.DayOfWeek, Assert.Single(StarPassControl.GetMissionData(1, 0)!).GetData()!.DailyMissionType);
+            Assert.Equal((short)TimeControl.CurrentTime.DayOfWeek,
+                Assert.Single(StarPassControl.GetMissionData(1, 0)!).GetData()!.DailyMissionType);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Limelight.App.Tests;
 
-/// <summary>What a granted choice of one card offers, over the sample cards: every list given narrows it, and decides what is asked.</summary>
+/// <summary>
+/// What a granted choice of one card offers, over the sample cards: every list given narrows it, and decides what is asked.
+/// </summary>
 public sealed class EventSelectCardTests : AppTest
 {
     readonly SampleData data = new();
@@ -13,7 +15,8 @@ public sealed class EventSelectCardTests : AppTest
 
     static EventSelectCardControl.EventCardSelector Offer(string[] themes, string[] groups, string[] cards, string[] artists)
     {
-        EventSelectCardControl.SetEventSelectCardInfo([[.. themes]], 3, [[.. groups]], [[.. cards]], [[.. artists]], 77, groupLimited: true);
+        EventSelectCardControl.SetEventSelectCardInfo([[.. themes]], 3,
+            [[.. groups]], [[.. cards]], [[.. artists]], 77, groupLimited: true);
         return EventSelectCardControl.eventCardSelector!;
     }
 
@@ -58,7 +61,8 @@ public sealed class EventSelectCardTests : AppTest
             EventSelectCardControl.MessageLimited, EventSelectCardControl.IsBackToGroupSelect));
 
         EventSelectCardControl.ClearInfo();
-        Assert.Equal((null, false, -1L), (EventSelectCardControl.eventCardSelector, EventSelectCardControl.MessageState, EventSelectCardControl.MessageID));
+        Assert.Equal((null, false, -1L),
+            (EventSelectCardControl.eventCardSelector, EventSelectCardControl.MessageState, EventSelectCardControl.MessageID));
     }
 
     [Fact]

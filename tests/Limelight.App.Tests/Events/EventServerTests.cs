@@ -80,12 +80,14 @@ public sealed class EventServerTests : ServerTest
 
         var eventMission = EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == 1).info.progressId;
         var diamonds = OnServer(call => call.Player.freeDiamond);
-        Assert.Equal(ResponseCode.OK, Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+        Assert.Equal(ResponseCode.OK,
+            Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
         Settle();
         Assert.Equal(diamonds + 20, OnServer(call => call.Player.freeDiamond));
         Assert.Equal((int)MISSION_RESULT_TPYE.Complete, StateOf(1).Status);
         ExpectRefusal(ResponseCode.INCOMPLETE_STATE);
-        Assert.Equal(ResponseCode.INCOMPLETE_STATE, Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE,
+            Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using Limelight.LocalServer;
 
 namespace Limelight.App.Tests;
 
-/// <summary>The daily and weekly missions through the game's mission control and the local server: songs move them, rewards pay once.</summary>
+/// <summary>
+/// The daily and weekly missions through the game's mission control and the local server: songs move them, rewards pay once.
+/// </summary>
 public sealed class MissionServerTests : ServerTest
 {
     const short PaperComet = 1, AfterglowAvenue = 2;
@@ -61,7 +63,8 @@ public sealed class MissionServerTests : ServerTest
         Assert.False(MissionControl.IsCompleted((int)MissionControl.EVENT_TYPE.Daily, (int)MISSION_RESULT_TPYE.ActiveReward));
 
         ExpectRefusal(ResponseCode.INCOMPLETE_STATE);
-        Assert.Equal(ResponseCode.INCOMPLETE_STATE, Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(progressId, done)).Item1);
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE,
+            Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(progressId, done)).Item1);
         Assert.Equal(diamonds + 30, OnServer(call => call.Player.freeDiamond));
 
         // A fresh fetch keeps the state, and the claimed mission sinks to the end.
@@ -90,7 +93,8 @@ public sealed class MissionServerTests : ServerTest
         Assert.All(MissionControl.GetDisplayList(0)!, mission => Assert.Equal(0, mission.info.progress));
         Assert.True(MissionControl.GetEndTime(0) > TimeControl.CurrentTime);
         ExpectRefusal(ResponseCode.NOT_EXISTS_MISSION);
-        Assert.Equal(ResponseCode.NOT_EXISTS_MISSION, Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(yesterday, done)).Item1);
+        Assert.Equal(ResponseCode.NOT_EXISTS_MISSION,
+            Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(yesterday, done)).Item1);
     }
 
     [Fact]

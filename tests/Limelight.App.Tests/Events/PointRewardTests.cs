@@ -69,7 +69,8 @@ public sealed class PointRewardTests : ServerTest
         Assert.Equal(["101", "102"], Assert.Single(data.theme));
         Assert.Equal([3], data.grade);
         Assert.Equal((true, 2, 0, PaymentCategory.LIMITED_CARD_SELECT),
-            (PointRewardControl.rewardState, PointRewardControl.rewardIndex, PointRewardControl.rewardThemeIndex, PointRewardControl.rewardCategory));
+            (PointRewardControl.rewardState, PointRewardControl.rewardIndex,
+                PointRewardControl.rewardThemeIndex, PointRewardControl.rewardCategory));
 
         PointRewardControl.ClearInfo();
         Assert.Equal((false, 2), (PointRewardControl.rewardState, PointRewardControl.rewardIndex));

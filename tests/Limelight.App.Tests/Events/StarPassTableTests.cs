@@ -23,7 +23,8 @@ public sealed class StarPassTableTests : AppTest
     public void Tab_zero_holds_only_todays_daily_mission_and_every_tab_is_there(string now, short today)
     {
         TimeControl.OpenAt(DateTime.Parse(now, CultureInfo.InvariantCulture));
-        List<MissionInfo> list = [.. Enumerable.Range(101, 7).Select(code => Info((short)code)), Info(112), Info(111), Info(111, pass: 2), Info(999)];
+        List<MissionInfo> list = [.. Enumerable.Range(101, 7).Select(code => Info((short)code)),
+            Info(112), Info(111), Info(111, pass: 2), Info(999)];
 
         var tabs = PassMissionControl.RefreshDisplayList(1, list);
 

@@ -21,7 +21,8 @@ public class TextHelperTests
     [Fact]
     public void A_query_is_decoded_and_pieces_without_a_value_are_skipped()
     {
-        Assert.Equal([new("a", "1"), new("b", "x y"), new("d", "e=f")], UriQuery.ExtractKeyValues("ll://go?a=\"1\"&b=x%20y&c&d=e=f").ToArray());
+        Assert.Equal([new("a", "1"), new("b", "x y"), new("d", "e=f")],
+            UriQuery.ExtractKeyValues("ll://go?a=\"1\"&b=x%20y&c&d=e=f").ToArray());
         Assert.Empty(UriQuery.Parse("ll://go?d=e=f").keyValues);
         Assert.Equal([new("a", "1"), new("b", "x=y")], SimpleScriptParser.Parse("a=1\n\nb=x=y\nc"));
     }

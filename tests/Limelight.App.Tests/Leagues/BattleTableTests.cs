@@ -63,7 +63,8 @@ public sealed class BattleTableTests : LeagueTest
     public void Skill_scores_are_truncated_kind_by_kind_and_never_negative_in_total(double miss, int[] kinds, int total)
     {
         SampleData.SetRows<short, MusicBattleCommonData>(
-            new() { code = 250, floatValue = 10 }, new() { code = 251, floatValue = 5 }, new() { code = 252, floatValue = 1 }, new() { code = 253, floatValue = miss });
+            new() { code = 250, floatValue = 10 }, new() { code = 251, floatValue = 5 },
+                new() { code = 252, floatValue = 1 }, new() { code = 253, floatValue = miss });
         MusicBattleCommonControl.Open();
         var result = new PVPResultInfo { sperfect = 10, perfect = 5, good = 2, miss = 4 };
 

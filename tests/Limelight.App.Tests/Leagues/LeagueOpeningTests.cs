@@ -1,6 +1,8 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The data load opens the league, arena, star-league and battle tables on the sample rows, and does so again after a restart.</summary>
+/// <summary>
+/// The data load opens the league, arena, star-league and battle tables on the sample rows, and does so again after a restart.
+/// </summary>
 public sealed class LeagueOpeningTests : AppTest
 {
     static readonly Func<bool>[] opened =

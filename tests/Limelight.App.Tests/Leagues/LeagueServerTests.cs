@@ -57,7 +57,8 @@ public sealed class LeagueServerTests : ServerTest
         Clear(StageCleared.PlayMode.Normal, 2, 300_000);
         Assert.Equal(ResponseCode.OK, Rank());
 
-        Assert.Equal(["Player 23", "Player 22", "Player 21", "Player 20", "Tester"], LeagueControl.RankingList!.Take(5).Select(place => place!.Name));
+        Assert.Equal(["Player 23", "Player 22", "Player 21", "Player 20", "Tester"],
+            LeagueControl.RankingList!.Take(5).Select(place => place!.Name));
         Assert.Equal(4, LeagueControl.MyRanking!.Rank);
         Assert.All(LeagueControl.RankingList!.Skip(5), place => Assert.Equal(-1, place!.User!.ObjectID));
         Assert.False(LeagueControl.IsReward(TimeControl.CurrentTime));
@@ -218,7 +219,8 @@ public sealed class LeagueServerTests : ServerTest
         SignIn(arrange: call =>
         {
             var league = call.State<LeagueStanding>();
-            (league.Class, league.Last) = (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(call) - 1, LeagueWeeklyClass.ClassM2, 900, 0));
+            (league.Class, league.Last) =
+                (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(call) - 1, LeagueWeeklyClass.ClassM2, 900, 0));
             call.Player.freeDiamond = 150;
         });
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));

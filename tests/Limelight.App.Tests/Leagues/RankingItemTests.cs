@@ -21,7 +21,8 @@ public sealed class RankingItemTests : AppTest
     [InlineData(PaymentCategory.ARENACOIN, 14)]
     [InlineData(PaymentCategory.FREE_MIC, 15)]
     [InlineData(PaymentCategory.JUMPUP_TICKET, -1)]
-    public void A_reward_shows_the_icon_of_its_kind(PaymentCategory category, int slot) => Assert.Equal(slot, RankingItem.RewardObj.SlotOf((int)category));
+    public void A_reward_shows_the_icon_of_its_kind(PaymentCategory category, int slot) =>
+        Assert.Equal(slot, RankingItem.RewardObj.SlotOf((int)category));
 
     //  rank   -1       0          1        0 (world record)
     //  shows  "-"      laurel 0   laurel   laurel and "1"
@@ -31,7 +32,8 @@ public sealed class RankingItemTests : AppTest
     [InlineData(RankingItem.Place.LobbyRank, 1, false, true, false, false)]
     [InlineData(RankingItem.Place.WorldRecord, 0, false, true, true, true)]
     [InlineData(RankingItem.Place.RankingResult, 5, false, false, true, false)]
-    public void The_first_three_places_wear_a_laurel_and_only_world_records_add_the_number(RankingItem.Place place, int rank, bool noRanking,
+    public void The_first_three_places_wear_a_laurel_and_only_world_records_add_the_number(RankingItem.Place place,
+        int rank, bool noRanking,
         bool laurel, bool count, bool firstEffect)
     {
         using var data = new SampleData();

@@ -54,12 +54,14 @@ public sealed class StarLeagueTests : LeagueTest
     [Fact]
     public void A_new_week_starts_new_marks_that_show_on_the_days_before_today()
     {
-        Preferences.SetString(LimelightLeagueControl.NEWMARK_KEY, Newtonsoft.Json.JsonConvert.SerializeObject(new LimelightLeagueNewMark(202601, 7)));
+        Preferences.SetString(LimelightLeagueControl.NEWMARK_KEY,
+            Newtonsoft.Json.JsonConvert.SerializeObject(new LimelightLeagueNewMark(202601, 7)));
         LimelightLeagueControl.MarkInfo = null;
 
         LimelightLeagueControl.SetNewMarkBasicInfo(202624, 3);
 
-        Assert.Equal([true, true, false, false, false, false, false], Enumerable.Range(1, 7).Select(day => LimelightLeagueControl.GetNewMarkInfo(day).Song));
+        Assert.Equal([true, true, false, false, false, false, false],
+            Enumerable.Range(1, 7).Select(day => LimelightLeagueControl.GetNewMarkInfo(day).Song));
         Assert.False(Preferences.HasKey(LimelightLeagueControl.NEWMARK_KEY));
         LimelightLeagueControl.SetSongNewMark(1, false);
         Assert.Equal((false, true), LimelightLeagueControl.GetNewMarkInfo(1));
@@ -90,7 +92,8 @@ public sealed class StarLeagueTests : LeagueTest
     [InlineData(1, 20)]
     [InlineData(4, 50)]
     [InlineData(12, 50)]
-    public void A_song_change_costs_more_each_time_that_day(int changes, int diamonds) => Assert.Equal(diamonds, CommonControl.GetMusicChangeCost(changes));
+    public void A_song_change_costs_more_each_time_that_day(int changes, int diamonds) =>
+        Assert.Equal(diamonds, CommonControl.GetMusicChangeCost(changes));
 
     [Fact]
     public void The_reward_table_has_medals_then_bands_of_percent()

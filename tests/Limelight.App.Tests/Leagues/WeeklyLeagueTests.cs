@@ -22,7 +22,8 @@ public sealed class WeeklyLeagueTests : LeagueTest
     [Fact]
     public void A_group_is_ranked_by_total_then_time_then_id_and_rivals_fall_below_the_last_player()
     {
-        LeagueControl.Open(Week(Player(5, 100, 900_000), Player(3, 50, 500_000, 400_000), Player(Me, 300, 200_000, 200_000, 200_000, 200_000, 200_000),
+        LeagueControl.Open(Week(Player(5, 100, 900_000), Player(3, 50, 500_000, 400_000),
+            Player(Me, 300, 200_000, 200_000, 200_000, 200_000, 200_000),
             Player(9, 50, 300_000, 300_000, 300_000)));
 
         Assert.Equal([Me, 9, 3, 5], Enumerable.Range(0, 4).Select(place => LeagueControl.Find(place)!.User!.ObjectID));

@@ -15,7 +15,8 @@ public sealed class WeeklyLeagueViewTests : AppTest
     [InlineData(true, 19, 3, 0, WeeklyLeagueCellView.Result.Keep)]
     [InlineData(false, 0, 3, 3, WeeklyLeagueCellView.Result.Keep)]
     [InlineData(false, 19, 3, 3, WeeklyLeagueCellView.Result.Keep)]
-    public void A_place_is_marked_by_where_it_goes_next_week(bool registered, int place, int promote, int degrade, WeeklyLeagueCellView.Result mark) =>
+    public void A_place_is_marked_by_where_it_goes_next_week(bool registered,
+        int place, int promote, int degrade, WeeklyLeagueCellView.Result mark) =>
         Assert.Equal(mark, WeeklyLeagueCellView.ResultOf(registered, place, promote, degrade, 20));
 
     [Theory]

@@ -53,7 +53,8 @@ public sealed class AttendanceTests : ServerTest
     public void A_month_takes_the_weeks_that_it_touches(int year, int month, int firstDay, int days, int weeks)
     {
         var date = new DateTime(year, month, 15);
-        Assert.Equal((firstDay, days, weeks), (AttendancePopup.FirstDayOfWeek(date), AttendancePopup.DaysInMonth(date), AttendancePopup.NumberOfWeek(date, 7)));
+        Assert.Equal((firstDay, days, weeks),
+            (AttendancePopup.FirstDayOfWeek(date), AttendancePopup.DaysInMonth(date), AttendancePopup.NumberOfWeek(date, 7)));
         Assert.Equal((false, true, true, false),
             (AttendancePopup.IsVisibleDay(date, firstDay - 1), AttendancePopup.IsVisibleDay(date, firstDay),
                 AttendancePopup.IsVisibleDay(date, firstDay + days - 1), AttendancePopup.IsVisibleDay(date, firstDay + days)));

@@ -25,7 +25,8 @@ public sealed class HelpTests : AppTest
     public void A_help_popup_pages_through_its_layouts_and_closes_past_the_last_page_calling_back_once()
     {
         var closed = 0;
-        var popup = Open<HelpPopup>(HelpPopup.TemplatePath, new HelpPopup.Params { popupCode = ThreePages, completeCallback = () => closed++ });
+        var popup = Open<HelpPopup>(HelpPopup.TemplatePath,
+            new HelpPopup.Params { popupCode = ThreePages, completeCallback = () => closed++ });
         List<(string, HelpPageView.PAGE_IMAGE_TYPE)> seen = [];
         for (var i = 0; i < 3; i++)
         {
@@ -56,7 +57,8 @@ public sealed class HelpTests : AppTest
     public void A_help_code_without_a_row_closes_at_once_and_calls_back()
     {
         var closed = 0;
-        var popup = Open<HelpPopup>(HelpPopup.TemplatePath, new HelpPopup.Params { popupCode = Missing, completeCallback = () => closed++ });
+        var popup = Open<HelpPopup>(HelpPopup.TemplatePath,
+            new HelpPopup.Params { popupCode = Missing, completeCallback = () => closed++ });
 
         Assert.False(popup.IsOpened);
         Assert.Equal(1, closed);
@@ -126,5 +128,6 @@ public sealed class HelpTests : AppTest
         return popup;
     }
 
-    static string PageLabel(Popup popup) => popup.GetComponentsInChildren<Label>().First(label => label.Text?.Contains(" / ") == true).Text!;
+    static string PageLabel(Popup popup) =>
+        popup.GetComponentsInChildren<Label>().First(label => label.Text?.Contains(" / ") == true).Text!;
 }

@@ -15,7 +15,8 @@ public sealed class MessageRulesTests : AppTest
     [InlineData("Locale@31900001", "Plain body", "Welcome to Limelight!", "Plain body")]
     [InlineData("Just a subject", "Locale@31900002", "Just a subject", "The stage is yours. Here are some diamonds to start you off.")]
     [InlineData("Locale@not a number", "x Locale@12", "Locale@not a number", "x Locale@12")]
-    public void Each_field_is_a_text_reference_only_when_it_is_one(string subject, string description, string shownSubject, string shownBody)
+    public void Each_field_is_a_text_reference_only_when_it_is_one(string subject,
+        string description, string shownSubject, string shownBody)
     {
         var message = new MessageControl.Data(new Message { subject = subject, description = description });
         Assert.Equal((shownSubject, shownBody), (message.SubjectText, message.DescriptionText));

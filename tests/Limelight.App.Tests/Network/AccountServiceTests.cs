@@ -25,7 +25,8 @@ public sealed class AccountServiceTests : ServerTest
             Echo(done => CorvanAccount.CreateAccount("comet", "p\"w", "app", true, done)));
         Assert.Equal("""POST /v1/token authorized {"grant_type":"refresh_token","refresh_token":"r"}""",
             Echo(done => CorvanAccount.RefreshToken("r", true, done)));
-        Assert.Equal("GET /v1/find/id?email=a%2Bb%26c%40d&region=KR authorized ", Echo(done => CorvanAccount.FindID("a+b&c@d", "KR", true, done)));
+        Assert.Equal("GET /v1/find/id?email=a%2Bb%26c%40d&region=KR authorized ",
+            Echo(done => CorvanAccount.FindID("a+b&c@d", "KR", true, done)));
     }
 
     [Fact]
@@ -37,7 +38,8 @@ public sealed class AccountServiceTests : ServerTest
     }
 
     [Routes]
-    static void MapEcho(WebApplication app, GameServer server) => app.Map(EchoPath + "/{**path}", async (HttpRequest request, string path) =>
+    static void MapEcho(WebApplication app, GameServer server) => app.Map(EchoPath + "/{**path}",
+        async (HttpRequest request, string path) =>
     {
         var body = await new StreamReader(request.Body).ReadToEndAsync();
         return $"{request.Method} /{path}{request.QueryString} {(request.Headers.Authorization.Count > 0 ? "authorized" : "anonymous")} {body}";

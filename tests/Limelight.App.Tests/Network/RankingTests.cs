@@ -23,7 +23,8 @@ public sealed class RankingTests
         var entry = new Ranking { Record = new RankingRecord(row) };
 
         Assert.Equal([3, 7, 5, -1, -1], entry.RecordList!.Select(song => (int)song.MusicID));
-        Assert.Equal((200, 100, -1, -1), (entry.Record.TotalScore, entry.GetRecordScore(0), entry.GetRecordScore(-1), entry.GetRecordScore(5)));
+        Assert.Equal((200, 100, -1, -1),
+            (entry.Record.TotalScore, entry.GetRecordScore(0), entry.GetRecordScore(-1), entry.GetRecordScore(5)));
     }
 
     [Fact]
@@ -36,7 +37,8 @@ public sealed class RankingTests
         marks = WireJson.Read<LimelightLeagueNewMark>(WireJson.Write(marks))!;
         marks.RefreshInfo(4);
 
-        Assert.Equal([(false, true), (true, true), (true, true), (false, false), (false, false)], Enumerable.Range(1, 5).Select(marks.GetInfo));
+        Assert.Equal([(false, true), (true, true), (true, true), (false, false), (false, false)],
+            Enumerable.Range(1, 5).Select(marks.GetInfo));
         Assert.Equal("---cfff", string.Concat(marks.musicInfos.Select(day => day.isCurrentDay ? 'c' : day.isFutureSong ? 'f' : '-')));
         Assert.True(marks.IsSameYearWeek(202624));
     }

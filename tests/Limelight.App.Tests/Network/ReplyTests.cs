@@ -19,7 +19,8 @@ public sealed class ReplyTests : ServerTest
         Answer("""{"user":{"objectID":42,"nickname":"old","diamond":9},"nickname":"new","userType":2,"createdAt":0,"authObjectID":5}""");
 
         var (player, createdAt, authId) = Await<(Player?, DateTime, long?)>(done => Account.login(
-            (_, player, createdAt, authId, _, _) => done((player, createdAt, authId)), AuthProvider.GUEST, "", "", "", Channel.ANDROID, false));
+            (_, player, createdAt, authId, _, _) => done((player, createdAt, authId)),
+                AuthProvider.GUEST, "", "", "", Channel.ANDROID, false));
 
         Assert.Equal(("new", 2, 9, 0), (player!.nickname, player.userType, player.diamond, player.burningTicketStatus!.Count));
         Assert.Equal((DateTime.MinValue, 5, 42), (createdAt, authId, Client.userObjectID));
@@ -112,7 +113,8 @@ public sealed class ReplyTests : ServerTest
                 {"method":"duplidateBg","params":[1,2]}, {"method":"duplidateBg","params":[3]}]}
             """);
 
-        var seen = Await<(int, int, int)>(done => Game.giveUpChallenge(_ => done((Client.diamondPaid, Client.diamondFree, Client.selectCardCode))));
+        var seen = Await<(int, int, int)>(done => Game.giveUpChallenge(_ => done((Client.diamondPaid,
+            Client.diamondFree, Client.selectCardCode))));
 
         Assert.Equal((3, 4, 8), seen);
         Assert.Equal([1, 2, 3], ProvideControl.DuplicateBgCodes!);

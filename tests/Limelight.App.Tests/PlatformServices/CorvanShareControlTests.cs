@@ -25,7 +25,8 @@ public class CorvanShareControlTests : AppTest
         CorvanShareControl.SaveImage(CorvanShareControl.Place.Result, image, "../../escape", results.Add);
 
         Assert.Equal([true, true], results);
-        Assert.Equal(["Limelight_20260610_02_05_09.png", "escape.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order().Reverse());
+        Assert.Equal(["Limelight_20260610_02_05_09.png", "escape.png"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order().Reverse());
         Assert.Equal((4, 2), Texture.Decode(File.ReadAllBytes(Path.Combine(folder, "escape.png"))) is { } saved ? (saved.Width, saved.Height) : default);
     }
 

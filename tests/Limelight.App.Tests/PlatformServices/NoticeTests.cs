@@ -82,7 +82,8 @@ public sealed class NoticeTests : AppTest
         return ServerNoticeControl.GetServerNotice();
     }
 
-    static SimpleNotice Notice(short code, string text, bool enabled = true, string? start = "2026-12-28 09:00", string? end = "2026-12-29 09:00",
+    static SimpleNotice Notice(short code, string text, bool enabled = true,
+        string? start = "2026-12-28 09:00", string? end = "2026-12-29 09:00",
         string? commentKR = null, short interval = 0) => new()
         {
             code = code,

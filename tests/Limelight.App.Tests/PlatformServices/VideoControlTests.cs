@@ -73,7 +73,8 @@ public class VideoControlTests : AppTest
 
         Assert.Equal(replaced, video.ReplaceUri(key, "file:///data/video/x.webm", "video/x.webm"));
 
-        Assert.Equal(replaced ? new VideoControl.Slot("file:///data/video/x.webm", "video/x.webm") : before, video.Slots.GetValueOrDefault(key));
+        Assert.Equal(replaced ? new VideoControl.Slot("file:///data/video/x.webm", "video/x.webm") : before,
+            video.Slots.GetValueOrDefault(key));
         Assert.Equal(replaced, video.Slots.ContainsKey(key));
     }
 

@@ -46,7 +46,8 @@ public class JudgementTests : PlayTest
         Assert.Equal([IngameView.EVENT.Clear], Play.Events);
     }
 
-    // The first card (weight 3 + 7, energy 100) meets a miss that costs half and a hit that heals 3.5. The second comes after four measures.
+    // The first card (weight 3 + 7, energy 100) meets a miss that costs half and a hit that heals 3.5. The second comes after four
+    // measures.
     [Fact]
     public void The_card_in_front_weighs_the_hits_and_softens_the_misses()
     {
@@ -152,7 +153,8 @@ public class JudgementTests : PlayTest
     [Fact]
     public void Chains_link_by_family_and_on_one_tick_by_property()
     {
-        Start(13, At(1, 0, 12), At(1, 1, 11), At(1, 9, 21), At(2, 4, 14), At(2, 2, 12), At(2, 3, 13), At(3, 9, 22), At(4, 5, 12), At(4, 6, 11));
+        Start(13, At(1, 0, 12), At(1, 1, 11), At(1, 9, 21), At(2, 4, 14),
+            At(2, 2, 12), At(2, 3, 13), At(3, 9, 22), At(4, 5, 12), At(4, 6, 11));
         Assert.Equal([1, 0, 2, 3, 4], Slots(View.Notes[1]));
         Assert.Equal([9, 9], Slots(View.Notes[2]));
         Assert.Equal([6, 5], Slots(View.Notes[8]));

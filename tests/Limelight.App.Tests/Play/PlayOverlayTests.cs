@@ -53,7 +53,8 @@ public class PlayOverlayTests : PlayTest
             var lesson = !first.IsLongNote ? IngameTutorial.STATE.Step2_1_TouchNote
                 : first.LongNext!.ChannelId == first.ChannelId ? IngameTutorial.STATE.Step3_1_TouchLongNote
                 : IngameTutorial.STATE.Step4_1_TouchLongNote2;
-            Assert.True(tutorial.State == lesson || tutorial.State >= IngameTutorial.STATE.Step5_1_NicePlay, $"{tutorial.State} at {first.Sec}");
+            Assert.True(tutorial.State == lesson || tutorial.State >= IngameTutorial.STATE.Step5_1_NicePlay,
+                $"{tutorial.State} at {first.Sec}");
         }
 
         Driver.Tap(LocaleCodes.PLAY_LESSON_LEAVE);

@@ -1,6 +1,8 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The base of tests that play a small chart. Its times are seconds at 120 beats a minute, unless it is given other tempos.</summary>
+/// <summary>
+/// The base of tests that play a small chart. Its times are seconds at 120 beats a minute, unless it is given other tempos.
+/// </summary>
 public abstract class PlayTest : AppTest
 {
     /// <summary>A note is judged against a moment this long after its chart second.</summary>
@@ -44,7 +46,8 @@ public abstract class PlayTest : AppTest
     /// <summary>Runs up to the frame before the given chart second, so that what is done next happens at that second.</summary>
     protected void Until(double sec) => Driver.WaitUntil(() => View.secPrev >= sec - 1.5 * Runtime.FrameSeconds, 120);
 
-    protected void Down(double sec, int slot, float offCentre = 0, int finger = 1) => Touch(sec, Input.Inject.FingerDown, slot, offCentre, finger);
+    protected void Down(double sec, int slot, float offCentre = 0, int finger = 1) =>
+        Touch(sec, Input.Inject.FingerDown, slot, offCentre, finger);
 
     protected void Move(double sec, int slot, float offCentre = 0) => Touch(sec, Input.Inject.FingerMove, slot, offCentre, 1);
 

@@ -104,6 +104,7 @@ public class ShellHelperTests : AppTest
         }
 
         Assert.Equal([2, 0], group.BuildLatencyReport(0).Select(entry => entry.data.no));
-        Assert.Equal(["0,16,50,1", "1,,,", "2,83,100,1", ""], group.ToCsv(group.BuildTimeline(), isEraseEmptyColumns: true).Split("\r\n")[1..]);
+        Assert.Equal(["0,16,50,1", "1,,,", "2,83,100,1", ""],
+            group.ToCsv(group.BuildTimeline(), isEraseEmptyColumns: true).Split("\r\n")[1..]);
     }
 }

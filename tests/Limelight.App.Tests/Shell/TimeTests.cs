@@ -58,7 +58,8 @@ public class TimeTests : AppTest
             var time = 1_709_618_400_000L.MsToDateTime();
             Assert.Equal("Mar 5 (Tue) 3 PM", TimeControl.TimeFormat(time));
             Assert.Equal(1_709_618_400_000L, time.DateTimeToUnixTimeMs());
-            Assert.Equal((new DateTime(2024, 3, 1), DateTime.MinValue), (TimeControl.IntConvertToDate(202403), TimeControl.IntConvertToDate(202413)));
+            Assert.Equal((new DateTime(2024, 3, 1), DateTime.MinValue),
+                (TimeControl.IntConvertToDate(202403), TimeControl.IntConvertToDate(202413)));
             Assert.Equal(("1d 2h", "-1m -5s"), (TimeControl.GetTimeString(new(26, 0, 0)), TimeControl.GetTimeString(new(0, 0, -65))));
             Assert.Equal(("-1,234,567", "1,234.5"), ((-1234567).ToCommaSeparatedStringI(), 1234.5.ToCommaSeparatedStringR()));
         }

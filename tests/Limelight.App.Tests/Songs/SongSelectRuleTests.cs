@@ -52,7 +52,8 @@ public sealed class SongSelectRuleTests : AppTest
     [InlineData(302, true, false)]
     public void Values_tell_their_kind_by_their_hundreds(int value, bool isFilter, bool isMusic)
     {
-        Assert.Equal(isFilter ? FavoriteMusicPopup.ORDER_TYPE.FILTER : FavoriteMusicPopup.ORDER_TYPE.SORT, FavoriteMusicPopup.GetOrderType(value));
+        Assert.Equal(isFilter ? FavoriteMusicPopup.ORDER_TYPE.FILTER : FavoriteMusicPopup.ORDER_TYPE.SORT,
+            FavoriteMusicPopup.GetOrderType(value));
         Assert.Equal(isMusic, FavoriteMusicPopup.IsMusicType(value));
     }
 

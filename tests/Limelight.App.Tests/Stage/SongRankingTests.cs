@@ -3,9 +3,11 @@ namespace Limelight.App.Tests;
 /// <summary>How a downloaded song ranking is read, ordered and merged with the player's own record.</summary>
 public sealed class SongRankingTests
 {
-    static MusicRank.Item Item(long user, int score, long at = 0) => new() { objectID = user, nickname = $"P{user}", highscore = score, updatedAt = at };
+    static MusicRank.Item Item(long user, int score, long at = 0) =>
+        new() { objectID = user, nickname = $"P{user}", highscore = score, updatedAt = at };
 
-    static MusicRankingControl.Data Ranking(params MusicRank.Item[] items) => new(3, new MusicRank { type = MusicRank.Type.Full, ranking = items });
+    static MusicRankingControl.Data Ranking(params MusicRank.Item[] items) =>
+        new(3, new MusicRank { type = MusicRank.Type.Full, ranking = items });
 
     //  scores   times    ids
     [Theory]
@@ -14,7 +16,8 @@ public sealed class SongRankingTests
     [InlineData(12, 11, 9, 1, 9, 1, -1)]
     [InlineData(10, 10, 4, 5, 9, 1, -1)]
     [InlineData(10, 10, 5, 5, 3, 3, 0)]
-    public void Entries_rank_by_score_then_the_earlier_time_then_the_smaller_id(int l, int r, long lAt, long rAt, long lId, long rId, int expected) =>
+    public void Entries_rank_by_score_then_the_earlier_time_then_the_smaller_id(int l,
+        int r, long lAt, long rAt, long lId, long rId, int expected) =>
         Assert.Equal(expected, MusicRankingControl.CalcNewRanker(l, r, lAt, rAt, lId, rId));
 
     [Fact]
@@ -47,7 +50,8 @@ public sealed class SongRankingTests
         Assert.Equal(7, data.CalcWorldRanker(me, Own(5_000, 100, -1))!.User!.ObjectID);
         Assert.Equal(7, data.CalcWorldRanker(me, Own(5_000, 200, -1))!.User!.ObjectID);
         Assert.Equal(7, data.CalcWorldRanker(me, Own(9_000, 200, 4))!.User!.ObjectID);
-        Assert.Equal((9L, 5_001), (data.CalcWorldRanker(me, Own(5_001, 200, -1))!.User!.ObjectID, data.CalcWorldRanker(me, Own(5_001, 200, -1))!.Score));
+        Assert.Equal((9L, 5_001),
+            (data.CalcWorldRanker(me, Own(5_001, 200, -1))!.User!.ObjectID, data.CalcWorldRanker(me, Own(5_001, 200, -1))!.Score));
         Assert.Equal(7, data.CalcWorldRanker(me, null)!.User!.ObjectID);
     }
 

@@ -45,7 +45,8 @@ public sealed class StageRulesTests : AppTest
 
         var record = GameControl.GetRecord(Song)!;
         // Two updates on one clock tick still come out in order.
-        Assert.Equal((600_000, NORMAL_THREE_STAR, true, t + 1, -1), (record.highscore, record.normalScoreGrade, record.normalAllPerfect, record.updatedAt, record.seasonCode));
+        Assert.Equal((600_000, NORMAL_THREE_STAR, true, t + 1, -1),
+            (record.highscore, record.normalScoreGrade, record.normalAllPerfect, record.updatedAt, record.seasonCode));
         Assert.Equal((3, 3), (GameControl.GetMusicStarCount_Normal(Song), (int)GameControl.GetRecordStarCount(record)));
         Assert.True(GameControl.ContainsGrade(Song, EASY));
         Assert.False(GameControl.ContainsGradeByDifficult(Song, EASY, clearLowDiffcult: false));
@@ -58,7 +59,8 @@ public sealed class StageRulesTests : AppTest
 
         Assert.True(GameControl.SetRecord_ForClient(Song, 500_000, 9, EASY_ONE_STAR, null, null, true));
         var record = GameControl.GetRecord(Song)!;
-        Assert.Equal((0, EASY_ONE_STAR, 9L, true, false), (record.highscore, record.easyScoreGrade, record.updatedAt, record.easyAllPerfect, record.hardAllPerfect));
+        Assert.Equal((0, EASY_ONE_STAR, 9L, true, false),
+            (record.highscore, record.easyScoreGrade, record.updatedAt, record.easyAllPerfect, record.hardAllPerfect));
     }
 
     [Fact]

@@ -52,7 +52,8 @@ public sealed class StageServerTests : ServerTest
 
         ExpectRefusal(ResponseCode.NOT_ENOUGH_HEADPHONE);
         Assert.Equal(ResponseCode.NOT_ENOUGH_HEADPHONE, Await<int>(GameControl.StageStart));
-        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED, CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 0, false, 0, 0, 0, 0, "[]")));
+        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED,
+            CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 0, false, 0, 0, 0, 0, "[]")));
         Assert.Equal(before, ServerState());
 
         OnServer(call => call.Player.freeHeadphone = 1);
@@ -88,8 +89,10 @@ public sealed class StageServerTests : ServerTest
         var holder = UserControl.CardRefreshControl!;
         var cards = OnServer(call => call.State<OwnedCards>().Cards.Count);
         var granted = OnServer(call => GameCommands.GetGotchaCard(call, holder.GotchaCardObjectID));
-        Assert.Equal(ResponseCode.NOT_EXIST_CARD, Assert.Throws<Refusal>(() => OnServer(call => GameCommands.GetGotchaCard(call, holder.GotchaCardObjectID))).Code);
-        Assert.Equal(("gotchaCard", holder.FirstClearReward!.CardID), (granted.Single().tag, granted.Single().context![0]!["cardID"]!.ToObject<int>()));
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD,
+            Assert.Throws<Refusal>(() => OnServer(call => GameCommands.GetGotchaCard(call, holder.GotchaCardObjectID))).Code);
+        Assert.Equal(("gotchaCard", holder.FirstClearReward!.CardID),
+            (granted.Single().tag, granted.Single().context![0]!["cardID"]!.ToObject<int>()));
         Assert.Equal(cards + 1, OnServer(call => call.State<OwnedCards>().Cards.Count));
     }
 
@@ -123,7 +126,8 @@ public sealed class StageServerTests : ServerTest
     static void Play(int score, int superPerfect, int perfect, int good, int miss)
     {
         var results = GameControl.OpenResults();
-        (results.TotalScore, results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (score, superPerfect, perfect, good, miss);
+        (results.TotalScore, results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) =
+            (score, superPerfect, perfect, good, miss);
         results.MaxCombo = superPerfect + perfect + good;
         results.StarCount = 3;
         GameControl.SetRecord_ForClient(PaperComet, score, TimeControl.RealTimeMs, null,
@@ -134,7 +138,8 @@ public sealed class StageServerTests : ServerTest
         Await<(int, List<ProvideControl.Data>?, int)>(done => GameControl.StageComplete((code, list, count) => done((code, list, count))));
 
     /// <summary>A record as the song list shows it; the two clocks may disagree on its time by a tick.</summary>
-    static object Shown(Records.Wire.Record? record) => (record!.highscore, record.normalScoreGrade, record.normalAllPerfect, record.seasonCode,
+    static object Shown(Records.Wire.Record? record) => (record!.highscore,
+        record.normalScoreGrade, record.normalAllPerfect, record.seasonCode,
         record.worldRecordHighscore);
 
     string ServerState() => OnServer(call => WireJson.Write(new

@@ -46,7 +46,8 @@ public sealed class WorldRecordRewardTests : AppTest
 
         var lines = NewWorldRecordAssist.PlaceRewardLines(WorldRecordControl.FindSaesonDataList(3));
 
-        Assert.Equal([[0, 1, 2], [3, 4]], lines.Select(line => line.worldRecordRewardCellViewParamList.Select(cell => cell.rankingNum).ToArray()));
+        Assert.Equal([[0, 1, 2], [3, 4]],
+            lines.Select(line => line.worldRecordRewardCellViewParamList.Select(cell => cell.rankingNum).ToArray()));
         Assert.Equal(["500", "5"], lines[0].worldRecordRewardCellViewParamList[0].rewardItems!.Select(item => item.quantity));
         Assert.Single(lines[1].worldRecordRewardCellViewParamList[1].rewardItems!);
     }
@@ -84,7 +85,8 @@ public sealed class WorldRecordRewardTests : AppTest
     [Fact]
     public void Only_one_record_shows_its_cards_and_the_empty_places_are_left_alone()
     {
-        List<WorldRecordItemCellView.Param> rows = [new() { objectID = 11 }, new() { objectID = 12, onCardListBtn = true }, new() { objectID = 13 }, new()];
+        List<WorldRecordItemCellView.Param> rows = [new() { objectID = 11 },
+            new() { objectID = 12, onCardListBtn = true }, new() { objectID = 13 }, new()];
         rows[3].onCardListBtn = true;
 
         NewWorldRecordAssist.OpenCardList(rows, 2);

@@ -170,8 +170,10 @@ public sealed class StoreCatalogueTests : AppTest
     public void A_menu_is_new_while_its_catalogue_has_rows_that_went_on_sale_after_the_last_visit()
     {
         SampleData.SetRows<short, StoreMenuData>(
-            new() { code = 4000, unLock = true, tabGroup = 4, storeType = 7 }, new() { code = 4001, unLock = false, tabGroup = 4, storeType = 7 },
-            new() { code = 3000, unLock = true, tabGroup = 3, storeType = 2 }, new() { code = 4321, unLock = true, tabGroup = 4, storeType = 7 });
+            new() { code = 4000, unLock = true, tabGroup = 4, storeType = 7 },
+            new() { code = 4001, unLock = false, tabGroup = 4, storeType = 7 },
+            new() { code = 3000, unLock = true, tabGroup = 3, storeType = 2 },
+                new() { code = 4321, unLock = true, tabGroup = 4, storeType = 7 });
         SampleData.SetRows<short, SpecialStoreData>(new SpecialStoreData { code = 1, storeMenuID = 4000, timeStartAt = Ms("2026-06-10 09:00") });
         SpecialStoreControl.Open();
         StoreMenuControl.Open();
@@ -197,7 +199,8 @@ public sealed class StoreCatalogueTests : AppTest
     public void A_banner_is_shown_once_it_starts_and_one_without_an_end_never_ends()
     {
         SampleData.SetRows<short, StoreMenuData>(
-            Banner(3000, "2026-06-10 09:00", null), Banner(3001, "2026-06-10 13:00", "2026-06-10 18:00"), Banner(3002, "2026-06-01 00:00", "2026-06-02 00:00"));
+            Banner(3000, "2026-06-10 09:00", null), Banner(3001, "2026-06-10 13:00", "2026-06-10 18:00"),
+                Banner(3002, "2026-06-01 00:00", "2026-06-02 00:00"));
         StoreMenuControl.Open();
         Assert.Equal([3000], StoreMenuControl.DisplayList_ForBanner!.Select(menu => (int)menu.Code));
         Assert.Equal([3001], StoreMenuControl.HideList_ForBanner!.Select(menu => (int)menu.Code));
@@ -214,7 +217,8 @@ public sealed class StoreCatalogueTests : AppTest
     public void An_advert_pack_leaves_the_list_while_its_advert_is_off()
     {
         SampleData.SetRows<short, CardStoreData>(
-            new CardStoreData { code = 1, index = 2, storeMenuID = 2001 }, new CardStoreData { code = StoreControl.FreeNormalCardPackCode, index = 1, storeMenuID = 2001 },
+            new CardStoreData { code = 1, index = 2, storeMenuID = 2001 },
+            new CardStoreData { code = StoreControl.FreeNormalCardPackCode, index = 1, storeMenuID = 2001 },
             new CardStoreData { code = 3, index = 3, storeMenuID = 2001, timeStartAt = Ms("2026-06-10 11:00") });
         CardStoreControl.Open();
         Assert.Equal([StoreControl.FreeNormalCardPackCode, 1, 3], CardStoreControl.DisplayList!.Select(row => (int)row.Code));
@@ -234,7 +238,8 @@ public sealed class StoreCatalogueTests : AppTest
     public void My_store_shows_one_window_and_the_next_start_is_one_that_lies_ahead()
     {
         SampleData.SetRows<short, MyStoreInfoData>(
-            Window(1, "2026-06-10 00:00", "2026-06-20 00:00"), Window(2, "2026-06-10 09:00", "2026-06-10 15:00"), Window(3, "2026-06-12 00:00", null));
+            Window(1, "2026-06-10 00:00", "2026-06-20 00:00"),
+                Window(2, "2026-06-10 09:00", "2026-06-10 15:00"), Window(3, "2026-06-12 00:00", null));
         MyStoreInfoControl.Open();
         Assert.Equal(2, MyStoreInfoControl.DisplayData!.Code);
 
@@ -244,7 +249,8 @@ public sealed class StoreCatalogueTests : AppTest
 
         MyStoreInfoControl.SetDisplayData(MyStoreInfoControl.Find(2));
         MyStoreInfoControl.SetTime();
-        Assert.Equal((Time("2026-06-10 15:00"), Time("2026-06-10 14:59")), (MyStoreInfoControl.RefreshTime, MyStoreInfoControl.UnableRefreshTime));
+        Assert.Equal((Time("2026-06-10 15:00"), Time("2026-06-10 14:59")),
+            (MyStoreInfoControl.RefreshTime, MyStoreInfoControl.UnableRefreshTime));
         Assert.Equal(TimeSpan.FromHours(3), MyStoreInfoControl.GetItemRefreshRemainTime() - SystemExtension.DateNone);
         Assert.False(MyStoreInfoControl.IsItemRefreshTime(Time("2026-06-10 15:00")));
         Assert.True(MyStoreInfoControl.IsItemRefreshTime(Time("2026-06-10 15:00").AddTicks(1)));
@@ -262,7 +268,8 @@ public sealed class StoreCatalogueTests : AppTest
     public void Pop_up_offers_go_to_the_page_of_their_audience()
     {
         SampleData.SetRows<short, PopupStoreData>(
-            Offer(1, userCheck: 1), Offer(2, userCheck: 2), Offer(3, userCheck: 0), Offer(4, userCheck: 3), Offer(5, userCheck: 0, buyCount: 0),
+            Offer(1, userCheck: 1), Offer(2, userCheck: 2), Offer(3, userCheck: 0),
+            Offer(4, userCheck: 3), Offer(5, userCheck: 0, buyCount: 0),
             Offer(6, userCheck: 0, device: Channel.IOS));
         UserControl.Open(new Player { objectID = 1 });
         PopupListStoreControl.Open();

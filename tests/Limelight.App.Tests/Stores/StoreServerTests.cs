@@ -3,7 +3,9 @@ using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TY
 
 namespace Limelight.App.Tests;
 
-/// <summary>The store's controls over the sample rows, against the local server. A new player holds 300 diamonds and 20000 rhythm points.</summary>
+/// <summary>
+/// The store's controls over the sample rows, against the local server. A new player holds 300 diamonds and 20000 rhythm points.
+/// </summary>
 public sealed class StoreServerTests : ServerTest
 {
     const short WelcomeRhythmPoints = 3, NormalPack = 3, LimitedPremium = 4, CardChoiceTicket = 3, Unknown = 99;
@@ -31,10 +33,12 @@ public sealed class StoreServerTests : ServerTest
             Assert.All(new (string Name, int Count)[]
             {
                 ("diamonds", DiamondStoreControl.DisplayList?.Count ?? 0), ("events", CashPurchaseEventDataControl.Map.Count),
-                ("headphones", HeadphoneStoreControl.DisplayList?.Count ?? 0), ("rhythm points", RhythmPointStoreControl.DisplayList?.Count ?? 0),
+                ("headphones", HeadphoneStoreControl.DisplayList?.Count ?? 0),
+                ("rhythm points", RhythmPointStoreControl.DisplayList?.Count ?? 0),
                 ("slots", CardInvenExpandStoreControl.Map?.Count ?? 0), ("special", SpecialStoreControl.DisplayList?.Count ?? 0),
                 ("recommend", RecommendStoreControl.DisplayList?.Count ?? 0), ("card packs", CardStoreControl.DisplayList?.Count ?? 0),
-                ("pop-ups", PopupListStoreControl.datas?.Count ?? 0), ("goods", MyStoreControl.Map.Count), ("my store", MyStoreInfoControl.Map?.Count ?? 0),
+                ("pop-ups", PopupListStoreControl.datas?.Count ?? 0),
+                ("goods", MyStoreControl.Map.Count), ("my store", MyStoreInfoControl.Map?.Count ?? 0),
                 ("menus", StoreMenuControl.DisplayListAll?.Count ?? 0),
             }, control => Assert.True(control.Count > 0, control.Name));
             Assert.NotNull(MyStoreInfoControl.DisplayData);
@@ -61,7 +65,8 @@ public sealed class StoreServerTests : ServerTest
 
         RestartServer();
         ExpectRefusal(ResponseCode.NOT_ENOUGH_BUY_COUNT);
-        Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT, Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done)).Item1);
+        Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT,
+            Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done)).Item1);
         Assert.Equal((240, 240), (UserControl.Diamond, OnServer(call => Balances.Of(call, Currency.Diamond))));
     }
 
@@ -163,8 +168,10 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(5, Server.Transact(call => call.StateOf<Player>(friend).headphone));
 
         ExpectRefusal(ResponseCode.NOT_EXIST_USER);
-        Assert.Equal(ResponseCode.NOT_EXIST_USER, Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, pack.Price, 12345, null, done)));
-        Assert.Equal(ResponseCode.NOT_ENOUGH_DIAMOND, Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, 301, friend, null, done)));
+        Assert.Equal(ResponseCode.NOT_EXIST_USER,
+            Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, pack.Price, 12345, null, done)));
+        Assert.Equal(ResponseCode.NOT_ENOUGH_DIAMOND,
+            Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, 301, friend, null, done)));
     }
 
     [Fact]
@@ -182,7 +189,8 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(offers.Select(offer => (int)offer.Code), reply!.Select(offer => offer.storeCode));
         Assert.Equal([1, 1, 3], offers.Select(offer => offer.BuyCount));
         Assert.All(offers, offer => Assert.True(offer.EndTime > TimeControl.CurrentTime));
-        Assert.Equal(ResponseCode.EXCEPT, Await<int, List<AvailablePopupStore>?>(done => StoreControl.IsAvailablePopupStore([], done)).Item1);
+        Assert.Equal(ResponseCode.EXCEPT,
+            Await<int, List<AvailablePopupStore>?>(done => StoreControl.IsAvailablePopupStore([], done)).Item1);
     }
 
     [Fact]
@@ -198,11 +206,13 @@ public sealed class StoreServerTests : ServerTest
         var item = info.storeList[0];
         Assert.Equal(ResponseCode.OK, Await<int, List<RecentProvide>?>(done => MyStoreInfoControl.BuyMyStore(item, done)).Item1);
         ExpectRefusal(ResponseCode.EXCEED_MYSTORE_BUY_COUNT);
-        Assert.Equal(ResponseCode.EXCEED_MYSTORE_BUY_COUNT, Await<int, List<RecentProvide>?>(done => MyStoreInfoControl.BuyMyStore(item, done)).Item1);
+        Assert.Equal(ResponseCode.EXCEED_MYSTORE_BUY_COUNT,
+            Await<int, List<RecentProvide>?>(done => MyStoreInfoControl.BuyMyStore(item, done)).Item1);
 
         var diamonds = OnServer(call => Balances.Of(call, Currency.Diamond));
         Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.ResetMyStoreList));
-        Assert.Equal((1, diamonds - 10), (MyStoreInfoControl.DisplayData.GetInfo()!.resetCount, OnServer(call => Balances.Of(call, Currency.Diamond))));
+        Assert.Equal((1, diamonds - 10),
+            (MyStoreInfoControl.DisplayData.GetInfo()!.resetCount, OnServer(call => Balances.Of(call, Currency.Diamond))));
         Assert.True(MyStoreInfoControl.IsNew);
     }
 

@@ -22,10 +22,12 @@ public sealed class PaymentCategoryTests
     [InlineData(103, true, false, true, true, true, false)]
     [InlineData(107, false, false, false, true, false, false)]
     [InlineData(115, false, false, false, false, false, true)]
-    public void Kinds_are_sorted_into_cards_packs_and_choices(int category, bool premium, bool year, bool premiumLike, bool pack, bool card, bool selector)
+    public void Kinds_are_sorted_into_cards_packs_and_choices(int category,
+        bool premium, bool year, bool premiumLike, bool pack, bool card, bool selector)
     {
         var kind = (PaymentCategory)category;
-        Assert.Equal((premium, year, premiumLike, pack, card, selector), (PaymentCard.IsCardPackPremium(kind), PaymentCard.IsCardPackYear(kind),
+        Assert.Equal((premium, year, premiumLike, pack, card, selector),
+            (PaymentCard.IsCardPackPremium(kind), PaymentCard.IsCardPackYear(kind),
             PaymentCard.IsPaymentTypePremiumCardPack(kind), PaymentCard.IsPaymentTypeCardPack(kind), PaymentCard.IsPaymentTypeCard(kind),
             IsSelectorCategory(kind)));
     }

@@ -19,7 +19,8 @@ public sealed class ProfileServerTests : ServerTest
         SignInAgain();
         Assert.Equal(ForDiamonds, UserControl.ProfileCode);
         Assert.True(UserControl.IsOwnProfile(ForDiamonds) && UserControl.IsOwnProfile(ForRhythmPoints));
-        Assert.Equal((0, 0, 0, 0), OnServer(call => (call.Player.diamond, call.Player.freeDiamond, call.Player.rhythmPoint, call.Player.freeRhythmPoint)));
+        Assert.Equal((0, 0, 0, 0),
+            OnServer(call => (call.Player.diamond, call.Player.freeDiamond, call.Player.rhythmPoint, call.Player.freeRhythmPoint)));
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class WalletRulesTests : AppTest
     [InlineData(7, 2, 7, 0, 2, true)]
     [InlineData(2, 1, 5, 0, 0, false)]
     [InlineData(0, 0, 0, 0, 0, true)]
-    public void Spending_takes_paid_units_first_and_never_goes_below_zero(int paid, int free, int price, int paidAfter, int freeAfter, bool paidInFull)
+    public void Spending_takes_paid_units_first_and_never_goes_below_zero(int paid,
+        int free, int price, int paidAfter, int freeAfter, bool paidInFull)
     {
         (UserControl.PaidDiamond, UserControl.FreeDiamond) = (paid, free);
 
@@ -105,7 +106,8 @@ public sealed class WalletRulesTests : AppTest
     [InlineData("abc", "")]
     public void Typed_text_keeps_only_the_characters_of_the_ranges(string typed, string kept)
     {
-        SampleData.SetRows<short, InputCharRangeData>(new() { code = 1, min = "30", max = "39" }, new() { code = 2, min = "AC00", max = "D7A3" });
+        SampleData.SetRows<short, InputCharRangeData>(new() { code = 1, min = "30", max = "39" },
+            new() { code = 2, min = "AC00", max = "D7A3" });
         InputControl.Open();
 
         Assert.Equal(kept, InputControl.Filtering(typed));

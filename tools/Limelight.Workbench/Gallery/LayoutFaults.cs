@@ -47,7 +47,8 @@ static class LayoutFaults
         Encloses(sighting.Visible, WholeScreen)
         && sighting.Transform.SceneObject.Components.Any(part => part is { Enabled: true } and (Graphic { RaycastTarget: true } or IPressHandler));
 
-    static bool Encloses(Rect outer, Rect inner) => outer.Inflate(TolerancePixels) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);
+    static bool Encloses(Rect outer, Rect inner) =>
+        outer.Inflate(TolerancePixels) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);
 
     static ScrollView? ListOf(Transform target) => target.SceneObject.GetComponentInParent<ScrollView>();
 

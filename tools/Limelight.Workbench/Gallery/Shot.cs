@@ -11,7 +11,8 @@ sealed record Shot(string Template, MethodInfo? Sample, Type Needs, double Secon
     public string FileName => $"{Name.Replace('/', '-')}.png";
 
     /// <summary>Whether the sample goes through the game to open its screen, and so leaves the game changed.</summary>
-    public bool OpensItself => Sample?.GetParameters().All(parameter => parameter.ParameterType.IsAssignableTo(typeof(ScreenDriver))) == true;
+    public bool OpensItself =>
+        Sample?.GetParameters().All(parameter => parameter.ParameterType.IsAssignableTo(typeof(ScreenDriver))) == true;
 
     public static List<Shot> FindAll()
     {

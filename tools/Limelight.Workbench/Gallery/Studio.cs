@@ -76,7 +76,8 @@ sealed class Studio(ScreenDriver driver, string folder)
     }
 
     void Run(MethodInfo? sample, SceneObject? root) =>
-        sample?.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [.. sample.GetParameters().Select(wanted => Provide(wanted, root))], null);
+        sample?.Invoke(null, BindingFlags.DoNotWrapExceptions, null,
+            [.. sample.GetParameters().Select(wanted => Provide(wanted, root))], null);
 
     object Provide(ParameterInfo wanted, SceneObject? root) =>
         new object?[] { driver, root }.Concat(root?.GetComponentsInChildren<Component>(includeInactive: true) ?? [])

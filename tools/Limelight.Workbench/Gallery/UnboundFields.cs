@@ -28,7 +28,8 @@ static class UnboundFields
 
     static bool IsUnbound(object? value) => value is null || (value is object?[] items && (items.Length == 0 || items.Contains(null)));
 
-    // A base class serves many layouts, so its nullable widgets and its arrays are optional. The compiler already refuses a private field that nothing sets.
+    // A base class serves many layouts, so its nullable widgets and its arrays are optional. The compiler already refuses a private field
+    // that nothing sets.
     static bool IsRequired(FieldInfo field) =>
         baseClasses.Contains(field.DeclaringType) ? !field.FieldType.IsArray && IsNeverNull(field) : field.IsPublic || IsNeverNull(field);
 

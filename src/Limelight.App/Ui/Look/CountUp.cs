@@ -12,6 +12,7 @@ public static class CountUp
     {
         Tween.KillAll(label);
         label.Text = from.Grouped();
-        return Tween.Value(label, 0, 1, seconds, part => label.Text = (from + (long)Math.Round((to - from) * (double)part)).Grouped()).Unscaled();
+        return Tween.Value(label, 0, 1, seconds,
+            part => label.Text = (from + (long)Math.Round((to - from) * (double)part)).Grouped()).Unscaled();
     }
 }

@@ -2,7 +2,9 @@ namespace Limelight.Ui.Look;
 
 public static partial class Pieces
 {
-    /// <summary>One of several choices, as a pill. Its two labels lie under "Off" and "On"; put the choices into <see cref="TabBar"/>.</summary>
+    /// <summary>
+    /// One of several choices, as a pill. Its two labels lie under "Off" and "On"; put the choices into <see cref="TabBar"/>.
+    /// </summary>
     public static Node TabButton(Words words = default, Action<bool>? onChanged = null) => TabButton<Toggle>(words, onChanged);
 
     public static Node TabButton<T>(Words words = default, Action<bool>? onChanged = null) where T : Toggle, new() =>
@@ -41,7 +43,8 @@ public static partial class Pieces
                 .Size(64, 34).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge).Into(out Transform body))
             .Named("Switch").Size(64, Metrics.Touch)
             .Add<SliderToggle>(toggle =>
-                (toggle.toggleRect, toggle.handleRect, toggle.offset, toggle.duration, toggle.WhenOn, toggle.ValueChanged) = (body, handle, 4, 0.15f, lit, onChanged));
+                (toggle.toggleRect, toggle.handleRect, toggle.offset, toggle.duration, toggle.WhenOn, toggle.ValueChanged) =
+                    (body, handle, 4, 0.15f, lit, onChanged));
 
     public static Node SliderBar(float min, float max, Action<float>? onChanged = null) =>
         Box(Gauge(out var fill, height: 8).Dock(Anchor.Top).Pivot(Anchor.Center).With<Image>(track => track.Transform.AnchoredPosition = new(0, -Metrics.Touch / 2)),
@@ -49,7 +52,8 @@ public static partial class Pieces
             .Named("Slider").Height(Metrics.Touch).MinWidth(200)
             .Add<Slider>(slider => (slider.MinValue, slider.MaxValue, slider.Fill, slider.Handle, slider.ValueChanged) = (min, max, fill, handle, onChanged));
 
-    public static Node TextField(Words placeholder = default, InputContent content = InputContent.Standard) => TextField<InputField>(placeholder, content);
+    public static Node TextField(Words placeholder = default, InputContent content = InputContent.Standard) =>
+        TextField<InputField>(placeholder, content);
 
     public static Node TextField<T>(Words placeholder = default, InputContent content = InputContent.Standard) where T : InputField, new() =>
         Box(SelectionFrame().Into(out SceneObject focus),

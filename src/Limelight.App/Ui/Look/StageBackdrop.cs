@@ -24,8 +24,10 @@ public sealed class StageBackdrop : Graphic
         var area = Transform.Rect;
         tint *= Color;
         painter.Quad(Texture.White,
-            painter.Corner(area.Min, default, Palette.Dusk * tint), painter.Corner(new(area.XMin, area.YMax), default, Palette.Night * tint),
-            painter.Corner(area.Max, default, Palette.Night * tint), painter.Corner(new(area.XMax, area.YMin), default, Palette.Dusk * tint));
+            painter.Corner(area.Min, default, Palette.Dusk * tint),
+            painter.Corner(new(area.XMin, area.YMax), default, Palette.Night * tint),
+            painter.Corner(area.Max, default, Palette.Night * tint),
+                painter.Corner(new(area.XMax, area.YMin), default, Palette.Dusk * tint));
 
         var light = painter.WithBlend(BlendMode.Additive);
         for (var i = 0; i < lamps.Length; i++)
@@ -67,7 +69,8 @@ public sealed class StageBackdrop : Graphic
         for (var (side, way) = (0, Vector2.UnitX * size); side < 4; (side, way) = (side + 1, new(-way.Y, way.X)))
         {
             var edge = color.WithAlpha(0);
-            painter.Triangle(Texture.White, middle, painter.Corner(centre + way, default, edge), painter.Corner(centre + new Vector2(-way.Y, way.X), default, edge));
+            painter.Triangle(Texture.White, middle, painter.Corner(centre + way, default, edge),
+                painter.Corner(centre + new Vector2(-way.Y, way.X), default, edge));
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class DragListTests : AppTest
     [InlineData(450, 10, LIST_ALGORITHM.LimitSpring, 5, 550, true)]
     [InlineData(450, 10, LIST_ALGORITHM.Circular, 5, 500, true)]
     [InlineData(500, 3, LIST_ALGORITHM.Limit, 5, 0, false)]
-    public void The_scroll_range_is_what_lies_beyond_the_window(int view, int count, LIST_ALGORITHM mode, int viewItems, float bound, bool scrolls)
+    public void The_scroll_range_is_what_lies_beyond_the_window(int view,
+        int count, LIST_ALGORITHM mode, int viewItems, float bound, bool scrolls)
     {
         var list = Make(6, view, mode);
         list.SetItemCount(count, 0, true);
@@ -218,7 +219,8 @@ public sealed class DragListTests : AppTest
     (List<string> Events, List<string> Clicks) Watch(UIDraggableCircularPanel list)
     {
         var events = new List<string>();
-        (list.OnEventDragStart, list.OnEventDragEnd, list.OnEventDragSucceed) = (_ => events.Add("start"), _ => events.Add("end"), _ => events.Add("succeed"));
+        (list.OnEventDragStart, list.OnEventDragEnd, list.OnEventDragSucceed) =
+            (_ => events.Add("start"), _ => events.Add("end"), _ => events.Add("succeed"));
         var clicks = new List<string>();
         foreach (var slot in list.Items)
             slot.go!.GetComponent<UIButton>()!.onClick = () => clicks.Add(slot.go.Name);

@@ -9,7 +9,8 @@ public sealed class SwitchTests : AppTest
     [InlineData(UIWidget.Pivot.Center, 0f, 0.5f, 4f)]
     [InlineData(UIWidget.Pivot.TopLeft, -8f, 0f, 3f)]
     [InlineData(UIWidget.Pivot.Right, 9f, 1f, 5f)]
-    public void A_target_starts_inside_its_bounds_and_reports_where_it_lies(UIWidget.Pivot pivot, float x, float normalized, float afterFullTravel)
+    public void A_target_starts_inside_its_bounds_and_reports_where_it_lies(UIWidget.Pivot pivot,
+        float x, float normalized, float afterFullTravel)
     {
         var bounds = Plain("Bounds", 0, 0, 10, 2);
         var (target, drag) = Draggable(pivot, x, 2);

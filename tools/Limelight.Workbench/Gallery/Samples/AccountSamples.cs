@@ -81,7 +81,8 @@ static class AccountSamples
     [Sample(System + "Popup_Confirm_2Btn")]
     static void StageName(Popup popup)
     {
-        var p = ViewControl.MakeParams(0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_TITLE, 0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1,
+        var p = ViewControl.MakeParams(0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_TITLE,
+            0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1,
             LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2);
         p.messageList = [LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_MSG1), "Nightowl",
             LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_MSG2)];

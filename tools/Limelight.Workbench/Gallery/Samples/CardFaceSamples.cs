@@ -13,7 +13,8 @@ static class CardFaceSamples
     }
 
     [Sample(CardSmallView.TemplateName, Seconds = 2)]
-    static void GradeA(CardSmallView cell) => cell.RefreshWithMark(ViewControl.SetCardSmall(CardControl.Find(20301)!, CardGrade.A, 3, false));
+    static void GradeA(CardSmallView cell) =>
+        cell.RefreshWithMark(ViewControl.SetCardSmall(CardControl.Find(20301)!, CardGrade.A, 3, false));
 
     [Template("Cards/Sheet_Large")]
     static Node LargeSheet(SceneObject root) => Sheet("Card faces",

@@ -20,7 +20,8 @@ static class CardGetSamples
             touchText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TEXT_TOUCHPACK),
             itemType = type,
             iconPath = type == CardGetPopup.TYPE.One ? null : ExtraResourceControl.FindPath(pack),
-            itemParams = [.. cards.Select((card, i) => ViewControl.SetCardLarge(card, Grades[i % 5], Grades[i % 5] == CardGrade.R ? 20 : i % 5 + 1))],
+            itemParams = [.. cards.Select((card, i) => ViewControl.SetCardLarge(card,
+                Grades[i % 5], Grades[i % 5] == CardGrade.R ? 20 : i % 5 + 1))],
         };
     }
 

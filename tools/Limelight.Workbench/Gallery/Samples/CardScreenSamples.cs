@@ -52,7 +52,8 @@ static class CardScreenSamples
         var themes = sheet.GetComponentsInChildren<CardThemeInfoView>();
         themes[0].Refresh(new CardThemeInfoView.Params { memberCount = 11, themeValues = [2, 4, 6], themeLevel = 2 });
         themes[1].Refresh(new CardThemeInfoView.Params { isEmpty = true, empty = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_TEXT_THEME_EMPTY) });
-        sheet.GetComponentInChildren<SubGroupView>()!.Set(GroupControl.Map.Values.First().EmblemImagePath, GroupControl.Map.Values.First().Name, true);
+        sheet.GetComponentInChildren<SubGroupView>()!.Set(GroupControl.Map.Values.First().EmblemImagePath,
+            GroupControl.Map.Values.First().Name, true);
         var button = sheet.GetComponentInChildren<ButtonEvent>()!;
         button.Refresh("Rating up!", null, true);
         button.RefreshPrice("120");

@@ -23,7 +23,8 @@ static class DialogSamples
     [Sample(System + "Popup_Exception_2Btn")]
     static void Failure(Popup popup)
     {
-        var p = ViewControl.MakeParams(0, LocaleCodes.NET_FAILED_POP_TITLE, LocaleCodes.NET_FAILED_POP_MSG, LocaleCodes.NET_FAILED_POP_BTN1, LocaleCodes.NET_FAILED_POP_BTN4);
+        var p = ViewControl.MakeParams(0, LocaleCodes.NET_FAILED_POP_TITLE, LocaleCodes.NET_FAILED_POP_MSG,
+            LocaleCodes.NET_FAILED_POP_BTN1, LocaleCodes.NET_FAILED_POP_BTN4);
         p.messageList = [p.message, "(HTTP STATUS:503)"];
         popup.Open(p);
     }
@@ -81,7 +82,8 @@ static class DialogSamples
         popup.Open(new ExitPopup.Params { title = "Leaving already?", message = "The stage will be waiting for you.", btnOkText = "Quit", btnCancelText = "Stay" });
 
     [Sample(Custom + "Popup_AdTime")]
-    static void AdvertTime(Popup popup) => popup.Open(new() { title = "Not yet", messageList = ["The next advert is ready in", "04:32"], btnOkText = "OK" });
+    static void AdvertTime(Popup popup) =>
+        popup.Open(new() { title = "Not yet", messageList = ["The next advert is ready in", "04:32"], btnOkText = "OK" });
 
     [Sample(Custom + "Popup_CorvanAccountEvent")]
     static void Invitation(Popup popup) => popup.Open(new CorvanAccountEventPopup.CorvanAccountEventPopupParams

@@ -18,14 +18,18 @@ static class DragListSamples
     static readonly (string Song, string Artist, string Cover)[] songs =
     [
         ("Paper Comet", "Halcyon Five", "cover_magenta"), ("Afterglow Avenue", "Velvet Static", "cover_cyan"),
-        ("Tidal", "Northbound", "cover_cyan"), ("Lemon Neon", "Kite Club", "cover_lime"), ("Slow Satellite", "Velvet Static", "cover_violet"),
-        ("Glass Garden", "Mirae", "cover_gold"), ("Midnight Transit", "Halcyon Five", "cover_violet"), ("Wildfire Waltz", "Northbound", "cover_gold"),
-        ("Pixel Parade", "Kite Club", "cover_lime"), ("Velocity Bloom", "Halcyon Five", "cover_magenta"), ("Rooftop Rain", "Mirae", "cover_cyan"),
+        ("Tidal", "Northbound", "cover_cyan"), ("Lemon Neon", "Kite Club", "cover_lime"),
+        ("Slow Satellite", "Velvet Static", "cover_violet"),
+        ("Glass Garden", "Mirae", "cover_gold"), ("Midnight Transit", "Halcyon Five", "cover_violet"),
+        ("Wildfire Waltz", "Northbound", "cover_gold"),
+        ("Pixel Parade", "Kite Club", "cover_lime"),
+        ("Velocity Bloom", "Halcyon Five", "cover_magenta"), ("Rooftop Rain", "Mirae", "cover_cyan"),
         ("Clockwork Heart", "Velvet Static", "cover_gold"),
     ];
 
     static readonly (string Day, string Stage)[] days =
-        [("Mon", "4 lanes"), ("Tue", "7 lanes"), ("Wed", "Fever"), ("Thu", "13 lanes"), ("Fri", "Double"), ("Sat", "Boss"), ("Sun", "Free play")];
+        [("Mon", "4 lanes"), ("Tue", "7 lanes"), ("Wed", "Fever"), ("Thu", "13 lanes"),
+            ("Fri", "Double"), ("Sat", "Boss"), ("Sun", "Free play")];
 
     // The ring has no scroll bar, and neither list is told its panel: each finds the one it lies in.
     [Template(DragList, Absent = [nameof(UIDraggableCircularPanel.ScrollBar), nameof(UIDraggableCircularPanel.ExternalPanel),
@@ -38,14 +42,16 @@ static class DragListSamples
 
         screen.Label("This week's songs", Title, -512, 256);
         screen.Label("Drag the row, or flick it and let it glide.", Caption, -512, 226, Palette.Muted);
-        var songList = Strip(screen, "Songs", -SongView / 2 + SongPitch / 2, 92, SongView, 236, SongPitch, slots: 6, LIST_ALGORITHM.Limit, SongTile);
+        var songList = Strip(screen, "Songs", -SongView / 2 + SongPitch / 2, 92,
+            SongView, 236, SongPitch, slots: 6, LIST_ALGORITHM.Limit, SongTile);
         songList.ScrollBar = ScrollBar(screen.Group("SongBar", 0, -44), SongView);
         songList.OnEventUpdateData = data => FillSong(data.dpo, data.offsetIndex);
         songList.testItemCount = songs.Length;
 
         screen.Label("Daily stage", Title, -512, -92);
         screen.Label("The ring goes round; it stops on a whole day.", Caption, -512, -122, Palette.Muted);
-        var dayList = Strip(screen, "Days", -DayView / 2 + DayPitch / 2, -200, DayView, 108, DayPitch, slots: 8, LIST_ALGORITHM.Circular, DayTile);
+        var dayList = Strip(screen, "Days", -DayView / 2 + DayPitch / 2, -200,
+            DayView, 108, DayPitch, slots: 8, LIST_ALGORITHM.Circular, DayTile);
         screen.Sprite("tile_lit", 0, -200, new(DayPitch - 8, 108));
         (dayList.DragAlgorithm, dayList.OnEventUpdateData) = (DRAG_ALGORITHM.Page, data => FillDay(data.dpo, data.offsetIndex));
         dayList.testItemCount = days.Length;
@@ -68,7 +74,8 @@ static class DragListSamples
         // The window clips the strip and lets no touch through to what its tiles cover outside it.
         var window = screen.Panel(name, order: UIPanel.DefaultSortingOrder + 1);
         var panel = window.Object.GetComponent<UIPanel>()!;
-        (panel.clipping, panel.clipRange, panel.clipSoftness) = (UIDrawCall.Clipping.SoftClip, new(x - pitch / 2f + view / 2f, y, view, height + 16), new(24, 0));
+        (panel.clipping, panel.clipRange, panel.clipSoftness) =
+            (UIDrawCall.Clipping.SoftClip, new(x - pitch / 2f + view / 2f, y, view, height + 16), new(24, 0));
         var strip = window.Group("List", x, y);
         strip.Collider(view, height).center = new((view - pitch) / 2f, 0);
         var slotsPlace = strip.Group("Slots");
@@ -126,5 +133,6 @@ static class DragListSamples
         slot.Transform.Find("Stage")!.GetComponent<UILabel>()!.text = days[index].Stage;
     }
 
-    static Vector2 Pixels(Transform target) => Vector2.Transform(target.Position.XY(), UICamera.WorldToScreenMatrix(target.SceneObject.Layer));
+    static Vector2 Pixels(Transform target) =>
+        Vector2.Transform(target.Position.XY(), UICamera.WorldToScreenMatrix(target.SceneObject.Layer));
 }

@@ -49,7 +49,8 @@ static class HelpSamples
     }
 
     [Sample(Custom + "Popup_Full_Help", Seconds = 1)]
-    static void FirstPage(FullHelpPopup popup, ScreenDriver driver) => popup.Open(new FullHelpPopup.Params { textures = Pages(driver), btnOkIsImage = true });
+    static void FirstPage(FullHelpPopup popup, ScreenDriver driver) =>
+        popup.Open(new FullHelpPopup.Params { textures = Pages(driver), btnOkIsImage = true });
 
     [Sample(Custom + "Popup_Full_Help", Seconds = 1)]
     static void LastPage(FullHelpPopup popup, ScreenDriver driver)

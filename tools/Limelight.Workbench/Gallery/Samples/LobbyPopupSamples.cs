@@ -53,5 +53,6 @@ static class LobbyPopupSamples
     });
 
     static WWWFile.DownloadPath Picture(short background) =>
-        AssetPathControl.ToImagePath(Storage<short, LobbyBgData>.Find(background)!.bgImageSmall, AssetPathControl.PATH_FOLDER_IMAGE_LOBBY_BG_STORE, $"{background}");
+        AssetPathControl.ToImagePath(Storage<short, LobbyBgData>.Find(background)!.bgImageSmall,
+            AssetPathControl.PATH_FOLDER_IMAGE_LOBBY_BG_STORE, $"{background}");
 }

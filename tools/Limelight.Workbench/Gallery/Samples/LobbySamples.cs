@@ -48,7 +48,8 @@ static class LobbySamples
         game.StartAsNewPlayer();
         game.Server.Transact(call =>
         {
-            var month = call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM", System.Globalization.CultureInfo.InvariantCulture));
+            var month = call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM",
+                System.Globalization.CultureInfo.InvariantCulture));
             for (var day = call.Now.Day - 5; day < call.Now.Day; day++)
                 month.Taken[day - 1] = true;
             (month.Consecutive, month.LastDay) = (5, call.Now.Day - 1);

@@ -5,14 +5,16 @@ static class LookSamples
 {
     [Template("Look/Controls")]
     static Node Controls(SceneObject root) => Sheet("Controls",
-        Row(BigButton("READY"), PrimaryButton("Equip all"), SecondaryButton("Close"), PriceButton("Buy"), SmallButton("Sort", icon: "sort")),
+        Row(BigButton("READY"), PrimaryButton("Equip all"), SecondaryButton("Close"),
+            PriceButton("Buy"), SmallButton("Sort", icon: "sort")),
         Row(PrimaryButton("Disabled").With<Button>(Disable), SecondaryButton("Disabled").With<Button>(Disable),
             PrimaryButton("Pressed").With<Button>(button => button.OnPointerDown(default)), SecondaryButton("Hovered").Named("Hovered"),
             IconButton("pause"), IconButton("share").With<Button>(Disable), BareButton("close")),
         Row(TileButton("cards", "Cards"), TileButton("missions", "Missions").Holding(NewDot().Hidden(false)), TileButton("store", "Store"),
             TabBar(TabButton("Easy"), TabButton("Normal").With<Toggle>(SwitchOn), TabButton("Hard").With<Toggle>(Disable)).Width(400)).Gap(16),
         Row(CheckBox("Off"), CheckBox("On").With<Toggle>(SwitchOn), OnOffSwitch(), OnOffSwitch().With<Toggle>(SwitchOn),
-            SliderBar(0, 10).With<Slider>(slider => slider.Value = 7), Gauge(out var fill, Palette.Magenta).Width(200).With<Image>(_ => fill.FillAmount = 0.6f)).Gap(32),
+            SliderBar(0, 10).With<Slider>(slider => slider.Value = 7),
+            Gauge(out var fill, Palette.Magenta).Width(200).With<Image>(_ => fill.FillAmount = 0.6f)).Gap(32),
         Row(TextField("Your stage name"), TextField().With<InputField>(field => field.Text = "Nightowl"),
             TextField(content: InputContent.Password).With<InputField>(field => field.Text = "encore!")).Gap(16));
 
@@ -28,11 +30,14 @@ static class LookSamples
     static Node Text(SceneObject root) => Sheet("Text and surfaces",
         Row(PanelOf(Headline("1,284,220").Tint(Palette.Gold), TitleText("Starter pack"), Heading("Paper Comet"), Strong("Halcyon Five"),
                     Paragraph("Five new cards have <color=#C8FF3D>joined</color> your <b>collection</b>."), Caption("Weekly league"),
-                    Row(Chip("NEW", Palette.Magenta), Chip("Lv. 12", Palette.Cyan), Pill(CashIcon(PopupRoot.ICON_DIAMOND), Strong("350")))).Grow(),
-                PanelOf(Strong("무대 위의 주인공은 바로 당신"), Strong("今晚，聚光灯为你而亮"), Strong("คืนนี้เวทีเป็นของคุณ"), Strong("الليلة 3 أغانٍ جديدة لك"), Divider(),
+                    Row(Chip("NEW", Palette.Magenta), Chip("Lv. 12", Palette.Cyan),
+                        Pill(CashIcon(PopupRoot.ICON_DIAMOND), Strong("350")))).Grow(),
+                PanelOf(Strong("무대 위의 주인공은 바로 당신"), Strong("今晚，聚光灯为你而亮"),
+                    Strong("คืนนี้เวทีเป็นของคุณ"), Strong("الليلة 3 أغانٍ جديدة لك"), Divider(),
                     Row(CashIcon(PopupRoot.ICON_RHYTHM_POINT, 40), CashIcon(PopupRoot.ICON_CORVAN_COIN, 40), CashIcon(PopupRoot.ICON_ARENA_COIN, 40))).Gap(16).Grow(),
                 ListOf(Compose<ListCell>(_ => ListRow(Icon("note"), Strong().Grow(), Icon("star").Tint(Palette.Gold))).Into(out ListCell cell))
-                    .With<RecyclingList>(list => list.SetData(10_000, 56, cell, (row, index) => row.GetComponentInChildren<Label>()!.Text = $"Song {index + 1}")).Grow())
+                    .With<RecyclingList>(list => list.SetData(10_000, 56, cell,
+                        (row, index) => row.GetComponentInChildren<Label>()!.Text = $"Song {index + 1}")).Grow())
             .Gap(24).Align(Alignment.Stretch).Grow());
 
     [Template("Look/Widgets")]

@@ -7,7 +7,8 @@ static class PickerSamples
 
     [Template(Path, Absent = [nameof(PickerView.initPickerItem)])]
     static Node Build(SceneObject root) =>
-        CanvasLayer(Layers.Scene, Backdrop(), ScreenHeader(null, TitleText("Note speed")), Column(PickerView.Piece()).Align(Alignment.Center).BelowHeader());
+        CanvasLayer(Layers.Scene, Backdrop(), ScreenHeader(null, TitleText("Note speed")),
+            Column(PickerView.Piece()).Align(Alignment.Center).BelowHeader());
 
     [Sample(Path, Seconds = 1)]
     static void Chosen(PickerView view)

@@ -62,7 +62,8 @@ static class RewardNoticeSamples
     });
 
     [Sample(Popup.Folder + "Custom/Popup_Inventory_Full")]
-    static void InventoryFull(Popup popup) => popup.Open(ViewControl.MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON, LocaleCodes.REWARD_INVEN_FULL_POP_TITLE,
+    static void InventoryFull(Popup popup) => popup.Open(ViewControl.MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
+        LocaleCodes.REWARD_INVEN_FULL_POP_TITLE,
         LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1));
 
     [Sample(Popup.Folder + GradeUpPopup.TemplateName, Seconds = 2)]

@@ -83,7 +83,8 @@ static class RewardSamples
     static void Sounds(Popup popup)
     {
         var p = Texts(T.Sound, 1, "");
-        p.soundList = [new() { artistName = "Halcyon Five", itemName = "First Light sound" }, new() { artistName = "Velvet Static", itemName = "Tidal sound" }];
+        p.soundList = [new() { artistName = "Halcyon Five", itemName = "First Light sound" },
+            new() { artistName = "Velvet Static", itemName = "Tidal sound" }];
         Open(popup, p);
     }
 
@@ -99,7 +100,8 @@ static class RewardSamples
     static void StarPassTier(Popup popup)
     {
         var p = Texts(T.StarPass_Tier, 0, "");
-        (p.starPassCurrentTier, p.starPassUpCountTier) = ("12", string.Format(LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_REWARD_MSG), 3));
+        (p.starPassCurrentTier, p.starPassUpCountTier) =
+            ("12", string.Format(LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_REWARD_MSG), 3));
         Open(popup, p);
     }
 
@@ -139,7 +141,8 @@ static class RewardSamples
     static void SelectProfile(Popup popup)
     {
         var p = Texts(T.SelectProfile, 0, "");
-        (p.itemPath, p.selectProfileDesc) = (ExtraResourceControl.FindPath(257), string.Format(LocaleControl.GetString(LocaleCodes.EVENTSELECTCARD_DESC_1), "Profile ticket"));
+        (p.itemPath, p.selectProfileDesc) = (ExtraResourceControl.FindPath(257),
+            string.Format(LocaleControl.GetString(LocaleCodes.EVENTSELECTCARD_DESC_1), "Profile ticket"));
         Open(popup, p);
     }
 
@@ -147,7 +150,8 @@ static class RewardSamples
     static void SelectBackground(Popup popup)
     {
         var p = Texts(T.SelectBackground, 0, "");
-        (p.itemPath, p.selectBackgroundDesc) = (ExtraResourceControl.FindPath(258), string.Format(LocaleControl.GetString(LocaleCodes.EVENTSELECTCARD_DESC_1), "Background ticket"));
+        (p.itemPath, p.selectBackgroundDesc) = (ExtraResourceControl.FindPath(258),
+            string.Format(LocaleControl.GetString(LocaleCodes.EVENTSELECTCARD_DESC_1), "Background ticket"));
         Open(popup, p);
     }
 

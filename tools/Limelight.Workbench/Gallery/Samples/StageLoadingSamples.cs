@@ -24,7 +24,8 @@ static class StageLoadingSamples
         IngameView.IsTutorialPlay = false;
     }
 
-    static MusicRankingControl.Data Ranking(params MusicRank.Item[] items) => new(3, new MusicRank { type = MusicRank.Type.Summary, ranking = items });
+    static MusicRankingControl.Data Ranking(params MusicRank.Item[] items) =>
+        new(3, new MusicRank { type = MusicRank.Type.Summary, ranking = items });
 
     static void Fill(IngameLoadingView view, GameControl.PLAYMODE_TYPE mode, float progress, MusicRankingControl.Data? ranking)
     {

@@ -125,7 +125,8 @@ static class StageRecordSamples
             : ViewControl.GetSmallCardViewData(null, artist, true))];
         List<WorldRecordItemCellView.Param> rows = [.. scores.Select((score, place) => new WorldRecordItemCellView.Param
         {
-            rank = place, objectID = place + 1, nickname = names[place], score = score, profilePath = ViewControl.ToProfilePath(1001 + place), updateAt = $"2026.06.{place + 2:00}",
+            rank = place, objectID = place + 1, nickname = names[place], score = score,
+            profilePath = ViewControl.ToProfilePath(1001 + place), updateAt = $"2026.06.{place + 2:00}",
             isSelect = withOwnRow && place == 2, cardSmallViewParams = [.. cards], cardListTitleTxt = "Cards of the record",
         })];
         rows.AddRange(Enumerable.Range(0, 94).Select(_ => new WorldRecordItemCellView.Param { notAvailableText = "Nobody here yet" }));

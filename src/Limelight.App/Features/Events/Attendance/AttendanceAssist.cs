@@ -176,7 +176,8 @@ public sealed class AttendanceAssist
         List<WWWFile.DownloadPath?> icons =
         [
             .. AttendanceConsecutiveControl.DisplayList.Select(milestone => milestone.Item?.IconPath),
-            .. Enumerable.Range(1, 31).Select(day => AttendanceSystemControl.Find(day)?.Data?.HeaderIconPath),
+            .. Enumerable.Range(1, AttendanceSystemControl.MonthDays)
+                .Select(day => AttendanceSystemControl.Find(day)?.Data?.HeaderIconPath),
         ];
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(icons.OfType<WWWFile.DownloadPath>(), () =>

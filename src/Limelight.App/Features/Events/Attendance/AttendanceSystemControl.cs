@@ -12,6 +12,9 @@ public static class AttendanceSystemControl
 
     const float PlaytimeSyncWait = 2;
 
+    /// <summary>The most days that a month's calendar holds.</summary>
+    public const int MonthDays = 31;
+
     static readonly Dictionary<int, AttendanceItem> days = [];
 
     public static bool IsOpened { get; private set; }
@@ -75,7 +78,8 @@ public static class AttendanceSystemControl
             if (handle.isSucceed)
             {
                 EventAttendanceControl.NewAndComebackStatusList = statuses ?? [];
-                EventAttendanceControl.TodayNewAndComebackCount = [.. EventAttendanceControl.NewAndComebackStatusList.Select(status => status.consecutiveCount - 1)];
+                EventAttendanceControl.TodayNewAndComebackCount =
+                    [.. EventAttendanceControl.NewAndComebackStatusList.Select(status => status.consecutiveCount - 1)];
             }
             callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code);
         }, UserControl.UserType, groups);
@@ -152,7 +156,10 @@ public static class AttendanceSystemControl
         }, playtimeAttendanceCode, rewardStep);
     }
 
-    /// <summary>Fetches and takes today's comeback reward; -1000 without a call when no comeback runs or the held one has ended.</summary>
+    /// <summary>
+    /// Fetches and takes today's comeback reward; <see cref="ResponseCode.EXCEPT"/> without a call when no comeback runs or the held one
+    /// has ended.
+    /// </summary>
     public static void ComebackAttendanceGetAndTake(Action<int>? callback)
     {
         if (!Client.isComebackAttendance || (ComebackItem is { } held && held.EndTime < TimeControl.CurrentTime))

@@ -75,7 +75,8 @@ public sealed class GuideAssist
             guideTextHeightListener = GetGuideTextHeight,
             contentsTitleListener = GetContentsTitle,
         };
-        mPopup = ViewControl.OpenPopup(GuidePopup.TemplatePath, parameters, (_, result) => Complete(result.isOk), popup => OnLoaded((GuidePopup)popup, code))
+        mPopup = ViewControl.OpenPopup(GuidePopup.TemplatePath, parameters,
+            (_, result) => Complete(result.isOk), popup => OnLoaded((GuidePopup)popup, code))
             as GuidePopup;
     }
 

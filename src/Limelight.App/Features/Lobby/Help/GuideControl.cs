@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Limelight.Features.Lobby;
 
-/// <summary>The guide book: groups of entries, each a list of pages with a picture and a text, in Korean and for every other language.</summary>
+/// <summary>
+/// The guide book: groups of entries, each a list of pages with a picture and a text, in Korean and for every other language.
+/// </summary>
 public static class GuideControl
 {
     public const string CLASSNAME = "GuideControl";
@@ -14,7 +16,8 @@ public static class GuideControl
     public static List<Data> DisplayList { get; private set; } = [];
 
     /// <summary>The most entries that one group has.</summary>
-    public static int GetMaxChildCount => MenuList.Count == 0 || Map is null ? 0 : MenuList.Max(group => Map.Values.Count(entry => entry.Group == group));
+    public static int GetMaxChildCount =>
+        MenuList.Count == 0 || Map is null ? 0 : MenuList.Max(group => Map.Values.Count(entry => entry.Group == group));
 
     /// <summary>The live theme's entry exists only while live themes are on, as they are when this opens.</summary>
     public static void Open()

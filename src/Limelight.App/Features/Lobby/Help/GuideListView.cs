@@ -1,6 +1,8 @@
 namespace Limelight.Features.Lobby;
 
-/// <summary>The scrolling pages of a guide entry. Pages measure their text as they come, so the list reloads twice more a frame later.</summary>
+/// <summary>
+/// The scrolling pages of a guide entry. Pages measure their text as they come, so the list reloads twice more a frame later.
+/// </summary>
 public sealed class GuideListView : View, IListSource
 {
     public delegate float OnEvenHeightListener(GuidePopup? popup, short code, int dataIndex);

@@ -25,7 +25,8 @@ public static class HelpControl
 
     static readonly (STATE State, int BaseId)[] sceneTopics =
     [
-        (STATE.League, HELP_IMAGE_LEAGUE), (STATE.Music, HELP_IMAGE_MUSIC), (STATE.Card, HELP_IMAGE_CARD), (STATE.CardBook, HELP_IMAGE_CARD_BOOK),
+        (STATE.League, HELP_IMAGE_LEAGUE), (STATE.Music, HELP_IMAGE_MUSIC),
+        (STATE.Card, HELP_IMAGE_CARD), (STATE.CardBook, HELP_IMAGE_CARD_BOOK),
         (STATE.LiveTheme, HELP_IMAGE_LIVE_THEME_BOOK), (STATE.Etc, HELP_IMAGE_ETC), (STATE.Probability, HELP_IMAGE_PROBABILITY),
     ];
 
@@ -48,9 +49,11 @@ public static class HelpControl
     {
         Close();
         IsOpened = true;
-        ImageMap = sceneTopics.ToDictionary(topic => topic.State, topic => new Data(topic.BaseId, AssetPathControl.PATH_FOLDER_IMAGE_HELP, 0));
+        ImageMap = sceneTopics.ToDictionary(topic => topic.State,
+            topic => new Data(topic.BaseId, AssetPathControl.PATH_FOLDER_IMAGE_HELP, 0));
         OrderList = [.. sceneTopics.Select(topic => ImageMap[topic.State])];
-        FullImageMap = fullTopics.ToDictionary(topic => topic.State, topic => new Data(topic.BaseId, AssetPathControl.PATH_FOLDER_IMAGE_HELP_FULL, 0));
+        FullImageMap = fullTopics.ToDictionary(topic => topic.State,
+            topic => new Data(topic.BaseId, AssetPathControl.PATH_FOLDER_IMAGE_HELP_FULL, 0));
     }
 
     public static void Close()
@@ -81,7 +84,8 @@ public static class HelpControl
         foreach (var page in pages)
         {
             var done = false;
-            results.Add(URLsControl.LoadFrom_File_or_Location(page.Type, page.FilePath, page.Version, page.Locations, WWWFile.OPTION_AUTO_DELETE,
+            results.Add(URLsControl.LoadFrom_File_or_Location(page.Type,
+                page.FilePath, page.Version, page.Locations, WWWFile.OPTION_AUTO_DELETE,
                 WWWFile.ORDER.Foremost, result =>
                 {
                     if (result.Value.IsSucceed && result.Value.Texture is { } texture)

@@ -38,7 +38,8 @@ public static class PopupHelpControl
 
     public static string GetTitle(int code) => Find(code)?.Title ?? "";
 
-    public static string[] GetDescription(int code) => Find(code) is { } help ? [.. Enumerable.Range(0, help.MaxCount()).Select(help.GetDescription)] : [];
+    public static string[] GetDescription(int code) =>
+        Find(code) is { } help ? [.. Enumerable.Range(0, help.MaxCount()).Select(help.GetDescription)] : [];
 
     public static void PreloadLoadPath(int code, out List<WWWFile.DownloadPath?> list) =>
         list = Find(code) is { } help ? [.. help.ImagePathLefts, .. help.ImagePathRights] : [];

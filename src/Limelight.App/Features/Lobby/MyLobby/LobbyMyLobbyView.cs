@@ -135,7 +135,8 @@ public sealed class LobbyMyLobbyView : View
 
     public void OnBannersBgStore() => DoEvent(EVENT.Store);
     public void onLiveThemeBook(SceneObject tapped) => DoEvent(EVENT.LiveTheme, tapped);
-    public void OnLiveThemeCard(SceneObject tapped) => DoEvent(EVENT.LiveThemeCard, int.Parse(tapped.Name, System.Globalization.CultureInfo.InvariantCulture));
+    public void OnLiveThemeCard(SceneObject tapped) =>
+        DoEvent(EVENT.LiveThemeCard, int.Parse(tapped.Name, System.Globalization.CultureInfo.InvariantCulture));
     public void OnStarPass(SceneObject tapped) => DoEvent(EVENT.StarPass, tapped);
     public void OnMembership(SceneObject tapped) => DoEvent(EVENT.Membership, tapped);
     public void OnLeague(SceneObject tapped) => DoEvent(EVENT.League, tapped);

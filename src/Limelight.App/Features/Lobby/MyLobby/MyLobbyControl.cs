@@ -98,5 +98,6 @@ public static partial class MyLobbyControl
     public static MyLobbyBgStroreItem.Params? GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Data? data, bool isReward) =>
         data?.Background is { } background ? new() { bgPath = background.BgImageSmall, name = background.BgName } : null;
 
-    static WWWFile.DownloadPath? PathOf(int code) => LobbyBgDataControl.Find(code) is { model.bgImageLarge.Length: > 0 } background ? background.BgImageLarge : null;
+    static WWWFile.DownloadPath? PathOf(int code) =>
+        LobbyBgDataControl.Find(code) is { model.bgImageLarge.Length: > 0 } background ? background.BgImageLarge : null;
 }

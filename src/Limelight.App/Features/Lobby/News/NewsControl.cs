@@ -117,7 +117,8 @@ public static class NewsControl
                 if (ExtraNewsControl.GetExtraNews() is not { } extra)
                     return false;
                 if (!string.IsNullOrEmpty(extra.ImageUrl))
-                    item.ImagePath = AssetPathControl.ToImagePath(extra.ImageUrl, AssetPathControl.PATH_FOLDER_IMAGE_EXTRA_NEWS, item.FileName,
+                    item.ImagePath = AssetPathControl.ToImagePath(extra.ImageUrl,
+                        AssetPathControl.PATH_FOLDER_IMAGE_EXTRA_NEWS, item.FileName,
                         "_" + extra.Code.ToString(CultureInfo.InvariantCulture));
                 item.ExtraUri = extra.Uri;
                 return true;

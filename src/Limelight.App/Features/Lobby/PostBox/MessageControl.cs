@@ -44,7 +44,9 @@ public static class MessageControl
 
     public static void GetMessageList(Action<int>? callback, bool forced) => GetMessageList(forced, callback);
 
-    /// <summary>The scrolling notices ride on every refresh; the list itself is fetched only when forced or after <see cref="RefreshTime"/>.</summary>
+    /// <summary>
+    /// The scrolling notices ride on every refresh; the list itself is fetched only when forced or after <see cref="RefreshTime"/>.
+    /// </summary>
     public static void GetMessageList(bool isForce, Action<int>? callback)
     {
         // Before the network start there is no server to ask.
@@ -130,13 +132,16 @@ public static class MessageControl
         MessageCount = saved;
     }
 
-    public static string GetMessageID(int index) => UserControl.Prefs.GetString(string.Format(CultureInfo.InvariantCulture, IdKey, index), "");
+    public static string GetMessageID(int index) =>
+        UserControl.Prefs.GetString(string.Format(CultureInfo.InvariantCulture, IdKey, index), "");
     public static void SetMessageID(int index, long id) =>
-        UserControl.Prefs.SetString(string.Format(CultureInfo.InvariantCulture, IdKey, index), id.ToString(CultureInfo.InvariantCulture), true);
+        UserControl.Prefs.SetString(string.Format(CultureInfo.InvariantCulture, IdKey, index),
+            id.ToString(CultureInfo.InvariantCulture), true);
     public static void DeleteMessageID(int index) => UserControl.Prefs.DeleteKey(string.Format(CultureInfo.InvariantCulture, IdKey, index));
 
     /// <summary>A description that is not a description object is shown as it stands, and the reason is logged.</summary>
-    public static void ConvertDescription(long objectID, string? text, out WWWFile.DownloadPath? imageDownloadPath, out Uri? imageLink, out string? bodyText)
+    public static void ConvertDescription(long objectID, string? text,
+        out WWWFile.DownloadPath? imageDownloadPath, out Uri? imageLink, out string? bodyText)
     {
         (imageDownloadPath, imageLink, bodyText) = (null, null, null);
         try
@@ -163,7 +168,8 @@ public static class MessageControl
         PostBox.takeAttachmentAll((handle, grants) => OnTaken(handle, ProvideControl.CreateMessageList(grants), callback));
 
     public static void TakeAttachedSelectItem(long messageID, int selectCode, bool isLimited, TakeAttachmentCallback? callback) =>
-        PostBox.takeAttachmentSelectItem((handle, grants) => OnTaken(handle, ProvideControl.CreateList(grants), callback), messageID, selectCode, isLimited);
+        PostBox.takeAttachmentSelectItem((handle, grants) => OnTaken(handle, ProvideControl.CreateList(grants), callback),
+            messageID, selectCode, isLimited);
 
     public static void Delete(long objectID, Action<int>? callback) =>
         PostBox.delete(handle => callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code), objectID);

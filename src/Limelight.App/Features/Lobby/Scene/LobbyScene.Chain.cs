@@ -321,7 +321,8 @@ public sealed partial class LobbyScene
         else if (account is { isCreateAccount: true })
             ViewControl.OpenCorvanAccountJoinComplete(SetStateUpdateNotice);
         else
-            ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, account?.user_id, _ => SetStateUpdateNotice());
+            ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS,
+                account?.user_id, _ => SetStateUpdateNotice());
     }
 
     void SetStateUpdateNotice()

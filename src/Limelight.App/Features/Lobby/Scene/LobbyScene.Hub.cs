@@ -77,7 +77,8 @@ public sealed partial class LobbyScene
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         sceneView.Hide();
-        ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.STARLEAGUE_ICON, LocaleCodes.STARLEAGUE_TITLE, LocaleCodes.STARLEAGUE_INFO_MSG,
+        ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.STARLEAGUE_ICON,
+            LocaleCodes.STARLEAGUE_TITLE, LocaleCodes.STARLEAGUE_INFO_MSG,
             LocaleCodes.STARLEAGUE_INFO_OK), _ => sceneView.Show());
     }
 
@@ -113,7 +114,8 @@ public sealed partial class LobbyScene
 
     public LobbyMonthlyAchievementView.Params GetMonthlyAchievementViewData() => new()
     {
-        achievementMusicCount = LocaleControl.Format(LocaleCodes.RECORD_MONTHLY_ACHIEVEMENT_FORM, RecordControl.AchievementMusicCount.ToCommaSeparatedStringI()),
+        achievementMusicCount = LocaleControl.Format(LocaleCodes.RECORD_MONTHLY_ACHIEVEMENT_FORM,
+            RecordControl.AchievementMusicCount.ToCommaSeparatedStringI()),
     };
 
     public bool IsFreeMark() => ADControl.IsEnabled(ADType.NormalCardPack) || ADControl.IsEnabled(ADType.PremiumCardPack);
@@ -124,7 +126,8 @@ public sealed partial class LobbyScene
     /// <summary>The ranking rows of the lobby show nothing further; a tap on a player's row only clicks.</summary>
     public void OnRankingItem(SceneObject? row)
     {
-        if (!GameControl.IsLimelightLeague && row is not null && int.TryParse(row.Name, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        if (!GameControl.IsLimelightLeague && row is not null && int.TryParse(row.Name,
+            NumberStyles.None, CultureInfo.InvariantCulture, out _))
             SoundFx.Play(AssetControl.SOUND_SELECT);
     }
 
@@ -398,7 +401,8 @@ public sealed partial class LobbyScene
                 var tweens = new (Transform? Rect, float X, float Y)[]
                 {
                     (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
-                    (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0), (sceneView.MissionRect, HiddenMissionX, 0),
+                    (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
+                    (sceneView.MissionRect, HiddenMissionX, 0),
                 };
                 foreach (var (rect, x, y) in tweens)
                 {

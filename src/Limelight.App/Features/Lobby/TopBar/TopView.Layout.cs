@@ -26,7 +26,8 @@ public sealed partial class TopView
 
     static Node Counters(TopView view) => Row(
             Counter("Headphone", Icon("headphone", 22).Tint(Palette.Lime), EVENT.Headphone, view,
-                    Row(Strong().Into(out view.headphone), Caption().Into(out view.headphoneMaxText).Named("Max").Into(out view.headphoneMax),
+                    Row(Strong().Into(out view.headphone),
+                        Caption().Into(out view.headphoneMaxText).Named("Max").Into(out view.headphoneMax),
                         Caption().Tint(Palette.Cyan).Into(out view.remainingTime).Named("Recharge").Into(out view.remainingTimeBase)).Gap(6))
                 .Into(out view.headphoneObj),
             Counter("Mic", Icon("mic", 22).Tint(Palette.Lime), EVENT.Mic, view,
@@ -97,7 +98,8 @@ public sealed partial class TopView
             .Named(name);
         return node.ClipList(
             AnimationClip.Once("count", Track.Active("Effect", (0, true), (0.4f, false)), Track.Pulse("Effect", seconds: 0.4f)),
-            AnimationClip.Once("minus", Track.Active("Minus", (0, true), (0.8f, false)), Track.MoveY("Minus", (0, 0), (0.8f, 32, Ease.OutCubic)),
+            AnimationClip.Once("minus", Track.Active("Minus", (0, true), (0.8f, false)),
+                Track.MoveY("Minus", (0, 0), (0.8f, 32, Ease.OutCubic)),
                 Track.FadeInOut("Minus", 0, 0.8f)));
     }
 }

@@ -274,7 +274,8 @@ public sealed partial class TopView : View
     void UnfoldPayMore()
     {
         if (isChangedPayMore)
-            Unfold(payMoreOpenArea, payMoreOpenAreaBackgroundImage, payMoreOpenAreaRange.X, payMoreOpenAreaRange.Y, isPayOpened, ref isChangedPayMore);
+            Unfold(payMoreOpenArea, payMoreOpenAreaBackgroundImage, payMoreOpenAreaRange.X,
+                payMoreOpenAreaRange.Y, isPayOpened, ref isChangedPayMore);
         else if (!isPayOpened && payMoreOpenArea.ActiveSelf)
             payMoreOpenArea.SetActive(false);
     }

@@ -103,7 +103,8 @@ public sealed partial class TopViewControl
 
     public void OnRefreshMoreButton()
     {
-        View?.SetMoreButton(LocaleControl.GetString(LocaleCodes.LOBBY_HELP_BUTTON_TEXT), LocaleControl.GetString(LocaleCodes.LOBBY_ATTANDANCE_BUTTON_TEXT),
+        View?.SetMoreButton(LocaleControl.GetString(LocaleCodes.LOBBY_HELP_BUTTON_TEXT),
+            LocaleControl.GetString(LocaleCodes.LOBBY_ATTANDANCE_BUTTON_TEXT),
             LocaleControl.GetString(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT), LocaleControl.GetString(LocaleCodes.LOBBY_SETTING_BUTTON_TEXT),
             LocaleControl.GetString(LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT), LocaleControl.GetString(LocaleCodes.MIC_MAX_TEXT));
         View?.SetShareButtonText(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARING));
@@ -247,7 +248,8 @@ public sealed partial class TopViewControl
 
     static readonly Color[] starLeaguePalette =
     [
-        ViewControl.LIMELIGHT_LEAGUE_COLOR, Color.Rgb(0x050505, 0.8f), Color.Rgb(0x0F0F0F, 0.8f), Color.Rgb(0x191919, 0.8f), Color.Rgb(0x232323, 0.8f),
+        ViewControl.LIMELIGHT_LEAGUE_COLOR, Color.Rgb(0x050505, 0.8f),
+        Color.Rgb(0x0F0F0F, 0.8f), Color.Rgb(0x191919, 0.8f), Color.Rgb(0x232323, 0.8f),
     ];
 
     static void ColourFor(Image image, Color designed, int index) =>
