@@ -2,7 +2,7 @@ namespace Limelight.App.Tests;
 
 /// <summary>
 /// What the live-theme card faces are given, over the sample rows: theme 1 (Encore Tide) with cards 101 to 105, and the player's own
-/// row of an ended star league week.
+/// row of an ended star league week and the rows of the league rankings.
 /// </summary>
 public sealed class LiveThemeCardFaceDataTests : AppTest
 {
@@ -93,6 +93,37 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
         Assert.NotNull(row.cardParams?.photoPath);
         Assert.Equal(((int)CardGrade.A, 3, true), (row.cardParams!.tier, row.cardParams.level, row.cardParams.isStencil));
         Assert.Null(row.rewardInfo);
+    }
+
+    [Theory]
+    [InlineData(LeaguePopup.TYPE.WeeklyLeague)]
+    [InlineData(LeaguePopup.TYPE.Arena)]
+    [InlineData(LeaguePopup.TYPE.LimelightLeague)]
+    public void A_ranking_row_of_ones_own_shows_the_players_name_and_another_row_the_rankings(LeaguePopup.TYPE league)
+    {
+        using var data = new SampleData();
+        UserControl.Open(new Player { objectID = 7, nickname = "Starling", language = LocaleControl.LanguageCode });
+        var user = new LimelightLeagueRank.RankInfo { objectID = 9, nickname = "Comet", leaderCard = new LeaderCard { cardID = 10101, grade = CardGrade.B } };
+        RankingItem.Params Build(RankingItem.Type type, RankingItem.Params? shared) => league switch
+        {
+            LeaguePopup.TYPE.WeeklyLeague => ViewControl.GetRankingItemViewData(new Ranking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRank, null,
+                type, shared, false, true, true),
+            LeaguePopup.TYPE.Arena => ViewControl.GetArenaRankingItemViewData(new ArenaRanking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRankArena,
+                LeagueWeeklyClass.ClassB1, type, shared, false, true, true),
+            _ => ViewControl.GetStarRankingItemData(new Ranking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRankSuper, null, type, shared, false, true,
+                true),
+        };
+
+        var other = Build(RankingItem.Type.None, null);
+        var mine = Build(RankingItem.Type.My, other);
+
+        Assert.Same(other, mine);
+        Assert.Equal((league, 2, 500L, "Starling", true, true), (mine.leagueType, mine.rank, mine.score, mine.nickname, mine.is1stEffect, mine.isTransformRefresh));
+        Assert.Equal("Comet", Build(RankingItem.Type.Promote, null).nickname);
+        Assert.True(mine.cardParams!.isStencil);
+        Assert.Null(mine.rewardInfo);
+        Assert.Equal(RankingItem.Type.Degrade, ViewControl.GetRankingItemViewData(null, RankingItem.Place.LobbyRank, null, RankingItem.Type.Degrade, null,
+            false, false, false).type);
     }
 
     static void Signed(short card)
