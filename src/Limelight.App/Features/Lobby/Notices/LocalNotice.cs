@@ -1,27 +1,22 @@
 namespace Limelight.Features.Lobby;
 
 /// <summary>The banner of just-completed missions over every screen: up to three at once, a second after the screen is free.</summary>
-public sealed class LocalNotice : View
+public sealed class LocalNotice : NoticeBanner<LocalNotice>
 {
     public const string TemplatePath = "Game/LocalNotice";
     const int MaxLines = 3;
     const float Delay = 1;
 
-    static LocalNotice? instance;
-
     SceneObject noticeObj = null!;
     AnimationClips animClips = null!;
     readonly List<LocalNoticeItemView> items = [];
     bool isSetNotice = true, isAnimPlaying;
-    Routine? task;
 
     public static void SwitchNotice()
     {
         if (instance.IsAlive())
             instance!.isSetNotice = Setting.LocalNotice;
     }
-
-    public static void Close() => instance = null;
 
     [Template(TemplatePath)]
     static Node Layout(LocalNotice view) => CanvasLayer(Layers.Toast - 1,
@@ -32,20 +27,6 @@ public sealed class LocalNotice : View
                 AnimationClip.Once("two", Track.SlideIn("", y: 40), Track.Hold(2.8f), Track.FadeInOut("", 0, 2.8f)),
                 AnimationClip.Once("three", Track.SlideIn("", y: 40), Track.Hold(3.2f), Track.FadeInOut("", 0, 3.2f)))
             .Into(out view.animClips));
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        task?.Stop();
-        if (instance == this)
-            instance = null;
-        base.OnDestroyed();
-    }
 
     protected override void Tick()
     {

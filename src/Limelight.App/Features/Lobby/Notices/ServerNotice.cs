@@ -1,25 +1,20 @@
 namespace Limelight.Features.Lobby;
 
 /// <summary>The ticker of the operator's notices, which runs on the hub screens while nothing covers them.</summary>
-public sealed class ServerNotice : View
+public sealed class ServerNotice : NoticeBanner<ServerNotice>
 {
     public const string TemplatePath = "Game/ServerNotice";
-
-    static ServerNotice? instance;
 
     SceneObject noticeObj = null!;
     Animation anim = null!;
     Label label = null!;
     bool isSetNotice, isActive;
-    Routine? task;
 
     public static void SwitchNotice(bool isOn)
     {
         if (instance.IsAlive())
             instance!.isSetNotice = isOn;
     }
-
-    public static void Close() => instance = null;
 
     [Template(TemplatePath)]
     static Node Layout(ServerNotice view) => CanvasLayer(Layers.Toast - 2,
@@ -37,20 +32,6 @@ public sealed class ServerNotice : View
 
     /// <summary>Popups are in the way, except a single store popup.</summary>
     public static bool CheckPopup() => Popup.OpenCount > (PopupRoot.Instance?.ExistStore == true ? 1 : 0);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        instance = this;
-    }
-
-    protected override void OnDestroyed()
-    {
-        task?.Stop();
-        if (instance == this)
-            instance = null;
-        base.OnDestroyed();
-    }
 
     protected override void Tick()
     {
