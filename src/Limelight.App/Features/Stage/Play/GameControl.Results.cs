@@ -12,6 +12,8 @@ public static partial class GameControl
         public bool IsStageClear;
         public bool IsNewRecord;
         public bool IsMonthlyAchievement;
+        // Nothing in a play completes a mission by itself, so this stays false; the server reports missions after the stage completion.
+        public bool IsMissionCompleted;
         public bool IsChallengeMode;
         public bool IsAllSuperPerfect;
         public int MissCount, GoodCount, PerfectCount, SPerfectCount;
