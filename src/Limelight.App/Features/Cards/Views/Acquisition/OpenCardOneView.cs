@@ -1,23 +1,14 @@
 namespace Limelight.Features.Cards;
 
 /// <summary>A sealed card that waits for a touch, with an optional three-second countdown, then opens in a white flash.</summary>
-public sealed class OpenCardOneView : View
+public sealed class OpenCardOneView : CardOpeningView<OpenCardOneView.STATE>
 {
-    public enum STATE { Loop = CardOpening.Waiting, Open = CardOpening.Opening, Complete, Select }
+    public enum STATE { Loop, Open, Complete, Select }
 
-    public const int ANIM_LOOP = CardOpening.ClipLoop, ANIM_OPEN = CardOpening.ClipOpen;
-    const float CountDownSeconds = 3f, FlashSeconds = CardOpening.FlashSeconds;
+    const float CountDownSeconds = 3f;
 
-    [NonSerialized] STATE state;
-    public Button button = null!;
-    public Animation anim = null!;
-    public Label? touch;
     public SceneObject? countDownPlay, lineEffect;
-    [NonSerialized] Action? nextCallback;
-    [NonSerialized] string? openSound;
     [NonSerialized] bool _playCountDown, _isLockCountDown;
-
-    public STATE State => state;
 
     public void Open(Action? next, string? touchText, string? sound, STATE startState, bool playCountDown)
     {
@@ -31,21 +22,15 @@ public sealed class OpenCardOneView : View
         SetState(startState);
     }
 
-    public void SetState(STATE next)
-    {
-        state = next;
-        CardOpening.Enter((int)next, anim, button, ref nextCallback);
-    }
-
     public void OnTouch()
     {
-        if (_isLockCountDown || state != STATE.Loop)
+        if (_isLockCountDown || State != STATE.Loop)
             return;
         button.Interactable = false;
         if (!_playCountDown || countDownPlay is null)
         {
             PlayOpenSound();
-            CardOpening.Flash(() => SetState(STATE.Open));
+            FlashOpen();
             return;
         }
         countDownPlay.SetActive(true);
@@ -64,24 +49,6 @@ public sealed class OpenCardOneView : View
         Fade.In(Color.White, FlashSeconds);
         _isLockCountDown = false;
         SetState(STATE.Open);
-    }
-
-    void PlayOpenSound()
-    {
-        if (!string.IsNullOrEmpty(openSound))
-            SoundFx.Play(openSound);
-    }
-
-    public void Close()
-    {
-        nextCallback = null;
-        SceneObject.SetActive(false);
-    }
-
-    protected override void Tick()
-    {
-        if (state == STATE.Open && !anim.IsPlaying)
-            SetState(STATE.Complete);
     }
 
     public static Node Piece() => Compose<OpenCardOneView>(view => Column(

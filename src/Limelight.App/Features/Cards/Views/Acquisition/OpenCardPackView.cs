@@ -3,24 +3,14 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 namespace Limelight.Features.Cards;
 
 /// <summary>A closed pack, normal or premium, that waits for a touch and then tears open.</summary>
-public sealed class OpenCardPackView : View
+public sealed class OpenCardPackView : CardOpeningView<OpenCardPackView.STATE>
 {
-    public enum STATE { Loop = CardOpening.Waiting, Open = CardOpening.Opening, Complete }
-
-    public const int ANIM_LOOP = CardOpening.ClipLoop, ANIM_OPEN = CardOpening.ClipOpen;
+    public enum STATE { Loop, Open, Complete }
 
     public CardPackView.TYPE type;
-    [NonSerialized] STATE state;
-    public Button button = null!;
-    public Animation anim = null!;
     public RawImage packCutting = null!;
     public CardPackView pack = null!;
-    public Label? touch;
-    [NonSerialized] Action? nextCallback;
-    [NonSerialized] string? openSound;
     [NonSerialized] bool isLoading, isTouchedEarly;
-
-    public STATE State => state;
 
     /// <summary>The pack waits for its picture; a failed load still lets it be opened.</summary>
     public void Open(Action? next, DownloadPath? iconPath, string? touchText, string? sound)
@@ -28,7 +18,8 @@ public sealed class OpenCardPackView : View
         nextCallback = next;
         SceneObject.SetActive(true);
         button.Interactable = true;
-        (state, isLoading, isTouchedEarly) = (STATE.Loop, true, false);
+        (isLoading, isTouchedEarly) = (true, false);
+        HoldState(STATE.Loop);
         pack.Load(iconPath, texture =>
         {
             isLoading = false;
@@ -44,12 +35,6 @@ public sealed class OpenCardPackView : View
         });
     }
 
-    public void SetState(STATE next)
-    {
-        state = next;
-        CardOpening.Enter((int)next, anim, button, ref nextCallback);
-    }
-
     public void OnTouch()
     {
         if (isLoading)
@@ -57,24 +42,11 @@ public sealed class OpenCardPackView : View
             isTouchedEarly = true;
             return;
         }
-        if (state != STATE.Loop)
+        if (State != STATE.Loop)
             return;
-        if (!string.IsNullOrEmpty(openSound))
-            SoundFx.Play(openSound);
+        PlayOpenSound();
         button.Interactable = false;
-        CardOpening.Flash(() => SetState(STATE.Open));
-    }
-
-    public void Close()
-    {
-        nextCallback = null;
-        SceneObject.SetActive(false);
-    }
-
-    protected override void Tick()
-    {
-        if (state == STATE.Open && !anim.IsPlaying)
-            SetState(STATE.Complete);
+        FlashOpen();
     }
 
     protected override void OnDestroyed() => packCutting.Texture = null;
