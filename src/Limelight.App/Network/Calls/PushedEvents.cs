@@ -53,7 +53,7 @@ static class PushedEvents
     static void AnnounceMessage()
     {
         Client.isNewMessage = true;
-        MessageControl.IsOpenMessagePopup = false;
+        MessageControl.isOpenMessagePopup = false;
         BusKeys.AccountUserMessage.Notify();
     }
 

@@ -26,7 +26,7 @@ public static class MessageControl
     public static bool IsNewMark { get; set; }
     public static bool IsNewInventoryFullMessage { get; set; }
 
-    public static bool IsOpenMessagePopup
+    public static bool isOpenMessagePopup
     {
         get;
         set
@@ -118,7 +118,7 @@ public static class MessageControl
     public static void MessageListCompare()
     {
         IsNewMark = false;
-        if (!IsOpenMessagePopup)
+        if (!isOpenMessagePopup)
             IsNewMark = MessageCount > 0;
     }
 

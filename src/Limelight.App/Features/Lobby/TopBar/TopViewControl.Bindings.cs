@@ -179,7 +179,7 @@ public sealed partial class TopViewControl
     {
         if (MessageControl.IsNewMark)
             View?.SetMessageNewMark(true);
-        else if (MessageControl.IsOpenMessagePopup)
+        else if (MessageControl.isOpenMessagePopup)
             View?.SetMessageNewMark(false);
         else
             View?.SetMessageNewMark(ADControl.IsEnabled(ADType.Message));
