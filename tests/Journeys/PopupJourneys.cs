@@ -24,6 +24,24 @@ public class PopupJourneys
         Assert.Equal(0, Popup.OpenCount);
     });
 
+    // Popups that free their own pictures as they go must still leave the list of open ones, or the notice ticker and the release of
+    // unused files take a dead popup for an open one for the rest of the run.
+    [Fact]
+    public void Popups_that_free_their_own_pictures_leave_the_open_list_when_they_go() => Journey.Run(game =>
+    {
+        BootWithButton(game);
+        ViewControl.OpenPopup(DownloadConfirmPopup.TemplateName,
+            new DownloadConfirmPopup.Params { musicName = "Paper Comet", btnOkText = "Fetch", hideScene = false });
+        game.Tap("Fetch");
+        ViewControl.OpenPopup(DuplicateRewardSubPopup.TemplateName,
+            new DuplicateRewardSubPopup.Params { rewardCountText = 5, btnOkText = "Thanks", hideScene = false });
+        game.Tap("Thanks");
+        game.Wait(1);
+
+        Assert.Equal(0, Popup.OpenCount);
+        Assert.Null(Popup.Focused);
+    });
+
     [Fact]
     public void A_missing_template_answers_once_and_locks_nothing() => Journey.Run(game =>
     {

@@ -54,7 +54,11 @@ public sealed class DownloadConfirmPopup : Popup
 
     protected override void OnClose() => tip.Stop();
 
-    protected override void OnDestroyed() => albumImage.Texture = artistPackImage.Texture = null;
+    protected override void OnDestroyed()
+    {
+        albumImage.Texture = artistPackImage.Texture = null;
+        base.OnDestroyed();
+    }
 
     [Template(Folder + TemplateName)]
     static Node Layout(DownloadConfirmPopup popup) => Dialog.Sized(popup, 640, null,

@@ -38,7 +38,11 @@ public sealed class DuplicateRewardSubPopup : Popup
         SoundFx.Play(AssetControl.SOUND_SELECT);
     }
 
-    protected override void OnDestroyed() => diaImage.Texture = null;
+    protected override void OnDestroyed()
+    {
+        diaImage.Texture = null;
+        base.OnDestroyed();
+    }
 
     [Template(Folder + TemplateName)]
     static Node Layout(DuplicateRewardSubPopup popup)
