@@ -43,7 +43,8 @@ public class LeagueJourneys
         {
             game.StartAsNewPlayer();
             game.EnterLobbyFromTitle();
-            game.Server.Transact(call => call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
+            game.Server.Transact(call =>
+                call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
                 Difficult.NORMAL, 612_000)));
             game.Server.Clock.Advance(TimeSpan.FromDays(7));
         },

@@ -24,7 +24,8 @@ public class LobbyJourneys
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             game.EnterLobbyFromTitle();
 
-            var month = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM")));
+            var month = game.Server.Transact(call =>
+                call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM")));
             Assert.Equal((true, true, 2), (month.Taken[9], month.Taken[10], (int)month.Consecutive));
         });
 

@@ -99,7 +99,8 @@ public class PopupJourneys
         [
             ("fade", () => Fade.Out(Palette.Night, 0.1f), () => Fade.In(Palette.Night, 0.1f)),
             ("two waits", () => Array.ForEach([0.1f, 60], seconds => Wait.Active(seconds, true, null)), Wait.CompleteAll),
-            ("indicator", () => Array.ForEach([LoadingIndicator.Active, LoadingIndicator.ActiveTwo, LoadingIndicator.Complete], (Action step) => step()),
+            ("indicator", () =>
+                Array.ForEach([LoadingIndicator.Active, LoadingIndicator.ActiveTwo, LoadingIndicator.Complete], (Action step) => step()),
                 LoadingIndicator.CompleteTwo),
         ];
         foreach (var (name, take, release) in overlays)
@@ -115,7 +116,8 @@ public class PopupJourneys
 
     static Popup Ask(string name, List<string> events) => ViewControl.OpenPopup("System/Popup_Notice_2Btn",
         new() { message = name + "?", btnOkText = "Yes, " + name, btnCancelText = "No", hideScene = false },
-        (_, result) => events.Add($"{name}: {(result.isOk ? "OK" : result.isX ? "X" : "Cancel")}{(result.isUserAction ? " by click" : "")}"))!;
+        (_, result) =>
+            events.Add($"{name}: {(result.isOk ? "OK" : result.isX ? "X" : "Cancel")}{(result.isUserAction ? " by click" : "")}"))!;
 
     /// <summary>The real root object, over a scene that is one button.</summary>
     static List<string> BootWithButton(GameDriver game)

@@ -45,7 +45,8 @@ public class RewardJourneys
             "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin",
             "Sound", "Video", "TierPoint", "ArtistPack", "TransferCardLevel",
             "BurningTicket"], shown);
-        var owned = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
+        var owned = game.Server.Transact(call =>
+            call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
         Assert.Equal(owned, InventoryControl.CardMap.Keys.Order());
         var server = game.Server.Transact(call => call.For(Client.userObjectID).Player);
         Assert.Equal(
@@ -79,7 +80,8 @@ public class RewardJourneys
         var calls = 0;
         ProvideControl.Clear();
         ProvideControl.AddRewards(ProvideControl.CreateList(grants), "");
-        ProvideControl.Open(new ProvideControl.Param(ProvideControl.TYPE.Card, null, "New cards", "", "OK", false, true, false), _ => calls++, "");
+        ProvideControl.Open(new ProvideControl.Param(ProvideControl.TYPE.Card, null, "New cards", "", "OK", false, true, false), _ =>
+            calls++, "");
 
         TapThrough(game, [], () => calls > 0, revealed, equip: true);
 
@@ -88,9 +90,11 @@ public class RewardJourneys
         var equipped = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Where(card => card.isEquip)
             .Select(card => card.objectID).Order().ToList());
         Assert.Equal(equipped, InventoryControl.CardMap.Values.Where(card => card.IsEquip).Select(card => card.ObjectID).Order());
-        var packed = grants.SelectMany(grant => grant.context!.ToObject<List<Card>>()!).Select(card => InventoryControl.CardMap[card.objectID]);
+        var packed =
+            grants.SelectMany(grant => grant.context!.ToObject<List<Card>>()!).Select(card => InventoryControl.CardMap[card.objectID]);
         Assert.True(equipped.Count > 0 || packed.All(card => card.IsUnAvailableCard),
-            string.Join(" ", packed.Select(card => $"{card.CardID}:{card.IsUnAvailableCard}:{card.StatSummary}:{InventoryControl.IsBetterCard(card)}")));
+            string.Join(" ",
+                packed.Select(card => $"{card.CardID}:{card.IsUnAvailableCard}:{card.StatSummary}:{InventoryControl.IsBetterCard(card)}")));
     });
 
     [Fact]

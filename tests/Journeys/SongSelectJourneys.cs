@@ -83,7 +83,8 @@ public class SongSelectJourneys
         Assert.Equal(open + 1, SelectMusicControl.FindMusicIndex(GameControl.SelectedMusicCode));
 
         game.Wait(3.5);
-        var other = SelectMusicControl.DisplayList.ToList().FindIndex(slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: false });
+        var other = SelectMusicControl.DisplayList.ToList()
+            .FindIndex(slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: false });
         var group = ((SelectMusicControl.FoldableData)SelectMusicControl.DisplayList[other].Data).GroupCode;
         game.Tap(((Target)"Button").In(other.ToString(CultureInfo.InvariantCulture)));
         game.WaitUntil(() => SelectScene.FinalFolderGroupCode == group);

@@ -29,7 +29,8 @@ public class CanvasTests : EngineTest
     [Fact]
     public void A_row_shares_out_its_spare_room_and_follows_a_resize()
     {
-        Show(Row(Box().Size(100, 40), Box().Grow(1).Into(out Transform one), Box().Grow(3).Into(out Transform three)).Gap(10).Pad(8).Fill());
+        Show(Row(Box().Size(100, 40), Box().Grow(1).Into(out Transform one), Box().Grow(3).Into(out Transform three))
+            .Gap(10).Pad(8).Fill());
         Assert.Equal((250, 750), (one.Width, three.Width));
 
         Host.Resize(2 * 1336, 2 * 640);
@@ -124,7 +125,8 @@ public class CanvasTests : EngineTest
         var stripes = new Texture(3, 1);
         stripes.SetPixels([new Color32(255, 0, 0, 255), new Color32(0, 255, 0, 255), new Color32(0, 0, 255, 255)]);
         stripes.Apply();
-        Show(new Node("Picture").Size(120).Add<RawImage>(image => (image.Texture, image.Fit, image.FitAlign) = (stripes, PictureFit.Cover, new(across, 0.5f))));
+        Show(new Node("Picture")
+            .Size(120).Add<RawImage>(image => (image.Texture, image.Fit, image.FitAlign) = (stripes, PictureFit.Cover, new(across, 0.5f))));
 
         // Filtering may bleed a level or two from the next stripe.
         var seen = Host.Screenshot().GetPixel((int)middle.X, (int)middle.Y);

@@ -14,7 +14,8 @@ public sealed class CallTests : IDisposable
 
     // printf %s TEXT | openssl enc -aes-256-cbc -K KEY_IN_HEX -iv IV_IN_HEX -base64 -A
     const string RegionCall = "etbk3ocQjWvbjWUYTdRflOYRCneZqcZPb4X77Jc5NmINVBhk44vqNmOjupJPGVA5F+F4xR7QF8kCPI6CXETlMQ==";
-    const string RegionReply = "7gux9F1LSi7m2K/IYzGIW3Wzq+XUszmhWXGyCUy4tBtmt8AYFo8CASG1TG+EMw6Y45uuss59URaOv0uipaSXW4lNKg/UGpViH7otti04Pyo=";
+    const string RegionReply =
+        "7gux9F1LSi7m2K/IYzGIW3Wzq+XUszmhWXGyCUy4tBtmt8AYFo8CASG1TG+EMw6Y45uuss59URaOv0uipaSXW4lNKg/UGpViH7otti04Pyo=";
 
     readonly string folder = Directory.CreateTempSubdirectory("limelight-server-").FullName;
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });

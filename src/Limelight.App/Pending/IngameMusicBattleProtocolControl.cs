@@ -13,5 +13,7 @@ public class IngameMusicBattleProtocolControl
     public void OnGameEnd() { }
     public void RefreshWinnerBG() { }
     public void OnPlayerShieldUse() { }
-    public static void SetNoteInfo(int noteNo, int cardIndex, int score, float x, float y, float distance, Note.JUDGEMENT judge, int touchId, long timeMs) { }
+    public static void SetNoteInfo(int noteNo, int cardIndex, int score, float x, float y, float distance, Note.JUDGEMENT judge,
+        int touchId, long timeMs)
+    { }
 }

@@ -10,7 +10,8 @@ public static class DataFolder
 
     /// <summary>Where a player's data lies unless they choose otherwise.</summary>
     public static string DefaultRoot => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Limelight");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Limelight");
 
     /// <summary>The open folder. Until one is opened it is a fresh temporary one, so that a test never touches a player's data.</summary>
     public static string Root => LazyInitializer.EnsureInitialized(ref root, OpenScratch);

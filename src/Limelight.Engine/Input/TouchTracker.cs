@@ -85,7 +85,8 @@ sealed class TouchTracker
         var id = 0;
         while (id < fingers.Count && fingers[id].Touch.Id == id)
             id++;
-        fingers.Insert(id, (next.Pointer, new Touch(id, TouchPhase.Began, next.Position, Vector2.Zero, next.Pointer == Input.Inject.MousePointer)));
+        fingers.Insert(id,
+            (next.Pointer, new Touch(id, TouchPhase.Began, next.Position, Vector2.Zero, next.Pointer == Input.Inject.MousePointer)));
         return true;
     }
 }

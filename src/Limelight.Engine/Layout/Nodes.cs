@@ -17,14 +17,17 @@ public static class Nodes
 
     /// <param name="columns">0 takes as many as the width holds.</param>
     public static Node Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<Node?> children) =>
-        new Node("Grid").Add<GridLayout>(grid => (grid.Columns, grid.CellSize) = (columns, new(cellWidth, cellHeight))).Gap(DefaultGap).Holding(children);
+        new Node("Grid")
+            .Add<GridLayout>(grid => (grid.Columns, grid.CellSize) = (columns, new(cellWidth, cellHeight)))
+            .Gap(DefaultGap).Holding(children);
 
     /// <summary>Takes the room that a row or column has left.</summary>
     public static Node Spacer() => new Node("Spacer").Grow();
 
     /// <summary>A layer that covers the screen, with a canvas group. Its order counts from that of the canvas above it.</summary>
     public static Node CanvasLayer(int order, params IEnumerable<Node?> children) =>
-        new Node("Canvas").Size(Screen.DesignSize.X, Screen.DesignSize.Y).Add<Canvas>(canvas => canvas.SortingOrder = order).Alpha(1).Holding(children);
+        new Node("Canvas")
+            .Size(Screen.DesignSize.X, Screen.DesignSize.Y).Add<Canvas>(canvas => canvas.SortingOrder = order).Alpha(1).Holding(children);
 
     /// <summary>A component with a layout of its own, such as a sub-view or a list cell.</summary>
     public static Node Compose<T>(Func<T, Node> layout) where T : Component, new()

@@ -84,5 +84,6 @@ static class Lifecycle
     }
 
     static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public,
+            Type.EmptyTypes)?.DeclaringType != typeof(Component);
 }

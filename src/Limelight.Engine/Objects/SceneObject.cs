@@ -85,7 +85,8 @@ public sealed class SceneObject : EngineObject
             return own;
         foreach (var child in Transform)
         {
-            if ((includeInactive || child.SceneObject.ActiveSelf) && child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.SceneObject.ActiveSelf)
+                && child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } found)
                 return found;
         }
         return null;

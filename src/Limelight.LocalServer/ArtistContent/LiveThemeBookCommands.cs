@@ -1,6 +1,8 @@
 namespace Limelight.LocalServer;
 
-/// <summary>The server class "LiveThemeBook": the player's live-theme cards, sounds and videos, and the theme that leads their lobby.</summary>
+/// <summary>
+/// The server class "LiveThemeBook": the player's live-theme cards, sounds and videos, and the theme that leads their lobby.
+/// </summary>
 public static partial class LiveThemeBookCommands
 {
     public static object GetList(Call call)

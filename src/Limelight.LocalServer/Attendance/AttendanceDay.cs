@@ -7,5 +7,6 @@ public sealed class AttendanceDay : AttendanceData
 
     public IEnumerable<(int Item, int Quantity)> Rewards() =>
         new[] { (item1, quantity1), (item2, quantity2), (item3, quantity3) }
-            .Where(reward => reward.Item1 is not null && reward.Item2 is not null).Select(reward => (reward.Item1!.Value, reward.Item2!.Value));
+            .Where(reward => reward.Item1 is not null && reward.Item2 is not null)
+            .Select(reward => (reward.Item1!.Value, reward.Item2!.Value));
 }

@@ -48,11 +48,13 @@ public static partial class CardBookCommands
 
     public static void SetFavoriteGroup(Call call, List<int> groups)
     {
-        call.Require(groups.Count <= MostFavourites && groups.All(group => call.Tables.Find<GroupData>(group) is not null), ResponseCode.EXCEPT);
+        call.Require(groups.Count <= MostFavourites && groups.All(group => call.Tables.Find<GroupData>(group) is not null),
+            ResponseCode.EXCEPT);
         call.State<CardCollection>().FavouriteGroups = [.. groups.Distinct()];
     }
 
-    static CollectionAchievementData? NextLevel(Call call, CardCollection book, short ladder) => call.Tables.Rows<CollectionAchievementData>()
+    static CollectionAchievementData? NextLevel(Call call, CardCollection book, short ladder) =>
+        call.Tables.Rows<CollectionAchievementData>()
         .Where(level => level.collectionPointType == ladder && !book.Claimed.Contains(level.code))
         .MinBy(level => level.level);
 

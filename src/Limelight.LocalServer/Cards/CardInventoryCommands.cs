@@ -12,7 +12,8 @@ public static partial class CardInventoryCommands
     {
         var card = Own(call, cardId);
         var row = RowOf(call, card);
-        var artistType = call.Tables.Find<ArtistData>(row.artist) is { } artist ? call.Tables.Find<ArtistTypeData>(artist.artistType ?? 1) : null;
+        var artistType =
+            call.Tables.Find<ArtistData>(row.artist) is { } artist ? call.Tables.Find<ArtistTypeData>(artist.artistType ?? 1) : null;
         call.Require(row.group != NoGroup && artistType is { equipType: true }, ResponseCode.HAS_ISSUE_ARTIST);
 
         foreach (var worn in Equipped(call, row.group).Where(worn => RowOf(call, worn).artist == row.artist))

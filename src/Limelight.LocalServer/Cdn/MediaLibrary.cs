@@ -13,7 +13,8 @@ sealed class MediaLibrary(string contentFolder, string mediaAddress)
 
     /// <summary>The file behind a whole address, as a table row gives it.</summary>
     public string? FileOf(string? url) =>
-        url?.StartsWith(mediaAddress + "/", StringComparison.Ordinal) == true ? FileAt(url[(mediaAddress.Length + 1)..].Split('?')[0]) : null;
+        url?.StartsWith(mediaAddress + "/", StringComparison.Ordinal) == true
+            ? FileAt(url[(mediaAddress.Length + 1)..].Split('?')[0]) : null;
 
     /// <summary>The byte size of every file by its address, from which the game works out how large a download will be.</summary>
     public Dictionary<string, long> Sizes() =>

@@ -63,11 +63,13 @@ public sealed class EventMissions
         if (stage.Mode == StageCleared.PlayMode.Rehearsal)
             return;
         List<MissionInfo> changed = [];
-        foreach (var mission in MissionsOf(call).Where(mission => mission.Status == MISSION_RESULT_TPYE.Progress && mission.Detail is not null))
+        foreach (var mission in MissionsOf(call)
+            .Where(mission => mission.Status == MISSION_RESULT_TPYE.Progress && mission.Detail is not null))
         {
             if (!DailyMissions.Meets(call, mission.Detail!, stage))
                 continue;
-            mission.State.Progress[mission.Row.code] = (int)Math.Min(mission.State.Progress.GetValueOrDefault(mission.Row.code) + 1, mission.Row.value);
+            mission.State.Progress[mission.Row.code] =
+                (int)Math.Min(mission.State.Progress.GetValueOrDefault(mission.Row.code) + 1, mission.Row.value);
             changed.Add(mission.ToInfo());
         }
         if (changed.Count > 0)

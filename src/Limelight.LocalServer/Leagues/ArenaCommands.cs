@@ -18,7 +18,8 @@ public static partial class ArenaCommands
         var last = league.Last is { } result && result.Week == LeagueWeeks.Current(call) - 1 ? result : null;
         return new ArenaBasicInfo
         {
-            scoreList = [.. LeagueRules.Averages(call, LeagueWeeks.Current(call) - 1).Select((score, grade) => new ArenaAvgScore { grade = grade, score = score })],
+            scoreList = [.. LeagueRules.Averages(call, LeagueWeeks.Current(call) - 1)
+                .Select((score, grade) => new ArenaAvgScore { grade = grade, score = score })],
             scoreUpdateTime = ServerClock.ToMs(call.Now.Date.AddHours(call.Now.Hour) + ScoreRefresh),
             isAvailableArena = open is not null && !arena.Member && league.Class == LeagueWeeklyClass.ClassM3,
             arenaEndAt = arena.Member ? arena.EndAt : open?.arenaEndTime,
@@ -81,7 +82,8 @@ public static partial class ArenaCommands
         call.Require(arena.Member && call.NowMs >= arena.EndAt, ResponseCode.DO_NOT_REWARD_YET);
         var table = Table(call, arena);
         var place = Math.Max(0, table.FindIndex(entry => entry.UserId == call.UserId));
-        var band = call.Tables.Rows<ArenaRewardData>().FirstOrDefault(band => place < band.gradeMax || band.gradeMax is null && place >= band.gradeMin);
+        var band = call.Tables.Rows<ArenaRewardData>()
+            .FirstOrDefault(band => place < band.gradeMax || band.gradeMax is null && place >= band.gradeMin);
         var granted = band is null ? [] : Grants.Give(call,
             (PaymentCategory)band.itemCategory, band.rewardValue, RewardTag, band.rewardItem);
 
@@ -112,12 +114,14 @@ public static partial class ArenaCommands
     }
 
     static ArenaInfoData? OpenArena(AnonymousCall call) => call.Tables.Rows<ArenaInfoData>().FirstOrDefault(row =>
-        row.entryLeague == (short)LeagueWeeklyClass.ClassM3 && (row.arenaStartTime ?? long.MinValue) <= call.NowMs && call.NowMs < (row.arenaEndTime ?? long.MinValue));
+        row.entryLeague == (short)LeagueWeeklyClass.ClassM3 && (row.arenaStartTime ?? long.MinValue) <= call.NowMs
+            && call.NowMs < (row.arenaEndTime ?? long.MinValue));
 
     /// <summary>The members of the player's arena, best first: higher total, then the earlier time, then the earlier entry.</summary>
     static List<(long UserId, ArenaStanding Standing)> Table(Call call, ArenaStanding mine) =>
     [
-        .. call.Everyone<ArenaStanding>().Where(entry => entry.State.Member && entry.State.Code == mine.Code && entry.State.EndAt == mine.EndAt)
+        .. call.Everyone<ArenaStanding>()
+        .Where(entry => entry.State.Member && entry.State.Code == mine.Code && entry.State.EndAt == mine.EndAt)
             .OrderByDescending(entry => entry.State.Total).ThenBy(entry => entry.State.UpdatedAt).ThenBy(entry => entry.UserId),
     ];
 
@@ -173,7 +177,9 @@ public static partial class ArenaCommands
         public long UpdatedAt { get; set; }
         public long LastMic { get; set; }
 
-        public List<(short, int)> Top() => [.. Best.OrderByDescending(song => song.Value).ThenBy(song => song.Key).Take(SongsCounted).Select(song => (song.Key, song.Value))];
+        public List<(short, int)> Top() =>
+            [.. Best.OrderByDescending(song => song.Value)
+                .ThenBy(song => song.Key).Take(SongsCounted).Select(song => (song.Key, song.Value))];
 
         public int Total => Top().Sum(song => song.Item2);
     }

@@ -61,7 +61,8 @@ public static class LeagueRules
             return [];
         return [.. groups[group].Members.Select(id => (id, call.StateOf<LeagueStanding>(id)))
             .Where(member => member.Item2.Week == week)
-            .OrderByDescending(member => member.Item2.Total).ThenBy(member => member.Item2.UpdatedAt).ThenByDescending(member => member.id)];
+            .OrderByDescending(member => member.Item2.Total)
+            .ThenBy(member => member.Item2.UpdatedAt).ThenByDescending(member => member.id)];
     }
 
     /// <summary>Ends a week for the player: the reward of their place, and the class of the weeks to come.</summary>

@@ -41,7 +41,8 @@ public static partial class LeagueWeeklyCommands
     {
         if (standing.LastActiveWeek == 0 || standing.LastActiveWeek >= week - 1 || standing.DropWeek == week)
             return;
-        if (call.Tables.Find<LeagueWeeklyInfoData>((int)standing.Class) is not { degrade: >= 1 } || standing.Class == LeagueWeeklyClass.ClassB1)
+        if (call.Tables.Find<LeagueWeeklyInfoData>((int)standing.Class) is not { degrade: >= 1 }
+            || standing.Class == LeagueWeeklyClass.ClassB1)
             return;
         (standing.ClassBeforeDrop, standing.DropWeek) = (standing.Class, week);
         standing.Class--;

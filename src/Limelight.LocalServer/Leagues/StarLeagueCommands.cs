@@ -158,7 +158,9 @@ public static partial class StarLeagueCommands
         : [0, 0, 0, 0, 0];
 
     static IEnumerable<(int id, int quantity)> Items(CorvanStageRewardData? band) =>
-        band?.rewardItem is { } json ? (JsonConvert.DeserializeObject<List<RewardItem>>(json) ?? []).Where(item => item.enable).Select(item => (item.id, item.quantity)) : [];
+        band?.rewardItem is { } json
+            ? (JsonConvert.DeserializeObject<List<RewardItem>>(json) ?? [])
+                .Where(item => item.enable).Select(item => (item.id, item.quantity)) : [];
 
     static LimelightLeagueRank.RankInfo Row(AnonymousCall call, long userId, long total, int place)
     {

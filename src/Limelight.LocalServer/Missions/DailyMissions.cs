@@ -67,7 +67,8 @@ public sealed class DailyMissions
         ServerClock.ToMs((category == MISSION_CATEGORY_TYPE.Daily ? MissionDay(call.Now) : WeekOf(call.Now)) + DayStart);
 
     static long EndMs(Call call, MISSION_CATEGORY_TYPE category) =>
-        ServerClock.ToMs((category == MISSION_CATEGORY_TYPE.Daily ? MissionDay(call.Now).AddDays(1) : WeekOf(call.Now).AddDays(7)) + DayStart);
+        ServerClock.ToMs((category == MISSION_CATEGORY_TYPE.Daily ? MissionDay(call.Now).AddDays(1) : WeekOf(call.Now).AddDays(7))
+            + DayStart);
 
     /// <summary>Today's and this week's missions, in table order.</summary>
     static List<Mission> MissionsOf(Call call)
@@ -116,7 +117,8 @@ public sealed class DailyMissions
         var before = missions.ToDictionary(mission => mission.ProgressId, mission => (mission.Status, mission.Count));
         var dailyBefore = missions.Count(mission => mission.Category == MISSION_CATEGORY_TYPE.Daily && mission.IsReached);
 
-        foreach (var mission in missions.Where(mission => mission.Status == MISSION_RESULT_TPYE.Progress && Meets(call, mission.Detail, stage)))
+        foreach (var mission in missions.Where(mission =>
+            mission.Status == MISSION_RESULT_TPYE.Progress && Meets(call, mission.Detail, stage)))
             mission.Count++;
         Follow(missions, MissionType.DAILY_MISSION_CLEAR, MISSION_CATEGORY_TYPE.Daily);
         var dailyReached = missions.Count(mission => mission.Category == MISSION_CATEGORY_TYPE.Daily && mission.IsReached) - dailyBefore;

@@ -17,7 +17,8 @@ public sealed class PlaytimeDay
     /// <summary>Today's board and its row; null when no play-time board runs today.</summary>
     public static PlaytimeBoard? BoardOfToday(Call call)
     {
-        var running = call.Tables.Rows<AttendanceManagementData>().FirstOrDefault(board => board.attendanceType == (short)AttendanceType.PLAYTIME
+        var running = call.Tables.Rows<AttendanceManagementData>()
+            .FirstOrDefault(board => board.attendanceType == (short)AttendanceType.PLAYTIME
             && board.playtimeAttendanceCode is not null && !(board.timeStartAt > call.NowMs) && !(board.timeEndAt < call.NowMs));
         return running is null ? null : call.Tables.Find<PlaytimeBoard>(running.playtimeAttendanceCode!.Value);
     }

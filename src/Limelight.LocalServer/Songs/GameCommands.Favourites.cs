@@ -33,7 +33,8 @@ public static partial class GameCommands
     }
 
     static IEnumerable<KeyValuePair<T, int>> Chart<T>(IEnumerable<KeyValuePair<T, int>> counts) where T : notnull =>
-        counts.AggregateBy(entry => entry.Key, 0, (sum, entry) => sum + entry.Value).OrderByDescending(entry => entry.Value).Take(ChartLength);
+        counts.AggregateBy(entry => entry.Key, 0, (sum, entry) => sum + entry.Value)
+            .OrderByDescending(entry => entry.Value).Take(ChartLength);
 
     static List<MusicCountInfo> SongCounts(IEnumerable<KeyValuePair<short, int>> counts) =>
         [.. counts.Select(song => new MusicCountInfo { code = song.Key, count = song.Value })];

@@ -33,7 +33,8 @@ public sealed class SongContents
     {
         if (States.ContainsKey(content.code))
             return MISSION_RESULT_TPYE.Complete;
-        return Progress.GetValueOrDefault(content.code) >= (content.value ?? 1) ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
+        return Progress.GetValueOrDefault(content.code) >= (content.value ?? 1)
+            ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
     }
 
     [On]

@@ -35,7 +35,8 @@ public sealed class PassMissions
             status = (int)Status,
             progress = Count,
             progressId = ProgressId,
-            conditionScript = call.Tables.Find<MissionDetailData>(Row.conditionCode)?.conditionScript is { Length: > 0 } script ? JObject.Parse(script) : [],
+            conditionScript = call.Tables.Find<MissionDetailData>(Row.conditionCode)?.conditionScript is { Length: > 0 } script
+                ? JObject.Parse(script) : [],
             starPassID = Row.starPassID,
             startedAt = StartMs,
             endedAt = EndMs,
@@ -82,7 +83,8 @@ public sealed class PassMissions
         List<MissionInfo> changed = [];
         foreach (var mission in MissionsOf(call))
         {
-            if (mission.Status != MISSION_RESULT_TPYE.Progress || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != MissionType.STARPASS_MUSIC_CLEAR)
+            if (mission.Status != MISSION_RESULT_TPYE.Progress
+                || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != MissionType.STARPASS_MUSIC_CLEAR)
                 continue;
             mission.Count++;
             changed.Add(mission.ToInfo(call));

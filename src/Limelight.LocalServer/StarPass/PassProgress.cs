@@ -11,7 +11,8 @@ public sealed class PassProgress
 
     /// <summary>The experience from the start of the pass that a tier needs; tier 1 needs none.</summary>
     public static int CumulativeOf(Call call, short pass, int tier) =>
-        call.Tables.Rows<FreePassRewardData>().FirstOrDefault(row => row.starPassID == pass && row.passTier == tier)?.passCumulativeExperience ?? 0;
+        call.Tables.Rows<FreePassRewardData>()
+            .FirstOrDefault(row => row.starPassID == pass && row.passTier == tier)?.passCumulativeExperience ?? 0;
 
     public short TierIn(Call call, StarPassData pass)
     {
@@ -42,6 +43,8 @@ public sealed class PassProgress
         experience = (short)Math.Min(Experience, short.MaxValue),
         premium = Premium,
         createdAt = pass.timeStartAt ?? 0,
-        tierRewards = [.. Taken.Select(row => new TierRewards { tier = row.tier, freePassReward = row.freePassReward, premiumPassReward = row.premiumPassReward })],
+        tierRewards =
+            [.. Taken.Select(row =>
+            new TierRewards { tier = row.tier, freePassReward = row.freePassReward, premiumPassReward = row.premiumPassReward })],
     };
 }

@@ -75,9 +75,11 @@ public static partial class StarPassCommands
     static (int Item, int Quantity)? TierRewardsOf(Call call, short pass, int tier, bool premium)
     {
         if (premium)
-            return call.Tables.Rows<PremiumTier>().FirstOrDefault(row => row.starPassID == pass && row.passTier == tier) is { premiumPassQuantity: { } amount } paid
+            return call.Tables.Rows<PremiumTier>()
+                .FirstOrDefault(row => row.starPassID == pass && row.passTier == tier) is { premiumPassQuantity: { } amount } paid
                 ? (paid.item, amount) : null;
-        return call.Tables.Rows<FreeTier>().FirstOrDefault(row => row.starPassID == pass && row.passTier == tier) is { freePassRewardQuantity: { } quantity } free
+        return call.Tables.Rows<FreeTier>()
+            .FirstOrDefault(row => row.starPassID == pass && row.passTier == tier) is { freePassRewardQuantity: { } quantity } free
             ? (free.item, quantity) : null;
     }
 

@@ -20,7 +20,8 @@ public static partial class StoreCommands
         Balances.Charge(call, (int)goods.paymentType, goods.price);
         item.availableCount--;
         return item.goodsType == FixCard
-            ? Grants.Give(call, ProvidableItem.Of(call, PaymentCategory.CARD_PACK_SPECIAL, item.cardID ?? 0).OfGrade((CardGrade)(goods.grade ?? 5)), 1, Tag)
+            ? Grants.Give(call,
+                ProvidableItem.Of(call, PaymentCategory.CARD_PACK_SPECIAL, item.cardID ?? 0).OfGrade((CardGrade)(goods.grade ?? 5)), 1, Tag)
             : Grants.Give(call, goods.productType, Math.Max(goods.quantity, 1), Tag);
     }
 

@@ -24,8 +24,10 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
         var small = ViewControl.GetSmallLiveThemeViewData(item);
         var large = ViewControl.GetLargeLiveThemeViewData(item);
 
-        Assert.Equal((card.EmptyImageSmall, null, false, false, false), (small.photoPath, small.signaturePath, small.isFrame, small.isNew, small.isLarge));
-        Assert.Equal((card.EmptyImageLarge, null, null, false, true), (large.photoPath, large.signaturePath, large.artistPath, large.isFrame, large.isLarge));
+        Assert.Equal((card.EmptyImageSmall, null, false, false, false),
+            (small.photoPath, small.signaturePath, small.isFrame, small.isNew, small.isLarge));
+        Assert.Equal((card.EmptyImageLarge, null, null, false, true),
+            (large.photoPath, large.signaturePath, large.artistPath, large.isFrame, large.isLarge));
         Assert.Equal("", large.backgroundViedeoPath);
         Assert.Equal([card.EmptyImageLarge], large.ImagePaths);
         Assert.Equivalent(small, ViewControl.GetSmallLiveThemeViewDataEmpty(Item(Iro, have: true, isNew: true)));
@@ -49,7 +51,8 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
 
         Assert.Equal((card.LiveThemeImageSmall, true, true), (small.photoPath, small.isFrame, small.isNew));
         Assert.Equal(signed ? card.LiveThemeSignSmallImage : null, small.signaturePath);
-        Assert.Equal((card.LiveThemeImageLarge, card.ArtistData_!.ArtistNameImagePath, true), (large.photoPath, large.artistPath, large.isFrame));
+        Assert.Equal((card.LiveThemeImageLarge, card.ArtistData_!.ArtistNameImagePath, true),
+            (large.photoPath, large.artistPath, large.isFrame));
         Assert.Equal(signed ? card.LiveThemeSignLargeImage : null, large.signaturePath);
         Assert.Equal(("", false), (large.backgroundViedeoPath, large.HasBackgroundVideo));
         Assert.Equal(signed ? 3 : 2, large.ImagePaths.Count);
@@ -106,11 +109,14 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
         var user = new LimelightLeagueRank.RankInfo { objectID = 9, nickname = "Comet", leaderCard = new LeaderCard { cardID = 10101, grade = CardGrade.B } };
         RankingItem.Params Build(RankingItem.Type type, RankingItem.Params? shared) => league switch
         {
-            LeaguePopup.TYPE.WeeklyLeague => ViewControl.GetRankingItemViewData(new Ranking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRank, null,
+            LeaguePopup.TYPE.WeeklyLeague =>
+                ViewControl.GetRankingItemViewData(new Ranking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRank, null,
                 type, shared, false, true, true),
-            LeaguePopup.TYPE.Arena => ViewControl.GetArenaRankingItemViewData(new ArenaRanking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRankArena,
+            LeaguePopup.TYPE.Arena =>
+                ViewControl.GetArenaRankingItemViewData(new ArenaRanking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRankArena,
                 LeagueWeeklyClass.ClassB1, type, shared, false, true, true),
-            _ => ViewControl.GetStarRankingItemData(new Ranking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRankSuper, null, type, shared, false, true,
+            _ => ViewControl.GetStarRankingItemData(new Ranking(user) { Rank = 2, Score = 500 }, RankingItem.Place.LobbyRankSuper, null,
+                type, shared, false, true,
                 true),
         };
 
@@ -118,11 +124,13 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
         var mine = Build(RankingItem.Type.My, other);
 
         Assert.Same(other, mine);
-        Assert.Equal((league, 2, 500L, "Starling", true, true), (mine.leagueType, mine.rank, mine.score, mine.nickname, mine.is1stEffect, mine.isTransformRefresh));
+        Assert.Equal((league, 2, 500L, "Starling", true, true),
+            (mine.leagueType, mine.rank, mine.score, mine.nickname, mine.is1stEffect, mine.isTransformRefresh));
         Assert.Equal("Comet", Build(RankingItem.Type.Promote, null).nickname);
         Assert.True(mine.cardParams!.isStencil);
         Assert.Null(mine.rewardInfo);
-        Assert.Equal(RankingItem.Type.Degrade, ViewControl.GetRankingItemViewData(null, RankingItem.Place.LobbyRank, null, RankingItem.Type.Degrade, null,
+        Assert.Equal(RankingItem.Type.Degrade,
+            ViewControl.GetRankingItemViewData(null, RankingItem.Place.LobbyRank, null, RankingItem.Type.Degrade, null,
             false, false, false).type);
     }
 

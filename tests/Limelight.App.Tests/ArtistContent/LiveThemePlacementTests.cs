@@ -16,7 +16,8 @@ public sealed class LiveThemePlacementTests
     {
         var items = new FixedArray<LiveThemeControl.ThemeCardItem?>(3, 3);
         foreach (var (artist, place) in Codes(worn).Select((artist, place) => (artist, place)).Where(pair => pair.artist != 0))
-            items[place] = new LiveThemeControl.ThemeCardItem(new LiveThemeCardDataControl.Data(new LiveThemeCardData { artistID = artist }));
+            items[place] =
+                new LiveThemeControl.ThemeCardItem(new LiveThemeCardDataControl.Data(new LiveThemeCardData { artistID = artist }));
 
         var placed = IngameLoadingScene.ResortLiveThemeItems(items, themeArtists.Length == 0 ? null : Codes(themeArtists));
 

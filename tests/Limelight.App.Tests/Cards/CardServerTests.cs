@@ -43,7 +43,8 @@ public sealed class CardServerTests : ServerTest
     [Fact]
     public void What_the_player_may_not_do_is_refused_and_changes_nothing()
     {
-        var ids = Start(points: 150, (Iro, C, 1), (Iro, C, 1), (Iro, C, 1), (Iro, C, 5), (Senna, C, 5)).Select(card => card.ObjectID).ToArray();
+        var ids = Start(points: 150, (Iro, C, 1), (Iro, C, 1), (Iro, C, 1), (Iro, C, 5), (Senna, C, 5))
+            .Select(card => card.ObjectID).ToArray();
         OnServer(call => CardRules.Own(call, ids[2]).isLock = true);
         var before = ServerState();
 
@@ -165,7 +166,8 @@ public sealed class CardServerTests : ServerTest
 
     static string[] Snapshot() => [.. CardMap.Values.Select(card => WireJson.Write(card.Raw))];
 
-    string ServerState() => OnServer(call => WireJson.Write(new { call.Player, Cards = call.State<OwnedCards>(), Book = call.State<CardCollection>() }));
+    string ServerState() =>
+        OnServer(call => WireJson.Write(new { call.Player, Cards = call.State<OwnedCards>(), Book = call.State<CardCollection>() }));
 
     CardItem[] Start(int points, params (int Code, CardGrade Grade, short Level)[] cards)
     {
@@ -191,7 +193,8 @@ public sealed class CardServerTests : ServerTest
 
     (int, int[]?) Improve(CardItem card, params CardItem[] materials)
     {
-        var prices = materials.Select(material => material.IsMaterialCard ? 0 : CardIntensifyControl.Find(card.IntensifyCode, material.IntensifyCode)!.Price);
+        var prices = materials.Select(material =>
+            material.IsMaterialCard ? 0 : CardIntensifyControl.Find(card.IntensifyCode, material.IntensifyCode)!.Price);
         return Await<int, int[]?>(done => Intensify(card, [.. materials], [.. prices], 1, 1, done.Invoke));
     }
 }

@@ -19,13 +19,14 @@ public abstract class CardTest : AppTest
         base.Dispose();
     }
 
-    protected static IEnumerable<Card> Parse(string cards) => cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((text, index) => new Card
-    {
-        objectID = index + 1,
-        cardID = int.Parse(text[..5]),
-        grade = Enum.Parse<CardGrade>(text[5..6]),
-        level = text.Length > 6 ? short.Parse(text[6..]) : (short)1,
-    });
+    protected static IEnumerable<Card> Parse(string cards) =>
+        cards.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((text, index) => new Card
+        {
+            objectID = index + 1,
+            cardID = int.Parse(text[..5]),
+            grade = Enum.Parse<CardGrade>(text[5..6]),
+            level = text.Length > 6 ? short.Parse(text[6..]) : (short)1,
+        });
 
     protected static T Row<T>(int code) where T : class => Storage<int, T>.Find(code)!;
 

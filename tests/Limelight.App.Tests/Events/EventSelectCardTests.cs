@@ -68,7 +68,9 @@ public sealed class EventSelectCardTests : AppTest
     [Fact]
     public void A_background_choice_offers_the_allowed_groups_and_their_backgrounds_not_yet_owned()
     {
-        List<InventoryControl.GroupItem> groups = [.. GroupControl.Map.Keys.Select(code => new InventoryControl.GroupItem(code, new Dictionary<long, InventoryControl.CardItem>()))];
+        List<InventoryControl.GroupItem> groups =
+            [.. GroupControl.Map.Keys.Select(code =>
+            new InventoryControl.GroupItem(code, new Dictionary<long, InventoryControl.CardItem>()))];
         EventSelectCardControl.SetSelectBackgroundInfo(9, [2, 99], []);
         var choice = EventSelectCardControl.backgroundSelector!;
 

@@ -122,7 +122,8 @@ public sealed class EventServerTests : ServerTest
     [Fact]
     public void The_premium_box_opens_free_once_then_after_its_cool_down_and_the_general_box_costs_items()
     {
-        SignIn(arrange: call => call.State<CollectEventState>($"collect-2-{call.Tables.Find<EventManagementData>(2)!.timeStartAt}").Tickets = 25);
+        SignIn(arrange: call =>
+            call.State<CollectEventState>($"collect-2-{call.Tables.Find<EventManagementData>(2)!.timeStartAt}").Tickets = 25);
         Assert.Equal(25, CollectEventControl.TicketCount);
 
         Assert.Equal(ResponseCode.OK, Gotcha(CollectEventBoxOpenType.PremiumBoxFree));
@@ -142,8 +143,10 @@ public sealed class EventServerTests : ServerTest
         Assert.True(CollectEventControl.GetPremiumBoxOpenAvailable());
     }
 
-    int Gotcha(CollectEventBoxOpenType kind) => Await<int, List<RecentProvide>?>(done => CollectEventControl.PlayGotcha(1, kind, done)).Item1;
+    int Gotcha(CollectEventBoxOpenType kind) =>
+        Await<int, List<RecentProvide>?>(done => CollectEventControl.PlayGotcha(1, kind, done)).Item1;
 
     (int Status, int Progress) StateOf(int code) =>
-        EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == code) is { } mission ? (mission.info.status, mission.info.progress) : default;
+        EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == code) is { } mission
+            ? (mission.info.status, mission.info.progress) : default;
 }

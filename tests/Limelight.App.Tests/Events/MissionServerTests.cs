@@ -81,7 +81,8 @@ public sealed class MissionServerTests : ServerTest
         ClearSong(AfterglowAvenue, Difficult.EASY);
         ClearSong(AfterglowAvenue, Difficult.EASY);
 
-        Assert.All([1, 2, 3, 4], code => Assert.Equal((int)MISSION_RESULT_TPYE.ActiveReward, Mission(MissionControl.EVENT_TYPE.Daily, code).info.status));
+        Assert.All([1, 2, 3, 4], code =>
+            Assert.Equal((int)MISSION_RESULT_TPYE.ActiveReward, Mission(MissionControl.EVENT_TYPE.Daily, code).info.status));
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 4), StateOf(MissionControl.EVENT_TYPE.Weekly, 12));
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 3), StateOf(MissionControl.EVENT_TYPE.Weekly, 11));
         // The weekly "clear all" mission alone is not what the tab's mark counts.

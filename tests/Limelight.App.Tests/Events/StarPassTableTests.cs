@@ -48,7 +48,8 @@ public sealed class StarPassTableTests : AppTest
     public void The_premium_track_lists_a_pass_by_tier_with_its_picture_in_the_players_language()
     {
         Assert.Equal([1, 2, 3, 4, 5], PremiumPassRewardControl.RefreshDisplayList(1).Select(tier => (int)tier.PassTier));
-        Assert.Equal([3, 5], PremiumPassRewardControl.RefreshDisplayList(1).Where(tier => tier.IsPreview).Select(tier => (int)tier.PassTier));
+        Assert.Equal([3, 5],
+            PremiumPassRewardControl.RefreshDisplayList(1).Where(tier => tier.IsPreview).Select(tier => (int)tier.PassTier));
 
         SampleData.SetRows<short, PremiumPassRewardData>(new PremiumPassRewardData { code = 41, starPassID = 1, passTier = 10, previewImage = "http://cdn/tier10.png?v=3" });
         PremiumPassRewardControl.Open();

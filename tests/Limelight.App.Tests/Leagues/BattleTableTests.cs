@@ -5,14 +5,15 @@ namespace Limelight.App.Tests;
 /// <summary>The battle seasons' daily windows, the open season, the skill scores and the reward list.</summary>
 public sealed class BattleTableTests : LeagueTest
 {
-    static MusicBattleSeasonControl.Data Season(string start1, string end1, string? start2 = null, string? end2 = null) => new(new MusicBattleSeasonData
-    {
-        code = 9,
-        playableTimeStart01 = start1,
-        playableTimeEnd01 = end1,
-        playableTimeStart02 = start2,
-        playableTimeEnd02 = end2,
-    });
+    static MusicBattleSeasonControl.Data Season(string start1, string end1, string? start2 = null, string? end2 = null) =>
+        new(new MusicBattleSeasonData
+        {
+            code = 9,
+            playableTimeStart01 = start1,
+            playableTimeEnd01 = end1,
+            playableTimeStart02 = start2,
+            playableTimeEnd02 = end2,
+        });
 
     [Fact]
     public void A_window_across_midnight_belongs_to_the_night_of_the_first_check()

@@ -105,7 +105,8 @@ public sealed class LeagueServerTests : ServerTest
         Rank();
         Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
 
-        var shown = Await<(int, bool, LeagueWeeklyClass, LeagueWeeklyClass)>(done => LeagueControl.GetRank((code, show, before, after) => done((code, show, before, after))));
+        var shown = Await<(int, bool, LeagueWeeklyClass, LeagueWeeklyClass)>(done =>
+            LeagueControl.GetRank((code, show, before, after) => done((code, show, before, after))));
         Assert.Equal((ResponseCode.OK, true, LeagueWeeklyClass.ClassB2, LeagueWeeklyClass.ClassB1), shown);
         Assert.Equal((ResponseCode.OK, false), Await<(int, bool)>(done => LeagueControl.GetRank((code, show, _, _) => done((code, show)))));
         Assert.Equal(LeagueWeeklyClass.ClassB1, Clear(StageCleared.PlayMode.Normal, 1, 100));

@@ -62,5 +62,7 @@ public sealed class AttendanceTests : ServerTest
 
     bool Taken(int day) => AttendanceSystemControl.Find(day)?.IsTakeReward == true;
 
-    int CheckIn() => Await<int, List<ProvideControl.Data>?>(done => AttendanceSystemControl.CheckAttendance((code, list) => done(code, list), "attendanceReward")).Item1;
+    int CheckIn() =>
+        Await<int, List<ProvideControl.Data>?>(done =>
+        AttendanceSystemControl.CheckAttendance((code, list) => done(code, list), "attendanceReward")).Item1;
 }

@@ -34,7 +34,8 @@ public sealed class HelpTests : AppTest
             popup.OnClickRight();
         }
 
-        Assert.Equal([("1 / 3", HelpPageView.PAGE_IMAGE_TYPE.ONE), ("2 / 3", HelpPageView.PAGE_IMAGE_TYPE.ONE), ("3 / 3", HelpPageView.PAGE_IMAGE_TYPE.NO)], seen);
+        Assert.Equal([("1 / 3", HelpPageView.PAGE_IMAGE_TYPE.ONE), ("2 / 3", HelpPageView.PAGE_IMAGE_TYPE.ONE),
+            ("3 / 3", HelpPageView.PAGE_IMAGE_TYPE.NO)], seen);
         Assert.False(popup.IsOpened);
         Assert.Equal(1, closed);
     }

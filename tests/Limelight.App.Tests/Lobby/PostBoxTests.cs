@@ -20,7 +20,8 @@ public sealed class PostBoxTests : ServerTest
         Assert.Equal(("Welcome to Limelight!", true, true), (welcome.SubjectText, welcome.IsLocale, welcome.IsReceipt));
         var diamonds = OnServer(call => call.Player.freeDiamond);
 
-        var (code, granted) = Await<int, List<ProvideControl.Data>?>(done => MessageControl.TakeAttachmentAll((result, list) => done(result, list)));
+        var (code, granted) =
+            Await<int, List<ProvideControl.Data>?>(done => MessageControl.TakeAttachmentAll((result, list) => done(result, list)));
 
         Assert.Equal((ResponseCode.OK, 1), (code, granted!.Count));
         Assert.Equal(diamonds + 100, OnServer(call => call.Player.freeDiamond));

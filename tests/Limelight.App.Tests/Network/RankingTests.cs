@@ -6,8 +6,10 @@ public sealed class RankingTests
     public void Entries_go_by_score_then_time_and_then_by_each_rankings_own_rule()
     {
         (long Id, int Score, long? Time)[] rows = [(1, 50, 10), (2, 90, 20), (3, 90, 20), (4, 90, 10), (5, 90, null)];
-        var league = rows.Select(row => new Ranking(new User { objectID = row.Id }) { Score = row.Score, UpdatedAt = At(row.Time) }).ToList();
-        var arena = rows.Select(row => new ArenaRanking { SortId = row.Id, Score = row.Score, UpdatedAt = At(row.Time) }).Reverse().ToList();
+        var league =
+            rows.Select(row => new Ranking(new User { objectID = row.Id }) { Score = row.Score, UpdatedAt = At(row.Time) }).ToList();
+        var arena = rows.Select(row => new ArenaRanking { SortId = row.Id, Score = row.Score, UpdatedAt = At(row.Time) })
+            .Reverse().ToList();
 
         league.Sort(Ranking.Compare);
         arena.Sort(ArenaRanking.Compare);

@@ -27,7 +27,8 @@ public class CorvanShareControlTests : AppTest
         Assert.Equal([true, true], results);
         Assert.Equal(["Limelight_20260610_02_05_09.png", "escape.png"],
             Directory.GetFiles(folder).Select(Path.GetFileName).Order().Reverse());
-        Assert.Equal((4, 2), Texture.Decode(File.ReadAllBytes(Path.Combine(folder, "escape.png"))) is { } saved ? (saved.Width, saved.Height) : default);
+        Assert.Equal((4, 2),
+            Texture.Decode(File.ReadAllBytes(Path.Combine(folder, "escape.png"))) is { } saved ? (saved.Width, saved.Height) : default);
     }
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class SongRankingTests
     {
         var data = Ranking(Item(7, 5_000, at: 100));
         var me = new Player { objectID = 9, nickname = "Me" };
-        Limelight.Records.Wire.Record Own(int score, long at, int season) => new() { worldRecordHighscore = score, worldrecordUpdatedAt = at, seasonCode = season };
+        Limelight.Records.Wire.Record Own(int score, long at, int season) =>
+            new() { worldRecordHighscore = score, worldrecordUpdatedAt = at, seasonCode = season };
 
         Assert.Equal(7, data.CalcWorldRanker(me, Own(5_000, 100, -1))!.User!.ObjectID);
         Assert.Equal(7, data.CalcWorldRanker(me, Own(5_000, 200, -1))!.User!.ObjectID);

@@ -38,7 +38,8 @@ public sealed class WorldRecordRewardTests : AppTest
     [Fact]
     public void Place_rewards_go_three_to_a_line_in_table_order()
     {
-        using var data = new SampleData(() => SampleData.SetRows<short, WorldRecordData>([.. Enumerable.Range(1, 5).Select(place => new WorldRecordData
+        using var data = new SampleData(() =>
+            SampleData.SetRows<short, WorldRecordData>([.. Enumerable.Range(1, 5).Select(place => new WorldRecordData
         {
             code = (short)place, seasonCode = 3, version = true, rank = place, icon1 = Diamond, quantity1 = 600 - place * 100,
             icon2 = place < 3 ? Headphone : null, quantity2 = 5,
@@ -73,7 +74,8 @@ public sealed class WorldRecordRewardTests : AppTest
         cell.Refresh(new PrevWorldRecordRewardViewCellView.Param
         {
             rankingNum = place,
-            rewardItems = rewards == 0 ? null : [.. Enumerable.Range(0, rewards).Select(_ => new MyRecordRewardInfoItemView.Params { quantity = "10" })],
+            rewardItems = rewards == 0
+                ? null : [.. Enumerable.Range(0, rewards).Select(_ => new MyRecordRewardInfoItemView.Params { quantity = "10" })],
         });
 
         Assert.Equal(medal, cell.rankingImage.SceneObject.ActiveSelf);

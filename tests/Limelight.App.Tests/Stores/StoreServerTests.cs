@@ -120,7 +120,8 @@ public sealed class StoreServerTests : ServerTest
     [InlineData(99, 99.5, false, true)]
     [InlineData(100, 99.5, true, true)]
     [InlineData(98, 99.4, false, false)]
-    public void Fractional_prices_are_rounded_for_recommend_rows_and_cut_for_artist_packs(int diamonds, double price, bool recommend, bool artist)
+    public void Fractional_prices_are_rounded_for_recommend_rows_and_cut_for_artist_packs(int diamonds, double price, bool recommend,
+        bool artist)
     {
         SignIn(arrange: call => call.Player.freeDiamond = diamonds);
         foreach (var _ in new[] { recommend, artist }.Where(sent => sent))
@@ -143,7 +144,8 @@ public sealed class StoreServerTests : ServerTest
     public void A_card_pack_gives_its_cards_and_an_expansion_its_slots()
     {
         SignIn();
-        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyCardPack(CardStoreControl.Find(NormalPack)!, done));
+        var (code, grants) =
+            Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyCardPack(CardStoreControl.Find(NormalPack)!, done));
         Assert.Equal(ResponseCode.OK, code);
         Assert.NotEmpty(grants!);
         Assert.Single(OnServer(call => call.State<OwnedCards>().Cards));

@@ -11,13 +11,15 @@ public sealed class CanvasWidgetTests : AppTest
     {
         var box = new SceneObject("box").AddComponent<NumberBox>();
         box.Sprites = box.SceneObject.AddComponent<SpritesComponent>();
-        box.Sprites.sprites = [.. Enumerable.Range(0, 10).Select(digit => new SpriteCache(new Sprite(Texture.White) { Name = $"{digit}" }))];
+        box.Sprites.sprites =
+            [.. Enumerable.Range(0, 10).Select(digit => new SpriteCache(new Sprite(Texture.White) { Name = $"{digit}" }))];
         box.Elements.AddRange(Repeat(8, _ => Art(null, 10, 10)).Select(slot => new UICache(slot.AttachTo(box.Transform))));
         box.FillZero = fillZero;
 
         box.SetValue(value);
 
-        Assert.Equal(expected, string.Concat(box.Elements.Where(slot => slot.Visible).Select(slot => ((Image)slot.graphic!).Sprite!.Name).Reverse()));
+        Assert.Equal(expected,
+            string.Concat(box.Elements.Where(slot => slot.Visible).Select(slot => ((Image)slot.graphic!).Sprite!.Name).Reverse()));
     }
 
     [Theory]

@@ -49,7 +49,8 @@ public sealed class GrantTests : CardTest
             new() { tag = "duplicateItemReward" }];
 
         Assert.Null(ProvideControl.CreateList(null));
-        Assert.Equal(["takeAttachmentAll", "clearReward", null, "duplicateItemReward"], ProvideControl.CreateList(records)!.Select(data => data.Tag));
+        Assert.Equal(["takeAttachmentAll", "clearReward", null, "duplicateItemReward"],
+            ProvideControl.CreateList(records)!.Select(data => data.Tag));
         Assert.Equal(["takeAttachmentAll", "duplicateItemReward"], ProvideControl.CreateMessageList(records)!.Select(data => data.Tag));
         Assert.Null(Grant(PROFILE, 1, context: []).ToProfile());
         Assert.Equal(NONE, Grant(null, 1).PaymentCat);
@@ -91,7 +92,8 @@ public sealed class GrantTests : CardTest
             Grant(CARD_PACK_YEAR_2030, 7, "", Cards(1)), Grant((PaymentCategory)45, 7, "", Cards(1)),
             Grant(CARD_PACK_SPECIAL, 1, "", Cards(1, CardGrade.S)), Grant(CARD_PACK_EVENT, 1, "", Cards(1, CardGrade.R)));
 
-        Assert.Equal([("Normal10", 2), ("Normal10", 3), ("Normal", 1)], provide.CardPack.Select(raw => (raw.CardRawProductName, raw.CardItems.Length)));
+        Assert.Equal([("Normal10", 2), ("Normal10", 3), ("Normal", 1)],
+            provide.CardPack.Select(raw => (raw.CardRawProductName, raw.CardItems.Length)));
         Assert.Empty(provide.NormalCardSheet);
         Assert.Equal([("", 4)], provide.PremiumCardSheet.Select(raw => (raw.CardRawProductName, raw.CardItems.Length)));
         Assert.Equal([("Card_1_S", 2)], provide.SpecialCardSheet.Select(raw => (raw.CardRawProductName, raw.CardItems.Length)));
@@ -155,7 +157,8 @@ public sealed class GrantTests : CardTest
         var provide = Apply("", Grant(FREE_DIAMOND, 10), Grant(FREE_DIAMOND, 30, "duplicateItemReward"),
             Grant(FREE_DIAMOND, 20, "duplicateLiveThemeReward"));
 
-        Assert.Equal((10, 30, 20), (provide.FreeDiamond, ProvideControl.DuplicateRewardQuantity, ProvideControl.DuplicateLiveThemeRewardQuantity));
+        Assert.Equal((10, 30, 20),
+            (provide.FreeDiamond, ProvideControl.DuplicateRewardQuantity, ProvideControl.DuplicateLiveThemeRewardQuantity));
         Assert.Equal(2, ProvideControl.DuplicateRewardString!.Count);
         Assert.Equal("Iro", ProvideControl.DuplicateRewardString[1]);
         Assert.Equal([(short)1], provide.MyLobbyCodeSheet);
@@ -172,13 +175,15 @@ public sealed class GrantTests : CardTest
     [Fact]
     public void A_stage_bonus_moves_into_the_clear_reward()
     {
-        ProvideControl.AddRewards([Grant(FREE_RHYTHM_POINT, 100, "clearReward"), Grant(FREE_RHYTHM_POINT, 50, "burningTime")], "clearReward");
+        ProvideControl.AddRewards([Grant(FREE_RHYTHM_POINT, 100, "clearReward"), Grant(FREE_RHYTHM_POINT, 50, "burningTime")],
+            "clearReward");
         ProvideControl.AddRewards([Grant(FREE_RHYTHM_POINT, 50, "burningTime")], "burningTime");
 
         Assert.Equal(0, ProvideControl.AddResultRhythmPoint("combackBonus", "clearReward"));
         Assert.Equal(50, ProvideControl.AddResultRhythmPoint("burningTime", "clearReward"));
         Assert.Equal((100, 50, 0), (ProvideControl.FindProvide("clearReward")!.FreeRhythmPoint,
-            ProvideControl.FindProvide("clearReward")!.BurningTimeBonusRhythmPoint, ProvideControl.FindProvide("clearReward")!.ComebackBonusRhythmPoint));
+            ProvideControl.FindProvide("clearReward")!.BurningTimeBonusRhythmPoint,
+                ProvideControl.FindProvide("clearReward")!.ComebackBonusRhythmPoint));
     }
 
     [Fact]
@@ -243,7 +248,8 @@ public sealed class GrantTests : CardTest
     [Fact]
     public void Diamonds_for_duplicates_are_paid_once_each_and_the_live_theme_ones_only_under_their_tag()
     {
-        ProvideControl.AddRewards([Grant(FREE_DIAMOND, 30, "duplicateItemReward"), Grant(FREE_DIAMOND, 20, "duplicateLiveThemeReward")], "");
+        ProvideControl.AddRewards([Grant(FREE_DIAMOND, 30, "duplicateItemReward"), Grant(FREE_DIAMOND, 20, "duplicateLiveThemeReward")],
+            "");
         var before = UserControl.FreeDiamond;
         ProvideControl.DuplicateLiveThemeRewardTag = "other";
         Assert.Equal(1, RunQueue());
@@ -252,7 +258,8 @@ public sealed class GrantTests : CardTest
         ProvideControl.DuplicateLiveThemeRewardTag = "";
         Assert.Equal(1, RunQueue());
         Assert.Equal(1, RunQueue());
-        Assert.Equal((before + 50, 0, null), (UserControl.FreeDiamond, ProvideControl.DuplicateLiveThemeRewardQuantity, ProvideControl.DuplicateRewardString));
+        Assert.Equal((before + 50, 0, null),
+            (UserControl.FreeDiamond, ProvideControl.DuplicateLiveThemeRewardQuantity, ProvideControl.DuplicateRewardString));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class ProfileServerTests : ServerTest
     [Fact]
     public void A_bought_and_chosen_picture_is_the_players_after_the_next_sign_in()
     {
-        SignIn(arrange: call => (call.Player.diamond, call.Player.freeDiamond, call.Player.rhythmPoint, call.Player.freeRhythmPoint) = (10, 20, 4000, 1000));
+        SignIn(arrange: call => (call.Player.diamond, call.Player.freeDiamond, call.Player.rhythmPoint, call.Player.freeRhythmPoint) =
+            (10, 20, 4000, 1000));
 
         Assert.Equal(ResponseCode.OK, CodeOf(Account.buyProfileImage(null, ForDiamonds)));
         Assert.Equal(ResponseCode.OK, CodeOf(Account.buyProfileImage(null, ForRhythmPoints)));

@@ -21,8 +21,10 @@ public sealed class ServerWalletTests : ServerTest
     {
         SignIn();
 
-        var normal = OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 60, "")).Single().context!.ToObject<List<Card>>()!;
-        var limited = OnServer(call => Grants.Give(call, PaymentCategory.LIMITED_THEME_CARD, 5, "")).Single().context!.ToObject<List<Card>>()!;
+        var normal =
+            OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 60, "")).Single().context!.ToObject<List<Card>>()!;
+        var limited =
+            OnServer(call => Grants.Give(call, PaymentCategory.LIMITED_THEME_CARD, 5, "")).Single().context!.ToObject<List<Card>>()!;
 
         Assert.All(normal, card => Assert.True(card is { grade: >= CardGrade.C and <= CardGrade.A, level: 1 } && card.cardID % 100 != 4));
         Assert.All(limited, card => Assert.Equal((4, CardGrade.A), (card.cardID % 100, card.grade)));

@@ -53,7 +53,8 @@ public sealed class AtlasStep : ContentStep
     static Cell Draw((string Name, Drawing Drawing) sprite)
     {
         var picture = sprite.Drawing.Compose();
-        return int.TryParse(picture.Attribute("width")?.Value, out var width) && int.TryParse(picture.Attribute("height")?.Value, out var height)
+        return int.TryParse(picture.Attribute("width")?.Value, out var width)
+            && int.TryParse(picture.Attribute("height")?.Value, out var height)
             ? new Cell([.. sprite.Name.Split('|').Distinct()], picture, width, height)
             : throw sprite.Drawing.Error("A part in an atlas needs a width and a height in whole numbers.");
     }

@@ -42,7 +42,8 @@ sealed partial class Drawing(
 
         string Fill(string text, IXmlLineInfo place) => Parameter().Replace(text, match =>
             values.GetValueOrDefault(match.Groups[1].Value)
-            ?? (match.Groups[2].Success ? match.Groups[2].Value : throw blameCaller(place.LineNumber, $"{file.Path} needs {match.Value}.")));
+            ?? (match.Groups[2].Success
+                ? match.Groups[2].Value : throw blameCaller(place.LineNumber, $"{file.Path} needs {match.Value}.")));
     }
 
     XElement Include(SourceFile file, XElement include, IReadOnlyDictionary<string, string> inherited, int depth)

@@ -24,7 +24,8 @@ public sealed record CsvRow(SourceFile File, int Line, IReadOnlyList<string> Hea
             if (string.IsNullOrWhiteSpace(text) || text.StartsWith('#'))
                 continue;
 
-            var cells = Split(text, lastTakesRest ? header?.Count : null) ?? throw file.Error(index + 1, "A quoted cell is not closed properly.");
+            var cells = Split(text, lastTakesRest ? header?.Count : null)
+                ?? throw file.Error(index + 1, "A quoted cell is not closed properly.");
             if (header == null)
                 (header, headerLine) = (cells, index + 1);
             else if (cells.Count > header.Count)

@@ -31,7 +31,8 @@ public sealed class JobCache(string folder)
         if (!Directory.Exists(folder))
             return;
 
-        foreach (var file in new DirectoryInfo(folder).EnumerateFiles().Where(file => DateTime.UtcNow - file.LastWriteTimeUtc > KeepUnusedFor))
+        foreach (var file in new DirectoryInfo(folder)
+            .EnumerateFiles().Where(file => DateTime.UtcNow - file.LastWriteTimeUtc > KeepUnusedFor))
             file.Delete();
     }
 

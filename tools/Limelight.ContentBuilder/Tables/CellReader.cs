@@ -67,7 +67,8 @@ sealed partial class CellReader(TextCatalogue texts, MediaVersions media)
         ReadReference(row, match.Groups[1].Value)!);
 
     string? ReadReference(CsvRow row, string cell) =>
-        cell.StartsWith(MediaForm, StringComparison.Ordinal) ? media.Address(row, cell[MediaForm.Length..]) : ReadTextId(row, cell)?.ToString();
+        cell.StartsWith(MediaForm, StringComparison.Ordinal)
+            ? media.Address(row, cell[MediaForm.Length..]) : ReadTextId(row, cell)?.ToString();
 
     [GeneratedRegex(@"^(today|week|month)([+-]\d+[hdM])*$")]
     private static partial Regex RelativeDate();

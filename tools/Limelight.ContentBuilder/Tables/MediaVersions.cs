@@ -12,7 +12,8 @@ sealed class MediaVersions
     public MediaVersions(IReadOnlyDictionary<string, string> built)
     {
         // The game derives the address of "frame_Small.png" from that of "frame.png", so they must change version together.
-        var media = built.Where(file => file.Key.StartsWith(Folder, StringComparison.Ordinal)).OrderBy(file => file.Key, StringComparer.Ordinal);
+        var media = built.Where(file => file.Key.StartsWith(Folder, StringComparison.Ordinal))
+            .OrderBy(file => file.Key, StringComparer.Ordinal);
         foreach (var family in media.GroupBy(file => WithoutVariant(file.Key[Folder.Length..])))
         {
             var version = 1 + Convert.ToInt32(Hashes.Of(family.Select(file => file.Value))[..HashDigits], 16);

@@ -18,7 +18,8 @@ sealed class RowSchema
         {
             foreach (var member in type.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
             {
-                var valueType = member switch { FieldInfo f => f.FieldType, PropertyInfo { CanWrite: true } p => p.PropertyType, _ => null };
+                var valueType =
+                    member switch { FieldInfo f => f.FieldType, PropertyInfo { CanWrite: true } p => p.PropertyType, _ => null };
                 if (valueType != null && !member.IsDefined(typeof(JsonIgnoreAttribute)))
                     columns.Add(new Column(member.Name,
                         member.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName ?? member.Name, valueType));

@@ -53,7 +53,8 @@ sealed partial class Table(string name, RowSchema? schema)
             return [pair];
 
         var (first, last) = (int.Parse(parts[2].Value), int.Parse(parts[4].Value));
-        return last < first ? [pair] : Enumerable.Range(first, last - first + 1).Select(number => ($"{parts[1]}{number}{parts[3]}", pair.Cell));
+        return last < first
+            ? [pair] : Enumerable.Range(first, last - first + 1).Select(number => ($"{parts[1]}{number}{parts[3]}", pair.Cell));
     }
 
     RowSchema.Column FindColumn(CsvRow row, string header)

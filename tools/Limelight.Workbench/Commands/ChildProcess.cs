@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace Limelight.Workbench;
 
-/// <summary>Runs a workbench command in a process of its own: the game's state is static, so that is the only fresh start there is.</summary>
+/// <summary>
+/// Runs a workbench command in a process of its own: the game's state is static, so that is the only fresh start there is.
+/// </summary>
 public static class ChildProcess
 {
     public sealed record Result(int ExitCode, string Output, string Errors);

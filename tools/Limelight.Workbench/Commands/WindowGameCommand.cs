@@ -92,7 +92,8 @@ sealed class WindowGameCommand : IWorkbenchCommand
         {
             "tap" => TapPoint(Parse(rest)),
             "see" => Await(() => ScreenDriver.FrontToBack(Parse(rest)).Any(), rest, Patience).Append("seen"),
-            "scene" => Await(() => SceneControl.SceneId.ToString() == rest && !SceneControl.IsSceneChanging, rest, Patience).Append($"scene {rest}"),
+            "scene" => Await(() => SceneControl.SceneId.ToString() == rest && !SceneControl.IsSceneChanging, rest, Patience)
+                .Append($"scene {rest}"),
             "play" => Play(),
             _ => [$"{MissingAnswer}: no such question: {question}"],
         };
@@ -116,7 +117,9 @@ sealed class WindowGameCommand : IWorkbenchCommand
         // A control that moves could be gone from under the pointer before the click lands.
         bool IsSteady()
         {
-            (before, now) = (now, ScreenDriver.FrontToBack(target).Select(sighting => sighting.FindTapPoint()).FirstOrDefault(point => point is not null));
+            (before, now) =
+                (now, ScreenDriver.FrontToBack(target)
+                    .Select(sighting => sighting.FindTapPoint()).FirstOrDefault(point => point is not null));
             return (now - before)?.Length() < 1;
         }
     }
@@ -151,7 +154,8 @@ sealed class WindowGameCommand : IWorkbenchCommand
     {
         var inside = text.LastIndexOf(" in ", StringComparison.Ordinal);
         if (inside > 0 && ComponentType(text[(inside + 4)..]) is { } type)
-            return Parse(text[..inside]).In(new Target(type.Name, candidate => candidate.SceneObject.Components.Any(type.IsInstanceOfType)));
+            return Parse(text[..inside])
+                .In(new Target(type.Name, candidate => candidate.SceneObject.Components.Any(type.IsInstanceOfType)));
         if (text.StartsWith('~'))
             return Target.Containing(text[1..]);
         return text.StartsWith('@') && typeof(LocaleCodes).GetField(text[1..])?.GetValue(null) is int code ? code : text;

@@ -3,7 +3,9 @@ using static Limelight.Engine.Nodes;
 
 namespace Limelight.Workbench;
 
-/// <summary>Opens a real window with a button, a field and a list side by side, and prints what reaches them. .ci/window drives it.</summary>
+/// <summary>
+/// Opens a real window with a button, a field and a list side by side, and prints what reaches them. .ci/window drives it.
+/// </summary>
 sealed class WindowProbeCommand : IWorkbenchCommand
 {
     static readonly Color panel = Color.Rgb(0x1C1940);

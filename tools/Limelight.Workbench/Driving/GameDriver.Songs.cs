@@ -6,7 +6,8 @@ namespace Limelight.Workbench;
 public sealed partial class GameDriver
 {
     /// <summary>Starts as a new player and opens the song selection.</summary>
-    /// <param name="arrange">Changes the player on the server once they exist; their cards and live themes are fetched again afterwards.</param>
+    /// <param name="arrange">Changes the player on the server once they exist; their cards and live themes are fetched again
+    /// afterwards.</param>
     public SelectMusicScene OpenSongSelect(string nickname = "Nightowl", Action<Call>? arrange = null)
     {
         StartAsNewPlayer(nickname);
@@ -30,7 +31,8 @@ public sealed partial class GameDriver
             MusicRankingControl.Open();
         EnterLobbyFromTitle();
         Tap(LocaleCodes.LOBBY_BTN_READY);
-        WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone }, what: "the song list");
+        WaitUntil(() =>
+            SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone }, what: "the song list");
         return (SelectMusicScene)SceneControl.SceneInstance!;
     }
 
@@ -43,7 +45,8 @@ public sealed partial class GameDriver
 
     /// <summary>Gives the player a record of a song.</summary>
     public static void GiveRecord(Call call, short musicCode, int score, ScoreGrade easy, ScoreGrade normal) =>
-        SongRecords.Of(call).Songs[musicCode] = new Record { musicID = musicCode, highscore = score, easyScoreGrade = easy, normalScoreGrade = normal };
+        SongRecords.Of(call).Songs[musicCode] =
+            new Record { musicID = musicCode, highscore = score, easyScoreGrade = easy, normalScoreGrade = normal };
 
     void Expect(Action<Action<int>> start, string what)
     {

@@ -20,8 +20,11 @@ public sealed partial class GameDriver : ScreenDriver
         launch.StartGame();
     }
 
-    /// <summary>Has the <see cref="GameServer.Clock"/> to move and the <see cref="GameServer.Faults"/> to order. Waits for it to take calls.</summary>
-    public GameServer Server => launch.Server ?? throw new DrivingException("The setting 'manifest' names another service than the local server.");
+    /// <summary>
+    /// Has the <see cref="GameServer.Clock"/> to move and the <see cref="GameServer.Faults"/> to order. Waits for it to take calls.
+    /// </summary>
+    public GameServer Server =>
+        launch.Server ?? throw new DrivingException("The setting 'manifest' names another service than the local server.");
 
     /// <summary>Closes the game and starts it again in this process, on the same data folder and server.</summary>
     public void Restart()

@@ -41,7 +41,8 @@ public sealed class KeyPlayer
         }
         strokes = [.. strokes.OrderBy(stroke => stroke.Sec)];
 
-        void Add(Note note, float sec, bool isDown) => strokes.Add((sec + lateSec, LaneKeys.KeyOf(note.ChannelId, view.TouchTrackStride), isDown));
+        void Add(Note note, float sec, bool isDown) =>
+            strokes.Add((sec + lateSec, LaneKeys.KeyOf(note.ChannelId, view.TouchTrackStride), isDown));
     }
 
     /// <summary>Presses and releases what is due in the coming frame. Call it before every frame.</summary>

@@ -32,13 +32,15 @@ sealed record PackedScript(string AssemblyFile, int MethodToken, string Title, J
         $"{(method.DeclaringType!.DeclaringType ?? method.DeclaringType).Name}.{Regex.Match(method.Name, @"\w+").Value}";
 
     // Callbacks are left behind: they are mostly the compiler's caches of inner lambdas, which fill again by themselves.
-    static IEnumerable<FieldInfo> FieldsOf(Type type) => type.GetFields(Fields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
+    static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        type.GetFields(Fields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
 
     static bool IsScope(FieldInfo field) => field.Name.EndsWith("__this") || field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute));
 
     static Dictionary<string, object?>? Pack(object? scope) => scope is null
         ? null
-        : FieldsOf(scope.GetType()).ToDictionary(field => field.Name, field => IsScope(field) ? Pack(field.GetValue(scope)) : field.GetValue(scope));
+        : FieldsOf(scope.GetType())
+            .ToDictionary(field => field.Name, field => IsScope(field) ? Pack(field.GetValue(scope)) : field.GetValue(scope));
 
     static object? Unpack(JsonElement packed, Type type)
     {

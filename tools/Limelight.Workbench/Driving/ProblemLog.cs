@@ -1,6 +1,8 @@
 namespace Limelight.Workbench;
 
-/// <summary>Listens to the log and to reports of missing things. A warning, error or missing thing that nobody asked for is a problem.</summary>
+/// <summary>
+/// Listens to the log and to reports of missing things. A warning, error or missing thing that nobody asked for is a problem.
+/// </summary>
 public sealed class ProblemLog : IDisposable
 {
     const int StackLines = 10;

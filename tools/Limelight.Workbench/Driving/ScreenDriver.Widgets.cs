@@ -49,7 +49,8 @@ public partial class ScreenDriver
 
         bool IsReady()
         {
-            (before, now) = (now, FrontToBack(target).Select(sighting => sighting.FindTapPoint()).FirstOrDefault(point => point is not null));
+            (before, now) =
+                (now, FrontToBack(target).Select(sighting => sighting.FindTapPoint()).FirstOrDefault(point => point is not null));
             return (now - before)?.Length() < SteadySpeed;
         }
     }
@@ -79,7 +80,8 @@ public partial class ScreenDriver
         Wait(0.5);
     }
 
-    internal static IEnumerable<Sighting> FrontToBack(Target target) => InView.Reverse().Where(sighting => target.Matches(sighting.Transform));
+    internal static IEnumerable<Sighting> FrontToBack(Target target) =>
+        InView.Reverse().Where(sighting => target.Matches(sighting.Transform));
 
     string DescribeScreen() =>
         $"In view: {string.Join(" | ", Texts)}\nHittable: {string.Join(", ", Hittable.Select(hit => hit.Control.Name))}";

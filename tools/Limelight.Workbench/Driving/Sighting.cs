@@ -35,7 +35,8 @@ public sealed record Sighting(Transform Transform, Rect Bounds, Rect Clip)
     /// <summary>The control that a tap would reach. The canvases lie over the sprite widgets.</summary>
     public static SceneObject? ControlAt(Vector2 point) =>
         Pointer.ClickTarget(point)
-        ?? (UICamera.Raycast(point, out var hit) && hit.collider!.GetComponent<IUIMessageReceiver>() is not null ? hit.collider.SceneObject : null);
+        ?? (UICamera.Raycast(point, out var hit) && hit.collider!.GetComponent<IUIMessageReceiver>() is not null
+            ? hit.collider.SceneObject : null);
 
     public bool IsTappedAt(Vector2 point) =>
         ControlAt(point) is { } control

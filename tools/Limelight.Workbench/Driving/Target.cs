@@ -13,7 +13,8 @@ public sealed record Target(string Description, Func<Transform, bool> Matches)
     public static implicit operator Target(Component? target) => target?.Transform;
     public static implicit operator Target(SceneObject? target) => target?.Transform;
 
-    public static Target Containing(string part) => new($"a text with \"{part}\"", candidate => TextOf(candidate)?.Contains(Plain(part)) == true);
+    public static Target Containing(string part) =>
+        new($"a text with \"{part}\"", candidate => TextOf(candidate)?.Contains(Plain(part)) == true);
 
     public static Target Of<T>(Func<T, bool>? where = null) where T : class =>
         new(typeof(T).Name, candidate => candidate.GetComponent<T>() is { } component && where?.Invoke(component) != false);

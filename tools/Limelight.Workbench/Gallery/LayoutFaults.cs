@@ -45,7 +45,8 @@ static class LayoutFaults
 
     static bool IsBackdrop(Sighting sighting) =>
         Encloses(sighting.Visible, WholeScreen)
-        && sighting.Transform.SceneObject.Components.Any(part => part is { Enabled: true } and (Graphic { RaycastTarget: true } or IPressHandler));
+        && sighting.Transform.SceneObject.Components.Any(part =>
+            part is { Enabled: true } and (Graphic { RaycastTarget: true } or IPressHandler));
 
     static bool Encloses(Rect outer, Rect inner) =>
         outer.Inflate(TolerancePixels) is var room && room.Contains(inner.Min) && room.Contains(inner.Max);

@@ -34,5 +34,6 @@ static class UnboundFields
         baseClasses.Contains(field.DeclaringType) ? !field.FieldType.IsArray && IsNeverNull(field) : field.IsPublic || IsNeverNull(field);
 
     static bool IsNeverNull(FieldInfo field) =>
-        new NullabilityInfoContext().Create(field) is { ReadState: NullabilityState.NotNull, ElementType: not { ReadState: NullabilityState.Nullable } };
+        new NullabilityInfoContext()
+            .Create(field) is { ReadState: NullabilityState.NotNull, ElementType: not { ReadState: NullabilityState.Nullable } };
 }

@@ -35,7 +35,8 @@ public static partial class AssetControl
         string filePath, Storage<K, V>.GetKeyCallback getKey,
         IsValidDataFunc<V>? validChecker) where K : notnull where V : class =>
         parseMap.Add(
-            typenameFromServer, new(filePath, OnOpenStorageFromCacheTask<K, V>(), new OnOpenStorageFromCacheTaskParam<K, V>(getKey, validChecker)));
+            typenameFromServer,
+                new(filePath, OnOpenStorageFromCacheTask<K, V>(), new OnOpenStorageFromCacheTaskParam<K, V>(getKey, validChecker)));
 
     public static IEnumerator OnOpenStorageDefaultTask<K, V>() where K : notnull where V : class =>
         RunStages(() => OnOpenStorage_CurrentParseParam!, OpenFromFile<K, V>);

@@ -121,6 +121,7 @@ public sealed partial class AssetDownloader
     {
         var absent = _parseDataParamDic.Where(table => table.Key != nameof(HiddenGameData)).ToList();
         if (absent.Count > 0)
-            ShowDebugLog(string.Join('\n', absent.Select(table => $"JSON_NOT_FOUND:{table.Key}, PATH:{table.Value.FilePath}")), isWarning: true);
+            ShowDebugLog(string.Join('\n', absent.Select(table => $"JSON_NOT_FOUND:{table.Key}, PATH:{table.Value.FilePath}")),
+                isWarning: true);
     }
 }

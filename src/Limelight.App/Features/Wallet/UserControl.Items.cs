@@ -98,7 +98,8 @@ public static partial class UserControl
     public static int GetMaterialCardCount(int code) => unchecked((int)(Item?.materialCard.GetValueOrDefault(code)?.count ?? 0));
 
     public static int GetMultiUpCardCount() =>
-        unchecked((int)(Item?.materialCard.Values.FirstOrDefault(stack => stack.paymentCategory == PaymentCategory.MULTI_UP_CARD)?.count ?? 0));
+        unchecked((int)(Item?.materialCard.Values.FirstOrDefault(stack => stack.paymentCategory == PaymentCategory.MULTI_UP_CARD)?.count
+            ?? 0));
 
     public static void AddMaterialCardCount(int code, int count) => ChangeMaterialCardCount(code, count, old => old + count);
 

@@ -42,7 +42,8 @@ public static partial class StringExtension
     public static string ToReverse(this string text) => string.Concat(text.Reverse());
 
     /// <summary>What is left of a price without its number.</summary>
-    public static string ToCurrenySymbol(this string text) => string.Concat(text.Where(c => !char.IsDigit(c) && c is not ('-' or ',' or '.')));
+    public static string ToCurrenySymbol(this string text) =>
+        string.Concat(text.Where(c => !char.IsDigit(c) && c is not ('-' or ',' or '.')));
 
     public static string EscapeURL(this string? text) => Uri.EscapeDataString(text ?? "");
 
@@ -103,7 +104,8 @@ public static partial class StringExtension
         return text.ToString();
     }
 
-    public static StringBuilder AppendIndent(this StringBuilder builder, int indent) => builder.Append(' ', Math.Max(0, indent) * IndentWidth);
+    public static StringBuilder AppendIndent(this StringBuilder builder, int indent) =>
+        builder.Append(' ', Math.Max(0, indent) * IndentWidth);
 
     public static StringBuilder AppendIndentText(this StringBuilder builder, int indent, string text) =>
         builder.AppendIndent(indent).Append(text);

@@ -69,7 +69,8 @@ public static partial class CorvanAccount
         Get(URL_TYPE.FIND_PASSWORD, isDevUrl, callback, email, region);
 
     static string BaseAddress(bool isDevUrl) => Settings.Get(isDevUrl ? DevAddressSetting : LiveAddressSetting)?.TrimEnd('/')
-        ?? (Uri.TryCreate(KeyVault.NetworkControlInfo.ManifestHead, UriKind.Absolute, out var head) ? head.GetLeftPart(UriPartial.Authority) : "");
+        ?? (Uri.TryCreate(KeyVault.NetworkControlInfo.ManifestHead, UriKind.Absolute, out var head)
+            ? head.GetLeftPart(UriPartial.Authority) : "");
 
     static string? PathOf(URL_TYPE type) => type switch
     {

@@ -6,7 +6,8 @@ namespace Limelight.Network;
 public sealed class Arena : ICommand
 {
     /// <summary>Entering grants nothing, so the callback's list is always null.</summary>
-    public static Handle enterArena(Action<Handle, List<RecentProvide>?>? callback, int code) => Call("Arena.enterArena", code).Send(handle =>
+    public static Handle enterArena(Action<Handle, List<RecentProvide>?>? callback, int code) =>
+        Call("Arena.enterArena", code).Send(handle =>
     {
         if (handle.isSucceed)
             UserControl.Me?.isArenaMember = true;
@@ -15,14 +16,16 @@ public sealed class Arena : ICommand
 
     public static Handle getRank(Action<Handle, ArenaWeeklyInfo?>? callback) => Call("Arena.getArenaRank").Fetch(callback);
 
-    public static Handle getArenaReward(Action<Handle, ArenaLeagueReward?>? callback) => Call("Arena.getArenaReward").Fetch(callback, handle =>
+    public static Handle getArenaReward(Action<Handle, ArenaLeagueReward?>? callback) =>
+        Call("Arena.getArenaReward").Fetch(callback, handle =>
     {
         if (handle.isSucceed)
             UserControl.Me?.isArenaMember = false;
         return handle.ReadResult<ArenaLeagueReward>();
     });
 
-    public static Handle getDailyMic(Action<Handle, DailyMic?>? callback) => Call("Arena.getDailyMic").IgnoringAssets().Fetch(callback, handle =>
+    public static Handle getDailyMic(Action<Handle, DailyMic?>? callback) =>
+        Call("Arena.getDailyMic").IgnoringAssets().Fetch(callback, handle =>
     {
         if (handle.isSucceed)
             ArenaControl.SetFreeMicLastChargeTime();

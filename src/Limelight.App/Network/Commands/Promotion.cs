@@ -22,5 +22,6 @@ public sealed class Promotion : ICommand
         Anonymous("Promotion.getGMEventInfo", ServerNoticeControl.ServerNoticeVersion).Fetch(callback);
 
     public static Handle getUpdateNoticeData(Action<Handle, UpdateNotice?>? callback) => Anonymous("Promotion.getNoticePopupData")
-        .Fetch(callback, handle => handle.ReadResult<List<UpdateNoticeInfo>>() is { } notices ? new UpdateNotice { noticeInfo = notices } : null);
+        .Fetch(callback, handle =>
+            handle.ReadResult<List<UpdateNoticeInfo>>() is { } notices ? new UpdateNotice { noticeInfo = notices } : null);
 }

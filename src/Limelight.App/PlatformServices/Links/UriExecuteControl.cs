@@ -12,13 +12,16 @@ public static class UriExecuteControl
 
     public const string GameScheme = "ll";
 
-    static readonly Dictionary<string, Action<Dictionary<string, string>, Action<URI_RESULT>?>> commands = new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["selectmusic"] = OpenSelectMusicScene,
-        ["relogin"] = Relogin,
-    };
+    static readonly Dictionary<string, Action<Dictionary<string, string>, Action<URI_RESULT>?>> commands =
+        new(StringComparer.OrdinalIgnoreCase)
+        {
+            ["selectmusic"] = OpenSelectMusicScene,
+            ["relogin"] = Relogin,
+        };
 
-    /// <summary>Runs a game link or opens a web address; the callback hears <c>Ok</c> when it was done and <c>Cancel</c> when it was refused.</summary>
+    /// <summary>
+    /// Runs a game link or opens a web address; the callback hears <c>Ok</c> when it was done and <c>Cancel</c> when it was refused.
+    /// </summary>
     public static void OpenUri(string? uri, bool external = true, Action<URI_RESULT>? callback = null,
         Action<URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE>? networkError = null)
     {
@@ -45,7 +48,9 @@ public static class UriExecuteControl
     public static void OpenUrlSafe(string? url, bool external, float delay, Action<URI_RESULT>? resultAction = null,
         Action<URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE>? networkError = null) => OpenWeb(url, delay, resultAction);
 
-    /// <summary>Opens the address as it is given, without encoding it again; the callback runs once the page is left to the browser.</summary>
+    /// <summary>
+    /// Opens the address as it is given, without encoding it again; the callback runs once the page is left to the browser.
+    /// </summary>
     public static void OpenUrlSafeWithoutEncoded(string? url, bool external, float delay, Action? hideCallback = null) =>
         OpenWeb(url, delay, _ => hideCallback?.Invoke(), encode: false);
 
@@ -79,8 +84,9 @@ public static class UriExecuteControl
             LoadingIndicator.Complete();
             if (result != ResponseCode.OK)
             {
-                ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.RELOGIN_FAILED_POP_ICON, LocaleCodes.RELOGIN_FAILED_POP_TITLE,
-                    LocaleCodes.RELOGIN_FAILED_POP_MSG, LocaleCodes.RELOGIN_FAILED_POP_BTN), _ => callback?.Invoke(URI_RESULT.Cancel));
+                var failed = ViewControl.MakeParams(LocaleCodes.RELOGIN_FAILED_POP_ICON, LocaleCodes.RELOGIN_FAILED_POP_TITLE,
+                    LocaleCodes.RELOGIN_FAILED_POP_MSG, LocaleCodes.RELOGIN_FAILED_POP_BTN);
+                ViewControl.OpenNoticePopup(failed, _ => callback?.Invoke(URI_RESULT.Cancel));
                 return;
             }
             if (grants is not { Count: > 0 })

@@ -38,7 +38,8 @@ public static class LocalNoticeControl
 
     /// <summary>The queued notice at a place from the front, with the title of its kind; null past the end.</summary>
     public static Notice? GetNotice(int index) =>
-        index >= 0 && index < notices.Count ? new Notice(LocaleControl.GetString(TitleOf(notices[index].Type)), notices[index].Content) : null;
+        index >= 0 && index < notices.Count
+            ? new Notice(LocaleControl.GetString(TitleOf(notices[index].Type)), notices[index].Content) : null;
 
     /// <summary>Drops the oldest notice.</summary>
     public static void DeleteLocalNotice()

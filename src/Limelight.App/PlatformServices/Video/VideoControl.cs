@@ -54,7 +54,9 @@ public sealed class VideoControl : Component
 
     public IReadOnlyDictionary<int, Slot> Slots => slots;
 
-    /// <summary>The movie of a scene: song selection by its difficulty, the star league's selection its own, everything else the main movie.</summary>
+    /// <summary>
+    /// The movie of a scene: song selection by its difficulty, the star league's selection its own, everything else the main movie.
+    /// </summary>
     public static int GetMovieType(SCENE_TYPE scene) => scene switch
     {
         SCENE_TYPE.Entry or SCENE_TYPE.Title => TitleKey,
@@ -184,7 +186,8 @@ public sealed class VideoControl : Component
         if (fromManifest)
             slots[TitleKey] = new(NetworkControl.TitleBackgroundVideoUrl, AssetPathControl.PATH_FOLDER_VIDEO + "title.webm");
         else
-            SetSlot(TitleKey, AssetControl.IsAndroidOBBPath ? AssetPathControl.VIDEO_BUILTIN_TITLE_OBB : AssetPathControl.VIDEO_BUILTIN_TITLE);
+            SetSlot(TitleKey,
+                AssetControl.IsAndroidOBBPath ? AssetPathControl.VIDEO_BUILTIN_TITLE_OBB : AssetPathControl.VIDEO_BUILTIN_TITLE);
     }
 
     void Refresh()
@@ -215,5 +218,6 @@ public sealed class VideoControl : Component
     // Beneath everything, the title's picture included.
     [Template(TemplatePath)]
     static Node Layout(SceneObject root) => CanvasLayer(Layers.Background,
-        Compose<VideoControl>(view => new Node("VideoPlayer").Fill().Holding(Backdrop().Into(out view.movie).Hidden())).Fill()).Named("Layout");
+        Compose<VideoControl>(view => new Node("VideoPlayer").Fill().Holding(Backdrop().Into(out view.movie).Hidden())).Fill())
+            .Named("Layout");
 }

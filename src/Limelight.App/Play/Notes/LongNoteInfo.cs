@@ -56,7 +56,8 @@ public sealed class LongNoteInfo
 
     public void Release() => IsReleased = IsReleasedEvenOnce = true;
 
-    public override string ToString() => FormattableString.Invariant($"{{s:{Start.Id}, l:{Last.Id}, c:{Current?.Id ?? -1}, comboDur:{ComboDuration}")
+    public override string ToString() =>
+        FormattableString.Invariant($"{{s:{Start.Id}, l:{Last.Id}, c:{Current?.Id ?? -1}, comboDur:{ComboDuration}")
         + $", miss:{IsMiss}, missEvenOnce:{IsMissEvenOnce}, released:{IsReleased}, relEvenOnce:{IsReleasedEvenOnce}}}";
 
     void LinkEarlierOnStartTick(FastArray<Note> notes)

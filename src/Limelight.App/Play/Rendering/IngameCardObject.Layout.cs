@@ -24,7 +24,8 @@ public sealed partial class IngameCardObject
         var stars = root.Group("Stars", 0, StarY);
         stars.Sprite("star_row");
         card.StarBase = stars;
-        card.Stars = [.. Enumerable.Range(0, MostStars).Select(i => new UICache(stars.Sprite("Small_C", (i - MostStars / 2) * StarStep).Transform))];
+        card.Stars =
+            [.. Enumerable.Range(0, MostStars).Select(i => new UICache(stars.Sprite("Small_C", (i - MostStars / 2) * StarStep).Transform))];
 
         card.StarCount = root.Number("level_", 2, step: 11, 8, StarY);
 

@@ -108,9 +108,11 @@ public sealed partial class IngameRenderer
 
     int TierIndex(int tier) => Math.Clamp(tier + 1, 0, CardTierColors.Length - 1);
 
-    UIAtlas.Sprite?[] FindCardSprites(string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => CardAtlas.GetSprite(prefix + i))];
+    UIAtlas.Sprite?[] FindCardSprites(string prefix, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => CardAtlas.GetSprite(prefix + i))];
 
-    void TintGlow(UICache glow, UISpriteColor target) => target.Color = glow.widget!.color = CurrentTierColorEff.WithAlpha(glow.widget.alpha);
+    void TintGlow(UICache glow, UISpriteColor target) =>
+        target.Color = glow.widget!.color = CurrentTierColorEff.WithAlpha(glow.widget.alpha);
 
     void MoveSideBall(Transform ball, int lane, float cycles)
     {

@@ -112,7 +112,8 @@ public sealed partial class IngameRenderer
         var (progress, guide) = (note.PosAccel01, Guides[note.ChannelId]);
         if (progress < GUIDE_ALPHA_START)
             return;
-        var alpha = progress > GUIDE_ALPHA_END ? 0 : MathX.Clamp01((MathF.Min(progress, GUIDE_ALPHA_LAST) - GUIDE_ALPHA_START) / GUIDE_ALPHA_LENTH);
+        var alpha = progress > GUIDE_ALPHA_END
+            ? 0 : MathX.Clamp01((MathF.Min(progress, GUIDE_ALPHA_LAST) - GUIDE_ALPHA_START) / GUIDE_ALPHA_LENTH);
         if (alpha <= 0)
         {
             HideGuide(guide);

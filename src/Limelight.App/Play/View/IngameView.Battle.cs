@@ -120,7 +120,8 @@ public partial class IngameView
 
     void SetFade(float halfLine)
     {
-        fadeinoutPannel.clipRange = fadeDefaultClipRange + new Vector4(0, FadeTravel * halfLine, 0, 0) + fadeClipRangeAdder * Math.Clamp(fadeValue, 0, 1);
+        fadeinoutPannel.clipRange =
+            fadeDefaultClipRange + new Vector4(0, FadeTravel * halfLine, 0, 0) + fadeClipRangeAdder * Math.Clamp(fadeValue, 0, 1);
         (fadeinoutPannel.clipSoftness, fadeinoutPannel.clipping) = (FadeSoftness, UIDrawCall.Clipping.SoftClip);
     }
 

@@ -42,7 +42,8 @@ public partial class IngameView
             Renderer.LoadTierSprites(CardRandomList.Count);
         }
 
-        Cards = IsLogin && EnableCardData && datas is not null ? datas.LoadedCardList : FastArray<IngameCard?>.Cast(new IngameCard[CardRandomList.Count]);
+        Cards = IsLogin && EnableCardData && datas is not null
+            ? datas.LoadedCardList : FastArray<IngameCard?>.Cast(new IngameCard[CardRandomList.Count]);
         if (GameControl.PlayMode != GameControl.PLAYMODE_TYPE.Tutorial && !GameControl.IsMusicBattle)
             TryVoice(VoicePlayStart);
     }

@@ -79,7 +79,8 @@ public partial class IngameView
             SetFeverState(CurrentFeverState > FEVER.Begin ? CurrentFeverState - 1 : FEVER.Begin, true);
     }
 
-    void UpdateFeverGaugeNormalized() => CurrentFeverGaugeNormalized = CurrentFeverGauge / FeverTable.FeverLevelPoint[(int)CurrentFeverState];
+    void UpdateFeverGaugeNormalized() =>
+        CurrentFeverGaugeNormalized = CurrentFeverGauge / FeverTable.FeverLevelPoint[(int)CurrentFeverState];
 
     void Heal(JUDGEMENT judge)
     {

@@ -139,7 +139,8 @@ public partial class IngameView
         {
             var startTick = IsToolVer ? OpenPreview(datas) : OpenBuiltInChart(datas);
             datas.BuildPlay(Difficult, CardRandomList.Count, this);
-            if (IsLoadFromTool && datas.LoadedNotes!.LastOrDefault(note => note is { ObjectId: ChartCodes.SongObject, Property: not 0 }) is { } start)
+            if (IsLoadFromTool
+                && datas.LoadedNotes!.LastOrDefault(note => note is { ObjectId: ChartCodes.SongObject, Property: not 0 }) is { } start)
                 datas.LoadedSpeed = start.Property / 10f;
             TakeOver(datas, startTick);
         }

@@ -39,7 +39,8 @@ public partial class IngameView
 
     void SetNoteSpeed()
     {
-        var laneSeconds = GameControl.IsMusicBattle || Difficult == DIFFICULT_MODE.Hard ? 3.5f : Difficult == DIFFICULT_MODE.Normal ? 4.25f : 5f;
+        var laneSeconds =
+            GameControl.IsMusicBattle || Difficult == DIFFICULT_MODE.Hard ? 3.5f : Difficult == DIFFICULT_MODE.Normal ? 4.25f : 5f;
         ViewDuration = (int)(Tempo.tickPerSec * (addSpeed + laneSeconds) / Speed);
         ComboDivision = (float)(Tempo.secPerBeat / HoldTicksPerBeat);
     }

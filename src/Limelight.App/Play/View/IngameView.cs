@@ -69,7 +69,8 @@ public sealed partial class IngameView : MainView, NoteDelegate
             return;
 
         Instance = this;
-        ((double[])[JudgementScoreMiss, JudgementScoreGood, JudgementScorePerfect, JudgementScoreSuperPerfect]).CopyTo(ScoreData.JudgementScoreRate, 0);
+        ((double[])[JudgementScoreMiss, JudgementScoreGood, JudgementScorePerfect, JudgementScoreSuperPerfect])
+            .CopyTo(ScoreData.JudgementScoreRate, 0);
         ((float[])[0, JudgementLifeGood, JudgementLifePerfect, JudgementLifeSuperPerfect]).CopyTo(JudgementLifeRate, 0);
         SystemControl.OnAudioInterruptBeginCallback += OnBeginSuspendAudio;
         SystemControl.OnAudioInterruptEndCallback += OnEndSuspendAudio;

@@ -47,7 +47,8 @@ public static class Dialog
 
     /// <summary>The message, scrolling when it is long. Further messages are smaller details under the first.</summary>
     public static Node Messages(Popup popup, int count = 1) =>
-        Messages(popup, Repeat(count, index => index == 0 ? Paragraph().Centred() : Paragraph().Centred().FontSize(15).Tint(Palette.Muted)));
+        Messages(popup,
+            Repeat(count, index => index == 0 ? Paragraph().Centred() : Paragraph().Centred().FontSize(15).Tint(Palette.Muted)));
 
     /// <summary>The same with labels of the caller's choice.</summary>
     public static Node Messages(Popup popup, params Node[] labels)
@@ -61,12 +62,15 @@ public static class Dialog
         Box(Photo(width, height, Metrics.Radius).Fit(PictureFit.Contain).Into(out popup.image)).Named("Picture").Into(out popup.imageBase);
 
     /// <summary>Cancel and OK, each shown when the parameters give it a text, with other buttons between them.</summary>
-    public static Node Actions(Popup popup, params IEnumerable<Node?> between) => ButtonRow([CancelButton(popup), .. between, OkButton(popup)]);
+    public static Node Actions(Popup popup, params IEnumerable<Node?> between) =>
+        ButtonRow([CancelButton(popup), .. between, OkButton(popup)]);
 
-    public static Node ButtonRow(params IEnumerable<Node?> buttons) => Row(buttons).Named("Buttons").Gap(16).Pad(0, 8, 0, 0).Justify(Alignment.Center);
+    public static Node ButtonRow(params IEnumerable<Node?> buttons) =>
+        Row(buttons).Named("Buttons").Gap(16).Pad(0, 8, 0, 0).Justify(Alignment.Center);
 
     /// <param name="button">Another look for it, such as a <see cref="Pieces.PriceButton"/>.</param>
-    public static Node OkButton(Popup popup, Node? button = null) => (button ?? PrimaryButton()).Named("Ok").Into(out popup.btnOk).OnClickObject(popup.OnClick);
+    public static Node OkButton(Popup popup, Node? button = null) =>
+        (button ?? PrimaryButton()).Named("Ok").Into(out popup.btnOk).OnClickObject(popup.OnClick);
 
     public static Node CancelButton(Popup popup, Node? button = null) =>
         (button ?? SecondaryButton()).Named("Cancel").Into(out popup.btnCancel).OnClickObject(popup.OnClick);

@@ -15,7 +15,8 @@ public static partial class Pieces
     /// <summary>One state of a tab, for views that switch the two themselves. It fills its parent.</summary>
     public static Node TabFace(Words words, bool isOn) =>
         Row(Strong(words).Tint(isOn ? Palette.Lime : Palette.Muted)).Named(isOn ? "On" : "Off").Justify(Alignment.Center).Pad(20, 0)
-            .Background(isOn ? Palette.Raised : Palette.Well, Metrics.Round).Edge(isOn ? Palette.Lime : Palette.Edge, isOn ? 2 : 1).Fill().Hidden(isOn);
+            .Background(isOn ? Palette.Raised : Palette.Well, Metrics.Round)
+            .Edge(isOn ? Palette.Lime : Palette.Edge, isOn ? 2 : 1).Fill().Hidden(isOn);
 
     /// <summary>A row of equally wide choices of which one is on.</summary>
     public static Node TabBar(params IEnumerable<Node> tabs) => Row(tabs.Select(tab => tab.Grow())).Named("Tabs").AsToggleGroup();
@@ -47,15 +48,18 @@ public static partial class Pieces
                     (body, handle, 4, 0.15f, lit, onChanged));
 
     public static Node SliderBar(float min, float max, Action<float>? onChanged = null) =>
-        Box(Gauge(out var fill, height: 8).Dock(Anchor.Top).Pivot(Anchor.Center).With<Image>(track => track.Transform.AnchoredPosition = new(0, -Metrics.Touch / 2)),
+        Box(Gauge(out var fill, height: 8)
+            .Dock(Anchor.Top).Pivot(Anchor.Center).With<Image>(track => track.Transform.AnchoredPosition = new(0, -Metrics.Touch / 2)),
                 new Node("Handle").Size(26).Background(Palette.Text, Metrics.Round).Into(out Transform handle))
             .Named("Slider").Height(Metrics.Touch).MinWidth(200)
-            .Add<Slider>(slider => (slider.MinValue, slider.MaxValue, slider.Fill, slider.Handle, slider.ValueChanged) = (min, max, fill, handle, onChanged));
+            .Add<Slider>(slider => (slider.MinValue, slider.MaxValue, slider.Fill, slider.Handle, slider.ValueChanged) =
+                (min, max, fill, handle, onChanged));
 
     public static Node TextField(Words placeholder = default, InputContent content = InputContent.Standard) =>
         TextField<InputField>(placeholder, content);
 
-    public static Node TextField<T>(Words placeholder = default, InputContent content = InputContent.Standard) where T : InputField, new() =>
+    public static Node TextField<T>(Words placeholder = default, InputContent content = InputContent.Standard) where T : InputField,
+        new() =>
         Box(SelectionFrame().Into(out SceneObject focus),
                 Box(Strong(placeholder).Named("Placeholder").Weight(FontWeight.Regular).Tint(Palette.Muted).Fill().Into(out Label hint),
                     Strong().FontSize(20).Named("Text").At(Anchor.Left).Into(out Label text),

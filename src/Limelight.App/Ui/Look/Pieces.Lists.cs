@@ -31,11 +31,13 @@ public static partial class Pieces
                 ScrollbarFor(horizontal).Into(out Scrollbar bar),
                 Box(cellTemplates).Named("Templates").Hidden())
             .Named("List")
-            .Add<RecyclingList>(list => (list.Content, list.Scrollbar, list.Horizontal, list.Vertical, list.Spacing) = (container, bar, horizontal, !horizontal, 8));
+            .Add<RecyclingList>(list => (list.Content, list.Scrollbar, list.Horizontal, list.Vertical, list.Spacing) =
+                (container, bar, horizontal, !horizontal, 8));
 
     // The bar hangs just outside the view, in the padding around it.
     static Node ScrollbarFor(bool horizontal) =>
         Box(new Node("Handle").Size(4).Background(Palette.Muted.WithAlpha(0.5f), Metrics.Round).Hidden().Into(out Transform handle))
-            .Named("Scrollbar").Size(ScrollbarRoom).Dock(horizontal ? Anchor.Bottom : Anchor.Right).Pivot(horizontal ? Anchor.Top : Anchor.Left).Floating()
+            .Named("Scrollbar")
+            .Size(ScrollbarRoom).Dock(horizontal ? Anchor.Bottom : Anchor.Right).Pivot(horizontal ? Anchor.Top : Anchor.Left).Floating()
             .Add<Scrollbar>(bar => (bar.Handle, bar.IsVertical) = (handle, !horizontal));
 }

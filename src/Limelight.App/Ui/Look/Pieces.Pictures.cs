@@ -29,7 +29,8 @@ public static partial class Pieces
 
     /// <summary>Slowly turning beams to put behind a reward.</summary>
     public static Node Sunburst(Color color, float size) =>
-        Art("system/rays", size, size).Named("Rays").Tint(color).Additive().Floating().AutoPlay(AnimationClip.Loop("turn", Track.Spin("", 24)));
+        Art("system/rays", size, size)
+            .Named("Rays").Tint(color).Additive().Floating().AutoPlay(AnimationClip.Loop("turn", Track.Spin("", 24)));
 
     /// <summary>The hall, with its moving lights. It fills its parent.</summary>
     public static Node Backdrop() => new Node("Backdrop").Add<StageBackdrop>().Fill().Floating();

@@ -18,7 +18,8 @@ public static partial class Pieces
 
     /// <summary>The lime outline of the selected thing, over its parent. It starts hidden.</summary>
     public static Node SelectionFrame(float radius = Metrics.Radius) =>
-        new Node("Selected").Background(Color.Clear, radius).Edge(Palette.Lime, 2.5f).Glow(Palette.Lime.WithAlpha(0.25f), 10).Fill().Floating().Hidden();
+        new Node("Selected")
+            .Background(Color.Clear, radius).Edge(Palette.Lime, 2.5f).Glow(Palette.Lime.WithAlpha(0.25f), 10).Fill().Floating().Hidden();
 
     public static Node Divider() => new Node("Divider").Height(1).Background(Palette.Edge).AlignSelf(Alignment.Stretch);
 

@@ -28,7 +28,8 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
     public static void BuildEmblemsRuntime(CancellableSignal? signal)
     {
         IsLoaded = false;
-        OrderList = [.. (Read(PATH_INSTALL_CSV) ?? Read(BranticExtension.ToBuiltInPath(PATH_INSTALL_CSV)) ?? []).OrderBy(entry => entry.index)];
+        OrderList = [.. (Read(PATH_INSTALL_CSV) ?? Read(BranticExtension.ToBuiltInPath(PATH_INSTALL_CSV)) ?? [])
+            .OrderBy(entry => entry.index)];
         for (var i = 0; i < OrderList.Count; i++)
             OrderList[i].index = i;
         CoroutineTaskManager.AddTask(Rebuild(signal, () => IsLoaded = true));
@@ -60,7 +61,8 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
         try
         {
             var lines = File.ReadAllLines(path);
-            List<EmblemInfo> entries = [.. lines.Skip(HeaderLines).Where(line => line.Length > 0).Select(Parse).Where(entry => entry.isValid)];
+            List<EmblemInfo> entries =
+                [.. lines.Skip(HeaderLines).Where(line => line.Length > 0).Select(Parse).Where(entry => entry.isValid)];
             CsvHeader = lines[..HeaderLines];
             return entries;
         }

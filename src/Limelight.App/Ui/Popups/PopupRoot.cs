@@ -62,7 +62,8 @@ public sealed class PopupRoot : View
     static Node Layout(PopupRoot root) =>
         CanvasLayer(Layers.Popups,
                 SpriteList("icons/info", "icons/warning", "icons/check", "icons/help").Into(out root.iconSprites),
-                SpriteList(new[] { ICON_DIAMOND, ICON_RHYTHM_POINT, ICON_CORVAN_COIN, ICON_ARENA_COIN }.Select(name => "cash/" + name)).Into(out root.cashSprites),
+                SpriteList(new[] { ICON_DIAMOND, ICON_RHYTHM_POINT, ICON_CORVAN_COIN, ICON_ARENA_COIN }.Select(name => "cash/" + name))
+                    .Into(out root.cashSprites),
                 CanvasLayer(Layers.ForemostPopups).Named("Foremost").Into(out root.foremostCanvas))
             .Into(out root.canvas).Into(out root.canvasGroup);
 }

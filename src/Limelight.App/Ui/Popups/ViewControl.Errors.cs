@@ -25,10 +25,12 @@ public static partial class ViewControl
         OpenError(notConnected with { Ok = NET_NOT_CONNECT_POP_BTN2 }, callback);
 
     public static Popup? OpenNetworkNotConnectedPopup_OneBtn_OK(OnResultCallback? callback) =>
-        OpenError(new(NET_NOT_CONNECT_POP_ICON, URL_NET_NOT_CONNECT_POP_TITLE, URL_NET_NOT_CONNECT_POP_MSG, NET_SERVER_MAINTENANCE_POP_BTN1), callback);
+        OpenError(new(NET_NOT_CONNECT_POP_ICON, URL_NET_NOT_CONNECT_POP_TITLE, URL_NET_NOT_CONNECT_POP_MSG,
+            NET_SERVER_MAINTENANCE_POP_BTN1), callback);
 
     public static Popup? OpenServerMainternancePopup(OnResultCallback? callback) => OpenError(
-        new(NET_SERVER_MAINTENANCE_POP_ICON, NET_SERVER_MAINTENANCE_POP_TITLE, NET_SERVER_MAINTENANCE_POP_MSG, NET_SERVER_MAINTENANCE_POP_BTN1), callback);
+        new(NET_SERVER_MAINTENANCE_POP_ICON, NET_SERVER_MAINTENANCE_POP_TITLE, NET_SERVER_MAINTENANCE_POP_MSG,
+            NET_SERVER_MAINTENANCE_POP_BTN1), callback);
 
     public static Popup? OpenDownloadByDataWarningPopup_WithSetupWifi(OnResultCallback? callback) => OpenError(
         new(NET_DOWNLOAD_DATA_WARNING_POP_ICON, CLIENT_SECURITY_TITLE,
@@ -36,7 +38,8 @@ public static partial class ViewControl
         callback, cancel: NET_DOWNLOAD_DATA_WARNING_POP_BTN3);
 
     public static Popup? OpenDownloadFailedPopup(OnResultCallback? callback) =>
-        OpenError(new(NET_DOWNLOAD_FAILED_POP_ICON, NET_DOWNLOAD_FAILED_POP_TITLE, NET_DOWNLOAD_FAILED_POP_MSG, NET_DOWNLOAD_FAILED_POP_BTN1), callback);
+        OpenError(new(NET_DOWNLOAD_FAILED_POP_ICON, NET_DOWNLOAD_FAILED_POP_TITLE, NET_DOWNLOAD_FAILED_POP_MSG,
+            NET_DOWNLOAD_FAILED_POP_BTN1), callback);
 
     public static Popup? OpenNetworkFailedPopup(int code, OnResultCallback? callback, string? comment = null) =>
         OpenErrorOverSpinner(callFailed, callback, Detail(code, comment), NET_FAILED_POP_BTN4);
@@ -66,12 +69,14 @@ public static partial class ViewControl
     public static Popup? OpenAssetDataUpdatedPopup(OnResultCallback? callback)
     {
         HideTopViewAndLobbyButton();
-        return OpenErrorOverSpinner(new(NET_ASSET_UPDATE_POP_ICON, NET_ASSET_UPDATE_POP_TITLE, NET_ASSET_UPDATE_POP_MSG, NET_ASSET_UPDATE_POP_BTN1), callback);
+        return OpenErrorOverSpinner(new(NET_ASSET_UPDATE_POP_ICON, NET_ASSET_UPDATE_POP_TITLE, NET_ASSET_UPDATE_POP_MSG,
+            NET_ASSET_UPDATE_POP_BTN1), callback);
     }
 
     /// <summary>Leads to the game's download page, and ends the game however it is closed.</summary>
     public static Popup? OpenClientUpdatedPopup() =>
-        OpenErrorOverSpinner(new(NET_SERVER_UPDATE_POP_ICON, NET_SERVER_UPDATE_POP_TITLE, NET_SERVER_UPDATE_POP_MSG, NET_SERVER_UPDATE_POP_BTN1), (_, _) =>
+        OpenErrorOverSpinner(new(NET_SERVER_UPDATE_POP_ICON, NET_SERVER_UPDATE_POP_TITLE, NET_SERVER_UPDATE_POP_MSG,
+            NET_SERVER_UPDATE_POP_BTN1), (_, _) =>
         {
             if (LocaleControl.GetString_BuiltIn(MARKET_URL_GOOGLEPLAY) is { Length: > 0 } address)
                 Device.OpenUrl(address);
@@ -79,7 +84,8 @@ public static partial class ViewControl
         });
 
     public static Popup? OpenDuplicateLoginPopup(OnResultCallback? callback) =>
-        OpenErrorOverSpinner(new(DUPLICATE_LOGIN_POP_ICON, DUPLICATE_LOGIN_POP_TITLE, DUPLICATE_LOGIN_POP_MSG, DUPLICATE_LOGIN_POP_BTN1), callback);
+        OpenErrorOverSpinner(new(DUPLICATE_LOGIN_POP_ICON, DUPLICATE_LOGIN_POP_TITLE, DUPLICATE_LOGIN_POP_MSG, DUPLICATE_LOGIN_POP_BTN1),
+            callback);
 
     public static Popup? OpenLoginRestriction(Client.NetworkHandler handle, OnResultCallback? callback)
     {

@@ -115,6 +115,7 @@ public static partial class ViewControl
         }
         var (cancel, ok) = texts.GetButton(1) is { Length: > 0 } second ? (texts.GetButton(0), second) : ("", texts.GetButton(0));
         var message = makeMessage(texts.GetMessage(0));
-        return OpenNoticePopup(new() { icon = texts.Icon, title = texts.Title, message = message, btnCancelText = cancel, btnOkText = ok }, callback);
+        return OpenNoticePopup(new() { icon = texts.Icon, title = texts.Title, message = message, btnCancelText = cancel, btnOkText = ok },
+            callback);
     }
 }

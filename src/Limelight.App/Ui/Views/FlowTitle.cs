@@ -15,7 +15,8 @@ public sealed class FlowTitle : View
     public static Node Piece(float width, Func<Node> label) => Compose<FlowTitle>(view =>
     {
         view.limitWidth = width;
-        return Box(label().At(Anchor.Left).Into(out view.firstText), label().At(Anchor.Left).Hidden().Into(out view.secondText)).Width(width).Masked();
+        return Box(label().At(Anchor.Left).Into(out view.firstText), label().At(Anchor.Left).Hidden().Into(out view.secondText))
+            .Width(width).Masked();
     });
 
     public void SetText(string? text)

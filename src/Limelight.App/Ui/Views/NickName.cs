@@ -36,7 +36,8 @@ public sealed class NickName : View
 
         // A plain name is shown as it was typed, tags and all.
         return Row(
-                Strong().FontSize(fontSize).Into(out info.nickname[0]).Into(out info.normal).With<Label>(label => label.Style = label.Style with { Rich = false }),
+                Strong().FontSize(fontSize)
+                    .Into(out info.nickname[0]).Into(out info.normal).With<Label>(label => label.Style = label.Style with { Rich = false }),
                 Row(SpecialUser.Piece(fontSize + 4).Into(out info.specialUser), Strong().FontSize(fontSize).Into(out info.nickname[1]))
                     .Gap(4).Hidden().Into(out info.special))
             .Justify(justify);
@@ -58,7 +59,8 @@ public sealed class NickName : View
     {
         yield return null;
         var label = nickNameInfo.nickname[1];
-        for (var smallest = (int)label.FontSize - MostShrinking; label.PreferredWidth > width && label.FontSize > smallest; label.FontSize--)
+        for (var smallest =
+            (int)label.FontSize - MostShrinking; label.PreferredWidth > width && label.FontSize > smallest; label.FontSize--)
             yield return null;
     }
 }

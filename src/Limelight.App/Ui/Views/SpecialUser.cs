@@ -14,7 +14,8 @@ public sealed class SpecialUser : View, IWaitable
     {
         view.defaultIcon = Resources.LoadTexture("ui/icons/star");
         return Box(
-                Halo(Palette.Gold.WithAlpha(0.6f), size * 2).AutoPlay(AnimationClip.Loop("shine", Track.Blink("", 2))).Hidden().Into(view.fxList),
+                Halo(Palette.Gold.WithAlpha(0.6f), size * 2)
+                    .AutoPlay(AnimationClip.Loop("shine", Track.Blink("", 2))).Hidden().Into(view.fxList),
                 Sunburst(Palette.Magenta, size * 2).Hidden().Into(view.fxList),
                 Photo(size, size).Fit(PictureFit.Contain).Into(out view.iconImage))
             .Size(size);

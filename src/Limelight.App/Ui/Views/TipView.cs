@@ -9,7 +9,8 @@ public sealed class TipView : View
     [NonSerialized] Routine? loop;
 
     public static Node Piece() => Compose<TipView>(view =>
-        Row(Icon("sparkle", 20).Tint(Palette.Gold), Paragraph().FontSize(16).Tint(Palette.Muted).Into(out view.message)).Gap(12).Justify(Alignment.Center));
+        Row(Icon("sparkle", 20).Tint(Palette.Gold), Paragraph().FontSize(16).Tint(Palette.Muted).Into(out view.message))
+            .Gap(12).Justify(Alignment.Center));
 
     /// <summary>
     /// Stays hidden for <paramref name="delayTime"/>, then shows a tip for each <paramref name="displayTerm"/>; with 0, only one.

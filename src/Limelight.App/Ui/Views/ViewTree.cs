@@ -59,7 +59,8 @@ public static class ViewTree
         Living(parent, _ => true).SelectMany(view => deep ? Walk(view, deep).Prepend(view) : [view]);
 
     /// <summary>The views of one tag, and when deep also those of that tag below the views of the other tags.</summary>
-    internal static IEnumerable<TView> WalkTag<TView>(IViewTree<TView> parent, string tag, bool deep) where TView : Component, IViewTree<TView>
+    internal static IEnumerable<TView> WalkTag<TView>(IViewTree<TView> parent, string tag, bool deep) where TView : Component,
+        IViewTree<TView>
     {
         var tagged = Living(parent, key => key == tag);
         return deep

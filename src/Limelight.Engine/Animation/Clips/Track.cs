@@ -35,17 +35,20 @@ public abstract partial class Track
 
     /// <summary>Fades the object with all that is below it.</summary>
     public static Track Alpha(TrackTarget target, params Keys keys) =>
-        new Curve<IFadable, float>(target, FadableOf, static (fadable, alpha) => fadable.Alpha = MathX.Clamp01(alpha), float.Lerp, [.. keys]);
+        new Curve<IFadable, float>(target, FadableOf, static (fadable, alpha) => fadable.Alpha =
+            MathX.Clamp01(alpha), float.Lerp, [.. keys]);
 
     public static Track Tint(TrackTarget target, params ReadOnlySpan<Keyframe<Color>> keys) =>
-        new Curve<ITintable, Color>(target, ComponentOf<ITintable>, static (tintable, color) => tintable.Color = color, Color.Lerp, [.. keys]);
+        new Curve<ITintable, Color>(target, ComponentOf<ITintable>, static (tintable, color) => tintable.Color =
+            color, Color.Lerp, [.. keys]);
 
     /// <summary>Drives an image's fill amount.</summary>
     public static Track Fill(TrackTarget target, params Keys keys) =>
         Value<Image>(target, static (image, fill) => image.FillAmount = fill, keys);
 
     public static Track Active(TrackTarget target, params ReadOnlySpan<Keyframe<bool>> keys) =>
-        new Curve<Transform, bool>(target, static t => t, static (t, on) => t.SceneObject.SetActive(on), static (from, _, _) => from, [.. keys]);
+        new Curve<Transform, bool>(target, static t => t, static (t, on) => t.SceneObject.SetActive(on), static (from, _, _) =>
+            from, [.. keys]);
 
     /// <summary>Drives any number of a component. <paramref name="set"/> must capture nothing, since copies of the tree share it.</summary>
     public static Track Value<T>(TrackTarget target, Action<T, float> set, params Keys keys) where T : class =>

@@ -59,7 +59,8 @@ public class Label : Graphic, IMeasurable
     bool HasColorTags => style.Rich && text.Contains("<color", StringComparison.Ordinal);
 
     public Vector2? Measure(float maxWidth) =>
-        style.Wrap && (NaturalSize.X > maxWidth || style.MaxLines > 0) ? TextLayout.Measure(text, style, MathF.Max(maxWidth, 1)) : NaturalSize;
+        style.Wrap && (NaturalSize.X > maxWidth || style.MaxLines > 0)
+            ? TextLayout.Measure(text, style, MathF.Max(maxWidth, 1)) : NaturalSize;
 
     public override void SetNativeSize() => Transform.Size = NaturalSize;
 

@@ -14,7 +14,8 @@ public readonly struct Painter
         (Batcher, this.blend) = (batcher, blend);
     }
 
-    Painter(in Painter source, Matrix3x2 toPixels, BlendMode blend) => (Batcher, this.toPixels, this.blend) = (source.Batcher, toPixels, blend);
+    Painter(in Painter source, Matrix3x2 toPixels, BlendMode blend) =>
+        (Batcher, this.toPixels, this.blend) = (source.Batcher, toPixels, blend);
 
     public Batcher Batcher { get; }
 

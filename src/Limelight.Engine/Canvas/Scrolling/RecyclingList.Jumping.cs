@@ -39,7 +39,8 @@ public sealed partial class RecyclingList
 
         var index = Math.Clamp(dataIndex, 0, NumberOfCells - 1);
         if (Loops)
-            index += NumberOfCells * MathX.RoundToInt((ScrollPosition - PositionOf(index, scrollerOffset, cellOffset)) / starts[^1] + 0.01f);
+            index += NumberOfCells * MathX.RoundToInt((ScrollPosition - PositionOf(index, scrollerOffset, cellOffset)) / starts[^1]
+                + 0.01f);
         MoveTo(() => PositionOf(index, scrollerOffset, cellOffset), tweenTime, jumpComplete);
     }
 

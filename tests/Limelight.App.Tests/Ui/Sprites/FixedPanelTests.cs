@@ -9,7 +9,8 @@ public sealed class FixedPanelTests : AppTest
     {
         var panel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Notes", PlayAtlases.Field, isFixed: true);
         var sorter = panel.Widget<UIBatchSpriteSorter>("Batch", configure: it => (it.Atlas, it.RectangleMaxNum) = (panel.Atlas, Sprites));
-        var batch = panel.Add<UIBatchSprite>(it => (it.Atlas, it.SpriteMaxCount, it.SpriteNames) = (panel.Atlas, Sprites, ["note_tap0_0", "note_hold0_0"]));
+        var batch = panel.Add<UIBatchSprite>(it => (it.Atlas, it.SpriteMaxCount, it.SpriteNames) =
+            (panel.Atlas, Sprites, ["note_tap0_0", "note_hold0_0"]));
         Driver.Step();
         for (var frame = 0; frame < 3; frame++)
             Frame(frame);

@@ -188,7 +188,8 @@ public sealed class SwitchTests : AppTest
         track.SceneObject.AddComponent<BoxCollider>();
         knob.SceneObject.AddComponent<BoxCollider>();
         var drag = knob.SceneObject.AddComponent<UIDragAndDrop>(it => (it.Bounds, it.UseY) = (track.Transform, false));
-        var toggle = body.Add<UISwitch>(it => (it.Chk, it.Button, it.CheckDistance, it.Inverse, it.Enabled) = (box, drag, checkDistance, inverse, withSwitch));
+        var toggle = body.Add<UISwitch>(it => (it.Chk, it.Button, it.CheckDistance, it.Inverse, it.Enabled) =
+            (box, drag, checkDistance, inverse, withSwitch));
         Driver.Step(2);
         toggle.UpdateImmediate();
         return (knob.SceneObject, drag, toggle);

@@ -59,7 +59,8 @@ sealed class RhythmPicker(Performance performance, Difficulty difficulty)
         // The finger must be free again in time for the tune's next note.
         var next = moments.Find(moment => moment.Tick > tune.Tick && moment.Tune is not null);
         var latest = Math.Min(performance.ToSec(tune.EndTick), (next?.Sec ?? double.MaxValue) - Math.Max(difficulty.Gap, ChordGapSec));
-        var within = moments.FindAll(moment => moment.Tick > tune.Tick && moment.Sec <= latest && moment.Tick % (Performance.TicksPerBeat / 2) == 0);
+        var within =
+            moments.FindAll(moment => moment.Tick > tune.Tick && moment.Sec <= latest && moment.Tick % (Performance.TicksPerBeat / 2) == 0);
         if (within is not [.., var last] || last.Sec - gesture.Start.Sec < ShortestHoldSec
             || gestures.Any(other => other.Start.Tick > tune.Tick && other.Start.Sec < last.Sec + difficulty.Gap))
             return;

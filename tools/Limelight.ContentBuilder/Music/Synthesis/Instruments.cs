@@ -39,7 +39,9 @@ static class Instruments
         ["organ"] = Plucked(new(new(1, 1, 20), new(2, 0.7f, 20), new(3, 0.6f, 0.4f), new(4, 0.3f, 20), new(6, 0.15f, 20), new(8, 0.1f, 20))
         { Release = 0.05f, Knock = 0.4f }) with
         { Level = -8, Pan = 0.25f },
-        ["reed"] = new(Backing, -7, new Subtractive(Pulse) { Unison = 2, Detune = 8, Attack = 0.012f, Cutoff = 3200 }.Play) { Reverb = 0.2f },
+        ["reed"] = new(Backing, -7,
+            new Subtractive(Pulse) { Unison = 2, Detune = 8, Attack = 0.012f, Cutoff = 3200 }.Play)
+        { Reverb = 0.2f },
         ["pluck"] = Ensemble(-8, new(Saw)
         {
             Unison = 2,

@@ -41,7 +41,8 @@ static class AccountSamples
     {
         game.AgreeToTerms();
         game.SkipTutorialAndDownload();
-        game.WaitUntil(() => SceneControl.SceneInstance?.SceneViewComponent is TitleView { IsLoading: true } && AssetControl.Progress > 0.3f, 120);
+        game.WaitUntil(() =>
+            SceneControl.SceneInstance?.SceneViewComponent is TitleView { IsLoading: true } && AssetControl.Progress > 0.3f, 120);
     }
 
     [Sample("Scenes/TitleScene", Needs = typeof(WithGame), Seconds = 0)]

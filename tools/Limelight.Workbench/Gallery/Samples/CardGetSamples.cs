@@ -46,7 +46,8 @@ static class CardGetSamples
     [Sample(CardGet)]
     static void OneCard(CardGetPopup popup, ScreenDriver driver)
     {
-        popup.Open(Reveal(CardGetPopup.TYPE.One, 1) is var p && (p.state = OpenCardOneView.STATE.Select) == OpenCardOneView.STATE.Select ? p : p);
+        popup.Open(Reveal(CardGetPopup.TYPE.One, 1) is var p && (p.state = OpenCardOneView.STATE.Select) == OpenCardOneView.STATE.Select
+            ? p : p);
         RevealGroups(popup, driver, 1);
     }
 

@@ -111,7 +111,8 @@ static class DragListSamples
         var track = place.Sprite("bar_track", 0, 0, new(length, 8));
         var thumb = place.Sprite("bar_thumb", 0, 0, new(length, 8));
         place.Collider(length, 32);
-        return place.Add<UIScrollBar>(bar => (bar.background, bar.foreground, bar.barSize) = (track, thumb, (float)SongView / (songs.Length * SongPitch)));
+        return place.Add<UIScrollBar>(bar => (bar.background, bar.foreground, bar.barSize) =
+            (track, thumb, (float)SongView / (songs.Length * SongPitch)));
     }
 
     static void FillSong(SceneObject? slot, int index)

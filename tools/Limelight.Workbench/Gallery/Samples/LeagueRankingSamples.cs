@@ -92,7 +92,9 @@ static class LeagueRankingSamples
             degrade = 3,
             degradeNoticeText = "Nobody drops from this class.",
             itemParams = [.. names.Select((_, place) => Row(place, RankingItem.Place.RankingResult,
-                place == myRank ? RankingItem.Type.My : place < 5 ? RankingItem.Type.Promote : place >= 17 ? RankingItem.Type.Degrade : RankingItem.Type.None,
+                place == myRank
+                    ? RankingItem.Type.My
+                    : place < 5 ? RankingItem.Type.Promote : place >= 17 ? RankingItem.Type.Degrade : RankingItem.Type.None,
                 place))],
         };
     }

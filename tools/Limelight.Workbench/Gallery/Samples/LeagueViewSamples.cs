@@ -53,8 +53,10 @@ static class LeagueViewSamples
     {
         p.leagueViewClassNameHeader = "My class";
         (p.monthlyAchievementHeader, p.monthlyAchievement) = ("Songs at target this month", "4");
-        (p.rankingHeader, p.degradeHeader, p.rewardText, p.totalScoreHeader) = ("This week's group", "Nobody drops from this class.", "Rewards", "Weekly score");
-        (p.notRegisteredText, p.songPlayButtonText) = ("Play any song this week to join a league group and climb the classes.", "Play a song");
+        (p.rankingHeader, p.degradeHeader, p.rewardText, p.totalScoreHeader) =
+            ("This week's group", "Nobody drops from this class.", "Rewards", "Weekly score");
+        (p.notRegisteredText, p.songPlayButtonText) =
+            ("Play any song this week to join a league group and climb the classes.", "Play a song");
         p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 5, 41, 7);
         return p;
     }

@@ -11,7 +11,8 @@ static class LobbyPopupSamples
         cellParams =
         [
             new() { ImagePath = Picture(1),
-                Header = "New this week", Description = "Paper Comet by Halcyon Five is on stage. Play it today!", Uri = "ll://music?code=2" },
+                Header = "New this week", Description = "Paper Comet by Halcyon Five is on stage. Play it today!",
+                Uri = "ll://music?code=2" },
             new() { Header = "Thank you", Description = "A gift waits in your mail for every player." },
         ],
     });

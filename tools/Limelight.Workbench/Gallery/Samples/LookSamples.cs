@@ -11,7 +11,8 @@ static class LookSamples
             PrimaryButton("Pressed").With<Button>(button => button.OnPointerDown(default)), SecondaryButton("Hovered").Named("Hovered"),
             IconButton("pause"), IconButton("share").With<Button>(Disable), BareButton("close")),
         Row(TileButton("cards", "Cards"), TileButton("missions", "Missions").Holding(NewDot().Hidden(false)), TileButton("store", "Store"),
-            TabBar(TabButton("Easy"), TabButton("Normal").With<Toggle>(SwitchOn), TabButton("Hard").With<Toggle>(Disable)).Width(400)).Gap(16),
+            TabBar(TabButton("Easy"), TabButton("Normal").With<Toggle>(SwitchOn), TabButton("Hard").With<Toggle>(Disable)).Width(400))
+                .Gap(16),
         Row(CheckBox("Off"), CheckBox("On").With<Toggle>(SwitchOn), OnOffSwitch(), OnOffSwitch().With<Toggle>(SwitchOn),
             SliderBar(0, 10).With<Slider>(slider => slider.Value = 7),
             Gauge(out var fill, Palette.Magenta).Width(200).With<Image>(_ => fill.FillAmount = 0.6f)).Gap(32),
@@ -34,8 +35,10 @@ static class LookSamples
                         Pill(CashIcon(PopupRoot.ICON_DIAMOND), Strong("350")))).Grow(),
                 PanelOf(Strong("무대 위의 주인공은 바로 당신"), Strong("今晚，聚光灯为你而亮"),
                     Strong("คืนนี้เวทีเป็นของคุณ"), Strong("الليلة 3 أغانٍ جديدة لك"), Divider(),
-                    Row(CashIcon(PopupRoot.ICON_RHYTHM_POINT, 40), CashIcon(PopupRoot.ICON_CORVAN_COIN, 40), CashIcon(PopupRoot.ICON_ARENA_COIN, 40))).Gap(16).Grow(),
-                ListOf(Compose<ListCell>(_ => ListRow(Icon("note"), Strong().Grow(), Icon("star").Tint(Palette.Gold))).Into(out ListCell cell))
+                    Row(CashIcon(PopupRoot.ICON_RHYTHM_POINT, 40), CashIcon(PopupRoot.ICON_CORVAN_COIN, 40),
+                        CashIcon(PopupRoot.ICON_ARENA_COIN, 40))).Gap(16).Grow(),
+                ListOf(Compose<ListCell>(_ => ListRow(Icon("note"), Strong().Grow(), Icon("star").Tint(Palette.Gold)))
+                    .Into(out ListCell cell))
                     .With<RecyclingList>(list => list.SetData(10_000, 56, cell,
                         (row, index) => row.GetComponentInChildren<Label>()!.Text = $"Song {index + 1}")).Grow())
             .Gap(24).Align(Alignment.Stretch).Grow());
@@ -43,7 +46,8 @@ static class LookSamples
     [Template("Look/Widgets")]
     static Node Widgets(SceneObject root) => Sheet("Widgets",
         Row(Profile.Piece(96, withName: true), Profile.Piece(96), Profile.Piece(48), Column(NickName.Piece(), NickName.Piece())).Gap(32),
-        Row(ButtonToggle.Piece<ButtonToggle>("On", "Off"), ButtonToggle.Piece<RehearsalToggle>("On", "Off"), Selector.Piece(3), SymbolLabelItem.Piece(28)).Gap(80).Pad(32, 0),
+        Row(ButtonToggle.Piece<ButtonToggle>("On", "Off"), ButtonToggle.Piece<RehearsalToggle>("On", "Off"), Selector.Piece(3),
+            SymbolLabelItem.Piece(28)).Gap(80).Pad(32, 0),
         Row(FlowTitle.Piece(240, () => Heading()), TipView.Piece()).Gap(32));
 
     [Sample("Look/Widgets", Seconds = 2, Allows = ["Afterglow Avenue"])]
@@ -66,7 +70,8 @@ static class LookSamples
 
     [Template("Look/Icons")]
     static Node Icons(SceneObject root) => Sheet("Icons",
-        Grid(11, 90, 72, Resources.List("ui/icons").Select(Path.GetFileName).Select(name => Column(Icon(name!, 32), Caption(name!).Centred()).Gap(2))));
+        Grid(11, 90, 72,
+            Resources.List("ui/icons").Select(Path.GetFileName).Select(name => Column(Icon(name!, 32), Caption(name!).Centred()).Gap(2))));
 
     static Node Sheet(string title, params Node[] rows) =>
         CanvasLayer(Layers.Scene, Backdrop(), ScreenHeader(null, TitleText(title)), Column(rows).Gap(24).BelowHeader());

@@ -76,7 +76,8 @@ static class RewardNoticeSamples
             message = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.CARD_BOOK_LEVEL_UP_POP_BTN1),
             itemCount = groups.Count,
-            createItemCallback = (_, index, item) => item.GetComponentInChildren<GradeUpView>()!.Set(groups[index].EmblemImagePath, index + 2),
+            createItemCallback = (_, index, item) =>
+                item.GetComponentInChildren<GradeUpView>()!.Set(groups[index].EmblemImagePath, index + 2),
         });
     }
 }

@@ -29,7 +29,8 @@ public static partial class ArtistPackDataControl
     public static Data? Find(short code) => IsOpened ? packs.Find(code) : null;
 
     /// <summary>The pack that the player wears; null when they wear none.</summary>
-    public static Data? CurrentUsingArtistPack => UserControl.IsOpened && UserControl.ArtistPackCode >= 0 ? Find(UserControl.ArtistPackCode) : null;
+    public static Data? CurrentUsingArtistPack =>
+        UserControl.IsOpened && UserControl.ArtistPackCode >= 0 ? Find(UserControl.ArtistPackCode) : null;
 
     /// <summary>Marks a pack owned or not, in the pack table and in the rows of the store that sell it.</summary>
     public static void ChangePurchased(short artistPackCode, bool purchased)

@@ -36,7 +36,9 @@ public abstract class LiveThemeCardView : View
         videoLoaded?.Invoke();
     }
 
-    /// <summary>A downloaded picture, or the face's own while there is none; a load still running for the previous card must not replace it.</summary>
+    /// <summary>
+    /// A downloaded picture, or the face's own while there is none; a load still running for the previous card must not replace it.
+    /// </summary>
     protected static void SetPicture(RawImage image, DownloadPath? path, Texture? fallback)
     {
         if (path is null)

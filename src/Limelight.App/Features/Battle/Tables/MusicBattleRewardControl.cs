@@ -76,6 +76,7 @@ public static class MusicBattleRewardControl
 
         /// <summary>A reward with an icon always has a quantity in the table.</summary>
         static int QuantityOf(short? icon, int? quantity) =>
-            quantity ?? (icon is null ? 0 : throw new InvalidOperationException($"{CLASSNAME}: BAD LOGIC: a reward icon without a quantity"));
+            quantity ?? (icon is null
+                ? 0 : throw new InvalidOperationException($"{CLASSNAME}: BAD LOGIC: a reward icon without a quantity"));
     }
 }

@@ -12,7 +12,8 @@ public static partial class CardBookControl
                 rows[row.cardID] = row;
 
             InventoryControl.OpenGroup();
-            GroupList = [.. InventoryControl.DisplayGroupList.Select(group => new GroupItem(isMe, group, rows)).Where(group => group.IsView)];
+            GroupList = [.. InventoryControl.DisplayGroupList.Select(group => new GroupItem(isMe, group, rows))
+                .Where(group => group.IsView)];
             Sort();
             Refresh(isMe);
         }

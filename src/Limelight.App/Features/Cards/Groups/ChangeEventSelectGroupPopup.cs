@@ -33,9 +33,11 @@ public sealed class ChangeEventSelectGroupPopup : ChangeGroupPopup
     [Template(Folder + "Custom/Popup_Event_SelectGroup")]
     static Node Layout(ChangeEventSelectGroupPopup popup) => Dialog.Sized(popup, 960, null,
         Paragraph().Centred().Tint(Palette.Muted).Into(out popup.eventSelectDescText),
-        Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType)).Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
+        Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType))
+            .Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
             .Grow().Into(out popup.scrollRect),
-        Dialog.ButtonRow(SecondaryButton().Into(out popup.selectLaterText).OnClickObject(popup.OnClick).Named("Later").Into(out popup.laterbuttonobj)),
+        Dialog.ButtonRow(SecondaryButton()
+            .Into(out popup.selectLaterText).OnClickObject(popup.OnClick).Named("Later").Into(out popup.laterbuttonobj)),
         IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16).Floating())
         .Into(out popup.background);
 }

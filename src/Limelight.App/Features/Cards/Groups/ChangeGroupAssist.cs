@@ -76,7 +76,8 @@ public sealed class ChangeGroupAssist
         callback?.Invoke(isOk, code);
     }
 
-    void Begin(int previous, CompleteCallback? callback) => (prevProfileCode, selectGroupCode, completeCallback) = (previous, previous, callback);
+    void Begin(int previous, CompleteCallback? callback) =>
+        (prevProfileCode, selectGroupCode, completeCallback) = (previous, previous, callback);
 
     void EndWithGroup() => Complete(selectGroupCode != prevProfileCode, selectGroupCode);
 
@@ -191,7 +192,8 @@ public sealed class ChangeGroupAssist
         var subLists = new Dictionary<int, List<GroupItem>>();
         foreach (var code in list)
         {
-            if (InventoryControl.DisplayGroupList.FirstOrDefault(item => item.Group.Code == code || item.FindSubGroupItem(code) is not null) is not { } p)
+            if (InventoryControl.DisplayGroupList.FirstOrDefault(item =>
+                item.Group.Code == code || item.FindSubGroupItem(code) is not null) is not { } p)
                 continue;
             var q = p.FindSubGroupItem(code);
             if (p.IsSubGroup)
@@ -271,7 +273,8 @@ public sealed class ChangeGroupAssist
         foreach (var theme in themes)
         {
             var code = theme.Group.Code;
-            var item = InventoryControl.DisplayGroupList.FirstOrDefault(group => group.Group.Code == code || group.FindSubGroupItem(code) is not null);
+            var item = InventoryControl.DisplayGroupList.FirstOrDefault(group =>
+                group.Group.Code == code || group.FindSubGroupItem(code) is not null);
             if (!isAll)
                 item = item?.FindSubGroupItem(code) ?? (item?.Group.Code == code ? item : null);
             if (item is null)
@@ -323,7 +326,8 @@ public sealed class ChangeGroupAssist
         var types = new Dictionary<int, int>();
         foreach (var profile in ProfileControl.Map.Values)
         {
-            if (source.FirstOrDefault(item => item.Group.Code == profile.GroupCode || item.FindSubGroupItem(profile.GroupCode) is not null) is not { } item)
+            if (source.FirstOrDefault(item =>
+                item.Group.Code == profile.GroupCode || item.FindSubGroupItem(profile.GroupCode) is not null) is not { } item)
                 continue;
             if (!picker.Rows.Contains(item))
                 picker.Rows.Add(item);
@@ -345,7 +349,8 @@ public sealed class ChangeGroupAssist
         }
 
         bool IsNew(GroupItem row) => types.GetValueOrDefault(row.Group.Code) == 1
-            || row.SubGroupList?.Any(sub => ProfileControl.groupMap.ContainsKey(sub.Group.Code) && types.GetValueOrDefault(sub.Group.Code) > 0) == true;
+            || row.SubGroupList?.Any(sub =>
+                ProfileControl.groupMap.ContainsKey(sub.Group.Code) && types.GetValueOrDefault(sub.Group.Code) > 0) == true;
         void Mark(SceneObject? item, int index, ProfileTier tier)
         {
             if (item is not null && ProfileOf(item) is { } cell)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Limelight.Features.Cards;
 
-/// <summary>A list of artist groups, or of a major group's sub-groups, with one selected entry. The flow that opens it fills the entries.</summary>
+/// <summary>
+/// A list of artist groups, or of a major group's sub-groups, with one selected entry. The flow that opens it fills the entries.
+/// </summary>
 public class ChangeGroupPopup : Popup
 {
     public new class Params : Popup.Params
@@ -113,7 +115,8 @@ public class ChangeGroupPopup : Popup
     [Template(Folder + "Custom/Popup_ChangeGroup")]
     [Template(Folder + "Custom/Popup_SelectSubGroup")]
     static Node Layout(ChangeGroupPopup popup) => Dialog.Sized(popup, 960, null,
-        Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType)).Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
+        Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType))
+            .Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
             .Grow().Into(out popup.scrollRect),
         IconButton("help").OnClickObject(popup.OnClickHelp).Into(out popup.helpButton).At(Anchor.TopLeft, 16, -16).Floating())
         .Into(out popup.background);

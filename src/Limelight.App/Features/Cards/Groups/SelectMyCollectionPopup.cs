@@ -51,7 +51,8 @@ public sealed class SelectMyCollectionPopup : Popup
 
     [Template(Folder + "Custom/Popup_MyCollection_Index")]
     static Node Layout(SelectMyCollectionPopup popup) => Dialog.Small(popup,
-        Row(Book(popup, "video", Palette.Cyan, out popup.liveThemeBookLabel, out popup.liveThemeBookNewMark).Into(out popup.liveThemeBookBtn),
+        Row(Book(popup, "video", Palette.Cyan, out popup.liveThemeBookLabel, out popup.liveThemeBookNewMark)
+            .Into(out popup.liveThemeBookBtn),
                 Book(popup, "book", Palette.Magenta, out popup.cardBookLabel, out popup.cardBookNewMark).Into(out popup.cardBookBtn))
             .Gap(24).Justify(Alignment.Center).Pad(0, 0, 0, 8));
 

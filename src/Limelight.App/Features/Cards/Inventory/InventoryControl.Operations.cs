@@ -116,7 +116,8 @@ public static partial class InventoryControl
     }
 
     /// <summary>Spends a theme changer on swapping the card for one of the same artist in another theme.</summary>
-    public static void ThemeExchange(CardItem targetCardItem, Action<int, CardItem?>? callback) => CardInventory.changeTheme((handle, card) =>
+    public static void ThemeExchange(CardItem targetCardItem, Action<int, CardItem?>? callback) =>
+        CardInventory.changeTheme((handle, card) =>
     {
         if (!handle.isSucceed || card is null || CardControl.Find(card.cardID) is null)
         {

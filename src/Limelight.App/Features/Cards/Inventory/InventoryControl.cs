@@ -64,7 +64,8 @@ public static partial class InventoryControl
     public static int GetMaterialCardCount(int cardCode) => CardMap.Values.Count(card => card.Card.Code == cardCode);
 
     public static CardItem? GetEquippedCard(int artistCode) =>
-        ArtistControl.Find(artistCode) is { } artist ? FindToGroupItem(artist.GroupCode)?.CardItemList.ElementAtOrDefault(artist.Index) : null;
+        ArtistControl.Find(artistCode) is { } artist
+            ? FindToGroupItem(artist.GroupCode)?.CardItemList.ElementAtOrDefault(artist.Index) : null;
 
     public static bool IsBetterCard(CardItem cardItem) =>
         GetEquippedCard(cardItem.Card.ArtistCode) is not { } equipped || equipped.StatSummary < cardItem.StatSummary;

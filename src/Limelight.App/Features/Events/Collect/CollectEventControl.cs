@@ -21,7 +21,8 @@ public static class CollectEventControl
     {
         var now = TimeControl.CurrentTime;
         return EventManagementControl.Map.Values.FirstOrDefault(row =>
-            row.EventType == EventManagementType.COLLECT && row.displayPeriodTerm.Contains(now) && CollectEventDataControl.Find(row.EventCode) is not null);
+            row.EventType == EventManagementType.COLLECT && row.displayPeriodTerm.Contains(now)
+                && CollectEventDataControl.Find(row.EventCode) is not null);
     }
 
     public static CollectEventDataControl.Data? GetOpenCollectEventData() =>

@@ -40,12 +40,14 @@ public static class EventMissionControl
 
     /// <summary>A mission of that event waits for its reward: of that category (<c>Max</c>: any) and group (0: any).</summary>
     public static bool IsNew(MISSION_CATEGORY_TYPE category, int eventCode, int groupCode) => GetDisplayList(eventCode)?.Exists(mission =>
-        (category == MISSION_CATEGORY_TYPE.Max || mission.info.category == (int)category) && (groupCode == 0 || mission.info.groupCode == groupCode)
+        (category == MISSION_CATEGORY_TYPE.Max || mission.info.category == (int)category)
+            && (groupCode == 0 || mission.info.groupCode == groupCode)
         && mission.info.status == (int)MISSION_RESULT_TPYE.ActiveReward) == true;
 
     /// <summary>The groups of the event that have an open mission, in list order, each once.</summary>
     public static List<short> GetMissionGroupProgress(int eventCode) =>
-        [.. (GetDisplayList(eventCode) ?? []).Where(mission => mission.info.status != (int)MISSION_RESULT_TPYE.Lock).Select(mission => mission.info.groupCode).Distinct()];
+        [.. (GetDisplayList(eventCode) ?? [])
+            .Where(mission => mission.info.status != (int)MISSION_RESULT_TPYE.Lock).Select(mission => mission.info.groupCode).Distinct()];
 
     /// <summary>
     /// Takes a pushed change. Gives the mission's title when its reward now waits; for a mission of a newcomer or comeback event not
@@ -78,7 +80,8 @@ public static class EventMissionControl
 
     /// <summary>Claims one mission's reward; the server pushes the mission's new state itself.</summary>
     public static void GetMissionReward(long progressId, Action<int, List<RecentProvide>?>? callback) =>
-        Mission.getMissionReward((handle, rewards) => callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? rewards : null), progressId);
+        Mission.getMissionReward((handle, rewards) =>
+            callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? rewards : null), progressId);
 
     static void SetMissionList(List<MissionInfo> missions)
     {
@@ -108,7 +111,8 @@ public static class EventMissionControl
     }
 
     static void Sort(List<Data> list) => list.Sort((left, right) =>
-        (left.assetData.EventCode, left.assetData.GroupCode, left.assetData.Index).CompareTo((right.assetData.EventCode, right.assetData.GroupCode, right.assetData.Index)));
+        (left.assetData.EventCode, left.assetData.GroupCode, left.assetData.Index)
+            .CompareTo((right.assetData.EventCode, right.assetData.GroupCode, right.assetData.Index)));
 
     /// <summary>One shown mission: the player's progress and the row it counts towards.</summary>
     public sealed class Data

@@ -54,7 +54,8 @@ public static class EventManagementControl
         Map.Values.FirstOrDefault(row => row.EventType == type && row.EventCode == eventCode);
 
     public static Data? FindMission(int eventCode) => Map.Values.FirstOrDefault(row =>
-        row.EventType is EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK && row.EventCode == eventCode);
+        row.EventType is EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK
+            && row.EventCode == eventCode);
 
     /// <summary>The mission category that an event's missions carry.</summary>
     public static int GetCategoryType(EventManagementType type) => (int)(type switch
@@ -104,7 +105,8 @@ public static class EventManagementControl
     /// <summary>Takes the window of a special event from its missions, and marks its all-clear state for a recount.</summary>
     public static void SetSpecialTime(int eventCode, Term term)
     {
-        SpecialTime[eventCode] = SpecialTime.TryGetValue(eventCode, out var known) ? known with { timeTerm = term } : new SpecialTimeData(term, false);
+        SpecialTime[eventCode] =
+            SpecialTime.TryGetValue(eventCode, out var known) ? known with { timeTerm = term } : new SpecialTimeData(term, false);
         allClearDirty = true;
     }
 
@@ -119,7 +121,8 @@ public static class EventManagementControl
             var missions = EventMissionControl.GetDisplayList(code);
             SpecialTime[code] = SpecialTime[code] with
             {
-                allClear = missions is { Count: > 0 } && missions.TrueForAll(mission => mission.info.status == (int)MISSION_RESULT_TPYE.Complete),
+                allClear = missions is { Count: > 0 }
+                    && missions.TrueForAll(mission => mission.info.status == (int)MISSION_RESULT_TPYE.Complete),
             };
         }
     }

@@ -62,7 +62,8 @@ public static class MissionControl
 
     /// <summary>Claims one mission's reward. The server pushes the mission's new state itself; the caller hands out the grants.</summary>
     public static void GetMissionReward(long progressId, Action<int, List<RecentProvide>?>? callback) =>
-        Mission.getMissionReward((handler, rewards) => callback?.Invoke(handler.isSucceed ? ResponseCode.OK : handler.code, handler.isSucceed ? rewards : null), progressId);
+        Mission.getMissionReward((handler, rewards) =>
+            callback?.Invoke(handler.isSucceed ? ResponseCode.OK : handler.code, handler.isSucceed ? rewards : null), progressId);
 
     public static List<Data>? GetDisplayList(int type) =>
         DisplayList is { } lists && type is >= 0 and < (int)EVENT_TYPE.Max ? lists[type] : null;
@@ -110,7 +111,8 @@ public static class MissionControl
         if (info.status != (int)MISSION_RESULT_TPYE.ActiveReward)
             return;
         MissionAssist.IsNewMark = true;
-        if (mission.assetData.detailData?.Type == MissionType.WEEKLY_MISSION_CLEAR && VoiceControl.IsVoiceUse(VoiceControl.VoiceType.WeeklyMissionClear))
+        if (mission.assetData.detailData?.Type == MissionType.WEEKLY_MISSION_CLEAR
+            && VoiceControl.IsVoiceUse(VoiceControl.VoiceType.WeeklyMissionClear))
             VoiceControl.PlayVoice(VoiceControl.VoiceType.WeeklyMissionClear);
     }
 

@@ -56,6 +56,7 @@ public static class MissionDetailControl
 
         /// <summary>The pairs whose value is a whole number; others say nothing that a mission counts.</summary>
         static Dictionary<string, int> Pairs(JObject? script) =>
-            script?.Properties().Where(pair => pair.Value.Type == JTokenType.Integer).ToDictionary(pair => pair.Name, pair => (int)pair.Value) ?? [];
+            script?.Properties()
+                .Where(pair => pair.Value.Type == JTokenType.Integer).ToDictionary(pair => pair.Name, pair => (int)pair.Value) ?? [];
     }
 }

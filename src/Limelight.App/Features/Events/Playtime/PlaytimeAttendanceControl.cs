@@ -75,7 +75,8 @@ public static class PlaytimeAttendanceControl
     /// <summary>The day that the stored play time belongs to; the earliest date when none is kept.</summary>
     public static DateTime TodayPref
     {
-        get => DateTime.TryParse(Preferences.GetString(PlayDayKey), CultureInfo.InvariantCulture, DateTimeStyles.None, out var day) ? day : DateTime.MinValue;
+        get => DateTime.TryParse(Preferences.GetString(PlayDayKey), CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day : DateTime.MinValue;
         set
         {
             Preferences.SetString(PlayDayKey, value.ToString("o", CultureInfo.InvariantCulture));

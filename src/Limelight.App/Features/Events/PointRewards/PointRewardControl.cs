@@ -115,7 +115,8 @@ public static class PointRewardControl
     }
 
     public static Data? FindDisplayCode(int code, int storemenucode) =>
-        IsOpened && StoreMenuControl.Find(storemenucode)?.PointRewardIDList?.Contains((short)code) == true ? DisplayList.Find(row => row.Code == code) : null;
+        IsOpened && StoreMenuControl.Find(storemenucode)?.PointRewardIDList?.Contains((short)code) == true
+            ? DisplayList.Find(row => row.Code == code) : null;
 
     public static Data? FindDisplayIndex(int index) =>
         IsOpened && index >= 0 && index < DisplayList_CurrentMenu.Count ? DisplayList_CurrentMenu[index] : null;

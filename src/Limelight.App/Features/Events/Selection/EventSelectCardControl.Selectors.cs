@@ -108,7 +108,8 @@ public static partial class EventSelectCardControl
         {
             Dictionary<int, List<ProfileControl.Data>> byArtist = [];
             foreach (var profile in ProfileControl.Map.Values.Where(profile => profile.GroupCode == groupCode && !profile.isUnExposeProfile
-                && (codeList.Count == 0 || codeList.Contains(profile.Code)) && !UserControl.IsOwnProfile(profile.Code) && profile.EventType >= 1))
+                && (codeList.Count == 0 || codeList.Contains(profile.Code)) && !UserControl.IsOwnProfile(profile.Code)
+                && profile.EventType >= 1))
             {
                 if (!byArtist.TryGetValue(profile.ArtistCode, out var list))
                     byArtist[profile.ArtistCode] = list = [];
@@ -136,7 +137,8 @@ public static partial class EventSelectCardControl
         /// </summary>
         public List<LobbyBgStoreDataControl.Data> ViewBackgroundList(int groupCode) =>
         [
-            .. LobbyBgStoreDataControl.Map.Values.Where(row => row.GroupID == groupCode && (codeList.Count == 0 || codeList.Contains(row.LobbyBgID))
+            .. LobbyBgStoreDataControl.Map.Values.Where(row =>
+                row.GroupID == groupCode && (codeList.Count == 0 || codeList.Contains(row.LobbyBgID))
                     && !MyLobbyControl.IsHaveBgState(row.LobbyBgID) && !LobbyBgDataControl.IsDefaultBG(row.LobbyBgID))
                 .DistinctBy(row => row.LobbyBgID).OrderBy(row => row.OrderIndex),
         ];
@@ -153,6 +155,7 @@ public static partial class EventSelectCardControl
             return [.. groups];
         static IEnumerable<int> CodesOf(InventoryControl.GroupItem item) =>
             [item.Group.Code, .. item.SubGroupList?.Select(sub => sub.Group.Code) ?? []];
-        return [.. groups.Where(item => CodesOf(item).Any(hasRow) && CodesOf(item).Any(groupList.Contains)).Distinct().OrderBy(item => item.Group.OrderIndexDebutDate)];
+        return [.. groups.Where(item => CodesOf(item).Any(hasRow) && CodesOf(item).Any(groupList.Contains))
+            .Distinct().OrderBy(item => item.Group.OrderIndexDebutDate)];
     }
 }

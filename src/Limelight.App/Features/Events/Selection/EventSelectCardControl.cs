@@ -72,7 +72,8 @@ public static partial class EventSelectCardControl
 
     /// <summary>The codes of the offer's lists; a text that is no number names nothing.</summary>
     static List<int> Codes(List<List<string>> lists) =>
-        [.. lists.SelectMany(list => list).Select(text => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var code) ? code : 0)
+        [.. lists.SelectMany(list => list)
+            .Select(text => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var code) ? code : 0)
             .Where(code => code > 0).Distinct()];
 
     public sealed class Data(EventSelectCardData model)

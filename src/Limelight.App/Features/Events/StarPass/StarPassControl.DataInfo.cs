@@ -27,7 +27,9 @@ public static partial class StarPassControl
         public short CurretnPoint => (short)Math.Max(0, State.experience - CumulativeOf(CurrentStarPassTier));
 
         /// <summary>Experience that the current tier needs before the next; 0 at the top tier.</summary>
-        public short NextPoint => CurrentStarPassTier >= PassMaxTier ? (short)0 : (short)(CumulativeOf(CurrentStarPassTier + 1) - CumulativeOf(CurrentStarPassTier));
+        public short NextPoint =>
+            CurrentStarPassTier >= PassMaxTier
+                ? (short)0 : (short)(CumulativeOf(CurrentStarPassTier + 1) - CumulativeOf(CurrentStarPassTier));
 
         /// <summary>How far the current tier is filled, 0 to 1; full at the top tier.</summary>
         public float StarPassExperienceGaugeValue => NextPoint <= 0 ? 1f : Math.Min(1f, (float)CurretnPoint / NextPoint);
@@ -60,14 +62,16 @@ public static partial class StarPassControl
         {
             if (premium ? PremiumOf(tier) is null : FreeOf(tier) is null)
                 return STARPASS_REWARD_STATE_TYPE.Empty;
-            if (State.tierRewards?.Find(taken => taken.tier == tier) is { } taken && (premium ? taken.premiumPassReward : taken.freePassReward))
+            if (State.tierRewards?.Find(taken => taken.tier == tier) is { } taken
+                && (premium ? taken.premiumPassReward : taken.freePassReward))
                 return STARPASS_REWARD_STATE_TYPE.Complete;
             return tier > CurrentStarPassTier ? STARPASS_REWARD_STATE_TYPE.Lock : STARPASS_REWARD_STATE_TYPE.ActiveReward;
         }
 
         /// <summary>A reward that cannot be claimed: taken, a free one without a quantity, or one without an entry.</summary>
         public bool IsRewardClosed(int tier, bool premium) =>
-            GetRewardState(premium, tier) != STARPASS_REWARD_STATE_TYPE.ActiveReward || (!premium && FreeOf(tier)?.FreePassRewardQuantity is null);
+            GetRewardState(premium, tier) != STARPASS_REWARD_STATE_TYPE.ActiveReward
+                || (!premium && FreeOf(tier)?.FreePassRewardQuantity is null);
 
         /// <summary>Some tier up to the player's has a claimable free reward, or premium one with the premium track.</summary>
         public bool IsStarPassReward()

@@ -19,7 +19,8 @@ public static partial class StarPassControl
 
     /// <summary>Claims a pass mission; the command keeps the tier change that it brings.</summary>
     public static void GetMissionReward(long progressId, Action<int, List<RecentProvide>?>? callback) => StarPass.getMissionReward(
-        (handle, rewards) => callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? rewards : null), progressId);
+        (handle, rewards) =>
+            callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? rewards : null), progressId);
 
     /// <summary>Buys tiers up to <paramref name="tier"/> for diamonds, and takes the pass's new state.</summary>
     public static void GetBuyTier(Action<int>? callback, int starPassID, int tier) => StarPass.buyTier((handle, state) =>
@@ -40,7 +41,8 @@ public static partial class StarPassControl
     }, starPassID, tier);
 
     /// <summary>Claims one tier reward, shows what it gave, and marks it taken.</summary>
-    public static void GetTierReward(Action<int>? callback, int starPassID, int tier, bool premium) => StarPass.getTierReward((handle, grants) =>
+    public static void GetTierReward(Action<int>? callback, int starPassID, int tier, bool premium) =>
+        StarPass.getTierReward((handle, grants) =>
     {
         if (!handle.isSucceed)
         {

@@ -139,7 +139,8 @@ public static partial class StarPassControl
     {
         if (GetDisplayData(mission.starPassID) is not { } state || !state.ChangeMission(mission))
             return "";
-        return mission.status == (int)MISSION_RESULT_TPYE.ActiveReward && PassMissionControl.GetData(mission.code) is { } row ? row.Name : "";
+        return mission.status == (int)MISSION_RESULT_TPYE.ActiveReward && PassMissionControl.GetData(mission.code) is { } row
+            ? row.Name : "";
     }
 
     /// <summary>

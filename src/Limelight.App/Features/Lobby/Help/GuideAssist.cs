@@ -44,7 +44,8 @@ public sealed class GuideAssist
     {
         completeCallback = callback;
         LoadingIndicator.Active();
-        var pictures = (GuideControl.Map?.Values.AsEnumerable() ?? []).SelectMany(entry => entry.ContentsImagePath).Select(WWWFile.DownloadPath? (path) => path);
+        var pictures = (GuideControl.Map?.Values.AsEnumerable() ?? [])
+            .SelectMany(entry => entry.ContentsImagePath).Select(WWWFile.DownloadPath? (path) => path);
         AssetControl.PreloadTexture([.. pictures], () => OpenPopup(code));
     }
 

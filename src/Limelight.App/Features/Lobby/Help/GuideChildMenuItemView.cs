@@ -25,7 +25,8 @@ public sealed class GuideChildMenuItemView : View
     public short Code => code;
 
     public static Node Piece() => Compose<GuideChildMenuItemView>(view => Box(
-            Row(Strong().Tint(Palette.Muted).Grow().Into(out view.normalTitle)).Pad(40, 0, 16, 0).Fill().Named("Normal").Into(out view.normal),
+            Row(Strong().Tint(Palette.Muted).Grow().Into(out view.normalTitle))
+                .Pad(40, 0, 16, 0).Fill().Named("Normal").Into(out view.normal),
             Row(new Node("Bar").Size(4, 24).Background(Palette.Lime, 2), Strong().Grow().Into(out view.selectTitle))
                 .Gap(12).Pad(24, 0, 16, 0).Fill().Background(Palette.Raised, 10).Named("Select").Hidden().Into(out view.select),
             Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),

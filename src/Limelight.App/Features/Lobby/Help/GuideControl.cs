@@ -106,7 +106,8 @@ public static class GuideControl
         List<WWWFile.DownloadPath> Paths(List<Contents>? pages, string suffix)
         {
             var count = Math.Min(ContentsCount, pages?.Count ?? 0);
-            return [.. Enumerable.Range(0, count).Select(index => AssetPathControl.ToImagePath(pages![index].image, AssetPathControl.PATH_FOLDER_IMAGE_GUIDE,
+            return [.. Enumerable.Range(0, count)
+                .Select(index => AssetPathControl.ToImagePath(pages![index].image, AssetPathControl.PATH_FOLDER_IMAGE_GUIDE,
                 Code.ToString(CultureInfo.InvariantCulture), "_" + index.ToString(CultureInfo.InvariantCulture) + suffix))];
         }
 

@@ -53,7 +53,8 @@ public sealed class GuideParentMenuItemView : View
                         Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                     .Pad(16, 0, 48, 0).Fill().Named("Normal").Into(out view.normal),
                     Row(Heading().Tint(Palette.Lime).Grow().Into(out view.selectTitle),
-                        Caption().Tint(Palette.Gold).Named("Time").Hidden().Into(out view.select_remremainedTimeTxt).Into(out view.select_remainedTimeObj))
+                        Caption().Tint(Palette.Gold)
+                            .Named("Time").Hidden().Into(out view.select_remremainedTimeTxt).Into(out view.select_remainedTimeObj))
                     .Pad(16, 0, 48, 0).Fill().Named("Select").Hidden().Into(out view.select),
                     Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                             Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),

@@ -22,7 +22,8 @@ public sealed class HelpAssist
     public static void Close() => Instance = null;
 
     public static bool IsSeen(HelpControl.STATE state) =>
-        bool.TryParse(Preferences.GetString(string.Format(System.Globalization.CultureInfo.InvariantCulture, SeenKey, state)), out var seen) && seen;
+        bool.TryParse(Preferences.GetString(string.Format(System.Globalization.CultureInfo.InvariantCulture, SeenKey, state)), out var seen)
+            && seen;
 
     void Start(HelpControl.STATE topic, Action? callback)
     {

@@ -128,6 +128,7 @@ public static class HelpControl
         }
 
         static string? PageAddress(int id, Language language) =>
-            Storage<int, LocaleData>.IsOpened && Storage<int, LocaleData>.Find(id) is not null ? LocaleControl.GetStringWantlang(id, language) : null;
+            Storage<int, LocaleData>.IsOpened && Storage<int, LocaleData>.Find(id) is not null
+                ? LocaleControl.GetStringWantlang(id, language) : null;
     }
 }

@@ -10,7 +10,8 @@ public sealed class HelpItemView : ListCell
 
     public static Node Piece(float width, float height) => Compose<HelpItemView>(cell => Box(
             Photo(width, height, Metrics.Radius).Fit(PictureFit.Contain).Into(out cell.rawImage),
-            SecondaryButton(default, cell.OnClickButton).Into(out cell.textButton).Dock(Anchor.Bottom, 16).Hidden().Into(out cell.buttonBase))
+            SecondaryButton(default, cell.OnClickButton)
+                .Into(out cell.textButton).Dock(Anchor.Bottom, 16).Hidden().Into(out cell.buttonBase))
         .Named("Page").Size(width, height));
 
     public void SetItem(Texture? texture, string? buttonText, Action<int>? callback)

@@ -51,12 +51,13 @@ public static partial class MyLobbyControl
     }, code);
 
     /// <summary>Shows a background in the reward popup; the callback runs when it closes.</summary>
-    public static void OpenBgReward(LobbyBgStoreDataControl.Data row, Action? callback) => ViewControl.OpenPopup(RewardPopupName, new RewardPopup.Params
-    {
-        type = RewardPopup.TYPE.MyLobby,
-        myLobbyData = row,
-        icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
-        title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
-    }, ViewControl.OnClosed(() => callback?.Invoke()));
+    public static void OpenBgReward(LobbyBgStoreDataControl.Data row, Action? callback) =>
+        ViewControl.OpenPopup(RewardPopupName, new RewardPopup.Params
+        {
+            type = RewardPopup.TYPE.MyLobby,
+            myLobbyData = row,
+            icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+        }, ViewControl.OnClosed(() => callback?.Invoke()));
 }

@@ -55,7 +55,8 @@ public static class NewsControl
         if (!IsOpened)
             return;
         var korean = LocaleControl.LanguageBuiltInType == Language.koKR;
-        var candidates = Map!.Values.Where(item => (item.Model.targetLanguage == Language.koKR) == korean).OrderBy(item => item.Index).ToArray();
+        var candidates =
+            Map!.Values.Where(item => (item.Model.targetLanguage == Language.koKR) == korean).OrderBy(item => item.Index).ToArray();
         var now = TimeControl.CurrentTime;
         Clear();
         (DisplayList, LobbyDisplayList, BannerDisplayList) = (new FastArray<Data>(Math.Max(candidates.Length, 1)), [], []);

@@ -59,7 +59,8 @@ public static class StoreNewsControl
     /// <summary>A shown banner began after the player's last look and no later than now.</summary>
     public static bool HasNewItem(string? checktime)
     {
-        var last = DateTime.TryParse(checktime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed) ? parsed : DateTime.MinValue;
+        var last = DateTime.TryParse(checktime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed)
+            ? parsed : DateTime.MinValue;
         var now = TimeControl.CurrentTime;
         return DisplayList.Any(row => row.DisplayTerm.StartAt <= now && row.DisplayTerm.StartAt > last);
     }

@@ -31,7 +31,8 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
     protected override void Tick()
     {
         if (!isSetNotice || !LocalNoticeControl.IsOpened || isAnimPlaying || LoadingIndicator.IsActive || !LocalNoticeControl.IsLocalNotice
-            || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.Ingame || !TutorialControl.IsCompleted)
+            || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.Ingame
+            || !TutorialControl.IsCompleted)
             return;
         isAnimPlaying = true;
         Wait.Active(Delay, false, _ => Play());

@@ -23,10 +23,12 @@ public static class MessageItemName
                 LocaleControl.GetString(LocaleCodes.PREMIUM_PACK_30),
             PaymentCategory.CARD_PACK_NORMAL or PaymentCategory.CARD_PACK_NORMAL_1 or PaymentCategory.CARD_PACK_NORMAL_2
                 or PaymentCategory.CARD_PACK_NORMAL_3 => Format(LocaleCodes.CARD_PACK, qty),
-            PaymentCategory.CARD_PACK_SPECIAL or PaymentCategory.LIMITED_THEME_CARD or PaymentCategory.LEVEL_CARD => Format(LocaleCodes.CARD, sub, qty),
+            PaymentCategory.CARD_PACK_SPECIAL or PaymentCategory.LIMITED_THEME_CARD or PaymentCategory.LEVEL_CARD =>
+                Format(LocaleCodes.CARD, sub, qty),
             PaymentCategory.CARD_PACK_MATERIAL => Format(LocaleCodes.MATERIAL_10_CARD, qty),
             PaymentCategory.SELECT_CARD or PaymentCategory.SELECT_CARD_SELECTED => Format(LocaleCodes.SELECT_CARD, sub, qty),
-            PaymentCategory.SELECT_ARTIST or PaymentCategory.SELECT_ARTIST_CARD_SELECTED => Format(LocaleCodes.ARTIST_SELECT_CARD, sub, qty),
+            PaymentCategory.SELECT_ARTIST or PaymentCategory.SELECT_ARTIST_CARD_SELECTED =>
+                Format(LocaleCodes.ARTIST_SELECT_CARD, sub, qty),
             PaymentCategory.SELECT_GROUP or PaymentCategory.SELECT_GROUP_CARD_SELECTED => Format(LocaleCodes.GROUP_SELECT_CARD, sub, qty),
             PaymentCategory.THEME_CHANGER => Format(LocaleCodes.THMEMCHANGE, qty),
             PaymentCategory.CARD_PACK_PREMIUM or PaymentCategory.LIMITED_CARD_PACK_PREMIUM => Format(LocaleCodes.PREMIUM_PACK_0, qty),

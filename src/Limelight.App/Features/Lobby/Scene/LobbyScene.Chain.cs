@@ -163,7 +163,8 @@ public sealed partial class LobbyScene
         if (IsGone)
             return;
         SetState(STATE.ArenaJoin);
-        if (ArenaControl.LastLeagueWeeklyClass is null || !isWeeklyLeagueRewarded || ArenaInfoControl.FindArenaDataOpen(ArenaEntryClass) is null)
+        if (ArenaControl.LastLeagueWeeklyClass is null || !isWeeklyLeagueRewarded
+            || ArenaInfoControl.FindArenaDataOpen(ArenaEntryClass) is null)
         {
             SetStateNewAndComebackAttendance();
             return;
@@ -266,7 +267,8 @@ public sealed partial class LobbyScene
             return;
         var now = TimeControl.CurrentTime;
         var entries = UserControl.Item?.membershipReward ?? [];
-        var due = entries.Any(entry => new DateTime(UserControl.GetLastTimeMembership(entry.membership?.product ?? "")).DayOfYear != now.DayOfYear);
+        var due = entries.Any(entry =>
+            new DateTime(UserControl.GetLastTimeMembership(entry.membership?.product ?? "")).DayOfYear != now.DayOfYear);
         if (!due)
         {
             CorvanAccountJoinEvent();
@@ -293,7 +295,8 @@ public sealed partial class LobbyScene
     {
         if (IsGone)
             return;
-        if (!CorvanAccountControl._isEnableCorvanAccountJoin || LoginControl.Instance.IsCorvanAccount || !CorvanAccountControl._isViewJoinEvent)
+        if (!CorvanAccountControl._isEnableCorvanAccountJoin || LoginControl.Instance.IsCorvanAccount
+            || !CorvanAccountControl._isViewJoinEvent)
         {
             SetStateUpdateNotice();
             return;

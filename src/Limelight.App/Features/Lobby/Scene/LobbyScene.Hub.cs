@@ -213,7 +213,8 @@ public sealed partial class LobbyScene
 
     /// <summary>The store's menus that have something new; the pop-up store never counts, my store only while it shows something.</summary>
     public static bool StoreNewMarkRule() => StoreMenuControl.CurrentOpenMap.Values.Any(code =>
-        code != (short)StoreMenuControl.STORECODE.PopupStore && !(code == (short)StoreMenuControl.STORECODE.MyStore && MyStoreInfoControl.IsSellEndTimeNewCheck())
+        code != (short)StoreMenuControl.STORECODE.PopupStore
+            && !(code == (short)StoreMenuControl.STORECODE.MyStore && MyStoreInfoControl.IsSellEndTimeNewCheck())
         && StoreMenuControl.GetItemCount(code) && StoreMenuControl.CheckNewMark(code, true));
 
     public static bool MissionNewMarkRule()

@@ -11,7 +11,8 @@ public sealed partial class LobbyView
     static Node Layout(LobbyView view) => SceneCanvas(view,
             new Node("Blank").Background(Color.Clear).Fill().AsButton(view.OnClickBackground).Into(out view.blank),
             LobbyMyLobbyView.Piece(view).Fill().Into(out view.myLobbyObj).Into(out view.myLobbyView),
-            LobbyNewsView.Piece(SideWidth).At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
+            LobbyNewsView.Piece(SideWidth)
+                .At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
             Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
             Ready(view).At(Anchor.BottomRight, -Margin, Margin),
             SideMenu(view).At(Anchor.Right, -Margin, 24).Into(out view.rightMenuRectTransform))

@@ -56,7 +56,8 @@ public static partial class MusicControl
         /// <param name="newTime">Goes by the start of the current play, if there is one.</param>
         public void CheckAnniversary(bool newTime = false)
         {
-            var now = newTime && GameControl.CurrentGameStartTime > DateTime.MinValue ? GameControl.CurrentGameStartTime : TimeControl.CurrentTime;
+            var now = newTime && GameControl.CurrentGameStartTime > DateTime.MinValue
+                ? GameControl.CurrentGameStartTime : TimeControl.CurrentTime;
             if (anniversaryUpdateTime > DateTime.MinValue && anniversaryUpdateTime.Date == now.Date)
                 return;
             anniversaryUpdateTime = now;
@@ -76,7 +77,8 @@ public static partial class MusicControl
         void CheckBirthdays(DateTime now)
         {
             var codes = string.IsNullOrEmpty(model.artistCode) ? null : WireJson.Read<int[]>(model.artistCode);
-            var singers = (codes ?? []).Select(ArtistControl.Find).OfType<ArtistControl.Data>().Where(artist => !artist.IsUnexposed).ToList();
+            var singers =
+                (codes ?? []).Select(ArtistControl.Find).OfType<ArtistControl.Data>().Where(artist => !artist.IsUnexposed).ToList();
             IsSuffixPosition = singers.TrueForAll(artist => artist.BonusBirthdayUse);
 
             birthdayArtists.Clear();

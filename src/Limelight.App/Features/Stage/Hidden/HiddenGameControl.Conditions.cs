@@ -151,7 +151,8 @@ public static partial class HiddenGameControl
 
     public sealed class ConditionShorts(CONDITION_TYPE type, string text, Func<ConditionShorts, bool> test) : Condition(type)
     {
-        public short[] Values { get; } = [.. text.Split(',').Select(part => short.Parse(part, NumberStyles.Integer, CultureInfo.InvariantCulture))];
+        public short[] Values { get; } =
+            [.. text.Split(',').Select(part => short.Parse(part, NumberStyles.Integer, CultureInfo.InvariantCulture))];
 
         public bool Contains(short value) => Values.Contains(value);
 

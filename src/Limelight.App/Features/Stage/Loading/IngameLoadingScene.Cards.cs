@@ -102,7 +102,8 @@ public sealed partial class IngameLoadingScene
 
     /// <summary>The song's picture, or the backdrop of the live-theme card that the group has set as its background.</summary>
     static WWWFile.DownloadPath? BackgroundOf(MusicControl.Data md, InventoryControl.GroupItem? gi, bool isRehearsal) =>
-        !isRehearsal && gi is { BackgroundLiveThemeCardCode: >= 0 } && LiveThemeCardDataControl.Find(gi.BackgroundLiveThemeCardCode) is { } card
+        !isRehearsal && gi is { BackgroundLiveThemeCardCode: >= 0 }
+            && LiveThemeCardDataControl.Find(gi.BackgroundLiveThemeCardCode) is { } card
             ? card.ArtistBgImage
             : md.ImagePath;
 
@@ -209,7 +210,8 @@ public sealed partial class IngameLoadingScene
     }
 
     static bool HasCdnLocation(WWWFile.Data data) =>
-        data.Locations?.Any(location => !string.IsNullOrEmpty(location.url) && !location.url.StartsWith("file:", StringComparison.Ordinal)) == true;
+        data.Locations?.Any(location =>
+            !string.IsNullOrEmpty(location.url) && !location.url.StartsWith("file:", StringComparison.Ordinal)) == true;
 
     void FailTutorialPicture(List<WWWFile.Result?> loadTextureList)
     {
@@ -229,7 +231,8 @@ public sealed partial class IngameLoadingScene
     IEnumerator OnLoading_3_CardTexture_RandomSorting(CancellableSignal signal, InventoryControl.GroupItem? gi)
     {
         var isRehearsal = GameControl.RehearsalModeState;
-        Datas.LoadedRaveBonus = isRehearsal && GameControl.SelectedRehearsalDeck == RehearsalDeck.SPECIAL ? RehearsalRaveBonus : gi?.ThemeLevel ?? 0;
+        Datas.LoadedRaveBonus =
+            isRehearsal && GameControl.SelectedRehearsalDeck == RehearsalDeck.SPECIAL ? RehearsalRaveBonus : gi?.ThemeLevel ?? 0;
         Datas.LoadedCardList.Clear();
         var md = IngameView.currentSelectedMusicData!;
         var cardCount = 0;
@@ -266,7 +269,8 @@ public sealed partial class IngameLoadingScene
             Level = card.Level,
             Score = card.Score,
             Energy = card.Energy,
-            IsRaveBonusEffect = artist.IssueThemeCode.Count == 0 || artist.IssueThemeCode.Contains(gi.ThemeCode) ? gi.ThemeCode == card.Card.ThemeCode : true,
+            IsRaveBonusEffect = artist.IssueThemeCode.Count == 0 || artist.IssueThemeCode.Contains(gi.ThemeCode)
+                ? gi.ThemeCode == card.Card.ThemeCode : true,
             EffectType = card.Card.Theme?.EffectType ?? 0,
         };
 

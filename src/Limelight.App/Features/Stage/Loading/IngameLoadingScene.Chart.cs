@@ -12,7 +12,8 @@ public sealed partial class IngameLoadingScene
         Datas.LoadedContext = new SeqContext();
         try
         {
-            var uri = BuiltInPlayFile(".seq") ?? WWWFile.DownloadPath.GetFileInstalledUri(md.SeqDownloadPath(GameControl.SelectedDifficult), true);
+            var uri = BuiltInPlayFile(".seq")
+                ?? WWWFile.DownloadPath.GetFileInstalledUri(md.SeqDownloadPath(GameControl.SelectedDifficult), true);
             Datas.LoadedContext.OpenFromUri(uri);
         }
         catch (Exception exception) when (exception is IOException or ArgumentException or InvalidOperationException)

@@ -10,7 +10,8 @@ public sealed class LoadingMusicTop : Component
     public SceneObject? arenaBase;
 
     public static Node Piece(bool isStarLeague) => Compose<LoadingMusicTop>(top => Row(
-            Box(Photo(192, 192, Metrics.Radius).Into(out top.album)).Size(192, 192).Background(Palette.Well, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16),
+            Box(Photo(192, 192, Metrics.Radius).Into(out top.album))
+                .Size(192, 192).Background(Palette.Well, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16),
             Column(
                 Row(Chip(default, Palette.Lime).Into(out top.difficult),
                     isStarLeague ? Photo(40, 40).Into(out top.emblem) : null,

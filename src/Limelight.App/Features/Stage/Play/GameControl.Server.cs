@@ -182,7 +182,8 @@ public static partial class GameControl
     static long LeaderCardObjectID => UserControl.LeaderCard is var id and > 0 ? id : 0;
 
     static Game.StageCompleteDelegate CompletionHandler(StageCompleteCallback callback) =>
-        (handle, challenge, transactionID, rewards, count) => ResultGameComplete(handle, challenge, transactionID, rewards, count, callback);
+        (handle, challenge, transactionID, rewards, count) =>
+            ResultGameComplete(handle, challenge, transactionID, rewards, count, callback);
 
     public static void ResultGameComplete(Handle handle, Challenge? challenge, long transactionID, List<RecentProvide>? rewards, int count,
         StageCompleteCallback callback)

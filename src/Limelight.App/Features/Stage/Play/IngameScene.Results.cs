@@ -34,7 +34,8 @@ public sealed partial class IngameScene
         MainView.Score.CalcIngameScore(out _, out var ingameScore, out _);
         var liveThemeBonus = LiveThemeBonus(results);
         results.AnniversaryBonusScore = (int)(results.AnniversaryBonusValue * 0.01 * ingameScore);
-        results.bonusScore = liveThemeBonus + (GameControl.IsLimelightLeague ? MainView.Score.CurrentBonusScore : results.AnniversaryBonusScore);
+        results.bonusScore =
+            liveThemeBonus + (GameControl.IsLimelightLeague ? MainView.Score.CurrentBonusScore : results.AnniversaryBonusScore);
         results.TotalScore = ingameScore + liveThemeBonus + results.AnniversaryBonusScore;
 
         FillCardScores(results, song, deck, MemberScores(MainView.Score));
@@ -65,13 +66,16 @@ public sealed partial class IngameScene
     }
 
     static int LiveThemeBonus(GameControl.Results results) => results.NoteCount == 0 ? 0
-        : (int)MathF.Round(LiveThemeControl.CollectPoint / (float)results.NoteCount * (results.GoodCount + results.PerfectCount + results.SPerfectCount),
+        : (int)MathF.Round(LiveThemeControl.CollectPoint / (float)results.NoteCount * (results.GoodCount + results.PerfectCount
+            + results.SPerfectCount),
             MidpointRounding.ToEven);
 
     static void FillCardScores(GameControl.Results results, MusicControl.Data song, InventoryControl.GroupItem? deck, List<int> members)
     {
         var artists = song.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0);
-        List<int> shown = [.. Enumerable.Range(0, artists.Count).Where(i => artists[i] is { } artist && (int)(ArtistTypeControl.Find(artist.ArtistType)?.ViewType ?? 0) < 2)];
+        List<int> shown =
+            [.. Enumerable.Range(0, artists.Count)
+                .Where(i => artists[i] is { } artist && (int)(ArtistTypeControl.Find(artist.ArtistType)?.ViewType ?? 0) < 2)];
         var useShown = members.Count < artists.Count && shown.Count == members.Count;
         for (var i = 0; i < members.Count; i++)
         {
@@ -84,10 +88,13 @@ public sealed partial class IngameScene
             if (card is not null)
                 results.CardScoresWithExistsCard.Add(new(members[i], artist, card));
         }
-        results.CardScoresWithOrderIndex = [.. results.CardScoresWithOrderIndex.OrderBy(c => c.ArtistData.Index).ThenBy(c => c.ArtistData.Name, StringComparer.Ordinal)];
+        results.CardScoresWithOrderIndex =
+            [.. results.CardScoresWithOrderIndex.OrderBy(c => c.ArtistData.Index).ThenBy(c => c.ArtistData.Name, StringComparer.Ordinal)];
         results.CardScoresWithScore = [.. results.CardScoresWithScore.OrderByDescending(c => c.Score).ThenBy(c => c.CardItem is null)
-            .ThenByDescending(c => c.CardItem?.Grade).ThenByDescending(c => c.CardItem?.Level).ThenBy(c => c.ArtistData.Name, StringComparer.Ordinal)];
-        results.CardScoresWithExistsCard = [.. results.CardScoresWithExistsCard.OrderByDescending(c => c.Score).ThenByDescending(c => c.CardItem!.Grade)
+            .ThenByDescending(c => c.CardItem?.Grade)
+            .ThenByDescending(c => c.CardItem?.Level).ThenBy(c => c.ArtistData.Name, StringComparer.Ordinal)];
+        results.CardScoresWithExistsCard = [.. results.CardScoresWithExistsCard.OrderByDescending(c => c.Score)
+            .ThenByDescending(c => c.CardItem!.Grade)
             .ThenByDescending(c => c.CardItem!.Level).ThenBy(c => c.ArtistData.Name, StringComparer.Ordinal)];
     }
 
@@ -96,7 +103,8 @@ public sealed partial class IngameScene
     /// </summary>
     public static (int LevelBonus, int Money) RhythmPoints(GameControl.Results results)
     {
-        var weight = results.SPerfectCount >= results.PerfectCount && results.SPerfectCount >= results.GoodCount ? IngameView.JudgementScoreSuperPerfect
+        var weight = results.SPerfectCount >= results.PerfectCount && results.SPerfectCount >= results.GoodCount
+            ? IngameView.JudgementScoreSuperPerfect
             : results.PerfectCount >= results.GoodCount ? IngameView.JudgementScorePerfect
             : IngameView.JudgementScoreGood;
         var difficulty = GameControl.SelectedDifficult switch

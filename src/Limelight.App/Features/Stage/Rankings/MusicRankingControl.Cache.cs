@@ -5,7 +5,8 @@ public static partial class MusicRankingControl
 {
     public sealed partial class Data
     {
-        public void SaveCacheAsync(CancellableSignal? signal, Action? callback) => CoroutineTaskManager.AddTask(Save(this, signal, callback));
+        public void SaveCacheAsync(CancellableSignal? signal, Action? callback) =>
+            CoroutineTaskManager.AddTask(Save(this, signal, callback));
 
         public static void LoadCacheAsync(CancellableSignal? signal, short musicCode, Action<Data?>? callback)
         {

@@ -73,7 +73,8 @@ public static partial class MusicRankingControl
 
             if (MyRanking is { } mine)
             {
-                var order = CalcNewRanker(mine.Score, item.highscore, mine.UpdatedTimeMs, item.updatedAt, mine.User?.ObjectID ?? -1, item.objectID);
+                var order = CalcNewRanker(mine.Score, item.highscore, mine.UpdatedTimeMs, item.updatedAt, mine.User?.ObjectID ?? -1,
+                    item.objectID);
                 // An own entry that is not in the file has no item to replace: merge it in as if there were none.
                 if (order <= 0)
                     return;

@@ -57,7 +57,8 @@ public static partial class MusicRankingControl
 
         try
         {
-            CustomAssetControl.Download(signal, address, (result, text) => OnDownloaded(signal, musicCode, worldRecordCode, type, result, text, callback));
+            CustomAssetControl.Download(signal, address, (result, text) =>
+                OnDownloaded(signal, musicCode, worldRecordCode, type, result, text, callback));
         }
         catch (Exception exception)
         {
@@ -76,7 +77,8 @@ public static partial class MusicRankingControl
         (item.profileCode, item.leaderCard) = (user.profileCode, user.leaderCard);
     }
 
-    public static void UpdateRecord(MusicRank.Item item, int score, long updatedAt) => (item.highscore, item.updatedAt) = (score, updatedAt);
+    public static void UpdateRecord(MusicRank.Item item, int score, long updatedAt) =>
+        (item.highscore, item.updatedAt) = (score, updatedAt);
 
     /// <summary>-1 when the left entry ranks first: the higher score, then the earlier time, then the smaller object id.</summary>
     public static int CalcNewRanker(int l_highscore, int r_highscore, long l_updatedAt, long r_updatedAt, long l_objectID, long r_objectID)

@@ -61,7 +61,8 @@ public sealed class MyRecordAlbumItemView : View
     protected override void OnDestroyed() => album.Texture = null;
 
     public static Node Piece(float cover, float titleWidth = 320) => Compose<MyRecordAlbumItemView>(view => Row(
-            Box(Photo(cover, cover, Metrics.Radius).Named("Album").Into(out view.album)).Background(Palette.Well, Metrics.Radius).Size(cover),
+            Box(Photo(cover, cover, Metrics.Radius).Named("Album").Into(out view.album))
+                .Background(Palette.Well, Metrics.Radius).Size(cover),
             Column(FlowTitle.Piece(titleWidth, () => Heading()).Named("MusicName").Into(out view.musicName),
                     FlowTitle.Piece(titleWidth, () => Caption()).Named("GroupName").Into(out view.groupName),
                     Box(Row(Repeat(MostStars, _ => Icon("star", 20).Tint(Palette.Unlit))).Gap(2).Named("Unlit"),

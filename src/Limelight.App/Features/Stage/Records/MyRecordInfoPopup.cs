@@ -89,7 +89,8 @@ public sealed class MyRecordInfoPopup : Popup
     static Node Layout(MyRecordInfoPopup popup) => Dialog.Large(popup,
         Photo(Metrics.Radius).Fill().Alpha(0.12f).Named("Backdrop").Into(out popup.ingameImage).Floating(),
         Row(Column(MyRecordAlbumItemView.Piece(88).Into(out popup.album),
-                Row(Caption().Into(out popup.scoreTitle), Strong().Tint(Palette.Gold).Into(out popup.scoreValue)).Gap(8)).Gap(4).Align(Alignment.Start).Grow(),
+                Row(Caption().Into(out popup.scoreTitle), Strong().Tint(Palette.Gold).Into(out popup.scoreValue)).Gap(8))
+                    .Gap(4).Align(Alignment.Start).Grow(),
             Column(Caption().Into(out popup.monthlyAchievementTitle),
                 TitleText().Tint(Palette.Cyan).Into(out popup.achievementValue)).Gap(0),
             IconButton("help", () => popup.DoEvent(EVENT.Guide)).Into(out popup.helpButton).Hidden()).Gap(24),

@@ -40,7 +40,8 @@ public sealed class MyRecordRewardInfoPopup : Popup, IListSource
 
     float IListSource.GetCellViewSize(RecyclingList recycling, int dataIndex) => space;
 
-    ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex) => MyRecordRewardAssist.TierCell(recycling, template, P.rewardParam, dataIndex);
+    ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex) =>
+        MyRecordRewardAssist.TierCell(recycling, template, P.rewardParam, dataIndex);
 
     [Template(Folder + TemplateName)]
     static Node Layout(MyRecordRewardInfoPopup popup) => Dialog.Large(popup,

@@ -34,7 +34,8 @@ public sealed class MyRecordRewardInfoPopupNew : View, IListSource
 
     float IListSource.GetCellViewSize(RecyclingList recycling, int dataIndex) => space;
 
-    ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex) => MyRecordRewardAssist.TierCell(recycling, template, param.rewardParam, dataIndex);
+    ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex) =>
+        MyRecordRewardAssist.TierCell(recycling, template, param.rewardParam, dataIndex);
 
     public static Node Piece() => Compose<MyRecordRewardInfoPopupNew>(view => Column(
             Row(Strong().Grow().Into(out view.rewardInfoTxt),

@@ -90,7 +90,8 @@ public sealed class NewWorldRecordAssist
 
     void SetMyRecord(MyRecord? myRecord, int rank, int userCount, bool period)
     {
-        myRecordParam = GetMyRecordViewData(myRecord, musicData is null ? null : GameControl.GetRecord(musicData.Code), rank, userCount, period);
+        myRecordParam =
+            GetMyRecordViewData(myRecord, musicData is null ? null : GameControl.GetRecord(musicData.Code), rank, userCount, period);
         myRecordItem = new() { rank = myRecordParam.rank, score = myRecordParam.score, period = period };
     }
 
@@ -150,7 +151,8 @@ public sealed class NewWorldRecordAssist
         {
             return new()
             {
-                notAvailableText = LocaleControl.GetString(season == -1 ? LocaleCodes.WORLD_RECORD_NOT_RUNNING : LocaleCodes.WORLD_RECORD_EMPTY_PLACE),
+                notAvailableText =
+                    LocaleControl.GetString(season == -1 ? LocaleCodes.WORLD_RECORD_NOT_RUNNING : LocaleCodes.WORLD_RECORD_EMPTY_PLACE),
             };
         }
         var time = ranking.UpdatedTimeMs;
@@ -173,11 +175,14 @@ public sealed class NewWorldRecordAssist
         };
     }
 
-    /// <summary>One slot per artist of the song's group, in the group's order; a card that the card table lacks leaves its slot empty.</summary>
+    /// <summary>
+    /// One slot per artist of the song's group, in the group's order; a card that the card table lacks leaves its slot empty.
+    /// </summary>
     List<CardSmallView.Params?> GetLeaderCardToSmallCardView(List<LeaderCard> cards)
     {
         var known = cards.Select(card => (Leader: card, Data: CardControl.Find(card.cardID))).Where(card => card.Data is not null).ToList();
-        return [.. (musicData?.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0)).Where(artist => artist is not null).Select(artist =>
+        return [.. (musicData?.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0))
+            .Where(artist => artist is not null).Select(artist =>
             known.FirstOrDefault(card => card.Data!.ArtistCode == artist!.Code) is { Data: { } data } found
                 ? ViewControl.SetCardSmall(data, found.Leader.grade, found.Leader.level, isStencil: true)
                 : ViewControl.GetSmallCardViewData(null, artist, isStencil: true))];
@@ -191,7 +196,8 @@ public sealed class NewWorldRecordAssist
         var copyMine = true;
         if (myIndex == -1)
         {
-            if (my.score < 1 || rows[Shown - 1].score >= my.score || me == -1 || rows.FindIndex(row => row.objectID == -1) is not (var free and >= 0))
+            if (my.score < 1 || rows[Shown - 1].score >= my.score || me == -1
+                || rows.FindIndex(row => row.objectID == -1) is not (var free and >= 0))
                 copyMine = false;
             else
             {
@@ -207,7 +213,8 @@ public sealed class NewWorldRecordAssist
         if (copyMine)
         {
             var row = rows[myIndex];
-            (row.profilePath, row.specialUserCode, row.nickname, row.score, row.updateAt) = (my.profilePath, my.specialUserCode, my.nickname, my.score, my.updateAt);
+            (row.profilePath, row.specialUserCode, row.nickname, row.score, row.updateAt) =
+                (my.profilePath, my.specialUserCode, my.nickname, my.score, my.updateAt);
             row.rank = myIndex;
         }
 
@@ -247,7 +254,8 @@ public sealed class NewWorldRecordAssist
     public static WorldRecordRewardView.Param AchievementRewards(WorldRecordControl.Data row, int achievementCount)
     {
         var most = row.MaxRewardAchieveCount;
-        var count = achievementCount > most ? $"<color=#FF0000>{achievementCount}</color>" : achievementCount.ToString(CultureInfo.InvariantCulture);
+        var count = achievementCount > most
+            ? $"<color=#FF0000>{achievementCount}</color>" : achievementCount.ToString(CultureInfo.InvariantCulture);
         return new()
         {
             rewardPath = row.Icon1,
@@ -269,7 +277,8 @@ public sealed class NewWorldRecordAssist
 
     /// <summary>Each reward row of the season is a place, in table order, three places a line.</summary>
     public static List<WorldRecordRewardCellViewManager.Param> PlaceRewardLines(List<WorldRecordControl.Data> tiers) =>
-        [.. tiers.Select((tier, place) => new PrevWorldRecordRewardViewCellView.Param { rankingNum = place, rewardItems = PlaceRewards(tier) })
+        [.. tiers.Select((tier, place) =>
+            new PrevWorldRecordRewardViewCellView.Param { rankingNum = place, rewardItems = PlaceRewards(tier) })
             .Chunk(WorldRecordRewardCellViewManager.PerLine)
             .Select(line => new WorldRecordRewardCellViewManager.Param { worldRecordRewardCellViewParamList = [.. line] })];
 
@@ -286,9 +295,11 @@ public sealed class NewWorldRecordAssist
 
     List<WWWFile.DownloadPath?> GetPreloadTexturePath()
     {
-        List<WWWFile.DownloadPath?> paths = [.. worldRecordItemCellViewParams.Select(row => row.profilePath).Where(path => path is not null)];
+        List<WWWFile.DownloadPath?> paths =
+            [.. worldRecordItemCellViewParams.Select(row => row.profilePath).Where(path => path is not null)];
         if (isNewRewardWindow == NewWorldRecordPopup.RewardWindowKind.Reward && seasons.Count > 0)
-            paths.AddRange(WorldRecordControl.FindSaesonDataList(seasons[^1]).SelectMany(tier => new[] { tier.Icon1, tier.Icon2, tier.Icon3 }).Where(path => path is not null));
+            paths.AddRange(WorldRecordControl.FindSaesonDataList(seasons[^1])
+                .SelectMany(tier => new[] { tier.Icon1, tier.Icon2, tier.Icon3 }).Where(path => path is not null));
         return paths;
     }
 
@@ -405,5 +416,6 @@ public sealed class NewWorldRecordAssist
         }, failed: null);
     }
 
-    static string DateText(long ms) => ms.MsToDateTime().ToString(LocaleControl.GetString(LocaleCodes.WORLD_RECORD_DATE_PATTERN), CultureInfo.InvariantCulture);
+    static string DateText(long ms) =>
+        ms.MsToDateTime().ToString(LocaleControl.GetString(LocaleCodes.WORLD_RECORD_DATE_PATTERN), CultureInfo.InvariantCulture);
 }

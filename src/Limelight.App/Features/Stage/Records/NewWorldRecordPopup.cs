@@ -159,7 +159,8 @@ public sealed class NewWorldRecordPopup : Popup, IListSource
     int IListSource.GetNumberOfCells(RecyclingList recycling) => CellCount;
 
     float IListSource.GetCellViewSize(RecyclingList recycling, int dataIndex) =>
-        (dataIndex == 0 ? rank_1_BasicSize : ranks_BasicSize) + (Rows.ElementAtOrDefault(dataIndex) is { onCardListBtn: true } ? cell_ExpansionSize : 0);
+        (dataIndex == 0 ? rank_1_BasicSize : ranks_BasicSize)
+            + (Rows.ElementAtOrDefault(dataIndex) is { onCardListBtn: true } ? cell_ExpansionSize : 0);
 
     ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex)
     {
@@ -181,13 +182,17 @@ public sealed class NewWorldRecordPopup : Popup, IListSource
             Box(ListOf(WorldRecordItemCellView.Piece(first: true).Into(out popup.firstRowTemplate),
                 WorldRecordItemCellView.Piece(first: false).Into(out popup.rowTemplate))
                     .Into(out popup.list).Fill().Named("List").Into(out popup.availableObj),
-                WorldRecordRewardView.Piece().Into(out popup.worldRecordRewardView).Fill().Named("NewRewards").Into(out popup.rewardNewObj).Hidden(),
-                PrevWorldRecordRewardView.Piece().Into(out popup.prevWorldRecordRewardView).Fill().Named("PlaceRewards").Into(out popup.rewardObj).Hidden(),
-                EmptyNotice("clock").Into(out popup.notavailableObj).Holding(Paragraph().Centred().Into(out popup.notavailableText)).Hidden())
+                WorldRecordRewardView.Piece()
+                    .Into(out popup.worldRecordRewardView).Fill().Named("NewRewards").Into(out popup.rewardNewObj).Hidden(),
+                PrevWorldRecordRewardView.Piece()
+                    .Into(out popup.prevWorldRecordRewardView).Fill().Named("PlaceRewards").Into(out popup.rewardObj).Hidden(),
+                EmptyNotice("clock")
+                    .Into(out popup.notavailableObj).Holding(Paragraph().Centred().Into(out popup.notavailableText)).Hidden())
                 .Grow().AlignSelf(Alignment.Stretch),
             IconButton("next", popup.OnRightArrow).Named("Right").Into(out popup.rightButton)).Gap(8).Grow().Align(Alignment.Stretch),
         Dialog.ButtonRow(
-            SecondaryButton(default, () => popup.DoEvent(EVENT.WorldRecordView)).Into(out popup.worldRecordButton).Into(out popup.worldRecordBtnTxt),
+            SecondaryButton(default, () => popup.DoEvent(EVENT.WorldRecordView))
+                .Into(out popup.worldRecordButton).Into(out popup.worldRecordBtnTxt),
             SecondaryButton(default, () => popup.DoEvent(EVENT.RewardView)).Into(out popup.rewardButton).Into(out popup.rewardBtnTxt),
             PrimaryButton(LocaleCodes.WORLD_RECORD_CLOSE_ALL, () => popup.DoEvent(EVENT.AllClose))));
 }

@@ -61,7 +61,8 @@ public static class RecordControl
             return;
         if (!EqualsDataTime)
             GameControl.RecordScoreAllReset();
-        achievementMusicCount = Storage<short, Record>.Values.Count(record => CheckAchievement(record, MusicControl.GetData(record.musicID)));
+        achievementMusicCount =
+            Storage<short, Record>.Values.Count(record => CheckAchievement(record, MusicControl.GetData(record.musicID)));
     }
 
     /// <summary>-1 until the first count.</summary>

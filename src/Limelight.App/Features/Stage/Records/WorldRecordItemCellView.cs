@@ -51,7 +51,8 @@ public sealed class WorldRecordItemCellView : ListCell
             return;
         profile.UpdateFace(p.profilePath);
         nickname.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
-        score.Text = p.score > 0 || string.IsNullOrEmpty(p.noRecord) ? p.score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "";
+        score.Text = p.score > 0 || string.IsNullOrEmpty(p.noRecord)
+            ? p.score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "";
         updateAt.Text = p.updateAt ?? "";
         if (!p.onCardListBtn)
             return;
@@ -94,7 +95,8 @@ public sealed class WorldRecordItemCellView : ListCell
                         Row(Profile.Piece(first ? 52 : 40).AsButton(cell.UserProfile_Open).Named("Profile").Into(out cell.profile),
                             Column(NickName.Piece(first ? 20 : 18).Into(out cell.nickname), Caption().Into(out cell.updateAt)).Gap(0)
                                 .Align(Alignment.Start).Grow(),
-                            SmallButton(LocaleCodes.WORLD_RECORD_SHOW_CARDS, cell.CardList_Open, "cards").Named("CardListButton").Into(out cell.cardListButton),
+                            SmallButton(LocaleCodes.WORLD_RECORD_SHOW_CARDS, cell.CardList_Open, "cards")
+                                .Named("CardListButton").Into(out cell.cardListButton),
                             (first ? TitleText() : Heading()).Tint(Palette.Gold).RightAligned().Width(150).Into(out cell.score))
                             .Gap(16).Grow().Named("Filled").Into(out cell.filled),
                         Row(Strong().Tint(Palette.Muted).Into(out cell.emptyText)).Grow().Named("Empty").Into(out cell.empty).Hidden())

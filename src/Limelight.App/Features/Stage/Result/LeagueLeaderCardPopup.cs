@@ -44,7 +44,8 @@ public sealed class LeagueLeaderCardPopup : Popup
                 Strong().Tint(Palette.Muted).Into(out popup.noRecord)).Gap(2).Align(Alignment.Start)).Gap(16).Justify(Alignment.Center),
         Row(StageCardFace.Piece(120, 168).Named("Previous").Into(out popup.prevCard),
             Icon("next", 40).Tint(Palette.Lime).Named("Arrow"),
-            Box(Halo(Palette.Gold.WithAlpha(0.4f), 220), StageCardFace.Piece(120, 168).Into(out popup.nextCard)).Named("Next")).Gap(32).Justify(Alignment.Center),
+            Box(Halo(Palette.Gold.WithAlpha(0.4f), 220), StageCardFace.Piece(120, 168).Into(out popup.nextCard)).Named("Next"))
+                .Gap(32).Justify(Alignment.Center),
         Dialog.Actions(popup))
         .Clips(AnimationClip.Once("change", Track.FadeIn("Arrow", at: 0.2f),
             Track.Pop("Next", at: 0.4f, seconds: 0.35f, from: 0.3f), Track.Hold(1f)))

@@ -33,7 +33,9 @@ public sealed class ResultMusicView : View
             URLsControl.SetCdnTexture(album, song.AlbumImagePath, autoSize: false);
             (musicName.Text, groupName.Text) = (song.MusicName, song.DisplayGroupName);
         }
-        difficultText.Text = IngameLoadingScene.DifficultyText(p.difficult == AllSuperPerfectDifficult ? GameControl.SelectedDifficult : (Difficult)p.difficult);
+        difficultText.Text =
+            IngameLoadingScene.DifficultyText(p.difficult == AllSuperPerfectDifficult
+                ? GameControl.SelectedDifficult : (Difficult)p.difficult);
         starAniBase.SetActive(true);
         for (var i = 0; i < stars.Length; i++)
         {
@@ -60,16 +62,19 @@ public sealed class ResultMusicView : View
 
     public static Node Piece() => Compose<ResultMusicView>(view => Column(
             Box(Photo(208, 208, Metrics.Radius).Into(out view.album),
-                Halo(Palette.Lime.WithAlpha(0.5f), 300).Named("AllSuperPerfect").Floating().Into(out view.allSuperPerfectFx).Hidden()).Size(208, 208),
+                Halo(Palette.Lime.WithAlpha(0.5f), 300).Named("AllSuperPerfect").Floating().Into(out view.allSuperPerfectFx).Hidden())
+                    .Size(208, 208),
             Chip(default, Palette.Lime).Into(out view.difficultText),
             TitleText().Centred().Into(out view.musicName),
             Strong().Tint(Palette.Muted).Centred().Into(out view.groupName),
-            Row(Star(view, 0), Star(view, 1), Star(view, 2)).Gap(12).Height(64).Justify(Alignment.Center).Named("Stars").Into(out view.starAniBase)
+            Row(Star(view, 0), Star(view, 1), Star(view, 2))
+                .Gap(12).Height(64).Justify(Alignment.Center).Named("Stars").Into(out view.starAniBase)
                 .Clips(StarClip(view, 0), StarClip(view, 1), StarClip(view, 2)).Into(out view.starAniClips))
         .Gap(8).Pad(16, 24).Width(300).OnPanel());
 
     static Node Star(ResultMusicView view, int index) =>
-        Box(Icon("star-outline", 52).Tint(Palette.Unlit), Icon("star", 52).Tint(Palette.Gold).Into(out view.stars[index])).Named($"Star{index}").Size(56, 56);
+        Box(Icon("star-outline", 52).Tint(Palette.Unlit), Icon("star", 52).Tint(Palette.Gold).Into(out view.stars[index]))
+            .Named($"Star{index}").Size(56, 56);
 
     /// <summary>Stars land 0.35 s apart, each with its sound.</summary>
     static AnimationClip StarClip(ResultMusicView view, int last)

@@ -97,7 +97,8 @@ public sealed partial class ResultScene
     void SetStateWorldRanker()
     {
         EnterState(5);
-        worldRanker = MusicRankingControl.Map is { Count: > 0 } map ? map.GetValueOrDefault(GameControl.SelectedMusicCode)?.WorldRanker : null;
+        worldRanker =
+            MusicRankingControl.Map is { Count: > 0 } map ? map.GetValueOrDefault(GameControl.SelectedMusicCode)?.WorldRanker : null;
         SetStateStarAnimation();
     }
 

@@ -140,7 +140,9 @@ public sealed partial class ResultScene
         EnterState(19);
         if (arenaPrevRanking is { } before && ArenaControl.MyRanking is { } now && now.Rank < before.Rank && TutorialControl.IsCompleted)
         {
-            var passed = now.Rank < 11 ? ArenaControl.AllRankingList?.ElementAtOrDefault(now.ListIndex + 1) : ArenaControl.RankingList?.ElementAtOrDefault(now.ListIndex);
+            var passed = now.Rank < 11
+                ? ArenaControl.AllRankingList?.ElementAtOrDefault(now.ListIndex + 1)
+                : ArenaControl.RankingList?.ElementAtOrDefault(now.ListIndex);
             if (passed is not null)
             {
                 ViewControl.OpenArenaRankingReversalPopup(now, passed, before.Rank - now.Rank,

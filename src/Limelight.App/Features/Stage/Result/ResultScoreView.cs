@@ -102,14 +102,17 @@ public sealed class ResultScoreView : View
             Line(out view.basicScoreHeader, Heading().Into(out view.basicScoreText)),
             Line(out view.bonusScoreHeader, Heading().Tint(Palette.Magenta).Into(out view.bonusScoreText)),
             Divider(),
-            Column(Caption().Into(out view.totalScoreHeader), Headline().Tint(Palette.Gold).Into(out view.totalScoreText)).Gap(0).Named("Total"),
+            Column(Caption().Into(out view.totalScoreHeader), Headline().Tint(Palette.Gold).Into(out view.totalScoreText))
+                .Gap(0).Named("Total"),
             Box(Row(Icon("flag", 24).Tint(Palette.Magenta),
                     Column(Caption().Tint(Palette.Magenta).Into(out view.missionHeader),
                         Strong().Into(out view.missionText), Heading().Tint(Palette.Gold).Into(out view.missionScoreText)).Gap(0).Grow(),
                     new Node("ChallengeBg").Named("ChallengeBg").Into(out view.changeMissionBg))
                     .Gap(12).Named("Mission").Into(out view.mission),
-                Row(Strong().Tint(Palette.Muted).Into(out view.noMissionText)).Named("NoMission").Into(out view.noMission).Hidden()).Height(56),
-            Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount)).Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
+                Row(Strong().Tint(Palette.Muted).Into(out view.noMissionText)).Named("NoMission").Into(out view.noMission).Hidden())
+                    .Height(56),
+            Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount))
+                .Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
             Box(Headline(LocaleCodes.RESULT_STAGE_CLEAR).Tint(Palette.Lime).Into(out view.challengeMissionTextObj[0]),
                     Headline(LocaleCodes.RESULT_STAGE_FAILED).Tint(Palette.Magenta).Into(out view.challengeMissionTextObj[1]).Hidden())
                 .Named("Stage").Height(64).Into(out view.stageBase).Hidden()

@@ -53,8 +53,10 @@ public sealed class ResultSharePopup : Popup
 
     [Template(Folder + TemplateName)]
     static Node Layout(ResultSharePopup popup) => Dialog.Medium(popup,
-        Box(Photo(512, 270, Metrics.Radius).Fit(PictureFit.Contain).Named("Full").Into(out popup.fullCaptureImage).Into(out popup.fullState),
-            Photo(512, 270, Metrics.Radius).Fit(PictureFit.Contain).Named("Middle").Into(out popup.eraseTopBottomImage).Into(out popup.eraseTopBottomState).Hidden())
+        Box(Photo(512, 270, Metrics.Radius)
+            .Fit(PictureFit.Contain).Named("Full").Into(out popup.fullCaptureImage).Into(out popup.fullState),
+            Photo(512, 270, Metrics.Radius)
+                .Fit(PictureFit.Contain).Named("Middle").Into(out popup.eraseTopBottomImage).Into(out popup.eraseTopBottomState).Hidden())
             .Size(512, 270).InWell(),
         CheckBox(default, popup.OnToggle).Into(out popup.captureStateToggle).Into(out popup.captureStateToggleName),
         Row(SmallButton(LocaleCodes.SHARE_FACEBOOK, () => popup.Raise(EVENT.ShareFacebook), "share"),

@@ -9,13 +9,16 @@ public sealed partial class ResultView
             Row(ResultMusicView.Piece().Into(out view.musicView),
                 ResultScoreView.Piece().Into(out view.scoreView),
                 Column(
-                    TabBar(TabButton(LocaleCodes.RESULT_TAB_JUDGEMENTS, on => { if (on) view.OnNote(null); }).With<Toggle>(tab => tab.SetIsOnWithoutNotify(true)),
+                    TabBar(TabButton(LocaleCodes.RESULT_TAB_JUDGEMENTS, on => { if (on) view.OnNote(null); })
+                        .With<Toggle>(tab => tab.SetIsOnWithoutNotify(true)),
                         TabButton(LocaleCodes.RESULT_TAB_CARDS, on => { if (on) view.OnCard(null); })).AsToggleGroup(),
                     Column(NoteCount.Piece(LocaleCodes.RESULT_SUPER_PERFECT, Palette.Gold).Into(out view.noteCounts[0]),
                         NoteCount.Piece(LocaleCodes.RESULT_PERFECT, Palette.Cyan).Into(out view.noteCounts[1]),
                         NoteCount.Piece(LocaleCodes.RESULT_GOOD, Palette.Lime).Into(out view.noteCounts[2]),
-                        NoteCount.Piece(LocaleCodes.RESULT_MISS, Palette.Magenta).Into(out view.noteCounts[3])).Gap(8).Named("Notes").Into(out view.noteBase),
-                    ResultCardScoreView.Piece().Into(out view.cardScoreView).Hidden()).Gap(16).Width(348).Pad(16).Align(Alignment.Stretch).OnPanel())
+                        NoteCount.Piece(LocaleCodes.RESULT_MISS, Palette.Magenta).Into(out view.noteCounts[3]))
+                            .Gap(8).Named("Notes").Into(out view.noteBase),
+                    ResultCardScoreView.Piece().Into(out view.cardScoreView).Hidden())
+                        .Gap(16).Width(348).Pad(16).Align(Alignment.Stretch).OnPanel())
                 .Gap(24).Align(Alignment.Stretch).Pad(0, 0, 0, 64),
             Row(SecondaryButton(LocaleCodes.RESULT_LOBBY, () => view.OnLobby(null)).Into(out view.btnLobby),
                 Box(SecondaryButton(LocaleCodes.RESULT_SONGS, () => view.OnSelectMusic(null)).Into(out view.btnSelectMusic),

@@ -34,7 +34,8 @@ public static class TutorialControl
     }
 
     /// <summary>The caller sets the step and grants the rewards; the code handed on is the card book's.</summary>
-    public static void TutorialStepComplete(int step, TntorialStepCompleteCallback callback) => Game.tutorialStepComplete((handle, rewards) =>
+    public static void TutorialStepComplete(int step, TntorialStepCompleteCallback callback) =>
+        Game.tutorialStepComplete((handle, rewards) =>
     {
         if (!handle.isSucceed)
         {

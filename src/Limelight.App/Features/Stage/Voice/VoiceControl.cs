@@ -103,7 +103,8 @@ public static class VoiceControl
 
     static void LowerMusic()
     {
-        if (BgmPlayer.LastPlayData is { } last && BgmPlayer.IsBgmSound && BgmPlayer.Find(last.LastPlayBgmName) is { audio: { } music } track)
+        if (BgmPlayer.LastPlayData is { } last && BgmPlayer.IsBgmSound
+            && BgmPlayer.Find(last.LastPlayBgmName) is { audio: { } music } track)
         {
             audio = new AudioVoice(track.PlayId, track.isStreaming ? music.UniqueKey : track.pcmUniqueKey);
             isPreview = last.isPreview;

@@ -43,7 +43,8 @@ public static class StoreRows
         if (rows is null)
             return false;
         var (visit, now) = (ParseVisit(checktime), TimeControl.CurrentTime);
-        return rows.Any(row => row.StoreMenuID == (short)storeMenuCode && row.DisplayTerm.StartAt <= now && row.DisplayTerm.StartAt > visit);
+        return rows.Any(row =>
+            row.StoreMenuID == (short)storeMenuCode && row.DisplayTerm.StartAt <= now && row.DisplayTerm.StartAt > visit);
     }
 
     /// <summary>

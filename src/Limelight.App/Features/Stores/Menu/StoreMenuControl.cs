@@ -130,14 +130,16 @@ public static partial class StoreMenuControl
 
     /// <summary>The tab groups, once each, whose hidden menus now have rows.</summary>
     public static List<int> IsUpdateDisplayList() =>
-        [.. (HideList_NoItems ?? []).Where(menu => HasChildStoreItem(menu.StoreType, menu.Code)).Select(menu => (int)menu.TapGroup).Distinct()];
+        [.. (HideList_NoItems ?? [])
+            .Where(menu => HasChildStoreItem(menu.StoreType, menu.Code)).Select(menu => (int)menu.TapGroup).Distinct()];
 
     /// <summary>The menu's banner has begun, or it has ended, since the lists were made.</summary>
     public static bool IsUpdateDisplayList_ForBanner(int code)
     {
         var now = TimeControl.CurrentTime;
         return (HideList_ForBanner?.Any(menu => menu.Code == code && menu.DisplayTerm.Contains(now)) ?? false)
-            || (DisplayList_ForBanner?.Any(menu => menu.Code == code && menu.TapGroup != (short)TAPGROUP.MyStore && menu.BannerImagePathValid
+            || (DisplayList_ForBanner?.Any(menu =>
+                menu.Code == code && menu.TapGroup != (short)TAPGROUP.MyStore && menu.BannerImagePathValid
                 && menu.DisplayStartAt > 0 && menu.DisplayEndAt > 0 && menu.DisplayTerm.EndAt < now) ?? false);
     }
 

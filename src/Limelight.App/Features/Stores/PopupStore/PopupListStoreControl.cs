@@ -90,7 +90,8 @@ public static class PopupListStoreControl
     public static bool IsBuyCountCheck()
     {
         GetDisplayList();
-        return (NewAndComebackPopupStoreList?.Any(offer => offer.BuyCount > 0) ?? false) || (EventPopupStoreList?.Any(offer => offer.BuyCount > 0) ?? false);
+        return (NewAndComebackPopupStoreList?.Any(offer => offer.BuyCount > 0) ?? false)
+            || (EventPopupStoreList?.Any(offer => offer.BuyCount > 0) ?? false);
     }
 
     /// <summary>The player has closed the offers for today.</summary>

@@ -42,7 +42,8 @@ public static partial class StoreControl
             return;
         }
         var list = ProvideControl.CreateList(grants) ?? [];
-        if (list.Any(item => PaymentCategoryControl.PaymentCard.IsPaymentTypeCard(item.PaymentCat) && UserControl.CardInvenMaxCount < item.Quantity + InventoryControl.CardMapCount))
+        if (list.Any(item => PaymentCategoryControl.PaymentCard.IsPaymentTypeCard(item.PaymentCat)
+            && UserControl.CardInvenMaxCount < item.Quantity + InventoryControl.CardMapCount))
         {
             callback?.Invoke(false, ResponseCode.EXCEED_MAX_CARD_INVENTORY);
             return;

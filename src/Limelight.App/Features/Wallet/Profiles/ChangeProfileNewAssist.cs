@@ -44,7 +44,8 @@ public sealed class ChangeProfileNewAssist
     {
         (prevProfileCode, completeCallback, isCancelable, lastArtistName) = (UserControl.ProfileCode, callback, cancelable, "");
         profileDataList = [.. ProfileControl.Map.Values
-            .Where(profile => profile.GroupCode == groupCode && !IsUnexposed(profile) && (UserControl.IsOwnProfile(profile.Code) || profile.WithinPeriod))
+            .Where(profile =>
+                profile.GroupCode == groupCode && !IsUnexposed(profile) && (UserControl.IsOwnProfile(profile.Code) || profile.WithinPeriod))
             .OrderBy(profile => profile.Index)];
         backgrounds = IsTutorial ? [.. LobbyBgDataControl.DefaultBGData] : [];
 
@@ -86,7 +87,8 @@ public sealed class ChangeProfileNewAssist
 
     static string ArtistNameOf(ProfileControl.Data profile) => profile.artistData?.Name ?? "";
 
-    bool IsLocked(ProfileControl.Data profile) => (profile.EventType > 0 || profile.SaleItem == 1) && !UserControl.IsOwnProfile(profile.Code);
+    bool IsLocked(ProfileControl.Data profile) =>
+        (profile.EventType > 0 || profile.SaleItem == 1) && !UserControl.IsOwnProfile(profile.Code);
 
     /// <returns>Whether the profile belongs to the artist of the one before it.</returns>
     bool CallbackCreateProfileItem(int i, SceneObject item)
@@ -262,7 +264,8 @@ public sealed class ChangeProfileNewAssist
         var i = (closed as ChangeProfileNewPopup)?.selectedProfileIndex ?? -1;
         if (i != -1 && i < profileDataList.Count && profileDataList[i].Code != prevProfileCode)
         {
-            var background = IsTutorial && selectedBGIndex >= 0 && selectedBGIndex < backgrounds.Count ? backgrounds[selectedBGIndex] : null;
+            var background =
+                IsTutorial && selectedBGIndex >= 0 && selectedBGIndex < backgrounds.Count ? backgrounds[selectedBGIndex] : null;
             RequestChangeProfile(result.isX, profileDataList[i], background);
             return;
         }

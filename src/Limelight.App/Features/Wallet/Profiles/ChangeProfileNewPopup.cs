@@ -134,7 +134,8 @@ public sealed class ChangeProfileNewPopup : Popup
     public void OnClickProfile(SceneObject button)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (int.TryParse(button.Name, CultureInfo.InvariantCulture, out var index) && index != selectedProfileIndex && index < profileItems.Count)
+        if (int.TryParse(button.Name, CultureInfo.InvariantCulture, out var index) && index != selectedProfileIndex
+            && index < profileItems.Count)
             (paramBuffer as Params)?.profileClickedCallback?.Invoke(this, index, profileItems[index]);
     }
 
@@ -174,7 +175,8 @@ public sealed class ChangeProfileNewPopup : Popup
             Scrolling(Column(Row_(popup).Into(out popup.profileSelectGroupItem)).Gap(12).Into(out popup.groupProfileRoot))
                 .Grow().Into(out popup.innerContents[0]),
             Column(Caption().Centred().Into(out popup.bgSelectText),
-                    Scrolling(Grid(4, 232, 150, BackgroundCell(popup).Into(out popup.bgItemType)).Gap(16).Into(out popup.bgItemBase)).Grow())
+                    Scrolling(Grid(4, 232, 150, BackgroundCell(popup).Into(out popup.bgItemType)).Gap(16).Into(out popup.bgItemBase))
+                        .Grow())
                 .Gap(12).Grow().Into(out popup.innerContents[1]));
     }
 
@@ -185,5 +187,6 @@ public sealed class ChangeProfileNewPopup : Popup
                 .Gap(16).Justify(Alignment.Start).Grow().Into(out row.profileRoot))
         .Gap(16).Pad(24, 8).OnTile());
 
-    static Node BackgroundCell(ChangeProfileNewPopup popup) => Box(ChangeBgItem.Piece()).Size(232, 150).AsButton().OnClickObject(popup.OnClickBG);
+    static Node BackgroundCell(ChangeProfileNewPopup popup) =>
+        Box(ChangeBgItem.Piece()).Size(232, 150).AsButton().OnClickObject(popup.OnClickBG);
 }

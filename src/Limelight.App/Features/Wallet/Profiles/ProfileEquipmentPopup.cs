@@ -47,7 +47,8 @@ public sealed class ProfileEquipmentPopup : Popup
     {
         popup.innerContents = new SceneObject[2];
         return Dialog.Medium(popup,
-            Box(Halo(Palette.Lime.WithAlpha(0.25f), 220), Profile.Piece(128, withName: true).Into(out popup.profile)).Into(out popup.innerContents[0]),
+            Box(Halo(Palette.Lime.WithAlpha(0.25f), 220), Profile.Piece(128, withName: true).Into(out popup.profile))
+                .Into(out popup.innerContents[0]),
             Row(Box(Halo(Palette.Lime.WithAlpha(0.25f), 200), Profile.Piece(120, withName: true).Into(out popup.profileBg)),
                     Icon("plus", 28).Tint(Palette.Muted),
                     Column(ChangeBgItem.Piece(260, 146).Into(out popup.bgItem), Strong().Centred().Into(out popup.bgName),

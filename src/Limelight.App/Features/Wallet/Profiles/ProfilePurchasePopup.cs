@@ -29,7 +29,8 @@ public sealed class ProfilePurchasePopup : Popup
 
     [Template(Folder + "Custom/Popup_Profile_Purchase")]
     static Node Layout(ProfilePurchasePopup popup) => Dialog.Small(popup,
-        Box(Halo(Palette.Cyan.WithAlpha(0.3f), 200), Box(Profile.Piece(112, withName: true).Into(out popup.profile)).Named("Profile")).Named("Contents"),
+        Box(Halo(Palette.Cyan.WithAlpha(0.3f), 200), Box(Profile.Piece(112, withName: true).Into(out popup.profile)).Named("Profile"))
+            .Named("Contents"),
         Row(CashIcon(PopupRoot.ICON_DIAMOND, 32).Into(out popup.cashTypeImage),
                 SpriteList("cash/" + PopupRoot.ICON_DIAMOND, "cash/" + PopupRoot.ICON_RHYTHM_POINT).Into(out popup.cashTypeSprites),
                 Headline().FontSize(32).Into(out popup.priceText))

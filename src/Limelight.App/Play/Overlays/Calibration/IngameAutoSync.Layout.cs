@@ -9,7 +9,8 @@ public partial class IngameAutoSync
     const float DialogY = -110;
 
     public static Node Layout(IngameAutoSync screen) => Box(CanvasLayer(OverlayOrder,
-        Box([Line(-1), Line(1), .. screen.SyncNotes.Select(NoteLayout)]).Named("Board").At(Anchor.Center, 0, BoardY).Into(out screen.SyncBoard),
+        Box([Line(-1), Line(1), .. screen.SyncNotes.Select(NoteLayout)])
+            .Named("Board").At(Anchor.Center, 0, BoardY).Into(out screen.SyncBoard),
         PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_TITLE),
             PlayMessage(LocaleCodes.PLAY_SYNC_INTRO).Into(out screen.Step1TouchSync),
             Box(PrimaryButton(LocaleCodes.PLAY_SYNC_START, screen.OnTouchToStart).Into(out screen.Step1Touch)).Height(64),
@@ -21,7 +22,8 @@ public partial class IngameAutoSync
             Dialog.ButtonRow(
                 SecondaryButton(LocaleCodes.PLAY_SKIP, screen.OnNext),
                 SecondaryButton(LocaleCodes.PLAY_SYNC_AGAIN, screen.OnReset),
-                PrimaryButton(LocaleCodes.PLAY_SYNC_APPLY, screen.OnReplayAndSyncApply))).At(Anchor.Center, 0, DialogY).Into(out screen.Step4_1),
+                PrimaryButton(LocaleCodes.PLAY_SYNC_APPLY, screen.OnReplayAndSyncApply)))
+                    .At(Anchor.Center, 0, DialogY).Into(out screen.Step4_1),
         PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_BAD_TITLE),
             PlayMessage(LocaleCodes.PLAY_SYNC_BAD).Into(out screen.Step4_2Text),
             Dialog.ButtonRow(

@@ -19,14 +19,16 @@ public partial class IngameTutorial
             .Into(out screen.Step4),
         Lesson(LocaleCodes.PLAY_LESSON_NICE_TITLE, LocaleCodes.PLAY_LESSON_NICE, Palette.Gold, Cheer(), out screen.Step5NicePlayText)
             .Into(out screen.Step5),
-        SmallButton(LocaleCodes.PLAY_SKIP, screen.OnSkipClick, "skip").At(Anchor.TopRight, -Metrics.Margin, -Metrics.Margin).Into(out screen.skipButton),
+        SmallButton(LocaleCodes.PLAY_SKIP, screen.OnSkipClick, "skip")
+            .At(Anchor.TopRight, -Metrics.Margin, -Metrics.Margin).Into(out screen.skipButton),
         Countdown(out screen.PopupPauseContinue),
         Box(
             PlayDim(),
             Sunburst(Palette.Gold.WithAlpha(0.35f), 900),
             PlayDialog(Headline(LocaleCodes.PLAY_LESSON_DONE_TITLE).Tint(Palette.Gold),
                 PlayMessage(LocaleCodes.PLAY_LESSON_DONE).Into(out screen.Step6EndText),
-                Dialog.ButtonRow(PrimaryButton(LocaleCodes.PLAY_LESSON_LEAVE, screen.OnEnd).Into(out screen.Step6TouchPlayText))).Hidden(false))
+                Dialog.ButtonRow(PrimaryButton(LocaleCodes.PLAY_LESSON_LEAVE, screen.OnEnd).Into(out screen.Step6TouchPlayText)))
+                    .Hidden(false))
             .Fill().Hidden().Into(out screen.Step6))
         .Hidden().Into(out screen.Panel));
 

@@ -133,7 +133,8 @@ public sealed partial class IngameTutorial : PlayOverlay
         Step5.SetActive(state == STATE.Step5_1_NicePlay);
         Step6.SetActive(state == STATE.Step6_Congratulations);
         skipButton.SetActive(state != STATE.Step6_Congratulations);
-        UICamera.EnableProcessTouch = !(state == STATE.Step1_Wait || Step2.ActiveSelf || Step3.ActiveSelf || Step4.ActiveSelf || Step5.ActiveSelf);
+        UICamera.EnableProcessTouch =
+            !(state == STATE.Step1_Wait || Step2.ActiveSelf || Step3.ActiveSelf || Step4.ActiveSelf || Step5.ActiveSelf);
         if (state != STATE.Step6_Congratulations)
             return;
 

@@ -76,7 +76,8 @@ public sealed partial class PlayField
         AddHouseLights(light.Full("HouseLights"));
 
         // The streaks keep to either side of the road.
-        var circle = light.Add<Perspective2dSphereSettings>(it => (it.Center, it.Degrees) = (LaneGeometry.Apex, [new(172, 217), new(323, 8)]));
+        var circle =
+            light.Add<Perspective2dSphereSettings>(it => (it.Center, it.Degrees) = (LaneGeometry.Apex, [new(172, 217), new(323, 8)]));
         Renderer.FeverFxs = [.. levels.Select(level => AddLevel(light, circle, level))];
         Renderer.ParticleBatchSorter = light.Widget<UIBatchSpriteSorter>("Streaks", configure: sorter =>
             (sorter.Atlas, sorter.RectangleMaxNum) = (light.Atlas, 2 * levels.Sum(level => level.Particles)));

@@ -48,7 +48,8 @@ public sealed partial class PlayField
         widget.SceneObject.AddComponent<UISpriteColor>(target => (target.Widget, target.Color) = (widget, widget.color));
 
     /// <summary>A fan whose outermost borders lie <paramref name="halfWidth"/> from the centre.</summary>
-    static Perspective2dSettings Fan(SpriteLayout place, int borders, float halfWidth) => place.Group("Fan").Add<Perspective2dSettings>(fan =>
+    static Perspective2dSettings Fan(SpriteLayout place, int borders, float halfWidth) =>
+        place.Group("Fan").Add<Perspective2dSettings>(fan =>
     {
         (fan.Top, fan.Bottom, fan.Count, fan.IsDivide, fan.Acceleration) = (LaneGeometry.ApexY, LineY, borders, true, Acceleration);
 

@@ -71,7 +71,8 @@ public sealed class ServerPopup : Popup
 
     [Template(Folder + "System/Popup_Server")]
     static Node Layout(ServerPopup popup) => Dialog.Medium(popup,
-        Grid(0, 160, 48, KeyVault.ServerSettingInfo.ServerList.Select(entry => ServerButton(popup, entry.Name))).Named("Servers").Justify(Alignment.Center).Pad(0, 16),
+        Grid(0, 160, 48, KeyVault.ServerSettingInfo.ServerList.Select(entry => ServerButton(popup, entry.Name)))
+            .Named("Servers").Justify(Alignment.Center).Pad(0, 16),
         TextField("Server address").Into(out popup.serverUrlInput),
         TextField("Ranking address").Into(out popup.rankUrlInput),
         Row(Option("Music ranking", popup.OnCheckMusicRanking, out popup.musicRankingImageCheck),
@@ -79,7 +80,8 @@ public sealed class ServerPopup : Popup
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     static Node ServerButton(ServerPopup popup, string name) =>
-        Box(Box(SelectionFrame().Named("SelectedBox"), Strong(name)).Named("Base").InWell().Fill()).Named(name.ToUpperInvariant()).OnClickObject(popup.OnSelect);
+        Box(Box(SelectionFrame().Named("SelectedBox"), Strong(name)).Named("Base").InWell().Fill())
+            .Named(name.ToUpperInvariant()).OnClickObject(popup.OnSelect);
 
     static Node Option(string caption, Action onClick, out SceneObject mark) =>
         Row(CheckMark(out mark), Strong(caption)).Height(Metrics.Touch).OnClick(onClick);

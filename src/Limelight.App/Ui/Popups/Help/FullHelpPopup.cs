@@ -22,7 +22,8 @@ public sealed class FullHelpPopup : Popup
     // The picture is the OK button: on the last page a tap on it closes, as the X does.
     [Template(Folder + TemplatePath)]
     static Node Layout(FullHelpPopup popup) => Dialog.Bare(popup, Box(
-            Dialog.OkButton(popup, Photo(Metrics.Radius).Fit(PictureFit.Contain).Into(out popup.picture)).Fill(Metrics.Margin, 72, Metrics.Margin, 88),
+            Dialog.OkButton(popup, Photo(Metrics.Radius).Fit(PictureFit.Contain).Into(out popup.picture))
+                .Fill(Metrics.Margin, 72, Metrics.Margin, 88),
             IconButton("back", popup.OnPrev).At(Anchor.Left, Metrics.Margin, 0).Into(out popup.prevBtn),
             IconButton("next", popup.OnNext).At(Anchor.Right, -Metrics.Margin, 0).Into(out popup.nextBtn),
             Caption().Centred().Dock(Anchor.Bottom, 40).Into(out popup.pageNumber),

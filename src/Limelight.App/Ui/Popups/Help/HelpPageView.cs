@@ -16,7 +16,8 @@ public sealed class HelpPageView : ManagedComponent
     {
         (view.page_Image_type, view.image, view.obj) = (type, new RawImage[(int)type], view.SceneObject);
         var pictures = Enumerable.Range(0, (int)type)
-            .Select(i => Photo(type == PAGE_IMAGE_TYPE.SIDE ? 336 : 480, PictureHeight, Metrics.Radius).Fit(PictureFit.Contain).Into(out view.image[i]));
+            .Select(i => Photo(type == PAGE_IMAGE_TYPE.SIDE ? 336 : 480, PictureHeight, Metrics.Radius)
+                .Fit(PictureFit.Contain).Into(out view.image[i]));
         return Column(
                 Row(pictures).Gap(16).Named("Pictures"),
                 Paragraph().Centred().MinHeight(type == PAGE_IMAGE_TYPE.NO ? PictureHeight : 56).Into(out view.description))

@@ -15,7 +15,8 @@ public class SpritesComponent : SequentialComponent
     /// <summary>The first entry of each name; null for an empty list.</summary>
     public Dictionary<string, SpriteCache>? SpriteMap => SpriteCount == 0
         ? null
-        : spriteMap ??= sprites!.Where(SpriteCache.IsValid).DistinctBy(entry => entry.sprite!.Name).ToDictionary(entry => entry.sprite!.Name);
+        : spriteMap ??= sprites!.Where(SpriteCache.IsValid)
+            .DistinctBy(entry => entry.sprite!.Name).ToDictionary(entry => entry.sprite!.Name);
 
     public SpriteCache? GetSpriteCache(int index) => index >= 0 && index < SpriteCount ? sprites![index] : null;
     public SpriteCache? GetSpriteCache(string name) => SpriteMap?.GetValueOrDefault(name);

@@ -160,7 +160,8 @@ public readonly record struct SpriteLayout(SceneObject Object, UIAtlas? Atlas = 
             group.Sprite(prefix + 0, onesX - Distance(i), color: color).Name = i.ToString();
         var marks = group.Group("Commas");
         Quillon.UICache[] commas = [.. Enumerable.Range(1, hasCommas ? (digits - 1) / 3 : 0)
-            .Select(i => new Quillon.UICache(marks.Sprite(prefix + "comma", onesX - Distance(3 * i) + (step + gap) / 2, color: color).Transform))];
+            .Select(i =>
+                new Quillon.UICache(marks.Sprite(prefix + "comma", onesX - Distance(3 * i) + (step + gap) / 2, color: color).Transform))];
 
         return group.Add<UINumber>(number => (number.NumberSpriteNamePrefix, number.Commas, number.Pivot) = (prefix, commas, align switch
         {

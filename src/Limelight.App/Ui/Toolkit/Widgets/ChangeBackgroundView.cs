@@ -12,7 +12,8 @@ public sealed class ChangeBackgroundView : ManagedComponent
 
     /// <summary>It fills its parent.</summary>
     public static Node Piece() => Compose<ChangeBackgroundView>(view =>
-        Compose<DissolveComponent>(blend => Box(Photo().Fill().Into(out blend.first), Photo().Fill().Into(out blend.second)).Fill()).Into(out view.dissolve)
+        Compose<DissolveComponent>(blend => Box(Photo().Fill().Into(out blend.first), Photo().Fill().Into(out blend.second)).Fill())
+            .Into(out view.dissolve)
             .Clips(AnimationClip.Once("dissolve",
                 Track.Value<DissolveComponent>("", static (blend, power) => blend.power = power, (0, 0), (DissolveSeconds, 1))))
             .Into(out view.anim));

@@ -191,7 +191,8 @@ public sealed class ExpandButton : Button
     {
         if (!isAlignment || layoutType != LayoutType.Both || icon is null || label is null)
             return;
-        var (left, right) = alignmentType == AlignmentType.IconAndLabel ? (icon.Transform, label.Transform) : (label.Transform, icon.Transform);
+        var (left, right) =
+            alignmentType == AlignmentType.IconAndLabel ? (icon.Transform, label.Transform) : (label.Transform, icon.Transform);
         Layouter.Update(label.Transform);
         (left.AnchorMin, left.AnchorMax, left.Pivot) = (new(0, 0.5f), new(0, 0.5f), new(0.5f, 0.5f));
         (right.AnchorMin, right.AnchorMax, right.Pivot) = (new(1, 0.5f), new(1, 0.5f), new(0.5f, 0.5f));

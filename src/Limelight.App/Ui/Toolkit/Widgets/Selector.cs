@@ -14,7 +14,8 @@ public sealed class Selector : Component
     public static Node Piece(int count) => Compose<Selector>(selector => Row(
         IconButton("back", selector.OnClickLeftArrow),
         Column(Strong().Centred().Into(out selector.text),
-            Row(Repeat(count, _ => new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(selector.dotImages))).Justify(Alignment.Center))
+            Row(Repeat(count, _ => new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(selector.dotImages)))
+                .Justify(Alignment.Center))
             .Gap(4).MinWidth(160).Grow(),
         IconButton("next", selector.OnClickRightArrow)));
 

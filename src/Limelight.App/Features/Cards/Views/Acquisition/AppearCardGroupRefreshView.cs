@@ -73,7 +73,8 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
         };
         ViewControl.OpenPopup(ThreeButtonPopup, p, (_, result) =>
         {
-            if (result is not ThreeButtonConfirmPopup.Result answer || answer.IsClickedLeftButton || !(answer.isOk || answer.IsClickedCenterButton))
+            if (result is not ThreeButtonConfirmPopup.Result answer || answer.IsClickedLeftButton
+                || !(answer.isOk || answer.IsClickedCenterButton))
                 return;
             if (answer.IsClickedCenterButton)
                 ParentPopup?.OnEquip();

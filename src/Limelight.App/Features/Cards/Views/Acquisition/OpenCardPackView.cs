@@ -59,7 +59,8 @@ public sealed class OpenCardPackView : CardOpeningView<OpenCardPackView.STATE>
                 Box(Halo(glow.WithAlpha(0.5f), 520).Named("Glow"),
                         Sunburst(glow.WithAlpha(0.35f), 520).Named("Rays"),
                         CardPackView.Piece().Named("Pack").Into(out view.pack),
-                        Box(Photo(300, 300).Fit(PictureFit.Contain).At(Anchor.Top).Named("Strip").Into(out view.packCutting)).Size(300, 60).Masked().At(Anchor.Top).Named("Cutting"))
+                        Box(Photo(300, 300).Fit(PictureFit.Contain).At(Anchor.Top).Named("Strip").Into(out view.packCutting))
+                            .Size(300, 60).Masked().At(Anchor.Top).Named("Cutting"))
                     .Size(360, 380).Named("Open").AsButton(view.OnTouch).Into(out view.button),
                 Heading().Centred().Named("Touch").AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.2f))).Into(out view.touch))
             .Gap(16)

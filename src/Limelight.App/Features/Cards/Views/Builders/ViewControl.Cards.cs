@@ -100,7 +100,8 @@ public static partial class ViewControl
     {
         DownloadPath?[] paths =
         [
-            InventoryControl.FindToGroupItem(cardData.GroupCode)?.GroupEmblemPath ?? cardData.Group?.EmblemImagePath, cardData.LargeImagePath,
+            InventoryControl.FindToGroupItem(cardData.GroupCode)?.GroupEmblemPath ?? cardData.Group?.EmblemImagePath,
+                cardData.LargeImagePath,
             cardData.Artist?.ArtistNameImagePath, cardData.Artist?.LargeEmptyImagePath, cardData.Theme?.SmallNameImagePath,
         ];
         foreach (var path in paths)

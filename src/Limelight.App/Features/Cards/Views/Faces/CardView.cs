@@ -46,7 +46,8 @@ public class CardView : View
     public bool UseReflection { get; set; }
 
     protected override void OnCreated() =>
-        specialEffects.AddRange(specialRoots.Select(root => new SpecialEffect { root = root, skeletonGraphic = root.GetComponent<Animation>() }));
+        specialEffects.AddRange(specialRoots.Select(root =>
+            new SpecialEffect { root = root, skeletonGraphic = root.GetComponent<Animation>() }));
     public bool IsMaterialCard => paramBuffer?.isMaterialCard ?? false;
 
     public bool PhotoVisible { get => IsOn(photo); set => SetOn(photo, value); }

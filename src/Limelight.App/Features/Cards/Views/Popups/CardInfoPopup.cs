@@ -1,6 +1,8 @@
 namespace Limelight.Features.Cards;
 
-/// <summary>One card, large, with its artist's name, birthday, first broadcast and debut work. Tapping the card is an event of the popup.</summary>
+/// <summary>
+/// One card, large, with its artist's name, birthday, first broadcast and debut work. Tapping the card is an event of the popup.
+/// </summary>
 public sealed class CardInfoPopup : Popup
 {
     public const string TemplateName = "Custom/Popup_Card_Info";
@@ -26,7 +28,8 @@ public sealed class CardInfoPopup : Popup
         var p = (Params)paramBuffer!;
         card.Refresh(p.cardLargeParam);
         (artistHeader.Text, artist.Text, birthdayHeader.Text, birthday.Text) = (p.artistHeader, p.artist, p.birthdayHeader, p.birthday);
-        (debutDayHeader.Text, debutDay.Text, debutWorkHeader.Text, debutWork.Text) = (p.debutDayHeader, p.debutDay, p.debutWorkHeader, p.debutWork);
+        (debutDayHeader.Text, debutDay.Text, debutWorkHeader.Text, debutWork.Text) =
+            (p.debutDayHeader, p.debutDay, p.debutWorkHeader, p.debutWork);
         videoIcon.SetActive(p.videoOn);
         cardI3Dcon?.SetActive(p.card3DOn);
     }
@@ -39,7 +42,8 @@ public sealed class CardInfoPopup : Popup
                     Pill(Icon("video", 18)).At(Anchor.BottomLeft, 12, 12).Named("Video").Into(out popup.videoIcon),
                     Pill(Icon("sparkle", 18)).At(Anchor.BottomRight, -12, 12).Named("Card3D").Into(out popup.cardI3Dcon))
                 .AsButton(popup.OnClickCard),
-                Grid(2, FactWidth, FactHeight, Fact(out popup.artistHeader, out popup.artist), Fact(out popup.birthdayHeader, out popup.birthday),
+                Grid(2, FactWidth, FactHeight, Fact(out popup.artistHeader, out popup.artist),
+                    Fact(out popup.birthdayHeader, out popup.birthday),
                         Fact(out popup.debutDayHeader, out popup.debutDay), Fact(out popup.debutWorkHeader, out popup.debutWork))
                     .Gap(16))
             .Gap(32),

@@ -59,10 +59,12 @@ public sealed class CardSellBundlePopup : Popup
         Dialog.Actions(popup));
 
     // A filter on a tile of its own: its name above a row of equally wide choices, and a note under them where it has one.
-    static Node Section(CardSellBundlePopup popup, out Label title, int options, List<Toggle> toggles, List<Label> texts, Action<Toggle> changed,
+    static Node Section(CardSellBundlePopup popup, out Label title, int options, List<Toggle> toggles, List<Label> texts,
+        Action<Toggle> changed,
         Node? note = null) =>
         Column(Strong().Into(out title),
-                Row(Enumerable.Range(0, options).Select(index => Choice().Named(index.ToString(System.Globalization.CultureInfo.InvariantCulture))
+                Row(Enumerable.Range(0, options)
+                    .Select(index => Choice().Named(index.ToString(System.Globalization.CultureInfo.InvariantCulture))
                     .Into(toggles).Into(texts).With<Toggle>(toggle => toggle.ValueChanged = _ => changed(toggle)))).Gap(8).AsToggleGroup(),
                 note)
             .Gap(8).Pad(20, 12, 20, 16).OnTile();

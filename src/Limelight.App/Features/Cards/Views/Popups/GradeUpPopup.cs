@@ -59,7 +59,8 @@ public sealed class GradeUpPopup : Popup
     [Template(Folder + TemplateName)]
     static Node Layout(GradeUpPopup popup) => Dialog.Sized(popup, 760, null,
         Dialog.Messages(popup),
-        Box(Box(GradeUpView.Piece().Named("Item").Into(out popup.itemType)).Named("Items").Size(1, 1).At(Anchor.TopLeft, 0, -70).Into(out popup.itemBase))
+        Box(Box(GradeUpView.Piece().Named("Item").Into(out popup.itemType))
+            .Named("Items").Size(1, 1).At(Anchor.TopLeft, 0, -70).Into(out popup.itemBase))
             .Size(680, 164).Named("Scroll").Into(out popup.scroll),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 }

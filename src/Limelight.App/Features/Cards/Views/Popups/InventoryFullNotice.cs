@@ -7,7 +7,8 @@ static class InventoryFullNotice
     // Narrower than a small dialog, so that its one sentence breaks into two even lines.
     static Node Layout(Popup popup) => Dialog.Sized(popup, 480, null,
         Box(Halo(Palette.Magenta.WithAlpha(0.35f), 170), Icon("cards", 72).Tint(Palette.Magenta),
-                Box(Icon("mail", 22).Tint(Palette.Night)).Size(40).Background(Palette.Cyan, Metrics.Round).Glow(Palette.Cyan.WithAlpha(0.4f), 8)
+                Box(Icon("mail", 22).Tint(Palette.Night))
+                    .Size(40).Background(Palette.Cyan, Metrics.Round).Glow(Palette.Cyan.WithAlpha(0.4f), 8)
                     .At(Anchor.BottomRight, -8, 8))
             .Size(120, 120),
         Dialog.Messages(popup),

@@ -17,7 +17,8 @@ public static partial class ViewControl
 
     public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice,
         MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
-        LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_SELECT_FULL, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1), OnClosed(callback));
+        LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_SELECT_FULL, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1),
+            OnClosed(callback));
 
     public static void OpenUnAvailableCard(Action<bool>? callback) =>
         OpenNoticePopup(MakeSimplePopupParam(PopupCodes.CARD_IS_UNAVAILABLE_POPUP), callback ?? (_ => { }));

@@ -76,7 +76,8 @@ public sealed class CardThemeInfoView : View
                 Column(Row(Icon("cards", 18), Strong().Into(slot.cardTexts)).Gap(4), Caption().Into(slot.raveTexts)).Gap(2).Pad(8).OnTile()
                     .Named("Normal").Into(out SceneObject normal),
                 Column(Row(Icon("cards", 18).Tint(Palette.Night), Strong().Tint(Palette.Night).Into(slot.cardTexts)).Gap(4),
-                        Caption().Tint(Palette.Night).Into(slot.raveTexts)).Gap(2).Pad(8).Background(Palette.Lime, 10).Named("Selected").Hidden()
+                        Caption().Tint(Palette.Night).Into(slot.raveTexts))
+                            .Gap(2).Pad(8).Background(Palette.Lime, 10).Named("Selected").Hidden()
                     .Into(out SceneObject selected))
             .Width(104);
         slot.objects = [normal, selected];

@@ -37,7 +37,8 @@ public sealed class MusicAnniversaryAssist
 
     public static MusicAnniversaryPopup.Params MakeParams(MusicControl.Data song)
     {
-        var texts = LocalePopupControl.Find(IsRhythmPoint ? PopupCodes.ANNIVERSARY_RP_BONUS_POPUP : PopupCodes.ANNIVERSARY_SCORE_BONUS_POPUP);
+        var texts = LocalePopupControl.Find(IsRhythmPoint
+            ? PopupCodes.ANNIVERSARY_RP_BONUS_POPUP : PopupCodes.ANNIVERSARY_SCORE_BONUS_POPUP);
         var (birthdayDays, releaseDays) = (GameControl.BirthdayBonusDays, GameControl.ReleaseBonusDays);
         var total = IsRhythmPoint ? song.AnniversaryRhythmPointBonusValue : song.AnniversaryBonusValue;
         var p = new MusicAnniversaryPopup.Params

@@ -11,7 +11,9 @@ public sealed class ReleaseView : View
         public bool isRelease;
         public string? releaseTitle, releaseDate, bonusText, bonusPeriod;
 
-        public void Dispose() => (title, nothingText, isRelease, releaseTitle, releaseDate, bonusText, bonusPeriod) = (null, null, false, null, null, null, null);
+        public void Dispose() =>
+            (title, nothingText, isRelease, releaseTitle, releaseDate, bonusText, bonusPeriod) =
+            (null, null, false, null, null, null, null);
     }
 
     internal Label title = null!, nothing = null!, releaseTitle = null!, releaseDate = null!, bonusText = null!, bonusPeriod = null!;

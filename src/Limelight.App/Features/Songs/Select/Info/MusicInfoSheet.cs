@@ -23,7 +23,8 @@ public sealed class MusicInfoSheet
     internal Label music = null!, album = null!, track = null!, release = null!, genre = null!;
 
     public Node Piece() => Row(
-            Box(Photo(232, 232, Metrics.Radius).Named("AlbumImage").Into(out albumImage)).Size(232).InWell().Glow(Color.Black.WithAlpha(0.4f), 16),
+            Box(Photo(232, 232, Metrics.Radius).Named("AlbumImage").Into(out albumImage))
+                .Size(232).InWell().Glow(Color.Black.WithAlpha(0.4f), 16),
             Column(Line(out musicTitle, out music), Line(out albumTitle, out album), Line(out trackTitle, out track),
                     Line(out releaseTitle, out release), Line(out genreTitle, out genre))
                 .Gap(6).Grow())
@@ -51,7 +52,8 @@ public sealed class MusicInfoSheet
 
     /// <summary>The names of the genre numbers; one that can't be read counts as 0.</summary>
     public static string Genres(IEnumerable<string> numbers) => string.Join(", ",
-        numbers.Select(entry => LocaleControl.GetString(GenreTextBase + (int.TryParse(entry, CultureInfo.InvariantCulture, out var n) ? n : 0))));
+        numbers.Select(entry =>
+            LocaleControl.GetString(GenreTextBase + (int.TryParse(entry, CultureInfo.InvariantCulture, out var n) ? n : 0))));
 
     public void Show(Params p)
     {

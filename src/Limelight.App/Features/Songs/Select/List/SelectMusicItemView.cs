@@ -61,7 +61,8 @@ public sealed class SelectMusicItemView : View
             Challenge(view),
             Box(Icon("lock", 16)).Size(28).Background(Palette.Dim, Metrics.Round).At(Anchor.TopLeft, 4, 4).Floating().Named("NewLock")
                 .Hidden().Into(out view.newlockBase),
-            isPanel ? null : Box(SelectionFrame().Hidden(false)).Fill().Floating().Named("SelectFrame").Alpha(1).Hidden().Into(out view.selectImage))
+            isPanel ? null
+                : Box(SelectionFrame().Hidden(false)).Fill().Floating().Named("SelectFrame").Alpha(1).Hidden().Into(out view.selectImage))
         .Clips(AnimationClip.Once("heart_on", Track.Pop("Contents/Badges/Heart/On")),
             AnimationClip.Once("heart_off", Track.FadeOut("Contents/Badges/Heart/Effect")))
         .Add<AnimationClips>(clips => clips._animation = clips.GetComponent<Animation>()).Into(out view.animHeart));

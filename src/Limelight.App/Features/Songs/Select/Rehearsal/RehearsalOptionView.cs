@@ -11,8 +11,10 @@ public abstract class RehearsalOptionView : View
     protected bool isInit;
 
     /// <summary>A row of choices whose captions the refresh writes; the labels are those of the tabs.</summary>
-    protected static Node Choices(List<Toggle> toggles, Action<Toggle, bool> changed, int count) => TabBar(Enumerable.Range(0, count).Select(value =>
-            TabButton().Named(value.ToString(CultureInfo.InvariantCulture)).Into(toggles).With<Toggle>(toggle => toggle.ValueChanged = isOn => changed(toggle, isOn))))
+    protected static Node Choices(List<Toggle> toggles, Action<Toggle, bool> changed, int count) =>
+        TabBar(Enumerable.Range(0, count).Select(value =>
+            TabButton().Named(value.ToString(CultureInfo.InvariantCulture))
+                .Into(toggles).With<Toggle>(toggle => toggle.ValueChanged = isOn => changed(toggle, isOn))))
         .Named("Toggles");
 
     protected static void SetCaptions(List<Toggle> toggles, params string?[] captions)

@@ -27,7 +27,8 @@ public partial class SelectMusicScene
         sceneView.OrNull()?.SlotView.SetSlot(SelectMusicControl.DisplayList.Count, CellData, SelectMusicSlotView.EVENT.Slot);
 
     SelectMusicSlotCellView.Param? CellData(SelectMusicSlotCellView cell, int dataIndex) =>
-        dataIndex >= 0 && dataIndex < SelectMusicControl.DisplayList.Count ? GetSlotViewData(SelectMusicControl.DisplayList[dataIndex], cell.GetParam()) : null;
+        dataIndex >= 0 && dataIndex < SelectMusicControl.DisplayList.Count
+            ? GetSlotViewData(SelectMusicControl.DisplayList[dataIndex], cell.GetParam()) : null;
 
     protected virtual void SelectMusic(short musicCode, bool force, bool scroll, bool isTween, int starLeagueDay)
     {

@@ -131,7 +131,8 @@ public partial class SelectMusicScene
         if (!playFxOff)
             SoundFx.Play(Options.IsFavoriteSort ? AssetControl.SOUND_HEART_ON : AssetControl.SOUND_CANCEL);
         OnApplySort(-1, doAnimation);
-        if (Options.IsFavoriteSort && !IsFolderMode && Options.MusicSorting is (int)MusicSortType.FILTER_WORLD_FAVORITE_PLAY or (int)MusicSortType.FILTER_WORLD_OFTEN_PLAY)
+        if (Options.IsFavoriteSort && !IsFolderMode
+            && Options.MusicSorting is (int)MusicSortType.FILTER_WORLD_FAVORITE_PLAY or (int)MusicSortType.FILTER_WORLD_OFTEN_PLAY)
             OnApplySort((int)MusicSortType.NEW_SONG, doAnimation);
         return true;
     }
@@ -255,7 +256,8 @@ public partial class SelectMusicScene
             _ => Options.MusicSorting switch
             {
                 (int)MusicSortType.FILTER_BONUS => LocaleCodes.MUSIC_SORT_TOAST_NO_BONUS,
-                (int)MusicSortType.FILTER_ACHIEVEMENT or (int)MusicSortType.FILTER_WITHOUT_ACHIEVEMENT => LocaleCodes.MUSIC_SORT_TOAST_NO_ACHIEVEMENT,
+                (int)MusicSortType.FILTER_ACHIEVEMENT or (int)MusicSortType.FILTER_WITHOUT_ACHIEVEMENT =>
+                    LocaleCodes.MUSIC_SORT_TOAST_NO_ACHIEVEMENT,
                 _ => LocaleCodes.MUSIC_SORT_TOAST_NOT_AVAILABLE,
             },
         };

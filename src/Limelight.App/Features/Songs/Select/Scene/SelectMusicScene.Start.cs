@@ -43,7 +43,8 @@ public partial class SelectMusicScene
     void OpenArenaEnded(bool withIndicator)
     {
         var message = LocalePopupControl.Find(PopupCodes.ARENA_NOT_IN_PROGRESS)?.GetMessage(0) ?? "";
-        ViewControl.OpenArenaIsNotProgress(string.Format(CultureInfo.InvariantCulture, message, ArenaControl.GetArenaName(ArenaClassM3)), () =>
+        ViewControl.OpenArenaIsNotProgress(string.Format(CultureInfo.InvariantCulture, message, ArenaControl.GetArenaName(ArenaClassM3)),
+            () =>
         {
             if (!withIndicator)
             {
@@ -126,7 +127,8 @@ public partial class SelectMusicScene
             if (!isPlayTicketAnimation)
                 SetStateGoToIngame();
             else if (TopViewControl.Instance is { } top)
-                top.PlayConsumeTicket(isArena ? top.GetPlayMicCount(out var mics) : top.GetPlayHeadphoneCount(out var headphones), 1, SetStateGoToIngame);
+                top.PlayConsumeTicket(isArena ? top.GetPlayMicCount(out var mics) : top.GetPlayHeadphoneCount(out var headphones), 1,
+                    SetStateGoToIngame);
             else
                 SetStateGoToIngame();
         });

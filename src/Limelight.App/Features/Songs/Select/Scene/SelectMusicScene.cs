@@ -129,7 +129,8 @@ public partial class SelectMusicScene : Scene
     }
 
     void SetStartBtn() =>
-        sceneView.OrNull()?.SetStartBtn(Setting.ArtistLettering == 0 && ArtistPackDataControl.IsOnArtistPack ? ArtistPackDataControl.CurrentUsingArtistPack : null);
+        sceneView.OrNull()?.SetStartBtn(Setting.ArtistLettering == 0 && ArtistPackDataControl.IsOnArtistPack
+            ? ArtistPackDataControl.CurrentUsingArtistPack : null);
 
     void SetTexts(SelectMusicView view)
     {
@@ -285,7 +286,8 @@ public partial class SelectMusicScene : Scene
             GameControl.SelectedMusicCode = missionSong;
             UpdateSlots();
         }
-        else if (Options.SortType == 0 && Options.MusicSorting is (int)MusicSortType.FILTER_ACHIEVEMENT or (int)MusicSortType.FILTER_WITHOUT_ACHIEVEMENT)
+        else if (Options.SortType == 0
+            && Options.MusicSorting is (int)MusicSortType.FILTER_ACHIEVEMENT or (int)MusicSortType.FILTER_WITHOUT_ACHIEVEMENT)
         {
             if (GameControl.SelectedMusicCode != -1 && MusicControl.IsExistMusicInDisplayList(GameControl.SelectedMusicCode))
                 UpdateSlots();

@@ -17,7 +17,8 @@ public sealed partial class SelectMusicView
                     Row(LeagueButton(view), IconButton("chart", view.OnRecord).Named("Records"),
                         IconButton("help", view.OnClickCardHelp).Named("Help"),
                         StartButton(view)).Gap(8).Named("Bottom"))
-                .Gap(16).Pad(0, Metrics.Header - Metrics.Margin, 0, 0).Align(Alignment.Stretch).Width(PanelWidth).Dock(Anchor.Right, Metrics.Margin).Named("Right"),
+                .Gap(16).Pad(0, Metrics.Header - Metrics.Margin, 0, 0)
+                .Align(Alignment.Stretch).Width(PanelWidth).Dock(Anchor.Right, Metrics.Margin).Named("Right"),
             SortMenu(view),
             TouchBlocker().Hidden().Into(out view.touchLock))
         .Clips(AnimationClip.Once("intro", Track.FadeIn("Left"), Track.SlideIn("Panel", x: 60), Track.Pop("StartBase", at: 0.15f)))
@@ -43,10 +44,15 @@ public sealed partial class SelectMusicView
         .Named("WeeklyLeague");
 
     static Node FavoriteToggle(SelectMusicView view) => Box(
-            Icon("heart-outline", 24).Tint(Palette.Muted).Named("Off").Clips(HeartClip("off")).Into(view.favoriteSelectCondition).Into(view.aniFavoriteSelectCondition),
-            Icon("heart", 24).Tint(Palette.Magenta).Named("On").Hidden().Clips(HeartClip("on")).Into(view.favoriteSelectCondition).Into(view.aniFavoriteSelectCondition),
+            Icon("heart-outline", 24)
+                .Tint(Palette.Muted)
+                .Named("Off").Clips(HeartClip("off")).Into(view.favoriteSelectCondition).Into(view.aniFavoriteSelectCondition),
+            Icon("heart", 24)
+                .Tint(Palette.Magenta)
+                .Named("On").Hidden().Clips(HeartClip("on")).Into(view.favoriteSelectCondition).Into(view.aniFavoriteSelectCondition),
             Icon("heart-outline", 24).Tint(Palette.Unlit).Named("Disabled").Hidden().Into(view.favoriteSelectCondition))
-        .Size(Metrics.Touch).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge).AsButton(view.OnFavoriteSort).Named("FavoriteToggle");
+        .Size(Metrics.Touch)
+        .Background(Palette.Well, Metrics.Round).Edge(Palette.Edge).AsButton(view.OnFavoriteSort).Named("FavoriteToggle");
 
     static AnimationClip HeartClip(string name) => AnimationClip.Once(name, Track.Pop(""));
 
@@ -58,7 +64,8 @@ public sealed partial class SelectMusicView
             SortEntry(view, 2, "heart", LocaleCodes.SELECT_MUSIC_MENU_WORLD_FAVORITE),
             SortEntry(view, 3, "globe", LocaleCodes.SELECT_MUSIC_MENU_WORLD_OFTEN))
         .Gap(4).Pad(8).Width(260).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Glow(Palette.Night.WithAlpha(0.6f), 24)
-        .At(Anchor.TopLeft, Metrics.Margin + 52, -(Metrics.Header + Metrics.Touch + 4)).Named("SortMenu").Hidden().Into(out view.favoritePanel);
+        .At(Anchor.TopLeft, Metrics.Margin + 52, -(Metrics.Header + Metrics.Touch + 4))
+        .Named("SortMenu").Hidden().Into(out view.favoritePanel);
 
     static Node SortEntry(SelectMusicView view, int index, string icon, Words words) =>
         Row(Icon(icon, 20).Tint(Palette.Muted), Strong(words)).Gap(12).Pad(12, 0).Height(Metrics.Touch)
@@ -67,7 +74,8 @@ public sealed partial class SelectMusicView
     static Node SongPanel(SelectMusicView view) => PanelOf(
             Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Into(out view.selectMusicView),
                     AlbumStarItemView.Piece(112).Named("SelectAlbum").Hidden().Into(out view.selectAlbumStarView),
-                    Compose<View>(_ => EmptyNotice("note", LocaleCodes.SELECT_MUSIC_NO_SELECT)).Named("NoSelect").Hidden().Into(out view.noSelectView))
+                    Compose<View>(_ => EmptyNotice("note", LocaleCodes.SELECT_MUSIC_NO_SELECT))
+                        .Named("NoSelect").Hidden().Into(out view.noSelectView))
                 .Height(112),
             Row(SelectMusicRecordView.Piece().Named("Record").Into(out view.myRecordView).Grow(),
                     SelectMusicScoreView.Piece().Named("Score").Into(out view.scoreView))
@@ -92,7 +100,8 @@ public sealed partial class SelectMusicView
     static Node Difficulty(SelectMusicView view, int index, List<Label> labels,
         out SceneObject button, out SceneObject plain, out SceneObject challenge) =>
         Box(SecondaryButton(default, () => view.OnClickLevelButton(index)).Named("Button").MinWidth(0).Fill().Into(out button).Into(labels),
-                Box(Strong().Tint(Palette.Night).Named("Label")).Background(Palette.Lime, Metrics.Round).Glow(Palette.Lime.WithAlpha(0.3f), 12)
+                Box(Strong().Tint(Palette.Night).Named("Label"))
+                    .Background(Palette.Lime, Metrics.Round).Glow(Palette.Lime.WithAlpha(0.3f), 12)
                     .Fill().Named("Selected").Hidden().Into(out plain).Into(labels),
                 Row(Icon("flag", 18).Tint(Palette.Night).Named("Flag").Into(view.challengeIcons),
                     Strong().Tint(Palette.Night).Named("Label"))

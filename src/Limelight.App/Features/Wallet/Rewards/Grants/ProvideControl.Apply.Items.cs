@@ -33,7 +33,8 @@ public static partial class ProvideControl
 
     public static void AddMaterialCardCount(Data data, string? tag)
     {
-        if (FindOrCreate(data, tag) is not { } provide || data.ToConsumableItem() is not [var row, ..] || CardControl.Find(row.code) is not { } card)
+        if (FindOrCreate(data, tag) is not { } provide || data.ToConsumableItem() is not [var row, ..]
+            || CardControl.Find(row.code) is not { } card)
             return;
         if (card.IsMaterial)
             UserControl.ApplyMaterialCardCount(card.Code, (int)row.count);

@@ -27,7 +27,8 @@ public static partial class ProvideControl
 
         /// <summary>A key of the context's first record, for the kinds that read only one.</summary>
         public T? ReadFirst<T>(string key) where T : struct =>
-            Context is [JObject first, ..] && first.TryGetValue(key, out var value) && value.Type is JTokenType.Integer ? value.Value<T>() : null;
+            Context is [JObject first, ..] && first.TryGetValue(key, out var value) && value.Type is JTokenType.Integer
+                ? value.Value<T>() : null;
 
         /// <summary>A missing or empty context reads as nothing.</summary>
         List<T>? Read<T>() => Context is { Count: > 0 } context ? WireJson.Read<List<T>>(context) : null;

@@ -73,7 +73,8 @@ public static partial class ProvideControl
             [.. new[] { CardPack, NormalCardSheet, PremiumCardSheet, SuperCardSheet, SpecialCardSheet, EventCardSheet }
                 .SelectMany(list => list).SelectMany(raw => raw.CardItems)];
 
-        public bool HasDuplicatedLiveTheme() => LiveThemeCardSheet.Any(card => card.duplicated) || SoundSheet?.Any(sound => sound.duplicated) == true
+        public bool HasDuplicatedLiveTheme() =>
+            LiveThemeCardSheet.Any(card => card.duplicated) || SoundSheet?.Any(sound => sound.duplicated) == true
             || VideoSheet?.Any(video => video.duplicated) == true;
     }
 

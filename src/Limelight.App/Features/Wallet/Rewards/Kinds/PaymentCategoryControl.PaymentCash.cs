@@ -127,7 +127,8 @@ public static partial class PaymentCategoryControl
         public static int Get_TYPE_EXTRA_Mic(Cash_Size_Type size) => IconCode(TYPE.Mic, size);
 
         static int IconCode(TYPE type, Cash_Size_Type size) =>
-            type < TYPE.NONE && size is >= Cash_Size_Type.SIZE_190X201 and <= Cash_Size_Type.SIZE_30x30 ? IconCodes[(int)type][(int)size] : None;
+            type < TYPE.NONE && size is >= Cash_Size_Type.SIZE_190X201 and <= Cash_Size_Type.SIZE_30x30
+                ? IconCodes[(int)type][(int)size] : None;
 
         public static Sprite? GetSprite(TYPE type) => PopupRoot.Instance?.CashSprites.GetSprite((int)type);
 

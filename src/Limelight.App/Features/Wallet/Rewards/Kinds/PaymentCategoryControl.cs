@@ -6,7 +6,8 @@ namespace Limelight.Features.Wallet;
 public static partial class PaymentCategoryControl
 {
     /// <summary>The kinds that the post box lists on its tab of items to choose from.</summary>
-    public static bool IsSelectorCategory(PaymentCategory category) => category is SELECT_CARD or SELECT_CARD_SELECTED or LIMITED_CARD_SELECT
+    public static bool IsSelectorCategory(PaymentCategory category) =>
+        category is SELECT_CARD or SELECT_CARD_SELECTED or LIMITED_CARD_SELECT
         or EVENT_SELECT_CARD or SELECT_PROFILE or SELECT_BACKGROUND;
 
     /// <summary>Which kinds are cards, and which of them come as packs.</summary>

@@ -65,13 +65,15 @@ public sealed class DownloadConfirmPopup : Popup
         Row(Box(Art("system/glow", 120, 120).Named("Background").Tint(Palette.Cyan.WithAlpha(0.4f)).Into(out popup.bgImage),
                     Photo(112, 112, Metrics.Radius).Named("Album").Into(out popup.albumImage)).Size(120, 120),
                 Column(Caption().Into(out popup.groupText), Heading().Into(out popup.musicName),
-                    Row(Icon("download", 18).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Into(out popup.downloadSize)).Gap(8)).Gap(4).Grow())
+                    Row(Icon("download", 18).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Into(out popup.downloadSize)).Gap(8))
+                        .Gap(4).Grow())
             .Gap(24).Named("Music").Into(out popup.musicInfo),
         Row(Photo(112, 112, Metrics.Radius).Named("Pack").Into(out popup.artistPackImage),
                 Column(Heading().Into(out popup.artistPackName),
                     Row(Pill(Icon("mic", 18), Caption(LocaleCodes.REWARD_ARTIST_PACK_VOICES)).Into(out popup.voiceIcon),
                         Pill(Icon("edit", 18), Caption(LocaleCodes.REWARD_ARTIST_PACK_SIGNATURES)).Into(out popup.signIcon)),
-                    Row(Icon("download", 18).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Into(out popup.artistPackDownload)).Gap(8)).Gap(8).Grow())
+                    Row(Icon("download", 18).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Into(out popup.artistPackDownload)).Gap(8))
+                        .Gap(8).Grow())
             .Gap(24).Named("ArtistPack").Into(out popup.artistPackInfo),
         Dialog.Messages(popup),
         Box(TipView.Piece().Fill().Into(out popup.tip)).Height(56),

@@ -48,7 +48,8 @@ public sealed class DuplicateRewardSubPopup : Popup
     static Node Layout(DuplicateRewardSubPopup popup)
     {
         var frame = Dialog.Sized(popup, 560, null,
-            Box(Sunburst(Palette.Cyan.WithAlpha(0.22f), 260), Photo(120, 120).Fit(PictureFit.Contain).Named("Diamond").Into(out popup.diaImage)).Height(150),
+            Box(Sunburst(Palette.Cyan.WithAlpha(0.22f), 260),
+                Photo(120, 120).Fit(PictureFit.Contain).Named("Diamond").Into(out popup.diaImage)).Height(150),
         Headline().Centred().Tint(Palette.Cyan).Shadowed().Into(out popup.rewardCountText),
         Paragraph().Centred().Into(out popup.rewardMessage),
         Scrolling(Strong().Centred().Wrapped().Tint(Palette.Muted).Into(out popup.itemsText)).MaxHeight(96),

@@ -67,7 +67,8 @@ public sealed partial class RewardPopup
                         Row(Strong(LocaleCodes.REWARD_STAR_PASS_TIER).Tint(Palette.Muted),
                             TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
                             .Gap(8).Justify(Alignment.Center).Named("Tier").Into(out popup.starPassTierObj),
-                        Box(Photo(72, 72).Fit(PictureFit.Contain).Named("TierPointIcon").With<RawImage>(icon => LoadIcon(icon, TierPointIcon)))
+                        Box(Photo(72, 72)
+                            .Fit(PictureFit.Contain).Named("TierPointIcon").With<RawImage>(icon => LoadIcon(icon, TierPointIcon)))
                             .Named("TierPoint").Into(out popup.starPassTierPointObj),
                         Heading().Centred().Into(out popup.starPassUpCountTier))
                     .Gap(8).Named("StarPass").Into(out popup.starPassReward),
@@ -79,7 +80,8 @@ public sealed partial class RewardPopup
                     .Gap(8).Named("ArtistPack").Into(out popup.artistPackObj),
                 Box(ArtistPackPackageRewardView.Piece().Into(out popup.artistPackPackageRewardView)).Named("ArtistPackPackage")
                     .Into(out popup.artistPackPackageReward),
-                Box(EventSelectCardRewardItem.Piece().Into(out popup.eventSelectRewardCard)).Named("EventSelectCard").Into(out popup.evetSelectCard),
+                Box(EventSelectCardRewardItem.Piece().Into(out popup.eventSelectRewardCard))
+                    .Named("EventSelectCard").Into(out popup.evetSelectCard),
                 Appearing(EventSelectCardRewardItem.Piece().Into(out popup.profileSelectItem)).Named("SelectProfile")
                     .Into(out popup.profileSelectItemCache),
                 Appearing(EventSelectCardRewardItem.Piece().Into(out popup.backgroundSelectItem)).Named("SelectBackground")

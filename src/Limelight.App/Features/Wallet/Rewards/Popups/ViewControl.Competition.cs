@@ -58,6 +58,7 @@ public static partial class ViewControl
     static Popup? OpenBattleNotice(int code, Action? callback)
     {
         var texts = LocalePopupControl.Find(code);
-        return OpenNotice(new Popup.Params { title = texts?.Title, message = texts?.GetMessage(0), btnOkText = texts?.GetButton(0) }, callback);
+        return OpenNotice(new Popup.Params { title = texts?.Title, message = texts?.GetMessage(0), btnOkText = texts?.GetButton(0) },
+            callback);
     }
 }

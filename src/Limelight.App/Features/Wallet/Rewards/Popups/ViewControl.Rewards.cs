@@ -57,8 +57,9 @@ public static partial class ViewControl
     public static Popup? OpenPopupStoreDetailPopup(string? text, Action? callback) =>
         OpenPopup(Notice1Btn, DetailParams(text), OnClosed(callback), resizeUICallback: _ => { });
 
-    public static Popup? OpenPointRewardItemDetail(int messageCode, Action? callback) => OpenNotice(MakeParams(LocaleCodes.POINT_REWARD_ITEM_DETAIL_ICON,
-        LocaleCodes.POINT_REWARD_ITEM_DETAIL_TITLE, messageCode, LocaleCodes.SETTING_POPUP_OK_TEXT), callback);
+    public static Popup? OpenPointRewardItemDetail(int messageCode, Action? callback) =>
+        OpenNotice(MakeParams(LocaleCodes.POINT_REWARD_ITEM_DETAIL_ICON, LocaleCodes.POINT_REWARD_ITEM_DETAIL_TITLE, messageCode,
+            LocaleCodes.SETTING_POPUP_OK_TEXT), callback);
 
     /// <summary>The names in the middle of the set's first and last line, one to a line.</summary>
     public static Popup? OpenDuplicateItemInfoPopup(List<string> texts, Action<Popup.Result>? callback)
@@ -79,15 +80,16 @@ public static partial class ViewControl
         return OpenPopup(Notice2Btn, p, (_, result) => callback?.Invoke(result));
     }
 
-    public static void StarPassTierBuyReward(string? current, string? upCount, Action? callback) => OpenPopup(RewardPopupName, new RewardPopup.Params
-    {
-        type = RewardPopup.TYPE.StarPass_Tier,
-        icon = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_ICON),
-        title = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_TITLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_BTN),
-        starPassCurrentTier = current,
-        starPassUpCountTier = string.Format(LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_MSG), upCount),
-    }, OnClosed(callback));
+    public static void StarPassTierBuyReward(string? current, string? upCount, Action? callback) =>
+        OpenPopup(RewardPopupName, new RewardPopup.Params
+        {
+            type = RewardPopup.TYPE.StarPass_Tier,
+            icon = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_ICON),
+            title = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_BTN),
+            starPassCurrentTier = current,
+            starPassUpCountTier = string.Format(LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_MSG), upCount),
+        }, OnClosed(callback));
 
     public static void ConfirmEventSelectCardPopup(int selectcode, Action? callback)
     {

@@ -17,7 +17,8 @@ public static partial class ProvideControl
         var p = RewardParams(RewardPopup.TYPE.Profile, request, provide.ProfileCount, withMessage: false);
         p.profileMsg = LocaleControl.GetString(set is [{ createdAt: 0 }, ..]
             ? LocaleCodes.DUPLICATE_ACQUISITION_GUIDE_TEXT : LocaleCodes.MEMBERSHIP_PROFILE_REWARD);
-        p.profileList = [.. set.Select(profile => ProfileControl.Find(profile.profileCode)?.ProfileImagePath).OfType<WWWFile.DownloadPath>()];
+        p.profileList =
+            [.. set.Select(profile => ProfileControl.Find(profile.profileCode)?.ProfileImagePath).OfType<WWWFile.DownloadPath>()];
         Preloaded(p.profileList, () => OpenReward(p, () =>
         {
             provide.ProfileCount -= 1;
@@ -40,7 +41,8 @@ public static partial class ProvideControl
             OpenLiveThemeCard(provide, request, tag);
         }
         var row = LiveThemeCardDataControl.Find(first.code);
-        var item = row is null ? null : LiveThemeControl.FindToLiveThemeItem(row.LiveThemeCode)?.ThemeCardItemList.ElementAtOrDefault(row.Index);
+        var item = row is null
+            ? null : LiveThemeControl.FindToLiveThemeItem(row.LiveThemeCode)?.ThemeCardItemList.ElementAtOrDefault(row.Index);
         if (item is null)
         {
             Next();

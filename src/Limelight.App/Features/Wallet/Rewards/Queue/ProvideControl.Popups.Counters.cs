@@ -206,7 +206,8 @@ public static partial class ProvideControl
             OpenPopup(tag);
             return;
         }
-        var p = RewardParams(RewardPopup.TYPE.TransferCardLevel, request, provide.TransferCardLevelTicketCount).KeepOrUse(_ => OnUseInInventory());
+        var p = RewardParams(RewardPopup.TYPE.TransferCardLevel, request, provide.TransferCardLevelTicketCount)
+            .KeepOrUse(_ => OnUseInInventory());
         OpenReward(p, () =>
         {
             UserControl.AddTransferCardLevelTicketCount(provide.TransferCardLevelTicketCount);

@@ -23,5 +23,6 @@ public sealed class LiveThemeRewardItem : ListCell
     }
 
     public static Node Piece(string icon) => Compose<LiveThemeRewardItem>(cell =>
-        ListRow(Icon(icon).Tint(Palette.Cyan), Column(Strong().Into(out cell.itemName), Caption().Into(out cell.artistName)).Gap(0).Grow()).Height(56));
+        ListRow(Icon(icon).Tint(Palette.Cyan), Column(Strong().Into(out cell.itemName), Caption().Into(out cell.artistName)).Gap(0).Grow())
+            .Height(56));
 }

@@ -47,7 +47,8 @@ public static class QuillonMath
     public static Rect TransformBounds(Rect rect, in Matrix4x4 matrix)
     {
         var centre = Vector2.Transform(rect.Center, matrix);
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height);
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height);
         return new Rect(centre - size / 2, size);
     }
 

@@ -31,7 +31,8 @@ public class UIButtonColor : Component, IUIMessageReceiver
             return;
         mInitDone = true;
         var tween = (tweenTarget ??= SceneObject).GetOrAddComponent<TweenColor>();
-        foreach (var widget in includeHierarchy.SelectMany(root => root.OrNull()?.GetComponentsInChildren<UIWidget>(includeInactive: true) ?? []))
+        foreach (var widget in includeHierarchy.SelectMany(root =>
+            root.OrNull()?.GetComponentsInChildren<UIWidget>(includeInactive: true) ?? []))
             tween.AddWidget(widget);
         tween.Finish(defaultColor);
     }

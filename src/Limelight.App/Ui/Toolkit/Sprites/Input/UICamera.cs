@@ -94,7 +94,8 @@ public sealed partial class UICamera : Component
         {
             var panel = info.panel;
             var contains = panel.IsActiveAndEnabled
-                && (panel.clipping == UIDrawCall.Clipping.None || panel.clipRect.Contains(info.panelTrans.InverseTransformPoint(point).XY()));
+                && (panel.clipping == UIDrawCall.Clipping.None
+                    || panel.clipRect.Contains(info.panelTrans.InverseTransformPoint(point).XY()));
             (panel.isHit, info.isCulled) = (contains, !contains);
         }
     }
@@ -120,7 +121,8 @@ public sealed partial class UICamera : Component
     }
 
     static bool IsCulled(Transform? transform) =>
-        transform is not null && (transform.GetComponent<UIPanel>() is { } panel && (!panel.Enabled || FindRaycastingPanel(panel) is { isCulled: true })
+        transform is not null
+            && (transform.GetComponent<UIPanel>() is { } panel && (!panel.Enabled || FindRaycastingPanel(panel) is { isCulled: true })
             || IsCulled(transform.Parent));
 
     // What is drawn on top is touched first: the panel's order, then z, then the depth of the collider's first widget.

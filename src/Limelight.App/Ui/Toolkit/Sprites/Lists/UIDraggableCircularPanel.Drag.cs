@@ -175,7 +175,8 @@ public partial class UIDraggableCircularPanel
         var step = DragMomentum * share;
         DragMomentum -= step;
         DragMomentumUpdateSpeed = DragMomentumUpdateStart == 0 ? 1
-            : DragMomentumUpdateSpeedMinimum + QuillonMath.Saturate(DragMomentum / DragMomentumUpdateStart) * (1 - DragMomentumUpdateSpeedMinimum);
+            : DragMomentumUpdateSpeedMinimum
+                + QuillonMath.Saturate(DragMomentum / DragMomentumUpdateStart) * (1 - DragMomentumUpdateSpeedMinimum);
         var position = CurrentScrollPosition + step;
         if (MathF.Abs(DragMomentum) <= DragMomentumStopDistance)
         {

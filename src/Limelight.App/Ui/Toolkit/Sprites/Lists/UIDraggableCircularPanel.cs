@@ -235,7 +235,8 @@ public partial class UIDraggableCircularPanel : IgnoreTimeScale, IUIMessageRecei
         var children = BasePositionTransfrom?.Children ?? [];
         var slots = children.Count;
         List<SceneObject> objects = runtime
-            ? [.. children.Select(child => child.SceneObject).Where(child => child.IsAlive() && int.TryParse(child.Name, CultureInfo.InvariantCulture, out _))]
+            ? [.. children.Select(child => child.SceneObject)
+                .Where(child => child.IsAlive() && int.TryParse(child.Name, CultureInfo.InvariantCulture, out _))]
             : [.. children.Select(child => child.SceneObject)];
         if (runtime)
             objects.Sort(NameSort);

@@ -19,7 +19,8 @@ public sealed class UIDraggableCircularPanelContents : Component, IUIMessageRece
     protected override void OnCreated()
     {
         if (panel.IsAlive() && draggableCircularPanel is null)
-            draggableCircularPanel = panel.GetComponent<UIDraggableCircularPanel>() ?? panel.SceneObject.AddComponent<UIDraggableCircularPanel>();
+            draggableCircularPanel =
+                panel.GetComponent<UIDraggableCircularPanel>() ?? panel.SceneObject.AddComponent<UIDraggableCircularPanel>();
         panel = null;
     }
 

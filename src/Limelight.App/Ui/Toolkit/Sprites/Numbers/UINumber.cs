@@ -64,7 +64,8 @@ public class UINumber : Component
     {
         IsInit = true;
         NumberSpriteNames = [.. Enumerable.Range(0, 10).Select(digit => NumberSpriteNamePrefix + digit)];
-        NumberSprites = [.. Transform.Children.Select(CreateNumberObject).OfType<Quillon.UICache>().OrderBy(digit => int.Parse(digit.transform.Name))];
+        NumberSprites =
+            [.. Transform.Children.Select(CreateNumberObject).OfType<Quillon.UICache>().OrderBy(digit => int.Parse(digit.transform.Name))];
         originNumberPos ??= [.. NumberSprites.Select(digit => digit.transform.LocalPosition)];
         originCommasPos ??= [.. Commas.Select(comma => comma.transform.LocalPosition)];
         CalculateBounds();
