@@ -112,8 +112,8 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         if (random.NextDouble() >= PlayThroughChance)
             return false;
         Note("play the song through");
-        // A popup, such as the pause or the tutorial's offer to skip it, holds the song; the monkey's taps take over again there.
-        game.PlayByKeys(until: () => Popup.Focused is not null);
+        // The pause, or a popup such as the tutorial's offer to skip it, holds the song; the monkey's taps take over again there.
+        game.PlayByKeys(until: () => play.IsPaused || Popup.Focused is not null);
         return true;
     }
 
