@@ -45,8 +45,19 @@ sealed class VectorArt
         });
     }
 
+    /// <summary>Reads and draws a picture, and keeps nothing of it.</summary>
+    internal static void Sketch(string text)
+    {
+        using var svg = new VectorArt(text).Parse();
+        using var bitmap = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(bitmap);
+        if (svg.Picture is { } picture)
+            canvas.DrawPicture(picture);
+    }
+
     SKSvg Parse()
     {
+        DrawingLibraries.WaitUntilLoaded();
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders?.Insert(0, Fonts.Instance);
         svg.FromSvg(text.TrimStart());

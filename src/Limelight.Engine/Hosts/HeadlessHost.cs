@@ -19,6 +19,7 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="utcNow">Where the wall clock starts; by default, the real time.</param>
     public HeadlessHost(int width = Screen.DesignWidth, int height = Screen.DesignHeight, DateTime? utcNow = null, int seed = 1)
     {
+        DrawingLibraries.LoadInBackground();
         Reset();
         Clock.UseVirtualTime(utcNow ?? DateTime.UtcNow);
         Rng.Seed(seed);

@@ -19,7 +19,7 @@ public sealed class TextLayout : IDisposable
 
     static readonly TextPaintOptions painting = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, SubpixelPositioning = true };
 
-    readonly TextBlock block = new() { FontMapper = Fonts.Instance };
+    readonly TextBlock block;
     readonly TextStyle style;
     readonly float blockX;
     readonly Rect ink;
@@ -28,6 +28,8 @@ public sealed class TextLayout : IDisposable
 
     public TextLayout(string text, TextStyle style, float maxWidth, Color color)
     {
+        DrawingLibraries.WaitUntilLoaded();
+        block = new() { FontMapper = Fonts.Instance };
         this.style = style;
         var hasBox = maxWidth > 0 && maxWidth < 1e6f;
         var breaksLines = hasBox && (style.Wrap || style.MaxLines > 0);

@@ -24,6 +24,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     /// <exception cref="NoDisplayException"/>
     public WindowHost(string title, (int Width, int Height)? size = null)
     {
+        DrawingLibraries.LoadInBackground();
         StartVideo(title);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
