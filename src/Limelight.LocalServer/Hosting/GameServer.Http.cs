@@ -11,6 +11,7 @@ public sealed partial class GameServer
 {
     const int AnyPort = 0;
     const int MaxRequestBytes = 1 << 20;
+    const string WarmUpHeader = "X-Warm-Up";
 
     /// <summary>Listens on the port of the last run when it is free, because the game keys its cached files by address.</summary>
     WebApplication Listen(CallEndpoint calls)
@@ -29,6 +30,25 @@ public sealed partial class GameServer
         File.WriteAllText(portFile, new Uri(started.Urls.Single()).Port.ToString());
         return started;
     }
+
+    /// <summary>
+    /// Fetches the server's own manifest once, on a worker, so that the first connection, the route table and the reply are set up
+    /// before the game's first request, which its first frames wait for.
+    /// </summary>
+    void WarmUp() => Task.Run(async () =>
+    {
+        try
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            using var request = new HttpRequestMessage(HttpMethod.Head, ManifestAddress);
+            request.Headers.Add(WarmUpHeader, "1");
+            using var reply = await client.SendAsync(request);
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+        {
+            // A server that stops at once leaves nothing to warm; any other failure meets the game's own first request too.
+        }
+    });
 
     static int ReadLastPort(string file) => File.Exists(file) && ushort.TryParse(File.ReadAllText(file), out ushort port) ? port : AnyPort;
 
@@ -85,11 +105,12 @@ public sealed partial class GameServer
         }
     }
 
-    // Calls take their faults in the call endpoint, where their command is known; every other address takes them here.
+    // Calls take their faults in the call endpoint, where their command is known, and the warm-up takes none, as it is nobody's
+    // download; every other address takes them here.
     async Task TakeDownloadFaults(HttpContext http, RequestDelegate next)
     {
         string path = http.Request.Path.Value ?? "";
-        if (path == CallEndpoint.Path)
+        if (path == CallEndpoint.Path || http.Request.Headers.ContainsKey(WarmUpHeader))
         {
             await next(http);
             return;

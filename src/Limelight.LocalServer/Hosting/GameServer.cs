@@ -75,6 +75,7 @@ public sealed partial class GameServer : IDisposable
         try
         {
             server.Transact(call => call.Raise(new ServerStarted()));
+            server.WarmUp();
             return server;
         }
         catch
