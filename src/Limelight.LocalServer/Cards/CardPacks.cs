@@ -31,7 +31,7 @@ public static class CardPacks
     static bool IsChoice(PaymentCategory category) => category is PaymentCategory.LIMITED_CARD_SELECT or PaymentCategory.EVENT_SELECT_CARD;
 
     /// <summary>A limited theme is drawn only from an item that names it.</summary>
-    static List<CardData> Pool(Call call, ProvidableItem item) =>
+    internal static List<CardData> Pool(Call call, ProvidableItem item) =>
     [
         .. call.Tables.Rows<CardData>().Where(row => row.material == 0
             && !(call.NowMs < row.timeStartAt || call.NowMs > row.timeEndAt)

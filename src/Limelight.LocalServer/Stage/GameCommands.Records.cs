@@ -65,15 +65,16 @@ public static partial class GameCommands
 
     /// <summary>
     /// Steps are done in order; a step that is done already is answered again, since a guest who declines to keep their account
-    /// reports their last step once more. No step grants anything: the game shows and credits only a starter card pack here, so
-    /// diamonds given with a step would reach the wallet unseen, and only at the next sign-in.
+    /// reports their last step once more. Only the profile step grants anything, and only when it is first reached: the starter pack,
+    /// which the game reveals and equips from.
     /// </summary>
     public static List<RecentProvide> TutorialStepComplete(Call call, int step)
     {
         var player = call.Player;
         call.Require(step <= (int)player.tutorialStep + 1 && step <= (int)TutorialStep.PROFILE_SETTING,
             ResponseCode.TUTORIAL_NOT_FAST_FORWARD);
+        var firstProfile = step == (int)TutorialStep.PROFILE_SETTING && player.tutorialStep < TutorialStep.PROFILE_SETTING;
         player.tutorialStep = (TutorialStep)Math.Max(step, (int)player.tutorialStep);
-        return [];
+        return firstProfile ? StarterPack.Give(call) : [];
     }
 }
