@@ -15,7 +15,8 @@ public sealed class TutorialStepServerTests : ServerTest
         var diamonds = OnServer(call => call.Player.freeDiamond);
 
         Assert.Equal(ResponseCode.TUTORIAL_NOT_FAST_FORWARD, CodeOf(Game.tutorialStepComplete(null, (int)TutorialStep.PROFILE_SETTING)));
-        foreach (var step in new[] { TutorialStep.AUTOSYNC_PLAY, TutorialStep.PROFILE_SETTING, TutorialStep.PROFILE_SETTING, TutorialStep.AUTOSYNC_PLAY })
+        TutorialStep[] steps = [TutorialStep.AUTOSYNC_PLAY, TutorialStep.PROFILE_SETTING, TutorialStep.PROFILE_SETTING, TutorialStep.AUTOSYNC_PLAY];
+        foreach (var step in steps)
             Assert.Equal(ResponseCode.OK, CodeOf(Game.tutorialStepComplete(null, (int)step)));
 
         Assert.Equal(TutorialStep.PROFILE_SETTING, OnServer(call => call.Player.tutorialStep));
@@ -65,7 +66,8 @@ public sealed class TutorialStepServerTests : ServerTest
 
     List<ProvideControl.Data>? Report(TutorialStep step)
     {
-        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done => TutorialControl.TutorialStepComplete((int)step, (c, g) => done(c, g)));
+        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done =>
+            TutorialControl.TutorialStepComplete((int)step, (result, list) => done(result, list)));
         Assert.Equal(ResponseCode.OK, code);
         return grants;
     }

@@ -12,6 +12,7 @@ namespace Limelight.Workbench;
 ///   tap TARGET       at X Y               where to click it, once it is in view, at rest and under nothing else
 ///   see TARGET       seen                 once it is in view
 ///   scene NAME       scene NAME           once that scene has opened and no switch is under way
+///   first T1 | T2    first N              once one of the targets is in view: the place of the first such in the list, from 0
 ///   play             key D down ...       the lanes' keys as the chart wants them pressed, then: ended SCORE MISSES NOTES
 ///
 /// A TARGET is a shown text, the end of an object's path, @NAME for the text LocaleCodes.NAME or ~PART for a text that holds PART;
@@ -92,6 +93,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         {
             "tap" => TapPoint(Parse(rest)),
             "see" => Await(() => ScreenDriver.FrontToBack(Parse(rest)).Any(), rest, Patience).Append("seen"),
+            "first" => First([.. rest.Split(" | ").Select(Parse)], rest),
             "scene" => Await(() => SceneControl.SceneId.ToString() == rest && !SceneControl.IsSceneChanging, rest, Patience)
                 .Append($"scene {rest}"),
             "play" => Play(),
@@ -122,6 +124,16 @@ sealed class WindowGameCommand : IWorkbenchCommand
                     .Select(sighting => sighting.FindTapPoint()).FirstOrDefault(point => point is not null));
             return (now - before)?.Length() < 1;
         }
+    }
+
+    /// <summary>For a screen that may or may not come, such as a popup that only some grants bring.</summary>
+    static IEnumerable<string?> First(Target[] targets, string what)
+    {
+        var seen = -1;
+        bool AnyInView() => (seen = Array.FindIndex(targets, target => ScreenDriver.FrontToBack(target).Any())) >= 0;
+        foreach (var step in Await(AnyInView, what, Patience))
+            yield return step;
+        yield return string.Create(CultureInfo.InvariantCulture, $"first {seen}");
     }
 
     static IEnumerable<string?> Play()

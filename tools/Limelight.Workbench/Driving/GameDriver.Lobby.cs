@@ -18,8 +18,16 @@ public sealed partial class GameDriver
         WaitForLobbyHub();
     }
 
-    /// <summary>A new player's end of the tutorial: the first group, picture and background, the starter cards, and keeping the account.</summary>
+    /// <summary>A new player's end of the tutorial: a profile, the starter cards, and keeping the account.</summary>
     public void FinishLobbyTutorial()
+    {
+        ChooseFirstProfile();
+        OpenStarterPack();
+        Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
+    }
+
+    /// <summary>The tutorial's first group, picture and background.</summary>
+    public void ChooseFirstProfile()
     {
         var groups = WaitFor<ChangeGroupPopup>(60);
         Tap(Target.Of<Button>(button => button.Name == "0").In(groups));
@@ -29,7 +37,34 @@ public sealed partial class GameDriver
         if (LobbyBgDataControl.DefaultBGData.Count > 0)
             Tap(Target.Of<Button>(button => button.Name == "0").In(pictures));
         Tap("Ok");
-        Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
+    }
+
+    /// <summary>
+    /// The starter cards: the pack touched open, then its cards ten at a time until the popup closes, and the card book's grade-up
+    /// when the cards have raised the group's grade.
+    /// </summary>
+    public void OpenStarterPack()
+    {
+        RevealStarterCards();
+        WaitUntil(() => Find<GradeUpPopup>() is not null || Sees(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1), 60,
+            "what follows the starter cards");
+        if (Find<GradeUpPopup>() is { } gradeUp)
+            Tap(((Target)"Ok").In(gradeUp));
+    }
+
+    void RevealStarterCards()
+    {
+        var cards = WaitFor<CardGetPopup>(120);
+        Tap(((Target)"Open").In(cards));
+        while (true)
+        {
+            WaitUntil(() => !cards.IsOpened || cards.CurrentGroup is { IsDone: true }, what: "the starter cards");
+            if (!cards.IsOpened)
+                return;
+            var group = cards.CurrentGroup!;
+            Tap(((Target)"Ok").In(group));
+            WaitUntil(() => !cards.IsOpened || cards.CurrentGroup != group || !group.IsDone, what: "the next starter cards");
+        }
     }
 
     /// <summary>Takes today's reward on the calendar, through its reward popup and notice, and closes the calendar.</summary>

@@ -67,4 +67,23 @@ static class LobbySamples
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     }
+
+    /// <summary>A new player's starter pack as it comes, closed.</summary>
+    [Sample(Popup.Folder + CardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    static void StarterPack(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.ChooseFirstProfile();
+        game.WaitFor<CardGetPopup>(120);
+    }
+
+    /// <summary>The first ten of the starter cards, the better ones already worn.</summary>
+    [Sample(Popup.Folder + CardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    static void StarterCards(GameDriver game)
+    {
+        StarterPack(game);
+        var cards = game.Find<CardGetPopup>()!;
+        game.Tap(((Target)"Open").In(cards));
+        game.WaitUntil(() => cards.CurrentGroup is { IsDone: true }, 20);
+    }
 }
