@@ -6,6 +6,8 @@ public sealed class LeagueHubTests : AppTest
     public void The_weekly_tab_of_a_player_outside_a_league_has_no_rows_and_an_empty_week()
     {
         using var data = new SampleData();
+        // The control is static, so a group that an earlier test opened would otherwise still be there.
+        LeagueControl.ForgetRegistration();
 
         var p = LeagueAssist.GetWeeklyLeagueParam();
 

@@ -44,14 +44,14 @@ static class LeagueViewSamples
     static void NotJoined(WeeklyLeagueView view)
     {
         var p = Texts(view.GetParam());
-        p.isRegistered = false;
+        (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (false, (int)LeagueWeeklyClass.None, "Not in a league yet");
         p.recordParam = new() { header = "Your best songs this week", slotParams = [.. Enumerable.Range(0, 5).Select(_ => new LeagueRecordView.Record { noTitle = "Play a song" })] };
         view.Refresh(p);
     }
 
     static WeeklyLeagueView.Params Texts(WeeklyLeagueView.Params p)
     {
-        p.leagueViewClassNameHeader = "My class";
+        p.leagueViewClassNameHeader = "Your class";
         (p.monthlyAchievementHeader, p.monthlyAchievement) = ("Songs at target this month", "4");
         (p.rankingHeader, p.degradeHeader, p.rewardText, p.totalScoreHeader) =
             ("This week's group", "Nobody drops from this class.", "Rewards", "Weekly score");

@@ -76,6 +76,7 @@ public sealed class LeagueRankingPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(LeagueRankingPopup popup) => Dialog.Sized(popup, 880, 592,
+        Glory().Into(out popup.rankedTopEffect),
         Row(LeagueClassView.Piece(44).Into(out popup.leagueClass),
             Spacer(),
             Caption().Tint(Palette.Muted).Into(out popup.degradeNoticeText).Hidden()).Gap(16),
@@ -85,8 +86,13 @@ public sealed class LeagueRankingPopup : Popup
                         RankingItem.Piece().Into(popup.items).Grow())
                     .Gap(8).Named($"Place{place}").AlignSelf(Alignment.Stretch)))
                     .Gap(8).Pad(0, 0, 8, 0).Into(out popup.gridLayoutGroup))
-                .Into(out popup.rankingScroller).Fill(),
-            Sunburst(Palette.Gold.WithAlpha(0.18f), 520).Named("TopEffect").Into(out popup.rankedTopEffect).Hidden())
+                .Into(out popup.rankingScroller).Fill())
             .Grow().AlignSelf(Alignment.Stretch),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
+
+    const float GloryHeight = 150, GlorySize = 620;
+
+    // The winner's burst rises behind the title and the class, and stops above the list so that every row stays readable.
+    static Node Glory() => Box(Sunburst(Palette.Gold.WithAlpha(0.22f), GlorySize).At(Anchor.Bottom, 0, -GlorySize / 2))
+        .Named("TopEffect").Dock(Anchor.Top).Height(GloryHeight).Masked(0, 40).Floating().Hidden();
 }

@@ -5,7 +5,8 @@ public sealed partial class WeeklyRewardItems
     const float TotalHeight = 56, DetailHeight = 52;
     const int Classes = 15;
 
-    // What each icon object of a reward slot stands for, in the slot's order; "none" is drawn as a dash.
+    // What each icon object of a reward slot stands for, in the slot's order; "none" draws nothing, so a place with fewer rewards
+    // simply shows fewer.
     static readonly PaymentCategory[] IconKinds =
     [
         PaymentCategory.DIAMOND, PaymentCategory.RHYTHM_POINT, PaymentCategory.HEADPHONE,
@@ -48,6 +49,6 @@ public sealed partial class WeeklyRewardItems
         .Gap(4);
 
     static Node IconOf(PaymentCategory kind) => kind == PaymentCategory.NONE
-        ? Icon("minus", 18).Tint(Palette.Muted)
+        ? new Node("None").Size(0)
         : RankingItem.RewardObj.IconOf(RankingItem.RewardObj.SlotOf((int)kind));
 }

@@ -8,6 +8,8 @@ public sealed class LeagueClassView : View
     SceneObject? arenaTrophy;
     Label? arenaEnter, classNameHeader, className, none;
     SceneObject? light;
+    // The empty trophy that a stacked badge shows in place of a hidden one, so that a player without a class sees where it will be.
+    SceneObject? vacant;
     int index = -1;
     WWWFile.DownloadPath? pathEmblem;
 
@@ -31,6 +33,7 @@ public sealed class LeagueClassView : View
             {
                 trophy.SetActive(false);
             }
+            vacant?.SetActive(!trophy.SceneObject.ActiveSelf);
         }
     }
 
@@ -44,10 +47,11 @@ public sealed class LeagueClassView : View
     public static Node Piece(float size = 28, bool stacked = false) => Compose<LeagueClassView>(view =>
     {
         var trophy = Box(Halo(Palette.Gold.WithAlpha(0.35f), size * 2).Hidden().Into(out view.light),
+                stacked ? Art("rewards/class-none", size, size).Named("Vacant").Hidden().Into(out view.vacant) : null,
                 Art("rewards/class-0", size, size).Into(out view.trophy),
                 SpriteList(Enumerable.Range(0, LeagueClasses).Select(index => $"rewards/class-{index}")).Into(out view.trophySprits))
             .Size(size);
-        var texts = Column(Caption().Hidden().Into(out view.classNameHeader),
+        var texts = Column(Caption().Hidden(!stacked).Into(out view.classNameHeader),
                 (stacked ? Heading() : Strong().FontSize(15).Tint(Palette.Muted)).Into(out view.className),
                 Caption().Hidden().Into(out view.none))
             .Gap(0).Align(stacked ? Alignment.Center : Alignment.Start);

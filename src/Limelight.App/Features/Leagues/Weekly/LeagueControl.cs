@@ -139,7 +139,8 @@ public static partial class LeagueControl
         callback?.Invoke(ResponseCode.OK, show, before, after);
     });
 
-    static void ForgetRegistration()
+    /// <summary>What the server's "not in a league" leaves: no class, no group and no own entry.</summary>
+    internal static void ForgetRegistration()
     {
         (IsRegisteredWeeklyLeague, ClassName, LeagueClass) = (false, NotRegisteredName, LeagueWeeklyClass.None);
         UserControl.Me?.leaderCard = null;
