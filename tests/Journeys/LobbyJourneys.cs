@@ -46,5 +46,22 @@ public class LobbyJourneys
         game.WaitUntilGone(LocaleCodes.ATTENDANCE_POP_TITLE);
     });
 
+    // 29 August 2026 is the Saturday of the sixth row of a month that begins on a Saturday: cell 6 + 28.
+    [Fact]
+    public void On_a_late_day_of_a_six_week_month_today_is_in_sight_and_checks_in_at_a_tap() => Journey.Run(game =>
+    {
+        const int DaysToTheLateAugust = 80, TodaysCell = 34;
+        game.Server.Clock.Advance(TimeSpan.FromDays(DaysToTheLateAugust));
+        game.StartAsNewPlayer();
+        game.FinishLobbyTutorial();
+        game.WaitFor<AttendancePopup>();
+
+        game.Tap($"Days/{TodaysCell}");
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+
+        var month = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM")));
+        Assert.Equal((29, true), (game.Server.Clock.Now.Day, month.Taken[28]));
+    });
+
     static int Diamonds(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond);
 }

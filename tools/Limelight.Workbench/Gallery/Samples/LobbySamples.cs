@@ -58,6 +58,19 @@ static class LobbySamples
         game.WaitFor<AttendancePopup>();
     }
 
+    /// <summary>The 29th of a month of six weeks, whose last row holds today.</summary>
+    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    static void LateInALongMonth(GameDriver game)
+    {
+        game.Server.Clock.Advance(TimeSpan.FromDays(DaysToTheLateAugust));
+        game.StartAsNewPlayer();
+        game.FinishLobbyTutorial();
+        game.WaitFor<AttendancePopup>();
+    }
+
+    // From the gallery's Wednesday 10 June 2026 to Saturday 29 August, in a month that begins on a Saturday.
+    const int DaysToTheLateAugust = 80;
+
     [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
     static void CheckedIn(GameDriver game)
     {

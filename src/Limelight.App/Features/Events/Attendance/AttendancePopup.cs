@@ -94,6 +94,7 @@ public sealed partial class AttendancePopup : Popup
         var now = Parameters.timeFunc();
         var weeks = NumberOfWeek(now);
         var first = FirstDayOfWeek(now);
+        FitWeeks(weeks);
         today.SetActive(false);
         for (var i = 0; i < calendarItems.Count; i++)
         {
@@ -308,6 +309,19 @@ public sealed partial class AttendancePopup : Popup
             return;
         var first = FirstDayOfWeek(Parameters.timeFunc());
         Parameters.onClickedItemHandler?.Invoke(this, index, index - first + 1);
+    }
+
+    // The month's weeks share the calendar's height, so that every day, today's too, is in sight when it opens at its top. Only
+    // a calendar too short for a day that can still be tapped scrolls.
+    void FitWeeks(int weeks)
+    {
+        if (itemRoot.GetComponent<GridLayout>() is not { } grid || weeks < 1)
+            return;
+        Layouter.Update(scrollRect.Transform);
+        var room = scrollRect.Transform.Height;
+        var height = room > 0 ? (room - (weeks - 1) * grid.Spacing) / weeks : CalendarItemView.CellHeight;
+        grid.CellSize = grid.CellSize with { Y = MathF.Floor(Math.Clamp(height, Metrics.Touch, CalendarItemView.CellHeight)) };
+        today.Transform.Size = grid.CellSize;
     }
 
     void PlaceToday(CalendarItemView cell)

@@ -13,7 +13,8 @@ public sealed class CalendarItemView : View
     public const int ANIM_CHECK = 0;
     public const int ANIM_CHANGE = 1;
     public const string TodayClip = "popup_attendance_new_today";
-    const float CellWidth = 128, CellHeight = 58;
+    /// <summary>A day's size when the calendar has room for it; a month of six weeks makes its days lower.</summary>
+    public const float CellWidth = 134, CellHeight = 58;
 
     Params? paramBuffer;
     Button button = null!;
@@ -217,7 +218,8 @@ public sealed class CalendarItemView : View
         checkTask = Routine.Start(Check(onFinishedAnim), this);
     }
 
-    public void OnClick(SceneObject tapped) => DoEvent(EVENT.Receipt, tapped);
+    /// <summary>The calendar knows its days by their objects' names, so the event carries the day's object, not its button's.</summary>
+    public void OnClick(SceneObject tapped) => DoEvent(EVENT.Receipt, SceneObject);
 
     IEnumerator Check(Action? onFinishedAnim)
     {

@@ -38,11 +38,14 @@ public sealed class ConsecutionItemView : View
         public void Clear() => (state, day, iconType, iconDownloadPath, iconQuantity) = (STATE.Normal, 0, 0, null, 0);
     }
 
+    /// <summary>The side of a milestone's round reward.</summary>
+    public const float Side = 48;
+
     public static Node Piece() => Compose<ConsecutionItemView>(view => Column(
-            Box(Box(Photo(44, 44).Into(out view.rewardImage),
+            Box(Box(Photo(Side - 12, Side - 12).Into(out view.rewardImage),
                         Caption().Tint(Palette.Text).Into(out view.rewardText).At(Anchor.BottomRight, 4, -4),
                         Chip("", Palette.Violet).Into(out view.badgeText).At(Anchor.TopRight, 4, 4).Hidden().Into(out view.badge))
-                    .Named("Reward").Size(56).Background(Palette.Raised, Metrics.Round).Edge(Palette.Gold.WithAlpha(0.6f))
+                    .Named("Reward").Size(Side).Background(Palette.Raised, Metrics.Round).Edge(Palette.Gold.WithAlpha(0.6f))
                     .Add<CanvasGroup>().Into(out view.reward).Into(out view.rewardCanvasGroup),
                 Halo(Palette.Gold.WithAlpha(0.7f), 120).Named("Effect").Into(out view.effect),
                 Box(Icon("check", 22).Tint(Palette.Night)).Named("Check").Size(28).Background(Palette.Lime, Metrics.Round)

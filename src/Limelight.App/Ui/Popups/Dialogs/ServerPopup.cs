@@ -69,20 +69,40 @@ public sealed class ServerPopup : Popup
 
     void ReadAddresses() => (serverUrl, rankingUrl) = (serverUrlInput.Text, rankUrlInput.Text);
 
+    const float TileWidth = 232, TileHeight = 76;
+
     [Template(Folder + "System/Popup_Server")]
     static Node Layout(ServerPopup popup) => Dialog.Medium(popup,
-        Grid(0, 160, 48, KeyVault.ServerSettingInfo.ServerList.Select(entry => ServerButton(popup, entry.Name)))
-            .Named("Servers").Justify(Alignment.Center).Pad(0, 16),
-        TextField("Server address").Into(out popup.serverUrlInput),
-        TextField("Ranking address").Into(out popup.rankUrlInput),
-        Row(Option("Music ranking", popup.OnCheckMusicRanking, out popup.musicRankingImageCheck),
-            Option("Maintenance", popup.OnCheckServerMaintenance, out popup.maintenanceImageCheck).Into(out popup.maintenance)).Gap(32),
+        Row(Box(Icon("settings", 26).Tint(Palette.Cyan)).Size(52).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge),
+                Column(Heading("Choose a server"), Caption("Developer builds ask once where the game should connect.")).Gap(2))
+            .Gap(16).Named("Heading"),
+        Grid(0, TileWidth, TileHeight, KeyVault.ServerSettingInfo.ServerList.Select(entry => ServerButton(popup, entry)))
+            .Gap(12).Named("Servers").Justify(Alignment.Center),
+        Column(Address("link", "Server address", out popup.serverUrlInput), Address("chart", "Ranking address", out popup.rankUrlInput))
+            .Gap(12).Pad(16).Named("Addresses").InWell(),
+        Row(Option("chart", "Music ranking", popup.OnCheckMusicRanking, out popup.musicRankingImageCheck),
+                Option("warning", "Maintenance", popup.OnCheckServerMaintenance, out popup.maintenanceImageCheck)
+                    .Into(out popup.maintenance))
+            .Gap(12).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
-    static Node ServerButton(ServerPopup popup, string name) =>
-        Box(Box(SelectionFrame().Named("SelectedBox"), Strong(name)).Named("Base").InWell().Fill())
-            .Named(name.ToUpperInvariant()).OnClickObject(popup.OnSelect);
+    // A server is a tile with its kind: the live service, or a test environment.
+    static Node ServerButton(ServerPopup popup, KeyVault.DataSet entry) =>
+        Box(Box(SelectionFrame().Named("SelectedBox"),
+                    Icon(entry.IsRealServer ? "globe" : "wifi", 26).Tint(entry.IsRealServer ? Palette.Gold : Palette.Cyan)
+                        .At(Anchor.Left, 18, 0),
+                    Strong(entry.Name).At(Anchor.TopLeft, 60, -14),
+                    Caption(entry.IsRealServer ? "Live service" : "Test server").At(Anchor.BottomLeft, 60, 14))
+                .Named("Base").OnTile().Fill())
+            .Named(entry.Name.ToUpperInvariant()).OnClickObject(popup.OnSelect);
 
-    static Node Option(string caption, Action onClick, out SceneObject mark) =>
-        Row(CheckMark(out mark), Strong(caption)).Height(Metrics.Touch).OnClick(onClick);
+    static Node Address(string icon, string caption, out InputField field) =>
+        Row(Row(Icon(icon, 20).Tint(Palette.Muted), Caption(caption)).Gap(8).Width(180),
+                TextField("https://").Into(out field).Grow())
+            .Gap(12);
+
+    // An option is a tile that lights its tick, not a bare box beside a word.
+    static Node Option(string icon, string caption, Action onClick, out SceneObject mark) =>
+        Row(Icon(icon, 20).Tint(Palette.Muted), Strong(caption), Spacer(), CheckMark(out mark))
+            .Gap(12).Pad(16, 0).Width(300).Height(Metrics.Touch + 12).OnTile().OnClick(onClick);
 }
