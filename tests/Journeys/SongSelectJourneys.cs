@@ -98,4 +98,26 @@ public class SongSelectJourneys
         Assert.DoesNotContain(SelectMusicControl.DisplayList, slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: true });
         game.WaitFor(LocaleCodes.SELECT_MUSIC_NO_SELECT);
     });
+
+    [Fact]
+    public void Going_back_to_the_title_from_a_failed_favourites_call_while_a_song_loads_leaves_the_loading_quietly() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.WaitFor("Paper Comet");
+        game.Wait(3.5);
+        game.Tap(((Target)"Heart").In("0"));
+        game.Server.Faults.Drop("Game.setFavorites");
+        game.Problems.Allow("Method : setFavorites");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+
+        // The loading waits while the calls are held for the notice; its way back to the title restarts the game under it.
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+        game.Tap(LocaleCodes.NET_FAILED_POP_BTN4, 60);
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.Wait(2);
+    });
 }

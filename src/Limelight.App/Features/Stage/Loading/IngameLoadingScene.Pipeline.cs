@@ -17,16 +17,21 @@ public sealed partial class IngameLoadingScene
 
     static bool IsClientPaused => Client.instance?.isPaused == true;
 
+    // A notice that held the calls may have sent the game back to its start, which closes the tables that the loading reads.
+    static bool IsLoadingOver(CancellableSignal signal) => CancellableSignal.IsCanceled(signal) || Restart.IsRestarting;
+
     IEnumerator OnLoading(CancellableSignal signal)
     {
         if (GameControl.PlayCount < MostPlayCount)
             GameControl.PlayCount++;
         while (IsClientPaused)
         {
-            if (CancellableSignal.IsCanceled(signal))
+            if (IsLoadingOver(signal))
                 yield break;
             yield return null;
         }
+        if (IsLoadingOver(signal))
+            yield break;
 
         var (time, delayManual) = (Clock.Time, NominalSeconds);
         var isTutorial = GameControl.PlayMode == GameControl.PLAYMODE_TYPE.Tutorial;
@@ -47,7 +52,7 @@ public sealed partial class IngameLoadingScene
             var task = step.func();
             while (true)
             {
-                if (CancellableSignal.IsCanceled(signal) || isLoadingFailed)
+                if (IsLoadingOver(signal) || isLoadingFailed)
                     yield break;
                 if (IsClientPaused)
                 {
@@ -58,7 +63,7 @@ public sealed partial class IngameLoadingScene
                     break;
                 yield return task.Current;
             }
-            if (CancellableSignal.IsCanceled(signal) || isLoadingFailed)
+            if (IsLoadingOver(signal) || isLoadingFailed)
                 yield break;
             while (IsClientPaused)
                 yield return null;
@@ -69,7 +74,7 @@ public sealed partial class IngameLoadingScene
             yield return null;
         SetupProgress(1);
         yield return null;
-        if (!CancellableSignal.IsCanceled(signal))
+        if (!IsLoadingOver(signal))
             SetStateGoToIngame();
     }
 
