@@ -97,4 +97,59 @@ public class TitleJourneys
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             Assert.Equal("Nightowl", UserControl.Nickname);
         });
+
+    /// <summary>
+    /// The first sign-in after a guest's creation fails, and the player takes the notice's way out, which starts the game again: the
+    /// account made just before signs in, and no other is made.
+    /// </summary>
+    [Theory]
+    [InlineData("Account.login", FaultKind.Dropped)]
+    [InlineData("Account.login", FaultKind.TimedOut)]
+    [InlineData("Account.login", FaultKind.Garbage)]
+    [InlineData("Account.login", FaultKind.HandedBack)]
+    [InlineData("Account.applyAccessToken", FaultKind.Dropped)]
+    [InlineData("Account.applyAccessToken", FaultKind.TimedOut)]
+    [InlineData("Account.applyAccessToken", FaultKind.Garbage)]
+    [InlineData("Account.applyAccessToken", FaultKind.HandedBack)]
+    public void A_new_guest_whose_first_sign_in_fails_keeps_the_account_just_made(string at, FaultKind kind) => Journey.Run(game =>
+    {
+        game.Problems.Allow("Warning: ");
+        var others = FaultRoad.PlayerIds(game);
+        new RoadFault(at, kind).Order(game.Server.Faults);
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
+        game.SignUpAsGuest("Nightowl");
+
+        Target[] ways = [LocaleCodes.NET_FAILED_POP_BTN4, LocaleCodes.NET_FAILED_POP_BTN1, LocaleCodes.NET_SERVER_UPDATE_POP_BTN1];
+        game.WaitUntil(() => LoginControl.Instance.IsLogined || ways.Any(game.CanTap), 120, "a sign-in or a notice");
+        var made = LoginControl.Instance.AccountCode;
+        Assert.NotEmpty(made);
+        Assert.True(game.Server.Faults.IsEmpty);
+        if (ways.FirstOrDefault(game.CanTap) is { } way)
+            game.Tap(way);
+
+        new Autopilot(game).ReachLobby();
+        FaultRoad.CheckAccountAndWallet(game, others);
+        Assert.Equal(made, LoginControl.Instance.AccountCode);
+        Assert.Equal("Nightowl", UserControl.Nickname);
+    });
+
+    [Fact]
+    public void A_new_guest_who_closes_the_game_on_a_failed_first_sign_in_signs_in_by_itself_at_the_next_start() => Journey.Run(
+        game =>
+        {
+            game.Problems.Allow("Warning: ");
+            game.Server.Faults.Drop("Account.login");
+            game.AgreeToTerms();
+            game.SkipTutorialAndDownload();
+            game.SignUpAsGuest("Nightowl");
+            game.WaitFor(LocaleCodes.NET_FAILED_POP_BTN4, 60);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Equal("Nightowl", UserControl.Nickname);
+            var named = game.Server.Transact(call => call.Everyone<Player>().Count(player => player.State.nickname == "Nightowl"));
+            Assert.Equal(1, named);
+        });
 }

@@ -1,4 +1,5 @@
 using Limelight.Desktop;
+using Limelight.LocalServer;
 
 namespace Limelight.Workbench;
 
@@ -22,7 +23,7 @@ sealed class KillRoadCommand : IWorkbenchCommand
         using var game = new GameDriver(dataFolder: folder);
         try
         {
-            var saved = LoginControl.Instance.AccountCode;
+            var saved = SavedPlayer(game);
             var others = FaultRoad.PlayerIds(game);
             var pilot = new Autopilot(game);
             if (!check)
@@ -48,5 +49,17 @@ sealed class KillRoadCommand : IWorkbenchCommand
             Console.Error.WriteLine(string.Join('\n', game.Problems.Lines.TakeLast(15)));
             return 1;
         }
+    }
+
+    /// <summary>
+    /// The saved account's code, when the server holds a player for it; empty otherwise. A kill between the sign-in record's making and
+    /// the player's leaves a record that leads to nobody, and the next start rightly makes the player then.
+    /// </summary>
+    static string SavedPlayer(GameDriver game)
+    {
+        var (provider, code) = (LoginControl.Instance.Provider, LoginControl.Instance.AccountCode);
+        if (code.Length == 0)
+            return "";
+        return game.Server.Transact(call => call.UserExists(Credential.Find(call, provider, code).UserId)) ? code : "";
     }
 }

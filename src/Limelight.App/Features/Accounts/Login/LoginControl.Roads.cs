@@ -86,6 +86,7 @@ public sealed partial class LoginControl
             }
 
             SetupAccount(issued.provider, snsPlatform, issued.userID, issued.localPassword, isUpdateData: true);
+            KeepNewGuest(issued, snsPlatform);
             LocaleControl.LanguageCode = languageCode;
             isCreatedNow = true;
 
@@ -102,6 +103,19 @@ public sealed partial class LoginControl
                 TrackingControl.TrackEventLogin(snsPlatform.ToString().ToLowerInvariant());
             callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code);
         }
+    }
+
+    /// <summary>
+    /// A guest's saved credentials are the only key to their account, so it signs in by itself from the moment the server has made it,
+    /// even when its first login never comes back: until that login names the sign-in record, the player's own id stands in for it.
+    /// A record without a player behind it is answered as a missing user at the next login, which leads to a new one.
+    /// </summary>
+    void KeepNewGuest(Authentication issued, SNSPlatformType snsPlatform)
+    {
+        if (IsService(snsPlatform))
+            return;
+        AuthObjectId = issued.userObjectID;
+        Preferences.Save();
     }
 
     void SendLogin(AuthProvider provider, string? accountCode, string? accessToken, Action<Reply> then, bool isRenewal = false) =>
