@@ -12,7 +12,7 @@ public class TitleJourneys
             game.EnterLobbyFromTitle();
             Assert.Equal("Nightowl", UserControl.Nickname);
             Assert.True(LoginControl.Instance.IsGuest && LoginControl.Instance.IsLoginAvailable);
-            HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
+            TutorialJourneys.HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
         },
         game =>
         {
@@ -22,26 +22,8 @@ public class TitleJourneys
             Assert.False(game.Sees(LocaleCodes.TITLE_TERMS_ROW));
             game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
             game.WaitForLobbyHub();
-            HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
+            TutorialJourneys.HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
         });
-
-    /// <summary>The thirty starter cards, the better ones worn, and the server's currencies, which the top bar shows.</summary>
-    static void HoldsTheStarterCardsAndWalletThatTheServerKeeps(GameDriver game)
-    {
-        var (kept, server) = game.Server.Transact(call =>
-        {
-            var me = call.For(Client.userObjectID);
-            return (me.State<OwnedCards>().Cards.Select(card => (card.objectID, card.isEquip)).Order().ToList(), me.Player);
-        });
-        Assert.Equal(StarterPack.Cards, kept.Count);
-        Assert.Contains(kept, card => card.isEquip);
-        Assert.Equal(kept, InventoryControl.CardMap.Values.Select(card => (card.ObjectID, card.IsEquip)).Order());
-        Assert.Equal((server.diamond, server.freeDiamond, server.rhythmPoint, server.freeRhythmPoint, server.freeHeadphone),
-            (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.PaidRhythmPoint, UserControl.FreeRhythmPoint,
-                UserControl.FreeHeadphone));
-        foreach (var count in new[] { server.diamond + server.freeDiamond, server.rhythmPoint + server.freeRhythmPoint })
-            Assert.True(game.Sees(((Target)count.ToCommaSeparatedStringI()).In(Target.Of<TopView>())), $"The top bar shows no {count}.");
-    }
 
     [Fact]
     public void An_empty_spaced_overlong_filtered_or_taken_name_gets_its_notice_and_another_try() => Journey.Run(game =>

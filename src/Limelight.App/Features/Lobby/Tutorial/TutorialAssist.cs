@@ -30,7 +30,6 @@ public sealed class TutorialAssist
         var resumed = TutorialControl.Step == (int)TutorialStep.AUTOSYNC_PLAY;
         ReportStep(resumed ? null : TutorialStep.AUTOSYNC_PLAY, _ =>
         {
-            TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY;
             if (!AssetControl.IsResourceDownloadComplete)
             {
                 AssetControl.IsReturnTitle = true;
@@ -41,7 +40,9 @@ public sealed class TutorialAssist
         });
     }
 
-    // A failed report does not stop the tutorial: the step is kept here, and what the reply granted, if anything, is shown.
+    // A failed report does not stop the tutorial, and what the reply granted, if anything, is shown. The step is kept only once the
+    // server has confirmed it: the server charges a headphone for a play only after the tutorial, so a step kept here alone would
+    // have the game charge for plays that the server gives free. The next lobby entry reports the step again.
     static void ReportStep(TutorialStep? step, Action<List<ProvideControl.Data>?> then)
     {
         if (step is null)
@@ -53,13 +54,14 @@ public sealed class TutorialAssist
         TutorialControl.TutorialStepComplete((int)step.Value, (_, grants) =>
         {
             LoadingIndicator.Complete();
+            if (grants is not null)
+                TutorialControl.Step = (int)step.Value;
             then(grants);
         });
     }
 
     void ShowStarterCards(List<ProvideControl.Data>? grants)
     {
-        TutorialControl.Step = (int)TutorialStep.PROFILE_SETTING;
         ProvideControl.Clear();
         ProvideControl.AddRewards(grants ?? [], StarterRewardTag);
         ProvideControl.Open(new ProvideControl.Param

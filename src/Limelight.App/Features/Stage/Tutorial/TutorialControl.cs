@@ -43,7 +43,8 @@ public static class TutorialControl
             return;
         }
 
-        var list = ProvideControl.CreateList(rewards);
+        // A confirmed step is told apart from a failed one by its list, which is never null, even when nothing was granted.
+        var list = ProvideControl.CreateList(rewards) ?? [];
         CardBookControl.RegistWithProvideList(list, code => callback(code, list), "", false);
     }, step);
 
