@@ -137,30 +137,35 @@ public sealed class ChangeGroupAssist
             picker.Add(item);
         }
         var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
-        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title,
-            isAll ? NoGroup : GetMajorGroupIndex(picker.Rows, selectGroupCode));
-        if (parent is null)
-            picker.Params.icon = texts?.Icon;
+        ShowListPicker(picker, parent is null ? texts?.Icon : null, titleText ?? texts?.Title,
+            isAll ? NoGroup : GetMajorGroupIndex(picker.Rows, selectGroupCode), row =>
+            {
+                if (picker.Rows[row].SubGroupList is not { } subs)
+                    return false;
+                OpenSelectGroupPopup(false, [.. subs.Select(sub => sub.Group.Code)], subs, picker, picker.Rows[row].ProfileGroupName);
+                return true;
+            });
+    }
+
+    /// <summary>
+    /// Shows a list, with the row for every group first when the picker has it. A row that holds others opens them when
+    /// <paramref name="openedInner"/> says so; any other row is the answer.
+    /// </summary>
+    void ShowListPicker(Picker picker, string? icon, string? title, int selected, Func<int, bool> openedInner)
+    {
+        var isAll = picker.HasAll;
+        picker.Params = Parameters(picker, 0, 0, title, selected);
+        picker.Params.icon = icon;
         picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
         picker.Params.createItemCallback = (_, index, item) => ShowListCell(picker, index, item);
         picker.Params.selectItemCallback = (_, index, _) => selectGroupCode = index < 0 ? selectGroupCode : picker.CodeAt(index);
         picker.Params.groupClickedCallback = (popup, index, _) =>
         {
             var row = isAll ? index - 1 : index;
-            if (row < 0)
-            {
-                selectGroupCode = NoGroup;
-                popup.OnOk();
-            }
-            else if (picker.Rows[row].SubGroupList is { } subs)
-            {
-                OpenSelectGroupPopup(false, [.. subs.Select(sub => sub.Group.Code)], subs, picker, picker.Rows[row].ProfileGroupName);
-            }
-            else
-            {
-                selectGroupCode = picker.CodeAt(row);
-                popup.OnOk();
-            }
+            if (row >= 0 && openedInner(row))
+                return;
+            selectGroupCode = row < 0 ? NoGroup : picker.CodeAt(row);
+            popup.OnOk();
         };
         Show(picker, EndWithGroup);
     }
@@ -283,31 +288,15 @@ public sealed class ChangeGroupAssist
         }
         var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
         var selected = isAll ? NoGroup : GetMajorLiveThemeIndex(themes, selectGroupCode);
-        picker.Params = Parameters(picker, 0, 0, titleText ?? texts?.Title, selected);
-        picker.Params.itemCount = picker.Rows.Count + (isAll ? 1 : 0);
-        picker.Params.createItemCallback = (_, index, item) => ShowListCell(picker, index, item);
-        picker.Params.selectItemCallback = (_, index, _) => selectGroupCode = index < 0 ? selectGroupCode : picker.CodeAt(index);
-        picker.Params.groupClickedCallback = (popup, index, _) =>
+        ShowListPicker(picker, null, titleText ?? texts?.Title, selected, row =>
         {
-            var row = isAll ? index - 1 : index;
-            if (row < 0)
-            {
-                selectGroupCode = NoGroup;
-                popup.OnOk();
-            }
-            else if (picker.Rows[row].IsSubGroup)
-            {
-                var major = picker.Rows[row].Group.MajorGroupCode;
-                OpenLiveThemePicker(false, [.. themes.Where(theme => theme.Group.MajorGroupCode == major)],
-                    picker, picker.Rows[row].ProfileGroupName);
-            }
-            else
-            {
-                selectGroupCode = picker.CodeAt(row);
-                popup.OnOk();
-            }
-        };
-        Show(picker, EndWithGroup);
+            if (!picker.Rows[row].IsSubGroup)
+                return false;
+            var major = picker.Rows[row].Group.MajorGroupCode;
+            OpenLiveThemePicker(false, [.. themes.Where(theme => theme.Group.MajorGroupCode == major)],
+                picker, picker.Rows[row].ProfileGroupName);
+            return true;
+        });
     }
 
     // The profile mode.

@@ -203,23 +203,30 @@ public sealed class ChangeProfileNewAssist
         ViewControl.OpenPopup(NoneForSalePopup, parameters, (_, _) => popup?.Show());
     }
 
-    void AskToWear(int i, ProfileControl.Data profile)
+    void AskToWear(int i, ProfileControl.Data profile) => ConfirmWear(i, WearParams(profile));
+
+    static ProfileEquipmentPopup.Params WearParams(ProfileControl.Data profile) => new()
     {
-        var parameters = new ProfileEquipmentPopup.Params
-        {
-            title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
-            message = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_MSG),
-            btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
-            artistName = ArtistNameOf(profile),
-            profilePath = profile.ProfileImagePath,
-        };
+        title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_MSG),
+        btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
+        artistName = ArtistNameOf(profile),
+        profilePath = profile.ProfileImagePath,
+    };
+
+    /// <summary>Asks whether to wear the picture; a yes selects it and closes the chooser, anything else returns to it.</summary>
+    void ConfirmWear(int index, ProfileEquipmentPopup.Params parameters, Action? declined = null)
+    {
         popup?.Hide();
         ViewControl.OpenPopup(EquipmentPopup, parameters, (_, result) =>
         {
             popup?.Show();
             if (!result.isOk || popup is null)
+            {
+                declined?.Invoke();
                 return;
-            popup.SetSelectedIndex(i, false);
+            }
+            popup.SetSelectedIndex(index, false);
             popup.IsX = true;
             popup.Close();
         });
@@ -231,32 +238,11 @@ public sealed class ChangeProfileNewAssist
             return;
         var profile = profileDataList[selectedProfileIndex];
         selectedBGIndex = j;
-        var parameters = new ProfileEquipmentPopup.Params
-        {
-            title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
-            message = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_MSG),
-            btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
-            artistName = ArtistNameOf(profile),
-            profilePath = profile.ProfileImagePath,
-            bgPath = backgrounds[j].BgImageSmall,
-            bgName = backgrounds[j].ItemName,
-            bgSelectText = LocaleControl.GetString(LocaleCodes.PROFILE_BG_CONFIRM_TEXT),
-            bgTitle = LocaleControl.GetString(LocaleCodes.PROFILE_BG_CONFIRM_TITLE),
-            isTutorial = true,
-        };
-        popup?.Hide();
-        ViewControl.OpenPopup(EquipmentPopup, parameters, (_, result) =>
-        {
-            popup?.Show();
-            if (!result.isOk || popup is null)
-            {
-                SoundFx.Play(AssetControl.SOUND_CANCEL);
-                return;
-            }
-            popup.SetSelectedIndex(selectedProfileIndex, false);
-            popup.IsX = true;
-            popup.Close();
-        });
+        var parameters = WearParams(profile);
+        (parameters.bgPath, parameters.bgName, parameters.isTutorial) = (backgrounds[j].BgImageSmall, backgrounds[j].ItemName, true);
+        parameters.bgSelectText = LocaleControl.GetString(LocaleCodes.PROFILE_BG_CONFIRM_TEXT);
+        parameters.bgTitle = LocaleControl.GetString(LocaleCodes.PROFILE_BG_CONFIRM_TITLE);
+        ConfirmWear(selectedProfileIndex, parameters, () => SoundFx.Play(AssetControl.SOUND_CANCEL));
     }
 
     void OnResult(Popup? closed, Popup.Result result)
