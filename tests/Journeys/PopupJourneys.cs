@@ -75,7 +75,12 @@ public class PopupJourneys
     {
         var events = BootWithButton(game);
         ViewControl.OpenPopup("System/Popup_Input_1Btn",
-            new InputPopup.Params { btnOkText = "Save", isAutoDisableIfEmpty = true, tryConfirmCallback = popup => popup.InputString!.Length > 3 },
+            new InputPopup.Params
+            {
+                btnOkText = "Save",
+                isAutoDisableIfEmpty = true,
+                tryConfirmCallback = popup => popup.InputString!.Length > 3,
+            },
             (popup, _) => events.Add(((InputPopup)popup!).InputString!));
         game.WaitFor("Save");
         var dialog = game.Find<InputPopup>()!;

@@ -101,7 +101,13 @@ public class RewardJourneys
     public void A_reward_popup_locks_OK_until_its_reward_has_appeared_and_shows_nothing_of_the_reward_before() => Journey.Run(game =>
     {
         SignIn(game);
-        var choice = new RewardPopup.Params { type = RewardPopup.TYPE.EventSelectCard, title = "Choice", btnOkText = "OK", eventSelectCardDesc = "Choose a card" };
+        var choice = new RewardPopup.Params
+        {
+            type = RewardPopup.TYPE.EventSelectCard,
+            title = "Choice",
+            btnOkText = "OK",
+            eventSelectCardDesc = "Choose a card",
+        };
         var diamonds = new RewardPopup.Params { type = RewardPopup.TYPE.Diamond, title = "Diamonds", btnOkText = "OK", value = 5 };
         ViewControl.OpenPopup(RewardPopup.TemplateName, choice);
         game.WaitFor("Choose a card");

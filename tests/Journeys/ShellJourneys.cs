@@ -26,7 +26,8 @@ public class ShellJourneys
         BusKeys.AccountUserDiamond.Notify();
 
         Assert.Equal(
-            "Entry opened, Entry closed, Title opened, Title closed, Help opened, Help back, Help suspended, Help resumed, Help closed, Entry opened",
+            "Entry opened, Entry closed, Title opened, Title closed, " +
+            "Help opened, Help back, Help suspended, Help resumed, Help closed, Entry opened",
             string.Join(", ", events));
         Assert.Equal(fresh, Leftovers());
         Assert.Equal((1, -1), (Restart.Generation, music.Handle));

@@ -120,7 +120,8 @@ public sealed class CallTests : IDisposable
         var accepted = Send("Tally.add", $"{id},\"{token}\",5,false");
 
         Assert.Equal("""{"code":-6001,"result":null,"invoke":null}""", refused.ToString(Newtonsoft.Json.Formatting.None));
-        Assert.Equal("""{"code":1000,"result":5,"invoke":[{"method":"tallied","params":[5]}]}""", accepted.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.Equal("""{"code":1000,"result":5,"invoke":[{"method":"tallied","params":[5]}]}""",
+            accepted.ToString(Newtonsoft.Json.Formatting.None));
     }
 
     [Theory]

@@ -36,13 +36,15 @@ public sealed class WireRecordTests
     [InlineData("data")]
     [InlineData("info")]
     public void The_account_services_tokens_lie_under_either_key(string key) =>
-        Assert.Equal("a", WireJson.Read<CorvanAccountLoginEntity>($$"""{"code":200,"{{key}}":{"access_token":"a"} }""")!.info!.access_token);
+        Assert.Equal("a",
+            WireJson.Read<CorvanAccountLoginEntity>($$"""{"code":200,"{{key}}":{"access_token":"a"} }""")!.info!.access_token);
 
     [Fact]
     public void A_profile_keeps_the_best_theme_card_of_each_known_artist()
     {
         var sent = WireJson.Read<PlayerInfo>("""
-            {"repThemeCardList":[{"cardID":11,"cardGrade":2,"cardLevel":5},{"cardID":12,"cardGrade":3,"cardLevel":1},{"cardID":21},{"cardID":99}]}
+            {"repThemeCardList":[
+                {"cardID":11,"cardGrade":2,"cardLevel":5},{"cardID":12,"cardGrade":3,"cardLevel":1},{"cardID":21},{"cardID":99}]}
             """);
 
         var profile = new PlayerInfo(sent, card => card == 99 ? null : card / 10);

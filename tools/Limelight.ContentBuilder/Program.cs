@@ -14,5 +14,6 @@ var report = new ContentBuild(sources, output, JobCache.DefaultFolder).Run(Conte
 foreach (var error in report.Errors)
     Console.Error.WriteLine($"{Path.GetFullPath(Path.Combine(sources, error.File))}({error.Line}): error CONTENT: {error.Message}");
 
-Console.WriteLine($"Content: {report.Made} made, {report.Cached} from the cache, {report.Unchanged} unchanged, {watch.ElapsedMilliseconds} ms");
+Console.WriteLine(
+    $"Content: {report.Made} made, {report.Cached} from the cache, {report.Unchanged} unchanged, {watch.ElapsedMilliseconds} ms");
 return report.Errors.Count == 0 ? 0 : 1;

@@ -66,7 +66,14 @@ public static partial class StarLeagueCommands
         (entry.music, entry.score, entry.count) = (others[call.Random.Next(others.Count)], 0, 0);
         entry.changeCount++;
         call.Push("diamondStatus", call.Player.diamond, call.Player.freeDiamond);
-        return new ChangeMusic { day = (short)day, music = entry.music, score = entry.score, count = entry.count, changeCount = entry.changeCount };
+        return new ChangeMusic
+        {
+            day = (short)day,
+            music = entry.music,
+            score = entry.score,
+            count = entry.count,
+            changeCount = entry.changeCount,
+        };
     }
 
     /// <summary>The reward of the last ended week in which the player scored, once.</summary>

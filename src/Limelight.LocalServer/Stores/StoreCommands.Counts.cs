@@ -28,7 +28,11 @@ public static partial class StoreCommands
     {
         var sold = call.Shared<LimitedStock>().Sold;
         var limited = call.Tables.Rows<RecommendStoreData>().Where(row => row.sellType == LimitedStockSellType)
-            .Select(row => (object?)new LimitedBuyCount { code = row.code, remainCount = (row.totalBuyCount ?? 0) - sold.GetValueOrDefault(row.code) });
+            .Select(row => (object?)new LimitedBuyCount
+            {
+                code = row.code,
+                remainCount = (row.totalBuyCount ?? 0) - sold.GetValueOrDefault(row.code),
+            });
         call.Push("limitedRecommendStore", [.. limited]);
     }
 

@@ -73,7 +73,13 @@ public static partial class AccountCommands
                 break;
             case PlayerInfoCategory.LeaderCard:
                 var card = CardRules.Own(call, numberValue);
-                info.repCardInfo = new CardInfo { cardObejctID = card.objectID, cardID = card.cardID, cardGrade = (int)card.grade, cardLevel = card.level };
+                info.repCardInfo = new CardInfo
+                {
+                    cardObejctID = card.objectID,
+                    cardID = card.cardID,
+                    cardGrade = (int)card.grade,
+                    cardLevel = card.level,
+                };
                 break;
             case PlayerInfoCategory.LeaderTheme:
                 call.Require(call.Tables.Find<ThemeData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);

@@ -106,7 +106,12 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
     {
         using var data = new SampleData();
         UserControl.Open(new Player { objectID = 7, nickname = "Starling", language = LocaleControl.LanguageCode });
-        var user = new LimelightLeagueRank.RankInfo { objectID = 9, nickname = "Comet", leaderCard = new LeaderCard { cardID = 10101, grade = CardGrade.B } };
+        var user = new LimelightLeagueRank.RankInfo
+        {
+            objectID = 9,
+            nickname = "Comet",
+            leaderCard = new LeaderCard { cardID = 10101, grade = CardGrade.B },
+        };
         RankingItem.Params Build(RankingItem.Type type, RankingItem.Params? shared) => league switch
         {
             LeaguePopup.TYPE.WeeklyLeague =>

@@ -51,7 +51,13 @@ public sealed class StarPassTableTests : AppTest
         Assert.Equal([3, 5],
             PremiumPassRewardControl.RefreshDisplayList(1).Where(tier => tier.IsPreview).Select(tier => (int)tier.PassTier));
 
-        SampleData.SetRows<short, PremiumPassRewardData>(new PremiumPassRewardData { code = 41, starPassID = 1, passTier = 10, previewImage = "http://cdn/tier10.png?v=3" });
+        SampleData.SetRows<short, PremiumPassRewardData>(new PremiumPassRewardData
+        {
+            code = 41,
+            starPassID = 1,
+            passTier = 10,
+            previewImage = "http://cdn/tier10.png?v=3",
+        });
         PremiumPassRewardControl.Open();
         var tier = PremiumPassRewardControl.Find(41)!;
 

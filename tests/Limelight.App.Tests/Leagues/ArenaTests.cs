@@ -36,7 +36,12 @@ public sealed class ArenaTests : LeagueTest
     [Fact]
     public void The_first_place_numbers_the_rest_from_1_and_a_missing_first_place_is_an_empty_row()
     {
-        ArenaControl.SetArenaRankingItem(new ArenaWeeklyInfo { myRank = 0, rankingTop1 = Row(Me, 900), ranking = [Row(2, 800), Row(3, 700)] });
+        ArenaControl.SetArenaRankingItem(new ArenaWeeklyInfo
+        {
+            myRank = 0,
+            rankingTop1 = Row(Me, 900),
+            ranking = [Row(2, 800), Row(3, 700)],
+        });
         Assert.Equal([1, 2], ArenaControl.RankingList!.Select(row => row!.Rank));
         Assert.Same(ArenaControl.RankingFirst, ArenaControl.MyRanking);
 

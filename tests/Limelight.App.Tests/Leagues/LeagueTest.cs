@@ -32,7 +32,13 @@ public abstract class LeagueTest : AppTest
     /// <summary>A league row whose songs 1 to 5 score the given points.</summary>
     protected static LeagueWeeklyInfo.Ranking Player(long id, long updatedAt, params int[] scores)
     {
-        var row = new LeagueWeeklyInfo.Ranking { objectID = id, nickname = id == Me ? "Me" : $"Player {id}", profileCode = 1002, updatedAt = updatedAt };
+        var row = new LeagueWeeklyInfo.Ranking
+        {
+            objectID = id,
+            nickname = id == Me ? "Me" : $"Player {id}",
+            profileCode = 1002,
+            updatedAt = updatedAt,
+        };
         short[] songs = [1, 4, 6, 8, 10];
         (row.music1ID, row.music2ID, row.music3ID, row.music4ID, row.music5ID) = (-1, -1, -1, -1, -1);
         for (var index = 0; index < scores.Length; index++)

@@ -83,7 +83,12 @@ public sealed class RankingItemTests : AppTest
         }));
         var row = Open();
 
-        row.Refresh(new RankingItem.Params { place = RankingItem.Place.LobbyRank, rank = 0, rewardInfo = LeagueWeeklyRewardControl.Find(0) });
+        row.Refresh(new RankingItem.Params
+        {
+            place = RankingItem.Place.LobbyRank,
+            rank = 0,
+            rewardInfo = LeagueWeeklyRewardControl.Find(0),
+        });
 
         Assert.Equal([true, false, false], row.reward.Select(slot => slot.parentObj.ActiveSelf));
         Assert.True(row.reward[0].rewardObj[2].ActiveSelf);

@@ -42,7 +42,8 @@ public sealed class AccountServiceTests : ServerTest
         async (HttpRequest request, string path) =>
     {
         var body = await new StreamReader(request.Body).ReadToEndAsync();
-        return $"{request.Method} /{path}{request.QueryString} {(request.Headers.Authorization.Count > 0 ? "authorized" : "anonymous")} {body}";
+        var sender = request.Headers.Authorization.Count > 0 ? "authorized" : "anonymous";
+        return $"{request.Method} /{path}{request.QueryString} {sender} {body}";
     });
 
     string Echo(Action<Action<Reply>> send) => Encoding.UTF8.GetString(Await(send).response_byte);

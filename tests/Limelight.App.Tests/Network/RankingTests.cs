@@ -21,7 +21,16 @@ public sealed class RankingTests
     [Fact]
     public void An_entrys_songs_go_best_first_with_the_empty_slots_last()
     {
-        var row = new LeagueWeeklyInfo.Ranking { music1ID = 7, score1 = 100, music2ID = 3, score2 = 100, music3ID = -1, music4ID = 5, music5ID = -1 };
+        var row = new LeagueWeeklyInfo.Ranking
+        {
+            music1ID = 7,
+            score1 = 100,
+            music2ID = 3,
+            score2 = 100,
+            music3ID = -1,
+            music4ID = 5,
+            music5ID = -1,
+        };
         var entry = new Ranking { Record = new RankingRecord(row) };
 
         Assert.Equal([3, 7, 5, -1, -1], entry.RecordList!.Select(song => (int)song.MusicID));

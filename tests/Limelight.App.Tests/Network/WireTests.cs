@@ -65,7 +65,8 @@ public sealed class WireTests : ServerTest
 
         Sends(() => Account.login(null, AuthProvider.MEMBERSHIP, "é", "pw", "1.2", Channel.ANDROID, true), "Account.login",
             """[1,"é","pw",2,"1.2",false]""", true);
-        Sends(() => Account.loginSNS(null, "id", "1.2", Channel.ANDROID, SNSPlatformType.FACEBOOK), "Account.loginSNS", """[1,"id",2,"1.2"]""");
+        Sends(() => Account.loginSNS(null, "id", "1.2", Channel.ANDROID, SNSPlatformType.FACEBOOK), "Account.loginSNS",
+            """[1,"id",2,"1.2"]""");
         Sends(() => Account.conversion(null, "id"), "Account.conversion", """[7,"T",3,"id"]""");
         Sends(() => Account.changeADID(null, null, 2), "Account.changeADID", "[7,null,2]");
         Sends(() => CardInventory.upgrade(null, 11, 1, 12), "CardInventory.upgrade", """[7,"T",11,12,1.0]""");

@@ -24,7 +24,16 @@ public sealed class SongCatalogueTests : AppTest
         SampleData.SetRows<int, ProfileData>(new() { code32 = 7, artistCode = 103 }, new() { code32 = 1001, artistCode = 102, index = 1 });
         SampleData.SetRows<int, CardData>();
         SampleData.SetRows<short, MusicData>(
-            new() { code = 1, group = Band, index = 2, index2 = 1, releaseDate = Ms("2020-03-01"), musicType = "3,1", artistCode = "[101,102,103,999]" },
+            new()
+            {
+                code = 1,
+                group = Band,
+                index = 2,
+                index2 = 1,
+                releaseDate = Ms("2020-03-01"),
+                musicType = "3,1",
+                artistCode = "[101,102,103,999]",
+            },
             new() { code = 2, group = Solo, index = 0, index2 = 2, releaseDate = Ms("2024-03-01"), musicType = "2" },
             new() { code = 3, group = Band, index = 1, index2 = 0, releaseDate = Ms("2022-03-01"), musicType = "2", priorMusic = 1 },
             new() { code = 4, group = Band, isHidden = true },

@@ -80,10 +80,22 @@ public sealed class StageRulesTests : AppTest
     {
         GameControl.SelectedMusicCode = Song;
         GameControl.SelectedDifficult = HARD;
-        GameControl.ChallengeMission.SetResult(new Challenge { musicID = Song, difficult = (short)HARD, achieveReference = 900_000, remainingCount = 5 });
+        GameControl.ChallengeMission.SetResult(new Challenge
+        {
+            musicID = Song,
+            difficult = (short)HARD,
+            achieveReference = 900_000,
+            remainingCount = 5,
+        });
         Assert.Equal(GameControl.ChallengeMission.TRYCOUNT_MAX, GameControl.ChallengeMission.BeforeCount);
 
-        GameControl.ChallengeMission.Set(new Challenge { musicID = Song, difficult = (short)HARD, achieveReference = 900_000, remainingCount = 1 });
+        GameControl.ChallengeMission.Set(new Challenge
+        {
+            musicID = Song,
+            difficult = (short)HARD,
+            achieveReference = 900_000,
+            remainingCount = 1,
+        });
         Assert.Equal(900_000, GameControl.GetGoalsValue(MusicControl.GetData(Song), HARD));
         GameControl.ChallengeMission.CheckMissionNotServer();
         GameControl.ChallengeMission.CheckMissionStateClear();
@@ -111,7 +123,11 @@ public sealed class StageRulesTests : AppTest
     [Fact]
     public void Conditions_write_themselves_out_with_every_value()
     {
-        var stage = new HiddenGameControl.Data(new HiddenGameData { code = 1, conditionScript = "Musics=101,102\nChallengeMission=true\nScoreMinMax=1,2,3" });
+        var stage = new HiddenGameControl.Data(new HiddenGameData
+        {
+            code = 1,
+            conditionScript = "Musics=101,102\nChallengeMission=true\nScoreMinMax=1,2,3",
+        });
 
         Assert.Equal(["{Type:Musics, Values:101,102,}", "{Type:ChallengeMission, Value:True}", "{Type:ScoreMinMax, Min:1, Max:2}"],
             stage.Conditions.Select(condition => condition.ToString()));

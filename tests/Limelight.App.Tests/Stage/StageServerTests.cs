@@ -61,7 +61,8 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         before = ServerState();
         Assert.Equal(ResponseCode.NOT_EXIST_CARD, CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 123, false, 0, 0, 0, 0, "[]")));
-        Assert.Equal(ResponseCode.NOT_EXIST_CARD, CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 0, false, 0, 0, 0, 0, """[{"o":5,"s":1}]""")));
+        Assert.Equal(ResponseCode.NOT_EXIST_CARD,
+            CodeOf(Game.stageComplete(null, 1, 0, 0, 0, 0, 0, 0, false, 0, 0, 0, 0, """[{"o":5,"s":1}]""")));
         Assert.Equal(before, ServerState());
     }
 
@@ -72,7 +73,8 @@ public sealed class StageServerTests : ServerTest
         Server.Faults.Fail("Game.getUserInfo", ResponseCode.NOT_EXIST_USER);
         ExpectRefusal(ResponseCode.NOT_EXIST_USER);
 
-        var (code, leagueClass) = Await<int, int>(done => UserControl.GetUserInfo(12345, (code, leagueClass, _, _) => done(code, leagueClass)));
+        var (code, leagueClass) =
+            Await<int, int>(done => UserControl.GetUserInfo(12345, (code, leagueClass, _, _) => done(code, leagueClass)));
 
         Assert.Equal((ResponseCode.NOT_EXIST_USER, -1), (code, leagueClass));
     }

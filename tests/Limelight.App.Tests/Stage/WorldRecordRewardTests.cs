@@ -9,7 +9,16 @@ public sealed class WorldRecordRewardTests : AppTest
     {
         using var data = new SampleData(() => SampleData.SetRows<short, MyRecordData>(
             new MyRecordData { code = 1, clearMusicMin = 1, clearMusicMax = 9, icon1 = Diamond, quantity1 = 50 },
-            new MyRecordData { code = 2, clearMusicMin = 10, clearMusicMax = 19, icon1 = Diamond, quantity1 = 150, icon3 = Headphone, quantity3 = 1200 },
+            new MyRecordData
+            {
+                code = 2,
+                clearMusicMin = 10,
+                clearMusicMax = 19,
+                icon1 = Diamond,
+                quantity1 = 150,
+                icon3 = Headphone,
+                quantity3 = 1200,
+            },
             new MyRecordData { code = 3, clearMusicMin = 20, clearMusicMax = 9999, icon1 = Diamond, quantity1 = 300 }));
         var tiers = MyRecordControl.Map.Values.ToList();
 

@@ -25,7 +25,11 @@ public sealed class StoreCatalogueTests : AppTest
     [InlineData("2026-06-10 17:59:56", false)]
     public void A_pack_shows_from_five_seconds_after_its_start_until_five_seconds_before_its_end(string now, bool shown)
     {
-        var pack = new RhythmPointStoreControl.Data(new RhythmPointStoreData { timeStartAt = Ms("2026-06-10 12:00"), timeEndAt = Ms("2026-06-10 18:00") });
+        var pack = new RhythmPointStoreControl.Data(new RhythmPointStoreData
+        {
+            timeStartAt = Ms("2026-06-10 12:00"),
+            timeEndAt = Ms("2026-06-10 18:00"),
+        });
         Assert.Equal(shown, pack.IsDisplayed(Time(now)));
     }
 
@@ -174,7 +178,12 @@ public sealed class StoreCatalogueTests : AppTest
             new() { code = 4001, unLock = false, tabGroup = 4, storeType = 7 },
             new() { code = 3000, unLock = true, tabGroup = 3, storeType = 2 },
                 new() { code = 4321, unLock = true, tabGroup = 4, storeType = 7 });
-        SampleData.SetRows<short, SpecialStoreData>(new SpecialStoreData { code = 1, storeMenuID = 4000, timeStartAt = Ms("2026-06-10 09:00") });
+        SampleData.SetRows<short, SpecialStoreData>(new SpecialStoreData
+        {
+            code = 1,
+            storeMenuID = 4000,
+            timeStartAt = Ms("2026-06-10 09:00"),
+        });
         SpecialStoreControl.Open();
         StoreMenuControl.Open();
         Assert.Null(StoreMenuControl.Find(4001));

@@ -31,7 +31,8 @@ sealed class WindowGameCommand : IWorkbenchCommand
     IEnumerator<string?>? answering;
 
     public string Name => "window-game";
-    public string Usage => "--data-dir DIR [--size WxH] [--verbose]\n      Runs the game in a real window and tells a script on standard input where to click and which keys to press.";
+    public string Usage => "--data-dir DIR [--size WxH] [--verbose]\n" +
+        "      Runs the game in a real window and tells a script on standard input where to click and which keys to press.";
 
     public int Run(CommandLine line)
     {

@@ -50,7 +50,8 @@ sealed class WindowPlayCommand : IWorkbenchCommand
             throw new DrivingException("The play never ran.");
         var period = 1 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60.0);
         var (total, late) = (intervals.Sum(), intervals.Count(interval => interval > LateFactor * period));
-        Console.WriteLine(FormattableString.Invariant($"{intervals.Count} frames in {total:0.0} s: {intervals.Count / total:0.0} frames a second, {late} late"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"{intervals.Count} frames in {total:0.0} s: {intervals.Count / total:0.0} frames a second, {late} late"));
         return 0;
     }
 

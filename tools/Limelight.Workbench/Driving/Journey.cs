@@ -28,7 +28,10 @@ public static class Journey
             Console.Write(child.Output);
             if (child.ExitCode != 0)
                 throw new DrivingException(child.Errors);
-            options = options with { UtcNow = JsonSerializer.Deserialize<DateTime>(File.ReadAllText(Path.Combine(scratch.Path, JourneyCommand.EndFile))) };
+            options = options with
+            {
+                UtcNow = JsonSerializer.Deserialize<DateTime>(File.ReadAllText(Path.Combine(scratch.Path, JourneyCommand.EndFile))),
+            };
         }
     }
 }

@@ -52,7 +52,15 @@ public sealed class SamplePlay : IDisposable
     public static ChartData Read(string chart) => ChartFile.Read(File.ReadAllBytes(Path.Combine(contentFolder, chart)))!;
 
     public void AddCard(int grade = 0, int level = 1, int score = 0, int energy = 0, bool hasTheme = false) => Datas.LoadedCardList.Add(
-        new() { CardType = IngameView.CardType.Card, Grade = grade, Level = level, Score = score, Energy = energy, IsRaveBonusEffect = hasTheme });
+        new()
+        {
+            CardType = IngameView.CardType.Card,
+            Grade = grade,
+            Level = level,
+            Score = score,
+            Energy = energy,
+            IsRaveBonusEffect = hasTheme,
+        });
 
     /// <param name="chart">A full path, or one below the content folder. The difficulty follows its lanes.</param>
     public IngameView Start(string chart)

@@ -40,14 +40,16 @@ sealed class GalleryCommand : IWorkbenchCommand
         foreach (var shot in shots)
             File.Delete(Path.Combine(folder, shot.FileName));
 
-        Shot[][] batches = [.. shots.GroupBy(shot => (shot.Needs, Alone: shot.OpensItself ? shot : null)).SelectMany(same => same.Chunk(ShotsPerBatch))];
+        Shot[][] batches =
+            [.. shots.GroupBy(shot => (shot.Needs, Alone: shot.OpensItself ? shot : null)).SelectMany(same => same.Chunk(ShotsPerBatch))];
         var isSound = batches is [var single]
             ? Studio.TakeAll(single, options, folder)
             : batches.AsParallel().Count(batch => !TakeInChild(batch, options, folder)) == 0;
 
         var taken = shots.FindAll(shot => File.Exists(Path.Combine(folder, shot.FileName)));
         var sheets = ContactSheets.Write(taken, folder);
-        Console.WriteLine($"{taken.Count} pictures and {sheets} contact sheets in {folder}: {(isSound ? "no faults" : "FAULTS, see above")}");
+        var verdict = isSound ? "no faults" : "FAULTS, see above";
+        Console.WriteLine($"{taken.Count} pictures and {sheets} contact sheets in {folder}: {verdict}");
         return isSound;
     }
 
@@ -55,7 +57,8 @@ sealed class GalleryCommand : IWorkbenchCommand
     {
         string[] language = options.Language is { } code ? ["--language", code] : [];
         var names = string.Join(',', batch.Select(shot => shot.Name));
-        var child = ChildProcess.Run([Name, folder, BatchOption, names, "--size", $"{options.Width}x{options.Height}", .. language], timeLimit);
+        var child = ChildProcess.Run([Name, folder, BatchOption, names, "--size", $"{options.Width}x{options.Height}", .. language],
+            timeLimit);
         Console.Write(child.Output + child.Errors);
         return child.ExitCode == 0;
     }

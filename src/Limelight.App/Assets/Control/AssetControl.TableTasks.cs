@@ -78,7 +78,8 @@ public static partial class AssetControl
             yield return file.Value.Progress / 2;
         if (!file.Value.IsSucceed)
         {
-            DebugX.LogWarning($"LOAD_ASSET_DATA_FAILED:EXCEPT:{file.Value.Except}, ERR:{file.Value.Error}, URL:{run.url}, FILE:{run.filePath}");
+            DebugX.LogWarning(
+                $"LOAD_ASSET_DATA_FAILED:EXCEPT:{file.Value.Except}, ERR:{file.Value.Error}, URL:{run.url}, FILE:{run.filePath}");
             OpenStorageFailed = true;
         }
         if (file.Value.Bytes is not { } bytes || !TryText(run, "DECRIPT_EXCEPT", () => Unwrap(bytes), out var json))

@@ -32,7 +32,12 @@ public sealed class InstallMusicBattleAssist : InstallAssist<InstallMusicBattleA
             btnOkText = texts?.GetButton(0),
             btnCancelText = texts?.GetButton(1),
             musicParams = MissingSongs.ConvertAll(song =>
-                new MusicBattleDownloadCellView.Param { album = song.AlbumImagePath, group = song.DisplayGroupName, music = song.MusicName }),
+                new MusicBattleDownloadCellView.Param
+                {
+                    album = song.AlbumImagePath,
+                    group = song.DisplayGroupName,
+                    music = song.MusicName,
+                }),
             downloadSize = SizeText(Text(LocaleCodes.MUSIC_BATTLE_RESOUCE_DOWNLOAD_SIZE), megabytes),
             tipDelayTime = TipDelaySeconds,
             tipDisplayTerm = TipSeconds,

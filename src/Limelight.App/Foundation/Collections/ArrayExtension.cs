@@ -38,7 +38,8 @@ public static class ArrayExtension
         return -1;
 
         string Fault(string code) =>
-            $"INDEXOF{(typeof(T).IsValueType ? "" : "(CLASS)")}_{code}! START:{startIdx}, END:{endIdx}, VALUE:{value}, TYPE:{typeof(T).Name}";
+            $"INDEXOF{(typeof(T).IsValueType ? "" : "(CLASS)")}_{code}! START:{startIdx}, END:{endIdx}, VALUE:{value}, " +
+            $"TYPE:{typeof(T).Name}";
     }
 
     /// <summary>Stable: equal elements keep their order.</summary>

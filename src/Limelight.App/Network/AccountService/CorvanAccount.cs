@@ -40,7 +40,17 @@ public static partial class CorvanAccount
     public static void InsertInfo(
         string id, string pw, string email, string year, int gender, bool isReceiveMail, string region, bool isDevUrl, Reply? callback) =>
         Post(URL_TYPE.INSERT_INFO, isDevUrl, callback,
-            new { grant_type = nameof(GRANT_TYPE.password), id, pass = pw, email, birthday = year, gender, isMailing = isReceiveMail, region });
+            new
+            {
+                grant_type = nameof(GRANT_TYPE.password),
+                id,
+                pass = pw,
+                email,
+                birthday = year,
+                gender,
+                isMailing = isReceiveMail,
+                region,
+            });
 
     public static void CertificateEmailCode(string email, string code, bool isDevUrl, Reply? callback) =>
         Post(URL_TYPE.VERIFY_EMAIL, isDevUrl, callback, new { email, code });

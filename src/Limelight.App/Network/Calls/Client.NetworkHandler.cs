@@ -165,7 +165,18 @@ public sealed partial class Client
 
         // This text ends up in the error log, so it leaves out the parameters and the reply's data: both can hold secrets.
         public override string ToString() => WireJson.Write(
-            new { request.clazz, request.method, status, code, httpError, httpErrorStatus, waitTimeSec, latencyTimeSec, externalOptionFlag },
+            new
+            {
+                request.clazz,
+                request.method,
+                status,
+                code,
+                httpError,
+                httpErrorStatus,
+                waitTimeSec,
+                latencyTimeSec,
+                externalOptionFlag,
+            },
             indented: true);
 
         internal void SetResponse(Response reply) => (response, status) = (reply, reply.code < 0 ? STATUS.FailedAPI : STATUS.Succeed);

@@ -60,7 +60,8 @@ public static class OfflineModeData
 
         /// <summary>The result that a reply would carry; null for a call without one.</summary>
         public JToken? GetResponseResult(string clazz, string method, object?[]? args) =>
-            apiDict.GetValueOrDefault(GetDictKey(clazz, method))?.Invoke(clazz, method, args) is { Length: > 0 } json ? JToken.Parse(json) : null;
+            apiDict.GetValueOrDefault(GetDictKey(clazz, method))?.Invoke(clazz, method, args) is { Length: > 0 } json
+                ? JToken.Parse(json) : null;
 
         public string GetManifest() => LoadJson("Manifest");
 

@@ -30,7 +30,8 @@ public partial class IngameView
     public float AudioSyncSec => (Sequencer?.Sec ?? 0) - AudioStartSec;
 
     int SongState => AudioHandle == NoHandle ? NoHandle : MiniAudioCS.GetState(AudioHandle);
-    bool IsSongPlaying => SongState is MiniAudioCS.MINA_STATE_PLAYING or MiniAudioCS.MINA_STATE_STREAMING_BUFFER_EMPTY or MiniAudioCS.MINA_STATE_STREAMING_PREPARE;
+    bool IsSongPlaying => SongState is MiniAudioCS.MINA_STATE_PLAYING
+        or MiniAudioCS.MINA_STATE_STREAMING_BUFFER_EMPTY or MiniAudioCS.MINA_STATE_STREAMING_PREPARE;
 
     /// <returns>The play handle, or -1 when nothing is played.</returns>
     public int PlaySfx(INGAME_SFX sfx) => BgmPlayer.IsEffectSound && (int)sfx < PreloadedIngameSfxs?.Count

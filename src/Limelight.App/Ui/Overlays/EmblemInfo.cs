@@ -66,7 +66,8 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
             CsvHeader = lines[..HeaderLines];
             return entries;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException or OverflowException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or FormatException or OverflowException or ArgumentException)
         {
             DebugX.LogError($"BUILTIN_EMBLEM_LOAD_FAILED:{path}, EXCEPT:{failure}");
             return null;

@@ -27,7 +27,11 @@ public partial class Popup
     public bool MessageVisible { get => messageBase?.Visible ?? false; set => messageBase?.Visible = value; }
 
     public Texture? ImageTexture { get => image?.Texture; set => image?.Texture = value; }
-    public Vector2 ImageScale { get => image?.Transform.LocalScale.XY() ?? Vector2.One; set => image?.Transform.LocalScale = new(value, 0); }
+    public Vector2 ImageScale
+    {
+        get => image?.Transform.LocalScale.XY() ?? Vector2.One;
+        set => image?.Transform.LocalScale = new(value, 0);
+    }
     public bool ImageVisible { get => imageBase?.Visible ?? false; set => imageBase?.Visible = value; }
 
     public ButtonCache? BtnOK => btnOk;

@@ -77,7 +77,8 @@ public static partial class ViewControl
         }
         if (ExtraResourceControl.FindPath(ExtraResourceControl.AccountJoinEventPicture) is not { } picture)
         {
-            OpenUnknownPopup("엑스트라 리소스에 이미지 코드가 없음. > " + ExtraResourceControl.AccountJoinEventPicture, () => callBack?.Invoke(false));
+            OpenUnknownPopup("엑스트라 리소스에 이미지 코드가 없음. > " + ExtraResourceControl.AccountJoinEventPicture,
+                () => callBack?.Invoke(false));
             return;
         }
         var parameters = new CorvanAccountEventPopup.CorvanAccountEventPopupParams

@@ -59,7 +59,14 @@ public static partial class ViewControl
 
     /// <summary>Parameters from text codes; 0 stands for no text.</summary>
     public static Popup.Params MakeParams(int icon, int title, int message, int ok, int cancel = 0) =>
-        new() { icon = TextOf(icon), title = TextOf(title), message = TextOf(message), btnOkText = TextOf(ok), btnCancelText = TextOf(cancel) };
+        new()
+        {
+            icon = TextOf(icon),
+            title = TextOf(title),
+            message = TextOf(message),
+            btnOkText = TextOf(ok),
+            btnCancelText = TextOf(cancel),
+        };
 
     /// <summary>A result callback for a caller that only wants to know whether OK was chosen.</summary>
     public static Popup.OnResultCallback OnAnswer(Action<bool>? callback) => (_, result) => callback?.Invoke(result.isOk);

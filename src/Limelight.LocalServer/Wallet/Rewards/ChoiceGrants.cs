@@ -11,7 +11,11 @@ static class ChoiceGrants
         switch (grant)
         {
             case { Category: LIMITED_CARD_SELECT }:
-                grant.Deliver(new PointRewardSelectContext { grade = grant.Item.target, themeList = [.. grant.Item.themes?.Select(theme => $"{theme}") ?? []] });
+                grant.Deliver(new PointRewardSelectContext
+                {
+                    grade = grant.Item.target,
+                    themeList = [.. grant.Item.themes?.Select(theme => $"{theme}") ?? []],
+                });
                 break;
             case { Category: EVENT_SELECT_CARD or MEMBERSHIP or RANDOM_BOX }:
             case { Category: SELECT_PROFILE or SELECT_BACKGROUND, Item.target: 0 }:

@@ -47,11 +47,23 @@ static class CardScreenSamples
         var p = new CardStatInfoView.Params { score = 60, energy = 40, maxCardScore = 99, maxCardEnergy = 99 };
         stats[0].Refresh(p);
         stats[0].RefreshRise(p, 15, 5);
-        stats[1].Refresh(new CardStatInfoView.Params { isRCard = true, score = 180, energy = 90, maxCardScore = 99, maxCardEnergy = 99, scoreAmount = 0.6f });
+        stats[1].Refresh(new CardStatInfoView.Params
+        {
+            isRCard = true,
+            score = 180,
+            energy = 90,
+            maxCardScore = 99,
+            maxCardEnergy = 99,
+            scoreAmount = 0.6f,
+        });
         stats[2].Refresh(null);
         var themes = sheet.GetComponentsInChildren<CardThemeInfoView>();
         themes[0].Refresh(new CardThemeInfoView.Params { memberCount = 11, themeValues = [2, 4, 6], themeLevel = 2 });
-        themes[1].Refresh(new CardThemeInfoView.Params { isEmpty = true, empty = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_TEXT_THEME_EMPTY) });
+        themes[1].Refresh(new CardThemeInfoView.Params
+        {
+            isEmpty = true,
+            empty = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_TEXT_THEME_EMPTY),
+        });
         sheet.GetComponentInChildren<SubGroupView>()!.Set(GroupControl.Map.Values.First().EmblemImagePath,
             GroupControl.Map.Values.First().Name, true);
         var button = sheet.GetComponentInChildren<ButtonEvent>()!;

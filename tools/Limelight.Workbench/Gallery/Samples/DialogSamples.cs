@@ -31,7 +31,12 @@ static class DialogSamples
 
     [Sample(System + "Popup_Debug_3Text")]
     static void Report(Popup popup) =>
-        popup.Open(new() { title = "DEBUG ERROR", messageList = ["The song has no chart.", "Paper Comet, 13 lanes", "at MusicControl.Open()"], btnOkText = "EXIT" });
+        popup.Open(new()
+        {
+            title = "DEBUG ERROR",
+            messageList = ["The song has no chart.", "Paper Comet, 13 lanes", "at MusicControl.Open()"],
+            btnOkText = "EXIT",
+        });
 
     [Sample(System + "Popup_Input_1Btn")]
     [Sample(System + "Popup_Input_2Btn")]
@@ -79,7 +84,13 @@ static class DialogSamples
 
     [Sample(Custom + "Popup_Exit")]
     static void Quit(Popup popup) =>
-        popup.Open(new ExitPopup.Params { title = "Leaving already?", message = "The stage will be waiting for you.", btnOkText = "Quit", btnCancelText = "Stay" });
+        popup.Open(new ExitPopup.Params
+        {
+            title = "Leaving already?",
+            message = "The stage will be waiting for you.",
+            btnOkText = "Quit",
+            btnCancelText = "Stay",
+        });
 
     [Sample(Custom + "Popup_AdTime")]
     static void AdvertTime(Popup popup) =>

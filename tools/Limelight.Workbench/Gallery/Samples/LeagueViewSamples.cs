@@ -34,7 +34,12 @@ static class LeagueViewSamples
         {
             header = "Your best songs this week",
             slotParams = [.. Enumerable.Range(0, 5).Select(slot => slot < 3
-                ? new LeagueRecordView.Record { albumPath = MusicControl.GetData((short)(slot + 1))!.AlbumImagePath, name = MusicControl.GetData((short)(slot + 1))!.MusicName, score = 712_400 - slot * 88_130 }
+                ? new LeagueRecordView.Record
+                {
+                    albumPath = MusicControl.GetData((short)(slot + 1))!.AlbumImagePath,
+                    name = MusicControl.GetData((short)(slot + 1))!.MusicName,
+                    score = 712_400 - slot * 88_130,
+                }
                 : new LeagueRecordView.Record { noTitle = "Play a song" })],
         };
         return p;
@@ -45,7 +50,11 @@ static class LeagueViewSamples
     {
         var p = Texts(view.GetParam());
         (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (false, (int)LeagueWeeklyClass.None, "Not in a league yet");
-        p.recordParam = new() { header = "Your best songs this week", slotParams = [.. Enumerable.Range(0, 5).Select(_ => new LeagueRecordView.Record { noTitle = "Play a song" })] };
+        p.recordParam = new()
+        {
+            header = "Your best songs this week",
+            slotParams = [.. Enumerable.Range(0, 5).Select(_ => new LeagueRecordView.Record { noTitle = "Play a song" })],
+        };
         view.Refresh(p);
     }
 

@@ -60,7 +60,13 @@ static class LookSamples
         profiles[2].UpdateNew(true);
         var names = sheet.GetComponentsInChildren<NickName>();
         names[0].SetNickName(new() { nickName = "Nightowl" });
-        names[1].SetNickName(new() { nickName = "Headliner", specialUserType = SPECIAL_USER_TYPE.SPECIAL_USER1, nickNameColor = "FFC94A", effectCode = 1 });
+        names[1].SetNickName(new()
+        {
+            nickName = "Headliner",
+            specialUserType = SPECIAL_USER_TYPE.SPECIAL_USER1,
+            nickNameColor = "FFC94A",
+            effectCode = 1,
+        });
         sheet.GetComponentInChildren<RehearsalToggle>()!.Setup(true);
         sheet.GetComponentInChildren<Selector>()!.Init(["Slow", "Normal", "Fast"], 1, null);
         sheet.GetComponentInChildren<SymbolLabelItem>()!.SetData(UiSprite("cash/" + PopupRoot.ICON_DIAMOND), "350");

@@ -60,7 +60,13 @@ static class PlayFieldSamples
 
     static void Fever(PlayField field, IngameView.FEVER level, int grade)
     {
-        Stage(field).ShowCards(new() { Grade = grade, Level = grade == 4 ? 27 : 4, CardType = IngameView.CardType.Card, EffectType = (short)(grade / 3) });
+        Stage(field).ShowCards(new()
+        {
+            Grade = grade,
+            Level = grade == 4 ? 27 : 4,
+            CardType = IngameView.CardType.Card,
+            EffectType = (short)(grade / 3),
+        });
         PaintCard("g00", $"frames/classic-{"cbasr"[grade]}_Small");
         field.Renderer.RenderFeverAndLifeGauge((int)level, 0.6f, force: false);
     }

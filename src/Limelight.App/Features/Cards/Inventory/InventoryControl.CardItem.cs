@@ -103,6 +103,7 @@ public static partial class InventoryControl
         public string ToCardJSON() => WireJson.Write(ToCard(this, Card.Code));
 
         public override string ToString() =>
-            $"[CardItem: ObjectID={ObjectID}, CardID={CardID}, Energy={Energy}, Score={Score}, Grade={Grade}, Level={Level}, ThemeLevel={ThemeLevel}]";
+            $"[CardItem: ObjectID={ObjectID}, CardID={CardID}, Energy={Energy}, Score={Score}, Grade={Grade}, Level={Level}, " +
+            $"ThemeLevel={ThemeLevel}]";
     }
 }

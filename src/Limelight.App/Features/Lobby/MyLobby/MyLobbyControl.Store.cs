@@ -33,7 +33,12 @@ public static partial class MyLobbyControl
             groupSort = group;
         IEnumerable<LobbyBgStoreDataControl.Data> shown = LobbyBgStoreDataControl.DisplayList ?? [];
         DataList = [.. shown.Where(row => row.StoreMenuID == menuCode
-            && haveSort switch { HaveSortType.HAVE => IsHaveBgState(row.LobbyBgID), HaveSortType.NOTHAVE => !IsHaveBgState(row.LobbyBgID), _ => true }
+            && haveSort switch
+            {
+                HaveSortType.HAVE => IsHaveBgState(row.LobbyBgID),
+                HaveSortType.NOTHAVE => !IsHaveBgState(row.LobbyBgID),
+                _ => true,
+            }
             && (groupSort != GroupSortType.GROUP || row.GroupID == SelectGroupCode))];
     }
 

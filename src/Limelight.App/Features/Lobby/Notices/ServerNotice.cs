@@ -37,8 +37,8 @@ public sealed class ServerNotice : NoticeBanner<ServerNotice>
     {
         if (!isSetNotice || CheckPopup() || isActive || LoadingIndicator.IsActive || WebviewManager.root?.IsShow == true
             || !ServerNoticeControl.IsOpened
-            || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.IngameLoading or SCENE_TYPE.Ingame
-                or SCENE_TYPE.MusicBattleLoading)
+            || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.IngameLoading
+                or SCENE_TYPE.Ingame or SCENE_TYPE.MusicBattleLoading)
             return;
         if (ServerNoticeControl.GetServerNotice() is not { Length: > 0 } text)
             return;

@@ -60,15 +60,27 @@ public static partial class GameControl
         get => (RehearsalDeck)PerUser(Keys.RehearsalDeck, 0);
         set => SetPerUser(Keys.RehearsalDeck, (int)value);
     }
-    public static int SelectedRehearsalRelease { get => PerUser(Keys.RehearsalRelease, 0); set => SetPerUser(Keys.RehearsalRelease, value); }
-    public static int SelectedRehearsalBirthday { get => PerUser(Keys.RehearsalBirthday, 0); set => SetPerUser(Keys.RehearsalBirthday, value); }
+    public static int SelectedRehearsalRelease
+    {
+        get => PerUser(Keys.RehearsalRelease, 0);
+        set => SetPerUser(Keys.RehearsalRelease, value);
+    }
+    public static int SelectedRehearsalBirthday
+    {
+        get => PerUser(Keys.RehearsalBirthday, 0);
+        set => SetPerUser(Keys.RehearsalBirthday, value);
+    }
     public static int SelectedRehearsalSE { get => PerUser(Keys.RehearsalSE, 0); set => SetPerUser(Keys.RehearsalSE, value); }
     public static int SelectedRehearsalHUD { get => PerUser(Keys.RehearsalHUD, 0); set => SetPerUser(Keys.RehearsalHUD, value); }
     public static int MyLobbyTypeState { get => PerUser(Keys.MyLobbyType, 0); set => SetPerUser(Keys.MyLobbyType, value); }
     public static int MyLobbyLiveThemeState { get => PerUser(Keys.MyLobbyLiveTheme, 0); set => SetPerUser(Keys.MyLobbyLiveTheme, value); }
     public static int MyLobbyEmblemState { get => PerUser(Keys.MyLobbyEmblem, 1); set => SetPerUser(Keys.MyLobbyEmblem, value); }
 
-    public static int NoteScaleIndex { get => Preferences.GetInt(Keys.NoteScaleIndex, 0); set => Preferences.SetInt(Keys.NoteScaleIndex, value); }
+    public static int NoteScaleIndex
+    {
+        get => Preferences.GetInt(Keys.NoteScaleIndex, 0);
+        set => Preferences.SetInt(Keys.NoteScaleIndex, value);
+    }
     public static float NoteScale { get => Preferences.GetFloat(Keys.NoteScale, 1); set => Preferences.SetFloat(Keys.NoteScale, value); }
     public static int PlayCount { get => Preferences.GetInt(Keys.PlayCount, 0); set => Preferences.SetInt(Keys.PlayCount, value); }
 

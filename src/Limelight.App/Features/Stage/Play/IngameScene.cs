@@ -263,7 +263,8 @@ public sealed partial class IngameScene : Scene
         {
             GameControl.SelectedHiddenGame = null;
             GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Game;
-            if (scene is not (SCENE_TYPE.IngameLoading or SCENE_TYPE.Ingame or SCENE_TYPE.MusicBattleLoading or SCENE_TYPE.MusicBattleResult))
+            if (scene is not (SCENE_TYPE.IngameLoading or SCENE_TYPE.Ingame
+                or SCENE_TYPE.MusicBattleLoading or SCENE_TYPE.MusicBattleResult))
                 AssetControl.DeleteMusicFile(AssetControl.PATH_FOLDER_SOUND);
             if (scene == SCENE_TYPE.SelectMusic)
             {

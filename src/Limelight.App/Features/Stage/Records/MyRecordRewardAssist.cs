@@ -86,9 +86,18 @@ public sealed class MyRecordRewardAssist
 
     /// <summary>One item for each icon that a tier or a world-record place has, in icon order.</summary>
     public static List<MyRecordRewardInfoItemView.Params> RewardItems(RecordRewardData tier) =>
-        [.. new[] { (tier.Icon1, tier.Quantity1), (tier.Icon2, tier.Quantity2), (tier.Icon3, tier.Quantity3), (tier.Icon4, tier.Quantity4), (tier.Icon5, tier.Quantity5) }
+        [.. new[]
+            {
+                (tier.Icon1, tier.Quantity1), (tier.Icon2, tier.Quantity2), (tier.Icon3, tier.Quantity3), (tier.Icon4, tier.Quantity4),
+                (tier.Icon5, tier.Quantity5),
+            }
             .Where(reward => reward.Item1 is not null)
-            .Select(reward => new MyRecordRewardInfoItemView.Params { rewardPath = reward.Item1, quantity = reward.Item2.ToCommaSeparatedStringI(3), autoSize = false })];
+            .Select(reward => new MyRecordRewardInfoItemView.Params
+            {
+                rewardPath = reward.Item1,
+                quantity = reward.Item2.ToCommaSeparatedStringI(3),
+                autoSize = false,
+            })];
 
     /// <summary>A row of a reward tier list, named by its position.</summary>
     internal static ListCell TierCell(RecyclingList list, MyRecordRewardInfoCellView template,

@@ -44,5 +44,6 @@ public sealed class ButtonCache : UICache
     }
 
     public override string ToString() =>
-        $"{{BUTTON:{(Button is null ? "null" : Button.Clicked?.ToString() ?? "Empty")}, TEXT:{Label?.Text ?? "null"}, BASE:{base.ToString()}}}";
+        $"{{BUTTON:{(Button is null ? "null" : Button.Clicked?.ToString() ?? "Empty")}, TEXT:{Label?.Text ?? "null"}, " +
+        $"BASE:{base.ToString()}}}";
 }

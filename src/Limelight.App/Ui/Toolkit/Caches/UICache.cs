@@ -78,7 +78,8 @@ public class UICache
     }
 
     public override string ToString() =>
-        $"{{GO:{gameObject?.Name ?? "null"}, TRANS:{Describe(transform)}, G:{graphic?.GetType().Name ?? "null"}, RT:{Describe(rectTransform)}, " +
+        $"{{GO:{gameObject?.Name ?? "null"}, TRANS:{Describe(transform)}, G:{graphic?.GetType().Name ?? "null"}, " +
+        $"RT:{Describe(rectTransform)}, " +
         $"ANIM:{(animation is null ? "null" : animation.Clip?.Name ?? "None")}, A_S:{Describe(DefaultAnimState)}}}";
 
     static string Describe(object? part) => part?.ToString() ?? "null";

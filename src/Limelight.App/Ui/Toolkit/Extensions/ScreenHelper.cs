@@ -3,7 +3,10 @@ namespace Limelight.Ui.Toolkit;
 /// <summary>Classifies the screen by its shape, and grows the design size to fit it.</summary>
 public static class ScreenHelper
 {
-    public enum ScreenType { Invaild, ratio_3v2, ratio_4v3, ratio_16v10, ratio_16v9, ratio_18v9, ratio_18_5v9, ratio_19v9, ratio_19_5v9, Unkwoun }
+    public enum ScreenType
+    {
+        Invaild, ratio_3v2, ratio_4v3, ratio_16v10, ratio_16v9, ratio_18v9, ratio_18_5v9, ratio_19v9, ratio_19_5v9, Unkwoun,
+    }
 
     /// <summary>The axis along which the design size grows.</summary>
     public enum SizeType { Invalid, Horizontal, Vertical }

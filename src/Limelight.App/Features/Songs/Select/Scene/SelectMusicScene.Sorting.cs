@@ -28,8 +28,10 @@ public partial class SelectMusicScene
 
     void SetSortTexts()
     {
-        albumButtonTexts = [.. new[] { LocaleCodes.MUSIC_SORT_GROUP_DEBUT, LocaleCodes.MUSIC_SORT_GROUP_DEBUT_OLD, LocaleCodes.MUSIC_SORT_GROUP_ALPHABET }
-            .Select(code => LocaleControl.GetString(code))];
+        albumButtonTexts = [.. new[]
+            {
+                LocaleCodes.MUSIC_SORT_GROUP_DEBUT, LocaleCodes.MUSIC_SORT_GROUP_DEBUT_OLD, LocaleCodes.MUSIC_SORT_GROUP_ALPHABET,
+            }.Select(code => LocaleControl.GetString(code))];
         musicButtonTexts = [.. new[]
         {
             LocaleCodes.MUSIC_SORT_DIFFICULTY_ASC, LocaleCodes.MUSIC_SORT_DIFFICULTY_DESC,

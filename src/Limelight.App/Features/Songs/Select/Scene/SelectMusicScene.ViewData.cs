@@ -9,7 +9,11 @@ public partial class SelectMusicScene
 
     public static SelectMusicRecordView.Params GetMyRecordViewData(Record? record)
     {
-        var p = new SelectMusicRecordView.Params { isWorldRecord = false, noRecord = LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_RECORD) };
+        var p = new SelectMusicRecordView.Params
+        {
+            isWorldRecord = false,
+            noRecord = LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_RECORD),
+        };
         if (UserControl.IsOpened)
             (p.profilePath, p.nickname, p.specialUserCode) =
                 (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.Nickname, UserControl.MySpecialUserType);
@@ -21,7 +25,12 @@ public partial class SelectMusicScene
 
     public static SelectMusicScoreView.Params GetQualifyingScoreDate(MusicControl.Data? song) =>
         song is not null && GameControl.IsPriorCleared(song)
-            ? new() { isClear = song.IsAchievement, qualifyingScore = song.MyrecordQualifyingScore.ToCommaSeparatedStringI(), isShow = true }
+            ? new()
+            {
+                isClear = song.IsAchievement,
+                qualifyingScore = song.MyrecordQualifyingScore.ToCommaSeparatedStringI(),
+                isShow = true,
+            }
             : new() { isClear = false, isShow = false };
 
     public static SelectMusicInfoView.Params? GetInfoViewData(MusicControl.Data? song)

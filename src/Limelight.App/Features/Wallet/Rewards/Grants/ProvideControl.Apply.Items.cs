@@ -98,7 +98,7 @@ public static partial class ProvideControl
         if (FindOrCreate(data, tag) is not { } provide)
             return;
         foreach (var row in data.ToLiveThemeCard() ?? [])
-            provide.LiveThemeCardSheet.Add(new LiveThemeCardContext { code = row.code, objectID = row.objectID, duplicated = row.duplicated });
+            provide.LiveThemeCardSheet.Add(new() { code = row.code, objectID = row.objectID, duplicated = row.duplicated });
     }
 
     public static void AddSound(Data data, string? tag)

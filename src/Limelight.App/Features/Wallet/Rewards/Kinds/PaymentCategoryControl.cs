@@ -32,14 +32,16 @@ public static partial class PaymentCategoryControl
 
         /// <summary>Whether a grant's context holds card records.</summary>
         public static bool IsPaymentTypeCardPack(PaymentCategory category) => category is (>= CARD_PACK_NORMAL and <= CARD_PACK_SPECIAL)
-            or CARD_PACK_EVENT or (>= SELECT_CARD_SELECTED and <= CARD_PACK_YEAR_2018) or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
+            or CARD_PACK_EVENT or (>= SELECT_CARD_SELECTED and <= CARD_PACK_YEAR_2018)
+            or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
             or (>= CARD_PACK_ARENA_SPECIAL and <= CARD_PACK_YEAR_2030) or SELECT_ARTIST_CARD_SELECTED or SELECT_GROUP_CARD_SELECTED
             or LIMITED_CARD_SELECT or LIMITED_CARD_SELECT_USE or (>= LIMITED_THEME_CARD and <= AD_CARD_PACK_PREMIUM)
             or (>= CARD_PACK_NORMAL_1 and <= CARD_PACK_NORMAL_3) or (>= LEVEL_CARD and <= CARD_S_TO_R);
 
         /// <summary>Whether a product or a reward adds cards to the inventory, so that a store checks for room first.</summary>
         public static bool IsPaymentTypeCard(PaymentCategory category) => category is (>= CARD_PACK_NORMAL and <= CARD_PACK_SPECIAL)
-            or CARD_PACK_EVENT or (>= SELECT_CARD and <= CARD_PACK_YEAR_2018) or JUMPUP_TICKET or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
+            or CARD_PACK_EVENT or (>= SELECT_CARD and <= CARD_PACK_YEAR_2018) or JUMPUP_TICKET
+            or (>= CARD_PACK_PREMIUM_5 and <= CARD_PACK_PREMIUM_30)
             or (>= CARD_PACK_ARENA_SPECIAL and <= CARD_PACK_YEAR_2030) or SELECT_ARTIST_CARD_SELECTED or SELECT_GROUP_CARD_SELECTED
             or LIMITED_CARD_SELECT or LIMITED_CARD_SELECT_USE or (>= LIMITED_THEME_CARD and <= AD_CARD_PACK_PREMIUM)
             or (>= CARD_PACK_NORMAL_1 and <= EVENT_SELECT_CARD) or (>= LEVEL_CARD and <= LEVEL_CARD_PACK_30);

@@ -158,8 +158,8 @@ public static partial class ProvideControl
         PaymentCategory.CARD_PACK_NORMAL or PaymentCategory.CARD_PACK_MATERIAL or PaymentCategory.AD_CARD_PACK_NORMAL
             or (>= PaymentCategory.CARD_PACK_NORMAL_1 and <= PaymentCategory.CARD_PACK_NORMAL_3) => CardGetPopup.TYPE.Normal,
         PaymentCategory.CARD_PACK_SPECIAL or PaymentCategory.CARD_PACK_EVENT or PaymentCategory.SELECT_CARD_SELECTED
-            or PaymentCategory.SELECT_ARTIST_CARD_SELECTED or PaymentCategory.SELECT_GROUP_CARD_SELECTED or PaymentCategory.LIMITED_THEME_CARD
-            or PaymentCategory.LEVEL_CARD => CardGetPopup.TYPE.One,
+            or PaymentCategory.SELECT_ARTIST_CARD_SELECTED or PaymentCategory.SELECT_GROUP_CARD_SELECTED
+            or PaymentCategory.LIMITED_THEME_CARD or PaymentCategory.LEVEL_CARD => CardGetPopup.TYPE.One,
         _ when PaymentCategoryControl.PaymentCard.IsPaymentTypePremiumCardPack(category) => CardGetPopup.TYPE.Premium,
         _ => CardGetPopup.TYPE.One,
     };

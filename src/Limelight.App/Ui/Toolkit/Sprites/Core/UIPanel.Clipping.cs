@@ -42,7 +42,11 @@ public sealed partial class UIPanel
         }
     }
 
-    public UIRectCulling? rectCulling { get => mRectCulling = mRectCulling.OrNull() ?? GetComponent<UIRectCulling>(); set => mRectCulling = value; }
+    public UIRectCulling? rectCulling
+    {
+        get => mRectCulling = mRectCulling.OrNull() ?? GetComponent<UIRectCulling>();
+        set => mRectCulling = value;
+    }
 
     public bool IsVisible(UIWidget widget) => widget.visible && CheckVisible(widget);
 
