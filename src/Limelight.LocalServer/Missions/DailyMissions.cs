@@ -19,6 +19,8 @@ public sealed class DailyMissions
     const int IdsPerPeriod = 40_000;
     const int WeeklyIds = 1_000_000_000;
 
+    const MissionType FirstWeeklyType = (MissionType)1000;
+
     public Dictionary<short, int> Progress { get; set; } = [];
     public HashSet<short> Claimed { get; set; } = [];
 
@@ -82,7 +84,7 @@ public sealed class DailyMissions
         {
             if (call.Tables.Find<MissionDetailData>(row.conditionCode) is not { } detail)
                 continue;
-            missions.Add((int)detail.type < 1000
+            missions.Add(detail.type < FirstWeeklyType
                 ? new Mission(row, detail, MISSION_CATEGORY_TYPE.Daily, daily, day * IdsPerPeriod + row.code)
                 : new Mission(row, detail, MISSION_CATEGORY_TYPE.Weekly, weekly, WeeklyIds + week * IdsPerPeriod + row.code));
         }

@@ -10,6 +10,9 @@ namespace Limelight.LocalServer;
 public sealed class PassMissions
 {
     const int DailyIds = 1_500_000_000, WeeklyIds = 1_800_000_000, IdsPerDay = 1_000, IdsPerPass = 1_000_000;
+
+    /// <summary>Daily ids repeat after this many days, so that they stay within an int.</summary>
+    const int DailyIdDays = 500_000;
     static readonly DateTime Epoch = new(1970, 1, 1);
 
     public Dictionary<short, int> Progress { get; set; } = [];
@@ -65,7 +68,7 @@ public sealed class PassMissions
             foreach (var row in call.Tables.Rows<PassMissionData>().Where(row => row.starPassID == pass.code))
             {
                 if (row.weeklymissionType == 0 && row.dailyMissionType == (short)call.Now.DayOfWeek)
-                    missions.Add(new(row, pass, daily, DailyIds + day % 500_000 * IdsPerDay + row.code % IdsPerDay,
+                    missions.Add(new(row, pass, daily, DailyIds + day % DailyIdDays * IdsPerDay + row.code % IdsPerDay,
                         ServerClock.ToMs(today), ServerClock.ToMs(today.AddDays(1))));
                 else if (row.weeklymissionType > 0 && row.weeklymissionType <= week)
                     missions.Add(new(row, pass, weekly, WeeklyIds + pass.code * IdsPerPass + row.code,

@@ -19,6 +19,9 @@ public static partial class StoreControl
     /// <summary>Store buys, gifts and expansions wait longer than other calls, since the server does more for them.</summary>
     const float BuyTimeoutSeconds = 60;
 
+    /// <summary>Counts never received read as an hour old, which is always old enough to ask for them.</summary>
+    const double NeverReceivedSeconds = 3600;
+
     public const int FreeNormalCardPackCode = 900;
     public const int FreePremiumCardPackCode = 901;
 
@@ -42,7 +45,7 @@ public static partial class StoreControl
 
     public static double IntervalSeconds =>
         LastCallTime == default || LastCallTime == DateTime.MinValue || LastCallTime == DateTime.MaxValue
-            ? 3600
+            ? NeverReceivedSeconds
             : (TimeControl.CurrentTime - LastCallTime).TotalSeconds;
 
     public static void Open()

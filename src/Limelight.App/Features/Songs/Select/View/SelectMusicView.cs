@@ -62,7 +62,6 @@ public sealed partial class SelectMusicView : SceneView
     internal RawImage startAutograph = null!;
     List<Routine?> sortCoroutines = [];
     Routine? hideTouchLockLater;
-    Texture? autographTexture;
     bool isInit, isChallenge, isFavoritePanelShow, isEnableFavoriteButton = true;
     int selectedIndex = -1;
 
@@ -263,9 +262,8 @@ public sealed partial class SelectMusicView : SceneView
     {
         if (data is { SignatureUse: true } && data.Code == UserControl.ArtistPackCode && data.ArtistSignaturePathList.Count > 1)
         {
-            URLsControl.SetCdnTexture(startAutograph, data.ArtistSignaturePathList[1], handleResult: (loaded, texture) =>
+            URLsControl.SetCdnTexture(startAutograph, data.ArtistSignaturePathList[1], handleResult: (loaded, _) =>
             {
-                autographTexture = loaded ? texture : null;
                 startAutograph.SetActive(loaded);
                 startText.SetActive(!loaded);
             });
@@ -278,7 +276,6 @@ public sealed partial class SelectMusicView : SceneView
     protected override void OnDestroyed()
     {
         startAutograph.Texture = null;
-        autographTexture = null;
         base.OnDestroyed();
     }
 }
