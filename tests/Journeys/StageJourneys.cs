@@ -68,6 +68,22 @@ public class StageJourneys
         Assert.Null(IngameView.Instance);
     });
 
+    // One tap, as soon as "Try again" can be hit, must be enough: an ignored tap would leave the popup standing.
+    [Fact]
+    public void Try_again_after_a_game_over_plays_the_song_again_at_the_first_tap() => Journey.Run(game =>
+    {
+        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
+        Assert.True(game.PlayByKeys(plays: _ => false).IsGameOver);
+
+        game.Tap(LocaleCodes.PLAY_RETRY);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading, RetryFadeAndSlack);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        Assert.False(IngameView.Instance!.IsGameOver);
+    });
+
+    // The retry fades out for 0.8 s before it leaves.
+    const double RetryFadeAndSlack = 2;
+
     [Fact]
     public void A_missing_or_broken_song_says_so_and_leads_back_to_the_song_list() => Journey.Run(game =>
     {

@@ -76,6 +76,7 @@ public sealed class DownloadConfirmPopup : Popup
                         .Gap(8).Grow())
             .Gap(24).Named("ArtistPack").Into(out popup.artistPackInfo),
         Dialog.Messages(popup),
-        Box(TipView.Piece().Fill().Into(out popup.tip)).Height(56),
+        // Hidden for a voice pack, which has no tips, and then it takes no room.
+        TipView.Piece().Height(56).Into(out popup.tip),
         Dialog.Actions(popup));
 }
