@@ -12,9 +12,10 @@ sealed class FaultsCommand : IWorkbenchCommand
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(8);
 
     public string Name => "faults";
-    public string Usage => "[--only PART] [--first N] [--one-per-folder] [--calls | --downloads]\n" +
+    public string Usage => "[--only PART] [--first N] [--one-per-folder] [--calls | --downloads] [--jobs N]\n" +
         "      Fails every call and download of the road to a result in turn. PART narrows it, N stops early, --one-per-folder\n" +
-        "      takes one download of each folder, since the files of a folder are fetched alike, and the last keep to one kind.";
+        "      takes one download of each folder, since the files of a folder are fetched alike, and the next two keep to one kind.\n" +
+        "      --jobs runs that many roads at once (1), each with its own data folder and server; results come in table order.";
 
     public int Run(CommandLine line)
     {
@@ -22,6 +23,7 @@ sealed class FaultsCommand : IWorkbenchCommand
         var first = line.Number("--first") ?? int.MaxValue;
         var onePerFolder = line.Flag("--one-per-folder");
         var (callsOnly, downloadsOnly) = (line.Flag("--calls"), line.Flag("--downloads"));
+        var jobs = Math.Max(1, line.Number("--jobs") ?? 1);
         line.RefuseRest();
 
         using var scratch = new ScratchFolder();
@@ -40,23 +42,54 @@ sealed class FaultsCommand : IWorkbenchCommand
         var table = road
             .SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind))).Take(first).ToList();
         Console.WriteLine($"{table.Count} faults on a road of {File.ReadAllLines(recording).Length} calls and downloads");
-        var found = 0;
-        foreach (var fault in table)
+
+        var outcomes = new Outcome?[table.Count];
+        var printed = 0;
+        Parallel.For(0, table.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
         {
-            var start = Stopwatch.GetTimestamp();
-            var child = ChildProcess.Run([FaultRoadCommand.CommandName, "--fault", fault.ToString()], timeLimit);
-            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-            if (child.ExitCode == 0)
-                Console.WriteLine($"ok    {fault} ({child.Output.Trim()}, {seconds:0} s)");
-            else
+            var outcome = Try(table[index]);
+            lock (outcomes)
             {
-                found++;
-                Console.WriteLine($"FAULT {fault}:\n{Indent(child.Errors)}");
+                outcomes[index] = outcome;
+                for (; printed < outcomes.Length && outcomes[printed] is { } next; printed++)
+                    Console.WriteLine(next.Line);
             }
-        }
-        Console.WriteLine($"{table.Count} faults tried, {found} ended badly");
-        return found == 0 ? 0 : 1;
+        });
+        PrintSummary(table, outcomes.Select(outcome => outcome!).ToList());
+        return outcomes.All(outcome => outcome!.Passed) ? 0 : 1;
     }
 
-    static string Indent(string text) => string.Join('\n', text.Trim().Split('\n').Select(row => $"      {row}"));
+    sealed record Outcome(bool Passed, string Line);
+
+    static Outcome Try(RoadFault fault)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var child = ChildProcess.Run([FaultRoadCommand.CommandName, "--fault", fault.ToString()], timeLimit);
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return child.ExitCode == 0
+            ? new(true, $"ok    {fault} ({child.Output.Trim()}, {seconds:0} s)")
+            : new(false, $"FAULT {fault} ({seconds:0} s): {OneLine(child.Errors)}");
+    }
+
+    // The child leaves its whole log and a picture beside the line that says where; the table keeps to one line a case.
+    static string OneLine(string errors) =>
+        string.Join(" / ", errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+
+    static void PrintSummary(List<RoadFault> table, List<Outcome> outcomes)
+    {
+        var cases = table.Zip(outcomes, (fault, outcome) => (Fault: fault, Outcome: outcome)).ToList();
+        string Count(IEnumerable<(RoadFault Fault, Outcome Outcome)> some)
+        {
+            var list = some.ToList();
+            return $"{list.Count(pair => !pair.Outcome.Passed)} of {list.Count}";
+        }
+
+        var (calls, downloads) = (cases.Where(pair => !pair.Fault.IsDownload), cases.Where(pair => pair.Fault.IsDownload));
+        var byKind = Enum.GetValues<FaultKind>().Where(kind => cases.Any(pair => pair.Fault.Kind == kind))
+            .Select(kind => $"{kind} {Count(cases.Where(pair => pair.Fault.Kind == kind))}");
+        var failed = outcomes.Count(outcome => !outcome.Passed);
+        Console.WriteLine($"{table.Count} faults tried ({calls.Count()} on calls, {downloads.Count()} on downloads), " +
+            $"{table.Count - failed} passed, {failed} failed");
+        Console.WriteLine($"Failed: calls {Count(calls)}, downloads {Count(downloads)}; by kind: {string.Join(", ", byKind)}");
+    }
 }
