@@ -43,18 +43,25 @@ sealed class FaultsCommand : IWorkbenchCommand
             .SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind))).Take(first).ToList();
         Console.WriteLine($"{table.Count} faults on a road of {File.ReadAllLines(recording).Length} calls and downloads");
 
+        // Each job takes the next case of the table, so that the lines come out in order as the cases end.
         var outcomes = new Outcome?[table.Count];
-        var printed = 0;
-        Parallel.For(0, table.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
+        var (taken, printed) = (-1, 0);
+        void Work()
         {
-            var outcome = Try(table[index]);
-            lock (outcomes)
+            for (var index = Interlocked.Increment(ref taken); index < table.Count; index = Interlocked.Increment(ref taken))
             {
-                outcomes[index] = outcome;
-                for (; printed < outcomes.Length && outcomes[printed] is { } next; printed++)
-                    Console.WriteLine(next.Line);
+                var outcome = Try(table[index]);
+                lock (outcomes)
+                {
+                    outcomes[index] = outcome;
+                    for (; printed < outcomes.Length && outcomes[printed] is { } next; printed++)
+                        Console.WriteLine(next.Line);
+                }
             }
-        });
+        }
+        var workers = Enumerable.Range(0, jobs).Select(_ => new Thread(Work)).ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
         PrintSummary(table, outcomes.Select(outcome => outcome!).ToList());
         return outcomes.All(outcome => outcome!.Passed) ? 0 : 1;
     }
