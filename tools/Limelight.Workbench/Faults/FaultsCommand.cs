@@ -12,14 +12,16 @@ sealed class FaultsCommand : IWorkbenchCommand
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(8);
 
     public string Name => "faults";
-    public string Usage => "[--only PART] [--first N] [--one-per-folder] [--calls | --downloads] [--jobs N]\n" +
-        "      Fails every call and download of the road to a result in turn. PART narrows it, N stops early, --one-per-folder\n" +
-        "      takes one download of each folder, since the files of a folder are fetched alike, and the next two keep to one kind.\n" +
-        "      --jobs runs that many roads at once (1), each with its own data folder and server; results come in table order.";
+    public string Usage => "[--only PART] [--from N] [--first N] [--one-per-folder] [--calls | --downloads] [--jobs N]\n" +
+        "      Fails every call and download of the road to a result in turn. PART narrows it; --from starts at the Nth case of\n" +
+        "      the table and --first stops after N; --one-per-folder takes one download of each folder, since the files of a\n" +
+        "      folder are fetched alike, and the next two keep to one kind. --jobs runs that many roads at once (1), each with its\n" +
+        "      own data folder and server; the lines still come in table order.";
 
     public int Run(CommandLine line)
     {
         var only = line.Text("--only");
+        var from = Math.Max(1, line.Number("--from") ?? 1);
         var first = line.Number("--first") ?? int.MaxValue;
         var onePerFolder = line.Flag("--one-per-folder");
         var (callsOnly, downloadsOnly) = (line.Flag("--calls"), line.Flag("--downloads"));
@@ -40,7 +42,7 @@ sealed class FaultsCommand : IWorkbenchCommand
         if (onePerFolder)
             road = road.DistinctBy(at => at.StartsWith('/') ? at[..at.LastIndexOf('/')] : at);
         var table = road
-            .SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind))).Take(first).ToList();
+            .SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind))).Skip(from - 1).Take(first).ToList();
         Console.WriteLine($"{table.Count} faults on a road of {File.ReadAllLines(recording).Length} calls and downloads");
 
         // Each job takes the next case of the table, so that the lines come out in order as the cases end.
