@@ -12,6 +12,7 @@ public class FaultJourneys
     [InlineData(FaultKind.TimedOut, "Game.stageComplete")]
     [InlineData(FaultKind.ServerError, "Attendance.checkAttendance")]
     [InlineData(FaultKind.Garbage, "Game.stageStart")]
+    [InlineData(FaultKind.Garbage, "Attendance.getPlayTimeAttendanceInfo")]
     [InlineData(FaultKind.HandedBack, "CardInventory.getCardList")]
     [InlineData(FaultKind.Garbage, "/cdn/tables/MusicData")]
     [InlineData(FaultKind.TimedOut, "/cdn/packs/common/pack_0.data")]

@@ -135,10 +135,13 @@ public sealed class Autopilot
         {
             if (!applies() || hittable.FindLast(hit => Holds(hit.Control, target)).Control is not { } control)
                 continue;
+            // Another popup may open over the control before it comes to rest; the next look finds what is on top then.
+            var notice = game.Sees(LocaleCodes.NET_FAILED_POP_TITLE);
+            if (!game.TryTap(control, 10))
+                return false;
             Log.Add(name);
-            if (game.Sees(LocaleCodes.NET_FAILED_POP_TITLE))
+            if (notice)
                 Notices++;
-            game.Tap(control, 10);
             game.Step();
             return true;
         }

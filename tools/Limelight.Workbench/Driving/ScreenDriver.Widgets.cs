@@ -42,10 +42,19 @@ public partial class ScreenDriver
     /// <summary>Waits until the target is in view, enabled, at rest and under nothing else, and taps it.</summary>
     public void Tap(Target target, double seconds = Patience)
     {
+        if (!TryTap(target, seconds))
+            throw new DrivingException($"Waited {seconds} s in vain for a chance to tap {target}.\n{DescribeScreen()}");
+    }
+
+    /// <summary>Taps the target as <see cref="Tap(Target, double)"/> does. False when it was not there to tap in time.</summary>
+    public bool TryTap(Target target, double seconds = Patience)
+    {
         Vector2? before = null, now = null;
-        WaitUntil(IsReady, seconds, $"a chance to tap {target}");
+        if (!Within(seconds, IsReady))
+            return false;
         Problems.Note($"> tap {target}");
         TapAt(now!.Value);
+        return true;
 
         bool IsReady()
         {
