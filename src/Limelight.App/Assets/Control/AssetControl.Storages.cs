@@ -59,6 +59,10 @@ public static partial class AssetControl
 
     static V[] ToRows<V>(JArray array) => WireJson.Read<V[]>(array)!;
 
+    /// <summary>The rows of a table's JSON text, read as <see cref="OpenStorage"/> reads them; any thread may call it.</summary>
+    /// <exception cref="JsonException"/>
+    internal static V[] ReadRows<V>(string json) => ToRows<V>(ParseArray(json));
+
     /// <summary>
     /// One stage of reading a table of <typeparamref name="V"/>: its result, or null after logging the failure and the text.
     /// </summary>

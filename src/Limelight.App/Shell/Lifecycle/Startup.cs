@@ -101,6 +101,7 @@ public sealed class Startup : Component, IApplicationListener
     [Template(Scenes.TemplateFolder + RootName)]
     static void Layout(Startup startup)
     {
+        LocaleControl.ReadBuiltInAhead();
         var root = startup.SceneObject;
         root.AddComponent<SystemBridgeComponent>();
         root.AddComponent<CoroutineTaskManager>();

@@ -15,9 +15,11 @@ public static class LocaleControl
     const string JapaneseKey = "qmpsiccssrnnoa";
     const int HeaderRows = 3;
     const Language Unset = (Language)(-1);
+    const string BuiltInTexts = "Data/locale_builtin";
 
     static readonly Dictionary<int, LocaleData> builtInLocale = [];
     static Language languageCodeCache = Unset;
+    static Task<LocaleData[]?>? textsAhead;
 
     public static bool IsOpened { get; private set; }
 
@@ -56,8 +58,10 @@ public static class LocaleControl
         IsOpened = true;
 
         // The texts are read once: the built-in copy keeps the rows that the table opens with, for after a download replaces it.
-        var texts = ReadBuiltIn("Data/locale_builtin", Enum.GetNames<Language>(), skipColumns: 1);
-        AssetControl.OpenStorage<int, LocaleData>(texts, row => row.code32, null);
+        if (TakeTextsAhead() is { } rows)
+            AssetControl.OpenStorageManually<int, LocaleData>(null, null, rows, row => row.code32, null);
+        else
+            AssetControl.OpenStorage<int, LocaleData>(ReadBuiltIn(BuiltInTexts, TextColumns, skipColumns: 1), row => row.code32, null);
         builtInLocale.Clear();
         foreach (var row in Storage<int, LocaleData>.Values)
             builtInLocale.TryAdd(row.code32, row);
@@ -65,6 +69,16 @@ public static class LocaleControl
         AssetControl.OpenStorage<short, LanguageData>(ReadBuiltIn("Data/language_builtin", ["value"], skipColumns: 0), row => row.code, null);
         if (LanguageCode == Unset)
             LanguageCode = VersionControl.BuildLanguage;
+    }
+
+    /// <summary>
+    /// Starts reading the built-in texts on a worker, for the next <see cref="Open"/> to take. Parsing them is the longest step of
+    /// opening the system, and the first frames have other things to build meanwhile.
+    /// </summary>
+    public static void ReadBuiltInAhead()
+    {
+        var csv = Resources.LoadText(BuiltInTexts);
+        textsAhead = csv is null ? null : Workers.Run(() => ReadQuietly(csv));
     }
 
     /// <summary>The tables stay, so lookups go on working.</summary>
@@ -129,9 +143,33 @@ public static class LocaleControl
     public static string TryParseString(string? codeStr) =>
         int.TryParse(codeStr, CultureInfo.InvariantCulture, out var code) ? GetString(code) : "";
 
-    static string ReadBuiltIn(string path, string[] textColumns, int skipColumns)
+    static string[] TextColumns => Enum.GetNames<Language>();
+
+    static LocaleData[]? TakeTextsAhead()
     {
-        var csv = Resources.LoadText(path) ?? throw new FileNotFoundException($"The built-in table {path} is missing.");
+        var ahead = textsAhead;
+        textsAhead = null;
+        return ahead?.GetAwaiter().GetResult();
+    }
+
+    // Whatever goes wrong here goes wrong again when Open reads the texts itself, and is reported there.
+    static LocaleData[]? ReadQuietly(string csv)
+    {
+        try
+        {
+            return AssetControl.ReadRows<LocaleData>(ToJson(csv, TextColumns, skipColumns: 1));
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    static string ReadBuiltIn(string path, string[] textColumns, int skipColumns) =>
+        ToJson(Resources.LoadText(path) ?? throw new FileNotFoundException($"The built-in table {path} is missing."), textColumns, skipColumns);
+
+    static string ToJson(string csv, string[] textColumns, int skipColumns)
+    {
         CsvToJsonParseInfo[] columns =
         [
             new("code", CsvToJsonParseInfo.TYPE.Plain),
