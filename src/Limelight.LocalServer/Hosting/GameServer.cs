@@ -24,19 +24,32 @@ public sealed partial class GameServer : IDisposable
         Cdn = new Cdn(
             options.ContentDirectory, options.DataDirectory, options.TableKey,
                 () => Address!, () => DateTimeOffset.FromUnixTimeMilliseconds(Clock.NowMs));
-        database = new Database(Path.Combine(options.DataDirectory, "server.db"));
+
+        // The database opens beside the listener's start, which takes longer. Until the constructor returns, nobody knows the address
+        // but the warm-up, which reads no data.
+        var opening = Task.Run(() => new Database(Path.Combine(options.DataDirectory, "server.db")));
         try
         {
             web = Listen(calls);
         }
         catch
         {
-            database.Dispose();
+            Discard(opening);
             throw;
         }
 
         Address = web.Urls.Single();
         Manifest = new Manifest(Address, options.EncryptReplies);
+        WarmUp();
+        try
+        {
+            database = opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            StopListening(web);
+            throw;
+        }
     }
 
     /// <summary>Raised on a server thread for every call that could be read, before any fault or command.</summary>
@@ -75,7 +88,6 @@ public sealed partial class GameServer : IDisposable
         try
         {
             server.Transact(call => call.Raise(new ServerStarted()));
-            server.WarmUp();
             return server;
         }
         catch
@@ -118,6 +130,18 @@ public sealed partial class GameServer : IDisposable
         foreach (var service in services.Values.Where(service => service.IsValueCreated))
             (service.Value as IDisposable)?.Dispose();
         database.Dispose();
+    }
+
+    // The listener's failure is the one to report; a database that opened as well is closed again.
+    static void Discard(Task<Database> opening)
+    {
+        try
+        {
+            opening.GetAwaiter().GetResult().Dispose();
+        }
+        catch (Exception)
+        {
+        }
     }
 
     internal void NoteReceived(ReceivedCall call) => Received?.Invoke(call);
