@@ -63,5 +63,36 @@ public class LobbyJourneys
         Assert.Equal((29, true), (game.Server.Clock.Now.Day, month.Taken[28]));
     });
 
+    [Fact]
+    public void Back_waits_while_the_calendar_checks_today_off() => Journey.Run(game =>
+    {
+        var calendar = CheckInUntilTheCheckPlays(game);
+        game.Back();
+        game.Step();
+        Assert.True(calendar.IsOpened);
+
+        game.WaitUntil(() => calendar is { IsReceive: true, IsTouchLocked: false }, what: "the checked day");
+        game.Back();
+        game.WaitUntilGone(LocaleCodes.ATTENDANCE_POP_TITLE);
+    });
+
+    static AttendancePopup CheckInUntilTheCheckPlays(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.FinishLobbyTutorial();
+        var calendar = game.WaitFor<AttendancePopup>(60);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitUntilGone(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
+
+        // Once the notice has gone for good, the calendar has the focus again while it checks the day off.
+        game.Wait(0.3);
+        Assert.True(calendar.IsTouchLocked);
+        return calendar;
+    }
+
     static int Diamonds(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond);
 }

@@ -184,6 +184,9 @@ public sealed partial class AttendancePopup : Popup
         TouchLock(true);
         calendarItems[index].PlayCheckEffect(() =>
         {
+            // A restart from a failure notice may have closed the calendar under its check.
+            if (!IsOpened)
+                return;
             if (!isValid)
             {
                 TouchAreaRewardActive(false);
@@ -248,6 +251,13 @@ public sealed partial class AttendancePopup : Popup
     /// OK and X act on today while its reward is open, and close only once it is taken. While the reward is on its way they do
     /// nothing: the lock greys out OK, but X would otherwise ask for today's reward a second time.
     /// </summary>
+    /// <summary>Back is the X button, so that it too waits while today's reward is on its way.</summary>
+    public override void OnBack()
+    {
+        if (paramBuffer is { backBtnLock: false } && OnClickOverride(btnX?.gameObject))
+            base.OnBack();
+    }
+
     protected override bool OnClickOverride(SceneObject? clicked)
     {
         if (Popup.Focused != this)
