@@ -1,8 +1,5 @@
 namespace Limelight.ContentBuilder.Music;
 
-/// <summary>Renders one note of the given frequency, held for the given time. The samples may ring on beyond it.</summary>
-delegate float[] Voice(float hertz, float seconds, Noise noise);
-
 /// <summary>A voice and its usual place in a mix.</summary>
 /// <param name="Level">Loudness in decibels, against a lead's. Tracks are measured and set to it, so voices need no gain of their
 /// own.</param>

@@ -1,11 +1,5 @@
 namespace Limelight.Ui.Toolkit;
 
-/// <summary>Hears of the event of a clip.</summary>
-public interface AnimationEventListener
-{
-    void OnAnimationEvent();
-}
-
 /// <summary>Hands the events of its object's clips to a listener.</summary>
 public sealed class AnimationEvent : Component, IAnimationListener
 {
