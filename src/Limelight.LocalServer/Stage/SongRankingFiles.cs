@@ -48,7 +48,8 @@ public static class SongRankingFiles
             });
         }
         items.AddRange(call.Tables.ServerRows<SongRival>(Rivals).Where(rival => rival.music == music).Select(rival => rival.ToItem()));
-        return [.. items.OrderByDescending(item => item.highscore).ThenBy(item => item.updatedAt).ThenBy(item => item.objectID).Take(length)];
+        return [.. items.OrderByDescending(item => item.highscore)
+            .ThenBy(item => item.updatedAt).ThenBy(item => item.objectID).Take(length)];
     }
 
     /// <summary>A sample player's standing score on a song, in every season.</summary>

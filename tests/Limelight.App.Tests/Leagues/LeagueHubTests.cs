@@ -38,7 +38,13 @@ public sealed class LeagueHubTests : AppTest
     public void A_place_that_a_class_of_the_tier_lacks_leaves_its_column_empty_and_says_so()
     {
         using var data = new SampleData(() => SampleData.SetRows<short, LeagueWeeklyRewardData>(
-            new LeagueWeeklyRewardData { code = 6, leagueClass = LeagueWeeklyClass.ClassG1, quantity1 = 7, paymentCategory1 = PaymentCategory.FREE_HEADPHONE },
+            new LeagueWeeklyRewardData
+            {
+                code = 6,
+                leagueClass = LeagueWeeklyClass.ClassG1,
+                quantity1 = 7,
+                paymentCategory1 = PaymentCategory.FREE_HEADPHONE,
+            },
             new LeagueWeeklyRewardData
             {
                 code = 7,
@@ -48,8 +54,21 @@ public sealed class LeagueHubTests : AppTest
                 quantity2 = 90,
                 paymentCategory2 = PaymentCategory.FREE_DIAMOND
             },
-            new LeagueWeeklyRewardData { code = 8, leagueClass = LeagueWeeklyClass.ClassG3, quantity1 = 9, paymentCategory1 = PaymentCategory.FREE_HEADPHONE },
-            new LeagueWeeklyRewardData { code = 2711, leagueClass = LeagueWeeklyClass.ClassG2, grade = 11, quantity1 = 1, paymentCategory1 = PaymentCategory.FREE_HEADPHONE }));
+            new LeagueWeeklyRewardData
+            {
+                code = 8,
+                leagueClass = LeagueWeeklyClass.ClassG3,
+                quantity1 = 9,
+                paymentCategory1 = PaymentCategory.FREE_HEADPHONE,
+            },
+            new LeagueWeeklyRewardData
+            {
+                code = 2711,
+                leagueClass = LeagueWeeklyClass.ClassG2,
+                grade = 11,
+                quantity1 = 1,
+                paymentCategory1 = PaymentCategory.FREE_HEADPHONE,
+            }));
         Problems.Expect("데이터 확인해주세요. > Detail / 7 / 11 / 6");
         Problems.Expect("데이터 확인해주세요. > Detail / 7 / 11 / 8");
 

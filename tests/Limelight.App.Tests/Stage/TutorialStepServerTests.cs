@@ -15,7 +15,8 @@ public sealed class TutorialStepServerTests : ServerTest
         var diamonds = OnServer(call => call.Player.freeDiamond);
 
         Assert.Equal(ResponseCode.TUTORIAL_NOT_FAST_FORWARD, CodeOf(Game.tutorialStepComplete(null, (int)TutorialStep.PROFILE_SETTING)));
-        TutorialStep[] steps = [TutorialStep.AUTOSYNC_PLAY, TutorialStep.PROFILE_SETTING, TutorialStep.PROFILE_SETTING, TutorialStep.AUTOSYNC_PLAY];
+        TutorialStep[] steps =
+            [TutorialStep.AUTOSYNC_PLAY, TutorialStep.PROFILE_SETTING, TutorialStep.PROFILE_SETTING, TutorialStep.AUTOSYNC_PLAY];
         foreach (var step in steps)
             Assert.Equal(ResponseCode.OK, CodeOf(Game.tutorialStepComplete(null, (int)step)));
 

@@ -131,7 +131,8 @@ static class PushedEvents
         MISSION_CATEGORY_TYPE.Daily or MISSION_CATEGORY_TYPE.Weekly => MissionControl.GetTitleAndRefreshMissionInfo(mission),
         MISSION_CATEGORY_TYPE.Event or MISSION_CATEGORY_TYPE.Newbie or MISSION_CATEGORY_TYPE.Comeback =>
             EventMissionControl.GetTitleAndRefreshMissionInfo(mission),
-        MISSION_CATEGORY_TYPE.StarPass_Daily or MISSION_CATEGORY_TYPE.StarPass_Weekly => StarPassControl.GetTitleAndRefreshMissionInfo(mission),
+        MISSION_CATEGORY_TYPE.StarPass_Daily or MISSION_CATEGORY_TYPE.StarPass_Weekly =>
+            StarPassControl.GetTitleAndRefreshMissionInfo(mission),
         MISSION_CATEGORY_TYPE.MusicContent => MusicContentsMissionControl.GetTitleAndRefreshMissionInfo(mission),
         _ => null,
     };

@@ -42,7 +42,8 @@ public sealed partial class MiniAudioCS
 
     /// <inheritdoc cref="GetVolume"/>
     public static float GetPanning(int playId) =>
-        AudioLayer.VoiceOf(playId) is not Mixer.NoPlay and var voice ? AudioLayer.FromMixerPan(Mixer.GetPan(voice)) : MINA_ERR_PLAY_NOT_PLAYING;
+        AudioLayer.VoiceOf(playId) is not Mixer.NoPlay and var voice
+            ? AudioLayer.FromMixerPan(Mixer.GetPan(voice)) : MINA_ERR_PLAY_NOT_PLAYING;
 
     static int Checked(int result, int playId, string call)
     {

@@ -54,7 +54,11 @@ public static partial class VersionControl
         + $"{(IsSelectableServer ? "select" : DisplayServerCode)}-tk-{TrackingTypeString}{(TrackingDebug ? "-debug" : "")}";
 
     public static int VersionCode => SystemBridgeCS.BundleVersionCode;
-    public static int LastVersionCode { get => Preferences.GetInt(LastVersionCodeKey); set => Preferences.SetInt(LastVersionCodeKey, value); }
+    public static int LastVersionCode
+    {
+        get => Preferences.GetInt(LastVersionCodeKey);
+        set => Preferences.SetInt(LastVersionCodeKey, value);
+    }
     public static int VersionClientApi => Client.apiVersion;
     public static int VersionClientAsset => Client.assetVersion;
 

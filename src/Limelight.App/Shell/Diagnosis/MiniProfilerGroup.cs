@@ -116,8 +116,10 @@ public sealed class MiniProfilerGroup
             .OrderByDescending(entry => entry.data.latencyMs).ThenBy(entry => entry.data.no)];
 
     public string ToLatencyReportText(IEnumerable<LatencyReport> report) => "LATENCY_REPORT" + LineEnd + string.Concat(
-        report.Select((entry, rank) => $"RANK:{rank}, TAG:{this[entry.profilerIndex].Tag}, LATENCY:{entry.data.latencyMs}, {{{entry}}}{LineEnd}"));
+        report.Select((entry, rank) =>
+            $"RANK:{rank}, TAG:{this[entry.profilerIndex].Tag}, LATENCY:{entry.data.latencyMs}, {{{entry}}}{LineEnd}"));
 
     IEnumerable<LatencyReport> Slices() =>
-        _Profilers.SelectMany((profiler, column) => Enumerable.Range(0, profiler.Count).Select(i => new LatencyReport(column, i, profiler[i])));
+        _Profilers.SelectMany((profiler, column) =>
+            Enumerable.Range(0, profiler.Count).Select(i => new LatencyReport(column, i, profiler[i])));
 }

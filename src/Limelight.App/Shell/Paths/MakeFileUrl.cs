@@ -43,7 +43,8 @@ public static class MakeFileUrl
         if (IsUrl(text) && !IsFileUri(text))
             return text;
 
-        var url = IsFileUri(text) ? text : FileScheme + text[(isRootSlash && IsExistWindowsDriver(text, out var drive, out _) ? drive : 0)..];
+        var url = IsFileUri(text)
+            ? text : FileScheme + text[(isRootSlash && IsExistWindowsDriver(text, out var drive, out _) ? drive : 0)..];
         return isRootSlash && url.AsSpan(FILE_URI_START) is not ['/', ..] ? url.Insert(FILE_URI_START, "/") : url;
     }
 

@@ -34,7 +34,8 @@ public static partial class ApiExceptControl
             return;
         }
 
-        DebugX.LogWarning("REQUSET IS NOT OK! Class : {0} / Method : {1} / Code : {2}", handle.request.clazz, handle.request.method, handle.code);
+        DebugX.LogWarning("REQUSET IS NOT OK! Class : {0} / Method : {1} / Code : {2}", handle.request.clazz, handle.request.method,
+            handle.code);
         if (handedBack.Contains(handle.code))
             handle.request.callback?.Invoke(handle);
         else

@@ -16,10 +16,12 @@ public sealed class SNSLoginResult(SNSLoginResult.LoginType type)
 
     public bool HasCorvanAccountData => corvanResult is not null;
 
-    public bool IsSuccess => googleResult?.isSuccess ?? facebookResult?.isSuccess ?? appleResult?.isSuccess ?? corvanResult?.isSuccess ?? false;
+    public bool IsSuccess =>
+        googleResult?.isSuccess ?? facebookResult?.isSuccess ?? appleResult?.isSuccess ?? corvanResult?.isSuccess ?? false;
 
     /// <summary>What the account is saved under.</summary>
-    public string AccountCode => googleResult?.email ?? facebookResult?.GetAccount() ?? appleResult?.accountCode ?? corvanResult?.email ?? "";
+    public string AccountCode =>
+        googleResult?.email ?? facebookResult?.GetAccount() ?? appleResult?.accountCode ?? corvanResult?.email ?? "";
 
     /// <summary>What the game server is shown as proof.</summary>
     public string Token => googleResult?.idToken ?? facebookResult?.accessToken ?? appleResult?.accessToken ?? corvanResult?.token ?? "";

@@ -1,6 +1,8 @@
 namespace Limelight.Features.Accounts;
 
-/// <summary>A ticket of the login queue. Only the first ticket of a run carries the queue's wait; later ones let the player in at once.</summary>
+/// <summary>
+/// A ticket of the login queue. Only the first ticket of a run carries the queue's wait; later ones let the player in at once.
+/// </summary>
 public sealed class SequentialLogin
 {
     readonly SequentialLoginEntity? raw;

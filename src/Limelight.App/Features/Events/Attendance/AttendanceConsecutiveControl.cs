@@ -33,6 +33,7 @@ public static class AttendanceConsecutiveControl
     {
         public AttendanceConsecutiveData Model => model;
         public short Consecutive => model.consecutive;
-        public PackageItem? Item { get; } = new PackageItem(model.iconType, model.icon, model.quantity) is { IsValid: true } item ? item : null;
+        public PackageItem? Item { get; } =
+            new PackageItem(model.iconType, model.icon, model.quantity) is { IsValid: true } item ? item : null;
     }
 }

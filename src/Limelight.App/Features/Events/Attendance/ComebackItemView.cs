@@ -37,11 +37,14 @@ public sealed class ComebackItemView : View
 
     public static Node Piece() => Compose<ComebackItemView>(view => Box(
             new Node("Box").Fill().Background(Palette.Raised, Metrics.Radius).Into(out view.box),
-            new Node("Accept").Fill().Background(Color.Clear, Metrics.Radius).Edge(Palette.Lime, 2.5f).Glow(Palette.Lime.WithAlpha(0.3f), 12)
+            new Node("Accept")
+                .Fill().Background(Color.Clear, Metrics.Radius).Edge(Palette.Lime, 2.5f).Glow(Palette.Lime.WithAlpha(0.3f), 12)
                 .Into(out view.accept),
             Column(Caption().Centred().Into(out view.day),
                     Box(Photo(72, 72).Fit(PictureFit.Contain).Into(out view.rewardImage),
-                        Heading().FontSize(18).Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, 4, -4).Into(out view.rewardQuantity)).Size(88, 80),
+                        Heading().FontSize(18)
+                            .Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, 4, -4).Into(out view.rewardQuantity))
+                                .Size(88, 80),
                     Caption().Centred().Wrapped(2).Into(out view.name))
                 .Gap(6).Pad(8, 12).Justify(Alignment.Start).Fill(),
             Box(Icon("check", 22).Tint(Palette.Night)).Named("Check").Size(30).Background(Palette.Lime, Metrics.Round)

@@ -44,7 +44,8 @@ public static partial class ArenaControl
             model = reply;
             ProvideList = ProvideControl.CreateList([.. reply.reward?.OfType<RecentProvide>() ?? []]) ?? [];
 
-            List<ArenaRewardRanking> rows = [.. (reply.ranking ?? []).OfType<ArenaLeagueReward.Ranking>().Select(row => new ArenaRewardRanking(row))];
+            List<ArenaRewardRanking> rows =
+                [.. (reply.ranking ?? []).OfType<ArenaLeagueReward.Ranking>().Select(row => new ArenaRewardRanking(row))];
             rows.Sort(ArenaRanking.Compare);
             foreach (var (row, place) in (reply.rankingTop3 ?? []).Select((row, place) => (row, place)))
             {

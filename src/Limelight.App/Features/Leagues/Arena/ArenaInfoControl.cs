@@ -21,7 +21,8 @@ public static class ArenaInfoControl
         if (entryLeague is not { } league)
             return null;
         var now = TimeControl.CurrentTime;
-        return Map.Values.FirstOrDefault(arena => arena.EntryLeagueClass == league && arena.ArenaStartTime <= now && now < arena.ArenaEndTime);
+        return Map.Values.FirstOrDefault(arena =>
+            arena.EntryLeagueClass == league && arena.ArenaStartTime <= now && now < arena.ArenaEndTime);
     }
 
     public static Data? FindArenaData(LeagueWeeklyClass? league) =>

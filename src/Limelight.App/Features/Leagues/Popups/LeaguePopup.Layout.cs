@@ -14,7 +14,8 @@ public sealed partial class LeaguePopup
                 ArenaView.Piece().Into(out popup.arena).Fill().Hidden())
             .Grow().AlignSelf(Alignment.Stretch));
 
-    static Func<int, Node> Tab(LeaguePopup popup) => tab => TabButton().Named(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))
+    static Func<int, Node> Tab(LeaguePopup popup) => tab =>
+        TabButton().Named(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))
         .Into(out popup.leagueButtons[tab]).Into(out popup.leagueButtonText[tab])
         .With<Toggle>(toggle => toggle.ValueChanged = _ => popup.RefreshButtons(toggle));
 }

@@ -117,12 +117,16 @@ public sealed class LeagueRewardInfoPopup : Popup
     static Node Layout(LeagueRewardInfoPopup popup) => Dialog.Large(popup,
         new Node("Background").Background(Color.Clear).Fill().Floating().Into(out popup.background),
         Row(Repeat(Tabs, tab => Tab(popup, tab))).Gap(8).Named("Tabs"),
-        Box(Pane(popup, 0, Row(Caption().Grow().Into(out popup.totalInnerHeadText[0]), Caption().RightAligned().Width(160).Into(out popup.totalInnerHeadText[1]),
+        Box(Pane(popup, 0,
+                Row(Caption().Grow().Into(out popup.totalInnerHeadText[0]),
+                    Caption().RightAligned().Width(160).Into(out popup.totalInnerHeadText[1]),
                     Caption().Width(320).Into(out popup.totalInnerHeadText[2])).Gap(16).Pad(68, 0, 16, 0), WeeklyRewardItems.TotalPiece()),
             Pane(popup, 1, Row(Repeat(Headers, column => Row(
                     Art("rewards/class-0", 28, 28).Into(out popup.detailInnerHeadImage[column]),
-                    SpriteList(Enumerable.Range(0, Classes).Select(index => $"rewards/class-{index}")).Into(out popup.detailInnerHeadSprites[column]),
-                    Strong().Into(out popup.detailInnerHeadText[column])).Gap(8).Grow())).Gap(8).Pad(50, 0, 0, 0), WeeklyRewardItems.DetailPiece()).Hidden())
+                    SpriteList(Enumerable.Range(0, Classes).Select(index => $"rewards/class-{index}"))
+                        .Into(out popup.detailInnerHeadSprites[column]),
+                    Strong().Into(out popup.detailInnerHeadText[column])).Gap(8).Grow())).Gap(8).Pad(50, 0, 0, 0),
+                WeeklyRewardItems.DetailPiece()).Hidden())
             .Grow().AlignSelf(Alignment.Stretch));
 
     static Node Tab(LeagueRewardInfoPopup popup, int index)
@@ -130,12 +134,14 @@ public sealed class LeagueRewardInfoPopup : Popup
         var tab = popup.tabButtons[index];
         return Box(TabFace(default, isOn: false).Into(out tab.normal).Into(tab.title),
             TabFace(default, isOn: true).Hidden().Into(out tab.selected).Into(tab.title))
-            .Named($"Tab{index}").Height(Metrics.Touch + 4).MinWidth(120).Grow().AsButton(() => popup.OnClickTabButton(index)).Into(out tab.holder);
+            .Named($"Tab{index}")
+            .Height(Metrics.Touch + 4).MinWidth(120).Grow().AsButton(() => popup.OnClickTabButton(index)).Into(out tab.holder);
     }
 
     static Node Pane(LeagueRewardInfoPopup popup, int pane, Node header, Node template) => Column(
             header,
-            Scrolling(Column(template.Into(out popup.originItem[pane])).Gap(8).Into(out popup.gridLayOut[pane]).Into(out popup.listContent[pane]))
+            Scrolling(Column(template.Into(out popup.originItem[pane]))
+                .Gap(8).Into(out popup.gridLayOut[pane]).Into(out popup.listContent[pane]))
                 .Into(out popup.scrollers[pane]).Grow().AlignSelf(Alignment.Stretch))
         .Gap(8).Fill().Named($"Pane{pane}").Into(out popup.scrollContents[pane]);
 }

@@ -102,7 +102,8 @@ public sealed class LeagueRewardAssist
                 promote = LeagueControl.Promote,
                 degrade = LeagueControl.Degrade,
                 degradeNoticeText = LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE),
-                itemParams = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i] is not null).Select(i => ViewControl.GetRankingItemViewData(rows[i],
+                itemParams = [.. Enumerable.Range(0, rows.Count)
+                    .Where(i => rows[i] is not null).Select(i => ViewControl.GetRankingItemViewData(rows[i],
                     RankingItem.Place.RankingResult, reward.LeagueClass, KindOf(reward, i, rows.Count), null, true, false, false))],
             };
             ViewControl.OpenPopup(LeagueRankingPopup.TemplatePath, parameters, (_, _) =>

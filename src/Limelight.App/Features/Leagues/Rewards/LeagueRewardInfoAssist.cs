@@ -123,7 +123,8 @@ public sealed class LeagueRewardInfoAssist
 
     List<WeeklyRewardItems> ShowPlaces(int first)
     {
-        var places = Enumerable.Range(first, ClassesPerTier).Max(leagueClass => tableData.GetValueOrDefault((short)leagueClass)?.Count ?? 0);
+        var places =
+            Enumerable.Range(first, ClassesPerTier).Max(leagueClass => tableData.GetValueOrDefault((short)leagueClass)?.Count ?? 0);
         return Show(WeeklyRewardItems.ItemType.Detail, places,
             (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Detail, first, j)));
     }

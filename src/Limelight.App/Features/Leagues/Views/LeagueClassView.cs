@@ -55,7 +55,8 @@ public sealed class LeagueClassView : View
                 (stacked ? Heading() : Strong().FontSize(15).Tint(Palette.Muted)).Into(out view.className),
                 Caption().Hidden().Into(out view.none))
             .Gap(0).Align(stacked ? Alignment.Center : Alignment.Start);
-        var arena = Row(Icon("shield", size * 0.8f).Tint(Palette.Cyan), Caption().Into(out view.arenaEnter)).Gap(4).Hidden().Into(out view.arenaTrophy);
+        var arena = Row(Icon("shield", size * 0.8f).Tint(Palette.Cyan), Caption().Into(out view.arenaEnter))
+            .Gap(4).Hidden().Into(out view.arenaTrophy);
         return (stacked ? Column(trophy, texts, arena) : Row(trophy, texts, arena)).Gap(8);
     });
 

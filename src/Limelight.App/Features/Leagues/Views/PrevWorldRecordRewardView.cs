@@ -34,7 +34,8 @@ public sealed class PrevWorldRecordRewardView : View, IListSource
 
     /// <summary>A season with a single reward shows one line; otherwise every place, three a line.</summary>
     public static int LineCount(int rewardParams, int totalRewardCount) =>
-        rewardParams == 1 ? 1 : (totalRewardCount + WorldRecordRewardCellViewManager.PerLine - 1) / WorldRecordRewardCellViewManager.PerLine;
+        rewardParams == 1
+            ? 1 : (totalRewardCount + WorldRecordRewardCellViewManager.PerLine - 1) / WorldRecordRewardCellViewManager.PerLine;
 
     int IListSource.GetNumberOfCells(RecyclingList recycling) => LineCount(param.rewardParams.Count, totalRewardCount);
 
@@ -50,6 +51,7 @@ public sealed class PrevWorldRecordRewardView : View, IListSource
 
     public static Node Piece() => Compose<PrevWorldRecordRewardView>(view => Column(
             Strong().Into(out view.rewardInfoTxt),
-            ListOf(WorldRecordRewardCellViewManager.Piece(LineHeight).Into(out view.template)).Into(out view.list).Grow().AlignSelf(Alignment.Stretch))
+            ListOf(WorldRecordRewardCellViewManager.Piece(LineHeight).Into(out view.template))
+                .Into(out view.list).Grow().AlignSelf(Alignment.Stretch))
         .Gap(12).Named("PlaceRewards"));
 }

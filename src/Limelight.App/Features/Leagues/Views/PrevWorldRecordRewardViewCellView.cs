@@ -30,7 +30,8 @@ public sealed class PrevWorldRecordRewardViewCellView : View
         rankingImage.SceneObject.SetActive(medal);
         if (medal)
         {
-            (rankingImage.Sprite, rankingImage.Color) = (spritesComponent.GetSprite(p.rankingNum) ?? rankingImage.Sprite, medals[p.rankingNum]);
+            (rankingImage.Sprite, rankingImage.Color) =
+                (spritesComponent.GetSprite(p.rankingNum) ?? rankingImage.Sprite, medals[p.rankingNum]);
             rankingTxt.Text = "";
         }
         else
@@ -48,7 +49,8 @@ public sealed class PrevWorldRecordRewardViewCellView : View
 
     public static Node Piece() => Compose<PrevWorldRecordRewardViewCellView>(cell => Box(
             SelectionFrame().Into(out cell.selectObj),
-            Row(Box(Icon("medal", 36).Into(out cell.rankingImage), SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out cell.spritesComponent),
+            Row(Box(Icon("medal", 36).Into(out cell.rankingImage),
+                SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out cell.spritesComponent),
                         Heading().Centred().Into(out cell.rankingTxt))
                     .Size(48),
                 Row(Repeat(ItemSlots, slot => MyRecordRewardInfoItemView.Piece(32).Into(out cell.rewardItems[slot]))).Gap(12))

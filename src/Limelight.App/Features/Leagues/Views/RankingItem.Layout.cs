@@ -76,7 +76,8 @@ public partial class RankingItem
     /// <summary>A row of its list: it fills the list's width.</summary>
     public static Node Piece() => Compose<RankingItem>(item => Box(
             Box(Repeat(TypeCount, kind => new Node($"Bg{kind}").Background(Palette.Raised, Metrics.Radius).Fill()
-                .Into(out item.typeList[kind].bgParent).Into(out item.typeList[kind].background).Hidden(kind != 0))).Fill().Named("Backgrounds"),
+                .Into(out item.typeList[kind].bgParent).Into(out item.typeList[kind].background).Hidden(kind != 0)))
+                    .Fill().Named("Backgrounds"),
             Row(Box(Halo(Palette.Gold.WithAlpha(0.45f), 96).Named("FirstEffect").Into(out item.effect1stObj).Hidden(),
                         Icon("medal", 32).Named("Laurel").Into(out item.laurel),
                         SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.laurelSprites),
@@ -88,7 +89,8 @@ public partial class RankingItem
                 Row(Repeat(RewardSlots, slot => RewardObj.Piece(item.reward[slot], slot))).Gap(12).Named("Rewards"),
                 CardSmallView.Piece(0.32f).Named("Card").Into(out item.card),
                 Box(Repeat(TypeCount, kind => Column(
-                            Heading().Tint(kind == (int)Type.My ? Palette.Lime : Palette.Gold).RightAligned().Into(out item.typeList[kind].score),
+                            Heading().Tint(kind == (int)Type.My ? Palette.Lime : Palette.Gold)
+                                .RightAligned().Into(out item.typeList[kind].score),
                             Strong().Tint(Palette.Muted).RightAligned().Into(out item.typeList[kind].noRecord).Hidden())
                         .Gap(0).Named($"Score{kind}").Fill().Into(out item.typeList[kind].scoreParent).Hidden(kind != 0)))
                     .Size(132, 40).Named("Score"))

@@ -8,7 +8,10 @@ namespace Limelight.Features.Leagues;
 /// </summary>
 public partial class RankingItem : View
 {
-    public enum Place { LobbyRank = 0, LobbyRankSuper = 1, MusicRanking = 2, RankingResult = 3, ChangeRank = 4, LobbyRankArena = 5, WorldRecord = 6 }
+    public enum Place
+    {
+        LobbyRank = 0, LobbyRankSuper = 1, MusicRanking = 2, RankingResult = 3, ChangeRank = 4, LobbyRankArena = 5, WorldRecord = 6,
+    }
 
     public enum Type { None = 0, My = 1, Promote = 2, Degrade = 3 }
 

@@ -10,7 +10,8 @@ public static partial class ViewControl
             p.rewardInfo = leagueClass is { } weeklyClass ? LeagueWeeklyRewardControl.FindDetailInfo((int)weeklyClass, rank) : null);
 
     /// <summary>An arena ranking row with what its place is rewarded with; arenas have no classes.</summary>
-    public static RankingItem.Params GetArenaRankingItemViewData(ArenaRanking? ranking, RankingItem.Place place, LeagueWeeklyClass? leagueClass,
+    public static RankingItem.Params GetArenaRankingItemViewData(ArenaRanking? ranking, RankingItem.Place place,
+        LeagueWeeklyClass? leagueClass,
         RankingItem.Type type, RankingItem.Params? shared, bool isCardEffectStencil, bool is1stEffect, bool sizeRefresh) =>
         FillRankingRow(shared, ranking, LeaguePopup.TYPE.Arena, place, type, is1stEffect, sizeRefresh,
             (p, rank) => p.rewardArenaInfo = ArenaRewardControl.FindDetailInfo(rank));
@@ -81,8 +82,10 @@ public static partial class ViewControl
                 icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
                 title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
                 btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
-                highItemParams = GetRankingItemViewData(mine, RankingItem.Place.ChangeRank, null, RankingItem.Type.Promote, null, true, false, false),
-                lowItemParams = GetRankingItemViewData(passed, RankingItem.Place.ChangeRank, null, RankingItem.Type.Degrade, null, true, false, false),
+                highItemParams =
+                    GetRankingItemViewData(mine, RankingItem.Place.ChangeRank, null, RankingItem.Type.Promote, null, true, false, false),
+                lowItemParams =
+                    GetRankingItemViewData(passed, RankingItem.Place.ChangeRank, null, RankingItem.Type.Degrade, null, true, false, false),
             }, OnClosed(callback));
         });
     }

@@ -13,15 +13,18 @@ public sealed partial class WeeklyLeagueView
             PanelOf(LeagueClassView.Piece(88, stacked: true).Into(out view.leagueClass),
                     Divider(),
                     Row(Caption().Into(out view.totalScoreHeader), Spacer(), Heading().Tint(Palette.Gold).Into(out view.totalScore)),
-                    Row(Caption().Into(out view.monthlyAchievementHeader), Spacer(), Strong().Tint(Palette.Cyan).Into(out view.monthlyAchievement)),
+                    Row(Caption().Into(out view.monthlyAchievementHeader), Spacer(),
+                        Strong().Tint(Palette.Cyan).Into(out view.monthlyAchievement)),
                     Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime"),
                     Spacer(),
                     SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardHeader))
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
-            Column(Row(Strong().Into(out view.rankingHeader), Spacer(), Caption().Tint(Palette.Magenta).Into(out view.degradeHeader)).Gap(12),
+            Column(Row(Strong().Into(out view.rankingHeader), Spacer(), Caption().Tint(Palette.Magenta).Into(out view.degradeHeader))
+                .Gap(12),
                     Box(ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Fill(),
                             Column(Paragraph().Centred().Wrapped().MaxWidth(480).Into(out view.notRegisteredText),
-                                    PrimaryButton(default, view.OnClickSongPlay).Width(280).Named("SongPlay").Into(out view.songPlayButton).Into(out view.songPlayButtonText))
+                                    PrimaryButton(default, view.OnClickSongPlay)
+                                        .Width(280).Named("SongPlay").Into(out view.songPlayButton).Into(out view.songPlayButtonText))
                                 .Gap(16).Named("NotRegistered"))
                         .Grow().AlignSelf(Alignment.Stretch),
                     LeagueRecordView.Piece(cover: 56, withNames: false).Into(out view.weeklyRecord))

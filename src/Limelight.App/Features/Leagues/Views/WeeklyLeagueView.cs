@@ -14,7 +14,8 @@ public sealed partial class WeeklyLeagueView : View, IListSource
 
     public sealed class Params
     {
-        public string? monthlyAchievementHeader, monthlyAchievement, leagueViewClassName, leagueViewClassNameHeader, rankingHeader, degradeHeader;
+        public string? monthlyAchievementHeader, monthlyAchievement, leagueViewClassName, leagueViewClassNameHeader, rankingHeader,
+            degradeHeader;
         public string? rewardText, totalScoreHeader, notRegisteredText, songPlayButtonText;
         public int leagueViewClassIndex, totalScore, count, promote, degrade;
         public bool leagueViewUseLight, isRegistered;
@@ -26,8 +27,10 @@ public sealed partial class WeeklyLeagueView : View, IListSource
 
     LeagueRecordView weeklyRecord = null!;
     internal LeagueClassView leagueClass = null!;
-    internal Label remainingTime = null!, monthlyAchievementHeader = null!, monthlyAchievement = null!, rankingHeader = null!, degradeHeader = null!;
-    internal Label rewardHeader = null!, totalScoreHeader = null!, totalScore = null!, notRegisteredText = null!, songPlayButtonText = null!;
+    internal Label remainingTime = null!, monthlyAchievementHeader = null!, monthlyAchievement = null!, rankingHeader = null!,
+        degradeHeader = null!;
+    internal Label rewardHeader = null!, totalScoreHeader = null!, totalScore = null!, notRegisteredText = null!,
+        songPlayButtonText = null!;
     internal SceneObject songPlayButton = null!;
     RecyclingList scroller = null!;
     WeeklyLeagueCellView template = null!;
@@ -51,7 +54,8 @@ public sealed partial class WeeklyLeagueView : View, IListSource
         leagueClass.UseLight = isRegistered && p.leagueViewUseLight;
         leagueClass.SetClassText(p.leagueViewClassName);
         leagueClass.SetClassHeaderText(p.leagueViewClassNameHeader);
-        (monthlyAchievementHeader.Text, monthlyAchievement.Text, rankingHeader.Text) = (p.monthlyAchievementHeader, p.monthlyAchievement, p.rankingHeader);
+        (monthlyAchievementHeader.Text, monthlyAchievement.Text, rankingHeader.Text) =
+            (p.monthlyAchievementHeader, p.monthlyAchievement, p.rankingHeader);
         rewardHeader.Text = p.rewardText;
         degradeHeader.Text = p.degradeHeader;
         degradeHeader.SceneObject.SetActive(p.degrade == -1);

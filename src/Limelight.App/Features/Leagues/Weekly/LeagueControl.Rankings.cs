@@ -38,7 +38,8 @@ public static partial class LeagueControl
             model = reply;
             ProvideList = ProvideControl.CreateList([.. reply.reward?.OfType<RecentProvide>() ?? []]) ?? [];
 
-            List<RewardRanking> entries = [.. (reply.ranking ?? []).OfType<LeagueWeeklyReward.Ranking>().Select(row => new RewardRanking(row))];
+            List<RewardRanking> entries =
+                [.. (reply.ranking ?? []).OfType<LeagueWeeklyReward.Ranking>().Select(row => new RewardRanking(row))];
             entries.Sort(Ranking.Compare);
             RankingList = new FastArray<RewardRanking>(MaxCount, MaxCount);
             foreach (var (entry, place) in entries.Take(MaxCount).Select((entry, place) => (entry, place)))

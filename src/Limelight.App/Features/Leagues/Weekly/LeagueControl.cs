@@ -101,7 +101,8 @@ public static partial class LeagueControl
         MyRanking = entry;
         if (UserControl.Me is not { } me)
             return;
-        if (ProfileControl.Find(entry.ProfileCode) is { GroupCode: InventoryControl.NotAvailableGroupCode } && ProfileControl.Map.Values.FirstOrDefault() is { } first)
+        if (ProfileControl.Find(entry.ProfileCode) is { GroupCode: InventoryControl.NotAvailableGroupCode }
+            && ProfileControl.Map.Values.FirstOrDefault() is { } first)
         {
             Account.changeProfileImage(null, first.Code);
             me.profileCode = first.Code;
@@ -198,7 +199,8 @@ public static partial class LeagueControl
         callback?.Invoke(ResponseCode.OK, reward);
     });
 
-    public static void TakeLeagueGiftAll(Action<int, List<LeagueTakeHeadphone>?>? callback) => LeagueWeekly.takeLeagueGiftAll((handle, gifts) =>
+    public static void TakeLeagueGiftAll(Action<int, List<LeagueTakeHeadphone>?>? callback) =>
+        LeagueWeekly.takeLeagueGiftAll((handle, gifts) =>
     {
         if (!handle.isSucceed)
         {

@@ -111,7 +111,8 @@ public static class MessageControl
     public static bool HasReceipt()
     {
         var now = TimeControl.CurrentTime;
-        return DisplayList?.Any(message => !message.IsExpired(now) && message.IsReceipt && !IsSelectorCategory(message.PaymentCat!.Value)) == true;
+        return DisplayList?.Any(message =>
+            !message.IsExpired(now) && message.IsReceipt && !IsSelectorCategory(message.PaymentCat!.Value)) == true;
     }
 
     /// <summary>The mark stays off while the post box is open; otherwise it is on when ids were saved at the last look.</summary>
@@ -146,7 +147,8 @@ public static class MessageControl
         (imageDownloadPath, imageLink, bodyText) = (null, null, null);
         try
         {
-            var description = JsonConvert.DeserializeObject<DescriptionResponse>(text ?? "") ?? throw new JsonException("no description object");
+            var description =
+                JsonConvert.DeserializeObject<DescriptionResponse>(text ?? "") ?? throw new JsonException("no description object");
             if (!string.IsNullOrEmpty(description.image))
                 imageDownloadPath = AssetPathControl.ToImagePath(description.image, AssetPathControl.PATH_FOLDER_IMAGE_MESSAGE,
                     objectID.ToString(CultureInfo.InvariantCulture));
@@ -162,7 +164,8 @@ public static class MessageControl
     }
 
     public static void TakeAttachment(bool isInvenFullMsg, long objectID, bool isLimited, TakeAttachmentCallback? callback) =>
-        PostBox.takeAttachment((handle, grants) => OnTaken(handle, ProvideControl.CreateMessageList(grants), callback), objectID, isLimited);
+        PostBox.takeAttachment((handle, grants) => OnTaken(handle, ProvideControl.CreateMessageList(grants), callback), objectID,
+            isLimited);
 
     public static void TakeAttachmentAll(TakeAttachmentCallback? callback) =>
         PostBox.takeAttachmentAll((handle, grants) => OnTaken(handle, ProvideControl.CreateMessageList(grants), callback));
@@ -174,8 +177,9 @@ public static class MessageControl
     public static void Delete(long objectID, Action<int>? callback) =>
         PostBox.delete(handle => callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code), objectID);
 
-    public static bool IsSelectorCategory(PaymentCategory category) => category is PaymentCategory.SELECT_CARD or PaymentCategory.SELECT_CARD_SELECTED
-        or PaymentCategory.LIMITED_CARD_SELECT or PaymentCategory.EVENT_SELECT_CARD or PaymentCategory.SELECT_PROFILE or PaymentCategory.SELECT_BACKGROUND;
+    public static bool IsSelectorCategory(PaymentCategory category) =>
+        category is PaymentCategory.SELECT_CARD or PaymentCategory.SELECT_CARD_SELECTED or PaymentCategory.LIMITED_CARD_SELECT
+            or PaymentCategory.EVENT_SELECT_CARD or PaymentCategory.SELECT_PROFILE or PaymentCategory.SELECT_BACKGROUND;
 
     static void FetchList(bool isForce, Action<int>? callback)
     {

@@ -66,8 +66,8 @@ public sealed partial class IngameScene
     }
 
     static int LiveThemeBonus(GameControl.Results results) => results.NoteCount == 0 ? 0
-        : (int)MathF.Round(LiveThemeControl.CollectPoint / (float)results.NoteCount * (results.GoodCount + results.PerfectCount
-            + results.SPerfectCount),
+        : (int)MathF.Round(
+            LiveThemeControl.CollectPoint / (float)results.NoteCount * (results.GoodCount + results.PerfectCount + results.SPerfectCount),
             MidpointRounding.ToEven);
 
     static void FillCardScores(GameControl.Results results, MusicControl.Data song, InventoryControl.GroupItem? deck, List<int> members)
