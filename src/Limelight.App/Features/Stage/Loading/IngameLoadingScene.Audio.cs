@@ -83,7 +83,7 @@ public sealed partial class IngameLoadingScene
         if (audioLoadingException is not null)
             DebugX.LogError(audioLoadingException.ToString());
         if (Datas.LoadedAudio is null)
-            FailLoading($"INGAME_AUDIO_NOT_LOADED:{uri}");
+            FailLoading($"INGAME_AUDIO_NOT_LOADED:{uri}", BuiltInPlayFile(".a.bytes") is null ? md.SoundDownloadPath : null);
     }
 
     /// <summary>The timing check and the tutorial play files that the game carries; null for a song of the catalogue.</summary>

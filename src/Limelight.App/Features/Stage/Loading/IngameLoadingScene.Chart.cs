@@ -19,7 +19,7 @@ public sealed partial class IngameLoadingScene
         catch (Exception exception) when (exception is IOException or ArgumentException or InvalidOperationException)
         {
             // Later steps would read a chart that is not there, and nothing would lead off this screen.
-            FailLoading(exception.Message);
+            FailLoading(exception.Message, DownloadedChart);
         }
         yield break;
     }
@@ -33,7 +33,7 @@ public sealed partial class IngameLoadingScene
         }
         catch (Exception exception) when (exception is IOException or InvalidOperationException)
         {
-            FailLoading(exception.Message);
+            FailLoading(exception.Message, DownloadedChart);
         }
         yield break;
     }
@@ -42,7 +42,7 @@ public sealed partial class IngameLoadingScene
     {
         (Datas.LoadedPlayNoteCount, Datas.NoteScale) = (0, GameControl.NoteScale);
         if (!OnLoading_9_NoteCapacity_UnsafeCode())
-            FailLoading("seq.context_get_info");
+            FailLoading("seq.context_get_info", DownloadedChart);
         yield break;
     }
 
@@ -161,15 +161,25 @@ public sealed partial class IngameLoadingScene
             yield return null;
     }
 
+    /// <summary>The chart of the play as the song's download left it; null for a chart that the game carries.</summary>
+    static WWWFile.DownloadPath? DownloadedChart =>
+        BuiltInPlayFile(".seq") is null ? GameControl.SelectedMusic?.SeqDownloadPath(GameControl.SelectedDifficult) : null;
+
     /// <summary>
     /// Ends a loading that has nothing to play, with a word to the player and a way back: the song list, or the title for the tutorial.
     /// </summary>
-    void FailLoading(string reason)
+    /// <param name="unreadable">
+    /// The downloaded file that could not be read. It is deleted, since it would fail the same way at every start: the song then counts
+    /// as not installed, and the next start fetches it again.
+    /// </param>
+    void FailLoading(string reason, WWWFile.DownloadPath? unreadable)
     {
         if (isLoadingFailed)
             return;
         isLoadingFailed = true;
         DebugX.LogError(reason);
+        if (unreadable is { IsBuiltIn: false, FilePath: { } file })
+            WWWFile.RemoveFile(file);
         Datas.Clear();
         ViewControl.OpenNoticePopup(ViewControl.MakeSimplePopupParam(PopupCodes.PLAY_CHART_BROKEN), _ =>
         {
