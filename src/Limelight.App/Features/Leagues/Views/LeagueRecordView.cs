@@ -38,8 +38,8 @@ public class LeagueRecordView : View
 
         public static Node Piece(int index, LeagueRecordView panel, float cover = 72, bool withName = true) => Compose<Slot>(slot => Column(
                 Box(Photo(cover, cover, Metrics.Radius).Into(out slot.album),
-                        new Node("Empty")
-                            .Size(cover).Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
+                        Box(Icon("note", cover * 0.4f).Tint(Palette.Unlit)).Named("Empty").Size(cover)
+                            .Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
                 Box(Strong().FontSize(15).Into(out slot.nameText).Hidden(!withName)).Into(out slot.objEnable),
                 Strong().Tint(Palette.Gold).Into(out slot.score),
                 Caption().Into(out slot.noTitle))
