@@ -58,7 +58,8 @@ public sealed class Launch : IDisposable
         try
         {
             if (!DataFolder.TryOpen(path))
-                throw new LaunchException($"Limelight is already running with the data folder {path}. Close it, or choose another with --data-dir.");
+                throw new LaunchException(
+                    $"Limelight is already running with the data folder {path}. Close it, or choose another with --data-dir.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

@@ -7,7 +7,8 @@ namespace Limelight.Engine;
 /// </summary>
 public static class DrawingLibraries
 {
-    const string SamplePicture = """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><rect width="2" height="2" fill="#fff"/></svg>""";
+    const string SamplePicture =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><rect width="2" height="2" fill="#fff"/></svg>""";
     const float SampleTextSize = 18;
 
     static readonly Lazy<Task> loading = new(() => Task.Run(Load));

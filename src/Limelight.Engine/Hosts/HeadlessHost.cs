@@ -135,7 +135,8 @@ public sealed class HeadlessHost : IDisposable
         while (Workers.IsBusy)
         {
             busySince ??= start;
-            if (Stopwatch.GetElapsedTime(busySince.Value) > longestStandstill && Stopwatch.GetElapsedTime(start).TotalSeconds > Runtime.FrameSeconds)
+            if (Stopwatch.GetElapsedTime(busySince.Value) > longestStandstill
+                && Stopwatch.GetElapsedTime(start).TotalSeconds > Runtime.FrameSeconds)
                 return;
             spinner.SpinOnce();
         }

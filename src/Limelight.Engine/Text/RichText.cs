@@ -11,7 +11,8 @@ public static partial class RichText
     /// <summary>How a stretch of text looks.</summary>
     internal readonly record struct Format(Color Color, float Size, FontWeight Weight, bool Italic);
 
-    [GeneratedRegex("""<(?:(?<close>/)(?<name>color|size|b|i)|(?<name>b|i)|(?<name>color|size)="?(?<value>[^<>"]+)"?)>""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""<(?:(?<close>/)(?<name>color|size|b|i)|(?<name>b|i)|(?<name>color|size)="?(?<value>[^<>"]+)"?)>""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Tag { get; }
 
     /// <summary>The text as it reads, without its tags.</summary>

@@ -17,7 +17,8 @@ public sealed class TextLayout : IDisposable
     const float EndPadding = 0.15f;
     const float LongestSide = 4096;
 
-    static readonly TextPaintOptions painting = new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, SubpixelPositioning = true };
+    static readonly TextPaintOptions painting =
+        new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, SubpixelPositioning = true };
 
     readonly TextBlock block;
     readonly TextStyle style;

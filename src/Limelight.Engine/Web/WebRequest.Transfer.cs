@@ -45,7 +45,8 @@ public sealed partial class WebRequest
 
     async Task<Outcome> ExchangeAsync(Uri address)
     {
-        using var request = new HttpRequestMessage(new HttpMethod(method), address) { Content = Body is null ? null : new ByteArrayContent(Body) };
+        using var request =
+            new HttpRequestMessage(new HttpMethod(method), address) { Content = Body is null ? null : new ByteArrayContent(Body) };
         foreach (var (name, value) in Headers)
         {
             if (!request.Headers.TryAddWithoutValidation(name, value))

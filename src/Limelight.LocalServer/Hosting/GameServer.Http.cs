@@ -97,7 +97,8 @@ public sealed partial class GameServer
         {
             await next(http);
         }
-        catch (Exception error) when (error is not (OperationCanceledException or IOException) && !http.RequestAborted.IsCancellationRequested)
+        catch (Exception error) when (error is not (OperationCanceledException or IOException)
+            && !http.RequestAborted.IsCancellationRequested)
         {
             // The query is left out: some carry a token.
             LogError($"ROUTE_EXCEPTION:{http.Request.Path}, {error}");

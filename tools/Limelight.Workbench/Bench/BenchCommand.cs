@@ -20,7 +20,8 @@ sealed class BenchCommand : IWorkbenchCommand
             return RunAll(benchmarks);
 
         var benchmark = benchmarks.Find(known => known.GetType().Name == only) ?? throw new UsageException($"Unknown benchmark: {only}");
-        Console.WriteLine(JsonSerializer.Serialize(benchmark.Measure().ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 2))));
+        Console.WriteLine(JsonSerializer.Serialize(benchmark.Measure()
+            .ToDictionary(figure => figure.Name, figure => Math.Round(figure.Value, 2))));
         return 0;
     }
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Limelight.Workbench;
 
-/// <summary>How long a cold start takes to show its first picture: the local server and the game start, and the studio's logo is drawn.</summary>
+/// <summary>
+/// How long a cold start takes to show its first picture: the local server and the game start, and the studio's logo is drawn.
+/// </summary>
 sealed class FirstFrameBenchmark : IBenchmark
 {
     public IEnumerable<(string Name, double Value)> Measure()

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Limelight.Workbench;
 
-/// <summary>What a frame of play costs, updated and batched but not rasterised: on the densest chart, in full fever, with the song playing.</summary>
+/// <summary>
+/// What a frame of play costs, updated and batched but not rasterised: on the densest chart, in full fever, with the song playing.
+/// </summary>
 sealed class PlayBenchmark : IBenchmark
 {
     const int Frames = 2400;
@@ -33,7 +35,8 @@ sealed class PlayBenchmark : IBenchmark
         (collections, bytes) = (GC.CollectionCount(0) - collections, GC.GetAllocatedBytesForCurrentThread() - bytes);
 
         driver.Problems.ThrowIfAny();
-        if (IngameView.CurrentFeverState != IngameView.FEVER.FeverFinal || MiniAudioCS.GetState(view.AudioHandle) != MiniAudioCS.MINA_STATE_PLAYING)
+        if (IngameView.CurrentFeverState != IngameView.FEVER.FeverFinal
+            || MiniAudioCS.GetState(view.AudioHandle) != MiniAudioCS.MINA_STATE_PLAYING)
             throw new DrivingException("The measured play was not in full fever with its song playing.");
         Array.Sort(times);
         return

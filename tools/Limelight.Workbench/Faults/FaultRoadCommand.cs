@@ -30,7 +30,8 @@ sealed class FaultRoadCommand : IWorkbenchCommand
         catch (Exception failure)
         {
             Console.Error.WriteLine(failure.Message);
-            var stem = Path.Combine(EvidenceFolder, string.Concat((fault?.ToString() ?? "road").Select(c => char.IsLetterOrDigit(c) ? c : '-')));
+            var stem = Path.Combine(EvidenceFolder,
+                string.Concat((fault?.ToString() ?? "road").Select(c => char.IsLetterOrDigit(c) ? c : '-')));
             Directory.CreateDirectory(EvidenceFolder);
             game.Screenshot($"{stem}.png");
             File.WriteAllLines($"{stem}.log", game.Problems.Lines);

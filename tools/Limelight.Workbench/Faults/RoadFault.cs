@@ -15,7 +15,8 @@ public sealed record RoadFault(string At, FaultKind Kind)
 
     /// <summary>What fails for a call fails for a download too, except what needs a command.</summary>
     public static FaultKind[] KindsFor(string at) =>
-        at.StartsWith('/') ? [FaultKind.Dropped, FaultKind.TimedOut, FaultKind.ServerError, FaultKind.Garbage] : Enum.GetValues<FaultKind>();
+        at.StartsWith('/')
+            ? [FaultKind.Dropped, FaultKind.TimedOut, FaultKind.ServerError, FaultKind.Garbage] : Enum.GetValues<FaultKind>();
 
     public override string ToString() => $"{Kind} {At}";
 

@@ -24,7 +24,11 @@ public sealed class ServerSetManager : Component
     /// <summary>The chosen server's code, or -1 while there is no choice.</summary>
     public static int serverValue { get => Preferences.GetInt(ServerValueKey, -1); set => Store(ServerValueKey, value); }
 
-    public static string serverCustomApiURL { get => Preferences.GetString(ServerCustomApiURLKey); set => Store(ServerCustomApiURLKey, value); }
+    public static string serverCustomApiURL
+    {
+        get => Preferences.GetString(ServerCustomApiURLKey);
+        set => Store(ServerCustomApiURLKey, value);
+    }
 
     public static string serverCustomMusicRankingURL
     {

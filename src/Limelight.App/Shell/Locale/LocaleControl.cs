@@ -66,7 +66,8 @@ public static class LocaleControl
         foreach (var row in Storage<int, LocaleData>.Values)
             builtInLocale.TryAdd(row.code32, row);
 
-        AssetControl.OpenStorage<short, LanguageData>(ReadBuiltIn("Data/language_builtin", ["value"], skipColumns: 0), row => row.code, null);
+        AssetControl.OpenStorage<short, LanguageData>(ReadBuiltIn("Data/language_builtin", ["value"], skipColumns: 0), row => row.code,
+            null);
         if (LanguageCode == Unset)
             LanguageCode = VersionControl.BuildLanguage;
     }
@@ -166,7 +167,8 @@ public static class LocaleControl
     }
 
     static string ReadBuiltIn(string path, string[] textColumns, int skipColumns) =>
-        ToJson(Resources.LoadText(path) ?? throw new FileNotFoundException($"The built-in table {path} is missing."), textColumns, skipColumns);
+        ToJson(Resources.LoadText(path) ?? throw new FileNotFoundException($"The built-in table {path} is missing."), textColumns,
+            skipColumns);
 
     static string ToJson(string csv, string[] textColumns, int skipColumns)
     {

@@ -30,7 +30,8 @@ public static partial class SceneControl
         Generation++;
         var isLoading = AsyncManagerNext is not null || AsyncManager is not null;
         if (WaitScene is not null)
-            DebugX.LogError($"OPEN_SCENE_DUPLICATED_EXCEPTION#{(isLoading ? 1 : 2)}:{sceneId}, WAIT:{WaitScene.SceneId}, CURRENT:{SceneId}");
+            DebugX.LogError(
+                $"OPEN_SCENE_DUPLICATED_EXCEPTION#{(isLoading ? 1 : 2)}:{sceneId}, WAIT:{WaitScene.SceneId}, CURRENT:{SceneId}");
         else if (isLoading)
             WaitScene = new(sceneId, callback, changing);
         else

@@ -30,7 +30,8 @@ public sealed unsafe partial class WindowHost : IDisposable
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
 
         // Hidden at first: choosing a renderer may make the window anew, which would show as a flicker.
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(title, width, height, flags);
         if (window is null)
             throw new NoDisplayException(SDL_GetError() ?? "");

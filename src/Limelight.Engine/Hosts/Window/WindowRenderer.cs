@@ -71,7 +71,8 @@ sealed unsafe class WindowRenderer : IDisposable
             return;
 
         var blend = batch.Blend == BlendMode.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-        var edges = batch.Texture.Repeats ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+        var edges = batch.Texture.Repeats
+            ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blend);
         SDL_SetRenderTextureAddressMode(renderer, edges, edges);
         fixed (SDL_Vertex* first = &vertices[batch.Start])

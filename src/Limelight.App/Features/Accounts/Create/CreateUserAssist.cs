@@ -8,7 +8,8 @@ public sealed class CreateUserAssist
 {
     public delegate void CompleteCallback(bool isOk);
 
-    const string Notice1Btn = "System/Popup_Notice_1Btn", NicknameInput = "System/Popup_Input_1Btn", Confirm2Btn = "System/Popup_Confirm_2Btn";
+    const string Notice1Btn = "System/Popup_Notice_1Btn", NicknameInput = "System/Popup_Input_1Btn",
+        Confirm2Btn = "System/Popup_Confirm_2Btn";
 
     CompleteCallback? completeCallback;
     AuthProvider provider;
@@ -83,8 +84,9 @@ public sealed class CreateUserAssist
     {
         popup.InputString = nickname;
         popup.Hide();
-        var confirmation = ViewControl.MakeParams(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_ICON, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_TITLE,
-            0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2);
+        var confirmation = ViewControl.MakeParams(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_ICON,
+            LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_TITLE, 0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1,
+            LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2);
         confirmation.messageList =
         [
             LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_MSG1), nickname,

@@ -14,6 +14,8 @@ public static class NicknameRules
 
     public static bool IsValid(string text, int minLength, int maxLength) => text.Length > 0 && VerifyCode(text, minLength, maxLength) == 0;
 
-    /// <summary>One character more than the longest name may be typed; it goes when editing ends, as do characters the filter refuses.</summary>
+    /// <summary>
+    /// One character more than the longest name may be typed; it goes when editing ends, as do characters the filter refuses.
+    /// </summary>
     public static string Finish(string text, int maxLength) => InputControl.Filtering(text.Length >= maxLength ? text[..maxLength] : text);
 }

@@ -75,7 +75,8 @@ public sealed partial class LoginControl
     public void SetAccessToken(string? token) => Secrets.Set(LOGIN_ACCESS_TOKEN_KEY, _loginAccessToken = token ?? "");
 
     /// <param name="isUpdateData">False keeps the saved code and token.</param>
-    public void SetupAccount(AuthProvider provider, SNSPlatformType snsPlatform, string? accountCode, string? accessToken, bool isUpdateData)
+    public void SetupAccount(AuthProvider provider, SNSPlatformType snsPlatform, string? accountCode, string? accessToken,
+        bool isUpdateData)
     {
         (Provider, SNSPlatform) = IsService(snsPlatform) ? (AuthProvider.GUEST, snsPlatform) : (provider, SNSPlatformType.NONE);
         if (isUpdateData)

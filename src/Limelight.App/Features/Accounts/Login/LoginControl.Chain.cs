@@ -23,7 +23,8 @@ public sealed partial class LoginControl
         new("weekly league", LoadWeeklyLeague, code => code is ResponseCode.OK or ResponseCode.NOT_ALLOCATE_LEAGUE),
         new("star league", done => LimelightLeagueControl.GetRank(done), OnOk),
         new("purchase events", done => StoreControl.GetPurchaseEvent(done), OnOk),
-        new("card book registration", done => CardBookControl.RegistWithCardItemMap(InventoryControl.CardMap, done, ignoreGradeup: true), OnOk),
+        new("card book registration", done => CardBookControl.RegistWithCardItemMap(InventoryControl.CardMap, done, ignoreGradeup: true),
+            OnOk),
         new("buy counts", done => StoreControl.GetBuyCount(done), OnOk),
         new("bought profiles", done => UserControl.GetBuyProfileImage(done), OnOk),
         new("collect event", done => CollectEventControl.GetCollectEventInfo(done), OnOk),
@@ -34,7 +35,8 @@ public sealed partial class LoginControl
         new("arena", LoadArena, code => code is ResponseCode.OK or ResponseCode.ARENA_IS_NOT_PROGRESS),
         new("advertising id", done => UserControl.ChangeADID(() => done(ResponseCode.OK)), Always),
         new("point rewards", done => StoreControl.GetPointRewardInfo(_ => done(ResponseCode.OK), true), Always),
-        new("personal shop", done => MyStoreInfoControl.GetMyStoreInfo(done), code => code is ResponseCode.OK or ResponseCode.NOT_AVAILABLE_MYSTORE),
+        new("personal shop", done => MyStoreInfoControl.GetMyStoreInfo(done),
+            code => code is ResponseCode.OK or ResponseCode.NOT_AVAILABLE_MYSTORE),
         new("artist packs", LoadArtistPack, OnOk),
         new("profile", done => UserControl.GetMyInfo(done), OnOk),
         new("music contents", done => UserControl.GetUserMusicContentsStatus(done), OnOk),
@@ -103,7 +105,9 @@ public sealed partial class LoginControl
         done(code);
     });
 
-    /// <summary>The selected pack's files are fetched now, so that its voice is there in the lobby. A failed download does not stop the chain.</summary>
+    /// <summary>
+    /// The selected pack's files are fetched now, so that its voice is there in the lobby. A failed download does not stop the chain.
+    /// </summary>
     static void LoadArtistPack(Action<int> done)
     {
         if (!ArtistPackDataControl.IsOnArtistPack)

@@ -14,8 +14,16 @@ public sealed partial class LoginControl
     const int DefaultGroupSorting = 200;
 
     public bool IsPlayBgmSound { get => Preferences.GetInt(BgmKey, 1) == 1; set => Preferences.SetInt(BgmKey, value ? 1 : 0); }
-    public bool IsPlayEffectSound { get => Preferences.GetInt(EffectSoundKey, 1) == 1; set => Preferences.SetInt(EffectSoundKey, value ? 1 : 0); }
-    public int GroupSorting { get => Preferences.GetInt(GroupSortingKey, DefaultGroupSorting); set => Preferences.SetInt(GroupSortingKey, value); }
+    public bool IsPlayEffectSound
+    {
+        get => Preferences.GetInt(EffectSoundKey, 1) == 1;
+        set => Preferences.SetInt(EffectSoundKey, value ? 1 : 0);
+    }
+    public int GroupSorting
+    {
+        get => Preferences.GetInt(GroupSortingKey, DefaultGroupSorting);
+        set => Preferences.SetInt(GroupSortingKey, value);
+    }
     public int MusicSorting { get => Preferences.GetInt(MusicSortingKey); set => Preferences.SetInt(MusicSortingKey, value); }
 
     public int SortType { get => UserControl.Prefs.GetInt(SortTypeKey, 0); set => UserControl.Prefs.SetInt(SortTypeKey, value, false); }

@@ -27,7 +27,8 @@ public sealed partial class LoginControl
         }
     }
 
-    /// <param name="isAutoLogin">The credentials are the saved ones: they are not saved again, and are forgotten if the account is gone.</param>
+    /// <param name="isAutoLogin">The credentials are the saved ones: they are not saved again, and are forgotten if the account is
+    /// gone.</param>
     public void Login(AuthProvider provider, SNSPlatformType snsPlatform, string accountCode, string accessToken, bool isAutoLogin,
         LoginCallback? callback) => SendLogin(provider, accountCode, accessToken, reply =>
     {
@@ -92,7 +93,8 @@ public sealed partial class LoginControl
 
             var (language, device) = ((int)languageCode, VersionControl.TargetDevice);
             if (IsService(snsPlatform))
-                Account.createSNSAccount(OnCreated, Provider, AccountCode, LoginAccessToken, snsPlatform, idToken, nickname, language, device);
+                Account.createSNSAccount(OnCreated, Provider, AccountCode, LoginAccessToken, snsPlatform, idToken, nickname, language,
+                    device);
             else
                 Account.createAccount(OnCreated, provider, AccountCode, LoginAccessToken, nickname, language, device);
         });

@@ -1,6 +1,8 @@
 namespace Limelight.Features.Accounts;
 
-/// <summary>How a player without a saved account signs in: one toggle per road, of which those that this game does not offer are hidden.</summary>
+/// <summary>
+/// How a player without a saved account signs in: one toggle per road, of which those that this game does not offer are hidden.
+/// </summary>
 public sealed class TitleLoginPopup : Popup
 {
     public enum LOGIN_INDEX
@@ -89,7 +91,8 @@ public sealed class TitleLoginPopup : Popup
     static Node RoadRow(TitleLoginPopup popup, LOGIN_INDEX index, string icon, Node name, Node? extra) =>
         Box(Row(
                     Box(Halo(Palette.Lime.WithAlpha(0.2f), 64), Icon(icon, 28)).Size(44),
-                    Column(name, Caption(index == LOGIN_INDEX.Guest ? LocaleCodes.LOGIN_GUEST_DESC : LocaleCodes.LOGIN_ACCOUNT_DESC)).Gap(2).Grow(),
+                    Column(name, Caption(index == LOGIN_INDEX.Guest ? LocaleCodes.LOGIN_GUEST_DESC : LocaleCodes.LOGIN_ACCOUNT_DESC))
+                        .Gap(2).Grow(),
                     extra,
                     Spacer().Width(32))
                 .Gap(16).Pad(16, 8).Fill().Named("Face"),

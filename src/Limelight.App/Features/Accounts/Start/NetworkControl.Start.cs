@@ -82,7 +82,9 @@ public static partial class NetworkControl
 
     public static void Update() => Client.NetworkHandler.updateDispose();
 
-    /// <summary>Synchronises the clock again when it has drifted. True when that has begun, and the scene was told of a suspension.</summary>
+    /// <summary>
+    /// Synchronises the clock again when it has drifted. True when that has begun, and the scene was told of a suspension.
+    /// </summary>
     public static bool CheckTimeSync()
     {
         if (!IsOpened)

@@ -46,7 +46,8 @@ public sealed partial class TitleScene
                 OfferDownloadAgain();
                 break;
             case AssetControl.STATE.Except:
-                ViewControl.OpenDebugPopup(AssetControl.ExceptionCode.ToString(), AssetControl.ExceptionMessage, "", (_, _) => SystemControl.Reset());
+                ViewControl.OpenDebugPopup(AssetControl.ExceptionCode.ToString(), AssetControl.ExceptionMessage, "",
+                    (_, _) => SystemControl.Reset());
                 break;
             case AssetControl.STATE.UpdatedClientVersion:
                 ViewControl.OpenClientUpdatedPopup();
@@ -54,7 +55,8 @@ public sealed partial class TitleScene
         }
     }
 
-    static TitleView.LOADING_TYPE UpdateOrLoad => AssetControl.IsUpdating ? TitleView.LOADING_TYPE.Updating : TitleView.LOADING_TYPE.Loading;
+    static TitleView.LOADING_TYPE UpdateOrLoad =>
+        AssetControl.IsUpdating ? TitleView.LOADING_TYPE.Updating : TitleView.LOADING_TYPE.Loading;
 
     /// <summary>Moves the gauge and releases a held download. True when the download's state has changed since the last frame.</summary>
     bool WatchCommon()

@@ -314,7 +314,9 @@ public sealed partial class TitleScene
         }, false);
     }
 
-    /// <summary>Whether a signed-in account already has a player; if not, one is made for it. <paramref name="giveUp"/> undoes the sign-in.</summary>
+    /// <summary>
+    /// Whether a signed-in account already has a player; if not, one is made for it. <paramref name="giveUp"/> undoes the sign-in.
+    /// </summary>
     void CheckSigned(SNSPlatformType platform, SNSLoginResult result, string? token, Action<int> setStep, Action giveUp)
     {
         LoadingIndicator.Active();
@@ -484,7 +486,8 @@ public sealed partial class TitleScene
             if (handle.isSucceed)
                 OnCorvanAccountChecked(result, corvan, isSigned);
             else if (handle.code == ResponseCode.CORVAN_SSO_RESPONSE_ERROR)
-                ViewControl.OpenLocalePopup(PopupCodes.PLEASE_TRY_AGAIN_IN_A_FEW_MINUTES, _ => SetStateSelectLogin(LOGIN_INDEX.CorvanAccount));
+                ViewControl.OpenLocalePopup(PopupCodes.PLEASE_TRY_AGAIN_IN_A_FEW_MINUTES,
+                    _ => SetStateSelectLogin(LOGIN_INDEX.CorvanAccount));
             else if (handle.code is ResponseCode.CORVAN_SSO_TOKEN_EXPIRED or ResponseCode.CORVAN_SSO_TOKEN_VERIFY_FAIL)
                 CorvanAccountControl.RefreshAccessToken(true, isRenewed =>
                 {
@@ -720,7 +723,8 @@ public sealed partial class TitleScene
     {
         LoadingIndicator.Complete();
         if (code == ResponseCode.OK)
-            ShowRewardsThen(rewards, () => CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, false, OnAutoConverted));
+            ShowRewardsThen(rewards,
+                () => CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, false, OnAutoConverted));
         else if (code == ResponseCode.NOT_EXIST_USER)
             SetStateGuestLogin();
         else

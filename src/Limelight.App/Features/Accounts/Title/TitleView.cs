@@ -42,11 +42,13 @@ public sealed partial class TitleView : SceneView
     internal Image loadingGauge = null!;
     internal SceneObject downloadTypeBase = null!, updatingTypeBase = null!, loadingTypeBase = null!, loadingAssetTypeBase = null!;
     internal Label downloadWaitText = null!, downloadText = null!, downloadPercent = null!;
-    internal Label updatingText = null!, updatingPercent = null!, loadingText = null!, loadingAssetText = null!, loadingAssetPercent = null!;
+    internal Label updatingText = null!, updatingPercent = null!, loadingText = null!, loadingAssetText = null!,
+        loadingAssetPercent = null!;
     internal Label version = null!;
 
     [NonSerialized] bool isTermCheck, isPolicyCheck;
-    [NonSerialized] string termsCheckedSpriteName = "", termsUnchekedSpriteName = "", policyCheckedSpriteName = "", policyUnchekedSpriteName = "";
+    [NonSerialized] string termsCheckedSpriteName = "", termsUnchekedSpriteName = "";
+    [NonSerialized] string policyCheckedSpriteName = "", policyUnchekedSpriteName = "";
     [NonSerialized] float curProgress = -1;
 
     public TitleEmblemView IntroEmblem => introEmblem;
@@ -168,7 +170,8 @@ public sealed partial class TitleView : SceneView
 
     public void OnAgree() => DoEvent(EVENT.AgreeTerms, isTermCheck && isPolicyCheck);
 
-    static void ShowCheck(SceneObject mark, Image caption, SpritesComponent sprites, bool isChecked, string checkedName, string uncheckedName)
+    static void ShowCheck(SceneObject mark, Image caption, SpritesComponent sprites, bool isChecked, string checkedName,
+        string uncheckedName)
     {
         mark.SetActive(isChecked);
         caption.Sprite = sprites.GetSprite(isChecked ? checkedName : uncheckedName);

@@ -28,7 +28,8 @@ public sealed partial class TopView
             Counter("Headphone", Icon("headphone", 22).Tint(Palette.Lime), EVENT.Headphone, view,
                     Row(Strong().Into(out view.headphone),
                         Caption().Into(out view.headphoneMaxText).Named("Max").Into(out view.headphoneMax),
-                        Caption().Tint(Palette.Cyan).Into(out view.remainingTime).Named("Recharge").Into(out view.remainingTimeBase)).Gap(6))
+                        Caption().Tint(Palette.Cyan).Into(out view.remainingTime).Named("Recharge").Into(out view.remainingTimeBase))
+                            .Gap(6))
                 .Into(out view.headphoneObj),
             Counter("Mic", Icon("mic", 22).Tint(Palette.Lime), EVENT.Mic, view,
                     Row(Strong().Into(out view.mic), Caption().Named("Max").Into(out view.micMax)).Gap(6))
@@ -49,7 +50,8 @@ public sealed partial class TopView
             IconButton("plus", view.OnPayMore).Named("PayMore").Into(out view.payMoreOpenBtn),
             Box(IconButton("menu", view.OnMore), NewDot().Into(out view.newMark)).Named("More").Into(out view.moreButton),
             Row(Icon("share", 20), Strong().Into(out view.shareBtnText)).Named("Share").Gap(8).Pad(16, 0).Height(Metrics.Touch)
-                .Background(Palette.Raised, Metrics.Round).AsButton(() => view.Raise(EVENT.Share, true)).Hidden().Into(out view.shareButton))
+                .Background(Palette.Raised, Metrics.Round)
+                .AsButton(() => view.Raise(EVENT.Share, true)).Hidden().Into(out view.shareButton))
         .Gap(8);
 
     static Node MoreMenu(TopView view) => Column(
@@ -65,7 +67,8 @@ public sealed partial class TopView
     static Node PayMoreMenu(TopView view) => Column(
             MenuCounter(Icon("headphone", 22).Tint(Palette.Lime),
                     Row(Strong().Into(out view.moreHeadphoneText), Caption().Named("Max").Into(out view.moreHeadphoneMax),
-                        Caption().Tint(Palette.Cyan).Into(out view.moreRemainingTime).Named("Recharge").Into(out view.moreRemainingTimeBase)).Gap(6),
+                        Caption().Tint(Palette.Cyan)
+                            .Into(out view.moreRemainingTime).Named("Recharge").Into(out view.moreRemainingTimeBase)).Gap(6),
                     () => view.Raise(EVENT.Headphone, true))
                 .Into(out view.moreHeadphone),
             MenuCounter(Icon("mic", 22).Tint(Palette.Lime),

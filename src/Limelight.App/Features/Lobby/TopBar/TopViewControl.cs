@@ -148,7 +148,8 @@ public sealed partial class TopViewControl : Component
 
     readonly Dictionary<int, Action<bool>> lockListeners = [];
 
-    Action<bool> LockListener(int key) => lockListeners.TryGetValue(key, out var listener) ? listener : lockListeners[key] = on => OnScreenLocked(key, on);
+    Action<bool> LockListener(int key) =>
+        lockListeners.TryGetValue(key, out var listener) ? listener : lockListeners[key] = on => OnScreenLocked(key, on);
 
     void SetLock(uint flag, bool on) => ScreenLockFlags = on ? ScreenLockFlags | flag : ScreenLockFlags & ~flag;
 
