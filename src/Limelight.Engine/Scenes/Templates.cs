@@ -68,7 +68,8 @@ public static class Templates
     }
 
     static bool IsTemplate(MetadataReader reader, StringHandle space, StringHandle name) =>
-        reader.StringComparer.Equals(name, nameof(TemplateAttribute)) && reader.StringComparer.Equals(space, typeof(TemplateAttribute).Namespace!);
+        reader.StringComparer.Equals(name, nameof(TemplateAttribute))
+        && reader.StringComparer.Equals(space, typeof(TemplateAttribute).Namespace!);
 
     public static bool Exists(string path) => known.ContainsKey(path);
 
