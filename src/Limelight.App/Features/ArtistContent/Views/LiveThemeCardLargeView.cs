@@ -34,14 +34,14 @@ public sealed class LiveThemeCardLargeView : LiveThemeCardView
     static Node Layout(LiveThemeCardLargeView view) => Face(view);
 
     public static Node Piece(float scale = 1) =>
-        Compose<LiveThemeCardLargeView>(view => Box(Face(view).Scale(scale)).Size(Width * scale, Height * scale));
+        ScaledPiece<LiveThemeCardLargeView>(Face, Width, Height, scale);
 
     static Node Face(LiveThemeCardLargeView view)
     {
-        view.emptyTexture = Resources.LoadTexture("ui/cards/empty");
+        var (photo, frame) = PhotoAndFrame(view, Photo(226, 318, Metrics.Radius), Width, Height);
         return Box(
-                Photo(226, 318, Metrics.Radius).Named("Photo").Into(out view.photo),
-                Art("cards/frame", Width, Height).Named("Frame").Hidden().Into(out view.frame),
+                photo,
+                frame,
                 Photo().Named("ArtistName").At(Anchor.Bottom, 0, 50).Into(out view.artistName),
                 Photo(120, 60).Named("Signature").At(Anchor.BottomRight, -34, 70).Into(out view.signature))
             .Size(Width, Height);

@@ -17,14 +17,14 @@ public sealed class LiveThemeCardSmallView : LiveThemeCardView
     static Node Layout(LiveThemeCardSmallView view) => Face(view);
 
     public static Node Piece(float scale = 1) =>
-        Compose<LiveThemeCardSmallView>(view => Box(Face(view).Scale(scale)).Size(Width * scale, Height * scale));
+        ScaledPiece<LiveThemeCardSmallView>(Face, Width, Height, scale);
 
     static Node Face(LiveThemeCardSmallView view)
     {
-        view.emptyTexture = Resources.LoadTexture("ui/cards/empty");
+        var (photo, frame) = PhotoAndFrame(view, Photo(92, 130, 8), Width, Height);
         return Box(
-                Photo(92, 130, 8).Named("Photo").Into(out view.photo),
-                Art("cards/frame", Width, Height).Named("Frame").Hidden().Into(out view.frame),
+                photo,
+                frame,
                 Photo(56, 28).Named("Signature").At(Anchor.BottomRight, -14, 14).Into(out view.signature),
                 Art("cards/mark-new", 28, 28).Named("New").At(Anchor.TopRight, -4, -4).Hidden().Into(out view.newMark))
             .Size(Width, Height);

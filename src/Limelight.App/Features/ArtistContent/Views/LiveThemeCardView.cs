@@ -21,6 +21,17 @@ public abstract class LiveThemeCardView : View
 
     public Params? Current => paramBuffer;
 
+    /// <summary>A face drawn at a scale, taking up its scaled size in a layout.</summary>
+    protected static Node ScaledPiece<T>(Func<T, Node> face, float width, float height, float scale) where T : LiveThemeCardView, new() =>
+        Compose<T>(view => Box(face(view).Scale(scale)).Size(width * scale, height * scale));
+
+    /// <summary>What every face starts from: the photo, with the empty card's picture until it loads, and the frame over it.</summary>
+    protected static (Node Photo, Node Frame) PhotoAndFrame(LiveThemeCardView view, Node photo, float width, float height)
+    {
+        view.emptyTexture = Resources.LoadTexture("ui/cards/empty");
+        return (photo.Named("Photo").Into(out view.photo), Art("cards/frame", width, height).Named("Frame").Hidden().Into(out view.frame));
+    }
+
     /// <summary>Redraws the face; <paramref name="videoLoaded"/> is called once the face is ready to be shown.</summary>
     public void Refresh(Params? p, Action? videoLoaded = null)
     {
