@@ -28,8 +28,9 @@ public sealed class LoginQueue(GameServer server)
         app.MapPost("/queue/{name}/enter", (string name) => server.Service<LoginQueue>().Enter());
         app.MapPost("/queue/{name}/leave", async (HttpRequest request) =>
         {
-            var ticket = await request.ReadFromJsonAsync<Ticket>();
-            server.Service<LoginQueue>().Leave(ticket?.id ?? 0);
+            if (await ReadTicket(request) is not { } ticket)
+                return Results.BadRequest();
+            server.Service<LoginQueue>().Leave(ticket.id);
             return Results.Ok();
         });
     }
@@ -49,6 +50,19 @@ public sealed class LoginQueue(GameServer server)
     {
         lock (waiting)
             waiting.Remove(ticket);
+    }
+
+    // Whatever the body holds, a malformed ticket is the caller's mistake, not the server's.
+    static async Task<Ticket?> ReadTicket(HttpRequest request)
+    {
+        try
+        {
+            return await System.Text.Json.JsonSerializer.DeserializeAsync<Ticket>(request.Body, cancellationToken: request.HttpContext.RequestAborted);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
     }
 
     sealed record Ticket(ulong id);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The steps that every way of creating an account or signing in shares.</summary>
@@ -52,15 +54,24 @@ public static class Players
     public static long CreatedAt(Call call) => call.State<Registration>().CreatedAt;
 
     /// <summary>
-    /// Refuses a nickname that is blank, holds a filtered word, or is taken by another player than <paramref name="self"/>.
+    /// Refuses a nickname that the game's name field would not let through: blank, too short or too long, with a character outside
+    /// the typeable ranges or a filtered word. Refuses one that is taken by another player than <paramref name="self"/> as taken.
     /// </summary>
     public static void CheckNickname(AnonymousCall call, string nickname, long? self = null)
     {
+        int shortest = call.Tables.ConfigInt(GameConfig.NICKNAME_MINIMUM_LENGTH);
+        int longest = call.Tables.ConfigInt(GameConfig.NICKNAME_MAXIMUM_LENGTH);
         call.Require(!string.IsNullOrWhiteSpace(nickname), ResponseCode.BAD_NICKNAME);
+        call.Require(nickname.Length >= shortest && nickname.Length <= longest, ResponseCode.BAD_NICKNAME);
+        call.Require(nickname.All(unit => IsTypeable(call, unit)), ResponseCode.BAD_NICKNAME);
         call.Require(!call.Tables.Rows<WordFilterData>().Any(word => word.keyword is { Length: > 0 } keyword
             && nickname.Contains(keyword, StringComparison.OrdinalIgnoreCase)), ResponseCode.BAD_NICKNAME);
         call.Require(FindByNickname(call, nickname) is not { } holder || holder.objectID == self, ResponseCode.DUPLICATE_NICKNAME);
     }
+
+    static bool IsTypeable(AnonymousCall call, char unit) => call.Tables.Rows<InputCharRangeData>().Any(range =>
+        int.Parse(range.min ?? "", NumberStyles.HexNumber, CultureInfo.InvariantCulture) <= unit
+        && unit <= int.Parse(range.max ?? "", NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
     public static Player? FindByNickname(AnonymousCall call, string nickname) => call.Everyone<Player>()
         .Select(entry => entry.State)

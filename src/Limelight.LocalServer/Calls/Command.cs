@@ -44,7 +44,7 @@ sealed class Command
                 value = JToken.Parse((string)value!);
 
             if (value.Type != JTokenType.Null)
-                return value.ToObject(type, WireJson.Serializer);
+                return Checked(type, value.ToObject(type, WireJson.Serializer), value);
             if (new NullabilityInfoContext().Create(parameter).WriteState == NullabilityState.Nullable)
                 return null;
         }
@@ -54,5 +54,17 @@ sealed class Command
         }
 
         throw new FormatException($"bad value for {parameter.Name}");
+    }
+
+    // The reader rounds 1.5 into a whole number and takes any number for an enumeration. The game sends neither.
+    static object? Checked(Type type, object? read, JToken value)
+    {
+        var plain = Nullable.GetUnderlyingType(type) ?? type;
+        bool isWhole = plain.IsEnum || plain.IsPrimitive && plain != typeof(float) && plain != typeof(double) && plain != typeof(bool);
+        if (isWhole && value.Type == JTokenType.Float)
+            throw new FormatException("a fraction for a whole number");
+        if (plain.IsEnum && read != null && !plain.IsDefined(typeof(FlagsAttribute), false) && !Enum.IsDefined(plain, read))
+            throw new FormatException("a value that the enumeration lacks");
+        return read;
     }
 }
