@@ -13,6 +13,9 @@ public static class AccessTokens
     // Calls that the game queued before it switched tokens still carry the old one.
     static readonly TimeSpan Handover = TimeSpan.FromMinutes(5);
 
+    /// <summary>The longest that a call sealed with one token can still be taken.</summary>
+    internal static TimeSpan LongestLife => Lifetime + Handover;
+
     /// <summary>Pushes a new token to the player; it replaces their earlier ones.</summary>
     public static void Issue(Call call)
     {

@@ -43,6 +43,8 @@ public class AnonymousCall
 
     internal List<Invoke> Pushes { get; }
 
+    internal Documents Documents => documents;
+
     /// <summary>A positive number that the server has never handed out before, for users, cards, messages and the like.</summary>
     public long NextId() => ++Shared<IdCounter>().Last;
 

@@ -10,10 +10,7 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
 {
     public const string Path = "/api";
 
-    const int RememberedReplies = 32;
-
-    // The game resends a timed-out call byte for byte. Repeating the first reply keeps a purchase from being made twice.
-    readonly OrderedDictionary<string, string> recentReplies = [];
+    readonly Lock gate = new();
 
     public async Task Handle(HttpContext http)
     {
@@ -61,25 +58,25 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
         }
     }
 
+    // The game resends a timed-out call byte for byte. Repeating the first reply keeps a purchase from being made twice, and an
+    // initialisation vector serves one call only, so a replayed call is never run again, however late it comes.
     string AnswerOnce(ReceivedCall call, string body)
     {
-        string identity = call.Iv + body;
-        lock (recentReplies)
+        string bodyHash = Secrets.HashToken(body);
+        lock (gate)
         {
-            if (recentReplies.TryGetValue(identity, out string? earlier))
-                return earlier;
+            if (server.Transact(answers => AnsweredCalls.Find(answers, call.Iv)) is not { } earlier)
+                return Answer(call, bodyHash);
+            if (earlier.BodyHash == bodyHash)
+                return cipher.Decrypt(call.Iv, earlier.Reply);
 
-            var reply = Answer(call);
-            string text = WireJson.Write(reply);
-            if (reply.code == ResponseCode.OK)
-                recentReplies.Add(identity, text);
-            if (recentReplies.Count > RememberedReplies)
-                recentReplies.RemoveAt(0);
-            return text;
+            server.LogError($"REPLAYED_CALL:{call.Command}, under the vector of another call");
+            return WireJson.Write(new Response { code = ResponseCode.EXCEPT });
         }
     }
 
-    Response Answer(ReceivedCall received)
+    // The reply is kept in the command's own transaction, so that no kill can leave a call run but not remembered.
+    string Answer(ReceivedCall received, string bodyHash)
     {
         try
         {
@@ -88,18 +85,27 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
             {
                 call.Raise(received);
                 var result = command.Run(call, received.Values, arguments);
-                return new Response { code = ResponseCode.OK, result = result, invoke = call.Pushes.Count > 0 ? [.. call.Pushes] : null };
+                var reply = new Response { code = ResponseCode.OK, result = result, invoke = call.Pushes.Count > 0 ? [.. call.Pushes] : null };
+                return Keep(call, received, bodyHash, reply);
             });
         }
         catch (Refusal refusal)
         {
-            return refusal.Reply;
+            return server.Transact(call => Keep(call, received, bodyHash, refusal.Reply));
         }
         catch (Exception error)
         {
             server.LogError($"COMMAND_EXCEPTION:{received.Command}, {error}");
-            return new Response { code = ResponseCode.EXCEPT };
+            return server.Transact(call => Keep(call, received, bodyHash, new Response { code = ResponseCode.EXCEPT }));
         }
+    }
+
+    // Replies can carry tokens and passwords, so they are kept sealed as they travel.
+    string Keep(AnonymousCall call, ReceivedCall received, string bodyHash, Response reply)
+    {
+        string text = WireJson.Write(reply);
+        AnsweredCalls.Keep(call, received.Iv, bodyHash, cipher.Encrypt(received.Iv, text));
+        return text;
     }
 
     (Command Command, object?[] Arguments) Bind(ReceivedCall received)

@@ -8,6 +8,9 @@ sealed class Documents(SqliteTransaction transaction)
 {
     readonly Dictionary<Identity, Loaded> loaded = [];
 
+    /// <summary>For what is kept beside the documents in the same transaction.</summary>
+    public SqliteTransaction Transaction => transaction;
+
     public T Get<T>(long owner, object? key) where T : class, new()
     {
         var identity = new Identity(KindOf<T>(), KeyText(key), owner);
