@@ -20,14 +20,14 @@ public sealed partial class GameServer : IDisposable
         Conventions = new Conventions([typeof(GameServer).Assembly, .. options.Extensions]);
         var calls = new CallEndpoint(this, new PayloadCipher(options.PayloadKey));
 
-        Directory.CreateDirectory(options.DataDirectory);
+        CreateOwnerOnly(options.DataDirectory);
         Cdn = new Cdn(
             options.ContentDirectory, options.DataDirectory, options.TableKey,
                 () => Address!, () => DateTimeOffset.FromUnixTimeMilliseconds(Clock.NowMs));
 
         // The database opens beside the listener's start, which takes longer. Until the constructor returns, nobody knows the address
         // but the warm-up, which reads no data.
-        var opening = Task.Run(() => new Database(Path.Combine(options.DataDirectory, "server.db")));
+        var opening = Task.Run(() => new Database(Path.Combine(options.DataDirectory, "server.db"), options.UtcNow()));
         try
         {
             web = Listen(calls);
@@ -73,6 +73,9 @@ public sealed partial class GameServer : IDisposable
     public Cdn Cdn { get; }
 
     public Faults Faults { get; } = new();
+
+    /// <summary>What the server lost because its data was damaged at the start, in a sentence for the player; null when nothing was.</summary>
+    public string? Recovery => database.Recovery;
 
     /// <summary>Every command, as "Class.method", that was called but does not exist.</summary>
     public IReadOnlyList<string> MissingCommands => [.. missingCommands.Keys.Order()];
@@ -144,7 +147,20 @@ public sealed partial class GameServer : IDisposable
         }
     }
 
-    internal void NoteReceived(ReceivedCall call) => Received?.Invoke(call);
+    // Accounts and their secrets lie in here, so nobody but the owner may look inside.
+    static void CreateOwnerOnly(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Directory.CreateDirectory(folder, OwnerOnly);
+        File.SetUnixFileMode(folder, OwnerOnly);
+    }
+
+        internal void NoteReceived(ReceivedCall call) => Received?.Invoke(call);
 
     internal void NoteMissing(string command)
     {

@@ -1,8 +1,12 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Limelight.LocalServer;
 
-/// <summary>The SQLite file. It has one table of JSON documents, so that no feature needs a schema or a migration.</summary>
+/// <summary>
+/// The SQLite file. It has one table of JSON documents, so that no feature needs a schema or a migration. A copy of the last good
+/// state is taken at every start and close; a file that fails its check at the start is put aside and that copy takes its place.
+/// </summary>
 sealed class Database : IDisposable
 {
     const string Schema = """
@@ -17,16 +21,26 @@ sealed class Database : IDisposable
         );
         """;
 
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    readonly string path;
     readonly SqliteConnection connection;
     readonly Lock gate = new();
 
-    public Database(string path)
+    public Database(string path, DateTime utcNow)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using var command = new SqliteCommand(Schema, connection);
+        this.path = path;
+        Recovery = CheckOrRestore(utcNow);
+        connection = Open(path);
+        using var command = new SqliteCommand(Schema + AnsweredCalls.Schema, connection);
         command.ExecuteNonQuery();
+        KeepCopy();
     }
+
+    /// <summary>What was lost when the file was found damaged at the start, in a sentence for the player; null when nothing was.</summary>
+    public string? Recovery { get; }
+
+    string CopyPath => path + ".backup";
 
     /// <summary>Runs the work alone, and keeps its changes only if it returns.</summary>
     public T Transact<T>(Func<Documents, T> work)
@@ -45,6 +59,101 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
-            connection.Dispose();
+        {
+            try
+            {
+                KeepCopy();
+            }
+            finally
+            {
+                connection.Dispose();
+            }
+        }
+    }
+
+    static SqliteConnection Open(string file)
+    {
+        if (!File.Exists(file))
+            CreateOwnerOnly(file);
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        opened.Open();
+        return opened;
+    }
+
+    static void CreateOwnerOnly(string file)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        using var _ = new FileStream(file, options);
+    }
+
+    // The copy is written aside and swapped in, so that a kill while it is written leaves the previous one.
+    void KeepCopy()
+    {
+        string aside = CopyPath + ".new";
+        File.Delete(aside);
+        CreateOwnerOnly(aside);
+        using (var copy = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = aside, Pooling = false }.ToString()))
+        {
+            copy.Open();
+            connection.BackupDatabase(copy);
+        }
+        File.Move(aside, CopyPath, overwrite: true);
+    }
+
+    string? CheckOrRestore(DateTime utcNow)
+    {
+        if (!File.Exists(path) || IsSound(path) && !(HoldsNothing(path) && File.Exists(CopyPath) && !HoldsNothing(CopyPath)))
+            return null;
+
+        string damaged = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{utcNow:yyyyMMdd-HHmmss}");
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, damaged + suffix, overwrite: true);
+
+        if (File.Exists(CopyPath) && IsSound(CopyPath))
+        {
+            File.Copy(CopyPath, path);
+            return string.Create(CultureInfo.InvariantCulture,
+                $"The game's saved data was damaged, so it was restored from the copy made on "
+                + $"{File.GetLastWriteTimeUtc(CopyPath):d MMMM yyyy 'at' HH:mm} UTC. Anything you did after that is lost. "
+                + $"The damaged file was kept as {Path.GetFileName(damaged)}.");
+        }
+
+        return "The game's saved data was damaged and no good copy of it was left, so the game starts afresh. "
+            + $"The damaged file was kept as {Path.GetFileName(damaged)}.";
+    }
+
+    static bool IsSound(string file)
+    {
+        try
+        {
+            using var opened = new SqliteConnection(
+                new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
+            opened.Open();
+            using var check = new SqliteCommand("PRAGMA integrity_check", opened);
+            return check.ExecuteScalar() as string == "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
+    // An empty file is a sound database, but one that has lost every player.
+    static bool HoldsNothing(string file)
+    {
+        using var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        opened.Open();
+        using var any = new SqliteCommand("SELECT EXISTS (SELECT 1 FROM documents)", opened);
+        try
+        {
+            return any.ExecuteScalar() is 0L;
+        }
+        catch (SqliteException)
+        {
+            return true;
+        }
     }
 }

@@ -1,0 +1,111 @@
+namespace Limelight.LocalServer.Tests;
+
+/// <summary>The database file against bit rot: whatever happened to it, the server starts with the last good state and says so.</summary>
+public sealed class StorageTests : IDisposable
+{
+    const string Key = "fixture-key-of-32-characters-abc";
+
+    readonly string folder = Directory.CreateTempSubdirectory("limelight-storage-").FullName;
+
+    string DatabasePath => Path.Combine(folder, "server.db");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    public static TheoryData<string> Damages => ["truncated", "garbled", "emptied"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_database_is_put_aside_and_the_last_good_copy_takes_its_place(string damage)
+    {
+        using (var first = Start())
+            first.Transact(call => call.Shared<Savings>().Coins = 42);
+        Damage(DatabasePath, damage);
+
+        using var second = Start();
+
+        Assert.Equal(42, second.Transact(call => call.Shared<Savings>().Coins));
+        Assert.Contains("restored from the copy", second.Recovery);
+        Assert.Single(Directory.GetFiles(folder, "server.db.damaged-*"));
+    }
+
+    [Fact]
+    public void With_no_good_copy_left_the_server_starts_afresh_and_says_so()
+    {
+        using (var first = Start())
+            first.Transact(call => call.Shared<Savings>().Coins = 42);
+        Damage(DatabasePath, "garbled");
+        Damage(DatabasePath + ".backup", "garbled");
+
+        using var second = Start();
+
+        Assert.Equal(0, second.Transact(call => call.Shared<Savings>().Coins));
+        Assert.Contains("starts afresh", second.Recovery);
+    }
+
+    [Fact]
+    public void A_sound_database_is_left_as_it_is_and_its_copy_follows_it()
+    {
+        using (var first = Start())
+        {
+            Assert.Null(first.Recovery);
+            first.Transact(call => call.Shared<Savings>().Coins = 7);
+        }
+        using (var second = Start())
+        {
+            Assert.Null(second.Recovery);
+            second.Transact(call => call.Shared<Savings>().Coins = 9);
+        }
+        File.Delete(DatabasePath);
+        File.Move(DatabasePath + ".backup", DatabasePath);
+
+        using var fromCopy = Start();
+        Assert.Equal(9, fromCopy.Transact(call => call.Shared<Savings>().Coins));
+    }
+
+    [Fact]
+    public void Nobody_but_the_owner_can_read_the_server_s_files()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using (var server = Start())
+            server.Transact(call => call.Shared<Savings>().Coins = 1);
+
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        Assert.Equal(0, (int)(File.GetUnixFileMode(folder) & Others));
+        Assert.Equal(0, (int)(File.GetUnixFileMode(DatabasePath) & Others));
+        Assert.Equal(0, (int)(File.GetUnixFileMode(DatabasePath + ".backup") & Others));
+    }
+
+    static void Damage(string file, string damage)
+    {
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "truncated":
+                File.WriteAllBytes(file, bytes[..(bytes.Length / 3)]);
+                break;
+            case "garbled":
+                for (int at = 0; at < bytes.Length; at += 7)
+                    bytes[at] ^= 0x5A;
+                File.WriteAllBytes(file, bytes);
+                break;
+            default:
+                File.WriteAllBytes(file, []);
+                break;
+        }
+    }
+
+    GameServer Start() => GameServer.Start(new ServerOptions
+    {
+        DataDirectory = folder,
+        PayloadKey = Key,
+        TableKey = Key,
+        EncryptReplies = false,
+        LogError = message => throw new InvalidOperationException(message),
+    });
+
+    sealed class Savings
+    {
+        public int Coins { get; set; }
+    }
+}
