@@ -9,6 +9,7 @@ namespace Limelight.Desktop;
 public sealed class Launch : IDisposable
 {
     readonly Task<GameServer>? serverStart;
+    bool isRecoveryTaken;
 
     /// <exception cref="LaunchException"/>
     public Launch(LaunchOptions options)
@@ -42,6 +43,19 @@ public sealed class Launch : IDisposable
     {
         if (serverStart is { IsFaulted: true })
             _ = Server;
+    }
+
+    /// <summary>
+    /// Hands over, once, what the local server lost because its data was damaged, as soon as it has started. Nothing if it lost
+    /// nothing, or if it is another service.
+    /// </summary>
+    public void TakeServerRecovery(Action<string> tell)
+    {
+        if (isRecoveryTaken || serverStart is not { IsCompletedSuccessfully: true } started)
+            return;
+        isRecoveryTaken = true;
+        if (started.Result.Recovery is { } recovery)
+            tell(recovery);
     }
 
     public void Dispose()

@@ -17,9 +17,17 @@ catch (UsageException problem)
     Console.Error.WriteLine($"{problem.Message}\n\n{LaunchOptions.Usage}");
     return BadUsage;
 }
-catch (Exception problem) when (problem is NoDisplayException or LaunchException)
+catch (NoDisplayException problem)
 {
     Console.Error.WriteLine(problem.Message);
+    return Failed;
+}
+catch (Exception problem)
+{
+    // Somebody who started the game from a menu never sees the terminal, so the reason goes into a window as well.
+    var message = problem is LaunchException ? problem.Message : $"Limelight stopped: {problem.Message}";
+    Console.Error.WriteLine(problem is LaunchException ? message : problem.ToString());
+    MessageBox.Show("Limelight", message);
     return Failed;
 }
 
@@ -34,6 +42,7 @@ static void Play(LaunchOptions options)
     using var launch = new Launch(options);
     using var window = new WindowHost("Limelight", options.Size);
     window.FrameShown += launch.ThrowIfServerFailed;
+    window.FrameShown += () => launch.TakeServerRecovery(recovery => MessageBox.Show("Limelight", recovery, isError: false));
     launch.StartGame();
     window.Run();
 }

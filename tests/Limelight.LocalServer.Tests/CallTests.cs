@@ -125,6 +125,97 @@ public sealed class CallTests : IDisposable
     }
 
     [Theory]
+    [InlineData("C")]
+    [InlineData("ThirteenChars")]
+    [InlineData("Nul\\u0000Name")]
+    [InlineData("Bell\\u0007Name")]
+    [InlineData("Evil\\u202Eeman")]
+    [InlineData("Tab\\tName")]
+    public void A_name_that_the_game_would_not_let_through_is_refused(string nickname)
+    {
+        var guest = Send("Account.createAuthentication", "")["result"]!;
+        var credentials = $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\"";
+        var (id, token) = SignIn("Comet");
+
+        Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.createAccount", $"{credentials},\"{nickname}\",1,2"));
+        Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.isValidNickname", $"{id},\"{token}\",\"{nickname}\""));
+        Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.changeNickname", $"{id},\"{token}\",\"{nickname}\""));
+        Assert.Equal("Comet", (string?)Send("Account.getUserData", $"{id},\"{token}\"")["result"]!["nickname"]);
+    }
+
+    [Fact]
+    public void A_name_of_a_hundred_thousand_characters_is_refused_and_a_long_one_of_twelve_is_taken()
+    {
+        var (id, token) = SignIn("Comet");
+
+        Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.isValidNickname", $"{id},\"{token}\",\"{new string('a', 100_000)}\""));
+        Assert.Equal(ResponseCode.OK, Code("Account.isValidNickname", $"{id},\"{token}\",\"TwelveLetter\""));
+    }
+
+    [Theory]
+    [InlineData("Tally.add", "1.5,false")]
+    [InlineData("Account.changeLanguage", "999")]
+    [InlineData("Account.changeLanguage", "1.0")]
+    public void A_value_that_its_parameter_cannot_hold_exactly_is_refused(string command, string values)
+    {
+        var (id, token) = SignIn("Comet");
+
+        Assert.Equal(ResponseCode.EXCEPT, Code(command, $"{id},\"{token}\",{values}"));
+        Assert.Contains("MALFORMED_CALL", Assert.Single(errors));
+        Assert.Equal(1, (int)Send("Account.getUserData", $"{id},\"{token}\"")["result"]!["user"]!["language"]!);
+    }
+
+    [Fact]
+    public void A_replayed_call_gets_its_first_reply_however_many_calls_came_between()
+    {
+        var (id, token) = SignIn("Comet");
+        string iv = Guid.NewGuid().ToString("N")[..Iv.Length];
+        var sealedAdd = Seal("Tally.add", $"{id},\"{token}\",5,false", iv);
+
+        var first = Post(sealedAdd, iv);
+        for (int other = 0; other < 40; other++)
+            Send("Tally.add", $"{id},\"{token}\",1,false");
+        var replayed = Post(sealedAdd, iv);
+        server.Dispose();
+        using var restarted = GameServer.Start(server.Options);
+        var afterRestart = Post(sealedAdd, iv, restarted);
+
+        Assert.Equal(first, replayed);
+        Assert.Equal(first, afterRestart);
+        Assert.Equal(45, (int)Send("Tally.add", $"{id},\"{token}\",0,false", restarted)["result"]!);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_vector_that_sealed_one_call_opens_no_other()
+    {
+        var (id, token) = SignIn("Comet");
+        string iv = Guid.NewGuid().ToString("N")[..Iv.Length];
+
+        Post(Seal("Tally.add", $"{id},\"{token}\",5,false", iv), iv);
+        var other = JObject.Parse(Post(Seal("Tally.add", $"{id},\"{token}\",7,false", iv), iv).Body);
+
+        Assert.Equal(ResponseCode.EXCEPT, (int)other["code"]!);
+        Assert.Contains("REPLAYED_CALL", Assert.Single(errors));
+        Assert.Equal(5, (int)Send("Tally.add", $"{id},\"{token}\",0,false")["result"]!);
+    }
+
+    [Theory]
+    [InlineData("not json", "application/json")]
+    [InlineData("{\"id\": \"many\"}", "application/json")]
+    [InlineData("", "text/plain")]
+    [InlineData("[1,2]", "application/json")]
+    public void A_malformed_ticket_is_refused_as_a_bad_request(string body, string type)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{server.Address}/queue/main/leave")
+        {
+            Content = new StringContent(body, Encoding.UTF8, type),
+        };
+
+        Assert.Equal(HttpStatusCode.BadRequest, http.Send(request).StatusCode);
+    }
+
+    [Theory]
     [InlineData("/cdn/media/..%2Fversions.json")]
     [InlineData("/cdn/media/%2E%2E/tables/CardData.json")]
     [InlineData("/cdn/media//etc/passwd")]
@@ -149,16 +240,22 @@ public sealed class CallTests : IDisposable
 
     int Code(string command, string values) => (int)Send(command, values)["code"]!;
 
-    JObject Send(string command, string values)
+    JObject Send(string command, string values, GameServer? to = null)
     {
-        var (names, iv) = (command.Split('.'), Guid.NewGuid().ToString("N")[..Iv.Length]);
-        var json = $$"""{"class":"{{names[0]}}","method":"{{names[1]}}","params":[{{values}}]}""";
-        return JObject.Parse(Post(new PayloadCipher(Key).Encrypt(iv, json), iv).Body);
+        var iv = Guid.NewGuid().ToString("N")[..Iv.Length];
+        return JObject.Parse(Post(Seal(command, values, iv), iv, to).Body);
     }
 
-    (HttpStatusCode Status, string Body) Post(string body, string iv)
+    static string Seal(string command, string values, string iv)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, server.Manifest.ServerUrl)
+        var names = command.Split('.');
+        var json = $$"""{"class":"{{names[0]}}","method":"{{names[1]}}","params":[{{values}}]}""";
+        return new PayloadCipher(Key).Encrypt(iv, json);
+    }
+
+    (HttpStatusCode Status, string Body) Post(string body, string iv, GameServer? to = null)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, (to ?? server).Manifest.ServerUrl)
         {
             Content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)),
             Headers = { { "X-Limelight-AES-IV", iv } },

@@ -75,6 +75,7 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     static void StartVideo(string title)
     {
+        ShaderCache.PointInto(DataFolder.Root);
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
