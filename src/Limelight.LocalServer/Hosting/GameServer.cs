@@ -160,7 +160,7 @@ public sealed partial class GameServer : IDisposable
         File.SetUnixFileMode(folder, OwnerOnly);
     }
 
-        internal void NoteReceived(ReceivedCall call) => Received?.Invoke(call);
+    internal void NoteReceived(ReceivedCall call) => Received?.Invoke(call);
 
     internal void NoteMissing(string command)
     {
