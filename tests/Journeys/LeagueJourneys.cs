@@ -20,6 +20,34 @@ public class LeagueJourneys
     });
 
     [Fact]
+    public void The_hubs_star_league_and_arena_tabs_show_the_week_the_arena_and_their_rewards() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.WaitFor(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED);
+        game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
+        game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
+        game.WaitFor("Mon");
+        game.Tap(LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO);
+        game.WaitFor(LocaleCodes.STARLEAGUE_REWARD_TITLE);
+        game.Tap(LocaleCodes.STARLEAGUE_REWARD_OK);
+        game.WaitUntilGone(LocaleCodes.STARLEAGUE_REWARD_TITLE);
+
+        game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
+        game.WaitFor(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL);
+        game.Tap(LocaleCodes.ARENA_LEAGUE_INFO);
+        game.WaitFor(LocaleCodes.ARENA_POPUP_HELP_TAB1);
+        game.Tap(LocaleCodes.ARENA_POPUP_HELP_TAB5);
+        game.WaitFor(LocaleCodes.ARENA_COIN);
+        game.Tap("X");
+        game.WaitFor(LocaleCodes.ARENA_LEAGUE_JOIN);
+        game.Screenshot("/tmp/league-journey-arena.png");
+    });
+
+    [Fact]
     public void The_lobbys_league_button_shows_the_rewards_of_every_class_and_of_each_tier() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();

@@ -12,7 +12,7 @@ public class LeagueRecordView : View
 
     public IReadOnlyList<Slot> RecordSlots => recordSlots;
 
-    public sealed class Params
+    public class Params
     {
         public string header = "";
         public List<Record> slotParams = [];
@@ -47,10 +47,19 @@ public class LeagueRecordView : View
     }
 
     /// <param name="withNames">Writes the song's title under its cover, which already shows it.</param>
-    public static Node Piece(int slots = WeeklySlots, float cover = 72, bool withNames = true) => Compose<LeagueRecordView>(view => Column(
+    /// <param name="gap">Between slots; by default wider without names.</param>
+    public static Node Piece(int slots = WeeklySlots, float cover = 72, bool withNames = true, float? gap = null) =>
+        Compose<LeagueRecordView>(view => Body(view, slots, cover, withNames, gap: gap));
+
+    /// <param name="above">What a panel of another kind shows over each slot.</param>
+    protected static Node Body(LeagueRecordView view, int slots, float cover, bool withNames, Func<int, Node>? above = null,
+        float? gap = null) => Column(
             Caption().Into(out view.recordSlotHeader),
-            Row(Repeat(slots, index => Slot.Piece(index, view, cover, withNames).Into(view.recordSlots))).Gap(withNames ? 12 : 24))
-        .Named("Records").Gap(8));
+            Row(Repeat(slots, index => above is null
+                    ? Slot.Piece(index, view, cover, withNames).Into(view.recordSlots)
+                    : Column(above(index), Slot.Piece(index, view, cover, withNames).Into(view.recordSlots)).Gap(4)))
+                .Gap(gap ?? (withNames ? 12 : 24)).Align(Alignment.Start))
+        .Named("Records").Gap(8);
 
     /// <summary>A song shows its cover, title and score; an empty slot "-", its hint, and cannot be tapped.</summary>
     public void Refresh(Params? p)

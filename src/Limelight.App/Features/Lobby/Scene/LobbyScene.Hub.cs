@@ -82,9 +82,9 @@ public sealed partial class LobbyScene
             LocaleCodes.STARLEAGUE_INFO_OK), _ => sceneView.Show());
     }
 
-    public void OnStarRewardInfo() => WithViewHidden(StarLeagueRewardAssist.Open);
+    public void OnStarRewardInfo() => WithViewHidden(done => StarLeagueRewardAssist.Open(_ => done()));
     public void OnWeeklyRewardInfo() => WithViewHidden(LeagueRewardInfoAssist.Open);
-    public void OnArenaRewardInfo() => WithViewHidden(ArenaRewardInfoAssist.Open);
+    public void OnArenaRewardInfo() => WithViewHidden(done => ArenaRewardInfoAssist.Open(() => done()));
 
     public void OnMyCollection()
     {

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Limelight.Features.Leagues;
+
+/// <summary>A band of the arena's rewards in its help: a medal for each of the first three places, else the band's words, and the amount.</summary>
+public sealed class ArenaRewardInfoItem : View
+{
+    public sealed class Params
+    {
+        public int gradeMin, gradeMax = -1;
+        public string? rankLocale;
+        public PaymentCategory paymentCategory;
+        public int rewardQuantity;
+    }
+
+    Image img = null!;
+    SpritesComponent sc = null!;
+    Label tx = null!, quantity = null!;
+
+    public void Refresh(Params p)
+    {
+        img.SceneObject.SetActive(false);
+        tx.SceneObject.SetActive(false);
+        if (p.gradeMin + 1 == p.gradeMax && p.gradeMax <= 3)
+        {
+            img.SceneObject.SetActive(true);
+            img.Sprite = sc.GetSprite(p.gradeMax - 1) ?? img.Sprite;
+            img.Color = RankingItem.LaurelTints[Math.Clamp(p.gradeMax - 1, 0, RankingItem.LaurelTints.Length - 1)];
+        }
+        else
+        {
+            tx.SceneObject.SetActive(true);
+            tx.Text = p.rankLocale;
+        }
+        quantity.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", p.rewardQuantity);
+    }
+
+    public static Node Piece() => Compose<ArenaRewardInfoItem>(row => ListRow(
+            Box(Icon("medal", 32).Named("Medal").Into(out row.img).Hidden(),
+                SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out row.sc),
+                Strong().Centred().Into(out row.tx).Hidden()).Size(200, 40),
+            Spacer(),
+            CashIcon(PopupRoot.ICON_ARENA_COIN, 24),
+            Heading().Tint(Palette.Gold).Into(out row.quantity))
+        .Gap(12).Height(56).Named("ArenaRewardInfoItem"));
+}

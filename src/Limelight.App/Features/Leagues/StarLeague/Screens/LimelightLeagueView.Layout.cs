@@ -1,0 +1,30 @@
+namespace Limelight.Features.Leagues;
+
+public sealed partial class LimelightLeagueView
+{
+    public const string TemplateName = "Leagues/LimelightLeague";
+
+    [Template(TemplateName)]
+    static Node Layout(LimelightLeagueView view) => Piece(view).Size(1040, 440);
+
+    public static Node Piece() => Compose<LimelightLeagueView>(Piece);
+
+    static Node Piece(LimelightLeagueView view) => Row(
+            PanelOf(Caption().Into(out view.myRankHeader),
+                    TitleText().Tint(Palette.Gold).Into(out view.myRank),
+                    Divider(),
+                    Row(Caption().Into(out view.percentileHeader), Spacer(), Strong().Tint(Palette.Cyan).Into(out view.percentile)),
+                    Row(Caption().Into(out view.totalRankingScoreHeader), Spacer(),
+                        Heading().Tint(Palette.Gold).Into(out view.totalRankingScore)),
+                    Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime"),
+                    Spacer(),
+                    SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardInfoText))
+                .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
+            Column(Strong().Into(out view.limelightRankingHeader),
+                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8)
+                        .AsButton().Into(out view.topItemButton).Named("TopItem"),
+                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
+                    LimelightLeagueRecordView.Piece(cover: 48).Into(out view.limelightRecord))
+                .Gap(8).Grow().AlignSelf(Alignment.Stretch))
+        .Gap(24).Align(Alignment.Stretch).Named("LimelightLeague");
+}

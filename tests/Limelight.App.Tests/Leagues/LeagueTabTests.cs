@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The star-league and arena tabs of the league hub and the star league's reward bands.</summary>
+public sealed class LeagueTabTests : LeagueTest
+{
+    [Theory]
+    [InlineData(1, 3, 0, 0, null)]
+    [InlineData(10, 20, 0, 0, "11<size=18> ~ </size>20")]
+    [InlineData(50, 50, 0, 0, "50")]
+    [InlineData(0, 0, 0, 10, "0<size=18>% ~ </size>10<size=18>%</size>")]
+    [InlineData(0, 0, 10, 10, "10%")]
+    [InlineData(0, 0, 0, 0, null)]
+    public void A_reward_band_names_its_places_or_its_top_percents(int gradeMin, int gradeMax, int rangeMin, int rangeMax, string? text) =>
+        Assert.Equal(text, RewardItems.RankText(new RewardItems.Params
+        {
+            rankGradeMin = gradeMin,
+            rankGradeMax = gradeMax,
+            rankRangeMin = rangeMin,
+            rankRangeMax = rangeMax,
+        }));
+
+    //  last charged      now               window ends
+    [Theory]
+    [InlineData("2026-06-09 23:50", "2026-06-10 00:00:01", "2026-06-14 00:00", true)]
+    [InlineData("2026-05-31 23:50", "2026-06-01 00:00:01", "2026-06-14 00:00", true)]
+    [InlineData("2026-06-10 00:10", "2026-06-10 12:00", "2026-06-14 00:00", false)]
+    [InlineData("2026-06-09 10:00", "2026-06-14 00:00", "2026-06-14 00:00", false)]
+    public void The_free_mic_is_offered_once_each_calendar_day_until_its_window_ends(string last, string now, string end, bool due) =>
+        Assert.Equal(due, LeagueAssist.IsFreeMicDue(Time(now), Time(last), Time(end)));
+
+    [Fact]
+    public void A_player_outside_the_star_league_sees_dashes_and_a_total_of_nothing()
+    {
+        LimelightLeagueControl.IsLimelightLeague = false;
+
+        var p = LeagueAssist.GetLimelightLeagueParam();
+
+        Assert.Equal(("-", "-", "0"), (p.rankingIndex, p.percentileIndex, p.totalScoreIndex));
+        Assert.Equal(7, p.recordParam.slotParams.Count);
+        Assert.Equal(["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"], p.recordParam.day);
+        Assert.All(p.recordParam.slotParams, slot => Assert.Null(slot.albumPath));
+    }
+
+    [Fact]
+    public void A_player_outside_the_arena_gets_its_invitation_and_no_ranking()
+    {
+        var p = LeagueAssist.GetArenaParam();
+
+        Assert.False(p.isArenaMyEnterState);
+        Assert.Equal(LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL), p.infoMessage);
+        Assert.Equal(LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_JOIN), p.btnOKText);
+        Assert.Null(p.rankingListViewRefreshHandler);
+        Assert.Equal((0, DateTime.MinValue, false), (p.count, p.Impossible_micRefreshTime, p.isArenaMicRefresh));
+    }
+
+    static DateTime Time(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+}

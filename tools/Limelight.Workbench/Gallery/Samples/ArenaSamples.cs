@@ -1,0 +1,79 @@
+namespace Limelight.Workbench;
+
+/// <summary>The arena's tab of the hub, outside and inside the arena, and its help.</summary>
+static class ArenaSamples
+{
+    const int Me = 4;
+
+    [Sample(ArenaView.TemplateName)]
+    static void Outside(ArenaView view) => view.Refresh(Outside());
+
+    [Sample(ArenaView.TemplateName)]
+    static void Inside(ArenaView view) => view.Refresh(Member());
+
+    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    static void HubOnArena(LeaguePopup popup) => popup.Open(StarLeagueSamples.Hub(LeaguePopup.TYPE.Arena));
+
+    static ArenaView.Params Outside() => new()
+    {
+        infoMessage = "The arena is where the best players of the Masters class meet. Enter it to play for its rewards with your "
+            + "eight best songs.",
+        infoBtnText = "About the arena",
+        noRankingMessage = "Reach Masters III in the weekly league to be invited.",
+        btnOKText = "Enter the arena",
+        isArenaJoin = true,
+        leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
+    };
+
+    internal static ArenaView.Params Member()
+    {
+        var p = new ArenaView.Params
+        {
+            isArenaMyEnterState = true,
+            myRankHeader = "Your place",
+            myRank = "5",
+            micHeader = "Today's free mics",
+            micReceive = "A gift of mics for every day you are in the arena.",
+            micGiftBtnText = "Receive",
+            totalScoreHeader = "Arena score",
+            totalScore = "5,480,210",
+            rewardInfoBtnText = "About the arena",
+            arenaRankingHeader = "About the arena",
+            isArenaMicRefresh = true,
+            leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
+            Impossible_micRefreshTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
+            count = 9,
+            myRankIndex = Me - 1,
+            ranking1stParam = Row(0),
+            rankingListViewRefreshHandler = (_, index) => Row(index + 1),
+        };
+        p.recordParam.header = "Your best arena songs";
+        for (var slot = 0; slot < ArenaView.RecordSlots; slot++)
+        {
+            var song = MusicControl.GetData((short)(slot + 1));
+            p.recordParam.slotParams.Add(slot < 5 && song is not null
+                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 801_300 - slot * 40_120 }
+                : new LeagueRecordView.Record { noTitle = "Play a song" });
+        }
+        return p;
+    }
+
+    static RankingItem.Params Row(int place)
+    {
+        var row = LeagueRankingSamples.Row(place, RankingItem.Place.LobbyRankArena,
+            place == Me ? RankingItem.Type.My : RankingItem.Type.None, place);
+        (row.rewardInfo, row.rewardArenaInfo, row.leagueType) = (null, ArenaRewardControl.FindDetailInfo(place), LeaguePopup.TYPE.Arena);
+        return row;
+    }
+
+    [Sample("Prefabs/Popup/" + ArenaHelpPopup.TemplatePath)]
+    static void Help(ArenaHelpPopup popup) => popup.Open(ArenaRewardInfoAssist.GetParams());
+
+    [Sample("Prefabs/Popup/" + ArenaHelpPopup.TemplatePath)]
+    static void HelpRewards(ArenaHelpPopup popup)
+    {
+        popup.Open(ArenaRewardInfoAssist.GetParams());
+        popup.ChangeButtonState((int)ArenaHelpPopup.TabType.Reward);
+        popup.SetContent(ArenaHelpPopup.TabType.Reward);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Limelight.Workbench;
+
+/// <summary>The star league's tab of the hub, in the middle of a week and for a player who has not played it yet, and its reward table.</summary>
+static class StarLeagueSamples
+{
+    const int Me = 6;
+    static readonly string[] days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
+
+    [Sample(LimelightLeagueView.TemplateName)]
+    static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
+
+    [Sample(LimelightLeagueView.TemplateName)]
+    static void NotPlayed(LimelightLeagueView view) => view.Refresh(NotPlayed());
+
+    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    static void HubOnStarLeague(LeaguePopup popup) => popup.Open(Hub(LeaguePopup.TYPE.LimelightLeague));
+
+    internal static LeaguePopup.Params Hub(LeaguePopup.TYPE type) => new()
+    {
+        title = "Leagues",
+        useBtnX = true,
+        type = type,
+        weeklyLeagueTitle = "Weekly league",
+        limelightLeagueTitle = "Star League",
+        arenaTitle = "Arena",
+        today = "2026-06-10 12:00:00",
+        isHelpActive = true,
+        isLimelightLeague = true,
+        isArenaLeague = true,
+        limelightLeagueParam = MidWeek(),
+        arenaParam = ArenaSamples.Member(),
+    };
+
+    static LimelightLeagueView.Params MidWeek()
+    {
+        var p = Texts(new LimelightLeagueView.Params());
+        (p.rankingIndex, p.percentileIndex, p.totalScoreIndex) = ("7", "3.5%", "2,146,320");
+        (p.isLimelightLeague, p.rankingItemIndex, p.count) = (true, Me - 1, 10);
+        p.ranking1stParam = LeagueRankingSamples.Row(0, RankingItem.Place.LobbyRankSuper, RankingItem.Type.None, 0);
+        p.ranking1stParam.rewardInfo = null;
+        p.rankingListViewRefreshHandler = (_, index) =>
+        {
+            var row = LeagueRankingSamples.Row(index + 1, RankingItem.Place.LobbyRankSuper,
+                index + 1 == Me ? RankingItem.Type.My : RankingItem.Type.None, index + 1);
+            row.rewardInfo = null;
+            return row;
+        };
+        for (var day = 0; day < 7; day++)
+        {
+            var song = MusicControl.GetData((short)(day + 1));
+            p.recordParam.slotParams.Add(day < 3 && song is not null
+                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 742_100 - day * 61_870 }
+                : new LeagueRecordView.Record { noTitle = "Not played", name = "No score yet" });
+        }
+        return p;
+    }
+
+    static LimelightLeagueView.Params NotPlayed()
+    {
+        var p = Texts(new LimelightLeagueView.Params());
+        (p.rankingIndex, p.percentileIndex, p.totalScoreIndex) = ("-", "-", "0");
+        (p.isLimelightLeague, p.rankingItemIndex, p.count) = (false, -1, 6);
+        p.ranking1stParam = LeagueRankingSamples.Row(0, RankingItem.Place.LobbyRankSuper, RankingItem.Type.None, 0);
+        p.ranking1stParam.rewardInfo = null;
+        p.rankingListViewRefreshHandler = (_, index) =>
+        {
+            var row = LeagueRankingSamples.Row(index + 1, RankingItem.Place.LobbyRankSuper, RankingItem.Type.None, index + 1);
+            row.rewardInfo = null;
+            return row;
+        };
+        for (var day = 0; day < 7; day++)
+            p.recordParam.slotParams.Add(new LeagueRecordView.Record { noTitle = "Not played", name = "No score yet" });
+        return p;
+    }
+
+    static LimelightLeagueView.Params Texts(LimelightLeagueView.Params p)
+    {
+        (p.rankingHeader, p.percentileHeader, p.totalScoreHeader) = ("Your rank", "Top", "Week's score");
+        (p.limelightRankingHeader, p.rewardInfoBtnText) = ("This week's ranking", "Rewards");
+        p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(4, 11, 59, 59);
+        p.recordParam.header = "Your best score of each day";
+        p.recordParam.day.AddRange(days);
+        return p;
+    }
+
+    [Sample("Prefabs/Popup/" + StarLeagueRewardPopup.TemplatePath, Seconds = 2)]
+    static void Rewards(StarLeagueRewardPopup popup) => popup.Open(StarLeagueRewardAssist.GetParams());
+}
