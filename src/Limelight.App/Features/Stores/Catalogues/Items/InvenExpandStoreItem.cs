@@ -1,0 +1,63 @@
+namespace Limelight.Features.Stores;
+
+/// <summary>The next step of the card inventory's growth: the room now and after, or that it cannot grow any further.</summary>
+public sealed class InvenExpandStoreItem : StoreItem
+{
+    public new sealed class Param : StoreItem.Param
+    {
+        public bool isPriceMax;
+        public string? priceMax;
+        public string currentQuantity = "";
+        public string IncreasedQuantity = "";
+        public bool isQuantityObj_On = true;
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            (isPriceMax, priceMax, currentQuantity, IncreasedQuantity) = (false, null, "", "");
+        }
+    }
+
+    Label? currentQuantity;
+    Label? increasedQuantity;
+    SceneObject objPrice = null!;
+    SceneObject objPriceMax = null!;
+    Label textPriceMax = null!;
+    SceneObject? quantityAreaObj;
+
+    public static new Node Piece(bool big) => Compose<InvenExpandStoreItem>(item =>
+    {
+        var card = Card(item, big,
+            body:
+            [
+                Row(Strong().Named("Current").Into(out item.currentQuantity), Icon("arrow", 18).Tint(Palette.Lime),
+                        Strong().Tint(Palette.Lime).Named("Increased").Into(out item.increasedQuantity))
+                    .Named("Quantity").Gap(8).Into(out item.quantityAreaObj),
+            ],
+            actions: Box(BuyButton(item).Fill(), Strong().Tint(Palette.Muted).Named("Max").Hidden().Into(out item.textPriceMax))
+                .Named("Actions").Height(Metrics.Touch).AlignSelf(Alignment.Stretch));
+        (item.objPrice, item.objPriceMax) = (item.buyButton!.SceneObject, item.textPriceMax.SceneObject);
+        return card;
+    });
+
+    protected override StoreItem.Param CreateParam() => new Param();
+
+    protected override void OnRefresh()
+    {
+        if (paramBuffer is not Param p)
+            return;
+        currentQuantity?.Text = p.currentQuantity;
+        increasedQuantity?.Text = p.IncreasedQuantity;
+        objPrice.SetActive(false);
+        objPriceMax.SetActive(false);
+        if (p.isPriceMax)
+        {
+            objPriceMax.SetActive(true);
+            textPriceMax.Text = p.priceMax ?? "";
+            buyButton?.Interactable = false;
+        }
+        else
+            objPrice.SetActive(true);
+        quantityAreaObj?.SetActive(p.isQuantityObj_On);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Limelight.Features.Stores;
+
+public partial class StoreItem
+{
+    /// <summary>A card that fills a whole column of the grid, and one of the two that share a column.</summary>
+    public static readonly Vector2 BigSize = new(232, 440), SmallSize = new(232, 212);
+
+    public static Vector2 SizeOf(bool big) => big ? BigSize : SmallSize;
+
+    public static Node Piece(bool big) => Compose<StoreItem>(item => Card(item, big));
+
+    /// <summary>
+    /// The parts that every card has: backdrop, product, name, description, remaining count, price button and marks. A catalogue's card
+    /// adds its own parts above the price (<paramref name="body"/>), over the whole card (<paramref name="over"/>), or in place of the
+    /// price button (<paramref name="actions"/>).
+    /// </summary>
+    protected static Node Card(StoreItem item, bool big, IEnumerable<Node?>? body = null, IEnumerable<Node?>? over = null,
+        Node? actions = null, Func<float, Node>? product = null)
+    {
+        var size = SizeOf(big);
+        var picture = big ? 184f : 76f;
+        var productNode = product?.Invoke(picture) ?? ProductPhoto(item, picture);
+        var title = Heading().FontSize(big ? 22 : 17).Into(out item.titleText);
+        // A small card has room for the name alone; its description is in the buy popup.
+        var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText) : null;
+        if (!big)
+            title.Wrapped().Size(size.X - 24 - picture - 8, 80);
+        var count = Caption().Named("Count").Into(out item.RemainTxt);
+        var content = big
+            ? Column([productNode, title.Centred(), description!.Centred(), Spacer(), .. body ?? [], count.Centred(),
+                actions ?? BuyButton(item)]).Gap(8).Pad(12, 16)
+            : Column(Row(productNode, Column([title, description, .. body ?? [], count]).Gap(0).Grow()).Gap(8).Align(Alignment.Start),
+                    Spacer(), actions ?? BuyButton(item))
+                .Gap(6).Pad(12, 12);
+        return Box(
+                Photo(size.X, size.Y, Metrics.Radius).Named("Background").Alpha(0.85f).Into(out item.bgImage),
+                new Node("Shade").Background(Color.Clear, Metrics.Radius).Gradient(Palette.Night.WithAlpha(0.9f)).Fill().Floating(),
+                content.Fill(),
+                Badges(item),
+                NewDot().Into(out item.newMarker),
+                SoldOutCover().Into(out item.soldOut))
+            .Holding(over ?? [])
+            .Named("Item").Size(size.X, size.Y).Edge(Palette.Edge).Rounded(Metrics.Radius);
+    }
+
+    protected static Node ProductPhoto(StoreItem item, float size) =>
+        Photo(size, size).Fit(PictureFit.Contain).Named("Product").Into(out item.productImage);
+
+    /// <summary>The lime price button: a currency icon or symbol, then the price.</summary>
+    protected static Node BuyButton(StoreItem item) =>
+        Row(new Node("Box").Background(Palette.Lime, Metrics.Round).Fill().Floating(),
+                new Node("Light").Background(Color.Clear, Metrics.Round).Glow(Palette.Lime.WithAlpha(0.35f), 12).Fill().Floating()
+                    .Into(out item.buyHighlight),
+                PriceParts(out item.currencyIcon, out item.priceSymbolText, out item.priceText))
+            .Named("Buy").Justify(Alignment.Center).Height(Metrics.Touch).AlignSelf(Alignment.Stretch).AsButton()
+            .Into(out item.buyButton);
+
+    /// <summary>A currency icon from the extra resources, a symbol for a price in money, and the price itself.</summary>
+    protected static Node PriceParts(out RawImage icon, out Label symbol, out Label price) =>
+        Row(Photo(24, 24).Fit(PictureFit.Contain).Named("Currency").Into(out icon),
+                Strong().Tint(Palette.Night).Named("Symbol").Into(out symbol),
+                Heading().FontSize(20).Tint(Palette.Night).Named("Price").Into(out price))
+            .Gap(6);
+
+    // Slot 0 is left empty: a sold-out card shows no badge.
+    static Node Badges(StoreItem item)
+    {
+        Node[] badges = [Badge(LocaleCodes.STORE_BADGE_HOT, Palette.Magenta), Badge(LocaleCodes.STORE_BADGE_BEST, Palette.Gold),
+            Badge(LocaleCodes.STORE_BADGE_LIMITED, Palette.Cyan)];
+        item.newBadgeList = [null, .. badges.Select(badge => badge.Get<SceneObject>())];
+        return Box(badges).Named("Badges").At(Anchor.TopLeft, 10, -10).Floating();
+    }
+
+    static Node Badge(int text, Color color) => Chip(text, color).Named("Badge").Hidden();
+
+    protected static Node SoldOutCover() =>
+        Box(Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(1.2f))
+            .Named("SoldOut").Background(Palette.Dim, Metrics.Radius).Fill().Floating().Blocking().Hidden();
+}

@@ -1,0 +1,11 @@
+namespace Limelight.Features.Stores;
+
+public sealed partial class StoreMatrixCellView
+{
+    const float Gap = 16;
+
+    /// <summary>A column as tall as a big card; two small cards share it.</summary>
+    public static Node Piece() => Compose<StoreMatrixCellView>(cell =>
+        Box(Column().Named("Item").Gap(Gap).Align(Alignment.Center).Fill().Into(out cell.itemRoot))
+            .Named("Cell").Size(StoreItem.BigSize.X, StoreItem.BigSize.Y));
+}

@@ -1,0 +1,128 @@
+namespace Limelight.Features.Stores;
+
+/// <summary>
+/// The goods of the chosen store tab as a sideways grid of columns. The store window hands it the card parameters and the counts;
+/// taps on the cards come back as this view's events, under the numbers of the cards' own events.
+/// </summary>
+public sealed partial class StoreSlotView : View, IListSource
+{
+    public enum EVENT { Item = 0 }
+
+    RecyclingList scroller = null!;
+    StoreMatrixCellView cellPrefab = null!;
+    float space;
+    float speed = 1.6f, minRate = 0.06f, maxTime = 0.6f;
+
+    [NonSerialized] StorePopup.TYPE storeType = StorePopup.TYPE.None;
+    [NonSerialized] StoreMatrixCellView.OnGetParamDelegate? onGetParamDelegate;
+    [NonSerialized] StoreMatrixCellView.OnGetTimeDelegate? onGetTimeDelegate;
+    [NonSerialized] int maxCount, bigCellCount;
+    [NonSerialized] StoreItem.Param?[] storeParam = [];
+    [NonSerialized] bool isStart, isInitialised;
+    [NonSerialized] float tTime, val;
+
+    public RecyclingList Scroller => scroller;
+    public ScrollView ScrollRect => scroller;
+    public float Space => space;
+    public StorePopup.TYPE StoreType => storeType;
+    public int MaxCount => maxCount;
+
+    /// <summary>
+    /// Shows <paramref name="count"/> columns: the first <paramref name="bigcellcount"/> hold one big card each, the rest two small ones.
+    /// </summary>
+    public void SetSlot(StorePopup.TYPE type, int count, int bigcellcount, StoreItem.Param?[] storeparam,
+        StoreMatrixCellView.OnGetParamDelegate? getParam, StoreMatrixCellView.OnGetTimeDelegate? getTime)
+    {
+        Init();
+        // Several store types share this list, and a column keeps the cards of the type it was made for: start from no columns at all.
+        scroller.ClearAll();
+        (storeType, maxCount, bigCellCount, storeParam, onGetParamDelegate, onGetTimeDelegate) =
+            (type, count, bigcellcount, storeparam, getParam, getTime);
+        scroller.ReloadData();
+    }
+
+    public void Refresh(bool jump, int jumpIndex)
+    {
+        if (jump)
+            JumpToDataIndex(jumpIndex, true);
+        else
+            scroller.RefreshActiveCellViews();
+    }
+
+    /// <summary>Centres a column; the last two are shown by scrolling to the end.</summary>
+    public void JumpToDataIndex(int dataIndex, bool isTween)
+    {
+        if (dataIndex < 0)
+            return;
+        if (dataIndex < maxCount - 2)
+        {
+            scroller.JumpToDataIndex(dataIndex, scroller.SnapJumpToOffset, scroller.SnapCellCenterOffset,
+                isTween ? scroller.SnapTweenTime : 0);
+            return;
+        }
+        var end = space * maxCount + scroller.Padding.Left + scroller.Padding.Right - scroller.ScrollRectSize;
+        scroller.ScrollPosition = Math.Max(end, 0);
+    }
+
+    public void InitScroll()
+    {
+        scroller.DecelerationRate = minRate;
+        isStart = false;
+    }
+
+    public int GetNumberOfCells(RecyclingList list) => maxCount;
+
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
+
+    public ListCell GetCellView(RecyclingList list, int dataIndex)
+    {
+        var cell = list.GetCellView(cellPrefab);
+        cell.SceneObject.Name = StoreMatrixCellView.NameOf(dataIndex);
+        var size = dataIndex < storeParam.Length && storeParam[dataIndex] is { } p
+            ? (StoreMatrixCellView.SIZE_TYPE)p.sizeType : StoreMatrixCellView.SIZE_TYPE.NONE;
+        if (dataIndex >= bigCellCount)
+            size = StoreMatrixCellView.SIZE_TYPE.SmallCell;
+        cell.SetSlot(storeType, size, bigCellCount, onGetParamDelegate, onGetTimeDelegate, OnClickCell);
+        return cell;
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Init();
+    }
+
+    void Init()
+    {
+        if (isInitialised)
+            return;
+        isInitialised = true;
+        scroller.Source = this;
+        scroller.DragBegan += OnBeginDrag;
+    }
+
+    void OnClickCell(int eventNumber, object? argument) => DoEvent(eventNumber, argument);
+
+    // A drag keeps all its speed at first, then slows more and more, so that a long swipe carries far but settles soon.
+    void OnBeginDrag()
+    {
+        scroller.DecelerationRate = 1;
+        (isStart, tTime, val) = (true, 0, 0);
+    }
+
+    protected override void Tick()
+    {
+        if (!isStart)
+            return;
+        tTime += Clock.DeltaTime;
+        val += Clock.DeltaTime * speed;
+        var rate = 1 - val;
+        if (rate > minRate && tTime <= maxTime)
+        {
+            scroller.DecelerationRate = rate;
+            return;
+        }
+        scroller.DecelerationRate = minRate;
+        isStart = false;
+    }
+}

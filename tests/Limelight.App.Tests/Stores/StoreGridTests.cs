@@ -1,0 +1,131 @@
+namespace Limelight.App.Tests;
+
+public sealed class StoreGridTests : AppTest
+{
+    //  columns  0    1    2      3      4      5
+    //  items    0    1    2,3    4,5    6,7    8,(9 has no parameter)
+    [Fact]
+    public void Big_cards_come_first_and_small_ones_share_a_column()
+    {
+        using var data = new SampleData();
+        var slots = Open();
+        var items = Params(2, 7);
+
+        slots.SetSlot(StorePopup.TYPE.RhythmPoint, 6, 2, items, (_, i) => i < items.Length ? items[i] : null, null);
+        Driver.Step();
+        Assert.Equal([0], Shown(slots, 0));
+        Assert.Equal([2, 3], Shown(slots, 2));
+
+        slots.JumpToDataIndex(5, isTween: false);
+        Driver.Step(2);
+        Assert.Equal([8], Shown(slots, 5));
+        Assert.Equal(slots.Scroller.ScrollSize, slots.Scroller.ScrollPosition, 1);
+    }
+
+    [Fact]
+    public void A_list_shown_for_another_store_type_makes_its_columns_anew()
+    {
+        using var data = new SampleData();
+        var slots = Open();
+        var packs = Params(0, 2, _ => new CardPackStoreItem.Param());
+        var specials = Params(0, 2, _ => new SpecialStoreItem.Param());
+
+        slots.SetSlot(StorePopup.TYPE.CardPack, 1, 0, packs, (_, i) => i < packs.Length ? packs[i] : null, null);
+        Driver.Step();
+        Assert.All(Items(slots, 0), item => Assert.IsType<CardPackStoreItem>(item));
+
+        slots.SetSlot(StorePopup.TYPE.Special, 1, 0, specials, (_, i) => i < specials.Length ? specials[i] : null, null);
+        Driver.Step();
+        Assert.All(Items(slots, 0), item => Assert.IsType<SpecialStoreItem>(item));
+        Assert.Single(slots.Scroller.ActiveCells);
+    }
+
+    [Theory]
+    [InlineData(StorePopup.TYPE.Recommend, false)]
+    [InlineData(StorePopup.TYPE.RhythmPoint, true)]
+    [InlineData(StorePopup.TYPE.Diamond, true)]
+    public void Only_a_sold_out_recommended_row_refuses_the_tap_and_no_sold_out_card_shows_a_badge(StorePopup.TYPE type,
+        bool tappable)
+    {
+        using var data = new SampleData();
+        var slots = Open();
+        var items = Params(1, 0, _ => type == StorePopup.TYPE.Recommend ? new RecommendStoreItem.Param() : new StoreItem.Param());
+        (items[0].isSoldout, items[0].badgeIconType) = (true, 2);
+        var clicks = new List<int>();
+        slots.BindEvent(StoreMatrixCellView.EVENT.Cell, (number, _) => clicks.Add(number));
+
+        slots.SetSlot(type, 1, 1, items, (_, i) => i < items.Length ? items[i] : null, null);
+        Driver.Step();
+
+        var card = Items(slots, 0).Single();
+        var buy = card.SceneObject.Transform.Find("Item/Column/Buy")?.GetComponent<Button>()
+            ?? card.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Buy");
+        Assert.Equal(tappable, buy.Interactable);
+        buy.Clicked?.Invoke();
+        Assert.Equal(tappable ? [(int)StoreMatrixCellView.EVENT.Cell] : [], clicks);
+        Assert.DoesNotContain(card.GetComponentsInChildren<Transform>(includeInactive: false), part => part.SceneObject.Name == "Badge");
+    }
+
+    [Fact]
+    public void A_free_pack_counts_down_and_a_cell_used_for_another_row_drops_the_old_countdown()
+    {
+        using var data = new SampleData();
+        var root = CanvasLayer(0, CardPackStoreItem.Piece(true)).AttachTo(null);
+        var card = root.GetComponentInChildren<CardPackStoreItem>()!;
+        var now = TimeControl.CurrentTime;
+        var ended = 0;
+        var free = (CardPackStoreItem.Param)card.GetParam();
+        (free.isAD, free.remainingText, free.OpenText, free.timeFunc) = (true, "in {0}", "Free now", () => now);
+        (free.nextOpenTime, free.timeEnd) = (now.AddSeconds(150), () => ended++);
+        card.Refresh(free);
+        Driver.Step();
+        Assert.Equal("in 00:03", Remaining(card));
+
+        now = now.AddSeconds(150);
+        Driver.Step(2);
+        Assert.Equal("Free now", Remaining(card));
+        Assert.Equal(1, ended);
+
+        // The card is used for another free row: the first row's countdown, due sooner, must not end the second's.
+        free = new CardPackStoreItem.Param();
+        (free.isAD, free.remainingText, free.OpenText, free.timeFunc) = (true, "in {0}", "Free now", () => now);
+        (free.nextOpenTime, free.timeEnd) = (now.AddSeconds(30), () => ended += 10);
+        card.Refresh(free);
+        Driver.Step();
+        var other = new CardPackStoreItem.Param();
+        (other.isAD, other.remainingText, other.OpenText, other.timeFunc) = (true, "in {0}", "Open", () => now);
+        (other.nextOpenTime, other.timeEnd) = (now.AddHours(2), () => ended += 100);
+        card.Refresh(other);
+        now = now.AddSeconds(60);
+        Driver.Step(3);
+        Assert.Equal("in 02:00", Remaining(card));
+        Assert.Equal(1, ended);
+        Assert.False(card.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.SceneObject.Name == "Advert").Interactable);
+    }
+
+    StoreSlotView Open()
+    {
+        var root = CanvasLayer(0, StoreSlotView.Piece().Size(1040, 440)).AttachTo(null);
+        Driver.Step();
+        return root.GetComponentInChildren<StoreSlotView>()!;
+    }
+
+    static StoreItem.Param[] Params(int big, int small, Func<int, StoreItem.Param>? make = null) =>
+    [
+        .. Enumerable.Range(0, big + small).Select(i =>
+        {
+            var p = make?.Invoke(i) ?? new StoreItem.Param();
+            (p.code, p.sizeType, p.price) = ((short)(i + 1), i < big ? 1 : 2, $"{i}");
+            return p;
+        }),
+    ];
+
+    static StoreItem[] Items(StoreSlotView slots, int column) =>
+        [.. ((StoreMatrixCellView)slots.Scroller.GetCellViewAtDataIndex(column)!).Items.OfType<StoreItem>()
+            .Where(item => item.SceneObject.ActiveSelf)];
+
+    static int[] Shown(StoreSlotView slots, int column) => [.. Items(slots, column).Select(item => item.ParamBuffer!.index)];
+
+    static string Remaining(CardPackStoreItem card) =>
+        card.GetComponentsInChildren<Label>(includeInactive: true).First(label => label.SceneObject.Name == "RemainTime").Text ?? "";
+}
