@@ -1,0 +1,127 @@
+namespace Limelight.Engine;
+
+/// <summary>
+/// The frames that a decoder has made ahead of the clock, in a few buffers that are used again and again. The decoder fills free
+/// buffers and waits while none is free; the main thread takes the frames that are due and hands their buffers back.
+/// </summary>
+sealed class VideoFrames
+{
+    public const int BufferCount = 4;
+
+    readonly byte[][] buffers = new byte[BufferCount][];
+    readonly double[] times = new double[BufferCount];
+    readonly Queue<int> ready = new(BufferCount);
+    readonly Stack<int> free = new(BufferCount);
+    bool isClosed;
+
+    public VideoFrames(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        for (var i = 0; i < BufferCount; i++)
+        {
+            buffers[i] = new byte[FrameBytes];
+            free.Push(i);
+        }
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int FrameBytes => Width * Height * 4;
+
+    /// <summary>Set once the decoder has made its last frame: the time at which that frame's showing ends.</summary>
+    public double? EndTime { get; private set; }
+
+    /// <summary>A free buffer for the decoder, or -1 once the frames are closed.</summary>
+    public int Rent()
+    {
+        lock (ready)
+        {
+            while (free.Count == 0 && !isClosed)
+                Monitor.Wait(ready);
+            return isClosed ? -1 : free.Pop();
+        }
+    }
+
+    public byte[] this[int buffer] => buffers[buffer];
+
+    public void Publish(int buffer, double time)
+    {
+        lock (ready)
+        {
+            times[buffer] = time;
+            ready.Enqueue(buffer);
+            Monitor.PulseAll(ready);
+        }
+    }
+
+    public void End(double time)
+    {
+        lock (ready)
+        {
+            EndTime = time;
+            Monitor.PulseAll(ready);
+        }
+    }
+
+    /// <summary>
+    /// The latest frame that is due at <paramref name="time"/>, or -1 when none is; frames that it overtakes go back at once. Hand the
+    /// buffer back with <see cref="Return"/>.
+    /// </summary>
+    public int TakeDue(double time, out double frameTime)
+    {
+        lock (ready)
+        {
+            var taken = -1;
+            frameTime = 0;
+            while (ready.TryPeek(out var next) && times[next] <= time)
+            {
+                if (taken >= 0)
+                    free.Push(taken);
+                taken = ready.Dequeue();
+                frameTime = times[taken];
+            }
+            if (taken >= 0)
+                Monitor.PulseAll(ready);
+            return taken;
+        }
+    }
+
+    public void Return(int buffer)
+    {
+        lock (ready)
+        {
+            free.Push(buffer);
+            Monitor.PulseAll(ready);
+        }
+    }
+
+    /// <summary>Whether a frame that is due only after <paramref name="time"/> is here, so that all that are due before it are too.</summary>
+    public bool HasFrameAfter(double time)
+    {
+        lock (ready)
+        {
+            foreach (var buffer in ready)
+            {
+                if (times[buffer] > time)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Waits for the decoder to publish or end, or for <paramref name="milliseconds"/>.</summary>
+    public void WaitForDecoder(int milliseconds)
+    {
+        lock (ready)
+            Monitor.Wait(ready, milliseconds);
+    }
+
+    public void Close()
+    {
+        lock (ready)
+        {
+            isClosed = true;
+            Monitor.PulseAll(ready);
+        }
+    }
+}
