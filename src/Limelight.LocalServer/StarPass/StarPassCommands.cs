@@ -15,10 +15,10 @@ public static partial class StarPassCommands
     {
         var pass = RunningPass(call, starpassDataCode);
         var progress = PassProgress.Of(call, pass);
-        var tier = progress.TierIn(call, pass);
-        call.Require(changeTierLevel > tier && changeTierLevel <= pass.passMaxTier, ResponseCode.TARGET_TIER_IS_WRONG);
-        Balances.Charge(call, Currency.Diamond, pass.tierPrice * (changeTierLevel - tier));
-        progress.Experience = Math.Max(progress.Experience, PassProgress.CumulativeOf(call, pass.code, changeTierLevel));
+        var target = progress.TierIn(call, pass) + changeTierLevel;
+        call.Require(changeTierLevel >= 1 && target <= pass.passMaxTier, ResponseCode.TARGET_TIER_IS_WRONG);
+        Balances.Charge(call, Currency.Diamond, pass.tierPrice * changeTierLevel);
+        progress.Experience = Math.Max(progress.Experience, PassProgress.CumulativeOf(call, pass.code, target));
         call.Push("diamondStatus", call.Player.diamond, call.Player.freeDiamond);
         return new { starPassStatus = progress.ToInfo(call, pass) };
     }

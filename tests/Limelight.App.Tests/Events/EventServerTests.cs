@@ -97,6 +97,8 @@ public sealed class EventServerTests : ServerTest
         var diamonds = OnServer(call => call.Player.diamond + call.Player.freeDiamond);
 
         Assert.Equal(ResponseCode.OK, Await<int>(done => StarPassControl.GetBuyTier(done, PassCode, 3)));
+        // From tier 1 to tier 3 the wire carries the change of two tiers, not the target.
+        Assert.Equal(2, (int)Received.Last(call => call.Command == "StarPass.buyTier").Values[2]!);
         var pass = StarPassControl.DisplayData!;
         Assert.Equal((3, 3), (pass.CurrentStarPassTier, pass.HighlightLevel));
         Assert.Equal(diamonds - 200, OnServer(call => call.Player.diamond + call.Player.freeDiamond));
@@ -112,7 +114,8 @@ public sealed class EventServerTests : ServerTest
         Assert.Equal([PaymentCategory.FREE_DIAMOND, PaymentCategory.FREE_RHYTHM_POINT], all!.Select(reward => reward.item));
         Assert.Equal(ResponseCode.STARPASS_REWARD_IS_EMPTY, CodeOf(StarPass.getTierRewardAll(null, PassCode)));
         Assert.Equal(ResponseCode.EMPTY_TIER_REWARD, CodeOf(StarPass.getTierReward(null, PassCode, 1, true)));
-        Assert.Equal(ResponseCode.TARGET_TIER_IS_WRONG, CodeOf(StarPass.buyTier(null, PassCode, 2)));
+        Assert.Equal(ResponseCode.TARGET_TIER_IS_WRONG, CodeOf(StarPass.buyTier(null, PassCode, 0)));
+        Assert.Equal(ResponseCode.TARGET_TIER_IS_WRONG, CodeOf(StarPass.buyTier(null, PassCode, 98)));
 
         Assert.Equal(ResponseCode.OK, Await<int>(StarPassControl.GetStarPassState));
         Assert.Equal(STARPASS_REWARD_STATE_TYPE.Complete, StarPassControl.DisplayData!.GetRewardState(false, 2));

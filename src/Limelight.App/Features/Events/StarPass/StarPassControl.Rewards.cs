@@ -22,7 +22,10 @@ public static partial class StarPassControl
         (handle, rewards) =>
             callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? rewards : null), progressId);
 
-    /// <summary>Buys tiers up to <paramref name="tier"/> for diamonds, and takes the pass's new state.</summary>
+    /// <summary>
+    /// Buys tiers up to <paramref name="tier"/> for diamonds, and takes the pass's new state. The command speaks of the number of
+    /// tiers to add, so the target is sent less the tier that the player has.
+    /// </summary>
     public static void GetBuyTier(Action<int>? callback, int starPassID, int tier) => StarPass.buyTier((handle, state) =>
     {
         if (!handle.isSucceed || state is null)
@@ -38,7 +41,7 @@ public static partial class StarPassControl
                 info.HighlightLevel = info.CurrentStarPassTier;
         }
         callback?.Invoke(ResponseCode.OK);
-    }, starPassID, tier);
+    }, starPassID, tier - (GetDisplayData(starPassID)?.CurrentStarPassTier ?? 1));
 
     /// <summary>Claims one tier reward, shows what it gave, and marks it taken.</summary>
     public static void GetTierReward(Action<int>? callback, int starPassID, int tier, bool premium) =>
