@@ -2,5 +2,9 @@ namespace Limelight.Pending;
 
 public static class CollectEventAssist
 {
-    public static void Open(Action? callback) => callback?.Invoke();
+    public static void Open(Action<bool>? callback, Action? closeCallBack)
+    {
+        callback?.Invoke(false);
+        closeCallBack?.Invoke();
+    }
 }

@@ -33,7 +33,7 @@ public sealed class MissionServerTests : ServerTest
         Assert.Null(MissionControl.GetDisplayList(4));
         Assert.All([0, 1], type => Assert.True(MissionControl.GetEndTime(type) > TimeControl.CurrentTime));
         Assert.Equal(1, Mission(MissionControl.EVENT_TYPE.Daily, 1).assetData.detailData!.GetCondition("music"));
-        Assert.Equal("Clear Paper Comet {0} time(s)", Mission(MissionControl.EVENT_TYPE.Daily, 1).assetData.Description);
+        Assert.Equal("Clear {1} by {0}", Mission(MissionControl.EVENT_TYPE.Daily, 1).assetData.Description);
         Assert.False(MissionControl.IsNew());
         Assert.False(MissionAssist.IsNewMark);
     }

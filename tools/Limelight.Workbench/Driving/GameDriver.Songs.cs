@@ -48,7 +48,8 @@ public sealed partial class GameDriver
         SongRecords.Of(call).Songs[musicCode] =
             new Record { musicID = musicCode, highscore = score, easyScoreGrade = easy, normalScoreGrade = normal };
 
-    void Expect(Action<Action<int>> start, string what)
+    /// <summary>Runs a control's call and waits for its answer, which must be OK.</summary>
+    public void Expect(Action<Action<int>> start, string what)
     {
         int? code = null;
         start(result => code = result);

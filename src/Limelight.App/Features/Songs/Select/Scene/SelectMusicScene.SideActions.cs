@@ -133,7 +133,7 @@ public partial class SelectMusicScene
         if (!CollectEventControl.IsItemCollectTime())
             OnRefreshCollect();
         else
-            CollectEventAssist.Open(OnRefreshCollect);
+            CollectEventAssist.Open(_ => OnRefreshCollect(), null);
     }
 
     void OnRefreshCollect()

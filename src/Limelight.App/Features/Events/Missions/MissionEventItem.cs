@@ -1,0 +1,117 @@
+namespace Limelight.Features.Events;
+
+/// <summary>
+/// One running event as a banner cell: its picture, the time it has left, its end date and a new mark. The mission popup hears its
+/// touches through the callbacks of its parameters; the event list hears them as the cell's events.
+/// </summary>
+public sealed class MissionEventItem : View
+{
+    public enum EVENT { Item, Detail, Refresh }
+
+    public const float Width = 400, Height = 206, BannerHeight = 168;
+
+    RawImage bannerImage = null!;
+    Label remainedText = null!, endText = null!;
+    SceneObject newIcon = null!;
+    Param? paramBuffer;
+    DateTime lastTime;
+    Popup? parent;
+    int index;
+    Action<Popup?, int>? clickedEventCallback, clickedEventDetailCallback;
+
+    public sealed class Param
+    {
+        public string? title;
+        public Popup? parent;
+        public int index;
+        public bool isNew;
+        public WWWFile.DownloadPath? bannerPath;
+        public string? remainedFormat, endFormat, endFormatWithoutHour;
+        public DateTime endTime;
+        public bool isEndTimeOff;
+        public string? unlimitedTimeTxt = "";
+        public EventManagementType eventType;
+        public bool isHide;
+        public Action<Popup?, int>? clickedEventCallback, clickedEventDetailCallback;
+
+        public void Dispose()
+        {
+            (bannerPath, endTime, isHide, isEndTimeOff, unlimitedTimeTxt, title, eventType) =
+                (null, default, false, false, null, "", EventManagementType.NONE);
+        }
+    }
+
+    public bool IsNew => newIcon.ActiveSelf;
+    public string? RemainedText => remainedText.Text;
+
+    public static Node Piece() => Compose<MissionEventItem>(item => Column(
+            Box(Photo(Width, BannerHeight, Metrics.Radius).Named("Banner").Into(out item.bannerImage),
+                    Box(NewDot()).Size(16).At(Anchor.TopRight, -10, -10).Named("New").Into(out item.newIcon).Hidden())
+                .Size(Width, BannerHeight).AsButton(item.OnClickItem),
+            Row(Icon("clock", 18).Tint(Palette.Muted), Caption().Tint(Palette.Lime).Into(out item.remainedText),
+                    Caption().Tint(Palette.Muted).Into(out item.endText).Grow(),
+                    BareButton("help").Named("Detail").OnClickObject(_ => item.OnClickDetail()))
+                .Gap(8).Height(Metrics.Touch - 6).Pad(4, 0))
+        .Named("EventItem").Size(Width, Height).Gap(0));
+
+    public Param? GetParam() => paramBuffer;
+
+    public Param GetDisposeParam()
+    {
+        if (paramBuffer is null)
+            return paramBuffer = new Param();
+        paramBuffer.Dispose();
+        return paramBuffer;
+    }
+
+    public void Refresh(Param param)
+    {
+        paramBuffer = param;
+        URLsControl.SetCdnTexture(bannerImage, param.bannerPath, autoSize: false);
+        (parent, index) = (param.parent, param.index);
+        (clickedEventCallback, clickedEventDetailCallback) = (param.clickedEventCallback, param.clickedEventDetailCallback);
+        if (param.isEndTimeOff)
+        {
+            remainedText.Text = param.unlimitedTimeTxt;
+            endText.Text = "";
+        }
+        lastTime = TimeControl.CurrentTime;
+        newIcon.SetActive(param.isNew);
+        UpdateTime();
+        OnRefresh();
+    }
+
+    public void OnRefreshNewMark(bool isNew) => newIcon.SetActive(isNew);
+
+    public void OnRefresh() { }
+
+    public void OnClickItem()
+    {
+        clickedEventCallback?.Invoke(parent, index);
+        DoEvent(EVENT.Item);
+    }
+
+    public void OnClickDetail()
+    {
+        clickedEventDetailCallback?.Invoke(parent, index);
+        DoEvent(EVENT.Detail);
+    }
+
+    protected override void Tick() => UpdateTime();
+
+    // Once the event has ended or the day has turned since the last refresh, the cell asks to be refreshed, on every frame until it is.
+    void UpdateTime()
+    {
+        if (paramBuffer is not { isEndTimeOff: false } p)
+            return;
+        var now = TimeControl.CurrentTime;
+        var remaining = p.endTime - now;
+        if (remaining >= TimeSpan.Zero && lastTime.Day == now.Day)
+        {
+            remainedText.Text = EventTimeText.Remaining(p.remainedFormat, remaining);
+            endText.Text = TimeControl.EndTimeFormat(p.endTime);
+            return;
+        }
+        DoEvent(EVENT.Refresh);
+    }
+}

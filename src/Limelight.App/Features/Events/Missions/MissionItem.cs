@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Limelight.Features.Events;
+
+/// <summary>
+/// One mission as a row: its name and what it asks, the progress bar, the reward, and a Go, a Claim or a done mark. Daily, weekly,
+/// event and pass missions all share it; the flow that fills it hears its buttons.
+/// </summary>
+public sealed class MissionItem : View
+{
+    public enum STATUS { Go, Receipt, Complete }
+
+    public const float Width = 936, Height = 92;
+
+    Label title = null!, detail = null!, progressText = null!;
+    Image progressBar = null!;
+    RawImage rewardIcon = null!;
+    Label rewardName = null!, rewardValue = null!;
+    readonly SceneObject[] status = new SceneObject[3];
+    SceneObject lockLayer = null!;
+    Label lockText = null!;
+    Params? paramBuffer;
+
+    public sealed class Params
+    {
+        public Popup? parent;
+        public int index;
+        public string? title, detail;
+        public long progress, max;
+        public WWWFile.DownloadPath? iconPath;
+        public string? itemName;
+        public int itemValue;
+        public int status;
+        public bool lockActive;
+        public string? lockText;
+        public Action<Popup?, int, STATUS>? clickedCallback;
+
+        public void Clear()
+        {
+            (parent, index, title, detail, progress, max, iconPath, itemName, itemValue) = (null, 0, null, null, 0, 0, null, null, 0);
+            (status, lockActive, lockText, clickedCallback) = (0, false, null, null);
+        }
+    }
+
+    public STATUS Status => (STATUS)Math.Clamp(paramBuffer?.status ?? 0, 0, 2);
+
+    public static Node Piece() => Compose<MissionItem>(item => Box(
+            Row(Box(Photo(56, 56).Fit(PictureFit.Contain).Into(out item.rewardIcon),
+                        Strong().FontSize(16).Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, 2, -2)
+                            .Into(out item.rewardValue))
+                    .Named("Reward").Size(72, 72).Background(Palette.Well, 12),
+                Column(Strong().Into(out item.title),
+                        Caption().Tint(Palette.Muted).Into(out item.detail),
+                        Row(Gauge(out item.progressBar, Palette.Lime, 10).Grow(), Caption().RightAligned().Width(88)
+                                .Into(out item.progressText))
+                            .Gap(12))
+                    .Gap(4).Grow(),
+                Caption().Tint(Palette.Gold).Width(150).Into(out item.rewardName),
+                Box(SmallButton(LocaleCodes.MISSION_GO, item.OnClickGo).Named("Go").Into(out item.status[0]),
+                        PrimaryButton(LocaleCodes.MISSION_RECEIVE, item.OnClickReceive).Named("Receive").Into(out item.status[1]).Hidden(),
+                        Row(Icon("check", 20).Tint(Palette.Lime), Strong(LocaleCodes.MISSION_DONE).Tint(Palette.Lime)).Gap(6)
+                            .Named("Done").Into(out item.status[2]).Hidden())
+                    .Size(136, Metrics.Touch + 4))
+                .Gap(16).Pad(12, 10).Fill(),
+            Row(Icon("lock", 22).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out item.lockText))
+                .Gap(8).Justify(Alignment.Center).Named("Lock").Background(Palette.Night.WithAlpha(0.82f), Metrics.Radius).Fill()
+                .Blocking().Hidden().Into(out item.lockLayer))
+        .Named("Mission").Size(Width, Height).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge));
+
+    public Params GetParam()
+    {
+        if (paramBuffer is null)
+            return paramBuffer = new Params();
+        paramBuffer.Clear();
+        return paramBuffer;
+    }
+
+    public void Refresh(Params p)
+    {
+        paramBuffer = p;
+        title.Text = p.title;
+        detail.Text = p.detail;
+        var max = Math.Max(p.max, 1);
+        var progress = Math.Clamp(p.progress, 0, max);
+        progressBar.FillAmount = (float)progress / max;
+        progressText.Text = string.Create(CultureInfo.InvariantCulture, $"{progress}/{p.max}");
+        URLsControl.SetCdnTexture(rewardIcon, p.iconPath, autoSize: false);
+        rewardName.Text = p.itemName;
+        rewardValue.Text = p.itemValue.ToCommaSeparatedStringI();
+        for (var i = 0; i < status.Length; i++)
+            status[i].SetActive(i == (int)Status);
+        lockLayer.SetActive(p.lockActive);
+        lockText.Text = p.lockText;
+    }
+
+    void OnClickGo() => paramBuffer?.clickedCallback?.Invoke(paramBuffer.parent, paramBuffer.index, STATUS.Go);
+
+    void OnClickReceive() => paramBuffer?.clickedCallback?.Invoke(paramBuffer.parent, paramBuffer.index, STATUS.Receipt);
+}

@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public sealed class MissionPopup : Popup
-{
-    public enum TAP { Daily }
-}

@@ -1,0 +1,95 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Journeys;
+
+/// <summary>What brings a player back each day: missions with their Go buttons, the star pass, the boards and the event boxes.</summary>
+public class EventJourneys
+{
+    [Fact]
+    public void Go_on_a_mission_leads_to_its_song_and_after_the_clear_its_reward_is_claimed() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var missions = OpenMissions(game);
+        game.Tap(((Target)"Go").In(missions.Items[0]));
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone },
+            what: "the mission's song");
+        Assert.Equal(1, GameControl.SelectedMusicCode);
+
+        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        game.WaitFor("New best score!", 60);
+        game.Tap("Ok");
+        game.WaitFor("Stage reward");
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.RESULT_LOBBY);
+        game.WaitForLobbyHub();
+
+        Assert.True(MissionAssist.IsNewMark);
+        missions = OpenMissions(game);
+        var diamonds = UserControl.FreeDiamond;
+        game.Tap(LocaleCodes.MISSION_RECEIVE);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.REWARD_POP_BTN1);
+        game.WaitUntil(() => missions.IsOpened && game.Sees(LocaleCodes.MISSION_DONE), what: "the claimed mission");
+        Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
+        Assert.Equal(game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond), UserControl.FreeDiamond);
+        Assert.False(MissionAssist.IsNewMark);
+    });
+
+    [Fact]
+    public void An_ended_period_reloads_once_and_a_banner_keeps_to_the_event_that_it_was_made_for() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var reloads = 0;
+        game.Server.Received += call => reloads += call.Command == "Mission.getMissionList" ? 1 : 0;
+        var missions = OpenMissions(game);
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        Assert.Equal(["Encore week", "Glow stick hunt", "Star pass"], missions.EventItems.Select(cell => cell.GetParam()!.title));
+
+        // A week on, the mission day has turned and the week's event has ended: the other events move up the list.
+        game.Server.Faults.Fail("Mission.getMissionList", ResponseCode.MISSION_EXCEPTION);
+        game.Problems.Allow("getMissionList");
+        MoveClock(game, TimeSpan.FromDays(7));
+        game.Wait(3);
+        Assert.Equal(1, reloads);
+        Assert.Equal(EventManagementType.COLLECT, EventManagementControl.DisplayList[0].EventType);
+
+        game.Tap(((Target)"Detail").In(missions.EventItems[0]));
+        game.Wait(1);
+        Assert.False(game.Sees("How it works"));
+        game.Tap(((Target)"Detail").In(missions.EventItems[1]));
+        game.WaitFor(Target.Containing("glow sticks"));
+        game.Tap("Ok");
+
+        // Back on the daily tab after a reload that works, the new day's missions count down to the next reset.
+        game.Server.Faults.Clear();
+        game.Tap(LocaleCodes.MISSION_MENU_DAILY);
+        MissionAssist.GetMissionList(null);
+        game.WaitUntil(() => MissionControl.GetEndTime(0) > TimeControl.CurrentTime, what: "the new mission day");
+    });
+
+    static void MoveClock(GameDriver game, TimeSpan span)
+    {
+        game.Server.Clock.Advance(span);
+        var synced = false;
+        TimeControl.Refresh(_ => synced = true);
+        game.WaitUntil(() => synced, what: "the clock");
+    }
+
+    static MissionPopup OpenMissions(GameDriver game)
+    {
+        game.Tap(LocaleCodes.LOBBY_MISSION_BUTTON_TEXT);
+        var popup = game.WaitFor<MissionPopup>();
+        game.WaitUntil(() => popup.Items.Count > 0, what: "the mission rows");
+        return popup;
+    }
+}
