@@ -5,7 +5,7 @@ namespace Limelight.Features.Cards;
 /// <summary>A group's emblem, anchored to the point that its place asks for.</summary>
 public sealed class Emblem : View
 {
-    public enum DIRECTION { Center, LeftTop, Left }
+    public enum DIRECTION { Center, LeftTop, Left, LeftBottom, Bottom, RightBottom, Right, RightTop, Top }
 
     Texture? placeholder;
     RawImage image = null!;
@@ -31,9 +31,14 @@ public sealed class Emblem : View
         direction = where;
         image.Transform.SetPivotAndAnchors(where switch
         {
+            DIRECTION.Center or DIRECTION.Bottom => new Vector2(0.5f, 0.5f),
             DIRECTION.LeftTop => new Vector2(0, 1),
             DIRECTION.Left => new Vector2(0, 0.5f),
-            _ => new Vector2(0.5f, 0.5f),
+            DIRECTION.RightBottom => new Vector2(1, 0),
+            DIRECTION.Right => new Vector2(1, 0.5f),
+            DIRECTION.RightTop => new Vector2(1, 1),
+            DIRECTION.Top => new Vector2(0.5f, 1),
+            _ => Vector2.Zero,
         });
     }
 

@@ -1,0 +1,70 @@
+namespace Limelight.Workbench;
+
+/// <summary>The card book of a new player, who holds the starter pack's cards: its tabs, a group, every card and a card's portrait.</summary>
+static class CardBookSamples
+{
+    const string Custom = "Prefabs/Popup/Custom/";
+
+    [Sample("Scenes/CardBookScene", Needs = typeof(WithGame), Seconds = 1)]
+    static void Collection(GameDriver game)
+    {
+        Lobby(game);
+        game.OpenCardBook();
+    }
+
+    [Sample("Scenes/CardBookScene", Needs = typeof(WithGame), Seconds = 1)]
+    static void Groups(GameDriver game)
+    {
+        Lobby(game);
+        game.OpenCardBook();
+        game.Tap(LocaleCodes.CARDBOOK_GROUP_TAB_TEXT);
+    }
+
+    [Sample(Custom + "Popup_CardBook_Detail", Needs = typeof(WithGame), Seconds = 1)]
+    static void StarterGroup(GameDriver game)
+    {
+        Lobby(game);
+        game.OpenFirstBookGroup();
+    }
+
+    [Sample(Custom + "Popup_CardBook_All", Needs = typeof(WithGame), Seconds = 1)]
+    static void EveryCard(GameDriver game)
+    {
+        Lobby(game);
+        game.OpenCardBook();
+        game.Tap(LocaleCodes.CARD_BOOK_BTN_ALL_CARD);
+        game.WaitFor<CardBookAllPopup>();
+    }
+
+    [Sample(Custom + "Popup_Card_Info", Needs = typeof(WithGame), Seconds = 1)]
+    static void FromTheBook(GameDriver game)
+    {
+        Lobby(game);
+        OpenOwnedCard(game);
+    }
+
+    [Sample(Custom + "Popup_Card_PortraitView", Needs = typeof(WithGame), Seconds = 1)]
+    static void Portrait(GameDriver game)
+    {
+        Lobby(game);
+        var info = OpenOwnedCard(game);
+        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info));
+        game.WaitFor<CardPortraitPopup>();
+    }
+
+    static CardInfoPopup OpenOwnedCard(GameDriver game)
+    {
+        var detail = game.OpenFirstBookGroup();
+        game.WaitUntil(() => detail.Scroller.ActiveCells.Count > 0, what: "the theme rows");
+        var owned = detail.Scroller.ActiveCells.OfType<CardBookDetailCellView>().SelectMany(row => row.ItemList)
+            .First(tile => tile.IsValid && tile.SceneObject.ActiveInHierarchy);
+        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardCollectionView>() == owned));
+        return game.WaitFor<CardInfoPopup>();
+    }
+
+    static void Lobby(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+    }
+}
