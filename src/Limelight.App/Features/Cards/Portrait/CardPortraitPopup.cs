@@ -93,7 +93,7 @@ public sealed class CardPortraitPopup : Popup
         onClickPlayVideo?.Invoke(this, EnablePlay);
     }
 
-        void EnablePlay()
+    void EnablePlay()
     {
         if (secondPhotoOn)
             zoomObj.SetActive(false);

@@ -62,18 +62,18 @@ public sealed class CardBookMainView : View
 
     public static CardBookCollectionPointCellView.Param ProgressCollectionParms(Ladders.Data achievement, bool clear, int progressPoint,
         int rewardCountText) => new()
-    {
-        pointText = string.Format(CultureInfo.InvariantCulture, achievement.MissionLocale, achievement.PointValue.ToCommaSeparatedStringI(3)),
-        reward = new MyRecordRewardInfoItemView.Params
         {
-            rewardPath = ExtraResourceControl.FindPath(achievement.RewardIcon),
-            quantity = rewardCountText.ToCommaSeparatedStringI(3),
-            autoSize = true,
-        },
-        type = clear ? CardBookCollectionPointCellView.MISSION_TYPE.Completed
+            pointText = string.Format(CultureInfo.InvariantCulture, achievement.MissionLocale, achievement.PointValue.ToCommaSeparatedStringI(3)),
+            reward = new MyRecordRewardInfoItemView.Params
+            {
+                rewardPath = ExtraResourceControl.FindPath(achievement.RewardIcon),
+                quantity = rewardCountText.ToCommaSeparatedStringI(3),
+                autoSize = true,
+            },
+            type = clear ? CardBookCollectionPointCellView.MISSION_TYPE.Completed
             : progressPoint < achievement.PointValue ? CardBookCollectionPointCellView.MISSION_TYPE.progress
             : CardBookCollectionPointCellView.MISSION_TYPE.Reward,
-    };
+        };
 
     public void SetFavoriteGroup(IReadOnlyList<CardBookMainFavoriteGroupCellView.Param> list)
     {
