@@ -4,6 +4,9 @@ public class StorePopup : Popup
 {
     public static string BGM_SHOP { get; set; } = "";
 
+    public void SetState(TYPE type) { }
+    public void RefreshMenuList(short tapgroup) { }
+
     public enum TYPE
     {
         None = -1,

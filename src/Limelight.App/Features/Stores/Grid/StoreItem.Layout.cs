@@ -73,7 +73,11 @@ public partial class StoreItem
 
     static Node Badge(int text, Color color) => Chip(text, color).Named("Badge").Hidden();
 
-    protected static Node SoldOutCover() =>
-        Box(Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(1.2f))
-            .Named("SoldOut").Background(Palette.Dim, Metrics.Radius).Fill().Floating().Blocking().Hidden();
+    /// <summary>Dims a sold-out card; a blocking one also keeps taps from what lies under it.</summary>
+    protected static Node SoldOutCover(bool blocking = true)
+    {
+        var cover = Box(Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(1.2f))
+            .Named("SoldOut").Background(Palette.Dim, Metrics.Radius).Fill().Floating().Hidden();
+        return blocking ? cover.Blocking() : cover;
+    }
 }

@@ -1,0 +1,83 @@
+using Limelight.LocalServer;
+using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The player's own store: the checks before a purchase, and the tab over a dealt shop. A new player holds 300 diamonds.</summary>
+public sealed class MyStoreTests : ServerTest
+{
+    //  held      300 diamonds, 20000 rhythm points, no coins, no arena coins
+    [Theory]
+    [InlineData(300, CashType.Diamond, 0, ResponseCode.OK)]
+    [InlineData(301, CashType.Diamond, 0, ResponseCode.NOT_ENOUGH_DIAMOND)]
+    [InlineData(20001, CashType.RhythmPoint, 0, ResponseCode.NOT_ENOUGH_RHYTHM_POINT)]
+    [InlineData(1, CashType.VevazuRede, 0, ResponseCode.NOT_ENOUGH_VEVAZUREDE)]
+    [InlineData(1, CashType.ArenaCoin, 0, ResponseCode.NOT_ENOUGH_ARENACOIN)]
+    [InlineData(0, CashType.ArenaCoin, 0, ResponseCode.OK)]
+    [InlineData(10, CashType.Diamond, 100000, ResponseCode.EXCEED_MAX_CARD_INVENTORY)]
+    [InlineData(1000, CashType.Diamond, 100000, ResponseCode.EXCEED_MAX_CARD_INVENTORY)]
+    public void The_wallet_and_the_card_inventory_are_checked_before_anything_is_sent(int price, CashType type, int cards, int expected)
+    {
+        SignIn();
+        Assert.Equal(expected, Await<int>(done => MyStoreAssist.PayCheck(price, type, done, cards)));
+    }
+
+    [Fact]
+    public void Arena_coins_spent_here_leave_the_wallet_too()
+    {
+        SignIn(arrange: call => call.Player.arenaCoin = 50);
+        SignInAgain();
+        MyStoreAssist.DecreaseCash(CashType.ArenaCoin, 20);
+        Assert.Equal(30, UserControl.ArenaCoin);
+    }
+
+    [Fact]
+    public void A_shorter_deal_shows_only_its_goods_and_a_slot_past_it_buys_nothing()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
+        MyStoreAssist.Open(null);
+        var root = CanvasLayer(0, MyStoreView.Piece().Size(1040, 480)).AttachTo(null);
+        var view = root.GetComponentInChildren<MyStoreView>()!;
+        var info = MyStoreInfoControl.DisplayData!.GetInfo()!;
+        Assert.Equal(MyStoreView.MYSTORE_ITEM_MAX, info.storeList!.Count);
+        view.SetMyStore(MyStoreAssist.GetContantsData(null!, view, null));
+        Driver.Step();
+        Assert.All(view.Items, slot => Assert.True(slot.SceneObject.ActiveSelf));
+
+        info.storeList.RemoveRange(4, 2);
+        view.SetMyStore(MyStoreAssist.GetRefreshData(view.GetParam()));
+        Driver.Step();
+        Assert.Equal([true, true, true, true, false, false], view.Items.Select(slot => slot.SceneObject.ActiveSelf));
+
+        var before = Commands.Length;
+        Assert.Equal(ResponseCode.EXCEPT, Await<int>(done => MyStoreAssist.OnItemBuyPopup(view.Items[5], done)));
+        Assert.Equal(before, Commands.Length);
+        MyStoreAssist.Close();
+    }
+
+    [Fact]
+    public void A_sold_out_slot_refuses_the_buy_but_still_shows_its_detail()
+    {
+        using var data = new SampleData();
+        var root = CanvasLayer(0, MyStoreItem.Piece()).AttachTo(null);
+        var item = root.GetComponentInChildren<MyStoreItem>()!;
+        var events = new List<int>();
+        item.BindEvent(MyStoreItem.EVENT.Detail, (number, _) => events.Add(number));
+        item.BindEvent(MyStoreItem.EVENT.Buy, (number, _) => events.Add(number));
+        var p = item.GetParam();
+        (p.isSoldOut, p.price) = (true, "80");
+        item.Refresh(p);
+
+        item.BtnBuy.Clicked?.Invoke();
+        item.BtnDetail.Clicked?.Invoke();
+        Assert.Equal([(int)MyStoreItem.EVENT.Detail], events);
+
+        (p.isSoldOut, p.isMark_New) = (false, true);
+        item.Refresh(p);
+        item.BtnBuy.Clicked?.Invoke();
+        item.BuySuccess();
+        item.BtnBuy.Clicked?.Invoke();
+        Assert.Equal([(int)MyStoreItem.EVENT.Detail, (int)MyStoreItem.EVENT.Buy], events);
+    }
+}
