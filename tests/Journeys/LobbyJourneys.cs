@@ -95,7 +95,6 @@ public class LobbyJourneys
     }
 
     [Theory]
-    [InlineData(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT)]
     [InlineData(LocaleCodes.LOBBY_STORE_BUTTON_TEXT)]
     public void A_lobby_button_whose_screen_is_still_to_come_says_so_and_leaves_the_lobby_usable(int button) => Journey.Run(game =>
     {

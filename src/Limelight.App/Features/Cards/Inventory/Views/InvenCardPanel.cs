@@ -1,0 +1,49 @@
+namespace Limelight.Features.Cards;
+
+/// <summary>The parts that the card panel, the equip panel and the intensify panel share, drawn and laid out alike.</summary>
+static class InvenCardPanel
+{
+    public const float CardScale = 0.55f;
+
+    public static void Draw(InvenCardSelectView.Params p, CardLargeView card, Label groupName, Label artistName, CardStatInfoView stat,
+        Label themeHeader, Label themeName, CardThemeInfoView? themeInfo) => Draw(p.cardParams, p.groupName, p.artistName,
+        p.statParams, p.deltaScore, p.deltaEnergy, p.themeHeader, p.themeName, p.themeParams, card, groupName, artistName, stat, themeHeader,
+        themeName, themeInfo);
+
+    public static void Draw(CardLargeView.Params? cardParams, string? group, string? artist, CardStatInfoView.Params? statParams,
+        int deltaScore, int deltaEnergy, string? header, string? theme, CardThemeInfoView.Params? themeParams, CardLargeView card,
+        Label groupName, Label artistName, CardStatInfoView stat, Label themeHeader, Label themeName, CardThemeInfoView? themeInfo)
+    {
+        card.Refresh(cardParams);
+        (groupName.Text, artistName.Text) = (group, artist);
+        stat.Refresh(statParams);
+        stat.RefreshRise(statParams, deltaScore, deltaEnergy);
+        (themeHeader.Text, themeName.Text) = (header, theme ?? "-");
+        if (themeParams is not null)
+            themeInfo?.Refresh(themeParams);
+    }
+
+    public static Node Names(out Label group, out Label artist) =>
+        Column(Caption().Into(out group), Heading().Into(out artist)).Gap(2);
+
+    public static Node ThemeLine(out Label header, out Label name) =>
+        Row(Caption().Into(out header), Strong().Tint(Palette.Gold).Grow().Into(out name)).Gap(8);
+
+    /// <summary>A round mark on a card's corner.</summary>
+    public static Node Badge(string icon, Color color) =>
+        Box(Icon(icon, 18).Tint(Palette.Night)).Size(32).Background(color, Metrics.Round).Glow(color.WithAlpha(0.4f), 8);
+
+    public static Node LockSwitch(Action<bool> onChanged, out Toggle toggle, out SceneObject on, out SceneObject off) =>
+        Box(Row(Icon("unlock", 20).Tint(Palette.Muted)).Justify(Alignment.Center).Fill().Named("Off").Into(out off),
+                Row(Icon("lock", 20).Tint(Palette.Night)).Justify(Alignment.Center).Background(Palette.Cyan, Metrics.Round)
+                    .Fill().Named("On").Hidden().Into(out on))
+            .Size(Metrics.Touch).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge)
+            .Add<Toggle>(lockToggle => lockToggle.ValueChanged = onChanged).Into(out toggle).Named("Lock");
+
+    public static Node LeaderSwitch(Action<bool> onChanged, out Toggle toggle, out SceneObject on) =>
+        Box(Row(Icon("crown", 20).Tint(Palette.Muted)).Justify(Alignment.Center).Fill().Named("Off"),
+                Row(Icon("crown", 20).Tint(Palette.Night)).Justify(Alignment.Center).Background(Palette.Gold, Metrics.Round)
+                    .Fill().Named("On").Hidden().Into(out on))
+            .Size(Metrics.Touch).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge)
+            .Add<Toggle>(leader => leader.ValueChanged = onChanged).Into(out toggle).Named("LeaderToggle");
+}

@@ -1,0 +1,35 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+// The way to the card inventory: a new player's first start to the lobby, and from there to their cards.
+public sealed partial class GameDriver
+{
+    /// <summary>Starts as a new player and opens the card inventory.</summary>
+    /// <param name="arrange">Changes the player on the server once they exist; their cards are fetched again afterwards.</param>
+    public InventoryScene OpenInventory(string nickname = "Nightowl", Action<Call>? arrange = null)
+    {
+        StartAsNewPlayer(nickname);
+        if (arrange is not null)
+        {
+            Server.Transact(call => arrange(call.For(Players.FindByNickname(call, nickname)!.objectID)));
+            Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
+            InventoryControl.Open();
+        }
+        EnterLobbyFromTitle();
+        return ShowInventory();
+    }
+
+    /// <summary>Opens the card inventory from the lobby's hub.</summary>
+    public InventoryScene ShowInventory()
+    {
+        Tap(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT);
+        WaitUntil(() => SceneControl.SceneInstance is InventoryScene { CurrentState: InventoryScene.STATE.Default }, what: "the inventory");
+        return (InventoryScene)SceneControl.SceneInstance!;
+    }
+
+    /// <summary>Gives the player cards of a group at a grade and level, not worn.</summary>
+    public static List<Card> GiveCards(Call call, int groupCode, CardGrade grade, short level = 1, int? themeCode = null) =>
+        [.. call.Tables.Rows<CardData>().Where(row => row.group == groupCode && (themeCode is null || row.theme == themeCode) && row.material == 0)
+            .Select(row => CardRules.Give(call, row.code32, grade, level))];
+}

@@ -1,0 +1,126 @@
+namespace Limelight.Workbench;
+
+/// <summary>The card inventory in each of its states, and its popups.</summary>
+static class InventorySamples
+{
+    const string Screen = InventoryView.TemplatePath, Custom = Popup.Folder + "Custom/";
+    const int HalcyonFive = 1, VelvetStatic = 2, PaperCometTheme = 102;
+
+    static InventoryScene Open(GameDriver game) => game.OpenInventory(arrange: call =>
+    {
+        GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.A);
+        GameDriver.GiveCards(call, HalcyonFive, CardGrade.C);
+        GameDriver.GiveCards(call, VelvetStatic, CardGrade.B, 3);
+        GameDriver.GiveCards(call, HalcyonFive, CardGrade.R, 42, PaperCometTheme);
+        GameDriver.GiveCards(call, HalcyonFive, CardGrade.R, 80, PaperCometTheme);
+        call.Player.freeRhythmPoint = 50_000;
+    });
+
+    /// <summary>The first member's worn card, chosen from the group's page.</summary>
+    static InventoryScene ChooseWorn(GameDriver game)
+    {
+        var scene = Open(game);
+        game.Tap(((Target)"0").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        return scene;
+    }
+
+    /// <summary>The first member's R card of level 42.</summary>
+    static InventoryScene ChooseRCard(GameDriver game)
+    {
+        var scene = Open(game);
+        game.Tap("SortButton");
+        game.Tap(nameof(InvenSortView.TYPE.HighGrade));
+        var index = scene.DisplayCardList.ToList().FindIndex(card => card.IsRCard && card.Level == 42);
+        game.Tap(((Target)index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        return scene;
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Cards(GameDriver game) => Open(game);
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void SortMenu(GameDriver game)
+    {
+        Open(game);
+        game.Tap("SortButton");
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void WornCard(GameDriver game) => ChooseWorn(game);
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Comparison(GameDriver game)
+    {
+        var scene = ChooseWorn(game);
+        game.Tap(((Target)"0").In("CardView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip);
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Intensify(GameDriver game)
+    {
+        var scene = ChooseWorn(game);
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        game.Tap("Recommend");
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void RCard(GameDriver game) => ChooseRCard(game);
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void LevelTransfer(GameDriver game)
+    {
+        var scene = ChooseRCard(game);
+        game.Tap(((Target)"Transfer").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.TransferCardLevel);
+        game.Tap(((Target)"0").In("CardView"));
+    }
+
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void PickToSell(GameDriver game)
+    {
+        var scene = Open(game);
+        game.Tap("SelectSellMode");
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Sell);
+        game.Tap(((Target)"1").In("CardView"));
+        game.Tap(((Target)"2").In("CardView"));
+    }
+
+    [Sample(Custom + "Popup_Card_Intensify", Needs = typeof(WithGame), Seconds = 1)]
+    static void Facing(GameDriver game)
+    {
+        Intensify(game);
+        game.Tap("Try");
+        game.WaitFor<CardIntensifyPopup>();
+    }
+
+    [Sample(Custom + "Popup_Card_Intensify", Needs = typeof(WithGame), Seconds = 2)]
+    static void Outcome(GameDriver game)
+    {
+        Facing(game);
+        game.Tap(((Target)"Try").In(game.Find<CardIntensifyPopup>()!));
+        game.WaitUntil(() => game.Find<CardIntensifyPopup>() is { State: CardIntensifyPopup.STATE.Result });
+    }
+
+    [Sample(Custom + "Popup_Transfer_Card_Level_Preview", Needs = typeof(WithGame), Seconds = 1)]
+    static void Preview(GameDriver game)
+    {
+        LevelTransfer(game);
+        game.Tap("Preview");
+    }
+
+    [Sample(Custom + "Popup_Transfer_Card_Level", Needs = typeof(WithGame), Seconds = 2)]
+    static void Transferred(GameDriver game)
+    {
+        LevelTransfer(game);
+        game.Server.Transact(call =>
+            call.For(Client.userObjectID).State<LocalServer.ItemStacks>().Add(PaymentCategory.TRANSFER_CARD_LEVEL, 0, 20));
+        UserControl.AddTransferCardLevelTicketCount(20);
+        game.Tap(((Target)"Transfer").In("TransferView"));
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitFor<TransferCardLevelPopup>();
+    }
+}
