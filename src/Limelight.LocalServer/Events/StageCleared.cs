@@ -18,6 +18,9 @@ public sealed record StageCleared(StageCleared.PlayMode Mode, short MusicCode, D
     public int SuperPerfect { get; init; }
     public int Combo { get; init; }
 
+    /// <summary>The day of the star league's week that a star-league play was for; 0 in the other modes.</summary>
+    public int Day { get; init; }
+
     /// <summary>Collect notes hit in the play, as the game counted them.</summary>
     public int CollectCount { get; init; }
 

@@ -8,6 +8,7 @@ public static partial class ArenaCommands
 {
     const int SongsCounted = 8, Neighbours = 5;
     const string RewardTag = "arenaReward";
+    const string EntryGiftSubject = "Welcome to the arena", EntryGiftText = "A gift for entering the arena. Good luck!";
     static readonly TimeSpan ScoreRefresh = TimeSpan.FromHours(1);
 
     public static ArenaBasicInfo GetArenaData(Call call)
@@ -36,6 +37,11 @@ public static partial class ArenaCommands
         call.Require(row is not null && row.code == code && !arena.Member, ResponseCode.ARENA_CAN_NOT_ENTER_TIME);
         call.Require(call.State<LeagueStanding>().Class == (LeagueWeeklyClass)row.entryLeague, ResponseCode.ARENA_CAN_NOT_ENTER_TIME);
         Balances.Charge(call, (PaymentCategory)row.payment1, row.entryFeeValue1);
+        Balances.Charge(call, (PaymentCategory)row.payment2, row.entryFeeValue2);
+        // What entering brings comes by post, so that the game, which is not told of it, finds it in the box.
+        foreach (var (item, value) in new[] { (row.entryRewardItem1, row.entryRewardValue1), (row.entryRewardItem2, row.entryRewardValue2) })
+            if (value > 0 && item != 0)
+                PostBoxCommands.Send(call, EntryGiftSubject, EntryGiftText, ProvidableItem.Get(call, item).category, value);
 
         (arena.Member, arena.Code, arena.EndAt, arena.Best, arena.FirstPlayAt, arena.UpdatedAt, arena.LastMic) =
             (true, row.code, row.arenaEndTime ?? 0, [], 0, call.NowMs, 0);

@@ -112,7 +112,8 @@ public static partial class StarLeagueCommands
         var week = LeagueWeeks.Current(call);
         var today = LeagueWeeks.DayOf(call.Now);
         var days = Week(call, week).Days;
-        var day = Enumerable.Range(1, today).Reverse().FirstOrDefault(day => days[day - 1].music == stage.MusicCode);
+        var day = stage.Day is >= 1 and <= 7 && stage.Day <= today ? stage.Day
+            : Enumerable.Range(1, today).Reverse().FirstOrDefault(day => days[day - 1].music == stage.MusicCode);
         if (day == 0)
             return;
         var entry = days[day - 1];

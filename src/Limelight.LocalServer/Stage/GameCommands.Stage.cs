@@ -83,7 +83,7 @@ public static partial class GameCommands
         return [.. plays.LastRewards.SelectMany(reward => Grants.Give(call, reward.item!.Value, reward.quantity, reward.tag ?? ""))];
     }
 
-    static StagePlays.OpenPlay Start(Call call, int musicCode, Difficult difficult, StageCleared.PlayMode mode, bool pays)
+    internal static StagePlays.OpenPlay Start(Call call, int musicCode, Difficult difficult, StageCleared.PlayMode mode, bool pays)
     {
         call.Require(call.Tables.Find<MusicData>(musicCode) is not null && difficult is >= Difficult.EASY and <= Difficult.HARD,
             ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
@@ -102,7 +102,7 @@ public static partial class GameCommands
     }
 
     /// <summary>A repeat gets the first answer; a completion of no started play, or of another mode's, is refused.</summary>
-    static object Complete(Call call, long playId, StageCleared.PlayMode mode, Func<object> complete)
+    internal static object Complete(Call call, long playId, StageCleared.PlayMode mode, Func<object> complete)
     {
         var plays = call.State<StagePlays>();
         if (plays.AnswerOf(playId) is { Answer: { } answer })

@@ -34,6 +34,9 @@ public sealed class StagePlays
         public Difficult Difficulty { get; set; }
         public StageCleared.PlayMode Mode { get; set; }
         public long StartedAt { get; set; }
+
+        /// <summary>The day of the star league's week whose song is played; 0 in the other modes.</summary>
+        public int Day { get; set; }
     }
 
     public sealed class Completion

@@ -215,21 +215,21 @@ public sealed class LeagueServerTests : ServerTest
     }
 
     [Fact]
-    public void A_master_enters_the_arena_for_its_fee_scores_in_it_takes_a_free_mic_and_claims_the_reward_after_its_end()
+    public void A_master_enters_the_arena_for_its_fees_scores_in_it_takes_a_free_mic_and_claims_the_reward_after_its_end()
     {
         SignIn(arrange: call =>
         {
             var league = call.State<LeagueStanding>();
             (league.Class, league.Last) =
                 (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(call) - 1, LeagueWeeklyClass.ClassM2, 900, 0));
-            call.Player.freeDiamond = 150;
+            (call.Player.freeDiamond, call.Player.freeArenaCoin) = (150, 300);
         });
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
         Assert.True(ArenaControl.UseEnterArena);
         Assert.Equal(LeagueWeeklyClass.ClassM2, ArenaControl.LastLeagueWeeklyClass);
 
         Assert.Equal((true, ResponseCode.OK), Await<bool, int>(done => ArenaControl.EnterArena(done)));
-        Assert.Equal(50, OnServer(call => call.Player.freeDiamond));
+        Assert.Equal((50, 0), OnServer(call => (call.Player.freeDiamond, call.Player.freeArenaCoin)));
         OnServer(call => call.Raise(new StageCleared(StageCleared.PlayMode.Arena, 3, Difficult.HARD, 800_000)));
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
         Assert.Equal(800_000, ArenaControl.MyRanking!.Score);

@@ -33,6 +33,8 @@ public sealed class LeagueTabTests : LeagueTest
     [Fact]
     public void A_player_outside_the_star_league_sees_dashes_and_a_total_of_nothing()
     {
+        // The control is static, so a week that an earlier test loaded would otherwise still be there.
+        LimelightLeagueControl.Close();
         LimelightLeagueControl.IsLimelightLeague = false;
 
         var p = LeagueAssist.GetLimelightLeagueParam();

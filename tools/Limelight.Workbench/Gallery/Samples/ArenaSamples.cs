@@ -76,4 +76,62 @@ static class ArenaSamples
         popup.ChangeButtonState((int)ArenaHelpPopup.TabType.Reward);
         popup.SetContent(ArenaHelpPopup.TabType.Reward);
     }
+
+    [Sample("Prefabs/Popup/" + ArenaJoinPopup.TemplatePath)]
+    static void Join(ArenaJoinPopup popup) => popup.Open(new ArenaJoinPopup.Params
+    {
+        myClass = LeagueWeeklyClass.ClassM3,
+        lastClass = LeagueWeeklyClass.ClassM3,
+        myRankNum = 2,
+        myScore = 3_412_870,
+        btnOkText = "Enter",
+        btnCancelText = "Not now",
+    });
+
+    [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
+    static void FinalRanking(ArenaRankingPopup popup) => popup.Open(Final(Me));
+
+    [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
+    static void FinalRankingFirst(ArenaRankingPopup popup) => popup.Open(Final(0));
+
+    static ArenaRankingPopup.Params Final(int me) => new()
+    {
+        title = "Masters Arena",
+        icon = "Arena",
+        btnOkText = "Collect",
+        useBtnX = true,
+        arenaType = ArenaWeeklyClass.CLASS_M,
+        myRank = me,
+        topRankingParams = [.. Enumerable.Range(0, 3).Select(place => Final(place, me))],
+        rankingItemParams = [.. Enumerable.Range(3, 9).Select(place => Final(place, me))],
+    };
+
+    static RankingItem.Params Final(int place, int me)
+    {
+        var row = Row(place);
+        (row.place, row.type) = (RankingItem.Place.RankingResult, place == me ? RankingItem.Type.My : RankingItem.Type.None);
+        return row;
+    }
+
+    [Sample("Prefabs/Popup/" + ArenaRankingReversalPopup.TemplatePath, Seconds = 2)]
+    static void Overtaken(ArenaRankingReversalPopup popup) => popup.Open(new ArenaRankingReversalPopup.Params
+    {
+        icon = "Arena",
+        title = "You moved up in the Masters Arena!",
+        btnOkText = "OK",
+        highItemParams = Final(Me - 1, Me - 1),
+        lowItemParams = Final(Me, -1),
+        detail = "You passed 2 players.",
+    });
+
+    [Sample("Prefabs/Popup/" + ArenaSelectMusicPopup.TemplatePath)]
+    static void PlayChoice(ArenaSelectMusicPopup popup) => popup.Open(new ArenaSelectMusicPopup.Params
+    {
+        title = "How do you want to play?",
+        message = "An arena play costs a mic and counts for your arena score.",
+        buttonNames = ["Arena", "Standard"],
+        btnOkText = "Play",
+        btnCancelText = "Cancel",
+        useBtnX = true,
+    });
 }

@@ -85,4 +85,18 @@ static class StarLeagueSamples
 
     [Sample("Prefabs/Popup/" + StarLeagueRewardPopup.TemplatePath, Seconds = 2)]
     static void Rewards(StarLeagueRewardPopup popup) => popup.Open(StarLeagueRewardAssist.GetParams());
+
+    [Sample("Prefabs/Popup/" + StarLeagueRankingPopup.TemplatePath)]
+    static void LastWeek(StarLeagueRankingPopup popup)
+    {
+        var row = LeagueRankingSamples.Row(11, RankingItem.Place.LobbyRankSuper, RankingItem.Type.My, Me);
+        (row.rewardInfo, row.rate) = (null, 4.2);
+        popup.Open(new StarLeagueRankingPopup.Params
+        {
+            icon = "Star league",
+            title = "Last week's star league",
+            btnOkText = "OK",
+            itemParams = row,
+        });
+    }
 }

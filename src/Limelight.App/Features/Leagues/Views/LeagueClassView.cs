@@ -60,7 +60,7 @@ public sealed class LeagueClassView : View
         return (stacked ? Column(trophy, texts, arena) : Row(trophy, texts, arena)).Gap(8);
     });
 
-    const int LeagueClasses = 15;
+    public const int LeagueClasses = 15;
 
     public void ResetLeaguePosition(bool isArena, string enterText)
     {

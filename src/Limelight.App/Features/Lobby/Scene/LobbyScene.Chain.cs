@@ -112,12 +112,12 @@ public sealed partial class LobbyScene
             return;
         LoadingIndicator.Complete();
         var rewards = reward?.RewardList;
-        ViewControl.OpenPopup("Custom/Popup_StarLeague_Ranking", new StarLeagueRankingPopup.Params
+        ViewControl.OpenPopup(StarLeagueRankingPopup.TemplatePath, new StarLeagueRankingPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_OK),
-            rows = reward is null ? null : ViewControl.GetStarRankingItemData(reward),
+            itemParams = reward is null ? null : ViewControl.GetStarRankingItemData(reward),
         }, (_, _) => CardBookControl.RegistWithProvideList(rewards, _ =>
         {
             ProvideControl.Clear();

@@ -8,9 +8,6 @@ public static partial class GameControl
 {
     public delegate void StageCompleteCallback(int code, List<ProvideControl.Data>? rewards, int leagueGiftCount);
 
-    const int RhythmPointFeeType = 3;
-    const int PastDayFullPrice = 4;
-
     /// <summary>Starts the play on its road. Every road calls back, failures too, and a failed start charges nothing.</summary>
     public static void StageStart(Action<int> callback)
     {
@@ -109,39 +106,25 @@ public static partial class GameControl
     static void ChargeStarLeague()
     {
         int day = LimelightLeagueControl.SelectDay, count = LimelightLeagueControl.GetPlayCount(day);
-        (int Price, bool InRhythmPoints) fee;
-        if (day == LimelightLeagueControl.LeagueMusics?.Today)
+        var isToday = day == LimelightLeagueControl.LeagueMusics?.Today;
+        if (isToday && CommonControl.IsFreePlay(count))
         {
-            int free = Common(CommonCodes.STARLEAGUE_PLAY_FREE_COUNT);
-            if (count < free)
-            {
-                int headphones = Common(CommonCodes.STARLEAGUE_HEADPHONE_USE);
-                if (headphones >= 1 && !IsADFreeGamePlay)
-                    UserControl.UseHeadphone(headphones);
-                return;
-            }
+            int headphones = Common(CommonCodes.STARLEAGUE_HEADPHONE_USE);
+            if (headphones >= 1 && !IsADFreeGamePlay)
+                UserControl.UseHeadphone(headphones);
+            return;
+        }
 
-            int steps = Common(CommonCodes.STARLEAGUE_PLAY_FEE_COST_NUMBER);
-            int index = count < free + steps ? count - free : steps - 1;
-            fee = (Common(CommonCodes.STARLEAGUE_PLAY_FEE_COST, index), Common(CommonCodes.STARLEAGUE_PLAY_FEE_TYPE) == RhythmPointFeeType);
+        var (price, currency) = isToday ? CommonControl.GetPlayFee(count) : CommonControl.GetPastPlayFee(count);
+        if (currency == CommonControl.RhythmPointFee)
+        {
+            TrackingControl.TrackEventSpendRP(price);
+            UserControl.DecreaseRhythmPoint(price);
         }
         else
         {
-            int steps = Common(CommonCodes.STARLEAGUE_PAST_PLAY_FEE_COST_NUMBER);
-            int index = count < PastDayFullPrice ? 0 : Math.Min(count - (PastDayFullPrice - 1), steps - 1);
-            fee = (Common(CommonCodes.STARLEAGUE_PAST_PLAY_FEE_COST, index),
-                Common(CommonCodes.STARLEAGUE_PAST_PLAY_FEE_TYPE) == RhythmPointFeeType);
-        }
-
-        if (fee.InRhythmPoints)
-        {
-            TrackingControl.TrackEventSpendRP(fee.Price);
-            UserControl.DecreaseRhythmPoint(fee.Price);
-        }
-        else
-        {
-            TrackingControl.TrackEventSpendDiamond(fee.Price);
-            UserControl.DecreaseDiamond(fee.Price);
+            TrackingControl.TrackEventSpendDiamond(price);
+            UserControl.DecreaseDiamond(price);
         }
     }
 

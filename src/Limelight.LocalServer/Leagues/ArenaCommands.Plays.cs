@@ -1,0 +1,32 @@
+namespace Limelight.LocalServer;
+
+// An arena play: a member pays a mic for it before the arena's end, and its score counts for their arena, which rewards it.
+public static partial class ArenaCommands
+{
+    public static object StageStart(Call call, int musicCode, Difficult difficult, short noticeVersion)
+    {
+        var arena = call.State<ArenaStanding>();
+        call.Require(arena.Member && call.NowMs < arena.EndAt, ResponseCode.ARENA_NOT_ENTERED_LEAGUE);
+        Balances.Charge(call, Currency.Mic, 1);
+        var play = GameCommands.Start(call, musicCode, difficult, StageCleared.PlayMode.Arena, pays: false);
+        return new
+        {
+            musicID = play.Id,
+            yearMonth = SongRecords.YearMonth(call),
+            startedAt = play.StartedAt,
+            simpleNotice = (List<SimpleNotice>?)null,
+            version = noticeVersion,
+        };
+    }
+
+    public static object StageComplete(Call call, long playId, int score, int miss, int good, int perfect, int sPerfect, int combo,
+        long leaderCardObjectID, bool missionVerify, int collectCount, int missionGood, int missionPerfect, int missionSPerfect) =>
+        GameCommands.Complete(call, playId, StageCleared.PlayMode.Arena, () =>
+        {
+            var play = call.State<StagePlays>().Open!;
+            var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
+            { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, CollectCount = collectCount };
+            call.Raise(cleared);
+            return new { transactionID = call.NextId(), leagueClass = (short)LeagueWeeklyClass.None, ticketCount = 0, reward = cleared.Rewards };
+        });
+}
