@@ -103,6 +103,26 @@ public sealed class StoreGridTests : AppTest
         Assert.False(card.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.SceneObject.Name == "Advert").Interactable);
     }
 
+    [Fact]
+    public void An_offer_with_no_purchase_left_stays_hidden_and_a_tap_reaches_the_list()
+    {
+        using var data = new SampleData();
+        var root = CanvasLayer(0, PopupListStoreSlotView.Piece().Size(1000, 400)).AttachTo(null);
+        var slots = root.GetComponentInChildren<PopupListStoreSlotView>()!;
+        PopupListStoreItem.Param[] offers = [new() { title = "A", buyCount = 1 }, new() { title = "B", buyCount = 0 }];
+        var bought = new List<string>();
+        offers[0].BuyClickCallback = offer => bought.Add(offer.title);
+        Driver.Step();
+
+        slots.SetSlot(offers.Length, (_, i) => i < offers.Length ? offers[i] : null);
+        Driver.Step();
+        var cells = slots.Scroller.ActiveCells.Cast<PopupListStoreCellView>().ToArray();
+        Assert.Equal([true, false], cells.Select(cell => cell.Item!.SceneObject.ActiveSelf));
+
+        cells[0].Item!.OnBuyClick();
+        Assert.Equal(["A"], bought);
+    }
+
     StoreSlotView Open()
     {
         var root = CanvasLayer(0, StoreSlotView.Piece().Size(1040, 440)).AttachTo(null);

@@ -1,0 +1,60 @@
+namespace Limelight.Features.Stores;
+
+/// <summary>A cell of the pop-up package list, holding one offer; an offer with no purchases left stays hidden.</summary>
+public sealed class PopupListStoreCellView : ListCell
+{
+    public sealed class Param
+    {
+        public PopupListStoreItem.Param itemParams = new();
+    }
+
+    public delegate PopupListStoreItem.Param? OnGetParamDelegate(PopupListStoreCellView cell, int dataIndex);
+
+    PopupListStoreItem itemPrefab = null!;
+    Transform? itemRoot;
+    Button button = null!;
+
+    [NonSerialized] PopupListStoreItem? item;
+    [NonSerialized] OnGetParamDelegate? onGetParamDelegate;
+    [NonSerialized] Action<int, object?>? listener;
+    [NonSerialized] PopupListStoreItem.Param? paramBuffer;
+
+    public PopupListStoreItem? Item => item;
+
+    public static Node Piece() => Compose<PopupListStoreCellView>(cell =>
+        Box(Box().Named("Item").Fill().Into(out cell.itemRoot),
+                Box(PopupListStoreItem.Piece().Into(out cell.itemPrefab)).Named("Template").Hidden())
+            .Named("Cell").Size(PopupListStoreItem.Size.X, PopupListStoreItem.Size.Y).AsButton().Into(out cell.button));
+
+    public PopupListStoreItem.Param? GetParam() => paramBuffer;
+
+    public void SetSlot(OnGetParamDelegate? getParam, Action<int, object?>? onClick)
+    {
+        if (item is null)
+        {
+            item = SceneObject.Instantiate(itemPrefab, itemRoot ?? Transform);
+            item.Transform.LocalPosition = Vector3.Zero;
+            item.Transform.LocalScale = Vector3.One;
+            item.SetActive(true);
+            item.BindEvent(PopupListStoreItem.EVENT.Detail, (number, _) => listener?.Invoke(number, SceneObject));
+            item.BindEvent(PopupListStoreItem.EVENT.Buy, (number, _) => listener?.Invoke(number, SceneObject));
+        }
+        (onGetParamDelegate, listener) = (getParam, onClick);
+        RefreshCellView();
+    }
+
+    public override void RefreshCellView()
+    {
+        if (item is null)
+            return;
+        if (onGetParamDelegate?.Invoke(this, DataIndex) is not { buyCount: >= 1 } p)
+        {
+            item.SetActive(false);
+            return;
+        }
+        item.SetActive(true);
+        item.Refresh(p);
+        button.Clicked = () => { };
+        paramBuffer = p;
+    }
+}
