@@ -78,7 +78,8 @@ public static partial class CorvanAccount
     public static void FindPassword(string email, string region, bool isDevUrl, Reply? callback) =>
         Get(URL_TYPE.FIND_PASSWORD, isDevUrl, callback, email, region);
 
-    static string BaseAddress(bool isDevUrl) => Settings.Get(isDevUrl ? DevAddressSetting : LiveAddressSetting)?.TrimEnd('/')
+    /// <summary>The scheme and host of the service, with no path.</summary>
+    public static string BaseAddress(bool isDevUrl) => Settings.Get(isDevUrl ? DevAddressSetting : LiveAddressSetting)?.TrimEnd('/')
         ?? (Uri.TryCreate(KeyVault.NetworkControlInfo.ManifestHead, UriKind.Absolute, out var head)
             ? head.GetLeftPart(UriPartial.Authority) : "");
 

@@ -78,6 +78,11 @@ public sealed partial class LoginControl
     public void SetupAccount(AuthProvider provider, SNSPlatformType snsPlatform, string? accountCode, string? accessToken,
         bool isUpdateData)
     {
+        if (isChangeLogin)
+        {
+            var target = IsService(snsPlatform) ? snsPlatform : SNSPlatformType.NONE;
+            (strChangeLogin, isChangeLogin) = (KindOf(Provider, SNSPlatform) + "_" + KindOf(provider, target), false);
+        }
         (Provider, SNSPlatform) = IsService(snsPlatform) ? (AuthProvider.GUEST, snsPlatform) : (provider, SNSPlatformType.NONE);
         if (isUpdateData)
         {

@@ -12,12 +12,12 @@ public sealed class Selector : Component
     int maxCount => dotImages.Count;
 
     public static Node Piece(int count) => Compose<Selector>(selector => Row(
-        IconButton("back", selector.OnClickLeftArrow),
+        IconButton("back", selector.OnClickLeftArrow).Named("Previous"),
         Column(Strong().Centred().Into(out selector.text),
             Row(Repeat(count, _ => new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(selector.dotImages)))
                 .Justify(Alignment.Center))
             .Gap(4).MinWidth(160).Grow(),
-        IconButton("next", selector.OnClickRightArrow)));
+        IconButton("next", selector.OnClickRightArrow).Named("Next")));
 
     public void Init(string[] texts, int index, Action<int>? callback)
     {

@@ -1,0 +1,47 @@
+namespace Limelight.Features.Accounts;
+
+/// <summary>The support page of the settings: writing to support and reading the terms.</summary>
+public sealed partial class SettingSupportView : View
+{
+    public enum EVENT { Support = 0, TermsAndConditions = 1 }
+
+    public sealed class Params
+    {
+        public string? titleStr, btnSupportText, btnTermsText;
+
+        public void Dispose() => (titleStr, btnSupportText, btnTermsText) = ("", "", "");
+    }
+
+    Params? paramBuffer;
+    Label title = null!, btnSupportText = null!, btnTermsText = null!;
+
+    public Params GetParam()
+    {
+        if (paramBuffer is null)
+            paramBuffer = new();
+        else
+            paramBuffer.Dispose();
+        return paramBuffer;
+    }
+
+    public void Refresh(Params? p)
+    {
+        if (p is null)
+        {
+            DebugX.LogWarning("SETTING SUPPORT VIEW:PARAMS IS NULL");
+            return;
+        }
+        (title.Text, btnSupportText.Text, btnTermsText.Text) = (p.titleStr, p.btnSupportText, p.btnTermsText);
+    }
+
+    public void OnSupprt() => DoEvent(EVENT.Support);
+
+    public void OnTermsAndConditions() => DoEvent(EVENT.TermsAndConditions);
+
+    public static Node Piece() => Compose<SettingSupportView>(view => SettingRows.Page(Heading().Into(out view.title),
+        ListRow(Icon("mail", 28).Tint(Palette.Cyan), Spacer(),
+            SmallButton(default, view.OnSupprt, "mail").MinWidth(280).Named("Support").Into(out view.btnSupportText)).Named("SupportRow"),
+        ListRow(Icon("book", 28).Tint(Palette.Cyan), Spacer(),
+                SmallButton(default, view.OnTermsAndConditions, "link").MinWidth(280).Named("Terms").Into(out view.btnTermsText))
+            .Named("TermsRow")));
+}

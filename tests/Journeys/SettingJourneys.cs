@@ -1,0 +1,50 @@
+namespace Limelight.Journeys;
+
+public class SettingJourneys
+{
+    [Fact]
+    public void The_language_note_size_and_earphone_delay_chosen_in_settings_are_kept_after_a_restart() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            game.OpenSettings();
+
+            game.ShowSettingsPage(3);
+            game.Tap(((Target)"Previous").In("NoteScale"));
+            game.WaitUntil(() => GameControl.NoteScaleIndex == 2);
+            Assert.Equal(0.8f, GameControl.NoteScale);
+
+            game.ShowSettingsPage(2);
+            game.Tap(Target.Of<Toggle>().In("BluetoothEarphones"));
+            game.Tap("Ok");
+            var timing = game.WaitFor<BluetoothPopup>();
+            for (var step = 0; step < 3; step++)
+                game.Tap("Plus");
+            Assert.Equal("0.15", timing.SceneObject.GetComponentsInChildren<Label>().First(label => label.Text == "0.15").Text);
+            game.Tap("Ok");
+            game.WaitFor(LocaleCodes.BLUETOOTH_SETTING_SUCCESS);
+            Assert.True(GameControl.IsBluetooth);
+
+            game.ShowSettingsPage(1);
+            game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
+            var languages = game.WaitFor<LanguagePopup>();
+            game.Tap(Records.Language.koKR.ToString());
+            game.WaitUntil(() => languages.GetMessageString(0) != LocaleControl.GetString(LocaleCodes.LANGUAGE_POP_MSG));
+            game.Tap("Ok");
+            game.WaitUntil(() => LocaleControl.LanguageCode == Records.Language.koKR && !languages.IsOpened);
+            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging);
+            Assert.Equal(Records.Language.koKR,
+                game.Server.Transact(call => call.For(Client.userObjectID).Player.language));
+        },
+        game =>
+        {
+            // The pictures of the guides come in a Korean version of their own.
+            game.WaitFor(Target.Containing("0.4 MB"), 120);
+            game.Tap("Ok");
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Equal(Records.Language.koKR, LocaleControl.LanguageCode);
+            Assert.Equal((2, 0.8f), (GameControl.NoteScaleIndex, GameControl.NoteScale));
+            Assert.Equal((true, 0.15f), (GameControl.IsBluetooth, GameControl.BluetoothEarphonesDelayTime));
+        });
+}

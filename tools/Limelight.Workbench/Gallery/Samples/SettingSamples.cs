@@ -1,0 +1,61 @@
+namespace Limelight.Workbench;
+
+/// <summary>The settings screen on each of its pages, and the dialogs that its options open.</summary>
+static class SettingSamples
+{
+    const string Folder = Popup.Folder;
+
+    [Sample(Folder + SettingPopup.TemplatePath)]
+    static void Account(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 0);
+
+    [Sample(Folder + SettingPopup.TemplatePath)]
+    static void General(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 1);
+
+    [Sample(Folder + SettingPopup.TemplatePath)]
+    static void Sound(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 2);
+
+    [Sample(Folder + SettingPopup.TemplatePath)]
+    static void Display(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 3);
+
+    [Sample(Folder + SettingPopup.TemplatePath)]
+    static void Support(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 4);
+
+    static void Open(SettingPopup popup, ScreenDriver driver, int page)
+    {
+        popup.Open(new SettingAssist().MakeParams());
+        driver.Step(2);
+        popup.SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true).First(tab => tab.Name == "Tab" + page).IsOn = true;
+    }
+
+    [Sample(Folder + LanguagePopup.TemplatePath)]
+    static void Language(LanguagePopup popup) => popup.Open(new LanguagePopup.Params
+    {
+        title = Text(LocaleCodes.LANGUAGE_POP_TITLE),
+        message = Text(LocaleCodes.LANGUAGE_POP_MSG),
+        btnOkText = Text(LocaleCodes.LANGUAGE_POP_BTN1),
+        language = (short)LocaleControl.LanguageCode,
+    });
+
+    [Sample(Folder + ClearDataPopup.TemplatePath)]
+    static void ClearData(ClearDataPopup popup) => popup.Open(new ClearDataPopup.Params
+    {
+        title = Text(LocaleCodes.CLEARDATA_TITLE),
+        message = Text(LocaleCodes.CLEARDATA_MSG),
+        btnOkText = Text(LocaleCodes.CLEARDATA_OK),
+        clearText = Text(LocaleCodes.CLEARDATA_CLEAR_TEXT),
+        clearMemorySize = 412_381_184,
+    });
+
+    [Sample(Folder + BluetoothPopup.TemplatePath, Seconds = 3)]
+    static void Earphones(BluetoothPopup popup) => popup.Open(new BluetoothPopup.Params
+    {
+        title = Text(LocaleCodes.BLUETOOTH_SETTING_TITLE),
+        contentsText = Text(LocaleCodes.BLUETOOTH_SETTING_MESSAGE),
+        btnOkText = Text(LocaleCodes.BLUETOOTH_SETTING_OK),
+        btnCancelText = Text(LocaleCodes.BLUETOOTH_SETTING_CANCEL),
+        bluetoothTime = 0.15f,
+        useBtnX = false,
+    });
+
+    static string Text(int code) => LocaleControl.GetString(code);
+}
