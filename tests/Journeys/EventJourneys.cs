@@ -77,6 +77,39 @@ public class EventJourneys
         game.WaitUntil(() => MissionControl.GetEndTime(0) > TimeControl.CurrentTime, what: "the new mission day");
     });
 
+    [Fact]
+    public void Tiers_bought_from_the_mission_screen_pay_their_rewards_with_claim_all() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var missions = OpenMissions(game);
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        game.Tap(((Target)"Banner").In(missions.EventItems[2]));
+        var pass = game.WaitFor<StarPassPopup>();
+        game.Tap(LocaleCodes.STARPASS_TIER_BUY_BUTTON);
+        var buy = game.WaitFor<StarPassTierBuyPopup>();
+        game.Tap(((Target)"BtnNext").In(buy));
+        Assert.Equal(200, buy.BuyPrice);
+        game.Tap(((Target)"Buy").In(buy));
+        game.WaitFor(Target.Containing("Buy 2 tier(s)"));
+        game.Tap("Buy");
+        game.WaitFor(LocaleCodes.STARPASS_TIER_BUY_TITLE);
+        game.Tap(LocaleCodes.STARPASS_TIER_BUY_BTN);
+        game.WaitUntil(() => pass.IsOpened && StarPassControl.DisplayData!.CurrentStarPassTier == 3, what: "tier 3");
+        Assert.Equal(Server(game, call => call.Player.diamond + call.Player.freeDiamond), UserControl.Diamond);
+
+        game.Tap(LocaleCodes.STARPASS_RECEIVE_ALL);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        // One reward popup for each reward that was paid.
+        while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
+            game.Tap(LocaleCodes.REWARD_POP_BTN1);
+        game.WaitUntil(() => !StarPassControl.StarPassRewardNewMark(1), what: "the claimed tiers");
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
+    });
+
+    static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
+
     static void MoveClock(GameDriver game, TimeSpan span)
     {
         game.Server.Clock.Advance(span);

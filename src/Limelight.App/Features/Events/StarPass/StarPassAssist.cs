@@ -4,7 +4,7 @@ namespace Limelight.Features.Events;
 /// The star pass screens' flow. This part holds what the lobby asks of it every frame: whether the pass state or the pass missions
 /// are due for a reload, the reloads themselves, and the notice that a pass has ended.
 /// </summary>
-public static partial class StarPassAssist
+public sealed partial class StarPassAssist
 {
     public static bool IsOpenStarPass => StarPassControl.IsStarPassOpen;
 

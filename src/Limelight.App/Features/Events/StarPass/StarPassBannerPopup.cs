@@ -1,0 +1,164 @@
+using System.Globalization;
+
+namespace Limelight.Features.Events;
+
+/// <summary>The running star passes, one banner each, with the time each has left; a banner opens its pass.</summary>
+public sealed class StarPassBannerPopup : Popup
+{
+    public const string TemplatePath = "Custom/Popup_Starpass_banner";
+    public const string INVOK_FUNC_NAME_CLOCK = "InvokeUpdate";
+    public const float CLOCK_REPEATRATE_TIME = 0.5f;
+
+    public new sealed class Params : Popup.Params
+    {
+        public bool isHelpActive;
+        public Func<int, StarPassBannerItem.Param?>? getItemParam;
+        public Action<Popup>? resetMissionCallback;
+        public bool isSpecialEvent;
+    }
+
+    Image background = null!;
+    ButtonCache btnHelp = null!;
+    Transform itemBase = null!;
+    SceneObject itemType = null!;
+    readonly List<StarPassBannerItem> items = [];
+    readonly Queue<StarPassBannerItem> itemsPool = [];
+    bool isInit, clockRunning, isBusy;
+    float clockTime;
+    DateTime resetSeen = SystemExtension.DateNone;
+
+    public IReadOnlyList<StarPassBannerItem> Items => items;
+
+    [Template(Folder + TemplatePath)]
+    static Node Layout(StarPassBannerPopup popup) => Dialog.Medium(popup,
+        Box(new Node("Background").Fill().Background(Palette.Well, Metrics.Radius).Into(out popup.background),
+                Scrolling(Column(StarPassBannerItem.Piece().Named("Row").Into(out popup.itemType)).Gap(12).Pad(12).Named("Rows")
+                    .Into(out popup.itemBase)).Fill())
+            .Height(2 * StarPassBannerItem.Height + 36).AlignSelf(Alignment.Stretch),
+        IconButton("help").OnClickObject(_ => popup.OnClickHelp()).Named("Help").Floating().At(Anchor.TopLeft, 16, -12)
+            .Into(out popup.btnHelp).Hidden());
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        isBusy = false;
+        Rebuild();
+        StartClock();
+        isInit = true;
+    }
+
+    public void Refresh(Params p)
+    {
+        paramBuffer = p;
+        Rebuild();
+    }
+
+    /// <summary>Refills the open pass popup's tier list, then rebuilds the banners with the same parameters.</summary>
+    public void PopupSettingRefresh()
+    {
+        StarPassAssist.StarPassRewardSetting();
+        Rebuild();
+    }
+
+    void Rebuild()
+    {
+        if (paramBuffer is not Params p)
+            return;
+        foreach (var item in items)
+        {
+            item.SceneObject.SetActive(false);
+            itemsPool.Enqueue(item);
+        }
+        items.Clear();
+        btnHelp.gameObject?.SetActive(p.isHelpActive);
+        itemType.SetActive(false);
+        foreach (var row in EventManagementControl.DisplayList.Where(row => row.EventType == EventManagementType.STARPASS))
+        {
+            // A pass whose state is not loaded has nothing to show, so it gets no banner.
+            if (p.getItemParam?.Invoke(row.EventCode) is not { } param)
+                continue;
+            var item = itemsPool.Count > 0 ? itemsPool.Dequeue()
+                : SceneObject.Instantiate(itemType, itemBase).GetComponent<StarPassBannerItem>()!;
+            item.SceneObject.Name = items.Count.ToString(CultureInfo.InvariantCulture);
+            item.SceneObject.SetActive(true);
+            item.Transform.SetAsLastSibling();
+            items.Add(item);
+            param.parent = this;
+            item.Refresh(param);
+        }
+    }
+
+    public override void OnBack() { }
+
+    public void OnClickHelp()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        Hide();
+        GuideAssist.Open(GuideType.Mission, isOk =>
+        {
+            if (!isOk)
+                Show();
+        });
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        StartClock();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        clockRunning = false;
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        clockRunning = false;
+        foreach (var item in items)
+        {
+            item.SceneObject.SetActive(false);
+            itemsPool.Enqueue(item);
+        }
+        items.Clear();
+    }
+
+    void StartClock()
+    {
+        if (!clockRunning && IsOpened)
+            (clockRunning, clockTime) = (true, 0);
+    }
+
+    protected override void Tick()
+    {
+        if (!clockRunning || isBusy || !isInit)
+            return;
+        clockTime += Clock.UnscaledDeltaTime;
+        if (clockTime < CLOCK_REPEATRATE_TIME)
+            return;
+        clockTime = 0;
+        InvokeUpdate();
+    }
+
+    void InvokeUpdate()
+    {
+        var now = TimeControl.CurrentTime;
+        if (StarPassAssist.IsMissionResetDue(now, ref resetSeen))
+        {
+            isBusy = true;
+            Hide();
+            ViewControl.OpenLocalePopup(PopupCodes.STARPASS_MISSION_RESET, _ => StarPassAssist.GetMissionListThen(() =>
+            {
+                isBusy = false;
+                (paramBuffer as Params)?.resetMissionCallback?.Invoke(this);
+                PopupSettingRefresh();
+                Show();
+            }));
+            return;
+        }
+        foreach (var item in items)
+            item.OnUpdate();
+    }
+}

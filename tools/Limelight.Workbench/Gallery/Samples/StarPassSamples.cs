@@ -1,0 +1,53 @@
+namespace Limelight.Workbench.Gallery.Samples;
+
+// The star pass of the sample month, as a new player finds it and after buying tiers.
+static class StarPassSamples
+{
+    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void TierRewards(GameDriver game) => OpenPass(game);
+
+    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Missions(GameDriver game)
+    {
+        OpenPass(game);
+        game.Tap(LocaleCodes.STARPASS_TAB_MISSIONS);
+    }
+
+    /// <summary>Three tiers bought: the free rewards of tiers 1 and 2 wait, and tier 3's premium reward is the highlight.</summary>
+    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void TiersBought(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Expect(done => StarPassControl.GetBuyTier(done, 1, 3), "the tiers");
+        StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, 1);
+        game.WaitFor<StarPassPopup>();
+    }
+
+    [Sample("Prefabs/Popup/" + StarPassTierBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void ThreeTiers(GameDriver game)
+    {
+        OpenPass(game);
+        game.Tap(LocaleCodes.STARPASS_TIER_BUY_BUTTON);
+        var buy = game.WaitFor<StarPassTierBuyPopup>();
+        game.Tap(((Target)"BtnNext").In(buy));
+        game.Tap(((Target)"BtnNext").In(buy));
+    }
+
+    [Sample("Prefabs/Popup/" + StarPassBannerPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Running(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        StarPassAssist.Open((Action?)null);
+        game.WaitFor<StarPassBannerPopup>();
+    }
+
+    static void OpenPass(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, 1);
+        game.WaitFor<StarPassPopup>();
+    }
+}
