@@ -5,7 +5,10 @@ public static class Secrets
 {
     internal static KeyValueFile Store { get; } = new("secrets.json", isPrivate: true);
 
-    public static bool Has(string key) => Store[key] is not null;
+    /// <summary>Whether the file was damaged, with no good copy left, so that every secret was lost.</summary>
+    public static bool WereLost => Store.WasLost;
+
+        public static bool Has(string key) => Store[key] is not null;
 
     public static string Get(string key, string fallback = "") => Store[key] ?? fallback;
 

@@ -6,7 +6,7 @@ namespace Limelight.Workbench;
 /// <summary>The far end of <see cref="Journey"/>: plays the script that it finds in a folder.</summary>
 sealed class JourneyCommand : IWorkbenchCommand
 {
-    public const string CommandName = "journey", OrderFile = "order.json", EndFile = "ended-at.json";
+    public const string CommandName = "journey", OrderFile = "order.json", EndFile = "ended-at.json", DataFolderName = "data";
 
     const int LogTail = 25;
 
@@ -19,7 +19,7 @@ sealed class JourneyCommand : IWorkbenchCommand
     {
         var folder = line.Operand("The folder");
         var (script, options) = JsonSerializer.Deserialize<Order>(File.ReadAllText(Path.Combine(folder, OrderFile)))!;
-        using var game = new GameDriver(options, Path.Combine(folder, "data"));
+        using var game = new GameDriver(options, Path.Combine(folder, DataFolderName));
         try
         {
             script.Unpack()(game);

@@ -32,6 +32,9 @@ public sealed partial class TitleScene : Scene
     const float RetryWaitSeconds = 1;
     const float WebPageDelay = 1;
     const int WifiNetworkType = 1;
+    const string Notice1Btn = "System/Popup_Notice_1Btn";
+
+    static bool isLossTold;
 
     TitleView? sceneView;
     string? versionString;
@@ -53,7 +56,22 @@ public sealed partial class TitleScene : Scene
         View.LoadingText.Text = LocaleControl.GetString(LocaleCodes.LOADING_MSG);
         View.LoadingAssetText.Text = LocaleControl.GetString(LocaleCodes.FIRST_DOWNLOAD_PLEASE_WAIT);
         ADControl.CreateOfferwallPlacement();
-        SetStateNetworkStatusCheck();
+        TellWhatWasLost(SetStateNetworkStatusCheck);
+    }
+
+    // A damaged file with no good copy left cannot be helped, but the player hears of it once, rather than meeting a stranger's
+    // account or settings without a word.
+    static void TellWhatWasLost(Action then)
+    {
+        if (isLossTold || !(Secrets.WereLost || Preferences.WereLost))
+        {
+            then();
+            return;
+        }
+        isLossTold = true;
+        var message = Secrets.WereLost ? LocaleCodes.TITLE_SIGN_IN_LOST : LocaleCodes.TITLE_SETTINGS_LOST;
+        var notice = ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE, message, LocaleCodes.TITLE_DATA_LOST_OK);
+        ViewControl.OpenPopup(Notice1Btn, notice, ViewControl.OnClosed(then));
     }
 
     protected override void OnClose()

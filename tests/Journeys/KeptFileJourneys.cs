@@ -1,0 +1,65 @@
+namespace Limelight.Journeys;
+
+/// <summary>Bit rot on the player's machine: whichever file the game or its server keeps is damaged, the player comes back whole.</summary>
+public class KeptFileJourneys
+{
+    public static TheoryData<string, string> Damages()
+    {
+        var damages = new TheoryData<string, string>();
+        foreach (var file in (string[])["preferences.json", "secrets.json", "server/server.db"])
+            foreach (var damage in (string[])["truncated", "garbled", "emptied"])
+                damages.Add(file, damage);
+        return damages;
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_restored_and_the_same_player_reaches_the_lobby_with_all_they_had(string file, string damage) =>
+        Journey.Run(
+            game =>
+            {
+                game.StartAsNewPlayer("Nightowl");
+                game.EnterLobbyFromTitle();
+            },
+            folder => Damage(Path.Combine(folder, file), damage),
+            game =>
+            {
+                game.WaitForScene(SCENE_TYPE.Title, 60);
+                game.WaitForScene(SCENE_TYPE.Lobby, 120);
+                Assert.Equal("Nightowl", UserControl.Nickname);
+                Assert.Equal(file.StartsWith("server"), game.Server.Recovery?.Contains("restored from the copy") == true);
+                game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+                game.WaitForLobbyHub();
+                TutorialJourneys.HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
+            });
+
+    [Fact]
+    public void Secrets_with_no_good_copy_left_are_told_once_and_the_game_goes_on() => Journey.Run(
+        game => game.StartAsNewPlayer("Nightowl"),
+        folder =>
+        {
+            Damage(Path.Combine(folder, "secrets.json"), "garbled");
+            File.Delete(Path.Combine(folder, "secrets.json.copy"));
+        },
+        game =>
+        {
+            game.Problems.Expect("secrets.json could not be read");
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+            game.WaitFor(LocaleCodes.TITLE_SIGN_IN_LOST);
+            game.Problems.Allow("REQUSET IS NOT OK");
+            game.Tap(LocaleCodes.TITLE_DATA_LOST_OK);
+            game.WaitUntil(() => !LoginControl.Instance.IsAccountExists, 60, "the lost guest's account given up");
+            Assert.Single(Directory.GetFiles(DataFolder.Root, "secrets.json.corrupt*"));
+        });
+
+    static void Damage(string path, string damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch
+        {
+            "truncated" => bytes[..(bytes.Length / 2)],
+            "garbled" => [.. bytes.Select((value, at) => at % 7 == 3 ? (byte)(value ^ 0x5A) : value)],
+            _ => [],
+        });
+    }
+}
