@@ -12,7 +12,7 @@ public static class Preferences
     /// <summary>Whether the file was damaged, with no good copy left, so that every preference was lost.</summary>
     public static bool WereLost => Store.WasLost;
 
-        public static bool HasKey(string key) => Store[key] is not null;
+    public static bool HasKey(string key) => Store[key] is not null;
 
     public static string GetString(string key, string fallback = "") => Store[key] ?? fallback;
 

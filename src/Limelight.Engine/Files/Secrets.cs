@@ -8,7 +8,7 @@ public static class Secrets
     /// <summary>Whether the file was damaged, with no good copy left, so that every secret was lost.</summary>
     public static bool WereLost => Store.WasLost;
 
-        public static bool Has(string key) => Store[key] is not null;
+    public static bool Has(string key) => Store[key] is not null;
 
     public static string Get(string key, string fallback = "") => Store[key] ?? fallback;
 
