@@ -98,7 +98,6 @@ public sealed class CallTests : IDisposable
         var credentials = $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\"";
 
         Assert.Equal(ResponseCode.NOT_EXIST_USER, Code("Account.login", $"{credentials},2,\"1\",false"));
-        Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.createAccount", $"{credentials},\" \",1,2"));
         Assert.Equal(ResponseCode.OK, Code("Account.createAccount", $"{credentials},\"Comet\",1,2"));
         Assert.Equal(ResponseCode.DUPLICATE_ACCOUNT, Code("Account.createAccount", $"{credentials},\"Meteor\",1,2"));
         Assert.Equal(ResponseCode.AUTH_PROVIDER_FAIL, Code("Account.login", $"0,\"{guest["userID"]}\",\"guess\",2,\"1\",false"));
@@ -138,6 +137,7 @@ public sealed class CallTests : IDisposable
         var (id, token) = SignIn("Comet");
 
         Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.createAccount", $"{credentials},\"{nickname}\",1,2"));
+        Assert.Equal(ResponseCode.NOT_EXIST_AUTH_INFO, Code("Account.login", $"{credentials},2,\"1\",false"));
         Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.isValidNickname", $"{id},\"{token}\",\"{nickname}\""));
         Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.changeNickname", $"{id},\"{token}\",\"{nickname}\""));
         Assert.Equal("Comet", (string?)Send("Account.getUserData", $"{id},\"{token}\"")["result"]!["nickname"]);

@@ -18,8 +18,19 @@ public static partial class AccountCommands
     }
 
     public static void CreateAccount(
-        AnonymousCall call, AuthProvider provider, string signInId, string password, string nickname, Language language, Channel channel) =>
-        Players.Create(call, Credential.Check(call, provider, signInId, password).UserId, nickname, language, channel);
+        AnonymousCall call, AuthProvider provider, string signInId, string password, string nickname, Language language, Channel channel)
+    {
+        var credential = Credential.Check(call, provider, signInId, password);
+        try
+        {
+            Players.Create(call, credential.UserId, nickname, language, channel);
+        }
+        catch (Refusal refused) when (provider == AuthProvider.GUEST && refused.Code is ResponseCode.BAD_NICKNAME or ResponseCode.DUPLICATE_NICKNAME)
+        {
+            // The game makes a new guest for its next try, so the sign-in record made for this one would stay empty for ever.
+            throw refused.AndThen(after => Credential.Find(after, provider, signInId).PasswordHash = null);
+        }
+    }
 
     public static LoginResponse Login(
         AnonymousCall call, AuthProvider provider, string signInId, string password, Channel channel, string version, bool immediately)

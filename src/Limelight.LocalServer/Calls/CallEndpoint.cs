@@ -91,7 +91,11 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
         }
         catch (Refusal refusal)
         {
-            return server.Transact(call => Keep(call, received, bodyHash, refusal.Reply));
+            return server.Transact(call =>
+            {
+                refusal.Afterwards?.Invoke(call);
+                return Keep(call, received, bodyHash, refusal.Reply);
+            });
         }
         catch (Exception error)
         {

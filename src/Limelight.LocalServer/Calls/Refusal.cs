@@ -14,6 +14,16 @@ public sealed class Refusal(int code) : Exception($"The call was refused with {c
         return this;
     }
 
+    /// <summary>What stays done although the call is refused, such as withdrawing what an earlier call made for this one.</summary>
+    internal Action<AnonymousCall>? Afterwards { get; private set; }
+
+    /// <summary>Runs the work in a transaction of its own once the call's changes are undone.</summary>
+    public Refusal AndThen(Action<AnonymousCall> work)
+    {
+        Afterwards += work;
+        return this;
+    }
+
     /// <summary>Sends a result along with the failure.</summary>
     public Refusal WithResult(object result)
     {
