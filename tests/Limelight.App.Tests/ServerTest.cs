@@ -136,8 +136,9 @@ public abstract class ServerTest : AppTest
         (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (song, difficulty);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         var results = GameControl.OpenResults();
+        int notes = Server.Transact(call => call.Server.Service<ChartNotes>().Of(call, song, difficulty)) ?? 0;
         (results.TotalScore, results.PerfectCount, results.MaxCombo, results.StarCount, results.CollectCount) =
-            (700_000, 300, 300, 2, collectCount);
+            (700_000, notes, notes, 2, collectCount);
         GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null,
             GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));

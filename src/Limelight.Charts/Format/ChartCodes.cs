@@ -20,4 +20,11 @@ public static class ChartCodes
 
     /// <summary>The channel of a lane: the lanes of every layout are spread evenly over the 13 slots.</summary>
     public static int ChannelOf(int lane, int lanes) => lane * ((LaneSlots - 1) / (lanes - 1));
+
+    /// <summary>How many slots lie from one lane of a chart type to the next: 1 for 13 lanes, 2 for 7 and 4 for the rest.</summary>
+    public static int StrideOf(int chartType) => chartType == TypeOf(13) ? 1 : chartType == TypeOf(7) ? 2 : 4;
+
+    /// <summary>Whether an event on the channel is a note that the player plays and that is judged and scored.</summary>
+    public static bool IsPlayNote(int channelId, int chartType) =>
+        channelId >= 0 && channelId < LaneSlots && channelId % StrideOf(chartType) == 0;
 }

@@ -13,4 +13,8 @@ public sealed record ChartData(
     int TickLength,
     IReadOnlyList<SEQData_Tempo> Tempos,
     IReadOnlyList<SEQData_Object> Objects,
-    IReadOnlyList<SEQData_Event> Events);
+    IReadOnlyList<SEQData_Event> Events)
+{
+    /// <summary>How many notes a play judges: what its judgement counts add up to.</summary>
+    public int PlayNoteCount => Events.Count(note => ChartCodes.IsPlayNote(note.channelId, Type));
+}

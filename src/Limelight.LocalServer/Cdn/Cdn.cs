@@ -29,6 +29,9 @@ public sealed class Cdn(string contentFolder, string dataFolder, string tableKey
     /// <summary>Today's rows, for the commands.</summary>
     public TableSet Tables => Edition.Tables;
 
+    /// <summary>The file behind a media address as a table row gives it, or null when the server serves no such file.</summary>
+    public string? MediaFileOf(string? url) => Edition.Media.FileOf(url);
+
     /// <summary>Today's data-table context.</summary>
     public AssetContext Context => Edition.Context;
 

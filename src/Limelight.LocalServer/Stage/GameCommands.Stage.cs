@@ -32,6 +32,7 @@ public static partial class GameCommands
         Complete(call, playId, StageCleared.PlayMode.Normal, () =>
         {
             var play = call.State<StagePlays>().Open!;
+            ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo);
             var leader = Leader(call, leaderCardObjectID);
             CheckCardScores(call, cardScoreJson);
             var music = call.Tables.Get<MusicData>(play.MusicCode);
@@ -68,6 +69,7 @@ public static partial class GameCommands
         Complete(call, playId, StageCleared.PlayMode.Rehearsal, () =>
         {
             var play = call.State<StagePlays>().Open!;
+            ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo);
             call.Raise(new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
             { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo });
             return new { reward = new List<RecentProvide>() };

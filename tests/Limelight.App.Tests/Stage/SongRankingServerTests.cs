@@ -30,7 +30,7 @@ public sealed class SongRankingServerTests : ServerTest
 
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         var results = GameControl.OpenResults();
-        (results.TotalScore, results.SPerfectCount, results.StarCount) = (500_000, 300, 3);
+        (results.TotalScore, results.SPerfectCount, results.StarCount) = (500_000, 183, 3);
         GameControl.SetRecord_ForClient(PaperComet, 500_000, TimeControl.RealTimeMs,
             null, GameControl.ToScoreGrade(3, Difficult.NORMAL), null, false);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));

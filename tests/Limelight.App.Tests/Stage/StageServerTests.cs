@@ -23,7 +23,7 @@ public sealed class StageServerTests : ServerTest
         // Leaving the cap starts a new period on both sides.
         Assert.Equal(UserControl.LastHeadphoneChargeMs, OnServer(call => call.Player.lastHeadphoneCharge), tolerance: 1000);
 
-        Play(score: 800_000, superPerfect: 300, perfect: 20, good: 5, miss: 0);
+        Play(score: 800_000, superPerfect: 160, perfect: 20, good: 3, miss: 0);
         var points = OnServer(call => call.Player.freeRhythmPoint);
         var (code, _, leagueGifts) = Complete();
         var rewards = OnServer(call => call.State<StagePlays>().LastRewards);
@@ -66,6 +66,29 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(before, ServerState());
     }
 
+    // Paper Comet's 7-lane chart has 183 notes.
+    [Theory]
+    [InlineData(800_000, 0, 0, 0, 477_889, 0)]
+    [InlineData(800_000, 0, 100, 100, 100, 0)]
+    [InlineData(800_000, -50, 0, 0, 233, 183)]
+    [InlineData(800_000, 0, 0, int.MaxValue, int.MaxValue, 0)]
+    [InlineData(-1, 0, 0, 0, 183, 183)]
+    [InlineData(800_000, 0, 0, 0, 183, 184)]
+    public void A_completion_that_no_play_of_the_chart_can_give_is_refused_and_pays_nothing(
+        int score, int miss, int good, int perfect, int superPerfect, int combo)
+    {
+        Start(headphones: 1);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        var before = ServerState();
+
+        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED,
+            CodeOf(Game.stageComplete(null, score, miss, good, perfect, superPerfect, combo, 0, false, 0, 0, 0, 0, "[]")));
+        Assert.Equal(before, ServerState());
+        var player = OnServer(call => call.Player.objectID);
+        Assert.DoesNotContain(OnServer(call => SongRankingFiles.Ranking(call, RecordControl.GetCurrentWorldRecordCode(), PaperComet, 100)),
+            row => row.objectID == player);
+    }
+
     [Fact]
     public void A_failed_player_lookup_still_calls_back()
     {
@@ -103,7 +126,7 @@ public sealed class StageServerTests : ServerTest
     {
         Start(headphones: 5);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
-        Play(score: 700_000, superPerfect: 200, perfect: 10, good: 5, miss: 1);
+        Play(score: 700_000, superPerfect: 150, perfect: 10, good: 5, miss: 1);
         Assert.Equal(ResponseCode.OK, Complete().Item1);
         Assert.Equal(LeagueWeeklyClass.ClassB1, LeagueControl.LeagueClass);
 

@@ -21,12 +21,12 @@ public static class DirectLoading
         IngameView.DIFFICULT_MODE difficulty, int cardCount, NoteDelegate? view = null)
     {
         var (context, count) = (datas.LoadedContext!, datas.LoadedSequenceInfo.eventCount);
-        var stride = IngameView.StrideOf(datas.LoadedSequenceInfo.type);
+        var type = datas.LoadedSequenceInfo.type;
         var notes = datas.LoadedNotes = new FastArray<Note>(Math.Max(count, 1));
         for (var id = 0; id < count; id++)
         {
             var raw = context.GetEvent(id)!.Value;
-            var isPlayNote = raw.channelId < ChartCodes.LaneSlots && raw.channelId % stride == 0;
+            var isPlayNote = ChartCodes.IsPlayNote(raw.channelId, type);
             notes.Add(new Note(context, raw, isPlayNote, IngameView.NoteSyncSec, IngameView.CalibrationSec, view));
         }
         foreach (var start in notes.Where(note => note.IsLongStart))

@@ -38,7 +38,7 @@ public partial class IngameView
     BoxCollider[] TouchTrackRectsSelected = [], TouchTrackRectsSideSelected = [];
     Rect[] TouchTrackRects = [], TouchTrackSideRects = [];
 
-    public static int StrideOf(int chartType) => (MODE)chartType switch { MODE._13K => 1, MODE._7K => 2, _ => 4 };
+    public static int StrideOf(int chartType) => ChartCodes.StrideOf(chartType);
 
     /// <summary>Where a lane slot meets the judgement line.</summary>
     public Vector2 LanePoint(int slot) => new(TouchTrackCenter13Positions[slot], LaneGeometry.LineY);

@@ -79,11 +79,8 @@ public sealed partial class IngameLoadingScene
     }
 
     /// <summary>Which of the 13 lane slots the chart's layout plays.</summary>
-    static bool[] OnLoading_10_PlayNotes_UnsafeCode_Step1(int chartType)
-    {
-        var stride = IngameView.StrideOf(chartType);
-        return [.. Enumerable.Range(0, ChartCodes.LaneSlots).Select(channel => channel % stride == 0)];
-    }
+    static bool[] OnLoading_10_PlayNotes_UnsafeCode_Step1(int chartType) =>
+        [.. Enumerable.Range(0, ChartCodes.LaneSlots).Select(channel => ChartCodes.IsPlayNote(channel, chartType))];
 
     void OnLoading_10_PlayNotes_UnsafeCode_Step2(bool[] usedChannels, int index, float noteSync, float cali)
     {
