@@ -94,18 +94,5 @@ public class LobbyJourneys
         return calendar;
     }
 
-    [Theory]
-    [InlineData(LocaleCodes.LOBBY_STORE_BUTTON_TEXT)]
-    public void A_lobby_button_whose_screen_is_still_to_come_says_so_and_leaves_the_lobby_usable(int button) => Journey.Run(game =>
-    {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
-
-        game.Tap(button);
-        game.WaitFor(LocaleCodes.LOBBY_NOT_YET);
-        game.WaitForLobbyHub();
-        game.WaitFor("READY");
-    });
-
     static int Diamonds(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond);
 }

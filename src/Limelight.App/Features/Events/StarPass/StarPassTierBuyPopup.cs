@@ -95,7 +95,7 @@ public sealed class StarPassTierBuyPopup : Popup
                     ViewControl.OpenDiamondShortagePopup(() =>
                     {
                         Close();
-                        StoreAssist.Open(StorePopup.TYPE.Diamond, null, () => starPassPopup?.Close(), PaymentCategory.MAX, -1);
+                        StoreAssist.Open(StorePopup.TYPE.Diamond, null, _ => starPassPopup?.Close(), PaymentCategory.MAX, -1);
                     });
                     return;
                 }

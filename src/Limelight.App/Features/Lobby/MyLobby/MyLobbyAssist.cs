@@ -34,6 +34,30 @@ public sealed class MyLobbyAssist
             panel.Refresh();
     }
 
+    /// <summary>
+    /// The detail of a background of the store's list. Opened over the store, its buy button leads to the store's purchase; the
+    /// callback runs once it has closed.
+    /// </summary>
+    public static Popup? OpenMyLobbyStoreDetailPopup(int index, Popup? lobbyStorePopup, StorePopup? storePopup, bool isFromLobby,
+        Action? callback)
+    {
+        var row = MyLobbyControl.DataList.ElementAtOrDefault(index);
+        if (row is null)
+        {
+            callback?.Invoke();
+            return null;
+        }
+        return ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        {
+            icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
+            bgData = row.Background,
+            bgStoreData = row,
+            isFromStore = storePopup is not null && !isFromLobby,
+        }, ViewControl.OnClosed(callback));
+    }
+
     void Start(LobbyMyLobbyView panel, bool newMark, Action<RESULT>? done, Action<bool>? onNewMark)
     {
         (view, callback, newMarkCallback) = (panel, done, onNewMark);

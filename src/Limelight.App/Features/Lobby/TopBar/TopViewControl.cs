@@ -49,6 +49,7 @@ public sealed partial class TopViewControl : Component
     {
         Close();
         IsOpened = true;
+        StorePopup.BGM_SHOP = AssetControl.BGM_SHOP;
         if (View is { } bar)
         {
             BindTopView(bar);

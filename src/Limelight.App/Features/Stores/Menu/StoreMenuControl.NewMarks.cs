@@ -1,5 +1,5 @@
 using System.Globalization;
-using TYPE = Limelight.Pending.StorePopup.TYPE;
+using TYPE = Limelight.Features.Stores.StorePopup.TYPE;
 
 namespace Limelight.Features.Stores;
 

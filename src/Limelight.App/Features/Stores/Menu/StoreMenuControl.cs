@@ -1,4 +1,4 @@
-using TYPE = Limelight.Pending.StorePopup.TYPE;
+using TYPE = Limelight.Features.Stores.StorePopup.TYPE;
 
 namespace Limelight.Features.Stores;
 

@@ -4,6 +4,13 @@ namespace Limelight.Features.Stores;
 public static partial class StoreControl
 {
     /// <summary>Every record is offered to every map; the first record of a code wins.</summary>
+    /// <summary>Counts a purchase that the server has taken, until its next counts replace this one.</summary>
+    public static void AddCount(Dictionary<short, long>? map, int code)
+    {
+        if (map is not null)
+            map[(short)code] = map.GetValueOrDefault((short)code) + 1;
+    }
+
     public static void GetBuyCount(Action<int>? callback) =>
         Store.getBuyCount((handle, counts) =>
         {

@@ -16,7 +16,13 @@ public static partial class StoreControl
         public List<string[]> theme = [];
         public List<int> grade = [];
         public List<bool> available = [];
+
+        /// <summary>Each reward that is ready, in the order of the shown rows, with what its claim needs.</summary>
+        public List<ReadyReward> ready = [];
     }
+
+    /// <summary>A ready reward: its row among the shown ones, its place among the card-choice themes and its kind.</summary>
+    public sealed record ReadyReward(int Index, int ThemeIndex, PaymentCategory Category);
 
     /// <summary>
     /// Fetches the points. At login the server is only told of it and the answer is not kept. Otherwise the answer is read in the
@@ -87,6 +93,7 @@ public static partial class StoreControl
                 if (PointRewardControl.Find(entry.pointDataCode) is { } row && data.point[(short)entry.pointDataCode] >= row.PointMaximum)
                     data.point[(short)entry.pointDataCode] -= row.PointMaximum;
                 PointRewardControl.SetPointRewardState(true, place, themes - 1, (PaymentCategory)entry.category, 0);
+                data.ready.Add(new(place, themes - 1, (PaymentCategory)entry.category));
             }
             next++;
         }

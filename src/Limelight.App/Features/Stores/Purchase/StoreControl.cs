@@ -73,6 +73,13 @@ public static partial class StoreControl
     public static long FindCount(int code) => Count(CountMap, code);
     public static long FindLimitedCount(int code) => Count(LimitedCountMap, code);
 
+    /// <summary>
+    /// The price of a row sold for real money, as a shop would write it: the currency's symbol, and the amount grouped by thousands with
+    /// at most two decimals.
+    /// </summary>
+    public static (string Symbol, string Price) GetLocalizedPriceString(string? productId, double price) =>
+        (LocaleControl.GetString(LocaleCodes.STORE_POP_TEXT_DEFAULT_CURRENCY_SYMBOL), price.ToCommaSeparatedStringR());
+
     static long Count(Dictionary<short, long>? map, int code) => IsOpened && map is not null ? map.GetValueOrDefault((short)code) : 0;
 
     /// <summary>

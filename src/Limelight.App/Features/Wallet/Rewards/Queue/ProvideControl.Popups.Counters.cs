@@ -146,7 +146,7 @@ public static partial class ProvideControl
         }
         if (StoreAssist.IsViewingStore)
         {
-            StoreAssist.SelectMenu(FreeDiamondStoreMenu);
+            StoreAssist.SelectMenu(StoreMenuControl.Find(FreeDiamondStoreMenu));
             return;
         }
         Popup.CloseAll(false);

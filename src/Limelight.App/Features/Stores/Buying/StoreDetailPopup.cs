@@ -1,0 +1,61 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Stores;
+
+/// <summary>An item's description with its picture and, for artist packs, a button that plays a voice of the pack.</summary>
+public sealed class StoreDetailPopup : Popup
+{
+    public const string TemplatePath = "Custom/Popup_Store_Detail";
+
+    public enum EVENT { PreviewListen = 0 }
+
+    public new sealed class Params : Popup.Params
+    {
+        public DownloadPath? imagePath;
+        public int selectIndex;
+        public bool isVoiceBtn;
+        public string? voicePreviewText;
+    }
+
+    internal ButtonCache previewBtn = null!;
+    internal RawImage detailImage = null!;
+    internal SceneObject detailImageBase = null!;
+    Routine? resizeCoroutine;
+
+    public ButtonCache PreviewBtn => previewBtn;
+
+    [Template(Folder + TemplatePath)]
+    static Node Layout(StoreDetailPopup popup) => Dialog.Medium(popup,
+        Box(Photo(560, 240, Metrics.Radius).Fit(PictureFit.Contain).Into(out popup.detailImage)).Named("Image")
+            .Into(out popup.detailImageBase),
+        Dialog.Messages(popup).MaxHeight(200),
+        SecondaryButton(default, popup.OnPreviewListen).Named("Preview").Hidden().Into(out popup.previewBtn),
+        Dialog.Actions(popup));
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        var p = (Params)paramBuffer!;
+        detailImageBase.SetActive(p.imagePath is not null);
+        detailImage.Texture = null;
+        if (p.imagePath is not null)
+            URLsControl.SetCdnTexture(detailImage, p.imagePath);
+        previewBtn.Visible = p.isVoiceBtn;
+        previewBtn.Text = p.voicePreviewText;
+        resizeCoroutine = CoroutineTaskManager.AddTask(ContentsResize());
+    }
+
+    // The text shows only once it has been laid out and scrolled to its top.
+    IEnumerator ContentsResize()
+    {
+        IsVisibleAlpha = false;
+        yield return null;
+        scroller?.VerticalNormalizedPosition = 1;
+        IsVisibleAlpha = true;
+        resizeCoroutine = null;
+    }
+
+    public void OnPreviewListen() => DoEvent(EVENT.PreviewListen);
+
+    protected override void OnClose() => CoroutineTaskManager.RemoveTask(resizeCoroutine);
+}

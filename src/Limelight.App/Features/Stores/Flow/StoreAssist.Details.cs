@@ -1,0 +1,78 @@
+namespace Limelight.Features.Stores;
+
+// The window's secondary buttons: an item's detail, the drop rates page and the special offers.
+public sealed partial class StoreAssist
+{
+    const int NoOfferLeftPopup = 51;
+
+    /// <summary>A cell's detail button. A description of a kind that has no window keeps the store shown.</summary>
+    public void OnItemDetail(StorePopup popup, int code, StorePopup.TYPE type)
+    {
+        switch (type)
+        {
+            case StorePopup.TYPE.Special:
+                if (!SpecialStoreControl.Map.TryGetValue((short)code, out var special) || string.IsNullOrEmpty(special.Description))
+                    return;
+                SoundFx.Play(AssetControl.SOUND_SELECT);
+                popup.Hide();
+                ViewControl.OpenStoreDetailPopup(special.Description, popup.Show);
+                break;
+            case StorePopup.TYPE.Recommend:
+                if (RecommendStoreControl.Find(code) is not { } row || string.IsNullOrEmpty(row.Description))
+                    return;
+                SoundFx.Play(AssetControl.SOUND_SELECT);
+                switch (row.DescriptionType)
+                {
+                    case 1:
+                        popup.Hide();
+                        ViewControl.OpenStoreDetailPopup(row.Description, popup.Show);
+                        break;
+                    case 2:
+                        popup.Hide();
+                        OpenDetailWithPicture(row.Description, row.DescriptionImagePath, popup.Show);
+                        break;
+                }
+                break;
+        }
+    }
+
+    public void OnClickedProbability()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (string.IsNullOrEmpty(NetworkControl.ProbabilityUrl))
+            return;
+        UriExecuteControl.OpenUri(NetworkControl.ProbabilityUrl, false, null, notice =>
+        {
+            if (notice == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
+                storePopup?.Hide();
+            else
+                storePopup?.Show();
+        });
+    }
+
+    public void OnClickedPopupStore()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        storePopup?.Hide();
+        PopupListStoreControl.OpenIndex = 0;
+        PopupListStoreAssist.Open(false, true, false, Math.Max(UserControl.UserType, 0), true, () =>
+        {
+            if (PopupListStoreControl.IsBuyCountCheck())
+                storePopup?.Show();
+            else
+                ViewControl.OpenLocalePopup(NoOfferLeftPopup, _ => storePopup?.Show());
+        });
+    }
+
+    void SetCallbacks(StorePopup.Params p)
+    {
+        p.itemDetailClickedCallback = OnItemDetail;
+        p.itemUseClickedCallback = OnUseSpecial;
+        p.clickedProbabilityCallback = OnClickedProbability;
+        p.clickedPopupStoreCallback = OnClickedPopupStore;
+        p.clickedAdCallback = OnClickedAd;
+        p.clickedAdOfferwallCallback = OnClickedAdOfferwall;
+        p.clickedBgStoreCallback = OnClickBGStoreItem;
+        p.updateItemCallback = UpdateItem;
+    }
+}

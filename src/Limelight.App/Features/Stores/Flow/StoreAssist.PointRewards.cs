@@ -1,0 +1,112 @@
+namespace Limelight.Features.Stores;
+
+// The point rewards that purchases earn, and the event card choice: the reward grants and mail open these too, outside the store.
+public sealed partial class StoreAssist
+{
+    public const string PointRewardPopupPath = "Custom/Popup_PointReward", EventSelectPopupPath = "Custom/Popup_Event_Select";
+
+    /// <summary>Claims the reward that has become due: announced, checked against the card inventory, granted and shown.</summary>
+    public static void GetPointRewardItem(Action? done)
+    {
+        var reward = PointRewardControl.DisplayList.ElementAtOrDefault(PointRewardControl.rewardIndex);
+        if (reward is null)
+        {
+            done?.Invoke();
+            return;
+        }
+        var message = string.Format(LocaleControl.GetString(PopupCodes.POINT_REWARD_LOCALE_POPUP, LocaleType.Message, 0),
+            LocaleControl.GetString(reward.RewardName));
+        ViewControl.OpenLocalePopup(PopupCodes.POINT_REWARD_LOCALE_POPUP, message, _ => ClaimDue(reward, done));
+    }
+
+    static void ClaimDue(PointRewardControl.Data reward, Action? done)
+    {
+        var category = PointRewardControl.rewardCategory;
+        if (PaymentCategoryControl.PaymentCard.IsPaymentTypeCard(category)
+            && UserControl.CardInvenMaxCount < reward.Quantity + InventoryControl.CardMapCount)
+        {
+            ViewControl.OpenInventoryFullPopup(() =>
+            {
+                LoadingIndicator.Active();
+                StoreControl.GetPointRewardItem(reward.Code, null, (_, _) =>
+                {
+                    LoadingIndicator.Complete();
+                    done?.Invoke();
+                });
+            });
+            return;
+        }
+        if (category == PaymentCategory.LIMITED_CARD_SELECT)
+        {
+            OpenPointRewardSelectPopup(true, done);
+            return;
+        }
+        LoadingIndicator.Active();
+        StoreControl.GetPointRewardItem(reward.Code, null, (success, code) =>
+        {
+            LoadingIndicator.Complete();
+            if (success)
+                ProvideControl.Open(new ProvideControl.Param(ProvideControl.TYPE.All,
+                    LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON), LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+                    LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE), LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+                    false, true, false), _ => done?.Invoke(), "");
+            else if (code == ResponseCode.EXCEED_MAX_CARD_INVENTORY)
+                ViewControl.OpenInventoryFullPopup(done);
+            else
+                done?.Invoke();
+        });
+    }
+
+    /// <summary>The window in which the player picks the card of a card-choice point reward.</summary>
+    public static Popup? OpenPointRewardSelectPopup(bool isOpenFromStore, Action? done) =>
+        ViewControl.OpenPopup(PointRewardPopupPath, ChoiceParams(isOpenFromStore),
+            ViewControl.OnClosed(done));
+
+    /// <summary>The confirmation of an event card-choice item that was chosen.</summary>
+    public static void OpenEventSelectCard(int selectCode, Action? done) => ViewControl.ConfirmEventSelectCardPopup(selectCode, done);
+
+    /// <summary>The event card choice: first the group, then the cards of that group.</summary>
+    public static void OpenEventSelectCard(bool isOpenFromStore, Action? done)
+    {
+        if (EventSelectCardControl.eventCardSelector is not { } selector)
+        {
+            done?.Invoke();
+            return;
+        }
+        ChangeGroupAssist.Open([.. selector.DisplayGroupData.Keys], selector.ItemCode, (isOk, group) =>
+        {
+            if (!isOk)
+            {
+                done?.Invoke();
+                return;
+            }
+            selector.SetRewardGroupCode(group);
+            ViewControl.OpenPopup(EventSelectPopupPath, ChoiceParams(isOpenFromStore), (_, _) =>
+            {
+                if (!EventSelectCardControl.IsBackToGroupSelect)
+                {
+                    done?.Invoke();
+                    return;
+                }
+                EventSelectCardControl.SetBackToGroupSelect(false);
+                OpenEventSelectCard(false, done);
+            });
+        });
+    }
+
+    static CardChoiceParams ChoiceParams(bool isOpenFromStore) => new()
+    {
+        icon = "",
+        title = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_TITLE),
+        laterButton = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON),
+        portraitOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        isOpenFromStore = isOpenFromStore,
+    };
+}
+
+/// <summary>What both card choice windows are opened with.</summary>
+public class CardChoiceParams : Popup.Params
+{
+    public string? laterButton, portraitOkText;
+    public bool isOpenFromStore;
+}

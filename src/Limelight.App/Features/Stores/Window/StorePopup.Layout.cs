@@ -1,0 +1,80 @@
+namespace Limelight.Features.Stores;
+
+public sealed partial class StorePopup
+{
+    const float BannerHeight = 80;
+
+    const float ContentWidth = 792, ContentHeight = 536;
+
+    [Template(Folder + TemplatePath)]
+    static Node Layout(StorePopup popup)
+    {
+        var panels = popup.panelObjects;
+        return Dialog.FullScreen(popup,
+            Row(Column(StoreMenuListView.Piece().Grow().Into(out popup.storeMenuListView), Links(popup))
+                    .Gap(16).Align(Alignment.Stretch),
+                    Box(Panel(POPUP_TYPE.Banner, panels,
+                                StoreNewsView.Piece(ContentWidth, ContentHeight - 24).Into(out popup.newItemView),
+                                Column(Caption().Centred().Into(out popup.specialMessage)).Named("SpecialMessage").Hidden()
+                                    .Into(out popup.specialMessageBase)),
+                            Panel(POPUP_TYPE.CommonScroll, panels,
+                                Column(Photo(ContentWidth, BannerHeight, Metrics.Radius).Named("Banner").Hidden().Into(out popup.bannerImg),
+                                        Row(Column(Heading(LocaleCodes.POINT_REWARD_PANEL_TITLE).Tint(Palette.Gold))
+                                                .Named("PointRewards").Width(200).Pad(16).OnPanel().Align(Alignment.Stretch).Hidden()
+                                                .Into(out popup.pointRewardRc),
+                                                StoreSlotView.Piece().Grow().Align(Alignment.Stretch).Into(out popup.slotView))
+                                            .Named("List").Gap(16).Grow().Align(Alignment.Stretch).Into(out popup.pointRewardTarget))
+                                    .Gap(16).Fill()),
+                            Panel(POPUP_TYPE.InventoryExpand, panels,
+                                Column(Photo(ContentWidth, BannerHeight, Metrics.Radius).Named("Banner").Hidden()
+                                            .Into(out popup.invenbannerImg),
+                                        Box(InvenExpandStoreItem.Piece(true), InvenExpandStoreItem.Piece(false)).Grow())
+                                    .Gap(16).Fill()),
+                            Panel(POPUP_TYPE.BGStore, panels),
+                            Panel(POPUP_TYPE.MyStore, panels),
+                            Panel(POPUP_TYPE.ArtistPack, panels))
+                        .Named("Contents").Size(ContentWidth, ContentHeight))
+                .Gap(24).Pad(Metrics.Margin, 8, Metrics.Margin, Metrics.Margin).Align(Alignment.Stretch).Fill(),
+            Counters(popup),
+            PayMoreArea(popup));
+    }
+
+    // The panels are listed in the order of their types.
+    static Node Panel(POPUP_TYPE type, List<SceneObject> panels, params IEnumerable<Node?> children) =>
+        Box(children).Named(type.ToString()).Fill().Hidden().Into(panels);
+
+    static Node Counters(StorePopup popup) => Row(
+            Pill(Icon("headphone", 22).Tint(Palette.Lime),
+                    Strong().MinWidth(40).Into(out popup.headphone),
+                    Caption(LocaleCodes.STORE_POP_MAX).Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.headphoneMax),
+                    Box(Caption().Tint(Palette.Cyan).Into(out popup.hdRemainingTime)).Named("Recharge").Into(out popup.RemainingTimeBase))
+                .Named("Headphone").Gap(8),
+            Pill(CashIcon(PopupRoot.ICON_RHYTHM_POINT, 22), Strong().MinWidth(56).Into(out popup.rhythmPoint)).Named("RhythmPoint").Gap(8),
+            Pill(CashIcon(PopupRoot.ICON_CORVAN_COIN, 22), Strong().MinWidth(40).Into(out popup.vevazuRede))
+                .Named("Coin").Gap(8).Hidden().Into(out popup.vevazuRedeObj),
+            Pill(CashIcon(PopupRoot.ICON_DIAMOND, 22), Strong().MinWidth(40).Into(out popup.diamond)).Named("Diamond").Gap(8),
+            IconButton("plus").Named("PayMore").Hidden().Into(out popup.payMoreOpenBtn).OnClickObject(popup.OnPayMore))
+        .Named("Counters").Gap(8);
+
+    static Node PayMoreArea(StorePopup popup) => Compose<View>(area => Column(
+                Pill(Icon("mic", 22).Tint(Palette.Lime), Strong().MinWidth(40).Into(out popup.micText),
+                        Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.micMax).Into(out popup.micMaxLabel))
+                    .Named("Mic").Gap(8).Hidden().Into(out popup.micObj),
+                Pill(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), Strong().MinWidth(40).Into(out popup.arenacoinText))
+                    .Named("ArenaCoin").Gap(8).Hidden().Into(out popup.arenaCoinObj))
+            .Gap(8).Pad(16))
+        .Named("PayMoreArea").Width(240).Height(popup.payMoreOpenAreaSize.X).Masked().OnPanel().Edge(Palette.Edge)
+        .At(Anchor.TopRight, -Metrics.Margin, -Metrics.Header).Pivot(new(1, 1)).Floating().Hidden()
+        .Into(out popup.payMoreOpenArea).Into(out popup.payMoreOpenAreaView);
+
+    static Node Links(StorePopup popup) => Column(
+            Row(SmallButton().Named("Probability").Grow().Into(out popup.probabilityText).OnClickObject(popup.OnClickProbability),
+                    SmallButton().Named("PopupStore").Grow().Into(out popup.popupStoreText).OnClickObject(popup.OnClickPopupStore))
+                .Gap(8),
+            Row(SecondaryButton().Named("Offerwall").Grow().Into(out popup.btnAdOfferwall).OnClickObject(popup.OnClickOfferwall),
+                    Box(SecondaryButton().Named("Advert").Into(out popup.btnAd).OnClickObject(popup.OnClickAD),
+                            NewDot().At(Anchor.TopRight, -4, -4).Into(out popup.objAdAvailable))
+                        .Named("AdvertBase").Grow())
+                .Gap(8))
+        .Named("Links").Gap(8);
+}

@@ -1,0 +1,52 @@
+namespace Limelight.Workbench;
+
+/// <summary>The store window on its tabs, the confirmation of a purchase and the lobby background's detail, as a player opens them.</summary>
+static class StoreWindowSamples
+{
+    const string Window = Popup.Folder + StorePopup.TemplatePath;
+
+    static void IntoTheStore(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenStoreFromLobby();
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void FrontPage(GameDriver game) => IntoTheStore(game);
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void Picks(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Picks", "Picks for you");
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void RhythmPoints(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Currency", "Rhythm points");
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void CardPacks(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Card packs", "Premium packs");
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void Items(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Items", "Items");
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void CardSlots(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Inventory", "More card slots");
+    }
+}
