@@ -108,6 +108,42 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
     });
 
+    [Fact]
+    public void A_play_time_step_reached_today_is_claimed_once_from_the_lobby() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        // Eleven minutes played today: the first step needs ten.
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(11 * 60);
+        game.Wait(2);
+        game.Tap(((Target)"Button").In("PlaytimeAttendance"));
+        var board = game.WaitFor<PlaytimePopup>();
+        game.WaitUntil(() => board.Items[0].GetStatus() == playtimeAttendanceItemView.STATUS.AVAILIABLE, what: "the first step");
+        Assert.Equal(playtimeAttendanceItemView.STATUS.NONE, board.Items[1].GetStatus());
+        var diamonds = UserControl.FreeDiamond;
+        game.Tap(((Target)"1").In(board));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.REWARD_POP_BTN1);
+        game.WaitUntil(() => board.IsOpened && board.Items[0].GetStatus() == playtimeAttendanceItemView.STATUS.COMPLETE, what: "the paid step");
+        Assert.Equal(diamonds + 20, UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+        game.Tap(((Target)"X").In(board));
+        game.WaitForLobbyHub();
+    });
+
+    [Fact]
+    public void A_play_time_board_that_cannot_be_fetched_lets_go_of_the_spinner_and_its_caller() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Faults.Fail("Attendance.getPlayTimeAttendanceInfo", ResponseCode.EVENT_ATTENDANCE_TIME_END);
+        game.Problems.Allow("getPlayTimeAttendanceInfo");
+        game.Tap(((Target)"Button").In("PlaytimeAttendance"));
+        game.WaitUntil(() => PlaytimeAttendanceAssist.Instance is null && !LoadingIndicator.IsActive, what: "the flow's end");
+        Assert.Null(game.Find<PlaytimePopup>());
+        game.WaitForLobbyHub();
+    });
+
     static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
 
     static void MoveClock(GameDriver game, TimeSpan span)

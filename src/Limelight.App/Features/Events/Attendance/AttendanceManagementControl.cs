@@ -32,6 +32,12 @@ public static class AttendanceManagementControl
         public short? AttendanceGroup => model.attendanceGroup;
         public short? PlaytimeAttendanceCode => model.playtimeAttendanceCode;
         public Term Term { get; } = new(model.timeStartAt, model.timeEndAt);
+        public int AttendanceTitleLocale => (int)model.attendanceTitleLocale;
+        public int AttendanceDescriptLocale => (int)model.attendanceDescripLocale;
+
+        /// <summary>The text id of the board's help.</summary>
+        public int DescriptionLocale => (int)model.description;
+
         public string Title => LocaleControl.GetString((int)model.attendanceTitleLocale);
         public string Description => LocaleControl.GetString((int)model.attendanceDescripLocale);
     }

@@ -122,8 +122,12 @@ public static class AttendanceSystemControl
             return;
         Attendance.getPlayTimeAttendanceInfo((handle, state) =>
         {
+            // A failed fetch answers too, so that a caller who holds the spinner for it can let go.
             if (!handle.isSucceed)
+            {
+                callback?.Invoke(handle.code, null, false);
                 return;
+            }
             var sameDay = state is null || state.createdAt.MsToDateTime().DayOfYear == TimeControl.CurrentTime.DayOfYear;
             if (!sameDay && popupCallCount <= 1)
             {

@@ -1,0 +1,191 @@
+using System.Globalization;
+
+namespace Limelight.Features.Events;
+
+/// <summary>
+/// Today's play-time board: how long the player has played today, the time left until the steps start again, and one cell for each
+/// step. A reached step is claimed by touching it; the flow hears the touch and the guide.
+/// </summary>
+public sealed class PlaytimePopup : Popup
+{
+    public const string TemplatePath = "Custom/Popup_Playtime";
+    const int Cells = 6, Columns = 3;
+
+    public enum EVENT { Guide, Receive, SyncFailed }
+
+    public new sealed class Params : Popup.Params
+    {
+        public Func<int>? selectedIndex;
+        public string? bottomText, todayCumulTimeTitleText;
+        public Alignment textAnchor = Alignment.Center;
+        public Func<bool>? updateStart;
+        public Func<string>? todayCumulTimeText;
+        public string? guideText;
+        public bool isSyncSuccess;
+        public Func<List<playtimeAttendanceItemView.Params>>? viewItemsParams;
+        public Action<Action<Params?>>? refillData;
+    }
+
+    Action<Action<Params?>>? renewFunc;
+    List<playtimeAttendanceItemView.Params> viewItemsParamsList = [];
+    float sinceSecond;
+    PlaytimeAttendanceControl.Data? playtimeData;
+    readonly List<playtimeAttendanceItemView> items = [];
+    Func<bool>? updateStart;
+    Transform itemParent = null!;
+    ScrollView scrollRect = null!;
+    Label messageLabel = null!;
+    Label remainTimeText = null!, bottomText = null!, todayCumulTimeTitleText = null!, todayCumulTimeText = null!;
+    int selectedIndex;
+    readonly float interval_Height = playtimeAttendanceItemView.Height + 16;
+    bool syncFailedPending, updating;
+
+    public IReadOnlyList<playtimeAttendanceItemView> Items => items;
+    public string? RemainTime => remainTimeText.Text;
+    public bool PlaytimeUpdateSecond => updating;
+
+    [Template(Folder + TemplatePath)]
+    static Node Layout(PlaytimePopup popup) => Dialog.Medium(popup,
+        Paragraph().Centred().Tint(Palette.Muted).Into(out popup.messageLabel),
+        Row(Column(Caption().Tint(Palette.Muted).Into(out popup.todayCumulTimeTitleText),
+                    Headline().Tint(Palette.Lime).Into(out popup.todayCumulTimeText))
+                .Gap(0).Align(Alignment.Start),
+            Spacer(),
+            Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Into(out popup.remainTimeText)).Gap(8),
+            IconButton("help").OnClickObject(_ => popup.OnHelp()).Named("Help"))
+            .Gap(16),
+        Scrolling(Grid(Columns, playtimeAttendanceItemView.Width, playtimeAttendanceItemView.Height,
+                    Repeat(Cells, index => playtimeAttendanceItemView.Piece().Named((index + 1).ToString(CultureInfo.InvariantCulture))
+                        .Into(popup.items)))
+                .Gap(16).Pad(8).Justify(Alignment.Center).Named("Steps").Into(out popup.itemParent))
+            .Height(2 * playtimeAttendanceItemView.Height + 32).AlignSelf(Alignment.Stretch).Into(out popup.scrollRect),
+        Caption().Tint(Palette.Muted).Centred().Into(out popup.bottomText));
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        if (paramBuffer is not Params p)
+            return;
+        playtimeData = PlaytimeAttendanceControl.TodayPlaytimeData;
+        selectedIndex = p.selectedIndex?.Invoke() ?? 0;
+        messageLabel.Text = p.message;
+        bottomText.Text = p.bottomText;
+        todayCumulTimeTitleText.Text = p.todayCumulTimeTitleText;
+        updateStart = p.updateStart;
+        todayCumulTimeText.Text = p.todayCumulTimeText?.Invoke();
+        viewItemsParamsList = p.viewItemsParams?.Invoke() ?? [];
+        ApplyCells(viewItemsParamsList);
+        renewFunc = p.refillData;
+        UpdateRemainingTime(TimeControl.CurrentTime);
+        ResetScrollPos(selectedIndex);
+        syncFailedPending = !p.isSyncSuccess;
+        (updating, sinceSecond) = (true, 1);
+    }
+
+    void ApplyCells(List<playtimeAttendanceItemView.Params> cells)
+    {
+        var steps = playtimeData?.RewardCount ?? 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var shown = i < steps && i < cells.Count;
+            items[i].SceneObject.SetActive(shown);
+            items[i].Touched = OnClickItem;
+            if (shown)
+                items[i].SetParam(cells[i]);
+        }
+    }
+
+    public void RefreshItem(int index, playtimeAttendanceItemView.STATUS status)
+    {
+        if (index >= 0 && index < items.Count)
+            items[index].SetStatus(status);
+    }
+
+    public void RenewItemViewParam() => renewFunc?.Invoke(p =>
+    {
+        if (p is null)
+            return;
+        if (!p.isSyncSuccess)
+        {
+            DoEvent(EVENT.SyncFailed);
+            return;
+        }
+        viewItemsParamsList = p.viewItemsParams?.Invoke() ?? [];
+        for (var i = 0; i < items.Count; i++)
+        {
+            items[i].SceneObject.SetActive(i < viewItemsParamsList.Count);
+            if (i < viewItemsParamsList.Count)
+                items[i].SetParam(viewItemsParamsList[i]);
+        }
+    });
+
+    /// <summary>Scrolls the cells so that the row of <paramref name="index"/> shows: the first rows stay at the top.</summary>
+    public void ResetScrollPos(int index)
+    {
+        var rows = (items.Count + Columns - 1) / Columns;
+        var row = index < 0 ? 0 : index / Columns;
+        scrollRect.VerticalNormalizedPosition = rows <= 2 ? 1 : 1 - Math.Clamp(row * interval_Height / ((rows - 2) * interval_Height), 0, 1);
+    }
+
+    public void UpdateRemainingTime(DateTime now)
+    {
+        var left = TimeSpan.FromDays(1) - now.TimeOfDay;
+        if (left >= TimeSpan.FromDays(1))
+            left = TimeSpan.Zero;
+        remainTimeText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
+        if (!PlaytimeAttendanceControl.Renew)
+            return;
+        PlaytimeAttendanceControl.Renew = false;
+        RenewItemViewParam();
+    }
+
+    public void OnClickItem(SceneObject cell) => DoEvent(EVENT.Receive, cell);
+
+    public void OnHelp() => DoEvent(EVENT.Guide);
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        updating = false;
+    }
+
+    protected override void Tick()
+    {
+        if (!IsOpened)
+            return;
+        if (syncFailedPending)
+        {
+            syncFailedPending = false;
+            DoEvent(EVENT.SyncFailed);
+            return;
+        }
+        if (!updating)
+            return;
+        sinceSecond += Clock.UnscaledDeltaTime;
+        if (sinceSecond < 1)
+            return;
+        sinceSecond = 0;
+        EverySecond();
+    }
+
+    void EverySecond()
+    {
+        UpdateRemainingTime(TimeControl.CurrentTime);
+        if (updateStart?.Invoke() != true)
+            return;
+        var total = PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec;
+        todayCumulTimeText.Text = PlaytimeAttendanceAssist.PlayTimeText(total);
+        if (PlaytimeAttendanceControl.TodayPlaytimeData is not { } board)
+        {
+            remainTimeText.Text = "00:00:00";
+            updating = false;
+            return;
+        }
+        var steps = board.GetRewardInfoList() ?? [];
+        for (var i = 0; i < steps.Count && i < items.Count; i++)
+        {
+            if (items[i].GetStatus() == playtimeAttendanceItemView.STATUS.NONE && steps[i].RunningTime <= total / 60)
+                items[i].SetStatus(playtimeAttendanceItemView.STATUS.AVAILIABLE);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Limelight.Workbench.Gallery.Samples;
+
+// Today's play-time board from the lobby: at the start of the day, and after a quarter of an hour of play.
+static class PlaytimeSamples
+{
+    const string Popup = "Prefabs/Popup/" + PlaytimePopup.TemplatePath;
+
+    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    static void StartOfTheDay(GameDriver game) => OpenBoard(game, 0);
+
+    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    static void QuarterOfAnHour(GameDriver game) => OpenBoard(game, 15 * 60 + 20);
+
+    static void OpenBoard(GameDriver game, int seconds)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        PlaytimeAttendanceControl.SetupPlayTimePrefabs(seconds);
+        game.Tap(((Target)"Button").In("PlaytimeAttendance"));
+        game.WaitFor<PlaytimePopup>();
+    }
+}
