@@ -9,11 +9,10 @@ static class TestClips
 
     public static byte Level(int frame) => (byte)(frame * 4 % 256);
 
-    /// <summary>Encodes <paramref name="seconds"/> of counting frames without loss, or returns null where there is no ffmpeg.</summary>
-    public static string? Counting(string folder, double seconds)
+    /// <summary>Encodes <paramref name="seconds"/> of counting frames without loss. It needs the ffmpeg program, as the game does.</summary>
+    public static string Counting(string folder, double seconds)
     {
-        if (!VideoPlayer.IsAvailable)
-            return null;
+        Assert.True(VideoPlayer.IsAvailable, "Videos need the ffmpeg program (on Debian: apt-get install ffmpeg).");
         var path = Path.Combine(folder, "counting.mkv");
         var start = new ProcessStartInfo("ffmpeg",
             $"-v error -y -f rawvideo -pix_fmt rgba -s {Width}x{Height} -r {FramesPerSecond} -i - -c:v ffv1 -pix_fmt bgr0 \"{path}\"")

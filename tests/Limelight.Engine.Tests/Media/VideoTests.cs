@@ -19,8 +19,7 @@ public class VideoTests : EngineTest
     [Fact]
     public void On_virtual_time_the_frame_on_show_is_the_one_that_belongs_to_the_clock_and_a_one_shot_ends()
     {
-        if (TestClips.Counting(folder, seconds: 2) is not { } clip)
-            return;
+        var clip = TestClips.Counting(folder, seconds: 2);
         var ended = 0;
         video.Finished += () => ended++;
         video.Open(clip, loop: false);

@@ -25,10 +25,17 @@ sealed class MediaVersions
 
     public IReadOnlyDictionary<string, int> All => versions;
 
+    /// <summary>
+    /// The address of a media file. A video that this machine could not film, for want of ffmpeg, is the empty text, which tables read as
+    /// none, so the game shows the still instead.
+    /// </summary>
     public string Address(CsvRow row, string path) =>
         versions.TryGetValue(path, out var version) || families.TryGetValue(path, out version)
             ? $"{{cdn}}/{path}?v={version}"
+            : IsVideo(path) && !Art.VideoStep.IsAvailable ? ""
             : throw row.Error($"There is no media file {path}.");
+
+    static bool IsVideo(string path) => path.EndsWith(".webm", StringComparison.Ordinal) || path.EndsWith(".mp4", StringComparison.Ordinal);
 
     static string WithoutVariant(string path) =>
         path.IndexOf('_', path.LastIndexOf('/') + 1) is >= 0 and var cut ? path[..cut] + Path.GetExtension(path) : path;

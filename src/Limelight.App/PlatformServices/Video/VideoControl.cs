@@ -1,9 +1,9 @@
 namespace Limelight.PlatformServices;
 
 /// <summary>
-/// The moving picture behind the scenes. Its built-in movie is the animated stage backdrop, which needs no file: the movie of each
-/// scene lights the hall in its own colours. The addresses of the downloaded movies are kept per slot, so that a later player can
-/// show them; none of them has to arrive before a scene may start.
+/// The moving picture behind the scenes. Each slot names the file of a movie; one that has not been downloaded plays the movie that
+/// ships with the game in its place (the title's own for the title). Beneath the video lies the animated stage backdrop, lit in the
+/// colours of the movie, which shows until the first frame is ready and wherever no video can play, so no scene waits for a movie.
 /// </summary>
 public sealed class VideoControl : Component
 {
@@ -28,6 +28,8 @@ public sealed class VideoControl : Component
     readonly int[] players = [NoMovie, NoMovie];
     int current;
     StageBackdrop movie = null!;
+    VideoImage screen = null!;
+    Texture? titleStill;
 
     public static VideoControl? Instance => instance.IsAlive() ? instance : null;
 
@@ -53,6 +55,12 @@ public sealed class VideoControl : Component
     public bool IsDisplayShown { get; private set; }
 
     public IReadOnlyDictionary<int, Slot> Slots => slots;
+
+    /// <summary>Whether the title shows its movie, which then stands in for the title's built-in picture.</summary>
+    public static bool PlaysTitleMovie => VideoPlayer.IsAvailable && Instance?.FileOf(TitleKey) is not null;
+
+    /// <summary>The movie on screen, for tests and tools.</summary>
+    public VideoImage Screen => screen;
 
     /// <summary>
     /// The movie of a scene: song selection by its difficulty, the star league's selection its own, everything else the main movie.
@@ -169,12 +177,35 @@ public sealed class VideoControl : Component
         (IsPlaying, IsDisplayShown) = (true, true);
         var (first, second) = Lights(key);
         (movie.FirstLight, movie.SecondLight) = (first, second);
+        var file = FileOf(key);
+        if (screen.Source != file)
+        {
+            screen.Still = key == TitleKey ? titleStill ??= BackgroundImage.BuiltInPicture() : null;
+            if (file is null)
+                screen.Close();
+            else
+                screen.Open(file);
+        }
         Refresh();
+    }
+
+    /// <summary>The file that the movie of a key plays: its own once it is here, else the one that ships with the game.</summary>
+    string? FileOf(int key)
+    {
+        if (slots.TryGetValue(key, out var slot) && slot.FileName.Length > 0)
+        {
+            var file = Path.IsPathRooted(slot.FileName) ? slot.FileName : Path.Combine(BranticPath.DocumentPath, slot.FileName);
+            if (File.Exists(file))
+                return file;
+        }
+        var builtIn = key == TitleKey ? AssetPathControl.VIDEO_BUILTIN_TITLE : AssetPathControl.VIDEO_BUILTIN;
+        return File.Exists(builtIn) ? builtIn : null;
     }
 
     void Stop()
     {
         (players[0], players[1], IsPlaying, IsDisplayShown) = (NoMovie, NoMovie, false, false);
+        screen.Close();
         Refresh();
     }
 
@@ -192,8 +223,14 @@ public sealed class VideoControl : Component
 
     void Refresh()
     {
-        movie.SceneObject.SetActive(IsDisplayShown && FocusedMovie != NoMovie);
+        var isShown = IsDisplayShown && FocusedMovie != NoMovie;
+        movie.SceneObject.SetActive(isShown);
+        screen.SceneObject.SetActive(isShown);
         movie.Speed = IsPlaying ? 1 : 0;
+        if (IsPlaying)
+            screen.Resume();
+        else
+            screen.Pause();
     }
 
     static (Color First, Color Second) Lights(int key) => key switch
@@ -218,6 +255,8 @@ public sealed class VideoControl : Component
     // Beneath everything, the title's picture included.
     [Template(TemplatePath)]
     static Node Layout(SceneObject root) => CanvasLayer(Layers.Background,
-        Compose<VideoControl>(view => new Node("VideoPlayer").Fill().Holding(Backdrop().Into(out view.movie).Hidden())).Fill())
+        Compose<VideoControl>(view => new Node("VideoPlayer").Fill().Holding(
+            Backdrop().Into(out view.movie).Hidden(),
+            Video().Named("Movie").Fill().Floating().Into(out view.screen).Hidden())).Fill())
             .Named("Layout");
 }

@@ -29,14 +29,15 @@ public sealed class BackgroundImage : View
     public void SetBackgroundImage(CancellableSignal? signal)
     {
         (IsSetDone, IsValid) = (string.IsNullOrEmpty(NetworkControl.TitleBackgroundUrl), false);
+        // The title movie is filmed from the built-in picture, and shows it as its still, so the picture would only hide it.
         if (IsSetDone)
-            backgroundRawImage.Texture = BuiltInPicture();
+            backgroundRawImage.Texture = VideoControl.PlaysTitleMovie ? null : BuiltInPicture();
         else
             CoroutineTaskManager.AddTask(LoadPicture(signal));
     }
 
     /// <summary>The picture that ships with the game, for a manifest that names none of its own or one that fails to load.</summary>
-    static Texture? BuiltInPicture()
+    public static Texture? BuiltInPicture()
     {
         var builtIn = DataFolder.BuiltIn + defaultBackgroundPath + defaultBackgroundFileName;
         return File.Exists(builtIn) ? Texture.Decode(File.ReadAllBytes(builtIn)) : null;
