@@ -10,7 +10,8 @@ public static partial class AccountCommands
         var records = SongRecords.Of(target);
         var chosen = target.State<ChosenStatistics>().Targets;
         var best = records.Songs.Values.MaxBy(record => record.highscore);
-        var mostPlayed = target.State<Favourites>().Plays.MaxBy(play => play.Value);
+        var plays = target.State<Favourites>().Plays;
+        var mostPlayed = plays.Count > 0 ? plays.MaxBy(play => play.Value) : default;
         int qualified = records.Songs.Values.Count(record =>
             record.highscore >= (call.Tables.Find<MusicData>(record.musicID)?.myrecordQualifyingScore ?? int.MaxValue));
         return

@@ -196,7 +196,7 @@ public sealed partial class TopViewControl
 
     void BindTopView(TopView bar)
     {
-        bar.BindEvent(TopView.EVENT.Info, Guarded(() => InfoAssist.Open(UserControl.ObjectID, null)));
+        bar.BindEvent(TopView.EVENT.Info, Guarded(() => InfoAssist.Open(null)));
         bar.BindEvent(TopView.EVENT.Diamond, Guarded(() => OpenStore(StorePopup.TYPE.Diamond)));
         bar.BindEvent(TopView.EVENT.RhythmPoint, Guarded(() => OpenStore(StorePopup.TYPE.RhythmPoint)));
         bar.BindEvent(TopView.EVENT.Headphone, Guarded(() => OpenStore(StorePopup.TYPE.Headphone)));

@@ -1,0 +1,46 @@
+namespace Limelight.Features.Accounts;
+
+public sealed partial class InfoBasicView
+{
+    public const string TemplateName = "Info/InfoBasic";
+
+    public const float PageWidth = 976, PageHeight = 432;
+    const float BlockWidth = 232, ThemeSlots = 4, TextWidth = BlockWidth - 32;
+
+    [Template(TemplateName)]
+    static Node Layout(InfoBasicView view) => Piece(view);
+
+    public static Node Piece() => Compose<InfoBasicView>(Piece);
+
+    static Node Piece(InfoBasicView view) => Column(
+            Box(new Node("TopInfoBg").Background(Color.Black, Metrics.Radius).Fill().Into(out view.topInfoBg),
+                    Row(Profile.Piece(88).Into(out view.profile),
+                            Column(NickName.Piece(26).Into(out view.nickname), Caption().Into(out view.objectId)).Gap(4).Grow(),
+                            LeagueClassView.Piece(28).Into(out view.leagueClass),
+                            IconButton("edit", view.OnEdit).Named("Edit"))
+                        .Gap(20).Pad(20, 12).Fill())
+                .Named("Top").Height(112),
+            Row(Block("Status", Heading().Into(out view.statusTitle),
+                        Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.statusDefault),
+                            Paragraph().Wrapped().Width(TextWidth).Into(out view.statusDesc)).Grow()),
+                    Block("MainCard", Heading().Into(out view.mainCardTitle),
+                        Box(Column(CardLargeView.Piece(0.5f).Into(out view.mainCard),
+                                    Caption().Into(out view.mainCardThemeName), Strong().Into(out view.mainCardArtistName))
+                                .Gap(2).Named("On").Into(view.favoriteCardOnOff),
+                            Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainCardDefault)).Named("Off")
+                                .Into(view.favoriteCardOnOff)).Grow()),
+                    Block("MainBg", Heading().Into(out view.mainBgTitle),
+                        Box(Photo(BlockWidth - 32, 136, Metrics.Radius).Named("On").Into(out view.mainBgImg).Into(view.bgOnOff),
+                            Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainBgDefault)).Named("Off")
+                                .Into(view.bgOnOff)).Grow()),
+                    Block("MainTheme", Heading().Into(out view.mainThemeTitle),
+                        Box(Grid(2, 104, 140, Repeat((int)ThemeSlots, _ => CardSmallView.Piece(0.85f).Into(view.mainThemeCardListTop)))
+                                .Gap(8).Named("On").Into(view.favoriteThemeOnOff),
+                            Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainThemeDefault)).Named("Off")
+                                .Into(view.favoriteThemeOnOff)).Grow()))
+                .Gap(16).Align(Alignment.Stretch).Grow())
+        .Gap(16).Size(PageWidth, PageHeight).Named("InfoBasic");
+
+    static Node Block(string name, Node title, Node body) =>
+        Column(title, body).Gap(8).Pad(16).Width(BlockWidth).OnPanel().Named(name);
+}

@@ -1,0 +1,138 @@
+using System.Globalization;
+
+namespace Limelight.Features.Accounts;
+
+/// <summary>Captures a page of the player's info once, when it is first chosen, and shares or saves that picture.</summary>
+public sealed class InfoCaptureShareAssist
+{
+    const CorvanShareControl.Place Place = CorvanShareControl.Place.MyInfo;
+    const float FirstCaptureDelay = 0.35f;
+
+    public static InfoCaptureShareAssist? Instance { get; private set; }
+
+    Action? completeCallback;
+    InfoCaptureSharePopup? mPopup;
+    Texture? capImgDefault, capImgStatistics;
+    bool isCapturing;
+
+    public static void Open(Action? completeCallback) => (Instance ??= new InfoCaptureShareAssist()).Start(completeCallback);
+
+    public static void Close()
+    {
+        if (Instance is not null)
+            Instance.mPopup = null;
+        Instance = null;
+    }
+
+    void Start(Action? callback)
+    {
+        (completeCallback, capImgDefault, capImgStatistics) = (callback, null, null);
+        var info = InfoAssist.Instance;
+        ViewControl.OpenPopup(InfoCaptureSharePopup.TemplatePath, new InfoCaptureSharePopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_TITLE),
+            infoBasicViewParams = info?.InfoBasicParams,
+            InfoStatisticsViewParams = info?.InfoStatisticsParams,
+            capStateToggleName = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_STATISTICS),
+            onChangeView = OnChangeView,
+        }, (_, _) => OnClosed(), popup => OnLoaded((InfoCaptureSharePopup)popup));
+    }
+
+    void OnLoaded(InfoCaptureSharePopup popup)
+    {
+        mPopup = popup;
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.Share, (_, basic) => Share(basic, image => CorvanShareControl.SystemSharingDialog(Place, image)));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareFacebook,
+            (_, basic) => Share(basic, image => CorvanShareControl.ShareToFacebook(Place, image)));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareTwitter, (_, basic) => Share(basic, image => CorvanShareControl.ShareToTwitter(Place,
+            image, ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink())));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareInstagram,
+            (_, basic) => Share(basic, image => CorvanShareControl.ShareToInstagram(Place, image)));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.Save, (_, basic) => Save(popup, basic is true));
+        Wait.Active(FirstCaptureDelay, false, _ => Capture(popup.CaptureAreaStatistics, image => capImgStatistics = image));
+    }
+
+    void OnChangeView(bool isDefault)
+    {
+        if (mPopup is null)
+            return;
+        if (isDefault && capImgDefault is null)
+            Capture(mPopup.CaptureAreaDefault, image => capImgDefault = image);
+        else if (!isDefault && capImgStatistics is null)
+            Capture(mPopup.CaptureAreaStatistics, image => capImgStatistics = image);
+    }
+
+    void Capture(Transform area, Action<Texture> keep)
+    {
+        isCapturing = true;
+        CoroutineTaskManager.AddTask(CaptureTask(area, image =>
+        {
+            keep(image);
+            isCapturing = false;
+        }));
+    }
+
+    /// <summary>The area's pixels at the end of the frame, as a picture of its own.</summary>
+    public static IEnumerator CaptureTask(Transform area, Action<Texture> callback)
+    {
+        yield return Yield.EndOfFrame;
+        var rect = area.WorldRect;
+        var (min, max) = (Screen.ToPixels(rect.Min), Screen.ToPixels(rect.Max));
+        var screen = Screen.Capture();
+        var (x, y) = ((int)Math.Max(0, min.X), (int)Math.Max(0, min.Y));
+        var (width, height) = (Math.Min((int)(max.X - min.X), screen.Width - x), Math.Min((int)(max.Y - min.Y), screen.Height - y));
+        var picture = new Texture(Math.Max(1, width), Math.Max(1, height));
+        if (width > 0 && height > 0)
+        {
+            picture.SetPixels(screen.GetPixels(x, y, width, height));
+            picture.Apply();
+        }
+        screen.Release();
+        callback(picture);
+    }
+
+    Texture? Chosen(object? basic) => basic is true ? capImgDefault : capImgStatistics;
+
+    void Share(object? basic, Action<Texture?> share)
+    {
+        if (isCapturing || Chosen(basic) is not { } image)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        LoadingIndicator.Active();
+        share(image);
+        LoadingIndicator.Complete();
+    }
+
+    void Save(InfoCaptureSharePopup popup, bool basic)
+    {
+        if (isCapturing || Chosen(basic) is not { } image)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        LoadingIndicator.Active();
+        CorvanShareControl.SaveImage(Place, image, SaveName(TimeControl.CurrentTime), saved =>
+        {
+            LoadingIndicator.Complete();
+            if (saved)
+                Toast.Active(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_SAVED));
+        }, popup.Hide, popup.Show);
+    }
+
+    /// <summary>The project's name and the server time, the month where the month belongs: "Limelight_20240303_02_05_09".</summary>
+    public static string SaveName(DateTime now) =>
+        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'hh'_'mm'_'ss", CultureInfo.InvariantCulture);
+
+    void OnClosed()
+    {
+        foreach (var what in Enum.GetValues<InfoCaptureSharePopup.EVENT>())
+            mPopup?.RemoveEvent(what);
+        var then = completeCallback;
+        completeCallback = null;
+        then?.Invoke();
+        capImgDefault?.Release();
+        capImgStatistics?.Release();
+        (capImgDefault, capImgStatistics) = (null, null);
+        CorvanShareControl.Clear();
+        Close();
+    }
+}
