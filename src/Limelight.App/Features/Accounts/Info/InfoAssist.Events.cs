@@ -70,7 +70,7 @@ public sealed partial class InfoAssist
                 return;
             LoadingIndicator.Active();
             SceneControl.OpenScene(SCENE_TYPE.Lobby);
-        }, () => PopupRoot.Instance?.ClosePopupForce_Except<StorePopup>(), PaymentCategory.MAX, -1);
+        }, _ => PopupRoot.Instance?.ClosePopupForce_Except<StorePopup>(), PaymentCategory.MAX, -1);
     }
 
     void OnEdit(InfoPopup popup)
