@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.Journeys;
 
 public class LeagueJourneys
@@ -100,4 +102,58 @@ public class LeagueJourneys
             Assert.Equal(LeagueWeeklyClass.ClassB2,
                 game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
         });
+
+    // Wednesday: two of today's three free plays are used. The last free one costs a headphone; the next asks for 10 rhythm points.
+    [Fact]
+    public void The_star_leagues_last_free_play_of_the_day_costs_a_headphone_and_the_next_is_paid_for() => Journey.Run(game =>
+    {
+        game.OpenSongSelect(arrange: call =>
+        {
+            StarLeagueCommands.GetWeekPlayMusic(call);
+            call.State<StarWeek>(LeagueWeeks.Current(call)).Days[2].count = 2;
+        });
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        game.WaitFor("1/3");
+        var (headphones, rhythmPoints) = (UserControl.Headphone, UserControl.RhythmPoint);
+        PlayStarSong(game, download: true);
+        Assert.Equal(headphones - 1, UserControl.Headphone);
+
+        game.WaitFor("10");
+        game.Tap("START");
+        game.WaitFor(LocaleCodes.STARLEAGUE_PLAY_FEE_MSG);
+        game.Screenshot("/tmp/league-journey-star-fee.png");
+        game.Tap(LocaleCodes.STARLEAGUE_PLAY_FEE_OK);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+        PlayStarSong(game, download: false);
+        Assert.Equal(rhythmPoints - 10, UserControl.RhythmPoint);
+        Assert.Equal(4, LimelightLeagueControl.GetPlayCount(3));
+        game.WaitFor("20");
+    });
+
+    static void PlayStarSong(GameDriver game, bool download)
+    {
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        if (download)
+        {
+            game.Tap("START");
+            game.Tap("Download");
+            game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+            game.Tap("Ok");
+        }
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        // The result's notices come and go; the song list leads back to the week.
+        game.WaitUntil(() =>
+        {
+            if (SceneControl.IsSceneChanging || SceneControl.SceneInstance is not ResultScene)
+                return SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone };
+            if (game.Sees("Ok"))
+                game.Tap("Ok");
+            else if (game.Sees(LocaleCodes.RESULT_SONGS))
+                game.Tap(LocaleCodes.RESULT_SONGS);
+            return false;
+        }, 180);
+    }
 }

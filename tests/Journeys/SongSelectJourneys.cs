@@ -93,6 +93,8 @@ public class SongSelectJourneys
 
         game.Wait(3.5);
         var header = SelectMusicControl.FindHeaderIndex(group);
+        // The open folder may have carried its header above the list's top.
+        ((SelectScene)SceneControl.SceneInstance!).View!.SlotView.JumpToDataIndex(header, false);
         game.Tap(((Target)"Button").In(header.ToString(CultureInfo.InvariantCulture)));
         game.WaitUntil(() => GameControl.SelectedMusicCode == -1);
         Assert.DoesNotContain(SelectMusicControl.DisplayList, slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: true });

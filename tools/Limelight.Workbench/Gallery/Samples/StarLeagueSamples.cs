@@ -99,4 +99,49 @@ static class StarLeagueSamples
             itemParams = row,
         });
     }
+
+    [Sample(SelectMusicView.StarTemplatePath, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void WeekSongs(GameDriver game) => OpenStarSongs(game);
+
+    internal static SelectMusicStarScene OpenStarSongs(GameDriver game)
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone },
+            what: "the star league's songs");
+        return (SelectMusicStarScene)SceneControl.SceneInstance!;
+    }
+
+    [Sample("Prefabs/Popup/" + StarLeagueFeePlayPopup.TemplatePath)]
+    static void PaidPlay(StarLeagueFeePlayPopup popup) => popup.Open(new StarLeagueFeePlayPopup.Params
+    {
+        icon = "Star league",
+        title = "Star league",
+        message = "Today's free plays are used up. Play once more for this price?",
+        btnOkText = "Play",
+        useBtnX = true,
+        paymentCat = 3,
+        price = 20,
+    });
+
+    [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
+    static void ChangeSong(ChangeMusicPopup popup) => popup.Open(new ChangeMusicPopup.Params
+    {
+        icon = "Star league",
+        title = "Change the song",
+        message = "Draw another song for this day. Its score starts again.",
+        btnOkText = "Done",
+        useBtnX = true,
+        selectDay = 3,
+        itemParams = ViewControl.GetAlbumStarItemViewData(2, MusicControl.GetData(3), 612_400, 1),
+    });
+
+    [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
+    static void SongChanged(ChangeMusicPopup popup, ScreenDriver driver)
+    {
+        ChangeSong(popup);
+        // The popup builds on its first frame; the change comes after.
+        driver.Step(2);
+        popup.ChangeMusicSlot(ViewControl.GetAlbumStarItemViewData(2, MusicControl.GetData(5), 0, 2));
+    }
 }

@@ -7,10 +7,11 @@ public sealed partial class SelectMusicView
     public const string TemplatePath = "Scenes/SelectMusicScene";
     const float PanelWidth = 440;
 
-    [Template(TemplatePath, Absent = ["btnWeekly", "btnLimelight", "btnArena", "btnLimelightMarkObj", "favoritePanelShowCondition"])]
+    [Template(TemplatePath, Absent = ["favoritePanelShowCondition"])]
     static Node Layout(SelectMusicView view) => SceneCanvas(view,
             Backdrop(),
-            Column(Tools(view).Height(Metrics.Touch),
+            Column(LeagueTabs(view),
+                    Tools(view).Height(Metrics.Touch),
                     SelectMusicSlotView.Piece().Named("SlotView").Into(out view.slotView).Grow())
                 .Gap(8).Named("Left").Fill(Metrics.Margin, Metrics.Header, PanelWidth + 2 * Metrics.Margin, Metrics.Margin - 4),
             Column(SongPanel(view).Grow(),
