@@ -82,7 +82,7 @@ public sealed class StarPassMissionView : View
     }
 
     static SceneObject? Child(SceneObject root, string name) =>
-        root.GetComponentsInChildren<Transform>(includeInactive: true).FirstOrDefault(part => part.SceneObject.Name == name)?.SceneObject;
+        root.Transform.SelfAndDescendants().FirstOrDefault(part => part.SceneObject.Name == name)?.SceneObject;
 
     void RefreshItems()
     {

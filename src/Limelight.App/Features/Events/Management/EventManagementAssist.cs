@@ -1,0 +1,223 @@
+namespace Limelight.Features.Events;
+
+/// <summary>
+/// The event list of the lobby's Events button: a banner for each running event that leads to its own screen (the collect event, the
+/// star pass or the event's missions), and each event's help. The caller hears whether any event was listed.
+/// </summary>
+public sealed class EventManagementAssist
+{
+    public delegate void CompleteCallback(bool countZero);
+
+    CompleteCallback? completeCallback;
+    MissionEventPopup? popup;
+
+    // The event of each cell: the display list is rebuilt while the list is open, so a cell keeps to the event that it shows.
+    List<EventManagementControl.Data> cellEvents = [];
+
+    public static EventManagementAssist? Instance { get; private set; }
+
+    public MissionEventPopup? Popup => popup;
+
+    public static void Open(Action<bool>? callback, bool notice)
+    {
+        var assist = Instance ??= new EventManagementAssist();
+        assist.completeCallback = callback is null ? null : new CompleteCallback(callback);
+        assist.OpenMissionEventPopup();
+    }
+
+    public void Start() => OpenMissionEventPopup();
+
+    /// <summary>Re-reads the cells of the open list; the event mission screen asks for it when it closes.</summary>
+    public static void RefreshPopup()
+    {
+        if (Instance?.popup is { IsOpened: true } shown)
+            shown.Refresh();
+    }
+
+    public static void Close()
+    {
+        if (Instance is { } assist)
+            assist.popup = null;
+        Instance = null;
+    }
+
+    void OpenMissionEventPopup()
+    {
+        EventManagementControl.UpdateDisplayList();
+        var parameters = new MissionEventPopup.Params
+        {
+            icon = LocaleControl.GetString(PopupCodes.MISSION_EVENT_LIST, LocaleType.Icon),
+            title = LocaleControl.GetString(PopupCodes.MISSION_EVENT_LIST, LocaleType.Title),
+            callbackGetParams = OnGetItemParams,
+        };
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(EventManagementControl.DisplayList.Select(row => row.EventMainPath).Where(path => path is not null), () =>
+        {
+            LoadingIndicator.Complete();
+            popup = ViewControl.OpenPopup(MissionEventPopup.TemplatePath, parameters, (_, _) =>
+                Complete(EventManagementControl.DisplayList.Count > 0), loaded =>
+            {
+                if (loaded is not MissionEventPopup list)
+                    return;
+                list.SlotView.BindEvent(MissionEventItem.EVENT.Item, (_, index) => OnClickedItem(list, (int)index!));
+                list.SlotView.BindEvent(MissionEventItem.EVENT.Detail, (_, index) => OnClickedDetail(list, (int)index!));
+                list.SlotView.BindEvent(MissionEventItem.EVENT.Refresh, (_, index) => OnRefreshItems(list, (int)index!));
+            }) as MissionEventPopup;
+        });
+    }
+
+    public List<MissionEventItem.Param> OnGetItemParams()
+    {
+        EventManagementControl.UpdateDisplayList();
+        cellEvents = [.. EventManagementControl.DisplayList];
+        return [.. cellEvents.Select((row, index) => CellParam(row, index))];
+    }
+
+    MissionEventItem.Param CellParam(EventManagementControl.Data row, int index)
+    {
+        var p = new MissionEventItem.Param
+        {
+            title = row.EventName,
+            index = index,
+            parent = popup,
+            bannerPath = row.EventMainPath,
+            remainedFormat = LocaleControl.GetString(LocaleCodes.MISSION_EVENT_REMAINED_TIME),
+            endFormat = LocaleControl.GetString(LocaleCodes.PUBLIC_END_TIME_HOUR_FORMAT),
+            endFormatWithoutHour = LocaleControl.GetString(LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
+            eventType = row.EventType,
+            isNew = IsNew(row),
+        };
+        if (row.IsSpecialEventType)
+        {
+            p.isHide = EventManagementControl.SpecialTime.TryGetValue(row.EventCode, out var special) && special.allClear;
+            p.isEndTimeOff = row.isUnlimited;
+            p.unlimitedTimeTxt = row.isUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
+            p.endTime = row.isUnlimited ? DateTime.MaxValue : row.displayPeriodTerm.EndAt;
+        }
+        else
+        {
+            p.endTime = row.EndAt.MsToDateTime();
+        }
+        return p;
+    }
+
+    static bool IsNew(EventManagementControl.Data row) => row.EventType switch
+    {
+        EventManagementType.COLLECT => CollectEventControl.GetPremiumBoxOpenAvailable(),
+        EventManagementType.MISSION => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Event, row.EventCode, 0),
+        EventManagementType.STARPASS => StarPassControl.IsTotalNewMark(row.EventCode),
+        EventManagementType.NEWBIE => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Newbie, row.EventCode, 0),
+        EventManagementType.COMEBACK => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Comeback, row.EventCode, 0),
+        _ => false,
+    };
+
+    // The event that a cell shows, as long as it is still running.
+    EventManagementControl.Data? CellEvent(int index)
+    {
+        if (index < 0 || index >= cellEvents.Count)
+            return null;
+        EventManagementControl.UpdateDisplayList();
+        var row = cellEvents[index];
+        return EventManagementControl.DisplayList.Find(shown => shown.Code == row.Code);
+    }
+
+    public void OnClickedItem(MissionEventPopup list, int index)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (CellEvent(index) is not { } row)
+            return;
+        switch (row.EventType)
+        {
+            case EventManagementType.COLLECT when !CollectEventControl.IsEvent:
+                list.Refresh();
+                break;
+            case EventManagementType.COLLECT:
+                list.Hide();
+                CollectEventAssist.Open(isOk =>
+                {
+                    list.Show();
+                    list.Refresh();
+                    if (!isOk)
+                        list.OnX();
+                }, null);
+                break;
+            case EventManagementType.STARPASS:
+                StarPassCheck(list, index, row.EventCode);
+                break;
+            case EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK:
+                OpenEventDetailPopup(list, row);
+                break;
+        }
+    }
+
+    public void OnClickedDetail(MissionEventPopup list, int index)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (CellEvent(index) is not { } row)
+            return;
+        list.Hide();
+        ViewControl.OpenLocalePopup(PopupCodes.MISSION_EVENT_DESC, row.HelpDesc, _ => list.Show());
+    }
+
+    public void OnRefreshItems(MissionEventPopup list, int index) => list.Refresh();
+
+    public void StarPassCheck(MissionEventPopup list, int index, int starpassID)
+    {
+        list.Hide();
+        if (StarPassAssist.IsOpenStarPass)
+            OpenStarPassPopup(list, index, starpassID);
+        else if (!StarPassAssist.IsRefreshStarPassInfo)
+            OpenStarPassPopup_Period(list, index);
+        else
+            StarPassAssist.GetStarPassState(code =>
+            {
+                if (code == ResponseCode.OK)
+                    OpenStarPassPopup(list, index, starpassID);
+                else
+                    OpenStarPassPopup_Period(list, index);
+            });
+    }
+
+    public void OpenStarPassPopup(MissionEventPopup list, int index, int starpassID) => StarPassAssist.Open(type =>
+    {
+        MyLobbyAssist.MyLobbyRefresh();
+        if (type != StarPassAssist.POPUP_EVENT_TYPE.ON_BTN_X && StarPassAssist.IsOpenStarPass)
+        {
+            list.Close();
+            return;
+        }
+        list.Show();
+        list.Refresh();
+    }, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, starpassID);
+
+    public void OpenStarPassPopup_Period(MissionEventPopup list, int index) => StarPassAssist.OpenPopup_StarPassPeriod(() =>
+    {
+        MyLobbyAssist.MyLobbyRefresh();
+        list.Refresh();
+        list.Show();
+    });
+
+    void OpenEventDetailPopup(MissionEventPopup list, EventManagementControl.Data row)
+    {
+        LoadingIndicator.Active();
+        AssetControl.PreloadTexture(new[] { row.EventHeadPath, row.EventTailPath }.Where(path => path is not null), () =>
+        {
+            LoadingIndicator.Complete();
+            list.Hide();
+            EventMissionAssist.Open(row.EventCode, isOk =>
+            {
+                list.Show();
+                if (!isOk)
+                    list.OnX();
+            }, null, null, 0);
+        });
+    }
+
+    public void Complete(bool countZero)
+    {
+        var done = completeCallback;
+        completeCallback = null;
+        done?.Invoke(countZero);
+        Close();
+    }
+}

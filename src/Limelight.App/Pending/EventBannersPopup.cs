@@ -1,3 +1,0 @@
-namespace Limelight.Pending;
-
-public class EventBannersPopup : Popup;

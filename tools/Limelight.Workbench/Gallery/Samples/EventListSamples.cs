@@ -1,0 +1,23 @@
+namespace Limelight.Workbench.Gallery.Samples;
+
+// The lobby's ways to the running events: the event list and the banner board.
+static class EventListSamples
+{
+    [Sample("Prefabs/Popup/" + MissionEventPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Running(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        EventManagementAssist.Open(null, false);
+        game.WaitFor<MissionEventPopup>();
+    }
+
+    [Sample("Prefabs/Popup/" + EventBannersPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Board(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        EventBannersAssist.Open(null);
+        game.WaitFor<EventBannersPopup>();
+    }
+}
