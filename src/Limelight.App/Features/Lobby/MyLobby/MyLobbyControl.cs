@@ -94,9 +94,24 @@ public static partial class MyLobbyControl
     public static LobbyBgStoreDataControl.Data? FindBgStoreDataFromBgCode(int bgCode) =>
         LobbyBgStoreDataControl.Map.Values.FirstOrDefault(row => row.LobbyBgID == bgCode);
 
-    /// <summary>The picture and name of a background's store item.</summary>
-    public static MyLobbyBgStroreItem.Params? GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Data? data, bool isReward) =>
-        data?.Background is { } background ? new() { bgPath = background.BgImageSmall, name = background.BgName } : null;
+    /// <summary>What a background's store item shows of its row; the store adds the player's prices and marks.</summary>
+    public static MyLobbyBgStroreItem.Param? GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Data? data,
+        MyLobbyBgStroreItem.OPEN_TYPE openType) =>
+        data?.Background is { } background
+            ? new()
+            {
+                bgName = background.BgName,
+                bgPath = background.BgImageSmall,
+                sellName = data.SellName,
+                startAt = data.StartAt,
+                endAt = data.EndAt,
+                isNonPurchasable = data.IsNonPurchasable,
+                haveState = IsHaveBgState(background.Code),
+                openType = openType,
+                sellType = MyLobbyBgStroreItem.SELL_TYPE.None,
+                titleColor = background.ProductFontColor is { Length: 8 } font ? BranticExtension.ToColor32(font) : Color32.White,
+            }
+            : null;
 
     static WWWFile.DownloadPath? PathOf(int code) =>
         LobbyBgDataControl.Find(code) is { model.bgImageLarge.Length: > 0 } background ? background.BgImageLarge : null;

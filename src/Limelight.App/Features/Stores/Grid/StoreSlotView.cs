@@ -11,15 +11,14 @@ public sealed partial class StoreSlotView : View, IListSource
     RecyclingList scroller = null!;
     StoreMatrixCellView cellPrefab = null!;
     float space;
-    float speed = 1.6f, minRate = 0.06f, maxTime = 0.6f;
+    StoreListEasing easing = new();
 
     [NonSerialized] StorePopup.TYPE storeType = StorePopup.TYPE.None;
     [NonSerialized] StoreMatrixCellView.OnGetParamDelegate? onGetParamDelegate;
     [NonSerialized] StoreMatrixCellView.OnGetTimeDelegate? onGetTimeDelegate;
     [NonSerialized] int maxCount, bigCellCount;
     [NonSerialized] StoreItem.Param?[] storeParam = [];
-    [NonSerialized] bool isStart, isInitialised;
-    [NonSerialized] float tTime, val;
+    [NonSerialized] bool isInitialised;
 
     public RecyclingList Scroller => scroller;
     public ScrollView ScrollRect => scroller;
@@ -64,11 +63,7 @@ public sealed partial class StoreSlotView : View, IListSource
         scroller.ScrollPosition = Math.Max(end, 0);
     }
 
-    public void InitScroll()
-    {
-        scroller.DecelerationRate = minRate;
-        isStart = false;
-    }
+    public void InitScroll() => easing.Stop(scroller);
 
     public int GetNumberOfCells(RecyclingList list) => maxCount;
 
@@ -98,31 +93,10 @@ public sealed partial class StoreSlotView : View, IListSource
             return;
         isInitialised = true;
         scroller.Source = this;
-        scroller.DragBegan += OnBeginDrag;
+        scroller.DragBegan += () => easing.Begin(scroller);
     }
 
     void OnClickCell(int eventNumber, object? argument) => DoEvent(eventNumber, argument);
 
-    // A drag keeps all its speed at first, then slows more and more, so that a long swipe carries far but settles soon.
-    void OnBeginDrag()
-    {
-        scroller.DecelerationRate = 1;
-        (isStart, tTime, val) = (true, 0, 0);
-    }
-
-    protected override void Tick()
-    {
-        if (!isStart)
-            return;
-        tTime += Clock.DeltaTime;
-        val += Clock.DeltaTime * speed;
-        var rate = 1 - val;
-        if (rate > minRate && tTime <= maxTime)
-        {
-            scroller.DecelerationRate = rate;
-            return;
-        }
-        scroller.DecelerationRate = minRate;
-        isStart = false;
-    }
+    protected override void Tick() => easing.Tick(scroller, Clock.DeltaTime);
 }

@@ -6,12 +6,11 @@ public sealed class PopupListStoreSlotView : View, IListSource
     public RecyclingList scroller = null!;
     public float space;
     PopupListStoreCellView cellPrefab = null!;
-    float speed = 1.6f, minRate = 0.06f, maxTime = 0.6f;
+    StoreListEasing easing = new();
 
     [NonSerialized] int maxCount;
     [NonSerialized] PopupListStoreCellView.OnGetParamDelegate? onGetParamDelegate;
-    [NonSerialized] bool isStart, isInitialised;
-    [NonSerialized] float tTime, val;
+    [NonSerialized] bool isInitialised;
 
     public RecyclingList Scroller => scroller;
 
@@ -35,11 +34,7 @@ public sealed class PopupListStoreSlotView : View, IListSource
 
     public override void Refresh() => scroller.RefreshActiveCellViews();
 
-    public void InitScroll()
-    {
-        scroller.DecelerationRate = minRate;
-        isStart = false;
-    }
+    public void InitScroll() => easing.Stop(scroller);
 
     public int GetNumberOfCells(RecyclingList list) => maxCount;
 
@@ -65,21 +60,8 @@ public sealed class PopupListStoreSlotView : View, IListSource
             return;
         isInitialised = true;
         scroller.Source = this;
-        scroller.DragBegan += () => (scroller.DecelerationRate, isStart, tTime, val) = (1, true, 0, 0);
+        scroller.DragBegan += () => easing.Begin(scroller);
     }
 
-    protected override void Tick()
-    {
-        if (!isStart)
-            return;
-        tTime += Clock.DeltaTime;
-        val += Clock.DeltaTime * speed;
-        if (1 - val > minRate && tTime <= maxTime)
-        {
-            scroller.DecelerationRate = 1 - val;
-            return;
-        }
-        scroller.DecelerationRate = minRate;
-        isStart = false;
-    }
+    protected override void Tick() => easing.Tick(scroller, Clock.DeltaTime);
 }

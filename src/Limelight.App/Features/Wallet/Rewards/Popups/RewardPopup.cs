@@ -107,7 +107,9 @@ public sealed partial class RewardPopup : Popup
                 Reveal(liveThemeReward, isUse: false);
                 break;
             case TYPE.MyLobby:
-                myLobbyRewardView.Refresh(MyLobbyControl.GetMyLobbyBgStoreItemParm(p.myLobbyData, isReward: true));
+                myLobbyRewardView.SetParam(MyLobbyControl.GetMyLobbyBgStoreItemParm(p.myLobbyData, MyLobbyBgStroreItem.OPEN_TYPE.REWARD)
+                    ?? new());
+                myLobbyRewardView.Refresh();
                 Reveal(myLobbyReward, isUse: false);
                 break;
             case TYPE.StarPass_Tier or TYPE.TierPoint: ShowStarPass(p); break;
