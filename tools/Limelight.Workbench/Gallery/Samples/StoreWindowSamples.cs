@@ -49,4 +49,21 @@ static class StoreWindowSamples
         IntoTheStore(game);
         game.OpenStoreMenu("Inventory", "More card slots");
     }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void MyStore(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("My store", "My store");
+    }
+
+    /// <summary>The confirmation of a pack, over the hidden store.</summary>
+    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    static void ConfirmingAPack(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Currency", "Rhythm points");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy"));
+        game.WaitFor<StoreBuyPopup>();
+    }
 }

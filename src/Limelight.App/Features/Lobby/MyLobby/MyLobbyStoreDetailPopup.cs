@@ -68,7 +68,7 @@ public sealed class MyLobbyStoreDetailPopup : Popup
         var code = p.bgData?.Code ?? row?.LobbyBgID ?? -1;
         var owned = MyLobbyControl.IsHaveBgState(code);
         ownedMark.SetActive(owned);
-        usingMark.SetActive(UserControl.MyLobbySlide.Contains(code));
+        usingMark.SetActive(UserControl.IsOpened && UserControl.MyLobbySlide.Contains(code));
         var realMoney = row?.Sku is not null;
         var priced = row is { Price: > 0 } && !realMoney;
         priceBase.SetActive(!owned && priced);

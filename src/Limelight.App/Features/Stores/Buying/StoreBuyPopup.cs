@@ -36,6 +36,7 @@ public sealed partial class StoreBuyPopup : Popup
         public short paymentIcon = -1, secondPaymentIcon = -1, myLobbyStoreCode;
         public int name, buyCount, packIndex, messageHeight;
         public PayShortage? payShortageData;
+        public MyStoreItem.Param? myStoreItem;
         public Action<StoreBuyPopup>? giftClickedCallback, detailClickedCallback;
     }
 

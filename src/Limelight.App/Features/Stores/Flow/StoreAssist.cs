@@ -57,6 +57,7 @@ public sealed partial class StoreAssist
         BusKeys.EventRefresh.Notify();
         BusKeys.StoreNewMarkRefresh.Notify();
         PointRewardControl.ClearInfo();
+        MyStoreAssist.Close();
         Instance = null;
         OnStoreOpen?.Invoke(false);
     }

@@ -31,7 +31,7 @@ public sealed partial class StorePopup
                                         Box(InvenExpandStoreItem.Piece(true), InvenExpandStoreItem.Piece(false)).Grow())
                                     .Gap(16).Fill()),
                             Panel(POPUP_TYPE.BGStore, panels),
-                            Panel(POPUP_TYPE.MyStore, panels),
+                            Panel(POPUP_TYPE.MyStore, panels, MyStoreView.Piece().Fill().Into(out popup.myStoreView)),
                             Panel(POPUP_TYPE.ArtistPack, panels))
                         .Named("Contents").Size(ContentWidth, ContentHeight))
                 .Gap(24).Pad(Metrics.Margin, 8, Metrics.Margin, Metrics.Margin).Align(Alignment.Stretch).Fill(),

@@ -38,7 +38,10 @@ public sealed partial class StorePopup
             case TYPE.InvenExpand:
                 RefreshInvenExpand(shopItems, StoreAssist.GetInvenExpandParam(), out _, out _, menu.BannerImagePath);
                 break;
-            case TYPE.MyStore or TYPE.BGStore or TYPE.ArtistPack:
+            case TYPE.MyStore:
+                MyStoreRefresh();
+                break;
+            case TYPE.BGStore or TYPE.ArtistPack:
                 break;
             case TYPE.PopupStore:
                 RefreshNewItem();
@@ -235,8 +238,6 @@ public sealed partial class StorePopup
     }
 
     void OnClosePanels() { }
-
-    void OnMyStoreUpdate() { }
 
     static void ShowBanner(RawImage banner, WWWFile.DownloadPath? path)
     {

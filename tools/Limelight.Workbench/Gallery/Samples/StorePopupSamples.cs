@@ -1,0 +1,163 @@
+using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
+
+namespace Limelight.Workbench;
+
+/// <summary>The store's confirmation, detail, membership, background detail, mystery box, countdown notice and package list.</summary>
+static class StorePopupSamples
+{
+    const string Buy = Popup.Folder + StoreBuyPopup.TemplatePath;
+
+    static StoreBuyPopup.Params Confirm(StoreBuyPopup.TYPE type, WWWFile.DownloadPath? product, int name, string price) => new()
+    {
+        icon = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG),
+        btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_BTN_CANCEL),
+        type = type,
+        productPath = product,
+        name = name,
+        price = price,
+        paymentIcon = 201,
+    };
+
+    [Sample(Buy)]
+    static void RhythmPointsOnSale(Popup popup)
+    {
+        var row = RhythmPointStoreControl.Find(1)!;
+        popup.Open(Confirm(StoreBuyPopup.TYPE.RhythmPoint, row.ProductImagePath, row.ProductName, "50"));
+    }
+
+    /// <summary>Two prices, both more than a new wallet holds: the amounts held are listed, and the name gives way to them.</summary>
+    [Sample(Buy)]
+    static void ShortOfBoth(Popup popup)
+    {
+        var row = SpecialStoreControl.Find(3)!;
+        var p = Confirm(StoreBuyPopup.TYPE.Special, row.ProductImagePath, row.ProductName, "100");
+        p.payShortageData = new StoreBuyPopup.PayShortage(CashType.Diamond, 1_000_000, CashType.RhythmPoint, 1_000_000_000);
+        (p.message, p.btnOkText) = (p.payShortageData.Message, p.payShortageData.BtnOkTxt);
+        (p.isSecondPrice, p.secondPrice, p.secondPaymentIcon) = (true, "500", 202);
+        popup.Open(p);
+    }
+
+    [Sample(Buy)]
+    static void RealMoneyPick(Popup popup)
+    {
+        var row = RecommendStoreControl.Map.Values.FirstOrDefault(pick => !string.IsNullOrEmpty(pick.Sku)) ?? RecommendStoreControl.Map.Values.First();
+        var p = Confirm(StoreBuyPopup.TYPE.Recommend, row.ProductImagePath, row.ProductName, row.Price.ToCommaSeparatedStringR());
+        (p.priceSymbol, p.message, p.btnOkText, p.paymentIcon) = (LocaleControl.GetString(LocaleCodes.STORE_POP_TEXT_DEFAULT_CURRENCY_SYMBOL),
+            LocaleControl.GetString(LocaleCodes.STORE_REAL_MONEY_UNAVAILABLE), LocaleControl.GetString(LocaleCodes.STORE_REAL_MONEY_BUTTON), -1);
+        p.detailClickedCallback = _ => { };
+        popup.Open(p);
+    }
+
+    [Sample(Buy)]
+    static void MoreCardSlots(Popup popup)
+    {
+        var row = CardInvenExpandStoreControl.First!;
+        var p = Confirm(StoreBuyPopup.TYPE.InvenExpand, row.ProductImagePath, row.ProductName, "100");
+        (p.currentQuantity, p.increasedQuantity) = (string.Format(LocaleControl.GetString(LocaleCodes.STORE_POP_INCREASED_QUANTITY), "100"), "110");
+        popup.Open(p);
+    }
+
+    [Sample(Buy)]
+    static void LobbyBackground(Popup popup)
+    {
+        var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > 0);
+        var p = Confirm(StoreBuyPopup.TYPE.MyLobby, null, 0, ((int)row.Price).ToCommaSeparatedStringI());
+        (p.title, p.btnOkText, p.myLobbyStoreCode) = (LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_BUY),
+            LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_BUY), row.Code);
+        popup.Open(p);
+    }
+
+    [Sample(Popup.Folder + StoreDetailPopup.TemplatePath)]
+    static void ArtistPackDetail(Popup popup) => popup.Open(new StoreDetailPopup.Params
+    {
+        icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),
+        message = "Three premium cards of the Halcyon Five, and a voice for the lobby.\nOn sale for one week only.",
+        btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
+        imagePath = RecommendStoreControl.Map.Values.First().ProductImagePath,
+        isVoiceBtn = true,
+        voicePreviewText = LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK_PREVIEW_VOICE),
+    });
+
+    [Sample(Popup.Folder + MembershipPopup.TemplatePath)]
+    static void NoMembership(Popup popup) => popup.Open(new MembershipPopup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.MEMBERSHIP_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
+    });
+
+    [Sample(Popup.Folder + MembershipPopup.TemplatePath)]
+    static void TwoMemberships(Popup popup)
+    {
+        var packs = CardPackYearControl.Map.Values.Take(2).ToList();
+        popup.Open(new MembershipPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.MEMBERSHIP_POP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
+            names = [.. packs.Select(pack => pack.Name is { } id && int.TryParse(id, out var text) ? LocaleControl.GetString(text) : "")],
+            remainDays = ["12 days left", "1 day left"],
+            iconPath = [.. packs.Select(pack => pack.GetIconPath(0))],
+        });
+    }
+
+    [Sample(Popup.Folder + MyLobbyStoreDetailPopup.TemplatePath)]
+    static void BackgroundFromTheStore(Popup popup)
+    {
+        var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > 0);
+        popup.Open(new MyLobbyStoreDetailPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
+            bgStoreData = row,
+            bgData = row.Background,
+            isFromStore = true,
+        });
+    }
+
+    [Sample(Popup.Folder + MyStoreAssist.RandomBoxPopup, Seconds = 1)]
+    static void BoxWaits(Popup popup) => popup.Open(new RandomBoxOpenPopup.Param
+    {
+        boxType = RandomBoxOpenPopup.BoxType.Mystery,
+        touchText = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TOUCH),
+    });
+
+    [Sample(Popup.Folder + MyStoreAssist.RandomBoxPopup, Seconds = 0.6)]
+    static void BoxOpening(Popup popup)
+    {
+        popup.Open(new RandomBoxOpenPopup.Param { touchText = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TOUCH) });
+        ((RandomBoxOpenPopup)popup).OnTouch();
+    }
+
+    [Sample(Popup.Folder + MyStoreAssist.DetailPopup, Seconds = 2)]
+    static void GoodsCountingDown(Popup popup) => popup.Open(new RemainTimePopup.Param
+    {
+        icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
+        messageList = [LocaleControl.GetString(LocaleCodes.MYSTORE_RANDOMBOX), "A card of any grade, from any group."],
+        remainTimeTitle = LocaleControl.GetString(LocaleCodes.MYSTORE_BUY_ITEM_REMAIN_TIME_POPUP_TEXT),
+        timeFormat = LocaleControl.GetString(LocaleCodes.MYSTORE_FREE_REFRESH_TIME_FORMAT),
+        EndTime = TimeControl.CurrentTime + new TimeSpan(1, 2, 3, 4),
+    });
+
+    [Sample(Popup.Folder + PopupListStorePopup.TemplatePath, Seconds = 2)]
+    static void TwoPackages(Popup popup)
+    {
+        var picture = RecommendStoreControl.Map.Values.First().ProductImagePath;
+        popup.Open(new PopupListStorePopup.Params
+        {
+            title = "Welcome package",
+            message = "Offers for your first week. Each can be bought once.",
+            ItemParam =
+            [
+                new() { title = "Starter cards", message = "Three premium cards", productPath = picture, price = "4.99", priceSymbol = "$", buyCount = 1,
+                    reminaTime = "6d 23h" },
+                new() { title = "Diamond chest", message = "500 diamonds", productPath = picture, price = "9.99", priceSymbol = "$", buyCount = 1,
+                    reminaTime = "6d 23h" },
+            ],
+        });
+    }
+}
