@@ -53,4 +53,102 @@ public class InventoryJourneys
         game.WaitUntil(() => card.IsLock);
         Assert.True(scene.View.SelectView.LockToggle.IsOn);
     });
+
+    const int IroFirstLight = 10101;
+
+    [Fact]
+    public void A_c_card_rises_to_b_with_its_copy_the_rest_is_sold_and_a_new_sign_in_finds_it_all_as_the_server_has_it() => Journey.Run(
+        game =>
+        {
+            long target = 0;
+            var scene = game.OpenInventory(arrange: call =>
+            {
+                var worn = CardRules.Give(call, IroFirstLight, CardGrade.C, 5);
+                (target, worn.isEquip) = (worn.objectID, true);
+                CardRules.Give(call, IroFirstLight, CardGrade.C, 5);
+            });
+            ChooseFirstMember(game, scene);
+            game.Tap(((Target)"Intensify").In("MainView"));
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+            game.Tap("Recommend");
+            Assert.Single(scene.MaterialCardItemList);
+            game.Tap(((Target)"Try").In("IntensifyView"));
+            var popup = game.WaitFor<CardIntensifyPopup>();
+            game.Tap(((Target)"Try").In(popup));
+            game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result);
+            // OK waits for the outcome to have played.
+            game.Wait(1.5);
+            game.Tap(((Target)"Ok").In(popup));
+            game.WaitUntil(() => game.Find<GradeUpPopup>() is { IsOpened: true } || scene.CurrentState == InventoryScene.STATE.Main);
+            if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+                game.Tap(((Target)"Ok").In(gradeUp));
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+            Assert.Equal((CardGrade.B, (short)1), (InventoryControl.FindToCardItem(target)!.Grade, InventoryControl.FindToCardItem(target)!.Level));
+
+            game.WaitUntil(() => Popup.Focused is null);
+            game.Back();
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default);
+            var sellable = InventoryControl.CardMap.Values.Count(card =>
+                card is { Grade: CardGrade.C, Level: 1, IsEquip: false, IsLock: false } && card.ObjectID != UserControl.LeaderCard);
+            var rhythmPoints = UserControl.RhythmPoint;
+            game.Tap("SellBundle");
+            game.Tap(((Target)"Ok").In(game.WaitFor<CardSellBundlePopup>()));
+            game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+            game.WaitFor(Target.Containing("rhythm points."));
+            game.Tap("Ok");
+            Assert.True(sellable > 0);
+            Assert.True(UserControl.RhythmPoint > rhythmPoints);
+            Assert.DoesNotContain(InventoryControl.CardMap.Values, card => card is { Grade: CardGrade.C, Level: 1, IsEquip: false });
+            AssertAsOnServer(game);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            AssertAsOnServer(game);
+        });
+
+    [Fact]
+    public void A_refused_intensify_closes_its_popup_and_leaves_the_screen_usable() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory(arrange: call => CardRules.Give(call, IroFirstLight, CardGrade.C).isEquip = true);
+        ChooseFirstMember(game, scene);
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.Tap("Recommend");
+        var card = scene.SelectedCardItem!;
+        var (level, materials) = (card.Level, scene.MaterialCardItemList.Count);
+        Assert.True(materials > 0);
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
+
+        game.Server.Faults.Fail("CardInventory.intensify", ResponseCode.LOCKED_CARD);
+        game.Problems.Allow("-7016");
+        game.Tap(((Target)"Try").In(popup));
+        game.WaitUntil(() => !popup.IsOpened);
+        game.WaitUntil(() => !LoadingIndicator.IsActive);
+        Assert.Equal((InventoryScene.STATE.Intensify, level, 0), (scene.CurrentState, card.Level, scene.MaterialCardItemList.Count));
+        AssertAsOnServer(game);
+
+        game.Tap("Recommend");
+        Assert.Equal(materials, scene.MaterialCardItemList.Count);
+    });
+
+    /// <summary>The card that the first member of Halcyon Five wears, from the group's page.</summary>
+    static void ChooseFirstMember(GameDriver game, InventoryScene scene)
+    {
+        game.Tap(((Target)"0").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+    }
+
+    /// <summary>The player's cards and rhythm points on the device are those that the server keeps.</summary>
+    static void AssertAsOnServer(GameDriver game)
+    {
+        var (cards, rhythmPoints) = game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            return (player.State<OwnedCards>().Cards.Select(card => $"{card.objectID}:{card.grade}{card.level}:{card.isEquip}").Order().ToList(),
+                player.Player.freeRhythmPoint + player.Player.rhythmPoint);
+        });
+        Assert.Equal(cards, InventoryControl.CardMap.Values.Select(card => $"{card.ObjectID}:{card.Grade}{card.Level}:{card.IsEquip}").Order());
+        Assert.Equal(rhythmPoints, UserControl.RhythmPoint);
+    }
 }
