@@ -151,4 +151,29 @@ public class InventoryJourneys
         Assert.Equal(cards, InventoryControl.CardMap.Values.Select(card => $"{card.ObjectID}:{card.Grade}{card.Level}:{card.IsEquip}").Order());
         Assert.Equal(rhythmPoints, UserControl.RhythmPoint);
     }
+
+    [Fact]
+    public void Two_thousand_cards_scroll_with_only_the_rows_in_sight_alive() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            for (var i = 0; i < 2_000; i++)
+                CardRules.Give(call, IroFirstLight, CardGrade.C);
+        });
+        var list = scene.View.CardView.Scroller;
+        Assert.True(scene.DisplayCardList.Count >= 2_000);
+
+        for (var position = 0f; position < list.ScrollSize; position += 400)
+        {
+            list.ScrollPosition = position;
+            game.Step();
+            Assert.InRange(list.ActiveCells.Count, 1, 8);
+        }
+        list.ScrollPosition = list.ScrollSize;
+        game.Step(2);
+        var last = scene.DisplayCardList[^1];
+        game.Tap(((Target)(scene.DisplayCardList.Count - 1).ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        Assert.Same(last, scene.SelectedCardItem);
+    });
 }

@@ -173,7 +173,7 @@ public sealed partial class InventoryScene
     {
         if (displayCardList.ElementAtOrDefault(index) is not { } card)
             return null;
-        var p = ViewControl.GetSmallCardViewData(card, null, true);
+        var p = ViewControl.GetSmallCardViewData(card, null, true, view.GetParam() as CardSmallView.Params);
         p.isLeader = card.ObjectID == UserControl.LeaderCard;
         if (CurrentState == STATE.Sell)
         {

@@ -44,9 +44,17 @@ public static partial class ViewControl
         return p;
     }
 
-    public static CardSmallView.Params GetSmallCardViewData(CardItem? cardItem, ArtistControl.Data? artistData, bool isStencil)
+    /// <param name="reused">A cell's own parameters to fill again, so that a scrolling grid makes no garbage.</param>
+    public static CardSmallView.Params GetSmallCardViewData(CardItem? cardItem, ArtistControl.Data? artistData, bool isStencil,
+        CardSmallView.Params? reused = null)
     {
-        var p = new CardSmallView.Params { isStencil = isStencil };
+        var p = reused ?? new CardSmallView.Params();
+        if (reused is not null)
+        {
+            reused.Dispose();
+            (p.isGray, p.isLeader, p.isSelect, p.isSelectLock, p.effectType) = (false, false, false, false, 0);
+        }
+        p.isStencil = isStencil;
         if (cardItem is null)
         {
             if (artistData is not null)
