@@ -54,7 +54,16 @@ sealed class VideoDecoder : IDisposable
                 failure = "there is no such file";
                 return;
             }
-            var media = FFProbe.Analyse(path);
+            IMediaAnalysis media;
+            try
+            {
+                media = FFProbe.Analyse(path);
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                failure = "ffmpeg cannot read it, so it is damaged or no video";
+                return;
+            }
             if (media.PrimaryVideoStream is not { Width: > 0, Height: > 0 } stream)
             {
                 failure = "it holds no picture";
