@@ -44,4 +44,52 @@ public class CardBookJourneys
             Assert.Equal([group], game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.CardCollection>()
                 .FavouriteGroups));
         });
+
+    [Fact]
+    public void A_special_card_opens_its_space_and_the_book_comes_back_to_the_same_card() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            game.Server.Transact(call =>
+            {
+                var player = call.For(Client.userObjectID);
+                var card = LocalServer.CardRules.Give(player, SpecialCard, CardGrade.R);
+                LocalServer.CardBookCommands.Regist(player, [card.objectID]);
+            });
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+            game.WaitForLobbyHub();
+            var book = game.OpenCardBook();
+            var detail = game.OpenGroupFromTab(book);
+            Assert.Equal(3, detail.Param.groupCode);
+            var special = CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, 3)!.ThemeList
+                .FindIndex(theme => theme.Data.IsSpecialType);
+            detail.Scroller.JumpToDataIndex(special);
+            game.WaitUntil(() => detail.RowAt(special) is not null);
+            var tile = detail.RowAt(special)!.ItemList[0];
+            game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardCollectionView>() == tile));
+            var info = game.WaitFor<CardInfoPopup>();
+            Assert.True(((CardInfoPopup.Params)info.GetParam()!).card3DOn);
+
+            game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info));
+            var scene = game.WaitForCardDetail();
+            Assert.True(scene.View.IsEffectShown);
+            game.WaitUntil(() => !LoadingIndicator.IsActive);
+            game.Host.Drag(new(568, 320), new(168, 320));
+            game.WaitUntil(() => scene.View.Yaw != 0);
+            Assert.InRange(MathF.Abs(scene.View.Yaw), 1, 35);
+
+            game.Tap("Close");
+            var back = game.WaitFor<CardInfoPopup>();
+            Assert.True(((CardInfoPopup.Params)back.GetParam()!).card3DOn);
+            Assert.IsType<CardBookScene>(SceneControl.SceneInstance);
+            Assert.Equal(3, game.Find<CardBookDetailPopup>()!.Param.groupCode);
+            Assert.Equal((-1, -1, false), (CardBookControl.LastOpenIndex1, CardBookControl.LastOpenIndex2, book.View.IsMainTab));
+        });
+
+    const int SpecialCard = 30104;
 }

@@ -24,4 +24,32 @@ public sealed partial class GameDriver
         Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() == first));
         return WaitFor<CardBookDetailPopup>();
     }
+
+    /// <summary>Fetches what a special card needs and opens its 3D scene, as the card book does once the card is chosen.</summary>
+    public CardDetailScene OpenCardDetail(int cardCode, CardGrade grade)
+    {
+        InstallSpecialTypeCardAssist.Open(cardCode, grade, isOk =>
+        {
+            InventoryControl.SetSelectedSpecialTypeCard(cardCode, grade);
+            if (isOk)
+                SceneControl.SceneInstance?.SetStateOpenScene(SceneControl.SCENE_TYPE.CardDetail);
+        });
+        WaitForCardDetail();
+        return (CardDetailScene)SceneControl.SceneInstance!;
+    }
+
+    /// <summary>Answers the download's question and its notice of the end, until the card's 3D scene shows.</summary>
+    public CardDetailScene WaitForCardDetail()
+    {
+        static bool Shown() => SceneControl.SceneInstance is CardDetailScene { State: (int)CardDetailScene.STATE.WaitDone };
+        WaitUntil(() => Shown() || Find<Popup>() is { IsOpened: true }, what: "the card's scene or its download");
+        while (!Shown() && SceneControl.SceneInstance is not CardDetailScene && Find<Popup>() is { IsOpened: true } question)
+        {
+            Tap(((Target)"Ok").In(question));
+            WaitUntil(() => SceneControl.SceneInstance is CardDetailScene || Find<Popup>() is not { IsOpened: true } shown
+                || shown != question, 60, "the next step of the download");
+        }
+        WaitUntil(Shown, 60, "the card's scene");
+        return (CardDetailScene)SceneControl.SceneInstance!;
+    }
 }

@@ -52,6 +52,13 @@ static class CardBookSamples
         game.WaitFor<CardPortraitPopup>();
     }
 
+    [Sample("Scenes/CardDetailScene", Needs = typeof(WithGame), Seconds = 1)]
+    static void SpecialCard(GameDriver game)
+    {
+        Lobby(game);
+        game.OpenCardDetail(30104, CardGrade.R).View.Turn(-24);
+    }
+
     static CardInfoPopup OpenOwnedCard(GameDriver game)
     {
         var detail = game.OpenFirstBookGroup();

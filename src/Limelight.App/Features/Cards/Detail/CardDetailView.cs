@@ -1,0 +1,195 @@
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
+
+namespace Limelight.Features.Cards;
+
+/// <summary>
+/// A special card standing in its own space: the card's grade face with the artist cut out over it, turned by a sideways drag within a
+/// limit, and the space behind it following the turn by a little.
+/// </summary>
+public sealed partial class CardDetailView : SceneView, IDragHandler
+{
+    public enum Result { None = 0, Success = 1, Fail = 2 }
+
+    public enum EVENT { Back = 0 }
+
+    public sealed class Params
+    {
+        public DownloadPath? gradePath, artistPath, spacePath;
+        public bool isRCard;
+        public Vector3 artistPosition, artistScale = Vector3.One;
+        public Color backgroundColor = Palette.Night;
+        public Func<DateTime> timeFunc = () => DateTime.MinValue;
+
+        public void Dispose() { }
+    }
+
+    // The space is a picture on this platform; a tilt of a degree moves it by this many units and turns it by a tenth of a degree.
+    const float SpaceShiftPerDegree = 3;
+
+    PerspectiveImage card = null!, artist = null!;
+    SceneObject gradeEffect = null!;
+    SceneObject leftClose = null!, leftOk = null!, rightClose = null!, rightOk = null!;
+    RawImage space = null!;
+    Image spaceCam = null!;
+    Transform spaceTrans = null!;
+    SceneObject cardObject = null!;
+
+    [NonSerialized] bool isCinema;
+    [NonSerialized] Result isSuccessLoadGrade, isSuccessLoadArtist, isSuccessLoadSpace;
+    internal float spacePositionValue = 0.1f, rotationLimitAngle = 35, rotationSpeed = 0.1f, cardCameraBasicFov = 60;
+    [NonSerialized] float _rotationVelocity, cardCameraFov = 60;
+    [NonSerialized] Vector3 cardPosition, cardEulerAngles, spaceEulerAngles;
+    [NonSerialized] Texture? gradeTexture, artistTexture, spaceObject;
+    [NonSerialized] Params? paramBuffer;
+    [NonSerialized] Vector3 rotateVector = new(0, -1, 0);
+
+    public Result IsSuccessLoadGrade => isSuccessLoadGrade;
+    public Result IsSuccessLoadArtist => isSuccessLoadArtist;
+    public Result IsSuccessLoadSpace => isSuccessLoadSpace;
+    public bool IsCinema { get => isCinema; set => isCinema = value; }
+    public float Yaw => cardEulerAngles.Y;
+    public Vector3 SpacePosition => cardPosition;
+    public float SpaceTurn => spaceEulerAngles.Y;
+    public float CardCameraFov => cardCameraFov;
+    public bool IsEffectShown => gradeEffect.ActiveSelf;
+    public bool AreRightButtonsShown => rightClose.ActiveSelf && rightOk.ActiveSelf && !leftClose.ActiveSelf;
+
+    public void SetTexture(Params param)
+    {
+        paramBuffer = param;
+        WWWManaged.GetCdnTexture(param.gradePath, null, (ok, texture) =>
+        {
+            if (ok && texture is not null)
+                (gradeTexture, card.Texture, isSuccessLoadGrade) = (texture, texture, Result.Success);
+            else
+                isSuccessLoadGrade = Result.Fail;
+        });
+        WWWManaged.GetCdnTexture(param.artistPath, null, (ok, texture) =>
+        {
+            if (!ok || texture is null)
+            {
+                isSuccessLoadArtist = Result.Fail;
+                return;
+            }
+            (isSuccessLoadArtist, artistTexture) = (Result.Success, texture);
+            SetSpace();
+        });
+    }
+
+    /// <summary>Opens the downloaded space and sets it up behind the card.</summary>
+    public void SetSpace() => CoroutineTaskManager.AddTask(LoadSpace());
+
+    IEnumerator LoadSpace()
+    {
+        var file = paramBuffer?.spacePath?.FilePath;
+        byte[]? bytes = null;
+        var reading = file is not null && Storage.Exists(file);
+        if (reading)
+            Storage.ReadAllBytes(file!, (code, read) => (bytes, reading) = (code == Storage.OK ? read : null, false), sync: false);
+        while (reading)
+            yield return null;
+        if (bytes is null || Texture.Decode(bytes) is not { } loaded)
+        {
+            isSuccessLoadSpace = Result.Fail;
+            yield break;
+        }
+        spaceCam.Color = paramBuffer!.backgroundColor;
+        (spaceObject, space.Texture) = (loaded, loaded);
+        SetArtist();
+        RefreshEffect();
+        isSuccessLoadSpace = Result.Success;
+    }
+
+    void SetArtist()
+    {
+        artist.Texture = artistTexture;
+        var p = paramBuffer!;
+        artist.Transform.AnchoredPosition = new(p.artistPosition.X, p.artistPosition.Y);
+        artist.Transform.LocalScale = p.artistScale == Vector3.Zero ? Vector3.One : p.artistScale;
+    }
+
+    public void RefreshEffect() => gradeEffect.SetActive(paramBuffer?.isRCard ?? false);
+
+    /// <summary>A window stands in landscape as a phone held to the right does: no roll, and the buttons at the right.</summary>
+    public void SetCameraRotate() => rotateVector = new(0, 1, 0);
+
+    public void SetCardCameraFov() => cardCameraFov = cardCameraBasicFov * FovFactor(ScreenHelper.GetScreenRatio());
+
+    public static float FovFactor(ScreenHelper.ScreenType ratio) => ratio switch
+    {
+        ScreenHelper.ScreenType.ratio_3v2 => 1.25f,
+        ScreenHelper.ScreenType.ratio_4v3 => 1.3f,
+        ScreenHelper.ScreenType.ratio_16v10 => 1.15f,
+        _ => 1,
+    };
+
+    public void SetButtonRotate()
+    {
+        rightClose.SetActive(true);
+        rightOk.SetActive(true);
+        leftClose.SetActive(false);
+        leftOk.SetActive(false);
+    }
+
+    public void ClearResources()
+    {
+        (gradeTexture, artistTexture, spaceObject) = (null, null, null);
+        (card.Texture, artist.Texture, space.Texture) = (null, null, null);
+    }
+
+    public static float WrapAngle(float angle)
+    {
+        var wrapped = angle % 360;
+        if (wrapped < 0)
+            wrapped += 360;
+        return wrapped > 180 ? wrapped - 360 : wrapped;
+    }
+
+    public bool WantsDrag(Vector2 movement) => !isCinema;
+
+    public void OnBeginDrag(PointerEvent pointer) { }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (isCinema)
+            return;
+        _rotationVelocity = pointer.Delta.X * rotationSpeed * -rotateVector.Y;
+        Turn(_rotationVelocity);
+    }
+
+    public void OnEndDrag(PointerEvent pointer) { }
+
+    /// <summary>Turns the card by some degrees, no further than the limit either way.</summary>
+    public void Turn(float degrees)
+    {
+        var yaw = WrapAngle(cardEulerAngles.Y + degrees);
+        cardEulerAngles.Y = Math.Clamp(yaw, -rotationLimitAngle, rotationLimitAngle);
+        FollowCard();
+    }
+
+    // The space follows the card by a tenth of its turn, and shifts with it.
+    void FollowCard()
+    {
+        var (yaw, pitch) = (WrapAngle(cardEulerAngles.Y), WrapAngle(cardEulerAngles.X));
+        cardPosition = new(spacePositionValue * yaw, spacePositionValue * pitch, cardPosition.Z);
+        spaceEulerAngles = new(0, spacePositionValue * yaw, 0);
+        (card.Yaw, artist.Yaw) = (yaw, yaw);
+        spaceTrans.AnchoredPosition = new Vector2(cardPosition.X, cardPosition.Y) * (SpaceShiftPerDegree / spacePositionValue);
+    }
+
+    public void OnBack(SceneObject? clicked) => DoEvent(EVENT.Back, clicked);
+
+    public override void Show()
+    {
+        cardObject.SetActive(true);
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        cardObject.SetActive(false);
+        foreach (var button in (SceneObject[])[leftClose, leftOk, rightClose, rightOk])
+            button.SetActive(false);
+        base.Hide();
+    }
+}
