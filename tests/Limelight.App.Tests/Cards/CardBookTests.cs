@@ -4,15 +4,16 @@ namespace Limelight.App.Tests;
 
 public sealed class CardBookTests : CardTest
 {
-    // Northbound has 3 members in 3 themes. A slot is worth 1 to 4 for C to S, and an R level takes 3 cards.
+    // Northbound has 3 members in 4 themes, the last a special one. A slot is worth 1 to 4 for C to S, and an R level takes 3 cards.
     [Theory]
-    [InlineData("", NON, 0, 0, 9, C, false)]
-    [InlineData("30101C 30201B", C, 0, 3, 9, B, false)]
-    [InlineData("30101S 30201S 30301C", C, 0, 9, 9, B, false)]
-    [InlineData("30101S 30201S 30301B", B, 0, 10, 18, A, false)]
+    [InlineData("", NON, 0, 0, 12, C, false)]
+    [InlineData("30101C 30201B", C, 0, 3, 12, B, false)]
+    [InlineData("30101S 30201S 30301B", C, 0, 10, 12, B, false)]
+    [InlineData("30101S 30201S 30301S 30102C", B, 0, 13, 24, A, false)]
     [InlineData("30101R 30201S", R, 1, 1, 4, R, false)]
     [InlineData("30101R 30201R 30301R 30102R", R, 2, 4, 7, R, false)]
-    [InlineData("30101R 30201R 30301R 30102R 30202R 30302R 30103R 30203R 30303R", R, 3, 9, 9, R, true)]
+    [InlineData("30101R 30201R 30301R 30102R 30202R 30302R 30103R 30203R 30303R", R, 3, 9, 10, R, false)]
+    [InlineData("30101R 30201R 30301R 30102R 30202R 30302R 30103R 30203R 30303R 30104R 30204R 30304R", R, 4, 12, 12, R, true)]
     public void A_group_is_graded_by_its_collected_slots(string cards, CardGrade grade,
         int level, int point, int next, CardGrade nextGrade, bool isMax)
     {
@@ -44,7 +45,7 @@ public sealed class CardBookTests : CardTest
         });
         var book = Book("10101C 40101C 30301C");
 
-        Assert.Equal((4, 2, 69 - 3), (book.GroupList.Count, book.CardCollectCurrentPoint, book.CardCollectTotalPoint));
+        Assert.Equal((4, 2, 72 - 4), (book.GroupList.Count, book.CardCollectCurrentPoint, book.CardCollectTotalPoint));
         Assert.Equal(1, CardBookControl.GetGroupItem(book.GroupList, 4)!.Count);
     }
 
