@@ -112,6 +112,45 @@ public class StageJourneys
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
     });
 
+    [Theory]
+    [InlineData("chart", "truncated")]
+    [InlineData("chart", "garbled")]
+    [InlineData("chart", "emptied")]
+    [InlineData("sound", "truncated")]
+    [InlineData("sound", "garbled")]
+    [InlineData("sound", "emptied")]
+    public void A_damaged_download_is_fetched_again_before_the_play_is_charged(string file, string damage) => Journey.Run(game =>
+    {
+        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
+        game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 2);
+        game.Back();
+        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
+        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
+        game.WaitForScene(SCENE_TYPE.Lobby);
+
+        var song = MusicControl.GetData(1)!;
+        var path = file == "chart" ? song.SeqDownloadPath(GameControl.SelectedDifficult)!.FilePath! : song.SoundDownloadPath.FilePath!;
+        var bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, damage switch
+        {
+            "truncated" => bytes[..(bytes.Length * 2 / 3)],
+            "garbled" => [.. bytes.Select((value, at) => at > bytes.Length / 8 && at % 31 == 7 ? (byte)(value ^ 0x11) : value)],
+            _ => [],
+        });
+        var headphones = UserControl.Headphone;
+
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        game.WaitFor("Paper Comet");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        Assert.Equal(headphones - 1, UserControl.Headphone);
+        Assert.True(URLsControl.IsSound(file == "chart" ? song.SeqDownloadPath(GameControl.SelectedDifficult) : song.SoundDownloadPath));
+    });
+
     static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();

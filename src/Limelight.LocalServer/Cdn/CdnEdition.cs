@@ -22,17 +22,21 @@ sealed class CdnEdition
             [AssetContext.PacksName] = new() { file = cdnAddress + Cdn.PacksPath },
         };
         Publish(TableCatalog.SizeMapName, WireJson.Write(Media.Sizes()), packer.Encipher);
+        // Reading every file takes a while, so the checksums wait for their first download; the files' versions stand for them.
+        PublishLater(TableCatalog.HashMapName, Media.VersionsText, () => WireJson.Write(Media.Hashes()), packer.Encipher);
         foreach (var rowType in TableCatalog.RowTypes)
             Publish(rowType.Name, Tables.Json(rowType.Name), packer.Pack);
 
         Context = new AssetContext { version = ledger.VersionOf(nameof(AssetContext), WireJson.Write(entries), now), context = entries };
         ledger.Save();
 
-        void Publish(string name, string json, Func<string, byte[]> wrap)
+        void Publish(string name, string json, Func<string, byte[]> wrap) => PublishLater(name, json, () => json, wrap);
+
+        void PublishLater(string name, string versionBasis, Func<string> json, Func<string, byte[]> wrap)
         {
-            var version = ledger.VersionOf(name, packer.KeyCheck + json, now);
+            var version = ledger.VersionOf(name, packer.KeyCheck + versionBasis, now);
             entries[name] = new() { file = $"{cdnAddress}{Cdn.TablesPath}/{name}?v={version}", version = version };
-            tableFiles[name] = new(() => wrap(json));
+            tableFiles[name] = new(() => wrap(json()));
         }
     }
 

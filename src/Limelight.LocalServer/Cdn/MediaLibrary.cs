@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Limelight.Records;
 
 namespace Limelight.LocalServer;
@@ -7,6 +8,9 @@ sealed class MediaLibrary(string contentFolder, string mediaAddress)
 {
     readonly Dictionary<string, long> versions =
         WireJson.Read<Dictionary<string, long>>(File.ReadAllText(Path.Combine(contentFolder, "versions.json"))) ?? [];
+
+    /// <summary>Every file's version, as a text that changes whenever a file does.</summary>
+    public string VersionsText => WireJson.Write(versions);
 
     /// <summary>The file behind a path under the media address, or null when there is no such media file.</summary>
     public string? FileAt(string path) => versions.ContainsKey(path) ? Path.GetFullPath(Path.Combine(contentFolder, "cdn", path)) : null;
@@ -19,4 +23,8 @@ sealed class MediaLibrary(string contentFolder, string mediaAddress)
     /// <summary>The byte size of every file by its address, from which the game works out how large a download will be.</summary>
     public Dictionary<string, long> Sizes() =>
         versions.ToDictionary(file => $"{mediaAddress}/{file.Key}?v={file.Value}", file => new FileInfo(FileAt(file.Key)!).Length);
+
+    /// <summary>The SHA-256 of every file by its address, from which the game tells a download that was damaged on its disk.</summary>
+    public Dictionary<string, string> Hashes() => versions.ToDictionary(file => $"{mediaAddress}/{file.Key}?v={file.Value}",
+        file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(FileAt(file.Key)!))));
 }

@@ -6,6 +6,9 @@ public static class TableCatalog
     /// <summary>The name of the address-to-size map, which travels with the tables but has no rows.</summary>
     public const string SizeMapName = "AssetURLData";
 
+    /// <summary>The name of the address-to-checksum map (SHA-256, in hexadecimal), by which the game tells a damaged download.</summary>
+    public const string HashMapName = "AssetHashData";
+
     public static IReadOnlyList<Type> RowTypes { get; } =
     [
         typeof(ComebackAttendanceData), typeof(GameConfigData), typeof(LanguageData), typeof(LocaleData), typeof(LocalePopupData),

@@ -47,7 +47,7 @@ public sealed class SampleData : IDisposable
         var tables = new TableSet(contentFolder, mediaAddress, Clock.UtcNow);
         var packer = new TablePacker(Settings.Get(CipherSimple.KeySetting)!);
         using var downloader = new AssetDownloader();
-        foreach (var (name, table) in downloader.CreateParsingList().Where(table => table.Key != TableCatalog.SizeMapName))
+        foreach (var (name, table) in downloader.CreateParsingList().Where(table => table.Key is not (TableCatalog.SizeMapName or TableCatalog.HashMapName)))
             table.ParseFunc(new LoadingData(name, null, "", table, default) { DataBytes = packer.Pack(tables.Json(name)) }, table);
     }
 

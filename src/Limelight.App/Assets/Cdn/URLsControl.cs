@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;
@@ -6,6 +7,7 @@ namespace Limelight.Assets;
 public static class URLsControl
 {
     static Dictionary<string, long> _urlDic = [];
+    static Dictionary<string, string> hashes = [];
 
     public static bool IsOpened { get; private set; }
 
@@ -22,6 +24,22 @@ public static class URLsControl
     {
         _urlDic.Clear();
         _urlDic = CipheredMap.Read<long>(AssetPathControl.PATH_FILE_ASSET_URL_V2);
+        hashes = CipheredMap.ReadOrEmpty(AssetPathControl.PATH_FILE_ASSET_HASH);
+    }
+
+    /// <summary>
+    /// False for a downloaded file whose size or checksum differs from what the CDN published for it: bit rot, a torn write, or a
+    /// garbled file that still reads. A file that the maps do not know, or that is not on the device, is not judged here.
+    /// </summary>
+    public static bool IsSound(DownloadPath? path)
+    {
+        if (path is not { IsBuiltIn: false, Url: { } url, FilePath: { } file } || !File.Exists(file))
+            return true;
+        var length = new FileInfo(file).Length;
+        if (_urlDic.TryGetValue(url, out var size) && size != length)
+            return false;
+        return !hashes.TryGetValue(url, out var hash)
+            || string.Equals(hash, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))), StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>In bytes; 0 for a file that the size map lacks.</summary>

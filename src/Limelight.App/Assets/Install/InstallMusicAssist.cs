@@ -13,7 +13,10 @@ public sealed class InstallMusicAssist : InstallAssist<InstallMusicAssist>
     public static void Open(CompleteCallback? callback)
     {
         if (GameControl.SelectedMusic is { } selected)
+        {
+            selected.DiscardDamagedFiles();
             Open(callback, assist => assist.song = selected);
+        }
         else
             callback?.Invoke(false);
     }

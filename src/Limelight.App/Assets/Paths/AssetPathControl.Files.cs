@@ -117,6 +117,7 @@ public static partial class AssetPathControl
     public static string PATH_FILE_ASSET_GUIDE => PATH_FOLDER_DATA + "gde.bin";
     public static string PATH_FILE_ASSET_POPUP_HELP => PATH_FOLDER_DATA + "php.bin";
     public static string PATH_FILE_ASSET_URL_V2 => PATH_FOLDER_DATA + "url2.bin";
+    public static string PATH_FILE_ASSET_HASH => PATH_FOLDER_DATA + "hash.bin";
     public static string PATH_FILE_ASSET_POINT_REWARD => PATH_FOLDER_DATA + "pre.bin";
     public static string PATH_FILE_ASSET_LOCALPUSH => PATH_FOLDER_DATA + "smlp.bin";
     public static string PATH_FILE_ASSET_EVENTSELECTCARD => PATH_FOLDER_DATA + "smesc.bin";

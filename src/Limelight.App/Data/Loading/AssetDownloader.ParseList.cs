@@ -10,9 +10,11 @@ public sealed partial class AssetDownloader
     /// <summary>Lists every table that the game knows, with its key type and its local file.</summary>
     internal IReadOnlyDictionary<string, ParseDataParam> CreateParsingList()
     {
-        // The size map is only stored; URLsControl reads it.
+        // The size and checksum maps are only stored; URLsControl reads them.
         _parseDataParamDic.Add(TableCatalog.SizeMapName,
             new(PATH_FILE_ASSET_URL_V2, ParsingNullFunc, new DefaultTaskParam<short, IAsset>(null)));
+        _parseDataParamDic.Add(TableCatalog.HashMapName,
+            new(PATH_FILE_ASSET_HASH, ParsingNullFunc, new DefaultTaskParam<short, IAsset>(null)));
 
         AddTable<short, ComebackAttendanceData>(PATH_FILE_ASSET_COMEBACK_ATTENDANCE);
         AddTable<int, GameConfigData>(PATH_FILE_ASSET_GAME_CONFIG);

@@ -58,6 +58,21 @@ public static partial class MusicControl
         public bool IsInstalled_SeqHard => IsOnDevice(SeqDownloadPathHard);
         public bool IsInstalled_SeqMusicBattle => IsOnDevice(SeqDownloadPathMusicBattle);
         public bool IsInstalledAll => PlayPaths.All(IsOnDevice);
+
+        /// <summary>
+        /// Deletes each downloaded file of a play that differs from what the CDN published, so that it is fetched again before the
+        /// play is charged, rather than failing its loading or playing broken.
+        /// </summary>
+        public void DiscardDamagedFiles()
+        {
+            foreach (var path in PlayPaths)
+            {
+                if (path is not { FilePath: { } file } || !IsOnDevice(path) || URLsControl.IsSound(path))
+                    continue;
+                DebugX.Log($"{file} differs from its download and is fetched again");
+                RemoveFile(file);
+            }
+        }
         public bool IsInstalledMusicBattle => IsInstalled_Image && IsInstalled_Sound && IsInstalled_SeqMusicBattle;
 
         public DownloadPath? SeqDownloadPath(Difficult difficult) =>
