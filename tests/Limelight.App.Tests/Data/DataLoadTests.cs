@@ -56,7 +56,7 @@ public sealed class DataLoadTests : AppTest
     public void A_cold_start_fetches_everything_a_second_nothing_and_a_raised_version_only_its_table()
     {
         Assert.Equal(STATE.Done, Load());
-        Assert.Equal(TableCatalog.RowTypes.Count + 1, TablesFetched.Length);
+        Assert.Equal(TableCatalog.RowTypes.Count + 2, TablesFetched.Length); // and the size and checksum maps
         Assert.Equal(server.Cdn.Tables.Rows<CardData>().Count, Storage<int, CardData>.Count);
         Assert.NotNull(LocalePopupControl.Find(PopupCodes.DOWNLOAD_SIZE));
         Assert.True(AssetControl.IsFirstDownload && AssetControl.DownloadedSize > 0);
