@@ -123,4 +123,43 @@ static class InventorySamples
         game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
         game.WaitFor<TransferCardLevelPopup>();
     }
+
+    [Sample(Custom + "Popup_Card_Intensify_R", Needs = typeof(WithGame), Seconds = 1)]
+    static void RatingUp(GameDriver game)
+    {
+        var scene = ChooseRCard(game);
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        game.Tap("Recommend");
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        game.WaitFor<CardIntensifyPopup>();
+    }
+
+    [Sample(Custom + "Popup_Theme_Exchange", Needs = typeof(WithGame), Seconds = 1)]
+    static void Exchange(GameDriver game)
+    {
+        var scene = ChooseWorn(game);
+        UserControl.ThemeChanger = 1;
+        game.Server.Transact(call => call.For(Client.userObjectID).Player.themeChanger = 1);
+        game.Tap(((Target)"Exchange").In("MainView"));
+        // A card of a theme type of its own asks first.
+        game.WaitUntil(() => game.Find<ThemeExchangePopup>() is { IsOpened: true } || game.Find<Popup>() is { IsOpened: true });
+        if (game.Find<ThemeExchangePopup>() is not { IsOpened: true })
+            game.Tap("Ok");
+        game.WaitFor<ThemeExchangePopup>();
+        Assert(scene.CurrentState == InventoryScene.STATE.Main);
+    }
+
+    [Sample(Custom + "Popup_Theme_Exchange", Needs = typeof(WithGame), Seconds = 2)]
+    static void Exchanged(GameDriver game)
+    {
+        Exchange(game);
+        game.Tap(((Target)"Exchange").In(game.Find<ThemeExchangePopup>()!));
+    }
+
+    static void Assert(bool condition)
+    {
+        if (!condition)
+            throw new DrivingException("The inventory is not where the sample expects it.");
+    }
 }

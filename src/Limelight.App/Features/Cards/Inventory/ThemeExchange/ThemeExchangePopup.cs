@@ -72,7 +72,7 @@ public sealed class ThemeExchangePopup : Popup
                                 Box(Halo(Palette.Cyan.WithAlpha(0.35f), 120), Art("icons/shuffle", 48, 48).Tint(Palette.Cyan)
                                     .Named("Exchanger").Into(out popup.exchanger)).Size(96),
                                 PrimaryButton().OnClickObject(popup.OnExhange).Named("Exchange").Into(out popup.btnExchange))
-                            .Gap(16).Grow())
+                            .Gap(16).Width(380))
                     .Gap(24),
                     Box(CardLargeView.Piece(0.3f).Into(out popup.beforeCard)).Named("Before").Hidden())
                 .Named("Ready").Into(out popup.ready),

@@ -94,5 +94,5 @@ public sealed class InvenCardEquipView : View
             Row(SecondaryButton(default, view.OnCancel).Named("Cancel").Into(out view.btnCancel),
                     PrimaryButton(default, view.OnEquip).Named("Equip").Into(out view.btnEquip))
                 .Gap(16).Justify(Alignment.End))
-        .Gap(16));
+        .Gap(16).Pad(16).OnPanel());
 }
