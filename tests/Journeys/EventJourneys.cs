@@ -144,6 +144,35 @@ public class EventJourneys
         game.WaitForLobbyHub();
     });
 
+    [Fact]
+    public void A_general_box_bought_with_glow_sticks_from_the_event_list_opens_and_pays_as_the_server_says() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            CollectEventState.Of(player, CollectEventState.Running(player)!.Value.Running).Tickets = 40;
+        });
+        game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
+        game.Tap("Events");
+        var list = game.WaitFor<MissionEventPopup>();
+        game.WaitUntil(() => list.SlotView.Cells.Count == 3, what: "the event cells");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
+        var collect = game.WaitFor<CollectEventPopup>();
+        game.Tap(((Target)"Open0").In(collect));
+        game.WaitFor(Target.Containing("You have 40"));
+        game.Tap(LocaleCodes.COLLECT_EVENT_OPEN);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE, 60);
+        while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
+            game.Tap(LocaleCodes.COLLECT_REWARD_POP_OK);
+        game.WaitUntil(() => collect.IsOpened && CollectEventControl.TicketCount == 30, what: "the glow sticks spent");
+        Assert.Equal(30, Server(game, call => CollectEventState.Of(call, CollectEventState.Running(call)!.Value.Running).Tickets));
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
+        Assert.Equal(Server(game, call => call.Player.freeHeadphone), UserControl.FreeHeadphone);
+    });
+
     static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
 
     static void MoveClock(GameDriver game, TimeSpan span)
