@@ -14,16 +14,15 @@ public sealed class MembershipPopup : Popup
     }
 
     internal Transform rows = null!;
-    internal SceneObject rowTemplate = null!, emptyNotice = null!;
+    internal MembershipItem rowTemplate = null!;
+    internal SceneObject emptyNotice = null!;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(MembershipPopup popup) => Dialog.Small(popup,
         Box(Scrolling(Column().Named("Rows").Gap(8).Into(out popup.rows)).MaxHeight(300),
                 EmptyNotice("ticket", LocaleCodes.MEMBERSHIP_POP_EMPTY).Hidden().Into(out popup.emptyNotice))
             .MinHeight(120),
-        Box(ListRow(Photo(56, 56).Fit(PictureFit.Contain).Named("Icon"), Strong().Named("Name").Grow(),
-                    Caption().Tint(Palette.Gold).Named("Days")).Named("Row"))
-            .Named("Template").Hidden().Into(out popup.rowTemplate),
+        Box(MembershipItem.Piece().Into(out popup.rowTemplate)).Named("Template").Hidden(),
         Dialog.Actions(popup));
 
     protected override void OnBuild()
@@ -34,12 +33,9 @@ public sealed class MembershipPopup : Popup
             old.SceneObject.DestroyImmediate();
         for (var i = 0; i < p.names.Length; i++)
         {
-            var row = SceneObject.Instantiate(rowTemplate.Transform.GetChild(0).SceneObject, rows);
+            var row = SceneObject.Instantiate(rowTemplate, rows);
             row.SetActive(true);
-            row.FindComponent<Label>("Name")?.Text = p.names[i];
-            row.FindComponent<Label>("Days")?.Text = p.remainDays.ElementAtOrDefault(i);
-            if (p.iconPath.ElementAtOrDefault(i) is { } icon)
-                URLsControl.SetCdnTexture(row.FindComponent<RawImage>("Icon"), icon);
+            row.SetData(p.names[i], p.remainDays.ElementAtOrDefault(i) ?? "", p.iconPath.ElementAtOrDefault(i));
         }
         emptyNotice.SetActive(p.names.Length == 0);
     }
