@@ -156,4 +156,30 @@ public class LeagueJourneys
             return false;
         }, 180);
     }
+
+    [Fact]
+    public void A_tap_on_another_players_row_of_the_week_opens_their_league_profile() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+        {
+            var other = Players.Create(call, call.NextId(), "Encore Ella", Language.enUS, Channel.ANDROID);
+            other.Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 700_000));
+            call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
+        });
+        var loaded = false;
+        LeagueControl.GetRank((_, _, _, _) => loaded = true);
+        game.WaitUntil(() => loaded);
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.Tap("Encore Ella");
+        game.WaitFor<LeagueUserInfoPopup>();
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        game.Screenshot("/tmp/league-journey-profile.png");
+        game.Tap("Ok");
+        game.WaitUntilGone(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+    });
 }

@@ -119,6 +119,10 @@ public static partial class ArenaCommands
             (arena.Best[stage.MusicCode], arena.UpdatedAt) = (stage.Score, call.NowMs);
     }
 
+    /// <summary>A player's arena row, while they are a member.</summary>
+    public static ArenaWeeklyInfo.Ranking? MemberRow(AnonymousCall call, long userId) =>
+        call.StateOf<ArenaStanding>(userId) is { Member: true } standing ? Row(call, (userId, standing)) : null;
+
     static ArenaInfoData? OpenArena(AnonymousCall call) => call.Tables.Rows<ArenaInfoData>().FirstOrDefault(row =>
         row.entryLeague == (short)LeagueWeeklyClass.ClassM3 && (row.arenaStartTime ?? long.MinValue) <= call.NowMs
             && call.NowMs < (row.arenaEndTime ?? long.MinValue));

@@ -1,0 +1,17 @@
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+// Another player's league entries, for their profile: this week's weekly row with their class, and their arena row while they
+// are a member.
+public static partial class GameCommands
+{
+    public static object GetUserInfo(Call call, long targetUserObjectID)
+    {
+        call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
+        var standing = call.StateOf<LeagueStanding>(targetUserObjectID);
+        var league = JObject.FromObject(LeagueRules.Row(call, targetUserObjectID, standing));
+        league["leagueClass"] = (int)standing.Class;
+        return new { leagueInfo = league, arenaInfo = ArenaCommands.MemberRow(call, targetUserObjectID) };
+    }
+}
