@@ -4,7 +4,7 @@ namespace Limelight.Workbench;
 static class InventorySamples
 {
     const string Screen = InventoryView.TemplatePath, Custom = Popup.Folder + "Custom/";
-    const int HalcyonFive = 1, VelvetStatic = 2, PaperCometTheme = 102;
+    const int HalcyonFive = 1, VelvetStatic = 2, PaperCometTheme = 102, IroFirstLight = 10101;
 
     static InventoryScene Open(GameDriver game) => game.OpenInventory(arrange: call =>
     {
@@ -49,6 +49,31 @@ static class InventorySamples
 
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void WornCard(GameDriver game) => ChooseWorn(game);
+
+    /// <summary>A member who wears no card yet.</summary>
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void EmptySlot(GameDriver game)
+    {
+        var scene = game.OpenInventory();
+        game.Tap(((Target)"0").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+    }
+
+    /// <summary>A card at its top level, which grows a grade with a copy of itself.</summary>
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void Upgrade(GameDriver game)
+    {
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            LocalServer.CardRules.Give(call, IroFirstLight, CardGrade.B, 5).isEquip = true;
+            LocalServer.CardRules.Give(call, IroFirstLight, CardGrade.B, 5);
+        });
+        game.Tap(((Target)"0").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        game.Tap("Recommend");
+    }
 
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void Comparison(GameDriver game)
