@@ -176,4 +176,43 @@ public class InventoryJourneys
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
         Assert.Same(last, scene.SelectedCardItem);
     });
+
+    [Fact]
+    public void A_member_wears_another_card_leads_the_profile_with_it_and_takes_it_off_again() => Journey.Run(game =>
+    {
+        long worn = 0, other = 0;
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            var first = CardRules.Give(call, IroFirstLight, CardGrade.C);
+            (worn, first.isEquip) = (first.objectID, true);
+            other = CardRules.Give(call, IroFirstLight, CardGrade.A).objectID;
+        });
+        ChooseFirstMember(game, scene);
+        Assert.Equal(worn, scene.SelectedCardItem!.ObjectID);
+
+        var index = scene.DisplayCardList.ToList().FindIndex(card => card.ObjectID == other);
+        game.Tap(((Target)index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip);
+        game.Tap(((Target)"Equip").In("EquipView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem?.ObjectID == other);
+        Assert.Equal([other], WornOnServer(game));
+
+        game.Tap(((Target)"LeaderToggle").In("SelectView"));
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_EQUIP_REPRESENT_MESSAGE);
+        Assert.Equal(other, UserControl.LeaderCard);
+        Assert.Equal(other, game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Leader));
+
+        game.Tap(((Target)"LeaderToggle").In("SelectView"));
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_UNEQUIP_REPRESENT_MESSAGE);
+        Assert.Equal((-1L, OwnedCards.NoLeader), (UserControl.LeaderCard,
+            game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Leader)));
+
+        game.Tap(((Target)"Change").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem is null);
+        Assert.Empty(WornOnServer(game));
+        Assert.True(game.Sees(LocaleCodes.INVENTORY_INFO_TEXT_SELECTED_CARD_NONE));
+    });
+
+    static List<long> WornOnServer(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards
+        .Where(card => card.isEquip && card.cardID == IroFirstLight).Select(card => card.objectID).ToList());
 }

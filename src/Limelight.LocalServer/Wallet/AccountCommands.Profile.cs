@@ -72,8 +72,10 @@ public static partial class AccountCommands
                 info.uiColorBottom = Colour(call, strValue);
                 break;
             case PlayerInfoCategory.LeaderCard:
-                var card = CardRules.Own(call, numberValue);
-                info.repCardInfo = new CardInfo
+                // No card clears the leader; the cards' own record of it follows, so that selling or using it up keeps both true.
+                var card = numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue);
+                CardRules.SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
+                info.repCardInfo = card is null ? null : new CardInfo
                 {
                     cardObejctID = card.objectID,
                     cardID = card.cardID,
