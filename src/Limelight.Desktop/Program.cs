@@ -27,7 +27,7 @@ catch (Exception problem)
     // Somebody who started the game from a menu never sees the terminal, so the reason goes into a window as well.
     var message = problem is LaunchException ? problem.Message : $"Limelight stopped: {problem.Message}";
     Console.Error.WriteLine(problem is LaunchException ? message : problem.ToString());
-    MessageBox.Show("Limelight", message);
+    MessageBox.Show(problem is LaunchException ? "Limelight can't start" : "Limelight stopped", message);
     return Failed;
 }
 

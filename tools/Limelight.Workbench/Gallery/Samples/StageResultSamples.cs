@@ -89,8 +89,9 @@ static class StageResultSamples
 
         GameControl.OpenResults();
         var results = GameControl.ResultsInstance!;
-        (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (412, 138, 21, stars == 3 ? 0 : 9);
-        (results.NoteCount, results.MaxCombo, results.StarCount) = (580, 311, stars);
+        // Tidal's 7-lane chart has 201 notes, and the server takes no more.
+        (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (140, 45, 7, stars == 3 ? 0 : 9);
+        (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
         (results.TotalScore, results.bonusScore) = (948_310, 12_400);
         for (var i = 0; i < 3; i++)
             results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!, new InventoryControl.CardItem(cards[i])));
