@@ -173,6 +173,35 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeHeadphone), UserControl.FreeHeadphone);
     });
 
+    [Fact]
+    public void An_event_mission_met_by_three_songs_is_claimed_from_its_banner_on_the_mission_screen() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+        {
+            for (var song = 0; song < 3; song++)
+                call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 500_000));
+        });
+        game.Expect(EventMissionControl.GetEventMissionList, "the event missions");
+        var missions = OpenMissions(game);
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        game.Tap(((Target)"Banner").In(missions.EventItems[0]));
+        var detail = game.WaitFor<MissionEventDetailPopup>();
+        game.WaitUntil(() => detail.Rows.Count == 4, what: "the event's missions");
+        var diamonds = UserControl.FreeDiamond;
+        game.Tap(((Target)"Receive").In(detail.Rows[0]));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.REWARD_POP_BTN1);
+        game.WaitUntil(() => detail.IsOpened && game.Sees(((Target)LocaleCodes.MISSION_DONE).In(detail)), what: "the claimed mission");
+        Assert.Equal(diamonds + 20, UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+
+        // A group's tab lists that group alone.
+        game.Tap(((Target)"2").In(detail));
+        game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
+    });
+
     static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
 
     static void MoveClock(GameDriver game, TimeSpan span)

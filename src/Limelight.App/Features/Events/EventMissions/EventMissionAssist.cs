@@ -1,7 +1,7 @@
 namespace Limelight.Features.Events;
 
 /// <summary>The event missions' flow. This part holds the reload that the lobby and song selection ask for.</summary>
-public static partial class EventMissionAssist
+public sealed partial class EventMissionAssist
 {
     /// <summary>The event missions must be loaded again before they are shown next.</summary>
     public static bool IsChanged { get; set; }

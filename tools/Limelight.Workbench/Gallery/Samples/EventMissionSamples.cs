@@ -1,0 +1,21 @@
+namespace Limelight.Workbench.Gallery.Samples;
+
+// The week's encore missions: every mission at once, and one group's.
+static class EventMissionSamples
+{
+    const string Popup = "Prefabs/Popup/" + MissionEventDetailPopup.TemplatePath;
+
+    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    static void AllMissions(GameDriver game) => OpenEvent(game, 0);
+
+    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    static void SecondGroup(GameDriver game) => OpenEvent(game, 2);
+
+    static void OpenEvent(GameDriver game, int group)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        EventMissionAssist.Open(1, null, null, null, group);
+        game.WaitFor<MissionEventDetailPopup>();
+    }
+}
