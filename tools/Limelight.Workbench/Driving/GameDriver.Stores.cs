@@ -15,18 +15,33 @@ public sealed partial class GameDriver
     /// <summary>Picks a menu by its name in the store's column, opening its group first.</summary>
     public void OpenStoreMenu(string group, string menu)
     {
+        if (IsStoreMenuShown(menu))
+            return;
         ScrollStoreMenuTo(group);
-        if (!Sees(menu))
-            Tap(group);
+        Tap(group);
+        if (IsStoreMenuShown(menu))
+            return;
         ScrollStoreMenuTo(menu);
         Tap(menu);
         WaitUntil(() => !LoadingIndicator.IsActive, what: "the store's menu");
     }
 
-    // The column is longer than the window once a group is open.
+    // Opening a group shows its first menu.
+    bool IsStoreMenuShown(string menu)
+    {
+        WaitUntil(() => !LoadingIndicator.IsActive, what: "the store's menu");
+        return Find<StorePopup>() is { } store && StoreMenuControl.Find(store.CurrentSelectMenu)?.TapName is { } name
+            && LocaleControl.GetString((int)name) == menu;
+    }
+
+    // The column is longer than the window once a group is open: it turns until the name's own control can be tapped.
     void ScrollStoreMenuTo(string name)
     {
-        for (var turn = 0; turn < 6 && !Sees(name); turn++)
-            Scroll("StoreMenuList", -2);
+        for (var turn = 0; turn < 8 && !CanTap(name); turn++)
+            Scroll("StoreMenuList", -1);
     }
+
+    bool CanTap(string name) => FrontToBack(name).Any(seen =>
+        Hittable.Any(hit => seen.Transform.Path.StartsWith(hit.Control.Path, StringComparison.Ordinal)
+            && seen.Visible.Contains(hit.Point)));
 }

@@ -66,4 +66,18 @@ static class StoreWindowSamples
         game.Tap(Target.Of<Button>(button => button.Name == "Buy"));
         game.WaitFor<StoreBuyPopup>();
     }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void LobbyBackgrounds(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Backgrounds", "Lobby backgrounds");
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    static void ArtistPacks(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Artist packs", "Artist packs");
+    }
 }

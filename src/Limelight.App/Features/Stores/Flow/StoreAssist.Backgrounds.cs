@@ -129,4 +129,105 @@ public sealed partial class StoreAssist
             }
         }, row.Code);
     }
+
+    /// <summary>The parameters of a background of the list, with the player's ownership, the price and its currency.</summary>
+    public MyLobbyBgStroreItem.Param? StoreItemParamSetting(int index, MyLobbyBgStroreItem.OPEN_TYPE openType)
+    {
+        if (MyLobbyControl.DataList.ElementAtOrDefault(index) is not { } row || LobbyBgDataControl.Find(row.LobbyBgID) is not { } background)
+            return null;
+        var p = new MyLobbyBgStroreItem.Param
+        {
+            haveState = MyLobbyControl.IsHaveBgState(row.LobbyBgID),
+            haveName = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_HAVE),
+            usingName = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_USING),
+            usingState = UserControl.MyLobbySlide.Contains(row.LobbyBgID),
+            bgName = background.BgName,
+            sellName = row.SellName,
+            sku = row.Sku ?? "",
+            startAt = row.StartAt,
+            endAt = row.EndAt,
+            bgPath = background.BgImageSmall,
+            itemType = (MyLobbyBgStroreItem.ITEM_TYPE)row.SellType,
+            isNonPurchasable = row.IsNonPurchasable,
+            bgColor = ColourOf(background.ProductBgColor),
+            titleColor = ColourOf(background.ProductFontColor),
+            dataIndex = index,
+            newitem = StoreMenuControl.CheckNewMark(row.StoreMenuID, true),
+            leaderItem = UserControl.LeaderBackground == row.LobbyBgID,
+            openType = openType,
+            eventName = row.SellType switch
+            {
+                1 => LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DAY_LIMITED_ITEM),
+                2 => LocaleControl.GetString(EventManagementControl.Find(row.EventManagementID)?.EventType == EventManagementType.STARPASS
+                    ? LocaleCodes.MYLOBBY_BG_STORE_SEASON_MISSION_ITEM
+                    : LocaleCodes.MYLOBBY_BG_STORE_EVENT_MISSION_ITEM),
+                _ => "",
+            },
+        };
+        if (row.Sku is { } sku)
+        {
+            (p.priceSymbol, p.price) = StoreControl.GetLocalizedPriceString(sku, row.Price);
+            p.sellType = MyLobbyBgStroreItem.SELL_TYPE.Inapp;
+        }
+        else if (row.Price > 0)
+        {
+            p.price = ((int)row.Price).ToCommaSeparatedStringI();
+            (p.sellType, var icon) = row.PaymentCategory switch
+            {
+                PaymentCategory.DIAMOND or PaymentCategory.FREE_DIAMOND => (MyLobbyBgStroreItem.SELL_TYPE.Diamond, PopupRoot.ICON_DIAMOND),
+                PaymentCategory.RHYTHM_POINT or PaymentCategory.FREE_RHYTHM_POINT =>
+                    (MyLobbyBgStroreItem.SELL_TYPE.RhythmPoint, PopupRoot.ICON_RHYTHM_POINT),
+                PaymentCategory.VEVAZUREDE or PaymentCategory.FREE_VEVAZUREDE =>
+                    (MyLobbyBgStroreItem.SELL_TYPE.ArenaCoin, PopupRoot.ICON_CORVAN_COIN),
+                PaymentCategory.ARENACOIN or PaymentCategory.FREE_ARENACOIN =>
+                    (MyLobbyBgStroreItem.SELL_TYPE.ArenaCoin, PopupRoot.ICON_ARENA_COIN),
+                _ => (MyLobbyBgStroreItem.SELL_TYPE.Inapp, null),
+            };
+            p.cashIcon = icon is null ? null : PopupRoot.Instance?.CashSprites.GetSprite(icon);
+        }
+        else
+            p.sellType = MyLobbyBgStroreItem.SELL_TYPE.None;
+        return p;
+    }
+
+    // Eight hexadecimal digits, red, green, blue and alpha; anything else is white.
+    static Color32 ColourOf(string? text) => text is { Length: 8 } ? BranticExtension.ToColor32(text) : Color32.White;
+
+    public static int DisplayCount() => MyLobbyControl.DataList?.Count ?? 0;
+
+    /// <summary>Shows a sub-menu of the backgrounds; the owned and group filters stay as they were.</summary>
+    public static void DisplayTapSortSetting(short code, Action? action)
+    {
+        BgStoreCurrentCode = code;
+        MyLobbyControl.SortSetting(code, MyLobbyControl.HaveSortType.NONE, MyLobbyControl.GroupSortType.NONE);
+        action?.Invoke();
+    }
+
+    public static void DisplayHaveSortSetting(int choice, Action? action)
+    {
+        var have = choice switch
+        {
+            (int)MyLobbyBgStoreTopView.SelectHaveSortType.SortNotHave => MyLobbyControl.HaveSortType.NOTHAVE,
+            (int)MyLobbyBgStoreTopView.SelectHaveSortType.SortHave => MyLobbyControl.HaveSortType.HAVE,
+            _ => MyLobbyControl.HaveSortType.ALL,
+        };
+        MyLobbyControl.SortSetting(BgStoreCurrentCode, have, MyLobbyControl.GroupSortType.NONE);
+        action?.Invoke();
+    }
+
+    /// <summary>The group picker of the backgrounds' groups; all groups is -1.</summary>
+    public static void DisplayGroupSortSetting(Action? complete, Action<int>? callback)
+    {
+        ChangeGroupAssist.Open(true, MyLobbyControl.SelectGroupCode, [.. LobbyBgStoreDataControl.GroupIdList], (isOk, group) =>
+        {
+            if (isOk)
+            {
+                MyLobbyControl.SelectGroupCode = group;
+                MyLobbyControl.SortSetting(BgStoreCurrentCode, MyLobbyControl.HaveSortType.NONE,
+                    group != -1 ? MyLobbyControl.GroupSortType.GROUP : MyLobbyControl.GroupSortType.ALL);
+                callback?.Invoke(group);
+            }
+            complete?.Invoke();
+        });
+    }
 }

@@ -74,5 +74,8 @@ public sealed partial class StoreAssist
         p.clickedAdOfferwallCallback = OnClickedAdOfferwall;
         p.clickedBgStoreCallback = OnClickBGStoreItem;
         p.updateItemCallback = UpdateItem;
+        p.getParamCallBack = StoreItemParamSetting;
+        p.clickedArtistPackDetailCallback = OnClickArtistPackDetail;
+        p.clickedArtistPackEquipCallback = OnClickArtistPackEquip;
     }
 }

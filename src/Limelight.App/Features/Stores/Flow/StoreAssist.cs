@@ -59,6 +59,7 @@ public sealed partial class StoreAssist
         PointRewardControl.ClearInfo();
         MyStoreAssist.Close();
         Instance = null;
+        ArtistPackAssist.Close();
         OnStoreOpen?.Invoke(false);
     }
 
@@ -220,6 +221,7 @@ public sealed partial class StoreAssist
                 updateCallback = Update,
                 callbackRefreshTop = RefreshTop,
                 itemClickedCallback = OnItemClicked,
+                getArtistPackParamCallback = ArtistPackAssist.GetParamSetting,
             };
             SetCallbacks(p);
             storePopup = ViewControl.OpenPopup(StorePopup.TemplatePath, p,

@@ -8,7 +8,7 @@ namespace Limelight.Features.Stores;
 /// </summary>
 public sealed class StoreMenuListView : View
 {
-    public const float Width = 272;
+    public const float Width = 208;
     const string RegionKey = "oypewmbwrn", DefaultRegion = "EN", Korea = "KR";
     const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000;
 

@@ -4,7 +4,7 @@ public sealed partial class StorePopup
 {
     const float BannerHeight = 80;
 
-    const float ContentWidth = 792, ContentHeight = 536;
+    const float ContentWidth = 864, ContentHeight = 536;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(StorePopup popup)
@@ -30,11 +30,17 @@ public sealed partial class StorePopup
                                             .Into(out popup.invenbannerImg),
                                         Box(InvenExpandStoreItem.Piece(true), InvenExpandStoreItem.Piece(false)).Grow())
                                     .Gap(16).Fill()),
-                            Panel(POPUP_TYPE.BGStore, panels),
+                            Panel(POPUP_TYPE.BGStore, panels,
+                                Column(StoreBgStoreTopView.Piece().Into(out popup.topStoreView),
+                                        Box(MyLobbyBgStoreSlotView.Piece().Fill().Into(out popup.slotBGStoreView),
+                                                Box(EmptyNotice("image").Into(out popup.noItemText)).Named("NoItem").Hidden()
+                                                    .Into(out popup.noItemObj))
+                                            .Grow())
+                                    .Gap(16).Fill()),
                             Panel(POPUP_TYPE.MyStore, panels, MyStoreView.Piece().Fill().Into(out popup.myStoreView)),
-                            Panel(POPUP_TYPE.ArtistPack, panels))
+                            Panel(POPUP_TYPE.ArtistPack, panels, ArtistPackView.Piece().Fill().Into(out popup.artistPackView)))
                         .Named("Contents").Size(ContentWidth, ContentHeight))
-                .Gap(24).Pad(Metrics.Margin, 8, Metrics.Margin, Metrics.Margin).Align(Alignment.Stretch).Fill(),
+                .Gap(16).Pad(Metrics.Margin, 8, Metrics.Margin, Metrics.Margin).Align(Alignment.Stretch).Fill(),
             Counters(popup),
             PayMoreArea(popup));
     }
@@ -68,9 +74,8 @@ public sealed partial class StorePopup
         .Into(out popup.payMoreOpenArea).Into(out popup.payMoreOpenAreaView);
 
     static Node Links(StorePopup popup) => Column(
-            Row(SmallButton().Named("Probability").Grow().Into(out popup.probabilityText).OnClickObject(popup.OnClickProbability),
-                    SmallButton().Named("PopupStore").Grow().Into(out popup.popupStoreText).OnClickObject(popup.OnClickPopupStore))
-                .Gap(8),
+            SmallButton().Named("Probability").Into(out popup.probabilityText).OnClickObject(popup.OnClickProbability),
+            SmallButton().Named("PopupStore").Into(out popup.popupStoreText).OnClickObject(popup.OnClickPopupStore),
             Row(SecondaryButton().Named("Offerwall").Grow().Into(out popup.btnAdOfferwall).OnClickObject(popup.OnClickOfferwall),
                     Box(SecondaryButton().Named("Advert").Into(out popup.btnAd).OnClickObject(popup.OnClickAD),
                             NewDot().At(Anchor.TopRight, -4, -4).Into(out popup.objAdAvailable))

@@ -41,7 +41,11 @@ public sealed partial class StorePopup
             case TYPE.MyStore:
                 MyStoreRefresh();
                 break;
-            case TYPE.BGStore or TYPE.ArtistPack:
+            case TYPE.BGStore:
+                SelectTapSort(menu);
+                break;
+            case TYPE.ArtistPack:
+                ArtistPackRefresh(menu.Code);
                 break;
             case TYPE.PopupStore:
                 RefreshNewItem();
@@ -223,6 +227,7 @@ public sealed partial class StorePopup
 
     void OnBuildPanels()
     {
+        BindBackgroundsAndPacks();
         newItemView.BindEvent(StoreNewsView.EVENT.MoveStore, (_, code) => OnClickMoveStore(code is int menu ? menu : Convert.ToInt32(code)));
         slotView.RemoveEvent(StoreMatrixCellView.EVENT.Cell);
         slotView.BindEvent(StoreMatrixCellView.EVENT.Cell, (_, cell) => OnClickCell(cell));
@@ -237,7 +242,7 @@ public sealed partial class StorePopup
         }
     }
 
-    void OnClosePanels() { }
+    void OnClosePanels() => UnbindArtistPackGroup();
 
     static void ShowBanner(RawImage banner, WWWFile.DownloadPath? path)
     {

@@ -42,6 +42,8 @@ public sealed partial class StorePopup : Popup
     /// <summary>True from the window's build to its closing.</summary>
     public static bool isOpenStore { get; private set; }
 
+    public delegate MyLobbyBgStroreItem.Param? GetParamSetting(int index, MyLobbyBgStroreItem.OPEN_TYPE openType);
+
     /// <summary>One content panel: its object and the item views placed in it.</summary>
     public sealed class Menu
     {
@@ -63,10 +65,12 @@ public sealed partial class StorePopup : Popup
         public Action? clickedAdCallback, clickedProbabilityCallback, clickedPopupStoreCallback;
         public Func<StorePopup, bool>? clickedAdOfferwallCallback;
         public Action<short>? clickedArtistPackCallback, clickedArtistPackEquipCallback;
-        public Action<short, int, Action?>? clickedArtistPackDetailCallback;
+        public Action<short, ArtistPackItem.TYPE, Action?>? clickedArtistPackDetailCallback;
         public Action<object?>? clickedBgStoreCallback;
         public Action<StorePopup>? callbackRefreshTop, updateCallback;
         public UpdateCallback? updateItemCallback;
+        public GetParamSetting? getParamCallBack;
+        public Func<int, ArtistPackItem.Params?>? getArtistPackParamCallback;
     }
 
     internal readonly List<Menu> menus = [];
