@@ -19,7 +19,7 @@ static class PushedEvents
         On("exceedMaxCardInventory", _ => Client.exceedMaxCardInventory = true);
         On("comebackAttendanceAvailable", _ => Client.isComebackAttendance = true);
         On("diamondStatus", UpdateDiamondStatus);
-        OnRecord<SelectCardItem>("selectCardAvailable", item => Client.selectCardCode = item.code);
+        OnRecord<Records.Wire.SelectCardItem>("selectCardAvailable", item => Client.selectCardCode = item.code);
         OnRecord<PointRewardSelectContext>("limitedSelectCard", OfferLimitedCard);
         OnRecord<EventCardSelectContext>("eventSelectCard", OfferEventCard);
         OnRecord<SelectProfileContext>("selectProfile", OfferProfile);

@@ -1,0 +1,50 @@
+namespace Limelight.Journeys;
+
+public class CardTicketJourneys
+{
+    const int TicketCode = 3, Tove = 30201;
+
+    [Fact]
+    public void A_card_ticket_held_in_the_store_is_used_on_a_chosen_card_which_a_new_sign_in_finds_in_the_book() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.Server.Transact(call =>
+                call.For(Client.userObjectID).State<LocalServer.ItemStacks>().Add(PaymentCategory.SELECT_CARD, TicketCode, 1));
+            game.EnterLobbyFromTitle();
+            // The game hears of the ticket with its next count of items, as after a purchase.
+            StoreControl.GetConsumableItemCount(null);
+            game.WaitUntil(() => UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode) == 1);
+            game.OpenStoreFromLobby();
+            game.OpenStoreMenu("Items", "Items");
+            game.Tap(Target.Of<Button>(button => button.Name == "Use" && button.IsInteractable));
+
+            var groups = game.WaitFor<ChangeGroupPopup>();
+            game.Tap(((Target)"Northbound").In(groups));
+            var grid = game.WaitFor<SelectCardPopup>();
+            game.WaitUntil(() => grid.Items.Count > 0);
+            Assert.Equal(3, grid.ArtistItems.Count);
+            var index = SelectCardAssist.Instance!.CardDataList.ToList().FindIndex(card => card.Code == Tove);
+            game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<Features.Cards.SelectCardItem>()?.Name
+                == index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In(grid));
+            game.Tap(LocaleCodes.SELECT_CARD_GROUP_POP_SELECT);
+            game.WaitFor<CardGetPopup>();
+            game.Tap(LocaleCodes.OPEN_CARD_POP_BTN1);
+            game.WaitUntil(() => SelectGroupAssist.Instance is null, 60);
+            if (game.Find<GradeUpPopup>() is { } gradeUp)
+                game.Tap(((Target)"Ok").In(gradeUp));
+
+            Assert.Equal(0, UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode));
+            Assert.Contains(InventoryControl.CardMap.Values, card => card.CardID == Tove && card.Grade == CardGrade.B);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+            game.WaitForLobbyHub();
+            Assert.Equal(0, UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode));
+            Assert.Contains(InventoryControl.CardMap.Values, card => card.CardID == Tove && card.Grade == CardGrade.B);
+            Assert.Contains(CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, 3)!.ThemeList.SelectMany(theme => theme.CardList),
+                entry => entry is { IsVaild: true, Data.Code: Tove, Grade: >= CardGrade.B });
+        });
+}

@@ -1,0 +1,41 @@
+namespace Limelight.Workbench;
+
+/// <summary>A card choice ticket's steps for a player in the lobby: the cards of a group, the chosen card, and a group ticket's question.</summary>
+static class CardTicketSamples
+{
+    const string Custom = "Prefabs/Popup/Custom/";
+    const int Northbound = 3, GradeB = 3, Tove = 30201;
+
+    [Sample(Custom + "Popup_SelectCard_Artist", Needs = typeof(WithGame), Seconds = 1)]
+    static void ByArtist(GameDriver game)
+    {
+        Lobby(game);
+        SelectCardAssist.Open(-1, 3, true, Northbound, GradeB, 2, null);
+        var grid = game.WaitFor<SelectCardPopup>();
+        game.WaitUntil(() => grid.Items.Count > 0);
+    }
+
+    [Sample(Custom + "Popup_SelectCard_Detail", Needs = typeof(WithGame), Seconds = 1)]
+    static void ChosenCard(GameDriver game)
+    {
+        Lobby(game);
+        SelectCardDetailAssist.Open(-1, 3, true, GradeB, Tove, null);
+        game.WaitFor<SelectCardDetailPopup>();
+    }
+
+    [Sample(Custom + "Popup_Ticket", Needs = typeof(WithGame), Seconds = 1)]
+    static void GroupTicket(GameDriver game)
+    {
+        Lobby(game);
+        InventoryControl.OpenGroup();
+        var group = InventoryControl.DisplayGroupList.First(item => item.Group.Code == Northbound);
+        SelectCardTicketAssist.Open(-1, 3, PaymentCategory.SELECT_GROUP, group, 1, 4, 2, null);
+        game.WaitFor<SpecialCardTicketPopup>();
+    }
+
+    static void Lobby(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+    }
+}
