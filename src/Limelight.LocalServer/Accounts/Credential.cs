@@ -11,7 +11,7 @@ public sealed class Credential
     public string? PasswordHash { get; set; }
 
     public static Credential Find(AnonymousCall call, AuthProvider provider, string signInId) =>
-        call.Shared<Credential>($"{provider}:{signInId}");
+        call.Shared<Credential>(Key(provider, signInId));
 
     /// <summary>Adds a credential for an account, refusing a sign-in id that is taken.</summary>
     public static Credential Add(AnonymousCall call, AuthProvider provider, string signInId, string password, long userId)
@@ -21,7 +21,33 @@ public sealed class Credential
         credential.AuthObjectId = call.NextId();
         credential.UserId = userId;
         credential.PasswordHash = Secrets.HashPassword(password);
+        call.Shared<AuthIndex>().Keys[credential.AuthObjectId] = Key(provider, signInId);
         return credential;
+    }
+
+    /// <summary>The credential of a sign-in, by the id that the login reply gave the game.</summary>
+    public static Credential? OfAuth(AnonymousCall call, long authObjectId) =>
+        KeyOf(call, authObjectId) is { } key ? call.Shared<Credential>(key) : null;
+
+    /// <summary>"provider:signInId" of a sign-in.</summary>
+    public static string? KeyOf(AnonymousCall call, long authObjectId) => call.Shared<AuthIndex>().Keys.GetValueOrDefault(authObjectId);
+
+    /// <summary>Gives a sign-in another provider, id and password; the old id no longer opens it.</summary>
+    public static void Move(AnonymousCall call, long authObjectId, AuthProvider provider, string signInId, string password)
+    {
+        var old = OfAuth(call, authObjectId)!;
+        var moved = Find(call, provider, signInId);
+        (moved.AuthObjectId, moved.UserId, moved.PasswordHash) = (authObjectId, old.UserId, Secrets.HashPassword(password));
+        if (!ReferenceEquals(moved, old))
+            old.PasswordHash = null;
+        call.Shared<AuthIndex>().Keys[authObjectId] = Key(provider, signInId);
+    }
+
+    static string Key(AuthProvider provider, string signInId) => $"{provider}:{signInId}";
+
+    sealed class AuthIndex
+    {
+        public Dictionary<long, string> Keys { get; set; } = [];
     }
 
     /// <summary>The credential that the id and password open; refuses the call when there is none.</summary>

@@ -22,6 +22,9 @@ public sealed class ServerOptions
 
     public bool EncryptReplies { get; init; } = true;
 
+    /// <summary>The client credential that the studio account service asks for. Without one it takes the sample that the game ships.</summary>
+    public string? AccountServiceCredential { get; init; }
+
     /// <summary>The source of the server's time, in UTC. A test on virtual time hands in the game's clock.</summary>
     public Func<DateTime> UtcNow { get; init; } = () => DateTime.UtcNow;
 

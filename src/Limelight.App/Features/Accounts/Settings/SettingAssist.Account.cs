@@ -73,7 +73,7 @@ public sealed partial class SettingAssist
     public void OnEventRegularSignup(SettingPopup popup)
     {
         popup.Hide();
-        CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, true, result => OnJoined(popup, result));
+        CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, true, result => OnJoined(popup, result));
     }
 
     public void OnEventCorvanAccountJoin(SettingPopup popup)
@@ -87,9 +87,9 @@ public sealed partial class SettingAssist
         OnEventRegularSignup(popup);
     }
 
-    void OnJoined(SettingPopup popup, CorvanAccountAssist.Result result)
+    void OnJoined(SettingPopup popup, CorvanAccountAssist.PopupResult result)
     {
-        if (result.state != CorvanAccountAssist.RESULT_STATE.SUCCESS || result.snsLoginResult?.corvanResult is not { } account)
+        if (result.state != CorvanAccountPopup.RESULT_STATE.SUCCESS || result.snsLoginResult?.corvanResult is not { } account)
         {
             popup.Show();
             return;

@@ -222,16 +222,16 @@ public sealed partial class TitleScene
                 LoginAssist.OpenLogin(false, (isSignedIn, _, _) =>
                 {
                     if (isSignedIn)
-                        CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, false, OnMembershipConverted);
+                        CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, false, OnMembershipConverted);
                     else
                         SetStateSelectLogin(LOGIN_INDEX.Membership);
                 });
         });
     }
 
-    void OnMembershipConverted(CorvanAccountAssist.Result result)
+    void OnMembershipConverted(CorvanAccountAssist.PopupResult result)
     {
-        if (result.state == CorvanAccountAssist.RESULT_STATE.FAILED)
+        if (result.state == CorvanAccountPopup.RESULT_STATE.FAILED)
         {
             SetStateSelectLogin(LOGIN_INDEX.Membership);
             return;
@@ -250,7 +250,7 @@ public sealed partial class TitleScene
     }
 
     /// <summary>The join-complete notice for a new own account, or the welcome back with its id.</summary>
-    static void ShowSignedIn(CorvanAccountAssist.Result result, Action then)
+    static void ShowSignedIn(CorvanAccountAssist.PopupResult result, Action then)
     {
         if (result.snsLoginResult?.corvanResult is { isCreateAccount: true })
             ViewControl.OpenCorvanAccountJoinComplete(then);
@@ -433,7 +433,7 @@ public sealed partial class TitleScene
         }, apple.GetIdentityToken(), SNSPlatformType.APPLE);
     }
 
-    public void SetStateCorvanAccountLogin(CorvanAccountAssist.Result? conversionResult)
+    public void SetStateCorvanAccountLogin(CorvanAccountAssist.PopupResult? conversionResult)
     {
         SetState(STATE.CorvanAccountLogin);
         if (backupIndex == LOGIN_INDEX.CorvanAccount && backupResult is not null)
@@ -450,9 +450,9 @@ public sealed partial class TitleScene
         if (!IsConnected(() => SetStateCorvanAccountLogin(null), LOGIN_INDEX.CorvanAccount))
             return;
 
-        CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, false, false, result =>
+        CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, false, false, result =>
         {
-            if (result.state == CorvanAccountAssist.RESULT_STATE.FAILED)
+            if (result.state == CorvanAccountPopup.RESULT_STATE.FAILED)
             {
                 if (result.snsLoginResult?.corvanResult is { isIncorrectIDorPassword: true })
                     SetStateCorvanAccountLogin(null);
@@ -724,16 +724,16 @@ public sealed partial class TitleScene
         LoadingIndicator.Complete();
         if (code == ResponseCode.OK)
             ShowRewardsThen(rewards,
-                () => CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, false, OnAutoConverted));
+                () => CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, false, OnAutoConverted));
         else if (code == ResponseCode.NOT_EXIST_USER)
             SetStateGuestLogin();
         else
             ForgetAccount();
     }
 
-    void OnAutoConverted(CorvanAccountAssist.Result result)
+    void OnAutoConverted(CorvanAccountAssist.PopupResult result)
     {
-        if (result.state == CorvanAccountAssist.RESULT_STATE.FAILED)
+        if (result.state == CorvanAccountPopup.RESULT_STATE.FAILED)
             ForgetAccount();
         else if (result.snsLoginResult?.corvanResult is { isRestartSystem: true })
             ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, UserIdOf(result.snsLoginResult), _ =>

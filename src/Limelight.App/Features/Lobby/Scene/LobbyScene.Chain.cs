@@ -305,18 +305,18 @@ public sealed partial class LobbyScene
         ViewControl.OpenCorvanAccountEvent(isOk =>
         {
             if (isOk)
-                CorvanAccountAssist.Open(CorvanAccountAssist.STATE.SELECT_LOGIN_TYPE, true, true, OnCorvanAccountJoined);
+                CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, true, OnCorvanAccountJoined);
             else
                 SetStateUpdateNotice();
         });
     }
 
-    void OnCorvanAccountJoined(CorvanAccountAssist.Result result)
+    void OnCorvanAccountJoined(CorvanAccountAssist.PopupResult result)
     {
         if (IsGone)
             return;
         var account = result.snsLoginResult?.corvanResult;
-        if (result.state != CorvanAccountAssist.RESULT_STATE.SUCCESS)
+        if (result.state != CorvanAccountPopup.RESULT_STATE.SUCCESS)
             SetStateUpdateNotice();
         else if (account is { isRestartSystem: true })
             ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, account.user_id,

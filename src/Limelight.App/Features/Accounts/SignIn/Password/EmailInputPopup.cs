@@ -1,0 +1,38 @@
+namespace Limelight.Features.Accounts;
+
+/// <summary>The e-mail of an account, handed on as the popup's user input.</summary>
+public sealed partial class EmailInputPopup : Popup
+{
+    public const string TemplatePath = "Custom/Popup_Input_Email";
+
+    public new sealed class Params : Popup.Params
+    {
+        public string? headerString, inputDefaultString;
+    }
+
+    InputField input = null!;
+    readonly string[] typed = [""];
+
+    protected override void OnBuild()
+    {
+        base.OnBuild();
+        (input.Text, typed[0]) = ("", "");
+        input.Placeholder?.Text = ((Params)paramBuffer!).inputDefaultString;
+        BtnOkEnable = false;
+        input.ActivateInputField();
+    }
+
+    void OnChanged(string text)
+    {
+        BtnOkEnable = text.Length > 0;
+        typed[0] = text;
+        UserInputData = typed;
+    }
+
+    [Template(Folder + TemplatePath)]
+    static Node Layout(EmailInputPopup popup) => Dialog.Small(popup,
+        Dialog.Messages(popup),
+        TextField(default, InputContent.Email).Named("Email").Into(out popup.input)
+            .With<InputField>(field => field.ValueChanged = popup.OnChanged),
+        Dialog.Actions(popup));
+}

@@ -1,0 +1,87 @@
+namespace Limelight.Journeys;
+
+public class StudioAccountJourneys
+{
+    const string Id = "nightowl7", Password = "stage4light", NewPassword = "encore9night", Email = "nightowl@example.com";
+
+    [Fact]
+    public void A_guest_linked_to_a_studio_account_signs_in_again_to_the_same_game_after_logging_out_and_after_a_new_password() =>
+        Journey.Run(game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            var (player, cards) = (UserControl.ObjectID, InventoryControl.CardMap.Count);
+
+            game.OpenSettings();
+            game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
+            game.Tap("Ok");
+            game.MakeStudioAccount(Id, Password, Email);
+            game.WaitFor<CorvanAccountJonCompletePopup>();
+            game.Tap("Ok");
+            game.WaitUntil(() => LoginControl.Instance.IsCorvanAccount && !game.Sees(Target.Of<SettingPopup>()));
+
+            game.OpenSettings();
+            game.Tap(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT);
+            game.Tap("Ok");
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+            SignInAtTheTitle(game, Password);
+            Assert.Equal((player, cards), (UserControl.ObjectID, InventoryControl.CardMap.Count));
+
+            game.OpenSettings();
+            game.Tap(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT);
+            game.Tap("Ok");
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+            game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+            game.Tap("Touch");
+            game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.CorvanAccount.ToString()));
+            game.Tap("Ok");
+            game.WaitFor<CorvanAccountPopup>();
+            game.Tap("Join");
+            game.Tap("Forgot");
+            game.Tap("FindPassword");
+            game.Tap("Ok");
+            game.TypeInto("Email", Email);
+            game.Tap("Ok");
+            game.WaitFor(Target.Containing(Email));
+            game.Tap("Ok");
+            Assert.Contains("new password is saved", game.SetNewStudioPassword(NewPassword));
+
+            var login = game.WaitFor<LoginPopup>();
+            game.TypeInto(Target.Of<InputField>(field => field.Name == "Id").In(login), Id);
+            game.TypeInto(Target.Of<InputField>(field => field.Name == "Password").In(login), Password);
+            game.Tap("Ok");
+            game.WaitFor(LocalePopupControl.Find(PopupCodes.CORVAN_ACCOUNT_API_ERROR_NOT_CORRECT)!.GetMessage(0));
+            game.Tap("Ok");
+            login = game.WaitFor<LoginPopup>();
+            game.TypeInto(Target.Of<InputField>(field => field.Name == "Id").In(login), Id);
+            game.TypeInto(Target.Of<InputField>(field => field.Name == "Password").In(login), NewPassword);
+            game.Tap("Ok");
+            EnterLobbySignedIn(game);
+            Assert.Equal((player, cards), (UserControl.ObjectID, InventoryControl.CardMap.Count));
+        });
+
+    static void SignInAtTheTitle(GameDriver game, string password)
+    {
+        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.Tap("Touch");
+        game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.CorvanAccount.ToString()));
+        game.Tap("Ok");
+        game.SignInToStudioAccount(Id, password);
+        EnterLobbySignedIn(game);
+    }
+
+    static void EnterLobbySignedIn(GameDriver game)
+    {
+        game.WaitFor(Target.Containing("Welcome back"));
+        game.Tap("Ok");
+        game.WaitFor(Target.Containing("already has a player"));
+        game.Tap("Ok");
+        game.WaitForScene(SCENE_TYPE.Lobby, 120);
+        game.WaitUntil(() => game.Sees(LocaleCodes.UPDATE_NOTICE_CLOSE)
+            || SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone }, 60);
+        if (game.Sees(LocaleCodes.UPDATE_NOTICE_CLOSE))
+            game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        game.WaitForLobbyHub();
+        Assert.True(LoginControl.Instance.IsCorvanAccount);
+    }
+}
