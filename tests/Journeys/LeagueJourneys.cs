@@ -182,4 +182,118 @@ public class LeagueJourneys
         game.WaitUntilGone(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
     });
+
+    /// <summary>A player of Masters III who was second last week; they sign in after this.</summary>
+    static void MakeMaster(GameDriver game) => game.Server.Transact(call =>
+    {
+        var me = call.For(Players.FindByNickname(call, "Nightowl")!.objectID);
+        var league = me.State<LeagueStanding>();
+        (league.Class, league.Last) =
+            (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(me) - 1, LeagueWeeklyClass.ClassM3, 3_100_000, 1));
+        // A first play of the week places them in a group of their class.
+        me.Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 400_000));
+    });
+
+    /// <summary>The wallet of a signed-in player, on both ends, with two mics to play the arena.</summary>
+    static void GiveFees(GameDriver game, int diamonds, int arenaCoins)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            (me.Player.diamond, me.Player.freeDiamond, me.Player.arenaCoin, me.Player.freeArenaCoin) = (0, diamonds, 0, arenaCoins);
+            (me.Player.mic, me.Player.freeMic) = (0, 2);
+        });
+        (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.PaidArenaCoin, UserControl.FreeArenaCoin) = (0, diamonds, 0, arenaCoins);
+        (UserControl.PaidMic, UserControl.FreeMic) = (0, 2);
+        // A first sign-in goes through the tutorial, which loads no league; the lobby of a later day would have.
+        var loaded = false;
+        LeagueControl.GetRank((_, _, _, _) => loaded = true);
+        game.WaitUntil(() => loaded);
+    }
+
+    [Fact]
+    public void A_master_enters_the_arena_for_its_fees_plays_a_song_in_it_and_finds_themselves_in_its_ranking() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        MakeMaster(game);
+        game.EnterLobbyFromTitle();
+        GiveFees(game, 500, 300);
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
+        game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
+        game.WaitFor<ArenaJoinPopup>();
+        game.WaitFor(LocaleCodes.ARENA_JOIN_MYLEAGUE_SECOND_CLASS);
+        game.WaitFor("Masters Arena");
+        game.Wait(1);
+        game.Screenshot("/tmp/league-journey-arena-join.png");
+        game.Tap(LocaleCodes.ARENA_JOIN_OK);
+        game.WaitFor(Target.Containing("Your entry brings"));
+        Assert.Equal((400, 0), (UserControl.Diamond, UserControl.ArenaCoin));
+        Assert.Equal((400, 0), game.Server.Transact(call =>
+            (call.For(Client.userObjectID).Player.freeDiamond, call.For(Client.userObjectID).Player.freeArenaCoin)));
+        Assert.True(UserControl.IsArenaEntered);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.ARENA_LEAGUE_RANKING);
+        game.Tap("X");
+
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        game.Tap("Arena");
+        game.WaitUntil(() => GameControl.IsLeagueModeArena && SceneControl.SceneInstance is SelectMusicScene
+        { State: (int)SelectMusicScene.STATE.WaitDone } && !SceneControl.IsSceneChanging);
+        var mics = UserControl.Mic;
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        Assert.Equal(mics - 1, UserControl.Mic);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        var score = GameControl.ResultsInstance!.TotalScore;
+
+        var ranked = false;
+        ArenaControl.GetRank(_ => ranked = true);
+        game.WaitUntil(() => ranked);
+        Assert.Equal(score, ArenaControl.MyRanking!.Score);
+        Assert.Equal(0, ArenaControl.MyRanking.Rank);
+    });
+
+    // Masters III with the diamonds but none of the 300 arena coins: the entry says so and ends, and the hub stays usable.
+    [Fact]
+    public void An_entry_that_the_arena_coins_do_not_cover_says_so_and_leaves_the_hub_usable() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        MakeMaster(game);
+        game.EnterLobbyFromTitle();
+        GiveFees(game, 500, 0);
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
+        game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
+        game.Tap(LocaleCodes.ARENA_JOIN_OK);
+        game.WaitFor(LocalePopupControl.Find(PopupCodes.ARENACOIN_SHORTAGE_POPUP)!.Title!);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.ARENA_LEAGUE_JOIN);
+        Assert.False(UserControl.IsArenaEntered);
+        Assert.Null(ArenaJoinAssist.Instance);
+        game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
+        game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
+    });
+
+    // A reply without the week's songs sends the player back, as Back would, rather than leave a hidden screen.
+    [Fact]
+    public void Star_league_songs_that_do_not_come_lead_back_to_the_lobby() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Server.Faults.Answer("StarLeague.getWeekPlayMusic", """{"code":1000,"result":null}""");
+        game.Tap("Limelight");
+        game.WaitForLobbyHub();
+        game.WaitFor("READY");
+        game.WaitUntil(() => !LoadingIndicator.IsActive);
+    });
 }

@@ -26,7 +26,8 @@ public static partial class ArenaCommands
             arenaEndAt = arena.Member ? arena.EndAt : open?.arenaEndTime,
             lastLeagueTotalScore = last?.Total,
             lastLeagueClass = last is null ? null : (int)last.Class,
-            lastLeagueRank = last?.Place,
+            // The game shows the place as it is counted, from 1.
+            lastLeagueRank = last?.Place + 1,
         };
     }
 
