@@ -36,6 +36,22 @@ public sealed class PointRewardTests : ServerTest
         Assert.Equal(expected == "shown", PointRewardControl.CheckDataCode(1));
     }
 
+    //  window  start ... end, in hours from now; the gauge's time text and whether the store is asked to fetch again
+    [Theory]
+    [InlineData(null, null, "", false)]
+    [InlineData(null, -1.0, "", false)]
+    [InlineData(null, 2.0, "2h", false)]
+    [InlineData(-1.0, 2.0, "2h", false)]
+    [InlineData(-2.0, -1.0, "", true)]
+    public void A_gauge_without_a_start_asks_for_no_fetch_once_it_has_no_time_left(double? start, double? end, string text, bool refresh)
+    {
+        var row = new PointRewardControl.Data(Row(1, start, end));
+        // The control's own time text is empty exactly when the row has ended or has no end.
+        var (shown, asks) = PointRewardItemView.TimerText(row, Now, () => end > 0 ? "2h" : "");
+
+        Assert.Equal((text, refresh), (shown, asks));
+    }
+
     [Fact]
     public void A_waiting_row_shows_once_its_window_begins()
     {
