@@ -94,9 +94,12 @@ sealed class VideoDecoder : IDisposable
             arguments.ProcessSynchronously(throwOnError: false);
             if (cancellation.IsCancellationRequested)
                 return;
+            var end = start + sink.Count * FrameSeconds;
             if (sink.Count == 0)
                 failure = "no frame could be read from it";
-            made.End(start + sink.Count * FrameSeconds);
+            else if (!loops && Length > 0 && end < Length - Math.Max(0.5, 2 * FrameSeconds))
+                failure = $"it stops at {end:0.0} of its {Length:0.0} seconds, so it is cut short";
+            made.End(end);
         }
         catch (Exception exception) when (!cancellation.IsCancellationRequested)
         {
@@ -108,8 +111,8 @@ sealed class VideoDecoder : IDisposable
         }
         finally
         {
-            if (failure is not null)
-                frames?.End(start);
+            if (failure is not null && frames is { EndTime: null })
+                frames.End(start);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class VideoPlayer : IPending, IDisposable
     VideoDecoder? decoder;
     Texture? texture;
     double clock, start;
-    bool hasWarned;
+    bool hasWarned, isWhole;
 
     /// <summary>The file that plays, or null.</summary>
     public string? Path { get; private set; }
@@ -73,8 +73,9 @@ public sealed class VideoPlayer : IPending, IDisposable
         if (Path is null)
             return;
         (start, clock, IsPlaying, IsPaused, hasWarned) = (Math.Max(0, seconds), 0, play, false, false);
+        // The first pass shows whether the file is whole; once it is known to be, a loop is left to ffmpeg, which costs nothing.
         if (IsAvailable)
-            decoder = VideoDecoder.Start(Path, start, Loop && start == 0);
+            decoder = VideoDecoder.Start(Path, start, Loop && start == 0 && isWhole);
         else
             Fail(null);
     }
@@ -91,7 +92,7 @@ public sealed class VideoPlayer : IPending, IDisposable
     {
         Stop();
         texture?.Release();
-        (texture, Path, HasFrame, ShownTime) = (null, null, false, 0);
+        (texture, Path, HasFrame, ShownTime, isWhole) = (null, null, false, 0, false);
     }
 
     public void Dispose() => Close();
@@ -103,7 +104,7 @@ public sealed class VideoPlayer : IPending, IDisposable
             return;
         if (IsPlaying && !IsPaused)
             clock += seconds;
-        if (decoder.Failure is { } reason)
+        if (decoder.Failure is { } reason && (decoder.Frames?.EndTime is not { } failedAt || clock + start >= failedAt - Moment))
         {
             Fail(reason);
             return;
@@ -135,6 +136,8 @@ public sealed class VideoPlayer : IPending, IDisposable
         }
         texture.CopyFrameFrom(frames[buffer]);
         frames.Return(buffer);
+        if (!HasFrame)
+            Log.Info($"The video {Path} plays at {frames.Width}x{frames.Height}");
         (HasFrame, ShownTime) = (true, frameTime);
     }
 
@@ -161,7 +164,7 @@ public sealed class VideoPlayer : IPending, IDisposable
     {
         if (Loop)
         {
-            // Only a video that was sought into plays on to its end; it goes on from the start, which loops by itself.
+            isWhole = true;
             Seek(0, play: IsPlaying);
             return;
         }

@@ -37,4 +37,43 @@ public class VideoTests : EngineTest
         Assert.Equal((false, 1), (video.IsPlaying, ended));
         Assert.InRange(TestClips.FrameOf(video.Frame!.GetPixel(10, 10)), 46, 47);
     }
+
+    [Fact]
+    public void A_looping_video_comes_round_to_its_start_and_goes_on_playing()
+    {
+        video.Open(TestClips.Counting(folder, seconds: 1));
+        Host.StepSeconds(1.5);
+        Assert.True(video.IsPlaying);
+        Assert.InRange(video.Time, 0.3, 0.7);
+        Host.StepSeconds(1.25);
+        Assert.InRange(TestClips.FrameOf(video.Frame!.GetPixel(5, 5)), 0, 23);
+        Assert.True(video.IsPlaying);
+    }
+
+    public enum Damage { Missing, Garbled, CutShort }
+
+    [Theory]
+    [InlineData(Damage.Missing, "no such file")]
+    [InlineData(Damage.Garbled, "damaged or no video")]
+    [InlineData(Damage.CutShort, "cut short")]
+    public void A_file_that_cannot_play_shows_the_still_warns_once_and_ends_a_one_shot(Damage damage, string reason)
+    {
+        var path = Path.Combine(folder, "damaged.mkv");
+        if (damage != Damage.Missing)
+        {
+            var whole = File.ReadAllBytes(TestClips.Counting(folder, seconds: 3));
+            File.WriteAllBytes(path, damage == Damage.Garbled ? [.. whole.Take(64).Select(b => (byte)(b ^ 0x5A))] : whole[..(whole.Length / 3)]);
+        }
+        var still = new Texture(4, 4);
+        video.Still = still;
+        var ended = 0;
+        video.Finished += () => ended++;
+        video.Open(path, loop: false);
+
+        Host.StepSeconds(4);
+        Assert.Equal((false, 1, null), (video.IsPlaying, ended, video.Frame));
+        Assert.Equal(still, video.Still);
+        TakeProblem(reason);
+        still.Release();
+    }
 }
