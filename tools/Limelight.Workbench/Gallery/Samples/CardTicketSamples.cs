@@ -33,6 +33,15 @@ static class CardTicketSamples
         game.WaitFor<SpecialCardTicketPopup>();
     }
 
+    [Sample(Custom + "Popup_Theme_Select", Needs = typeof(WithGame), Seconds = 1)]
+    static void StarterThemes(GameDriver game)
+    {
+        Lobby(game);
+        SelectThemeAssist.Open(Northbound, null);
+        var themes = game.WaitFor<SelectThemePopup>();
+        game.WaitUntil(() => themes.Scroller.ActiveCells.Count > 0);
+    }
+
     static void Lobby(GameDriver game)
     {
         game.StartAsNewPlayer();

@@ -116,30 +116,12 @@ public sealed partial class CardBookScene
             || group?.ThemeList.ElementAtOrDefault(row)?.CardList.ElementAtOrDefault(slot) is not { } card
             || CardControl.Find(card.Data.Code) is not { } data)
             return;
-        var info = CardInfoParams(data, card.Grade);
+        var info = CardInfoPopup.ParamsOf(data, card.Grade);
         opened.Hide();
         ViewControl.OpenPopup(CardInfoPopup.TemplateName, info, (_, _) => opened.Show(), loaded =>
             loaded.BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnPortrait((CardInfoPopup)loaded, opened, data, card.Grade, info,
                 row, slot, isMe)));
     }
-
-    static CardInfoPopup.Params CardInfoParams(CardControl.Data data, CardGrade grade) => new()
-    {
-        icon = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_ICON),
-        title = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_TITLE),
-        btnOkText = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_BTN1),
-        artistHeader = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST),
-        birthdayHeader = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_BIRTHDAY),
-        debutDayHeader = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_DEBUT),
-        debutWorkHeader = Text(LocaleCodes.INVENTORY_MAIN_INFO_POP_ALBUM),
-        artist = data.Artist?.Name,
-        birthday = data.Artist?.Birthday,
-        debutDay = data.Artist?.Debut,
-        debutWork = data.Artist?.DebutAlbum,
-        cardLargeParam = ViewControl.SetCardLarge(data, grade, 0),
-        videoOn = data.ZoomUpVideoOn,
-        card3DOn = data.Theme?.IsSpecialType ?? false,
-    };
 
     void OnPortrait(CardInfoPopup info, CardBookDetailPopup detail, CardControl.Data data, CardGrade grade, CardInfoPopup.Params p,
         int row, int slot, bool isMe)

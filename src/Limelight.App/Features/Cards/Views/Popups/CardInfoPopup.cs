@@ -36,6 +36,25 @@ public sealed class CardInfoPopup : Popup
 
     public void OnClickCard() => DoEvent(EVENT.ClickCard);
 
+    /// <summary>The popup's texts and facts for a card of the catalogue at a grade.</summary>
+    public static Params ParamsOf(CardControl.Data data, CardGrade grade) => new()
+    {
+        icon = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_BTN1),
+        artistHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST),
+        birthdayHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_BIRTHDAY),
+        debutDayHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_DEBUT),
+        debutWorkHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ALBUM),
+        artist = data.Artist?.Name,
+        birthday = data.Artist?.Birthday,
+        debutDay = data.Artist?.Debut,
+        debutWork = data.Artist?.DebutAlbum,
+        cardLargeParam = ViewControl.SetCardLarge(data, grade, 0),
+        videoOn = data.ZoomUpVideoOn,
+        card3DOn = data.Theme?.IsSpecialType ?? false,
+    };
+
     [Template(Folder + TemplateName)]
     static Node Layout(CardInfoPopup popup) => Dialog.Medium(popup,
         Row(Box(CardLargeView.Piece(0.8f).Into(out popup.card),

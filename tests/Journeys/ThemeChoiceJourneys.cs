@@ -1,0 +1,35 @@
+namespace Limelight.Journeys;
+
+public class ThemeChoiceJourneys
+{
+    [Fact]
+    public void A_refused_theme_lock_leaves_the_row_as_the_cards_are_and_a_second_try_locks_them_all() => Journey.Run(game =>
+    {
+        // Whichever group the inventory opens on has a theme of owned cards.
+        game.OpenInventory(arrange: call =>
+        {
+            foreach (var group in new[] { 1, 2, 4, 5 })
+                GameDriver.GiveCards(call, group, CardGrade.C);
+        });
+        game.Tap("SelectTheme");
+        var themes = game.WaitFor<SelectThemePopup>();
+        game.WaitUntil(() => themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().Any(row => row.IsEquipShown));
+        var row = themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().First(row => row.IsEquipShown);
+        var cards = SelectThemeAssist.Instance!.ThemeCardList[row.DataIndex].OfType<InventoryControl.CardItem>().ToList();
+        Assert.False(row.ToggleLock.IsOn);
+
+        game.Server.Faults.Fail("CardInventory.multiLock", ResponseCode.LOCKED_CARD);
+        game.Problems.Allow("-7016");
+        game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
+        game.WaitUntil(() => game.Server.Faults.IsEmpty);
+        game.Tap(LocalePopupControl.Find(PopupCodes.INVENTORY_LOCK_FAIL_POPUP)!.GetButton(0)!);
+        Assert.False(row.ToggleLock.IsOn);
+        Assert.All(cards, card => Assert.False(card.IsLock));
+
+        game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
+        game.WaitUntil(() => cards.All(card => card.IsLock));
+        Assert.True(row.ToggleLock.IsOn);
+        Assert.All(cards, card => Assert.True(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards
+            .Single(owned => owned.objectID == card.ObjectID).isLock)));
+    });
+}
