@@ -215,4 +215,44 @@ public class InventoryJourneys
 
     static List<long> WornOnServer(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards
         .Where(card => card.isEquip && card.cardID == IroFirstLight).Select(card => card.objectID).ToList());
+
+    [Fact]
+    public void Coming_back_from_the_card_detail_scene_restores_the_comparison_and_the_materials_in_their_order() => Journey.Run(game =>
+    {
+        long worn = 0;
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            var first = CardRules.Give(call, IroFirstLight, CardGrade.C);
+            (worn, first.isEquip) = (first.objectID, true);
+            CardRules.Give(call, IroFirstLight, CardGrade.B);
+            CardRules.Give(call, IroFirstLight, CardGrade.C);
+        });
+        var equipped = InventoryControl.FindToCardItem(worn)!;
+        var others = InventoryControl.CardMap.Values.Where(card => card.CardID == IroFirstLight && card != equipped).ToList();
+
+        // What the screen leaves behind when a card image takes the player to the card detail scene from the comparison.
+        game.Tap("Back");
+        game.WaitForLobbyHub();
+        (InventoryControl.InventoryLastOpenCard, InventoryControl.IsEquip) = (others[0], true);
+        (InventoryControl.selectedCardItem, InventoryControl.equippedCardItem) = (equipped, others[0]);
+        InventoryControl.selectedArtistData = equipped.Card.Artist;
+        scene = game.ShowInventory();
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip);
+        Assert.Equal((equipped, others[0]), (scene.SelectedCardItem, scene.EquippedCardItem));
+        Assert.False(InventoryControl.IsEquip);
+
+        // And from the intensify page, with two materials chosen.
+        game.Tap("Cancel");
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        game.Tap("Back");
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default);
+        game.Tap("Back");
+        game.WaitForLobbyHub();
+        (InventoryControl.InventoryLastOpenCard, InventoryControl.IsIntensify) = (equipped, true);
+        InventoryControl.materialCardItemList = [others[1], others[0]];
+        scene = game.ShowInventory();
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        Assert.Equal([others[1], others[0]], scene.MaterialCardItemList);
+        Assert.Same(equipped, scene.SelectedCardItem);
+    });
 }

@@ -24,7 +24,7 @@ public sealed partial class GameDriver
     public InventoryScene ShowInventory()
     {
         Tap(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT);
-        WaitUntil(() => SceneControl.SceneInstance is InventoryScene { CurrentState: InventoryScene.STATE.Default }, what: "the inventory");
+        WaitUntil(() => SceneControl.SceneInstance is InventoryScene { CurrentState: >= InventoryScene.STATE.Default }, what: "the inventory");
         return (InventoryScene)SceneControl.SceneInstance!;
     }
 
