@@ -88,8 +88,9 @@ public sealed partial class CorvanAccountPopup : Popup
         SetContent(p.startState, null);
         SetText(p.startState, "");
         (btnContinue.Text, btnCreateAccount.Text, btnJoin.Text) = (p.btnContinueText, p.btnCreateAccount, p.btnJoin);
+        // The e-mail page is laid out once, whichever page comes first.
         panels[(int)STATE.INPUT_EMAIL].SetActive(true);
-        panels[(int)STATE.INPUT_EMAIL].SetActive(false);
+        panels[(int)STATE.INPUT_EMAIL].SetActive(p.startState == STATE.INPUT_EMAIL);
         (conversionID.CharacterLimit, newID.CharacterLimit) = (p.id_Max_Length, p.id_Max_Length);
         (conversionPW.CharacterLimit, newPW.CharacterLimit, newPWConfirm.CharacterLimit) =
             (p.password_Max_Length, p.password_Max_Length, p.password_Max_Length);

@@ -1,0 +1,211 @@
+namespace Limelight.Workbench;
+
+/// <summary>The dialogs of the account page and of the studio account, as their flows fill them.</summary>
+static class AccountPopupSamples
+{
+    const string Folder = Popup.Folder;
+
+    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    static void Choose(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE));
+
+    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    static void Consent(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.EMAIL_RECEIVED_CHECK));
+
+    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    static void NewId(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.CREATE_ID_PW));
+
+    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    static void Email(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.INPUT_EMAIL));
+
+    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    static void Code(CorvanAccountPopup popup, ScreenDriver driver)
+    {
+        popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.CERTIFICATE));
+        driver.Step(2);
+        popup.SetText(CorvanAccountPopup.STATE.CERTIFICATE, "nightowl@example.com");
+    }
+
+    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    static void Link(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.CONVERSION_CORVAN_ACCOUNT));
+
+    [Sample(Folder + LoginPopup.TemplatePath)]
+    static void StudioSignIn(LoginPopup popup) => popup.Open(new LoginPopup.Params
+    {
+        title = Text(LocaleCodes.LOGIN_POP_TITLE),
+        btnOkText = Text(LocaleCodes.LOGIN_POP_BTN1),
+        isCorvanAccountSet = true,
+        headerID = Text(LocaleCodes.CORVAN_ACCOUNT_HEADER_ID),
+        headerPassword = Text(LocaleCodes.LOGIN_POP_TEXT_PASSWORD_HEADER),
+        forgotText = Text(LocaleCodes.CORVAN_ACCOUNT_FORGOT_ID_PW),
+        verifyID = Text(LocaleCodes.CORVAN_ACCOUNT_LOGIN_ID_FAIL),
+        verifyPW = Text(LocaleCodes.CORVAN_ACCOUNT_LOGIN_PW_FAIL),
+        idMaxLength = 20,
+        passwordMaxLength = 20,
+    });
+
+    [Sample(Folder + FindCorvanAccountInfoPopup.TemplatePath)]
+    static void Forgot(FindCorvanAccountInfoPopup popup) => popup.Open(new FindCorvanAccountInfoPopup.BtnParams
+    {
+        title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_TITLE),
+        message = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_MESSAGE),
+        btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+        idText = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_ID),
+        pwText = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_PW),
+    });
+
+    [Sample(Folder + EmailInputPopup.TemplatePath)]
+    static void ItsEmail(EmailInputPopup popup) => popup.Open(new EmailInputPopup.Params
+    {
+        title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_PW),
+        message = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_EMAIL_MESSAGE),
+        inputDefaultString = Text(LocaleCodes.CORVAN_ACCOUNT_INPUT_EMAIL_DEFAULT),
+        btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+    });
+
+    [Sample(Folder + CorvanAccountInfoUpdatePopup.TemplatePath)]
+    static void AccountInfo(CorvanAccountInfoUpdatePopup popup) => popup.Open(new CorvanAccountInfoUpdatePopup.PopupParams
+    {
+        title = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_INFO_UPDATE_TITLE),
+        message = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_INFO_UPDATE_CONTEXT),
+        btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+        emailReceiveContext = Text(LocaleCodes.CORVAN_ACCOUNT_EMAIL_RECEIVE_CONTEXT2),
+        passwordResignText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_INFO_PASSWORD_RESIGN),
+        initToggleValue = true,
+        useBtnX = false,
+    });
+
+    [Sample(Folder + InfoLoginPopup.TemplatePath)]
+    static void LinkChoice(InfoLoginPopup popup) => popup.Open(new InfoLoginPopup.Params
+    {
+        title = "Link an account",
+        messageList = ["Choose the account to link your game to.", Text(LocaleCodes.LOGIN_POP_ACCOUNT_WARNING)],
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+        btnOkText = "Link",
+        regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID),
+    });
+
+    [Sample(Folder + InfoLogoutPopup.TemplatePath)]
+    static void Logout(InfoLogoutPopup popup) => popup.Open(new InfoLogoutPopup.Params
+    {
+        title = "Log out",
+        message = "Log out and go back to the title? You can sign in again any time.",
+        btnCancelText = "Cancel",
+        btnOkText = "Log out",
+        regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN),
+    });
+
+    [Sample(Folder + LeaveRegularPopup.TemplatePath)]
+    static void LeaveMember(LeaveRegularPopup popup) => popup.Open(new LeaveRegularPopup.Params
+    {
+        title = Text(LocaleCodes.LEAVE_REGUALR_POP_TITLE),
+        btnOkText = Text(LocaleCodes.LEAVE_REGUALR_POP_BTN1),
+        btnCancelText = Text(LocaleCodes.LEAVE_REGUALR_POP_BTN2),
+        warringMsg = Text(LocaleCodes.LEAVE_REGUALR_POP_WARNING_FULL),
+        inputMsg = Text(LocaleCodes.LEAVE_REGUALR_POP_WARNING_INPUT),
+        email = "nightowl@example.com",
+        headerEmail = Text(LocaleCodes.LEAVE_REGUALR_POP_TEXT_EMAIL_HEADER),
+        headerPassword = Text(LocaleCodes.LEAVE_REGUALR_POP_TEXT_PASSWORD_HEADER),
+        headerRetypePassword = Text(LocaleCodes.LEAVE_REGUALR_POP_TEXT_PASSWORD_RE_HEADER),
+    });
+
+    [Sample(Folder + LeaveAssist.GuestTemplatePath)]
+    static void LeaveGuest(InputPopup popup) => popup.Open(new InputPopup.Params
+    {
+        title = Text(LocaleCodes.LEAVE_GUEST_POP_TITLE),
+        message = Text(LocaleCodes.LEAVE_GUEST_POP_WARNING_INPUT),
+        btnOkText = Text(LocaleCodes.LEAVE_GUEST_POP_BTN1),
+        btnCancelText = Text(LocaleCodes.LEAVE_GUEST_POP_BTN2),
+        defaultInputValues = [new() { characterLimit = 13, placeHolder = Text(LocaleCodes.LEAVE_GUEST_POP_TEXT_NICKEXAMPLE) }],
+    });
+
+    [Sample(Folder + SignUpPopup.TemplatePath)]
+    static void SignUp(SignUpPopup popup) => popup.Open(new SignUpPopup.Params
+    {
+        title = Text(LocaleCodes.SIGN_UP_POP_TITLE),
+        giftTitle = Text(LocaleCodes.SIGN_UP_POP_TEXT_GIFT),
+        saveData = Text(LocaleCodes.SIGN_UP_POP_TEXT_SECURITY),
+        cardPack = Text(LocaleCodes.SIGN_UP_POP_TEXT_CARD_PACK),
+        inputTitle = Text(LocaleCodes.SIGN_UP_INPUT_POP_TEXT),
+        headerEmail = Text(LocaleCodes.SIGN_UP_INPUT_POP_EMAIL_HEADER),
+        headerPassword = Text(LocaleCodes.SIGN_UP_INPUT_POP_PASSWORD_HEADER),
+        headerRetypePassword = Text(LocaleCodes.SIGN_UP_INPUT_POP_RETYPE_PASSWORD_HEADER),
+        nextText = Text(LocaleCodes.SIGN_UP_INPUT_POP_BTN),
+        yesText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN1),
+        noText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN2),
+    });
+
+    [Sample(Folder + ChangeEmailPopup.TemplatePath)]
+    static void ChangeEmail(ChangeEmailPopup popup) => popup.Open(new ChangeEmailPopup.Params
+    {
+        title = Text(LocaleCodes.CHANGE_EMAIL_POP_TITLE),
+        btnOkText = Text(LocaleCodes.CHANGE_EMAIL_POP_BTN1),
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+        email = "nightowl@example.com",
+        headerEmail = Text(LocaleCodes.CHANGE_EMAIL_POP_TEXT_EMAIL_OLD_HEADER),
+        headerNewEmail = Text(LocaleCodes.CHANGE_EMAIL_POP_TEXT_EMAIL_HEADER),
+        headerPassword = Text(LocaleCodes.CHANGE_EMAIL_POP_TEXT_PASSWORD_HEADER),
+    });
+
+    [Sample(Folder + ChangePasswordPopup.TemplatePath)]
+    static void ChangePassword(ChangePasswordPopup popup) => popup.Open(new ChangePasswordPopup.Params
+    {
+        title = Text(LocaleCodes.CHANGE_PASSWORD_POP_TITLE),
+        btnOkText = Text(LocaleCodes.CHANGE_PASSWORD_POP_BTN1),
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+        headerPassword = Text(LocaleCodes.CHANGE_PASSWORD_POP_TEXT_HEADER),
+        headerNewPassword = Text(LocaleCodes.CHANGE_PASSWORD_POP_TEXT_NEW_HEADER),
+        headerRetypePassword = Text(LocaleCodes.CHANGE_PASSWORD_POP_TEXT_NEW_RE_HEADER),
+    });
+
+    [Sample(Folder + DateOfBirthPopup.TemplatePath)]
+    static void BirthDate(DateOfBirthPopup popup) => popup.Open(new DateOfBirthPopup.Params
+    {
+        title = Text(LocaleCodes.UNKNOWN_NOTICE_TITLE),
+        message = Text(LocaleCodes.GOOGLE_FAMILY_POLICY_TEXT),
+        inputText = Text(LocaleCodes.GOOGLE_FAMILY_POLICY_INPUT_TEXT),
+        verifyText = Text(LocaleCodes.GOOGLE_FAMILY_POLICY_VERIFY_TEXT),
+        btnOkText = Text(LocaleCodes.UNKNOWN_NOTICE_BTN1),
+        btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+        isAutoDisableIfEmpty = true,
+    });
+
+    static string Text(int code) => LocaleControl.GetString(code);
+
+    [Sample(Folder + "Custom/Popup_2Text_2Btn")]
+    static void UnlinkConfirm(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_SIGN_OUT2, withCancel: true));
+
+    [Sample(Folder + "Custom/Popup_GoogleSign_Out")]
+    static void Unlink(Popup popup, ScreenDriver driver) => OpenWithArrow(popup, driver, TextSet(PopupCodes.GOOGLE_SIGN_OUT1, withCancel: false));
+
+    [Sample(Folder + "Custom/Popup_CorvanSign_Out")]
+    static void StudioUnlink(Popup popup, ScreenDriver driver) => OpenWithArrow(popup, driver, new Popup.Params
+    {
+        title = Text(LocaleCodes.CORVAN_SIGN_OUT_TITLE),
+        messageList = [Text(LocaleCodes.CORVAN_SIGN_OUT_MSG), Text(LocaleCodes.CORVAN_SIGN_OUT_WARNING)],
+    });
+
+    [Sample(Folder + "Custom/Popup_GoogleSignState_1Btn")]
+    static void CannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
+
+    static void OpenWithArrow(Popup popup, ScreenDriver driver, Popup.Params parameters)
+    {
+        popup.Open(parameters);
+        driver.Step(2);
+        popup.BtnOkVisible = true;
+    }
+
+    static Popup.Params TextSet(int code, bool withCancel)
+    {
+        var texts = LocalePopupControl.Find(code)!;
+        return new()
+        {
+            title = texts.Title,
+            messageList = [texts.GetMessage(0), texts.GetMessage(1)],
+            btnCancelText = withCancel ? texts.GetButton(0) : null,
+            btnOkText = withCancel ? texts.GetButton(1) : texts.GetButton(0),
+        };
+    }
+}
