@@ -40,6 +40,8 @@ public sealed class Autopilot
             Move("keep the account", LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1),
             Move("check in", () => game.Find<AttendancePopup>() is not { IsTouchLocked: true }, LocaleCodes.ATTENDANCE_POP_BTN_OK),
             Move("close the news", LocaleCodes.UPDATE_NOTICE_CLOSE),
+            Move("close the offers", () => game.Find<PopupListStorePopup>() is { IsOpened: true },
+                Target.Of<Button>(button => button.Name == "X" && button.SceneObject.GetComponentInParent<PopupListStorePopup>() is not null)),
             Move("download", "Download"),
             Move("ok", "Ok"),
             Move("go to the songs", () => IsPlaying, LocaleCodes.LOBBY_BTN_READY),

@@ -3,9 +3,23 @@ namespace Limelight.Workbench;
 // The lobby's entry asks things first; these answer them and wait for what it ends in.
 public sealed partial class GameDriver
 {
-    /// <summary>Until the lobby's entry chain has shown the hub.</summary>
-    public void WaitForLobbyHub(double seconds = Patience) =>
-        WaitUntil(() => SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone }, seconds, "the lobby");
+    /// <summary>Until the lobby's entry chain has shown the hub. The pop-up package offers on the way are closed, page by page.</summary>
+    public void WaitForLobbyHub(double seconds = Patience)
+    {
+        for (var page = 0; page < PopupListStoreControl.EndIndex + 1; page++)
+        {
+            WaitUntil(() => IsAtHub || OpenOffers is not null, seconds, "the lobby");
+            if (OpenOffers is not { } offers)
+                return;
+            Tap(((Target)"X").In(offers));
+            WaitUntil(() => !offers.IsOpened, what: "the offers to close");
+        }
+        WaitUntil(() => IsAtHub, seconds, "the lobby");
+    }
+
+    static bool IsAtHub => SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone };
+
+    PopupListStorePopup? OpenOffers => Find<PopupListStorePopup>() is { IsOpened: true } offers && !LoadingIndicator.IsActive ? offers : null;
 
     /// <summary>A first visit of the day from the title: today's check-in, then the news of the update, then the hub.</summary>
     public void EnterLobbyFromTitle()

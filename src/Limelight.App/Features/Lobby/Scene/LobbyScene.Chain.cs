@@ -357,11 +357,11 @@ public sealed partial class LobbyScene
         SetState(STATE.PopupStore);
         var type = UserControl.UserType >= 1 ? UserControl.UserType : 0;
         // An offer that the player bought out is told of by the pop-up store's own flow.
-        PopupListStoreAssist.Open(true, true, false, type, false, () =>
+        PopupListStoreAssist.Open(_ =>
         {
             SceneControl.SetUpdateNotice(KeyPopupStore);
             SetStateComebackUser();
-        });
+        }, true, true, false, (AttendanceType)type, false);
     }
 
     void SetStateComebackUser()

@@ -55,13 +55,13 @@ public sealed partial class StoreAssist
         SoundFx.Play(AssetControl.SOUND_SELECT);
         storePopup?.Hide();
         PopupListStoreControl.OpenIndex = 0;
-        PopupListStoreAssist.Open(false, true, false, Math.Max(UserControl.UserType, 0), true, () =>
+        PopupListStoreAssist.Open(_ =>
         {
             if (PopupListStoreControl.IsBuyCountCheck())
                 storePopup?.Show();
             else
                 ViewControl.OpenLocalePopup(NoOfferLeftPopup, _ => storePopup?.Show());
-        });
+        }, false, true, false, (AttendanceType)Math.Max(UserControl.UserType, 0), true);
     }
 
     void SetCallbacks(StorePopup.Params p)

@@ -30,13 +30,13 @@ public sealed partial class StoreSlotView : View, IListSource
     /// Shows <paramref name="count"/> columns: the first <paramref name="bigcellcount"/> hold one big card each, the rest two small ones.
     /// </summary>
     public void SetSlot(StorePopup.TYPE type, int count, int bigcellcount, StoreItem.Param?[] storeparam,
-        StoreMatrixCellView.OnGetParamDelegate? getParam, StoreMatrixCellView.OnGetTimeDelegate? getTime)
+        StoreMatrixCellView.OnGetParamDelegate? onGetParam, StoreMatrixCellView.OnGetTimeDelegate? onTimeDelegate)
     {
         Init();
         // Several store types share this list, and a column keeps the cards of the type it was made for: start from no columns at all.
         scroller.ClearAll();
         (storeType, maxCount, bigCellCount, storeParam, onGetParamDelegate, onGetTimeDelegate) =
-            (type, count, bigcellcount, storeparam, getParam, getTime);
+            (type, count, bigcellcount, storeparam, onGetParam, onTimeDelegate);
         scroller.ReloadData();
     }
 

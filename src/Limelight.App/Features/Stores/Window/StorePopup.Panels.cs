@@ -51,7 +51,7 @@ public sealed partial class StorePopup
                 RefreshNewItem();
                 RefreshMenuList(0, 0, false);
                 Hide();
-                PopupListStoreAssist.Open(false, true, false, 0, false, Show);
+                PopupListStoreAssist.Open(_ => Show(), false, true, false, AttendanceType.NONE, false);
                 break;
             default:
                 LoadingIndicator.Active();
@@ -182,13 +182,13 @@ public sealed partial class StorePopup
         if (code == PopupStoreMenu)
         {
             Hide();
-            PopupListStoreAssist.Open(false, true, false, UserControl.UserType, false, () =>
+            PopupListStoreAssist.Open(_ =>
             {
                 if (PopupListStoreControl.IsBuyCountCheck())
                     Show();
                 else
                     ViewControl.OpenLocalePopup(NoOfferLeftPopup, _ => Show());
-            });
+            }, false, true, false, (AttendanceType)UserControl.UserType, false);
             return;
         }
         if (StoreMenuControl.Find(code) is not null)

@@ -1,0 +1,18 @@
+namespace Limelight.App.Tests;
+
+/// <summary>The pop-up package store's countdown texts.</summary>
+public sealed class PopupStoreTests : AppTest
+{
+    //  left                shown as
+    [Theory]
+    [InlineData(3, 4, 0, 0, "3d 4h")]
+    [InlineData(0, 2, 5, 0, "2h 5m")]
+    [InlineData(0, 0, 12, 0, "12m 0s")]
+    [InlineData(0, 0, 0, 0, "0m 0s")]
+    [InlineData(0, 0, 0, -30, "0m 0s")]
+    public void The_time_left_reads_in_its_two_largest_units(int days, int hours, int minutes, int seconds, string shown)
+    {
+        using var data = new SampleData();
+        Assert.Equal(shown, PopupListStoreAssist.GetTimeString(new TimeSpan(days, hours, minutes, seconds)));
+    }
+}
