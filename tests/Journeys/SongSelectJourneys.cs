@@ -50,6 +50,19 @@ public class SongSelectJourneys
     });
 
     [Fact]
+    public void The_list_takes_touches_as_soon_as_its_rows_have_landed() => Journey.Run(game =>
+    {
+        var scene = game.OpenSongSelect();
+        var view = (SelectMusicView)scene.SceneViewComponent!;
+        var opened = Clock.Time;
+        game.WaitUntil(() => !view.IsTouchLockActive, 5, "the rows' drop to end");
+        Assert.Equal(0, SelectMusicView.SortAnimationCount);
+        Assert.InRange(Clock.Time - opened, 0, 2);
+        game.Tap("SortButton", seconds: 0.1);
+        game.WaitFor(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
+    });
+
+    [Fact]
     public void The_list_opens_even_when_the_favourites_cannot_be_fetched() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();

@@ -1,6 +1,7 @@
 namespace Limelight.Features.Songs;
 
-// After a sort the visible rows drop in one after another. The screen takes no touch meanwhile, for 3 seconds at the most.
+// After a sort the visible rows drop in one after another. The screen takes no touch meanwhile: until the last row has landed, and
+// for 3 seconds at the most.
 public sealed partial class SelectMusicView
 {
     const string SortingClip = "ani_select_music_sorting";
@@ -53,6 +54,10 @@ public sealed partial class SelectMusicView
             }
         }
         list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
+
+        // With no row to drop, as when the list has not made its cells yet, there is nothing for the lock to protect.
+        if (sortCoroutines.Count == 0)
+            HideTouchLock();
     }
 
     static Animation? CellAnimation(Transform cell)
@@ -73,7 +78,10 @@ public sealed partial class SelectMusicView
         yield return null;
         sortAnimationCount++;
         if (!cell.IsAlive() || !animation.IsAlive())
+        {
+            Landed();
             yield break;
+        }
         if (animation[SortingClip] is { } state)
             state.Time = 0;
         animation.Play(SortingClip);
@@ -81,12 +89,21 @@ public sealed partial class SelectMusicView
         animation.Stop();
         yield return Yield.Seconds(delay);
         if (!cell.IsAlive() || !animation.IsAlive())
+        {
+            Landed();
             yield break;
+        }
         animation.Play(SortingClip);
         yield return null;
         cell.AnchoredPosition = rest;
         while (animation.IsAlive() && animation.IsPlaying)
             yield return null;
+        Landed();
+    }
+
+    // A row that cannot drop counts as landed, or the lock would wait for it until its time runs out.
+    void Landed()
+    {
         if (--sortAnimationCount == 0)
             HideTouchLock();
     }
