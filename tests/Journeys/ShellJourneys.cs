@@ -4,6 +4,19 @@ namespace Limelight.Journeys;
 public class ShellJourneys
 {
     [Fact]
+    public void The_top_bar_stays_hidden_until_a_scene_wants_it() => Journey.Run(game =>
+    {
+        game.WaitUntil(() => Startup.Instance is not null, what: "the root object");
+        var bar = Startup.Instance!.GetComponentInChildren<TopView>(includeInactive: true)!;
+        Assert.False(bar.SceneObject.ActiveSelf);
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        Assert.False(bar.SceneObject.ActiveSelf);
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        Assert.True(bar.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
     public void The_game_boots_switches_suspends_and_restarts_without_leaving_anything_behind() => Journey.Run(game =>
     {
         var events = BootWithProbes(game);

@@ -109,6 +109,9 @@ public sealed class Startup : Component, IApplicationListener
             Templates.Instantiate(path, root.Transform);
 
         startup.MainUICamera = root.GetComponentInChildren<UICamera>(includeInactive: true);
+
+        // The top bar waits for the first scene that wants it, or its empty counters would show on the first frames.
+        root.GetComponentInChildren<TopView>(includeInactive: true)?.SceneObject.SetActive(false);
     }
 
     [Template(PartsFolder + nameof(MainUICamera))]
