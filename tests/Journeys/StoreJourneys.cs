@@ -14,15 +14,108 @@ public class StoreJourneys
 
         game.Tap(BuyButtonOf(pack.Code));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
-        game.Tap(LocaleCodes.STORE_BUY_POP_BTN1);
-        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
-        game.WaitUntil(() => store.IsStoreActive && store.SceneObject.ActiveInHierarchy);
+        game.FinishPurchase();
 
         Assert.Equal(diamonds - pack.Price, UserControl.Diamond);
         Assert.Equal(rhythmPoints + pack.Quantity + pack.BonusQuantity, UserControl.RhythmPoint);
         Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
         Assert.Equal(UserControl.Diamond.ToCommaSeparatedStringI(), store.Diamond.Text);
     });
+
+    [Fact]
+    public void A_diamond_pack_is_sold_for_real_money_and_the_store_says_so_without_charging() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var wallet = ServerWallet(game);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Currency", "Diamonds");
+
+        game.Tap(BuyButtonOf(DiamondStoreControl.DisplayList![0]!.Code));
+        game.WaitFor(LocaleCodes.STORE_REAL_MONEY_UNAVAILABLE);
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        game.WaitUntil(() => store.IsStoreActive);
+
+        Assert.Equal(wallet, ServerWallet(game));
+        Assert.Equal(wallet, (UserControl.Diamond, UserControl.RhythmPoint));
+    });
+
+    [Fact]
+    public void A_limited_pick_sells_out_and_stays_sold_out_after_a_restart() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            var pick = RecommendStoreControl.Find(LimitedPick)!;
+            game.Server.Transact(call => call.Shared<LocalServer.LimitedStock>().Sold[LimitedPick] = pick.TotalBuyCount - 1);
+            var diamonds = UserControl.Diamond;
+            var store = game.OpenStoreFromLobby();
+            game.OpenStoreMenu("Picks", "Picks for you");
+
+            game.Tap(BuyButtonOf(LimitedPick));
+            game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+            game.FinishPurchase();
+            game.WaitUntil(() => StoreControl.FindLimitedCount(LimitedPick) == 0);
+
+            Assert.True(Cell(store, LimitedPick)?.isSoldout);
+            Assert.Equal(diamonds - (int)pick.Price, UserControl.Diamond);
+            Assert.Equal(ServerWallet(game).Diamonds, UserControl.Diamond);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+            game.WaitForLobbyHub();
+            var store = game.OpenStoreFromLobby();
+            game.OpenStoreMenu("Picks", "Picks for you");
+            Assert.True(Cell(store, LimitedPick)?.isSoldout);
+            Assert.Equal(RecommendStoreControl.Find(LimitedPick)!.TotalBuyCount,
+                game.Server.Transact(call => call.Shared<LocalServer.LimitedStock>().Sold[LimitedPick]));
+            Assert.Equal(ServerWallet(game).Diamonds, UserControl.Diamond);
+        });
+
+    [Fact]
+    public void A_bought_card_pack_reveals_its_cards_and_they_join_the_inventory() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var cards = InventoryControl.CardMapCount;
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+
+        game.Tap(BuyButtonOf(pack.Code));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.FinishPurchase();
+
+        Assert.Equal(cards + pack.Quantity + pack.BonusQuantity, InventoryControl.CardMapCount);
+        Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
+    });
+
+    [Fact]
+    public void My_store_deals_new_goods_for_its_price_and_the_wallet_follows_the_server() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("My store", "My store");
+        var before = MyStoreInfoControl.DisplayData!.GetInfo()!.storeList!.Select(goods => goods.objectID).ToList();
+        var wallet = ServerWallet(game);
+
+        game.Tap("PaidRefresh");
+        game.Tap("Refresh");
+        game.WaitUntil(() => MyStoreInfoControl.DisplayData?.GetInfo()?.resetCount == 1 && !LoadingIndicator.IsActive);
+        game.WaitUntil(() => store.IsStoreActive);
+
+        Assert.NotEqual(before, MyStoreInfoControl.DisplayData!.GetInfo()!.storeList!.Select(goods => goods.objectID).ToList());
+        Assert.NotEqual(wallet, ServerWallet(game));
+        Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
+    });
+
+    const short LimitedPick = 4;
+
+    static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>
+        store.ItemParams?.OfType<RecommendStoreItem.Param>().FirstOrDefault(cell => cell.code == code);
 
     static Target BuyButtonOf(short code) =>
         Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == code);

@@ -44,4 +44,38 @@ public sealed partial class GameDriver
     bool CanTap(string name) => FrontToBack(name).Any(seen =>
         Hittable.Any(hit => seen.Transform.Path.StartsWith(hit.Control.Path, StringComparison.Ordinal)
             && seen.Visible.Contains(hit.Point)));
+
+    /// <summary>After OK on a confirmation: the cards are revealed or the reward shown, then the notice of the purchase is closed.</summary>
+    public void FinishPurchase()
+    {
+        WaitUntil(() => Find<CardGetPopup>() is { IsOpened: true } || Find<RewardPopup>() is { IsOpened: true }, 60, "what was bought");
+        if (Find<CardGetPopup>() is { IsOpened: true } reveal)
+            RevealCards(reveal);
+        else
+        {
+            var reward = Find<RewardPopup>()!;
+            Tap(((Target)"Ok").In(reward));
+            WaitUntil(() => !reward.IsOpened, what: "the reward to close");
+        }
+        WaitUntil(() => Sees(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG) || Find<GradeUpPopup>() is { IsOpened: true }, 60, "the notice");
+        if (Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            Tap(((Target)"Ok").In(gradeUp));
+        WaitFor(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG, 60);
+        Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        WaitUntil(() => Find<StorePopup>() is { IsStoreActive: true }, what: "the store again");
+    }
+
+    void RevealCards(CardGetPopup cards)
+    {
+        Tap(((Target)"Open").In(cards));
+        while (true)
+        {
+            WaitUntil(() => !cards.IsOpened || cards.CurrentGroup is { IsDone: true }, what: "the cards");
+            if (!cards.IsOpened)
+                return;
+            var group = cards.CurrentGroup!;
+            Tap(((Target)"Ok").In(group));
+            WaitUntil(() => !cards.IsOpened || cards.CurrentGroup != group || !group.IsDone, what: "the next cards");
+        }
+    }
 }

@@ -18,6 +18,19 @@ public sealed partial class StoreAssist
         short PaymentIcon, int Name, Action<StoreBuyPopup.Params>? MoreParams, Func<StorePopup, bool>? CheckBeforeBuying,
         Action<StorePopup, Pack> Buy);
 
+    /// <summary>Diamonds are sold for real money, which the game cannot take here: the player is told so, and nothing is bought.</summary>
+    public static void OnBuyDiamond(StorePopup popup)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        popup.Hide();
+        ViewControl.OpenNoticePopup(new Popup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.STORE_REAL_MONEY_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.STORE_REAL_MONEY_UNAVAILABLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        }, _ => popup.Show());
+    }
+
     public void OnBuyRhythmPoint(StorePopup popup, int code)
     {
         if (RhythmPointStoreControl.Find(code) is not { } row)
@@ -316,9 +329,18 @@ public sealed partial class StoreAssist
                 else
                     TrackingControl.TrackEventSpendRP((int)row.Price);
             }
-            RecommendStoreControl.UpdateDisplayList();
-            popup.SetCurrentItems(false, -1);
-            DoBuyResult(popup, row.ProductCode, result, grants, -1, false, false, false, row.PointRewardCode, -1);
+            void Finish()
+            {
+                RecommendStoreControl.UpdateDisplayList();
+                popup.SetCurrentItems(false, -1);
+                DoBuyResult(popup, row.ProductCode, result, grants, -1, false, false, false, row.PointRewardCode, -1);
+            }
+
+            // What is left of a limited pick is everybody's: it is asked again, so that a pick that has just sold out shows so.
+            if (result == ResponseCode.OK && row.SellType == LimitedSale)
+                StoreControl.GetLimitedBuyCount(_ => Finish());
+            else
+                Finish();
         });
     }
 

@@ -17,6 +17,18 @@ public sealed partial class StoreAssist
                 popup.Hide();
                 ViewControl.OpenStoreDetailPopup(special.Description, popup.Show);
                 break;
+            case StorePopup.TYPE.CardPack:
+                if (CardStoreControl.Find(code) is not { } pack)
+                    return;
+                var year = PaymentCategoryControl.PaymentCard.IsCardPackYear(pack.PaymentCat) ? pack.CardPackCode : 0;
+                CardPackPreviewAssist.Open(popup, year, pack.Description, 0, wantsIt =>
+                {
+                    if (wantsIt)
+                        OnBuyCardPack(popup, code, false);
+                    else
+                        popup.Show();
+                });
+                break;
             case StorePopup.TYPE.Recommend:
                 if (RecommendStoreControl.Find(code) is not { } row || string.IsNullOrEmpty(row.Description))
                     return;

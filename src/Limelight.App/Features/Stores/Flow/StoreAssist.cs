@@ -261,6 +261,9 @@ public sealed partial class StoreAssist
             case StorePopup.TYPE.FreeDiamond:
                 OnClickedAdOfferwall(popup, index);
                 break;
+            case StorePopup.TYPE.Diamond:
+                OnBuyDiamond(popup);
+                break;
         }
     }
 
