@@ -41,15 +41,21 @@ public sealed partial class GameDriver
     /// <summary>Answers the download's question and its notice of the end, until the card's 3D scene shows.</summary>
     public CardDetailScene WaitForCardDetail()
     {
-        static bool Shown() => SceneControl.SceneInstance is CardDetailScene { State: (int)CardDetailScene.STATE.WaitDone };
-        WaitUntil(() => Shown() || Find<Popup>() is { IsOpened: true }, what: "the card's scene or its download");
-        while (!Shown() && SceneControl.SceneInstance is not CardDetailScene && Find<Popup>() is { IsOpened: true } question)
+        PassDownload(() => SceneControl.SceneInstance is CardDetailScene { State: (int)CardDetailScene.STATE.WaitDone },
+            () => SceneControl.SceneInstance is CardDetailScene, "the card's scene");
+        return (CardDetailScene)SceneControl.SceneInstance!;
+    }
+
+    /// <summary>Taps OK on each notice of a download until what it leads to has come.</summary>
+    /// <param name="begun">Once true, no notice is answered any more.</param>
+    public void PassDownload(Func<bool> arrived, Func<bool> begun, string what)
+    {
+        WaitUntil(() => arrived() || Find<Popup>() is { IsOpened: true }, what: what + " or its download");
+        while (!arrived() && !begun() && Find<Popup>() is { IsOpened: true } question)
         {
             Tap(((Target)"Ok").In(question));
-            WaitUntil(() => SceneControl.SceneInstance is CardDetailScene || Find<Popup>() is not { IsOpened: true } shown
-                || shown != question, 60, "the next step of the download");
+            WaitUntil(() => begun() || Find<Popup>() is not { IsOpened: true } shown || shown != question, 60, "the next step of the download");
         }
-        WaitUntil(Shown, 60, "the card's scene");
-        return (CardDetailScene)SceneControl.SceneInstance!;
+        WaitUntil(arrived, 60, what);
     }
 }

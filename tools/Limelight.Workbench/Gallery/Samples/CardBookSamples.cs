@@ -59,6 +59,25 @@ static class CardBookSamples
         game.OpenCardDetail(30104, CardGrade.R).View.Turn(-24);
     }
 
+    /// <summary>The player's own R card of a theme with a video, a moment into its video.</summary>
+    [Sample(Custom + "Popup_Card_PortraitView", Needs = typeof(WithGame), Seconds = 1)]
+    static void Video(GameDriver game)
+    {
+        Lobby(game);
+        var card = CardControl.Find(10104)!;
+        InstallZoomUpCardAssist.Open(card, isOk =>
+        {
+            if (isOk)
+                CardPortraitAssist.Open(card, ViewControl.SetCardLarge(card, CardGrade.R, 1), null, isMe: true);
+        });
+        game.PassDownload(() => game.Find<CardPortraitPopup>() is not null, () => CardPortraitAssist.Instance?.MainPopup is not null,
+            "the portrait");
+        var portrait = game.Find<CardPortraitPopup>()!;
+        game.Tap("Play");
+        game.WaitUntil(() => portrait.IsVideoPlaying);
+        game.Wait(1);
+    }
+
     static CardInfoPopup OpenOwnedCard(GameDriver game)
     {
         var detail = game.OpenFirstBookGroup();

@@ -28,6 +28,7 @@ public sealed class CardPortraitPopup : Popup
     SceneObject btnPlayVideo = null!;
     RawImage secondPhoto = null!;
     SceneObject videoObj = null!;
+    VideoImage mediaPlayer = null!;
     SceneObject zoomObj = null!;
     RawImage zoomPhotoImg = null!, zoomThemeImg = null!, zoomThemeName = null!, zoomArtistName = null!;
     SceneObject zoomEffectObj = null!;
@@ -46,6 +47,7 @@ public sealed class CardPortraitPopup : Popup
         videoObj.SetActive(false);
         zoomObj.SetActive(false);
         IsVideoPlaying = false;
+        mediaPlayer.Finished += OnVideoFinished;
     }
 
     protected override void OnBuild()
@@ -56,6 +58,8 @@ public sealed class CardPortraitPopup : Popup
         Transform.LocalEulerAngles = p.rotation;
         btnPlayVideo.SetActive(p.videoOn);
         onClickPlayVideo = p.onClickPlayVideo;
+        if (p.videoOn && !string.IsNullOrEmpty(p.videoPath))
+            mediaPlayer.Open(p.videoPath, loop: false, play: false);
         if (p.secondImgPath is null)
         {
             secondPhotoOn = false;
@@ -100,6 +104,8 @@ public sealed class CardPortraitPopup : Popup
         else
             card.PhotoVisible = false;
         videoObj.SetActive(true);
+        btnPlayVideo.SetActive(false);
+        mediaPlayer.Play();
         IsVideoPlaying = true;
     }
 
@@ -110,18 +116,23 @@ public sealed class CardPortraitPopup : Popup
         else
             card.PhotoVisible = true;
         videoObj.SetActive(false);
+        btnPlayVideo.SetActive(true);
         IsVideoPlaying = false;
     }
 
-    protected override void OnClose() => IsVideoPlaying = false;
+    protected override void OnClose()
+    {
+        mediaPlayer.Close();
+        IsVideoPlaying = false;
+    }
 
     // The zoom-up picture is a tall card of its own, so it keeps the screen's height; a tap anywhere on it closes the portrait.
     [Template(Folder + TemplateName)]
     static Node Layout(CardPortraitPopup popup) => Dialog.Bare(popup, Box(
             Column(Box(CardLargeView.Piece(1.4f).Into(out popup.card),
                         Photo(316, 445, Metrics.Radius).Named("SecondPhoto").Into(out popup.secondPhoto),
-                        Box(Icon("video", 48)).Named("Video").Size(316, 445).Background(Palette.Dim, Metrics.Radius).Hidden()
-                            .Into(out popup.videoObj),
+                        Box(new Node("Player").Size(316, 445).Add<VideoImage>().Into(out popup.mediaPlayer)).Named("Video").Size(316, 445)
+                            .Background(Palette.Night, Metrics.Radius).Masked().Hidden().Into(out popup.videoObj),
                         IconButton("play", popup.OnClickPlayVideo, 72).Named("Play").Hidden().Into(out popup.btnPlayVideo))
                     .Named("CardPhoto"),
                     Dialog.ButtonRow(Dialog.OkButton(popup)))

@@ -116,6 +116,8 @@ public sealed partial class LeagueUserInfoAssist
             AssetControl.AddPathSafe(pictures, background.BgImageLarge);
         AssetControl.PreloadTexture(pictures, () =>
         {
+            // The book screen tells another player's book by its owner, and then writes nothing of the player's own.
+            book?.Person = weeklyRanking?.User ?? arenaWeeklyRanking?.User ?? new Person();
             CardBookControl.OthersInfo = CardBookControl.SharedInfo = book;
             then(ResponseCode.OK);
         });
