@@ -88,4 +88,27 @@ public sealed class LeaguePlayServerTests : ServerTest
         Assert.Equal(812_000, ArenaControl.MyRanking!.Score);
         Assert.Equal(0, ArenaControl.MyRanking.Rank);
     }
+
+    //  seconds before the arena's end   31:00   30:01   29:00
+    //  the game's own check             OK      OK      too late
+    // (The driver's frames move the clock on a little, so the boundary itself is a second early.)
+    [Theory]
+    [InlineData(31 * 60, ResponseCode.OK)]
+    [InlineData(30 * 60 + 1, ResponseCode.OK)]
+    [InlineData(29 * 60, ResponseCode.ARENA_CAN_NOT_ENTER_TIME)]
+    public void Entry_closes_half_an_hour_before_the_arenas_end(int secondsLeft, int code)
+    {
+        SignIn(arrange: call =>
+        {
+            var league = call.State<LeagueStanding>();
+            (league.Class, league.Last) =
+                (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(call) - 1, LeagueWeeklyClass.ClassM3, 2_000_000, 3));
+        });
+        Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
+        Assert.Equal(3 + 1, ArenaControl.LastLeagueWeeklyRanking);
+
+        Advance(ArenaControl.EndTime - TimeSpan.FromSeconds(secondsLeft) - TimeControl.CurrentTime);
+
+        Assert.Equal(code, ArenaJoinAssist.CheckArenaJoinResponseCode());
+    }
 }

@@ -58,4 +58,13 @@ public sealed class LeagueTabTests : LeagueTest
     }
 
     static DateTime Time(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+
+    // The whole days left do not count: a song change waits out the last half hour of every day.
+    [Theory]
+    [InlineData("2.00:20:00", true)]
+    [InlineData("00:30:59", true)]
+    [InlineData("00:31:00", false)]
+    [InlineData("3.05:00:00", false)]
+    public void A_days_song_stays_put_in_the_last_half_hour_of_each_day(string left, bool refused) =>
+        Assert.Equal(refused, SelectMusicStarScene.IsInLastHalfHour(TimeSpan.Parse(left, CultureInfo.InvariantCulture)));
 }
