@@ -25,6 +25,7 @@ public class CorvanShareControlTests : AppTest
         CorvanShareControl.SaveImage(CorvanShareControl.Place.Result, image, "../../escape", results.Add);
 
         Assert.Equal([true, true], results);
+        Assert.Equal(Path.Combine(folder, "escape.png"), CorvanShareControl.LastSavedPath);
         Assert.Equal(["Limelight_20260610_02_05_09.png", "escape.png"],
             Directory.GetFiles(folder).Select(Path.GetFileName).Order().Reverse());
         Assert.Equal((4, 2),

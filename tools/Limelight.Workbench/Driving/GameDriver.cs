@@ -16,6 +16,8 @@ public sealed partial class GameDriver : ScreenDriver
     public GameDriver(DriverOptions? options = null, string? dataFolder = null) : base(options)
     {
         dataFolder ??= (scratch = new ScratchFolder()).Path;
+        // A driven game keeps the pictures that it is asked to save to itself, out of the pictures of whoever runs it.
+        CorvanShareControl.SaveFolder = Path.Combine(dataFolder, "pictures");
         launch = new Launch(new LaunchOptions { DataDirectory = dataFolder, Language = Options.Language, Seed = Options.Seed });
         launch.StartGame();
     }

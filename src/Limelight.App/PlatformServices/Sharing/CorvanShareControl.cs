@@ -8,8 +8,11 @@ public static class CorvanShareControl
 {
     public enum Place { MyInfo = 0, Result = 1 }
 
-    /// <summary>Where saved pictures go; the player's pictures folder, else the data folder.</summary>
+    /// <summary>Where saved pictures go: the player's pictures folder, the one place outside the data folder that the game writes.</summary>
     public static string SaveFolder { get => field ??= DefaultSaveFolder(); set; }
+
+    /// <summary>The full path of the picture that was saved last, for telling the player where it is.</summary>
+    public static string? LastSavedPath { get; private set; }
 
     public static void SystemSharingDialog(Place place, Texture? image, Action<bool>? callback = null) => callback?.Invoke(false);
 
@@ -37,8 +40,9 @@ public static class CorvanShareControl
         try
         {
             Directory.CreateDirectory(SaveFolder);
-            File.WriteAllBytes(Path.Combine(SaveFolder, fileName + ".png"), image.EncodePng());
-            saved = true;
+            var path = Path.Combine(SaveFolder, fileName + ".png");
+            File.WriteAllBytes(path, image.EncodePng());
+            (saved, LastSavedPath) = (true, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -51,9 +55,13 @@ public static class CorvanShareControl
     /// <summary>Nothing is held between calls.</summary>
     public static void Clear() { }
 
+    // Without a desktop's folder settings, Linux has no pictures folder to report, though its users have one in their home.
     static string DefaultSaveFolder()
     {
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        return Path.Combine(pictures.Length > 0 ? pictures : DataFolder.Persistent, "Limelight");
+        if (pictures.Length == 0)
+            pictures = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR") is { Length: > 0 } named ? named
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
+        return Path.Combine(pictures, "Limelight");
     }
 }

@@ -59,7 +59,8 @@ public sealed class ResultShareAssist
             {
                 LoadingIndicator.Complete();
                 if (saved)
-                    Toast.Active(LocaleControl.GetString(LocaleCodes.SHARE_SAVED));
+                    Toast.Active(string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.SHARE_SAVED),
+                        CorvanShareControl.LastSavedPath));
             }, () => popup.Hide(), () => popup.Show());
         });
     }
