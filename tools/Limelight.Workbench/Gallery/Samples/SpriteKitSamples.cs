@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>Sheets of the sprite widgets that screens other than the play field build on.</summary>
 static class SpriteKitSamples
 {
-    const string Toggles = "Kit/Toggles";
+    const string Toggles = "Kit/Toggles", Media = "Kit/Media";
 
     static readonly TextStyle Title = new(26, FontWeight.ExtraBold, Italic: true, Align: TextAlign.Left, Rich: false);
     static readonly TextStyle Body = new(18, FontWeight.SemiBold, Align: TextAlign.Left, Rich: false);
@@ -48,6 +48,27 @@ static class SpriteKitSamples
             var target = sheet.Transform.Search(group)!.Find(part)!;
             driver.TapAt(Vector2.Transform(target.Position.XY(), UICamera.WorldToScreenMatrix(target.SceneObject.Layer)));
         }
+    }
+
+    [Template(Media)]
+    static void BuildMedia(SceneObject root)
+    {
+        var panel = Sheet(root, "Media", 760, 420);
+        panel.Label("Video and animation", Title, -340, 168);
+        panel.Video("Movie", new(400, 225), -130, -10);
+        panel.Label("The main movie", Caption, -330, -140, Palette.Muted);
+        panel.Lottie("Box", LottieArt.Load("animations/collect_box"), new(220, 220), 230, -10);
+        panel.Label("The premium box, opening", Caption, 150, -140, Palette.Muted);
+    }
+
+    /// <summary>A second into the movie, and halfway through the box's opening.</summary>
+    [Sample(Media, Seconds = 1)]
+    static void Playing(SceneObject sheet)
+    {
+        sheet.GetComponentInChildren<UIVideo>()!.Open(Path.Combine(DataFolder.BuiltIn, "video", "main_24.webm"));
+        var box = sheet.GetComponentInChildren<UILottie>()!;
+        box.Skin = "Premium";
+        box.Play("open");
     }
 
     static SpriteLayout Sheet(SceneObject root, string name, float width, float height)

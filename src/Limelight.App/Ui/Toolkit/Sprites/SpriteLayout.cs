@@ -129,6 +129,22 @@ public readonly record struct SpriteLayout(SceneObject Object, UIAtlas? Atlas = 
         return fill;
     }
 
+    /// <summary>Room for a video of this size, which shows its still, or nothing, until the first frame.</summary>
+    public UIVideo Video(string name, Vector2 size, float x = 0, float y = 0)
+    {
+        var screen = Widget<UITexture>(name, x, y);
+        screen.Transform.LocalScale = new(size, 1);
+        return screen.SceneObject.AddComponent<UIVideo>();
+    }
+
+    /// <summary>A vector animation of this size, drawn at the screen's real scale.</summary>
+    public UILottie Lottie(string name, LottieArt? art, Vector2 size, float x = 0, float y = 0)
+    {
+        var screen = Widget<UITexture>(name, x, y);
+        screen.Transform.LocalScale = new(size, 1);
+        return screen.SceneObject.AddComponent<UILottie>(animation => animation.Art = art);
+    }
+
     /// <summary>A text. Its alignment also says which of its sides lies at the position.</summary>
     public UILabel Label(string text, TextStyle style, float x = 0, float y = 0, Color? color = null, float width = 0) =>
         Widget<UILabel>("Label", x, y, label =>
