@@ -64,4 +64,17 @@ public sealed class CardBookTests : CardTest
         Own("");
         return new(isMe, Parse(cards).Select(card => new CardBookCardData { cardID = card.cardID, grade = card.grade }));
     }
+
+    // A favourite that the book lacks is skipped, so that a slot opens the group that it shows.
+    [Theory]
+    [InlineData(new[] { 3, 1 }, new[] { 3, 1 })]
+    [InlineData(new[] { 404, 3, 1 }, new[] { 3, 1 })]
+    [InlineData(new[] { 404 }, new int[0])]
+    public void The_favourite_slots_close_up_over_groups_that_the_book_lacks(int[] favourites, int[] shown)
+    {
+        OpenCatalogue();
+        var book = Book("30101C");
+
+        Assert.Equal(shown, CardBookScene.ShownFavorites(favourites, book.GroupList).Select(group => group.Group.Code));
+    }
 }

@@ -232,8 +232,11 @@ public sealed partial class CardBookScene : Scene
         }
     }
 
-    IEnumerable<GroupItem> ShownFavorites() =>
-        (UserControl.CardFavoriteGroupList ?? []).Select(code => CardBookControl.GetGroupItem(Book?.GroupList, code)).OfType<GroupItem>();
+    static IEnumerable<GroupItem> ShownFavorites() => ShownFavorites(UserControl.CardFavoriteGroupList ?? [], Book?.GroupList);
+
+    /// <summary>The favourite groups that the book has, in the order of the slots: a code that it lacks leaves no gap.</summary>
+    public static IEnumerable<GroupItem> ShownFavorites(IEnumerable<int> codes, List<GroupItem>? groups) =>
+        codes.Select(code => CardBookControl.GetGroupItem(groups, code)).OfType<GroupItem>();
 
     void GetReward(CollectionAchievementDataControl.TYPE type)
     {
