@@ -76,7 +76,7 @@ public static partial class CorvanAccountControl
                 break;
             case CorvanAccount.ResponseCode.UNKNOWN:
                 // The address is shown without its query, which may hold a token.
-                Notice(isNotice, () => ViewControl.OpenUnknownPopup($"URL:{WithoutQuery(response.url)}\nErrorCode:{code}",
+                Notice(isNotice, () => ViewControl.OpenUnknownPopup(UnknownFailureText(response.url, code),
                     () => completeCallback(CHECK_RESULT.FAILED)), () => completeCallback(CHECK_RESULT.FAILED));
                 break;
             case CorvanAccount.ResponseCode.ACCESS_TOKEN_EXPIRED:
@@ -127,5 +127,6 @@ public static partial class CorvanAccountControl
         SystemControl.Reset();
     }
 
-    public static string WithoutQuery(string? url) => url?.Split('?', 2)[0] ?? "";
+    /// <summary>The text of an unknown failure: the address without its query, which may hold a token, and the code.</summary>
+    public static string UnknownFailureText(string? url, long code) => $"URL:{url?.Split('?', 2)[0] ?? ""}\nErrorCode:{code}";
 }
