@@ -112,6 +112,44 @@ public class StoreJourneys
         Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
     });
 
+    [Fact]
+    public void A_store_whose_owned_backgrounds_cannot_be_fetched_opens_no_window_and_tells_its_caller_once() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Faults.Fail("Account.getMyLobbyBgList", ResponseCode.LOBBYBG_NOT_EXIST);
+        game.Problems.Allow("getMyLobbyBgList");
+        var closed = 0;
+        StoreAssist.Open(StorePopup.TYPE.NewBanner, () => closed++, null, PaymentCategory.MAX, -1);
+
+        game.WaitUntil(() => closed > 0);
+        game.Wait(2);
+        Assert.Equal(1, closed);
+        Assert.Null(game.Find<StorePopup>());
+        Assert.False(StoreAssist.IsViewingStore || LoadingIndicator.IsActive);
+        game.WaitForLobbyHub();
+    });
+
+    /// <summary>Short of the price of a background, with no store to send the player to, OK brings the background's detail back.</summary>
+    [Fact]
+    public void A_background_that_the_wallet_cannot_pay_brings_its_detail_back_after_OK() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > UserControl.RhythmPoint);
+        bool? shownAgain = null;
+        var detail = ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        {
+            bgStoreData = row,
+            btnOkText = "OK",
+        })!;
+        game.WaitUntil(() => detail.IsOpened);
+        StoreAssist.OpenBGStoreBuyPopup(null, again => shownAgain = again, detail, row.Code);
+        game.Tap(Target.Of<Button>(button => button.Name == "Ok").In(game.WaitFor<StoreBuyPopup>()));
+        game.WaitUntil(() => shownAgain is not null);
+        Assert.True(shownAgain);
+    });
+
     const short LimitedPick = 4;
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>

@@ -1,0 +1,72 @@
+using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The store flow's rules over the sample texts: time left, live-theme lines, columns, ticket counts and currencies.</summary>
+public sealed class StoreFlowRuleTests : AppTest
+{
+    //  span                        form     first, second
+    [Theory]
+    [InlineData(10000, 0, 0, 0, null, 0, 0)]
+    [InlineData(1, 3, 0, 0, LocaleCodes.STORE_POP_TEXT_RECOMMEND_TIME_LIMIT_DAY, 1, 3)]
+    [InlineData(0, 2, 5, 9, LocaleCodes.STORE_POP_TEXT_RECOMMEND_TIME_LIMIT_HOUR, 2, 5)]
+    [InlineData(0, 0, 59, 59, LocaleCodes.STORE_POP_TEXT_RECOMMEND_TIME_LIMIT_MINUTE, 59, 59)]
+    public void The_time_left_is_told_in_its_two_largest_units_and_not_at_all_beyond_the_longest(int days, int hours, int minutes,
+        int seconds, int? form, int first, int second)
+    {
+        using var data = new SampleData();
+        var expected = form is { } text ? string.Format(LocaleControl.GetString(text), first, second) : "";
+        Assert.Equal(expected, StoreAssist.GetTimeString(new TimeSpan(days, hours, minutes, seconds)));
+    }
+
+    [Fact]
+    public void Live_theme_items_are_counted_cards_first_then_sounds_then_videos_and_others_give_no_lines()
+    {
+        using var data = new SampleData();
+        List<DuplicateItem> items =
+        [
+            new() { category = (short)PaymentCategory.SOUND }, new() { category = (short)PaymentCategory.LIVE_THEME_CARD },
+            new() { category = (short)PaymentCategory.SOUND }, new() { category = (short)PaymentCategory.PROFILE },
+        ];
+
+        Assert.True(StoreAssist.HasLiveThemeItems(items, out var lines));
+        Assert.Equal([string.Format(LocaleControl.GetString(LocaleCodes.LIVE_THEME_CARD_COUNT_TEXT), 1),
+            string.Format(LocaleControl.GetString(LocaleCodes.LIVE_THEME_SOUND_COUNT_TEXT), 2)], lines);
+        Assert.False(StoreAssist.HasLiveThemeItems([new() { category = (short)PaymentCategory.PROFILE }], out var none));
+        Assert.Null(none);
+    }
+
+    // sizeType: 0 none and 1 big take a column each; 2 small share one.
+    [Theory]
+    [InlineData(new[] { 2, 2, 1 }, 2, 1)]
+    [InlineData(new[] { 2, 2, 2 }, 2, 0)]
+    [InlineData(new[] { 0, 1, 2 }, 3, 2)]
+    [InlineData(new int[0], 0, 0)]
+    public void Big_cards_take_a_column_and_two_small_ones_share_one(int[] sizes, int columns, int big)
+    {
+        var cells = sizes.Select(size => (StoreItem.Param?)new StoreItem.Param { sizeType = size }).Append(null).ToArray();
+        Assert.Equal(new StorePopup.countstruct(columns, big), StorePopup.GetCellCount(cells));
+    }
+
+    [Theory]
+    [InlineData(PaymentCategory.SELECT_ARTIST, 2, GameConfig.SPECIAL_STORE_ARTIST_SELECT_A)]
+    [InlineData(PaymentCategory.SELECT_GROUP, 7, GameConfig.SPECIAL_STORE_GROUP_SELECT_R)]
+    [InlineData(PaymentCategory.SELECT_GROUP, 4, GameConfig.SPECIAL_STORE_GROUP_SELECT_C)]
+    [InlineData(PaymentCategory.SELECT_CARD, 3, GameConfig.SPECIAL_STORE_ARTIST_SELECT_R)]
+    public void A_card_choice_tickets_use_count_is_the_setting_of_its_kind_and_grade(PaymentCategory category, int grade,
+        GameConfig key)
+    {
+        using var data = new SampleData();
+        Assert.Equal(ConfigControl.GetSafe(0, key).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            StoreAssist.SelectCardUseCount(category, grade));
+    }
+
+    [Theory]
+    [InlineData(PaymentCategory.FREE_DIAMOND, CashType.Diamond)]
+    [InlineData(PaymentCategory.RHYTHM_POINT, CashType.RhythmPoint)]
+    [InlineData(PaymentCategory.FREE_VEVAZUREDE, CashType.VevazuRede)]
+    [InlineData(PaymentCategory.ARENACOIN, CashType.ArenaCoin)]
+    [InlineData(PaymentCategory.HEADPHONE, CashType.RhythmPoint)]
+    public void A_store_price_names_its_currency_and_an_unknown_one_counts_as_rhythm_points(PaymentCategory category, CashType cash) =>
+        Assert.Equal(cash, StoreAssist.GetCashType(category));
+}
