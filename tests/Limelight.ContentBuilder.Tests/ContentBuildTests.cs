@@ -15,6 +15,7 @@ public sealed class ContentBuildTests : IDisposable
     {
         Write("art/parts/dot.svg", Svg + """<circle cx="8" cy="8" r="6" fill="{colour}"/><text y="12">A</text></svg>""");
         Write("art/cdn/dots.csv", "file,part,colour\nred.png,dot,#F00");
+        Write("art/videos/films.csv", "file,part,size,seconds,colour\ncdn/red.webm,dot,64x36,1,#F00");
         Write("texts/en/common.csv", "id,name,text\n7,HELLO,Hello, you");
         Write("tables/GroupData.csv", "code,localeName,emblemImage\n1,@HELLO,cdn:red.png");
         Write("tables/CardIntensifyData.csv", "code,C2..C4,R1Price..R100Price\n0,12.5,300");
@@ -34,6 +35,9 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/CardIntensifyData.csv", "code,C1..C6\n0,1", 1, "no field C6")]
     [InlineData("texts/en/more.csv", "id,name,text\n7,OTHER,Again", 2, "7")]
     [InlineData("art/cdn/more.csv", "file,part\nblue.png,dot", 2, "{colour}")]
+    [InlineData("art/videos/more.csv", "file,part,size,seconds,colour\ncdn/blue.webm,dot,65x36,1,#00F", 2, "even size")]
+    [InlineData("art/videos/more.csv", "file,part,size,seconds,colour\ncdn/blue.mp4,dot,64x36,1,#00F", 2, ".webm")]
+    [InlineData("art/videos/more.csv", "file,part,size,seconds,colour\ncdn/blue.webm,dot,64x36,60,#00F", 2, "up to 10")]
     [InlineData("art/cdn/more.csv", "file,part\nblue.png,square", 2, "\"square\"")]
     [InlineData("art/cdn/broken.svg", Svg + "\n<g>\n</svg>", 3, "'g'")]
     [InlineData("art/cdn/lost.svg", Svg + "\n<include part=\"square\"/></svg>", 2, "\"square\"")]
@@ -54,6 +58,7 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Empty(Build("b").Errors);
 
         Assert.Contains(Files("a"), file => file.Path.EndsWith("red.png", StringComparison.Ordinal));
+        Assert.Contains(Files("a"), file => file.Path.EndsWith("cdn/red.webm", StringComparison.Ordinal));
         Assert.Equal(Files("a"), Files("b"));
     }
 
@@ -83,7 +88,7 @@ public sealed class ContentBuildTests : IDisposable
     // Each output has a cache of its own, so that a second one really is built again.
     BuildReport Build(string output) =>
         new ContentBuild(Path.Combine(root, "content"), Path.Combine(root, output), Path.Combine(root, output + "-cache"))
-            .Run([new PictureStep(), new TableStep()]);
+            .Run([new PictureStep(), new VideoStep(), new TableStep()]);
 
     JToken FirstRow(string table) => JArray.Parse(File.ReadAllText(Path.Combine(root, "a", "tables", table + ".json")))[0];
 
