@@ -255,4 +255,27 @@ public class InventoryJourneys
         Assert.Equal([others[1], others[0]], scene.MaterialCardItemList);
         Assert.Same(equipped, scene.SelectedCardItem);
     });
+
+    [Fact]
+    public void The_chosen_card_opens_its_artists_profile_and_its_portrait_and_both_lead_back() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory(arrange: call => CardRules.Give(call, IroFirstLight, CardGrade.A).isEquip = true);
+        ChooseFirstMember(game, scene);
+
+        game.Tap(((Target)"Info").In("MainView"));
+        var info = game.WaitFor<CardInfoPopup>();
+        game.WaitFor("Iro");
+        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info));
+        var portrait = game.WaitFor<CardPortraitPopup>();
+        game.Tap(((Target)"X").In(portrait));
+        game.WaitUntil(() => CardPortraitAssist.Instance is null);
+        game.Tap(((Target)"Ok").In(info));
+        game.WaitUntil(() => !info.IsOpened);
+
+        game.Tap(((Target)"Card").In("SelectView"));
+        portrait = game.WaitFor<CardPortraitPopup>();
+        game.Tap(((Target)"X").In(portrait));
+        game.WaitUntil(() => CardPortraitAssist.Instance is null);
+        Assert.Equal(InventoryScene.STATE.Main, scene.CurrentState);
+    });
 }
