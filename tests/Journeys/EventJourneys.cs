@@ -202,6 +202,34 @@ public class EventJourneys
         game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
     });
 
+    [Fact]
+    public void Today_on_the_stage_week_board_is_claimed_and_the_next_day_becomes_claimable_at_midnight() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Tap(((Target)"Button").In("EventAttendance"));
+        var board = game.WaitFor<EventAttendancePopup>();
+        game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf, what: "today's day");
+        Assert.True(board.Slots[1].Item[0].obj.ActiveSelf);
+        Assert.False(board.Slots[7].Obj.SceneObject.ActiveSelf);
+        var diamonds = UserControl.FreeDiamond;
+        game.Tap(((Target)"0").In(board));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        // The claimed day shows as claimed, and the board takes touches again.
+        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !board.IsTouchLocked && !LoadingIndicator.IsActive, what: "the claimed day");
+        Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+
+        // Past midnight the board fetches its count again and the second day opens.
+        MoveClock(game, TimeSpan.FromHours(12.5));
+        game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf, what: "the second day");
+        game.Tap(((Target)"1").In(board));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+    });
+
     static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
 
     static void MoveClock(GameDriver game, TimeSpan span)

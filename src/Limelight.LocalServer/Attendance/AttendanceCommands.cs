@@ -29,8 +29,30 @@ public static partial class AttendanceCommands
         return granted;
     }
 
+    /// <summary>The boards of the groups asked for, one status each in their order; a group that runs no board is left out.</summary>
     public static List<NewAndComebackStatus> GetNewAndComebackAttendanceInfo(Call call, int attendanceType, List<short> attendanceGroup) =>
-        [];
+        [.. attendanceGroup.Select(group => AttendanceBoard.Running(call, attendanceType, group)).OfType<AttendanceBoard.RunningBoard>()
+            .Select(board => board.Visit(call))];
+
+    public static NewAndComebackStatus GetEventAttendanceInfo(Call call, int attendanceType, short? attendanceGroup) =>
+        AttendanceBoard.Running(call, attendanceType, attendanceGroup ?? 0)?.Visit(call)
+        ?? throw new Refusal(ResponseCode.EVENT_ATTENDANCE_TIME_END);
+
+    /// <summary>Takes day <paramref name="index"/> (from 1) of a board, once the days come by have reached it.</summary>
+    public static List<RecentProvide> NewAndComebackAttendance(Call call, int attendanceType, short? attendanceGroup, int index)
+    {
+        var board = AttendanceBoard.Running(call, attendanceType, attendanceGroup ?? 0);
+        call.Require(board is not null, ResponseCode.EVENT_ATTENDANCE_TIME_END);
+        var state = board!.State(call);
+        var day = call.Tables.Rows<AttendanceBoardDay>().FirstOrDefault(row => row.attendanceGroup == attendanceGroup && row.days == index);
+        call.Require(day is not null && index >= 1 && index <= state.Count, ResponseCode.EVENT_ATTENDANCE_TIME_END);
+        call.Require(!state.Taken[index - 1], ResponseCode.ATTENDANCE_HAD_REWARD);
+        state.Taken[index - 1] = true;
+        // The game names a claim by how it showed the board: among the player's own boards, by the player's kind; else as an event's.
+        var tag = attendanceType != call.Player.userType ? "newAndComebackAttendance-event"
+            : call.Player.userType == 1 ? "newAndComebackAttendance-new" : "newAndComebackAttendance-comeback";
+        return [.. day!.Rewards().SelectMany(reward => Grants.Give(call, reward.Item, reward.Quantity, tag))];
+    }
 
     public static void CheckEventAttendanceInfo(Call call, List<short> attendanceGroup) { }
 

@@ -21,6 +21,13 @@ public static class AttendanceManagementControl
 
     public static IEnumerable<Data> FindBoards(int userType) => FindBoards((AttendanceType)userType);
 
+    /// <summary>The shown boards of the event (NONE), welcome (NEWBIE) or welcome-back (COMEBACK) kind; none for any other.</summary>
+    public static List<Data> GetAttendanceList(int type) =>
+        type is (int)AttendanceType.NONE or (int)AttendanceType.NEWBIE or (int)AttendanceType.COMEBACK ? [.. FindBoards(type)] : [];
+
+    /// <summary>The board on show: its index among the player's boards, or its code for an event board.</summary>
+    public static int OpenIndex { get; set; }
+
     /// <summary>Today's play-time board: the first one whose window holds now; null when closed or none runs.</summary>
     public static Data? FindPlaytimeTodayData() => IsOpened ? FindBoards(AttendanceType.PLAYTIME).FirstOrDefault() : null;
 
