@@ -65,7 +65,7 @@ public sealed partial class SelectMusicView
             SortEntry(view, 2, "heart", LocaleCodes.SELECT_MUSIC_MENU_WORLD_FAVORITE),
             SortEntry(view, 3, "globe", LocaleCodes.SELECT_MUSIC_MENU_WORLD_OFTEN))
         .Gap(4).Pad(8).Width(260).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Glow(Palette.Night.WithAlpha(0.6f), 24)
-        .At(Anchor.TopLeft, Metrics.Margin + 52, -(Metrics.Header + Metrics.Touch + 4))
+        .At(Anchor.TopLeft, Metrics.Margin + 52, -(Metrics.Header + LeagueTabsHeight + Metrics.Touch + 4))
         .Named("SortMenu").Hidden().Into(out view.favoritePanel);
 
     static Node SortEntry(SelectMusicView view, int index, string icon, Words words) =>

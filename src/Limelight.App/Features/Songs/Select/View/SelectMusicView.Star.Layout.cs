@@ -6,11 +6,11 @@ public sealed partial class SelectMusicView
 {
     public const string StarTemplatePath = "Scenes/SelectMusicStarScene";
 
-    [Template(StarTemplatePath, Absent = ["favoritePanelShowCondition"])]
+    [Template(StarTemplatePath, Absent = ["favoritePanelShowCondition", "favoriteSelectCondition", "aniFavoriteSelectCondition"])]
     static Node StarLayout(SelectMusicView view) => SceneCanvas(view,
             Backdrop(),
             Column(LeagueTabs(view),
-                    Tools(view).Height(Metrics.Touch),
+                    StarTools(view).Height(Metrics.Touch),
                     SelectMusicSlotView.Piece().Named("SlotView").Into(out view.slotView).Grow())
                 .Gap(8).Named("Left").Fill(Metrics.Margin, Metrics.Header, PanelWidth + 2 * Metrics.Margin, Metrics.Margin - 4),
             Column(StarSongPanel(view).Grow(),
@@ -24,6 +24,17 @@ public sealed partial class SelectMusicView
             TouchBlocker().Hidden().Into(out view.touchLock))
         .Clips(AnimationClip.Once("intro", Track.FadeIn("Left"), Track.SlideIn("Panel", x: 60), Track.Pop("StartBase", at: 0.15f)))
         .Into(out view.anim);
+
+    const float LeagueTabsHeight = Metrics.Touch + 8;
+
+    // The week's days need no sorting, filter or group: back, to the first day, and a running collect event.
+    static Node StarTools(SelectMusicView view) => Row(
+            IconButton("back").OnClickObject(view.OnBack).Named("Back").Into(out view.btnBack),
+            IconButton("up", view.OnFirst).Named("First"),
+            Spacer(),
+            CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton),
+            Icon("headphone", 22).Tint(Palette.Cyan).Named("Bluetooth").Hidden().Into(out view.bluetooth))
+        .Gap(8).Named("Tools");
 
     /// <summary>The three leagues that the screen plays for; the chosen one is lit, and the star league shows its new mark.</summary>
     static Node LeagueTabs(SelectMusicView view) => Row(
