@@ -26,6 +26,9 @@ public sealed partial class InfoLoginPopup
             .Add<DisableToggle>(choice =>
             {
                 (choice.index, choice.toggle) = ((int)type, choice.SceneObject.GetComponent<Toggle>()!);
+                // The tile keeps its own colour, dimmed while its choice is off.
+                var tile = choice.toggle.TargetGraphic?.Color ?? Palette.Panel;
+                (choice.disabledOn, choice.disabledOFF) = (tile, tile.WithAlpha(tile.A * 0.6f));
                 choice.toggle.ValueChanged = _ => popup.OnToggle(choice);
             })
             .Into(out popup.toggles[(int)type]);
