@@ -70,9 +70,11 @@ static class ArenaSamples
     static void Help(ArenaHelpPopup popup) => popup.Open(ArenaRewardInfoAssist.GetParams());
 
     [Sample("Prefabs/Popup/" + ArenaHelpPopup.TemplatePath)]
-    static void HelpRewards(ArenaHelpPopup popup)
+    static void HelpRewards(ArenaHelpPopup popup, ScreenDriver driver)
     {
         popup.Open(ArenaRewardInfoAssist.GetParams());
+        // The popup builds on its first frame; the tab changes after.
+        driver.Step(2);
         popup.ChangeButtonState((int)ArenaHelpPopup.TabType.Reward);
         popup.SetContent(ArenaHelpPopup.TabType.Reward);
     }
