@@ -25,4 +25,31 @@ public class StoreOfferJourneys
         Assert.Equal(wallet, (UserControl.Diamond, UserControl.RhythmPoint));
         Assert.DoesNotContain(commands, command => command.StartsWith("Store.buy", StringComparison.OrdinalIgnoreCase));
     });
+
+    [Fact]
+    public void An_artist_pack_bought_with_diamonds_is_owned_and_the_wallet_is_the_server_s() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var row = ArtistStoreDataControl.Map.Values.First(pack => pack.Code >= 0 && !pack.Purchased);
+        var diamonds = UserControl.Diamond;
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Artist packs", "Artist packs");
+
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy"
+            && button.GetComponentInParent<ArtistPackItem>() is { SceneObject.ActiveInHierarchy: true } item && item.IsFor(row.Code)));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.WaitFor(LocaleCodes.STORE_ARTISTPACK_BUY_MSG2, 60);
+        game.Tap(LocaleCodes.COLLECT_REWARD_POP_OK);
+        game.WaitUntil(() => store.SceneObject.ActiveInHierarchy && !LoadingIndicator.IsActive, what: "the store again");
+
+        Assert.True(ArtistStoreDataControl.FindData(row.Code)!.Purchased);
+        Assert.Equal(diamonds - (int)row.Price, UserControl.Diamond);
+        Assert.Equal(UserControl.Diamond, game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID).Player;
+            return player.diamond + player.freeDiamond;
+        }));
+        game.WaitFor(LocaleCodes.STORE_POP_MENU_ARTISTPACK_APPLY);
+    });
 }

@@ -79,8 +79,11 @@ public static partial class StoreCommands
             Balances.Charge(call, Currency.Coin, (int)row.price);
         else
             Balances.Charge(call, row.paymentType, (int)row.price);
-        return Grants.Give(call, PaymentCategory.ARTIST_PACK, 1, Tag, row.artistPackID);
+        return Grants.Give(call, PaymentCategory.ARTIST_PACK, 1, ArtistPackTag, row.artistPackID);
     }
+
+    // The game shows a bought pack by the grants of this tag.
+    const string ArtistPackTag = "buyArtistPack";
 
     /// <summary>The next step of the card inventory's ladder, for the slots added so far.</summary>
     public static void BuyInvenExpand(Call call)

@@ -91,8 +91,7 @@ public sealed partial class ArtistPackAssist
             if (use)
                 return;
             storePopup.Show();
-            // Only the visible cells are drawn again, which now show the pack as owned.
-            storePopup.GetComponentInChildren<ArtistPackView>()?.RefreshActiveCellViews();
+            storePopup.ArtistPackRefresh_OnlyScroll();
         }, BuyTag);
     }
 

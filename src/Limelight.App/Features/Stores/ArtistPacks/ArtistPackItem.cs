@@ -78,6 +78,8 @@ public sealed partial class ArtistPackItem : View
 
     public bool IsUsed => isUsed;
 
+    public bool IsFor(short code) => param?.code == code;
+
     public void SetParam(Params p) => param = p;
 
     public Params GetParam()

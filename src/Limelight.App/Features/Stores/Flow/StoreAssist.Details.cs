@@ -89,5 +89,6 @@ public sealed partial class StoreAssist
         p.getParamCallBack = StoreItemParamSetting;
         p.clickedArtistPackDetailCallback = OnClickArtistPackDetail;
         p.clickedArtistPackEquipCallback = OnClickArtistPackEquip;
+        p.clickedArtistPackCallback = code => ArtistPackAssist.OnItemBuyPopup(code, storePopup!);
     }
 }
