@@ -25,3 +25,42 @@ static class PointRewardSamples
         return p;
     }
 }
+
+// A full gauge's card choice: one theme's cards, of which one is out of reach, and the chosen card.
+static class PointRewardChoiceSamples
+{
+    static readonly int[] Cards = [20301, 10401, 20301];
+
+    [Sample(PointRewardDetailCellview.TemplateName, Seconds = 2)]
+    static void ThemeCards(PointRewardDetailCellview cell)
+    {
+        var p = cell.GetParam();
+        p.artistName = "Halcyon Five";
+        for (var i = 0; i < Cards.Length; i++)
+        {
+            var face = ViewControl.SetCardSmall(CardControl.Find(Cards[i])!, CardGrade.A, 1, false);
+            p.cardParam.Add(new CardPointRewardView.Params
+            {
+                photoPath = face.photoPath,
+                tierPath = face.tierPath,
+                tier = face.tier,
+                level = face.level,
+                maxLevel = face.maxLevel,
+                isValid = i != 2,
+                isNew = i == 0,
+            });
+            p.cardCode.Add(Cards[i]);
+        }
+        cell.SetParam(p);
+        cell.Refresh();
+    }
+
+    [Sample(PointRewardCardSelectView.TemplateName, Seconds = 2)]
+    static void Chosen(PointRewardCardSelectView view)
+    {
+        var p = view.GetParam();
+        (p.cardLargeView, p.cancelText, p.useText) = (ViewControl.SetCardLarge(CardControl.Find(10401)!, CardGrade.S, 4), "Back", "Take it");
+        view.SetParam(p);
+        view.Refresh();
+    }
+}

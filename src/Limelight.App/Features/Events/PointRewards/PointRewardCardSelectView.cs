@@ -1,0 +1,55 @@
+namespace Limelight.Features.Events;
+
+/// <summary>The card chosen for a full point gauge, large, with Cancel, Use, its details and Later; the card choice popup hears them.</summary>
+public sealed class PointRewardCardSelectView : View
+{
+    public enum EVENT { CANCEL, USE, DETAIL, LATER }
+
+    public const string TemplateName = "Events/PointRewardCardSelect";
+
+    CardLargeView cardLargeView = null!, portraitCardLargeView = null!;
+    ButtonCache btnCancel = null!, btnUse = null!, btnDetail = null!;
+    Params? paramBuffer;
+
+    public sealed class Params
+    {
+        public CardLargeView.Params? cardLargeView;
+        public string? cancelText, useText;
+    }
+
+    [Template(TemplateName)]
+    static Node Layout(PointRewardCardSelectView view) => Face(view);
+
+    public static Node Piece() => Compose<PointRewardCardSelectView>(Face);
+
+    // A window is always held sideways, so the portrait face stays put away; it draws the same card.
+    static Node Face(PointRewardCardSelectView view) => Row(
+            Box(CardLargeView.Piece().Into(out view.cardLargeView),
+                    CardLargeView.Piece(0.5f).Hidden().Into(out view.portraitCardLargeView),
+                    IconButton("info").Named("Detail").At(Anchor.TopRight, -8, -8).OnClickObject(_ => view.DoEvent(EVENT.DETAIL))
+                        .Into(out view.btnDetail)),
+            Column(PrimaryButton(default, () => view.DoEvent(EVENT.USE)).Named("Use").Into(out view.btnUse),
+                    SecondaryButton(default, () => view.DoEvent(EVENT.CANCEL)).Named("Cancel").Into(out view.btnCancel),
+                    SmallButton(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON, () => view.DoEvent(EVENT.LATER)).Named("Later"))
+                .Gap(12).Width(220))
+        .Named("CardSelect").Gap(24);
+
+    public Params GetParam()
+    {
+        paramBuffer ??= new Params();
+        (paramBuffer.cardLargeView, paramBuffer.cancelText, paramBuffer.useText) = (null, null, null);
+        return paramBuffer;
+    }
+
+    public void SetParam(Params p) => paramBuffer = p;
+
+    public override void Refresh()
+    {
+        if (paramBuffer is not { } p)
+            return;
+        cardLargeView.Refresh(p.cardLargeView);
+        portraitCardLargeView.Refresh(p.cardLargeView);
+        btnCancel.Text = p.cancelText;
+        btnUse.Text = p.useText;
+    }
+}
