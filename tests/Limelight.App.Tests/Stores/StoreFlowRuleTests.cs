@@ -69,4 +69,13 @@ public sealed class StoreFlowRuleTests : AppTest
     [InlineData(PaymentCategory.HEADPHONE, CashType.RhythmPoint)]
     public void A_store_price_names_its_currency_and_an_unknown_one_counts_as_rhythm_points(PaymentCategory category, CashType cash) =>
         Assert.Equal(cash, StoreAssist.GetCashType(category));
+
+    [Theory]
+    [InlineData("Kestrel", true)]
+    [InlineData("K", false)]
+    [InlineData("Kes trel", false)]
+    [InlineData("", false)]
+    [InlineData("ThirteenChars", false)]
+    public void A_gifts_nickname_is_within_the_lengths_and_has_no_blank(string nickname, bool valid) =>
+        Assert.Equal(valid, StoreSendAssist.IsNickname(nickname, 2, 12));
 }

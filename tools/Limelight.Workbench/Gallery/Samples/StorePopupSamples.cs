@@ -160,4 +160,49 @@ static class StorePopupSamples
             ],
         });
     }
+
+    static StoreSendPopup.Params Gift() => new()
+    {
+        icon = LocaleControl.GetString(LocaleCodes.GIFT_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.GIFT_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN1),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN2),
+        headerNickname = LocaleControl.GetString(LocaleCodes.GIFT_POP_MSG1),
+        headerMessage = LocaleControl.GetString(LocaleCodes.GIFT_POP_MSG2),
+        guide = LocaleControl.GetString(LocaleCodes.CONFIRM_GIFT_POP_MSG1),
+        btnOkTextInput = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN1),
+        btnCancelTextInput = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN2),
+        btnOkTextConfirm = LocaleControl.GetString(LocaleCodes.CONFIRM_GIFT_POP_BTN1),
+        btnCancelTextConfirm = LocaleControl.GetString(LocaleCodes.CONFIRM_GIFT_POP_BTN2),
+        btnOkTextResult = LocaleControl.GetString(LocaleCodes.SUCCESS_GIFT_POP_BTN1),
+        itemType = StoreSendPopup.TYPE.RhythmPoint,
+        productPath = RhythmPointStoreControl.Find(1)!.ProductImagePath,
+        price = 50,
+        defaultInputValues =
+        [
+            new() { characterLimit = 12, text = "Kestrel", placeHolder = LocaleControl.GetString(LocaleCodes.GIFT_POP_TEXT_NICKNAME) },
+            new() { characterLimit = 50, text = "", placeHolder = LocaleControl.GetString(LocaleCodes.GIFT_POP_TEXT_MSG) },
+        ],
+    };
+
+    /// <summary>Not opened by any purchase here, since none offers a gift; shown for its three steps.</summary>
+    [Sample(Popup.Folder + StoreSendPopup.TemplatePath)]
+    static void GiftToWhom(Popup popup) => popup.Open(Gift());
+
+    [Sample(Popup.Folder + StoreSendPopup.TemplatePath)]
+    static void GiftConfirm(Popup popup, ScreenDriver driver)
+    {
+        popup.Open(Gift());
+        driver.Step();
+        ((StoreSendPopup)popup).RefreshConfirm(ViewControl.ToProfilePath(2002), "Kestrel", "Happy birthday!");
+    }
+
+    [Sample(Popup.Folder + StoreSendPopup.TemplatePath)]
+    static void GiftSent(Popup popup, ScreenDriver driver)
+    {
+        popup.Open(Gift());
+        driver.Step();
+        ((StoreSendPopup)popup).RefreshResult(string.Format(LocaleControl.GetString(LocaleCodes.SUCCESS_GIFT_POP_MSG1), "Nightowl",
+            "Kestrel", string.Format(LocaleControl.GetString(LocaleCodes.STORE_GIFT_RP), "10,000")), "Happy birthday!");
+    }
 }

@@ -37,7 +37,9 @@ public sealed partial class StoreAssist
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
         BuyPack(popup, new Pack(StoreBuyPopup.TYPE.RhythmPoint, row.Code, row.Price, CashType.Diamond, row.ProductImagePath, null,
-            row.PaymentIcon, row.ProductName, null, null, (window, pack) => StoreControl.BuyRhythmPoint(row, (result, grants) =>
+            row.PaymentIcon, row.ProductName, p => p.giftClickedCallback = buyPopup => GiftStep(popup, buyPopup, StoreSendPopup.TYPE.RhythmPoint,
+                row.ProductImagePath, null, row.Code, row.Price, row.Index, row.Quantity + row.BonusQuantity, row.EventCode, row.AnalyticsData),
+            null, (window, pack) => StoreControl.BuyRhythmPoint(row, (result, grants) =>
             {
                 LoadingIndicator.Complete();
                 if (result == ResponseCode.OK)
@@ -55,7 +57,9 @@ public sealed partial class StoreAssist
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
         BuyPack(popup, new Pack(StoreBuyPopup.TYPE.Headphone, row.Code, row.Price, CashType.Diamond, row.ProductImagePath, null,
-            row.PaymentIcon, row.ProductName, null, window =>
+            row.PaymentIcon, row.ProductName, p => p.giftClickedCallback = buyPopup => GiftStep(popup, buyPopup, StoreSendPopup.TYPE.Headphone,
+                row.ProductImagePath, null, row.Code, row.Price, row.Index, row.Quantity + row.BonusQuantity, row.EventCode, row.AnalyticsData),
+            window =>
             {
                 if (!PaymentCash.IsPaymentMic(row.Product)
                     || UserControl.MaxMicCount >= row.Quantity + row.BonusQuantity + UserControl.Mic)
@@ -89,6 +93,8 @@ public sealed partial class StoreAssist
                 p.isNormal = row.PaymentCat == PaymentCategory.CARD_PACK_NORMAL;
                 p.isReflection = true;
                 p.packIndex = row.Index;
+                p.giftClickedCallback = buyPopup => GiftStep(popup, buyPopup, StoreSendPopup.TYPE.CardPack, row.ProductImagePath,
+                    row.IconPath, row.Code, row.Price, row.Index, row.Quantity + row.BonusQuantity, row.EventCode, row.AnalyticsData);
             }, window =>
             {
                 if (UserControl.CardInvenMaxCount >= row.Quantity + row.BonusQuantity + InventoryControl.CardMapCount)
@@ -206,6 +212,21 @@ public sealed partial class StoreAssist
             AssetControl.PreloadTexture(pack.Product, Confirm);
         else
             Confirm();
+    }
+
+    // The gift button of a confirmation (never shown: no purchase offers gifts here). A short wallet ends on the diamonds' tab.
+    static void GiftStep(StorePopup popup, StoreBuyPopup buyPopup, StoreSendPopup.TYPE type, DownloadPath? product, DownloadPath? icon,
+        short code, int price, int index, int quantity, string? eventCode, string? analyticsData)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        buyPopup.Hide();
+        StoreSendAssist.Open(type, product, icon, code, price, index, quantity, eventCode, analyticsData, isShortage =>
+        {
+            StoreSendAssist.Close();
+            buyPopup.Close();
+            if (isShortage)
+                popup.SetState(StorePopup.TYPE.Diamond);
+        });
     }
 
     static void SetShortage(StoreBuyPopup.Params p, StoreBuyPopup.PayShortage shortage)
