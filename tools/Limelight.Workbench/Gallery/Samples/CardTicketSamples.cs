@@ -42,6 +42,15 @@ static class CardTicketSamples
         game.WaitUntil(() => themes.Scroller.ActiveCells.Count > 0);
     }
 
+    [Sample(Custom + "Popup_CardPack_Preview", Needs = typeof(WithGame), Seconds = 1)]
+    static void EveryGroup(GameDriver game)
+    {
+        Lobby(game);
+        CardPackPreviewAssist.Open(null, 0, 0, 0, null);
+        var preview = game.WaitFor<CardPackPreviewPopup>();
+        game.WaitUntil(() => preview.ItemObjects.Count > 0);
+    }
+
     static void Lobby(GameDriver game)
     {
         game.StartAsNewPlayer();
