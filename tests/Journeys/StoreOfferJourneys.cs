@@ -52,4 +52,27 @@ public class StoreOfferJourneys
         }));
         game.WaitFor(LocaleCodes.STORE_POP_MENU_ARTISTPACK_APPLY);
     });
+
+    [Fact]
+    public void A_paid_refresh_a_minute_before_the_free_one_is_refused_and_closing_the_notice_brings_the_store_back() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("My store", "My store");
+        var commands = new List<string>();
+        game.Server.Received += call => commands.Add(call.Command);
+
+        // The free refresh is at midnight; from 23:59 a paid one is refused.
+        game.Server.Clock.Advance(MyStoreInfoControl.RefreshTime - TimeControl.CurrentTime - TimeSpan.FromSeconds(30));
+        var synced = false;
+        TimeControl.Refresh(_ => synced = true);
+        game.WaitUntil(() => synced, what: "the clock");
+        game.Tap("PaidRefresh");
+        game.WaitFor(LocaleControl.GetString(PopupCodes.STORE_MYSTORE_PAID_RESET_TIME_OUT, LocaleType.Message));
+        game.Tap("X");
+        game.WaitUntil(() => store.IsStoreActive && store.SceneObject.ActiveInHierarchy, what: "the store again");
+
+        Assert.DoesNotContain(commands, command => command.Equals("Store.resetMyStoreList", StringComparison.OrdinalIgnoreCase));
+    });
 }
