@@ -22,7 +22,7 @@ public sealed class CardPackPreviewTests : ServerTest
     }
 
     [Fact]
-    public void A_preview_without_its_popup_ends_as_a_cancel()
+    public void A_preview_that_cannot_be_shown_ends_as_a_cancel()
     {
         SignIn();
         bool? answered = null;
