@@ -47,4 +47,44 @@ public class SettingJourneys
             Assert.Equal((2, 0.8f), (GameControl.NoteScaleIndex, GameControl.NoteScale));
             Assert.Equal((true, 0.15f), (GameControl.IsBluetooth, GameControl.BluetoothEarphonesDelayTime));
         });
+
+    [Fact]
+    public void A_refused_language_a_wrong_name_and_a_refused_leave_change_nothing_and_bring_the_settings_back() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var settings = game.OpenSettings();
+
+        game.ShowSettingsPage(1);
+        game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
+        game.Tap(Records.Language.esES.ToString());
+        game.Server.Faults.Fail("Account.changeLanguage", ResponseCode.WRONG_MYINFO_VALUE);
+        game.Problems.Allow("Code : " + ResponseCode.WRONG_MYINFO_VALUE);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.SETTING_LANGUAGE_BUTTON);
+        Assert.Equal(Records.Language.enUS, LocaleControl.LanguageCode);
+
+        game.ShowSettingsPage(0);
+        game.Tap(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE);
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<InputPopup>()), "Someoneelse");
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.FAILED_DELETE_NICK_ACCOUNT_POP_BTN1);
+
+        game.Server.Faults.Fail("Account.leave", ResponseCode.NOT_EXIST_AUTH_INFO);
+        game.Problems.Allow("Code : " + ResponseCode.NOT_EXIST_AUTH_INFO);
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<InputPopup>()), "Nightowl");
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.FAILED_EMAIL_POP_BTN1);
+        game.WaitFor(Target.Of<InputField>().In(game.WaitFor<InputPopup>()));
+        Assert.True(game.Server.Transact(call => call.UserExists(Client.userObjectID)));
+
+        game.Tap("Cancel");
+        game.WaitUntil(() => settings.IsOpened && game.Sees(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE));
+        game.ShowSettingsPage(1);
+        game.Tap(LocaleCodes.SETTING_CLEAR_DATA_BUTTON);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.CLEARDATA_COMPLETE_MSG);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.SETTING_CLEAR_DATA_BUTTON);
+    });
 }
