@@ -123,6 +123,32 @@ public sealed class StoreGridTests : AppTest
         Assert.Equal(["A"], bought);
     }
 
+    [Fact]
+    public void The_banners_turn_by_themselves_from_the_last_to_the_first_and_a_single_one_cannot_be_dragged()
+    {
+        using var data = new SampleData();
+        var root = CanvasLayer(0, StoreNewsView.Piece(600, 200)).AttachTo(null);
+        var news = root.GetComponentInChildren<StoreNewsView>()!;
+        Driver.Step();
+        var moved = new List<short>();
+        news.BindEvent(StoreNewsView.EVENT.MoveStore, (_, code) => moved.Add((short)code!));
+
+        news.SetNews([new() { code = 3000 }, new() { code = 2000 }], 5);
+        Driver.Wait(5.5);
+        Assert.Equal(1, news.PageIndex);
+        Driver.Wait(5.5);
+        Assert.Equal(0, news.PageIndex);
+        Assert.True(news.Scroller.Horizontal);
+
+        news.SetNews([new() { code = 4000 }], 5);
+        Assert.False(news.Scroller.Horizontal);
+        news.Scroller.ActiveCells.OfType<StoreNewCellView>().First().Button.Clicked?.Invoke();
+        Assert.Equal([(short)4000], moved);
+
+        news.SetNews([], 5);
+        Assert.False(news.Scroller.Enabled);
+    }
+
     StoreSlotView Open()
     {
         var root = CanvasLayer(0, StoreSlotView.Piece().Size(1040, 440)).AttachTo(null);
