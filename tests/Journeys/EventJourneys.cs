@@ -230,6 +230,28 @@ public class EventJourneys
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     });
 
+    [Fact]
+    public void An_open_star_pass_tells_of_the_new_day_once_and_brings_its_missions_up_to_date() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var reloads = 0;
+        game.Server.Received += call => reloads += call.Command == "StarPass.getMissionList" ? 1 : 0;
+        StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.MISSION_VIEW, null, 1);
+        var pass = game.WaitFor<StarPassPopup>();
+        var dayBefore = StarPassControl.MissionRefreshTime;
+
+        // Past midnight the pass's clock tells of the renewed missions, and after the notice reloads them once.
+        MoveClock(game, TimeSpan.FromHours(12.5));
+        game.WaitFor("Today's pass missions have been renewed.");
+        game.Tap("OK");
+        game.WaitUntil(() => pass.IsOpened && game.Sees(LocaleCodes.STARPASS_TAB_MISSIONS) && !LoadingIndicator.IsActive, what: "the pass again");
+        game.Wait(2);
+        Assert.Equal(1, reloads);
+        Assert.True(StarPassControl.MissionRefreshTime > dayBefore);
+        Assert.False(game.Sees("Today's pass missions have been renewed."));
+    });
+
     static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
 
     static void MoveClock(GameDriver game, TimeSpan span)
