@@ -27,6 +27,16 @@ static class CardBookSamples
         game.OpenFirstBookGroup();
     }
 
+    /// <summary>The sample has no major group, so three groups stand in as the sub-groups of one.</summary>
+    [Sample(Custom + "Popup_CardBook_SelectSubGroup", Needs = typeof(WithGame), Seconds = 1)]
+    static void SubGroups(GameDriver game)
+    {
+        Lobby(game);
+        var book = game.OpenCardBook();
+        book.OpenSelectSubGroup("Halcyon Five", [.. CardBookControl.SharedInfo!.GroupList.Take(3)], true);
+        game.WaitFor<ChangeGroupPopup>();
+    }
+
     [Sample(Custom + "Popup_CardBook_All", Needs = typeof(WithGame), Seconds = 1)]
     static void EveryCard(GameDriver game)
     {
