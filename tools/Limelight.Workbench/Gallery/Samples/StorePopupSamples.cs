@@ -205,4 +205,30 @@ static class StorePopupSamples
         ((StoreSendPopup)popup).RefreshResult(string.Format(LocaleControl.GetString(LocaleCodes.SUCCESS_GIFT_POP_MSG1), "Nightowl",
             "Kestrel", string.Format(LocaleControl.GetString(LocaleCodes.STORE_GIFT_RP), "10,000")), "Happy birthday!");
     }
+
+    /// <summary>A card of one group to choose, at grade A, from a reward of the mail.</summary>
+    [Sample(Popup.Folder + StoreAssist.EventSelectPopupPath, Seconds = 1)]
+    static void ChooseACard(Popup popup)
+    {
+        var group = CardControl.Map.Values.First(card => card.IsViewCard && card.IsGetCard).GroupCode;
+        EventSelectCardControl.SetEventSelectCardInfo([], 2, [[group.ToString(System.Globalization.CultureInfo.InvariantCulture)]], [], [],
+            EventSelectCardControl.Map.Keys.First(), false);
+        EventSelectCardControl.eventCardSelector!.SetRewardGroupCode(group);
+        popup.Open(new EventSelectCardPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_TITLE),
+            laterButton = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON),
+            portraitOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        });
+    }
+
+    [Sample(Popup.Folder + StoreAssist.EventSelectPopupPath, Seconds = 1)]
+    static void ACardChosen(Popup popup, ScreenDriver driver)
+    {
+        ChooseACard(popup);
+        driver.Step();
+        var chosen = (EventSelectCardPopup)popup;
+        var first = chosen.Rows.First().Items.First();
+        chosen.OnClickCardSelect(first.CardCode, 2);
+    }
 }

@@ -59,7 +59,7 @@ public sealed partial class StoreAssist
 
     /// <summary>The window in which the player picks the card of a card-choice point reward.</summary>
     public static Popup? OpenPointRewardSelectPopup(bool isOpenFromStore, Action? done) =>
-        ViewControl.OpenPopup(PointRewardPopupPath, ChoiceParams(isOpenFromStore),
+        ViewControl.OpenPopup(PointRewardPopupPath, ChoiceParams(new CardChoiceParams(), isOpenFromStore),
             ViewControl.OnClosed(done));
 
     /// <summary>The confirmation of an event card-choice item that was chosen.</summary>
@@ -81,7 +81,7 @@ public sealed partial class StoreAssist
                 return;
             }
             selector.SetRewardGroupCode(group);
-            ViewControl.OpenPopup(EventSelectPopupPath, ChoiceParams(isOpenFromStore), (_, _) =>
+            ViewControl.OpenPopup(EventSelectPopupPath, ChoiceParams(new EventSelectCardPopup.Params(), isOpenFromStore), (_, _) =>
             {
                 if (!EventSelectCardControl.IsBackToGroupSelect)
                 {
@@ -94,14 +94,36 @@ public sealed partial class StoreAssist
         });
     }
 
-    static CardChoiceParams ChoiceParams(bool isOpenFromStore) => new()
+    /// <summary>A card of the event card choice, at the grade that the reward gives.</summary>
+    public static CardEventView.Params? GetEventSelectCardViewData(InventoryControl.CardItem? card)
     {
-        icon = "",
-        title = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_TITLE),
-        laterButton = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON),
-        portraitOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
-        isOpenFromStore = isOpenFromStore,
-    };
+        if (card is null || EventSelectCardControl.eventCardSelector is not { } selector)
+            return null;
+        var tier = selector.CardGrade;
+        return new CardEventView.Params
+        {
+            photoPath = card.Card.SmallImagePath,
+            tierPath = card.Card.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
+            tier = tier,
+            isRCard = tier == RGrade,
+            isNew = false,
+            isStencil = true,
+            isValid = true,
+            interactable = true,
+        };
+    }
+
+    const int RGrade = 4;
+
+    static T ChoiceParams<T>(T p, bool isOpenFromStore) where T : CardChoiceParams
+    {
+        p.icon = "";
+        p.title = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_TITLE);
+        p.laterButton = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON);
+        p.portraitOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        p.isOpenFromStore = isOpenFromStore;
+        return p;
+    }
 }
 
 /// <summary>What both card choice windows are opened with.</summary>
