@@ -6,7 +6,8 @@ public class KeptFileJourneys
     public static TheoryData<string, string> Damages()
     {
         var damages = new TheoryData<string, string>();
-        foreach (var file in (string[])["preferences.json", "secrets.json", "server/server.db"])
+        // The song table is found by its file's name, wherever the game keeps its downloads.
+        foreach (var file in (string[])["preferences.json", "secrets.json", "server/server.db", "msd.bin"])
             foreach (var damage in (string[])["truncated", "garbled", "emptied"])
                 damages.Add(file, damage);
         return damages;
@@ -21,9 +22,12 @@ public class KeptFileJourneys
                 game.StartAsNewPlayer("Nightowl");
                 game.EnterLobbyFromTitle();
             },
-            folder => Damage(Path.Combine(folder, file), damage),
+            folder => Damage(Find(folder, file), damage),
             game =>
             {
+                // The table's copy fails to decode, as it should, and is fetched again.
+                if (file == "msd.bin")
+                    game.Problems.Allow("CryptographicException");
                 game.WaitForScene(SCENE_TYPE.Title, 60);
                 game.WaitForScene(SCENE_TYPE.Lobby, 120);
                 Assert.Equal("Nightowl", UserControl.Nickname);
@@ -51,6 +55,10 @@ public class KeptFileJourneys
             game.WaitUntil(() => !LoginControl.Instance.IsAccountExists, 60, "the lost guest's account given up");
             Assert.Single(Directory.GetFiles(DataFolder.Root, "secrets.json.corrupt*"));
         });
+
+    static string Find(string folder, string file) =>
+        file.Contains('/') || file.EndsWith(".json") ? Path.Combine(folder, file)
+            : Directory.GetFiles(folder, file, SearchOption.AllDirectories).Single();
 
     static void Damage(string path, string damage)
     {

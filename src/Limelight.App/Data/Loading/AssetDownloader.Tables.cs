@@ -12,6 +12,7 @@ public sealed partial class AssetDownloader
     readonly ConcurrentQueue<LoadingData> _parsingWaitQueue = [];
     readonly ConcurrentQueue<(LoadingData Table, string Message)> _parsingFailures = [];
     int _parsedCount;
+    bool isRefetched;
 
     /// <summary>Starts loading a table's file: from the local copy if that has the version, else from the CDN.</summary>
     public static WWWFile.Result LoadTableFile(string? url, string? filePath, string? version) => URLsControl.LoadFrom_File_or_Location(
@@ -91,11 +92,24 @@ public sealed partial class AssetDownloader
             return true;
         }
 
-        // A bad file that stayed cached under its version would fail every later start too.
-        foreach (var (table, _) in _parsingFailures)
+        // A bad file that stayed cached under its version would fail every later start too. A copy that rotted on the disk is
+        // fetched again once; a table that fails after that is broken at its source.
+        var failures = new List<(LoadingData Table, string Message)>();
+        while (_parsingFailures.TryDequeue(out var failure))
+            failures.Add(failure);
+        foreach (var (table, _) in failures)
             WWWFile.RemoveFile(table.ParseData.FilePath);
-        return Fail(ExceptionCode.JsonParseError,
-            _parsingFailures.Select(failure => failure.Message).LastOrDefault(text => text != "", ""));
+        if (isRefetched)
+            return Fail(ExceptionCode.JsonParseError, failures.Select(failure => failure.Message).LastOrDefault(text => text != "", ""));
+
+        isRefetched = true;
+        DebugX.Log($"TABLES_FETCHED_AGAIN:{string.Join(", ", failures.Select(failure => failure.Table.TypeName))}");
+        foreach (var (table, _) in failures)
+        {
+            if (!await Download(table, progress: DecodingEnd))
+                return false;
+        }
+        return await DecodeAll();
     }
 
     void DecodeQueue()
