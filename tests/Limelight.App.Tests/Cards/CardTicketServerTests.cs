@@ -65,4 +65,21 @@ public sealed class CardTicketServerTests : ServerTest
         Assert.All(members, card => Assert.Equal(CardGrade.C, card.grade));
         Assert.Single(artist);
     }
+
+    [Fact]
+    public void A_card_ticket_by_mail_gives_the_chosen_card_and_takes_the_mail_and_a_second_claim_is_refused()
+    {
+        long mail = 0;
+        SignIn(arrange: call => mail = PostBoxCommands.Send(call, "Ticket", "A card of your choice", SELECT_CARD, 1).objectID);
+        OnServer(call => call.State<PostBoxState>().Messages.Single(message => message.objectID == mail).provideItemSub = "3");
+
+        var (code, grants) = Await<int, List<ProvideControl.Data>?>(done =>
+            MessageControl.TakeAttachedSelectItem(mail, Tove, false, (result, list) => done(result, list)));
+
+        Assert.Equal(ResponseCode.OK, code);
+        var card = Assert.Single(Assert.Single(grants!).ToCard()!);
+        Assert.Equal((Tove, CardGrade.B), (card.cardID, card.grade));
+        Assert.Empty(OnServer(call => call.State<PostBoxState>().Messages.Where(message => message.objectID == mail).ToList()));
+        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(PostBox.takeAttachmentSelectItem(null, mail, Tove, false)));
+    }
 }
