@@ -18,7 +18,7 @@ public sealed class VideoPlayer : IPending, IDisposable
     VideoDecoder? decoder;
     Texture? texture;
     double clock, start;
-    bool hasWarned, isWhole;
+    bool hasWarned, isWhole, hasStarted;
 
     /// <summary>The file that plays, or null.</summary>
     public string? Path { get; private set; }
@@ -72,7 +72,7 @@ public sealed class VideoPlayer : IPending, IDisposable
         StopDecoding();
         if (Path is null)
             return;
-        (start, clock, IsPlaying, IsPaused, hasWarned) = (Math.Max(0, seconds), 0, play, false, false);
+        (start, clock, IsPlaying, IsPaused, hasWarned, hasStarted) = (Math.Max(0, seconds), 0, play, false, false, false);
         // The first pass shows whether the file is whole; once it is known to be, a loop is left to ffmpeg, which costs nothing.
         if (IsAvailable)
             decoder = VideoDecoder.Start(Path, start, Loop && start == 0 && isWhole);
@@ -102,7 +102,9 @@ public sealed class VideoPlayer : IPending, IDisposable
     {
         if (decoder is null)
             return;
-        if (IsPlaying && !IsPaused)
+        // In real time the clock waits for the first frame, so that the start of a video is seen however long ffmpeg takes to begin.
+        // Virtual time waits for the decoder instead, so there a video's clock is the game's from the first frame on.
+        if (IsPlaying && !IsPaused && (hasStarted || Clock.IsVirtual))
             clock += seconds;
         if (decoder.Failure is { } reason && (decoder.Frames?.EndTime is not { } failedAt || clock + start >= failedAt - Moment))
         {
@@ -138,7 +140,7 @@ public sealed class VideoPlayer : IPending, IDisposable
         frames.Return(buffer);
         if (!HasFrame)
             Log.Info($"The video {Path} plays at {frames.Width}x{frames.Height}");
-        (HasFrame, ShownTime) = (true, frameTime);
+        (HasFrame, ShownTime, hasStarted) = (true, frameTime, true);
     }
 
     void WaitForStart()
