@@ -55,12 +55,12 @@ public sealed class MissionItem : View
                                 .Into(out item.progressText))
                             .Gap(12))
                     .Gap(4).Grow(),
-                Caption().Tint(Palette.Gold).Width(150).Into(out item.rewardName),
+                Caption().Tint(Palette.Gold).Width(140).Into(out item.rewardName),
                 Box(SmallButton(LocaleCodes.MISSION_GO, item.OnClickGo).Named("Go").Into(out item.status[0]),
                         PrimaryButton(LocaleCodes.MISSION_RECEIVE, item.OnClickReceive).Named("Receive").Into(out item.status[1]).Hidden(),
                         Row(Icon("check", 20).Tint(Palette.Lime), Strong(LocaleCodes.MISSION_DONE).Tint(Palette.Lime)).Gap(6)
                             .Named("Done").Into(out item.status[2]).Hidden())
-                    .Size(136, Metrics.Touch + 4))
+                    .Size(156, Metrics.Touch + 4))
                 .Gap(16).Pad(12, 10).Fill(),
             Row(Icon("lock", 22).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out item.lockText))
                 .Gap(8).Justify(Alignment.Center).Named("Lock").Background(Palette.Night.WithAlpha(0.82f), Metrics.Radius).Fill()

@@ -6,7 +6,7 @@ public sealed class playtimeAttendanceItemView : View
 {
     public enum STATUS { NONE, AVAILIABLE, COMPLETE, MAX }
 
-    public const float Width = 200, Height = 176;
+    public const float Width = 200, Height = 150;
 
     STATUS stat;
     readonly SceneObject[] statusObj = new SceneObject[3];
@@ -34,9 +34,9 @@ public sealed class playtimeAttendanceItemView : View
     static Node State(playtimeAttendanceItemView view, int state, Color fill, Color edge) => Column(
             Row(Caption().Tint(Palette.Muted).Into(out view.stepText[state]), Spacer(), Strong().Tint(Palette.Lime).Into(out view.minText[state]))
                 .Pad(4, 0),
-            Box(Photo(72, 72).Fit(PictureFit.Contain).Into(out view.productImage[state]),
+            Box(Photo(60, 60).Fit(PictureFit.Contain).Into(out view.productImage[state]),
                     Strong().Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, -6, 0).Into(out view.productQuantity[state]))
-                .Size(120, 88),
+                .Size(120, 64),
             state switch
             {
                 0 => Row(Icon("clock", 16).Tint(Palette.Muted), Caption(LocaleCodes.PLAYTIME_NOT_YET).Tint(Palette.Muted)).Gap(6),
