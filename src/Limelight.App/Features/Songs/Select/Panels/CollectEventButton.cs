@@ -16,7 +16,8 @@ public sealed class CollectEventButton : View
 
     public static Node Piece(Action? onClick) => Compose<CollectEventButton>(view => Row(
             Photo(28, 28).Named("Icon").Into(out view.iconImage),
-            Caption().Named("Title").Into(out view.title),
+            // The tools row beside it has no room for the event's name; its picture and the tickets say enough.
+            Caption().Named("Title").Hidden().Into(out view.title),
             Strong().Tint(Palette.Gold).Named("TicketCount").Into(out view.ticketCount))
         .Gap(8).Pad(12, 0).Height(Metrics.Touch).OnPanel().AsButton(onClick));
 
