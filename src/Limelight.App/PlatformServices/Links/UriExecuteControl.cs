@@ -17,6 +17,7 @@ public static class UriExecuteControl
         {
             ["selectmusic"] = OpenSelectMusicScene,
             ["relogin"] = Relogin,
+            ["signup"] = OpenSignupPopup,
         };
 
     /// <summary>
@@ -53,6 +54,10 @@ public static class UriExecuteControl
     /// </summary>
     public static void OpenUrlSafeWithoutEncoded(string? url, bool external, float delay, Action? hideCallback = null) =>
         OpenWeb(url, delay, _ => hideCallback?.Invoke(), encode: false);
+
+    /// <summary>The game link "signup": the membership sign-up, answered Ok when the player became a member.</summary>
+    public static void OpenSignupPopup(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
+        SignUpAssist.Open(isOk => callback?.Invoke(isOk ? URI_RESULT.Ok : URI_RESULT.Cancel));
 
     /// <summary>
     /// The game link "selectmusic": "music" picks a song, else "group" a group; "difficult" picks the difficulty. The weekly league is
