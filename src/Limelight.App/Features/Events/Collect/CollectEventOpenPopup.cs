@@ -1,13 +1,13 @@
 namespace Limelight.Features.Events;
 
 /// <summary>
-/// A box opening: the general box opens at once, the premium box waits for a touch (or Back) while its caption fades in and out.
-/// The popup closes once the opening has played.
+/// A box opening, as the box's animation in the skin of its kind: the general box opens at once, the premium box waits for a touch
+/// (or Back) while its caption fades in and out. The popup closes once the opening has played.
 /// </summary>
 public sealed class CollectEventOpenPopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_CollectEvent_Open";
-    const float OpeningSeconds = 1.2f, SoundDelay = 1;
+    const float SoundDelay = 1;
 
     public enum BoxType { Normal, Premium }
 
@@ -19,11 +19,11 @@ public sealed class CollectEventOpenPopup : Popup
         public string? touchText;
     }
 
-    Transform box = null!;
-    Image boxGlow = null!, boxIcon = null!;
+    LottieImage box = null!;
+    Image boxGlow = null!;
     ButtonCache btnTouch = null!;
     Label touchLabel = null!;
-    readonly string normalSkin = "Normal", premiumSkin = "Premium", openNormalName = "open", openPremiumName = "open";
+    readonly string normalSkin = "Normal", premiumSkin = "Premium", openNormalName = "open", openPremiumName = "open", idleName = "idle";
     BoxType currentBoxType;
     AnimType currentAnimType;
     bool isComplete;
@@ -34,8 +34,8 @@ public sealed class CollectEventOpenPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(CollectEventOpenPopup popup) => Dialog.Bare(popup, Box(
-            Box(Halo(Palette.Gold.WithAlpha(0.4f), 320).Into(out popup.boxGlow), Icon("gift", 180).Into(out popup.boxIcon))
-                .Named("Box").Size(320, 320).Into(out popup.box),
+            Box(Halo(Palette.Gold.WithAlpha(0.4f), 360).Into(out popup.boxGlow), Animated("collect_box", 360, 360).Into(out popup.box))
+                .Named("Box").Size(360, 360),
             Box(Heading().Centred().Into(out popup.touchLabel).Dock(Anchor.Bottom, 96)).Named("Touch").Fill().AsButton(popup.OnTouch)
                 .Into(out popup.btnTouch))
         .Fill());
@@ -47,9 +47,10 @@ public sealed class CollectEventOpenPopup : Popup
         (currentAnimType, isComplete) = (AnimType.Idle, false);
         currentBoxType = p?.boxType ?? BoxType.Normal;
         currentSkin = currentBoxType == BoxType.Normal ? normalSkin : premiumSkin;
-        var colour = currentBoxType == BoxType.Normal ? Palette.Cyan : Palette.Gold;
-        (boxIcon.Color, boxGlow.Color) = (colour, colour.WithAlpha(0.4f));
-        box.LocalScale = Vector3.One;
+        boxGlow.Color = (currentBoxType == BoxType.Normal ? Palette.Cyan : Palette.Gold).WithAlpha(0.4f);
+        box.Skin = currentSkin;
+        box.IsUnscaled = true;
+        box.Play(idleName, loop: true);
         btnTouch.Button?.Interactable = true;
         touchLabel.Text = currentBoxType == BoxType.Premium ? p?.touchText : "";
         touchLabel.Alpha = 1;
@@ -59,7 +60,7 @@ public sealed class CollectEventOpenPopup : Popup
             Open();
     }
 
-    public bool IsFinish() => currentAnimType == AnimType.Open && isComplete;
+    public bool IsFinish() => currentAnimType == AnimType.Open && (isComplete || box.IsComplete);
 
     public void OnTouch()
     {
@@ -78,22 +79,18 @@ public sealed class CollectEventOpenPopup : Popup
             Close();
     }
 
-    // The box swells and bursts open; its sound follows a second in.
+    // The box plays its opening once; its sound follows a second in, and the popup closes when the opening ends.
     void Open()
     {
         currentAnimType = AnimType.Open;
         Tween.KillAll(touchLabel);
         touchLabel.Text = "";
-        var name = currentBoxType == BoxType.Normal ? openNormalName : openPremiumName;
-        DebugX.Log("COLLECT_BOX_OPEN:{0}:{1}", currentSkin, name);
-        Tween.Value(box, 1, 1.35f, OpeningSeconds, scale => box.LocalScale = new Vector3(scale, scale, 1)).Unscaled()
-            .OnComplete(() =>
-            {
-                isComplete = true;
-                Close();
-            });
-        Tween.Value(boxGlow, 0.4f, 1, OpeningSeconds, alpha => boxGlow.Alpha = alpha).Unscaled();
-        Tween.Value(box, 0, 1, SoundDelay, _ => { }).Unscaled().OnComplete(() => PlaySFX((int)currentBoxType));
+        box.Play(currentBoxType == BoxType.Normal ? openNormalName : openPremiumName, completed: () =>
+        {
+            isComplete = true;
+            OnBack();
+        });
+        Tween.Value(boxGlow, 0.4f, 1, SoundDelay, alpha => boxGlow.Alpha = alpha).Unscaled().OnComplete(() => PlaySFX((int)currentBoxType));
     }
 
     public void PlaySFX(int index) =>
