@@ -84,4 +84,30 @@ public class StudioAccountJourneys
         game.WaitForLobbyHub();
         Assert.True(LoginControl.Instance.IsCorvanAccount);
     }
+
+    [Fact]
+    public void A_guest_who_signs_up_as_a_member_gets_the_gift_and_keeps_the_e_mail_as_the_sign_in() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var diamonds = UserControl.Diamond;
+
+        UriExecuteControl.OpenUri("ll://signup");
+        var form = game.WaitFor<SignUpPopup>();
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
+        game.Tap("BtnNext");
+        game.Tap("BtnYes");
+        game.Tap(LocaleCodes.SIGN_UP_RESULT_POP_BTN1);
+        game.WaitUntil(() => !form.IsOpened || game.Sees("Ok"));
+        while (form.IsOpened)
+        {
+            game.Tap("Ok");
+            game.Wait(0.5);
+        }
+        Assert.True(LoginControl.Instance.IsMembership);
+        Assert.Equal(Email, LoginControl.Instance.AccountCode);
+        Assert.True(UserControl.Diamond > diamonds);
+    });
 }

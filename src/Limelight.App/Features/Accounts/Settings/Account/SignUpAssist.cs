@@ -55,6 +55,7 @@ public sealed class SignUpAssist
             confirmMessage0 = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_MSG1),
             confirmMessage1 = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_MSG2),
             yesText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN1),
+            btnOkText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN1),
             noText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN2),
             isAutoDisableIfEmpty = true,
             defaultInputValues =

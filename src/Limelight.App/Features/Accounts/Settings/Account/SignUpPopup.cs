@@ -65,26 +65,33 @@ public sealed partial class SignUpPopup : InputPopup
 
     public void OnNext()
     {
-        SoundFx.Play(SelectSound);
+        Play(SelectSound);
         SetState(STATE.Step3);
     }
 
     public void OnNo()
     {
-        SoundFx.Play(CancelSound);
+        Play(CancelSound);
         SetState(STATE.Step2);
     }
 
     public void OnDescriptionOk()
     {
-        SoundFx.Play(DecideSound);
+        Play(DecideSound);
         SetState(STATE.Step2);
     }
 
     public void OnDescriptionSkip()
     {
-        SoundFx.Play(CancelSound);
+        Play(CancelSound);
         OnX();
+    }
+
+    // The framework's sounds are chosen by the game; one that is not chosen stays silent, as it does for the popup's own buttons.
+    static void Play(string sound)
+    {
+        if (!string.IsNullOrEmpty(sound))
+            SoundFx.Play(sound);
     }
 
     public override void OnBack()
@@ -92,7 +99,7 @@ public sealed partial class SignUpPopup : InputPopup
         base.OnBack();
         if (State == STATE.Step3)
         {
-            SoundFx.Play(CancelSound);
+            Play(CancelSound);
             SetState(STATE.Step2);
         }
     }
