@@ -43,7 +43,7 @@ public class RewardJourneys
         Assert.Equal(1, calls);
         Assert.Equal(["Card", "Card", "Card", "Diamond", "RhythmPoint", "Headphone", "Notice", "Notice", "CorvonCoin", "ThemeChanger",
             "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin",
-            "Sound", "Video", "TierPoint", "ArtistPack", "TransferCardLevel",
+            "Sound", "Video", "TierPoint", "ArtistPack", "EventSelectCard", "TransferCardLevel",
             "BurningTicket"], shown);
         var owned = game.Server.Transact(call =>
             call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());
