@@ -10,6 +10,7 @@ public sealed class RandomBoxOpenPopup : Popup
 
     public enum AnimType { Idle = 0, Open = 1 }
 
+    // The markers of the box's animation.
     const string IdleClip = "idle";
     const float TouchFadeSeconds = 1, SoundDelaySeconds = 1;
 
@@ -19,7 +20,7 @@ public sealed class RandomBoxOpenPopup : Popup
         public string touchText = "";
     }
 
-    internal Animation skeletonGraphic = null!;
+    internal LottieImage skeletonGraphic = null!;
     internal string openMysteryName = "open";
     internal TextButton btnTouch = null!;
     internal Label touchLabel = null!;
@@ -32,20 +33,8 @@ public sealed class RandomBoxOpenPopup : Popup
 
     [Template(Folder + MyStoreAssist.RandomBoxPopup)]
     static Node Layout(RandomBoxOpenPopup popup) => Dialog.Bare(popup, Box(
-            Box(Halo(Palette.Gold.WithAlpha(0.45f), 420).Named("Glow"),
-                    Sunburst(Palette.Magenta.WithAlpha(0.25f), 360).Named("Rays").AutoPlay(AnimationClip.Loop("turn", Track.Spin("", 20))),
-                    Icon("gift", 200).Tint(Palette.Gold).Named("Box"),
-                    Icon("sparkle", 72).Tint(Palette.Lime).Named("Spark").At(Anchor.TopRight, -40, -40))
-                .Size(420, 420).Clips(
-                    AnimationClip.Loop(IdleClip, Track.Pulse("Box", 1.6f, 1.05f), Track.Blink("Spark", 1.2f)),
-                    AnimationClip.Once("open",
-                        Track.Rotate("Box", (0, 0), (0.1f, -10), (0.2f, 10), (0.3f, -10), (0.4f, 10), (0.5f, 0)),
-                        Track.Scale("Box", (0.5f, 1), (0.8f, 1.35f, Ease.OutBack), (1.3f, 0.2f, Ease.InQuad)),
-                        Track.Alpha("Box", (1.0f, 1), (1.3f, 0)),
-                        Track.Scale("Glow", (0.6f, 1), (1.2f, 2.2f, Ease.OutCubic)),
-                        Track.Alpha("Glow", (0.6f, 1), (1.6f, 0)),
-                        Track.Hold(1.7f)))
-                .Into(out popup.skeletonGraphic),
+            Box(Halo(Palette.Gold.WithAlpha(0.45f), 420).Named("Glow"), Animated("mystery_box", 400, 400).Into(out popup.skeletonGraphic))
+                .Named("Box").Size(420, 420),
             Strong().Centred().Dock(Anchor.Bottom, 64).Into(out popup.touchLabel),
             new Node("Touch").Fill().Add<TextButton>().Into(out popup.btnTouch))
         .Fill());
@@ -62,7 +51,8 @@ public sealed class RandomBoxOpenPopup : Popup
         btnTouch.Interactable = true;
         btnTouch.Clicked = OnTouch;
         touchLabel.Text = p.touchText;
-        skeletonGraphic.Play(IdleClip);
+        skeletonGraphic.IsUnscaled = true;
+        skeletonGraphic.Play(IdleClip, loop: true);
         Blind = true;
     }
 
@@ -78,20 +68,15 @@ public sealed class RandomBoxOpenPopup : Popup
             return;
         }
         currentAnimType = AnimType.Open;
-        skeletonGraphic.Play(openMysteryName);
-        CoroutineTaskManager.AddTask(CloseWhenOpened());
+        skeletonGraphic.Play(openMysteryName, completed: () =>
+        {
+            if (IsOpened)
+                OnBack();
+        });
         Wait.Active(SoundDelaySeconds, false, _ => PlaySFX(0));
     }
 
-    IEnumerator CloseWhenOpened()
-    {
-        while (skeletonGraphic.IsAlive() && skeletonGraphic.IsPlaying)
-            yield return null;
-        if (IsOpened)
-            OnBack();
-    }
-
-    public bool IsFinish() => currentAnimType == AnimType.Open && !skeletonGraphic.IsPlaying;
+    public bool IsFinish() => currentAnimType == AnimType.Open && skeletonGraphic.IsComplete;
 
     public void PlaySFX(int index)
     {
