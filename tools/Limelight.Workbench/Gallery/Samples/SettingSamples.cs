@@ -20,6 +20,10 @@ static class SettingSamples
     [Sample(Folder + SettingPopup.TemplatePath)]
     static void Support(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 4);
 
+    // The account page on its own shows one panel at a time, as the settings fill it for a guest.
+    [Sample(InfoAccountView.TemplateName)]
+    static void Guest(InfoAccountView view) => view.Refresh(new SettingAssist().OnSettingAccountFunc(view));
+
     static void Open(SettingPopup popup, ScreenDriver driver, int page)
     {
         popup.Open(new SettingAssist().MakeParams());
