@@ -88,8 +88,8 @@ public sealed class MyLobbyAssist
     {
         panel.BindEvent(LobbyMyLobbyView.EVENT.Edit, Later);
         panel.BindEvent(LobbyMyLobbyView.EVENT.Store, Later);
-        panel.BindEvent(LobbyMyLobbyView.EVENT.LiveTheme, Later);
-        panel.BindEvent(LobbyMyLobbyView.EVENT.LiveThemeCard, Later);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.LiveTheme, OpenLiveThemeBook);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.LiveThemeCard, OpenLiveThemeBook);
         panel.BindEvent(LobbyMyLobbyView.EVENT.StarPass, () => StarPassAssist.Open(MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.Membership, () => MessageAssist.Open(MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.League, () => LeagueAssist.Open(LeaguePopup.TYPE.WeeklyLeague, MyLobbyRefresh));
@@ -100,6 +100,12 @@ public sealed class MyLobbyAssist
         panel.BindEvent(LobbyMyLobbyView.EVENT.MusicBattle, () => MusicBattleAssist.Open(MyLobbyRefresh));
     }
 
-    // The backgrounds and live themes have no screen of their own yet.
+    static void OpenLiveThemeBook()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        ViewControl.OpenLiveThemeBook()();
+    }
+
+    // The lobby backgrounds have no screen of their own yet.
     static void Later() => PendingScreen.Show();
 }

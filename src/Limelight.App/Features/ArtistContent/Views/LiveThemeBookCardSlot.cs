@@ -1,0 +1,33 @@
+using ThemeCardItem = Limelight.Features.ArtistContent.LiveThemeControl.ThemeCardItem;
+
+namespace Limelight.Features.ArtistContent;
+
+/// <summary>One card of a theme in the live-theme book: its face, its artist, and whether it is worn in play.</summary>
+public sealed class LiveThemeBookCardSlot : View
+{
+    LiveThemeCardSmallView card = null!;
+    Label artistName = null!, state = null!;
+    SceneObject worn = null!, wornFrame = null!;
+    Button button = null!;
+
+    public static Node Piece(Action onClick) => Compose<LiveThemeBookCardSlot>(slot => Column(
+            Box(LiveThemeCardSmallView.Piece().Into(out slot.card), SelectionFrame(8).Into(out slot.wornFrame))
+                .Size(116, 156).Background(Palette.Night.WithAlpha(0.7f), 8),
+            Strong().FontSize(16).Centred().Width(116).Into(out slot.artistName),
+            Box(Chip(LocaleCodes.LIVETHEMEBOOK_WORN, Palette.Lime).Named("Worn").Into(out slot.worn),
+                    Caption().Centred().Width(116).Into(out slot.state))
+                .Height(24))
+        .Named("Card").Gap(6).AsButton(onClick).Into(out slot.button));
+
+    public void Refresh(ThemeCardItem item)
+    {
+        card.Refresh(ViewControl.GetSmallLiveThemeViewData(item));
+        artistName.Text = item.LiveThemeCard_.ArtistData_?.Name;
+        var isWorn = item.Raw?.isEquip ?? false;
+        worn.SetActive(isWorn);
+        wornFrame.SetActive(isWorn);
+        state.SceneObject.SetActive(!isWorn);
+        state.Text = LocaleControl.GetString(item.isHave ? LocaleCodes.LIVETHEMEBOOK_TAP_TO_WEAR : LocaleCodes.LIVETHEMEBOOK_NOT_OWNED);
+        button.Interactable = item.isHave;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Limelight.Pending;
-
-public class LiveThemeBookScene : PendingScene
-{
-    [Template("Scenes/LiveThemeBookScene")]
-    static void Layout(SceneView view) { }
-}

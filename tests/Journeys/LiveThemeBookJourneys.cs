@@ -1,0 +1,47 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Journeys;
+
+/// <summary>The live-theme book, as the player leads their lobby with a theme and wears its cards.</summary>
+public class LiveThemeBookJourneys
+{
+    const short EncoreTide = 1, Senna = 102, Vale = 103;
+
+    [Fact]
+    public void A_theme_made_the_leader_and_a_card_worn_in_the_book_are_kept_by_the_server_after_a_restart() => Journey.Run(game =>
+    {
+        game.OpenLiveThemeBook(arrange: call =>
+        {
+            foreach (var card in (short[])[Senna, Vale])
+                Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "test", card);
+        });
+        game.WaitFor("Encore Tide");
+        game.WaitFor("2 of 5 cards");
+
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_MAKE_LEADER);
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_LEADER);
+        game.Tap("Card1");
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_WORN);
+        game.Screenshot("/tmp/live-theme-book-journey.png");
+
+        var choice = game.Server.Transact(call => call.For(Client.userObjectID).State<LiveThemeChoice>());
+        Assert.Equal(EncoreTide, choice.Leader);
+        Assert.Equal([Senna], choice.Equipped);
+
+        game.Restart();
+        if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+            game.Tap("Skip");
+        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE, 120);
+        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        game.WaitForLobbyHub();
+        Assert.Equal(EncoreTide, LiveThemeControl.liveThemeLeaderCode);
+        Assert.Equal([Senna], LiveThemeControl.LiveThemeCardMap.Values.Where(card => card.Raw?.isEquip == true)
+            .Select(card => card.LiveThemeCard_.Code));
+
+        game.Tap("Collection");
+        game.Tap(LocaleCodes.LOBBY_LIVETHEMEBOOK_BUTTON_TEXT);
+        game.WaitForLiveThemeBook();
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_LEADER);
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_WORN);
+    });
+}
