@@ -91,7 +91,7 @@ public sealed class MyLobbyAssist
         panel.BindEvent(LobbyMyLobbyView.EVENT.LiveTheme, OpenLiveThemeBook);
         panel.BindEvent(LobbyMyLobbyView.EVENT.LiveThemeCard, OpenLiveThemeBook);
         panel.BindEvent(LobbyMyLobbyView.EVENT.StarPass, () => StarPassAssist.Open(MyLobbyRefresh));
-        panel.BindEvent(LobbyMyLobbyView.EVENT.Membership, () => MessageAssist.Open(MyLobbyRefresh));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.Membership, () => MessageAssist.Open((_, _) => MyLobbyRefresh()));
         panel.BindEvent(LobbyMyLobbyView.EVENT.League, () => LeagueAssist.Open(LeaguePopup.TYPE.WeeklyLeague, MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.EventBanner, () => EventBannersAssist.Open(MyLobbyRefresh));
         panel.BindEvent(LobbyMyLobbyView.EVENT.MissionNavi, () => panel.SetMissionNavi(false, null));

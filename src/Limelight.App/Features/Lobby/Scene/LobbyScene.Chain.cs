@@ -283,7 +283,7 @@ public sealed partial class LobbyScene
                 CorvanAccountJoinEvent();
                 return;
             }
-            MessageAssist.Open(() =>
+            MessageAssist.Open((_, _) =>
             {
                 MessageControl.IsNewMark = false;
                 CorvanAccountJoinEvent();

@@ -57,7 +57,7 @@ public sealed partial class LobbyScene
     public void OnMessage()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        MessageAssist.Open(() =>
+        MessageAssist.Open((_, _) =>
         {
             MessageControl.IsNewMark = false;
             BusKeys.EventRefresh.Notify();

@@ -211,7 +211,7 @@ public sealed partial class TopViewControl
         bar.BindEvent(TopView.EVENT.Attendance, Guarded(() => AttendanceAssist.Open(true, null)));
         bar.BindEvent(TopView.EVENT.UpdateNotice, Guarded(() => UpdateNoticeAssist.Open(true, null)));
         bar.BindEvent(TopView.EVENT.Edit, Guarded(() => SettingAssist.Open(null)));
-        bar.BindEvent(TopView.EVENT.Message, Guarded(() => MessageAssist.Open(OnMessageClosed)));
+        bar.BindEvent(TopView.EVENT.Message, Guarded(() => MessageAssist.Open((_, _) => OnMessageClosed())));
         bar.BindEvent(TopView.EVENT.Cancel, Guarded(() => bar.SetCancelArea(false)));
         bar.BindEvent(TopView.EVENT.PayMore, WithSound(bar.SwitchPayMore));
         bar.BindEvent(TopView.EVENT.ArenaCoin, Guarded(() => OpenStore(StorePopup.TYPE.Special)));

@@ -86,7 +86,7 @@ public static partial class ViewControl
             OpenPopup(Notice1Btn, p, (_, result) =>
             {
                 if (result.isOk)
-                    MessageAssist.Open(() => callback?.Invoke(true));
+                    MessageAssist.Open((_, _) => callback?.Invoke(true));
                 else
                     callback?.Invoke(true);
                 RecommendStoreControl.UpdateDisplayList();

@@ -1,7 +1,0 @@
-namespace Limelight.Pending;
-
-public static class MessageAssist
-{
-    public static void Open(Action? callback) => PendingScreen.Show(callback);
-    public static void Close() { }
-}

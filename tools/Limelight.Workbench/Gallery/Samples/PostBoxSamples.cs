@@ -1,0 +1,73 @@
+namespace Limelight.Workbench.Gallery.Samples;
+
+// The post box with rows of every kind, empty, as the game opens it, and one mail opened.
+static class PostBoxSamples
+{
+    const string List = "Prefabs/Popup/" + MessageListPopup.TemplatePath;
+    const string Contents = "Prefabs/Popup/" + MessageContentsPopup.TemplatePath;
+    static readonly DateTime Now = new(2026, 12, 29, 12, 0, 0);
+
+    [Sample(List)]
+    static void Rows(MessageListPopup popup) => popup.Open(ListOf(
+        Row(1, "Welcome to Limelight!", MessageType.NOTICE, receipt: false),
+        Row(2, "100 diamonds  Your weekly league reward", MessageType.EVENT, receipt: true, expires: Now.AddHours(5).AddMinutes(12)),
+        Row(3, "10 premium packs  Thank you for playing", MessageType.CARD, receipt: true),
+        Row(4, "A gift from Mira", MessageType.GIFT, receipt: true, expires: Now.AddDays(2).AddHours(3), sender: "Mira's mail"),
+        Row(5, "30 rhythm points  Festival bonus", MessageType.EVENT, receipt: true, expires: Now.AddMinutes(-1))));
+
+    [Sample(List)]
+    static void Empty(MessageListPopup popup) => popup.Open(ListOf());
+
+    [Sample(List, Needs = typeof(WithGame), Seconds = 2)]
+    static void Welcome(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Tap("PostBox");
+        game.WaitFor<MessageListPopup>();
+    }
+
+    [Sample(Contents)]
+    static void Opened(MessageContentsPopup popup) => popup.Open(new MessageContentsPopup.Params
+    {
+        icon = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_TITLE),
+        message = "Mira sent you 1,500 rhythm points! Good luck at the festival.",
+        receiptText = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_BTN_GET_REWARD),
+        isReceipt = true,
+        isGift = true,
+        giftType = MessageContentsPopup.GiftType.RhythmPoint,
+        quantity = 1500,
+        objectID = 4,
+    });
+
+    static MessageListPopup.Params ListOf(params MessageItem.Params[] rows) => new()
+    {
+        icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TITLE),
+        emptyText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY),
+        noticeText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_NOTIFY),
+        receiptText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_BTN_GET_REWARD_ALL),
+        isReceipt = rows.Any(row => row.isReceipt),
+        itemParamsArray = rows,
+        currentTimeFunc = () => Now,
+    };
+
+    static MessageItem.Params Row(long id, string subject, MessageType type, bool receipt, DateTime? expires = null,
+        string sender = "Limelight's mail") => new()
+    {
+        objectId = id,
+        type = (int)type,
+        subject = subject,
+        sender = sender,
+        isReceipt = receipt,
+        isLimited = expires is not null,
+        expiredTime = expires ?? default,
+        daysText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_D),
+        hoursText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_H),
+        minutesText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_M),
+        secondsText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_S),
+        expiredText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_EXPIRED),
+        timeFunc = () => Now,
+    };
+}
