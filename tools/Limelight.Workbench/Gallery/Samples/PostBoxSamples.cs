@@ -54,20 +54,23 @@ static class PostBoxSamples
     };
 
     static MessageItem.Params Row(long id, string subject, MessageType type, bool receipt, DateTime? expires = null,
-        string sender = "Limelight's mail") => new()
+        string sender = "Limelight's mail")
     {
-        objectId = id,
-        type = (int)type,
-        subject = subject,
-        sender = sender,
-        isReceipt = receipt,
-        isLimited = expires is not null,
-        expiredTime = expires ?? default,
-        daysText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_D),
-        hoursText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_H),
-        minutesText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_M),
-        secondsText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_S),
-        expiredText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_EXPIRED),
-        timeFunc = () => Now,
-    };
+        return new()
+        {
+            objectId = id,
+            type = (int)type,
+            subject = subject,
+            sender = sender,
+            isReceipt = receipt,
+            isLimited = expires is not null,
+            expiredTime = expires ?? default,
+            daysText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_D),
+            hoursText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_H),
+            minutesText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_M),
+            secondsText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_S),
+            expiredText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_EXPIRED),
+            timeFunc = () => Now,
+        };
+    }
 }

@@ -46,6 +46,7 @@ public sealed class MessageItem : ListCell
     public bool IsClickable => btnDetail.Interactable;
     public bool IsReceiptShown => objReceipt.ActiveSelf;
     public bool IsDeleteShown => objDelete.ActiveSelf;
+    public SceneObject ReceiveButton => objReceipt;
 
     public void SetData(Params p)
     {

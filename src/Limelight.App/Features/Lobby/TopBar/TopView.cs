@@ -145,6 +145,8 @@ public sealed partial class TopView : View
     public void OnRefreshNewMark(bool isActive) => newMark.SetActive(isActive);
     public void SetMessageNewMark(bool isEnable) => messageNewMark.SetActive(isEnable);
 
+    public bool IsMessageNewMarkShown => messageNewMark.ActiveSelf;
+
     /// <summary>Only the headphone's max label is this view's to show; the menu's texts are its own.</summary>
     public void SetMoreButton(string help, string attendance, string notice, string setting, string message, string max) =>
         headphoneMaxText.Text = max;
