@@ -18,12 +18,12 @@ public sealed class MusicInfoAssist
     int firstToggleIndex = -1, currentToggleIndex = -1;
     List<MusicContentsTabDataControl.Data> tabList = [];
     Dictionary<short, List<MusicContentsDataControl.Data>> contentsList = [];
-    List<List<MusicInfoContentsCellView.Params>> itemParamList = [];
+    List<MusicInfoContentsCellView.Params> itemParamList = [];
     short musicCode;
 
     public int CurrentToggleIndex => currentToggleIndex;
     public int FirstToggleIndex => firstToggleIndex;
-    public IReadOnlyList<IReadOnlyList<MusicInfoContentsCellView.Params>> Rows => itemParamList;
+    public IReadOnlyList<MusicInfoContentsCellView.Params> Rows => itemParamList;
 
     public static void Open(short musicCode, Action<bool>? callback)
     {
@@ -127,7 +127,7 @@ public sealed class MusicInfoAssist
         var items = contentsList.GetValueOrDefault(tabList[index].Code, []).Select(content =>
         {
             var status = UserControl.GetMusicContentInfo(content.Code)?.status;
-            return new MusicInfoContentsCellView.Params
+            return new MusicInfoContentsItemView.Params
             {
                 contentCode = content.Code,
                 photoImg = content.PreviewImage,
@@ -135,16 +135,8 @@ public sealed class MusicInfoAssist
                 isNew = status == Unlockable,
                 isLock = status is null or Locked,
             };
-        }).ToList();
-        itemParamList = ToRows(items);
-        for (var row = 0; row < itemParamList.Count; row++)
-        {
-            for (var column = 0; column < itemParamList[row].Count; column++)
-            {
-                var (r, c) = (row, column);
-                itemParamList[row][column].onClick = _ => OnClickItemSlot(r, c);
-            }
-        }
+        });
+        itemParamList = [.. ToRows(items).Select(row => new MusicInfoContentsCellView.Params { itemParamsList = row, onClickSlot = OnClickItemSlot })];
         mPopup.RefreshScroller(itemParamList);
     }
 
@@ -153,10 +145,10 @@ public sealed class MusicInfoAssist
 
     public void OnClickItemSlot(int row, int item)
     {
-        if (row < 0 || row >= itemParamList.Count || item < 0 || item >= itemParamList[row].Count)
+        if (row < 0 || row >= itemParamList.Count || item < 0 || item >= itemParamList[row].itemParamsList.Count)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        var target = itemParamList[row][item];
+        var target = itemParamList[row].itemParamsList[item];
         if (UserControl.GetMusicContentInfo(target.contentCode) is not { } info)
             return;
         switch (info.status)
@@ -181,13 +173,13 @@ public sealed class MusicInfoAssist
                     if (!installed)
                         mPopup?.Show();
                     else
-                        MusicInfoContentViewAssist.Open(target.contentCode, _ => mPopup?.Show());
+                        MusicInfoContentViewAssist.Open(target.contentCode, () => mPopup?.Show());
                 });
                 break;
         }
     }
 
-    void Unlock(MusicInfoContentsCellView.Params target, int type)
+    void Unlock(MusicInfoContentsItemView.Params target, int type)
     {
         LoadingIndicator.Active();
         UserControl.UnlockUserMusicContents(target.contentCode, (short)type, result =>

@@ -7,7 +7,7 @@ public sealed partial class MusicInfoPopup
         Row(TabItem().Into(out popup.tabItem)).Gap(8).Justify(Alignment.Start).Named("Tabs").Into(out popup.tabParent),
         Box(Column(Row(Icon("image", 20).Tint(Palette.Muted), Strong().Named("CollectCount").Into(out popup.contentsCollectText)).Gap(8)
                         .Justify(Alignment.End),
-                    ListOf(new Node("Row").Add<MusicInfoContentsCellView>().Height(160).Into(out popup.cellViewPrefab))
+                    ListOf(MusicInfoContentsCellView.Piece().Height(160).Into(out popup.cellViewPrefab))
                         .Into(out popup.contentsScroller).Grow())
                 .Gap(8).Fill().Named("Contents").Into(out popup.musicContentsObj),
                 popup.sheet.Piece().Width(760).Hidden().Into(out popup.musicInfoObj))

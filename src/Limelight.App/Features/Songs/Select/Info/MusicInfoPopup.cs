@@ -28,7 +28,7 @@ public sealed partial class MusicInfoPopup : Popup, IListSource
     internal float cellSpace = 168;
     internal readonly MusicInfoSheet sheet = new();
     readonly List<TabObj> tabList = [];
-    IReadOnlyList<IReadOnlyList<MusicInfoContentsCellView.Params>> itemParamList = [];
+    IReadOnlyList<MusicInfoContentsCellView.Params> itemParamList = [];
 
     public IReadOnlyList<TabObj> Tabs => tabList;
 
@@ -87,7 +87,7 @@ public sealed partial class MusicInfoPopup : Popup, IListSource
 
     public void ChangeCollectCountText(string text) => contentsCollectText.Text = text;
 
-    public void RefreshScroller(IReadOnlyList<IReadOnlyList<MusicInfoContentsCellView.Params>> rows)
+    public void RefreshScroller(IReadOnlyList<MusicInfoContentsCellView.Params> rows)
     {
         itemParamList = rows;
         contentsScroller.ReloadData();
@@ -109,7 +109,7 @@ public sealed partial class MusicInfoPopup : Popup, IListSource
     {
         var cell = list.GetCellView(cellViewPrefab);
         cell.SceneObject.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
-        cell.Refresh(itemParamList[dataIndex], itemParamList[dataIndex].FirstOrDefault()?.onClick);
+        cell.Refresh(itemParamList[dataIndex]);
         return cell;
     }
 
