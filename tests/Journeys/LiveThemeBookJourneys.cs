@@ -5,7 +5,7 @@ namespace Limelight.Journeys;
 /// <summary>The live-theme book, as the player leads their lobby with a theme and wears its cards.</summary>
 public class LiveThemeBookJourneys
 {
-    const short EncoreTide = 1, Senna = 102, Vale = 103;
+    const short EncoreTide = 1, Senna = 102, Vale = 103, Juno = 104;
 
     [Fact]
     public void A_theme_made_the_leader_and_a_card_worn_in_the_book_are_kept_by_the_server_after_a_restart() => Journey.Run(game =>
@@ -43,5 +43,30 @@ public class LiveThemeBookJourneys
         game.WaitForLiveThemeBook();
         game.WaitFor(LocaleCodes.LIVETHEMEBOOK_LEADER);
         game.WaitFor(LocaleCodes.LIVETHEMEBOOK_WORN);
+    });
+
+    [Fact]
+    public void A_granted_card_shows_its_popup_and_then_stands_new_in_the_open_book() => Journey.Run(game =>
+    {
+        game.OpenLiveThemeBook();
+        game.WaitFor("0 of 5 cards");
+        var grants = game.Server.Transact(call =>
+            Grants.Give(call.For(Client.userObjectID), PaymentCategory.LIVE_THEME_CARD, 1, "", Juno).ToList());
+        var calls = 0;
+        ProvideControl.Clear();
+        ProvideControl.AddRewards(ProvideControl.CreateList(grants)!, "");
+        ProvideControl.Open(new ProvideControl.Param { title = "Rewards", btnOkText = "OK" }, _ => calls++, "");
+
+        var popup = game.WaitFor<LiveThemeCardGetPopup>();
+        game.WaitUntil(() => popup.Card.Current is not null, what: "the card's face");
+        Assert.Equal(LiveThemeCardDataControl.Find(Juno)!.LiveThemeImageLarge, popup.Card.Current?.photoPath);
+        game.Tap(((Target)"Ok").In(popup));
+        game.WaitUntil(() => calls == 1);
+
+        game.WaitFor("1 of 5 cards");
+        Assert.True(LiveThemeControl.IsNew);
+        game.Tap("Card3");
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_WORN);
+        Assert.Equal([Juno], game.Server.Transact(call => call.For(Client.userObjectID).State<LiveThemeChoice>().Equipped));
     });
 }

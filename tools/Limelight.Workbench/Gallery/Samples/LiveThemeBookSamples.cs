@@ -2,7 +2,7 @@ using Limelight.LocalServer;
 
 namespace Limelight.Workbench;
 
-/// <summary>The live-theme book of a player who has collected two of a theme's cards, leads with it and wears one.</summary>
+/// <summary>The live-theme book of a player who has collected two of a theme's cards, leads with it and wears one; a card just granted.</summary>
 static class LiveThemeBookSamples
 {
     [Sample("Scenes/LiveThemeBookScene", Needs = typeof(WithGame), Seconds = 1)]
@@ -25,4 +25,12 @@ static class LiveThemeBookSamples
         game.OpenLiveThemeBook();
         game.Tap("Theme1");
     }
+
+    [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplateName, Seconds = 1)]
+    static void Granted(Popup popup) => popup.Open(new LiveThemeCardGetPopup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+        cardParam = ViewControl.GetLargeLiveThemeViewData(new(LiveThemeCardDataControl.Find(102)!) { isHave = true }),
+    });
 }
