@@ -1,0 +1,67 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Journeys;
+
+public class PostBoxJourneys
+{
+    [Fact]
+    public void A_mail_that_arrives_marks_the_top_bar_and_taking_it_pays_the_wallet_then_all_others_go_at_once() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            game.WaitForLobbyHub();
+
+            // The first look at the post box remembers what was in it.
+            game.Tap("PostBox");
+            var list = game.WaitFor<MessageListPopup>();
+            game.WaitUntil(() => list.DataList.Count == 1);
+            game.Tap("X");
+            game.WaitUntil(() => !list.IsOpened);
+            Send(game, 50);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
+            game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+            game.WaitForLobbyHub();
+            var bar = TopViewControl.Instance!.View!;
+            game.WaitUntil(() => bar.IsMessageNewMarkShown);
+
+            var before = UserControl.FreeDiamond;
+            game.Tap("Message");
+            var list = game.WaitFor<MessageListPopup>();
+            game.WaitUntil(() => list.DataList.Count == 2);
+            var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages
+                .Single(message => message.quantity == 50).objectID);
+            var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
+            game.Tap(row.ReceiveButton);
+            game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
+            game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+            game.WaitUntil(() => list.DataList.Count == 1);
+            Assert.Equal(before + 50, UserControl.FreeDiamond);
+            Assert.Null(MessageControl.Find(mail));
+
+            game.Tap("X");
+            game.WaitUntil(() => !list.IsOpened);
+            game.WaitUntil(() => !bar.IsMessageNewMarkShown);
+
+            // Two more arrive; receive-all takes them and the welcome mail together.
+            Send(game, 7);
+            Send(game, 8);
+            before = UserControl.FreeDiamond;
+            game.Tap("Message");
+            game.WaitUntil(() => MessageAssist.Instance?.Popup is { IsOpened: true, DataList.Count: 3, IsReceiptAllShown: true });
+            list = MessageAssist.Instance!.Popup!;
+            game.Tap("ReceiveAll");
+            game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
+            game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+            game.WaitUntil(() => list.DataList.Count == 0 && list.IsEmptyShown);
+            Assert.Equal(before + 7 + 8 + 100, UserControl.FreeDiamond);
+            Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages));
+        });
+
+    static void Send(GameDriver game, int diamonds) => game.Server.Transact(call =>
+        PostBoxCommands.Send(call.For(Client.userObjectID), "A little extra", "For your next stage.", PaymentCategory.FREE_DIAMOND, diamonds));
+}
