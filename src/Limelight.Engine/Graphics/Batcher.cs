@@ -21,6 +21,50 @@ public sealed partial class Batcher
 
     internal ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>
+    /// The pixels of <paramref name="screen"/> that the frame's triangles cover, counted once for each triangle: what a rasteriser fills,
+    /// overdraw included.
+    /// </summary>
+    public double FilledPixels(Rect screen)
+    {
+        var all = Vertices;
+        var area = 0.0;
+        Span<Vector2> corners = stackalloc Vector2[9], cut = stackalloc Vector2[9];
+        for (var i = 0; i + 2 < all.Length; i += 3)
+        {
+            (corners[0], corners[1], corners[2]) = (all[i].Position, all[i + 1].Position, all[i + 2].Position);
+            var count = 3;
+            count = Cut(corners, count, cut, 0, screen.XMin, keepAbove: true);
+            count = Cut(cut, count, corners, 0, screen.XMax, keepAbove: false);
+            count = Cut(corners, count, cut, 1, screen.YMin, keepAbove: true);
+            count = Cut(cut, count, corners, 1, screen.YMax, keepAbove: false);
+            for (var j = 2; j < count; j++)
+            {
+                var (ab, ac) = (corners[j - 1] - corners[0], corners[j] - corners[0]);
+                area += Math.Abs((double)ab.X * ac.Y - (double)ab.Y * ac.X) / 2;
+            }
+        }
+        return area;
+
+        // Keeps the part of a convex polygon on one side of a vertical (axis 0) or horizontal (axis 1) edge.
+        static int Cut(ReadOnlySpan<Vector2> from, int count, Span<Vector2> to, int axis, float edge, bool keepAbove)
+        {
+            var kept = 0;
+            for (var j = 0; j < count; j++)
+            {
+                var (a, b) = (from[j], from[(j + 1) % count]);
+                var (inA, inB) = (Inside(a), Inside(b));
+                if (inA)
+                    to[kept++] = a;
+                if (inA != inB)
+                    to[kept++] = Vector2.Lerp(a, b, (edge - a[axis]) / (b[axis] - a[axis]));
+            }
+            return kept;
+
+            bool Inside(Vector2 point) => keepAbove ? point[axis] >= edge : point[axis] <= edge;
+        }
+    }
+
     /// <summary>Forgets the previous frame.</summary>
     public void Begin()
     {

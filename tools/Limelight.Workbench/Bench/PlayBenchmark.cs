@@ -25,12 +25,16 @@ sealed class PlayBenchmark : IBenchmark
             RunFrame();
 
         var times = new double[Frames];
+        var (fillSum, fillMax) = (0.0, 0.0);
         var (drawCalls, collections, bytes) = (0, GC.CollectionCount(0), GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < Frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
-            drawCalls = Math.Max(drawCalls, RunFrame());
+            var batcher = RunFrame();
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            drawCalls = Math.Max(drawCalls, batcher.DrawCalls);
+            var screens = batcher.FilledPixels(new(0, 0, Screen.Width, Screen.Height)) / (Screen.Width * Screen.Height);
+            (fillSum, fillMax) = (fillSum + screens, Math.Max(fillMax, screens));
         }
         (collections, bytes) = (GC.CollectionCount(0) - collections, GC.GetAllocatedBytesForCurrentThread() - bytes);
 
@@ -43,13 +47,14 @@ sealed class PlayBenchmark : IBenchmark
         [
             ("playFrameBytes", Math.Ceiling((double)bytes / Frames)), ("playCollections", collections),
             ("playFrameMsP99", times[Frames * 99 / 100]), ("playDrawCalls", drawCalls),
+            ("playFillScreens", fillSum / Frames), ("playFillScreensMax", fillMax),
         ];
 
-        int RunFrame()
+        Batcher RunFrame()
         {
             player.Act();
             driver.Host.Step();
-            return driver.Host.Draw().DrawCalls;
+            return driver.Host.Draw();
         }
     }
 
