@@ -27,7 +27,7 @@ public sealed partial class PlayField
     {
         var beam = light.Corner("Beam", 0.5f + x, 1)
             .AutoClip(AnimationClip.PingPong("sway", Track.Rotate("", (0, lean - 9), (seconds, lean + 9, Ease.InOutSine))));
-        beams.Add(beam.Sprite("beam", 0, -370, new(300, 800)));
+        beams.Add(beam.Sprite<LightBeam>("beam", 0, -370, new(300, 800)));
     }
 
     static Perspective2dParticle Emitter(SpriteLayout light, Perspective2dSphereSettings circle, Level level)
