@@ -94,26 +94,9 @@ public sealed partial class WeeklyLeagueView : View, IListSource
     /// <summary>Counts down to the end of the week, once a frame, until it is over or the view is gone.</summary>
     public void SetRemainingTime(Params p)
     {
-        var countDown = CountDown(p.timeFunc, p.leagueEndTime, new CancellableSignal(() => IsDestroyed));
+        var countDown = LeagueCountDown.Run(this, p.timeFunc, p.leagueEndTime, UpdateRemainingTime, SetEndTime);
         if (CoroutineTaskManager.AddTask(countDown) is null)
             StartRoutine(countDown);
-    }
-
-    IEnumerator CountDown(Func<DateTime> timeFunc, DateTime end, CancellableSignal signal)
-    {
-        while (!CancellableSignal.IsCanceled(signal))
-        {
-            var now = timeFunc();
-            if (now >= end)
-            {
-                if (SceneObject.ActiveInHierarchy)
-                    SetEndTime();
-                yield break;
-            }
-            if (SceneObject.ActiveInHierarchy)
-                UpdateRemainingTime(end - now);
-            yield return Yield.EndOfFrame;
-        }
     }
 
     public void UpdateRemainingTime(TimeSpan left) => remainingTime.Text = CountdownText(left);

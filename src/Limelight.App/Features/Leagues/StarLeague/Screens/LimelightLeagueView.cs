@@ -92,26 +92,9 @@ public sealed partial class LimelightLeagueView : View, IListSource
     {
         if (p is null)
             return;
-        var countDown = CountDown(p.timeFunc, p.leagueEndTime, new CancellableSignal(() => IsDestroyed));
+        var countDown = LeagueCountDown.Run(this, p.timeFunc, p.leagueEndTime, UpdateRemainingTime, SetEndTime);
         if (CoroutineTaskManager.AddTask(countDown) is null)
             StartRoutine(countDown);
-    }
-
-    IEnumerator CountDown(Func<DateTime> timeFunc, DateTime end, CancellableSignal signal)
-    {
-        while (!CancellableSignal.IsCanceled(signal))
-        {
-            var now = timeFunc();
-            if (now >= end)
-            {
-                if (SceneObject.ActiveInHierarchy)
-                    SetEndTime();
-                yield break;
-            }
-            if (SceneObject.ActiveInHierarchy)
-                UpdateRemainingTime(end - now);
-            yield return Yield.EndOfFrame;
-        }
     }
 
     public void UpdateRemainingTime(TimeSpan left) => remainingTime.Text = WeeklyLeagueView.CountdownText(left);
