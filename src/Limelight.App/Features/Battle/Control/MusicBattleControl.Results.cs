@@ -24,13 +24,13 @@ public static partial class MusicBattleControl
 
     public static MusicBattleResultState TotalScoreResultState => PVPGameServer.WinState switch
     {
-        (int)MusicBattleResultState.Lose => MusicBattleResultState.Lose,
-        (int)MusicBattleResultState.Draw => MusicBattleResultState.Draw,
+        PVPGameServer.WIN_STATE.Lose => MusicBattleResultState.Lose,
+        PVPGameServer.WIN_STATE.Draw => MusicBattleResultState.Draw,
         _ => MusicBattleResultState.Win,
     };
 
     public static List<ProvideControl.Data>? ResultRewards =>
-        PVPGameServer.ResultRewards is { Count: > 0 } rewards ? ProvideControl.CreateList(rewards) : null;
+        PVPGameServer.ResultRewards is { Count: > 0 } rewards ? ProvideControl.CreateList([.. rewards.Select(reward => reward.ToProvide())]) : null;
 
     public static int GetJudgmentSkillScore(ResultControl.NOTE_TYPE type, bool isMe) =>
         (isMe ? MyResult : EnemyResult) is { } result ? SkillScore(type, result) : 0;

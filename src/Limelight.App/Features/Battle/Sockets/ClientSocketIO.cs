@@ -1,0 +1,227 @@
+using System.Text.Json;
+using Newtonsoft.Json;
+using SocketIOClient;
+using SocketIOClient.Common;
+
+namespace Limelight.Features.Battle;
+
+/// <summary>
+/// One connection to a battle's Socket.IO server, the match server's or the battle server's. Emits carry one JSON text, received
+/// events arrive as string-keyed dictionaries, and every callback runs on the main thread, in the frame after the socket's own thread
+/// heard it. The wrapper never reconnects by itself.
+/// </summary>
+public sealed class ClientSocketIO(string name)
+{
+    public const string EndpointPath = "/socket.io/";
+
+    /// <summary>The client library's own time-out is longer; the battle flows expect this one.</summary>
+    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
+
+    SocketIO? socketManager;
+    SocketIO? erred;
+    Action? connectCallback;
+    Action? disconnectCallback;
+    Action<string>? errorCallback;
+
+    public string Name => name;
+
+    /// <summary>True between a connect event and a disconnect event or <see cref="Disconnect"/>.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <summary>The server address of the last real <see cref="Connect"/>, without the path.</summary>
+    public string URL { get; private set; } = "";
+
+    /// <summary>Where the last real <see cref="Connect"/> went: the address followed by the Socket.IO path.</summary>
+    public string Endpoint => EndpointOf(URL);
+
+    /// <summary>Plain concatenation: the address is expected without a closing slash or a path of its own beyond the server's.</summary>
+    public static string EndpointOf(string url) => url + EndpointPath;
+
+    /// <summary>
+    /// Opens the connection, or reuses one that is still open, in which case the handlers of the first connection stay in force and
+    /// <paramref name="onConnect"/> runs at once.
+    /// </summary>
+    public void Connect(string inURL, IReadOnlyDictionary<string, Action<object?>>? inOnEventDic, Action? onConnect, Action? onDisconnect,
+        Action<string>? onError)
+    {
+        (connectCallback, disconnectCallback, errorCallback) = (onConnect, onDisconnect, onError);
+        if (socketManager is { Connected: true } && NetworkStatusCheck.CheckStatus())
+        {
+            IsActive = true;
+            connectCallback?.Invoke();
+            return;
+        }
+
+        URL = inURL;
+        Abandon(socketManager);
+        socketManager = null;
+        if (!Uri.TryCreate(Endpoint, UriKind.Absolute, out var endpoint) || endpoint.Scheme is not ("http" or "https"))
+        {
+            MainThread.Post(() => errorCallback?.Invoke($"Not a server address: {inURL}"));
+            return;
+        }
+
+        var manager = new SocketIO(new Uri(endpoint.GetLeftPart(UriPartial.Authority)), new SocketIOOptions
+        {
+            Path = endpoint.AbsolutePath,
+            EIO = EngineIO.V4,
+            Reconnection = false,
+            ConnectionTimeout = ConnectTimeout,
+            Transport = TransportProtocol.Polling,
+            AutoUpgrade = true,
+        });
+        socketManager = manager;
+        Register(manager, inOnEventDic);
+        Open(manager);
+    }
+
+    /// <summary>Closes the connection; the callbacks stay until its disconnect event arrives.</summary>
+    public void Disconnect()
+    {
+        IsActive = false;
+        if (socketManager is { } manager)
+            _ = Workers.Run(() => Quietly(manager.DisconnectAsync));
+    }
+
+    /// <summary>Emits the event with one argument: the JSON text of <paramref name="inData"/>, written compactly.</summary>
+    public void Request(string inProtocolName, IReadOnlyDictionary<string, object?> inData)
+    {
+        if (socketManager is not { } manager)
+            return;
+        string text = ToJson(inData);
+        _ = Workers.Run(() => manager.EmitAsync(inProtocolName, [text]).GetAwaiter().GetResult()).ContinueWith(sent =>
+        {
+            if (sent.Exception?.GetBaseException() is { } failure)
+                MainThread.Post(() => RaiseError(manager, failure.Message));
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>The argument when it is a JSON object, otherwise nothing.</summary>
+    public static Dictionary<string, object?>? ConvertResponse(object? arg) => arg as Dictionary<string, object?>;
+
+    /// <summary>As <see cref="ConvertResponse"/>, with the object written back as compact JSON ("null" when there is none).</summary>
+    public static Dictionary<string, object?>? ConvertResponseWithLog(string inProtocolName, object? arg, out string log)
+    {
+        var response = ConvertResponse(arg);
+        log = response is null ? "null" : ToJson(response);
+        return response;
+    }
+
+    /// <summary>A reject that the client raises itself, in the shape of the servers' own.</summary>
+    public static Dictionary<string, object?> CreateClientRejectData(int code, string eventName, bool disconnect, string message) => new()
+    {
+        ["code"] = code,
+        ["event"] = eventName,
+        ["disconnect"] = disconnect,
+        ["message"] = message,
+        ["customMessage"] = ApiExceptControl.Except_SocketIO(code),
+    };
+
+    public static string ToJson(object? value) => JsonConvert.SerializeObject(value, Formatting.None);
+
+    void Register(SocketIO manager, IReadOnlyDictionary<string, Action<object?>>? events)
+    {
+        manager.OnConnected += (_, _) => MainThread.Post(() =>
+        {
+            if (manager == socketManager)
+                OnConnect();
+        });
+        manager.OnDisconnected += (_, _) => MainThread.Post(() =>
+        {
+            if (manager == socketManager)
+                OnDisconnect();
+        });
+        manager.OnError += (_, text) => MainThread.Post(() => RaiseError(manager, text));
+        foreach (var (eventName, handler) in events ?? new Dictionary<string, Action<object?>>())
+        {
+            manager.On(eventName, context =>
+            {
+                object? argument = FirstArgument(context);
+                MainThread.Post(() =>
+                {
+                    if (manager == socketManager)
+                        handler(argument);
+                });
+                return Task.CompletedTask;
+            });
+        }
+    }
+
+    // The attempt counts as work in flight, so that virtual time waits for the handshake as it waits for a web request.
+    void Open(SocketIO manager) => _ = Workers.Run(() => manager.ConnectAsync().GetAwaiter().GetResult()).ContinueWith(opened =>
+    {
+        if (opened.Exception?.GetBaseException() is { } failure)
+            MainThread.Post(() => RaiseError(manager, failure.Message, isOpening: true));
+    }, TaskScheduler.Default);
+
+    void OnConnect()
+    {
+        IsActive = true;
+        connectCallback?.Invoke();
+    }
+
+    void OnDisconnect()
+    {
+        IsActive = false;
+        var callback = disconnectCallback;
+        Abandon(socketManager);
+        (socketManager, connectCallback, disconnectCallback, errorCallback) = (null, null, null, null);
+        callback?.Invoke();
+    }
+
+    // A failed opening can be reported both as an error event and by the opening itself; the player hears of it once.
+    void RaiseError(SocketIO manager, string text, bool isOpening = false)
+    {
+        if (manager != socketManager || (isOpening && manager == erred))
+            return;
+        erred = manager;
+        errorCallback?.Invoke(text);
+    }
+
+    // Disposing also removes every handler of the root socket.
+    static void Abandon(SocketIO? manager)
+    {
+        if (manager is not null)
+            _ = Workers.Run(() => Quietly(() => { manager.Dispose(); return Task.CompletedTask; }));
+    }
+
+    static void Quietly(Func<Task> work)
+    {
+        try
+        {
+            work().GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // The connection is being given up; what it says on the way out changes nothing.
+        }
+    }
+
+    static object? FirstArgument(IEventContext context)
+    {
+        try
+        {
+            return FromJson(context.GetValue<JsonElement>(0));
+        }
+        catch (Exception error) when (error is System.Text.Json.JsonException or InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Objects become string-keyed dictionaries in their order, arrays lists, whole numbers longs and other numbers doubles.</summary>
+    public static object? FromJson(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Object => element.EnumerateObject().Aggregate(new Dictionary<string, object?>(), (map, member) =>
+        {
+            map[member.Name] = FromJson(member.Value);
+            return map;
+        }),
+        JsonValueKind.Array => element.EnumerateArray().Select(FromJson).ToList(),
+        JsonValueKind.String => element.GetString(),
+        JsonValueKind.Number => element.TryGetInt64(out long whole) ? whole : (object)element.GetDouble(),
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => null,
+    };
+}

@@ -1,3 +1,0 @@
-namespace Limelight.Pending;
-
-public sealed class PVPShortUserInfo;
