@@ -9,4 +9,37 @@ public static partial class AccountCommands
         var player = call.Player;
         (player.myLobbyBg, player.equipedLobbyBgList) = (code, [code]);
     }
+
+    /// <summary>
+    /// Adds a background that the player owns, or one of the defaults, to the end of the lobby's slideshow, or takes one down. The
+    /// slideshow holds as many as the game config allows, and never less than one.
+    /// </summary>
+    public static void ChangeLobbyBgList(Call call, int newBgCode, bool equip)
+    {
+        call.Require(call.Tables.Find<LobbyBgData>(newBgCode) is not null, ResponseCode.LOBBYBG_NOT_EXIST);
+        var player = call.Player;
+        var slides = player.equipedLobbyBgList is { Count: > 0 } list ? list
+            : player.myLobbyBg is { } single and not -1 ? [single]
+            : [];
+        if (equip)
+        {
+            call.Require(IsDefaultBackground(call, newBgCode) || call.State<OwnedBackgrounds>().Codes.Contains((short)newBgCode),
+                ResponseCode.LOBBYBG_NOT_HAVE);
+            if (slides.Contains(newBgCode))
+                return;
+            call.Require(slides.Count < call.Tables.ConfigInt(GameConfig.LOBBY_BG_SLIDE_MAX_COUNT), ResponseCode.EXCEED_LOBBY_BG);
+            slides = [.. slides, newBgCode];
+        }
+        else
+        {
+            call.Require(slides.Contains(newBgCode), ResponseCode.LOBBYBG_NOT_HAVE);
+            call.Require(slides.Count > 1, ResponseCode.EXCEED_LOBBY_BG);
+            slides = [.. slides.Where(code => code != newBgCode)];
+        }
+        (player.equipedLobbyBgList, player.myLobbyBg) = (slides, slides[0]);
+    }
+
+    static bool IsDefaultBackground(Call call, int code) =>
+        call.Tables.Config(GameConfig.DEFAULT_BG_LIST).stringValue is { Length: > 0 } json
+        && Newtonsoft.Json.JsonConvert.DeserializeObject<List<int>>(json)?.Contains(code) == true;
 }

@@ -166,6 +166,47 @@ public sealed class ArtistContentServerTests : ServerTest
     }
 
     [Fact]
+    public void The_slideshow_takes_owned_and_default_backgrounds_up_to_its_limit_and_never_goes_empty()
+    {
+        SignIn(arrange: call =>
+        {
+            foreach (var code in (short[])[11, 12, 13, 14])
+                Grants.Give(call, PaymentCategory.MYLOBBY_BG, 1, "test", code);
+            (call.Player.myLobbyBg, call.Player.equipedLobbyBgList) = (1, null);
+        });
+        Assert.Equal(ResponseCode.OK, Await<int>(done => MyLobbyControl.Open(done)));
+        Assert.Equal([1, 11, 2, 12, 3, 13, 4, 14, 5], MyLobbyControl.UsableBackgrounds.Select(row => (int)row.Code));
+
+        foreach (var code in (int[])[11, 2, 12, 11])
+            Assert.Equal(ResponseCode.OK, Await<int>(done => MyLobbyControl.changeLobbyBgList(done, code, true)));
+        Assert.Equal([1, 11, 2, 12], UserControl.MyLobbySlide);
+
+        // Not owned, over the limit of five, and taking down the last one: each is refused and changes nothing.
+        foreach (var (code, equip, refusal, before) in new (int, bool, int, int[])[]
+                 {
+                     (15, true, ResponseCode.LOBBYBG_NOT_HAVE, [1, 11, 2, 12]),
+                     (99, true, ResponseCode.LOBBYBG_NOT_EXIST, [1, 11, 2, 12]),
+                 })
+        {
+            ExpectRefusal(refusal);
+            Assert.Equal(refusal, Await<int>(done => MyLobbyControl.changeLobbyBgList(done, code, equip)));
+            Assert.Equal(before, UserControl.MyLobbySlide);
+        }
+        Assert.Equal(ResponseCode.OK, Await<int>(done => MyLobbyControl.changeLobbyBgList(done, 13, true)));
+        ExpectRefusal(ResponseCode.EXCEED_LOBBY_BG);
+        Assert.Equal(ResponseCode.EXCEED_LOBBY_BG, Await<int>(done => MyLobbyControl.changeLobbyBgList(done, 14, true)));
+        Assert.Equal([1, 11, 2, 12, 13], OnServer(call => call.Player.equipedLobbyBgList));
+
+        foreach (var code in (int[])[1, 11, 2, 12])
+            Assert.Equal(ResponseCode.OK, Await<int>(done => MyLobbyControl.changeLobbyBgList(done, code, false)));
+        ExpectRefusal(ResponseCode.EXCEED_LOBBY_BG);
+        Assert.Equal(ResponseCode.EXCEED_LOBBY_BG, Await<int>(done => MyLobbyControl.changeLobbyBgList(done, 13, false)));
+        Assert.Equal([13], OnServer(call => call.Player.equipedLobbyBgList));
+        Assert.Equal(13, OnServer(call => call.Player.myLobbyBg));
+        Assert.Equal([13], UserControl.MyLobbySlide);
+    }
+
+    [Fact]
     public void Sounds_owned_on_the_server_arrive_with_sign_in_a_granted_one_marks_its_card_and_both_are_to_be_fetched()
     {
         SignIn(arrange: call => Grants.Give(call, PaymentCategory.SOUND, 1, "test", 1));

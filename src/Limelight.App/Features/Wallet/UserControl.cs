@@ -118,6 +118,7 @@ public static partial class UserControl
         MusicRankingControl.Close();
         InventoryControl.Close();
         LiveThemeControl.Close();
+        MyLobbyControl.Close();
         ProvideControl.Close();
         AttendanceSystemControl.Close();
         RecordControl.Close();

@@ -4,7 +4,7 @@ namespace Limelight.Features.Lobby;
 /// The my-lobby hub on the lobby's panel: it loads the equipped backgrounds, binds the panel's buttons to the screens that they open
 /// and keeps the panel in step with them.
 /// </summary>
-public sealed class MyLobbyAssist
+public sealed partial class MyLobbyAssist
 {
     public enum RESULT { None, SUCCESS }
 
@@ -86,8 +86,8 @@ public sealed class MyLobbyAssist
 
     static void Bind(LobbyMyLobbyView panel)
     {
-        panel.BindEvent(LobbyMyLobbyView.EVENT.Edit, Later);
-        panel.BindEvent(LobbyMyLobbyView.EVENT.Store, Later);
+        panel.BindEvent(LobbyMyLobbyView.EVENT.Edit, () => OpenEdit(null));
+        panel.BindEvent(LobbyMyLobbyView.EVENT.Store, () => OpenBgStore(null));
         panel.BindEvent(LobbyMyLobbyView.EVENT.LiveTheme, OpenLiveThemeBook);
         panel.BindEvent(LobbyMyLobbyView.EVENT.LiveThemeCard, OpenLiveThemeBook);
         panel.BindEvent(LobbyMyLobbyView.EVENT.StarPass, () => StarPassAssist.Open(MyLobbyRefresh));
@@ -105,7 +105,4 @@ public sealed class MyLobbyAssist
         SoundFx.Play(AssetControl.SOUND_SELECT);
         ViewControl.OpenLiveThemeBook()();
     }
-
-    // The lobby backgrounds have no screen of their own yet.
-    static void Later() => PendingScreen.Show();
 }

@@ -57,6 +57,7 @@ public static partial class MyLobbyControl
     {
         equipBGList = [];
         MyLobbyBgList.Clear();
+        IsOpened = false;
     }
 
     public static void AddMyLobbBgList(short bgCode) => MyLobbyBgList.Add(bgCode);

@@ -43,6 +43,7 @@ public sealed partial class LobbyView
     static Node SideMenu(LobbyView view) => Column(
             Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
             IconButton("mail").Named("PostBox").OnClickObject(view.OnMessage),
+            IconButton("image").Named("MyLobbyEdit").OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)),
             IconButton("help").Named("Help").OnClickObject(view.OnClickHelp),
             IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton))
         .Named("SideMenu").Gap(12);

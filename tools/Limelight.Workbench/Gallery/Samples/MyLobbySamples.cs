@@ -1,0 +1,27 @@
+namespace Limelight.Workbench;
+
+/// <summary>The my-lobby editor of a player who owns two backgrounds besides the defaults and the signed buttons of Iro's pack.</summary>
+static class MyLobbySamples
+{
+    [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    static void Slideshow(GameDriver game)
+    {
+        game.OpenMyLobbyEditor(owned: [11, 12], packs: [1]);
+        game.Tap("Background11");
+        game.WaitFor("2 of 5 up");
+        game.Tap("Background12");
+        game.WaitFor("3 of 5 up");
+    }
+
+    [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    static void FirstVisit(GameDriver game) => game.OpenMyLobbyEditor();
+
+    [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    static void SignedButtons(GameDriver game)
+    {
+        game.OpenMyLobbyEditor(packs: [1, 2]);
+        game.Tap(LocaleCodes.MYLOBBY_EDIT_TAB_SIGNS);
+        game.Tap(((Target)"Wear").In("Pack1"));
+        game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WORN);
+    }
+}
