@@ -91,5 +91,27 @@ public class CardBookJourneys
             Assert.Equal((-1, -1, false), (CardBookControl.LastOpenIndex1, CardBookControl.LastOpenIndex2, book.View.IsMainTab));
         });
 
+    [Fact]
+    public void The_card_book_opened_from_the_profile_card_goes_back_to_it_and_then_to_the_lobby() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Tap("Info");
+        var info = game.WaitFor<InfoPopup>();
+        game.Tap(((Target)"Next").In(info));
+        game.Tap("CardBook");
+        game.WaitUntil(() => SceneControl.SceneInstance is CardBookScene { State: (int)CardBookScene.STATE.WaitDone },
+            what: "the card book");
+        Assert.True(InfoAssist.SavedInfoPopup);
+
+        game.Tap("Back");
+        var again = game.WaitFor<InfoPopup>();
+        Assert.IsType<CardBookScene>(SceneControl.SceneInstance);
+        Assert.False(InfoAssist.SavedInfoPopup);
+
+        game.Tap(((Target)"X").In(again));
+        game.WaitForLobbyHub();
+    });
+
     const int SpecialCard = 30104;
 }

@@ -142,9 +142,30 @@ public sealed partial class CardBookScene : Scene
         ServerNoticeControl.StartServerNotice();
     }
 
-    /// <summary>Every way out of the card book goes through here.</summary>
+    /// <summary>
+    /// Every way out of the card book goes through here. A book opened from the player's profile card goes back to that card first, and
+    /// leaves only once it has closed without changing the scene itself.
+    /// </summary>
     public void SetStateOpenScene_ForCardBookScene(SCENE_TYPE nextScene, SceneControl.OnOpenComplete? onOpenComplete = null,
         SceneControl.OnOpenChanging? onOpenChanging = null)
+    {
+        if (InfoAssist.SavedInfoPopup)
+        {
+            InfoAssist.SavedInfoPopup = false;
+            if (nextScene == SceneControl.PrevSceneId)
+            {
+                InfoAssist.Open(isChangeScene =>
+                {
+                    if (!isChangeScene)
+                        Leave(nextScene, onOpenComplete, onOpenChanging);
+                });
+                return;
+            }
+        }
+        Leave(nextScene, onOpenComplete, onOpenChanging);
+    }
+
+    void Leave(SCENE_TYPE nextScene, SceneControl.OnOpenComplete? onOpenComplete, SceneControl.OnOpenChanging? onOpenChanging)
     {
         LoadingIndicator.Active();
         SetStateOpenScene(nextScene, onOpenComplete, onOpenChanging);
