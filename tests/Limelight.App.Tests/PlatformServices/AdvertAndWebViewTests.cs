@@ -1,6 +1,6 @@
 namespace Limelight.App.Tests;
 
-/// <summary>A desktop window shows no adverts and has no page of its own; whoever asks is answered at once, once.</summary>
+/// <summary>A desktop window has no page of its own: a page opens in the browser, and whoever asks is answered at once, once.</summary>
 public sealed class AdvertAndWebViewTests : AppTest
 {
     readonly List<string> opened = [];
@@ -16,29 +16,6 @@ public sealed class AdvertAndWebViewTests : AppTest
         Device.UrlOpened -= opened.Add;
         LocaleControl.Close();
         base.Dispose();
-    }
-
-    [Fact]
-    public void Every_advert_is_off_and_every_request_is_answered_once()
-    {
-        List<string> answers = [];
-        Action refreshed = () => answers.Add("free packs refreshed");
-        BusKeys.StoreFreeRefresh.Add(refreshed);
-        try
-        {
-            ADControl.GetAdminInfo(code => answers.Add($"admin {code}"));
-        }
-        finally
-        {
-            BusKeys.StoreFreeRefresh.Remove(refreshed);
-        }
-        ADControl.ShowRewardVideo(ADType.Message, (result, _) => answers.Add($"video {result}"));
-        ADControl.RequestOfferwall(shown => answers.Add($"offerwall {shown}"));
-
-        Assert.Equal(["free packs refreshed", $"admin {ResponseCode.OK}", "video NotReady", "offerwall False"], answers);
-        Assert.All(Enum.GetValues<ADType>(), type => Assert.False(ADControl.IsEnabled(type) || ADControl.IsOn(type)));
-        Assert.False(ADControl.IsFreeCardPacks || ADControl.CheckShowingAd());
-        Assert.Equal(DateTime.MinValue, ADControl.RemainingTime(ADType.Lobby));
     }
 
     [Fact]

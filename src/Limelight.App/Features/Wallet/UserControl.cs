@@ -124,6 +124,7 @@ public static partial class UserControl
         RecordControl.Close();
         MusicBattleControl.Close();
         MusicContentsMissionControl.Close();
+        ADControl.Clear();
         DisposeMap.DisposeAllByTag(DisposeMap.AccountTag);
         HeadphoneRemainingTimeMs_ = -1;
         CardFavoriteGroupList_?.Clear();

@@ -1,21 +1,26 @@
 namespace Limelight.PlatformServices;
 
 /// <summary>
-/// Rewarded adverts and the offerwall. A desktop window shows none, so every advert is switched off: nothing is shown or sent, and every
-/// request is answered at once.
+/// Rewarded adverts and the offerwall. The server says which advert types are switched on and when each was last rewarded; a desktop
+/// window has no advert to show, so a request to show one is answered at once as failed, and nothing is ever granted for it.
 /// </summary>
 public static class ADControl
 {
-    /// <summary>The switches and cool times of the server, by type; none are kept here, so every type reads as off.</summary>
+    /// <summary>The switch and cool time of one advert type, as the server last gave them.</summary>
     public sealed class State
     {
         public ADInfo adInfoData { get; init; } = new();
     }
 
+    // The types whose cool time keeps them from being watched again at once.
+    static readonly ADType[] CooledTypes = [ADType.Lobby, ADType.Message, ADType.NormalCardPack, ADType.PremiumCardPack, ADType.GamePlay];
+
+    static readonly Dictionary<ADType, State> states = [];
+
     /// <summary>How many adverts were on screen since the last check.</summary>
     public static int showingAd { get; private set; }
 
-    /// <summary>Which advert rewards the post box may offer, by type; made on first use.</summary>
+    /// <summary>Which advert types can be watched now, by type, as the flows that count their cool times last found; made on first use.</summary>
     public static bool[] isAdEnable { get => field ??= new bool[8]; set; }
 
     /// <summary>True, and clears the count, when an advert was shown since the last check; none ever is here.</summary>
@@ -30,36 +35,79 @@ public static class ADControl
     public static void CreateOfferwallPlacement() { }
     public static void SetPlacement() { }
 
-    /// <summary>Switched on and past its cool time; never here.</summary>
-    public static bool IsEnabled(ADType type) => false;
+    /// <summary>
+    /// Switched on by the server and, for the cooled types, past its cool time. Finding the post box's advert available marks the
+    /// post box, as new mail would.
+    /// </summary>
+    public static bool IsEnabled(ADType type)
+    {
+        var enabled = IsOn(type) && (!CooledTypes.Contains(type) || TimeControl.CurrentTime >= RemainingTime(type));
+        if (enabled && type == ADType.Message)
+            MessageControl.IsNewMark = true;
+        return enabled;
+    }
 
-    /// <summary>Switched on by the server; never here.</summary>
-    public static bool IsOn(ADType type) => false;
+    /// <summary>Switched on by the server, whatever its cool time.</summary>
+    public static bool IsOn(ADType type) => states.TryGetValue(type, out var state) && state.adInfoData.isEnable;
 
-    public static State GetData(ADType type) => new();
+    /// <summary>The server's state of a type; a type that it did not name reads as switched off.</summary>
+    public static State GetData(ADType type) => states.TryGetValue(type, out var state) ? state : new();
 
-    /// <summary>The end of a running cool time; none runs here.</summary>
-    public static DateTime RemainingTime(ADType type) => DateTime.MinValue;
+    /// <summary>The end of a running cool time, or the earliest date-time when none runs.</summary>
+    public static DateTime RemainingTime(ADType type)
+    {
+        if (!states.TryGetValue(type, out var state) || !state.adInfoData.isEnable || state.adInfoData.dateTime <= 0)
+            return DateTime.MinValue;
+        var end = state.adInfoData.dateTime.MsToDateTime().AddHours(state.adInfoData.coolTimeHour);
+        return end > TimeControl.CurrentTime ? end : DateTime.MinValue;
+    }
+
+    /// <summary>Starts the cool time of a type whose reward was just granted.</summary>
+    public static void MarkRewarded(ADType type, long nowMs)
+    {
+        if (states.TryGetValue(type, out var state))
+            state.adInfoData.dateTime = nowMs;
+    }
 
     public static bool IsFreeNormalCardPack => CardStoreControl.IsExistsFreeNormalCardPack() && IsEnabled(ADType.NormalCardPack);
     public static bool IsFreePremiumCardPack => CardStoreControl.IsExistsFreePremiumCardPack() && IsEnabled(ADType.PremiumCardPack);
     public static bool IsFreeCardPacks => IsFreeNormalCardPack || IsFreePremiumCardPack;
 
     /// <summary>
-    /// Refreshes what depends on the advert switches. There are no adverts to ask the server about, so all stay off; the free card
-    /// packs are sorted and their buttons told, as after any answer.
+    /// Asks the server which advert types are switched on and when each was last rewarded, then sorts the free card packs and tells
+    /// their buttons, whatever the answer.
     /// </summary>
-    public static void GetAdminInfo(Action<int>? callback)
+    public static void GetAdminInfo(Action<int>? callback) => Promotion.getAdminInfo((handle, infos) =>
     {
+        if (handle.isSucceed)
+        {
+            states.Clear();
+            foreach (var info in infos ?? [])
+                states[(ADType)info.code] = new State { adInfoData = info };
+        }
         CardStoreControl.SortDisplayList();
         BusKeys.StoreFreeRefresh.Notify();
-        callback?.Invoke(ResponseCode.OK);
-    }
+        callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code);
+    });
 
-    /// <summary>No advert can be shown: answered at once as not ready.</summary>
+    /// <summary>Claims the reward of a watched advert; the callback gets the result code and, on success, the grants.</summary>
+    public static void ProvideAdminReward(ADType type, Action<int, List<ProvideControl.Data>?>? callback) =>
+        Promotion.provideAdminReward((handle, rewards) =>
+        {
+            if (handle.isSucceed)
+                callback?.Invoke(ResponseCode.OK, [.. (rewards ?? []).Select(reward => new ProvideControl.Data(reward))]);
+            else
+                callback?.Invoke(handle.code, null);
+        }, (int)type);
+
+    /// <summary>No advert can be shown in a desktop window: answered at once as failed, with the reason.</summary>
     public static void ShowRewardVideo(ADType type, Action<GoogleMobileAdsScript.AdResult, string>? callback) =>
-        callback?.Invoke(GoogleMobileAdsScript.AdResult.NotReady, LocaleControl.GetString(LocaleCodes.AD_NOT_AVAILABLE));
+        callback?.Invoke(GoogleMobileAdsScript.AdResult.Fail, LocaleControl.GetString(LocaleCodes.AD_NOT_AVAILABLE));
 
+    /// <summary>There is no offerwall here.</summary>
     public static void RequestOfferwall(Action<bool>? callback) => callback?.Invoke(false);
     public static void ShowOfferwall(Action<bool>? callback) => callback?.Invoke(false);
+
+    /// <summary>Forgets the server's advert state, at logout.</summary>
+    public static void Clear() => states.Clear();
 }

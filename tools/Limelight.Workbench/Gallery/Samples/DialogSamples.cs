@@ -94,7 +94,17 @@ static class DialogSamples
 
     [Sample(Custom + "Popup_AdTime")]
     static void AdvertTime(Popup popup) =>
-        popup.Open(new() { title = "Not yet", messageList = ["The next advert is ready in", "04:32"], btnOkText = "OK" });
+        popup.Open(new() { title = "Not yet", messageList = ["The next advert is ready in", "1:04:32"], btnOkText = "OK" });
+
+    [Sample(Custom + "Popup_Video_1Btn")]
+    static void FreeCardPack(Popup popup) =>
+        popup.Open(new()
+        {
+            title = "Free card pack",
+            message = "Watch a short video for a free normal card pack? The next one comes 24 hours later.",
+            btnCancelText = "Later",
+            btnOkText = "Watch",
+        });
 
     [Sample(Custom + "Popup_CorvanAccountEvent")]
     static void Invitation(Popup popup) => popup.Open(new CorvanAccountEventPopup.CorvanAccountEventPopupParams

@@ -40,7 +40,7 @@ public sealed partial class MessageAssist
             AdTimeAssist.Open(ADType.Message, list.Show);
             return;
         }
-        ADAssist.Open(ADType.Message, PopupCodes.AD_LOBBY_MSG, list, watched =>
+        ADAssist.Open(ADType.Message, PopupCodes.AD_LOBBY_MSG, watched =>
         {
             list.Show();
             RefreshAdButton(list);
@@ -67,6 +67,6 @@ public sealed partial class MessageAssist
     {
         Select();
         list.Hide();
-        ADAssist.Open(ADType.Offerwall, 0, list, _ => list.Show());
+        ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, _ => list.Show(), list);
     }
 }

@@ -217,13 +217,13 @@ public sealed partial class ResultScene
         {
             if (!agreed)
                 return;
-            ADAssist.GetAdReward(ADType.GamePlay, () =>
+            ADAssist.GetAdReward(ADType.GamePlay, _ =>
             {
                 isConsumeAnimation = false;
                 GameControl.SetADFreeGamePlay(true);
                 SetStateGoToIngame();
             });
-        }, null);
+        });
     }
 
     void SetStateGoToIngame()

@@ -20,7 +20,7 @@ public sealed partial class StoreAssist
             AdTimeAssist.Open(ADType.Lobby, () => storePopup?.Show());
             return;
         }
-        ADAssist.Open(ADType.Lobby, AdvertPopup, (Popup?)null, watched =>
+        ADAssist.Open(ADType.Lobby, AdvertPopup, watched =>
         {
             RefreshAdButton();
             if (!watched)
@@ -30,7 +30,7 @@ public sealed partial class StoreAssist
             }
             SceneControl.IsEnableBackButton = false;
             CoroutineTaskManager.AddTask(OnCheckADTime());
-            ADAssist.GetAdReward(ADType.Lobby, () =>
+            ADAssist.GetAdReward(ADType.Lobby, _ =>
             {
                 storePopup?.Show();
                 RefreshAdButton();
@@ -82,7 +82,7 @@ public sealed partial class StoreAssist
         }
         if (menu is not null)
             CheckNewMark(menu.Code);
-        ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, popup, null);
+        ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, null, popup);
         return false;
     }
 
@@ -95,6 +95,6 @@ public sealed partial class StoreAssist
         var placement = int.TryParse(row.OfferwallType, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number
             : Enum.TryParse<ADAssist.OfferwallType>(row.OfferwallType, out var named) ? (int)named
             : ADAssist.BasicOfferwallType;
-        ADAssist.Open(ADType.Offerwall, placement, popup, null);
+        ADAssist.Open(ADType.Offerwall, placement, null, popup);
     }
 }

@@ -119,14 +119,14 @@ public sealed partial class StoreAssist
     void WatchForFreePack(StorePopup popup, CardStoreControl.Data row)
     {
         popup.Hide();
-        ADAssist.Open(row.AdType, AdvertPopup, (Popup?)null, watched =>
+        ADAssist.Open(row.AdType, AdvertPopup, watched =>
         {
             if (!watched)
             {
                 popup.Show();
                 return;
             }
-            ADAssist.GetAdReward(row.AdType, () =>
+            ADAssist.GetAdReward(row.AdType, _ =>
             {
                 BusKeys.StoreFreeRefresh.Notify();
                 CardStoreControl.SortDisplayList();

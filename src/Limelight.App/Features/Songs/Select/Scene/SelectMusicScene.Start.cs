@@ -100,7 +100,7 @@ public partial class SelectMusicScene
             LoadRankData(song, true);
             return;
         }
-        ADAssist.Open(ADType.GamePlay, PopupCodes.AD_GAME_PLAY, null, watched =>
+        ADAssist.Open(ADType.GamePlay, PopupCodes.AD_GAME_PLAY, watched =>
         {
             if (watched)
                 ADAssist.GetAdReward(ADType.GamePlay, _ =>

@@ -141,7 +141,7 @@ public static partial class ProvideControl
         isUsing = true;
         if (Preferences.GetString(RegionCodeKey, "EN") != KoreaRegion || StoreMenuControl.Find(FreeDiamondStoreMenu) is null)
         {
-            ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, (Popup?)null, null);
+            ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, null);
             return;
         }
         if (StoreAssist.IsViewingStore)
