@@ -1,0 +1,33 @@
+namespace Limelight.Features.Battle;
+
+public sealed partial class MusicBattleResultView
+{
+    [Template("Scenes/MusicBattleResultScene")]
+    static Node Layout(MusicBattleResultView view) => SceneCanvas(view,
+        Backdrop(),
+        Box(
+            Column(
+                MusicBattleResultMusicView.Piece().Into(out view.musicView),
+                Row(MusicBattleResultInfoView.Piece(Palette.Cyan).Named("Left").Into(out view.leftInfoView),
+                    Box(Halo(Palette.Magenta.WithAlpha(0.5f), 120),
+                            Headline(LocaleCodes.MUSIC_BATTLE_LOADING_VERSUS).Tint(Palette.Gold).Shadowed())
+                        .Size(72, 72).Named("Versus"),
+                    MusicBattleResultInfoView.Piece(Palette.Magenta).Named("Right").Into(out view.rightInfoView))
+                    .Align(Alignment.Start).Named("Info").Into(out view.infoObj))
+                .Gap(12).Dock(Anchor.Top, 0),
+            Row(SecondaryButton(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT, () => view.OnLobby(null)).Into(out view.lobbyButton),
+                    Spacer(),
+                    SecondaryButton(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_SCORE_TEXT, () => view.OnHitScore(null))
+                        .Into(out view.hitScoreButton).Hidden(),
+                    SecondaryButton(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_SCORE_TEXT, () => view.OnSkillScore(null))
+                        .Into(out view.skillScoreButton),
+                    Spacer(),
+                    PrimaryButton(LocaleCodes.MUSIC_BATTLE_TEXT, () => view.OnMusicBattle(null)).Into(out view.musicBattleButton))
+                .Gap(16).Named("Buttons").Dock(Anchor.Bottom, 0).Into(out view.buttons))
+            .Fill(Metrics.Margin, 16, Metrics.Margin, 16),
+        TouchBlocker().Into(out view.touchLock),
+        SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionA, "skip").Named("SkipA").At(Anchor.Bottom, 0, 20)
+            .Into(out view.btnSkipSectionA),
+        SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionB, "skip").Named("SkipB").At(Anchor.Bottom, 0, 20)
+            .Into(out view.btnSkipSectionB));
+}

@@ -1,0 +1,6 @@
+namespace Limelight.Pending;
+
+public static class PVPMatchServer
+{
+    public static void ClearValue() { }
+}
