@@ -38,14 +38,14 @@ static class BattleLoadingSamples
 
     static PVPPlayerInfo Player(string name, int profile, int rank, float rate, int win, int draw, int lose,
         params (int Card, int Grade, int Level)[] cards) => new()
-    {
-        nickName = name,
-        profileImage = profile,
-        rank = rank,
-        rate = rate,
-        win = win,
-        draw = draw,
-        lose = lose,
-        cards = [.. cards.Select(card => new PVPCardInfo { cardID = card.Card, grade = card.Grade, level = card.Level })],
-    };
+        {
+            nickName = name,
+            profileImage = profile,
+            rank = rank,
+            rate = rate,
+            win = win,
+            draw = draw,
+            lose = lose,
+            cards = [.. cards.Select(card => new PVPCardInfo { cardID = card.Card, grade = card.Grade, level = card.Level })],
+        };
 }

@@ -56,22 +56,22 @@ public sealed partial class MusicBattleResultScene
 
     static MusicBattleResultInfoView.Params Side(WWWFile.DownloadPath? profile, string? nickname, PVPResultInfo result, bool isMe,
         MusicBattleResultState score, MusicBattleResultState total) => new()
-    {
-        profile = profile,
-        nickname = nickname,
-        score = result.score.ToCommaSeparatedStringI(3),
-        sPerfectSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.SuperPerfect, isMe),
-        perfectSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.Perfect, isMe),
-        goodSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.Good, isMe),
-        missSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.Miss, isMe),
-        hitText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_TEXT),
-        skillText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_TEXT),
-        scoreText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_SCORE_TEXT),
-        totalText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_TEXT),
-        totalSkillScoreText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_SCORE_TEXT),
-        scoreResultState = score,
-        totalScoreResultState = total,
-    };
+        {
+            profile = profile,
+            nickname = nickname,
+            score = result.score.ToCommaSeparatedStringI(3),
+            sPerfectSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.SuperPerfect, isMe),
+            perfectSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.Perfect, isMe),
+            goodSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.Good, isMe),
+            missSkillScore = MusicBattleControl.GetJudgmentSkillScore(ResultControl.NOTE_TYPE.Miss, isMe),
+            hitText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_TEXT),
+            skillText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_TEXT),
+            scoreText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_SCORE_TEXT),
+            totalText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_TEXT),
+            totalSkillScoreText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_SCORE_TEXT),
+            scoreResultState = score,
+            totalScoreResultState = total,
+        };
 
     /// <summary>Seconds into the state, or far past every count-up once its skip was pressed.</summary>
     float T(bool skip) => skip ? SkipSeconds : Elapsed;
