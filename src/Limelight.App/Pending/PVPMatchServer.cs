@@ -1,6 +1,0 @@
-namespace Limelight.Pending;
-
-public static class PVPMatchServer
-{
-    public static void ClearValue() { }
-}
