@@ -62,6 +62,37 @@ public class PostBoxJourneys
             Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages));
         });
 
+    [Fact]
+    public void A_limited_mail_expires_when_the_servers_clock_passes_it_and_pays_nothing() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+        var mail = game.Server.Transact(call => PostBoxCommands.Send(call.For(Client.userObjectID), "Weekend bonus", "Take it before Monday.",
+            PaymentCategory.FREE_DIAMOND, 30, expiresAt: call.NowMs + (long)TimeSpan.FromHours(1).TotalMilliseconds).objectID);
+        var diamonds = UserControl.FreeDiamond;
+
+        game.Tap("Message");
+        var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
+        game.WaitUntil(() => row.IsRemainingShown && row.IsCounting, what: "the countdown");
+        Assert.StartsWith("59m", row.RemainingText);
+
+        // An hour and more later the open row turns expired and takes no tap, and the server no longer lists the mail.
+        game.Server.Clock.Advance(TimeSpan.FromMinutes(61));
+        var synced = false;
+        TimeControl.Refresh(_ => synced = true);
+        game.WaitUntil(() => synced, what: "the clock");
+        game.WaitUntil(() => row.IsExpiredShown && !row.IsClickable && !row.IsReceiptShown, what: "the expired row");
+        game.Tap("X");
+        game.WaitUntil(() => MessageAssist.Instance?.Popup is not { IsOpened: true });
+        game.Tap("Message");
+        game.WaitUntil(() => MessageAssist.Instance?.Popup is { IsOpened: true } list && list.DataList.Count == 1, what: "the box again");
+        Assert.Null(MessageControl.Find(mail));
+        Assert.Equal(diamonds, UserControl.FreeDiamond);
+        Assert.DoesNotContain(game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages),
+            message => message.objectID == mail);
+    });
+
     static void Send(GameDriver game, int diamonds) => game.Server.Transact(call =>
         PostBoxCommands.Send(call.For(Client.userObjectID), "A little extra", "For your next stage.", PaymentCategory.FREE_DIAMOND, diamonds));
 }
