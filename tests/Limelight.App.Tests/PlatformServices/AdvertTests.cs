@@ -5,6 +5,15 @@ namespace Limelight.App.Tests;
 /// <summary>The server's advert switches and cool times as the game reads them, and what a desktop answers when an advert is asked for.</summary>
 public sealed class AdvertTests : ServerTest
 {
+    // The busy ring is there, so that a flow that keeps it can be seen doing so.
+    public AdvertTests() => Templates.Instantiate<LoadingIndicator>(LoadingIndicator.TemplatePath);
+
+    public override void Dispose()
+    {
+        LoadingIndicator.Purge();
+        base.Dispose();
+    }
+
     [Fact]
     public void The_server_switches_only_the_stores_advert_on_and_none_can_be_shown_here()
     {
@@ -71,7 +80,7 @@ public sealed class AdvertTests : ServerTest
 
         Assert.False(Await<bool>(done => ADAssist.GetAdReward(type, done)));
 
-        Assert.False(LoadingIndicator.IsActive);
+        Assert.False(LoadingIndicator.IsOne);
         Assert.Equal(wallet, OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint)));
     }
 
@@ -83,6 +92,6 @@ public sealed class AdvertTests : ServerTest
 
         Await<bool>(done => ADAssist.GetAdRewardResult(() => done(true)));
 
-        Assert.False(LoadingIndicator.IsActive);
+        Assert.False(LoadingIndicator.IsOne);
     }
 }

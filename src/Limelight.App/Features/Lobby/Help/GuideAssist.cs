@@ -49,7 +49,8 @@ public sealed class GuideAssist
         AssetControl.PreloadTexture([.. pictures], () => OpenPopup(code));
     }
 
-    // An entry that the guide does not hold (the live themes' while they are off) opens the book at its first entry.
+    // An entry that the guide does not hold (the live themes' while they are off) opens the book at its first entry; a guide that holds
+    // none opens nothing.
     static short Available(short code) =>
         GuideControl.Find(code) is not null ? code
         : GuideControl.MenuList.Count > 0 && GuideControl.IsOpened ? FirstOf(GuideControl.MenuList[0])
@@ -64,6 +65,14 @@ public sealed class GuideAssist
     void OpenPopup(short requested)
     {
         var code = Available(requested);
+        if (GuideControl.Find(code) is null)
+        {
+            // A guide without entries has nothing to open at.
+            DebugX.LogWarning("GuideAssist - no guide entry for {0}", requested);
+            LoadingIndicator.Complete();
+            Complete(false);
+            return;
+        }
         var parameters = new GuidePopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.LOBBY_HELP_BUTTON_TEXT),
