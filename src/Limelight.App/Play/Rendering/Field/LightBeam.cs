@@ -6,8 +6,9 @@ namespace Limelight.Play;
 /// </summary>
 public sealed class LightBeam : UISprite
 {
-    // Half the top edge, in the beam's width: the lamp's glow stays inside it, and the sides still run outside the cone to its foot.
-    const float TopHalfWidth = 0.2f;
+    // Half the top edge, in the beam's width: the cone's top and three times its blur, so that the sides run just outside the
+    // cone's soft edges down to its foot.
+    const float TopHalfWidth = 0.08f;
 
     protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
     {

@@ -67,11 +67,9 @@ public sealed partial class PlayField
     {
         var light = main.Using(PlayAtlases.Light);
         Renderer.BG = main.Widget<UITexture>("Background");
-        var veil = main.Sprite("veil", color: Color.White.WithAlpha(levels[0].Veil));
-        veil.OuterOffset = Rect.FromEdges(2, 2, -2, -2);
-        veil.UpdateUVs(force: true);
+        var veil = Veil.Add(main, levels[0].Veil);
         Renderer.FeverBg = Cache(veil);
-        main.Add<IngameBackground>(background => background.background = [Renderer.BG.SceneObject, veil.SceneObject]);
+        main.Add<IngameBackground>(background => background.background = [Renderer.BG.SceneObject]);
 
         AddHouseLights(light.Full("HouseLights"));
 
@@ -79,6 +77,7 @@ public sealed partial class PlayField
         var circle =
             light.Add<Perspective2dSphereSettings>(it => (it.Center, it.Degrees) = (LaneGeometry.Apex, [new(172, 217), new(323, 8)]));
         Renderer.FeverFxs = [.. levels.Select(level => AddLevel(light, circle, level))];
+        veil.Washes = [.. light.Object.GetComponentsInChildren<WashLight>(includeInactive: true)];
         Renderer.ParticleBatchSorter = light.Widget<UIBatchSpriteSorter>("Streaks", configure: sorter =>
             (sorter.Atlas, sorter.RectangleMaxNum) = (light.Atlas, 2 * levels.Sum(level => level.Particles)));
     }
@@ -120,7 +119,8 @@ public sealed partial class PlayField
             return look;
 
         var group = light.Full("Fever " + level.Name).Hidden();
-        var wash = group.Sprite("wash", 0, 190, new(1700, 900));
+        var wash = group.Widget<WashLight>("Wash", 0, 190);
+        wash.Transform.LocalScale = new(1700, 900, 1);
         List<UIWidget> beams = [];
         var count = level.Particles / 24 * 2;
         for (var i = 0; i < count; i++)

@@ -58,14 +58,14 @@ public sealed partial class PlayField : Component
     }
 
     /// <summary>
-    /// Shears a picture of a wedge, so that its tip is the apex and it spans <paramref name="left"/> to <paramref name="right"/>.
+    /// Lays a picture of a wedge, a triangle under the middle of its top edge, so that its tip is the apex and it spans
+    /// <paramref name="left"/> to <paramref name="right"/>. Only the triangle is drawn: the rest of the picture is empty.
     /// </summary>
     static void Shear(UIPolySprite wedge, float left, float right, float to)
     {
-        var (start, end) = (LaneGeometry.Along(left, to), LaneGeometry.Along(right, to));
-        var half = (end - start) / 2;
-        (wedge.LB, wedge.RB, wedge.LT, wedge.RT) = (start, end, LaneGeometry.Apex - half, LaneGeometry.Apex + half);
+        (wedge.LB, wedge.RB, wedge.LT, wedge.RT) = (LaneGeometry.Along(left, to), LaneGeometry.Along(right, to), LaneGeometry.Apex, LaneGeometry.Apex);
         wedge.SetUV();
+        wedge.LTUV = wedge.RTUV = (wedge.LTUV + wedge.RTUV) / 2;
     }
 
     void FitSlot(int slot, LaneGeometry lanes)

@@ -1,0 +1,142 @@
+namespace Limelight.Play;
+
+/// <summary>
+/// The dark veil over the background picture, with the glows of the fever levels in it, drawn as one grid whose corners carry the
+/// colour. Veil and glows are smooth, so the grid shows them as their pictures did, and the screen is filled once where it was filled
+/// three times. Its <see cref="UIWidget.alpha"/> is how much of the picture is darkened away.
+/// </summary>
+public sealed class Veil : UISprite
+{
+    const int Columns = 24, Rows = 16;
+
+    /// <summary>
+    /// The veil deepens from night to <see cref="PlayColors.Deep"/> downwards, over a square as large as the screen's longer side:
+    /// (from its top, how deep).
+    /// </summary>
+    static readonly (float At, float Depth)[] depths = [(0, 0), (0.3f, 0), (0.8f, 1), (1, 1)];
+
+    public WashLight[] Washes = [];
+
+    // The lines of the grid, with the veil's bends and the glows' centres among them, so that what is straight stays straight and
+    // each glow peaks where it should.
+    [NonSerialized] float[] xs = [], ys = [];
+    [NonSerialized] Color32[] below = [], above = [];
+    [NonSerialized] Vector2[] centres = [], halves = [];
+
+    /// <summary>A veil over the whole screen, that darkens this much of the picture away.</summary>
+    public static Veil Add(SpriteLayout place, float darkness)
+    {
+        var added = place.Sprite<Veil>("white", color: Color.White.WithAlpha(darkness));
+        (added.OuterOffset, added.Transform.LocalScale) = (Rect.FromEdges(2, 2, -2, -2), Vector3.One);
+        added.UpdateUVs(force: true);
+        return added;
+    }
+
+    /// <summary>The value at <paramref name="at"/> of a line through the stops, which are in order.</summary>
+    public static float Interpolate((float At, float Value)[] stops, float at)
+    {
+        if (at <= stops[0].At)
+            return stops[0].Value;
+        for (var i = 1; i < stops.Length; i++)
+        {
+            if (at <= stops[i].At)
+                return MathX.Lerp(stops[i - 1].Value, stops[i].Value, (at - stops[i - 1].At) / (stops[i].At - stops[i - 1].At));
+        }
+        return stops[^1].Value;
+    }
+
+    /// <summary>The glows change every frame.</summary>
+    public override void UpdateChanged()
+    {
+        base.UpdateChanged();
+        mChanged = true;
+    }
+
+    protected override int CalcVertexCapacity()
+    {
+        MakeRoom();
+        return 4 * (xs.Length - 1) * (ys.Length - 1);
+    }
+
+    protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
+    {
+        var screen = Rect.FromCorners(-Screen.DesignSize / 2, Screen.DesignSize / 2);
+        var side = MathF.Max(screen.Width, screen.Height);
+        MakeRoom();
+        Spread(xs.AsSpan(0, Columns + 1), screen.XMin, screen.XMax);
+        Spread(ys.AsSpan(0, Rows + 1), screen.YMin, screen.YMax);
+        for (var i = 0; i < depths.Length; i++)
+            ys[Rows + 1 + i] = Math.Clamp(side / 2 - depths[i].At * side, screen.YMin, screen.YMax);
+        for (var i = 0; i < Washes.Length; i++)
+        {
+            centres[i] = Transform.InverseTransformPoint(Washes[i].Transform.Position).XY();
+            halves[i] = Washes[i].Transform.LocalScale.XY() / 2;
+            xs[Columns + 1 + i] = Math.Clamp(centres[i].X, screen.XMin, screen.XMax);
+            ys[Rows + 1 + depths.Length + i] = Math.Clamp(centres[i].Y, screen.YMin, screen.YMax);
+        }
+        Array.Sort(xs);
+        Array.Sort(ys);
+
+        Corners(side, ys[0], below);
+        var uv = outerUV;
+        for (var row = 1; row < ys.Length; row++)
+        {
+            var (bottom, top) = (ys[row - 1], ys[row]);
+            Corners(side, top, above);
+            for (var column = 1; top > bottom && column < xs.Length; column++)
+            {
+                var (left, right) = (xs[column - 1], xs[column]);
+                if (right <= left)
+                    continue;
+                verts.AddRange(new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0), new(left, top, 0));
+                uvs.AddRange(Uv(uv, screen, right, top), Uv(uv, screen, right, bottom), Uv(uv, screen, left, bottom), Uv(uv, screen, left, top));
+                cols.AddRange(above[column], below[column], below[column - 1], above[column - 1]);
+            }
+            (below, above) = (above, below);
+        }
+    }
+
+    // The grid lies in the panel's units: no pivot moves it.
+    protected override void OnApplyTransform(UIGeometry geometry, in Matrix4x4 worldToPanel) =>
+        geometry.ApplyTransform(Transform.LocalToWorld * worldToPanel);
+
+    // Any point of the white sprite will do; spreading them keeps the texture coordinates of each triangle apart.
+    static Vector2 Uv(Rect uv, Rect screen, float x, float y) =>
+        new(MathX.Lerp(uv.XMin, uv.XMax, (x - screen.XMin) / screen.Width), MathX.Lerp(uv.YMin, uv.YMax, (y - screen.YMin) / screen.Height));
+
+    void MakeRoom()
+    {
+        if (centres.Length == Washes.Length && xs.Length > 0)
+            return;
+        (xs, ys) = (new float[Columns + 1 + Washes.Length], new float[Rows + 1 + depths.Length + Washes.Length]);
+        (below, above) = (new Color32[xs.Length], new Color32[xs.Length]);
+        (centres, halves) = (new Vector2[Washes.Length], new Vector2[Washes.Length]);
+    }
+
+    static void Spread(Span<float> lines, float from, float to)
+    {
+        for (var i = 0; i < lines.Length; i++)
+            lines[i] = MathX.Lerp(from, to, (float)i / (lines.Length - 1));
+    }
+
+    // Drawn at the veil's alpha over the picture, the corner's colour must hold the glows divided by it, so that they show in full.
+    void Corners(float side, float y, Color32[] row)
+    {
+        var darkness = MathF.Max(alpha, 1e-3f);
+        var shade = Color.Lerp(PlayColors.Night, PlayColors.Deep, Interpolate(depths, (side / 2 - y) / side));
+        for (var column = 0; column < xs.Length; column++)
+        {
+            var point = new Vector2(xs[column], y);
+            var colour = shade;
+            for (var i = 0; i < Washes.Length; i++)
+            {
+                var wash = Washes[i];
+                if (!wash.visible || wash.color.A <= 0)
+                    continue;
+                var glow = wash.color.A * WashLight.Falloff(((point - centres[i]) / halves[i]).Length()) / darkness;
+                colour += wash.color.WithAlpha(0) * glow;
+            }
+            row[column] = colour.WithAlpha(alpha);
+        }
+    }
+}
