@@ -39,6 +39,7 @@ public sealed class PointRewardItemView : View
     }
 
     Label title = null!, rewardTitleText = null!, rewardText = null!;
+    SceneObject secondDetail = null!;
     readonly PointReward[] pointRewardList = [new(), new(), new()];
     int itemCount;
     Params? paramBuffer;
@@ -55,14 +56,17 @@ public sealed class PointRewardItemView : View
 
     static Node Face(PointRewardItemView view) => Column(
             Row(Strong().Into(out view.title), BareButton("info").Named("TitleDetail").OnClickObject(_ => view.OnClickDetail(0))).Gap(6),
-            Row(Caption().Tint(Palette.Muted).Into(out view.rewardTitleText), Spacer(),
-                    BareButton("info").Named("FirstDetail").OnClickObject(_ => view.OnClickDetail(1)),
-                    BareButton("info").Named("SecondDetail").OnClickObject(_ => view.OnClickDetail(2)))
+            Caption().Tint(Palette.Muted).Into(out view.rewardTitleText),
+            Row(Caption().Wrapped(4).Grow().Into(out view.rewardText),
+                    Column(BareButton("info").Named("FirstDetail").OnClickObject(_ => view.OnClickDetail(1)),
+                        BareButton("info").Named("SecondDetail").OnClickObject(_ => view.OnClickDetail(2)).Into(out view.secondDetail)))
                 .Gap(6),
-            Caption().Wrapped(3).Into(out view.rewardText),
             Slot(view.pointRewardList[0], "One"),
-            Row(Slot(view.pointRewardList[1], "First").Grow(), Slot(view.pointRewardList[2], "Second").Grow()).Gap(12))
-        .Named("PointReward").Gap(8).Pad(16, 12).Width(420).OnPanel();
+            Column(Slot(view.pointRewardList[1], "First"), Slot(view.pointRewardList[2], "Second")).Gap(12))
+        .Named("PointReward").Gap(8).Pad(16, 12).Width(Width).OnPanel();
+
+    // It stands in a column beside the store's picks, so two gauges lie one above the other.
+    const float Width = 264;
 
     static Node Slot(PointReward slot, string name) => Column(
             Row(Strong().Tint(Palette.Gold).Into(out slot.currentPoint), Caption().Into(out slot.maxPoint), Spacer(),
@@ -92,6 +96,8 @@ public sealed class PointRewardItemView : View
             return;
         itemCount = p.currentPoint.Count;
         title.Text = p.title;
+        // A single reward has no second to tell of.
+        secondDetail.SetActive(itemCount == 2);
         rewardTitleText.Text = p.rewardTitle;
         switch (itemCount)
         {

@@ -4,7 +4,7 @@ public sealed partial class StorePopup
 {
     const float BannerHeight = 80;
 
-    const float ContentWidth = 864, ContentHeight = 536;
+    const float ContentWidth = 864, ContentHeight = 536, PointRewardWidth = 264;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(StorePopup popup)
@@ -19,11 +19,12 @@ public sealed partial class StorePopup
                                     .Into(out popup.specialMessageBase)),
                             Panel(POPUP_TYPE.CommonScroll, panels,
                                 Column(Photo(ContentWidth, BannerHeight, Metrics.Radius).Named("Banner").Hidden().Into(out popup.bannerImg),
-                                        Row(Column(Heading(LocaleCodes.POINT_REWARD_PANEL_TITLE).Tint(Palette.Gold))
-                                                .Named("PointRewards").Width(200).Pad(16).OnPanel().Align(Alignment.Stretch).Hidden()
+                                        Box(Column(PointRewardItemView.Piece().Into(out popup.pointRewardView))
+                                                .Named("PointRewards").Width(PointRewardWidth).At(Anchor.TopLeft).Hidden()
                                                 .Into(out popup.pointRewardRc),
-                                                StoreSlotView.Piece().Grow().Align(Alignment.Stretch).Into(out popup.slotView))
-                                            .Named("List").Gap(16).Grow().Align(Alignment.Stretch).Into(out popup.pointRewardTarget))
+                                                Box(StoreSlotView.Piece().Fill().Into(out popup.slotView)).Fill()
+                                                    .Into(out popup.pointRewardTarget))
+                                            .Named("List").Grow().AlignSelf(Alignment.Stretch))
                                     .Gap(16).Fill()),
                             Panel(POPUP_TYPE.InventoryExpand, panels,
                                 Column(Photo(ContentWidth, BannerHeight, Metrics.Radius).Named("Banner").Hidden()

@@ -6,6 +6,7 @@ public sealed partial class StorePopup
     const float NewsSeconds = 5;
     const short PopupStoreMenu = (short)StoreMenuControl.STORECODE.PopupStore;
     const int NoOfferLeftPopup = 51;
+    const float PointRewardGap = 16;
 
     /// <summary>How many columns a list of goods takes: a big card has one to itself, two small ones share one.</summary>
 #pragma warning disable CS8981 // The name is the one that the grid and its callers use.
@@ -17,6 +18,7 @@ public sealed partial class StorePopup
     internal StoreSlotView slotView = null!;
     internal SceneObject pointRewardRc = null!;
     internal Transform pointRewardTarget = null!;
+    internal PointRewardItemView pointRewardView = null!;
     StoreItem.Param[]? itemParams;
 
     public StoreItem.Param[]? ItemParams => itemParams;
@@ -133,15 +135,90 @@ public sealed partial class StorePopup
     }
 
     // The gauges of the point rewards stand beside the picks that earn points; without such picks the list takes the whole width.
+    // The points are fetched first when the player's points do not cover every reward shown.
     void ShowPointRewards(RecommendStoreItem.Param[]? cells)
     {
+        BindPointRewardEvents();
         if (!StoreAssist.CheckPointReward(cells))
+        {
             SetOffPointRewardPos();
-        else
-            pointRewardRc.SetActive(true);
+            return;
+        }
+        if (PointRewardControl.CurrentPoint.Count == PointRewardControl.DisplayList.Count)
+        {
+            ShowGauges();
+            return;
+        }
+        LoadingIndicator.Active();
+        StoreControl.GetPointRewardInfo(info =>
+        {
+            LoadingIndicator.Complete();
+            if (info.point.Count > 0)
+                PointRewardControl.SetPointRewardInfo(info.point, info.theme, info.grade);
+            ShowGauges();
+        }, false);
     }
 
-    public void SetOffPointRewardPos() => pointRewardRc.SetActive(false);
+    void ShowGauges()
+    {
+        pointRewardRc.SetActive(true);
+        pointRewardTarget.Stretch(PointRewardWidth + PointRewardGap, 0, 0, 0);
+        pointRewardView.SetActive(true);
+        pointRewardView.SetParam(PointRewardControl.PointRewardGagueParamsSetting());
+    }
+
+    void BindPointRewardEvents()
+    {
+        foreach (var key in new[]
+            {
+                PointRewardItemView.EVENT.TITLE_DETAIL, PointRewardItemView.EVENT.ITEM_DEC_FIRST, PointRewardItemView.EVENT.ITEM_DEC_SECOND,
+            })
+        {
+            pointRewardView.RemoveEvent(key);
+            pointRewardView.BindEvent(key, (_, _) => OnClickPointRewardDetail((int)key, null));
+        }
+        pointRewardView.RemoveEvent(PointRewardItemView.EVENT.REFRESH);
+        pointRewardView.BindEvent(PointRewardItemView.EVENT.REFRESH, PointRewardRefresh);
+    }
+
+    /// <summary>The gauges' title tells how points are earned; a reward's button tells what it gives.</summary>
+    public void OnClickPointRewardDetail(int evt, object? go)
+    {
+        Hide();
+        switch ((PointRewardItemView.EVENT)evt)
+        {
+            case PointRewardItemView.EVENT.TITLE_DETAIL:
+                ViewControl.OpenLocalePopup(PopupCodes.POINT_REWARD_HELP, _ => Show());
+                break;
+            case PointRewardItemView.EVENT.ITEM_DEC_FIRST or PointRewardItemView.EVENT.ITEM_DEC_SECOND:
+                var row = PointRewardControl.FindDisplayIndex(evt == (int)PointRewardItemView.EVENT.ITEM_DEC_FIRST ? 0 : 1);
+                if (row is null || ViewControl.OpenPointRewardItemDetail(row.Description, Show) is null)
+                    Show();
+                break;
+            default:
+                Show();
+                break;
+        }
+    }
+
+    /// <summary>A gauge whose window has passed: the points are fetched again and the list drawn anew.</summary>
+    public void PointRewardRefresh()
+    {
+        LoadingIndicator.Active();
+        StoreControl.GetPointRewardInfo(info =>
+        {
+            LoadingIndicator.Complete();
+            if (info.point.Count > 0)
+                PointRewardControl.SetPointRewardInfo(info.point, info.theme, info.grade);
+            SetCurrentItems(false, -1);
+        }, false);
+    }
+
+    public void SetOffPointRewardPos()
+    {
+        pointRewardRc.SetActive(false);
+        pointRewardTarget.Stretch(0, 0, 0, 0);
+    }
 
     public void RefreshInvenExpand(List<StoreItem> shopItems, InvenExpandStoreItem.Param? itemParam, out float posY, out float itemHeight,
         WWWFile.DownloadPath? banner)

@@ -38,8 +38,9 @@ public sealed class RecommendStoreItem : StoreItem
             ],
             over:
             [
-                Box(Caption().Tint(Palette.Night).Named("Points").Into(out item.pointValue))
-                    .Named("PointReward").Size(56).Background(Palette.Gold, Metrics.Round).At(Anchor.TopRight, -8, -8).Floating()
+                // The points lie over the picture's corner, clear of the name.
+                Row(Caption().Tint(Palette.Night).Named("Points").Into(out item.pointValue))
+                    .Named("PointReward").Pad(10, 2).Background(Palette.Gold, Metrics.Round).At(Anchor.TopLeft, 4, -4).Floating()
                     .Hidden().Into(out item.pointRewardObj).Into(out item.pointRewardCircle),
                 Box(Column(Chip(LocaleCodes.STORE_ITEM_COMPLETED, Palette.Lime), Caption().Named("Days").Into(out item.textRemainDays))
                         .Gap(8))
