@@ -150,6 +150,75 @@ public class StoreJourneys
         Assert.True(shownAgain);
     });
 
+    [Fact]
+    public void A_year_pack_shows_its_themes_before_it_is_bought_and_gives_a_card_of_one_of_them() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var cards = InventoryControl.CardMapCount;
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
+            .First(row => PaymentCategoryControl.PaymentCard.IsCardPackYear(row.PaymentCat));
+        var themes = CardPackYearControl.Find(pack.CardPackCode)!.ThemeList;
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+
+        game.Tap(Target.Of<Button>(button => button.Name == "Preview"
+            && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
+        var preview = game.WaitFor<CardPackPreviewPopup>();
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pack's cards");
+        Assert.All(CardPackPreviewAssist.Instance!.CardDataListAll, card => Assert.Contains(card.ThemeCode, themes));
+        game.Tap(LocaleCodes.CARDPACK_PREVIEW_BUY);
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.FinishPurchase();
+
+        Assert.Equal(cards + 1, InventoryControl.CardMapCount);
+        var bought = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Last().cardID);
+        Assert.Contains(CardControl.Find(bought)!.ThemeCode, themes);
+        Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
+        Assert.True(store.IsStoreActive);
+    });
+
+    /// <summary>A pick fills the card choice's gauge: its reward is announced, a card of its themes is chosen and joins the inventory.</summary>
+    [Fact]
+    public void A_full_card_choice_gauge_lets_the_player_pick_a_card_of_its_themes() => Journey.Run(game =>
+    {
+        const short ChoiceReward = 2, DailyPick = 2;
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var target = PointRewardControl.Find(ChoiceReward)!.PointMaximum;
+        var price = (int)RecommendStoreControl.Find(DailyPick)!.Price;
+        game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Points[ChoiceReward] =
+            target - price);
+        var cards = InventoryControl.CardMapCount;
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.WaitFor(LocaleCodes.POINT_REWARD_GAUGE_TITLE);
+
+        game.Tap(BuyButtonOf(DailyPick));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.TakeReward();
+        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        game.WaitFor(Target.Containing("You have earned"), 60);
+        game.Tap("OK");
+        var choice = game.WaitFor<PointRewardCardSelectPopup>();
+        game.WaitUntil(() => choice.Rows.Count == 2 && !LoadingIndicator.IsActive, what: "the themes");
+        var chosen = choice.Rows[1].ItemList[0].CardCode;
+        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
+        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
+        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
+        game.TakeReward();
+        game.WaitUntil(() => !choice.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
+        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            game.Tap(((Target)"Ok").In(gradeUp));
+        game.WaitUntil(() => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, 60, "the store again");
+
+        Assert.Equal(cards + 1, InventoryControl.CardMapCount);
+        var card = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Last());
+        Assert.Equal((chosen, CardGrade.S), (card.cardID, card.grade));
+        Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
+        Assert.Equal(0, game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Points[ChoiceReward]));
+    });
+
     const short LimitedPick = 4;
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>

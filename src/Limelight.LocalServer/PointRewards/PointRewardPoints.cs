@@ -1,12 +1,18 @@
+using System.Globalization;
+
 namespace Limelight.LocalServer;
 
 /// <summary>
 /// The points that a player's diamond purchases earn towards each point reward whose window holds now, one point a diamond. A
-/// reward is ready once its points reach its target; taking it spends the target, so that points beyond it carry over.
+/// reward is ready once its points reach its target; taking it spends the target, so that points beyond it carry over. A reward that
+/// lets the player choose a card from its themes gives the card chosen; put off without a choice, it stays ready until one is made.
 /// </summary>
 public sealed class PointRewardPoints
 {
     public Dictionary<short, int> Points { get; set; } = [];
+
+    /// <summary>The card choices that have been paid for with points and not yet made.</summary>
+    public List<short> Owed { get; set; } = [];
 
     /// <summary>A point reward row with the item that its reward stands for.</summary>
     public sealed class Row : PointRewardData
@@ -17,28 +23,60 @@ public sealed class PointRewardPoints
     public static IEnumerable<Row> Running(Call call) => call.Tables.Rows<Row>().Where(row => (row.timeStartAt ?? 0) < 1
         || (row.timeStartAt < call.NowMs && call.NowMs < (row.timeEndAt ?? 0)));
 
-    /// <summary>The running rows in table order, each with the player's points.</summary>
+    /// <summary>The running rows in table order, each with the player's points, and the themes and grade of a card choice.</summary>
     public static List<PointRewardInfo> ListOf(Call call)
     {
-        var points = call.State<PointRewardPoints>().Points;
-        return [.. Running(call).Select(row => new PointRewardInfo
+        var state = call.State<PointRewardPoints>();
+        return [.. Running(call).Select(row =>
         {
-            pointDataCode = row.code,
-            point = points.GetValueOrDefault(row.code),
-            isAvailable = points.GetValueOrDefault(row.code) >= row.pointMaximum,
-            category = (short)ProvidableItem.Get(call, row.item).category,
+            var item = ProvidableItem.Get(call, row.item);
+            var isChoice = item.category == PaymentCategory.LIMITED_CARD_SELECT;
+            return new PointRewardInfo
+            {
+                pointDataCode = row.code,
+                point = state.Points.GetValueOrDefault(row.code),
+                isAvailable = state.Points.GetValueOrDefault(row.code) >= row.pointMaximum || state.Owed.Contains(row.code),
+                category = (short)item.category,
+                grade = isChoice ? (short)item.target : (short)0,
+                themeList = isChoice ? [.. (item.themes ?? []).Select(theme => theme.ToString(CultureInfo.InvariantCulture))] : null,
+            };
         })];
     }
 
-    public static List<RecentProvide> Take(Call call, short code)
+    /// <param name="cardCode">The card chosen from a card choice's themes; without one the choice waits.</param>
+    public static List<RecentProvide> Take(Call call, short code, int? cardCode)
     {
         var row = Running(call).FirstOrDefault(row => row.code == code);
         call.Require(row is not null, ResponseCode.NOT_EXIST_PRODUCT);
-        var points = call.State<PointRewardPoints>().Points;
-        call.Require(points.GetValueOrDefault(code) >= row!.pointMaximum, ResponseCode.INCOMPLETE_STATE);
-        points[code] -= row.pointMaximum;
-        return Grants.Give(call, row.item, row.quantity, "pointReward");
+        var state = call.State<PointRewardPoints>();
+        var item = ProvidableItem.Get(call, row!.item);
+        if (item.category != PaymentCategory.LIMITED_CARD_SELECT)
+        {
+            Spend(call, state, row);
+            return Grants.Give(call, item, row.quantity, Tag);
+        }
+        if (!state.Owed.Contains(code))
+        {
+            Spend(call, state, row);
+            state.Owed.Add(code);
+        }
+        if (cardCode is not { } chosen)
+            return [];
+        var card = call.Tables.Find<CardData>(chosen);
+        call.Require(card is not null && item.themes?.Contains(card.theme) == true, ResponseCode.NOT_EXIST_PRODUCT);
+        state.Owed.Remove(code);
+        var given = ProvidableItem.Of(call, PaymentCategory.LIMITED_CARD_SELECT_USE, chosen).OfGrade((CardGrade)item.target);
+        given = given with { level = item.level };
+        return Grants.Give(call, given, row.quantity, Tag);
     }
+
+    static void Spend(Call call, PointRewardPoints state, Row row)
+    {
+        call.Require(state.Points.GetValueOrDefault(row.code) >= row.pointMaximum, ResponseCode.INCOMPLETE_STATE);
+        state.Points[row.code] -= row.pointMaximum;
+    }
+
+    const string Tag = "pointReward";
 
     [On]
     static void Earn(Call call, CurrencySpent spent)

@@ -121,4 +121,31 @@ public sealed class PointRewardTests : ServerTest
         Assert.Equal((true, ResponseCode.OK), (ok, code));
         Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, 1, null)));
     }
+
+    /// <summary>The sample's card choice: grade S from two themes. Put off without a card it stays ready, and only its themes give one.</summary>
+    [Fact]
+    public void A_card_choice_waits_until_a_card_of_its_themes_is_chosen_and_is_paid_for_once()
+    {
+        const short Choice = 2;
+        SignIn(arrange: call => call.State<LocalServer.PointRewardPoints>().Points[Choice] = 100);
+        var offered = CardControl.FindThemeToCardList(204).First().Code;
+        var other = CardControl.FindThemeToCardList(101).First().Code;
+
+        var data = Await<StoreControl.PointRewardData>(done => StoreControl.GetPointRewardInfo(done, false));
+        Assert.Equal([["104", "204"]], data.theme);
+        Assert.Equal([(int)CardGrade.S], data.grade);
+        Assert.Equal((PaymentCategory.LIMITED_CARD_SELECT, 0), (PointRewardControl.rewardCategory, PointRewardControl.rewardThemeIndex));
+
+        Assert.Empty(Fetch<List<RecentProvide>>(done => Store.getPointReward(done, Choice, null)));
+        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(Store.getPointReward(null, Choice, other)));
+        Assert.True(Fetch<List<PointRewardInfo>>(done => Store.getStoreCardPackPoint(done, false)).Single(row => row.pointDataCode == Choice)
+            .isAvailable);
+
+        var cards = InventoryControl.CardMapCount;
+        var (ok, code) = Await<bool, int>(done => StoreControl.GetPointRewardItem(Choice, offered, done));
+        Assert.Equal((true, ResponseCode.OK), (ok, code));
+        var card = OnServer(call => call.State<LocalServer.OwnedCards>().Cards.Single(card => card.cardID == offered));
+        Assert.Equal(CardGrade.S, card.grade);
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, Choice, offered)));
+    }
 }

@@ -48,7 +48,19 @@ public sealed partial class GameDriver
     /// <summary>After OK on a confirmation: the cards are revealed or the reward shown, then the notice of the purchase is closed.</summary>
     public void FinishPurchase()
     {
-        WaitUntil(() => Find<CardGetPopup>() is { IsOpened: true } || Find<RewardPopup>() is { IsOpened: true }, 60, "what was bought");
+        TakeReward();
+        WaitUntil(() => Sees(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG) || Find<GradeUpPopup>() is { IsOpened: true }, 60, "the notice");
+        if (Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            Tap(((Target)"Ok").In(gradeUp));
+        WaitFor(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG, 60);
+        Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        WaitUntil(() => Find<StorePopup>() is { IsStoreActive: true }, what: "the store again");
+    }
+
+    /// <summary>The cards of a grant revealed, or its reward popup closed.</summary>
+    public void TakeReward()
+    {
+        WaitUntil(() => Find<CardGetPopup>() is { IsOpened: true } || Find<RewardPopup>() is { IsOpened: true }, 60, "what was given");
         if (Find<CardGetPopup>() is { IsOpened: true } reveal)
             RevealCards(reveal);
         else
@@ -57,12 +69,6 @@ public sealed partial class GameDriver
             Tap(((Target)"Ok").In(reward));
             WaitUntil(() => !reward.IsOpened, what: "the reward to close");
         }
-        WaitUntil(() => Sees(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG) || Find<GradeUpPopup>() is { IsOpened: true }, 60, "the notice");
-        if (Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
-            Tap(((Target)"Ok").In(gradeUp));
-        WaitFor(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG, 60);
-        Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
-        WaitUntil(() => Find<StorePopup>() is { IsStoreActive: true }, what: "the store again");
     }
 
     void RevealCards(CardGetPopup cards)

@@ -231,4 +231,35 @@ static class StorePopupSamples
         var first = chosen.Rows.First().Items.First();
         chosen.OnClickCardSelect(first.CardCode, 2);
     }
+
+    /// <summary>A full point gauge's card of choice at grade S, from two themes.</summary>
+    [Sample(Popup.Folder + StoreAssist.PointRewardPopupPath, Seconds = 1)]
+    static void PickAPointRewardCard(Popup popup)
+    {
+        PointRewardControl.SetPointRewardInfo([], [["104", "204"]], [(int)CardGrade.S]);
+        PointRewardControl.SetPointRewardState(true, 0, 0, PaymentCategory.LIMITED_CARD_SELECT, 0);
+        popup.Open(new PointRewardCardSelectPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_TITLE),
+            laterButton = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON),
+            portraitOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
+            isOpenFromStore = true,
+        });
+    }
+
+    [Sample(Popup.Folder + StoreAssist.PointRewardPopupPath, Seconds = 1)]
+    static void APointRewardCardChosen(Popup popup, ScreenDriver driver)
+    {
+        PickAPointRewardCard(popup);
+        driver.Step();
+        var chosen = (PointRewardCardSelectPopup)popup;
+        chosen.OnClickCardSelect(chosen.Rows[0].ItemList[1].CardCode, (int)CardGrade.S);
+    }
+
+    [Sample(Popup.Folder + StoreAssist.PointRewardPopupPath, Seconds = 1)]
+    static void APointRewardCardInPortrait(Popup popup, ScreenDriver driver)
+    {
+        APointRewardCardChosen(popup, driver);
+        ((PointRewardCardSelectPopup)popup).OnClickCardDetail();
+    }
 }

@@ -43,7 +43,7 @@ public sealed class PointRewardDetailCellview : View
             Scrolling(Row(CardPointRewardView.Piece().Named("Template").Hidden().Into(out view.itemPrefab)).Gap(8).Named("Cards")
                     .Into(view.itemBaseList), horizontal: true)
                 .Height(164).AlignSelf(Alignment.Stretch))
-        .Named("Theme").Gap(8).Pad(12).Width(620).OnPanel();
+        .Named("Theme").Gap(8).Pad(12).Width(720).OnPanel();
 
     public Params GetParam()
     {

@@ -59,8 +59,27 @@ public sealed partial class StoreAssist
 
     /// <summary>The window in which the player picks the card of a card-choice point reward.</summary>
     public static Popup? OpenPointRewardSelectPopup(bool isOpenFromStore, Action? done) =>
-        ViewControl.OpenPopup(PointRewardPopupPath, ChoiceParams(new CardChoiceParams(), isOpenFromStore),
+        ViewControl.OpenPopup(PointRewardPopupPath, ChoiceParams(new PointRewardCardSelectPopup.Params(), isOpenFromStore),
             ViewControl.OnClosed(done));
+
+    /// <summary>A card of the point reward's choice, at the grade that the reward gives.</summary>
+    public static CardPointRewardView.Params? GetCollectionCardViewData(CardBookControl.CardItem? card)
+    {
+        if (card is null)
+            return null;
+        var tier = PointRewardControl.CardGrade.ElementAtOrDefault(PointRewardControl.rewardThemeIndex);
+        return new CardPointRewardView.Params
+        {
+            photoPath = card.Data.SmallImagePath,
+            tierPath = card.Data.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
+            tier = tier,
+            isRCard = tier == RGrade,
+            isNew = false,
+            isStencil = true,
+            isValid = true,
+            interactable = true,
+        };
+    }
 
     /// <summary>The confirmation of an event card-choice item that was chosen.</summary>
     public static void OpenEventSelectCard(int selectCode, Action? done) => ViewControl.ConfirmEventSelectCardPopup(selectCode, done);
