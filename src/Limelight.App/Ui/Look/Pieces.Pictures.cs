@@ -36,7 +36,9 @@ public static partial class Pieces
     public static Node Backdrop() => new Node("Backdrop").Add<StageBackdrop>().Fill().Floating();
 
     /// <summary>The mark of something new, on the top-right corner of its parent. It starts hidden.</summary>
-    public static Node NewDot() =>
-        new Node("New").Size(16).Background(Palette.Magenta, Metrics.Round).Glow(Palette.Magenta.WithAlpha(0.5f), 8)
-            .At(Anchor.TopRight, 2, 2).Floating().Hidden();
+    public static Node NewDot() => InlineNewDot().At(Anchor.TopRight, 2, 2).Floating();
+
+    /// <summary>The same mark in a row of marks, where it takes its own room. It starts hidden.</summary>
+    public static Node InlineNewDot() =>
+        new Node("New").Size(16).Background(Palette.Magenta, Metrics.Round).Glow(Palette.Magenta.WithAlpha(0.5f), 8).Hidden();
 }

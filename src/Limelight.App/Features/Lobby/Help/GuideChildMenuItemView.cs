@@ -31,7 +31,7 @@ public sealed class GuideChildMenuItemView : View
                 .Gap(12).Pad(24, 0, 16, 0).Fill().Background(Palette.Raised, 10).Named("Select").Hidden().Into(out view.select),
             Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                     Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
-                    NewDot().Hidden().Into(out view.newMark))
+                    InlineNewDot().Into(out view.newMark))
                 .Gap(6).At(Anchor.Right, -16, 0),
             Divider().Dock(Anchor.Bottom, 0).Into(out view.lineObj))
         .Named("Entry").Height(Height).Add<Toggle>().Into(out view.itemToggle));

@@ -58,7 +58,7 @@ public sealed class GuideParentMenuItemView : View
                     .Pad(16, 0, 48, 0).Fill().Named("Select").Hidden().Into(out view.select),
                     Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                             Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
-                            NewDot().Hidden().Into(out view.newMark))
+                            InlineNewDot().Into(out view.newMark))
                         .Gap(6).At(Anchor.Right, -48, 0),
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow))
                 .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius).Add<CanvasGroup>()
