@@ -252,6 +252,55 @@ public class EventJourneys
         Assert.False(game.Sees("Today's pass missions have been renewed."));
     });
 
+    // The pass runs for the calendar month. Past its end the next month's pass starts afresh at tier 1, and the last month's standing
+    // stays with the month that it was earned in.
+    [Fact]
+    public void The_pass_period_turns_with_the_month_and_the_new_pass_starts_at_its_first_tier() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            var pass = OpenPass(game);
+            game.Tap(LocaleCodes.STARPASS_TIER_BUY_BUTTON);
+            var buy = game.WaitFor<StarPassTierBuyPopup>();
+            game.Tap(((Target)"BtnNext").In(buy));
+            game.Tap(((Target)"Buy").In(buy));
+            game.Tap("Buy");
+            game.WaitFor(LocaleCodes.STARPASS_TIER_BUY_TITLE);
+            game.Tap(LocaleCodes.STARPASS_TIER_BUY_BTN);
+            game.WaitUntil(() => pass.IsOpened && StarPassControl.DisplayData!.CurrentStarPassTier == 3, what: "tier 3");
+            Assert.Equal(June, StarPassControl.DisplayData!.State.createdAt.MsToDateTime().Month);
+
+            var now = game.Server.Clock.Now;
+            game.Server.Clock.MoveTo(new DateTime(now.Year, now.Month, 1).AddMonths(1).AddHours(1));
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.EnterLobbyFromTitle();
+            var pass = OpenPass(game);
+            game.WaitUntil(() => pass.IsOpened && StarPassControl.DisplayData is { } shown && shown.State.createdAt > 0, what: "the pass");
+
+            var shown = StarPassControl.DisplayData!;
+            Assert.Equal((June + 1, (short)1, (short)0), (shown.State.createdAt.MsToDateTime().Month, shown.CurrentStarPassTier,
+                shown.State.experience));
+            Assert.True(game.Sees(LocaleCodes.STARPASS_TIER_BUY_BUTTON));
+            var julyStart = shown.State.createdAt;
+            var juneStart = ServerClock.ToMs(ServerClock.ToDateTime(julyStart).AddMonths(-1));
+            Assert.Equal((0, true), Server(game, call => (call.State<PassProgress>($"pass-1-{julyStart}").Experience,
+                call.State<PassProgress>($"pass-1-{juneStart}").Experience > 0)));
+        });
+
+    const int June = 6;
+
+    static StarPassPopup OpenPass(GameDriver game)
+    {
+        var missions = OpenMissions(game);
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        game.Tap(((Target)"Banner").In(missions.EventItems[2]));
+        return game.WaitFor<StarPassPopup>();
+    }
+
     static T Server<T>(GameDriver game, Func<Call, T> read) => game.Server.Transact(call => read(call.For(Client.userObjectID)));
 
     static void MoveClock(GameDriver game, TimeSpan span)
