@@ -1,12 +1,13 @@
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The seasons of music battles: each player's record of the open season, its top 100, and the battles left today. The battles
-/// themselves need a match server, which this server does not run.
+/// The seasons of music battles: each player's record of the open season, its top 100, the battles left today, and at a season's end
+/// the player's final standing with the rewards of their wins.
 /// </summary>
 public static partial class MusicBattleCommands
 {
     const int RankingLength = 100;
+    const string RewardSubject = "Battle season rewards", RewardText = "Your rewards for the wins of the last battle season.";
 
     public static MusicBattleInfo GetRank(Call call)
     {
@@ -20,7 +21,10 @@ public static partial class MusicBattleCommands
         };
     }
 
-    /// <summary>The final standing of the last ended season that the player battled in; nothing when there is none.</summary>
+    /// <summary>
+    /// The final standing of the last ended season that the player battled in; nothing when there is none. The first answer for a
+    /// season also posts the rewards of the player's wins.
+    /// </summary>
     public static MusicBattleResult? GetMyRankAndReward(Call call)
     {
         var ended = call.Tables.Rows<MusicBattleSeasonData>()
@@ -30,7 +34,19 @@ public static partial class MusicBattleCommands
             return null;
         var table = Table(call, ended.code);
         var place = table.FindIndex(entry => entry.owner == call.UserId);
+        SendRewards(call, ended.code);
         return new MusicBattleResult { seasonCode = ended.code, rank = place + 1, rate = table[place].rate };
+    }
+
+    static void SendRewards(Call call, short season)
+    {
+        var state = call.State<BattleSeason>(season);
+        if (state.Rewarded)
+            return;
+        state.Rewarded = true;
+        var row = call.Tables.Rows<SeasonReward>().FirstOrDefault(reward => reward.seasonCode == season && reward.Covers(state.Win));
+        foreach (var (item, quantity) in row?.Rewards() ?? [])
+            PostBoxCommands.Send(call, RewardSubject, RewardText, ProvidableItem.Get(call, item).category, quantity);
     }
 
     /// <summary>The first season of the table that runs now; one without dates always runs.</summary>
@@ -96,5 +112,6 @@ public static partial class MusicBattleCommands
         public long CreatedAt { get; set; }
         public DateTime Day { get; set; }
         public int PlayedToday { get; set; }
+        public bool Rewarded { get; set; }
     }
 }
