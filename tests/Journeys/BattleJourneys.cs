@@ -13,4 +13,76 @@ public class BattleJourneys
             && !SceneControl.IsSceneChanging);
         Assert.False(LoadingIndicator.IsOne);
     });
+
+    [Fact]
+    public void The_lobbys_battle_button_opens_the_hub_with_its_season_songs_rewards_and_guide() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.WaitFor("Battle Season: Spotlight");
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
+        game.WaitFor("10/10");
+
+        game.Tap(((Target)"MusicList").In(hub));
+        game.WaitFor("Paper Comet");
+        game.Tap(((Target)"Reward").In(hub));
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT);
+        game.WaitFor("10 ~ 19 wins");
+        game.Tap(((Target)"Help").In(game.Find<MusicBattleRewardPopup>()!));
+        game.WaitFor("Win battles to climb the season's ranks and earn rewards at its end.");
+        game.Tap("Ok");
+        game.WaitFor("10 ~ 19 wins");
+        game.Tap(((Target)"Ok").In(game.Find<MusicBattleRewardPopup>()!));
+        game.WaitUntil(() => game.Find<MusicBattleRewardPopup>() is not { IsOpened: true } && game.Sees("Paper Comet"));
+
+        game.Tap(((Target)"Help").In(hub));
+        game.WaitFor(LocaleCodes.GUIDE_PAGE_MUSIC_BATTLE_1);
+        game.Tap(((Target)"X").In(game.Find<GuidePopup>()!));
+        game.WaitUntil(() => Popup.Focused == hub && game.Sees("Paper Comet"));
+        game.Back();
+        game.WaitUntil(() => !hub.IsOpened);
+        game.WaitForLobbyHub();
+    });
+
+    [Fact]
+    public void A_season_that_the_table_does_not_know_is_told_as_a_failed_fetch_and_the_lobby_stays() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Faults.Answer("MusicBattle.getRank", """{"code":1000,"result":{"myPvPRankInfo":{"seasonCode":77,"playableCount":5}}}""");
+        game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.MusicBattle)));
+        game.WaitFor("The battle's details couldn't be loaded. Please try again.");
+        game.Tap("Ok");
+        game.WaitForLobbyHub();
+        Assert.Null(game.Find<MusicBattlePopup>());
+        Assert.Null(MusicBattleAssist.Instance);
+    });
+
+    [Fact]
+    public void Battles_that_are_not_open_are_told_and_the_lobby_stays() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
+        game.Problems.Expect($"Code : {ResponseCode.NOT_MUSIC_BATTLE_SEASON}");
+        game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.MusicBattle)));
+        game.WaitFor("Music battles aren't open yet.");
+        game.Tap("Ok");
+        game.WaitForLobbyHub();
+        Assert.Null(MusicBattleAssist.Instance);
+    });
+
+    // At three in the afternoon both battle hours are shut: the next opens at seven.
+    [Fact]
+    public void Outside_the_battle_hours_the_start_button_counts_down_to_the_next() => Journey.Run(
+        new DriverOptions { UtcNow = new(2026, 6, 10, 6, 0, 0, DateTimeKind.Utc) }, game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            var hub = game.OpenBattleHub();
+            game.WaitFor(LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
+            Assert.False(hub.InfoView.BtnStart.Interactable);
+            game.WaitFor(Target.Containing("00:03:5"));
+        });
 }

@@ -18,6 +18,7 @@ public static class UriExecuteControl
             ["selectmusic"] = OpenSelectMusicScene,
             ["relogin"] = Relogin,
             ["signup"] = OpenSignupPopup,
+            ["musicbattle"] = OpenMusicBattle,
         };
 
     /// <summary>
@@ -58,6 +59,10 @@ public static class UriExecuteControl
     /// <summary>The game link "signup": the membership sign-up, answered Ok when the player became a member.</summary>
     public static void OpenSignupPopup(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
         SignUpAssist.Open(isOk => callback?.Invoke(isOk ? URI_RESULT.Ok : URI_RESULT.Cancel));
+
+    /// <summary>The game link "musicbattle": the battle hub, over which the popups on screen make way once it is ready to show.</summary>
+    public static void OpenMusicBattle(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
+        MusicBattleAssist.Open(() => callback?.Invoke(URI_RESULT.Ok), () => Popup.CloseAll(isAbort: false));
 
     /// <summary>
     /// The game link "selectmusic": "music" picks a song, else "group" a group; "difficult" picks the difficulty. The weekly league is

@@ -62,6 +62,7 @@ public sealed class LobbyMyLobbyView : View
                 Side(view, "gift", LocaleCodes.LOBBY_EVENT_BANNER, EVENT.EventBanner, out view.eventBannerObj, out _),
                 Side(view, "clock", LocaleCodes.LOBBY_PLAYTIME, EVENT.PlaytimeAttendance, out view.playtimeAttendanceObj,
                     out view.playtimeAttendanceNewMark),
+                Side(view, "versus", LocaleCodes.LOBBY_MUSIC_BATTLE, EVENT.MusicBattle, out _, out _).Hidden(false),
                 new Node("AR").Size(0).Hidden().Into(out view.arButtonObj))
             .Named("Offers").Gap(16).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16)),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))

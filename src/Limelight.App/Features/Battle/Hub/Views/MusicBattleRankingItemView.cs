@@ -1,0 +1,91 @@
+namespace Limelight.Features.Battle;
+
+/// <summary>
+/// A place of the season ranking: a medal for the first three and the number below them, the player's picture, name, record and
+/// when it was set; the first place has a larger look of its own. A place nobody holds yet keeps its number and shows a dash.
+/// </summary>
+public sealed partial class MusicBattleRankingItemView : ListCell
+{
+    /// <summary>Places up to this one are drawn as medals.</summary>
+    public const int IMAGE_RANK = 3;
+
+    public sealed class Params
+    {
+        public WWWFile.DownloadPath? profilePath;
+        public bool isPlayer, isFirst, isSelect, isPromote;
+        public NickName.Params? nickname;
+        public long rank;
+        public string? win, draw, lose, time, none;
+
+        public void Clear()
+        {
+            (profilePath, isPlayer, isFirst, isSelect, isPromote, nickname, rank) = (null, false, false, false, false, null, 0);
+            (win, draw, lose, time, none) = (null, null, null, null, null);
+        }
+    }
+
+    /// <summary>One look of the row; the ordinary and the first place have the same parts.</summary>
+    [Serializable]
+    sealed class Look
+    {
+        public SceneObject holder = null!, face = null!;
+        public Profile profile = null!;
+        public NickName nickname = null!;
+        public Label win = null!, draw = null!, lose = null!, time = null!, rankText = null!, noneText = null!;
+        public Image rankImage = null!;
+    }
+
+    readonly Look ordinary = new(), first = new();
+    SceneObject select = null!, promote = null!;
+    SpritesComponent rankSprites = null!;
+    Params? paramBuffer;
+
+    SceneObject baseObj => ordinary.holder;
+    SceneObject firstObj => first.holder;
+
+    public Params GetParam()
+    {
+        paramBuffer ??= new();
+        paramBuffer.Clear();
+        return paramBuffer;
+    }
+
+    public void Refresh(Params p)
+    {
+        paramBuffer = p;
+        var look = p.isFirst ? first : ordinary;
+        ShowRank(look, p.rank);
+        look.face.SetActive(p.isPlayer);
+        if (p.isPlayer)
+            look.profile.UpdateFace(p.profilePath);
+        look.nickname.SetNickName(p.nickname ?? SpecialUserControl.GetNickNameParam("", 0));
+        (look.win.Text, look.draw.Text, look.lose.Text, look.time.Text) = (p.win, p.draw, p.lose, p.time);
+        look.noneText.Text = p.none;
+        baseObj.SetActive(!p.isFirst);
+        firstObj.SetActive(p.isFirst);
+        select.SetActive(p.isSelect);
+        promote.SetActive(p.isPromote);
+    }
+
+    public override void RefreshCellView()
+    {
+        if (paramBuffer is not null)
+            Refresh(paramBuffer);
+    }
+
+    void ShowRank(Look look, long rank)
+    {
+        var medal = rank is >= 1 and <= IMAGE_RANK;
+        look.rankImage.SceneObject.SetActive(medal);
+        look.rankText.SceneObject.SetActive(!medal);
+        if (medal)
+        {
+            look.rankImage.Sprite = rankSprites.GetSprite((int)rank - 1) ?? look.rankImage.Sprite;
+            look.rankImage.Color = MedalTints[rank - 1];
+        }
+        else
+        {
+            look.rankText.Text = rank.ToCommaSeparatedStringL(3);
+        }
+    }
+}

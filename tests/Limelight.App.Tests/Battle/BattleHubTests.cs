@@ -1,0 +1,134 @@
+namespace Limelight.App.Tests;
+
+/// <summary>The battle hub's season block, its ranking rows, the reward table's columns and the queue's count, on the sample tables.</summary>
+public sealed class BattleHubTests : LeagueTest
+{
+    DateTime now = new(2026, 6, 10, 18, 59, 57);
+
+    MusicBattleInfoView Info()
+    {
+        var view = Templates.Instantiate<MusicBattleInfoView>(MusicBattleInfoView.TemplateName)!;
+        Driver.Step();
+        return view;
+    }
+
+    MusicBattleInfoView.Params Shut(DateTime next, Action timeEnd) => new()
+    {
+        isAvaliable = false,
+        nextOpenDateTime = next,
+        seasonEndTime = now.AddDays(20),
+        timeFunc = () => now,
+        timeEnd = timeEnd,
+    };
+
+    //  refresh  refresh         19:00:00 opens
+    //  |--------|---------------|--- the hub hears it once, from the last refresh only
+    [Fact]
+    public void Shut_battle_hours_count_down_on_the_start_button_and_the_hub_hears_once_that_they_opened()
+    {
+        var view = Info();
+        var (first, second) = (0, 0);
+        view.Refresh(Shut(new DateTime(2026, 6, 10, 19, 0, 0), () => first++));
+        Driver.Step();
+        view.Refresh(Shut(new DateTime(2026, 6, 10, 19, 0, 0), () => second++));
+        Driver.Step();
+
+        Assert.False(view.BtnStart.Interactable);
+        Assert.Equal("00:00:00:03", Label(view, "StartInfo"));
+        for (var second2 = 0; second2 < 5; second2++)
+        {
+            now = now.AddSeconds(1);
+            Driver.Step(3);
+        }
+        Assert.Equal((0, 1), (first, second));
+    }
+
+    [Fact]
+    public void A_season_without_battle_hours_has_nothing_to_count_down_to()
+    {
+        var view = Info();
+        var ended = 0;
+        view.Refresh(Shut(default, () => ended++));
+        now = now.AddDays(1);
+        Driver.Step(5);
+
+        Assert.Equal(0, ended);
+        Assert.False(view.BtnStart.Interactable);
+        Assert.Equal("", Label(view, "StartInfo"));
+    }
+
+    [Fact]
+    public void A_season_that_has_ended_shows_no_time_left()
+    {
+        var view = Info();
+        view.Refresh(new() { isAvaliable = true, remainingCount = "3/10", seasonEndTime = now.AddHours(-1), timeFunc = () => now });
+        Driver.Step();
+
+        Assert.True(view.BtnStart.Interactable);
+        Assert.Equal(MusicBattleInfoView.Ended, Label(view, "SeasonRemaining"));
+        Assert.Equal("3/10", Label(view, "StartInfo"));
+    }
+
+    // The last label of the row is the value it shows.
+    static string? Label(View view, string row) =>
+        view.GetComponentsInChildren<Label>().Last(label => label.SceneObject.Transform.Parent?.SceneObject.Name == row).Text;
+
+    //  5 entries: left 0 1 -   right 2 3 4       4 entries: left 0 1   right 2 3       1 entry: left -   right 0
+    [Theory]
+    [InlineData(5, new[] { 0, 1, -1 }, new[] { 2, 3, 4 })]
+    [InlineData(4, new[] { 0, 1 }, new[] { 2, 3 })]
+    [InlineData(1, new[] { -1 }, new[] { 0 })]
+    [InlineData(0, new int[0], new int[0])]
+    public void The_reward_table_fills_its_left_column_then_its_right(int entries, int[] left, int[] right)
+    {
+        var rows = MusicBattleRewardAssist.RowCount(entries);
+        Assert.Equal(left, Enumerable.Range(0, rows).Select(row => MusicBattleRewardAssist.EntryIndex(entries, row, isLeft: true) ?? -1));
+        Assert.Equal(right, Enumerable.Range(0, rows).Select(row => MusicBattleRewardAssist.EntryIndex(entries, row, isLeft: false) ?? -1));
+    }
+
+    [Fact]
+    public void A_reward_entry_shows_its_set_rewards_with_separators_and_an_empty_cell_shows_none()
+    {
+        var entry = MusicBattleRewardAssist.Entry(new MusicBattleRewardControl.Data(new MusicBattleRewardData
+        {
+            code = 9, seasonCode = 1, winMin = 10, winMax = 19, icon1 = 201, quantity1 = 12_500, icon3 = 203, quantity3 = 5,
+        }));
+        Assert.Equal([true, false, true], entry.param.Select(slot => slot.isItem));
+        Assert.Equal(["12,500", null, "5"], entry.param.Select(slot => slot.quantity));
+        Assert.Equal("10 ~ 19 wins", entry.winText);
+
+        var empty = MusicBattleRewardAssist.Entry(null);
+        Assert.All(empty.param, slot => Assert.False(slot.isItem));
+        Assert.Equal("", empty.winText);
+    }
+
+    [Fact]
+    public void An_empty_place_keeps_its_number_and_the_players_own_row_is_marked()
+    {
+        var battle = new MusicBattleControl.CurrentMusicBattle(new MusicBattleInfo
+        {
+            myPvPRankInfo = new() { seasonCode = 1 },
+            otherPvPRankInfo = [new() { rank = 1, nickname = "Starling", win = 9, createdAt = Ms("2026-06-09 21:14:05") },
+                new() { rank = 2, nickname = "Me", win = 4, lose = 1 }],
+        });
+        var rows = battle.Ranking.Select(MusicBattleAssist.RankingRow).ToList();
+
+        Assert.Equal((1L, true, false, "9 W", "2026.06.09 21:14:05"), (rows[0].rank, rows[0].isFirst, rows[0].isSelect, rows[0].win, rows[0].time));
+        Assert.Equal((2L, false, true, "1 L"), (rows[1].rank, rows[1].isFirst, rows[1].isSelect, rows[1].lose));
+        Assert.Equal((57L, false, false, "- W", "-"), (rows[56].rank, rows[56].isPlayer, rows[56].isSelect, rows[56].win, rows[56].none));
+    }
+
+    [Theory]
+    [InlineData(100, "Fewer than 100 players ahead of you")]
+    [InlineData(101, "101 players ahead of you")]
+    [InlineData(1284, "1,284 players ahead of you")]
+    public void The_queue_counts_the_players_ahead_above_a_hundred(int count, string text) =>
+        Assert.Equal(text, MusicBattleMatchingWaitAssist.WaitingText(count));
+
+    [Fact]
+    public void The_battle_hours_read_as_the_table_gives_them()
+    {
+        At("2026-06-10 15:00");
+        Assert.Equal("Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00", MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
+    }
+}

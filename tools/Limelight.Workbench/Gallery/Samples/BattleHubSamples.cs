@@ -1,0 +1,179 @@
+using System.Globalization;
+
+namespace Limelight.Workbench;
+
+/// <summary>The battle hub in a running game, its panels with a lifelike season, and the season's reward table and song download.</summary>
+static class BattleHubSamples
+{
+    const string Folder = "Prefabs/Popup/";
+
+    static readonly string[] names =
+    [
+        "Starling", "Encore Ella", "Bassline Bo", "Mirae", "Headliner", "Tempo Tam", "Velvet Vee", "Kite Runner", "Halcyon Hal", "Lemon Lou",
+        "Afterglow", "Paper Plane",
+    ];
+
+    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Hub(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenBattleHub();
+    }
+
+    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Songs(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.Tap(((Target)"MusicList").In(hub));
+        game.WaitUntil(() => hub.MusicListView.SceneObject.ActiveSelf, what: "the season's songs");
+    }
+
+    // The panel's cover takes every tap until it is put away.
+    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2, Allows = ["lies under Canvas/Contents/Box/CancelArea"])]
+    static void MoreCurrencies(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.Tap(((Target)"PayMore").In(hub));
+        game.WaitUntil(() => hub.IsPayOpened, what: "the further currencies");
+    }
+
+    [Sample(MusicBattleInfoView.TemplateName)]
+    static void Open(MusicBattleInfoView view)
+    {
+        view.SetText("My record", "Songs");
+        view.BtnStart.Text = "BATTLE";
+        view.BtnReward.Text = "Rewards";
+        view.RefreshButton(MusicBattleInfoView.ViewState.My);
+        view.Refresh(Info(available: true));
+    }
+
+    [Sample(MusicBattleInfoView.TemplateName)]
+    static void Shut(MusicBattleInfoView view)
+    {
+        view.SetText("My record", "Songs");
+        view.BtnStart.Text = "BATTLE";
+        view.BtnReward.Text = "Rewards";
+        view.RefreshButton(MusicBattleInfoView.ViewState.MusicList);
+        view.Refresh(Info(available: false));
+    }
+
+    static MusicBattleInfoView.Params Info(bool available)
+    {
+        var now = TimeControl.CurrentTime;
+        return new()
+        {
+            isAvaliable = available,
+            remainingCount = "7/10",
+            period = "2026.06.01 ~ 2026.07.01",
+            playtimeTitle = "Battle hours",
+            playtime = "Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00",
+            nextOpenDateTime = available ? default : now.AddHours(1).AddMinutes(2).AddSeconds(3),
+            seasonEndTime = now.AddDays(20).AddHours(11),
+        };
+    }
+
+    [Sample(MusicBattleMyView.TemplateName)]
+    static void Ranked(MusicBattleMyView view) => view.Refresh(new()
+    {
+        profile = ProfileControl.Map.Values.First().ProfileImagePath,
+        nickname = "Nightowl",
+        rank = "Rank 12",
+        rate = "Win rate 63.6%",
+        winTitle = "Wins",
+        drawTitle = "Draws",
+        loseTitle = "Losses",
+        win = "14",
+        draw = "2",
+        lose = "6",
+    });
+
+    [Sample(MusicBattleRankingView.TemplateName)]
+    static void Season(MusicBattleRankingView view) => view.SetData(Ranking());
+
+    /// <summary>Twelve players, the sixth of them the player, and empty places after them.</summary>
+    static MusicBattleRankingView.Params Ranking() => new()
+    {
+        globalTitle = "Season ranking",
+        paramsList = [.. Enumerable.Range(0, 20).Select(place => place < names.Length ? Filled(place) : Empty(place))],
+    };
+
+    static MusicBattleRankingItemView.Params Filled(int place)
+    {
+        var profiles = ProfileControl.Map.Values.ToList();
+        var wins = 40 - place * 3;
+        return new()
+        {
+            rank = place + 1,
+            isFirst = place == 0,
+            isPlayer = true,
+            isSelect = place == 5,
+            nickname = SpecialUserControl.GetNickNameParam(place == 5 ? "Nightowl" : names[place], 0),
+            profilePath = profiles[place % profiles.Count].ProfileImagePath,
+            win = $"{wins} W",
+            draw = $"{place % 3} D",
+            lose = $"{place + 2} L",
+            time = $"2026.06.{place + 1:D2} 2{place % 4}:14:0{place % 10}",
+            none = "",
+        };
+    }
+
+    static MusicBattleRankingItemView.Params Empty(int place) => new()
+    {
+        rank = place + 1,
+        nickname = SpecialUserControl.GetNickNameParam("", 0),
+        win = "- W",
+        draw = "- D",
+        lose = "- L",
+        time = "",
+        none = "-",
+    };
+
+    [Sample(MusicBattleMusicListView.TemplateName)]
+    static void SeasonSongs(MusicBattleMusicListView view) => view.SetData(new()
+    {
+        paramsList = [.. MusicControl.Map.Values.Take(6).Select(song => new MusicBattleMusicItemView.Params
+        {
+            albumPath = song.AlbumImagePath,
+            artist = song.DisplayGroupName,
+            title = song.MusicName,
+        })],
+    });
+
+    [Sample(Folder + MusicBattleRewardPopup.TemplateName)]
+    static void Rewards(Popup popup)
+    {
+        var rewards = MusicBattleRewardControl.Map.Values.Where(row => row.SeasonCode == 1).OrderByDescending(row => row.WinMin).ToList();
+        popup.Open(new MusicBattleRewardPopup.Params
+        {
+            title = "Season rewards",
+            btnOkText = "OK",
+            rankingRewardText = "Win battles this season to earn these rewards.",
+            row = MusicBattleRewardAssist.RowCount(rewards.Count),
+            onEventListener = (_, isLeft, index) => MusicBattleRewardAssist.Entry(
+                MusicBattleRewardAssist.EntryIndex(rewards.Count, index, isLeft) is { } at ? rewards[at] : null),
+        });
+    }
+
+    [Sample(Folder + MusicBattleDownloadPopup.TemplateName)]
+    static void Download(Popup popup) => popup.Open(new MusicBattleDownloadPopup.Params
+    {
+        title = "Battle songs",
+        btnOkText = "Download",
+        btnCancelText = "Later",
+        musicParams = [.. MusicControl.Map.Values.Take(4).Select(song => new MusicBattleDownloadCellView.Param
+        {
+            album = song.AlbumImagePath,
+            group = song.DisplayGroupName,
+            music = song.MusicName,
+        })],
+        downloadSize = string.Format(CultureInfo.InvariantCulture, "Download size: {0:F1} MB", 18.4),
+        tipDelayTime = 0.1f,
+        tipDisplayTerm = 10000,
+        delegateTipMessage = () => LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESOUCE_DOWNLOAD_TIP),
+    });
+}
