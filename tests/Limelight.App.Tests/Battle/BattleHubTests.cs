@@ -91,7 +91,14 @@ public sealed class BattleHubTests : LeagueTest
     {
         var entry = MusicBattleRewardAssist.Entry(new MusicBattleRewardControl.Data(new MusicBattleRewardData
         {
-            code = 9, seasonCode = 1, winMin = 10, winMax = 19, icon1 = 201, quantity1 = 12_500, icon3 = 203, quantity3 = 5,
+            code = 9,
+            seasonCode = 1,
+            winMin = 10,
+            winMax = 19,
+            icon1 = 201,
+            quantity1 = 12_500,
+            icon3 = 203,
+            quantity3 = 5,
         }));
         Assert.Equal([true, false, true], entry.param.Select(slot => slot.isItem));
         Assert.Equal(["12,500", null, "5"], entry.param.Select(slot => slot.quantity));
