@@ -19,7 +19,8 @@ public class ArtistContentJourneys
             choice.Backgrounds.Add(Senna);
             TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
         });
-        game.WaitFor("Paper Comet");
+        // Senna and Vale sing in Halcyon Five.
+        game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.Tap("START");
         game.Tap("Download");

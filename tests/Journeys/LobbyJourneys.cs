@@ -15,7 +15,11 @@ public class LobbyJourneys
             game.WaitFor("READY");
             game.WaitFor("Nightowl");
             Assert.True(game.Sees(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT));
-            Assert.Equal(3, game.Find<LobbyNewsView>()!.Count);
+            // Every group has a banner; the first is a song of the player's group, which their starter cards play.
+            Assert.Equal(5, game.Find<LobbyNewsView>()!.Count);
+            var group = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
+            Assert.Equal($"ll://selectmusic?music={MusicControl.DisplayList.First(song => song.GroupCode == group).Code}",
+                NewsControl.LobbyDisplayList![0].Model.uri);
             Assert.Equal(before + 20, Diamonds(game));
             game.Server.Clock.Advance(TimeSpan.FromDays(1));
         },

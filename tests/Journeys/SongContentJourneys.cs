@@ -12,7 +12,7 @@ public class SongContentJourneys
     public void A_player_unlocks_a_photo_and_views_it_and_plays_a_video() => Journey.Run(game =>
     {
         game.OpenSongSelect(arrange: call => GameDriver.SetSongContents(call, (Clip, Status.Have), (CurtainCall, Status.Receivable)));
-        game.WaitFor(((Target)"Paper Comet").In("0"));
+        game.ChooseSong("Paper Comet");
         game.Tap(((Target)"Info").In("0"));
         var info = game.WaitFor<MusicInfoPopup>();
         game.WaitFor("1/4");

@@ -10,8 +10,9 @@ public class SongSelectJourneys
     public void A_player_sorts_favourites_picks_a_difficulty_and_starts() => Journey.Run(game =>
     {
         var scene = game.OpenSongSelect();
-        game.WaitFor("Paper Comet");
-        Assert.Equal((GameControl.SelectedMusicCode, GameControl.SelectedMusicCode), (scene.Preview.PreviewMusicCode, (short)1));
+        // A new player's list opens on Tidal, the first song of Northbound, whose cards the starter pack brought.
+        game.WaitFor("Tidal");
+        Assert.Equal((GameControl.SelectedMusicCode, GameControl.SelectedMusicCode), (scene.Preview.PreviewMusicCode, (short)3));
         Assert.Equal(1f, scene.Preview.Volume, 3);
 
         game.Tap("SortButton");
@@ -70,7 +71,7 @@ public class SongSelectJourneys
         game.Problems.Expect("Method : getFavorites / Code : " + ResponseCode.BAD_STATE_MSG);
         game.Problems.Expect("GetFavoriteDatas Error > " + ResponseCode.BAD_STATE_MSG);
         game.ShowSongSelect("Nightowl");
-        game.Tap(((Target)"Button").In("1"));
+        game.ChooseSong("Afterglow Avenue");
         Assert.Equal(2, GameControl.SelectedMusicCode);
         Assert.False(LoadingIndicator.IsActive);
     });
@@ -90,15 +91,17 @@ public class SongSelectJourneys
         game.WaitUntilGone(LocaleCodes.MUSIC_SORT_POPUP_TITLE);
         Assert.Equal(1, LoginControl.Instance.SortType);
 
-        // Paper Comet stays chosen, in the open folder of its group.
+        // Tidal stays chosen, in the open folder of Northbound.
         var open = SelectMusicControl.FindHeaderIndex(SelectScene.FinalFolderGroupCode);
-        Assert.Equal(1, SelectScene.FinalFolderGroupCode);
+        Assert.Equal(3, SelectScene.FinalFolderGroupCode);
         Assert.Equal(open + 1, SelectMusicControl.FindMusicIndex(GameControl.SelectedMusicCode));
 
         game.Wait(3.5);
         var other = SelectMusicControl.DisplayList.ToList()
             .FindIndex(slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: false });
         var group = ((SelectMusicControl.FoldableData)SelectMusicControl.DisplayList[other].Data).GroupCode;
+        // The list has carried the open folder to its top, and may have carried the other above it.
+        ((SelectScene)SceneControl.SceneInstance!).View!.SlotView.JumpToDataIndex(other, false);
         game.Tap(((Target)"Button").In(other.ToString(CultureInfo.InvariantCulture)));
         game.WaitUntil(() => SelectScene.FinalFolderGroupCode == group);
         Assert.Equal(group, GameControl.SelectedMusic!.GroupCode);
@@ -118,7 +121,7 @@ public class SongSelectJourneys
     public void Going_back_to_the_title_from_a_failed_favourites_call_while_a_song_loads_leaves_the_loading_quietly() => Journey.Run(game =>
     {
         game.OpenSongSelect();
-        game.WaitFor("Paper Comet");
+        game.ChooseSong("Paper Comet");
         game.Wait(3.5);
         game.Tap(((Target)"Heart").In("0"));
         game.Server.Faults.Drop("Game.setFavorites");

@@ -151,11 +151,37 @@ public class StageJourneys
         Assert.True(URLsControl.IsSound(file == "chart" ? song.SeqDownloadPath(GameControl.SelectedDifficult) : song.SoundDownloadPath));
     });
 
+    // A newcomer is late on every note, so that each one they hit is a good, and misses one in five.
+    [Fact]
+    public void A_new_player_who_hits_four_notes_in_five_clears_easy_on_their_first_song_with_their_own_cards() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        var group = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
+        Assert.Equal((group, Difficult.EASY), (GameControl.SelectedMusic!.GroupCode, GameControl.SelectedDifficult));
+        game.WaitFor(GameControl.SelectedMusic.MusicName);
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+
+        var hits = 0;
+        var view = game.PlayByKeys(lateSec: 0.2f, plays: _ => ++hits % 5 != 0);
+        Assert.False(view.IsGameOver);
+        Assert.True(IngameView.CurrentLifeGaugeCardPoint > 0);
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        var results = GameControl.ResultsInstance!;
+        Assert.InRange(results.MissCount, results.NoteCount / 6, results.NoteCount / 4);
+        Assert.Equal(0, results.PerfectCount + results.SPerfectCount);
+        Assert.All(results.CardScoresWithScore, card => Assert.Equal(group, card.CardItem?.Card.GroupCode));
+        game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR, 60);
+    });
+
     static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();
         arrange?.Invoke();
-        game.WaitFor("Paper Comet");
+        game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.Tap("START");
         game.Tap("Download");

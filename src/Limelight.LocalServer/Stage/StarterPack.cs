@@ -21,6 +21,6 @@ public static class StarterPack
     }
 
     /// <summary>The group of the player's picture, which is a profile or an artist; none before they have chosen one.</summary>
-    static int? ChosenGroup(Call call) => call.Player.profileCode is not { } code ? null
+    public static int? ChosenGroup(Call call) => call.Player.profileCode is not { } code ? null
         : call.Tables.Find<ProfileData>(code)?.groupCode ?? call.Tables.Find<ArtistData>(code)?.group;
 }

@@ -45,7 +45,7 @@ public sealed class Autopilot
             Move("download", "Download"),
             Move("ok", "Ok"),
             Move("go to the songs", () => IsPlaying, LocaleCodes.LOBBY_BTN_READY),
-            Move("start the song", () => IsPlaying && game.Sees("Paper Comet"), "START"),
+            Move("start the song", () => IsPlaying && GameControl.SelectedMusic is { } song && game.Sees(song.MusicName), "START"),
         ];
     }
 

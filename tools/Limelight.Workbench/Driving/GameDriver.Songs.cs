@@ -36,6 +36,22 @@ public sealed partial class GameDriver
         return (SelectMusicScene)SceneControl.SceneInstance!;
     }
 
+    /// <summary>
+    /// Chooses a song in the open song list, as a player who scrolls to its row and taps it. A new player's list opens on a song of
+    /// their own group, so a journey about another song goes to it this way.
+    /// </summary>
+    public void ChooseSong(string name)
+    {
+        var index = SelectMusicControl.DisplayList.ToList().FindIndex(slot => slot.Music?.MusicName == name);
+        if (index < 0)
+            throw new DrivingException($"{name} is not in the song list");
+        if (GameControl.SelectedMusic?.MusicName == name)
+            return;
+        ((SelectMusicScene)SceneControl.SceneInstance!).View!.SlotView.JumpToDataIndex(index, false);
+        Tap(((Target)"Button").In(index.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        WaitUntil(() => GameControl.SelectedMusic?.MusicName == name, what: name);
+    }
+
     /// <summary>Gives the player the cards of a group's theme, worn.</summary>
     public static void GiveWornCards(Call call, int groupCode, int themeCode, CardGrade grade)
     {

@@ -43,7 +43,7 @@ static class SongContentSamples
     public static void OpenSongInfo(GameDriver game, params (short, Status)[] states)
     {
         game.OpenSongSelect(arrange: call => GameDriver.SetSongContents(call, states));
-        game.WaitFor(((Target)"Paper Comet").In("0"));
+        game.ChooseSong("Paper Comet");
         game.Tap(((Target)"Info").In("0"));
         game.WaitFor<MusicInfoPopup>();
     }

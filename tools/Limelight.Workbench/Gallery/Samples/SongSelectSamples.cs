@@ -11,12 +11,16 @@ static class SongSelectSamples
     static void Songs(GameDriver game) => Open(game);
 
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
-    static void Played(GameDriver game) => game.OpenSongSelect(arrange: call =>
+    static void Played(GameDriver game)
     {
-        GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S);
-        GameDriver.GiveRecord(call, PaperComet, 61_480, ScoreGrade.EASY_THREE_STAR, ScoreGrade.NORMAL_TWO_STAR);
-        GameDriver.GiveRecord(call, Tidal, 48_215, ScoreGrade.EASY_ONE_STAR, ScoreGrade.NORMAL_ONE_STAR);
-    });
+        game.OpenSongSelect(arrange: call =>
+        {
+            GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S);
+            GameDriver.GiveRecord(call, PaperComet, 61_480, ScoreGrade.EASY_THREE_STAR, ScoreGrade.NORMAL_TWO_STAR);
+            GameDriver.GiveRecord(call, Tidal, 48_215, ScoreGrade.EASY_ONE_STAR, ScoreGrade.NORMAL_ONE_STAR);
+        });
+        game.ChooseSong("Paper Comet");
+    }
 
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void GroupFolders(GameDriver game)
@@ -115,6 +119,11 @@ static class SongSelectSamples
     [Sample(Custom + "Popup_RehearsalCaution")]
     static void RehearsalCaution(Popup popup) => popup.Open(RehearsalCautionPopup.MakeParams());
 
-    static SelectMusicScene Open(GameDriver game) =>
-        game.OpenSongSelect(arrange: call => GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S));
+    // A new player's list opens on their own group's first song; these show Paper Comet, with Halcyon Five's cards worn.
+    static SelectMusicScene Open(GameDriver game)
+    {
+        var scene = game.OpenSongSelect(arrange: call => GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S));
+        game.ChooseSong("Paper Comet");
+        return scene;
+    }
 }

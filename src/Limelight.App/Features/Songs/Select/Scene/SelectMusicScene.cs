@@ -294,6 +294,8 @@ public partial class SelectMusicScene : Scene
             else
                 SelectFirstMusic();
         }
+        else if (GameControl.SelectedMusicCode == -1 && !GameControl.HasChosenMusic)
+            SelectOwnGroupsFirstMusic();
         else if (GameControl.SelectedMusicCode == -1)
             SelectFirstMusic();
         else

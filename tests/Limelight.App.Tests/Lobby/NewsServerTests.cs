@@ -1,0 +1,25 @@
+namespace Limelight.App.Tests;
+
+/// <summary>The lobby's banners as the server gives them: each group's song leads for a player of that group.</summary>
+public sealed class NewsServerTests : ServerTest
+{
+    const short LobbyBanner = 1;
+
+    // Bram is a picture of Northbound, 501 is the artist Mirae; a player without a picture sees the file's order. The event banners
+    // keep theirs.
+    [Theory]
+    [InlineData(1010, new long[] { 9003, 9001, 9002, 9007, 9008 })]
+    [InlineData(501, new long[] { 9008, 9001, 9002, 9003, 9007 })]
+    [InlineData(null, new long[] { 9001, 9002, 9003, 9007, 9008 })]
+    public void The_banners_of_the_songs_of_the_players_group_come_first(int? picture, long[] lobby)
+    {
+        SignIn(arrange: call => call.Player.profileCode = picture);
+
+        var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
+
+        Assert.Equal(lobby, news.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
+        Assert.Equal([9004, 9005, 9006],
+            news.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
+        Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));
+    }
+}
