@@ -34,6 +34,32 @@ public class LobbyJourneys
         });
 
     [Fact]
+    public void The_view_mode_clears_the_hall_in_two_steps_and_a_third_brings_everything_back() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        Target[] panels =
+        [
+            Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers",
+        ];
+        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} before"));
+
+        game.Tap("Hide");
+        game.Wait(0.5);
+        Assert.All(panels, panel => Assert.False(game.Sees(panel), $"{panel} in view mode"));
+        Assert.True(game.Sees("Nightowl"));
+
+        game.Tap("Blank");
+        game.Wait(0.5);
+        Assert.False(game.Sees("Nightowl"));
+
+        game.Tap("Blank");
+        game.Wait(0.5);
+        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after"));
+        Assert.True(game.Sees("Nightowl"));
+    });
+
+    [Fact]
     public void A_second_visit_on_the_same_day_skips_the_calendar_but_the_bar_still_opens_it() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();

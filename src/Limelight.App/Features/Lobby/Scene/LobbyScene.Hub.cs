@@ -6,6 +6,8 @@ namespace Limelight.Features.Lobby;
 public sealed partial class LobbyScene
 {
     const float HiddenMenuY = -100, HiddenRightX = 100, HiddenNewsX = -230, HiddenMissionX = -430;
+    // Room for a glow or a shadow beyond a hidden rectangle's edge.
+    const float HiddenSlack = 16;
     // Codes of an arena entry that the table of codes does not name.
     const int ArenaAlreadyEntered = -14005, ArenaConditionUnmet = -14009, ArenaClassConditionUnmet = -14014;
 
@@ -403,7 +405,7 @@ public sealed partial class LobbyScene
                 {
                     (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
                     (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
-                    (sceneView.MissionRect, HiddenMissionX, 0),
+                    (sceneView.MissionRect, HiddenMissionX, 0), (sceneView.OffersRect, HiddenRightX, 0),
                 };
                 foreach (var (rect, x, y) in tweens)
                 {
@@ -411,7 +413,7 @@ public sealed partial class LobbyScene
                         continue;
                     hideUIOriginPos.TryAdd(rect, rect.AnchoredPosition);
                     var origin = hideUIOriginPos[rect];
-                    var tween = rect.TweenPosition(x == 0 ? origin with { Y = y } : origin with { X = x }, HIDE_TIME).Eased(Ease.InSine);
+                    var tween = rect.TweenPosition(OffScreen(rect, origin, x, y), HIDE_TIME).Eased(Ease.InSine);
                     if (rect == sceneView.MissionRect)
                         tween.OnComplete(() => sceneView.LeagueBubble.SetActive(false));
                 }
@@ -427,6 +429,14 @@ public sealed partial class LobbyScene
                 break;
         }
     }
+
+    // A rectangle goes at least its own size past the screen's edge, so that a panel wider than the distance leaves no strip behind.
+    static Vector2 OffScreen(Transform rect, Vector2 origin, float x, float y) => x == 0
+        ? origin with { Y = Beyond(y, rect.Pivot.Y, rect.Height) }
+        : origin with { X = Beyond(x, rect.Pivot.X, rect.Width) };
+
+    static float Beyond(float distance, float pivot, float size) =>
+        distance < 0 ? Math.Min(distance, -(1 - pivot) * size - HiddenSlack) : Math.Max(distance, pivot * size + HiddenSlack);
 
     void ShowLobbyMenu()
     {

@@ -30,7 +30,7 @@ public sealed partial class LobbyView : SceneView
     Button btnReady = null!;
     SceneObject buttonObjs = null!;
     Transform buttonRectTransform = null!, rightMenuRectTransform = null!, newsRectTransform = null!;
-    internal Transform missionRectTransform = null!;
+    internal Transform missionRectTransform = null!, offersRectTransform = null!;
     Image missionNewMark = null!, storeNewMark = null!, cardBookNewMark = null!;
     bool isEvent;
     SceneObject eventMark = null!, freeMark = null!;
@@ -47,6 +47,7 @@ public sealed partial class LobbyView : SceneView
     public Transform ButtonRect => buttonRectTransform;
     public Transform RightMenuRect => rightMenuRectTransform;
     public Transform MissionRect => missionRectTransform;
+    public Transform OffersRect => offersRectTransform;
     public Transform NewsRect => newsRectTransform;
     public Image CardBookNewMark => cardBookNewMark;
     public SceneObject MyLobbyObj => myLobbyObj;
