@@ -48,4 +48,33 @@ public class StartJourneys
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             Assert.False(SystemControl.ForcedRestart);
         });
+
+    // The first ten minutes, as a new player spends them: every tap and every second from the first window to the first song's
+    // result, on the road that asks the least of them.
+    [Fact]
+    public void A_new_player_meets_their_first_result_within_forty_taps_and_three_minutes() => Journey.Run(game =>
+    {
+        List<string> laps = [];
+        void Lap(string what) => laps.Add($"{what}: {game.Taps} taps, {Clock.UnscaledTime:0.0} s");
+
+        game.StartAsNewPlayer();
+        Lap("signed up");
+        game.EnterLobbyFromTitle();
+        Lap("the lobby");
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60);
+        Lap("the play");
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        Lap("the result");
+        Console.WriteLine(string.Join("\n", laps));
+
+        Assert.InRange(game.Taps, 1, 40);
+        Assert.InRange(Clock.UnscaledTime, 1, 180);
+    });
 }

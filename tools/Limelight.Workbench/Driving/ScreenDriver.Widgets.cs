@@ -69,6 +69,7 @@ public partial class ScreenDriver
     /// <summary>Taps screen pixels, counted from the bottom left, whatever is there.</summary>
     public void TapAt(Vector2 pixels)
     {
+        Taps++;
         Host.Tap(pixels);
         Problems.ThrowIfAny();
     }

@@ -22,6 +22,9 @@ public partial class ScreenDriver : IDisposable
     public HeadlessHost Host { get; }
     public ProblemLog Problems { get; } = new();
 
+    /// <summary>How many times the driver has tapped the screen.</summary>
+    public int Taps { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
