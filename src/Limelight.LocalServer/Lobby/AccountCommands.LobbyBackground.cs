@@ -23,7 +23,7 @@ public static partial class AccountCommands
             : [];
         if (equip)
         {
-            call.Require(IsDefaultBackground(call, newBgCode) || call.State<OwnedBackgrounds>().Codes.Contains((short)newBgCode),
+            call.Require(DefaultBackgrounds.Contains(call, newBgCode) || call.State<OwnedBackgrounds>().Codes.Contains((short)newBgCode),
                 ResponseCode.LOBBYBG_NOT_HAVE);
             if (slides.Contains(newBgCode))
                 return;
@@ -38,8 +38,4 @@ public static partial class AccountCommands
         }
         (player.equipedLobbyBgList, player.myLobbyBg) = (slides, slides[0]);
     }
-
-    static bool IsDefaultBackground(Call call, int code) =>
-        call.Tables.Config(GameConfig.DEFAULT_BG_LIST).stringValue is { Length: > 0 } json
-        && Newtonsoft.Json.JsonConvert.DeserializeObject<List<int>>(json)?.Contains(code) == true;
 }

@@ -20,7 +20,7 @@ public static partial class PostBoxCommands
     {
         var message = Find(call, messageObjectID);
         call.Require(message.provideItem is not null && message.quantity is not null, ResponseCode.NOT_EXIST_PRODUCT);
-        return Take(call, message);
+        return IsChooseOne(message.provideItem) ? OfferChoice(call, message) : Take(call, message);
     }
 
     /// <summary>Takes every attachment that needs no choice; the others stay in the box.</summary>

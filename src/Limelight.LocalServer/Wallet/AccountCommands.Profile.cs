@@ -32,7 +32,7 @@ public static partial class AccountCommands
         var profile = call.Tables.Find<ProfileData>(profileCode);
         bool allowed = profile is null
             ? call.Tables.Find<ArtistData>(profileCode) is not null
-            : profile.price == 0 || call.State<OwnedProfiles>().Codes.Contains(profileCode);
+            : (profile.price == 0 && profile.eventType == 0) || call.State<OwnedProfiles>().Codes.Contains(profileCode);
         call.Require(allowed, ResponseCode.CAN_NOT_BUY_PROFILE);
         call.Player.profileCode = profileCode;
     }

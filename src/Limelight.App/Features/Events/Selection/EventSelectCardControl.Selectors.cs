@@ -135,13 +135,18 @@ public static partial class EventSelectCardControl
         /// <summary>
         /// The group's backgrounds that can be given: allowed, not owned and not a default one, each once, in store order.
         /// </summary>
-        public List<LobbyBgStoreDataControl.Data> ViewBackgroundList(int groupCode) =>
-        [
-            .. LobbyBgStoreDataControl.Map.Values.Where(row =>
-                row.GroupID == groupCode && (codeList.Count == 0 || codeList.Contains(row.LobbyBgID))
-                    && !MyLobbyControl.IsHaveBgState(row.LobbyBgID) && !LobbyBgDataControl.IsDefaultBG(row.LobbyBgID))
-                .DistinctBy(row => row.LobbyBgID).OrderBy(row => row.OrderIndex),
-        ];
+        /// <param name="isHave">Whether the player owns a background; the owned list of <see cref="MyLobbyControl"/> by default.</param>
+        public List<LobbyBgStoreDataControl.Data> ViewBackgroundList(int groupCode, Func<int, bool>? isHave = null)
+        {
+            var owned = isHave ?? MyLobbyControl.IsHaveBgState;
+            return
+            [
+                .. LobbyBgStoreDataControl.Map.Values.Where(row =>
+                    row.GroupID == groupCode && (codeList.Count == 0 || codeList.Contains(row.LobbyBgID))
+                        && !owned(row.LobbyBgID) && !LobbyBgDataControl.IsDefaultBG(row.LobbyBgID))
+                    .DistinctBy(row => row.LobbyBgID).OrderBy(row => row.OrderIndex),
+            ];
+        }
     }
 
     /// <summary>

@@ -51,6 +51,10 @@ public sealed partial class MessageAssist
         }
         else if (EventSelectCardControl.MessageState && EventSelectCardControl.eventCardSelector is not null)
             OpenEventSelect(pop, messageID, isLimited, isOk => Ended(isOk, clearEvent: true));
+        else if (EventSelectCardControl.MessageState && EventSelectCardControl.profileSelector is not null)
+            OpenSelectProfile(pop, messageID, isLimited, isOk => Ended(isOk, clearEvent: true));
+        else if (EventSelectCardControl.MessageState && EventSelectCardControl.backgroundSelector is not null)
+            OpenSelectBackground(pop, messageID, isLimited, isOk => Ended(isOk, clearEvent: true));
         else if (contents is not null)
         {
             contents.ReceiptComplete();
@@ -105,6 +109,28 @@ public sealed partial class MessageAssist
         EventSelectCardControl.SetMessage(true, messageID, isLimited);
         pop.Hide();
         StoreAssist.OpenEventSelectCard(false, () =>
+        {
+            pop.Show();
+            done?.Invoke(true);
+        });
+    }
+
+    public void OpenSelectProfile(Popup pop, long messageID, bool isLimited, Action<bool>? done)
+    {
+        EventSelectCardControl.SetMessage(true, messageID, isLimited);
+        pop.Hide();
+        SelectProfileAssist.Open(messageID, isLimited, () =>
+        {
+            pop.Show();
+            done?.Invoke(true);
+        });
+    }
+
+    public void OpenSelectBackground(Popup pop, long messageID, bool isLimited, Action<bool>? done)
+    {
+        EventSelectCardControl.SetMessage(true, messageID, isLimited);
+        pop.Hide();
+        SelectBackgroundAssist.Open(messageID, isLimited, () =>
         {
             pop.Show();
             done?.Invoke(true);

@@ -1,0 +1,40 @@
+namespace Limelight.Features.Wallet;
+
+// Three pages in one frame: a grid of group emblems, the artists' rows of pictures, and the one picture chosen under a halo. Back at
+// the left and the one lime action at the right come up only where they lead somewhere.
+public sealed partial class SelectProfilePopup
+{
+    const float Width = 880, Height = 560;
+
+    [Template(Folder + TemplateName)]
+    static Node Layout(SelectProfilePopup popup) => Dialog.Sized(popup, Width, Height,
+        Box(Groups(popup), Profiles(popup), Chosen(popup)).Grow(),
+        Dialog.ButtonRow(
+            SecondaryButton(LocaleCodes.SELECT_CHOICE_BACK, popup.OnClickBackButton).Named("Back").Into(out popup.backBtn),
+            PrimaryButton(default, popup.OnClickOKButton).Named("Ok").Into(out popup.okButton).Into(out popup.okButtonText)));
+
+    static Node Groups(SelectProfilePopup popup) => Column(
+            Paragraph().Centred().Tint(Palette.Muted).Into(out popup.description1Text),
+            Scrolling(Grid(5, 144, 168, GroupIcon(popup.OnClickGroupItemButton).Into(out popup.groupIconTemplate))
+                    .Named("GroupList").Gap(8).Pad(8))
+                .Grow().Into(out popup.groupListScrollRect))
+        .Named("GroupPage").Gap(12).Fill().Into(popup.innerContentObjects);
+
+    /// <summary>A group's emblem and name; its object is named with its place in the list.</summary>
+    public static Node GroupIcon(Action<SceneObject> onClick) =>
+        Box(Box(Profile.Piece(112, withName: true)).Named("Profile")).Named("GroupIcon").Size(144, 168).AsButton().OnClickObject(onClick);
+
+    static Node Profiles(SelectProfilePopup popup) => Column(
+            Scrolling(Column(SelectProfileView.Piece(popup.OnClickProfileItemButton).Into(out popup.profileViewItemInfo))
+                    .Named("ProfileList").Gap(12).Align(Alignment.Stretch))
+                .Grow().Into(out popup.profileListScrollRect))
+        .Named("ProfilePage").Gap(12).Fill().Hidden().Into(popup.innerContentObjects);
+
+    static Node Chosen(SelectProfilePopup popup) => Column(
+            Box(Sunburst(Palette.Lime.WithAlpha(0.25f), 360), Halo(Palette.Magenta.WithAlpha(0.4f), 300),
+                    Profile.Piece(180).Into(out popup.selectedProfileItem))
+                .Size(360, 260),
+            Heading().Centred().Into(out popup.profileDescText),
+            Caption().Centred().Hidden().Into(out popup.description2Text))
+        .Named("ChosenPage").Gap(12).Justify(Alignment.Center).Fill().Hidden().Into(popup.innerContentObjects);
+}
