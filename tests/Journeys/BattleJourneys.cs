@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Limelight.Journeys;
 
 /// <summary>A music battle from the found match to its result, and what ends one early.</summary>
@@ -85,4 +88,29 @@ public class BattleJourneys
             Assert.False(hub.InfoView.BtnStart.Interactable);
             game.WaitFor(Target.Containing("00:03:5"));
         });
+
+    /// <summary>The game server takes the search and names a match server at that address.</summary>
+    static void SearchTaken(GameDriver game, string address) => game.Server.Faults.Answer("MusicBattle.startSearch",
+        $$$"""{"code":1000,"result":{"token":"journey-token","matchServer":"{{{address}}}"}}""");
+
+    // Nothing listens at the address, so the connection fails at once.
+    [Fact]
+    public void A_search_whose_connection_is_cut_ends_in_a_notice_and_leads_back_to_the_hub_and_the_lobby() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        var free = new TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        var port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        SearchTaken(game, $"http://127.0.0.1:{port}");
+
+        game.StartBattleSearch(hub);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FAIL_DESC_TEXT);
+        game.Tap("Fail");
+        game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
+        game.Back();
+        game.WaitForLobbyHub();
+    });
 }

@@ -11,4 +11,18 @@ public sealed partial class GameDriver
         WaitUntil(() => hub.IsOpened && !LoadingIndicator.IsActive, what: "the battle hub");
         return hub;
     }
+
+    /// <summary>The hub's start button; the season's songs are downloaded first when they are not here yet.</summary>
+    public void StartBattleSearch(MusicBattlePopup hub)
+    {
+        Tap(((Target)"Start").In(hub));
+        WaitUntil(() => Find<MusicBattleDownloadPopup>() is { IsOpened: true } || !hub.IsOpened || Popup.Focused != hub,
+            what: "the search or the song download");
+        if (Find<MusicBattleDownloadPopup>() is not { IsOpened: true } download)
+            return;
+        Tap(((Target)"Ok").In(download));
+        var gauge = WaitFor<GaugePopup>(60);
+        WaitUntil(() => Sees(((Target)"Ok").In(gauge)), 120, "the songs");
+        Tap(((Target)"Ok").In(gauge));
+    }
 }
