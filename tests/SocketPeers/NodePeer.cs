@@ -49,7 +49,8 @@ public sealed class NodePeer : IDisposable
     /// The first line that starts with <paramref name="prefix"/> and was not returned before, whenever it came, waiting for it
     /// within the real-time limit.
     /// </summary>
-    public string WaitFor(string prefix, double seconds = 20)
+    /// <param name="meanwhile">Runs between looks, such as the frames of a game on virtual time.</param>
+    public string WaitFor(string prefix, double seconds = 20, Action? meanwhile = null)
     {
         var started = Stopwatch.StartNew();
         while (started.Elapsed < TimeSpan.FromSeconds(seconds))
@@ -63,7 +64,10 @@ public sealed class NodePeer : IDisposable
                     return lines[i];
                 }
             }
-            Thread.Sleep(10);
+            if (meanwhile is null)
+                Thread.Sleep(10);
+            else
+                meanwhile();
         }
         throw new TimeoutException($"No line '{prefix}' within {seconds} s; the peer said:\n{string.Join('\n', Seen)}");
     }

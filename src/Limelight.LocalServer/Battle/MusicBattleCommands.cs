@@ -2,7 +2,7 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// The seasons of music battles: each player's record of the open season, its top 100, the battles left today, and at a season's end
-/// the player's final standing with the rewards of their wins.
+/// the player's final standing with the rewards of their wins. The battles themselves run on the battle sockets.
 /// </summary>
 public static partial class MusicBattleCommands
 {
@@ -113,5 +113,8 @@ public static partial class MusicBattleCommands
         public DateTime Day { get; set; }
         public int PlayedToday { get; set; }
         public bool Rewarded { get; set; }
+
+        /// <summary>Battles that the player left before their end.</summary>
+        public int Disconnected { get; set; }
     }
 }

@@ -1,0 +1,197 @@
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The opponent of a player who waited alone: it loads, plays the battle chart note by note with a human's timing (a spread of a few
+/// hundredths of a second, wider while an item of the player's hinders it, and now and then a note missed), reports its score as a
+/// player does, earns items from its judgements and sends them, and puts up its shield.
+/// </summary>
+sealed class BattleBot
+{
+    const long BotIds = 900_000_000_000;
+    const int ReportMs = 500, LoadMs = 2500, ItemFallMs = 6000, ItemLandMs = 3000, FinishMs = 2000;
+    const double SteadySpread = 0.035, HinderedSpread = 0.09, SlipChance = 0.03;
+    const double SuperPerfectWithin = 0.04, PerfectWithin = 0.08, GoodWithin = 0.13;
+
+    static long count;
+    static readonly string[] Names = ["Nova", "Echo", "Pulse", "Lumen", "Vesper", "Aria"];
+
+    readonly double[] notes;
+    readonly double noteScore;
+    readonly Random random;
+    readonly int gaugeMax;
+    readonly int[] gaugePoints;
+    readonly Dictionary<int, (double Normal, double Upgraded)> itemSeconds = [];
+    readonly JObject opponent;
+    int[] items = [];
+    int nextNote, nextItem, gauge, score, miss, good, perfect, sperfect;
+    bool missedSinceReport;
+    long lastReportMs = -ReportMs, loadStartMs = -1, hinderedUntilMs, shieldUntilMs;
+    readonly List<(long AtMs, int Index, int Code)> falling = [];
+    readonly List<(long AtMs, int Code, int Level)> landing = [];
+
+    public BattleBot(AnonymousCall call, double[] notes, JObject opponent)
+    {
+        this.notes = notes;
+        this.opponent = opponent;
+        Owner = BotIds + Interlocked.Increment(ref count);
+        random = new Random(call.Random.Next());
+        // Its team is as strong as the player's, so that the outcome rests on the play.
+        double cardScore = opponent["cards"] is JArray { Count: > 0 } cards ? cards.Average(card => (double?)card["score"] ?? 0) : 0;
+        noteScore = 10_000.0 / Math.Max(1, notes.Length) * (3 + cardScore);
+        var judge = call.Tables.Find<MusicBattleCommonData>(201);
+        gaugePoints = [judge?.integerValue01 ?? 3, judge?.integerValue02 ?? 2, judge?.integerValue03 ?? 1];
+        gaugeMax = Math.Max(1, call.Tables.Find<MusicBattleCommonData>(200)?.integerValue01 ?? 100);
+        foreach (int code in new[] { BattleItems.SpeedUp, BattleItems.SpeedDown, BattleItems.FadeOut, BattleItems.Bomb, BattleItems.Shield })
+            itemSeconds[code] = (BattleItems.Seconds(call, code, 0), BattleItems.Seconds(call, code, 1));
+    }
+
+    public long Owner { get; }
+
+    public JObject Record(int[] battleItems)
+    {
+        items = battleItems;
+        return new JObject
+        {
+            ["owner"] = Owner,
+            ["nickName"] = Names[(int)(Owner % Names.Length)],
+            ["profileImage"] = opponent["profileImage"] ?? 0,
+            ["special"] = 0,
+            ["win"] = 0,
+            ["draw"] = 0,
+            ["lose"] = 0,
+            ["disconnected"] = 0,
+            ["rank"] = 0,
+            ["rate"] = 0,
+            ["cards"] = opponent["cards"]?.DeepClone() ?? new JArray(),
+            ["items"] = MusicBattleCommands.BattleItemList(battleItems),
+        };
+    }
+
+    /// <summary>What the bot does by the server's clock: its loading before the start, then its play.</summary>
+    public void Tick(BattleRoom room, BattleRoom.Seat seat, long now, long startMs)
+    {
+        if (startMs < 0)
+        {
+            Load(room, seat, now);
+            return;
+        }
+        Play(now, now - startMs);
+        UseItems(room, seat, now);
+        if (now - lastReportMs >= ReportMs && now >= startMs)
+            Report(room, seat, now);
+        if (seat.Result is null && nextNote >= notes.Length && now - startMs >= (LastNoteSec * 1000) + FinishMs)
+        {
+            seat.Score = score;
+            seat.Result = new JObject
+            {
+                ["owner"] = Owner,
+                ["miss"] = miss,
+                ["good"] = good,
+                ["perfect"] = perfect,
+                ["sperfect"] = sperfect,
+                ["score"] = score,
+                ["bonusScore"] = 0,
+                ["time"] = now,
+            };
+        }
+    }
+
+    /// <summary>An item of the player's: it lands three seconds later, on the shield if one is up.</summary>
+    public void Hit(int code, int level, int status, long now)
+    {
+        if (status == 3 && code != BattleItems.Shield)
+            landing.Add((now + ItemLandMs, code, level));
+    }
+
+    double LastNoteSec => notes.Length == 0 ? 0 : notes[^1];
+
+    void Load(BattleRoom room, BattleRoom.Seat seat, long now)
+    {
+        if (seat.Progress >= 1 || now - lastReportMs < ReportMs)
+            return;
+        lastReportMs = now;
+        if (loadStartMs < 0)
+            loadStartMs = now;
+        room.Loaded(seat, Math.Min(1, (double)(now - loadStartMs) / LoadMs));
+    }
+
+    void Play(long now, long playMs)
+    {
+        while (nextNote < notes.Length && notes[nextNote] * 1000 <= playMs)
+        {
+            double spread = now < hinderedUntilMs ? HinderedSpread : SteadySpread;
+            double late = Math.Abs(Gaussian() * spread);
+            if (random.NextDouble() < SlipChance)
+                late = 1;
+            Judge(late);
+            nextNote++;
+        }
+    }
+
+    void Judge(double late)
+    {
+        (double rate, int points) = late switch
+        {
+            < SuperPerfectWithin => (1.0, gaugePoints[0]),
+            < PerfectWithin => (0.9, gaugePoints[1]),
+            < GoodWithin => (0.5, gaugePoints[2]),
+            _ => (0.0, 0),
+        };
+        switch (rate)
+        {
+            case 1.0: sperfect++; break;
+            case 0.9: perfect++; break;
+            case 0.5: good++; break;
+            default: miss++; missedSinceReport = true; break;
+        }
+        score += (int)(noteScore * rate);
+        gauge += points;
+    }
+
+    // An earned item falls for six seconds, as the player's do, and is sent when it would be tapped.
+    void UseItems(BattleRoom room, BattleRoom.Seat seat, long now)
+    {
+        if (gauge >= gaugeMax && items.Length > 0 && falling.Count < 2)
+        {
+            gauge -= gaugeMax;
+            falling.Add((now + ItemFallMs, nextItem, items[nextItem]));
+            nextItem = (nextItem + 1) % items.Length;
+        }
+        foreach (var item in falling.Where(item => item.AtMs <= now).ToList())
+        {
+            falling.Remove(item);
+            if (item.Code == BattleItems.Shield)
+                shieldUntilMs = now + ItemLandMs + (long)(itemSeconds[BattleItems.Shield].Normal * 1000);
+            room.ToOthers(seat, "itemStatus", new JObject
+            {
+                ["owner"] = Owner,
+                ["index"] = item.Index,
+                ["code"] = item.Code,
+                ["level"] = 0,
+                ["gauge"] = (double)gauge / gaugeMax,
+                ["status"] = 3,
+                ["noteNo"] = nextNote,
+            });
+        }
+        foreach (var item in landing.Where(item => item.AtMs <= now).ToList())
+        {
+            landing.Remove(item);
+            if (now < shieldUntilMs)
+                continue;
+            var (normal, upgraded) = itemSeconds.GetValueOrDefault(item.Code, (3, 3));
+            hinderedUntilMs = Math.Max(hinderedUntilMs, now + (long)((item.Level > 0 ? upgraded : normal) * 1000));
+        }
+    }
+
+    void Report(BattleRoom room, BattleRoom.Seat seat, long now)
+    {
+        lastReportMs = now;
+        seat.Score = score;
+        room.ToOthers(seat, "play", new JObject { ["owner"] = Owner, ["score"] = score, ["missed"] = missedSinceReport });
+        missedSinceReport = false;
+    }
+
+    double Gaussian() => Math.Sqrt(-2 * Math.Log(1 - random.NextDouble())) * Math.Cos(2 * Math.PI * random.NextDouble());
+}

@@ -1,0 +1,258 @@
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// One battle and its own Socket.IO server: both players join with their match token and hear "players", report their loading
+/// until both are done and hear the common "start", exchange scores and items while they play, and hear one "result" once both
+/// have reported theirs. A seat without a player is taken by a bot. A player who goes away or falls silent leaves the battle.
+/// </summary>
+public sealed partial class BattleRoom : IDisposable
+{
+    /// <summary>From the moment both players have loaded to the common start.</summary>
+    public static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(3);
+
+    /// <summary>A player who sends nothing for this long, on the server's clock, has left.</summary>
+    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(10);
+
+    readonly BattleSockets sockets;
+    readonly Seat[] seats;
+    readonly long openedMs;
+    long startMs = -1;
+    bool isOver;
+
+    BattleRoom(BattleSockets sockets, string id, short season, short musicCode, Seat[] seats)
+    {
+        (this.sockets, Id, Season, MusicCode, this.seats) = (sockets, id, season, musicCode, seats);
+        openedMs = sockets.NowMs;
+        Endpoint = new EngineEndpoint(session => Welcome(new SocketConnection(session)));
+    }
+
+    public string Id { get; }
+    public short Season { get; }
+    public short MusicCode { get; }
+    public bool HasBot => seats.Any(seat => seat.Bot is not null);
+    public bool IsStarted => startMs >= 0;
+
+    internal EngineEndpoint Endpoint { get; }
+
+    /// <summary>A room for the players, with a bot when there is one; null when the season has no song that can be played.</summary>
+    internal static BattleRoom? Open(BattleSockets sockets, string id, short season, (long UserId, string Token)[] players) =>
+        sockets.Server.Transact(call =>
+        {
+            var song = BattleSongs.Draw(call, season);
+            if (song is null)
+                return null;
+            var items = BattleItems.Draw(call);
+            List<Seat> seated = [.. players.Select(player => new Seat(player.UserId, player.Token,
+                MusicBattleCommands.BattlePlayer(call, player.UserId, season, song.Value.Music, items)))];
+            if (seated.Count == 1)
+            {
+                var bot = new BattleBot(call, song.Value.Notes, seated[0].Record);
+                seated.Add(new Seat(bot.Owner, null, bot.Record(items)) { Bot = bot });
+            }
+            MusicBattleCommands.CountBattle(call, players.Select(player => player.UserId), season);
+            return new BattleRoom(sockets, id, season, song.Value.Music.code, [.. seated]);
+        });
+
+    /// <summary>Drops the player's connection with no word.</summary>
+    public void Cut(long userId)
+    {
+        lock (seats)
+            foreach (var seat in seats.Where(seat => seat.Owner == userId))
+                seat.Connection?.Cut();
+    }
+
+    public void Dispose() => Endpoint.Dispose();
+
+    internal void Tick(long now)
+    {
+        lock (seats)
+        {
+            if (isOver)
+                return;
+            foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone && now - seat.HeardMs > Silence.TotalMilliseconds))
+                seat.Connection!.Cut();
+            // A player who never comes to the battle's server has left it too.
+            foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone && now - openedMs > Silence.TotalMilliseconds))
+                Leave(seat);
+            if (isOver)
+                return;
+            foreach (var seat in seats.Where(seat => seat.Bot is not null))
+                seat.Bot!.Tick(this, seat, now, startMs);
+            StartWhenLoaded(now);
+            FinishWhenDone();
+        }
+    }
+
+    void Welcome(SocketConnection connection)
+    {
+        connection.Heard += (from, name, argument) =>
+        {
+            lock (seats)
+            {
+                if (!isOver)
+                    Take(from, name, SocketPayload.Read(argument));
+            }
+        };
+        connection.Disconnected += _ =>
+        {
+            lock (seats)
+            {
+                if (seats.FirstOrDefault(seat => seat.Connection == connection) is { } seat)
+                    Leave(seat);
+            }
+        };
+    }
+
+    void Take(SocketConnection connection, string name, JObject? payload)
+    {
+        var seat = seats.FirstOrDefault(seat => seat.Connection == connection);
+        if (name == "join")
+        {
+            Join(connection, (string?)payload?["token"]);
+            return;
+        }
+        if (seat is null || payload is null)
+        {
+            connection.Emit("reject", SocketPayload.Reject(seat is null ? BattleCodes.UNMATCHED_ROOM_INFO : BattleCodes.INVALID_PARAMS, name));
+            return;
+        }
+        seat.HeardMs = sockets.NowMs;
+        switch (name)
+        {
+            case "heartbeat":
+                Beat(seat, payload);
+                break;
+            case "itemStatus":
+                UseItem(seat, payload);
+                break;
+        }
+    }
+
+    void Join(SocketConnection connection, string? token)
+    {
+        var seat = seats.FirstOrDefault(seat => seat.Token is not null && seat.Token == token);
+        if (seat is null || seat.Connection is not null)
+        {
+            connection.Emit("reject", SocketPayload.Reject(BattleCodes.UNMATCHED_ROOM_INFO, "join"));
+            return;
+        }
+        (seat.Connection, seat.HeardMs) = (connection, sockets.NowMs);
+        if (seats.All(other => other.Bot is not null || other.Connection is not null))
+            ToPlayers("players", new JObject { ["players"] = new JArray(seats.Select(other => other.Record)) });
+    }
+
+    void Beat(Seat seat, JObject beat)
+    {
+        switch ((string?)beat["status"])
+        {
+            case "loading" when SocketPayload.Number(beat["loading"] as JObject, "progress") is { } progress:
+                Loaded(seat, progress);
+                break;
+            case "play" when beat["play"] is JObject play && SocketPayload.Int(play, "score") is { } score:
+                seat.Score = score;
+                ToOthers(seat, "play", new JObject { ["owner"] = seat.Owner, ["score"] = score, ["missed"] = play["missed"] is JValue { Type: JTokenType.Boolean } missed && (bool)missed });
+                break;
+            case "result" when beat["result"] is JObject result && seat.Result is null && IsStarted:
+                seat.Result = MusicBattleCommands.BattleResult(seat.Owner, result, sockets.NowMs);
+                break;
+        }
+    }
+
+    internal void Loaded(Seat seat, double progress)
+    {
+        seat.Progress = Math.Clamp(progress, 0, 1);
+        ToPlayers("loading", new JObject { ["owner"] = seat.Owner, ["progress"] = seat.Progress });
+    }
+
+    void UseItem(Seat seat, JObject item)
+    {
+        if (SocketPayload.Int(item, "status") is not { } status || SocketPayload.Int(item, "code") is not { } code)
+            return;
+        int level = SocketPayload.Int(item, "level") ?? 0;
+        ToOthers(seat, "itemStatus", new JObject
+        {
+            ["owner"] = seat.Owner,
+            ["index"] = SocketPayload.Int(item, "index") ?? 0,
+            ["code"] = code,
+            ["level"] = level,
+            ["gauge"] = SocketPayload.Number(item, "gauge") ?? 0,
+            ["status"] = status,
+            ["noteNo"] = SocketPayload.Int(item, "noteNo") ?? 0,
+        });
+        foreach (var other in seats.Where(other => other != seat && other.Bot is not null))
+            other.Bot!.Hit(code, level, status, sockets.NowMs);
+    }
+
+    void StartWhenLoaded(long now)
+    {
+        if (IsStarted || seats.Any(seat => seat.Progress < 1))
+            return;
+        startMs = now + (long)StartDelay.TotalMilliseconds;
+        ToPlayers("start", new JObject { ["startTime"] = startMs });
+    }
+
+    // A player who leaves before the start ends the battle for both; one who leaves during it has lost, with what they had.
+    void Leave(Seat seat)
+    {
+        if (seat.IsGone || isOver)
+            return;
+        seat.IsGone = true;
+        ToOthers(seat, "leavePlayer", new JObject { ["owner"] = seat.Owner });
+        if (!IsStarted)
+        {
+            foreach (var other in seats.Where(other => other != seat && other.Connection is not null))
+                other.Connection!.Emit("reject", SocketPayload.Reject(BattleCodes.UNMATCHED_GAME_STATUS, "players"));
+            End();
+            return;
+        }
+        seat.Result ??= MusicBattleCommands.BattleResult(seat.Owner, null, sockets.NowMs);
+        seat.HasLeft = true;
+        FinishWhenDone();
+    }
+
+    void FinishWhenDone()
+    {
+        if (isOver || !IsStarted || seats.Any(seat => seat.Result is null))
+            return;
+        var outcome = sockets.Server.Transact(call => MusicBattleCommands.SettleBattle(call, Season, seats));
+        foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone))
+            seat.Connection!.Emit("result", outcome.For(seat.Owner));
+        End();
+    }
+
+    void End()
+    {
+        isOver = true;
+        sockets.Ended(this);
+    }
+
+    internal void ToOthers(Seat from, string name, JObject payload)
+    {
+        foreach (var seat in seats.Where(seat => seat != from && seat.Connection is not null && !seat.IsGone))
+            seat.Connection!.Emit(name, payload);
+    }
+
+    void ToPlayers(string name, JObject payload)
+    {
+        foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone))
+            seat.Connection!.Emit(name, payload);
+    }
+
+    /// <summary>One side of the battle: a player with their match token and connection, or a bot.</summary>
+    internal sealed class Seat(long owner, string? token, JObject record)
+    {
+        public long Owner => owner;
+        public string? Token => token;
+        public JObject Record => record;
+        public BattleBot? Bot { get; init; }
+        public SocketConnection? Connection { get; set; }
+        public long HeardMs { get; set; }
+        public double Progress { get; set; }
+        public int Score { get; set; }
+        public JObject? Result { get; set; }
+        public bool IsGone { get; set; }
+        public bool HasLeft { get; set; }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The match server and the battle servers, on Socket.IO beside the calls: the search start hands out a match token, the match
+/// server pairs the players who join with one (or gives a player who waits alone a bot), and each battle gets a server of its own.
+/// The rules run on the server's clock, so a test on virtual time sees the same battle.
+/// </summary>
+public sealed partial class BattleSockets : IDisposable
+{
+    public const string MatchPath = "/pvp/match";
+    public const string BattlePath = "/pvp/battle";
+
+    /// <summary>How long a player waits alone before a bot takes the other seat.</summary>
+    public static readonly TimeSpan BotWait = TimeSpan.FromSeconds(4);
+
+    /// <summary>How long a token of the search start stays good.</summary>
+    static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(10);
+
+    static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(50);
+
+    readonly GameServer server;
+    readonly EngineEndpoint match;
+    readonly ConcurrentDictionary<string, Ticket> tickets = new();
+    readonly ConcurrentDictionary<string, BattleRoom> rooms = new();
+    readonly List<Seeker> seekers = [];
+    readonly Timer ticker;
+    long roomCount;
+    bool isDisposed;
+
+    public BattleSockets(GameServer server)
+    {
+        this.server = server;
+        match = new EngineEndpoint(session => Welcome(new SocketConnection(session)));
+        ticker = new Timer(_ => Tick(), null, TickPeriod, TickPeriod);
+    }
+
+    /// <summary>The address that the search start hands out.</summary>
+    public string MatchAddress => server.Address + MatchPath;
+
+    /// <summary>The battles that have not ended.</summary>
+    public IReadOnlyCollection<BattleRoom> Rooms => [.. rooms.Values];
+
+    internal GameServer Server => server;
+
+    internal long NowMs => server.Clock.NowMs;
+
+    /// <summary>A token for one search of the player in the season.</summary>
+    public string Issue(long userId, short season)
+    {
+        string token = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
+        tickets[token] = new Ticket(userId, season, NowMs);
+        return token;
+    }
+
+    /// <summary>Drops every connection of the player at once, as a lost network would; the others hear it as a leave.</summary>
+    public void Cut(long userId)
+    {
+        lock (seekers)
+            foreach (var seeker in seekers.Where(seeker => seeker.UserId == userId))
+                seeker.Connection.Cut();
+        foreach (var room in rooms.Values)
+            room.Cut(userId);
+    }
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        ticker.Dispose();
+        match.Dispose();
+        foreach (var room in rooms.Values)
+            room.Dispose();
+    }
+
+    [Routes]
+    static void Map(WebApplication app, GameServer server)
+    {
+        app.UseWebSockets();
+        string[] methods = [HttpMethods.Get, HttpMethods.Post];
+        app.MapMethods(MatchPath + "/socket.io/{**rest}", methods, (HttpContext http) => server.Service<BattleSockets>().match.Handle(http));
+        app.MapMethods(BattlePath + "/{room}/socket.io/{**rest}", methods, (HttpContext http, string room) =>
+            server.Service<BattleSockets>().rooms.TryGetValue(room, out var battle)
+                ? battle.Endpoint.Handle(http)
+                : EngineEndpoint.Refuse(http, 1, "Session ID unknown"));
+    }
+
+    internal void Ended(BattleRoom room)
+    {
+        rooms.TryRemove(room.Id, out _);
+        room.Dispose();
+    }
+
+    void Tick()
+    {
+        if (isDisposed)
+            return;
+        try
+        {
+            long now = NowMs;
+            MatchWaiting(now);
+            foreach (var room in rooms.Values)
+                room.Tick(now);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            server.LogError($"BATTLE_TICK:{error}");
+        }
+    }
+
+    sealed record Ticket(long UserId, short Season, long IssuedMs);
+}

@@ -1,0 +1,32 @@
+using Limelight.Charts;
+using Newtonsoft.Json;
+
+namespace Limelight.LocalServer;
+
+/// <summary>The songs of a battle season, with the seconds of the notes that a play of the battle chart judges.</summary>
+static class BattleSongs
+{
+    public readonly record struct Song(MusicData Music, double[] Notes);
+
+    /// <summary>One of the season's songs whose battle chart the server serves, drawn at random; null when there is none.</summary>
+    public static Song? Draw(AnonymousCall call, short season)
+    {
+        var row = call.Tables.Find<MusicBattleSeasonData>(season);
+        short[] codes = row?.musicCode is { } text ? JsonConvert.DeserializeObject<short[]>(text) ?? [] : [];
+        List<Song> songs = [];
+        foreach (short code in codes)
+            if (call.Tables.Find<MusicData>(code) is { } music && NotesOf(call, music) is { Length: > 0 } notes)
+                songs.Add(new Song(music, notes));
+        return songs.Count == 0 ? null : songs[call.Random.Next(songs.Count)];
+    }
+
+    // The battle plays its own chart where the song has one, and the hard one otherwise.
+    static double[]? NotesOf(AnonymousCall call, MusicData music)
+    {
+        if (call.Server.Cdn.MediaFileOf(music.seqMusicBattle ?? music.seqHard) is not { } file
+            || ChartFile.Read(File.ReadAllBytes(file)) is not { } chart)
+            return null;
+        var time = new TempoMap(chart.Tempos, chart.TickPerBeat, chart.TickLength);
+        return [.. chart.Events.Where(note => ChartCodes.IsPlayNote(note.channelId, chart.Type)).Select(note => time.ToSec(note.tick))];
+    }
+}

@@ -1,0 +1,162 @@
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.LocalServer;
+
+// The search start, and what the battle servers read and write of the players: their records for "players", the day's battles, and
+// the season records and ranking that a result changes.
+public static partial class MusicBattleCommands
+{
+    /// <summary>Starts a search: a token for the match server, and its address.</summary>
+    public static object StartSearch(Call call)
+    {
+        var season = OpenSeason(call);
+        call.Require(season is not null, ResponseCode.NOT_MUSIC_BATTLE_SEASON);
+        call.Require(Record(call, season).playableCount > 0, ResponseCode.JOIN_DENIED);
+        var sockets = call.Server.Service<BattleSockets>();
+        return new { token = sockets.Issue(call.UserId, season.code), matchServer = sockets.MatchAddress };
+    }
+
+    /// <summary>A player as "players" lists them, with the cards that they wear for the song's group.</summary>
+    internal static JObject BattlePlayer(AnonymousCall call, long userId, short season, MusicData song, int[] items)
+    {
+        var player = call.For(userId);
+        var info = Record(player, call.Tables.Get<MusicBattleSeasonData>(season));
+        var user = player.Player;
+        return new JObject
+        {
+            ["owner"] = userId,
+            ["nickName"] = user.nickname ?? "",
+            ["profileImage"] = user.profileCode ?? 0,
+            ["special"] = (int)user.specialUserCode,
+            ["win"] = info.win,
+            ["draw"] = info.draw,
+            ["lose"] = info.lose,
+            ["disconnected"] = player.State<BattleSeason>(season).Disconnected,
+            ["rank"] = info.rank,
+            ["rate"] = info.rate,
+            ["cards"] = new JArray(CardRules.Equipped(player, song.group).Select(card => new JObject
+            {
+                ["objectID"] = card.objectID,
+                ["cardID"] = card.cardID,
+                ["grade"] = (int)card.grade,
+                ["level"] = (int)card.level,
+                ["score"] = (int)card.score,
+            })),
+            ["items"] = BattleItemList(items),
+        };
+    }
+
+    internal static JArray BattleItemList(int[] items) => new(items.Select((code, index) => new JObject
+    {
+        ["index"] = index,
+        ["code"] = code,
+        ["level"] = 0,
+        ["gauge"] = 0,
+        ["status"] = 0,
+    }));
+
+    /// <summary>A match uses one of each player's battles of the day.</summary>
+    internal static void CountBattle(AnonymousCall call, IEnumerable<long> players, short season)
+    {
+        var row = call.Tables.Get<MusicBattleSeasonData>(season);
+        foreach (long userId in players)
+        {
+            var player = call.For(userId);
+            Record(player, row);
+            player.State<BattleSeason>(season).PlayedToday++;
+        }
+    }
+
+    /// <summary>A player's result as "result" lists it; a player who left without one has nothing.</summary>
+    internal static JObject BattleResult(long owner, JObject? reported, long nowMs) => new()
+    {
+        ["owner"] = owner,
+        ["miss"] = Count(reported, "miss"),
+        ["good"] = Count(reported, "good"),
+        ["perfect"] = Count(reported, "perfect"),
+        ["sperfect"] = Count(reported, "sperfect"),
+        ["score"] = Count(reported, "score"),
+        ["bonusScore"] = 0,
+        ["time"] = nowMs,
+    };
+
+    static int Count(JObject? reported, string key) => Math.Max(0, SocketPayload.Int(reported, key) ?? 0);
+
+    /// <summary>
+    /// Who won, by score; one who left loses to one who stayed. The players' season records take the outcome, and a player who
+    /// climbs past another in the ranking hears whom.
+    /// </summary>
+    internal static BattleOutcome SettleBattle(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats)
+    {
+        var results = new JArray(seats.Select(seat => seat.Result));
+        var (first, second) = (seats[0], seats[1]);
+        int order = (first.HasLeft, second.HasLeft) switch
+        {
+            (true, false) => -1,
+            (false, true) => 1,
+            _ => ((int)first.Result!["score"]!).CompareTo((int)second.Result!["score"]!),
+        };
+        var winner = order > 0 ? first : order < 0 ? second : null;
+        var loser = order > 0 ? second : order < 0 ? first : null;
+
+        Dictionary<long, JToken> rankPairs = [];
+        foreach (var seat in seats.Where(seat => seat.Bot is null))
+        {
+            var player = call.For(seat.Owner);
+            var before = Table(call, season).Select(info => info.owner).ToList();
+            var state = player.State<BattleSeason>(season);
+            if (state.TotalPlayCount == 0)
+                state.CreatedAt = call.NowMs;
+            state.TotalPlayCount++;
+            if (seat == winner)
+                state.Win++;
+            else if (seat == loser)
+                state.Lose++;
+            else
+                state.Draw++;
+            if (seat.HasLeft)
+                state.Disconnected++;
+            rankPairs[seat.Owner] = RankPair(call, season, seat.Owner, before);
+        }
+        return new BattleOutcome(results, winner?.Owner, loser?.Owner, rankPairs);
+    }
+
+    // The player and the one right behind them now, when that one was ahead of them before the battle.
+    static JToken RankPair(AnonymousCall call, short season, long owner, List<long> before)
+    {
+        var after = Table(call, season);
+        int place = after.FindIndex(info => info.owner == owner);
+        int wasAt = before.IndexOf(owner);
+        if (place < 0 || place + 1 >= after.Count)
+            return JValue.CreateNull();
+        var passed = after[place + 1];
+        int passedWasAt = before.IndexOf(passed.owner);
+        if (passedWasAt < 0 || (wasAt >= 0 && wasAt < passedWasAt))
+            return JValue.CreateNull();
+        return new JArray(ShortUser(after[place]), ShortUser(passed));
+    }
+
+    static JObject ShortUser(MusicBattleUserInfo info) => new()
+    {
+        ["owner"] = info.owner,
+        ["nickName"] = info.nickname ?? "",
+        ["profileImage"] = info.profileImage,
+        ["win"] = info.win,
+        ["draw"] = info.draw,
+        ["lose"] = info.lose,
+        ["rank"] = info.rank,
+    };
+
+    /// <summary>The outcome of a battle, told to each player with their own ranking pair.</summary>
+    internal sealed record BattleOutcome(JArray Results, long? Winner, long? Loser, Dictionary<long, JToken> RankPairs)
+    {
+        public JObject For(long owner) => new()
+        {
+            ["result"] = Results,
+            ["winner"] = Winner is { } winner ? winner : JValue.CreateNull(),
+            ["loser"] = Loser is { } loser ? loser : JValue.CreateNull(),
+            ["changeRankUsers"] = RankPairs.GetValueOrDefault(owner) ?? JValue.CreateNull(),
+            ["rewards"] = new JArray(),
+        };
+    }
+}

@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.Http;
+
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The Engine.IO 4 server at one path: a handshake by long-polling, polls and posts of a session, and the upgrade of a session to a
+/// WebSocket (or a session that starts on one). Each new session is handed to the owner, which speaks Socket.IO over it.
+/// </summary>
+public sealed class EngineEndpoint : IDisposable
+{
+    public const int PingIntervalMs = 25_000, PingTimeoutMs = 20_000, MaxPayload = 1_000_000;
+
+    readonly ConcurrentDictionary<string, EngineSession> sessions = new();
+    readonly Action<EngineSession> opened;
+    readonly Timer pinger;
+
+    public EngineEndpoint(Action<EngineSession> opened)
+    {
+        this.opened = opened;
+        pinger = new Timer(_ => BeatAll(), null, PingIntervalMs, PingIntervalMs);
+    }
+
+    public IEnumerable<EngineSession> Sessions => sessions.Values;
+
+    public async Task Handle(HttpContext http)
+    {
+        var query = http.Request.Query;
+        if (query["EIO"] != "4")
+        {
+            await Refuse(http, 5, "Unsupported protocol version");
+            return;
+        }
+        string? sid = query["sid"];
+        var session = sid is null ? null : sessions.GetValueOrDefault(sid);
+        if (sid is not null && session is null)
+        {
+            await Refuse(http, 1, "Session ID unknown");
+            return;
+        }
+
+        switch ((string?)query["transport"])
+        {
+            case "websocket" when http.WebSockets.IsWebSocketRequest:
+                using (var socket = await http.WebSockets.AcceptWebSocketAsync())
+                {
+                    if (session is not null)
+                        await session.Upgrade(socket, http.RequestAborted);
+                    else
+                        await Open().Start(socket, http.RequestAborted);
+                }
+                break;
+            case "polling" when session is null && HttpMethods.IsGet(http.Request.Method):
+                http.Response.ContentType = "text/plain; charset=UTF-8";
+                await http.Response.WriteAsync(Open().Handshake(canUpgrade: true));
+                break;
+            case "polling" when session is not null && HttpMethods.IsGet(http.Request.Method):
+                await session.Poll(http);
+                break;
+            case "polling" when session is not null && HttpMethods.IsPost(http.Request.Method):
+                await session.Post(http);
+                break;
+            default:
+                await Refuse(http, 3, "Bad request");
+                break;
+        }
+    }
+
+    /// <summary>Closes every session, as a server that stops does.</summary>
+    public void Dispose()
+    {
+        pinger.Dispose();
+        foreach (var session in sessions.Values)
+            session.Shut("server shutting down");
+    }
+
+    internal void Forget(EngineSession session) => sessions.TryRemove(session.Id, out _);
+
+    internal static async Task Refuse(HttpContext http, int code, string message)
+    {
+        http.Response.StatusCode = StatusCodes.Status400BadRequest;
+        http.Response.ContentType = "application/json";
+        await http.Response.WriteAsync($$"""{"code":{{code}},"message":"{{message}}"}""");
+    }
+
+    EngineSession Open()
+    {
+        var session = new EngineSession(this, NewId());
+        sessions[session.Id] = session;
+        opened(session);
+        return session;
+    }
+
+    void BeatAll()
+    {
+        long now = Environment.TickCount64;
+        foreach (var session in sessions.Values)
+            session.Beat(now);
+    }
+
+    static string NewId() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(15)).Replace('+', '-').Replace('/', '_');
+}

@@ -1,0 +1,122 @@
+using Limelight.LocalServer;
+using Limelight.SocketPeers;
+using Newtonsoft.Json.Linq;
+
+namespace Limelight.App.Tests;
+
+/// <summary>The local server's match and battle servers, against the reference Socket.IO client under Node and the game's own.</summary>
+public sealed class BattleServerTests : ServerTest
+{
+    BattleSockets Sockets => Server.Service<BattleSockets>();
+
+    (string Token, string Address) Search()
+    {
+        SignIn();
+        var (code, token, address) = Await<(int, string, string)>(done =>
+            MusicBattleControl.StartSearch((result, token, matchServer) => done((result, token, matchServer))));
+        Assert.Equal(ResponseCode.OK, code);
+        return (token, address);
+    }
+
+    /// <summary>A second player with a token of their own, made on the server.</summary>
+    string Rival(string nickname) => Server.Transact(call =>
+    {
+        long id = call.NextId();
+        call.For(id).Player.nickname = nickname;
+        return Sockets.Issue(id, 1);
+    });
+
+    // The server's rules run on its clock, which follows the game's: frames move it, about sixteen times as fast as real time,
+    // while the peer answers in real time.
+    string WaitFor(NodePeer peer, string prefix) => peer.WaitFor(prefix, seconds: 60, meanwhile: () =>
+    {
+        Driver.Step();
+        Thread.Sleep(1);
+    });
+
+    static JObject Json(string line) => JObject.Parse(line[line.IndexOf('{')..]);
+
+    [NodeFact]
+    public void A_player_who_waits_alone_battles_a_bot_that_plays_and_uses_items()
+    {
+        var (token, address) = Search();
+        Assert.Equal(Sockets.MatchAddress, address);
+        using var peer = new NodePeer("battle-client.js", address, token, "999999", "item");
+
+        var matched = Json(WaitFor(peer, "MATCHED "));
+        Assert.StartsWith(Server.Address + BattleSockets.BattlePath + "/", (string)matched["serverAddress"]!);
+        Assert.Contains((short)matched["musicCode"]!, new short[] { 1, 2, 3, 4, 5, 6 });
+        if (WaitFor(peer, "CONNECTED match").EndsWith("polling"))
+            Assert.Equal("UPGRADED match websocket", WaitFor(peer, "UPGRADED match"));
+        else
+            Assert.Equal("CONNECTED match websocket", peer.Seen.First(line => line.StartsWith("CONNECTED match")));
+
+        var players = (JArray)Json(WaitFor(peer, "PLAYERS "))["players"]!;
+        Assert.Equal(2, players.Count);
+        Assert.Equal(Client.userObjectID, (long)players[0]["owner"]!);
+        Assert.Equal(8, ((JArray)players[1]["items"]!).Count);
+        WaitFor(peer, "START ");
+        var play = Json(WaitFor(peer, "PLAY "));
+        Assert.Equal((long)players[1]["owner"]!, (long)play["owner"]!);
+        Assert.Equal(3, (int)Json(WaitFor(peer, "ITEM "))["status"]!);
+
+        var result = Json(WaitFor(peer, "RESULT "));
+        Assert.Equal(Client.userObjectID, (long)result["winner"]!);
+        Assert.Equal(2, ((JArray)result["result"]!).Count);
+        Assert.True((int)result["result"]![1]!["score"]! > 0, "the bot scores as it plays");
+        WaitFor(peer, "DONE");
+        Assert.Equal((1, 0, 1), OnServer(call =>
+        {
+            var season = call.State<MusicBattleCommands.BattleSeason>(1);
+            return (season.Win, season.Lose, season.PlayedToday);
+        }));
+    }
+
+    [NodeFact]
+    public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
+    {
+        var (token, address) = Search();
+        using var first = new NodePeer("battle-client.js", address, token, "500");
+        using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "700");
+
+        var (one, other) = (Json(WaitFor(first, "MATCHED ")), Json(WaitFor(second, "MATCHED ")));
+        Assert.Equal((string)one["serverAddress"]!, (string)other["serverAddress"]!);
+        Assert.DoesNotContain(Sockets.Rooms, room => room.HasBot);
+
+        var (mine, theirs) = (Json(WaitFor(first, "RESULT ")), Json(WaitFor(second, "RESULT ")));
+        Assert.Equal((string)mine["winner"]!, (string)theirs["winner"]!);
+        Assert.Equal(0, OnServer(call => call.State<MusicBattleCommands.BattleSeason>(1).Win));
+        Assert.Equal(1, OnServer(call => call.State<MusicBattleCommands.BattleSeason>(1).Lose));
+    }
+
+    [NodeFact]
+    public void A_player_who_drops_out_during_the_play_loses_and_the_other_hears_of_it()
+    {
+        var (token, address) = Search();
+        using var first = new NodePeer("battle-client.js", address, token, "500", "item");
+        using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "100");
+        WaitFor(first, "START ");
+        WaitFor(second, "START ");
+
+        Sockets.Cut(Client.userObjectID);
+
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(second, "LEAVE "))["owner"]!);
+        Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(second, "RESULT "))["winner"]!);
+        Assert.Equal((0, 1, 1), OnServer(call =>
+        {
+            var season = call.State<MusicBattleCommands.BattleSeason>(1);
+            return (season.Win, season.Lose, season.Disconnected);
+        }));
+    }
+
+    [NodeFact]
+    public void A_token_that_the_server_did_not_give_is_refused()
+    {
+        Search();
+        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1");
+
+        var reject = Json(WaitFor(peer, "REJECT match "));
+
+        Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join", true), ((int)reject["code"]!, (string)reject["event"]!, (bool)reject["disconnect"]!));
+    }
+}
