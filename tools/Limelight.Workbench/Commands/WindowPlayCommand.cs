@@ -30,7 +30,7 @@ sealed class WindowPlayCommand : IWorkbenchCommand
 
         var intervals = new List<double>();
         var clock = Stopwatch.StartNew();
-        var last = 0.0;
+        var (last, firstCpu, lastCpu) = (0.0, TimeSpan.Zero, TimeSpan.Zero);
         window.FrameShown += () =>
         {
             player.Act();
@@ -39,9 +39,14 @@ sealed class WindowPlayCommand : IWorkbenchCommand
             var now = clock.Elapsed.TotalSeconds;
             if (last > 0)
                 intervals.Add(now - last);
+            else
+                firstCpu = CpuTime();
             last = now;
             if (intervals.Sum() >= seconds || view.Sequencer is { IsPlaying: false })
+            {
+                lastCpu = CpuTime();
                 Runtime.Quit();
+            }
         };
         window.Run();
         problems.Verify();
@@ -50,9 +55,17 @@ sealed class WindowPlayCommand : IWorkbenchCommand
             throw new DrivingException("The play never ran.");
         var period = 1 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60.0);
         var (total, late) = (intervals.Sum(), intervals.Count(interval => interval > LateFactor * period));
+        var cores = (lastCpu - firstCpu).TotalSeconds / total;
         Console.WriteLine(FormattableString.Invariant(
-            $"{intervals.Count} frames in {total:0.0} s: {intervals.Count / total:0.0} frames a second, {late} late"));
+            $"{intervals.Count} frames in {total:0.0} s: {intervals.Count / total:0.0} frames a second, {late} late, {cores:0.00} cores busy, drawn by {window.RendererName}"));
         return 0;
+    }
+
+    // The whole process's, since the renderer may rasterise on threads of its own.
+    static TimeSpan CpuTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
 }

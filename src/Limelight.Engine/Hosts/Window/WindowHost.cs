@@ -44,6 +44,9 @@ public sealed unsafe partial class WindowHost : IDisposable
         MeasureScreen();
     }
 
+    /// <summary>Which of SDL's renderers draws the window, such as "opengl" or "software".</summary>
+    public string RendererName => renderer.Name;
+
     /// <summary>Raised when a frame has been shown.</summary>
     public event Action? FrameShown;
 

@@ -29,6 +29,9 @@ sealed unsafe class WindowRenderer : IDisposable
         SDL_SetRenderVSync(renderer, 1);
     }
 
+    /// <summary>The name of SDL's renderer, such as "opengl" or "software".</summary>
+    public string Name => SDL_GetRendererName(renderer) ?? "";
+
     public void Show(Batcher frame, Color background)
     {
         while (retired.TryDequeue(out var upload))
@@ -66,11 +69,21 @@ sealed unsafe class WindowRenderer : IDisposable
 
     void Draw(Batcher.Batch batch)
     {
+        var blend = batch.Blend == BlendMode.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+        // Plain colour needs no texture, and a software rasteriser fills it faster without one.
+        if (ReferenceEquals(batch.Texture, Texture.White))
+        {
+            SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)blend);
+            fixed (SDL_Vertex* first = &vertices[batch.Start])
+                SDL_RenderGeometry(renderer, null, first, batch.Count, null, 0);
+            return;
+        }
+
         var texture = HandleOf(batch.Texture);
         if (texture is null)
             return;
 
-        var blend = batch.Blend == BlendMode.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
         var edges = batch.Texture.Repeats
             ? SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP : SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blend);

@@ -5,7 +5,7 @@ namespace Limelight.Play;
 /// colour. Veil and glows are smooth, so the grid shows them as their pictures did, and the screen is filled once where it was filled
 /// three times. Its <see cref="UIWidget.alpha"/> is how much of the picture is darkened away.
 /// </summary>
-public sealed class Veil : UISprite
+public sealed class Veil : UIWidget
 {
     const int Columns = 24, Rows = 16;
 
@@ -23,14 +23,16 @@ public sealed class Veil : UISprite
     [NonSerialized] Color32[] below = [], above = [];
     [NonSerialized] Vector2[] centres = [], halves = [];
 
+    // The glows that show this frame, first in the arrays above, with their colours as the corners add them.
+    [NonSerialized] Color[] tints = [];
+    [NonSerialized] int shown;
+
+    // Plain colour, which a graphics card or a software rasteriser fills without looking anything up.
+    static readonly Material plain = new(Shader.Plain, Texture.White);
+
     /// <summary>A veil over the whole screen, that darkens this much of the picture away.</summary>
-    public static Veil Add(SpriteLayout place, float darkness)
-    {
-        var added = place.Sprite<Veil>("white", color: Color.White.WithAlpha(darkness));
-        (added.OuterOffset, added.Transform.LocalScale) = (Rect.FromEdges(2, 2, -2, -2), Vector3.One);
-        added.UpdateUVs(force: true);
-        return added;
-    }
+    public static Veil Add(SpriteLayout place, float darkness) =>
+        place.Widget<Veil>("Veil", configure: veil => (veil.material, veil.color) = (plain, Color.White.WithAlpha(darkness)));
 
     /// <summary>The value at <paramref name="at"/> of a line through the stops, which are in order.</summary>
     public static float Interpolate((float At, float Value)[] stops, float at)
@@ -67,18 +69,22 @@ public sealed class Veil : UISprite
         Spread(ys.AsSpan(0, Rows + 1), screen.YMin, screen.YMax);
         for (var i = 0; i < depths.Length; i++)
             ys[Rows + 1 + i] = Math.Clamp(side / 2 - depths[i].At * side, screen.YMin, screen.YMax);
+        shown = 0;
         for (var i = 0; i < Washes.Length; i++)
         {
-            centres[i] = Transform.InverseTransformPoint(Washes[i].Transform.Position).XY();
-            halves[i] = Washes[i].Transform.LocalScale.XY() / 2;
-            xs[Columns + 1 + i] = Math.Clamp(centres[i].X, screen.XMin, screen.XMax);
-            ys[Rows + 1 + depths.Length + i] = Math.Clamp(centres[i].Y, screen.YMin, screen.YMax);
+            var centre = Transform.InverseTransformPoint(Washes[i].Transform.Position).XY();
+            xs[Columns + 1 + i] = Math.Clamp(centre.X, screen.XMin, screen.XMax);
+            ys[Rows + 1 + depths.Length + i] = Math.Clamp(centre.Y, screen.YMin, screen.YMax);
+            if (Washes[i] is { visible: true, color.A: > 0 } wash)
+            {
+                (centres[shown], halves[shown]) = (centre, wash.Transform.LocalScale.XY() / 2);
+                tints[shown++] = wash.color.WithAlpha(0) * (wash.color.A / MathF.Max(alpha, 1e-3f));
+            }
         }
         Array.Sort(xs);
         Array.Sort(ys);
 
         Corners(side, ys[0], below);
-        var uv = outerUV;
         for (var row = 1; row < ys.Length; row++)
         {
             var (bottom, top) = (ys[row - 1], ys[row]);
@@ -89,7 +95,7 @@ public sealed class Veil : UISprite
                 if (right <= left)
                     continue;
                 verts.AddRange(new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0), new(left, top, 0));
-                uvs.AddRange(Uv(uv, screen, right, top), Uv(uv, screen, right, bottom), Uv(uv, screen, left, bottom), Uv(uv, screen, left, top));
+                uvs.AddRange(Uv(screen, right, top), Uv(screen, right, bottom), Uv(screen, left, bottom), Uv(screen, left, top));
                 cols.AddRange(above[column], below[column], below[column - 1], above[column - 1]);
             }
             (below, above) = (above, below);
@@ -100,9 +106,8 @@ public sealed class Veil : UISprite
     protected override void OnApplyTransform(UIGeometry geometry, in Matrix4x4 worldToPanel) =>
         geometry.ApplyTransform(Transform.LocalToWorld * worldToPanel);
 
-    // Any point of the white sprite will do; spreading them keeps the texture coordinates of each triangle apart.
-    static Vector2 Uv(Rect uv, Rect screen, float x, float y) =>
-        new(MathX.Lerp(uv.XMin, uv.XMax, (x - screen.XMin) / screen.Width), MathX.Lerp(uv.YMin, uv.YMax, (y - screen.YMin) / screen.Height));
+    // Any point of the white texture will do; spreading them keeps the texture coordinates of each triangle apart.
+    static Vector2 Uv(Rect screen, float x, float y) => (new Vector2(x, y) - screen.Min) / screen.Size;
 
     void MakeRoom()
     {
@@ -110,7 +115,7 @@ public sealed class Veil : UISprite
             return;
         (xs, ys) = (new float[Columns + 1 + Washes.Length], new float[Rows + 1 + depths.Length + Washes.Length]);
         (below, above) = (new Color32[xs.Length], new Color32[xs.Length]);
-        (centres, halves) = (new Vector2[Washes.Length], new Vector2[Washes.Length]);
+        (centres, halves, tints) = (new Vector2[Washes.Length], new Vector2[Washes.Length], new Color[Washes.Length]);
     }
 
     static void Spread(Span<float> lines, float from, float to)
@@ -119,23 +124,16 @@ public sealed class Veil : UISprite
             lines[i] = MathX.Lerp(from, to, (float)i / (lines.Length - 1));
     }
 
-    // Drawn at the veil's alpha over the picture, the corner's colour must hold the glows divided by it, so that they show in full.
+    // Drawn at the veil's alpha over the picture, the corner's colour holds the glows divided by it, so that they show in full.
     void Corners(float side, float y, Color32[] row)
     {
-        var darkness = MathF.Max(alpha, 1e-3f);
         var shade = Color.Lerp(PlayColors.Night, PlayColors.Deep, Interpolate(depths, (side / 2 - y) / side));
         for (var column = 0; column < xs.Length; column++)
         {
             var point = new Vector2(xs[column], y);
             var colour = shade;
-            for (var i = 0; i < Washes.Length; i++)
-            {
-                var wash = Washes[i];
-                if (!wash.visible || wash.color.A <= 0)
-                    continue;
-                var glow = wash.color.A * WashLight.Falloff(((point - centres[i]) / halves[i]).Length()) / darkness;
-                colour += wash.color.WithAlpha(0) * glow;
-            }
+            for (var i = 0; i < shown; i++)
+                colour += tints[i] * WashLight.Falloff(((point - centres[i]) / halves[i]).Length());
             row[column] = colour.WithAlpha(alpha);
         }
     }
