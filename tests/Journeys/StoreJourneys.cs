@@ -22,6 +22,35 @@ public class StoreJourneys
         Assert.Equal(UserControl.Diamond.ToCommaSeparatedStringI(), store.Diamond.Text);
     });
 
+    /// <summary>The game holds tables from before the pack's price changed: the server refuses, and the store says the item changed.</summary>
+    [Fact]
+    public void A_pack_whose_price_changed_since_the_tables_were_fetched_is_refused_with_its_notice() => Journey.Run(game =>
+    {
+        const int Earlier = 7;
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var pack = RhythmPointStoreControl.Find(1)!;
+        game.Server.Transact(call =>
+        {
+            var editions = call.Shared<LocalServer.SeenPrices>().Editions;
+            editions[Earlier] = new(editions[call.Server.Cdn.Context.version]) { ["RhythmPoint:1"] = $"Diamondx{pack.Price - 1}" };
+        });
+        Client.assetVersion = Earlier;
+        game.Problems.Expect($"Code : {ResponseCode.NOT_AVAILABLE_PRODUCT}");
+        var wallet = ServerWallet(game);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Currency", "Rhythm points");
+
+        game.Tap(BuyButtonOf(pack.Code));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.WaitFor(LocaleCodes.STORE_BUY_FAILED_POP_MSG_ITEM_UPDATE, 60);
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        game.WaitUntil(() => store.IsStoreActive);
+
+        Assert.Equal(wallet, ServerWallet(game));
+        Assert.Equal(wallet, (UserControl.Diamond, UserControl.RhythmPoint));
+    });
+
     [Fact]
     public void A_diamond_pack_is_sold_for_real_money_and_the_store_says_so_without_charging() => Journey.Run(game =>
     {

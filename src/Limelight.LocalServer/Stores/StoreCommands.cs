@@ -16,6 +16,7 @@ public static partial class StoreCommands
     public static List<RecentProvide> BuyRhythmPoint(Call call, short code)
     {
         var row = OnSale<RhythmPointStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Count(call, RhythmPoints, code, row.buyCount);
         Balances.Charge(call, Currency.Diamond, row.price);
         return Grants.Give(call, PaymentCategory.RHYTHM_POINT, row.quantity + row.bonusQuantity, Tag);
@@ -24,6 +25,7 @@ public static partial class StoreCommands
     public static List<RecentProvide> BuyHeadphone(Call call, short code)
     {
         var row = OnSale<HeadphoneStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Count(call, Headphones, code, row.buyCount);
         Balances.Charge(call, Currency.Diamond, row.price);
         return Grants.Give(call, (PaymentCategory)row.itemCategory, row.quantity + row.bonusQuantity, Tag);
@@ -32,6 +34,7 @@ public static partial class StoreCommands
     public static List<RecentProvide> BuyCardPack(Call call, short code)
     {
         var row = OnSale<CardStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Count(call, CardPackRows, code, row.buyCount);
         CardPacks.RequireRoom(call, row.quantity + row.bonusQuantity);
         Balances.Charge(call, row.paymentType, row.price);
@@ -41,6 +44,7 @@ public static partial class StoreCommands
     public static List<RecentProvide> BuySpecialItem(Call call, short code)
     {
         var row = OnSale<SpecialStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Count(call, Specials, code, row.buyCount, row.onedaySell == true);
         foreach (var (payment, price) in new[] { (row.payment1, row.price1), (row.payment2, row.price2) })
         {
@@ -54,6 +58,7 @@ public static partial class StoreCommands
     public static List<RecentProvide> BuyRecommendItem(Call call, short code, int remainCount)
     {
         var row = OnSale<RecommendStoreData>(call, code);
+        SeenPrices.Require(call, row);
         call.Require(row.sellType != RealMoneySellType && string.IsNullOrWhiteSpace(row.sku), ResponseCode.NOT_AVAILABLE_PRODUCT);
         if (row.sellType == LimitedStockSellType)
         {
@@ -72,6 +77,7 @@ public static partial class StoreCommands
     {
         const short Free = -91, Cash = 0, Coins = short.MaxValue;
         var row = OnSale<ArtistStoreData>(call, code);
+        SeenPrices.Require(call, row);
         call.Require(row.paymentType is not (Free or Cash) && row.isNonPurchasable != true, ResponseCode.NOT_AVAILABLE_PRODUCT);
         call.Require(!call.State<OwnedArtistPacks>().Packs.Exists(pack => pack.artistPackCode == row.artistPackID),
             ResponseCode.ALEADY_HAVE_ARTIST_PACK);
@@ -99,6 +105,7 @@ public static partial class StoreCommands
     public static void BuyCardPack(Call call, short code, long targetUserObjectID, string? description)
     {
         var row = OnSale<CardStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Gift(call, targetUserObjectID, row.price, row.paymentCategory, row.quantity + row.bonusQuantity);
     }
 
@@ -106,6 +113,7 @@ public static partial class StoreCommands
     public static void BuyHeadphone(Call call, short code, long targetUserObjectID, string? description)
     {
         var row = OnSale<HeadphoneStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Gift(call, targetUserObjectID, row.price, (PaymentCategory)row.itemCategory, row.quantity + row.bonusQuantity);
     }
 
@@ -113,6 +121,7 @@ public static partial class StoreCommands
     public static void BuyRhythmPoint(Call call, short code, long targetUserObjectID, string? description)
     {
         var row = OnSale<RhythmPointStoreData>(call, code);
+        SeenPrices.Require(call, row);
         Gift(call, targetUserObjectID, row.price, PaymentCategory.RHYTHM_POINT, row.quantity + row.bonusQuantity);
     }
 

@@ -83,6 +83,44 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(1, UserControl.Item!.selectCard[3].count);
     }
 
+    //  the edition that the game holds                 sold
+    [Theory]
+    [InlineData("today's", true)]
+    [InlineData("an earlier one at the same price", true)]
+    [InlineData("an earlier one at another price", false)]
+    [InlineData("one the server never recorded", true)]
+    public void A_pack_priced_otherwise_in_the_tables_that_the_game_holds_is_refused_and_charges_nothing(string held, bool sold)
+    {
+        const int Earlier = 7, Unrecorded = 8;
+        SignIn();
+        var pack = RhythmPointStoreControl.Find(1)!;
+        var today = Server.Transact(call => call.Server.Cdn.Context.version);
+        Server.Transact(call =>
+        {
+            var editions = call.Shared<SeenPrices>().Editions;
+            editions[Earlier] = new(editions[today]);
+            if (held.EndsWith("another price", StringComparison.Ordinal))
+                editions[Earlier]["RhythmPoint:1"] = $"Diamondx{pack.Price - 1}";
+        });
+        Client.assetVersion = held switch { "today's" => today, "one the server never recorded" => Unrecorded, _ => Earlier };
+        var diamonds = UserControl.Diamond;
+        try
+        {
+            if (!sold)
+                ExpectRefusal(ResponseCode.NOT_AVAILABLE_PRODUCT);
+            var (code, grants) = Await<int, List<ProvideControl.Data>?>(done => StoreControl.BuyRhythmPoint(pack, done));
+
+            Assert.Equal(sold ? ResponseCode.OK : ResponseCode.NOT_AVAILABLE_PRODUCT, code);
+            Assert.Equal(sold, grants is { Count: > 0 });
+            Assert.Equal(sold ? diamonds - pack.Price : diamonds, UserControl.Diamond);
+            Assert.Equal(UserControl.Diamond, OnServer(call => Balances.Of(call, Currency.Diamond)));
+        }
+        finally
+        {
+            Client.assetVersion = 0;
+        }
+    }
+
     [Fact]
     public void A_short_balance_is_reported_before_anything_is_sent()
     {
