@@ -138,4 +138,33 @@ public sealed class BattleHubTests : LeagueTest
         At("2026-06-10 15:00");
         Assert.Equal("Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00", MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
     }
+
+    // A second of wait, then the verdict's clip; only after it can the popup be closed.
+    [Theory]
+    [InlineData(MusicBattleResultState.Win, 1)]
+    [InlineData(MusicBattleResultState.Draw, 0)]
+    [InlineData(MusicBattleResultState.Lose, 0)]
+    public void The_verdict_can_be_closed_only_once_it_has_been_announced(MusicBattleResultState state, int fanfares)
+    {
+        var popup = Templates.Instantiate<MusicBattleJudgmentPopup>(Popup.Folder + MusicBattleJudgmentPopup.TemplateName)!;
+        var played = 0;
+        var p = new MusicBattleJudgmentPopup.Params
+        {
+            btnOkText = "OK",
+            state = state,
+            playJudgmentSound = state == MusicBattleResultState.Win ? () => played++ : null,
+        };
+        popup.Open(p);
+        Driver.Step();
+        popup.OnBack();
+
+        Assert.True(popup.IsOpened);
+        Assert.False(popup.BtnOkEnable);
+        Assert.True(p.backBtnLock);
+        Driver.WaitUntil(() => popup.IsAnnounced, 10);
+        Assert.Equal(fanfares, played);
+        Assert.True(popup.BtnOkEnable);
+        popup.OnBack();
+        Assert.False(popup.IsOpened);
+    }
 }

@@ -1,0 +1,52 @@
+namespace Limelight.Features.Battle;
+
+/// <summary>The notice of a season that has begun, shown once a season; without an open season it calls back at once.</summary>
+public sealed class MusicBattleInfoAssist
+{
+    public static MusicBattleInfoAssist? Instance { get; private set; }
+
+    Action? completeCallback;
+
+    public static void Open(Action? callback) => (Instance ??= new MusicBattleInfoAssist()).Start(callback);
+
+    public static void Close() => Instance = null;
+
+    public void Start(Action? callback)
+    {
+        completeCallback = callback;
+        if (!MusicBattleControl.IsOpenMusicBattle || MusicBattleControl.CurrentSeasonCode == -1
+            || MusicBattleControl.GetSeasonInfoCompleted(MusicBattleControl.CurrentSeasonCode))
+        {
+            Complete();
+            return;
+        }
+        var texts = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP);
+        var p = new MusicBattleInfoPopup.Params
+        {
+            title = texts?.Title,
+            btnOkText = texts?.GetButton(0),
+            startTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_START_TITLE),
+            musicBattleText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MUSIC_BATTLE_TEXT),
+            seasonTitle = MusicBattleSeasonControl.Find(MusicBattleControl.CurrentSeasonCode)?.EventNameLocale,
+            message = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MESSAGE),
+        };
+        if (ViewControl.OpenPopup(MusicBattleInfoPopup.TemplateName, p, (_, _) => OnClosed()) is null)
+            OnClosed();
+    }
+
+    // However it was closed, the notice counts as seen for this season.
+    void OnClosed()
+    {
+        if (MusicBattleControl.CurrentSeasonCode != -1)
+            MusicBattleControl.SetSeasonInfoCompleted(MusicBattleControl.CurrentSeasonCode, true);
+        Complete();
+    }
+
+    public void Complete()
+    {
+        var callback = completeCallback;
+        completeCallback = null;
+        Instance = null;
+        callback?.Invoke();
+    }
+}

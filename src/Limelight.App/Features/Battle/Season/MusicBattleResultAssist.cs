@@ -1,0 +1,63 @@
+namespace Limelight.Features.Battle;
+
+/// <summary>
+/// Once a season that the player battled in has ended, fetches their final place and rate and shows them, once; anything else ends
+/// the flow without a word, and the next visit asks again.
+/// </summary>
+public sealed class MusicBattleResultAssist
+{
+    public static MusicBattleResultAssist? Instance { get; private set; }
+
+    Action? completeCallback;
+
+    public static void Open(Action? callback) => (Instance ??= new MusicBattleResultAssist()).Start(callback);
+
+    public static void Close() => Instance = null;
+
+    public void Start(Action? callback)
+    {
+        completeCallback = callback;
+        if (!MusicBattleControl.IsReqeustReward)
+        {
+            Complete();
+            return;
+        }
+        LoadingIndicator.Active();
+        MusicBattleControl.GetMyRankAndReward(code =>
+        {
+            LoadingIndicator.Complete();
+            if (code != ResponseCode.OK || MusicBattleControl.SeasonResult is not { } result)
+            {
+                Complete();
+                return;
+            }
+            MusicBattleControl.SetCurrentRewardSeasonCode(-1);
+            if (ViewControl.OpenPopup(MusicBattleResultPopup.TemplateName, GetParam(result), (_, _) => Complete(),
+                    _ => MusicBattleControl.ClearSeasonResult()) is null)
+                Complete();
+        });
+    }
+
+    public static MusicBattleResultPopup.Params GetParam(MusicBattleResult result)
+    {
+        var texts = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_RESULT_POPUP);
+        return new MusicBattleResultPopup.Params
+        {
+            title = texts?.Title,
+            btnOkText = texts?.GetButton(0),
+            endTitle = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_END_TEXT,
+                MusicBattleSeasonControl.Find(result.seasonCode)?.EventNameLocale ?? ""),
+            rank = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, result.rank.ToCommaSeparatedStringL(3)),
+            rate = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, MusicBattleAssist.RateText(result.rate)),
+            desc = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_MESSAGE),
+        };
+    }
+
+    public void Complete()
+    {
+        var callback = completeCallback;
+        completeCallback = null;
+        Instance = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Limelight.Features.Battle;
+
+/// <summary>Shows the verdict of the battle that just ended, and calls back once the player has closed it.</summary>
+public sealed class MusicBattleJudgmentAssist
+{
+    public static MusicBattleJudgmentAssist? Instance { get; private set; }
+
+    Action? completeCallback;
+
+    public static void Open(Action? callback) => (Instance ??= new MusicBattleJudgmentAssist()).Start(callback);
+
+    public static void Close() => Instance = null;
+
+    public void Start(Action? callback)
+    {
+        completeCallback = callback;
+        if (ViewControl.OpenPopup(MusicBattleJudgmentPopup.TemplateName, GetJudgmentPopupParam(), (_, _) => Complete()) is null)
+            Complete();
+    }
+
+    public void Complete()
+    {
+        var callback = completeCallback;
+        completeCallback = null;
+        Instance = null;
+        callback?.Invoke();
+    }
+
+    /// <summary>The score counts the battle's bonus; only a win has a fanfare.</summary>
+    public static MusicBattleJudgmentPopup.Params GetJudgmentPopupParam()
+    {
+        var texts = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_JUDGMENT_POPUP);
+        var song = GameControl.SelectedPVPMusic;
+        var state = MusicBattleControl.TotalScoreResultState;
+        var result = MusicBattleControl.MyResult;
+        return new MusicBattleJudgmentPopup.Params
+        {
+            title = texts?.Title,
+            btnOkText = texts?.GetButton(0),
+            useBtnX = false,
+            profilePath = ProfileControl.Find(UserControl.ProfileCode)?.ProfileImagePath,
+            nicknameParam = SpecialUserControl.GetNickNameParam(UserControl.Nickname, UserControl.MySpecialUserType),
+            albumImage = song?.AlbumImagePath,
+            musicTitle = song?.MusicName,
+            score = ((result?.score ?? 0) + (result?.bonusScore ?? 0)).ToCommaSeparatedStringI(3),
+            playJudgmentSound = state == MusicBattleResultState.Win
+                ? () => MusicBattleControl.PlaySoundFx(MusicBattleCommonCodes.JUDGMENT_WIN_SOUND)
+                : null,
+            state = state,
+        };
+    }
+}

@@ -1,0 +1,85 @@
+namespace Limelight.Workbench;
+
+/// <summary>The verdict of a battle, the overtaking in the ranking, and the season's notices.</summary>
+static class BattleVerdictSamples
+{
+    const string Folder = "Prefabs/Popup/";
+
+    [Sample(Folder + MusicBattleJudgmentPopup.TemplateName, Seconds = 3)]
+    static void Win(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Win));
+
+    [Sample(Folder + MusicBattleJudgmentPopup.TemplateName, Seconds = 3)]
+    static void Draw(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Draw));
+
+    [Sample(Folder + MusicBattleJudgmentPopup.TemplateName, Seconds = 3)]
+    static void Lose(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Lose));
+
+    static MusicBattleJudgmentPopup.Params Judgment(MusicBattleResultState state)
+    {
+        var song = MusicControl.Map.Values.First();
+        return new()
+        {
+            title = "Battle over",
+            btnOkText = "OK",
+            useBtnX = false,
+            profilePath = ProfileControl.Map.Values.First().ProfileImagePath,
+            nicknameParam = SpecialUserControl.GetNickNameParam("Nightowl", 0),
+            albumImage = song.AlbumImagePath,
+            musicTitle = song.MusicName,
+            score = 124_456.ToCommaSeparatedStringI(3),
+            state = state,
+        };
+    }
+
+    [Sample(Folder + MusicBattleReversalPopup.TemplateName, Seconds = 3)]
+    static void Overtaken(Popup popup)
+    {
+        var profiles = ProfileControl.Map.Values.ToList();
+        popup.Open(new MusicBattleReversalPopup.Params
+        {
+            title = "You moved up!",
+            btnOkText = "OK",
+            useBtnX = false,
+            highItemParams = Row(11, "Nightowl", profiles[0], 15, 2, 6, mine: true),
+            lowItemParams = Row(12, "Lemon Lou", profiles[1 % profiles.Count], 14, 3, 6, mine: false),
+        });
+    }
+
+    static MusicBattleRankingItemView.Params Row(long rank, string name, ProfileControl.Data profile, int win, int draw, int lose,
+        bool mine) => new()
+        {
+            rank = rank,
+            nickname = SpecialUserControl.GetNickNameParam(name, 0),
+            profilePath = profile.ProfileImagePath,
+            win = $"{win} W",
+            draw = $"{draw} D",
+            lose = $"{lose} L",
+            time = "",
+            none = "",
+            isPlayer = true,
+            isSelect = mine,
+            isPromote = mine,
+        };
+
+    [Sample(Folder + MusicBattleInfoPopup.TemplateName)]
+    static void NewSeason(Popup popup) => popup.Open(new MusicBattleInfoPopup.Params
+    {
+        title = "New season",
+        btnOkText = "Let's battle",
+        startTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_START_TITLE),
+        musicBattleText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MUSIC_BATTLE_TEXT),
+        seasonTitle = MusicBattleSeasonControl.Find(1)?.EventNameLocale,
+        message = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MESSAGE),
+    });
+
+    [Sample(Folder + MusicBattleEndPopup.TemplateName)]
+    static void SeasonOver(Popup popup) => popup.Open(new MusicBattleEndPopup.Params());
+
+    [Sample(Folder + MusicBattleResultPopup.TemplateName)]
+    static void FinalPlace(Popup popup) => popup.Open(MusicBattleResultAssist.GetParam(new MusicBattleResult
+    {
+        seasonCode = 1,
+        rank = 12_345,
+        rate = 0.0456,
+    }));
+}
