@@ -119,4 +119,66 @@ public sealed class BattleServerTests : ServerTest
 
         Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join", true), ((int)reject["code"]!, (string)reject["event"]!, (bool)reject["disconnect"]!));
     }
+
+    [Fact]
+    public void The_games_own_clients_search_meet_the_bot_and_battle_to_a_result()
+    {
+        var (token, address) = Search();
+        List<string> matched = [];
+        List<bool> results = [];
+        List<(bool, int)> plays = [];
+        List<Dictionary<string, object?>> rejects = [];
+        BusKeys.PvpMatchServerMatched.Add(matched.Add);
+        BusKeys.PvpGameServerResult.Add(results.Add);
+        BusKeys.PvpGameServerPlay.Add(plays.Add);
+        BusKeys.PvpMatchServerReject.Add(rejects.Add);
+        BusKeys.PvpGameServerReject.Add(rejects.Add);
+        try
+        {
+            PVPMatchServer.Connect(token, address);
+            WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
+            WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+            Assert.Empty(rejects);
+            PVPMatchServer.Disconnect();
+
+            PVPGameServer.Connect(matched[0]);
+            WaitReally(() => PVPGameServer.IsActive, beat: () => { });
+            WaitReally(() => PVPGameServer.EnemyInfo is not null, beat: PVPGameServer.HeartBeat_Waiting);
+            Assert.Equal(Client.userObjectID, PVPGameServer.MyInfo!.owner);
+            Assert.Equal(GameControl.SelectedPVPMusicCode, Sockets.Rooms.Single().MusicCode);
+            WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
+            WaitReally(() => plays.Count > 0, beat: () => PVPGameServer.HeartBeat_Play([], 10));
+            WaitReally(() => results.Count > 0, beat: () => PVPGameServer.HeartBeat_Result(0, 0, 0, 1, 10));
+
+            Assert.Empty(rejects);
+            Assert.Equal((10, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.WinState));
+            Assert.True(PVPGameServer.EnemyResult!.score > 10);
+        }
+        finally
+        {
+            PVPMatchServer.Disconnect();
+            PVPGameServer.Disconnect();
+            PVPGameServer.ClearValue();
+            PVPMatchServer.ClearValue();
+            BusKeys.PvpMatchServerMatched.Remove(matched.Add);
+            BusKeys.PvpGameServerResult.Remove(results.Add);
+            BusKeys.PvpGameServerPlay.Remove(plays.Add);
+            BusKeys.PvpMatchServerReject.Remove(rejects.Add);
+            BusKeys.PvpGameServerReject.Remove(rejects.Add);
+        }
+    }
+
+    // Frames at about sixteen times real time, with the client's heartbeat every half second of game time.
+    void WaitReally(Func<bool> condition, Action beat, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(started.Elapsed < TimeSpan.FromSeconds(60), $"Waited 60 s in vain for {what}");
+            if (frame % 30 == 0)
+                beat();
+            Driver.Step();
+            Thread.Sleep(1);
+        }
+    }
 }

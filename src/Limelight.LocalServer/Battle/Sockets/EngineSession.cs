@@ -135,15 +135,21 @@ public sealed class EngineSession
         await http.Response.WriteAsync("ok");
     }
 
-    /// <summary>The upgrade of a polling session: the probe, then the switch, then every packet over the socket.</summary>
+    /// <summary>
+    /// The upgrade of a polling session: the probe and its answer, then the switch, then every packet over the socket. Some
+    /// clients switch without a probe.
+    /// </summary>
     internal async Task Upgrade(WebSocket socket, CancellationToken aborted)
     {
-        if (await ReadText(socket, aborted) != Ping + Probe || IsClosed)
-            return;
-        await SendText(socket, Pong + Probe, aborted);
-        // The poll that waits is answered, so that the client can make the switch.
-        outgoing.Writer.TryWrite(Noop.ToString());
-        if (await ReadText(socket, aborted) != Switch.ToString())
+        string? packet = await ReadText(socket, aborted);
+        if (packet == Ping + Probe && !IsClosed)
+        {
+            await SendText(socket, Pong + Probe, aborted);
+            // The poll that waits is answered, so that the client can make the switch.
+            outgoing.Writer.TryWrite(Noop.ToString());
+            packet = await ReadText(socket, aborted);
+        }
+        if (packet != Switch.ToString() || IsClosed)
             return;
         IsUpgraded = true;
         await Run(socket, aborted);
