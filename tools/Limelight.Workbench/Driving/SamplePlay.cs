@@ -23,6 +23,9 @@ public sealed class SamplePlay : IDisposable
         Templates.Instantiate(Fade.TemplatePath);
         Templates.Instantiate(Wait.TemplatePath);
         (IngameView.IsLogin, IngameView.EnableThemeBonus, IngameView.DelayMillisecondsMax) = (true, false, 2);
+
+        // A battle sample before this one leaves its mode behind.
+        GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Game;
     }
 
     /// <summary>The paths of the sample songs' charts, below the content folder.</summary>

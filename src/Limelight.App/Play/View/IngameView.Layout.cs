@@ -9,7 +9,7 @@ public partial class IngameView
     [Template(TemplatePath, Absent =
     [
         nameof(TestObject), nameof(TutorialTestObject), nameof(BtnAutoCode), nameof(BtnResetCode), nameof(BtnClearCode1),
-        nameof(BtnClearCode2), nameof(BtnClearCode3), nameof(BtnTutorialSkip), nameof(musicBattleItemCycle), nameof(BtnMusicBattleShield),
+        nameof(BtnClearCode2), nameof(BtnClearCode3), nameof(BtnTutorialSkip),
     ])]
     static void Layout(IngameView view)
     {
@@ -19,6 +19,9 @@ public partial class IngameView
         (view.Bluetooth, view.RehearsalMode) = (field.Bluetooth, field.RehearsalMode);
         view.LayOutLanes(field.Layout.Group("Lanes"));
         view.PopupThemeBonus = IngameThemeBonus.Create(field.Layout);
+        view.musicBattleItemCycle = IngameMusicBattleLayer.Create(field.Layout, field.Renderer, out var shield);
+        view.BtnMusicBattleShield = shield;
+        view.musicBattleItemCycle.GetComponent<IngameMusicBattleProtocolControl>()!.ingameView = view;
 
         var popups = CanvasLayer(PopupOrder,
             Compose<IngamePaused>(panel => IngamePaused.Layout(view.PopupPause = panel, view)),

@@ -50,15 +50,17 @@ public sealed partial class IngameView : MainView, NoteDelegate
 
     public void GameInit() => State = STATE.Waiting;
 
+    /// <summary>A battle always passes the intro, which holds the start until the battle's countdown has run out.</summary>
     public void GameStart()
     {
-        if (!IsUsingThemeBonus)
+        if (!IsUsingThemeBonus && !GameControl.IsMusicBattle)
         {
             OnDelayTime();
             return;
         }
         State = STATE.Intro;
-        PopupThemeBonus.Play();
+        if (IsUsingThemeBonus)
+            PopupThemeBonus.Play();
     }
 
     protected override void OnCreated()
