@@ -113,7 +113,8 @@ public class EventJourneys
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
-        // Eleven minutes played today: the first step needs ten.
+        // Eleven minutes played today, as long as the server has known the player: the first step needs ten.
+        MoveClock(game, TimeSpan.FromMinutes(11));
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(11 * 60);
         game.Wait(2);
         game.Tap(((Target)"Button").In("PlaytimeAttendance"));

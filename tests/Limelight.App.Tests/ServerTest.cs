@@ -141,9 +141,14 @@ public abstract class ServerTest : AppTest
             (700_000, notes, notes, 2, collectCount);
         GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null,
             GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
+        PlayThrough(song, difficulty, notes);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));
         Settle();
     }
+
+    /// <summary>Lets the time pass that a play takes to judge that many notes of the song, which the server asks of a completion.</summary>
+    protected void PlayThrough(short song, Difficult difficulty, long judged) =>
+        Advance(Server.Transact(call => call.Server.Service<ChartNotes>().LeastTimeFor(call, song, difficulty, judged)) + TimeSpan.FromSeconds(1));
 
     /// <summary>Stops the server and starts another on its files.</summary>
     protected void RestartServer()

@@ -17,4 +17,11 @@ public sealed record ChartData(
 {
     /// <summary>How many notes a play judges: what its judgement counts add up to.</summary>
     public int PlayNoteCount => Events.Count(note => ChartCodes.IsPlayNote(note.channelId, Type));
+
+    /// <summary>The second of each note that a play judges, in the order in which they come.</summary>
+    public double[] PlayNoteSeconds()
+    {
+        var tempo = new TempoMap(Tempos, TickPerBeat, TickLength);
+        return [.. Events.Where(note => ChartCodes.IsPlayNote(note.channelId, Type)).Select(note => tempo.ToSec(note.tick)).Order()];
+    }
 }

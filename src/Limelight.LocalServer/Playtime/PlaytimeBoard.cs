@@ -5,6 +5,11 @@ public sealed class PlaytimeBoard : PlaytimeAttendanceData
 {
     public int? item1, item2, item3, item4, item5, item6;
 
+    /// <summary>The minutes of play that each step of the row needs, in order.</summary>
+    public List<int> Minutes =>
+        [.. new short?[] { runningTime1, runningTime2, runningTime3, runningTime4, runningTime5, runningTime6 }
+            .Where(time => time is not null).Select(time => (int)time!.Value)];
+
     /// <summary>The steps that the row has, in order, each with its reward; a missing step leaves no gap.</summary>
     public List<(int? Item, int Quantity)> Steps =>
     [

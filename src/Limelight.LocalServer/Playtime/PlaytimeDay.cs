@@ -11,6 +11,7 @@ public sealed class PlaytimeDay
     public int Reached { get; set; }
     public bool[] Taken { get; set; } = new bool[6];
 
+
     public static PlaytimeDay Today(Call call) =>
         call.State<PlaytimeDay>(call.Now.ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture));
 
@@ -23,14 +24,24 @@ public sealed class PlaytimeDay
         return running is null ? null : call.Tables.Find<PlaytimeBoard>(running.playtimeAttendanceCode!.Value);
     }
 
-    /// <summary>A step reported beyond the board's last counts as its last.</summary>
+    /// <summary>
+    /// A step reported beyond the board's last counts as its last, and one that needs more minutes than have really passed since the
+    /// player could have started to play today (midnight, or the account's creation) counts as the last step that those minutes reach.
+    /// </summary>
     public static void Report(Call call, int step, int status)
     {
         if (status != ReportedStatus || BoardOfToday(call) is not { } board)
             return;
         var today = Today(call);
-        today.Reached = Math.Max(today.Reached, Math.Clamp(step, 0, board.Steps.Count));
+        var minutes = (call.NowMs - PlayableFromMs(call)) / MsPerMinute;
+        var reachable = board.Minutes.TakeWhile(needed => needed <= minutes).Count();
+        today.Reached = Math.Max(today.Reached, Math.Clamp(step, 0, Math.Min(board.Steps.Count, reachable)));
     }
+
+    const long MsPerMinute = 60_000;
+
+    /// <summary>The earliest moment from which the player can have played today: the day's start, or the account's creation.</summary>
+    static long PlayableFromMs(Call call) => Math.Max(ServerClock.ToMs(call.Now.Date), Players.CreatedAt(call));
 
     public PlaytimeAttendance ToInfo(Call call) => new()
     {

@@ -27,6 +27,9 @@ public sealed class TableSet(string contentFolder, string mediaAddress, DateTime
     /// <summary>The rows of <c>content/server/NAME.csv</c>, which the game never sees.</summary>
     public IReadOnlyList<T> ServerRows<T>(string name) where T : class => Read<T>(Path.Combine("server", name + ".json"));
 
+    /// <summary>Whether the content has the table of a row type at all.</summary>
+    public bool Has<T>() where T : class => File.Exists(Path.Combine(contentFolder, TableFile(TableNameOf(typeof(T)))));
+
     public T? Find<T>(long code) where T : class
     {
         var index = (Dictionary<long, T>)indexes.GetOrAdd(typeof(T), _ => Rows<T>().DistinctBy(CodeOf).ToDictionary(CodeOf));

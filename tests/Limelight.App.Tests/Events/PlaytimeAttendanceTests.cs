@@ -45,6 +45,7 @@ public sealed class PlaytimeAttendanceTests : ServerTest
     [Fact]
     public void Whole_minutes_move_into_the_preference_and_the_highest_step_reached_is_reported_once()
     {
+        Advance(TimeSpan.FromMinutes(21));
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(20 * 60);
         Tick(61);
         Settle();
@@ -103,6 +104,7 @@ public sealed class PlaytimeAttendanceTests : ServerTest
     [Fact]
     public void The_server_pays_a_reached_step_once_and_tells_the_next_login()
     {
+        Advance(TimeSpan.FromMinutes(11));
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(10 * 60);
         Tick(1);
         Settle();
@@ -116,6 +118,27 @@ public sealed class PlaytimeAttendanceTests : ServerTest
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(0);
         SignInAgain();
         Assert.Equal(600, PlaytimeAttendanceControl.CumulTimePref);
+    }
+
+    // The account was made at noon. Nobody can have played longer than since then, nor longer than since midnight: a step that
+    // needs more minutes than have passed counts as the last step that they reach.
+    //  noon        +minutes                 midnight   +15
+    //  |--------------|           ...          |--------|
+    [Theory]
+    [InlineData(5, 1, 0)]
+    [InlineData(10, 1, 1)]
+    [InlineData(25, 4, 2)]
+    [InlineData(61, 4, 4)]
+    [InlineData(61, 9, 4)]
+    [InlineData(12 * 60 + 15, 4, 1)]
+    public void A_reported_step_is_held_to_the_minutes_that_really_passed(int minutes, int reported, int reached)
+    {
+        Advance(TimeSpan.FromMinutes(minutes));
+
+        Account.savePlayTime(reported, 2);
+        Settle();
+
+        Assert.Equal(reached, OnServer(call => PlaytimeDay.Today(call).Reached));
     }
 
     void Tick(int seconds)

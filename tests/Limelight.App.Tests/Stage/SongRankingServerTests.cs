@@ -33,6 +33,7 @@ public sealed class SongRankingServerTests : ServerTest
         (results.TotalScore, results.SPerfectCount, results.StarCount) = (500_000, 183, 3);
         GameControl.SetRecord_ForClient(PaperComet, 500_000, TimeControl.RealTimeMs,
             null, GameControl.ToScoreGrade(3, Difficult.NORMAL), null, false);
+        PlayThrough(PaperComet, Difficult.NORMAL, 183);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.StageComplete((code, _, _) => done(code))));
 
         var full = Load(season, MusicRank.Type.Full);

@@ -89,6 +89,36 @@ public sealed class StageServerTests : ServerTest
             row => row.objectID == player);
     }
 
+    // Paper Comet's normal chart: the most that its counts can score with the best cards and bonuses of the tables, and the least time
+    // in which a play reaches the last note that it judged. A play that ended early needs only the time to its last judged note.
+    //  start            judged note n                last note
+    //  |----------------------|-----------------------|     server seconds
+    [Theory]
+    [InlineData(183, 0, 0, ResponseCode.OK)]
+    [InlineData(183, 1, 0, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED)]
+    [InlineData(183, 0, -2, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED)]
+    [InlineData(20, 0, 0, ResponseCode.OK)]
+    [InlineData(20, 1, 0, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED)]
+    [InlineData(20, 0, -2, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED)]
+    public void A_completion_is_held_to_the_score_and_the_time_that_its_judged_notes_allow(int superPerfect, int overCeiling,
+        int secondsAfterTheLastNote, int expected)
+    {
+        Start(headphones: 1);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        var (ceiling, least) = Server.Transact(call => (
+            ScoreRules.Ceiling(ScoreCeilings.Of(call, PaperComet, Difficult.NORMAL), 183, 0, 0, superPerfect),
+            call.Server.Service<ChartNotes>().LeastTimeFor(call, PaperComet, Difficult.NORMAL, superPerfect)));
+        Advance(least + TimeSpan.FromSeconds(secondsAfterTheLastNote));
+        var before = ServerState();
+
+        var code = CodeOf(Game.stageComplete(null, (int)ceiling + overCeiling, 0, 0, 0, superPerfect, superPerfect, 0, false, 0, 0, 0,
+            0, "[]"));
+
+        Assert.Equal(expected, code);
+        if (expected != ResponseCode.OK)
+            Assert.Equal(before, ServerState());
+    }
+
     [Fact]
     public void A_failed_player_lookup_still_calls_back()
     {
@@ -159,8 +189,12 @@ public sealed class StageServerTests : ServerTest
             GameControl.ToScoreGrade(results.StarCount, Difficult.NORMAL), null, isAllSuperPerfect: false);
     }
 
-    (int, List<ProvideControl.Data>?, int) Complete() =>
-        Await<(int, List<ProvideControl.Data>?, int)>(done => GameControl.StageComplete((code, list, count) => done((code, list, count))));
+    (int, List<ProvideControl.Data>?, int) Complete()
+    {
+        var results = GameControl.ResultsInstance!;
+        PlayThrough(PaperComet, Difficult.NORMAL, results.MissCount + results.GoodCount + results.PerfectCount + results.SPerfectCount);
+        return Await<(int, List<ProvideControl.Data>?, int)>(done => GameControl.StageComplete((code, list, count) => done((code, list, count))));
+    }
 
     /// <summary>A record as the song list shows it; the two clocks may disagree on its time by a tick.</summary>
     static object Shown(Records.Wire.Record? record) => (record!.highscore,

@@ -64,13 +64,13 @@ public sealed class ScoreData
 
     public void NextCard(int selectedMember) => SelectedMember = selectedMember;
 
-    public double CalcNoteScore() => NoteCountInv * NoteBalanceValue * (CardBalanceValue + CurrentCardPointValue);
+    public double CalcNoteScore() => ScoreRules.NoteScore(NoteCountInv, NoteBalanceValue, CardBalanceValue, CurrentCardPointValue);
 
     public double CalcJudgeScore(double noteScore, Note.JUDGEMENT judge) =>
-        JudgementScoreRate[(int)judge] * noteScore * SelectedDifficultyBonus;
+        ScoreRules.JudgeScore(JudgementScoreRate[(int)judge], noteScore, SelectedDifficultyBonus);
 
     public double CalcRaveScore(double noteScore, Note.JUDGEMENT judge) =>
-        SelectedDifficultyBonus * ((JudgementScoreRate[(int)judge] + IngameView.CurrentRaveBonusRate) * noteScore);
+        ScoreRules.RaveScore(JudgementScoreRate[(int)judge], IngameView.CurrentRaveBonusRate, noteScore, SelectedDifficultyBonus);
 
     public void AddScore(Note note)
     {

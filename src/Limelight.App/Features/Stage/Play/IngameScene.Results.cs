@@ -33,7 +33,7 @@ public sealed partial class IngameScene
 
         MainView.Score.CalcIngameScore(out _, out var ingameScore, out _);
         var liveThemeBonus = LiveThemeBonus(results);
-        results.AnniversaryBonusScore = (int)(results.AnniversaryBonusValue * 0.01 * ingameScore);
+        results.AnniversaryBonusScore = ScoreRules.AnniversaryBonus(results.AnniversaryBonusValue, ingameScore);
         results.bonusScore =
             liveThemeBonus + (GameControl.IsLimelightLeague ? MainView.Score.CurrentBonusScore : results.AnniversaryBonusScore);
         results.TotalScore = ingameScore + liveThemeBonus + results.AnniversaryBonusScore;
@@ -65,10 +65,8 @@ public sealed partial class IngameScene
         return scores;
     }
 
-    static int LiveThemeBonus(GameControl.Results results) => results.NoteCount == 0 ? 0
-        : (int)MathF.Round(
-            LiveThemeControl.CollectPoint / (float)results.NoteCount * (results.GoodCount + results.PerfectCount + results.SPerfectCount),
-            MidpointRounding.ToEven);
+    static int LiveThemeBonus(GameControl.Results results) => ScoreRules.LiveThemeBonus(LiveThemeControl.CollectPoint, results.NoteCount,
+        results.GoodCount + results.PerfectCount + results.SPerfectCount);
 
     static void FillCardScores(GameControl.Results results, MusicControl.Data song, InventoryControl.GroupItem? deck, List<int> members)
     {
