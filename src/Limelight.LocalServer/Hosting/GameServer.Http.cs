@@ -50,6 +50,13 @@ public sealed partial class GameServer
         }
     });
 
+    /// <summary>
+    /// Where a server that keeps its files in the folder takes the manifest, by the port of its last run; null when none ever ran there.
+    /// Whether it still runs is for the caller to find out.
+    /// </summary>
+    public static string? ManifestAddressOf(string dataDirectory) =>
+        ReadLastPort(Path.Combine(dataDirectory, "port.txt")) is var port and not AnyPort ? $"http://127.0.0.1:{port}{Manifest.Path}" : null;
+
     static int ReadLastPort(string file) => File.Exists(file) && ushort.TryParse(File.ReadAllText(file), out ushort port) ? port : AnyPort;
 
     WebApplication ListenOn(int port, CallEndpoint calls)
