@@ -67,6 +67,27 @@ static class StoreWindowSamples
         game.WaitFor<StoreBuyPopup>();
     }
 
+    /// <summary>The confirmation of each kind of goods, in the card of its catalogue.</summary>
+    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    static void ConfirmingACardPack(GameDriver game) => Confirm(game, "Card packs", "Premium packs");
+
+    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    static void ConfirmingAPick(GameDriver game) => Confirm(game, "Picks", "Picks for you");
+
+    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    static void ConfirmingAnArtistPack(GameDriver game) => Confirm(game, "Artist packs", "Artist packs");
+
+    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    static void ConfirmingMyStoreGoods(GameDriver game) => Confirm(game, "My store", "My store");
+
+    static void Confirm(GameDriver game, string group, string menu)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu(group, menu);
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.Enabled));
+        game.WaitFor<StoreBuyPopup>();
+    }
+
     [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
     static void LobbyBackgrounds(GameDriver game)
     {

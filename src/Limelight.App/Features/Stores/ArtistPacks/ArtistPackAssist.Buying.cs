@@ -47,7 +47,8 @@ public sealed partial class ArtistPackAssist
 
     static void ShortageOf(ArtistStoreDataControl.Data row, StoreBuyPopup.Params p)
     {
-        p.price = GetParam(row.Code)?.priceText ?? "";
+        p.artistPackItemParam = GetParam(row.Code);
+        p.price = p.artistPackItemParam?.priceText ?? "";
         if (row.Sku is not null)
             return;
         var shortage = new StoreBuyPopup.PayShortage(row.PaymentCat, (int)row.Price);

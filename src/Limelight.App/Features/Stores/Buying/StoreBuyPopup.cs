@@ -37,17 +37,33 @@ public sealed partial class StoreBuyPopup : Popup
         public int name, buyCount, packIndex, messageHeight;
         public PayShortage? payShortageData;
         public MyStoreItem.Param? myStoreItem;
+        public ArtistPackItem.Params? artistPackItemParam;
         public Action<StoreBuyPopup>? giftClickedCallback, detailClickedCallback;
     }
 
-    internal SceneObject itemBase = null!, iconBase = null!, secondPriceBase = null!, quantityBase = null!, detailButton = null!;
-    internal RawImage productImage = null!, iconImage = null!, priceIcon = null!, secondPriceIcon = null!;
-    internal Label productName = null!, priceText = null!, secondPriceText = null!, currentQuantity = null!, increasedQuantity = null!;
-    internal Label buyCountText = null!;
+    internal DiamondStoreItem diamondStoreItem = null!;
+    internal StoreItem rhythmPointStoreItem = null!, headphoneStoreItem = null!;
+    internal CardPackStoreItem cardPackStoreItem = null!;
+    internal InvenExpandStoreItem invenExpandStoreItem = null!;
+    internal RecommendStoreItem recommendStoreItem = null!;
+    internal SpecialStoreItem specialStoreItem = null!;
+    internal PopupListStoreItem popupListStoreItem = null!;
+    internal MyLobbyBgStroreItem myLobbyBgItem = null!;
+    internal MyStoreItem myStoreItem = null!;
+    internal ArtistPackItem artistPackItem = null!;
     internal ButtonCache btnGift = null!;
     internal Label? payShortageText;
 
     public Params Parameters => (Params)paramBuffer!;
+
+    /// <summary>The card that shows the goods, if any.</summary>
+    public View? ShownItem => Items.FirstOrDefault(item => item.SceneObject.ActiveSelf);
+
+    IEnumerable<View> Items =>
+    [
+        diamondStoreItem, rhythmPointStoreItem, headphoneStoreItem, cardPackStoreItem, invenExpandStoreItem, recommendStoreItem,
+        specialStoreItem, popupListStoreItem, myLobbyBgItem, myStoreItem, artistPackItem,
+    ];
 
     protected override void OnBuild()
     {
@@ -55,7 +71,11 @@ public sealed partial class StoreBuyPopup : Popup
         var p = Parameters;
         p.payShortageData ??= new PayShortage();
         var isShort = p.payShortageData.IsPayShortage;
+        foreach (var item in Items)
+            item.SetActive(false);
         ShowItem(p, isShort ? 0 : p.name, isShort);
+        if (p.type is TYPE.Recommend or TYPE.Special or TYPE.Popup)
+            ShowDetailButton(ShownItem, p.detailClickedCallback is not null);
         btnGift.Visible = p.isGift;
         if (p.isGift)
             btnGift.Text = p.btnGiftText;
@@ -66,44 +86,121 @@ public sealed partial class StoreBuyPopup : Popup
         }
     }
 
-    // The item as its catalogue shows it: the picture, the name unless the player is short, and its price or prices.
+    // The goods in the card of their catalogue; a short player sees no name, only the amounts held.
     void ShowItem(Params p, int nameId, bool isShort)
     {
-        var row = p.type == TYPE.MyLobby ? LobbyBgStoreDataControl.Find(p.myLobbyStoreCode) : null;
-        var picture = row?.Background?.BgImageSmall ?? p.productPath;
-        itemBase.SetActive(p.type != TYPE.NONE);
-        productImage.Texture = null;
-        if (picture is not null)
-            URLsControl.SetCdnTexture(productImage, picture);
-        iconBase.SetActive(p.type == TYPE.CardPack && p.iconPath is not null);
-        if (p.type == TYPE.CardPack && p.iconPath is not null)
-            URLsControl.SetCdnTexture(iconImage, p.iconPath);
-        productName.Text = row is not null ? isShort ? "" : row.SellName : nameId == 0 ? "" : LocaleControl.GetString(nameId);
-        var price = p.type == TYPE.InvenExpand && p.isPriceMax ? p.price : $"{p.priceSymbol}{p.price}";
-        priceText.Text = price;
-        if (row is not null)
-            ShowIcon(priceIcon, PaymentCash.GetCashExtraResourcePath(PaymentCash.GetCashType(row.PaymentCategory),
-                PaymentCash.Cash_Size_Type.SIZE_50x50));
-        else
-            ShowIcon(priceIcon, p.paymentIcon);
-        secondPriceBase.SetActive(p.type == TYPE.Special && p.isSecondPrice);
-        secondPriceText.Text = p.secondPrice;
-        ShowIcon(secondPriceIcon, p.secondPaymentIcon);
-        quantityBase.SetActive(p.type == TYPE.InvenExpand && !isShort && !p.isPriceMax);
-        currentQuantity.Text = p.currentQuantity;
-        increasedQuantity.Text = p.increasedQuantity;
-        buyCountText.SetActive(p.type == TYPE.Popup);
-        buyCountText.Text = p.buyCount.ToCommaSeparatedStringI();
-        detailButton.SetActive(p.detailClickedCallback is not null && p.type is TYPE.Recommend or TYPE.Special or TYPE.Popup or TYPE.MyStore);
+        switch (p.type)
+        {
+            case TYPE.Diamond:
+                Show(diamondStoreItem, Fill(new StoreItem.Param(), p, nameId));
+                break;
+            case TYPE.RhythmPoint:
+                Show(rhythmPointStoreItem, Fill(rhythmPointStoreItem.GetParam(), p, nameId));
+                break;
+            case TYPE.Headphone:
+                Show(headphoneStoreItem, Fill(headphoneStoreItem.GetParam(), p, nameId));
+                break;
+            case TYPE.CardPack:
+                var pack = Fill(new CardPackStoreItem.Param(), p, nameId);
+                (pack.iconPath, pack.isNormal, pack.isReflection) = (p.iconPath, p.isNormal, p.isReflection);
+                Show(cardPackStoreItem, pack);
+                break;
+            case TYPE.InvenExpand:
+                var slots = Fill(new InvenExpandStoreItem.Param(), p, nameId);
+                (slots.priceMax, slots.isPriceMax, slots.currentQuantity, slots.IncreasedQuantity, slots.isQuantityObj_On) =
+                    (p.price, p.isPriceMax, p.currentQuantity ?? "", p.increasedQuantity ?? "", !isShort);
+                Show(invenExpandStoreItem, slots);
+                break;
+            case TYPE.Recommend:
+                var pick = Fill(new RecommendStoreItem.Param(), p, nameId);
+                pick.igonre = true;
+                BindDetail(recommendStoreItem, RecommendStoreItem.EVENT.Detail);
+                Show(recommendStoreItem, pick);
+                break;
+            case TYPE.Special:
+                var special = Fill(new SpecialStoreItem.Param(), p, nameId);
+                (special.isSecondPrice, special.secondprice, special.secondPaymentIcon, special.igonre) =
+                    (p.isSecondPrice, p.secondPrice ?? "", p.secondPaymentIcon, true);
+                BindDetail(specialStoreItem, SpecialStoreItem.EVENT.Detail);
+                Show(specialStoreItem, special);
+                break;
+            case TYPE.Popup:
+                var offer = popupListStoreItem.GetDisposeParam();
+                (offer.productPath, offer.buyCount, offer.price, offer.priceSymbol) = (p.productPath, p.buyCount, p.price ?? "", p.priceSymbol ?? "");
+                offer.DetailClickCallback = OnClickDetail;
+                popupListStoreItem.SetActive(true);
+                popupListStoreItem.Refresh(offer);
+                AsPriceTag(popupListStoreItem);
+                break;
+            case TYPE.MyLobby when MyLobbyControl.GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Find(p.myLobbyStoreCode),
+                MyLobbyBgStroreItem.OPEN_TYPE.STORE_BUY) is { } background:
+                if (isShort)
+                    background.bgName = "";
+                myLobbyBgItem.SetActive(true);
+                myLobbyBgItem.SetParam(background);
+                myLobbyBgItem.Refresh();
+                break;
+            case TYPE.MyStore when p.myStoreItem is { } goods:
+                goods.productName = nameId;
+                myStoreItem.SetActive(true);
+                myStoreItem.RemoveEvent(MyStoreItem.EVENT.Buy);
+                myStoreItem.BindEvent(MyStoreItem.EVENT.Buy, OnClickDetail);
+                myStoreItem.Refresh(goods);
+                AsPriceTag(myStoreItem);
+                break;
+            case TYPE.ArtistPack when p.artistPackItemParam is { } artistPack:
+                if (isShort)
+                    artistPack.productName = "";
+                artistPackItem.Refresh(artistPack, ArtistPackItem.TYPE.StoreBuyPopup);
+                artistPackItem.SetDetailBtnEvent(Hide, Show);
+                AsPriceTag(artistPackItem);
+                break;
+        }
     }
 
-    static void ShowIcon(RawImage icon, short code) => ShowIcon(icon, code < 0 ? null : ExtraResourceControl.FindPath(code));
-
-    static void ShowIcon(RawImage icon, DownloadPath? path)
+    static T Fill<T>(T item, Params p, int nameId) where T : StoreItem.Param
     {
-        icon.SetActive(path is not null);
-        if (path is not null)
-            URLsControl.SetCdnTexture(icon, path);
+        (item.productPath, item.price, item.priceSymbol, item.productName, item.paymentIcon) =
+            (p.productPath, p.price ?? "", p.priceSymbol ?? "", nameId, p.paymentIcon);
+        return item;
+    }
+
+    void Show(StoreItem item, StoreItem.Param p)
+    {
+        item.SetActive(true);
+        item.Refresh(p);
+        AsPriceTag(item);
+        // What is left to buy is the catalogue's business, not the confirmation's.
+        foreach (var label in item.GetComponentsInChildren<Label>(includeInactive: true))
+        {
+            if (label.Name == "Count")
+                label.SceneObject.SetActive(false);
+        }
+    }
+
+    void BindDetail<T>(StoreItem item, T key) where T : Enum
+    {
+        item.RemoveEvent(key);
+        item.BindEvent(key, OnClickDetail);
+    }
+
+    static void ShowDetailButton(View? item, bool shows)
+    {
+        foreach (var button in item?.GetComponentsInChildren<Button>(includeInactive: true) ?? [])
+        {
+            if (button.Name == "Detail")
+                button.SceneObject.SetActive(shows);
+        }
+    }
+
+    // The card's own price button says what OK will pay; here it buys nothing, so it is no button at all.
+    static void AsPriceTag(View item)
+    {
+        foreach (var button in item.GetComponentsInChildren<Button>(includeInactive: true))
+        {
+            if (button.Name is "Buy" or "BuyTwoPrices" or "Use" or "Equip")
+                button.Enabled = false;
+        }
     }
 
     public void OnClickDetail() => Parameters.detailClickedCallback?.Invoke(this);
