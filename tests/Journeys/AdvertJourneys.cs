@@ -54,6 +54,41 @@ public class AdvertJourneys
         Assert.Single(list.DataList);
     });
 
+    [Fact]
+    public void The_results_advert_for_more_rhythm_points_says_so_and_the_reward_stays_as_it_was() => Journey.Run(game =>
+    {
+        // Switched on, the rhythm points of a result offer an advert for more.
+        game.Server.Faults.Answer("Promotion.getAdminInfo",
+            """{"code":1000,"result":[{"code":3,"isEnable":true,"dateTime":0,"coolTimeHour":0}]}""");
+        var replays = 0;
+        game.Server.Received += call => replays += call.Command == "Game.provideRewardAgain" ? 1 : 0;
+        game.OpenSongSelect();
+        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+        game.ChooseSong("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        game.WaitFor("New best score!", 60);
+        game.Tap("Ok");
+        game.WaitFor("Stage reward");
+
+        game.Tap(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
+        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
+        game.Tap("Close");
+        game.WaitFor(LocaleCodes.RESULT_LOBBY);
+
+        // The stage's own reward is paid once, as the server has it.
+        Assert.Equal(0, replays);
+        Assert.Equal(game.Server.Transact(call => call.For(Client.userObjectID).Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
+    });
+
     static void WatchAndHearThatNoneIsHere(GameDriver game)
     {
         game.WaitFor("Watch a short video to get a reward?");
