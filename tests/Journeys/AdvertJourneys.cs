@@ -89,6 +89,26 @@ public class AdvertJourneys
         Assert.Equal(game.Server.Transact(call => call.For(Client.userObjectID).Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
     });
 
+    [Fact]
+    public void A_cooling_advert_counts_down_to_its_next_time_and_gives_the_store_back() => Journey.Run(game =>
+    {
+        // As if the store's advert had been rewarded an hour ago: it cools down for four.
+        var rewarded = game.Server.Clock.NowMs - (long)TimeSpan.FromHours(1).TotalMilliseconds;
+        game.Server.Faults.Answer("Promotion.getAdminInfo",
+            $$"""{"code":1000,"result":[{"code":1,"isEnable":true,"dateTime":{{rewarded}},"coolTimeHour":4}]}""");
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var store = game.OpenStoreFromLobby();
+        game.WaitFor("Next in 2h");
+
+        game.Tap("Advert");
+        var wait = game.WaitFor<AdTimePopup>();
+        game.WaitUntil(() => wait.GetMessageString(1).StartsWith("2:59:", StringComparison.Ordinal), what: "the countdown");
+        Assert.Equal("The next advert is ready in", wait.GetMessageString(0));
+        game.Tap("Ok");
+        game.WaitUntil(() => store.IsOpened && game.Sees("Advert") && AdTimeAssist.Instance is null, what: "the store again");
+    });
+
     static void WatchAndHearThatNoneIsHere(GameDriver game)
     {
         game.WaitFor("Watch a short video to get a reward?");
