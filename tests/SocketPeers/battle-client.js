@@ -1,5 +1,6 @@
 // The reference Socket.IO client, playing one battle against the game's local server the way the game does.
-// Usage: node battle-client.js MATCH_ADDRESS TOKEN SCORE [item]: with "item", the play lasts until the opponent sends an item.
+// Usage: node battle-client.js MATCH_ADDRESS TOKEN SCORE [item | silent]: with "item", the play lasts until the opponent sends
+// an item; with "silent", the client falls silent once the play has started, and stays connected.
 // Prints one line for each thing worth checking, and "DONE" at the end.
 const { io } = require("socket.io-client");
 
@@ -62,6 +63,8 @@ function battle(address) {
     process.exit(0);
   });
   setInterval(() => {
+    if (until === "silent" && status === "play")
+      return;
     if (status === "loading")
       beat({ status: "loading", loading: { progress: 1 } });
     else if (status === "play") {

@@ -60,9 +60,11 @@ public sealed partial class BattleSockets : IDisposable
     /// <summary>Drops every connection of the player at once, as a lost network would; the others hear it as a leave.</summary>
     public void Cut(long userId)
     {
+        List<Seeker> cut;
         lock (seekers)
-            foreach (var seeker in seekers.Where(seeker => seeker.UserId == userId))
-                seeker.Connection.Cut();
+            cut = seekers.FindAll(seeker => seeker.UserId == userId);
+        foreach (var seeker in cut)
+            seeker.Connection.Cut();
         foreach (var room in rooms.Values)
             room.Cut(userId);
     }

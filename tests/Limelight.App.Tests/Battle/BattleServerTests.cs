@@ -110,6 +110,19 @@ public sealed class BattleServerTests : ServerTest
     }
 
     [NodeFact]
+    public void A_player_who_falls_silent_is_let_go_and_loses()
+    {
+        var (token, address) = Search();
+        using var silent = new NodePeer("battle-client.js", address, token, "900", "silent");
+        using var other = new NodePeer("battle-client.js", address, Rival("Rival"), "100");
+        WaitFor(silent, "START ");
+
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(other, "LEAVE "))["owner"]!);
+        Assert.StartsWith("DISCONNECTED battle", WaitFor(silent, "DISCONNECTED battle"));
+        Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
+    }
+
+    [NodeFact]
     public void A_token_that_the_server_did_not_give_is_refused()
     {
         Search();
@@ -163,6 +176,57 @@ public sealed class BattleServerTests : ServerTest
             BusKeys.PvpMatchServerMatched.Remove(matched.Add);
             BusKeys.PvpGameServerResult.Remove(results.Add);
             BusKeys.PvpGameServerPlay.Remove(plays.Add);
+            BusKeys.PvpMatchServerReject.Remove(rejects.Add);
+            BusKeys.PvpGameServerReject.Remove(rejects.Add);
+        }
+    }
+
+    //  the connection is cut     during which stage, and what the client then holds
+    [Theory]
+    [InlineData("matching")]
+    [InlineData("loading")]
+    [InlineData("play")]
+    public void A_cut_connection_ends_in_a_reject_that_asks_to_leave(string stage)
+    {
+        var (token, address) = Search();
+        List<string> matched = [];
+        List<Dictionary<string, object?>> rejects = [];
+        BusKeys.PvpMatchServerMatched.Add(matched.Add);
+        BusKeys.PvpMatchServerReject.Add(rejects.Add);
+        BusKeys.PvpGameServerReject.Add(rejects.Add);
+        try
+        {
+            PVPMatchServer.Connect(token, address);
+            WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
+            if (stage == "matching")
+            {
+                Sockets.Cut(Client.userObjectID);
+                WaitReally(() => rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+            }
+            else
+            {
+                WaitReally(() => matched.Count > 0, beat: PVPMatchServer.HeartBeat);
+                PVPMatchServer.Disconnect();
+                PVPGameServer.Connect(matched[0]);
+                WaitReally(() => PVPGameServer.EnemyInfo is not null, beat: () => { });
+                if (stage == "play")
+                    WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
+                Sockets.Cut(Client.userObjectID);
+                WaitReally(() => rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
+                Assert.True(PVPGameServer.OnErrorDisconnect);
+                Assert.Equal(stage == "play", PVPGameServer.MyResult is { score: 0 } && PVPGameServer.WinState == PVPGameServer.WIN_STATE.Lose);
+            }
+
+            Assert.True((bool)rejects[0]["disconnect"]!);
+            Assert.Contains((int)rejects[0]["code"]!, new[] { PVPResponseCode.CLIENT_DISCONNECT, PVPResponseCode.CLIENT_SOCKET_ERROR });
+        }
+        finally
+        {
+            PVPMatchServer.Disconnect();
+            PVPGameServer.Disconnect();
+            PVPGameServer.ClearValue();
+            PVPMatchServer.ClearValue();
+            BusKeys.PvpMatchServerMatched.Remove(matched.Add);
             BusKeys.PvpMatchServerReject.Remove(rejects.Add);
             BusKeys.PvpGameServerReject.Remove(rejects.Add);
         }
