@@ -7,8 +7,9 @@ public static partial class GameCommands
     /// <summary>The game sends the play id that the start answered with.</summary>
     public static object StageStart(Call call, int musicCode, Difficult difficult, short noticeVersion, bool isADFree)
     {
-        // A watched advert pays in place of the headphone, and before the tutorial ends play is free.
-        var play = Start(call, musicCode, difficult, StageCleared.PlayMode.Normal, pays: !isADFree && IsTutorialDone(call));
+        // Before the tutorial ends play is free. A watched advert would pay in place of the headphone, but none is paid for here, so
+        // a play that claims one is charged like any other.
+        var play = Start(call, musicCode, difficult, StageCleared.PlayMode.Normal, pays: IsTutorialDone(call));
         return new
         {
             musicID = play.Id,
@@ -49,7 +50,7 @@ public static partial class GameCommands
 
             var firstClear = isFirstClear ? FirstClearCards.Offer(call, play.MusicCode) : null;
             var plays = call.State<StagePlays>();
-            (plays.LastTransaction, plays.LastRewards, plays.LastRewardsRepeated) = (call.NextId(), cleared.Rewards, false);
+            plays.LastTransaction = call.NextId();
             return new
             {
                 firstClearReward = firstClear?.Reward,
@@ -75,15 +76,11 @@ public static partial class GameCommands
             return new { reward = new List<RecentProvide>() };
         });
 
-    /// <summary>The last clear's grants once more, after a watched advert. Only once, and only for the last clear.</summary>
-    public static List<RecentProvide> ProvideRewardAgain(Call call, long transactionID)
-    {
-        var plays = call.State<StagePlays>();
-        call.Require(transactionID != 0 && transactionID == plays.LastTransaction && !plays.LastRewardsRepeated,
-            ResponseCode.AD_ALREADY_TAKE_REWARD);
-        plays.LastRewardsRepeated = true;
-        return [.. plays.LastRewards.SelectMany(reward => Grants.Give(call, reward.item!.Value, reward.quantity, reward.tag ?? ""))];
-    }
+    /// <summary>
+    /// The last clear's grants once more, after a watched advert. No advert can be vouched for here (see
+    /// <see cref="PromotionCommands.ProvideAdminReward"/>), so the claim is refused and pays nothing.
+    /// </summary>
+    public static List<RecentProvide> ProvideRewardAgain(Call call, long transactionID) => throw new Refusal(ResponseCode.AD_NOT_AVAILABLE);
 
     internal static StagePlays.OpenPlay Start(Call call, int musicCode, Difficult difficult, StageCleared.PlayMode mode, bool pays)
     {

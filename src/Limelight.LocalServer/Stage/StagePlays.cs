@@ -13,10 +13,8 @@ public sealed class StagePlays
     /// <summary>Answers by play id, oldest first.</summary>
     public List<Completion> Completed { get; set; } = [];
 
-    /// <summary>The transaction of the last completion that paid, whose grants an advert may repeat once.</summary>
+    /// <summary>The transaction of the last completion that paid, which the game names when it claims an advert's repeat.</summary>
     public long LastTransaction { get; set; }
-    public List<RecentProvide> LastRewards { get; set; } = [];
-    public bool LastRewardsRepeated { get; set; }
 
     public Completion? AnswerOf(long playId) => Completed.Find(completion => completion.PlayId == playId);
 

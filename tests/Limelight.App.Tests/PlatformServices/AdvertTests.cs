@@ -84,11 +84,29 @@ public sealed class AdvertTests : ServerTest
         Assert.Equal(wallet, OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint)));
     }
 
+    // No advert can be vouched for here, so a client that claims to have watched one is paid nothing for it.
+    [Fact]
+    public void A_claimed_advert_pays_nothing_on_the_server()
+    {
+        SignInToPlay();
+        ClearSong(1, Difficult.NORMAL);
+        var before = OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint, call.Player.freeHeadphone));
+
+        Assert.All(Enum.GetValues<ADType>(), type =>
+            Assert.Equal(ResponseCode.AD_NOT_AVAILABLE, CodeOf(Promotion.provideAdminReward(null, (int)type))));
+        Assert.Equal(ResponseCode.AD_NOT_AVAILABLE, CodeOf(Game.provideRewardAgain(null, GameControl.TransactionID)));
+        Assert.Equal(before, OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint, call.Player.freeHeadphone)));
+
+        // A play that claims an advert in place of its headphone is charged all the same.
+        Assert.Equal(ResponseCode.OK, CodeOf(Game.stageStart(null, 1, Difficult.NORMAL, isADFree: true)));
+        Assert.Equal(before.freeHeadphone - 1, OnServer(call => call.Player.freeHeadphone));
+    }
+
     [Fact]
     public void A_refused_replay_reward_lets_the_result_go_on()
     {
         SignIn();
-        ExpectRefusal(ResponseCode.AD_ALREADY_TAKE_REWARD);
+        ExpectRefusal(ResponseCode.AD_NOT_AVAILABLE);
 
         Await<bool>(done => ADAssist.GetAdRewardResult(() => done(true)));
 

@@ -25,8 +25,8 @@ public sealed class StageServerTests : ServerTest
 
         Play(score: 800_000, superPerfect: 160, perfect: 20, good: 3, miss: 0);
         var points = OnServer(call => call.Player.freeRhythmPoint);
-        var (code, _, leagueGifts) = Complete();
-        var rewards = OnServer(call => call.State<StagePlays>().LastRewards);
+        var (code, granted, leagueGifts) = Complete();
+        var rewards = granted!.Select(grant => grant.Account).ToList();
         var paid = OnServer(call => call.Player.freeRhythmPoint);
         var (again, _, _) = Complete();
 
