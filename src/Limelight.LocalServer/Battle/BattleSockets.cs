@@ -107,7 +107,7 @@ public sealed partial class BattleSockets : IDisposable
             foreach (var room in rooms.Values)
                 room.Tick(now);
         }
-        catch (Exception error) when (error is not OutOfMemoryException)
+        catch (Exception error) when (error is not OutOfMemoryException && !isDisposed)
         {
             server.LogError($"BATTLE_TICK:{error}");
         }

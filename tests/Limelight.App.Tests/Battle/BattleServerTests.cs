@@ -186,6 +186,7 @@ public sealed class BattleServerTests : ServerTest
     [InlineData("matching")]
     [InlineData("loading")]
     [InlineData("play")]
+    [InlineData("restart")]
     public void A_cut_connection_ends_in_a_reject_that_asks_to_leave(string stage)
     {
         var (token, address) = Search();
@@ -209,12 +210,15 @@ public sealed class BattleServerTests : ServerTest
                 PVPMatchServer.Disconnect();
                 PVPGameServer.Connect(matched[0]);
                 WaitReally(() => PVPGameServer.EnemyInfo is not null, beat: () => { });
-                if (stage == "play")
+                if (stage is "play" or "restart")
                     WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
-                Sockets.Cut(Client.userObjectID);
+                if (stage == "restart")
+                    RestartServer();
+                else
+                    Sockets.Cut(Client.userObjectID);
                 WaitReally(() => rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
                 Assert.True(PVPGameServer.OnErrorDisconnect);
-                Assert.Equal(stage == "play", PVPGameServer.MyResult is { score: 0 } && PVPGameServer.WinState == PVPGameServer.WIN_STATE.Lose);
+                Assert.Equal(stage != "loading", PVPGameServer.MyResult is { score: 0 } && PVPGameServer.WinState == PVPGameServer.WIN_STATE.Lose);
             }
 
             Assert.True((bool)rejects[0]["disconnect"]!);
