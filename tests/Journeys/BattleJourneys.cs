@@ -113,4 +113,44 @@ public class BattleJourneys
         game.Back();
         game.WaitForLobbyHub();
     });
+
+    [Fact]
+    public void A_search_meets_the_bot_and_goes_on_to_the_battles_loading() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
+        Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
+        Assert.Null(MusicBattleMatchingAssist.Instance);
+        Assert.Null(MusicBattleAssist.Instance);
+        Assert.False(PVPMatchServer.IsActive);
+    });
+
+    // The bot comes to a player who has waited four seconds alone; a stopped search has let the match server go before that.
+    [Fact]
+    public void A_stopped_search_meets_nobody_and_the_next_waits_its_cool_down_before_it_searches() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
+        game.Tap("Cancel");
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT);
+        game.Tap("Stop");
+        game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
+        game.Wait(8);
+        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
+        Assert.False(PVPMatchServer.IsActive);
+        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
+
+        game.StartBattleSearch(hub);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_COOLTIME_FIND_SERVER)));
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
+    });
 }
