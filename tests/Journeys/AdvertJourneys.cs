@@ -109,6 +109,40 @@ public class AdvertJourneys
         game.WaitUntil(() => store.IsOpened && game.Sees("Advert") && AdTimeAssist.Instance is null, what: "the store again");
     });
 
+    [Fact]
+    public void Out_of_headphones_the_free_play_advert_says_so_and_the_song_list_stays_usable() => Journey.Run(game =>
+    {
+        // Switched on, the free play offers an advert to a player without headphones.
+        game.Server.Faults.Answer("Promotion.getAdminInfo",
+            """{"code":1000,"result":[{"code":8,"isEnable":true,"dateTime":0,"coolTimeHour":1}]}""");
+        var starts = 0;
+        game.Server.Received += call => starts += call.Command == "Game.stageStart" ? 1 : 0;
+        game.OpenSongSelect(arrange: call => (call.Player.headphone, call.Player.freeHeadphone) = (0, 0));
+        (UserControl.PaidHeadphone, UserControl.FreeHeadphone) = (0, 0);
+        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+        game.ChooseSong("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+
+        game.WaitFor("Watch a short advert to play this song without a headphone?");
+        game.Tap("Watch");
+        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene && game.Sees("START") && !LoadingIndicator.IsActive,
+            what: "the song list again");
+
+        // START asks again, and Not now leaves the list as it was.
+        game.Tap("START");
+        game.WaitFor("Watch a short advert to play this song without a headphone?");
+        game.Tap("Not now");
+        game.WaitUntil(() => game.Sees("START") && !LoadingIndicator.IsActive, what: "the song list again");
+        Assert.Equal(0, starts);
+        Assert.Equal(SCENE_TYPE.SelectMusic, SceneControl.SceneId);
+    });
+
     static void WatchAndHearThatNoneIsHere(GameDriver game)
     {
         game.WaitFor("Watch a short video to get a reward?");
