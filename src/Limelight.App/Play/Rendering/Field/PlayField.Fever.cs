@@ -96,7 +96,7 @@ public sealed partial class PlayField
         for (var i = 0; i < Specks; i++)
         {
             var color = (i % 3 == 0 ? PlayColors.Magenta : PlayColors.Cyan).WithAlpha(random.Range(0.25f, 0.7f));
-            light.Corner("Speck", random.Value, random.Value).Sprite("speck", size: new(random.Range(4f, 8f)), color: color);
+            light.Corner("Speck", random.Value, random.Value).Sprite<RoadLight>("speck", size: new(random.Range(4f, 8f)), color: color);
         }
     }
 

@@ -32,10 +32,20 @@ public sealed partial class PlayField
         var stage = main.Full("Stage");
         renderer.MissShakeAnimTrans = stage.Transform;
         field.AddRoad(Panel(stage, Layer.Road));
+        LayUnderTheRoad(main);
         field.AddNotes(Panel(stage, Layer.Notes));
         field.AddBursts(Panel(stage, Layer.Bursts).Using(PlayAtlases.Light));
         field.AddHud(Panel(main, Layer.Hud));
         field.ShowLanes(LaneGeometry.Seven);
+    }
+
+    // The road's picture is no longer drawn over the hall: what lies under it darkens itself.
+    static void LayUnderTheRoad(SpriteLayout main)
+    {
+        var road = main.Object.GetComponentInChildren<RoadShade>(includeInactive: true);
+        foreach (var light in main.Object.GetComponentsInChildren<RoadLight>(includeInactive: true))
+            light.Road = road;
+        main.Object.GetComponentInChildren<Veil>(includeInactive: true)!.Road = road;
     }
 
     static SpriteLayout Panel(SpriteLayout parent, Layer layer) => parent.Panel(layer.ToString(), order: (int)layer, isFixed: true);
@@ -79,7 +89,8 @@ public sealed partial class PlayField
     {
         var light = road.Using(PlayAtlases.Light);
         Renderer.Perspective2dSetting = Fan(road, LaneGeometry.SlotCount + 1, HalfWidth - LaneGeometry.SlotPitch / 2);
-        Shear(road.Sprite<UIPolySprite>("road"), -HalfWidth, HalfWidth, RoadEnd);
+        var shade = road.Widget<RoadShade>("Road");
+        (shade.Apex, shade.Left, shade.Right) = (LaneGeometry.Apex, LaneGeometry.Along(-HalfWidth, RoadEnd), LaneGeometry.Along(HalfWidth, RoadEnd));
         dividers = [.. Slots.Select(_ => road.Sprite("lane_line", color: Color.White.WithAlpha(0.2f)))];
         Renderer.Sides = [Cache(Edge(road, "lane_line", -1, 8)), Cache(Edge(road, "lane_line", 1, 8))];
         Renderer.BottomBar = Cache(road.Sprite("line", 0, LineY, new(2 * HalfWidth + 8, 10)));

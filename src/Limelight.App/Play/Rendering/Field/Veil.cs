@@ -1,9 +1,10 @@
 namespace Limelight.Play;
 
 /// <summary>
-/// The dark veil over the background picture, with the glows of the fever levels in it, drawn as one grid whose corners carry the
-/// colour. Veil and glows are smooth, so the grid shows them as their pictures did, and the screen is filled once where it was filled
-/// three times. Its <see cref="UIWidget.alpha"/> is how much of the picture is darkened away.
+/// The dark veil over the background picture, with the glows of the fever levels in it and the road's shade over it, drawn as one grid
+/// whose corners carry the colour. Veil and glows are smooth, so the grid shows them as their pictures did, and its cells are cut along
+/// the road's sides, so the road keeps its edge: the screen is filled once where it was filled three or four times. Its
+/// <see cref="UIWidget.alpha"/> is how much of the picture is darkened away.
 /// </summary>
 public sealed class Veil : UIWidget
 {
@@ -17,10 +18,13 @@ public sealed class Veil : UIWidget
 
     public WashLight[] Washes = [];
 
+    /// <summary>The road, which the veil darkens its corners under, as the road's picture over it did.</summary>
+    public RoadShade? Road;
+
     // The lines of the grid, with the veil's bends and the glows' centres among them, so that what is straight stays straight and
     // each glow peaks where it should.
     [NonSerialized] float[] xs = [], ys = [];
-    [NonSerialized] Color32[] below = [], above = [];
+    [NonSerialized] Color[] below = [], above = [];
     [NonSerialized] Vector2[] centres = [], halves = [];
 
     // The glows that show this frame, first in the arrays above, with their colours as the corners add them.
@@ -47,17 +51,29 @@ public sealed class Veil : UIWidget
         return stops[^1].Value;
     }
 
-    /// <summary>The glows change every frame.</summary>
+    /// <summary>The glows and the road move every frame.</summary>
     public override void UpdateChanged()
     {
         base.UpdateChanged();
         mChanged = true;
     }
 
+    // Drawn at its alpha over the picture, with the road's shade at the road's alpha over both.
+    readonly struct UnderTheRoad : Wedge.IShading
+    {
+        public Color Under(Color colour, Color road)
+        {
+            var shown = 1 - (1 - road.A) * (1 - colour.A);
+            return ((road * road.A + colour * (colour.A * (1 - road.A))) * (1 / shown)).WithAlpha(shown);
+        }
+    }
+
+    // The cells that the road's sides and bends cross are cut into a few parts more.
     protected override int CalcVertexCapacity()
     {
         MakeRoom();
-        return 4 * (xs.Length - 1) * (ys.Length - 1);
+        var cells = (xs.Length - 1) * (ys.Length - 1);
+        return 4 * (2 * cells + 24 * (xs.Length + ys.Length));
     }
 
     protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
@@ -84,6 +100,7 @@ public sealed class Veil : UIWidget
         Array.Sort(xs);
         Array.Sort(ys);
 
+        var road = Road?.In(Transform, Vector2.Zero) ?? default;
         Corners(side, ys[0], below);
         for (var row = 1; row < ys.Length; row++)
         {
@@ -94,9 +111,11 @@ public sealed class Veil : UIWidget
                 var (left, right) = (xs[column - 1], xs[column]);
                 if (right <= left)
                     continue;
-                verts.AddRange(new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0), new(left, top, 0));
-                uvs.AddRange(Uv(screen, right, top), Uv(screen, right, bottom), Uv(screen, left, bottom), Uv(screen, left, top));
-                cols.AddRange(above[column], below[column], below[column - 1], above[column - 1]);
+                Wedge.Corner rightTop = new(new(right, top), Uv(screen, right, top), above[column]),
+                    rightBottom = new(new(right, bottom), Uv(screen, right, bottom), below[column]),
+                    leftBottom = new(new(left, bottom), Uv(screen, left, bottom), below[column - 1]),
+                    leftTop = new(new(left, top), Uv(screen, left, top), above[column - 1]);
+                road.Add(rightTop, rightBottom, leftBottom, leftTop, new UnderTheRoad(), verts, uvs, cols);
             }
             (below, above) = (above, below);
         }
@@ -114,7 +133,7 @@ public sealed class Veil : UIWidget
         if (centres.Length == Washes.Length && xs.Length > 0)
             return;
         (xs, ys) = (new float[Columns + 1 + Washes.Length], new float[Rows + 1 + depths.Length + Washes.Length]);
-        (below, above) = (new Color32[xs.Length], new Color32[xs.Length]);
+        (below, above) = (new Color[xs.Length], new Color[xs.Length]);
         (centres, halves, tints) = (new Vector2[Washes.Length], new Vector2[Washes.Length], new Color[Washes.Length]);
     }
 
@@ -125,7 +144,7 @@ public sealed class Veil : UIWidget
     }
 
     // Drawn at the veil's alpha over the picture, the corner's colour holds the glows divided by it, so that they show in full.
-    void Corners(float side, float y, Color32[] row)
+    void Corners(float side, float y, Color[] row)
     {
         var shade = Color.Lerp(PlayColors.Night, PlayColors.Deep, Interpolate(depths, (side / 2 - y) / side));
         for (var column = 0; column < xs.Length; column++)
