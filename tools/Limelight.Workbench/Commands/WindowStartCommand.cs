@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Globalization;
+using Limelight.Desktop;
+
+namespace Limelight.Workbench;
+
+/// <summary>
+/// Starts a bare SDL window and the game's own window, each in a fresh process, by turns, and prints how soon after its start each
+/// showed its first frame: the bare one its cleared frame, the game the first frame of its entry scene. It measures and never judges.
+/// </summary>
+sealed class WindowStartCommand : IWorkbenchCommand
+{
+    static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(2);
+
+    public string Name => "window-start";
+    public string Usage => "[--times N]\n      Prints how soon a bare window and the game's window show their first frames.";
+
+    public int Run(CommandLine line)
+    {
+        var (bare, game) = (line.Flag("--bare"), line.Flag("--game"));
+        var since = line.Text("--since");
+        var times = line.Number("--times") ?? 5;
+        line.RefuseRest();
+        if (since is not null)
+        {
+            var start = long.Parse(since, CultureInfo.InvariantCulture);
+            if (bare)
+                BareWindow.ShowOneFrame("Bare", Compositor.Background, () => Report(start));
+            else if (game)
+                ShowGame(start);
+            return 0;
+        }
+
+        var (bareTimes, gameTimes) = (new List<double>(), new List<double>());
+        for (var i = 0; i < times; i++)
+        {
+            bareTimes.Add(Measure("--bare"));
+            gameTimes.Add(Measure("--game"));
+        }
+        var (bareMs, gameMs) = (Median(bareTimes), Median(gameTimes));
+        Console.WriteLine(FormattableString.Invariant(
+            $"first frame, the median of {times}: bare window {bareMs:0} ms, game {gameMs:0} ms, {gameMs / bareMs:0.00} times the bare window's"));
+        return 0;
+    }
+
+    double Measure(string which)
+    {
+        var child = ChildProcess.Run([Name, which, "--since", Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture)], timeLimit);
+        if (child.ExitCode != 0 || child.Output.Split('\n').FirstOrDefault(text => text.StartsWith("shown ", StringComparison.Ordinal))
+            is not { } shown)
+            throw new DrivingException($"The {which[2..]} window showed no frame:\n{child.Errors}");
+        return double.Parse(shown["shown ".Length..], CultureInfo.InvariantCulture);
+    }
+
+    // The stopwatch's clock is the system's monotonic one, which parent and child share.
+    static void Report(long start) =>
+        Console.WriteLine(FormattableString.Invariant($"shown {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
+
+    static void ShowGame(long start)
+    {
+        using var scratch = new ScratchFolder();
+        using var launch = new Launch(new LaunchOptions { DataDirectory = scratch.Path });
+        using var window = new WindowHost("Limelight");
+        window.FrameShown += () =>
+        {
+            if (SceneControl.SceneId != SCENE_TYPE.Entry || SceneControl.IsSceneChanging || Runtime.IsQuitRequested)
+                return;
+            Report(start);
+            Runtime.Quit();
+        };
+        launch.StartGame();
+        window.Run();
+    }
+
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}
