@@ -153,4 +153,25 @@ public class BattleJourneys
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
+
+    // The battle server is lost while the match's found animation still plays: the search fails, and its battle server goes too.
+    [Fact]
+    public void A_battle_server_lost_before_the_loading_ends_the_search_with_a_notice_and_lets_it_go() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
+        game.WaitUntil(() => PVPGameServer.IsActive, what: "the battle server");
+        BusKeys.PvpGameServerReject.Notify(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true, "cut"));
+        Assert.False(PVPGameServer.IsActive);
+
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FAIL_DESC_TEXT);
+        // The battle had been found, so the hub has done its part and the player is back in the lobby.
+        game.Tap("Fail");
+        game.WaitForLobbyHub();
+        Assert.False(hub.IsOpened);
+        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
+    });
 }
