@@ -4,15 +4,17 @@ public sealed partial class StorePopup
 {
     const float BannerHeight = 80;
 
-    const float ContentWidth = 864, ContentHeight = 536, PointRewardWidth = 264;
+    // The row beside the menus holds 1040 units on a screen of the design size: 208 for the menus, a gap of 16 and the contents.
+    const float ContentWidth = 816, ContentHeight = 536, PointRewardWidth = 264;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(StorePopup popup)
     {
         var panels = popup.panelObjects;
         return Dialog.FullScreen(popup,
+            // The column keeps the menus' width, however wide its buttons would like to be, so that it never squeezes the contents.
             Row(Column(StoreMenuListView.Piece().Grow().Into(out popup.storeMenuListView), Links(popup))
-                    .Gap(16).Align(Alignment.Stretch),
+                    .Gap(16).Align(Alignment.Stretch).Width(StoreMenuListView.Width),
                     Box(Panel(POPUP_TYPE.Banner, panels,
                                 StoreNewsView.Piece(ContentWidth, ContentHeight - 24).Into(out popup.newItemView),
                                 Column(Caption().Centred().Into(out popup.specialMessage)).Named("SpecialMessage").Hidden()
