@@ -59,7 +59,8 @@ public class LiveThemeBookJourneys
 
         var popup = game.WaitFor<LiveThemeCardGetPopup>();
         game.WaitUntil(() => popup.Card.Current is not null, what: "the card's face");
-        Assert.Equal(LiveThemeCardDataControl.Find(Juno)!.LiveThemeImageLarge, popup.Card.Current?.photoPath);
+        // The theme has a backdrop video, so the card stands cut out over it.
+        Assert.Equal(LiveThemeCardDataControl.Find(Juno)!.RemoveBGImageLarge, popup.Card.Current?.photoPath);
         game.Tap(((Target)"Ok").In(popup));
         game.WaitUntil(() => calls == 1);
 
@@ -68,5 +69,38 @@ public class LiveThemeBookJourneys
         game.Tap("Card3");
         game.WaitFor(LocaleCodes.LIVETHEMEBOOK_WORN);
         Assert.Equal([Juno], game.Server.Transact(call => call.For(Client.userObjectID).State<LiveThemeChoice>().Equipped));
+    });
+
+    [Fact]
+    public void A_theme_whose_media_are_missing_offers_them_then_previews_its_video_and_sound_and_becomes_the_backdrop() => Journey.Run(game =>
+    {
+        var book = game.OpenLiveThemeBook(arrange: call => Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "test", Senna));
+        game.WaitFor("Encore Tide");
+        Assert.False(LiveThemeAssist.IsMediaInstalled(LiveThemeControl.FindToLiveThemeItem(EncoreTide)!));
+        game.WaitUntilGone(LocaleCodes.LIVETHEMEBOOK_PREVIEW);
+
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_DOWNLOAD);
+        game.WaitUntil(() => book.View.IsPreviewing && LiveThemeAssist.PlayingSound is not null, what: "the preview");
+        Assert.True(LiveThemeAssist.IsMediaInstalled(LiveThemeControl.FindToLiveThemeItem(EncoreTide)!));
+        game.Wait(1);
+        game.Screenshot("/tmp/live-theme-preview.png");
+
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_STOP_PREVIEW);
+        game.WaitUntil(() => !book.View.IsPreviewing && LiveThemeAssist.PlayingSound is null, what: "the preview to stop");
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_PREVIEW);
+        game.WaitUntil(() => book.View.IsPreviewing, what: "the preview again");
+        game.Tap("Theme1");
+        game.WaitFor("Neon Encore");
+        Assert.False(book.View.IsPreviewing);
+        Assert.Null(LiveThemeAssist.PlayingSound);
+
+        game.Tap("Theme0");
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_SET_BACKDROP);
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_BACKDROP);
+        Assert.Equal([Senna], game.Server.Transact(call => call.For(Client.userObjectID).State<LiveThemeChoice>().Backgrounds));
+        Assert.Equal(Senna, InventoryControl.FindToGroupItem(1)!.BackgroundLiveThemeCardCode);
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_CLEAR_BACKDROP);
+        game.WaitFor(LocaleCodes.LIVETHEMEBOOK_SET_BACKDROP);
+        Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<LiveThemeChoice>().Backgrounds));
     });
 }

@@ -29,8 +29,6 @@ public class RewardJourneys
         var grants = game.Server.Transact(call => EveryKind.SelectMany(item =>
             Grants.Give(call.For(Client.userObjectID), item.Kind, item.Quantity, "", item.Target)).ToList());
         var list = ProvideControl.CreateList(grants)!;
-        game.Problems.Expect("ProvideControl.OpenSelectProfile() : data is null");
-        game.Problems.Expect("ProvideControl.OpenSelectBackground() : data is null");
 
         List<string> shown = [];
         var calls = 0;
@@ -43,7 +41,7 @@ public class RewardJourneys
         Assert.Equal(1, calls);
         Assert.Equal(["Card", "Card", "Card", "Diamond", "RhythmPoint", "Headphone", "Notice", "Notice", "CorvonCoin", "ThemeChanger",
             "SelectCard", "MaterialCard", "JumpUpTicket", "Profile", "Mic", "ArenaCoin",
-            "Sound", "Video", "TierPoint", "ArtistPack", "EventSelectCard", "TransferCardLevel",
+            "Sound", "Video", "TierPoint", "ArtistPack", "EventSelectCard", "TransferCardLevel", "SelectProfile", "SelectBackground",
             "BurningTicket"], shown);
         var owned = game.Server.Transact(call =>
             call.For(Client.userObjectID).State<OwnedCards>().Cards.Select(card => card.objectID).Order().ToList());

@@ -3,7 +3,7 @@ using Limelight.LocalServer;
 namespace Limelight.App.Tests;
 
 /// <summary>
-/// The artist content over the sample rows: two live themes (1 for Halcyon Five, 2 for Velvet Static) with a card per member, the
+/// The artist content over the sample rows: a live theme per group (1 for Halcyon Five, 2 for Velvet Static...) with a card per member, the
 /// backgrounds 11 to 15 on sale, and the signature packs 1 (Iro) and 2 (Noor).
 /// </summary>
 public sealed class ArtistContentServerTests : ServerTest
@@ -22,12 +22,13 @@ public sealed class ArtistContentServerTests : ServerTest
 
         static void AssertOpen()
         {
-            Assert.Equal([EncoreTide, NeonEncore], LiveThemeDataControl.Map.Keys);
+            Assert.Equal([EncoreTide, NeonEncore, (short)3, (short)4, (short)5], LiveThemeDataControl.Map.Keys);
+            Assert.All(LiveThemeDataControl.Map.Values, theme => Assert.NotNull(theme.VideoDownloadPath));
             var senna = LiveThemeCardDataControl.Find(Senna)!;
             Assert.Equal(("Encore Tide", "Senna", 1, 1),
                 (senna.LiveTheme_!.LocaleName, senna.ArtistData_!.Name, senna.GroupCode, (int)senna.Index));
             Assert.False(senna.IsLiveThemeSign);
-            Assert.Equal(9, LiveThemeCardDataControl.Map.Count);
+            Assert.Equal(20, LiveThemeCardDataControl.Map.Count);
 
             Assert.Equal([1, 2, 3, 4, 5], LobbyBgDataControl.DefaultBGData.Select(row => (int)row.Code));
             Assert.True(LobbyBgDataControl.IsDefaultBG(5) && !LobbyBgDataControl.IsDefaultBG(11));
@@ -216,6 +217,6 @@ public sealed class ArtistContentServerTests : ServerTest
         LiveThemeControl.AddLiveThemeSound(2);
         Assert.True(LiveThemeControl.HasLiveThemeSound(2));
         Assert.True(LiveThemeControl.FindToLiveThemeItem(NeonEncore)!.ThemeCardItemList[0].isNew);
-        Assert.Equal(2, LiveThemeControl.GetNeedResourceList().Count);
+        Assert.Equal(LiveThemeSoundDataControl.Map.Count, LiveThemeControl.GetNeedResourceList().Count);
     }
 }

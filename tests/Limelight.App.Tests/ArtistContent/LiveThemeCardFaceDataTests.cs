@@ -38,8 +38,10 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
     [InlineData(false)]
     public void An_owned_card_is_framed_and_signed_only_when_its_row_has_a_signature(bool signed)
     {
+        // A theme without a backdrop video shows its cards' own photos.
         using var data = new SampleData(() =>
         {
+            Storage<short, LiveThemeData>.Find(Theme)!.liveThemeEffect = null;
             if (signed)
                 Signed(Iro);
         });

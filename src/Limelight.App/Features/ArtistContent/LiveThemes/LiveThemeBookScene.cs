@@ -3,8 +3,9 @@ using LiveThemeItem = Limelight.Features.ArtistContent.LiveThemeControl.LiveThem
 namespace Limelight.Features.ArtistContent;
 
 /// <summary>
-/// The live-theme book: the player looks through each group's themes and their cards, makes a theme lead the lobby and chooses the cards
-/// worn in play. A theme's new marks go once the player has looked at it and moves on.
+/// The live-theme book: the player looks through each group's themes and their cards, previews a theme's backdrop video and sound, makes
+/// a theme lead the lobby, chooses the cards worn in play and the backdrop of the group's plays. A theme's new marks go once the player
+/// has looked at it and moves on.
 /// </summary>
 public sealed class LiveThemeBookScene : Scene
 {
@@ -23,6 +24,9 @@ public sealed class LiveThemeBookScene : Scene
         sceneView.ThemeTapped = OnTheme;
         sceneView.CardTapped = OnCard;
         sceneView.LeaderTapped = OnLeader;
+        sceneView.PreviewTapped = OnPreview;
+        sceneView.DownloadTapped = OnDownload;
+        sceneView.BackdropTapped = OnBackdrop;
         BusKeys.LiveThemeBookLiveThemeCardGet.Add(Redraw);
         LiveThemeAssist.IsViewingLiveTheme = true;
         selected = Math.Max(0, Themes.FindIndex(theme => theme.Data.Code == LiveThemeControl.liveThemeLeaderCode));
@@ -41,6 +45,7 @@ public sealed class LiveThemeBookScene : Scene
         if (index == selected || index >= Themes.Count)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
+        StopPreview();
         MarkSeen(Selected);
         selected = index;
         Redraw();
@@ -66,9 +71,68 @@ public sealed class LiveThemeBookScene : Scene
         });
     }
 
+    // The video and the sound start together; each comes from its installed file, or is fetched first when it has gone missing.
+    void OnPreview(bool play)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        StopPreview();
+        if (!play || Selected is not { } theme)
+            return;
+        if (LiveThemeAssist.SoundOf(theme) is { } sound)
+            LiveThemeAssist.PlaySound(sound);
+        if (theme.Data.VideoDownloadPath is not { } video)
+            return;
+        var view = sceneView;
+        URLsControl.LoadFrom_File_or_Location(video.Type, video.FilePath, video.Version, video.Locations, callback: result =>
+        {
+            if (result.Value is { IsSucceed: true, FilePath: { } file } && view.IsAlive() && Selected == theme)
+                view.PlayPreview(file);
+        });
+    }
+
+    void OnDownload()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        StopPreview();
+        if (Selected is not { } theme)
+            return;
+        LiveThemeAssist.DownloadMedia(theme, arrived =>
+        {
+            if (!sceneView.IsAlive())
+                return;
+            Redraw();
+            if (!arrived)
+                Toast.Active(LocaleControl.GetString(LocaleCodes.LIVETHEMEBOOK_DOWNLOAD_FAILED));
+            else if (Selected == theme)
+                OnPreview(true);
+        });
+    }
+
+    // A group's plays show one theme's backdrop; it is set through one of the player's cards of that theme.
+    void OnBackdrop(bool apply)
+    {
+        if (Selected is not { } theme)
+            return;
+        var card = apply
+            ? theme.ThemeCardItemList.Where(item => item.isHave).OrderByDescending(item => item.Raw?.isEquip == true).FirstOrDefault()
+            : theme.ThemeCardItemList.FirstOrDefault(item => item.Raw?.isBackground == true);
+        if (card is null)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        LiveThemeAssist.SetBackdrop(card, apply, _ => Redraw());
+    }
+
+    void StopPreview()
+    {
+        LiveThemeAssist.StopPlayingSound();
+        if (sceneView.IsAlive() && sceneView.IsPreviewing)
+            sceneView.StopPreview();
+    }
+
     protected override void OnBack()
     {
         SoundFx.Play(AssetControl.SOUND_CLOSE);
+        StopPreview();
         MarkSeen(Selected);
         LoadingIndicator.Active();
         SetStateOpenScene(SceneControl.PrevSceneId is SCENE_TYPE.None ? SCENE_TYPE.Lobby : SceneControl.PrevSceneId);
@@ -77,8 +141,10 @@ public sealed class LiveThemeBookScene : Scene
     protected override void OnClose()
     {
         LiveThemeAssist.IsViewingLiveTheme = false;
+        LiveThemeAssist.StopPlayingSound();
         BusKeys.LiveThemeBookLiveThemeCardGet.Remove(Redraw);
         (sceneView.ThemeTapped, sceneView.CardTapped, sceneView.LeaderTapped) = (null, null, null);
+        (sceneView.PreviewTapped, sceneView.DownloadTapped, sceneView.BackdropTapped) = (null, null, null);
     }
 
     static void MarkSeen(LiveThemeItem? theme)

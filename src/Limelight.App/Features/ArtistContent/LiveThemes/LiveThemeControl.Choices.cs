@@ -17,4 +17,18 @@ public static partial class LiveThemeControl
         }
         raw.isEquip = equip;
     }
+
+    /// <summary>Sets a card's theme as its group's backdrop, in place of the group's former one, or clears it.</summary>
+    internal static void ChangeBackground(ThemeCardItem item, bool apply)
+    {
+        if (item.Raw is not { } raw)
+            return;
+        if (apply)
+        {
+            foreach (var other in LiveThemeCardMap.Values.Where(other => other.LiveThemeCard_.GroupCode == item.LiveThemeCard_.GroupCode))
+                other.Raw?.isBackground = false;
+        }
+        raw.isBackground = apply;
+        InventoryControl.SetLiveThemeData();
+    }
 }

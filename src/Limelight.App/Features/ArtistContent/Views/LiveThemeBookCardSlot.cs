@@ -10,12 +10,15 @@ public sealed class LiveThemeBookCardSlot : View
     SceneObject worn = null!, wornFrame = null!;
     Button button = null!;
 
+    // Seven fit across the stage: the largest group has seven members.
+    const float Scale = 0.82f, Width = 116 * Scale, Height = 156 * Scale;
+
     public static Node Piece(Action onClick) => Compose<LiveThemeBookCardSlot>(slot => Column(
-            Box(LiveThemeCardSmallView.Piece().Into(out slot.card), SelectionFrame(8).Into(out slot.wornFrame))
-                .Size(116, 156).Background(Palette.Night.WithAlpha(0.7f), 8),
-            Strong().FontSize(16).Centred().Width(116).Into(out slot.artistName),
+            Box(LiveThemeCardSmallView.Piece(Scale).Into(out slot.card), SelectionFrame(8).Into(out slot.wornFrame))
+                .Size(Width, Height).Background(Palette.Night.WithAlpha(0.7f), 8),
+            Strong().FontSize(15).Centred().Width(Width).Into(out slot.artistName),
             Box(Chip(LocaleCodes.LIVETHEMEBOOK_WORN, Palette.Lime).Named("Worn").Into(out slot.worn),
-                    Caption().Centred().Width(116).Into(out slot.state))
+                    Caption().Centred().Width(Width).Into(out slot.state))
                 .Height(24))
         .Named("Card").Gap(6).AsButton(onClick).Into(out slot.button));
 

@@ -8,24 +8,36 @@ namespace Limelight.Features.ArtistContent;
 /// </summary>
 public sealed partial class LiveThemeBookView : SceneView
 {
-    public const int MaxThemes = 8, MaxCards = 6;
+    public const int MaxThemes = 8, MaxCards = 7;
 
     Label header = null!, themeName = null!, groupName = null!, count = null!, hint = null!;
     Image countFill = null!;
     RawImage stagePicture = null!;
+    VideoImage stageVideo = null!;
     SceneObject stage = null!, empty = null!, leaderButton = null!, leaderBadge = null!, stopLeaderButton = null!;
+    SceneObject previewButton = null!, stopPreviewButton = null!, downloadButton = null!;
+    SceneObject backdropButton = null!, clearBackdropButton = null!, backdropBadge = null!;
     readonly List<LiveThemeBookThemeCell> themeCells = [];
     readonly List<LiveThemeBookCardSlot> cardSlots = [];
 
     public Action<int>? ThemeTapped { get; set; }
     public Action<int>? CardTapped { get; set; }
     public Action<bool>? LeaderTapped { get; set; }
+    public Action<bool>? PreviewTapped { get; set; }
+    public Action? DownloadTapped { get; set; }
+    public Action<bool>? BackdropTapped { get; set; }
+
+    /// <summary>The theme's backdrop video plays on the stage.</summary>
+    public bool IsPreviewing => stageVideo.SceneObject.ActiveSelf;
+
+    public VideoImage StageVideo => stageVideo;
 
     public Label Header => header;
 
     /// <summary>Draws the list and the chosen theme; <paramref name="selected"/> is an index into <paramref name="themes"/>.</summary>
     public void Redraw(IReadOnlyList<LiveThemeItem> themes, int selected, short leaderCode)
     {
+        var wasPreviewing = IsPreviewing;
         for (var index = 0; index < themeCells.Count; index++)
         {
             var shown = index < themes.Count;
@@ -37,10 +49,32 @@ public sealed partial class LiveThemeBookView : SceneView
         empty.SetActive(theme is null);
         stage.SetActive(theme is not null);
         if (theme is not null)
-            DrawTheme(theme, theme.Data.Code == leaderCode);
+            DrawTheme(theme, theme.Data.Code == leaderCode, wasPreviewing);
     }
 
-    void DrawTheme(LiveThemeItem theme, bool isLeader)
+    /// <summary>Plays the theme's backdrop video over its picture, from an installed file.</summary>
+    public void PlayPreview(string file)
+    {
+        stageVideo.SceneObject.SetActive(true);
+        stageVideo.Open(file);
+        ShowPreviewing(true);
+    }
+
+    /// <summary>Stops the video; the theme's picture shows again.</summary>
+    public void StopPreview()
+    {
+        stageVideo.Stop();
+        stageVideo.SceneObject.SetActive(false);
+        ShowPreviewing(false);
+    }
+
+    void ShowPreviewing(bool previewing)
+    {
+        previewButton.SetActive(!previewing && !downloadButton.ActiveSelf);
+        stopPreviewButton.SetActive(previewing);
+    }
+
+    void DrawTheme(LiveThemeItem theme, bool isLeader, bool isPreviewing)
     {
         themeName.Text = theme.Data.LocaleName;
         groupName.Text = theme.Group.Name;
@@ -60,12 +94,24 @@ public sealed partial class LiveThemeBookView : SceneView
         stopLeaderButton.SetActive(isLeader);
         leaderButton.SetActive(!isLeader && canLead);
         hint.Text = LocaleControl.GetString(canLead ? LocaleCodes.LIVETHEMEBOOK_WEAR_HINT : LocaleCodes.LIVETHEMEBOOK_NEED_CARD);
+
+        // A theme whose media are not on the device shows its picture and offers them; an owned one can be its group's backdrop.
+        var hasMedia = LiveThemeAssist.MediaOf(theme).Any();
+        var installed = LiveThemeAssist.IsMediaInstalled(theme);
+        downloadButton.SetActive(hasMedia && !installed);
+        previewButton.SetActive(hasMedia && installed && !isPreviewing);
+        stopPreviewButton.SetActive(isPreviewing);
+        var isBackdrop = theme.ThemeCardItemList.Any(card => card.Raw?.isBackground == true);
+        backdropBadge.SetActive(isBackdrop);
+        clearBackdropButton.SetActive(isBackdrop);
+        backdropButton.SetActive(!isBackdrop && canLead && theme.Data.IsLiveThemeBackgroundVideo);
     }
 
     public void OnBack() => DoEvent(SYSTEM_EVENT.Back);
 
     protected override void OnDestroyed()
     {
+        stageVideo.Stop();
         stagePicture.Texture = null;
         base.OnDestroyed();
     }
