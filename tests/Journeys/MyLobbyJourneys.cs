@@ -16,6 +16,11 @@ public class MyLobbyJourneys
         game.Tap($"Background{PaperComet}");
         game.WaitFor("2 of 5 up");
         Assert.Equal(PaperComet, editor.PreviewCode);
+        game.Tap(((Target)"Detail").In(editor));
+        var detail = game.WaitFor<MyLobbyStoreDetailPopup>();
+        game.WaitFor(LocaleCodes.MYLOBBY_BG_STORE_USING);
+        game.Tap(((Target)"Ok").In(detail));
+        game.WaitFor(((Target)"BgStore").In(editor));
 
         game.Tap(((Target)"Ok").In(editor));
         var panel = game.Find<LobbyMyLobbyView>()!;

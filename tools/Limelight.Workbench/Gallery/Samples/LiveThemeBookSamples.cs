@@ -26,6 +26,23 @@ static class LiveThemeBookSamples
         game.Tap("Theme1");
     }
 
+    /// <summary>Kite Club's seven members across the stage, three of them collected, one worn, its backdrop playing.</summary>
+    [Sample("Scenes/LiveThemeBookScene", Needs = typeof(WithGame), Seconds = 2)]
+    static void Previewing(GameDriver game)
+    {
+        var book = game.OpenLiveThemeBook(arrange: call =>
+        {
+            foreach (var card in (short[])[401, 403, 406])
+                Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "sample", card);
+            call.State<LiveThemeChoice>().Equipped.Add(403);
+        });
+        game.Tap("Theme3");
+        game.WaitFor("Kite Festival");
+        game.Tap(LocaleCodes.LIVETHEMEBOOK_DOWNLOAD);
+        game.WaitUntil(() => book.View.IsPreviewing, what: "the preview");
+        LiveThemeAssist.StopPlayingSound();
+    }
+
     [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplateName, Seconds = 1)]
     static void Granted(Popup popup) => popup.Open(new LiveThemeCardGetPopup.Params
     {

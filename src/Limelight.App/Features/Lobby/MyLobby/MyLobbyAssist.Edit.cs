@@ -46,7 +46,30 @@ public sealed partial class MyLobbyAssist
                     editor.Show();
                 });
             },
+            detailTapped = code => OpenDetail(editor, code),
         }, ViewControl.OnClosed(() => ReloadLobby(callback))) as MyLobbyEditPopup;
+    }
+
+    // The background up close, with whether it is owned and up; from the lobby it sells nothing.
+    static void OpenDetail(MyLobbyEditPopup? editor, int code)
+    {
+        if (LobbyBgDataControl.Find(code) is not { } background)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        editor?.Hide();
+        ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        {
+            icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
+            bgData = background,
+            bgStoreData = MyLobbyControl.FindBgStoreDataFromBgCode(code),
+            forceBuyButtonHide = true,
+        }, ViewControl.OnClosed(() =>
+        {
+            if (editor.IsAlive())
+                editor!.Show();
+        }));
     }
 
     static void ChangeBackground(MyLobbyEditPopup? editor, int code, bool equip)

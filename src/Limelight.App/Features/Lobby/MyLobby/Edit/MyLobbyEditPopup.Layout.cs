@@ -19,7 +19,8 @@ public sealed partial class MyLobbyEditPopup
             Column(Box(Photo(PreviewWidth, PreviewHeight, Metrics.Radius).Fit(PictureFit.Cover).Named("Preview").Into(out popup.preview),
                         new Node("Shade").Size(PreviewWidth, 72).Background(Color.Clear, Metrics.Radius)
                             .Gradient(Palette.Night.WithAlpha(0.9f)).Dock(Anchor.Bottom),
-                        Strong().Shadowed().Width(PreviewWidth - 32).Dock(Anchor.Bottom, 12).Into(out popup.previewName))
+                        Strong().Shadowed().Width(PreviewWidth - 32 - Metrics.Touch).Dock(Anchor.Bottom, 12).Into(out popup.previewName),
+                        IconButton("info", popup.OnDetailClicked).Named("Detail").At(Anchor.BottomRight, -8, 8))
                     .Named("Lobby").Size(PreviewWidth, PreviewHeight).Background(Palette.Night, Metrics.Radius).Edge(Palette.Edge)
                     .Glow(Palette.Lime.WithAlpha(0.22f), 24),
                 Row(Slot().Into(out popup.slotTemplate)).Named("Slots").Gap(8).Into(out popup.slots),

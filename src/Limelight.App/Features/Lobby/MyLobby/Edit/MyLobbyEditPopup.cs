@@ -20,6 +20,9 @@ public sealed partial class MyLobbyEditPopup : Popup
         public Action<short, bool>? signTapped;
 
         public Action? storeTapped;
+
+        /// <summary>The detail of the background that the large picture shows.</summary>
+        public Action<int>? detailTapped;
     }
 
     internal MyLobbyEditBackgroundItem backgroundTemplate = null!;
@@ -164,6 +167,12 @@ public sealed partial class MyLobbyEditPopup : Popup
     }
 
     void OnStoreClicked() => Parameters.storeTapped?.Invoke();
+
+    void OnDetailClicked()
+    {
+        if (previewCode >= 0)
+            Parameters.detailTapped?.Invoke(previewCode);
+    }
 
     void OnTab(PAGE page, bool isOn)
     {
