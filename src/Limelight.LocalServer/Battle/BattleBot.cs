@@ -14,11 +14,17 @@ sealed class BattleBot
     const double SteadySpread = 0.035, HinderedSpread = 0.09, SlipChance = 0.03;
     const double SuperPerfectWithin = 0.04, PerfectWithin = 0.08, GoodWithin = 0.13;
 
+    // The game's settings of a note's score.
+    const int GoodScore = 15002, PerfectScore = 15003, SuperPerfectScore = 15004, CardBalance = 15101, NoteBalance = 15102;
+
     static long count;
     static readonly string[] Names = ["Nova", "Echo", "Pulse", "Lumen", "Vesper", "Aria"];
 
     readonly double[] notes;
     readonly double noteScore;
+
+    // The score of a judgement as a share of a note's, by the game's settings: super perfect, perfect, good.
+    readonly double[] rates;
     readonly Random random;
     readonly int gaugeMax;
     readonly int[] gaugePoints;
@@ -39,7 +45,9 @@ sealed class BattleBot
         random = new Random(call.Random.Next());
         // Its team is as strong as the player's, so that the outcome rests on the play.
         double cardScore = opponent["cards"] is JArray { Count: > 0 } cards ? cards.Average(card => (double?)card["score"] ?? 0) : 0;
-        noteScore = 10_000.0 / Math.Max(1, notes.Length) * (3 + cardScore);
+        double balance = Config(call, NoteBalance) ?? 10_000, cardBalance = Config(call, CardBalance) ?? 3;
+        noteScore = balance / Math.Max(1, notes.Length) * (cardBalance + cardScore);
+        rates = [Config(call, SuperPerfectScore) ?? 2, Config(call, PerfectScore) ?? 1, Config(call, GoodScore) ?? 0.5];
         var judge = call.Tables.Find<MusicBattleCommonData>(201);
         gaugePoints = [judge?.integerValue01 ?? 3, judge?.integerValue02 ?? 2, judge?.integerValue03 ?? 1];
         gaugeMax = Math.Max(1, call.Tables.Find<MusicBattleCommonData>(200)?.integerValue01 ?? 100);
@@ -132,23 +140,26 @@ sealed class BattleBot
 
     void Judge(double late)
     {
-        (double rate, int points) = late switch
+        int kind = late switch
         {
-            < SuperPerfectWithin => (1.0, gaugePoints[0]),
-            < PerfectWithin => (0.9, gaugePoints[1]),
-            < GoodWithin => (0.5, gaugePoints[2]),
-            _ => (0.0, 0),
+            < SuperPerfectWithin => 0,
+            < PerfectWithin => 1,
+            < GoodWithin => 2,
+            _ => 3,
         };
-        switch (rate)
+        switch (kind)
         {
-            case 1.0: sperfect++; break;
-            case 0.9: perfect++; break;
-            case 0.5: good++; break;
-            default: miss++; missedSinceReport = true; break;
+            case 0: sperfect++; break;
+            case 1: perfect++; break;
+            case 2: good++; break;
+            default: miss++; missedSinceReport = true; return;
         }
-        score += (int)(noteScore * rate);
-        gauge += points;
+        score += (int)(noteScore * rates[kind]);
+        gauge += gaugePoints[kind];
     }
+
+    static double? Config(AnonymousCall call, int code) =>
+        call.Tables.Find<GameConfigData>(code) is { } row ? row.floatValue ?? row.integerValue : null;
 
     // An earned item falls for six seconds, as the player's do, and is sent when it would be tapped.
     void UseItems(BattleRoom room, BattleRoom.Seat seat, long now)
