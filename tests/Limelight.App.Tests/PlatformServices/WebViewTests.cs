@@ -1,11 +1,11 @@
 namespace Limelight.App.Tests;
 
 /// <summary>A desktop window has no page of its own: a page opens in the browser, and whoever asks is answered at once, once.</summary>
-public sealed class AdvertAndWebViewTests : AppTest
+public sealed class WebViewTests : AppTest
 {
     readonly List<string> opened = [];
 
-    public AdvertAndWebViewTests()
+    public WebViewTests()
     {
         Device.UrlOpened += opened.Add;
         LocaleControl.Open();
