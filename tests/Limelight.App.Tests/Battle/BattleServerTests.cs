@@ -73,6 +73,28 @@ public sealed class BattleServerTests : ServerTest
     }
 
     [NodeFact]
+    public void A_win_that_climbs_past_a_player_names_them_in_the_result()
+    {
+        var (token, address) = Search();
+        OnServer(call => (call.State<MusicBattleCommands.BattleSeason>(1).Win, call.State<MusicBattleCommands.BattleSeason>(1).TotalPlayCount) = (1, 3));
+        long rival = Server.Transact(call =>
+        {
+            long id = call.NextId();
+            var other = call.For(id);
+            other.Player.nickname = "Ahead";
+            var season = other.State<MusicBattleCommands.BattleSeason>(1);
+            (season.Win, season.TotalPlayCount) = (1, 2);
+            return id;
+        });
+        using var peer = new NodePeer("battle-client.js", address, token, "999999", "item");
+
+        var pair = (JArray)Json(WaitFor(peer, "RESULT "))["changeRankUsers"]!;
+
+        Assert.Equal((Client.userObjectID, rival), ((long)pair[0]["owner"]!, (long)pair[1]["owner"]!));
+        Assert.Equal((1, 2), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
+    }
+
+    [NodeFact]
     public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
     {
         var (token, address) = Search();
