@@ -26,8 +26,8 @@ public sealed partial class MusicBattleResultView
                 .Gap(16).Named("Buttons").Dock(Anchor.Bottom, 0).Into(out view.buttons))
             .Fill(Metrics.Margin, 16, Metrics.Margin, 16),
         TouchBlocker().Into(out view.touchLock),
-        SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionA, "skip").Named("SkipA").At(Anchor.Bottom, 0, 20)
+        SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionA, "skip").Named("SkipA").At(Anchor.TopRight, -Metrics.Margin - 24, -40)
             .Into(out view.btnSkipSectionA),
-        SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionB, "skip").Named("SkipB").At(Anchor.Bottom, 0, 20)
+        SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionB, "skip").Named("SkipB").At(Anchor.TopRight, -Metrics.Margin - 24, -40)
             .Into(out view.btnSkipSectionB));
 }

@@ -1,0 +1,137 @@
+namespace Limelight.Journeys;
+
+/// <summary>A battle against the bot from its loading to its result, and the cuts and faults that end one on the way.</summary>
+public class BattlePlayJourneys
+{
+    /// <summary>From the lobby to the battle's play: the hub, the search that meets the bot, the loading and the countdown.</summary>
+    static IngameMusicBattleProtocolControl PlayAgainstTheBot(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
+        game.WaitUntil(() => PVPGameServer.EnemyInfo is not null, 60);
+        game.WaitFor(PVPGameServer.EnemyInfo!.nickName);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_LOADING_CARD_THEME_TEXT);
+        game.Screenshot("/tmp/battle-journey-loading.png");
+        game.WaitForScene(SCENE_TYPE.Ingame, 60);
+        // The play deals the cards in a shuffled order of all the members.
+        var order = IngameLoadingScene.Datas.LoadedCardRandomList;
+        Assert.Equal(Enumerable.Range(0, GameControl.SelectedPVPMusic!.Group!.MemberCount),
+            Enumerable.Range(0, order.Count).Select(i => order[i]).Order());
+        return game.WaitFor<IngameMusicBattleProtocolControl>();
+    }
+
+    static void ToTheBattleLoading(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
+    }
+
+    [Fact]
+    public void A_connection_cut_during_the_loading_ends_the_battle_with_a_notice_that_leads_to_the_lobby() => Journey.Run(game =>
+    {
+        ToTheBattleLoading(game);
+        game.WaitUntil(() => PVPGameServer.EnemyInfo is not null, 60);
+        game.Server.Service<LocalServer.BattleSockets>().Cut(Client.userObjectID);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_TITLE);
+        game.Screenshot("/tmp/battle-journey-cut-loading.png");
+        game.Tap(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_OK_BTN);
+        game.WaitForLobbyHub();
+        Assert.False(PVPGameServer.IsActive);
+        Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
+    });
+
+    // A chart that cannot be read leaves nothing to play, so the battle ends on this side.
+    [Fact]
+    public void A_battle_chart_that_cannot_be_read_ends_the_loading_with_its_notice() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        foreach (var code in MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics)
+        {
+            if (MusicControl.GetData(code)?.SeqMusicBattleDownloadPath().FilePath is { } chart && File.Exists(chart))
+                File.WriteAllBytes(chart, [1, 2, 3]);
+        }
+        game.Problems.Expect("seq_context_open_from_uri");
+        game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_DESC, 60);
+        game.Tap(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_OK_BTN);
+        game.WaitForLobbyHub();
+        Assert.False(PVPGameServer.IsActive);
+    });
+
+    [Fact]
+    public void A_connection_cut_during_the_play_is_told_the_song_plays_on_and_the_result_leads_to_the_lobby() => Journey.Run(game =>
+    {
+        var control = PlayAgainstTheBot(game);
+        var view = IngameView.Instance!;
+        game.PlayByKeys(until: () => view.secPrev >= 5);
+        game.Server.Service<LocalServer.BattleSockets>().Cut(Client.userObjectID);
+        game.PlayByKeys(until: () => control.itemCycle.View.TopNetworkFailed.IsShown);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_PLAY_NETWORK_FAILED);
+        game.Screenshot("/tmp/battle-journey-cut-play.png");
+        game.PlayByKeys();
+
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
+        Assert.Equal(PVPGameServer.WIN_STATE.Lose, PVPGameServer.WinState);
+        game.WaitFor<MusicBattleJudgmentPopup>(30);
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
+        game.WaitForLobbyHub();
+    });
+
+    [Fact]
+    public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
+    {
+        var control = PlayAgainstTheBot(game);
+        var view = IngameView.Instance!;
+
+        // The bot's first item is announced; a second later the shield goes up, and it is still up when the item lands.
+        float? announced = null;
+        var (raised, blocked) = (false, false);
+        game.PlayByKeys(until: () =>
+        {
+            if (announced is null && control.useEffectView.aniRecieve.IsShown)
+                announced = Clock.Time;
+            if (announced is { } at && !raised && Clock.Time - at >= 1)
+            {
+                var button = Screen.ToPixels(view.BtnMusicBattleShield!.rect.Center);
+                Input.Inject.FingerDown(9, button);
+                Input.Inject.FingerUp(9, button);
+                raised = true;
+            }
+            if (announced is { } landing && raised && !blocked && Clock.Time - landing >= 3.2f && control.shield.IsUsingShield)
+            {
+                blocked = control.playerStatusView.AvailableShieldIndex() < 0;
+                Assert.Equal(IngameView.LANE_EFFECT.NONE, view.SpecialEffectSpeed);
+                game.Screenshot("/tmp/battle-journey-play.png");
+            }
+            return false;
+        });
+        Assert.True(blocked, "The bot's item landed on the shield.");
+
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
+        var (mine, theirs) = (PVPGameServer.MyResult!, PVPGameServer.EnemyResult!);
+        var expected = mine.score > theirs.score ? PVPGameServer.WIN_STATE.Win
+            : mine.score < theirs.score ? PVPGameServer.WIN_STATE.Lose : PVPGameServer.WIN_STATE.Draw;
+        Assert.Equal(expected, PVPGameServer.WinState);
+        var season = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1));
+        Assert.Equal(expected switch { PVPGameServer.WIN_STATE.Win => (1, 0), PVPGameServer.WIN_STATE.Lose => (0, 1), _ => (0, 0) },
+            (season.Win, season.Lose));
+
+        game.WaitFor(mine.score.Grouped(), 30);
+        game.WaitFor(theirs.score.Grouped(), 30);
+        game.Screenshot("/tmp/battle-journey-result.png");
+        game.WaitFor<MusicBattleJudgmentPopup>(30);
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
+        game.WaitForLobbyHub();
+    });
+}
