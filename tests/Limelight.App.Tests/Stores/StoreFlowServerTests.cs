@@ -11,7 +11,7 @@ public sealed class StoreFlowServerTests : ServerTest
     [InlineData(CashType.Diamond, 301, null, 0, true, LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND)]
     [InlineData(CashType.VevazuRede, 1, null, 0, true, LocaleCodes.STORE_BUY_FAILED_POP_MSG_CORVAN_COIN)]
     [InlineData(CashType.NONE, 1, CashType.Diamond, 1_000_000, false, 0)]
-    [InlineData(CashType.Diamond, 100, CashType.RhythmPoint, 30_000, true, LocaleCodes.CASH_SHORTAGE_OTHER)]
+    [InlineData(CashType.Diamond, 100, CashType.RhythmPoint, 30_000, true, LocaleCodes.STORE_BUY_FAILED_POP_MSG_SHORTAGE_COIN)]
     [InlineData(CashType.Diamond, 100, CashType.RhythmPoint, 20_000, false, 0)]
     public void A_shortage_is_only_of_a_currency_of_the_wallet_and_two_prices_list_both_balances(CashType first, int price1,
         CashType? second, int price2, bool isShort, int message)

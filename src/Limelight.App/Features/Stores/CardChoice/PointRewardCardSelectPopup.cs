@@ -11,6 +11,9 @@ public sealed class PointRewardCardSelectPopup : Popup
 {
     public new sealed class Params : CardChoiceParams;
 
+    // The use button says what the reward popups' own use button says.
+    const int POINT_REWARD_USENOW = LocaleCodes.REWARD_POP_TEXT_USE;
+
     internal Label portraitTitle = null!, portraitBtnOkText = null!;
     internal ButtonCache btnLater = null!, btnBack = null!;
     internal SceneObject hideButtonObj = null!, cardListObj = null!, cardSelectObj = null!, cardPortaitView = null!;
@@ -118,7 +121,7 @@ public sealed class PointRewardCardSelectPopup : Popup
         p.cardLargeView = card is null ? null : ViewControl.GetLargeCardViewData(new InventoryControl.CardItem(card, (CardGrade)grade, 1),
             ArtistControl.Find(card.ArtistCode));
         p.cancelText = LocaleControl.GetString(LocaleCodes.POINT_REWARD_CANCEL);
-        p.useText = LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_USE);
+        p.useText = LocaleControl.GetString(POINT_REWARD_USENOW);
         cardSelectView.SetParam(p);
         cardSelectView.Refresh();
         portraitCard.Refresh(p.cardLargeView);

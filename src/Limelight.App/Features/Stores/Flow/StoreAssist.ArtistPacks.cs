@@ -9,6 +9,13 @@ public sealed partial class StoreAssist
     bool isSoundPlaying;
     Routine? soundCheckTask;
 
+    /// <summary>A tapped pack opens its buy window over the store.</summary>
+    public void OnClickArtistPackCell(short code)
+    {
+        if (storePopup is { } popup)
+            ArtistPackAssist.OnItemBuyPopup(code, popup);
+    }
+
     public void OnClickArtistPackEquip(short code)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);

@@ -89,6 +89,6 @@ public sealed partial class StoreAssist
         p.getParamCallBack = StoreItemParamSetting;
         p.clickedArtistPackDetailCallback = OnClickArtistPackDetail;
         p.clickedArtistPackEquipCallback = OnClickArtistPackEquip;
-        p.clickedArtistPackCallback = code => ArtistPackAssist.OnItemBuyPopup(code, storePopup!);
+        p.clickedArtistPackCallback = OnClickArtistPackCell;
     }
 }

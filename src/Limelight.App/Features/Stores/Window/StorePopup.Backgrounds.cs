@@ -96,10 +96,10 @@ public sealed partial class StorePopup
         topStoreView.BindEvent(StoreBgStoreTopView.EVENT.Group, SelectGroupSort);
         topStoreView.RemoveEvent(StoreBgStoreTopView.EVENT.Have);
         topStoreView.BindEvent(StoreBgStoreTopView.EVENT.Have, (_, type) => SelectHaveSort(type is int sort ? sort : 0));
-        artistPackView.TopAreaView.SettingTopView();
-        artistPackView.TopAreaView.RemoveEvent(StoreArtistPackTopView.EVENT.Group);
-        artistPackView.TopAreaView.BindEvent(StoreArtistPackTopView.EVENT.Group, ArtistPackSelectGroupSort);
+        artistPackTopView.SettingTopView();
+        artistPackTopView.RemoveEvent(StoreArtistPackTopView.EVENT.Group);
+        artistPackTopView.BindEvent(StoreArtistPackTopView.EVENT.Group, ArtistPackSelectGroupSort);
     }
 
-    void UnbindArtistPackGroup() => artistPackView.TopAreaView.RemoveEvent(StoreArtistPackTopView.EVENT.Group);
+    void UnbindArtistPackGroup() => artistPackTopView.RemoveEvent(StoreArtistPackTopView.EVENT.Group);
 }

@@ -44,6 +44,8 @@ public sealed partial class StorePopup : Popup
 
     public delegate MyLobbyBgStroreItem.Param? GetParamSetting(int index, MyLobbyBgStroreItem.OPEN_TYPE openType);
 
+    public delegate ArtistPackItem.Params? GetArtistPackParamSetting(int index);
+
     /// <summary>One content panel: its object and the item views placed in it.</summary>
     public sealed class Menu
     {
@@ -70,7 +72,7 @@ public sealed partial class StorePopup : Popup
         public Action<StorePopup>? callbackRefreshTop, updateCallback;
         public UpdateCallback? updateItemCallback;
         public GetParamSetting? getParamCallBack;
-        public Func<int, ArtistPackItem.Params?>? getArtistPackParamCallback;
+        public GetArtistPackParamSetting? getArtistPackParamCallback;
     }
 
     internal readonly List<Menu> menus = [];
@@ -92,7 +94,12 @@ public sealed partial class StorePopup : Popup
     public bool IsStoreActive => isActive;
     public TYPE mType { get; private set; } = TYPE.None;
     public POPUP_TYPE popupType { get; private set; }
-    public bool IsStoreADEnable { get; set; }
+    bool isStoreADEnable;
+
+    public bool IsStoreADEnable { get => isStoreADEnable; set => isStoreADEnable = value; }
+
+    /// <summary>The artist packs' group and sort bar, which their panel holds.</summary>
+    internal StoreArtistPackTopView artistPackTopView => artistPackView.TopAreaView;
 
     public short CurrentSelectMenu
     {

@@ -94,21 +94,21 @@ public static partial class PaymentCategoryControl
             if (cashType is TYPE.Headphone or TYPE.Mic)
                 return "";
             if (cashType == TYPE.NONE)
-                return LocaleControl.GetString(LocaleCodes.CASH_SHORTAGE_OTHER);
+                return LocaleControl.GetString(LocaleCodes.STORE_BUY_FAILED_POP_MSG_SHORTAGE_COIN);
             if (!isAddUserPayText)
                 return LocaleControl.GetString(cashType switch
                 {
                     TYPE.Diamond => LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND,
                     TYPE.RhythmPoint => LocaleCodes.STORE_BUY_FAILED_POP_MSG_RHYTHM_POINT,
                     TYPE.VevazuRede => LocaleCodes.STORE_BUY_FAILED_POP_MSG_CORVAN_COIN,
-                    _ => LocaleCodes.CASH_SHORTAGE_ARENA_COIN,
+                    _ => LocaleCodes.STORE_BUY_FAILED_POP_MSG_ARENA_COIN,
                 });
             var (label, balance) = cashType switch
             {
-                TYPE.Diamond => (LocaleCodes.CASH_BALANCE_DIAMOND, UserControl.Diamond),
-                TYPE.RhythmPoint => (LocaleCodes.CASH_BALANCE_RHYTHM_POINT, UserControl.RhythmPoint),
-                TYPE.VevazuRede => (LocaleCodes.CASH_BALANCE_COIN, UserControl.VevazuRede),
-                _ => (LocaleCodes.CASH_BALANCE_ARENA_COIN, UserControl.ArenaCoin),
+                TYPE.Diamond => (LocaleCodes.STORE_BUY_FAILED_PAY_MSG_DIAMOND, UserControl.Diamond),
+                TYPE.RhythmPoint => (LocaleCodes.STORE_BUY_FAILED_PAY_MSG_RHYTHM_POINT, UserControl.RhythmPoint),
+                TYPE.VevazuRede => (LocaleCodes.STORE_BUY_FAILED_PAY_MSG_CORVAN_COIN, UserControl.VevazuRede),
+                _ => (LocaleCodes.STORE_BUY_FAILED_PAY_MSG_ARENA_COIN, UserControl.ArenaCoin),
             };
             return $"{LocaleControl.GetString(label)} {GetColorPrice(isShortageColor, balance)}";
         }
