@@ -25,23 +25,22 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     }
 
     /// <summary>One look of the row; the ordinary and the first place have the same parts.</summary>
-    [Serializable]
-    sealed class Look
-    {
-        public SceneObject holder = null!, face = null!;
-        public Profile profile = null!;
-        public NickName nickname = null!;
-        public Label win = null!, draw = null!, lose = null!, time = null!, rankText = null!, noneText = null!;
-        public Image rankImage = null!;
-    }
+    readonly record struct Look(SceneObject holder, SceneObject face, Profile profile, NickName nickname, Label win, Label draw,
+        Label lose, Label time, Label rankText, Label noneText, Image rankImage);
 
-    readonly Look ordinary = new(), first = new();
-    SceneObject select = null!, promote = null!;
+    SceneObject baseObj = null!, face = null!, firstObj = null!, firstFace = null!, select = null!, promote = null!;
+    Profile profile = null!, firstProfile = null!;
+    NickName nickname = null!, firstNickname = null!;
+    Label win = null!, draw = null!, lose = null!, time = null!, rankText = null!, noneText = null!;
+    Label firstWin = null!, firstDraw = null!, firstLose = null!, firstTime = null!, firstRankText = null!, firstNoneText = null!;
+    Image rankImage = null!, firstRankImage = null!;
     SpritesComponent rankSprites = null!;
     Params? paramBuffer;
 
-    SceneObject baseObj => ordinary.holder;
-    SceneObject firstObj => first.holder;
+    Look Ordinary => new(baseObj, face, profile, nickname, win, draw, lose, time, rankText, noneText, rankImage);
+
+    Look First => new(firstObj, firstFace, firstProfile, firstNickname, firstWin, firstDraw, firstLose, firstTime, firstRankText,
+        firstNoneText, firstRankImage);
 
     public Params GetParam()
     {
@@ -53,7 +52,7 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     public void Refresh(Params p)
     {
         paramBuffer = p;
-        var look = p.isFirst ? first : ordinary;
+        var look = p.isFirst ? First : Ordinary;
         ShowRank(look, p.rank);
         look.face.SetActive(p.isPlayer);
         if (p.isPlayer)
