@@ -253,8 +253,8 @@ public class EventJourneys
         Assert.False(game.Sees("Today's pass missions have been renewed."));
     });
 
-    // The pass runs for the calendar month. Past its end the next month's pass starts afresh at tier 1, and the last month's standing
-    // stays with the month that it was earned in.
+    // The pass runs for the calendar month. An open pass closes at its end, and the next start finds the next month's pass afresh at
+    // tier 1; the last month's standing stays with the month that it was earned in.
     [Fact]
     public void The_pass_period_turns_with_the_month_and_the_new_pass_starts_at_its_first_tier() => Journey.Run(
         game =>
@@ -272,8 +272,16 @@ public class EventJourneys
             game.WaitUntil(() => pass.IsOpened && StarPassControl.DisplayData!.CurrentStarPassTier == 3, what: "tier 3");
             Assert.Equal(June, StarPassControl.DisplayData!.State.createdAt.MsToDateTime().Month);
 
+            // The open pass sees its season end: it says so once, closes, and holds no running pass any more.
+            const string SeasonOver = "This star pass season has ended. Rewards you have not claimed are no longer available.";
             var now = game.Server.Clock.Now;
-            game.Server.Clock.MoveTo(new DateTime(now.Year, now.Month, 1).AddMonths(1).AddHours(1));
+            MoveClock(game, new DateTime(now.Year, now.Month, 1).AddMonths(1).AddHours(1) - now);
+            game.WaitFor(SeasonOver);
+            game.Tap("Ok");
+            game.WaitUntil(() => !pass.IsOpened, what: "the pass to close");
+            game.Wait(3);
+            Assert.False(game.Sees(SeasonOver));
+            Assert.False(StarPassControl.IsStarPassOpen);
         },
         game =>
         {
