@@ -1,16 +1,18 @@
 // The reference Socket.IO client, playing one battle against the game's local server the way the game does.
-// Usage: node battle-client.js MATCH_ADDRESS TOKEN SCORE [item | silent]: with "item", the play lasts until the opponent sends
-// an item; with "silent", the client falls silent once the play has started, and stays connected.
+// Usage: node battle-client.js MATCH_ADDRESS TOKEN SCORE [item | silent] [--websocket]: with "item", the play lasts until the opponent sends
+// an item; with "silent", the client falls silent once the play has started, and stays connected; with --websocket, it skips
+// the long-polling.
 // Prints one line for each thing worth checking, and "DONE" at the end.
 const { io } = require("socket.io-client");
 
-const [matchAddress, token, score, until] = process.argv.slice(2);
+const [matchAddress, token, score, until] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
+const transports = process.argv.includes("--websocket") ? ["websocket"] : ["polling", "websocket"];
 const say = (line) => process.stdout.write(line + "\n");
 
 // The game's addresses have no closing slash; the Socket.IO path follows them.
 function connect(address) {
   const url = new URL(address);
-  return io(url.origin, { path: url.pathname + "/socket.io/", reconnection: false });
+  return io(url.origin, { path: url.pathname + "/socket.io/", reconnection: false, transports });
 }
 
 function watch(socket, role) {

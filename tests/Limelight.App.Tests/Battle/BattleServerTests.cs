@@ -144,13 +144,17 @@ public sealed class BattleServerTests : ServerTest
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
     }
 
-    [NodeFact]
-    public void A_token_that_the_server_did_not_give_is_refused()
+    //  a client that starts by long-polling, and one that starts on a WebSocket
+    [NodeTheory]
+    [InlineData("--polling", "CONNECTED match polling")]
+    [InlineData("--websocket", "CONNECTED match websocket")]
+    public void A_token_that_the_server_did_not_give_is_refused(string transport, string connected)
     {
         Search();
-        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1");
+        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1", transport);
 
         var reject = Json(WaitFor(peer, "REJECT match "));
+        Assert.Contains(connected, peer.Seen);
 
         Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join", true), ((int)reject["code"]!, (string)reject["event"]!, (bool)reject["disconnect"]!));
     }
