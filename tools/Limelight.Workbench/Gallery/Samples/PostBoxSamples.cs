@@ -18,6 +18,22 @@ static class PostBoxSamples
     [Sample(List)]
     static void Empty(MessageListPopup popup) => popup.Open(ListOf());
 
+    // With the post box's advert switched on: offered now, and cooling down for two more hours.
+    [Sample(List)]
+    static void AdvertOffered(MessageListPopup popup) => WithAdvert(popup, isActive: true);
+
+    [Sample(List)]
+    static void AdvertCooling(MessageListPopup popup) => WithAdvert(popup, isActive: false);
+
+    static void WithAdvert(MessageListPopup popup, bool isActive)
+    {
+        var list = ListOf(Row(1, "Welcome to Limelight!", MessageType.NOTICE, receipt: false));
+        (list.isEnabled, list.remainingTimeFunc) = (true, () => Now.AddHours(2).AddMinutes(30));
+        popup.Open(list);
+        popup.RefreshAdButton(isActive, LocaleControl.GetString(LocaleCodes.ICON_AD_ENABLE),
+            LocaleControl.GetString(LocaleCodes.ICON_AD_REMAINING_TIME_HOUR), LocaleControl.GetString(LocaleCodes.ICON_AD_REMAINING_TIME_MINUTE));
+    }
+
     [Sample(List, Needs = typeof(WithGame), Seconds = 2)]
     static void Welcome(GameDriver game)
     {
