@@ -59,8 +59,8 @@ public class LiveThemeBookJourneys
 
         var popup = game.WaitFor<LiveThemeCardGetPopup>();
         game.WaitUntil(() => popup.Card.Current is not null, what: "the card's face");
-        // The theme has a backdrop video, so the card stands cut out over it.
-        Assert.Equal(LiveThemeCardDataControl.Find(Juno)!.RemoveBGImageLarge, popup.Card.Current?.photoPath);
+        // The theme's backdrop video is not on the device yet, so the card shows its whole picture.
+        Assert.Equal(LiveThemeCardDataControl.Find(Juno)!.LiveThemeImageLarge, popup.Card.Current?.photoPath);
         game.Tap(((Target)"Ok").In(popup));
         game.WaitUntil(() => calls == 1);
 

@@ -60,8 +60,11 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
         Assert.Equal(signed ? 3 : 2, large.ImagePaths.Count);
     }
 
-    [Fact]
-    public void A_theme_with_a_background_video_shows_the_photo_without_its_background_over_the_downloaded_video()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_theme_with_a_background_video_shows_the_photo_without_its_background_over_the_video_once_it_is_downloaded(
+        bool downloaded)
     {
         using var data = new SampleData(() =>
         {
@@ -69,12 +72,18 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
             Storage<short, LiveThemeCardData>.Find(Senna)!.removeBGImageLarge = "cdn:livethemes/encore-tide-senna-cut.png";
         });
         var item = Item(Senna, have: true, isNew: false);
+        var file = LiveThemeDataControl.Find(Theme)!.VideoDownloadPath!.FilePath!;
+        if (downloaded)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, [0]);
+        }
 
         var large = ViewControl.GetLargeLiveThemeViewData(item);
 
-        Assert.Equal(item.LiveThemeCard_.RemoveBGImageLarge, large.photoPath);
-        Assert.Equal(LiveThemeDataControl.Find(Theme)!.VideoDownloadPath!.FilePath, large.backgroundViedeoPath);
-        Assert.True(large.HasBackgroundVideo);
+        Assert.Equal(downloaded ? item.LiveThemeCard_.RemoveBGImageLarge : item.LiveThemeCard_.LiveThemeImageLarge, large.photoPath);
+        Assert.Equal(downloaded ? file : "", large.backgroundViedeoPath);
+        Assert.Equal(downloaded, large.HasBackgroundVideo);
         Assert.Equal(("", null), (large.backgroundViedeoIndex, large.effectVideoPath));
     }
 

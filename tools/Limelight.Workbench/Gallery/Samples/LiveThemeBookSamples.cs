@@ -43,6 +43,26 @@ static class LiveThemeBookSamples
         LiveThemeAssist.StopPlayingSound();
     }
 
+    /// <summary>A card granted once its theme's video is on the device: the artist cut out over the theme's backdrop.</summary>
+    [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 2)]
+    static void GrantedOverItsVideo(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var theme = LiveThemeControl.FindToLiveThemeItem(1)!;
+        var arrived = false;
+        LiveThemeAssist.DownloadMedia(theme, ok => arrived = ok);
+        game.WaitUntil(() => arrived, what: "the theme's media");
+        var card = theme.ThemeCardItemList[2];
+        ViewControl.OpenPopup(LiveThemeCardGetPopup.TemplateName, new LiveThemeCardGetPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
+            cardParam = ViewControl.GetLargeLiveThemeViewData(new(card.LiveThemeCard_) { isHave = true }),
+        });
+        game.WaitFor<LiveThemeCardGetPopup>();
+    }
+
     [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplateName, Seconds = 1)]
     static void Granted(Popup popup) => popup.Open(new LiveThemeCardGetPopup.Params
     {

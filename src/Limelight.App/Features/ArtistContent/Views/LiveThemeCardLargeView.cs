@@ -29,6 +29,7 @@ public sealed class LiveThemeCardLargeView : LiveThemeCardView
     }
 
     RawImage artistName = null!;
+    VideoImage backdrop = null!;
 
     [Template(TemplateName)]
     static Node Layout(LiveThemeCardLargeView view) => Face(view);
@@ -40,6 +41,7 @@ public sealed class LiveThemeCardLargeView : LiveThemeCardView
     {
         var (photo, frame) = PhotoAndFrame(view, Photo(226, 318, Metrics.Radius), Width, Height);
         return Box(
+                Video(226, 318, Metrics.Radius).Named("Backdrop").Hidden().Into(out view.backdrop),
                 photo,
                 frame,
                 Photo().Named("ArtistName").At(Anchor.Bottom, 0, 50).Into(out view.artistName),
@@ -50,6 +52,10 @@ public sealed class LiveThemeCardLargeView : LiveThemeCardView
     protected override void OnRefresh(Action? videoLoaded)
     {
         var p = paramBuffer as Params;
+        // The theme's video plays behind the card's cut-out photo.
+        backdrop.SceneObject.SetActive(p?.HasBackgroundVideo == true);
+        if (p?.HasBackgroundVideo == true)
+            backdrop.Open(p.backgroundViedeoPath);
         if (p?.artistPath is { } artist)
         {
             artistName.SceneObject.SetActive(false);
@@ -62,6 +68,7 @@ public sealed class LiveThemeCardLargeView : LiveThemeCardView
 
     protected override void OnDestroyed()
     {
+        backdrop.Stop();
         artistName.Texture = null;
         base.OnDestroyed();
     }

@@ -34,7 +34,10 @@ public static partial class ViewControl
         var card = themeCardItem.LiveThemeCard_;
         if (!themeCardItem.isHave)
             return new() { isLarge = true, photoPath = card.EmptyImageLarge, isFrame = false, backgroundViedeoPath = "" };
-        var video = card.LiveTheme_ is { IsLiveThemeBackgroundVideo: true } theme ? theme.VideoDownloadPath : null;
+        // Until its video is on the device, a theme's card shows its whole picture rather than the cut-out over nothing.
+        var video = card.LiveTheme_ is { IsLiveThemeBackgroundVideo: true, VideoDownloadPath: { FilePath: { } file } path } && File.Exists(file)
+            ? path
+            : null;
         return new()
         {
             isLarge = true,
