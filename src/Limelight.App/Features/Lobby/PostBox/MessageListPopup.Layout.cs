@@ -10,7 +10,7 @@ public sealed partial class MessageListPopup
             SmallButton(LocaleCodes.ICON_AD_ENABLE, popup.OnClickAdOfferwall, "video").Named("Offerwall").Into(out popup.btnAdOfferwall)
                 .Hidden(),
             Box(SmallButton(LocaleCodes.ICON_AD_ENABLE, popup.OnClickAd, "video").Named("Ad").Into(out popup.btnAd),
-                    Box(NewDot()).Size(12).At(Anchor.TopRight, -6, -4).Named("AdAvailable").Into(out popup.objAdAvailable!).Hidden())
+                    NewDot().Named("AdAvailable").Into(out popup.objAdAvailable!))
                 .Named("AdButton"))
             .Gap(16),
         Box(new Node("Well").Fill().Background(Palette.Well, Metrics.Radius),
