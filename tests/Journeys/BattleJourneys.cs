@@ -174,4 +174,25 @@ public class BattleJourneys
         Assert.False(hub.IsOpened);
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
     });
+
+    // Three wins and two losses: the season's only player, first, at a rate of 60 %.
+    [Fact]
+    public void A_player_who_has_battled_finds_their_place_in_the_ranking_and_their_record() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+        {
+            var season = call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
+            (season.Win, season.Lose, season.TotalPlayCount, season.CreatedAt) = (3, 2, 5, call.NowMs);
+        });
+        var hub = game.OpenBattleHub();
+
+        game.WaitFor("3 W");
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "60.0"));
+        var first = hub.RankingView.Scroller.GetCellViewAtDataIndex(0)!.GetComponent<MusicBattleRankingItemView>()!;
+        Assert.Equal((1L, true, true), (first.Shown!.rank, first.Shown.isFirst, first.Shown.isSelect));
+        game.Screenshot("/tmp/battle-journey-hub.png");
+    });
 }

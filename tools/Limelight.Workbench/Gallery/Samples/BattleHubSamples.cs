@@ -21,6 +21,20 @@ static class BattleHubSamples
         game.OpenBattleHub();
     }
 
+    // Three wins and two losses make the player the season's first.
+    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Battled(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+        {
+            var season = call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
+            (season.Win, season.Lose, season.TotalPlayCount, season.CreatedAt) = (3, 2, 5, call.NowMs);
+        });
+        game.OpenBattleHub();
+    }
+
     [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
     static void Songs(GameDriver game)
     {

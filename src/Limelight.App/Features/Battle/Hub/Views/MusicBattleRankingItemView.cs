@@ -42,6 +42,9 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     Look First => new(firstObj, firstFace, firstProfile, firstNickname, firstWin, firstDraw, firstLose, firstTime, firstRankText,
         firstNoneText, firstRankImage);
 
+    /// <summary>What the row shows now.</summary>
+    public Params? Shown => paramBuffer;
+
     public Params GetParam()
     {
         paramBuffer ??= new();
