@@ -211,26 +211,8 @@ public class StoreJourneys
     [Fact]
     public void A_full_card_choice_gauge_lets_the_player_pick_a_card_of_its_themes() => Journey.Run(game =>
     {
-        const short ChoiceReward = 2, DailyPick = 2;
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
-        var target = PointRewardControl.Find(ChoiceReward)!.PointMaximum;
-        var price = (int)RecommendStoreControl.Find(DailyPick)!.Price;
-        game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Points[ChoiceReward] =
-            target - price);
+        var (store, choice) = FillTheCardChoice(game);
         var cards = InventoryControl.CardMapCount;
-        var store = game.OpenStoreFromLobby();
-        game.OpenStoreMenu("Picks", "Picks for you");
-        game.WaitFor(LocaleCodes.POINT_REWARD_GAUGE_TITLE);
-
-        game.Tap(BuyButtonOf(DailyPick));
-        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
-        game.TakeReward();
-        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
-        game.WaitFor(Target.Containing("You have earned"), 60);
-        game.Tap("OK");
-        var choice = game.WaitFor<PointRewardCardSelectPopup>();
-        game.WaitUntil(() => choice.Rows.Count == 2 && !LoadingIndicator.IsActive, what: "the themes");
         var chosen = choice.Rows[1].ItemList[0].CardCode;
         game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
         game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
@@ -245,7 +227,59 @@ public class StoreJourneys
         var card = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Last());
         Assert.Equal((chosen, CardGrade.S), (card.cardID, card.grade));
         Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
-        Assert.Equal(0, game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Points[ChoiceReward]));
+        Assert.Equal((0, false), ChoiceOnServer(game));
+    });
+
+    /// <summary>A card looked at and put back, then Later: the choice is claimed without a card, and the server keeps it owed.</summary>
+    [Fact]
+    public void A_card_choice_put_off_for_later_stays_owed_on_the_server() => Journey.Run(game =>
+    {
+        var (store, choice) = FillTheCardChoice(game);
+        var cards = InventoryControl.CardMapCount;
+        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode is > 0));
+        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
+        // Back waits for the purchase's toast to go.
+        game.WaitUntil(() => !Toast.IsActive && !Wait.IsActive && !Fade.IsActive, what: "the toast to go");
+        game.Back();
+        game.WaitUntil(() => choice.IsListShown, what: "the list again");
+        game.Tap(((Target)"Later").In(choice));
+        game.WaitUntil(() => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, 60, "the store again");
+
+        Assert.Equal(cards, InventoryControl.CardMapCount);
+        Assert.Equal((0, true), ChoiceOnServer(game));
+        Assert.Single(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Owed));
+    });
+
+    const short ChoiceReward = 2, DailyPick = 2;
+
+    // The daily pick's diamonds fill the card choice's gauge; its notice leads to the choice.
+    static (StorePopup Store, PointRewardCardSelectPopup Choice) FillTheCardChoice(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var target = PointRewardControl.Find(ChoiceReward)!.PointMaximum;
+        var price = (int)RecommendStoreControl.Find(DailyPick)!.Price;
+        game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Points[ChoiceReward] =
+            target - price);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.WaitFor(LocaleCodes.POINT_REWARD_GAUGE_TITLE);
+
+        game.Tap(BuyButtonOf(DailyPick));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.TakeReward();
+        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        game.WaitFor(Target.Containing("You have earned"), 60);
+        game.Tap("OK");
+        var choice = game.WaitFor<PointRewardCardSelectPopup>();
+        game.WaitUntil(() => choice.Rows.Count == 2 && !LoadingIndicator.IsActive, what: "the themes");
+        return (store, choice);
+    }
+
+    static (int Points, bool Owed) ChoiceOnServer(GameDriver game) => game.Server.Transact(call =>
+    {
+        var state = call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>();
+        return (state.Points[ChoiceReward], state.Owed.Contains(ChoiceReward));
     });
 
     const short LimitedPick = 4;
