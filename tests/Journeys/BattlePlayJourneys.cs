@@ -134,4 +134,28 @@ public class BattlePlayJourneys
         game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
         game.WaitForLobbyHub();
     });
+
+    // The panels wait for their cards before they slide in: the artists' pictures are gone from the device and cannot be fetched.
+    [Fact]
+    public void Card_pictures_that_fail_to_load_do_not_hold_the_battles_loading() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        var artists = MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics
+            .SelectMany(code => MusicControl.GetData(code)?.Group?.ArtistList.OfType<ArtistControl.Data>() ?? []).Distinct().ToList();
+        foreach (var picture in artists.Select(artist => artist.SmallEmptyImagePath))
+        {
+            if (picture.FilePath is { } file)
+                File.Delete(file);
+            for (var time = 0; time < 4; time++)
+                game.Server.Faults.AnswerHttp(new Uri(picture.Url!).AbsolutePath, 404);
+        }
+        game.Problems.Allow("404");
+        game.StartBattleSearch(hub);
+        game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
+        game.WaitForScene(SCENE_TYPE.Ingame, 60);
+        var members = GameControl.SelectedPVPMusic!.Group!.ArtistList.OfType<ArtistControl.Data>();
+        Assert.All(members, artist => Assert.False(File.Exists(artist.SmallEmptyImagePath.FilePath)));
+    });
 }
