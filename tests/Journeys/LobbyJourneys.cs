@@ -60,6 +60,17 @@ public class LobbyJourneys
     });
 
     [Fact]
+    public void A_tapped_dot_turns_the_banners_to_its_page() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var news = game.Find<LobbyNewsView>()!;
+        Assert.Equal(0, news.PageIndex);
+        game.Tap("Dots/3");
+        game.WaitUntil(() => news.PageIndex == 3, 5);
+    });
+
+    [Fact]
     public void A_second_visit_on_the_same_day_skips_the_calendar_but_the_bar_still_opens_it() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();

@@ -1,8 +1,8 @@
 namespace Limelight.Features.Lobby;
 
 /// <summary>
-/// The lobby's banners: a paged carousel with its dots, which turns on by itself, follows swipes and reports a tapped banner. One
-/// banner may be drawn in the event look, tinted with its colour.
+/// The lobby's banners: a paged carousel with its dots, which turns on by itself, follows swipes and reports a tapped banner; a tapped
+/// dot turns to its page. One banner may be drawn in the event look, tinted with its colour.
 /// </summary>
 public sealed class LobbyNewsView : View, IListSource
 {
@@ -11,7 +11,7 @@ public sealed class LobbyNewsView : View, IListSource
     public const int DOT_OFF = 0;
     public const int DOT_ON = 1;
     const float BannerHeight = 168;
-    const float DotRow = 20;
+    const float DotRow = 24, DotCell = 24;
 
     RecyclingList scroller = null!;
     ScrollView scrollRect = null!;
@@ -21,6 +21,7 @@ public sealed class LobbyNewsView : View, IListSource
     Transform pageIndicator = null!;
     SpritesComponent dotSprites = null!;
     Image dotPrefab = null!;
+    SceneObject dotCellPrefab = null!;
     float dotIntervalWidth = 16;
     Color32 dotOffColor = Palette.Unlit, dotOnColor = Palette.Lime;
 
@@ -47,9 +48,10 @@ public sealed class LobbyNewsView : View, IListSource
                 PagesOf(Box(LobbyNewsCellView.Piece(width, BannerHeight).Into(out view.cellViewPrefab),
                             LobbyNewsEventCellView.Piece(width, BannerHeight).Into(out view.eventCellViewPrefab)))
                     .Size(width, BannerHeight).Into(out view.scroller).Into(out view.scrollRect),
-                Row(new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(out view.dotPrefab),
+                Row(Box(new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(out view.dotPrefab))
+                            .Named("Page").Size(DotCell).Background(Color.Clear).OnClickObject(view.OnDot).Into(out view.dotCellPrefab),
                         SpriteList("system/ring", "system/glow").Into(out view.dotSprites))
-                    .Named("Dots").Gap(8).Height(DotRow).Into(out view.pageIndicator))
+                    .Named("Dots").Height(DotRow).Into(out view.pageIndicator))
             .Named("News").Gap(4).Width(width);
     });
 
@@ -85,7 +87,8 @@ public sealed class LobbyNewsView : View, IListSource
         if (dataList is not { Count: > 0 })
             return;
         index = index >= dataList.Count || index < 0 ? 0 : index;
-        scroller.SnapToDataIndex(index);
+        // A jump raises no snap of the list's own, so the dots follow when it lands.
+        scroller.SnapToDataIndex(index, jumpComplete: () => OnSnapped(index));
     }
 
     public int GetNumberOfCells(RecyclingList list) => dataList?.Count ?? 0;
@@ -118,21 +121,21 @@ public sealed class LobbyNewsView : View, IListSource
         {
             if (i >= count)
             {
-                dots[i].SetActive(false);
+                dots[i].Transform.Parent!.SceneObject.SetActive(false);
                 continue;
             }
             if (i < dots.Count)
             {
-                dots[i].SetActive(true);
+                dots[i].Transform.Parent!.SceneObject.SetActive(true);
                 continue;
             }
-            dotPrefab.SetActive(true);
-            var dot = SceneObject.Instantiate(dotPrefab.SceneObject, pageIndicator);
-            dot.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            dot.Transform.LocalPosition = Vector3.Zero;
-            dots.Add(dot.GetComponent<Image>()!);
+            dotCellPrefab.SetActive(true);
+            var cell = SceneObject.Instantiate(dotCellPrefab, pageIndicator);
+            cell.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            cell.Transform.LocalPosition = Vector3.Zero;
+            dots.Add(cell.Transform.Find(dotPrefab.Name)!.GetComponent<Image>()!);
         }
-        dotPrefab.SetActive(false);
+        dotCellPrefab.SetActive(false);
         if (count == 0)
             dotSprites.SetActive(false);
     }
@@ -141,7 +144,7 @@ public sealed class LobbyNewsView : View, IListSource
     {
         foreach (var (dot, index) in (dots ?? []).Select((dot, index) => (dot, index)))
         {
-            if (!dot.SceneObject.ActiveSelf)
+            if (!dot.Transform.Parent!.SceneObject.ActiveSelf)
                 continue;
             var on = index == pageIndex;
             dot.Color = on ? dotOnColor : dotOffColor;
@@ -149,7 +152,7 @@ public sealed class LobbyNewsView : View, IListSource
         }
     }
 
-    public void ClearDots() => dots?.ForEach(dot => dot.SetActive(false));
+    public void ClearDots() => dots?.ForEach(dot => dot.Transform.Parent!.SceneObject.SetActive(false));
 
     protected override void OnStarted()
     {
@@ -188,4 +191,11 @@ public sealed class LobbyNewsView : View, IListSource
     }
 
     void OnTapped(SceneObject cell) => DoEvent(EVENT.Item, cell);
+
+    // The carousel waits its full time again after a turn that the player asked for; the turn sounds as any other does.
+    void OnDot(SceneObject cell)
+    {
+        newTime = Clock.Time + refreshTime;
+        JumpToDataIndex(int.Parse(cell.Name, System.Globalization.CultureInfo.InvariantCulture));
+    }
 }
