@@ -177,6 +177,27 @@ public class StageJourneys
         game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR, 60);
     });
 
+    // A desktop has no share sheet and no social apps: each share says so, and saving is the way to keep the picture.
+    [Fact]
+    public void Sharing_a_result_says_that_only_saving_works_here() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        game.WaitFor("New best score!", 60);
+        game.Tap("Ok");
+        game.WaitFor("Stage reward");
+        game.Tap("Ok");
+        game.Tap("Share");
+        game.WaitFor<ResultSharePopup>();
+        game.Tap(LocaleCodes.SHARE_FACEBOOK);
+        game.WaitFor("Sharing to Facebook isn't available here. Save the picture to keep it.");
+        game.Tap(LocaleCodes.SHARE_SHARE);
+        game.WaitFor("Sharing isn't available here. Save the picture to keep it.");
+        game.Tap(LocaleCodes.SHARE_SAVE);
+        game.WaitFor(Target.Containing("Saved to your pictures"));
+    });
+
     static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();

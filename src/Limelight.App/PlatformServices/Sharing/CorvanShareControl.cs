@@ -22,6 +22,16 @@ public static class CorvanShareControl
 
     public static void ShareToInstagram(Place place, Texture? image, Action<bool>? callback = null) => callback?.Invoke(false);
 
+    /// <summary>A share's callback that tells the player, when nothing was shared, that pictures can only be saved here.</summary>
+    /// <param name="service">The text code of the service's name; none for the share sheet.</param>
+    public static Action<bool> TellWhenUnshared(int? service = null) => shared =>
+    {
+        if (!shared)
+            Toast.Active(service is { } name
+                ? LocaleControl.Format(LocaleCodes.SHARE_UNAVAILABLE, LocaleControl.GetString(name))
+                : LocaleControl.GetString(LocaleCodes.SHARE_SHEET_UNAVAILABLE));
+    };
+
     /// <summary>
     /// Saves the picture as "name.png"; the callback hears whether it was written. The two actions frame an error notice, which the
     /// desktop never needs, as it asks no permission.

@@ -42,13 +42,17 @@ public sealed class InfoCaptureShareAssist
     {
         mPopup = popup;
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
-        popup.BindEvent(InfoCaptureSharePopup.EVENT.Share, (_, basic) => Share(basic, image => CorvanShareControl.SystemSharingDialog(Place, image)));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.Share, (_, basic) => Share(basic, image => CorvanShareControl.SystemSharingDialog(Place, image,
+            CorvanShareControl.TellWhenUnshared())));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareFacebook,
-            (_, basic) => Share(basic, image => CorvanShareControl.ShareToFacebook(Place, image)));
+            (_, basic) => Share(basic, image => CorvanShareControl.ShareToFacebook(Place, image,
+            CorvanShareControl.TellWhenUnshared(LocaleCodes.SHARE_FACEBOOK))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareTwitter, (_, basic) => Share(basic, image => CorvanShareControl.ShareToTwitter(Place,
-            image, ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink())));
+            image, ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
+            CorvanShareControl.TellWhenUnshared(LocaleCodes.SHARE_TWITTER))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareInstagram,
-            (_, basic) => Share(basic, image => CorvanShareControl.ShareToInstagram(Place, image)));
+            (_, basic) => Share(basic, image => CorvanShareControl.ShareToInstagram(Place, image,
+            CorvanShareControl.TellWhenUnshared(LocaleCodes.SHARE_INSTAGRAM))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.Save, (_, basic) => Save(popup, basic is true));
         Wait.Active(FirstCaptureDelay, false, _ => Capture(popup.CaptureAreaStatistics, image => capImgStatistics = image));
     }
