@@ -25,6 +25,28 @@ public class TitleJourneys
             TutorialJourneys.HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
         });
 
+    // The consent's pages open in the browser, and the local server serves them.
+    [Fact]
+    public void The_terms_and_the_privacy_policy_open_as_pages_of_the_local_server() => Journey.Run(game =>
+    {
+        List<string> opened = [];
+        Device.UrlOpened += opened.Add;
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.WaitFor(LocaleCodes.TITLE_TERMS_ROW);
+        var title = SceneObject.FindAll<TitleView>().First();
+        game.Tap(Target.Of<Button>(button => button == title.btnTerms));
+        game.WaitUntil(() => opened.Count == 1);
+        game.Tap(Target.Of<Button>(button => button == title.btnPolicy));
+        game.WaitUntil(() => opened.Count == 2);
+
+        using var browser = new HttpClient();
+        foreach (var (page, heading) in opened.Zip(["Terms of Service", "Privacy Policy"]))
+        {
+            Assert.StartsWith(game.Server.Address, page);
+            Assert.Contains($"<h1>{heading}</h1>", browser.GetStringAsync(page).Result);
+        }
+    });
+
     [Fact]
     public void An_empty_spaced_overlong_filtered_or_taken_name_gets_its_notice_and_another_try() => Journey.Run(game =>
     {

@@ -161,11 +161,19 @@ public static class UriExecuteControl
         }
     }
 
+    // A computer without a browser to hand the page to still tells the player where the page is.
     static void Finish(string address, Action<URI_RESULT>? callback)
     {
-        if (!Device.OpenUrl(address))
-            DebugX.LogWarning("URI_OPEN_FAILED:{0}", address);
-        callback?.Invoke(URI_RESULT.Ok);
+        if (Device.OpenUrl(address))
+        {
+            callback?.Invoke(URI_RESULT.Ok);
+            return;
+        }
+        DebugX.LogWarning("URI_OPEN_FAILED:{0}", address);
+        var parameters = ViewControl.MakeParams(0, LocaleCodes.LINK_OPEN_FAILED_TITLE, 0, LocaleCodes.LINK_OPEN_FAILED_OK);
+        parameters.message = LocaleControl.Format(LocaleCodes.LINK_OPEN_FAILED_MSG, address);
+        if (ViewControl.OpenNoticePopup(parameters, _ => callback?.Invoke(URI_RESULT.Ok)) is null)
+            callback?.Invoke(URI_RESULT.Ok);
     }
 
     static void Refuse(string? uri, Action<URI_RESULT>? callback)

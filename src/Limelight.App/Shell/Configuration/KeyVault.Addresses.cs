@@ -45,13 +45,17 @@ public sealed partial class KeyVault
     {
         public string SequentialLoginEnter { get => OnManifestHost(field); init; } = "";
         public string SequentialLoginLeave { get => OnManifestHost(field); init; } = "";
-
-        static string OnManifestHost(string address) =>
-            address is ['/', ..] && Uri.TryCreate(NetworkControlInfo.ManifestHead, UriKind.Absolute, out var manifest)
-                ? manifest.GetLeftPart(UriPartial.Authority) + address
-                : address;
     }
 
+    /// <summary>An address that begins with "/" lies on the manifest's host, so that a local server serves it as well.</summary>
+    static string OnManifestHost(string address) =>
+        address is ['/', ..] && Uri.TryCreate(NetworkControlInfo.ManifestHead, UriKind.Absolute, out var manifest)
+            ? manifest.GetLeftPart(UriPartial.Authority) + address
+            : address;
+
+    /// <summary>
+    /// Among the rest, the web pages' addresses, with {0} for the language and {1} for the project. They may lie on the manifest's host.
+    /// </summary>
     public sealed class ETCData
     {
         public string SequentialRequestHeader { get; init; } = "";
@@ -86,7 +90,7 @@ public sealed partial class KeyVault
             _ => "en",
         };
 
-        string Page(string format) => string.Format(CultureInfo.InvariantCulture,
-            format, GetLocalCode(), ShortProjectName.ToLowerInvariant());
+        string Page(string format) => OnManifestHost(string.Format(CultureInfo.InvariantCulture,
+            format, GetLocalCode(), ShortProjectName.ToLowerInvariant()));
     }
 }
