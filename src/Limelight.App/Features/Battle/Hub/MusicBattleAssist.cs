@@ -93,10 +93,12 @@ public sealed partial class MusicBattleAssist
         if (musicBattlePopup.IsAlive())
         {
             musicBattlePopup!.Close();
-            return;
         }
-        BusKeys.LobbyMusicBattleRefresh.Notify();
-        Complete();
+        else
+        {
+            BusKeys.LobbyMusicBattleRefresh.Notify();
+            Complete();
+        }
         if (leaveResultScene)
             CheckMusicBattleResultScene();
     }
