@@ -65,11 +65,17 @@ public class MyLobbyJourneys
         game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WORN);
         Assert.Equal(IroPack, UserControl.ArtistPackCode);
         Assert.Equal(IroPack, game.Server.Transact(call => call.For(Client.userObjectID).Player.artistPack));
+        game.WaitUntil(() => IsLettered(), what: "the signed Ready button");
 
         game.Tap(((Target)"TakeOff").In($"Pack{IroPack}"));
         game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WEAR);
         Assert.Null(game.Server.Transact(call => call.For(Client.userObjectID).Player.artistPack));
+        game.WaitUntil(() => !IsLettered(), what: "the plain Ready button");
     });
+
+    // The artist's lettering stands in for READY on the lobby's button.
+    static bool IsLettered() => ((LobbyScene)SceneControl.SceneInstance!).View
+        .GetComponentsInChildren<RawImage>(includeInactive: true).Any(image => image.SceneObject.Name == "Lettering" && image.SceneObject.ActiveSelf);
 
     static List<int> ServerSlides(GameDriver game) =>
         game.Server.Transact(call => call.For(Client.userObjectID).Player.equipedLobbyBgList ?? []);

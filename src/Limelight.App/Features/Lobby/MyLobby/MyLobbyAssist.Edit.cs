@@ -99,9 +99,12 @@ public sealed partial class MyLobbyAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         LoadingIndicator.Active();
-        ArtistPackDataControl.EquipArtistPack(code, wear, skipToast: true, _ =>
+        ArtistPackDataControl.EquipArtistPack(code, wear, skipToast: true, changed =>
         {
             LoadingIndicator.Complete();
+            // The lobby's Ready button wears the lettering of the pack that is worn.
+            if (changed)
+                BusKeys.AutographLobbyRefresh.Notify();
             if (editor.IsAlive())
                 editor!.Redraw();
         });
