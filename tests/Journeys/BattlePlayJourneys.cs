@@ -158,4 +158,46 @@ public class BattlePlayJourneys
         var members = GameControl.SelectedPVPMusic!.Group!.ArtistList.OfType<ArtistControl.Data>();
         Assert.All(members, artist => Assert.False(File.Exists(artist.SmallEmptyImagePath.FilePath)));
     });
+
+    static object? Json(string text) => ClientSocketIO.FromJson(System.Text.Json.JsonDocument.Parse(text).RootElement);
+
+    static string Player(long owner, string name) =>
+        $$"""{"owner":{{owner}},"nickName":"{{name}}","profileImage":1,"special":0,"win":0,"draw":0,"lose":0,"disconnected":0,"rank":0,"rate":0,"cards":[]}""";
+
+    static string Result(long owner, int score, int bonus, int sperfect, int miss) =>
+        $$"""{"owner":{{owner}},"miss":{{miss}},"good":3,"perfect":20,"sperfect":{{sperfect}},"score":{{score}},"bonusScore":{{bonus}},"time":5}""";
+
+    // The battle server's word on a battle that the player won with a bonus, and a reward; the result scene takes it from there.
+    [Fact]
+    public void A_won_result_counts_up_can_be_skipped_turns_its_pages_and_shows_the_verdict_and_the_reward() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var (me, them) = (Client.userObjectID, 77L);
+        GameControl.SelectedPVPMusicCode = 1;
+        PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));
+        PVPGameServer.OnResult(Json($$"""
+            {"result":[{{Result(me, 812_400, 20_000, 212, 6)}},{{Result(them, 798_150, 0, 190, 9)}}],"winner":{{me}},"loser":{{them}},
+             "changeRankUsers":null,"rewards":[{"tag":"musicBattleReward","item":10,"quantity":300,"context":[]}]}
+            """));
+        SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
+
+        game.WaitFor("Vesper");
+        game.Tap("SkipA");
+        game.WaitFor(812_400.Grouped());
+        game.WaitFor("798,150");
+        game.Tap("SkipB");
+        game.WaitFor("832,400", 10);
+        game.WaitFor<MusicBattleJudgmentPopup>(30);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.RESULT_GAME_REWARDS_POP_TITLE);
+        game.Screenshot("/tmp/battle-journey-reward.png");
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_SCORE_TEXT);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_SCORE_TEXT);
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: MusicBattleResultScene.STATE.Complete });
+        game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
+        game.WaitForLobbyHub();
+        Assert.Null(PVPGameServer.MyResult);
+    });
 }

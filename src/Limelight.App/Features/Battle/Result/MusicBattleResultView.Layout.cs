@@ -29,5 +29,5 @@ public sealed partial class MusicBattleResultView
         SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionA, "skip").Named("SkipA").At(Anchor.TopRight, -Metrics.Margin - 24, -40)
             .Into(out view.btnSkipSectionA),
         SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkipSectionB, "skip").Named("SkipB").At(Anchor.TopRight, -Metrics.Margin - 24, -40)
-            .Into(out view.btnSkipSectionB));
+            .Into(out view.btnSkipSectionB).Hidden());
 }

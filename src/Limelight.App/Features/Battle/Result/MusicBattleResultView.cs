@@ -67,7 +67,20 @@ public sealed partial class MusicBattleResultView : SceneView
         skillScoreButton.Visible = value == MusicBattleResultInfoView.ViewState.HitScore;
     }
 
-    public void HideSkipSectionA() => btnSkipSectionA.SetActive(false);
+    /// <summary>The second skip takes the first one's place, for the rest of the count-ups.</summary>
+    public void HideSkipSectionA()
+    {
+        if (!btnSkipSectionA.ActiveSelf)
+            return;
+        btnSkipSectionA.SetActive(false);
+        btnSkipSectionB.SetActive(!isSkipBHidden);
+    }
 
-    public void HideSkipSectionB() => btnSkipSectionB.SetActive(false);
+    bool isSkipBHidden;
+
+    public void HideSkipSectionB()
+    {
+        isSkipBHidden = true;
+        btnSkipSectionB.SetActive(false);
+    }
 }
