@@ -66,4 +66,26 @@ public class ChoiceMailJourneys
         game.Tap(((Target)"Ok").In(chooser));
         game.WaitUntil(() => !chooser.IsOpened && MessageControl.Find(mail) is null, what: "the choice to end");
     });
+
+    [Fact]
+    public void A_refused_claim_closes_the_chooser_with_its_code_and_the_mail_waits_to_be_taken_again() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var mail = game.SendChoiceMail(PaymentCategory.SELECT_PROFILE);
+        var list = game.TakeChoiceMail(mail);
+        var chooser = game.WaitFor<SelectProfilePopup>();
+        game.Tap(((Target)"Halcyon Five").In(chooser));
+        game.Tap(((Target)$"{SennaEncore}").In(chooser));
+        game.Server.Faults.Fail("PostBox.takeAttachmentSelectItem", ResponseCode.SELECT_PROFILE_WRONG_CODE);
+        game.Problems.Allow($"{ResponseCode.SELECT_PROFILE_WRONG_CODE}");
+        game.Tap(((Target)"Ok").In(chooser));
+
+        game.WaitFor(LocaleCodes.UNKNOWN_NOTICE_TITLE);
+        game.WaitFor(Target.Containing($"{ResponseCode.SELECT_PROFILE_WRONG_CODE}"));
+        Assert.False(chooser.IsOpened);
+        Assert.False(UserControl.IsOwnProfile(SennaEncore));
+        game.Tap(LocaleCodes.UNKNOWN_NOTICE_BTN1);
+        game.WaitUntil(() => list.IsOpened && MessageControl.Find(mail) is not null, what: "the post box with the mail");
+    });
 }

@@ -24,4 +24,16 @@ static class MyLobbySamples
         game.Tap(((Target)"Wear").In("Pack1"));
         game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WORN);
     }
+
+    /// <summary>A background's detail opened from the editor: owned and up in the lobby, with nothing to buy.</summary>
+    [Sample(Popup.Folder + MyLobbyStoreDetailPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    static void FromTheLobby(GameDriver game)
+    {
+        var editor = game.OpenMyLobbyEditor(owned: [11]);
+        game.Tap("Background11");
+        game.WaitFor("2 of 5 up");
+        game.Tap(((Target)"Detail").In(editor));
+        game.WaitFor<MyLobbyStoreDetailPopup>();
+        game.WaitFor(LocaleCodes.MYLOBBY_BG_STORE_USING);
+    }
 }
