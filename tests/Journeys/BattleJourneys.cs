@@ -195,4 +195,35 @@ public class BattleJourneys
         Assert.Equal((1L, true, true), (first.Shown!.rank, first.Shown.isFirst, first.Shown.isSelect));
         game.Screenshot("/tmp/battle-journey-hub.png");
     });
+
+    // The first search is put in the queue; the queue asks again after its period, is taken, and the search meets the bot.
+    [Fact]
+    public void A_busy_search_waits_in_the_queue_and_asks_again_until_it_is_taken() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.Server.Faults.Fail("MusicBattle.startSearch", ResponseCode.WAITING_SEARCH);
+        game.Problems.Expect($"Code : {ResponseCode.WAITING_SEARCH}");
+        game.StartBattleSearch(hub);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_WAITLINE_INFO_1);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_WAITLINE_MSG_LESS_HUNDRED);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
+        Assert.Null(MusicBattleMatchingWaitAssist.Instance);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
+    });
+
+    [Fact]
+    public void A_denied_search_is_told_and_the_hub_stays() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.Server.Faults.Fail("MusicBattle.startSearch", ResponseCode.JOIN_DENIED);
+        game.Problems.Expect($"Code : {ResponseCode.JOIN_DENIED}");
+        game.StartBattleSearch(hub);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_JOIN_DENIED);
+        game.Tap("Ok");
+        game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
+    });
 }
