@@ -250,6 +250,26 @@ public class StoreJourneys
         Assert.Single(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Owed));
     });
 
+    /// <summary>The gauges' buttons tell how points are earned and what each reward gives, and the store comes back after each.</summary>
+    [Fact]
+    public void The_point_gauges_beside_the_picks_explain_themselves() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.WaitFor(LocaleCodes.POINT_REWARD_GAUGE_TITLE);
+
+        game.Tap("TitleDetail");
+        game.WaitFor(Target.Containing("Every diamond you spend"));
+        game.Tap("OK");
+        game.WaitUntil(() => store.IsStoreActive);
+        game.Tap("SecondDetail");
+        game.WaitFor(PointRewardControl.FindDisplayIndex(1)!.Description);
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        game.WaitUntil(() => store.IsStoreActive);
+    });
+
     const short ChoiceReward = 2, DailyPick = 2;
 
     // The daily pick's diamonds fill the card choice's gauge; its notice leads to the choice.
