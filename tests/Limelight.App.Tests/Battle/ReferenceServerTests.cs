@@ -121,4 +121,20 @@ public sealed class ReferenceServerTests : AppTest
         Assert.Equal((PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true), ((int)reject["code"]!, reject["event"], reject["disconnect"]));
         Assert.False(PVPMatchServer.IsActive);
     }
+
+    [NodeFact]
+    public void A_search_right_after_a_cancelled_one_opens_a_connection_of_its_own()
+    {
+        using var first = new NodePeer("battle-server.js");
+        using var second = new NodePeer("battle-server.js");
+        PVPMatchServer.Connect("good-token", Address(first) + "/match");
+        WaitReally(() => matched.Count > 0);
+
+        PVPMatchServer.Disconnect();
+        PVPMatchServer.Connect("good-token", Address(second) + "/match");
+        WaitReally(() => matched.Count > 1);
+
+        Assert.StartsWith("JOIN ", second.WaitFor("JOIN "));
+        Assert.Empty(rejects);
+    }
 }

@@ -19,6 +19,9 @@ public sealed class ClientSocketIO(string name)
 
     SocketIO? socketManager;
     SocketIO? erred;
+
+    // A connection that was asked to close is not open any more, even while its closing is still under way.
+    bool isClosing;
     Action? connectCallback;
     Action? disconnectCallback;
     Action<string>? errorCallback;
@@ -45,7 +48,7 @@ public sealed class ClientSocketIO(string name)
         Action<string>? onError)
     {
         (connectCallback, disconnectCallback, errorCallback) = (onConnect, onDisconnect, onError);
-        if (socketManager is { Connected: true } && NetworkStatusCheck.CheckStatus())
+        if (socketManager is { Connected: true } && !isClosing && NetworkStatusCheck.CheckStatus())
         {
             IsActive = true;
             connectCallback?.Invoke();
@@ -54,7 +57,7 @@ public sealed class ClientSocketIO(string name)
 
         URL = inURL;
         Abandon(socketManager);
-        socketManager = null;
+        (socketManager, isClosing) = (null, false);
         if (!Uri.TryCreate(Endpoint, UriKind.Absolute, out var endpoint) || endpoint.Scheme is not ("http" or "https"))
         {
             MainThread.Post(() => errorCallback?.Invoke($"Not a server address: {inURL}"));
@@ -79,8 +82,10 @@ public sealed class ClientSocketIO(string name)
     public void Disconnect()
     {
         IsActive = false;
-        if (socketManager is { } manager)
-            _ = Workers.Run(() => Quietly(manager.DisconnectAsync));
+        if (socketManager is not { } manager)
+            return;
+        isClosing = true;
+        _ = Workers.Run(() => Quietly(manager.DisconnectAsync));
     }
 
     /// <summary>Emits the event with one argument: the JSON text of <paramref name="inData"/>, written compactly.</summary>
