@@ -10,7 +10,10 @@ namespace Limelight.Features.Battle;
 public static class IngameMusicBattleLayer
 {
     const float Margin = 24, BarWidth = 300, BarHeight = 64, SlotStep = 46, SlotSize = 40, DigitStep = 31;
-    const float GaugeWidth = 300, ShieldSize = 88, ShieldY = 210;
+    const float GaugeWidth = 300, ShieldSize = 88;
+
+    // Above the judgement line's right end, which keeps its place from the middle of the screen whatever the window's shape.
+    const float ShieldY = -110;
     const int ScoreDigits = 8;
 
     static readonly Color Leading = Palette.Lime.WithAlpha(0.35f), Trailing = Palette.Panel;
@@ -130,7 +133,7 @@ public static class IngameMusicBattleLayer
             Align: TextAlign.Center), color: Palette.Gold);
         view.aniFinish = finish.Cache;
 
-        var hint = place.Corner("ShieldHint", 1, 0).Group("Hint", -Margin - ShieldSize / 2, ShieldY).Hidden()
+        var hint = place.Corner("ShieldHint", 1, 0.5f).Group("Hint", -Margin - ShieldSize / 2, ShieldY).Hidden()
             .AutoClip(AnimationClip.Loop("pulse", Track.Pulse("", 0.8f, 1.15f)));
         hint.Using(PlayAtlases.Light).Sprite("ring", size: new(ShieldSize + 40, ShieldSize + 40), color: Palette.Cyan);
         view.aniUseShield = hint.Cache;
@@ -167,7 +170,7 @@ public static class IngameMusicBattleLayer
     static IngameMusicBattleShieldView Shields(SpriteLayout layer, IngameMusicBattleUseEffectView effects, out UIButtonCode code)
     {
         // The button's rectangle is compared with touches, so its parent's origin has to be the screen's centre.
-        var button = layer.Corner("Shield", 1, 0);
+        var button = layer.Corner("Shield", 1, 0.5f);
         button.Transform.AnchoredPosition = new(-Margin - ShieldSize / 2, ShieldY);
         var face = button.Sprite("item_5", size: new(ShieldSize));
         button.Button(face, ShieldSize, ShieldSize);
