@@ -195,8 +195,9 @@ public class BattlePlayJourneys
         game.Tap("Ok");
         game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SKILL_SCORE_TEXT);
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_SCORE_TEXT);
-        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: MusicBattleResultScene.STATE.Complete });
-        game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: MusicBattleResultScene.STATE.Complete }
+            && Popup.Focused is null);
+        game.Back();
         game.WaitForLobbyHub();
         Assert.Null(PVPGameServer.MyResult);
     });
