@@ -226,4 +226,23 @@ public class BattleJourneys
         game.Tap("Ok");
         game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
     });
+
+    // At 18:59 the evening's battle hours are a minute away: when they open, the hub asks the server once and lets the player start.
+    [Fact]
+    public void When_the_battle_hours_open_the_hub_asks_once_and_the_start_button_comes_on() => Journey.Run(
+        new DriverOptions { UtcNow = new(2026, 6, 10, 9, 59, 0, DateTimeKind.Utc) }, game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            var asked = 0;
+            game.Server.Received += call => Interlocked.Add(ref asked, call.Command == "MusicBattle.getRank" ? 1 : 0);
+            var hub = game.OpenBattleHub();
+            game.WaitFor(LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
+            Assert.False(hub.InfoView.BtnStart.Interactable);
+
+            game.WaitUntil(() => hub.InfoView.BtnStart.Interactable, 90, "the battle hours");
+            game.WaitFor(LocaleCodes.MUSIC_BATTLE_BATTLES_LEFT);
+            game.Wait(2);
+            Assert.Equal(2, Volatile.Read(ref asked));
+        });
 }
