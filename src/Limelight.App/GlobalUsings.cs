@@ -17,7 +17,6 @@ global using Limelight.Features.Stores;
 global using Limelight.Features.Wallet;
 global using Limelight.Foundation;
 global using Limelight.Network;
-global using Limelight.Pending;
 global using Limelight.PlatformServices;
 global using Limelight.Play;
 global using Limelight.Records;
