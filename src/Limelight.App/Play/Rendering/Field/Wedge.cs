@@ -43,6 +43,12 @@ public readonly struct Wedge
             Emit(whole, verts, uvs, cols);
             return;
         }
+        if (Inside(whole))
+        {
+            Shade(whole, shading);
+            Emit(whole, verts, uvs, cols);
+            return;
+        }
         Add(a, b, c, shading, verts, uvs, cols);
         Add(a, c, d, shading, verts, uvs, cols);
     }
@@ -97,6 +103,26 @@ public readonly struct Wedge
         {
             if (At(line, corner.Position) > 0)
                 return false;
+        }
+        return true;
+    }
+
+    // Wholly on the road, and between the same two bends.
+    bool Inside(ReadOnlySpan<Corner> corners)
+    {
+        var band = -1;
+        foreach (var corner in corners)
+        {
+            var (toApex, toLeft, toRight) = (At(apex, corner.Position), At(left, corner.Position), At(right, corner.Position));
+            if (toApex < 0 || toLeft < 0 || toRight < 0)
+                return false;
+            var down = 1 - toApex;
+            var cornerBand = 0;
+            foreach (var bend in RoadShade.Bends)
+                cornerBand += down > bend ? 1 : 0;
+            if (band >= 0 && cornerBand != band)
+                return false;
+            band = cornerBand;
         }
         return true;
     }
