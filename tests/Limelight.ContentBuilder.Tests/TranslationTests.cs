@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using Limelight.ContentBuilder.Tables;
+
+namespace Limelight.ContentBuilder.Tests;
+
+/// <summary>
+/// Holds the repository's own texts: every English text is written in each of the game's languages, with the same placeholders, so a
+/// player never meets English in the middle of their language nor a number in the wrong place.
+/// </summary>
+public partial class TranslationTests
+{
+    static readonly string Texts = Path.Combine(FindContent(), "texts");
+
+    /// <summary>
+    /// English files whose texts are not yet written in the other languages. A file leaves this list once every language has all its texts;
+    /// the test fails while a listed file is already complete, so the list only shrinks.
+    /// </summary>
+    static readonly HashSet<string> Untranslated =
+    [
+        "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "battle-loading.csv", "battle-result.csv", "battle.csv",
+        "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "events.csv", "help.csv", "inventory.csv", "league-hub.csv",
+        "league-profile.csv", "league-rankings.csv", "leagues.csv", "lobby.csv", "missions.csv", "network.csv", "notices.csv",
+        "platform.csv", "play.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv", "song-select.csv",
+        "stage-loading.csv", "stage-records.csv", "stage-result.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
+        "store-flow.csv", "stores.csv", "time.csv", "tips.csv", "title.csv", "wallet.csv",
+    ];
+
+    static IEnumerable<string> OtherLanguages => TextCatalogue.Languages.Select(language => language.Folder).Where(folder => folder != "en");
+
+    public static TheoryData<string> Languages => [.. OtherLanguages];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_has_every_english_text_with_its_placeholders(string language)
+    {
+        var english = Read("en");
+        var translated = Read(language);
+
+        var missing = english.Where(text => !translated.ContainsKey(text.Key) && !Untranslated.Contains(text.Value.File))
+            .Select(text => $"{text.Value.File}: {text.Key}").ToList();
+        var changed = translated.Where(text => english.TryGetValue(text.Key, out var original)
+                && Placeholders(original.Text) != Placeholders(text.Value.Text))
+            .Select(text => $"{text.Key}: \"{english[text.Key].Text}\" became \"{text.Value.Text}\"").ToList();
+        var copied = translated.Where(text => english.TryGetValue(text.Key, out var original)
+                && original.Text == text.Value.Text && Regex.IsMatch(original.Text, @"\p{L}{4,}\s+\p{L}{4,}"))
+            .Select(text => $"{text.Key}: \"{text.Value.Text}\"").ToList();
+
+        Assert.True(missing.Count == 0, $"{language} lacks {missing.Count} texts:\n" + string.Join("\n", missing.Take(40)));
+        Assert.True(changed.Count == 0, $"{language} changes placeholders:\n" + string.Join("\n", changed));
+        Assert.True(copied.Count == 0, $"{language} copies English:\n" + string.Join("\n", copied.Take(40)));
+    }
+
+    [Fact]
+    public void The_list_of_untranslated_files_names_only_files_still_untranslated()
+    {
+        var english = Read("en");
+        var languages = OtherLanguages.Select(Read).ToList();
+        var done = Untranslated.Where(file => english.Where(text => text.Value.File == file)
+            .All(text => languages.All(language => language.ContainsKey(text.Key)))).ToList();
+
+        Assert.True(done.Count == 0, "Translated in every language, so off the list: " + string.Join(", ", done));
+    }
+
+    /// <summary>The texts of a language by their key: the English name where there is one, else the id.</summary>
+    static Dictionary<string, (string File, string Text)> Read(string language)
+    {
+        var english = language == "en" ? null : Rows("en").ToDictionary(row => row["id"] is { Length: > 0 } id ? id : row["name"], Key);
+        var texts = new Dictionary<string, (string, string)>();
+        foreach (var row in Rows(language))
+        {
+            var key = english is null ? Key(row) : row["id"] is { Length: > 0 } id ? english.GetValueOrDefault(id, id) : row["name"];
+            texts[key] = (System.IO.Path.GetFileName(row.File.Path), row["text"]);
+        }
+
+        return texts;
+    }
+
+    static string Key(CsvRow row) => row["name"] is { Length: > 0 } name ? name : row["id"];
+
+    static IEnumerable<CsvRow> Rows(string language) =>
+        Directory.GetFiles(Path.Combine(Texts, language), "*.csv").Order(StringComparer.Ordinal)
+            .SelectMany(path => CsvRow.Read(new SourceFile(path, File.ReadAllBytes(path)), lastTakesRest: true));
+
+    static string Placeholders(string text) =>
+        string.Join(" ", PlaceholderForm().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
+
+    static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "texts", "en")))
+                return Path.Combine(folder.FullName, "content");
+        throw new DirectoryNotFoundException("No content/texts above " + AppContext.BaseDirectory);
+    }
+
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}|\n|<[^>]+>")]
+    private static partial Regex PlaceholderForm();
+}
