@@ -121,7 +121,7 @@ public static partial class ArenaCommands
     }
 
     /// <summary>A player's arena row, while they are a member.</summary>
-    public static ArenaWeeklyInfo.Ranking? MemberRow(AnonymousCall call, long userId) =>
+    internal static ArenaWeeklyInfo.Ranking? MemberRow(AnonymousCall call, long userId) =>
         call.StateOf<ArenaStanding>(userId) is { Member: true } standing ? Row(call, (userId, standing)) : null;
 
     static ArenaInfoData? OpenArena(AnonymousCall call) => call.Tables.Rows<ArenaInfoData>().FirstOrDefault(row =>

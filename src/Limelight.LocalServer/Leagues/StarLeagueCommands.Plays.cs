@@ -20,7 +20,7 @@ public static partial class StarLeagueCommands
     }
 
     /// <summary>What the play of a day costs after <paramref name="count"/> plays of that day: the fee, or headphones while free.</summary>
-    public static (Currency Currency, int Price) Fee(AnonymousCall call, bool isToday, int count)
+    internal static (Currency Currency, int Price) Fee(AnonymousCall call, bool isToday, int count)
     {
         if (isToday && count < Values(call, FreeCount)[0])
             return (Currency.Headphone, Values(call, HeadphoneUse)[0]);

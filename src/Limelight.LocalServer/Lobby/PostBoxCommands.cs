@@ -40,7 +40,7 @@ public static partial class PostBoxCommands
     }
 
     /// <summary>Puts a mail in a player's box.</summary>
-    public static Message Send(Call call, string subject, string description, PaymentCategory? item = null, int? quantity = null,
+    internal static Message Send(Call call, string subject, string description, PaymentCategory? item = null, int? quantity = null,
         long? expiresAt = null, MessageType type = MessageType.NOTICE)
     {
         var message = new Message

@@ -62,6 +62,9 @@ public sealed partial class Client
         handlerQueue.Clear();
     }
 
+    /// <summary>The calls that wait to go out, first first.</summary>
+    internal IEnumerable<NetworkHandler.Request> Waiting => handlerQueue.Select(handle => handle.request);
+
     /// <summary>A paused queue starts no new call.</summary>
     public void pause(bool paused) => isPaused = paused;
 
