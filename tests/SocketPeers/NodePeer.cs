@@ -1,11 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Limelight.SocketPeers;
 
 /// <summary>
-/// A script of tests/SocketPeers run under the machine's Node, with the reference Socket.IO packages that <c>npm ci</c> installed
-/// there. Its output lines are collected; closing its input ends it.
+/// A script of tests/SocketPeers run under the machine's Node, with the reference Socket.IO packages of the committed lock file,
+/// which the first peer installs there with <c>npm ci</c>. Its output lines are collected; closing its input ends it.
 /// </summary>
 public sealed class NodePeer : IDisposable
 {
@@ -16,8 +17,7 @@ public sealed class NodePeer : IDisposable
     public NodePeer(string script, params string[] arguments)
     {
         string folder = Folder;
-        if (!Directory.Exists(Path.Combine(folder, "node_modules", "socket.io")))
-            throw new InvalidOperationException($"The reference packages are not installed: run 'npm ci' in {folder}");
+        Install(folder);
         var start = new ProcessStartInfo(NodePath!)
         {
             WorkingDirectory = folder,
@@ -98,6 +98,77 @@ public sealed class NodePeer : IDisposable
             }
             throw new DirectoryNotFoundException("tests/SocketPeers lies above no folder of this test run");
         }
+    }
+
+    static readonly Lock installing = new();
+    static bool installed;
+
+    /// <summary>
+    /// Installs the packages of the lock file unless the same lock file installed them before. Test runs of several projects
+    /// at once take turns by a lock file beside it, so only the first installs and the others find its work done.
+    /// </summary>
+    static void Install(string folder)
+    {
+        lock (installing)
+        {
+            if (installed)
+                return;
+            string modules = Path.Combine(folder, "node_modules");
+            string stamp = Path.Combine(modules, ".installed-from");
+            string wanted = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(Path.Combine(folder, "package-lock.json"))));
+            using (TakeTurn(Path.Combine(folder, ".install.lock")))
+            {
+                if (!File.Exists(stamp) || File.ReadAllText(stamp) != wanted)
+                {
+                    RunNpm(folder);
+                    File.WriteAllText(stamp, wanted);
+                }
+            }
+            installed = true;
+        }
+    }
+
+    static FileStream TakeTurn(string path)
+    {
+        var started = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (started.Elapsed < TimeSpan.FromMinutes(5))
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    static void RunNpm(string folder)
+    {
+        string[] names = OperatingSystem.IsWindows() ? ["npm.cmd", "npm.exe"] : ["npm"];
+        string? npm = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .SelectMany(path => names.Select(name => Path.Combine(path, name))).FirstOrDefault(File.Exists)
+            ?? throw new InvalidOperationException("Node is here but npm is not, so the reference Socket.IO packages cannot be installed");
+        var start = new ProcessStartInfo(npm)
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string argument in (string[])["ci", "--no-audit", "--no-fund", "--loglevel=error"])
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        string errors = process.StandardError.ReadToEnd();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"npm ci took over five minutes in {folder}");
+        }
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"npm ci failed in {folder} ({process.ExitCode}):\n{output.Result}\n{errors}");
     }
 
     void Take(string? line)
