@@ -21,8 +21,8 @@ public partial class TranslationTests
         "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "events.csv", "help.csv", "inventory.csv", "league-hub.csv",
         "league-profile.csv", "league-rankings.csv", "leagues.csv", "lobby.csv", "missions.csv", "network.csv", "notices.csv",
         "platform.csv", "play.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv", "song-select.csv",
-        "stage-loading.csv", "stage-records.csv", "stage-result.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
-        "store-flow.csv", "stores.csv", "time.csv", "tips.csv", "title.csv", "wallet.csv",
+        "stage-loading.csv", "stage-records.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
+        "store-flow.csv", "stores.csv", "tips.csv", "wallet.csv",
     ];
 
     static IEnumerable<string> OtherLanguages => TextCatalogue.Languages.Select(language => language.Folder).Where(folder => folder != "en");
