@@ -20,7 +20,7 @@ public partial class TranslationTests
         "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "battle-loading.csv", "battle-result.csv", "battle.csv",
         "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "events.csv", "help.csv", "inventory.csv", "league-hub.csv",
         "league-profile.csv", "league-rankings.csv", "leagues.csv", "lobby.csv", "missions.csv", "network.csv", "notices.csv",
-        "platform.csv", "play.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv", "song-select.csv",
+        "platform.csv", "play.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv",
         "stage-loading.csv", "stage-records.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
         "store-flow.csv", "stores.csv", "tips.csv", "wallet.csv",
     ];
@@ -82,7 +82,8 @@ public partial class TranslationTests
             .SelectMany(path => CsvRow.Read(new SourceFile(path, File.ReadAllBytes(path)), lastTakesRest: true));
 
     static string Placeholders(string text) =>
-        string.Join(" ", PlaceholderForm().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
+        string.Join(" ", PlaceholderForm().Matches(text)
+            .Select(match => match.Groups["index"] is { Success: true } index ? index.Value : match.Value).Order(StringComparer.Ordinal));
 
     static string FindContent()
     {
@@ -92,6 +93,7 @@ public partial class TranslationTests
         throw new DirectoryNotFoundException("No content/texts above " + AppContext.BaseDirectory);
     }
 
-    [GeneratedRegex(@"\{\d+(:[^}]*)?\}|\n|<[^>]+>")]
+    // A date's pattern belongs to its language, so only the placeholder's number has to stay.
+    [GeneratedRegex(@"\{(?<index>\d+)(:[^}]*)?\}|\n|<[^>]+>")]
     private static partial Regex PlaceholderForm();
 }
