@@ -86,6 +86,8 @@ static class StageResultSamples
         int started = 0;
         GameControl.StageStart(code => started = code);
         game.WaitUntil(() => started == ResponseCode.OK, what: "the stage start");
+        // The server takes a completion only once the play could have reached its last judged note.
+        game.Server.Clock.Advance(TimeSpan.FromMinutes(3));
 
         GameControl.OpenResults();
         var results = GameControl.ResultsInstance!;
