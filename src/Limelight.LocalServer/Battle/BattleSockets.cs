@@ -57,6 +57,13 @@ public sealed partial class BattleSockets : IDisposable
         return token;
     }
 
+    /// <summary>The player has joined the match server and waits for a match.</summary>
+    public bool IsSearching(long userId)
+    {
+        lock (seekers)
+            return seekers.Exists(seeker => seeker.UserId == userId);
+    }
+
     /// <summary>Drops every connection of the player at once, as a lost network would; the others hear it as a leave.</summary>
     public void Cut(long userId)
     {

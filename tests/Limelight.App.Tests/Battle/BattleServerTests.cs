@@ -227,6 +227,7 @@ public sealed class BattleServerTests : ServerTest
             WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
             if (stage == "matching")
             {
+                WaitReally(() => Sockets.IsSearching(Client.userObjectID), beat: () => { });
                 Sockets.Cut(Client.userObjectID);
                 WaitReally(() => rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
             }

@@ -64,9 +64,17 @@ public sealed class EngineSession
         Closed?.Invoke(reason);
     }
 
-    /// <summary>Drops the connection at once, with nothing more for the client, as a lost network would.</summary>
+    /// <summary>
+    /// Drops the connection at once, as a lost network would: a WebSocket goes without a word. A client that still polls would only
+    /// find out at its ping time-out, if ever, so it is told that the transport closed.
+    /// </summary>
     public void Cut()
     {
+        if (!IsUpgraded)
+        {
+            Shut("cut");
+            return;
+        }
         closing.Cancel();
         End("cut", isHeard: false);
     }
