@@ -16,6 +16,8 @@ function connect(address) {
 }
 
 function watch(socket, role) {
+  // The transport that the handshake took, before any upgrade.
+  socket.io.on("open", () => say("OPENED " + role + " " + socket.io.engine.transport.name));
   socket.on("connect", () => {
     say("CONNECTED " + role + " " + socket.io.engine.transport.name);
     socket.io.engine.on("upgrade", (transport) => say("UPGRADED " + role + " " + transport.name));

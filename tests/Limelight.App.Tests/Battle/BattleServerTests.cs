@@ -146,15 +146,15 @@ public sealed class BattleServerTests : ServerTest
 
     //  a client that starts by long-polling, and one that starts on a WebSocket
     [NodeTheory]
-    [InlineData("--polling", "CONNECTED match polling")]
-    [InlineData("--websocket", "CONNECTED match websocket")]
-    public void A_token_that_the_server_did_not_give_is_refused(string transport, string connected)
+    [InlineData("--polling", "OPENED match polling")]
+    [InlineData("--websocket", "OPENED match websocket")]
+    public void A_token_that_the_server_did_not_give_is_refused(string transport, string opened)
     {
         Search();
         using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1", transport);
 
         var reject = Json(WaitFor(peer, "REJECT match "));
-        Assert.Contains(connected, peer.Seen);
+        Assert.Contains(opened, peer.Seen);
 
         Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join", true), ((int)reject["code"]!, (string)reject["event"]!, (bool)reject["disconnect"]!));
     }
