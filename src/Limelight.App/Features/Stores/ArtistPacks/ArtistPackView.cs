@@ -1,28 +1,22 @@
 namespace Limelight.Features.Stores;
 
 /// <summary>The artist pack tab's list: two packs a row, filtered by group and by whether the player owns them.</summary>
-public sealed partial class ArtistPackView : View, IListSource
+public sealed partial class ArtistPackView : StoreListView
 {
     public enum SORT_EVENT { Every = 0, Have = 1, None = 2 }
 
-    RecyclingList scroller = null!;
     ArtistPackStoreCellView cellPrefab = null!;
-    float space;
     Label noItemText = null!;
     SceneObject noItemObj = null!;
     Label artistNameText = null!;
     StoreArtistPackTopView topAreaView = null!;
-    StoreListEasing easing = new();
 
     [NonSerialized] public int selectGroupCode = -1;
     [NonSerialized] List<ArtistPackItem.Params> paramList = [];
     [NonSerialized] SORT_EVENT sortEvent = SORT_EVENT.Every;
-    [NonSerialized] int maxCount;
     [NonSerialized] ArtistPackStoreCellView.OnGetParamDelegate? onGetParam;
-    [NonSerialized] bool isInitialised;
 
     public StoreArtistPackTopView TopAreaView => topAreaView;
-    public RecyclingList Scroller => scroller;
     public IReadOnlyList<ArtistPackItem.Params> ParamList => paramList;
 
     public void SetArtistPackStore(List<ArtistPackItem.Params> list)
@@ -80,34 +74,11 @@ public sealed partial class ArtistPackView : View, IListSource
 
     public void SetSlot(int count, ArtistPackStoreCellView.OnGetParamDelegate? getParam) => (maxCount, onGetParam) = (count, getParam);
 
-    public void InitScroll() => easing.Stop(scroller);
-
-    public int GetNumberOfCells(RecyclingList list) => maxCount;
-
-    public float GetCellViewSize(RecyclingList list, int dataIndex) => space;
-
-    public ListCell GetCellView(RecyclingList list, int dataIndex)
+    public override ListCell GetCellView(RecyclingList list, int dataIndex)
     {
         var cell = list.GetCellView(cellPrefab);
         cell.SceneObject.Name = StoreMatrixCellView.NameOf(dataIndex);
         cell.SetSlot(onGetParam);
         return cell;
     }
-
-    protected override void OnStarted()
-    {
-        base.OnStarted();
-        Init();
-    }
-
-    void Init()
-    {
-        if (isInitialised)
-            return;
-        isInitialised = true;
-        scroller.Source = this;
-        scroller.DragBegan += () => easing.Begin(scroller);
-    }
-
-    protected override void Tick() => easing.Tick(scroller, Clock.DeltaTime);
 }

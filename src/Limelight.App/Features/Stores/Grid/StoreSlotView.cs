@@ -4,23 +4,18 @@ namespace Limelight.Features.Stores;
 /// The goods of the chosen store tab as a sideways grid of columns. The store window hands it the card parameters and the counts;
 /// taps on the cards come back as this view's events, under the numbers of the cards' own events.
 /// </summary>
-public sealed partial class StoreSlotView : View, IListSource
+public sealed partial class StoreSlotView : StoreListView
 {
     public enum EVENT { Item = 0 }
 
-    RecyclingList scroller = null!;
     StoreMatrixCellView cellPrefab = null!;
-    float space;
-    StoreListEasing easing = new();
 
     [NonSerialized] StorePopup.TYPE storeType = StorePopup.TYPE.None;
     [NonSerialized] StoreMatrixCellView.OnGetParamDelegate? onGetParamDelegate;
     [NonSerialized] StoreMatrixCellView.OnGetTimeDelegate? onGetTimeDelegate;
-    [NonSerialized] int maxCount, bigCellCount;
+    [NonSerialized] int bigCellCount;
     [NonSerialized] StoreItem.Param?[] storeParam = [];
-    [NonSerialized] bool isInitialised;
 
-    public RecyclingList Scroller => scroller;
     public ScrollView ScrollRect => scroller;
     public float Space => space;
     public StorePopup.TYPE StoreType => storeType;
@@ -63,13 +58,9 @@ public sealed partial class StoreSlotView : View, IListSource
         scroller.ScrollPosition = Math.Max(end, 0);
     }
 
-    public void InitScroll() => easing.Stop(scroller);
+    public override float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
 
-    public int GetNumberOfCells(RecyclingList list) => maxCount;
-
-    public float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
-
-    public ListCell GetCellView(RecyclingList list, int dataIndex)
+    public override ListCell GetCellView(RecyclingList list, int dataIndex)
     {
         var cell = list.GetCellView(cellPrefab);
         cell.SceneObject.Name = StoreMatrixCellView.NameOf(dataIndex);
@@ -81,22 +72,5 @@ public sealed partial class StoreSlotView : View, IListSource
         return cell;
     }
 
-    protected override void OnStarted()
-    {
-        base.OnStarted();
-        Init();
-    }
-
-    void Init()
-    {
-        if (isInitialised)
-            return;
-        isInitialised = true;
-        scroller.Source = this;
-        scroller.DragBegan += () => easing.Begin(scroller);
-    }
-
     void OnClickCell(int eventNumber, object? argument) => DoEvent(eventNumber, argument);
-
-    protected override void Tick() => easing.Tick(scroller, Clock.DeltaTime);
 }

@@ -1,18 +1,11 @@
 namespace Limelight.Features.Stores;
 
 /// <summary>The sideways list of the pop-up package offers. A tap on an offer comes back as this view's event.</summary>
-public sealed class PopupListStoreSlotView : View, IListSource
+public sealed class PopupListStoreSlotView : StoreListView
 {
-    public RecyclingList scroller = null!;
-    public float space;
     PopupListStoreCellView cellPrefab = null!;
-    StoreListEasing easing = new();
 
-    [NonSerialized] int maxCount;
     [NonSerialized] PopupListStoreCellView.OnGetParamDelegate? onGetParamDelegate;
-    [NonSerialized] bool isInitialised;
-
-    public RecyclingList Scroller => scroller;
 
     public static Node Piece() => Compose<PopupListStoreSlotView>(view =>
     {
@@ -34,34 +27,13 @@ public sealed class PopupListStoreSlotView : View, IListSource
 
     public override void Refresh() => scroller.RefreshActiveCellViews();
 
-    public void InitScroll() => easing.Stop(scroller);
+    public override float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
 
-    public int GetNumberOfCells(RecyclingList list) => maxCount;
-
-    public float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
-
-    public ListCell GetCellView(RecyclingList list, int dataIndex)
+    public override ListCell GetCellView(RecyclingList list, int dataIndex)
     {
         var cell = list.GetCellView(cellPrefab);
         cell.SceneObject.Name = StoreMatrixCellView.NameOf(dataIndex);
         cell.SetSlot(onGetParamDelegate, (number, argument) => DoEvent(number, argument));
         return cell;
     }
-
-    protected override void OnStarted()
-    {
-        base.OnStarted();
-        Init();
-    }
-
-    void Init()
-    {
-        if (isInitialised)
-            return;
-        isInitialised = true;
-        scroller.Source = this;
-        scroller.DragBegan += () => easing.Begin(scroller);
-    }
-
-    protected override void Tick() => easing.Tick(scroller, Clock.DeltaTime);
 }
