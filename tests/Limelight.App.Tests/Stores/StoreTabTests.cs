@@ -121,4 +121,46 @@ public sealed class StoreTabTests : AppTest
 
     static string Time(MyLobbyBgStroreItem item) =>
         item.GetComponentsInChildren<Label>(includeInactive: true).Single(label => label.SceneObject.Name == "Time").Text ?? "";
+
+    public static TheoryData<string> FilterBars => ["backgrounds", "my lobby", "artist packs"];
+
+    [Theory]
+    [MemberData(nameof(FilterBars))]
+    public void Choosing_an_owned_filter_marks_it_names_it_raises_it_and_folds_the_list(string bar)
+    {
+        using var data = new SampleData();
+        var (piece, set, choose) = bar switch
+        {
+            "backgrounds" => (StoreBgStoreTopView.Piece(), (Action<View>)(view => ((StoreBgStoreTopView)view).SettingTopView()),
+                (Action<View, SceneObject>)((view, entry) => ((StoreBgStoreTopView)view).onClickSortType(entry))),
+            "my lobby" => (MyLobbyBgStoreTopView.Piece(), view => ((MyLobbyBgStoreTopView)view).SettingTopView(new()
+            {
+                sortButtonAllTitle = "All",
+                sortButtonHaveTitle = "Owned",
+                sortButtonNotHaveTitle = "Not owned",
+            }), (view, entry) => ((MyLobbyBgStoreTopView)view).onClickSortType(entry)),
+            _ => (StoreArtistPackTopView.Piece(), view => ((StoreArtistPackTopView)view).SettingTopView(),
+                (view, entry) => ((StoreArtistPackTopView)view).onClickSortType(entry)),
+        };
+        var root = CanvasLayer(0, piece).AttachTo(null);
+        var view = root.GetComponentInChildren<StoreFilterBarView>()!;
+        set(view);
+        int? raised = null;
+        view.BindEvent(StoreBgStoreTopView.EVENT.Have, (_, argument) => raised = (int?)argument);
+        var objects = root.Transform.SelfAndDescendants().Select(t => t.SceneObject).ToList();
+        var list = objects.Single(o => o.Name == "SortList");
+        var entries = list.Transform.SelfAndDescendants().Select(t => t.SceneObject).Where(o => o.Name is "0" or "1" or "2").ToList();
+        string ButtonText() => objects.Single(o => o.Name == "Sort").GetComponentInChildren<Label>()!.Text ?? "";
+        bool Marked(SceneObject entry) => entry.Transform.Find("Selected")!.SceneObject.ActiveSelf;
+
+        Assert.Equal([true, false, false], entries.Select(Marked));
+        view.OnClickSort();
+        Assert.True(list.ActiveSelf);
+        choose(view, entries[1]);
+
+        Assert.Equal(1, raised);
+        Assert.Equal("Owned", ButtonText());
+        Assert.Equal([false, true, false], entries.Select(Marked));
+        Assert.False(list.ActiveSelf);
+    }
 }

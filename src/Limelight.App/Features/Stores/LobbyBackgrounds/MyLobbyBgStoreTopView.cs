@@ -1,7 +1,7 @@
 namespace Limelight.Features.Stores;
 
 /// <summary>The top bar of the my-lobby background store: four tabs, the group button and the owned filter.</summary>
-public sealed class MyLobbyBgStoreTopView : View
+public sealed class MyLobbyBgStoreTopView : StoreFilterBarView
 {
     public enum EVENT { Group = 0, Tap = 1, Have = 2 }
 
@@ -27,11 +27,7 @@ public sealed class MyLobbyBgStoreTopView : View
     }
 
     TapMenu[] tapTypeList = [new(), new(), new(), new()];
-    Label groupButtonText = null!;
-    Label sortButtonText = null!;
-    SceneObject sortListObj = null!;
     SortMenu[] sortTypeList = [new(), new(), new()];
-    [NonSerialized] List<string> sortHaveTitleList = [];
     [NonSerialized] SelectHaveSortType sortHaveType;
 
     public SelectHaveSortType SortHaveType => sortHaveType;
@@ -57,10 +53,7 @@ public sealed class MyLobbyBgStoreTopView : View
         for (var i = 0; i < tapTypeList.Length; i++)
             (tapTypeList[i].normalText.Text, tapTypeList[i].selectedText.Text) = (tabs[i], tabs[i]);
         groupButtonText.Text = p.sortGroupSelectTitle;
-        sortHaveTitleList = [p.sortButtonAllTitle, p.sortButtonHaveTitle, p.sortButtonNotHaveTitle];
-        for (var i = 0; i < sortTypeList.Length; i++)
-            sortTypeList[i].SetText(sortHaveTitleList[i]);
-        sortButtonText.Text = p.sortButtonAllTitle;
+        SetSortTitles(sortTypeList, [p.sortButtonAllTitle, p.sortButtonHaveTitle, p.sortButtonNotHaveTitle]);
         sortHaveType = SelectHaveSortType.SortAll;
         TapRefresh(0);
     }
@@ -77,42 +70,17 @@ public sealed class MyLobbyBgStoreTopView : View
     public void OnClickTap(object? tab)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (!StoreBgStoreTopView.TryIndexOf(tab, tapTypeList.Length, out var index))
+        if (!TryIndexOf(tab, tapTypeList.Length, out var index))
             return;
         DoEvent(EVENT.Tap, index);
         TapRefresh(index);
     }
 
-    public void OnClickGroup(object? clicked)
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        DoEvent(EVENT.Group, clicked);
-    }
+    public void onClickSortType(object? entry) => ChooseSort(sortTypeList, entry);
 
-    public void OnClickSort()
+    protected override void OnSortChosen(int index)
     {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        sortListObj.SetActive(!sortListObj.ActiveSelf);
-    }
-
-    public void onClickSortHave() => OnClickSort();
-
-    public void onClickSortType(object? entry)
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (!StoreBgStoreTopView.TryIndexOf(entry, sortTypeList.Length, out var index))
-            return;
-        for (var i = 0; i < sortTypeList.Length; i++)
-            sortTypeList[i].Select(i == index);
         sortHaveType = (SelectHaveSortType)index;
         SortHaveRefresh(index);
-        DoEvent(EVENT.Have, index);
-        sortListObj.SetActive(!sortListObj.ActiveSelf);
-    }
-
-    public void SortHaveRefresh(int index)
-    {
-        if (index >= 0 && index < sortHaveTitleList.Count)
-            sortButtonText.Text = sortHaveTitleList[index];
     }
 }

@@ -1,18 +1,12 @@
-using System.Globalization;
-
 namespace Limelight.Features.Stores;
 
 /// <summary>The lobby background tab's top bar in the store: the group button, the owned filter and how many backgrounds are worn.</summary>
-public sealed class StoreBgStoreTopView : View
+public sealed class StoreBgStoreTopView : StoreFilterBarView
 {
     public enum EVENT { Group = 0, Tap = 1, Have = 2 }
 
-    Label groupButtonText = null!;
-    Label sortButtonText = null!;
-    SceneObject sortListObj = null!;
     SortMenu[] sortTypeList = [new(), new(), new()];
     Label equipCountText = null!;
-    [NonSerialized] List<string> sortHaveTitleList = [];
 
     public static Node Piece() => Compose<StoreBgStoreTopView>(view => Row(
             SmallButton(default, icon: "group").Named("Group").OnClickObject(view.OnClickGroup).Into(out view.groupButtonText),
@@ -30,59 +24,17 @@ public sealed class StoreBgStoreTopView : View
     public void SettingTopView()
     {
         groupButtonText.Text = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_SELECT);
-        sortHaveTitleList =
+        SetSortTitles(sortTypeList,
         [
             LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_ALL), LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_HAVE),
             LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_NOT_HAVE),
-        ];
-        for (var i = 0; i < sortTypeList.Length; i++)
-        {
-            sortTypeList[i].SetText(sortHaveTitleList[i]);
-            sortTypeList[i].Select(i == 0);
-        }
-        sortButtonText.Text = sortHaveTitleList[0];
+        ]);
     }
 
     public void RefreshEquipCountText(int current, int max) =>
-        equipCountText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", current, max);
+        equipCountText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", current, max);
 
-    public void OnClickGroup(object? clicked)
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        DoEvent(EVENT.Group, clicked);
-    }
+    public void onClickSortType(object? clicked) => ChooseSort(sortTypeList, clicked);
 
-    public void OnClickSort()
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        sortListObj.SetActive(!sortListObj.ActiveSelf);
-    }
-
-    public void onClickSortHave() => OnClickSort();
-
-    public void onClickSortType(object? clicked)
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (!TryIndexOf(clicked, sortTypeList.Length, out var index))
-            return;
-        for (var i = 0; i < sortTypeList.Length; i++)
-            sortTypeList[i].Select(i == index);
-        SortHaveRefresh(index);
-        DoEvent(EVENT.Have, index);
-        sortListObj.SetActive(!sortListObj.ActiveSelf);
-    }
-
-    public void SortHaveRefresh(int index)
-    {
-        if (index >= 0 && index < sortHaveTitleList.Count)
-            sortButtonText.Text = sortHaveTitleList[index];
-    }
-
-    /// <summary>Entries and tabs are named by their place.</summary>
-    internal static bool TryIndexOf(object? clicked, int count, out int index)
-    {
-        index = -1;
-        return clicked is SceneObject entry && int.TryParse(entry.Name, CultureInfo.InvariantCulture, out index) && index >= 0
-            && index < count;
-    }
+    protected override void OnSortChosen(int index) => SortHaveRefresh(index);
 }
