@@ -30,6 +30,22 @@ public static partial class ViewControl
         return popup;
     }
 
+    /// <summary>
+    /// Opens the popup of that class, whose template its own <c>[Template(Popup.Folder + "…")]</c> names, so that a popup is its class,
+    /// its layout and its texts, linked by the compiler. A class with several layouts is opened by name, as above.
+    /// </summary>
+    public static T? OpenPopup<T>(Popup.Params p, Popup.OnResultCallback? resultCallback = null, Popup.OnLoadedCallback? loadedCallback = null,
+        Popup.OnResultEndFrameCallback? resizeUICallback = null, bool forceRemoveUnusedAndGC = false) where T : Popup =>
+        OpenPopup(NameOf<T>(), p, resultCallback, loadedCallback, resizeUICallback, forceRemoveUnusedAndGC) as T;
+
+    /// <summary>The name, under <see cref="Popup.Folder"/>, of the one template of a popup class.</summary>
+    public static string NameOf<T>() where T : Popup
+    {
+        var path = Templates.PathOf(typeof(T));
+        return path.StartsWith(Popup.Folder, StringComparison.Ordinal) ? path[Popup.Folder.Length..]
+            : throw new InvalidOperationException($"{typeof(T).Name}'s template {path} lies outside {Popup.Folder}.");
+    }
+
     /// <summary>A notice, or a question when it has a Cancel text. The callback is told whether OK closed it.</summary>
     public static Popup? OpenNoticePopup(Popup.Params? param, Action<bool>? callback = null) =>
         param is null ? null : OpenPopup(string.IsNullOrEmpty(param.btnCancelText) ? Notice1Btn : Notice2Btn, param, OnAnswer(callback));
