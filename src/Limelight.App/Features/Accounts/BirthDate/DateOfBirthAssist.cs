@@ -16,7 +16,7 @@ public sealed class DateOfBirthAssist
     void Start(CompleteCallback? callback)
     {
         completeCallback = callback;
-        ViewControl.OpenPopup(DateOfBirthPopup.TemplatePath, new DateOfBirthPopup.Params
+        ViewControl.OpenPopup<DateOfBirthPopup>(new DateOfBirthPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_TITLE),
             message = LocaleControl.GetString(LocaleCodes.GOOGLE_FAMILY_POLICY_TEXT),

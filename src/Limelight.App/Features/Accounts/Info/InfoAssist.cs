@@ -47,7 +47,7 @@ public sealed partial class InfoAssist
         UserControl.GetMyStatistics(_ => CoroutineTaskManager.AddTask(FetchBackground(() =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(InfoPopup.TemplatePath, MakeParams(), (_, _) => OnClosed(), OnLoaded);
+            ViewControl.OpenPopup<InfoPopup>(MakeParams(), (_, _) => OnClosed(), OnLoaded);
         })));
     }
 

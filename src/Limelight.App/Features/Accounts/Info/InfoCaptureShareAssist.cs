@@ -28,7 +28,7 @@ public sealed class InfoCaptureShareAssist
     {
         (completeCallback, capImgDefault, capImgStatistics) = (callback, null, null);
         var info = InfoAssist.Instance;
-        ViewControl.OpenPopup(InfoCaptureSharePopup.TemplatePath, new InfoCaptureSharePopup.Params
+        ViewControl.OpenPopup<InfoCaptureSharePopup>(new InfoCaptureSharePopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_TITLE),
             infoBasicViewParams = info?.InfoBasicParams,

@@ -16,7 +16,7 @@ public sealed class InfoUserSearchAssist
     {
         (completeCallback, isChangeScene, isValid) = (callback, false, false);
         var login = LoginControl.Instance;
-        ViewControl.OpenPopup(InfoUserSearchPopup.TemplatePath, new InfoUserSearchPopup.Params
+        ViewControl.OpenPopup<InfoUserSearchPopup>(new InfoUserSearchPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH),
             btnOkText = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH_BUTTON),

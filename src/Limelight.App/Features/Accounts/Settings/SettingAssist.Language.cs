@@ -22,7 +22,7 @@ public sealed partial class SettingAssist
             },
         };
         settingPopup.Hide();
-        ViewControl.OpenPopup(LanguagePopup.TemplatePath, parameters, (_, result) =>
+        ViewControl.OpenPopup<LanguagePopup>(parameters, (_, result) =>
         {
             if (result is LanguagePopup.Result { isOk: true, isChanged: true } change)
                 RequestChangeLanguage(settingPopup, change.language);

@@ -35,7 +35,7 @@ public sealed partial class SettingAssist
     public void OpenSettingPopup()
     {
         OpenGraphicOptionValue = Setting.Quality;
-        ViewControl.OpenPopup(SettingPopup.TemplatePath, MakeParams(), OnClosed, _ => { });
+        ViewControl.OpenPopup<SettingPopup>(MakeParams(), OnClosed, _ => { });
     }
 
     /// <summary>The texts of the screen, with every page and event led here.</summary>

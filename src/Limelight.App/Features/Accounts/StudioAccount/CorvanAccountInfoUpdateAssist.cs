@@ -33,7 +33,7 @@ public sealed class CorvanAccountInfoUpdateAssist
             useBtnX = false,
         };
         selectedEmailReceive = parameters.initToggleValue;
-        ViewControl.OpenPopup(CorvanAccountInfoUpdatePopup.TemplatePath, parameters, OnClosed, OnLoaded);
+        ViewControl.OpenPopup<CorvanAccountInfoUpdatePopup>(parameters, OnClosed, OnLoaded);
     }
 
     void OnLoaded(Popup popup)

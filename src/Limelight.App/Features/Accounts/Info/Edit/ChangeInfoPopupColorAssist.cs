@@ -18,7 +18,7 @@ public sealed class ChangeInfoPopupColorAssist
     {
         (completeCallback, isChanged) = (callback, false);
         (newTopColorCode, newBottomColorCode) = (UserControl.InfoPopupTopColor, UserControl.InfoPopupBottomColor);
-        ViewControl.OpenPopup(ChangeInfoPopupColorPopup.TemplatePath, new ChangeInfoPopupColorPopup.Params
+        ViewControl.OpenPopup<ChangeInfoPopupColorPopup>(new ChangeInfoPopupColorPopup.Params
         {
             title = Text(LocaleCodes.NEW_INFO_POP_CHANGE_POPUP_COLOR),
             btnOkText = Text(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY),

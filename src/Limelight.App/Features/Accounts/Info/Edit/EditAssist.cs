@@ -23,7 +23,7 @@ public sealed class EditAssist
     void Start(CompleteCallback? callback)
     {
         (goToBGStore, goToInven, completeCallback) = (false, false, callback);
-        ViewControl.OpenPopup(EditPopup.TemplatePath, new EditPopup.Params
+        ViewControl.OpenPopup<EditPopup>(new EditPopup.Params
         {
             icon = Text(LocaleCodes.EDIT_INFO_POP_ICON),
             title = Text(LocaleCodes.EDIT_INFO_POP_TITLE),

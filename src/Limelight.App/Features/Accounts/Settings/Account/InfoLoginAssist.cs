@@ -32,7 +32,7 @@ public sealed class InfoLoginAssist
             regularText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID),
             type = type,
         };
-        ViewControl.OpenPopup(InfoLoginPopup.TemplatePath, parameters, (_, result) => Complete(result.isOk, type), OnLoadedCallback);
+        ViewControl.OpenPopup<InfoLoginPopup>(parameters, (_, result) => Complete(result.isOk, type), OnLoadedCallback);
     }
 
     public void OnLoadedCallback(Popup popup)

@@ -33,7 +33,7 @@ public sealed class InfoLogoutAssist
             regularText = login.IsCorvanAccount ? LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN) : null,
             type = type,
         };
-        ViewControl.OpenPopup(InfoLogoutPopup.TemplatePath, parameters, (_, result) => Complete(result.isOk, type), _ => { });
+        ViewControl.OpenPopup<InfoLogoutPopup>(parameters, (_, result) => Complete(result.isOk, type), _ => { });
     }
 
     public void Complete(bool isOk, InfoLogoutPopup.ACCOUNT_LOGOUT_TYPE type)

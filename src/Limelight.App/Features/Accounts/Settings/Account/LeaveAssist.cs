@@ -65,7 +65,7 @@ public sealed class LeaveAssist
             tryConfirmCallback = popup => TryLeaveRegular((LeaveRegularPopup)popup),
         };
         isValid = false;
-        ViewControl.OpenPopup(LeaveRegularPopup.TemplatePath, parameters, (_, result) => Complete(result.isOk));
+        ViewControl.OpenPopup<LeaveRegularPopup>(parameters, (_, result) => Complete(result.isOk));
     }
 
     void CheckPasswords(InputPopup popup, string _)

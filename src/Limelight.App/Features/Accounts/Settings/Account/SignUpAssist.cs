@@ -69,7 +69,7 @@ public sealed class SignUpAssist
             tryConfirmCallback = popup => TrySignUp((SignUpPopup)popup),
         };
         isValid = false;
-        ViewControl.OpenPopup(SignUpPopup.TemplatePath, parameters, (_, result) => Complete(result.isOk));
+        ViewControl.OpenPopup<SignUpPopup>(parameters, (_, result) => Complete(result.isOk));
     }
 
     void Check(InputPopup popup, string _)

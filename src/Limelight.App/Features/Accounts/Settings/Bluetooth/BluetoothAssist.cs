@@ -17,7 +17,7 @@ public static class BluetoothAssist
             bluetoothTime = GameControl.BluetoothEarphonesDelayTime,
             useBtnX = false,
         };
-        ViewControl.OpenPopup(BluetoothPopup.TemplatePath, parameters, (popup, result) =>
+        ViewControl.OpenPopup<BluetoothPopup>(parameters, (popup, result) =>
         {
             if (result.isOk && popup is BluetoothPopup timing)
             {

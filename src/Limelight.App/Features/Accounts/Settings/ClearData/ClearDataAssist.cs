@@ -29,7 +29,7 @@ public sealed class ClearDataAssist
             clearText = LocaleControl.GetString(LocaleCodes.CLEARDATA_CLEAR_TEXT),
             clearMemorySize = AssetControl.GetFileSize(sounds) + AssetControl.GetFileSize(images),
         };
-        ViewControl.OpenPopup(ClearDataPopup.TemplatePath, parameters, (_, result) =>
+        ViewControl.OpenPopup<ClearDataPopup>(parameters, (_, result) =>
         {
             if (!result.isOk)
             {

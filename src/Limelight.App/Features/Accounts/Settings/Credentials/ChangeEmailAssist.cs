@@ -16,7 +16,7 @@ public sealed class ChangeEmailAssist
     {
         (completeCallback, isValid) = (callback, false);
         var login = LoginControl.Instance;
-        ViewControl.OpenPopup(ChangeEmailPopup.TemplatePath, new ChangeEmailPopup.Params
+        ViewControl.OpenPopup<ChangeEmailPopup>(new ChangeEmailPopup.Params
         {
             icon = Text(LocaleCodes.CHANGE_EMAIL_POP_ICON),
             title = Text(LocaleCodes.CHANGE_EMAIL_POP_TITLE),

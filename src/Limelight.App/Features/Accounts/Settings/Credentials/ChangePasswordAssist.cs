@@ -17,7 +17,7 @@ public sealed class ChangePasswordAssist
         (completeCallback, isValid) = (callback, false);
         var limit = LoginControl.Instance.PasswordMaxLength;
         InputPopup.DefaultInput Field() => new() { characterLimit = limit, placeHolder = Text(LocaleCodes.EXAMPLE_TEXT_PASSWORD) };
-        ViewControl.OpenPopup(ChangePasswordPopup.TemplatePath, new ChangePasswordPopup.Params
+        ViewControl.OpenPopup<ChangePasswordPopup>(new ChangePasswordPopup.Params
         {
             icon = Text(LocaleCodes.CHANGE_PASSWORD_POP_ICON),
             title = Text(LocaleCodes.CHANGE_PASSWORD_POP_TITLE),

@@ -44,7 +44,7 @@ public sealed class LoginAssist
     {
         (completeCallback, isValid) = (callback, false);
         var rule = isCorvanRule ? StringExtension.EmailType.Corvan : StringExtension.EmailType.Regular;
-        ViewControl.OpenPopup(LoginPopup.TemplatePath, new LoginPopup.Params
+        ViewControl.OpenPopup<LoginPopup>(new LoginPopup.Params
         {
             icon = Text(icon),
             title = Text(title),
@@ -131,7 +131,7 @@ public sealed class LoginAssist
     void StartCorvanAccountLogin(CompleteCallback? callback)
     {
         (completeCallback, id, password) = (callback, "", "");
-        ViewControl.OpenPopup(LoginPopup.TemplatePath, new LoginPopup.Params
+        ViewControl.OpenPopup<LoginPopup>(new LoginPopup.Params
         {
             icon = Text(LocaleCodes.LOGIN_POP_ICON),
             title = Text(LocaleCodes.LOGIN_POP_TITLE),
@@ -168,7 +168,7 @@ public sealed class LoginAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         popup.Hide();
-        ViewControl.OpenPopup(FindCorvanAccountInfoPopup.TemplatePath, new FindCorvanAccountInfoPopup.BtnParams
+        ViewControl.OpenPopup<FindCorvanAccountInfoPopup>(new FindCorvanAccountInfoPopup.BtnParams
         {
             title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_TITLE),
             message = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_MESSAGE),
@@ -187,7 +187,7 @@ public sealed class LoginAssist
         });
     }
 
-    static void AskEmail(LoginPopup login, bool isId) => ViewControl.OpenPopup(EmailInputPopup.TemplatePath, new EmailInputPopup.Params
+    static void AskEmail(LoginPopup login, bool isId) => ViewControl.OpenPopup<EmailInputPopup>(new EmailInputPopup.Params
     {
         title = Text(isId ? LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_ID : LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_PW),
         message = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_EMAIL_MESSAGE),

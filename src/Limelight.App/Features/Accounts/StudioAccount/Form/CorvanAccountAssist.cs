@@ -48,7 +48,7 @@ public sealed partial class CorvanAccountAssist
     {
         (completeCallback, isNeedConversion, isInLobby) = (callback, needsConversion, inLobby);
         (createInfo, mState, conversionResult, isRestartSystem, isCreateAccount) = (new(), startState, null, false, false);
-        mPopup = ViewControl.OpenPopup(CorvanAccountPopup.TemplatePath, MakeParams(startState), (popup, result) => OnClosed(result),
+        mPopup = ViewControl.OpenPopup<CorvanAccountPopup>(MakeParams(startState), (popup, result) => OnClosed(result),
             OnLoaded) as CorvanAccountPopup;
     }
 
