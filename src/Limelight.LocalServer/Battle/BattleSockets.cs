@@ -16,7 +16,7 @@ public sealed partial class BattleSockets : IDisposable
     public const string BattlePath = "/pvp/battle";
 
     /// <summary>How long a player waits alone before a bot takes the other seat.</summary>
-    public static readonly TimeSpan BotWait = TimeSpan.FromSeconds(5);
+    public TimeSpan BotWait { get; set; } = TimeSpan.FromSeconds(5);
 
     /// <summary>How long a token of the search start stays good.</summary>
     static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(10);

@@ -97,6 +97,8 @@ public sealed class BattleServerTests : ServerTest
     [NodeFact]
     public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
     {
+        // The second peer's Node may take seconds to start on a busy machine; the first must not meet the bot meanwhile.
+        Sockets.BotWait = TimeSpan.FromMinutes(5);
         var (token, address) = Search();
         using var first = new NodePeer("battle-client.js", address, token, "500");
         using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "700");
