@@ -115,6 +115,26 @@ public sealed class BattlePlayTests : AppTest
     }
 
     [Fact]
+    public void Only_a_battle_keeps_its_judged_notes_for_the_battle_server()
+    {
+        Open(100);
+        GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Game;
+        IngameMusicBattleProtocolControl.SetNoteInfo(1, 0, 100, 0, 0, 0, Perfect, 0, 10);
+        Assert.Empty(IngameMusicBattleProtocolControl.NoteInfos);
+
+        GameControl.PlayMode = GameControl.PLAYMODE_TYPE.MusicBattle;
+        try
+        {
+            IngameMusicBattleProtocolControl.SetNoteInfo(2, 0, 100, 0, 0, 0, Perfect, 0, 20);
+            Assert.Equal(2, Assert.Single(IngameMusicBattleProtocolControl.NoteInfos).no);
+        }
+        finally
+        {
+            GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Game;
+        }
+    }
+
+    [Fact]
     public void After_the_result_the_battle_server_hears_nothing_more()
     {
         Open(100);

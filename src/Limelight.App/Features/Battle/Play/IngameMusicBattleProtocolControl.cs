@@ -95,8 +95,8 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
     public static void SetNoteInfo(int no, long cardIndex, int score, float posX, float posY, float distance, JUDGEMENT status, int touchID,
         long time)
     {
-        // Nothing more goes to the battle server, so nothing is kept for it.
-        if (PVPGameServer.OnErrorDisconnect || Instance?.isResultTaken == true)
+        // Outside a battle, or once nothing more goes to the battle server, nothing is kept for it.
+        if (!GameControl.IsMusicBattle || PVPGameServer.OnErrorDisconnect || Instance?.isResultTaken == true)
             return;
         var note = spareNotes.Count > 0 ? spareNotes[^1] : new PVPNoteInfo();
         if (spareNotes.Count > 0)
