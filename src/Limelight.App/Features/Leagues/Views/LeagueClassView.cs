@@ -10,6 +10,8 @@ public sealed class LeagueClassView : View
     SceneObject? light;
     // The empty trophy that a stacked badge shows in place of a hidden one, so that a player without a class sees where it will be.
     SceneObject? vacant;
+    // A badge in a row gives up the trophy's room when it has none, so its text lines up with what stands above it.
+    SceneObject trophySlot = null!;
     int index = -1;
     WWWFile.DownloadPath? pathEmblem;
 
@@ -34,6 +36,7 @@ public sealed class LeagueClassView : View
                 trophy.SetActive(false);
             }
             vacant?.SetActive(!trophy.SceneObject.ActiveSelf);
+            trophySlot.SetActive(vacant is not null || trophy.SceneObject.ActiveSelf);
         }
     }
 
@@ -50,7 +53,7 @@ public sealed class LeagueClassView : View
                 stacked ? Art("rewards/class-none", size, size).Named("Vacant").Hidden().Into(out view.vacant) : null,
                 Art("rewards/class-0", size, size).Into(out view.trophy),
                 SpriteList(Enumerable.Range(0, LeagueClasses).Select(index => $"rewards/class-{index}")).Into(out view.trophySprits))
-            .Size(size);
+            .Size(size).Named("Trophy").Into(out view.trophySlot);
         var texts = Column(Caption().Hidden(!stacked).Into(out view.classNameHeader),
                 (stacked ? Heading() : Strong().FontSize(15).Tint(Palette.Muted)).Into(out view.className),
                 Caption().Hidden().Into(out view.none))

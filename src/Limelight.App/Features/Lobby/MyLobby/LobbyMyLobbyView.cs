@@ -14,6 +14,9 @@ public sealed class LobbyMyLobbyView : View
 
     const int PlaytimeSteps = 6;
 
+    // Each offer takes an even slot, so short names do not crowd their neighbours; white names stay legible over the lights.
+    const float SideWidth = 80;
+
     SceneObject myBG = null!;
     RawImage myBgImage = null!;
     AnimationClips myBgSlider = null!;
@@ -64,7 +67,7 @@ public sealed class LobbyMyLobbyView : View
                     out view.playtimeAttendanceNewMark),
                 Side(view, "versus", LocaleCodes.LOBBY_MUSIC_BATTLE, EVENT.MusicBattle, out _, out _).Hidden(false),
                 new Node("AR").Size(0).Hidden().Into(out view.arButtonObj))
-            .Named("Offers").Gap(16).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
+            .Named("Offers").Gap(8).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
             .Into(out lobby.offersRectTransform),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))
         .Named("MyLobby").Fill());
@@ -79,8 +82,9 @@ public sealed class LobbyMyLobbyView : View
         .Clips(AnimationClip.Loop("glow", Track.Pulse("", seconds: 2.4f, scale: 1.02f))).Into(out view.leagueBubbleAnim);
 
     static Node Side(LobbyMyLobbyView view, string icon, int text, EVENT evt, out SceneObject button, out SceneObject mark) =>
-        Column(Box(IconButton(icon, () => view.DoEvent(evt, view.SceneObject)), NewDot().Into(out mark)), Caption(text).Centred())
-            .Named(evt.ToString()).Gap(2).Hidden().Into(out button);
+        Column(Box(IconButton(icon, () => view.DoEvent(evt, view.SceneObject)), NewDot().Into(out mark)),
+                Caption(text).Centred().Tint(Palette.Text))
+            .Named(evt.ToString()).Gap(4).MinWidth(SideWidth).Hidden().Into(out button);
 
     public override void Show()
     {
