@@ -9,27 +9,20 @@ public static class TableCatalog
     /// <summary>The name of the address-to-checksum map (SHA-256, in hexadecimal), by which the game tells a damaged download.</summary>
     public const string HashMapName = "AssetHashData";
 
+    /// <summary>Every type marked <see cref="TableAttribute"/>, by name.</summary>
     public static IReadOnlyList<Type> RowTypes { get; } =
     [
-        typeof(ComebackAttendanceData), typeof(GameConfigData), typeof(LanguageData), typeof(LocaleData), typeof(LocalePopupData),
-        typeof(ExtraResourceData), typeof(ThemeData), typeof(ThemeTypeData), typeof(ArtistData), typeof(ArtistTypeData),
-        typeof(MajorGroupData), typeof(GroupData), typeof(ProfileData), typeof(MusicData), typeof(CardGradeBonusData),
-        typeof(CardBalanceData), typeof(CardData), typeof(CardSellData), typeof(CardIntensifyData), typeof(SelectCardData),
-        typeof(CommonData), typeof(InputCharRangeData), typeof(HiddenGameData), typeof(LeagueWeeklyInfoData),
-        typeof(LeagueWeeklyRewardData), typeof(CorvanStageRewardData), typeof(NpcData), typeof(AttendanceData),
-        typeof(AttendanceConsecutiveData), typeof(SpecialUserData), typeof(ArenaInfoData), typeof(ArenaRewardData),
-        typeof(MyRecordData), typeof(WorldRecordData), typeof(LiveThemeData), typeof(LiveThemeGifData), typeof(LiveThemeCardData),
-        typeof(LiveThemeSoundData), typeof(CollectionAchievementData), typeof(CollectionPointData), typeof(LobbyBgData),
-        typeof(LobbyBgStoreData), typeof(StarPassData), typeof(StarPassStoreData), typeof(PremiumPassRewardData),
-        typeof(FreePassRewardData), typeof(PassMissionData), typeof(ArtistPackData), typeof(ArtistStoreData), typeof(HelpData),
-        typeof(MyStoreData), typeof(MyStoreInfoData), typeof(CardPackYearData), typeof(CardStoreData), typeof(CardInvenExpandStoreData),
-        typeof(HeadphoneStoreData), typeof(RhythmPointStoreData), typeof(RecommendStoreData), typeof(SpecialStoreData),
-        typeof(CashPurchaseEventData), typeof(UpdateNoticeData), typeof(WordFilterData), typeof(PopupStoreData),
-        typeof(CollectEventData), typeof(MissionDetailData), typeof(MissionData), typeof(EventMissionData), typeof(EventManagementData),
-        typeof(PopupHelpData), typeof(DiamondStoreData), typeof(FreeDiamondStoreData), typeof(PointRewardData), typeof(StoreMenuData),
-        typeof(StoreHomeData), typeof(EventAttendanceData), typeof(AttendanceManagementData), typeof(PlaytimeAttendanceData),
-        typeof(EventSelectCardData), typeof(MusicBattleCommonData), typeof(MusicBattleSeasonData), typeof(MusicBattleRewardData),
-        typeof(SpecialTypeData), typeof(ShareHashtagData), typeof(MusicContentsTabData), typeof(MusicContentsData),
-        typeof(BurningTicketData), typeof(MultiupCardPurchaseData), typeof(LiveThemeCollectRewardData),
+        .. typeof(TableAttribute).Assembly.GetTypes().Where(type => type.IsDefined(typeof(TableAttribute), inherit: false))
+            .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
+
+    /// <summary>The name of a table's file in the game's data folder.</summary>
+    public static string FileOf(Type rowType) =>
+        rowType.GetCustomAttributes(typeof(TableAttribute), inherit: false) is [TableAttribute table] ? table.File
+        : throw new ArgumentException($"{rowType.Name} is not a table.", nameof(rowType));
+
+    /// <summary>The type of the key that a table's rows are stored under.</summary>
+    public static Type KeyOf(Type rowType) =>
+        rowType.GetInterfaces().SingleOrDefault(type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IKeyed<>))
+            ?.GetGenericArguments()[0] ?? throw new ArgumentException($"{rowType.Name} has no key.", nameof(rowType));
 }

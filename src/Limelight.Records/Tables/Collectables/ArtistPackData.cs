@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>An artist voice pack.</summary>
+[Table("atp.bin")]
 public class ArtistPackData : IAsset
 {
     /// <summary>Play kind of the pack.</summary>

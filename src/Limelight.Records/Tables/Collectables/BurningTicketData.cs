@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A ticket that raises the gain of one item kind for a time.</summary>
+[Table("briekrtdkt.bin")]
 public class BurningTicketData : IAsset32
 {
     /// <summary>Item kind the ticket boosts.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>Value ranges of a card's energy and score; the intensify flow reads the four bounds.</summary>
+[Table("cbd.bin")]
 public class CardBalanceData : IAsset
 {
     /// <summary>Lowest energy value.</summary>

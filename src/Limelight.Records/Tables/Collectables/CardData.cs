@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One artist card.</summary>
+[Table("cdd.bin")]
 public class CardData : IAsset32, ITiming
 {
     /// <summary>Address of the small card image.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The bonus values of one card grade.</summary>
+[Table("cgd.bin")]
 public class CardGradeBonusData : IAsset
 {
     /// <summary>Bonus of the grade.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A card pack year.</summary>
+[Table("cpy.bin")]
 public class CardPackYearData : IAsset32
 {
     /// <summary>Name of the pack year.</summary>

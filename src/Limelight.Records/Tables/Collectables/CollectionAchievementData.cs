@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A collection achievement level and its reward.</summary>
+[Table("cac.bin")]
 public class CollectionAchievementData : IAsset
 {
     /// <summary>Collection point kind.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>Collection points granted per card.</summary>
+[Table("cap.bin")]
 public class CollectionPointData : IAsset
 {
     /// <summary>Collection point kind.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>An event card choice.</summary>
+[Table("smesc.bin")]
 public class EventSelectCardData : IKeyed<int>
 {
     /// <summary>Row key.</summary>

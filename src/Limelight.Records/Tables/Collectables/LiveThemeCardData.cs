@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One card of a live theme.</summary>
+[Table("ltc.bin")]
 public class LiveThemeCardData : IAsset
 {
     /// <summary><c>LiveThemeData</c> code.</summary>

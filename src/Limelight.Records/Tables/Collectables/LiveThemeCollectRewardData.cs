@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>One step of a live theme's collection reward.</summary>
+[Table("ltr.bin")]
 public class LiveThemeCollectRewardData : IAsset
 {
     /// <summary>Reward quantity of the step.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A live theme.</summary>
+[Table("ltd.bin")]
 public class LiveThemeData : IAsset
 {
     /// <summary>Text id of the name.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A live-theme video.</summary>
+[Table("ltg.bin")]
 public class LiveThemeGifData : IAsset
 {
     /// <summary>Address of the video.</summary>

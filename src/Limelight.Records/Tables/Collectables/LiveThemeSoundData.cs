@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A live-theme sound.</summary>
+[Table("lto.bin")]
 public class LiveThemeSoundData : IAsset
 {
     /// <summary>Address of the sound.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A lobby background.</summary>
+[Table("lbg.bin")]
 public class LobbyBgData : IAsset
 {
     /// <summary><c>GroupData</c> code.</summary>

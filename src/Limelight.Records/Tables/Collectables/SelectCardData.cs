@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A card choice ticket: which cards it offers and at which grade and level the chosen card is granted.</summary>
+[Table("scd.bin")]
 public class SelectCardData : IAsset32, ITiming
 {
     /// <summary>Text of a JSON array of <c>GroupData</c> codes the ticket's cards come from.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A card theme.</summary>
+[Table("tmd.bin")]
 public class ThemeData : IAsset32, ISorted
 {
     /// <summary>Text id of the theme name.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The look shared by the themes of one type.</summary>
+[Table("ttd.bin")]
 public class ThemeTypeData : IAsset
 {
     /// <summary>Card frame of grade C.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A reward for consecutive attendance within a month.</summary>
+[Table("acd.bin")]
 public class AttendanceConsecutiveData : IAsset
 {
     /// <summary><c>IconType</c> of the reward.</summary>

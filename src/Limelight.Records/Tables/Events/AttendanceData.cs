@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>One day of the monthly attendance with up to eight rewards.</summary>
+[Table("add.bin")]
 public class AttendanceData : IAsset
 {
     /// <summary><c>IconType</c> of the day's header; 4 (BIRTH_DAY) shows <c>birthday</c> as the header icon.</summary>

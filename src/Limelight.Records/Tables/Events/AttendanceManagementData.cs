@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One attendance on the calendar, of the kind <c>attendanceType</c>.</summary>
+[Table("amt.bin")]
 public class AttendanceManagementData : IAsset, ITiming
 {
     /// <summary><c>AttendanceType</c> of the attendance.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A collect event: the player gathers event items and opens a general box or a premium box with them.</summary>
+[Table("cet.bin")]
 public class CollectEventData : IAsset64
 {
     /// <summary>Text id of the event item's name.</summary>

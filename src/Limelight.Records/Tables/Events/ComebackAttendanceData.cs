@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The seven-day reward track of a player who returns after a long absence.</summary>
+[Table("cad.bin")]
 public class ComebackAttendanceData : IAsset
 {
     /// <summary>Icon of each day's reward (<c>ExtraResourceData</c> codes).</summary>

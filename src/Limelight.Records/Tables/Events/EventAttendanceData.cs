@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>One day of an event attendance with up to five rewards.</summary>
+[Table("eat.bin")]
 public class EventAttendanceData : IAsset
 {
     /// <summary>Group the day belongs to.</summary>

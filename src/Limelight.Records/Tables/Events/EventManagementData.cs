@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>An event on the calendar.</summary>
+[Table("emt.bin")]
 public class EventManagementData : IAsset, ITiming, ISorted
 {
     /// <summary>A <c>EventManagementType</c> value.</summary>

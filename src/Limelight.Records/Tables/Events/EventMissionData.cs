@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A mission of an event.</summary>
+[Table("emd.bin")]
 public class EventMissionData : IAsset, ISorted
 {
     /// <summary>Event the mission belongs to.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>The free reward and the experience of one tier.</summary>
+[Table("fpr.bin")]
 public class FreePassRewardData : IAsset, ISorted
 {
     /// <summary>Display order.</summary>

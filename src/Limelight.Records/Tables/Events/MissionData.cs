@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A daily or weekly mission.</summary>
+[Table("mss.bin")]
 public class MissionData : IAsset, ISorted
 {
     /// <summary>Text id of the title.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A mission condition: its <c>MissionType</c> and its details.</summary>
+[Table("mdd.bin")]
 public class MissionDetailData : IAsset
 {
     /// <summary><c>MissionType</c> of the condition.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A mission of a star pass.</summary>
+[Table("pms.bin")]
 public class PassMissionData : IAsset, ISorted
 {
     /// <summary>Display order.</summary>

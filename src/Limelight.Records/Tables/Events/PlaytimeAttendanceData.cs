@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The up to six steps of a play-time attendance, each earned after a running play time.</summary>
+[Table("pta.bin")]
 public class PlaytimeAttendanceData : IAsset
 {
     /// <summary>Play time that earns step 1 to 6.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A point reward gauge that fills while points are saved within the row's window.</summary>
+[Table("pre.bin")]
 public class PointRewardData : IAsset, ITiming
 {
     /// <summary>Points of the full gauge.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The premium reward of one tier.</summary>
+[Table("ppr.bin")]
 public class PremiumPassRewardData : IAsset
 {
     /// <summary><c>StarPassData</c> code.</summary>

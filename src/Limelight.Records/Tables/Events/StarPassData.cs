@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A star pass season.</summary>
+[Table("sps.bin")]
 public class StarPassData : IAsset, ITiming
 {
     /// <summary>Highest tier.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A general setting: five texts and five integers.</summary>
+[Table("cmm.bin")]
 public class CommonData : IAsset
 {
     /// <summary>Row switched on.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A help and guide entry.</summary>
+[Table("gde.bin")]
 public class HelpData : IAsset, ISorted
 {
     /// <summary>Help group number.</summary>

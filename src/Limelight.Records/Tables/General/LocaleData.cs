@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>One text per text id.</summary>
+[Table("lcd.bin")]
 public class LocaleData : IAsset32
 {
     /// <summary>Korean text.</summary>

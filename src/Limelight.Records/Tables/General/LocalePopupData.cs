@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>The texts of a standard popup by popup code, read by the popup text sets.</summary>
+[Table("lpd.bin")]
 public class LocalePopupData : IAsset32
 {
     /// <summary>Text id of the icon name.</summary>

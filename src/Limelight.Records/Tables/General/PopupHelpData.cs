@@ -4,6 +4,7 @@ namespace Limelight.Records.Tables;
 /// A help popup with left-hand images, right-hand images and descriptions, each list in the order shown; the image codes are turned into
 /// download paths when the control opens.
 /// </summary>
+[Table("php.bin")]
 public class PopupHelpData : IAsset
 {
     /// <summary>Text id of the title.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>Hashtags and a store link added to shared pictures while the row's window is open.</summary>
+[Table("sht.bin")]
 public class ShareHashtagData : IAsset, ITiming
 {
     /// <summary>Number of hashtags.</summary>

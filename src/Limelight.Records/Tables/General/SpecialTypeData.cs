@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The look of a special card type.</summary>
+[Table("spt.bin")]
 public class SpecialTypeData : IAsset
 {
     /// <summary>Special type number.</summary>

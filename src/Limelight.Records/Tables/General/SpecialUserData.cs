@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The colour, badge and effect that the nickname of one <c>SPECIAL_USER_TYPE</c> is drawn with.</summary>
+[Table("sur.bin")]
 public class SpecialUserData : IAsset
 {
     /// <summary>Colour of the nickname text.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>An update notice.</summary>
+[Table("und.bin")]
 public class UpdateNoticeData : IAsset, ITiming, ISorted
 {
     /// <summary>Language the notice is shown in.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>An arena: who may enter, its two entry fees and two entry rewards, its daily reward, help texts and window.</summary>
+[Table("ari.bin")]
 public class ArenaInfoData : IAsset
 {
     /// <summary>League class needed to enter.</summary>

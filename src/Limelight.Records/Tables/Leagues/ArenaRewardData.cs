@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>One reward step of the arena ranking.</summary>
+[Table("arr.bin")]
 public class ArenaRewardData : IAsset
 {
     /// <summary>Lower bound of the step's rank grade.</summary>

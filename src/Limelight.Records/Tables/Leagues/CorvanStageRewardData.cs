@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One reward step of the star league, read by the star-league reward control.</summary>
+[Table("slr.bin")]
 public class CorvanStageRewardData : IAsset
 {
     /// <summary>Lower bound of the step's rank grade.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One league class.</summary>
+[Table("lwi.bin")]
 public class LeagueWeeklyInfoData : IAsset
 {
     /// <summary>Text id of the class name.</summary>

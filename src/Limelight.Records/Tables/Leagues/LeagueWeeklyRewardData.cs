@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>The up to three rewards of a rank step of a class.</summary>
+[Table("lwr.bin")]
 public class LeagueWeeklyRewardData : IAsset, ITiming
 {
     /// <summary>Class the reward is for.</summary>

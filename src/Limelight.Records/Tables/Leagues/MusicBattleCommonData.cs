@@ -3,6 +3,7 @@ namespace Limelight.Records.Tables;
 /// <summary>
 /// One setting of the music battle by <c>MusicBattleCommonCodes</c> value; which value fields are set depends on the setting.
 /// </summary>
+[Table("mbc.bin")]
 public class MusicBattleCommonData : IAsset
 {
     /// <summary>Address value.</summary>

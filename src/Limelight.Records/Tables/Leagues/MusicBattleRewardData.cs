@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The up to three rewards of a range of wins in a season.</summary>
+[Table("mbr.bin")]
 public class MusicBattleRewardData : IAsset
 {
     /// <summary><c>MusicBattleSeasonData</c> code.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A battle season with its songs and up to three daily play windows.</summary>
+[Table("mbs.bin")]
 public class MusicBattleSeasonData : IAsset, ITiming
 {
     /// <summary>Text id of the season name.</summary>

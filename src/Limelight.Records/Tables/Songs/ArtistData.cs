@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One artist.</summary>
+[Table("atd.bin")]
 public class ArtistData : IAsset32, ISorted
 {
     /// <summary>Text id of the artist's name.</summary>

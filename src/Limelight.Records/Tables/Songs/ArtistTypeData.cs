@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>How the artists of one type take part in cards and the card book.</summary>
+[Table("att.bin")]
 public class ArtistTypeData : IAsset
 {
     /// <summary>Cards of this type can be equipped.</summary>

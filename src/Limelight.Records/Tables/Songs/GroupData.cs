@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One group (or solo artist) with its deck size and emblem.</summary>
+[Table("grd.bin")]
 public class GroupData : IAsset32, ITiming, ISorted
 {
     /// <summary><c>MajorGroupData</c> code the group belongs to.</summary>

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A hidden stage.</summary>
+[Table("hgd.bin")]
 public class HiddenGameData : IAsset, ITiming
 {
     /// <summary><c>MusicData</c> code of the hidden song.</summary>

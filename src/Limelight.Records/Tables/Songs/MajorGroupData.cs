@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A family of groups shown together.</summary>
+[Table("mgd.bin")]
 public class MajorGroupData : IAsset
 {
     /// <summary>Text id of the name.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One extra content of a song's tab.</summary>
+[Table("mc.bin")]
 public class MusicContentsData : IAsset, ITiming
 {
     /// <summary>Display order within its tab.</summary>

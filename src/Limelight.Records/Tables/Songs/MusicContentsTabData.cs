@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A tab of extra contents (pictures and videos) of one song.</summary>
+[Table("mct.bin")]
 public class MusicContentsTabData : IAsset
 {
     /// <summary>Display order of the tab.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One playable song.</summary>
+[Table("msd.bin")]
 public class MusicData : IAsset
 {
     /// <summary>Song must be unlocked before it can be played.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A profile image a player can own and show.</summary>
+[Table("prd.bin")]
 public class ProfileData : IAsset32, ITiming, ISorted
 {
     /// <summary><c>GroupData</c> code.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>One reward step of a world-record season.</summary>
+[Table("wrc.bin")]
 public class WorldRecordData : IAsset, ITiming
 {
     /// <summary>Only whether it is given is read.</summary>

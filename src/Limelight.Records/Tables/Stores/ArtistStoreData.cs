@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>An artist voice pack.</summary>
+[Table("ats.bin")]
 public class ArtistStoreData : IOrderedStoreRealMoneyAsset
 {
     /// <summary><c>StoreMenuData</c> code of the menu the product is listed in.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>One expansion of the card inventory.</summary>
+[Table("ces.bin")]
 public class CardInvenExpandStoreData : IOrderedStoreGameMoneyAsset
 {
     /// <summary>Number of expansions the row applies to.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A card pack.</summary>
+[Table("cds.bin")]
 public class CardStoreData : IOrderedStoreGameMoneyAsset
 {
     /// <summary>Code of the card pack sold.</summary>

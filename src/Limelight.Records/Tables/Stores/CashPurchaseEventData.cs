@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A purchase event on a diamond product.</summary>
+[Table("ced.bin")]
 public class CashPurchaseEventData : IAsset, ITiming
 {
     /// <summary>Address of the product image.</summary>

@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>Diamonds.</summary>
+[Table("dis.bin")]
 public class DiamondStoreData : IOrderedStoreRealMoneyAsset
 {
     /// <summary>Address of the product image.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>An entry of the free-diamond page that opens an offerwall.</summary>
+[Table("fds.bin")]
 public class FreeDiamondStoreData : IAsset, ISorted
 {
     /// <summary>Display order.</summary>

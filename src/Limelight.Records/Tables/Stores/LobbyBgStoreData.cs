@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A lobby background for sale.</summary>
+[Table("lbs.bin")]
 public class LobbyBgStoreData : IAsset, ITiming
 {
     /// <summary><c>LobbyBgData</c> code.</summary>

@@ -4,6 +4,7 @@ namespace Limelight.Records.Tables;
 /// A pack of multi-up cards. Unlike the other rows it carries <c>analyticsPrice</c> as text and <c>targetDevice</c> as a plain
 /// <c>Channel</c>.
 /// </summary>
+[Table("mucpwceak.bin")]
 public class MultiupCardPurchaseData : IAsset
 {
     /// <summary>Number of multi-up cards.</summary>

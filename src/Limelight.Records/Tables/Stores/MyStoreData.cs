@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A product of the player's own store.</summary>
+[Table("mse.bin")]
 public class MyStoreData : IOrderedStoreGameMoneyAsset
 {
     /// <summary>Icon of the product.</summary>

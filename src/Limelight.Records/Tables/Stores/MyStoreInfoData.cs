@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>The own store's list settings: up to five paid resets of the offered list, each with its currency, icon and price.</summary>
+[Table("msI.bin")]
 public class MyStoreInfoData : IOrderedStoreGameMoneyAsset
 {
     /// <summary>Currency of the 1st to 5th reset of the list.</summary>

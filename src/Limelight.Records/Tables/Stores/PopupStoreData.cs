@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>An offer shown in a popup after a player action.</summary>
+[Table("sts.bin")]
 public class PopupStoreData : IOrderedStoreRealMoneyAsset
 {
     /// <summary>Address of the product image.</summary>

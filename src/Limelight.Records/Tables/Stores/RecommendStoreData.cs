@@ -1,6 +1,7 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>A recommended product.</summary>
+[Table("rcs.bin")]
 public class RecommendStoreData : IOrderedStoreRealMoneyAsset
 {
     /// <summary>Text id of the description.</summary>

@@ -1,4 +1,5 @@
 namespace Limelight.Records.Tables;
 
 /// <summary>Rhythm points.</summary>
+[Table("rps.bin")]
 public class RhythmPointStoreData : IOrderedStorePackAsset;

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A special item, payable in one of two currencies.</summary>
+[Table("dcs.bin")]
 public class SpecialStoreData : IAsset, ITiming, ISorted
 {
     /// <summary>Item kind sold.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A star pass.</summary>
+[Table("spi.bin")]
 public class StarPassStoreData : IOrderedStoreRealMoneyAsset
 {
     /// <summary>Text id of the pass name.</summary>

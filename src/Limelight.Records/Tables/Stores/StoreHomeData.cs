@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A banner of the store's home page.</summary>
+[Table("shomep.bin")]
 public class StoreHomeData : IAsset, ITiming
 {
     /// <summary>Display order.</summary>

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Limelight.Records.Tables;
 
 /// <summary>A store menu tab.</summary>
+[Table("smp.bin")]
 public class StoreMenuData : IAsset, ITiming
 {
     /// <summary>Menu is open to the player.</summary>
