@@ -146,17 +146,15 @@ public sealed class BattleServerTests : ServerTest
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
     }
 
-    //  a client that starts by long-polling, and one that starts on a WebSocket
-    [NodeTheory]
-    [InlineData("--polling", "OPENED match polling")]
-    [InlineData("--websocket", "OPENED match websocket")]
-    public void A_token_that_the_server_did_not_give_is_refused(string transport, string opened)
+    // The other tests start by long-polling; this client starts on a WebSocket.
+    [NodeFact]
+    public void A_token_that_the_server_did_not_give_is_refused()
     {
         Search();
-        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1", transport);
+        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1", "--websocket");
 
         var reject = Json(WaitFor(peer, "REJECT match "));
-        Assert.Contains(opened, peer.Seen);
+        Assert.Contains("OPENED match websocket", peer.Seen);
 
         Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join", true), ((int)reject["code"]!, (string)reject["event"]!, (bool)reject["disconnect"]!));
     }

@@ -20,6 +20,9 @@ public sealed class ClientSocketIO(string name)
     SocketIO? socketManager;
     SocketIO? erred;
 
+    // The emit before the next one, which waits for it; a failed one does not hold up those after it.
+    Task lastEmit = Task.CompletedTask;
+
     // A connection that was asked to close is not open any more, even while its closing is still under way.
     bool isClosing;
     Action? connectCallback;
@@ -88,13 +91,22 @@ public sealed class ClientSocketIO(string name)
         _ = Workers.Run(() => Quietly(manager.DisconnectAsync));
     }
 
-    /// <summary>Emits the event with one argument: the JSON text of <paramref name="inData"/>, written compactly.</summary>
+    /// <summary>
+    /// Emits the event with one argument: the JSON text of <paramref name="inData"/>, written compactly. Emits leave in the order in
+    /// which they were made, so that the join always comes before the first heartbeat.
+    /// </summary>
     public void Request(string inProtocolName, IReadOnlyDictionary<string, object?> inData)
     {
         if (socketManager is not { } manager)
             return;
         string text = ToJson(inData);
-        _ = Workers.Run(() => manager.EmitAsync(inProtocolName, [text]).GetAwaiter().GetResult()).ContinueWith(sent =>
+        var previous = lastEmit;
+        lastEmit = Workers.Run(() =>
+        {
+            WaitQuietly(previous);
+            manager.EmitAsync(inProtocolName, [text]).GetAwaiter().GetResult();
+        });
+        lastEmit.ContinueWith(sent =>
         {
             if (sent.Exception?.GetBaseException() is { } failure)
                 MainThread.Post(() => RaiseError(manager, failure.Message));
@@ -188,6 +200,18 @@ public sealed class ClientSocketIO(string name)
     {
         if (manager is not null)
             _ = Workers.Run(() => Quietly(() => { manager.Dispose(); return Task.CompletedTask; }));
+    }
+
+    // An earlier emit's failure has been reported on its own.
+    static void WaitQuietly(Task earlier)
+    {
+        try
+        {
+            earlier.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
     }
 
     static void Quietly(Func<Task> work)
