@@ -4,11 +4,11 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// What a frame of a battle's play costs on top of a play: the densest chart with the battle's layer, its gauge, items falling from both
-/// slots, running items on both bars and their rings. There is no battle server, so the half-second heartbeats are not in it.
+/// slots, running items on both bars and their rings. There is no battle server, so its half-second heartbeats send nothing and only hand the kept notes back for reuse.
 /// </summary>
 sealed class BattlePlayBenchmark : IBenchmark
 {
-    const int Frames = 2400, WarmUpFrames = 240, RefillFrames = 240;
+    const int Frames = 2400, WarmUpFrames = 240, RefillFrames = 240, HeartbeatFrames = 30;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
@@ -53,6 +53,9 @@ sealed class BattlePlayBenchmark : IBenchmark
                     bar.OnStatusStart(Shield, 0, 3);
                 }
             }
+            // A heartbeat hands the notes judged since the last one back for reuse; here nothing is sent.
+            if (frame % HeartbeatFrames == 0)
+                IngameMusicBattleProtocolControl.ReleaseNotes();
             player.Act();
             driver.Host.Step();
             driver.Host.Draw();

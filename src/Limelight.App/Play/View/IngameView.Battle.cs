@@ -37,24 +37,31 @@ public partial class IngameView
     /// <summary>Puts an item on the first tap that is at least so far ahead.</summary>
     public void AddToItemNote(float afterSec, SPECIAL_TYPE specialType, ITEM_TYPE itemType)
     {
-        if (Taps().FirstOrDefault(note => note.Sec >= secPrev + afterSec) is { } tap)
-            (tap.SpecialType, tap.ItemType) = (specialType, itemType);
+        var start = secPrev + afterSec;
+        foreach (var note in Notes.AsSpan())
+        {
+            if (IsTap(note) && note.Sec >= start)
+            {
+                (note.SpecialType, note.ItemType) = (specialType, itemType);
+                return;
+            }
+        }
     }
 
     /// <summary>Turns about half of the plain taps in a stretch of time into bombs.</summary>
     public void SetNewSpecialBombNote(float afterSec, float duringSec)
     {
         var start = secPrev + afterSec;
-        foreach (var note in Taps().Where(note => note.Sec >= start && note.Sec <= start + duringSec && !note.IsSpecial))
+        foreach (var note in Notes.AsSpan())
         {
-            if (Rng.Range(0, 2) == 0)
+            if (IsTap(note) && note.Sec >= start && note.Sec <= start + duringSec && !note.IsSpecial && Rng.Range(0, 2) == 0)
                 SetSpecialNoteAttr(note, SPECIAL_TYPE.Bomb);
         }
     }
 
     public void RemoveItemNote(SPECIAL_TYPE type)
     {
-        foreach (var note in Notes)
+        foreach (var note in Notes.AsSpan())
         {
             if (!note.IsLongNote && note.SpecialType == type)
                 SetSpecialNoteAttr(note, SPECIAL_TYPE.CollectEvent);
@@ -74,7 +81,7 @@ public partial class IngameView
     static void SetValueChaise(ref float value, float target, float speed) =>
         value += (target - value) * Math.Clamp(Clock.DeltaTime * speed, 0, 1);
 
-    IEnumerable<Note> Taps() => Notes.Where(note => note.NoteType == NOTE_TYPE.Default);
+    static bool IsTap(Note note) => note.NoteType == NOTE_TYPE.Default;
 
     void OnGetItemGauge(JUDGEMENT judge) => musicBattleItemCycle?.SetJudgementNote(judge);
 

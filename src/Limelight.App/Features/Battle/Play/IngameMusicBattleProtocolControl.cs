@@ -107,7 +107,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
     }
 
     // The notes of a heartbeat are kept for the next ones, so that judging a note allocates nothing.
-    static void ReleaseNotes()
+    internal static void ReleaseNotes()
     {
         spareNotes.AddRange(noteInfos);
         noteInfos.Clear();
