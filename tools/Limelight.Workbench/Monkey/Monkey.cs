@@ -12,7 +12,9 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
 
     // Now and then the monkey takes a step along the road, or it would seldom get past a name to type. Half of its songs it plays
     // through by keys, so that it also meets the results.
-    const double RoadChance = 0.15, PlayThroughChance = 0.5;
+    // Until it first reaches the lobby's hub it takes the road far more often: signing up is a chain of popups, each with a way back, and a
+    // monkey that strays at every step would never get past the title.
+    const double RoadChance = 0.15, FirstRoadChance = 0.6, PlayThroughChance = 0.5;
     const int MostFramesBetween = 20;
 
     static readonly Key[] keys =
@@ -25,12 +27,25 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
     string lastScreen = "";
     IngameView? lastPlay;
     double sameSince;
+    bool reachedHub;
 
     public int Done { get; private set; }
     public int Faults { get; private set; }
     public int Restarts { get; private set; }
     public SortedSet<SCENE_TYPE> Scenes { get; } = [];
+    public SortedSet<string> Popups { get; } = new(StringComparer.Ordinal);
     public List<string> Log { get; } = [];
+
+    /// <summary>Every scene that the game has; None is the empty start, before the first.</summary>
+    public static IReadOnlyList<SCENE_TYPE> AllScenes { get; } = [.. Enum.GetValues<SCENE_TYPE>().Where(scene => scene != SCENE_TYPE.None)];
+
+    /// <summary>Every kind of popup that the game can open.</summary>
+    public static IReadOnlyList<string> AllPopups { get; } = [.. typeof(Popup).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract).Select(type => type.Name).Order(StringComparer.Ordinal)];
+
+    // How often each control of each scene has been tapped. The monkey favours what it has tapped least, as a curious player does,
+    // so that it wanders off the well-trodden buttons instead of opening the same popup all day.
+    readonly Dictionary<string, int> taps = [];
 
     public void Act(int actions)
     {
@@ -39,6 +54,10 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             game.Problems.Allow("Warning: ");
             game.Problems.Allow("Error: ");
         }
+        // Opening and closing the store within its crossfade cuts the fade short, which the store notes as a warning by design.
+        game.Problems.Allow("FadeOutAudio is called again");
+        game.Problems.Allow("FadeInAudio is called again");
+        Look();
         for (Done = 0; Done < actions; Done++)
         {
             if (Runtime.IsQuitRequested)
@@ -49,10 +68,12 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             }
             if (withFaults && random.NextDouble() < FaultChance)
                 OrderFault();
-            if (!PlayThrough() && (random.NextDouble() >= RoadChance || !TakeRoadStep()))
+            reachedHub |= Autopilot.IsInLobbyHub;
+            var roadChance = reachedHub ? RoadChance : FirstRoadChance;
+            if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
                 ActOnce();
             game.Step(random.Next(1, MostFramesBetween));
-            Scenes.Add(SceneControl.SceneId);
+            Look();
             WatchForLock();
         }
     }
@@ -63,7 +84,7 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         var hittable = game.Hittable;
         if (roll < 0.6 && hittable.Count > 0)
         {
-            var (control, point) = hittable[random.Next(hittable.Count)];
+            var (control, point) = LeastTapped(hittable);
             Note($"tap {control.Name}");
             game.Host.Tap(point);
         }
@@ -104,6 +125,30 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         game.Problems.ThrowIfAny();
     }
 
+    void Look()
+    {
+        if (SceneControl.SceneId != SCENE_TYPE.None)
+            Scenes.Add(SceneControl.SceneId);
+        foreach (var popup in Popup.Opened)
+        {
+            if (popup.IsOpened && popup.IsAlive())
+                Popups.Add(popup.GetType().Name);
+        }
+    }
+
+    /// <summary>A control drawn at random, each weighed by how seldom it has been tapped on this scene.</summary>
+    (Transform Control, Vector2 Point) LeastTapped(List<(Transform Control, Vector2 Point)> hittable)
+    {
+        var keys = hittable.ConvertAll(hit => $"{SceneControl.SceneId}/{hit.Control.Parent?.Name}/{hit.Control.Name}");
+        var weights = keys.ConvertAll(key => 1.0 / (1 + taps.GetValueOrDefault(key)));
+        var roll = random.NextDouble() * weights.Sum();
+        var chosen = 0;
+        while (chosen < weights.Count - 1 && (roll -= weights[chosen]) > 0)
+            chosen++;
+        taps[keys[chosen]] = taps.GetValueOrDefault(keys[chosen]) + 1;
+        return hittable[chosen];
+    }
+
     bool PlayThrough()
     {
         if (IngameView.Instance is not { State: IngameView.STATE.Running } play || play == lastPlay)
@@ -122,7 +167,7 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         try
         {
             if (!pilot.TakeNextMove())
-                return false;
+                return BackOutOfSideWay();
         }
         catch (DrivingException missed) when (missed.Message.StartsWith("Waited ", StringComparison.Ordinal))
         {
@@ -130,6 +175,17 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             return false;
         }
         Note($"road: {pilot.Log[^1]}");
+        return true;
+    }
+
+    // A popup that the road does not pass, such as a sign-in form on the title, is closed the way a player who wants to play would
+    // close it; otherwise a curious monkey could fill in forms for the whole run.
+    bool BackOutOfSideWay()
+    {
+        if (Popup.Focused is not { IsOpened: true } popup || game.Hittable.Count == 0)
+            return false;
+        Note($"road: back out of {popup.GetType().Name}");
+        game.Host.Press(Key.Escape);
         return true;
     }
 

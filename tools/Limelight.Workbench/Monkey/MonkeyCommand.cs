@@ -4,7 +4,8 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// Plays the game at random from its first start: taps, drags, keys and Back, seeded, so that a finding can be seen again. It stops at the
-/// first warning, error or exception that is logged, or at a screen that stays locked.
+/// first warning, error or exception that is logged, or at a screen that stays locked, and fails a run that saw fewer than half of the
+/// game's scenes. It says which scenes and popups the run reached.
 /// </summary>
 sealed class MonkeyCommand : IWorkbenchCommand
 {
@@ -13,6 +14,14 @@ sealed class MonkeyCommand : IWorkbenchCommand
     public string Usage => "--seed N --actions N [--faults]\n" +
         "      Acts at random from the first start. --faults also fails calls and downloads at random; the warnings and errors\n" +
         "      that they bring are expected then, and only exceptions, missing things and locked screens count.";
+
+    static void Reached(Monkey monkey)
+    {
+        Console.WriteLine($"  scenes {monkey.Scenes.Count} of {Monkey.AllScenes.Count}: {string.Join(", ", monkey.Scenes)}; " +
+            $"missed {string.Join(", ", Monkey.AllScenes.Except(monkey.Scenes))}");
+        Console.WriteLine($"  popups {monkey.Popups.Count} of {Monkey.AllPopups.Count}: {string.Join(", ", monkey.Popups)}; " +
+            $"missed {string.Join(", ", Monkey.AllPopups.Except(monkey.Popups))}");
+    }
 
     public int Run(CommandLine line)
     {
@@ -27,6 +36,9 @@ sealed class MonkeyCommand : IWorkbenchCommand
         {
             monkey.Act(actions);
             game.Problems.Verify();
+            if (monkey.Scenes.Count * 2 < Monkey.AllScenes.Count)
+                throw new DrivingException($"The run reached only {monkey.Scenes.Count} of the game's {Monkey.AllScenes.Count} scenes. " +
+                    $"It missed {string.Join(", ", Monkey.AllScenes.Except(monkey.Scenes))}.");
         }
         catch (DrivingException finding)
         {
@@ -37,10 +49,11 @@ sealed class MonkeyCommand : IWorkbenchCommand
             game.Screenshot($"{stem}.png");
             File.WriteAllLines($"{stem}.log", game.Problems.Lines);
             Console.Error.WriteLine($"Picture and log: {stem}.png, .log");
+            Reached(monkey);
             return 1;
         }
-        Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Faults} faults, {monkey.Restarts} restarts, " +
-            $"{monkey.Scenes.Count} scenes ({string.Join(", ", monkey.Scenes)}), nothing found");
+        Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Faults} faults, {monkey.Restarts} restarts, nothing found");
+        Reached(monkey);
         return 0;
     }
 }

@@ -487,6 +487,9 @@ public sealed partial class StoreAssist
         {
             if (counted && result == ResponseCode.OK)
                 CountPurchase(popup, tab, index, code);
+            // A failed call can restart the game while the result shows, and the store goes with it: the count is kept all the same.
+            if (!popup.IsAlive())
+                return;
             switch (result)
             {
                 case ResponseCode.NOT_ENOUGH_VEVAZUREDE or ResponseCode.NOT_ENOUGH_ARENACOIN:
@@ -526,7 +529,8 @@ public sealed partial class StoreAssist
             default:
                 return;
         }
-        popup.SetCurrentItems(false, -1);
+        if (popup.IsAlive())
+            popup.SetCurrentItems(false, -1);
     }
 
     // The point rewards that the purchase made ready are claimed one after another, each with its own row.
