@@ -20,7 +20,7 @@ public partial class TranslationTests
         "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "battle-loading.csv", "battle-result.csv", "battle.csv",
         "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "events.csv", "help.csv", "inventory.csv", "league-hub.csv",
         "league-profile.csv", "league-rankings.csv", "leagues.csv", "missions.csv", "network.csv",
-        "platform.csv", "play.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv",
+        "platform.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv",
         "stage-loading.csv", "stage-records.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
         "store-flow.csv", "stores.csv", "tips.csv", "wallet.csv",
     ];
