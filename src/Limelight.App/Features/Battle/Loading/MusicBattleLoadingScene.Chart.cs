@@ -24,15 +24,7 @@ public sealed partial class MusicBattleLoadingScene
 
     IEnumerator OnLoading_8_SeqSequencer(CancellableSignal signal)
     {
-        Datas.LoadedSequencer = new SeqSequencer();
-        try
-        {
-            Datas.LoadedSequencer.Open(Datas.LoadedContext!, 0, SequencerViewCapacity);
-        }
-        catch (Exception exception) when (exception is IOException or InvalidOperationException)
-        {
-            FailLoading(exception.Message);
-        }
+        IngameLoadingSteps.OpenSequencer(SequencerViewCapacity, FailLoading);
         yield break;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class MusicBattleLoadingScene
     public readonly record struct LoadingData(float progressEnd, Func<IEnumerator> enumerator);
 
     const float NominalSeconds = 4, LastStepTarget = 0.95f, FirstTarget = 0.025f, NominalAudioSeconds = 3;
-    const int MostPlayCount = 99_999_999, TextureRequests = 32, NotesPerFrame = 20, LongNotesPerFrame = 10, SoundFxCount = 10;
+    const int MostPlayCount = 99_999_999, TextureRequests = 32, NotesPerFrame = 20, SoundFxCount = 10;
     const string CollectIconSprite = "collect_icon";
 
     static readonly (int Width, int Height) cardCell = (85, 120), gradeCell = (116, 156), collectCell = (140, 140);
@@ -45,7 +45,7 @@ public sealed partial class MusicBattleLoadingScene
     Exception? audioLoadingException;
     int isAudioLoadCompleted;
 
-    static bool IsClientPaused => Client.instance?.isPaused == true;
+    static bool IsClientPaused => IngameLoadingSteps.IsClientPaused;
 
     // A failure has ended the battle, or a notice sent the game back to its start, which closes the tables that the loading reads.
     bool IsLoadingOver(CancellableSignal signal) => CancellableSignal.IsCanceled(signal) || Restart.IsRestarting || isFailed;
@@ -143,23 +143,7 @@ public sealed partial class MusicBattleLoadingScene
     static Result LoadTexture(DownloadPath? path, uint options) =>
         URLsControl.LoadFrom_File_or_Location(TYPE.Texture, path.FilePath(), path.Version(), path.Locations(), options);
 
-    IEnumerator OnLoading_2_LoadScene(CancellableSignal signal)
-    {
-        var load = BranticExtension.LoadSceneAsync(nameof(IngameLoadingAsyncResources), isAdditive: true);
-        while (!load.IsDone || IsClientPaused)
-        {
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-            yield return Yield.EndOfFrame;
-        }
-        if (SceneObject.Find(nameof(IngameLoadingAsyncResources))?.GetComponent<IngameLoadingAsyncResources>() is not { } resources)
-            yield break;
-        Datas.LoadedIngameResources = resources;
-        (Datas.LoadedIngameAtlas1, Datas.LoadedIngameAtlas2, Datas.LoadedIngameAtlas3) =
-            (resources.IngameAtlas1, resources.IngameAtlas2, resources.IngameAtlas3);
-        (Datas.LoadedIngameAtlas4, Datas.LoadedIngameAtlas5) = (resources.IngameAtlas4, resources.IngameAtlas5);
-        (Datas.LoadedIngameAtlas6, Datas.LoadedIngameAtlas7) = (resources.IngameAtlas6, resources.IngameAtlas7);
-    }
+    static IEnumerator OnLoading_2_LoadScene(CancellableSignal signal) => IngameLoadingSteps.LoadResources(signal);
 
     /// <summary>Copies each picture into its cell of the play atlas, one a frame, and uploads the atlas once. A failed picture draws nothing.</summary>
     IEnumerator OnLoading_3_CardTexture_WaitAndBind(CancellableSignal signal, List<Result?> textures)
@@ -333,21 +317,7 @@ public sealed partial class MusicBattleLoadingScene
         }
     }
 
-    IEnumerator OnLoading_11_LongNotes(CancellableSignal signal)
-    {
-        var notes = Datas.LoadedNotes!;
-        for (var index = 0; index < notes.Count; index++)
-        {
-            if (notes[index].IsLongStart)
-                LongNoteInfo.Create(notes[index], notes);
-            if (index % LongNotesPerFrame != 0)
-                continue;
-            UpdateSubProgress((float)index / notes.Count);
-            yield return Yield.EndOfFrame;
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-        }
-    }
+    IEnumerator OnLoading_11_LongNotes(CancellableSignal signal) => IngameLoadingSteps.LinkLongNotes(signal, UpdateSubProgress);
 
     IEnumerator OnLoading_12_IngameData(CancellableSignal signal, MusicControl.Data md, InventoryControl.GroupItem? gi)
     {

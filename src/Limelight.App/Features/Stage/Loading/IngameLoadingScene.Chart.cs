@@ -4,7 +4,7 @@ namespace Limelight.Features.Stage;
 // and make the score and the fever table.
 public sealed partial class IngameLoadingScene
 {
-    const int SequencerViewCapacity = 256, NotesPerFrame = 20, LongNotesPerFrame = 10, LeastLongNotes = 4, DefaultCardRotation = 4;
+    const int SequencerViewCapacity = 256, NotesPerFrame = 20, LeastLongNotes = 4, DefaultCardRotation = 4;
 
     IEnumerator OnLoading_7_SeqContext(CancellableSignal signal, MusicControl.Data md)
     {
@@ -26,15 +26,7 @@ public sealed partial class IngameLoadingScene
 
     IEnumerator OnLoading_8_SeqSequencer(CancellableSignal signal)
     {
-        Datas.LoadedSequencer = new SeqSequencer();
-        try
-        {
-            Datas.LoadedSequencer.Open(Datas.LoadedContext!, 0, SequencerViewCapacity);
-        }
-        catch (Exception exception) when (exception is IOException or InvalidOperationException)
-        {
-            FailLoading(exception.Message, DownloadedChart);
-        }
+        IngameLoadingSteps.OpenSequencer(SequencerViewCapacity, reason => FailLoading(reason, DownloadedChart));
         yield break;
     }
 
@@ -113,21 +105,7 @@ public sealed partial class IngameLoadingScene
             singles[index].SpecialType = specialType;
     }
 
-    IEnumerator OnLoading_11_LongNotes(CancellableSignal signal)
-    {
-        var notes = Datas.LoadedNotes!;
-        for (var index = 0; index < notes.Count; index++)
-        {
-            if (notes[index].IsLongStart)
-                LongNoteInfo.Create(notes[index], notes);
-            if (index % LongNotesPerFrame != 0)
-                continue;
-            UpdateSubProgress((float)index / notes.Count);
-            yield return Yield.EndOfFrame;
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-        }
-    }
+    IEnumerator OnLoading_11_LongNotes(CancellableSignal signal) => IngameLoadingSteps.LinkLongNotes(signal, UpdateSubProgress);
 
     IEnumerator OnLoading_12_IngameData(CancellableSignal signal, InventoryControl.GroupItem? gi)
     {

@@ -15,7 +15,7 @@ public sealed partial class IngameLoadingScene
     /// <summary>Whether the pipeline met a fault that leaves nothing to play; it then ends without opening the play.</summary>
     bool isLoadingFailed;
 
-    static bool IsClientPaused => Client.instance?.isPaused == true;
+    static bool IsClientPaused => IngameLoadingSteps.IsClientPaused;
 
     // A notice that held the calls may have sent the game back to its start, which closes the tables that the loading reads.
     static bool IsLoadingOver(CancellableSignal signal) => CancellableSignal.IsCanceled(signal) || Restart.IsRestarting;
@@ -110,23 +110,7 @@ public sealed partial class IngameLoadingScene
         yield return new(0.95f, () => OnLoading_N_FinalCleanup(signal, time, delay));
     }
 
-    IEnumerator OnLoading_1_LoadScene(CancellableSignal signal)
-    {
-        var load = BranticExtension.LoadSceneAsync(nameof(IngameLoadingAsyncResources), isAdditive: true);
-        while (!load.IsDone || IsClientPaused)
-        {
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-            yield return Yield.EndOfFrame;
-        }
-        if (SceneObject.Find(nameof(IngameLoadingAsyncResources))?.GetComponent<IngameLoadingAsyncResources>() is not { } resources)
-            yield break;
-        Datas.LoadedIngameResources = resources;
-        (Datas.LoadedIngameAtlas1, Datas.LoadedIngameAtlas2, Datas.LoadedIngameAtlas3) =
-            (resources.IngameAtlas1, resources.IngameAtlas2, resources.IngameAtlas3);
-        (Datas.LoadedIngameAtlas4, Datas.LoadedIngameAtlas5) = (resources.IngameAtlas4, resources.IngameAtlas5);
-        (Datas.LoadedIngameAtlas6, Datas.LoadedIngameAtlas7) = (resources.IngameAtlas6, resources.IngameAtlas7);
-    }
+    static IEnumerator OnLoading_1_LoadScene(CancellableSignal signal) => IngameLoadingSteps.LoadResources(signal);
 
     IEnumerator OnLoading_13_AutoSyncObject(CancellableSignal signal) =>
         LoadOverlay<IngameLoadingAsyncAutoSyncObj>(signal, holder =>
