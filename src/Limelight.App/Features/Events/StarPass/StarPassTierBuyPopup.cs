@@ -131,22 +131,5 @@ public sealed class StarPassTierBuyPopup : Popup
     }
 
     /// <summary>Takes what was spent from the wallet, which the server has charged already.</summary>
-    static void Spend(PaymentCategoryControl.PaymentCash.TYPE cash, int price)
-    {
-        switch (cash)
-        {
-            case PaymentCategoryControl.PaymentCash.TYPE.Diamond:
-                UserControl.DecreaseDiamond(price);
-                break;
-            case PaymentCategoryControl.PaymentCash.TYPE.RhythmPoint:
-                UserControl.DecreaseRhythmPoint(price);
-                break;
-            case PaymentCategoryControl.PaymentCash.TYPE.VevazuRede:
-                UserControl.DecreaseVevazuRede(price);
-                break;
-            case PaymentCategoryControl.PaymentCash.TYPE.ArenaCoin:
-                UserControl.DecreaseArenaConin(price);
-                break;
-        }
-    }
+    static void Spend(PaymentCategoryControl.PaymentCash.TYPE cash, int price) => PaymentCategoryControl.PaymentCash.Decrease(cash, price);
 }

@@ -14,32 +14,8 @@ public sealed partial class StoreAssist
         _ => CashType.RhythmPoint,
     };
 
-    public static bool CashCountCheck(CashType type, int price) => type switch
-    {
-        CashType.Diamond => UserControl.Diamond >= price,
-        CashType.RhythmPoint => UserControl.RhythmPoint >= price,
-        CashType.VevazuRede => UserControl.VevazuRede >= price,
-        CashType.ArenaCoin => UserControl.ArenaCoin >= price,
-        _ => true,
-    };
+    public static bool CashCountCheck(CashType type, int price) => PaymentCategoryControl.PaymentCash.CashCountCheck(type, price);
 
     /// <summary>Spends the paid units first, then the free ones.</summary>
-    public static void DecreaseCash(CashType type, int price)
-    {
-        switch (type)
-        {
-            case CashType.Diamond:
-                UserControl.DecreaseDiamond(price);
-                break;
-            case CashType.RhythmPoint:
-                UserControl.DecreaseRhythmPoint(price);
-                break;
-            case CashType.VevazuRede:
-                UserControl.DecreaseVevazuRede(price);
-                break;
-            case CashType.ArenaCoin:
-                UserControl.DecreaseArenaConin(price);
-                break;
-        }
-    }
+    public static void DecreaseCash(CashType type, int price) => PaymentCategoryControl.PaymentCash.Decrease(type, price);
 }

@@ -173,22 +173,5 @@ public static partial class StoreControl
         _ => null,
     };
 
-    static void Deduct(CashType payment, int price)
-    {
-        switch (payment)
-        {
-            case CashType.Diamond:
-                UserControl.DecreaseDiamond(price);
-                break;
-            case CashType.RhythmPoint:
-                UserControl.DecreaseRhythmPoint(price);
-                break;
-            case CashType.VevazuRede:
-                UserControl.DecreaseVevazuRede(price);
-                break;
-            case CashType.ArenaCoin:
-                UserControl.DecreaseArenaConin(price);
-                break;
-        }
-    }
+    static void Deduct(CashType payment, int price) => PaymentCategoryControl.PaymentCash.Decrease(payment, price);
 }

@@ -84,6 +84,19 @@ public static partial class PaymentCategoryControl
             _ => true,
         };
 
+        /// <summary>
+        /// Takes a price from the balance that the player sees, once the server has charged it: the paid units first, then the free
+        /// ones. Headphones and mics are not spent here.
+        /// </summary>
+        public static void Decrease(TYPE cashType, int price) => _ = cashType switch
+        {
+            TYPE.Diamond => UserControl.DecreaseDiamond(price),
+            TYPE.RhythmPoint => UserControl.DecreaseRhythmPoint(price),
+            TYPE.VevazuRede => UserControl.DecreaseVevazuRede(price),
+            TYPE.ArenaCoin => UserControl.DecreaseArenaConin(price),
+            _ => false,
+        };
+
         public static string GetColorPrice(bool isShortage, int price) =>
             string.Format(LocaleControl.GetString(isShortage ? LocaleCodes.CASH_PRICE_SHORT : LocaleCodes.CASH_PRICE_ENOUGH),
                 price.ToSeparatedString(',', 3, false, 0));
