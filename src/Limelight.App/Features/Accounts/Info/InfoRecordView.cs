@@ -59,11 +59,8 @@ public sealed partial class InfoRecordView : View
 
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            paramBuffer = new();
-        else
-            paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p)

@@ -43,11 +43,8 @@ public sealed partial class InfoStatisticsView : View
 
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            paramBuffer = new();
-        else
-            paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p)

@@ -58,10 +58,8 @@ public sealed class MissionEventItem : View
 
     public Param GetDisposeParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new Param();
-        paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new Param();
     }
 
     public void Refresh(Param param)

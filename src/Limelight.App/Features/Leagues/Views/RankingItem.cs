@@ -77,10 +77,8 @@ public partial class RankingItem : View
 
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new();
-        paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     protected override void OnCreated()

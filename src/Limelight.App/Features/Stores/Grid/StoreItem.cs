@@ -75,10 +75,8 @@ public partial class StoreItem : View
 
     public virtual Param GetParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = CreateParam();
-        paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= CreateParam();
     }
 
     /// <summary>Shows the badge of that number; 0 shows none.</summary>

@@ -65,10 +65,8 @@ public class CardView : View
     /// <summary>The reused parameters, cleared; a new set the first time.</summary>
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = NewParams();
-        paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= NewParams();
     }
 
     protected virtual Params NewParams() => new();

@@ -62,10 +62,8 @@ public sealed partial class MyStoreView : View
 
     public Param GetDisposeParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new();
-        paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public override void Show()

@@ -47,10 +47,8 @@ public sealed partial class PopupListStoreItem : View
 
     public Param GetDisposeParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new();
-        paramBuffer.Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Param p)
