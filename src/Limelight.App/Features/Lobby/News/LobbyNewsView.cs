@@ -149,6 +149,8 @@ public sealed class LobbyNewsView : View, IListSource
             var on = index == pageIndex;
             dot.Color = on ? dotOnColor : dotOffColor;
             dot.Transform.SizeDelta = new(on ? 20 : 8, 8);
+            // The page on show is no page to turn to.
+            dot.Transform.Parent!.GetComponent<Button>()!.Interactable = !on;
         }
     }
 
