@@ -25,6 +25,16 @@ public static partial class Mixer
         }
     }
 
+    /// <summary>How many plays have started, so that a tool can tell whether something made a sound.</summary>
+    public static int PlaysStarted
+    {
+        get
+        {
+            using var scope = Enter();
+            return nextId;
+        }
+    }
+
     /// <summary>Starts a play and returns its id, or <see cref="NoPlay"/> when every voice is taken or the sound is released.</summary>
     /// <param name="pan">From -1, left only, to 1, right only.</param>
     public static int Play(Sound sound, float volume = 1f, float pan = 0f, double start = 0, bool loop = false)
