@@ -24,6 +24,7 @@ public sealed class InvenCardSelectView : View
     internal ButtonCache btnSell = null!;
     internal SceneObject? leaderIcon, leaderOn;
     internal Toggle? leaderToggle;
+    SceneObject cardButton = null!;
     internal Toggle lockToggle = null!;
     internal SceneObject lockOn = null!, lockOff = null!;
 
@@ -37,7 +38,11 @@ public sealed class InvenCardSelectView : View
         leaderIcon?.SetActive(p.isLeader);
         leaderToggle?.SetIsOnWithoutNotify(p.isLeader);
         leaderOn?.SetActive(p.isLeader);
-        if (p.themeName is null)
+        // An empty slot has no card to look at, lock or lead with.
+        var hasCard = p.themeName is not null;
+        cardButton.GetComponent<Button>()!.Interactable = hasCard;
+        leaderToggle?.SceneObject.SetActive(hasCard);
+        if (!hasCard)
         {
             lockToggle.SceneObject.SetActive(false);
             return;
@@ -76,7 +81,7 @@ public sealed class InvenCardSelectView : View
             Row(Box(CardLargeView.Piece(InvenCardPanel.CardScale).Into(out view.card),
                         InvenCardPanel.Badge("check", Palette.Lime).At(Anchor.TopLeft, 6, -6).Named("Equipped").Into(out view.equipIcon),
                         InvenCardPanel.Badge("crown", Palette.Gold).At(Anchor.TopRight, -6, -6).Named("Leader").Into(out view.leaderIcon))
-                    .AsButton(view.OnCardClick).Named("Card"),
+                    .AsButton(view.OnCardClick).Named("Card").Into(out view.cardButton),
                 Column(InvenCardPanel.Names(out view.groupName, out view.artistName),
                         InvenCardPanel.ThemeLine(out view.themeHeader, out view.themeName),
                         Row(InvenCardPanel.LockSwitch(view.OnLock, out view.lockToggle, out view.lockOn, out view.lockOff),
