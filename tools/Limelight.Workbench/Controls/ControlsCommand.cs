@@ -194,12 +194,17 @@ sealed class ControlsCommand : IWorkbenchCommand
             return Look.Now(game).Controls.SequenceEqual(before.Controls);
         }
 
-        // A control that draws nothing, such as a screen's background that only answers in a mode, is no control that a player sees.
+        // A control that draws nothing, such as a screen's background that only answers in a mode, is no control that a player sees;
+        // nor is the chosen one of a set of tabs, which answers nothing by being chosen again.
         List<(string Path, Transform Control)> Controls() =>
         [
-            .. game.Hittable.Where(hit => IsDrawn(hit.Control)).Select(hit => (Look.PathOf(hit.Control), hit.Control))
+            .. game.Hittable.Where(hit => IsDrawn(hit.Control) && !IsChosen(hit.Control)).Select(hit => (Look.PathOf(hit.Control), hit.Control))
                 .DistinctBy(control => control.Item1),
         ];
+
+        static bool IsChosen(Transform control) =>
+            control.GetComponent<Toggle>() is { IsOn: true, Group: not null }
+            || (control.Find("On") is { SceneObject.ActiveSelf: true } && control.Find("Off") is { SceneObject.ActiveSelf: false });
 
         static bool IsDrawn(Transform control) =>
             control.SceneObject.GetComponentsInChildren<Graphic>().Any(graphic => graphic.Enabled && graphic.Color.A >= VisibleAlpha);
