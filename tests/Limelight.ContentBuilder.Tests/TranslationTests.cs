@@ -17,12 +17,12 @@ public partial class TranslationTests
     /// </summary>
     static readonly HashSet<string> Untranslated =
     [
-        "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "battle-loading.csv", "battle-result.csv", "battle.csv",
-        "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "events.csv", "help.csv", "inventory.csv", "league-hub.csv",
-        "league-profile.csv", "league-rankings.csv", "leagues.csv", "missions.csv", "network.csv",
+        "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "battle.csv",
+        "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv", "inventory.csv", "league-hub.csv",
+        "league-profile.csv", "league-rankings.csv", "leagues.csv", "network.csv",
         "platform.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv",
         "stage-loading.csv", "stage-records.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
-        "store-flow.csv", "stores.csv", "tips.csv", "wallet.csv",
+        "store-flow.csv", "tips.csv",
     ];
 
     static IEnumerable<string> OtherLanguages => TextCatalogue.Languages.Select(language => language.Folder).Where(folder => folder != "en");
