@@ -16,7 +16,7 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         var index = left.IndexOf(name);
         if (index < 0)
             return null;
-        if (left.ElementAtOrDefault(index + 1) is not { Length: > 0 } value || value.StartsWith("--"))
+        if (left.ElementAtOrDefault(index + 1) is not { Length: > 0 } value || value.StartsWith("--", StringComparison.Ordinal))
             throw new UsageException($"{name} needs a value.");
         left.RemoveRange(index, 2);
         return value;

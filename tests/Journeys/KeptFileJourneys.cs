@@ -31,7 +31,7 @@ public class KeptFileJourneys
                 game.WaitForScene(SCENE_TYPE.Title, 60);
                 game.WaitForScene(SCENE_TYPE.Lobby, 120);
                 Assert.Equal("Nightowl", UserControl.Nickname);
-                Assert.Equal(file.StartsWith("server"), game.Server.Recovery?.Contains("restored from the copy") == true);
+                Assert.Equal(file.StartsWith("server", StringComparison.Ordinal), game.Server.Recovery?.Contains("restored from the copy") == true);
                 game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
                 game.WaitForLobbyHub();
                 TutorialJourneys.HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
@@ -57,7 +57,7 @@ public class KeptFileJourneys
         });
 
     static string Find(string folder, string file) =>
-        file.Contains('/') || file.EndsWith(".json") ? Path.Combine(folder, file)
+        file.Contains('/') || file.EndsWith(".json", StringComparison.Ordinal) ? Path.Combine(folder, file)
             : Directory.GetFiles(folder, file, SearchOption.AllDirectories).Single();
 
     static void Damage(string path, string damage)

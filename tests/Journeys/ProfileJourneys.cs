@@ -36,17 +36,17 @@ public class ProfileJourneys
     public void A_bought_picture_chosen_in_the_lobby_is_still_the_players_face_after_a_restart() => Journey.Run(
         game =>
         {
-            const int senna = 2002;
+            const int Senna = 2002;
             game.StartAsNewPlayer();
             game.EnterLobbyFromTitle();
             var diamonds = UserControl.Diamond;
 
-            var group = ProfileControl.Find(senna)!.GroupCode;
+            var group = ProfileControl.Find(Senna)!.GroupCode;
             (bool, int)? reported = null;
             ChangeProfileNewAssist.Open(group, isCancelable: true, (exit, code) => reported = (exit, code));
             var profiles = game.WaitFor<ChangeProfileNewPopup>();
             var position = ProfileControl.Map.Values.Where(profile => profile.GroupCode == group)
-                .OrderBy(profile => profile.Index).ToList().FindIndex(profile => profile.Code == senna);
+                .OrderBy(profile => profile.Index).ToList().FindIndex(profile => profile.Code == Senna);
             game.Tap(Target.Of<Button>(button => button.Name == $"{position}").In(profiles));
             game.Tap(LocaleCodes.PROFILE_PURCHASE_POP_BTN);
             game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
@@ -56,8 +56,8 @@ public class ProfileJourneys
             game.Back();
             game.WaitUntil(() => reported is not null);
             Assert.Equal((false, group), reported);
-            Assert.Equal(senna, UserControl.ProfileCode);
-            Assert.Equal(diamonds - ProfileControl.Find(senna)!.Price, UserControl.Diamond);
+            Assert.Equal(Senna, UserControl.ProfileCode);
+            Assert.Equal(diamonds - ProfileControl.Find(Senna)!.Price, UserControl.Diamond);
         },
         game =>
         {

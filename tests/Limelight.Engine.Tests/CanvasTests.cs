@@ -46,7 +46,7 @@ public class CanvasTests : EngineTest
     [InlineData("left before lifting", 0)]
     public void A_click_reaches_only_an_enabled_button_on_top(string situation, int expected)
     {
-        var cover = Box().Fill().Background(Color.Black).Blocking().Alpha(1).Hidden(!situation.StartsWith("covered"));
+        var cover = Box().Fill().Background(Color.Black).Blocking().Alpha(1).Hidden(!situation.StartsWith("covered", StringComparison.Ordinal));
         cover.Get<CanvasGroup>().BlocksRaycasts = situation == "covered";
         Show(Box().Size(100).OnClick(() => clicks++).With<Button>(button => button.Interactable = situation != "disabled"), cover);
 

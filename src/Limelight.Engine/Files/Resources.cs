@@ -35,7 +35,7 @@ public static class Resources
             return known;
         if (FindPicture(path, "texture") is not { } file)
             return null;
-        if ((file.EndsWith(Svg) ? Texture.FromSvg(File.ReadAllText(file)) : Texture.Decode(File.ReadAllBytes(file))) is not { } texture)
+        if ((file.EndsWith(Svg, StringComparison.Ordinal) ? Texture.FromSvg(File.ReadAllText(file)) : Texture.Decode(File.ReadAllBytes(file))) is not { } texture)
             return null;
 
         texture.Name = Path.GetFileNameWithoutExtension(file);
@@ -49,7 +49,7 @@ public static class Resources
             return known;
         if (FindPicture(path, "sprite") is not { } file)
             return null;
-        if (file.EndsWith(Svg))
+        if (file.EndsWith(Svg, StringComparison.Ordinal))
             return sprites[path] = Sprite.FromSvg(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
         return LoadTexture(path) is { } texture ? sprites[path] = new Sprite(texture) : null;
     }

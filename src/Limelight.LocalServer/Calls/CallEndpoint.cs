@@ -48,7 +48,7 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
             if (WireJson.Read<Request>(cipher.Decrypt(iv, body)) is not { clazz: { } clazz, method: { } method } request)
                 return null;
 
-            int.TryParse(headers[CallHeaders.AssetVersion], out int assetVersion);
+            _ = int.TryParse(headers[CallHeaders.AssetVersion], out int assetVersion);
             var values = JArray.FromObject(request.paramz ?? []);
             return new ReceivedCall($"{clazz}.{method}", values, iv, assetVersion, headers[CallHeaders.AssetIgnore] == "true");
         }

@@ -46,10 +46,10 @@ public sealed class BattleServerTests : ServerTest
         var matched = Json(WaitFor(peer, "MATCHED "));
         Assert.StartsWith(Server.Address + BattleSockets.BattlePath + "/", (string)matched["serverAddress"]!);
         Assert.Contains((short)matched["musicCode"]!, new short[] { 1, 2, 3, 4, 5, 6 });
-        if (WaitFor(peer, "CONNECTED match").EndsWith("polling"))
+        if (WaitFor(peer, "CONNECTED match").EndsWith("polling", StringComparison.Ordinal))
             Assert.Equal("UPGRADED match websocket", WaitFor(peer, "UPGRADED match"));
         else
-            Assert.Equal("CONNECTED match websocket", peer.Seen.First(line => line.StartsWith("CONNECTED match")));
+            Assert.Equal("CONNECTED match websocket", peer.Seen.First(line => line.StartsWith("CONNECTED match", StringComparison.Ordinal)));
 
         var players = (JArray)Json(WaitFor(peer, "PLAYERS "))["players"]!;
         Assert.Equal(2, players.Count);

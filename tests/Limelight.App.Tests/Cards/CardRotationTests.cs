@@ -9,7 +9,7 @@ public sealed class CardRotationTests : AppTest
     [Fact]
     public void A_drag_turns_the_card_by_the_square_of_its_speed_and_a_pause_holds_it()
     {
-        var (rotate, card) = Make();
+        var (rotate, _) = Make();
 
         rotate.Advance(Frame, new Touch(0, TouchPhase.Moved, default, new(20, 0)));
         Assert.Equal(360 - 400 * 0.05f * Frame, rotate.Angle, 3);
@@ -23,7 +23,7 @@ public sealed class CardRotationTests : AppTest
     [Fact]
     public void The_momentum_keeps_the_first_direction_of_the_touch_and_dies_out()
     {
-        var (rotate, card) = Make();
+        var (rotate, _) = Make();
         rotate.Advance(Frame, new Touch(0, TouchPhase.Began, default, default));
         rotate.Advance(Frame, new Touch(0, TouchPhase.Moved, default, new(-6, 0)));
         rotate.Advance(Frame, new Touch(0, TouchPhase.Moved, default, new(6, 0)));

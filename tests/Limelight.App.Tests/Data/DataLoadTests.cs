@@ -36,7 +36,7 @@ public sealed class DataLoadTests : AppTest
     }
 
     CdnTap Cdn => server.Service<CdnTap>();
-    string[] TablesFetched => [.. Cdn.Requests.Where(request => request.StartsWith("GET /tables/"))];
+    string[] TablesFetched => [.. Cdn.Requests.Where(request => request.StartsWith("GET /tables/", StringComparison.Ordinal))];
     static string Cache => AssetPathControl.PATH_FOLDER_DOCUMENT;
 
     public override void Dispose()

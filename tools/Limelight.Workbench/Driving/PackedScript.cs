@@ -35,7 +35,7 @@ sealed record PackedScript(string AssemblyFile, int MethodToken, string Title, J
     static IEnumerable<FieldInfo> FieldsOf(Type type) =>
         type.GetFields(Fields).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
 
-    static bool IsScope(FieldInfo field) => field.Name.EndsWith("__this") || field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute));
+    static bool IsScope(FieldInfo field) => field.Name.EndsWith("__this", StringComparison.Ordinal) || field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute));
 
     static Dictionary<string, object?>? Pack(object? scope) => scope is null
         ? null

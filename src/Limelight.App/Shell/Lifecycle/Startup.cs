@@ -105,7 +105,7 @@ public sealed class Startup : Component, IApplicationListener
         var root = startup.SceneObject;
         root.AddComponent<SystemBridgeComponent>();
         root.AddComponent<CoroutineTaskManager>();
-        foreach (var path in Templates.All.Select(template => template.Path).Where(path => path.StartsWith(PartsFolder)).Order())
+        foreach (var path in Templates.All.Select(template => template.Path).Where(path => path.StartsWith(PartsFolder, StringComparison.Ordinal)).Order())
             Templates.Instantiate(path, root.Transform);
 
         startup.MainUICamera = root.GetComponentInChildren<UICamera>(includeInactive: true);

@@ -270,7 +270,7 @@ public sealed partial class RewardPopup : Popup
 
         var added = p.burningTime.bonus + p.comeback.bonus;
         var start = Clock.Time;
-        var progress = 0f;
+        float progress;
         var first = true;
         while (true)
         {
