@@ -1,6 +1,6 @@
+using System.Globalization;
 using static Limelight.Play.Note.ITEM_TYPE;
 using static Limelight.Play.Note.JUDGEMENT;
-using System.Globalization;
 
 namespace Limelight.App.Tests;
 

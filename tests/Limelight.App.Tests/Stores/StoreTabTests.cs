@@ -1,6 +1,6 @@
-using PaymentType = Limelight.Features.Stores.ArtistStoreDataControl.PaymentType;
-using OPEN_TYPE = Limelight.Features.Stores.MyLobbyBgStroreItem.OPEN_TYPE;
 using ITEM_TYPE = Limelight.Features.Stores.MyLobbyBgStroreItem.ITEM_TYPE;
+using OPEN_TYPE = Limelight.Features.Stores.MyLobbyBgStroreItem.OPEN_TYPE;
+using PaymentType = Limelight.Features.Stores.ArtistStoreDataControl.PaymentType;
 
 namespace Limelight.App.Tests;
 

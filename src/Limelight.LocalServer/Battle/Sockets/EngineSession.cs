@@ -1,8 +1,8 @@
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
-using Channel = System.Threading.Channels.Channel;
 using Microsoft.AspNetCore.Http;
+using Channel = System.Threading.Channels.Channel;
 
 namespace Limelight.LocalServer;
 

@@ -1,5 +1,5 @@
-using Handle = Limelight.Network.Client.NetworkHandler;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
+using Handle = Limelight.Network.Client.NetworkHandler;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;
 
 namespace Limelight.Features.Stores;

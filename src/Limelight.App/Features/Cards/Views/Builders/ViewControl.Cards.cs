@@ -1,5 +1,5 @@
-using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
+using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Ui.Popups;
 
