@@ -20,8 +20,8 @@ public partial class TranslationTests
         "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "battle.csv",
         "cardbook.csv", "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv", "inventory.csv", "league-hub.csv",
         "league-profile.csv", "league-rankings.csv", "leagues.csv", "network.csv",
-        "platform.csv", "playtime.csv", "postbox.csv", "records.csv", "rewards.csv", "song-rules.csv",
-        "stage-loading.csv", "stage-records.csv", "star-league.csv", "starpass.csv", "store-catalogue.csv",
+        "platform.csv", "playtime.csv", "records.csv", "rewards.csv", "song-rules.csv",
+        "stage-loading.csv", "stage-records.csv", "star-league.csv", "store-catalogue.csv",
         "store-flow.csv", "tips.csv",
     ];
 
