@@ -160,26 +160,8 @@ public sealed class LeagueAssist
     }
 
     /// <summary>The player's five best songs of the week; a slot without a known song says so.</summary>
-    public static LeagueRecordView.Params OnWeeklyRecord()
-    {
-        var mine = LeagueControl.MyRanking;
-        return new()
-        {
-            header = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_TOP_5),
-            slotParams = [.. Enumerable.Range(0, WeeklySlots).Select(slot =>
-            {
-                var song = mine is null ? null : MusicControl.GetData(mine.GetRecordMusic(slot));
-                var score = mine?.GetRecordScore(slot) ?? -1;
-                return song is { MusicName.Length: > 0 } && score != -1
-                    ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = score }
-                    : new LeagueRecordView.Record
-                    {
-                        noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT),
-                        name = LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_NO_RECORD),
-                    };
-            })],
-        };
-    }
+    public static LeagueRecordView.Params OnWeeklyRecord() =>
+        LeagueRecordView.Params.Of(LocaleCodes.WEEKLY_LEAGUE_TOP_5, WeeklySlots, LeagueControl.MyRanking);
 
     void OnHelp(LeaguePopup popup)
     {
@@ -370,26 +352,8 @@ public sealed class LeagueAssist
     }
 
     /// <summary>The player's eight best arena songs.</summary>
-    public static LeagueRecordView.Params OnArenaRecord()
-    {
-        var mine = ArenaControl.MyRanking;
-        return new()
-        {
-            header = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOP_8),
-            slotParams = [.. Enumerable.Range(0, ArenaView.RecordSlots).Select(slot =>
-            {
-                var song = mine is null ? null : MusicControl.GetData(mine.GetRecordMusic(slot));
-                var score = mine?.GetRecordScore(slot) ?? -1;
-                return song is { MusicName.Length: > 0 } && score != -1
-                    ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = score }
-                    : new LeagueRecordView.Record
-                    {
-                        noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT),
-                        name = LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_NO_RECORD),
-                    };
-            })],
-        };
-    }
+    public static LeagueRecordView.Params OnArenaRecord() =>
+        LeagueRecordView.Params.Of(LocaleCodes.ARENA_LEAGUE_TOP_8, ArenaView.RecordSlots, ArenaControl.MyRanking);
 
     void OnLimelightLeagueReward(LeaguePopup popup)
     {

@@ -157,26 +157,9 @@ public sealed partial class LeagueUserInfoAssist
         p.btnSwitchEnable = arenaWeeklyRanking is not null;
         p.btnSwitchText = Text(currentViewType == TYPE.Weekly ? LocaleCodes.ARENA_NAME_MASTERS : LocaleCodes.LEAGUE_HEADER_TEXT);
         p.isWeeklyView = currentViewType == TYPE.Weekly;
-        p.weeklyRecordViewParam = Records(LocaleCodes.WEEKLY_LEAGUE_TOP_5, weeklyRanking?.RecordList?.Count ?? 0, weeklyRanking);
-        p.arenaRecordViewParam = Records(LocaleCodes.ARENA_LEAGUE_TOP_8, ArenaView.RecordSlots, arenaWeeklyRanking);
+        p.weeklyRecordViewParam = LeagueRecordView.Params.Of(LocaleCodes.WEEKLY_LEAGUE_TOP_5, weeklyRanking?.RecordList?.Count ?? 0, weeklyRanking);
+        p.arenaRecordViewParam = LeagueRecordView.Params.Of(LocaleCodes.ARENA_LEAGUE_TOP_8, ArenaView.RecordSlots, arenaWeeklyRanking);
         (p.onEventWeeklyRecord, p.onEventArenaRecord) = (OnEventWeeklyRecord, OnEventArenaRecord);
         return p;
     }
-
-    static LeagueRecordView.Params Records<TSong>(int header, int slots, RankingEntry<TSong>? entry) where TSong : RecordInfo => new()
-    {
-        header = Text(header),
-        slotParams = [.. Enumerable.Range(0, slots).Select(slot =>
-        {
-            var song = entry is null ? null : MusicControl.GetData(entry.GetRecordMusic(slot));
-            var score = entry?.GetRecordScore(slot) ?? -1;
-            return song is { MusicName.Length: > 0 } && score != -1
-                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = score }
-                : new LeagueRecordView.Record
-                {
-                    noTitle = Text(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT),
-                    name = Text(LocaleCodes.INFO_POP_TEXT_NO_RECORD),
-                };
-        })],
-    };
 }

@@ -16,6 +16,24 @@ public class LeagueRecordView : View
     {
         public string header = "";
         public List<Record> slotParams = [];
+
+        /// <summary>A row's best songs under the header of that text code; a slot without a known song and score says so.</summary>
+        public static Params Of<TSong>(int header, int slots, RankingEntry<TSong>? entry) where TSong : RecordInfo => new()
+        {
+            header = LocaleControl.GetString(header),
+            slotParams = [.. Enumerable.Range(0, slots).Select(slot =>
+            {
+                var song = entry is null ? null : MusicControl.GetData(entry.GetRecordMusic(slot));
+                var score = entry?.GetRecordScore(slot) ?? -1;
+                return song is { MusicName.Length: > 0 } && score != -1
+                    ? new Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = score }
+                    : new Record
+                    {
+                        noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT),
+                        name = LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_NO_RECORD),
+                    };
+            })],
+        };
     }
 
     public sealed class Record
