@@ -129,7 +129,7 @@ public sealed partial class MusicBattleAssist
             closeCallback = null;
             close?.Invoke();
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(MusicBattlePopup.TemplatePath, parameters, (_, _) => OnPopupClosed(),
+            ViewControl.OpenPopup<MusicBattlePopup>(parameters, (_, _) => OnPopupClosed(),
                 popup => Bind(musicBattlePopup = (MusicBattlePopup)popup));
         });
     }

@@ -43,7 +43,7 @@ public sealed class MusicBattleRewardAssist
         AssetControl.PreloadTexture(Icons(rewards), () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(MusicBattleRewardPopup.TemplateName, p, (popup, _) =>
+            ViewControl.OpenPopup<MusicBattleRewardPopup>(p, (popup, _) =>
             {
                 popup?.RemoveEvent(MusicBattleRewardPopup.EVENT.Help);
                 Complete();

@@ -118,7 +118,7 @@ public sealed partial class CardBookScene
             return;
         var info = CardInfoPopup.ParamsOf(data, card.Grade);
         opened.Hide();
-        ViewControl.OpenPopup(CardInfoPopup.TemplateName, info, (_, _) => opened.Show(), loaded =>
+        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) => opened.Show(), loaded =>
             loaded.BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnPortrait((CardInfoPopup)loaded, opened, data, card.Grade, info,
                 row, slot, isMe)));
     }

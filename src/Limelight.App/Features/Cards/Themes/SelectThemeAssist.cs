@@ -147,7 +147,7 @@ public sealed class SelectThemeAssist
         var info = CardInfoPopup.ParamsOf(card.Card, card.Grade);
         info.cardLargeParam = ViewControl.GetLargeCardViewData(card, null);
         popup.Hide();
-        ViewControl.OpenPopup(CardInfoPopup.TemplateName, info, (_, _) => popup.Show(), loaded =>
+        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) => popup.Show(), loaded =>
             loaded.BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnClickCard((CardInfoPopup)loaded, popup, card, info, cellIndex, itemIndex)));
     }
 

@@ -204,7 +204,7 @@ public sealed class AttendanceAssist
             };
             if (VoiceControl.IsVoiceUse(VoiceControl.VoiceType.Attendance))
                 VoiceControl.PlayVoice(VoiceControl.VoiceType.Attendance);
-            ViewControl.OpenPopup(AttendancePopup.TemplatePath, parameters, (_, _) => Complete(isChanged));
+            ViewControl.OpenPopup<AttendancePopup>(parameters, (_, _) => Complete(isChanged));
         });
     }
 
@@ -266,7 +266,7 @@ public sealed class AttendanceAssist
             parameters.nameTxt = row.birthdayName;
             parameters.rewardNameTxt = LocaleControl.GetString(LocaleCodes.ATTENDANCE_BIRTHDAY_PRESENT_MESSAGE);
         }
-        ViewControl.OpenPopup(AttendanceRewardPopup.TemplatePath, parameters, (_, _) => onClose());
+        ViewControl.OpenPopup<AttendanceRewardPopup>(parameters, (_, _) => onClose());
     }
 
     void TakeReward(AttendancePopup popup, int index)

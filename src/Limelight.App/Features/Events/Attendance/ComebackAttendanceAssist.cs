@@ -58,7 +58,7 @@ public sealed class ComebackAttendanceAssist
             onClickedItemHandler = OnClickComeBackItem,
             itemListener = (view, index) => DayParams(view, index, today),
         };
-        ViewControl.OpenPopup(ComebackAttendancePopup.TemplatePath, parameters, (_, _) => OnClickComeBackItem(null));
+        ViewControl.OpenPopup<ComebackAttendancePopup>(parameters, (_, _) => OnClickComeBackItem(null));
     }
 
     /// <summary>The day that follows the first "-" of the first grant's tag; 0 when there is none.</summary>

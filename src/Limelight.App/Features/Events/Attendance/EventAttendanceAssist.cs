@@ -82,7 +82,7 @@ public sealed class EventAttendanceAssist
         AssetControl.PreloadTexture(icons, () =>
         {
             LoadingIndicator.Complete();
-            popup = ViewControl.OpenPopup(EventAttendancePopup.TemplatePath, parameters, (closed, _) => OnClosed(closed as EventAttendancePopup),
+            popup = ViewControl.OpenPopup<EventAttendancePopup>(parameters, (closed, _) => OnClosed(closed as EventAttendancePopup),
                 loaded =>
                 {
                     if (loaded is not EventAttendancePopup board)
@@ -179,7 +179,7 @@ public sealed class EventAttendanceAssist
     }
 
     static void OpenAttendanceRewardPopup(EventAttendanceControl.Data row, Action onClose) =>
-        ViewControl.OpenPopup(AttendanceRewardPopup.TemplatePath, new AttendanceRewardPopup.Params
+        ViewControl.OpenPopup<AttendanceRewardPopup>(new AttendanceRewardPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_TITLE),

@@ -45,7 +45,7 @@ public sealed class EventBannersAssist
         {
             LoadingIndicator.Complete();
             // The caller hears when the board closes, so that a panel behind it can bring itself up to date.
-            ViewControl.OpenPopup(EventBannersPopup.TemplatePath, GetContantsData(), (_, _) =>
+            ViewControl.OpenPopup<EventBannersPopup>(GetContantsData(), (_, _) =>
             {
                 var done = completeCallback;
                 completeCallback = null;

@@ -34,7 +34,7 @@ public sealed class CollectEventAssist
         AssetControl.PreloadTexture([data.EventBgImagePath, data.EventItemImagePath], () =>
         {
             LoadingIndicator.Complete();
-            popup = ViewControl.OpenPopup(CollectEventPopup.TemplatePath, parameters, (closed, result) =>
+            popup = ViewControl.OpenPopup<CollectEventPopup>(parameters, (closed, result) =>
             {
                 if (closed is CollectEventPopup shown)
                     UnbindEvent(shown);
@@ -201,7 +201,7 @@ public sealed class CollectEventAssist
                 UserControl.DecreaseDiamond(price);
             }
             shown.Hide();
-            ViewControl.OpenPopup(CollectEventOpenPopup.TemplatePath, new CollectEventOpenPopup.Param
+            ViewControl.OpenPopup<CollectEventOpenPopup>(new CollectEventOpenPopup.Param
             {
                 boxType = kind == CollectEventBoxOpenType.GeneralBox ? CollectEventOpenPopup.BoxType.Normal : CollectEventOpenPopup.BoxType.Premium,
                 touchText = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TOUCH),

@@ -91,7 +91,7 @@ public sealed partial class EventMissionAssist
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(MissionEventDetailPopup.TemplatePath, p, (_, result) =>
+            ViewControl.OpenPopup<MissionEventDetailPopup>(p, (_, result) =>
             {
                 BusKeys.EventRefresh.Notify();
                 Complete(result?.isOk ?? false);

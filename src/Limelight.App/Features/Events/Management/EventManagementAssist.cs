@@ -54,7 +54,7 @@ public sealed class EventManagementAssist
         AssetControl.PreloadTexture(EventManagementControl.DisplayList.Select(row => row.EventMainPath).Where(path => path is not null), () =>
         {
             LoadingIndicator.Complete();
-            popup = ViewControl.OpenPopup(MissionEventPopup.TemplatePath, parameters, (_, _) =>
+            popup = ViewControl.OpenPopup<MissionEventPopup>(parameters, (_, _) =>
                 Complete(EventManagementControl.DisplayList.Count > 0), loaded =>
             {
                 if (loaded is not MissionEventPopup list)

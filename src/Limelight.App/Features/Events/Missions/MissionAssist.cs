@@ -75,7 +75,7 @@ public sealed class MissionAssist
 
     void OpenPopup(MissionPopup.Params parameters)
     {
-        ViewControl.OpenPopup(MissionPopup.TemplatePath, parameters, (_, result) =>
+        ViewControl.OpenPopup<MissionPopup>(parameters, (_, result) =>
         {
             var done = completeCallback;
             completeCallback = null;

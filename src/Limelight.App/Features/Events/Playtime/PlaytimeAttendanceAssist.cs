@@ -118,7 +118,7 @@ public sealed class PlaytimeAttendanceAssist
 
     public void OpenPlaytimeAttendancePopup(PlaytimePopup.Params parameters)
     {
-        playtimePopup = ViewControl.OpenPopup(PlaytimePopup.TemplatePath, parameters, (_, result) =>
+        playtimePopup = ViewControl.OpenPopup<PlaytimePopup>(parameters, (_, result) =>
         {
             if (result?.isX == true)
                 PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);

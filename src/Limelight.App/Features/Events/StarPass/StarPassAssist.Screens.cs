@@ -70,7 +70,7 @@ public sealed partial class StarPassAssist
             Complete(POPUP_EVENT_TYPE.EVENT_NULL);
             return;
         }
-        var shown = ViewControl.OpenPopup(StarPassPopup.TemplatePath, parameters,
+        var shown = ViewControl.OpenPopup<StarPassPopup>(parameters,
             (_, result) => Complete(result?.isX == true ? POPUP_EVENT_TYPE.ON_BTN_X : POPUP_EVENT_TYPE.CLOSE), _ =>
             {
                 opened?.Invoke(true);
@@ -346,7 +346,7 @@ public sealed partial class StarPassAssist
             });
             return;
         }
-        bannerPopup = ViewControl.OpenPopup(StarPassBannerPopup.TemplatePath, parameters, (_, result) =>
+        bannerPopup = ViewControl.OpenPopup<StarPassBannerPopup>(parameters, (_, result) =>
         {
             BusKeys.LobbyMissionNewMark.Notify();
             BannerComplete(result?.isX == true ? POPUP_EVENT_TYPE.ON_BTN_X : POPUP_EVENT_TYPE.CLOSE);

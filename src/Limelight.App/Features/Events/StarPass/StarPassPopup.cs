@@ -223,7 +223,7 @@ public sealed partial class StarPassPopup : Popup
             return;
         }
         Hide();
-        ViewControl.OpenPopup(StarPassTierBuyPopup.TemplatePath, new StarPassTierBuyPopup.Params
+        ViewControl.OpenPopup<StarPassTierBuyPopup>(new StarPassTierBuyPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.STARPASS_BUY_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARPASS_BUY_TITLE),

@@ -87,7 +87,7 @@ public sealed class LeagueAssist
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(LeaguePopup.TemplatePath, parameters, (popup, result) =>
+            ViewControl.OpenPopup<LeaguePopup>(parameters, (popup, result) =>
             {
                 popup?.Events?.Clear();
                 if (result.isX)

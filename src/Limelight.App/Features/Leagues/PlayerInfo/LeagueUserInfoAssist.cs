@@ -123,7 +123,7 @@ public sealed partial class LeagueUserInfoAssist
         });
     });
 
-    void OpenPopup() => ViewControl.OpenPopup(LeagueUserInfoPopup.TemplatePath, new LeagueUserInfoPopup.Params
+    void OpenPopup() => ViewControl.OpenPopup<LeagueUserInfoPopup>(new LeagueUserInfoPopup.Params
     {
         title = LocaleControl.Format(LocaleCodes.USER_INFO_POPUP_TITLE_TEXT, weeklyRanking?.Name ?? arenaWeeklyRanking?.Name ?? ""),
         btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),

@@ -106,7 +106,7 @@ public sealed class LeagueRewardAssist
                     .Where(i => rows[i] is not null).Select(i => ViewControl.GetRankingItemViewData(rows[i],
                     RankingItem.Place.RankingResult, reward.LeagueClass, KindOf(reward, i, rows.Count), null, true, false, false))],
             };
-            ViewControl.OpenPopup(LeagueRankingPopup.TemplatePath, parameters, (_, _) =>
+            ViewControl.OpenPopup<LeagueRankingPopup>(parameters, (_, _) =>
             {
                 if (reward.UpdateClass < reward.JumpedClass)
                     OpenJumpUpPopup(reward);
@@ -136,7 +136,7 @@ public sealed class LeagueRewardAssist
             ticketCount = (int)UserControl.FindJumpUpTicketCount(),
         };
         FillClasses(parameters, reward);
-        ViewControl.OpenPopup(LeagueJumpUpPopup.TemplatePath, parameters, (_, result) =>
+        ViewControl.OpenPopup<LeagueJumpUpPopup>(parameters, (_, result) =>
         {
             if (result.isOk)
                 OpenJumpUpUsePopup(reward);
@@ -160,7 +160,7 @@ public sealed class LeagueRewardAssist
             ticketCount = (int)UserControl.FindJumpUpTicketCount(),
         };
         FillJumpUpClass(parameters, reward);
-        ViewControl.OpenPopup(LeagueJumpUpUsePopup.TemplatePath, parameters, (_, result) =>
+        ViewControl.OpenPopup<LeagueJumpUpUsePopup>(parameters, (_, result) =>
         {
             if (!result.isOk)
                 OpenResultPopup(reward, false);
@@ -200,7 +200,7 @@ public sealed class LeagueRewardAssist
             if (LeagueWeeklyInfoControl.Find((int)updated) is { } next)
                 (parameters.updateTrophyIndex, parameters.useUpdateTrophyLight, parameters.updateClassName) =
                     ((int)updated, (int)updated > LightFromClass, next.ClassName);
-            ViewControl.OpenPopup(LeagueResultPopup.TemplatePath, parameters, (_, _) => OpenRewardReceiptPopup(reward));
+            ViewControl.OpenPopup<LeagueResultPopup>(parameters, (_, _) => OpenRewardReceiptPopup(reward));
         });
     }
 

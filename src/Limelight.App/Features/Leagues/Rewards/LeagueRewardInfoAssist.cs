@@ -49,7 +49,7 @@ public sealed class LeagueRewardInfoAssist
     void Start(CompleteCallback? callback)
     {
         completeCallback = callback;
-        ViewControl.OpenPopup(LeagueRewardInfoPopup.TemplatePath, Prepare(), (_, result) => Complete(result.isOk),
+        ViewControl.OpenPopup<LeagueRewardInfoPopup>(Prepare(), (_, result) => Complete(result.isOk),
             popup => BindEvent((LeagueRewardInfoPopup)popup));
     }
 

@@ -77,7 +77,7 @@ public static partial class ViewControl
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();
-            OpenPopup(LeagueRankingReversalPopup.TemplatePath, new LeagueRankingReversalPopup.Params
+            OpenPopup<LeagueRankingReversalPopup>(new LeagueRankingReversalPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
                 title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),

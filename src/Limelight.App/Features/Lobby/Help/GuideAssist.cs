@@ -85,7 +85,7 @@ public sealed class GuideAssist
             guideTextHeightListener = GetGuideTextHeight,
             contentsTitleListener = GetContentsTitle,
         };
-        mPopup = ViewControl.OpenPopup(GuidePopup.TemplatePath, parameters,
+        mPopup = ViewControl.OpenPopup<GuidePopup>(parameters,
             (_, result) => Complete(result.isOk), popup => OnLoaded((GuidePopup)popup, code))
             as GuidePopup;
     }

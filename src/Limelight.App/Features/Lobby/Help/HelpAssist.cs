@@ -52,8 +52,7 @@ public sealed class HelpAssist
             yield break;
         }
         PopupRoot.Instance?.HideAllPopup();
-        ViewControl.OpenPopup(FullHelpPopup.TemplatePath,
-            new FullHelpPopup.Params { textures = [.. imageSaveResult], btnOkIsImage = true, recycle = false },
+        ViewControl.OpenPopup<FullHelpPopup>(new FullHelpPopup.Params { textures = [.. imageSaveResult], btnOkIsImage = true, recycle = false },
             (_, _) => OnClosed());
     }
 

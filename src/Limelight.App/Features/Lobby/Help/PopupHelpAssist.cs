@@ -20,7 +20,7 @@ public sealed class PopupHelpAssist
         AssetControl.PreloadTexture(paths, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(HelpPopup.TemplatePath, parameters, (_, _) => Close());
+            ViewControl.OpenPopup<HelpPopup>(parameters, (_, _) => Close());
         });
     }
 

@@ -28,7 +28,7 @@ public sealed partial class MyLobbyAssist
     {
         LoadingIndicator.Complete();
         MyLobbyEditPopup? editor = null;
-        editor = ViewControl.OpenPopup(MyLobbyEditPopup.TemplateName, new MyLobbyEditPopup.Params
+        editor = ViewControl.OpenPopup<MyLobbyEditPopup>(new MyLobbyEditPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.MYLOBBY_EDIT_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.MYLOBBY_EDIT_DONE),
@@ -57,7 +57,7 @@ public sealed partial class MyLobbyAssist
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
         editor?.Hide();
-        ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        ViewControl.OpenPopup<MyLobbyStoreDetailPopup>(new MyLobbyStoreDetailPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),

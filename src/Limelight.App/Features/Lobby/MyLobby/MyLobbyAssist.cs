@@ -47,7 +47,7 @@ public sealed partial class MyLobbyAssist
             callback?.Invoke();
             return null;
         }
-        return ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        return ViewControl.OpenPopup<MyLobbyStoreDetailPopup>(new MyLobbyStoreDetailPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),

@@ -49,7 +49,7 @@ public sealed class UpdateNoticeAssist
         AssetControl.PreloadTexture(pages.Select(notice => notice.ImagePath), () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(UpdateNoticePopup.TemplatePath, parameters, (_, _) => Complete(true));
+            ViewControl.OpenPopup<UpdateNoticePopup>(parameters, (_, _) => Complete(true));
         });
     }
 

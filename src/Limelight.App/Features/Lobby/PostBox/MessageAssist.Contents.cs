@@ -27,7 +27,7 @@ public sealed partial class MessageAssist
             LoadingIndicator.Complete();
             var p = ContentsOf(message, body, imagePath, link);
             list.Hide();
-            ViewControl.OpenPopup(MessageContentsPopup.TemplatePath, p, (_, result) =>
+            ViewControl.OpenPopup<MessageContentsPopup>(p, (_, result) =>
             {
                 list.Show();
                 if (result.isOk)

@@ -44,7 +44,7 @@ public sealed partial class MessageAssist
                 return;
             }
             MessageControl.MessageListSaveForClient();
-            popup = ViewControl.OpenPopup(MessageListPopup.TemplatePath, MessageDataToMessageParam(), Finish, loaded =>
+            popup = ViewControl.OpenPopup<MessageListPopup>(MessageDataToMessageParam(), Finish, loaded =>
             {
                 RefreshAdButton((MessageListPopup)loaded);
                 CoroutineTaskManager.RemoveTask(co);

@@ -112,7 +112,7 @@ public sealed partial class LobbyScene
             return;
         LoadingIndicator.Complete();
         var rewards = reward?.RewardList;
-        ViewControl.OpenPopup(StarLeagueRankingPopup.TemplatePath, new StarLeagueRankingPopup.Params
+        ViewControl.OpenPopup<StarLeagueRankingPopup>(new StarLeagueRankingPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),

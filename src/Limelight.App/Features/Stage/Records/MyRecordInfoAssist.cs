@@ -57,7 +57,7 @@ public sealed class MyRecordInfoAssist
             years = [TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture)];
         var texts = LocalePopupControl.Find(PopupCodes.MY_RECORDS);
         var achievement = MyRecordRewardAssist.AchievementValue();
-        ViewControl.OpenPopup(MyRecordInfoPopup.TemplateName, new MyRecordInfoPopup.Params
+        ViewControl.OpenPopup<MyRecordInfoPopup>(new MyRecordInfoPopup.Params
         {
             icon = texts?.Icon,
             title = texts?.Title,

@@ -37,7 +37,7 @@ public sealed class MyRecordRewardAssist
         {
             LoadingIndicator.Complete();
             var texts = LocalePopupControl.Find(PopupCodes.MY_RECORD_REWARDS);
-            ViewControl.OpenPopup(MyRecordRewardInfoPopup.TemplateName, new MyRecordRewardInfoPopup.Params
+            ViewControl.OpenPopup<MyRecordRewardInfoPopup>(new MyRecordRewardInfoPopup.Params
             {
                 icon = texts?.Icon,
                 title = texts?.Title,

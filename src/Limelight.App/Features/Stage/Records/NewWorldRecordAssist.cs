@@ -316,7 +316,7 @@ public sealed class NewWorldRecordAssist
         {
             LoadingIndicator.Complete();
             var texts = LocalePopupControl.Find(PopupCodes.WORLD_RECORDS);
-            ViewControl.OpenPopup(NewWorldRecordPopup.TemplateName, new NewWorldRecordPopup.Params
+            ViewControl.OpenPopup<NewWorldRecordPopup>(new NewWorldRecordPopup.Params
             {
                 icon = texts?.Icon,
                 title = texts?.Title,

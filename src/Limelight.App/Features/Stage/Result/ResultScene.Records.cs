@@ -19,7 +19,7 @@ public sealed partial class ResultScene
             LoadingIndicator.Complete();
             var isWorldRecord = IsWorldRecord(song, Results.TotalScore, worldRanker,
                 GameControl.GetRecord(song.Code), TimeControl.CurrentTime);
-            ViewControl.OpenPopup(NewRecordPopup.TemplateName, new NewRecordPopup.Params
+            ViewControl.OpenPopup<NewRecordPopup>(new NewRecordPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_ICON),
                 btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_OK),
@@ -74,7 +74,7 @@ public sealed partial class ResultScene
         AssetControl.PreloadTexture(paths, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(LeagueLeaderCardPopup.TemplateName, new LeagueLeaderCardPopup.Params
+            ViewControl.OpenPopup<LeagueLeaderCardPopup>(new LeagueLeaderCardPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_ICON),
                 title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),

@@ -29,7 +29,7 @@ public sealed class ResultShareAssist
     void Start(Texture full, Texture trimmed, Action? completion)
     {
         (fullCaptureImage, eraseTopBottomImage, completeCallback) = (full, trimmed, completion);
-        ViewControl.OpenPopup(ResultSharePopup.TemplateName, new ResultSharePopup.Params
+        ViewControl.OpenPopup<ResultSharePopup>(new ResultSharePopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.SHARE_TITLE),
             fullCaptureImage = full,

@@ -13,7 +13,7 @@ public static partial class ViewControl
         Popup.OnResultCallback? callback)
     {
         extraParams?.Invoke(p);
-        return OpenPopup(StoreBuyPopup.TemplatePath, p, callback);
+        return OpenPopup<StoreBuyPopup>(p, callback);
     }
 
     /// <summary>The purchase confirmation with the store's standard texts.</summary>
@@ -55,7 +55,7 @@ public static partial class ViewControl
             p.remainDays[i] = MembershipDaysLeft(membership);
             p.iconPath[i] = pack?.GetIconPath(0);
         }
-        return OpenPopup(MembershipPopup.TemplatePath, p, OnClosed(callback));
+        return OpenPopup<MembershipPopup>(p, OnClosed(callback));
     }
 
     /// <summary>The days a membership still gives, counting today.</summary>

@@ -66,7 +66,7 @@ public sealed partial class StoreAssist
         {
             LoadingIndicator.Complete();
             storePopup?.Hide();
-            detailPopup = ViewControl.OpenPopup(StoreDetailPopup.TemplatePath, new StoreDetailPopup.Params
+            detailPopup = ViewControl.OpenPopup<StoreDetailPopup>(new StoreDetailPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
                 title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),

@@ -390,7 +390,7 @@ public sealed partial class StoreAssist
         AssetControl.PreloadTexture(picture, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(StoreDetailPopup.TemplatePath, new StoreDetailPopup.Params
+            ViewControl.OpenPopup<StoreDetailPopup>(new StoreDetailPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
                 title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),

@@ -224,7 +224,7 @@ public sealed partial class StoreAssist
                 getArtistPackParamCallback = ArtistPackAssist.GetParamSetting,
             };
             SetCallbacks(p);
-            storePopup = ViewControl.OpenPopup(StorePopup.TemplatePath, p,
+            storePopup = ViewControl.OpenPopup<StorePopup>(p,
                 (_, _) => OnClosed(callback),
                 loaded => OnLoaded((StorePopup)loaded, loadedCallback)) as StorePopup;
         });

@@ -108,7 +108,7 @@ public sealed class StoreSendAssist
                 return false;
             },
         };
-        ViewControl.OpenPopup(StoreSendPopup.TemplatePath, p, (_, _) => Complete(false));
+        ViewControl.OpenPopup<StoreSendPopup>(p, (_, _) => Complete(false));
     }
 
     /// <summary>Not empty, within the nickname's lengths, and without a blank.</summary>

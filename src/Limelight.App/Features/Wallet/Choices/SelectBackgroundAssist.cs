@@ -125,7 +125,7 @@ public sealed class SelectBackgroundAssist
             OkButton2Text = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1),
             useBtnX = true,
         };
-        mPopup = ViewControl.OpenPopup(SelectBackgroundPopup.TemplateName, p, OnResult, OnLoaded) as SelectBackgroundPopup;
+        mPopup = ViewControl.OpenPopup<SelectBackgroundPopup>(p, OnResult, OnLoaded) as SelectBackgroundPopup;
     }
 
     void OnLoaded(Popup popup)
@@ -263,7 +263,7 @@ public sealed class SelectBackgroundAssist
         if (mPopup is not { } popup || LobbyBgStoreDataControl.Find(selectedLobbyBgStoreCode) is not { } row)
             return;
         popup.Hide();
-        ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        ViewControl.OpenPopup<MyLobbyStoreDetailPopup>(new MyLobbyStoreDetailPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),

@@ -103,7 +103,7 @@ public sealed class SelectProfileAssist
             OkButton2Text = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1),
             useBtnX = true,
         };
-        mPopup = ViewControl.OpenPopup(SelectProfilePopup.TemplateName, p, OnResult, OnLoaded) as SelectProfilePopup;
+        mPopup = ViewControl.OpenPopup<SelectProfilePopup>(p, OnResult, OnLoaded) as SelectProfilePopup;
     }
 
     void OnLoaded(Popup popup)

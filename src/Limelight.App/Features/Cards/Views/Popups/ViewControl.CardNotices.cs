@@ -74,7 +74,7 @@ public static partial class ViewControl
                 createItemCallback = (_, index, item) =>
                     item.GetComponentInChildren<GradeUpView>()?.Set(risen[index].GroupEmblemImagePath, (int)risen[index].GetGrade(true)),
             };
-            OpenPopup(GradeUpPopup.TemplateName, p, OnClosed(Done));
+            OpenPopup<GradeUpPopup>(p, OnClosed(Done));
         });
     }
 

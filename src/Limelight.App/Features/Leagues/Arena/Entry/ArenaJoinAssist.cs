@@ -63,7 +63,7 @@ public sealed class ArenaJoinAssist
     {
         var myClass = LeagueControl.LeagueClass;
         arenaClass = ArenaControl.GetArenaLeagueClass((int)myClass);
-        var opened = ViewControl.OpenPopup(ArenaJoinPopup.TemplatePath, new ArenaJoinPopup.Params
+        var opened = ViewControl.OpenPopup<ArenaJoinPopup>(new ArenaJoinPopup.Params
         {
             myClass = myClass,
             lastClass = ArenaControl.LastLeagueWeeklyClass ?? myClass,

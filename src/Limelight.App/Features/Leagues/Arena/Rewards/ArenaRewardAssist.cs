@@ -75,7 +75,7 @@ public sealed class ArenaRewardAssist
     }
 
     void OpenRankingPopup(ArenaControl.Reward claimed) =>
-        ViewControl.OpenPopup(ArenaRankingPopup.TemplatePath, GetRankingParams(claimed, OnClickedItem));
+        ViewControl.OpenPopup<ArenaRankingPopup>(GetRankingParams(claimed, OnClickedItem));
 
     public void OnClickedItem(ArenaRankingPopup popup)
     {

@@ -28,7 +28,7 @@ public sealed class ArenaRewardInfoAssist
     void Start(CompleteCallback? callback)
     {
         completeCallback = callback;
-        ViewControl.OpenPopup(ArenaHelpPopup.TemplatePath, GetParams(), (_, _) => Complete());
+        ViewControl.OpenPopup<ArenaHelpPopup>(GetParams(), (_, _) => Complete());
     }
 
     public static ArenaHelpPopup.Params GetParams()

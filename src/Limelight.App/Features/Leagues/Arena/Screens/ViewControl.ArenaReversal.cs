@@ -13,7 +13,7 @@ public static partial class ViewControl
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();
-            OpenPopup(ArenaRankingReversalPopup.TemplatePath, new ArenaRankingReversalPopup.Params
+            OpenPopup<ArenaRankingReversalPopup>(new ArenaRankingReversalPopup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
                 title = LocaleControl.Format(LocaleCodes.ARENA_RANKING_REVERSAL_TITLE, arenaName),

@@ -16,7 +16,7 @@ public sealed class StarLeagueRewardAssist
     public void Start(CompleteCallback? callback)
     {
         completeCallback = callback;
-        ViewControl.OpenPopup(StarLeagueRewardPopup.TemplatePath, GetParams(), (_, result) => Complete(result.isOk));
+        ViewControl.OpenPopup<StarLeagueRewardPopup>(GetParams(), (_, result) => Complete(result.isOk));
     }
 
     public static StarLeagueRewardPopup.Params GetParams() => new()

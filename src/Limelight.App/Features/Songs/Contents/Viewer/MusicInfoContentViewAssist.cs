@@ -57,7 +57,7 @@ public sealed class MusicInfoContentViewAssist
                 p.photoPath = content.ContentResource;
                 break;
         }
-        ViewControl.OpenPopup(MusicInfoContentViewPopup.TemplateName, p, (_, _) => Finish(),
+        ViewControl.OpenPopup<MusicInfoContentViewPopup>(p, (_, _) => Finish(),
             opened => mainPopup = opened as MusicInfoContentViewPopup);
     }
 

@@ -185,7 +185,7 @@ public partial class SelectMusicStarScene
             return;
         }
         sceneView.OrNull()?.Hide();
-        ViewControl.OpenPopup(StarLeagueFeePlayPopup.TemplatePath, new StarLeagueFeePlayPopup.Params
+        ViewControl.OpenPopup<StarLeagueFeePlayPopup>(new StarLeagueFeePlayPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_TITLE),
@@ -256,7 +256,7 @@ public partial class SelectMusicStarScene
         if (MusicControl.GetData(musicCode) is not { } song)
             return;
         sceneView.OrNull()?.Hide();
-        ViewControl.OpenPopup(ChangeMusicPopup.TemplatePath, new ChangeMusicPopup.Params
+        ViewControl.OpenPopup<ChangeMusicPopup>(new ChangeMusicPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE),

@@ -106,7 +106,7 @@ public static partial class ViewControl
 
     /// <summary>The diamonds given for items already owned, with their names.</summary>
     public static void OpenDuplicateRewardSupPopup(short extraIconCode, int quantity, Action? callback) =>
-        OpenPopup(DuplicateRewardSubPopup.TemplateName, new DuplicateRewardSubPopup.Params
+        OpenPopup<DuplicateRewardSubPopup>(new DuplicateRewardSubPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.DUPLICATE_NOTICE_POPUP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.DUPLICATE_POPUP_OK_BUTTON),
@@ -118,7 +118,7 @@ public static partial class ViewControl
 
     /// <summary>Before a purchase: the backgrounds and profiles in it that are owned already.</summary>
     public static void OpenDuplicateRewardNoticePopup(List<DuplicateItem> duplicateItems, Action<Popup.Result>? callback) =>
-        OpenPopup(DuplicateRewardNoticePopup.TemplateName, new DuplicateRewardNoticePopup.Params
+        OpenPopup<DuplicateRewardNoticePopup>(new DuplicateRewardNoticePopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.DUPLICATE_NOTICE_POPUP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.DUPLICATE_POPUP_OK_BUTTON),
