@@ -18,7 +18,7 @@ public partial class TranslationTests
     static readonly HashSet<string> Untranslated =
     [
         "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv",
-        "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv", "inventory.csv", "league-hub.csv",
+        "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv", "league-hub.csv",
         "league-profile.csv", "league-rankings.csv", "network.csv",
         "platform.csv", "playtime.csv", "records.csv", "rewards.csv", "song-rules.csv",
         "stage-loading.csv", "stage-records.csv", "star-league.csv", "store-catalogue.csv",
