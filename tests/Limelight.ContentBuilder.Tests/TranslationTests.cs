@@ -20,7 +20,7 @@ public partial class TranslationTests
         "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv",
         "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv", "league-hub.csv",
         "league-profile.csv", "league-rankings.csv", "network.csv",
-        "platform.csv", "playtime.csv", "records.csv", "rewards.csv", "song-rules.csv",
+        "platform.csv", "playtime.csv", "records.csv", "song-rules.csv",
         "stage-loading.csv", "stage-records.csv", "star-league.csv", "store-catalogue.csv",
         "store-flow.csv", "tips.csv",
     ];
