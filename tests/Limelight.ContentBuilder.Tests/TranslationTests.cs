@@ -18,8 +18,8 @@ public partial class TranslationTests
     static readonly HashSet<string> Untranslated =
     [
         "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv",
-        "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv", "league-hub.csv",
-        "league-profile.csv", "league-rankings.csv", "network.csv",
+        "cardtickets.csv", "collect.csv", "downloads.csv", "help.csv",
+        "league-profile.csv", "network.csv",
         "platform.csv", "playtime.csv", "records.csv", "song-rules.csv",
         "stage-loading.csv", "stage-records.csv", "star-league.csv", "store-catalogue.csv",
         "store-flow.csv", "tips.csv",
