@@ -17,9 +17,9 @@ public partial class TranslationTests
     /// </summary>
     static readonly HashSet<string> Untranslated =
     [
-        "arena.csv", "artist-content.csv", "attendance.csv", "banners.csv", "cardtickets.csv", "collect.csv", "downloads.csv",
-        "help.csv", "network.csv", "platform.csv", "playtime.csv", "records.csv", "song-rules.csv", "stage-loading.csv",
-        "stage-records.csv", "store-catalogue.csv", "store-flow.csv", "tips.csv",
+        "artist-content.csv", "attendance.csv", "banners.csv", "cardtickets.csv", "downloads.csv", "help.csv", "network.csv",
+        "platform.csv", "playtime.csv", "records.csv", "song-rules.csv", "stage-loading.csv", "stage-records.csv",
+        "store-catalogue.csv", "store-flow.csv", "tips.csv",
     ];
 
     static IEnumerable<string> OtherLanguages => TextCatalogue.Languages.Select(language => language.Folder).Where(folder => folder != "en");
