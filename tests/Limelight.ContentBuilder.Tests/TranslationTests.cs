@@ -17,8 +17,8 @@ public partial class TranslationTests
     /// </summary>
     static readonly HashSet<string> Untranslated =
     [
-        "artist-content.csv", "attendance.csv", "banners.csv", "cardtickets.csv", "downloads.csv", "help.csv", "network.csv",
-        "platform.csv", "playtime.csv", "records.csv", "song-rules.csv", "stage-loading.csv", "stage-records.csv",
+        "artist-content.csv", "help.csv",
+        "stage-loading.csv", "stage-records.csv",
         "store-catalogue.csv", "store-flow.csv", "tips.csv",
     ];
 
