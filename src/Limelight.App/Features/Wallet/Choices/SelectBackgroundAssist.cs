@@ -9,51 +9,15 @@ namespace Limelight.Features.Wallet;
 /// popup closes. It works as <see cref="SelectProfileAssist"/> does, over the store's rows of backgrounds.
 /// </summary>
 public sealed class SelectBackgroundAssist
+    : GroupChoiceAssist<SelectBackgroundAssist, SelectBackgroundPopup, SelectBackgroundAssist.PopupState, SelectBackgroundPopup.Event>
 {
-    public delegate void CompleteCallback();
-
     public enum PopupState { GroupList, SubGroupList, BackgroundList, SelectBackground, ConfirmBackground }
 
-    /// <summary>The pictures have been loaded once in this run; they stay cached.</summary>
-    static bool isTextureLoaded;
-
-    CompleteCallback? completeCallback;
-    SelectBackgroundPopup? mPopup;
-    PopupState currentState;
-    List<GroupItem> majorGroupList = [], subGroupList = [];
-    readonly List<InstanceObject> groupIconInstance = [];
     readonly List<SelectBackgroundItem> backgroundInstance = [];
-    int selectedGroupCode, selectedMajorGroupListIndex;
     short selectedLobbyBgStoreCode;
-    long messageID;
-    bool isLimited;
 
     /// <summary>The owned backgrounds as fetched for this choice while <see cref="MyLobbyControl"/> was not open.</summary>
     List<int>? tempMyLobbyBgList;
-
-    public static SelectBackgroundAssist? Instance { get; private set; }
-
-    public PopupState CurrentState => currentState;
-
-    public static void Open(long messageID, bool isLimited, CompleteCallback? callback)
-    {
-        Instance ??= new SelectBackgroundAssist();
-        Instance.Start(messageID, isLimited, callback);
-    }
-
-    public static void Close()
-    {
-        if (Instance is { } flow)
-        {
-            flow.majorGroupList.Clear();
-            flow.subGroupList.Clear();
-            flow.groupIconInstance.Clear();
-            flow.backgroundInstance.Clear();
-            flow.tempMyLobbyBgList?.Clear();
-            flow.tempMyLobbyBgList = null;
-        }
-        Instance = null;
-    }
 
     /// <summary>Whether the player owns a background, as the lobby knows it or as this choice fetched it.</summary>
     public bool IsHaveBg(int code) =>
@@ -61,20 +25,28 @@ public sealed class SelectBackgroundAssist
 
     static EventSelectCardControl.BackgroundSelector? Selector => EventSelectCardControl.backgroundSelector;
 
-    void Complete()
+    protected override int? ItemCode => Selector?.ItemCode;
+
+    protected override int ChosenCode => LobbyBgStoreDataControl.Find(selectedLobbyBgStoreCode)?.LobbyBgID ?? -1;
+
+    protected override void ClearItems()
     {
-        var callback = completeCallback;
-        completeCallback = null;
-        Close();
-        callback?.Invoke();
+        backgroundInstance.Clear();
+        tempMyLobbyBgList?.Clear();
+        tempMyLobbyBgList = null;
     }
 
-    void Start(long message, bool limited, CompleteCallback? callback)
+    protected override List<GroupItem>? ViewGroupList(List<GroupItem> groups) => Selector?.ViewGroupList(groups);
+
+    protected override IEnumerable<WWWFile.DownloadPath?> PicturesToPreload() =>
+        LobbyBgDataControl.Map.Values.Select(background => (WWWFile.DownloadPath?)background.BgImageSmall);
+
+    /// <summary>Outside the lobby the owned backgrounds are fetched first, so that none of them is offered.</summary>
+    protected override void BeforeGroupList(Action then)
     {
-        (messageID, isLimited, completeCallback) = (message, limited, callback);
         if (MyLobbyControl.IsOpened)
         {
-            GroupListUp(Preload);
+            then();
             return;
         }
         LoadingIndicator.Active();
@@ -83,56 +55,17 @@ public sealed class SelectBackgroundAssist
             LoadingIndicator.Complete();
             if (result == ResponseCode.OK && owned is not null)
                 tempMyLobbyBgList = [.. owned.Select(background => (int)background.bgCode)];
-            GroupListUp(Preload);
+            then();
         });
     }
 
-    void Preload()
+    protected override SelectBackgroundPopup.Params MakeParams() => new()
     {
-        if (isTextureLoaded)
-        {
-            OpenPopup();
-            return;
-        }
-        LoadingIndicator.Active();
-        AssetControl.PreloadTexture(LobbyBgDataControl.Map.Values.Select(background => (WWWFile.DownloadPath?)background.BgImageSmall), () =>
-        {
-            LoadingIndicator.Complete();
-            isTextureLoaded = true;
-            OpenPopup();
-        });
-    }
+        SelectBackgroundDesc = LocaleControl.GetString(LocaleCodes.SELECT_BACKGROUND_DESC),
+    };
 
-    void GroupListUp(Action then)
+    protected override void BindEvents(SelectBackgroundPopup chooser)
     {
-        InventoryControl.OpenGroup();
-        majorGroupList = Selector is { } selector
-            ? [.. selector.ViewGroupList(InventoryControl.DisplayGroupList).OfType<GroupItem>().Distinct()]
-            : [];
-        then();
-    }
-
-    void OpenPopup()
-    {
-        var row = EventSelectCardControl.Find(Selector?.ItemCode ?? -1);
-        var p = new SelectBackgroundPopup.Params
-        {
-            title = row?.Name,
-            Description = row?.Description,
-            SelectBackgroundDesc = LocaleControl.GetString(LocaleCodes.SELECT_BACKGROUND_DESC),
-            OkButton1Text = LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_USE),
-            RewardTitleText = LocaleControl.GetString(LocaleCodes.SELECT_REWARD_TITLE),
-            OkButton2Text = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1),
-            useBtnX = true,
-        };
-        mPopup = ViewControl.OpenPopup<SelectBackgroundPopup>(p, OnResult, OnLoaded) as SelectBackgroundPopup;
-    }
-
-    void OnLoaded(Popup popup)
-    {
-        if (popup is not SelectBackgroundPopup chooser)
-            return;
-        SetGroupIcon(PopupState.GroupList);
         chooser.BindEvent(SelectBackgroundPopup.Event.ClickGroupItem, (_, index) => OnClickGroupItemButton((int)index!));
         chooser.BindEvent(SelectBackgroundPopup.Event.ClickBackgroundItem, (_, code) => OnClickBackgroundItemButton((short)code!));
         chooser.BindEvent(SelectBackgroundPopup.Event.ClickDetailButton, OnClickDetailButton);
@@ -140,65 +73,9 @@ public sealed class SelectBackgroundAssist
         chooser.BindEvent(SelectBackgroundPopup.Event.Back, OnBackButton);
     }
 
-    void OnResult(Popup? popup, Popup.Result _)
-    {
-        if (popup is SelectBackgroundPopup chooser)
-        {
-            foreach (var key in Enum.GetValues<SelectBackgroundPopup.Event>())
-                chooser.RemoveEvent(key);
-        }
-        Complete();
-    }
+    protected override void ShowItems() => SetBackground(PopupState.BackgroundList);
 
-    void SetGroupIcon(PopupState state)
-    {
-        if (mPopup is not { } popup || state is not (PopupState.GroupList or PopupState.SubGroupList))
-            return;
-        currentState = state;
-        popup.SetPage(state);
-        if (state == PopupState.SubGroupList)
-            subGroupList = Selector is { } selector && majorGroupList.ElementAtOrDefault(selectedMajorGroupListIndex)?.SubGroupList is { } subs
-                ? selector.ViewGroupList(subs)
-                : [];
-        var shown = state == PopupState.SubGroupList ? subGroupList : majorGroupList;
-        while (groupIconInstance.Count < shown.Count)
-        {
-            var copy = SceneObject.Instantiate(popup.GroupIconTemplate, popup.GroupIconTemplate.Transform.Parent);
-            copy.SetActive(true);
-            groupIconInstance.Add(InstanceObject.Of(copy));
-        }
-        popup.GroupIconTemplate.SetActive(false);
-        for (var index = 0; index < groupIconInstance.Count; index++)
-        {
-            var icon = groupIconInstance[index];
-            icon.obj.SetActive(index < shown.Count);
-            if (index >= shown.Count)
-                continue;
-            icon.obj.Name = index.ToString(CultureInfo.InvariantCulture);
-            icon.profile?.UpdateFace(shown[index].GroupEmblemPath);
-            icon.profile?.UpdateProfileName(shown[index].ProfileGroupName);
-            icon.profile?.UpdateTier(0);
-            icon.profile?.UpdateMajor(shown[index].IsSubGroup);
-        }
-        popup.AdjustScrollView(state);
-    }
-
-    void OnClickGroupItemButton(int index)
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        var shown = currentState == PopupState.SubGroupList ? subGroupList : majorGroupList;
-        if (index < 0 || index >= shown.Count)
-            return;
-        var group = shown[index];
-        if (currentState == PopupState.GroupList && group.IsSubGroup)
-        {
-            selectedMajorGroupListIndex = index;
-            SetGroupIcon(PopupState.SubGroupList);
-            return;
-        }
-        selectedGroupCode = group.Group.Code;
-        SetBackground(PopupState.BackgroundList);
-    }
+    protected override void ShowReceived() => SetSelectedBackground(PopupState.ConfirmBackground);
 
     void SetBackground(PopupState state)
     {
@@ -209,34 +86,15 @@ public sealed class SelectBackgroundAssist
         var offered = Selector?.ViewBackgroundList(selectedGroupCode, IsHaveBg) ?? [];
         if (offered.Count == 0)
         {
-            popup.Hide();
-            ViewControl.OpenLocalePopup(PopupCodes.SELECT_BACKGROUND_NONE, _ =>
-            {
-                popup.Show();
-                SetGroupIcon(PopupState.GroupList);
-            });
+            ShowNoneLeft(popup, PopupCodes.SELECT_BACKGROUND_NONE);
             return;
         }
-        var template = popup.BackgroundItemTemplate;
-        var firstFill = backgroundInstance.Count == 0;
-        while (backgroundInstance.Count < offered.Count)
+        ShowCopies(backgroundInstance, popup.BackgroundItemTemplate, offered.Count, (item, index) =>
         {
-            var copy = SceneObject.Instantiate(template, template.Transform.Parent);
-            copy.SceneObject.SetActive(true);
-            backgroundInstance.Add(copy);
-        }
-        for (var index = 0; index < backgroundInstance.Count; index++)
-        {
-            var item = backgroundInstance[index];
-            item.SceneObject.SetActive(index < offered.Count);
-            if (index >= offered.Count)
-                continue;
             item.SceneObject.Name = offered[index].Code.ToString(CultureInfo.InvariantCulture);
             var background = LobbyBgDataControl.Find(offered[index].LobbyBgID);
             item.UpdateBackground(background?.BgImageSmall, background?.BgName);
-        }
-        if (firstFill)
-            template.SceneObject.SetActive(false);
+        });
         popup.AdjustScrollView(state);
     }
 
@@ -276,43 +134,5 @@ public sealed class SelectBackgroundAssist
             if (popup.IsAlive())
                 popup.Show();
         }));
-    }
-
-    void OnClickOKButton()
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (mPopup is not { } popup)
-            return;
-        if (currentState != PopupState.SelectBackground)
-        {
-            popup.Close();
-            return;
-        }
-        var code = LobbyBgStoreDataControl.Find(selectedLobbyBgStoreCode)?.LobbyBgID ?? -1;
-        popup.Hide();
-        LoadingIndicator.Active();
-        MessageControl.TakeAttachedSelectItem(messageID, code, isLimited, (result, list) =>
-        {
-            LoadingIndicator.Complete();
-            popup.Show();
-            if (result != ResponseCode.OK)
-            {
-                popup.Close();
-                ViewControl.OpenUnknownPopup(result.ToString(CultureInfo.InvariantCulture), null);
-                return;
-            }
-            ProvideControl.Clear();
-            ProvideControl.AddRewards(list, "");
-            SetSelectedBackground(PopupState.ConfirmBackground);
-        });
-    }
-
-    void OnBackButton()
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (currentState is PopupState.SubGroupList or PopupState.BackgroundList)
-            SetGroupIcon(PopupState.GroupList);
-        else if (currentState == PopupState.SelectBackground)
-            SetBackground(PopupState.BackgroundList);
     }
 }

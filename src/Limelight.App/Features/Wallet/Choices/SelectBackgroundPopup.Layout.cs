@@ -8,19 +8,12 @@ public sealed partial class SelectBackgroundPopup
 
     [Template(Folder + TemplateName)]
     static Node Layout(SelectBackgroundPopup popup) => Dialog.Sized(popup, Width, Height,
-        Box(Groups(popup), Backgrounds(popup), Chosen(popup)).Grow(),
+        Box(GroupPage(popup, popup.OnClickGroupItemButton), Backgrounds(popup), Chosen(popup)).Grow(),
         Dialog.ButtonRow(
             SecondaryButton(LocaleCodes.SELECT_CHOICE_BACK, popup.OnClickBackButton).Named("Back").Into(out popup.backBtn),
             SecondaryButton(LocaleCodes.SELECT_BACKGROUND_DETAIL, popup.OnClickDetailButton).Named("Detail")
                 .Into(out popup.detailButton),
             PrimaryButton(default, popup.OnClickOkButton).Named("Ok").Into(out popup.okButton).Into(out popup.okButtonText)));
-
-    static Node Groups(SelectBackgroundPopup popup) => Column(
-            Paragraph().Centred().Tint(Palette.Muted).Into(out popup.description1Text),
-            Scrolling(Grid(5, 144, 168, SelectProfilePopup.GroupIcon(popup.OnClickGroupItemButton).Into(out popup.groupIconTemplate))
-                    .Named("GroupList").Gap(8).Pad(8))
-                .Grow().Into(out popup.groupListScrollRect))
-        .Named("GroupPage").Gap(12).Fill().Into(popup.innerContentObjects);
 
     static Node Backgrounds(SelectBackgroundPopup popup) => Column(
             Scrolling(Grid(3, SelectBackgroundItem.Width, 176,

@@ -8,21 +8,10 @@ public sealed partial class SelectProfilePopup
 
     [Template(Folder + TemplateName)]
     static Node Layout(SelectProfilePopup popup) => Dialog.Sized(popup, Width, Height,
-        Box(Groups(popup), Profiles(popup), Chosen(popup)).Grow(),
+        Box(GroupPage(popup, popup.OnClickGroupItemButton), Profiles(popup), Chosen(popup)).Grow(),
         Dialog.ButtonRow(
             SecondaryButton(LocaleCodes.SELECT_CHOICE_BACK, popup.OnClickBackButton).Named("Back").Into(out popup.backBtn),
             PrimaryButton(default, popup.OnClickOKButton).Named("Ok").Into(out popup.okButton).Into(out popup.okButtonText)));
-
-    static Node Groups(SelectProfilePopup popup) => Column(
-            Paragraph().Centred().Tint(Palette.Muted).Into(out popup.description1Text),
-            Scrolling(Grid(5, 144, 168, GroupIcon(popup.OnClickGroupItemButton).Into(out popup.groupIconTemplate))
-                    .Named("GroupList").Gap(8).Pad(8))
-                .Grow().Into(out popup.groupListScrollRect))
-        .Named("GroupPage").Gap(12).Fill().Into(popup.innerContentObjects);
-
-    /// <summary>A group's emblem and name; its object is named with its place in the list.</summary>
-    public static Node GroupIcon(Action<SceneObject> onClick) =>
-        Box(Box(Profile.Piece(112, withName: true)).Named("Profile")).Named("GroupIcon").Size(144, 168).AsButton().OnClickObject(onClick);
 
     static Node Profiles(SelectProfilePopup popup) => Column(
             Scrolling(Column(SelectProfileView.Piece(popup.OnClickProfileItemButton).Into(out popup.profileViewItemInfo))
