@@ -1,4 +1,3 @@
-using System.Globalization;
 using ColumnType = Limelight.Features.Events.EventSelectCardControl.EventCardSelector.ColumnType;
 
 namespace Limelight.Features.Stores;
@@ -7,24 +6,16 @@ namespace Limelight.Features.Stores;
 /// The card of an event reward, chosen from one group's allowed cards by theme: a card is picked, seen large or in portrait, and
 /// taken through the mail that carries the reward. From the list the player may go back to the choice of the group.
 /// </summary>
-public sealed class EventSelectCardPopup : Popup
+public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
 {
     public new sealed class Params : CardChoiceParams;
 
-    internal Label portraitTitle = null!, portraitBtnOkText = null!, eventNameText = null!, eventDescText = null!;
-    internal Label portraitNameText = null!, landscapeNameText = null!;
-    internal ButtonCache btnLater = null!, btnBack = null!;
-    internal SceneObject BgObj = null!, hideButtonObj = null!, cardListObj = null!, cardSelectObj = null!, cardPortaitView = null!;
+    internal Label eventNameText = null!, eventDescText = null!, portraitNameText = null!, landscapeNameText = null!;
+    internal SceneObject BgObj = null!;
     internal EventCardSelectView cardSelectView = null!;
-    internal EventDetailCellView itemPrefab = null!;
-    internal Transform detailParent = null!;
-    int selectCardCode;
-    readonly List<EventDetailCellView> detailComList = [];
     readonly List<List<CardEventView.Params>> cardCollectParams = [];
 
-    public IReadOnlyList<EventDetailCellView> Rows => detailComList;
-    public int SelectCardCode => selectCardCode;
-    public bool IsListShown => cardListObj.ActiveSelf;
+    protected override SceneObject? Banner => BgObj;
 
     [Template(Folder + StoreAssist.EventSelectPopupPath)]
     static Node Layout(EventSelectCardPopup popup) => Dialog.Large(popup,
@@ -46,19 +37,12 @@ public sealed class EventSelectCardPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        var p = (Params)paramBuffer!;
         cardSelectView.BindEvent(EventCardSelectView.EVENT.CANCEL, OnBack);
         cardSelectView.BindEvent(EventCardSelectView.EVENT.USE, OnClickCardSelectUse);
         cardSelectView.BindEvent(EventCardSelectView.EVENT.DETAIL, OnClickCardDetail);
         cardSelectView.BindEvent(EventCardSelectView.EVENT.LATER, OnClickLater);
-        foreach (var row in detailComList)
-            row.SceneObject.Destroy();
-        detailComList.Clear();
         cardCollectParams.Clear();
-        portraitTitle.Text = p.title;
-        btnLater.Text = p.laterButton;
         btnBack.Text = LocaleControl.GetString(LocaleCodes.EVENT_SELECT_CARD_GROUPS);
-        portraitBtnOkText.Text = p.portraitOkText;
         var selector = EventSelectCardControl.eventCardSelector;
         var reward = selector is null ? null : EventSelectCardControl.Find(selector.ItemCode);
         eventNameText.Text = portraitNameText.Text = reward?.Name;
@@ -118,28 +102,11 @@ public sealed class EventSelectCardPopup : Popup
         };
     }
 
-    EventDetailCellView? CreateItem(int index)
-    {
-        var copy = SceneObject.Instantiate(itemPrefab.SceneObject, detailParent);
-        copy.SetActive(true);
-        copy.Name = index.ToString(CultureInfo.InvariantCulture);
-        copy.Transform.LocalScale = Vector3.One;
-        if (copy.GetComponent<EventDetailCellView>() is not { } row)
-            return null;
-        detailComList.Add(row);
-        return row;
-    }
-
     public void OnClickCardSelect(int code, int grade)
     {
-        SoundFx.Play(SelectSound);
-        paramBuffer!.backBtnLock = true;
-        ShowPage(list: false);
-        selectCardCode = code;
+        ShowChosen(code);
         var p = cardSelectView.GetParam();
-        var card = CardControl.Find(code);
-        p.cardLargeView = card is null ? null : ViewControl.GetLargeCardViewData(new InventoryControl.CardItem(card, (CardGrade)grade, 1),
-            ArtistControl.Find(card.ArtistCode));
+        p.cardLargeView = LargeCardOf(code, grade);
         p.cancelText = LocaleControl.GetString(LocaleCodes.POINT_REWARD_CANCEL);
         p.useText = LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_USE);
         cardSelectView.Refresh();
@@ -148,72 +115,20 @@ public sealed class EventSelectCardPopup : Popup
     /// <summary>Takes the chosen card through the mail; whatever the answer, the rewards that came are shown and the window closes.</summary>
     public void OnClickCardSelectUse()
     {
-        SoundFx.Play(SelectSound);
-        if (!EventSelectCardControl.MessageState)
-            return;
-        MessageControl.TakeAttachedSelectItem(EventSelectCardControl.MessageID, selectCardCode, EventSelectCardControl.MessageLimited,
-            (_, grants) =>
-            {
-                ProvideControl.Clear();
-                ProvideControl.AddRewards(grants ?? [], "");
-                Hide();
-                LoadingIndicator.Complete();
-                ProvideControl.Open(ProvideControl.Param.Obtained(), _ =>
-                {
-                    Close();
-                    EventSelectCardControl.SetMessage(false, -1, false);
-                }, "");
-            });
+        Play(SelectSound);
+        if (EventSelectCardControl.MessageState)
+            TakeThroughMail(EventSelectCardControl.MessageID, EventSelectCardControl.MessageLimited,
+                () => EventSelectCardControl.SetMessage(false, -1, false));
     }
-
-    public void OnClickCardDetail()
-    {
-        SoundFx.Play(SelectSound);
-        paramBuffer!.backBtnLock = true;
-        cardListObj.SetActive(false);
-        cardSelectObj.SetActive(false);
-        cardPortaitView.SetActive(true);
-        hideButtonObj.SetActive(false);
-        BgObj.SetActive(false);
-        TitleVisible = false;
-    }
-
-    public void OnClickCardDetatilOK()
-    {
-        SoundFx.Play(SelectSound);
-        cardSelectObj.SetActive(true);
-        cardListObj.SetActive(false);
-        cardPortaitView.SetActive(false);
-        hideButtonObj.SetActive(true);
-        BgObj.SetActive(true);
-        TitleVisible = true;
-    }
-
-    public void OnClickCancel() => OnBack();
 
     /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
     public override void OnBack()
     {
-        BgObj.SetActive(true);
         if (cardListObj.ActiveSelf)
-        {
             base.OnBack();
-        }
-        else if (cardSelectObj.ActiveSelf)
-        {
-            SoundFx.Play(CloseSound);
-            paramBuffer!.backBtnLock = false;
-            ShowPage(list: true);
-        }
         else
-        {
-            SoundFx.Play(CloseSound);
-            cardSelectObj.SetActive(true);
-            cardListObj.SetActive(false);
-            cardPortaitView.SetActive(false);
-        }
-        hideButtonObj.SetActive(true);
-        TitleVisible = true;
+            StepBack();
+        ShowChrome();
     }
 
     /// <summary>On the list, closes the window and asks for the group choice again; elsewhere it only steps back.</summary>
@@ -226,11 +141,4 @@ public sealed class EventSelectCardPopup : Popup
     }
 
     public void OnClickLater() => OnX();
-
-    void ShowPage(bool list)
-    {
-        cardListObj.SetActive(list);
-        cardSelectObj.SetActive(!list);
-        cardPortaitView.SetActive(false);
-    }
 }

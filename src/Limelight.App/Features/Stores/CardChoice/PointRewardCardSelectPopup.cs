@@ -7,32 +7,23 @@ namespace Limelight.Features.Stores;
 /// then the chosen card large with its buttons, and a portrait page of it. The card is claimed as the store's point reward, or
 /// through the mail that carries the reward; a window opened from the store that closes without a choice claims it without a card.
 /// </summary>
-public sealed class PointRewardCardSelectPopup : Popup
+public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDetailCellview>
 {
     public new sealed class Params : CardChoiceParams;
 
     // The use button says what the reward popups' own use button says.
     const int POINT_REWARD_USENOW = LocaleCodes.REWARD_POP_TEXT_USE;
 
-    internal Label portraitTitle = null!, portraitBtnOkText = null!;
-    internal ButtonCache btnLater = null!, btnBack = null!;
-    internal SceneObject hideButtonObj = null!, cardListObj = null!, cardSelectObj = null!, cardPortaitView = null!;
     internal PointRewardCardSelectView cardSelectView = null!;
     internal CardLargeView portraitCard = null!;
-    internal PointRewardDetailCellview itemPrefab = null!;
-    internal Transform detailParent = null!;
-    int selectCardCode;
-    readonly List<PointRewardDetailCellview> detailComList = [];
     readonly List<List<CardPointRewardView.Params>> cardCollectParams = [];
     bool getCardState, isOpenFromStore;
 
-    public IReadOnlyList<PointRewardDetailCellview> Rows => detailComList;
-    public int SelectCardCode => selectCardCode;
-    public bool IsListShown => cardListObj.ActiveSelf;
     public bool IsChosenShown => cardSelectObj.ActiveSelf;
     public bool IsPortraitShown => cardPortaitView.ActiveSelf;
 
-    // The list's own Back and Later go with it: the chosen card brings its own buttons.
+    // The list's own Back and Later go with it: the chosen card brings its own buttons. A window is always held sideways, so the
+    // portrait page shows the card beside its title and needs no turning.
     [Template(Folder + StoreAssist.PointRewardPopupPath)]
     static Node Layout(PointRewardCardSelectPopup popup) => Dialog.Large(popup,
         Box(Column(Scrolling(Column().Named("Themes").Gap(16).Into(out popup.detailParent)).Named("Scroll").Grow(),
@@ -52,20 +43,13 @@ public sealed class PointRewardCardSelectPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        var p = (Params)paramBuffer!;
         getCardState = false;
         cardSelectView.BindEvent(PointRewardCardSelectView.EVENT.CANCEL, OnBack);
         cardSelectView.BindEvent(PointRewardCardSelectView.EVENT.USE, OnClickCardSelectUse);
         cardSelectView.BindEvent(PointRewardCardSelectView.EVENT.DETAIL, OnClickCardDetail);
         cardSelectView.BindEvent(PointRewardCardSelectView.EVENT.LATER, OnClickLater);
-        foreach (var row in detailComList)
-            row.SceneObject.Destroy();
-        detailComList.Clear();
         cardCollectParams.Clear();
-        portraitTitle.Text = p.title;
-        btnLater.Text = p.laterButton;
-        portraitBtnOkText.Text = p.portraitOkText;
-        isOpenFromStore = p.isOpenFromStore;
+        isOpenFromStore = ((Params)paramBuffer!).isOpenFromStore;
         ShowPage(list: true);
         BuildRows();
     }
@@ -98,28 +82,11 @@ public sealed class PointRewardCardSelectPopup : Popup
         }
     }
 
-    PointRewardDetailCellview? CreateItem(int index)
-    {
-        var copy = SceneObject.Instantiate(itemPrefab.SceneObject, detailParent);
-        copy.SetActive(true);
-        copy.Name = index.ToString(CultureInfo.InvariantCulture);
-        copy.Transform.LocalScale = Vector3.One;
-        if (copy.GetComponent<PointRewardDetailCellview>() is not { } row)
-            return null;
-        detailComList.Add(row);
-        return row;
-    }
-
     public void OnClickCardSelect(int code, int grade)
     {
-        Play(SelectSound);
-        paramBuffer!.backBtnLock = true;
-        ShowPage(list: false);
-        selectCardCode = code;
+        ShowChosen(code);
         var p = cardSelectView.GetParam();
-        var card = CardControl.Find(code);
-        p.cardLargeView = card is null ? null : ViewControl.GetLargeCardViewData(new InventoryControl.CardItem(card, (CardGrade)grade, 1),
-            ArtistControl.Find(card.ArtistCode));
+        p.cardLargeView = LargeCardOf(code, grade);
         p.cancelText = LocaleControl.GetString(LocaleCodes.POINT_REWARD_CANCEL);
         p.useText = LocaleControl.GetString(POINT_REWARD_USENOW);
         cardSelectView.SetParam(p);
@@ -133,19 +100,8 @@ public sealed class PointRewardCardSelectPopup : Popup
         Play(SelectSound);
         if (PointRewardControl.messageState)
         {
-            MessageControl.TakeAttachedSelectItem(PointRewardControl.messageID, selectCardCode, PointRewardControl.messageLimited,
-                (_, grants) =>
-                {
-                    ProvideControl.Clear();
-                    ProvideControl.AddRewards(grants ?? [], "");
-                    Hide();
-                    LoadingIndicator.Complete();
-                    ProvideControl.Open(ProvideControl.Param.Obtained(), _ =>
-                    {
-                        Close();
-                        PointRewardControl.SetPointRewardMessage(false, -1, false);
-                    }, "");
-                });
+            TakeThroughMail(PointRewardControl.messageID, PointRewardControl.messageLimited,
+                () => PointRewardControl.SetPointRewardMessage(false, -1, false));
             return;
         }
         if (PointRewardControl.DisplayList.ElementAtOrDefault(PointRewardControl.rewardIndex) is not { } reward)
@@ -167,30 +123,6 @@ public sealed class PointRewardCardSelectPopup : Popup
         });
     }
 
-    // A window is always held sideways, so the portrait page shows the card beside its title and needs no turning.
-    public void OnClickCardDetail()
-    {
-        Play(SelectSound);
-        paramBuffer!.backBtnLock = true;
-        cardPortaitView.SetActive(true);
-        cardListObj.SetActive(false);
-        cardSelectObj.SetActive(false);
-        hideButtonObj.SetActive(false);
-        TitleVisible = false;
-    }
-
-    public void OnClickCardDetatilOK()
-    {
-        Play(SelectSound);
-        cardSelectObj.SetActive(true);
-        cardListObj.SetActive(false);
-        cardPortaitView.SetActive(false);
-        hideButtonObj.SetActive(true);
-        TitleVisible = true;
-    }
-
-    public void OnClickCancel() => OnBack();
-
     /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
     public override void OnBack()
     {
@@ -199,24 +131,10 @@ public sealed class PointRewardCardSelectPopup : Popup
         if (isOpenFromStore)
             ForgetMailbox();
         if (wasList)
-        {
             Close();
-        }
-        else if (cardSelectObj.ActiveSelf)
-        {
-            Play(CloseSound);
-            paramBuffer!.backBtnLock = false;
-            ShowPage(list: true);
-        }
         else
-        {
-            Play(CloseSound);
-            cardSelectObj.SetActive(true);
-            cardListObj.SetActive(false);
-            cardPortaitView.SetActive(false);
-        }
-        hideButtonObj.SetActive(true);
-        TitleVisible = true;
+            StepBack();
+        ShowChrome();
     }
 
     public void OnClickLater()
@@ -247,19 +165,5 @@ public sealed class PointRewardCardSelectPopup : Popup
         }
         if (PointRewardControl.DisplayList.ElementAtOrDefault(PointRewardControl.rewardIndex) is { } reward)
             StoreControl.GetPointRewardItem(reward.Code, null, null);
-    }
-
-    void ShowPage(bool list)
-    {
-        cardListObj.SetActive(list);
-        cardSelectObj.SetActive(!list);
-        cardPortaitView.SetActive(false);
-    }
-
-    // The popups' sounds are named by the sound settings, which may leave them unset.
-    static void Play(string sound)
-    {
-        if (!string.IsNullOrEmpty(sound))
-            SoundFx.Play(sound);
     }
 }
