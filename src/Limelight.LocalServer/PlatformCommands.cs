@@ -1,4 +1,5 @@
 using System.Net;
+using Limelight.Records.Tables;
 
 namespace Limelight.LocalServer;
 

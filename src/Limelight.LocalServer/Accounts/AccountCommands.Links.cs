@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Limelight.Records;
+using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 // Accounts that a sign-in service vouches for.

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The server class "Account".</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

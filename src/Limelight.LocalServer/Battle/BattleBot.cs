@@ -1,3 +1,4 @@
+using Limelight.Records.Tables;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The items that a battle hands each player, in the order in which their gauge earns them, again and again.</summary>

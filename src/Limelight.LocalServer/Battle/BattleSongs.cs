@@ -1,4 +1,5 @@
 using Limelight.Charts;
+using Limelight.Records.Tables;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

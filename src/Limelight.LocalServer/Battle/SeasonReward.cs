@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+
 namespace Limelight.LocalServer;
 
 /// <summary>A row of the season rewards with the items that its rewards stand for.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

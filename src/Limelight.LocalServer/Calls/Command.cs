@@ -1,4 +1,6 @@
 using System.Reflection;
+using Limelight.Records;
+using Limelight.Records.Wire;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

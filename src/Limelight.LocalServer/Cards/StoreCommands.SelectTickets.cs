@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.LocalServer;

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 // An arena play: a member pays a mic for it before the arena's end, and its score counts for their arena, which rewards it.

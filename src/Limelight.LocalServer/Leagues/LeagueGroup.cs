@@ -1,3 +1,5 @@
+using Limelight.Records;
+
 namespace Limelight.LocalServer;
 
 public sealed class LeagueGroup

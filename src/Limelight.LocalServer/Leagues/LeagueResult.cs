@@ -1,3 +1,5 @@
+using Limelight.Records;
+
 namespace Limelight.LocalServer;
 
 /// <param name="Place">0 is first.</param>

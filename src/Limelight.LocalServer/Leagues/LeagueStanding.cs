@@ -1,3 +1,5 @@
+using Limelight.Records;
+
 namespace Limelight.LocalServer;
 
 /// <summary>A player's place in the weekly league: their class, the week they were placed in, and that week's best songs.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

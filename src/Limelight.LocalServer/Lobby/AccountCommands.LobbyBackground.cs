@@ -1,3 +1,7 @@
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 public static partial class AccountCommands

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The server class "PostBox": the player's mail and the scrolling notices.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 // The rewarded adverts. This server has no advert network to tell it that an advert was watched, so it switches the types on as

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

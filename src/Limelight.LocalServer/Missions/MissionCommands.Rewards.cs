@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The server class "Mission".</summary>

@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 public static partial class AttendanceCommands

@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+
 namespace Limelight.LocalServer;
 
 /// <summary>A play-time board with the items that its steps' rewards stand for.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

@@ -1,3 +1,6 @@
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 public static partial class GameCommands

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Tables;
+
 namespace Limelight.LocalServer;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using Limelight.Charts;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

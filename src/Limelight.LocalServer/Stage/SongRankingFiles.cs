@@ -1,4 +1,6 @@
+using Limelight.Records;
 using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 

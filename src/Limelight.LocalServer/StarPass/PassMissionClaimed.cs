@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>A player asks for a pass mission's reward.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The goods dealt to a player, and the day they were dealt.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>The artist packs that a player owns.</summary>

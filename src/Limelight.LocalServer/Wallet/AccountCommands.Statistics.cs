@@ -1,3 +1,6 @@
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 // The statistics of a player's profile page, worked out from their records and plays.

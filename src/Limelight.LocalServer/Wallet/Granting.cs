@@ -1,3 +1,5 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.LocalServer;
 
 /// <summary>Headphones come back with time, by the rule that the game applies to its own copy of the player.</summary>

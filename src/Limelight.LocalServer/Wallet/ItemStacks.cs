@@ -1,3 +1,5 @@
+using Limelight.Records;
+using Limelight.Records.Wire;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.LocalServer;

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Limelight.Foundation;
+using Limelight.Shell;
 
 namespace Limelight.Assets;
 

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 /// <summary>Text files outside the versioned cache: a plain download, and a small store of one data file with its version file.</summary>

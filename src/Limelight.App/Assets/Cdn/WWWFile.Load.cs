@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Foundation;
 
 namespace Limelight.Assets;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
 
 namespace Limelight.Assets;
 

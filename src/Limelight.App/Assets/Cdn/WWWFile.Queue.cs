@@ -1,3 +1,6 @@
+using System.Collections;
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 public static partial class WWWFile

@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Assets;
 
 // A download is written beside its file and then moved in, so that a file under its own name is always whole.

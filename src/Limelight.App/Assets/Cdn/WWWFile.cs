@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Assets;
 
 /// <summary>

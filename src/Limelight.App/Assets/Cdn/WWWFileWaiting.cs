@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 /// <summary>Watches a set of loads, reports their joint progress, and calls back once when all are done or the set is cleared.</summary>

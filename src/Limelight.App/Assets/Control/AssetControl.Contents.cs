@@ -1,3 +1,17 @@
+using Limelight.Data;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Battle;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
+
 namespace Limelight.Assets;
 
 // The content controls turn the open tables into each feature's lookups.

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Records;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Data;
+using Limelight.Foundation;
+
 namespace Limelight.Assets;
 
 public static partial class AssetControl

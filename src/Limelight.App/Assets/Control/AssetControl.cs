@@ -1,4 +1,11 @@
 using System.Globalization;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Assets;
 

@@ -1,3 +1,19 @@
+using Limelight.Features.Accounts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Battle;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Play;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

@@ -1,3 +1,6 @@
+using System.Collections;
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 // A package that keeps its built-in files in an expansion archive has them copied to the data folder, where players can open them.

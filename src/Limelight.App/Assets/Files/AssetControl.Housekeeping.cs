@@ -1,3 +1,8 @@
+using System.Collections;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 // Deleting and measuring media files. A file error is logged as a warning, and the caller goes on with what was done so far.

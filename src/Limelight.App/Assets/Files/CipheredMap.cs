@@ -1,4 +1,6 @@
 using System.Text;
+using Limelight.Data;
+using Limelight.Foundation;
 using Newtonsoft.Json;
 
 namespace Limelight.Assets;

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,3 +1,5 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Foundation;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

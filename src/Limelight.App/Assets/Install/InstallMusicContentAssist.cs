@@ -1,3 +1,7 @@
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

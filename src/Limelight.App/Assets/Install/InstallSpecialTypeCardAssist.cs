@@ -1,3 +1,6 @@
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Records;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,3 +1,6 @@
+using Limelight.Features.Cards;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,3 +1,5 @@
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 // The folders and file names of songs, charts, videos and built-in sounds.

@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+
 namespace Limelight.Assets;
 
 // The cached data tables, the background videos and the files that ship with the game.

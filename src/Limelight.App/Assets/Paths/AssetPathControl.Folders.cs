@@ -1,3 +1,5 @@
+using Limelight.Shell;
+
 namespace Limelight.Assets;
 
 // These names are part of the storage format: an installed game finds its cached files only under exactly these.

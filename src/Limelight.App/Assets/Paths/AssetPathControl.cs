@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Limelight.Foundation;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Ui.Overlays;
 using Newtonsoft.Json;
 
 namespace Limelight.Data;

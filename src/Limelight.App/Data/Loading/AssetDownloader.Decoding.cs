@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Limelight.Records;
 using Newtonsoft.Json;
 
 namespace Limelight.Data;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Data;

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Limelight.Assets;
 
 namespace Limelight.Data;
 

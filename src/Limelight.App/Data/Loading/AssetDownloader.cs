@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
 using STATE = Limelight.Assets.AssetControl.STATE;
 
 namespace Limelight.Data;

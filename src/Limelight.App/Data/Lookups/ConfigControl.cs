@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Data;
 
 /// <summary>Typed access to the game-config table. A lookup never fails: what is missing gives the default, and a warning.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Records.Tables;
+
 namespace Limelight.Data;
 
 /// <summary>What collecting the cards of a live theme earns.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Foundation;
+using Limelight.Records;
+
 namespace Limelight.Data;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Lobby;
 
 public static class ClipListExtension

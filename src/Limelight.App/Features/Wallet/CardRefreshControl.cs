@@ -1,3 +1,5 @@
+using Limelight.Network;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>Holds the card that a first clear rewards, and the re-rolls left before the player takes it.</summary>

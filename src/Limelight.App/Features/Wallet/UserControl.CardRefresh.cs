@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Network;
+using Limelight.Records;
+
 namespace Limelight.Features.Wallet;
 
 // The first clear of a song may reward a card that the player can re-roll before taking it. One holder serves the whole process.

@@ -1,3 +1,7 @@
+using Limelight.Foundation;
+using Limelight.Shell;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Wallet;
 
 // Headphones come back one per period of server time while the total is below the cap. The device applies the rule to its copy of

@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Text;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Shell;
 
 namespace Limelight.Features.Wallet;
 

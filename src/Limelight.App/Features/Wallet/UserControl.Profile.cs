@@ -1,3 +1,15 @@
+using System.Collections;
+using Limelight.Features.Accounts;
+using Limelight.Features.Cards;
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Wallet;
 
 // The player's public face and a few account actions. Each wrapper sends its command, updates the device's copy when the server

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Limelight.Network;
+using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Wallet;

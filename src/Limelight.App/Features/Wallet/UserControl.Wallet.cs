@@ -1,3 +1,7 @@
+using Limelight.Features.Stores;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Wallet;
 
 // Six currencies, each a paid and a free counter. Every change publishes the currency's keys, and spending takes paid units first.

@@ -1,3 +1,17 @@
+using Limelight.Data;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Battle;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Limelight.Foundation;
 
 /// <summary>Maps sorted keys to lists of values.</summary>

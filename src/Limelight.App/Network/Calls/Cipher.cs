@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using Limelight.Foundation;
+using Limelight.Shell;
 
 namespace Limelight.Network;
 

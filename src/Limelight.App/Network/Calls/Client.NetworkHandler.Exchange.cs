@@ -1,6 +1,10 @@
+using System.Collections;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Wire;
 
 namespace Limelight.Network;
 

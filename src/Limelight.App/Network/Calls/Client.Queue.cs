@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Network;
 
 // The order in which calls go out, and who hears of their end.

@@ -1,3 +1,5 @@
+using Limelight.Records;
+
 namespace Limelight.Network;
 
 /// <summary>Picks the game's language for the device's.</summary>

@@ -1,3 +1,4 @@
+using Limelight.Foundation;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.Network;

@@ -1,3 +1,6 @@
+using Limelight.Features.Leagues;
+using Limelight.Features.Wallet;
+using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

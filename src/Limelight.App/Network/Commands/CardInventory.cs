@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

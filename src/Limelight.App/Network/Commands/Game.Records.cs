@@ -1,3 +1,5 @@
+using Limelight.Data;
+using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

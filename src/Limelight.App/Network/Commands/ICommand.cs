@@ -1,3 +1,4 @@
+using Limelight.Records;
 using Newtonsoft.Json.Linq;
 using Handle = Limelight.Network.Client.NetworkHandler;
 

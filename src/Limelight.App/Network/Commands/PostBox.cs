@@ -1,3 +1,6 @@
+using Limelight.Data;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

@@ -1,3 +1,5 @@
+using Limelight.Features.Events;
+using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

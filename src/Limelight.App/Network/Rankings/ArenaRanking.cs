@@ -1,3 +1,6 @@
+using Limelight.Features.Cards;
+using Limelight.Records.Wire;
+
 namespace Limelight.Network;
 
 /// <summary>One entry of the arena's ranking.</summary>

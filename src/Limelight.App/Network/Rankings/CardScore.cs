@@ -1,3 +1,6 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
+
 namespace Limelight.Network;
 
 /// <summary>What one card of the deck scored in a play.</summary>

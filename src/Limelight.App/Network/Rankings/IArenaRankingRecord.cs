@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.Network;
 
 /// <summary>The songs of an arena entry.</summary>

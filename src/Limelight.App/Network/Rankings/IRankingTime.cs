@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.Network;
 
 /// <summary>When an entry's score last changed.</summary>

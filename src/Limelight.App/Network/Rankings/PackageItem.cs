@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Data;
+
 namespace Limelight.Network;
 
 /// <summary>One reward of an attendance calendar.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Records.Wire;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Network;
 
 /// <summary>A user as ranking rows and profile popups show them.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Records.Wire;
+
 namespace Limelight.Network;
 
 /// <summary>One entry of a league, star-league or song ranking.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+
 namespace Limelight.Network;
 
 /// <summary>What the entries of every ranking share.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.Network;
 
 /// <summary>The five songs of a league entry.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Network;
 
 /// <summary>The time of a server row.</summary>

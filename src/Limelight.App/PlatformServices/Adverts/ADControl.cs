@@ -1,3 +1,11 @@
+using Limelight.Features.Lobby;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.PlatformServices;
 
 /// <summary>

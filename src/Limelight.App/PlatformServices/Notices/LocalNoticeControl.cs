@@ -1,3 +1,7 @@
+using Limelight.Features.Lobby;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.PlatformServices;
 
 /// <summary>The queue of the in-game banners that tell the player a mission is done, or new missions have opened.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Lobby;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.PlatformServices;
 
 /// <summary>The operator's short notices for the ticker, each shown when due and again after its interval.</summary>

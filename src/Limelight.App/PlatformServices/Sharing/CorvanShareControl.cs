@@ -1,3 +1,7 @@
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.PlatformServices;
 
 /// <summary>

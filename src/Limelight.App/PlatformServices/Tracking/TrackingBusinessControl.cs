@@ -1,3 +1,6 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
+
 namespace Limelight.PlatformServices;
 
 /// <summary>The earn and collect analytics of granted items. A desktop build reports to no analytics service, so nothing is sent.</summary>

@@ -1,3 +1,15 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.PlatformServices;
 
 /// <summary>

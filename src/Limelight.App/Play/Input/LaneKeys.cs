@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Charts;
+
 namespace Limelight.Play;
 
 /// <summary>Makes fingers of the keyboard: a lane's key is a finger on the judgement line, in the middle of that lane.</summary>

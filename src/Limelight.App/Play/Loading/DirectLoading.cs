@@ -1,3 +1,7 @@
+using Limelight.Charts;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Play;
 
 /// <summary>Loads a chart at once and without the loading scene: for the test chart, a chart's preview, and the workbench.</summary>

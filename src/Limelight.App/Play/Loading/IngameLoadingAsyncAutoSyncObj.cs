@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Play;
 
 /// <summary>Carries the timing check from the loading scene into the play.</summary>

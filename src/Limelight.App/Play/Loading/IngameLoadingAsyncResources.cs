@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 /// <summary>Holds the atlases of the play screen from the loading scene into the play. Building it rasterises them.</summary>

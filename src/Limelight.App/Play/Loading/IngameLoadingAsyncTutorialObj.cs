@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Play;
 
 /// <summary>Carries the tutorial's overlay from the loading scene into the play.</summary>

@@ -1,4 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Limelight.Charts;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
 
 namespace Limelight.Play;
 

@@ -1,3 +1,10 @@
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Play;
 
 public sealed partial class IngameLoadingView

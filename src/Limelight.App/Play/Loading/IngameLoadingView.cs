@@ -1,3 +1,9 @@
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Play;
 
 /// <summary>The loading screen of a play: one of four layouts, and a gauge that never moves back.</summary>

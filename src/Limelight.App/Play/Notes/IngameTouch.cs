@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Play;
 
 /// <summary>A finger on the play field. It lives from finger-down to one frame after finger-up.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Charts;
+using Limelight.Foundation;
+
 namespace Limelight.Play;
 
 /// <summary>The chain of notes that make up one long note, and how the player is doing with it.</summary>

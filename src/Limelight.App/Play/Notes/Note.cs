@@ -1,3 +1,8 @@
+using System.Numerics;
+using Limelight.Charts;
+using Limelight.Features.Battle;
+using Limelight.Shell;
+
 namespace Limelight.Play;
 
 /// <summary>One event of a chart in play: when it is drawn, when it is judged, and what became of it.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Views;
+
 namespace Limelight.Play;
 
 /// <summary>An overlay that is loaded beside a play, joins the play screen, and starts and ends the play itself.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
+
 namespace Limelight.Play;
 
 /// <summary>What the overlays of the play screen are made of.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 /// <summary>Keeps the background pictures of the play screen, or of its game-over popup, as large as the screen.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
 using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
 
 namespace Limelight.Play;

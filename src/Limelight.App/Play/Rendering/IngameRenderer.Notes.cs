@@ -1,3 +1,5 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
 using static Limelight.Play.IngameView.TrackInfo;
 using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
 

@@ -1,3 +1,4 @@
+using Limelight.Ui.Toolkit;
 using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
 
 namespace Limelight.Play;

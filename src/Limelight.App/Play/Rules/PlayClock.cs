@@ -1,3 +1,5 @@
+using Limelight.Charts;
+
 namespace Limelight.Play;
 
 /// <summary>Where the sequencer stands in one frame.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Charts;
+using Limelight.Features.Leagues;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+
 namespace Limelight.Play;
 
 /// <summary>The score of one play: what each note earned, and the rave bonus that gathers during a fever and is paid at its end.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Play;
 
 // The song, which follows the clock, and the sound effects.

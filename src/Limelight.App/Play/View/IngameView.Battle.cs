@@ -1,3 +1,7 @@
+using System.Numerics;
+using Limelight.Features.Battle;
+using Limelight.Features.Stage;
+using Limelight.Ui.Toolkit;
 using static Limelight.Play.Note;
 
 namespace Limelight.Play;

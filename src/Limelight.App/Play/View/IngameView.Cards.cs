@@ -1,3 +1,6 @@
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+
 namespace Limelight.Play;
 
 // The cards take turns in front, where they raise the score and soften misses.

@@ -1,3 +1,4 @@
+using Limelight.Features.Stage;
 using static Limelight.Play.Note;
 
 namespace Limelight.Play;

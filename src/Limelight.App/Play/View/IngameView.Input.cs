@@ -1,3 +1,8 @@
+using System.Numerics;
+using Limelight.Charts;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
 using static Limelight.Play.IngameView.TrackInfo;
 
 namespace Limelight.Play;

@@ -1,3 +1,4 @@
+using Limelight.Features.Stage;
 using static Limelight.Play.IngameView.TrackInfo;
 using static Limelight.Play.Note;
 

@@ -1,4 +1,10 @@
+using Limelight.Features.Battle;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
 using static Limelight.Play.PlayPieces;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Play;
 

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Charts;
+using Limelight.Features.Battle;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+
 namespace Limelight.Play;
 
 public partial class IngameView

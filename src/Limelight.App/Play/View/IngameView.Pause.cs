@@ -1,3 +1,9 @@
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Toolkit;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
+
 namespace Limelight.Play;
 
 // How a play is interrupted, and how it ends.

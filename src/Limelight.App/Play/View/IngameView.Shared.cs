@@ -1,3 +1,5 @@
+using Limelight.Features.Songs;
+
 namespace Limelight.Play;
 
 // What the loading scene sets before a play, and what the renderer and the result read of it.

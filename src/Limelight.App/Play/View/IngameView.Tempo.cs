@@ -1,3 +1,6 @@
+using Limelight.Charts;
+using Limelight.Features.Stage;
+
 namespace Limelight.Play;
 
 public partial class IngameView

@@ -1,3 +1,5 @@
+using Limelight.Charts;
+
 namespace Limelight.Play;
 
 public partial class IngameView

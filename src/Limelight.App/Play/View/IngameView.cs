@@ -1,3 +1,9 @@
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Play;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Limelight.Network;
+using Limelight.Records;
 
 namespace Limelight.Shell;
 

@@ -1,3 +1,6 @@
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+
 namespace Limelight.Shell;
 
 // The keys of the advertising and offerwall services.

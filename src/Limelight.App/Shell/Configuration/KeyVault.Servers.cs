@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Shell;
 
 public sealed partial class KeyVault

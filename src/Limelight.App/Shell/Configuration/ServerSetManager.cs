@@ -1,3 +1,6 @@
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Shell;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records;
 
 namespace Limelight.Shell;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Limelight.Foundation;
 
 namespace Limelight.Shell;
 

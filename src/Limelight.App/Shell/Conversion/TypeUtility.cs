@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Limelight.Records.Tables;
 
 namespace Limelight.Shell;
 

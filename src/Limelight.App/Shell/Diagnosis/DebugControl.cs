@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Network;
 
 namespace Limelight.Shell;
 

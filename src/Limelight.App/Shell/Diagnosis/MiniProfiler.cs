@@ -1,4 +1,6 @@
 using System.Text;
+using Limelight.Charts;
+using Limelight.Foundation;
 
 namespace Limelight.Shell;
 

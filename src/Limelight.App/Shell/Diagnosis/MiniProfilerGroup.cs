@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Limelight.Foundation;
 using static Limelight.Shell.MiniProfiler;
 
 namespace Limelight.Shell;

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Shell;
 
 /// <summary>The real screen and how it relates to the design size.</summary>

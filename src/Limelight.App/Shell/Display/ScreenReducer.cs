@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Shell;
 
 /// <summary>Chooses the render resolution. There are no reduced ones: the game always draws at the window's own.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Shell;
 
 /// <summary>Restarts the game inside its process: closes it, destroys the root object and, a few frames later, boots a new one.</summary>

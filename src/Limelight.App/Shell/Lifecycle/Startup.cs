@@ -1,3 +1,12 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Ui.Toolkit;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Shell;
 
 /// <summary>The component on the root object "Game", which outlives every scene. It starts the game and ticks it.</summary>

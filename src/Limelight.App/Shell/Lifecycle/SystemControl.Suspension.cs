@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Songs;
+using Limelight.Features.Stores;
+using Limelight.PlatformServices;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Shell;
 
 // Going into the background and coming back.

@@ -1,3 +1,21 @@
+using Limelight.Assets;
+using Limelight.Charts;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Shell;
 
 /// <summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Tables;
 
 namespace Limelight.Shell;
 

@@ -1,3 +1,5 @@
+using Limelight.Assets;
+
 namespace Limelight.Shell;
 
 /// <summary>Names a picture either by its download path or by a built-in texture.</summary>

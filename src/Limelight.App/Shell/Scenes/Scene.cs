@@ -1,3 +1,9 @@
+using Limelight.Features.Lobby;
+using Limelight.PlatformServices;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Views;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Shell;
 
 /// <summary>

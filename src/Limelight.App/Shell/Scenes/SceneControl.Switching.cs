@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Shell;
 
 // A switch hops through an empty scene, so that the old scene is wholly gone before the new one is built.

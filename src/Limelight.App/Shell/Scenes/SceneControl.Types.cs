@@ -1,3 +1,11 @@
+using Limelight.Features.Accounts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Battle;
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+
 namespace Limelight.Shell;
 
 // Which scenes there are. The scene Lobby is the template "Scenes/LobbyScene" with the logic LobbyScene, and so on.

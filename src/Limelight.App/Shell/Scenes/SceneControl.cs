@@ -1,3 +1,11 @@
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Shell;
 
 /// <summary>Shows one scene at a time beside the root object, and passes the Back key and suspensions on to it.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Limelight.Shell;
 
 /// <summary>Runs the routines of static controls and flows, which have no component of their own. It sits on the root object.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Limelight.Foundation;
 
 namespace Limelight.Shell;
 

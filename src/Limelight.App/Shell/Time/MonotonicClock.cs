@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Limelight.Charts;
 
 namespace Limelight.Shell;
 

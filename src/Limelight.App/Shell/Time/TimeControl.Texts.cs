@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Records;
 
 namespace Limelight.Shell;
 

@@ -1,3 +1,6 @@
+using Limelight.Charts;
+using Limelight.Network;
+
 namespace Limelight.Shell;
 
 /// <summary>

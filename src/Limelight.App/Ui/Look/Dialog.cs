@@ -1,3 +1,7 @@
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Look;
 
 /// <summary>The frames of popups. Each binds the widgets of the <see cref="Popup"/> base that it makes.</summary>

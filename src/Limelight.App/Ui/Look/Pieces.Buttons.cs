@@ -1,3 +1,7 @@
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Look;
 
 // Every button has the children that ButtonCache looks for: "Box" and, with a caption, "Label".

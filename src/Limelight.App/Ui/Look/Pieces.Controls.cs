@@ -1,3 +1,6 @@
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Look;
 
 public static partial class Pieces

@@ -1,3 +1,7 @@
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Look;
 
 public static partial class Pieces

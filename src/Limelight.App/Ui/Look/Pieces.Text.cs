@@ -1,3 +1,6 @@
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Look;
 
 /// <summary>The shared pieces that layouts are made of. They are in scope everywhere; docs/layouts.md shows how they go together.</summary>

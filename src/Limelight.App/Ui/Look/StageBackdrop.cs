@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Look;
 
 /// <summary>A dark hall with swaying beams of light and dust that drifts up through them.</summary>

@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Overlays;
 
 /// <summary>An entry of the list of emblems that the loading indicator shows, and the keeping of that list in a small CSV file.</summary>

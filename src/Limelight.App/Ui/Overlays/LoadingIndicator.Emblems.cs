@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Overlays;
 
 public sealed partial class LoadingIndicator

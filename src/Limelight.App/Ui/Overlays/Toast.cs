@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Overlays;
 
 /// <summary>A short message over everything, which fades away by itself or at a tap.</summary>

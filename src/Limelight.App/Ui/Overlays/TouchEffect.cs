@@ -1,3 +1,9 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Overlays;
 
 /// <summary>A ripple wherever the player taps.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Overlays;
 
 /// <summary>Runs timed waits on the unscaled clock. While a locking one runs, no tap gets through.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Limelight.Ui.Popups;
 
 public partial class Popup

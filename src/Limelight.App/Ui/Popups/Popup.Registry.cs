@@ -1,3 +1,7 @@
+using Limelight.Foundation;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Popups;
 
 // All popups together: loading, the focus, recycling, and the switch that hides the whole layer during a song.

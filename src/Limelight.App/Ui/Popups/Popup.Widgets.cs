@@ -1,3 +1,9 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Popups;
 
 // The message box. A template has only the widgets that it needs; the properties of the others do nothing.

@@ -1,3 +1,10 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Limelight.Features.Events;
+using Limelight.Features.Stores;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>The parent of all popups, with a second canvas for those that stay above the rest.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Lobby;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using static Limelight.Shell.LocaleCodes;
 
 namespace Limelight.Ui.Popups;

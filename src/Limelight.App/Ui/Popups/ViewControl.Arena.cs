@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Data;
 
 namespace Limelight.Ui.Popups;
 

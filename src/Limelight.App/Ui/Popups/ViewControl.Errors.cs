@@ -1,5 +1,13 @@
+using Limelight.Data;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
 using static Limelight.Shell.LocaleCodes;
 using static Limelight.Ui.Popups.Popup;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Ui.Popups;
 

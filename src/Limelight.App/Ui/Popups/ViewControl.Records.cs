@@ -1,3 +1,5 @@
+using Limelight.Data;
+
 namespace Limelight.Ui.Popups;
 
 public static partial class ViewControl

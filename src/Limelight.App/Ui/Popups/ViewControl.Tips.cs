@@ -1,3 +1,6 @@
+using Limelight.Features.Stage;
+using Limelight.Shell;
+
 namespace Limelight.Ui.Popups;
 
 // The tips of the loading screens and download popups, in a shuffled order that shows each once before any comes again.

@@ -1,3 +1,4 @@
+using Limelight.Shell;
 using static Limelight.Shell.LocaleCodes;
 
 namespace Limelight.Ui.Popups;

@@ -1,3 +1,11 @@
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Lobby;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>The one door through which popups are opened. Each feature adds its ready-made openers in a part of its own.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>Fills the screen outside a layout's design rectangle with bars, or with the frame of the screen's aspect class.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>A title that runs by as an endless band when it is wider than its room.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>Has every view below it run its creation hooks, hidden ones too.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>The base of the play screen's views, which are drawn with the sprite kit. Here a key can be bound only once.</summary>

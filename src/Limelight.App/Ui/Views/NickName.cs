@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Records;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>A player's name: plain, or coloured and with a badge for a special user.</summary>

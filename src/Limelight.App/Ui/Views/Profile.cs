@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>A player's round picture with its ring and marks. It holds its screen back while the picture loads.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>Places copies of templates under given parents.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>The badge beside a special user's name, with its effect.</summary>

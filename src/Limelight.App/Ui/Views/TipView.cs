@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>A line of tips that changes every few seconds while something long goes on.</summary>

@@ -1,3 +1,6 @@
+using System.Collections;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>

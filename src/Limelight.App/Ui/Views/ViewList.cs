@@ -1,3 +1,8 @@
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>Keeps the views that are made once and used again, and puts the newest open popup on top.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using Limelight.Records.Wire;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 

@@ -1,3 +1,6 @@
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Asks for the birth date once per version of the rules that need it, and reports whether it was given.</summary>

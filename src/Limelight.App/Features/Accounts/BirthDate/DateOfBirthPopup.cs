@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The player's birth date, as eight digits; a date that cannot be one is refused with a notice and asked again.</summary>

@@ -1,3 +1,13 @@
+using Limelight.Data;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

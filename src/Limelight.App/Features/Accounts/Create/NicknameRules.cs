@@ -1,3 +1,7 @@
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>What a nickname must be while the player types it, and what is kept of it when they stop.</summary>

@@ -1,3 +1,8 @@
+using System.Collections;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The first screen: the studio's mark, then the label's, each faded in and out over the dark hall.</summary>

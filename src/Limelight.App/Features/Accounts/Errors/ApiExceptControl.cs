@@ -1,3 +1,11 @@
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Decides what a failed game-server call leads to: its own callback, a new token, the offer of a retry, or a restart.</summary>

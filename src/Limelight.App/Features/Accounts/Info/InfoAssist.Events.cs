@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Features.Stores;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Accounts;
 
 // The taps of the info popup. A flow on top hides it and shows it again; leaving for another screen closes it.

@@ -1,3 +1,10 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Leagues;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 public sealed partial class InfoBasicView

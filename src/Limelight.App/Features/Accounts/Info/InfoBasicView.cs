@@ -1,4 +1,9 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Leagues;
+using Limelight.Features.Wallet;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Accounts;
 

@@ -1,4 +1,11 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;
 

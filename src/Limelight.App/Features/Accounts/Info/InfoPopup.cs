@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The player's own info: the card page and the numbers page, with search, share, the guide and the shortcuts to change things.</summary>

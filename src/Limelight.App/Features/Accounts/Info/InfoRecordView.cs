@@ -1,3 +1,10 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>A player's best songs of the week, in the league and, one page along, in the arena; each song opens its record.</summary>

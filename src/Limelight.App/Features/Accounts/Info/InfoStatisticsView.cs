@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The player's numbers: the best card book group, the best of the week, the most played song and four monthly counts.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Leagues;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Looks players up by name; a row opens that player's league profile.</summary>

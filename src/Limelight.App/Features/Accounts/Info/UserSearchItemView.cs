@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>One player found by the search: picture and name.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Limelight.Features.Events;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records.Wire;
 
 namespace Limelight.Features.Accounts;
 

@@ -1,3 +1,15 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Accounts;
 
 // The post-login chain: the player's server state, loaded one step after another before the lobby opens.

@@ -1,3 +1,10 @@
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // What the signed-in game account is tied to: linking and unlinking sign-in services, turning a guest into a member, and a

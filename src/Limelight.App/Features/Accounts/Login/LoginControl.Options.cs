@@ -1,3 +1,6 @@
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 // Options that other screens keep here: the first four for the device, the others for each player.

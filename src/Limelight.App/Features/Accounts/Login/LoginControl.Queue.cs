@@ -1,5 +1,10 @@
 using System.Globalization;
 using System.Text;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Accounts;

@@ -1,3 +1,12 @@
+using Limelight.Features.Events;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 // Signing in with an id and a secret, renewing the session, and making a new account.

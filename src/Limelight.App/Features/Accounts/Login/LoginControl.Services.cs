@@ -1,3 +1,11 @@
+using Limelight.Data;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // Signing in with Google, Facebook, Apple or the maker's own account service.

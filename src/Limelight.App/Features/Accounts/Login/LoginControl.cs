@@ -1,3 +1,7 @@
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Owns the player's account on this device, and the roads from its credentials to a signed-in player.</summary>

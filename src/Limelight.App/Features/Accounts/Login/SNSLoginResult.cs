@@ -1,4 +1,5 @@
 using System.Text;
+using Limelight.Records.Wire;
 
 namespace Limelight.Features.Accounts;
 

@@ -1,3 +1,5 @@
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Spends the login queue's wait: behind the loading indicator when it is short, in the queue popup when it is not.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;
 

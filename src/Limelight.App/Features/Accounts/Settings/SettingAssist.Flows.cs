@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // Clearing data and the wireless earphones: flows of their own, with the settings hidden while they run.

@@ -1,3 +1,12 @@
+using Limelight.Features.Lobby;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // The language: the server hears of it first, and only then do the texts change and the scene draw itself again.

@@ -1,3 +1,9 @@
+using Limelight.Data;
+using Limelight.Features.Events;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // Logging out, leaving, and unlinking: the first two start the game again, the others turn the account back into a guest.

@@ -1,3 +1,7 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 // What each option page shows: its texts and the stored values.

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

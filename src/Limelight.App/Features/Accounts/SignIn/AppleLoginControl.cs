@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

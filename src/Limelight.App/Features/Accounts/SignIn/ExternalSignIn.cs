@@ -1,3 +1,6 @@
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The one notice of a sign-in service that has no counterpart on this computer.</summary>

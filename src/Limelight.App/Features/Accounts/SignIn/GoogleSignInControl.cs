@@ -1,3 +1,5 @@
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Asks a player without a usable saved account how to sign in, and reports the road they chose.</summary>

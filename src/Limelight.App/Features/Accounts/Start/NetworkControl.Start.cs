@@ -1,3 +1,13 @@
+using System.Collections;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Accounts;
 
 // The network start: the manifest, a maintenance that testers may pass, the server's status with the first clock sync, the

@@ -1,3 +1,6 @@
+using Limelight.Network;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Takes the game from knowing no server to one that answers, and keeps what it learned on the way.</summary>

@@ -1,3 +1,14 @@
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Accounts;
 
 // The service's operations. Each reports to its callback once, unless a sign-in that can no longer be renewed restarts the game.

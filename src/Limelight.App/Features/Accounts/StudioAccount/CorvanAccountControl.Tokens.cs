@@ -1,3 +1,7 @@
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 // Signing in and renewing the tokens. The expiry and the refresh token outlive restarts; signing out deletes them.

@@ -1,3 +1,6 @@
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

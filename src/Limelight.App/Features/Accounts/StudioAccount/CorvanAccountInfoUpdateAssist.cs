@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // The downloads: first the data tables, then the resource packs, each watched once a frame for a change of the download's state.

@@ -1,3 +1,7 @@
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // The login queue before any sign-in.

@@ -1,3 +1,14 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 // The title over its background picture: the name up high, everything the player acts on along the bottom.

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Accounts;
 

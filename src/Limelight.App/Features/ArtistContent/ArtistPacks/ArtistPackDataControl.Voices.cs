@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+using Limelight.Records.Tables;
 using Newtonsoft.Json;
 using static Limelight.Features.Stage.VoiceControl;
 

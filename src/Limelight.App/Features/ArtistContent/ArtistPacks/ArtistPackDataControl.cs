@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using static Limelight.Assets.AssetPathControl;
 using static Limelight.Features.Stage.VoiceControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Network;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using ThemeCardItem = Limelight.Features.ArtistContent.LiveThemeControl.ThemeCardItem;
 
 namespace Limelight.Features.ArtistContent;

@@ -1,4 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using LiveThemeItem = Limelight.Features.ArtistContent.LiveThemeControl.LiveThemeItem;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.ArtistContent;
 

@@ -1,3 +1,5 @@
+using Limelight.Features.Cards;
+
 namespace Limelight.Features.ArtistContent;
 
 // What the player has chosen among their themes, as the server confirmed it.

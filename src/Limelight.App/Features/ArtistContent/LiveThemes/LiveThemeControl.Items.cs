@@ -1,3 +1,6 @@
+using Limelight.Features.Songs;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.ArtistContent;
 
 public static partial class LiveThemeControl

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.ArtistContent;

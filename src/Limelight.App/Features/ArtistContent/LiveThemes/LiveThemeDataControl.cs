@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Records.Tables;
+using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,3 +1,6 @@
+using Limelight.Data;
+using Limelight.Records.Tables;
+using Limelight.Shell;
 using Newtonsoft.Json;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

@@ -1,3 +1,11 @@
+using Limelight.Features.Lobby;
+using Limelight.Features.Stage;
+using Limelight.Features.Stores;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Features.ArtistContent;
 
 /// <summary>The lobby backgrounds on sale, for this device or for every device, and those of them shown now.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 using ThemeCardItem = Limelight.Features.ArtistContent.LiveThemeControl.ThemeCardItem;
 
 namespace Limelight.Features.ArtistContent;

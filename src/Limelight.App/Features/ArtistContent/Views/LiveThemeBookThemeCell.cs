@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 using LiveThemeItem = Limelight.Features.ArtistContent.LiveThemeControl.LiveThemeItem;
 
 namespace Limelight.Features.ArtistContent;

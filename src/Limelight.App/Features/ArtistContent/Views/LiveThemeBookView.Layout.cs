@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.ArtistContent;
 
 // The themes stand in a column at the left. The chosen one gets the rest: its artists' backdrop under stage light, its name large, its

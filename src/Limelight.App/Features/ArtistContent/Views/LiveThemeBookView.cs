@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Views;
 using LiveThemeItem = Limelight.Features.ArtistContent.LiveThemeControl.LiveThemeItem;
 
 namespace Limelight.Features.ArtistContent;

@@ -1,3 +1,6 @@
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.ArtistContent;
 
 /// <summary>The small live-theme card of the lobby and the theme book: photo, frame, signature and the new mark.</summary>

@@ -1,3 +1,4 @@
+using Limelight.Features.ArtistContent;
 using ThemeCardItem = Limelight.Features.ArtistContent.LiveThemeControl.ThemeCardItem;
 
 namespace Limelight.Ui.Popups;

@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Features.Songs;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Battle;
 
 public static partial class MusicBattleControl

@@ -1,3 +1,6 @@
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+
 namespace Limelight.Features.Battle;
 
 public static partial class MusicBattleControl

@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 
 namespace Limelight.Features.Battle;

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Features.Battle;

@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>A song of the battle download list: its cover, its group and its name.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Shell;
 
 namespace Limelight.Features.Battle;
 

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.Songs;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Battle;
 
 // What the start button sets going: the checks before a battle, the season's songs, then the search for an opponent.

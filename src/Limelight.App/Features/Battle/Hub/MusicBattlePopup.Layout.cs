@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Battle;
 
 public sealed partial class MusicBattlePopup

@@ -1,3 +1,10 @@
+using Limelight.Features.Lobby;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Charts;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Play;
+
 namespace Limelight.Features.Battle;
 
 // The battle's own chart becomes the play's: open it, open a sequencer on it and size the note lists; then hold the bar until the

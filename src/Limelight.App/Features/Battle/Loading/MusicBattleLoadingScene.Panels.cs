@@ -1,4 +1,11 @@
 using System.Globalization;
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Battle;
 

@@ -1,4 +1,16 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Charts;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Play;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Features.Battle;

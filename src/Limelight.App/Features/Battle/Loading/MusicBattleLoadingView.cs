@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The battle loading screen: the song at the top, and the two players facing each other with their loading bars.</summary>

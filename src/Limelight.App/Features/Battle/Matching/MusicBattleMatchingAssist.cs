@@ -1,3 +1,10 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

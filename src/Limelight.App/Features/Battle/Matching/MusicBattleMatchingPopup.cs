@@ -1,3 +1,7 @@
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Limelight.Play;
+using Limelight.Ui.Toolkit;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 using JUDGEMENT = Limelight.Play.Note.JUDGEMENT;
 using SPECIAL_TYPE = Limelight.Play.Note.SPECIAL_TYPE;

@@ -1,4 +1,9 @@
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
 
 namespace Limelight.Features.Battle;
 

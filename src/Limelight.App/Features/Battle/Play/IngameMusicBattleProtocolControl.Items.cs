@@ -1,3 +1,4 @@
+using Limelight.Foundation;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 using LANE_EFFECT = Limelight.Play.IngameView.LANE_EFFECT;
 

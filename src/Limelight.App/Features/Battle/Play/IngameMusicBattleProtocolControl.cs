@@ -1,3 +1,6 @@
+using System.Collections;
+using Limelight.Features.Stage;
+using Limelight.Play;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 using JUDGEMENT = Limelight.Play.Note.JUDGEMENT;
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The player's shields in a battle: how many are left, and whether one is up, which blocks every item that lands meanwhile.</summary>

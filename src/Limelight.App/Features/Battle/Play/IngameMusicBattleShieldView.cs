@@ -1,3 +1,5 @@
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The shields the player has left, one icon each.</summary>

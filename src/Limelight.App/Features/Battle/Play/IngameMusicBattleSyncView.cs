@@ -1,3 +1,9 @@
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

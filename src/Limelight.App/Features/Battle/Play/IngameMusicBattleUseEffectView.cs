@@ -1,4 +1,8 @@
+using System.Collections;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
 
 namespace Limelight.Features.Battle;
 

@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>One player's half of the battle result: who they are, their score, and either their judgements or their skill scores.</summary>

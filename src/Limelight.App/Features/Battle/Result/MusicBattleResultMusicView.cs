@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The song of the battle at the head of its result.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Battle;
 
 // Wait for the pictures, fill both halves, then count up in order: the scores, the judgements, the skill totals, the bonus that one

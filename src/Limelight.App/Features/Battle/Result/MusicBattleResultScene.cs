@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

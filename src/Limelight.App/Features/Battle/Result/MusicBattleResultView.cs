@@ -1,3 +1,7 @@
+using Limelight.Features.Lobby;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The battle result's parts. It keeps no state of the battle: the scene drives it and hears its buttons as <see cref="EVENT"/>s.</summary>

@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>A row of the reward table, with a win range at the left and one at the right.</summary>

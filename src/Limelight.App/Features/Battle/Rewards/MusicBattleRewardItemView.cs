@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>One win range of the season's rewards: how many wins, and the rewards it brings.</summary>

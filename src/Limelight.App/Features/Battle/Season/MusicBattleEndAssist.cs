@@ -1,3 +1,5 @@
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>Shows the close of a season and calls back when it is closed.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The notice of a season that has begun, shown once a season; without an open season it calls back at once.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
 using Newtonsoft.Json;
 using SocketIOClient;
 using SocketIOClient.Common;

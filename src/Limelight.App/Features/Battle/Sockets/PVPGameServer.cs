@@ -1,3 +1,6 @@
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

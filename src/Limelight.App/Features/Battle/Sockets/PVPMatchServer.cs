@@ -1,3 +1,8 @@
+using Limelight.Features.Accounts;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

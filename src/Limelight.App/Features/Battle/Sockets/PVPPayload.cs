@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Foundation;
 
 namespace Limelight.Features.Battle;
 

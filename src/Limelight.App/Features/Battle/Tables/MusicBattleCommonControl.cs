@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records.Tables;
 
 namespace Limelight.Features.Battle;
 

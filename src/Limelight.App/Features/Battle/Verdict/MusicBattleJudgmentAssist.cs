@@ -1,3 +1,10 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>Shows the verdict of the battle that just ended, and calls back once the player has closed it.</summary>

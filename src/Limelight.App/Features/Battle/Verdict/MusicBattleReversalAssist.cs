@@ -1,3 +1,9 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>When the battle moved the player past another in the season ranking, shows the two rows trading places.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Features.Leagues;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>The battle lifted the player past another in the season ranking: the two rows trade places.</summary>

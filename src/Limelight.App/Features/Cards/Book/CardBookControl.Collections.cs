@@ -1,3 +1,9 @@
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using Ladders = Limelight.Features.Cards.CollectionAchievementDataControl;
 
 namespace Limelight.Features.Cards;

@@ -1,3 +1,10 @@
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Cards;
 
 // The groups pinned in the card book. The device's list is the master; the server's copy only seeds a device that has none.

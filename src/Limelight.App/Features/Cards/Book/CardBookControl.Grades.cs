@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Records;
+using Limelight.Records.Tables;
+
 namespace Limelight.Features.Cards;
 
 // A group's grade in the book follows the average grade of its slots, until the first R card starts the R levels.

@@ -1,3 +1,7 @@
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Cards;
 
 public static partial class CardBookControl

@@ -1,3 +1,9 @@
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Cards;
 
 public static partial class CardBookControl

@@ -1,3 +1,7 @@
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The card book: every card that a player ever owned, with the best grade that it reached.</summary>

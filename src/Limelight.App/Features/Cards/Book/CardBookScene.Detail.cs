@@ -1,6 +1,14 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.CardBookControl.CardItem;
 using GroupItem = Limelight.Features.Cards.CardBookControl.GroupItem;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Cards;
 

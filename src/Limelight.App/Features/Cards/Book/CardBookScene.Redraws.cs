@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using GroupItem = Limelight.Features.Cards.CardBookControl.GroupItem;
 
 namespace Limelight.Features.Cards;

@@ -1,5 +1,20 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
 using GroupItem = Limelight.Features.Cards.CardBookControl.GroupItem;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Cards;
 

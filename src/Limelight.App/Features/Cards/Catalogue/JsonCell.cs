@@ -1,3 +1,4 @@
+using Limelight.Records;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Cards;

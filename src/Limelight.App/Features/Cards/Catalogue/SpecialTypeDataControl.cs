@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Ui.Toolkit;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

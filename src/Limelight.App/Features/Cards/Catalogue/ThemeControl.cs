@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records.Tables;
+using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

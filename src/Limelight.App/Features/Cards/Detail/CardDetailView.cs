@@ -1,3 +1,10 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>

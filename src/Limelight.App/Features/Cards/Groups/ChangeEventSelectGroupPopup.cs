@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The list of groups for a pick-one event reward, with the event's description and a button to choose later.</summary>

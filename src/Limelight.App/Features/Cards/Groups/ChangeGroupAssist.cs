@@ -1,3 +1,15 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;
 
 namespace Limelight.Features.Cards;

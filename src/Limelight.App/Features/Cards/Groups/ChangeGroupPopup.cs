@@ -1,4 +1,13 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;
 

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.ArtistContent;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

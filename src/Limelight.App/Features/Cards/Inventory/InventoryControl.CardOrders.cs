@@ -1,3 +1,5 @@
+using Limelight.Features.Wallet;
+
 namespace Limelight.Features.Cards;
 
 // The orders of the inventory's card lists. A negative result puts the left card first.

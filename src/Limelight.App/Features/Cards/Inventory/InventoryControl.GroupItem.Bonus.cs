@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Records.Tables;
+
 namespace Limelight.Features.Cards;
 
 public static partial class InventoryControl

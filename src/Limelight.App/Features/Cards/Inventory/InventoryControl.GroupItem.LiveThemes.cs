@@ -1,3 +1,6 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Foundation;
+
 namespace Limelight.Features.Cards;
 
 public static partial class InventoryControl

@@ -1,3 +1,9 @@
+using Limelight.Features.Accounts;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Shell;
+
 namespace Limelight.Features.Cards;
 
 // The groups that pickers show, and the one that the player has selected.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Features.Wallet;
 
 namespace Limelight.Features.Cards;
 

@@ -1,3 +1,10 @@
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Cards;
 
 // Changes that the server must accept first. Each calls back with OK or the reason for the failure.

@@ -1,3 +1,6 @@
+using Limelight.Features.Songs;
+using Limelight.Records;
+
 namespace Limelight.Features.Cards;
 
 // What the inventory screen remembers while the card detail scene is shown.

@@ -1,3 +1,5 @@
+using Limelight.Records;
+
 namespace Limelight.Features.Cards;
 
 // The numbers that the game config overwrites at every data load.

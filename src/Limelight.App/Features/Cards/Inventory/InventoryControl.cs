@@ -1,3 +1,11 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The signed-in player's cards, and the formation that each group makes of them.</summary>

@@ -1,3 +1,4 @@
+using Limelight.Records;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 
 namespace Limelight.Features.Cards;

@@ -1,4 +1,13 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Lobby;
+using Limelight.Features.Wallet;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Cards;
 

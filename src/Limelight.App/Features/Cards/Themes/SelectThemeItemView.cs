@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>One member's slot in a row of the theme list: a button over the small face of the best card of that member in the theme.</summary>

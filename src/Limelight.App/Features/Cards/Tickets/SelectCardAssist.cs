@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>

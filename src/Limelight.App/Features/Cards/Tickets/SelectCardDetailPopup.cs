@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The card that a card ticket is about to be used for, large, with the choice to take it or go back.</summary>

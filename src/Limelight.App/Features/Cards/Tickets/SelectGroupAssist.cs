@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;
 
 namespace Limelight.Features.Cards;

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Network;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The rewards for attending so many days in a row this month.</summary>

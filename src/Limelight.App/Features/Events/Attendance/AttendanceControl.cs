@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The days of this month's attendance calendar, keyed by the day of the month.</summary>

@@ -1,4 +1,11 @@
+using System.Collections;
 using System.Globalization;
+using System.Numerics;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Events;
 

@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Records;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Events;
 
 /// <summary>What one day's gift box or birthday holds: its rewards side by side, joined by plus signs.</summary>

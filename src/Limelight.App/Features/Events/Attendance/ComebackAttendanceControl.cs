@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Tables;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The seven-day tracks of a returning player.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The seven days of a returning player's track, today's marked; touching today shows its reward.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Events;
 
 /// <summary>One day of a returning player's track: taken, today's, or still to come.</summary>

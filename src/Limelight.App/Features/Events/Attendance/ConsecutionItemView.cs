@@ -1,4 +1,14 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Events;
 

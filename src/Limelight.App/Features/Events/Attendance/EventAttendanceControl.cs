@@ -1,3 +1,10 @@
+using Limelight.Data;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The day rows of the event, newcomer and comeback boards, and what the server last said of them.</summary>

@@ -1,4 +1,12 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Events;
 

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The event banner board: the news brought up to date, their pictures loaded, and the board opened.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Events;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The event missions' flow. This part holds the reload that the lobby and song selection ask for.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Events;
 
 /// <summary>

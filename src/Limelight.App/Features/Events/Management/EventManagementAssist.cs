@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Lobby;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Events;
 
 /// <summary>

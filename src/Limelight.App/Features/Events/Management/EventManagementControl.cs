@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Events;

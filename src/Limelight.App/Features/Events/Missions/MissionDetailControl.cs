@@ -1,3 +1,6 @@
+using Limelight.Data;
+using Limelight.Records;
+using Limelight.Records.Tables;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

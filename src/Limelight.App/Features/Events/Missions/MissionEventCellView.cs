@@ -1,3 +1,6 @@
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Events;
 
 /// <summary>A cell of the event list, holding one banner cell whose touches it passes on with its data index.</summary>

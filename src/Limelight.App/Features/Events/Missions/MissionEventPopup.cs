@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The running events, one banner cell each side by side; centred when they do not fill the width.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Events;
 
 /// <summary>One step of today's play-time board: its number, the minutes that it needs and its reward, not yet reached, claimable or

@@ -1,3 +1,11 @@
+using Limelight.Features.Cards;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Events;
 
 /// <summary>The card chosen for a full point gauge, large, with Cancel, Use, its details and Later; the card choice popup hears them.</summary>

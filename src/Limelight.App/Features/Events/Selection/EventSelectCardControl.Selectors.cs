@@ -1,3 +1,9 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+
 namespace Limelight.Features.Events;
 
 // What each kind of pending choice offers.

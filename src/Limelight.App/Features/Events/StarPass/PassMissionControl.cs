@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Events;
 
 /// <summary>

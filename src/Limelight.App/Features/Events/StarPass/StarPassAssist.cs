@@ -1,3 +1,11 @@
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Events;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Events;
 
 /// <summary>One running pass in the pass list: its banner, new mark, season and the time it has left.</summary>

@@ -1,4 +1,15 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Events;
 

@@ -1,3 +1,8 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Events;
 
 // Claiming what a pass gives: its missions, its tier rewards one by one or all at once, and tiers bought with diamonds.

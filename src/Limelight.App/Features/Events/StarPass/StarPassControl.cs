@@ -1,3 +1,10 @@
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Events;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Events;
 
 /// <summary>One tier to be bought, with the premium reward that it brings.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Events;
 
 /// <summary>One row of the tiers to be bought.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Leagues;
 
 public static partial class ArenaControl

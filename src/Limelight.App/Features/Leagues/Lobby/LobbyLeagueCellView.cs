@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>A row of the compact league panel: one ranking row, with no marks of what its place leads to.</summary>

@@ -1,4 +1,11 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Leagues;
 

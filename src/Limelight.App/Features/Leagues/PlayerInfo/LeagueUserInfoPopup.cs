@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.Lobby;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>

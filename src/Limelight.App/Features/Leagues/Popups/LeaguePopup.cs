@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The league hub: the weekly league, the star league and the arena, a tab each.</summary>

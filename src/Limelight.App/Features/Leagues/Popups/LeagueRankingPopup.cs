@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The final ranking of an ended league week: the class, every place of the group, and who goes up or down.</summary>

@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>A play lifted the player past another in the league: the two rows change places.</summary>

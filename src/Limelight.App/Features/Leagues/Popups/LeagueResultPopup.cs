@@ -1,4 +1,12 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Leagues;
 

@@ -1,3 +1,14 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Leagues;

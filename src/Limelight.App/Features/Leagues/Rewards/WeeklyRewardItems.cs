@@ -1,3 +1,8 @@
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>

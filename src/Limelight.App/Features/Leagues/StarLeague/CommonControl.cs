@@ -1,3 +1,6 @@
+using Limelight.Data;
+using Limelight.Records.Tables;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>

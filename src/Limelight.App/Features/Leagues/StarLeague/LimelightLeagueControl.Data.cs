@@ -1,3 +1,9 @@
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Leagues;
 
 public static partial class LimelightLeagueControl

@@ -1,3 +1,9 @@
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Leagues;

@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records.Tables;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Leagues;

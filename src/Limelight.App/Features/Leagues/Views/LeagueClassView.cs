@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The badge of a league class: its trophy, its name and, for an arena member, the arena trophy.</summary>

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Foundation;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The countdown of a league's week that its views share: once a frame, until the week is over or the view is gone.</summary>

@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>A player's best songs of the week: one slot per song, empty slots saying what would go there.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Stage;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>What each place of a world-record season is rewarded with, three places a line.</summary>

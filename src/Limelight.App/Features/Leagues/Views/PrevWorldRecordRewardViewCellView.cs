@@ -1,3 +1,10 @@
+using Limelight.Features.Stage;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The rewards of one place of a world-record season: a medal for the first three, the number for the rest.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 public partial class RankingItem

@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Leagues;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Ui.Popups;
 
 // The rows of the league rankings, filled the same way in every list and popup.

@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>A row of the weekly ranking: the ranking row itself and the mark of what the place leads to next week.</summary>

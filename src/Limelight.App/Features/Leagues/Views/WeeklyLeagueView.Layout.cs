@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 public sealed partial class WeeklyLeagueView

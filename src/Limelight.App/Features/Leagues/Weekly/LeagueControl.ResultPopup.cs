@@ -1,3 +1,10 @@
+using Limelight.Data;
+using Limelight.Features.Wallet;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Leagues;
 
 public static partial class LeagueControl

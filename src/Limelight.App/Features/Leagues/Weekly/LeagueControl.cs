@@ -1,3 +1,13 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using Newtonsoft.Json;
 using Handle = Limelight.Network.Client.NetworkHandler;
 

@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The weekly league's classes: name, colour, tip picture, and how many places go up and down.</summary>

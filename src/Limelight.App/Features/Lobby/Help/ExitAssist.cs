@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Stage;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The question whether to quit, which Back asks on the title and in the lobby; OK quits, anything else stays.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Lobby;
 

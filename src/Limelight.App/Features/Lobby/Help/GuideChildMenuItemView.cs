@@ -1,3 +1,10 @@
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>An entry of a folding menu: a toggle with a normal and a chosen look, and optional new, free and event marks.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>One page of a guide entry: its picture with its text below. It asks its list for what to show.</summary>

@@ -1,4 +1,13 @@
+using System.Collections;
 using System.Globalization;
+using System.Numerics;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;
 

@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The first-visit full-screen help of a topic: shown once on this device while help is on, then marked as seen.</summary>

@@ -1,4 +1,10 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The small paged help popup of a popup-help code.</summary>

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The slots of the leader live theme's small cards; hidden when live themes are off or none leads.</summary>

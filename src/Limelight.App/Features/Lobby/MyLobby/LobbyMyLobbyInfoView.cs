@@ -1,3 +1,7 @@
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The leader live theme's cards over the lobby, which fade with the menus.</summary>

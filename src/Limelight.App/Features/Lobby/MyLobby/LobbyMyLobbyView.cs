@@ -1,3 +1,15 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The strip that names the mission to do next, with Go, or Claim once it is done.</summary>

@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 // The my-lobby editor and the background store, opened from the lobby's panel. Whatever changed there, the lobby loads its

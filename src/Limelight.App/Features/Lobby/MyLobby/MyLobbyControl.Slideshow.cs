@@ -1,3 +1,8 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Lobby;
 
 // Which backgrounds the player can put up in the lobby's slideshow, and putting them up or taking them down on the server.

@@ -1,3 +1,12 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 // The lobby backgrounds on sale as the background store lists them, filtered by owned state and group, and their purchase.

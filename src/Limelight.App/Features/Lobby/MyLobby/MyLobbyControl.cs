@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The pictures of the lobby backgrounds that the player has put up, loaded and ready for the panel.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>A banner drawn in its event's colour, with a Go button.</summary>

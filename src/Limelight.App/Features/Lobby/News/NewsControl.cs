@@ -1,4 +1,12 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Leagues;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Lobby;
 

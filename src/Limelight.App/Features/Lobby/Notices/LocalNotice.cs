@@ -1,3 +1,13 @@
+using System.Collections;
+using Limelight.Features.Stage;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The banner of just-completed missions over every screen: up to three at once, a second after the screen is free.</summary>

@@ -1,3 +1,14 @@
+using System.Collections;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The ticker of the operator's notices, which runs on the hub screens while nothing covers them.</summary>

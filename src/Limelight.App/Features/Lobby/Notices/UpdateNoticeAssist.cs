@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>Shows the update notices as pages; a page's link closes them, runs, and opens them again on the same page.</summary>

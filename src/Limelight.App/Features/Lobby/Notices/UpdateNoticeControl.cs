@@ -1,4 +1,10 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

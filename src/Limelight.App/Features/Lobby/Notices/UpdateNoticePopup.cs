@@ -1,3 +1,9 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>The update notices one page at a time, turning by themselves and by the arrows.</summary>

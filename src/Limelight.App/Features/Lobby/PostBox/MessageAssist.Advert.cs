@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Globalization;
+using Limelight.Data;
+using Limelight.PlatformServices;
+using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

@@ -1,3 +1,12 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 public sealed partial class MessageAssist

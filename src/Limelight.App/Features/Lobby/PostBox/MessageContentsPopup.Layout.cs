@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 public sealed partial class MessageContentsPopup

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>

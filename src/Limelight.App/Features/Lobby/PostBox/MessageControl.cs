@@ -1,4 +1,15 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Lobby;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Limelight.Records;
+using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

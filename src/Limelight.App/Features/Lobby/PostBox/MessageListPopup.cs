@@ -1,4 +1,9 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Lobby;
 

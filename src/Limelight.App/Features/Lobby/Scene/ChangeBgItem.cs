@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>A background picture at a fixed size, whatever size the picture has.</summary>

@@ -1,3 +1,21 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Stage;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Lobby;
 
 // The entry chain: each step starts the next from its callback, so at most one of its popups is open at a time. A step whose call the

@@ -1,3 +1,20 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>

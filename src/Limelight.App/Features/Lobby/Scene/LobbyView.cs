@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Wallet;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>

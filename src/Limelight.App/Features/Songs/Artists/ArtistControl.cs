@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The artists, by code and by group.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Features.Accounts;
+using Limelight.Features.Cards;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Songs;
 
 // Favourite groups and play counts, kept like those of the songs.

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The artist groups. When it opens, it also hands their emblems to the loading indicator.</summary>

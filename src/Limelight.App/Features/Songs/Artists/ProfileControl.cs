@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Cards;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The pictures that a player can show on their profile.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Shell;
 
 namespace Limelight.Features.Songs;
 

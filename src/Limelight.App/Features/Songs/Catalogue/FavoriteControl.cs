@@ -1,3 +1,7 @@
+using Limelight.Features.Accounts;
+using Limelight.Network;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Fetches the player's favourites and play counts, and sends the changes that wait in the preferences.</summary>

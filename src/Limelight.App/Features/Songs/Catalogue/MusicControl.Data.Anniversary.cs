@@ -1,3 +1,7 @@
+using Limelight.Features.Stage;
+using Limelight.Records;
+using Limelight.Shell;
+
 namespace Limelight.Features.Songs;
 
 public static partial class MusicControl

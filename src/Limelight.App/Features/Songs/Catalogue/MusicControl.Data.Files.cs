@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Features.Songs;

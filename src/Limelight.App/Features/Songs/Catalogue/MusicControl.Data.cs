@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Songs;
 
 public static partial class MusicControl

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
 
 namespace Limelight.Features.Songs;
 

@@ -1,3 +1,6 @@
+using Limelight.Features.Accounts;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Songs;
 
 // What the server knows of the player's tastes: favourite songs, play counts and the often-played lists.

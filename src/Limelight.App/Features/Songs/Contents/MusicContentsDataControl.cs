@@ -1,3 +1,11 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The photos and videos that songs carry. It knows which are shown now, and refreshes itself when one starts or ends.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Events;
+using Limelight.Features.Stage;
+using Limelight.Network;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The signed-in player's missions that unlock song contents. Every callback gets OK or EXCEPT.</summary>

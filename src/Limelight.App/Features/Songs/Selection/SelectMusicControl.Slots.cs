@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+
 namespace Limelight.Features.Songs;
 
 public static partial class SelectMusicControl

@@ -1,3 +1,9 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The slots of the song list: the songs one after another, or in a folder per group with one more for the locked songs.</summary>

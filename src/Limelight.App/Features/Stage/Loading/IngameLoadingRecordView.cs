@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>One record box of the loading screen: the song's world-record holder, or the player's own best.</summary>

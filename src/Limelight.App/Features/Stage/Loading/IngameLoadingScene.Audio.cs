@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stage;
 
 // The ten effects of a play, one per frame, and the song, opened whole on a worker while the gauge moves on a nominal 3 s.

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Play;
+
 namespace Limelight.Features.Stage;
 
 public sealed partial class IngameLoadingScene

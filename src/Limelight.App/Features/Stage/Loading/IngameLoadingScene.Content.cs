@@ -1,3 +1,16 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Play;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Stage;
 
 // What the loading screen shows while it waits: the song, its world-record holder, the player's best and the song's mission.

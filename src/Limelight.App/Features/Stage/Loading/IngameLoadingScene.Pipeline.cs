@@ -1,3 +1,14 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
+using Limelight.Foundation;
+using Limelight.Play;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stage;
 
 // The loading runs as a list of steps, each a task spread over frames. The gauge is paced on a nominal four seconds.

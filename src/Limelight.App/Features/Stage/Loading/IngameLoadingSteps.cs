@@ -1,3 +1,10 @@
+using System.Collections;
+using Limelight.Charts;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Play;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
+using Limelight.Network;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Stage;
 
 // The two goals that can hang over a song: the server's challenge, and the next locked song to clear.

@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stage;
 
 // Star grades and the device's copy of the player's song records. A play updates its row at once, so that the song list shows the

@@ -1,3 +1,10 @@
+using Limelight.Data;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Events;
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Records;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>

@@ -1,3 +1,15 @@
+using Limelight.Charts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Play;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stage;
 
 // A cleared play becomes the figures of the results record; a lost or left one is reported once to the failed-play service.

@@ -1,3 +1,19 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Play;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>

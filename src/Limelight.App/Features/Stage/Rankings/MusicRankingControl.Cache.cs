@@ -1,3 +1,10 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stage;
 
 // The last ranking of each song is written for the player after every download; only LoadCacheAsync reads it back.

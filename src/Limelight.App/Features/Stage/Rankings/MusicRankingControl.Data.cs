@@ -1,3 +1,9 @@
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stage;
 
 public static partial class MusicRankingControl

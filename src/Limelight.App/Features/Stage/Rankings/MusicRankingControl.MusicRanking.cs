@@ -1,3 +1,7 @@
+using Limelight.Network;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Stage;
 
 public static partial class MusicRankingControl

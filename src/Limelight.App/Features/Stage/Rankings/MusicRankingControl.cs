@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Data;
+using Limelight.Features.Songs;
+using Limelight.Records;
 
 namespace Limelight.Features.Stage;
 

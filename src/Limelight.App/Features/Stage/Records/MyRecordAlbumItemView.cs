@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Songs;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The song of the record screens: its cover, its title and group running by when they are long, and its stars.</summary>

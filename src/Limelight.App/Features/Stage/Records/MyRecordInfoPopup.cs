@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The player's best score of each month on a song, a year a page, with the monthly target and its rewards.</summary>

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Leagues;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>A song's world records, one season a page: the best hundred, the player's own place, and what the season rewards.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Limelight.Data;
+using Limelight.Features.Accounts;
+using Limelight.Features.Songs;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The four judgement lines that the result screen fills and animates.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Features.Leagues;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>One line of a season's reward list: up to three places side by side.</summary>

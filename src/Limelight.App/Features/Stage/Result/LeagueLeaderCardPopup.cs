@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>A new best play gave the player's league entry a new leader card: the old card beside the new one.</summary>

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Records;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>Announces a new best, or a new world record, after a play. It can be closed once its opening has played.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>One judgement count of the result screen.</summary>

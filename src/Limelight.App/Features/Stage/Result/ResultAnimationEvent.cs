@@ -1,3 +1,5 @@
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>Hands the events of a clip on the result screen to the view that listens.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>One card's share of the score, as a row that fills while the result counts up.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The deck's cards with what each scored.</summary>

@@ -1,3 +1,12 @@
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.Songs;
+using Limelight.Records.Wire;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The song on the result screen, with the stars that the play earned landing one by one.</summary>

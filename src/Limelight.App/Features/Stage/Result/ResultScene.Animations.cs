@@ -1,3 +1,15 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Stage;
 
 // States 0 to 11: wait for the screen, complete the stage on the server, then count the result up. Skip finishes each step at once.

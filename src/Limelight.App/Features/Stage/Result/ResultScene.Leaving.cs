@@ -1,3 +1,17 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Leagues;
+using Limelight.Features.Lobby;
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
+
 namespace Limelight.Features.Stage;
 
 // States 17 to 23: refresh the league standing, draw the hidden bonus stage, and go where the player chose.

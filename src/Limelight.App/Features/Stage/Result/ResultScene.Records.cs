@@ -1,3 +1,18 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Leagues;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stage;
 
 // States 12 to 16: the new record, the monthly achievement, a new leader card and the rewards; then the buttons.

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stage;
 
 // The top bar's share button captures the result twice, with its logo and without the share button, and offers both pictures.

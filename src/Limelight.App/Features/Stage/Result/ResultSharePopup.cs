@@ -1,3 +1,9 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The result as a picture to share or keep: the whole screen, or only its middle.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Lobby;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>The result screen's parts. It keeps no state: the scene drives it and hears its buttons as <see cref="EVENT"/>s.</summary>

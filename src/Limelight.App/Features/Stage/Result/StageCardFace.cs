@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stage;
 
 /// <summary>A card as the stage screens show it small: its picture in the frame of its grade, with the grade's letter.</summary>

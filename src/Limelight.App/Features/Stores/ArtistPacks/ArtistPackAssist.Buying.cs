@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Wallet;
+using Limelight.PlatformServices;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using PaymentType = Limelight.Features.Stores.ArtistStoreDataControl.PaymentType;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,6 @@
+using System.Numerics;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>A row of the artist pack list, two packs side by side.</summary>

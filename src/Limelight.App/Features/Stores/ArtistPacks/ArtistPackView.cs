@@ -1,3 +1,6 @@
+using Limelight.Features.Songs;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The artist pack tab's list: two packs a row, filtered by group and by whether the player owns them.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The artist pack tab's top bar: the group filter and the owned and not-owned filter.</summary>

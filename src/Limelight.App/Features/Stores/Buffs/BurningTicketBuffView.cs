@@ -1,3 +1,9 @@
+using Limelight.Features.Cards;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>One membership of the membership list: its name, the days it has left and its icon.</summary>

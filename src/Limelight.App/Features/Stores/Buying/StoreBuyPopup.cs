@@ -1,3 +1,8 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Lobby;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;
 

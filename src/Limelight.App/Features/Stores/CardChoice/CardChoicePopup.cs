@@ -1,4 +1,15 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Stores;
 

@@ -1,3 +1,11 @@
+using Limelight.Features.Cards;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The chosen card, large, with the buttons to take it, to go back and to see it in portrait.</summary>

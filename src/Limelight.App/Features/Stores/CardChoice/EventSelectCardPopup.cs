@@ -1,3 +1,10 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 using ColumnType = Limelight.Features.Events.EventSelectCardControl.EventCardSelector.ColumnType;
 
 namespace Limelight.Features.Stores;

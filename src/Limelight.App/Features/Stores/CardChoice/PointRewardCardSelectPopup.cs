@@ -1,4 +1,17 @@
 using System.Globalization;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stores;
 

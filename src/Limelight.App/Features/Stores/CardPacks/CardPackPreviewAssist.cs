@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Stores;

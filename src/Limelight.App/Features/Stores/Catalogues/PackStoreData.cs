@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Records.Tables;
+using Limelight.Shell;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Records.Tables;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Limelight.Records;
+using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

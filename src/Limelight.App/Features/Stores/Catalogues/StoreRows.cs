@@ -1,3 +1,7 @@
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The rules that the catalogues share for their rows.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Features.Wallet;
+using Limelight.Records;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 
 namespace Limelight.Features.Stores;

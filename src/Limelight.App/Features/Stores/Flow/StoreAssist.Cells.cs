@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

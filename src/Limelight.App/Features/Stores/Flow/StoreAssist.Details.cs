@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Features.Wallet;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Stores;
 
 // The window's secondary buttons: an item's detail, the drop rates page and the special offers.

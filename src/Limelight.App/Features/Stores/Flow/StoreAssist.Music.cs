@@ -1,3 +1,8 @@
+using System.Collections;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 // The store's own music: the player's tracks fade out under it when the window opens and come back when it closes.

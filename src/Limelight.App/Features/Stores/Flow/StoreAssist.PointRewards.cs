@@ -1,3 +1,13 @@
+using Limelight.Data;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Stores;
 
 // The point rewards that purchases earn, and the event card choice: the reward grants and mail open these too, outside the store.

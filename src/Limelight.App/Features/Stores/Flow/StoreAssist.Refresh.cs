@@ -1,3 +1,8 @@
+using Limelight.Features.Lobby;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Stores;
 
 // The window's tick: catalogues whose rows or counts have changed are drawn again, and menus that gained items come back.

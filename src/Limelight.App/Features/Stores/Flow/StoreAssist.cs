@@ -1,5 +1,18 @@
+using Limelight.Assets;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Stores;
 

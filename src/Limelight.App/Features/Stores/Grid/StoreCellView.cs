@@ -1,3 +1,9 @@
+using System.Numerics;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>A list cell that holds a single recommended or special card, tapped as a whole for a recommended one.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Stores;

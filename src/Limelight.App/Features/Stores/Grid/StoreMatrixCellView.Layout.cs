@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stores;
 
 public sealed partial class StoreMatrixCellView

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

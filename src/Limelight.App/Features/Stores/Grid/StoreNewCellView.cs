@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>One banner of the store's home page, which leads to a store menu.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>A row of a lobby background list, two backgrounds side by side.</summary>

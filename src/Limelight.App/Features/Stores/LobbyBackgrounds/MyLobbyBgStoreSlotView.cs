@@ -1,3 +1,6 @@
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The list of lobby backgrounds for sale, two a row. A tapped background comes back as this view's event, with its index.</summary>

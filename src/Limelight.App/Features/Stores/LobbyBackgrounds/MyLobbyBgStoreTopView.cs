@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The top bar of the my-lobby background store: four tabs, the group button and the owned filter.</summary>

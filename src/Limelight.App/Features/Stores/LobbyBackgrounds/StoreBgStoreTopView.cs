@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The lobby background tab's top bar in the store: the group button, the owned filter and how many backgrounds are worn.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
 using TYPE = Limelight.Features.Stores.StorePopup.TYPE;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,9 @@
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 // Loading, renewing and buying from the player's list.

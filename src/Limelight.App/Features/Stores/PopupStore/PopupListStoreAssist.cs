@@ -1,4 +1,11 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Stores;
 

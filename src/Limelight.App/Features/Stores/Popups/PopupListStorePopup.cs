@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The pop-up packages in a sideways list, centred when they are few, with their remaining times kept up to date.</summary>

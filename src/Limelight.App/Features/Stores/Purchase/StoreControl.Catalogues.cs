@@ -1,3 +1,7 @@
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,8 @@
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Stores;
 
 // What the player has bought and holds, fetched from the server.

@@ -1,3 +1,7 @@
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 // The server's side of the purchase-bonus events and the pop-up packages.

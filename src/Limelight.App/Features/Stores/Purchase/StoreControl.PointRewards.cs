@@ -1,3 +1,11 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Stores;
 
 // The points that purchases earn towards the point rewards, and the claim of a reward that is ready.

@@ -1,3 +1,10 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 using Handle = Limelight.Network.Client.NetworkHandler;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;

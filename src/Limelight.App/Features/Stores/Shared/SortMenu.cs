@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>One entry of a store's drop-down filter: its look when chosen and when not.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Stores;
 

@@ -1,3 +1,5 @@
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 // The lobby backgrounds' tab and the artist packs' tab.

@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Records;
+using Limelight.Shell;
+
 namespace Limelight.Features.Stores;
 
 // Which menu is chosen, and the menu column that follows it.

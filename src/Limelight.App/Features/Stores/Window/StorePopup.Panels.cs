@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Events;
+using Limelight.Features.Wallet;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Stores;
 
 // What the content area shows for the chosen menu: the banners, the goods of a catalogue, or the inventory expansion.

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Songs;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>

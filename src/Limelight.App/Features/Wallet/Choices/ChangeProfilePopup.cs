@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Wallet;
 

@@ -1,3 +1,5 @@
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>A copy made from a template for one entry of a chooser's list: the object, and the profile picture inside it.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 // The same three pages as the profile choice, with wide pictures: a grid of group emblems, the group's backgrounds two by two, and

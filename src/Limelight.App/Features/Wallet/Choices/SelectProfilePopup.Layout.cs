@@ -1,3 +1,9 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 // Three pages in one frame: a grid of group emblems, the artists' rows of pictures, and the one picture chosen under a halo. Back at

@@ -1,3 +1,4 @@
+using Limelight.Ui.Views;
 using PopupState = Limelight.Features.Wallet.SelectProfileAssist.PopupState;
 
 namespace Limelight.Features.Wallet;

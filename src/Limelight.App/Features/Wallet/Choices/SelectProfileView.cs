@@ -1,3 +1,9 @@
+using Limelight.Features.Songs;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>One artist's row of a profile choice: the artist's name and birthday over the profile pictures that can be chosen.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Limelight.Data;
+using Limelight.Records.Tables;
 
 namespace Limelight.Features.Wallet;
 

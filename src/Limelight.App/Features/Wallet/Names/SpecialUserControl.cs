@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>The special kinds of player, with their badge, nickname colour and name effect, and the nickname widget's parameters.</summary>

@@ -1,3 +1,10 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Records;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>The head of an artist's row: the name, and where a template has them the position, the date and a count of tickets.</summary>

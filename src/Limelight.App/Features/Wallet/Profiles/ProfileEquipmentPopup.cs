@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>Asks whether to wear the chosen profile picture; in the tutorial, with the chosen lobby background beside it.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Features.Songs;
+using Limelight.Features.Stores;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>Offers one profile picture for sale, buys it on the server, and offers the store when the wallet is short.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 /// <summary>The timing check: measures how early or late eight taps land, and stores that as the player's calibration.</summary>

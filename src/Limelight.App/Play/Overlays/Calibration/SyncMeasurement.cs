@@ -1,3 +1,5 @@
+using Limelight.Shell;
+
 namespace Limelight.Play;
 
 /// <summary>Finds a player's steady offset in the timing errors of their taps.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Features.Leagues;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Views;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Play;
 
 /// <summary>The pause panel. It shows what a retry costs, and locks the retry when the player cannot pay.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
+
 namespace Limelight.Play;
 
 /// <summary>The three beeping seconds between a pause and the play going on.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 // The cards are drawn from the play's card atlas, so the overlay is made of sprite widgets too.

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Limelight.Features.Stage;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
+
 namespace Limelight.Play;
 
 /// <summary>Presents the deck before the first start. With a theme, its cards pulse and the play begins in a raised fever level.</summary>

@@ -1,4 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
 using static Limelight.Play.PlayPieces;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Play;
 

@@ -1,4 +1,11 @@
 using System.Globalization;
+using Limelight.Features.Stage;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Quillon = Limelight.Ui.Toolkit.Quillon;
 
 namespace Limelight.Play;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Play;
 
 /// <summary>Where the lanes lie, in design units from the screen's centre. Every layout uses some of the same 13 slots.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 /// <summary>The atlases of the play screen. Asking for one rasterises it, so a loading screen does well to ask early.</summary>

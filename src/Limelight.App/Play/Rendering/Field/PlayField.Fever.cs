@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 // What changes with the fever level: the backdrop and its lights, the particles, and the pictures of the notes.

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 /// <summary>

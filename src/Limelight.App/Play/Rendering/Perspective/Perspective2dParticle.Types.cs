@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Play;
 
 public sealed partial class Perspective2dParticle

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Play;
 
 /// <summary>Streaks that start around the field and shrink towards one point, so that the road seems to rush by during a fever.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Play;
 
 /// <summary>A fan of straight lanes from an apex down to the judgement line, which makes the flat field look like a road.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Play;
 
 /// <summary>A circle with the sectors on which particles may start. Degrees run anticlockwise from the right.</summary>

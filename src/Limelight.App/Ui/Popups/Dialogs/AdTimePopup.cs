@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>Says when the next advert can be watched. Its flow rewrites the messages while it is open.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>A picture that invites the player to join the account service.</summary>

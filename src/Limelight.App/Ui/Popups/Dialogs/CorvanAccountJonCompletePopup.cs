@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>The last of the three steps of joining the account service.</summary>

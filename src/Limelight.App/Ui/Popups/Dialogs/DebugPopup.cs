@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>A developer's error report in three blocks of text.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>Asks whether to quit, under a picture that can be tapped.</summary>

@@ -1,3 +1,10 @@
+using System.Collections;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>The progress of a download, with tips. It offers Cancel while it runs, and OK when it is through.</summary>

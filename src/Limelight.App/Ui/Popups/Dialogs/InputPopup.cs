@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>A dialog with text fields: the nickname's, and the base of the sign-in dialogs.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>A question with three answers and a help button.</summary>

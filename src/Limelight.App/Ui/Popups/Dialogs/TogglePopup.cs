@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>The base of dialogs that offer one of several choices. The first is on when it opens.</summary>

@@ -1,3 +1,10 @@
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>Help pictures over the whole screen, turned with the arrows. It can be closed only on the last page.</summary>

@@ -1,4 +1,13 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Ui.Popups;
 

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Popups;
 
 /// <summary>One page layout of the help popup: with no picture, one, or two side by side, over the page's text.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Ui.Popups;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>An entry of a sprite list: the sprite, and where it lies in its texture.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A short list of sprites that a layout carries, to pick from by index or by name.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A fixed set of objects, made by a layout, that are shown and hidden by index.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Shell;
+
 namespace Limelight.Ui.Toolkit;
 
 public static partial class BranticExtension

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 // Making objects and finding components. A destroyed object counts as missing.

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.Foundation;
+using Limelight.Shell;
+
 namespace Limelight.Ui.Toolkit;
 
 // JSON requests to the services beside the game server. Every outcome goes to the callback; nothing is retried or shown.

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Classifies the screen by its shape, and grows the design size to fit it.</summary>

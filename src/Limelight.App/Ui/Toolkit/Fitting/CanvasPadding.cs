@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Keeps a rectangle inside the screen's safe area, by the same margin on the left and the right.</summary>

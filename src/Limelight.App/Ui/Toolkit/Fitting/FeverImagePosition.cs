@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Lifts the fever picture on tall screens by as much as its anchor and parent have moved down.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Pins an object of the sprite kit to an edge or a corner of the screen.</summary>

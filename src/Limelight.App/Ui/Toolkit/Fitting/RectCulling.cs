@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Switches objects off while they lie outside a visible area, and on again when they come back.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Stretches an object to the screen: one on a canvas by its size, any other by its scale.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A component that adapts its object to the screen when it is enabled, and again whenever the screen's size changes.</summary>

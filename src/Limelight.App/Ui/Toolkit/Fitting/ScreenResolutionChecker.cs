@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Announces each change of the screen's size on the event bus.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Lets a frame grow with the picture or text in it, once that is larger than the frame's default.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Shell;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Holds the camera of the 2D layer, and keeps the design width across the screen.</summary>

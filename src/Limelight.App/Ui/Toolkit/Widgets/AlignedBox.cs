@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A row of slots, filled from the right, that is shifted as a whole to lie left, centred or right in its area.</summary>

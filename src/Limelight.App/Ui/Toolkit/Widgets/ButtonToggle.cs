@@ -1,3 +1,11 @@
+using System.Collections;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A switch of two buttons, of which the current one slides across and changes its text on the way.</summary>

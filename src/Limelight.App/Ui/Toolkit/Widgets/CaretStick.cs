@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Hides a field's placeholder while it is selected, and nudges its caret the first time.</summary>

@@ -1,3 +1,8 @@
+using System.Collections;
+using Limelight.Shell;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A slideshow that dissolves from each picture to the next.</summary>

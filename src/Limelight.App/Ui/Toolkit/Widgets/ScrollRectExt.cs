@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A scroll view that reports when a drag begins and when its fling has ended, and can bound its content's position.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>One of a few texts, chosen with two arrows, over a dot for each.</summary>

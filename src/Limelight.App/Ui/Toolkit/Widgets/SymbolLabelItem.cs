@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A sprite or a downloaded picture with a text beside it.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Views;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>One of a group of choices whose check marks are plain objects.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A section of an accordion: as tall as its content while it is on, and folded down to its head while it is off.</summary>

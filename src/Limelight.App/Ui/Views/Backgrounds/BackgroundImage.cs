@@ -1,3 +1,13 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Foundation;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>The picture behind the title, chosen at random from those that the manifest announces.</summary>

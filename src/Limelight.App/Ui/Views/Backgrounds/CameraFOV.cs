@@ -1,3 +1,5 @@
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Ui.Views;
 
 /// <summary>Works out the vertical field of view that keeps a perspective view's designed width on this screen.</summary>

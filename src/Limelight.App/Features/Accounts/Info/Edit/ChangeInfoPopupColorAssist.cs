@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Saves the colours of the info's band when the player confirms a change; a colour that is already the player's is not sent.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>A new stage name: the server checks it, the player confirms, and a name changer or diamonds pay for it.</summary>

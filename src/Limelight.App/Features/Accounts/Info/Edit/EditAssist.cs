@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The edit menu of the player's info: four edits open on top of it, and two send the player to another screen.</summary>

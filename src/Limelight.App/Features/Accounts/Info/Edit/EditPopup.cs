@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The menu of what the player can change on their info: name, picture, status, colours, background, cards and themes.</summary>

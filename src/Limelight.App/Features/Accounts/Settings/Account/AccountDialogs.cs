@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The plain dialogs of the account page, each with the picture of the account it speaks of.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Features.Stage;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The choice of the account to link the game to; the roads that this game does not offer are hidden.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Asks whether to log out, and reports the answer with the kind of account that was signed in.</summary>

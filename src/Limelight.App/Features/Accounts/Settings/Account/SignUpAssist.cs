@@ -1,3 +1,11 @@
+using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The membership sign-up: an e-mail and a password twice, then a page that asks to confirm the e-mail.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Opens the earphone timing and reports whether the player saved a new delay.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

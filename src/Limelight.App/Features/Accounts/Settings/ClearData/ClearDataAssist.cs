@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Frees room by deleting the older cached song sounds and pictures, after showing how much that frees.</summary>

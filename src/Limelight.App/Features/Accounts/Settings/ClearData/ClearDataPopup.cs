@@ -1,4 +1,8 @@
 using System.Globalization;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Accounts;
 

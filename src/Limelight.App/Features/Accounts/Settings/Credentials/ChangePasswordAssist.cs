@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>A member's new password. Nothing in the game opens it yet; it waits for a screen that offers it.</summary>

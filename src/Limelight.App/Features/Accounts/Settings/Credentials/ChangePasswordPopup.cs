@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>A member's current password and a new one, twice.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>What the e-mail and password changes share: the colours of their headers, their notices, and another try.</summary>

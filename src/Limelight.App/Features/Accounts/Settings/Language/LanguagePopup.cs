@@ -1,3 +1,6 @@
+using Limelight.Records;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The general page of the settings: notices, the order of the inventory's groups, the language and clearing data.</summary>

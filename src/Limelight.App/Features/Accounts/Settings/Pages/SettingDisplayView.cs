@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The display page of the settings: picture quality, the lobby's live theme, autographs, note size and the timing check.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The rows of the option pages: a header on the left and its control on the right.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The sound page of the settings: music, effects, wireless earphones, the music's timing and the artists' voices.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The support page of the settings: writing to support and reading the terms.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>The e-mail of an account, handed on as the popup's user input.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>Which one is forgotten, the id or the password; the choice is the popup's selected index, 1 or 2.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // The form's events: what is typed is kept and checked at once, and the buttons move through the pages.

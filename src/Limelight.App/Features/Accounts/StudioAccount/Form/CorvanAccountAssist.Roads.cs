@@ -1,3 +1,12 @@
+using Limelight.Data;
+using Limelight.Features.Events;
+using Limelight.Foundation;
+using Limelight.Network;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Accounts;
 
 // Signing in, making an account, linking it, and the end of the form.

@@ -1,3 +1,6 @@
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Accounts;
 
 /// <summary>

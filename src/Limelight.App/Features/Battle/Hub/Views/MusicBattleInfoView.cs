@@ -1,4 +1,9 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Battle;
 

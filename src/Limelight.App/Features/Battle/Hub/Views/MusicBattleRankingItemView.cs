@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Battle;
 
 /// <summary>

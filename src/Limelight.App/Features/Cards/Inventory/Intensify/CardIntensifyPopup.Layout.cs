@@ -1,3 +1,8 @@
+using Limelight.Features.Lobby;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 // Before the try the card and the material face each other; after it the risen card with its stats under a header of the outcome.

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>

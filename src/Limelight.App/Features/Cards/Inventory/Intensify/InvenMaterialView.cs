@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>One material slot of the intensify page: the chosen card with its artist's name, or an empty frame that may be open.</summary>

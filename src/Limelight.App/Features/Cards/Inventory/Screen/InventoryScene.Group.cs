@@ -1,4 +1,11 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;
 
 namespace Limelight.Features.Cards;

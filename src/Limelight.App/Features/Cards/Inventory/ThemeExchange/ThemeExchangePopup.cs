@@ -1,3 +1,11 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The card before the exchange; after it, the card spinning round to show its new theme. OK waits for the spin.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The level transfer page: this card, the card that gives its level, the card as it will be, and the tickets that it takes.</summary>

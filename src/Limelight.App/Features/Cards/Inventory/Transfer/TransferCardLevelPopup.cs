@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Features.Lobby;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>Both cards, and the receiving card with its new level once the server has answered; until then nothing closes it.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>Shows the receiving card as a transfer would leave it, and reports when the player closes it.</summary>

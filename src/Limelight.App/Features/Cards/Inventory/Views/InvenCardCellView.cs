@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>One row of the card grid: a few small cards, each a button named by its place in the list.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The parts that the card panel, the equip panel and the intensify panel share, drawn and laid out alike.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>A group page inside a cell of a scrolling list: the page template is copied under the cell the first time.</summary>

@@ -1,3 +1,16 @@
+using Limelight.Features.Lobby;
+using Limelight.Features.Stage;
+using Limelight.Features.Wallet;
+using Limelight.Network;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The first-clear card, with a re-roll after a rewarded advert and the question whether to equip it or keep it.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;
 

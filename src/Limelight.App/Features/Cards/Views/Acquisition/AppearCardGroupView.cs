@@ -1,3 +1,7 @@
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>A layout of card slots in which the revealed cards appear one after another, with OK, Next and Equip.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>One card slot of a reveal: ready, appearing, then idling with its shine or its selection glow.</summary>

@@ -1,3 +1,7 @@
+using System.Collections;
+using Limelight.PlatformServices;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

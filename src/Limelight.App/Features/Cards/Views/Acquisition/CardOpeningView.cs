@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Cards;
 

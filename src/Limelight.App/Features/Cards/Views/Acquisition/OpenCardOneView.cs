@@ -1,3 +1,11 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>A sealed card that waits for a touch, with an optional three-second countdown, then opens in a white flash.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Features.Stage;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The current level of a collection ladder: what it asks, what it gives, and the button that claims it.</summary>

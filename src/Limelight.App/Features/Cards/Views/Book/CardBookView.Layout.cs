@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 // The best group stands at the left of the main tab, lit like a poster; the favourites and the two collection panels fill the right.

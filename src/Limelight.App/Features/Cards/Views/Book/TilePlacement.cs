@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>Where the card tiles of a book row sit: counted from the row's top left corner, a column and a line at a time.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 public sealed partial class CardLargeView

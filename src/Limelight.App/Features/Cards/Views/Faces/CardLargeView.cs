@@ -1,3 +1,7 @@
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Records;
+using Limelight.Ui.Toolkit;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The small cell of lists and grids: photo, frame, level, one corner mark and the selection overlays.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Foundation;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>Asks before one card is sold, showing the card and what it brings.</summary>

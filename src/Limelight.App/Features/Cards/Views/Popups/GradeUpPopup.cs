@@ -1,3 +1,8 @@
+using System.Numerics;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>The groups whose card book grade rose, each with its emblem and new grade.</summary>

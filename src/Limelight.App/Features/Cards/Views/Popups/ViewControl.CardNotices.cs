@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Cards;
+using Limelight.Network;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Ui.Popups;
 
 // The notices of the card collection: a full inventory, a card that cannot be used, the card book's grade rises and failures.

@@ -1,3 +1,8 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Ui.Popups;
 
 // The way into the player's collection: the card book, or the live-theme book when live themes are open.

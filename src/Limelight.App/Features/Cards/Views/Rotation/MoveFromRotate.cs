@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>Slides an element sideways in step with the turn of another: right at 270 degrees, in the middle at 0, left at 90.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Ui.Views;
+
 namespace Limelight.Features.Cards;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The arena's entry: the player's last week, what the arena asks and brings, and Enter or Not now.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>The arena's help: an overview with the rewards of each place, then the basics, the entry, the play and the rewards.</summary>

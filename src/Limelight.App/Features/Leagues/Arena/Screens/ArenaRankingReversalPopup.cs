@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>An arena play lifted the player past another member: the two rows change places, then an arrow shows the rise.</summary>

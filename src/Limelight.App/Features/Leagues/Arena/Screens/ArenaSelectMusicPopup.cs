@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>A choice between an arena play and a standard play; OK keeps the chosen league mode, any other button the standard one.</summary>

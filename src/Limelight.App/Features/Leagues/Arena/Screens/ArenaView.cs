@@ -1,4 +1,8 @@
+using System.Collections;
 using System.Globalization;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Views;
 
 namespace Limelight.Features.Leagues;
 

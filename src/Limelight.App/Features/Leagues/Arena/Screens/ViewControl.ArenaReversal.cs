@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Leagues;
+using Limelight.Network;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Ui.Popups;
 
 public static partial class ViewControl

@@ -1,3 +1,6 @@
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>Shows what each band of the star league's places and top percents wins.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>A background that the player may put up: its picture and name, and its place in the slideshow when it is up.</summary>

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Lobby;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Songs;
 

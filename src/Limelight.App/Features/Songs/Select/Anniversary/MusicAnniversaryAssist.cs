@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Opens the anniversary popup of a song, in the words of the bonus kind in force: score or rhythm points.</summary>

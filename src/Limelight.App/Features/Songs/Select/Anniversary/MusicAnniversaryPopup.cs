@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Explains a song's anniversary bonus: its total and windows, the release part and the artists' birthdays.</summary>

@@ -1,3 +1,12 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Wallet;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Opens the facts of a song that has no extras.</summary>

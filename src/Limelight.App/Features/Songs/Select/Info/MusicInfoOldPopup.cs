@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The song information of a song without extras: only the song's facts.</summary>

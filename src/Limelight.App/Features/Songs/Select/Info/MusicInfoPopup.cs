@@ -1,4 +1,7 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Songs;
 

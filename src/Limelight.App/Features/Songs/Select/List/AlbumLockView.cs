@@ -1,3 +1,9 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>A star-league day that has not come yet: its number and its bonus, with a light on the last two days.</summary>

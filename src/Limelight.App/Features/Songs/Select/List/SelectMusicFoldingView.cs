@@ -1,5 +1,11 @@
 using System.Globalization;
-
+using Limelight.Assets;
+using Limelight.Features.Accounts;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Songs;

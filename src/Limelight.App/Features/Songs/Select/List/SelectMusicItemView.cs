@@ -1,3 +1,12 @@
+using Limelight.Features.Accounts;
+using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Songs;

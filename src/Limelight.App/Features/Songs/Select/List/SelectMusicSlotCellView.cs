@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>A row of the song list. It shows one slot: a folder's head, open or closed, a song, or a star-league day.</summary>

@@ -1,3 +1,8 @@
+using Limelight.Features.Leagues;
+using Limelight.Features.Songs;
+using Limelight.Features.Stage;
+using Limelight.Records.Wire;
+
 namespace Limelight.Ui.Popups;
 
 // The album cells of the song screens, filled from a song at the selected difficulty.

@@ -1,3 +1,8 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>A difficulty toggle that has a look of its own for the difficulty of a challenge mission.</summary>

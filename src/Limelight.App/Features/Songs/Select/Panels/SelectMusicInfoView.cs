@@ -1,3 +1,12 @@
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The cards that the selected song's group wears, with the group's grade bonus and theme level.</summary>

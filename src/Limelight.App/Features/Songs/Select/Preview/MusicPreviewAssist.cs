@@ -1,3 +1,7 @@
+using Limelight.Assets;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>

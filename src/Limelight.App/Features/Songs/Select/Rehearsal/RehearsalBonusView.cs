@@ -1,3 +1,6 @@
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Whether a rehearsal counts the release-anniversary and the artist-birthday bonuses.</summary>

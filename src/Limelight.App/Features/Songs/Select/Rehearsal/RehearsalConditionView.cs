@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Whether a rehearsal shows the score and the gauges.</summary>

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Songs;
 

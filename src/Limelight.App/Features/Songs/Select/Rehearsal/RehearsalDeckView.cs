@@ -1,3 +1,6 @@
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>The deck of a rehearsal: the player's own, or the lent one.</summary>

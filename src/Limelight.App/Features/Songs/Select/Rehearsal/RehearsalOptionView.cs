@@ -1,4 +1,7 @@
 using System.Globalization;
+using Limelight.Ui.Look;
+using Limelight.Ui.Views;
+using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Songs;
 

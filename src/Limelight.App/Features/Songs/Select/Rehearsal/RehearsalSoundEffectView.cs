@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>Sound effects in a rehearsal.</summary>

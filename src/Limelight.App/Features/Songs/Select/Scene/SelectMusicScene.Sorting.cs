@@ -1,3 +1,10 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Stage;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Songs;
 
 // The order or filter of the list, the favourites-only toggle, the hearts of rows and folders, and the fallbacks when nothing is left.

@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Songs;
 
 /// <summary>

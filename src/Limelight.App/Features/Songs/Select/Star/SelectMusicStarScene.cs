@@ -1,4 +1,14 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Leagues;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Songs;
 

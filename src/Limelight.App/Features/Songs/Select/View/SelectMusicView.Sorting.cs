@@ -1,3 +1,8 @@
+using System.Collections;
+using System.Numerics;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
+
 namespace Limelight.Features.Songs;
 
 // After a sort the visible rows drop in one after another. The screen takes no touch meanwhile: until the last row has landed, and

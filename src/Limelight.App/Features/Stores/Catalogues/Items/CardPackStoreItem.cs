@@ -1,3 +1,9 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Toolkit;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>A diamond pack: the common card, with its limit of purchases.</summary>

@@ -1,3 +1,7 @@
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The next step of the card inventory's growth: the room now and after, or that it cannot grow any further.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>A cell of the pop-up package list, holding one offer; an offer with no purchases left stays hidden.</summary>

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Limelight.Ui.Look;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 public sealed partial class PopupListStoreItem

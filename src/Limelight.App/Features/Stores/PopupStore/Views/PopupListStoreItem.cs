@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Stores;

@@ -1,3 +1,6 @@
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Stores;
 
 /// <summary>The sideways list of the pop-up package offers. A tap on an offer comes back as this view's event.</summary>

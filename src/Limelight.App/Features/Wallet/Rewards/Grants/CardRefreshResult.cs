@@ -1,3 +1,4 @@
+using Limelight.Network;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Wallet;

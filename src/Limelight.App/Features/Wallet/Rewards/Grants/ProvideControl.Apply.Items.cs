@@ -1,3 +1,11 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Cards;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Records.Wire;
+using Limelight.Ui.Overlays;
+
 namespace Limelight.Features.Wallet;
 
 // Tickets, materials, profiles, backgrounds, live-theme media, artist packs and tier points: the player's lists take them at once,

@@ -1,3 +1,9 @@
+using Limelight.Data;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Songs;
+using Limelight.Records;
+using Limelight.Records.Wire;
+
 namespace Limelight.Features.Wallet;
 
 // The server exchanges what the player already owns for diamonds. It says so by pushed events and by items of their own tags,

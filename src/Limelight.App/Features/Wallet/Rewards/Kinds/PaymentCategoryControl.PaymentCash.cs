@@ -1,3 +1,8 @@
+using Limelight.Data;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

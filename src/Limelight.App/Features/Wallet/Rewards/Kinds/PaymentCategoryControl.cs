@@ -1,3 +1,4 @@
+using Limelight.Records;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.Features.Wallet;

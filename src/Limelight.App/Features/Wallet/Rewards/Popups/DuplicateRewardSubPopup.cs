@@ -1,3 +1,11 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>What the player got instead of items already owned: diamonds, with the names of those items.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>Live-theme sounds or videos of a reward of which some were owned already, with the note that they became diamonds.</summary>

@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Data;
+using Limelight.Features.Stores;
+using Limelight.Shell;
+using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 public sealed partial class RewardPopup

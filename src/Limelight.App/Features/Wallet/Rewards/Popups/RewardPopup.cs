@@ -1,4 +1,15 @@
+using System.Collections;
 using System.Globalization;
+using System.Numerics;
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Lobby;
+using Limelight.Features.Stores;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

@@ -1,3 +1,6 @@
+using Limelight.Features.Wallet;
+using Limelight.Shell;
+
 namespace Limelight.Ui.Popups;
 
 public static partial class ViewControl

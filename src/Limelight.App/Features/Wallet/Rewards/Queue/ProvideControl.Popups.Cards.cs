@@ -1,3 +1,13 @@
+using System.Collections;
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Lobby;
+using Limelight.Foundation;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Wallet;
 
 // The cards are in the inventory already. Here they are revealed: each pack with its opening, then the merged sheet of each class,

@@ -1,3 +1,14 @@
+using Limelight.Assets;
+using Limelight.Features.ArtistContent;
+using Limelight.Features.Events;
+using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
+using Limelight.Features.Stores;
+using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Wallet;
 
 // Profiles, live themes, lobby backgrounds, tier points, artist packs and the chooser items. Nothing here reaches the wallet; the

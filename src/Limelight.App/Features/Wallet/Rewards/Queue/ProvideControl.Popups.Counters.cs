@@ -1,3 +1,13 @@
+using Limelight.Assets;
+using Limelight.Features.Leagues;
+using Limelight.Features.Lobby;
+using Limelight.Features.Stores;
+using Limelight.PlatformServices;
+using Limelight.Records;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Wallet;
 
 // The currency, counter and ticket kinds. A currency or counter reaches the wallet when its popup closes, whichever way it closes.

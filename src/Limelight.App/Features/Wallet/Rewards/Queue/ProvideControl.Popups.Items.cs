@@ -1,3 +1,9 @@
+using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Stores;
+using Limelight.Records.Wire;
+using Limelight.Shell;
+
 namespace Limelight.Features.Wallet;
 
 // Card choice tickets, materials, burning tickets and the choices that other screens make. These were applied with the grant list;

@@ -1,3 +1,9 @@
+using Limelight.Features.Lobby;
+using Limelight.Network;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
+
 namespace Limelight.Features.Wallet;
 
 // The reward popup queue: one request after the other against one aggregate, then the duplicate-reward popups and the callback.

@@ -1,3 +1,8 @@
+using Limelight.Shell;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>The packs of an artist pack package, with what they bring: voices, signatures.</summary>

@@ -1,3 +1,5 @@
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

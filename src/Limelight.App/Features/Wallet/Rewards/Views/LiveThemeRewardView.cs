@@ -1,3 +1,7 @@
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>The live-theme sounds or videos that one reward granted.</summary>

@@ -1,3 +1,10 @@
+using Limelight.Features.ArtistContent;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
+using static Limelight.Engine.Nodes;
+using static Limelight.Ui.Look.Pieces;
+
 namespace Limelight.Features.Wallet;
 
 /// <summary>A lobby background from the store, kept for the popup that shows it.</summary>

@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Ui.Views;
+using static Limelight.Ui.Look.Pieces;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

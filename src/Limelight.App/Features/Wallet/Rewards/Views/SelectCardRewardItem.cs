@@ -1,3 +1,4 @@
+using static Limelight.Engine.Nodes;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A batch whose records are strips of several free quads, such as the lines of long notes.</summary>

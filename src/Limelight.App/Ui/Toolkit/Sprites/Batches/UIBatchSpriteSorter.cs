@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>The one widget that draws the records of one or more batches. Their positions are in its local space.</summary>

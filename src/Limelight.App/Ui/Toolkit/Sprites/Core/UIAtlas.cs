@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Named rectangles of one texture. <see cref="Atlases"/> loads the ones that the content builder packs.</summary>

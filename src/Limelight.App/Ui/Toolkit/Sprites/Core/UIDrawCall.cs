@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Hands the quads of one render set to the batcher.</summary>

@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A bar that shows the left part of a sprite, unstretched, and can step through several sprites to shimmer.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>The arithmetic that the sprite widgets share.</summary>

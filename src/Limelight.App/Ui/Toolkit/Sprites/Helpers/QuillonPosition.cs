@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Converts between screen pixels, design pixels, the sprite widgets' centred local units and their world.</summary>

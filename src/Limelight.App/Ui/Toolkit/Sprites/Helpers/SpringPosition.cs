@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Reflection;
 
 namespace Limelight.Ui.Toolkit;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Deactivates the groups of widgets that lie outside a panel's visible area.</summary>

@@ -1,4 +1,5 @@
 using Limelight.Assets;
+using Limelight.Shell;
 
 namespace Limelight.Ui.Toolkit;
 

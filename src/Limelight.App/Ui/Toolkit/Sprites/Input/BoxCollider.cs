@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>The rectangle in which a sprite object can be touched, in the object's own space.</summary>

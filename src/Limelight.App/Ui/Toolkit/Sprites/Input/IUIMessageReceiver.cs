@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>The messages that a <see cref="UICamera"/> sends to the components of a touched object. Implement the ones you need.</summary>

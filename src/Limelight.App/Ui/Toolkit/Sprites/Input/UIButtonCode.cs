@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>The rectangle of a button's collider in its parent's space, for code that tests touches itself.</summary>

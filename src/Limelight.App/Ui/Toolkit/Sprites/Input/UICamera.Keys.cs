@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 // Keys act on the selected object: submit presses and clicks it, cancel lets go of it, and the arrows and Tab are passed to it.

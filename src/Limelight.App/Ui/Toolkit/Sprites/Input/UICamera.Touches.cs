@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 // The engine reports the mouse button as a finger, so the mouse's own switches only concern hovering.

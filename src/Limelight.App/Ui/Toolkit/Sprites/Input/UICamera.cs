@@ -1,3 +1,6 @@
+using System.Numerics;
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>The camera of the sprite widgets: it fits the design size to the screen, and turns touches into messages.</summary>

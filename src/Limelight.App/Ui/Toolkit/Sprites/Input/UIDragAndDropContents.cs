@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Passes the touches of a child with a collider of its own on to the drag and drop above it.</summary>

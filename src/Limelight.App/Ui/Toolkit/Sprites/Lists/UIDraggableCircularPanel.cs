@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using Limelight.Foundation;
 
 namespace Limelight.Ui.Toolkit;
 

@@ -1,3 +1,5 @@
+using Limelight.Foundation;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A number whose ten digits are textures that its owner hands in.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A sprite that shows any rectangle of its atlas, such as the left part of a gauge's bar.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A sprite that shows only a share of itself, from its left or bottom edge.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A text among the sprite widgets. Its size comes from its type, so its scale stays 1. Each label is a draw call.</summary>

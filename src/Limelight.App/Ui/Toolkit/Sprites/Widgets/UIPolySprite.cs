@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A sprite whose four corners each have their own position and texture coordinate.</summary>

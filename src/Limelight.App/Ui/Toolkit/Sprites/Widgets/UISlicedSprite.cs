@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A sprite whose corners and edges keep their size while its middle stretches.</summary>

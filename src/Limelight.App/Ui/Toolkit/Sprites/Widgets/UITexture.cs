@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>A widget that shows a texture. It has a material of its own, or in batch mode shares one with all that show the same.</summary>
