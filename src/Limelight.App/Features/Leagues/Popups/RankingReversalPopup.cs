@@ -1,3 +1,8 @@
+using System.Collections;
+using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
+using static Limelight.Engine.Nodes;
+
 namespace Limelight.Features.Leagues;
 
 /// <summary>
