@@ -91,30 +91,7 @@ public class BattlePlayJourneys
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
-        var view = IngameView.Instance!;
-
-        // The bot's first item is announced; a second later the shield goes up, and it is still up when the item lands.
-        float? announced = null;
-        var (raised, blocked) = (false, false);
-        game.PlayByKeys(until: () =>
-        {
-            if (announced is null && control.useEffectView.aniRecieve.IsShown)
-                announced = Clock.Time;
-            if (announced is { } at && !raised && Clock.Time - at >= 1)
-            {
-                var button = Screen.ToPixels(view.BtnMusicBattleShield!.rect.Center);
-                Input.Inject.FingerDown(9, button);
-                Input.Inject.FingerUp(9, button);
-                raised = true;
-            }
-            if (announced is { } landing && raised && !blocked && Clock.Time - landing >= 3.2f && control.shield.IsUsingShield)
-            {
-                blocked = control.playerStatusView.AvailableShieldIndex() < 0;
-                Assert.Equal(IngameView.LANE_EFFECT.NONE, view.SpecialEffectSpeed);
-                game.Screenshot("/tmp/battle-journey-play.png");
-            }
-            return false;
-        });
+        var blocked = game.PlayBattleShieldingTheFirstItem(control, () => game.Screenshot("/tmp/battle-journey-play.png"));
         Assert.True(blocked, "The bot's item landed on the shield.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);

@@ -12,9 +12,6 @@ public sealed partial class BattleRoom : IDisposable
     /// <summary>From the moment both players have loaded to the common start.</summary>
     public static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(3);
 
-    /// <summary>A player who sends nothing for this long, on the server's clock, has left.</summary>
-    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(10);
-
     readonly BattleSockets sockets;
     readonly Seat[] seats;
     readonly long openedMs;
@@ -71,10 +68,10 @@ public sealed partial class BattleRoom : IDisposable
         {
             if (isOver)
                 return;
-            foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone && now - seat.HeardMs > Silence.TotalMilliseconds))
+            foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone && now - seat.HeardMs > sockets.Silence.TotalMilliseconds))
                 seat.Connection!.Cut();
             // A player who never comes to the battle's server has left it too.
-            foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone && now - openedMs > Silence.TotalMilliseconds))
+            foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone && now - openedMs > sockets.Silence.TotalMilliseconds))
                 Leave(seat);
             if (isOver)
                 return;

@@ -18,6 +18,9 @@ public sealed partial class BattleSockets : IDisposable
     /// <summary>How long a player waits alone before a bot takes the other seat.</summary>
     public TimeSpan BotWait { get; set; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>A player who sends a battle nothing for this long, on the server's clock, has left it.</summary>
+    public TimeSpan Silence { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>How long a token of the search start stays good.</summary>
     static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(10);
 

@@ -17,17 +17,50 @@ public static class ChildProcess
     /// <param name="host">The program whose dependencies the child needs, when that is not the workbench.</param>
     public static Result Run(IEnumerable<string> arguments, TimeSpan timeLimit, Assembly? host = null)
     {
+        using var child = Start(arguments, host);
+        return child.Finish(timeLimit);
+    }
+
+    /// <summary>Starts the command and leaves it running beside the caller.</summary>
+    /// <inheritdoc cref="Run"/>
+    public static Running Start(IEnumerable<string> arguments, Assembly? host = null)
+    {
         var workbench = typeof(ChildProcess).Assembly.Location;
         var program = Path.ChangeExtension(host?.Location ?? workbench, null);
         string[] exec = ["exec", "--runtimeconfig", $"{program}.runtimeconfig.json", "--depsfile", $"{program}.deps.json", workbench];
         var start = new ProcessStartInfo(Dotnet, [.. exec, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        return new Running(Process.Start(start)!);
+    }
 
-        using var child = Process.Start(start)!;
-        var (output, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
-        if (child.WaitForExit(timeLimit))
-            return new(child.ExitCode, output.Result, errors.Result);
+    /// <summary>A command that runs; disposing of it kills what is still running.</summary>
+    public sealed class Running : IDisposable
+    {
+        readonly Process child;
+        readonly Task<string> output, errors;
 
-        child.Kill(entireProcessTree: true);
-        return new(-1, output.Result, $"Still running after {timeLimit.TotalSeconds:0} s, and killed.\n{errors.Result}");
+        internal Running(Process child) =>
+            (this.child, output, errors) = (child, child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
+
+        public bool HasExited => child.HasExited;
+
+        public Result Finish(TimeSpan timeLimit)
+        {
+            if (child.WaitForExit(timeLimit))
+                return new(child.ExitCode, output.Result, errors.Result);
+
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+            return new(-1, output.Result, $"Still running after {timeLimit.TotalSeconds:0} s, and killed.\n{errors.Result}");
+        }
+
+        public void Dispose()
+        {
+            if (!child.HasExited)
+            {
+                child.Kill(entireProcessTree: true);
+                child.WaitForExit();
+            }
+            child.Dispose();
+        }
     }
 }

@@ -13,4 +13,12 @@ public sealed record DriverOptions
 
     /// <summary>By default a Wednesday, at noon in the game's zone.</summary>
     public DateTime UtcNow { get; init; } = new(2026, 6, 10, 3, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>The service to play against instead of a local server of the run's own, such as another game's.</summary>
+    public string? Manifest { get; init; }
+
+    /// <summary>
+    /// Virtual seconds to a real second at most, from the game's first word of the server's time on; by default time runs as fast as it can.
+    /// </summary>
+    public double? Pace { get; init; }
 }

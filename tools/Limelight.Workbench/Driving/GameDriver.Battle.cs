@@ -12,6 +12,12 @@ public sealed partial class GameDriver
         return hub;
     }
 
+    /// <summary>
+    /// Starts a second player in a process of its own against this game's server, which then keeps the second game's pace (virtual
+    /// seconds to a real second); <see cref="SecondGame.Finish"/> waits for its script to end.
+    /// </summary>
+    public SecondGame StartSecondGame(Action<GameDriver> script, double pace = 4) => new(this, script, pace);
+
     /// <summary>The hub's start button; the season's songs are downloaded first when they are not here yet.</summary>
     public void StartBattleSearch(MusicBattlePopup hub)
     {
@@ -24,5 +30,36 @@ public sealed partial class GameDriver
         var gauge = WaitFor<GaugePopup>(60);
         WaitUntil(() => Sees(((Target)"Ok").In(gauge)), 120, "the songs");
         Tap(((Target)"Ok").In(gauge));
+    }
+
+    /// <summary>
+    /// Plays the battle by keys to its end. The opponent's first item is announced; a second later the shield goes up, and
+    /// <paramref name="blocked"/> runs when the item lands on it, with the speed of the lanes untouched. False when it never did.
+    /// </summary>
+    public bool PlayBattleShieldingTheFirstItem(IngameMusicBattleProtocolControl control, Action? blocked = null)
+    {
+        var view = IngameView.Instance!;
+        float? announced = null;
+        var (raised, isBlocked) = (false, false);
+        PlayByKeys(until: () =>
+        {
+            if (announced is null && control.useEffectView.aniRecieve.IsShown)
+                announced = Clock.Time;
+            if (announced is { } at && !raised && Clock.Time - at >= 1)
+            {
+                var button = Screen.ToPixels(view.BtnMusicBattleShield!.rect.Center);
+                Input.Inject.FingerDown(9, button);
+                Input.Inject.FingerUp(9, button);
+                raised = true;
+            }
+            if (announced is { } landing && raised && !isBlocked && Clock.Time - landing >= 3.2f && control.shield.IsUsingShield)
+            {
+                isBlocked = control.playerStatusView.AvailableShieldIndex() < 0 && view.SpecialEffectSpeed == IngameView.LANE_EFFECT.NONE;
+                if (isBlocked)
+                    blocked?.Invoke();
+            }
+            return false;
+        });
+        return isBlocked;
     }
 }

@@ -18,7 +18,15 @@ public sealed partial class GameDriver : ScreenDriver
         dataFolder ??= (scratch = new ScratchFolder()).Path;
         // A driven game keeps the pictures that it is asked to save to itself, out of the pictures of whoever runs it.
         CorvanShareControl.SaveFolder = Path.Combine(dataFolder, "pictures");
-        launch = new Launch(new LaunchOptions { DataDirectory = dataFolder, Language = Options.Language, Seed = Options.Seed });
+        launch = new Launch(new LaunchOptions
+        {
+            DataDirectory = dataFolder,
+            Manifest = Options.Manifest,
+            Language = Options.Language,
+            Seed = Options.Seed,
+        });
+        if (Options.Pace is { } pace)
+            KeepPaceFromTheServersTime(pace);
         launch.StartGame();
     }
 
@@ -27,6 +35,24 @@ public sealed partial class GameDriver : ScreenDriver
     /// </summary>
     public GameServer Server =>
         launch.Server ?? throw new DrivingException("The setting 'manifest' names another service than the local server.");
+
+    /// <summary>Whether the game plays against a local server of its own, rather than another game's.</summary>
+    public bool HasServer => launch.Server is not null;
+
+    // The game carries the server's time forward on its own clock from the moment that it first hears it; a pace kept from then on
+    // keeps the two together, whatever the start-up took.
+    void KeepPaceFromTheServersTime(double pace)
+    {
+        Stepped += HasHeard;
+
+        void HasHeard()
+        {
+            if (!TimeControl.IsSynced)
+                return;
+            Stepped -= HasHeard;
+            KeepPace(pace);
+        }
+    }
 
     /// <summary>Closes the game and starts it again in this process, on the same data folder and server.</summary>
     public void Restart()

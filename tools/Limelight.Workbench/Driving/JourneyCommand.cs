@@ -33,7 +33,7 @@ sealed class JourneyCommand : IWorkbenchCommand
         }
 
         // The next run must not find the server's clock turned back.
-        var endedAt = DateTime.UnixEpoch.AddMilliseconds(game.Server.Clock.NowMs);
+        var endedAt = game.HasServer ? DateTime.UnixEpoch.AddMilliseconds(game.Server.Clock.NowMs) : Clock.UtcNow;
         File.WriteAllText(Path.Combine(folder, EndFile), JsonSerializer.Serialize(endedAt));
         return 0;
     }

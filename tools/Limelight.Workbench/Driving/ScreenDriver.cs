@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Limelight.Workbench;
@@ -25,13 +26,44 @@ public partial class ScreenDriver : IDisposable
     /// <summary>How many times the driver has tapped the screen.</summary>
     public int Taps { get; private set; }
 
+    /// <summary>The furthest that virtual time fell behind its pace, in virtual seconds, since <see cref="KeepPace"/>.</summary>
+    public double LongestLag { get; private set; }
+
+    /// <summary>Runs after each frame, before the problems are looked at.</summary>
+    public event Action? Stepped;
+
+    Pace? pace;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            HoldPace();
             Host.Step();
+            Stepped?.Invoke();
             Problems.ThrowIfAny();
         }
+    }
+
+    /// <summary>
+    /// From now on, lets no more than <paramref name="speed"/> virtual seconds pass in a real second, and catches up as fast as it can
+    /// when frames were slower. Two games in processes of their own that keep one pace keep one time, as they must to play together.
+    /// </summary>
+    public void KeepPace(double speed)
+    {
+        Problems.Note($"> keep a pace of {speed} virtual seconds a second");
+        (pace, LongestLag) = (new Pace(Stopwatch.GetTimestamp(), Clock.UnscaledTimeAsDouble, speed), 0);
+    }
+
+    void HoldPace()
+    {
+        if (pace is not { } kept)
+            return;
+        var ahead = Clock.UnscaledTimeAsDouble - kept.Due;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead / kept.Speed));
+        else
+            LongestLag = Math.Max(LongestLag, -ahead);
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / Runtime.FrameSeconds - 1e-3));
@@ -82,6 +114,11 @@ public partial class ScreenDriver : IDisposable
     }
 
     public void Screenshot(string path) => Host.Screenshot(path);
+
+    sealed record Pace(long Since, double VirtualSince, double Speed)
+    {
+        public double Due => VirtualSince + Stopwatch.GetElapsedTime(Since).TotalSeconds * Speed;
+    }
 
     public virtual void Dispose()
     {
