@@ -4,7 +4,7 @@ using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Ui.Popups;
+namespace Limelight.Features.Lobby;
 
 /// <summary>One page layout of the help popup: with no picture, one, or two side by side, over the page's text.</summary>
 public sealed class HelpPageView : ManagedComponent

@@ -2,10 +2,11 @@ using System.Numerics;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Ui.Popups;
+namespace Limelight.Features.Lobby;
 
 /// <summary>Help pictures over the whole screen, turned with the arrows. It can be closed only on the last page.</summary>
 public sealed class FullHelpPopup : Popup

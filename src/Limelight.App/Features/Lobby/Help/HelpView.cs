@@ -1,12 +1,11 @@
 using System.Globalization;
-using Limelight.Features.Lobby;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Ui.Popups;
+namespace Limelight.Features.Lobby;
 
 /// <summary>The help screen: a tab for each topic over its pictures, which page sideways, by a drag or by the arrows.</summary>
 public sealed class HelpView : SceneView, IListSource

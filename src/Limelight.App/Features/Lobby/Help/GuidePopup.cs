@@ -1,15 +1,15 @@
 using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
-using Limelight.Features.Lobby;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
+using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Ui.Popups;
+namespace Limelight.Features.Lobby;
 
 /// <summary>
 /// The guide book: a folding menu of groups, each opening to its entries, beside the pages of the chosen entry. The guide flow answers

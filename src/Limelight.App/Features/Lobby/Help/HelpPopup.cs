@@ -1,12 +1,12 @@
 using System.Globalization;
 using Limelight.Assets;
-using Limelight.Features.Lobby;
 using Limelight.Shell;
 using Limelight.Ui.Look;
+using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Ui.Popups;
+namespace Limelight.Features.Lobby;
 
 /// <summary>A small paged help for one feature: each page a text under no, one or two pictures. Past the last page it closes.</summary>
 public sealed class HelpPopup : Popup
