@@ -27,7 +27,29 @@ public static partial class AssetControl
             DeleteTemporaryFiles(folder, "*.*");
     }
 
-    public static void DeleteFileVideo(string folder) => DeleteTemporaryFiles(folder, "*.mp4");
+    public static void DeleteFileVideo(string folder) => DeleteTemporaryFiles(folder, "*" + VideoExtension);
+
+    const string VideoExtension = ".mp4";
+
+    /// <summary>
+    /// The path of a copy of a cached video under the name that a player expects, made beside it the first time; null when there is
+    /// nothing to play. The player opens a plain file, and <see cref="DeleteFileVideo"/> removes the copies when the viewer closes.
+    /// </summary>
+    public static string? PlayableVideo(string? cached)
+    {
+        if (cached is null)
+            return null;
+        var playable = cached + VideoExtension;
+        if (Storage.Exists(playable))
+            return playable;
+        var result = Storage.ERROR_UNKNOWN;
+        Storage.ReadAllBytes(cached, (code, bytes) =>
+        {
+            if (code == Storage.OK && bytes is not null)
+                Storage.WriteAllBytes(playable, bytes, written => result = written);
+        });
+        return result == Storage.OK ? playable : null;
+    }
     public static void DeleteFileSound(string folder) => DeleteTemporaryFiles(folder, "*.rs");
     public static void DeleteLiveThemeFolder(string folder) => DeleteFolder(folder);
 

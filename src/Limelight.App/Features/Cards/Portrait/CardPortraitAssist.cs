@@ -14,7 +14,6 @@ namespace Limelight.Features.Cards;
 public sealed class CardPortraitAssist
 {
     const string PortraitPopup = CardPortraitPopup.TemplateName;
-    const string VideoExtension = ".mp4";
 
     Action? completeCallback;
     CardPortraitPopup? mainPopup;
@@ -83,21 +82,12 @@ public sealed class CardPortraitAssist
         return p;
     }
 
-    // The player opens a plain file, so the cached video is copied beside it once, under the name that a player expects.
     static bool PrepareVideo(CardControl.Data card, CardPortraitPopup.Params p)
     {
-        if (card.ZoomUpCardVideoPath?.FilePath is not { } cached)
+        if (AssetControl.PlayableVideo(card.ZoomUpCardVideoPath?.FilePath) is not { } playable)
             return false;
-        p.videoPath = cached + VideoExtension;
-        if (Storage.Exists(p.videoPath))
-            return true;
-        var result = Storage.ERROR_UNKNOWN;
-        Storage.ReadAllBytes(cached, (code, bytes) =>
-        {
-            if (code == Storage.OK && bytes is not null)
-                Storage.WriteAllBytes(p.videoPath, bytes, written => result = written);
-        });
-        return result == Storage.OK;
+        p.videoPath = playable;
+        return true;
     }
 
     void OnPlay(CardPortraitPopup popup, Action enablePlay)

@@ -13,8 +13,6 @@ namespace Limelight.Features.Songs;
 /// </summary>
 public sealed class MusicInfoContentViewAssist
 {
-    const string VideoExtension = ".mp4";
-
     Action? completeCallback;
     MusicInfoContentViewPopup? mainPopup;
     Routine? videoCheckTask;
@@ -68,21 +66,12 @@ public sealed class MusicInfoContentViewAssist
             opened => mainPopup = opened as MusicInfoContentViewPopup);
     }
 
-    // The player opens a plain file, so the cached video is copied beside it under the name that a player expects.
     static bool PrepareVideo(MusicContentsDataControl.Data content, MusicInfoContentViewPopup.Params p)
     {
-        if (content.ContentResource?.FilePath is not { } cached)
+        if (AssetControl.PlayableVideo(content.ContentResource?.FilePath) is not { } playable)
             return false;
-        p.videoPath = cached + VideoExtension;
-        if (Storage.Exists(p.videoPath))
-            return true;
-        var result = Storage.ERROR_UNKNOWN;
-        Storage.ReadAllBytes(cached, (code, bytes) =>
-        {
-            if (code == Storage.OK && bytes is not null)
-                Storage.WriteAllBytes(p.videoPath, bytes, written => result = written);
-        });
-        return result == Storage.OK;
+        p.videoPath = playable;
+        return true;
     }
 
     void OnPlay(MusicInfoContentViewPopup popup)
