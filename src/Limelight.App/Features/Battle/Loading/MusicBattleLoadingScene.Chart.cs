@@ -12,21 +12,12 @@ namespace Limelight.Features.Battle;
 // loading has taken its nominal time. A chart that cannot be opened ends the battle here, since there would be nothing to play.
 public sealed partial class MusicBattleLoadingScene
 {
-    const int SequencerViewCapacity = 256, LeastLongNotes = 4, DefaultCardRotation = 4;
+    const int SequencerViewCapacity = 256;
     const float LeastFinalSeconds = 0.2f;
 
     IEnumerator OnLoading_7_SeqContext(CancellableSignal signal, MusicControl.Data md)
     {
-        IngameView.CardRotation = md.CardRotation > 0 ? md.CardRotation : DefaultCardRotation;
-        Datas.LoadedContext = new SeqContext();
-        try
-        {
-            Datas.LoadedContext.OpenFromUri(WWWFile.DownloadPath.GetFileInstalledUri(md.SeqMusicBattleDownloadPath(), true));
-        }
-        catch (Exception exception) when (exception is IOException or ArgumentException or InvalidOperationException)
-        {
-            FailLoading(exception.Message);
-        }
+        IngameLoadingSteps.OpenChart(md, () => WWWFile.DownloadPath.GetFileInstalledUri(md.SeqMusicBattleDownloadPath(), true), FailLoading);
         yield break;
     }
 
@@ -38,18 +29,9 @@ public sealed partial class MusicBattleLoadingScene
 
     IEnumerator OnLoading_9_NoteCapacity(CancellableSignal signal)
     {
-        (Datas.LoadedPlayNoteCount, Datas.NoteScale) = (0, GameControl.NoteScale);
-        if (Datas.LoadedContext?.Info is not { } info || Datas.LoadedContext.GetTempo(0) is not { } tempo)
-        {
+        if (!IngameLoadingSteps.SizeNoteLists())
             FailLoading("seq.context_get_info");
-            yield break;
-        }
-        (Datas.LoadedSequenceInfo, Datas.LoadedTempo) = (info, tempo);
-        var events = info.eventCount;
-        Datas.LoadedNotes = new FastArray<Note>(events, events);
-        Datas.LoadedBottomNotes = new CachedList<Note>(events);
-        Datas.LoadedLongNotes = new CachedList<LongNoteInfo>(Math.Max(events / 2, LeastLongNotes));
-        Datas.LoadedSingleNotes = new FastArray<Note>(events);
+        yield break;
     }
 
     /// <summary>Holds the bar, which climbs evenly, until the loading has run for <paramref name="delayManual"/> seconds in all.</summary>

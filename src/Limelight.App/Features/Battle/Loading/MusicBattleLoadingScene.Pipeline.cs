@@ -22,17 +22,10 @@ public sealed partial class MusicBattleLoadingScene
     public readonly record struct LoadingData(float progressEnd, Func<IEnumerator> enumerator);
 
     const float NominalSeconds = 4, LastStepTarget = 0.95f, FirstTarget = 0.025f, NominalAudioSeconds = 3;
-    const int MostPlayCount = 99_999_999, TextureRequests = 32, NotesPerFrame = 20, SoundFxCount = 10;
+    const int MostPlayCount = 99_999_999, TextureRequests = 32, NotesPerFrame = 20;
     const string CollectIconSprite = "collect_icon";
 
     static readonly (int Width, int Height) cardCell = (85, 120), gradeCell = (116, 156), collectCell = (140, 140);
-
-    static readonly string[] ingameSfxs =
-    [
-        AssetControl.SOUND_RAVE1, AssetControl.SOUND_RAVE2, AssetControl.SOUND_RAVE3, AssetControl.SOUND_RAVE4, AssetControl.SOUND_RAVEFAIL,
-        AssetControl.SOUND_PAUSE, AssetControl.SOUND_RESUMEBEEP, AssetControl.SOUND_SELECT, AssetControl.SOUND_CANCEL,
-        AssetControl.SOUND_GAMEOVER,
-    ];
 
     static readonly MusicBattleCommonCodes[] koreanSounds =
     [
@@ -256,25 +249,8 @@ public sealed partial class MusicBattleLoadingScene
         EffectType = card.Card.Theme?.EffectType ?? 0,
     };
 
-    static string SoundFxFolder =>
-        AssetControl.IsAndroidOBBPath ? AssetControl.PATH_BUILTIN_OBBPATH_SOUNDFX : AssetControl.PATH_BUILTIN_SOUNDFX;
-
-    IEnumerator OnLoading_5_SoundFx(CancellableSignal signal)
-    {
-        Datas.LoadedIngameSfxs = new(SoundFxCount);
-        for (var k = 0; k < SoundFxCount; k++)
-        {
-            var player = MiniAudioCS.OpenOneshot(MakeFileUrl.Rebuild(SoundFxFolder + ingameSfxs[k], true), false);
-            if (player is null)
-                DebugX.LogWarning($"INGAME_SOUNDFX_NOT_LOADED:{ingameSfxs[k]}");
-            player?.Play(0, MiniAudioCS.PanCentre, 0, false);
-            Datas.LoadedIngameSfxs.Add(player);
-            UpdateSubProgress((k + 1f) / SoundFxCount);
-            yield return Yield.EndOfFrame;
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-        }
-    }
+    // A pause holds the pipeline between its frames, so the effects wait for it as a song's loading does.
+    IEnumerator OnLoading_5_SoundFx(CancellableSignal signal) => IngameLoadingSteps.LoadSoundFx(signal, IngameLoadingSteps.OpenSoundFx, UpdateSubProgress);
 
     /// <summary>The song is opened whole on a worker; a song that cannot be opened ends the battle on this side.</summary>
     IEnumerator OnLoading_6_Bgm(CancellableSignal signal, MusicControl.Data md)

@@ -9,49 +9,16 @@ namespace Limelight.Features.Stage;
 // The ten effects of a play, one per frame, and the song, opened whole on a worker while the gauge moves on a nominal 3 s.
 public sealed partial class IngameLoadingScene
 {
-    const int SoundFxCount = 10;
     const float NominalAudioSeconds = 3;
-
-    /// <summary>By position: the play engine addresses them so.</summary>
-    static readonly string[] ingameSfxs =
-    [
-        AssetControl.SOUND_RAVE1, AssetControl.SOUND_RAVE2, AssetControl.SOUND_RAVE3, AssetControl.SOUND_RAVE4, AssetControl.SOUND_RAVEFAIL,
-        AssetControl.SOUND_PAUSE, AssetControl.SOUND_RESUMEBEEP, AssetControl.SOUND_SELECT,
-        AssetControl.SOUND_CANCEL, AssetControl.SOUND_GAMEOVER,
-    ];
 
     string? audioUri;
     Exception? audioLoadingException;
     int isAudioLoadCompleted;
     float dummyAudioLoadingStartTime, dummyAudioLoadingTime = NominalAudioSeconds;
 
-    static string SoundFxFolder =>
-        AssetControl.IsAndroidOBBPath ? AssetControl.PATH_BUILTIN_OBBPATH_SOUNDFX : AssetControl.PATH_BUILTIN_SOUNDFX;
+    IEnumerator OnLoading_5_SoundFx(CancellableSignal signal) => IngameLoadingSteps.LoadSoundFx(signal, OnLoading_5_SoundFx_Func, UpdateSubProgress);
 
-    IEnumerator OnLoading_5_SoundFx(CancellableSignal signal)
-    {
-        Datas.LoadedIngameSfxs = new(SoundFxCount);
-        for (var position = 0; position < SoundFxCount; position++)
-        {
-            OnLoading_5_SoundFx_Func(ingameSfxs[position]);
-            UpdateSubProgress((position + 1f) / SoundFxCount);
-            yield return Yield.EndOfFrame;
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-            while (IsClientPaused)
-                yield return null;
-        }
-    }
-
-    /// <summary>An effect that cannot be opened keeps its place as an empty entry, which plays nothing.</summary>
-    void OnLoading_5_SoundFx_Func(string soundId)
-    {
-        var player = MiniAudioCS.OpenOneshot(MakeFileUrl.Rebuild(SoundFxFolder + soundId, true), false);
-        if (player is null)
-            DebugX.LogWarning($"INGAME_SOUNDFX_NOT_LOADED:{soundId}");
-        player?.Play(0, MiniAudioCS.PanCentre, 0, false);
-        Datas.LoadedIngameSfxs!.Add(player);
-    }
+    static void OnLoading_5_SoundFx_Func(string soundId) => IngameLoadingSteps.OpenSoundFx(soundId);
 
     IEnumerator OnLoading_6_Bgm(CancellableSignal signal, MusicControl.Data md)
     {

@@ -19,23 +19,14 @@ namespace Limelight.Features.Stage;
 // and make the score and the fever table.
 public sealed partial class IngameLoadingScene
 {
-    const int SequencerViewCapacity = 256, NotesPerFrame = 20, LeastLongNotes = 4, DefaultCardRotation = 4;
+    const int SequencerViewCapacity = 256, NotesPerFrame = 20;
 
     IEnumerator OnLoading_7_SeqContext(CancellableSignal signal, MusicControl.Data md)
     {
-        IngameView.CardRotation = md.CardRotation > 0 ? md.CardRotation : DefaultCardRotation;
-        Datas.LoadedContext = new SeqContext();
-        try
-        {
-            var uri = BuiltInPlayFile(".seq")
-                ?? WWWFile.DownloadPath.GetFileInstalledUri(md.SeqDownloadPath(GameControl.SelectedDifficult), true);
-            Datas.LoadedContext.OpenFromUri(uri);
-        }
-        catch (Exception exception) when (exception is IOException or ArgumentException or InvalidOperationException)
-        {
-            // Later steps would read a chart that is not there, and nothing would lead off this screen.
-            FailLoading(exception.Message, DownloadedChart);
-        }
+        // Later steps would read a chart that is not there, and nothing would lead off this screen.
+        IngameLoadingSteps.OpenChart(md,
+            () => BuiltInPlayFile(".seq") ?? WWWFile.DownloadPath.GetFileInstalledUri(md.SeqDownloadPath(GameControl.SelectedDifficult), true),
+            reason => FailLoading(reason, DownloadedChart));
         yield break;
     }
 
@@ -47,27 +38,12 @@ public sealed partial class IngameLoadingScene
 
     IEnumerator OnLoading_9_NoteCapacity(CancellableSignal signal)
     {
-        (Datas.LoadedPlayNoteCount, Datas.NoteScale) = (0, GameControl.NoteScale);
         if (!OnLoading_9_NoteCapacity_UnsafeCode())
             FailLoading("seq.context_get_info", DownloadedChart);
         yield break;
     }
 
-    /// <summary>
-    /// Reads the chart's information and sizes every note list once, at its final size. False when the chart tells nothing.
-    /// </summary>
-    bool OnLoading_9_NoteCapacity_UnsafeCode()
-    {
-        if (Datas.LoadedContext?.Info is not { } info || Datas.LoadedContext.GetTempo(0) is not { } tempo)
-            return false;
-        (Datas.LoadedSequenceInfo, Datas.LoadedTempo) = (info, tempo);
-        var events = info.eventCount;
-        Datas.LoadedNotes = new FastArray<Note>(events, events);
-        Datas.LoadedBottomNotes = new CachedList<Note>(events);
-        Datas.LoadedLongNotes = new CachedList<LongNoteInfo>(Math.Max(events / 2, LeastLongNotes));
-        Datas.LoadedSingleNotes = new FastArray<Note>(events);
-        return true;
-    }
+    static bool OnLoading_9_NoteCapacity_UnsafeCode() => IngameLoadingSteps.SizeNoteLists();
 
     IEnumerator OnLoading_10_PlayNotes(CancellableSignal signal)
     {
