@@ -4,8 +4,8 @@ using Limelight.Assets;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
 using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
