@@ -66,16 +66,8 @@ public class AdvertJourneys
         TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
-        game.PlayByKeys();
-        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
-        game.WaitFor("New best score!", 60);
-        game.Tap("Ok");
-        game.WaitFor("Stage reward");
+        game.StartWithDownload();
+        game.PlayToStageReward();
 
         game.Tap(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
         game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
@@ -122,10 +114,7 @@ public class AdvertJourneys
         TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
+        game.StartWithDownload();
 
         game.WaitFor("Watch a short advert to play this song without a headphone?");
         game.Tap("Watch");

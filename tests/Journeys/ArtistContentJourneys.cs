@@ -22,11 +22,8 @@ public class ArtistContentJourneys
         // Senna and Vale sing in Halcyon Five.
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        game.StartWithDownload();
+        game.WaitForPlay(60);
 
         var datas = IngameLoadingScene.Datas;
         Assert.Equal([false, true, true, false, false],

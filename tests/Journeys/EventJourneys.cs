@@ -18,16 +18,8 @@ public class EventJourneys
 
         TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
-        game.PlayByKeys();
-        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
-        game.WaitFor("New best score!", 60);
-        game.Tap("Ok");
-        game.WaitFor("Stage reward");
+        game.StartWithDownload();
+        game.PlayToStageReward();
         game.Tap("Ok");
         game.Tap(LocaleCodes.RESULT_LOBBY);
         game.WaitForLobbyHub();

@@ -136,12 +136,9 @@ public class LeagueJourneys
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         if (download)
         {
-            game.Tap("START");
-            game.Tap("Download");
-            game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-            game.Tap("Ok");
+            game.StartWithDownload();
         }
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        game.WaitForPlay(60);
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
         // The result's notices come and go; the song list leads back to the week.
@@ -245,11 +242,8 @@ public class LeagueJourneys
         { State: (int)SelectMusicScene.STATE.WaitDone } && !SceneControl.IsSceneChanging);
         var mics = UserControl.Mic;
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        game.StartWithDownload();
+        game.WaitForPlay(60);
         Assert.Equal(mics - 1, UserControl.Mic);
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);

@@ -36,10 +36,7 @@ public class SongSelectJourneys
 
         // The world-record seasons are not kept yet, so the song's ranking is asked of a season that the server does not know.
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
+        game.StartWithDownload();
 
         // The preview fades out with the screen.
         game.WaitUntil(() => scene.State == (int)SelectMusicScene.STATE.GoToIngame);
@@ -127,10 +124,7 @@ public class SongSelectJourneys
         game.Server.Faults.Drop("Game.setFavorites");
         game.Problems.Allow("Method : setFavorites");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
+        game.StartWithDownload();
 
         // The loading waits while the calls are held for the notice; its way back to the title restarts the game under it.
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);

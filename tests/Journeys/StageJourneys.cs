@@ -9,7 +9,7 @@ public class StageJourneys
         // Past the tutorial, every play costs a headphone.
         StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
         var loadingStart = Clock.Time;
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.WaitForPlay();
         // Four seconds of the loading's own pacing and the fade into play; the rest is the loading's work.
         Assert.InRange(Clock.Time - loadingStart, 4, 4 + 0.7 + 1);
 
@@ -29,7 +29,7 @@ public class StageJourneys
         game.Tap("Ok");
         var headphones = UserControl.Headphone;
         game.Tap(LocaleCodes.RESULT_RETRY);
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.WaitForPlay();
         Assert.Equal(headphones - 1, UserControl.Headphone);
         Assert.Equal(results.TotalScore, GameControl.GetRecord(1)!.highscore);
     }, game =>
@@ -59,7 +59,7 @@ public class StageJourneys
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
 
         game.Tap("START");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.WaitForPlay();
         game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 5);
         game.Back();
         game.Tap(LocaleCodes.PLAY_TO_LOBBY);
@@ -77,7 +77,7 @@ public class StageJourneys
 
         game.Tap(LocaleCodes.PLAY_RETRY);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading, RetryFadeAndSlack);
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.WaitForPlay();
         Assert.False(IngameView.Instance!.IsGameOver);
     });
 
@@ -142,11 +142,8 @@ public class StageJourneys
         game.Tap(LocaleCodes.LOBBY_BTN_READY);
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
         game.WaitFor("Paper Comet");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging);
+        game.StartWithDownload();
+        game.WaitForPlay();
         Assert.Equal(headphones - 1, UserControl.Headphone);
         Assert.True(URLsControl.IsSound(file == "chart" ? song.SeqDownloadPath(GameControl.SelectedDifficult) : song.SoundDownloadPath));
     });
@@ -160,10 +157,7 @@ public class StageJourneys
         Assert.Equal((group, Difficult.EASY), (GameControl.SelectedMusic!.GroupCode, GameControl.SelectedDifficult));
         game.WaitFor(GameControl.SelectedMusic.MusicName);
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
+        game.StartWithDownload();
 
         var hits = 0;
         var view = game.PlayByKeys(lateSec: 0.2f, plays: _ => ++hits % 5 != 0);
@@ -204,10 +198,7 @@ public class StageJourneys
         arrange?.Invoke();
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
+        game.StartWithDownload();
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
     }
 }

@@ -63,10 +63,7 @@ public class StartJourneys
         Lap("the lobby");
         game.Tap(LocaleCodes.LOBBY_BTN_READY);
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.Tap("START");
-        game.Tap("Download");
-        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
-        game.Tap("Ok");
+        game.StartWithDownload();
         game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60);
         Lap("the play");
         game.PlayByKeys();

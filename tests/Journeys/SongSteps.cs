@@ -1,0 +1,29 @@
+namespace Limelight.Journeys;
+
+/// <summary>The steps that many journeys take from the song list into a play and out to its result.</summary>
+static class SongSteps
+{
+    /// <summary>Starts the chosen song that the player has yet to fetch: the download is accepted and its notice closed.</summary>
+    public static void StartWithDownload(this GameDriver game)
+    {
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+    }
+
+    /// <summary>Waits until the play has come in and the scene change is over.</summary>
+    public static void WaitForPlay(this GameDriver game, double seconds = ScreenDriver.Patience) =>
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, seconds, "the play");
+
+    /// <summary>Plays a song that is loading by keys, clears it for a first best score, and goes on to the stage's reward.</summary>
+    public static void PlayToStageReward(this GameDriver game)
+    {
+        game.WaitForPlay();
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, what: "the result");
+        game.WaitFor("New best score!", 60);
+        game.Tap("Ok");
+        game.WaitFor("Stage reward");
+    }
+}
