@@ -7,6 +7,7 @@ using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
+using Limelight.Ui.Views;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.PlatformServices;
@@ -56,6 +57,15 @@ public static class UriExecuteControl
                 break;
         }
     }
+
+    /// <summary>The answer to the network notice that puts a view away while the notice is open, and shows it again once it closes.</summary>
+    public static Action<URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE> HideWhileNoticeOpen(Func<View?> view) => state =>
+    {
+        if (state == URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
+            view()?.Hide();
+        else
+            view()?.Show();
+    };
 
     /// <summary>Opens a web address after the delay, with the busy spinner while it waits. Only web addresses are opened.</summary>
     public static void OpenUrlSafe(string? url, bool external, float delay, Action<URI_RESULT>? resultAction = null,

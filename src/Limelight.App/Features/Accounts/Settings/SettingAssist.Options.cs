@@ -157,12 +157,6 @@ public sealed partial class SettingAssist
     public void OnEventTermAndCondition(SettingPopup popup)
     {
         PlaySelect();
-        UriExecuteControl.OpenUrlSafe(KeyVault.ETCInfo.GetTermsUrl(), false, LinkDelay, null, type =>
-        {
-            if (type == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                popup.Hide();
-            else
-                popup.Show();
-        });
+        UriExecuteControl.OpenUrlSafe(KeyVault.ETCInfo.GetTermsUrl(), false, LinkDelay, null, UriExecuteControl.HideWhileNoticeOpen(() => popup));
     }
 }

@@ -101,13 +101,7 @@ public sealed class EventBannersPopup : Popup
                     Show();
                 else
                     Close();
-            }, error =>
-            {
-                if (error == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                    Hide();
-                else
-                    Show();
-            });
+            }, UriExecuteControl.HideWhileNoticeOpen(() => this));
             return;
         }
         Hide();

@@ -232,13 +232,7 @@ public sealed partial class EventMissionAssist
     {
         if (index >= Current.Count || string.IsNullOrEmpty(Current[index].assetData.Uri))
             return false;
-        UriExecuteControl.OpenUri(Current[index].assetData.Uri, false, Closecallback, error =>
-        {
-            if (error == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                popup.Hide();
-            else
-                popup.Show();
-        });
+        UriExecuteControl.OpenUri(Current[index].assetData.Uri, false, Closecallback, UriExecuteControl.HideWhileNoticeOpen(() => popup));
         openUri = true;
         return true;
     }
@@ -254,12 +248,7 @@ public sealed partial class EventMissionAssist
             LoadingIndicator.Complete();
             if (code == ResponseCode.NOT_EXISTS_MISSION)
             {
-                popup.Hide();
-                ViewControl.OpenLocalePopup(PopupCodes.NOT_EXISTS_MISSION_POPUP, _ =>
-                {
-                    popup.Show();
-                    OnReset(popup);
-                });
+                MissionRewards.TellGone(popup, () => OnReset(popup));
                 return;
             }
             if (code != ResponseCode.OK)
@@ -269,19 +258,7 @@ public sealed partial class EventMissionAssist
             BusKeys.LobbyMissionNaviRefresh.Notify();
             TrackingBusinessControl.SendProvideList(list,
                 EventManagementControl.Find(mission.assetData.EventCode)?.EventType == EventManagementType.MISSION ? "mission" : "event_mission");
-            LoadingIndicator.Active();
-            CardBookControl.RegistWithProvideList(list, _ =>
-            {
-                LoadingIndicator.Complete();
-                ProvideControl.Clear();
-                ProvideControl.AddRewards(list, "");
-                popup.Hide();
-                ProvideControl.Open(ProvideControl.Param.Obtained(), _ =>
-                {
-                    popup.Show();
-                    OnRefresh(popup);
-                }, "");
-            }, "");
+            MissionRewards.ShowGranted(popup, list, () => OnRefresh(popup));
         });
     }
 

@@ -206,7 +206,8 @@ public sealed class EventManagementAssist
         list.Show();
     });
 
-    void OpenEventDetailPopup(MissionEventPopup list, EventManagementControl.Data row)
+    /// <summary>An event's own mission screen, its head and tail pictures loaded first, in place of the list that opened it.</summary>
+    public static void OpenEventDetailPopup(Popup list, EventManagementControl.Data row)
     {
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(new[] { row.EventHeadPath, row.EventTailPath }.Where(path => path is not null), () =>

@@ -278,13 +278,7 @@ public sealed class MissionAssist
         }
         if (string.IsNullOrEmpty(data.UriString))
             return false;
-        UriExecuteControl.OpenUri(data.UriString, false, null, error =>
-        {
-            if (error == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                popup.Hide();
-            else
-                popup.Show();
-        });
+        UriExecuteControl.OpenUri(data.UriString, false, null, UriExecuteControl.HideWhileNoticeOpen(() => popup));
         return true;
     }
 
@@ -307,18 +301,12 @@ public sealed class MissionAssist
             LoadingIndicator.Complete();
             if (code == ResponseCode.NOT_EXISTS_MISSION)
             {
-                popup.Hide();
-                ViewControl.OpenLocalePopup(PopupCodes.NOT_EXISTS_MISSION_POPUP, _ =>
-                {
-                    popup.Show();
-                    OnReset(popup);
-                });
+                MissionRewards.TellGone(popup, () => OnReset(popup));
                 return;
             }
             if (code != ResponseCode.OK)
                 return;
             var list = ProvideControl.CreateList(grants);
-            LoadingIndicator.Active();
             switch (popup.CurrentToggleIndex())
             {
                 case 1:
@@ -330,20 +318,12 @@ public sealed class MissionAssist
                     TrackingControl.TrackEventDailyMission(mission.info.code);
                     break;
             }
-            CardBookControl.RegistWithProvideList(list, _ =>
+            MissionRewards.ShowGranted(popup, list, () =>
             {
-                LoadingIndicator.Complete();
-                ProvideControl.Clear();
-                ProvideControl.AddRewards(list, "");
-                popup.Hide();
-                ProvideControl.Open(ProvideControl.Param.Obtained(), _ =>
-                {
-                    popup.Show();
-                    IsNewMark = MissionControl.IsNew();
-                    MissionControl.Sort();
-                    OnRefresh(popup);
-                }, "");
-            }, "");
+                IsNewMark = MissionControl.IsNew();
+                MissionControl.Sort();
+                OnRefresh(popup);
+            });
         });
     }
 
@@ -465,18 +445,7 @@ public sealed class MissionAssist
                 StarPassCheck(popup, row.EventCode);
                 break;
             case EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK:
-                LoadingIndicator.Active();
-                AssetControl.PreloadTexture(new[] { row.EventHeadPath, row.EventTailPath }.Where(path => path is not null), () =>
-                {
-                    LoadingIndicator.Complete();
-                    popup.Hide();
-                    EventMissionAssist.Open(row.EventCode, isOk =>
-                    {
-                        popup.Show();
-                        if (!isOk)
-                            popup.OnX();
-                    }, null, null, 0);
-                });
+                EventManagementAssist.OpenEventDetailPopup(popup, row);
                 break;
         }
     }

@@ -266,13 +266,7 @@ public sealed partial class StarPassAssist
         var done = completeCallback;
         completeCallback = null;
         var shown = popup;
-        UriExecuteControl.OpenUri(data.UriString, false, _ => done?.Invoke(POPUP_EVENT_TYPE.CLOSE), error =>
-        {
-            if (error == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.CLOSE)
-                shown?.Show();
-            else
-                shown?.Hide();
-        });
+        UriExecuteControl.OpenUri(data.UriString, false, _ => done?.Invoke(POPUP_EVENT_TYPE.CLOSE), UriExecuteControl.HideWhileNoticeOpen(() => shown));
         openUri = true;
         return true;
     }
@@ -291,20 +285,11 @@ public sealed partial class StarPassAssist
             {
                 case ResponseCode.OK:
                     var list = ProvideControl.CreateList(grants);
-                    LoadingIndicator.Active();
-                    CardBookControl.RegistWithProvideList(list, _ =>
+                    MissionRewards.ShowGranted(shown, list, () =>
                     {
-                        LoadingIndicator.Complete();
-                        ProvideControl.Clear();
-                        ProvideControl.AddRewards(list, "");
-                        shown.Hide();
-                        ProvideControl.Open(ProvideControl.Param.Obtained(), _ =>
-                        {
-                            shown.Show();
-                            StarPassControl.DisplayData?.MissionListSorting(key);
-                            OnRefresh(shown);
-                        }, "");
-                    }, "");
+                        StarPassControl.DisplayData?.MissionListSorting(key);
+                        OnRefresh(shown);
+                    });
                     break;
                 case ResponseCode.NOT_STARPASS_PERIOD:
                     shown.Hide();

@@ -130,12 +130,6 @@ public sealed class HelpScene : Scene
     {
         if (string.IsNullOrEmpty(NetworkControl.ProbabilityUrl))
             return;
-        UriExecuteControl.OpenUri(NetworkControl.ProbabilityUrl, networkError: state =>
-        {
-            if (state == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                sceneView.Hide();
-            else
-                sceneView.Show();
-        });
+        UriExecuteControl.OpenUri(NetworkControl.ProbabilityUrl, networkError: UriExecuteControl.HideWhileNoticeOpen(() => sceneView));
     }
 }

@@ -61,13 +61,7 @@ public sealed partial class StoreAssist
         SoundFx.Play(AssetControl.SOUND_SELECT);
         if (string.IsNullOrEmpty(NetworkControl.ProbabilityUrl))
             return;
-        UriExecuteControl.OpenUri(NetworkControl.ProbabilityUrl, false, null, notice =>
-        {
-            if (notice == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                storePopup?.Hide();
-            else
-                storePopup?.Show();
-        });
+        UriExecuteControl.OpenUri(NetworkControl.ProbabilityUrl, false, null, UriExecuteControl.HideWhileNoticeOpen(() => storePopup));
     }
 
     public void OnClickedPopupStore()

@@ -128,13 +128,7 @@ public sealed class LoginAssist
     static void OpenForgotPage(LoginPopup popup)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        UriExecuteControl.OpenUrlSafe(ExtraResourceControl.Find(ExtraResourceControl.ForgottenPasswordLink)?.Url, true, ForgotDelay, null, type =>
-        {
-            if (type == UriExecuteControl.URI_NETWORK_ERROR_POPUP_CALLBACK_TYPE.OPEN)
-                popup.Hide();
-            else
-                popup.Show();
-        });
+        UriExecuteControl.OpenUrlSafe(ExtraResourceControl.Find(ExtraResourceControl.ForgottenPasswordLink)?.Url, true, ForgotDelay, null, UriExecuteControl.HideWhileNoticeOpen(() => popup));
     }
 
     void StartCorvanAccountLogin(CompleteCallback? callback)
