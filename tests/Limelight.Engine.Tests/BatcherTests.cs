@@ -24,4 +24,62 @@ public class BatcherTests
         batcher.PopClip();
         Assert.Equal(200, batcher.FilledPixels(new(0, 0, 100, 100)), 3);
     }
+
+    [Fact]
+    public void A_layer_fills_its_own_pixels_and_lies_over_the_screen_once()
+    {
+        var batcher = new Batcher();
+        batcher.Begin();
+        batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 100, 100), Rect.Unit, white);
+        batcher.BeginLayer(0.5f);
+        batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 100, 100), Rect.Unit, white);
+        batcher.Quad(Texture.White, BlendMode.Additive, new Rect(0, 0, 40, 100), Rect.Unit, white);
+        batcher.EndLayer(100, 100);
+
+        // The screen's quad, a quarter of each of the layer's, and the layer laid over the whole screen.
+        Assert.Equal(10_000 + (10_000 + 4_000) / 4 + 10_000, batcher.FilledPixels(new(0, 0, 100, 100)), 3);
+
+        // The layer's white quad is not merged into the screen's, nor the composite into either.
+        Assert.Equal(4, batcher.DrawCalls);
+
+        // An empty layer lays nothing over the screen.
+        batcher.BeginLayer(0.5f);
+        batcher.EndLayer(100, 100);
+        Assert.Equal(4, batcher.DrawCalls);
+    }
+
+    //  screen   night, then a picture of grey
+    //  layer    the veil, 90 % of dark blue over it, and a beam of red added to its top left quarter:
+    //           the same whether drawn straight or in a layer
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_layer_looks_as_if_it_were_drawn_straight_onto_the_screen(bool overPicture)
+    {
+        Color32 grey = new(128, 128, 128, 255), veil = new(20, 20, 70, 230), beam = new(200, 40, 40, 90);
+        Color32[] Drawn(bool inLayer)
+        {
+            var batcher = new Batcher();
+            batcher.Begin();
+            if (overPicture)
+                batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 32, 32), Rect.Unit, grey);
+            if (inLayer)
+                batcher.BeginLayer(0.5f);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 32, 32), Rect.Unit, veil);
+            batcher.Quad(Texture.White, BlendMode.Additive, new Rect(0, 16, 16, 16), Rect.Unit, beam);
+            if (inLayer)
+                batcher.EndLayer(32, 32);
+            var picture = PictureRenderer.Render(batcher, 32, 32, Color.Rgb(0x0B0A1F));
+            return [picture.GetPixel(4, 27), picture.GetPixel(27, 27), picture.GetPixel(4, 4), picture.GetPixel(27, 4)];
+        }
+
+        var (straight, layered) = (Drawn(inLayer: false), Drawn(inLayer: true));
+        Assert.True(straight[0].R > straight[1].R + 50, "The beam lies in the top left quarter.");
+        for (var i = 0; i < straight.Length; i++)
+        {
+            Assert.InRange(Math.Abs(layered[i].R - straight[i].R), 0, 2);
+            Assert.InRange(Math.Abs(layered[i].G - straight[i].G), 0, 2);
+            Assert.InRange(Math.Abs(layered[i].B - straight[i].B), 0, 2);
+        }
+    }
 }

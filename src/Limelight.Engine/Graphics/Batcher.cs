@@ -9,7 +9,7 @@ namespace Limelight.Engine;
 public sealed partial class Batcher
 {
     /// <summary>A run of <see cref="Vertices"/>, three to a triangle, that is drawn at once.</summary>
-    internal record struct Batch(Texture Texture, BlendMode Blend, int Start, int Count);
+    internal record struct Batch(Texture Texture, BlendMode Blend, int Start, int Count, Target Target);
 
     readonly List<Vertex> vertices = new(16384);
     readonly List<Batch> batches = new(512);
@@ -23,11 +23,21 @@ public sealed partial class Batcher
 
     /// <summary>
     /// The pixels of <paramref name="screen"/> that the frame's triangles cover, counted once for each triangle: what a rasteriser fills,
-    /// overdraw included.
+    /// overdraw included. A layer's triangles count the pixels of the layer.
     /// </summary>
     public double FilledPixels(Rect screen)
     {
-        var all = Vertices;
+        var area = 0.0;
+        foreach (var batch in Batches)
+        {
+            var stretch = batch.Target.Layer > 0 ? layers[batch.Target.Layer - 1].Stretch : Vector2.One;
+            area += FilledPixels(Vertices.Slice(batch.Start, batch.Count), screen) * stretch.X * stretch.Y;
+        }
+        return area;
+    }
+
+    static double FilledPixels(ReadOnlySpan<Vertex> all, Rect screen)
+    {
         var area = 0.0;
         Span<Vector2> corners = stackalloc Vector2[9], cut = stackalloc Vector2[9];
         for (var i = 0; i + 2 < all.Length; i += 3)
@@ -70,6 +80,8 @@ public sealed partial class Batcher
     {
         vertices.Clear();
         batches.Clear();
+        layers.Clear();
+        openLayer = 0;
         ResetClips();
     }
 
@@ -122,9 +134,10 @@ public sealed partial class Batcher
             return;
 
         var all = CollectionsMarshal.AsSpan(batches);
-        if (all is [.., var last] && ReferenceEquals(last.Texture, texture) && last.Blend == blend)
+        var target = new Target(openLayer, 0);
+        if (all is [.., var last] && ReferenceEquals(last.Texture, texture) && last.Blend == blend && last.Target == target)
             all[^1].Count += added;
         else
-            batches.Add(new(texture, blend, start, added));
+            batches.Add(new(texture, blend, start, added, target));
     }
 }

@@ -42,6 +42,8 @@ public static class Compositor
             {
                 Log.Exception(exception);
             }
+            if (batcher.InLayer)
+                batcher.EndLayer(Screen.Width, Screen.Height);
             batcher.ResetClips();
         }
         drawing.Clear();

@@ -5,28 +5,65 @@ namespace Limelight.Engine;
 /// <summary>Draws a batched frame into memory, for screenshots. It needs neither a display nor a graphics card.</summary>
 static class PictureRenderer
 {
-    public static Texture Render(Batcher frame, int width, int height, Color background) => Texture.Paint(width, height, canvas =>
+    // Light added to a layer leaves the layer's alpha as it was, as on a graphics card, so that the layer hides no more of what lies under
+    // it than its veils do. Skia's own sum adds the alphas too.
+    static readonly Lazy<SKBlender> addedToLayer = new(() =>
+        SKRuntimeEffect.CreateBlender("half4 main(half4 src, half4 dst) { return half4(min(src.rgb + dst.rgb, 1), dst.a); }", out var errors)
+            ?.ToBlender() ?? throw new InvalidOperationException(errors));
+
+    public static Texture Render(Batcher frame, int width, int height, Color background)
     {
-        canvas.Clear(background.WithAlpha(1).ToSkia());
-        foreach (var batch in frame.Batches)
+        var layers = new Texture?[frame.Layers.Length];
+        try
         {
-            if (batch.Texture.Bitmap is not null)
-                Draw(canvas, height, batch, frame.Vertices.Slice(batch.Start, batch.Count));
+            for (var i = 0; i < layers.Length; i++)
+                layers[i] = RenderLayer(frame, i + 1, height);
+            return Texture.Paint(width, height, canvas =>
+            {
+                canvas.Clear(background.WithAlpha(1).ToSkia());
+                foreach (var batch in frame.Batches)
+                {
+                    var texture = batch.Target.Shows > 0 ? layers[batch.Target.Shows - 1] : batch.Texture;
+                    if (batch.Target.Layer == 0 && texture?.Bitmap is not null)
+                        Draw(canvas, texture, (Vector2.One, height), batch, frame.Vertices.Slice(batch.Start, batch.Count));
+                }
+            });
         }
-    });
+        finally
+        {
+            foreach (var layer in layers)
+                layer?.Release();
+        }
+    }
+
+    static Texture RenderLayer(Batcher frame, int index, int screenHeight)
+    {
+        var layer = frame.Layers[index - 1];
+        return Texture.Paint(layer.Width, layer.Height, canvas =>
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var batch in frame.Batches)
+            {
+                if (batch.Target.Layer == index && batch.Texture.Bitmap is not null)
+                    Draw(canvas, batch.Texture, (layer.Stretch, screenHeight), batch, frame.Vertices.Slice(batch.Start, batch.Count),
+                        inLayer: true);
+            }
+        });
+    }
 
     public static SKColor ToSkia(this Color color) => ToSkia((Color32)color);
 
     static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 
-    static void Draw(SKCanvas canvas, int height, Batcher.Batch batch, ReadOnlySpan<Vertex> vertices)
+    /// <param name="place">Screen pixels into the canvas's: the canvas's pixels for each of the screen's, and the screen's height.</param>
+    static void Draw(SKCanvas canvas, Texture texture, (Vector2 Stretch, int Height) place, Batcher.Batch batch, ReadOnlySpan<Vertex> vertices,
+        bool inLayer = false)
     {
-        var texture = batch.Texture;
         var (positions, texels, colors) = (new SKPoint[batch.Count], new SKPoint[batch.Count], new SKColor[batch.Count]);
         for (var i = 0; i < vertices.Length; i++)
         {
             var (position, uv, color) = vertices[i];
-            positions[i] = new(position.X, height - position.Y);
+            positions[i] = new(position.X * place.Stretch.X, (place.Height - position.Y) * place.Stretch.Y);
             texels[i] = new(uv.X * texture.Width, (1 - uv.Y) * texture.Height);
             colors[i] = ToSkia(color);
         }
@@ -37,7 +74,10 @@ static class PictureRenderer
         using var shader = image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, texels, colors);
-        paint.BlendMode = batch.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        if (batch.Blend == BlendMode.Additive && inLayer)
+            paint.Blender = addedToLayer.Value;
+        else
+            paint.BlendMode = batch.Blend == BlendMode.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 

@@ -52,6 +52,14 @@ public sealed class SamplePlay : IDisposable
 
     public static Texture Picture(string name) => Texture.Decode(File.ReadAllBytes($"{contentFolder}/cdn/{name}.png"))!;
 
+    /// <summary>The backdrop of a chart's song, which the loading scene puts behind the field; none for a chart of no song.</summary>
+    static Texture? Backdrop(string chart)
+    {
+        var song = Path.GetFileNameWithoutExtension(chart);
+        var file = $"{contentFolder}/cdn/backdrops/{(song.LastIndexOf('-') is > 0 and var dash ? song[..dash] : song)}.png";
+        return File.Exists(file) ? Texture.Decode(File.ReadAllBytes(file)) : null;
+    }
+
     public static ChartData Read(string chart) => ChartFile.Read(File.ReadAllBytes(Path.Combine(contentFolder, chart)))!;
 
     public void AddCard(int grade = 0, int level = 1, int score = 0, int energy = 0, bool hasTheme = false) => Datas.LoadedCardList.Add(
@@ -70,6 +78,7 @@ public sealed class SamplePlay : IDisposable
     {
         var path = Path.Combine(contentFolder, chart);
         Datas.OpenChart(path);
+        Datas.LoadedBG = Backdrop(path);
         if (Datas.LoadedContext!.GetObject(ChartCodes.SongObject) is { data.Length: > 0 } song)
             Datas.OpenSong(Path.Combine(Path.GetDirectoryName(path)!, song.data));
 

@@ -16,8 +16,16 @@ sealed unsafe class WindowRenderer : IDisposable
         public void Retire() => owner.retired.Enqueue(this);
     }
 
+    // A target texture for each layer of a frame, kept from frame to frame and made again when its size changes.
+    sealed class LayerTarget(SDL_Texture* handle, int width, int height, int generation)
+    {
+        public SDL_Texture* Handle => handle;
+        public bool Fits(in Batcher.Layer layer, int current) => width == layer.Width && height == layer.Height && generation == current;
+    }
+
     readonly SDL_Renderer* renderer;
     readonly ConcurrentQueue<Upload> retired = new();
+    readonly List<LayerTarget?> layerTargets = [];
     SDL_Vertex[] vertices = new SDL_Vertex[16384];
     int generation;
 
@@ -37,39 +45,105 @@ sealed unsafe class WindowRenderer : IDisposable
         while (retired.TryDequeue(out var upload))
             SDL_DestroyTexture(upload.Handle);
 
+        SDL_SetRenderTarget(renderer, null);
         SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
         SDL_RenderClear(renderer);
-        Convert(frame.Vertices);
+        Convert(frame);
+
+        // A layer's batches follow one another, so a layer is cleared when it is first aimed at. One that the card can't hold is left out.
+        var (aimedAt, aimed) = (0, true);
         foreach (var batch in frame.Batches)
-            Draw(batch);
+        {
+            if (batch.Target.Layer != aimedAt)
+                aimed = Aim(frame, aimedAt = batch.Target.Layer);
+            if (aimed)
+                Draw(batch);
+        }
+        if (aimedAt != 0)
+            SDL_SetRenderTarget(renderer, null);
         SDL_RenderPresent(renderer);
     }
 
     /// <summary>Makes every texture go up again, after the graphics card has lost them.</summary>
     public void ForgetTextures() => generation++;
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
-
-    // SDL counts from the top, and the tint has to be premultiplied as the textures are.
-    void Convert(ReadOnlySpan<Vertex> source)
+    public void Dispose()
     {
+        foreach (var target in layerTargets)
+        {
+            if (target is not null)
+                SDL_DestroyTexture(target.Handle);
+        }
+        SDL_DestroyRenderer(renderer);
+    }
+
+    // SDL counts from the top, and the tint has to be premultiplied as the textures are. A layer's pixels are fewer than the screen's.
+    void Convert(Batcher frame)
+    {
+        var source = frame.Vertices;
         if (vertices.Length < source.Length)
             vertices = new SDL_Vertex[source.Length * 2];
 
-        for (var i = 0; i < source.Length; i++)
+        foreach (var batch in frame.Batches)
         {
-            ref readonly var from = ref source[i];
-            ref var to = ref vertices[i];
-            Color tint = from.Color;
-            to.position = new() { x = from.Position.X, y = Screen.Height - from.Position.Y };
-            to.tex_coord = new() { x = from.Uv.X, y = 1 - from.Uv.Y };
-            to.color = new() { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A };
+            var stretch = batch.Target.Layer > 0 ? frame.Layers[batch.Target.Layer - 1].Stretch : Vector2.One;
+            for (var i = batch.Start; i < batch.Start + batch.Count; i++)
+            {
+                ref readonly var from = ref source[i];
+                ref var to = ref vertices[i];
+                Color tint = from.Color;
+                to.position = new() { x = from.Position.X * stretch.X, y = (Screen.Height - from.Position.Y) * stretch.Y };
+                to.tex_coord = new() { x = from.Uv.X, y = 1 - from.Uv.Y };
+                to.color = new() { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A };
+            }
         }
+    }
+
+    bool Aim(Batcher frame, int layer)
+    {
+        var target = layer == 0 ? null : LayerTexture(frame, layer);
+        SDL_SetRenderTarget(renderer, target);
+        if (target is null)
+            return layer == 0;
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+        SDL_RenderClear(renderer);
+        return true;
+    }
+
+    SDL_Texture* LayerTexture(Batcher frame, int layer)
+    {
+        while (layerTargets.Count < layer)
+            layerTargets.Add(null);
+        var wanted = frame.Layers[layer - 1];
+        if (layerTargets[layer - 1] is { } kept && kept.Fits(wanted, generation))
+            return kept.Handle;
+
+        if (layerTargets[layer - 1] is { } stale)
+            SDL_DestroyTexture(stale.Handle);
+        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, wanted.Width, wanted.Height);
+        layerTargets[layer - 1] = handle is null ? null : new LayerTarget(handle, wanted.Width, wanted.Height, generation);
+        if (handle is not null)
+            SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        return handle;
     }
 
     void Draw(Batcher.Batch batch)
     {
         var blend = batch.Blend == BlendMode.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+        // A layer was drawn premultiplied, and lies over the screen as it is.
+        if (batch.Target.Shows > 0)
+        {
+            var layer = batch.Target.Shows - 1;
+            if (layer >= layerTargets.Count || layerTargets[layer] is not { } target)
+                return;
+            SDL_SetTextureBlendMode(target.Handle, (SDL_BlendMode)blend);
+            SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
+                SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+            fixed (SDL_Vertex* first = &vertices[batch.Start])
+                SDL_RenderGeometry(renderer, target.Handle, first, batch.Count, null, 0);
+            return;
+        }
 
         // Plain colour needs no texture, and a software rasteriser fills it faster without one.
         if (ReferenceEquals(batch.Texture, Texture.White))

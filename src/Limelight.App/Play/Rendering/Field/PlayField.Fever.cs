@@ -76,25 +76,32 @@ public sealed partial class PlayField
 
         AddHouseLights(light.Full("HouseLights"));
 
+        // Specks and streaks are small and sharp, so they are drawn at the screen's own resolution, added over the backdrop's layer.
+        var sparkle = Panel(main, Layer.Sparkle).Using(PlayAtlases.Light);
+        AddSpecks(sparkle.Full("Specks"));
+
         // The streaks keep to either side of the road.
         var circle =
-            light.Add<Perspective2dSphereSettings>(it => (it.Center, it.Degrees) = (LaneGeometry.Apex, [new(172, 217), new(323, 8)]));
-        Renderer.FeverFxs = [.. levels.Select(level => AddLevel(light, circle, level))];
+            sparkle.Add<Perspective2dSphereSettings>(it => (it.Center, it.Degrees) = (LaneGeometry.Apex, [new(172, 217), new(323, 8)]));
+        Renderer.FeverFxs = [.. levels.Select(level => AddLevel(light, sparkle, circle, level))];
         veil.Washes = [.. light.Object.GetComponentsInChildren<WashLight>(includeInactive: true)];
-        Renderer.ParticleBatchSorter = light.Widget<UIBatchSpriteSorter>("Streaks", configure: sorter =>
-            (sorter.Atlas, sorter.RectangleMaxNum) = (light.Atlas, 2 * levels.Sum(level => level.Particles)));
+        Renderer.ParticleBatchSorter = sparkle.Widget<UIBatchSpriteSorter>("Streaks", configure: sorter =>
+            (sorter.Atlas, sorter.RectangleMaxNum) = (sparkle.Atlas, 2 * levels.Sum(level => level.Particles)));
     }
 
     static void AddHouseLights(SpriteLayout light)
     {
-        const int Specks = 44;
         List<UIWidget> beams = [];
         foreach (var (i, x) in new[] { -0.39f, -0.16f, 0.16f, 0.39f }.Index())
         {
             AddBeam(light, x, lean: -x * 40, seconds: 5 + i % 3 * 1.3f, beams);
             beams[i].color = (i % 2 == 0 ? PlayColors.Magenta : PlayColors.Cyan).WithAlpha(0.3f);
         }
+    }
 
+    static void AddSpecks(SpriteLayout light)
+    {
+        const int Specks = 44;
         var random = new RandomSource(seed: 7);
         for (var i = 0; i < Specks; i++)
         {
@@ -103,7 +110,7 @@ public sealed partial class PlayField
         }
     }
 
-    static IngameRenderer.FeverFx AddLevel(SpriteLayout light, Perspective2dSphereSettings circle, Level level)
+    static IngameRenderer.FeverFx AddLevel(SpriteLayout light, SpriteLayout sparkle, Perspective2dSphereSettings circle, Level level)
     {
         const int KindsOfNote = 3;
         var firstNote = level.Notes * KindsOfNote * IngameRenderer.FramesPerBeat;
@@ -134,7 +141,7 @@ public sealed partial class PlayField
         look.ColorBgsColor = group.Add<UISpriteColor>(it => (it.Widget, it.AdditionalWidgets, it.Color) = (wash, [.. beams], level.Color));
         look.ColorBgs = group.AutoClip(AnimationClip.PingPong("glow",
             Track.Value<UISpriteColor>("", static (color, alpha) => color.Alpha = alpha, (0, 0.34f), (0.9f, 0.46f, Ease.InOutSine))));
-        look.Particle = Emitter(light, circle, level);
+        look.Particle = Emitter(sparkle, circle, level);
         return look;
     }
 

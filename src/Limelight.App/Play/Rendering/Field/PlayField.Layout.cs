@@ -6,7 +6,11 @@ namespace Limelight.Play;
 // The road and what lies on it. Each panel draws its plain sprites, then its lights, so the whole field takes few draw calls.
 public sealed partial class PlayField
 {
-    enum Layer { Backdrop = -160, Road = -150, Notes = -140, Bursts = -130, Hud = -120 }
+    enum Layer { Backdrop = -160, Sparkle = -155, Road = -150, Notes = -140, Bursts = -130, Hud = -120 }
+
+    // The backdrop, its veil and the beams of light are soft and fill the screen several times over, so they are rasterised at two fifths
+    // of the screen's resolution: a sixth of the pixels, with the same look.
+    const float BackdropResolution = 0.4f;
 
     const float Acceleration = 3;
     const float LineY = LaneGeometry.LineY, HalfWidth = LaneGeometry.HalfWidth;
@@ -24,6 +28,7 @@ public sealed partial class PlayField
         var root = SpriteLayout.Root(field.SceneObject);
         field.Root = root.Object.GetComponent<UIRoot>()!;
         var main = root.Panel("Field", PlayAtlases.Field, (int)Layer.Backdrop, isFixed: true);
+        main.Object.GetComponent<UIPanel>()!.layerScale = BackdropResolution;
         var renderer = field.Renderer = main.Add<IngameRenderer>();
         renderer.MainPanel = main.Object.GetComponent<UIPanel>()!;
         (renderer.ObjectAtlas, renderer.HudAtlas) = (PlayAtlases.Field, PlayAtlases.Field);

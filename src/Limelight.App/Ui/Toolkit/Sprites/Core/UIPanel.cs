@@ -19,6 +19,12 @@ public sealed partial class UIPanel : Component, IDrawable
     /// <summary>Whether the last touch lay inside the clip rectangle.</summary>
     public bool isHit;
 
+    /// <summary>
+    /// Above 0, the panel is rasterised into a layer of this share of the screen's resolution and laid over what lies under it: for
+    /// large, soft widgets, which then fill a fraction of the pixels.
+    /// </summary>
+    public float layerScale;
+
     [NonSerialized] readonly BetterList<UIWidget> mWidgets = new(16);
     [NonSerialized] readonly BetterList<RenderSet> mRenderSet = new(4);
     [NonSerialized] bool mSetupFixedRenderRefresh, mChangedLastFrame, mCheckVisibility, mRootSet;
@@ -123,8 +129,12 @@ public sealed partial class UIPanel : Component, IDrawable
         Rebuild();
         var toScreen = Transform.LocalToWorld * UICamera.WorldToScreenMatrix(SceneObject.Layer);
         PushClip(batcher, toScreen);
+        if (layerScale > 0)
+            batcher.BeginLayer(layerScale);
         foreach (var set in mRenderSet)
             set.drawCall?.Draw(batcher, toScreen);
+        if (layerScale > 0)
+            batcher.EndLayer(Screen.Width, Screen.Height);
     }
 
     protected override void OnEnabled()
