@@ -30,6 +30,25 @@ public sealed class WalletRulesTests : AppTest
         Assert.Equal((paidAfter, freeAfter), (UserControl.PaidDiamond, UserControl.FreeDiamond));
     }
 
+    //  held      100 of each: diamonds, rhythm points, coins, arena coins
+    [Theory]
+    [InlineData(PaymentCategory.DIAMOND, 30, 70, 100, 100, 100)]
+    [InlineData(PaymentCategory.FREE_RHYTHM_POINT, 30, 100, 70, 100, 100)]
+    [InlineData(PaymentCategory.VEVAZUREDE, 30, 100, 100, 70, 100)]
+    [InlineData(PaymentCategory.FREE_ARENACOIN, 30, 100, 100, 100, 70)]
+    [InlineData(PaymentCategory.MIC, 30, 100, 100, 100, 100)]
+    public void An_arena_entry_fee_leaves_the_wallet_in_its_own_currency(PaymentCategory pay, int fee,
+        int diamonds, int points, int coins, int arenaCoins)
+    {
+        (UserControl.FreeDiamond, UserControl.FreeRhythmPoint, UserControl.FreeVevazuRede, UserControl.FreeArenaCoin) = (100, 100, 100, 100);
+        if (pay == PaymentCategory.MIC)
+            Problems.Expect("잘못된 재화코드");
+
+        ArenaJoinAssist.PaymentDecrease((int)pay, fee);
+
+        Assert.Equal((diamonds, points, coins, arenaCoins), (UserControl.Diamond, UserControl.RhythmPoint, UserControl.VevazuRede, UserControl.ArenaCoin));
+    }
+
     //  last charge      now
     //  |----5 min----|----5 min----|--2--|
     [Theory]

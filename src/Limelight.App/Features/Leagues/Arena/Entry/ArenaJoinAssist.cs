@@ -214,28 +214,20 @@ public sealed class ArenaJoinAssist
         });
     }
 
+    /// <summary>Takes a paid entry fee from the balance that the player sees, as every purchase does, and tracks a spend of diamonds or points.</summary>
     public static void PaymentDecrease(int pay, int value)
     {
-        switch (Cash.GetPaymentCashType((PaymentCategory)pay))
+        var type = Cash.GetPaymentCashType((PaymentCategory)pay);
+        if (type is not (Cash.TYPE.Diamond or Cash.TYPE.RhythmPoint or Cash.TYPE.VevazuRede or Cash.TYPE.ArenaCoin))
         {
-            case Cash.TYPE.Diamond:
-                UserControl.DecreaseDiamond(value);
-                TrackingControl.TrackEventSpendDiamond(value);
-                break;
-            case Cash.TYPE.RhythmPoint:
-                UserControl.DecreaseRhythmPoint(value);
-                TrackingControl.TrackEventSpendRP(value);
-                break;
-            case Cash.TYPE.VevazuRede:
-                UserControl.DecreaseVevazuRede(value);
-                break;
-            case Cash.TYPE.ArenaCoin:
-                UserControl.DecreaseArenaConin(value);
-                break;
-            default:
-                if (value > 0)
-                    DebugX.LogError(WrongCurrency);
-                break;
+            if (value > 0)
+                DebugX.LogError(WrongCurrency);
+            return;
         }
+        Cash.Decrease(type, value);
+        if (type == Cash.TYPE.Diamond)
+            TrackingControl.TrackEventSpendDiamond(value);
+        else if (type == Cash.TYPE.RhythmPoint)
+            TrackingControl.TrackEventSpendRP(value);
     }
 }
