@@ -1,19 +1,18 @@
 namespace Limelight.App.Tests;
 
 /// <summary>
-/// Holds the game's lower layers to the rule in docs/architecture.md: <c>Foundation</c>, <c>Shell</c>, <c>Ui</c> and <c>Play</c> know
-/// no feature, and each leans only on the layers beneath it. The dependencies are read from the built assembly's metadata and IL, so a
+/// Holds the game's lower layers to the rule in docs/architecture.md: <c>Shell</c>, <c>Ui</c> and <c>Play</c> know no feature, and each
+/// leans only on the layers beneath it; <c>Foundation</c> and the sprite kit are projects of their own under the game. The dependencies are read from the built assembly's metadata and IL, so a
 /// type reached without a using line (a nested type, a lambda, a default value) counts as much as one that is named.
 /// </summary>
 public sealed class LayerTests
 {
-    /// <summary>The layers that each guarded layer may use freely. The engine and the sprite kit lie under all of them.</summary>
+    /// <summary>The layers that each guarded layer may use freely. The engine, Foundation and the sprite kit lie under all of them.</summary>
     static readonly Dictionary<string, string[]> beneath = new()
     {
-        ["Foundation"] = [],
-        ["Shell"] = ["Foundation", "Data", "Assets", "Network", "PlatformServices"],
-        ["Ui"] = ["Foundation", "Shell", "Data", "Assets"],
-        ["Play"] = ["Foundation", "Shell", "Ui", "Data", "Assets"],
+        ["Shell"] = ["Data", "Assets", "Network", "PlatformServices"],
+        ["Ui"] = ["Shell", "Data", "Assets"],
+        ["Play"] = ["Shell", "Ui", "Data", "Assets"],
     };
 
     /// <summary>
@@ -108,6 +107,16 @@ public sealed class LayerTests
         Assert.Contains("Limelight.Features.Lobby.TopViewControl", reads["Limelight.Shell.Scene"]);
         Assert.Contains("Limelight.Features.Songs.SelectMusicScene", reads["Limelight.Shell.SceneControl"]);
         Assert.DoesNotContain("Limelight.Shell.Scene", reads["Limelight.Shell.Scene"]);
-        Assert.DoesNotContain(reads["Limelight.Foundation.DebugX"], type => Area(type) is not null and not "Foundation");
+        Assert.DoesNotContain(reads["Limelight.Shell.Scene"], type => type.StartsWith("Limelight.Sprites.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(typeof(DebugX), new[] { "Limelight.Engine" })]
+    [InlineData(typeof(UIRoot), new[] { "Limelight.Engine", "Limelight.Foundation" })]
+    public void Foundation_and_the_sprite_kit_lean_on_nothing_of_the_game(Type member, string[] lower)
+    {
+        var ours = member.Assembly.GetReferencedAssemblies().Select(reference => reference.Name!)
+            .Where(name => name.StartsWith("Limelight.", StringComparison.Ordinal));
+        Assert.Equal(lower, ours.Order(StringComparer.Ordinal));
     }
 }

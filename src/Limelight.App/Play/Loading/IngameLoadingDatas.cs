@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Limelight.Charts;
 using Limelight.Foundation;
 using Limelight.Shell;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 
 namespace Limelight.Play;
 

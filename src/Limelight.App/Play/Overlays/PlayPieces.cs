@@ -1,7 +1,7 @@
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Play;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
-using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
+using UICache = Limelight.Sprites.Quillon.UICache;
 
 namespace Limelight.Play;
 

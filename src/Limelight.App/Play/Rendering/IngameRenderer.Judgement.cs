@@ -1,6 +1,6 @@
 using System.Numerics;
-using Limelight.Ui.Toolkit;
-using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
+using Limelight.Sprites;
+using UICache = Limelight.Sprites.Quillon.UICache;
 
 namespace Limelight.Play;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 using static Limelight.Play.IngameView.TrackInfo;
-using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
+using UICache = Limelight.Sprites.Quillon.UICache;
 
 namespace Limelight.Play;
 

@@ -1,5 +1,5 @@
-using Limelight.Ui.Toolkit;
-using UICache = Limelight.Ui.Toolkit.Quillon.UICache;
+using Limelight.Sprites;
+using UICache = Limelight.Sprites.Quillon.UICache;
 
 namespace Limelight.Play;
 

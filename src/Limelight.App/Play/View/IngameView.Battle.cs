@@ -1,7 +1,7 @@
 using System.Numerics;
 using Limelight.Features.Battle;
 using Limelight.Features.Stage;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 using static Limelight.Play.Note;
 
 namespace Limelight.Play;

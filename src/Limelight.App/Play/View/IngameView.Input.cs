@@ -2,7 +2,7 @@ using System.Numerics;
 using Limelight.Charts;
 using Limelight.Features.Stage;
 using Limelight.Foundation;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 using static Limelight.Play.IngameView.TrackInfo;
 
 namespace Limelight.Play;

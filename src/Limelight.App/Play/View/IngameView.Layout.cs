@@ -1,7 +1,7 @@
 using Limelight.Features.Battle;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
 using static Limelight.Play.PlayPieces;
 using static Limelight.Ui.Look.Pieces;

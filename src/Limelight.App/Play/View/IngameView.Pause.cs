@@ -1,8 +1,8 @@
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
+using Limelight.Sprites;
 using Limelight.Ui.Overlays;
-using Limelight.Ui.Toolkit;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Play;
 

@@ -1,7 +1,7 @@
 using Limelight.Features.Stage;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Overlays;
-using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
 namespace Limelight.Play;

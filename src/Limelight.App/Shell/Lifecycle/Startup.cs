@@ -4,6 +4,7 @@ using Limelight.Features.Accounts;
 using Limelight.Features.Lobby;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
+using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

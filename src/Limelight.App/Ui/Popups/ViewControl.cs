@@ -3,8 +3,8 @@ using Limelight.Features.Accounts;
 using Limelight.Features.Lobby;
 using Limelight.PlatformServices;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Overlays;
-using Limelight.Ui.Toolkit;
 
 namespace Limelight.Ui.Popups;
 

@@ -1,4 +1,4 @@
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 
 namespace Limelight.Ui.Views;
 

@@ -1,4 +1,4 @@
-using static Limelight.Ui.Toolkit.UIDraggableCircularPanel;
+using static Limelight.Sprites.UIDraggableCircularPanel;
 
 namespace Limelight.App.Tests;
 

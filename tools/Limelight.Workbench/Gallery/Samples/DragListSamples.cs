@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Limelight.Ui.Toolkit.UIDraggableCircularPanel;
+using static Limelight.Sprites.UIDraggableCircularPanel;
 
 namespace Limelight.Workbench;
 

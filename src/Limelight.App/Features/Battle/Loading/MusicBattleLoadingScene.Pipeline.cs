@@ -10,6 +10,7 @@ using Limelight.Foundation;
 using Limelight.Play;
 using Limelight.Records;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using static Limelight.Assets.WWWFile;
 

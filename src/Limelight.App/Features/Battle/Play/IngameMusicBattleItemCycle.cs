@@ -1,5 +1,5 @@
 using Limelight.Play;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 using JUDGEMENT = Limelight.Play.Note.JUDGEMENT;
 using SPECIAL_TYPE = Limelight.Play.Note.SPECIAL_TYPE;

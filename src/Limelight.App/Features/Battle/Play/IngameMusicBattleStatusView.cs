@@ -1,7 +1,8 @@
+using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Features.Battle;
 

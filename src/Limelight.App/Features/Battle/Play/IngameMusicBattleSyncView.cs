@@ -1,8 +1,9 @@
 using Limelight.Records;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Features.Battle;
 

@@ -9,6 +9,7 @@ using Limelight.Features.Songs;
 using Limelight.Foundation;
 using Limelight.Play;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

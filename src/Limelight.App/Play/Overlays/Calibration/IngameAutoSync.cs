@@ -1,5 +1,5 @@
 using Limelight.Shell;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 
 namespace Limelight.Play;
 

@@ -1,6 +1,6 @@
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Play;
 

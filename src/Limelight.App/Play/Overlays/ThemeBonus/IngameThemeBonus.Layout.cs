@@ -1,6 +1,6 @@
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
 
 namespace Limelight.Play;
 

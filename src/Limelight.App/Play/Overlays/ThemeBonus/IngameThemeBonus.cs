@@ -1,8 +1,8 @@
 using System.Numerics;
 using Limelight.Features.Stage;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 using Limelight.Ui.Views;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Play;
 

@@ -2,10 +2,11 @@ using System.Globalization;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
-using Quillon = Limelight.Ui.Toolkit.Quillon;
+using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Play;
 

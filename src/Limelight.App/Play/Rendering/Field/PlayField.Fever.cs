@@ -1,4 +1,5 @@
 using System.Numerics;
+using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Play;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 
 namespace Limelight.Play;
 

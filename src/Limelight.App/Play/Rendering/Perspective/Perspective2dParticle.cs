@@ -1,6 +1,6 @@
 using System.Numerics;
 using Limelight.Foundation;
-using Limelight.Ui.Toolkit;
+using Limelight.Sprites;
 
 namespace Limelight.Play;
 

@@ -1,3 +1,5 @@
+using Limelight.Sprites;
+
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Scales a rectangle so that it covers the screen.</summary>

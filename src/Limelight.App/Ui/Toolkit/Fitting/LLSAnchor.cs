@@ -1,4 +1,5 @@
 using System.Numerics;
+using Limelight.Sprites;
 
 namespace Limelight.Ui.Toolkit;
 

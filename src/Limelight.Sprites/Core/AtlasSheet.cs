@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml.Linq;
+
+namespace Limelight.Sprites;
+
+/// <summary>A sheet of vector sprites as the content builder packs it, with its raster and the materials that show it.</summary>
+sealed class AtlasSheet
+{
+    const float FinestDensity = 3;
+
+    readonly string svg;
+    readonly bool isFixed;
+    readonly Material plain = new(Shader.Transparent), additive = new(Shader.Additive);
+    float density;
+
+    public AtlasSheet(string name, string svg, bool isFixed)
+    {
+        var root = XElement.Parse(this.svg = svg);
+        plain.Name = additive.Name = name;
+        this.isFixed = isFixed;
+        Size = new((float)root.Attribute("width")!, (float)root.Attribute("height")!);
+        Sprites = [.. root.Elements().Where(cell => cell.Attribute("data-sprite") is not null).Select(ReadSprite)];
+    }
+
+    public Vector2 Size { get; }
+    public List<UIAtlas.Sprite> Sprites { get; }
+
+    // Whole steps, so that dragging the window's edge doesn't rasterise at every size on the way.
+    float WantedDensity => isFixed ? 1 : Math.Clamp(MathF.Ceiling(Screen.Scale - 0.1f), 1, FinestDensity);
+
+    public Material MaterialFor(BlendMode blend) => blend == BlendMode.Additive ? additive : plain;
+
+    public void FitScreen()
+    {
+        if (density != WantedDensity || !plain.mainTexture.IsAlive())
+            Repaint();
+    }
+
+    public void Repaint()
+    {
+        plain.mainTexture?.Release();
+        plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
+    }
+
+    static UIAtlas.Sprite ReadSprite(XElement cell)
+    {
+        var outer = Numbers("data-rect") is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : default;
+        var inner = Numbers("data-border") is [var left, var bottom, var right, var top]
+            ? Rect.FromEdges(outer.XMin + left, outer.YMin + top, outer.XMax - right, outer.YMax - bottom)
+            : outer;
+        return new() { name = cell.Attribute("data-sprite")!.Value, outer = outer, inner = inner };
+
+        float[]? Numbers(string attribute) =>
+            cell.Attribute(attribute)?.Value.Split(' ').Select(word => float.Parse(word, CultureInfo.InvariantCulture)).ToArray();
+    }
+}

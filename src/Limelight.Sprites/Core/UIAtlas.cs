@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Limelight.Sprites;
+
+/// <summary>Named rectangles of one texture. <see cref="Atlases"/> loads the ones that the content builder packs.</summary>
+public sealed class UIAtlas : Component
+{
+    public enum Coordinates { Pixels, TexCoords }
+
+    /// <summary>A picture in the atlas. Pixel rectangles count from the top left; paddings are fractions of the picture's size.</summary>
+    public sealed class Sprite
+    {
+        public string name = "";
+        public Rect outer, inner;
+        public float paddingLeft, paddingRight, paddingTop, paddingBottom;
+    }
+
+    Material? material;
+    List<Sprite> sprites = [];
+    Coordinates mCoordinates;
+    float mPixelSize = 1;
+    Vector2? mSheetSize;
+
+    /// <summary>Another atlas that answers in this one's place.</summary>
+    public UIAtlas? replacement { get; set; }
+
+    public Material? spriteMaterial { get => Source.material; set => Source.material = value; }
+    public List<Sprite> spriteList { get => Source.sprites; set => Source.sprites = value; }
+    public Coordinates coordinates { get => Source.mCoordinates; set => Source.mCoordinates = value; }
+    public float pixelSize { get => Source.mPixelSize; set => Source.mPixelSize = value; }
+    public Texture? texture => spriteMaterial?.mainTexture;
+
+    /// <summary>The size that the pixel rectangles refer to. Vector art is rasterised finer than this on a large screen.</summary>
+    public Vector2 sheetSize { get => Source.mSheetSize ?? texture?.Size ?? default; set => Source.mSheetSize = value; }
+
+    UIAtlas Source => replacement.OrNull()?.Source ?? this;
+
+    public Sprite? GetSprite(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            Log.Warning("Expected a valid name, found nothing");
+        return FindSpriteIndex(name) is >= 0 and var index ? spriteList[index] : null;
+    }
+
+    public int FindSpriteIndex(string? name)
+    {
+        var all = spriteList;
+        for (var i = 0; i < all.Count && !string.IsNullOrEmpty(name); i++)
+        {
+            if (all[i].name == name)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>From the atlas's own coordinates to texture coordinates.</summary>
+    public Rect ToTexCoords(Rect rect) =>
+        coordinates == Coordinates.Pixels ? QuillonMath.ConvertToTexCoords(rect, sheetSize.X, sheetSize.Y) : rect;
+
+    /// <summary>From texture coordinates to the atlas's own.</summary>
+    public Rect FromTexCoords(Rect uv) =>
+        coordinates == Coordinates.Pixels ? QuillonMath.ConvertToPixels(uv, sheetSize.X, sheetSize.Y, round: true) : uv;
+
+    /// <summary>The natural size of a rectangle of the atlas, in a widget's units.</summary>
+    public Vector2 SizeOf(Rect rect) => (coordinates == Coordinates.Pixels ? rect.Size : Vector2.Round(rect.Size * sheetSize)) * pixelSize;
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Limelight.Sprites;
+
+/// <summary>A sprite whose four corners each have their own position and texture coordinate.</summary>
+public class UIPolySprite : UISprite
+{
+    /// <summary>The corners around the widget's centre, in the units of its size.</summary>
+    public Vector2 LT, LB, RT, RB;
+
+    /// <summary>The corners in the atlas, in its units.</summary>
+    public Vector2 LTUV, LBUV, RTUV, RBUV;
+
+    public Rect Padding;
+
+    public Vector2 CurLeftTopPos => Transform.LocalPosition.XY() + LT;
+    public Vector2 CurLeftBottomPos => Transform.LocalPosition.XY() + LB;
+    public Vector2 CurRightTopPos => Transform.LocalPosition.XY() + RT;
+    public Vector2 CurRightBottomPos => Transform.LocalPosition.XY() + RB;
+
+    /// <summary>Makes it look like a plain sprite.</summary>
+    public void SetRect()
+    {
+        var half = Transform.LocalScale.XY() / 2;
+        (LT, LB, RT, RB) = (half with { X = -half.X }, -half, half, half with { Y = -half.Y });
+        SetUV();
+    }
+
+    public void SetUV()
+    {
+        var rect = outer;
+        (LTUV, LBUV, RTUV, RBUV) = (rect.Min, new(rect.XMin, rect.YMax), new(rect.XMax, rect.YMin), rect.Max);
+        UpdatePoly();
+    }
+
+    /// <summary>Makes changed corners show.</summary>
+    public void UpdatePoly() => MarkAsChanged();
+
+    protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
+    {
+        Span<Vector2> offsets = stackalloc Vector2[4];
+        QuillonMath.WriteCorners(QuillonMath.AddEdges(OuterOffset, Padding), offsets);
+        verts.AddRange(ToUnitSpace(RT), ToUnitSpace(RB), ToUnitSpace(LB), ToUnitSpace(LT));
+        uvs.AddRange(ToUV(RTUV + offsets[0]), ToUV(RBUV + offsets[1]), ToUV(LBUV + offsets[2]), ToUV(LTUV + offsets[3]));
+        cols.Append(4).Fill(color);
+    }
+
+    Vector3 ToUnitSpace(Vector2 corner)
+    {
+        var size = Transform.LocalScale;
+        return new(size.X == 0 ? 0 : corner.X / size.X + 0.5f, size.Y == 0 ? 0 : corner.Y / size.Y - 0.5f, Transform.LocalPosition.Z);
+    }
+
+    Vector2 ToUV(Vector2 point) => atlas?.ToTexCoords(new Rect(point, Vector2.Zero)).Min ?? point;
+}
