@@ -8,29 +8,9 @@ using Limelight.Ui.Popups;
 namespace Limelight.Features.Battle;
 
 /// <summary>Shows the current season's rewards by number of wins, their pictures loaded first.</summary>
-public sealed class MusicBattleRewardAssist
+public sealed class MusicBattleRewardAssist : BattleNoticeAssist<MusicBattleRewardAssist>
 {
-    public static MusicBattleRewardAssist? Instance { get; private set; }
-
-    Action? completeCallback;
-
-    public static void Open(Action? callback) => (Instance ??= new MusicBattleRewardAssist()).Start(callback);
-
-    public static void Close() => Instance = null;
-
-    public void Start(Action? callback)
-    {
-        completeCallback = callback;
-        OpenPopup();
-    }
-
-    public void Complete()
-    {
-        var callback = completeCallback;
-        completeCallback = null;
-        Instance = null;
-        callback?.Invoke();
-    }
+    protected override void Show() => OpenPopup();
 
     void OpenPopup()
     {

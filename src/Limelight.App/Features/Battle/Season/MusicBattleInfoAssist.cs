@@ -5,19 +5,10 @@ using Limelight.Ui.Popups;
 namespace Limelight.Features.Battle;
 
 /// <summary>The notice of a season that has begun, shown once a season; without an open season it calls back at once.</summary>
-public sealed class MusicBattleInfoAssist
+public sealed class MusicBattleInfoAssist : BattleNoticeAssist<MusicBattleInfoAssist>
 {
-    public static MusicBattleInfoAssist? Instance { get; private set; }
-
-    Action? completeCallback;
-
-    public static void Open(Action? callback) => (Instance ??= new MusicBattleInfoAssist()).Start(callback);
-
-    public static void Close() => Instance = null;
-
-    public void Start(Action? callback)
+    protected override void Show()
     {
-        completeCallback = callback;
         if (!MusicBattleControl.IsOpenMusicBattle || MusicBattleControl.CurrentSeasonCode == -1
             || MusicBattleControl.GetSeasonInfoCompleted(MusicBattleControl.CurrentSeasonCode))
         {
@@ -34,8 +25,7 @@ public sealed class MusicBattleInfoAssist
             seasonTitle = MusicBattleSeasonControl.Find(MusicBattleControl.CurrentSeasonCode)?.EventNameLocale,
             message = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MESSAGE),
         };
-        if (ViewControl.OpenPopup(MusicBattleInfoPopup.TemplateName, p, (_, _) => OnClosed()) is null)
-            OnClosed();
+        ShowPopup(MusicBattleInfoPopup.TemplateName, p, OnClosed);
     }
 
     // However it was closed, the notice counts as seen for this season.
@@ -44,13 +34,5 @@ public sealed class MusicBattleInfoAssist
         if (MusicBattleControl.CurrentSeasonCode != -1)
             MusicBattleControl.SetSeasonInfoCompleted(MusicBattleControl.CurrentSeasonCode, true);
         Complete();
-    }
-
-    public void Complete()
-    {
-        var callback = completeCallback;
-        completeCallback = null;
-        Instance = null;
-        callback?.Invoke();
     }
 }

@@ -11,19 +11,10 @@ namespace Limelight.Features.Battle;
 /// Once a season that the player battled in has ended, fetches their final place and rate and shows them, once; anything else ends
 /// the flow without a word, and the next visit asks again.
 /// </summary>
-public sealed class MusicBattleResultAssist
+public sealed class MusicBattleResultAssist : BattleNoticeAssist<MusicBattleResultAssist>
 {
-    public static MusicBattleResultAssist? Instance { get; private set; }
-
-    Action? completeCallback;
-
-    public static void Open(Action? callback) => (Instance ??= new MusicBattleResultAssist()).Start(callback);
-
-    public static void Close() => Instance = null;
-
-    public void Start(Action? callback)
+    protected override void Show()
     {
-        completeCallback = callback;
         if (!MusicBattleControl.IsReqeustReward)
         {
             Complete();
@@ -39,9 +30,7 @@ public sealed class MusicBattleResultAssist
                 return;
             }
             MusicBattleControl.SetCurrentRewardSeasonCode(-1);
-            if (ViewControl.OpenPopup(MusicBattleResultPopup.TemplateName, GetParam(result), (_, _) => Complete(),
-                    _ => MusicBattleControl.ClearSeasonResult()) is null)
-                Complete();
+            ShowPopup(MusicBattleResultPopup.TemplateName, GetParam(result), loaded: _ => MusicBattleControl.ClearSeasonResult());
         });
     }
 
@@ -58,13 +47,5 @@ public sealed class MusicBattleResultAssist
             rate = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, MusicBattleAssist.RateText(result.rate)),
             desc = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_MESSAGE),
         };
-    }
-
-    public void Complete()
-    {
-        var callback = completeCallback;
-        completeCallback = null;
-        Instance = null;
-        callback?.Invoke();
     }
 }

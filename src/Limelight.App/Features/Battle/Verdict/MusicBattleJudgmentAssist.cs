@@ -8,30 +8,9 @@ using Limelight.Ui.Popups;
 namespace Limelight.Features.Battle;
 
 /// <summary>Shows the verdict of the battle that just ended, and calls back once the player has closed it.</summary>
-public sealed class MusicBattleJudgmentAssist
+public sealed class MusicBattleJudgmentAssist : BattleNoticeAssist<MusicBattleJudgmentAssist>
 {
-    public static MusicBattleJudgmentAssist? Instance { get; private set; }
-
-    Action? completeCallback;
-
-    public static void Open(Action? callback) => (Instance ??= new MusicBattleJudgmentAssist()).Start(callback);
-
-    public static void Close() => Instance = null;
-
-    public void Start(Action? callback)
-    {
-        completeCallback = callback;
-        if (ViewControl.OpenPopup(MusicBattleJudgmentPopup.TemplateName, GetJudgmentPopupParam(), (_, _) => Complete()) is null)
-            Complete();
-    }
-
-    public void Complete()
-    {
-        var callback = completeCallback;
-        completeCallback = null;
-        Instance = null;
-        callback?.Invoke();
-    }
+    protected override void Show() => ShowPopup(MusicBattleJudgmentPopup.TemplateName, GetJudgmentPopupParam());
 
     /// <summary>The score counts the battle's bonus; only a win has a fanfare.</summary>
     public static MusicBattleJudgmentPopup.Params GetJudgmentPopupParam()

@@ -7,19 +7,10 @@ using Limelight.Ui.Popups;
 namespace Limelight.Features.Battle;
 
 /// <summary>When the battle moved the player past another in the season ranking, shows the two rows trading places.</summary>
-public sealed class MusicBattleReversalAssist
+public sealed class MusicBattleReversalAssist : BattleNoticeAssist<MusicBattleReversalAssist>
 {
-    public static MusicBattleReversalAssist? Instance { get; private set; }
-
-    Action? completeCallback;
-
-    public static void Open(Action? callback) => (Instance ??= new MusicBattleReversalAssist()).Start(callback);
-
-    public static void Close() => Instance = null;
-
-    public void Start(Action? callback)
+    protected override void Show()
     {
-        completeCallback = callback;
         if (!MusicBattleControl.IsRankUp)
         {
             Complete();
@@ -35,16 +26,7 @@ public sealed class MusicBattleReversalAssist
             lowItemParams = Row(MusicBattleControl.NextRankInfo, MusicBattleControl.NextRankInfo?.nickName ?? "",
                 ProfileControl.Find(MusicBattleControl.NextRankInfo?.profileImage ?? 0), mine: false),
         };
-        if (ViewControl.OpenPopup(MusicBattleReversalPopup.TemplateName, p, (_, _) => Complete()) is null)
-            Complete();
-    }
-
-    public void Complete()
-    {
-        var callback = completeCallback;
-        completeCallback = null;
-        Instance = null;
-        callback?.Invoke();
+        ShowPopup(MusicBattleReversalPopup.TemplateName, p);
     }
 
     static MusicBattleRankingItemView.Params Row(PVPShortUserInfo? info, string nickname, ProfileControl.Data? profile, bool mine) => new()
