@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -25,6 +26,13 @@ public static class CorvanShareControl
     public static void ShareToTwitter(Place place, Texture? image, string text, Action<bool>? callback = null) => callback?.Invoke(false);
 
     public static void ShareToInstagram(Place place, Texture? image, Action<bool>? callback = null) => callback?.Invoke(false);
+
+    /// <summary>
+    /// A saved picture's name: the project's name and the server time on a twelve-hour clock, "Limelight_20260610_02_05_09" for
+    /// 14:05:09 on 10 June 2026.
+    /// </summary>
+    public static string SaveName(DateTime now) =>
+        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'hh'_'mm'_'ss", CultureInfo.InvariantCulture);
 
     /// <summary>A share's callback that tells the player, when nothing was shared, that pictures can only be saved here.</summary>
     /// <param name="service">The text code of the service's name; none for the share sheet.</param>

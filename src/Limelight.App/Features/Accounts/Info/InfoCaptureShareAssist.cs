@@ -129,9 +129,8 @@ public sealed class InfoCaptureShareAssist
         }, popup.Hide, popup.Show);
     }
 
-    /// <summary>The project's name and the server time, the month where the month belongs: "Limelight_20240303_02_05_09".</summary>
-    public static string SaveName(DateTime now) =>
-        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'hh'_'mm'_'ss", CultureInfo.InvariantCulture);
+    /// <inheritdoc cref="CorvanShareControl.SaveName"/>
+    public static string SaveName(DateTime now) => CorvanShareControl.SaveName(now);
 
     void OnClosed()
     {

@@ -14,14 +14,8 @@ public sealed partial class MessageAssist
 {
     public void OnMessageItemDetail(long objectId, MessageListPopup list)
     {
-        Select();
-        if (MessageControl.Find(objectId) is not { } message)
+        if (TappedMail(objectId, list) is not { } message)
             return;
-        if (message.IsExpired(TimeControl.CurrentTime))
-        {
-            Refill(list);
-            return;
-        }
         WWWFile.DownloadPath? imagePath = null;
         Uri? link = null;
         string? body = null;

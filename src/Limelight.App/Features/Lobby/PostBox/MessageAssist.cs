@@ -185,14 +185,8 @@ public sealed partial class MessageAssist
 
     public void OnMessageItemReceipt(long objectId, MessageListPopup list)
     {
-        Select();
-        if (MessageControl.Find(objectId) is not { } message)
+        if (TappedMail(objectId, list) is not { } message)
             return;
-        if (message.IsExpired(TimeControl.CurrentTime))
-        {
-            Refill(list);
-            return;
-        }
         if (RefuseOverfill(message, list))
             return;
         list.Hide();
@@ -218,6 +212,18 @@ public sealed partial class MessageAssist
                 RunPendingChoices(list, message.ObjectID, message.isLimited, null, list);
             });
         });
+    }
+
+    /// <summary>The mail of a tapped row while it is still there; one that has expired fills the list afresh instead.</summary>
+    MessageControl.Data? TappedMail(long objectId, MessageListPopup list)
+    {
+        Select();
+        if (MessageControl.Find(objectId) is not { } message)
+            return null;
+        if (!message.IsExpired(TimeControl.CurrentTime))
+            return message;
+        Refill(list);
+        return null;
     }
 
     /// <summary>True when taking the mail would overfill the cards, the ticket stock or the mics; the notice says which.</summary>
@@ -250,14 +256,8 @@ public sealed partial class MessageAssist
 
     public void OnMessageItemDelete(long objectId, MessageListPopup list)
     {
-        Select();
-        if (MessageControl.Find(objectId) is not { } message)
+        if (TappedMail(objectId, list) is not { } message)
             return;
-        if (message.IsExpired(TimeControl.CurrentTime))
-        {
-            Refill(list);
-            return;
-        }
         list.Hide();
         LoadingIndicator.Active();
         MessageControl.Delete(objectId, code =>

@@ -85,9 +85,8 @@ public sealed class ResultShareAssist
 
     Texture? Chosen(object? full) => full is true ? fullCaptureImage : eraseTopBottomImage;
 
-    /// <summary>The project's name and the server time: "Limelight_20260610_02_05_09" for 14:05:09 on 10 June 2026.</summary>
-    public static string SaveName(DateTime now) =>
-        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'hh'_'mm'_'ss", CultureInfo.InvariantCulture);
+    /// <inheritdoc cref="CorvanShareControl.SaveName"/>
+    public static string SaveName(DateTime now) => CorvanShareControl.SaveName(now);
 
     void OnClosed()
     {
