@@ -133,7 +133,6 @@ public class LeagueJourneys
 
     static void PlayStarSong(GameDriver game, bool download)
     {
-        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         if (download)
         {
             game.StartWithDownload();
@@ -161,7 +160,7 @@ public class LeagueJourneys
         game.EnterLobbyFromTitle();
         game.Server.Transact(call =>
         {
-            var other = Players.Create(call, call.NextId(), "Encore Ella", Language.enUS, Channel.ANDROID);
+            var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
             other.Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 700_000));
             call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
         });
@@ -171,7 +170,7 @@ public class LeagueJourneys
         game.WaitForLobbyHub();
 
         game.Tap("Weekly league");
-        game.Tap("Encore Ella");
+        game.Tap("Tempo Tam");
         game.WaitFor<LeagueUserInfoPopup>();
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.Screenshot("/tmp/league-journey-profile.png");

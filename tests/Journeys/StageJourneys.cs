@@ -47,6 +47,23 @@ public class StageJourneys
         game.Screenshot("/tmp/play-loop-journey-world-records.png");
     });
 
+    // The rivals of the world records are sample players, whose profile opens like anybody's.
+    [Fact]
+    public void A_sample_rival_of_the_world_records_opens_their_profile() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        GameControl.SelectedMusicCode = 1;
+        NewWorldRecordAssist.Open(null);
+        game.WaitFor("Starling");
+        game.Tap(((Target)"Profile").In(Target.Of<WorldRecordItemCellView>(cell => cell.DataIndex == 0)));
+        game.WaitFor<LeagueUserInfoPopup>();
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        game.WaitFor("Starling");
+        game.Tap("Ok");
+        game.WaitFor<NewWorldRecordPopup>();
+    });
+
     [Fact]
     public void A_lost_play_offers_another_go_or_the_song_list_and_a_left_one_leads_to_the_lobby() => Journey.Run(game =>
     {

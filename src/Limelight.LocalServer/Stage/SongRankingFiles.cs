@@ -12,7 +12,8 @@ namespace Limelight.LocalServer;
 /// </summary>
 public static class SongRankingFiles
 {
-    const string Rivals = "SongRivals", FirstFile = "latest_first.json", FullFile = "latest.json";
+    internal const string Rivals = "SongRivals";
+    const string FirstFile = "latest_first.json", FullFile = "latest.json";
     const int FullLength = 100;
 
     [Routes]

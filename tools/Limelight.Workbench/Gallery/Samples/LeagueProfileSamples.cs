@@ -22,7 +22,8 @@ static class LeagueProfileSamples
         game.EnterLobbyFromTitle();
         var other = game.Server.Transact(call =>
         {
-            var ella = Players.Create(call, call.NextId(), "Encore Ella", Language.enUS, Channel.ANDROID);
+            // A sample rival of the songs' rankings, who is a player with cards of her own.
+            var ella = call.For(Players.FindByNickname(call, "Encore Ella")!.objectID);
             foreach (var (song, score) in new (short, int)[] { (1, 812_400), (2, 744_100), (3, 702_930) })
                 ella.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, score));
             return ella.UserId;
