@@ -32,4 +32,30 @@ public class ThemeChoiceJourneys
         Assert.All(cards, card => Assert.True(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards
             .Single(owned => owned.objectID == card.ObjectID).isLock)));
     });
+
+    [Fact]
+    public void A_locked_theme_leads_the_profile_and_steps_down_again() => Journey.Run(game =>
+    {
+        game.OpenInventory(arrange: call =>
+        {
+            foreach (var group in new[] { 1, 2, 4, 5 })
+                GameDriver.GiveCards(call, group, CardGrade.C);
+        });
+        game.Tap("SelectTheme");
+        var themes = game.WaitFor<SelectThemePopup>();
+        game.WaitUntil(() => themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().Any(row => row.IsEquipShown));
+        var row = themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().First(row => row.IsEquipShown);
+        game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
+        game.WaitUntil(() => row.ToggleLock.IsOn && !LoadingIndicator.IsActive);
+        int LeaderOnServer() => game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.ProfileCard>().Info.repThemeCode ?? -1);
+
+        game.Tap(Target.Of<Toggle>(toggle => toggle == row.LeaderToggle));
+        game.WaitFor(LocaleCodes.THEME_LEADER_SET_TEXT);
+        Assert.NotEqual(-1, LeaderOnServer());
+        Assert.True(row.LeaderToggle.IsOn);
+        game.Tap(Target.Of<Toggle>(toggle => toggle == row.LeaderToggle));
+        game.WaitFor(LocaleCodes.THEME_LEADER_CLEARED_TEXT);
+        Assert.Equal(-1, LeaderOnServer());
+        Assert.False(row.LeaderToggle.IsOn);
+    });
 }

@@ -87,12 +87,13 @@ public static partial class AccountCommands
                     cardLevel = card.level,
                 };
                 break;
+            // As with the card, no theme or background (-1, as a new profile has it) clears the leader.
             case PlayerInfoCategory.LeaderTheme:
-                call.Require(call.Tables.Find<ThemeData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);
+                call.Require(numberValue == OwnedCards.NoLeader || call.Tables.Find<ThemeData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);
                 info.repThemeCode = (int)numberValue;
                 break;
             case PlayerInfoCategory.LeaderBackground:
-                call.Require(call.Tables.Find<LobbyBgData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);
+                call.Require(numberValue == OwnedCards.NoLeader || call.Tables.Find<LobbyBgData>(numberValue) is not null, ResponseCode.WRONG_MYINFO_VALUE);
                 info.repLobbyBgCode = (short)numberValue;
                 break;
             case PlayerInfoCategory.StatusMsg:
