@@ -85,6 +85,18 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal([null, 12.5, 12.5, null, 300], new[] { "C1", "C2", "C4", "C5", "R100Price" }.Select(key => (double?)row[key]));
     }
 
+    // A text that follows a number or a name starts with the space between them; a table's cells, and a text's end, are trimmed.
+    [Theory]
+    [InlineData("id,name,text\n1,REMAINING_D, d left", true, " d left")]
+    [InlineData("id,name,text\n1,FROM,  : writes, again \t", true, "  : writes, again")]
+    [InlineData("code,localeName\n1, Iro ", false, "Iro")]
+    public void A_text_keeps_its_leading_space(string source, bool isText, string expected)
+    {
+        var row = CsvRow.Read(new SourceFile("texts/es/postbox.csv", System.Text.Encoding.UTF8.GetBytes(source)), isText).Single();
+
+        Assert.Equal(expected, row.Cells[^1]);
+    }
+
     // Each output has a cache of its own, so that a second one really is built again.
     BuildReport Build(string output) =>
         new ContentBuild(Path.Combine(root, "content"), Path.Combine(root, output), Path.Combine(root, output + "-cache"))

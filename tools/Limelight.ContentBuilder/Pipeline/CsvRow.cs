@@ -49,7 +49,8 @@ public sealed record CsvRow(SourceFile File, int Line, IReadOnlyList<string> Hea
                     return null;
 
                 end = !takesRest && line.IndexOf(',', start) is >= 0 and var comma ? comma : line.Length;
-                cell = line[start..end].Trim();
+                // A text that takes the rest keeps its leading space, which joins it to the number or name that it follows.
+                cell = takesRest ? line[start..end].TrimEnd() : line[start..end].Trim();
             }
 
             cells.Add(cell.Replace("\\n", "\n"));
