@@ -41,9 +41,9 @@ public sealed partial class GameDriver
             Scroll("StoreMenuList", -1);
     }
 
-    bool CanTap(string name) => FrontToBack(name).Any(seen =>
-        Hittable.Any(hit => seen.Transform.Path.StartsWith(hit.Control.Path, StringComparison.Ordinal)
-            && seen.Visible.Contains(hit.Point)));
+    // A point of the name itself reaches its control; the control's middle may lie under a mark beside a short name.
+    bool CanTap(string name) => FrontToBack(name).Any(seen => seen.FindTapPoint() is { } point
+        && Sighting.ControlAt(point) is { } control && seen.Transform.IsChildOf(control.Transform));
 
     /// <summary>After OK on a confirmation: the cards are revealed or the reward shown, then the notice of the purchase is closed.</summary>
     public void FinishPurchase()

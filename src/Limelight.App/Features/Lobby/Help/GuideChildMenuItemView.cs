@@ -31,15 +31,17 @@ public sealed class GuideChildMenuItemView : View
     public SceneObject? LineObj => lineObj;
     public short Code => code;
 
+    // The marks stand under the title, so that a title has the width of the entry and never runs under a mark.
     public static Node Piece() => Compose<GuideChildMenuItemView>(view => Box(
-            Row(Strong().Tint(Palette.Muted).Grow().Into(out view.normalTitle))
-                .Pad(40, 0, 16, 0).Fill().Named("Normal").Into(out view.normal),
-            Row(new Node("Bar").Size(4, 24).Background(Palette.Lime, 2), Strong().Grow().Into(out view.selectTitle))
-                .Gap(12).Pad(24, 0, 16, 0).Fill().Background(Palette.Raised, 10).Named("Select").Hidden().Into(out view.select),
-            Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
-                    Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
-                    InlineNewDot().Into(out view.newMark))
-                .Gap(6).At(Anchor.Right, -16, 0),
+            Box(new Node("Bar").Size(4, 24).Background(Palette.Lime, 2).At(Anchor.Left, 24, 0))
+                .Fill().Background(Palette.Raised, 10).Named("Select").Hidden().Into(out view.select),
+            Column(Strong().Tint(Palette.Muted).Named("Normal").Into(out view.normalTitle).Into(out view.normal),
+                    Strong().Named("SelectTitle").Hidden().Into(out view.selectTitle),
+                    Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
+                            Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
+                            InlineNewDot().Into(out view.newMark))
+                        .Gap(6).Justify(Alignment.Start).Named("Marks"))
+                .Gap(2).Justify(Alignment.Center).Pad(40, 0, 16, 0).Fill(),
             Divider().Dock(Anchor.Bottom, 0).Into(out view.lineObj))
         .Named("Entry").Height(Height).Add<Toggle>().Into(out view.itemToggle));
 
@@ -60,6 +62,7 @@ public sealed class GuideChildMenuItemView : View
     {
         var isSelected = (short)selected == code;
         select.SetActive(isSelected);
+        selectTitle.SceneObject.SetActive(isSelected);
         normal.SetActive(!isSelected);
     }
 

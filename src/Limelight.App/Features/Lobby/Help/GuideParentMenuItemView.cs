@@ -58,17 +58,20 @@ public sealed class GuideParentMenuItemView : View
     public IReadOnlyDictionary<short, GuideChildMenuItemView> Children => itemViewdict;
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
-            Box(Row(Heading().Tint(Palette.Muted).Grow().Into(out view.normalTitle),
-                        Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
-                    .Pad(16, 0, 48, 0).Fill().Named("Normal").Into(out view.normal),
-                    Row(Heading().Tint(Palette.Lime).Grow().Into(out view.selectTitle),
-                        Caption().Tint(Palette.Gold)
-                            .Named("Time").Hidden().Into(out view.select_remremainedTimeTxt).Into(out view.select_remainedTimeObj))
-                    .Pad(16, 0, 48, 0).Fill().Named("Select").Hidden().Into(out view.select),
-                    Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
-                            Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
-                            InlineNewDot().Into(out view.newMark))
-                        .Gap(6).At(Anchor.Right, -48, 0),
+            // The marks take their room beside the title, which shrinks before them rather than running under them.
+            Box(Row(Box(Row(Heading().Tint(Palette.Muted).Grow().Into(out view.normalTitle),
+                                Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
+                            .Fill().Named("Normal").Into(out view.normal),
+                            Row(Heading().Tint(Palette.Lime).Grow().Into(out view.selectTitle),
+                                Caption().Tint(Palette.Gold)
+                                    .Named("Time").Hidden().Into(out view.select_remremainedTimeTxt).Into(out view.select_remainedTimeObj))
+                            .Fill().Named("Select").Hidden().Into(out view.select))
+                        .Grow(),
+                        Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
+                                Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
+                                InlineNewDot().Into(out view.newMark))
+                            .Gap(6))
+                    .Gap(6).Align(Alignment.Stretch).Pad(16, 0, 48, 0).Fill(),
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow))
                 .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius).Add<CanvasGroup>()
                 .Into(out view.buttonCanvasGroup),
