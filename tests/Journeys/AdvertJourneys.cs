@@ -1,5 +1,3 @@
-using Limelight.LocalServer;
-
 namespace Limelight.Journeys;
 
 /// <summary>No advert can be watched in a desktop window: the buttons that offer one say so, grant nothing and give the window back.</summary>

@@ -1,5 +1,3 @@
-using Limelight.LocalServer;
-
 namespace Limelight.Journeys;
 
 /// <summary>The my-lobby editor, as the player puts up backgrounds for the lobby's slideshow and wears an artist's signature.</summary>

@@ -1,5 +1,3 @@
-using Limelight.LocalServer;
-
 namespace Limelight.Journeys;
 
 public class TitleJourneys

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using SkiaSharp.Skottie;
 
 namespace Limelight.Engine;
 

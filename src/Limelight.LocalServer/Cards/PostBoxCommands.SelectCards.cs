@@ -1,6 +1,5 @@
 using System.Globalization;
 using Limelight.Records;
-using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;

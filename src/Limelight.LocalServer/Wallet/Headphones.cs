@@ -1,5 +1,4 @@
 using Limelight.Records;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

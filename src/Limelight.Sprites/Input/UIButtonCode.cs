@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Limelight.Sprites;
 
 /// <summary>The rectangle of a button's collider in its parent's space, for code that tests touches itself.</summary>

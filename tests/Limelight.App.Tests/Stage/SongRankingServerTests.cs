@@ -1,5 +1,3 @@
-using Limelight.LocalServer;
-
 namespace Limelight.App.Tests;
 
 /// <summary>The ranking files that the local server makes from its records, as the game reads them.</summary>

@@ -1,4 +1,3 @@
-using Limelight.LocalServer;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 
 namespace Limelight.App.Tests;

@@ -1,5 +1,3 @@
-using static Limelight.Engine.Nodes;
-
 namespace Limelight.App.Tests;
 
 public class GalleryFaultTests : AppTest

@@ -1,5 +1,4 @@
 using Limelight.Desktop;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Workbench;
 

@@ -1,5 +1,3 @@
-using Limelight.Charts;
-
 namespace Limelight.Workbench;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Limelight.LocalServer;
-
 namespace Limelight.Workbench;
 
 /// <summary>Random actions on a running game, and the watch for a locked screen.</summary>

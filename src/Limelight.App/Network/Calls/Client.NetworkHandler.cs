@@ -53,7 +53,7 @@ public sealed partial class Client
         public string? httpError { get; private set; }
         public string? httpErrorStatus { get; private set; }
 
-        /// <summary>Options for the failure handlers; see <see cref="ApiExceptControl.FLAG_IGNORE"/>.</summary>
+        /// <summary>Options for the failure handlers; see <see cref="Features.Accounts.ApiExceptControl.FLAG_IGNORE"/>.</summary>
         public int externalOptionFlag { get; private set; }
 
         public float requestStartTimeSec { get; private set; }

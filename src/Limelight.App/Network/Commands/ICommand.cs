@@ -6,7 +6,7 @@ namespace Limelight.Network;
 
 /// <summary>
 /// The base of the command classes. A command queues one call and returns its handle; its callback gets that handle and the decoded
-/// reply. A failure reaches the callback only if <see cref="ApiExceptControl"/> hands it back, and then with null or default values.
+/// reply. A failure reaches the callback only if <see cref="Features.Accounts.ApiExceptControl"/> hands it back, and then with null or default values.
 /// </summary>
 public abstract class ICommand
 {

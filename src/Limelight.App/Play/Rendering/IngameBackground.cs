@@ -1,4 +1,3 @@
-using System.Numerics;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Play;

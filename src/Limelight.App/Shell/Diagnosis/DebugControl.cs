@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Network;
 
 namespace Limelight.Shell;

@@ -7,7 +7,7 @@ public static partial class Pieces
     /// <summary>A white line icon of content/art/ui/icons; tint it as needed.</summary>
     public static Node Icon(string name, float size = 24) => Art("icons/" + name, size, size).Named("Icon");
 
-    /// <summary>The coloured icon of a currency, by one of <see cref="PopupRoot"/>'s icon names.</summary>
+    /// <summary>The coloured icon of a currency, by one of <see cref="Popups.PopupRoot"/>'s icon names.</summary>
     public static Node CashIcon(string name, float size = 26) => Art("cash/" + name, size, size).Named("Icon");
 
     /// <summary>A picture of content/art/ui, or with a null path room for a sprite that the view sets.</summary>

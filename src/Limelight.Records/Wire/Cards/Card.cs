@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>One card of the player's inventory.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>One card entered in the card book.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>Headphones sent by another player, returned as a list by <c>LeagueWeekly.takeLeagueGiftAll</c>.</summary>

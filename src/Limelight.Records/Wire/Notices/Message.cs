@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>One post-box message, returned as an array by <c>PostBox.getMessageList</c>.</summary>

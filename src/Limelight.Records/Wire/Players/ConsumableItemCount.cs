@@ -1,4 +1,3 @@
-using Limelight.Records.Tables;
 using Newtonsoft.Json;
 
 namespace Limelight.Records.Wire;

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>The player's consumable items, held by the user control and never read from JSON.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
 using Limelight.PlatformServices;

@@ -21,7 +21,7 @@ public sealed partial class LoginControl : Component
 
     DateTime createdAt;
 
-    /// <param name="result">A <see cref="ResponseCode"/>: OK once the player is signed in and their state is loaded.</param>
+    /// <param name="result">A <see cref="Records.Wire.ResponseCode"/>: OK once the player is signed in and their state is loaded.</param>
     /// <param name="provideList">What the player was granted meanwhile, if anything.</param>
     public delegate void LoginCallback(int result, List<ProvideControl.Data>? provideList);
 

@@ -3,7 +3,6 @@ using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.Records.Wire;
 using Limelight.Shell;
-using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Features.Battle;
 

@@ -1,10 +1,8 @@
 using System.Collections;
 using Limelight.Assets;
-using Limelight.Charts;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Foundation;
-using Limelight.Play;
 
 namespace Limelight.Features.Battle;
 

@@ -1,6 +1,5 @@
 using Limelight.Data;
 using Limelight.Shell;
-using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Battle;
 

@@ -3,7 +3,6 @@ using Limelight.Foundation;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
-using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Battle;
 

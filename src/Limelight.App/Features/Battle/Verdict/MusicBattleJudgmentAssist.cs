@@ -3,7 +3,6 @@ using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
-using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Battle;
 

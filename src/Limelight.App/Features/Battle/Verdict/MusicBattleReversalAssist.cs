@@ -2,7 +2,6 @@ using Limelight.Data;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
 using Limelight.Shell;
-using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Battle;
 

@@ -12,7 +12,7 @@ public static partial class InventoryControl
         const short None = -1;
         const float OpenEnded = -1;
 
-        /// <summary>The group's grade as a <see cref="CardGrade"/>; -1 for none.</summary>
+        /// <summary>The group's grade as a <see cref="Records.CardGrade"/>; -1 for none.</summary>
         public short GradeCode { get; private set; } = None;
         public int ThemeCode { get; private set; } = None;
         public int ThemeLevel { get; private set; }

@@ -5,7 +5,6 @@ using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Network;
 using Limelight.PlatformServices;
 using Limelight.Records;
 using Limelight.Records.Wire;

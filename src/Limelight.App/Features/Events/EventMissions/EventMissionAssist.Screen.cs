@@ -1,7 +1,5 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
-using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.PlatformServices;

@@ -1,6 +1,5 @@
 using Limelight.Assets;
 using Limelight.Data;
-using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;

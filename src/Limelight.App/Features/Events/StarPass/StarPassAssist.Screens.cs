@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Assets;
 using Limelight.Features.Accounts;
-using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.PlatformServices;

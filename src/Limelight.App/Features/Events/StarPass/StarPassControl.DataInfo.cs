@@ -93,7 +93,8 @@ public static partial class StarPassControl
         public void MissionListSorting(short key) => GetMissionTab(key)?.Sort((left, right) => left.OrderIndex.CompareTo(right.OrderIndex));
 
         /// <summary>
-        /// Marks the rewards of tiers 1 to <paramref name="tier"/> taken: the free ones, and the premium ones too when asked.
+        /// Marks the rewards of tiers <paramref name="fromTier"/> to <paramref name="toTier"/> taken: the free ones, and the premium ones
+        /// too when asked.
         /// </summary>
         public void MarkTaken(int fromTier, int toTier, bool premium, bool free)
         {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;

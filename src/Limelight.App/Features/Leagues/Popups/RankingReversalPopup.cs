@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
 

@@ -2,7 +2,6 @@ using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Wire;

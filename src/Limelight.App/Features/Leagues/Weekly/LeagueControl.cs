@@ -9,7 +9,6 @@ using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Newtonsoft.Json;
-using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Features.Leagues;
 

@@ -1,4 +1,3 @@
-using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;

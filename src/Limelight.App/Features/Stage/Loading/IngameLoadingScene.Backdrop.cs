@@ -1,7 +1,6 @@
 using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
-using Limelight.Play;
 
 namespace Limelight.Features.Stage;
 

@@ -3,7 +3,6 @@ using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
 using Limelight.Records.Wire;

@@ -1,6 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Records;
-using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Views;
 

@@ -4,7 +4,6 @@ using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
-using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;
 
 namespace Limelight.Features.Stores;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Limelight.Assets;
 using Limelight.Records;
 using static Limelight.Engine.Nodes;

@@ -1,5 +1,4 @@
 using Limelight.Sprites;
-using UICache = Limelight.Sprites.Quillon.UICache;
 
 namespace Limelight.Play;
 

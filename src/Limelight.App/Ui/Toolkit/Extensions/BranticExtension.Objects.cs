@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Limelight.Ui.Toolkit;
 
 public static partial class BranticExtension

@@ -1,4 +1,3 @@
-using Limelight.Records;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Limelight.Shell;
 using Limelight.Ui.Toolkit;

@@ -1,7 +1,6 @@
 using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Records;
-using Limelight.Records.Wire;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;
