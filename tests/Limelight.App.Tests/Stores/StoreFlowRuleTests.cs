@@ -78,4 +78,17 @@ public sealed class StoreFlowRuleTests : AppTest
     [InlineData("ThirteenChars", false)]
     public void A_gifts_nickname_is_within_the_lengths_and_has_no_blank(string nickname, bool valid) =>
         Assert.Equal(valid, StoreSendAssist.IsNickname(nickname, 2, 12));
+
+    // A track closed under the store's crossfade, such as by a reward that plays its own sound, once held the fade on it within a
+    // single frame for good, and the game stood still.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Tracks_closed_under_the_crossfade_leave_it_one_step_each(int closed)
+    {
+        var walk = new StoreAssist.Walk([.. Enumerable.Range(0, closed).Select(_ => new MiniAudioCS())], 0);
+        for (var step = 0; step < closed; step++)
+            Assert.True(StoreAssist.FadeInVolume(StoreAssist.fade_in_speed, ref walk));
+        Assert.Equal((0, null), (walk.Queue.Count, walk.Position));
+    }
 }

@@ -11,8 +11,8 @@ public sealed partial class StoreAssist
     /// <summary>Volume per frame of the crossfade.</summary>
     public const float fade_in_speed = 0.06666667f;
 
-    // The native check's code for a handle that has been replaced but is not gone.
-    const int ReplacedHandle = -10203;
+    // The audio layer's answer for a play that is no longer there: closed, or its id taken by a newer play.
+    const int GonePlay = MiniAudioCS.MINA_ERR_PLAY_INVALID_PLAY;
 
     readonly List<MiniAudioCS> prevBgms = [];
     readonly List<MiniAudioCS> prevBgmsFO = [], prevBgmsFI = [];
@@ -144,7 +144,7 @@ public sealed partial class StoreAssist
     /// One step on the track at the walk's position: true when that track is done (quiet, at its level, or gone), and it then leaves
     /// the queue; false when the walk moves on to the next track.
     /// </summary>
-    static bool FadeInVolume(float step, ref Walk walk)
+    internal static bool FadeInVolume(float step, ref Walk walk)
     {
         if (walk.Current is not { } track)
         {
@@ -154,7 +154,10 @@ public sealed partial class StoreAssist
         var valid = MiniAudioCS.mina_is_valid(track.Handle, track.UniqueKey);
         if (valid != MiniAudioCS.MINA_OK)
         {
-            if (valid != ReplacedHandle)
+            // A track closed under the fade has nothing left to fade; left in the queue, the walk would stand on it for good.
+            if (valid == GonePlay)
+                LeaveQueue(ref walk);
+            else
                 walk.Position = null;
             return true;
         }
@@ -165,11 +168,16 @@ public sealed partial class StoreAssist
         var target = string.IsNullOrEmpty(BgmPlayer.PreviewPath) ? BgmPlayer.BgmSound_volume : 1;
         if (volume < BgmPlayer.BgmSound_begin_volume || volume >= target)
         {
-            walk.Queue.RemoveAt(walk.Position!.Value);
-            walk.Position = walk.Queue.Count > 0 ? 0 : null;
+            LeaveQueue(ref walk);
             return true;
         }
         walk.Position = (walk.Position!.Value + 1) % walk.Queue.Count;
         return false;
+    }
+
+    static void LeaveQueue(ref Walk walk)
+    {
+        walk.Queue.RemoveAt(walk.Position!.Value);
+        walk.Position = walk.Queue.Count > 0 ? 0 : null;
     }
 }
