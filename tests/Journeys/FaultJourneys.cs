@@ -45,4 +45,20 @@ public class FaultJourneys
         game.WaitUntil(() => answered);
         Assert.False(LoadingIndicator.IsOne);
     });
+
+    // A call that waited behind the failure belongs to the game that the player gave up; answered, it would land on a scene that the
+    // restart is taking down.
+    [Fact]
+    public void Calls_waiting_behind_a_failure_are_dropped_when_the_player_starts_again() => Journey.Run(game =>
+    {
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.Problems.Allow("Warning: ");
+        game.Server.Faults.AnswerHttp("Platform.getTimestamp", 500);
+        var answeredBehind = false;
+        Platform.getTimestamp((_, _) => { });
+        Platform.getTimestamp((_, _) => answeredBehind = true);
+        game.Tap(LocaleCodes.NET_FAILED_POP_BTN4);
+        game.WaitUntil(() => Restart.Generation == 1 && SceneControl.SceneId == SCENE_TYPE.Title, 60);
+        Assert.False(answeredBehind);
+    });
 }

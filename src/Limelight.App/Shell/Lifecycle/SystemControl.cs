@@ -102,6 +102,9 @@ public static partial class SystemControl
     /// <summary>Starts the game over, from its first scene.</summary>
     public static void Reset()
     {
+        // Calls that still wait to go out belong to the game being given up; answered, they would land on scenes that the restart
+        // takes down.
+        Client.instance.stopAll();
         LoadingIndicator.Complete();
         BroadcastTunnel<string, object[]?>.RemoveAll();
         Popup.CloseAll(true);
