@@ -1,38 +1,61 @@
 namespace Limelight.Workbench;
 
-/// <summary>Random actions on a running game, and the watch for a locked screen.</summary>
-public sealed class Monkey(GameDriver game, int seed, bool withFaults)
+/// <summary>Random actions on a running game, steered by <see cref="Curiosity"/>, and the watch for a locked screen.</summary>
+public sealed class Monkey
 {
     /// <summary>A screen that takes no tap and shows the same thing this long, in virtual seconds, is locked.</summary>
     const double LockedAfter = 90;
 
-    const double FaultChance = 0.03;
+    const double FaultChance = 0.02;
 
     // Now and then the monkey takes a step along the road, or it would seldom get past a name to type. Half of its songs it plays
     // through by keys, so that it also meets the results.
-    // Until it first reaches the lobby's hub it takes the road far more often: signing up is a chain of popups, each with a way back, and a
-    // monkey that strays at every step would never get past the title.
-    const double RoadChance = 0.15, FirstRoadChance = 0.6, PlayThroughChance = 0.5;
-    const int MostFramesBetween = 20;
+    // Until it reaches the lobby's hub after a start it takes the road far more often: signing up is a chain of popups, each with a
+    // way back, and a monkey that strays at every step would never get past the title.
+    const double RoadChance = 0.05, FirstRoadChance = 0.6, PlayThroughChance = 0.5;
+    const int MostFramesBetween = 20, MostActionsInPlay = 40;
+
+    /// <summary>How long the monkey lets a scene load before it acts again, as a player waits for the next screen.</summary>
+    const double LoadingPatience = 10;
+
+    const double LookEvery = 0.25;
+    const int MostLooksForSomethingToTap = 12;
 
     static readonly Key[] keys =
         [Key.D, Key.F, Key.J, Key.K, Key.S, Key.L, Key.Space, Key.Enter, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Backspace];
 
     static readonly string[] words = ["Nightowl", "a", "Ünïcödé", "  ", "1234567890123456", "<b>x</b>", "'; --"];
 
-    readonly Random random = new(seed);
-    readonly Autopilot pilot = new(game) { IsPlaying = true };
+    readonly GameDriver game;
+    readonly bool withFaults;
+    readonly Random random;
+    readonly Curiosity curiosity;
+    readonly Autopilot pilot;
     string lastScreen = "";
     IngameView? lastPlay;
+    int actionsInPlay;
     double sameSince;
     bool reachedHub;
+
+    public Monkey(GameDriver game, int seed, bool withFaults)
+    {
+        (this.game, this.withFaults) = (game, withFaults);
+        random = new(seed);
+        curiosity = new(random);
+        pilot = new(game) { IsPlaying = true };
+    }
 
     public int Done { get; private set; }
     public int Faults { get; private set; }
     public int Restarts { get; private set; }
     public SortedSet<SCENE_TYPE> Scenes { get; } = [];
     public SortedSet<string> Popups { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Each action, with the screen that it was taken on.</summary>
     public List<string> Log { get; } = [];
+
+    /// <summary>Where each action is written as soon as it is taken, if anywhere.</summary>
+    public TextWriter? Trace { get; init; }
 
     /// <summary>Every scene that the game has; None is the empty start, before the first.</summary>
     public static IReadOnlyList<SCENE_TYPE> AllScenes { get; } = [.. Enum.GetValues<SCENE_TYPE>().Where(scene => scene != SCENE_TYPE.None)];
@@ -41,9 +64,8 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
     public static IReadOnlyList<string> AllPopups { get; } = [.. typeof(Popup).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract).Select(type => type.Name).Order(StringComparer.Ordinal)];
 
-    // How often each control of each scene has been tapped. The monkey favours what it has tapped least, as a curious player does,
-    // so that it wanders off the well-trodden buttons instead of opening the same popup all day.
-    readonly Dictionary<string, int> taps = [];
+    /// <summary>How many actions the monkey took on each screen.</summary>
+    public IReadOnlyDictionary<string, int> Visits => curiosity.Visits;
 
     public void Act(int actions)
     {
@@ -62,37 +84,45 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             {
                 Note("start again");
                 Restarts++;
+                reachedHub = false;
                 game.Restart();
             }
             if (withFaults && random.NextDouble() < FaultChance)
                 OrderFault();
+            WaitForScene();
+            var screen = curiosity.Arrive();
             reachedHub |= Autopilot.IsInLobbyHub;
             var roadChance = reachedHub ? RoadChance : FirstRoadChance;
             if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
-                ActOnce();
+                ActOnce(screen);
             game.Step(random.Next(1, MostFramesBetween));
             Look();
             WatchForLock();
         }
     }
 
-    void ActOnce()
+    // Most of the time the monkey waits for a scene to come, as a player does; now and then it taps through the change.
+    void WaitForScene()
+    {
+        if (SceneControl.IsSceneChanging && random.NextDouble() < 0.8)
+            game.Within(LoadingPatience, () => !SceneControl.IsSceneChanging || Runtime.IsQuitRequested);
+    }
+
+    void ActOnce(string screen)
     {
         var roll = random.NextDouble();
         var hittable = game.Hittable;
-        if (roll < 0.6 && hittable.Count > 0)
-        {
-            var (control, point) = LeastTapped(hittable);
-            Note($"tap {control.Name}");
-            game.Host.Tap(point);
-        }
-        else if (roll < 0.7)
+        if (roll < 0.7 && hittable.Count > 0)
+            TapOrLeave(screen, hittable);
+        else if (roll < 0.75 && hittable.Count == 0)
+            WaitForSomethingToTap();
+        else if (roll < 0.75)
         {
             var point = RandomPoint();
             Note($"tap at {point.X:0},{point.Y:0}");
             game.Host.Tap(point);
         }
-        else if (roll < 0.8)
+        else if (roll < 0.82)
         {
             var (from, to) = (RandomPoint(), RandomPoint());
             Note("drag");
@@ -104,9 +134,10 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
             Note($"key {key}");
             game.Host.Press(key);
         }
-        else if (roll < 0.93)
+        else if (roll < 0.92)
         {
             Note("back");
+            curiosity.Took(screen, Curiosity.Back);
             game.Host.Press(Key.Escape);
         }
         else if (roll < 0.96)
@@ -123,6 +154,28 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         game.Problems.ThrowIfAny();
     }
 
+    // A screen with nothing to tap, such as the logos or a download, is mostly waited out, as a player would; the rest of the time the
+    // monkey taps and drags at it all the same.
+    void WaitForSomethingToTap()
+    {
+        Note("wait for something to tap");
+        for (var looks = 0; looks < MostLooksForSomethingToTap && game.Hittable.Count == 0; looks++)
+            game.Wait(LookEvery);
+    }
+
+    void TapOrLeave(string screen, List<(Transform Control, Vector2 Point)> hittable)
+    {
+        if (curiosity.Choose(screen, hittable.ConvertAll(hit => hit.Control)) is not { } chosen)
+        {
+            Note("back, to leave a worn screen");
+            game.Host.Press(Key.Escape);
+            return;
+        }
+        var (control, point) = hittable[chosen];
+        Note($"tap {Curiosity.KindOf(control)}");
+        game.Host.Tap(point);
+    }
+
     void Look()
     {
         if (SceneControl.SceneId != SCENE_TYPE.None)
@@ -134,29 +187,23 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         }
     }
 
-    /// <summary>A control drawn at random, each weighed by how seldom it has been tapped on this scene.</summary>
-    (Transform Control, Vector2 Point) LeastTapped(List<(Transform Control, Vector2 Point)> hittable)
-    {
-        var keys = hittable.ConvertAll(hit => $"{SceneControl.SceneId}/{hit.Control.Parent?.Name}/{hit.Control.Name}");
-        var weights = keys.ConvertAll(key => 1.0 / (1 + taps.GetValueOrDefault(key)));
-        var roll = random.NextDouble() * weights.Sum();
-        var chosen = 0;
-        while (chosen < weights.Count - 1 && (roll -= weights[chosen]) > 0)
-            chosen++;
-        taps[keys[chosen]] = taps.GetValueOrDefault(keys[chosen]) + 1;
-        return hittable[chosen];
-    }
-
+    // A song that the monkey does not play through it taps at for a while, and then plays the rest of, as a player who tried the pause
+    // and the lanes would.
     bool PlayThrough()
     {
-        if (IngameView.Instance is not { State: IngameView.STATE.Running } play || play == lastPlay)
+        if (IngameView.Instance is not { State: IngameView.STATE.Running, IsPaused: false } play)
             return false;
-        lastPlay = play;
-        if (random.NextDouble() >= PlayThroughChance)
+        if (play != lastPlay)
+        {
+            (lastPlay, actionsInPlay) = (play, 0);
+            if (random.NextDouble() >= PlayThroughChance)
+                return false;
+        }
+        else if (++actionsInPlay < MostActionsInPlay)
             return false;
         Note("play the song through");
         // The pause, or a popup such as the tutorial's offer to skip it, holds the song; the monkey's taps take over again there.
-        game.PlayByKeys(until: () => play.IsPaused || Popup.Focused is not null);
+        game.PlayByKeys(until: () => play.IsPaused || Popup.Focused is { IsOpened: true });
         return true;
     }
 
@@ -165,7 +212,7 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         try
         {
             if (!pilot.TakeNextMove())
-                return BackOutOfSideWay();
+                return !reachedHub && BackOutOfSideWay();
         }
         catch (DrivingException missed) when (missed.Message.StartsWith("Waited ", StringComparison.Ordinal))
         {
@@ -176,8 +223,8 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
         return true;
     }
 
-    // A popup that the road does not pass, such as a sign-in form on the title, is closed the way a player who wants to play would
-    // close it; otherwise a curious monkey could fill in forms for the whole run.
+    // Before the hub, a popup that the road does not pass, such as a sign-in form on the title, is closed the way a player who wants to
+    // play would close it; otherwise a curious monkey could fill in forms until the run ends.
     bool BackOutOfSideWay()
     {
         if (Popup.Focused is not { IsOpened: true } popup || game.Hittable.Count == 0)
@@ -211,7 +258,9 @@ public sealed class Monkey(GameDriver game, int seed, bool withFaults)
 
     void Note(string action)
     {
-        Log.Add(action);
-        game.Problems.Note($"> monkey: {action}");
+        var line = $"{Curiosity.Screen}: {action}";
+        Log.Add(line);
+        Trace?.WriteLine($"{Done,5} {Clock.UnscaledTime,8:0.00} {line}");
+        game.Problems.Note($"> monkey: {line}");
     }
 }

@@ -11,9 +11,10 @@ sealed class MonkeyCommand : IWorkbenchCommand
 {
     public string Name => "monkey";
 
-    public string Usage => "--seed N --actions N [--faults]\n" +
+    public string Usage => "--seed N --actions N [--faults] [--log FILE]\n" +
         "      Acts at random from the first start. --faults also fails calls and downloads at random; the warnings and errors\n" +
-        "      that they bring are expected then, and only exceptions, missing things and locked screens count.";
+        "      that they bring are expected then, and only exceptions, missing things and locked screens count. --log writes\n" +
+        "      each action with the screen that it was taken on, and how many actions each screen took.";
 
     static void Reached(Monkey monkey)
     {
@@ -23,15 +24,26 @@ sealed class MonkeyCommand : IWorkbenchCommand
             $"missed {string.Join(", ", Monkey.AllPopups.Except(monkey.Popups))}");
     }
 
+    static void WriteVisits(Monkey monkey, TextWriter? log)
+    {
+        if (log is null)
+            return;
+        log.WriteLine();
+        log.WriteLine("Actions on each screen:");
+        foreach (var (screen, count) in monkey.Visits.OrderByDescending(pair => pair.Value))
+            log.WriteLine($"{count,6} {screen}");
+    }
+
     public int Run(CommandLine line)
     {
         var seed = line.Number("--seed") ?? throw new UsageException("Give a --seed.");
         var actions = line.Number("--actions") ?? throw new UsageException("Give a number of --actions.");
         var faults = line.Flag("--faults");
+        using var log = line.Text("--log") is { } path ? new StreamWriter(path) { AutoFlush = true } : null;
         line.RefuseRest();
 
         using var game = new GameDriver(new DriverOptions { Seed = seed });
-        var monkey = new Monkey(game, seed, faults);
+        var monkey = new Monkey(game, seed, faults) { Trace = log };
         try
         {
             monkey.Act(actions);
@@ -51,6 +63,10 @@ sealed class MonkeyCommand : IWorkbenchCommand
             Console.Error.WriteLine($"Picture and log: {stem}.png, .log");
             Reached(monkey);
             return 1;
+        }
+        finally
+        {
+            WriteVisits(monkey, log);
         }
         Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Faults} faults, {monkey.Restarts} restarts, nothing found");
         Reached(monkey);
