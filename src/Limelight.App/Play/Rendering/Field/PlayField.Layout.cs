@@ -8,9 +8,9 @@ public sealed partial class PlayField
 {
     enum Layer { Backdrop = -160, Sparkle = -155, Road = -150, Notes = -140, Bursts = -130, Hud = -120 }
 
-    // The backdrop, its veil and the beams of light are soft and fill the screen several times over, so they are rasterised at two fifths
-    // of the screen's resolution: a sixth of the pixels, with the same look.
-    const float BackdropResolution = 0.4f;
+    // The backdrop, its veil and the beams of light are soft and fill the screen several times over, so they are rasterised at three
+    // eighths of the screen's resolution: a seventh of the pixels, with the same look.
+    const float BackdropResolution = 0.375f;
 
     const float Acceleration = 3;
     const float LineY = LaneGeometry.LineY, HalfWidth = LaneGeometry.HalfWidth;
@@ -84,9 +84,15 @@ public sealed partial class PlayField
         return cache;
     }
 
-    static UISprite Edge(SpriteLayout place, string sprite, int side, float width)
+    static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
+        LaidAlongEdge(place.Sprite(sprite, size: new(width, 1)), side);
+
+    // A glow is narrow near the apex, so only the cells of its picture that hold it are drawn.
+    static UISprite GlowingEdge(SpriteLayout place, int side, float width) =>
+        LaidAlongEdge(place.Sprite<CellSprite>("edge_glow", size: new(width, 1)), side);
+
+    static UISprite LaidAlongEdge(UISprite edge, int side)
     {
-        var edge = place.Sprite(sprite, size: new(width, 1));
         LayAlong(edge, side * HalfWidth, 0, RoadEnd);
         return edge;
     }
@@ -132,8 +138,8 @@ public sealed partial class PlayField
     void AddSideLights(SpriteLayout light)
     {
         var idle = PlayColors.Secondary;
-        UISprite[] halos = [Edge(light, "edge_glow", -1, 90), Edge(light, "edge_glow", 1, 90)];
-        UISprite[] pulses = [Edge(light, "edge_glow", -1, 22), Edge(light, "edge_glow", 1, 22)];
+        UISprite[] halos = [GlowingEdge(light, -1, 90), GlowingEdge(light, 1, 90)];
+        UISprite[] pulses = [GlowingEdge(light, -1, 22), GlowingEdge(light, 1, 22)];
         halos[0].color = halos[1].color = idle.WithAlpha(0.2f);
         pulses[0].color = pulses[1].color = idle;
         (Renderer.TrackGlowL, Renderer.TrackGlowR) = (Cache(halos[0]), Cache(halos[1]));
@@ -198,10 +204,10 @@ public sealed partial class PlayField
         Renderer.NoteCoolbombs = [.. Slots.Select(slot =>
         {
             var burst = light.Group("Burst", LaneGeometry.SlotX(slot), LineY).Clips(plain, special);
-            burst.Group("Flare").Sprite("flare", size: new(260, 150));
-            burst.Group("Ring").Sprite("ring");
-            burst.Group("Sparks").Sprite("sparks");
-            burst.Group("Star").Sprite("star");
+            burst.Group("Flare").Sprite<CellSprite>("flare", size: new(260, 150));
+            burst.Group("Ring").Sprite<CellSprite>("ring");
+            burst.Group("Sparks").Sprite<CellSprite>("sparks");
+            burst.Group("Star").Sprite<CellSprite>("star");
             return burst.Cache;
         })];
 

@@ -1,0 +1,35 @@
+namespace Limelight.App.Tests;
+
+public sealed class CellSpriteTests
+{
+    static float Line(int cells) => (float)cells / CellSprite.Cells;
+
+    // A picture of 24 by 24 texels under a grid of 12 by 12 cells, two texels to a cell, from the bottom left. A texel's cell holds
+    // some of the picture, and so do the cells of the texels beside it, which filtering mixes it into.
+    //
+    //  texel      its cell (column, row)   beside it                    the part drawn
+    //  (0, 0)     (0, 0)                   (1, 0) and (0, 1): cell 0    row 0: column 0
+    //  (23, 11)   (11, 5)                  (23, 12): cell (11, 6)       rows 5 and 6: column 11
+    //  (12, 20)   faint: it would add at most two steps of 255
+    //
+    // Of the left half alone, cells are one texel wide: (1, 0) lies in column 1, and (12, 20) is outside.
+    public static TheoryData<float, Rect[]> Pictures => new()
+    {
+        { 1, [Rect.FromEdges(0, 0, Line(1), Line(1)), Rect.FromEdges(Line(11), Line(5), 1, Line(6)), Rect.FromEdges(Line(11), Line(6), 1, Line(7))] },
+        { 0.5f, [Rect.FromEdges(0, 0, Line(2), Line(1))] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void Only_the_cells_that_hold_some_of_the_picture_are_drawn_a_row_at_a_time(float width, Rect[] expected)
+    {
+        var picture = new Texture(24, 24);
+        picture.SetPixel(0, 0, new(255, 255, 255, 255));
+        picture.SetPixel(23, 11, new(255, 255, 255, 40));
+        picture.SetPixel(12, 20, new(255, 255, 255, 2));
+        picture.Apply();
+
+        Assert.Equal(expected, CellSprite.Shape(picture, Rect.FromEdges(0, 0, width, 1)));
+        picture.Release();
+    }
+}
