@@ -4,7 +4,8 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// Memory over twenty plays in a row, from the first start: the process's peak, and whether memory, objects and textures stay flat from
-/// play to play. A count that keeps growing is a leak, and fails the benchmark.
+/// play to play, with how far the resident size moved from the settled play to the last. A count that keeps growing is a leak, and
+/// fails the benchmark.
 /// </summary>
 sealed class PlaysInARowBenchmark : IBenchmark
 {
@@ -38,7 +39,7 @@ sealed class PlaysInARowBenchmark : IBenchmark
         game.Problems.ThrowIfAny();
         CheckFlat(counts);
         using var process = Process.GetCurrentProcess();
-        return [("peakRssMb", (double)process.PeakWorkingSet64 / Mb)];
+        return [("peakRssMb", (double)process.PeakWorkingSet64 / Mb), ("playsRssGrowthMb", counts[^1].RssMb - counts[Settled - 1].RssMb)];
     }
 
     static (long, long, int, int) Count()

@@ -69,7 +69,7 @@ public sealed partial class IngameRenderer : Component
         PrepareWidgets();
 
         // Loading left garbage behind, and a collection in the middle of the song would be felt.
-        GC.Collect();
+        Memory.ReleaseLeftovers();
     }
 
     protected override void OnStarted()

@@ -51,7 +51,7 @@ public sealed partial class MusicBattleLoadingScene : Scene
         sceneView = (MusicBattleLoadingView)SceneViewComponent!;
         SleepTimeoutWrapper.SetNeverSleep();
         WWWFile.RemoveUnusedRamCacheAll();
-        GC.Collect();
+        Memory.ReleaseLeftovers();
         BgmPlayer.StopAll();
         BusKeys.PvpGameServerLoading.Add(OnLoading);
         BusKeys.PvpGameServerReject.Add(OnError);

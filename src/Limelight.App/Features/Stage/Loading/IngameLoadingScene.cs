@@ -70,7 +70,7 @@ public sealed partial class IngameLoadingScene : Scene
         sceneView = (IngameLoadingView)SceneViewComponent!;
         SleepTimeoutWrapper.SetNeverSleep();
         WWWFile.RemoveUnusedRamCacheAll();
-        GC.Collect();
+        Memory.ReleaseLeftovers();
         BgmPlayer.StopAll();
         SetPresentation(GameControl.PlayMode);
 
