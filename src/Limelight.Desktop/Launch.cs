@@ -8,7 +8,7 @@ namespace Limelight.Desktop;
 /// <summary>What one run of the game needs besides a host: its data folder, and a service to talk to.</summary>
 public sealed class Launch : IDisposable
 {
-    readonly Task<GameServer>? serverStart;
+    readonly Lazy<Task<GameServer>>? serverStart;
     bool isRecoveryTaken;
 
     /// <exception cref="LaunchException"/>
@@ -20,19 +20,21 @@ public sealed class Launch : IDisposable
         if (Settings.Get(Settings.Manifest) is not null)
             return;
 
-        // The server starts beside the game's first frames, which do not need it: only the title asks for the manifest.
+        // The server starts with the game, beside its first frames, which do not need it: only the title asks for the manifest. Until
+        // then the window opens without it competing for the processor.
         var keys = (Required("payloadKey"), Required("tableKey"));
-        serverStart = Task.Run(() => StartServer(options, keys));
+        serverStart = new(() => Task.Run(() => StartServer(options, keys)));
         Settings.OverrideLazily(Settings.Manifest, () => Server!.ManifestAddress);
     }
 
-    /// <summary>The local server, unless another service was named; waits for it to take calls.</summary>
+    /// <summary>The local server, unless another service was named; starts it if need be, and waits for it to take calls.</summary>
     /// <exception cref="LaunchException"/>
-    public GameServer? Server => serverStart?.GetAwaiter().GetResult();
+    public GameServer? Server => serverStart?.Value.GetAwaiter().GetResult();
 
-    /// <summary>Starts the game with the host's next frame.</summary>
+    /// <summary>Starts the local server, and the game with the host's next frame.</summary>
     public void StartGame()
     {
+        _ = serverStart?.Value;
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Startup.Boot();
     }
@@ -41,7 +43,7 @@ public sealed class Launch : IDisposable
     /// <exception cref="LaunchException"/>
     public void ThrowIfServerFailed()
     {
-        if (serverStart is { IsFaulted: true })
+        if (serverStart is { IsValueCreated: true, Value.IsFaulted: true })
             _ = Server;
     }
 
@@ -51,7 +53,7 @@ public sealed class Launch : IDisposable
     /// </summary>
     public void TakeServerRecovery(Action<string> tell)
     {
-        if (isRecoveryTaken || serverStart is not { IsCompletedSuccessfully: true } started)
+        if (isRecoveryTaken || serverStart is not { IsValueCreated: true, Value: { IsCompletedSuccessfully: true } started })
             return;
         isRecoveryTaken = true;
         if (started.Result.Recovery is { } recovery)
@@ -61,8 +63,8 @@ public sealed class Launch : IDisposable
     public void Dispose()
     {
         // A server that is still starting is waited for, so that it does not outlive its data folder.
-        if (serverStart is not null && Task.WaitAny(serverStart) == 0 && serverStart.IsCompletedSuccessfully)
-            serverStart.Result.Dispose();
+        if (serverStart is { IsValueCreated: true, Value: var started } && Task.WaitAny(started) == 0 && started.IsCompletedSuccessfully)
+            started.Result.Dispose();
         Settings.Override(Settings.Manifest, null);
         DataFolder.Close();
     }

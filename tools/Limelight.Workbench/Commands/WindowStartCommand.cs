@@ -6,7 +6,8 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// Starts a bare SDL window and the game's own window, each in a fresh process, by turns, and prints how soon after its start each
-/// showed its first frame: the bare one its cleared frame, the game the first frame of its entry scene. It measures and never judges.
+/// showed its first frame: the bare one its cleared frame, the game its backdrop; and how soon the game's entry scene followed. It
+/// measures and never judges.
 /// </summary>
 sealed class WindowStartCommand : IWorkbenchCommand
 {
@@ -31,41 +32,50 @@ sealed class WindowStartCommand : IWorkbenchCommand
             return 0;
         }
 
-        var (bareTimes, gameTimes) = (new List<double>(), new List<double>());
+        var (bareTimes, gameTimes, entryTimes) = (new List<double>(), new List<double>(), new List<double>());
         for (var i = 0; i < times; i++)
         {
-            bareTimes.Add(Measure("--bare"));
-            gameTimes.Add(Measure("--game"));
+            bareTimes.Add(Measure("--bare")[Shown]);
+            var started = Measure("--game");
+            gameTimes.Add(started[Shown]);
+            entryTimes.Add(started[Entry]);
         }
-        var (bareMs, gameMs) = (Median(bareTimes), Median(gameTimes));
+        var (bareMs, gameMs, entryMs) = (Median(bareTimes), Median(gameTimes), Median(entryTimes));
         Console.WriteLine(FormattableString.Invariant(
             $"first frame, the median of {times}: bare window {bareMs:0} ms, game {gameMs:0} ms, {gameMs / bareMs:0.00} times the bare window's"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"the entry scene's first frame: {entryMs:0} ms, {entryMs / bareMs:0.00} times the bare window's first frame"));
         return 0;
     }
 
-    double Measure(string which)
+    const string Shown = "shown", Entry = "entry";
+
+    // The child's lines "shown MS" and, for the game, "entry MS".
+    Dictionary<string, double> Measure(string which)
     {
         var child = ChildProcess.Run([Name, which, "--since", Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture)], timeLimit);
-        if (child.ExitCode != 0 || child.Output.Split('\n').FirstOrDefault(text => text.StartsWith("shown ", StringComparison.Ordinal))
-            is not { } shown)
+        var times = child.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' '))
+            .Where(words => words is [Shown or Entry, _])
+            .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
+        if (child.ExitCode != 0 || !times.ContainsKey(Shown) || (which == "--game" && !times.ContainsKey(Entry)))
             throw new DrivingException($"The {which[2..]} window showed no frame:\n{child.Errors}");
-        return double.Parse(shown["shown ".Length..], CultureInfo.InvariantCulture);
+        return times;
     }
 
     // The stopwatch's clock is the system's monotonic one, which parent and child share.
-    static void Report(long start) =>
-        Console.WriteLine(FormattableString.Invariant($"shown {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
+    static void Report(long start, string what = Shown) =>
+        Console.WriteLine(FormattableString.Invariant($"{what} {Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
 
     static void ShowGame(long start)
     {
         using var scratch = new ScratchFolder();
         using var launch = new Launch(new LaunchOptions { DataDirectory = scratch.Path });
-        using var window = new WindowHost("Limelight");
+        using var window = new WindowHost("Limelight", backdropShown: () => Report(start));
         window.FrameShown += () =>
         {
             if (SceneControl.SceneId != SCENE_TYPE.Entry || SceneControl.IsSceneChanging || Runtime.IsQuitRequested)
                 return;
-            Report(start);
+            Report(start, Entry);
             Runtime.Quit();
         };
         launch.StartGame();

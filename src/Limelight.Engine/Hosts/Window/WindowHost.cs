@@ -21,10 +21,10 @@ public sealed unsafe partial class WindowHost : IDisposable
     bool wasSignalled;
 
     /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
+    /// <param name="backdropShown">Called once the window shows its first frame, the plain backdrop.</param>
     /// <exception cref="NoDisplayException"/>
-    public WindowHost(string title, (int Width, int Height)? size = null)
+    public WindowHost(string title, (int Width, int Height)? size = null, Action? backdropShown = null)
     {
-        DrawingLibraries.LoadInBackground();
         StartVideo(title);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
@@ -38,10 +38,15 @@ public sealed unsafe partial class WindowHost : IDisposable
 
         SDL_SetWindowMinimumSize(window, Screen.DesignWidth / 4, Screen.DesignHeight / 4);
         renderer = new WindowRenderer(window);
-        audio = AudioDevice.Open();
         DesktopServices.Current = new WindowServices(window);
         SDL_ShowWindow(window);
         MeasureScreen();
+
+        // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind.
+        renderer.ShowBackdrop(Compositor.Background);
+        backdropShown?.Invoke();
+        DrawingLibraries.LoadInBackground();
+        audio = AudioDevice.Open();
     }
 
     /// <summary>Which of SDL's renderers draws the window, such as "opengl" or "software".</summary>

@@ -40,6 +40,14 @@ sealed unsafe class WindowRenderer : IDisposable
     /// <summary>The name of SDL's renderer, such as "opengl" or "software".</summary>
     public string Name => SDL_GetRendererName(renderer) ?? "";
 
+    /// <summary>Shows a frame of the background colour alone.</summary>
+    public void ShowBackdrop(Color background)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
+        SDL_RenderClear(renderer);
+        SDL_RenderPresent(renderer);
+    }
+
     public void Show(Batcher frame, Color background)
     {
         while (retired.TryDequeue(out var upload))
