@@ -57,6 +57,14 @@ public class LobbyJourneys
         game.Wait(0.5);
         Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after"));
         Assert.True(game.Sees("Nightowl"));
+
+        // Back leaves the view mode rather than the game.
+        game.Tap("Hide");
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after Back"));
+        Assert.False(game.Sees(LocaleCodes.EXIT_POP_TITLE));
     });
 
     [Fact]

@@ -46,6 +46,24 @@ public class TitleJourneys
     });
 
     [Fact]
+    public void A_page_that_no_browser_takes_shows_its_address_in_a_notice() => Journey.Run(game =>
+    {
+        game.Host.HasBrowser = false;
+        List<string> opened = [];
+        Device.UrlOpened += opened.Add;
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.WaitFor(LocaleCodes.TITLE_TERMS_ROW);
+        game.Problems.Expect("URI_OPEN_FAILED");
+        game.Tap(Target.Of<Button>(button => button == SceneObject.FindAll<TitleView>().First().btnTerms));
+        game.WaitFor(LocaleCodes.LINK_OPEN_FAILED_TITLE);
+        var address = Assert.Single(opened);
+        Assert.Contains(game.Texts, text => text.Contains(address, StringComparison.Ordinal));
+        game.Tap(LocaleCodes.LINK_OPEN_FAILED_OK);
+        game.WaitUntilGone(LocaleCodes.LINK_OPEN_FAILED_TITLE);
+        Assert.True(game.Sees(LocaleCodes.TITLE_TERMS_ROW));
+    });
+
+    [Fact]
     public void An_empty_spaced_overlong_filtered_or_taken_name_gets_its_notice_and_another_try() => Journey.Run(game =>
     {
         game.Server.Transact(call => call.StateOf<Player>(999_999).nickname = "Headliner");

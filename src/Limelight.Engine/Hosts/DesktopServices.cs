@@ -23,5 +23,8 @@ class DesktopServices
     /// <summary>The player's language as a tag such as "en-US". Fixed here, so that runs without a window are alike everywhere.</summary>
     public virtual string Language => "en-US";
 
-    public virtual bool Open(Uri address) => true;
+    /// <summary>Whether a program took the page; without a window that is whatever the host says.</summary>
+    public virtual bool Open(Uri address) => HasBrowser;
+
+    public bool HasBrowser { get; init; } = true;
 }

@@ -52,6 +52,13 @@ public sealed class HeadlessHost : IDisposable
 
     public void Resize(int width, int height) => Screen.Resize(width, height);
 
+    /// <summary>Whether an address that the game opens finds a browser to take it. When none does, the game says where the page is.</summary>
+    public bool HasBrowser
+    {
+        get => DesktopServices.Current.HasBrowser;
+        set => DesktopServices.Current = new DesktopServices { HasBrowser = value };
+    }
+
     /// <summary>Batches the current frame as the window would, without turning it into pixels.</summary>
     public Batcher Draw()
     {
@@ -123,6 +130,8 @@ public sealed class HeadlessHost : IDisposable
 
     static void Reset()
     {
+        if (!DesktopServices.Current.HasBrowser)
+            DesktopServices.Current = new();
         Runtime.Reset();
         Input.Reset();
         Mixer.StopAll();

@@ -9,18 +9,21 @@ namespace Limelight.Workbench;
 /// Presses every visible control of every screen that a gallery sample opens through the game, and fails on one after which
 /// nothing changed. Each screen is swept in a process of its own, and again from the next control whenever a press has led away.
 /// </summary>
-sealed class ControlsCommand : IWorkbenchCommand
+sealed partial class ControlsCommand : IWorkbenchCommand
 {
-    const string ShotOption = "--shot", FromOption = "--from";
+    const string ShotOption = "--shot", FromOption = "--from", KnownOption = "--known", EveryRowOption = "--every-row";
+
+    bool everyRow;
 
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(5);
 
     public string Name => "controls";
 
     public string Usage => """
-        [--only PART,PART] [--jobs N]
+        [--only PART,PART] [--jobs N] [--times] [--every-row]
               Presses every visible control of the screens that the gallery's samples open in the game. Fails on a control after
-              which no scene, popup, text, picture, sound or server call changed, unless it leads to a screen still to come.
+              which no scene, popup, text, picture, sound or server call changed, unless Controls/ToCome.cs says why it can't
+              answer here. --times prints each screen's starts and presses; --every-row presses every row of a list.
         """;
 
     public int Run(CommandLine line)
@@ -28,47 +31,79 @@ sealed class ControlsCommand : IWorkbenchCommand
         if (line.Text(ShotOption) is { } name)
         {
             var from = line.Number(FromOption) ?? 0;
+            var known = line.Text(KnownOption) is { } file ? File.ReadAllLines(file).ToHashSet() : [];
+            var everyRow = line.Flag(EveryRowOption);
             line.RefuseRest();
-            return Sweep.Run(Screens().Single(shot => shot.Name == name), from);
+            return Sweep.Run(Screens().Single(shot => shot.Name == name), from, known, everyRow);
         }
         var only = line.Text("--only")?.Split(',');
         var jobs = line.Number("--jobs") ?? Math.Max(1, Environment.ProcessorCount / 2);
+        var times = line.Flag("--times");
+        everyRow = line.Flag(EveryRowOption);
         line.RefuseRest();
         var screens = Screens().Where(shot => only?.Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) != false)
             .ToList();
         if (screens.Count == 0)
             throw new UsageException("No screen has such a name.");
 
-        // Whole scenes hold the most controls, so they start first; each screen's lines come as soon as it is swept.
-        var reports = new Report[screens.Count];
-        var order = Enumerable.Range(0, screens.Count)
-            .OrderBy(i => screens[i].Template.StartsWith("Scenes/", StringComparison.Ordinal) ? 0 : 1).ToList();
-        Parallel.ForEach(Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+        // Every state of one screen shows mostly the same controls: the first sample of a template presses them all, and the others
+        // then only those that look different in their state. Templates with the most samples and whole scenes go first.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var reports = new ConcurrentBag<Report>();
+        using var scratch = new ScratchFolder();
+        using var queue = new BlockingCollection<(Shot Shot, string? Known)>();
+        var groups = screens.GroupBy(shot => shot.Template)
+            .OrderByDescending(group => group.Count()).ThenBy(group => group.Key.StartsWith("Scenes/", StringComparison.Ordinal) ? 0 : 1)
+            .ToList();
+        var left = screens.Count;
+        foreach (var group in groups)
+            queue.Add((group.First(), null));
+        var workers = Enumerable.Range(0, jobs).Select(_ => Task.Run(() =>
+        {
+            foreach (var (shot, known) in queue.GetConsumingEnumerable())
             {
-                reports[i] = SweepInChildren(screens[i]);
+                var report = SweepInChildren(shot, known, times);
+                reports.Add(report);
                 lock (reports)
-                    Console.Write(reports[i].Output);
-            });
+                    Console.Write(report.Output);
+                if (known is null && groups.First(group => group.Key == shot.Template).Skip(1).ToList() is { Count: > 0 } rest)
+                {
+                    var file = Path.Combine(scratch.Path, $"{reports.Count}.keys");
+                    File.WriteAllLines(file, report.Keys);
+                    foreach (var other in rest)
+                        queue.Add((other, file));
+                }
+                if (Interlocked.Decrement(ref left) == 0)
+                    queue.CompleteAdding();
+            }
+        })).ToArray();
+        Task.WaitAll(workers);
         var silent = reports.Sum(report => report.Silent);
         var faults = reports.Sum(report => report.Faults);
-        Console.WriteLine($"{screens.Count} screens, {reports.Sum(report => report.Pressed)} controls pressed: {silent} silent, " +
-            $"{reports.Sum(report => report.Declared)} leading to screens still to come, {faults} faults");
+        Console.WriteLine($"{screens.Count} screens in {reports.Sum(report => report.Starts)} starts, " +
+            $"{reports.Sum(report => report.Pressed)} controls pressed ({reports.Sum(report => report.Alike)} more like them left out): " +
+            $"{silent} silent, {reports.Sum(report => report.Declared)} that can't answer here, {faults} faults, " +
+            $"in {clock.Elapsed.TotalSeconds:0} s");
         return silent + faults == 0 ? 0 : 1;
     }
 
     /// <summary>The samples that open their screen through the game itself, with the data that a player would have there.</summary>
     static IEnumerable<Shot> Screens() => Shot.FindAll().Where(shot => shot is { OpensItself: true } && shot.Needs == typeof(WithGame));
 
-    sealed record Report(string Output, int Pressed, int Silent, int Declared, int Faults);
+    sealed record Report(string Output, int Starts, int Pressed, int Alike, int Silent, int Declared, int Faults, List<string> Keys);
 
-    Report SweepInChildren(Shot shot)
+    /// <param name="known">A file of the likenesses of the controls that another state of the same screen pressed already.</param>
+    Report SweepInChildren(Shot shot, string? known, bool times)
     {
         var output = new System.Text.StringBuilder();
-        var (pressed, silent, declared, faults) = (0, 0, 0, 0);
+        var (starts, pressed, alike, silent, declared, faults) = (1, 0, 0, 0, 0, 0);
+        List<string> keys = [];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int? from = 0; from is { } start;)
         {
-            var child = ChildProcess.Run([Name, ShotOption, shot.Name, FromOption, start.ToString(CultureInfo.InvariantCulture)],
+            string[] knownArguments = known is null ? [] : [KnownOption, known], rowArguments = everyRow ? [EveryRowOption] : [];
+            var child = ChildProcess.Run(
+                [Name, ShotOption, shot.Name, FromOption, start.ToString(CultureInfo.InvariantCulture), .. knownArguments, .. rowArguments],
                 timeLimit);
             var before = faults;
             from = null;
@@ -79,6 +114,13 @@ sealed class ControlsCommand : IWorkbenchCommand
                 {
                     case Sweep.Next:
                         from = int.Parse(rest, CultureInfo.InvariantCulture);
+                        starts++;
+                        continue;
+                    case Sweep.Alike:
+                        alike += int.Parse(rest, CultureInfo.InvariantCulture);
+                        continue;
+                    case Sweep.Key:
+                        keys.Add(rest);
                         continue;
                     case Sweep.Silent:
                         silent++;
@@ -100,31 +142,57 @@ sealed class ControlsCommand : IWorkbenchCommand
                 output.AppendLine($"{shot.Name}: FAULT the sweep stopped: {child.Errors.Trim()}");
             }
         }
-        return new(output.ToString(), pressed, silent, declared, faults);
+        if (times)
+            output.AppendLine($"{shot.Name}: {starts} starts, {pressed} pressed, {clock.Elapsed.TotalSeconds:0.0} s");
+        return new(output.ToString(), starts, pressed, alike, silent, declared, faults, keys);
     }
 
     /// <summary>One screen, swept in this process from one of its controls on.</summary>
-    sealed class Sweep(GameDriver game, Shot shot)
+    sealed partial class Sweep(GameDriver game, Shot shot)
     {
-        public const string Answered = "ANSWERED", Silent = "SILENT", Declared = "TO-COME", Fault = "FAULT", Next = "NEXT";
+        public const string Answered = "ANSWERED", Silent = "SILENT", Declared = "CANT", Fault = "FAULT", Next = "NEXT", Alike = "ALIKE",
+            Key = "KEY";
 
         // Long enough for a tween, a fade or a call and its answer; a popup scales in over 0.15 s.
         const double Settle = 1.5;
 
-        public static int Run(Shot shot, int from)
+        // Once something has changed, what started it (a popup that scales in, a list that fills) has this long to finish.
+        const double Finish = 0.5;
+
+        // How often a waiting sweep looks at the screen.
+        const int FramesBetweenLooks = 6;
+
+        // Rows of a list that look alike answer alike: the first few of them stand for the rest.
+        const int AlikePressed = 3;
+
+        // Choosing again one of those that were chosen before a press takes so many tries at most.
+        const int SiblingsTried = 5;
+
+        // A press that led to another screen is undone by Back, as a player would go back, at most this many times.
+        const int BacksTried = 4;
+
+        HashSet<string> known = [];
+        int alikePressed = AlikePressed;
+        string[] ahead = [];
+        List<string> way = [];
+        Look home = null!;
+        string[] chosen = [];
+        Look.Drift drift = Look.Drift.None;
+
+        public static int Run(Shot shot, int from, HashSet<string> known, bool everyRow)
         {
             using var game = new GameDriver();
-            var sweep = new Sweep(game, shot);
+            var sweep = new Sweep(game, shot) { known = known, alikePressed = everyRow ? int.MaxValue : AlikePressed };
             try
             {
                 sweep.Open();
-                return sweep.PressFrom(from);
             }
             catch (DrivingException failure)
             {
                 Console.WriteLine($"{Fault} the screen did not open: {failure.Message.Split('\n')[0]}");
                 return 1;
             }
+            return sweep.PressFrom(from);
         }
 
         void Open()
@@ -132,28 +200,40 @@ sealed class ControlsCommand : IWorkbenchCommand
             foreach (var allowed in shot.Allows)
                 game.Problems.Allow(allowed);
             shot.Sample!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [game], null);
+            way = [.. game.Trail];
             game.Host.StepSeconds(Math.Max(shot.Seconds, Settle));
+            // What changes while nobody touches the screen answers no press.
+            var first = Look.Now(game);
+            game.Wait(Settle);
+            home = Look.Now(game);
+            drift = Look.Drift.Between(first, home);
+            chosen = [.. game.Hittable.Where(hit => IsChosen(hit.Control)).Select(hit => Look.PathOf(hit.Control))];
         }
 
         int PressFrom(int from)
         {
-            var controls = Controls();
+            var (controls, alike) = Controls();
+            if (from == 0 && alike > 0)
+                Console.WriteLine($"{Alike} {alike}");
             for (var i = from; i < controls.Count; i++)
             {
-                var (path, control) = controls[i];
+                var (path, key) = controls[i];
+                ahead = [.. controls.Skip(i + 1).Select(control => control.Path)];
                 if (ToCome.Leads(shot.Name, path) is { } screen)
                 {
                     Console.WriteLine($"{Declared} {path}: {screen}");
                     continue;
                 }
-                if (!control.IsAlive() || Hittable(control) is not { } point)
+                // A press that went to another scene and back left new objects at the same places.
+                if (HittableAt(path) is not { } point)
                     continue;
                 var before = Look.Now(game);
+                string? answer;
                 try
                 {
                     game.Problems.Note($"> sweep {path}");
                     game.TapAt(point);
-                    game.Wait(Settle);
+                    answer = AnswerTo(before);
                 }
                 catch (DrivingException failure)
                 {
@@ -161,14 +241,14 @@ sealed class ControlsCommand : IWorkbenchCommand
                     Console.WriteLine($"{Next} {i + 1}");
                     return 0;
                 }
-                var after = Look.Now(game);
-                if (after.Equals(before))
+                Console.WriteLine($"{Key} {key}");
+                if (answer is null)
                 {
                     Console.WriteLine($"{Silent} {path}");
                     continue;
                 }
-                Console.WriteLine($"{Answered} {path}: {before.Difference(after)}");
-                if (!Returned(before))
+                Console.WriteLine($"{Answered} {path}: {answer}");
+                if (!Returned(path))
                 {
                     Console.WriteLine($"{Next} {i + 1}");
                     return 0;
@@ -177,30 +257,138 @@ sealed class ControlsCommand : IWorkbenchCommand
             return 0;
         }
 
-        // A popup that a press opened goes again with Back; anything else leaves the screen for good, and a fresh start sweeps on.
-        bool Returned(Look before)
+        /// <summary>The first change after a press, or null when nothing changed for as long as an answer may take.</summary>
+        string? AnswerTo(Look before)
         {
-            if (Look.Now(game).Scene != before.Scene)
-                return false;
+            for (var waited = 0.0; waited < Settle; waited += FramesBetweenLooks * Runtime.FrameSeconds)
+            {
+                game.Step(FramesBetweenLooks);
+                // A flash that is gone again, such as a pressed button's tint, is no answer; a counted sound or call stays counted.
+                if (before.Difference(Look.Now(game), drift) is not null)
+                {
+                    game.Wait(Finish);
+                    waited += Finish;
+                    if (before.Difference(Look.Now(game), drift) is { } change)
+                        return change;
+                }
+            }
+            return null;
+        }
+
+        // The screen is back as it was swept from when it shows the same controls. A press that left something else in front, even
+        // another scene, is taken back with Back; failing that, a fresh start sweeps on.
+        bool Returned(string pressed)
+        {
             try
             {
-                game.Back();
-                game.Wait(Settle);
+                if (IsHome())
+                    return true;
+                game.Within(Patience, () => !SceneControl.IsSceneChanging);
+                // A press that changed the screen in place, such as a tab, a page dot or a member chosen, is undone by choosing again
+                // what was chosen: a control that was chosen then, one that took the pressed one's place, or else one of its row.
+                var row = pressed[..(pressed.LastIndexOf('/') + 1)];
+                string[] candidates =
+                [
+                    .. chosen.Where(path => !IsChosenAt(path)),
+                    .. Paths().Where(path => path.StartsWith(row, StringComparison.Ordinal) && !home.Controls.Contains(path)),
+                    .. home.Controls.Where(path => path.StartsWith(row, StringComparison.Ordinal) && !path[row.Length..].Contains('/')),
+                ];
+                foreach (var path in candidates.Distinct().Where(path => path != pressed).Take(SiblingsTried))
+                {
+                    if (HittableAt(pressed) is null || HittableAt(path) is not { } point)
+                        break;
+                    game.TapAt(point);
+                    if (CameHome())
+                        return true;
+                }
+                for (var i = 0; i < BacksTried; i++)
+                {
+                    if (Retraced())
+                        return true;
+                    game.Back();
+                    if (CameHome())
+                        return true;
+                }
+                return false;
             }
             catch (DrivingException)
             {
                 return false;
             }
-            return Look.Now(game).Controls.SequenceEqual(before.Controls);
         }
+
+        // Where Back leads to a screen that the way to this one passed, the rest of that way leads here again.
+        bool Retraced()
+        {
+            var now = Paths().ToHashSet();
+            var from = way.FindLastIndex(now.Contains);
+            if (from < 0)
+                return false;
+            foreach (var (step, last) in way.Skip(from).Select((step, i) => (step, from + i == way.Count - 1)))
+            {
+                Vector2? point = null;
+                for (var waited = 0.0; (point = HittableAt(step)) is null && waited < Patience / 10; waited += FramesBetweenLooks * Runtime.FrameSeconds)
+                    game.Step(FramesBetweenLooks);
+                if (point is not { } at)
+                    return false;
+                game.TapAt(at);
+                if (last)
+                    return CameHome();
+            }
+            return false;
+        }
+
+        bool CameHome()
+        {
+            for (var waited = 0.0; waited < Settle; waited += FramesBetweenLooks * Runtime.FrameSeconds)
+            {
+                game.Step(FramesBetweenLooks);
+                if (IsHome())
+                {
+                    game.Wait(Finish);
+                    return IsHome();
+                }
+            }
+            return false;
+        }
+
+        IEnumerable<string> Paths() => game.Hittable.Select(hit => Look.PathOf(hit.Control));
+
+        bool IsChosenAt(string path) => game.Hittable.FirstOrDefault(hit => Look.PathOf(hit.Control) == path).Control is { } control
+            && IsChosen(control);
+
+        // The screen is back when every control that is still to be pressed can be pressed, whatever else a press changed on it.
+        bool IsHome() => SceneControl.SceneId == home.Scene && !SceneControl.IsSceneChanging && Paths().ToHashSet() is var now
+            && ahead.All(now.Contains);
 
         // A control that draws nothing, such as a screen's background that only answers in a mode, is no control that a player sees;
         // nor is the chosen one of a set of tabs, which answers nothing by being chosen again.
-        List<(string Path, Transform Control)> Controls() =>
-        [
-            .. game.Hittable.Where(hit => IsDrawn(hit.Control) && !IsChosen(hit.Control)).Select(hit => (Look.PathOf(hit.Control), hit.Control))
-                .DistinctBy(control => control.Item1),
-        ];
+        (List<(string Path, string Likeness)> Controls, int Alike) Controls()
+        {
+            var pressed = new List<(string, string)>();
+            var likeness = new Dictionary<string, int>();
+            var alike = 0;
+            foreach (var (path, control) in game.Hittable.Where(hit => IsDrawn(hit.Control) && !IsChosen(hit.Control))
+                .Select(hit => (Look.PathOf(hit.Control), hit.Control)).DistinctBy(control => control.Item1))
+            {
+                var key = Likeness(path, control);
+                likeness[key] = likeness.GetValueOrDefault(key) + 1;
+                if (likeness[key] > alikePressed || known.Contains(key))
+                    alike++;
+                else
+                    pressed.Add((path, key));
+            }
+            return (pressed, alike);
+        }
+
+        // Rows of a list differ in their numbers; one that draws other parts, such as an empty slot among cards, is no row alike.
+        static string Likeness(string path, Transform control) =>
+            $"{Numbers().Replace(path, "#")}:{string.Join(',', control.SceneObject.GetComponentsInChildren<Graphic>()
+                .Where(graphic => graphic.Enabled && graphic.Color.A >= VisibleAlpha)
+                .Select(graphic => Numbers().Replace(Look.PathOf(graphic.Transform)[path.Length..], "#")).Order(StringComparer.Ordinal))}";
+
+        [System.Text.RegularExpressions.GeneratedRegex(@"\d+")]
+        private static partial System.Text.RegularExpressions.Regex Numbers();
 
         static bool IsChosen(Transform control) =>
             control.GetComponent<Toggle>() is { IsOn: true, Group: not null }
@@ -210,8 +398,9 @@ sealed class ControlsCommand : IWorkbenchCommand
             control.SceneObject.GetComponentsInChildren<Graphic>().Any(graphic => graphic.Enabled && graphic.Color.A >= VisibleAlpha);
 
         const float VisibleAlpha = 0.05f;
+        const double Patience = ScreenDriver.Patience;
 
-        Vector2? Hittable(Transform control) => game.Hittable.FirstOrDefault(hit => hit.Control == control) is { Control: not null } hit
-            ? hit.Point : null;
+        Vector2? HittableAt(string path) =>
+            game.Hittable.FirstOrDefault(hit => Look.PathOf(hit.Control) == path) is { Control: not null } hit ? hit.Point : null;
     }
 }

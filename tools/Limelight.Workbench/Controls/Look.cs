@@ -1,12 +1,13 @@
+using System.Runtime.CompilerServices;
 using Limelight.LocalServer;
 
 namespace Limelight.Workbench;
 
 /// <summary>
-/// What a player can tell of the game at one moment: the scene, what is drawn and can be tapped, and how many sounds, server calls
-/// and pages in the browser there have been.
+/// What a player can tell of the game at one moment: the scene, what is drawn, its texts and pictures, what can be tapped, and how
+/// many sounds, server calls and pages in the browser there have been. Texts and pictures are kept by the path of what shows them.
 /// </summary>
-sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Controls, int Sounds, int Calls, int Pages)
+sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pictures, string[] Controls, int Sounds, int Calls, int Pages)
 {
     static int calls, pages;
     static GameServer? watched;
@@ -18,26 +19,77 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Co
             (watched = game.Server).Received += _ => Interlocked.Increment(ref calls);
             Device.UrlOpened += _ => pages++;
         }
-        string[] shown = [.. Sighting.All().Where(sighting => sighting.IsInView).Select(sighting => PathOf(sighting.Transform))];
+        var inView = Sighting.All().Where(sighting => sighting.IsInView).ToList();
+        List<string> texts = [], pictures = [];
+        foreach (var sighting in inView)
+        {
+            var path = PathOf(sighting.Transform);
+            if (Target.TextOf(sighting.Transform) is { } text)
+                texts.Add($"{path}\n{text}");
+            if (PictureOf(sighting.Transform) is { } picture)
+                pictures.Add($"{path}\n{picture}");
+        }
         string[] controls = [.. game.Hittable.Select(hit => PathOf(hit.Control))];
-        return new(SceneControl.SceneId, shown, [.. game.Texts], controls, Mixer.PlaysStarted, Volatile.Read(ref calls), pages);
+        return new(SceneControl.SceneId, [.. inView.Select(sighting => PathOf(sighting.Transform))], [.. texts], [.. pictures], controls,
+            Mixer.PlaysStarted, Volatile.Read(ref calls), pages);
     }
 
     public static string PathOf(Transform target) => target.Parent is { } parent ? $"{PathOf(parent)}/{target.Name}" : target.Name;
 
-    public bool Equals(Look? other) => other is not null
-        && (Scene, Sounds, Calls, Pages) == (other.Scene, other.Sounds, other.Calls, other.Pages)
-        && Shown.SequenceEqual(other.Shown) && Texts.SequenceEqual(other.Texts) && Controls.SequenceEqual(other.Controls);
+    /// <summary>The sprite or texture that an object shows, with its tint; null for one that shows none.</summary>
+    static string? PictureOf(Transform target) =>
+        target.GetComponent<Image>() is { Enabled: true } image ? $"{Identity(image.Sprite)} {image.Color}"
+        : target.GetComponent<RawImage>() is { Enabled: true } raw ? $"{Identity(raw.Texture)} {raw.Color}"
+        : target.GetComponent<UISprite>() is { Enabled: true } sprite ? sprite.spriteName
+        : null;
 
-    public override int GetHashCode() => HashCode.Combine(Scene, Sounds, Calls, Pages);
+    static int Identity(object? asset) => asset is null ? 0 : RuntimeHelpers.GetHashCode(asset);
 
-    /// <summary>The first thing that changed, in a few words.</summary>
-    public string Difference(Look after) =>
-        Scene != after.Scene ? $"scene {after.Scene}"
-        : Pages != after.Pages ? "a page in the browser"
-        : Calls != after.Calls ? "a server call"
-        : !Texts.SequenceEqual(after.Texts) ? $"texts {string.Join(" | ", after.Texts.Except(Texts).Take(3))}"
-        : !Shown.SequenceEqual(after.Shown) ? "what is drawn"
-        : !Controls.SequenceEqual(after.Controls) ? "the controls"
-        : "a sound";
+    /// <summary>
+    /// What changes of itself between two looks at a screen that nobody touches, such as a clock, a turning banner or a tune that
+    /// starts again: a change there answers nothing.
+    /// </summary>
+    public sealed record Drift(HashSet<string> Paths, bool Sounds, bool Calls)
+    {
+        public static readonly Drift None = new([], false, false);
+
+        public static Drift Between(Look before, Look after)
+        {
+            HashSet<string> paths = [.. before.Shown.Except(after.Shown), .. after.Shown.Except(before.Shown)];
+            foreach (var (one, other) in new[] { (before.Texts, after.Texts), (before.Pictures, after.Pictures) })
+                paths.UnionWith(one.Except(other).Concat(other.Except(one)).Select(entry => entry.Split('\n')[0]));
+            return new(paths, before.Sounds != after.Sounds, before.Calls != after.Calls);
+        }
+
+        public bool Covers(string entry) => Paths.Contains(entry.Split('\n')[0]);
+    }
+
+    /// <summary>Whether anything changed between this look and a later one, beyond what drifts of itself.</summary>
+    public bool Differs(Look after, Drift drift) => Difference(after, drift) is not null;
+
+    /// <summary>The first thing that changed, in a few words; null when nothing did.</summary>
+    public string? Difference(Look after, Drift drift)
+    {
+        if (Scene != after.Scene)
+            return $"scene {after.Scene}";
+        if (Pages != after.Pages)
+            return "a page in the browser";
+        if (Calls != after.Calls && !drift.Calls)
+            return "a server call";
+        if (Changed(Texts, after.Texts, drift) is { } text)
+            return text.Length == 0 ? "texts gone" : $"texts {string.Join(" | ", text.Select(entry => entry.Split('\n')[1]).Take(3))}";
+        if (Changed(Controls, after.Controls, Drift.None) is not null)
+            return "the controls";
+        if (Changed(Shown, after.Shown, drift) is not null)
+            return "what is drawn";
+        if (Changed(Pictures, after.Pictures, drift) is not null)
+            return "a picture";
+        return Sounds != after.Sounds && !drift.Sounds ? "a sound" : null;
+    }
+
+    static string[]? Changed(string[] before, string[] after, Drift drift)
+    {
+        string[] added = [.. after.Except(before).Where(entry => !drift.Covers(entry))];
+        return added.Length > 0 ? added : before.Except(after).Any(entry => !drift.Covers(entry)) ? [] : null;
+    }
 }

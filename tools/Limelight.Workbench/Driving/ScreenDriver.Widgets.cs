@@ -70,6 +70,8 @@ public partial class ScreenDriver
     public void TapAt(Vector2 pixels)
     {
         Taps++;
+        if (Sighting.ControlAt(pixels) is { } control)
+            Trail.Add(control.Transform.Path);
         Host.Tap(pixels);
         Problems.ThrowIfAny();
     }

@@ -34,6 +34,9 @@ public partial class ScreenDriver : IDisposable
 
     Pace? pace;
 
+    /// <summary>The path of each control that the driver tapped, in turn: the way that it took, to be gone again.</summary>
+    public List<string> Trail { get; } = [];
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -99,8 +99,6 @@ public sealed class StarPassBannerPopup : Popup
         }
     }
 
-    public override void OnBack() { }
-
     public void OnClickHelp()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);

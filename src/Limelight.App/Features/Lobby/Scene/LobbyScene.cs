@@ -103,7 +103,14 @@ public sealed partial class LobbyScene : Scene
         qrcodeCoroutine = null;
     }
 
-    protected override void OnBack() => ViewControl.OpenExitPopup();
+    // In the view mode Back brings the hall back, as on a phone; otherwise it asks whether to leave the game.
+    protected override void OnBack()
+    {
+        if (hideUI)
+            ShowLobbyMenu();
+        else
+            ViewControl.OpenExitPopup();
+    }
 
     protected override void OnAppResume()
     {
