@@ -142,19 +142,10 @@ public sealed class SelectCardDetailAssist
     }
 
     /// <summary>The card get popup's texts and sounds, shared by the ticket flows.</summary>
-    internal static CardGetPopup.Params CardGetParams(int title, List<CardLargeView.Params> views) => new()
+    internal static CardGetPopup.Params CardGetParams(int title, List<CardLargeView.Params> views)
     {
-        icon = LocaleControl.GetString(LocaleCodes.SELECT_CARD_GROUP_POP_ICON),
-        title = LocaleControl.GetString(title),
-        btnOkText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1),
-        btnNextText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN2),
-        btnEquipText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN3),
-        touchText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TEXT_TOUCHPACK),
-        openNormalSound = AssetControl.SOUND_OPENNORMAL,
-        openPremiumSound = AssetControl.SOUND_OPENPREMIUM,
-        receiveWindSound = AssetControl.SOUND_RECIVEWIND,
-        cardReceiveSound = AssetControl.SOUND_CARDRECIEVE,
-        equipSound = AssetControl.SOUND_EQUIP,
-        itemParams = views,
-    };
+        var p = CardGetPopup.Params.Of(views);
+        (p.icon, p.title) = (LocaleControl.GetString(LocaleCodes.SELECT_CARD_GROUP_POP_ICON), LocaleControl.GetString(title));
+        return p;
+    }
 }

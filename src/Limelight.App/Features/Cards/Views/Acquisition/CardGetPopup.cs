@@ -1,4 +1,5 @@
 using System.Collections;
+using Limelight.Assets;
 using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
@@ -30,6 +31,21 @@ public sealed partial class CardGetPopup : Popup
         public TYPE itemType;
         public OpenCardOneView.STATE state;
         public int RemainCardRefreshCount;
+
+        /// <summary>The cards with the popup's own buttons and the sounds of a card's opening, as every way of getting cards shows them.</summary>
+        public static Params Of(List<CardLargeView.Params> views) => new()
+        {
+            btnOkText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1),
+            btnNextText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN2),
+            btnEquipText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN3),
+            touchText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TEXT_TOUCHPACK),
+            openNormalSound = AssetControl.SOUND_OPENNORMAL,
+            openPremiumSound = AssetControl.SOUND_OPENPREMIUM,
+            receiveWindSound = AssetControl.SOUND_RECIVEWIND,
+            cardReceiveSound = AssetControl.SOUND_CARDRECIEVE,
+            equipSound = AssetControl.SOUND_EQUIP,
+            itemParams = views,
+        };
     }
 
     public new sealed class Result : Popup.Result

@@ -137,27 +137,10 @@ public static partial class ProvideControl
 
     public static void OpenCardGetPopup(Param request, CardRaw record, List<CardLargeView.Params> views, bool preEquip, Action<bool>? then)
     {
-        var p = new CardGetPopup.Params
-        {
-            icon = request.icon,
-            title = request.title,
-            message = request.message,
-            btnOkText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1),
-            btnNextText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN2),
-            btnEquipText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN3),
-            touchText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TEXT_TOUCHPACK),
-            openNormalSound = AssetControl.SOUND_OPENNORMAL,
-            openPremiumSound = AssetControl.SOUND_OPENPREMIUM,
-            receiveWindSound = AssetControl.SOUND_RECIVEWIND,
-            cardReceiveSound = AssetControl.SOUND_CARDRECIEVE,
-            equipSound = AssetControl.SOUND_EQUIP,
-            itemParams = views,
-            isMaterialCard = record.PaymentCat is PaymentCategory.CARD_PACK_MATERIAL or PaymentCategory.MULTI_UP_CARD,
-            iconPath = record.iconPath,
-            cardKind = record.CardRawProductName,
-            itemType = CardGetTypeOf(record.PaymentCat),
-            preEquip = preEquip,
-        };
+        var p = CardGetPopup.Params.Of(views);
+        (p.icon, p.title, p.message) = (request.icon, request.title, request.message);
+        p.isMaterialCard = record.PaymentCat is PaymentCategory.CARD_PACK_MATERIAL or PaymentCategory.MULTI_UP_CARD;
+        (p.iconPath, p.cardKind, p.itemType, p.preEquip) = (record.iconPath, record.CardRawProductName, CardGetTypeOf(record.PaymentCat), preEquip);
         Preloaded([record.iconPath], () => ViewControl.OpenPopup(CardGetPopupName, p,
             (_, result) => then?.Invoke(result is CardGetPopup.Result { isEquip: true }),
             forceRemoveUnusedAndGC: p.itemType != CardGetPopup.TYPE.One));
