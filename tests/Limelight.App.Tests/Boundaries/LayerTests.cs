@@ -49,8 +49,6 @@ public sealed class LayerTests
         ["Limelight.Ui.Popups.ViewControl -> PlatformServices"] = "a notice's link opens in the system's browser",
         ["Limelight.Ui.Popups.PopupRoot -> Features.Events"] = "the lobby asks whether the event banners are the only popup open",
         ["Limelight.Ui.Popups.PopupRoot -> Features.Stores"] = "the lobby asks whether the store is open",
-        ["Limelight.Ui.Views.BackgroundImage -> Features.Accounts"] = "the title's background picture is the one that the network control was given",
-        ["Limelight.Ui.Views.BackgroundImage -> PlatformServices"] = "the title's background gives way to the title movie",
         ["Limelight.Play.IngameView -> Features.Battle"] = "a battle is played on the same field, which sends and shows the rival's items and score",
         ["Limelight.Play.IngameView -> Features.Songs"] = "the field plays the song that the song list chose",
         ["Limelight.Play.IngameView -> Features.Stage"] = "the field reads the stage's settings and plays its voices",

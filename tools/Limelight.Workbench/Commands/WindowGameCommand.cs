@@ -175,5 +175,6 @@ sealed class WindowGameCommand : IWorkbenchCommand
     }
 
     static Type? ComponentType(string name) =>
-        typeof(Popup).Assembly.GetTypes().FirstOrDefault(type => type.Name == name && typeof(Component).IsAssignableFrom(type));
+        typeof(Popup).Assembly.GetTypes().Concat(typeof(UIRoot).Assembly.GetTypes())
+            .FirstOrDefault(type => type.Name == name && typeof(Component).IsAssignableFrom(type));
 }

@@ -8,7 +8,8 @@ static class UnboundFields
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly HashSet<Type?> baseClasses = [.. typeof(LocaleControl).Assembly.GetTypes().Select(type => type.BaseType)];
+    static readonly HashSet<Type?> baseClasses =
+        [.. typeof(LocaleControl).Assembly.GetTypes().Concat(typeof(UIRoot).Assembly.GetTypes()).Select(type => type.BaseType)];
 
     /// <param name="absent">Fields to pass over, as "name" or "Class.name".</param>
     public static IEnumerable<string> Find(SceneObject root, string[] absent) =>

@@ -6,7 +6,6 @@ using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
-using Limelight.Ui.Views;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Accounts;

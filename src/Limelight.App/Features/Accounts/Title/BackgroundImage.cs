@@ -1,14 +1,14 @@
 using System.Collections;
 using Limelight.Assets;
-using Limelight.Features.Accounts;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Look;
+using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Ui.Views;
+namespace Limelight.Features.Accounts;
 
 /// <summary>The picture behind the title, chosen at random from those that the manifest announces.</summary>
 public sealed class BackgroundImage : View
