@@ -15,12 +15,7 @@ public partial class TranslationTests
     /// English files whose texts are not yet written in the other languages. A file leaves this list once every language has all its texts;
     /// the test fails while a listed file is already complete, so the list only shrinks.
     /// </summary>
-    static readonly HashSet<string> Untranslated =
-    [
-        "artist-content.csv", "help.csv",
-        "stage-loading.csv", "stage-records.csv",
-        "store-catalogue.csv", "store-flow.csv", "tips.csv",
-    ];
+    static readonly HashSet<string> Untranslated = [];
 
     static IEnumerable<string> OtherLanguages => TextCatalogue.Languages.Select(language => language.Folder).Where(folder => folder != "en");
 
