@@ -4,16 +4,18 @@ using Limelight.ContentBuilder.Tables;
 namespace Limelight.ContentBuilder.Tests;
 
 /// <summary>
-/// Holds the repository's own texts: every English text is written in each of the game's languages, with the same placeholders, so a
-/// player never meets English in the middle of their language nor a number in the wrong place.
+/// Holds the repository's own texts: every English text, and every wording that a popup text set writes in place, is written in each of
+/// the game's languages, with the same placeholders, so a player never meets English in the middle of their language nor a number in the
+/// wrong place.
 /// </summary>
 public partial class TranslationTests
 {
     static readonly string Texts = Path.Combine(FindContent(), "texts");
 
     /// <summary>
-    /// English files whose texts are not yet written in the other languages. A file leaves this list once every language has all its texts;
-    /// the test fails while a listed file is already complete, so the list only shrinks.
+    /// English files (<c>lobby.csv</c>, or <c>popups/lobby.csv</c> for a popup text set) whose texts are not yet written in the other
+    /// languages. A file leaves this list once every language has all its texts; the test fails while a listed file is already complete, so
+    /// the list only shrinks.
     /// </summary>
     static readonly HashSet<string> Untranslated = [];
 
@@ -53,7 +55,9 @@ public partial class TranslationTests
         Assert.True(done.Count == 0, "Translated in every language, so off the list: " + string.Join(", ", done));
     }
 
-    /// <summary>The texts of a language by their key: the English name where there is one, else the id.</summary>
+    /// <summary>
+    /// The texts of a language by their key: the English name where there is one, else the id, and for a popup's own wording its English.
+    /// </summary>
     static Dictionary<string, (string File, string Text)> Read(string language)
     {
         var english = language == "en" ? null : Rows("en").ToDictionary(row => row["id"] is { Length: > 0 } id ? id : row["name"], Key);
@@ -64,8 +68,20 @@ public partial class TranslationTests
             texts[key] = (System.IO.Path.GetFileName(row.File.Path), row["text"]);
         }
 
+        if (english is null)
+            foreach (var (file, wording) in PopupWordings())
+                texts.TryAdd(wording, (file, wording));
         return texts;
     }
+
+    /// <summary>The English wordings that the popup text sets write in place, rather than naming a text with <c>@</c>.</summary>
+    static IEnumerable<(string File, string Wording)> PopupWordings() =>
+        from path in Directory.GetFiles(Path.Combine(Texts, "..", "popups"), "*.csv").Order(StringComparer.Ordinal)
+        from row in CsvRow.Read(new SourceFile(path, File.ReadAllBytes(path)))
+        from cell in (string[])[row["icon"], row["title"], .. row["messages"].Split('|'), .. row["buttons"].Split('|')]
+        let wording = cell.Trim()
+        where wording != "" && !wording.StartsWith('@')
+        select ("popups/" + System.IO.Path.GetFileName(path), wording);
 
     static string Key(CsvRow row) => row["name"] is { Length: > 0 } name ? name : row["id"];
 

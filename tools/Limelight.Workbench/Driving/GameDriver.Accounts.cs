@@ -17,8 +17,15 @@ public sealed partial class GameDriver
     public void SkipTutorialAndDownload()
     {
         Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
-        WaitFor(Target.Containing("needs to download"), 120);
+        WaitUntil(() => DownloadOffer() is { Length: > 0 } offer && Sees(Target.Containing(offer)), 120, "the offer to download");
         Tap("Ok");
+    }
+
+    // The download's message up to its size, in the game's language; empty until the popup texts are in.
+    static string DownloadOffer()
+    {
+        var message = LocaleControl.GetString(PopupCodes.DOWNLOAD_SIZE, LocaleType.Message, 0);
+        return message.IndexOf("{0}", StringComparison.Ordinal) is > 0 and var size ? message[..size] : "";
     }
 
     /// <summary>From the touch to start to a new guest on the way to the lobby.</summary>

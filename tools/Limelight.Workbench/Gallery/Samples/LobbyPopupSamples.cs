@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Workbench;
 
 static class LobbyPopupSamples
@@ -20,15 +22,15 @@ static class LobbyPopupSamples
     [Sample("Prefabs/Popup/Custom/Popup_Comeback_Attendance")]
     static void ThirdDay(ComebackAttendancePopup popup) => popup.Open(new ComebackAttendancePopup.Params
     {
-        title = "Welcome back!",
-        message = "Day 3 of 7: a gift for every day you come back.",
-        btnOkText = "OK",
+        title = Text(LocaleCodes.COMEBACK_ATTENDANCE_POP_TITLE),
+        message = Text(LocaleCodes.COMEBACK_ATTEDANCE_POP_MSG, 3, 7),
+        btnOkText = Text(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1),
         comebackIndex = 3,
         itemListener = (view, index) =>
         {
             var p = view.GetParam();
-            p.day = $"Day {index + 1}";
-            p.name = index % 2 == 0 ? "500 coins" : "30 diamonds";
+            p.day = Text(LocaleCodes.COMEBACK_ATTENDANCE_ITME_USER_DAY, index + 1);
+            p.name = index % 2 == 0 ? Text(LocaleCodes.VEVAZUREDE, 500) : Text(LocaleCodes.DIAMOND, 30);
             (p.iconType, p.iconPath, p.iconQuantity) = (0, Icon(index % 2 == 0 ? (short)221 : (short)201), index % 2 == 0 ? 500 : 30);
             p.mask = index + 1 == 3 ? ComebackItemView.MASK.Today : index < 2 ? ComebackItemView.MASK.Check : ComebackItemView.MASK.None;
             return p;
@@ -38,9 +40,9 @@ static class LobbyPopupSamples
     [Sample("Prefabs/Popup/Custom/Popup_Attendance_Reward")]
     static void GiftBox(AttendanceRewardPopup popup) => popup.Open(new AttendanceRewardPopup.Params
     {
-        title = "Daily check-in",
-        message = "This day's gift holds:",
-        btnOkText = "OK",
+        title = Text(LocaleCodes.ATTENDANCE_POP_TITLE),
+        message = Text(LocaleCodes.ATTENDANCE_ADDON_POP_REPLENISH_NOITEM),
+        btnOkText = Text(LocaleCodes.ATTENDANCE_POP_BTN_OK),
         type = IconType.GIFT_BOX,
         itemCount = 3,
         plusCount = 2,
@@ -52,6 +54,10 @@ static class LobbyPopupSamples
             return p;
         },
     });
+
+    // The game's own texts, so that the popups show in the gallery's language.
+    static string Text(int code, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(code), values);
 
     static WWWFile.DownloadPath Picture(short background) =>
         AssetPathControl.ToImagePath(Storage<short, LobbyBgData>.Find(background)!.bgImageSmall,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Workbench;
 
 /// <summary>The my-lobby editor of a player who owns two backgrounds besides the defaults and the signed buttons of Iro's pack.</summary>
@@ -8,9 +10,9 @@ static class MyLobbySamples
     {
         game.OpenMyLobbyEditor(owned: [11, 12], packs: [1]);
         game.Tap("Background11");
-        game.WaitFor("2 of 5 up");
+        game.WaitFor(UpCount(2));
         game.Tap("Background12");
-        game.WaitFor("3 of 5 up");
+        game.WaitFor(UpCount(3));
     }
 
     [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
@@ -31,9 +33,13 @@ static class MyLobbySamples
     {
         var editor = game.OpenMyLobbyEditor(owned: [11]);
         game.Tap("Background11");
-        game.WaitFor("2 of 5 up");
+        game.WaitFor(UpCount(2));
         game.Tap(((Target)"Detail").In(editor));
         game.WaitFor<MyLobbyStoreDetailPopup>();
         game.WaitFor(LocaleCodes.MYLOBBY_BG_STORE_USING);
     }
+
+    // The count of backgrounds up, in the gallery's language.
+    static string UpCount(int up) =>
+        string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.MYLOBBY_EDIT_UP_COUNT), up, 5);
 }

@@ -27,7 +27,8 @@ public partial class StoreItem
         var picture = big ? 184f : 76f;
         var productNode = product?.Invoke(picture) ?? ProductPhoto(item, picture);
         var title = Heading().FontSize(big ? 22 : 17).Into(out item.titleText);
-        // A small card has room for the name alone; its description is in the buy popup.
+        // A small card has room for the name alone beside its picture; its description is in the buy popup, and the lines under
+        // the picture take the card's whole width, so that a longer language still fits.
         var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText) : null;
         if (!big)
             title.Wrapped().Size(size.X - 24 - picture - 8, 80);
@@ -35,9 +36,8 @@ public partial class StoreItem
         var content = big
             ? Column([productNode, title.Centred(), description!.Centred(), Spacer(), .. body ?? [], count.Centred(),
                 actions ?? BuyButton(item)]).Gap(8).Pad(12, 16)
-            : Column(Row(productNode, Column([title, description, .. body ?? [], count]).Gap(0).Grow()).Gap(8).Align(Alignment.Start),
-                    Spacer(), actions ?? BuyButton(item))
-                .Gap(6).Pad(12, 12);
+            : Column([Row(productNode, title).Gap(8).Align(Alignment.Start), .. body ?? [], count, Spacer(), actions ?? BuyButton(item)])
+                .Gap(4).Pad(12, 12);
         return Box(
                 Photo(size.X, size.Y, Metrics.Radius).Named("Background").Alpha(0.85f).Into(out item.bgImage),
                 new Node("Shade").Background(Color.Clear, Metrics.Radius).Gradient(Palette.Night.WithAlpha(0.9f)).Fill().Floating(),
