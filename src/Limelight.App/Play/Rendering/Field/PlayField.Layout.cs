@@ -130,9 +130,10 @@ public sealed partial class PlayField
     void AddKeys(SpriteLayout road)
     {
         var keys = Slots.Select(slot => road.Group("Key", LaneGeometry.SlotX(slot), KeyY)).ToArray();
-        var style = new TextStyle(16, FontWeight.SemiBold, Align: TextAlign.Center, Rich: false);
         keyCaps = [.. keys.Select(key => key.Sprite("key_cap"))];
-        keyLabels = [.. keys.Select(key => key.Label("", style, color: Color.Lerp(PlayColors.Secondary, Color.White, 0.4f)))];
+        keyNames = road.Widget<KeyLegend>("KeyNames", 0, KeyY, legend =>
+            (legend.Style, legend.color) = (new(16, FontWeight.SemiBold, Align: TextAlign.Center, Rich: false),
+                Color.Lerp(PlayColors.Secondary, Color.White, 0.4f)));
     }
 
     void AddSideLights(SpriteLayout light)

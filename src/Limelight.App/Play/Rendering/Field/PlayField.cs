@@ -27,7 +27,7 @@ public sealed partial class PlayField : Component
 
     /// <summary>One for each slot. A divider lies to the right of its slot's lane.</summary>
     UISprite[] dividers = [], keyCaps = [];
-    UILabel[] keyLabels = [];
+    KeyLegend keyNames = null!;
 
     public SpriteLayout Layout => new(Root.SceneObject, PlayAtlases.Field);
 
@@ -85,8 +85,8 @@ public sealed partial class PlayField : Component
     void ShowKey(int slot, string? name)
     {
         keyCaps[slot].Transform.Parent!.SceneObject.SetActive(name is not null);
-        keyLabels[slot].text = name ?? "";
-        var width = MathF.Max(KeyCapWidth, MathF.Round(keyLabels[slot].relativeSize.X) + KeyCapPadding);
+        keyNames.Show(slot, name);
+        var width = MathF.Max(KeyCapWidth, MathF.Round(keyNames.Width(slot)) + KeyCapPadding);
         keyCaps[slot].Transform.LocalScale = new(width, KeyCapHeight, 1);
     }
 }
