@@ -3,12 +3,20 @@ namespace Limelight.Workbench;
 /// <summary>
 /// The main road from the first start to a song's result, with one call or download on it failing. The road must still end on the
 /// result, through the notices that the failure brings up, with the one account that was made and a wallet that the server agrees with.
+/// A way from the hub to another screen, with one of its calls or downloads failing, must lead back to the hub, and the way must then
+/// work as it did.
 /// </summary>
 public static class FaultRoad
 {
+    /// <summary>How many times the player presses Back, at most, on the way back to the hub.</summary>
+    const int MostStepsBack = 30;
+
     /// <summary>Every command and address on the road, each once, in the order in which the road first meets it.</summary>
-    public static List<string> Record(GameDriver game)
+    public static List<string> Record(GameDriver game, FaultRoute? route = null)
     {
+        var others = PlayerIds(game);
+        if (route is not null)
+            new Autopilot(game).ReachLobby();
         List<string> met = [];
         void Meet(string at)
         {
@@ -20,8 +28,13 @@ public static class FaultRoad
         }
         game.Server.Received += call => Meet(call.Command);
         game.Server.Fetched += Meet;
-        var others = PlayerIds(game);
-        new Autopilot(game).ReachResult();
+        if (route is null)
+            new Autopilot(game).ReachResult();
+        else
+        {
+            route.Walk(game);
+            ReturnToHub(game, new Autopilot(game));
+        }
         CheckAccountAndWallet(game, others);
         game.Problems.Verify();
         lock (met)
@@ -36,14 +49,73 @@ public static class FaultRoad
         game.Problems.Allow("Warning: ");
         game.Problems.Allow("Error: ");
         var others = PlayerIds(game);
-        fault.Order(game.Server.Faults);
         var pilot = new Autopilot(game);
+        if (fault.Route is { } name)
+            return RunRoute(game, FaultRoute.Find(name), fault, pilot, others);
+        fault.Order(game.Server.Faults);
         pilot.ReachResult();
         if (!game.Server.Faults.IsEmpty)
             throw new DrivingException($"The road never met {fault.At}.");
         CheckAccountAndWallet(game, others);
         game.Problems.Verify();
         return pilot.Notices;
+    }
+
+    static int RunRoute(GameDriver game, FaultRoute route, RoadFault fault, Autopilot pilot, HashSet<long> others)
+    {
+        pilot.ReachLobby();
+        fault.Order(game.Server.Faults);
+        try
+        {
+            route.Walk(game);
+        }
+        catch (DrivingException turnedAway) when (turnedAway.Message.StartsWith("Waited ", StringComparison.Ordinal))
+        {
+            // The failure's notice, or the screen's own answer to it, stood in the way's next step; where it leads is checked below.
+            game.Problems.Note($"> the way was turned away: {turnedAway.Message.Split('\n')[0]}");
+        }
+        ReturnToHub(game, pilot);
+        if (!game.Server.Faults.IsEmpty)
+            throw new DrivingException($"The way to the {route} never met {fault.At}.");
+        // Nothing that the failure left behind may stand in the way of the screen's next visit.
+        route.Walk(game);
+        ReturnToHub(game, pilot);
+        CheckAccountAndWallet(game, others);
+        game.Problems.Verify();
+        return pilot.Notices;
+    }
+
+    /// <summary>
+    /// Back to the lobby's hub with no popup over it, as a player would go: through the notices, from the title after a restart, and
+    /// otherwise by Back.
+    /// </summary>
+    public static void ReturnToHub(GameDriver game, Autopilot pilot)
+    {
+        for (var step = 0; step < MostStepsBack; step++)
+        {
+            if (Runtime.IsQuitRequested)
+                game.Restart();
+            else if (SceneControl.SceneId is SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.None)
+                pilot.ReachLobby();
+            game.Within(ScreenDriver.Patience, () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive);
+            if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()))
+                return;
+            if (!pilot.TakeNextMove() && !CloseFocused(game))
+                game.Back();
+            game.Wait(1);
+        }
+        throw new DrivingException($"Back did not lead to the lobby's hub. In view: {string.Join(" | ", game.Texts)}");
+    }
+
+    // Some popups, such as the list of star passes, keep Back for themselves and close only by their X.
+    static bool CloseFocused(GameDriver game)
+    {
+        if (Popup.Opened.LastOrDefault(popup => popup.IsOpened && popup.IsAlive()) is not { } popup
+            || game.Hittable.FindLast(hit => hit.Control.Name == "X" && hit.Control.IsChildOf(popup.SceneObject.Transform)).Control
+                is not { } x)
+            return false;
+        game.TapAt(game.Hittable.Find(hit => hit.Control == x).Point);
+        return true;
     }
 
     /// <summary>The player made one account and plays on it, and their currencies are what the server holds.</summary>

@@ -16,13 +16,14 @@ sealed class FaultRoadCommand : IWorkbenchCommand
     public int Run(CommandLine line)
     {
         var record = line.Text("--record");
+        var route = line.Text("--route") is { } name ? FaultRoute.Find(name) : null;
         var fault = line.Text("--fault") is { } text ? RoadFault.Parse(text) : null;
         line.RefuseRest();
         using var game = new GameDriver();
         try
         {
             if (record is not null)
-                File.WriteAllLines(record, FaultRoad.Record(game));
+                File.WriteAllLines(record, FaultRoad.Record(game, route));
             else if (fault is not null)
                 Console.WriteLine($"notices {FaultRoad.Run(game, fault)}");
             return 0;

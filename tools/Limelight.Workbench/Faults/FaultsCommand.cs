@@ -4,19 +4,21 @@ using Limelight.Desktop;
 namespace Limelight.Workbench;
 
 /// <summary>
-/// The whole fault table: records the calls and downloads of the main road, then fails each of them in every way in turn, each road
-/// in a process of its own, and reports every road that did not end well.
+/// The whole fault table: records the calls and downloads of the main road and of each way from the lobby's hub to another screen, then
+/// fails each of them in every way in turn, each in a process of its own, and reports every road or way that did not end well.
 /// </summary>
 sealed class FaultsCommand : IWorkbenchCommand
 {
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(8);
 
     public string Name => "faults";
-    public string Usage => "[--only PART] [--from N] [--first N] [--one-per-folder] [--calls | --downloads] [--jobs N]\n" +
-        "      Fails every call and download of the road to a result in turn. PART narrows it; --from starts at the Nth case of\n" +
-        "      the table and --first stops after N; --one-per-folder takes one download of each folder, since the files of a\n" +
-        "      folder are fetched alike, and the next two keep to one kind. --jobs runs that many roads at once (1), each with its\n" +
-        "      own data folder and server; the lines still come in table order.";
+    public string Usage => "[--way NAME] [--only PART] [--from N] [--first N] [--one-per-folder] [--calls | --downloads] [--jobs N]\n" +
+        "      Fails every call and download of the road to a result, and of each way from the lobby's hub to another screen\n" +
+        $"      ({string.Join(", ", FaultRoute.All)}), in turn.\n" +
+        "      --way keeps to one of them, or to the road. PART narrows it; --from starts at the Nth case of the table and\n" +
+        "      --first stops after N; --one-per-folder takes one download of each folder, since the files of a folder are\n" +
+        "      fetched alike, and the next two keep to one kind. --jobs runs that many roads at once (1), each with its own\n" +
+        "      data folder and server; the lines still come in table order.";
 
     public int Run(CommandLine line)
     {
@@ -26,24 +28,28 @@ sealed class FaultsCommand : IWorkbenchCommand
         var onePerFolder = line.Flag("--one-per-folder");
         var (callsOnly, downloadsOnly) = (line.Flag("--calls"), line.Flag("--downloads"));
         var jobs = Math.Max(1, line.Number("--jobs") ?? 1);
+        var way = line.Text("--way");
         line.RefuseRest();
 
-        using var scratch = new ScratchFolder();
-        var recording = Path.Combine(scratch.Path, "road.txt");
-        var recorded = ChildProcess.Run([FaultRoadCommand.CommandName, "--record", recording], timeLimit);
-        if (recorded.ExitCode != 0)
+        var ways = way switch
         {
-            Console.Error.WriteLine($"The road without faults did not end well:\n{recorded.Errors}");
+            null => [null, .. FaultRoute.All],
+            "road" => [null],
+            _ => new List<FaultRoute?> { FaultRoute.Find(way) },
+        };
+        if (Record(ways, jobs) is not { } recorded)
             return 1;
-        }
 
-        var road = File.ReadAllLines(recording).Where(at => only is null || at.Contains(only, StringComparison.Ordinal))
-            .Where(at => at.StartsWith('/') ? !callsOnly : !downloadsOnly);
-        if (onePerFolder)
-            road = road.DistinctBy(at => at.StartsWith('/') ? at[..at.LastIndexOf('/')] : at);
-        var table = road
-            .SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind))).Skip(from - 1).Take(first).ToList();
-        Console.WriteLine($"{table.Count} faults on a road of {File.ReadAllLines(recording).Length} calls and downloads");
+        var table = ways.SelectMany(route =>
+        {
+            var met = recorded[ways.IndexOf(route)].Where(at => only is null || at.Contains(only, StringComparison.Ordinal))
+                .Where(at => at.StartsWith('/') ? !callsOnly : !downloadsOnly);
+            if (onePerFolder)
+                met = met.DistinctBy(at => at.StartsWith('/') ? at[..at.LastIndexOf('/')] : at);
+            return met.SelectMany(at => RoadFault.KindsFor(at).Select(kind => new RoadFault(at, kind, route?.Name)));
+        }).Skip(from - 1).Take(first).ToList();
+        Console.WriteLine($"{table.Count} faults on {string.Join(", ", ways.Select((route, index) =>
+            $"{(route is null ? "the road" : route.Name)} ({recorded[index].Count})"))} calls and downloads");
 
         // Each job takes the next case of the table, so that the lines come out in order as the cases end.
         var outcomes = new Outcome?[table.Count];
@@ -69,6 +75,28 @@ sealed class FaultsCommand : IWorkbenchCommand
     }
 
     sealed record Outcome(bool Passed, string Line);
+
+    /// <summary>The calls and downloads of each way without a fault, each recorded in a process of its own; null when one went wrong.</summary>
+    static List<string>[]? Record(List<FaultRoute?> ways, int jobs)
+    {
+        using var scratch = new ScratchFolder();
+        var recorded = new List<string>[ways.Count];
+        var failed = false;
+        Parallel.For(0, ways.Count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, index =>
+        {
+            var file = Path.Combine(scratch.Path, $"way-{index}.txt");
+            string[] route = ways[index] is { } named ? ["--route", named.Name] : [];
+            var child = ChildProcess.Run([FaultRoadCommand.CommandName, "--record", file, .. route], timeLimit);
+            if (child.ExitCode == 0)
+            {
+                recorded[index] = [.. File.ReadAllLines(file)];
+                return;
+            }
+            Console.Error.WriteLine($"The way {ways[index]?.Name ?? "road"} without faults did not end well:\n{child.Errors}");
+            failed = true;
+        });
+        return failed ? null : recorded;
+    }
 
     static Outcome Try(RoadFault fault)
     {

@@ -2,9 +2,13 @@ using Limelight.LocalServer;
 
 namespace Limelight.Workbench;
 
-/// <summary>One entry of the fault table: the first call of a command, or the first download of an address, fails in one way.</summary>
+/// <summary>
+/// One entry of the fault table: the first call of a command, or the first download of an address, fails in one way, on the main road or
+/// on one of the ways from the lobby's hub.
+/// </summary>
 /// <param name="At">A command, "Class.method", or an address path, "/cdn/tables/MusicData".</param>
-public sealed record RoadFault(string At, FaultKind Kind)
+/// <param name="Route">The <see cref="FaultRoute"/> by its name; none for the main road.</param>
+public sealed record RoadFault(string At, FaultKind Kind, string? Route = null)
 {
     const string Garbage = "\u0001\u00ffnot a reply<html>";
 
@@ -18,11 +22,14 @@ public sealed record RoadFault(string At, FaultKind Kind)
         at.StartsWith('/')
             ? [FaultKind.Dropped, FaultKind.TimedOut, FaultKind.ServerError, FaultKind.Garbage] : Enum.GetValues<FaultKind>();
 
-    public override string ToString() => $"{Kind} {At}";
+    public override string ToString() => Route is null ? $"{Kind} {At}" : $"{Kind} {At} on {Route}";
 
-    public static RoadFault Parse(string text) => text.Split(' ', 2) is [var kind, var at]
-        ? new(at, Enum.Parse<FaultKind>(kind))
-        : throw new FormatException($"Not a fault: {text}");
+    public static RoadFault Parse(string text) => text.Split(' ') switch
+    {
+        [var kind, var at] => new(at, Enum.Parse<FaultKind>(kind)),
+        [var kind, var at, "on", var route] => new(at, Enum.Parse<FaultKind>(kind), route),
+        _ => throw new FormatException($"Not a fault: {text}"),
+    };
 
     /// <summary>Orders the fault from the server, for the next time that the road passes it.</summary>
     public void Order(Faults faults)
