@@ -15,6 +15,7 @@ public sealed partial class GameDriver
     /// <summary>Picks a menu by its name in the store's column, opening its group first.</summary>
     public void OpenStoreMenu(string group, string menu)
     {
+        (group, menu) = (InGameLanguage(group), InGameLanguage(menu));
         if (IsStoreMenuShown(menu))
             return;
         ScrollStoreMenuTo(group);
@@ -84,4 +85,8 @@ public sealed partial class GameDriver
             WaitUntil(() => !cards.IsOpened || cards.CurrentGroup != group || !group.IsDone, what: "the next cards");
         }
     }
+
+    // The store's menus are named by the tables in English; the column shows them in the game's language.
+    static string InGameLanguage(string english) =>
+        Storage<int, LocaleData>.Values.FirstOrDefault(row => row.enUS == english) is { } row ? LocaleControl.GetString(row.code32) : english;
 }
