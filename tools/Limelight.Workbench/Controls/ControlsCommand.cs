@@ -224,6 +224,8 @@ sealed partial class ControlsCommand : IWorkbenchCommand
                     Console.WriteLine($"{Declared} {path}: {screen}");
                     continue;
                 }
+                // A toast that an earlier press raised would hide the same toast of this one.
+                game.Within(Toast.ShowTime + 1, () => !Toast.IsActive);
                 // A press that went to another scene and back left new objects at the same places.
                 if (HittableAt(path) is not { } point)
                     continue;
@@ -392,7 +394,9 @@ sealed partial class ControlsCommand : IWorkbenchCommand
 
         static bool IsChosen(Transform control) =>
             control.GetComponent<Toggle>() is { IsOn: true, Group: not null }
-            || (control.Find("On") is { SceneObject.ActiveSelf: true } && control.Find("Off") is { SceneObject.ActiveSelf: false });
+            || (control.Find("On") is { SceneObject.ActiveSelf: true } && control.Find("Off") is { SceneObject.ActiveSelf: false })
+            || (control.Find("-selected") is { SceneObject.ActiveSelf: true } && control.Find("-normal") is { SceneObject.ActiveSelf: false })
+            || control.Find("Selected") is { SceneObject.ActiveSelf: true };
 
         static bool IsDrawn(Transform control) =>
             control.SceneObject.GetComponentsInChildren<Graphic>().Any(graphic => graphic.Enabled && graphic.Color.A >= VisibleAlpha);

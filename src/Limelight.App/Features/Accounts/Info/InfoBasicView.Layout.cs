@@ -24,7 +24,7 @@ public sealed partial class InfoBasicView
                     Row(Profile.Piece(88).Into(out view.profile),
                             Column(NickName.Piece(26).Into(out view.nickname), Caption().Into(out view.objectId)).Gap(4).Grow(),
                             LeagueClassView.Piece(28).Into(out view.leagueClass),
-                            IconButton("edit", view.OnEdit).Named("Edit"))
+                            IconButton("edit", view.OnEdit).Named("Edit").Into(out view.edit))
                         .Gap(20).Pad(20, 12).Fill())
                 .Named("Top").Height(112),
             Row(Block("Status", Heading().Into(out view.statusTitle),

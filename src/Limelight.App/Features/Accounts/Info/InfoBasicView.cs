@@ -49,6 +49,7 @@ public sealed partial class InfoBasicView : View
     internal Profile? profile;
     internal NickName? nickname;
     internal Label? objectId;
+    internal SceneObject edit = null!;
     internal LeagueClassView? leagueClass;
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
@@ -73,6 +74,8 @@ public sealed partial class InfoBasicView : View
         profile?.UpdateFace(p.profilePath);
         nickname?.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
         objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", UserControl.ObjectID);
+        // Only the player's own profile can be edited; another player's shows no pen.
+        edit.SetActive(p.isEditVisible);
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);

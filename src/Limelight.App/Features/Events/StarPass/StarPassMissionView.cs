@@ -46,7 +46,7 @@ public sealed class StarPassMissionView : View
     public static Node Piece() => Compose<StarPassMissionView>(view => Column(
             Scrolling(Row(Box(Row(Icon("lock", 16).Tint(Palette.Muted).Named("Lock"), Strong().Named("Title")).Gap(6)
                                 .Justify(Alignment.Center).Fill(),
-                            Box(NewDot()).Size(12).At(Anchor.TopRight, -4, -2).Named("New"))
+                            Box(NewDot()).Size(12).At(Anchor.TopRight, -4, -2).Named("New"), SelectionFrame(Metrics.Round))
                         .Named("Tab").Size(128, Metrics.Touch).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge)
                         .AsButton().Into(out view.tabTemplate))
                     .Gap(8).Pad(4, 2).Into(out view.tabRoot), horizontal: true)
@@ -81,6 +81,7 @@ public sealed class StarPassMissionView : View
             title.Color = selected ? Palette.Lime : param.isLockWeekly ? Palette.Muted : Palette.Text;
             Child(tab, "Lock")?.SetActive(param.isLockWeekly);
             Child(tab, "New")?.SetActive(param.isMissionNew);
+            Child(tab, "Selected")?.SetActive(selected);
             var face = tab.GetComponent<Image>()!;
             face.Color = selected ? Palette.Raised : Palette.Well;
         }

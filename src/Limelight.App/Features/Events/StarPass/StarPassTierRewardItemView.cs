@@ -97,5 +97,10 @@ public sealed class StarPassTierRewardItemView : View
         {
             Toast.Active(p.toastMessage);
         }
+        else if (p.slotType == SLOT_TYPE.LOCK)
+        {
+            // A tier that the player has yet to reach says how far it is.
+            Toast.Active(LocaleControl.Format(LocaleCodes.STARPASS_TIER_LOCKED, p.rewardIndex));
+        }
     }
 }

@@ -238,6 +238,8 @@ public sealed partial class StorePopup
             item.SetActive(false);
         if (itemParam is not null && shopItems.ElementAtOrDefault(itemParam.sizeType - 1) is { } shown)
         {
+            // The ladder's next step is bought with the store's own buy popup, like the rest of its goods.
+            itemParam.onClickListener ??= (_, _) => param.itemClickedCallback?.Invoke(this, 0, TYPE.InvenExpand);
             shown.SetActive(true);
             shown.Refresh(itemParam);
             (posY, itemHeight) = (shown.Transform.LocalPosition.Y, shown.Transform.GetHeight());

@@ -215,8 +215,13 @@ public sealed partial class InventoryScene
             SetStateIntensify(false, false);
             return;
         }
-        if (materialCardItemList.Count >= InventoryControl.MaxMaterial || selectedCardItem is not { } target)
+        if (selectedCardItem is not { } target)
             return;
+        if (materialCardItemList.Count >= InventoryControl.MaxMaterial)
+        {
+            Toast.Active(LocaleControl.Format(LocaleCodes.INVENTORY_MATERIAL_SLOTS_FULL, InventoryControl.MaxMaterial));
+            return;
+        }
         if (target.IsMaxLevel && materialCardItemList.Count > 0
             && !(materialCardItemList[0].IsMultiUpCard && card.IsMultiUpCard && materialCardItemList.Count < target.MultiUpCardRequireCount))
             return;
@@ -238,7 +243,10 @@ public sealed partial class InventoryScene
                 return;
             var index = int.Parse(slot.Name, CultureInfo.InvariantCulture);
             if (index >= materialCardItemList.Count)
+            {
+                Toast.Active(Text(LocaleCodes.INVENTORY_MATERIAL_EMPTY_SLOT));
                 return;
+            }
             SoundFx.Play(AssetControl.SOUND_UNEQUIP);
             UnregistMaterialCardItem(materialCardItemList[index]);
             SetStateIntensify(false, true);

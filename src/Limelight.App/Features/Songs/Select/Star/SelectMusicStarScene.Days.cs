@@ -74,7 +74,10 @@ public partial class SelectMusicStarScene
         {
             var index = int.Parse(clicked!.Name, CultureInfo.InvariantCulture);
             if (index + 1 > Today)
+            {
+                Toast.Active(LocaleControl.Format(LocaleCodes.STARLEAGUE_DAY_LOCKED, index + 1));
                 return;
+            }
             SoundFx.Play(AssetControl.SOUND_SELECT);
             SelectMusic(LimelightLeagueControl.GetMusic(index + 1)?.Code ?? -1, false, true, true, index + 1);
             OnUpdateStartButton(clicked);
