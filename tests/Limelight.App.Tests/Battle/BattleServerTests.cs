@@ -18,6 +18,14 @@ public sealed class BattleServerTests : ServerTest
         return (token, address);
     }
 
+    // Two peers meant to meet each other: the second one's Node may take seconds to start on a busy machine, and the first must not
+    // meet the bot meanwhile.
+    (string Token, string Address) SearchForTwo()
+    {
+        Sockets.BotWait = TimeSpan.FromMinutes(5);
+        return Search();
+    }
+
     /// <summary>A second player with a token of their own, made on the server.</summary>
     string Rival(string nickname) => Server.Transact(call =>
     {
@@ -97,9 +105,7 @@ public sealed class BattleServerTests : ServerTest
     [NodeFact]
     public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
     {
-        // The second peer's Node may take seconds to start on a busy machine; the first must not meet the bot meanwhile.
-        Sockets.BotWait = TimeSpan.FromMinutes(5);
-        var (token, address) = Search();
+        var (token, address) = SearchForTwo();
         using var first = new NodePeer("battle-client.js", address, token, "500");
         using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "700");
 
@@ -116,7 +122,7 @@ public sealed class BattleServerTests : ServerTest
     [NodeFact]
     public void A_player_who_drops_out_during_the_play_loses_and_the_other_hears_of_it()
     {
-        var (token, address) = Search();
+        var (token, address) = SearchForTwo();
         using var first = new NodePeer("battle-client.js", address, token, "500", "item");
         using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "100");
         WaitFor(first, "START ");
@@ -136,7 +142,7 @@ public sealed class BattleServerTests : ServerTest
     [NodeFact]
     public void A_player_who_falls_silent_is_let_go_and_loses()
     {
-        var (token, address) = Search();
+        var (token, address) = SearchForTwo();
         using var silent = new NodePeer("battle-client.js", address, token, "900", "silent");
         using var other = new NodePeer("battle-client.js", address, Rival("Rival"), "100");
         WaitFor(silent, "START ");
