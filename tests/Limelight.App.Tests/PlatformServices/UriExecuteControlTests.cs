@@ -25,6 +25,7 @@ public class UriExecuteControlTests : AppTest
             SceneControl.SingleFactory[type] = factory;
         AssetControl.CloseAssetStorages();
         (GameControl.UriMusicType, GameControl.UriCode) = (GameControl.URI_MUSIC_TYPE.None, 0);
+        GameControl.MyLobbyViewType = 0;
         base.Dispose();
     }
 
@@ -84,6 +85,51 @@ public class UriExecuteControlTests : AppTest
             SceneControl.Update();
         }
         Assert.Equal(SCENE_TYPE.SelectMusic, SceneControl.SceneId);
+    }
+
+    [Fact]
+    public void The_my_lobby_link_opens_the_lobby_then_asks_it_for_its_panel_and_is_done_when_the_panel_has_loaded()
+    {
+        var results = new List<URI_RESULT>();
+        var asked = new List<Action?>();
+        Action<Action?> lobby = asked.Add;
+        BusKeys.LobbyMyLobby.Add(lobby);
+        try
+        {
+            OpenUri("ll://mylobby", false, results.Add);
+            Settle();
+            Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
+            Assert.Equal([URI_RESULT.Ok], results);
+            Assert.Empty(asked);
+
+            results.Clear();
+            OpenUri("ll://mylobby", false, results.Add);
+            var loaded = Assert.Single(asked);
+            Assert.Empty(results);
+            loaded?.Invoke();
+            Assert.Equal([URI_RESULT.Ok], results);
+
+            // With the panel already up the lobby runs nothing for a request, so the link is done at once.
+            results.Clear();
+            asked.Clear();
+            GameControl.MyLobbyViewType = 1;
+            OpenUri("ll://mylobby", false, results.Add);
+            Assert.Equal([URI_RESULT.Ok], results);
+            Assert.Empty(asked);
+        }
+        finally
+        {
+            BusKeys.LobbyMyLobby.Remove(lobby);
+        }
+    }
+
+    void Settle()
+    {
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Driver.Step();
+            SceneControl.Update();
+        }
     }
 
     [Fact]

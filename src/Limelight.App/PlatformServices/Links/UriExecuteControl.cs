@@ -31,6 +31,7 @@ public static class UriExecuteControl
             ["relogin"] = Relogin,
             ["signup"] = OpenSignupPopup,
             ["musicbattle"] = OpenMusicBattle,
+            ["mylobby"] = OpenMylobbyScene,
         };
 
     /// <summary>
@@ -101,6 +102,26 @@ public static class UriExecuteControl
         BusKeys.AccountUserLeague.Notify();
         SceneControl.OpenScene(SCENE_TYPE.SelectMusic);
         callback?.Invoke(URI_RESULT.Ok);
+    }
+
+    /// <summary>
+    /// The game link "mylobby": the lobby's my-lobby panel. In the lobby the panel is asked for and the link is done once it has
+    /// loaded (at once when it is already up); elsewhere the lobby opens, and it opens with its panel.
+    /// </summary>
+    public static void OpenMylobbyScene(Dictionary<string, string> query, Action<URI_RESULT>? callback)
+    {
+        if (SceneControl.SceneId != SCENE_TYPE.Lobby)
+        {
+            SceneControl.OpenScene(SCENE_TYPE.Lobby);
+            callback?.Invoke(URI_RESULT.Ok);
+            return;
+        }
+        if (GameControl.MyLobbyViewType == 1)
+        {
+            callback?.Invoke(URI_RESULT.Ok);
+            return;
+        }
+        BusKeys.LobbyMyLobby.Notify(() => callback?.Invoke(URI_RESULT.Ok));
     }
 
     /// <summary>

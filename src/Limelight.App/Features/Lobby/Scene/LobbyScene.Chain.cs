@@ -374,11 +374,30 @@ public sealed partial class LobbyScene
         }
         SetState(STATE.PopupStore);
         var type = UserControl.UserType >= 1 ? UserControl.UserType : 0;
-        // An offer that the player bought out is told of by the pop-up store's own flow.
         PopupListStoreAssist.Open(_ =>
         {
-            SceneControl.SetUpdateNotice(KeyPopupStore);
-            SetStateComebackUser();
+            void Next()
+            {
+                SceneControl.SetUpdateNotice(KeyPopupStore);
+                SetStateComebackUser();
+            }
+            if (!PopupListStoreControl.IsBuy)
+            {
+                Next();
+                return;
+            }
+            // The player bought the last of the offers: they are told that none is left before the lobby goes on.
+            if (PopupListStoreControl.IsBuyCountCheck())
+            {
+                PopupListStoreControl.IsBuy = false;
+                Next();
+                return;
+            }
+            ViewControl.OpenLocalePopup(PopupCodes.POPUPSTORE_NO_ITEM, _ =>
+            {
+                PopupListStoreControl.IsBuy = false;
+                Next();
+            });
         }, true, true, false, (AttendanceType)type, false);
     }
 

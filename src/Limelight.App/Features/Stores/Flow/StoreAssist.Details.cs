@@ -1,4 +1,5 @@
 using Limelight.Assets;
+using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Wallet;
 using Limelight.PlatformServices;
@@ -11,7 +12,6 @@ namespace Limelight.Features.Stores;
 // The window's secondary buttons: an item's detail, the drop rates page and the special offers.
 public sealed partial class StoreAssist
 {
-    const int NoOfferLeftPopup = 51;
 
     /// <summary>A cell's detail button. A description of a kind that has no window keeps the store shown.</summary>
     public void OnItemDetail(StorePopup popup, int code, StorePopup.TYPE type)
@@ -71,10 +71,11 @@ public sealed partial class StoreAssist
         PopupListStoreControl.OpenIndex = 0;
         PopupListStoreAssist.Open(_ =>
         {
+            PopupListStoreControl.IsBuy = false;
             if (PopupListStoreControl.IsBuyCountCheck())
                 storePopup?.Show();
             else
-                ViewControl.OpenLocalePopup(NoOfferLeftPopup, _ => storePopup?.Show());
+                ViewControl.OpenLocalePopup(PopupCodes.POPUPSTORE_NO_ITEM, _ => storePopup?.Show());
         }, false, true, false, (AttendanceType)Math.Max(UserControl.UserType, 0), true);
     }
 

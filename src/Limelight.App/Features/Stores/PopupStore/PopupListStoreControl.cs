@@ -36,6 +36,9 @@ public static class PopupListStoreControl
 
     public static int EndIndex => 2;
 
+    /// <summary>An offer was bought while the offers were open; whoever opened them tells the player when none is left.</summary>
+    public static bool IsBuy { get; set; }
+
     /// <summary>Rows of another device, and those that have ended, are left out.</summary>
     public static void Open()
     {

@@ -15,7 +15,6 @@ public sealed partial class StorePopup
 {
     const float NewsSeconds = 5;
     const short PopupStoreMenu = (short)StoreMenuControl.STORECODE.PopupStore;
-    const int NoOfferLeftPopup = 51;
     const float PointRewardGap = 16;
 
     /// <summary>How many columns a list of goods takes: a big card has one to itself, two small ones share one.</summary>
@@ -276,7 +275,7 @@ public sealed partial class StorePopup
                 if (PopupListStoreControl.IsBuyCountCheck())
                     Show();
                 else
-                    ViewControl.OpenLocalePopup(NoOfferLeftPopup, _ => Show());
+                    ViewControl.OpenLocalePopup(PopupCodes.POPUPSTORE_NO_ITEM, _ => Show());
             }, false, true, false, (AttendanceType)UserControl.UserType, false);
             return;
         }
