@@ -6,7 +6,11 @@ namespace Limelight.Workbench;
 /// </summary>
 static class ToCome
 {
-    static readonly (string Screen, string Path, string Reason)[] controls = [];
+    static readonly (string Screen, string Path, string Reason)[] controls =
+    [
+        ("Popup_Ticket.GroupTicket", "Buttons/Ok",
+            "the sample content sells no group ticket, so the store row that the sample names holds none to use up"),
+    ];
 
     public static string? Leads(string screen, string path) => controls.FirstOrDefault(entry =>
         screen.Contains(entry.Screen, StringComparison.Ordinal) && path.EndsWith(entry.Path, StringComparison.Ordinal)).Reason;

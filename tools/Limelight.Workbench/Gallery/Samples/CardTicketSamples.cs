@@ -19,6 +19,10 @@ static class CardTicketSamples
     static void ChosenCard(GameDriver game)
     {
         Lobby(game);
+        // The player holds the ticket that the store row offers, so that choosing the card uses it up.
+        game.Server.Transact(call =>
+            call.For(Client.userObjectID).State<LocalServer.ItemStacks>().Add(PaymentCategory.SELECT_CARD, GradeB, 1));
+        StoreControl.GetConsumableItemCount(null);
         SelectCardDetailAssist.Open(-1, 3, true, GradeB, Tove, null);
         game.WaitFor<SelectCardDetailPopup>();
     }

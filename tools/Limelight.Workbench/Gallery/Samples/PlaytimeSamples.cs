@@ -15,6 +15,8 @@ static class PlaytimeSamples
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
+        // The server takes a step as reached only once that much time has passed since the player could have begun.
+        game.Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(seconds);
         game.Tap(((Target)"Button").In("PlaytimeAttendance"));
         game.WaitFor<PlaytimePopup>();
