@@ -129,7 +129,7 @@ public sealed partial class Curiosity(Random random)
         return items[chosen];
     }
 
-    static bool IsCloser(Transform control) => closers.Contains(control.Name);
+    public static bool IsCloser(Transform control) => closers.Contains(control.Name);
 
     int Tapped(string screen, List<string> kinds, int index)
     {

@@ -19,7 +19,7 @@ public sealed class Monkey
     const double LoadingPatience = 10;
 
     const double LookEvery = 0.25;
-    const int MostLooksForSomethingToTap = 12;
+    const int MostLooksForSomethingToTap = 12, MostActionsOfWaiting = 30;
 
     static readonly Key[] keys =
         [Key.D, Key.F, Key.J, Key.K, Key.S, Key.L, Key.Space, Key.Enter, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Backspace];
@@ -112,7 +112,9 @@ public sealed class Monkey
     {
         var roll = random.NextDouble();
         var hittable = game.Hittable;
-        if (roll < 0.7 && hittable.Count > 0)
+        if (roll < 0.8 && IsInProgress(screen, hittable))
+            WaitForProgress(hittable.Count);
+        else if (roll < 0.7 && hittable.Count > 0)
             TapOrLeave(screen, hittable);
         else if (roll < 0.75 && hittable.Count == 0)
             WaitForSomethingToTap();
@@ -160,6 +162,19 @@ public sealed class Monkey
     {
         Note("wait for something to tap");
         for (var looks = 0; looks < MostLooksForSomethingToTap && game.Hittable.Count == 0; looks++)
+            game.Wait(LookEvery);
+    }
+
+    // A popup that offers nothing but a way out, such as a download's gauge or a search for a rival, is something in progress: a player
+    // waits for it a while before giving up on it.
+    bool IsInProgress(string screen, List<(Transform Control, Vector2 Point)> hittable) =>
+        hittable.Count > 0 && hittable.TrueForAll(hit => Curiosity.IsCloser(hit.Control)) && Popup.Focused is { IsOpened: true }
+        && curiosity.Visits.GetValueOrDefault(screen) < MostActionsOfWaiting;
+
+    void WaitForProgress(int controls)
+    {
+        Note("wait for what is in progress");
+        for (var looks = 0; looks < MostLooksForSomethingToTap && game.Hittable.Count == controls; looks++)
             game.Wait(LookEvery);
     }
 
