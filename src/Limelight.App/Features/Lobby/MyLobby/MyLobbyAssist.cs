@@ -1,5 +1,6 @@
 using Limelight.Assets;
 using Limelight.Features.Battle;
+using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Leagues;
 using Limelight.Features.Stores;
@@ -35,6 +36,22 @@ public sealed partial class MyLobbyAssist
             Instance.view!.Hide();
         Instance = null;
     }
+
+    /// <summary>
+    /// The group picker of the background store, over the groups of <paramref name="groups"/> and a cell for all of them. The chosen
+    /// group (-1 for all) is kept in <see cref="MyLobbyControl.SelectGroupCode"/> before <paramref name="select"/> hears of it;
+    /// <paramref name="complete"/> hears whether a group was chosen, last.
+    /// </summary>
+    public static void MyLobbySelectGroupOpen(List<int> groups, Action<bool>? complete, Action<bool, int>? select) =>
+        ChangeGroupAssist.Open(true, MyLobbyControl.SelectGroupCode, groups, (isOk, group) =>
+        {
+            if (isOk)
+            {
+                MyLobbyControl.SelectGroupCode = group;
+                select?.Invoke(isOk, group);
+            }
+            complete?.Invoke(isOk);
+        });
 
     /// <summary>Draws the panel again after something that it shows has changed.</summary>
     public static void MyLobbyRefresh()

@@ -1,7 +1,6 @@
 using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Features.ArtistContent;
-using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
@@ -232,16 +231,11 @@ public sealed partial class StoreAssist
     /// <summary>The group picker of the backgrounds' groups; all groups is -1.</summary>
     public static void DisplayGroupSortSetting(Action? complete, Action<int>? callback)
     {
-        ChangeGroupAssist.Open(true, MyLobbyControl.SelectGroupCode, [.. LobbyBgStoreDataControl.GroupIdList], (isOk, group) =>
+        MyLobbyAssist.MyLobbySelectGroupOpen([.. LobbyBgStoreDataControl.GroupIdList], _ => complete?.Invoke(), (_, group) =>
         {
-            if (isOk)
-            {
-                MyLobbyControl.SelectGroupCode = group;
-                MyLobbyControl.SortSetting(BgStoreCurrentCode, MyLobbyControl.HaveSortType.NONE,
-                    group != -1 ? MyLobbyControl.GroupSortType.GROUP : MyLobbyControl.GroupSortType.ALL);
-                callback?.Invoke(group);
-            }
-            complete?.Invoke();
+            MyLobbyControl.SortSetting(BgStoreCurrentCode, MyLobbyControl.HaveSortType.NONE,
+                group != -1 ? MyLobbyControl.GroupSortType.GROUP : MyLobbyControl.GroupSortType.ALL);
+            callback?.Invoke(group);
         });
     }
 }
