@@ -47,7 +47,8 @@ public sealed partial class LobbyView
 
     static Node SideMenu(LobbyView view) => Column(
             Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
-            IconButton("mail").Named("PostBox").OnClickObject(view.OnMessage),
+            // The top bar keeps the envelope; the side column opens the same post box as the tray where its gifts land.
+            IconButton("inbox").Named("PostBox").OnClickObject(view.OnMessage),
             IconButton("image").Named("MyLobbyEdit").OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)),
             IconButton("help").Named("Help").OnClickObject(view.OnClickHelp),
             IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton))

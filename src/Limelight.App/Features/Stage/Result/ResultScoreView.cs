@@ -117,8 +117,10 @@ public sealed class ResultScoreView : View
                         Strong().Into(out view.missionText), Heading().Tint(Palette.Gold).Into(out view.missionScoreText)).Gap(0).Grow(),
                     new Node("ChallengeBg").Named("ChallengeBg").Into(out view.changeMissionBg))
                     .Gap(12).Named("Mission").Into(out view.mission),
-                Row(Strong().Tint(Palette.Muted).Into(out view.noMissionText)).Named("NoMission").Into(out view.noMission).Hidden())
-                    .Height(56),
+                Row(Icon("flag", 24).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out view.noMissionText).Grow())
+                    .Gap(12).Named("NoMission").Into(out view.noMission).Hidden())
+                .Pad(16, 8).OnTile().Height(64),
+            Spacer(),
             Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount))
                 .Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
             Box(Headline(LocaleCodes.RESULT_STAGE_CLEAR).Tint(Palette.Lime).Into(out view.challengeMissionTextObj[0]),

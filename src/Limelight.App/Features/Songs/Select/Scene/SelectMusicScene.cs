@@ -66,7 +66,12 @@ public partial class SelectMusicScene : Scene
         sceneView.Hide();
         SetStateHelp();
         if (sceneView.leagueRankIconNumber is { } rank)
-            rank.Text = LeagueControl.MyRanking is { } mine ? (mine.Rank + 1).ToCommaSeparatedStringI() : "-";
+        {
+            // A player with no rank yet sees the cup alone.
+            var mine = LeagueControl.MyRanking;
+            rank.SceneObject.SetActive(mine is not null);
+            rank.Text = mine is null ? "" : (mine.Rank + 1).ToCommaSeparatedStringI();
+        }
         Wait.Active(VoiceDelay, false, _ =>
         {
             if (VoiceControl.IsVoiceUse((VoiceControl.VoiceType)InSelectMusicScene))
