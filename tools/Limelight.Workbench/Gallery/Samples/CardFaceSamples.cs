@@ -16,6 +16,23 @@ static class CardFaceSamples
     static void GradeA(CardSmallView cell) =>
         cell.RefreshWithMark(ViewControl.SetCardSmall(CardControl.Find(20301)!, CardGrade.A, 3, false));
 
+    [Sample(CardCollectionView.TemplateName, Seconds = 2)]
+    static void Collected(CardCollectionView tile)
+    {
+        // As the card book draws a card that the player has collected, new since they last looked.
+        var card = CardControl.Find(10401)!;
+        tile.RefreshWithMark(new CardCollectionView.Params
+        {
+            photoPath = card.SmallImagePath,
+            tierPath = card.ThemeType?.GetGradeImagePath(CardGrade.S, ThemeTypeControl.TYPE.Collection),
+            tier = (int)CardGrade.S,
+            effectType = card.Theme?.EffectType ?? 0,
+            isStencil = true,
+            isValid = true,
+            isNew = true,
+        });
+    }
+
     [Template("Cards/Sheet_Large")]
     static Node LargeSheet(SceneObject root) => Sheet("Card faces",
         Row([.. Enumerable.Range(0, 7).Select(_ => CardLargeView.Piece(0.52f))]).Gap(8));

@@ -13,6 +13,8 @@ public sealed partial class InfoBasicView
 
     public const float PageWidth = 976, PageHeight = 432;
     const float BlockWidth = 232, ThemeSlots = 4, TextWidth = BlockWidth - 32;
+    // Two rows of the theme's cards fit under the block's title.
+    const float ThemeCardScale = 0.7f;
 
     [Template(TemplateName)]
     static Node Layout(InfoBasicView view) => Piece(view);
@@ -41,7 +43,7 @@ public sealed partial class InfoBasicView
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainBgDefault)).Named("Off")
                                 .Into(view.bgOnOff)).Grow()),
                     Block("MainTheme", Heading().Into(out view.mainThemeTitle),
-                        Box(Grid(2, 104, 140, Repeat((int)ThemeSlots, _ => CardSmallView.Piece(0.85f).Into(view.mainThemeCardListTop)))
+                        Box(Grid(2, 84, 110, Repeat((int)ThemeSlots, _ => CardSmallView.Piece(ThemeCardScale).Into(view.mainThemeCardListTop)))
                                 .Gap(8).Named("On").Into(view.favoriteThemeOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainThemeDefault)).Named("Off")
                                 .Into(view.favoriteThemeOnOff)).Grow()))
