@@ -1,14 +1,19 @@
 using Limelight.Records;
+using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 
 /// <summary>
 /// The sample rivals of the songs' rankings are players too, with their cards and the first of them as their leader, so that a tap on
-/// their row opens a profile like anybody's. They are made once, on the first start of a server that lacks them.
+/// their row opens a profile like anybody's. They are made once, on the first start of a server that lacks them. They take no id and
+/// no draw from the server's own, so every account and card that comes after is numbered and drawn as it would be without them.
 /// </summary>
 static class SongRivalPlayers
 {
+    // A rival's cards are numbered after the rival, far above the ids that the server gives.
+    const long CardsPerRival = 100;
+
     [On]
     static void Seat(AnonymousCall call, ServerStarted started)
     {
@@ -18,21 +23,38 @@ static class SongRivalPlayers
             // A player who took the name first keeps it; that rival's row then opens no profile.
             if (call.UserExists(rival.objectID) || rival.nickname is not { } nickname || Players.FindByNickname(call, nickname) is not null)
                 continue;
-            var player = Players.Create(call, rival.objectID, nickname, Language.enUS, Channel.ANDROID);
-            player.Player.profileCode = rival.profileCode;
+            var player = call.For(rival.objectID);
             var cards = rows.Where(row => row.cardID > 0).DistinctBy(row => row.cardID)
-                .Select(row => CardRules.Give(player, row.cardID, row.grade, row.level)).ToList();
-            if (cards is [var leader, ..])
+                .Select((row, index) => CardOf(call, row, rival.objectID * CardsPerRival + index)).ToList();
+            player.State<OwnedCards>().Cards.AddRange(cards);
+            var (me, profile) = (player.Player, player.State<ProfileCard>().Info);
+            (me.objectID, me.nickname, me.profileCode, me.language) = (rival.objectID, nickname, rival.profileCode, Language.enUS);
+            (me.tutorialStep, me.equipedLobbyBgList) = (TutorialStep.NONE, []);
+            if (cards is not [var leader, ..])
+                continue;
+            CardRules.SetLeader(player, leader.objectID);
+            profile.repCardInfo = new CardInfo
             {
-                CardRules.SetLeader(player, leader.objectID);
-                player.State<ProfileCard>().Info.repCardInfo = new CardInfo
-                {
-                    cardObejctID = leader.objectID,
-                    cardID = leader.cardID,
-                    cardGrade = (int)leader.grade,
-                    cardLevel = leader.level,
-                };
-            }
+                cardObejctID = leader.objectID,
+                cardID = leader.cardID,
+                cardGrade = (int)leader.grade,
+                cardLevel = leader.level,
+            };
         }
+    }
+
+    // At the top of its grade and level, as a rival's card would be.
+    static Card CardOf(AnonymousCall call, SongRankingFiles.SongRival row, long objectId)
+    {
+        var balance = call.Tables.Get<CardBalanceData>(IntensifyIndex.Of(row.grade, row.level));
+        return new Card
+        {
+            objectID = objectId,
+            cardID = call.Tables.Get<CardData>(row.cardID).code32,
+            grade = row.grade,
+            level = row.level,
+            score = balance.maxScore,
+            energy = balance.maxEnergy,
+        };
     }
 }
