@@ -24,6 +24,23 @@ public class PopupJourneys
         Assert.Equal(0, Popup.OpenCount);
     });
 
+    // A dialog that has just closed waits a moment to be recycled; Back passes it by, to the one that is on top now.
+    [Fact]
+    public void Back_right_after_a_dialog_closes_reaches_the_one_below() => Journey.Run(game =>
+    {
+        var events = BootWithButton(game);
+        Ask("Bottom", events);
+        Ask("Top", events);
+        game.WaitFor("Top?");
+
+        game.Tap("Yes, Top");
+        game.Back();
+        game.Wait(0.5);
+
+        Assert.Equal(["Top: OK by click", "Bottom: X"], events);
+        Assert.Null(Popup.Focused);
+    });
+
     // Popups that free their own pictures as they go must still leave the list of open ones, or the notice ticker and the release of
     // unused files take a dead popup for an open one for the rest of the run.
     [Fact]

@@ -1,5 +1,6 @@
+using System.Collections;
 using Limelight.Foundation;
-using Limelight.Ui.Overlays;
+using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Ui.Popups;
@@ -7,10 +8,7 @@ namespace Limelight.Ui.Popups;
 // All popups together: loading, the focus, recycling, and the switch that hides the whole layer during a song.
 public partial class Popup
 {
-    sealed record RecycleInstance(string name, Popup pop)
-    {
-        public Wait.Data? waitHandle;
-    }
+    sealed record RecycleInstance(string name, Popup pop);
 
     /// <summary>Where the popups' templates lie: <c>[Template(Popup.Folder + "Custom/Popup_Exit")]</c>.</summary>
     public const string Folder = "Prefabs/Popup/";
@@ -37,8 +35,19 @@ public partial class Popup
     public static LinkedList<Popup> Opened => opened;
     public static int OpenCount => opened.Count;
 
-    /// <summary>The popup that Back goes to.</summary>
-    public static Popup? Focused => opened.Last?.Value;
+    /// <summary>The popup that Back goes to: the last that is open. One that has closed and waits to be recycled is passed by.</summary>
+    public static Popup? Focused
+    {
+        get
+        {
+            for (var node = opened.Last; node is not null; node = node.Previous)
+            {
+                if (node.Value.IsOpened && node.Value.IsAlive())
+                    return node.Value;
+            }
+            return null;
+        }
+    }
 
     public static new bool IsShown => Active_ && OpenCount > 0;
     public static bool ScreenLocked { get; private set; }
@@ -139,7 +148,6 @@ public partial class Popup
         if (recycles.Find(match) is not { } recycled)
             return null;
         recycles.Remove(recycled);
-        Wait.Stop(recycled.waitHandle);
         return recycled.pop;
     }
 
@@ -158,10 +166,19 @@ public partial class Popup
             BroadcastTunnel<int, bool>.Notify(SCREEN_LOCK, ScreenLocked = value);
     }
 
+    // A routine rather than a wait of the overlay's, whose waits hold Back back: the player's next Back goes to what is on top now.
     void DoDestroyWithRecycle()
     {
         var entry = new RecycleInstance(Name, this);
         recycles.Add(entry);
-        entry.waitHandle = Wait.Active(RecycleSeconds, false, _ => TakeRecycled(recycled => recycled.pop == this).OrNull()?.DoDestroy());
+        if (CoroutineTaskManager.AddTask(DestroyUnlessTaken(entry)) is null)
+            TakeRecycled(recycled => ReferenceEquals(recycled, entry)).OrNull()?.DoDestroy();
+    }
+
+    static IEnumerator DestroyUnlessTaken(RecycleInstance entry)
+    {
+        for (var until = Clock.UnscaledTime + RecycleSeconds; Clock.UnscaledTime < until;)
+            yield return null;
+        TakeRecycled(recycled => ReferenceEquals(recycled, entry)).OrNull()?.DoDestroy();
     }
 }
