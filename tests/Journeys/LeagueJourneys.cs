@@ -131,6 +131,23 @@ public class LeagueJourneys
         game.WaitFor("20");
     });
 
+    // A star league play loads the world records of its own song, whatever the ordinary list has chosen: here none, as when the
+    // song chosen there has left the list.
+    [Fact]
+    public void A_star_league_play_loads_the_world_records_of_its_own_song() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        GameControl.SelectedMusicCode = -1;
+        game.Tap("START");
+        game.Tap("Download");
+        game.WaitFor(LocaleCodes.SUCCEED_INSTALL_POP_TITLE);
+        game.Tap("Ok");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        Assert.NotNull(MusicRankingControl.Get(LimelightLeagueControl.SelectedMusic!.Code));
+    });
+
     static void PlayStarSong(GameDriver game, bool download)
     {
         if (download)

@@ -32,6 +32,7 @@ public sealed partial class IngameLoadingScene : Scene
     }
 
     const float ReadyWaitSeconds = 100_000_000, ScreenReadySeconds = 5, FadeToPlaySeconds = 0.7f;
+    const short NoSong = -1;
 
     IngameLoadingView sceneView = null!;
     MusicRankingControl.Data? rankData;
@@ -143,7 +144,8 @@ public sealed partial class IngameLoadingScene : Scene
     void SetStateMusicRanking()
     {
         SetState(STATE.GetMusicRank);
-        MusicRankingControl.LoadRankData(GameControl.SelectedMusicCode, RecordControl.GetCurrentWorldRecordCode(), needRequest: false,
+        // The song of the play's own road: a star league play has no song of the ordinary list.
+        MusicRankingControl.LoadRankData(GameControl.SelectedMusic?.Code ?? NoSong, RecordControl.GetCurrentWorldRecordCode(), needRequest: false,
             MusicRank.Type.Summary, data =>
             {
                 rankData = data;

@@ -108,8 +108,8 @@ public sealed partial class ResultScene
     void SetStateWorldRanker()
     {
         EnterState(5);
-        worldRanker =
-            MusicRankingControl.Map is { Count: > 0 } map ? map.GetValueOrDefault(GameControl.SelectedMusicCode)?.WorldRanker : null;
+        worldRanker = MusicRankingControl.Map is { Count: > 0 } map && GameControl.SelectedMusic is { } song
+            ? map.GetValueOrDefault(song.Code)?.WorldRanker : null;
         SetStateStarAnimation();
     }
 
