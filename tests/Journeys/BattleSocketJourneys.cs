@@ -15,6 +15,8 @@ public class BattleSocketJourneys
         game.StartBattleSearch(game.OpenBattleHub());
 
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60, "the battle's loading");
+        // The players come over the socket in real time, which the loading's first frames need not wait for.
+        game.WaitUntil(() => PVPGameServer.MyInfo is not null, 60, "the players");
         Assert.Equal(UserControl.ObjectID, PVPGameServer.MyInfo!.owner);
         Assert.Single(game.Server.Service<LocalServer.BattleSockets>().Rooms, room => room.HasBot);
         game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60, "the play");

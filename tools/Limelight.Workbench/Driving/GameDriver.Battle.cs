@@ -33,33 +33,51 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Plays the battle by keys to its end. The opponent's first item is announced; a second later the shield goes up, and
-    /// <paramref name="blocked"/> runs when the item lands on it, with the speed of the lanes untouched. False when it never did.
+    /// Plays the battle by keys to its end. The opponent's first item arrives; a second later the shield goes up, and
+    /// <paramref name="blocked"/> runs when the item has landed on it. False when it never did. The lanes' speed must be untouched
+    /// then, unless a second item came close behind the first, which the one shield cannot stop too.
     /// </summary>
     public bool PlayBattleShieldingTheFirstItem(IngameMusicBattleProtocolControl control, Action? blocked = null)
     {
+        const float RaiseAfter = 1, LandedAfter = 3.2f;
         var view = IngameView.Instance!;
-        float? announced = null;
+        List<float> attacks = [];
         var (raised, isBlocked) = (false, false);
-        PlayByKeys(until: () =>
+        BusKeys.PvpGameServerUse.Add(Arrived);
+        try
         {
-            if (announced is null && control.useEffectView.aniRecieve.IsShown)
-                announced = Clock.Time;
-            if (announced is { } at && !raised && Clock.Time - at >= 1)
+            PlayByKeys(until: () =>
             {
-                var button = Screen.ToPixels(view.BtnMusicBattleShield!.rect.Center);
-                Input.Inject.FingerDown(9, button);
-                Input.Inject.FingerUp(9, button);
-                raised = true;
-            }
-            if (announced is { } landing && raised && !isBlocked && Clock.Time - landing >= 3.2f && control.shield.IsUsingShield)
-            {
-                isBlocked = control.playerStatusView.AvailableShieldIndex() < 0 && view.SpecialEffectSpeed == IngameView.LANE_EFFECT.NONE;
-                if (isBlocked)
-                    blocked?.Invoke();
-            }
-            return false;
-        });
+                if (attacks is not [var first, ..])
+                    return false;
+                if (!raised && Clock.Time - first >= RaiseAfter)
+                {
+                    var button = Screen.ToPixels(view.BtnMusicBattleShield!.rect.Center);
+                    Input.Inject.FingerDown(9, button);
+                    Input.Inject.FingerUp(9, button);
+                    raised = true;
+                }
+                if (raised && !isBlocked && Clock.Time - first >= LandedAfter && control.shield.IsUsingShield)
+                {
+                    var isCloseBehind = attacks.Skip(1).Any(at => at - first < LandedAfter);
+                    isBlocked = control.playerStatusView.AvailableShieldIndex() < 0
+                        && (isCloseBehind || view.SpecialEffectSpeed == IngameView.LANE_EFFECT.NONE);
+                    if (isBlocked)
+                        blocked?.Invoke();
+                }
+                return false;
+            });
+        }
+        finally
+        {
+            BusKeys.PvpGameServerUse.Remove(Arrived);
+        }
         return isBlocked;
+
+        void Arrived((int Code, int Level) use)
+        {
+            if (IngameMusicBattleProtocolControl.ToItemTypeFromServer(use.Code) != Limelight.Play.Note.ITEM_TYPE.Shield)
+                attacks.Add(Clock.Time);
+        }
     }
 }
