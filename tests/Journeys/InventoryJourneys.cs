@@ -26,6 +26,8 @@ public class InventoryJourneys
         game.WaitForLobbyHub();
         game.Tap(LocaleCodes.LOBBY_BTN_READY);
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        // The list opens on a song of the player's own group; the bonus shown is that of the chosen song's group.
+        game.ChooseSong("Paper Comet");
         game.WaitFor("+" + risen.ToCommaSeparatedStringI());
         Assert.True(scene.DisplayCardList.Count > 0);
     });
