@@ -17,9 +17,15 @@ public sealed class NewsServerTests : ServerTest
 
         var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
 
-        Assert.Equal(lobby, news.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
-        Assert.Equal([9004, 9005, 9006],
-            news.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
+        // Korean players have banners of their own, 100 above the others', in the same order.
+        foreach (var (language, offset) in new[] { (Language.enUS, 0), (Language.koKR, 100) })
+        {
+            var own = news.Where(row => row.targetLanguage == language).ToList();
+            Assert.Equal(lobby.Select(id => id + offset),
+                own.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
+            Assert.Equal(new long[] { 9004, 9005, 9006 }.Select(id => id + offset),
+                own.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
+        }
         Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));
     }
 }
