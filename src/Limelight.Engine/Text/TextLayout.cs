@@ -17,6 +17,10 @@ public sealed class TextLayout : IDisposable
     const float EndPadding = 0.15f;
     const float LongestSide = 4096;
 
+    // Korean breaks lines between its words, as Latin does, though the line breaker would break between any two syllables.
+    // A word joiner, which takes no room, goes between neighbouring Hangul letters; a word wider than the line still breaks.
+    const char WordJoiner = '\u2060';
+
     static readonly TextPaintOptions painting =
         new() { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, SubpixelPositioning = true };
 
@@ -24,8 +28,10 @@ public sealed class TextLayout : IDisposable
     readonly TextStyle style;
     readonly float blockX;
     readonly Rect ink;
+    readonly List<int> joiners = [];
     RasterCache? rasters;
     float largestSize;
+    int blockLength;
 
     public TextLayout(string text, TextStyle style, float maxWidth, Color color)
     {
@@ -79,7 +85,8 @@ public sealed class TextLayout : IDisposable
     /// <summary>The caret before the character at <paramref name="index"/> of the text without its tags: no width, one line high.</summary>
     public Rect CaretRect(int index)
     {
-        var codePoint = IsEmpty ? 0 : block.CharacterToCodePointIndex(Math.Clamp(index, 0, block.CodePointToCharacterIndex(block.Length)));
+        var length = block.CodePointToCharacterIndex(block.Length);
+        var codePoint = IsEmpty ? 0 : block.CharacterToCodePointIndex(Math.Clamp(ToBlockIndex(index), 0, length));
         var caret = block.GetCaretInfo(new CaretPosition(codePoint));
         if (caret.IsNone)
             return new Rect(ink.Center.X, -Size.Y, 0, Size.Y);
@@ -90,7 +97,7 @@ public sealed class TextLayout : IDisposable
     public int HitTest(Vector2 point)
     {
         var hit = block.HitTest(point.X - blockX, -point.Y);
-        return IsEmpty || hit.ClosestCodePointIndex < 0 ? 0 : block.CodePointToCharacterIndex(hit.ClosestCodePointIndex);
+        return IsEmpty || hit.ClosestCodePointIndex < 0 ? 0 : FromBlockIndex(block.CodePointToCharacterIndex(hit.ClosestCodePointIndex));
     }
 
     public void Dispose() => rasters?.Clear();
@@ -117,9 +124,37 @@ public sealed class TextLayout : IDisposable
         }
     }
 
+    static bool IsHangul(char letter) =>
+        letter is (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F') or (>= '\uA960' and <= '\uA97F')
+            or (>= '\uAC00' and <= '\uD7FF');
+
+    // Where the caret stands in the block, whose text holds the joiners, for an index of the text without them.
+    int ToBlockIndex(int index) => index + joiners.Count(joiner => joiner - joiners.IndexOf(joiner) <= index);
+
+    int FromBlockIndex(int index) => index - joiners.Count(joiner => joiner < index);
+
+    string JoinKoreanWords(string text)
+    {
+        if (!text.Any(IsHangul))
+            return text;
+        var joined = new System.Text.StringBuilder(text.Length * 2);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i > 0 && IsHangul(text[i - 1]) && IsHangul(text[i]))
+            {
+                joiners.Add(blockLength + joined.Length);
+                joined.Append(WordJoiner);
+            }
+            joined.Append(text[i]);
+        }
+        return joined.ToString();
+    }
+
     void AddRun(string text, RichText.Format format)
     {
         largestSize = MathF.Max(largestSize, format.Size);
+        text = JoinKoreanWords(text);
+        blockLength += text.Length;
         block.AddText(text, new Style
         {
             FontSize = format.Size,

@@ -1,0 +1,31 @@
+namespace Limelight.Engine.Tests;
+
+public class TextWrapTests : EngineTest
+{
+    static readonly TextStyle wrapped = new(24, Wrap: true);
+
+    static bool OnSecondLine(TextLayout layout, int index) => layout.CaretRect(index).Y < layout.CaretRect(0).Y - 1;
+
+    [Fact]
+    public void Korean_breaks_between_its_words_and_inside_one_only_when_it_alone_is_too_wide()
+    {
+        // "리듬 포인" fits, "리듬 포인트" does not: the line breaks at the space, so "포인트" moves down whole.
+        using var name = new TextLayout("리듬 포인트", wrapped, TextLayout.Measure("리듬 포인", wrapped).X, Color.White);
+        Assert.Equal(2, name.LineCount);
+        Assert.False(OnSecondLine(name, 1));
+        Assert.True(OnSecondLine(name, 3));
+        Assert.Equal(6, name.HitTest(new Vector2(1000, name.CaretRect(5).Center.Y)));
+
+        using var word = new TextLayout("프리미엄", wrapped, TextLayout.Measure("프리", wrapped).X, Color.White);
+        Assert.True(word.LineCount >= 2);
+    }
+
+    [Fact]
+    public void Chinese_still_breaks_inside_a_word()
+    {
+        using var name = new TextLayout("限定 高级卡片", wrapped, TextLayout.Measure("限定 高级", wrapped).X, Color.White);
+        Assert.Equal(2, name.LineCount);
+        Assert.False(OnSecondLine(name, 4));
+        Assert.True(OnSecondLine(name, 5));
+    }
+}
