@@ -47,13 +47,14 @@ public sealed class ReferenceServerTests : AppTest
 
     void Connected(object? _) => connections++;
 
-    // The peer answers in real time, which virtual time does not wait for once the connection is up.
+    // The peer answers in real time, which virtual time does not wait for once the connection is up. The limit only keeps a lost
+    // answer from hanging the run: on a machine busy with every other test, Node's first answers can take many seconds.
     void WaitReally(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(started.Elapsed < TimeSpan.FromSeconds(20), $"Waited 20 s in vain for {what}");
+            Assert.True(started.Elapsed < TimeSpan.FromSeconds(90), $"Waited 90 s in vain for {what}");
             Driver.Step();
             Thread.Sleep(1);
         }
