@@ -12,10 +12,13 @@ namespace Limelight.Engine;
 /// </code></example>
 public sealed class VideoImage : Surface, IPending
 {
-    [NonSerialized] readonly VideoPlayer player = new();
-    bool wantsPlay;
+    [NonSerialized] readonly ShownVideo video;
 
-    public VideoImage() => player.Finished += () => Finished?.Invoke();
+    public VideoImage()
+    {
+        video = new(() => IsActiveAndEnabled);
+        video.Finished += () => Finished?.Invoke();
+    }
 
     /// <summary>The picture that shows before the first frame, and instead of a video that cannot play.</summary>
     public Texture? Still
@@ -30,95 +33,57 @@ public sealed class VideoImage : Surface, IPending
     }
 
     /// <summary>The open file, or null.</summary>
-    public string? Source { get; private set; }
+    public string? Source => video.Source;
 
-    public bool Loop { get; private set; } = true;
+    public bool Loop => video.Loop;
 
     /// <summary>Whether a frame of the video, rather than the still, is on show.</summary>
-    public bool IsShowingVideo => player.Frame is not null;
+    public bool IsShowingVideo => video.Frame is not null;
 
     /// <summary>The frame on show, or null while the still is.</summary>
-    public Texture? Frame => player.Frame;
+    public Texture? Frame => video.Frame;
 
-    public bool IsPlaying => player.IsPlaying || wantsPlay;
+    public bool IsPlaying => video.IsPlaying;
 
-    public bool IsPaused => player.IsPaused;
+    public bool IsPaused => video.IsPaused;
 
     /// <summary>Seconds into the video of the frame on show.</summary>
-    public double Time => player.Time;
+    public double Time => video.Time;
 
-    public double Length => player.Length;
+    public double Length => video.Length;
 
-    /// <summary>Raised when a video that does not loop has played to its end, or could not play.</summary>
+    /// <inheritdoc cref="ShownVideo.Finished"/>
     public event Action? Finished;
 
     public override Vector2? NativeSize => Picture is { } picture ? picture.Size : null;
 
     bool IPending.IsDone => !IsPlaying;
 
-    Texture? Picture => player.Frame ?? (Still.IsAlive() ? Still : null);
+    Texture? Picture => video.PictureOr(Still);
 
-    /// <summary>Opens a file and, unless <paramref name="play"/> is false, plays it from its start.</summary>
-    public void Open(string path, bool loop = true, bool play = true)
-    {
-        player.Close();
-        (Source, Loop, player.Loop) = (path, loop, loop);
-        player.Open(path, play: false);
-        wantsPlay = false;
-        if (play)
-            Play();
-    }
+    /// <inheritdoc cref="ShownVideo.Open"/>
+    public void Open(string path, bool loop = true, bool play = true) => video.Open(path, loop, play);
 
     /// <summary>Plays the open file from its start.</summary>
-    public void Play()
-    {
-        if (Source is null)
-            return;
-        wantsPlay = !IsActiveAndEnabled;
-        if (!wantsPlay)
-            player.Play();
-    }
+    public void Play() => video.Play();
 
-    public void Pause() => player.Pause();
+    public void Pause() => video.Pause();
 
-    public void Resume() => player.Resume();
+    public void Resume() => video.Resume();
 
     /// <summary>Stops the video and shows the still again.</summary>
-    public void Stop()
-    {
-        wantsPlay = false;
-        player.Close();
-        if (Source is not null)
-            player.Open(Source, play: false);
-    }
+    public void Stop() => video.Stop();
 
     /// <summary>Stops and forgets the file: the still shows.</summary>
-    public void Close()
-    {
-        wantsPlay = false;
-        player.Close();
-        Source = null;
-    }
+    public void Close() => video.Close();
 
-    protected override void OnEnabled()
-    {
-        if (wantsPlay)
-            Play();
-    }
+    protected override void OnEnabled() => video.Show();
 
-    protected internal override void Tick() => player.Advance(Clock.UnscaledDeltaTime);
+    protected internal override void Tick() => video.Advance(Clock.UnscaledDeltaTime);
 
-    // A hidden video costs nothing: it starts again when it is shown.
-    protected override void OnDisabled()
-    {
-        var wasPlaying = player.IsPlaying;
-        player.Close();
-        if (Source is not null)
-            player.Open(Source, play: false);
-        wantsPlay = wasPlaying;
-    }
+    protected override void OnDisabled() => video.Hide();
 
-    protected override void OnDestroyed() => player.Close();
+    protected override void OnDestroyed() => video.Dispose();
 
     protected internal override void Draw(in Painter painter, Color tint)
     {

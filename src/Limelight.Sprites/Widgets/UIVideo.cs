@@ -6,93 +6,75 @@ namespace Limelight.Sprites;
 /// </summary>
 public sealed class UIVideo : Component, IPending
 {
-    [NonSerialized] readonly VideoPlayer player = new();
-    bool wantsPlay;
+    [NonSerialized] readonly ShownVideo video;
 
-    public UIVideo() => player.Finished += () => Finished?.Invoke();
+    public UIVideo()
+    {
+        video = new(() => IsActiveAndEnabled);
+        video.Finished += () => Finished?.Invoke();
+    }
 
     /// <summary>What it shows on; by default the texture widget of its object.</summary>
     public UITexture? target;
 
     public Texture? Still { get; set; }
 
-    public string? Source { get; private set; }
+    public string? Source => video.Source;
 
-    public bool Loop { get; private set; } = true;
+    public bool Loop => video.Loop;
 
-    public bool IsShowingVideo => player.Frame is not null;
+    public bool IsShowingVideo => video.Frame is not null;
 
-    public bool IsPlaying => player.IsPlaying || wantsPlay;
+    public bool IsPlaying => video.IsPlaying;
 
-    public double Time => player.Time;
+    public double Time => video.Time;
 
+    /// <inheritdoc cref="ShownVideo.Finished"/>
     public event Action? Finished;
 
     bool IPending.IsDone => !IsPlaying;
 
     UITexture? Target => target ??= GetComponent<UITexture>();
 
-    /// <inheritdoc cref="VideoImage.Open"/>
+    /// <inheritdoc cref="ShownVideo.Open"/>
     public void Open(string path, bool loop = true, bool play = true)
     {
-        player.Close();
-        (Source, Loop, player.Loop, wantsPlay) = (path, loop, loop, false);
-        player.Open(path, play: false);
-        if (play)
-            Play();
+        video.Open(path, loop, play);
         Show();
     }
 
-    public void Play()
-    {
-        if (Source is null)
-            return;
-        wantsPlay = !IsActiveAndEnabled;
-        if (!wantsPlay)
-            player.Play();
-    }
+    public void Play() => video.Play();
 
-    public void Pause() => player.Pause();
+    public void Pause() => video.Pause();
 
-    public void Resume() => player.Resume();
+    public void Resume() => video.Resume();
 
     /// <summary>Stops the video and shows the still again.</summary>
     public void Stop()
     {
-        wantsPlay = false;
-        player.Close();
-        if (Source is not null)
-            player.Open(Source, play: false);
+        video.Stop();
         Show();
     }
 
     protected override void OnEnabled()
     {
-        if (wantsPlay)
-            Play();
+        video.Show();
         Show();
     }
 
     protected override void Tick()
     {
-        player.Advance(Clock.UnscaledDeltaTime);
+        video.Advance(Clock.UnscaledDeltaTime);
         Show();
     }
 
-    protected override void OnDisabled()
-    {
-        var wasPlaying = player.IsPlaying;
-        player.Close();
-        if (Source is not null)
-            player.Open(Source, play: false);
-        wantsPlay = wasPlaying;
-    }
+    protected override void OnDisabled() => video.Hide();
 
-    protected override void OnDestroyed() => player.Close();
+    protected override void OnDestroyed() => video.Dispose();
 
     void Show()
     {
-        var picture = player.Frame ?? (Still.IsAlive() ? Still : null);
+        var picture = video.PictureOr(Still);
         if (Target is { } widget && widget.mainTexture != picture)
             widget.mainTexture = picture;
     }
