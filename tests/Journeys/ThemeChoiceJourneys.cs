@@ -5,16 +5,7 @@ public class ThemeChoiceJourneys
     [Fact]
     public void A_refused_theme_lock_leaves_the_row_as_the_cards_are_and_a_second_try_locks_them_all() => Journey.Run(game =>
     {
-        // Whichever group the inventory opens on has a theme of owned cards.
-        game.OpenInventory(arrange: call =>
-        {
-            foreach (var group in new[] { 1, 2, 4, 5 })
-                GameDriver.GiveCards(call, group, CardGrade.C);
-        });
-        game.Tap("SelectTheme");
-        var themes = game.WaitFor<SelectThemePopup>();
-        game.WaitUntil(() => themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().Any(row => row.IsEquipShown));
-        var row = themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().First(row => row.IsEquipShown);
+        var row = OpenThemeOfOwnedCards(game);
         var cards = SelectThemeAssist.Instance!.ThemeCardList[row.DataIndex].OfType<InventoryControl.CardItem>().ToList();
         Assert.False(row.ToggleLock.IsOn);
 
@@ -36,15 +27,7 @@ public class ThemeChoiceJourneys
     [Fact]
     public void A_locked_theme_leads_the_profile_and_steps_down_again() => Journey.Run(game =>
     {
-        game.OpenInventory(arrange: call =>
-        {
-            foreach (var group in new[] { 1, 2, 4, 5 })
-                GameDriver.GiveCards(call, group, CardGrade.C);
-        });
-        game.Tap("SelectTheme");
-        var themes = game.WaitFor<SelectThemePopup>();
-        game.WaitUntil(() => themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().Any(row => row.IsEquipShown));
-        var row = themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().First(row => row.IsEquipShown);
+        var row = OpenThemeOfOwnedCards(game);
         game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
         game.WaitUntil(() => row.ToggleLock.IsOn && !LoadingIndicator.IsActive);
         int LeaderOnServer() => game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.ProfileCard>().Info.repThemeCode ?? -1);
@@ -58,4 +41,18 @@ public class ThemeChoiceJourneys
         Assert.Equal(-1, LeaderOnServer());
         Assert.False(row.LeaderToggle.IsOn);
     });
+
+    // Whichever group the inventory opens on has a theme of owned cards; this is its row in the theme list.
+    static SelectThemeCellView OpenThemeOfOwnedCards(GameDriver game)
+    {
+        game.OpenInventory(arrange: call =>
+        {
+            foreach (var group in new[] { 1, 2, 4, 5 })
+                GameDriver.GiveCards(call, group, CardGrade.C);
+        });
+        game.Tap("SelectTheme");
+        var themes = game.WaitFor<SelectThemePopup>();
+        game.WaitUntil(() => themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().Any(row => row.IsEquipShown));
+        return themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().First(row => row.IsEquipShown);
+    }
 }
