@@ -60,7 +60,7 @@ public partial class IngameView
         else
             LoadTestChart();
         if (Sequencer is not null)
-            FinishLoading();
+            LoadLastSetup();
 
         if (GameControl.IsMusicBattle)
             Battle?.OnSyncStart(PVPGameServer.GetStartSyncSeconds());
@@ -177,7 +177,8 @@ public partial class IngameView
         return int.Parse(startTick);
     }
 
-    void FinishLoading()
+    /// <summary>The last step of the play's set-up, once the chart is open: the tempo, a battle's own set-up, life and mission.</summary>
+    void LoadLastSetup()
     {
         PrepareTempo();
         musicBattleItemCycle?.SetActive(GameControl.IsMusicBattle);
