@@ -13,11 +13,7 @@ sealed class WarmLobbyBenchmark : IBenchmark
 
         var start = Stopwatch.GetTimestamp();
         game.Restart();
-        if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-            game.Tap("Skip");
-        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE, 120);
-        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
-        game.WaitForLobbyHub();
+        game.EnterLobbyAgain();
         var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         game.Problems.ThrowIfAny();
         return [("warmLobbyMs", elapsed)];
