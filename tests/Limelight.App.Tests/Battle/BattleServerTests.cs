@@ -73,18 +73,14 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal(2, ((JArray)result["result"]!).Count);
         Assert.True((int)result["result"]![1]!["score"]! > 0, "the bot scores as it plays");
         WaitFor(peer, "DONE");
-        Assert.Equal((1, 0, 1), OnServer(call =>
-        {
-            var season = call.State<MusicBattleCommands.BattleSeason>(1);
-            return (season.Win, season.Lose, season.PlayedToday);
-        }));
+        Assert.Equal((1, 0, 1), OnSeason(season => (season.Win, season.Lose, season.PlayedToday)));
     }
 
     [NodeFact]
     public void A_win_that_climbs_past_a_player_names_them_in_the_result()
     {
         var (token, address) = Search();
-        OnServer(call => (call.State<MusicBattleCommands.BattleSeason>(1).Win, call.State<MusicBattleCommands.BattleSeason>(1).TotalPlayCount) = (1, 3));
+        OnSeason(season => (season.Win, season.TotalPlayCount) = (1, 3));
         long rival = Server.Transact(call =>
         {
             long id = call.NextId();
@@ -115,8 +111,7 @@ public sealed class BattleServerTests : ServerTest
 
         var (mine, theirs) = (Json(WaitFor(first, "RESULT ")), Json(WaitFor(second, "RESULT ")));
         Assert.Equal((string)mine["winner"]!, (string)theirs["winner"]!);
-        Assert.Equal(0, OnServer(call => call.State<MusicBattleCommands.BattleSeason>(1).Win));
-        Assert.Equal(1, OnServer(call => call.State<MusicBattleCommands.BattleSeason>(1).Lose));
+        Assert.Equal((0, 1), OnSeason(season => (season.Win, season.Lose)));
     }
 
     [NodeFact]
@@ -132,11 +127,7 @@ public sealed class BattleServerTests : ServerTest
 
         Assert.Equal(Client.userObjectID, (long)Json(WaitFor(second, "LEAVE "))["owner"]!);
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(second, "RESULT "))["winner"]!);
-        Assert.Equal((0, 1, 1), OnServer(call =>
-        {
-            var season = call.State<MusicBattleCommands.BattleSeason>(1);
-            return (season.Win, season.Lose, season.Disconnected);
-        }));
+        Assert.Equal((0, 1, 1), OnSeason(season => (season.Win, season.Lose, season.Disconnected)));
     }
 
     [NodeFact]
@@ -268,6 +259,9 @@ public sealed class BattleServerTests : ServerTest
             BusKeys.PvpGameServerReject.Remove(rejects.Add);
         }
     }
+
+    // The player's standing in the first battle season, read or written on the server.
+    T OnSeason<T>(Func<MusicBattleCommands.BattleSeason, T> work) => OnServer(call => work(call.State<MusicBattleCommands.BattleSeason>(1)));
 
     // Frames at about sixteen times real time, with the client's heartbeat every half second of game time.
     void WaitReally(Func<bool> condition, Action beat, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
