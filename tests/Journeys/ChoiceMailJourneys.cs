@@ -32,11 +32,7 @@ public class ChoiceMailJourneys
         Assert.Null(EventSelectCardControl.profileSelector);
 
         game.Restart();
-        if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-            game.Tap("Skip");
-        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE, 120);
-        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
-        game.WaitForLobbyHub();
+        game.EnterLobbyAgain();
         Assert.True(UserControl.IsOwnProfile(SennaEncore));
         Assert.Contains(SennaEncore, game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedProfiles>().Codes));
     });

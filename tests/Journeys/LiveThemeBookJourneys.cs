@@ -29,11 +29,7 @@ public class LiveThemeBookJourneys
         Assert.Equal([Senna], choice.Equipped);
 
         game.Restart();
-        if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-            game.Tap("Skip");
-        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE, 120);
-        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
-        game.WaitForLobbyHub();
+        game.EnterLobbyAgain();
         Assert.Equal(EncoreTide, LiveThemeControl.liveThemeLeaderCode);
         Assert.Equal([Senna], LiveThemeControl.LiveThemeCardMap.Values.Where(card => card.Raw?.isEquip == true)
             .Select(card => card.LiveThemeCard_.Code));

@@ -78,9 +78,7 @@ public class StageJourneys
         game.Tap("START");
         game.WaitForPlay();
         game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 5);
-        game.Back();
-        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
-        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
+        LeaveForTheLobby(game);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging);
         Assert.Null(IngameView.Instance);
     });
@@ -104,12 +102,7 @@ public class StageJourneys
     [Fact]
     public void A_missing_or_broken_song_says_so_and_leads_back_to_the_song_list() => Journey.Run(game =>
     {
-        StartPaperComet(game);
-        game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 2);
-        game.Back();
-        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
-        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
-        game.WaitForScene(SCENE_TYPE.Lobby);
+        DownloadPaperComet(game);
 
         var song = MusicControl.GetData(1)!;
         File.WriteAllBytes(song.SeqDownloadPath(GameControl.SelectedDifficult)!.FilePath!, [1, 2, 3]);
@@ -138,12 +131,7 @@ public class StageJourneys
     [InlineData("sound", "emptied")]
     public void A_damaged_download_is_fetched_again_before_the_play_is_charged(string file, string damage) => Journey.Run(game =>
     {
-        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
-        game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 2);
-        game.Back();
-        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
-        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
-        game.WaitForScene(SCENE_TYPE.Lobby);
+        DownloadPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
 
         var song = MusicControl.GetData(1)!;
         var path = file == "chart" ? song.SeqDownloadPath(GameControl.SelectedDifficult)!.FilePath! : song.SoundDownloadPath.FilePath!;
@@ -217,5 +205,21 @@ public class StageJourneys
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+    }
+
+    // The song's chart and sound are downloaded by a short play of it, after which the player is back in the lobby.
+    static void DownloadPaperComet(GameDriver game, Action? arrange = null)
+    {
+        StartPaperComet(game, arrange);
+        game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 2);
+        LeaveForTheLobby(game);
+        game.WaitForScene(SCENE_TYPE.Lobby);
+    }
+
+    static void LeaveForTheLobby(GameDriver game)
+    {
+        game.Back();
+        game.Tap(LocaleCodes.PLAY_TO_LOBBY);
+        game.Tap(LocaleCodes.PLAY_LEAVE_YES);
     }
 }

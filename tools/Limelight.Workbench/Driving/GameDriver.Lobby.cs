@@ -32,6 +32,16 @@ public sealed partial class GameDriver
         WaitForLobbyHub();
     }
 
+    /// <summary>A visit from the title of a player who was here today: past the offer to skip the tutorial, the update's news, the hub.</summary>
+    public void EnterLobbyAgain()
+    {
+        if (Within(60, () => Sees("Skip the tutorial?")))
+            Tap("Skip");
+        WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE, 120);
+        Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        WaitForLobbyHub();
+    }
+
     /// <summary>A new player's end of the tutorial: a profile, the starter cards, and keeping the account.</summary>
     public void FinishLobbyTutorial()
     {
