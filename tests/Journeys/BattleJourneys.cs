@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Limelight.LocalServer;
 
 namespace Limelight.Journeys;
 
@@ -15,6 +16,25 @@ public class BattleJourneys
         game.WaitUntil(() => SceneControl.PrevSceneId == SCENE_TYPE.MusicBattleResult && SceneControl.SceneId == SCENE_TYPE.Lobby
             && !SceneControl.IsSceneChanging);
         Assert.False(LoadingIndicator.IsOne);
+    });
+
+    // A match left just as it was found leaves a battle server that never names the players, since the join's token is gone: the
+    // loading gives up on them, tells the player and takes them back to the lobby. Here the connection reaches a server that keeps it
+    // open and names nobody.
+    [Fact]
+    public void A_battle_loading_whose_players_never_come_leads_back_to_the_lobby() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Problems.Allow("Warning: ");
+        PVPGameServer.Connect(game.Server.Service<BattleSockets>().MatchAddress);
+        game.WaitUntil(() => PVPGameServer.IsActive, what: "the connection");
+        SceneControl.OpenScene(SCENE_TYPE.MusicBattleLoading);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_DESC, 60);
+        Assert.Null(PVPGameServer.MyInfo);
+        game.Tap(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_OK_BTN);
+        game.WaitForLobbyHub();
+        Assert.False(PVPGameServer.IsActive);
     });
 
     [Fact]

@@ -87,4 +87,37 @@ public class SettingJourneys
         game.Tap("Ok");
         game.WaitFor(LocaleCodes.SETTING_CLEAR_DATA_BUTTON);
     });
+
+    // The timing check plays a chart of its own, whose song the song list's filter may hide, and which has no world records: none are
+    // asked for, once the song rankings stand as they do after a first visit to the songs.
+    [Fact]
+    public void The_timing_check_from_settings_plays_its_own_song_whatever_the_song_list_shows() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        if (!MusicRankingControl.IsOpened)
+            MusicRankingControl.Open();
+        // The song list shows favourites only, and the new player has none.
+        LoginControl.Instance.SortType = (int)SelectMusicControl.OPTION.Music;
+        LoginControl.Instance.IsFavoriteSort = true;
+        MusicControl.UpdateDisplayList();
+        Assert.False(MusicControl.IsDisplayMusic(KeyVault.GameControlDataInfo.MusicAutoSync));
+        game.OpenSettings();
+        game.ShowSettingsPage(3);
+        List<string> rankings = [];
+        game.Server.Fetched += address =>
+        {
+            lock (rankings)
+            {
+                if (address.StartsWith("/ranking/", StringComparison.Ordinal))
+                    rankings.Add(address);
+            }
+        };
+        game.Tap(((Target)"Button").In("TouchSync"));
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, 60);
+        Assert.True(IngameView.IsSyncMode);
+        Assert.Equal(KeyVault.GameControlDataInfo.MusicAutoSync, GameControl.SelectedMusic?.Code);
+        lock (rankings)
+            Assert.Empty(rankings);
+    });
 }

@@ -28,6 +28,9 @@ public sealed partial class MusicBattleLoadingScene : Scene
     }
 
     const float HeartbeatSeconds = 0.5f, FadeToPlaySeconds = 0.7f;
+
+    /// <summary>The battle server names both players as soon as it takes the player; a wait this long means it never will.</summary>
+    const float PlayersWaitSeconds = 20;
     const string ProgressFormat = "{0}%", NoValue = "-";
 
     MusicBattleLoadingView sceneView = null!;
@@ -98,10 +101,19 @@ public sealed partial class MusicBattleLoadingScene : Scene
         Fade.Close();
         LoadingIndicator.Complete();
         StartTask(ref heartbeatTask, HeartBeat());
+        // A match that was left as it was found, or a battle server that went, sends no players: the player is taken back.
+        var waited = 0f;
         AddStateTask(() =>
         {
-            if (PVPGameServer.MyInfo is not { } me || PVPGameServer.EnemyInfo is not { } enemy)
+            if (isFailed)
                 return;
+            if (PVPGameServer.MyInfo is not { } me || PVPGameServer.EnemyInfo is not { } enemy)
+            {
+                waited += Clock.DeltaTime;
+                if (!PVPGameServer.IsActive || waited > PlayersWaitSeconds)
+                    ShowLoadingError(null);
+                return;
+            }
             sceneView.SetMyInfo(GetUserInfo(me));
             sceneView.SetEnemyInfo(GetUserInfo(enemy));
             SetStateLoading();
@@ -134,8 +146,12 @@ public sealed partial class MusicBattleLoadingScene : Scene
         SetState(STATE.WaitStart);
         AddStateTask(() =>
         {
-            if (PVPGameServer.StartTime is not null && !isFailed)
+            if (isFailed)
+                return;
+            if (PVPGameServer.StartTime is not null)
                 SetStateGoToIngame();
+            else if (!PVPGameServer.IsActive)
+                ShowLoadingError(null);
         });
     }
 

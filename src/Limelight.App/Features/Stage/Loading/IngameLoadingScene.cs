@@ -89,7 +89,8 @@ public sealed partial class IngameLoadingScene : Scene
             ? (image, _, _) => image.Color = starColour
             : (image, baseColour, _) => image.Color = baseColour);
 
-        if (GameControl.PlayMode == GameControl.PLAYMODE_TYPE.Tutorial)
+        // The tutorial and the timing check play charts of their own, which have no world records.
+        if (IsCustomPlay)
             SetStateWaiting();
         else
             SetStateMusicRanking();

@@ -4,6 +4,7 @@ using Limelight.Features.Events;
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
 using Limelight.Records;
+using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 
@@ -152,10 +153,14 @@ public static partial class GameControl
 
     public static bool RehearsalModeState => SelectedRehearsal == (int)Rehearsal.REHEARSAL;
 
-    /// <summary>The song of the play, by the road that the play takes.</summary>
+    /// <summary>
+    /// The song of the play, by the road that the play takes. The timing check's song is its own, listed or not: the song list's filter
+    /// may hide it.
+    /// </summary>
     public static MusicControl.Data? SelectedMusic =>
         IsLimelightLeague ? LimelightLeagueControl.SelectedMusic
         : IsMusicBattle ? SelectedPVPMusic
+        : PlayMode == PLAYMODE_TYPE.AutoSync ? MusicControl.GetData(KeyVault.GameControlDataInfo.MusicAutoSync)
         : MusicControl.GetData(SelectedMusicCode);
 
     public static MusicControl.Data? SelectedTutorialMusic =>
