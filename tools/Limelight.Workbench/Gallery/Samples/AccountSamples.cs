@@ -109,7 +109,7 @@ static class AccountSamples
     {
         title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
         message = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_MSG),
-        btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
+        btnOkText = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_BTN_EQUIP),
         btnCancelText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2),
         artistName = ProfileControl.Find(1001)?.artistData?.Name,
         profilePath = ProfileControl.Find(1001)?.ProfileImagePath,

@@ -105,13 +105,13 @@ public sealed class PopupListStoreAssist
         {
             title = type switch
             {
-                AttendanceType.NONE => LocaleControl.GetString(LocaleCodes.POPUP_STORE_TITLE_EVENT),
-                AttendanceType.COMEBACK => LocaleControl.GetString(LocaleCodes.POPUP_STORE_TITLE_COMEBACK),
-                AttendanceType.NEWBIE => LocaleControl.GetString(LocaleCodes.POPUP_STORE_TITLE_NEWBIE),
+                AttendanceType.NONE => LocaleControl.GetString(LocaleCodes.POPUP_POPUPSTORE_TITLE),
+                AttendanceType.COMEBACK => LocaleControl.GetString(LocaleCodes.POPUP_STORE_COMEBACK_PACKAGE),
+                AttendanceType.NEWBIE => LocaleControl.GetString(LocaleCodes.POPUP_STORE_WELCOME_PACKAGE),
                 _ => null,
             },
-            icon = LocaleControl.GetString(LocaleCodes.POPUP_STORE_ICON),
-            messageList = [LocaleControl.GetString(LocaleCodes.POPUP_STORE_MESSAGE)],
+            icon = LocaleControl.GetString(LocaleCodes.POPUP_POPUPSTORE_ICON),
+            messageList = [LocaleControl.GetString(LocaleCodes.POPUP_LIST_STORE_MESSAGE)],
             ItemParam = cards,
             OnUpdateCallback = UpdatePopup,
             UpdateRemainItem = UpdateRemainTime,

@@ -224,7 +224,7 @@ public sealed class ChangeProfileNewAssist
     {
         title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
         message = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_MSG),
-        btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_BTN),
+        btnOkText = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_BTN_EQUIP),
         artistName = ArtistNameOf(profile),
         profilePath = profile.ProfileImagePath,
     };

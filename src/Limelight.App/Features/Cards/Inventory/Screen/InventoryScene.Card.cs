@@ -380,7 +380,7 @@ public sealed partial class InventoryScene
         var p = new InvenCardEquipView.Params
         {
             themeHeader = Text(LocaleCodes.INVENTORY_INFO_TEXT_THEME_HEADER),
-            btnEquipText = Text(LocaleCodes.SELECT_PROFILE_POP_BTN),
+            btnEquipText = Text(LocaleCodes.INVENTORY_INFO_BTN_EQUIP),
             btnCancelText = Text(LocaleCodes.INVENTORY_INFO_BTN_CANCEL),
             cardParams = ViewControl.GetLargeCardViewData(cardItem, artistData),
             statParams = ViewControl.GetCardStatInfoViewData(cardItem),

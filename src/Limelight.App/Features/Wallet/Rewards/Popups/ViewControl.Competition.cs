@@ -18,7 +18,7 @@ public static partial class ViewControl
         OpenNotice(MakeSimplePopupParam(PopupCodes.ARENA_ENTER_TIME_OVER, TopArenaName), callback);
 
     public static Popup? OpenArenaEnterEndTimePopup(Action? callback) =>
-        OpenLocalePopup(PopupCodes.ARENA_NOT_ENTERED_IN_TIME, _ => callback?.Invoke());
+        OpenLocalePopup(PopupCodes.CAN_NOT_ENTER_ARENA_TIME_POPUP, _ => callback?.Invoke());
 
     public static Popup? OpenArenaIsNotProgress(string? msg, Action? callback) =>
         OpenLocalePopup(PopupCodes.ARENA_IS_NOT_PROGRESS, msg, _ => callback?.Invoke());
