@@ -148,6 +148,33 @@ public class LeagueJourneys
         Assert.NotNull(MusicRankingControl.Get(LimelightLeagueControl.SelectedMusic!.Code));
     });
 
+    // The week's last minute runs out while its song plays: the result tells of it before its buttons lead back to the week.
+    [Fact]
+    public void A_star_league_week_that_ends_during_the_play_is_told_of_before_the_result_can_be_left() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        game.StartWithDownload();
+        game.WaitForPlay(60);
+        LimelightLeagueControl.EndTime = TimeControl.CurrentTime;
+        game.PlayByKeys();
+        game.WaitUntil(() =>
+        {
+            if (game.Sees(LocaleCodes.STARLEAGUE_OVER_DAY_MSG))
+                return true;
+            if (game.Sees("Ok"))
+                game.Tap("Ok");
+            return false;
+        }, 180, "the notice that the week is over");
+        Assert.False(game.Sees(LocaleCodes.RESULT_SONGS));
+        game.Screenshot("/tmp/league-journey-star-week-over.png");
+
+        game.Tap(LocaleCodes.STARLEAGUE_OVER_DAY_OK);
+        game.Tap(LocaleCodes.RESULT_SONGS);
+        game.WaitUntil(() => SceneControl.SceneInstance is not ResultScene && !SceneControl.IsSceneChanging, 60);
+    });
+
     static void PlayStarSong(GameDriver game, bool download)
     {
         if (download)

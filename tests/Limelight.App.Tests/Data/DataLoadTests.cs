@@ -58,7 +58,7 @@ public sealed class DataLoadTests : AppTest
         Assert.Equal(STATE.Done, Load());
         Assert.Equal(TableCatalog.RowTypes.Count + 2, TablesFetched.Length); // and the size and checksum maps
         Assert.Equal(server.Cdn.Tables.Rows<CardData>().Count, Storage<int, CardData>.Count);
-        Assert.NotNull(LocalePopupControl.Find(PopupCodes.DOWNLOAD_SIZE));
+        Assert.NotNull(LocalePopupControl.Find(PopupCodes.TITLE_DOWNLOAD_CONFIRM));
         Assert.True(AssetControl.IsFirstDownload && AssetControl.DownloadedSize > 0);
         Assert.Equal(1f, AssetControl.Progress);
         Assert.Equal(STATE.Done, FetchMedia());

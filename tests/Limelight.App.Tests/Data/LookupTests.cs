@@ -15,7 +15,7 @@ public sealed class LookupTests : AppTest
     public void The_sample_opens_every_control_without_a_warning_and_its_pictures_load()
     {
         using var data = new SampleData();
-        var set = LocalePopupControl.Find(PopupCodes.DOWNLOAD_SIZE)!;
+        var set = LocalePopupControl.Find(PopupCodes.TITLE_DOWNLOAD_CONFIRM)!;
         Assert.Equal(("Later", ""), (set.GetButton(0), set.GetButton(2)));
 
         var icon = ExtraResourceControl.Map.Values.First(resource => resource.IsIcon).DownloadPath;
@@ -106,7 +106,7 @@ public sealed class LookupTests : AppTest
         Assert.Equal($"{caption}/2", ShareHashtagControl.FindCurrentMarketLink());
     }
 
-    static int Caption => Storage<int, LocalePopupData>.Find(PopupCodes.DOWNLOAD_SIZE)!.title;
+    static int Caption => Storage<int, LocalePopupData>.Find(PopupCodes.TITLE_DOWNLOAD_CONFIRM)!.title;
 
     /// <summary>Its window is given in seconds from now.</summary>
     static ShareHashtagData Campaign(short code, int from, int to) => new()

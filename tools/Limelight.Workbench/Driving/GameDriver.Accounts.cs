@@ -24,7 +24,7 @@ public sealed partial class GameDriver
     // The download's message up to its size, in the game's language; empty until the popup texts are in.
     static string DownloadOffer()
     {
-        var message = LocaleControl.GetString(PopupCodes.DOWNLOAD_SIZE, LocaleType.Message, 0);
+        var message = LocaleControl.GetString(PopupCodes.TITLE_DOWNLOAD_CONFIRM, LocaleType.Message, 0);
         return message.IndexOf("{0}", StringComparison.Ordinal) is > 0 and var size ? message[..size] : "";
     }
 

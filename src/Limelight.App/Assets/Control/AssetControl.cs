@@ -157,10 +157,10 @@ public static partial class AssetControl
     internal static void AskToDownload(long bytes, Action<bool> answered)
     {
         LoadingIndicator.Complete();
-        var format = LocaleControl.GetString(PopupCodes.DOWNLOAD_SIZE, LocaleType.Message, 0).Replace("{0}", "{0:F1}");
+        var format = LocaleControl.GetString(PopupCodes.TITLE_DOWNLOAD_CONFIRM, LocaleType.Message, 0).Replace("{0}", "{0:F1}");
         var message = string.Format(CultureInfo.InvariantCulture, format, bytes / BytesPerMegabyte);
         SceneControl.IsEnableBackButton = true;
-        ViewControl.OpenLocalePopup(PopupCodes.DOWNLOAD_SIZE, message, answered);
+        ViewControl.OpenLocalePopup(PopupCodes.TITLE_DOWNLOAD_CONFIRM, message, answered);
     }
 
     static void OnState(STATE state)

@@ -97,7 +97,7 @@ public sealed class SelectCardTicketAssist
         LoadingIndicator.Complete();
         if (handle.code == ResponseCode.UNABLE_CONFIRMED_THEME)
         {
-            ViewControl.OpenLocalePopup(PopupCodes.THEME_EXCHANGE_NO_OTHER_THEME_POPUP, _ => Complete(isX, success));
+            ViewControl.OpenLocalePopup(PopupCodes.THEME_EXCHANGE_NO_MORE_THEME, _ => Complete(isX, success));
             return;
         }
         if (!handle.isSucceed || ProvideControl.CreateList(grants) is not { } list)

@@ -15,7 +15,8 @@ using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Stage;
 
-// States 12 to 16: the new record, the monthly achievement, a new leader card and the rewards; then the buttons.
+// States 12 to 16: the new record, the monthly achievement, a new leader card and the rewards; then the buttons, once a star league
+// week that ended during the play has been told of.
 public sealed partial class ResultScene
 {
     void SetStateNewRecord()
@@ -163,6 +164,23 @@ public sealed partial class ResultScene
     void SetStateCompete()
     {
         EnterState(16);
+        if (GameControl.IsLimelightLeague && LimelightLeagueControl.LeagueMusics?.IsLeagueExpired() == true)
+        {
+            // The week ended during the play: the player is told before the buttons lead back to a list of songs that has moved on.
+            sceneView.Hide();
+            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.STARLEAGUE_ICON, LocaleCodes.STARLEAGUE_TITLE,
+                LocaleCodes.STARLEAGUE_OVER_DAY_MSG, LocaleCodes.STARLEAGUE_OVER_DAY_OK), _ =>
+            {
+                sceneView.Show();
+                EnableLeaving();
+            });
+            return;
+        }
+        EnableLeaving();
+    }
+
+    void EnableLeaving()
+    {
         sceneView.HideSkipBtn();
         sceneView.HideTouchLock();
         foreach (var button in (ButtonCache[])[sceneView.BtnRetry, sceneView.BtnLobby, sceneView.BtnSelectMusic])
