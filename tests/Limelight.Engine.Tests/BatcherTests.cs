@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Engine.Tests;
 
 public class BatcherTests
@@ -46,6 +48,25 @@ public class BatcherTests
         batcher.BeginLayer(0.5f);
         batcher.EndLayer(100, 100);
         Assert.Equal(4, batcher.DrawCalls);
+    }
+
+    //  screen 0..100 by 0..100; the quads' corners, the first triangle's three, then the second's
+    [Theory]
+    [InlineData(true, "0,0 0,100 100,100  0,0 100,100 100,0")]
+    [InlineData(true, "0,0 100,0 100,100  0,0 100,100 0,100")]
+    [InlineData(true, "-10,-10 -10,120 110,120  -10,-10 110,120 110,-10")]
+    [InlineData(true, "0,100 100,100 100,0  100,0 0,0 0,100")]
+    [InlineData(false, "0,0 0,100 99,100  0,0 99,100 99,0")]
+    [InlineData(false, "0,0 0,100 100,100  0,0 0,100 100,100")]
+    [InlineData(false, "0,0 0,100 100,100  0,100 100,100 100,0")]
+    [InlineData(false, "0,0 0,100 100,100  0,0 100,100 50,0")]
+    [InlineData(false, "0,0 0,100 100,100")]
+    public void Only_two_triangles_that_make_a_rectangle_over_the_whole_area_cover_it(bool covers, string corners)
+    {
+        var triangles = corners.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(corner => corner.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray())
+            .Select(xy => new Vertex(new(xy[0], xy[1]), Vector2.Zero, white)).ToArray();
+        Assert.Equal(covers, Batcher.Covers(triangles, new(0, 0, 100, 100)));
     }
 
     //  screen   night, then a picture of grey

@@ -75,6 +75,39 @@ public sealed partial class Batcher
         }
     }
 
+    /// <summary>
+    /// Whether two triangles make one upright rectangle that takes in all of <paramref name="area"/>: a quad that hides what lies
+    /// under it, when it is opaque. A quad that the clip cut, or any other shape, is not counted, though it may cover as much.
+    /// </summary>
+    internal static bool Covers(ReadOnlySpan<Vertex> triangles, Rect area)
+    {
+        if (triangles.Length != 6)
+            return false;
+        var (min, max) = (triangles[0].Position, triangles[0].Position);
+        foreach (var corner in triangles)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        if (min.X > area.XMin || min.Y > area.YMin || max.X < area.XMax || max.Y < area.YMax)
+            return false;
+
+        // Each triangle takes three of the rectangle's corners, and the two leave out opposite ones, so they meet on a diagonal.
+        var (first, second) = (MissingCorner(triangles[..3], min, max), MissingCorner(triangles[3..], min, max));
+        return first >= 0 && second >= 0 && first == (second ^ 3);
+
+        // The corners are numbered by bits, 1 for the right side and 2 for the top, so opposite corners differ in both.
+        static int MissingCorner(ReadOnlySpan<Vertex> triangle, Vector2 min, Vector2 max)
+        {
+            var seen = 0;
+            foreach (var corner in triangle)
+            {
+                var (x, y) = (corner.Position.X, corner.Position.Y);
+                if ((x != min.X && x != max.X) || (y != min.Y && y != max.Y))
+                    return -1;
+                seen |= 1 << ((x == max.X ? 1 : 0) | (y == max.Y ? 2 : 0));
+            }
+            return BitOperations.PopCount((uint)seen) == 3 ? BitOperations.TrailingZeroCount(~seen & 0xF) : -1;
+        }
+    }
+
     /// <summary>Forgets the previous frame.</summary>
     public void Begin()
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,9 @@ sealed unsafe class WindowRenderer : IDisposable
         public SDL_Texture* Handle => handle;
         public int Generation { get; } = owner.generation;
         public int Version { get; set; } = -1;
+
+        /// <summary>Whether every pixel of the upload is opaque.</summary>
+        public bool IsOpaque { get; set; }
 
         public void Retire() => owner.retired.Enqueue(this);
     }
@@ -27,7 +31,12 @@ sealed unsafe class WindowRenderer : IDisposable
     readonly ConcurrentQueue<Upload> retired = new();
     readonly List<LayerTarget?> layerTargets = [];
     SDL_Vertex[] vertices = new SDL_Vertex[16384];
+
+    // For each batch of the frame, whether all its tints are opaque; for each layer, whether its first batch hides all of it.
+    bool[] opaqueTints = new bool[512];
+    bool[] opaqueLayers = new bool[4];
     int generation;
+    Color background;
 
     public WindowRenderer(SDL_Window* window)
     {
@@ -43,8 +52,7 @@ sealed unsafe class WindowRenderer : IDisposable
     /// <summary>Shows a frame of the background colour alone.</summary>
     public void ShowBackdrop(Color background)
     {
-        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
-        SDL_RenderClear(renderer);
+        Clear(background);
         SDL_RenderPresent(renderer);
     }
 
@@ -53,19 +61,25 @@ sealed unsafe class WindowRenderer : IDisposable
         while (retired.TryDequeue(out var upload))
             SDL_DestroyTexture(upload.Handle);
 
-        SDL_SetRenderTarget(renderer, null);
-        SDL_SetRenderDrawColorFloat(renderer, background.R, background.G, background.B, 1);
-        SDL_RenderClear(renderer);
         Convert(frame);
+        FindOpaqueLayers(frame);
+
+        // What an opaque quad over the whole screen hides is not drawn, nor is the screen cleared under it.
+        var first = LastCoverOfScreen(frame);
+        SDL_SetRenderTarget(renderer, null);
+        this.background = background;
+        if (first < 0)
+            Clear(background);
 
         // A layer's batches follow one another, so a layer is cleared when it is first aimed at. One that the card can't hold is left out.
         var (aimedAt, aimed) = (0, true);
-        foreach (var batch in frame.Batches)
+        var batches = frame.Batches;
+        for (var i = Math.Max(first, 0); i < batches.Length; i++)
         {
-            if (batch.Target.Layer != aimedAt)
-                aimed = Aim(frame, aimedAt = batch.Target.Layer);
+            if (batches[i].Target.Layer != aimedAt)
+                aimed = Aim(frame, aimedAt = batches[i].Target.Layer);
             if (aimed)
-                Draw(batch);
+                Draw(batches[i], IsOpaque(i, batches[i]));
         }
         if (aimedAt != 0)
             SDL_SetRenderTarget(renderer, null);
@@ -91,20 +105,79 @@ sealed unsafe class WindowRenderer : IDisposable
         var source = frame.Vertices;
         if (vertices.Length < source.Length)
             vertices = new SDL_Vertex[source.Length * 2];
+        if (opaqueTints.Length < frame.Batches.Length)
+            opaqueTints = new bool[frame.Batches.Length * 2];
 
-        foreach (var batch in frame.Batches)
+        for (var b = 0; b < frame.Batches.Length; b++)
         {
+            var batch = frame.Batches[b];
             var stretch = batch.Target.Layer > 0 ? frame.Layers[batch.Target.Layer - 1].Stretch : Vector2.One;
+            var alpha = byte.MaxValue;
             for (var i = batch.Start; i < batch.Start + batch.Count; i++)
             {
                 ref readonly var from = ref source[i];
                 ref var to = ref vertices[i];
                 Color tint = from.Color;
+                alpha &= from.Color.A;
                 to.position = new() { x = from.Position.X * stretch.X, y = (Screen.Height - from.Position.Y) * stretch.Y };
                 to.tex_coord = new() { x = from.Uv.X, y = 1 - from.Uv.Y };
                 to.color = new() { r = tint.R * tint.A, g = tint.G * tint.A, b = tint.B * tint.A, a = tint.A };
             }
+            opaqueTints[b] = alpha == byte.MaxValue;
         }
+    }
+
+    // A layer is opaque when its first batch is an opaque quad over all of it: the rest is laid over that, or added to it.
+    void FindOpaqueLayers(Batcher frame)
+    {
+        if (opaqueLayers.Length < frame.Layers.Length)
+            opaqueLayers = new bool[frame.Layers.Length * 2];
+        Array.Clear(opaqueLayers);
+        var batches = frame.Batches;
+        for (var i = 0; i < batches.Length; i++)
+        {
+            var layer = batches[i].Target.Layer;
+            if (layer > 0 && (i == 0 || batches[i - 1].Target.Layer != layer))
+                opaqueLayers[layer - 1] = Hides(frame, i);
+        }
+    }
+
+    // The first batch to draw: the last that hides the whole screen, or the first of its layer's when it lays a layer over it.
+    int LastCoverOfScreen(Batcher frame)
+    {
+        var batches = frame.Batches;
+        for (var i = batches.Length - 1; i >= 0; i--)
+        {
+            if (batches[i].Target.Layer != 0 || !Hides(frame, i))
+                continue;
+            var first = i;
+            while (batches[i].Target.Shows > 0 && first > 0 && batches[first - 1].Target.Layer == batches[i].Target.Shows)
+                first--;
+            return first;
+        }
+        return -1;
+    }
+
+    bool Hides(Batcher frame, int index)
+    {
+        var batch = frame.Batches[index];
+        return IsOpaque(index, batch) && Batcher.Covers(frame.Vertices.Slice(batch.Start, batch.Count), new(0, 0, Screen.Width, Screen.Height));
+    }
+
+    // Blending an opaque batch leaves the same pixels as writing it, and a software rasteriser writes faster than it blends.
+    bool IsOpaque(int index, in Batcher.Batch batch)
+    {
+        if (batch.Blend != BlendMode.Alpha || !opaqueTints[index])
+            return false;
+        if (batch.Target.Shows > 0)
+            return opaqueLayers[batch.Target.Shows - 1];
+        return ReferenceEquals(batch.Texture, Texture.White) || (HandleOf(batch.Texture) is not null && ((Upload)batch.Texture.Gpu!).IsOpaque);
+    }
+
+    void Clear(Color colour)
+    {
+        SDL_SetRenderDrawColorFloat(renderer, colour.R, colour.G, colour.B, 1);
+        SDL_RenderClear(renderer);
     }
 
     bool Aim(Batcher frame, int layer)
@@ -113,8 +186,11 @@ sealed unsafe class WindowRenderer : IDisposable
         SDL_SetRenderTarget(renderer, target);
         if (target is null)
             return layer == 0;
-        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
-        SDL_RenderClear(renderer);
+        if (!opaqueLayers[layer - 1])
+        {
+            SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
+            SDL_RenderClear(renderer);
+        }
         return true;
     }
 
@@ -135,16 +211,22 @@ sealed unsafe class WindowRenderer : IDisposable
         return handle;
     }
 
-    void Draw(Batcher.Batch batch)
+    void Draw(in Batcher.Batch batch, bool isOpaque)
     {
-        var blend = batch.Blend == BlendMode.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        var blend = isOpaque ? SDL_BLENDMODE_NONE
+            : batch.Blend == BlendMode.Additive ? SDL_BLENDMODE_ADD_PREMULTIPLIED : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
         // A layer was drawn premultiplied, and lies over the screen as it is.
         if (batch.Target.Shows > 0)
         {
             var layer = batch.Target.Shows - 1;
             if (layer >= layerTargets.Count || layerTargets[layer] is not { } target)
+            {
+                // The screen was left uncleared for this layer, which the card could not hold.
+                if (isOpaque)
+                    Clear(background);
                 return;
+            }
             SDL_SetTextureBlendMode(target.Handle, (SDL_BlendMode)blend);
             SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
                 SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
@@ -174,6 +256,24 @@ sealed unsafe class WindowRenderer : IDisposable
             SDL_RenderGeometry(renderer, texture, first, batch.Count, null, 0);
     }
 
+    // Rows of the texture's own width, four bytes to a pixel with alpha last.
+    static bool IsEveryPixelOpaque(SkiaSharp.SKBitmap bitmap)
+    {
+        if (bitmap.RowBytes != 4 * bitmap.Width)
+            return false;
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+        var all = uint.MaxValue;
+        var wide = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        var allWide = new Vector<uint>(uint.MaxValue);
+        foreach (var block in wide)
+            allWide &= block;
+        for (var i = 0; i < Vector<uint>.Count; i++)
+            all &= allWide[i];
+        foreach (var pixel in pixels[(wide.Length * Vector<uint>.Count)..])
+            all &= pixel;
+        return all >> 24 == byte.MaxValue;
+    }
+
     SDL_Texture* HandleOf(Texture texture)
     {
         if (texture.Bitmap is not { } bitmap)
@@ -190,7 +290,10 @@ sealed unsafe class WindowRenderer : IDisposable
         }
 
         if (upload.Version != texture.Version)
+        {
             SDL_UpdateTexture(upload.Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
+            upload.IsOpaque = IsEveryPixelOpaque(bitmap);
+        }
         upload.Version = texture.Version;
         return upload.Handle;
     }
