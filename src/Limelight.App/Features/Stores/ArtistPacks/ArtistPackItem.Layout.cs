@@ -8,7 +8,7 @@ namespace Limelight.Features.Stores;
 
 public sealed partial class ArtistPackItem
 {
-    public static readonly Vector2 Size = new(416, 168);
+    public static readonly Vector2 Size = new(392, 168);
     const float Picture = 136;
 
     public static Node Piece() => Compose<ArtistPackItem>(item => Box(

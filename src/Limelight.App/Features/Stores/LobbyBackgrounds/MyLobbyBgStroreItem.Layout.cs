@@ -8,7 +8,7 @@ namespace Limelight.Features.Stores;
 
 public sealed partial class MyLobbyBgStroreItem
 {
-    public static readonly Vector2 Size = new(416, 200);
+    public static readonly Vector2 Size = new(392, 200);
 
     public static Node Piece() => Compose<MyLobbyBgStroreItem>(item => Box(
             Photo(Size.X, Size.Y, Metrics.Radius).Named("Background").Into(out item.bgImage),
