@@ -145,7 +145,11 @@ public sealed partial class MyLobbyBgStroreItem : View
             case ITEM_TYPE.Event:
                 badgeEvent.SetActive(true);
                 badgeLimited.SetActive(false);
-                Message(locked ? p.eventName : p.sellName);
+                // A sale without a name of its own goes by its background's, which the title already shows.
+                if (locked)
+                    Message(p.eventName);
+                else if (p.sellName != p.bgName)
+                    Message(p.sellName);
                 break;
             case ITEM_TYPE.Free:
                 lockedObj.SetActive(false);
