@@ -8,6 +8,7 @@ namespace Limelight.Features.Battle;
 public sealed partial class MusicBattleRankingItemView
 {
     public const float RowHeight = 60, FirstRowHeight = 84;
+    const float EmptyAlpha = 0.5f;
 
     static readonly Color[] MedalTints = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
 
@@ -18,7 +19,7 @@ public sealed partial class MusicBattleRankingItemView
             SelectionFrame().Named("Select").Into(out item.select).Hidden(),
             Icon("up", 20).Tint(Palette.Lime).Named("Promote").At(Anchor.TopRight, -8, -6).Into(out item.promote).Hidden(),
             SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankSprites))
-        .Height(RowHeight).Named("RankingItem"));
+        .Height(RowHeight).Named("RankingItem").Add<CanvasGroup>().Into(out item.group));
 
     static Node OrdinaryRow(MusicBattleRankingItemView item) => Row(
             Place(Heading(), 28, out item.rankImage, out item.rankText),
