@@ -46,11 +46,11 @@ public sealed class StarPassTierBuyPopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(StarPassTierBuyPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup).Height(48),
-        StarPassTierGoodsView.Piece().Height(196).AlignSelf(Alignment.Stretch).Into(out popup.goodsView),
+        StarPassTierGoodsView.Piece().Height(196).AlignSelf(Alignment.Stretch).InWell().Into(out popup.goodsView),
         Row(IconButton("minus").Named("BtnPrev").OnClickObject(popup.OnClickBuyCount),
                 Heading().Centred().Width(120).Into(out popup.quantityText),
                 IconButton("plus").Named("BtnNext").OnClickObject(popup.OnClickBuyCount))
-            .Gap(16),
+            .Gap(16).Justify(Alignment.Center),
         Dialog.ButtonRow(PriceButton(default, popup.OnClickBuy).Named("Buy").Into(out popup.btnBuy)));
 
     protected override void OnBuild()

@@ -15,5 +15,5 @@ public sealed class StarPassTierSlotView : View
     public Action<int>? deleteCallBack;
 
     public static Node Piece() => Compose<StarPassTierSlotView>(slot =>
-        Row(Repeat(Cells, _ => StarPassTierCellView.Piece().Into(slot.itemCellViewList))).Gap(8).Named("Row").Justify(Alignment.Start));
+        Row(Repeat(Cells, _ => StarPassTierCellView.Piece().Into(slot.itemCellViewList))).Gap(8).Named("Row").Justify(Alignment.Center));
 }
