@@ -190,6 +190,20 @@ static class AccountPopupSamples
     [Sample(Folder + "Custom/Popup_GoogleSignState_1Btn")]
     static void CannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
 
+    [Sample(Folder + "Custom/Popup_FacebookSign_Out")]
+    static void FacebookUnlink(Popup popup, ScreenDriver driver) =>
+        OpenWithArrow(popup, driver, TextSet(PopupCodes.GOOGLE_SIGN_OUT1, withCancel: false));
+
+    [Sample(Folder + "Custom/Popup_AppleSign_Out")]
+    static void AppleUnlink(Popup popup, ScreenDriver driver) =>
+        OpenWithArrow(popup, driver, TextSet(PopupCodes.GOOGLE_SIGN_OUT1, withCancel: false));
+
+    [Sample(Folder + "Custom/Popup_FacebookSignState_1Btn")]
+    static void FacebookCannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
+
+    [Sample(Folder + "Custom/Popup_AppleSignState_1Btn")]
+    static void AppleCannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
+
     static void OpenWithArrow(Popup popup, ScreenDriver driver, Popup.Params parameters)
     {
         popup.Open(parameters);

@@ -31,6 +31,47 @@ static class InfoSamples
         game.WaitFor<InfoCaptureSharePopup>();
     }
 
+    [Sample(Folder + ChangeStatusMessageAssist.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void StatusMessage(GameDriver game)
+    {
+        OpenEdit(game);
+        game.Tap(((Target)"Status").In("Popup_Info_Edit"));
+        game.WaitFor<InputPopup>();
+        game.Type("Full combo hunting on Tidal");
+    }
+
+    [Sample(Folder + ChangeInfoPopupColorPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void Colours(GameDriver game)
+    {
+        OpenEdit(game);
+        game.Tap(((Target)"Color").In("Popup_Info_Edit"));
+        game.WaitFor<ChangeInfoPopupColorPopup>();
+    }
+
+    [Sample(Folder + InfoUserSearchPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void NothingSearchedYet(GameDriver game)
+    {
+        OpenInfo(game);
+        game.Tap("Find players");
+        game.WaitFor<InfoUserSearchPopup>();
+    }
+
+    [Sample(Folder + InfoUserSearchPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void PlayersFound(GameDriver game)
+    {
+        NothingSearchedYet(game);
+        game.Type("in");
+        game.Tap("Search");
+        game.WaitFor(Target.Of<UserSearchItemView>());
+    }
+
+    static void OpenEdit(GameDriver game)
+    {
+        OpenInfo(game);
+        game.Tap("Edit");
+        game.WaitFor<EditPopup>();
+    }
+
     static void OpenInfo(GameDriver game)
     {
         game.StartAsNewPlayer();
