@@ -120,4 +120,22 @@ public class SettingJourneys
         lock (rankings)
             Assert.Empty(rankings);
     });
+
+    [Fact]
+    public void A_language_chosen_before_the_news_came_again_still_changes_the_texts() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenSettings();
+
+        // The news close with the rest of the content when the game starts over, and come again only when the lobby asks for them; the
+        // player may reach the settings before, as a run of the monkey did on a day of failing calls.
+        NewsControl.Close();
+        game.ShowSettingsPage(1);
+        game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
+        game.Tap(Records.Language.esES.ToString());
+        game.Tap("Ok");
+        game.WaitUntil(() => LocaleControl.LanguageCode == Records.Language.esES);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging);
+    });
 }

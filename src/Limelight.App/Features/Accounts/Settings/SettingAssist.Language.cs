@@ -12,8 +12,6 @@ namespace Limelight.Features.Accounts;
 // The language: the server hears of it first, and only then do the texts change and the scene draw itself again.
 public sealed partial class SettingAssist
 {
-    const int NewsDaysBack = 1;
-
     public void OnEventLanguage(SettingPopup settingPopup)
     {
         PlaySelect();
@@ -55,7 +53,7 @@ public sealed partial class SettingAssist
             LocaleControl.LanguageCode = (Records.Language)language;
             BusKeys.AccountChangedLanguage.Notify();
             FirebaseControl.SendFCMToken(true);
-            NewsControl.LastTime = NewsControl.LastTime.AddDays(-NewsDaysBack);
+            NewsControl.FetchAnew();
             SceneControl.OpenScene(SceneControl.SceneId, () =>
             {
                 Complete(true);

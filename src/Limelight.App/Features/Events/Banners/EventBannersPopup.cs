@@ -107,7 +107,7 @@ public sealed class EventBannersPopup : Popup
         Hide();
         ViewControl.OpenLocalePopup(PopupCodes.EVENT_BANNER_ENDED, _ =>
         {
-            NewsControl.LastTime = NewsControl.LastTime.AddDays(-1);
+            NewsControl.FetchAnew();
             NewsControl.GetNewsData(_ => UpdateBanner(Show));
         });
     }

@@ -33,6 +33,9 @@ public static class NewsControl
 
     public static bool IsUpdate => (TimeControl.CurrentTime - LastTime).TotalSeconds > FetchIntervalSeconds;
 
+    /// <summary>Has the next <see cref="GetNewsData"/> fetch the news again, however lately they came, or whether they came at all.</summary>
+    public static void FetchAnew() => LastTime = default;
+
     public static void GetNewsData(Action<int>? callback)
     {
         if (!IsUpdate)

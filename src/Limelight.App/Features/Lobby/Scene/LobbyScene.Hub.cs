@@ -175,7 +175,7 @@ public sealed partial class LobbyScene
             }
             // The banner's window has passed: fetch again at once rather than run a stale link.
             LoadingIndicator.Active();
-            NewsControl.LastTime = NewsControl.LastTime.AddDays(-1);
+            NewsControl.FetchAnew();
             NewsControl.GetNewsData(_ =>
             {
                 LoadingIndicator.Complete();
