@@ -4,8 +4,9 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// What the monkey remembers of the game, so that it explores as a curious player does: on each screen it first tries the kinds of
-/// control that it has not tapped yet, and a screen whose controls it has all tried it leaves by whatever has led to the screen that it
-/// has seen least. A screen is a scene with the popup on top of it.
+/// control that it has not tapped yet, and a screen whose controls it has all tried it leaves by whatever has led to a screen with
+/// controls still untried, or else to the screen that it has seen least. A screen is the popup on top, or the scene when there is none:
+/// the store is the same store over whichever scene it opened.
 /// </summary>
 public sealed partial class Curiosity(Random random)
 {
@@ -24,29 +25,54 @@ public sealed partial class Curiosity(Random random)
     /// <summary>Beyond a few, controls of one name side by side are one kind: the cells of a grid, say, rather than a dialog's buttons.</summary>
     const int MostPlaces = 3;
 
+    /// <summary>Of a kind with many controls, such as the rows of a list or a bar of tabs, this many different ones are tried.</summary>
+    const int MostOfAKind = 3;
+
+    /// <summary>
+    /// A control that many screens share, such as a header's counters that all open the store, is known once it has led to the same
+    /// screen from this many others: a player does not try it afresh on each.
+    /// </summary>
+    const int KnownAfterScreens = 2;
+
+    /// <summary>
+    /// A control that a screen showed counts as still there to try only until this many actions on that screen have passed without it:
+    /// a message that was received, say, is gone for good.
+    /// </summary>
+    const int RemembersFor = 25;
+
+    /// <summary>How often a way that stays on a screen, such as a tab, is taken to look for its controls that are hidden now.</summary>
+    const int MostLooksBack = 3;
+
     static readonly HashSet<string> closers = new(["X", "Close", "Cancel", "Back", "Exit", "No"], StringComparer.OrdinalIgnoreCase);
 
-    // Actions taken on each screen.
+    // Actions taken on each screen, and the kinds of control seen there, with the last action at which each was seen.
     readonly Dictionary<string, int> visits = [];
+    readonly Dictionary<string, Dictionary<string, int>> seenAt = [];
+    // The screens on which each kind of control was tapped.
+    readonly Dictionary<string, HashSet<string>> tappedOn = [];
     // Taps of each kind of control on each screen, and the screen that the last of them led to.
     readonly Dictionary<(string Screen, string Kind), int> taps = [];
     readonly Dictionary<(string Screen, string Kind), string> leadsTo = [];
+    readonly HashSet<(string Screen, string Path)> tappedControls = [];
     (string Screen, string Kind)? last;
 
     public IReadOnlyDictionary<string, int> Visits => visits;
 
-    /// <summary>The screen that is up now.</summary>
+    /// <summary>The screen that is up now, as the monkey tells screens apart.</summary>
     public static string Screen
     {
         get
         {
-            var scene = SceneControl.SceneId.ToString();
             var popup = Popup.Opened.LastOrDefault(popup => popup.IsOpened && popup.IsAlive());
             // The play's pause panel is a screen of its own, though not a popup.
-            return popup is not null ? $"{scene}/{popup.GetType().Name}"
-                : SceneControl.SceneId == SCENE_TYPE.Ingame && IngameView.Instance is { IsPaused: true } ? $"{scene}/{nameof(IngamePaused)}" : scene;
+            return popup is not null ? popup.GetType().Name
+                : SceneControl.SceneId == SCENE_TYPE.Ingame && IngameView.Instance is { IsPaused: true } ? nameof(IngamePaused)
+                : SceneControl.SceneId.ToString();
         }
     }
+
+    /// <summary>Where the game stands, for the log: the scene and the screen on it.</summary>
+    public static string Where => Screen is var screen && screen == SceneControl.SceneId.ToString() ? screen : $"{SceneControl.SceneId}/{screen}";
 
     /// <summary>
     /// A control's kind: its path without the numbers that name the cells of a list, so that the monkey taps one song or card and moves
@@ -74,19 +100,34 @@ public sealed partial class Curiosity(Random random)
         return screen;
     }
 
-    /// <summary>Whether the screen still has a kind of control that the monkey has not tapped.</summary>
-    public bool HasFresh(string screen, IEnumerable<Transform> controls) => controls.Any(control => !taps.ContainsKey((screen, KindOf(control))));
+    /// <summary>Whether a kind of control is still to be tried on a screen.</summary>
+    bool IsFresh(string screen, string kind, int controls = 1) =>
+        taps.GetValueOrDefault((screen, kind)) < Math.Clamp(controls, 1, MostOfAKind) && !IsKnownElsewhere(screen, kind);
+
+    bool IsKnownElsewhere(string screen, string kind) => tappedOn.TryGetValue(kind, out var screens) && screens
+        .Select(other => other != screen && leadsTo.TryGetValue((other, kind), out var next) && next != other ? next : null)
+        .OfType<string>().CountBy(next => next).Any(pair => pair.Value >= KnownAfterScreens);
+
+    /// <summary>Whether a screen showed, at some time, a kind of control that is still to be tried there.</summary>
+    bool HasUntried(string screen) => seenAt.TryGetValue(screen, out var kinds)
+        && kinds.Any(pair => visits.GetValueOrDefault(screen) - pair.Value <= RemembersFor && IsFresh(screen, pair.Key));
 
     /// <summary>
-    /// The control to tap, or null for Back: mostly one of a kind not tapped yet; otherwise the way that has led to the screen seen
-    /// least, weighed by how seldom it was seen.
+    /// The control to tap, or null for Back: mostly one of a kind not tapped yet; otherwise the way that has led to a screen with
+    /// controls still untried, or to the screen seen least, weighed by how seldom it was seen.
     /// </summary>
     public int? Choose(string screen, IReadOnlyList<Transform> controls)
     {
         var kinds = controls.Select(KindOf).ToList();
-        var fresh = Enumerable.Range(0, kinds.Count).Where(index => !taps.ContainsKey((screen, kinds[index]))).ToList();
+        if (!seenAt.TryGetValue(screen, out var known))
+            seenAt[screen] = known = [];
+        foreach (var kind in kinds)
+            known[kind] = visits.GetValueOrDefault(screen);
+        var counts = kinds.CountBy(kind => kind).ToDictionary();
+        var fresh = Enumerable.Range(0, kinds.Count)
+            .Where(index => IsFresh(screen, kinds[index], counts[kinds[index]]) && !tappedControls.Contains((screen, controls[index].Path))).ToList();
         if (fresh.Count > 0 && (random.NextDouble() < FreshChance || kinds.Count == fresh.Count))
-            return Tapped(screen, kinds, Draw(fresh, fresh.ConvertAll(index => IsCloser(controls[index]) ? CloserWeight : 1)));
+            return Tapped(screen, controls, kinds, Draw(fresh, fresh.ConvertAll(index => IsCloser(controls[index]) ? CloserWeight : 1)));
 
         // Each kind once, Back last; a kind whose way is not known yet is as good as a screen never seen.
         var ways = kinds.Distinct().Append(Back).ToList();
@@ -97,26 +138,35 @@ public sealed partial class Curiosity(Random random)
             return null;
         }
         var same = Enumerable.Range(0, kinds.Count).Where(index => kinds[index] == ways[chosen]).ToList();
-        return Tapped(screen, kinds, same[random.Next(same.Count)]);
+        return Tapped(screen, controls, kinds, same[random.Next(same.Count)]);
     }
 
     /// <summary>Remembers an action that was not chosen here, such as Back pressed at random, for the way that it leads.</summary>
     public void Took(string screen, string kind)
     {
         taps[(screen, kind)] = taps.GetValueOrDefault((screen, kind)) + 1;
+        if (!tappedOn.TryGetValue(kind, out var screens))
+            tappedOn[kind] = screens = [];
+        screens.Add(screen);
         last = (screen, kind);
     }
 
-    /// <summary>How much a way is worth taking: the less seen where it leads, and the less often it was taken, the more.</summary>
+    /// <summary>
+    /// How much a way is worth taking: the less seen where it leads, and the less often it was taken, the more; a way to a screen that
+    /// still has controls to try is worth as much as one never taken.
+    /// </summary>
     double Novelty(string screen, string kind)
     {
         var taken = taps.GetValueOrDefault((screen, kind));
         if (!leadsTo.TryGetValue((screen, kind), out var next))
             return 1.0 / (1 + taken);
-        var seen = visits.GetValueOrDefault(next);
-        // A way that stays on this screen is worth the least of all: it is what wore the screen out.
-        var staying = next == screen ? 0.1 : 1;
-        return staying / (1.0 + seen) / Math.Sqrt(1 + taken);
+        // A way that stays on this screen, such as a tab, is worth the least of all: it is what wore the screen out. But while the
+        // screen showed controls that are hidden now and still untried, one of these ways may bring them back.
+        if (next == screen)
+            return taken < MostLooksBack && HasUntried(screen) ? 0.5 : 0.1 / (1.0 + visits.GetValueOrDefault(next)) / Math.Sqrt(1 + taken);
+        if (HasUntried(next))
+            return 1.0 / Math.Sqrt(1 + taken);
+        return 1.0 / (1.0 + visits.GetValueOrDefault(next)) / Math.Sqrt(1 + taken);
     }
 
     /// <summary>One of the items, each as likely as its weight.</summary>
@@ -131,9 +181,10 @@ public sealed partial class Curiosity(Random random)
 
     public static bool IsCloser(Transform control) => closers.Contains(control.Name);
 
-    int Tapped(string screen, List<string> kinds, int index)
+    int Tapped(string screen, IReadOnlyList<Transform> controls, List<string> kinds, int index)
     {
         Took(screen, kinds[index]);
+        tappedControls.Add((screen, controls[index].Path));
         return index;
     }
 

@@ -12,8 +12,12 @@ public sealed class Monkey
     // through by keys, so that it also meets the results.
     // Until it reaches the lobby's hub after a start it takes the road far more often: signing up is a chain of popups, each with a
     // way back, and a monkey that strays at every step would never get past the title.
-    const double RoadChance = 0.05, FirstRoadChance = 0.6, PlayThroughChance = 0.5;
-    const int MostFramesBetween = 20, MostActionsInPlay = 40;
+    // Once on the way to a battle, it mostly keeps to it: the hub's start and the season's download come one after the other.
+    const double RoadChance = 0.05, FirstRoadChance = 0.6, BattleRoadChance = 0.5, PlayThroughChance = 0.5;
+    const int MostFramesBetween = 20, MostActionsInPlay = 20;
+
+    /// <summary>How long the count before a paused song goes on may take, in virtual seconds, before the monkey acts again.</summary>
+    const double CountdownPatience = 4;
 
     /// <summary>How long the monkey lets a scene load before it acts again, as a player waits for the next screen.</summary>
     const double LoadingPatience = 10;
@@ -77,6 +81,20 @@ public sealed class Monkey
         // Opening and closing the store within its crossfade cuts the fade short, which the store notes as a warning by design.
         game.Problems.Allow("FadeOutAudio is called again");
         game.Problems.Allow("FadeInAudio is called again");
+        // Scenes and popups are looked for on every frame, so that one that passes while the monkey waits counts too.
+        game.Stepped += Look;
+        try
+        {
+            ActAll(actions);
+        }
+        finally
+        {
+            game.Stepped -= Look;
+        }
+    }
+
+    void ActAll(int actions)
+    {
         Look();
         for (Done = 0; Done < actions; Done++)
         {
@@ -90,9 +108,10 @@ public sealed class Monkey
             if (withFaults && random.NextDouble() < FaultChance)
                 OrderFault();
             WaitForScene();
+            WaitForPlay();
             var screen = curiosity.Arrive();
             reachedHub |= Autopilot.IsInLobbyHub;
-            var roadChance = reachedHub ? RoadChance : FirstRoadChance;
+            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToBattle ? BattleRoadChance : RoadChance;
             if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
                 ActOnce(screen);
             game.Step(random.Next(1, MostFramesBetween));
@@ -107,6 +126,29 @@ public sealed class Monkey
         if (SceneControl.IsSceneChanging && random.NextDouble() < 0.8)
             game.Within(LoadingPatience, () => !SceneControl.IsSceneChanging || Runtime.IsQuitRequested);
     }
+
+    // A paused song goes on after a count of three, and a song that has ended shows its last moments before its result; neither takes
+    // taps, and a player waits for them.
+    void WaitForPlay()
+    {
+        if (IsCountingDown)
+        {
+            Note("wait for the count to go on");
+            game.Within(CountdownPatience, () => !IsCountingDown || Runtime.IsQuitRequested);
+        }
+        else if (IsEnding)
+        {
+            Note("wait for the result");
+            game.Within(LoadingPatience, () => !IsEnding || SceneControl.IsSceneChanging || Runtime.IsQuitRequested);
+        }
+    }
+
+    static bool IsEnding => SceneControl.SceneId == SCENE_TYPE.Ingame && IngameView.Instance is
+    { State: IngameView.STATE.EndingRaveFinal or IngameView.STATE.Ending }
+        or { State: IngameView.STATE.Stopped, PopupGameOver.IsShown: false, PopupPause.IsShown: false };
+
+    static bool IsCountingDown => SceneControl.SceneId == SCENE_TYPE.Ingame
+        && IngameView.Instance is { IsPaused: true, PopupPanelObj.IsShown: true, PopupPause.IsShown: false, PopupGameOver.IsShown: false };
 
     void ActOnce(string screen)
     {
@@ -202,20 +244,27 @@ public sealed class Monkey
         }
     }
 
-    // A song that the monkey does not play through it taps at for a while, and then plays the rest of, as a player who tried the pause
-    // and the lanes would.
+    // A song that the monkey does not play through it taps at for a while, paused or not, and then plays the rest of, as a player who
+    // tried the pause and the lanes would.
     bool PlayThrough()
     {
-        if (IngameView.Instance is not { State: IngameView.STATE.Running, IsPaused: false } play)
+        if (IngameView.Instance is not { State: IngameView.STATE.Running } play)
             return false;
         if (play != lastPlay)
         {
             (lastPlay, actionsInPlay) = (play, 0);
-            if (random.NextDouble() >= PlayThroughChance)
+            if (play.IsPaused || random.NextDouble() >= PlayThroughChance)
                 return false;
         }
-        else if (++actionsInPlay < MostActionsInPlay)
+        else if (++actionsInPlay < MostActionsInPlay || Popup.Focused is { IsOpened: true })
             return false;
+        if (play.IsPaused)
+        {
+            // Back on the pause panel goes on with the song, after its count.
+            Note("back, to go on with the song");
+            game.Host.Press(Key.Escape);
+            return true;
+        }
         Note("play the song through");
         // The pause, or a popup such as the tutorial's offer to skip it, holds the song; the monkey's taps take over again there.
         game.PlayByKeys(until: () => play.IsPaused || Popup.Focused is { IsOpened: true });
@@ -224,6 +273,8 @@ public sealed class Monkey
 
     bool TakeRoadStep()
     {
+        if (!Scenes.Contains(SCENE_TYPE.MusicBattleResult) && TakeBattleStep())
+            return true;
         try
         {
             if (!pilot.TakeNextMove())
@@ -237,6 +288,31 @@ public sealed class Monkey
         Note($"road: {pilot.Log[^1]}");
         return true;
     }
+
+    // Until it has seen a battle to its result, the monkey's steps along the road lead to one: the lobby's battle button, the hub's
+    // start and the download of the season's songs. The search for a rival and the loading it waits out as it waits out any.
+    bool TakeBattleStep()
+    {
+        Target? next = Popup.Focused is { IsOpened: true } popup ? popup switch
+        {
+            MusicBattlePopup when !LoadingIndicator.IsActive => ((Target)"Start").In(popup),
+            MusicBattleDownloadPopup or GaugePopup => ((Target)"Ok").In(popup),
+            _ => null,
+        }
+        : Autopilot.IsInLobbyHub ? ((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.MusicBattle)) : null;
+        if (next is null || game.Hittable.FindLast(hit => Holds(hit.Control, next)) is not ({ } control, var point))
+            return false;
+        var screen = Curiosity.Screen;
+        curiosity.Took(screen, Curiosity.KindOf(control));
+        Note($"road to a battle: tap {Curiosity.KindOf(control)}");
+        game.Host.Tap(point);
+        return true;
+    }
+
+    bool IsOnWayToBattle => !Scenes.Contains(SCENE_TYPE.MusicBattleResult)
+        && Popup.Focused is (MusicBattlePopup or MusicBattleDownloadPopup or GaugePopup) and { IsOpened: true };
+
+    static bool Holds(Transform control, Target target) => target.Matches(control) || control.Children.Any(child => Holds(child, target));
 
     // Before the hub, a popup that the road does not pass, such as a sign-in form on the title, is closed the way a player who wants to
     // play would close it; otherwise a curious monkey could fill in forms until the run ends.
@@ -273,7 +349,7 @@ public sealed class Monkey
 
     void Note(string action)
     {
-        var line = $"{Curiosity.Screen}: {action}";
+        var line = $"{Curiosity.Where}: {action}";
         Log.Add(line);
         Trace?.WriteLine($"{Done,5} {Clock.UnscaledTime,8:0.00} {line}");
         game.Problems.Note($"> monkey: {line}");
