@@ -304,6 +304,8 @@ public sealed partial class StarPassAssist
 
     bool OnResetMission(Popup popup) => OnRefresh(popup);
 
+    bool OnResetBannerMission(Popup list) => OnBannerRefresh(list);
+
     public bool OnRefresh(Popup shown)
     {
         if (GetParams(OPEN_TYPE.MAX) is not { } p || shown is not StarPassPopup passPopup)
@@ -353,7 +355,7 @@ public sealed partial class StarPassAssist
         {
             title = LocaleControl.GetString(LocaleCodes.STARPASS_BANNER_TITLE),
             getItemParam = GetStarPassBannerItemParam,
-            resetMissionCallback = list => OnBannerRefresh(list),
+            resetMissionCallback = list => OnResetBannerMission(list),
             isHelpActive = false,
         }
         : null;

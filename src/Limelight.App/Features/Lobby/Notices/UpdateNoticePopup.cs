@@ -12,7 +12,7 @@ public sealed class UpdateNoticePopup : Popup
     public const string TemplatePath = "Custom/Popup_Update_Notice";
 
     UpdateNoticeCellView page = null!;
-    Label pageNumber = null!;
+    Label pageIndexText = null!;
     SceneObject previous = null!, next = null!;
     float turnAt;
 
@@ -28,7 +28,7 @@ public sealed class UpdateNoticePopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
         Box(UpdateNoticeCellView.Piece().Into(out popup.page)).Grow(),
-        Row(IconButton("back", () => popup.Turn(-1)).Into(out popup.previous), Caption().Into(out popup.pageNumber),
+        Row(IconButton("back", () => popup.Turn(-1)).Into(out popup.previous), Caption().Into(out popup.pageIndexText),
             IconButton("next", () => popup.Turn(+1)).Into(out popup.next)).Gap(16).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
@@ -62,7 +62,7 @@ public sealed class UpdateNoticePopup : Popup
         var index = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(count - 1, 0));
         if (count > 0)
             page.SetItem(Parameters.cellParams[index]);
-        pageNumber.Text = $"{index + 1} / {count}";
+        pageIndexText.Text = $"{index + 1} / {count}";
         previous.SetActive(count > 1);
         next.SetActive(count > 1);
         turnAt = Clock.Time + Parameters.refreshTime;
