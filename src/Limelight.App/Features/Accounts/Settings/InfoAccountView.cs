@@ -52,8 +52,8 @@ public sealed partial class InfoAccountView : View
 
     public Params GetParam()
     {
-        (paramBuffer ??= new()).Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p)

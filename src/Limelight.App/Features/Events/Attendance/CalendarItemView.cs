@@ -96,10 +96,8 @@ public sealed class CalendarItemView : View
     /// <summary>The view's one parameter object, cleared for reuse.</summary>
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new Params();
-        paramBuffer.Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p, bool isReceive, int index)

@@ -68,10 +68,8 @@ public sealed class ConsecutionItemView : View
 
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new Params();
-        paramBuffer.Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p)

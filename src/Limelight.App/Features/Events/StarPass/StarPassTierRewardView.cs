@@ -77,10 +77,8 @@ public sealed class StarPassTierRewardView : View
 
     public Params GetParam()
     {
-        if (paramBuffer is null)
-            return paramBuffer = new Params();
-        paramBuffer.Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     public void SetParam(Params p)

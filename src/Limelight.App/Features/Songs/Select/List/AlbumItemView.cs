@@ -67,8 +67,8 @@ public sealed class AlbumItemView : View, IWaitable
 
     public Params GetParam()
     {
-        (paramBuffer ??= new()).Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p, bool isHideStars)

@@ -69,8 +69,8 @@ public sealed class AlbumStarItemView : View, IWaitable
 
     public Params GetParam()
     {
-        (paramBuffer ??= new()).Dispose();
-        return paramBuffer;
+        paramBuffer?.Dispose();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p, bool isHideStars = false)

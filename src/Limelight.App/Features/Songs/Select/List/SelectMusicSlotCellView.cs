@@ -49,8 +49,8 @@ public sealed class SelectMusicSlotCellView : ListCell
 
     public Param GetParam()
     {
-        (paramBuffer ??= new()).Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     /// <summary>Wires the row once, and draws it every time.</summary>

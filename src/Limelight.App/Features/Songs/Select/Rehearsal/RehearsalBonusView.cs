@@ -31,8 +31,8 @@ public sealed class RehearsalBonusView : RehearsalOptionView
 
     public Params GetParam()
     {
-        (paramBuffer ??= new()).Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     public void OnReleaseValueChanged(Toggle toggle, bool isOn) => Report(EVENT.Release, toggle, isOn);

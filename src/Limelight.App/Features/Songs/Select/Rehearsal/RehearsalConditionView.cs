@@ -26,8 +26,8 @@ public sealed class RehearsalConditionView : RehearsalOptionView
 
     public Params GetParam()
     {
-        (paramBuffer ??= new()).Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     public void OnValueChanged(Toggle toggle, bool isOn) => Report(EVENT.HUD, toggle, isOn);

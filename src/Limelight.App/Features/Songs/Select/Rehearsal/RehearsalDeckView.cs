@@ -28,8 +28,8 @@ public sealed class RehearsalDeckView : RehearsalOptionView
 
     public Params GetParam()
     {
-        (paramBuffer ??= new()).Clear();
-        return paramBuffer;
+        paramBuffer?.Clear();
+        return paramBuffer ??= new();
     }
 
     public void Refresh(Params? p)
