@@ -92,6 +92,54 @@ public class StudioAccountJourneys
         game.EnterLobbyFromTitle();
         var diamonds = UserControl.Diamond;
 
+        SignUpAsMember(game);
+        Assert.True(LoginControl.Instance.IsMembership);
+        Assert.Equal(Email, LoginControl.Instance.AccountCode);
+        Assert.True(UserControl.Diamond > diamonds);
+    });
+
+    [Fact]
+    public void A_member_changes_the_password_and_the_e_mail_on_the_account_page_and_the_next_start_signs_in_with_them() =>
+        Journey.Run(game =>
+        {
+            const string NewEmail = "owl.encore@example.com";
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            SignUpAsMember(game);
+            game.OpenSettings();
+            game.WaitFor(Email);
+            game.Screenshot("/tmp/member-account-page.png");
+
+            game.Tap(LocaleCodes.MEMBER_ACCOUNT_CHANGE_PASSWORD);
+            var password = game.WaitFor<ChangePasswordPopup>();
+            foreach (var (field, text) in new[] { (0, Password), (1, NewPassword), (2, NewPassword) })
+                game.TypeInto(Target.Of<InputField>(input => input == password.GetInputField(field)), text);
+            game.Tap(LocaleCodes.CHANGE_PASSWORD_POP_BTN1);
+            game.WaitFor(LocaleCodes.SUCCEED_PASSWORD_POP_MSG);
+            game.Tap(LocaleCodes.SUCCEED_PASSWORD_POP_BTN1);
+
+            game.Tap(LocaleCodes.MEMBER_ACCOUNT_CHANGE_EMAIL);
+            var email = game.WaitFor<ChangeEmailPopup>();
+            game.TypeInto(Target.Of<InputField>(input => input == email.GetInputField(0)), NewEmail);
+            game.TypeInto(Target.Of<InputField>(input => input == email.GetInputField(1)), NewPassword);
+            game.Tap(LocaleCodes.CHANGE_EMAIL_POP_BTN1);
+            game.WaitFor(LocaleCodes.SUCCEED_EMAIL_POP_MSG);
+            game.Tap(LocaleCodes.SUCCEED_EMAIL_POP_BTN1);
+            game.WaitFor(NewEmail);
+
+            // A member's start asks before it signs in with what is kept, and once signed in offers a studio account; a refused
+            // sign-in would forget the account instead.
+            game.Restart();
+            game.WaitFor(Target.Containing("Members sign in with their e-mail"), 120);
+            game.Tap("Ok");
+            game.WaitFor<CorvanAccountPopup>();
+            Assert.True(LoginControl.Instance.IsMembership);
+            Assert.Equal(NewEmail, LoginControl.Instance.AccountCode);
+        });
+
+    // A guest becomes a member through the sign-up link, with the e-mail and password of these journeys.
+    static void SignUpAsMember(GameDriver game)
+    {
         UriExecuteControl.OpenUri("ll://signup");
         var form = game.WaitFor<SignUpPopup>();
         game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
@@ -106,8 +154,5 @@ public class StudioAccountJourneys
             game.Tap("Ok");
             game.Wait(0.5);
         }
-        Assert.True(LoginControl.Instance.IsMembership);
-        Assert.Equal(Email, LoginControl.Instance.AccountCode);
-        Assert.True(UserControl.Diamond > diamonds);
-    });
+    }
 }

@@ -24,6 +24,17 @@ static class SettingSamples
     [Sample(InfoAccountView.TemplateName)]
     static void Guest(InfoAccountView view) => view.Refresh(new SettingAssist().OnSettingAccountFunc(view));
 
+    // A member of the game's own accounts, signed in with an e-mail and a password that the page offers to change.
+    [Sample(InfoAccountView.TemplateName)]
+    static void Member(InfoAccountView view)
+    {
+        var login = LoginControl.Instance;
+        var (provider, code) = (login.Provider, login.AccountCode);
+        (login.Provider, login.AccountCode) = (AuthProvider.MEMBERSHIP, "nightowl@example.com");
+        view.Refresh(new SettingAssist().OnSettingAccountFunc(view));
+        (login.Provider, login.AccountCode) = (provider, code);
+    }
+
     static void Open(SettingPopup popup, ScreenDriver driver, int page)
     {
         popup.Open(new SettingAssist().MakeParams());

@@ -34,9 +34,15 @@ public sealed partial class SettingAssist
                 Text(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT), Text(LocaleCodes.INFO_POP_BTN_CLEARDATA), "",
                 Text(LocaleCodes.CORVAN_ACCOUNT_JOIN_BUTTON)]);
         }
+        else if (login.IsMembership)
+        {
+            p.type = InfoAccountView.TYPE.Member;
+            p.headers.AddRange([login.AccountCode, Text(LocaleCodes.MEMBER_ACCOUNT_HEADER)]);
+            p.btnText.AddRange([Text(LocaleCodes.MEMBER_ACCOUNT_CHANGE_EMAIL), Text(LocaleCodes.MEMBER_ACCOUNT_CHANGE_PASSWORD),
+                Text(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Text(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT)]);
+        }
         else
         {
-            // A member has no page of its own and is shown as a guest, with the guest's texts rather than blank ones.
             p.type = InfoAccountView.TYPE.Guest;
             p.headers.AddRange([Text(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER1), Text(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER2)]);
             p.btnText.AddRange([Text(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Text(LocaleCodes.INFO_POP_BTN_SUPPORT),
@@ -125,6 +131,25 @@ public sealed partial class SettingAssist
         }
         popup.Hide();
         ViewControl.OpenNetworkNotConnectedPopup_OneBtn_OK((_, _) => popup.Show());
+    }
+
+    // The page comes back with the member's e-mail as it now is.
+    public void OnEventChangeEmail(SettingPopup popup)
+    {
+        PlaySelect();
+        popup.Hide();
+        ChangeEmailAssist.Open(_ =>
+        {
+            popup.Show();
+            popup.Refresh();
+        });
+    }
+
+    public void OnEventChangePassword(SettingPopup popup)
+    {
+        PlaySelect();
+        popup.Hide();
+        ChangePasswordAssist.Open(_ => popup.Show());
     }
 
     public void OnEventCorvanAccountInfo(SettingPopup popup)

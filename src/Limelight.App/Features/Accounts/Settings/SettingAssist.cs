@@ -63,6 +63,8 @@ public sealed partial class SettingAssist
         onEventGoogleSignout = OnEventGoogleSignout,
         onEventFacebookSignout = OnEventFacebookSignout,
         onEventAppleSignout = OnEventAppleSignout,
+        onEventChangeEmail = OnEventChangeEmail,
+        onEventChangePassword = OnEventChangePassword,
         onSimpleNotice = OnSimpleNotice,
         onInventorySort = OnInventorySort,
         onEventLanguage = OnEventLanguage,

@@ -6,7 +6,7 @@ using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;
 
-/// <summary>A member's new e-mail address. Nothing in the game opens it yet; it waits for a screen that offers it.</summary>
+/// <summary>A member's new e-mail address, asked for from the member's account page of the settings.</summary>
 public sealed class ChangeEmailAssist
 {
     public delegate void CompleteCallback(bool isOk);

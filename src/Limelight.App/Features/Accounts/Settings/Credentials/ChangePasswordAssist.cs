@@ -6,7 +6,7 @@ using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;
 
-/// <summary>A member's new password. Nothing in the game opens it yet; it waits for a screen that offers it.</summary>
+/// <summary>A member's new password, asked for from the member's account page of the settings.</summary>
 public sealed class ChangePasswordAssist
 {
     public delegate void CompleteCallback(bool isOk);
