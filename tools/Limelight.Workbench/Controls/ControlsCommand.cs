@@ -22,7 +22,7 @@ sealed partial class ControlsCommand : IWorkbenchCommand
     public string Usage => """
         [--only PART,PART] [--jobs N] [--times] [--every-row]
               Presses every visible control of the screens that the gallery's samples open in the game. Fails on a control after
-              which no scene, popup, text, picture, sound or server call changed, unless Controls/ToCome.cs says why it can't
+              which no scene, popup, text, picture, sound or server call changed, unless Controls/SilentControls.cs says why it can't
               answer here. --times prints each screen's starts and presses; --every-row presses every row of a list.
         """;
 
@@ -219,9 +219,9 @@ sealed partial class ControlsCommand : IWorkbenchCommand
             {
                 var (path, key) = controls[i];
                 ahead = [.. controls.Skip(i + 1).Select(control => control.Path)];
-                if (ToCome.Leads(shot.Name, path) is { } screen)
+                if (SilentControls.Why(shot.Name, path) is { } reason)
                 {
-                    Console.WriteLine($"{Declared} {path}: {screen}");
+                    Console.WriteLine($"{Declared} {path}: {reason}");
                     continue;
                 }
                 // A toast that an earlier press raised would hide the same toast of this one.
