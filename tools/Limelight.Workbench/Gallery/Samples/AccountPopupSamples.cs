@@ -80,7 +80,7 @@ static class AccountPopupSamples
     [Sample(Folder + InfoLoginPopup.TemplatePath)]
     static void LinkChoice(InfoLoginPopup popup) => popup.Open(new InfoLoginPopup.Params
     {
-        title = "Link an account",
+        title = LocaleControl.GetString(LocaleCodes.INFO_POP_BTN_LOGIN),
         messageList = ["Choose the account to link your game to.", Text(LocaleCodes.LOGIN_POP_ACCOUNT_WARNING)],
         btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
         btnOkText = "Link",
@@ -90,10 +90,10 @@ static class AccountPopupSamples
     [Sample(Folder + InfoLogoutPopup.TemplatePath)]
     static void Logout(InfoLogoutPopup popup) => popup.Open(new InfoLogoutPopup.Params
     {
-        title = "Log out",
+        title = LocaleControl.GetString(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT),
         message = "Log out and go back to the title? You can sign in again any time.",
-        btnCancelText = "Cancel",
-        btnOkText = "Log out",
+        btnCancelText = LocaleControl.GetString(LocaleCodes.LEAVE_REGUALR_POP_BTN2),
+        btnOkText = LocaleControl.GetString(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT),
         regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN),
     });
 

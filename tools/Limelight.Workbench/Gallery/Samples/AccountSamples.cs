@@ -59,7 +59,7 @@ static class AccountSamples
     {
         title = "Choose how to play",
         message = "Pick how you want to keep your progress.",
-        btnOkText = "Start",
+        btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_TOUCH_SYNC_BUTTON),
         index = (int)TitleLoginPopup.LOGIN_INDEX.Guest,
         corvanIDLogin = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID),
         membershipLogin = LocaleControl.GetString(LocaleCodes.LOGIN_REGULAR),
@@ -146,7 +146,7 @@ static class AccountSamples
     {
         title = "Event profile picture",
         message = "This picture comes with the summer card packs.",
-        btnOkText = "OK",
+        btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1),
         artistName = ProfileControl.Find(1001)?.artistData?.Name,
         profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
     });
@@ -172,9 +172,9 @@ static class AccountSamples
     [Sample(Custom + "Popup_MyCollection_Index")]
     static void Collection(SelectMyCollectionPopup popup) => popup.Open(new SelectMyCollectionPopup.Params
     {
-        title = "My collection",
-        liveThemeBookText = "Live themes",
-        cardBookText = "Card book",
+        title = LocaleControl.GetString(LocaleCodes.LOBBY_MYCOLLECTION_BUTTON_TEXT),
+        liveThemeBookText = LocaleControl.GetString(LocaleCodes.LIVEBOOK_BUTTON_TEXT),
+        cardBookText = LocaleControl.GetString(LocaleCodes.LOBBY_CARDBOOK_BUTTON_TEXT),
         cardBookNewMark = true,
     });
 

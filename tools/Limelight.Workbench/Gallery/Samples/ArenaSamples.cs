@@ -18,9 +18,9 @@ static class ArenaSamples
     {
         infoMessage = "The arena is where the best players of the Masters class meet. Enter it to play for its rewards with your "
             + "eight best songs.",
-        infoBtnText = "About the arena",
-        noRankingMessage = "Reach Masters III in the weekly league to be invited.",
-        btnOKText = "Enter the arena",
+        infoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
+        noRankingMessage = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2),
+        btnOKText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_JOIN),
         isArenaJoin = true,
         leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
     };
@@ -30,15 +30,15 @@ static class ArenaSamples
         var p = new ArenaView.Params
         {
             isArenaMyEnterState = true,
-            myRankHeader = "Your place",
+            myRankHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_RANKING),
             myRank = "5",
-            micHeader = "Today's free mics",
-            micReceive = "A gift of mics for every day you are in the arena.",
-            micGiftBtnText = "Receive",
-            totalScoreHeader = "Arena score",
+            micHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_MIC),
+            micReceive = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_MIC_PRESENT),
+            micGiftBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_RECEIVE),
+            totalScoreHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOTAL_SCORE),
             totalScore = "5,480,210",
-            rewardInfoBtnText = "About the arena",
-            arenaRankingHeader = "About the arena",
+            rewardInfoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
+            arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
             isArenaMicRefresh = true,
             leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
             Impossible_micRefreshTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
@@ -53,7 +53,7 @@ static class ArenaSamples
             var song = MusicControl.GetData((short)(slot + 1));
             p.recordParam.slotParams.Add(slot < 5 && song is not null
                 ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 801_300 - slot * 40_120 }
-                : new LeagueRecordView.Record { noTitle = "Play a song" });
+                : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.SONG_PLAY_TEXT) });
         }
         return p;
     }
@@ -86,8 +86,8 @@ static class ArenaSamples
         lastClass = LeagueWeeklyClass.ClassM3,
         myRankNum = 2,
         myScore = 3_412_870,
-        btnOkText = "Enter",
-        btnCancelText = "Not now",
+        btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_JOIN_OK),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.ARENA_JOIN_CANCLE),
     });
 
     [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
@@ -99,8 +99,8 @@ static class ArenaSamples
     static ArenaRankingPopup.Params Final(int me) => new()
     {
         title = "Masters Arena",
-        icon = "Arena",
-        btnOkText = "Collect",
+        icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
+        btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_OK),
         useBtnX = true,
         arenaType = ArenaWeeklyClass.CLASS_M,
         myRank = me,
@@ -118,9 +118,9 @@ static class ArenaSamples
     [Sample("Prefabs/Popup/" + ArenaRankingReversalPopup.TemplatePath, Seconds = 2)]
     static void Overtaken(ArenaRankingReversalPopup popup) => popup.Open(new ArenaRankingReversalPopup.Params
     {
-        icon = "Arena",
+        icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
         title = "You moved up in the Masters Arena!",
-        btnOkText = "OK",
+        btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_SETTLEMENT_POP_BTN1),
         highItemParams = Final(Me - 1, Me - 1),
         lowItemParams = Final(Me, -1),
         detail = "You passed 2 players.",
@@ -132,8 +132,8 @@ static class ArenaSamples
         title = "How do you want to play?",
         message = "An arena play costs a mic and counts for your arena score.",
         buttonNames = ["Arena", "Standard"],
-        btnOkText = "Play",
-        btnCancelText = "Cancel",
+        btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_HELP_TAB4),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_OR_EXIT_TEXT),
         useBtnX = true,
     });
 }

@@ -59,9 +59,9 @@ static class BattleHubSamples
     [Sample(MusicBattleInfoView.TemplateName)]
     static void Open(MusicBattleInfoView view)
     {
-        view.SetText("My record", "Songs");
-        view.BtnStart.Text = "BATTLE";
-        view.BtnReward.Text = "Rewards";
+        view.SetText("My record", LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
+        view.BtnStart.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_START_TEXT);
+        view.BtnReward.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_REWARD_INFO_TEXT);
         view.RefreshButton(MusicBattleInfoView.ViewState.My);
         view.Refresh(Info(available: true));
     }
@@ -69,9 +69,9 @@ static class BattleHubSamples
     [Sample(MusicBattleInfoView.TemplateName)]
     static void Shut(MusicBattleInfoView view)
     {
-        view.SetText("My record", "Songs");
-        view.BtnStart.Text = "BATTLE";
-        view.BtnReward.Text = "Rewards";
+        view.SetText("My record", LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
+        view.BtnStart.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_START_TEXT);
+        view.BtnReward.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_REWARD_INFO_TEXT);
         view.RefreshButton(MusicBattleInfoView.ViewState.MusicList);
         view.Refresh(Info(available: false));
     }
@@ -84,7 +84,7 @@ static class BattleHubSamples
             isAvaliable = available,
             remainingCount = "7/10",
             period = "2026.06.01 ~ 2026.07.01",
-            playtimeTitle = "Battle hours",
+            playtimeTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_PLAY_ABLE_TEXT),
             playtime = "Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00",
             nextOpenDateTime = available ? default : now.AddHours(1).AddMinutes(2).AddSeconds(3),
             seasonEndTime = now.AddDays(20).AddHours(11),
@@ -98,9 +98,9 @@ static class BattleHubSamples
         nickname = "Nightowl",
         rank = "Rank 12",
         rate = "Win rate 63.6%",
-        winTitle = "Wins",
-        drawTitle = "Draws",
-        loseTitle = "Losses",
+        winTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_WIN_TEXT),
+        drawTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_DRAW_TEXT),
+        loseTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_LOSE_TEXT),
         win = "14",
         draw = "2",
         lose = "6",
@@ -112,7 +112,7 @@ static class BattleHubSamples
     /// <summary>Twelve players, the sixth of them the player, and empty places after them.</summary>
     static MusicBattleRankingView.Params Ranking() => new()
     {
-        globalTitle = "Season ranking",
+        globalTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT),
         paramsList = [.. Enumerable.Range(0, 20).Select(place => place < names.Length ? Filled(place) : Empty(place))],
     };
 
@@ -164,9 +164,9 @@ static class BattleHubSamples
         var rewards = MusicBattleRewardControl.Map.Values.Where(row => row.SeasonCode == 1).OrderByDescending(row => row.WinMin).ToList();
         popup.Open(new MusicBattleRewardPopup.Params
         {
-            title = "Season rewards",
-            btnOkText = "OK",
-            rankingRewardText = "Win battles this season to earn these rewards.",
+            title = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FAIL_OK_BTN_TEXT),
+            rankingRewardText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT),
             row = MusicBattleRewardAssist.RowCount(rewards.Count),
             onEventListener = (_, isLeft, index) => MusicBattleRewardAssist.Entry(
                 MusicBattleRewardAssist.EntryIndex(rewards.Count, index, isLeft) is { } at ? rewards[at] : null),
@@ -177,8 +177,8 @@ static class BattleHubSamples
     static void Download(Popup popup) => popup.Open(new MusicBattleDownloadPopup.Params
     {
         title = "Battle songs",
-        btnOkText = "Download",
-        btnCancelText = "Later",
+        btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_TITLE_RES_DOWNLOAD),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON),
         musicParams = [.. MusicControl.Map.Values.Take(4).Select(song => new MusicBattleDownloadCellView.Param
         {
             album = song.AlbumImagePath,

@@ -20,7 +20,7 @@ static class BattleVerdictSamples
         return new()
         {
             title = "Battle over",
-            btnOkText = "OK",
+            btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
             useBtnX = false,
             profilePath = ProfileControl.Map.Values.First().ProfileImagePath,
             nicknameParam = SpecialUserControl.GetNickNameParam("Nightowl", 0),
@@ -37,8 +37,8 @@ static class BattleVerdictSamples
         var profiles = ProfileControl.Map.Values.ToList();
         popup.Open(new MusicBattleReversalPopup.Params
         {
-            title = "You moved up!",
-            btnOkText = "OK",
+            title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
             useBtnX = false,
             highItemParams = Row(11, "Nightowl", profiles[0], 15, 2, 6, mine: true),
             lowItemParams = Row(12, "Lemon Lou", profiles[1 % profiles.Count], 14, 3, 6, mine: false),

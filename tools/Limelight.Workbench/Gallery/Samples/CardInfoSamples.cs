@@ -10,13 +10,13 @@ static class CardInfoSamples
         popup.Open(new CardInfoPopup.Params
         {
             title = card.Artist?.Name,
-            btnOkText = "OK",
+            btnOkText = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_BTN1),
             cardLargeParam = ViewControl.SetCardLarge(card, CardGrade.S, 4),
-            artistHeader = "Artist",
+            artistHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST),
             artist = card.Artist?.Name,
-            birthdayHeader = "Birthday",
+            birthdayHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_BIRTHDAY),
             birthday = "18 May",
-            debutDayHeader = "First show",
+            debutDayHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_DEBUT),
             debutDay = "25 October 2019",
             debutWorkHeader = "Debut",
             debutWork = "First Light",

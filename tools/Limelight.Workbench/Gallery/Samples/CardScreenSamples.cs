@@ -18,15 +18,15 @@ static class CardScreenSamples
     static void SellMany(Popup popup) => popup.Open(new CardSellBundlePopup.Params
     {
         title = "Sell many cards",
-        gradeSelect = "Grades",
+        gradeSelect = LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_GRADE),
         gradeSub = "Locked and equipped cards are kept.",
-        limitedTheme = "Limited themes",
-        cardLevel = "Levels",
+        limitedTheme = LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_LIMITED),
+        cardLevel = LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_LEVEL),
         grade = ["C only", "C and B", "C, B and A"],
-        limited = ["Keep them", "Sell them too"],
+        limited = ["Keep them", LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_LIMITED_TRUE)],
         level = ["Level 1 only", "Any level"],
         btnOkText = "Choose cards",
-        btnCancelText = "Cancel",
+        btnCancelText = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_BTN_CANCEL),
     }, null, loaded =>
     {
         // C and B, keeping limited themes, at any level.

@@ -15,8 +15,8 @@ static class DialogSamples
     {
         title = "Before you go on stage",
         message = string.Join("\n", Enumerable.Range(0, 24).Select(_ => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount))),
-        btnOkText = "Got it",
-        btnCancelText = "Later",
+        btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_INFO_OK),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL),
     });
 
     [Sample(System + "Popup_Exception_1Btn")]
@@ -42,20 +42,20 @@ static class DialogSamples
     [Sample(System + "Popup_Input_2Btn")]
     static void Nickname(Popup popup) => popup.Open(new InputPopup.Params
     {
-        title = "Your stage name",
+        title = LocaleControl.GetString(LocaleCodes.LEAVE_GUEST_POP_TEXT_NICKEXAMPLE),
         message = "What shall the crowd call you?",
         defaultInputValues = [new() { text = "Nightowl" }],
         verify = "2 to 12 letters or digits",
-        btnOkText = "OK",
-        btnCancelText = "Cancel",
+        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN2),
     });
 
     [Sample(System + "Popup_Gauge")]
     static void Downloading(Popup popup) => popup.Open(new GaugePopup.Params
     {
-        title = "Downloading",
+        title = LocaleControl.GetString(LocaleCodes.INSTALL_MUSIC_POP_TITLE),
         message = "Paper Comet: 1.2 MB of 1.9 MB",
-        btnCancelText = "Cancel",
+        btnCancelText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN2),
         progressCallback = _ => 0.63f,
         delegateTipMessage = () => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount),
     });
@@ -70,16 +70,16 @@ static class DialogSamples
     });
 
     [Sample(System + "Popup_Server")]
-    static void Servers(Popup popup) => popup.Open(new ServerPopup.Params { btnOkText = "OK" });
+    static void Servers(Popup popup) => popup.Open(new ServerPopup.Params { btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1) });
 
     [Sample(Custom + "Popup_1Text_3Btn")]
     static void ThreeAnswers(Popup popup) => popup.Open(new ThreeButtonConfirmPopup.Params
     {
         title = "Stronger cards",
         message = "You have stronger cards for Halcyon Five. Equip them?",
-        btnCancelText = "Keep",
+        btnCancelText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_KEEP),
         CenterButtonText = "By theme",
-        btnOkText = "Equip",
+        btnOkText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_EQUIP),
     });
 
     [Sample(Custom + "Popup_Exit")]
@@ -88,13 +88,13 @@ static class DialogSamples
         {
             title = "Leaving already?",
             message = "The stage will be waiting for you.",
-            btnOkText = "Quit",
-            btnCancelText = "Stay",
+            btnOkText = LocaleControl.GetString(LocaleCodes.EXIT_POP_ICON),
+            btnCancelText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN2),
         });
 
     [Sample(Custom + "Popup_AdTime")]
     static void AdvertTime(Popup popup) =>
-        popup.Open(new() { title = "Not yet", messageList = ["The next advert is ready in", "1:04:32"], btnOkText = "OK" });
+        popup.Open(new() { title = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_TITLE), messageList = ["The next advert is ready in", "1:04:32"], btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1) });
 
     [Sample(Custom + "Popup_Video_1Btn")]
     static void FreeCardPack(Popup popup) =>
@@ -102,7 +102,7 @@ static class DialogSamples
         {
             title = "Free card pack",
             message = "Watch a short video for a free normal card pack? The next one comes 24 hours later.",
-            btnCancelText = "Later",
+            btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL),
             btnOkText = "Watch",
         });
 
@@ -110,20 +110,20 @@ static class DialogSamples
     static void Invitation(Popup popup) => popup.Open(new CorvanAccountEventPopup.CorvanAccountEventPopupParams
     {
         title = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_EVENT),
-        btnOkText = "Sign up",
+        btnOkText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_BUTTON),
         imagePath = ExtraResourceControl.FindPath(ExtraResourceControl.AccountJoinEventPicture),
     });
 
     [Sample(Custom + "Popup_CorvanAccountJoinComplete")]
     static void Joined(Popup popup) => popup.Open(new CorvanAccountJonCompletePopup.PopupParams
     {
-        title = "Corvan account",
-        join = "Sign up",
-        verify = "Verify",
-        joinComplete = "Done",
+        title = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_TITLE),
+        join = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_BUTTON),
+        verify = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_VEFIRY),
+        joinComplete = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_COMPLETE),
         completeContent1 = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_COMPLETE_CONTENT1),
         completeContent2 = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_COMPLETE_CONTENT2),
-        btnOkText = "OK",
+        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1),
     });
 
     [Sample(Toast.TemplatePath)]

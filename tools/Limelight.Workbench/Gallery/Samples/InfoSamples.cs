@@ -52,7 +52,7 @@ static class InfoSamples
     static void NothingSearchedYet(GameDriver game)
     {
         OpenInfo(game);
-        game.Tap("Find players");
+        game.Tap(((Target)"Search").In("Popup_Info"));
         game.WaitFor<InfoUserSearchPopup>();
     }
 
@@ -61,7 +61,7 @@ static class InfoSamples
     {
         NothingSearchedYet(game);
         game.Type("in");
-        game.Tap("Search");
+        game.Tap(((Target)"Ok").In("Popup_Info_UserSearch"));
         game.WaitFor(Target.Of<UserSearchItemView>());
     }
 
@@ -86,8 +86,8 @@ static class InfoSamples
     static void Records(InfoRecordView view)
     {
         var p = view.GetParam();
-        (p.header, p.totalScoreHeader, p.totalScore) = ("Best songs this week", "Total", 2_412_930);
-        (p.arenaHeader, p.arenaTotalScoreHeader, p.arenaTotalScore, p.isArenaButton) = ("Arena this week", "Total", 0, true);
+        (p.header, p.totalScoreHeader, p.totalScore) = ("Best songs this week", LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_TEXT), 2_412_930);
+        (p.arenaHeader, p.arenaTotalScoreHeader, p.arenaTotalScore, p.isArenaButton) = ("Arena this week", LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_TEXT), 0, true);
         p.slotParams.AddRange(Enumerable.Range(1, 3).Select(code => MusicControl.GetData((short)code)!).Select((song, index) =>
             new InfoRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 912_400 - index * 97_310 }));
         view.Refresh(p);
@@ -99,7 +99,7 @@ static class InfoSamples
     {
         var p = view.GetParam();
         (p.profilePath, p.nickname, p.isEditVisible, p.isLeagueVisible) = (ViewControl.ToProfilePath(1001), "Nightowl", true, true);
-        (p.trophyIndex, p.className) = (3, "Gold II");
+        (p.trophyIndex, p.className) = (3, LocaleControl.GetString(LocaleCodes.NAME_OF_GOLD2));
         (p.statusTitle, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS), "Full combo hunting on Tidal. Add me for the weekly league!");
         var leader = new InventoryControl.CardItem(CardControl.Find(10401)!, CardGrade.S, 4);
         (p.mainCardTitle, p.mainCardThemeName, p.mainCardArtistName) =

@@ -17,7 +17,7 @@ static class LeaguePanelSamples
     static void Weekly(LobbyLeagueView view)
     {
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
-        (view.Header, view.RewardInfo, view.StartRewardInfo) = ("This week's group", "Rewards at the end of the week", "Silver II");
+        (view.Header, view.RewardInfo, view.StartRewardInfo) = ("This week's group", "Rewards at the end of the week", LocaleControl.GetString(LocaleCodes.NAME_OF_SILVER2));
         view.LeagueClass.Index = (int)LeagueWeeklyClass.ClassS2;
         view.LeagueClass.SetClassText("Silver II");
         view.UpdateRemainingTime(new TimeSpan(2, 5, 41, 7));
@@ -30,7 +30,7 @@ static class LeaguePanelSamples
     static void Arena(LobbyLeagueView view)
     {
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Arena;
-        (view.Header, view.RewardInfo, view.StartRewardInfo) = ("Masters Arena", "Rewards at the arena's end", "Masters");
+        (view.Header, view.RewardInfo, view.StartRewardInfo) = ("Masters Arena", "Rewards at the arena's end", LocaleControl.GetString(LocaleCodes.ARENA_NAME_MASTERS));
         view.UpdateRemainingTime(new TimeSpan(4, 11, 2, 30));
         view.SetDataFirstRank((_, _) => Row(0, RankingItem.Place.LobbyRankArena, 0));
         view.SetData(9, (_, index) => Row(index + 1, RankingItem.Place.LobbyRankArena, index + 1));
@@ -42,7 +42,7 @@ static class LeaguePanelSamples
     [Sample("Prefabs/Popup/" + LeagueWeeklyPopup.TemplatePath)]
     static void OldWeekly(LeagueWeeklyPopup popup)
     {
-        popup.Open(new Popup.Params { title = "Weekly league", btnOkText = "OK", useBtnX = true });
+        popup.Open(new Popup.Params { title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_LEAGUE), btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_SETTLEMENT_POP_BTN1), useBtnX = true });
         popup.LeagueClass.Index = (int)LeagueWeeklyClass.ClassS2;
         popup.LeagueClass.SetClassText("Silver II");
         popup.RemainingTime.Text = "02:05:41:07";

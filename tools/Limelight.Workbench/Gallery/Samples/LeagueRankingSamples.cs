@@ -21,9 +21,9 @@ static class LeagueRankingSamples
     [Sample("Prefabs/Popup/" + LeagueRankingReversalPopup.TemplatePath, Seconds = 2)]
     static void Overtaken(LeagueRankingReversalPopup popup) => popup.Open(new LeagueRankingReversalPopup.Params
     {
-        icon = "League",
-        title = "You moved up!",
-        btnOkText = "OK",
+        icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
         highItemParams = Row(Me - 1, RankingItem.Place.ChangeRank, RankingItem.Type.Promote, Me),
         lowItemParams = Row(Me, RankingItem.Place.ChangeRank, RankingItem.Type.Degrade, Me - 1),
     });
@@ -81,16 +81,16 @@ static class LeagueRankingSamples
         var info = LeagueWeeklyInfoControl.Find((int)Class)!;
         return new()
         {
-            icon = "League",
-            title = "Last week's league",
-            btnOkText = "OK",
+            icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.LEAGUE_RANKING_POP_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
             useBtnX = true,
             trophyIndex = (int)Class,
             className = info.ClassName,
             myRank = myRank,
             promote = 5,
             degrade = 3,
-            degradeNoticeText = "Nobody drops from this class.",
+            degradeNoticeText = LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE),
             itemParams = [.. names.Select((_, place) => Row(place, RankingItem.Place.RankingResult,
                 place == myRank
                     ? RankingItem.Type.My
@@ -120,9 +120,9 @@ static class LeagueRankingSamples
 
     static LeagueResultPopup.Params Result(int place, LeagueWeeklyClass from, LeagueWeeklyClass to) => new()
     {
-        icon = "League",
-        title = "Your league has changed",
-        btnOkText = "OK",
+        icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.LEAGUE_RESULT_POP_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
         profilePath = ViewControl.ToProfilePath(1001 + Me),
         nickname = names[Me],
         rank = place,

@@ -12,11 +12,11 @@ static class LeagueViewSamples
     [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
     static void Hub(LeaguePopup popup) => popup.Open(new LeaguePopup.Params
     {
-        title = "Leagues",
+        title = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO),
         useBtnX = true,
-        weeklyLeagueTitle = "Weekly league",
-        limelightLeagueTitle = "Star League",
-        arenaTitle = "Arena",
+        weeklyLeagueTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_WEEKLY),
+        limelightLeagueTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_LIMELIGHT),
+        arenaTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_ARENA),
         today = "2026-06-10 12:00:00",
         isHelpActive = true,
         weeklyLeagueParam = MidWeek(new WeeklyLeagueView.Params()),
@@ -40,7 +40,7 @@ static class LeagueViewSamples
                     name = MusicControl.GetData((short)(slot + 1))!.MusicName,
                     score = 712_400 - slot * 88_130,
                 }
-                : new LeagueRecordView.Record { noTitle = "Play a song" })],
+                : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT) })],
         };
         return p;
     }
@@ -49,23 +49,23 @@ static class LeagueViewSamples
     static void NotJoined(WeeklyLeagueView view)
     {
         var p = Texts(view.GetParam());
-        (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (false, (int)LeagueWeeklyClass.None, "Not in a league yet");
+        (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (false, (int)LeagueWeeklyClass.None, LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED_SIMPLE));
         p.recordParam = new()
         {
             header = "Your best songs this week",
-            slotParams = [.. Enumerable.Range(0, 5).Select(_ => new LeagueRecordView.Record { noTitle = "Play a song" })],
+            slotParams = [.. Enumerable.Range(0, 5).Select(_ => new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT) })],
         };
         view.Refresh(p);
     }
 
     static WeeklyLeagueView.Params Texts(WeeklyLeagueView.Params p)
     {
-        p.leagueViewClassNameHeader = "Your class";
+        p.leagueViewClassNameHeader = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MY_TEAR);
         (p.monthlyAchievementHeader, p.monthlyAchievement) = ("Songs at target this month", "4");
         (p.rankingHeader, p.degradeHeader, p.rewardText, p.totalScoreHeader) =
-            ("This week's group", "Nobody drops from this class.", "Rewards", "Weekly score");
+            ("This week's group", LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE), LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO), LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_TOTAL_SCORE_HEADER));
         (p.notRegisteredText, p.songPlayButtonText) =
-            ("Play any song this week to join a league group and climb the classes.", "Play a song");
+            ("Play any song this week to join a league group and climb the classes.", LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT));
         p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 5, 41, 7);
         return p;
     }

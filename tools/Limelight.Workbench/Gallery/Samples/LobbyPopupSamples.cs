@@ -9,13 +9,13 @@ static class LobbyPopupSamples
     [Sample("Prefabs/Popup/Custom/Popup_Update_Notice")]
     static void News(UpdateNoticePopup popup) => popup.Open(new UpdateNoticePopup.Params
     {
-        title = "What's new",
+        title = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_POP_TITLE),
         cellParams =
         [
             new() { ImagePath = Picture(1),
                 Header = "New this week", Description = "Paper Comet by Halcyon Five is on stage. Play it today!",
                 Uri = "ll://music?code=2" },
-            new() { Header = "Thank you", Description = "A gift waits in your mail for every player." },
+            new() { Header = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_TITLE), Description = "A gift waits in your mail for every player." },
         ],
     });
 

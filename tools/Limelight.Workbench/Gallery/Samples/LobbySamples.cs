@@ -7,9 +7,9 @@ static class LobbySamples
     {
         view.Show();
         view.RefreshNickname(new NickName.Params { nickName = "Nightowl" });
-        view.RefreshLeague(0, "Bronze I");
+        view.RefreshLeague(0, LocaleControl.GetString(LocaleCodes.NAME_OF_BRONZE1));
         view.RefreshHeadphone(5, TopViewControl.MaxHeadphone, isRemaining: false);
-        view.SetMoreButton("", "", "", "", "", "MAX");
+        view.SetMoreButton("", "", "", "", "", LocaleControl.GetString(LocaleCodes.MIC_MAX_TEXT));
         view.RefreshRhythmPoint(12_400, TopViewControl.MaxRhythmPoint);
         view.RefreshVevazuRede(3_050, TopViewControl.MaxVevazuRede);
         view.RefreshDiamond(350, TopViewControl.MaxDiamond);

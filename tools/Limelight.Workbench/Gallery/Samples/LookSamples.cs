@@ -10,7 +10,7 @@ static class LookSamples
         Row(PrimaryButton("Disabled").With<Button>(Disable), SecondaryButton("Disabled").With<Button>(Disable),
             PrimaryButton("Pressed").With<Button>(button => button.OnPointerDown(default)), SecondaryButton("Hovered").Named("Hovered"),
             IconButton("pause"), IconButton("share").With<Button>(Disable), BareButton("close")),
-        Row(TileButton("cards", "Cards"), TileButton("missions", "Missions").Holding(NewDot().Hidden(false)), TileButton("store", "Store"),
+        Row(TileButton("cards", LocaleControl.GetString(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT)), TileButton("missions", LocaleControl.GetString(LocaleCodes.LOBBY_MISSION_BUTTON_TEXT)).Holding(NewDot().Hidden(false)), TileButton("store", LocaleControl.GetString(LocaleCodes.LOBBY_STORE_BUTTON_TEXT)),
             TabBar(TabButton("Easy"), TabButton("Normal").With<Toggle>(SwitchOn), TabButton("Hard").With<Toggle>(Disable)).Width(400))
                 .Gap(16),
         Row(CheckBox("Off"), CheckBox("On").With<Toggle>(SwitchOn), OnOffSwitch(), OnOffSwitch().With<Toggle>(SwitchOn),
@@ -46,7 +46,7 @@ static class LookSamples
     [Template("Look/Widgets")]
     static Node Widgets(SceneObject root) => Sheet("Widgets",
         Row(Profile.Piece(96, withName: true), Profile.Piece(96), Profile.Piece(48), Column(NickName.Piece(), NickName.Piece())).Gap(32),
-        Row(ButtonToggle.Piece<ButtonToggle>("On", "Off"), ButtonToggle.Piece<RehearsalToggle>("On", "Off"), Selector.Piece(3),
+        Row(ButtonToggle.Piece<ButtonToggle>("On", LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OFF_TEXT)), ButtonToggle.Piece<RehearsalToggle>("On", LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OFF_TEXT)), Selector.Piece(3),
             SymbolLabelItem.Piece(28)).Gap(80).Pad(32, 0),
         Row(FlowTitle.Piece(240, () => Heading()), TipView.Piece()).Gap(32));
 
@@ -68,7 +68,7 @@ static class LookSamples
             effectCode = 1,
         });
         sheet.GetComponentInChildren<RehearsalToggle>()!.Setup(true);
-        sheet.GetComponentInChildren<Selector>()!.Init(["Slow", "Normal", "Fast"], 1, null);
+        sheet.GetComponentInChildren<Selector>()!.Init(["Slow", LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL), "Fast"], 1, null);
         sheet.GetComponentInChildren<SymbolLabelItem>()!.SetData(UiSprite("cash/" + PopupRoot.ICON_DIAMOND), "350");
         sheet.GetComponentInChildren<FlowTitle>()!.SetText("Afterglow Avenue (the long way home)");
         sheet.GetComponentInChildren<TipView>()!.SetText(ViewControl.GetLoadingTip(1));

@@ -7,7 +7,7 @@ static class MembershipSamples
     static void TwoMemberships(MembershipPopup popup) => popup.Open(new MembershipPopup.Params
     {
         title = "Memberships",
-        btnOkText = "OK",
+        btnOkText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1),
         names = ["Monthly pass", "Weekly pass"],
         remainDays = ["12 days left", "3 days left"],
         iconPath = [ExtraResourceControl.FindPath(235), ExtraResourceControl.FindPath(236)],

@@ -9,7 +9,7 @@ static class PostBoxSamples
 
     [Sample(List)]
     static void Rows(MessageListPopup popup) => popup.Open(ListOf(
-        Row(1, "Welcome to Limelight!", MessageType.NOTICE, receipt: false),
+        Row(1, LocaleControl.GetString(LocaleCodes.POSTBOX_WELCOME_SUBJECT), MessageType.NOTICE, receipt: false),
         Row(2, "100 diamonds  Your weekly league reward", MessageType.EVENT, receipt: true, expires: Now.AddHours(5).AddMinutes(12)),
         Row(3, "10 premium packs  Thank you for playing", MessageType.CARD, receipt: true),
         Row(4, "A gift from Mira", MessageType.GIFT, receipt: true, expires: Now.AddDays(2).AddHours(3), sender: "Mira's mail"),
@@ -27,7 +27,7 @@ static class PostBoxSamples
 
     static void WithAdvert(MessageListPopup popup, bool isActive)
     {
-        var list = ListOf(Row(1, "Welcome to Limelight!", MessageType.NOTICE, receipt: false));
+        var list = ListOf(Row(1, LocaleControl.GetString(LocaleCodes.POSTBOX_WELCOME_SUBJECT), MessageType.NOTICE, receipt: false));
         (list.isEnabled, list.remainingTimeFunc) = (true, () => Now.AddHours(2).AddMinutes(30));
         popup.Open(list);
         popup.RefreshAdButton(isActive, LocaleControl.GetString(LocaleCodes.ICON_AD_ENABLE),

@@ -35,14 +35,14 @@ static class RewardNoticeSamples
         popup.Open(new DownloadConfirmPopup.Params
         {
             type = DownloadConfirmPopup.TYPE.Music,
-            title = "Download",
+            title = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
             message = "This song needs a download first.",
             albumPath = song.AlbumImagePath,
             musicName = song.MusicName,
             groupName = song.DisplayGroupName,
             downloadSize = "4.2 MB",
-            btnOkText = "Download",
-            btnCancelText = "Later",
+            btnOkText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
+            btnCancelText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_CANCEL),
             delegateTipMessage = () => ViewControl.GetLoadingTip(1),
         });
     }
@@ -51,14 +51,14 @@ static class RewardNoticeSamples
     static void ArtistPack(Popup popup) => popup.Open(new DownloadConfirmPopup.Params
     {
         type = DownloadConfirmPopup.TYPE.ArtistPack,
-        title = "Download",
+        title = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
         artistPackIconPath = ExtraResourceControl.FindPath(252),
         artistPackName = "Halcyon Five voice pack",
         downloadSize = "12.8 MB",
         isOnVoice = true,
         isOnSign = true,
-        btnOkText = "Download",
-        btnCancelText = "Later",
+        btnOkText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_CANCEL),
     });
 
     [Sample(Popup.Folder + "Custom/Popup_Inventory_Full")]

@@ -12,10 +12,10 @@ static class SpriteKitSamples
     [Template(Toggles, Absent = [nameof(UICheckbox.radioButtonRoot)])]
     static void BuildToggles(SceneObject root)
     {
-        var panel = Sheet(root, "Options", 760, 420);
+        var panel = Sheet(root, LocaleControl.GetString(LocaleCodes.GUIDE_TAB_OPTIONS), 760, 420);
         panel.Label("Play options", Title, -340, 168);
 
-        Switch(panel.Group("Effects", -340, 120), "Sound effects", "Taps and judgements", on: true);
+        Switch(panel.Group("Effects", -340, 120), LocaleControl.GetString(LocaleCodes.SETTING_EFFECTS), "Taps and judgements", on: true);
         Switch(panel.Group("Vibration", -340, 40), "Vibration", "A short buzz on every miss", on: false);
         Switch(panel.Group("Assist", -340, -40), "Auto play", "Unlocks after the tutorial", on: false);
 
@@ -25,7 +25,7 @@ static class SpriteKitSamples
 
         panel.Label("Note speed", Caption, 0, -16, Palette.Muted);
         var speeds = panel.Group("Speed", 0, -56);
-        string[] names = ["Slow", "Normal", "Fast"];
+        string[] names = ["Slow", LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL), "Fast"];
         foreach (var (i, name) in names.Index())
             Radio(speeds.Group(name, i * 124, 0), speeds.Transform, name, on: i == 1);
 
@@ -67,7 +67,7 @@ static class SpriteKitSamples
     {
         sheet.GetComponentInChildren<UIVideo>()!.Open(Path.Combine(DataFolder.BuiltIn, "video", "main_24.webm"));
         var box = sheet.GetComponentInChildren<UILottie>()!;
-        box.Skin = "Premium";
+        box.Skin = LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_TRACK);
         box.Play("open");
     }
 

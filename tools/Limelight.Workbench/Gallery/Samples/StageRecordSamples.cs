@@ -19,7 +19,7 @@ static class StageRecordSamples
     [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
     static void BetweenSeasons(NewWorldRecordPopup popup) => popup.Open(new NewWorldRecordPopup.Params
     {
-        title = "World records",
+        title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(1)!),
         worldRecordSeasonCodes = [-1],
         period = () => "Between seasons",
@@ -41,7 +41,7 @@ static class StageRecordSamples
         var p = WorldRecords(withOwnRow: false);
         var places = new PrevWorldRecordRewardView.Param
         {
-            strRewardInfo = "Rewards by place",
+            strRewardInfo = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_PLACE_REWARDS),
             rewardParams = NewWorldRecordAssist.PlaceRewardLines(WorldRecordControl.FindSaesonDataList(3)),
         };
         (p.activeWindow, p.rewardKind, p.prevWorldRecordRewardViewParam) =
@@ -70,9 +70,9 @@ static class StageRecordSamples
         popup.Open(new MyRecordRewardInfoPopup.Params
         {
             title = "Monthly rewards",
-            rewardText = "Monthly record rewards",
+            rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_INFO),
             period = "1 June 2026 – 30 June 2026",
-            achievementText = "Reach the monthly target on more songs to get a bigger reward.",
+            achievementText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_ACHIEVEMENT),
             monthlyAchievementText = tiers.monthlyAchievementTxt,
             achievementValue = tiers.monthlyAchievementValue,
             rewardCount = tiers.rewardCount,
@@ -87,8 +87,8 @@ static class StageRecordSamples
         rows[1].isSelected = true;
         return new()
         {
-            rewardInfoTxt = "Monthly record rewards",
-            monthlyAchievementTxt = "Songs at target this month",
+            rewardInfoTxt = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_INFO),
+            monthlyAchievementTxt = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MONTH_MUSIC),
             monthlyAchievementValue = "4 / 12",
             rewardCount = rows.Count,
             rewardParam = rows,
@@ -97,13 +97,13 @@ static class StageRecordSamples
 
     static MyRecordInfoPopup.Params MyRecords() => new()
     {
-        title = "My records",
+        title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_MY_RECORD),
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(3)!),
-        scoreTitle = "Monthly target",
+        scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
         scoreValue = "600,000",
-        worldRecordText = "World records",
-        rewardText = "Rewards",
-        monthlyAchievementText = "Songs at target this month",
+        worldRecordText = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
+        rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),
+        monthlyAchievementText = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MONTH_MUSIC),
         achievementValue = "4 / 12",
         years = ["2025", "2026"],
         monthIndex = 5,
@@ -127,12 +127,12 @@ static class StageRecordSamples
         {
             rank = place, objectID = place + 1, nickname = names[place], score = score,
             profilePath = ViewControl.ToProfilePath(1001 + place), updateAt = $"2026.06.{place + 2:00}",
-            isSelect = withOwnRow && place == 2, cardSmallViewParams = [.. cards], cardListTitleTxt = "Cards of the record",
+            isSelect = withOwnRow && place == 2, cardSmallViewParams = [.. cards], cardListTitleTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_CARDS),
         })];
-        rows.AddRange(Enumerable.Range(0, 94).Select(_ => new WorldRecordItemCellView.Param { notAvailableText = "Nobody here yet" }));
+        rows.AddRange(Enumerable.Range(0, 94).Select(_ => new WorldRecordItemCellView.Param { notAvailableText = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_EMPTY_PLACE) }));
         return new()
         {
-            title = "World records",
+            title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
             musicParam = MyRecordAlbumItemView.Params.Of(song),
             worldRecordSeasonCodes = [3, 1, 2],
             isPeriod = () => true,

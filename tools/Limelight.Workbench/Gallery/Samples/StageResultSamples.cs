@@ -29,8 +29,8 @@ static class StageResultSamples
     [Sample("Prefabs/Popup/" + ResultSharePopup.TemplateName)]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
-        title = "Share your result",
-        capStateToggleName = "Only the middle of the screen",
+        title = LocaleControl.GetString(LocaleCodes.SHARE_TITLE),
+        capStateToggleName = LocaleControl.GetString(LocaleCodes.SHARE_WITHOUT_BARS),
         fullCaptureImage = Picture("afterglow-avenue.png"),
         eraseTopBottomImage = Picture("first-light.png"),
     });
@@ -48,11 +48,11 @@ static class StageResultSamples
     [Sample("Prefabs/Popup/" + NewRecordPopup.TemplateName, Seconds = 2)]
     static void NewBest(NewRecordPopup popup) => popup.Open(new NewRecordPopup.Params
     {
-        title = "New world record!",
-        btnOkText = "Great!",
+        title = LocaleControl.GetString(LocaleCodes.RESULT_NEW_WORLD_RECORD),
+        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_OK),
         isWorldRecord = true,
         nickname = "Nightowl",
-        className = "Gold II",
+        className = LocaleControl.GetString(LocaleCodes.NAME_OF_GOLD2),
         albumPath = MusicControl.GetData(3)!.AlbumImagePath,
         musicName = "Tidal",
         score = "1,284,220",
@@ -61,8 +61,8 @@ static class StageResultSamples
     [Sample("Prefabs/Popup/" + LeagueLeaderCardPopup.TemplateName, Seconds = 2)]
     static void NewLeader(LeagueLeaderCardPopup popup) => popup.Open(new LeagueLeaderCardPopup.Params
     {
-        title = "New leader card",
-        btnOkText = "OK",
+        title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
         nickname = "Nightowl",
         score = 1_284_220,
         prevCardParams = Card(30201, CardGrade.B),

@@ -4,7 +4,7 @@ namespace Limelight.Workbench;
 static class StarLeagueSamples
 {
     const int Me = 6;
-    static readonly string[] days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
+    static readonly string[] days = ["Mon", LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TUE), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_WED), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_THU), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_FRI), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_SAT), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_SUN)];
 
     [Sample(LimelightLeagueView.TemplateName)]
     static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
@@ -17,12 +17,12 @@ static class StarLeagueSamples
 
     internal static LeaguePopup.Params Hub(LeaguePopup.TYPE type) => new()
     {
-        title = "Leagues",
+        title = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO),
         useBtnX = true,
         type = type,
-        weeklyLeagueTitle = "Weekly league",
-        limelightLeagueTitle = "Star League",
-        arenaTitle = "Arena",
+        weeklyLeagueTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_WEEKLY),
+        limelightLeagueTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_LIMELIGHT),
+        arenaTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_ARENA),
         today = "2026-06-10 12:00:00",
         isHelpActive = true,
         isLimelightLeague = true,
@@ -50,7 +50,7 @@ static class StarLeagueSamples
             var song = MusicControl.GetData((short)(day + 1));
             p.recordParam.slotParams.Add(day < 3 && song is not null
                 ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 742_100 - day * 61_870 }
-                : new LeagueRecordView.Record { noTitle = "Not played", name = "No score yet" });
+                : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
         }
         return p;
     }
@@ -69,16 +69,16 @@ static class StarLeagueSamples
             return row;
         };
         for (var day = 0; day < 7; day++)
-            p.recordParam.slotParams.Add(new LeagueRecordView.Record { noTitle = "Not played", name = "No score yet" });
+            p.recordParam.slotParams.Add(new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
         return p;
     }
 
     static LimelightLeagueView.Params Texts(LimelightLeagueView.Params p)
     {
-        (p.rankingHeader, p.percentileHeader, p.totalScoreHeader) = ("Your rank", "Top", "Week's score");
-        (p.limelightRankingHeader, p.rewardInfoBtnText) = ("This week's ranking", "Rewards");
+        (p.rankingHeader, p.percentileHeader, p.totalScoreHeader) = ("Your rank", LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_100), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOTAL_SCORE));
+        (p.limelightRankingHeader, p.rewardInfoBtnText) = ("This week's ranking", LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO));
         p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(4, 11, 59, 59);
-        p.recordParam.header = "Your best score of each day";
+        p.recordParam.header = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
         p.recordParam.day.AddRange(days);
         return p;
     }
@@ -93,9 +93,9 @@ static class StarLeagueSamples
         (row.rewardInfo, row.rate) = (null, 4.2);
         popup.Open(new StarLeagueRankingPopup.Params
         {
-            icon = "Star league",
-            title = "Last week's star league",
-            btnOkText = "OK",
+            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+            title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE_OK),
             itemParams = row,
         });
     }
@@ -115,10 +115,10 @@ static class StarLeagueSamples
     [Sample("Prefabs/Popup/" + StarLeagueFeePlayPopup.TemplatePath)]
     static void PaidPlay(StarLeagueFeePlayPopup popup) => popup.Open(new StarLeagueFeePlayPopup.Params
     {
-        icon = "Star league",
-        title = "Star league",
-        message = "Today's free plays are used up. Play once more for this price?",
-        btnOkText = "Play",
+        icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+        title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+        message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_MSG),
+        btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_OK),
         useBtnX = true,
         paymentCat = 3,
         price = 20,
@@ -127,10 +127,10 @@ static class StarLeagueSamples
     [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
     static void ChangeSong(ChangeMusicPopup popup) => popup.Open(new ChangeMusicPopup.Params
     {
-        icon = "Star league",
-        title = "Change the song",
-        message = "Draw another song for this day. Its score starts again.",
-        btnOkText = "Done",
+        icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+        title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_MSG),
+        btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_OK),
         useBtnX = true,
         selectDay = 3,
         itemParams = ViewControl.GetAlbumStarItemViewData(2, MusicControl.GetData(3), 612_400, 1),

@@ -24,7 +24,7 @@ static class StoreCardSamples
 
         var special = sheet.GetComponentInChildren<SpecialStoreItem>()!;
         var s = (SpecialStoreItem.Param)Fill(special, SpecialStoreControl.Find(3)!);
-        (s.isInventory, s.specialitemcount, s.isTimeLimit, s.timeLimitHeader, s.isCount, s.count) = (true, 2, true, "Ends in", true, "1/3");
+        (s.isInventory, s.specialitemcount, s.isTimeLimit, s.timeLimitHeader, s.isCount, s.count) = (true, 2, true, LocaleControl.GetString(LocaleCodes.STORE_POP_TEXT_RECOMMEND_TIME_LIMIT_HEADER), true, "1/3");
         (s.isSecondPrice, s.secondprice, s.secondPaymentIcon, s.isUse) = (true, "3,000", 202, true);
         special.Refresh(s);
         special.RefreshRemainingTime("5 h 12 m");
@@ -49,7 +49,7 @@ static class StoreCardSamples
         Fill(items[1], HeadphoneStoreControl.DisplayList![0], p => (p.isCount, p.count, p.isSoldout) = (true, "5/5", true));
         FillPack((CardPackStoreItem)items[2], CardStoreControl.Find(StoreControl.FreeNormalCardPackCode) ?? CardStoreControl.Find(3)!,
             p => (p.isAD, p.freeText, p.OpenText, p.remainingText, p.nextOpenTime) =
-                (true, "Watch", "Free now", "Next in {0}", TimeControl.CurrentTime.AddMinutes(150)));
+                (true, "Watch", "Free now", LocaleControl.GetString(LocaleCodes.FREE_CARD_PACK_REMAINING_TEXT), TimeControl.CurrentTime.AddMinutes(150)));
         FillExpand((InvenExpandStoreItem)items[3], CardInvenExpandStoreControl.First!, false);
         var free = (FreeDiamondStoreItem.Param)items[4].GetParam();
         // The free diamonds are offered in one region only.

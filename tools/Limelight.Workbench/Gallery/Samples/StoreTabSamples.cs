@@ -40,7 +40,7 @@ static class StoreTabSamples
             Copy(p => (p.startAt, p.endAt, p.renew, p.badgeType) = (now - 60_000, now + 26 * 3_600_000L, true, 1)),
             Copy(p => p.SetPurchasedState()),
             Copy(p => (p.endAt, p.isLock, p.buyOn, p.bottomOn) = (now - 60_000, true, false, true)),
-            Copy(p => (p.priceText, p.priceIconImage, p.notPriceText, p.bottomOn) = ("", null, "Free", true)),
+            Copy(p => (p.priceText, p.priceIconImage, p.notPriceText, p.bottomOn) = ("", null, LocaleControl.GetString(LocaleCodes.STORE_ARTISTPACK_NOT_PRICE), true)),
         ];
         view.TopAreaView.SettingTopView();
         view.SetArtistPackStore(list);
@@ -61,14 +61,14 @@ static class StoreTabSamples
         top.RefreshEquipCountText(3, 10);
         sheet.GetComponentInChildren<MyLobbyBgStoreTopView>()!.SettingTopView(new()
         {
-            tapAllTitle = "All",
-            tapLimitTitle = "Limited",
-            tapEventTitle = "Event",
-            tapNormalTitle = "Normal",
-            sortGroupSelectTitle = "Group",
-            sortButtonAllTitle = "All",
-            sortButtonHaveTitle = "Owned",
-            sortButtonNotHaveTitle = "Not owned",
+            tapAllTitle = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_ALL),
+            tapLimitTitle = LocaleControl.GetString(LocaleCodes.STORE_BADGE_LIMITED),
+            tapEventTitle = LocaleControl.GetString(LocaleCodes.STORE_BADGE_EVENT),
+            tapNormalTitle = LocaleControl.GetString(LocaleCodes.MISSION_DIFFICULT_NORMAL),
+            sortGroupSelectTitle = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_SELECT),
+            sortButtonAllTitle = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_ALL),
+            sortButtonHaveTitle = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_HAVE),
+            sortButtonNotHaveTitle = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_NOT_HAVE),
         });
         var now = TimeControl.CurrentTimeMs;
         var rows = LobbyBgStoreDataControl.Map.Values.ToArray();
@@ -76,7 +76,7 @@ static class StoreTabSamples
         [
             p => (p.sellType, p.price, p.cashIcon, p.newitem) = (MyLobbyBgStroreItem.SELL_TYPE.Diamond, "120",
                 UiSprite("cash/" + PopupRoot.ICON_DIAMOND), true),
-            p => (p.haveState, p.usingState, p.haveName, p.usingName, p.leaderItem) = (true, true, "Owned", "In your lobby", true),
+            p => (p.haveState, p.usingState, p.haveName, p.usingName, p.leaderItem) = (true, true, LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_GROUP_HAVE), LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_USING), true),
             p => (p.itemType, p.endAt, p.eventName, p.sellType, p.price) =
                 (MyLobbyBgStroreItem.ITEM_TYPE.Limited, now + 5 * 3_600_000L, "Summer only", MyLobbyBgStroreItem.SELL_TYPE.Inapp, "4.99"),
             p => (p.itemType, p.endAt, p.eventName) = (MyLobbyBgStroreItem.ITEM_TYPE.Limited, now - 60_000, "Summer only"),
