@@ -92,7 +92,7 @@ public sealed class Launch : IDisposable
                 DataDirectory = Path.Combine(DataFolder.Root, "server"),
                 PayloadKey = keys.Payload,
                 TableKey = keys.Table,
-                UtcNow = () => Clock.UtcNow,
+                UtcNow = () => Clock.UtcNow + options.ServerClockShift,
                 Seed = options.Seed,
                 LogError = Log.Error,
             });

@@ -26,6 +26,9 @@ public sealed record LaunchOptions
     /// <summary>Makes the local server's draws repeatable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Moves the local server's clock, and with it the game's, which keeps to the server's: a run can meet another day.</summary>
+    public TimeSpan ServerClockShift { get; init; }
+
     /// <exception cref="UsageException"/>
     public static LaunchOptions Parse(string[] arguments)
     {

@@ -31,8 +31,9 @@ sealed class WindowGameCommand : IWorkbenchCommand
     IEnumerator<string?>? answering;
 
     public string Name => "window-game";
-    public string Usage => "--data-dir DIR [--size WxH] [--verbose]\n" +
-        "      Runs the game in a real window and tells a script on standard input where to click and which keys to press.";
+    public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD] [--verbose]\n" +
+        "      Runs the game in a real window and tells a script on standard input where to click and which keys to press.\n" +
+        "      --date moves the local server's clock to that day in the game's zone, at the time of day it is now.";
 
     public int Run(CommandLine line)
     {
@@ -41,6 +42,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
             DataDirectory = line.Text("--data-dir") ?? throw new UsageException("--data-dir is missing."),
             Size = line.Size("--size"),
             IsVerbose = line.Flag("--verbose"),
+            ServerClockShift = line.Text("--date") is { } date ? ShiftTo(date) : TimeSpan.Zero,
         };
         line.RefuseRest();
         Log.Received += (message, stack, kind) =>
@@ -57,6 +59,15 @@ sealed class WindowGameCommand : IWorkbenchCommand
         launch.StartGame();
         window.Run();
         return 0;
+    }
+
+    /// <summary>Whole days from today to <paramref name="date"/>, both in the game's zone (UTC+9).</summary>
+    static TimeSpan ShiftTo(string date)
+    {
+        if (!DateOnly.TryParseExact(date, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            throw new UsageException($"--date needs a day such as 2026-06-07, not {date}.");
+        var today = DateOnly.FromDateTime(DateTime.UtcNow.AddHours(9));
+        return TimeSpan.FromDays(day.DayNumber - today.DayNumber);
     }
 
     void ReadQuestions()

@@ -16,7 +16,10 @@ public static class FaultRoad
     {
         var others = PlayerIds(game);
         if (route is not null)
+        {
             new Autopilot(game).ReachLobby();
+            route.Arrange?.Invoke(game);
+        }
         List<string> met = [];
         void Meet(string at)
         {
@@ -64,6 +67,7 @@ public static class FaultRoad
     static int RunRoute(GameDriver game, FaultRoute route, RoadFault fault, Autopilot pilot, HashSet<long> others)
     {
         pilot.ReachLobby();
+        route.Arrange?.Invoke(game);
         fault.Order(game.Server.Faults);
         try
         {
@@ -78,6 +82,7 @@ public static class FaultRoad
         if (!game.Server.Faults.IsEmpty)
             throw new DrivingException($"The way to the {route} never met {fault.At}.");
         // Nothing that the failure left behind may stand in the way of the screen's next visit.
+        route.Arrange?.Invoke(game);
         route.Walk(game);
         ReturnToHub(game, pilot);
         CheckAccountAndWallet(game, others);

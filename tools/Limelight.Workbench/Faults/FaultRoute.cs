@@ -7,7 +7,9 @@ namespace Limelight.Workbench;
 /// download of each way, as it does those of the main road.
 /// </summary>
 /// <param name="Walk">From the hub, until the screen has shown and done its first thing.</param>
-public sealed record FaultRoute(string Name, Action<GameDriver> Walk)
+/// <param name="Arrange">Before each walk and before any fault: gives the player on both ends what the walk needs, such as cards to
+/// intensify or mail to take. Its own calls are not part of the way.</param>
+public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Action<GameDriver>? Arrange = null)
 {
     public override string ToString() => Name;
 
@@ -24,14 +26,14 @@ public sealed record FaultRoute(string Name, Action<GameDriver> Walk)
             game.WaitForLiveThemeBook();
         }),
         new("battle", game => game.OpenBattleHub()),
-        Popup<MissionPopup>("missions", "Mission"),
-        Popup<MessageListPopup>("post-box", "PostBox"),
-        Popup<LeagueRewardInfoPopup>("league", "League"),
-        Popup<InfoPopup>("profile", "Info"),
-        Popup<MyLobbyEditPopup>("my-lobby", "MyLobbyEdit"),
-        Popup<MissionEventPopup>("events", "Events"),
-        Popup<StarPassBannerPopup>("star-pass", ((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.StarPass))),
-        Popup<PlaytimePopup>("play-time", ((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.PlaytimeAttendance))),
+        WayToPopup<MissionPopup>("missions", "Mission"),
+        WayToPopup<MessageListPopup>("post-box", "PostBox"),
+        WayToPopup<LeagueRewardInfoPopup>("league", "League"),
+        WayToPopup<InfoPopup>("profile", "Info"),
+        WayToPopup<MyLobbyEditPopup>("my-lobby", "MyLobbyEdit"),
+        WayToPopup<MissionEventPopup>("events", "Events"),
+        WayToPopup<StarPassBannerPopup>("star-pass", ((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.StarPass))),
+        WayToPopup<PlaytimePopup>("play-time", ((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.PlaytimeAttendance))),
         new("settings", game =>
         {
             game.OpenSettings();
@@ -50,12 +52,18 @@ public sealed record FaultRoute(string Name, Action<GameDriver> Walk)
             game.Tap("Limelight");
             game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
         }),
+        new("card-upgrade", IntensifyLockAndSell, GiveCardsToIntensify),
+        new("post-box-take", TakeMail, SendMail),
+        new("battle-search", SearchAndStop),
+        new("store-buys", BuyCardPackAndRefreshMyStore, GiveDiamonds),
+        new("arena", EnterArena, MakeArenaMaster),
+        new("star-pass-tiers", BuyTiersAndClaim, GiveDiamonds),
     ];
 
     public static FaultRoute Find(string name) =>
         All.FirstOrDefault(route => route.Name == name) ?? throw new UsageException($"No way is called {name}.");
 
-    static FaultRoute Popup<T>(string name, Target button) where T : Popup => new(name, game =>
+    static FaultRoute WayToPopup<T>(string name, Target button) where T : Popup => new(name, game =>
     {
         game.Tap(button);
         var popup = game.WaitFor<T>(60);

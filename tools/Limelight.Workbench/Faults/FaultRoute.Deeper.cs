@@ -1,0 +1,193 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+// The ways that go past a screen's first look to what the player does there: intensify, lock and sell cards, take mail, search for a
+// battle and stop, buy a card pack and new goods of my store, enter the arena, buy star pass tiers and claim them.
+public sealed partial record FaultRoute
+{
+    const int IroFirstLight = 10101;
+    const int Diamonds = 5000;
+
+    /// <summary>Copies to intensify the first card of the list with, and more to sell.</summary>
+    static void GiveCardsToIntensify(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            for (var copy = 0; copy < 4; copy++)
+                CardRules.Give(me, IroFirstLight, CardGrade.C);
+        });
+        game.Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
+        InventoryControl.Open();
+    }
+
+    static void IntensifyLockAndSell(GameDriver game)
+    {
+        var scene = game.ShowInventory();
+        game.Tap(((Target)"0").In("CardView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main, what: "the card");
+        game.Tap(((Target)"Lock").In("SelectView"));
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the lock");
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify, what: "the intensify");
+        game.Tap("Recommend");
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
+        game.Tap(((Target)"Try").In(popup));
+        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result, what: "the outcome");
+        // OK waits for the outcome to have played.
+        game.Wait(1.5);
+        // The outcome, the level reached and a grade-up each take their OK.
+        game.WaitUntil(() =>
+        {
+            if (scene.CurrentState == InventoryScene.STATE.Main && Popup.Focused is null)
+                return true;
+            if (game.CanTap((Target)"Ok"))
+                game.Tap("Ok");
+            return false;
+        }, what: "the card again");
+        game.Back();
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default, what: "the list");
+        game.Tap("SellBundle");
+        game.Tap(((Target)"Ok").In(game.WaitFor<CardSellBundlePopup>()));
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitFor(Target.Containing("rhythm points."));
+        game.Tap("Ok");
+    }
+
+    static void SendMail(GameDriver game) => game.Server.Transact(call =>
+    {
+        var me = call.For(Client.userObjectID);
+        foreach (var diamonds in new[] { 5, 6, 7 })
+            PostBoxCommands.Send(me, "A little extra", "For your next stage.", PaymentCategory.FREE_DIAMOND, diamonds);
+    });
+
+    /// <summary>One mail by its own button, then the rest at once.</summary>
+    static void TakeMail(GameDriver game)
+    {
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>(60);
+        game.WaitUntil(() => list.DataList.Count >= 3 && !LoadingIndicator.IsActive, what: "the mail");
+        game.Tap(game.WaitFor(Target.Of<MessageItem>()).GetComponent<MessageItem>()!.ReceiveButton);
+        game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
+        game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+        game.WaitUntil(() => MessageAssist.Instance?.Popup is { IsOpened: true, IsReceiptAllShown: true } && !LoadingIndicator.IsActive,
+            what: "the rest of the mail");
+        game.Tap("ReceiveAll");
+        game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
+        game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+        game.WaitUntil(() => list.DataList.Count == 0, what: "an empty post box");
+    }
+
+    /// <summary>The search, stopped before the bot comes; a second search waits out its cool-down first.</summary>
+    static void SearchAndStop(GameDriver game)
+    {
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)), 60);
+        game.Tap("Cancel");
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT);
+        game.Tap("Stop");
+        game.WaitUntil(() => Popup.Focused == hub && !LoadingIndicator.IsActive, what: "the hub again");
+    }
+
+    /// <summary>Diamonds on both ends, enough for every walk of a way.</summary>
+    static void GiveDiamonds(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            (me.Player.diamond, me.Player.freeDiamond) = (0, Diamonds);
+        });
+        (UserControl.PaidDiamond, UserControl.FreeDiamond) = (0, Diamonds);
+    }
+
+    static void BuyCardPackAndRefreshMyStore(GameDriver game)
+    {
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.FinishPurchase();
+
+        game.OpenStoreMenu("My store", "My store");
+        var resets = MyStoreInfoControl.DisplayData?.GetInfo()?.resetCount ?? 0;
+        game.Tap("PaidRefresh");
+        game.Tap("Refresh");
+        game.WaitUntil(() => MyStoreInfoControl.DisplayData?.GetInfo()?.resetCount > resets && !LoadingIndicator.IsActive,
+            what: "my store's new goods");
+        game.WaitUntil(() => store.IsStoreActive, what: "the store again");
+    }
+
+    /// <summary>A master of the weekly league, with the arena's fees on both ends and two mics.</summary>
+    static void MakeArenaMaster(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            var league = me.State<LeagueStanding>();
+            (league.Class, league.Last) =
+                (LeagueWeeklyClass.ClassM3, new LeagueResult(LeagueWeeks.Current(me) - 1, LeagueWeeklyClass.ClassM3, 3_100_000, 1));
+            // A first play of the week places them in a group of their class.
+            me.Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 400_000));
+            (me.Player.diamond, me.Player.freeDiamond, me.Player.arenaCoin, me.Player.freeArenaCoin) = (0, 500, 0, 300);
+            (me.Player.mic, me.Player.freeMic) = (0, 2);
+        });
+        (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.PaidArenaCoin, UserControl.FreeArenaCoin) = (0, 500, 0, 300);
+        (UserControl.PaidMic, UserControl.FreeMic) = (0, 2);
+        // The lobby had loaded the league and the arena before the player rose to its class; the arena keeps its answer for an hour
+        // unless it is opened afresh, as a new sign-in does.
+        game.Expect(done => LeagueControl.GetRank((code, _, _, _) => done(code)), "the league");
+        ArenaControl.Open();
+        game.Expect(ArenaControl.GetArenaData, "the arena");
+    }
+
+    /// <summary>The arena's tab of the league hub: the entry when not entered yet, then the member's page.</summary>
+    static void EnterArena(GameDriver game)
+    {
+        game.Tap("Weekly league");
+        game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
+        game.WaitUntil(() => !LoadingIndicator.IsActive
+            && (game.Sees(LocaleCodes.ARENA_LEAGUE_JOIN) || game.Sees(LocaleCodes.ARENA_LEAGUE_RANKING)), what: "the arena");
+        if (game.Sees(LocaleCodes.ARENA_LEAGUE_JOIN))
+        {
+            game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
+            game.WaitFor<ArenaJoinPopup>();
+            game.Tap(LocaleCodes.ARENA_JOIN_OK);
+            game.WaitFor(Target.Containing("Your entry brings"));
+            game.Tap("Ok");
+        }
+        // A member sees the arena's ranking, and takes the day's free mics while they wait.
+        game.WaitFor("ReceiveMic");
+        if (game.CanTap((Target)"ReceiveMic"))
+            game.Tap("ReceiveMic");
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the arena");
+    }
+
+    /// <summary>From the mission screen's pass banner: two tiers bought, and every reward claimed.</summary>
+    static void BuyTiersAndClaim(GameDriver game)
+    {
+        game.Tap(LocaleCodes.LOBBY_MISSION_BUTTON_TEXT);
+        var missions = game.WaitFor<MissionPopup>(60);
+        game.WaitUntil(() => missions.Items.Count > 0, what: "the mission rows");
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        game.Tap(((Target)"Banner").In(missions.EventItems[2]));
+        var pass = game.WaitFor<StarPassPopup>();
+        game.Tap(LocaleCodes.STARPASS_TIER_BUY_BUTTON);
+        var buy = game.WaitFor<StarPassTierBuyPopup>();
+        game.Tap(((Target)"BtnNext").In(buy));
+        game.Tap(((Target)"Buy").In(buy));
+        game.WaitFor(Target.Containing("tier(s)"));
+        game.Tap("Buy");
+        game.WaitFor(LocaleCodes.STARPASS_TIER_BUY_TITLE);
+        game.Tap(LocaleCodes.STARPASS_TIER_BUY_BTN);
+        game.WaitUntil(() => pass.IsOpened && !LoadingIndicator.IsActive, what: "the pass again");
+        game.Tap(LocaleCodes.STARPASS_RECEIVE_ALL);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        // One reward popup for each reward that was paid.
+        while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
+            game.Tap(LocaleCodes.REWARD_POP_BTN1);
+    }
+}
