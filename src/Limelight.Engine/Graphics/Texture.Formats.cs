@@ -28,8 +28,6 @@ public sealed partial class Texture
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
-    public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
-
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var data = LiveBitmap.Encode(format, quality);

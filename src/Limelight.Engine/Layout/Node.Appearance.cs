@@ -41,7 +41,6 @@ public sealed partial class Node
         With<Label>(label => label.Style = label.Style with { Weight = weight, Italic = italic });
     public Node Centred() => With<Label>(label => label.Align = TextAlign.Center);
     public Node RightAligned() => With<Label>(label => label.Align = TextAlign.Right);
-    public Node TopAligned() => With<Label>(label => label.VerticalAlign = Alignment.Start);
 
     /// <summary>Lets a label break into lines; above 0, into at most that many.</summary>
     public Node Wrapped(int maxLines = 0) => With<Label>(label => label.Style = label.Style with { Wrap = true, MaxLines = maxLines });

@@ -37,9 +37,5 @@ public static class Nodes
         return node;
     }
 
-    /// <summary>A copy of a template, as part of this layout.</summary>
-    public static Node Embed(string templatePath) =>
-        new(Templates.Instantiate(templatePath, Node.Workshop) ?? throw new ArgumentException($"No template is named {templatePath}."));
-
     public static Node[] Repeat(int count, Func<int, Node> make) => [.. Enumerable.Range(0, count).Select(make)];
 }

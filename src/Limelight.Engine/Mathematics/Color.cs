@@ -32,13 +32,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
-    /// <summary>"RRGGBBAA", as rich text tags take it.</summary>
-    public readonly string ToHex()
-    {
-        Color32 bytes = this;
-        return $"{bytes.R:X2}{bytes.G:X2}{bytes.B:X2}{bytes.A:X2}";
-    }
-
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
     public static Color operator -(Color a, Color b) => new(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -22,16 +22,9 @@ public static class MathX
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
 
-    public static float MoveTowards(float from, float to, float step) =>
-        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
-
     /// <summary>Rounds to nearest, halves to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

@@ -121,7 +121,6 @@ public sealed partial class Transform : EngineObject
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public Transform GetChild(int index) => children[index];
     public List<Transform>.Enumerator GetEnumerator() => children.GetEnumerator();
-    public void SetAsFirstSibling() => SiblingIndex = 0;
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>

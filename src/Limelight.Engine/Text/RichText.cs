@@ -18,8 +18,6 @@ public static partial class RichText
     /// <summary>The text as it reads, without its tags.</summary>
     public static string Strip(string text) => text.Contains('<') ? Tag.Replace(text, "") : text;
 
-    public static bool HasColor(string text) => text.Contains("<color=", StringComparison.OrdinalIgnoreCase);
-
     internal static IEnumerable<(string Text, Format Format)> Split(string text, Format plain)
     {
         var open = new List<Match>();

@@ -89,8 +89,6 @@ public sealed partial class WebRequest(string url, string method = "GET") : IPen
 
     public static WebRequest Post(string url, byte[] body) => new(url, "POST") { Body = body };
 
-    public string? GetResponseHeader(string name) => ResponseHeaders.GetValueOrDefault(name);
-
     public WebRequest Send()
     {
         if (sentAt is not null)

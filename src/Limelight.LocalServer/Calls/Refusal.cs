@@ -9,13 +9,6 @@ public sealed class Refusal(int code) : Exception($"The call was refused with {c
 
     public int Code => Reply.code;
 
-    /// <summary>Sends an event along with the failure.</summary>
-    public Refusal Pushing(string name, params object?[] values)
-    {
-        Reply.invoke = [.. Reply.invoke ?? [], new Invoke { method = name, paramz = values }];
-        return this;
-    }
-
     /// <summary>What stays done although the call is refused, such as withdrawing what an earlier call made for this one.</summary>
     internal Action<AnonymousCall>? Afterwards { get; private set; }
 
@@ -23,13 +16,6 @@ public sealed class Refusal(int code) : Exception($"The call was refused with {c
     public Refusal AndThen(Action<AnonymousCall> work)
     {
         Afterwards += work;
-        return this;
-    }
-
-    /// <summary>Sends a result along with the failure.</summary>
-    public Refusal WithResult(object result)
-    {
-        Reply.result = Command.ToResult(result);
         return this;
     }
 }

@@ -43,6 +43,4 @@ public static class WireJson
         Serializer.Serialize(writer, value);
         return text.ToString();
     }
-
-    public static JToken ToToken(object? value) => value is null ? JValue.CreateNull() : JToken.FromObject(value, Serializer);
 }

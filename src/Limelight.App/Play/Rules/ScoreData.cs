@@ -116,8 +116,7 @@ public sealed class ScoreData
         ingameRaveBonus = ingameScore - ingameCardScore;
     }
 
-    static int LeagueAddPercent() =>
-        CommonControl.GetValue(CommonCodes.STARLEAGUE_ADD_SCORE_DAY1 + (LimelightLeagueControl.SelectDay - 1), 0);
+    static int LeagueAddPercent() => CommonControl.GetAddScorePercent(LimelightLeagueControl.SelectDay);
 
     static int Rounded(double value) => (int)(value + 0.5);
 }

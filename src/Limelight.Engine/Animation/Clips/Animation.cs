@@ -72,9 +72,7 @@ public sealed class Animation : Component, IPending
         return state;
     }
 
-    public bool HasClip(string name) => Find(name) is not null;
     public AnimationClip? GetClip(string name) => this[name]?.Clip;
-    public bool IsPlayingClip(string name) => IsPlaying && playing!.Name == name;
 
     /// <summary>Plays from the state's time, and shows that pose at once. On a hidden object the clip starts when it is shown.</summary>
     public bool Play() => Play(current);

@@ -19,13 +19,6 @@ public sealed class ToggleGroup : Component
 
     public void Unregister(Toggle toggle) => toggles.Remove(toggle);
 
-    public void SetAllTogglesOff(bool notify = true)
-    {
-        (var allowed, AllowSwitchOff) = (AllowSwitchOff, true);
-        SwitchOff(except: null, notify);
-        AllowSwitchOff = allowed;
-    }
-
     internal void SwitchOff(Toggle? except, bool notify)
     {
         foreach (var toggle in toggles.Where(toggle => toggle != except).ToArray())

@@ -79,13 +79,6 @@ public sealed partial class RecyclingList : ScrollView
             cell.RefreshCellView();
     }
 
-    /// <summary>Has the source fill the visible rows anew, without scrolling.</summary>
-    public void RefillActiveCells()
-    {
-        RecycleAll();
-        UpdateCells();
-    }
-
     /// <summary>For the source: a spare copy of the template, or a new one. It is active, in the list and knows its data index.</summary>
     public TCell GetCellView<TCell>(TCell template) where TCell : ListCell
     {

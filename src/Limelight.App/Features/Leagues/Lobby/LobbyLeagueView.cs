@@ -11,7 +11,7 @@ namespace Limelight.Features.Leagues;
 
 /// <summary>
 /// A compact league ranking panel: the class, the time left and the week's rows; in the arena a fixed first place above the rows and
-/// a line on the arena's state. No screen fills it yet; it is ready for one.
+/// a line on the arena's state. The lobby shows its leagues through the hub's tabs instead, so only the gallery draws this panel.
 /// </summary>
 public sealed class LobbyLeagueView : View, IListSource
 {

@@ -8,9 +8,6 @@ namespace Limelight.Ui.Popups;
 // The album cells of the song screens, filled from a song at the selected difficulty.
 public static partial class ViewControl
 {
-    /// <summary>The common value of the first star-league day's bonus; the other days follow it.</summary>
-    const int FirstDayBonus = 8;
-
     public static AlbumItemView.Params GetAlbumItemViewData(MusicControl.Data song, AlbumItemView.Params? shared = null)
     {
         var p = shared ?? new AlbumItemView.Params();
@@ -37,7 +34,7 @@ public static partial class ViewControl
         (p.bgColor, p.fontColor) = (song.AlbumColorBg, song.AlbumColorFont);
         (p.musicName, p.groupName) = (song.MusicName, song.DisplayGroupName);
         (p.score, p.index, p.changeCount) = (score, index, changeCount);
-        p.addScore = CommonControl.GetValue((CommonCodes)(index + FirstDayBonus), 0);
+        p.addScore = CommonControl.GetAddScorePercent(index + 1);
         return p;
     }
 
