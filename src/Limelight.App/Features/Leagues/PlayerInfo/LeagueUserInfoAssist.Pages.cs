@@ -42,8 +42,10 @@ public sealed partial class LeagueUserInfoAssist
         p.useTrophyLight = leagueClass > LightFromClass;
         p.className = leagueClass >= 0 ? LeagueWeeklyRewardControl.GetClassName(leagueClass) : "";
         (p.isArena, p.arenaEnterText) = (arenaWeeklyRanking is not null, Text(LocaleCodes.POPUP_USER_INFO_ARENA_ENTER_STATE_TEXT));
-        (p.statusTitle, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS_MESSAGE), playerInfo?.stateMsg);
-        p.mainCardTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        // What the player has not picked says so, as the viewer's own info does, though not how to pick it.
+        (p.statusTitle, p.statusDefault, p.statusDesc) =
+            (Text(LocaleCodes.NEW_INFO_POP_STATUS_MESSAGE), Text(LocaleCodes.NEW_INFO_POP_STATUS_DEFAULT1), playerInfo?.stateMsg);
+        (p.mainCardTitle, p.mainCardDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
         if (playerInfo?.repCardInfo is { } favourite && CardControl.Find(favourite.cardID) is { } card
             && card.GroupCode != InventoryControl.NotAvailableGroupCode)
         {
@@ -51,11 +53,11 @@ public sealed partial class LeagueUserInfoAssist
             (p.mainCardThemeName, p.mainCardArtistName) = (card.Theme?.Name ?? "", card.Artist?.Name ?? "");
             p.mainCardParams = ViewControl.GetLargeCardViewData(item, card.Artist);
         }
-        p.mainBgTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE);
+        (p.mainBgTitle, p.mainBgDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
         if (LobbyBgDataControl.Find(playerInfo?.repLobbyBgCode ?? -1) is { } background
             && background.GroupID != InventoryControl.NotAvailableGroupCode)
             p.mainBgImg = background.BgImageLarge;
-        p.mainThemeTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_THEME);
+        (p.mainThemeTitle, p.mainThemeDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_THEME), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
         p.mainThemeCardList = ThemeCards(playerInfo?.repThemeCode ?? -1, playerInfo?.repThemeCardList ?? []);
         p.topInfoColor = ColorOf(playerInfo?.uiColorTop);
         p.bottomInfoColor = ColorOf(playerInfo?.uiColorBottom);
