@@ -9,6 +9,15 @@ namespace Limelight.Engine;
 /// </summary>
 public static partial class Memory
 {
+    // The GNU C library's names for its allocator's settings.
+    const int MmapThreshold = -3, ArenaMax = -8;
+
+    // Blocks from this size up, such as a picture's pixels, are mapped on their own and go back to the system when freed.
+    const int LeastMappedBytes = 128 * 1024;
+
+    // Threads share this many heaps: a heap of its own for every thread that drew or decoded once keeps what it freed.
+    const int Heaps = 2;
+
     static bool canTrimNative = OperatingSystem.IsLinux();
 
     /// <summary>
@@ -23,6 +32,26 @@ public static partial class Memory
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Sets the native allocator up to keep little that it no longer uses; call it first thing, before the threads start. By itself the
+    /// GNU C library raises the size that it maps on its own to that of each large block freed, after which pictures of that size stay in
+    /// its heap for good, and it gives every busy thread a heap of its own.
+    /// </summary>
+    public static void KeepNativeHeapSmall()
+    {
+        if (!canTrimNative)
+            return;
+        try
+        {
+            _ = MallOpt(MmapThreshold, LeastMappedBytes);
+            _ = MallOpt(ArenaMax, Heaps);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canTrimNative = false;
+        }
     }
 
     static void TrimNativeHeap()
@@ -42,4 +71,7 @@ public static partial class Memory
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keepBytes);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 }

@@ -136,7 +136,7 @@ public sealed partial class Batcher
 
     public void Triangle(Texture texture, BlendMode blend, in Vertex a, in Vertex b, in Vertex c)
     {
-        if ((a.Color.A | b.Color.A | c.Color.A) == 0 || texture.Bitmap is null)
+        if ((a.Color.A | b.Color.A | c.Color.A) == 0 || texture.IsReleased)
             return;
 
         var bounds = Rect.FromCorners(

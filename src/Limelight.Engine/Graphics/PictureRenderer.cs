@@ -24,7 +24,7 @@ static class PictureRenderer
                 foreach (var batch in frame.Batches)
                 {
                     var texture = batch.Target.Shows > 0 ? layers[batch.Target.Shows - 1] : batch.Texture;
-                    if (batch.Target.Layer == 0 && texture?.Bitmap is not null)
+                    if (batch.Target.Layer == 0 && texture is { IsReleased: false })
                         Draw(canvas, texture, (Vector2.One, height), batch, frame.Vertices.Slice(batch.Start, batch.Count));
                 }
             });
@@ -44,7 +44,7 @@ static class PictureRenderer
             canvas.Clear(SKColors.Transparent);
             foreach (var batch in frame.Batches)
             {
-                if (batch.Target.Layer == index && batch.Texture.Bitmap is not null)
+                if (batch.Target.Layer == index && !batch.Texture.IsReleased)
                     Draw(canvas, batch.Texture, (layer.Stretch, screenHeight), batch, frame.Vertices.Slice(batch.Start, batch.Count),
                         inLayer: true);
             }

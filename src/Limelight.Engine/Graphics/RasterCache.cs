@@ -29,7 +29,7 @@ sealed class RasterCache(Func<float, Texture> rasterise)
         scale = screenScale * MathF.Pow(2, step / 2f);
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i].Texture.Bitmap is null)
+            if (rasters[i].Texture.IsReleased)
                 rasters.RemoveAt(i);
             else if (rasters[i].Step == step)
                 return rasters[i].Texture;

@@ -1,25 +1,39 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Limelight.Engine;
 
 /// <summary>
 /// A picture in memory, whose rows count from the bottom. It may be made on any thread; it reaches the graphics card when it is first
-/// drawn, and leaves it when it is released or collected.
+/// drawn, and leaves it when it is released or collected. In a window, a picture that can be made again from its source (a file's bytes,
+/// vector art, the texture that it was copied from) lets go of its pixels once the card holds them, and makes them again when they are
+/// read; the pixels of a texture on show are read on the main thread alone.
 /// </summary>
 public sealed partial class Texture : Asset
 {
     public const int MaxSize = 8192;
 
+    // Smaller pictures keep their pixels: what letting go of them saves is less than the churn of making them again.
+    const long LeastBytesLetGo = 64 * 1024;
+
+    static readonly ConcurrentQueue<Texture> remade = new();
     static int liveCount;
+    readonly Lock gate = new();
+    SKBitmap? pixels;
+    Func<SKBitmap>? remake;
+    AlphaMask? alphaMask;
+    bool isReleased;
     Texture? greyscale;
     Texture? halved;
 
     /// <summary>A transparent texture.</summary>
     public Texture(int width, int height) : this(NewBitmap(width, height)) { }
 
-    Texture(SKBitmap bitmap)
+    /// <param name="remake">Makes the same pixels again from the picture's source, so that they may be let go meanwhile.</param>
+    Texture(SKBitmap bitmap, Func<SKBitmap>? remake = null)
     {
-        (Bitmap, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
+        (pixels, Width, Height) = (bitmap, bitmap.Width, bitmap.Height);
+        this.remake = MayLetGo(Width, Height) ? remake : null;
         Interlocked.Increment(ref liveCount);
         GC.AddMemoryPressure(ByteCount);
     }
@@ -40,8 +54,23 @@ public sealed partial class Texture : Asset
     /// <summary>Whether coordinates outside 0..1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; set; }
 
-    /// <summary>The pixels, premultiplied so that filtering leaves no dark fringe, top row first. Null once released.</summary>
-    internal SKBitmap? Bitmap { get; private set; }
+    /// <summary>
+    /// Whether textures let go of pixels that they can make again once a renderer holds its own copy of them. The window host says so;
+    /// a headless host draws from the pixels themselves.
+    /// </summary>
+    internal static bool LetsGoOfPixels { get; set; }
+
+    /// <summary>Whether the texture has been released or collected, and so draws nothing.</summary>
+    internal bool IsReleased => isReleased;
+
+    /// <summary>Whether the pixels are in memory now, rather than to be made again when they are read.</summary>
+    internal bool HoldsPixels => pixels is not null;
+
+    /// <summary>
+    /// The pixels, premultiplied so that filtering leaves no dark fringe, top row first; made again if they were let go. Null once
+    /// released.
+    /// </summary>
+    internal SKBitmap? Bitmap => isReleased ? null : pixels ?? Remake();
 
     /// <summary>Grows with every <see cref="Apply"/>.</summary>
     internal int Version { get; private set; }
@@ -52,7 +81,7 @@ public sealed partial class Texture : Asset
 
     public Color32 GetPixel(int x, int y) => Unpremultiply(Row(Math.Clamp(y, 0, Height - 1))[Math.Clamp(x, 0, Width - 1)]);
 
-    public void SetPixel(int x, int y, Color32 color) => Row(y)[x] = Premultiply(color);
+    public void SetPixel(int x, int y, Color32 color) => RowToChange(y)[x] = Premultiply(color);
 
     public Color32[] GetPixels() => GetPixels(0, 0, Width, Height);
 
@@ -74,7 +103,7 @@ public sealed partial class Texture : Asset
     {
         for (var row = 0; row < height; row++)
         {
-            var target = Row(y + row).Slice(x, width);
+            var target = RowToChange(y + row).Slice(x, width);
             for (var column = 0; column < width; column++)
                 target[column] = Premultiply(pixels[row * width + column]);
         }
@@ -84,15 +113,16 @@ public sealed partial class Texture : Asset
     public void Apply()
     {
         Version++;
+        (remake, alphaMask) = (null, null);
         ReleaseCopies();
     }
 
     /// <summary>The same picture without colour. The copy is kept, and released with this texture.</summary>
     public Texture Greyscale()
     {
-        if (Bitmap is null || ReferenceEquals(this, White))
+        if (isReleased || ReferenceEquals(this, White))
             return this;
-        return greyscale ??= MakeGreyscale();
+        return greyscale ??= new Texture(MakeGreyscale(), MakeGreyscale) { Name = Name };
     }
 
     /// <summary>
@@ -101,17 +131,33 @@ public sealed partial class Texture : Asset
     public Texture Reduced(float pixelsPerTexel)
     {
         var texture = this;
-        for (; pixelsPerTexel < 0.5f && texture is { Bitmap: not null, Width: >= 16, Height: >= 16 }; pixelsPerTexel *= 2)
-            texture = texture.halved ??= texture.Resized(texture.Width / 2, texture.Height / 2);
+        for (; pixelsPerTexel < 0.5f && texture is { IsReleased: false, Width: >= 16, Height: >= 16 }; pixelsPerTexel *= 2)
+            texture = texture.halved ??= texture.Halved();
         return texture;
     }
 
     /// <summary>A new texture with this picture at another size.</summary>
-    public Texture Resized(int width, int height)
+    public Texture Resized(int width, int height) => Resized(width, height, canRepaint: false);
+
+    /// <summary>Lets go of the pixels if they can be made again; the renderer calls it once the graphics card holds them.</summary>
+    internal void LetGoOfPixels()
     {
-        using var image = AsImage();
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), sampling));
+        if (remake is null)
+            return;
+        lock (gate)
+        {
+            if (remake is null || pixels is null)
+                return;
+            pixels.Dispose();
+            pixels = null;
+        }
+    }
+
+    /// <summary>Lets go again of the pixels that were made again since the last call, for a reader that has had them.</summary>
+    internal static void LetGoOfRemadePixels()
+    {
+        while (remade.TryDequeue(out var texture))
+            texture.LetGoOfPixels();
     }
 
     public override void Release()
@@ -120,22 +166,49 @@ public sealed partial class Texture : Asset
             return;
 
         ReleaseCopies();
-        Bitmap?.Dispose();
-        Free();
+        lock (gate)
+        {
+            pixels?.Dispose();
+            Free();
+        }
         GC.SuppressFinalize(this);
         base.Release();
     }
 
-    internal static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    /// <param name="canRepaint">Whether <paramref name="paint"/> draws the same again whenever it is called, so that it may remake the
+    /// pixels once they have been let go.</param>
+    internal static Texture Paint(int width, int height, Action<SKCanvas> paint, bool canRepaint = false)
     {
-        var texture = new Texture(width, height);
-        using var canvas = new SKCanvas(texture.LiveBitmap);
-        paint(canvas);
-        return texture;
+        (width, height) = (Math.Clamp(width, 1, MaxSize), Math.Clamp(height, 1, MaxSize));
+        return new Texture(Painted(), canRepaint ? Painted : null);
+
+        SKBitmap Painted()
+        {
+            var bitmap = NewBitmap(width, height);
+            using var canvas = new SKCanvas(bitmap);
+            paint(canvas);
+            return bitmap;
+        }
     }
 
     /// <summary>A view of the pixels, not a copy: dispose of it before the texture.</summary>
     internal SKImage AsImage() => SKImage.FromPixels(LiveBitmap.Info, LiveBitmap.GetPixels(), LiveBitmap.RowBytes);
+
+    static bool MayLetGo(int width, int height) => LetsGoOfPixels && 4L * width * height >= LeastBytesLetGo;
+
+    // A copy that is released with this texture may make its pixels again from this one's.
+    Texture Halved() => Resized(Width / 2, Height / 2, canRepaint: true);
+
+    Texture Resized(int width, int height, bool canRepaint)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Paint(width, height, canvas =>
+        {
+            using var image = AsImage();
+            canvas.DrawImage(image, SKRect.Create(width, height), sampling);
+            GC.KeepAlive(this);
+        }, canRepaint);
+    }
 
     static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -153,23 +226,42 @@ public sealed partial class Texture : Asset
     static Color32 Scaled(Color32 c, float k) =>
         new((byte)MathF.Min(c.R * k + 0.5f, 255), (byte)MathF.Min(c.G * k + 0.5f, 255), (byte)MathF.Min(c.B * k + 0.5f, 255), c.A);
 
-    unsafe Span<Color32> Row(int y) =>
-        new Span<Color32>((void*)LiveBitmap.GetPixels(), Width * Height).Slice((Height - 1 - y) * Width, Width);
+    Span<Color32> Row(int y) => Rows(LiveBitmap).Slice((Height - 1 - y) * Width, Width);
 
-    Texture MakeGreyscale()
+    // Pixels set by hand can no longer be made again from the source.
+    Span<Color32> RowToChange(int y)
     {
-        var copy = new Texture(Width, Height) { Name = Name };
-        for (var y = 0; y < Height; y++)
+        var row = Row(y);
+        (remake, alphaMask) = (null, null);
+        return row;
+    }
+
+    static unsafe Span<Color32> Rows(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+
+    SKBitmap MakeGreyscale()
+    {
+        var copy = NewBitmap(Width, Height);
+        Span<Color32> source = Rows(LiveBitmap), target = Rows(copy);
+        for (var i = 0; i < source.Length; i++)
         {
-            Span<Color32> source = Row(y), target = copy.Row(y);
-            for (var x = 0; x < Width; x++)
-            {
-                var grey = (byte)((77 * source[x].R + 150 * source[x].G + 29 * source[x].B) >> 8);
-                target[x] = new(grey, grey, grey, source[x].A);
-            }
+            var grey = (byte)((77 * source[i].R + 150 * source[i].G + 29 * source[i].B) >> 8);
+            target[i] = new(grey, grey, grey, source[i].A);
         }
         GC.KeepAlive(this);
         return copy;
+    }
+
+    SKBitmap? Remake()
+    {
+        lock (gate)
+        {
+            if (pixels is null && remake is not null)
+            {
+                pixels = remake();
+                remade.Enqueue(this);
+            }
+            return pixels;
+        }
     }
 
     void ReleaseCopies()
@@ -181,11 +273,11 @@ public sealed partial class Texture : Asset
 
     void Free()
     {
-        if (Bitmap is null)
+        if (isReleased)
             return;
 
         Gpu?.Retire();
-        (Bitmap, Gpu) = (null, null);
+        (pixels, Gpu, remake, alphaMask, isReleased) = (null, null, null, null, true);
         Interlocked.Decrement(ref liveCount);
         GC.RemoveMemoryPressure(ByteCount);
     }

@@ -42,7 +42,7 @@ sealed class VectorArt
         {
             canvas.Scale(width / Size.X, height / Size.Y);
             canvas.DrawPicture(picture);
-        });
+        }, canRepaint: true);
     }
 
     /// <summary>Reads and draws a picture, and keeps nothing of it.</summary>

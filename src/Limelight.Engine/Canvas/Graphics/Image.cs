@@ -57,7 +57,7 @@ public sealed class Image : Surface
         var shown = FittedUv(area, uv);
         var local = Transform.InverseTransformPoint(new(worldPoint, Transform.Position.Z)).XY();
         var texel = (shown.Min + (local - area.Min) / area.Size * shown.Size) * texture.Size;
-        return !area.Contains(local) || texture.GetPixel((int)texel.X, (int)texel.Y).A < AlphaHitThreshold * byte.MaxValue;
+        return !area.Contains(local) || texture.IsClearAt((int)texel.X, (int)texel.Y, (int)MathF.Ceiling(AlphaHitThreshold * byte.MaxValue));
     }
 
     Rect FilledPart(Rect area) =>

@@ -25,6 +25,8 @@ public sealed unsafe partial class WindowHost : IDisposable
     /// <exception cref="NoDisplayException"/>
     public WindowHost(string title, (int Width, int Height)? size = null, Action? backdropShown = null)
     {
+        // Before the graphics driver's threads start and allocate.
+        Memory.KeepNativeHeapSmall();
         StartVideo(title);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
@@ -38,6 +40,7 @@ public sealed unsafe partial class WindowHost : IDisposable
 
         SDL_SetWindowMinimumSize(window, Screen.DesignWidth / 4, Screen.DesignHeight / 4);
         renderer = new WindowRenderer(window);
+        Texture.LetsGoOfPixels = true;
         DesktopServices.Current = new WindowServices(window);
         SDL_ShowWindow(window);
         MeasureScreen();
@@ -75,6 +78,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     public void Dispose()
     {
         DesktopServices.Current = new();
+        Texture.LetsGoOfPixels = false;
         audio?.Dispose();
         renderer.Dispose();
         SDL_DestroyWindow(window);

@@ -60,6 +60,7 @@ sealed unsafe class WindowRenderer : IDisposable
     {
         while (retired.TryDequeue(out var upload))
             SDL_DestroyTexture(upload.Handle);
+        Texture.LetGoOfRemadePixels();
 
         Convert(frame);
         FindOpaqueLayers(frame);
@@ -276,7 +277,7 @@ sealed unsafe class WindowRenderer : IDisposable
 
     SDL_Texture* HandleOf(Texture texture)
     {
-        if (texture.Bitmap is not { } bitmap)
+        if (texture.IsReleased)
             return null;
 
         if (texture.Gpu is not Upload upload || upload.Generation != generation)
@@ -289,10 +290,12 @@ sealed unsafe class WindowRenderer : IDisposable
             texture.Gpu = upload = new Upload(this, handle);
         }
 
-        if (upload.Version != texture.Version)
+        // The card keeps its own copy, so the pixels in memory may go until somebody reads them again.
+        if (upload.Version != texture.Version && texture.Bitmap is { } bitmap)
         {
             SDL_UpdateTexture(upload.Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
             upload.IsOpaque = IsEveryPixelOpaque(bitmap);
+            texture.LetGoOfPixels();
         }
         upload.Version = texture.Version;
         return upload.Handle;

@@ -1,0 +1,101 @@
+namespace Limelight.Engine.Tests;
+
+// In a window, a texture lets go of the pixels that it can make again once the graphics card holds them; these tests stand in for the
+// renderer, which lets go after each upload and again after each frame in which somebody read them.
+public class TextureTests : IDisposable
+{
+    const int Side = 256;
+
+    // Opaque red on the left half, clear on the right, and one half-clear blue pixel in the bottom left corner.
+    static readonly Func<int, int, Color32> picture = (x, y) =>
+        (x, y) == (0, 0) ? new Color32(0, 0, 255, 128) : x < Side / 2 ? new Color32(255, 0, 0, 255) : new Color32(0, 0, 0, 0);
+
+    public TextureTests() => Texture.LetsGoOfPixels = true;
+
+    public void Dispose() => Texture.LetsGoOfPixels = false;
+
+    [Fact]
+    public void A_decoded_picture_reads_the_same_after_letting_go_and_answers_hit_tests_without_its_pixels()
+    {
+        var texture = Decoded();
+        texture.LetGoOfPixels();
+        Assert.False(texture.HoldsPixels);
+
+        Assert.Equal(Pixels(Drawn()), Pixels(texture));
+        Assert.True(texture.HoldsPixels);
+        Texture.LetGoOfRemadePixels();
+        Assert.False(texture.HoldsPixels);
+
+        //  x:  0         127 128        255
+        //      red ...... red clear ... clear     alpha 128 at (0, 0)
+        Assert.Equal([false, false, true, true, false, true],
+            [texture.IsClearAt(10, 10, 1), texture.IsClearAt(127, 200, 255), texture.IsClearAt(128, 200, 1), texture.IsClearAt(400, 5, 1),
+             texture.IsClearAt(0, 0, 128), texture.IsClearAt(0, 0, 129)]);
+        // The first question made the mask; the pixels that it made again answered the rest.
+        Texture.LetGoOfRemadePixels();
+        Assert.False(texture.IsClearAt(-5, -5, 1));
+        Assert.False(texture.HoldsPixels);
+    }
+
+    [Fact]
+    public void Copies_and_vector_art_make_their_pixels_again_but_pixels_set_by_hand_are_kept()
+    {
+        var texture = Decoded();
+        var (grey, halved) = (texture.Greyscale(), texture.Reduced(0.4f));
+        var (greyPixels, halvedPixels) = (Pixels(grey), Pixels(halved));
+        var art = Texture.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Side}" height="{Side}"><circle cx="128" cy="128" r="100" fill="#08f"/></svg>""");
+        var artPixels = Pixels(art);
+
+        foreach (var each in new[] { texture, grey, halved, art })
+            each.LetGoOfPixels();
+        Assert.DoesNotContain(true, new[] { texture, grey, halved, art }.Select(each => each.HoldsPixels));
+        Assert.Equal(greyPixels, Pixels(grey));
+        Assert.Equal(halvedPixels, Pixels(halved));
+        Assert.Equal(artPixels, Pixels(art));
+
+        texture.SetPixel(200, 200, new Color32(0, 255, 0, 255));
+        texture.Apply();
+        texture.LetGoOfPixels();
+        Assert.True(texture.HoldsPixels);
+        Assert.Equal(new Color32(0, 255, 0, 255), texture.GetPixel(200, 200));
+    }
+
+    [Fact]
+    public void Small_pictures_and_pictures_outside_a_window_keep_their_pixels()
+    {
+        var small = Texture.Decode(Drawn(32).EncodePng())!;
+        Texture.LetsGoOfPixels = false;
+        var headless = Decoded();
+        foreach (var texture in new[] { small, headless })
+        {
+            texture.LetGoOfPixels();
+            Assert.True(texture.HoldsPixels);
+        }
+    }
+
+    [Fact]
+    public void A_released_texture_is_clear_and_draws_nothing()
+    {
+        var texture = Decoded();
+        texture.LetGoOfPixels();
+        texture.Release();
+        Assert.True(texture.IsReleased);
+        Assert.Null(texture.Bitmap);
+        Assert.True(texture.IsClearAt(10, 10, 1));
+    }
+
+    static Texture Decoded() => Texture.Decode(Drawn().EncodePng())!;
+
+    static Texture Drawn(int side = Side)
+    {
+        var texture = new Texture(side, side);
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+                texture.SetPixel(x, y, picture(x * Side / side, y * Side / side));
+        }
+        return texture;
+    }
+
+    static Color32[] Pixels(Texture texture) => texture.GetPixels();
+}
