@@ -7,7 +7,7 @@ namespace Limelight.LocalServer;
 
 /// <summary>The content delivery network: packed tables, media files and the content pack, each with HEAD and byte ranges.</summary>
 /// <param name="contentFolder">The content builder's output.</param>
-/// <param name="dataFolder">The server's own data folder, where the table versions are kept.</param>
+/// <param name="dataFolder">The server's own data folder, where the table versions and the content pack are kept.</param>
 /// <param name="tableKey">The key that the game deciphers tables with.</param>
 /// <param name="serverAddress">The server's scheme, host and port; first asked for once it listens.</param>
 /// <param name="now">The server's clock.</param>
@@ -24,6 +24,7 @@ public sealed class Cdn(string contentFolder, string dataFolder, string tableKey
     readonly Lock gate = new();
     readonly TablePacker packer = new(tableKey);
     readonly VersionLedger ledger = new(Path.Combine(dataFolder, "table-versions.json"));
+    readonly string packFile = Path.Combine(dataFolder, "packs", "common.zip");
     CdnEdition? edition;
 
     /// <summary>Today's rows, for the commands.</summary>
@@ -43,7 +44,7 @@ public sealed class Cdn(string contentFolder, string dataFolder, string tableKey
             {
                 var time = now();
                 if (edition?.Tables.Day != RelativeDate.StartOfDay(time))
-                    edition = new CdnEdition(contentFolder, serverAddress().TrimEnd('/') + RootPath, packer, ledger, time);
+                    edition = new CdnEdition(contentFolder, serverAddress().TrimEnd('/') + RootPath, packer, ledger, time, packFile);
                 return edition!;
             }
         }
@@ -53,7 +54,7 @@ public sealed class Cdn(string contentFolder, string dataFolder, string tableKey
     {
         Serve(TablesPath + "/{name}", (string name) => Bytes(Edition.TableFile(name)));
         Serve(MediaPath + "/{**path}", (string path) => MediaFile(Edition.Media.FileAt(path)));
-        Serve($"{PacksPath}/{CommonPackType}/pack_0.data", () => Bytes(Edition.Pack.Zip));
+        Serve($"{PacksPath}/{CommonPackType}/pack_0.data", () => Results.File(Edition.Pack.Zip, Binary, enableRangeProcessing: true));
         Serve(PacksPath + "/{type}/download.json", (string type) =>
             Results.Text(type == CommonPackType ? Edition.Pack.List : ContentPack.EmptyList, "application/json"));
 

@@ -9,12 +9,13 @@ sealed class CdnEdition
     readonly Dictionary<string, Lazy<byte[]>> tableFiles = [];
     readonly Lazy<ContentPack> pack;
 
-    public CdnEdition(string contentFolder, string cdnAddress, TablePacker packer, VersionLedger ledger, DateTimeOffset now)
+    /// <param name="packFile">Where the content pack is written when it is first asked for.</param>
+    public CdnEdition(string contentFolder, string cdnAddress, TablePacker packer, VersionLedger ledger, DateTimeOffset now, string packFile)
     {
         var mediaAddress = cdnAddress + Cdn.MediaPath;
         Tables = new TableSet(contentFolder, mediaAddress, now);
         Media = new MediaLibrary(contentFolder, mediaAddress);
-        pack = new(() => new ContentPack(Tables, Media));
+        pack = new(() => new ContentPack(Tables, Media, packFile));
 
         var entries = new Dictionary<string, AssetContext.Context>
         {
