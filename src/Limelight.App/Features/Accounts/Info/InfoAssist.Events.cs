@@ -18,12 +18,7 @@ public sealed partial class InfoAssist
     static void OnGuide(InfoPopup popup)
     {
         PlaySelect();
-        popup.Hide();
-        GuideAssist.Open(GuideType.MyInfo, isOk =>
-        {
-            if (!isOk)
-                popup.Show();
-        });
+        GuideAssist.OpenOver(popup, GuideType.MyInfo);
     }
 
     void OnSearch(InfoPopup popup)

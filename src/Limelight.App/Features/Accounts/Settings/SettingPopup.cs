@@ -98,12 +98,7 @@ public sealed partial class SettingPopup : Popup
     public void OnClickGuide()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Hide();
-        GuideAssist.Open(GuideType.GeneralSetting, isOk =>
-        {
-            if (!isOk)
-                Show();
-        });
+        GuideAssist.OpenOver(this, GuideType.GeneralSetting);
     }
 
     void OnChangePage(int index, bool isOn)

@@ -193,12 +193,7 @@ public sealed partial class MissionPopup : Popup
     public void OnClickHelp()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Hide();
-        GuideAssist.Open(GuideType.Mission, isOk =>
-        {
-            if (!isOk)
-                Show();
-        });
+        GuideAssist.OpenOver(this, GuideType.Mission);
     }
 
     protected override void Tick()

@@ -102,12 +102,7 @@ public sealed class StarPassBannerPopup : Popup
     public void OnClickHelp()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Hide();
-        GuideAssist.Open(GuideType.Mission, isOk =>
-        {
-            if (!isOk)
-                Show();
-        });
+        GuideAssist.OpenOver(this, GuideType.Mission);
     }
 
     public override void Show()

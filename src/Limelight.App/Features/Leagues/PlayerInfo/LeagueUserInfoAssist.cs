@@ -168,12 +168,7 @@ public sealed partial class LeagueUserInfoAssist
     void OnClickHelp(LeagueUserInfoPopup popup)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        popup.Hide();
-        GuideAssist.Open(GuideType.WeeklyLeague, isOk =>
-        {
-            if (!isOk && !popup.IsDestroyed)
-                popup.Show();
-        });
+        GuideAssist.OpenOver(popup, GuideType.WeeklyLeague);
     }
 
     void OnEventStatCardbook(LeagueUserInfoPopup popup)

@@ -26,6 +26,17 @@ public sealed class GuideAssist
 
     public static void Open(GuideType type, CompleteCallback? callback) => (Instance ??= new GuideAssist()).Start((short)type, callback);
 
+    /// <summary>Opens the guide in place of a popup, which shows again unless the guide was left by its OK or the popup is gone.</summary>
+    public static void OpenOver(Popup popup, GuideType type)
+    {
+        popup.Hide();
+        Open(type, isOk =>
+        {
+            if (!isOk && !popup.IsDestroyed)
+                popup.Show();
+        });
+    }
+
     public static void Close()
     {
         if (Instance is not { } assist)

@@ -160,12 +160,7 @@ public sealed class MyRecordInfoAssist
         popup.BindEvent(MyRecordInfoPopup.EVENT.Guide, () =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
-            popup.Hide();
-            GuideAssist.Open(GuideType.MyRecord, isOk =>
-            {
-                if (!isOk)
-                    popup.Show();
-            });
+            GuideAssist.OpenOver(popup, GuideType.MyRecord);
         });
     }
 

@@ -369,12 +369,7 @@ public sealed class NewWorldRecordAssist
         popup.BindEvent(NewWorldRecordPopup.EVENT.Guide, () =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
-            popup.Hide();
-            GuideAssist.Open(GuideType.WorldRecord, isOk =>
-            {
-                if (!isOk)
-                    popup.Show();
-            });
+            GuideAssist.OpenOver(popup, GuideType.WorldRecord);
         });
         popup.BindEvent(NewWorldRecordPopup.EVENT.OpenCardList, (_, position) =>
         {
