@@ -32,4 +32,22 @@ public class HelpJourneys
         game.WaitUntilGone(Target.Of<GuidePopup>());
         Assert.Null(GuideAssist.Instance);
     });
+
+    // The settings step aside for the guide at their own entry, and come back when it closes.
+    [Fact]
+    public void A_popup_that_opens_the_guide_at_its_entry_comes_back_when_the_guide_closes() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var settings = game.OpenSettings();
+
+        game.Tap(((Target)"Guide").In(settings));
+        var guide = game.WaitFor<GuidePopup>();
+        game.WaitUntil(() => guide.SelectedCode == (short)GuideType.GeneralSetting);
+        Assert.False(((ManagedComponent)settings).IsShown);
+        game.Tap("X");
+        game.WaitUntilGone(Target.Of<GuidePopup>());
+        game.WaitUntil(() => ((ManagedComponent)settings).IsShown, what: "the settings again");
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+    });
 }
