@@ -105,11 +105,28 @@ public static class FaultRoad
             game.Within(ScreenDriver.Patience, () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive);
             if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()))
                 return;
-            if (!pilot.TakeNextMove() && !CloseFocused(game))
+            if (!pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
                 game.Back();
             game.Wait(1);
         }
         throw new DrivingException($"Back did not lead to the lobby's hub. In view: {string.Join(" | ", game.Texts)}");
+    }
+
+    // A battle search is left by its own buttons: Back only asks whether to stop, and asked again goes back to searching.
+    static bool LeaveSearch(GameDriver game)
+    {
+        if (game.Find<MusicBattleMatchingPopup>() is not { IsOpened: true } search)
+            return false;
+        foreach (var name in (string[])["Stop", "Cancel", "Fail"])
+        {
+            var button = ((Target)name).In(search);
+            if (game.CanTap(button))
+            {
+                game.Tap(button);
+                return true;
+            }
+        }
+        return false;
     }
 
     // Some popups, such as the list of star passes, keep Back for themselves and close only by their X.

@@ -2,29 +2,41 @@ using Limelight.LocalServer;
 
 namespace Limelight.Workbench;
 
-// The ways that go past a screen's first look to what the player does there: intensify, lock and sell cards, take mail, search for a
-// battle and stop, buy a card pack and new goods of my store, enter the arena, buy star pass tiers and claim them.
+// The ways that go past a screen's first look to what the player does there: sell, lock and intensify cards, take mail, search for a
+// battle and stop, buy a card pack, headphones and new goods of my store, enter the arena, buy star pass tiers and claim them, claim the card book's
+// collection reward and pin a group, buy an artist pack and apply it, mark a song as a favourite.
 public sealed partial record FaultRoute
 {
     const int IroFirstLight = 10101;
     const int Diamonds = 5000;
 
-    /// <summary>Copies to intensify the first card of the list with, and more to sell.</summary>
+    /// <summary>
+    /// Cards of the first member: a copy at level 5 for the intensify to take as its material, and three at level 1 for the bundle
+    /// sale, which keeps to level 1; each walk gets its own.
+    /// </summary>
     static void GiveCardsToIntensify(GameDriver game)
     {
         game.Server.Transact(call =>
         {
             var me = call.For(Client.userObjectID);
-            for (var copy = 0; copy < 4; copy++)
+            CardRules.Give(me, IroFirstLight, CardGrade.C, 5);
+            for (var copy = 0; copy < 3; copy++)
                 CardRules.Give(me, IroFirstLight, CardGrade.C);
         });
         game.Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
         InventoryControl.Open();
     }
 
-    static void IntensifyLockAndSell(GameDriver game)
+    static void SellLockAndIntensify(GameDriver game)
     {
         var scene = game.ShowInventory();
+        game.Tap("SellBundle");
+        game.Tap(((Target)"Ok").In(game.WaitFor<CardSellBundlePopup>()));
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitFor(Target.Containing("rhythm points."));
+        game.Tap("Ok");
+        game.WaitUntil(() => Popup.Focused is null && !LoadingIndicator.IsActive, what: "the list");
+
         game.Tap(((Target)"0").In("CardView"));
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main, what: "the card");
         game.Tap(((Target)"Lock").In("SelectView"));
@@ -47,13 +59,6 @@ public sealed partial record FaultRoute
                 game.Tap("Ok");
             return false;
         }, what: "the card again");
-        game.Back();
-        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default, what: "the list");
-        game.Tap("SellBundle");
-        game.Tap(((Target)"Ok").In(game.WaitFor<CardSellBundlePopup>()));
-        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
-        game.WaitFor(Target.Containing("rhythm points."));
-        game.Tap("Ok");
     }
 
     static void SendMail(GameDriver game) => game.Server.Transact(call =>
@@ -103,10 +108,17 @@ public sealed partial record FaultRoute
         (UserControl.PaidDiamond, UserControl.FreeDiamond) = (0, Diamonds);
     }
 
-    static void BuyCardPackAndRefreshMyStore(GameDriver game)
+    static void BuyCardPackHeadphonesAndNewGoods(GameDriver game)
     {
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
         var store = game.OpenStoreFromLobby();
+        var headphones = HeadphoneStoreControl.Find(1)!;
+        game.OpenStoreMenu("Currency", "Headphones");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy"
+            && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == headphones.Code));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.FinishPurchase();
+
         game.OpenStoreMenu("Card packs", "Premium packs");
         game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
@@ -189,5 +201,55 @@ public sealed partial record FaultRoute
         // One reward popup for each reward that was paid.
         while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
             game.Tap(LocaleCodes.REWARD_POP_BTN1);
+    }
+
+    /// <summary>The collection reward while it is due, and a group pinned to the book's front page, or unpinned on the next walk.</summary>
+    static void ClaimCollectionAndPinGroup(GameDriver game)
+    {
+        var book = game.OpenCardBook();
+        if (book.View.MainView.CardCollection.Row.ReceiveButton.Interactable)
+        {
+            game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookCollectionPointView>() ==
+                book.View.MainView.CardCollection));
+            game.Tap(LocaleCodes.REWARD_POP_BTN1);
+            game.WaitUntil(() => !LoadingIndicator.IsActive && Popup.Focused is null, what: "the book again");
+        }
+        game.OpenGroupFromTab(book);
+        game.Tap("Favorite");
+        game.Wait(1);
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pin");
+    }
+
+    static void BuyAndApplyArtistPack(GameDriver game)
+    {
+        var row = ArtistStoreDataControl.Map.Values.First(pack => pack.Code >= 0 && !pack.Purchased);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Artist packs", "Artist packs");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy"
+            && button.GetComponentInParent<ArtistPackItem>() is { SceneObject.ActiveInHierarchy: true } item && item.IsFor(row.Code)));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.WaitFor(LocaleCodes.STORE_ARTISTPACK_BUY_MSG2, 60);
+        game.Tap(LocaleCodes.COLLECT_REWARD_POP_OK);
+        game.WaitUntil(() => store.SceneObject.ActiveInHierarchy && !LoadingIndicator.IsActive, what: "the store again");
+        // The pack's signatures come with it: a word on the download, the download and its end each take their OK.
+        game.Tap(LocaleCodes.STORE_POP_MENU_ARTISTPACK_APPLY);
+        game.WaitUntil(() =>
+        {
+            if ((game.Sees(Target.Containing("This needs a download")) || game.Sees(Target.Containing("Download complete")))
+                && game.CanTap((Target)"Ok"))
+                game.Tap("Ok");
+            return store.SceneObject.ActiveInHierarchy && !LoadingIndicator.IsActive && Popup.Focused == store;
+        }, what: "the pack applied");
+    }
+
+    /// <summary>The first song of the list marked as a favourite, or unmarked on the next walk.</summary>
+    static void MarkFavouriteSong(GameDriver game)
+    {
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone },
+            what: "the song list");
+        game.Wait(1);
+        game.Tap("Heart");
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the favourite");
     }
 }

@@ -52,12 +52,15 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
             game.Tap("Limelight");
             game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
         }),
-        new("card-upgrade", IntensifyLockAndSell, GiveCardsToIntensify),
+        new("card-upgrade", SellLockAndIntensify, GiveCardsToIntensify),
         new("post-box-take", TakeMail, SendMail),
         new("battle-search", SearchAndStop),
-        new("store-buys", BuyCardPackAndRefreshMyStore, GiveDiamonds),
+        new("store-buys", BuyCardPackHeadphonesAndNewGoods, GiveDiamonds),
         new("arena", EnterArena, MakeArenaMaster),
         new("star-pass-tiers", BuyTiersAndClaim, GiveDiamonds),
+        new("card-book-reward", ClaimCollectionAndPinGroup),
+        new("artist-pack", BuyAndApplyArtistPack, GiveDiamonds),
+        new("song-favourite", MarkFavouriteSong),
     ];
 
     public static FaultRoute Find(string name) =>
