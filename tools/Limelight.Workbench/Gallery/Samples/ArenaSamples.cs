@@ -99,7 +99,7 @@ static class ArenaSamples
     static ArenaRankingPopup.Params Final(int me) => new()
     {
         title = "Masters Arena",
-        icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
+        icon = "Arena",
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_OK),
         useBtnX = true,
         arenaType = ArenaWeeklyClass.CLASS_M,
@@ -118,7 +118,7 @@ static class ArenaSamples
     [Sample("Prefabs/Popup/" + ArenaRankingReversalPopup.TemplatePath, Seconds = 2)]
     static void Overtaken(ArenaRankingReversalPopup popup) => popup.Open(new ArenaRankingReversalPopup.Params
     {
-        icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
+        icon = "Arena",
         title = "You moved up in the Masters Arena!",
         btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_SETTLEMENT_POP_BTN1),
         highItemParams = Final(Me - 1, Me - 1),

@@ -42,7 +42,7 @@ static class DragListSamples
 
         screen.Label("This week's songs", Title, -512, 256);
         screen.Label("Drag the row, or flick it and let it glide.", Caption, -512, 226, Palette.Muted);
-        var songList = Strip(screen, LocaleControl.GetString(LocaleCodes.INVENTORY_SELECT_MUSIC_TEXT), -SongView / 2 + SongPitch / 2, 92,
+        var songList = Strip(screen, "Songs", -SongView / 2 + SongPitch / 2, 92,
             SongView, 236, SongPitch, slots: 6, LIST_ALGORITHM.Limit, SongTile);
         songList.ScrollBar = ScrollBar(screen.Group("SongBar", 0, -44), SongView);
         songList.OnEventUpdateData = data => FillSong(data.dpo, data.offsetIndex);
@@ -94,8 +94,8 @@ static class DragListSamples
     {
         slot.Sprite("tile", 0, 0, new(pitch - 16, 236));
         slot.Sprite("cover_cyan", 0, 38, new(136, 136)).Name = "Cover";
-        slot.Label("", Name, 0, -54).Name = LocaleControl.GetString(LocaleCodes.MUSIC_INFO_POPUP_MUSIC_NAME_TEXT);
-        slot.Label("", Body, 0, -80, Palette.Muted).Name = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST);
+        slot.Label("", Name, 0, -54).Name = "Song";
+        slot.Label("", Body, 0, -80, Palette.Muted).Name = "Artist";
         slot.Label("", Body, 0, -104, Palette.Gold).Name = "Number";
     }
 

@@ -21,7 +21,7 @@ static class LeagueRankingSamples
     [Sample("Prefabs/Popup/" + LeagueRankingReversalPopup.TemplatePath, Seconds = 2)]
     static void Overtaken(LeagueRankingReversalPopup popup) => popup.Open(new LeagueRankingReversalPopup.Params
     {
-        icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
+        icon = "League",
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
         highItemParams = Row(Me - 1, RankingItem.Place.ChangeRank, RankingItem.Type.Promote, Me),
@@ -81,7 +81,7 @@ static class LeagueRankingSamples
         var info = LeagueWeeklyInfoControl.Find((int)Class)!;
         return new()
         {
-            icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
+            icon = "League",
             title = LocaleControl.GetString(LocaleCodes.LEAGUE_RANKING_POP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
             useBtnX = true,
@@ -120,7 +120,7 @@ static class LeagueRankingSamples
 
     static LeagueResultPopup.Params Result(int place, LeagueWeeklyClass from, LeagueWeeklyClass to) => new()
     {
-        icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
+        icon = "League",
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_RESULT_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
         profilePath = ViewControl.ToProfilePath(1001 + Me),

@@ -46,7 +46,7 @@ static class LookSamples
     [Template("Look/Widgets")]
     static Node Widgets(SceneObject root) => Sheet("Widgets",
         Row(Profile.Piece(96, withName: true), Profile.Piece(96), Profile.Piece(48), Column(NickName.Piece(), NickName.Piece())).Gap(32),
-        Row(ButtonToggle.Piece<ButtonToggle>("On", LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OFF_TEXT)), ButtonToggle.Piece<RehearsalToggle>("On", LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OFF_TEXT)), Selector.Piece(3),
+        Row(ButtonToggle.Piece<ButtonToggle>("On", "Off"), ButtonToggle.Piece<RehearsalToggle>("On", "Off"), Selector.Piece(3),
             SymbolLabelItem.Piece(28)).Gap(80).Pad(32, 0),
         Row(FlowTitle.Piece(240, () => Heading()), TipView.Piece()).Gap(32));
 

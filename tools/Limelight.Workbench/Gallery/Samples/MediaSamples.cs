@@ -6,7 +6,7 @@ static class MediaSamples
     const string Videos = "Look/Videos", Animations = "Look/Animations";
 
     static readonly (string Art, string? Skin, string Title)[] boxes =
-        [("mystery_box", null, "Mystery box"), ("collect_box", LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL), "Collect box"), ("collect_box", LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_TRACK), "Premium box")];
+        [("mystery_box", null, "Mystery box"), ("collect_box", "Normal", "Collect box"), ("collect_box", "Premium", "Premium box")];
 
     [Template(Videos)]
     static Node VideoSheet(SceneObject root) => CanvasLayer(Layers.Scene, Backdrop(),
@@ -61,7 +61,7 @@ static class MediaSamples
 
     static void Pose(SceneObject sheet, ScreenDriver driver, double fraction)
     {
-        foreach (var name in (string[])["Idle", LocaleControl.GetString(LocaleCodes.STARPASS_BANNER_OPEN)])
+        foreach (var name in (string[])["Idle", "Open"])
         {
             var images = sheet.GetComponentsInChildren<LottieImage>().Where(image => image.Name == name).ToList();
             foreach (var (image, box) in images.Zip(boxes))

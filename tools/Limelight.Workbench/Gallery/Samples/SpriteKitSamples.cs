@@ -25,7 +25,7 @@ static class SpriteKitSamples
 
         panel.Label("Note speed", Caption, 0, -16, Palette.Muted);
         var speeds = panel.Group("Speed", 0, -56);
-        string[] names = ["Slow", LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL), "Fast"];
+        string[] names = ["Slow", "Normal", "Fast"];
         foreach (var (i, name) in names.Index())
             Radio(speeds.Group(name, i * 124, 0), speeds.Transform, name, on: i == 1);
 
@@ -67,7 +67,7 @@ static class SpriteKitSamples
     {
         sheet.GetComponentInChildren<UIVideo>()!.Open(Path.Combine(DataFolder.BuiltIn, "video", "main_24.webm"));
         var box = sheet.GetComponentInChildren<UILottie>()!;
-        box.Skin = LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_TRACK);
+        box.Skin = "Premium";
         box.Play("open");
     }
 

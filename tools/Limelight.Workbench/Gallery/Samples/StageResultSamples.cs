@@ -39,7 +39,7 @@ static class StageResultSamples
     static void SharingTheMiddle(ResultSharePopup popup, ScreenDriver driver)
     {
         Sharing(popup);
-        driver.Tap("Only the middle of the screen");
+        driver.Tap(LocaleCodes.SHARE_WITHOUT_BARS);
     }
 
     static Texture Picture(string name) =>

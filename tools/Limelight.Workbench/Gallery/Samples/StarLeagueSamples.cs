@@ -4,7 +4,7 @@ namespace Limelight.Workbench;
 static class StarLeagueSamples
 {
     const int Me = 6;
-    static readonly string[] days = ["Mon", LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TUE), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_WED), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_THU), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_FRI), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_SAT), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_SUN)];
+    static readonly string[] days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
 
     [Sample(LimelightLeagueView.TemplateName)]
     static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
@@ -93,7 +93,7 @@ static class StarLeagueSamples
         (row.rewardInfo, row.rate) = (null, 4.2);
         popup.Open(new StarLeagueRankingPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+            icon = "Star league",
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE_OK),
             itemParams = row,
@@ -115,7 +115,7 @@ static class StarLeagueSamples
     [Sample("Prefabs/Popup/" + StarLeagueFeePlayPopup.TemplatePath)]
     static void PaidPlay(StarLeagueFeePlayPopup popup) => popup.Open(new StarLeagueFeePlayPopup.Params
     {
-        icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+        icon = "Star league",
         title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
         message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_MSG),
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_OK),
@@ -127,7 +127,7 @@ static class StarLeagueSamples
     [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
     static void ChangeSong(ChangeMusicPopup popup) => popup.Open(new ChangeMusicPopup.Params
     {
-        icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
+        icon = "Star league",
         title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE),
         message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_MSG),
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_OK),

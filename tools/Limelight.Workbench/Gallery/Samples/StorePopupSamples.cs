@@ -9,7 +9,7 @@ static class StorePopupSamples
 
     static StoreBuyPopup.Params Confirm(StoreBuyPopup.TYPE type, WWWFile.DownloadPath? product, int name, string price) => new()
     {
-        icon = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_ICON),
+        icon = "?",
         title = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_TITLE),
         message = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG),
         btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1),
@@ -73,7 +73,7 @@ static class StorePopupSamples
     [Sample(Popup.Folder + StoreDetailPopup.TemplatePath)]
     static void ArtistPackDetail(Popup popup) => popup.Open(new StoreDetailPopup.Params
     {
-        icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
+        icon = "i",
         title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),
         message = "Three premium cards of the Halcyon Five, and a voice for the lobby.\nOn sale for one week only.",
         btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
@@ -134,7 +134,7 @@ static class StorePopupSamples
     [Sample(Popup.Folder + MyStoreAssist.DetailPopup, Seconds = 2)]
     static void GoodsCountingDown(Popup popup) => popup.Open(new RemainTimePopup.Param
     {
-        icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
+        icon = "i",
         title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
         messageList = [LocaleControl.GetString(LocaleCodes.MYSTORE_RANDOMBOX), "A card of any grade, from any group."],
@@ -163,7 +163,7 @@ static class StorePopupSamples
 
     static StoreSendPopup.Params Gift() => new()
     {
-        icon = LocaleControl.GetString(LocaleCodes.GIFT_POP_ICON),
+        icon = "Gift",
         title = LocaleControl.GetString(LocaleCodes.GIFT_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN1),
         btnCancelText = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN2),

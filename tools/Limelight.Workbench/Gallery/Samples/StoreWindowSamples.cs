@@ -26,7 +26,7 @@ static class StoreWindowSamples
     static void RhythmPoints(GameDriver game)
     {
         IntoTheStore(game);
-        game.OpenStoreMenu("Currency", LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_RHYTHM_POINT));
+        game.OpenStoreMenu("Currency", "Rhythm points");
     }
 
     [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
@@ -40,7 +40,7 @@ static class StoreWindowSamples
     static void Items(GameDriver game)
     {
         IntoTheStore(game);
-        game.OpenStoreMenu("Items", LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_SPECIAL));
+        game.OpenStoreMenu("Items", "Items");
     }
 
     [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
@@ -54,7 +54,7 @@ static class StoreWindowSamples
     static void MyStore(GameDriver game)
     {
         IntoTheStore(game);
-        game.OpenStoreMenu("My store", LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_MYSTORE));
+        game.OpenStoreMenu("My store", "My store");
     }
 
     /// <summary>The confirmation of a pack, over the hidden store.</summary>
@@ -62,29 +62,29 @@ static class StoreWindowSamples
     static void ConfirmingAPack(GameDriver game)
     {
         IntoTheStore(game);
-        game.OpenStoreMenu("Currency", LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_RHYTHM_POINT));
-        game.Tap(Target.Of<Button>(button => button.Name == LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1)));
+        game.OpenStoreMenu("Currency", "Rhythm points");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy"));
         game.WaitFor<StoreBuyPopup>();
     }
 
     /// <summary>The confirmation of each kind of goods, in the card of its catalogue.</summary>
     [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
-    static void ConfirmingACardPack(GameDriver game) => Confirm(game, LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_CARD_PACK), "Premium packs");
+    static void ConfirmingACardPack(GameDriver game) => Confirm(game, "Card packs", "Premium packs");
 
     [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
-    static void ConfirmingAPick(GameDriver game) => Confirm(game, LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_RECOMMEND), "Picks for you");
+    static void ConfirmingAPick(GameDriver game) => Confirm(game, "Picks", "Picks for you");
 
     [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
-    static void ConfirmingAnArtistPack(GameDriver game) => Confirm(game, LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK), LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK));
+    static void ConfirmingAnArtistPack(GameDriver game) => Confirm(game, "Artist packs", "Artist packs");
 
     [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
-    static void ConfirmingMyStoreGoods(GameDriver game) => Confirm(game, LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_MYSTORE), LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_MYSTORE));
+    static void ConfirmingMyStoreGoods(GameDriver game) => Confirm(game, "My store", "My store");
 
     static void Confirm(GameDriver game, string group, string menu)
     {
         IntoTheStore(game);
         game.OpenStoreMenu(group, menu);
-        game.Tap(Target.Of<Button>(button => button.Name == LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1) && button.Enabled));
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.Enabled));
         game.WaitFor<StoreBuyPopup>();
     }
 
@@ -99,6 +99,6 @@ static class StoreWindowSamples
     static void ArtistPacks(GameDriver game)
     {
         IntoTheStore(game);
-        game.OpenStoreMenu("Artist packs", LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK));
+        game.OpenStoreMenu("Artist packs", "Artist packs");
     }
 }
