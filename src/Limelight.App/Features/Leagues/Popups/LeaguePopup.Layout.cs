@@ -8,7 +8,7 @@ public sealed partial class LeaguePopup
 {
     [Template(Folder + TemplatePath)]
     static Node Layout(LeaguePopup popup) => Dialog.Large(popup,
-        Row(TabBar(Repeat(Tabs, Tab(popup))).Width(480),
+        Row(TabBar(Repeat(Tabs, Tab(popup))).Width(544),
             Box(NewDot()).Size(12).Named("ArenaNewMark").Into(out popup.arenaNewMark).Hidden(),
             Spacer(),
             Caption().Into(out popup.today),
