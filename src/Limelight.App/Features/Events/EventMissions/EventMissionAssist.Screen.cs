@@ -135,7 +135,8 @@ public sealed partial class EventMissionAssist
             EventParts.Child(tabObject, "BoxOn")?.SetActive(toggle.IsOn);
             EventParts.Child(tabObject, "BoxOff")?.SetActive(!toggle.IsOn);
         }
-        tabObject.SetActive(true);
+        // The tab after the groups holds only the event's closing picture, which All shows too: without a title of its own it stays away.
+        tabObject.SetActive(title.Length > 0);
     }
 
     public void CallbackRefreshMenu(bool isLock, SceneObject tabObject)
