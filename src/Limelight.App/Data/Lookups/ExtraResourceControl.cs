@@ -13,14 +13,6 @@ namespace Limelight.Data;
 /// </summary>
 public static class ExtraResourceControl
 {
-    /// <summary>The picture shown while a play loads.</summary>
-    public const short AutoSyncPicture = 1004;
-
-    /// <summary>The picture of the account-join event, which comes in Korean and English.</summary>
-    public const short AccountJoinEventPicture = 1005;
-    public const short AccountJoinedPicture = 1006;
-    public const short ForgottenPasswordLink = 1102;
-
     static readonly CodeTable<short, ExtraResourceData, Data> resources = new(row => new Data(row));
 
     public static bool IsOpened => resources.IsOpened;
@@ -41,11 +33,11 @@ public static class ExtraResourceControl
         public string? Url => model.url;
         public string? VideoUrl => model.url;
         public bool IsIcon => Code is >= 201 and <= 999;
-        public bool IsLanguagePath => Code == AccountJoinEventPicture;
+        public bool IsLanguagePath => Code == ExtraResourceCodes.CORVAN_ACCOUNT_EVENT_POPUP;
         public bool IsValid => FilePath is not null;
 
         public WWWFile.DownloadPath DownloadPath => downloadPath ??=
-            IsVideo || Code == AutoSyncPicture ? new(WWWFile.TYPE.Texture, Url, FilePath, VideoVer) : ToImagePath();
+            IsVideo || Code == ExtraResourceCodes.AutoSyncPicture ? new(WWWFile.TYPE.Texture, Url, FilePath, VideoVer) : ToImagePath();
 
         public WWWFile.DownloadPath VideoDownloadPath => field ??= new(WWWFile.TYPE.Video, Url, VideoFile, VideoVer);
         public string? VideoVer => field ??= UriQuery.ExtractQueryText(Url);
@@ -56,7 +48,7 @@ public static class ExtraResourceControl
         /// <summary>The local file of a video slot or of the auto-sync picture; the folder of any other picture.</summary>
         string FilePath =>
             IsVideo ? AssetPathControl.VIDEO_PATHS[Code]
-            : Code == AutoSyncPicture ? AssetPathControl.PATH_FOLDER_AUTO_SYNC
+            : Code == ExtraResourceCodes.AutoSyncPicture ? AssetPathControl.PATH_FOLDER_AUTO_SYNC
             : IsIcon ? AssetPathControl.PATH_FOLDER_IMAGE_ICON
             : AssetPathControl.PATH_FOLDER_IMAGE_EXTRA_RESOURCE;
 
@@ -68,7 +60,7 @@ public static class ExtraResourceControl
                 VideoControl.Instance?.ReplaceUri(Code, installed, VideoDownloadPath.FilePath?.Replace(BranticPath.DocumentPath + "/", ""));
                 AssetControl.AddDownloadPath(VideoDownloadPath);
             }
-            else if (IsIcon || (Code != AutoSyncPicture && Url?.Contains(VersionedPicture) == true))
+            else if (IsIcon || (Code != ExtraResourceCodes.AutoSyncPicture && Url?.Contains(VersionedPicture) == true))
             {
                 AssetControl.AddDownloadPath(DownloadPath);
             }

@@ -82,9 +82,9 @@ public static partial class ViewControl
             callBack?.Invoke(false);
             return;
         }
-        if (ExtraResourceControl.FindPath(ExtraResourceControl.AccountJoinEventPicture) is not { } picture)
+        if (ExtraResourceControl.FindPath(ExtraResourceCodes.CORVAN_ACCOUNT_EVENT_POPUP) is not { } picture)
         {
-            OpenUnknownPopup("엑스트라 리소스에 이미지 코드가 없음. > " + ExtraResourceControl.AccountJoinEventPicture,
+            OpenUnknownPopup("엑스트라 리소스에 이미지 코드가 없음. > " + ExtraResourceCodes.CORVAN_ACCOUNT_EVENT_POPUP,
                 () => callBack?.Invoke(false));
             return;
         }
@@ -113,7 +113,7 @@ public static partial class ViewControl
             completeContent4 = TextOf(CORVAN_ACCOUNT_COMPLETE_CONTENT4),
             btnOkText = TextOf(SETTING_POPUP_OK_TEXT),
             backBtnIsOk = true,
-            imagePath = ExtraResourceControl.FindPath(ExtraResourceControl.AccountJoinedPicture),
+            imagePath = ExtraResourceControl.FindPath(ExtraResourceCodes.CORVAN_ACCOUNT_JOIN_COMPLETE),
         };
         AfterPreload(parameters.imagePath, () => OpenPopup("Custom/Popup_CorvanAccountJoinComplete", parameters, OnClosed(callback)));
     }

@@ -111,7 +111,7 @@ static class DialogSamples
     {
         title = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_EVENT),
         btnOkText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_BUTTON),
-        imagePath = ExtraResourceControl.FindPath(ExtraResourceControl.AccountJoinEventPicture),
+        imagePath = ExtraResourceControl.FindPath(ExtraResourceCodes.CORVAN_ACCOUNT_EVENT_POPUP),
     });
 
     [Sample(Custom + "Popup_CorvanAccountJoinComplete")]

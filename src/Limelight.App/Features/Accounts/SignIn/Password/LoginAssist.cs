@@ -128,7 +128,7 @@ public sealed class LoginAssist
     static void OpenForgotPage(LoginPopup popup)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        UriExecuteControl.OpenUrlSafe(ExtraResourceControl.Find(ExtraResourceControl.ForgottenPasswordLink)?.Url, true, ForgotDelay, null, UriExecuteControl.HideWhileNoticeOpen(() => popup));
+        UriExecuteControl.OpenUrlSafe(ExtraResourceControl.Find(ExtraResourceCodes.ForgottenPasswordLink)?.Url, true, ForgotDelay, null, UriExecuteControl.HideWhileNoticeOpen(() => popup));
     }
 
     void StartCorvanAccountLogin(CompleteCallback? callback)
