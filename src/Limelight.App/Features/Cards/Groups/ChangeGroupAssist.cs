@@ -29,7 +29,7 @@ public sealed class ChangeGroupAssist
     }
 
     const string GroupPopup = "Custom/Popup_ChangeGroup", SubGroupPopup = "Custom/Popup_SelectSubGroup";
-    const int NoGroup = -1, HelpPageCode = 1;
+    const int NoGroup = -1;
     const string EventPopup = "Custom/Popup_Event_SelectGroup";
 
     CompleteCallback? completeCallback;
@@ -366,7 +366,7 @@ public sealed class ChangeGroupAssist
             titleText, selected);
         picker.Params.useBtnX = isCancellable;
         picker.Params.backBtnLock = !isCancellable;
-        picker.Params.helpBtn = parent is null && PopupHelpControl.FindCode(HelpPageCode);
+        picker.Params.helpBtn = parent is null && PopupHelpControl.FindCode(PopupHelpCodes.PROFILE_HELP);
         picker.Params.createItemCallback = (_, index, item) =>
         {
             ShowCell(item, picker.Rows[index], picker.Rows[index].Group.Code == selectGroupCode);
@@ -377,7 +377,7 @@ public sealed class ChangeGroupAssist
         picker.Params.helpClickedCallback = popup =>
         {
             popup.Hide();
-            ViewControl.OpenHelpPopup(HelpPageCode, popup.Show);
+            ViewControl.OpenHelpPopup(PopupHelpCodes.PROFILE_HELP, popup.Show);
         };
         picker.Params.groupClickedCallback = (popup, index, _) =>
         {

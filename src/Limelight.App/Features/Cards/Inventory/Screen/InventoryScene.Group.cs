@@ -1,6 +1,7 @@
 using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
+using Limelight.Features.Lobby;
 using Limelight.PlatformServices;
 using Limelight.Records;
 using Limelight.Shell;
@@ -15,7 +16,6 @@ public sealed partial class InventoryScene
 {
     const string SelectMusicLink = "ll://selectmusic?group={0}";
     const string SubGroupPopup = "Custom/Popup_Inventory_SelectSubGroup";
-    const short GroupHelpCode = 3;
 
     InvenGroupItemView.Params? GroupPage(InvenGroupItemView page, int index)
     {
@@ -225,6 +225,6 @@ public sealed partial class InventoryScene
     void OnHelp()
     {
         SoundFx.Play(AssetControl.SOUND_CARDSELECT);
-        ViewControl.OpenHelpPopup(GroupHelpCode, null);
+        ViewControl.OpenHelpPopup(PopupHelpCodes.SELECT_DECK_HELP, null);
     }
 }
