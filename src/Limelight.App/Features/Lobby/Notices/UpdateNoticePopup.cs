@@ -36,7 +36,7 @@ public sealed class UpdateNoticePopup : Popup
     {
         base.OnBuild();
         BtnOkString = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_CLOSE);
-        ShowPage();
+        UpdateCurrentPage();
     }
 
     public void Turn(int by)
@@ -45,7 +45,7 @@ public sealed class UpdateNoticePopup : Popup
         if (count == 0)
             return;
         UpdateNoticeAssist.CurrentPageIndex = ((UpdateNoticeAssist.CurrentPageIndex + by) % count + count) % count;
-        ShowPage();
+        UpdateCurrentPage();
         Parameters.pageJumpComplete?.Invoke(UpdateNoticeAssist.CurrentPageIndex);
     }
 
@@ -56,7 +56,7 @@ public sealed class UpdateNoticePopup : Popup
             Turn(+1);
     }
 
-    void ShowPage()
+    void UpdateCurrentPage()
     {
         var count = Parameters.cellParams.Count;
         var index = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(count - 1, 0));
