@@ -6,7 +6,7 @@ using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
-namespace Limelight.Features.Events;
+namespace Limelight.Features.Stores;
 
 /// <summary>The card chosen for a full point gauge, large, with Cancel, Use, its details and Later; the card choice popup hears them.</summary>
 public sealed class PointRewardCardSelectView : View
