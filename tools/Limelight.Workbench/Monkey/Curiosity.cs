@@ -25,8 +25,10 @@ public sealed partial class Curiosity(Random random)
     /// <summary>Beyond a few, controls of one name side by side are one kind: the cells of a grid, say, rather than a dialog's buttons.</summary>
     const int MostPlaces = 3;
 
-    /// <summary>Of a kind with many controls, such as the rows of a list or a bar of tabs, this many different ones are tried.</summary>
-    const int MostOfAKind = 3;
+    /// <summary>
+    /// Of a kind with a few controls, such as a bar of tabs, each is tried; of one with many, such as the rows of a list, this many.
+    /// </summary>
+    const int FewOfAKind = 6, MostOfAKind = 3;
 
     /// <summary>
     /// A control that many screens share, such as a header's counters that all open the store, is known once it has led to the same
@@ -40,8 +42,17 @@ public sealed partial class Curiosity(Random random)
     /// </summary>
     const int RemembersFor = 25;
 
-    /// <summary>How often a way that stays on a screen, such as a tab, is taken to look for its controls that are hidden now.</summary>
-    const int MostLooksBack = 3;
+    /// <summary>
+    /// How often a way that stays on a screen, such as a tab, is taken to look for its controls that are hidden now: untried ones, or
+    /// ones that lead to a screen with controls still untried, such as the settings in a menu that has closed.
+    /// </summary>
+    const int MostLooksBack = 3, MostLooksForWays = 8;
+
+    /// <summary>
+    /// How much likelier an untried control is taken when it has just come up on the screen, such as the items of a menu that the last
+    /// tap opened: a player looks at what opened before anything else.
+    /// </summary>
+    const double AppearedWeight = 4;
 
     static readonly HashSet<string> closers = new(["X", "Close", "Cancel", "Back", "Exit", "No"], StringComparer.OrdinalIgnoreCase);
 
@@ -55,8 +66,17 @@ public sealed partial class Curiosity(Random random)
     readonly Dictionary<(string Screen, string Kind), string> leadsTo = [];
     readonly HashSet<(string Screen, string Path)> tappedControls = [];
     (string Screen, string Kind)? last;
+    // The kinds of control that the screen showed when the monkey last chose on it.
+    (string Screen, HashSet<string> Kinds) shown = ("", []);
 
     public IReadOnlyDictionary<string, int> Visits => visits;
+
+    /// <summary>The kinds of control that each screen showed and the monkey never tapped there.</summary>
+    public IEnumerable<(string Screen, List<string> Kinds)> Untried =>
+        from pair in seenAt
+        let kinds = pair.Value.Keys.Where(kind => !taps.ContainsKey((pair.Key, kind))).Order(StringComparer.Ordinal).ToList()
+        where kinds.Count > 0
+        select (pair.Key, kinds);
 
     /// <summary>The screen that is up now, as the monkey tells screens apart.</summary>
     public static string Screen
@@ -102,7 +122,7 @@ public sealed partial class Curiosity(Random random)
 
     /// <summary>Whether a kind of control is still to be tried on a screen.</summary>
     bool IsFresh(string screen, string kind, int controls = 1) =>
-        taps.GetValueOrDefault((screen, kind)) < Math.Clamp(controls, 1, MostOfAKind) && !IsKnownElsewhere(screen, kind);
+        taps.GetValueOrDefault((screen, kind)) < (controls > FewOfAKind ? MostOfAKind : Math.Max(controls, 1)) && !IsKnownElsewhere(screen, kind);
 
     bool IsKnownElsewhere(string screen, string kind) => tappedOn.TryGetValue(kind, out var screens) && screens
         .Select(other => other != screen && leadsTo.TryGetValue((other, kind), out var next) && next != other ? next : null)
@@ -111,6 +131,11 @@ public sealed partial class Curiosity(Random random)
     /// <summary>Whether a screen showed, at some time, a kind of control that is still to be tried there.</summary>
     bool HasUntried(string screen) => seenAt.TryGetValue(screen, out var kinds)
         && kinds.Any(pair => visits.GetValueOrDefault(screen) - pair.Value <= RemembersFor && IsFresh(screen, pair.Key));
+
+    /// <summary>Whether a control that the screen showed before, and does not show now, led to a screen with controls still untried.</summary>
+    bool HidesWayToUntried(string screen) => seenAt.TryGetValue(screen, out var kinds) && kinds.Keys.Any(kind =>
+        !(shown.Screen == screen && shown.Kinds.Contains(kind)) && leadsTo.TryGetValue((screen, kind), out var next) && next != screen
+        && HasUntried(next));
 
     /// <summary>
     /// The control to tap, or null for Back: mostly one of a kind not tapped yet; otherwise the way that has led to a screen with
@@ -126,8 +151,13 @@ public sealed partial class Curiosity(Random random)
         var counts = kinds.CountBy(kind => kind).ToDictionary();
         var fresh = Enumerable.Range(0, kinds.Count)
             .Where(index => IsFresh(screen, kinds[index], counts[kinds[index]]) && !tappedControls.Contains((screen, controls[index].Path))).ToList();
+        var before = shown.Screen == screen ? shown.Kinds : null;
+        shown = (screen, [.. kinds]);
         if (fresh.Count > 0 && (random.NextDouble() < FreshChance || kinds.Count == fresh.Count))
-            return Tapped(screen, controls, kinds, Draw(fresh, fresh.ConvertAll(index => IsCloser(controls[index]) ? CloserWeight : 1)));
+        {
+            return Tapped(screen, controls, kinds, Draw(fresh, fresh.ConvertAll(index =>
+                IsCloser(controls[index]) ? CloserWeight : before?.Contains(kinds[index]) == false ? AppearedWeight : 1)));
+        }
 
         // Each kind once, Back last; a kind whose way is not known yet is as good as a screen never seen.
         var ways = kinds.Distinct().Append(Back).ToList();
@@ -161,9 +191,13 @@ public sealed partial class Curiosity(Random random)
         if (!leadsTo.TryGetValue((screen, kind), out var next))
             return 1.0 / (1 + taken);
         // A way that stays on this screen, such as a tab, is worth the least of all: it is what wore the screen out. But while the
-        // screen showed controls that are hidden now and still untried, one of these ways may bring them back.
+        // screen showed controls that are hidden now and still untried, or that led to a screen with controls still untried, one of
+        // these ways may bring them back.
         if (next == screen)
-            return taken < MostLooksBack && HasUntried(screen) ? 0.5 : 0.1 / (1.0 + visits.GetValueOrDefault(next)) / Math.Sqrt(1 + taken);
+        {
+            return taken < MostLooksBack && HasUntried(screen) || taken < MostLooksForWays && HidesWayToUntried(screen) ? 0.5
+                : 0.1 / (1.0 + visits.GetValueOrDefault(next)) / Math.Sqrt(1 + taken);
+        }
         if (HasUntried(next))
             return 1.0 / Math.Sqrt(1 + taken);
         return 1.0 / (1.0 + visits.GetValueOrDefault(next)) / Math.Sqrt(1 + taken);

@@ -12,9 +12,10 @@ public sealed class Monkey
     // through by keys, so that it also meets the results.
     // Until it reaches the lobby's hub after a start it takes the road far more often: signing up is a chain of popups, each with a
     // way back, and a monkey that strays at every step would never get past the title.
-    // Once on the way to a battle, it mostly keeps to it: the hub's start and the season's download come one after the other.
-    const double RoadChance = 0.05, FirstRoadChance = 0.6, BattleRoadChance = 0.5, PlayThroughChance = 0.5;
-    const int MostFramesBetween = 20, MostActionsInPlay = 20;
+    // Once on the way to a battle, or to a first result, it mostly keeps to it: the hub's start and the season's download come one
+    // after the other, as do the song list and its start.
+    const double RoadChance = 0.05, FirstRoadChance = 0.6, KeepToRoadChance = 0.5, PlayThroughChance = 0.5;
+    const int MostFramesBetween = 20, MostActionsInPlay = 12;
 
     /// <summary>How long the count before a paused song goes on may take, in virtual seconds, before the monkey acts again.</summary>
     const double CountdownPatience = 4;
@@ -23,7 +24,8 @@ public sealed class Monkey
     const double LoadingPatience = 10;
 
     const double LookEvery = 0.25;
-    const int MostLooksForSomethingToTap = 12, MostActionsOfWaiting = 30;
+    // A screen with nothing to tap, such as a scene that is still building, it looks at for longer than one with something in progress.
+    const int MostLooksForSomethingToTap = 40, MostLooksAtProgress = 12, MostActionsOfWaiting = 30;
 
     static readonly Key[] keys =
         [Key.D, Key.F, Key.J, Key.K, Key.S, Key.L, Key.Space, Key.Enter, Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Backspace];
@@ -36,7 +38,7 @@ public sealed class Monkey
     readonly Curiosity curiosity;
     readonly Autopilot pilot;
     string lastScreen = "";
-    IngameView? lastPlay;
+    IngameView? firstPlay;
     int actionsInPlay;
     double sameSince;
     bool reachedHub;
@@ -70,6 +72,9 @@ public sealed class Monkey
 
     /// <summary>How many actions the monkey took on each screen.</summary>
     public IReadOnlyDictionary<string, int> Visits => curiosity.Visits;
+
+    /// <summary>The kinds of control that each screen showed and the monkey never tapped there.</summary>
+    public IEnumerable<(string Screen, List<string> Kinds)> Untried => curiosity.Untried;
 
     public void Act(int actions)
     {
@@ -111,7 +116,7 @@ public sealed class Monkey
             WaitForPlay();
             var screen = curiosity.Arrive();
             reachedHub |= Autopilot.IsInLobbyHub;
-            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToBattle ? BattleRoadChance : RoadChance;
+            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToBattle || IsOnWayToResult ? KeepToRoadChance : RoadChance;
             if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
                 ActOnce(screen);
             game.Step(random.Next(1, MostFramesBetween));
@@ -154,31 +159,31 @@ public sealed class Monkey
     {
         var roll = random.NextDouble();
         var hittable = game.Hittable;
-        if (roll < 0.8 && IsInProgress(screen, hittable))
+        if (roll < 0.85 && IsInProgress(screen, hittable))
             WaitForProgress(hittable.Count);
-        else if (roll < 0.7 && hittable.Count > 0)
+        else if (roll < 0.78 && hittable.Count > 0)
             TapOrLeave(screen, hittable);
-        else if (roll < 0.75 && hittable.Count == 0)
+        else if (roll < 0.82 && hittable.Count == 0)
             WaitForSomethingToTap();
-        else if (roll < 0.75)
+        else if (roll < 0.80)
         {
             var point = RandomPoint();
             Note($"tap at {point.X:0},{point.Y:0}");
             game.Host.Tap(point);
         }
-        else if (roll < 0.82)
+        else if (roll < 0.86)
         {
             var (from, to) = (RandomPoint(), RandomPoint());
             Note("drag");
             game.Host.Drag(from, to, frames: random.Next(2, 30));
         }
-        else if (roll < 0.88)
+        else if (roll < 0.90)
         {
             var key = keys[random.Next(keys.Length)];
             Note($"key {key}");
             game.Host.Press(key);
         }
-        else if (roll < 0.92)
+        else if (roll < 0.93)
         {
             Note("back");
             curiosity.Took(screen, Curiosity.Back);
@@ -216,7 +221,7 @@ public sealed class Monkey
     void WaitForProgress(int controls)
     {
         Note("wait for what is in progress");
-        for (var looks = 0; looks < MostLooksForSomethingToTap && game.Hittable.Count == controls; looks++)
+        for (var looks = 0; looks < MostLooksAtProgress && game.Hittable.Count == controls; looks++)
             game.Wait(LookEvery);
     }
 
@@ -245,14 +250,20 @@ public sealed class Monkey
     }
 
     // A song that the monkey does not play through it taps at for a while, paused or not, and then plays the rest of, as a player who
-    // tried the pause and the lanes would.
+    // tried the pause and the lanes would. The while is counted from the first play of a sitting, so that playing again does not
+    // start it anew.
     bool PlayThrough()
     {
+        if (SceneControl.SceneId is not (SCENE_TYPE.Ingame or SCENE_TYPE.IngameLoading))
+        {
+            (firstPlay, actionsInPlay) = (null, 0);
+            return false;
+        }
         if (IngameView.Instance is not { State: IngameView.STATE.Running } play)
             return false;
-        if (play != lastPlay)
+        if (firstPlay is null)
         {
-            (lastPlay, actionsInPlay) = (play, 0);
+            firstPlay = play;
             if (play.IsPaused || random.NextDouble() >= PlayThroughChance)
                 return false;
         }
@@ -311,6 +322,9 @@ public sealed class Monkey
 
     bool IsOnWayToBattle => !Scenes.Contains(SCENE_TYPE.MusicBattleResult)
         && Popup.Focused is (MusicBattlePopup or MusicBattleDownloadPopup or GaugePopup) and { IsOpened: true };
+
+    bool IsOnWayToResult => !Scenes.Contains(SCENE_TYPE.Result) && SceneControl.SceneId == SCENE_TYPE.SelectMusic
+        && Popup.Focused is not { IsOpened: true };
 
     static bool Holds(Transform control, Target target) => target.Matches(control) || control.Children.Any(child => Holds(child, target));
 

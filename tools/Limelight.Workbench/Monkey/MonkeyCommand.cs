@@ -14,7 +14,8 @@ sealed class MonkeyCommand : IWorkbenchCommand
     public string Usage => "--seed N --actions N [--faults] [--log FILE]\n" +
         "      Acts at random from the first start. --faults also fails calls and downloads at random; the warnings and errors\n" +
         "      that they bring are expected then, and only exceptions, missing things and locked screens count. --log writes\n" +
-        "      each action with the screen that it was taken on, and how many actions each screen took.";
+        "      each action with the screen that it was taken on, how many actions each screen took, and the controls that\n" +
+        "      it never tapped.";
 
     static void Reached(Monkey monkey)
     {
@@ -32,6 +33,10 @@ sealed class MonkeyCommand : IWorkbenchCommand
         log.WriteLine("Actions on each screen:");
         foreach (var (screen, count) in monkey.Visits.OrderByDescending(pair => pair.Value))
             log.WriteLine($"{count,6} {screen}");
+        log.WriteLine();
+        log.WriteLine("Controls that each screen showed and the monkey never tapped there:");
+        foreach (var (screen, kinds) in monkey.Untried.OrderBy(pair => pair.Screen, StringComparer.Ordinal))
+            log.WriteLine($"  {screen}: {string.Join(", ", kinds)}");
     }
 
     public int Run(CommandLine line)
