@@ -11,15 +11,16 @@ public sealed partial record FaultRoute
     const int Diamonds = 5000;
 
     /// <summary>
-    /// Cards of the first member: a copy at level 5 for the intensify to take as its material, and three at level 1 for the bundle
-    /// sale, which keeps to level 1; each walk gets its own.
+    /// Cards of the first member: two at their grade's top level, the lowest of the list, so that one grades up with the other, and
+    /// three at level 1 for the bundle sale, which keeps to level 1; each walk gets its own.
     /// </summary>
     static void GiveCardsToIntensify(GameDriver game)
     {
         game.Server.Transact(call =>
         {
             var me = call.For(Client.userObjectID);
-            CardRules.Give(me, IroFirstLight, CardGrade.C, 5);
+            for (var copy = 0; copy < 2; copy++)
+                CardRules.Give(me, IroFirstLight, CardGrade.C, 5);
             for (var copy = 0; copy < 3; copy++)
                 CardRules.Give(me, IroFirstLight, CardGrade.C);
         });
