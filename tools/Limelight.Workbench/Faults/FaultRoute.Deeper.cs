@@ -4,7 +4,7 @@ namespace Limelight.Workbench;
 
 // The ways that go past a screen's first look to what the player does there: sell, lock and intensify cards, take mail, search for a
 // battle and stop, buy a card pack, headphones and new goods of my store, enter the arena, buy star pass tiers and claim them, claim the card book's
-// collection reward and pin a group, buy an artist pack and apply it, mark a song as a favourite.
+// collection reward and pin a group, buy an artist pack and apply it, mark a song as a favourite, change the stage name.
 public sealed partial record FaultRoute
 {
     const int IroFirstLight = 10101;
@@ -252,5 +252,28 @@ public sealed partial record FaultRoute
         game.Wait(1);
         game.Tap("Heart");
         game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the favourite");
+    }
+
+    /// <summary>A new stage name, paid for in diamonds, from the profile's edit page; each walk takes a name of its own.</summary>
+    static void ChangeNickname(GameDriver game)
+    {
+        var name = UserControl.Nickname == "Lark" ? "Wren" : "Lark";
+        game.Tap("Info");
+        game.WaitFor<InfoPopup>(60);
+        game.Tap("Edit");
+        game.WaitFor<EditPopup>();
+        game.Tap("Nickname");
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<InputPopup>()), name);
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN_BUY);
+        game.WaitUntil(() =>
+        {
+            if (UserControl.Nickname == name && game.Find<EditPopup>() is { IsOpened: true } edit && Popup.Focused == edit
+                && !LoadingIndicator.IsActive)
+                return true;
+            if (game.CanTap((Target)"Ok"))
+                game.Tap("Ok");
+            return false;
+        }, what: "the new name");
     }
 }

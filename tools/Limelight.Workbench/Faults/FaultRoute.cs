@@ -61,6 +61,7 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("card-book-reward", ClaimCollectionAndPinGroup),
         new("artist-pack", BuyAndApplyArtistPack, GiveDiamonds),
         new("song-favourite", MarkFavouriteSong),
+        new("nickname", ChangeNickname, GiveDiamonds),
     ];
 
     public static FaultRoute Find(string name) =>
