@@ -1,27 +1,15 @@
 using Limelight.Features.Cards;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
-using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stores;
 
 /// <summary>The chosen card, large, with the buttons to take it, to go back and to see it in portrait.</summary>
-public sealed class EventCardSelectView : View
+public sealed class EventCardSelectView : ChosenCardView
 {
     public enum EVENT { CANCEL = 0, USE = 1, DETAIL = 2, LATER = 3 }
-
-    public sealed class Params
-    {
-        public CardLargeView.Params? cardLargeView;
-        public string? cancelText, useText;
-    }
-
-    internal CardLargeView cardLargeView = null!, portraitCardLargeView = null!;
-    internal ButtonCache btnCancel = null!, btnUse = null!, btnDetail = null!;
-    Params? paramBuffer;
 
     public static Node Piece(Func<Node> portrait) => Compose<EventCardSelectView>(view => Row(
             Box(CardLargeView.Piece(0.7f).Into(out view.cardLargeView)).Named("Card"),
@@ -33,18 +21,6 @@ public sealed class EventCardSelectView : View
         .Named("Chosen").Gap(32));
 
     public Params GetParam() => paramBuffer = new Params();
-
-    public void SetParam(Params p) => paramBuffer = p;
-
-    public override void Refresh()
-    {
-        if (paramBuffer is not { } p)
-            return;
-        cardLargeView.Refresh(p.cardLargeView);
-        portraitCardLargeView.Refresh(p.cardLargeView);
-        btnCancel.Text = p.cancelText;
-        btnUse.Text = p.useText;
-    }
 
     public void OnClikcCancel() => DoEvent(EVENT.CANCEL);
     public void OnClikcUse() => DoEvent(EVENT.USE);

@@ -1,29 +1,17 @@
 using Limelight.Features.Cards;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
-using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stores;
 
 /// <summary>The card chosen for a full point gauge, large, with Cancel, Use, its details and Later; the card choice popup hears them.</summary>
-public sealed class PointRewardCardSelectView : View
+public sealed class PointRewardCardSelectView : ChosenCardView
 {
     public enum EVENT { CANCEL, USE, DETAIL, LATER }
 
     public const string TemplateName = "Events/PointRewardCardSelect";
-
-    CardLargeView cardLargeView = null!, portraitCardLargeView = null!;
-    ButtonCache btnCancel = null!, btnUse = null!, btnDetail = null!;
-    Params? paramBuffer;
-
-    public sealed class Params
-    {
-        public CardLargeView.Params? cardLargeView;
-        public string? cancelText, useText;
-    }
 
     [Template(TemplateName)]
     static Node Layout(PointRewardCardSelectView view) => Face(view);
@@ -47,17 +35,5 @@ public sealed class PointRewardCardSelectView : View
         paramBuffer ??= new Params();
         (paramBuffer.cardLargeView, paramBuffer.cancelText, paramBuffer.useText) = (null, null, null);
         return paramBuffer;
-    }
-
-    public void SetParam(Params p) => paramBuffer = p;
-
-    public override void Refresh()
-    {
-        if (paramBuffer is not { } p)
-            return;
-        cardLargeView.Refresh(p.cardLargeView);
-        portraitCardLargeView.Refresh(p.cardLargeView);
-        btnCancel.Text = p.cancelText;
-        btnUse.Text = p.useText;
     }
 }
