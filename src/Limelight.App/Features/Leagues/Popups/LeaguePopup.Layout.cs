@@ -6,9 +6,11 @@ namespace Limelight.Features.Leagues;
 
 public sealed partial class LeaguePopup
 {
+    const float TabWidth = 176;
+
     [Template(Folder + TemplatePath)]
     static Node Layout(LeaguePopup popup) => Dialog.Large(popup,
-        Row(TabBar(Repeat(Tabs, Tab(popup))).Width(544),
+        Row(TabBar(Repeat(Tabs, Tab(popup))),
             Box(NewDot()).Size(12).Named("ArenaNewMark").Into(out popup.arenaNewMark).Hidden(),
             Spacer(),
             Caption().Into(out popup.today),
@@ -19,7 +21,8 @@ public sealed partial class LeaguePopup
             .Grow().AlignSelf(Alignment.Stretch));
 
     static Func<int, Node> Tab(LeaguePopup popup) => tab =>
-        TabButton().Named(tab.ToString(System.Globalization.CultureInfo.InvariantCulture))
+        // Each tab keeps its width, so that a lone weekly league is one tab and not a bar.
+        TabButton().Named(tab.ToString(System.Globalization.CultureInfo.InvariantCulture)).Width(TabWidth)
         .Into(out popup.leagueButtons[tab]).Into(out popup.leagueButtonText[tab])
         .With<Toggle>(toggle => toggle.ValueChanged = _ => popup.RefreshButtons(toggle));
 }
