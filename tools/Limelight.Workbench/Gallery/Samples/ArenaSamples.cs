@@ -53,7 +53,7 @@ static class ArenaSamples
             var song = MusicControl.GetData((short)(slot + 1));
             p.recordParam.slotParams.Add(slot < 5 && song is not null
                 ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 801_300 - slot * 40_120 }
-                : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.SONG_PLAY_TEXT) });
+                : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT) });
         }
         return p;
     }
