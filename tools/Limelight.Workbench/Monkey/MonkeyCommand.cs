@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>
 /// Plays the game at random from its first start: taps, drags, keys and Back, seeded, so that a finding can be seen again. It stops at the
 /// first warning, error or exception that is logged, or at a screen that stays locked, and fails a run that saw fewer than half of the
-/// game's scenes or a third of its kinds of popup. It says which scenes and popups the run reached.
+/// game's scenes or of its kinds of popup. It says which scenes and popups the run reached.
 /// </summary>
 sealed class MonkeyCommand : IWorkbenchCommand
 {
@@ -56,8 +56,8 @@ sealed class MonkeyCommand : IWorkbenchCommand
             if (monkey.Scenes.Count * 2 < Monkey.AllScenes.Count)
                 throw new DrivingException($"The run reached only {monkey.Scenes.Count} of the game's {Monkey.AllScenes.Count} scenes. " +
                     $"It missed {string.Join(", ", Monkey.AllScenes.Except(monkey.Scenes))}.");
-            // A curious run opens well over a third of the kinds of popup; fewer means that it got stuck somewhere.
-            if (monkey.Popups.Count * 3 < Monkey.AllPopups.Count)
+            // A curious run opens about half of the kinds of popup; fewer means that it got stuck somewhere.
+            if (monkey.Popups.Count * 2 < Monkey.AllPopups.Count)
                 throw new DrivingException($"The run opened only {monkey.Popups.Count} of the game's {Monkey.AllPopups.Count} kinds of popup.");
         }
         catch (DrivingException finding)
