@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using Limelight.Desktop;
 
@@ -113,11 +114,15 @@ sealed class WindowGameCommand : IWorkbenchCommand
         };
     }
 
-    /// <summary>Nothing, a frame at a time, until the condition holds; a missing answer when it does not in time.</summary>
+    /// <summary>
+    /// Nothing, a frame at a time, until the condition holds; a missing answer when it does not in time. The time is the wall's: on a busy
+    /// machine the window draws fewer frames, and the script gives up after its own wall-clock wait.
+    /// </summary>
     static IEnumerable<string?> Await(Func<bool> condition, string what, double seconds)
     {
-        for (var left = seconds; !condition(); left -= Runtime.FrameSeconds)
-            yield return left > 0 ? null : Missing(what);
+        var start = Stopwatch.GetTimestamp();
+        while (!condition())
+            yield return Stopwatch.GetElapsedTime(start).TotalSeconds < seconds ? null : Missing(what);
     }
 
     static IEnumerable<string?> TapPoint(Target target)
