@@ -102,8 +102,10 @@ public static class FaultRoad
                 game.Restart();
             else if (SceneControl.SceneId is SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.None)
                 pilot.ReachLobby();
-            game.Within(ScreenDriver.Patience, () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive);
-            if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()))
+            // A call that a screen sent without the busy ring may still be out, and its failure still to come.
+            game.Within(ScreenDriver.Patience,
+                () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive && !Client.instance.isWork);
+            if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()) && !Client.instance.isWork)
                 return;
             if (!pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
                 game.Back();
