@@ -41,7 +41,14 @@ sealed class VideoDecoder : IDisposable
 
     public void Dispose()
     {
-        cancellation.Cancel();
+        try
+        {
+            cancellation.Cancel();
+        }
+        catch (AggregateException stopped) when (stopped.InnerExceptions.All(inner => inner is IOException or InvalidOperationException))
+        {
+            // The program had ended by itself just now: asking it to quit found its pipe closed, and there is nothing left to stop.
+        }
         frames?.Close();
     }
 
