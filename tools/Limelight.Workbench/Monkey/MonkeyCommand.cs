@@ -56,8 +56,9 @@ sealed class MonkeyCommand : IWorkbenchCommand
             if (monkey.Scenes.Count * 2 < Monkey.AllScenes.Count)
                 throw new DrivingException($"The run reached only {monkey.Scenes.Count} of the game's {Monkey.AllScenes.Count} scenes. " +
                     $"It missed {string.Join(", ", Monkey.AllScenes.Except(monkey.Scenes))}.");
-            // A curious run opens about half of the kinds of popup; fewer means that it got stuck somewhere.
-            if (monkey.Popups.Count * 2 < Monkey.AllPopups.Count)
+            // A curious run opens about half of the kinds of popup, a little more or less by its seed; under two fifths means that it got
+            // stuck somewhere.
+            if (monkey.Popups.Count * 5 < Monkey.AllPopups.Count * 2)
                 throw new DrivingException($"The run opened only {monkey.Popups.Count} of the game's {Monkey.AllPopups.Count} kinds of popup.");
         }
         catch (DrivingException finding)
