@@ -57,9 +57,8 @@ static class StoreCardSamples
         FreeDiamondStoreControl.Open();
         Preferences.DeleteKey(FreeDiamondStoreControl.RegionKey);
         var row = FreeDiamondStoreControl.DisplayList?.FirstOrDefault();
-        (free.productPath, free.productBGPath, free.productName, free.productSubtitle, free.productIconImagePath, free.price) =
-            (row?.ProductImagePath, row?.ProductBGImagePath, row?.ProductName ?? 0, row?.ProductSubtitle ?? 0, row?.ProductIconImagePath,
-                "");
+        (free.productPath, free.productBGPath, free.productName, free.productSubtitle, free.productIconImagePath) =
+            (row?.ProductImagePath, row?.ProductBGImagePath, row?.ProductName ?? 0, row?.ProductSubtitle ?? 0, row?.ProductIconImagePath);
         items[4].Refresh(free);
         var s = (SpecialStoreItem.Param)Fill(items[5], SpecialStoreControl.Find(1)!);
         (s.isOnlyUseItem, s.usedCount, s.isUse, s.isInventory, s.specialitemcount) = (true, "Held 1", true, true, 1);

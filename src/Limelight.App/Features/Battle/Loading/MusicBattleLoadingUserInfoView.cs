@@ -53,8 +53,8 @@ public sealed class MusicBattleLoadingUserInfoView : View
                     Row(Strong().Tint(accent).Into(out view.rank), Caption().Tint(Palette.Muted).Into(out view.rankPercentage)).Gap(12))
                     .Align(Alignment.Start).Gap(2).Grow(),
                 Row(Record(out view.winText, out view.winCount, Palette.Lime), Record(out view.drawText, out view.drawCount, Palette.Muted),
-                    Record(out view.loseText, out view.loseCount, Palette.Magenta)).Gap(16))
-                .Gap(16),
+                    Record(out view.loseText, out view.loseCount, Palette.Magenta)).Gap(8))
+                .Gap(12),
             Row(Gauge(out view.progressSlider, accent, 10).Grow(), Strong().RightAligned().Width(64).Into(out view.progressValue)).Gap(12),
             Caption().Tint(Palette.Muted).Into(out view.cardTitleText),
             Box(Column(CardRow(view.cardListTop).Into(out view.cardListTopObj), CardRow(view.cardListBottom).Into(out view.cardListBottomObj))
