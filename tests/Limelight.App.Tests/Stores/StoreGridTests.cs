@@ -67,6 +67,17 @@ public sealed class StoreGridTests : AppTest
     }
 
     [Fact]
+    public void An_offerwall_card_says_free_on_its_button_though_its_row_has_no_price()
+    {
+        using var data = new SampleData();
+        var root = CanvasLayer(0, FreeDiamondStoreItem.Piece(false)).AttachTo(null);
+        var card = root.GetComponentInChildren<FreeDiamondStoreItem>()!;
+        card.Refresh(card.GetParam());
+        var price = card.GetComponentsInChildren<Label>(includeInactive: true).Single(label => label.SceneObject.Name == "Price");
+        Assert.Equal("Free", price.Text);
+    }
+
+    [Fact]
     public void A_free_pack_counts_down_and_a_cell_used_for_another_row_drops_the_old_countdown()
     {
         using var data = new SampleData();
