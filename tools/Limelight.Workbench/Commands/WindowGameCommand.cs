@@ -22,7 +22,8 @@ namespace Limelight.Workbench;
 /// </summary>
 sealed class WindowGameCommand : IWorkbenchCommand
 {
-    const double Patience = 180, LongestSong = 300;
+    // Under the script's own wait for an answer (300 s), so that it hears what is in view rather than nothing.
+    const double Patience = 240, LongestSong = 300;
     const string MissingAnswer = "missing";
 
     // Keys reach the window a little after they are written, by way of the script, xdotool and the X server.
