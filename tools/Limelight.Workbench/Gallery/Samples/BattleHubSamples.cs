@@ -59,7 +59,7 @@ static class BattleHubSamples
     [Sample(MusicBattleInfoView.TemplateName)]
     static void Open(MusicBattleInfoView view)
     {
-        view.SetText("My record", LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
+        view.SetText(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MYINFO_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
         view.BtnStart.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_START_TEXT);
         view.BtnReward.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_REWARD_INFO_TEXT);
         view.RefreshButton(MusicBattleInfoView.ViewState.My);
@@ -69,7 +69,7 @@ static class BattleHubSamples
     [Sample(MusicBattleInfoView.TemplateName)]
     static void Shut(MusicBattleInfoView view)
     {
-        view.SetText("My record", LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
+        view.SetText(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MYINFO_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
         view.BtnStart.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_START_TEXT);
         view.BtnReward.Text = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_REWARD_INFO_TEXT);
         view.RefreshButton(MusicBattleInfoView.ViewState.MusicList);
@@ -85,7 +85,7 @@ static class BattleHubSamples
             remainingCount = "7/10",
             period = "2026.06.01 ~ 2026.07.01",
             playtimeTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_PLAY_ABLE_TEXT),
-            playtime = "Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00",
+            playtime = MusicBattleSeasonControl.Map.Values.FirstOrDefault() is { } season ? MusicBattleAssist.PlaytimeText(season) : "",
             nextOpenDateTime = available ? default : now.AddHours(1).AddMinutes(2).AddSeconds(3),
             seasonEndTime = now.AddDays(20).AddHours(11),
         };
@@ -96,8 +96,8 @@ static class BattleHubSamples
     {
         profile = ProfileControl.Map.Values.First().ProfileImagePath,
         nickname = "Nightowl",
-        rank = "Rank 12",
-        rate = "Win rate 63.6%",
+        rank = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, 12),
+        rate = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "63.6"),
         winTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_WIN_TEXT),
         drawTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_DRAW_TEXT),
         loseTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_LOSE_TEXT),
@@ -128,9 +128,9 @@ static class BattleHubSamples
             isSelect = place == 5,
             nickname = SpecialUserControl.GetNickNameParam(place == 5 ? "Nightowl" : names[place], 0),
             profilePath = profiles[place % profiles.Count].ProfileImagePath,
-            win = $"{wins} W",
-            draw = $"{place % 3} D",
-            lose = $"{place + 2} L",
+            win = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_WIN_COUNT_TEXT, wins),
+            draw = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_DRAW_COUNT_TEXT, place % 3),
+            lose = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_LOSE_COUNT_TEXT, place + 2),
             time = $"2026.06.{place + 1:D2} 2{place % 4}:14:0{place % 10}",
             none = "",
         };

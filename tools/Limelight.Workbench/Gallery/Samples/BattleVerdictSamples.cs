@@ -19,8 +19,8 @@ static class BattleVerdictSamples
         var song = MusicControl.Map.Values.First();
         return new()
         {
-            title = "Battle over",
-            btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
+            title = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_JUDGMENT_POPUP)?.Title,
+            btnOkText = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_JUDGMENT_POPUP)?.GetButton(0),
             useBtnX = false,
             profilePath = ProfileControl.Map.Values.First().ProfileImagePath,
             nicknameParam = SpecialUserControl.GetNickNameParam("Nightowl", 0),
@@ -51,9 +51,9 @@ static class BattleVerdictSamples
             rank = rank,
             nickname = SpecialUserControl.GetNickNameParam(name, 0),
             profilePath = profile.ProfileImagePath,
-            win = $"{win} W",
-            draw = $"{draw} D",
-            lose = $"{lose} L",
+            win = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_WIN_COUNT_TEXT, win),
+            draw = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_DRAW_COUNT_TEXT, draw),
+            lose = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_LOSE_COUNT_TEXT, lose),
             time = "",
             none = "",
             isPlayer = true,
@@ -64,8 +64,8 @@ static class BattleVerdictSamples
     [Sample(Folder + MusicBattleInfoPopup.TemplateName)]
     static void NewSeason(Popup popup) => popup.Open(new MusicBattleInfoPopup.Params
     {
-        title = "New season",
-        btnOkText = "Let's battle",
+        title = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP)?.Title,
+        btnOkText = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP)?.GetButton(0),
         startTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_START_TITLE),
         musicBattleText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MUSIC_BATTLE_TEXT),
         seasonTitle = MusicBattleSeasonControl.Find(1)?.EventNameLocale,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Workbench;
 
 /// <summary>The generic dialogs and the overlays.</summary>
@@ -86,24 +88,30 @@ static class DialogSamples
     static void Quit(Popup popup) =>
         popup.Open(new ExitPopup.Params
         {
-            title = "Leaving already?",
-            message = "The stage will be waiting for you.",
-            btnOkText = LocaleControl.GetString(LocaleCodes.EXIT_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.EXIT_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.EXIT_POP_MSG),
+            btnOkText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN1),
             btnCancelText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN2),
         });
 
     [Sample(Custom + "Popup_AdTime")]
     static void AdvertTime(Popup popup) =>
-        popup.Open(new() { title = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_TITLE), messageList = ["The next advert is ready in", "1:04:32"], btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1) });
+        popup.Open(new()
+        {
+            title = LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP)?.Title,
+            messageList = [LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP)?.GetMessage(0),
+                string.Format(CultureInfo.InvariantCulture, LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP)?.GetMessage(1) ?? "", 1, 4, 32)],
+            btnOkText = LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP)?.GetButton(0),
+        });
 
     [Sample(Custom + "Popup_Video_1Btn")]
     static void FreeCardPack(Popup popup) =>
         popup.Open(new()
         {
-            title = "Free card pack",
-            message = "Watch a short video for a free normal card pack? The next one comes 24 hours later.",
-            btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL),
-            btnOkText = "Watch",
+            title = LocalePopupControl.Find(PopupCodes.FREE_CARD_PACK_POPUP)?.Title,
+            message = string.Format(CultureInfo.InvariantCulture, LocalePopupControl.Find(PopupCodes.FREE_CARD_PACK_POPUP)?.GetMessage(0) ?? "", 24),
+            btnCancelText = LocalePopupControl.Find(PopupCodes.FREE_CARD_PACK_POPUP)?.GetButton(0),
+            btnOkText = LocalePopupControl.Find(PopupCodes.FREE_CARD_PACK_POPUP)?.GetButton(1),
         });
 
     [Sample(Custom + "Popup_CorvanAccountEvent")]

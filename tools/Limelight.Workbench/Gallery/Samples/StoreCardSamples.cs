@@ -49,7 +49,8 @@ static class StoreCardSamples
         Fill(items[1], HeadphoneStoreControl.DisplayList![0], p => (p.isCount, p.count, p.isSoldout) = (true, "5/5", true));
         FillPack((CardPackStoreItem)items[2], CardStoreControl.Find(StoreControl.FreeNormalCardPackCode) ?? CardStoreControl.Find(3)!,
             p => (p.isAD, p.freeText, p.OpenText, p.remainingText, p.nextOpenTime) =
-                (true, "Watch", "Free now", LocaleControl.GetString(LocaleCodes.FREE_CARD_PACK_REMAINING_TEXT), TimeControl.CurrentTime.AddMinutes(150)));
+                (true, LocaleControl.GetString(LocaleCodes.FREE_CARD_PACK_FREE_TEXT),
+                    LocaleControl.Format(LocaleCodes.FREE_CARD_PACK_TIME_TEXT, 24), LocaleControl.GetString(LocaleCodes.FREE_CARD_PACK_REMAINING_TEXT), TimeControl.CurrentTime.AddMinutes(150)));
         FillExpand((InvenExpandStoreItem)items[3], CardInvenExpandStoreControl.First!, false);
         var free = (FreeDiamondStoreItem.Param)items[4].GetParam();
         // The free diamonds are offered in one region only.
@@ -61,10 +62,10 @@ static class StoreCardSamples
             (row?.ProductImagePath, row?.ProductBGImagePath, row?.ProductName ?? 0, row?.ProductSubtitle ?? 0, row?.ProductIconImagePath);
         items[4].Refresh(free);
         var s = (SpecialStoreItem.Param)Fill(items[5], SpecialStoreControl.Find(1)!);
-        (s.isOnlyUseItem, s.usedCount, s.isUse, s.isInventory, s.specialitemcount) = (true, "Held 1", true, true, 1);
+        (s.isOnlyUseItem, s.usedCount, s.isUse, s.isInventory, s.specialitemcount) = (true, "1", true, true, 1);
         items[5].Refresh(s);
         var r = (RecommendStoreItem.Param)Fill(items[6], RecommendStoreControl.DisplayList![^1]);
-        (r.isSoldout, r.remainDays) = (true, "12 days left");
+        (r.isSoldout, r.remainDays) = (true, LocaleControl.Format(LocaleCodes.MEMBERSHIP_POP_REMAIN, 12));
         items[6].Refresh(r);
         FillExpand((InvenExpandStoreItem)items[7], CardInvenExpandStoreControl.First!, true);
     }
@@ -154,7 +155,7 @@ static class StoreCardSamples
         Common(p, row.ProductImagePath, row.productBgImagePathPath, row.ProductName, row.ProductDescription, (short)row.PaymentIcon,
             row.Price);
         (p.isPriceMax, p.priceMax, p.currentQuantity, p.IncreasedQuantity) = max
-            ? (true, "All the room there is", "300", "")
+            ? (true, LocaleControl.GetString(LocaleCodes.STORE_POP_TEXT_CARD_EXPAND_MAX), "300", "")
             : (false, null, "100", "120");
         item.Refresh(p);
     }

@@ -18,10 +18,11 @@ public partial class StoreItem
     /// <summary>
     /// The parts that every card has: backdrop, product, name, description, remaining count, price button and marks. A catalogue's card
     /// adds its own parts above the price (<paramref name="body"/>), over the whole card (<paramref name="over"/>), or in place of the
-    /// price button (<paramref name="actions"/>).
+    /// price button (<paramref name="actions"/>). A card of things that are never counted, such as an offer wall, leaves out the
+    /// remaining count (<paramref name="counted"/>), which would only ever read "No limit".
     /// </summary>
     protected static Node Card(StoreItem item, bool big, IEnumerable<Node?>? body = null, IEnumerable<Node?>? over = null,
-        Node? actions = null, Func<float, Node>? product = null)
+        Node? actions = null, Func<float, Node>? product = null, bool counted = true)
     {
         var size = SizeOf(big);
         var picture = big ? 184f : 76f;
@@ -32,9 +33,9 @@ public partial class StoreItem
         var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText) : null;
         if (!big)
             title.Wrapped().Size(size.X - 24 - picture - 8, 80);
-        var count = Caption().Named("Count").Into(out item.RemainTxt);
+        var count = counted ? Caption().Named("Count").Into(out item.RemainTxt) : null;
         var content = big
-            ? Column([productNode, title.Centred(), description!.Centred(), Spacer(), .. body ?? [], count.Centred(),
+            ? Column([productNode, title.Centred(), description!.Centred(), Spacer(), .. body ?? [], count?.Centred(),
                 actions ?? BuyButton(item)]).Gap(8).Pad(12, 16)
             : Column([Row(productNode, title).Gap(8).Align(Alignment.Start), .. body ?? [], count, Spacer(), actions ?? BuyButton(item)])
                 .Gap(4).Pad(12, 12);

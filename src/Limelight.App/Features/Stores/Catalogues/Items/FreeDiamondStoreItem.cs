@@ -21,7 +21,7 @@ public sealed class FreeDiamondStoreItem : StoreItem
 
     public static new Node Piece(bool big) => Compose<FreeDiamondStoreItem>(item => Card(item, big,
         body: [Row(Photo(28, 28).Fit(PictureFit.Contain).Named("Offerwall").Into(out item.offerwallIcon),
-            Strong().Tint(Palette.Cyan).Named("Subtitle").Into(out item.subtitle)).Gap(8)]));
+            Strong().Tint(Palette.Cyan).Named("Subtitle").Into(out item.subtitle)).Gap(8)], counted: false));
 
     protected override StoreItem.Param CreateParam() => new Param();
 
