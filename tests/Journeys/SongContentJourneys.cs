@@ -28,7 +28,8 @@ public class SongContentJourneys
         game.PassDownload(() => game.Find<MusicInfoContentViewPopup>() is { IsOpened: true }, () => false, "the photo");
         var photo = game.Find<MusicInfoContentViewPopup>()!;
         game.WaitUntil(() => photo.IsPhotoShown, what: "the photo shown");
-        Assert.False(photo.IsLandscape);
+        // Upright on the screen, as a window cannot be turned: no turn to undo.
+        Assert.True(photo.IsLandscape && !photo.IsRotateShown);
         game.Tap("PhotoClose");
         game.WaitUntil(() => MusicInfoContentViewAssist.Instance is null && info.SceneObject.ActiveInHierarchy, what: "song info again");
 

@@ -7,8 +7,8 @@ using Limelight.Ui.Toolkit;
 namespace Limelight.Features.Songs;
 
 /// <summary>
-/// Shows one of a song's photos or plays one of its videos across the screen. A photo is laid out for a screen held upright; a playing
-/// video can be turned between the two layouts.
+/// Shows one of a song's photos or plays one of its videos across the screen. A playing video can be turned between the screen's layout
+/// and one for a screen held upright.
 /// </summary>
 public sealed partial class MusicInfoContentViewPopup : Popup
 {
@@ -80,7 +80,8 @@ public sealed partial class MusicInfoContentViewPopup : Popup
                 photo.SceneObject.SetActive(true);
             }, autoSize: false, autoEnabled: false);
         }
-        RotateUI();
+        // A phone opened a photo turned for a screen held upright, for the player to turn the phone; a window is never turned in
+        // the hand, so the photo stays upright in the screen's own layout, and only a playing video offers the turn.
     }
 
     // The photo keeps its own proportions, as large as the contents allow.
