@@ -77,4 +77,18 @@ public sealed class CardBookTests : CardTest
 
         Assert.Equal(shown, CardBookScene.ShownFavorites(favourites, book.GroupList).Select(group => group.Group.Code));
     }
+
+    // A book with no graded group yet (grade NON) has no grade letter, so it shows no gauge either.
+    [Theory]
+    [InlineData(2, 0.4f, true)]
+    [InlineData(5, 0f, false)]
+    public void The_book_status_shows_a_gauge_only_under_a_grade(int grade, float gauge, bool shown)
+    {
+        using var data = new SampleData();
+        var status = CanvasLayer(0, CardBookStatusView.Piece()).AttachTo(null).GetComponentInChildren<CardBookStatusView>()!;
+
+        status.Refresh(new() { grade = grade, gauge = gauge });
+
+        Assert.Equal(shown, status.GaugeShown);
+    }
 }

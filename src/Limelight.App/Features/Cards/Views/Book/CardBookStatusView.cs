@@ -26,7 +26,7 @@ public sealed class CardBookStatusView : View
     Image gradeImage = null!;
     SpritesComponent gradeSprites = null!;
     Image gauge = null!;
-    SceneObject gaugeTailStart = null!, gaugeTailEnd = null!;
+    SceneObject gaugeBase = null!, gaugeTailStart = null!, gaugeTailEnd = null!;
     readonly List<SceneObject> effects = [];
     SceneObject maxImage = null!;
     Label levelNumber = null!;
@@ -66,7 +66,8 @@ public sealed class CardBookStatusView : View
         }
         foreach (var effect in effects)
             effect.SetActive(p.isRGrade && p.useEffect && !Setting.IsLowQuality);
-        // The gauge takes the colour of the grade that it fills.
+        // The gauge takes the colour of the grade that it fills; a book with no grade yet has neither letter nor gauge.
+        gaugeBase.SetActive(gradeImage.Enabled);
         gauge.Color = Palette.Grades[Math.Clamp(p.grade, 0, Palette.Grades.Count - 1)];
         SetGauge(p.gauge);
     }
@@ -79,6 +80,7 @@ public sealed class CardBookStatusView : View
         gauge.FillAmount = value;
     }
 
+    public bool GaugeShown => gaugeBase.ActiveSelf;
     public bool EffectsShown => effects.Exists(effect => effect.ActiveSelf);
     public bool TailsShown => gaugeTailStart.ActiveSelf;
     public bool LevelShown => levelNumber.SceneObject.ActiveSelf;
@@ -98,6 +100,7 @@ public sealed class CardBookStatusView : View
                 .Size(letter, letter),
             Box(Gauge(out view.gauge, Palette.Grades[0], 10).Width(gaugeWidth),
                 Halo(Palette.Lime.WithAlpha(0.5f), 20).Named("TailStart").At(Anchor.Left, -6, 0).Hidden().Into(out view.gaugeTailStart),
-                Halo(Palette.Lime.WithAlpha(0.5f), 20).Named("TailEnd").At(Anchor.Right, 6, 0).Hidden().Into(out view.gaugeTailEnd)))
+                Halo(Palette.Lime.WithAlpha(0.5f), 20).Named("TailEnd").At(Anchor.Right, 6, 0).Hidden().Into(out view.gaugeTailEnd))
+                .Named("GaugeBase").Into(out view.gaugeBase))
         .Gap(8).Named("Status"));
 }
