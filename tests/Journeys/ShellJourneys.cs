@@ -6,14 +6,16 @@ public class ShellJourneys
     [Fact]
     public void The_top_bar_stays_hidden_until_a_scene_wants_it() => Journey.Run(game =>
     {
-        game.WaitUntil(() => Startup.Instance is not null, what: "the root object");
-        var bar = Startup.Instance!.GetComponentInChildren<TopView>(includeInactive: true)!;
-        Assert.False(bar.SceneObject.ActiveSelf);
+        // The logos never show it, so it is not even built for them.
+        game.WaitForScene(SCENE_TYPE.Entry, 60);
+        Assert.Null(Bar());
         game.WaitForScene(SCENE_TYPE.Title, 60);
-        Assert.False(bar.SceneObject.ActiveSelf);
+        Assert.False(Bar()?.SceneObject.ActiveSelf ?? false);
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
-        Assert.True(bar.SceneObject.ActiveSelf);
+        Assert.True(Bar()?.SceneObject.ActiveSelf);
+
+        static TopView? Bar() => Startup.Instance!.GetComponentInChildren<TopView>(includeInactive: true);
     });
 
     [Fact]

@@ -28,7 +28,11 @@ public sealed class Startup : Component, IApplicationListener
     public static Startup? Instance { get => field.OrNull(); private set; }
 
     /// <summary>Starts the game: all that a host calls, once the data folder is open. The first scene follows a few frames later.</summary>
-    public static void Boot() => Scenes.Load(RootName);
+    public static void Boot()
+    {
+        LocaleControl.ReadBuiltInAhead();
+        Scenes.Load(RootName);
+    }
 
     public void SetDragThreshold(bool isSelectMusicScene) => Pointer.DragThreshold = isSelectMusicScene ? SelectMusicDragVal : DragVal;
 
@@ -115,14 +119,14 @@ public sealed class Startup : Component, IApplicationListener
         var root = startup.SceneObject;
         root.AddComponent<SystemBridgeComponent>();
         root.AddComponent<CoroutineTaskManager>();
-        foreach (var path in Templates.All.Select(template => template.Path).Where(path => path.StartsWith(PartsFolder, StringComparison.Ordinal)).Order())
+        foreach (var path in Templates.All.Select(template => template.Path).Where(IsBuiltAtStart).Order())
             Templates.Instantiate(path, root.Transform);
 
         startup.MainUICamera = root.GetComponentInChildren<UICamera>(includeInactive: true);
-
-        // The top bar waits for the first scene that wants it, or its empty counters would show on the first frames.
-        root.GetComponentInChildren<TopView>(includeInactive: true)?.SceneObject.SetActive(false);
     }
+
+    // The top bar is built by its control for the first scene that wants it: the first frames never show it.
+    static bool IsBuiltAtStart(string path) => path.StartsWith(PartsFolder, StringComparison.Ordinal) && path != TopView.TemplatePath;
 
     [Template(PartsFolder + nameof(MainUICamera))]
     static void CameraLayout(UICamera camera) => camera.cachedCamera.Enabled = camera.Enabled = false;

@@ -79,18 +79,18 @@ public sealed partial class TopViewControl
         OnRefreshCorvanIDReward();
     }
 
-    public void OnRefreshProfile() => View?.RefreshProfile(ViewControl.ToProfilePath(UserControl.ProfileCode));
-    public void OnRefreshNickname() => View?.RefreshNickname(SpecialUserControl.GetNickNameParam());
-    public void OnRefreshLeague() => View?.RefreshLeague((int)LeagueControl.LeagueClass, LeagueControl.ClassName);
-    public void OnRefreshDiamond() => View?.RefreshDiamond(UserControl.Diamond, MaxDiamond);
-    public void OnRefreshRhythmPoint() => View?.RefreshRhythmPoint(UserControl.RhythmPoint, MaxRhythmPoint);
-    public void OnRefreshVevazuRede() => View?.RefreshVevazuRede(UserControl.VevazuRede, MaxVevazuRede);
-    public void OnRefreshArenaCoin() => View?.RefreshArenaCoin(UserControl.ArenaCoin, MaxArenaCoin);
-    public void OnRefreshMic() => View?.RefreshMic(UserControl.Mic, UserControl.MaxMicCount);
-    public void OnRefreshRemainingTime() => View?.RefreshRemainingTime(UserControl.HeadphoneRemainingTime);
+    public void OnRefreshProfile() => Built?.RefreshProfile(ViewControl.ToProfilePath(UserControl.ProfileCode));
+    public void OnRefreshNickname() => Built?.RefreshNickname(SpecialUserControl.GetNickNameParam());
+    public void OnRefreshLeague() => Built?.RefreshLeague((int)LeagueControl.LeagueClass, LeagueControl.ClassName);
+    public void OnRefreshDiamond() => Built?.RefreshDiamond(UserControl.Diamond, MaxDiamond);
+    public void OnRefreshRhythmPoint() => Built?.RefreshRhythmPoint(UserControl.RhythmPoint, MaxRhythmPoint);
+    public void OnRefreshVevazuRede() => Built?.RefreshVevazuRede(UserControl.VevazuRede, MaxVevazuRede);
+    public void OnRefreshArenaCoin() => Built?.RefreshArenaCoin(UserControl.ArenaCoin, MaxArenaCoin);
+    public void OnRefreshMic() => Built?.RefreshMic(UserControl.Mic, UserControl.MaxMicCount);
+    public void OnRefreshRemainingTime() => Built?.RefreshRemainingTime(UserControl.HeadphoneRemainingTime);
 
     public void OnRefreshHeadphone() =>
-        View?.RefreshHeadphone(UserControl.Headphone, MaxHeadphone, UserControl.Headphone < UserControl.MaxRechagableHeadphone);
+        Built?.RefreshHeadphone(UserControl.Headphone, MaxHeadphone, UserControl.Headphone < UserControl.MaxRechagableHeadphone);
 
     public void OnRefreshFreeMic()
     {
@@ -99,7 +99,7 @@ public sealed partial class TopViewControl
     }
 
     public void OnRefreshCorvanIDReward() =>
-        View?.OnRefreshNewMark(LoginControl.Instance.IsCorvanAccount && CorvanAccountControl.GetEnableReward());
+        Built?.OnRefreshNewMark(LoginControl.Instance.IsCorvanAccount && CorvanAccountControl.GetEnableReward());
 
     public void OnRefreshMessageNewMark()
     {

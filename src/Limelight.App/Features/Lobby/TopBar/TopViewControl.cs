@@ -38,7 +38,11 @@ public sealed partial class TopViewControl : Component
     public bool IsOpened { get; set; }
     public uint ScreenLockFlags { get; private set; }
     public bool IsScreenLocked => ScreenLockFlags != 0;
-    public TopView? View => topView.OrNull() ?? (topView = Startup.Instance?.GetComponentInChildren<TopView>(includeInactive: true));
+    /// <summary>The bar, built hidden on first use: the scenes before the title never show it, so it is not built for them.</summary>
+    public TopView? View => topView.OrNull() ?? Build();
+
+    // The counters go onto the bar only once it is built: its showing refreshes them all.
+    TopView? Built => topView.OrNull();
     public bool IsRewardMicrophone => isRewardMicrophone;
 
     /// <summary>Made on first use on the root object "Game"; nothing before that object exists.</summary>
@@ -60,12 +64,8 @@ public sealed partial class TopViewControl : Component
         Close();
         IsOpened = true;
         StorePopup.BGM_SHOP = AssetControl.BGM_SHOP;
-        if (View is { } bar)
-        {
-            BindTopView(bar);
-            bar.SetLeagueActive();
-            bar.SetSwitchLeaguePay(GameControl.LeagueMode);
-        }
+        if (topView.OrNull() is { } bar)
+            Bind(bar);
         SubscribeAccountKeys(true);
         foreach (var (key, _) in locks)
             BroadcastTunnel<int, bool>.Add(key, LockListener(key));
@@ -110,7 +110,7 @@ public sealed partial class TopViewControl : Component
 
     public void UpdateScene(SCENE_TYPE sceneType)
     {
-        View?.Hide();
+        topView.OrNull()?.Hide();
         switch (sceneType)
         {
             case SCENE_TYPE.Lobby:
@@ -143,7 +143,7 @@ public sealed partial class TopViewControl : Component
         SetSwitchPay(GameControl.LeagueMode);
     }
 
-    public void SetSwitchPay(GameControl.LEAGUE_TYPE type) => View?.SetSwitchLeaguePay(type);
+    public void SetSwitchPay(GameControl.LEAGUE_TYPE type) => topView.OrNull()?.SetSwitchLeaguePay(type);
     public void TouchLockEnable(bool enable) => View?.TouchLockEnable = enable;
     public void TweenMoveView(bool isRestore, float time) => View?.TweenMove(isRestore, time);
     public void RefreshHelpButton(bool isShow) => View?.RefreshHelpButton(isShow);
@@ -163,6 +163,25 @@ public sealed partial class TopViewControl : Component
         lockListeners.TryGetValue(key, out var listener) ? listener : lockListeners[key] = on => OnScreenLocked(key, on);
 
     void SetLock(uint flag, bool on) => ScreenLockFlags = on ? ScreenLockFlags | flag : ScreenLockFlags & ~flag;
+
+    TopView? Build()
+    {
+        if (Startup.Instance is not { } root || Templates.Instantiate<TopView>(TopView.TemplatePath, root.Transform, active: false) is not { } bar)
+            return null;
+
+        // Binding refreshes the bar, which finds it here.
+        topView = bar;
+        if (IsOpened)
+            Bind(bar);
+        return bar;
+    }
+
+    void Bind(TopView bar)
+    {
+        BindTopView(bar);
+        bar.SetLeagueActive();
+        bar.SetSwitchLeaguePay(GameControl.LeagueMode);
+    }
 
     void ShowWithMenus()
     {
@@ -189,7 +208,7 @@ public sealed partial class TopViewControl : Component
             if (show)
                 View?.Show();
             else
-                View?.Hide();
+                topView.OrNull()?.Hide();
         }
     }
 }
