@@ -48,6 +48,9 @@ public static partial class SystemControl
         TopViewControl.Instance?.Open();
         TrackingControl.Open();
         VideoControl.Instance?.SetTitleVideoFromDefault();
+
+        // Until the first scene lies over it, the title's movie would flash its picture before the logos.
+        VideoControl.Instance?.HideDisplay();
         OpenFramework();
         VersionControl.Open();
         WWWFile.Location.BuiltInVersion = VersionControl.VersionBuiltIn;

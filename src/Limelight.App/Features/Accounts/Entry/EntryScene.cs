@@ -35,6 +35,7 @@ public sealed class EntryScene : Scene
     protected override void OnOpen()
     {
         SleepTimeoutWrapper.SetNeverSleep();
+        VideoControl.Instance?.Show();
         SceneControl.IsEnableBackButton = false;
         sceneView = SceneViewComponent as EntryView;
         sceneView?.BindEvent(EntryView.EVENT.DoneCorvan, PrepareTitle);
