@@ -79,10 +79,12 @@ public static class LocaleControl
 
     /// <summary>
     /// Starts reading the built-in texts on a worker, for the next <see cref="Open"/> to take. Parsing them is the longest step of
-    /// opening the system, and the first frames have other things to build meanwhile.
+    /// opening the system, and the first frames have other things to build meanwhile. Until Open takes them, a second call keeps the first.
     /// </summary>
     public static void ReadBuiltInAhead()
     {
+        if (textsAhead is not null)
+            return;
         var csv = Resources.LoadText(BuiltInTexts);
         textsAhead = csv is null ? null : Workers.Run(() => ReadQuietly(csv));
     }

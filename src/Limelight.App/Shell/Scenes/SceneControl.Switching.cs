@@ -144,7 +144,9 @@ public static partial class SceneControl
         (Callback, AsyncManager, IsSceneChanging) = (null, null, false);
         try
         {
-            if (SceneId != SCENE_TYPE.Ingame)
+            // The first scene after the controls open has nothing before it to let go of (a restart lets go of the game it ends), and
+            // a collection would only hold back its first frame.
+            if (SceneId != SCENE_TYPE.Ingame && PrevSceneId != SCENE_TYPE.None)
                 BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
             SceneInstance?.Update();
         }
