@@ -2,7 +2,8 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// Trouble that a test orders for the next call of a command, named as "Class.method" or <see cref="AnyCommand"/>, or for the next
-/// download of an address path, such as "/cdn/tables/MusicData" or <see cref="AnyDownload"/>. Each order is used once, oldest first.
+/// download of an address path, such as "/cdn/tables/MusicData", of any address in a folder, such as "/pvp/battle/*", or
+/// <see cref="AnyDownload"/>. Each order is used once, oldest first.
 /// </summary>
 public sealed class Faults
 {
@@ -50,7 +51,8 @@ public sealed class Faults
         lock (orders)
         {
             string any = command.StartsWith('/') ? AnyDownload : AnyCommand;
-            int index = orders.FindIndex(order => order.Command == command || order.Command == any);
+            int index = orders.FindIndex(order => order.Command == command || order.Command == any
+                || order.Command.EndsWith("/*", StringComparison.Ordinal) && command.StartsWith(order.Command[..^1], StringComparison.Ordinal));
             if (index < 0)
                 return null;
 

@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.Workbench;
 
 /// <summary>
@@ -30,7 +32,7 @@ public static class FaultRoad
             }
         }
         game.Server.Received += call => Meet(call.Command);
-        game.Server.Fetched += Meet;
+        game.Server.Fetched += at => Meet(Named(at));
         if (route is null)
             new Autopilot(game).ReachResult();
         else
@@ -43,6 +45,10 @@ public static class FaultRoad
         lock (met)
             return [.. met];
     }
+
+    /// <summary>Each battle has an address of its own, which the table names by its folder.</summary>
+    static string Named(string at) =>
+        at.StartsWith(BattleSockets.BattlePath + "/", StringComparison.Ordinal) ? BattleSockets.BattlePath + "/*" : at;
 
     /// <summary>Drives the road with the fault in place, and checks where it ends.</summary>
     /// <returns>How many failure notices the road answered on the way.</returns>

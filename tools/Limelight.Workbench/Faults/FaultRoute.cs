@@ -62,6 +62,7 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("artist-pack", BuyAndApplyArtistPack, GiveDiamonds),
         new("song-favourite", MarkFavouriteSong),
         new("nickname", ChangeNickname, GiveDiamonds),
+        .. Modes,
     ];
 
     public static FaultRoute Find(string name) =>
