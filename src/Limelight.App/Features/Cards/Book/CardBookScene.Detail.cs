@@ -18,6 +18,10 @@ public sealed partial class CardBookScene
     const string DetailPopup = CardBookDetailPopup.TemplateName, AllPopup = CardBookAllPopup.TemplateName;
     const string SubGroupPopup = "Custom/Popup_CardBook_SelectSubGroup";
 
+    // The texts of each grade's basic point, C to R.
+    static readonly int[] GradePointTexts = [LocaleCodes.GRADE_C_POINT_TEXT, LocaleCodes.GRADE_B_POINT_TEXT, LocaleCodes.GRADE_A_POINT_TEXT,
+        LocaleCodes.GRADE_S_POINT_TEXT, LocaleCodes.GRADE_R_POINT_TEXT];
+
     [NonSerialized] GroupItem? detailGroup;
 
     public void OpenDetailPopup(GroupItem group, bool isMe)
@@ -61,7 +65,7 @@ public sealed partial class CardBookScene
         for (var k = CardGrade.C; k <= CardGrade.R; k++)
         {
             if (CollectionPointDataControl.BasicGradePoint.TryGetValue(k, out var point))
-                p.gradePoint[(int)CardGrade.R - (int)k] = Format(LocaleCodes.GRADE_C_POINT_TEXT - (int)k, point);
+                p.gradePoint[(int)CardGrade.R - (int)k] = Format(GradePointTexts[(int)k], point);
         }
         return p;
     }

@@ -20,6 +20,10 @@ namespace Limelight.Features.Events;
 /// </summary>
 public sealed class MissionAssist
 {
+    // The difficulty word of a mission's description, by the chart's difficulty.
+    static readonly int[] DifficultyTexts = [LocaleCodes.MISSION_DIFFICULT_EASY, LocaleCodes.MISSION_DIFFICULT_NORMAL,
+        LocaleCodes.MISSION_DIFFICULT_HARD];
+
     public delegate void CompleteCallback(bool isOk);
 
     CompleteCallback? completeCallback;
@@ -193,7 +197,7 @@ public sealed class MissionAssist
         string GroupName(int group) => GroupControl.Find(group)?.Name ?? "";
         string SongName(int music) => MusicControl.GetData(music)?.MusicName ?? "";
         string SongGroup(int music) => MusicControl.GetData(music) is { } song ? GroupName(song.GroupCode) : "";
-        string Difficulty(int level) => LocaleControl.GetString(LocaleCodes.MISSION_DIFFICULT_EASY + level);
+        string Difficulty(int level) => level >= 0 && level < DifficultyTexts.Length ? LocaleControl.GetString(DifficultyTexts[level]) : "";
         return detail?.Type switch
         {
             MissionType.ARTIST_CLEAR => EventTimeText.Fill(data.Description, GroupName(Condition("group")), Difficulty(Condition("difficult"))),

@@ -175,7 +175,7 @@ public sealed class LoginAssist
         {
             title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_TITLE),
             message = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_MESSAGE),
-            btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+            btnOkText = Text(LocaleCodes.CORVAN_ACCOUNT_OK),
             btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
             idText = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_ID),
             pwText = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_PW),

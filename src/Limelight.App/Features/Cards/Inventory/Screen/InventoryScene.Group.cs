@@ -50,9 +50,9 @@ public sealed partial class InventoryScene
             (p.themeLevel, p.themePath) = (groupItem.ThemeLevel, theme.LargeNameImagePath);
             p.themeText = groupItem.ThemeLevel switch
             {
-                1 => Text(LocaleCodes.SELECT_MUSIC_THEME_LEVEL_1),
-                2 => Text(LocaleCodes.SELECT_MUSIC_THEME_LEVEL_2),
-                3 => Text(LocaleCodes.SELECT_MUSIC_THEME_LEVEL_3),
+                1 => Text(LocaleCodes.THEME_RAVE_1),
+                2 => Text(LocaleCodes.THEME_RAVE_2),
+                3 => Text(LocaleCodes.THEME_RAVE_3),
                 _ => null,
             };
         }

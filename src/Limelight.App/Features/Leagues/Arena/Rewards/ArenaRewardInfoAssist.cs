@@ -14,6 +14,9 @@ public sealed class ArenaRewardInfoAssist
     const string NoArena = "ArenaHelpPopup.Params GetParams >> DATA IS NULL!!", NoBand = "data 없음. 확인해주세요. > {0}";
     const LeagueWeeklyClass ArenaClass = LeagueWeeklyClass.ClassM3;
 
+    static readonly int[] TabTexts = [LocaleCodes.ARENA_POPUP_HELP_TAB1, LocaleCodes.ARENA_POPUP_HELP_TAB2, LocaleCodes.ARENA_POPUP_HELP_TAB3,
+        LocaleCodes.ARENA_POPUP_HELP_TAB4, LocaleCodes.ARENA_POPUP_HELP_TAB5];
+
     public static ArenaRewardInfoAssist? Instance { get; private set; }
 
     CompleteCallback? completeCallback;
@@ -48,9 +51,9 @@ public sealed class ArenaRewardInfoAssist
         return new ArenaHelpPopup.Params
         {
             title = name,
-            icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_HELP_ICON),
             useBtnX = true,
-            tabNames = [.. Enumerable.Range(0, ArenaHelpPopup.Tabs).Select(tab => LocaleControl.GetString(LocaleCodes.ARENA_POPUP_HELP_TAB1 + tab))],
+            tabNames = [.. TabTexts.Select(LocaleControl.GetString)],
             itemCount = ArenaRewardControl.IsOpened ? ArenaRewardControl.TotalCount() : 0,
             createItemCallback = FillRow,
             tab1_scoreTitle = LocaleControl.Format(LocaleCodes.ARENA_POPUP_HELP_TAB1_TITLE1, name),

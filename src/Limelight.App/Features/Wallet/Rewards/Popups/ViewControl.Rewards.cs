@@ -66,7 +66,7 @@ public static partial class ViewControl
 
     public static Popup? OpenPointRewardItemDetail(int messageCode, Action? callback) =>
         OpenNotice(MakeParams(LocaleCodes.POINT_REWARD_ITEM_DETAIL_ICON, LocaleCodes.POINT_REWARD_ITEM_DETAIL_TITLE, messageCode,
-            LocaleCodes.SETTING_POPUP_OK_TEXT), callback);
+            LocaleCodes.POINT_REWARD_ITEM_DETAIL_BUTTON), callback);
 
     /// <summary>The names in the middle of the set's first and last line, one to a line.</summary>
     public static Popup? OpenDuplicateItemInfoPopup(List<string> texts, Action<Popup.Result>? callback)

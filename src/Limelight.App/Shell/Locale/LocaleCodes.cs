@@ -1,0 +1,16 @@
+namespace Limelight.Shell;
+
+/// <summary>
+/// Texts that two screens know by names of their own: each screen uses its own name, and both show the one text (the texts' files give
+/// each text one name).
+/// </summary>
+public static partial class LocaleCodes
+{
+    public const int THEME_RAVE_1 = SELECT_MUSIC_THEME_LEVEL_1, THEME_RAVE_2 = SELECT_MUSIC_THEME_LEVEL_2, THEME_RAVE_3 = SELECT_MUSIC_THEME_LEVEL_3;
+
+    public const int CORVAN_ACCOUNT_OK = SETTING_POPUP_OK_TEXT, POINT_REWARD_ITEM_DETAIL_BUTTON = SETTING_POPUP_OK_TEXT;
+
+    public const int CORVAN_ACCOUNT_ID = CORVAN_ACCOUNT_HEADER_ID, CORVAN_ACCOUNT_PASSWORD = CORVAN_ACCOUNT_HEADER_PASSWORD;
+
+    public const int ARENA_POPUP_HELP_ICON = ARENA_POPUP_ICON;
+}
