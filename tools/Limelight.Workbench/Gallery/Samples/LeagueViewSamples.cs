@@ -32,7 +32,7 @@ static class LeagueViewSamples
             place == Me ? RankingItem.Type.My : RankingItem.Type.None, place);
         p.recordParam = new()
         {
-            header = "Your best songs this week",
+            header = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_TOP_5),
             slotParams = [.. Enumerable.Range(0, 5).Select(slot => slot < 3
                 ? new LeagueRecordView.Record
                 {
@@ -52,7 +52,7 @@ static class LeagueViewSamples
         (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (false, (int)LeagueWeeklyClass.None, LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED_SIMPLE));
         p.recordParam = new()
         {
-            header = "Your best songs this week",
+            header = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_TOP_5),
             slotParams = [.. Enumerable.Range(0, 5).Select(_ => new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT) })],
         };
         view.Refresh(p);
@@ -61,11 +61,11 @@ static class LeagueViewSamples
     static WeeklyLeagueView.Params Texts(WeeklyLeagueView.Params p)
     {
         p.leagueViewClassNameHeader = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MY_TEAR);
-        (p.monthlyAchievementHeader, p.monthlyAchievement) = ("Songs at target this month", "4");
+        (p.monthlyAchievementHeader, p.monthlyAchievement) = (LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MONTH_MUSIC), "4");
         (p.rankingHeader, p.degradeHeader, p.rewardText, p.totalScoreHeader) =
-            ("This week's group", LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE), LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO), LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_TOTAL_SCORE_HEADER));
+            (LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT), LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE), LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO), LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_TOTAL_SCORE_HEADER));
         (p.notRegisteredText, p.songPlayButtonText) =
-            ("Play any song this week to join a league group and climb the classes.", LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT));
+            (LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED), LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT));
         p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 5, 41, 7);
         return p;
     }

@@ -13,7 +13,7 @@ static class PointRewardSamples
     static PointRewardItemView.Params Gauges(PointRewardItemView view, int count)
     {
         var p = view.GetParam();
-        (p.title, p.rewardTitle) = ("Purchase points", LocaleControl.GetString(LocaleCodes.POINT_REWARD_GAUGE_REWARD_TITLE));
+        (p.title, p.rewardTitle) = (LocaleControl.GetString(LocaleCodes.POINT_REWARD_GAUGE_TITLE), LocaleControl.GetString(LocaleCodes.POINT_REWARD_GAUGE_REWARD_TITLE));
         for (var i = 0; i < count; i++)
         {
             p.rewardDec.Add(i == 0 ? "<color=#FF4FA3FF>A card of your choice</color>" : "<color=#3DE0FFFF>500 rhythm points</color>");
@@ -59,7 +59,7 @@ static class PointRewardChoiceSamples
     static void Chosen(PointRewardCardSelectView view)
     {
         var p = view.GetParam();
-        (p.cardLargeView, p.cancelText, p.useText) = (ViewControl.SetCardLarge(CardControl.Find(10401)!, CardGrade.S, 4), LocaleControl.GetString(LocaleCodes.POINT_REWARD_CANCEL), "Take it");
+        (p.cardLargeView, p.cancelText, p.useText) = (ViewControl.SetCardLarge(CardControl.Find(10401)!, CardGrade.S, 4), LocaleControl.GetString(LocaleCodes.POINT_REWARD_CANCEL), LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_USE));
         view.SetParam(p);
         view.Refresh();
     }

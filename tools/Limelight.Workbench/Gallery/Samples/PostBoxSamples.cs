@@ -46,7 +46,7 @@ static class PostBoxSamples
     [Sample(Contents)]
     static void Opened(MessageContentsPopup popup) => popup.Open(new MessageContentsPopup.Params
     {
-        icon = "Mail",
+        icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),
         title = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_TITLE),
         message = "Mira sent you 1,500 rhythm points! Good luck at the festival.",
         receiptText = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_BTN_GET_REWARD),
@@ -59,7 +59,7 @@ static class PostBoxSamples
 
     static MessageListPopup.Params ListOf(params MessageItem.Params[] rows) => new()
     {
-        icon = "Mail",
+        icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),
         title = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TITLE),
         emptyText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY),
         noticeText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_NOTIFY),

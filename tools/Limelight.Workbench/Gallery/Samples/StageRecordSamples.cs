@@ -22,7 +22,7 @@ static class StageRecordSamples
         title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(1)!),
         worldRecordSeasonCodes = [-1],
-        period = () => "Between seasons",
+        period = () => LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NO_SEASON),
     });
 
     [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
@@ -69,9 +69,9 @@ static class StageRecordSamples
         var tiers = Tiers();
         popup.Open(new MyRecordRewardInfoPopup.Params
         {
-            title = "Monthly rewards",
+            title = LocalePopupControl.Find(PopupCodes.MY_RECORD_REWARDS)?.Title,
             rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_INFO),
-            period = "1 June 2026 – 30 June 2026",
+            period = MyRecordControl.CurrentRecordList?.FirstOrDefault()?.PeriodText ?? "",
             achievementText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_ACHIEVEMENT),
             monthlyAchievementText = tiers.monthlyAchievementTxt,
             achievementValue = tiers.monthlyAchievementValue,
@@ -136,7 +136,7 @@ static class StageRecordSamples
             musicParam = MyRecordAlbumItemView.Params.Of(song),
             worldRecordSeasonCodes = [3, 1, 2],
             isPeriod = () => true,
-            period = () => "1 June 2026 – 30 June 2026",
+            period = () => WorldRecordControl.FindSeasonData(2)?.PeriodText ?? "",
             worldRecordItemCellViewListParam = () => rows,
             myRecordParam = () => new() { period = true, rank = withOwnRow ? 2 : -1, score = withOwnRow ? 948_310 : 0 },
         };

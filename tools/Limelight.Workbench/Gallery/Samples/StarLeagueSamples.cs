@@ -4,7 +4,6 @@ namespace Limelight.Workbench;
 static class StarLeagueSamples
 {
     const int Me = 6;
-    static readonly string[] days = ["Mon", "Tue", "Wed", "Thu", "Fri", "Sat", "Sun"];
 
     [Sample(LimelightLeagueView.TemplateName)]
     static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
@@ -75,11 +74,11 @@ static class StarLeagueSamples
 
     static LimelightLeagueView.Params Texts(LimelightLeagueView.Params p)
     {
-        (p.rankingHeader, p.percentileHeader, p.totalScoreHeader) = ("Your rank", LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_100), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOTAL_SCORE));
-        (p.limelightRankingHeader, p.rewardInfoBtnText) = ("This week's ranking", LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO));
+        (p.rankingHeader, p.percentileHeader, p.totalScoreHeader) = (LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_RANKING), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_100), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOTAL_SCORE));
+        (p.limelightRankingHeader, p.rewardInfoBtnText) = (LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT), LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO));
         p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(4, 11, 59, 59);
         p.recordParam.header = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
-        p.recordParam.day.AddRange(days);
+        p.recordParam.day.AddRange(Enumerable.Range(0, 7).Select(day => LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_MON + day)));
         return p;
     }
 
@@ -93,7 +92,7 @@ static class StarLeagueSamples
         (row.rewardInfo, row.rate) = (null, 4.2);
         popup.Open(new StarLeagueRankingPopup.Params
         {
-            icon = "Star league",
+            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_RANKING_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE_OK),
             itemParams = row,
@@ -115,7 +114,7 @@ static class StarLeagueSamples
     [Sample("Prefabs/Popup/" + StarLeagueFeePlayPopup.TemplatePath)]
     static void PaidPlay(StarLeagueFeePlayPopup popup) => popup.Open(new StarLeagueFeePlayPopup.Params
     {
-        icon = "Star league",
+        icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
         title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
         message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_MSG),
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_OK),
@@ -127,7 +126,7 @@ static class StarLeagueSamples
     [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
     static void ChangeSong(ChangeMusicPopup popup) => popup.Open(new ChangeMusicPopup.Params
     {
-        icon = "Star league",
+        icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
         title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE),
         message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_MSG),
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_OK),

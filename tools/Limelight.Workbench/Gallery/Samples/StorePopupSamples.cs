@@ -98,7 +98,7 @@ static class StorePopupSamples
             title = LocaleControl.GetString(LocaleCodes.MEMBERSHIP_POP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
             names = [.. packs.Select(pack => pack.Name is { } id && int.TryParse(id, out var text) ? LocaleControl.GetString(text) : "")],
-            remainDays = ["12 days left", "1 day left"],
+            remainDays = [.. packs.Select((_, i) => LocaleControl.Format(LocaleCodes.MEMBERSHIP_POP_REMAIN, 12 - i * 11))],
             iconPath = [.. packs.Select(pack => pack.GetIconPath(0))],
         });
     }
@@ -163,7 +163,7 @@ static class StorePopupSamples
 
     static StoreSendPopup.Params Gift() => new()
     {
-        icon = "Gift",
+        icon = LocaleControl.GetString(LocaleCodes.GIFT_POP_ICON),
         title = LocaleControl.GetString(LocaleCodes.GIFT_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN1),
         btnCancelText = LocaleControl.GetString(LocaleCodes.GIFT_POP_BTN2),
