@@ -132,4 +132,26 @@ public class SongSelectJourneys
         game.WaitForScene(SCENE_TYPE.Title, 60);
         game.Wait(2);
     });
+
+    [Fact]
+    public void A_heart_whose_call_fails_as_the_cards_open_is_sent_again_and_leaves_the_cards_free_to_use() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.ChooseSong("Paper Comet");
+        game.Wait(3.5);
+        game.Tap(((Target)"Heart").In("0"));
+        game.Server.Faults.Drop("Game.setFavorites");
+        game.Problems.Allow("Method : setFavorites");
+
+        // The hearts go to the server as the song list closes, under the busy ring that the way to the cards puts up; the notice of
+        // their failure takes the ring down, and its retry is nobody's to wait on.
+        game.Tap("Cards");
+        game.WaitFor(LocaleCodes.NET_FAILED_POP_BTN1, 60);
+        game.WaitUntil(() => SceneControl.SceneInstance is InventoryScene { CurrentState: >= InventoryScene.STATE.Default });
+        game.Tap(LocaleCodes.NET_FAILED_POP_BTN1);
+        game.WaitUntil(() => !LoadingIndicator.IsActive && !Client.instance.isWork);
+        Assert.Empty(LoginControl.Instance.MusicFavoriteList);
+        game.Tap("SelectMusic");
+        game.WaitForScene(SCENE_TYPE.SelectMusic);
+    });
 }

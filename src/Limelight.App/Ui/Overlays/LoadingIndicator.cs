@@ -41,7 +41,14 @@ public sealed partial class LoadingIndicator : View
 
     public static void ActiveTwo() => instance?.Take(ref IsTwo, smooth: true);
 
-    public static void Complete() => instance?.Release(ref IsOne);
+    public static void Complete()
+    {
+        Releases++;
+        instance?.Release(ref IsOne);
+    }
+
+    /// <summary>How many times the first holder has let go, so that one who set the ring aside can tell whether its holder is done.</summary>
+    public static int Releases { get; private set; }
 
     public static void CompleteTwo() => instance?.Release(ref IsTwo);
 

@@ -82,10 +82,10 @@ public static partial class ApiExceptControl
         {
             case ResponseCode.TIMEOUT_AND_DISPOSE or ResponseCode.TIMEOUT or ResponseCode.HTTP_DATA_ERROR
                 or ResponseCode.COULD_NOT_OPEN_DB_CONNECTION:
-                ViewControl.OpenNetworkFailedPopup(handle.code, RetryOrRestart(handle, LoadingIndicator.IsOne));
+                OfferRetry(handle, answered => ViewControl.OpenNetworkFailedPopup(handle.code, answered));
                 break;
             case ResponseCode.HTTP_ERROR:
-                ViewControl.OpenHttpErrorPopup(handle.httpErrorStatus, RetryOrRestart(handle, LoadingIndicator.IsOne));
+                OfferRetry(handle, answered => ViewControl.OpenHttpErrorPopup(handle.httpErrorStatus, answered));
                 break;
             case ResponseCode.LOGIN_BLOCK or ResponseCode.LOGIN_RESTRICTION:
                 ViewControl.OpenLoginRestriction(handle, WrappedCallback((_, _) => Runtime.Quit()));
@@ -116,22 +116,30 @@ public static partial class ApiExceptControl
 
     static Popup.OnResultCallback Restart() => WrappedCallback((_, _) => SystemControl.Reset());
 
-    /// <param name="wasBusy">
-    /// Whether the busy ring was up for the call, which the notice takes down. The retry puts it back only then: a call that nobody
-    /// waited on, such as a poll, has nobody who would take it down again, and the screen would stay locked.
-    /// </param>
-    static Popup.OnResultCallback RetryOrRestart(Client.NetworkHandler handle, bool wasBusy) => WrappedCallback((_, result) =>
+    /// <summary>
+    /// Opens the notice of a failed call, which takes the busy ring down, and on its OK shows the ring again and resends the call; its
+    /// cancel restarts the game. The ring comes back only if it was up for the call and its holder has not let go of it meanwhile: a
+    /// call that nobody waited on, such as a poll, or one sent as a scene opened under the ring, has nobody who would take it down again
+    /// once the scene has done so, and the screen would stay locked.
+    /// </summary>
+    static void OfferRetry(Client.NetworkHandler handle, Func<Popup.OnResultCallback, Popup?> open)
     {
-        if (!result.isOk)
+        var wasBusy = LoadingIndicator.IsOne;
+        var releases = 0;
+        open(WrappedCallback((_, result) =>
         {
-            SystemControl.Reset();
-            return;
-        }
+            if (!result.isOk)
+            {
+                SystemControl.Reset();
+                return;
+            }
 
-        if (wasBusy)
-            LoadingIndicator.Active();
-        Client.instance.requestRetry(handle);
-    });
+            if (wasBusy && LoadingIndicator.Releases == releases)
+                LoadingIndicator.Active();
+            Client.instance.requestRetry(handle);
+        }));
+        releases = LoadingIndicator.Releases;
+    }
 
     static void SignOutAndRestart()
     {
