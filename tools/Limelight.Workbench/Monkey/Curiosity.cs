@@ -54,6 +54,9 @@ public sealed partial class Curiosity(Random random)
     /// </summary>
     const double AppearedWeight = 4;
 
+    /// <summary>How much a way that started the game again is worth, once it has been taken.</summary>
+    const double RestartWeight = 0.02;
+
     static readonly HashSet<string> closers = new(["X", "Close", "Cancel", "Back", "Exit", "No"], StringComparer.OrdinalIgnoreCase);
 
     // Actions taken on each screen, and the kinds of control seen there, with the last action at which each was seen.
@@ -190,6 +193,10 @@ public sealed partial class Curiosity(Random random)
         var taken = taps.GetValueOrDefault((screen, kind));
         if (!leadsTo.TryGetValue((screen, kind), out var next))
             return 1.0 / (1 + taken);
+        // A way that started the game again, such as a failure notice's way back to the title, is worth seeing once: beyond that it
+        // only costs the whole start again, and the start is no screen that was seen less.
+        if (IsStart(next))
+            return RestartWeight / taken;
         // A way that stays on this screen, such as a tab, is worth the least of all: it is what wore the screen out. But while the
         // screen showed controls that are hidden now and still untried, or that led to a screen with controls still untried, one of
         // these ways may bring them back.
@@ -214,6 +221,8 @@ public sealed partial class Curiosity(Random random)
     }
 
     public static bool IsCloser(Transform control) => closers.Contains(control.Name);
+
+    static bool IsStart(string screen) => screen is nameof(SCENE_TYPE.None) or nameof(SCENE_TYPE.Entry);
 
     int Tapped(string screen, IReadOnlyList<Transform> controls, List<string> kinds, int index)
     {

@@ -6,7 +6,11 @@ public sealed class Monkey
     /// <summary>A screen that takes no tap and shows the same thing this long, in virtual seconds, is locked.</summary>
     const double LockedAfter = 90;
 
-    const double FaultChance = 0.02;
+    /// <summary>
+    /// How often an action also orders a fault: about twenty a run. Most faults end in a notice whose answer starts the game again, and
+    /// a start costs as much as a dozen screens.
+    /// </summary>
+    const double FaultChance = 0.01;
 
     // Now and then the monkey takes a step along the road, or it would seldom get past a name to type. Half of its songs it plays
     // through by keys, so that it also meets the results.
@@ -15,7 +19,8 @@ public sealed class Monkey
     // Once on the way to a battle, or to a first result, it mostly keeps to it: the hub's start and the season's download come one
     // after the other, as do the song list and its start.
     const double RoadChance = 0.05, FirstRoadChance = 0.6, KeepToRoadChance = 0.5, PlayThroughChance = 0.5;
-    const int MostFramesBetween = 20, MostActionsInPlay = 12;
+    // A player's taps come a fraction of a second apart, and the game answers a tap within a few frames.
+    const int MostFramesBetween = 10, MostActionsInPlay = 12;
 
     /// <summary>How long the count before a paused song goes on may take, in virtual seconds, before the monkey acts again.</summary>
     const double CountdownPatience = 4;
@@ -197,8 +202,9 @@ public sealed class Monkey
         }
         else
         {
+            // Long enough for a banner to turn or a timer to run out; a longer wait only plays the backdrop's video on.
             Note("wait");
-            game.Wait(random.Next(1, 10));
+            game.Wait(random.Next(1, 4));
         }
         game.Problems.ThrowIfAny();
     }
