@@ -16,8 +16,7 @@ static class ArenaSamples
 
     static ArenaView.Params Outside() => new()
     {
-        infoMessage = "The arena is where the best players of the Masters class meet. Enter it to play for its rewards with your "
-            + "eight best songs.",
+        infoMessage = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL),
         infoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
         noRankingMessage = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2),
         btnOKText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_JOIN),
@@ -47,7 +46,7 @@ static class ArenaSamples
             ranking1stParam = Row(0),
             rankingListViewRefreshHandler = (_, index) => Row(index + 1),
         };
-        p.recordParam.header = "Your best arena songs";
+        p.recordParam.header = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOP_8);
         for (var slot = 0; slot < ArenaView.RecordSlots; slot++)
         {
             var song = MusicControl.GetData((short)(slot + 1));
@@ -93,13 +92,15 @@ static class ArenaSamples
     [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
     static void FinalRanking(ArenaRankingPopup popup) => popup.Open(Final(Me));
 
+    static string ArenaName => ArenaControl.GetArenaName((int)LeagueWeeklyClass.ClassM3);
+
     [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
     static void FinalRankingFirst(ArenaRankingPopup popup) => popup.Open(Final(0));
 
     static ArenaRankingPopup.Params Final(int me) => new()
     {
-        title = "Masters Arena",
-        icon = "Arena",
+        title = ArenaName,
+        icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_OK),
         useBtnX = true,
         arenaType = ArenaWeeklyClass.CLASS_M,
@@ -118,12 +119,12 @@ static class ArenaSamples
     [Sample("Prefabs/Popup/" + ArenaRankingReversalPopup.TemplatePath, Seconds = 2)]
     static void Overtaken(ArenaRankingReversalPopup popup) => popup.Open(new ArenaRankingReversalPopup.Params
     {
-        icon = "Arena",
-        title = "You moved up in the Masters Arena!",
+        icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
+        title = LocaleControl.Format(LocaleCodes.ARENA_RANKING_REVERSAL_TITLE, ArenaName),
         btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_SETTLEMENT_POP_BTN1),
         highItemParams = Final(Me - 1, Me - 1),
         lowItemParams = Final(Me, -1),
-        detail = "You passed 2 players.",
+        detail = LocaleControl.Format(LocaleCodes.ARENA_RANKING_REVERSAL_DETAIL, 2),
     });
 
     [Sample("Prefabs/Popup/" + ArenaSelectMusicPopup.TemplatePath)]

@@ -15,19 +15,7 @@ static class CardScreenSamples
     });
 
     [Sample(Popup.Folder + CardSellBundlePopup.TemplateName)]
-    static void SellMany(Popup popup) => popup.Open(new CardSellBundlePopup.Params
-    {
-        title = "Sell many cards",
-        gradeSelect = LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_GRADE),
-        gradeSub = "Locked and equipped cards are kept.",
-        limitedTheme = LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_LIMITED),
-        cardLevel = LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_LEVEL),
-        grade = ["C only", "C and B", "C, B and A"],
-        limited = ["Keep them", LocaleControl.GetString(LocaleCodes.CARD_SELL_BUNDLE_LIMITED_TRUE)],
-        level = ["Level 1 only", "Any level"],
-        btnOkText = "Choose cards",
-        btnCancelText = LocaleControl.GetString(LocaleCodes.INVENTORY_INFO_BTN_CANCEL),
-    }, null, loaded =>
+    static void SellMany(Popup popup) => popup.Open(InventoryScene.SellCardBundleParams()!, null, loaded =>
     {
         // C and B, keeping limited themes, at any level.
         var choices = loaded.SceneObject.GetComponentsInChildren<Toggle>();

@@ -62,9 +62,21 @@ public sealed partial class InventoryScene
     void OnSellCardBundle()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (LocalePopupControl.Find(PopupCodes.CARD_SELL_BUNDLE_POPUP) is not { } texts)
+        if (SellCardBundleParams() is not { } p)
             return;
-        var p = new CardSellBundlePopup.Params
+        ViewControl.OpenPopup(SellBundlePopup, p, (popup, result) =>
+        {
+            if (result.isOk && popup is CardSellBundlePopup chosen)
+                SellCardBundle((CardGrade)chosen.gradeIndex, chosen.limitedIndex == 1, chosen.levelIndex != 0 ? 99 : 1);
+        });
+    }
+
+    /// <summary>The choices of the bundle sale: up to which grade, limited themes too or not, and which levels.</summary>
+    public static CardSellBundlePopup.Params? SellCardBundleParams()
+    {
+        if (LocalePopupControl.Find(PopupCodes.CARD_SELL_BUNDLE_POPUP) is not { } texts)
+            return null;
+        return new CardSellBundlePopup.Params
         {
             icon = texts.Icon,
             title = texts.Title,
@@ -79,11 +91,6 @@ public sealed partial class InventoryScene
             limited = [Text(LocaleCodes.CARD_SELL_BUNDLE_LIMITED_FALSE), Text(LocaleCodes.CARD_SELL_BUNDLE_LIMITED_TRUE)],
             level = [Text(LocaleCodes.CARD_SELL_BUNDLE_LEVEL_1), Text(LocaleCodes.CARD_SELL_BUNDLE_LEVEL_ALL)],
         };
-        ViewControl.OpenPopup(SellBundlePopup, p, (popup, result) =>
-        {
-            if (result.isOk && popup is CardSellBundlePopup chosen)
-                SellCardBundle((CardGrade)chosen.gradeIndex, chosen.limitedIndex == 1, chosen.levelIndex != 0 ? 99 : 1);
-        });
     }
 
     /// <summary>Sells, out of what the list shows, the first hundred cards that the filter lets go.</summary>
