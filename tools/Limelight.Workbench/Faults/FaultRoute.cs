@@ -63,6 +63,7 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("song-favourite", MarkFavouriteSong),
         new("nickname", ChangeNickname, GiveDiamonds),
         .. Modes,
+        new("card-wear", WearLeadLockAndSell, GiveCardsToWear),
     ];
 
     public static FaultRoute Find(string name) =>

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+// The ways through the card inventory's wearing and keeping: a card worn in a member's slot and taken off, a theme worn and its group's
+// cards all taken off, a card led with, a theme's cards locked, one card sold.
+public sealed partial record FaultRoute
+{
+    /// <summary>
+    /// The first member wears a C card and owns an A card to wear instead, and the group's cards of a whole theme wait to be worn, locked and, one of them, sold; each walk
+    /// gets its own.
+    /// </summary>
+    static void GiveCardsToWear(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            foreach (var worn in me.State<OwnedCards>().Cards.Where(card => card.cardID == IroFirstLight))
+                worn.isEquip = false;
+            CardRules.Give(me, IroFirstLight, CardGrade.C).isEquip = true;
+            CardRules.Give(me, IroFirstLight, CardGrade.A);
+            // The whole theme, of which one of the second member's is sold; the rest make the theme one to wear whole.
+            GameDriver.GiveCards(me, HalcyonFive, CardGrade.C, themeCode: FirstLight);
+        });
+        game.Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
+        InventoryControl.Open();
+    }
+
+    const int SennaFirstLight = 10201, HalcyonFive = 1, FirstLight = 101;
+
+    static void WearLeadLockAndSell(GameDriver game)
+    {
+        var scene = game.ShowInventory();
+        var spare = InventoryControl.CardMap.Values.Where(card => card.CardID == SennaFirstLight && !card.IsEquip && !card.IsLock)
+            .MaxBy(card => card.ObjectID)!;
+        var better = InventoryControl.CardMap.Values.Where(card => card.CardID == IroFirstLight && card.Grade == CardGrade.A && !card.IsEquip)
+            .MaxBy(card => card.ObjectID)!;
+
+        // One card sold from its own panel.
+        TapListedCard(game, scene, spare);
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main, what: "the card to sell");
+        game.Tap(((Target)"Sell").In("SelectView"));
+        game.Tap(((Target)"Ok").In(game.WaitFor<CardSellPopup>()));
+        game.WaitUntil(() => !InventoryControl.CardMap.ContainsKey(spare.ObjectID) && !LoadingIndicator.IsActive && Popup.Focused is null,
+            what: "the card sold");
+        BackToGroups(game, scene);
+
+        // The first member's slot: the better card worn instead, led with and stepped down from, then taken off.
+        game.Tap(((Target)"0").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main, what: "the member's card");
+        TapListedCard(game, scene, better);
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip, what: "the comparison");
+        game.Tap(((Target)"Equip").In("EquipView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem?.ObjectID == better.ObjectID
+            && !LoadingIndicator.IsActive, what: "the better card worn");
+        game.Tap(((Target)"LeaderToggle").In("SelectView"));
+        game.WaitUntil(() => UserControl.LeaderCard == better.ObjectID && !LoadingIndicator.IsActive, what: "the leader");
+        game.Tap(((Target)"LeaderToggle").In("SelectView"));
+        game.WaitUntil(() => UserControl.LeaderCard != better.ObjectID && !LoadingIndicator.IsActive, what: "no leader");
+        game.Tap(((Target)"Change").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem is null && !LoadingIndicator.IsActive,
+            what: "the slot empty");
+        BackToGroups(game, scene);
+
+        // A theme worn whole in place of the group's cards, its cards locked and unlocked, then every card of the group taken off and the
+        // best worn again.
+        game.Tap("SelectTheme");
+        var themes = game.WaitFor<SelectThemePopup>();
+        // The themes that the player owns whole stand among the others, further down.
+        bool Owned() => themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().Any(row => row.IsEquipShown && game.CanTap(
+            ((Target)"Equip").In(row.SceneObject.Transform)));
+        for (var turn = 0; turn < 10 && !game.Within(1, Owned); turn++)
+            game.Scroll(Target.Of<SelectThemePopup>(), -3);
+        game.WaitUntil(Owned, what: "a theme owned whole");
+        var row = themes.Scroller.ActiveCells.OfType<SelectThemeCellView>().First(row => row.IsEquipShown);
+        var locked = row.ToggleLock.IsOn;
+        for (var turn = 0; turn < 2; turn++, locked = !locked)
+        {
+            game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
+            game.WaitUntil(() => row.ToggleLock.IsOn != locked && !LoadingIndicator.IsActive, what: "the theme's lock");
+        }
+        game.Tap(((Target)"Equip").In(row.SceneObject.Transform));
+        game.WaitUntil(() => !themes.IsOpened && !LoadingIndicator.IsActive, what: "the theme worn");
+        game.Tap("AllUnequip");
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitUntil(() => Popup.Focused is null && !LoadingIndicator.IsActive
+            && InventoryControl.FindToGroupItem(InventoryControl.SelectedGroupCode)!.CardItemList.All(card => card is null), what: "no cards worn");
+        game.Tap("AutoEquip");
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitUntil(() => Popup.Focused is null && !LoadingIndicator.IsActive, what: "the best cards worn");
+    }
+
+    // The list shows the cards that the screen's state picks out, by their place in it; it turns until the card is in sight.
+    static void TapListedCard(GameDriver game, InventoryScene scene, InventoryControl.CardItem card)
+    {
+        var index = scene.DisplayCardList.ToList().FindIndex(listed => listed.ObjectID == card.ObjectID);
+        var row = ((Target)index.ToString(CultureInfo.InvariantCulture)).In("CardView");
+        for (var turn = 0; turn < 20 && !game.Within(0.5, () => game.CanTap(row)); turn++)
+            game.Scroll("CardView", -3);
+        game.Tap(row);
+    }
+
+    static void BackToGroups(GameDriver game, InventoryScene scene)
+    {
+        for (var step = 0; step < 3 && scene.CurrentState != InventoryScene.STATE.Default; step++)
+        {
+            game.Back();
+            game.Within(3, () => scene.CurrentState == InventoryScene.STATE.Default);
+        }
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default, what: $"the groups (the screen is at {scene.CurrentState})");
+    }
+}
