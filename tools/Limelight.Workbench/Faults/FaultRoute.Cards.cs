@@ -4,7 +4,7 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 // The ways through the card inventory's wearing and keeping: a card worn in a member's slot and taken off, a theme worn and its group's
-// cards all taken off, a card led with, a theme's cards locked, one card sold.
+// cards all taken off, a card led with, a theme's cards locked, one card sold; and the live-theme book's leader, worn card and backdrop.
 public sealed partial record FaultRoute
 {
     /// <summary>
@@ -109,5 +109,59 @@ public sealed partial record FaultRoute
             game.Within(3, () => scene.CurrentState == InventoryScene.STATE.Default);
         }
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default, what: $"the groups (the screen is at {scene.CurrentState})");
+    }
+
+    const short EncoreTide = 1, SennaEncore = 102, ValeEncore = 103;
+
+    /// <summary>Two cards of the first live theme, given once: a card granted again is paid out in diamonds.</summary>
+    static void GiveLiveThemeCards(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            foreach (var card in (short[])[SennaEncore, ValeEncore])
+            {
+                if (!me.State<OwnedLiveThemeMedia>().Cards.Contains(card))
+                    Grants.Give(me, PaymentCategory.LIVE_THEME_CARD, 1, "driver", card);
+            }
+        });
+        game.Expect(done => LiveThemeControl.GetList(done), "the player's live themes");
+        LiveThemeControl.Open();
+    }
+
+    /// <summary>The theme made the leader and stepped down, a card worn and taken off, its media fetched and the theme the backdrop and not.</summary>
+    static void LeadWearAndBackLiveTheme(GameDriver game)
+    {
+        game.Tap("Collection");
+        game.Tap(LocaleCodes.LOBBY_LIVETHEMEBOOK_BUTTON_TEXT);
+        var book = game.WaitForLiveThemeBook();
+        game.WaitUntil(() => game.Sees("Encore Tide") && !LoadingIndicator.IsActive,
+            what: "the first theme");
+        var wasLeader = LiveThemeControl.liveThemeLeaderCode == EncoreTide;
+        foreach (var (button, leads) in wasLeader ? [("StopLeader", false), ("MakeLeader", true)] : new[] { ("MakeLeader", true), ("StopLeader", false) })
+        {
+            game.Tap(button);
+            game.WaitUntil(() => (LiveThemeControl.liveThemeLeaderCode == EncoreTide) == leads && !LoadingIndicator.IsActive, what: "the leader");
+        }
+        var worn = ((Target)"Worn").In("Card1");
+        for (var turn = 0; turn < 2; turn++)
+        {
+            var was = game.Sees(worn);
+            game.Tap("Card1");
+            game.WaitUntil(() => game.Sees(worn) != was && !LoadingIndicator.IsActive, what: "the card worn or taken off");
+        }
+        if (game.Within(1, () => game.CanTap((Target)"Download")))
+        {
+            game.Tap("Download");
+            game.WaitUntil(() => book.View.IsPreviewing && !LoadingIndicator.IsActive, 60, "the preview");
+            game.Tap("StopPreview");
+        }
+        // A backdrop that a retried call did set the walk before is cleared first.
+        var backdrops = game.CanTap((Target)"ClearBackdrop") ? (string[])["ClearBackdrop", "SetBackdrop"] : ["SetBackdrop", "ClearBackdrop"];
+        foreach (var (button, next) in backdrops.Zip(backdrops.Reverse()))
+        {
+            game.Tap(button);
+            game.WaitUntil(() => game.CanTap((Target)next) && !LoadingIndicator.IsActive, what: "the backdrop changed");
+        }
     }
 }

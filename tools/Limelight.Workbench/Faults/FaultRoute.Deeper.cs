@@ -3,7 +3,7 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 // The ways that go past a screen's first look to what the player does there: sell, lock and intensify cards, take mail, search for a
-// battle and stop, buy a card pack, headphones and new goods of my store, enter the arena, buy star pass tiers and claim them, claim the card book's
+// battle and stop, delete a letter and choose a profile picture from a mail, buy a card pack, headphones and new goods of my store, enter the arena, buy star pass tiers and claim them, claim the card book's
 // collection reward and pin a group, buy an artist pack and apply it, mark a song as a favourite, change the stage name.
 public sealed partial record FaultRoute
 {
@@ -62,20 +62,44 @@ public sealed partial record FaultRoute
         }, what: "the card again");
     }
 
+    /// <summary>Three mails of diamonds, a letter with nothing attached and a mail that offers a choice of profile picture.</summary>
     static void SendMail(GameDriver game) => game.Server.Transact(call =>
     {
         var me = call.For(Client.userObjectID);
         foreach (var diamonds in new[] { 5, 6, 7 })
             PostBoxCommands.Send(me, "A little extra", "For your next stage.", PaymentCategory.FREE_DIAMOND, diamonds);
+        PostBoxCommands.Send(me, "Thank you", "See you on stage.");
+        PostBoxCommands.Send(me, "An encore for you", "Choose one, on us.", PaymentCategory.SELECT_PROFILE, 1);
     });
 
-    /// <summary>One mail by its own button, then the rest at once.</summary>
+    /// <summary>The letter deleted, a profile picture chosen, one mail by its own button, then the rest at once.</summary>
     static void TakeMail(GameDriver game)
     {
         game.Tap("PostBox");
         var list = game.WaitFor<MessageListPopup>(60);
-        game.WaitUntil(() => list.DataList.Count >= 3 && !LoadingIndicator.IsActive, what: "the mail");
-        game.Tap(game.WaitFor(Target.Of<MessageItem>()).GetComponent<MessageItem>()!.ReceiveButton);
+        game.WaitUntil(() => list.DataList.Count >= 5 && !LoadingIndicator.IsActive, what: "the mail");
+        MessageItem Row(Func<MessageControl.Data, bool> which) => game.WaitFor(Target.Of<MessageItem>(item =>
+            MessageControl.Find(item.ObjectId) is { } mail && which(mail))).GetComponent<MessageItem>()!;
+
+        var letter = Row(mail => !mail.IsReceipt).ObjectId;
+        game.Tap(((Target)"Delete").In(Row(mail => mail.ObjectID == letter).SceneObject.Transform));
+        game.WaitUntil(() => MessageControl.Find(letter) is null && list.IsOpened && !LoadingIndicator.IsActive, what: "the letter gone");
+
+        var choice = Row(mail => mail.Raw.provideItem == PaymentCategory.SELECT_PROFILE).ObjectId;
+        game.Tap(Row(mail => mail.ObjectID == choice).ReceiveButton);
+        game.WaitFor(LocaleCodes.EVENTSELECTCARD_GUIDE);
+        game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+        var chooser = game.WaitFor<SelectProfilePopup>();
+        game.Tap(((Target)"Halcyon Five").In(chooser));
+        game.Tap(Target.Of<Button>(button => int.TryParse(button.Name, out var code) && !UserControl.IsOwnProfile(code)).In(chooser));
+        game.WaitFor(LocaleCodes.SELECT_PROFILE_DESC);
+        game.Tap(((Target)"Ok").In(chooser));
+        game.WaitFor(LocaleCodes.SELECT_REWARD_TITLE);
+        game.Tap(((Target)"Ok").In(chooser));
+        game.WaitUntil(() => !chooser.IsOpened && list.IsOpened && MessageControl.Find(choice) is null && !LoadingIndicator.IsActive,
+            what: "the post box again");
+
+        game.Tap(Row(mail => mail.IsReceipt).ReceiveButton);
         game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
         game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
         game.WaitUntil(() => MessageAssist.Instance?.Popup is { IsOpened: true, IsReceiptAllShown: true } && !LoadingIndicator.IsActive,

@@ -64,6 +64,9 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("nickname", ChangeNickname, GiveDiamonds),
         .. Modes,
         new("card-wear", WearLeadLockAndSell, GiveCardsToWear),
+        new("live-theme-equips", LeadWearAndBackLiveTheme, GiveLiveThemeCards),
+        new("claims", ClaimMissionsAndTier, PlayForClaims),
+        new("store-picks", BuyPickTicketAndSlots, GiveMoneyAndAFullGauge),
     ];
 
     public static FaultRoute Find(string name) =>

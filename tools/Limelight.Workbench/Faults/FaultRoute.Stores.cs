@@ -1,0 +1,90 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+// The store's ways past its first purchase: a limited pick that fills the card choice's gauge and the card chosen, a card ticket bought
+// and used on a chosen card, more card slots; goods of my store and a lobby background.
+public sealed partial record FaultRoute
+{
+    const short LimitedPick = 4, CardChoiceReward = 2, CardTicket = 3;
+    const int Northbound = 3, Tove = 30201;
+
+    /// <summary>Diamonds and rhythm points on both ends, and the card choice's gauge one limited pick short of full.</summary>
+    static void GiveMoneyAndAFullGauge(GameDriver game)
+    {
+        GiveDiamonds(game);
+        var price = (int)RecommendStoreControl.Find(LimitedPick)!.Price;
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            me.State<PointRewardPoints>().Points[CardChoiceReward] = PointRewardControl.Find(CardChoiceReward)!.PointMaximum - price;
+            (me.Player.rhythmPoint, me.Player.freeRhythmPoint) = (0, 50_000);
+        });
+        (UserControl.PaidRhythmPoint, UserControl.FreeRhythmPoint) = (0, 50_000);
+    }
+
+    static void BuyPickTicketAndSlots(GameDriver game)
+    {
+        var store = game.OpenStoreFromLobby();
+
+        // The pick fills the gauge, whose notice leads to the card choice.
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.Tap(BuyButtonOf(LimitedPick));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.TakeReward();
+        PassNotices(game, () => game.Sees(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG), "the purchase's notice");
+        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        game.WaitFor(Target.Containing("You have earned"), 60);
+        game.Tap("OK");
+        var choice = game.WaitFor<PointRewardCardSelectPopup>();
+        game.WaitUntil(() => choice.Rows.Count > 0 && !LoadingIndicator.IsActive, what: "the themes");
+        var chosen = choice.Rows[0].ItemList[0].CardCode;
+        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
+        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
+        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
+        game.TakeReward();
+        PassNotices(game, () => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, "the store again");
+
+        // A card ticket bought, then used on a card of one group's choosing.
+        game.OpenStoreMenu("Items", "Items");
+        game.Tap(BuyButtonOf(CardTicket));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        // The purchase offers to use the ticket at once; kept, it waits on its row of the store.
+        game.Tap(((Target)"Cancel").In(game.WaitFor<RewardPopup>(60)));
+        PassNotices(game, () => store.IsStoreActive && Popup.Focused == store && !LoadingIndicator.IsActive, "the store again");
+        game.Tap(Target.Of<Button>(button => button.Name == "Use" && button.IsInteractable
+            && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == CardTicket));
+        var groups = game.WaitFor<ChangeGroupPopup>();
+        game.Tap(((Target)"Northbound").In(groups));
+        var grid = game.WaitFor<SelectCardPopup>();
+        game.WaitUntil(() => grid.Items.Count > 0, what: "the group's cards");
+        var index = SelectCardAssist.Instance!.CardDataList.ToList().FindIndex(card => card.Code == Tove);
+        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<Features.Cards.SelectCardItem>()?.Name
+            == index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In(grid));
+        game.Tap(LocaleCodes.SELECT_CARD_GROUP_POP_SELECT);
+        game.WaitFor<CardGetPopup>();
+        game.Tap(LocaleCodes.OPEN_CARD_POP_BTN1);
+        PassNotices(game, () => SelectGroupAssist.Instance is null && store.IsStoreActive && !LoadingIndicator.IsActive, "the store again");
+
+        // The next step of the card slots' ladder.
+        game.OpenStoreMenu("Inventory", "More card slots");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>() is not null));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        PassNotices(game, () => store.IsStoreActive && Popup.Focused == store && !LoadingIndicator.IsActive, "the store again");
+    }
+
+    static Target BuyButtonOf(short code) =>
+        Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == code);
+
+    /// <summary>Presses the OK of each notice, a card book's grade-up among them, until the screen is back.</summary>
+    static void PassNotices(GameDriver game, Func<bool> back, string what) => game.WaitUntil(() =>
+    {
+        if (back())
+            return true;
+        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp && game.CanTap(((Target)"Ok").In(gradeUp)))
+            game.Tap(((Target)"Ok").In(gradeUp));
+        else if (Popup.Focused is { } notice && notice is not StorePopup && game.CanTap(((Target)"Ok").In(notice)))
+            game.Tap(((Target)"Ok").In(notice));
+        return false;
+    }, 60, what);
+}
