@@ -84,4 +84,31 @@ public class ChoiceMailJourneys
         game.Tap(LocaleCodes.UNKNOWN_NOTICE_BTN1);
         game.WaitUntil(() => list.IsOpened && MessageControl.Find(mail) is not null, what: "the post box with the mail");
     });
+
+    /// <summary>A claim cut off, and the game started again from the failure's notice: the mail offers its choice whole once more.</summary>
+    [Fact]
+    public void A_choice_cut_short_by_starting_the_game_again_is_offered_whole_the_next_time() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var mail = game.SendChoiceMail(PaymentCategory.SELECT_PROFILE);
+        game.TakeChoiceMail(mail);
+        var chooser = game.WaitFor<SelectProfilePopup>();
+        game.Tap(((Target)"Halcyon Five").In(chooser));
+        game.Tap(((Target)$"{SennaEncore}").In(chooser));
+        game.Server.Faults.Drop("PostBox.takeAttachmentSelectItem");
+        game.Problems.Allow("Warning: ");
+        game.Tap(((Target)"Ok").In(chooser));
+        game.Tap(LocaleCodes.NET_FAILED_POP_BTN4);
+        game.WaitUntil(() => Restart.Generation == 1 && SceneControl.SceneId == SCENE_TYPE.Title, 60);
+        game.EnterLobbyAgain();
+
+        game.TakeChoiceMail(mail);
+        chooser = game.WaitFor<SelectProfilePopup>();
+        game.Tap(((Target)"Halcyon Five").In(chooser));
+        game.Tap(((Target)$"{SennaEncore}").In(chooser));
+        game.Tap(((Target)"Ok").In(chooser));
+        game.WaitFor(LocaleCodes.SELECT_REWARD_TITLE);
+        Assert.True(UserControl.IsOwnProfile(SennaEncore));
+    });
 }

@@ -20,7 +20,7 @@ public static class FaultRoad
         if (route is not null)
         {
             new Autopilot(game).ReachLobby();
-            route.Arrange?.Invoke(game);
+            Arrange(game, route, others);
         }
         List<string> met = [];
         void Meet(string at)
@@ -73,7 +73,7 @@ public static class FaultRoad
     static int RunRoute(GameDriver game, FaultRoute route, RoadFault fault, Autopilot pilot, HashSet<long> others)
     {
         pilot.ReachLobby();
-        route.Arrange?.Invoke(game);
+        Arrange(game, route, others);
         fault.Order(game.Server.Faults);
         try
         {
@@ -88,12 +88,20 @@ public static class FaultRoad
         if (!game.Server.Faults.IsEmpty)
             throw new DrivingException($"The way to the {route} never met {fault.At}.");
         // Nothing that the failure left behind may stand in the way of the screen's next visit.
-        route.Arrange?.Invoke(game);
+        Arrange(game, route, others);
         route.Walk(game);
         ReturnToHub(game, pilot);
         CheckAccountAndWallet(game, others);
         game.Problems.Verify();
         return pilot.Notices;
+    }
+
+    /// <summary>The way's arrangement; the players that it makes, such as one to look up, are none of the road's accounts.</summary>
+    static void Arrange(GameDriver game, FaultRoute route, HashSet<long> others)
+    {
+        var before = PlayerIds(game);
+        route.Arrange?.Invoke(game);
+        others.UnionWith(PlayerIds(game).Except(before));
     }
 
     /// <summary>
@@ -113,7 +121,7 @@ public static class FaultRoad
                 () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive && !Client.instance.isWork);
             if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()) && !Client.instance.isWork)
                 return;
-            if (!pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
+            if (!LeavePlayerSearch(game) && !pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
                 game.Back();
             game.Wait(1);
         }
@@ -135,6 +143,15 @@ public static class FaultRoad
             }
         }
         return false;
+    }
+
+    // The player search is a field and a button like the sign-up's name, where the road would press OK: its OK only searches again.
+    static bool LeavePlayerSearch(GameDriver game)
+    {
+        if (Popup.Focused is not InfoUserSearchPopup search || !game.CanTap(((Target)"X").In(search)))
+            return false;
+        game.Tap(((Target)"X").In(search));
+        return true;
     }
 
     // Some popups, such as the list of star passes, keep Back for themselves and close only by their X.

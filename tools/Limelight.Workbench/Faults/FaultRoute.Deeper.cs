@@ -99,7 +99,7 @@ public sealed partial record FaultRoute
         game.WaitUntil(() => !chooser.IsOpened && list.IsOpened && MessageControl.Find(choice) is null && !LoadingIndicator.IsActive,
             what: "the post box again");
 
-        game.Tap(Row(mail => mail.IsReceipt).ReceiveButton);
+        game.Tap(Row(mail => mail.IsReceipt && !MessageControl.IsSelectorCategory(mail.PaymentCat!.Value)).ReceiveButton);
         game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
         game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
         game.WaitUntil(() => MessageAssist.Instance?.Popup is { IsOpened: true, IsReceiptAllShown: true } && !LoadingIndicator.IsActive,
@@ -107,7 +107,8 @@ public sealed partial record FaultRoute
         game.Tap("ReceiveAll");
         game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
         game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
-        game.WaitUntil(() => list.DataList.Count == 0, what: "an empty post box");
+        // Choices that a failed walk left behind are not taken with the rest.
+        game.WaitUntil(() => !MessageControl.HasReceipt() && !LoadingIndicator.IsActive, what: "nothing left to take at once");
     }
 
     /// <summary>The search, stopped before the bot comes; a second search waits out its cool-down first.</summary>

@@ -9,7 +9,7 @@ public sealed partial record FaultRoute
     const short LimitedPick = 4, CardChoiceReward = 2, CardTicket = 3;
     const int Northbound = 3, Tove = 30201;
 
-    /// <summary>Diamonds and rhythm points on both ends, and the card choice's gauge one limited pick short of full.</summary>
+    /// <summary>Diamonds and rhythm points on both ends, and the card choice's gauge one limited pick short of full, the others empty.</summary>
     static void GiveMoneyAndAFullGauge(GameDriver game)
     {
         GiveDiamonds(game);
@@ -17,7 +17,11 @@ public sealed partial record FaultRoute
         game.Server.Transact(call =>
         {
             var me = call.For(Client.userObjectID);
-            me.State<PointRewardPoints>().Points[CardChoiceReward] = PointRewardControl.Find(CardChoiceReward)!.PointMaximum - price;
+            // The other gauges start empty, so that the pick fills this one alone.
+            var points = me.State<PointRewardPoints>().Points;
+            foreach (var gauge in points.Keys.ToList())
+                points[gauge] = 0;
+            points[CardChoiceReward] = PointRewardControl.Find(CardChoiceReward)!.PointMaximum - price;
             (me.Player.rhythmPoint, me.Player.freeRhythmPoint) = (0, 50_000);
         });
         (UserControl.PaidRhythmPoint, UserControl.FreeRhythmPoint) = (0, 50_000);
@@ -87,4 +91,38 @@ public sealed partial record FaultRoute
             game.Tap(((Target)"Ok").In(notice));
         return false;
     }, 60, what);
+
+    /// <summary>A lobby background that the player does not own yet, then goods of my store that are still for sale.</summary>
+    static void BuyBackgroundAndGoods(GameDriver game)
+    {
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Backgrounds", "Lobby backgrounds");
+        game.Tap(Target.Of<MyLobbyBgStroreItem>(item => item.paramBuffer is { haveState: false, isNonPurchasable: false } row
+            && row.sellType is MyLobbyBgStroreItem.SELL_TYPE.Diamond or MyLobbyBgStroreItem.SELL_TYPE.RhythmPoint));
+        var detail = game.WaitFor<MyLobbyStoreDetailPopup>();
+        game.Tap(((Target)"Buy").In(detail));
+        game.Tap(LocaleCodes.MYLOBBY_BG_STORE_BUY);
+        PassNotices(game, () => game.Find<MyLobbyStoreDetailPopup>() is { IsOpened: true } shown && Popup.Focused == shown
+            && !LoadingIndicator.IsActive && !game.CanTap(((Target)"Buy").In(shown)), "the background's detail again");
+        game.Tap(((Target)"Ok").In(game.Find<MyLobbyStoreDetailPopup>()!));
+        game.WaitUntil(() => store.IsStoreActive && Popup.Focused == store && !LoadingIndicator.IsActive, what: "the store again");
+
+        game.OpenStoreMenu("My store", "My store");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<MyStoreItem>() is { } item
+            && int.TryParse(item.SceneObject.Name, out var slot) && MyStoreInfoControl.DisplayData?.GetInfo()?.storeList is { } goods
+            && slot < goods.Count && goods[slot].availableCount > 0));
+        // Goods that are cards show them first; boxes open.
+        game.WaitUntil(() =>
+        {
+            if (game.Sees(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG) && game.CanTap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1))
+                game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+            else if (game.Find<CardGetPopup>() is { IsOpened: true } || game.Find<RewardPopup>() is { IsOpened: true })
+                game.TakeReward();
+            else if (game.Find<RandomBoxOpenPopup>() is { IsOpened: true } box && game.CanTap(((Target)"Touch").In(box)))
+                game.Tap(((Target)"Touch").In(box));
+            else if (Popup.Focused is { } notice && notice is not StorePopup && game.CanTap(((Target)"Ok").In(notice)))
+                game.Tap(((Target)"Ok").In(notice));
+            return store.IsStoreActive && Popup.Focused == store && !LoadingIndicator.IsActive;
+        }, 60, "the store again");
+    }
 }

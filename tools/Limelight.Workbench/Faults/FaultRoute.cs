@@ -67,6 +67,9 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("live-theme-equips", LeadWearAndBackLiveTheme, GiveLiveThemeCards),
         new("claims", ClaimMissionsAndTier, PlayForClaims),
         new("store-picks", BuyPickTicketAndSlots, GiveMoneyAndAFullGauge),
+        new("store-goods", BuyBackgroundAndGoods, GiveMoneyAndAFullGauge),
+        new("language", ChangeLanguageAndBack),
+        new("user-search", SearchAnotherPlayer, MakeAnotherPlayer),
     ];
 
     public static FaultRoute Find(string name) =>

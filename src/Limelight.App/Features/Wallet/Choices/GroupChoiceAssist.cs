@@ -103,6 +103,12 @@ public abstract class GroupChoiceAssist<TSelf, TPopup, TState, TEvent>
 
     void Start(long message, bool limited, CompleteCallback? callback)
     {
+        // A flow that a restart of the game cut short made its copies in a popup that the restart destroyed; the new popup needs its own.
+        if (mPopup is not null && !mPopup.IsAlive())
+        {
+            groupIconInstance.Clear();
+            ClearItems();
+        }
         (messageID, isLimited, completeCallback) = (message, limited, callback);
         BeforeGroupList(() => GroupListUp(Preload));
     }

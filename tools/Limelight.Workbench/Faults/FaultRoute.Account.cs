@@ -1,0 +1,53 @@
+using Limelight.LocalServer;
+
+namespace Limelight.Workbench;
+
+// The ways through the player's account: the game's language changed and changed back, another player looked up by name and their
+// profile seen, and a guest linked to a new studio account which then leaves the game.
+public sealed partial record FaultRoute
+{
+    const string OtherPlayer = "Tempo Tam";
+
+    /// <summary>From the settings' first page: Spanish, then English again.</summary>
+    static void ChangeLanguageAndBack(GameDriver game)
+    {
+        foreach (var language in (Language[])[Language.esES, Language.enUS])
+        {
+            game.OpenSettings();
+            game.ShowSettingsPage(1);
+            game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
+            var languages = game.WaitFor<LanguagePopup>();
+            game.Tap(language.ToString());
+            game.WaitUntil(() => languages.GetMessageString(0) != LocaleControl.GetString(LocaleCodes.LANGUAGE_POP_MSG)
+                || LocaleControl.LanguageCode == language, what: "the language's own words");
+            game.Tap("Ok");
+            game.WaitUntil(() => LocaleControl.LanguageCode == language && !languages.IsOpened && SceneControl.SceneId == SCENE_TYPE.Lobby
+                && !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive, 60, "the lobby in the new language");
+            game.WaitForLobbyHub();
+        }
+    }
+
+    /// <summary>Another player who has played a song this week, made once.</summary>
+    static void MakeAnotherPlayer(GameDriver game) => game.Server.Transact(call =>
+    {
+        if (Players.FindByNickname(call, OtherPlayer) is null)
+            Players.Create(call, call.NextId(), OtherPlayer, Language.enUS, Channel.ANDROID)
+                .Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 700_000));
+    });
+
+    /// <summary>The profile's search: a part of the other player's name, their row, and their league profile.</summary>
+    static void SearchAnotherPlayer(GameDriver game)
+    {
+        game.Tap("Info");
+        var info = game.WaitFor<InfoPopup>(60);
+        game.Tap(((Target)"Search").In(info));
+        var search = game.WaitFor<InfoUserSearchPopup>();
+        game.TypeInto(Target.Of<InputField>().In(search), "Tempo");
+        game.Tap(((Target)"Ok").In(search));
+        game.Tap(Target.Of<UserSearchItemView>().In(search), 60);
+        var profile = game.WaitFor<LeagueUserInfoPopup>(60);
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD, 60);
+        game.Tap(((Target)"Ok").In(profile));
+        game.WaitUntil(() => !profile.IsOpened && Popup.Focused == search && !LoadingIndicator.IsActive, what: "the search again");
+    }
+}
