@@ -18,6 +18,7 @@ public sealed partial class Texture : Asset
 
     static readonly ConcurrentQueue<Texture> remade = new();
     static int liveCount;
+    static volatile bool forgetsCopiesNotShown;
     readonly Lock gate = new();
     SKBitmap? pixels;
     Func<SKBitmap>? remake;
@@ -151,6 +152,21 @@ public sealed partial class Texture : Asset
             pixels.Dispose();
             pixels = null;
         }
+    }
+
+    /// <summary>
+    /// Has the graphics card let go of its copies of the textures that the next frame does not draw, such as those of a scene that has
+    /// just gone; a texture that is drawn again later goes up again. A renderer that keeps no copies of its own ignores it.
+    /// </summary>
+    public static void ForgetCopiesNotShown() => forgetsCopiesNotShown = true;
+
+    /// <summary>Whether <see cref="ForgetCopiesNotShown"/> was asked for since the last call.</summary>
+    internal static bool TakeCopiesNotShownRequest()
+    {
+        if (!forgetsCopiesNotShown)
+            return false;
+        forgetsCopiesNotShown = false;
+        return true;
     }
 
     /// <summary>Lets go again of the pixels that were made again since the last call, for a reader that has had them.</summary>

@@ -102,6 +102,8 @@ public static partial class SceneControl
         Log.Guard(() => ChangingListener?.Invoke());
         Log.Guard(Preferences.Save);
         WWWFile.RemoveUnusedRamCacheAll();
+        // The old scene's textures would otherwise stay on the graphics card under the new one's.
+        Texture.ForgetCopiesNotShown();
         CheckDragThreshold();
         (AsyncManagerNext, AsyncManager) = (null, Scenes.Load(SceneName[(int)SceneId]));
     }

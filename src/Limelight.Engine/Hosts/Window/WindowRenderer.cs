@@ -8,8 +8,12 @@ namespace Limelight.Engine;
 /// <summary>Shows batched frames in a window, and owns the textures on the graphics card.</summary>
 sealed unsafe class WindowRenderer : IDisposable
 {
-    sealed class Upload(WindowRenderer owner, SDL_Texture* handle) : IGpuTexture
+    sealed class Upload(WindowRenderer owner, SDL_Texture* handle, Texture texture) : IGpuTexture
     {
+        // The renderer's list of uploads must not keep a texture alive.
+        readonly WeakReference<Texture> texture = new(texture);
+        volatile bool isRetired;
+
         public SDL_Texture* Handle => handle;
         public int Generation { get; } = owner.generation;
         public int Version { get; set; } = -1;
@@ -17,7 +21,18 @@ sealed unsafe class WindowRenderer : IDisposable
         /// <summary>Whether every pixel of the upload is opaque.</summary>
         public bool IsOpaque { get; set; }
 
-        public void Retire() => owner.retired.Enqueue(this);
+        /// <summary>The last frame that drew it.</summary>
+        public int LastShown { get; set; }
+
+        public bool IsRetired => isRetired;
+
+        public Texture? Texture => texture.TryGetTarget(out var alive) ? alive : null;
+
+        public void Retire()
+        {
+            isRetired = true;
+            owner.retired.Enqueue(this);
+        }
     }
 
     // A target texture for each layer of a frame, kept from frame to frame and made again when its size changes.
@@ -29,14 +44,18 @@ sealed unsafe class WindowRenderer : IDisposable
 
     readonly SDL_Renderer* renderer;
     readonly ConcurrentQueue<Upload> retired = new();
+    readonly List<Upload> uploads = [];
     readonly List<LayerTarget?> layerTargets = [];
     SDL_Vertex[] vertices = new SDL_Vertex[16384];
 
     // For each batch of the frame, whether all its tints are opaque; for each layer, whether its first batch hides all of it.
     bool[] opaqueTints = new bool[512];
     bool[] opaqueLayers = new bool[4];
-    int generation;
+    int generation, frameCount, prunesAt = LeastPruned;
     Color background;
+
+    // The list of uploads is cleared of retired ones when it has grown this long, and again at twice the length that remains.
+    const int LeastPruned = 1024;
 
     public WindowRenderer(SDL_Window* window)
     {
@@ -61,6 +80,7 @@ sealed unsafe class WindowRenderer : IDisposable
         while (retired.TryDequeue(out var upload))
             SDL_DestroyTexture(upload.Handle);
         Texture.LetGoOfRemadePixels();
+        frameCount++;
 
         Convert(frame);
         FindOpaqueLayers(frame);
@@ -85,10 +105,33 @@ sealed unsafe class WindowRenderer : IDisposable
         if (aimedAt != 0)
             SDL_SetRenderTarget(renderer, null);
         SDL_RenderPresent(renderer);
+        if (Texture.TakeCopiesNotShownRequest())
+            ForgetCopiesNotShown();
     }
 
     /// <summary>Makes every texture go up again, after the graphics card has lost them.</summary>
     public void ForgetTextures() => generation++;
+
+    // The card's copies of textures that this frame did not draw go, as those of a scene that has gone; a texture drawn again goes up
+    // again from its pixels, made again if they were let go.
+    void ForgetCopiesNotShown()
+    {
+        uploads.RemoveAll(upload =>
+        {
+            if (upload.IsRetired)
+                return true;
+            if (upload.LastShown == frameCount)
+                return false;
+            // A texture that is no longer alive retires its copy as it is finalized.
+            if (upload.Texture is { } texture && ReferenceEquals(texture.Gpu, upload))
+            {
+                texture.Gpu = null;
+                upload.Retire();
+            }
+            return true;
+        });
+        prunesAt = Math.Max(LeastPruned, 2 * uploads.Count);
+    }
 
     public void Dispose()
     {
@@ -287,8 +330,15 @@ sealed unsafe class WindowRenderer : IDisposable
             if (handle is null)
                 return null;
             texture.Gpu?.Retire();
-            texture.Gpu = upload = new Upload(this, handle);
+            texture.Gpu = upload = new Upload(this, handle, texture);
+            if (uploads.Count >= prunesAt)
+            {
+                uploads.RemoveAll(known => known.IsRetired);
+                prunesAt = Math.Max(LeastPruned, 2 * uploads.Count);
+            }
+            uploads.Add(upload);
         }
+        upload.LastShown = frameCount;
 
         // The card keeps its own copy, so the pixels in memory may go until somebody reads them again.
         if (upload.Version != texture.Version && texture.Bitmap is { } bitmap)
