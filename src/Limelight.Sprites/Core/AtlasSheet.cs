@@ -13,6 +13,7 @@ sealed class AtlasSheet
     readonly bool isFixed;
     readonly Material plain = new(Shader.Transparent), additive = new(Shader.Additive);
     float density;
+    bool isPutAway;
 
     public AtlasSheet(string name, string svg, bool isFixed)
     {
@@ -33,7 +34,7 @@ sealed class AtlasSheet
 
     public void FitScreen()
     {
-        if (density != WantedDensity || !plain.mainTexture.IsAlive())
+        if (!isPutAway && (density != WantedDensity || !plain.mainTexture.IsAlive()))
             Repaint();
     }
 
@@ -41,6 +42,14 @@ sealed class AtlasSheet
     {
         plain.mainTexture?.Release();
         plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
+        isPutAway = false;
+    }
+
+    /// <summary>Releases the raster until <see cref="Repaint"/>: the sprites draw nothing meanwhile.</summary>
+    public void PutAway()
+    {
+        plain.mainTexture?.Release();
+        isPutAway = true;
     }
 
     static UIAtlas.Sprite ReadSprite(XElement cell)

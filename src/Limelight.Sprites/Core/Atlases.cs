@@ -33,6 +33,9 @@ public sealed class Atlases : Component
     /// <summary>Gives the atlas a fresh texture, without whatever was painted into the last one.</summary>
     public static void Restore(string name) => sheets.GetValueOrDefault(name)?.Repaint();
 
+    /// <summary>Releases the atlas's texture, and whatever was painted into it, until it is restored.</summary>
+    public static void PutAway(string name) => sheets.GetValueOrDefault(name)?.PutAway();
+
     protected override void LateTick()
     {
         if (screenVersion == Screen.Version)

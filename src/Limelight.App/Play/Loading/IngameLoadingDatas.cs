@@ -100,6 +100,9 @@ public sealed class IngameLoadingDatas
         LoadedSignatureAtlasSprites.Clear();
         LoadedIngameAtlas1 = LoadedIngameAtlas2 = LoadedIngameAtlas3 = LoadedIngameAtlas4 = null;
         LoadedIngameAtlas5 = LoadedIngameAtlas6 = LoadedIngameAtlas7 = null;
+        // The next loading lays its resources out anew, which restores the cards' atlas.
+        if (LoadedIngameResources is not null)
+            PlayAtlases.PutAwayCards();
         Destroy(ref LoadedIngameResources);
     }
 

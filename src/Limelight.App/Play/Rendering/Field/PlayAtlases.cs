@@ -17,4 +17,7 @@ public static class PlayAtlases
 
     /// <summary>Empties the cells of <see cref="Cards"/>, so that a picture that fails to load doesn't show the last play's.</summary>
     public static void RestoreCards() => Atlases.Restore(CardSheet);
+
+    /// <summary>Releases <see cref="Cards"/> with the deck's pictures in it, which only a play shows, until it is restored.</summary>
+    public static void PutAwayCards() => Atlases.PutAway(CardSheet);
 }
