@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Workbench;
 
 /// <summary>The road from the logos to the lobby: the entry and title scenes in each of their states, and the sign-in dialogs.</summary>
@@ -57,8 +59,8 @@ static class AccountSamples
     [Sample(Custom + "Popup_Title_Login")]
     static void Choice(TitleLoginPopup popup) => popup.Open(new TitleLoginPopup.Params
     {
-        title = "Choose how to play",
-        message = "Pick how you want to keep your progress.",
+        title = LocalePopupControl.Find(PopupCodes.LOGIN_TITLE)?.Title,
+        message = LocalePopupControl.Find(PopupCodes.LOGIN_TITLE)?.GetMessage(0),
         btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_TOUCH_SYNC_BUTTON),
         index = (int)TitleLoginPopup.LOGIN_INDEX.Guest,
         corvanIDLogin = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID),
@@ -69,8 +71,8 @@ static class AccountSamples
     [Sample(Custom + "Popup_Sequential_Login", Seconds = 1)]
     static void Queue(SequentialLoginPopup popup) => popup.Open(new SequentialLoginPopup.Params
     {
-        title = "You're in the queue",
-        message = "Lots of players are signing in right now. You'll be let in when your turn comes.",
+        title = LocalePopupControl.Find(PopupCodes.SEQUENTIAL_LOGIN_WAIT_POPUP)?.Title,
+        message = LocalePopupControl.Find(PopupCodes.SEQUENTIAL_LOGIN_WAIT_POPUP)?.GetMessage(0),
         waitTitleText = LocaleControl.GetString(LocaleCodes.SEQUENTIAL_REMAINING_TIME_TITLE),
         minutesSTR = LocaleControl.GetString(LocaleCodes.SEQUENTIAL_REMAINING_MINUTE_TEXT),
         secondsSTR = LocaleControl.GetString(LocaleCodes.SEQUENTIAL_REMAINING_SECOND_TEXT),
@@ -144,8 +146,10 @@ static class AccountSamples
     [Sample(Custom + "Popup_Profile_Purchase_None", Seconds = 2)]
     static void FromEvent(ProfilePurchaseNonePopup popup) => popup.Open(new ProfilePurchaseNonePopup.Params
     {
-        title = "Event profile picture",
-        message = "This picture comes with the summer card packs.",
+        title = LocalePopupControl.Find(PopupCodes.PROFILE_FROM_EVENT)?.Title,
+        // As the game says it of a picture that no event names: it comes with the year card pack.
+        message = string.Format(CultureInfo.InvariantCulture, LocalePopupControl.Find(PopupCodes.PROFILE_FROM_EVENT)?.GetMessage(0) ?? "",
+            LocaleControl.GetString(int.Parse(CardPackYearControl.Map.Values.First().Name ?? "0", CultureInfo.InvariantCulture))),
         btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1),
         artistName = ProfileControl.Find(1001)?.artistData?.Name,
         profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
