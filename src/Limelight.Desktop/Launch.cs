@@ -20,8 +20,8 @@ public sealed class Launch : IDisposable
         if (Settings.Get(Settings.Manifest) is not null)
             return;
 
-        // The server starts with the game, on a worker beside the window's making and the first frames, which do not need it: the
-        // network start of the entry scene is the first to ask for the manifest.
+        // The server starts with the game, beside its first frames, which do not need it: only the title asks for the manifest. Until
+        // then the window opens without it competing for the processor.
         var keys = (Required("payloadKey"), Required("tableKey"));
         serverStart = new(() => Task.Run(() => StartServer(options, keys)));
         Settings.OverrideLazily(Settings.Manifest, () => Server!.ManifestAddress);
@@ -31,7 +31,7 @@ public sealed class Launch : IDisposable
     /// <exception cref="LaunchException"/>
     public GameServer? Server => serverStart?.Value.GetAwaiter().GetResult();
 
-    /// <summary>Starts the local server, and the game with the host's next frame; a window may open after this.</summary>
+    /// <summary>Starts the local server, and the game with the host's next frame.</summary>
     public void StartGame()
     {
         _ = serverStart?.Value;

@@ -39,12 +39,10 @@ static void Play(LaunchOptions options)
             Console.Error.WriteLine($"{kind}: {(kind == LogKind.Exception ? stack : message)}");
     };
 
-    // The game starts before the window opens: its first scene waits for the first frame, while the local server and the texts
-    // get ready beside the window's making.
     using var launch = new Launch(options);
-    launch.StartGame();
     using var window = new WindowHost("Limelight", options.Size);
     window.FrameShown += launch.ThrowIfServerFailed;
     window.FrameShown += () => launch.TakeServerRecovery(recovery => MessageBox.Show("Limelight", recovery, isError: false));
+    launch.StartGame();
     window.Run();
 }

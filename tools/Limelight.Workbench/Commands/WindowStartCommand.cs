@@ -70,7 +70,6 @@ sealed class WindowStartCommand : IWorkbenchCommand
     {
         using var scratch = new ScratchFolder();
         using var launch = new Launch(new LaunchOptions { DataDirectory = scratch.Path });
-        launch.StartGame();
         using var window = new WindowHost("Limelight", backdropShown: () => Report(start));
         window.FrameShown += () =>
         {
@@ -79,6 +78,7 @@ sealed class WindowStartCommand : IWorkbenchCommand
             Report(start, Entry);
             Runtime.Quit();
         };
+        launch.StartGame();
         window.Run();
     }
 

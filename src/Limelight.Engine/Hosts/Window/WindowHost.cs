@@ -27,9 +27,6 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         // Before the graphics driver's threads start and allocate.
         Memory.KeepNativeHeapSmall();
-
-        // The drawing libraries load beside the window's making, which is as long and leaves the other cores free.
-        DrawingLibraries.LoadInBackground();
         StartVideo(title);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
@@ -51,6 +48,7 @@ public sealed unsafe partial class WindowHost : IDisposable
         // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind.
         renderer.ShowBackdrop(Compositor.Background);
         backdropShown?.Invoke();
+        DrawingLibraries.LoadInBackground();
         audio = AudioDevice.Open();
     }
 
