@@ -121,11 +121,27 @@ public static class FaultRoad
                 () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive && !Client.instance.isWork);
             if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()) && !Client.instance.isWork)
                 return;
-            if (!LeavePlayerSearch(game) && !pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
+            if (!PlayOut(game) && !LeavePlayerSearch(game) && !pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
                 game.Back();
             game.Wait(1);
         }
         throw new DrivingException($"Back did not lead to the lobby's hub. In view: {string.Join(" | ", game.Texts)}");
+    }
+
+    // A notice that offers a song's download again leads into its play once it is answered, which Back would only pause; the player
+    // plays it out and waits for the result to show its buttons, which Back cannot hurry.
+    static bool PlayOut(GameDriver game)
+    {
+        if (SceneControl.SceneId == SCENE_TYPE.IngameLoading)
+        {
+            game.WaitUntil(() => SceneControl.SceneId != SCENE_TYPE.IngameLoading, 120, "the play's loading");
+            return true;
+        }
+        if (SceneControl.SceneId != SCENE_TYPE.Ingame || IngameView.Instance is not { State: < IngameView.STATE.Stopped, IsGameOver: false })
+            return false;
+        game.PlayByKeys();
+        game.Within(60, () => Autopilot.IsOnResult && (game.CanTap(LocaleCodes.RESULT_RETRY) || game.CanTap((Target)"Ok")));
+        return true;
     }
 
     // A battle search is left by its own buttons: Back only asks whether to stop, and asked again goes back to searching.
