@@ -132,9 +132,10 @@ public static class FaultRoad
     // plays it out and waits for the result to show its buttons, which Back cannot hurry.
     static bool PlayOut(GameDriver game)
     {
-        if (SceneControl.SceneId == SCENE_TYPE.IngameLoading)
+        if (SceneControl.SceneId == SCENE_TYPE.IngameLoading && Popup.Focused is null)
         {
-            game.WaitUntil(() => SceneControl.SceneId != SCENE_TYPE.IngameLoading, 120, "the play's loading");
+            // Damaged files stop the loading with a notice of their own, which the next step answers.
+            game.Within(120, () => SceneControl.SceneId != SCENE_TYPE.IngameLoading || Popup.Focused is not null);
             return true;
         }
         if (SceneControl.SceneId != SCENE_TYPE.Ingame || IngameView.Instance is not { State: < IngameView.STATE.Stopped, IsGameOver: false })
