@@ -49,7 +49,9 @@ public sealed class RecommendStoreItem : StoreItem
                     .Hidden().Into(out item.pointRewardObj).Into(out item.pointRewardCircle),
                 Box(Column(Chip(LocaleCodes.STORE_ITEM_COMPLETED, Palette.Lime), Caption().Named("Days").Into(out item.textRemainDays))
                         .Gap(8))
-                    .Named("Completed").Background(Palette.Dim, Metrics.Radius).Fill().Floating().Hidden().Into(out item.objCompleted),
+                    // Dark enough that a long name under it, in a wordier language, does not show through the mark.
+                    .Named("Completed").Background(Palette.Night.WithAlpha(0.85f), Metrics.Radius).Fill().Floating().Hidden()
+                    .Into(out item.objCompleted),
             ],
             actions: Row(IconButton("info", item.OnClick).Named("Detail").Into(out item.btnDetail), BuyButton(item).Grow())
                 .Gap(8).AlignSelf(Alignment.Stretch));
