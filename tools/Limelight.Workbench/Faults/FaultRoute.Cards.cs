@@ -164,4 +164,86 @@ public sealed partial record FaultRoute
             game.WaitUntil(() => game.CanTap((Target)next) && !LoadingIndicator.IsActive, what: "the backdrop changed");
         }
     }
+
+    /// <summary>
+    /// The first member wears a C card at level 1 and owns another to feed it; the second wears an R card at level 1 and owns one far
+    /// above it, with tickets for the level's transfer; a theme changer is in hand. Each walk gets its own.
+    /// </summary>
+    static void GiveCardsToTrade(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            // A card's code is its artist's times a hundred and its theme; the last walk's exchange left the artist in another theme.
+            foreach (var worn in me.State<OwnedCards>().Cards.Where(card => card.cardID / 100 is IroFirstLight / 100 or SennaFirstLight / 100))
+                worn.isEquip = false;
+            CardRules.Give(me, IroFirstLight, CardGrade.C).isEquip = true;
+            CardRules.Give(me, IroFirstLight, CardGrade.C);
+            CardRules.Give(me, SennaFirstLight, CardGrade.R).isEquip = true;
+            CardRules.Give(me, SennaFirstLight, CardGrade.R, 30);
+            me.State<ItemStacks>().Add(PaymentCategory.TRANSFER_CARD_LEVEL, 0, 10);
+            me.Player.themeChanger = 1;
+        });
+        game.Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
+        InventoryControl.Open();
+        game.Expect(done => StoreControl.GetConsumableItemCount(_ => done(ResponseCode.OK)), "the player's items");
+        UserControl.ThemeChanger = 1;
+    }
+
+    /// <summary>The first member's card fed with another and given a new theme; the second's R card takes the level of a higher one.</summary>
+    static void IntensifyExchangeAndTransfer(GameDriver game)
+    {
+        var scene = game.ShowInventory();
+        game.Tap(((Target)"0").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem is not null, what: "the member's card");
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify, what: "the intensify");
+        game.Tap("Recommend");
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
+        game.Tap(((Target)"Try").In(popup));
+        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result, what: "the outcome");
+        // OK waits for the outcome to have played.
+        game.Wait(1.5);
+        // The screen comes back to the card, or stays on the intensify page while other cards could feed it.
+        PassCardNotices(game, () => scene.CurrentState is InventoryScene.STATE.Main or InventoryScene.STATE.Intensify, "the card again");
+        if (scene.CurrentState == InventoryScene.STATE.Intensify)
+            game.Back();
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main, what: "the card's page");
+
+        game.Tap(((Target)"Exchange").In("MainView"));
+        // A card of a special frame asks first.
+        game.WaitUntil(() =>
+        {
+            if (game.Find<ThemeExchangePopup>() is { IsOpened: true })
+                return true;
+            if (Popup.Focused is { } question && game.CanTap(((Target)"Ok").In(question)))
+                game.Tap(((Target)"Ok").In(question));
+            return false;
+        }, what: "the theme's exchange");
+        var exchange = game.Find<ThemeExchangePopup>()!;
+        game.Tap(((Target)"Exchange").In(exchange));
+        PassCardNotices(game, () => scene.CurrentState == InventoryScene.STATE.Main && !exchange.IsOpened, "the new theme's card");
+        BackToGroups(game, scene);
+
+        game.Tap(((Target)"1").In("GroupView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem is { IsRCard: true }, what: "the R card");
+        var giving = InventoryControl.CardMap.Values.Where(card => card.CardID == SennaFirstLight && card is { IsRCard: true, IsEquip: false }
+            && card.Level > scene.SelectedCardItem!.Level + InventoryControl.TransferCardLevelDecLevel).MaxBy(card => card.ObjectID)!;
+        game.Tap(((Target)"Transfer").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.TransferCardLevel, what: "the transfer");
+        TapListedCard(game, scene, giving);
+        game.Tap(Target.Of<Button>(button => button.Name == "Transfer" && button.GetComponentInParent<InvenTransferCardLevelView>() is not null));
+        PassCardNotices(game, () => scene.CurrentState == InventoryScene.STATE.TransferCardLevel && giving.Level == 1, "the level passed on");
+    }
+
+    /// <summary>Presses the OK of each notice over the inventory, the outcome's and a grade-up's among them, until the screen is back.</summary>
+    static void PassCardNotices(GameDriver game, Func<bool> back, string what) => game.WaitUntil(() =>
+    {
+        if (back() && Popup.Focused is null && !LoadingIndicator.IsActive)
+            return true;
+        if (Popup.Focused is { } notice && game.CanTap(((Target)"Ok").In(notice)))
+            game.Tap(((Target)"Ok").In(notice));
+        return false;
+    }, 60, what);
 }

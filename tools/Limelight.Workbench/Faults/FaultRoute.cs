@@ -63,13 +63,7 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("song-favourite", MarkFavouriteSong),
         new("nickname", ChangeNickname, GiveDiamonds),
         .. Modes,
-        new("card-wear", WearLeadLockAndSell, GiveCardsToWear),
-        new("live-theme-equips", LeadWearAndBackLiveTheme, GiveLiveThemeCards),
-        new("claims", ClaimMissionsAndTier, PlayForClaims),
-        new("store-picks", BuyPickTicketAndSlots, GiveMoneyAndAFullGauge),
-        new("store-goods", BuyBackgroundAndGoods, GiveMoneyAndAFullGauge),
-        new("language", ChangeLanguageAndBack),
-        new("user-search", SearchAnotherPlayer, MakeAnotherPlayer),
+        .. Holdings,
     ];
 
     public static FaultRoute Find(string name) =>
