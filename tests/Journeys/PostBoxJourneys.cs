@@ -63,6 +63,23 @@ public class PostBoxJourneys
         });
 
     [Fact]
+    public void A_mail_that_the_server_wrote_in_plain_words_opens_with_its_words() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+        // The server's own mails, such as a battle season's rewards or the arena's entry gift, are written so.
+        var mail = game.Server.Transact(call =>
+            PostBoxCommands.Send(call.For(Client.userObjectID), "Welcome to the arena", "A gift for entering the arena. Good luck!").objectID);
+
+        game.Tap("PostBox");
+        game.WaitFor<MessageListPopup>();
+        game.Tap(game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)));
+        game.WaitFor<MessageContentsPopup>();
+        game.WaitFor("A gift for entering the arena. Good luck!");
+    });
+
+    [Fact]
     public void A_limited_mail_expires_when_the_servers_clock_passes_it_and_pays_nothing() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();

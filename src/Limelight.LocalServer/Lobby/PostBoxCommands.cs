@@ -1,12 +1,13 @@
 using Limelight.Records;
 using Limelight.Records.Wire;
+using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;
 
 /// <summary>The server class "PostBox": the player's mail and the scrolling notices.</summary>
 public static partial class PostBoxCommands
 {
-    const string AttachmentTag = "takeAttachment";
+    const string AttachmentTag = "takeAttachment", LocaleMark = "Locale@";
 
     /// <summary>Expired mail is dropped as the list is read.</summary>
     public static List<Message> GetMessageList(Call call)
@@ -42,7 +43,10 @@ public static partial class PostBoxCommands
         call.State<PostBoxState>().Messages.Remove(message);
     }
 
-    /// <summary>Puts a mail in a player's box.</summary>
+    /// <summary>
+    /// Puts a mail in a player's box. A description in plain words goes as the description object that the game reads, with those
+    /// words as its text; a text reference ("Locale@" and a text code) and a description object go as they stand.
+    /// </summary>
     internal static Message Send(Call call, string subject, string description, PaymentCategory? item = null, int? quantity = null,
         long? expiresAt = null, MessageType type = MessageType.NOTICE)
     {
@@ -50,7 +54,8 @@ public static partial class PostBoxCommands
         {
             objectID = call.NextId(),
             subject = subject,
-            description = description,
+            description = description.StartsWith(LocaleMark, StringComparison.Ordinal) || description.StartsWith('{')
+                ? description : JsonConvert.SerializeObject(new { text = description }),
             provideItem = item,
             quantity = quantity,
             type = type,
@@ -80,7 +85,7 @@ public static partial class PostBoxCommands
         or PaymentCategory.SELECT_BACKGROUND;
 
     [On]
-    static void Welcome(Call call, AccountCreated created) => Send(call, "Locale@" + WelcomeSubject, "Locale@" + WelcomeBody,
+    static void Welcome(Call call, AccountCreated created) => Send(call, LocaleMark + WelcomeSubject, LocaleMark + WelcomeBody,
         PaymentCategory.FREE_DIAMOND, WelcomeDiamonds, call.NowMs + WelcomeDays * TimeSpan.TicksPerDay / TimeSpan.TicksPerMillisecond);
 
     // The texts of the welcome mail, from the game's table of texts.
