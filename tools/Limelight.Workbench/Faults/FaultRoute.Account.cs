@@ -3,17 +3,19 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 // The ways through the player's account: the game's language changed and changed back, another player looked up by name and their
-// profile seen, and a guest linked to a new studio account which then leaves the game.
+// profile seen, and a guest who leaves the game.
 public sealed partial record FaultRoute
 {
     const string OtherPlayer = "Tempo Tam";
 
-    /// <summary>From the settings' first page: Spanish, then English again.</summary>
+    /// <summary>From the settings' first page: Spanish, then English again; a game that a failed walk left in Spanish goes back.</summary>
     static void ChangeLanguageAndBack(GameDriver game)
     {
-        foreach (var language in (Language[])[Language.esES, Language.enUS])
+        foreach (var language in LocaleControl.LanguageCode == Language.enUS ? [Language.esES, Language.enUS] : (Language[])[Language.enUS])
         {
-            game.OpenSettings();
+            // A change that a retry made may leave the settings open.
+            if (game.Find<SettingPopup>() is not { IsOpened: true })
+                game.OpenSettings();
             game.ShowSettingsPage(1);
             game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
             var languages = game.WaitFor<LanguagePopup>();
@@ -49,5 +51,27 @@ public sealed partial record FaultRoute
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD, 60);
         game.Tap(((Target)"Ok").In(profile));
         game.WaitUntil(() => !profile.IsOpened && Popup.Focused == search && !LoadingIndicator.IsActive, what: "the search again");
+    }
+
+    /// <summary>
+    /// The guest of this walk leaves the game from the settings' first page, typing their name; the game starts over at the title, where
+    /// the way back to the hub signs up the next guest, as a new player would.
+    /// </summary>
+    static void LeaveTheGame(GameDriver game)
+    {
+        var settings = game.OpenSettings();
+        game.ShowSettingsPage(0);
+        game.Tap(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE);
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<InputPopup>()), UserControl.Nickname);
+        game.Tap("Ok");
+        game.WaitUntil(() => !settings.IsOpened || !settings.IsAlive() || Popup.Focused != settings, what: "the leave's answer");
+        game.WaitUntil(() =>
+        {
+            if (SceneControl.SceneId == SCENE_TYPE.Title && !SceneControl.IsSceneChanging)
+                return true;
+            if (Popup.Focused is { } notice && notice is not InputPopup && game.CanTap(((Target)"Ok").In(notice)))
+                game.Tap(((Target)"Ok").In(notice));
+            return false;
+        }, 60, "the title");
     }
 }

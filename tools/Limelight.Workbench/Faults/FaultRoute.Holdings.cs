@@ -14,5 +14,6 @@ public sealed partial record FaultRoute
         new("store-goods", BuyBackgroundAndGoods, GiveMoneyAndAFullGauge),
         new("language", ChangeLanguageAndBack),
         new("user-search", SearchAnotherPlayer, MakeAnotherPlayer),
+        new("leave", LeaveTheGame),
     ];
 }
