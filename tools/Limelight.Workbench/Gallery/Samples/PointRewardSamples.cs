@@ -16,9 +16,14 @@ static class PointRewardSamples
         (p.title, p.rewardTitle) = (LocaleControl.GetString(LocaleCodes.POINT_REWARD_GAUGE_TITLE), LocaleControl.GetString(LocaleCodes.POINT_REWARD_GAUGE_REWARD_TITLE));
         for (var i = 0; i < count; i++)
         {
-            p.rewardDec.Add(i == 0 ? "<color=#FF4FA3FF>A card of your choice</color>" : "<color=#3DE0FFFF>500 rhythm points</color>");
+            // The rows' own names where the sample tables have them, and the game's countdown text.
+            var row = PointRewardControl.Map.Values.ElementAtOrDefault(i);
+            var name = row is null ? "" : LocaleControl.GetString(row.RewardName);
+            p.rewardDec.Add(i == 0 ? $"<color=#FF4FA3FF>{name}</color>" : $"<color=#3DE0FFFF>{name}</color>");
             p.gagueColor.Add(i == 0 ? Palette.Magenta : Palette.Cyan);
-            p.timeText.Add(i == 0 ? "6d 11:59:20 left" : "2d 03:04:05 left");
+            p.timeText.Add(i == 0
+                ? LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, "6", "11:59:20")
+                : LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, "2", "03:04:05"));
             p.currentPoint.Add(i == 0 ? 120 : 250);
             p.maxPoint.Add(300);
         }
