@@ -121,7 +121,7 @@ public static class FaultRoad
                 () => !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive && !Client.instance.isWork);
             if (Autopilot.IsInLobbyHub && !Popup.Opened.Any(popup => popup.IsOpened && popup.IsAlive()) && !Client.instance.isWork)
                 return;
-            if (!PlayOut(game) && !LeavePlayerSearch(game) && !pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
+            if (!PlayOut(game) && !LeavePickers(game) && !pilot.TakeNextMove() && !LeaveSearch(game) && !CloseFocused(game))
                 game.Back();
             game.Wait(1);
         }
@@ -162,12 +162,17 @@ public static class FaultRoad
         return false;
     }
 
-    // The player search is a field and a button like the sign-up's name, where the road would press OK: its OK only searches again.
-    static bool LeavePlayerSearch(GameDriver game)
+    // Two screens of the ways look like the road's first start, where the road would press on: the player search is a field and a
+    // button like the sign-up's name, whose OK only searches again, and the profile's groups and pictures are the tutorial's first
+    // choice. Past the tutorial, the search is left by its X, the groups and pictures by Back.
+    static bool LeavePickers(GameDriver game)
     {
-        if (Popup.Focused is not InfoUserSearchPopup search || !game.CanTap(((Target)"X").In(search)))
+        if (Popup.Focused is InfoUserSearchPopup search && game.CanTap(((Target)"X").In(search)))
+            game.Tap(((Target)"X").In(search));
+        else if (Popup.Focused is ChangeProfileNewPopup { IsOpened: true } or ChangeGroupPopup { IsOpened: true })
+            game.Back();
+        else
             return false;
-        game.Tap(((Target)"X").In(search));
         return true;
     }
 

@@ -3,7 +3,7 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 // The ways through the player's account: the game's language changed and changed back, another player looked up by name and their
-// profile seen, and a guest who leaves the game.
+// profile seen, a profile picture bought, and a guest who leaves the game.
 public sealed partial record FaultRoute
 {
     const string OtherPlayer = "Tempo Tam";
@@ -73,5 +73,33 @@ public sealed partial record FaultRoute
                 game.Tap(((Target)"Ok").In(notice));
             return false;
         }, 60, "the title");
+    }
+
+    /// <summary>From the profile's edit page: the picture's groups, the first group's pictures, and one for sale that the player lacks bought.</summary>
+    static void BuyProfilePicture(GameDriver game)
+    {
+        game.Tap("Info");
+        game.WaitFor<InfoPopup>(60);
+        game.Tap("Edit");
+        var edit = game.WaitFor<EditPopup>();
+        game.Tap(((Target)"Profile").In(edit));
+        var groups = game.WaitFor<ChangeGroupPopup>();
+        game.Tap(((Target)"0").In(groups));
+        var pictures = game.WaitFor<ChangeProfileNewPopup>();
+        game.WaitUntil(() => pictures.IsOpened && !LoadingIndicator.IsActive, what: "the pictures");
+        // The groups stand in their own order, as the picker lists them.
+        var first = InventoryControl.DisplayGroupList.OfType<InventoryControl.GroupItem>().Distinct().MinBy(row => row.Group.Index)!;
+        var group = ProfileControl.Map.Values.Where(profile => profile.GroupCode == first.Group.Code).OrderBy(profile => profile.Index).ToList();
+        var position = group.FindIndex(profile => profile.Price > 0 && !UserControl.IsOwnProfile(profile.Code));
+        game.Tap(Target.Of<Button>(button => button.Name == $"{position}").In(pictures));
+        // A purchase whose answer a fault cut off is owned already, and asks only to be worn.
+        game.WaitUntil(() => game.Sees(LocaleCodes.PROFILE_PURCHASE_POP_BTN) || Popup.Focused is ProfileEquipmentPopup, what: "the purchase");
+        if (game.Sees(LocaleCodes.PROFILE_PURCHASE_POP_BTN))
+        {
+            game.Tap(LocaleCodes.PROFILE_PURCHASE_POP_BTN);
+            game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        }
+        game.Tap("Ok");
+        game.WaitUntil(() => pictures.IsOpened && pictures.SceneObject.ActiveInHierarchy && !LoadingIndicator.IsActive, what: "the pictures again");
     }
 }

@@ -14,6 +14,7 @@ public sealed partial record FaultRoute
         new("store-goods", BuyBackgroundAndGoods, GiveMoneyAndAFullGauge),
         new("language", ChangeLanguageAndBack),
         new("user-search", SearchAnotherPlayer, MakeAnotherPlayer),
+        new("profile-picture", BuyProfilePicture, GiveMoneyAndAFullGauge),
         new("leave", LeaveTheGame),
     ];
 }
