@@ -288,7 +288,15 @@ public sealed partial class IngameScene : Scene
                 return;
             }
         }
-        SetStateOpenScene(scene, changing: () => IngameLoadingScene.Datas.Clear());
+        SetStateOpenScene(scene, changing: LeavePlay);
+    }
+
+    // Between the play and the next scene the player waits anyway: what the play left (its textures, the last video's frames in the
+    // large-object heap) goes before the next scene loads on top of it.
+    static void LeavePlay()
+    {
+        IngameLoadingScene.Datas.Clear();
+        Memory.ReleaseLeftovers();
     }
 
     void ShowNotices(bool isPopup)
