@@ -154,4 +154,29 @@ public class SongSelectJourneys
         game.Tap("SelectMusic");
         game.WaitForScene(SCENE_TYPE.SelectMusic);
     });
+
+    [Fact]
+    public void Closing_all_from_the_world_records_opened_a_second_time_leads_back_to_the_song_list() => Journey.Run(game =>
+    {
+        game.OpenSongSelect(arrange: call =>
+            GameDriver.GiveRecord(call, 3, 900_000, ScoreGrade.EASY_THREE_STAR, ScoreGrade.NORMAL_TWO_STAR));
+        game.Tap("Records");
+        var records = game.WaitFor<MyRecordInfoPopup>();
+        game.Tap(LocaleCodes.MY_RECORD_WORLD_RECORD);
+        var world = game.WaitFor<NewWorldRecordPopup>();
+        game.Tap(((Target)"Profile").In(world));
+        game.Tap(((Target)"Ok").In(game.WaitFor<LeagueUserInfoPopup>()));
+        game.WaitUntil(() => world.SceneObject.ActiveSelf);
+        game.Tap(((Target)"X").In(world));
+        game.WaitUntil(() => !world.IsOpened && records.SceneObject.ActiveSelf);
+        game.Tap(LocaleCodes.MY_RECORD_WORLD_RECORD);
+        world = game.WaitFor<NewWorldRecordPopup>();
+        game.Tap(((Target)"CardListButton").In(world));
+        game.Tap(((Target)"Profile").In(world));
+        game.Tap(((Target)"Ok").In(game.WaitFor<LeagueUserInfoPopup>()));
+        game.WaitUntil(() => world.SceneObject.ActiveSelf);
+        game.Tap(LocaleCodes.WORLD_RECORD_CLOSE_ALL);
+        game.WaitUntil(() => !records.IsOpened && !world.IsOpened);
+        game.WaitFor("START");
+    });
 }

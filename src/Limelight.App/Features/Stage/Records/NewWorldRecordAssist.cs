@@ -354,8 +354,16 @@ public sealed class NewWorldRecordAssist
         });
     }
 
+    /// <summary>
+    /// Binds this visit's answers. A popup that is opened again may be the same one, whose first bindings would win and answer for the
+    /// visit that has ended: closing all then closed nothing under it, and the screen stayed blank.
+    /// </summary>
     void BindEvents(NewWorldRecordPopup popup)
     {
+        foreach (var key in (NewWorldRecordPopup.EVENT[])[NewWorldRecordPopup.EVENT.Left, NewWorldRecordPopup.EVENT.Right,
+            NewWorldRecordPopup.EVENT.AllClose, NewWorldRecordPopup.EVENT.RewardView, NewWorldRecordPopup.EVENT.WorldRecordView,
+            NewWorldRecordPopup.EVENT.Guide, NewWorldRecordPopup.EVENT.OpenCardList])
+            popup.RemoveEvent(key);
         popup.BindEvent(NewWorldRecordPopup.EVENT.Left, (_, index) => Page(popup, (int)index! - 1, popup.OnLeft));
         popup.BindEvent(NewWorldRecordPopup.EVENT.Right, (_, index) => Page(popup, (int)index! + 1, popup.OnRight));
         popup.BindEvent(NewWorldRecordPopup.EVENT.AllClose, () =>
