@@ -68,6 +68,9 @@ public sealed class Monkey
     /// <summary>Where each action is written as soon as it is taken, if anywhere.</summary>
     public TextWriter? Trace { get; init; }
 
+    /// <summary>Whether the run starts as a player with months of play behind them (<see cref="SeasonedPlayer"/>) rather than a new one.</summary>
+    public bool Seasoned { get; init; }
+
     /// <summary>Every scene that the game has; None is the empty start, before the first.</summary>
     public static IReadOnlyList<SCENE_TYPE> AllScenes { get; } = [.. Enum.GetValues<SCENE_TYPE>().Where(scene => scene != SCENE_TYPE.None)];
 
@@ -83,6 +86,8 @@ public sealed class Monkey
 
     public void Act(int actions)
     {
+        if (Seasoned)
+            SeasonedPlayer.Arrange(game);
         if (withFaults)
         {
             game.Problems.Allow("Warning: ");

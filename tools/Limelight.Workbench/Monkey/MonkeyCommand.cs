@@ -11,11 +11,12 @@ sealed class MonkeyCommand : IWorkbenchCommand
 {
     public string Name => "monkey";
 
-    public string Usage => "--seed N --actions N [--faults] [--log FILE]\n" +
+    public string Usage => "--seed N --actions N [--faults] [--seasoned] [--log FILE]\n" +
         "      Acts at random from the first start. --faults also fails calls and downloads at random; the warnings and errors\n" +
         "      that they bring are expected then, and only exceptions, missing things and locked screens count. --log writes\n" +
         "      each action with the screen that it was taken on, how many actions each screen took, and the controls that\n" +
-        "      it never tapped.";
+        "      it never tapped. --seasoned starts as a player with months of play behind them: every card, the special ones\n" +
+        "      at the grade of their card detail, records, a last week in the league's top class, currencies and mail.";
 
     static void Reached(Monkey monkey)
     {
@@ -44,11 +45,12 @@ sealed class MonkeyCommand : IWorkbenchCommand
         var seed = line.Number("--seed") ?? throw new UsageException("Give a --seed.");
         var actions = line.Number("--actions") ?? throw new UsageException("Give a number of --actions.");
         var faults = line.Flag("--faults");
+        var seasoned = line.Flag("--seasoned");
         using var log = line.Text("--log") is { } path ? new StreamWriter(path) { AutoFlush = true } : null;
         line.RefuseRest();
 
         using var game = new GameDriver(new DriverOptions { Seed = seed });
-        var monkey = new Monkey(game, seed, faults) { Trace = log };
+        var monkey = new Monkey(game, seed, faults) { Trace = log, Seasoned = seasoned };
         try
         {
             monkey.Act(actions);
@@ -65,7 +67,7 @@ sealed class MonkeyCommand : IWorkbenchCommand
         {
             Console.Error.WriteLine($"seed {seed}, action {monkey.Done}: {finding.Message}");
             Console.Error.WriteLine($"The last actions: {string.Join(", ", monkey.Log.TakeLast(12))}");
-            var stem = Path.Combine(FaultRoadCommand.EvidenceFolder, $"monkey-{seed}{(faults ? "-faults" : "")}");
+            var stem = Path.Combine(FaultRoadCommand.EvidenceFolder, $"monkey-{seed}{(faults ? "-faults" : "")}{(seasoned ? "-seasoned" : "")}");
             Directory.CreateDirectory(FaultRoadCommand.EvidenceFolder);
             game.Screenshot($"{stem}.png");
             File.WriteAllLines($"{stem}.log", game.Problems.Lines);
