@@ -3,7 +3,7 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 // The ways through the player's account: the game's language changed and changed back, another player looked up by name and their
-// profile seen, a profile picture bought, and a guest who leaves the game.
+// profile seen, a profile picture bought, a guest who leaves the game, and a studio account linked and unlinked.
 public sealed partial record FaultRoute
 {
     const string OtherPlayer = "Tempo Tam";
@@ -101,5 +101,50 @@ public sealed partial record FaultRoute
         }
         game.Tap("Ok");
         game.WaitUntil(() => pictures.IsOpened && pictures.SceneObject.ActiveInHierarchy && !LoadingIndicator.IsActive, what: "the pictures again");
+    }
+
+    const string StudioPassword = "stage4light";
+
+    /// <summary>Each walk links an account of its own; the service keeps the last walk's.</summary>
+    static int studioWalks;
+
+    /// <summary>
+    /// The guest of this walk links the game to a new studio account of their own, then unlinks it again; a game that a failed walk
+    /// left linked is unlinked first.
+    /// </summary>
+    static void LinkAndUnlinkStudioAccount(GameDriver game)
+    {
+        if (LoginControl.Instance.IsCorvanAccount)
+            UnlinkStudioAccount(game);
+        var id = $"lark{UserControl.ObjectID % 100_000}w{++studioWalks}";
+        game.OpenSettings();
+        game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
+        game.Tap("Ok");
+        game.MakeStudioAccount(id, StudioPassword, $"{id}@example.com");
+        game.WaitFor<CorvanAccountJonCompletePopup>(60);
+        game.Tap("Ok");
+        game.WaitUntil(() => LoginControl.Instance.IsCorvanAccount && !game.Sees(Target.Of<SettingPopup>()) && !LoadingIndicator.IsActive,
+            60, "the member's game");
+        UnlinkStudioAccount(game);
+    }
+
+    /// <summary>Unlinked, the game is a guest's again, with the settings closed.</summary>
+    static void UnlinkStudioAccount(GameDriver game)
+    {
+        if (game.Find<SettingPopup>() is not { IsOpened: true })
+            game.OpenSettings();
+        game.ShowSettingsPage(0);
+        game.Tap("Unlink");
+        game.WaitUntil(() =>
+        {
+            if (!LoginControl.Instance.IsCorvanAccount && !LoadingIndicator.IsActive
+                && (Popup.Focused is null or SettingPopup || SceneControl.SceneId == SCENE_TYPE.Title))
+                return true;
+            if (Popup.Focused is { } notice && notice is not SettingPopup && game.CanTap(((Target)"Ok").In(notice)))
+                game.Tap(((Target)"Ok").In(notice));
+            return false;
+        }, 60, "a guest's game again");
+        if (game.Find<SettingPopup>() is { IsOpened: true } settings && game.CanTap(((Target)"Ok").In(settings)))
+            game.Tap(((Target)"Ok").In(settings));
     }
 }

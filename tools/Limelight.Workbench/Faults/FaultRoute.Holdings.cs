@@ -16,5 +16,6 @@ public sealed partial record FaultRoute
         new("user-search", SearchAnotherPlayer, MakeAnotherPlayer),
         new("profile-picture", BuyProfilePicture, GiveMoneyAndAFullGauge),
         new("leave", LeaveTheGame),
+        new("studio-account", LinkAndUnlinkStudioAccount),
     ];
 }
