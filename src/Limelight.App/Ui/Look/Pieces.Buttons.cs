@@ -32,9 +32,9 @@ public static partial class Pieces
     public static Node IconButton(string icon, Action? onClick = null, float size = Metrics.Touch) =>
         PillButton(onClick, DarkFace(), Icon(icon, size * 0.54f)).Pad(0).Size(size);
 
-    /// <summary>An icon with no face until the mouse is over it.</summary>
-    public static Node BareButton(string icon, Action? onClick = null) =>
-        PillButton(onClick, Face(Color.Clear), Icon(icon).Tint(Palette.Muted)).Pad(0).Size(Metrics.Touch);
+    /// <summary>An icon with no face until the mouse is over it. A smaller one sits beside a line of text.</summary>
+    public static Node BareButton(string icon, Action? onClick = null, float size = Metrics.Touch) =>
+        PillButton(onClick, Face(Color.Clear), Icon(icon, MathF.Min(24, size - 4)).Tint(Palette.Muted)).Pad(0).Size(size);
 
     /// <summary>An entry of a menu: an icon over a caption.</summary>
     public static Node TileButton(string icon, Words words, Action? onClick = null) =>

@@ -63,16 +63,21 @@ public sealed class PointRewardItemView : View
     static Node Face(PointRewardItemView view) => Column(
             Row(Strong().Into(out view.title), BareButton("info").Named("TitleDetail").OnClickObject(_ => view.OnClickDetail(0))).Gap(6),
             Caption().Tint(Palette.Muted).Into(out view.rewardTitleText),
+            // Each reward's detail button stands at the end of its own line of the reward text.
             Row(Caption().Wrapped(4).Grow().Into(out view.rewardText),
-                    Column(BareButton("info").Named("FirstDetail").OnClickObject(_ => view.OnClickDetail(1)),
-                        BareButton("info").Named("SecondDetail").OnClickObject(_ => view.OnClickDetail(2)).Into(out view.secondDetail)))
-                .Gap(6),
+                    Column(BareButton("info", size: DetailSize).Named("FirstDetail").OnClickObject(_ => view.OnClickDetail(1)),
+                        BareButton("info", size: DetailSize).Named("SecondDetail").OnClickObject(_ => view.OnClickDetail(2))
+                            .Into(out view.secondDetail)).Gap(0))
+                .Gap(6).Align(Alignment.Start),
             Slot(view.pointRewardList[0], "One"),
             Column(Slot(view.pointRewardList[1], "First"), Slot(view.pointRewardList[2], "Second")).Gap(12))
         .Named("PointReward").Gap(8).Pad(16, 12).Width(Width).OnPanel();
 
     // It stands in a column beside the store's picks, so two gauges lie one above the other.
     const float Width = 264;
+
+    // One line of a caption.
+    const float DetailSize = 20;
 
     static Node Slot(PointReward slot, string name) => Column(
             Row(Strong().Tint(Palette.Gold).Into(out slot.currentPoint), Caption().Into(out slot.maxPoint), Spacer(),
