@@ -10,8 +10,11 @@ public sealed partial class Batcher
     /// <summary>Where a batch draws: the screen (0) or a layer (from 1), and the layer that a composite batch lays over the screen.</summary>
     internal readonly record struct Target(int Layer, int Shows);
 
-    /// <summary>A layer of the frame: its size in its own pixels, rounded up from its share of the screen's.</summary>
-    internal record struct Layer(float Scale, int Width, int Height, int ScreenWidth, int ScreenHeight)
+    /// <summary>
+    /// A layer of the frame: its size in its own pixels, rounded up from its share of the screen's, and for how many frames one drawing
+    /// of it may be shown.
+    /// </summary>
+    internal record struct Layer(float Scale, int Width, int Height, int ScreenWidth, int ScreenHeight, int Frames = 1)
     {
         /// <summary>Its pixels for each of the screen's, on either axis, so that it covers the screen exactly.</summary>
         public Vector2 Stretch => ScreenWidth > 0 ? new((float)Width / ScreenWidth, (float)Height / ScreenHeight) : new(Scale);
@@ -29,15 +32,17 @@ public sealed partial class Batcher
 
     /// <summary>
     /// Sends what follows into a new transparent layer, at <paramref name="scale"/> of the screen's resolution, until
-    /// <see cref="EndLayer"/> lays it over the screen. Positions stay in screen pixels.
+    /// <see cref="EndLayer"/> lays it over the screen. Positions stay in screen pixels. A window may show one drawing of the layer for
+    /// up to <paramref name="frames"/> frames, for lights that move too slowly for the difference to show.
     /// </summary>
-    public void BeginLayer(float scale)
+    public void BeginLayer(float scale, int frames = 1)
     {
         if (InLayer)
             throw new InvalidOperationException("A layer is already open.");
         if (scale is <= 0 or > 1)
             throw new ArgumentOutOfRangeException(nameof(scale), scale, "A layer is at most as sharp as the screen.");
-        layers.Add(new(scale, 0, 0, 0, 0));
+        ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
+        layers.Add(new(scale, 0, 0, 0, 0, frames));
         openLayer = layers.Count;
     }
 
@@ -48,9 +53,9 @@ public sealed partial class Batcher
             throw new InvalidOperationException("No layer is open.");
         var shown = openLayer;
         openLayer = 0;
-        var scale = layers[shown - 1].Scale;
+        var (scale, frames) = (layers[shown - 1].Scale, layers[shown - 1].Frames);
         var (layerWidth, layerHeight) = (Math.Max(1, (int)MathF.Ceiling(width * scale)), Math.Max(1, (int)MathF.Ceiling(height * scale)));
-        layers[shown - 1] = new(scale, layerWidth, layerHeight, width, height);
+        layers[shown - 1] = new(scale, layerWidth, layerHeight, width, height, frames);
         if (batches is [] || batches[^1].Target.Layer != shown)
             return;
 

@@ -25,6 +25,9 @@ public sealed partial class UIPanel : Component, IDrawable
     /// </summary>
     public float layerScale;
 
+    /// <summary>For how many frames a window may show one drawing of the panel's layer.</summary>
+    public int layerFrames = 1;
+
     [NonSerialized] readonly BetterList<UIWidget> mWidgets = new(16);
     [NonSerialized] readonly BetterList<RenderSet> mRenderSet = new(4);
     [NonSerialized] bool mSetupFixedRenderRefresh, mChangedLastFrame, mCheckVisibility, mRootSet;
@@ -130,7 +133,7 @@ public sealed partial class UIPanel : Component, IDrawable
         var toScreen = Transform.LocalToWorld * UICamera.WorldToScreenMatrix(SceneObject.Layer);
         PushClip(batcher, toScreen);
         if (layerScale > 0)
-            batcher.BeginLayer(layerScale);
+            batcher.BeginLayer(layerScale, layerFrames);
         foreach (var set in mRenderSet)
             set.drawCall?.Draw(batcher, toScreen);
         if (layerScale > 0)

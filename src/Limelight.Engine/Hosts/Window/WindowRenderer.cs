@@ -39,6 +39,10 @@ sealed unsafe class WindowRenderer : IDisposable
     sealed class LayerTarget(SDL_Texture* handle, int width, int height, int generation)
     {
         public SDL_Texture* Handle => handle;
+
+        /// <summary>The last frame that drew into it.</summary>
+        public int? DrawnAt { get; set; }
+
         public bool Fits(in Batcher.Layer layer, int current) => width == layer.Width && height == layer.Height && generation == current;
     }
 
@@ -226,10 +230,19 @@ sealed unsafe class WindowRenderer : IDisposable
 
     bool Aim(Batcher frame, int layer)
     {
-        var target = layer == 0 ? null : LayerTexture(frame, layer);
-        SDL_SetRenderTarget(renderer, target);
-        if (target is null)
-            return layer == 0;
+        if (layer == 0)
+        {
+            SDL_SetRenderTarget(renderer, null);
+            return true;
+        }
+        if (LayerTexture(frame, layer) is not { } kept)
+            return false;
+
+        // A layer that may show one drawing for several frames keeps its last until those have passed.
+        if (frameCount - kept.DrawnAt < frame.Layers[layer - 1].Frames)
+            return false;
+        kept.DrawnAt = frameCount;
+        SDL_SetRenderTarget(renderer, kept.Handle);
         if (!opaqueLayers[layer - 1])
         {
             SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 0);
@@ -238,13 +251,13 @@ sealed unsafe class WindowRenderer : IDisposable
         return true;
     }
 
-    SDL_Texture* LayerTexture(Batcher frame, int layer)
+    LayerTarget? LayerTexture(Batcher frame, int layer)
     {
         while (layerTargets.Count < layer)
             layerTargets.Add(null);
         var wanted = frame.Layers[layer - 1];
         if (layerTargets[layer - 1] is { } kept && kept.Fits(wanted, generation))
-            return kept.Handle;
+            return kept;
 
         if (layerTargets[layer - 1] is { } stale)
             SDL_DestroyTexture(stale.Handle);
@@ -252,7 +265,7 @@ sealed unsafe class WindowRenderer : IDisposable
         layerTargets[layer - 1] = handle is null ? null : new LayerTarget(handle, wanted.Width, wanted.Height, generation);
         if (handle is not null)
             SDL_SetTextureScaleMode(handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        return handle;
+        return layerTargets[layer - 1];
     }
 
     void Draw(in Batcher.Batch batch, bool isOpaque)

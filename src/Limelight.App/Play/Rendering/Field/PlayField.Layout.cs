@@ -12,6 +12,9 @@ public sealed partial class PlayField
     // eighths of the screen's resolution: a seventh of the pixels, with the same look.
     const float BackdropResolution = 0.375f;
 
+    // Its lights sweep and fade over seconds, so drawing it every other frame looks the same and halves its cost.
+    const int BackdropFrames = 2;
+
     const float Acceleration = 3;
     const float LineY = LaneGeometry.LineY, HalfWidth = LaneGeometry.HalfWidth;
     const float KeyY = LineY - 58;
@@ -28,7 +31,7 @@ public sealed partial class PlayField
         var root = SpriteLayout.Root(field.SceneObject);
         field.Root = root.Object.GetComponent<UIRoot>()!;
         var main = root.Panel("Field", PlayAtlases.Field, (int)Layer.Backdrop, isFixed: true);
-        main.Object.GetComponent<UIPanel>()!.layerScale = BackdropResolution;
+        (main.Object.GetComponent<UIPanel>()!.layerScale, main.Object.GetComponent<UIPanel>()!.layerFrames) = (BackdropResolution, BackdropFrames);
         var renderer = field.Renderer = main.Add<IngameRenderer>();
         renderer.MainPanel = main.Object.GetComponent<UIPanel>()!;
         (renderer.ObjectAtlas, renderer.HudAtlas) = (PlayAtlases.Field, PlayAtlases.Field);
