@@ -60,6 +60,19 @@ public class TextureTests : IDisposable
         Assert.Equal(new Color32(0, 255, 0, 255), texture.GetPixel(200, 200));
     }
 
+    // A soft picture is rasterised no larger than its root allows, and drawn stretched; a small one is made at its own size.
+    [Theory]
+    [InlineData("", 8f, 1024)]
+    [InlineData(" data-largest=\"64\"", 8f, 64)]
+    [InlineData(" data-largest=\"64\"", 0.25f, 32)]
+    public void Vector_art_is_rasterised_at_most_as_large_as_its_root_says(string attribute, float pixelsPerUnit, int width)
+    {
+        var sprite = Sprite.FromSvg("glow", $"""<svg xmlns="http://www.w3.org/2000/svg" width="128" height="128"{attribute}><circle cx="64" cy="64" r="64" fill="#fff"/></svg>""");
+        var texture = sprite.Resolve(pixelsPerUnit, out var uv);
+        Assert.Equal((width, width, Rect.Unit), (texture.Width, texture.Height, uv));
+        Assert.Equal(new Vector2(128), sprite.Size);
+    }
+
     [Fact]
     public void Small_pictures_and_pictures_outside_a_window_keep_their_pixels()
     {

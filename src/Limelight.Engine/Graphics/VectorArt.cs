@@ -26,6 +26,8 @@ sealed class VectorArt
         };
         if (Numbers(reader["data-border"]) is [var left, var bottom, var right, var top])
             Border = new(left, bottom, right, top);
+        if (Numbers(reader["data-largest"]) is [> 0 and var largest])
+            Largest = MathF.Min(largest, LongestSide);
     }
 
     public Vector2 Size { get; }
@@ -33,9 +35,15 @@ sealed class VectorArt
     /// <summary>The slicing borders given by the root's <c>data-border="left bottom right top"</c>.</summary>
     public Vector4 Border { get; }
 
+    /// <summary>
+    /// The most pixels of a raster's longest side, given by the root's <c>data-largest</c>: a soft picture, such as a glow, is drawn
+    /// stretched beyond it with no loss that shows, and is rasterised and sent to the graphics card in a fraction of the time.
+    /// </summary>
+    public float Largest { get; } = LongestSide;
+
     public Texture Rasterise(float scale)
     {
-        var pixels = Size * MathF.Min(scale, LongestSide / MathF.Max(Size.X, Size.Y));
+        var pixels = Size * MathF.Min(scale, Largest / MathF.Max(Size.X, Size.Y));
         var (width, height) = (Math.Max(MathX.RoundToInt(pixels.X), 1), Math.Max(MathX.RoundToInt(pixels.Y), 1));
         var picture = (document ??= Parse()).Picture ?? throw new FormatException("The SVG picture cannot be read.");
         return Texture.Paint(width, height, canvas =>
