@@ -164,13 +164,16 @@ public static class FaultRoad
 
     // Two screens of the ways look like the road's first start, where the road would press on: the player search is a field and a
     // button like the sign-up's name, whose OK only searches again, and the profile's groups and pictures are the tutorial's first
-    // choice. Past the tutorial, the search is left by its X, the groups and pictures by Back.
+    // choice, and the leave's stage name is the sign-up's name again. Past the tutorial, the search is left by its X, the groups and
+    // pictures by Back, the leave by Cancel.
     static bool LeavePickers(GameDriver game)
     {
         if (Popup.Focused is InfoUserSearchPopup search && game.CanTap(((Target)"X").In(search)))
             game.Tap(((Target)"X").In(search));
         else if (Popup.Focused is ChangeProfileNewPopup { IsOpened: true } or ChangeGroupPopup { IsOpened: true })
             game.Back();
+        else if (LeaveAssist.Instance is not null && Popup.Focused is InputPopup leave && game.CanTap(((Target)"Cancel").In(leave)))
+            game.Tap(((Target)"Cancel").In(leave));
         else
             return false;
         return true;
