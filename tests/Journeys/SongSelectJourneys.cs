@@ -179,4 +179,34 @@ public class SongSelectJourneys
         game.WaitUntil(() => !records.IsOpened && !world.IsOpened);
         game.WaitFor("START");
     });
+
+    // The server keeps the challenge: the busy ring ends, the challenge stays, and the list still leads back to the lobby.
+    [Fact]
+    public void A_challenge_that_the_server_keeps_leaves_the_song_list_usable() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.ChallengeState>().Current = new Challenge
+        {
+            musicID = 1,
+            difficult = (short)Difficult.NORMAL,
+            achieveReference = 900_000,
+            remainingCount = 3,
+        });
+        game.Expect(GameControl.GetStageStatus, "the challenge");
+        game.WaitForLobbyHub();
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectScene { State: (int)SelectScene.STATE.WaitDone });
+        game.Tap("Challenge");
+        game.WaitUntil(() => GameControl.SelectedMusicCode == 1 && !LoadingIndicator.IsActive);
+        game.Server.Faults.Fail("Game.giveUpChallenge", ResponseCode.BAD_STATE_MSG);
+        game.Problems.Allow("giveUpChallenge");
+        game.Tap("GiveUp");
+        game.Tap(LocalePopupControl.Find(PopupCodes.CHALLENGE_GIVE_UP)!.GetButton(1)!);
+        game.Tap(LocalePopupControl.Find(PopupCodes.CHALLENGE_GIVE_UP_CONFIRM)!.GetButton(1)!);
+        game.WaitUntil(() => game.Server.Faults.IsEmpty && !LoadingIndicator.IsActive, what: "the busy ring to end");
+        Assert.True(GameControl.ChallengeMission.IsMision());
+        game.Tap("Back");
+        game.WaitForLobbyHub();
+    });
 }

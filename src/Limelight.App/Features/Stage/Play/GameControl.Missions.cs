@@ -84,10 +84,14 @@ public static partial class GameControl
                 Clear();
         }
 
-        public static void GiveUp(Action? callback) => Game.giveUpChallenge(handle =>
+        /// <param name="failed">Runs when the server keeps the challenge, so that the caller can end what it waits on.</param>
+        public static void GiveUp(Action? callback, Action? failed = null) => Game.giveUpChallenge(handle =>
         {
             if (!handle.isSucceed)
+            {
+                failed?.Invoke();
                 return;
+            }
             Clear();
             callback?.Invoke();
         });

@@ -139,7 +139,7 @@ public partial class SelectMusicScene
             UpdateMusicList(0, false);
             SelectMusic(GameControl.SelectedMusicCode, true, true, false, 0);
             OnRefreshCollect();
-        });
+        }, LoadingIndicator.Complete);
     }
 
     protected virtual void OnCollectEvent()
