@@ -26,7 +26,6 @@ public sealed class LayerTests
         ["Limelight.Shell.Scene -> Features.Lobby"] = "leaving a scene closes the top bar's open menu",
         ["Limelight.Shell.Scene -> Ui"] = "a scene owns its views and shows the loading indicator while it loads",
         ["Limelight.Shell.Startup -> Features.Accounts"] = "a restart closes the network control before the title comes back",
-        ["Limelight.Shell.Startup -> Features.Lobby"] = "the start makes the top bar, which outlives every scene",
         ["Limelight.Shell.Startup -> Ui"] = "the start makes the cameras that every canvas draws into",
         ["Limelight.Shell.SystemControl -> Features.Accounts"] =
             "the game's life cycle opens and closes the network control, and a sign-in window or a queued login holds off a restart",
