@@ -221,6 +221,11 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(StoreControl.GetLimitedBuyCount));
         Assert.Equal(100, StoreControl.FindLimitedCount(LimitedPremium));
         Assert.True(StoreControl.IntervalSeconds < 60);
+        Assert.False(StoreAssist.LimitedCountsWanted());
+        // The game starts over within the minute: the stock is gone with the old counts, so the store asks again.
+        StoreControl.Open();
+        Assert.True(StoreControl.IntervalSeconds < 60);
+        Assert.True(StoreAssist.LimitedCountsWanted());
 
         PopupListStoreControl.GetDisplayList();
         var offers = PopupListStoreControl.OpenDataList!;

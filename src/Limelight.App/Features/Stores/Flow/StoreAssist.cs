@@ -28,6 +28,14 @@ public sealed partial class StoreAssist
 
     const double LimitedCountsStaleSeconds = 60;
 
+    /// <summary>
+    /// Whether the store asks for the limited rows' stock before it opens: when the last counts are a minute old, and also when the
+    /// control holds none, as after the game started over within that minute (the time of the last counts outlives a restart, the
+    /// counts do not, and every limited row would read sold out).
+    /// </summary>
+    public static bool LimitedCountsWanted() =>
+        StoreControl.IntervalSeconds >= LimitedCountsStaleSeconds || StoreControl.LimitedCountMap is not { Count: > 0 };
+
     public static StoreAssist? Instance { get; private set; }
 
     /// <summary>The card-choice tickets' memory of the last choice; nothing writes them.</summary>
@@ -132,7 +140,7 @@ public sealed partial class StoreAssist
                 return;
             if (info.point.Count > 0)
                 PointRewardControl.SetPointRewardInfo(info.point, info.theme, info.grade);
-            if (StoreControl.IntervalSeconds >= LimitedCountsStaleSeconds)
+            if (LimitedCountsWanted())
                 StoreControl.GetLimitedBuyCount(_ => Continue());
             else
                 Continue();
