@@ -19,17 +19,7 @@ public class CardTicketJourneys
             game.OpenStoreMenu("Items", "Items");
             game.Tap(Target.Of<Button>(button => button.Name == "Use" && button.IsInteractable));
 
-            var groups = game.WaitFor<ChangeGroupPopup>();
-            game.Tap(((Target)"Northbound").In(groups));
-            var grid = game.WaitFor<SelectCardPopup>();
-            game.WaitUntil(() => grid.Items.Count > 0);
-            Assert.Equal(3, grid.ArtistItems.Count);
-            var index = SelectCardAssist.Instance!.CardDataList.ToList().FindIndex(card => card.Code == Tove);
-            game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<Features.Cards.SelectCardItem>()?.Name
-                == index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In(grid));
-            game.Tap(LocaleCodes.SELECT_CARD_GROUP_POP_SELECT);
-            game.WaitFor<CardGetPopup>();
-            game.Tap(LocaleCodes.OPEN_CARD_POP_BTN1);
+            game.ChooseCardOfGroup("Northbound", Tove, grid => Assert.Equal(3, grid.ArtistItems.Count));
             game.WaitUntil(() => SelectGroupAssist.Instance is null, 60);
             if (game.Find<GradeUpPopup>() is { } gradeUp)
                 game.Tap(((Target)"Ok").In(gradeUp));

@@ -117,12 +117,7 @@ public class SongSelectJourneys
     [Fact]
     public void Going_back_to_the_title_from_a_failed_favourites_call_while_a_song_loads_leaves_the_loading_quietly() => Journey.Run(game =>
     {
-        game.OpenSongSelect();
-        game.ChooseSong("Paper Comet");
-        game.Wait(3.5);
-        game.Tap(((Target)"Heart").In("0"));
-        game.Server.Faults.Drop("Game.setFavorites");
-        game.Problems.Allow("Method : setFavorites");
+        HeartASongWhoseCallWillFail(game);
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
 
@@ -136,12 +131,7 @@ public class SongSelectJourneys
     [Fact]
     public void A_heart_whose_call_fails_as_the_cards_open_is_sent_again_and_leaves_the_cards_free_to_use() => Journey.Run(game =>
     {
-        game.OpenSongSelect();
-        game.ChooseSong("Paper Comet");
-        game.Wait(3.5);
-        game.Tap(((Target)"Heart").In("0"));
-        game.Server.Faults.Drop("Game.setFavorites");
-        game.Problems.Allow("Method : setFavorites");
+        HeartASongWhoseCallWillFail(game);
 
         // The hearts go to the server as the song list closes, under the busy ring that the way to the cards puts up; the notice of
         // their failure takes the ring down, and its retry is nobody's to wait on.
@@ -209,4 +199,15 @@ public class SongSelectJourneys
         game.Tap("Back");
         game.WaitForLobbyHub();
     });
+
+    /// <summary>A song's heart tapped on the song list, whose call to the server will be dropped.</summary>
+    static void HeartASongWhoseCallWillFail(GameDriver game)
+    {
+        game.OpenSongSelect();
+        game.ChooseSong("Paper Comet");
+        game.Wait(3.5);
+        game.Tap(((Target)"Heart").In("0"));
+        game.Server.Faults.Drop("Game.setFavorites");
+        game.Problems.Allow("Method : setFavorites");
+    }
 }

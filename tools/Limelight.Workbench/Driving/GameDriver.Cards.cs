@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.LocalServer;
 
 namespace Limelight.Workbench;
@@ -32,4 +33,22 @@ public sealed partial class GameDriver
     public static List<Card> GiveCards(Call call, int groupCode, CardGrade grade, short level = 1, int? themeCode = null) =>
         [.. call.Tables.Rows<CardData>().Where(row => row.group == groupCode && (themeCode is null || row.theme == themeCode) && row.material == 0)
             .Select(row => CardRules.Give(call, row.code32, grade, level))];
+
+    /// <summary>
+    /// In a card choice that starts with the groups (a card ticket's), picks <paramref name="group"/>, then its card
+    /// <paramref name="card"/>, and passes the card's notice; <paramref name="look"/> sees the group's cards first.
+    /// </summary>
+    public void ChooseCardOfGroup(string group, int card, Action<SelectCardPopup>? look = null)
+    {
+        Tap(((Target)group).In(WaitFor<ChangeGroupPopup>()));
+        var grid = WaitFor<SelectCardPopup>();
+        WaitUntil(() => grid.Items.Count > 0, what: "the group's cards");
+        look?.Invoke(grid);
+        var index = SelectCardAssist.Instance!.CardDataList.ToList().FindIndex(data => data.Code == card);
+        Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<Features.Cards.SelectCardItem>()?.Name
+            == index.ToString(CultureInfo.InvariantCulture)).In(grid));
+        Tap(LocaleCodes.SELECT_CARD_GROUP_POP_SELECT);
+        WaitFor<CardGetPopup>();
+        Tap(LocaleCodes.OPEN_CARD_POP_BTN1);
+    }
 }

@@ -196,15 +196,7 @@ public sealed partial record FaultRoute
         var scene = game.ShowInventory();
         game.Tap(((Target)"0").In("GroupView"));
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem is not null, what: "the member's card");
-        game.Tap(((Target)"Intensify").In("MainView"));
-        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify, what: "the intensify");
-        game.Tap("Recommend");
-        game.Tap(((Target)"Try").In("IntensifyView"));
-        var popup = game.WaitFor<CardIntensifyPopup>();
-        game.Tap(((Target)"Try").In(popup));
-        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result, what: "the outcome");
-        // OK waits for the outcome to have played.
-        game.Wait(1.5);
+        IntensifyWithRecommended(game, scene);
         // The screen comes back to the card, or stays on the intensify page while other cards could feed it.
         PassCardNotices(game, () => scene.CurrentState is InventoryScene.STATE.Main or InventoryScene.STATE.Intensify, "the card again");
         if (scene.CurrentState == InventoryScene.STATE.Intensify)

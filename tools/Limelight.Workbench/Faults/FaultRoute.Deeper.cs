@@ -42,15 +42,7 @@ public sealed partial record FaultRoute
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main, what: "the card");
         game.Tap(((Target)"Lock").In("SelectView"));
         game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the lock");
-        game.Tap(((Target)"Intensify").In("MainView"));
-        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify, what: "the intensify");
-        game.Tap("Recommend");
-        game.Tap(((Target)"Try").In("IntensifyView"));
-        var popup = game.WaitFor<CardIntensifyPopup>();
-        game.Tap(((Target)"Try").In(popup));
-        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result, what: "the outcome");
-        // OK waits for the outcome to have played.
-        game.Wait(1.5);
+        IntensifyWithRecommended(game, scene);
         // The outcome, the level reached and a grade-up each take their OK.
         game.WaitUntil(() =>
         {
@@ -300,5 +292,19 @@ public sealed partial record FaultRoute
                 game.Tap("Ok");
             return false;
         }, what: "the new name");
+    }
+
+    /// <summary>The card on show intensified with the recommended cards, up to its outcome having played.</summary>
+    static void IntensifyWithRecommended(GameDriver game, InventoryScene scene)
+    {
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify, what: "the intensify");
+        game.Tap("Recommend");
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
+        game.Tap(((Target)"Try").In(popup));
+        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result, what: "the outcome");
+        // OK waits for the outcome to have played.
+        game.Wait(1.5);
     }
 }

@@ -58,16 +58,7 @@ public sealed partial record FaultRoute
         PassNotices(game, () => store.IsStoreActive && Popup.Focused == store && !LoadingIndicator.IsActive, "the store again");
         game.Tap(Target.Of<Button>(button => button.Name == "Use" && button.IsInteractable
             && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == CardTicket));
-        var groups = game.WaitFor<ChangeGroupPopup>();
-        game.Tap(((Target)"Northbound").In(groups));
-        var grid = game.WaitFor<SelectCardPopup>();
-        game.WaitUntil(() => grid.Items.Count > 0, what: "the group's cards");
-        var index = SelectCardAssist.Instance!.CardDataList.ToList().FindIndex(card => card.Code == Tove);
-        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<Features.Cards.SelectCardItem>()?.Name
-            == index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In(grid));
-        game.Tap(LocaleCodes.SELECT_CARD_GROUP_POP_SELECT);
-        game.WaitFor<CardGetPopup>();
-        game.Tap(LocaleCodes.OPEN_CARD_POP_BTN1);
+        game.ChooseCardOfGroup("Northbound", Tove);
         PassNotices(game, () => SelectGroupAssist.Instance is null && store.IsStoreActive && !LoadingIndicator.IsActive, "the store again");
 
         // The next step of the card slots' ladder.
