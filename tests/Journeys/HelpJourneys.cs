@@ -50,4 +50,26 @@ public class HelpJourneys
         game.WaitUntil(() => ((ManagedComponent)settings).IsShown, what: "the settings again");
         game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
     });
+    [Fact]
+    public void Back_in_the_lobby_asks_whether_to_quit_under_a_banner_that_opens_the_news_page_and_Stay_goes_on() => Journey.Run(game =>
+    {
+        List<string> opened = [];
+        Device.UrlOpened += opened.Add;
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+
+        // Back waits for the hall's last pictures, as it waits for every load.
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the lobby's loads");
+        game.Back();
+        var exit = game.WaitFor<ExitPopup>();
+        game.WaitFor(LocaleCodes.EXIT_POP_TITLE);
+        game.WaitUntil(() => exit.ImageTexture is not null, what: "the banner");
+        game.Tap(((Target)"Picture").In(exit));
+        game.WaitUntil(() => opened.Count == 1, what: "the news page");
+        Assert.Equal(ConfigControl.GetSafe("", GameConfig.LIMELIGHT_TWITTER), opened[0]);
+
+        game.Tap(((Target)LocaleCodes.EXIT_POP_BTN2).In(exit));
+        game.WaitUntilGone(LocaleCodes.EXIT_POP_TITLE);
+        game.WaitForLobbyHub();
+    });
 }

@@ -92,6 +92,7 @@ static class DialogSamples
             message = LocaleControl.GetString(LocaleCodes.EXIT_POP_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN1),
             btnCancelText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN2),
+            imagePath = ExtraResourceControl.FindPath(ExitAssist.EXIT_BANNER_IMAGE_US),
         });
 
     [Sample(Custom + "Popup_AdTime")]

@@ -71,7 +71,7 @@ public sealed class ExitAssist
         Wait.Active(LinkDelay, true, _ =>
         {
             LoadingIndicator.Complete();
-            UriExecuteControl.OpenUrlSafe(address, true, 0);
+            UriExecuteControl.OpenUrlSafe(address, true, 0, null, UriExecuteControl.HideWhileNoticeOpen(() => ExitPopupView));
         });
     }
 }
