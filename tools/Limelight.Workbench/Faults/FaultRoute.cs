@@ -64,6 +64,7 @@ public sealed partial record FaultRoute(string Name, Action<GameDriver> Walk, Ac
         new("nickname", ChangeNickname, GiveDiamonds),
         .. Modes,
         .. Holdings,
+        .. Further,
     ];
 
     public static FaultRoute Find(string name) =>
