@@ -4,7 +4,7 @@ namespace Limelight.Workbench;
 
 // The ways to what a player reaches only after a while or with something rare in hand: a card graded up with a multi-up card, a
 // background put up in the lobby's slideshow and taken down again, a song's records and its world records, and a step of the day's
-// play time reported and claimed.
+// play time reported and claimed, the stage week's day claimed, and a song's photo unlocked and viewed.
 public sealed partial record FaultRoute
 {
     static IEnumerable<FaultRoute> Further =>
@@ -13,6 +13,8 @@ public sealed partial record FaultRoute
         new("lobby-slides", PutUpAndTakeDownBackground, GiveBackground),
         new("song-records", SeeRecordsAndWorldRecords, GiveSongRecord),
         new("play-time-claim", PlayOnAndClaimPlayTime, BringPlayTimeStepNear),
+        new("stage-week", ClaimStageWeekDay, OpenStageWeekDay),
+        new("song-content", UnlockAndViewSongPhoto, MakeSongPhotoUnlockable),
     ];
 
     const int MultiUpCard = 90010;
@@ -158,5 +160,67 @@ public sealed partial record FaultRoute
         game.WaitUntil(() => board.IsOpened && board.Items[step].GetStatus() == playtimeAttendanceItemView.STATUS.COMPLETE
             && !LoadingIndicator.IsActive, what: "the step claimed");
         game.Tap(((Target)"X").In(board));
+    }
+
+    const short StageWeekGroup = 1;
+
+    /// <summary>The stage week's first day, claimable again, as the game learns from its boards.</summary>
+    static void OpenStageWeekDay(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            var board = AttendanceBoard.Running(me, (int)AttendanceType.NONE, StageWeekGroup)
+                ?? throw new DrivingException("No stage week runs.");
+            board.Visit(me);
+            board.State(me).Taken[0] = false;
+        });
+        game.Expect(AttendanceSystemControl.GetNewAndComebackAttendanceInfo, "the attendance boards");
+    }
+
+    /// <summary>From the lobby's attendance button: today's day claimed, with its reward and the day's completion.</summary>
+    static void ClaimStageWeekDay(GameDriver game)
+    {
+        game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.EventAttendance)));
+        var board = game.WaitFor<EventAttendancePopup>(60);
+        game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "today's day");
+        game.Tap(((Target)"0").In(board));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE, 60);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !board.IsTouchLocked && !LoadingIndicator.IsActive,
+            what: "the claimed day");
+    }
+
+    const string PhotoSong = "Paper Comet", Photo = "Curtain call";
+    const short PhotoCode = 2;
+
+    /// <summary>The song's photo, its mission done, waits to be unlocked; each walk unlocks it afresh.</summary>
+    static void MakeSongPhotoUnlockable(GameDriver game) => game.Server.Transact(call =>
+        GameDriver.SetSongContents(call.For(Client.userObjectID), (PhotoCode, MusicContentInfo.Status.Receivable)));
+
+    /// <summary>From the song's info in the song list: the photo unlocked, downloaded and looked at.</summary>
+    static void UnlockAndViewSongPhoto(GameDriver game)
+    {
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone },
+            what: "the song list");
+        game.ChooseSong(PhotoSong);
+        var row = SelectMusicControl.DisplayList.ToList().FindIndex(slot => slot.Music?.MusicName == PhotoSong);
+        game.Tap(((Target)"Info").In(row.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var info = game.WaitFor<MusicInfoPopup>(60);
+        game.WaitUntil(() => info.IsOpened && !LoadingIndicator.IsActive, what: "the song's info");
+        game.Tap(Photo);
+        game.WaitFor(LocaleCodes.MUSIC_CONTENT_POPUP_DESC_CONTENT_UNLOCKED, 60);
+        game.Tap(((Target)"Ok").In(Target.Of<Popup>(popup => popup != info)));
+        game.WaitUntil(() => UserControl.IsHaveMusicContent(PhotoCode) && info.SceneObject.ActiveInHierarchy && !LoadingIndicator.IsActive,
+            what: "the photo unlocked");
+        game.Tap(Photo);
+        game.PassDownload(() => game.Find<MusicInfoContentViewPopup>() is { IsOpened: true }, () => false, "the photo");
+        var photo = game.Find<MusicInfoContentViewPopup>()!;
+        game.WaitUntil(() => photo.IsPhotoShown, 60, "the photo shown");
+        game.Tap("PhotoClose");
+        game.WaitUntil(() => MusicInfoContentViewAssist.Instance is null && info.SceneObject.ActiveInHierarchy, what: "the song's info again");
     }
 }
