@@ -4,7 +4,8 @@ namespace Limelight.Workbench;
 
 // The ways to what a player reaches only after a while or with something rare in hand: a card graded up with a multi-up card, a
 // background put up in the lobby's slideshow and taken down again, a song's records and its world records, and a step of the day's
-// play time reported and claimed, the stage week's day claimed, and a song's photo unlocked and viewed.
+// play time reported and claimed, the stage week's day claimed, a song's photo unlocked and viewed, and
+// a box of the collect event opened with glow sticks.
 public sealed partial record FaultRoute
 {
     static IEnumerable<FaultRoute> Further =>
@@ -15,6 +16,7 @@ public sealed partial record FaultRoute
         new("play-time-claim", PlayOnAndClaimPlayTime, BringPlayTimeStepNear),
         new("stage-week", ClaimStageWeekDay, OpenStageWeekDay),
         new("song-content", UnlockAndViewSongPhoto, MakeSongPhotoUnlockable),
+        new("collect-box", OpenCollectEventBox, GiveGlowSticks),
     ];
 
     const int MultiUpCard = 90010;
@@ -222,5 +224,36 @@ public sealed partial record FaultRoute
         game.WaitUntil(() => photo.IsPhotoShown, 60, "the photo shown");
         game.Tap("PhotoClose");
         game.WaitUntil(() => MusicInfoContentViewAssist.Instance is null && info.SceneObject.ActiveInHierarchy, what: "the song's info again");
+    }
+
+    /// <summary>Glow sticks enough for a general box, on both ends.</summary>
+    static void GiveGlowSticks(GameDriver game)
+    {
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            var running = CollectEventState.Running(me) ?? throw new DrivingException("No collect event runs.");
+            CollectEventState.Of(me, running.Running).Tickets = 40;
+        });
+        game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
+    }
+
+    /// <summary>From the event list's collect banner: a general box opened with glow sticks, and each reward passed.</summary>
+    static void OpenCollectEventBox(GameDriver game)
+    {
+        game.Tap("Events");
+        var list = game.WaitFor<MissionEventPopup>(60);
+        game.WaitUntil(() => list.SlotView.Cells.Count == 3 && !LoadingIndicator.IsActive, what: "the event cells");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
+        var collect = game.WaitFor<CollectEventPopup>(60);
+        var sticks = CollectEventControl.TicketCount;
+        game.Tap(((Target)"Open0").In(collect));
+        game.WaitFor(Target.Containing($"You have {sticks}"));
+        game.Tap(LocaleCodes.COLLECT_EVENT_OPEN);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE, 60);
+        while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
+            game.Tap(LocaleCodes.COLLECT_REWARD_POP_OK);
+        game.WaitUntil(() => collect.IsOpened && CollectEventControl.TicketCount < sticks && !LoadingIndicator.IsActive,
+            what: "the glow sticks spent");
     }
 }
