@@ -21,7 +21,7 @@ public sealed partial record FaultRoute
 
     const int MultiUpCard = 90010;
 
-    /// <summary>A C card of the first member at its grade's top level, and a multi-up card to raise it with; each walk gets its own.</summary>
+    /// <summary>A C card of the first member at its grade's top level and a multi-up card to raise it with, for each walk.</summary>
     static void GiveCardToGradeUpWithMultiUpCard(GameDriver game)
     {
         game.Server.Transact(call =>
@@ -74,8 +74,11 @@ public sealed partial record FaultRoute
     static void PutUpAndTakeDownBackground(GameDriver game)
     {
         game.Tap("MyLobbyEdit");
-        var editor = game.WaitFor<MyLobbyEditPopup>(60);
-        game.WaitUntil(() => editor.IsOpened && !LoadingIndicator.IsActive, 60, "the my-lobby editor");
+        // The last walk's editor may still be closing behind the new one.
+        MyLobbyEditPopup? opened = null;
+        game.WaitUntil(() => (opened = Popup.Opened.OfType<MyLobbyEditPopup>().LastOrDefault(popup => popup.IsOpened && popup.IsAlive()))
+            is not null && !LoadingIndicator.IsActive, 60, "the my-lobby editor");
+        var editor = opened!;
         for (var turn = 0; turn < 2; turn++)
         {
             var up = UserControl.MyLobbySlide.Contains(PaperComet);
@@ -118,18 +121,23 @@ public sealed partial record FaultRoute
     const int SecondsShort = 5;
 
     /// <summary>
-    /// The day's next step that the player has not taken comes a few seconds ahead: the server has known them for as long as it needs,
-    /// and the game has counted almost as much play.
+    /// The day's next step that the player has neither reached nor taken comes a few seconds ahead: the server has known them for as
+    /// long as it needs, and the game has counted almost as much play.
     /// </summary>
     static void BringPlayTimeStepNear(GameDriver game)
     {
+        var played = PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec;
         var (minutes, known) = game.Server.Transact(call =>
         {
             var me = call.For(Client.userObjectID);
             var board = PlaytimeDay.BoardOfToday(me) ?? throw new DrivingException("No play-time board runs today.");
-            var step = Array.FindIndex(PlaytimeDay.Today(me).Taken, taken => !taken);
-            if (step < 0 || step >= board.Minutes.Count)
-                throw new DrivingException("Every play-time step of today was taken.");
+            // A step that the game has reached already was reported once, and is not reported again until the game starts over;
+            // the player plays on to the next one.
+            var taken = PlaytimeDay.Today(me).Taken;
+            var step = Enumerable.Range(0, board.Minutes.Count)
+                .FirstOrDefault(index => board.Minutes[index] * 60 > played && !taken[index], -1);
+            if (step < 0)
+                throw new DrivingException("Every play-time step of today was reached.");
             playTimeStep = step;
             return (board.Minutes[step], TimeSpan.FromMilliseconds(me.NowMs - Players.CreatedAt(me)));
         });
@@ -223,7 +231,8 @@ public sealed partial record FaultRoute
         var photo = game.Find<MusicInfoContentViewPopup>()!;
         game.WaitUntil(() => photo.IsPhotoShown, 60, "the photo shown");
         game.Tap("PhotoClose");
-        game.WaitUntil(() => MusicInfoContentViewAssist.Instance is null && info.SceneObject.ActiveInHierarchy, what: "the song's info again");
+        game.WaitUntil(() => MusicInfoContentViewAssist.Instance is null && info.SceneObject.ActiveInHierarchy,
+            what: "the song's info again");
     }
 
     /// <summary>Glow sticks enough for a general box, on both ends.</summary>
