@@ -1,7 +1,7 @@
 namespace Limelight.Workbench;
 
 /// <summary>Random actions on a running game, steered by <see cref="Curiosity"/>, and the watch for a locked screen.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     /// <summary>A screen that takes no tap and shows the same thing this long, in virtual seconds, is locked.</summary>
     const double LockedAfter = 90;
@@ -126,7 +126,8 @@ public sealed class Monkey
             WaitForPlay();
             var screen = curiosity.Arrive();
             reachedHub |= Autopilot.IsInLobbyHub;
-            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToBattle || IsOnWayToResult ? KeepToRoadChance : RoadChance;
+            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToBattle || IsOnWayToResult || IsOnWayToCardDetail
+                ? KeepToRoadChance : RoadChance;
             if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
                 ActOnce(screen);
             game.Step(random.Next(1, MostFramesBetween));
@@ -295,7 +296,7 @@ public sealed class Monkey
 
     bool TakeRoadStep()
     {
-        if (!Scenes.Contains(SCENE_TYPE.MusicBattleResult) && TakeBattleStep())
+        if (!Scenes.Contains(SCENE_TYPE.MusicBattleResult) && TakeBattleStep() || TakeCardDetailStep())
             return true;
         try
         {
