@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Journeys;
 
 public class CardBookJourneys
@@ -66,13 +68,7 @@ public class CardBookJourneys
             var book = game.OpenCardBook();
             var detail = game.OpenGroupFromTab(book);
             Assert.Equal(3, detail.Param.groupCode);
-            var special = CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, 3)!.ThemeList
-                .FindIndex(theme => theme.Data.IsSpecialType);
-            detail.Scroller.JumpToDataIndex(special);
-            game.WaitUntil(() => detail.RowAt(special) is not null);
-            var tile = detail.RowAt(special)!.ItemList[0];
-            game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardCollectionView>() == tile));
-            var info = game.WaitFor<CardInfoPopup>();
+            var info = game.TapSpecialCard(detail);
             Assert.True(((CardInfoPopup.Params)info.GetParam()!).card3DOn);
 
             game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info));
@@ -111,6 +107,53 @@ public class CardBookJourneys
 
         game.Tap(((Target)"X").In(again));
         game.WaitForLobbyHub();
+    });
+
+    // The third day in a row of a month gives one of the special theme's three cards, at the grade whose space opens from the card.
+    [Fact]
+    public void A_third_day_in_a_row_brings_a_special_card_whose_space_opens_from_the_card_book() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            var month = call.For(Client.userObjectID).State<LocalServer.MonthState>(call.Now.ToString("yyyyMM", CultureInfo.InvariantCulture));
+            for (var day = call.Now.Day - 2; day < call.Now.Day; day++)
+                month.Taken[day - 1] = true;
+            (month.Consecutive, month.LastDay) = (2, call.Now.Day - 1);
+        });
+        game.FinishLobbyTutorial();
+        game.WaitFor<AttendancePopup>(60);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+
+        var get = game.WaitFor<CardGetPopup>();
+        game.Tap(((Target)"Open").In(get));
+        game.WaitFor(((Target)"Ok").In(get));
+        var special = Assert.Single(InventoryControl.CardMap.Values, card => card.Card.Theme?.IsSpecialType == true);
+        Assert.Equal(CardGrade.R, special.Grade);
+        game.Tap(((Target)"Ok").In(get));
+        game.WaitUntil(() =>
+        {
+            if (game.Find<AttendancePopup>() is { IsReceive: true, IsTouchLocked: false } && Popup.Focused.OrNull() is AttendancePopup)
+                return true;
+            if (Popup.Focused.OrNull() is { } notice and not AttendancePopup && game.CanTap(((Target)"Ok").In(notice)))
+                game.Tap(((Target)"Ok").In(notice));
+            return false;
+        }, what: "the calendar after the card");
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
+        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        game.WaitForLobbyHub();
+
+        var detail = game.OpenGroupFromTab(game.OpenCardBook());
+        Assert.Equal(special.Card.GroupCode, detail.Param.groupCode);
+        var info = game.TapSpecialCard(detail);
+        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info));
+        game.WaitForCardDetail();
+        Assert.Equal((special.CardID, CardGrade.R), (InventoryControl.SelectedSpecialTypeCard.cardCode, InventoryControl.SelectedSpecialTypeCard.grade));
     });
 
     const int SpecialCard = 30104;

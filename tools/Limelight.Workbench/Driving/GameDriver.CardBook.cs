@@ -25,6 +25,18 @@ public sealed partial class GameDriver
         return WaitFor<CardBookDetailPopup>();
     }
 
+    /// <summary>The first card of the group's special theme, scrolled to in the group's detail and tapped: its information opens.</summary>
+    public CardInfoPopup TapSpecialCard(CardBookDetailPopup detail)
+    {
+        var special = CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, detail.Param.groupCode)!.ThemeList
+            .FindIndex(theme => theme.Data.IsSpecialType);
+        detail.Scroller.JumpToDataIndex(special);
+        WaitUntil(() => detail.RowAt(special) is not null, what: "the special theme's row");
+        var tile = detail.RowAt(special)!.ItemList.First(tile => tile.IsValid);
+        Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardCollectionView>() == tile));
+        return WaitFor<CardInfoPopup>();
+    }
+
     /// <summary>Fetches what a special card needs and opens its 3D scene, as the card book does once the card is chosen.</summary>
     public CardDetailScene OpenCardDetail(int cardCode, CardGrade grade)
     {
