@@ -30,6 +30,27 @@ public sealed class CdnTests : IDisposable
             next.context!.Where(entry => entry.Value.version != first.context![entry.Key].version).Select(entry => entry.Key));
     }
 
+    // A table is packed afresh for each download, so a resumed download must find the same bytes as the first part had.
+    [Fact]
+    public void A_table_downloaded_again_on_the_same_day_is_the_same_file()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "tables"));
+        File.WriteAllText(Path.Combine(folder, "versions.json"), "{}");
+        foreach (var rowType in TableCatalog.RowTypes)
+            WriteTable(rowType.Name, "[]");
+        WriteTable(nameof(StarPassData), """[{"code":1,"startAt":"{date:today}"}]""");
+
+        var edition = new CdnEdition(folder, "http://localhost/cdn", new TablePacker(new string('k', 32)), new VersionLedger(
+            Path.Combine(folder, "table-versions.json")), Noon, Path.Combine(folder, "common.zip"));
+        var first = edition.TableFile(nameof(StarPassData));
+
+        Assert.NotNull(first);
+        Assert.NotEmpty(first);
+        Assert.Equal(first, edition.TableFile(nameof(StarPassData)));
+        Assert.Equal(edition.TableFile(TableCatalog.HashMapName), edition.TableFile(TableCatalog.HashMapName));
+        Assert.Null(edition.TableFile("NoSuchTable"));
+    }
+
     void WriteTable(string name, string json) => File.WriteAllText(Path.Combine(folder, "tables", name + ".json"), json);
 
     AssetContext ContextAt(DateTimeOffset now) => new Cdn(folder, folder, new string('k', 32), () => "http://localhost", () => now).Context;

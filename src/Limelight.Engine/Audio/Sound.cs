@@ -4,7 +4,8 @@ namespace Limelight.Engine;
 
 /// <summary>
 /// An Ogg Vorbis sound. Decoding makes a lot of garbage, so it happens once, up front, and never while mixing; and not at all while
-/// nobody can hear. A sound may be opened on any thread.
+/// nobody can hear. A sound waiting to be heard keeps only its file: a decoder holds megabytes of code books. A sound may be opened
+/// on any thread.
 /// </summary>
 public sealed class Sound : Asset
 {
@@ -12,17 +13,18 @@ public sealed class Sound : Asset
     const int LongestSeconds = 3600;
 
     readonly Lock decoding = new();
-    VorbisReader? reader;
+    byte[]? file;
     short[] samples = [];
     volatile int decodedFrames;
 
     Sound(byte[] file)
     {
-        reader = new VorbisReader(new MemoryStream(file, writable: false));
+        using var reader = Read(file);
         (SampleRate, Channels, Bitrate) = (reader.SampleRate, reader.Channels, reader.NominalBitrate);
         if (reader.TotalSamples > (long)LongestSeconds * SampleRate)
             throw new InvalidDataException("The sound claims an impossible length.");
         FrameCount = (int)reader.TotalSamples;
+        this.file = file;
     }
 
     public int SampleRate { get; }
@@ -84,7 +86,7 @@ public sealed class Sound : Asset
         base.Release();
         Mixer.StopAll(this);
         lock (decoding)
-            (decodedFrames, samples, reader) = (0, [], null);
+            (decodedFrames, samples, file) = (0, [], null);
     }
 
     /// <summary>Left and right at a frame, from -1 to 1. Silence where nothing is decoded.</summary>
@@ -102,20 +104,23 @@ public sealed class Sound : Asset
     {
         lock (decoding)
         {
-            if (reader is null)
+            if (file is null)
                 return;
 
             try
             {
+                using var reader = Read(file);
                 ReadAll(reader);
             }
             catch (Exception exception)
             {
                 Log.Warning($"The sound {Name} is damaged after {(double)decodedFrames / SampleRate:0.0} s: {exception.Message}");
             }
-            (reader, IsReady) = (null, true);
+            (file, IsReady) = (null, true);
         }
     }
+
+    static VorbisReader Read(byte[] file) => new(new MemoryStream(file, writable: false));
 
     void ReadAll(VorbisReader source)
     {

@@ -6,7 +6,7 @@ namespace Limelight.LocalServer;
 /// <summary>Everything that the CDN publishes on one day: the tables, their versions, the size map and the content pack.</summary>
 sealed class CdnEdition
 {
-    readonly Dictionary<string, Lazy<byte[]>> tableFiles = [];
+    readonly Dictionary<string, Func<byte[]>> tableFiles = [];
     readonly Lazy<ContentPack> pack;
 
     /// <param name="packFile">Where the content pack is written when it is first asked for.</param>
@@ -22,22 +22,24 @@ sealed class CdnEdition
             [AssetContext.CdnAddressName] = new() { file = cdnAddress },
             [AssetContext.PacksName] = new() { file = cdnAddress + Cdn.PacksPath },
         };
-        Publish(TableCatalog.SizeMapName, WireJson.Write(Media.Sizes()), packer.Encipher);
-        // Reading every file takes a while, so the checksums wait for their first download; the files' versions stand for them.
-        PublishLater(TableCatalog.HashMapName, Media.VersionsText, () => WireJson.Write(Media.Hashes()), packer.Encipher);
+        var sizes = WireJson.Write(Media.Sizes());
+        Publish(TableCatalog.SizeMapName, sizes, () => packer.Encipher(sizes));
+        // Reading every file takes a while, so the checksums wait for their first download, and are kept; the files' versions stand
+        // for them.
+        var hashes = new Lazy<byte[]>(() => packer.Encipher(WireJson.Write(Media.Hashes())));
+        Publish(TableCatalog.HashMapName, Media.VersionsText, () => hashes.Value);
+        // A game downloads each table once a version, so a table is packed afresh for each download rather than kept.
         foreach (var rowType in TableCatalog.RowTypes)
-            Publish(rowType.Name, Tables.Json(rowType.Name), packer.Pack);
+            Publish(rowType.Name, Tables.Json(rowType.Name), () => packer.Pack(Tables.Json(rowType.Name)));
 
         Context = new AssetContext { version = ledger.VersionOf(nameof(AssetContext), WireJson.Write(entries), now), context = entries };
         ledger.Save();
 
-        void Publish(string name, string json, Func<string, byte[]> wrap) => PublishLater(name, json, () => json, wrap);
-
-        void PublishLater(string name, string versionBasis, Func<string> json, Func<string, byte[]> wrap)
+        void Publish(string name, string versionBasis, Func<byte[]> file)
         {
             var version = ledger.VersionOf(name, packer.KeyCheck + versionBasis, now);
             entries[name] = new() { file = $"{cdnAddress}{Cdn.TablesPath}/{name}?v={version}", version = version };
-            tableFiles[name] = new(() => wrap(json()));
+            tableFiles[name] = file;
         }
     }
 
@@ -46,5 +48,5 @@ sealed class CdnEdition
     public AssetContext Context { get; }
     public ContentPack Pack => pack.Value;
 
-    public byte[]? TableFile(string name) => tableFiles.GetValueOrDefault(name)?.Value;
+    public byte[]? TableFile(string name) => tableFiles.GetValueOrDefault(name)?.Invoke();
 }
