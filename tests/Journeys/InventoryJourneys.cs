@@ -6,6 +6,7 @@ namespace Limelight.Journeys;
 public class InventoryJourneys
 {
     const int HalcyonFive = 1;
+    const short ThemeChanger = 1;
 
     [Fact]
     public void The_best_team_is_worn_and_song_select_shows_the_higher_grade_bonus() => Journey.Run(game =>
@@ -279,5 +280,52 @@ public class InventoryJourneys
         game.Tap(((Target)"X").In(portrait));
         game.WaitUntil(() => CardPortraitAssist.Instance is null);
         Assert.Equal(InventoryScene.STATE.Main, scene.CurrentState);
+    });
+    // Without a theme changer the exchange offers the store; one bought there gives the worn card another theme of its member.
+    [Fact]
+    public void A_theme_changer_bought_from_the_exchanges_notice_gives_the_card_another_theme() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory(arrange: call => CardRules.Give(call, IroFirstLight, CardGrade.A).isEquip = true);
+        ChooseFirstMember(game, scene);
+        var before = scene.SelectedCardItem!;
+
+        game.Tap(((Target)"Exchange").In("MainView"));
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        var store = game.WaitFor<StorePopup>(60);
+        game.WaitUntil(() => store.IsStoreActive && !LoadingIndicator.IsActive, what: "the store's items");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == ThemeChanger));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        // The changer is kept for the card on screen rather than used from the store.
+        game.Tap(((Target)"Cancel").In(game.WaitFor<RewardPopup>(60)));
+        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        game.WaitUntil(() => store.IsStoreActive, what: "the store again");
+        Assert.Equal(1, UserControl.ThemeChanger);
+        game.Tap(((Target)"Back").In(store));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && Popup.Focused.OrNull() is null, what: "the card again");
+
+        game.Tap(((Target)"Exchange").In("MainView"));
+        // The card's frame is its theme type's, which the new card may not keep: the exchange asks first.
+        game.WaitFor(LocalePopupControl.Find(PopupCodes.THEME_EXCHANGE_CONFIRM_POPUP)!.GetMessage(0)!);
+        game.Tap("Ok");
+        var exchange = game.WaitFor<ThemeExchangePopup>();
+        game.Tap(((Target)"Exchange").In(exchange));
+        game.WaitUntil(() =>
+        {
+            if (scene.CurrentState == InventoryScene.STATE.Main && !exchange.IsOpened && Popup.Focused.OrNull() is null)
+                return true;
+            if (Popup.Focused.OrNull() is { } notice && game.CanTap(((Target)"Ok").In(notice)))
+                game.Tap(((Target)"Ok").In(notice));
+            return false;
+        }, 60, "the new theme's card");
+
+        var after = scene.SelectedCardItem!;
+        Assert.Equal(before.Card.ArtistCode, after.Card.ArtistCode);
+        Assert.NotEqual(before.Card.ThemeCode, after.Card.ThemeCode);
+        Assert.Equal(0, UserControl.ThemeChanger);
+        Assert.Equal((0, after.CardID), game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            return (me.Player.themeChanger, me.State<OwnedCards>().Cards.Single(card => card.objectID == after.ObjectID).cardID);
+        }));
     });
 }
