@@ -92,7 +92,8 @@ static class DialogSamples
             message = LocaleControl.GetString(LocaleCodes.EXIT_POP_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN1),
             btnCancelText = LocaleControl.GetString(LocaleCodes.EXIT_POP_BTN2),
-            imagePath = ExtraResourceControl.FindPath(ExitAssist.EXIT_BANNER_IMAGE_US),
+            imagePath = ExtraResourceControl.FindPath(LocaleControl.LanguageCode == Language.koKR
+                ? ExitAssist.EXIT_BANNER_IMAGE_KR : ExitAssist.EXIT_BANNER_IMAGE_US),
         });
 
     [Sample(Custom + "Popup_AdTime")]
