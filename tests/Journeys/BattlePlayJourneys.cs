@@ -46,25 +46,38 @@ public class BattlePlayJourneys
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
     });
 
-    // A chart that cannot be read leaves nothing to play, so the battle ends on this side.
-    [Fact]
-    public void A_battle_chart_that_cannot_be_read_ends_the_loading_with_its_notice() => Journey.Run(game =>
+    // A chart or a song that cannot be read leaves nothing to play, so the battle ends on this side; the damaged file is deleted, so
+    // that the next battle fetches it again rather than failing on it every time.
+    [Theory]
+    [InlineData("chart", "seq_context_open_from_uri")]
+    [InlineData("sound", "INGAME_AUDIO_NOT_LOADED")]
+    public void A_battle_file_that_cannot_be_read_ends_the_loading_with_its_notice_and_is_fetched_again_for_the_next_battle(
+        string file, string logged) => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
-        foreach (var code in MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics)
-        {
-            if (MusicControl.GetData(code)?.SeqMusicBattleDownloadPath().FilePath is { } chart && File.Exists(chart))
-                File.WriteAllBytes(chart, [1, 2, 3]);
-        }
-        game.Problems.Expect("seq_context_open_from_uri");
+        var damaged = MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics
+            .Select(code => MusicControl.GetData(code) is { } music
+                ? (file == "chart" ? music.SeqMusicBattleDownloadPath() : music.SoundDownloadPath).FilePath : null)
+            .OfType<string>().Where(File.Exists).ToList();
+        Assert.NotEmpty(damaged);
+        damaged.ForEach(path => File.WriteAllBytes(path, [1, 2, 3]));
+        game.Problems.Expect(logged);
+        game.Problems.Allow("MINA_ERROR");
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_DESC, 60);
+        var song = GameControl.SelectedPVPMusic!;
         game.Tap(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_OK_BTN);
         game.WaitForLobbyHub();
         Assert.False(PVPGameServer.IsActive);
+        var failed = (file == "chart" ? song.SeqMusicBattleDownloadPath() : song.SoundDownloadPath).FilePath!;
+        Assert.False(File.Exists(failed));
+
+        game.StartBattleSearch(game.OpenBattleHub());
+        Assert.True(File.Exists(failed));
+        Assert.NotEqual(3, new FileInfo(failed).Length);
     });
 
     [Fact]

@@ -21,6 +21,19 @@ public class FaultJourneys
     public void The_road_to_a_result_survives_a_failure_on_the_way(FaultKind kind, string at) =>
         Journey.Run(game => FaultRoad.Run(game, new RoadFault(at, kind)));
 
+    [Theory]
+    [InlineData(FaultKind.Garbage, "Account.checkCorvanSSOReward", "studio-account")]
+    public void A_way_from_the_hub_survives_a_failure_on_the_way_and_works_again(FaultKind kind, string at, string way) =>
+        Journey.Run(game => FaultRoad.Run(game, new RoadFault(at, kind, way)));
+
+    [Fact]
+    public void A_way_records_the_games_calls_and_downloads_and_not_the_players_own_mail() => Journey.Run(game =>
+    {
+        var met = FaultRoad.Record(game, FaultRoute.Find("studio-account"));
+        Assert.Contains("Account.conversion", met);
+        Assert.DoesNotContain(met, GameDriver.IsStudioPage);
+    });
+
     [Fact]
     public void A_failure_notice_can_be_answered_while_a_screen_takes_the_busy_ring_again() => Journey.Run(game =>
     {

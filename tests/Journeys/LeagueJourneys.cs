@@ -103,6 +103,34 @@ public class LeagueJourneys
                 game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
         });
 
+    // A claim that the server refuses with a code that the week's end has no answer for ends it quietly, as the lobby's other steps
+    // end theirs; the reward stays on the server, and the next time the lobby opens the week's end is claimed again.
+    [Fact]
+    public void A_week_end_claim_that_the_server_refuses_is_made_again_the_next_time_the_lobby_opens() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer();
+            game.EnterLobbyFromTitle();
+            game.Server.Transact(call =>
+                call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
+                Difficult.NORMAL, 612_000)));
+            game.Server.Clock.Advance(TimeSpan.FromDays(7));
+        },
+        game =>
+        {
+            game.Problems.Allow("Warning: ");
+            game.Server.Faults.Fail("LeagueWeekly.getReward", ResponseCode.BAD_STATE_MSG);
+            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+                game.Tap("Skip");
+            game.EnterLobbyFromTitle();
+            Assert.Null(game.Find<LeagueRankingPopup>());
+
+            game.Tap(LocaleCodes.LOBBY_BTN_READY);
+            game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+            game.Tap("Back");
+            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
+        });
+
     // Wednesday: two of today's three free plays are used. The last free one costs a headphone; the next asks for 10 rhythm points.
     [Fact]
     public void The_star_leagues_last_free_play_of_the_day_costs_a_headphone_and_the_next_is_paid_for() => Journey.Run(game =>

@@ -5,6 +5,12 @@ namespace Limelight.Workbench;
 // The studio account's form and its mail, which the local server keeps on a page for this machine alone.
 public sealed partial class GameDriver
 {
+    /// <summary>
+    /// The addresses of the studio service's pages that the player reads outside the game, in their mail and their browser: the mailbox
+    /// and the new password. Nothing of the game fetches them.
+    /// </summary>
+    public static bool IsStudioPage(string path) => path is "/v1/mail" or "/v1/reset";
+
     /// <summary>The text of the studio service's mailbox page, newest mail first.</summary>
     public string ReadStudioMail()
     {

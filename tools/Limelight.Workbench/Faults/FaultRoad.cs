@@ -32,7 +32,12 @@ public static class FaultRoad
             }
         }
         game.Server.Received += call => Meet(call.Command);
-        game.Server.Fetched += at => Meet(Named(at));
+        // The player's own mail and browser are none of the game's.
+        game.Server.Fetched += at =>
+        {
+            if (!GameDriver.IsStudioPage(at))
+                Meet(Named(at));
+        };
         if (route is null)
             new Autopilot(game).ReachResult();
         else

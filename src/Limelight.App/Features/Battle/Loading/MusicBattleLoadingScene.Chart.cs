@@ -15,20 +15,21 @@ public sealed partial class MusicBattleLoadingScene
 
     IEnumerator OnLoading_7_SeqContext(CancellableSignal signal, MusicControl.Data md)
     {
-        IngameLoadingSteps.OpenChart(md, () => WWWFile.DownloadPath.GetFileInstalledUri(md.SeqMusicBattleDownloadPath(), true), FailLoading);
+        IngameLoadingSteps.OpenChart(md, () => WWWFile.DownloadPath.GetFileInstalledUri(md.SeqMusicBattleDownloadPath(), true),
+            reason => FailLoading(reason, DownloadedChart));
         yield break;
     }
 
     IEnumerator OnLoading_8_SeqSequencer(CancellableSignal signal)
     {
-        IngameLoadingSteps.OpenSequencer(SequencerViewCapacity, FailLoading);
+        IngameLoadingSteps.OpenSequencer(SequencerViewCapacity, reason => FailLoading(reason, DownloadedChart));
         yield break;
     }
 
     IEnumerator OnLoading_9_NoteCapacity(CancellableSignal signal)
     {
         if (!IngameLoadingSteps.SizeNoteLists())
-            FailLoading("seq.context_get_info");
+            FailLoading("seq.context_get_info", DownloadedChart);
         yield break;
     }
 
@@ -52,12 +53,19 @@ public sealed partial class MusicBattleLoadingScene
         yield return Yield.EndOfFrame;
     }
 
-    /// <summary>A step that leaves nothing to play ends the battle with the loading's notice, which leads to the lobby.</summary>
-    void FailLoading(string reason)
+    static WWWFile.DownloadPath? DownloadedChart => GameControl.SelectedPVPMusic?.SeqMusicBattleDownloadPath();
+
+    /// <summary>
+    /// A step that leaves nothing to play ends the battle with the loading's notice, which leads to the lobby. A downloaded file that
+    /// could not be read is deleted, so that the next battle on the song downloads it again rather than failing on it for good.
+    /// </summary>
+    void FailLoading(string reason, WWWFile.DownloadPath? unreadable)
     {
         if (isFailed)
             return;
         DebugX.LogError(reason);
+        if (unreadable is { IsBuiltIn: false, FilePath: { } file })
+            WWWFile.RemoveFile(file);
         Datas.Clear();
         ShowLoadingError(null);
     }

@@ -281,7 +281,7 @@ public sealed partial class MusicBattleLoadingScene
             yield return Yield.EndOfFrame;
         }
         if (audioLoadingException is not null || Datas.LoadedAudio is null)
-            FailLoading($"INGAME_AUDIO_NOT_LOADED:{uri} {audioLoadingException?.Message}");
+            FailLoading($"INGAME_AUDIO_NOT_LOADED:{uri} {audioLoadingException?.Message}", md.SoundDownloadPath);
     }
 
     IEnumerator OnLoading_10_PlayNotes(CancellableSignal signal)

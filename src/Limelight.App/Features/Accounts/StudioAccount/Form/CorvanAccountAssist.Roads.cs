@@ -37,17 +37,22 @@ public sealed partial class CorvanAccountAssist
             else if (CorvanAccountControl.GetIsLinked())
                 AlreadyLinked();
             else
-                Link(signed.token, () => CorvanAccountControl.Login(id, pw, false, true, relogged =>
+                Link(signed.token, () =>
                 {
-                    if (relogged.corvanResult is not { isSuccess: true })
+                    KeepLinkedAccount(signed);
+                    CorvanAccountControl.Login(id, pw, false, true, relogged =>
                     {
-                        SystemControl.Reset();
-                        return;
-                    }
-                    conversionResult = relogged;
-                    Finish();
-                    CleanUpAfterLink();
-                }));
+                        if (relogged.corvanResult is not { isSuccess: true } account)
+                        {
+                            SystemControl.Reset();
+                            return;
+                        }
+                        KeepLinkedAccount(account);
+                        conversionResult = relogged;
+                        Finish();
+                        CleanUpAfterLink();
+                    });
+                });
         });
     });
 
@@ -190,6 +195,7 @@ public sealed partial class CorvanAccountAssist
                     ViewControl.OpenUnknownPopup($"Unknown Error. Code : {handle.code}", Show);
                     return;
                 }
+                KeepLinkedAccount(account);
                 (isCreateAccount, conversionResult) = (true, signed);
                 Finish();
                 CleanUpAfterLink();
@@ -239,6 +245,14 @@ public sealed partial class CorvanAccountAssist
                 })));
         });
     }
+
+    /// <summary>
+    /// The game server holds the link from its answer on, so the game keeps the studio account at once rather than when the form ends: a
+    /// restart before then, such as the one that a reward check failing past mending brings, would start the game again as the guest,
+    /// whom the server no longer lets link and who has no way to unlink.
+    /// </summary>
+    static void KeepLinkedAccount(SNSLoginResult.CorvanAccount account) =>
+        CorvanAccountControl.ChangeAccountInfo(account.email ?? "", account.token ?? "", true);
 
     static void CleanUpAfterLink()
     {
