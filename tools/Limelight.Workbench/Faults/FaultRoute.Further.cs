@@ -3,9 +3,9 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 // The ways to what a player reaches only after a while or with something rare in hand: a card graded up with a multi-up card, a
-// background put up in the lobby's slideshow and taken down again, a song's records and its world records, and a step of the day's
-// play time reported and claimed, the stage week's day claimed, a song's photo unlocked and viewed, and
-// a box of the collect event opened with glow sticks.
+// background put up in the lobby's slideshow and taken down again, a song's records and its world records, a step of the day's play
+// time reported and claimed, the stage week's day claimed, a song's photo unlocked and viewed, and a box of the collect event opened
+// with glow sticks.
 public sealed partial record FaultRoute
 {
     static IEnumerable<FaultRoute> Further =>
