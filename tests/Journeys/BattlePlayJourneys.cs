@@ -46,8 +46,8 @@ public class BattlePlayJourneys
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
     });
 
-    // A chart or a song that cannot be read leaves nothing to play, so the battle ends on this side; the damaged file is deleted, so
-    // that the next battle fetches it again rather than failing on it every time.
+    // A chart or a song that cannot be read leaves nothing to play, so the battle ends on this side; the damaged file is deleted, and
+    // the next search fetches it again, with the season's other damaged files, rather than failing on them every time.
     [Theory]
     [InlineData("chart", "seq_context_open_from_uri")]
     [InlineData("sound", "INGAME_AUDIO_NOT_LOADED")]
@@ -60,10 +60,10 @@ public class BattlePlayJourneys
         game.StartBattleSearch(hub);
         var damaged = MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics
             .Select(code => MusicControl.GetData(code) is { } music
-                ? (file == "chart" ? music.SeqMusicBattleDownloadPath() : music.SoundDownloadPath).FilePath : null)
-            .OfType<string>().Where(File.Exists).ToList();
-        Assert.NotEmpty(damaged);
-        damaged.ForEach(path => File.WriteAllBytes(path, [1, 2, 3]));
+                ? file == "chart" ? music.SeqMusicBattleDownloadPath() : music.SoundDownloadPath : null)
+            .OfType<WWWFile.DownloadPath>().Where(path => File.Exists(path.FilePath)).ToList();
+        Assert.True(damaged.Count > 1);
+        damaged.ForEach(path => File.WriteAllBytes(path.FilePath!, [1, 2, 3]));
         game.Problems.Expect(logged);
         game.Problems.Allow("MINA_ERROR");
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
@@ -76,8 +76,7 @@ public class BattlePlayJourneys
         Assert.False(File.Exists(failed));
 
         game.StartBattleSearch(game.OpenBattleHub());
-        Assert.True(File.Exists(failed));
-        Assert.NotEqual(3, new FileInfo(failed).Length);
+        Assert.All(damaged, path => Assert.True(File.Exists(path.FilePath) && URLsControl.IsSound(path), path.FilePath));
     });
 
     [Fact]

@@ -25,7 +25,13 @@ public sealed class InstallMusicBattleAssist : InstallAssist<InstallMusicBattleA
             .Where(song => !song.IsInstalledMusicBattle),
     ];
 
-    public static void Open(CompleteCallback? callback) => Open(callback, choose: null);
+    /// <summary>A season song's file that differs from its download is fetched again with the missing ones, before the search.</summary>
+    public static void Open(CompleteCallback? callback)
+    {
+        foreach (var code in MusicBattleControl.MusicBattleCurrentData?.SeasonData?.Musics ?? [])
+            MusicControl.GetData(code)?.DiscardDamagedBattleFiles();
+        Open(callback, choose: null);
+    }
 
     protected override IReadOnlyList<DownloadPath?> NeededPaths() =>
         [.. MissingSongs.SelectMany(song => song.BattlePaths).Where(path => !path.IsBuiltIn && !DownloadPathExists(path))];

@@ -66,9 +66,14 @@ public static partial class MusicControl
         /// Deletes each downloaded file of a play that differs from what the CDN published, so that it is fetched again before the
         /// play is charged, rather than failing its loading or playing broken.
         /// </summary>
-        public void DiscardDamagedFiles()
+        public void DiscardDamagedFiles() => DiscardDamaged(PlayPaths);
+
+        /// <summary>As <see cref="DiscardDamagedFiles"/>, for the files of a battle on the song.</summary>
+        public void DiscardDamagedBattleFiles() => DiscardDamaged(BattlePaths);
+
+        static void DiscardDamaged(IEnumerable<DownloadPath?> paths)
         {
-            foreach (var path in PlayPaths)
+            foreach (var path in paths)
             {
                 if (path is not { FilePath: { } file } || !IsOnDevice(path) || URLsControl.IsSound(path))
                     continue;
