@@ -6,8 +6,9 @@ public sealed record Target(string Description, Func<Transform, bool> Matches)
     public static implicit operator Target(string textOrName) => new($"\"{textOrName}\"", candidate =>
         TextOf(candidate) == Plain(textOrName) || $"/{candidate.Path}".EndsWith($"/{textOrName}", StringComparison.Ordinal));
 
-    public static implicit operator Target(int textCode) =>
-        new($"the text {textCode}", candidate => TextOf(candidate) == Plain(LocaleControl.GetString(textCode)));
+    // Before the texts are open, as in the first scene's first frames, nothing shows a text of theirs.
+    public static implicit operator Target(int textCode) => new($"the text {textCode}",
+        candidate => LocaleControl.IsOpened && TextOf(candidate) == Plain(LocaleControl.GetString(textCode)));
 
     public static implicit operator Target(Transform? target) => new(target?.Path ?? "null", candidate => candidate == target);
     public static implicit operator Target(Component? target) => target?.Transform;

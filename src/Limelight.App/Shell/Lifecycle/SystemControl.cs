@@ -32,42 +32,65 @@ public static partial class SystemControl
     public static int SaveSoundFile { get; set; } = 25;
     public static int SaveNewsFile { get; set; } = 14;
 
+    /// <summary>Every control is open. The first scene shows before they are.</summary>
     public static bool IsOpened { get; private set; }
     public static bool isOpenedFramework { get; private set; }
 
+    // The first scene needs none of these: they open one step a frame behind it, while its first frames show.
+    static readonly Action[] openingSteps =
+    [
+        () =>
+        {
+            LocaleControl.Open();
+            ConfigControl.Open();
+            AssetSharedUrlMapControl.Open();
+        },
+        () =>
+        {
+            MusicControl.SetBuiltIn();
+            GroupControl.SetBuiltIn();
+            ArtistControl.SetBuiltIn();
+            TopViewControl.Instance?.Open();
+            TrackingControl.Open();
+        },
+        OpenFramework,
+        () =>
+        {
+            VersionControl.Open();
+            WWWFile.Location.BuiltInVersion = VersionControl.VersionBuiltIn;
+            DebugControl.Open();
+            VoiceControl.Open();
+        },
+        () =>
+        {
+            NetworkControl.Open();
+            SceneControl.ChangingListener = () => NetworkControl.CheckTimeSync();
+        },
+    ];
+
+    // How many of the opening steps have run; -1 while the game is closed.
+    static int stepsOpened = -1;
+
+    /// <summary>Opens what the first scene needs; <see cref="Update"/> opens the rest over the next frames.</summary>
     public static void Open()
     {
         Close();
-        IsOpened = true;
-        LocaleControl.Open();
-        ConfigControl.Open();
-        AssetSharedUrlMapControl.Open();
-        MusicControl.SetBuiltIn();
-        GroupControl.SetBuiltIn();
-        ArtistControl.SetBuiltIn();
-        TopViewControl.Instance?.Open();
-        TrackingControl.Open();
+        stepsOpened = 0;
         VideoControl.Instance?.SetTitleVideoFromDefault();
 
         // Until the first scene lies over it, the title's movie would flash its picture before the logos.
         VideoControl.Instance?.HideDisplay();
-        OpenFramework();
-        VersionControl.Open();
-        WWWFile.Location.BuiltInVersion = VersionControl.VersionBuiltIn;
-        DebugControl.Open();
-        VoiceControl.Open();
-        NetworkControl.Open();
         SceneControl.Open();
-        SceneControl.ChangingListener = () => NetworkControl.CheckTimeSync();
     }
 
     public static void Close()
     {
-        if (!IsOpened)
+        if (stepsOpened < 0)
             return;
 
         DeleteFilesOfThisRun();
         ForcedRestart = IsOpened = false;
+        stepsOpened = -1;
         if (AssetControl.IsOpened)
             AssetControl.Close();
         else
@@ -75,7 +98,8 @@ public static partial class SystemControl
         SceneControl.Close();
         NetworkControl.Close();
         LocaleControl.Close();
-        CloseFramework();
+        if (isOpenedFramework)
+            CloseFramework();
         VoiceControl.Close();
         StorePlayTime();
         DebugControl.Close();
@@ -87,12 +111,15 @@ public static partial class SystemControl
     {
         NetworkControl.Update();
         TimeControl.Update();
-        if (!IsOpened)
+        if (stepsOpened < 0)
             return;
 
         try
         {
-            UpdateControls();
+            if (IsOpened)
+                UpdateControls();
+            else
+                OpenNextStep();
         }
         catch (Exception exception)
         {
@@ -119,6 +146,17 @@ public static partial class SystemControl
 
     internal static void StorePlayTime() =>
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
+
+    // No step is taken while the first scene loads, so that its first frame is drawn before any of them.
+    static void OpenNextStep()
+    {
+        if (!SceneControl.IsSceneChanging)
+        {
+            openingSteps[stepsOpened++]();
+            IsOpened = stepsOpened == openingSteps.Length;
+        }
+        SceneControl.Update();
+    }
 
     static void UpdateControls()
     {

@@ -73,11 +73,23 @@ public static partial class SceneControl
 
     static void StartSwitch(SCENE_TYPE sceneId, OnOpenComplete? callback, OnOpenChanging? changing)
     {
+        var isFirst = SceneId == SCENE_TYPE.None && SceneObject is null;
         SetPrevScene(sceneId);
         SceneId = sceneId;
         CloseScene();
         (Callback, ChangingCallback, IsSceneChanging) = (callback, changing, true);
-        AsyncManagerNext = Scenes.Load(HopScene);
+        if (isFirst)
+            OpenFirstScene();
+        else
+            AsyncManagerNext = Scenes.Load(HopScene);
+    }
+
+    // The first scene has no scene before it to leave, nor anything of one to save or let go of, so it loads without the hop.
+    static void OpenFirstScene()
+    {
+        Log.Guard(() => ChangingCallback?.Invoke());
+        ChangingCallback = null;
+        AsyncManager = Scenes.Load(SceneName[(int)SceneId]);
     }
 
     static void SetPrevScene(SCENE_TYPE next)

@@ -52,9 +52,10 @@ public sealed class EntryScene : Scene
     {
         SetState(STATE.Ready);
         readyStart = Clock.Time;
+        // The logos wait for the controls that open behind the first frames, so that no step of theirs holds up a frame of them.
         AddStateTask(() =>
         {
-            if (Clock.Time - readyStart >= readyWaitDelay)
+            if (Clock.Time - readyStart >= readyWaitDelay && SystemControl.IsOpened)
                 SetStatePlay();
         });
     }
