@@ -95,6 +95,11 @@ sealed unsafe class WindowRenderer : IDisposable
         this.background = background;
         if (first < 0)
             Clear(background);
+        else if (PlainColour(frame, frame.Batches[first]) is { } colour)
+        {
+            Clear(colour);
+            first++;
+        }
 
         // A layer's batches follow one another, so a layer is cleared when it is first aimed at. One that the card can't hold is left out.
         var (aimedAt, aimed) = (0, true);
@@ -204,6 +209,22 @@ sealed unsafe class WindowRenderer : IDisposable
             return first;
         }
         return -1;
+    }
+
+    // A screen of one plain colour is cleared to it, which a software rasteriser does faster than it fills a quad, and without
+    // compiling a shader for the first frame.
+    static Color? PlainColour(Batcher frame, in Batcher.Batch batch)
+    {
+        const int Quad = 6;
+        if (batch.Count != Quad || batch.Target.Layer != 0 || batch.Target.Shows != 0 || !ReferenceEquals(batch.Texture, Texture.White))
+            return null;
+        var corners = frame.Vertices.Slice(batch.Start, Quad);
+        foreach (var corner in corners)
+        {
+            if (corner.Color != corners[0].Color)
+                return null;
+        }
+        return corners[0].Color;
     }
 
     bool Hides(Batcher frame, int index)
