@@ -17,7 +17,9 @@ public sealed unsafe partial class WindowHost : IDisposable
     readonly Stopwatch time = new();
     double lastFrameAt;
     double nextFrameAt;
-    double nextSaveAt;
+
+    // Not in the first frames, which have nothing of the player's to save and the first scene to show.
+    double nextSaveAt = SaveInterval;
     bool wasSignalled;
 
     /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
