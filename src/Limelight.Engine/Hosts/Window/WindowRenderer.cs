@@ -79,6 +79,34 @@ sealed unsafe class WindowRenderer : IDisposable
         SDL_RenderPresent(renderer);
     }
 
+    /// <summary>
+    /// Draws a picture, invisibly, in each way that the frames draw pictures. A software renderer compiles the code for each way the
+    /// first time that it is drawn, which would otherwise hold up the first frame that shows a picture, for a good part of a second.
+    /// </summary>
+    public void PrepareDrawing()
+    {
+        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 1, 1);
+        if (texture is null)
+            return;
+        var clear = 0u;
+        SDL_UpdateTexture(texture, null, (nint)(&clear), sizeof(uint));
+        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+
+        // A transparent quad, premultiplied, leaves the pixels under it as they are, whether laid over them or added to them.
+        var corners = stackalloc SDL_Vertex[6];
+        (float X, float Y)[] at = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
+        for (var i = 0; i < at.Length; i++)
+            corners[i] = new() { position = new() { x = at[i].X, y = at[i].Y }, tex_coord = new() { x = at[i].X, y = at[i].Y } };
+        foreach (var blend in (ReadOnlySpan<uint>)[SDL_BLENDMODE_BLEND_PREMULTIPLIED, SDL_BLENDMODE_ADD_PREMULTIPLIED])
+        {
+            SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blend);
+            SDL_RenderGeometry(renderer, texture, corners, at.Length, null, 0);
+        }
+        SDL_FlushRenderer(renderer);
+        SDL_DestroyTexture(texture);
+    }
+
     public void Show(Batcher frame, Color background)
     {
         while (retired.TryDequeue(out var upload))
