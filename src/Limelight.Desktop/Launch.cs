@@ -39,6 +39,13 @@ public sealed class Launch : IDisposable
         Startup.Boot();
     }
 
+    /// <summary>
+    /// For a window, which starts the game on a worker while it is made: the worker runs the game's first frames until the first scene
+    /// is open, and the window shows it as its first frame after the backdrop.
+    /// </summary>
+    public (Action Start, Func<bool> IsReady) FirstFrames =>
+        (StartGame, () => SceneControl.SceneInstance is not null && !SceneControl.IsSceneChanging);
+
     /// <summary>Throws the local server's failure to start once it has failed; does nothing while it starts or after it has.</summary>
     /// <exception cref="LaunchException"/>
     public void ThrowIfServerFailed()

@@ -54,11 +54,10 @@ sealed class WindowGameCommand : IWorkbenchCommand
         };
 
         using var launch = new Launch(options);
-        using var window = new WindowHost("Limelight", options.Size);
+        using var window = new WindowHost("Limelight", options.Size, firstFrames: launch.FirstFrames);
         new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
         window.FrameShown += launch.ThrowIfServerFailed;
         window.FrameShown += Answer;
-        launch.StartGame();
         window.Run();
         return 0;
     }

@@ -70,7 +70,7 @@ sealed class WindowStartCommand : IWorkbenchCommand
     {
         using var scratch = new ScratchFolder();
         using var launch = new Launch(new LaunchOptions { DataDirectory = scratch.Path });
-        using var window = new WindowHost("Limelight", backdropShown: () => Report(start));
+        using var window = new WindowHost("Limelight", backdropShown: () => Report(start), firstFrames: launch.FirstFrames);
         window.FrameShown += () =>
         {
             if (SceneControl.SceneId != SCENE_TYPE.Entry || SceneControl.IsSceneChanging || Runtime.IsQuitRequested)
@@ -78,7 +78,6 @@ sealed class WindowStartCommand : IWorkbenchCommand
             Report(start, Entry);
             Runtime.Quit();
         };
-        launch.StartGame();
         window.Run();
     }
 

@@ -70,12 +70,13 @@ public static partial class SystemControl
 
     // How many of the opening steps have run; -1 while the game is closed.
     static int stepsOpened = -1;
+    static bool isFirstSceneShown;
 
     /// <summary>Opens what the first scene needs; <see cref="Update"/> opens the rest over the next frames.</summary>
     public static void Open()
     {
         Close();
-        stepsOpened = 0;
+        (stepsOpened, isFirstSceneShown) = (0, false);
         VideoControl.Instance?.SetTitleVideoFromDefault();
 
         // Until the first scene lies over it, the title's movie would flash its picture before the logos.
@@ -147,10 +148,15 @@ public static partial class SystemControl
     internal static void StorePlayTime() =>
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
 
-    // No step is taken while the first scene loads, so that its first frame is drawn before any of them.
+    // No step is taken while the first scene loads, nor in the frame after, so that its first frame is shown before any of them: a
+    // window may have drawn the frame that loaded it before it could show it.
     static void OpenNextStep()
     {
-        if (!SceneControl.IsSceneChanging)
+        if (SceneControl.IsSceneChanging)
+            isFirstSceneShown = false;
+        else if (!isFirstSceneShown)
+            isFirstSceneShown = true;
+        else
         {
             openingSteps[stepsOpened++]();
             IsOpened = stepsOpened == openingSteps.Length;

@@ -21,11 +21,18 @@ public sealed unsafe partial class WindowHost : IDisposable
     // Not in the first frames, which have nothing of the player's to save and the first scene to show.
     double nextSaveAt = SaveInterval;
     bool wasSignalled;
+    volatile bool isWindowMade;
 
     /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
     /// <param name="backdropShown">Called once the window shows its first frame, the plain backdrop.</param>
+    /// <param name="firstFrames">
+    /// Starts the game as soon as the backdrop shows: it is called on a worker, which then runs the game's frames, and draws them
+    /// without showing them, while the window prepares its drawing and opens the sound, until <c>IsReady</c> says that the first of
+    /// them can be shown or the window is ready. The window's own frames go on from there.
+    /// </param>
     /// <exception cref="NoDisplayException"/>
-    public WindowHost(string title, (int Width, int Height)? size = null, Action? backdropShown = null)
+    public WindowHost(string title, (int Width, int Height)? size = null, Action? backdropShown = null,
+        (Action Start, Func<bool> IsReady)? firstFrames = null)
     {
         // Before the graphics driver's threads start and allocate.
         Memory.KeepNativeHeapSmall();
@@ -50,8 +57,22 @@ public sealed unsafe partial class WindowHost : IDisposable
         // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind.
         renderer.ShowBackdrop(Compositor.Background);
         backdropShown?.Invoke();
-        DrawingLibraries.LoadInBackground();
-        audio = AudioDevice.Open();
+
+        // Not beside the window's making, which loads the graphics driver: the libraries that the game's first frames load at the same
+        // time would hold it up.
+        var ahead = firstFrames is { } frames ? RunAhead(frames.Start, frames.IsReady) : null;
+        try
+        {
+            renderer.PrepareDrawing();
+            DrawingLibraries.LoadInBackground();
+            audio = AudioDevice.Open();
+        }
+        finally
+        {
+            // The frame under way ends, and whatever the worker threw is thrown here.
+            isWindowMade = true;
+            ahead?.GetAwaiter().GetResult();
+        }
     }
 
     /// <summary>Which of SDL's renderers draws the window, such as "opengl" or "software".</summary>
@@ -85,6 +106,26 @@ public sealed unsafe partial class WindowHost : IDisposable
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    // The game's first frames need no window: they load the first scene and rasterise its pictures while a software renderer compiles
+    // its ways of drawing, which takes it a good part of a second.
+    Task RunAhead(Action start, Func<bool> isReady)
+    {
+        DrawingLibraries.LoadInBackground();
+        return Task.Factory.StartNew(() =>
+        {
+            start();
+            var clock = Stopwatch.StartNew();
+            var last = 0.0;
+            while (!isWindowMade && !Runtime.IsQuitRequested && !isReady())
+            {
+                var now = clock.Elapsed.TotalSeconds;
+                Runtime.Step(now - last);
+                last = now;
+                Compositor.Draw(batcher);
+            }
+        }, TaskCreationOptions.LongRunning);
     }
 
     static void StartVideo(string title)
