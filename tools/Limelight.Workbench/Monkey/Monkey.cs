@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Limelight.Workbench;
 
 /// <summary>Random actions on a running game, steered by <see cref="Curiosity"/>, and the watch for a locked screen.</summary>
@@ -74,9 +76,15 @@ public sealed partial class Monkey
     /// <summary>Every scene that the game has; None is the empty start, before the first.</summary>
     public static IReadOnlyList<SCENE_TYPE> AllScenes { get; } = [.. Enum.GetValues<SCENE_TYPE>().Where(scene => scene != SCENE_TYPE.None)];
 
-    /// <summary>Every kind of popup that the game can open.</summary>
+    /// <summary>
+    /// Every kind of popup that the game can open: each that a template builds, the plain notice too. A base that no template builds,
+    /// such as the dialog of choices under the sign-in's, only ever opens as one of the kinds built on it.
+    /// </summary>
     public static IReadOnlyList<string> AllPopups { get; } = [.. typeof(Popup).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract).Select(type => type.Name).Order(StringComparer.Ordinal)];
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        .Where(method => method.IsDefined(typeof(TemplateAttribute)) && method.GetParameters() is [var first, ..]
+            && typeof(Popup).IsAssignableFrom(first.ParameterType))
+        .Select(method => method.GetParameters()[0].ParameterType.Name).Distinct().Order(StringComparer.Ordinal)];
 
     /// <summary>How many actions the monkey took on each screen.</summary>
     public IReadOnlyDictionary<string, int> Visits => curiosity.Visits;
