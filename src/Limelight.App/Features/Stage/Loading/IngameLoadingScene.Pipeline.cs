@@ -158,8 +158,6 @@ public sealed partial class IngameLoadingScene
 
     IEnumerator OnLoading_N_FinalCleanup(CancellableSignal signal, float time, float delayManual)
     {
-        // The steps before left their garbage, and the last wait is where the play's peak would otherwise stand.
-        Memory.ReleaseLeftovers();
         var start = Clock.Time;
         var remaining = Math.Max(LeastFinalSeconds, delayManual - (start - time));
         while (true)
