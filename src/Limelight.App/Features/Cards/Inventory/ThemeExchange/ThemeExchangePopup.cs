@@ -8,7 +8,10 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;
 
-/// <summary>The card before the exchange; after it, the card spinning round to show its new theme. OK waits for the spin.</summary>
+/// <summary>
+/// The card before the exchange, with Change beside Cancel; after it, the card spinning round to show its new theme, and OK in
+/// Change's place once the spin ends.
+/// </summary>
 public sealed class ThemeExchangePopup : Popup
 {
     public enum EVENT { Exchange }
@@ -38,7 +41,7 @@ public sealed class ThemeExchangePopup : Popup
         beforeCard.Refresh(P.cardParam);
         btnExchange.Text = P.btnExchangeText;
         btnExchange.Visible = true;
-        btnOk?.Interactable = false;
+        BtnOkVisible = false;
     }
 
     public void OnExhange(SceneObject button) => DoEvent(EVENT.Exchange, button);
@@ -69,7 +72,7 @@ public sealed class ThemeExchangePopup : Popup
         resultCardRear.SetActive(false);
         resultCardFront.SetActive(true);
         afterCard.ShowReflection();
-        btnOk?.Interactable = true;
+        BtnOkVisible = true;
         done?.Invoke();
     }
 
@@ -78,8 +81,7 @@ public sealed class ThemeExchangePopup : Popup
         Box(Column(Row(CardLargeView.Piece(0.6f).Into(out popup.card),
                         Column(Dialog.Messages(popup),
                                 Box(Halo(Palette.Cyan.WithAlpha(0.35f), 120), Art("icons/shuffle", 48, 48).Tint(Palette.Cyan)
-                                    .Named("Exchanger").Into(out popup.exchanger)).Size(96),
-                                PrimaryButton().OnClickObject(popup.OnExhange).Named("Exchange").Into(out popup.btnExchange))
+                                    .Named("Exchanger").Into(out popup.exchanger)).Size(96))
                             .Gap(16).Width(380))
                     .Gap(24),
                     Box(CardLargeView.Piece(0.3f).Into(out popup.beforeCard)).Named("Before").Hidden())
@@ -92,5 +94,5 @@ public sealed class ThemeExchangePopup : Popup
                         .Into(out popup.resultAnim))
                 .Named("Result").Hidden().Into(out popup.resultGroup))
             .Height(260),
-        Dialog.Actions(popup));
+        Dialog.Actions(popup, PrimaryButton().OnClickObject(popup.OnExhange).Named("Exchange").Into(out popup.btnExchange)));
 }
