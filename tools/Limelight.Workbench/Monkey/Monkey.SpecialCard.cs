@@ -2,13 +2,19 @@ namespace Limelight.Workbench;
 
 // A seasoned player owns the special cards, whose 3D scene opens from the card's portrait; among hundreds of cards a monkey seldom
 // meets one of them. Until it has seen that scene, its steps along the road lead there through the card book: the collection, the
-// group tab, a group with a special theme, that theme's row and card, the card's portrait and the download that the scene needs.
+// group tab, a group with a special theme (a sub-group of a major one, if need be), that theme's row and card, the card's portrait and the download that the scene needs.
 public sealed partial class Monkey
 {
+    /// <summary>The way is seven steps long, each on a screen with much else to try: kept to half the time, it was seldom seen through.</summary>
+    const double KeepToCardDetailChance = 0.8;
+
+    /// <summary>How long, in virtual seconds, the monkey waits after a step for the next step's control.</summary>
+    const double StepPatience = 2;
+
     bool answersCardDetailDownload;
 
     bool IsOnWayToCardDetail => Seasoned && !Scenes.Contains(SCENE_TYPE.CardDetail) && (answersCardDetailDownload
-        || (Popup.Focused is { IsOpened: true } popup ? popup is CardBookDetailPopup or CardInfoPopup
+        || (Popup.Focused is { IsOpened: true } popup ? popup is CardBookDetailPopup or CardInfoPopup or SelectSubGroupPopup
             : SceneControl.SceneInstance is CardBookScene));
 
     bool TakeCardDetailStep()
@@ -32,6 +38,9 @@ public sealed partial class Monkey
         curiosity.Took(screen, Curiosity.KindOf(control));
         Note($"road to a special card: tap {Curiosity.KindOf(control)}");
         game.Host.Tap(point);
+        // The next step's control, such as the groups of the tab just chosen or the download's question, takes a few frames to come:
+        // the monkey waits for it, as a player on an errand would, rather than wander off before it shows.
+        game.Within(StepPatience, () => NextToCardDetail() is { } after && game.Hittable.Exists(hit => hit.Control != control && Holds(hit.Control, after)));
         return true;
     }
 
@@ -39,7 +48,8 @@ public sealed partial class Monkey
     {
         if (Popup.Focused is not { IsOpened: true } popup)
         {
-            answersCardDetailDownload = false;
+            // The download's question takes a few frames to open over the card book; anywhere else the way was left.
+            answersCardDetailDownload &= SceneControl.SceneInstance is CardBookScene;
             return SceneControl.SceneInstance switch
             {
                 LobbyScene when Autopilot.IsInLobbyHub => game.Sees(LocaleCodes.LOBBY_CARDBOOK_BUTTON_TEXT)
@@ -52,6 +62,8 @@ public sealed partial class Monkey
         {
             case CardInfoPopup info when info.GetParam() is CardInfoPopup.Params { card3DOn: true }:
                 return Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info);
+            case SelectSubGroupPopup chooser when SceneControl.SceneInstance is CardBookScene:
+                return SubGroupWithSpecialCard(chooser);
             case CardBookDetailPopup detail:
                 answersCardDetailDownload = false;
                 return SpecialCardIn(detail);
@@ -68,17 +80,29 @@ public sealed partial class Monkey
     static bool HasSpecialCard(CardBookControl.GroupItem? group) => group?.ThemeList
         .Exists(theme => theme.Data.IsSpecialType && theme.CardList.Any(card => card is { IsVaild: true })) == true;
 
-    Target? GroupWithSpecialCard(CardBookScene book)
+    // The group tab's slots show the book's groups a page at a time, in its order; a major group opens a choice of its sub-groups.
+    static Target? GroupWithSpecialCard(CardBookScene book)
     {
+        if (CardBookControl.SharedInfo is not { } shown || shown != CardBookControl.MyInfo)
+            return null;
         if (book.View.IsMainTab)
             return LocaleCodes.CARDBOOK_GROUP_TAB_TEXT;
-        var groups = CardBookControl.MyInfo?.GroupList;
-        var slot = book.View.GroupView.Slots.FirstOrDefault(slot => slot.SceneObject.ActiveSelf
-            && HasSpecialCard(CardBookControl.GetGroupItem(groups, slot.GetParam().groupCode)));
-        if (slot is not null)
-            return Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() == slot);
-        return book.View.GroupView.RightShown ? ((Target)"Right").In(book.View.GroupView) : null;
+        var index = shown.GroupList.FindIndex(group => group.Groups.Any(HasSpecialCard));
+        if (index < 0)
+            return null;
+        var view = book.View.GroupView;
+        var page = index / CardBookGroupView.GROUP_SLOT_MAX;
+        if (page != view.nowPage)
+            return ((Target)(page > view.nowPage ? "Right" : "Left")).In(view);
+        var slot = view.Slots[index % CardBookGroupView.GROUP_SLOT_MAX];
+        return Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() == slot);
     }
+
+    static Target? SubGroupWithSpecialCard(SelectSubGroupPopup chooser) =>
+        CardBookControl.MyInfo?.Groups.FirstOrDefault(HasSpecialCard) is { } group
+            ? Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() is { } cell
+                && cell.GroupName == group.Group.Name).In(chooser)
+            : null;
 
     static int? SpecialRowOf(CardBookDetailPopup detail) =>
         CardBookControl.GetGroupItem(CardBookControl.MyInfo?.GroupList, detail.Param.groupCode)?.ThemeList

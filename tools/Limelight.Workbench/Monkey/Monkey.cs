@@ -134,8 +134,8 @@ public sealed partial class Monkey
             WaitForPlay();
             var screen = curiosity.Arrive();
             reachedHub |= Autopilot.IsInLobbyHub;
-            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToBattle || IsOnWayToResult || IsOnWayToCardDetail
-                ? KeepToRoadChance : RoadChance;
+            var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToCardDetail ? KeepToCardDetailChance
+                : IsOnWayToBattle || IsOnWayToResult ? KeepToRoadChance : RoadChance;
             if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
                 ActOnce(screen);
             game.Step(random.Next(1, MostFramesBetween));
