@@ -45,7 +45,7 @@ public partial class StoreItem
                 content.Fill(),
                 Badges(item),
                 NewDot().Into(out item.newMarker),
-                SoldOutCover().Into(out item.soldOut))
+                SoldOutCover(chipFromTop: big ? 16 + picture - 24 : null).Into(out item.soldOut))
             .Holding(over ?? [])
             .Named("Item").Size(size.X, size.Y).Edge(Palette.Edge).Rounded(Metrics.Radius);
     }
@@ -80,10 +80,14 @@ public partial class StoreItem
 
     static Node Badge(int text, Color color) => Chip(text, color).Named("Badge").Hidden();
 
-    /// <summary>Dims a sold-out card; a blocking one also keeps taps from what lies under it.</summary>
-    protected static Node SoldOutCover(bool blocking = true)
+    /// <summary>
+    /// Dims a sold-out card; a blocking one also keeps taps from what lies under it. On a tall card the mark sits at the foot of the
+    /// picture (<paramref name="chipFromTop"/>), where it covers no words.
+    /// </summary>
+    protected static Node SoldOutCover(bool blocking = true, float? chipFromTop = null)
     {
-        var cover = Box(Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(1.2f))
+        var chip = Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(1.2f);
+        var cover = Box(chipFromTop is { } fromTop ? chip.At(Anchor.Top, 0, -fromTop) : chip)
             .Named("SoldOut").Background(Palette.Dim, Metrics.Radius).Fill().Floating().Hidden();
         return blocking ? cover.Blocking() : cover;
     }
