@@ -9,7 +9,7 @@ public sealed partial class InfoAccountView
     public const string TemplateName = "Settings/InfoAccount";
 
     [Template(TemplateName)]
-    static Node Layout(InfoAccountView view) => Piece(view).Size(760, 400);
+    static Node Layout(InfoAccountView view) => Piece(view).Width(760);
 
     public static Node Piece() => Compose<InfoAccountView>(Piece);
 

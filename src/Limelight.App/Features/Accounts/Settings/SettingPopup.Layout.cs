@@ -26,10 +26,11 @@ public sealed partial class SettingPopup
                         Dialog.OkButton(popup, SecondaryButton()))
                     .Gap(8).Width(TabWidth).AlignSelf(Alignment.Stretch).AsToggleGroup(),
                 Box(Column(Heading().Into(out popup.accountTitle),
-                            InfoAccountView.Piece().Into(out popup.settingAccount).Grow(),
+                            InfoAccountView.Piece().Into(out popup.settingAccount),
                             ListRow(Icon("star", 28).Tint(Palette.Gold),
                                 Column(Strong().Into(out popup.joinCorvanAccountHeader),
-                                    Caption().Wrapped().Into(out popup.joinCorvanAccountContext)).Gap(2).Grow()).Named("JoinNotice"))
+                                    Caption().Wrapped().Into(out popup.joinCorvanAccountContext)).Gap(2).Grow()).Named("JoinNotice"),
+                            Spacer())
                         .Gap(12).Named("AccountPage").Fill().Into(out popup.accountPage),
                         SettingDefaultView.Piece().Into(out popup.settingDefault).Fill(),
                         SettingSoundView.Piece().Into(out popup.settingSound).Fill(),
