@@ -167,6 +167,7 @@ public sealed class InvenGroupItemView : View
         .Gap(8));
 
     // Header and value side by side, so that both bonuses fit one short row.
+    // The header takes the panel's whole width, so that a longer language's word is not cut short by the picture beside the figure.
     static Node Bonus(Node header, Node value, Node figure) =>
-        Row(Column(header, figure).Gap(2).Grow(), value).Gap(8).Pad(12, 6).OnTile().Grow();
+        Column(header, Row(figure.Grow(), value).Gap(8)).Gap(2).Pad(12, 6).OnTile().Grow();
 }
