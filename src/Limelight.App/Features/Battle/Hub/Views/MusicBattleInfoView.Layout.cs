@@ -36,11 +36,12 @@ public sealed partial class MusicBattleInfoView
                 .Gap(12).Width(SeasonWidth).AlignSelf(Alignment.Stretch))
         .Gap(16).Align(Alignment.Stretch).Named("MusicBattleInfo");
 
-    // Each tab keeps both of its looks; the view shows the one that matches the panel on screen.
+    // Each tab keeps both of its looks; the view shows the one that matches the panel on screen. The two share a narrow column, so
+    // their words keep less of a margin than a tab's.
     static Node Tab(Button tab, string name, Action onClick)
     {
-        var off = TabFace(default, isOn: false);
-        var on = TabFace(default, isOn: true);
+        var off = TabFace(default, isOn: false).Pad(8, 0);
+        var on = TabFace(default, isOn: true).Pad(8, 0);
         tab.text.Add(off.Get<Label>());
         tab.text.Add(on.Get<Label>());
         return Box(off.Into(out tab.display[0]), on.Into(out tab.display[1]))
