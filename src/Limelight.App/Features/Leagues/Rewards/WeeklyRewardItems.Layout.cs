@@ -29,7 +29,8 @@ public sealed partial class WeeklyRewardItems
                     SpriteList(Enumerable.Range(0, Classes).Select(index => $"rewards/class-{index}")).Into(out info.classSprites),
                     Strong().Grow().Into(out info.leagueName),
                     Heading().Tint(Palette.Gold).RightAligned().Width(160).Into(out info.averageText),
-                    Row(Icon("sparkle", 20).Tint(Palette.Magenta).Into(out info.bonusIcon), Caption().Into(out info.bonusText))
+                    Row(Icon("sparkle", 20).Tint(Palette.Magenta).Into(out info.bonusIcon),
+                            Caption().Wrapped().Width(292).Into(out info.bonusText))
                         .Gap(8).Width(320))
                 .Gap(16).Pad(16, 0).Fill())
             .OnTile().Height(TotalHeight).Named("TotalRow");
