@@ -18,15 +18,17 @@ static class BattleHubSamples
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
+        SeatRivals(game);
         game.OpenBattleHub();
     }
 
-    // Three wins and two losses make the player the season's first.
+    // Three wins and two losses put the player fourth, between the season's sample rivals.
     [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
     static void Battled(GameDriver game)
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
+        SeatRivals(game);
         game.Server.Transact(call =>
         {
             var season = call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
@@ -35,11 +37,38 @@ static class BattleHubSamples
         game.OpenBattleHub();
     }
 
+    // Wins, draws and losses of the season's other players, so that its ranking has rows as a real one does: the songs' sample rivals
+    // first, then players made for the season under the names above, far above the ids that accounts are given.
+    static readonly (int Win, int Draw, int Lose)[] rivalRecords =
+        [(14, 1, 3), (12, 2, 4), (9, 0, 5), (5, 1, 5), (4, 0, 6), (3, 2, 6), (2, 0, 7), (1, 1, 8), (0, 1, 6)];
+
+    static readonly int[] profileCodes = [1004, 1007, 1010];
+
+    static void SeatRivals(GameDriver game) => game.Server.Transact(call =>
+    {
+        var rivals = call.Everyone<Player>().Select(entry => entry.UserId).Where(id => id != Client.userObjectID).Order().ToList();
+        for (var made = 0; rivals.Count < rivalRecords.Length; made++)
+        {
+            var id = 900_000_000_201 + made;
+            var player = call.For(id).Player;
+            (player.objectID, player.nickname, player.profileCode) = (id, names[rivals.Count], profileCodes[made % profileCodes.Length]);
+            (player.tutorialStep, player.language) = (TutorialStep.NONE, Language.enUS);
+            rivals.Add(id);
+        }
+        foreach (var (id, (win, draw, lose)) in rivals.Zip(rivalRecords))
+        {
+            var season = call.For(id).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
+            (season.Win, season.Draw, season.Lose, season.TotalPlayCount, season.CreatedAt) =
+                (win, draw, lose, win + draw + lose, call.NowMs - id % 1000 * 3_600_000);
+        }
+    });
+
     [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
     static void Songs(GameDriver game)
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
+        SeatRivals(game);
         var hub = game.OpenBattleHub();
         game.Tap(((Target)"MusicList").In(hub));
         game.WaitUntil(() => hub.MusicListView.SceneObject.ActiveSelf, what: "the season's songs");
@@ -51,6 +80,7 @@ static class BattleHubSamples
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
+        SeatRivals(game);
         var hub = game.OpenBattleHub();
         game.Tap(((Target)"PayMore").In(hub));
         game.WaitUntil(() => hub.IsPayOpened, what: "the further currencies");
