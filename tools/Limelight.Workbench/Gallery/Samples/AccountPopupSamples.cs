@@ -88,14 +88,19 @@ static class AccountPopupSamples
     });
 
     [Sample(Folder + InfoLogoutPopup.TemplatePath)]
-    static void Logout(InfoLogoutPopup popup) => popup.Open(new InfoLogoutPopup.Params
+    static void Logout(InfoLogoutPopup popup)
     {
-        title = LocaleControl.GetString(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT),
-        message = "Log out and go back to the title? You can sign in again any time.",
-        btnCancelText = LocaleControl.GetString(LocaleCodes.LEAVE_REGUALR_POP_BTN2),
-        btnOkText = LocaleControl.GetString(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT),
-        regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN),
-    });
+        var texts = LocalePopupControl.Find(PopupCodes.LOGOUT);
+        popup.Open(new InfoLogoutPopup.Params
+        {
+            icon = texts?.Icon,
+            title = texts?.Title,
+            message = texts?.GetMessage(0),
+            btnCancelText = texts?.GetButton(0),
+            btnOkText = texts?.GetButton(1),
+            regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN),
+        });
+    }
 
     [Sample(Folder + LeaveRegularPopup.TemplatePath)]
     static void LeaveMember(LeaveRegularPopup popup) => popup.Open(new LeaveRegularPopup.Params
