@@ -45,7 +45,7 @@ public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDeta
                         .Named("Buttons").Gap(16).Justify(Alignment.Center).Into(out popup.hideButtonObj))
                     .Named("List").Gap(16).Fill().Into(out popup.cardListObj),
                 Box(PointRewardCardSelectView.Piece().Into(out popup.cardSelectView)).Named("Chosen").Hidden().Into(out popup.cardSelectObj),
-                Row(CardLargeView.Piece(0.7f).Into(out popup.portraitCard),
+                Row(CardLargeView.Piece(1.3f).Into(out popup.portraitCard),
                         Column(Heading().Centred().Into(out popup.portraitTitle),
                                 PrimaryButton(default, popup.OnClickCardDetatilOK).Named("PortraitOk").Into(out popup.portraitBtnOkText))
                             .Gap(16))
