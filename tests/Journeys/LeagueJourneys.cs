@@ -69,15 +69,7 @@ public class LeagueJourneys
 
     [Fact]
     public void A_week_ended_at_the_top_shows_the_final_ranking_the_jump_up_offer_the_new_class_and_the_reward() => Journey.Run(
-        game =>
-        {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
-            game.Server.Transact(call =>
-                call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
-                Difficult.NORMAL, 612_000)));
-            game.Server.Clock.Advance(TimeSpan.FromDays(7));
-        },
+        PlayAWeekAtTheTop,
         game =>
         {
             if (game.Within(60, () => game.Sees("Skip the tutorial?")))
@@ -107,15 +99,7 @@ public class LeagueJourneys
     // end theirs; the reward stays on the server, and the next time the lobby opens the week's end is claimed again.
     [Fact]
     public void A_week_end_claim_that_the_server_refuses_is_made_again_the_next_time_the_lobby_opens() => Journey.Run(
-        game =>
-        {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
-            game.Server.Transact(call =>
-                call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
-                Difficult.NORMAL, 612_000)));
-            game.Server.Clock.Advance(TimeSpan.FromDays(7));
-        },
+        PlayAWeekAtTheTop,
         game =>
         {
             game.Problems.Allow("Warning: ");
@@ -202,6 +186,17 @@ public class LeagueJourneys
         game.Tap(LocaleCodes.RESULT_SONGS);
         game.WaitUntil(() => SceneControl.SceneInstance is not ResultScene && !SceneControl.IsSceneChanging, 60);
     });
+
+    // A new player whose one clear puts them first of their class, and the week over on the server's clock.
+    static void PlayAWeekAtTheTop(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+            call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
+            Difficult.NORMAL, 612_000)));
+        game.Server.Clock.Advance(TimeSpan.FromDays(7));
+    }
 
     static void PlayStarSong(GameDriver game, bool download)
     {

@@ -13,11 +13,7 @@ public sealed class CdnTests : IDisposable
     [Fact]
     public void A_restart_raises_the_versions_of_just_the_tables_whose_rows_changed()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "tables"));
-        File.WriteAllText(Path.Combine(folder, "versions.json"), "{}");
-        foreach (var rowType in TableCatalog.RowTypes)
-            WriteTable(rowType.Name, "[]");
-        WriteTable(nameof(StarPassData), """[{"code":1,"startAt":"{date:today}"}]""");
+        WriteEmptyTablesButAStarPass();
 
         var first = ContextAt(Noon);
         Assert.Equal(first.version, ContextAt(Noon.AddHours(1)).version);
@@ -34,11 +30,7 @@ public sealed class CdnTests : IDisposable
     [Fact]
     public void A_table_downloaded_again_on_the_same_day_is_the_same_file()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "tables"));
-        File.WriteAllText(Path.Combine(folder, "versions.json"), "{}");
-        foreach (var rowType in TableCatalog.RowTypes)
-            WriteTable(rowType.Name, "[]");
-        WriteTable(nameof(StarPassData), """[{"code":1,"startAt":"{date:today}"}]""");
+        WriteEmptyTablesButAStarPass();
 
         var edition = new CdnEdition(folder, "http://localhost/cdn", new TablePacker(new string('k', 32)), new VersionLedger(
             Path.Combine(folder, "table-versions.json")), Noon, Path.Combine(folder, "common.zip"));
@@ -49,6 +41,16 @@ public sealed class CdnTests : IDisposable
         Assert.Equal(first, edition.TableFile(nameof(StarPassData)));
         Assert.Equal(edition.TableFile(TableCatalog.HashMapName), edition.TableFile(TableCatalog.HashMapName));
         Assert.Null(edition.TableFile("NoSuchTable"));
+    }
+
+    // Every table empty but one star pass that starts today, whose date the packing fills in.
+    void WriteEmptyTablesButAStarPass()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "tables"));
+        File.WriteAllText(Path.Combine(folder, "versions.json"), "{}");
+        foreach (var rowType in TableCatalog.RowTypes)
+            WriteTable(rowType.Name, "[]");
+        WriteTable(nameof(StarPassData), """[{"code":1,"startAt":"{date:today}"}]""");
     }
 
     void WriteTable(string name, string json) => File.WriteAllText(Path.Combine(folder, "tables", name + ".json"), json);
