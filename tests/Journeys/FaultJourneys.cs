@@ -12,6 +12,8 @@ public class FaultJourneys
     [InlineData(FaultKind.TimedOut, "Game.stageComplete")]
     [InlineData(FaultKind.ServerError, "Attendance.checkAttendance")]
     [InlineData(FaultKind.Garbage, "Game.stageStart")]
+    [InlineData(FaultKind.TimedOut, "Game.getGotchaCard")]
+    [InlineData(FaultKind.DroppedReply, "Game.getGotchaCard")]
     [InlineData(FaultKind.Garbage, "Attendance.getPlayTimeAttendanceInfo")]
     [InlineData(FaultKind.HandedBack, "CardInventory.getCardList")]
     [InlineData(FaultKind.Garbage, "/cdn/tables/MusicData")]

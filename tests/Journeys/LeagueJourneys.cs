@@ -175,8 +175,7 @@ public class LeagueJourneys
         {
             if (game.Sees(LocaleCodes.STARLEAGUE_OVER_DAY_MSG))
                 return true;
-            if (game.Sees("Ok"))
-                game.Tap("Ok");
+            game.AnswerResultPopup();
             return false;
         }, 180, "the notice that the week is over");
         Assert.False(game.Sees(LocaleCodes.RESULT_SONGS));
@@ -212,9 +211,7 @@ public class LeagueJourneys
         {
             if (SceneControl.IsSceneChanging || SceneControl.SceneInstance is not ResultScene)
                 return SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone };
-            if (game.Sees("Ok"))
-                game.Tap("Ok");
-            else if (game.Sees(LocaleCodes.RESULT_SONGS))
+            if (!game.AnswerResultPopup() && game.Sees(LocaleCodes.RESULT_SONGS))
                 game.Tap(LocaleCodes.RESULT_SONGS);
             return false;
         }, 180);

@@ -22,8 +22,27 @@ static class SongSteps
         game.WaitForPlay();
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, what: "the result");
-        game.WaitFor("New best score!", 60);
+        game.PassFirstBest();
+    }
+
+    /// <summary>A first clear's own popups on the result: the new best score and the card it earns, up to the stage's reward.</summary>
+    public static void PassFirstBest(this GameDriver game, double seconds = 60)
+    {
+        game.WaitFor("New best score!", seconds);
         game.Tap("Ok");
+        game.TakeFirstClearCard();
         game.WaitFor("Stage reward");
+    }
+
+    /// <summary>Answers the result's next popup: the first clear's card, or whatever offers Ok. False when there is neither.</summary>
+    public static bool AnswerResultPopup(this GameDriver game)
+    {
+        if (game.SeesFirstClearCard)
+            game.TakeFirstClearCard();
+        else if (game.Sees("Ok"))
+            game.Tap("Ok");
+        else
+            return false;
+        return true;
     }
 }

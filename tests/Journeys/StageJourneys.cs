@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.Journeys;
 
 /// <summary>One play from the song list: its loading, the play by keys, the result, and what leads on from there.</summary>
@@ -23,8 +25,7 @@ public class StageJourneys
         // The sample rivals hold the world record, so this is the player's own best.
         game.WaitFor("New best score!", 30);
         game.Screenshot("/tmp/play-loop-journey-record.png");
-        game.Tap("Ok");
-        game.WaitFor("Stage reward");
+        game.PassFirstBest();
         game.Screenshot("/tmp/play-loop-journey-reward.png");
         game.Tap("Ok");
         var headphones = UserControl.Headphone;
@@ -176,6 +177,58 @@ public class StageJourneys
         game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR, 60);
     });
 
+    // The first clear of a song earns a card: revealed on the result, it can be drawn again only by a video, which a desktop has
+    // none of, and once kept it is the player's, here and on the server. A second clear of the song earns no card.
+    [Fact]
+    public void A_first_clear_reveals_a_card_that_the_player_keeps_and_a_second_clear_none() => Journey.Run(game =>
+    {
+        game.Server.Faults.Answer("Promotion.getAdminInfo",
+            $$"""{"code":1000,"result":[{"code":{{(int)ADType.CardRefresh}},"isEnable":true,"dateTime":0,"coolTimeHour":0}]}""");
+        var claims = 0;
+        game.Server.Received += call => claims += call.Command == "Game.getGotchaCard" ? 1 : 0;
+        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
+        game.WaitForPlay();
+        game.PlayByKeys();
+        game.WaitFor("New best score!", 60);
+        game.Tap("Ok");
+
+        var reward = UserControl.CardRefreshControl!.FirstClearReward!;
+        int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);
+        int OwnedOnServer() => game.Server.Transact(call =>
+            call.For(Client.userObjectID).State<OwnedCards>().Cards.Count(card => card.cardID == reward.CardID));
+        var (owned, ownedOnServer) = (Owned(), OwnedOnServer());
+        game.TakeFirstClearCard(look: reveal =>
+        {
+            game.WaitFor("2× left");
+            game.Screenshot("/tmp/play-loop-journey-first-clear-card.png");
+            game.Tap(((Target)"Refresh").In(reveal));
+            game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
+            game.Tap("Ok");
+            // Without a video there is no new draw: the same card waits, with its draws left as they were.
+            game.WaitUntil(() => reveal.IsOpened && reveal.CurrentGroup is { IsDone: true } && Popup.Focused == reveal, what: "the card again");
+            Assert.Same(reward, UserControl.CardRefreshControl.FirstClearReward);
+            Assert.Equal(2, UserControl.CardRefreshControl.RemainRefreshCardCount);
+        });
+        game.WaitFor("Stage reward");
+        Assert.Equal(1, claims);
+        Assert.Equal((owned + 1, ownedOnServer + 1), (Owned(), OwnedOnServer()));
+        Assert.Null(game.Server.Transact(call => call.For(Client.userObjectID).State<FirstClearCards>().Waiting));
+        game.Tap("Ok");
+
+        game.Tap(LocaleCodes.RESULT_RETRY);
+        game.WaitForPlay();
+        game.PlayByKeys();
+        game.WaitUntil(() =>
+        {
+            Assert.Null(game.Find<CardGetPopup>());
+            if (game.Sees("New best score!"))
+                game.Tap("Ok");
+            return game.Sees("Stage reward");
+        }, 120, "the stage's reward");
+        Assert.False(UserControl.HasFirstClearReward);
+        Assert.Equal(1, claims);
+    });
+
     // A desktop has no share sheet and no social apps: each share says so, and saving is the way to keep the picture.
     [Fact]
     public void Sharing_a_result_says_that_only_saving_works_here() => Journey.Run(game =>
@@ -183,9 +236,7 @@ public class StageJourneys
         StartPaperComet(game);
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
-        game.WaitFor("New best score!", 60);
-        game.Tap("Ok");
-        game.WaitFor("Stage reward");
+        game.PassFirstBest();
         game.Tap("Ok");
         game.Tap("Share");
         game.WaitFor<ResultSharePopup>();

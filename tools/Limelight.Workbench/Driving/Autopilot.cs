@@ -2,8 +2,9 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// Follows the main road from wherever the game stands: the first start, the lobby's entry, the song list, a play by keys and its
-/// result. Unlike the step-by-step flows of <see cref="GameDriver"/> it takes whatever way on a screen offers, notices included, so it
-/// also finds its way after a failure, a restart or a kill. It gives up on a screen that stays the same with nothing to tap.
+/// result, where a first clear's card is revealed and kept. Unlike the step-by-step flows of <see cref="GameDriver"/> it takes whatever
+/// way on a screen offers, notices included, so it also finds its way after a failure, a restart or a kill. It gives up on a screen
+/// that stays the same with nothing to tap.
 /// </summary>
 public sealed class Autopilot
 {
@@ -36,6 +37,7 @@ public sealed class Autopilot
             Move("a picture", () => game.Find<ChangeProfileNewPopup>() is not null, Target.Of<Button>(button => button.Name == "0")),
             Move("open the starter pack", () => game.Find<CardGetPopup>() is { CurrentState: CardGetPopup.STATE.Back }, "Open"),
             Move("see the cards", () => game.Find<CardGetPopup>() is { CurrentGroup.IsDone: true }, "Ok"),
+            Move("keep the first-clear card", () => game.SeesFirstClearCard, LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_KEEP),
             Move("see the card book's grade", () => game.Find<GradeUpPopup>() is not null, "Ok"),
             Move("keep the account", LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1),
             Move("check in", () => game.Find<AttendancePopup>() is not { IsTouchLocked: true }, LocaleCodes.ATTENDANCE_POP_BTN_OK),

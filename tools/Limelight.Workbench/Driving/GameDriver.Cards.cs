@@ -51,4 +51,31 @@ public sealed partial class GameDriver
         WaitFor<CardGetPopup>();
         Tap(LocaleCodes.OPEN_CARD_POP_BTN1);
     }
+
+    /// <summary>Whether the result shows the card of a song's first clear, waiting to be revealed and taken.</summary>
+    public bool SeesFirstClearCard => UserControl.HasFirstClearReward && Find<CardGetPopup>() is { IsOpened: true };
+
+    /// <summary>
+    /// The card of a first clear on the result: touched open, shown, then kept, or worn at once when <paramref name="equip"/>. Returns
+    /// once the card has been claimed and the result has gone on; <paramref name="look"/> sees the card first.
+    /// </summary>
+    public void TakeFirstClearCard(bool equip = false, Action<CardGetPopup>? look = null)
+    {
+        var reveal = WaitFor<CardGetPopup>(60);
+        Tap(((Target)"Open").In(reveal));
+        WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the first-clear card");
+        look?.Invoke(reveal);
+        Tap(((Target)"Ok").In(reveal.CurrentGroup!));
+        Tap(equip ? LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_EQUIP : LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_KEEP);
+        // The claimed card enters the card book, whose grade may rise; the result's rewards or its buttons come after.
+        WaitUntil(() =>
+        {
+            if (Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            {
+                Tap(((Target)"Ok").In(gradeUp));
+                return false;
+            }
+            return !reveal.IsOpened && (Find<RewardPopup>() is { IsOpened: true } || CanTap(LocaleCodes.RESULT_RETRY));
+        }, 60, "the card to be claimed");
+    }
 }

@@ -67,7 +67,7 @@ public sealed partial class CardRefreshControl
     {
         var popup = _cardGetPopupParams;
         (popup.icon, popup.title, popup.message) = (param.icon, param.title, param.message);
-        popup.btnEquipText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1);
+        popup.btnOkText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1);
         popup.btnNextText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN2);
         popup.touchText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TEXT_TOUCHPACK);
         (popup.openNormalSound, popup.openPremiumSound, popup.receiveWindSound, popup.cardReceiveSound, popup.equipSound) =

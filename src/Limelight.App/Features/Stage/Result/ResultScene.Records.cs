@@ -147,6 +147,15 @@ public sealed partial class ResultScene
             ProvideControl.AddParams(With(ProvideControl.TYPE.Special));
         yield return null;
 
+        if (UserControl.HasFirstClearReward)
+        {
+            var reveal = UserControl.CardRefreshControl!.ProcessCardRefresh(cardRequest);
+            yield return reveal;
+            // A reveal that broke off must not keep the player from the rest of the rewards and the result's buttons.
+            if (reveal.Exception is { } failure)
+                Log.Exception(failure.GetBaseException());
+        }
+
         ProvideControl.Open(main, usedAdvert =>
         {
             if (usedAdvert)

@@ -24,7 +24,20 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
 
     public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.8f,
         Paragraph().Centred().Width(640).Named("Description").Into(out view.descriptionText),
-        PriceButton(onClick: view.OnClickRefresh).Named("Refresh").Hidden().Into(out view.btnRefresh)));
+        // A draw is paid by a video, not by diamonds: the price shows the video's mark and the draws left.
+        PrimaryButton(onClick: view.OnClickRefresh).Pad(28, 0, 10, 0).Gap(14).Justify(Alignment.Stretch)
+            .Holding(Pill(Icon("video", 20), Strong()).Named("Price").Tint(Palette.Night))
+            .Named("Refresh").Hidden().Into(out view.btnRefresh)));
+
+    /// <summary>The card is equipped, or kept, from the question that its OK asks; the view itself has no equip button.</summary>
+    public override void Open(bool isNext, bool preEquip, string? equipText, string? okText, string? nextText, string? message,
+        string? receiveWindSound, string? cardReceiveSound, int cardMaxCount, bool isSelect, bool isMaterialCard)
+    {
+        base.Open(isNext, preEquip, equipText, okText, nextText, message, receiveWindSound, cardReceiveSound, cardMaxCount, isSelect,
+            isMaterialCard);
+        btnEquip.Visible = false;
+        btnOk.transform!.AnchoredPosition = btnOk.transform.AnchoredPosition with { X = 0 };
+    }
 
     public override void SetMessages(string?[]? messages)
     {
