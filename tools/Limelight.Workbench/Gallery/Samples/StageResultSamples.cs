@@ -20,7 +20,8 @@ static class StageResultSamples
     static void CardScores(GameDriver game)
     {
         Run(game, stars: 1);
-        // The stage's reward comes first.
+        // The first clear's card and the stage's reward come first.
+        game.TakeFirstClearCard();
         game.Tap(Target.Of<Button>(button => button.Name == "Ok"));
         game.Wait(20);
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
