@@ -144,9 +144,23 @@ public static partial class ViewControl
             callback?.Invoke(false);
             return null;
         }
+        var parameters = WithTexts(new Popup.Params(), texts);
+        parameters.message = makeMessage(texts.GetMessage(0));
+        return OpenNoticePopup(parameters, callback);
+    }
+
+    /// <summary>
+    /// Gives a popup's parameters the icon, title and first message of a popup text set, and its buttons: Cancel and OK, in that
+    /// order; a lone one is OK. A set that is missing leaves them empty.
+    /// </summary>
+    public static T WithTexts<T>(T parameters, int popupCode) where T : Popup.Params =>
+        LocalePopupControl.Find(popupCode) is { } texts ? WithTexts(parameters, texts) : parameters;
+
+    static T WithTexts<T>(T parameters, LocalePopupControl.Data texts) where T : Popup.Params
+    {
         var (cancel, ok) = texts.GetButton(1) is { Length: > 0 } second ? (texts.GetButton(0), second) : ("", texts.GetButton(0));
-        var message = makeMessage(texts.GetMessage(0));
-        return OpenNoticePopup(new() { icon = texts.Icon, title = texts.Title, message = message, btnCancelText = cancel, btnOkText = ok },
-            callback);
+        (parameters.icon, parameters.title, parameters.message) = (texts.Icon, texts.Title, texts.GetMessage(0));
+        (parameters.btnCancelText, parameters.btnOkText) = (cancel, ok);
+        return parameters;
     }
 }

@@ -90,16 +90,10 @@ static class AccountPopupSamples
     [Sample(Folder + InfoLogoutPopup.TemplatePath)]
     static void Logout(InfoLogoutPopup popup)
     {
-        var texts = LocalePopupControl.Find(PopupCodes.LOGOUT);
-        popup.Open(new InfoLogoutPopup.Params
+        popup.Open(ViewControl.WithTexts(new InfoLogoutPopup.Params
         {
-            icon = texts?.Icon,
-            title = texts?.Title,
-            message = texts?.GetMessage(0),
-            btnCancelText = texts?.GetButton(0),
-            btnOkText = texts?.GetButton(1),
             regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN),
-        });
+        }, PopupCodes.LOGOUT));
     }
 
     [Sample(Folder + LeaveRegularPopup.TemplatePath)]

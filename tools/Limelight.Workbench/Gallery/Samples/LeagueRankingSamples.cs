@@ -61,19 +61,14 @@ static class LeagueRankingSamples
     {
         var texts = LocalePopupControl.Find(PopupCodes.LEAGUE_JUMP_UP_USE);
         var jumped = LeagueWeeklyInfoControl.Find((int)Class + 2)!;
-        popup.Open(new LeagueJumpUpUsePopup.Params
+        popup.Open(ViewControl.WithTexts(new LeagueJumpUpUsePopup.Params
         {
-            icon = texts?.Icon,
-            title = texts?.Title,
-            message = texts?.GetMessage(0),
-            btnCancelText = texts?.GetButton(0),
-            btnOkText = texts?.GetButton(1),
             ticketText = texts?.GetMessage(1),
             ticketCount = 2,
             jumpUpClassIndex = (int)Class + 2,
             jumpUpClassName = jumped.ClassName,
             jumpUpColor = jumped.ClassColor,
-        });
+        }, PopupCodes.LEAGUE_JUMP_UP_USE));
     }
 
     static LeagueRankingPopup.Params Ranking(int myRank)

@@ -158,17 +158,12 @@ public sealed class LeagueRewardAssist
     public void OpenJumpUpUsePopup(LeagueControl.Reward reward)
     {
         var texts = LocalePopupControl.Find(PopupCodes.LEAGUE_JUMP_UP_USE);
-        var parameters = new LeagueJumpUpUsePopup.Params
+        var parameters = ViewControl.WithTexts(new LeagueJumpUpUsePopup.Params
         {
-            icon = texts?.Icon,
-            title = texts?.Title,
-            message = texts?.GetMessage(0),
-            btnCancelText = texts?.GetButton(0),
-            btnOkText = texts?.GetButton(1),
             useBtnX = false,
             ticketText = texts?.GetMessage(1),
             ticketCount = (int)UserControl.FindJumpUpTicketCount(),
-        };
+        }, PopupCodes.LEAGUE_JUMP_UP_USE);
         FillJumpUpClass(parameters, reward);
         ViewControl.OpenPopup<LeagueJumpUpUsePopup>(parameters, (_, result) =>
         {

@@ -226,14 +226,7 @@ public sealed class ADAssist
 
     static void OpenFreePlayNotAvailable()
     {
-        var texts = LocalePopupControl.Find(PopupCodes.AD_FREE_PLAY_NOT_AVAILABLE_POPUP);
-        ViewControl.OpenNoticePopup(new Popup.Params
-        {
-            icon = texts?.Icon,
-            title = texts?.Title,
-            message = texts?.GetMessage(0),
-            btnOkText = texts?.GetButton(0),
-        }, _ =>
+        ViewControl.OpenNoticePopup(ViewControl.MakeSimplePopupParam(PopupCodes.AD_FREE_PLAY_NOT_AVAILABLE_POPUP), _ =>
         {
             LoadingIndicator.Active();
             SceneControl.OpenScene(SCENE_TYPE.Lobby);

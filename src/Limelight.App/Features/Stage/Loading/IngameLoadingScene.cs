@@ -205,14 +205,7 @@ public sealed partial class IngameLoadingScene : Scene
                 Loading(signal!);
                 break;
             case ResponseCode.NOT_EQUAL_STARLEAGUE_DAY:
-                var texts = LocalePopupControl.Find(PopupCodes.STAR_LEAGUE_DAY_CHANGED);
-                ViewControl.OpenNoticePopup(new Popup.Params
-                {
-                    icon = texts?.Icon,
-                    title = texts?.Title,
-                    message = texts?.GetMessage(0),
-                    btnOkText = texts?.GetButton(0),
-                }, _ => SystemControl.Reset());
+                ViewControl.OpenNoticePopup(ViewControl.MakeSimplePopupParam(PopupCodes.STAR_LEAGUE_DAY_CHANGED), _ => SystemControl.Reset());
                 break;
             case ResponseCode.NOT_ENOUGH_HEADPHONE:
                 isNetworkDone = true;

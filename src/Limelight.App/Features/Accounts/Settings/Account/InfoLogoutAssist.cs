@@ -26,17 +26,11 @@ public sealed class InfoLogoutAssist
             : login.IsFacebook ? InfoLogoutPopup.ACCOUNT_LOGOUT_TYPE.RegularFacebook
             : login.IsAppleAccount ? InfoLogoutPopup.ACCOUNT_LOGOUT_TYPE.RegularApple
             : InfoLogoutPopup.ACCOUNT_LOGOUT_TYPE.RegularCorvanAccount;
-        var texts = LocalePopupControl.Find(PopupCodes.LOGOUT);
-        var parameters = new InfoLogoutPopup.Params
+        var parameters = ViewControl.WithTexts(new InfoLogoutPopup.Params
         {
-            icon = texts?.Icon,
-            title = texts?.Title,
-            message = texts?.GetMessage(0),
-            btnCancelText = texts?.GetButton(0),
-            btnOkText = texts?.GetButton(1),
             regularText = login.IsCorvanAccount ? LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID_SIGNED_IN) : null,
             type = type,
-        };
+        }, PopupCodes.LOGOUT);
         ViewControl.OpenPopup<InfoLogoutPopup>(parameters, (_, result) => Complete(result.isOk, type), _ => { });
     }
 
