@@ -55,8 +55,13 @@ public sealed partial class GameDriver : ScreenDriver
     }
 
     /// <summary>Closes the game and starts it again in this process, on the same data folder and server.</summary>
+    /// <remarks>
+    /// A restart of the game's own, such as a failure notice's way back to the title, is let finish first: a new process would start
+    /// without it, but in this one its flag would outlive it, and every later loading would take itself for given up.
+    /// </remarks>
     public void Restart()
     {
+        WaitUntil(() => !Shell.Restart.IsRestarting, what: "the game's own restart to end");
         Problems.Note("> restart");
         var folder = DataFolder.Root;
         Runtime.Shutdown();
