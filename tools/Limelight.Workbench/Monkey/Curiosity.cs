@@ -22,6 +22,12 @@ public sealed partial class Curiosity(Random random)
     /// </summary>
     const double CloserWeight = 0.15;
 
+    /// <summary>
+    /// How likely a control that takes what it stands beside, such as a letter's Receive, is taken beside another untried one: a curious
+    /// player reads a letter before taking it, and the letter is gone once taken.
+    /// </summary>
+    const double TakerWeight = 0.25;
+
     /// <summary>Beyond a few, controls of one name side by side are one kind: the cells of a grid, say, rather than a dialog's buttons.</summary>
     const int MostPlaces = 3;
 
@@ -58,6 +64,7 @@ public sealed partial class Curiosity(Random random)
     const double RestartWeight = 0.02;
 
     static readonly HashSet<string> closers = new(["X", "Close", "Cancel", "Back", "Exit", "No"], StringComparer.OrdinalIgnoreCase);
+    static readonly HashSet<string> takers = new(["Receive", "ReceiveAll"], StringComparer.OrdinalIgnoreCase);
 
     // Actions taken on each screen, and the kinds of control seen there, with the last action at which each was seen.
     readonly Dictionary<string, int> visits = [];
@@ -159,7 +166,8 @@ public sealed partial class Curiosity(Random random)
         if (fresh.Count > 0 && (random.NextDouble() < FreshChance || kinds.Count == fresh.Count))
         {
             return Tapped(screen, controls, kinds, Draw(fresh, fresh.ConvertAll(index =>
-                IsCloser(controls[index]) ? CloserWeight : before?.Contains(kinds[index]) == false ? AppearedWeight : 1)));
+                IsCloser(controls[index]) ? CloserWeight : takers.Contains(controls[index].Name) ? TakerWeight
+                : before?.Contains(kinds[index]) == false ? AppearedWeight : 1)));
         }
 
         // Each kind once, Back last; a kind whose way is not known yet is as good as a screen never seen.
