@@ -1,8 +1,9 @@
 namespace Limelight.Workbench;
 
 // A seasoned player owns the special cards, whose 3D scene opens from the card's portrait; among hundreds of cards a monkey seldom
-// meets one of them. Until it has seen that scene, its steps along the road lead there through the card book: the collection, the
-// group tab, a group with a special theme (a sub-group of a major one, if need be), that theme's row and card, the card's portrait and the download that the scene needs.
+// meets one of them. A new player owns one from the third day in a row on. Until it has seen that scene, its steps along the road lead
+// there through the card book: the collection, the group tab, a group with a special theme (a sub-group of a major one, if need be),
+// that theme's row and card, the card's portrait and the download that the scene needs.
 public sealed partial class Monkey
 {
     /// <summary>The way is seven steps long, each on a screen with much else to try: kept to half the time, it was seldom seen through.</summary>
@@ -13,13 +14,17 @@ public sealed partial class Monkey
 
     bool answersCardDetailDownload;
 
-    bool IsOnWayToCardDetail => Seasoned && !Scenes.Contains(SCENE_TYPE.CardDetail) && (answersCardDetailDownload
+    /// <summary>Whether the monkey owns a special card and has not seen its scene yet.</summary>
+    bool SeeksCardDetail => !Scenes.Contains(SCENE_TYPE.CardDetail) && (Seasoned || OwnsSpecialCard);
+
+    bool IsOnWayToCardDetail => SeeksCardDetail && (answersCardDetailDownload
         || (Popup.Focused is { IsOpened: true } popup ? popup is CardBookDetailPopup or CardInfoPopup or SelectSubGroupPopup
+            or SelectMyCollectionPopup
             : SceneControl.SceneInstance is CardBookScene));
 
     bool TakeCardDetailStep()
     {
-        if (!Seasoned || Scenes.Contains(SCENE_TYPE.CardDetail))
+        if (!SeeksCardDetail)
             return false;
         if (Popup.Focused is CardBookDetailPopup { IsOpened: true } detail && SpecialRowOf(detail) is { } row && detail.RowAt(row) is null)
         {
@@ -62,6 +67,9 @@ public sealed partial class Monkey
         {
             case CardInfoPopup info when info.GetParam() is CardInfoPopup.Params { card3DOn: true }:
                 return Target.Of<Button>(button => button.SceneObject.GetComponentInChildren<CardLargeView>() is not null).In(info);
+            // Once the live-theme book is open, the lobby's collection button asks which book to open.
+            case SelectMyCollectionPopup when SceneControl.SceneInstance is LobbyScene:
+                return ((Target)LocaleCodes.LOBBY_CARDBOOK_BUTTON_TEXT).In(popup);
             case SelectSubGroupPopup chooser when SceneControl.SceneInstance is CardBookScene:
                 return SubGroupWithSpecialCard(chooser);
             case CardBookDetailPopup detail:

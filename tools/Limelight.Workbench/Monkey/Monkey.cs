@@ -86,6 +86,32 @@ public sealed partial class Monkey
             && typeof(Popup).IsAssignableFrom(first.ParameterType))
         .Select(method => method.GetParameters()[0].ParameterType.Name).Distinct().Order(StringComparer.Ordinal)];
 
+    /// <summary>
+    /// The kinds of popup that no player of this build can open, each with why: no flow of the game opens them, or only a phone's does.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> Unopenable { get; } = Known(new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [nameof(AdTimePopup)] = "an advert's cool time, which only a watched advert starts: phone only",
+        [nameof(ArenaSelectMusicPopup)] = "no flow opens it",
+        [nameof(ChangeProfilePopup)] = "no screen opens it; the group-based choice is the profile's",
+        [nameof(LeagueWeeklyPopup)] = "an older form of the league's; no flow opens it",
+        [nameof(MusicBattleEndPopup)] = "no flow opens the season's end",
+        [nameof(MusicBattleInfoPopup)] = "a lobby state that never occurs",
+        [nameof(MusicBattleResultPopup)] = "a lobby state that never occurs",
+        [nameof(RehearsalCautionPopup)] = "no screen sets the rehearsal mode",
+        [nameof(RehearsalConfigPopup)] = "no screen sets the rehearsal mode",
+        [nameof(StoreSendPopup)] = "a purchase's gift button, never shown",
+    });
+
+    /// <summary>The kinds of popup that some flow of the game can open here, however rarely.</summary>
+    public static IReadOnlyList<string> OpenablePopups { get; } = [.. AllPopups.Where(kind => !Unopenable.ContainsKey(kind))];
+
+    // A popup that is renamed or removed must leave the list, or the count of what can be opened goes wrong.
+    static Dictionary<string, string> Known(Dictionary<string, string> kinds) =>
+        kinds.Keys.FirstOrDefault(kind => !AllPopups.Contains(kind)) is { } stale
+            ? throw new InvalidOperationException($"{stale} is not a kind of popup that a template builds.")
+            : kinds;
+
     /// <summary>How many actions the monkey took on each screen.</summary>
     public IReadOnlyDictionary<string, int> Visits => curiosity.Visits;
 
@@ -96,6 +122,8 @@ public sealed partial class Monkey
     {
         if (Seasoned)
             SeasonedPlayer.Arrange(game);
+        else
+            ArrangeFirstDay(actions);
         if (withFaults)
         {
             game.Problems.Allow("Warning: ");
@@ -128,6 +156,8 @@ public sealed partial class Monkey
                 reachedHub = false;
                 game.Restart();
             }
+            else
+                ComeBackNextDay();
             if (withFaults && random.NextDouble() < FaultChance)
                 OrderFault();
             WaitForScene();

@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>
 /// Plays the game at random from its first start: taps, drags, keys and Back, seeded, so that a finding can be seen again. It stops at the
 /// first warning, error or exception that is logged, or at a screen that stays locked, and fails a run that saw fewer than half of the
-/// game's scenes or of its kinds of popup. It says which scenes and popups the run reached.
+/// game's scenes or of the kinds of popup that a player can open. It says which scenes and popups the run reached.
 /// </summary>
 sealed class MonkeyCommand : IWorkbenchCommand
 {
@@ -22,8 +22,9 @@ sealed class MonkeyCommand : IWorkbenchCommand
     {
         Console.WriteLine($"  scenes {monkey.Scenes.Count} of {Monkey.AllScenes.Count}: {string.Join(", ", monkey.Scenes)}; " +
             $"missed {string.Join(", ", Monkey.AllScenes.Except(monkey.Scenes))}");
-        Console.WriteLine($"  popups {monkey.Popups.Count} of {Monkey.AllPopups.Count}: {string.Join(", ", monkey.Popups)}; " +
-            $"missed {string.Join(", ", Monkey.AllPopups.Except(monkey.Popups))}");
+        var openable = monkey.Popups.Count(Monkey.OpenablePopups.Contains);
+        Console.WriteLine($"  popups {monkey.Popups.Count} of {Monkey.AllPopups.Count}, {openable} of {Monkey.OpenablePopups.Count} that a player can " +
+            $"open: {string.Join(", ", monkey.Popups)}; missed {string.Join(", ", Monkey.OpenablePopups.Except(monkey.Popups))}");
     }
 
     static void WriteVisits(Monkey monkey, TextWriter? log)
@@ -58,10 +59,12 @@ sealed class MonkeyCommand : IWorkbenchCommand
             if (monkey.Scenes.Count * 2 < Monkey.AllScenes.Count)
                 throw new DrivingException($"The run reached only {monkey.Scenes.Count} of the game's {Monkey.AllScenes.Count} scenes. " +
                     $"It missed {string.Join(", ", Monkey.AllScenes.Except(monkey.Scenes))}.");
-            // A curious run opens about half of the kinds of popup, a little more or less by its seed; under two fifths means that it got
-            // stuck somewhere.
-            if (monkey.Popups.Count * 5 < Monkey.AllPopups.Count * 2)
-                throw new DrivingException($"The run opened only {monkey.Popups.Count} of the game's {Monkey.AllPopups.Count} kinds of popup.");
+            // A curious run opens about half of the kinds of popup that a player can open, a little more or less by its seed; under two
+            // fifths means that it got stuck somewhere.
+            var openable = monkey.Popups.Count(Monkey.OpenablePopups.Contains);
+            if (openable * 5 < Monkey.OpenablePopups.Count * 2)
+                throw new DrivingException($"The run opened only {openable} of the {Monkey.OpenablePopups.Count} kinds of popup that a player " +
+                    "can open.");
         }
         catch (DrivingException finding)
         {
@@ -79,7 +82,8 @@ sealed class MonkeyCommand : IWorkbenchCommand
         {
             WriteVisits(monkey, log);
         }
-        Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Faults} faults, {monkey.Restarts} restarts, nothing found");
+        Console.WriteLine($"seed {seed}: {actions} actions, {monkey.Faults} faults, {monkey.Restarts} restarts, " +
+            $"{monkey.Days} days come back on, nothing found");
         Reached(monkey);
         return 0;
     }
