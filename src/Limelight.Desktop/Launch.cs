@@ -34,17 +34,26 @@ public sealed class Launch : IDisposable
     /// <summary>Starts the local server, and the game with the host's next frame.</summary>
     public void StartGame()
     {
-        _ = serverStart?.Value;
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        Startup.Boot();
+        StartServer();
+        BootGame();
     }
+
+    /// <summary>Starts the local server, unless it has started or another service was named.</summary>
+    public void StartServer() => _ = serverStart?.Value;
 
     /// <summary>
     /// For a window, which starts the game on a worker while it is made: the worker runs the game's first frames until the first scene
-    /// is open, and the window shows it as its first frame after the backdrop.
+    /// is open, and the window shows it as its first frame after the backdrop. The server is not started with them: beside the
+    /// window's making it would hold the window up, and the first scene does not need it. Start it once a frame has been shown.
     /// </summary>
     public (Action Start, Func<bool> IsReady) FirstFrames =>
-        (StartGame, () => SceneControl.SceneInstance is not null && !SceneControl.IsSceneChanging);
+        (BootGame, () => SceneControl.SceneInstance is not null && !SceneControl.IsSceneChanging);
+
+    static void BootGame()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Startup.Boot();
+    }
 
     /// <summary>Throws the local server's failure to start once it has failed; does nothing while it starts or after it has.</summary>
     /// <exception cref="LaunchException"/>

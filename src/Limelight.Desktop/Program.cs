@@ -41,6 +41,7 @@ static void Play(LaunchOptions options)
 
     using var launch = new Launch(options);
     using var window = new WindowHost("Limelight", options.Size, firstFrames: launch.FirstFrames);
+    window.FrameShown += launch.StartServer;
     window.FrameShown += launch.ThrowIfServerFailed;
     window.FrameShown += () => launch.TakeServerRecovery(recovery => MessageBox.Show("Limelight", recovery, isError: false));
     window.Run();

@@ -56,6 +56,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         using var launch = new Launch(options);
         using var window = new WindowHost("Limelight", options.Size, firstFrames: launch.FirstFrames);
         new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
+        window.FrameShown += launch.StartServer;
         window.FrameShown += launch.ThrowIfServerFailed;
         window.FrameShown += Answer;
         window.Run();

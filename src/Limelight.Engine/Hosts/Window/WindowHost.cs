@@ -12,7 +12,7 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     readonly SDL_Window* window;
     readonly WindowRenderer renderer;
-    readonly AudioDevice? audio;
+    AudioDevice? audio;
     readonly Batcher batcher = new();
     readonly Stopwatch time = new();
     double lastFrameAt;
@@ -21,14 +21,16 @@ public sealed unsafe partial class WindowHost : IDisposable
     // Not in the first frames, which have nothing of the player's to save and the first scene to show.
     double nextSaveAt = SaveInterval;
     bool wasSignalled;
-    volatile bool isWindowMade;
+    readonly ManualResetEventSlim isWindowMade = new();
+    volatile bool hasWindow;
+    bool isDrawingPrepared;
 
     /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
     /// <param name="backdropShown">Called once the window shows its first frame, the plain backdrop.</param>
     /// <param name="firstFrames">
-    /// Starts the game as soon as the backdrop shows: it is called on a worker, which then runs the game's frames, and draws them
-    /// without showing them, while the window prepares its drawing and opens the sound, until <c>IsReady</c> says that the first of
-    /// them can be shown or the window is ready. The window's own frames go on from there.
+    /// Starts the game as the window is made: it is called on a worker, which then runs the game's frames once the window's size is
+    /// known, and draws them without showing them, until <c>IsReady</c> says that the first of them can be shown. The window shows it
+    /// right after the backdrop, and only then prepares its drawing and opens the sound.
     /// </param>
     /// <exception cref="NoDisplayException"/>
     public WindowHost(string title, (int Width, int Height)? size = null, Action? backdropShown = null,
@@ -36,43 +38,34 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         // Before the graphics driver's threads start and allocate.
         Memory.KeepNativeHeapSmall();
-        StartVideo(title);
-        var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
-
-        // Hidden at first: choosing a renderer may make the window anew, which would show as a flicker.
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(title, width, height, flags);
-        if (window is null)
-            throw new NoDisplayException(SDL_GetError() ?? "");
-
-        SDL_SetWindowMinimumSize(window, Screen.DesignWidth / 4, Screen.DesignHeight / 4);
-        renderer = new WindowRenderer(window);
         Texture.LetsGoOfPixels = true;
-        DesktopServices.Current = new WindowServices(window);
-        SDL_ShowWindow(window);
-        MeasureScreen();
-
-        // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind.
-        renderer.ShowBackdrop(Compositor.Background);
-        backdropShown?.Invoke();
-
-        // Not beside the window's making, which loads the graphics driver: the libraries that the game's first frames load at the same
-        // time would hold it up.
         var ahead = firstFrames is { } frames ? RunAhead(frames.Start, frames.IsReady) : null;
         try
         {
-            renderer.PrepareDrawing();
+            window = MakeWindow(title, size);
+            DesktopServices.Current = new WindowServices(window);
+            MeasureScreen();
+            hasWindow = true;
+            isWindowMade.Set();
+            renderer = new WindowRenderer(window);
+            SDL_ShowWindow(window);
+
+            // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind.
+            renderer.ShowBackdrop(Compositor.Background);
+            backdropShown?.Invoke();
+
+            // Not beside the window's making, which loads the graphics driver: the libraries would hold it up.
             DrawingLibraries.LoadInBackground();
-            audio = AudioDevice.Open();
         }
         finally
         {
-            // The frame under way ends, and whatever the worker threw is thrown here.
-            isWindowMade = true;
+            // Whatever the worker threw is thrown here.
+            isWindowMade.Set();
             ahead?.GetAwaiter().GetResult();
         }
+        MeasureScreen();
+        if (ahead is null)
+            PrepareDrawingAndSound();
     }
 
     /// <summary>Which of SDL's renderers draws the window, such as "opengl" or "software".</summary>
@@ -105,20 +98,22 @@ public sealed unsafe partial class WindowHost : IDisposable
         audio?.Dispose();
         renderer.Dispose();
         SDL_DestroyWindow(window);
+        isWindowMade.Dispose();
         SDL_Quit();
     }
 
-    // The game's first frames need no window: they load the first scene and rasterise its pictures while a software renderer compiles
-    // its ways of drawing, which takes it a good part of a second.
+    // The game's first frames need no window but its size: they load the first scene beside the window's making, which takes a good
+    // part of the start's time. A first scene that takes more frames than these to open finishes opening in the window's own.
     Task RunAhead(Action start, Func<bool> isReady)
     {
-        DrawingLibraries.LoadInBackground();
+        const int MostFrames = 60;
         return Task.Factory.StartNew(() =>
         {
             start();
+            isWindowMade.Wait();
             var clock = Stopwatch.StartNew();
             var last = 0.0;
-            while (!isWindowMade && !Runtime.IsQuitRequested && !isReady())
+            for (var frame = 0; hasWindow && frame < MostFrames && !Runtime.IsQuitRequested && !isReady(); frame++)
             {
                 var now = clock.Elapsed.TotalSeconds;
                 Runtime.Step(now - last);
@@ -126,6 +121,30 @@ public sealed unsafe partial class WindowHost : IDisposable
                 Compositor.Draw(batcher);
             }
         }, TaskCreationOptions.LongRunning);
+    }
+
+    // A software renderer compiles its ways of drawing for a good part of a second; the first frame that the game shows needs none.
+    void PrepareDrawingAndSound()
+    {
+        isDrawingPrepared = true;
+        renderer.PrepareDrawing();
+        audio = AudioDevice.Open();
+    }
+
+    static SDL_Window* MakeWindow(string title, (int Width, int Height)? size)
+    {
+        StartVideo(title);
+        var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
+
+        // Hidden at first: choosing a renderer may make the window anew, which would show as a flicker.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var window = SDL_CreateWindow(title, width, height, flags);
+        if (window is null)
+            throw new NoDisplayException(SDL_GetError() ?? "");
+        SDL_SetWindowMinimumSize(window, Screen.DesignWidth / 4, Screen.DesignHeight / 4);
+        return window;
     }
 
     static void StartVideo(string title)
@@ -168,6 +187,8 @@ public sealed unsafe partial class WindowHost : IDisposable
         Compositor.Draw(batcher);
         renderer.Show(batcher, Compositor.Background);
         FrameShown?.Invoke();
+        if (!isDrawingPrepared)
+            PrepareDrawingAndSound();
 
         if (now >= nextSaveAt)
         {
