@@ -16,6 +16,12 @@ public static class DrawingLibraries
     [ThreadStatic]
     static bool isLoading;
 
+    /// <summary>
+    /// Whether a picture or text can be drawn without holding up a frame: the libraries have loaded, or frames run on virtual time,
+    /// which waits for them.
+    /// </summary>
+    public static bool IsReady => Clock.IsVirtual || (loading.IsValueCreated && loading.Value.IsCompleted);
+
     /// <summary>Starts loading the libraries, once in a process.</summary>
     public static void LoadInBackground() => _ = loading.Value;
 

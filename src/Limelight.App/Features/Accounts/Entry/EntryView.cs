@@ -18,6 +18,7 @@ public sealed class EntryView : SceneView
 
     internal RawImage background = null!;
     internal Animation studio = null!, partner = null!;
+    internal SceneObject halo = null!;
 
     [NonSerialized] Routine? logos;
     [NonSerialized] bool isPlaying;
@@ -38,6 +39,14 @@ public sealed class EntryView : SceneView
     }
 
     public RawImage Background => background;
+
+    // The first frame shows the dark hall alone, at once; its light follows as soon as the drawing libraries, which load beside the
+    // first frames, can draw it, well before the first logo.
+    protected override void Tick()
+    {
+        if (!halo.ActiveSelf && DrawingLibraries.IsReady)
+            halo.SetActive(true);
+    }
 
     IEnumerator PlayLogos()
     {
@@ -63,7 +72,7 @@ public sealed class EntryView : SceneView
     static Node Layout(EntryView view) => SceneCanvas(view,
         new Node("Night").Background(Palette.Night).Fill().Floating(),
         Photo().Fill().Into(out view.background).Alpha(0.35f),
-        Halo(Palette.Dusk, 900),
+        Halo(Palette.Dusk, 900).Hidden().Into(out view.halo),
         Art("title/studio", 360, 200).Named("Studio").Alpha(0).Clips(Appearance(1.1f)).Into(out view.studio),
         Art("title/partner", 360, 200).Named("Partner").Alpha(0).Clips(Appearance(0.8f)).Into(out view.partner));
 }
