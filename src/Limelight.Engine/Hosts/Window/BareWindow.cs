@@ -10,9 +10,11 @@ namespace Limelight.Engine;
 public static unsafe class BareWindow
 {
     /// <param name="shown">Called once the cleared frame has been presented, while the window is still open.</param>
+    /// <param name="shaderCache">Where the graphics driver keeps the shaders that it compiles, as the game keeps them in its data folder.</param>
     /// <exception cref="NoDisplayException"/>
-    public static void ShowOneFrame(string title, Color background, Action shown)
+    public static void ShowOneFrame(string title, Color background, Action shown, string shaderCache)
     {
+        ShaderCache.PointInto(shaderCache);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError() ?? "");
         var window = SDL_CreateWindow(title, Screen.DesignWidth, Screen.DesignHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
