@@ -151,6 +151,27 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(cards + 1, OnServer(call => call.State<OwnedCards>().Cards.Count));
     }
 
+    // The star league's reply is its grant alone, with no first-clear card: a card that an earlier play offered is not offered again,
+    // where claiming it a second time would be refused.
+    [Fact]
+    public void A_star_league_play_after_a_first_clear_offers_no_card()
+    {
+        Start(headphones: 5);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        Play(score: 500_000, superPerfect: 100, perfect: 0, good: 0, miss: 0);
+        Complete();
+        Assert.True(UserControl.HasFirstClearReward);
+
+        GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Limelight;
+        var today = OnServer(call => LeagueWeeks.DayOf(call.Now));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => Game.limelightLeagueStart(handle => done(handle.code), today, Difficult.NORMAL)));
+        Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal(ResponseCode.OK, Await<int>(done =>
+            Game.limelightLeagueComplete((handle, _, _, _, _) => done(handle.code), 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)));
+
+        Assert.False(UserControl.HasFirstClearReward);
+    }
+
     [Fact]
     public void A_cleared_stage_places_a_newcomer_in_the_weekly_league_with_its_score()
     {

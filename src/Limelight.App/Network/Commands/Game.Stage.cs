@@ -87,6 +87,10 @@ public sealed partial class Game : ICommand
         var rewards = GameControl.IsLimelightLeague ? handle.ReadResult<List<RecentProvide>>() : reply?.reward;
         if (reply is not null)
             Apply(reply, hasLeagueClass);
+        else
+            // A reply without a first-clear card, such as the star league's grant, leaves none to reveal: not one that an earlier
+            // play offered, whose claim the server would refuse.
+            UserControl.SetEmpty();
 
         var leagueGift = rewards?.Find(reward => reward.tag?.Contains(LeagueGiftTag) == true);
         callback?.Invoke(handle, reply?.challenge, reply?.transactionID ?? 0, rewards, leagueGift?.quantity ?? 0);
