@@ -165,7 +165,7 @@ public sealed partial class Monkey
             var screen = curiosity.Arrive();
             reachedHub |= Autopilot.IsInLobbyHub;
             var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToCardDetail ? KeepToCardDetailChance
-                : IsOnWayToBattle || IsOnWayToResult ? KeepToRoadChance : RoadChance;
+                : IsOnWayToBattle || IsOnWayToResult || IsRevealingFirstClearCard ? KeepToRoadChance : RoadChance;
             if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
                 ActOnce(screen);
             game.Step(random.Next(1, MostFramesBetween));
@@ -375,6 +375,10 @@ public sealed partial class Monkey
 
     bool IsOnWayToResult => !Scenes.Contains(SCENE_TYPE.Result) && SceneControl.SceneId == SCENE_TYPE.SelectMusic
         && Popup.Focused is not { IsOpened: true };
+
+    // A first clear's card shows again each time its reveal is closed without taking it, as a re-roll closes it: a monkey that taps
+    // its closing button among the others would spend the rest of its run on it. It mostly keeps to the road's way through.
+    bool IsRevealingFirstClearCard => game.SeesFirstClearCard;
 
     static bool Holds(Transform control, Target target) => target.Matches(control) || control.Children.Any(child => Holds(child, target));
 
