@@ -21,4 +21,7 @@ public sealed record DriverOptions
     /// Virtual seconds to a real second at most, from the game's first word of the server's time on; by default time runs as fast as it can.
     /// </summary>
     public double? Pace { get; init; }
+
+    /// <summary>The file through which a second game keeps one time with the first (<see cref="Workbench.SharedPace"/>).</summary>
+    public string? SharedPace { get; init; }
 }

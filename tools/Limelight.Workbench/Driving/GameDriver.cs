@@ -27,6 +27,8 @@ public sealed partial class GameDriver : ScreenDriver
         });
         if (Options.Pace is { } pace)
             KeepPaceFromTheServersTime(pace);
+        if (Options.SharedPace is { } shared)
+            KeepTimeWith(new SharedPace(shared, slot: 1));
         launch.StartGame();
     }
 

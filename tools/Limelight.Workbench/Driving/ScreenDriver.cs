@@ -33,6 +33,7 @@ public partial class ScreenDriver : IDisposable
     public event Action? Stepped;
 
     Pace? pace;
+    SharedPace? partner;
 
     /// <summary>The path of each control that the driver tapped, in turn: the way that it took, to be gone again.</summary>
     public List<string> Trail { get; } = [];
@@ -58,8 +59,22 @@ public partial class ScreenDriver : IDisposable
         (pace, LongestLag) = (new Pace(Stopwatch.GetTimestamp(), Clock.UnscaledTimeAsDouble, speed), 0);
     }
 
+    /// <summary>
+    /// From now on, keeps this game's time no further ahead of the other game's that shares <paramref name="other"/> than a quarter
+    /// second, waiting for it as long as it lags; null ends that. The pace still bounds both.
+    /// </summary>
+    public void KeepTimeWith(SharedPace? other)
+    {
+        if (partner != other)
+            partner?.Dispose();
+        partner = other;
+    }
+
     void HoldPace()
     {
+        // A wait for the other game is not lag of this one's own.
+        if (partner?.HoldBack(TimeControl.IsSynced ? TimeControl.CurrentTimeUnixMs : null) == true && pace is { } held)
+            pace = held with { Since = Stopwatch.GetTimestamp(), VirtualSince = Clock.UnscaledTimeAsDouble };
         if (pace is not { } kept)
             return;
         var ahead = Clock.UnscaledTimeAsDouble - kept.Due;
@@ -125,6 +140,7 @@ public partial class ScreenDriver : IDisposable
 
     public virtual void Dispose()
     {
+        KeepTimeWith(null);
         Host.Dispose();
         Problems.Dispose();
         Settings.Override("language", null);

@@ -11,18 +11,22 @@ public sealed class SecondGame : IDisposable
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(5);
 
     readonly ScratchFolder scratch = new();
+    readonly GameDriver first;
     readonly ChildProcess.Running child;
     readonly string title;
     bool isFinished;
 
     internal SecondGame(GameDriver first, Action<GameDriver> script, double pace)
     {
+        this.first = first;
+        string shared = Path.Combine(scratch.Path, "pace");
         var options = first.Options with
         {
             Manifest = first.Server.ManifestAddress,
             UtcNow = Clock.UtcNow,
             Seed = first.Options.Seed + 1,
             Pace = pace,
+            SharedPace = shared,
         };
         var packed = PackedScript.Of(script);
         // Its evidence lies beside the first game's.
@@ -31,6 +35,8 @@ public sealed class SecondGame : IDisposable
         File.WriteAllText(Path.Combine(scratch.Path, JourneyCommand.OrderFile), JsonSerializer.Serialize(order));
         first.Problems.Note($"> start a second game: {title}");
         first.KeepPace(pace);
+        // Until the second game has heard the server's time, the first waits for it.
+        first.KeepTimeWith(new SharedPace(shared, slot: 0, otherIsThere: () => !HasEnded));
         child = ChildProcess.Start([JourneyCommand.CommandName, scratch.Path], host: script.Method.Module.Assembly);
         first.Stepped += ThrowIfFailed;
     }
@@ -47,6 +53,7 @@ public sealed class SecondGame : IDisposable
 
     public void Dispose()
     {
+        first.KeepTimeWith(null);
         child.Dispose();
         scratch.Dispose();
     }
