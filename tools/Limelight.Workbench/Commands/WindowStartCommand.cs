@@ -6,10 +6,10 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// Starts a bare SDL window and the game's own window, each in a fresh process, by turns, and prints how soon after its start each
-/// showed its first frame: the bare one its cleared frame, the game its backdrop; and how soon the game's entry scene followed. Both
-/// keep the shaders that the graphics driver compiles in a folder of their own, as the game does in its data folder: fresh for a
-/// first start, or with `--returning` kept from one start to the next, so that both start as a returning player's game would. It
-/// measures and never judges.
+/// showed its first frame: the bare one its cleared frame, the game its backdrop, or its entry scene where that was ready as soon
+/// as the window; and how soon the game's entry scene showed. Both keep the shaders that the graphics driver compiles in a folder of
+/// their own, as the game does in its data folder: fresh for a first start, or with `--returning` kept from one start to the next, so
+/// that both start as a returning player's game would. It measures and never judges.
 /// </summary>
 sealed class WindowStartCommand : IWorkbenchCommand
 {
@@ -82,7 +82,7 @@ sealed class WindowStartCommand : IWorkbenchCommand
     static void ShowGame(long start, string folder)
     {
         using var launch = new Launch(new LaunchOptions { DataDirectory = folder });
-        using var window = new WindowHost("Limelight", backdropShown: () => Report(start), firstFrames: launch.FirstFrames);
+        using var window = new WindowHost("Limelight", firstShown: () => Report(start), firstFrames: launch.FirstFrames);
         window.FrameShown += launch.StartServer;
         window.FrameShown += () =>
         {

@@ -24,16 +24,20 @@ public sealed unsafe partial class WindowHost : IDisposable
     readonly ManualResetEventSlim isWindowMade = new();
     volatile bool hasWindow;
     bool isDrawingPrepared;
+    Action? firstShown;
 
     /// <param name="size">The window's size; by default the design size, enlarged as the desktop enlarges everything.</param>
-    /// <param name="backdropShown">Called once the window shows its first frame, the plain backdrop.</param>
+    /// <param name="firstShown">
+    /// Called once the window shows its first frame: the plain backdrop, or the game's first scene when that is ready as soon as the
+    /// window is.
+    /// </param>
     /// <param name="firstFrames">
     /// Starts the game as the window is made: it is called on a worker, which then runs the game's frames once the window's size is
     /// known, and draws them without showing them, until <c>IsReady</c> says that the first of them can be shown. The window shows it
-    /// right after the backdrop, and only then prepares its drawing and opens the sound.
+    /// as its first frame after the backdrop, or in its place, and only then prepares its drawing and opens the sound.
     /// </param>
     /// <exception cref="NoDisplayException"/>
-    public WindowHost(string title, (int Width, int Height)? size = null, Action? backdropShown = null,
+    public WindowHost(string title, (int Width, int Height)? size = null, Action? firstShown = null,
         (Action Start, Func<bool> IsReady)? firstFrames = null)
     {
         // Before the graphics driver's threads start and allocate.
@@ -50,12 +54,14 @@ public sealed unsafe partial class WindowHost : IDisposable
             renderer = new WindowRenderer(window);
             SDL_ShowWindow(window);
 
-            // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind.
-            renderer.ShowBackdrop(Compositor.Background);
-            backdropShown?.Invoke();
-
-            // Not beside the window's making, which loads the graphics driver: the libraries would hold it up.
-            DrawingLibraries.LoadInBackground();
+            // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind;
+            // a first scene that is ready already is shown at once instead, a frame sooner.
+            this.firstShown = firstShown;
+            if (ahead is not { IsCompleted: true })
+            {
+                renderer.ShowBackdrop(Compositor.Background);
+                TellFirstShown();
+            }
         }
         finally
         {
@@ -123,12 +129,21 @@ public sealed unsafe partial class WindowHost : IDisposable
         }, TaskCreationOptions.LongRunning);
     }
 
-    // A software renderer compiles its ways of drawing for a good part of a second; the first frame that the game shows needs none.
+    // A software renderer compiles its ways of drawing for a good part of a second, and the drawing libraries load for a good part
+    // of one: the first frame that the game shows needs neither, and either beside the window's making or that frame would hold it up.
     void PrepareDrawingAndSound()
     {
         isDrawingPrepared = true;
+        DrawingLibraries.LoadInBackground();
         renderer.PrepareDrawing();
         audio = AudioDevice.Open();
+    }
+
+    void TellFirstShown()
+    {
+        var shown = firstShown;
+        firstShown = null;
+        shown?.Invoke();
     }
 
     static SDL_Window* MakeWindow(string title, (int Width, int Height)? size)
@@ -186,6 +201,7 @@ public sealed unsafe partial class WindowHost : IDisposable
 
         Compositor.Draw(batcher);
         renderer.Show(batcher, Compositor.Background);
+        TellFirstShown();
         FrameShown?.Invoke();
         if (!isDrawingPrepared)
             PrepareDrawingAndSound();
