@@ -28,11 +28,7 @@ public sealed class Startup : Component, IApplicationListener
     public static Startup? Instance { get => field.OrNull(); private set; }
 
     /// <summary>Starts the game: all that a host calls, once the data folder is open. The first scene follows a few frames later.</summary>
-    public static void Boot()
-    {
-        LocaleControl.ReadBuiltInAhead();
-        Scenes.Load(RootName);
-    }
+    public static void Boot() => Scenes.Load(RootName);
 
     public void SetDragThreshold(bool isSelectMusicScene) => Pointer.DragThreshold = isSelectMusicScene ? SelectMusicDragVal : DragVal;
 
@@ -115,7 +111,6 @@ public sealed class Startup : Component, IApplicationListener
     [Template(Scenes.TemplateFolder + RootName)]
     static void Layout(Startup startup)
     {
-        LocaleControl.ReadBuiltInAhead();
         var root = startup.SceneObject;
         root.AddComponent<SystemBridgeComponent>();
         root.AddComponent<CoroutineTaskManager>();

@@ -36,11 +36,13 @@ public static partial class SystemControl
     public static bool IsOpened { get; private set; }
     public static bool isOpenedFramework { get; private set; }
 
-    // The first scene needs none of these: they open one step a frame behind it, while its first frames show.
+    // The first scene needs none of these: they open one step a frame behind it, while its first frames show. The title's movie is
+    // set up with them, as the logos play over it.
     static readonly Action[] openingSteps =
     [
         () =>
         {
+            VideoControl.Instance?.SetTitleVideoFromDefault();
             LocaleControl.Open();
             ConfigControl.Open();
             AssetSharedUrlMapControl.Open();
@@ -77,7 +79,6 @@ public static partial class SystemControl
     {
         Close();
         (stepsOpened, isFirstSceneShown) = (0, false);
-        VideoControl.Instance?.SetTitleVideoFromDefault();
 
         // Until the first scene lies over it, the title's movie would flash its picture before the logos.
         VideoControl.Instance?.HideDisplay();
@@ -149,13 +150,17 @@ public static partial class SystemControl
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
 
     // No step is taken while the first scene loads, nor in the frame after, so that its first frame is shown before any of them: a
-    // window may have drawn the frame that loaded it before it could show it.
+    // window may have drawn the frame that loaded it before it could show it. The built-in texts, whose parsing is the longest step,
+    // are read on a worker from that frame on, not beside the window's making.
     static void OpenNextStep()
     {
         if (SceneControl.IsSceneChanging)
             isFirstSceneShown = false;
         else if (!isFirstSceneShown)
+        {
             isFirstSceneShown = true;
+            LocaleControl.ReadBuiltInAhead();
+        }
         else
         {
             openingSteps[stepsOpened++]();
