@@ -93,6 +93,26 @@ public sealed class WorldRecordRewardTests : AppTest
             cell.rewardItems.Select(item => item.SceneObject.ActiveSelf));
     }
 
+    // A list still on its way when its popup closes goes on for the rest of that frame: its rows must not ask for the records that
+    // went with the popup.
+    [Fact]
+    public void A_popup_closed_while_its_list_moves_draws_no_rows_after_it()
+    {
+        using var data = new SampleData();
+        List<WorldRecordItemCellView.Param> rows = [.. Enumerable.Range(1, 40).Select(id => new WorldRecordItemCellView.Param { objectID = id })];
+        var popup = Templates.Instantiate<NewWorldRecordPopup>(Popup.Folder + NewWorldRecordPopup.TemplateName)!;
+        popup.Open(new NewWorldRecordPopup.Params { recycle = false, isPeriod = () => true, worldRecordItemCellViewListParam = () => rows });
+        Driver.Step();
+        var list = popup.SceneObject.GetComponentInChildren<RecyclingList>()!;
+
+        list.JumpToDataIndex(30, tweenTime: 1);
+        Driver.Step(5);
+        popup.Close();
+        Driver.Step(5);
+
+        Assert.False(popup.IsAlive());
+    }
+
     [Fact]
     public void Only_one_record_shows_its_cards_and_the_empty_places_are_left_alone()
     {

@@ -254,6 +254,9 @@ public partial class Popup : View
         if (isDestroy)
             return;
         (paramBuffer, isDestroy) = (null, true);
+        // It goes at the frame's end; until then nothing of it may run, such as a list still on its way, whose rows would ask for
+        // the parameters that have just gone.
+        SceneObject.SetActive(false);
         SceneObject.Destroy();
     }
 
