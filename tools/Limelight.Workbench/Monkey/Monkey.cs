@@ -22,7 +22,7 @@ public sealed partial class Monkey
     // after the other, as do the song list and its start.
     const double RoadChance = 0.05, FirstRoadChance = 0.6, KeepToRoadChance = 0.5, PlayThroughChance = 0.5;
     // A player's taps come a fraction of a second apart, and the game answers a tap within a few frames.
-    const int MostFramesBetween = 10, MostActionsInPlay = 12;
+    const int MostFramesBetween = 10, MostActionsInPlay = 12, MostActionsOnReveal = 12;
 
     /// <summary>How long the count before a paused song goes on may take, in virtual seconds, before the monkey acts again.</summary>
     const double CountdownPatience = 4;
@@ -46,7 +46,7 @@ public sealed partial class Monkey
     readonly Autopilot pilot;
     string lastScreen = "";
     IngameView? firstPlay;
-    int actionsInPlay;
+    int actionsInPlay, actionsOnReveal;
     double sameSince;
     bool reachedHub;
 
@@ -166,8 +166,13 @@ public sealed partial class Monkey
             reachedHub |= Autopilot.IsInLobbyHub;
             var roadChance = !reachedHub ? FirstRoadChance : IsOnWayToCardDetail ? KeepToCardDetailChance
                 : IsOnWayToBattle || IsOnWayToResult || IsRevealingFirstClearCard ? KeepToRoadChance : RoadChance;
-            if (!PlayThrough() && (random.NextDouble() >= roadChance || !TakeRoadStep()))
-                ActOnce(screen);
+            if (!PlayThrough())
+            {
+                if (HasTriedReveal())
+                    TakeRevealStep();
+                else if (random.NextDouble() >= roadChance || !TakeRoadStep())
+                    ActOnce(screen);
+            }
             game.Step(random.Next(1, MostFramesBetween));
             Look();
             WatchForLock();
@@ -377,8 +382,23 @@ public sealed partial class Monkey
         && Popup.Focused is not { IsOpened: true };
 
     // A first clear's card shows again each time its reveal is closed without taking it, as a re-roll closes it: a monkey that taps
-    // its closing button among the others would spend the rest of its run on it. It mostly keeps to the road's way through.
+    // its closing button among the others would spend the rest of its run on it. It mostly keeps to the road's way through, and once
+    // it has tried the reveal for a while it only follows that way, waiting for each of its steps, as a player who wants the card would.
     bool IsRevealingFirstClearCard => game.SeesFirstClearCard;
+
+    bool HasTriedReveal()
+    {
+        actionsOnReveal = IsRevealingFirstClearCard ? actionsOnReveal + 1 : 0;
+        return actionsOnReveal > MostActionsOnReveal;
+    }
+
+    void TakeRevealStep()
+    {
+        if (TakeRoadStep())
+            return;
+        Note("wait for the card");
+        game.Wait(LookEvery);
+    }
 
     static bool Holds(Transform control, Target target) => target.Matches(control) || control.Children.Any(child => Holds(child, target));
 
