@@ -1,6 +1,6 @@
 namespace Limelight.App.Tests;
 
-public sealed class CellSpriteTests
+public sealed class CellSpriteTests : AppTest
 {
     static float Line(int cells) => (float)cells / CellSprite.Cells;
 
@@ -30,6 +30,25 @@ public sealed class CellSpriteTests
         picture.Apply();
 
         Assert.Equal(expected, CellSprite.Shape(picture, Rect.FromEdges(0, 0, width, 1)));
+        picture.Release();
+    }
+
+    // The shape is worked out by Prepare, while the atlas holds its pixels, and kept: the texel painted after it changes nothing.
+    [Fact]
+    public void A_prepared_picture_keeps_the_shape_of_its_pixels_then()
+    {
+        var picture = new Texture(24, 24);
+        picture.SetPixel(0, 0, new(255, 255, 255, 255));
+        picture.Apply();
+        var atlas = new SceneObject("Atlas").AddComponent<UIAtlas>();
+        (atlas.spriteMaterial, atlas.sheetSize) = (new Material(Shader.Transparent) { mainTexture = picture }, picture.Size);
+        atlas.spriteList = [new() { name = "spark", outer = new Rect(0, 0, 24, 24) }];
+
+        CellSprite.Prepare(atlas, ["spark", "missing"]);
+        picture.SetPixel(23, 23, new(255, 255, 255, 255));
+        picture.Apply();
+
+        Assert.Equal([Rect.FromEdges(0, 0, Line(1), Line(1))], CellSprite.Shape(picture, atlas.ToTexCoords(atlas.spriteList[0].outer)));
         picture.Release();
     }
 }

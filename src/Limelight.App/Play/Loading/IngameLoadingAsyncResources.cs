@@ -21,5 +21,6 @@ public sealed class IngameLoadingAsyncResources : Component
         holder.IngameAtlas5 = holder.IngameAtlas6 = holder.IngameAtlas7 = PlayAtlases.Light;
         holder.IngameAtlas4 = PlayAtlases.Cards;
         PlayAtlases.RestoreCards();
+        CellSprite.Prepare(PlayAtlases.Field, PlayField.CellPictures);
     }
 }

@@ -70,6 +70,21 @@ public sealed class CellSprite : UISprite
         static int Cell(float at) => Math.Clamp((int)MathF.Floor(at), 0, Cells - 1);
     }
 
+    /// <summary>
+    /// Works out the shapes of <paramref name="pictures"/> in <paramref name="atlas"/> while its pixels are in memory. A window lets go of
+    /// them once it holds the atlas, and the first burst of a play would otherwise rasterise the whole atlas again in the middle of the song.
+    /// </summary>
+    public static void Prepare(UIAtlas atlas, IEnumerable<string> pictures)
+    {
+        if (atlas.texture is not { } texture)
+            return;
+        foreach (var name in pictures)
+        {
+            if (atlas.GetSprite(name) is { } sprite)
+                Shape(texture, atlas.ToTexCoords(QuillonMath.AddEdges(sprite.outer, default)));
+        }
+    }
+
     protected override int CalcVertexCapacity() => 4 * MostQuads;
 
     protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)

@@ -87,12 +87,19 @@ public sealed partial class PlayField
         return cache;
     }
 
+    const string EdgeGlowPicture = "edge_glow";
+
+    static readonly string[] BurstPictures = ["flare", "ring", "sparks", "star"];
+
+    /// <summary>The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s.</summary>
+    public static IEnumerable<string> CellPictures => [EdgeGlowPicture, .. BurstPictures];
+
     static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
         LaidAlongEdge(place.Sprite(sprite, size: new(width, 1)), side);
 
     // A glow is narrow near the apex, so only the cells of its picture that hold it are drawn.
     static UISprite GlowingEdge(SpriteLayout place, int side, float width) =>
-        LaidAlongEdge(place.Sprite<CellSprite>("edge_glow", size: new(width, 1)), side);
+        LaidAlongEdge(place.Sprite<CellSprite>(EdgeGlowPicture, size: new(width, 1)), side);
 
     static UISprite LaidAlongEdge(UISprite edge, int side)
     {
@@ -208,10 +215,10 @@ public sealed partial class PlayField
         Renderer.NoteCoolbombs = [.. Slots.Select(slot =>
         {
             var burst = light.Group("Burst", LaneGeometry.SlotX(slot), LineY).Clips(plain, special);
-            burst.Group("Flare").Sprite<CellSprite>("flare", size: new(260, 150));
-            burst.Group("Ring").Sprite<CellSprite>("ring");
-            burst.Group("Sparks").Sprite<CellSprite>("sparks");
-            burst.Group("Star").Sprite<CellSprite>("star");
+            burst.Group("Flare").Sprite<CellSprite>(BurstPictures[0], size: new(260, 150));
+            burst.Group("Ring").Sprite<CellSprite>(BurstPictures[1]);
+            burst.Group("Sparks").Sprite<CellSprite>(BurstPictures[2]);
+            burst.Group("Star").Sprite<CellSprite>(BurstPictures[3]);
             return burst.Cache;
         })];
 
