@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Limelight.Engine;
 
@@ -26,11 +27,23 @@ public static partial class Memory
     /// </summary>
     public static void ReleaseLeftovers()
     {
+        SKGraphics.PurgeAllCaches();
         // Finalizers release pictures and sounds that nobody holds, whose native memory the second pass can then return.
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Empties the drawing library's caches and gives their memory back; it takes no collection. The library keeps what its filters made,
+    /// such as the blurs of a glow, for as long as the picture that drew them lives: for vector art that can be rasterised again that is
+    /// for good, and the play's atlas alone would leave about 14 MB.
+    /// </summary>
+    public static void ReleaseDrawingCaches()
+    {
+        SKGraphics.PurgeAllCaches();
         TrimNativeHeap();
     }
 

@@ -43,6 +43,7 @@ sealed class AtlasSheet
         plain.mainTexture?.Release();
         plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
         isPutAway = false;
+        Memory.ReleaseDrawingCaches();
     }
 
     /// <summary>Releases the raster until <see cref="Repaint"/>: the sprites draw nothing meanwhile.</summary>
