@@ -53,6 +53,8 @@ public sealed partial class IngameLoadingScene
             yield return Yield.EndOfFrame;
         }
 
+        // Decoding the song leaves several times its size behind, which would stay at the loading's peak until the play's own release.
+        Memory.ReleaseLeftovers();
         if (audioLoadingException is not null)
             DebugX.LogError(audioLoadingException.ToString());
         if (Datas.LoadedAudio is null)
