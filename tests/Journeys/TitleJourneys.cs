@@ -23,6 +23,17 @@ public class TitleJourneys
             TutorialJourneys.HoldsTheStarterCardsAndWalletThatTheServerKeeps(game);
         });
 
+    // A new player's language comes from the system once the title is open: the first download speaks it throughout.
+    [Fact]
+    public void A_new_player_on_a_korean_system_sees_the_first_download_in_korean() => Journey.Run(new DriverOptions { Language = "ko" }, game =>
+    {
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
+        game.WaitFor("무대를 준비하고 있어요.", 120);
+        game.WaitFor("곡과 그림을 내려받는 중");
+        Assert.DoesNotContain("Setting up the stage.", game.Texts);
+    });
+
     // The consent's pages open in the browser, and the local server serves them.
     [Fact]
     public void The_terms_and_the_privacy_policy_open_as_pages_of_the_local_server() => Journey.Run(game =>

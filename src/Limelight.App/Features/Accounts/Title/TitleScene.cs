@@ -60,13 +60,19 @@ public sealed partial class TitleScene : Scene
         SleepTimeoutWrapper.SetNeverSleep();
         sceneView = SceneViewComponent as TitleView;
         BackgroundImage.Instance?.ShowBackgroundImage();
+        ShowLoadingTexts();
+        ADControl.CreateOfferwallPlacement();
+        TellWhatWasLost(SetStateNetworkStatusCheck);
+    }
+
+    // A new player's language is taken from the system only after the scene has opened, so the texts are set again then.
+    void ShowLoadingTexts()
+    {
         View.DownloadWaitText.Text = LocaleControl.GetString(LocaleCodes.FIRST_DOWNLOAD_PLEASE_WAIT);
         View.DownloadText.Text = LocaleControl.GetString(LocaleCodes.FIRST_DOWNLOAD_MSG);
         View.UpdatingText.Text = LocaleControl.GetString(LocaleCodes.UPDATING_MSG);
         View.LoadingText.Text = LocaleControl.GetString(LocaleCodes.LOADING_MSG);
         View.LoadingAssetText.Text = LocaleControl.GetString(LocaleCodes.FIRST_DOWNLOAD_PLEASE_WAIT);
-        ADControl.CreateOfferwallPlacement();
-        TellWhatWasLost(SetStateNetworkStatusCheck);
     }
 
     // A damaged file with no good copy left cannot be helped, but the player hears of it once, rather than meeting a stranger's
@@ -172,6 +178,7 @@ public sealed partial class TitleScene : Scene
     {
         SetState(STATE.SelectLanguage);
         LocaleControl.LanguageCode = LanguageConvert.ConvertLanguage(Device.Language);
+        ShowLoadingTexts();
         SetStateIntro();
     }
 
