@@ -44,14 +44,18 @@ public sealed class EachArtist : Component
 
     public void UpdateTicketCount(string? text) => ticketCount?.Text = text;
 
-    /// <summary>The name has its real width one frame after its text.</summary>
+    /// <summary>
+    /// The name has its real width one frame after its text. The part begins a gap after the name's right edge, wherever each label's
+    /// pivot lies.
+    /// </summary>
     IEnumerator PlaceAfterName()
     {
         yield return null;
         if (artistName.OrNull() is not { } name || posName.OrNull() is not { } position)
             yield break;
         var at = position.Transform.LocalPosition;
-        position.Transform.LocalPosition = at with { X = name.Transform.LocalPosition.X + name.Transform.Width + PositionGap };
+        var nameEnd = name.Transform.LocalPosition.X + name.Transform.Rect.Max.X;
+        position.Transform.LocalPosition = at with { X = nameEnd + PositionGap - position.Transform.Rect.Min.X };
     }
 
     protected override void OnDestroyed() => nameImage.OrNull()?.Texture = null;
