@@ -15,7 +15,7 @@ static class DialogSamples
     [Sample(System + "Popup_Notice_2Btn")]
     static void LongQuestion(Popup popup) => popup.Open(new()
     {
-        title = "Before you go on stage",
+        title = LocaleControl.GetString(LocaleCodes.STARPASS_HELP_TITLE),
         message = string.Join("\n", Enumerable.Range(0, 24).Select(_ => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount))),
         btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_INFO_OK),
         btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL),
@@ -40,24 +40,36 @@ static class DialogSamples
             btnOkText = "EXIT",
         });
 
+    // A new player's stage name, as the sign-up asks it, with a name that is one letter short.
     [Sample(System + "Popup_Input_1Btn")]
-    [Sample(System + "Popup_Input_2Btn")]
     static void Nickname(Popup popup) => popup.Open(new InputPopup.Params
     {
-        title = LocaleControl.GetString(LocaleCodes.LEAVE_GUEST_POP_TEXT_NICKEXAMPLE),
-        message = "What shall the crowd call you?",
+        icon = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_MSG),
+        defaultInputValues = [new() { text = "N", placeHolder = LocaleControl.GetString(LocaleCodes.EXAMPLE_TEXT_NICKNAME) }],
+        verify = LocaleControl.GetString(LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID),
+        btnOkText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1),
+    });
+
+    // A new stage name, as the profile asks it.
+    [Sample(System + "Popup_Input_2Btn")]
+    static void NewNickname(Popup popup) => popup.Open(new InputPopup.Params
+    {
+        icon = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_TITLE),
+        message = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_MSG),
         defaultInputValues = [new() { text = "Nightowl" }],
-        verify = "2 to 12 letters or digits",
-        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1),
-        btnCancelText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN2),
+        btnOkText = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_BTN1),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_BTN2),
     });
 
     [Sample(System + "Popup_Gauge")]
     static void Downloading(Popup popup) => popup.Open(new GaugePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.INSTALL_MUSIC_POP_TITLE),
-        message = "Paper Comet: 1.2 MB of 1.9 MB",
-        btnCancelText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN2),
+        message = 0.63f.ToString("P", CultureInfo.InvariantCulture),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.INSTALL_MUSIC_POP_BTN2),
         progressCallback = _ => 0.63f,
         delegateTipMessage = () => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount),
     });
@@ -77,11 +89,10 @@ static class DialogSamples
     [Sample(Custom + "Popup_1Text_3Btn")]
     static void ThreeAnswers(Popup popup) => popup.Open(new ThreeButtonConfirmPopup.Params
     {
-        title = "Stronger cards",
-        message = "You have stronger cards for Halcyon Five. Equip them?",
-        btnCancelText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_KEEP),
-        CenterButtonText = "By theme",
-        btnOkText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_EQUIP),
+        message = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_MSG),
+        btnCancelText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_BACK),
+        CenterButtonText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_EQUIP),
+        btnOkText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_KEEP),
     });
 
     [Sample(Custom + "Popup_Exit")]
@@ -137,7 +148,8 @@ static class DialogSamples
     });
 
     [Sample(Toast.TemplatePath)]
-    static void Message(SceneObject toast) => toast.GetComponentInChildren<Label>()!.Text = "Paper Comet was added to your favourites.";
+    static void Message(SceneObject toast) => toast.GetComponentInChildren<Label>()!.Text =
+        LocaleControl.GetString(LocaleCodes.STARPASS_NOTHING_TO_CLAIM);
 
     [Sample(LoadingIndicator.TemplatePath)]
     static void Busy(LoadingIndicator indicator) => LoadingIndicator.Active();
