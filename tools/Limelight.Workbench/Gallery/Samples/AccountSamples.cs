@@ -158,8 +158,9 @@ static class AccountSamples
     [Sample(Custom + "Popup_Event_SelectGroup")]
     static void EventGroups(ChangeEventSelectGroupPopup popup) => popup.Open(new ChangeEventSelectGroupPopup.Params
     {
-        title = "Pick your group",
-        eventSelectDesc = "Choose the group whose card you'd like. You can also decide later from your post box.",
+        // The choice card's own name and description, as the game gives them.
+        title = EventSelectCardControl.Find(1)?.Name,
+        eventSelectDesc = EventSelectCardControl.Find(1)?.Description,
         itemCount = 3,
         createItemCallback = (_, index, item) => GroupCell(item, index + 1),
     });

@@ -12,8 +12,8 @@ static class CardGetSamples
         var cards = CardControl.Map.Values.Where(card => !card.IsMaterial).Take(count).ToList();
         return new()
         {
-            title = "Starter pack",
-            message = "Five new cards have joined your collection.",
+            title = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
             btnOkText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1),
             btnNextText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN2),
             btnEquipText = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN3),
