@@ -84,9 +84,13 @@ static class SongSelectSamples
         {
             title = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
-            tabList = new() { [1] = "Photos", [2] = "Videos", [MusicInfoAssist.MUSIC_INFO_TAB_CODE] = "Song info" },
+            // The song's own tabs, as the content names them, and the song's info last; the second tab holds nothing yet.
+            tabList = [],
             tabActiveList = [true, false, true],
         };
+        foreach (var tab in MusicContentsTabDataControl.Find(PaperComet) ?? [])
+            p.tabList[tab.Code] = tab.TabName;
+        p.tabList[MusicInfoAssist.MUSIC_INFO_TAB_CODE] = LocalePopupControl.Find(PopupCodes.MUSIC_INFO_POPUP)?.Title ?? "";
         MusicInfoSheet.Fill(p, MusicControl.GetData(PaperComet)!);
         popup.Open(p, null, loaded =>
         {
@@ -99,7 +103,7 @@ static class SongSelectSamples
     static void Mission(Popup popup) => popup.Open(new MusicInfoMissionDescPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_NOTICE_POPUP_TITLE),
-        messageList = ["Clear Paper Comet on Hard 20 times.", MusicInfoMissionDescAssist.Progress(1234, 2000),
+        messageList = [MusicContentsDataControl.Find(1)?.MissionDesc, MusicInfoMissionDescAssist.Progress(1234, 2000),
             LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_DESC_CONTENT_UNLOCK)],
         btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
         gaugeValue = MusicInfoMissionDescAssist.GaugeValue(1234, 2000),
