@@ -72,13 +72,13 @@ public static partial class SystemControl
 
     // How many of the opening steps have run; -1 while the game is closed.
     static int stepsOpened = -1;
-    static bool isFirstSceneShown;
+    static int framesOfFirstScene;
 
     /// <summary>Opens what the first scene needs; <see cref="Update"/> opens the rest over the next frames.</summary>
     public static void Open()
     {
         Close();
-        (stepsOpened, isFirstSceneShown) = (0, false);
+        (stepsOpened, framesOfFirstScene) = (0, 0);
 
         // Until the first scene lies over it, the title's movie would flash its picture before the logos.
         VideoControl.Instance?.HideDisplay();
@@ -149,17 +149,18 @@ public static partial class SystemControl
     internal static void StorePlayTime() =>
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
 
-    // No step is taken while the first scene loads, nor in the frame after, so that its first frame is shown before any of them: a
-    // window may have drawn the frame that loaded it before it could show it. The built-in texts, whose parsing is the longest step,
-    // are read on a worker from that frame on, not beside the window's making.
+    // No step is taken while the first scene loads, nor in the two frames after, so that its first frame is shown before any of them:
+    // a window may have drawn the frame that loaded it before it could show it. The built-in texts, whose parsing is the longest step,
+    // are read on a worker from the second frame on, neither beside the window's making nor in the first frame.
     static void OpenNextStep()
     {
+        const int FramesBeforeSteps = 2;
         if (SceneControl.IsSceneChanging)
-            isFirstSceneShown = false;
-        else if (!isFirstSceneShown)
+            framesOfFirstScene = 0;
+        else if (framesOfFirstScene < FramesBeforeSteps)
         {
-            isFirstSceneShown = true;
-            LocaleControl.ReadBuiltInAhead();
+            if (++framesOfFirstScene == FramesBeforeSteps)
+                LocaleControl.ReadBuiltInAhead();
         }
         else
         {
