@@ -233,7 +233,10 @@ public sealed class BattleServerTests : ServerTest
                 WaitReally(() => matched.Count > 0, beat: PVPMatchServer.HeartBeat);
                 PVPMatchServer.Disconnect();
                 PVPGameServer.Connect(matched[0]);
-                WaitReally(() => PVPGameServer.EnemyInfo is not null, beat: () => { });
+                // Once connected the game beats while it waits for the players, and a refusal on the way ends the wait with its reason.
+                WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
+                WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
+                Assert.True(rejects.Count == 0, $"Refused before the cut: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
                 if (stage is "play" or "restart")
                     WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
                 if (stage == "restart")
