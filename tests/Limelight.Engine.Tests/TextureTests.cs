@@ -60,6 +60,18 @@ public class TextureTests : IDisposable
         Assert.Equal(new Color32(0, 255, 0, 255), texture.GetPixel(200, 200));
     }
 
+    // Drawn at a fifth of its size, a picture shows its quarter-sized copy, made from its halved one: only the quarter reaches the card,
+    // so the other two let go of their pixels, and make them again when read.
+    [Fact]
+    public void A_picture_shown_small_keeps_the_pixels_of_the_copy_that_is_drawn_alone()
+    {
+        var texture = Decoded();
+        var quarter = texture.Reduced(0.2f);
+
+        Assert.Equal((Side / 4, false, false, true), (quarter.Width, texture.HoldsPixels, texture.Reduced(0.4f).HoldsPixels, quarter.HoldsPixels));
+        Assert.Equal(Pixels(Drawn()), Pixels(texture));
+    }
+
     // A soft picture is rasterised no larger than its root allows, and drawn stretched; a small one is made at its own size.
     [Theory]
     [InlineData("", 8f, 1024)]

@@ -133,7 +133,13 @@ public sealed partial class Texture : Asset
     {
         var texture = this;
         for (; pixelsPerTexel < 0.5f && texture is { IsReleased: false, Width: >= 16, Height: >= 16 }; pixelsPerTexel *= 2)
-            texture = texture.halved ??= texture.Halved();
+        {
+            var smaller = texture.halved ??= texture.Halved();
+            // Only the smallest copy is drawn. A larger one never reaches the graphics card, which would have let go of its pixels, and
+            // a card picture shown small would keep all of them for as long as it lives.
+            texture.LetGoOfPixels();
+            texture = smaller;
+        }
         return texture;
     }
 
