@@ -18,10 +18,11 @@ public sealed class EntryView : SceneView
 
     internal RawImage background = null!;
     internal Animation studio = null!, partner = null!;
-    internal SceneObject halo = null!;
+    internal Image halo = null!;
 
     [NonSerialized] Routine? logos;
     [NonSerialized] bool isPlaying;
+    [NonSerialized] float haloAge = -1;
 
     /// <summary>True restarts the logos from the studio's. Reads true while either is shown.</summary>
     public bool Play
@@ -40,12 +41,16 @@ public sealed class EntryView : SceneView
 
     public RawImage Background => background;
 
-    // The first frame shows the dark hall alone, at once; its light follows as soon as the drawing libraries, which load beside the
+    // The first frame shows the dark hall alone, at once; its light fades in as soon as the drawing libraries, which load beside the
     // first frames, can draw it, well before the first logo.
     protected override void Tick()
     {
-        if (!halo.ActiveSelf && DrawingLibraries.IsReady)
-            halo.SetActive(true);
+        const float FadeIn = 0.3f;
+        if (haloAge >= FadeIn || !DrawingLibraries.IsReady)
+            return;
+        haloAge = haloAge < 0 ? 0 : haloAge + Clock.UnscaledDeltaTime;
+        halo.Alpha = MathF.Min(haloAge / FadeIn, 1);
+        halo.SceneObject.SetActive(true);
     }
 
     IEnumerator PlayLogos()
