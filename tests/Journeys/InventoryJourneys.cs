@@ -8,6 +8,23 @@ public class InventoryJourneys
     const int HalcyonFive = 1;
     const short ThemeChanger = 1;
 
+    // A failure notice's way back to the title may come while the inventory still opens; the end of its pictures' load finds no scene.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void The_game_started_again_while_the_inventory_opens_reaches_the_title(int frames) => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Tap(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT);
+        game.Step(frames);
+        SystemControl.Reset();
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.Wait(3);
+    });
+
     [Fact]
     public void The_best_team_is_worn_and_song_select_shows_the_higher_grade_bonus() => Journey.Run(game =>
     {

@@ -175,7 +175,9 @@ public sealed partial class InventoryScene : Scene
         AssetControl.PreloadTexture(paths.Select(path => (WWWFile.DownloadPath?)path), () =>
         {
             LoadingIndicator.Complete();
-            SetStateWaitDone();
+            // A failure notice's way back to the title may have taken the scene down while its pictures loaded.
+            if (!Restart.IsRestarting && sceneView.CardView.Scroller.IsAlive())
+                SetStateWaitDone();
         });
     }
 
