@@ -46,7 +46,7 @@ public sealed class Launch : IDisposable
     /// is open, and the window shows it as its first frame after the backdrop. The server is not started with them: beside the
     /// window's making it would hold the window up, and the first scene does not need it. Start it once a frame has been shown.
     /// </summary>
-    public (Action Start, Func<bool> IsReady) FirstFrames =>
+    public static (Action Start, Func<bool> IsReady) FirstFrames =>
         (BootGame, () => SceneControl.SceneInstance is not null && !SceneControl.IsSceneChanging);
 
     static void BootGame()

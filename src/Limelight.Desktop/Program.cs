@@ -39,8 +39,9 @@ static void Play(LaunchOptions options)
             Console.Error.WriteLine($"{kind}: {(kind == LogKind.Exception ? stack : message)}");
     };
 
-    using var launch = new Launch(options);
-    using var window = new WindowHost("Limelight", options.Size, firstFrames: launch.FirstFrames);
+    using var launching = new BackgroundLaunch(options);
+    using var window = new WindowHost("Limelight", options.Size, firstFrames: Launch.FirstFrames, videoStarted: launching.Wait);
+    var launch = launching.Launch;
     window.FrameShown += launch.StartServer;
     window.FrameShown += launch.ThrowIfServerFailed;
     window.FrameShown += () => launch.TakeServerRecovery(recovery => MessageBox.Show("Limelight", recovery, isError: false));

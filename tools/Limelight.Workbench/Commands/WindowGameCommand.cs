@@ -53,8 +53,9 @@ sealed class WindowGameCommand : IWorkbenchCommand
                 Console.Error.WriteLine($"{kind}: {(kind == LogKind.Exception ? stack : message)}");
         };
 
-        using var launch = new Launch(options);
-        using var window = new WindowHost("Limelight", options.Size, firstFrames: launch.FirstFrames);
+        using var launching = new BackgroundLaunch(options);
+        using var window = new WindowHost("Limelight", options.Size, firstFrames: Launch.FirstFrames, videoStarted: launching.Wait);
+        var launch = launching.Launch;
         new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
         window.FrameShown += launch.StartServer;
         window.FrameShown += launch.ThrowIfServerFailed;

@@ -81,9 +81,10 @@ sealed class WindowStartCommand : IWorkbenchCommand
 
     static void ShowGame(long start, string folder)
     {
-        using var launch = new Launch(new LaunchOptions { DataDirectory = folder });
-        using var window = new WindowHost("Limelight", firstShown: () => Report(start), firstFrames: launch.FirstFrames);
-        window.FrameShown += launch.StartServer;
+        using var launching = new BackgroundLaunch(new LaunchOptions { DataDirectory = folder });
+        using var window = new WindowHost("Limelight", firstShown: () => Report(start), firstFrames: Launch.FirstFrames,
+            videoStarted: launching.Wait);
+        window.FrameShown += launching.Launch.StartServer;
         window.FrameShown += () =>
         {
             if (SceneControl.SceneId != SCENE_TYPE.Entry || SceneControl.IsSceneChanging || Runtime.IsQuitRequested)

@@ -36,13 +36,19 @@ public sealed unsafe partial class WindowHost : IDisposable
     /// known, and draws them without showing them, until <c>IsReady</c> says that the first of them can be shown. The window shows it
     /// as its first frame after the backdrop, or in its place, and only then prepares its drawing and opens the sound.
     /// </param>
+    /// <param name="videoStarted">
+    /// Called once the video has started, before the window is made and before the game's first frames start: what is set up beside
+    /// the video's start, such as the data folder, is waited for there, and what it throws is thrown before any window shows.
+    /// </param>
     /// <exception cref="NoDisplayException"/>
     public WindowHost(string title, (int Width, int Height)? size = null, Action? firstShown = null,
-        (Action Start, Func<bool> IsReady)? firstFrames = null)
+        (Action Start, Func<bool> IsReady)? firstFrames = null, Action? videoStarted = null)
     {
         // Before the graphics driver's threads start and allocate.
         Memory.KeepNativeHeapSmall();
         Texture.LetsGoOfPixels = true;
+        StartVideo(title);
+        videoStarted?.Invoke();
         var ahead = firstFrames is { } frames ? RunAhead(frames.Start, frames.IsReady) : null;
         try
         {
@@ -148,7 +154,8 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     static SDL_Window* MakeWindow(string title, (int Width, int Height)? size)
     {
-        StartVideo(title);
+        // Before the graphics driver loads, which is with the window.
+        ShaderCache.PointInto(DataFolder.Root);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
 
@@ -164,7 +171,6 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     static void StartVideo(string title)
     {
-        ShaderCache.PointInto(DataFolder.Root);
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
