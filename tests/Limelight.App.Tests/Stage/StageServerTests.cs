@@ -135,12 +135,7 @@ public sealed class StageServerTests : ServerTest
     [Fact]
     public void The_first_clear_of_a_song_offers_a_card_that_is_claimed_once()
     {
-        Start(headphones: 5);
-        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
-        Play(score: 500_000, superPerfect: 100, perfect: 0, good: 0, miss: 0);
-        Complete();
-
-        Assert.True(UserControl.HasFirstClearReward);
+        ClearASongForTheFirstTime();
         var holder = UserControl.CardRefreshControl!;
         var cards = OnServer(call => call.State<OwnedCards>().Cards.Count);
         var granted = OnServer(call => GameCommands.GetGotchaCard(call, holder.GotchaCardObjectID));
@@ -151,16 +146,22 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(cards + 1, OnServer(call => call.State<OwnedCards>().Cards.Count));
     }
 
-    // The star league's reply is its grant alone, with no first-clear card: a card that an earlier play offered is not offered again,
-    // where claiming it a second time would be refused.
-    [Fact]
-    public void A_star_league_play_after_a_first_clear_offers_no_card()
+    // A song played and completed for the first time, whose result offers a first clear's card.
+    void ClearASongForTheFirstTime()
     {
         Start(headphones: 5);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         Play(score: 500_000, superPerfect: 100, perfect: 0, good: 0, miss: 0);
         Complete();
         Assert.True(UserControl.HasFirstClearReward);
+    }
+
+    // The star league's reply is its grant alone, with no first-clear card: a card that an earlier play offered is not offered again,
+    // where claiming it a second time would be refused.
+    [Fact]
+    public void A_star_league_play_after_a_first_clear_offers_no_card()
+    {
+        ClearASongForTheFirstTime();
 
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Limelight;
         var today = OnServer(call => LeagueWeeks.DayOf(call.Now));
