@@ -65,4 +65,43 @@ public class ProfileJourneys
             Assert.Equal(2002, UserControl.ProfileCode);
             Assert.True(UserControl.IsOwnProfile(2002));
         });
+
+    // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the
+    // song played most this week, and the lobby stage that the player chose when they started.
+    [Fact]
+    public void A_player_of_three_plays_and_a_check_in_sees_3_and_1_on_their_profile() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+        game.ChooseSong("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.StartWithDownload();
+        for (var play = 1; play <= 3; play++)
+        {
+            game.WaitForPlay();
+            game.PlayByKeys();
+            game.WaitUntil(() =>
+            {
+                if (game.Sees("Stage reward"))
+                    return true;
+                game.AnswerResultPopup();
+                return false;
+            }, 120, "the stage's reward");
+            game.Tap("Ok");
+            game.Tap(play < 3 ? LocaleCodes.RESULT_RETRY : LocaleCodes.RESULT_LOBBY);
+        }
+        game.WaitForLobbyHub();
+
+        game.Tap("Info");
+        var info = game.WaitFor<InfoPopup>();
+        game.WaitFor<InfoBasicView>();
+        Assert.Equal(LobbyBgDataControl.Find(UserControl.MyLobbySlide[0])!.BgImageLarge, InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
+        Assert.False(game.Sees(Target.Containing("No lobby stage yet")));
+        game.Tap(((Target)"Next").In(info));
+        var numbers = game.WaitFor<InfoStatisticsView>();
+        game.Screenshot("/tmp/profile-numbers.png");
+        Assert.Equal(("3", "1"), (numbers.monthPlayCount.Text, numbers.monthAttendCount.Text));
+        Assert.Equal("3", numbers.mostPlayCount.Text);
+        Assert.Equal("Paper Comet", InfoAssist.Instance.InfoStatisticsParams!.mostPlayMusicName);
+    });
 }

@@ -3,7 +3,7 @@ using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 
-// The statistics of a player's profile page, worked out from their records and plays.
+// The statistics of a player's profile page, worked out from their records, plays and check-ins of the week and the month.
 public static partial class AccountCommands
 {
     public static List<StatisticsInfo> GetStatistics(Call call, long targetUserObjectID)
@@ -11,33 +11,50 @@ public static partial class AccountCommands
         call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
         var target = call.For(targetUserObjectID);
         var records = SongRecords.Of(target);
-        var chosen = target.State<ChosenStatistics>().Targets;
-        var best = records.Songs.Values.MaxBy(record => record.highscore);
-        var plays = target.State<Favourites>().Plays;
-        var mostPlayed = plays.Count > 0 ? plays.MaxBy(play => play.Value) : default;
+        var chosen = target.State<ChosenStatistics>();
+        var (week, month) = (ProfileTally.Week(target), ProfileTally.Month(target));
+        var best = week.BestScores.Count > 0 ? week.BestScores.MaxBy(song => song.Value) : default;
+        var mostPlayed = week.SongPlays.Count > 0 ? week.SongPlays.MaxBy(song => song.Value) : default;
         int qualified = records.Songs.Values.Count(record =>
             record.highscore >= (call.Tables.Find<MusicData>(record.musicID)?.myrecordQualifyingScore ?? int.MaxValue));
-        return
+        int checkedIn = target.State<MonthState>(ProfileTally.MonthKey(call.Now)).Taken.Count(taken => taken);
+        var (weekEnd, monthEnd) = (LeagueWeeks.EndMs(LeagueWeeks.Of(call.Now)),
+            ServerClock.ToMs(new DateTime(call.Now.Year, call.Now.Month, 1).AddMonths(1)));
+        List<StatisticsInfo> list =
         [
-            Entry(StatisticsInfoType.WeeklyBestScoreMusic, best is { highscore: > 0 } ? $"{best.musicID}" : "", best?.highscore ?? 0),
-            Entry(StatisticsInfoType.WeeklyMostPlayMusic, mostPlayed.Value > 0 ? $"{mostPlayed.Key}" : "", mostPlayed.Value),
+            Entry(StatisticsInfoType.WeeklyBestScoreMusic, best.Value > 0 ? $"{best.Key}" : "", best.Value, weekEnd),
+            Entry(StatisticsInfoType.WeeklyMostPlayMusic, mostPlayed.Value > 0 ? $"{mostPlayed.Key}" : "", mostPlayed.Value, weekEnd),
+            Entry(StatisticsInfoType.MonthlyAllSuperPerpectMusicCount, "", month.AllSuperPerfect.Count, monthEnd),
+            Entry(StatisticsInfoType.MonthlyPlayCount, "", month.Plays, monthEnd),
             Entry(StatisticsInfoType.MonthlyMyRecordCount,
-                chosen.GetValueOrDefault(StatisticsInfoType.MonthlyMyRecordCount) ?? "", qualified),
+                chosen.Targets.GetValueOrDefault(StatisticsInfoType.MonthlyMyRecordCount) ?? "", qualified, monthEnd),
+            Entry(StatisticsInfoType.MonthlyAttendanceCount, "", checkedIn, monthEnd),
         ];
+        // What the game itself works out, the week's star card and the best card book, is handed back as it was told.
+        if (week.Limelight is { } limelight)
+            list.Add(Entry(StatisticsInfoType.WeeklyLimelight, limelight.Card, limelight.Score, weekEnd));
+        if (chosen.Values.TryGetValue(StatisticsInfoType.BestCardbook, out int bestCardbook))
+            list.Add(Entry(StatisticsInfoType.BestCardbook, "", bestCardbook, 0));
+        return list;
     }
 
-    /// <summary>Remembers which record the player shows for a statistic.</summary>
+    /// <summary>Remembers which record the player shows for a statistic, and the value that the game worked out for it.</summary>
     public static void SetStatistics(Call call, StatisticsInfoType type, string? target, int value)
     {
         call.Require(Enum.IsDefined(type), ResponseCode.WRONG_MYINFO_TYPE);
-        call.State<ChosenStatistics>().Targets[type] = target ?? "";
+        var chosen = call.State<ChosenStatistics>();
+        if (type == StatisticsInfoType.WeeklyLimelight)
+            ProfileTally.Week(call).Limelight = new() { Card = target ?? "", Score = value };
+        else
+            (chosen.Targets[type], chosen.Values[type]) = (target ?? "", value);
     }
 
-    static StatisticsInfo Entry(StatisticsInfoType type, string target, int value) =>
-        new() { category = 0, type = (short)type, target = target, value = value, updatedAt = 0, endAt = 0 };
+    static StatisticsInfo Entry(StatisticsInfoType type, string target, int value, long endAt) =>
+        new() { category = 0, type = (short)type, target = target, value = value, updatedAt = 0, endAt = endAt };
 
     sealed class ChosenStatistics
     {
         public Dictionary<StatisticsInfoType, string?> Targets { get; set; } = [];
+        public Dictionary<StatisticsInfoType, int> Values { get; set; } = [];
     }
 }

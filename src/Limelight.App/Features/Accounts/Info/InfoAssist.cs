@@ -53,11 +53,12 @@ public sealed partial class InfoAssist
     {
         (ranking, arenaRanking, isChangeScene, completeCallback) = (LeagueControl.MyRanking, ArenaControl.MyRanking, false, callback);
         LoadingIndicator.Active();
-        UserControl.GetMyStatistics(_ => CoroutineTaskManager.AddTask(FetchBackground(() =>
+        // The profile card is the server's, which keeps its lobby stage in step with the lobby, so it is read afresh each time.
+        UserControl.GetMyInfo(_ => UserControl.GetMyStatistics(_ => CoroutineTaskManager.AddTask(FetchBackground(() =>
         {
             LoadingIndicator.Complete();
             ViewControl.OpenPopup<InfoPopup>(MakeParams(), (_, _) => OnClosed(), OnLoaded);
-        })));
+        }))));
     }
 
     internal InfoPopup.Params MakeParams() => new()
