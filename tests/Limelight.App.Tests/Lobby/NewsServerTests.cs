@@ -28,4 +28,20 @@ public sealed class NewsServerTests : ServerTest
         }
         Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));
     }
+
+    // What's on and the missions screen both give an event's end: a banner of an event, which shows the event's picture, runs in the
+    // event's own window, so the two agree.
+    [Fact]
+    public void An_events_banner_runs_as_long_as_the_event()
+    {
+        SignIn();
+        var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
+        var events = OnServer(call => call.Tables.Rows<EventManagementData>().ToList());
+
+        var shown = news.Select(banner => (banner, ofEvent: events.FirstOrDefault(row => row.eventImageMain == banner.image)))
+            .Where(pair => pair.ofEvent is not null).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var (banner, ofEvent) in shown)
+            Assert.Equal((ofEvent!.timeStartAt, ofEvent.timeEndAt), (banner.timeStartAt, banner.timeEndAt));
+    }
 }
