@@ -111,4 +111,61 @@ public class ChoiceMailJourneys
         game.WaitFor(LocaleCodes.SELECT_REWARD_TITLE);
         Assert.True(UserControl.IsOwnProfile(SennaEncore));
     });
+
+    /// <summary>An event mission's reward is a card of one's choice: the claim says where to choose it, and the post box keeps it until then.</summary>
+    [Fact]
+    public void An_event_card_choice_earned_by_a_mission_is_made_from_the_post_box() => Journey.Run(game =>
+    {
+        const short VelvetStaticSong = 2;
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+        {
+            for (var song = 0; song < 8; song++)
+                call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, VelvetStaticSong, Difficult.NORMAL, 500_000));
+        });
+        game.Expect(EventMissionControl.GetEventMissionList, "the event missions");
+        game.Tap(LocaleCodes.LOBBY_MISSION_BUTTON_TEXT);
+        var missions = game.WaitFor<MissionPopup>();
+        game.WaitUntil(() => missions.Items.Count > 0, what: "the mission rows");
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        game.Tap(((Target)"Banner").In(missions.EventItems[0]));
+        var detail = game.WaitFor<MissionEventDetailPopup>();
+        game.Tap(((Target)"2").In(detail));
+        game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
+        game.Tap(((Target)"Receive").In(detail.Rows[1]));
+        game.WaitFor(LocaleCodes.EVENTSELECTCARD_GUIDE);
+        game.WaitFor(Target.Containing("A Velvet Static card of your choice"));
+        game.Screenshot("/tmp/choice-event-claimed.png");
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the missions again");
+        var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages
+            .Single(message => message.provideItem == PaymentCategory.EVENT_SELECT_CARD).objectID);
+        game.Back();
+        game.WaitUntil(() => !detail.IsOpened, what: "the missions to close");
+        game.Back();
+        game.WaitForLobbyHub();
+
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitFor(Target.Containing("S event card of your choice ×1").In(list));
+        var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
+        game.Tap(row.ReceiveButton);
+        game.Tap("Velvet Static");
+        var chooser = game.WaitFor<EventSelectCardPopup>();
+        game.WaitUntil(() => chooser.Rows.Count > 0 && !LoadingIndicator.IsActive, what: "the group's cards");
+        game.WaitFor(((Target)"A Velvet Static card of your choice").In(chooser));
+        game.Screenshot("/tmp/choice-event-chooser.png");
+        var chosen = chooser.Rows[0].Items[0].CardCode;
+        Assert.Equal(2, CardControl.Find(chosen)!.GroupCode);
+        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardEventView>()?.CardCode == chosen));
+        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
+        game.TakeReward();
+        game.WaitUntil(() => !chooser.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
+        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            game.Tap(((Target)"Ok").In(gradeUp));
+        game.WaitUntil(() => !chooser.IsOpened && list.IsOpened && MessageControl.Find(mail) is null, 60, "the post box without the mail");
+        var card = game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Last());
+        Assert.Equal((chosen, CardGrade.S), (card.cardID, card.grade));
+    });
 }

@@ -230,9 +230,12 @@ public class StoreJourneys
         Assert.Equal((0, false), ChoiceOnServer(game));
     });
 
-    /// <summary>A card looked at and put back, then Later: the choice is claimed without a card, and the server keeps it owed.</summary>
+    /// <summary>
+    /// A card looked at and put back, then Later: the choice is paid for and waits in the post box, where it is still after a restart,
+    /// and taking its mail brings the same choice back.
+    /// </summary>
     [Fact]
-    public void A_card_choice_put_off_for_later_stays_owed_on_the_server() => Journey.Run(game =>
+    public void A_card_choice_put_off_for_later_waits_in_the_post_box_and_is_made_there_after_a_restart() => Journey.Run(game =>
     {
         var (store, choice) = FillTheCardChoice(game);
         var cards = InventoryControl.CardMapCount;
@@ -244,10 +247,34 @@ public class StoreJourneys
         game.WaitUntil(() => choice.IsListShown, what: "the list again");
         game.Tap(((Target)"Later").In(choice));
         game.WaitUntil(() => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, 60, "the store again");
-
         Assert.Equal(cards, InventoryControl.CardMapCount);
-        Assert.Equal((0, true), ChoiceOnServer(game));
-        Assert.Single(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Owed));
+        Assert.Equal((0, false), ChoiceOnServer(game));
+        var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PostBoxState>().Messages
+            .Single(message => message.provideItem == PaymentCategory.LIMITED_CARD_SELECT).objectID);
+
+        game.Restart();
+        game.EnterLobbyAgain();
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
+        game.WaitFor(Target.Containing("S card of your choice ×1").In(list));
+        game.Screenshot("/tmp/choice-mail-row.png");
+        game.Tap(row.ReceiveButton);
+        choice = game.WaitFor<PointRewardCardSelectPopup>();
+        game.WaitUntil(() => choice.Rows.Count == 2 && !LoadingIndicator.IsActive, what: "the themes");
+        var chosen = choice.Rows[0].ItemList[0].CardCode;
+        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
+        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
+        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
+        game.TakeReward();
+        game.WaitUntil(() => !choice.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
+        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            game.Tap(((Target)"Ok").In(gradeUp));
+        game.WaitUntil(() => !choice.IsOpened && list.IsOpened && MessageControl.Find(mail) is null, 60, "the post box without the mail");
+
+        Assert.Equal(cards + 1, InventoryControl.CardMapCount);
+        var card = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Last());
+        Assert.Equal((chosen, CardGrade.S), (card.cardID, card.grade));
     });
 
     /// <summary>The gauges' buttons tell how points are earned and what each reward gives, and the store comes back after each.</summary>

@@ -13,6 +13,8 @@ public static partial class PostBoxCommands
         var message = Find(call, messageObjectID);
         if (IsChooseOne(message.provideItem))
             return TakeChoice(call, message, code);
+        if (IsCardChoice(message.provideItem))
+            return TakeCardChoice(call, message, code);
         call.Require(message.provideItem is PaymentCategory.SELECT_CARD or PaymentCategory.SELECT_CARD_SELECTED, ResponseCode.NOT_EXIST_PRODUCT);
         var gradeCode = int.TryParse(message.provideItemSub, NumberStyles.Integer, CultureInfo.InvariantCulture, out var sub) ? sub : 0;
         var ticket = SelectTickets.Find(call, PaymentCategory.SELECT_CARD, gradeCode);

@@ -24,7 +24,9 @@ public static partial class PostBoxCommands
     {
         var message = Find(call, messageObjectID);
         call.Require(message.provideItem is not null && message.quantity is not null, ResponseCode.NOT_EXIST_PRODUCT);
-        return IsChooseOne(message.provideItem) ? OfferChoice(call, message) : Take(call, message);
+        return IsChooseOne(message.provideItem) ? OfferChoice(call, message)
+            : IsCardChoice(message.provideItem) ? OfferCardChoice(call, message)
+            : Take(call, message);
     }
 
     /// <summary>Takes every attachment that needs no choice; the others stay in the box.</summary>

@@ -6,4 +6,7 @@ namespace Limelight.LocalServer;
 public sealed class PostBoxState
 {
     public List<Message> Messages { get; set; } = [];
+
+    /// <summary>The item that each card choice's mail stands for, by the mail's id: the mail itself names only the kind.</summary>
+    public Dictionary<long, int> CardChoices { get; set; } = [];
 }

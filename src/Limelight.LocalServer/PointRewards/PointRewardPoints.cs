@@ -8,13 +8,13 @@ namespace Limelight.LocalServer;
 /// <summary>
 /// The points that a player's diamond purchases earn towards each point reward whose window holds now, one point a diamond. A
 /// reward is ready once its points reach its target; taking it spends the target, so that points beyond it carry over. A reward that
-/// lets the player choose a card from its themes gives the card chosen; put off without a choice, it stays ready until one is made.
+/// lets the player choose a card from its themes gives the card chosen; put off without a choice, it waits in the post box.
 /// </summary>
 public sealed class PointRewardPoints
 {
     public Dictionary<short, int> Points { get; set; } = [];
 
-    /// <summary>The card choices that have been paid for with points and not yet made.</summary>
+    /// <summary>Card choices paid for and not yet made, as an earlier version kept them; they are now kept in the post box.</summary>
     public List<short> Owed { get; set; } = [];
 
     /// <summary>A point reward row with the item that its reward stands for.</summary>
@@ -46,7 +46,10 @@ public sealed class PointRewardPoints
         })];
     }
 
-    /// <param name="cardCode">The card chosen from a card choice's themes; without one the choice waits.</param>
+    /// <param name="cardCode">
+    /// The card chosen from a card choice's themes. Without one the choice is paid for and put in the post box, where it waits until a
+    /// card is chosen. A reward whose cards would not fit the inventory is refused before anything is spent.
+    /// </param>
     public static List<RecentProvide> Take(Call call, short code, int? cardCode)
     {
         var row = Running(call).FirstOrDefault(row => row.code == code);
@@ -55,22 +58,31 @@ public sealed class PointRewardPoints
         var item = ProvidableItem.Get(call, row!.item);
         if (item.category != PaymentCategory.LIMITED_CARD_SELECT)
         {
+            if (item.odds is not null)
+                CardPacks.RequireRoom(call, row.quantity);
             Spend(call, state, row);
             return Grants.Give(call, item, row.quantity, Tag);
         }
-        if (!state.Owed.Contains(code))
-        {
-            Spend(call, state, row);
-            state.Owed.Add(code);
-        }
         if (cardCode is not { } chosen)
+        {
+            PayForChoice(call, state, row);
+            PostBoxCommands.SendCardChoice(call, item, ChoiceSubject, ChoiceText);
             return [];
+        }
         var card = call.Tables.Find<CardData>(chosen);
         call.Require(card is not null && item.themes?.Contains(card.theme) == true, ResponseCode.NOT_EXIST_PRODUCT);
-        state.Owed.Remove(code);
+        CardPacks.RequireRoom(call, row.quantity);
+        PayForChoice(call, state, row);
         var given = ProvidableItem.Of(call, PaymentCategory.LIMITED_CARD_SELECT_USE, chosen).OfGrade((CardGrade)item.target);
         given = given with { level = item.level };
         return Grants.Give(call, given, row.quantity, Tag);
+    }
+
+    /// <summary>A choice that an earlier version kept owed here is already paid for.</summary>
+    static void PayForChoice(Call call, PointRewardPoints state, Row row)
+    {
+        if (!state.Owed.Remove(row.code))
+            Spend(call, state, row);
     }
 
     static void Spend(Call call, PointRewardPoints state, Row row)
@@ -80,6 +92,7 @@ public sealed class PointRewardPoints
     }
 
     const string Tag = "pointReward";
+    const string ChoiceSubject = "A card of your choice", ChoiceText = "Your point reward is waiting: open it to choose your card.";
 
     [On]
     static void Earn(Call call, CurrencySpent spent)

@@ -122,9 +122,12 @@ public sealed class PointRewardTests : ServerTest
         Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, 1, null)));
     }
 
-    /// <summary>The sample's card choice: grade S from two themes. Put off without a card it stays ready, and only its themes give one.</summary>
+    /// <summary>
+    /// The sample's card choice: grade S from two themes. Put off without a card, it is paid for once and waits in the post box, where
+    /// taking its mail offers the choice again and only a card of its themes ends it.
+    /// </summary>
     [Fact]
-    public void A_card_choice_waits_until_a_card_of_its_themes_is_chosen_and_is_paid_for_once()
+    public void A_card_choice_put_off_waits_in_the_post_box_until_a_card_of_its_themes_is_chosen()
     {
         const short Choice = 2;
         SignIn(arrange: call => call.State<LocalServer.PointRewardPoints>().Points[Choice] = 100);
@@ -137,15 +140,63 @@ public sealed class PointRewardTests : ServerTest
         Assert.Equal((PaymentCategory.LIMITED_CARD_SELECT, 0), (PointRewardControl.rewardCategory, PointRewardControl.rewardThemeIndex));
 
         Assert.Empty(Fetch<List<RecentProvide>>(done => Store.getPointReward(done, Choice, null)));
-        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(Store.getPointReward(null, Choice, other)));
-        Assert.True(Fetch<List<PointRewardInfo>>(done => Store.getStoreCardPackPoint(done, false)).Single(row => row.pointDataCode == Choice)
-            .isAvailable);
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, Choice, null)));
+        var info = Fetch<List<PointRewardInfo>>(done => Store.getStoreCardPackPoint(done, false)).Single(row => row.pointDataCode == Choice);
+        Assert.Equal((0, false), (info.point, info.isAvailable));
+        var mail = Assert.Single(Choices());
+        Assert.Equal((PaymentCategory.LIMITED_CARD_SELECT, "S"), (mail.provideItem, mail.provideItemSub));
 
-        var cards = InventoryControl.CardMapCount;
-        var (ok, code) = Await<bool, int>(done => StoreControl.GetPointRewardItem(Choice, offered, done));
-        Assert.Equal((true, ResponseCode.OK), (ok, code));
+        Assert.Equal(ResponseCode.OK, CodeOf(PostBox.takeAttachment(null, mail.objectID, mail.isLimited)));
+        Assert.Equal(["104", "204"], Assert.Single(PointRewardControl.CurrentTheme));
+        Assert.Equal([(int)CardGrade.S], PointRewardControl.CardGrade);
+        Assert.True(PointRewardControl.messageState);
+        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(PostBox.takeAttachmentSelectItem(null, mail.objectID, other, false)));
+        Assert.Single(Choices());
+
+        Assert.Equal(ResponseCode.OK, CodeOf(PostBox.takeAttachmentSelectItem(null, mail.objectID, offered, false)));
+        Assert.Empty(Choices());
         var card = OnServer(call => call.State<LocalServer.OwnedCards>().Cards.Single(card => card.cardID == offered));
         Assert.Equal(CardGrade.S, card.grade);
-        Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, Choice, offered)));
     }
+
+    [Fact]
+    public void A_card_chosen_in_the_store_is_given_at_once_and_paid_for_once()
+    {
+        const short Choice = 2;
+        SignIn(arrange: call => call.State<LocalServer.PointRewardPoints>().Points[Choice] = 100);
+        var offered = CardControl.FindThemeToCardList(204).First().Code;
+        var other = CardControl.FindThemeToCardList(101).First().Code;
+
+        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(Store.getPointReward(null, Choice, other)));
+        var (ok, code) = Await<bool, int>(done => StoreControl.GetPointRewardItem(Choice, offered, done));
+        Assert.Equal((true, ResponseCode.OK), (ok, code));
+        Assert.Equal(CardGrade.S, OnServer(call => call.State<LocalServer.OwnedCards>().Cards.Single(card => card.cardID == offered)).grade);
+        Assert.Equal(ResponseCode.INCOMPLETE_STATE, CodeOf(Store.getPointReward(null, Choice, offered)));
+        Assert.Empty(Choices());
+    }
+
+    /// <summary>A full card inventory refuses the claim before anything is spent: the points stay, and so does the player's inventory.</summary>
+    [Theory]
+    [InlineData((short)1, 300, null)]
+    [InlineData((short)2, 100, "204")]
+    public void A_claim_whose_cards_would_not_fit_spends_nothing(short reward, int points, string? theme)
+    {
+        SignIn(arrange: call =>
+        {
+            call.State<LocalServer.PointRewardPoints>().Points[reward] = points;
+            call.Player.maxCardInvenCount = call.State<LocalServer.OwnedCards>().Cards.Count;
+        });
+        int? card = theme is null ? null : CardControl.FindThemeToCardList(int.Parse(theme, CultureInfo.InvariantCulture)).First().Code;
+        var cards = OnServer(call => call.State<LocalServer.OwnedCards>().Cards.Count);
+        ExpectRefusal(ResponseCode.EXCEED_MAX_CARD_INVENTORY);
+
+        var (ok, code) = Await<bool, int>(done => StoreControl.GetPointRewardItem(reward, card, done));
+
+        Assert.Equal((false, ResponseCode.EXCEED_MAX_CARD_INVENTORY), (ok, code));
+        Assert.Equal(points, OnServer(call => call.State<LocalServer.PointRewardPoints>().Points[reward]));
+        Assert.Equal(cards, OnServer(call => call.State<LocalServer.OwnedCards>().Cards.Count));
+    }
+
+    List<Message> Choices() => OnServer(call => call.State<LocalServer.PostBoxState>().Messages)
+        .Where(message => message.provideItem == PaymentCategory.LIMITED_CARD_SELECT).ToList();
 }

@@ -51,6 +51,34 @@ public sealed class ChoiceMailServerTests : ServerTest
         Assert.Equal([11], OnServer(call => call.State<OwnedBackgrounds>().Codes.Select(owned => (int)owned)));
     }
 
+    /// <summary>The sample's event card choice, a mission's reward: one grade S card of Velvet Static (group 2), no limited theme.</summary>
+    [Fact]
+    public void An_earned_event_card_choice_waits_in_the_post_box_and_gives_one_card_of_its_group()
+    {
+        const int EventChoice = 221, VelvetStatic = 2, HalcyonFive = 1;
+        SignIn();
+        int CardOf(int group) => OnServer(call => call.Tables.Rows<CardData>().First(card => card.group == group && card.material == 0
+            && call.Tables.Find<ThemeData>(card.theme)?.limitedType == 0).code32);
+        var (velvet, halcyon) = (CardOf(VelvetStatic), CardOf(HalcyonFive));
+
+        var granted = OnServer(call => Grants.Give(call, EventChoice, 1, "eventMission"));
+        Assert.Equal(PaymentCategory.EVENT_SELECT_CARD, Assert.Single(granted).item);
+        var mail = Assert.Single(OnServer(call => call.State<PostBoxState>().Messages.FindAll(message => message.provideItem == PaymentCategory.EVENT_SELECT_CARD)));
+        Assert.Equal((PaymentCategory.EVENT_SELECT_CARD, "S"), (mail.provideItem, mail.provideItemSub));
+
+        Assert.Equal(ResponseCode.OK, CodeOf(PostBox.takeAttachment(null, mail.objectID, false)));
+        var selector = EventSelectCardControl.eventCardSelector!;
+        Assert.Equal((EventChoice, (int)CardGrade.S), (selector.ItemCode, selector.CardGrade));
+        Assert.Equal([VelvetStatic], selector.DisplayGroupData.Keys);
+        Assert.Single(OnServer(call => call.State<PostBoxState>().Messages.FindAll(message => message.provideItem == PaymentCategory.EVENT_SELECT_CARD)));
+
+        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(PostBox.takeAttachmentSelectItem(null, mail.objectID, halcyon, false)));
+        Assert.Equal(ResponseCode.OK, CodeOf(PostBox.takeAttachmentSelectItem(null, mail.objectID, velvet, false)));
+        Assert.Empty(OnServer(call => call.State<PostBoxState>().Messages.FindAll(message => message.provideItem == PaymentCategory.EVENT_SELECT_CARD)));
+        Assert.Equal(CardGrade.S, OnServer(call => call.State<OwnedCards>().Cards.Single(card => card.cardID == velvet)).grade);
+        Assert.Equal(ResponseCode.NOT_EXIST_PRODUCT, CodeOf(PostBox.takeAttachmentSelectItem(null, mail.objectID, velvet, false)));
+    }
+
     [Fact]
     public void An_encore_picture_is_worn_only_once_it_is_owned()
     {

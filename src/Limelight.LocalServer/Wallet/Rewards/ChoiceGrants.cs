@@ -6,6 +6,9 @@ namespace Limelight.LocalServer;
 /// <summary>The kinds whose choice is made afterwards, or which change nothing here: the game gets their records alone.</summary>
 static class ChoiceGrants
 {
+    const string EventChoiceSubject = "An event card of your choice",
+        EventChoiceText = "Your event reward is waiting: open it to choose your card.";
+
     [On]
     static void Announce(Call call, Granting grant)
     {
@@ -18,7 +21,13 @@ static class ChoiceGrants
                     themeList = [.. grant.Item.themes?.Select(theme => $"{theme}") ?? []],
                 });
                 break;
-            case { Category: EVENT_SELECT_CARD or MEMBERSHIP or RANDOM_BOX }:
+            case { Category: EVENT_SELECT_CARD }:
+                // The game only confirms the reward: the choice itself waits in the post box.
+                for (var i = 0; i < grant.Quantity; i++)
+                    PostBoxCommands.SendCardChoice(call, grant.Item, EventChoiceSubject, EventChoiceText);
+                grant.Deliver();
+                break;
+            case { Category: MEMBERSHIP or RANDOM_BOX }:
             case { Category: SELECT_PROFILE or SELECT_BACKGROUND, Item.target: 0 }:
                 grant.Deliver();
                 break;

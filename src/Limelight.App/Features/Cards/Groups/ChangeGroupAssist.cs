@@ -257,7 +257,7 @@ public sealed class ChangeGroupAssist
         Show(picker, EndWithGroup, EventPopup);
     }
 
-    /// <summary>Whether a group's entry in the selector lists what the selector's kind asks for.</summary>
+    /// <summary>Whether a group's entry in the selector lists what the selector's kind asks for; a choice by group asks for nothing.</summary>
     static bool Offers(EventSelectCardControl.EventCardSelector.ColumnType kind,
         EventSelectCardControl.EventCardSelector.GroupViewCode view)
     {
@@ -272,7 +272,8 @@ public sealed class ChangeGroupAssist
             EventSelectCardControl.EventCardSelector.ColumnType.CardArtist => cards && artists,
             EventSelectCardControl.EventCardSelector.ColumnType.ThemeArtist => themes && artists,
             EventSelectCardControl.EventCardSelector.ColumnType.CardThemeArtist => cards && themes && artists,
-            _ => false,
+            // A choice by group alone asks for no list: every group that it names is offered.
+            _ => true,
         };
     }
 
