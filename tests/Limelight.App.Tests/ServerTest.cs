@@ -146,6 +146,19 @@ public abstract class ServerTest : AppTest
         Settle();
     }
 
+    /// <summary>
+    /// Lets the time pass that a play of the whole chart of the server's open play takes, and gives that chart's notes, which a
+    /// finished play's judgement counts add up to.
+    /// </summary>
+    protected int PlayOpenChartThrough()
+    {
+        var (song, difficulty) = OnServer(call => call.State<StagePlays>().Open is { } open
+            ? (open.MusicCode, open.Difficulty) : throw new InvalidOperationException("No play has started."));
+        int notes = Server.Transact(call => call.Server.Service<ChartNotes>().Of(call, song, difficulty)) ?? 0;
+        PlayThrough(song, difficulty, notes);
+        return notes;
+    }
+
     /// <summary>Lets the time pass that a play takes to judge that many notes of the song, which the server asks of a completion.</summary>
     protected void PlayThrough(short song, Difficult difficulty, long judged) =>
         Advance(Server.Transact(call => call.Server.Service<ChartNotes>().LeastTimeFor(call, song, difficulty, judged)) + TimeSpan.FromSeconds(1));

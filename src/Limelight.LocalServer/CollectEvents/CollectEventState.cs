@@ -37,7 +37,7 @@ public sealed class CollectEventState
         return running is not null && call.Tables.Find<CollectEventData>(running.eventCode) is { } row ? (running, row) : null;
     }
 
-    /// <summary>A cleared song drops its collect notes, never more than its difficulty holds.</summary>
+    /// <summary>A cleared song drops its collect notes, never more than its difficulty holds or than the notes hit.</summary>
     [On]
     static void Collect(Call call, StageCleared stage)
     {
@@ -45,7 +45,7 @@ public sealed class CollectEventState
             return;
         var state = Of(call, collect.Running);
         var most = call.Tables.ConfigInt(GameConfig.COLLECT_EVENT_EASY + Math.Clamp((int)stage.Difficulty, 0, 2));
-        state.Tickets += Math.Clamp(stage.CollectCount, 0, most);
+        state.Tickets += Math.Clamp(stage.CollectCount, 0, Math.Min(most, stage.Good + stage.Perfect + stage.SuperPerfect));
         stage.TicketCount = state.Tickets;
     }
 }

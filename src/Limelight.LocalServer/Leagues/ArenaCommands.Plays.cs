@@ -3,7 +3,8 @@ using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 
-// An arena play: a member pays a mic for it before the arena's end, and its score counts for their arena, which rewards it.
+// An arena play: a member pays a mic for it before the arena's end, and the score of a play of the whole song counts for their
+// arena, which rewards it.
 public static partial class ArenaCommands
 {
     public static object StageStart(Call call, int musicCode, Difficult difficult, short noticeVersion)
@@ -27,9 +28,12 @@ public static partial class ArenaCommands
         GameCommands.Complete(call, playId, StageCleared.PlayMode.Arena, () =>
         {
             var play = call.State<StagePlays>().Open!;
+            var transactionID = call.NextId();
+            if (!ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo))
+                return new { transactionID, leagueClass = (short)LeagueWeeklyClass.None, ticketCount = 0, reward = new List<RecentProvide>() };
             var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
             { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, CollectCount = collectCount };
             call.Raise(cleared);
-            return new { transactionID = call.NextId(), leagueClass = (short)LeagueWeeklyClass.None, ticketCount = 0, reward = cleared.Rewards };
+            return new { transactionID, leagueClass = (short)LeagueWeeklyClass.None, ticketCount = 0, reward = cleared.Rewards };
         });
 }

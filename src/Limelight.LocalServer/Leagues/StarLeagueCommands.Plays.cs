@@ -43,13 +43,22 @@ public static partial class StarLeagueCommands
             call.Push("diamondStatus", call.Player.diamond, call.Player.freeDiamond);
     }
 
-    /// <summary>The reply is the grant alone: a star-league play earns its week's reward, not a clear's.</summary>
+    /// <summary>
+    /// The reply is the grant alone: a star-league play of the whole song earns its week's reward, not a clear's; one that ended
+    /// early counts for nothing.
+    /// </summary>
     public static object CorvanStageComplete(Call call, long playId, int score, int miss, int good, int perfect, int sPerfect,
         int combo, long leaderCardObjectID, int starMiss, int starGood, int starPerfect, int starSPerfect, int missionGood,
         int missionPerfect, int missionSPerfect) =>
         GameCommands.Complete(call, playId, StageCleared.PlayMode.StarLeague, () =>
         {
             var play = call.State<StagePlays>().Open!;
+            bool finished = ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo);
+            // The star notes are some of the notes judged.
+            call.Require(starMiss >= 0 && starGood >= 0 && starPerfect >= 0 && starSPerfect >= 0 && starMiss <= miss
+                && starGood <= good && starPerfect <= perfect && starSPerfect <= sPerfect, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
+            if (!finished)
+                return new List<RecentProvide>();
             var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
             { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, Day = play.Day };
             call.Raise(cleared);

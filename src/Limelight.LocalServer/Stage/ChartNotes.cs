@@ -7,7 +7,8 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// What a completion can claim of the chart that its play started: its judgement counts add up to no more than the chart's notes, as
-/// the play engine counts them (a play that ends early leaves some unjudged), nothing is negative, and the score is no more than the
+/// the play engine counts them (a play that ends early leaves some unjudged, and is no clear), nothing is negative, the combo is
+/// no longer than the notes hit, and the score is no more than the
 /// play engine's rules give those counts with the most favourable cards and bonuses, and it arrives no sooner after the start than
 /// a play takes to reach the last note that it judged. Each chart is read once, from the file that the server serves.
 /// </summary>
@@ -44,16 +45,20 @@ public sealed class ChartNotes(GameServer server)
             : null;
     }
 
-    /// <summary>Refuses a completion whose counts or score no play of the chart can give.</summary>
-    public static void Check(Call call, StagePlays.OpenPlay play, int score, int miss, int good, int perfect, int sPerfect, int combo)
+    /// <summary>
+    /// Refuses a completion whose counts or score no play of the chart can give. Returns whether the play judged every note of the
+    /// chart; one that ended early has judged no more notes than its time allowed, and finished nothing.
+    /// </summary>
+    public static bool Check(Call call, StagePlays.OpenPlay play, int score, int miss, int good, int perfect, int sPerfect, int combo)
     {
         long judged = (long)miss + good + perfect + sPerfect;
         bool isWhole = score >= 0 && miss >= 0 && good >= 0 && perfect >= 0 && sPerfect >= 0 && combo >= 0;
         int? notes = call.Server.Service<ChartNotes>().Of(call, play.MusicCode, play.Difficulty);
-        call.Require(isWhole && notes is { } count && judged <= count && combo <= count, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
+        call.Require(isWhole && notes is { } count && judged <= count && combo <= judged - miss, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
         var ceiling = ScoreRules.Ceiling(ScoreCeilings.Of(call, play.MusicCode, play.Difficulty), notes!.Value, good, perfect, sPerfect);
         call.Require(score <= ceiling, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
         var least = call.Server.Service<ChartNotes>().LeastTimeFor(call, play.MusicCode, play.Difficulty, judged);
         call.Require(call.NowMs - play.StartedAt >= least.TotalMilliseconds, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
+        return judged == notes;
     }
 }

@@ -1,3 +1,4 @@
+using Limelight.Records;
 using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 
@@ -36,9 +37,31 @@ public static partial class GameCommands
         Complete(call, playId, StageCleared.PlayMode.Normal, () =>
         {
             var play = call.State<StagePlays>().Open!;
-            ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo);
+            bool finished = ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo);
             var leader = Leader(call, leaderCardObjectID);
             CheckCardScores(call, cardScoreJson);
+            var plays = call.State<StagePlays>();
+            plays.LastTransaction = call.NextId();
+            int points = StageRewards.RhythmPoints(call, play.Difficulty, score, good, perfect, sPerfect);
+            if (!finished)
+            {
+                // A play that ended early cleared nothing: it keeps no record and counts for nothing, and earns the share of the
+                // clear's rhythm points that its judged notes are of the chart's.
+                long judged = (long)miss + good + perfect + sPerfect;
+                int notes = call.Server.Service<ChartNotes>().Of(call, play.MusicCode, play.Difficulty)!.Value;
+                var earned = StageRewards.Give(call, play, (int)(points * judged / notes), finished: false);
+                return new
+                {
+                    firstClearReward = (Card?)null,
+                    gotchaCardObjectID = 0L,
+                    challenge = ChallengeState.Play(call, play, score, missionVerify: false),
+                    transactionID = plays.LastTransaction,
+                    leagueClass = (short)LeagueWeeklyClass.None,
+                    ticketCount = 0,
+                    reward = earned,
+                };
+            }
+
             var music = call.Tables.Get<MusicData>(play.MusicCode);
             int stars = Stars(music, miss, miss + good + perfect + sPerfect);
             bool isFirstClear = SongRecords.Of(call).Add(call, play.MusicCode, play.Difficulty, score, stars,
@@ -46,14 +69,11 @@ public static partial class GameCommands
 
             var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
             { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, CollectCount = collectCount };
-            cleared.Rewards.AddRange(StageRewards.Give(call, play,
-                StageRewards.RhythmPoints(call, play.Difficulty, score, good, perfect, sPerfect)));
+            cleared.Rewards.AddRange(StageRewards.Give(call, play, points));
             var challenge = ChallengeState.Play(call, play, score, missionVerify);
             call.Raise(cleared);
 
             var firstClear = isFirstClear ? FirstClearCards.Offer(call, play.MusicCode) : null;
-            var plays = call.State<StagePlays>();
-            plays.LastTransaction = call.NextId();
             return new
             {
                 firstClearReward = firstClear?.Reward,
@@ -73,7 +93,8 @@ public static partial class GameCommands
         Complete(call, playId, StageCleared.PlayMode.Rehearsal, () =>
         {
             var play = call.State<StagePlays>().Open!;
-            ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo);
+            if (!ChartNotes.Check(call, play, score, miss, good, perfect, sPerfect, combo))
+                return new { reward = new List<RecentProvide>() };
             call.Raise(new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
             { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo });
             return new { reward = new List<RecentProvide>() };

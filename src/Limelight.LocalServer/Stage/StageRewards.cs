@@ -32,15 +32,18 @@ public static class StageRewards
         return (int)Math.Round(2 * total, MidpointRounding.ToEven);
     }
 
-    /// <summary>The clear's rhythm points, then each bonus that runs, each under its own tag.</summary>
-    public static List<RecentProvide> Give(Call call, StagePlays.OpenPlay play, int rhythmPoints)
+    /// <summary>
+    /// The clear's rhythm points, then each bonus that runs, each under its own tag. The release bonus is a clear's, which a play that
+    /// ended early is not.
+    /// </summary>
+    public static List<RecentProvide> Give(Call call, StagePlays.OpenPlay play, int rhythmPoints, bool finished = true)
     {
         var rewards = Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT, rhythmPoints, ClearTag);
         if (call.Player.burningTicketStatus?.Find(status => status.category == PaymentCategory.BURNING_TICKET_RHYTHM_POINT
                 && status.startAt <= call.NowMs && call.NowMs <= status.endAt) is { } burning)
             rewards.AddRange(Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT,
                 (int)Math.Round(rhythmPoints * burning.rate), BurningTimeTag));
-        if (ReleaseBonus(call, play) is > 0 and var bonus)
+        if (finished && ReleaseBonus(call, play) is > 0 and var bonus)
             rewards.AddRange(Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT, bonus, AnniversaryTag));
         return rewards;
     }

@@ -105,12 +105,18 @@ public static partial class StoreCommands
         Grants.Give(call, step.paymentCategory, step.quantity + step.bonusQuantity, Tag);
     }
 
-    /// <summary>A gift is paid in diamonds by the sender and granted to the receiver.</summary>
+    /// <summary>
+    /// A gift is paid in diamonds by the sender and granted to the receiver, under every rule that the receiver's own purchase of
+    /// the row would meet: it counts towards the receiver's limit of the row, and its cards must fit in the receiver's inventory.
+    /// </summary>
     public static void BuyCardPack(Call call, short code, long targetUserObjectID, string? description)
     {
         var row = OnSale<CardStoreData>(call, code);
         SeenPrices.Require(call, row);
-        Gift(call, targetUserObjectID, row.price, row.paymentCategory, row.quantity + row.bonusQuantity);
+        var receiver = Receiver(call, targetUserObjectID);
+        Count(receiver, CardPackRows, code, row.buyCount);
+        CardPacks.RequireRoom(receiver, row.quantity + row.bonusQuantity);
+        Gift(call, receiver, row.price, row.paymentCategory, row.quantity + row.bonusQuantity);
     }
 
     /// <inheritdoc cref="BuyCardPack(Call, short, long, string?)"/>
@@ -118,7 +124,9 @@ public static partial class StoreCommands
     {
         var row = OnSale<HeadphoneStoreData>(call, code);
         SeenPrices.Require(call, row);
-        Gift(call, targetUserObjectID, row.price, (PaymentCategory)row.itemCategory, row.quantity + row.bonusQuantity);
+        var receiver = Receiver(call, targetUserObjectID);
+        Count(receiver, Headphones, code, row.buyCount);
+        Gift(call, receiver, row.price, (PaymentCategory)row.itemCategory, row.quantity + row.bonusQuantity);
     }
 
     /// <inheritdoc cref="BuyCardPack(Call, short, long, string?)"/>
@@ -126,14 +134,22 @@ public static partial class StoreCommands
     {
         var row = OnSale<RhythmPointStoreData>(call, code);
         SeenPrices.Require(call, row);
-        Gift(call, targetUserObjectID, row.price, PaymentCategory.RHYTHM_POINT, row.quantity + row.bonusQuantity);
+        var receiver = Receiver(call, targetUserObjectID);
+        Count(receiver, RhythmPoints, code, row.buyCount);
+        Gift(call, receiver, row.price, PaymentCategory.RHYTHM_POINT, row.quantity + row.bonusQuantity);
     }
 
-    static void Gift(Call call, long target, int price, PaymentCategory kind, int quantity)
+    /// <summary>The call acting as the receiver of a gift, who must be another player.</summary>
+    static Call Receiver(Call call, long target)
     {
         call.Require(target != call.UserId && call.UserExists(target), ResponseCode.NOT_EXIST_USER);
+        return call.For(target);
+    }
+
+    static void Gift(Call call, Call receiver, int price, PaymentCategory kind, int quantity)
+    {
         Balances.Charge(call, Currency.Diamond, price);
-        Grants.Give(call.For(target), kind, quantity, "gift");
+        Grants.Give(receiver, kind, quantity, "gift");
     }
 
     /// <summary>The row, refused when it is unknown or outside its window.</summary>

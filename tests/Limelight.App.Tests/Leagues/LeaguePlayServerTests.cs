@@ -13,7 +13,8 @@ public sealed class LeaguePlayServerTests : ServerTest
         LimelightLeagueControl.SelectDay = day;
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         var results = GameControl.OpenResults();
-        (results.TotalScore, results.PerfectCount, results.MaxCombo) = (score, 300, 300);
+        int notes = PlayOpenChartThrough();
+        (results.TotalScore, results.PerfectCount, results.MaxCombo) = (score, notes, notes);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.LimelightLeagueComplete((code, _, _) => done(code))));
         Assert.Equal(ResponseCode.OK, Await<int>(LimelightLeagueControl.GetMusic));
     }
@@ -80,7 +81,11 @@ public sealed class LeaguePlayServerTests : ServerTest
         (GameControl.LeagueMode, GameControl.SelectedMusicCode) = (GameControl.LEAGUE_TYPE.Arena, 2);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
         var results = GameControl.OpenResults();
-        (results.TotalScore, results.PerfectCount) = (812_000, 300);
+        int notes = PlayOpenChartThrough();
+        // More notes than the chart holds, or none at all, give the arena no score.
+        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED,
+            CodeOf(Game.arenaStageComplete(null, 812_000, 0, 0, notes + 1, 0, 0, 0, false, 0, 0, 0, 0)));
+        (results.TotalScore, results.PerfectCount) = (812_000, notes);
         Assert.Equal(ResponseCode.OK, Await<int>(done => GameControl.ArenaLeagueComplete((result, _, _) => done(result))));
 
         Assert.Equal(1, OnServer(call => call.Player.freeMic));

@@ -119,6 +119,38 @@ public sealed class StageServerTests : ServerTest
             Assert.Equal(before, ServerState());
     }
 
+    // A play that ended early, with none of its notes judged a tenth of a second after its start or 100 of the chart's 183 in the
+    // time that they take. 300,000 and 100 super perfects make a clear's 917 rhythm points: 2 × 75 + 300,000 / 9,000 + 275, twice.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(300_000, 100, 917 * 100 / 183)]
+    public void A_play_that_ended_early_is_answered_but_clears_nothing_and_earns_its_share(int score, int superPerfect, int earned)
+    {
+        Start(headphones: 2);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        Play(score, superPerfect, perfect: 0, good: 0, miss: 0);
+        if (superPerfect == 0)
+            Advance(TimeSpan.FromSeconds(0.1));
+        else
+            PlayThrough(PaperComet, Difficult.NORMAL, superPerfect);
+        var points = OnServer(call => call.Player.freeRhythmPoint);
+
+        var (code, _, _) = Await<(int, List<ProvideControl.Data>?, int)>(done =>
+            GameControl.StageComplete((code, list, count) => done((code, list, count))));
+
+        Assert.Equal(ResponseCode.OK, code);
+        Assert.Equal(points + earned, OnServer(call => call.Player.freeRhythmPoint));
+        Assert.False(UserControl.HasFirstClearReward);
+        Assert.Empty(OnServer(call => call.State<SongRecords>().Songs));
+        Assert.Equal(0, OnServer(call => call.State<LeagueStanding>().Week));
+
+        // The song is still to be cleared for the first time.
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+        Play(500_000, superPerfect: 183, perfect: 0, good: 0, miss: 0);
+        Assert.Equal(ResponseCode.OK, Complete().Item1);
+        Assert.True(UserControl.HasFirstClearReward);
+    }
+
     [Fact]
     public void A_failed_player_lookup_still_calls_back()
     {
@@ -151,7 +183,7 @@ public sealed class StageServerTests : ServerTest
     {
         Start(headphones: 5);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
-        Play(score: 500_000, superPerfect: 100, perfect: 0, good: 0, miss: 0);
+        Play(score: 500_000, superPerfect: 183, perfect: 0, good: 0, miss: 0);
         Complete();
         Assert.True(UserControl.HasFirstClearReward);
     }
@@ -166,9 +198,13 @@ public sealed class StageServerTests : ServerTest
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Limelight;
         var today = OnServer(call => LeagueWeeks.DayOf(call.Now));
         Assert.Equal(ResponseCode.OK, Await<int>(done => Game.limelightLeagueStart(handle => done(handle.code), today, Difficult.NORMAL)));
-        Advance(TimeSpan.FromMinutes(5));
-        Assert.Equal(ResponseCode.OK, Await<int>(done =>
-            Game.limelightLeagueComplete((handle, _, _, _, _) => done(handle.code), 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0)));
+        int notes = PlayOpenChartThrough();
+        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED,
+            CodeOf(Game.limelightLeagueComplete(null, 100_000, 0, 0, notes + 1, 0, notes, 0, 0, 0, 0, 0, 0, 0, 0)));
+        Assert.Equal(ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED,
+            CodeOf(Game.limelightLeagueComplete(null, 100_000, 0, 0, notes, 0, notes, 0, 0, 0, 0, 1, 0, 0, 0)));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => Game.limelightLeagueComplete((handle, _, _, _, _) => done(handle.code),
+            100_000, 0, 0, notes, 0, notes, 0, 0, 0, 0, 0, 0, 0, 0)));
 
         Assert.False(UserControl.HasFirstClearReward);
     }
@@ -178,7 +214,7 @@ public sealed class StageServerTests : ServerTest
     {
         Start(headphones: 5);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
-        Play(score: 700_000, superPerfect: 150, perfect: 10, good: 5, miss: 1);
+        Play(score: 700_000, superPerfect: 150, perfect: 27, good: 5, miss: 1);
         Assert.Equal(ResponseCode.OK, Complete().Item1);
         Assert.Equal(LeagueWeeklyClass.ClassB1, LeagueControl.LeagueClass);
 

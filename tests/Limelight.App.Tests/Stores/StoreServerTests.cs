@@ -214,6 +214,43 @@ public sealed class StoreServerTests : ServerTest
             Await<int>(done => StoreControl.SendGiftHeadPhone(pack.Code, 301, friend, null, done)));
     }
 
+    // Eleven premium cards, at most three times a player. Gifts count towards the receiver's limit, and must fit in their inventory.
+    [Fact]
+    public void A_gift_obeys_the_receivers_limit_and_room_as_their_own_purchase_would()
+    {
+        const short LimitedTen = 2;
+        SignIn("Friend", arrange: call => call.Player.freeDiamond = 1000);
+        var friend = Client.userObjectID;
+        SignIn("Full");
+        var full = Client.userObjectID;
+        OnServer(call =>
+        {
+            foreach (var _ in Enumerable.Range(0, call.Player.maxCardInvenCount))
+                CardRules.Give(call, call.Tables.Rows<CardData>().First(row => row.material == 0).code32, CardGrade.C);
+        });
+        SignIn(arrange: call => call.Player.freeDiamond = 5000);
+        var pack = CardStoreControl.Find(LimitedTen)!;
+        ExpectRefusal(ResponseCode.NOT_ENOUGH_BUY_COUNT);
+        ExpectRefusal(ResponseCode.EXCEED_MAX_CARD_INVENTORY);
+
+        var codes = Enumerable.Range(0, 5).Select(_ => Await<int>(done => StoreControl.SendGiftCardPack(pack.Code, pack.Price, friend,
+            null, done))).ToList();
+        var fullCode = Await<int>(done => StoreControl.SendGiftCardPack(pack.Code, pack.Price, full, null, done));
+
+        Assert.Equal([ResponseCode.OK, ResponseCode.OK, ResponseCode.OK, ResponseCode.NOT_ENOUGH_BUY_COUNT,
+            ResponseCode.NOT_ENOUGH_BUY_COUNT], codes);
+        Assert.Equal(ResponseCode.EXCEED_MAX_CARD_INVENTORY, fullCode);
+        Assert.Equal(5000 - (3 * pack.Price), OnServer(call => Balances.Of(call, Currency.Diamond)));
+        Server.Transact(call =>
+        {
+            Assert.Equal(33, call.StateOf<OwnedCards>(friend).Cards.Count);
+            Assert.Equal(call.StateOf<Player>(full).maxCardInvenCount, call.StateOf<OwnedCards>(full).Cards.Count);
+            // The friend's own purchase of the pack is refused as well now.
+            Assert.Equal(ResponseCode.NOT_ENOUGH_BUY_COUNT,
+                Assert.Throws<Refusal>(() => StoreCommands.BuyCardPack(call.For(friend), LimitedTen)).Code);
+        });
+    }
+
     [Fact]
     public void The_limited_stock_arrives_with_its_fetch_and_pop_up_offers_learn_what_is_left_by_position()
     {

@@ -214,7 +214,8 @@ public sealed class StoreSendAssist
                 popup.RefreshResult(string.Format(CultureInfo.InvariantCulture, Text(LocaleCodes.SUCCESS_GIFT_POP_MSG1), UserControl.Nickname,
                     recipient.nickname, what), message);
                 break;
-            case ResponseCode.NOT_AVAILABLE_PRODUCT:
+            // The receiver could not buy it now either: they have reached its limit, or its cards would not fit.
+            case ResponseCode.NOT_AVAILABLE_PRODUCT or ResponseCode.NOT_ENOUGH_BUY_COUNT or ResponseCode.EXCEED_MAX_CARD_INVENTORY:
                 ViewControl.OpenDisableSendGift(popup.Close);
                 break;
             case ResponseCode.NOT_ENOUGH_RHYTHM_POINT:
