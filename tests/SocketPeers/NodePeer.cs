@@ -72,6 +72,13 @@ public sealed class NodePeer : IDisposable
         throw new TimeoutException($"No line '{prefix}' within {seconds} s; the peer said:\n{string.Join('\n', Seen)}");
     }
 
+    /// <summary>Writes a line to the script's input.</summary>
+    public void Tell(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
+
     public void Dispose()
     {
         try

@@ -1,12 +1,16 @@
 // The reference Socket.IO client, playing one battle against the game's local server the way the game does.
-// Usage: node battle-client.js MATCH_ADDRESS TOKEN SCORE [item | silent] [--websocket]: with "item", the play lasts until the opponent sends
-// an item; with "silent", the client falls silent once the play has started, and stays connected; with --websocket, it skips
-// the long-polling.
+// Usage: node battle-client.js MATCH_ADDRESS TOKEN RESULT [item | silent | told] [--websocket | --polling]. RESULT is the result that it
+// reports, "miss,good,perfect,sperfect,score". With "item", the play lasts until the opponent sends an item; with "silent", the
+// client falls silent once the play has started, and stays connected; with "told", it plays until a line "result" on its input,
+// which may bring another RESULT ("result 0,0,0,180,99999"); otherwise it plays twenty beats. Its live score is 0 for ten beats,
+// then grows by 10 a beat. With --websocket, it skips the long-polling; with --polling, it never leaves it.
 // Prints one line for each thing worth checking, and "DONE" at the end.
 const { io } = require("socket.io-client");
 
-const [matchAddress, token, score, until] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
-const transports = process.argv.includes("--websocket") ? ["websocket"] : ["polling", "websocket"];
+const [matchAddress, token, reported, until] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
+const transports = process.argv.includes("--websocket") ? ["websocket"] : process.argv.includes("--polling") ? ["polling"] : ["polling", "websocket"];
+let result = reported;
+let told = false;
 const say = (line) => process.stdout.write(line + "\n");
 
 // The game's addresses have no closing slash; the Socket.IO path follows them.
@@ -57,7 +61,8 @@ function battle(address) {
   socket.on("itemStatus", (item) => {
     say("ITEM " + JSON.stringify(item));
     socket.emit("itemStatus", JSON.stringify({ index: 0, code: 104, level: 0, gauge: 0, status: 4, noteNo: 0 }));
-    status = "result";
+    if (until === "item")
+      status = "result";
   });
   socket.on("leavePlayer", (leave) => say("LEAVE " + JSON.stringify(leave)));
   socket.on("result", (result) => {
@@ -73,16 +78,24 @@ function battle(address) {
       beat({ status: "loading", loading: { progress: 1 } });
     else if (status === "play") {
       played += 1;
-      beat({ status: "play", play: { notes: [], score: played * 10, missed: false, time: Date.now() } });
-      // Against a player rather than a bot, nobody sends an item: the play ends after a while.
-      if (until !== "item" && played >= 10)
+      beat({ status: "play", play: { notes: [], score: Math.max(0, played - 10) * 10, missed: false, time: Date.now() } });
+      // Against a player rather than a bot, nobody sends an item: the play ends after a while, or when the test says so.
+      if ((until === "told" && told) || (until !== "item" && until !== "told" && played >= 20))
         status = "result";
-    } else if (status === "result")
-      beat({ status: "result", result: { miss: 0, good: 0, perfect: 0, sperfect: 5, score: Number(score), time: Date.now() } });
+    } else if (status === "result") {
+      const [miss, good, perfect, sperfect, score] = result.split(",").map(Number);
+      beat({ status: "result", result: { miss, good, perfect, sperfect, score, time: Date.now() } });
+    }
     else
       beat({ status: "waiting", waiting: {} });
   }, 100);
 }
 
 process.stdin.on("end", () => process.exit(0));
-process.stdin.resume();
+require("readline").createInterface({ input: process.stdin }).on("line", (line) => {
+  const [command, value] = line.trim().split(" ");
+  if (command === "result") {
+    result = value || result;
+    told = true;
+  }
+});

@@ -1,3 +1,4 @@
+using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;
@@ -13,14 +14,15 @@ public sealed partial class BattleRoom : IDisposable
     public static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(3);
 
     readonly BattleSockets sockets;
+    readonly BattleReports reports;
     readonly Seat[] seats;
     readonly long openedMs;
     long startMs = -1;
     bool isOver;
 
-    BattleRoom(BattleSockets sockets, string id, short season, short musicCode, Seat[] seats)
+    BattleRoom(BattleSockets sockets, string id, short season, short musicCode, BattleReports reports, Seat[] seats)
     {
-        (this.sockets, Id, Season, MusicCode, this.seats) = (sockets, id, season, musicCode, seats);
+        (this.sockets, Id, Season, MusicCode, this.reports, this.seats) = (sockets, id, season, musicCode, reports, seats);
         openedMs = sockets.NowMs;
         Endpoint = new EngineEndpoint(session => Welcome(new SocketConnection(session)));
     }
@@ -32,6 +34,8 @@ public sealed partial class BattleRoom : IDisposable
     public bool IsStarted => startMs >= 0;
 
     internal EngineEndpoint Endpoint { get; }
+
+    internal BattleReports Reports => reports;
 
     /// <summary>A room for the players, with a bot when there is one; null when the season has no song that can be played.</summary>
     internal static BattleRoom? Open(BattleSockets sockets, string id, short season, (long UserId, string Token)[] players) =>
@@ -48,8 +52,9 @@ public sealed partial class BattleRoom : IDisposable
                 var bot = new BattleBot(call, song.Value.Notes, seated[0].Record);
                 seated.Add(new Seat(bot.Owner, null, bot.Record(items)) { Bot = bot });
             }
-            MusicBattleCommands.CountBattle(call, players.Select(player => player.UserId), season);
-            return new BattleRoom(sockets, id, season, song.Value.Music.code, [.. seated]);
+            // The battle chart plays at the hard difficulty's bonus, the highest.
+            var reports = new BattleReports(song.Value.Notes, ScoreCeilings.Of(call, song.Value.Music.code, Difficult.HARD));
+            return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]);
         });
 
     /// <summary>Drops the player's connection with no word.</summary>
@@ -148,11 +153,23 @@ public sealed partial class BattleRoom : IDisposable
                 Loaded(seat, progress);
                 break;
             case "play" when beat["play"] is JObject play && SocketPayload.Int(play, "score") is { } score:
+                if (!reports.CanScore(score, PlayMs))
+                {
+                    Refuse(seat, "heartbeat");
+                    return;
+                }
                 seat.Score = score;
+                seat.Hear(play["notes"] as JArray, reports.NotesBy(PlayMs));
                 ToOthers(seat, "play", new JObject { ["owner"] = seat.Owner, ["score"] = score, ["missed"] = play["missed"] is JValue { Type: JTokenType.Boolean } missed && (bool)missed });
                 break;
             case "result" when beat["result"] is JObject result && seat.Result is null && IsStarted:
-                seat.Result = MusicBattleCommands.BattleResult(seat.Owner, result, sockets.NowMs);
+                if (reports.Result(result, PlayMs) is not { } counts)
+                {
+                    Refuse(seat, "heartbeat");
+                    return;
+                }
+                seat.Score = counts.Score;
+                seat.Result = MusicBattleCommands.BattleResult(seat.Owner, counts, sockets.NowMs);
                 break;
         }
     }
@@ -204,10 +221,22 @@ public sealed partial class BattleRoom : IDisposable
             End();
             return;
         }
-        seat.Result ??= MusicBattleCommands.BattleResult(seat.Owner, null, sockets.NowMs);
+        seat.Result ??= MusicBattleCommands.BattleResult(seat.Owner, seat.Heard, sockets.NowMs);
         seat.HasLeft = true;
         FinishWhenDone();
     }
+
+    // A report that no play of the chart can give: the player hears why and leaves the battle with what they had before it.
+    void Refuse(Seat seat, string eventName)
+    {
+        var connection = seat.Connection!;
+        connection.Emit("reject", SocketPayload.Reject(BattleCodes.INVALID_PARAMS, eventName));
+        Leave(seat);
+        connection.Close();
+    }
+
+    /// <summary>The time since the common start on the server's clock; negative before it.</summary>
+    internal long PlayMs => IsStarted ? sockets.NowMs - startMs : -1;
 
     void FinishWhenDone()
     {
@@ -219,9 +248,12 @@ public sealed partial class BattleRoom : IDisposable
         End();
     }
 
+    // Each player is let go as a Socket.IO server lets a client go, so that what was sent before reaches them first.
     void End()
     {
         isOver = true;
+        foreach (var seat in seats.Where(seat => seat.Connection is not null))
+            seat.Connection!.Close();
         sockets.Ended(this);
     }
 
@@ -248,8 +280,26 @@ public sealed partial class BattleRoom : IDisposable
         public long HeardMs { get; set; }
         public double Progress { get; set; }
         public int Score { get; set; }
+
+        /// <summary>The judgements of the notes that the player's live reports listed, with the live score.</summary>
+        public BattleReports.Counts Heard => new(judged[0], judged[1], judged[2], judged[3], Score);
+
         public JObject? Result { get; set; }
         public bool IsGone { get; set; }
         public bool HasLeft { get; set; }
+
+        readonly HashSet<int> heardNotes = [];
+        readonly int[] judged = new int[4];
+
+        // Each note counts once, by its number, and no more notes than the time allowed.
+        public void Hear(JArray? notes, int allowed)
+        {
+            foreach (var note in notes?.OfType<JObject>() ?? [])
+            {
+                if (SocketPayload.Int(note, "no") is { } no && SocketPayload.Int(note, "status") is { } status and >= 0 and < 4
+                    && heardNotes.Count < allowed && heardNotes.Add(no))
+                    judged[status]++;
+            }
+        }
     }
 }

@@ -57,7 +57,7 @@ public static partial class MusicBattleCommands
         ["status"] = 0,
     }));
 
-    /// <summary>A match uses one of each player's battles of the day.</summary>
+    /// <summary>A battle uses one of each player's battles of the day.</summary>
     internal static void CountBattle(AnonymousCall call, IEnumerable<long> players, short season)
     {
         var row = call.Tables.Get<MusicBattleSeasonData>(season);
@@ -69,20 +69,18 @@ public static partial class MusicBattleCommands
         }
     }
 
-    /// <summary>A player's result as "result" lists it; a player who left without one has nothing.</summary>
-    internal static JObject BattleResult(long owner, JObject? reported, long nowMs) => new()
+    /// <summary>A player's result as "result" lists it.</summary>
+    internal static JObject BattleResult(long owner, BattleReports.Counts counts, long nowMs) => new()
     {
         ["owner"] = owner,
-        ["miss"] = Count(reported, "miss"),
-        ["good"] = Count(reported, "good"),
-        ["perfect"] = Count(reported, "perfect"),
-        ["sperfect"] = Count(reported, "sperfect"),
-        ["score"] = Count(reported, "score"),
+        ["miss"] = counts.Miss,
+        ["good"] = counts.Good,
+        ["perfect"] = counts.Perfect,
+        ["sperfect"] = counts.SuperPerfect,
+        ["score"] = counts.Score,
         ["bonusScore"] = 0,
         ["time"] = nowMs,
     };
-
-    static int Count(JObject? reported, string key) => Math.Max(0, SocketPayload.Int(reported, key) ?? 0);
 
     /// <summary>
     /// Who won, by score; one who left loses to one who stayed. The players' season records take the outcome, and a player who
@@ -90,6 +88,8 @@ public static partial class MusicBattleCommands
     /// </summary>
     internal static BattleOutcome SettleBattle(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats)
     {
+        // The day's battle is spent with its outcome, so that a battle that never ends spends none.
+        CountBattle(call, seats.Where(seat => seat.Bot is null).Select(seat => seat.Owner), season);
         var results = new JArray(seats.Select(seat => seat.Result));
         var (first, second) = (seats[0], seats[1]);
         int order = (first.HasLeft, second.HasLeft) switch

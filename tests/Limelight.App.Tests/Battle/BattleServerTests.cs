@@ -44,12 +44,13 @@ public sealed class BattleServerTests : ServerTest
 
     static JObject Json(string line) => JObject.Parse(line[line.IndexOf('{')..]);
 
+    // A short play that reports early loses to the bot, which plays the whole chart.
     [NodeFact]
     public void A_player_who_waits_alone_battles_a_bot_that_plays_and_uses_items()
     {
         var (token, address) = Search();
         Assert.Equal(Sockets.MatchAddress, address);
-        using var peer = new NodePeer("battle-client.js", address, token, "999999", "item");
+        using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "item");
 
         var matched = Json(WaitFor(peer, "MATCHED "));
         Assert.StartsWith(Server.Address + BattleSockets.BattlePath + "/", (string)matched["serverAddress"]!);
@@ -69,11 +70,11 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal(3, (int)Json(WaitFor(peer, "ITEM "))["status"]!);
 
         var result = Json(WaitFor(peer, "RESULT "));
-        Assert.Equal(Client.userObjectID, (long)result["winner"]!);
+        Assert.Equal((long)players[1]["owner"]!, (long)result["winner"]!);
         Assert.Equal(2, ((JArray)result["result"]!).Count);
         Assert.True((int)result["result"]![1]!["score"]! > 0, "the bot scores as it plays");
         WaitFor(peer, "DONE");
-        Assert.Equal((1, 0, 1), OnSeason(season => (season.Win, season.Lose, season.PlayedToday)));
+        Assert.Equal((0, 1, 1), OnSeason(season => (season.Win, season.Lose, season.PlayedToday)));
     }
 
     [NodeFact]
@@ -90,7 +91,10 @@ public sealed class BattleServerTests : ServerTest
             (season.Win, season.TotalPlayCount) = (1, 2);
             return id;
         });
-        using var peer = new NodePeer("battle-client.js", address, token, "999999", "item");
+        using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
+        WaitFor(peer, "START ");
+        var room = Sockets.Rooms.Single();
+        ReportWhole(peer, room, Best(room));
 
         var pair = (JArray)Json(WaitFor(peer, "RESULT "))["changeRankUsers"]!;
 
@@ -98,35 +102,85 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal((1, 2), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
     }
 
-    [NodeFact]
-    public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
+    //  the lie                                    what no play of a chart of about two hundred notes gives
+    [NodeTheory]
+    [InlineData("0,0,0,100000,99999999")]     // more notes than the chart has, with a score that they would earn
+    [InlineData("0,0,0,5,2147483647")]        // a score that five notes cannot earn
+    public void A_lying_report_is_refused_and_loses_to_the_bot(string lie)
     {
-        var (token, address) = SearchForTwo();
-        using var first = new NodePeer("battle-client.js", address, token, "500");
-        using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "700");
+        var (token, address) = Search();
+        using var liar = new NodePeer("battle-client.js", address, token, lie, "told");
+        WaitFor(liar, "START ");
+        var room = Sockets.Rooms.Single();
+        ReportWhole(liar, room, lie);
 
-        var (one, other) = (Json(WaitFor(first, "MATCHED ")), Json(WaitFor(second, "MATCHED ")));
-        Assert.Equal((string)one["serverAddress"]!, (string)other["serverAddress"]!);
-        Assert.DoesNotContain(Sockets.Rooms, room => room.HasBot);
+        var reject = Json(WaitFor(liar, "REJECT battle "));
 
-        var (mine, theirs) = (Json(WaitFor(first, "RESULT ")), Json(WaitFor(second, "RESULT ")));
-        Assert.Equal((string)mine["winner"]!, (string)theirs["winner"]!);
+        Assert.Equal((BattleCodes.INVALID_PARAMS, true), ((int)reject["code"]!, (bool)reject["disconnect"]!));
+        WaitReally(() => OnSeason(season => season.TotalPlayCount) == 1, beat: () => { });
         Assert.Equal((0, 1), OnSeason(season => (season.Win, season.Lose)));
     }
 
     [NodeFact]
-    public void A_player_who_drops_out_during_the_play_loses_and_the_other_hears_of_it()
+    public void A_lying_report_loses_to_a_player_who_played_the_whole_song()
     {
         var (token, address) = SearchForTwo();
-        using var first = new NodePeer("battle-client.js", address, token, "500", "item");
-        using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "100");
+        using var liar = new NodePeer("battle-client.js", address, token, "0,0,0,100000,2147483647", "told");
+        using var honest = new NodePeer("battle-client.js", address, Rival("Honest"), "0,0,0,5,500", "told");
+        WaitFor(liar, "START ");
+        WaitFor(honest, "START ");
+        var room = Sockets.Rooms.Single();
+        ReportWhole(liar, room, "0,0,0,100000,2147483647");
+
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(honest, "LEAVE "))["owner"]!);
+        honest.Tell("result");
+        var result = Json(WaitFor(honest, "RESULT "));
+
+        Assert.NotEqual(Client.userObjectID, (long)result["winner"]!);
+        Assert.Equal(Client.userObjectID, (long)result["loser"]!);
+        Assert.Equal((0, 1), OnSeason(season => (season.Win, season.Lose)));
+    }
+
+    [NodeFact]
+    public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
+    {
+        var (token, address) = SearchForTwo();
+        using var first = new NodePeer("battle-client.js", address, token, "0,0,0,5,500", "told");
+        using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "0,0,0,5,700", "told");
+
+        var (one, other) = (Json(WaitFor(first, "MATCHED ")), Json(WaitFor(second, "MATCHED ")));
+        Assert.Equal((string)one["serverAddress"]!, (string)other["serverAddress"]!);
+        Assert.DoesNotContain(Sockets.Rooms, room => room.HasBot);
+        WaitFor(first, "START ");
+        var room = Sockets.Rooms.Single();
+        ReportAfter(first, room, 5, "0,0,0,5,500");
+        second.Tell("result");
+
+        var (mine, theirs) = (Json(WaitFor(first, "RESULT ")), Json(WaitFor(second, "RESULT ")));
+        Assert.Equal((string)mine["winner"]!, (string)theirs["winner"]!);
+        Assert.Equal((0, 1, 1), OnSeason(season => (season.Win, season.Lose, season.PlayedToday)));
+    }
+
+    // The leaver's score is the live one that the other player last saw of them.
+    [NodeFact]
+    public void A_player_who_drops_out_during_the_play_loses_with_their_score_as_it_stood_and_the_other_hears_of_it()
+    {
+        var (token, address) = SearchForTwo();
+        using var first = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
+        using var second = new NodePeer("battle-client.js", address, Rival("Rival"), "0,0,0,0,0", "told");
         WaitFor(first, "START ");
         WaitFor(second, "START ");
+        WaitReally(() => second.Seen.Any(line => line.StartsWith("PLAY ", StringComparison.Ordinal) && (int)Json(line)["score"]! > 0), beat: () => { });
 
         Sockets.Cut(Client.userObjectID);
 
         Assert.Equal(Client.userObjectID, (long)Json(WaitFor(second, "LEAVE "))["owner"]!);
-        Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(second, "RESULT "))["winner"]!);
+        int lastSeen = second.Seen.TakeWhile(line => !line.StartsWith("LEAVE ", StringComparison.Ordinal))
+            .Where(line => line.StartsWith("PLAY ", StringComparison.Ordinal)).Select(line => (int)Json(line)["score"]!).Last();
+        second.Tell("result");
+        var result = Json(WaitFor(second, "RESULT "));
+        Assert.NotEqual(Client.userObjectID, (long)result["winner"]!);
+        Assert.Equal(lastSeen, (int)((JArray)result["result"]!).Single(entry => (long)entry["owner"]! == Client.userObjectID)["score"]!);
         Assert.Equal((0, 1, 1), OnSeason(season => (season.Win, season.Lose, season.Disconnected)));
     }
 
@@ -134,8 +188,8 @@ public sealed class BattleServerTests : ServerTest
     public void A_player_who_falls_silent_is_let_go_and_loses()
     {
         var (token, address) = SearchForTwo();
-        using var silent = new NodePeer("battle-client.js", address, token, "900", "silent");
-        using var other = new NodePeer("battle-client.js", address, Rival("Rival"), "100");
+        using var silent = new NodePeer("battle-client.js", address, token, "0,0,0,0,900", "silent");
+        using var other = new NodePeer("battle-client.js", address, Rival("Rival"), "0,0,0,0,100");
         WaitFor(silent, "START ");
 
         Assert.Equal(Client.userObjectID, (long)Json(WaitFor(other, "LEAVE "))["owner"]!);
@@ -143,12 +197,36 @@ public sealed class BattleServerTests : ServerTest
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
     }
 
+    // A client held to long-polling hears the result and the server's disconnect in one reply, and the transport's close after it.
+    [NodeFact]
+    public void Every_client_held_to_long_polling_hears_its_result()
+    {
+        var (token, address) = SearchForTwo();
+        List<NodePeer> peers = [new NodePeer("battle-client.js", address, token, "0,0,0,0,300", "--polling")];
+        try
+        {
+            for (int i = 1; i < 10; i++)
+                peers.Add(new NodePeer("battle-client.js", address, Rival($"Rival {i}"), $"0,0,0,0,{i * 10}", "--polling"));
+
+            foreach (var peer in peers)
+            {
+                Assert.Equal("CONNECTED battle polling", WaitFor(peer, "CONNECTED battle"));
+                Assert.StartsWith("RESULT ", WaitFor(peer, "RESULT "));
+            }
+        }
+        finally
+        {
+            foreach (var peer in peers)
+                peer.Dispose();
+        }
+    }
+
     // The other tests start by long-polling; this client starts on a WebSocket.
     [NodeFact]
     public void A_token_that_the_server_did_not_give_is_refused()
     {
         Search();
-        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "1", "--websocket");
+        using var peer = new NodePeer("battle-client.js", Sockets.MatchAddress, "forged", "0,0,0,0,1", "--websocket");
 
         var reject = Json(WaitFor(peer, "REJECT match "));
         Assert.Contains("OPENED match websocket", peer.Seen);
@@ -184,7 +262,7 @@ public sealed class BattleServerTests : ServerTest
             Assert.Equal(GameControl.SelectedPVPMusicCode, Sockets.Rooms.Single().MusicCode);
             WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
             WaitReally(() => plays.Count > 0, beat: () => PVPGameServer.HeartBeat_Play([], 10));
-            WaitReally(() => results.Count > 0, beat: () => PVPGameServer.HeartBeat_Result(0, 0, 0, 1, 10));
+            WaitReally(() => results.Count > 0, beat: () => PVPGameServer.HeartBeat_Result(0, 0, 0, 0, 10));
 
             Assert.Empty(rejects);
             Assert.Equal((10, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.WinState));
@@ -261,6 +339,23 @@ public sealed class BattleServerTests : ServerTest
             BusKeys.PvpMatchServerReject.Remove(rejects.Add);
             BusKeys.PvpGameServerReject.Remove(rejects.Add);
         }
+    }
+
+    // All the chart's notes judged super perfect, with the most that the score rules give them.
+    string Best(BattleRoom room)
+    {
+        int notes = room.Reports.NoteCount;
+        long most = Server.Transact(call => ScoreRules.Ceiling(ScoreCeilings.Of(call, room.MusicCode, Difficult.HARD), notes, 0, 0, notes));
+        return $"0,0,0,{notes},{Math.Min(most, int.MaxValue)}";
+    }
+
+    void ReportWhole(NodePeer peer, BattleRoom room, string result) => ReportAfter(peer, room, room.Reports.NoteCount, result);
+
+    // Tells the peer to report once the play has come past that many of the chart's notes.
+    void ReportAfter(NodePeer peer, BattleRoom room, int notes, string result)
+    {
+        WaitReally(() => room.Reports.NotesBy(room.PlayMs) >= notes, beat: () => { });
+        peer.Tell("result " + result);
     }
 
     // The player's standing in the first battle season, read or written on the server.

@@ -24,25 +24,37 @@ public sealed class EngineEndpoint : IDisposable
 
     public IEnumerable<EngineSession> Sessions => sessions.Values;
 
+    /// <summary>Checks a request in the order that a Socket.IO 4 server does, and answers its refusals with the same codes.</summary>
     public async Task Handle(HttpContext http)
     {
         var query = http.Request.Query;
-        if (query["EIO"] != "4")
+        string? transport = query["transport"], sid = query["sid"];
+        bool isWebSocket = http.WebSockets.IsWebSocketRequest;
+        if (transport is not ("polling" or "websocket"))
         {
-            await Refuse(http, 5, "Unsupported protocol version");
+            await Refuse(http, 0, "Transport unknown");
             return;
         }
-        string? sid = query["sid"];
         var session = sid is null ? null : sessions.GetValueOrDefault(sid);
         if (sid is not null && session is null)
         {
             await Refuse(http, 1, "Session ID unknown");
             return;
         }
-
-        switch ((string?)query["transport"])
+        if (session is null && !HttpMethods.IsGet(http.Request.Method))
         {
-            case "websocket" when http.WebSockets.IsWebSocketRequest:
+            await Refuse(http, 2, "Bad handshake method");
+            return;
+        }
+        if (session is null && query["EIO"] != "4")
+        {
+            await Refuse(http, 5, "Unsupported protocol version");
+            return;
+        }
+
+        switch (transport)
+        {
+            case "websocket" when isWebSocket:
                 using (var socket = await http.WebSockets.AcceptWebSocketAsync())
                 {
                     if (session is not null)
@@ -51,15 +63,15 @@ public sealed class EngineEndpoint : IDisposable
                         await Open().Start(socket, http.RequestAborted);
                 }
                 break;
-            case "polling" when session is null && HttpMethods.IsGet(http.Request.Method):
+            case "polling" when session is null:
                 http.Response.ContentType = "text/plain; charset=UTF-8";
                 await http.Response.WriteAsync(Open().Handshake(canUpgrade: true));
                 break;
-            case "polling" when session is not null && HttpMethods.IsGet(http.Request.Method):
-                await session.Poll(http);
+            case "polling" when HttpMethods.IsGet(http.Request.Method):
+                await session!.Poll(http);
                 break;
-            case "polling" when session is not null && HttpMethods.IsPost(http.Request.Method):
-                await session.Post(http);
+            case "polling":
+                await session!.Post(http);
                 break;
             default:
                 await Refuse(http, 3, "Bad request");

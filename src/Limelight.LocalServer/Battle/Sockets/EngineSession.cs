@@ -59,7 +59,12 @@ public sealed class EngineSession
         if (isHeard)
             outgoing.Writer.TryWrite(Close.ToString());
         outgoing.Writer.TryComplete();
-        endpoint.Forget(this);
+        // A polling client hears the close in a poll of its own, after the packets before it, so the session stays known until
+        // that poll has taken it, or for as long as a client takes to come back for it.
+        if (isHeard && !IsUpgraded)
+            _ = Task.Delay(EngineEndpoint.PingTimeoutMs).ContinueWith(_ => endpoint.Forget(this), TaskScheduler.Default);
+        else
+            endpoint.Forget(this);
         closing.CancelAfter(TimeSpan.FromSeconds(1));
         Closed?.Invoke(reason);
     }
@@ -88,10 +93,18 @@ public sealed class EngineSession
             outgoing.Writer.TryWrite(Ping.ToString());
     }
 
-    /// <summary>A long-poll: whatever is queued, or what comes within the ping interval.</summary>
+    /// <summary>
+    /// A long-poll: whatever is queued, or what comes within the ping interval. A close goes alone: a client reads the packets of a
+    /// reply in order but acts on a close at once, before it has handed the messages of the same reply to their listeners.
+    /// </summary>
     internal async Task Poll(HttpContext http)
     {
-        if (IsUpgraded || Interlocked.Exchange(ref isPolling, 1) == 1)
+        if (IsUpgraded)
+        {
+            await EngineEndpoint.Refuse(http, 3, "Bad request");
+            return;
+        }
+        if (Interlocked.Exchange(ref isPolling, 1) == 1)
         {
             Shut("transport error");
             await EngineEndpoint.Refuse(http, 3, "Bad request");
@@ -99,25 +112,11 @@ public sealed class EngineSession
         }
         try
         {
-            using var wait = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, closing.Token);
-            wait.CancelAfter(EngineEndpoint.PingIntervalMs + EngineEndpoint.PingTimeoutMs);
-            var packets = new List<string>();
-            try
-            {
-                if (await outgoing.Reader.WaitToReadAsync(wait.Token))
-                    while (outgoing.Reader.TryRead(out var packet))
-                        packets.Add(packet);
-            }
-            catch (OperationCanceledException) when (!http.RequestAborted.IsCancellationRequested)
-            {
-            }
-            if (closing.IsCancellationRequested && !packets.Contains(Close.ToString()))
-            {
-                http.Abort();
-                return;
-            }
+            var packets = await Queued(http.RequestAborted);
             if (packets.Count == 0)
                 packets.Add(IsClosed ? Close.ToString() : Noop.ToString());
+            if (packets.Contains(Close.ToString()))
+                endpoint.Forget(this);
             http.Response.ContentType = "text/plain; charset=UTF-8";
             await http.Response.WriteAsync(string.Join(Separator, packets));
         }
@@ -125,6 +124,31 @@ public sealed class EngineSession
         {
             Volatile.Write(ref isPolling, 0);
         }
+    }
+
+    // The packets of one poll's reply: those queued up to a close, or the close alone.
+    async Task<List<string>> Queued(CancellationToken aborted)
+    {
+        using var wait = CancellationTokenSource.CreateLinkedTokenSource(aborted, closing.Token);
+        wait.CancelAfter(EngineEndpoint.PingIntervalMs + EngineEndpoint.PingTimeoutMs);
+        var packets = new List<string>();
+        try
+        {
+            if (!outgoing.Reader.TryPeek(out _) && !await outgoing.Reader.WaitToReadAsync(wait.Token))
+                return packets;
+        }
+        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        {
+            return packets;
+        }
+        while (outgoing.Reader.TryPeek(out var packet) && (packet != Close.ToString() || packets.Count == 0))
+        {
+            outgoing.Reader.TryRead(out _);
+            packets.Add(packet);
+            if (packet == Close.ToString())
+                break;
+        }
+        return packets;
     }
 
     /// <summary>The packets of a poll's POST.</summary>
@@ -138,7 +162,11 @@ public sealed class EngineSession
         using var reader = new StreamReader(http.Request.Body, Encoding.UTF8);
         string body = await reader.ReadToEndAsync(http.RequestAborted);
         foreach (string packet in body.Split(Separator))
+        {
+            if (IsClosed)
+                break;
             Take(packet);
+        }
         http.Response.ContentType = "text/html";
         await http.Response.WriteAsync("ok");
     }
@@ -205,21 +233,25 @@ public sealed class EngineSession
         }
     }
 
+    // As a Socket.IO 4 server: a ping from the client is the wrong way round, and a packet that cannot be read ends the session.
     void Take(string packet)
     {
-        if (packet.Length == 0)
-            return;
         Interlocked.Exchange(ref lastHeardMs, Environment.TickCount64);
-        switch (packet[0])
+        switch (packet.Length == 0 ? '\0' : packet[0])
         {
             case Message:
                 Received?.Invoke(packet[1..]);
                 break;
-            case Ping:
-                outgoing.Writer.TryWrite(Pong + packet[1..]);
+            case Pong or Switch or Noop:
                 break;
             case Close:
                 Shut("transport close");
+                break;
+            case Ping:
+                Shut("transport error");
+                break;
+            default:
+                Shut("parse error");
                 break;
         }
     }

@@ -5,11 +5,11 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// A Socket.IO 5 client of the root namespace over one Engine.IO session: it connects, sends and hears events, and disconnects.
-/// Other namespaces are refused; packets that cannot be read are dropped.
+/// Other namespaces are refused; a packet that cannot be read closes the connection.
 /// </summary>
 public sealed class SocketConnection
 {
-    const char Connect = '0', Disconnect = '1', Event = '2', ConnectError = '4';
+    const char Connect = '0', Disconnect = '1', Event = '2', ConnectError = '4', BinaryEvent = '5', BinaryAck = '6';
 
     readonly EngineSession session;
     int isConnected;
@@ -51,14 +51,18 @@ public sealed class SocketConnection
     /// <summary>Drops the client with no word, as a lost network would.</summary>
     public void Cut() => session.Cut();
 
+    // As a Socket.IO 4 server reads a client: a packet that cannot be read closes the whole connection, a disconnect leaves only
+    // the namespace, and packets of a namespace that the client has not joined are dropped.
     void Take(string packet)
     {
-        if (packet.Length == 0)
-            return;
-        string? space = Namespace(packet, out int rest);
-        switch (packet[0])
+        if (Decode(packet) is not var (type, space, payload))
         {
-            case Connect when space is not (null or "/"):
+            session.Shut("parse error");
+            return;
+        }
+        switch (type)
+        {
+            case Connect when space != "/":
                 session.Send($$"""{{ConnectError}}{{space}},{"message":"Invalid namespace"}""");
                 break;
             case Connect:
@@ -68,37 +72,65 @@ public sealed class SocketConnection
                     Connected?.Invoke(this);
                 }
                 break;
-            case Disconnect:
-                session.Shut("client namespace disconnect");
+            case Disconnect when space == "/" && Interlocked.Exchange(ref isConnected, 0) == 1:
+                Disconnected?.Invoke("client namespace disconnect");
                 break;
-            case Event when IsConnected && Arguments(packet, rest) is [JValue { Type: JTokenType.String } name, .. var arguments]:
-                Heard?.Invoke(this, (string)name!, arguments.FirstOrDefault());
+            case Event when space == "/" && IsConnected && payload is JArray { Count: > 0 } arguments && arguments[0] is JValue { Type: JTokenType.String } name:
+                Heard?.Invoke(this, (string)name!, arguments.Count > 1 ? arguments[1] : null);
                 break;
         }
     }
 
-    // "2/space,13[...]": a namespace other than the root one, then an acknowledgement id, then the arguments.
-    static string? Namespace(string packet, out int rest)
-    {
-        rest = 1;
-        if (packet.Length < 2 || packet[1] != '/')
-            return null;
-        int comma = packet.IndexOf(',', 1);
-        rest = comma < 0 ? packet.Length : comma + 1;
-        return comma < 0 ? packet[1..] : packet[1..comma];
-    }
+    static readonly string[] Reserved = ["connect", "connect_error", "disconnect", "disconnecting", "newListener", "removeListener"];
 
-    static JToken[]? Arguments(string packet, int start)
+    /// <summary>
+    /// "2/space,13[...]": the type, a namespace other than the root one, an acknowledgement id, then the payload; null for a packet
+    /// that a Socket.IO 4 server would not take: an unknown type, a payload that is not JSON or not of its type's shape.
+    /// </summary>
+    static (char Type, string Space, JToken? Payload)? Decode(string packet)
     {
-        while (start < packet.Length && char.IsAsciiDigit(packet[start]))
-            start++;
-        try
-        {
-            return JToken.Parse(packet[start..]) is JArray array ? [.. array] : null;
-        }
-        catch (JsonReaderException)
-        {
+        if (packet.Length == 0 || packet[0] is < Connect or > BinaryAck)
             return null;
+        char type = packet[0];
+        int at = 1;
+        if (type is BinaryEvent or BinaryAck)
+        {
+            // Attachments are not taken here; their packets are left to be dropped.
+            int dash = packet.IndexOf('-', at);
+            if (dash < 0 || !int.TryParse(packet.AsSpan(at, dash - at), out _))
+                return null;
+            at = dash + 1;
         }
+        string space = "/";
+        if (at < packet.Length && packet[at] == '/')
+        {
+            int comma = packet.IndexOf(',', at);
+            space = comma < 0 ? packet[at..] : packet[at..comma];
+            at = comma < 0 ? packet.Length : comma + 1;
+        }
+        while (at < packet.Length && char.IsAsciiDigit(packet[at]))
+            at++;
+        JToken? payload = null;
+        if (at < packet.Length)
+        {
+            try
+            {
+                payload = JToken.Parse(packet[at..]);
+            }
+            catch (JsonReaderException)
+            {
+                return null;
+            }
+        }
+        bool isValid = type switch
+        {
+            Connect => payload is null or JObject,
+            Disconnect => payload is null,
+            ConnectError => payload is JObject or JValue { Type: JTokenType.String },
+            Event or BinaryEvent => payload is JArray { Count: > 0 } array
+                && (array[0].Type is JTokenType.Integer || (array[0] is JValue { Type: JTokenType.String } name && !Reserved.Contains((string)name!))),
+            _ => payload is JArray,
+        };
+        return isValid ? (type, space, payload) : null;
     }
 }
