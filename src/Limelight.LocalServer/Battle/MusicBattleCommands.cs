@@ -72,14 +72,24 @@ public static partial class MusicBattleCommands
         return info;
     }
 
-    /// <summary>The players who battled in a season, the best rate first.</summary>
-    static List<MusicBattleUserInfo> Table(AnonymousCall call, short season) =>
-    [
-        .. call.Everyone<BattleSeason>(season).Where(entry => entry.State.TotalPlayCount > 0)
-            .Select(entry => Info(call, entry.UserId, season, entry.State))
-            .OrderByDescending(info => info.rate).ThenByDescending(info => info.win).ThenBy(info => info.createdAt)
-            .Select((info, place) => Ranked(info, place)),
-    ];
+    /// <summary>The players who battled in a season, the sample rivals among them, the best rate first.</summary>
+    static List<MusicBattleUserInfo> Table(AnonymousCall call, short season)
+    {
+        List<(long UserId, BattleSeason State)> players = [.. call.Everyone<BattleSeason>(season)];
+        var row = call.Tables.Rows<MusicBattleSeasonData>().FirstOrDefault(each => each.code == season);
+        var (start, end) = (row?.timeStartAt ?? 0, row?.timeEndAt is { } until and > 0 ? until : long.MaxValue);
+        var rivals = start > 0
+            ? SampleRivals.All(call).Where(rival => !players.Exists(entry => entry.UserId == rival.Id))
+                .Select(rival => (UserId: rival.Id, State: SampleRivals.Season(rival, start, Math.Min(call.NowMs, end))))
+            : [];
+        return
+        [
+            .. players.Concat(rivals).Where(entry => entry.State.TotalPlayCount > 0)
+                .Select(entry => Info(call, entry.UserId, season, entry.State))
+                .OrderByDescending(info => info.rate).ThenByDescending(info => info.win).ThenBy(info => info.createdAt)
+                .Select((info, place) => Ranked(info, place)),
+        ];
+    }
 
     static MusicBattleUserInfo Ranked(MusicBattleUserInfo info, int place)
     {

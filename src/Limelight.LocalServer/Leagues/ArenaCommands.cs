@@ -133,12 +133,22 @@ public static partial class ArenaCommands
             && call.NowMs < (row.arenaEndTime ?? long.MinValue));
 
     /// <summary>The members of the player's arena, best first: higher total, then the earlier time, then the earlier entry.</summary>
-    static List<(long UserId, ArenaStanding Standing)> Table(Call call, ArenaStanding mine) =>
-    [
-        .. call.Everyone<ArenaStanding>()
-        .Where(entry => entry.State.Member && entry.State.Code == mine.Code && entry.State.EndAt == mine.EndAt)
-            .OrderByDescending(entry => entry.State.Total).ThenBy(entry => entry.State.UpdatedAt).ThenBy(entry => entry.UserId),
-    ];
+    // The sample rivals are members of every arena, with their best songs.
+    static List<(long UserId, ArenaStanding Standing)> Table(Call call, ArenaStanding mine)
+    {
+        List<(long UserId, ArenaStanding Standing)> members =
+            [.. call.Everyone<ArenaStanding>().Where(entry => entry.State.Member && entry.State.Code == mine.Code && entry.State.EndAt == mine.EndAt)];
+        var rivals = SampleRivals.All(call).Where(rival => !members.Exists(entry => entry.UserId == rival.Id))
+            .Select(rival => (UserId: rival.Id, Standing: new ArenaStanding
+            {
+                Member = true,
+                Code = mine.Code,
+                EndAt = mine.EndAt,
+                Best = new(rival.Best),
+            }));
+        return [.. members.Concat(rivals)
+            .OrderByDescending(entry => entry.Standing.Total).ThenBy(entry => entry.Standing.UpdatedAt).ThenBy(entry => entry.UserId)];
+    }
 
     static ArenaWeeklyInfo.Ranking Row(AnonymousCall call, (long UserId, ArenaStanding Standing) entry)
     {

@@ -142,10 +142,18 @@ public static partial class StarLeagueCommands
     static List<short> Songs(AnonymousCall call) =>
         [.. call.Tables.Rows<MusicData>().Where(song => !song.isHidden).Select(song => song.code).Order()];
 
-    /// <summary>The week's scores, best first; of equal ones, the earlier player.</summary>
-    static List<(long UserId, long Total)> Table(AnonymousCall call, long week) =>
-        [.. call.Everyone<StarWeek>(week).Select(entry => (entry.UserId, Total: entry.State.Days.Sum(day => day.score)))
-            .Where(entry => entry.Total > 0).OrderByDescending(entry => entry.Total).ThenBy(entry => entry.UserId)];
+    /// <summary>The week's scores, the sample rivals' among them, best first; of equal ones, the earlier player.</summary>
+    static List<(long UserId, long Total)> Table(AnonymousCall call, long week)
+    {
+        List<(long UserId, long Total)> players =
+            [.. call.Everyone<StarWeek>(week).Select(entry => (entry.UserId, Total: entry.State.Days.Sum(day => (long)day.score)))];
+        var current = LeagueWeeks.Current(call);
+        var daysCome = week < current ? Days : week == current ? LeagueWeeks.DayOf(call.Now) : 0;
+        var songs = WeekSongs(call, week).ToList();
+        var rivals = SampleRivals.All(call).Where(rival => !players.Exists(entry => entry.UserId == rival.Id))
+            .Select(rival => (UserId: rival.Id, Total: SampleRivals.StarWeekTotal(rival, songs, daysCome)));
+        return [.. players.Concat(rivals).Where(entry => entry.Total > 0).OrderByDescending(entry => entry.Total).ThenBy(entry => entry.UserId)];
+    }
 
     /// <summary>The top percent that a place lies in, 0 for the first of many.</summary>
     static double Rate(int place, int count) => count == 0 || place < 0 ? 0 : Math.Round(100.0 * place / count, 2);

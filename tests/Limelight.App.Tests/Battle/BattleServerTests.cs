@@ -99,7 +99,8 @@ public sealed class BattleServerTests : ServerTest
         var pair = (JArray)Json(WaitFor(peer, "RESULT "))["changeRankUsers"]!;
 
         Assert.Equal((Client.userObjectID, rival), ((long)pair[0]["owner"]!, (long)pair[1]["owner"]!));
-        Assert.Equal((1, 2), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
+        // Ten days into the season the sample rivals Starling (0.72) and Encore Ella (0.55) win more often than either at 0.5.
+        Assert.Equal((3, 4), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
     }
 
     //  the lie                                    what no play of a chart of about two hundred notes gives

@@ -127,8 +127,10 @@ public sealed class LeagueServerTests : ServerTest
         Assert.True(LimelightLeagueControl.Rank!.IsReceivedReward);
         var (code, reward) = Await<int, LimelightLeagueControl.RewardData?>(done => LimelightLeagueControl.GetReward(done));
         Assert.Equal(ResponseCode.OK, code);
-        Assert.Equal((0L, 400_000L), (reward!.Rank, reward.Score));
-        Assert.Equal(2, reward.RewardList.Count);
+        // The three sample rivals played all seven days at their best, above 300,000 each day: the player is fourth of four, in the
+        // band of everyone who played, which gives diamonds alone.
+        Assert.Equal((3L, 400_000L), (reward!.Rank, reward.Score));
+        Assert.Single(reward.RewardList);
         Assert.False(LimelightLeagueControl.Rank.IsReceivedReward);
 
         Assert.Equal(ResponseCode.OK, Await<int>(done => LimelightLeagueControl.GetRank(done)));
@@ -181,7 +183,8 @@ public sealed class LeagueServerTests : ServerTest
         Await<int>(done => LimelightLeagueControl.GetRank(done));
         Await<int>(done => LimelightLeagueControl.GetMusic(done));
         Assert.Equal((700_000L, 1), (LimelightLeagueControl.GetMusicInfo(today)!.score, LimelightLeagueControl.GetPlayCount(today)));
-        Assert.Equal(0, LimelightLeagueControl.Rank!.Rank);
+        // By Wednesday each sample rival has three days at their best, above 300,000 each: one play of 700,000 is fourth.
+        Assert.Equal(3, LimelightLeagueControl.Rank!.Rank);
 
         var (code, change) = Await<int, ChangeMusic?>(done => LimelightLeagueControl.ChangeMusic(today, done));
         Assert.Equal(ResponseCode.OK, code);
@@ -232,8 +235,9 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal((50, 0), OnServer(call => (call.Player.freeDiamond, call.Player.freeArenaCoin)));
         OnServer(call => call.Raise(new StageCleared(StageCleared.PlayMode.Arena, 3, Difficult.HARD, 800_000)));
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
+        // The sample rivals are members with their seven best songs, over 3,000,000 each: Starling, the best of them, leads.
         Assert.Equal(800_000, ArenaControl.MyRanking!.Score);
-        Assert.Same(ArenaControl.RankingFirst, ArenaControl.MyRanking);
+        Assert.Equal("Starling", ArenaControl.RankingFirst!.Name);
         Assert.True(ArenaControl.IsGetUseMic);
 
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.RecieveFreeMIC(done)));
@@ -246,8 +250,8 @@ public sealed class LeagueServerTests : ServerTest
         Assert.True(ArenaControl.IsReward(TimeControl.CurrentTime));
         var (code, reward) = Await<int, ArenaControl.Reward?>(done => ArenaControl.GetArenaReward(done));
         Assert.Equal(ResponseCode.OK, code);
-        Assert.Equal(0, reward!.MyRanking!.Rank);
-        Assert.Equal(500, OnServer(call => call.Player.arenaCoin + call.Player.freeArenaCoin));
+        Assert.Equal(3, reward!.MyRanking!.Rank);
+        Assert.Equal(100, OnServer(call => call.Player.arenaCoin + call.Player.freeArenaCoin));
         Assert.False(UserControl.Me.isArenaMember);
     }
 
@@ -262,5 +266,29 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(done => MusicBattleControl.GetMyRankAndReward(done)));
         Assert.False(MusicBattleControl.IsSeasonResult);
         MusicBattleControl.Close();
+    }
+
+    // The sample rivals play in every ranking, so a player who has one star-league play and one battle sees them beside their own row,
+    // and their own row once.
+    [Fact]
+    public void The_star_league_and_the_battle_season_rank_the_player_among_the_sample_rivals()
+    {
+        SignIn();
+        Await<int>(done => LimelightLeagueControl.GetMusic(done));
+        var song = (short)LimelightLeagueControl.LeagueMusics!.TodayMusicInfo.music;
+        OnServer(call =>
+        {
+            call.Raise(new StageCleared(StageCleared.PlayMode.StarLeague, song, Difficult.HARD, 500_000));
+            var season = call.State<MusicBattleCommands.BattleSeason>(1);
+            (season.Win, season.Lose, season.TotalPlayCount) = (1, 1, 2);
+        });
+        // By Wednesday each rival has three days at their best, above 300,000 each; in battles they win 72, 55 and 38 in a hundred.
+        var stars = Fetch<LimelightLeagueRank>(done => LimelightLeague.GetRank(done))!;
+        Assert.Equal(["Starling", "Encore Ella", "Bassline Bo", "Tester"], stars.rankList!.Select(row => row.nickname));
+        Assert.Equal([0L, 1, 2, 3], stars.rankList!.Select(row => row.rank));
+
+        var battles = Fetch<MusicBattleInfo>(done => MusicBattle.getList(done))!;
+        Assert.Equal(["Starling", "Encore Ella", "Tester", "Bassline Bo"], battles.otherPvPRankInfo!.Select(row => row.nickname));
+        Assert.Equal(3, battles.myPvPRankInfo!.rank);
     }
 }

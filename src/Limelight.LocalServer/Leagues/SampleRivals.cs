@@ -1,0 +1,37 @@
+namespace Limelight.LocalServer;
+
+/// <summary>
+/// The sample players of the songs' rankings stand in the other rankings too, so that a player never ranks alone: each plays every
+/// day of the star league's week at their best on its song, keeps their seven best songs in the arena, and battles through a season
+/// at a rate of their own. What they score follows from the sample rows and the day, so nothing of theirs is stored.
+/// </summary>
+static class SampleRivals
+{
+    // The better rivals come first in the file; each wins a smaller share of their battles than the one before.
+    static readonly double[] BattleRates = [0.72, 0.55, 0.38, 0.25];
+    const int BattlesPerDay = 3;
+
+    public sealed record Rival(long Id, int Index, IReadOnlyDictionary<short, int> Best);
+
+    /// <summary>The rivals whose player the server has made, in the file's order.</summary>
+    public static List<Rival> All(AnonymousCall call) =>
+    [
+        .. call.Tables.ServerRows<SongRankingFiles.SongRival>(SongRankingFiles.Rivals).GroupBy(row => row.objectID)
+            .Where(rows => call.UserExists(rows.Key))
+            .Select((rows, index) => new Rival(rows.Key, index,
+                rows.GroupBy(row => row.music).ToDictionary(song => song.Key, song => song.Max(row => row.highscore)))),
+    ];
+
+    /// <summary>A rival's star-league total of a week: their best on the song of each day that has come.</summary>
+    public static long StarWeekTotal(Rival rival, IEnumerable<short> daySongs, int daysCome) =>
+        daySongs.Take(daysCome).Sum(song => (long)rival.Best.GetValueOrDefault(song));
+
+    /// <summary>A rival's battles of a season: a few a day since it opened, won at the rival's own rate.</summary>
+    public static MusicBattleCommands.BattleSeason Season(Rival rival, long seasonStartMs, long nowMs)
+    {
+        var days = (int)Math.Max(0, (nowMs - seasonStartMs) / TimeSpan.FromDays(1).TotalMilliseconds) + 1;
+        var played = Math.Max(1, days * BattlesPerDay - rival.Index);
+        var won = (int)Math.Round(played * BattleRates[Math.Min(rival.Index, BattleRates.Length - 1)]);
+        return new MusicBattleCommands.BattleSeason { Win = won, Lose = played - won, TotalPlayCount = played, CreatedAt = seasonStartMs };
+    }
+}
