@@ -83,4 +83,34 @@ public class StartJourneys
         Assert.InRange(game.Taps, 1, 40);
         Assert.InRange(Clock.UnscaledTime, 1, 180);
     });
+
+    // A name one character too long is refused with a word, and stays as typed when the field loses focus, for the player to shorten.
+    [Fact]
+    public void A_name_too_long_is_refused_aloud_and_kept_as_typed_until_the_player_shortens_it() => Journey.Run(game =>
+    {
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
+        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.Tap("Touch");
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);
+        var dialog = game.WaitFor<InputPopup>();
+        game.Type("Nightowlsings");
+        game.WaitFor("A name has 2 to 12 characters.");
+        dialog.Input!.DeactivateInputField();
+        game.Step(2);
+        game.Screenshot("/tmp/nickname-too-long.png");
+        Assert.Equal("Nightowlsings", dialog.InputString);
+        Assert.True(game.Sees("A name has 2 to 12 characters."));
+        Assert.False(dialog.BtnOkEnable);
+
+        dialog.Input!.ActivateInputField();
+        game.Press(Key.Backspace);
+        game.WaitUntilGone("A name has 2 to 12 characters.");
+        game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
+        game.WaitFor(Target.Containing("Nightowlsing"));
+        game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);
+        game.WaitForScene(SCENE_TYPE.Lobby);
+        Assert.Equal("Nightowlsing", UserControl.Nickname);
+    });
 }

@@ -146,7 +146,7 @@ public sealed class LeaveAssist
         (isValid, popup.VerifyString) = text switch
         {
             { Length: 0 } => (false, ""),
-            _ when !text.IsValidLength(login.NicknameMinLength, login.NicknameMaxLength + 1) =>
+            _ when !text.IsValidLength(login.NicknameMinLength, login.NicknameMaxLength) =>
                 (false, Text(LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID)),
             _ when text.Contains(' ') => (false, Text(LocaleCodes.VERIFY_TEXT_NICKNAME_NOT_VALID)),
             _ => (true, ""),
@@ -154,10 +154,10 @@ public sealed class LeaveAssist
         popup.BtnOkEnable = isValid;
     }
 
+    // A name too long stays as typed, with the length's warning, for the player to shorten.
     static void CutNickname(InputPopup popup, string text)
     {
-        var maxLength = LoginControl.Instance.NicknameMaxLength;
-        popup.SetInputString(0, InputControl.Filtering(text.Length >= maxLength ? text[..maxLength] : text));
+        popup.SetInputString(0, NicknameRules.Finish(text));
     }
 
     bool TryLeaveGuest(InputPopup popup)
