@@ -155,4 +155,22 @@ public class StudioAccountJourneys
             game.Wait(0.5);
         }
     }
+
+    // Consent is given by the player: the news, privacy and age boxes all start unticked.
+    [Fact]
+    public void A_new_studio_accounts_consent_boxes_start_unticked() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenSettings();
+        game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
+        game.Tap("Ok");
+        var form = game.WaitFor<CorvanAccountPopup>();
+        game.Tap("CreateAccount");
+        game.WaitUntil(() => form.State == CorvanAccountPopup.STATE.EMAIL_RECEIVED_CHECK);
+        game.Wait(0.5);
+        game.Screenshot("/tmp/studio-consent.png");
+        Assert.All(["EmailReceive", "PrivacyPolicy", "CheckAge"],
+            name => Assert.False(game.WaitFor(Target.Of<Toggle>(toggle => toggle.Name == name).In(form)).GetComponent<Toggle>()!.IsOn));
+    });
 }

@@ -22,7 +22,7 @@ public sealed partial class CorvanAccountAssist
 
     public sealed class CreateInfo
     {
-        public bool isEmailReceived = true;
+        public bool isEmailReceived;
         public string conversionID = "", conversionPW = "", id = "", pw = "", pwConfirm = "", email = "", emailConfirm = "",
             certificateCode = "";
     }
@@ -34,7 +34,7 @@ public sealed partial class CorvanAccountAssist
     CorvanAccountPopup.STATE mState;
     CreateInfo createInfo = new();
     SNSLoginResult? conversionResult;
-    bool isNeedConversion, isInLobby, isRestartSystem, isCreateAccount, isAgreedPrivacyPolicy, isOver14 = true;
+    bool isNeedConversion, isInLobby, isRestartSystem, isCreateAccount, isAgreedPrivacyPolicy, isOver14;
 
     static LoginControl Login => LoginControl.Instance;
 

@@ -118,9 +118,10 @@ public sealed partial class CorvanAccountPopup : Popup
                 SetContinueButton(true);
                 break;
             case STATE.EMAIL_RECEIVED_CHECK:
-                emailReceive.SetIsOnWithoutNotify(true);
+                // Consent is the player's to give: every box starts unticked.
+                emailReceive.SetIsOnWithoutNotify(false);
                 privacyPolicy.SetIsOnWithoutNotify(false);
-                checkAge.SetIsOnWithoutNotify(true);
+                checkAge.SetIsOnWithoutNotify(false);
                 SetContinueButton(privacyPolicy.IsOn);
                 break;
             case STATE.CREATE_ID_PW:
