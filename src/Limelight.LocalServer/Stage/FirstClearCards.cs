@@ -36,16 +36,19 @@ public sealed class FirstClearCards
         {
             Id = call.NextId(),
             MusicCode = musicCode,
-            Reward = Draw(call),
+            Reward = Draw(call, musicCode),
             RemainRefreshCount = call.Tables.Find<GameConfigData>((long)GameConfig.CARD_REFRESH_MAX_COUNT)?.integerValue ?? 0,
         };
         call.State<FirstClearCards>().Waiting = pending;
         return pending;
     }
 
-    public static Card Draw(Call call)
+    /// <summary>A card of the normal pack's odds, of the song's own group; of any group only when the group has no cards to draw.</summary>
+    public static Card Draw(Call call, short musicCode)
     {
-        var (cardCode, grade) = CardPacks.Draw(call, ProvidableItem.Get(call, NormalPack));
+        var pack = ProvidableItem.Get(call, NormalPack);
+        var ofGroup = call.Tables.Find<MusicData>(musicCode) is { } song ? pack with { groups = [song.group] } : pack;
+        var (cardCode, grade) = CardPacks.Draw(call, CardPacks.Pool(call, ofGroup).Count > 0 ? ofGroup : pack);
         return new Card { cardID = cardCode, grade = (int)grade, level = 1 };
     }
 }

@@ -13,7 +13,7 @@ public static partial class GameCommands
         var pending = call.State<FirstClearCards>().Waiting;
         call.Require(pending is not null && pending.MusicCode == musicCode && pending.RemainRefreshCount > 0,
             ResponseCode.AD_NOT_AVAILABLE);
-        pending.Reward = FirstClearCards.Draw(call);
+        pending.Reward = FirstClearCards.Draw(call, pending.MusicCode);
         pending.RemainRefreshCount--;
         pending.Id = call.NextId();
         return new { FirstClearReward = pending.Reward, GotchaCardObjectID = pending.Id, RemainRefreshCount = pending.RemainRefreshCount };

@@ -178,6 +178,20 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(cards + 1, OnServer(call => call.State<OwnedCards>().Cards.Count));
     }
 
+    // The card of a first clear, and every draw of it again, is of the group that sings the song.
+    [Fact]
+    public void A_first_clears_card_is_of_the_songs_own_group()
+    {
+        SignIn();
+        OnServer(call =>
+        {
+            var groupOfCard = call.Tables.Rows<CardData>().ToDictionary(row => row.code32, row => row.group);
+            foreach (var song in call.Tables.Rows<MusicData>())
+                for (var draw = 0; draw < 8; draw++)
+                    Assert.Equal(song.group, groupOfCard[FirstClearCards.Draw(call, song.code).cardID]);
+        });
+    }
+
     // A song played and completed for the first time, whose result offers a first clear's card.
     void ClearASongForTheFirstTime()
     {
