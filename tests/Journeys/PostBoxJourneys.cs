@@ -4,6 +4,22 @@ namespace Limelight.Journeys;
 
 public class PostBoxJourneys
 {
+    // Unclaimed mail keeps the top bar's mark lit: a look in the post box that takes nothing leaves it on.
+    [Fact]
+    public void The_post_box_mark_stays_lit_while_mail_waits_unclaimed() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var bar = TopViewControl.Instance!.View!;
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1);
+        game.Tap("X");
+        game.WaitUntil(() => !list.IsOpened);
+        game.Wait(2);
+        Assert.True(bar.IsMessageNewMarkShown);
+    });
+
     [Fact]
     public void A_mail_that_arrives_marks_the_top_bar_and_taking_it_pays_the_wallet_then_all_others_go_at_once() => Journey.Run(
         game =>
@@ -43,9 +59,11 @@ public class PostBoxJourneys
             Assert.Equal(before + 50, UserControl.FreeDiamond);
             Assert.Null(MessageControl.Find(mail));
 
+            // The welcome mail still waits to be taken, so the mark stays lit.
             game.Tap("X");
             game.WaitUntil(() => !list.IsOpened);
-            game.WaitUntil(() => !bar.IsMessageNewMarkShown);
+            game.Wait(1);
+            Assert.True(bar.IsMessageNewMarkShown);
 
             // Two more arrive; receive-all takes them and the welcome mail together.
             Send(game, 7);
@@ -60,6 +78,11 @@ public class PostBoxJourneys
             game.WaitUntil(() => list.DataList.Count == 0 && list.IsEmptyShown);
             Assert.Equal(before + 7 + 8 + 100, UserControl.FreeDiamond);
             Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages));
+
+            // With nothing left to take, the mark goes out.
+            game.Tap("X");
+            game.WaitUntil(() => !list.IsOpened);
+            game.WaitUntil(() => !bar.IsMessageNewMarkShown);
         });
 
     [Fact]

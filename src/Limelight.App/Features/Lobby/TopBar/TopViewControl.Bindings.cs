@@ -193,12 +193,15 @@ public sealed partial class TopViewControl
         isRewardMicrophone = true;
     }
 
+    // Mail that waits to be taken keeps the mark lit, as new mail does, whether or not the player has looked at it.
     void ShowMessageMark()
     {
         if (MessageControl.IsNewMark)
             View?.SetMessageNewMark(true);
         else if (MessageControl.isOpenMessagePopup)
             View?.SetMessageNewMark(false);
+        else if (MessageControl.HasReceipt())
+            View?.SetMessageNewMark(true);
         else
             View?.SetMessageNewMark(ADControl.IsEnabled(ADType.Message));
     }
