@@ -1,4 +1,4 @@
-using Limelight.Records.Wire;
+using Limelight.Records.Tables;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;
@@ -19,6 +19,7 @@ public sealed partial class BattleRoom : IDisposable
     readonly long openedMs;
     long startMs = -1;
     bool isOver;
+    int[] items = [];
 
     BattleRoom(BattleSockets sockets, string id, short season, short musicCode, BattleReports reports, Seat[] seats)
     {
@@ -37,25 +38,27 @@ public sealed partial class BattleRoom : IDisposable
 
     internal BattleReports Reports => reports;
 
-    /// <summary>A room for the players, with a bot when there is one; null when the season has no song that can be played.</summary>
-    internal static BattleRoom? Open(BattleSockets sockets, string id, short season, (long UserId, string Token)[] players) =>
-        sockets.Server.Transact(call =>
+    /// <summary>
+    /// A room for the players, with a bot when there is one; null when the season has no song that can be played. Two players'
+    /// records are read when both have come, so that many battles open at once in little time.
+    /// </summary>
+    internal static BattleRoom? Open(BattleOpening opening, BattleSockets sockets, string id, short season, (long UserId, string Token)[] players)
+    {
+        var call = opening.Call;
+        var song = BattleSongs.Draw(call, season);
+        if (song is null)
+            return null;
+        var items = BattleItems.Draw(call);
+        List<Seat> seated = [.. players.Select(player => new Seat(player.UserId, player.Token))];
+        if (seated.Count == 1)
         {
-            var song = BattleSongs.Draw(call, season);
-            if (song is null)
-                return null;
-            var items = BattleItems.Draw(call);
-            List<Seat> seated = [.. players.Select(player => new Seat(player.UserId, player.Token,
-                MusicBattleCommands.BattlePlayer(call, player.UserId, season, song.Value.Music, items)))];
-            if (seated.Count == 1)
-            {
-                var bot = new BattleBot(call, song.Value.Notes, seated[0].Record);
-                seated.Add(new Seat(bot.Owner, null, bot.Record(items)) { Bot = bot });
-            }
-            // The battle chart plays at the hard difficulty's bonus, the highest.
-            var reports = new BattleReports(song.Value.Notes, ScoreCeilings.Of(call, song.Value.Music.code, Difficult.HARD));
-            return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]);
-        });
+            seated[0].Record = MusicBattleCommands.BattlePlayer(call, seated[0].Owner, season, song.Value.Music, items, opening.Ranks(season));
+            var bot = new BattleBot(call, song.Value.Notes, seated[0].Record!);
+            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items) });
+        }
+        var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
+        return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items };
+    }
 
     /// <summary>Drops the player's connection with no word.</summary>
     public void Cut(long userId)
@@ -141,8 +144,18 @@ public sealed partial class BattleRoom : IDisposable
             return;
         }
         (seat.Connection, seat.HeardMs) = (connection, sockets.NowMs);
-        if (seats.All(other => other.Bot is not null || other.Connection is not null))
-            ToPlayers("players", new JObject { ["players"] = new JArray(seats.Select(other => other.Record)) });
+        if (!seats.All(other => other.Bot is not null || other.Connection is not null))
+            return;
+        if (seats.Any(other => other.Record is null))
+        {
+            sockets.Server.Transact(call =>
+            {
+                var (music, ranks) = (call.Tables.Get<MusicData>(MusicCode), MusicBattleCommands.Ranks(call, Season));
+                foreach (var other in seats.Where(other => other.Record is null))
+                    other.Record = MusicBattleCommands.BattlePlayer(call, other.Owner, Season, music, items, ranks);
+            });
+        }
+        ToPlayers("players", new JObject { ["players"] = new JArray(seats.Select(other => other.Record)) });
     }
 
     void Beat(Seat seat, JObject beat)
@@ -270,11 +283,14 @@ public sealed partial class BattleRoom : IDisposable
     }
 
     /// <summary>One side of the battle: a player with their match token and connection, or a bot.</summary>
-    internal sealed class Seat(long owner, string? token, JObject record)
+    internal sealed class Seat(long owner, string? token)
     {
         public long Owner => owner;
         public string? Token => token;
-        public JObject Record => record;
+
+        /// <summary>The player as "players" lists them; read once both players have come.</summary>
+        public JObject? Record { get; set; }
+
         public BattleBot? Bot { get; init; }
         public SocketConnection? Connection { get; set; }
         public long HeardMs { get; set; }

@@ -37,50 +37,89 @@ public sealed partial class BattleSockets
             seekers.RemoveAll(seeker => seeker.UserId == ticket.UserId);
             seekers.Add(new Seeker(connection, token, ticket.UserId, ticket.Season, NowMs));
         }
-        Tick();
+        MatchSoon();
     }
 
-    // Two players of a season who wait are paired first come, first served; one who has waited long enough alone meets a bot.
+    // One pass runs at a time. The joins that come meanwhile wait for the next, which runs as soon as this one ends and pairs them
+    // all at once, so that many searches at once make few transactions.
+    void MatchSoon()
+    {
+        if (Interlocked.Increment(ref matchRequests) > 1)
+            return;
+        int seen;
+        do
+        {
+            seen = Volatile.Read(ref matchRequests);
+            MatchWaiting(NowMs);
+        }
+        while (Interlocked.Add(ref matchRequests, -seen) > 0);
+    }
+
+    // Two players of a season who wait are paired first come, first served; one who has waited long enough alone meets a bot. One
+    // pass looks at each seeker once, and the battles that it makes open in one transaction.
     void MatchWaiting(long now)
     {
         List<Seeker[]> pairs = [];
         lock (seekers)
         {
-            seekers.RemoveAll(seeker => !seeker.Connection.IsConnected);
-            while (seekers.Count > 0)
+            if (seekers.Count == 0)
+                return;
+            Dictionary<short, Seeker> alone = [];
+            List<Seeker> waiting = [];
+            foreach (var seeker in seekers)
             {
-                var first = seekers[0];
-                var second = seekers.Skip(1).FirstOrDefault(other => other.Season == first.Season);
-                if (second is null && now - first.SinceMs < BotWait.TotalMilliseconds)
-                    break;
-                seekers.Remove(first);
-                if (second is not null)
-                    seekers.Remove(second);
-                pairs.Add(second is null ? [first] : [first, second]);
+                if (!seeker.Connection.IsConnected)
+                    continue;
+                if (alone.Remove(seeker.Season, out var first))
+                    pairs.Add([first, seeker]);
+                else
+                    alone[seeker.Season] = seeker;
             }
+            foreach (var seeker in seekers)
+            {
+                if (alone.TryGetValue(seeker.Season, out var lone) && lone == seeker)
+                {
+                    if (now - seeker.SinceMs >= BotWait.TotalMilliseconds)
+                        pairs.Add([seeker]);
+                    else
+                        waiting.Add(seeker);
+                }
+            }
+            seekers.Clear();
+            seekers.AddRange(waiting);
         }
-        foreach (var pair in pairs)
-            Open(pair);
+        if (pairs.Count > 0)
+            Open(pairs);
     }
 
-    void Open(Seeker[] players)
+    void Open(List<Seeker[]> pairs)
     {
-        string id = $"{Interlocked.Increment(ref roomCount)}-{Convert.ToHexString(RandomNumberGenerator.GetBytes(4))}";
-        var room = BattleRoom.Open(this, id, players[0].Season, [.. players.Select(player => (player.UserId, player.Token))]);
-        if (room is null)
+        var opened = server.Transact(call =>
         {
-            foreach (var player in players)
-                player.Connection.Emit("reject", SocketPayload.Reject(BattleCodes.FAILED_TO_MATCH, "join"));
-            return;
-        }
-        rooms[id] = room;
-        foreach (var player in players)
-        {
-            player.Connection.Emit("matched", new JObject
+            var opening = new BattleOpening(call);
+            return pairs.Select(players =>
             {
-                ["musicCode"] = room.MusicCode,
-                ["serverAddress"] = $"{server.Address}{BattlePath}/{id}",
-            });
+                string id = $"{Interlocked.Increment(ref roomCount)}-{Convert.ToHexString(RandomNumberGenerator.GetBytes(4))}";
+                return BattleRoom.Open(opening, this, id, players[0].Season, [.. players.Select(player => (player.UserId, player.Token))]);
+            }).ToList();
+        });
+        foreach (var (players, room) in pairs.Zip(opened))
+        {
+            if (room is null)
+            {
+                foreach (var player in players)
+                    player.Connection.Emit("reject", SocketPayload.Reject(BattleCodes.FAILED_TO_MATCH, "join"));
+                continue;
+            }
+            rooms[room.Id] = room;
+            foreach (var player in players)
+            {
+                player.Connection.Emit("matched", new JObject
+                {
+                    ["musicCode"] = room.MusicCode,
+                    ["serverAddress"] = $"{server.Address}{BattlePath}/{room.Id}",
+                });
+            }
         }
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class BattleSockets : IDisposable
     readonly List<Seeker> seekers = [];
     readonly Timer ticker;
     long roomCount;
+    int matchRequests;
     bool isDisposed;
 
     public BattleSockets(GameServer server)
@@ -113,7 +114,7 @@ public sealed partial class BattleSockets : IDisposable
         try
         {
             long now = NowMs;
-            MatchWaiting(now);
+            MatchSoon();
             foreach (var room in rooms.Values)
                 room.Tick(now);
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Limelight.Charts;
 using Limelight.Records.Tables;
 using Newtonsoft.Json;
@@ -8,6 +9,9 @@ namespace Limelight.LocalServer;
 static class BattleSongs
 {
     public readonly record struct Song(MusicData Music, double[] Notes);
+
+    // Each chart is read once, from the file that the server serves; a new version of a chart is a new file.
+    static readonly ConcurrentDictionary<string, double[]?> charts = new();
 
     /// <summary>One of the season's songs whose battle chart the server serves, drawn at random; null when there is none.</summary>
     public static Song? Draw(AnonymousCall call, short season)
@@ -24,8 +28,12 @@ static class BattleSongs
     // The battle plays its own chart where the song has one, and the hard one otherwise.
     static double[]? NotesOf(AnonymousCall call, MusicData music)
     {
-        if (call.Server.Cdn.MediaFileOf(music.seqMusicBattle ?? music.seqHard) is not { } file
-            || ChartFile.Read(File.ReadAllBytes(file)) is not { } chart)
+        return call.Server.Cdn.MediaFileOf(music.seqMusicBattle ?? music.seqHard) is { } file ? charts.GetOrAdd(file, Read) : null;
+    }
+
+    static double[]? Read(string file)
+    {
+        if (ChartFile.Read(File.ReadAllBytes(file)) is not { } chart)
             return null;
         var time = new TempoMap(chart.Tempos, chart.TickPerBeat, chart.TickLength);
         return [.. chart.Events.Where(note => ChartCodes.IsPlayNote(note.channelId, chart.Type)).Select(note => time.ToSec(note.tick))];

@@ -19,10 +19,11 @@ public static partial class MusicBattleCommands
     }
 
     /// <summary>A player as "players" lists them, with the cards that they wear for the song's group.</summary>
-    internal static JObject BattlePlayer(AnonymousCall call, long userId, short season, MusicData song, int[] items)
+    internal static JObject BattlePlayer(AnonymousCall call, long userId, short season, MusicData song, int[] items,
+        IReadOnlyDictionary<long, int> ranks)
     {
         var player = call.For(userId);
-        var info = Record(player, call.Tables.Get<MusicBattleSeasonData>(season));
+        var info = Info(player, userId, season, player.State<BattleSeason>(season));
         var user = player.Player;
         return new JObject
         {
@@ -34,7 +35,7 @@ public static partial class MusicBattleCommands
             ["draw"] = info.draw,
             ["lose"] = info.lose,
             ["disconnected"] = player.State<BattleSeason>(season).Disconnected,
-            ["rank"] = info.rank,
+            ["rank"] = ranks.GetValueOrDefault(userId),
             ["rate"] = info.rate,
             ["cards"] = new JArray(CardRules.Equipped(player, song.group).Select(card => new JObject
             {
@@ -47,6 +48,9 @@ public static partial class MusicBattleCommands
             ["items"] = BattleItemList(items),
         };
     }
+
+    /// <summary>Each ranked player's place in the season, for the "players" of many battles at once.</summary>
+    internal static Dictionary<long, int> Ranks(AnonymousCall call, short season) => Table(call, season).ToDictionary(info => info.owner, info => (int)info.rank);
 
     internal static JArray BattleItemList(int[] items) => new(items.Select((code, index) => new JObject
     {

@@ -249,7 +249,7 @@ public sealed class BattleSocketTests : AppTest
     }
 
     [Fact]
-    public void An_error_after_the_start_makes_up_a_loss_but_never_overwrites_a_result_taken()
+    public void An_error_after_the_start_makes_up_a_loss_with_the_scores_as_they_stood_but_never_overwrites_a_result_taken()
     {
         PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(Me)}},{{Player(Them)}}]}"""));
         PVPGameServer.OnReject(Json("""{"code":-100,"event":"heartbeat","disconnect":true}"""));
@@ -258,9 +258,12 @@ public sealed class BattleSocketTests : AppTest
 
         PVPGameServer.OnStart(Json($$"""{"startTime":{{TimeControl.CurrentTimeUnixMs + 3000}}}"""));
         Assert.InRange(PVPGameServer.GetStartSyncSeconds(), 2.9f, 3.1f);
-        PVPGameServer.OnReject(Json("""{"code":-100,"event":"heartbeat","disconnect":true}"""));
-        Assert.Equal((0, 0, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.EnemyResult!.score, PVPGameServer.WinState));
+        PVPGameServer.OnPlay(Json("""{"owner":22,"score":300,"missed":false}"""));
+        // Sent while the connection is lost: the play's live score stands, and the loss is made up with it.
+        PVPGameServer.HeartBeat_Play([], 450);
+        Assert.Equal((450, 300, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.EnemyResult!.score, PVPGameServer.WinState));
         Assert.Equal((Me, Them), (PVPGameServer.MyResult.owner, PVPGameServer.EnemyResult.owner));
+        Assert.Equal(MusicBattleResultState.Lose, MusicBattleControl.ScoreResultState);
 
         PVPGameServer.ClearValue();
         PVPGameServer.OnStart(Json($$"""{"startTime":{{TimeControl.CurrentTimeUnixMs}}}"""));
@@ -269,6 +272,7 @@ public sealed class BattleSocketTests : AppTest
         PVPGameServer.HeartBeat_Result(0, 0, 0, 0, 0);
 
         Assert.Equal((900, 700, PVPGameServer.WIN_STATE.Win), (PVPGameServer.MyResult!.score, PVPGameServer.EnemyResult!.score, PVPGameServer.WinState));
+        Assert.Equal(MusicBattleResultState.Win, MusicBattleControl.ScoreResultState);
         Assert.Equal([PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, PVPResponseCode.CLIENT_DISCONNECT], gameRejects.Skip(2).Select(reject => (int)reject["code"]!));
         Assert.Equal("heartbeat_result", gameRejects[^1]["event"]);
     }
