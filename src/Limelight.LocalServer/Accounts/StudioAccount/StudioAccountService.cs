@@ -254,7 +254,7 @@ public static partial class StudioAccountService
             gender = account.Gender,
             mailing = account.Mailing,
             is_linked = player != 0,
-            enable_reward = player != 0 && !StudioLinks.IsRewardClaimed(call, player) ? 1 : 0,
+            enable_reward = player != 0 && !StudioLinks.IsRewardClaimed(call, player, account.UserId) ? 1 : 0,
         });
     };
 
