@@ -110,6 +110,36 @@ public sealed class CallTests : IDisposable
         Assert.False(stored.Contains(token) || stored.Contains((string)guest["localPassword"]!));
     }
 
+    // Forty wrong passwords of a member, four at a time so that the machine has cores to spare, and five calls of another player
+    // meanwhile. The passwords are stretched outside the server's lock, so the five calls take about as long as one wrong password
+    // alone, where each would queue behind the stretching and all five take twenty times as long.
+    [Fact]
+    public async Task A_flood_of_wrong_passwords_holds_no_other_players_call()
+    {
+        var (id, token) = SignIn("Comet");
+        var guest = Send("Account.createAuthentication", "")["result"]!;
+        Send("Account.createAccount", $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\",\"Meteor\",1,2");
+        server.Transact(call => Credential.Move(call, Credential.Find(call, AuthProvider.GUEST, (string)guest["userID"]!).AuthObjectId,
+            AuthProvider.MEMBERSHIP, "meteor@example.org", "stage4light"));
+        int WrongPassword(int attempt) => Code("Account.login", $"1,\"meteor@example.org\",\"wrong{attempt}\",2,\"1\",false");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Equal(ResponseCode.AUTH_PROVIDER_FAIL, WrongPassword(-1));
+        var one = clock.Elapsed;
+
+        var flood = Enumerable.Range(0, 4).Select(worker => Task.Run(() =>
+            Enumerable.Range(0, 10).Select(attempt => WrongPassword((worker * 10) + attempt)).ToList())).ToArray();
+        await Task.Delay(one);
+        clock.Restart();
+        foreach (var _ in Enumerable.Range(0, 5))
+            Assert.Equal(ResponseCode.OK, Code("Account.getUserData", $"{id},\"{token}\""));
+        var others = clock.Elapsed;
+        var codes = (await Task.WhenAll(flood)).SelectMany(worker => worker).ToList();
+
+        Assert.Equal(Enumerable.Repeat(ResponseCode.AUTH_PROVIDER_FAIL, 40), codes);
+        Assert.Equal(ResponseCode.OK, Code("Account.login", "1,\"meteor@example.org\",\"stage4light\",2,\"1\",false"));
+        Assert.True(others < 5 * one, $"Five other calls took {others.TotalMilliseconds:F0} ms, one wrong password {one.TotalMilliseconds:F0} ms.");
+    }
+
     [Fact]
     public void A_refusal_undoes_what_the_command_and_its_hooks_did()
     {

@@ -23,12 +23,17 @@ public static partial class AccountCommands
     }
 
     public static CheckCorvanSSORewardEntity CheckCorvanSSOReward(Call call, string corvanid_token) =>
-        new() { enable_reward = call.State<LinkedService>().Subject is not null && !StudioLinks.IsRewardClaimed(call, call.UserId) ? 1 : 0 };
+        new()
+        {
+            enable_reward = call.State<LinkedService>().Subject is { } subject && !StudioLinks.IsRewardClaimed(call, call.UserId, subject)
+                ? 1 : 0,
+        };
 
     public static List<RecentProvide> RequestReward(Call call, string type)
     {
-        call.Require(type == "sso" && call.State<LinkedService>().Subject is not null, ResponseCode.CORVAN_SSO_NOT_CONNECTED);
-        return StudioLinks.Reward.Claim(call);
+        var subject = call.State<LinkedService>().Subject;
+        call.Require(type == "sso" && subject is not null, ResponseCode.CORVAN_SSO_NOT_CONNECTED);
+        return StudioLinks.Reward.Claim(call, subject!);
     }
 
     /// <summary>Unlinks the studio account and gives the player a guest's sign-in of their own again.</summary>
@@ -54,7 +59,9 @@ public static partial class AccountCommands
         throw new Refusal(ResponseCode.APPLE_ID_INVALID_CLIENT);
 
     /// <summary>
-    /// A guest becomes a member, with a gift; a member changes their e-mail or password. The current secret proves the change.
+    /// A guest becomes a member, with a gift; a member changes their e-mail or password. The current secret proves the change. The
+    /// gift is a new member's, once: not again to a player who was given it and became a guest once more by unlinking a studio
+    /// account, nor to another account that signs up with an e-mail address that it was given with.
     /// </summary>
     public static List<RecentProvide> ChangeAuthentication(Call call, long authObjectId, string curAuthAccessToken, AuthProvider authProvider,
         string newAuthUserID, string newAuthAccessToken, Channel newChannel)
@@ -72,7 +79,18 @@ public static partial class AccountCommands
         if (!isSignUp)
             return [];
         call.Player.isRegularUser = true;
+        var given = call.State<SignUpGift>();
+        var address = call.Shared<SignUpGift>($"email:{newAuthUserID.Trim().ToUpperInvariant()}");
+        if (given.IsGiven || address.IsGiven)
+            return [];
+        (given.IsGiven, address.IsGiven) = (true, true);
         return Grants.Give(call, SignUpGiftItem, SignUpGiftQuantity, SignUpTag);
+    }
+
+    /// <summary>Whether a new member's gift was given, to the player or for an e-mail address.</summary>
+    sealed class SignUpGift
+    {
+        public bool IsGiven { get; set; }
     }
 
     static string? SubjectOf(AnonymousCall call, SNSPlatformType platform, string token) =>

@@ -16,13 +16,14 @@ public sealed class Credential
         call.Shared<Credential>(Key(provider, signInId));
 
     /// <summary>Adds a credential for an account, refusing a sign-in id that is taken.</summary>
-    public static Credential Add(AnonymousCall call, AuthProvider provider, string signInId, string password, long userId)
+    /// <param name="secret">A secret made by <see cref="Secrets.Create"/>, as a guest's sign-in has.</param>
+    public static Credential Add(AnonymousCall call, AuthProvider provider, string signInId, string secret, long userId)
     {
         var credential = Find(call, provider, signInId);
         call.Require(credential.PasswordHash == null, ResponseCode.ALREADY_USED_AUTH_INFO);
         credential.AuthObjectId = call.NextId();
         credential.UserId = userId;
-        credential.PasswordHash = Secrets.HashPassword(password);
+        credential.PasswordHash = Secrets.HashSecret(secret);
         call.Shared<AuthIndex>().Keys[credential.AuthObjectId] = Key(provider, signInId);
         return credential;
     }

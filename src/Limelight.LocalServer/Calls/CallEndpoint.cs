@@ -62,13 +62,29 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
 
     // The game resends a timed-out call byte for byte. Repeating the first reply keeps a purchase from being made twice, and an
     // initialisation vector serves one call only, so a replayed call is never run again, however late it comes.
+    // A password is stretched outside the gate, so that a flood of sign-ins holds nobody else's calls; the call then runs again.
     string AnswerOnce(ReceivedCall call, string body)
+    {
+        for (int run = 1; ; run++)
+        {
+            try
+            {
+                return AnswerAlone(call, body, mayStretch: run == GameServer.MostRuns);
+            }
+            catch (Secrets.StretchNeeded needed)
+            {
+                needed.Work();
+            }
+        }
+    }
+
+    string AnswerAlone(ReceivedCall call, string body, bool mayStretch)
     {
         string bodyHash = Secrets.HashToken(body);
         lock (gate)
         {
             if (server.Transact(answers => AnsweredCalls.Find(answers, call.Iv)) is not { } earlier)
-                return Answer(call, bodyHash);
+                return Answer(call, bodyHash, mayStretch);
             if (earlier.BodyHash == bodyHash)
                 return cipher.Decrypt(call.Iv, earlier.Reply);
 
@@ -78,18 +94,23 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
     }
 
     // The reply is kept in the command's own transaction, so that no kill can leave a call run but not remembered.
-    string Answer(ReceivedCall received, string bodyHash)
+    string Answer(ReceivedCall received, string bodyHash, bool mayStretch)
     {
         try
         {
             var (command, arguments) = Bind(received);
-            return server.Transact(call =>
+            Func<Func<AnonymousCall, string>, string> transact = mayStretch ? server.Transact : server.TransactOnce;
+            return transact(call =>
             {
                 call.Raise(received);
                 var result = command.Run(call, received.Values, arguments);
                 var reply = new Response { code = ResponseCode.OK, result = result, invoke = call.Pushes.Count > 0 ? [.. call.Pushes] : null };
                 return Keep(call, received, bodyHash, reply);
             });
+        }
+        catch (Secrets.StretchNeeded)
+        {
+            throw;
         }
         catch (Refusal refusal)
         {

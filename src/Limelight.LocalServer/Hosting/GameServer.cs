@@ -107,9 +107,30 @@ public sealed partial class GameServer : IDisposable
     public T Service<T>() where T : class =>
         (T)services.GetOrAdd(typeof(T), type => new Lazy<object>(() => Activator.CreateInstance(type, this)!)).Value;
 
-    /// <summary>Runs work outside a call, such as a route's or a test's, in a transaction of its own.</summary>
-    public T Transact<T>(Func<AnonymousCall, T> work) =>
-        database.Transact(documents => work(new AnonymousCall(this, documents)));
+    /// <summary>
+    /// Runs work outside a call, such as a route's or a test's, in a transaction of its own. A password that it needs stretched is
+    /// stretched outside the transaction, which then runs again.
+    /// </summary>
+    public T Transact<T>(Func<AnonymousCall, T> work)
+    {
+        for (int run = 1; ; run++)
+        {
+            try
+            {
+                return TransactOnce(work);
+            }
+            catch (Secrets.StretchNeeded needed) when (run < MostRuns)
+            {
+                needed.Work();
+            }
+        }
+    }
+
+    /// <summary>The runs that a transaction may take to have the passwords that it needs stretched.</summary>
+    internal const int MostRuns = 16;
+
+    /// <summary>Runs work in a transaction once, and lets a <see cref="Secrets.StretchNeeded"/> out for the caller's own locks.</summary>
+    internal T TransactOnce<T>(Func<AnonymousCall, T> work) => database.Transact(documents => work(new AnonymousCall(this, documents)));
 
     /// <inheritdoc cref="Transact{T}"/>
     public void Transact(Action<AnonymousCall> work) => Transact(call =>

@@ -22,6 +22,9 @@ public sealed class StudioAccount
     public string? CodeHash { get; set; }
     public long CodeValidUntil { get; set; }
 
+    /// <summary>The wrong codes typed since the code was sent; enough of them spend it.</summary>
+    public int CodeTries { get; set; }
+
     public bool Exists => PasswordHash is not null;
 
     /// <summary>0 no e-mail yet, 1 an e-mail that waits for its code, 2 a complete account.</summary>

@@ -11,9 +11,10 @@ public static partial class StudioAccountService
     static void MapPages(WebApplication app, GameServer server)
     {
         app.MapGet("/v1/mail", (HttpContext http) => !IsLocal(http) ? Results.NotFound() : Page("Mail", server.Transact(call =>
-            string.Join("", call.Shared<StudioMailbox>().Mails.AsEnumerable().Reverse().Select(mail =>
-                $"<article><h2>{Html(mail.Subject)}</h2><p>To {Html(mail.To)}</p><p>{Html(mail.Body).Replace("\n", "<br>")}</p>"
-                + (mail.Link.Length > 0 ? $"<p><a href=\"{Html(mail.Link)}\">{Html(mail.Link)}</a></p>" : "") + "</article>")))));
+            string.Join("", call.Shared<StudioMailbox>().Mails.AsEnumerable().Reverse().Select(mail => (mail, Shown: mail.Shown(call)))
+                .Select(mail => $"<article><h2>{Html(mail.mail.Subject)}</h2><p>To {Html(mail.mail.To)}</p>"
+                    + $"<p>{Html(mail.Shown.Body).Replace("\n", "<br>")}</p>" + (mail.Shown.Link.Length > 0
+                        ? $"<p><a href=\"{Html(mail.Shown.Link)}\">{Html(mail.Shown.Link)}</a></p>" : "") + "</article>")))));
 
         app.MapGet("/v1/reset", (HttpContext http) =>
         {

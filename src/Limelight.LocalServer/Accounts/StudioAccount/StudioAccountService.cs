@@ -24,7 +24,7 @@ public static partial class StudioAccountService
     }
 
     const long CodeSeconds = 10 * 60;
-    const int CodeLength = 6;
+    const int CodeLength = 6, CodeTries = 5;
     const string CodeLetters = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
 
     static readonly Regex id = new("^[A-Za-z0-9]{6,20}$"), email = new(@"^[a-z0-9._%+\-]+@[a-z0-9.\-]+\.[a-z]{2,}$");
@@ -96,7 +96,27 @@ public static partial class StudioAccountService
         ? new { code = reply.Code, message = reply.Code == Code.OK ? "OK" : "Refused" }
         : new { code = reply.Code, message = "OK", data = reply.Data }), "application/json");
 
-    static string Text(JObject body, string key) => body.Value<string>(key) ?? "";
+    /// <summary>A text of the body; empty when it is missing, and a refusal when something else stands there.</summary>
+    static string Text(JObject body, string key) => body[key] switch
+    {
+        null or { Type: JTokenType.Null } => "",
+        { Type: JTokenType.String } text => (string)text!,
+        _ => throw new Failure(Code.PARAMETER_ERROR),
+    };
+
+    static int? Number(JObject body, string key) => body[key] switch
+    {
+        null or { Type: JTokenType.Null } => null,
+        { Type: JTokenType.Integer } number when (long)number is >= int.MinValue and <= int.MaxValue => (int)number,
+        _ => throw new Failure(Code.PARAMETER_ERROR),
+    };
+
+    static bool? Flag(JObject body, string key) => body[key] switch
+    {
+        null or { Type: JTokenType.Null } => null,
+        { Type: JTokenType.Boolean } flag => (bool)flag,
+        _ => throw new Failure(Code.PARAMETER_ERROR),
+    };
 
     static string Query(HttpContext http, string key) => http.Request.Query[key].ToString();
 
@@ -160,8 +180,8 @@ public static partial class StudioAccountService
             Require(email.IsMatch(address), Code.INVALID_EMAIL_FORMAT);
             Require(StudioAccount.WithEmail(call, address) is not { } owner || owner.Id == account.Id, Code.EMAIL_ALREADY_EXISTS);
             account.SetEmail(call, address);
-            (account.IsVerified, account.BirthYear, account.Gender) = (false, Text(body, "birthday"), body.Value<int?>("gender") ?? 0);
-            (account.Mailing, account.Region) = (body.Value<bool?>("isMailing") ?? false, Text(body, "region"));
+            (account.IsVerified, account.BirthYear, account.Gender) = (false, Text(body, "birthday"), Number(body, "gender") ?? 0);
+            (account.Mailing, account.Region) = (Flag(body, "isMailing") ?? false, Text(body, "region"));
             SendCode(call, account);
             return new Reply(Code.OK);
         }
@@ -169,8 +189,8 @@ public static partial class StudioAccountService
         "access_token" => call =>
         {
             var account = Signed(call, Text(body, "access_token"));
-            (account.BirthYear, account.Gender) = (Text(body, "birthday"), body.Value<int?>("gender") ?? 0);
-            account.Mailing = body.Value<bool?>("isMailing") ?? account.Mailing;
+            (account.BirthYear, account.Gender) = (Text(body, "birthday"), Number(body, "gender") ?? 0);
+            account.Mailing = Flag(body, "isMailing") ?? account.Mailing;
             return new Reply(Code.OK);
         }
         ,
@@ -181,16 +201,25 @@ public static partial class StudioAccountService
     {
         var first = (char)('0' + RandomNumberGenerator.GetInt32(10));
         var code = first + RandomNumberGenerator.GetString(CodeLetters, CodeLength - 1);
-        (account.CodeHash, account.CodeValidUntil) = (Secrets.HashToken(code), call.NowMs + CodeSeconds * 1000);
+        (account.CodeHash, account.CodeValidUntil, account.CodeTries) = (Secrets.HashToken(code), call.NowMs + CodeSeconds * 1000, 0);
         StudioMailbox.Send(call, account.Email, "Your Limelight code",
-            $"Type this code in the game to confirm your e-mail address: {code}\nIt works for {CodeSeconds / 60} minutes.");
+            $"Type this code in the game to confirm your e-mail address: {StudioMailbox.Secret}\nIt works for {CodeSeconds / 60} minutes.",
+            secret: code);
     }
 
     static Func<AnonymousCall, Reply> Verify(JObject body) => call =>
     {
-        var account = StudioAccount.WithEmail(call, Text(body, "email"));
-        Require(account is { CodeHash: not null } && Secrets.HashToken(Text(body, "code")) == account.CodeHash,
-            Code.VERIFICATION_CODE_IS_INVALID);
+        var (address, code) = (Text(body, "email"), Text(body, "code"));
+        var account = StudioAccount.WithEmail(call, address);
+        if (account is not { CodeHash: not null })
+            return new Reply(Code.VERIFICATION_CODE_IS_INVALID);
+        if (Secrets.HashToken(code) != account.CodeHash)
+        {
+            // A refusal that keeps its count: the code is spent after a few wrong tries, and only a new mail brings another.
+            if (++account.CodeTries >= CodeTries)
+                account.CodeHash = null;
+            return new Reply(Code.VERIFICATION_CODE_IS_INVALID);
+        }
         Require(call.NowMs < account.CodeValidUntil, Code.VERIFY_CODE_EXPIRED);
         (account.IsVerified, account.CodeHash) = (true, null);
         return new Reply(Code.OK);
@@ -254,7 +283,7 @@ public static partial class StudioAccountService
             gender = account.Gender,
             mailing = account.Mailing,
             is_linked = player != 0,
-            enable_reward = player != 0 && !StudioLinks.IsRewardClaimed(call, player) ? 1 : 0,
+            enable_reward = player != 0 && !StudioLinks.IsRewardClaimed(call, player, account.UserId) ? 1 : 0,
         });
     };
 
@@ -273,7 +302,7 @@ public static partial class StudioAccountService
         var ticket = PasswordResets.Open(call, account);
         StudioMailbox.Send(call, account.Email, "Set a new Limelight password",
             "Open the link to choose a new password for your studio account. It works for 30 minutes.",
-            $"{service}/v1/reset?ticket={Uri.EscapeDataString(ticket)}");
+            $"{service}/v1/reset?ticket={StudioMailbox.Secret}", secret: ticket);
         return new Reply(Code.OK);
     };
 

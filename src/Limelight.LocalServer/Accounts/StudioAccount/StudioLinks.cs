@@ -15,7 +15,9 @@ public static class StudioLinks
         return call.UserExists(player) ? player : 0;
     }
 
-    public static bool IsRewardClaimed(AnonymousCall call, long player) => call.StateOf<Reward>(player).IsClaimed;
+    /// <summary>The reward is paid once for a player and once for a studio account, whichever players it links in turn.</summary>
+    public static bool IsRewardClaimed(AnonymousCall call, long player, string subject) =>
+        call.StateOf<Reward>(player).IsClaimed || call.Shared<Reward>(subject).IsClaimed;
 
     [On]
     static void Vouch(AnonymousCall call, ServiceTokenPresented presented)
@@ -30,11 +32,11 @@ public static class StudioLinks
     {
         public bool IsClaimed { get; set; }
 
-        public static List<RecentProvide> Claim(Call call)
+        /// <param name="subject">The studio account's id, as the link knows it.</param>
+        public static List<RecentProvide> Claim(Call call, string subject)
         {
-            var reward = call.State<Reward>();
-            call.Require(!reward.IsClaimed, ResponseCode.CORVAN_SSO_ALREADY_EARNED_REWARD);
-            reward.IsClaimed = true;
+            call.Require(!IsRewardClaimed(call, call.UserId, subject), ResponseCode.CORVAN_SSO_ALREADY_EARNED_REWARD);
+            (call.State<Reward>().IsClaimed, call.Shared<Reward>(subject).IsClaimed) = (true, true);
             return Grants.Give(call, RewardItem, RewardQuantity, RewardTag);
         }
     }
