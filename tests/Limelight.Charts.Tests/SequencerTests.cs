@@ -76,17 +76,18 @@ public sealed class SequencerTests : IDisposable
 
     //  clock    50 ------ 51 pause ...... 81 play ---- 81.5 update
     //  chart     0 ------  1                1 -------- 1.5
-    //  asked      50.4          70      80.9   81.2        82      a moment before the run began, or after the update, is cut to it
+    //  asked      50.4          70      80.9   81.2        82      a moment before the run began is cut to its start
     [Theory]
     [InlineData(50.4, 1)]
     [InlineData(70, 1)]
     [InlineData(80.9, 1)]
     [InlineData(81.2, 1.2)]
-    [InlineData(82, 1.5)]
-    public void A_moment_since_the_last_update_has_the_second_that_the_chart_stood_at(double moment, float expected)
+    [InlineData(82, 2)]
+    [InlineData(200, 10)]
+    public void A_moment_has_the_second_that_the_chart_stood_at_or_will_stand_at(double moment, float expected)
     {
         sequencer.Play();
-        Assert.Equal(0f, sequencer.SecAt(now + 0.4));
+        Assert.Equal(0.4f, sequencer.SecAt(now + 0.4), 1e-5f);
         Wait(1);
         sequencer.Pause();
         Wait(30);

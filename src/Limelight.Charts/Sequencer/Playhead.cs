@@ -61,10 +61,11 @@ sealed class Playhead(OpenChart chart, int viewCapacity)
     }
 
     /// <summary>
-    /// The chart's second at a moment of the clock since the last update, such as that of a press: while playing, the second that the
-    /// chart then stood at, and otherwise where it stands.
+    /// The chart's second at a moment of the clock, without moving to it: while playing, the second that it stood at then, such as at a
+    /// press, or will stand at, such as now; otherwise where it stands.
     /// </summary>
-    public double SecAt(double moment) => State == seq.SEQ_STATE_PLAYING ? Math.Clamp(moment - origin, runFrom, Sec) : Sec;
+    public double SecAt(double moment) =>
+        State == seq.SEQ_STATE_PLAYING ? Math.Clamp(moment - origin, runFrom, Math.Max(runFrom, chart.Info.secLength)) : Sec;
 
     /// <summary>Keeps the position: the play asks whether the end was reached after it has stopped.</summary>
     public int Stop()
