@@ -43,6 +43,10 @@ public class SeqSequencer
         }
     }
 
+    /// <summary>The second at a moment of the clock, such as that of a press or now, without moving to it.</summary>
+    /// <param name="moment">A reading of <see cref="seq.TimeSource"/>.</param>
+    public float SecAt(double moment) => seq_sequencer_get_sec_at(SeqId, moment);
+
     public int Ms
     {
         get => seq_sequencer_get_cur_ms(SeqId);

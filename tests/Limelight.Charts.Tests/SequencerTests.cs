@@ -74,6 +74,29 @@ public sealed class SequencerTests : IDisposable
         Assert.Equal(1.75f, sequencer.Sec);
     }
 
+    //  clock    50 ------ 51 pause ...... 81 play ---- 81.5 update
+    //  chart     0 ------  1                1 -------- 1.5
+    //  asked      50.4          70      80.9   81.2        82      a moment before the run began is cut to its start
+    [Theory]
+    [InlineData(50.4, 1)]
+    [InlineData(70, 1)]
+    [InlineData(80.9, 1)]
+    [InlineData(81.2, 1.2)]
+    [InlineData(82, 2)]
+    [InlineData(200, 10)]
+    public void A_moment_has_the_second_that_the_chart_stood_at_or_will_stand_at(double moment, float expected)
+    {
+        sequencer.Play();
+        Assert.Equal(0.4f, sequencer.SecAt(now + 0.4), 1e-5f);
+        Wait(1);
+        sequencer.Pause();
+        Wait(30);
+        Assert.Equal(1f, sequencer.SecAt(now));
+        sequencer.Play();
+        Wait(0.5);
+        Assert.Equal(expected, sequencer.SecAt(moment), 1e-5f);
+    }
+
     [Fact]
     public void The_end_stops_the_clock_without_rewinding_and_a_seek_starts_over()
     {

@@ -28,6 +28,38 @@ public class MixerTests : EngineTest
         Assert.Equal((PlayState.Stopped, PlayState.Playing), (Mixer.GetState(play), Mixer.GetState(next)));
     }
 
+    //  device   |512 frames|512|512| ...  asked every 11 ms for 11.6 ms of sound, as a driver that sleeps whole milliseconds does
+    //  song     put at 0.1 s, a little before the device first asks     an effect: started at its beginning
+    //  clock    0 ------------------------------------------ 3 s       the song is where the clock says; the effect as far as was heard
+    [Fact]
+    public void A_song_put_somewhere_keeps_to_the_clock_at_whatever_pace_the_device_asks()
+    {
+        const int Block = 512;
+        const double AskEvery = 0.011;
+        var (song, effect) = (Sound.FromBytes(Encode(new float[30 * Mixer.SampleRate]))!, Sound.FromBytes(Encode(new float[30 * Mixer.SampleRate]))!);
+        Mixer.ResetPace();
+        Mixer.HasDevice = true;
+        try
+        {
+            var (songPlay, effectPlay) = (Mixer.Play(song, start: 0.1), Mixer.Play(effect));
+            var block = new Vector2[Block];
+            var worst = 0.0;
+            for (var pull = 0; pull * AskEvery < 3; pull++)
+            {
+                Host.Step(1, pull == 0 ? 0.004 : AskEvery);
+                Mixer.Pull(block);
+                if (Clock.RealTime > 1)
+                    worst = Math.Max(worst, Math.Abs(Mixer.GetPosition(songPlay) - (0.1 + Clock.RealTime)));
+            }
+            Assert.InRange(worst, 0, 0.002);
+            Assert.InRange(Mixer.GetPosition(effectPlay), Clock.RealTime - 0.02, Clock.RealTime + 0.02);
+        }
+        finally
+        {
+            Mixer.HasDevice = false;
+        }
+    }
+
     [Fact]
     public void A_loop_wraps_and_is_mixed_at_its_volume_and_pan()
     {

@@ -6,6 +6,9 @@ sealed class Playhead(OpenChart chart, int viewCapacity)
     // While playing, the chart's second is the clock's second less this; measuring from one origin lets no error add up.
     double origin;
 
+    // Where the clock last started or moved to: a moment before that lies in a pause or before a seek, which the chart never saw.
+    double runFrom;
+
     public OpenChart Chart => chart;
     public List<int> Viewed { get; } = new(viewCapacity);
     public int State { get; private set; } = seq.SEQ_STATE_STOP;
@@ -31,7 +34,7 @@ sealed class Playhead(OpenChart chart, int viewCapacity)
     public int Seek(int tick, double now)
     {
         TickReal = Math.Clamp(tick, 0, chart.Info.tickLength);
-        Sec = chart.Time.ToSec(TickReal);
+        Sec = runFrom = chart.Time.ToSec(TickReal);
         origin = now - Sec;
         return seq.SEQ_OK;
     }
@@ -41,7 +44,7 @@ sealed class Playhead(OpenChart chart, int viewCapacity)
         if (State == seq.SEQ_STATE_PLAYING)
             return seq.SEQ_ERROR_SEQUENCER_PLAY_ALREADY;
 
-        origin = now - Sec;
+        (origin, runFrom) = (now - Sec, Sec);
         State = seq.SEQ_STATE_PLAYING;
         return seq.SEQ_OK;
     }
@@ -56,6 +59,13 @@ sealed class Playhead(OpenChart chart, int viewCapacity)
         State = seq.SEQ_STATE_PAUSED;
         return seq.SEQ_OK;
     }
+
+    /// <summary>
+    /// The chart's second at a moment of the clock, without moving to it: while playing, the second that it stood at then, such as at a
+    /// press, or will stand at, such as now; otherwise where it stands.
+    /// </summary>
+    public double SecAt(double moment) =>
+        State == seq.SEQ_STATE_PLAYING ? Math.Clamp(moment - origin, runFrom, Math.Max(runFrom, chart.Info.secLength)) : Sec;
 
     /// <summary>Keeps the position: the play asks whether the end was reached after it has stopped.</summary>
     public int Stop()

@@ -39,6 +39,10 @@ public static partial class seq
     /// <summary>Moves the clock to the present: 1 or more while the chart runs, 0 once it has stopped.</summary>
     public static int seq_sequencer_update(int seqId) => Report(sequencers[seqId]?.Update(TimeSource()) ?? NoSequencer);
 
+    /// <summary>The chart's second at a moment, without moving to it: while playing, where it then stood or will stand; else where it stands.</summary>
+    /// <param name="moment">A reading of <see cref="TimeSource"/>.</param>
+    public static float seq_sequencer_get_sec_at(int seqId, double moment) => (float)(sequencers[seqId]?.SecAt(moment) ?? 0);
+
     /// <summary>
     /// Collects the events that touch the window, both ends included, in any state of the sequencer.
     /// <paramref name="isSkip"/> leaves out those that began before the window.

@@ -2,15 +2,38 @@ using System.Runtime.InteropServices;
 
 namespace Limelight.Engine;
 
-// With a device, plays advance as it pulls blocks. Without one they follow the engine's clock, so the game stays on time in silence.
+// With a device, plays advance as it pulls blocks, and without one they follow the engine's clock, so that the game stays on time in
+// silence. A device keeps its own pace, which may differ from the clock's by a little (a sound card's crystal) or by much (a driver that
+// sleeps whole milliseconds), and it would carry a song away from the chart that the clock runs: so the mixer measures that pace and
+// mixes every voice at it, and a voice put at a point of its sound, such as a song, is kept to where the clock says it should be.
 public static partial class Mixer
 {
     /// <summary>Frames a second of the mixed output.</summary>
     public const int SampleRate = 44100;
 
+    // The device's pace is taken over this much of its recent output, which evens out the jitter of its pulls.
+    const double PaceWindowSec = 2;
+
+    // A pace is believed once it has been seen for this long, so that a song is not carried off in its first moments.
+    const double ShortestPaceSec = 0.1;
+
+    // A voice that is off the clock makes up the difference over this long, too slowly to be heard as a change of pitch.
+    const double CatchUpSec = 0.25;
+
+    // Beyond this a device's pace is not believed: it has stalled or been suspended.
+    const double MostPaceChange = 0.1;
+
+
     static List<Vector2>? captured;
     static double followedUpTo;
-    static double blockEndsAt;
+    static double blockEndsAt, lastBlockSec;
+
+    // Recent pulls, oldest first: when each came, and how many frames had been pulled before it.
+    static readonly Queue<(double Time, long Frames)> pulls = new(512);
+    static long framesPulled;
+
+    // Clock seconds per second of output.
+    static double pace = 1;
 
     public static bool HasDevice { get; internal set; }
 
@@ -37,16 +60,66 @@ public static partial class Mixer
     {
         lock (gate)
         {
+            var now = Clock.RealTime;
+            MeasurePace(now, block.Length);
+            KeepToClock(now);
             Mix(block);
             captured?.AddRange(block);
-            blockEndsAt = Clock.RealTime + (double)block.Length / SampleRate;
+            lastBlockSec = (double)block.Length / SampleRate * pace;
+            blockEndsAt = now + lastBlockSec;
         }
     }
 
-    // The cursor jumps a block at a time; taking off what is still to be heard of that block makes the position run evenly.
+    /// <summary>Forgets the device's pace, as when a device is opened.</summary>
+    internal static void ResetPace()
+    {
+        using var scope = Enter();
+        pulls.Clear();
+        (framesPulled, pace) = (0, 1);
+    }
+
+    static void MeasurePace(double now, int frames)
+    {
+        var before = framesPulled;
+        pulls.Enqueue((now, before));
+        framesPulled += frames;
+        while (pulls.Count > 2 && now - pulls.Peek().Time > PaceWindowSec)
+            pulls.Dequeue();
+
+        var (since, first) = pulls.Peek();
+        var measured = before > first ? (now - since) * SampleRate / (before - first) : 1;
+        pace = now - since >= ShortestPaceSec && Math.Abs(measured - 1) < MostPaceChange ? measured : 1;
+    }
+
+    // A voice that has not yet been heard since it was put somewhere starts where the clock has got to by now, so that the time that
+    // the device took to ask for it is not lost; one that plays on makes up any difference slowly.
+    static void KeepToClock(double now)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice is not { Sound: not null, IsPaused: false })
+                continue;
+            if (!voice.FollowsClock)
+            {
+                voice.Rate = pace;
+                continue;
+            }
+            if (voice.Run == 0)
+            {
+                voice.Seek(voice.CursorAt(now));
+                voice.Rate = pace;
+                continue;
+            }
+            var behind = voice.CursorAt(now) - voice.Cursor;
+            voice.Rate = Math.Clamp(pace * (1 + behind / CatchUpSec), pace * (1 - MostPaceChange), pace * (1 + MostPaceChange));
+        }
+    }
+
+    // The cursor jumps a block at a time; taking off what is still to be heard of that block makes the position run evenly. A device
+    // that asks late for the next block still plays on from what it holds, so the position runs on for a block past the last.
     static double PositionOf(Voice voice)
     {
-        var unheard = HasDevice ? Math.Clamp(blockEndsAt - Clock.RealTime, 0, voice.Run) : 0;
+        var unheard = HasDevice ? Math.Clamp(blockEndsAt - Clock.RealTime, -lastBlockSec, voice.Run) * voice.Rate / pace : 0;
         var position = voice.Cursor - unheard;
         return position >= 0 ? position : voice.Loops && position < -1e-6 ? position + voice.Sound!.Length : 0;
     }
@@ -91,7 +164,7 @@ public static partial class Mixer
         foreach (var voice in voices)
         {
             if (voice is { Sound: not null, IsPaused: false })
-                voice.Advance(seconds);
+                voice.Advance(seconds * voice.Rate);
         }
     }
 }

@@ -45,7 +45,7 @@ public static partial class Mixer
 
         voice.Start(nextId++, sound);
         (voice.Volume, voice.Pan, voice.Loops) = (MathF.Max(volume, 0), Math.Clamp(pan, -1, 1), loop);
-        voice.Seek(start);
+        voice.Seek(start, followsClock: start > 0);
         return voice.Id;
     }
 
@@ -97,8 +97,11 @@ public static partial class Mixer
 
     static void SetPaused(Voice voice, bool paused)
     {
-        if (voice.IsPaused != paused)
-            (voice.IsPaused, voice.Run) = (paused, 0);
+        if (voice.IsPaused == paused)
+            return;
+        (voice.IsPaused, voice.Run) = (paused, 0);
+        if (!paused)
+            voice.Anchor();
     }
 
     static T? Read<T>(int id, Func<Voice, T> read)

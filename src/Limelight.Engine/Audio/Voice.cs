@@ -22,11 +22,35 @@ sealed class Voice
     /// <summary>Seconds mixed since the voice last started, moved or resumed.</summary>
     public double Run { get; set; }
 
-    public void Start(int id, Sound sound) => (Id, Sound, IsPaused, gain) = (id, sound, false, null);
+    /// <summary>Seconds of the sound mixed for each second of the output: 1, but for a device whose pace differs from the clock's.</summary>
+    public double Rate { get; set; } = 1;
+
+    /// <summary>
+    /// Whether the voice was put at a point of its sound, as a song that follows a chart is, and so keeps to the clock from there:
+    /// (<see cref="AnchorCursor"/>, <see cref="AnchorTime"/>) is where it stood at which moment of <see cref="Clock.RealTime"/>.
+    /// </summary>
+    public bool FollowsClock { get; private set; }
+
+    public double AnchorCursor { get; private set; }
+    public double AnchorTime { get; private set; }
+
+    public void Start(int id, Sound sound) => (Id, Sound, IsPaused, gain, FollowsClock, Rate) = (id, sound, false, null, false, 1);
 
     public void Free() => Sound = null;
 
-    public void Seek(double seconds) => (Cursor, Run) = (seconds > 0 ? Math.Min(seconds, Sound!.Length) : 0, 0);
+    /// <param name="followsClock">Whether the voice keeps to the clock from here on; one started at its beginning need not.</param>
+    public void Seek(double seconds, bool followsClock = true)
+    {
+        (Cursor, Run) = (seconds > 0 ? Math.Min(seconds, Sound!.Length) : 0, 0);
+        Anchor();
+        FollowsClock |= followsClock;
+    }
+
+    /// <summary>Keeps to the clock from where the voice stands now, as after a pause.</summary>
+    public void Anchor() => (AnchorCursor, AnchorTime) = (Cursor, Clock.RealTime);
+
+    /// <summary>Where the clock says that the voice should be at a moment.</summary>
+    public double CursorAt(double moment) => AnchorCursor + (moment - AnchorTime);
 
     public void Advance(double seconds)
     {
@@ -49,7 +73,7 @@ sealed class Voice
         var from = gain ?? target;
         gain = target;
 
-        var step = (double)sound.SampleRate / Mixer.SampleRate;
+        var step = (double)sound.SampleRate / Mixer.SampleRate * Rate;
         var position = Cursor * sound.SampleRate;
         for (var i = 0; i < block.Length; i++, position += step)
         {

@@ -11,28 +11,51 @@ public static partial class Input
         internal const long MousePointer = long.MinValue;
 
         /// <param name="pointer">Any number that tells this finger from the others that are down.</param>
-        public static void FingerDown(long pointer, Vector2 position) => touches.Report(pointer, TouchPhase.Began, position);
+        public static void FingerDown(long pointer, Vector2 position) => FingerDown(pointer, position, Clock.RealTime);
 
-        public static void FingerMove(long pointer, Vector2 position) => touches.Report(pointer, TouchPhase.Moved, position);
+        /// <param name="pointer">Any number that tells this finger from the others that are down.</param>
+        /// <param name="at">When it happened, on <see cref="Clock.RealTime"/>; by default, now.</param>
+        public static void FingerDown(long pointer, Vector2 position, double at) => touches.Report(pointer, TouchPhase.Began, position, at);
 
-        public static void FingerUp(long pointer, Vector2 position) => touches.Report(pointer, TouchPhase.Ended, position);
+        public static void FingerMove(long pointer, Vector2 position) => FingerMove(pointer, position, Clock.RealTime);
 
-        public static void FingerCancel(long pointer, Vector2 position) => touches.Report(pointer, TouchPhase.Canceled, position);
+        public static void FingerMove(long pointer, Vector2 position, double at) => touches.Report(pointer, TouchPhase.Moved, position, at);
 
-        public static void MouseMove(Vector2 position) => Mouse(TouchPhase.Moved, position);
+        public static void FingerUp(long pointer, Vector2 position) => FingerUp(pointer, position, Clock.RealTime);
 
-        public static void MouseDown(Vector2 position) => Mouse(TouchPhase.Began, position);
+        public static void FingerUp(long pointer, Vector2 position, double at) => touches.Report(pointer, TouchPhase.Ended, position, at);
 
-        public static void MouseUp(Vector2 position) => Mouse(TouchPhase.Ended, position);
+        public static void FingerCancel(long pointer, Vector2 position) => FingerCancel(pointer, position, Clock.RealTime);
+
+        public static void FingerCancel(long pointer, Vector2 position, double at) =>
+            touches.Report(pointer, TouchPhase.Canceled, position, at);
+
+        public static void MouseMove(Vector2 position) => MouseMove(position, Clock.RealTime);
+
+        public static void MouseMove(Vector2 position, double at) => Mouse(TouchPhase.Moved, position, at);
+
+        public static void MouseDown(Vector2 position) => MouseDown(position, Clock.RealTime);
+
+        public static void MouseDown(Vector2 position, double at) => Mouse(TouchPhase.Began, position, at);
+
+        public static void MouseUp(Vector2 position) => MouseUp(position, Clock.RealTime);
+
+        public static void MouseUp(Vector2 position, double at) => Mouse(TouchPhase.Ended, position, at);
 
         public static void MouseLeave() => HasMouse = false;
 
         public static void Scroll(Vector2 notches) => pendingWheel += notches;
 
         /// <summary>A press; for a key that is already down, a repeat.</summary>
-        public static void KeyDown(Key key) => keys.Report(key, isDown: true);
+        public static void KeyDown(Key key) => KeyDown(key, Clock.RealTime);
 
-        public static void KeyUp(Key key) => keys.Report(key, isDown: false);
+        /// <inheritdoc cref="KeyDown(Key)"/>
+        /// <param name="at">When it happened, on <see cref="Clock.RealTime"/>; by default, now.</param>
+        public static void KeyDown(Key key, double at) => keys.Report(key, isDown: true, at);
+
+        public static void KeyUp(Key key) => KeyUp(key, Clock.RealTime);
+
+        public static void KeyUp(Key key, double at) => keys.Report(key, isDown: false, at);
 
         public static void Text(string text) => (pendingText, Composition) = (pendingText + text, "");
 
@@ -47,10 +70,10 @@ public static partial class Input
             keys.ReleaseAll();
         }
 
-        static void Mouse(TouchPhase phase, Vector2 position)
+        static void Mouse(TouchPhase phase, Vector2 position, double at)
         {
             (MousePosition, HasMouse) = (position, true);
-            touches.Report(MousePointer, phase, position);
+            touches.Report(MousePointer, phase, position, at);
         }
     }
 }

@@ -51,6 +51,9 @@ public static partial class Input
 
     public static bool WasReleased(Key key) => keys.Has(key, KeyTracker.State.Released);
 
+    /// <summary>When the key last went down or up, on <see cref="Clock.RealTime"/>: the moment of this frame's press or release.</summary>
+    public static double ChangedAt(Key key) => keys.ChangedAt(key);
+
     /// <summary>True in the frame of the press, and again whenever the held key repeats.</summary>
     public static bool WasRepeated(Key key) => keys.Has(key, KeyTracker.State.Repeated);
 

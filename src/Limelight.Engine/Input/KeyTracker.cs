@@ -14,14 +14,18 @@ sealed class KeyTracker
     }
 
     readonly State[] states = new State[256];
-    readonly List<(Key Key, bool IsDown)> events = new(64);
+    readonly double[] changedAt = new double[256];
+    readonly List<(Key Key, bool IsDown, double Time)> events = new(64);
 
     public bool Has(Key key, State state) => IsKnown(key) && (states[(int)key] & state) != 0;
 
-    public void Report(Key key, bool isDown)
+    /// <summary>When the key last went down or up, on <see cref="Clock.RealTime"/>.</summary>
+    public double ChangedAt(Key key) => IsKnown(key) ? changedAt[(int)key] : 0;
+
+    public void Report(Key key, bool isDown, double time)
     {
         if (IsKnown(key))
-            events.Add((key, isDown));
+            events.Add((key, isDown, time));
     }
 
     public void ReleaseAll()
@@ -30,13 +34,14 @@ sealed class KeyTracker
         for (var key = 0; key < states.Length; key++)
         {
             if (Has((Key)key, State.Down))
-                Report((Key)key, isDown: false);
+                Report((Key)key, isDown: false, Clock.RealTime);
         }
     }
 
     public void Clear()
     {
         Array.Clear(states);
+        Array.Clear(changedAt);
         events.Clear();
     }
 
@@ -48,7 +53,7 @@ sealed class KeyTracker
         var waiting = 0;
         for (var i = 0; i < events.Count; i++)
         {
-            var (key, isDown) = events[i];
+            var (key, isDown, time) = events[i];
             ref var state = ref states[(int)key];
             var wasDown = (state & State.Down) != 0;
             if ((state & State.Waiting) != 0 || (isDown != wasDown && (state & (State.Pressed | State.Released)) != 0))
@@ -56,10 +61,12 @@ sealed class KeyTracker
                 state |= State.Waiting;
                 events[waiting++] = events[i];
             }
+            else if (isDown && wasDown)
+                state |= State.Repeated;
             else if (isDown)
-                state |= wasDown ? State.Repeated : State.Down | State.Pressed | State.Repeated;
+                (state, changedAt[(int)key]) = (state | State.Down | State.Pressed | State.Repeated, time);
             else if (wasDown)
-                state = (state & ~State.Down) | State.Released;
+                (state, changedAt[(int)key]) = ((state & ~State.Down) | State.Released, time);
         }
         events.RemoveRange(waiting, events.Count - waiting);
     }

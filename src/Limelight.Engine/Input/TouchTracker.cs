@@ -6,7 +6,7 @@ namespace Limelight.Engine;
 /// </summary>
 sealed class TouchTracker
 {
-    readonly record struct PointerEvent(long Pointer, TouchPhase Phase, Vector2 Position);
+    readonly record struct PointerEvent(long Pointer, TouchPhase Phase, Vector2 Position, double Time);
 
     readonly List<(long Pointer, Touch Touch)> fingers = new(16);
     readonly List<PointerEvent> events = new(256);
@@ -15,13 +15,13 @@ sealed class TouchTracker
 
     public Touch this[int index] => fingers[index].Touch;
 
-    public void Report(long pointer, TouchPhase phase, Vector2 position) => events.Add(new(pointer, phase, position));
+    public void Report(long pointer, TouchPhase phase, Vector2 position, double time) => events.Add(new(pointer, phase, position, time));
 
     public void CancelAll()
     {
         events.RemoveAll(static waiting => waiting.Phase == TouchPhase.Began);
         foreach (var (pointer, touch) in fingers)
-            Report(pointer, TouchPhase.Canceled, touch.Position);
+            Report(pointer, TouchPhase.Canceled, touch.Position, Clock.RealTime);
     }
 
     public void Clear()
@@ -71,7 +71,7 @@ sealed class TouchTracker
         var phase = next.Phase is TouchPhase.Ended or TouchPhase.Canceled ? next.Phase
             : delta == Vector2.Zero ? TouchPhase.Stationary
             : TouchPhase.Moved;
-        fingers[index] = (next.Pointer, touch with { Phase = phase, Position = next.Position, Delta = delta });
+        fingers[index] = (next.Pointer, touch with { Phase = phase, Position = next.Position, Delta = delta, Time = next.Time });
         return true;
     }
 
@@ -86,7 +86,7 @@ sealed class TouchTracker
         while (id < fingers.Count && fingers[id].Touch.Id == id)
             id++;
         fingers.Insert(id,
-            (next.Pointer, new Touch(id, TouchPhase.Began, next.Position, Vector2.Zero, next.Pointer == Input.Inject.MousePointer)));
+            (next.Pointer, new Touch(id, TouchPhase.Began, next.Position, Vector2.Zero, next.Pointer == Input.Inject.MousePointer, next.Time)));
         return true;
     }
 }

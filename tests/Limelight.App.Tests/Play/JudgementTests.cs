@@ -23,6 +23,29 @@ public class JudgementTests : PlayTest
         Assert.Equal([expected], Judgements);
     }
 
+    // Fingers and keys are read once a frame, however seldom that is, but judged at the moment when they pressed:
+    //  frames   |.........|.........|      the press falls between two frames, where the note's moment lies
+    //  note             |
+    //  press          x               5 ms early: perfect at 1 - 0.005/0.3, 40 units off the centre so that the rate stays
+    //  key                  x         0.295 s late, at the window's end: good, where the next frame would already have missed it
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_press_is_judged_at_its_own_moment_whatever_the_frame_rate(int framesASecond)
+    {
+        Start(4, At(2, 4), At(3, 0));
+        PressBetweenFrames(2 + Due - 0.005, framesASecond, at => Input.Inject.FingerDown(1, LanePixels(4, offCentre: 40), at));
+        Input.Inject.FingerUp(1, LanePixels(4, offCentre: 40));
+        PressBetweenFrames(3 + Due + 0.295, framesASecond, at => Input.Inject.KeyDown(Key.D, at));
+        Input.Inject.KeyUp(Key.D);
+        Finish();
+
+        Assert.Equal([Perfect, Good], Judgements);
+        Assert.Equal(1 - 0.005f / 0.3f, View.Notes[0].JudgeRate, 1e-4f);
+        Assert.Equal(1 - 0.295f / 0.3f, View.Notes[1].JudgeRate, 1e-4f);
+    }
+
     // Each of four notes is worth 7,500. Super perfect (15,000) reaches Fever; perfect (7,500, and a tenth in rave bonus) reaches FeverEx;
     // good (3,750, and a fifth of 7,500) falls back; the miss pays the bonus of 2,250. The difficulty scales the sum of 28,500.
     [Theory]

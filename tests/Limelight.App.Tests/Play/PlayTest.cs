@@ -59,11 +59,26 @@ public abstract class PlayTest : AppTest
         Up(sec + 0.05, slot);
     }
 
+    /// <summary>
+    /// Runs frames at the given rate up to the last before the chart second, presses at that second's moment, and runs the frame that
+    /// reads the press.
+    /// </summary>
+    protected void PressBetweenFrames(double sec, int framesASecond, Action<double> press)
+    {
+        var frame = 1.0 / framesASecond;
+        while (View.secPrev + frame <= sec)
+            Driver.Host.Step(1, frame);
+        press(Clock.RealTime + (sec - View.secPrev));
+        Driver.Host.Step(1, frame);
+    }
+
+    protected Vector2 LanePixels(int slot, float offCentre = 0) => Screen.ToPixels(View.LanePoint(slot) + new Vector2(offCentre, 0));
+
     protected void Finish() => Driver.WaitUntil(() => Play.Events.Count > 0);
 
     void Touch(double sec, Action<long, Vector2> report, int slot, float offCentre, int finger)
     {
         Until(sec);
-        report(finger, Screen.ToPixels(View.LanePoint(slot) + new Vector2(offCentre, 0)));
+        report(finger, LanePixels(slot, offCentre));
     }
 }

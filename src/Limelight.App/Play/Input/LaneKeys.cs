@@ -7,7 +7,8 @@ namespace Limelight.Play;
 public sealed class LaneKeys
 {
     /// <summary>What the platform, or a key, reports of a finger. The position is in the play screen's units.</summary>
-    public readonly record struct Finger(int Id, TouchPhase Phase, Vector2 Position);
+    /// <param name="Time">When the finger did what its phase says, on <see cref="Clock.RealTime"/>.</param>
+    public readonly record struct Finger(int Id, TouchPhase Phase, Vector2 Position, double Time);
 
     // Beyond the ids of real fingers and of automatic play.
     const int FirstId = 20000;
@@ -45,12 +46,17 @@ public sealed class LaneKeys
             if (Input.IsDown(key))
                 lastDownSec[slot] = sec;
 
+            // A key held through a pause comes down again now; one let go after the grace of a slide, now too.
             if (Input.IsDown(key) && (ids[slot] == NoFinger || Input.WasPressed(key)))
-                fingers.Add(new(ids[slot] = nextId++, TouchPhase.Began, view.LanePoint(slot)));
+            {
+                var at = Input.WasPressed(key) ? Input.ChangedAt(key) : Clock.RealTime;
+                fingers.Add(new(ids[slot] = nextId++, TouchPhase.Began, view.LanePoint(slot), at));
+            }
             else if (ids[slot] != NoFinger)
             {
                 var isDown = Input.IsDown(key) || (sec - lastDownSec[slot] < SlideGraceSec && IsSlidingOn(view, slot));
-                fingers.Add(new(ids[slot], isDown ? TouchPhase.Stationary : TouchPhase.Ended, view.LanePoint(slot)));
+                var at = !isDown && Input.WasReleased(key) ? Input.ChangedAt(key) : Clock.RealTime;
+                fingers.Add(new(ids[slot], isDown ? TouchPhase.Stationary : TouchPhase.Ended, view.LanePoint(slot), at));
                 ids[slot] = isDown ? ids[slot] : NoFinger;
             }
         }

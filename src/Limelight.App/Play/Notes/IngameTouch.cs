@@ -13,6 +13,9 @@ public sealed class IngameTouch(int id = 0)
 
     public int Id = id;
     public TouchPhase Phase;
+
+    /// <summary>The sequencer's second when the finger came down, moved or lifted in this frame; for one that lies still, the frame's.</summary>
+    public float Sec;
     public int AutoAimChannelId = NoLane;
     public float AutoAimDistance = NoDistance;
     public Note? AutoAimNote;

@@ -31,8 +31,8 @@ public partial class IngameView
     FastArray<MiniAudioCS?>? PreloadedIngameSfxs;
     int AudioSyncCheckFrame;
 
-    /// <summary>Where the song ought to be.</summary>
-    public float AudioSyncSec => (Sequencer?.Sec ?? 0) - AudioStartSec;
+    /// <summary>Where the song ought to be now: read at the moment that the song's own position is, rather than the frame's.</summary>
+    public float AudioSyncSec => (Sequencer?.SecAt(Clock.RealTime) ?? 0) - AudioStartSec;
 
     int SongState => AudioHandle == NoHandle ? NoHandle : MiniAudioCS.GetState(AudioHandle);
     bool IsSongPlaying => SongState is MiniAudioCS.MINA_STATE_PLAYING
@@ -71,8 +71,9 @@ public partial class IngameView
         if (Audio is null || sec - startSec >= Audio.SetTimeTotal)
             return;
 
+        // Where the chart stands now, a little past the frame's second, since the song keeps to the clock from the moment it is started.
         if (AudioHandle == NoHandle)
-            AudioHandle = Audio.Play(1, Centre, sec - startSec, false);
+            AudioHandle = Audio.Play(1, Centre, AudioSyncSec, false);
         else if (SongState == MiniAudioCS.MINA_STATE_PAUSED)
             ResumeSongAt(sec - startSec);
 

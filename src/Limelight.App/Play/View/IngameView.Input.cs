@@ -74,6 +74,7 @@ public partial class IngameView
         Array.Clear(TouchTrackJudgement);
         foreach (var track in TouchTrackInfo)
         {
+            track.Sec = sec;
             if (track.State is TRACK_STATE.Lost or TRACK_STATE.End)
                 track.Clear();
             else if (!trackEnabled)
@@ -88,8 +89,8 @@ public partial class IngameView
         MakeIngameTouches(sec);
         for (var i = 0; i < Touches.Count; i++)
             UpdateTouch(Touches[i], sec);
-        LiftAutoTouch(AutoL);
-        LiftAutoTouch(AutoR);
+        LiftAutoTouch(AutoL, sec);
+        LiftAutoTouch(AutoR, sec);
 
         if (GameControl.IsMusicBattle && Touches.Count == 0)
         {
@@ -104,7 +105,8 @@ public partial class IngameView
         for (var i = 0; i < Input.TouchCount; i++)
         {
             var touch = Input.GetTouch(i);
-            fingers.Add(new(touch.Id, touch.Phase, QuillonPosition.TouchPosToQuillonLocalPos(touch.Position.X, touch.Position.Y)));
+            fingers.Add(new(touch.Id, touch.Phase, QuillonPosition.TouchPosToQuillonLocalPos(touch.Position.X, touch.Position.Y),
+                touch.Time));
         }
         keys.Read(this, sec, fingers);
 
@@ -112,7 +114,7 @@ public partial class IngameView
         for (var i = 0; i < known; i++)
             Touches[i].EraseMask = true;
         foreach (var finger in fingers)
-            MatchFinger(finger, known);
+            MatchFinger(finger, known, sec);
 
         // A finger that is gone without having ended is reported once as cancelled.
         for (var i = known - 1; i >= 0; i--)
@@ -120,27 +122,34 @@ public partial class IngameView
             if (Touches[i] is { EraseMask: true, IsLifted: true })
                 Touches.RemoveAt(i);
             else if (Touches[i].EraseMask)
-                Touches[i].Phase = TouchPhase.Canceled;
+                (Touches[i].Phase, Touches[i].Sec) = (TouchPhase.Canceled, sec);
         }
     }
 
-    void MatchFinger(LaneKeys.Finger finger, int known)
+    void MatchFinger(LaneKeys.Finger finger, int known, float sec)
     {
         for (var i = 0; i < known && finger.Phase != TouchPhase.Began; i++)
         {
             if (Touches[i] is var old && old.Id == finger.Id)
             {
                 (old.Pos, old.Phase, old.EraseMask) = (finger.Position, finger.Phase, false);
+                old.Sec = finger.Phase == TouchPhase.Stationary ? sec : SecAt(finger.Time, sec);
                 return;
             }
         }
         if (!Touches.IsAvailablePool)
             return;
 
+        // A finger that was down before the play read it, as through a pause, comes down now.
         var touch = Touches.Alloc();
         touch.Reset();
         (touch.Id, touch.Pos, touch.Phase, touch.EraseMask) = (finger.Id, finger.Position, TouchPhase.Began, false);
+        touch.Sec = finger.Phase == TouchPhase.Began ? SecAt(finger.Time, sec) : sec;
     }
+
+    // Fingers are read once a frame, but each is judged at the second when it did what it did, so that a press is no later at 30 frames
+    // a second than at 144.
+    float SecAt(double moment, float sec) => Sequencer?.SecAt(moment) ?? sec;
 
     void UpdateTouch(IngameTouch touch, float sec)
     {
@@ -165,12 +174,12 @@ public partial class IngameView
             it.OriginChannelId = NoLane;
 
             // Otherwise the lane that the finger left would stay held for good.
-            SlotAt(it.OldChannelId)?.Set(it.IsLifted ? TRACK_STATE.End : TRACK_STATE.Lost, null);
+            SlotAt(it.OldChannelId)?.Set(it.IsLifted ? TRACK_STATE.End : TRACK_STATE.Lost, null, it.Sec);
             return false;
         }
 
         // A key names its lane, so it is never drawn to a note beside it.
-        var hasAimed = !LaneKeys.IsKey(it) && Aim(it, sec);
+        var hasAimed = !LaneKeys.IsKey(it) && Aim(it);
         var lane = LaneUnder(it.Pos);
         if (lane != it.OriginChannelId && !hasAimed)
             it.ClearAutoAim();
@@ -178,13 +187,13 @@ public partial class IngameView
         return lane != NoLane || hasAimed;
     }
 
-    bool Aim(IngameTouch it, float sec)
+    bool Aim(IngameTouch it)
     {
         var isFound = false;
         for (var node = BottomNotes.First; node is not null; node = node.Next)
         {
             var note = node.Value;
-            if (note.IsJudged || !note.TouchRect2d.Contains(it.Pos) || !CanAimAt(it, note, sec))
+            if (note.IsJudged || !note.TouchRect2d.Contains(it.Pos) || !CanAimAt(it, note))
                 continue;
 
             isFound = true;
@@ -196,10 +205,10 @@ public partial class IngameView
         return isFound;
     }
 
-    static bool CanAimAt(IngameTouch it, Note note, float sec) => it.Phase == TouchPhase.Began
+    static bool CanAimAt(IngameTouch it, Note note) => it.Phase == TouchPhase.Began
         ? !note.IsLongMiddle
         : !it.IsLifted && note.LongInfo is { IsMiss: false } chain && chain.Touch == it && chain.Current?.LongNext == note
-            && GetRateLong(sec, note.SecCali) > 0;
+            && GetRateLong(it.Sec, note.SecCali) > 0;
 
     int LaneUnder(Vector2 point)
     {
@@ -217,18 +226,18 @@ public partial class IngameView
         var (lane, old) = (SlotAt(it.ChannelId), SlotAt(it.OldChannelId));
         if (it.IsLifted)
         {
-            lane?.Set(TRACK_STATE.End, null);
-            old?.Set(TRACK_STATE.End, null);
+            lane?.Set(TRACK_STATE.End, null, it.Sec);
+            old?.Set(TRACK_STATE.End, null, it.Sec);
             return;
         }
 
         if (it.Phase == TouchPhase.Began)
-            lane?.Set(TRACK_STATE.UseBegan, it);
+            lane?.Set(TRACK_STATE.UseBegan, it, it.Sec);
         else if (lane is { State: TRACK_STATE.Use } || old is { IsHeld: true })
-            lane?.Set(lane == old ? TRACK_STATE.Use : TRACK_STATE.UseMoved, it);
+            lane?.Set(lane == old ? TRACK_STATE.Use : TRACK_STATE.UseMoved, it, it.Sec);
 
         if (old is not null && old != lane)
-            old.Set(old.State == TRACK_STATE.End ? TRACK_STATE.End : TRACK_STATE.Lost, null);
+            old.Set(old.State == TRACK_STATE.End ? TRACK_STATE.End : TRACK_STATE.Lost, null, it.Sec);
     }
 
     void ContainsGUI(IngameTouch it)
@@ -252,14 +261,14 @@ public partial class IngameView
         if (note.IsJudged || note.Tick > tick || touch.ChannelId != NoLane)
             return;
 
-        (touch.Phase, touch.OriginChannelId) = (TouchPhase.Began, note.ChannelId);
+        (touch.Phase, touch.OriginChannelId, touch.Sec) = (TouchPhase.Began, note.ChannelId, Sequencer?.Sec ?? 0);
         touch.Pos = LanePoint(note.ChannelId);
-        TouchTrackInfo[note.ChannelId].Set(TRACK_STATE.UseBegan, touch);
+        TouchTrackInfo[note.ChannelId].Set(TRACK_STATE.UseBegan, touch, touch.Sec);
     }
 
-    void LiftAutoTouch(IngameTouch touch)
+    void LiftAutoTouch(IngameTouch touch, float sec)
     {
-        touch.Phase = TouchPhase.Ended;
+        (touch.Phase, touch.Sec) = (TouchPhase.Ended, sec);
         UpdateInputParse(touch);
         (touch.OriginChannelId, touch.IsNew) = (NoLane, false);
     }

@@ -51,10 +51,11 @@ public partial class IngameView
 
     float OffCentre(int channelId, IngameTouch touch) => MathF.Abs(TouchTrackCenter13Positions[channelId] - touch.Pos.X);
 
-    /// <summary>Judges an unjudged note, if a finger on its lane plays it now.</summary>
-    bool UpdateNoteJudgement(int tick, float sec, Note note)
+    /// <summary>Judges an unjudged note, if a finger on its lane plays it: at the second when the finger did so.</summary>
+    bool UpdateNoteJudgement(int tick, float frameSec, Note note)
     {
         var track = TouchTrackInfo[note.ChannelId];
+        var sec = Math.Min(track.Sec, frameSec);
         if (!IsPlayedBy(track.State, note, sec) || TouchTrackJudgement[note.ChannelId] != 0)
             return false;
 

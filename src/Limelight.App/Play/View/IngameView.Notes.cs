@@ -99,7 +99,9 @@ public partial class IngameView
         if (IsAutoPlay && !IsPaused)
             UpdateAutoPlay(note, tick);
 
-        if (!note.IsJudged && sec > note.SecCali + LateLimit(note))
+        // A finger that played the note's lane in time is judged before the note counts as passed.
+        var playedSec = isSeek ? sec : Math.Min(TouchTrackInfo[note.ChannelId].Sec, sec);
+        if (!note.IsJudged && playedSec > note.SecCali + LateLimit(note))
         {
             Pass(note, tick, isSeek);
             return true;

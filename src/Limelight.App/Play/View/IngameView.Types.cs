@@ -43,6 +43,12 @@ public partial class IngameView
         public TRACK_STATE State = TRACK_STATE.None;
         public IngameTouch? Touch;
 
+        /// <summary>
+        /// The sequencer's second at which a touch gave the slot its state in this frame, or else the frame's: the moment its notes are
+        /// judged at.
+        /// </summary>
+        public float Sec;
+
         public bool IsHeld => State is TRACK_STATE.UseBegan or TRACK_STATE.UseMoved or TRACK_STATE.Use;
 
         public void Clear() => Set(TRACK_STATE.Idle, null);
@@ -52,6 +58,13 @@ public partial class IngameView
         {
             if (State != TRACK_STATE.None)
                 (State, Touch) = (state, touch);
+        }
+
+        /// <summary>Takes a state from a touch, at the second when the touch did what gave it.</summary>
+        public void Set(TRACK_STATE state, IngameTouch? touch, float sec)
+        {
+            Set(state, touch);
+            Sec = sec;
         }
     }
 

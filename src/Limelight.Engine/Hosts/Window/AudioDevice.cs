@@ -26,6 +26,7 @@ sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IDisposable
             return null;
         }
 
+        Mixer.ResetPace();
         Mixer.HasDevice = true;
         SDL_ResumeAudioStreamDevice(stream);
         return new AudioDevice(stream);

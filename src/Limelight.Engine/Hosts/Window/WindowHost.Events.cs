@@ -50,9 +50,9 @@ public sealed unsafe partial class WindowHost
             SDL_SetWindowFullscreen(window,
                 Screen.IsFullScreen = !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
         else if (e.down)
-            Input.Inject.KeyDown(key);
+            Input.Inject.KeyDown(key, MomentOf(e.timestamp));
         else
-            Input.Inject.KeyUp(key);
+            Input.Inject.KeyUp(key, MomentOf(e.timestamp));
     }
 
     void HandlePointer(SDL_Event e)
@@ -60,13 +60,13 @@ public sealed unsafe partial class WindowHost
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                Input.Inject.MouseMove(MousePixels(e.motion.x, e.motion.y));
+                Input.Inject.MouseMove(MousePixels(e.motion.x, e.motion.y), MomentOf(e.motion.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
-                Input.Inject.MouseDown(MousePixels(e.button.x, e.button.y));
+                Input.Inject.MouseDown(MousePixels(e.button.x, e.button.y), MomentOf(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
-                Input.Inject.MouseUp(MousePixels(e.button.x, e.button.y));
+                Input.Inject.MouseUp(MousePixels(e.button.x, e.button.y), MomentOf(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Inject.Scroll(new(e.wheel.x, e.wheel.y));
@@ -75,18 +75,26 @@ public sealed unsafe partial class WindowHost
                 Input.Inject.MouseLeave();
                 break;
             case SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
-                Input.Inject.FingerDown((long)e.tfinger.fingerID, FingerPixels(e.tfinger));
+                Input.Inject.FingerDown((long)e.tfinger.fingerID, FingerPixels(e.tfinger), MomentOf(e.tfinger.timestamp));
                 break;
             case SDL_EVENT_FINGER_MOTION:
-                Input.Inject.FingerMove((long)e.tfinger.fingerID, FingerPixels(e.tfinger));
+                Input.Inject.FingerMove((long)e.tfinger.fingerID, FingerPixels(e.tfinger), MomentOf(e.tfinger.timestamp));
                 break;
             case SDL_EVENT_FINGER_UP:
-                Input.Inject.FingerUp((long)e.tfinger.fingerID, FingerPixels(e.tfinger));
+                Input.Inject.FingerUp((long)e.tfinger.fingerID, FingerPixels(e.tfinger), MomentOf(e.tfinger.timestamp));
                 break;
             case SDL_EVENT_FINGER_CANCELED:
-                Input.Inject.FingerCancel((long)e.tfinger.fingerID, FingerPixels(e.tfinger));
+                Input.Inject.FingerCancel((long)e.tfinger.fingerID, FingerPixels(e.tfinger), MomentOf(e.tfinger.timestamp));
                 break;
         }
+    }
+
+    // SDL stamps each event on its own clock. Only the event's age is taken from it, so that its moment lands on the game's, which
+    // the play's clock runs on: a press is judged when it happened, not when the next frame read it.
+    static double MomentOf(ulong timestamp)
+    {
+        var now = SDL_GetTicksNS();
+        return Clock.RealTime - (timestamp is > 0 && timestamp < now ? (now - timestamp) / 1e9 : 0);
     }
 
     static Vector2 FingerPixels(SDL_TouchFingerEvent e) => new Vector2(e.x, 1 - e.y) * Screen.Size;
