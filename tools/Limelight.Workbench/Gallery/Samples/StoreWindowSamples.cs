@@ -101,4 +101,19 @@ static class StoreWindowSamples
         IntoTheStore(game);
         game.OpenStoreMenu("Artist packs", "Artist packs");
     }
+
+    // The filters open over the goods, and stay on screen though their buttons are at the right end.
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 1)]
+    static void LobbyBackgroundsFiltered(GameDriver game)
+    {
+        LobbyBackgrounds(game);
+        game.Tap("Sort");
+    }
+
+    [Sample(Window, Needs = typeof(WithGame), Seconds = 1)]
+    static void ArtistPacksSorted(GameDriver game)
+    {
+        ArtistPacks(game);
+        game.Tap("Sort");
+    }
 }

@@ -53,7 +53,9 @@ public sealed class ConsecutionItemView : View
 
     public static Node Piece() => Compose<ConsecutionItemView>(view => Column(
             Box(Box(Photo(Side - 12, Side - 12).Into(out view.rewardImage),
-                        Caption().Tint(Palette.Text).Into(out view.rewardText).At(Anchor.BottomRight, 4, -4),
+                        // The count stands beside the picture, low enough to clear the track, rather than on it.
+                        Caption().Tint(Palette.Text).RightAligned().Into(out view.rewardText).At(Anchor.BottomLeft, -4, 0)
+                            .Pivot(Anchor.BottomRight),
                         Chip("", Palette.Violet).Into(out view.badgeText).At(Anchor.TopRight, 4, 4).Hidden().Into(out view.badge))
                     .Named("Reward").Size(Side).Background(Palette.Raised, Metrics.Round).Edge(Palette.Gold.WithAlpha(0.6f))
                     .Add<CanvasGroup>().Into(out view.reward).Into(out view.rewardCanvasGroup),

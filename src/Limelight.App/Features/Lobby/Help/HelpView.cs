@@ -37,6 +37,7 @@ public sealed class HelpView : SceneView, IListSource
     HelpItemView cellPrefab = null!;
     public float itemSize = PageWidth;
     List<Texture> dataList = [];
+    List<HelpControl.PageWords> wordList = [];
     string? buttonText;
     Action<int>? callbackButton;
     SceneObject arrow = null!;
@@ -68,7 +69,7 @@ public sealed class HelpView : SceneView, IListSource
         {
             var tab = view.tabButtons[i];
             return Box(TabFace(default, isOn: false).Into(out tab.normalObj), TabFace(default, isOn: true).Into(out tab.selectedObj))
-                .Named(i.ToString(CultureInfo.InvariantCulture)).Size(TabWidth, Metrics.Touch + 4).Into(out tab.tabObj)
+                .Named(i.ToString(CultureInfo.InvariantCulture)).MinWidth(TabWidth).Height(Metrics.Touch + 4).Into(out tab.tabObj)
                 .OnClickObject(view.OnClickTabButton);
         });
     }
@@ -98,12 +99,13 @@ public sealed class HelpView : SceneView, IListSource
         isInit = true;
     }
 
-    /// <summary>Shows these pages from the given one. An empty list leaves the pages that are shown.</summary>
-    public void SetData(List<Texture>? textures, string? text, Action<int>? callback, int page)
+    /// <summary>Shows these pages from the given one, with the words of each beside its picture. An empty list leaves the pages that are shown.</summary>
+    public void SetData(List<Texture>? textures, string? text, Action<int>? callback, int page,
+        IReadOnlyList<HelpControl.PageWords>? words = null)
     {
         if (textures is not { Count: > 0 })
             return;
-        (dataList, buttonText, callbackButton) = ([.. textures], text, callback);
+        (dataList, wordList, buttonText, callbackButton) = ([.. textures], [.. words ?? []], text, callback);
         scroller.Horizontal = true;
         arrow.SetActive(dataList.Count > 1);
         scroller.ReloadData();
@@ -147,7 +149,7 @@ public sealed class HelpView : SceneView, IListSource
     {
         var cell = list.GetCellView(cellPrefab);
         cell.SceneObject.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
-        cell.SetItem(dataList[dataIndex], buttonText, callbackButton);
+        cell.SetItem(dataList[dataIndex], buttonText, callbackButton, wordList.ElementAtOrDefault(dataIndex));
         return cell;
     }
 }

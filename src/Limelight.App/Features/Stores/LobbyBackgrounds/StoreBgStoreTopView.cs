@@ -24,7 +24,7 @@ public sealed class StoreBgStoreTopView : StoreFilterBarView
     internal static Node Filter(SortMenu[] entries, Action onSort, Action<object?> onEntry, out Label buttonText, out SceneObject list) =>
         Box(SmallButton(default, onSort, icon: "filter").Named("Sort").Into(out buttonText),
             Column([.. entries.Select((entry, i) => SortMenu.Piece(i, entry, onEntry))])
-                .Named("SortList").Gap(4).Pad(8).OnPanel().Dock(Anchor.Bottom, -4).Pivot(Anchor.Top).Floating().Hidden().Into(out list));
+                .Named("SortList").Gap(4).Pad(8).OnPanel().At(Anchor.BottomRight, 0, -4).Pivot(Anchor.TopRight).Floating().Hidden().Into(out list));
 
     public void SettingTopView()
     {

@@ -19,7 +19,7 @@ public sealed class StoreMenuListView : View
 {
     public const float Width = 208;
     const string RegionKey = "oypewmbwrn", DefaultRegion = "EN", Korea = "KR";
-    const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000;
+    const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000, MenuGap = 8;
 
     public enum EVENT { ParentStoreMenu = 0, ChildStoreMenu = 1 }
 
@@ -29,6 +29,7 @@ public sealed class StoreMenuListView : View
     internal ToggleGroup menu = null!;
     internal GuideParentMenuItemView menuParentItem = null!;
     internal Transform menuContent = null!;
+    ScrollView scroller = null!;
 
     /// <summary>The window whose menus these are; set by the window when it is built.</summary>
     public StorePopup? Owner { get; set; }
@@ -38,9 +39,9 @@ public sealed class StoreMenuListView : View
     public IReadOnlyDictionary<short, GuideParentMenuItemView> ParentItems => parentItems ?? [];
 
     public static Node Piece() => Compose<StoreMenuListView>(view => Box(
-            Scrolling(Column().Named("Menu").Gap(8).Pad(0, 0, 0, 16).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
+            Scrolling(Column().Named("Menu").Gap(MenuGap).Pad(0, 0, 0, 16).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
                     .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
-                .Fill(),
+                .Fill().Into(out view.scroller),
             Box(GuideParentMenuItemView.Piece().Into(out view.menuParentItem)).Named("Template").Hidden())
         .Named("StoreMenuList").Width(Width));
 
@@ -144,6 +145,7 @@ public sealed class StoreMenuListView : View
             item.ChildItemGroup.LocalScale = Vector3.One;
             item.Section?.IsOn = true;
             item.Section?.SetAccordion();
+            ScrollIntoView(item.Transform);
         }
         if (onlyRefresh)
             RePositionMenuContent(tapgroup);
@@ -248,6 +250,24 @@ public sealed class StoreMenuListView : View
     {
         if (menuContent.GetHeight() < tapgroup * GroupStep + GroupStep && menuContent.Position.Y > FarAbove)
             menuContent.LocalPosition += new Vector3(0, ScrollCorrection, 0);
+    }
+
+    // An opened group is scrolled into view, its head first and then as many of its entries as there is room for, so that the chosen
+    // entry does not stay hidden below the list's edge.
+    void ScrollIntoView(Transform group)
+    {
+        Layouter.Update(menuContent);
+        var top = 0f;
+        foreach (var sibling in menuContent)
+        {
+            if (sibling == group)
+                break;
+            if (sibling.SceneObject.ActiveSelf)
+                top += sibling.Height + MenuGap;
+        }
+        var lowest = top + group.Height - scroller.Viewport.Height;
+        var offset = MathF.Min(top, MathF.Max(scroller.Offset.Y, lowest));
+        scroller.Offset = new(0, Math.Clamp(offset, 0, scroller.MaxOffset.Y));
     }
 
     GuideParentMenuItemView CreateGroup(short group, bool freeDiamondException)

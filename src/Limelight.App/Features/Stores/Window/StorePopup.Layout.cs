@@ -41,13 +41,13 @@ public sealed partial class StorePopup
                                             .Into(out popup.invenbannerImg),
                                         Box(InvenExpandStoreItem.Piece(true), InvenExpandStoreItem.Piece(false)).Grow())
                                     .Gap(16).Fill()),
+                            // The bar comes after the goods, so that its drop-down is drawn over them.
                             Panel(POPUP_TYPE.BGStore, panels,
-                                Column(StoreBgStoreTopView.Piece().Into(out popup.topStoreView),
-                                        Box(MyLobbyBgStoreSlotView.Piece().Fill().Into(out popup.slotBGStoreView),
-                                                Box(EmptyNotice("image").Into(out popup.noItemText)).Named("NoItem").Hidden()
-                                                    .Into(out popup.noItemObj))
-                                            .Grow())
-                                    .Gap(16).Fill()),
+                                Box(MyLobbyBgStoreSlotView.Piece().Fill().Into(out popup.slotBGStoreView),
+                                        Box(EmptyNotice("image").Into(out popup.noItemText)).Named("NoItem").Hidden()
+                                            .Into(out popup.noItemObj))
+                                    .Fill(0, Metrics.Touch + 16, 0, 0),
+                                StoreBgStoreTopView.Piece().Dock(Anchor.Top).Into(out popup.topStoreView)),
                             Panel(POPUP_TYPE.MyStore, panels, MyStoreView.Piece().Fill().Into(out popup.myStoreView)),
                             Panel(POPUP_TYPE.ArtistPack, panels, ArtistPackView.Piece().Fill().Into(out popup.artistPackView)))
                         .Named("Contents").Size(ContentWidth, ContentHeight))
