@@ -124,6 +124,39 @@ public class BattlePlayJourneys
         game.WaitForLobbyHub();
     });
 
+    /// <summary>A battle of this month's season, and the season's end on the server's clock: its reward for the wins waits in the post box.</summary>
+    [Fact]
+    public void A_season_battled_and_ended_on_the_servers_clock_leaves_its_reward_in_the_post_box() => Journey.Run(game =>
+    {
+        var control = PlayAgainstTheBot(game);
+        game.PlayBattleShieldingTheFirstItem(control, () => { });
+        game.WaitFor<MusicBattleJudgmentPopup>(60);
+        game.Tap("Ok");
+        game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
+        game.WaitForLobbyHub();
+        var played = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1));
+        Assert.Equal(1, played.TotalPlayCount);
+
+        var end = game.Server.Transact(call => call.Tables.Get<MusicBattleSeasonData>(1).timeEndAt!.Value);
+        game.Server.Clock.Advance(TimeSpan.FromMilliseconds(end - game.Server.Clock.NowMs + 60_000));
+        var synced = false;
+        TimeControl.Refresh(_ => synced = true);
+        game.WaitUntil(() => synced, what: "the clock");
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitFor(Target.Containing("Battle season rewards").In(list));
+        game.Screenshot("/tmp/battle-season-reward-mail.png");
+        var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PostBoxState>().Messages
+            .Single(message => message.subject == "Battle season rewards"));
+        Assert.Equal((PaymentCategory.FREE_DIAMOND, 20), (mail.provideItem, mail.quantity));
+        var diamonds = UserControl.FreeDiamond;
+        var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail.objectID)).GetComponent<MessageItem>()!;
+        game.Tap(row.ReceiveButton);
+        game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+        game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+        game.WaitUntil(() => MessageControl.Find(mail.objectID) is null && UserControl.FreeDiamond == diamonds + 20, what: "the reward taken");
+    });
+
     // The panels wait for their cards before they slide in: the artists' pictures are gone from the device and cannot be fetched.
     [Fact]
     public void Card_pictures_that_fail_to_load_do_not_hold_the_battles_loading() => Journey.Run(game =>

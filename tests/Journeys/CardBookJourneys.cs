@@ -4,6 +4,35 @@ namespace Limelight.Journeys;
 
 public class CardBookJourneys
 {
+    // The special space holds the morning from 06:00, the afternoon from 14:00 and the night from 22:00: at half past five the night
+    // of the day before still shows, and at six the open scene turns to the morning.
+    [Fact]
+    public void The_card_detail_shows_the_night_space_at_half_past_five_and_the_morning_one_from_six() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        MoveClock(game, TimeSpan.FromHours(-6.5));
+        Assert.Equal((5, 30), (TimeControl.CurrentTime.Hour, TimeControl.CurrentTime.Minute));
+        var view = game.OpenCardDetail(30104, CardGrade.R).View;
+        game.WaitUntil(() => view.CurrentSpace >= 0, what: "the space");
+        Assert.Equal(2, view.CurrentSpace);
+        var night = view.SpaceArea;
+        game.Screenshot("/tmp/space-0530.png");
+
+        MoveClock(game, TimeSpan.FromMinutes(30));
+        game.WaitUntil(() => view.CurrentSpace == 0, what: "the morning's space");
+        Assert.NotEqual(night, view.SpaceArea);
+        game.Screenshot("/tmp/space-0600.png");
+    });
+
+    static void MoveClock(GameDriver game, TimeSpan span)
+    {
+        game.Server.Clock.Advance(span);
+        var synced = false;
+        TimeControl.Refresh(_ => synced = true);
+        game.WaitUntil(() => synced, what: "the clock");
+    }
+
     [Fact]
     public void The_book_pays_a_collection_reward_pins_a_group_and_leads_from_a_card_to_its_portrait() => Journey.Run(
         game =>

@@ -229,9 +229,9 @@ public class StageJourneys
         Assert.Equal(1, claims);
     });
 
-    // A desktop has no share sheet and no social apps: each share says so, and saving is the way to keep the picture.
+    // A desktop has no share sheet and no social apps: each share puts the picture on the clipboard, to paste where the player likes.
     [Fact]
-    public void Sharing_a_result_says_that_only_saving_works_here() => Journey.Run(game =>
+    public void Sharing_a_result_puts_its_picture_on_the_clipboard_and_saving_keeps_it() => Journey.Run(game =>
     {
         StartPaperComet(game);
         game.PlayByKeys();
@@ -241,9 +241,11 @@ public class StageJourneys
         game.Tap("Share");
         game.WaitFor<ResultSharePopup>();
         game.Tap(LocaleCodes.SHARE_FACEBOOK);
-        game.WaitFor("Sharing to Facebook isn't available here. Save the picture to keep it.");
+        game.WaitFor("Picture copied. Paste it into Facebook to share it.");
+        Assert.NotNull(Texture.Decode(Input.ClipboardPicture!));
+        game.Screenshot("/tmp/share-copied.png");
         game.Tap(LocaleCodes.SHARE_SHARE);
-        game.WaitFor("Sharing isn't available here. Save the picture to keep it.");
+        game.WaitFor("Picture copied. Paste it into any app to share it.");
         game.Tap(LocaleCodes.SHARE_SAVE);
         game.WaitFor(Target.Containing("Saved to your pictures"));
     });

@@ -9,6 +9,18 @@ class DesktopServices
 
     public virtual string Clipboard { get; set; } = "";
 
+    /// <summary>The picture put on the clipboard last, as PNG; here it is only kept, for whoever reads it.</summary>
+    public byte[]? ClipboardPicture { get; private set; }
+
+    /// <summary>Puts a PNG picture on the clipboard, with a text beside it for programs that paste only text.</summary>
+    public virtual bool CopyPicture(byte[] png, string? text)
+    {
+        ClipboardPicture = png;
+        if (text is not null)
+            Clipboard = text;
+        return true;
+    }
+
     public virtual string KeyLabel(Key key) => key switch
     {
         >= Key.Digit1 and <= Key.Digit0 => key.ToString()[^1..],

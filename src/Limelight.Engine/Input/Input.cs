@@ -43,6 +43,15 @@ public static partial class Input
         set => DesktopServices.Current.Clipboard = value;
     }
 
+    /// <summary>
+    /// Puts a PNG picture on the desktop's clipboard, ready to paste into any program, and a text for those that paste only text;
+    /// whether the desktop took it.
+    /// </summary>
+    public static bool CopyPicture(byte[] png, string? text = null) => DesktopServices.Current.CopyPicture(png, text);
+
+    /// <summary>The picture that the game put on the clipboard last, without a window.</summary>
+    public static byte[]? ClipboardPicture => DesktopServices.Current.ClipboardPicture;
+
     public static Touch GetTouch(int index) => touches[index];
 
     public static bool IsDown(Key key) => keys.Has(key, KeyTracker.State.Down);

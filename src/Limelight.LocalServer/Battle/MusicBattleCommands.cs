@@ -5,7 +5,8 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// The seasons of music battles: each player's record of the open season, its top 100, the battles left today, and at a season's end
-/// the player's final standing with the rewards of their wins. The battles themselves run on the battle sockets.
+/// the rewards of the player's wins, posted to them as soon as they sign in or read their mail. A season's record belongs to one window
+/// of its row: the next window of the same row starts afresh. The battles themselves run on the battle sockets.
 /// </summary>
 public static partial class MusicBattleCommands
 {
@@ -41,6 +42,22 @@ public static partial class MusicBattleCommands
         return new MusicBattleResult { seasonCode = ended.code, rank = place + 1, rate = table[place].rate };
     }
 
+    [On]
+    static void SettleAtSignIn(Call call, LoggedIn signedIn) => SettleEndedSeasons(call);
+
+    [On]
+    static void SettleBeforeTheMail(Call call, PostBoxRead read) => SettleEndedSeasons(call);
+
+    static void SettleEndedSeasons(Call call)
+    {
+        foreach (var season in call.Tables.Rows<MusicBattleSeasonData>())
+        {
+            var state = call.State<BattleSeason>(season.code);
+            if (state.TotalPlayCount > 0 && (state.EndsAt ?? season.timeEndAt) is > 0 and var end && end <= call.NowMs)
+                SendRewards(call, season.code);
+        }
+    }
+
     static void SendRewards(Call call, short season)
     {
         var state = call.State<BattleSeason>(season);
@@ -64,12 +81,26 @@ public static partial class MusicBattleCommands
     static MusicBattleUserInfo Record(Call call, MusicBattleSeasonData season)
     {
         var state = call.State<BattleSeason>(season.code);
+        if (state.EndsAt != season.timeEndAt)
+            StartWindow(call, season, state);
         if (state.Day != call.Now.Date)
             (state.Day, state.PlayedToday) = (call.Now.Date, 0);
         var info = Info(call, call.UserId, season.code, state);
         info.rank = Table(call, season.code).FindIndex(entry => entry.owner == call.UserId) + 1;
         info.playableCount = (short)Math.Max(0, season.playable - state.PlayedToday);
         return info;
+    }
+
+    /// <summary>A record of a window that has ended is settled before the row's next window takes its place.</summary>
+    static void StartWindow(Call call, MusicBattleSeasonData season, BattleSeason state)
+    {
+        if (state.EndsAt is { } ended && ended > 0 && ended <= call.NowMs && state.TotalPlayCount > 0)
+        {
+            SendRewards(call, season.code);
+            (state.Win, state.Draw, state.Lose, state.TotalPlayCount, state.Disconnected) = (0, 0, 0, 0, 0);
+            (state.CreatedAt, state.Rewarded) = (0, false);
+        }
+        state.EndsAt = season.timeEndAt;
     }
 
     /// <summary>The players who battled in a season, the sample rivals among them, the best rate first.</summary>
@@ -126,6 +157,9 @@ public static partial class MusicBattleCommands
         public DateTime Day { get; set; }
         public int PlayedToday { get; set; }
         public bool Rewarded { get; set; }
+
+        /// <summary>The end of the season's window that this record belongs to; none for a record kept before windows were.</summary>
+        public long? EndsAt { get; set; }
 
         /// <summary>Battles that the player left before their end.</summary>
         public int Disconnected { get; set; }

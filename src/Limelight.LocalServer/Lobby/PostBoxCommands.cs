@@ -9,9 +9,10 @@ public static partial class PostBoxCommands
 {
     const string AttachmentTag = "takeAttachment", LocaleMark = "Locale@";
 
-    /// <summary>Expired mail is dropped as the list is read.</summary>
+    /// <summary>Expired mail is dropped as the list is read, and what has become due is posted first.</summary>
     public static List<Message> GetMessageList(Call call)
     {
+        call.Raise(new PostBoxRead());
         var box = call.State<PostBoxState>();
         box.Messages.RemoveAll(message => message.isLimited && message.expiredAt <= call.NowMs);
         return box.Messages;

@@ -139,12 +139,12 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal("Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00", MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
     }
 
-    // A second of wait, then the verdict's clip; only after it can the popup be closed.
+    // The verdict's clip starts with its sound, once; only after the clip can the popup be closed.
     [Theory]
-    [InlineData(MusicBattleResultState.Win, 1)]
-    [InlineData(MusicBattleResultState.Draw, 0)]
-    [InlineData(MusicBattleResultState.Lose, 0)]
-    public void The_verdict_can_be_closed_only_once_it_has_been_announced(MusicBattleResultState state, int fanfares)
+    [InlineData(MusicBattleResultState.Win)]
+    [InlineData(MusicBattleResultState.Draw)]
+    [InlineData(MusicBattleResultState.Lose)]
+    public void The_verdict_sounds_once_as_it_is_announced_and_can_be_closed_only_then(MusicBattleResultState state)
     {
         var popup = Templates.Instantiate<MusicBattleJudgmentPopup>(Popup.Folder + MusicBattleJudgmentPopup.TemplateName)!;
         var played = 0;
@@ -152,7 +152,7 @@ public sealed class BattleHubTests : LeagueTest
         {
             btnOkText = "OK",
             state = state,
-            playJudgmentSound = state == MusicBattleResultState.Win ? () => played++ : null,
+            playJudgmentSound = () => played++,
         };
         popup.Open(p);
         Driver.Step();
@@ -162,7 +162,7 @@ public sealed class BattleHubTests : LeagueTest
         Assert.False(popup.BtnOkEnable);
         Assert.True(p.backBtnLock);
         Driver.WaitUntil(() => popup.IsAnnounced, 10);
-        Assert.Equal(fanfares, played);
+        Assert.Equal(1, played);
         Assert.True(popup.BtnOkEnable);
         popup.OnBack();
         Assert.False(popup.IsOpened);

@@ -44,4 +44,32 @@ public sealed class BattleSeasonServerTests : ServerTest
         Assert.False(MusicBattleControl.IsSeasonResult);
         Assert.DoesNotContain(OnServer(call => call.State<LocalServer.PostBoxState>().Messages), message => message.subject == "Battle season rewards");
     }
+
+    // This month's season ends at midnight on the first of next month: eight battles, six of them won, are worth 50 diamonds and 3
+    // headphones, posted once the season has ended and the player reads their mail. The row's next window starts with a clean record.
+    [Fact]
+    public void A_season_ended_on_the_servers_clock_posts_its_rewards_by_the_time_the_mail_is_read_and_its_next_window_starts_afresh()
+    {
+        const short Open = 1;
+        SignIn(arrange: call =>
+        {
+            var season = call.State<LocalServer.MusicBattleCommands.BattleSeason>(Open);
+            (season.Win, season.Lose, season.TotalPlayCount) = (6, 2, 8);
+            season.EndsAt = call.Tables.Get<MusicBattleSeasonData>(Open).timeEndAt;
+        });
+        List<(PaymentCategory?, int?)> Posted()
+        {
+            Await<Client.NetworkHandler>(done => PostBox.getMessageList(done));
+            return [.. OnServer(call => call.State<LocalServer.PostBoxState>().Messages)
+            .Where(message => message.subject == "Battle season rewards").Select(message => (message.provideItem, message.quantity))];
+        }
+        Assert.Empty(Posted());
+
+        Advance(new DateTime(2026, 7, 1, 0, 0, 1) - new DateTime(2026, 6, 10, 12, 0, 0));
+
+        Assert.Equal([(PaymentCategory.FREE_DIAMOND, 50), (PaymentCategory.FREE_HEADPHONE, 3)], Posted());
+        Assert.Equal(2, Posted().Count);
+        var record = Fetch<MusicBattleInfo>(done => MusicBattle.getList(done)).myPvPRankInfo!;
+        Assert.Equal((0, 0, 0), (record.win, record.lose, record.totalPlayCount));
+    }
 }

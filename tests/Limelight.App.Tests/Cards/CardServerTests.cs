@@ -148,6 +148,31 @@ public sealed class CardServerTests : ServerTest
         Assert.Equal([3, 1], CardBookControl.FavoriteGroups);
     }
 
+    // Server [3, 1], the fetch refused, 2 pinned: the save waits for the server's list and adds 2 to it, never putting [2] over it.
+    [Fact]
+    public void A_group_pinned_after_a_refused_fetch_of_the_favourites_joins_the_servers_list()
+    {
+        ExpectRefusal(ResponseCode.NOT_EXIST_CARD);
+        SignIn(arrange: call =>
+        {
+            call.State<CardCollection>().FavouriteGroups = [3, 1];
+            Server.Faults.Fail("CardBook.getFavoriteGroup", ResponseCode.NOT_EXIST_CARD);
+        });
+        Assert.True(CardBookControl.SetFavorite(2));
+        Assert.Equal([2], CardBookControl.FavoriteGroups);
+
+        Server.Faults.Fail("CardBook.getFavoriteGroup", ResponseCode.NOT_EXIST_CARD);
+        CardBookControl.SaveFavoriteList();
+        Settle();
+        Assert.Equal([3, 1], OnServer(call => call.State<CardCollection>().FavouriteGroups));
+
+        CardBookControl.SaveFavoriteList();
+        Settle();
+        Assert.Equal([3, 1, 2], OnServer(call => call.State<CardCollection>().FavouriteGroups));
+        Assert.Equal([3, 1, 2], CardBookControl.FavoriteGroups);
+        Assert.True(UserControl.IsCardBookGroupFavoriteServerSave);
+    }
+
     [Fact]
     public void Removing_the_last_favourite_in_a_new_run_reaches_the_server()
     {

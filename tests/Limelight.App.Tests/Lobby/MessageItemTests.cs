@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.App.Tests;
 
 /// <summary>A post box row and the countdown of a limited mail.</summary>
@@ -45,9 +47,23 @@ public sealed class MessageItemTests : AppTest
 
         Assert.Equal((newIsLimited, newIsLimited, false, true, true), (item.IsCounting, item.IsRemainingShown, item.IsExpiredShown,
             item.IsClickable, item.IsReceiptShown));
+        // Two hours less the five seconds that passed: 1:59:55.
         if (newIsLimited)
-            Assert.Equal(MessageItem.RemainingLabel(Row(), TimeSpan.FromHours(2) - TimeSpan.FromSeconds(5)), item.RemainingText);
+            Assert.Equal("1h 59m", item.RemainingText);
     }
+
+    //  left         label
+    [Theory]
+    [InlineData("3.05:00:00", "3d")]
+    [InlineData("1.00:00:00", "1d")]
+    [InlineData("23:59:59", "23h 59m")]
+    [InlineData("01:00:30", "1h 0m")]
+    [InlineData("00:59:59", "59m 59s")]
+    [InlineData("00:01:00", "1m 0s")]
+    [InlineData("00:00:45", "45s")]
+    [InlineData("-00:00:05", "0s")]
+    public void A_countdown_shows_its_two_largest_units_and_whole_days_alone(string left, string label) =>
+        Assert.Equal(label, MessageItem.RemainingLabel(Row(), TimeSpan.Parse(left, CultureInfo.InvariantCulture)));
 
     static MessageItem.Params Row(bool isLimited = false, DateTime expires = default, Func<DateTime>? clock = null, long objectId = 1) =>
         new()

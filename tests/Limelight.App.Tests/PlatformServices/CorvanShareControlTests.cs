@@ -33,19 +33,39 @@ public class CorvanShareControlTests : AppTest
     }
 
     [Fact]
-    public void Nothing_to_save_and_every_share_report_false_once()
+    public void Nothing_to_save_reports_false_once_and_writes_nothing()
     {
         var results = new List<bool>();
-        var image = new Texture(1, 1);
 
         CorvanShareControl.SaveImage(CorvanShareControl.Place.MyInfo, null, "x", results.Add);
-        CorvanShareControl.SaveImage(CorvanShareControl.Place.MyInfo, image, "", results.Add);
-        CorvanShareControl.SystemSharingDialog(CorvanShareControl.Place.Result, image, results.Add);
-        CorvanShareControl.ShareToFacebook(CorvanShareControl.Place.Result, image, results.Add);
-        CorvanShareControl.ShareToTwitter(CorvanShareControl.Place.Result, image, "#limelight", results.Add);
-        CorvanShareControl.ShareToInstagram(CorvanShareControl.Place.Result, image, results.Add);
+        CorvanShareControl.SaveImage(CorvanShareControl.Place.MyInfo, new Texture(1, 1), "", results.Add);
+        CorvanShareControl.SystemSharingDialog(CorvanShareControl.Place.Result, null, results.Add);
 
-        Assert.Equal([false, false, false, false, false, false], results);
+        Assert.Equal([false, false, false], results);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    // Each share puts the picture itself on the clipboard; the post's words go beside it as text.
+    [Fact]
+    public void Every_share_puts_the_picture_on_the_clipboard_once()
+    {
+        var results = new List<bool>();
+        var shares = new (Action<Texture> Share, int Width, string Text)[]
+        {
+            (image => CorvanShareControl.SystemSharingDialog(CorvanShareControl.Place.Result, image, results.Add), 1, ""),
+            (image => CorvanShareControl.ShareToFacebook(CorvanShareControl.Place.MyInfo, image, results.Add), 2, ""),
+            (image => CorvanShareControl.ShareToTwitter(CorvanShareControl.Place.Result, image, "#limelight", results.Add), 3, "#limelight"),
+            (image => CorvanShareControl.ShareToInstagram(CorvanShareControl.Place.Result, image, results.Add), 4, "#limelight"),
+        };
+        Input.Clipboard = "";
+
+        foreach (var (share, width, text) in shares)
+        {
+            share(new Texture(width, 2));
+            Assert.Equal((width, 2), Texture.Decode(Input.ClipboardPicture!) is { } copied ? (copied.Width, copied.Height) : default);
+            Assert.Equal(text, Input.Clipboard);
+        }
+        Assert.Equal([true, true, true, true], results);
         Assert.False(Directory.Exists(folder));
     }
 }

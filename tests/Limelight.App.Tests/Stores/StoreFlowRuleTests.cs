@@ -48,17 +48,23 @@ public sealed class StoreFlowRuleTests : AppTest
         Assert.Equal(new StorePopup.countstruct(columns, big), StorePopup.GetCellCount(cells));
     }
 
+    // The ten settings 200 to 209 are given the counts 10 to 19 here: artist tickets R, S, A, B, C, then group tickets R to C. A grade
+    // code beyond C reads as R.
     [Theory]
-    [InlineData(PaymentCategory.SELECT_ARTIST, 2, GameConfig.SPECIAL_STORE_ARTIST_SELECT_A)]
-    [InlineData(PaymentCategory.SELECT_GROUP, 7, GameConfig.SPECIAL_STORE_GROUP_SELECT_R)]
-    [InlineData(PaymentCategory.SELECT_GROUP, 4, GameConfig.SPECIAL_STORE_GROUP_SELECT_C)]
-    [InlineData(PaymentCategory.SELECT_CARD, 3, GameConfig.SPECIAL_STORE_ARTIST_SELECT_R)]
-    public void A_card_choice_tickets_use_count_is_the_setting_of_its_kind_and_grade(PaymentCategory category, int grade,
-        GameConfig key)
+    [InlineData(PaymentCategory.SELECT_ARTIST, 0, "10")]
+    [InlineData(PaymentCategory.SELECT_ARTIST, 2, "12")]
+    [InlineData(PaymentCategory.SELECT_CARD, 3, "13")]
+    [InlineData(PaymentCategory.SELECT_GROUP, 1, "16")]
+    [InlineData(PaymentCategory.SELECT_GROUP, 4, "19")]
+    [InlineData(PaymentCategory.SELECT_GROUP, 7, "15")]
+    public void A_card_choice_tickets_use_count_is_the_setting_of_its_kind_and_grade(PaymentCategory category, int grade, string count)
     {
-        using var data = new SampleData();
-        Assert.Equal(ConfigControl.GetSafe(0, key).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            StoreAssist.SelectCardUseCount(category, grade));
+        using var data = new SampleData(() =>
+        {
+            foreach (var row in Storage<int, GameConfigData>.Values.Where(row => row.code32 is >= 200 and <= 209))
+                row.integerValue = row.code32 - 190;
+        });
+        Assert.Equal(count, StoreAssist.SelectCardUseCount(category, grade));
     }
 
     [Theory]

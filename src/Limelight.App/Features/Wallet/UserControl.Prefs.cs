@@ -12,6 +12,7 @@ public static partial class UserControl
 {
     const string FavoriteGroupsKey = "zkemqnrFList";
     const string FavoriteGroupsSavedKey = "IszkemqnrFList";
+    const string FavoriteGroupsUnmergedKey = "zkemqnrFListUnmerged";
     const string MyStoreCodeKey = "akdltmxhdjwlsgodwndzhem";
     const string MyStoreRefreshKey = "skaksdmltkdwjarodtlstlrks";
     const string MembershipTimeKey = "aapjqltfqtkxmx";
@@ -90,6 +91,16 @@ public static partial class UserControl
         CardFavoriteGroupList_ = list;
         Prefs.SetString(FavoriteGroupsKey, GetSerializedString(list), true);
         IsCardBookGroupFavoriteServerSave = false;
+    }
+
+    /// <summary>
+    /// The server's favourites could not be fetched, so the device's list holds only what was pinned since: it is added to the server's
+    /// list once that is known, never put over it.
+    /// </summary>
+    public static bool IsCardFavoriteGroupListUnmerged
+    {
+        get => bool.TryParse(Prefs.GetString(FavoriteGroupsUnmergedKey, bool.FalseString), out bool unmerged) && unmerged;
+        set => Prefs.SetString(FavoriteGroupsUnmergedKey, value ? bool.TrueString : bool.FalseString, true);
     }
 
     public static bool IsCardBookGroupFavoriteServerSave

@@ -6,8 +6,9 @@ using Limelight.Ui.Overlays;
 namespace Limelight.PlatformServices;
 
 /// <summary>
-/// Sharing a picture of the game. A desktop window has no share sheet and no social apps to hand a picture to, so those report
-/// that nothing was shared; saving writes the picture as a PNG file into the player's pictures folder.
+/// Sharing a picture of the game. A desktop has no share sheet and no social apps to hand a picture to, so sharing puts the picture
+/// on the clipboard, ready to paste into any program, and the callback hears whether it is there; saving writes the picture as a PNG
+/// file into the player's pictures folder.
 /// </summary>
 public static class CorvanShareControl
 {
@@ -19,30 +20,33 @@ public static class CorvanShareControl
     /// <summary>The full path of the picture that was saved last, for telling the player where it is.</summary>
     public static string? LastSavedPath { get; private set; }
 
-    public static void SystemSharingDialog(Place place, Texture? image, Action<bool>? callback = null) => callback?.Invoke(false);
+    public static void SystemSharingDialog(Place place, Texture? image, Action<bool>? callback = null) => Copy(image, null, callback);
 
-    public static void ShareToFacebook(Place place, Texture? image, Action<bool>? callback = null) => callback?.Invoke(false);
+    public static void ShareToFacebook(Place place, Texture? image, Action<bool>? callback = null) => Copy(image, null, callback);
 
-    public static void ShareToTwitter(Place place, Texture? image, string text, Action<bool>? callback = null) => callback?.Invoke(false);
+    /// <param name="text">The post's words, on the clipboard beside the picture for the programs that paste only text.</param>
+    public static void ShareToTwitter(Place place, Texture? image, string text, Action<bool>? callback = null) =>
+        Copy(image, text, callback);
 
-    public static void ShareToInstagram(Place place, Texture? image, Action<bool>? callback = null) => callback?.Invoke(false);
+    public static void ShareToInstagram(Place place, Texture? image, Action<bool>? callback = null) => Copy(image, null, callback);
+
+    static void Copy(Texture? image, string? text, Action<bool>? callback) =>
+        callback?.Invoke(image is not null && Input.CopyPicture(image.EncodePng(), text));
 
     /// <summary>
-    /// A saved picture's name: the project's name and the server time on a twelve-hour clock, "Limelight_20260610_02_05_09" for
-    /// 14:05:09 on 10 June 2026.
+    /// A saved picture's name: the project's name and the server time on a 24-hour clock, "Limelight_20260610_14_05_09" for
+    /// 14:05:09 on 10 June 2026, so that a picture of the afternoon never replaces one of the night.
     /// </summary>
     public static string SaveName(DateTime now) =>
-        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'hh'_'mm'_'ss", CultureInfo.InvariantCulture);
+        KeyVault.ETCInfo.ShortProjectName + "_" + now.ToString("yyyyMMdd'_'HH'_'mm'_'ss", CultureInfo.InvariantCulture);
 
-    /// <summary>A share's callback that tells the player, when nothing was shared, that pictures can only be saved here.</summary>
+    /// <summary>A share's callback that tells the player in one line whether the picture is on the clipboard, ready to paste.</summary>
     /// <param name="service">The text code of the service's name; none for the share sheet.</param>
-    public static Action<bool> TellWhenUnshared(int? service = null) => shared =>
-    {
-        if (!shared)
-            Toast.Active(service is { } name
-                ? LocaleControl.Format(LocaleCodes.SHARE_UNAVAILABLE, LocaleControl.GetString(name))
-                : LocaleControl.GetString(LocaleCodes.SHARE_SHEET_UNAVAILABLE));
-    };
+    public static Action<bool> TellCopied(int? service = null) => copied => Toast.Active(!copied
+        ? LocaleControl.GetString(LocaleCodes.SHARE_NOT_COPIED)
+        : service is { } name
+            ? LocaleControl.Format(LocaleCodes.SHARE_COPIED_TO, LocaleControl.GetString(name))
+            : LocaleControl.GetString(LocaleCodes.SHARE_COPIED));
 
     /// <summary>
     /// Saves the picture as "name.png"; the callback hears whether it was written. The two actions frame an error notice, which the

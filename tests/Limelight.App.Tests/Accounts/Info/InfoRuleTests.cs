@@ -2,9 +2,13 @@ namespace Limelight.App.Tests.Accounts.Info;
 
 public sealed class InfoRuleTests
 {
-    [Fact]
-    public void A_saved_picture_is_named_by_the_month_where_the_month_belongs() =>
-        Assert.Equal(KeyVault.ETCInfo.ShortProjectName + "_20240303_02_05_09", InfoCaptureShareAssist.SaveName(new DateTime(2024, 3, 3, 14, 5, 9)));
+    // The afternoon and the night of one day are told apart, so that neither picture replaces the other.
+    [Theory]
+    [InlineData(14, "_20240303_14_05_09")]
+    [InlineData(2, "_20240303_02_05_09")]
+    [InlineData(0, "_20240303_00_05_09")]
+    public void A_saved_picture_is_named_by_its_day_and_its_time_on_a_24_hour_clock(int hour, string expected) =>
+        Assert.Equal(KeyVault.ETCInfo.ShortProjectName + expected, InfoCaptureShareAssist.SaveName(new DateTime(2024, 3, 3, hour, 5, 9)));
 
     [Theory]
     [InlineData("ff8800", 255, 136, 0)]

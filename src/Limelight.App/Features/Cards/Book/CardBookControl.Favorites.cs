@@ -30,10 +30,14 @@ public static partial class CardBookControl
 
         CardBook.getFavoriteGroup((handle, groups) =>
         {
-            // Storing an empty list now would overwrite the server's at the next upload.
+            // Storing an empty list now would overwrite the server's at the next upload; what the player pins meanwhile is added to it.
             if (!handle.isSucceed)
+            {
+                UserControl.IsCardFavoriteGroupListUnmerged = true;
                 return;
+            }
 
+            UserControl.IsCardFavoriteGroupListUnmerged = false;
             UserControl.CardFavoriteGroupList = [.. groups ?? []];
             SeverLoad_Last_MyFavoriteGroupList = string.Join(',', FavoriteGroups);
             if (!VerifyFavoriteGroupCode(true))
@@ -45,6 +49,11 @@ public static partial class CardBookControl
     {
         if (UserControl.CardFavoriteGroupList is null)
             return;
+        if (UserControl.IsCardFavoriteGroupListUnmerged)
+        {
+            MergeWithServerList();
+            return;
+        }
 
         VerifyFavoriteGroupCode(false);
         var text = string.Join(',', FavoriteGroups);
@@ -61,6 +70,22 @@ public static partial class CardBookControl
                 (SeverLoad_Last_MyFavoriteGroupList, UserControl.IsCardBookGroupFavoriteServerSave) = (text, true);
         }, FavoriteGroups);
     }
+
+    /// <summary>
+    /// The groups pinned while the server's list was unknown go after the server's own, up to the most that a list holds; until the
+    /// server's list can be fetched nothing is uploaded.
+    /// </summary>
+    static void MergeWithServerList() => CardBook.getFavoriteGroup((handle, groups) =>
+    {
+        if (!handle.isSucceed || !UserControl.IsCardFavoriteGroupListUnmerged)
+            return;
+        var server = groups ?? [];
+        SeverLoad_Last_MyFavoriteGroupList = string.Join(',', server);
+        UserControl.IsCardFavoriteGroupListUnmerged = false;
+        UserControl.CardFavoriteGroupList = [.. server.Concat(FavoriteGroups).Distinct().Take(MY_FAVORITE_GROUP_MAX)];
+        BusKeys.CardBookUserFavoriteGroupRefresh.Notify(true);
+        SaveFavoriteList();
+    });
 
     /// <summary>Drops the favourites that the inventory does not display, and tells whether there were any.</summary>
     public static bool VerifyFavoriteGroupCode(bool isload)

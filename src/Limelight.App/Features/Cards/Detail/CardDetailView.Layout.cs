@@ -9,12 +9,13 @@ namespace Limelight.Features.Cards;
 // is at the side of the screen that the device holds to the right.
 public sealed partial class CardDetailView
 {
-    const float CardWidth = 300, CardHeight = 422;
+    const float CardWidth = 300, CardHeight = 422, SpaceWidth = 1400, SpaceHeight = 788;
 
     [Template("Scenes/CardDetailScene")]
     static Node Layout(CardDetailView view) => SceneCanvas(view,
         new Node("SpaceCamera").Background(Palette.Night).Fill().Into(out view.spaceCam),
-        Box(Photo(1400, 788).Named("Picture").Blocking().Into(out view.space)).Named("Space").Size(1400, 788).Into(out view.spaceTrans),
+        Box(Photo(SpaceWidth, SpaceHeight).Named("Picture").Blocking().Into(out view.space)).Named("Space")
+            .Size(SpaceWidth, SpaceHeight).Into(out view.spaceTrans),
         Box(Halo(Palette.Gold.WithAlpha(0.5f), 620).Named("GradeEffect").Hidden().Into(out view.gradeEffect)
                 .AutoPlay(AnimationClip.Loop("glow", Track.Pulse("", 2.4f, 1.06f))),
             new Node("Grade").Size(CardWidth, CardHeight).Add<PerspectiveImage>().Into(out view.card),

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Limelight.Assets;
+using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
@@ -49,6 +50,12 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
     [NonSerialized] Texture? gradeTexture, artistTexture, spaceObject;
     [NonSerialized] Params? paramBuffer;
     [NonSerialized] Vector3 rotateVector = new(0, -1, 0);
+    [NonSerialized] List<SpacePicture.Variant> infos = [];
+    [NonSerialized] int currentValue = -1;
+    [NonSerialized] CancellableSignal? spaceChange;
+
+    // One variant of the space has the shape of the space's frame.
+    const float SpaceAspect = SpaceWidth / SpaceHeight;
 
     public Result IsSuccessLoadGrade => isSuccessLoadGrade;
     public Result IsSuccessLoadArtist => isSuccessLoadArtist;
@@ -60,6 +67,10 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
     public float CardCameraFov => cardCameraFov;
     public bool IsEffectShown => gradeEffect.ActiveSelf;
     public bool AreRightButtonsShown => rightClose.ActiveSelf && rightOk.ActiveSelf && !leftClose.ActiveSelf;
+
+    /// <summary>The variant of the space that shows, and its part of the space's picture.</summary>
+    public int CurrentSpace => currentValue;
+    public Rect SpaceArea => space.UvRect;
 
     public void SetTexture(Params param)
     {
@@ -103,7 +114,9 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
         spaceCam.Color = paramBuffer!.backgroundColor;
         (spaceObject, space.Texture) = (loaded, loaded);
         SetArtist();
+        infos = SpacePicture.Variants(loaded.Width, loaded.Height, SpaceAspect);
         RefreshEffect();
+        RefreshSpace();
         isSuccessLoadSpace = Result.Success;
     }
 
@@ -116,6 +129,37 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
     }
 
     public void RefreshEffect() => gradeEffect.SetActive(paramBuffer?.isRCard ?? false);
+
+    /// <summary>Shows the variant of the space for the hour of the caller's clock, and changes it when the next one begins.</summary>
+    public void RefreshSpace()
+    {
+        CancellableSignal.Cancel(spaceChange);
+        currentValue = -1;
+        if (infos.Count == 0 || paramBuffer is not { } p)
+            return;
+        var now = p.timeFunc();
+        currentValue = SpacePicture.IndexAt(infos, now.Hour);
+        space.UvRect = infos[currentValue].Area;
+        var next = SpacePicture.NextChange(infos, currentValue, now);
+        var signal = spaceChange = new CancellableSignal(() => IsDestroyed);
+        CoroutineTaskManager.AddTask(ChangeSpaceAt(next, p.timeFunc, signal));
+    }
+
+    IEnumerator ChangeSpaceAt(DateTime next, Func<DateTime> clock, CancellableSignal signal)
+    {
+        while (true)
+        {
+            var sampled = clock();
+            yield return Yield.EndOfFrame;
+            if (CancellableSignal.IsCanceled(signal))
+                yield break;
+            if (sampled >= next)
+            {
+                RefreshSpace();
+                yield break;
+            }
+        }
+    }
 
     /// <summary>A window stands in landscape as a phone held to the right does: no roll, and the buttons at the right.</summary>
     public void SetCameraRotate() => rotateVector = new(0, 1, 0);
@@ -140,6 +184,8 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
 
     public void ClearResources()
     {
+        CancellableSignal.Cancel(spaceChange);
+        (infos, currentValue) = ([], -1);
         (gradeTexture, artistTexture, spaceObject) = (null, null, null);
         (card.Texture, artist.Texture, space.Texture) = (null, null, null);
     }

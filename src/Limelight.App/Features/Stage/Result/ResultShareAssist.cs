@@ -50,17 +50,17 @@ public sealed class ResultShareAssist
         popup.BindEvent(ResultSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
         popup.BindEvent(ResultSharePopup.EVENT.Share,
             (_, full) => Share(full, image => CorvanShareControl.SystemSharingDialog(Place, image,
-            CorvanShareControl.TellWhenUnshared())));
+            CorvanShareControl.TellCopied())));
         popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook,
             (_, full) => Share(full, image => CorvanShareControl.ShareToFacebook(Place, image,
-            CorvanShareControl.TellWhenUnshared(LocaleCodes.SHARE_FACEBOOK))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK))));
         popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter,
             (_, full) => Share(full, image => CorvanShareControl.ShareToTwitter(Place, image,
             ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
-            CorvanShareControl.TellWhenUnshared(LocaleCodes.SHARE_TWITTER))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER))));
         popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram,
             (_, full) => Share(full, image => CorvanShareControl.ShareToInstagram(Place, image,
-            CorvanShareControl.TellWhenUnshared(LocaleCodes.SHARE_INSTAGRAM))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM))));
         popup.BindEvent(ResultSharePopup.EVENT.Save, (_, full) =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
