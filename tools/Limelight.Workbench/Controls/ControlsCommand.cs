@@ -66,7 +66,7 @@ sealed partial class ControlsCommand : IWorkbenchCommand
             .ToList();
         var queue = new Queue<(Screen Screen, string? Known)>(groups.Select(group => (new Screen(group.First(), [], null), (string?)null)));
         var reached = new Queue<Screen>();
-        HashSet<string> swept = [], claimed = [];
+        HashSet<string> swept = [], claimed = [], pressedKeys = [];
         var running = 0;
         var workers = Enumerable.Range(0, jobs).Select(_ => Task.Run(() =>
         {
@@ -92,6 +92,7 @@ sealed partial class ControlsCommand : IWorkbenchCommand
                 {
                     Console.Write(report.Output);
                     swept.UnionWith(report.Homes);
+                    pressedKeys.UnionWith(report.Keys);
                     foreach (var screen in report.Reached.Where(screen => !swept.Contains(screen.Kind!) && claimed.Add(screen.Kind!)))
                         reached.Enqueue(screen);
                     if (job.Known is null && job.Screen.Taps.Length == 0
@@ -118,7 +119,10 @@ sealed partial class ControlsCommand : IWorkbenchCommand
             {
                 if (swept.Add(screen.Kind!))
                 {
-                    job = (screen, null);
+                    // What other screens pressed already, such as the top bar's counters, the screen that a press reached leaves out.
+                    var file = Path.Combine(scratch.Path, $"reached-{swept.Count}.keys");
+                    File.WriteAllLines(file, pressedKeys);
+                    job = (screen, file);
                     return true;
                 }
             }
