@@ -34,29 +34,26 @@ public class LobbyJourneys
         });
 
     [Fact]
-    public void The_view_mode_clears_the_hall_in_two_steps_and_a_third_brings_everything_back() => Journey.Run(game =>
+    public void The_view_mode_clears_the_hall_in_one_step_says_how_to_leave_and_one_tap_or_Back_leaves() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
         Target[] panels =
         [
-            Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers",
+            Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers", "Nightowl",
         ];
         Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} before"));
+        Assert.False(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
 
         game.Tap("Hide");
         game.Wait(0.5);
         Assert.All(panels, panel => Assert.False(game.Sees(panel), $"{panel} in view mode"));
-        Assert.True(game.Sees("Nightowl"));
+        Assert.True(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
 
         game.Tap("Blank");
         game.Wait(0.5);
-        Assert.False(game.Sees("Nightowl"));
-
-        game.Tap("Blank");
-        game.Wait(0.5);
-        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after"));
-        Assert.True(game.Sees("Nightowl"));
+        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after a tap"));
+        Assert.False(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
 
         // Back leaves the view mode rather than the game.
         game.Tap("Hide");
@@ -64,7 +61,39 @@ public class LobbyJourneys
         game.Back();
         game.Wait(0.5);
         Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after Back"));
+        Assert.False(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
         Assert.False(game.Sees(LocaleCodes.EXIT_POP_TITLE));
+    });
+
+    [Fact]
+    public void Back_with_a_drop_down_open_closes_just_the_drop_down() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+
+        game.Tap("More");
+        game.WaitUntil(() => TopView.Current?.IsMoreOpened == true, 5);
+        game.Back();
+        game.WaitUntil(() => TopView.Current?.IsMoreOpened == false, 5);
+        game.Wait(1);
+        Assert.False(game.Sees(LocaleCodes.EXIT_POP_TITLE));
+        // With nothing over it, Back asks whether to leave the game.
+        game.Back();
+        game.WaitFor(LocaleCodes.EXIT_POP_TITLE);
+        game.Wait(1);
+        game.Back();
+        game.WaitUntilGone(LocaleCodes.EXIT_POP_TITLE);
+
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Artist packs", "Artist packs");
+        game.Tap("Sort");
+        game.WaitFor("SortList");
+        game.Back();
+        game.WaitUntilGone("SortList");
+        game.Wait(1);
+        Assert.True(game.Sees(Target.Of<StorePopup>()));
+        game.Back();
+        game.WaitUntilGone(Target.Of<StorePopup>());
     });
 
     [Fact]

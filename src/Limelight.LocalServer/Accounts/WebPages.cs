@@ -1,23 +1,47 @@
+using System.Globalization;
 using System.Net;
+using Limelight.Records;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The terms and the privacy policy that the game opens in the browser, as plain pages from <c>content/server/Pages.csv</c>. Every
-/// language gets the English page.
+/// The terms and the privacy policy that the game opens in the browser, as plain pages from <c>content/server/Pages.csv</c>, and the
+/// card packs' drop rates, as the server draws them. Every language gets the English page.
 /// </summary>
 public static class WebPages
 {
     const string Rows = "Pages";
 
+    /// <summary>The name of the page of drop rates, which the manifest links to.</summary>
+    public const string DropRates = "drop-rates";
+
     [Routes]
     static void Map(WebApplication app, GameServer server) =>
         app.MapMethods("/pages/{language}/{project}/{page}", [HttpMethods.Get, HttpMethods.Head], (string page) =>
-            server.Transact(call => call.Tables.ServerRows<Page>(Rows).FirstOrDefault(row => row.page == page)) is { } found
+            server.Transact(call => page == DropRates ? DropRatesOf(call)
+                : call.Tables.ServerRows<Page>(Rows).FirstOrDefault(row => row.page == page)) is { } found
                 ? Results.Content(Html(found), "text/html; charset=utf-8")
                 : Results.NotFound());
+
+    // The odds of each grade in the packs that the store sells, from the weights that the draw itself uses.
+    static Page DropRatesOf(AnonymousCall call)
+    {
+        (PaymentCategory Kind, string Name)[] packs =
+            [(PaymentCategory.CARD_PACK_NORMAL, "Normal card pack"), (PaymentCategory.CARD_PACK_PREMIUM, "Premium card pack")];
+        var lines = packs.Select(pack => (pack.Name, Odds: ProvidableItem.Of(call, pack.Kind).odds))
+            .Where(pack => pack.Odds is { Length: > 0 } odds && odds.Sum() > 0)
+            .Select(pack => $"{pack.Name}: " + string.Join(" · ", pack.Odds!
+                .Select((weight, grade) => (Grade: (CardGrade)grade, Share: weight / pack.Odds!.Sum()))
+                .Where(odd => odd.Share > 0)
+                .Select(odd => string.Create(CultureInfo.InvariantCulture, $"{odd.Grade} {odd.Share:0.##%}"))));
+        return new()
+        {
+            page = DropRates, title = "Drop rates",
+            body = string.Join('\n', [.. lines, "Each card of a pack is drawn on its own, with these odds for its grade."]),
+        };
+    }
 
     static string Html(Page page)
     {

@@ -16,7 +16,7 @@ public sealed class Manifest(string address, bool encryptReplies)
 
     public string OfferwallSuffix { get; set; } = "";
     public string MaintenanceUrl { get; set; } = "";
-    public string ProbabilityUrl { get; set; } = "";
+    public string ProbabilityUrl { get; set; } = $"{address}/pages/en/limelight/{WebPages.DropRates}";
     public string DateOfBirth { get; set; } = "0";
     public List<string> TesterIp { get; set; } = [];
     public string TitleBackgroundUrl { get; set; } = "";

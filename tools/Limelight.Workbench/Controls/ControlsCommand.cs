@@ -11,7 +11,14 @@ namespace Limelight.Workbench;
 /// </summary>
 sealed partial class ControlsCommand : IWorkbenchCommand
 {
-    const string ShotOption = "--shot", FromOption = "--from", KnownOption = "--known", EveryRowOption = "--every-row";
+    const string ShotOption = "--shot", FromOption = "--from", KnownOption = "--known", EveryRowOption = "--every-row",
+        TapsOption = "--taps";
+
+    // Between the paths of the taps that lead from a sample's screen to another: no object's name holds it.
+    const char TapSeparator = '|';
+
+    // How many taps away from a sample's screen the sweep goes on to the screens that they reach.
+    const int MostTapsAway = 3;
 
     bool everyRow;
 
@@ -22,7 +29,7 @@ sealed partial class ControlsCommand : IWorkbenchCommand
     public string Usage => """
         [--only PART,PART] [--jobs N] [--times] [--every-row]
               Presses every visible control of the screens that the gallery's samples open in the game. Fails on a control after
-              which no scene, popup, text, picture, sound or server call changed, unless Controls/SilentControls.cs says why it can't
+              which no scene, popup, text, picture or server call changed, unless Controls/SilentControls.cs says why it can't
               answer here. --times prints each screen's starts and presses; --every-row presses every row of a list.
         """;
 
@@ -32,55 +39,99 @@ sealed partial class ControlsCommand : IWorkbenchCommand
         {
             var from = line.Number(FromOption) ?? 0;
             var known = line.Text(KnownOption) is { } file ? File.ReadAllLines(file).ToHashSet() : [];
+            var taps = line.Text(TapsOption)?.Split(TapSeparator) ?? [];
             var everyRow = line.Flag(EveryRowOption);
             line.RefuseRest();
-            return Sweep.Run(Screens().Single(shot => shot.Name == name), from, known, everyRow);
+            return Sweep.Run(Samples().Single(shot => shot.Name == name), taps, from, known, everyRow);
         }
         var only = line.Text("--only")?.Split(',');
         var jobs = line.Number("--jobs") ?? Math.Max(1, Environment.ProcessorCount / 2);
         var times = line.Flag("--times");
         everyRow = line.Flag(EveryRowOption);
         line.RefuseRest();
-        var screens = Screens().Where(shot => only?.Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) != false)
+        var samples = Samples().Where(shot => only?.Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) != false)
             .ToList();
-        if (screens.Count == 0)
+        if (samples.Count == 0)
             throw new UsageException("No screen has such a name.");
 
         // Every state of one screen shows mostly the same controls: the first sample of a template presses them all, and the others
-        // then only those that look different in their state. Templates with the most samples and whole scenes go first.
+        // then only those that look different in their state. Templates with the most samples and whole scenes go first. A screen that
+        // a press reaches and that no sample opens, such as a player's profile from a row of a ranking, is swept too, once for each
+        // kind, after the samples: by then most of the kinds that the samples open are known, and are not swept twice.
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var reports = new ConcurrentBag<Report>();
         using var scratch = new ScratchFolder();
-        using var queue = new BlockingCollection<(Shot Shot, string? Known)>();
-        var groups = screens.GroupBy(shot => shot.Template)
+        var groups = samples.GroupBy(shot => shot.Template)
             .OrderByDescending(group => group.Count()).ThenBy(group => group.Key.StartsWith("Scenes/", StringComparison.Ordinal) ? 0 : 1)
             .ToList();
-        var left = screens.Count;
-        foreach (var group in groups)
-            queue.Add((group.First(), null));
+        var queue = new Queue<(Screen Screen, string? Known)>(groups.Select(group => (new Screen(group.First(), [], null), (string?)null)));
+        var reached = new Queue<Screen>();
+        HashSet<string> swept = [], claimed = [], pressedKeys = [];
+        var running = 0;
         var workers = Enumerable.Range(0, jobs).Select(_ => Task.Run(() =>
         {
-            foreach (var (shot, known) in queue.GetConsumingEnumerable())
+            while (true)
             {
-                var report = SweepInChildren(shot, known, times);
-                reports.Add(report);
-                lock (reports)
-                    Console.Write(report.Output);
-                if (known is null && groups.First(group => group.Key == shot.Template).Skip(1).ToList() is { Count: > 0 } rest)
+                (Screen Screen, string? Known) job;
+                lock (queue)
                 {
-                    var file = Path.Combine(scratch.Path, $"{reports.Count}.keys");
-                    File.WriteAllLines(file, report.Keys);
-                    foreach (var other in rest)
-                        queue.Add((other, file));
+                    while (!TryTake(out job))
+                    {
+                        if (running == 0)
+                        {
+                            Monitor.PulseAll(queue);
+                            return;
+                        }
+                        Monitor.Wait(queue);
+                    }
+                    running++;
                 }
-                if (Interlocked.Decrement(ref left) == 0)
-                    queue.CompleteAdding();
+                var report = SweepInChildren(job.Screen, job.Known, times);
+                reports.Add(report);
+                lock (queue)
+                {
+                    Console.Write(report.Output);
+                    swept.UnionWith(report.Homes);
+                    pressedKeys.UnionWith(report.Keys);
+                    foreach (var screen in report.Reached.Where(screen => !swept.Contains(screen.Kind!) && claimed.Add(screen.Kind!)))
+                        reached.Enqueue(screen);
+                    if (job.Known is null && job.Screen.Taps.Length == 0
+                        && groups.First(group => group.Key == job.Screen.Shot.Template).Skip(1).ToList() is { Count: > 0 } rest)
+                    {
+                        var file = Path.Combine(scratch.Path, $"{reports.Count}.keys");
+                        File.WriteAllLines(file, report.Keys);
+                        foreach (var other in rest)
+                            queue.Enqueue((new Screen(other, [], null), file));
+                    }
+                    running--;
+                    Monitor.PulseAll(queue);
+                }
             }
         })).ToArray();
         Task.WaitAll(workers);
+
+        // Also under the lock: the samples go first, and a kind that one of them has swept already is not swept again.
+        bool TryTake(out (Screen, string?) job)
+        {
+            if (queue.TryDequeue(out job))
+                return true;
+            while (reached.TryDequeue(out var screen))
+            {
+                if (swept.Add(screen.Kind!))
+                {
+                    // What other screens pressed already, such as the top bar's counters, the screen that a press reached leaves out.
+                    var file = Path.Combine(scratch.Path, $"reached-{swept.Count}.keys");
+                    File.WriteAllLines(file, pressedKeys);
+                    job = (screen, file);
+                    return true;
+                }
+            }
+            return false;
+        }
+
         var silent = reports.Sum(report => report.Silent);
         var faults = reports.Sum(report => report.Faults);
-        Console.WriteLine($"{screens.Count} screens in {reports.Sum(report => report.Starts)} starts, " +
+        Console.WriteLine($"{reports.Count} screens in {reports.Sum(report => report.Starts)} starts, " +
             $"{reports.Sum(report => report.Pressed)} controls pressed ({reports.Sum(report => report.Alike)} more like them left out): " +
             $"{silent} silent, {reports.Sum(report => report.Declared)} that can't answer here, {faults} faults, " +
             $"in {clock.Elapsed.TotalSeconds:0} s");
@@ -88,22 +139,35 @@ sealed partial class ControlsCommand : IWorkbenchCommand
     }
 
     /// <summary>The samples that open their screen through the game itself, with the data that a player would have there.</summary>
-    static IEnumerable<Shot> Screens() => Shot.FindAll().Where(shot => shot is { OpensItself: true } && shot.Needs == typeof(WithGame));
+    static IEnumerable<Shot> Samples() => Shot.FindAll().Where(shot => shot is { OpensItself: true } && shot.Needs == typeof(WithGame));
 
-    sealed record Report(string Output, int Starts, int Pressed, int Alike, int Silent, int Declared, int Faults, List<string> Keys);
+    /// <summary>
+    /// A screen to sweep: the one that a sample opens, or one that the taps lead to from there. Its kind is the popup on top, or the
+    /// scene, as the monkey tells screens apart.
+    /// </summary>
+    sealed record Screen(Shot Shot, string[] Taps, string? Kind)
+    {
+        public string Name => Kind is null ? Shot.Name : $"{Shot.Name} > {Kind}";
+    }
+
+    sealed record Report(string Output, int Starts, int Pressed, int Alike, int Silent, int Declared, int Faults, List<string> Keys,
+        List<string> Homes, List<Screen> Reached);
 
     /// <param name="known">A file of the likenesses of the controls that another state of the same screen pressed already.</param>
-    Report SweepInChildren(Shot shot, string? known, bool times)
+    Report SweepInChildren(Screen screen, string? known, bool times)
     {
         var output = new System.Text.StringBuilder();
         var (starts, pressed, alike, silent, declared, faults) = (1, 0, 0, 0, 0, 0);
-        List<string> keys = [];
+        List<string> keys = [], homes = [];
+        List<Screen> reached = [];
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int? from = 0; from is { } start;)
         {
-            string[] knownArguments = known is null ? [] : [KnownOption, known], rowArguments = everyRow ? [EveryRowOption] : [];
+            string[] knownArguments = known is null ? [] : [KnownOption, known], rowArguments = everyRow ? [EveryRowOption] : [],
+                tapArguments = screen.Taps.Length == 0 ? [] : [TapsOption, string.Join(TapSeparator, screen.Taps)];
             var child = ChildProcess.Run(
-                [Name, ShotOption, shot.Name, FromOption, start.ToString(CultureInfo.InvariantCulture), .. knownArguments, .. rowArguments],
+                [Name, ShotOption, screen.Shot.Name, FromOption, start.ToString(CultureInfo.InvariantCulture), .. tapArguments,
+                    .. knownArguments, .. rowArguments],
                 timeLimit);
             var before = faults;
             from = null;
@@ -122,6 +186,13 @@ sealed partial class ControlsCommand : IWorkbenchCommand
                     case Sweep.Key:
                         keys.Add(rest);
                         continue;
+                    case Sweep.Home:
+                        homes.Add(rest);
+                        continue;
+                    case Sweep.Reached:
+                        var (kind, taps) = (rest.Split(' ', 2)[0], rest.Split(' ', 2)[1]);
+                        reached.Add(new(screen.Shot, taps.Split(TapSeparator), kind));
+                        continue;
                     case Sweep.Silent:
                         silent++;
                         break;
@@ -134,24 +205,24 @@ sealed partial class ControlsCommand : IWorkbenchCommand
                 }
                 pressed += verdict is Sweep.Answered or Sweep.Silent or Sweep.Declared ? 1 : 0;
                 if (verdict is not Sweep.Answered)
-                    output.AppendLine($"{shot.Name}: {row}");
+                    output.AppendLine($"{screen.Name}: {row}");
             }
             if (child.ExitCode != 0 && faults == before)
             {
                 faults++;
-                output.AppendLine($"{shot.Name}: FAULT the sweep stopped: {child.Errors.Trim()}");
+                output.AppendLine($"{screen.Name}: FAULT the sweep stopped: {child.Errors.Trim()}");
             }
         }
         if (times)
-            output.AppendLine($"{shot.Name}: {starts} starts, {pressed} pressed, {clock.Elapsed.TotalSeconds:0.0} s");
-        return new(output.ToString(), starts, pressed, alike, silent, declared, faults, keys);
+            output.AppendLine($"{screen.Name}: {starts} starts, {pressed} pressed, {clock.Elapsed.TotalSeconds:0.0} s");
+        return new(output.ToString(), starts, pressed, alike, silent, declared, faults, keys, homes, reached);
     }
 
     /// <summary>One screen, swept in this process from one of its controls on.</summary>
-    sealed partial class Sweep(GameDriver game, Shot shot)
+    sealed partial class Sweep(GameDriver game, Shot shot, string[] taps)
     {
         public const string Answered = "ANSWERED", Silent = "SILENT", Declared = "CANT", Fault = "FAULT", Next = "NEXT", Alike = "ALIKE",
-            Key = "KEY";
+            Key = "KEY", Home = "HOME", Reached = "REACHED";
 
         // Long enough for a tween, a fade or a call and its answer; a popup scales in over 0.15 s.
         const double Settle = 1.5;
@@ -178,11 +249,12 @@ sealed partial class ControlsCommand : IWorkbenchCommand
         Look home = null!;
         string[] chosen = [];
         Look.Drift drift = Look.Drift.None;
+        string homeKind = "";
 
-        public static int Run(Shot shot, int from, HashSet<string> known, bool everyRow)
+        public static int Run(Shot shot, string[] taps, int from, HashSet<string> known, bool everyRow)
         {
             using var game = new GameDriver();
-            var sweep = new Sweep(game, shot) { known = known, alikePressed = everyRow ? int.MaxValue : AlikePressed };
+            var sweep = new Sweep(game, shot, taps) { known = known, alikePressed = everyRow ? int.MaxValue : AlikePressed };
             try
             {
                 sweep.Open();
@@ -200,8 +272,19 @@ sealed partial class ControlsCommand : IWorkbenchCommand
             foreach (var allowed in shot.Allows)
                 game.Problems.Allow(allowed);
             shot.Sample!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [game], null);
+            foreach (var tap in taps)
+            {
+                game.Host.StepSeconds(Settle);
+                game.Within(Patience, () => !SceneControl.IsSceneChanging);
+                if (!game.Within(Patience, () => HittableAt(tap) is not null))
+                    throw new DrivingException($"Waited {Patience} s in vain for a chance to tap {tap}.");
+                game.TapAt(HittableAt(tap)!.Value);
+            }
             way = [.. game.Trail];
             game.Host.StepSeconds(Math.Max(shot.Seconds, Settle));
+            game.Within(Patience, () => !SceneControl.IsSceneChanging);
+            homeKind = Curiosity.Screen;
+            Console.WriteLine($"{Home} {homeKind}");
             // What changes while nobody touches the screen answers no press.
             var first = Look.Now(game);
             game.Wait(Settle);
@@ -250,6 +333,7 @@ sealed partial class ControlsCommand : IWorkbenchCommand
                     continue;
                 }
                 Console.WriteLine($"{Answered} {path}: {answer}");
+                NoteWhereLed(path);
                 if (!Returned(path))
                 {
                     Console.WriteLine($"{Next} {i + 1}");
@@ -265,7 +349,7 @@ sealed partial class ControlsCommand : IWorkbenchCommand
             for (var waited = 0.0; waited < Settle; waited += FramesBetweenLooks * Runtime.FrameSeconds)
             {
                 game.Step(FramesBetweenLooks);
-                // A flash that is gone again, such as a pressed button's tint, is no answer; a counted sound or call stays counted.
+                // A flash that is gone again, such as a pressed button's tint, is no answer; a counted call stays counted.
                 if (before.Difference(Look.Now(game), drift) is not null)
                 {
                     game.Wait(Finish);
@@ -275,6 +359,16 @@ sealed partial class ControlsCommand : IWorkbenchCommand
                 }
             }
             return null;
+        }
+
+        // A press that led to a screen of another kind, such as a popup that no sample opens, leads the sweep there too.
+        void NoteWhereLed(string pressed)
+        {
+            if (taps.Length >= MostTapsAway)
+                return;
+            game.Within(Patience, () => !SceneControl.IsSceneChanging);
+            if (Curiosity.Screen is var now && now != homeKind && !now.Contains(' ', StringComparison.Ordinal))
+                Console.WriteLine($"{Reached} {now} {string.Join(TapSeparator, [.. taps, pressed])}");
         }
 
         // The screen is back as it was swept from when it shows the same controls. A press that left something else in front, even

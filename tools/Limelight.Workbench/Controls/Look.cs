@@ -5,9 +5,10 @@ namespace Limelight.Workbench;
 
 /// <summary>
 /// What a player can tell of the game at one moment: the scene, what is drawn, its texts and pictures, what can be tapped, and how
-/// many sounds, server calls and pages in the browser there have been. Texts and pictures are kept by the path of what shows them.
+/// many server calls and pages in the browser there have been. Texts and pictures are kept by the path of what shows them. A sound is
+/// left out: a button clicks whether or not it does anything, so a sound alone tells the player nothing.
 /// </summary>
-sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pictures, string[] Controls, int Sounds, int Calls, int Pages)
+sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pictures, string[] Controls, int Calls, int Pages)
 {
     static int calls, pages;
     static GameServer? watched;
@@ -31,7 +32,7 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
         }
         string[] controls = [.. game.Hittable.Select(hit => PathOf(hit.Control))];
         return new(SceneControl.SceneId, [.. inView.Select(sighting => PathOf(sighting.Transform))], [.. texts], [.. pictures], controls,
-            Mixer.PlaysStarted, Volatile.Read(ref calls), pages);
+            Volatile.Read(ref calls), pages);
     }
 
     public static string PathOf(Transform target) => target.Parent is { } parent ? $"{PathOf(parent)}/{target.Name}" : target.Name;
@@ -46,19 +47,19 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
     static int Identity(object? asset) => asset is null ? 0 : RuntimeHelpers.GetHashCode(asset);
 
     /// <summary>
-    /// What changes of itself between two looks at a screen that nobody touches, such as a clock, a turning banner or a tune that
-    /// starts again: a change there answers nothing.
+    /// What changes of itself between two looks at a screen that nobody touches, such as a clock, a turning banner or a poll of the
+    /// server: a change there answers nothing.
     /// </summary>
-    public sealed record Drift(HashSet<string> Paths, bool Sounds, bool Calls)
+    public sealed record Drift(HashSet<string> Paths, bool Calls)
     {
-        public static readonly Drift None = new([], false, false);
+        public static readonly Drift None = new([], false);
 
         public static Drift Between(Look before, Look after)
         {
             HashSet<string> paths = [.. before.Shown.Except(after.Shown), .. after.Shown.Except(before.Shown)];
             foreach (var (one, other) in new[] { (before.Texts, after.Texts), (before.Pictures, after.Pictures) })
                 paths.UnionWith(one.Except(other).Concat(other.Except(one)).Select(entry => entry.Split('\n')[0]));
-            return new(paths, before.Sounds != after.Sounds, before.Calls != after.Calls);
+            return new(paths, before.Calls != after.Calls);
         }
 
         public bool Covers(string entry) => Paths.Contains(entry.Split('\n')[0]);
@@ -82,9 +83,7 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
             return "the controls";
         if (Changed(Shown, after.Shown, drift) is not null)
             return "what is drawn";
-        if (Changed(Pictures, after.Pictures, drift) is not null)
-            return "a picture";
-        return Sounds != after.Sounds && !drift.Sounds ? "a sound" : null;
+        return Changed(Pictures, after.Pictures, drift) is not null ? "a picture" : null;
     }
 
     static string[]? Changed(string[] before, string[] after, Drift drift)

@@ -33,6 +33,14 @@ static class LobbySamples
         game.EnterLobbyFromTitle();
     }
 
+    /// <summary>The view mode: the hall cleared, with the line that says how to bring it back. The top bar waits above the screen.</summary>
+    [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2, Allows = ["is off screen or clipped"])]
+    static void ViewMode(GameDriver game)
+    {
+        Hub(game);
+        game.Tap("Hide");
+    }
+
     [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
     static void Calendar(GameDriver game)
     {

@@ -244,12 +244,15 @@ public sealed partial class CardBookScene : Scene
     void OnSelectGroup()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
+        ChooseGroup();
+    }
+
+    void ChooseGroup() =>
         ChangeGroupAssist.Open(-1, (isOk, code) =>
         {
             if (isOk && CardBookControl.GetGroupItem(Book?.GroupList, code) is { } group)
                 OpenDetailPopup(group, IsMe);
         }, isInteractable: false);
-    }
 
     // The slot shows the favourites that are still in the book, closed up; a tap opens the group drawn in it.
     void OnFavoriteSlot(int slot)
@@ -258,7 +261,10 @@ public sealed partial class CardBookScene : Scene
         if (Book is null)
             return;
         var shown = ShownFavorites().ElementAtOrDefault(slot);
-        if (shown is not null && GroupControl.Find(shown.Group.Code)?.IsDisplayed(TimeControl.CurrentTime) == true)
+        // An empty slot's "+" leads to the groups, on whose pages the heart pins one here.
+        if (shown is null && IsMe)
+            ChooseGroup();
+        else if (shown is not null && GroupControl.Find(shown.Group.Code)?.IsDisplayed(TimeControl.CurrentTime) == true)
             OpenDetailPopup(shown, IsMe);
         else
         {

@@ -38,6 +38,7 @@ public sealed class CardPackPreviewPopup : Popup
     internal float groupIntervalY = 72, themeIntervalY = 56, defaultContentsHeight = 270, defaultItemPosY = -120, defaultGroupPosY,
         defaultThemePosY = -76, defaultLinePosY = -262;
     internal ScrollView menuScroll = null!;
+    Button leftArrow = null!, rightArrow = null!;
     internal Texture? menuTexture0;
     internal ScrollView? mainScroll;
     internal float defaultMenuWidth = 880, menuIntervalX = 100;
@@ -172,6 +173,17 @@ public sealed class CardPackPreviewPopup : Popup
         menuScroll.HorizontalNormalizedPosition = Math.Clamp(moved, 0, 1);
     }
 
+    // An arrow that has no further tabs to bring into view is greyed out, whether the tabs all fit or were scrolled to that end.
+    protected override void Tick()
+    {
+        base.Tick();
+        var position = menuScroll.HorizontalNormalizedPosition;
+        (leftArrow.Interactable, rightArrow.Interactable) =
+            (menuScroll.CanScroll && position > ArrowSlack, menuScroll.CanScroll && position < 1 - ArrowSlack);
+    }
+
+    const float ArrowSlack = 0.001f;
+
     protected override void OnClose()
     {
         ClearObjects(menuObjects);
@@ -193,11 +205,11 @@ public sealed class CardPackPreviewPopup : Popup
                 Divider().Width(936).Named("Separator").Into(out popup.lineType))
             .Named("Contents").Width(936).Into(out popup.scrollContentsRect);
         return Dialog.Large(popup,
-            Row(IconButton("back").Named("LeftButton").OnClickObject(popup.OnClickArrow),
+            Row(IconButton("back").Named("LeftButton").OnClickObject(popup.OnClickArrow).Into(out popup.leftArrow),
                     Scrolling(Box(Tab(popup).Into(out popup.menuType)).Named("Tabs").Height(Metrics.Touch + 12).AsToggleGroup(),
                             horizontal: true)
                         .Size(880, Metrics.Touch + 12).Into(out popup.menuScroll),
-                    IconButton("next").Named("RightButton").OnClickObject(popup.OnClickArrow))
+                    IconButton("next").Named("RightButton").OnClickObject(popup.OnClickArrow).Into(out popup.rightArrow))
                 .Gap(8),
             Scrolling(contents).Grow().AlignSelf(Alignment.Stretch).Into(out popup.mainScroll),
             Dialog.Actions(popup));

@@ -195,10 +195,9 @@ public sealed class LeagueAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         var song = LeagueControl.MyRanking?.GetRecordMusic(index) ?? RecordInfo.NoMusic;
-        if (song < 0)
-            return;
         popup.Close();
-        UriExecuteControl.OpenUri(string.Format(CultureInfo.InvariantCulture, SelectSongLink, song));
+        // A slot that says "Play a song" leads to the song list, as the tab's own play button does.
+        UriExecuteControl.OpenUri(song < 0 ? SelectMusicLink : string.Format(CultureInfo.InvariantCulture, SelectSongLink, song));
     }
 
     void OnWeeklyLeagueSongPlay(LeaguePopup popup)

@@ -413,38 +413,35 @@ public sealed partial class LobbyScene
         }
     }
 
+    // The view mode clears the hall in one step, the top bar with it, so that the backdrop shows whole; the hint at the bottom says
+    // how to leave, and the next tap anywhere, or Back, brings everything back.
     void HideLobbyMenu()
     {
-        switch (hideGrade++)
+        if (hideUI)
         {
-            case 0:
-                var tweens = new (Transform? Rect, float X, float Y)[]
-                {
-                    (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
-                    (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
-                    (sceneView.MissionRect, HiddenMissionX, 0), (sceneView.OffersRect, HiddenRightX, 0),
-                };
-                foreach (var (rect, x, y) in tweens)
-                {
-                    if (rect is null)
-                        continue;
-                    hideUIOriginPos.TryAdd(rect, rect.AnchoredPosition);
-                    var origin = hideUIOriginPos[rect];
-                    var tween = rect.TweenPosition(OffScreen(rect, origin, x, y), HIDE_TIME).Eased(Ease.InSine);
-                    if (rect == sceneView.MissionRect)
-                        tween.OnComplete(() => sceneView.LeagueBubble.SetActive(false));
-                }
-                sceneView.MyLobbyView.MyLobbyInfoView.FadeAlpha(0, HIDE_TIME);
-                hideUI = true;
-                break;
-            case 1:
-                TopViewControl.Instance?.TweenMoveView(false, HIDE_TIME);
-                hideUI = true;
-                break;
-            default:
-                ShowLobbyMenu();
-                break;
+            ShowLobbyMenu();
+            return;
         }
+        var tweens = new (Transform? Rect, float X, float Y)[]
+        {
+            (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
+            (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
+            (sceneView.MissionRect, HiddenMissionX, 0), (sceneView.OffersRect, HiddenRightX, 0),
+        };
+        foreach (var (rect, x, y) in tweens)
+        {
+            if (rect is null)
+                continue;
+            hideUIOriginPos.TryAdd(rect, rect.AnchoredPosition);
+            var origin = hideUIOriginPos[rect];
+            var tween = rect.TweenPosition(OffScreen(rect, origin, x, y), HIDE_TIME).Eased(Ease.InSine);
+            if (rect == sceneView.MissionRect)
+                tween.OnComplete(() => sceneView.LeagueBubble.SetActive(false));
+        }
+        sceneView.MyLobbyView.MyLobbyInfoView.FadeAlpha(0, HIDE_TIME);
+        TopViewControl.Instance?.TweenMoveView(false, HIDE_TIME);
+        sceneView.ViewModeHint.SetActive(true);
+        (hideUI, hideGrade) = (true, 1);
     }
 
     // A rectangle goes at least its own size past the screen's edge, so that a panel wider than the distance leaves no strip behind.
@@ -460,6 +457,7 @@ public sealed partial class LobbyScene
         if (!hideUI || !sceneView.ButtonRect.IsAlive())
             return;
         (hideUI, hideGrade) = (false, 0);
+        sceneView.ViewModeHint.SetActive(false);
         foreach (var (rect, origin) in hideUIOriginPos)
         {
             var tween = rect.TweenPosition(origin, HIDE_TIME).Eased(Ease.OutSine);

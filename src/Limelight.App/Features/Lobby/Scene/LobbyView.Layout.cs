@@ -20,7 +20,9 @@ public sealed partial class LobbyView
                 .At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
             Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
             Ready(view).At(Anchor.BottomRight, -Margin, Margin),
-            SideMenu(view).At(Anchor.Right, -Margin, 24).Into(out view.rightMenuRectTransform))
+            SideMenu(view).At(Anchor.Right, -Margin, 24).Into(out view.rightMenuRectTransform),
+            Row(Icon("eye", 20).Tint(Palette.Muted), Caption(LocaleCodes.LOBBY_VIEW_MODE_HINT))
+                .Named("ViewModeHint").Gap(8).Pad(16, 8).OnPanel().At(Anchor.Bottom, 0, Margin).Hidden().Into(out view.viewModeHint))
 ;
 
     static Node Menu(LobbyView view) => Row(

@@ -4,6 +4,7 @@ using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
+using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -203,12 +204,16 @@ public sealed partial class TopView : View
     {
         Unfold(openedArea, openAreaBackgroundImage, openAreaRange.X, currentOpenAreaMaxHeight, isOpened, ref isChangedOption);
         SetCancelArea(isOpened);
+        if (isOpened)
+            SceneControl.OpenedOver(SceneObject, () => isOpened, () => SetCancelArea(false));
     }
 
     public void SwitchPayMore()
     {
         UnfoldPayMore();
         SetCancelArea(isPayOpened);
+        if (isPayOpened)
+            SceneControl.OpenedOver(SceneObject, () => isPayOpened, () => SetCancelArea(false));
     }
 
     public void CloseMore()

@@ -24,6 +24,10 @@ public sealed class ResultScoreView : View
     public SceneObject[] challengeMissionTextObj = new SceneObject[2];
     public RawImage collectIcon = null!;
     public SceneObject stageBase = null!;
+
+    // The tile of the song's goal shows only once a goal, an unlock or its absence is written on it: a play with the collect event's
+    // count, or a rehearsal, has none, and an empty tile with its flag alone would look like something to tap.
+    SceneObject goal = null!;
     public Animation stageAni = null!;
 
     public bool IsStagePlaying => stageAni.IsPlaying;
@@ -32,6 +36,7 @@ public sealed class ResultScoreView : View
     {
         foreach (var text in (Label[])[missionHeader, missionText, noMissionText, missionScoreText])
             text.SceneObject.SetActive(false);
+        goal.SetActive(false);
         collectEvent.SetActive(false);
         (basicScoreHeader.Text, bonusScoreHeader.Text, totalScoreHeader.Text) = (basicHeader, bonusHeader, totalHeader);
         basicScoreText.Text = bonusScoreText.Text = totalScoreText.Text = "0";
@@ -56,6 +61,7 @@ public sealed class ResultScoreView : View
 
     public void SetMission(string? header, string? text, int value)
     {
+        goal.SetActive(true);
         mission.SetActive(value != -1);
         noMission.SetActive(value == -1);
         if (value == -1)
@@ -119,7 +125,7 @@ public sealed class ResultScoreView : View
                     .Gap(12).Named("Mission").Into(out view.mission),
                 Row(Icon("flag", 24).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out view.noMissionText).Grow())
                     .Gap(12).Named("NoMission").Into(out view.noMission).Hidden())
-                .Pad(16, 8).OnTile().Height(64),
+                .Pad(16, 8).OnTile().Height(64).Named("Goal").Into(out view.goal),
             Spacer(),
             Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount))
                 .Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
