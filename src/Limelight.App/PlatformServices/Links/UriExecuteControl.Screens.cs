@@ -134,6 +134,10 @@ public static partial class UriExecuteControl
         StoreAssist.OpenEventSelectCard(false, () => callback?.Invoke(URI_RESULT.Ok));
     }
 
+    /// <summary>The game link "offerwall": the offerwall, which reports Cancel where there is none to show.</summary>
+    public static void OpenOfferwall(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
+        ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, shown => callback?.Invoke(shown ? URI_RESULT.Ok : URI_RESULT.Cancel));
+
     static int? Number(Dictionary<string, string> query, string key) =>
         query.TryGetValue(key, out var text) && int.TryParse(text, System.Globalization.NumberStyles.Integer,
             System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : null;

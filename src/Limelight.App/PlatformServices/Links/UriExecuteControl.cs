@@ -42,6 +42,7 @@ public static partial class UriExecuteControl
             ["popupstore"] = OpenPopupStore,
             ["store"] = OpenStore,
             ["eventselectcard"] = OpenEventSelectCard,
+            ["offerwall"] = OpenOfferwall,
         };
 
     /// <summary>
