@@ -1,21 +1,17 @@
 namespace Limelight.Journeys;
 
-/// <summary>No advert can be watched in a desktop window: the buttons that offer one say so, grant nothing and give the window back.</summary>
+/// <summary>A desktop window shows no video: an advert counts as watched once asked for, and the server pays it within its cool time.</summary>
 public class AdvertJourneys
 {
     [Fact]
-    public void The_stores_advert_says_that_none_can_be_watched_here_and_grants_nothing() => Journey.Run(game =>
+    public void The_stores_advert_pays_its_free_diamonds_once_and_then_counts_down_to_the_next() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
         var claims = 0;
         game.Server.Received += call => claims += call.Command == "Promotion.provideAdminReward" ? 1 : 0;
         var store = game.OpenStoreFromLobby();
-        var wallet = Wallet();
-
-        game.Tap("Advert");
-        WatchAndHearThatNoneIsHere(game);
-        game.WaitUntil(() => store.IsOpened && game.Sees("Advert"), what: "the store again");
+        var diamonds = ServerDiamonds(game);
 
         // A player whose birth date is not known is asked for it; leaving that asks the question again, and Later ends it.
         VersionControl.IsDateOfBirth = false;
@@ -26,57 +22,59 @@ public class AdvertJourneys
         game.WaitFor("Watch a short video to get a reward?");
         game.Tap("Later");
         game.WaitUntil(() => store.IsOpened && game.Sees("Advert"), what: "the store again");
-
         Assert.Equal(0, claims);
-        Assert.Equal(wallet, Wallet());
-        Assert.Equal(game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond), UserControl.FreeDiamond);
+
+        VersionControl.IsDateOfBirth = true;
+        game.Tap("Advert");
+        WatchAndTakeTheReward(game);
+        game.WaitUntil(() => store.IsOpened && game.Sees("Advert"), what: "the store again");
+        Assert.Equal(diamonds + 10, ServerDiamonds(game));
+        Assert.Equal(ServerDiamonds(game), UserControl.FreeDiamond);
+
+        // Inside its cool time the button only counts down.
+        game.Tap("Advert");
+        game.WaitFor<AdTimePopup>();
+        game.Tap("Ok");
+        Assert.Equal(1, claims);
     });
 
     [Fact]
-    public void The_post_boxs_advert_says_so_too_and_the_box_comes_back() => Journey.Run(game =>
+    public void The_post_boxs_advert_pays_its_rhythm_points_and_the_box_comes_back() => Journey.Run(game =>
     {
-        // The sample server keeps the post box's advert off, so that the box's mark means mail; switched on, it offers one.
-        game.Server.Faults.Answer("Promotion.getAdminInfo",
-            """{"code":1000,"result":[{"code":2,"isEnable":true,"dateTime":0,"coolTimeHour":4}]}""");
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
         game.WaitForLobbyHub();
-        var wallet = Wallet();
+        var points = ServerRhythmPoints(game);
 
         game.Tap("Message");
         var list = game.WaitFor<MessageListPopup>();
         game.Tap("Ad");
-        WatchAndHearThatNoneIsHere(game);
-        game.WaitUntil(() => list.IsOpened && game.Sees("Ad"), what: "the post box again");
-        Assert.Equal(wallet, Wallet());
-        Assert.Single(list.DataList);
+        WatchAndTakeTheReward(game);
+        game.WaitUntil(() => list.IsOpened && game.Sees(list.SceneObject), what: "the post box again");
+        Assert.Equal(points + 200, ServerRhythmPoints(game));
+        Assert.Equal(ServerRhythmPoints(game), UserControl.FreeRhythmPoint);
     });
 
     [Fact]
-    public void The_results_advert_for_more_rhythm_points_says_so_and_the_reward_stays_as_it_was() => Journey.Run(game =>
+    public void The_results_advert_pays_the_clears_rhythm_points_once_more() => Journey.Run(game =>
     {
-        // Switched on, the rhythm points of a result offer an advert for more.
-        game.Server.Faults.Answer("Promotion.getAdminInfo",
-            """{"code":1000,"result":[{"code":3,"isEnable":true,"dateTime":0,"coolTimeHour":0}]}""");
-        var replays = 0;
-        game.Server.Received += call => replays += call.Command == "Game.provideRewardAgain" ? 1 : 0;
         game.OpenSongSelect();
         TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
         game.PlayToStageReward();
+        var cleared = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.AdvertRewards>().LastClearPoints);
+        var points = ServerRhythmPoints(game);
 
         game.Tap(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
-        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
-        game.Tap("Ok");
-        game.WaitFor(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
-        game.Tap("Close");
+        game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
+        game.Tap(LocaleCodes.AD_REWARD_BUTTON);
         game.WaitFor(LocaleCodes.RESULT_LOBBY);
 
-        // The stage's own reward is paid once, as the server has it.
-        Assert.Equal(0, replays);
-        Assert.Equal(game.Server.Transact(call => call.For(Client.userObjectID).Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
+        Assert.True(cleared > 0);
+        Assert.Equal(points + cleared, ServerRhythmPoints(game));
+        Assert.Equal(ServerRhythmPoints(game), UserControl.FreeRhythmPoint);
     });
 
     [Fact]
@@ -100,13 +98,8 @@ public class AdvertJourneys
     });
 
     [Fact]
-    public void Out_of_headphones_the_free_play_advert_says_so_and_the_song_list_stays_usable() => Journey.Run(game =>
+    public void Out_of_headphones_a_watched_advert_plays_the_song_without_one() => Journey.Run(game =>
     {
-        // Switched on, the free play offers an advert to a player without headphones.
-        game.Server.Faults.Answer("Promotion.getAdminInfo",
-            """{"code":1000,"result":[{"code":8,"isEnable":true,"dateTime":0,"coolTimeHour":1}]}""");
-        var starts = 0;
-        game.Server.Received += call => starts += call.Command == "Game.stageStart" ? 1 : 0;
         game.OpenSongSelect(arrange: call => (call.Player.headphone, call.Player.freeHeadphone) = (0, 0));
         (UserControl.PaidHeadphone, UserControl.FreeHeadphone) = (0, 0);
         TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
@@ -116,27 +109,22 @@ public class AdvertJourneys
 
         game.WaitFor("Watch a short advert to play this song without a headphone?");
         game.Tap("Watch");
-        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
-        game.Tap("Ok");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene && game.Sees("START") && !LoadingIndicator.IsActive,
-            what: "the song list again");
-
-        // START asks again, and Not now leaves the list as it was.
-        game.Tap("START");
-        game.WaitFor("Watch a short advert to play this song without a headphone?");
-        game.Tap("Not now");
-        game.WaitUntil(() => game.Sees("START") && !LoadingIndicator.IsActive, what: "the song list again");
-        Assert.Equal(0, starts);
-        Assert.Equal(SCENE_TYPE.SelectMusic, SceneControl.SceneId);
+        game.WaitForPlay();
+        var owed = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.AdvertRewards>().FreePlayOwed);
+        Assert.False(owed);
+        Assert.Equal(0, game.Server.Transact(call => call.For(Client.userObjectID).Player.freeHeadphone));
+        Assert.Equal(SCENE_TYPE.Ingame, SceneControl.SceneId);
     });
 
-    static void WatchAndHearThatNoneIsHere(GameDriver game)
+    static void WatchAndTakeTheReward(GameDriver game)
     {
         game.WaitFor("Watch a short video to get a reward?");
         game.Tap("Watch");
-        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
-        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
+        game.Tap(LocaleCodes.AD_REWARD_BUTTON);
     }
 
-    static (int, int, int) Wallet() => (UserControl.FreeDiamond, UserControl.RhythmPoint, UserControl.Headphone);
+    static int ServerDiamonds(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond);
+
+    static int ServerRhythmPoints(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).Player.freeRhythmPoint);
 }

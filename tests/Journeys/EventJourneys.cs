@@ -20,7 +20,7 @@ public class EventJourneys
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
         game.PlayToStageReward();
-        game.Tap("Ok");
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
         game.Tap(LocaleCodes.RESULT_LOBBY);
         game.WaitForLobbyHub();
 

@@ -15,8 +15,8 @@ public class LobbyJourneys
             game.WaitFor("READY");
             game.WaitFor("Nightowl");
             Assert.True(game.Sees(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT));
-            // Every group has a banner; the first is a song of the player's group, which their starter cards play.
-            Assert.Equal(5, game.Find<LobbyNewsView>()!.Count);
+            // Every group has a banner, and four more open the game's screens; the first is a song of the player's group, which their starter cards play.
+            Assert.Equal(9, game.Find<LobbyNewsView>()!.Count);
             var group = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
             Assert.Equal($"ll://selectmusic?music={MusicControl.DisplayList.First(song => song.GroupCode == group).Code}",
                 NewsControl.LobbyDisplayList![0].Model.uri);

@@ -34,11 +34,16 @@ static class SongSteps
         game.WaitFor("Stage reward");
     }
 
-    /// <summary>Answers the result's next popup: the first clear's card, or whatever offers Ok. False when there is neither.</summary>
+    /// <summary>
+    /// Answers the result's next popup: the first clear's card, the stage's reward (without its advert), or whatever offers Ok. False
+    /// when there is none of them.
+    /// </summary>
     public static bool AnswerResultPopup(this GameDriver game)
     {
         if (game.SeesFirstClearCard)
             game.TakeFirstClearCard();
+        else if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
+            game.Tap(LocaleCodes.RESULT_REWARD_OK);
         else if (game.Sees("Ok"))
             game.Tap("Ok");
         else

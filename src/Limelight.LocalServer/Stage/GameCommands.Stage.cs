@@ -11,9 +11,12 @@ public static partial class GameCommands
     /// <summary>The game sends the play id that the start answered with.</summary>
     public static object StageStart(Call call, int musicCode, Difficult difficult, short noticeVersion, bool isADFree)
     {
-        // Before the tutorial ends play is free. A watched advert would pay in place of the headphone, but none is paid for here, so
-        // a play that claims one is charged like any other.
-        var play = Start(call, musicCode, difficult, StageCleared.PlayMode.Normal, pays: IsTutorialDone(call));
+        // Before the tutorial ends play is free, and so is the play that a watched advert has earned; a play that claims an advert
+        // that was not paid for is charged like any other.
+        var adverts = call.State<AdvertRewards>();
+        var advertPays = isADFree && adverts.FreePlayOwed;
+        adverts.FreePlayOwed &= !advertPays;
+        var play = Start(call, musicCode, difficult, StageCleared.PlayMode.Normal, pays: IsTutorialDone(call) && !advertPays);
         return new
         {
             musicID = play.Id,
@@ -101,10 +104,19 @@ public static partial class GameCommands
         });
 
     /// <summary>
-    /// The last clear's grants once more, after a watched advert. No advert can be vouched for here (see
-    /// <see cref="PromotionCommands.ProvideAdminReward"/>), so the claim is refused and pays nothing.
+    /// The last clear's rhythm points once more, after a watched advert: once a clear, and only for the clear that the game names.
     /// </summary>
-    public static List<RecentProvide> ProvideRewardAgain(Call call, long transactionID) => throw new Refusal(ResponseCode.AD_NOT_AVAILABLE);
+    public static List<RecentProvide> ProvideRewardAgain(Call call, long transactionID)
+    {
+        var adverts = call.State<AdvertRewards>();
+        call.Require(PromotionCommands.IsAdvertOn(call, RhythmPointAdvert) && transactionID != 0
+            && transactionID == call.State<StagePlays>().LastTransaction && adverts.LastClearPoints > 0, ResponseCode.AD_NOT_AVAILABLE);
+        call.Require(!adverts.LastClearRepaid, ResponseCode.AD_ALREADY_TAKE_REWARD);
+        adverts.LastClearRepaid = true;
+        return Grants.Give(call, PaymentCategory.FREE_RHYTHM_POINT, adverts.LastClearPoints, StageRewards.ClearTag);
+    }
+
+    const int RhythmPointAdvert = 3;
 
     internal static StagePlays.OpenPlay Start(Call call, int musicCode, Difficult difficult, StageCleared.PlayMode mode, bool pays)
     {

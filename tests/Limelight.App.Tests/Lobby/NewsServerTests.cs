@@ -8,9 +8,10 @@ public sealed class NewsServerTests : ServerTest
     // Bram is a picture of Northbound, 501 is the artist Mirae; a player without a picture sees the file's order. The event banners
     // keep theirs.
     [Theory]
-    [InlineData(1010, new long[] { 9003, 9001, 9002, 9007, 9008 })]
-    [InlineData(501, new long[] { 9008, 9001, 9002, 9003, 9007 })]
-    [InlineData(null, new long[] { 9001, 9002, 9003, 9007, 9008 })]
+    [InlineData(1010, new long[] { 9003, 9001, 9002, 9007, 9008, 9009, 9010, 9011, 9012 })]
+    [InlineData(501, new long[] { 9008, 9001, 9002, 9003, 9007, 9009, 9010, 9011, 9012 })]
+    [InlineData(null, new long[] { 9001, 9002, 9003, 9007, 9008, 9009, 9010, 9011, 9012 })]
+    // The songs' banners come first, then the banners that open the game's own screens.
     public void The_banners_of_the_songs_of_the_players_group_come_first(int? picture, long[] lobby)
     {
         SignIn(arrange: call => call.Player.profileCode = picture);
@@ -23,7 +24,7 @@ public sealed class NewsServerTests : ServerTest
             var own = news.Where(row => row.targetLanguage == language).ToList();
             Assert.Equal(lobby.Select(id => id + offset),
                 own.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
-            Assert.Equal(new long[] { 9004, 9005, 9006 }.Select(id => id + offset),
+            Assert.Equal(new long[] { 9004, 9005, 9006, 9013, 9014, 9015, 9016, 9017, 9018 }.Select(id => id + offset),
                 own.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
         }
         Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Limelight.App.Tests;
 
-/// <summary>The server's advert switches and cool times as the game reads them, and what a desktop answers when an advert is asked for.</summary>
+/// <summary>The server's advert switches and cool times as the game reads them, and the rewards that it pays within them.</summary>
 public sealed class AdvertTests : ServerTest
 {
     // The busy ring is there, so that a flow that keeps it can be seen doing so.
@@ -15,7 +15,7 @@ public sealed class AdvertTests : ServerTest
     }
 
     [Fact]
-    public void The_server_switches_only_the_stores_advert_on_and_none_can_be_shown_here()
+    public void The_server_switches_on_every_advert_that_the_screens_offer_and_there_is_no_offerwall()
     {
         SignIn();
         List<string> answers = [];
@@ -33,15 +33,44 @@ public sealed class AdvertTests : ServerTest
         {
             BusKeys.StoreFreeRefresh.Remove(refreshed);
         }
-        ADControl.ShowRewardVideo(ADType.Lobby, (result, text) => answers.Add($"video {result}: {text}"));
         ADControl.RequestOfferwall(shown => answers.Add($"offerwall {shown}"));
 
-        Assert.Equal(["free packs refreshed", $"admin {ResponseCode.OK}", "video Fail: Adverts aren't available here.", "offerwall False"],
-            answers);
-        Assert.Equal([ADType.Lobby], Enum.GetValues<ADType>().Where(ADControl.IsEnabled));
-        Assert.Equal(4, ADControl.GetData(ADType.Lobby).adInfoData.coolTimeHour);
-        Assert.False(ADControl.IsFreeCardPacks || ADControl.CheckShowingAd() || MessageControl.IsNewMark);
+        Assert.Equal(["free packs refreshed", $"admin {ResponseCode.OK}", "offerwall False"], answers);
+        Assert.Equal([ADType.Lobby, ADType.Message, ADType.Reward, ADType.NormalCardPack, ADType.PremiumCardPack, ADType.GamePlay,
+            ADType.CardRefresh], Enum.GetValues<ADType>().Where(ADControl.IsEnabled));
+        Assert.Equal((4, 24), (ADControl.GetData(ADType.Lobby).adInfoData.coolTimeHour, ADControl.GetData(ADType.NormalCardPack).adInfoData.coolTimeHour));
         Assert.Equal(DateTime.MinValue, ADControl.RemainingTime(ADType.Lobby));
+    }
+
+    //  claim    claim          claim
+    //  |--------|--------------|        hours: 0, 1 (inside the four of its cool time), 4 (past it)
+    [Theory]
+    [InlineData(ADType.Lobby, 4, 10, 0)]
+    [InlineData(ADType.Message, 4, 0, 200)]
+    [InlineData(ADType.NormalCardPack, 24, 0, 0)]
+    public void An_advert_is_paid_once_a_cool_time_and_a_second_claim_inside_it_pays_nothing(ADType type, int coolHours, int diamonds,
+        int rhythmPoints)
+    {
+        SignIn();
+        (int, int, int) Wallet() => OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint, call.State<LocalServer.OwnedCards>().Cards.Count));
+        var before = Wallet();
+
+        var first = Fetch<List<RecentProvide>>(done => Promotion.provideAdminReward(done, (int)type))!;
+        var paid = Wallet();
+        Assert.Equal((before.Item1 + diamonds, before.Item2 + rhythmPoints, before.Item3 + (type == ADType.NormalCardPack ? 1 : 0)), paid);
+        Assert.All(first, grant => Assert.Equal("adminReward", grant.tag));
+
+        Server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(ResponseCode.AD_ALREADY_TAKE_REWARD, CodeOf(Promotion.provideAdminReward(null, (int)type)));
+        Assert.Equal(paid, Wallet());
+
+        // The game learns when the last reward was paid, and counts the cool time from it (its own clock has not moved on).
+        Await<int>(done => ADControl.GetAdminInfo(done));
+        Assert.False(ADControl.IsEnabled(type));
+        Assert.Equal(coolHours, (ADControl.RemainingTime(type) - TimeControl.CurrentTime).TotalHours, 0.01);
+
+        Server.Clock.Advance(TimeSpan.FromHours(coolHours - 1));
+        Assert.NotEmpty(Fetch<List<RecentProvide>>(done => Promotion.provideAdminReward(done, (int)type))!);
     }
 
     //  last reward      now
@@ -68,10 +97,11 @@ public sealed class AdvertTests : ServerTest
         Assert.Equal(hoursLeft, left, 0.01);
     }
 
+    // A type that is switched off, or that pays through a call of its own, is refused; the hidden window comes back all the same.
     [Theory]
-    [InlineData(ADType.Lobby)]
-    [InlineData(ADType.Message)]
-    [InlineData(ADType.NormalCardPack)]
+    [InlineData(ADType.Offerwall)]
+    [InlineData(ADType.Reward)]
+    [InlineData(ADType.CardRefresh)]
     public void A_refused_claim_calls_back_without_a_reward_so_that_the_hidden_window_comes_back(ADType type)
     {
         SignIn();
@@ -84,22 +114,27 @@ public sealed class AdvertTests : ServerTest
         Assert.Equal(wallet, OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint)));
     }
 
-    // No advert can be vouched for here, so a client that claims to have watched one is paid nothing for it.
     [Fact]
-    public void A_claimed_advert_pays_nothing_on_the_server()
+    public void A_clears_rhythm_points_are_paid_once_more_once_and_a_free_play_starts_one_play_without_a_headphone()
     {
         SignInToPlay();
         ClearSong(1, Difficult.NORMAL);
-        var before = OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint, call.Player.freeHeadphone));
+        var points = OnServer(call => call.Player.freeRhythmPoint);
+        var cleared = OnServer(call => call.State<LocalServer.AdvertRewards>().LastClearPoints);
+        Assert.True(cleared > 0);
 
-        Assert.All(Enum.GetValues<ADType>(), type =>
-            Assert.Equal(ResponseCode.AD_NOT_AVAILABLE, CodeOf(Promotion.provideAdminReward(null, (int)type))));
-        Assert.Equal(ResponseCode.AD_NOT_AVAILABLE, CodeOf(Game.provideRewardAgain(null, GameControl.TransactionID)));
-        Assert.Equal(before, OnServer(call => (call.Player.freeDiamond, call.Player.freeRhythmPoint, call.Player.freeHeadphone)));
+        Assert.Equal(cleared, Fetch<List<RecentProvide>>(done => Game.provideRewardAgain(done, GameControl.TransactionID))!.Sum(grant => grant.quantity));
+        Assert.Equal(ResponseCode.AD_ALREADY_TAKE_REWARD, CodeOf(Game.provideRewardAgain(null, GameControl.TransactionID)));
+        Assert.Equal(points + cleared, OnServer(call => call.Player.freeRhythmPoint));
 
-        // A play that claims an advert in place of its headphone is charged all the same.
+        // A play that claims an advert that was never paid for is charged; the play that a paid advert earned is not, once.
+        var headphones = OnServer(call => call.Player.freeHeadphone);
         Assert.Equal(ResponseCode.OK, CodeOf(Game.stageStart(null, 1, Difficult.NORMAL, isADFree: true)));
-        Assert.Equal(before.freeHeadphone - 1, OnServer(call => call.Player.freeHeadphone));
+        Assert.Equal(headphones - 1, OnServer(call => call.Player.freeHeadphone));
+        Assert.Empty(Fetch<List<RecentProvide>>(done => Promotion.provideAdminReward(done, (int)ADType.GamePlay))!);
+        Assert.Equal(ResponseCode.OK, CodeOf(Game.stageStart(null, 1, Difficult.NORMAL, isADFree: true)));
+        Assert.Equal(ResponseCode.OK, CodeOf(Game.stageStart(null, 1, Difficult.NORMAL, isADFree: true)));
+        Assert.Equal(headphones - 2, OnServer(call => call.Player.freeHeadphone));
     }
 
     [Fact]

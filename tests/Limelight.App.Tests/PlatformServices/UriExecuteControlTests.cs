@@ -132,6 +132,26 @@ public class UriExecuteControlTests : AppTest
         }
     }
 
+    // Links whose screen has nothing to show for their query are refused before anything opens.
+    [Theory]
+    [InlineData("ll://attendance")]
+    [InlineData("ll://attendance?code=301")]
+    [InlineData("ll://attendance?code=999")]
+    [InlineData("ll://event?code=99")]
+    [InlineData("ll://specialevent?code=abc")]
+    public void A_screen_link_without_a_screen_for_its_query_is_refused(string link)
+    {
+        using var data = new SampleData();
+        Problems.Expect("UNKNOWN URI:");
+        var results = new List<URI_RESULT>();
+
+        OpenUri(link, false, results.Add);
+
+        Assert.Equal([URI_RESULT.Cancel], results);
+        Assert.Null(EventAttendanceAssist.Instance);
+        Assert.Null(EventMissionAssist.Instance);
+    }
+
     [Fact]
     public void A_query_is_decoded_into_keys_and_values()
     {

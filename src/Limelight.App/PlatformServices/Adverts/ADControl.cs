@@ -10,7 +10,7 @@ namespace Limelight.PlatformServices;
 
 /// <summary>
 /// Rewarded adverts and the offerwall. The server says which advert types are switched on and when each was last rewarded; a desktop
-/// window has no advert to show, so a request to show one is answered at once as failed, and nothing is ever granted for it.
+/// window has no video or offerwall to show, so the advert flow passes over the video (see <see cref="Features.Lobby.ADAssist"/>).
 /// </summary>
 public static class ADControl
 {
@@ -107,10 +107,6 @@ public static class ADControl
             else
                 callback?.Invoke(handle.code, null);
         }, (int)type);
-
-    /// <summary>No advert can be shown in a desktop window: answered at once as failed, with the reason.</summary>
-    public static void ShowRewardVideo(ADType type, Action<GoogleMobileAdsScript.AdResult, string>? callback) =>
-        callback?.Invoke(GoogleMobileAdsScript.AdResult.Fail, LocaleControl.GetString(LocaleCodes.AD_NOT_AVAILABLE));
 
     /// <summary>There is no offerwall here.</summary>
     public static void RequestOfferwall(Action<bool>? callback) => callback?.Invoke(false);

@@ -16,7 +16,7 @@ namespace Limelight.PlatformServices;
 /// Runs the links that news, notices and missions carry. A web address opens in the player's browser (a desktop window has no
 /// page of its own); a game link "ll://command?key=value" runs its command. Any other link is refused and logged.
 /// </summary>
-public static class UriExecuteControl
+public static partial class UriExecuteControl
 {
     public enum URI_RESULT { Ok, Cancel }
 
@@ -32,6 +32,17 @@ public static class UriExecuteControl
             ["signup"] = OpenSignupPopup,
             ["musicbattle"] = OpenMusicBattle,
             ["mylobby"] = OpenMylobbyScene,
+            ["event"] = OpenEvent,
+            ["specialevent"] = OpenSpecialEvent,
+            ["starpass"] = OpenStarPass,
+            ["attendance"] = OpenAttendance,
+            ["playtime"] = OpenPlaytime,
+            ["popupbanner"] = OpenEventBanners,
+            ["eventlist"] = OpenEventList,
+            ["popupstore"] = OpenPopupStore,
+            ["store"] = OpenStore,
+            ["eventselectcard"] = OpenEventSelectCard,
+            ["offerwall"] = OpenOfferwall,
         };
 
     /// <summary>

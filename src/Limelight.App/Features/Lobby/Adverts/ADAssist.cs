@@ -16,8 +16,8 @@ namespace Limelight.Features.Lobby;
 
 /// <summary>
 /// The player's side of a rewarded advert: the question, the birth-date gate and the video or the offerwall, then the claim of the
-/// reward and its popups. A desktop window has no advert to show, so the video road ends in the advert service's notice and reports
-/// that nothing was watched.
+/// reward and its popups. A desktop window has no video to show, so the video road reports the advert as watched once the question
+/// and the birth-date gate are passed.
 /// </summary>
 public sealed class ADAssist
 {
@@ -110,37 +110,15 @@ public sealed class ADAssist
             Complete(false);
     }
 
-    void OpenDateOfBirth() => ViewControl.OpenDateOfBirthPopup(ShowRewardVideo, () =>
+    // A desktop window has no video to play: the advert counts as watched once the birth-date gate is passed, and the server pays it
+    // only as often as its cool time allows.
+    void OpenDateOfBirth() => ViewControl.OpenDateOfBirthPopup(() => Complete(true), () =>
     {
         if (_isCancelRepeat)
             OpenRewardVideo(adType, _popupCode);
         else
             Complete(false);
     });
-
-    void ShowRewardVideo()
-    {
-        LoadingIndicator.Active();
-        ADControl.ShowRewardVideo(adType, (answer, text) =>
-        {
-            LoadingIndicator.Complete();
-            switch (answer)
-            {
-                case GoogleMobileAdsScript.AdResult.Success:
-                    Complete(true);
-                    break;
-                case GoogleMobileAdsScript.AdResult.Fail:
-                    ViewControl.OpenAdFailedToLoadPopup(text, (_, _) => Complete(false));
-                    break;
-                case GoogleMobileAdsScript.AdResult.NotReady:
-                    ViewControl.OpenAdLoadingPopup(text, (_, _) => Complete(false));
-                    break;
-                default:
-                    Complete(false);
-                    break;
-            }
-        });
-    }
 
     void Complete(bool watched)
     {

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Limelight.Journeys;
+
+/// <summary>Each game link that the sample's banners carry, tapped where a player finds it, opens its screen.</summary>
+public class LinkJourneys
+{
+    [Theory]
+    [InlineData("ll://event?code=1&group=2")]
+    [InlineData("ll://attendance?code=101")]
+    [InlineData("ll://popupbanner")]
+    [InlineData("ll://store?menu=2000")]
+    public void A_lobby_banner_opens_the_screen_of_its_link(string link) => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        TapLobbyBanner(game, link);
+
+        switch (link)
+        {
+            case "ll://event?code=1&group=2":
+                // The event's own screen, on the tab of its second mission group.
+                var detail = game.WaitFor<MissionEventDetailPopup>();
+                game.WaitFor("Static charge");
+                Assert.False(game.Sees("First steps"));
+                game.Tap(((Target)"X").In(detail));
+                break;
+            case "ll://attendance?code=101":
+                var board = game.WaitFor<EventAttendancePopup>();
+                game.WaitFor("Stage week");
+                game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf, what: "today's day");
+                game.Tap(((Target)"X").In(board));
+                break;
+            case "ll://popupbanner":
+                game.WaitFor<EventBannersPopup>();
+                game.WaitFor(LocaleCodes.EVENT_BANNERS_EVENTS);
+                game.Back();
+                break;
+            case "ll://store?menu=2000":
+                var store = game.WaitFor<StorePopup>();
+                game.WaitUntil(() => store.CurrentSelectMenu == (short)StoreMenuControl.STORECODE.Cardpack2000, what: "the premium packs");
+                game.Back();
+                break;
+        }
+        game.WaitForLobbyHub();
+    });
+
+    [Theory]
+    [InlineData("ll://starpass?eventCode=1&type=mission")]
+    [InlineData("ll://playtime")]
+    [InlineData("ll://popupstore")]
+    [InlineData("ll://eventlist")]
+    [InlineData("ll://event")]
+    [InlineData("ll://specialevent")]
+    public void A_banner_of_the_board_opens_the_screen_of_its_link_and_the_board_comes_back(string link) => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+        TapLobbyBanner(game, "ll://popupbanner");
+        var board = game.WaitFor<EventBannersPopup>();
+
+        var index = NewsControl.BannerDisplayList!.FindIndex(row => row.Model.uri == link);
+        Assert.True(index >= 0, $"a banner of {link}");
+        game.WaitUntil(() => board.BannerView.Banners.Count == NewsControl.BannerDisplayList.Count, what: "the board's banners");
+        var banner = board.BannerView.Banners[index];
+        for (var turn = 0; turn < 10 && !game.CanTap(banner); turn++)
+        {
+            game.Scroll(board.BannerView, -2);
+        }
+        game.Tap(banner);
+
+        switch (link)
+        {
+            case "ll://starpass?eventCode=1&type=mission":
+                var pass = game.WaitFor<StarPassPopup>();
+                game.WaitUntil(() => pass.TabType == StarPassPopup.TAB_TYPE.MISSION_VIEW, what: "the pass's missions");
+                game.Tap(((Target)"X").In(pass));
+                break;
+            case "ll://playtime":
+                var playtime = game.WaitFor<PlaytimePopup>();
+                game.Tap(((Target)"X").In(playtime));
+                break;
+            case "ll://popupstore":
+                var offers = game.WaitFor<PopupListStorePopup>();
+                game.WaitFor(Target.Containing("pack"));
+                game.Tap(((Target)"X").In(offers));
+                break;
+            case "ll://eventlist":
+                var list = game.WaitFor<MissionEventPopup>();
+                game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
+                game.Tap(((Target)"X").In(list));
+                break;
+            case "ll://event" or "ll://specialevent":
+                // A player with no newbie or comeback event is shown the events tab for both.
+                var missions = game.WaitFor<MissionPopup>();
+                game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.Event && missions.EventItems.Count > 0, what: "the events tab");
+                game.Tap(((Target)"X").In(missions));
+                break;
+        }
+        game.WaitUntil(() => board.IsOpened && game.Sees(board.BannerView), what: "the board again");
+    });
+
+    static void TapLobbyBanner(GameDriver game, string link)
+    {
+        var index = NewsControl.LobbyDisplayList!.FindIndex(row => row.Model.uri == link);
+        Assert.True(index >= 0, $"a lobby banner of {link}");
+        var news = game.Find<LobbyNewsView>()!;
+        news.JumpToDataIndex(index);
+        game.WaitUntil(() => news.PageIndex == index, 5, "the banner's page");
+        game.Tap(((Target)index.ToString(CultureInfo.InvariantCulture)).In(news));
+    }
+}
