@@ -38,7 +38,8 @@ public static class WebPages
                 .Select(odd => string.Create(CultureInfo.InvariantCulture, $"{odd.Grade} {odd.Share:0.##%}"))));
         return new()
         {
-            page = DropRates, title = "Drop rates",
+            page = DropRates,
+            title = "Drop rates",
             body = string.Join('\n', [.. lines, "Each card of a pack is drawn on its own, with these odds for its grade."]),
         };
     }
