@@ -16,6 +16,17 @@ static class StageResultSamples
     [Sample(Result, Needs = typeof(WithGame), Seconds = 20)]
     static void Done(GameDriver game) => Run(game, stars: 3);
 
+    // As the share button captures it: the logo shows, clear of the player's name.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
+    static void Captured(GameDriver game)
+    {
+        Run(game, stars: 3);
+        game.TakeFirstClearCard();
+        game.Tap(Target.Of<Button>(button => button.Name == "Ok"));
+        game.Wait(20);
+        ((ResultView)SceneControl.SceneInstance!.SceneViewComponent!).RefreshProjectLogo(true);
+    }
+
     [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
     static void CardScores(GameDriver game)
     {

@@ -37,7 +37,8 @@ public sealed partial class ResultView
             .Named("Capture").BelowHeader().Into(out view.captureAreaWithoutTopBottom),
         TouchBlocker().Into(out view.touchLock),
         SmallButton(LocaleCodes.RESULT_SKIP, view.OnSkip, "skip").At(Anchor.Bottom, 0, Metrics.Margin + 8).Into(out view.btnSkip),
-        Headline(LocaleCodes.RESULT_PROJECT_LOGO).Tint(Palette.Lime).Dock(Anchor.Top, 16).Into(out view.projectLogo).Hidden())
+        // The shared picture's logo stands between the buttons at the foot, where it covers neither the player's name nor the counters.
+        Headline(LocaleCodes.RESULT_PROJECT_LOGO).Tint(Palette.Lime).At(Anchor.Bottom, 0, Metrics.Margin).Into(out view.projectLogo).Hidden())
         .Into(out view.captureArea)
         .Add<ResultAnimationEvent>();
 
