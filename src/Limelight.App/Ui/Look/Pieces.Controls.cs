@@ -17,7 +17,7 @@ public static partial class Pieces
 
     /// <summary>One state of a tab, for views that switch the two themselves. It fills its parent.</summary>
     public static Node TabFace(Words words, bool isOn) =>
-        Row(Strong(words).Tint(isOn ? Palette.Lime : Palette.Muted)).Named(isOn ? "On" : "Off").Justify(Alignment.Center).Pad(20, 0)
+        Row(Strong(words).Tint(isOn ? Palette.Lime : Palette.Muted)).Named(isOn ? "On" : "Off").Justify(Alignment.Center).Pad(16, 0)
             .Background(isOn ? Palette.Raised : Palette.Well, Metrics.Round)
             .Edge(isOn ? Palette.Lime : Palette.Edge, isOn ? 2 : 1).Fill().Hidden(isOn);
 

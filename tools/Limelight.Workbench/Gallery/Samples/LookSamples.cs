@@ -77,7 +77,7 @@ static class LookSamples
     [Template("Look/Icons")]
     static Node Icons(SceneObject root) => Sheet("Icons",
         Grid(11, 90, 72,
-            Resources.List("ui/icons").Select(Path.GetFileName).Select(name => Column(Icon(name!, 32), Caption(name!).Centred()).Gap(2))));
+            Resources.List("ui/icons").Select(Path.GetFileName).Select(name => Column(Icon(name!, 32), Caption(name!).FontSize(14).Centred()).Gap(2))));
 
     static Node Sheet(string title, params Node[] rows) =>
         CanvasLayer(Layers.Scene, Backdrop(), ScreenHeader(null, TitleText(title)), Column(rows).Gap(24).BelowHeader());

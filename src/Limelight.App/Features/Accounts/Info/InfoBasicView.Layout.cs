@@ -29,26 +29,29 @@ public sealed partial class InfoBasicView
                             IconButton("edit", view.OnEdit).Named("Edit").Into(out view.edit))
                         .Gap(20).Pad(20, 12).Fill())
                 .Named("Top").Height(112),
-            Row(Block("Status", Heading().Into(out view.statusTitle),
+            Row(Block("Status", BlockTitle().Into(out view.statusTitle),
                         Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.statusDefault),
                             Paragraph().Wrapped().Width(TextWidth).Into(out view.statusDesc)).Grow()),
-                    Block("MainCard", Heading().Into(out view.mainCardTitle),
+                    Block("MainCard", BlockTitle().Into(out view.mainCardTitle),
                         Box(Column(CardLargeView.Piece(0.5f).Into(out view.mainCard),
                                     Caption().Into(out view.mainCardThemeName), Strong().Into(out view.mainCardArtistName))
                                 .Gap(2).Named("On").Into(view.favoriteCardOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainCardDefault)).Named("Off")
                                 .Into(view.favoriteCardOnOff)).Grow()),
-                    Block("MainBg", Heading().Into(out view.mainBgTitle),
+                    Block("MainBg", BlockTitle().Into(out view.mainBgTitle),
                         Box(Photo(BlockWidth - 32, 136, Metrics.Radius).Named("On").Into(out view.mainBgImg).Into(view.bgOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainBgDefault)).Named("Off")
                                 .Into(view.bgOnOff)).Grow()),
-                    Block("MainTheme", Heading().Into(out view.mainThemeTitle),
+                    Block("MainTheme", BlockTitle().Into(out view.mainThemeTitle),
                         Box(Grid(2, 84, 110, Repeat((int)ThemeSlots, _ => CardSmallView.Piece(ThemeCardScale).Into(view.mainThemeCardListTop)))
                                 .Gap(8).Named("On").Into(view.favoriteThemeOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainThemeDefault)).Named("Off")
                                 .Into(view.favoriteThemeOnOff)).Grow()))
                 .Gap(16).Align(Alignment.Stretch).Grow())
         .Gap(16).Size(PageWidth, PageHeight).Named("InfoBasic");
+
+    // The blocks are narrow, so their titles are a size below the screen's headings.
+    internal static Node BlockTitle() => Heading().FontSize(18).Wrapped(2);
 
     static Node Block(string name, Node title, Node body) =>
         Column(title, body).Gap(8).Pad(16).Width(BlockWidth).OnPanel().Named(name);

@@ -18,21 +18,21 @@ public sealed partial class InfoStatisticsView
     public static Node Piece() => Compose<InfoStatisticsView>(Piece);
 
     static Node Piece(InfoStatisticsView view) => Row(
-            Column(Block("CardBook", Heading().Into(out view.cardbookTitle),
+            Column(Block("CardBook", InfoBasicView.BlockTitle().Into(out view.cardbookTitle),
                         Row(CardBookStatusView.Piece(40, 96).Into(out view.cardbookStatus),
                             Column(Title(out view.cardbookGroupName, Strong),
                                     SmallButton(default, view.OnCardBook, "book").Named("CardBook").Into(out view.btnCardbook))
                                 .Gap(8))
                             .Gap(12)),
-                    Block("BestCard", Heading().Into(out view.bestCardTitle),
+                    Block("BestCard", InfoBasicView.BlockTitle().Into(out view.bestCardTitle),
                         Row(CardSmallView.Piece(0.7f).Into(out view.bestCardView),
                             Column(Title(out view.bestCardArtistName, Strong), Title(out view.bestCardThemeName, Caption)).Gap(4))
                             .Gap(12)))
                 .Gap(16).Width(340),
-            Column(Block("HighScore", Heading().Into(out view.highScoreTitle),
+            Column(Block("HighScore", InfoBasicView.BlockTitle().Into(out view.highScoreTitle),
                         Song(out view.highScoreAlbum, Figure(Palette.Gold).Into(out view.highScore),
                             Title(out view.highScoreMusicName, Strong), Title(out view.highScoreGroupName, Caption))),
-                    Block("MostPlay", Heading().Into(out view.mostPlayTitle),
+                    Block("MostPlay", InfoBasicView.BlockTitle().Into(out view.mostPlayTitle),
                         Song(out view.mostPlayAlbum, Figure(Palette.Cyan).Into(out view.mostPlayCount),
                             Title(out view.mostPlayMusicName, Strong), Title(out view.mostPlayGroupName, Caption))))
                 .Gap(16).Width(340),

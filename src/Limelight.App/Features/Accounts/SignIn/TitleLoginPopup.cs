@@ -100,7 +100,7 @@ public sealed class TitleLoginPopup : Popup
     static Node RoadRow(TitleLoginPopup popup, LOGIN_INDEX index, string icon, Node name, Node? extra) =>
         Box(Row(
                     Box(Halo(Palette.Lime.WithAlpha(0.2f), 64), Icon(icon, 28)).Size(44),
-                    Column(name, Caption(index == LOGIN_INDEX.Guest ? LocaleCodes.LOGIN_GUEST_DESC : LocaleCodes.LOGIN_ACCOUNT_DESC))
+                    Column(name, Caption(index == LOGIN_INDEX.Guest ? LocaleCodes.LOGIN_GUEST_DESC : LocaleCodes.LOGIN_ACCOUNT_DESC).FontSize(14))
                         .Gap(2).Grow(),
                     extra,
                     Spacer().Width(32))

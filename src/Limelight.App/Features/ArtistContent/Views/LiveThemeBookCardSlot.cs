@@ -16,7 +16,7 @@ public sealed class LiveThemeBookCardSlot : View
     SceneObject worn = null!, wornFrame = null!;
     Button button = null!;
 
-    // Seven fit across the stage: the largest group has seven members.
+    // Seven fit across the stage: the largest group has seven members. So the state under each is in the smallest caption size.
     const float Scale = 0.82f, Width = 116 * Scale, Height = 156 * Scale;
 
     public static Node Piece(Action onClick) => Compose<LiveThemeBookCardSlot>(slot => Column(
@@ -24,7 +24,7 @@ public sealed class LiveThemeBookCardSlot : View
                 .Size(Width, Height).Background(Palette.Night.WithAlpha(0.7f), 8),
             Strong().FontSize(15).Centred().Width(Width).Into(out slot.artistName),
             Box(Chip(LocaleCodes.LIVETHEMEBOOK_WORN, Palette.Lime).Named("Worn").Into(out slot.worn),
-                    Caption().Centred().Width(Width).Into(out slot.state))
+                    Caption().FontSize(14).Centred().Width(Width).Into(out slot.state))
                 .Height(24))
         .Named("Card").Gap(6).AsButton(onClick).Into(out slot.button));
 

@@ -64,7 +64,7 @@ public sealed class PlaytimePopup : Popup
                         .Into(popup.items)))
                 .Gap(16).Pad(8).Justify(Alignment.Center).Named("Steps").Into(out popup.itemParent))
             .Height(2 * playtimeAttendanceItemView.Height + 32).AlignSelf(Alignment.Stretch).Into(out popup.scrollRect),
-        Caption().Tint(Palette.Muted).Centred().Into(out popup.bottomText));
+        Caption().Wrapped().Tint(Palette.Muted).Centred().Into(out popup.bottomText));
 
     protected override void OnBuild()
     {

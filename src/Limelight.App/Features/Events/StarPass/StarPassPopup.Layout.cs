@@ -30,7 +30,7 @@ public sealed partial class StarPassPopup
         return Box(TabFace(default, isOn: false).Into(out menu.stateObjs[0]).Into(menu.textTitleObj),
                 TabFace(default, isOn: true).Into(out menu.stateObjs[1]).Into(menu.textTitleObj),
                 Box(NewDot()).Size(12).At(Anchor.TopRight, -6, -4).Named("NewMark").Into(out menu.newMarkObj).Hidden())
-            .Named(((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture)).Size(200, Metrics.Touch + 4)
+            .Named(((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture)).MinWidth(200).Height(Metrics.Touch + 4)
             .AsButton().OnClickObject(popup.OnClickTabMenu).Into(out menu.thisObj);
     }
 }

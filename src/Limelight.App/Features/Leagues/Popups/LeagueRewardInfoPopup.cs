@@ -141,7 +141,7 @@ public sealed class LeagueRewardInfoPopup : Popup
         return Box(TabFace(default, isOn: false).Into(out tab.normal).Into(tab.title),
             TabFace(default, isOn: true).Hidden().Into(out tab.selected).Into(tab.title))
             .Named($"Tab{index}")
-            .Height(Metrics.Touch + 4).MinWidth(120).Grow().AsButton(() => popup.OnClickTabButton(index)).Into(out tab.holder);
+            .Height(Metrics.Touch + 4).MinWidth(140).AsButton(() => popup.OnClickTabButton(index)).Into(out tab.holder);
     }
 
     static Node Pane(LeagueRewardInfoPopup popup, int pane, Node header, Node template) => Column(

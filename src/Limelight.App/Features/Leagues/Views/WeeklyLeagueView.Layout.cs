@@ -16,9 +16,11 @@ public sealed partial class WeeklyLeagueView
     static Node Piece(WeeklyLeagueView view) => Row(
             PanelOf(LeagueClassView.Piece(88, stacked: true).Into(out view.leagueClass),
                     Divider(),
-                    Row(Caption().Into(out view.totalScoreHeader), Spacer(), Heading().Tint(Palette.Gold).Into(out view.totalScore)),
-                    Row(Caption().Into(out view.monthlyAchievementHeader), Spacer(),
-                        Strong().Tint(Palette.Cyan).Into(out view.monthlyAchievement)),
+                    // The captions are set small, so that the longest leaves the figure beside it its size.
+                    Row(Caption().FontSize(14).Into(out view.totalScoreHeader), Spacer(), Heading().Tint(Palette.Gold).Into(out view.totalScore))
+                        .Gap(8),
+                    Row(Caption().FontSize(14).Into(out view.monthlyAchievementHeader), Spacer(),
+                        Strong().Tint(Palette.Cyan).Into(out view.monthlyAchievement)).Gap(8),
                     Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime"),
                     Spacer(),
                     SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardHeader))

@@ -12,6 +12,9 @@ public sealed class GuideChildMenuItemView : View
 {
     public const float Height = 52;
 
+    // An entry's name may take two lines of the narrow menu column.
+    const float TitleSize = 16;
+
     Toggle itemToggle = null!;
     SceneObject normal = null!, select = null!;
     Label normalTitle = null!, selectTitle = null!;
@@ -35,8 +38,8 @@ public sealed class GuideChildMenuItemView : View
     public static Node Piece() => Compose<GuideChildMenuItemView>(view => Box(
             Box(new Node("Bar").Size(4, 24).Background(Palette.Lime, 2).At(Anchor.Left, 24, 0))
                 .Fill().Background(Palette.Raised, 10).Named("Select").Hidden().Into(out view.select),
-            Column(Strong().Tint(Palette.Muted).Named("Normal").Into(out view.normalTitle).Into(out view.normal),
-                    Strong().Named("SelectTitle").Hidden().Into(out view.selectTitle),
+            Column(Strong().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Named("Normal").Into(out view.normalTitle).Into(out view.normal),
+                    Strong().FontSize(TitleSize).Wrapped(2).Named("SelectTitle").Hidden().Into(out view.selectTitle),
                     Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                             Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
                             InlineNewDot().Into(out view.newMark))

@@ -57,12 +57,15 @@ public sealed class GuideParentMenuItemView : View
     public Transform ChildItemGroup => childItemGroup;
     public IReadOnlyDictionary<short, GuideChildMenuItemView> Children => itemViewdict;
 
+    // The menus stand in a narrow column beside the screen's contents.
+    const float TitleSize = 18;
+
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
-            // The marks take their room beside the title, which shrinks before them rather than running under them.
-            Box(Row(Box(Row(Heading().Tint(Palette.Muted).Grow().Into(out view.normalTitle),
+            // The marks take their room beside the title, which breaks onto a second line before it runs under them.
+            Box(Row(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Grow().Into(out view.normalTitle),
                                 Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                             .Fill().Named("Normal").Into(out view.normal),
-                            Row(Heading().Tint(Palette.Lime).Grow().Into(out view.selectTitle),
+                            Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Lime).Grow().Into(out view.selectTitle),
                                 Caption().Tint(Palette.Gold)
                                     .Named("Time").Hidden().Into(out view.select_remremainedTimeTxt).Into(out view.select_remainedTimeObj))
                             .Fill().Named("Select").Hidden().Into(out view.select))

@@ -27,12 +27,14 @@ public partial class StoreItem
         var size = SizeOf(big);
         var picture = big ? 184f : 76f;
         var productNode = product?.Invoke(picture) ?? ProductPhoto(item, picture);
-        var title = Heading().FontSize(big ? 22 : 17).Into(out item.titleText);
+        var title = Heading().FontSize(big ? 18 : 17).Into(out item.titleText);
         // A small card has room for the name alone beside its picture; its description is in the buy popup, and the lines under
         // the picture take the card's whole width, so that a longer language still fits.
         var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText) : null;
         if (!big)
             title.Wrapped().Size(size.X - 24 - picture - 8, 80);
+        else
+            title.Wrapped(2).Size(size.X - 24, 60);
         var count = counted ? Caption().Named("Count").Into(out item.RemainTxt) : null;
         var content = big
             ? Column([productNode, title.Centred(), description!.Centred(), Spacer(), .. body ?? [], count?.Centred(),

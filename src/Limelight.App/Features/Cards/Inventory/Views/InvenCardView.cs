@@ -73,8 +73,9 @@ public sealed class InvenCardView : View, IListSource
 
     /// <param name="tools">What the screen puts in the row above the grid, after the count of cards.</param>
     public static Node Piece(params IEnumerable<Node?> tools) => Compose<InvenCardView>(view => Column(
+        // The tools sit close, so that the sort button keeps room for its longest name.
         Row([Icon("cards", 22).Tint(Palette.Muted), Strong().Named("Count").Into(out view.count), Spacer(), .. tools])
-            .Gap(8).Height(Metrics.Touch).Named("Tools"),
+            .Gap(4).Height(Metrics.Touch).Named("Tools"),
         Box(ListOf(InvenCardCellView.Piece(view.numberOfCellsPerRow, Gap).Into(out view.cellPrefab))
                 .With<RecyclingList>(list => (list.Spacing, list.Padding) = (8, new Insets(4, 4, 12, 4)))
                 .Into(out view.scroller).Fill(),

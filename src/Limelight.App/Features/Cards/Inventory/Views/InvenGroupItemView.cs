@@ -36,6 +36,9 @@ public sealed class InvenGroupItemView : View
     }
 
     internal Vector2 cardInterval = new(85, -116), summaryInterval = new(95, 0);
+
+    // The theme's level and name share the panel's row with the theme's picture.
+    const float BonusFigureSize = 14;
     internal float[] groupWidth = [300, 216];
     internal Label groupName = null!;
     internal readonly List<InvenGroupCardPositionView> cardPositionViews = [];
@@ -153,8 +156,8 @@ public sealed class InvenGroupItemView : View
                 Bonus(Caption().Into(out view.themeHeader),
                     Box(Photo(96, 28).Named("ThemeImage").Into(out view.themeImage),
                         Caption().Named("ThemeEmpty").Into(out view.themeEmpty)).Height(32),
-                    Row(Strong().Tint(Palette.Cyan).Named("ThemeLevel").Into(out view.themeLevelText),
-                        Strong().Tint(Palette.Gold).Into(out view.themeText)).Gap(8)).Named("ThemePanel"))
+                    Row(Strong().FontSize(BonusFigureSize).Tint(Palette.Cyan).Named("ThemeLevel").Into(out view.themeLevelText),
+                        Strong().FontSize(BonusFigureSize).Tint(Palette.Gold).Into(out view.themeText)).Gap(6)).Named("ThemePanel"))
                 .Gap(8),
             Column(Row(PrimaryButton().OnClickObject(view.OnAutoEquip).Named("AutoEquip").Into(out view.btnAutoEquip).Grow(),
                     SmallButton(default, null, "close").OnClickObject(view.OnAllUnequip).Named("AllUnequip").Into(out view.btnAllUnequip))

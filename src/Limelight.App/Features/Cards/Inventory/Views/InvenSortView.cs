@@ -117,7 +117,7 @@ public sealed class InvenSortView : View
     public static Node Menu(InvenSortView view) => Box(
             TouchBlocker().Named("Outside").AsButton(() => view.Close(view.shownType)),
             Row(Column(Enum.GetValues<TYPE>().Select(type => SortEntry(view, type))).Gap(2).Width(240),
-                    Column(Enum.GetValues<SWITCH_INDEX>().Select(index => SwitchEntry(view, index))).Gap(2).Width(240))
+                    Column(Enum.GetValues<SWITCH_INDEX>().Select(index => SwitchEntry(view, index))).Gap(2).MinWidth(240))
                 .Gap(16).Pad(8).Align(Alignment.Start).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge)
                 .Glow(Palette.Night.WithAlpha(0.6f), 24).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + Metrics.Touch + 8))
                 .Named("Menu"))

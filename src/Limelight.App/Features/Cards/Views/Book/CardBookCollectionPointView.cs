@@ -47,8 +47,8 @@ public sealed class CardBookCollectionPointView : View
 
     public static Node Piece(Action onReceive) => Compose<CardBookCollectionPointView>(view => PanelOf(
             Row(Heading().Grow().Into(out view.title), Heading().Tint(Palette.Gold).Named("Points").Into(out view.totalPoint)).Gap(12),
-            Caption().Into(out view.message),
-            Caption().Tint(Palette.Magenta).Named("SubNotice").Into(out view.subMessage),
+            Caption().Wrapped().Into(out view.message),
+            Caption().Wrapped().Tint(Palette.Magenta).Named("SubNotice").Into(out view.subMessage),
             CardBookCollectionPointCellView.Piece(onReceive).Into(out view.row))
         .Gap(8).Named("Collection"));
 }

@@ -31,12 +31,13 @@ public sealed partial class FavoriteMusicPopup
 
     static Node Menu(List<Menus> menus, Action<SceneObject> onPress)
     {
+        // Three choices share a row, so their names are set a little smaller than body text.
         var menu = new Menus();
         menus.Add(menu);
         return Box(
-                Row(Strong().Into(out menu.normalText)).Justify(Alignment.Center).Pad(12, 0).Fill().InWell().Edge(Palette.Edge)
+                Row(Strong().FontSize(16).Into(out menu.normalText)).Justify(Alignment.Center).Pad(12, 0).Fill().InWell().Edge(Palette.Edge)
                     .Rounded(Metrics.Round).Named("Normal").Into(out menu.normalObj),
-                Row(Strong().Tint(Palette.Night).Into(out menu.selectedText)).Justify(Alignment.Center).Pad(12, 0).Fill()
+                Row(Strong().FontSize(16).Tint(Palette.Night).Into(out menu.selectedText)).Justify(Alignment.Center).Pad(12, 0).Fill()
                     .Background(Palette.Lime, Metrics.Round).Named("Selected").Hidden().Into(out menu.selectedObj))
             .Named("Menu").AsButton().OnClickObject(onPress).Into(out menu.button);
     }

@@ -32,6 +32,7 @@ public sealed partial class SelectMusicView
         .Clips(AnimationClip.Once("intro", Track.FadeIn("Left"), Track.SlideIn("Panel", x: 60), Track.Pop("StartBase", at: 0.15f)))
         .Into(out view.anim);
 
+    // The tools sit close, so that the longest sort and group names keep their size.
     static Node Tools(SelectMusicView view) => Row(
             IconButton("back").OnClickObject(view.OnBack).Named("Back").Into(out view.btnBack),
             SmallButton(default, view.OnFavoriteArrow, "sort").Holding(Icon("down", 16).Tint(Palette.Muted))
@@ -43,7 +44,7 @@ public sealed partial class SelectMusicView
             Spacer(),
             CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton),
             Icon("headphone", 22).Tint(Palette.Cyan).Named("Bluetooth").Hidden().Into(out view.bluetooth))
-        .Gap(8).Named("Tools");
+        .Gap(4).Named("Tools");
 
     // The weekly league, with the player's rank on the cup.
     static Node LeagueButton(SelectMusicView view) => Box(
@@ -71,7 +72,7 @@ public sealed partial class SelectMusicView
             Divider(),
             SortEntry(view, 2, "heart", LocaleCodes.SELECT_MUSIC_MENU_WORLD_FAVORITE),
             SortEntry(view, 3, "globe", LocaleCodes.SELECT_MUSIC_MENU_WORLD_OFTEN))
-        .Gap(4).Pad(8).Width(260).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Glow(Palette.Night.WithAlpha(0.6f), 24)
+        .Gap(4).Pad(8).MinWidth(260).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Glow(Palette.Night.WithAlpha(0.6f), 24)
         .At(Anchor.TopLeft, Metrics.Margin + 52, -(Metrics.Header + LeagueTabsHeight + Metrics.Touch + 4))
         .Named("SortMenu").Hidden().Into(out view.favoritePanel);
 
