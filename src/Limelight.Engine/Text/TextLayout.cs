@@ -65,6 +65,9 @@ public sealed class TextLayout : IDisposable
 
     public int LineCount => block.LineCount;
 
+    /// <summary>The type size that the text was set in.</summary>
+    public float FontSize => style.Size;
+
     public bool IsEmpty { get; private set; }
 
     float LineSpacing => style.LineSpacing > 0 ? style.LineSpacing : 1;

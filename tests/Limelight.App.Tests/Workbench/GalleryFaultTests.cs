@@ -25,11 +25,18 @@ public class GalleryFaultTests : AppTest
     [InlineData("at the edge", "off screen")]
     [InlineData("stacked", "A lies under")]
     [InlineData("behind a popup", null)]
+    [InlineData("shrunk text", "is set at")]
+    [InlineData("under a list", "A lies under")]
+    [InlineData("over a list", null)]
     public void Cut_text_and_unreachable_controls_are_faults(string layout, string? fault)
     {
+        static Node List() => Pieces.Scrolling(Control("Row").Size(300, 300)).Size(300, 300);
         CanvasLayer(0, layout switch
         {
             "long text" => Caption("Far too many words for this box").Size(60, 24),
+            "shrunk text" => Caption("A few words more").Size(110, 30),
+            "under a list" => Box(Control("A"), List()),
+            "over a list" => Box(List(), Control("A")),
             "masked text" => Box(Caption("Far too many words for this box")).Size(60, 24).Masked(),
             "at the edge" => Control("A").At(Anchor.Right, x: 20),
             "stacked" => Box(Control("A"), Control("B")),

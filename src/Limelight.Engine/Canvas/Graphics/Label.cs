@@ -32,6 +32,9 @@ public class Label : Graphic, IMeasurable
     /// <summary>Whether some of the text is cut off, or sticks out of the rectangle.</summary>
     public bool IsOverflowing => text.Length > 0 && (Layout.Truncated || !FitsIn(Layout, Transform.Size));
 
+    /// <summary>Whether the text had to be set smaller than <see cref="FontSize"/> to fit.</summary>
+    public bool IsShrunk => text.Length > 0 && Layout.FontSize < style.Size;
+
     /// <summary>The text as it is set now.</summary>
     public TextLayout Layout
     {
