@@ -27,8 +27,9 @@ public sealed class StoreArtistPackTopView : StoreFilterBarView
                             SortMenu.Piece(0, view.sortMenus[0], view.onClickSortType),
                             SortMenu.Piece(1, view.sortMenus[1], view.onClickSortType),
                             SortMenu.Piece(2, view.sortMenus[2], view.onClickSortType))
-                        .Named("SortList").Gap(4).Pad(8).OnPanel().At(Anchor.BottomRight, 0, -4).Pivot(Anchor.TopRight).Floating().Hidden()
-                        .Into(out view.sortListObj)))
+                        .Named("SortList").Gap(4).Pad(8).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge)
+                        .Glow(Palette.Night.WithAlpha(0.6f), 24).At(Anchor.BottomRight, 0, -4).Pivot(Anchor.TopRight)
+                        .Floating().Hidden().Into(out view.sortListObj)))
         .Named("TopBar").Gap(16).Height(Metrics.Touch));
 
     public void SettingTopView()

@@ -20,11 +20,16 @@ public sealed class StoreBgStoreTopView : StoreFilterBarView
             Filter(view.sortTypeList, view.OnClickSort, view.onClickSortType, out view.sortButtonText, out view.sortListObj))
         .Named("TopBar").Gap(16).Height(Metrics.Touch));
 
-    /// <summary>The filter button with its drop-down of entries, shared by the lobby background bars.</summary>
+    /// <summary>
+    /// The filter button with its drop-down of entries, shared by the lobby background bars. The drop-down hangs from the button's right
+    /// edge, so that a filter at the end of a bar opens on screen.
+    /// </summary>
     internal static Node Filter(SortMenu[] entries, Action onSort, Action<object?> onEntry, out Label buttonText, out SceneObject list) =>
         Box(SmallButton(default, onSort, icon: "filter").Named("Sort").Into(out buttonText),
             Column([.. entries.Select((entry, i) => SortMenu.Piece(i, entry, onEntry))])
-                .Named("SortList").Gap(4).Pad(8).OnPanel().At(Anchor.BottomRight, 0, -4).Pivot(Anchor.TopRight).Floating().Hidden().Into(out list));
+                .Named("SortList").Gap(4).Pad(8).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge)
+                .Glow(Palette.Night.WithAlpha(0.6f), 24).At(Anchor.BottomRight, 0, -4).Pivot(Anchor.TopRight).Floating().Hidden()
+                .Into(out list));
 
     public void SettingTopView()
     {
