@@ -1,47 +1,111 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The lobby's banners as the server gives them: each group's song leads for a player of that group.</summary>
+/// <summary>
+/// The news and the update notices as the server publishes them: which a player sees by their language and the time, and how often
+/// the news are fetched.
+/// </summary>
 public sealed class NewsServerTests : ServerTest
 {
-    const short LobbyBanner = 1;
+    readonly Language before = LocaleControl.LanguageCode;
 
-    // Bram is a picture of Northbound, 501 is the artist Mirae; a player without a picture sees the file's order. The event banners
-    // keep theirs.
-    [Theory]
-    [InlineData(1010, new long[] { 9003, 9001, 9002, 9007, 9008 })]
-    [InlineData(501, new long[] { 9008, 9001, 9002, 9003, 9007 })]
-    [InlineData(null, new long[] { 9001, 9002, 9003, 9007, 9008 })]
-    public void The_banners_of_the_songs_of_the_players_group_come_first(int? picture, long[] lobby)
+    public override void Dispose()
     {
-        SignIn(arrange: call => call.Player.profileCode = picture);
-
-        var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
-
-        // Korean players have banners of their own, 100 above the others', in the same order.
-        foreach (var (language, offset) in new[] { (Language.enUS, 0), (Language.koKR, 100) })
-        {
-            var own = news.Where(row => row.targetLanguage == language).ToList();
-            Assert.Equal(lobby.Select(id => id + offset),
-                own.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
-            Assert.Equal(new long[] { 9004, 9005, 9006 }.Select(id => id + offset),
-                own.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
-        }
-        Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));
+        LocaleControl.LanguageCode = before;
+        NewsControl.Close();
+        UpdateNoticeControl.Close();
+        base.Dispose();
     }
 
-    // What's on and the missions screen both give an event's end: a banner of an event, which shows the event's picture, runs in the
-    // event's own window, so the two agree.
-    [Fact]
-    public void An_events_banner_runs_as_long_as_the_event()
+    // Four items: 1 in Korean, 2 in English, 3 in Spanish and 4 in Thai.
+    const string News = """
+        {"code":1000,"result":[
+          {"ObjectID":1,"targetLanguage":0,"uri":"ll://selectmusic","index":1,"bannerLocate":1},
+          {"ObjectID":2,"targetLanguage":1,"uri":"ll://selectmusic","index":3,"bannerLocate":1},
+          {"ObjectID":3,"targetLanguage":2,"uri":"ll://selectmusic","index":2,"bannerLocate":0},
+          {"ObjectID":4,"targetLanguage":10,"uri":"ll://selectmusic","index":0,"bannerLocate":1}]}
+        """;
+
+    [Theory]
+    [InlineData(Language.enUS, new long[] { 2, 3, 4 }, new long[] { 2, 4 })]
+    [InlineData(Language.thTH, new long[] { 2, 3, 4 }, new long[] { 2, 4 })]
+    [InlineData(Language.koKR, new long[] { 1 }, new long[] { 1 })]
+    public void A_korean_player_sees_the_korean_news_and_every_other_player_all_the_rest(Language language, long[] shown, long[] lobby)
     {
         SignIn();
-        var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
-        var events = OnServer(call => call.Tables.Rows<EventManagementData>().ToList());
+        LocaleControl.LanguageCode = language;
+        Server.Faults.Answer("Promotion.getNewsData", News);
+        NewsControl.FetchAnew();
 
-        var shown = news.Select(banner => (banner, ofEvent: events.FirstOrDefault(row => row.eventImageMain == banner.image)))
-            .Where(pair => pair.ofEvent is not null).ToList();
-        Assert.NotEmpty(shown);
-        foreach (var (banner, ofEvent) in shown)
-            Assert.Equal((ofEvent!.timeStartAt, ofEvent.timeEndAt), (banner.timeStartAt, banner.timeEndAt));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        NewsControl.UpdateDisplayList();
+
+        Assert.Equal(shown, NewsControl.DisplayList!.Select(item => item.ObjectID).Order());
+        Assert.Equal(lobby, NewsControl.LobbyDisplayList!.Select(item => item.ObjectID).Order());
+        Assert.Equal(shown.Except(lobby), NewsControl.BannerDisplayList!.Select(item => item.ObjectID).Order());
+    }
+
+    //  fetch    +30 s     +61 s    closed
+    //  server   nothing   server   server
+    [Fact]
+    public void The_news_are_fetched_once_a_minute_at_most_and_at_once_after_a_close()
+    {
+        SignIn();
+        int Fetches() => Commands.Count(command => command == "Promotion.getNewsData");
+        NewsControl.FetchAnew();
+        var before = Fetches();
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Assert.Equal(before + 1, Fetches());
+
+        Advance(TimeSpan.FromSeconds(31));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Assert.Equal(before + 2, Fetches());
+
+        NewsControl.Close();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Assert.Equal(before + 3, Fetches());
+    }
+
+    //  link                 place    links there  popup banner
+    [Theory]
+    [InlineData("ll://popupbanner", 1, true, true)]
+    [InlineData("LL://PopupBanner", 1, true, true)]
+    [InlineData("ll://POPUPBANNER", 0, true, false)]
+    [InlineData("ll://popupbanners", 1, false, false)]
+    [InlineData("ll://selectmusic", 1, false, false)]
+    public void A_lobby_banner_that_links_to_the_popup_banners_is_one_in_any_letter_case(string uri, short locate, bool links,
+        bool popup)
+    {
+        var item = new NewsControl.Data(new News { ObjectID = 9, uri = uri, bannerLocate = locate });
+        Assert.Equal((links, popup), (item.IsOpenPopupBannerURI, item.IsBannerPopup));
+    }
+
+    // A Korean player sees the Korean notices, and every other player the English ones alone.
+    //  started ago, ends in: seconds
+    [Theory]
+    [InlineData(Language.enUS, 60, 100, new short[] { 2, 3 })]
+    [InlineData(Language.esES, 60, 100, new short[] { 2, 3 })]
+    [InlineData(Language.koKR, 60, 100, new short[] { 1 })]
+    public void An_update_notice_shows_to_the_players_language_group(Language language, int startedAgo, int endsIn,
+        short[] shown)
+    {
+        SignIn();
+        LocaleControl.LanguageCode = language;
+        var now = TimeControl.CurrentTime;
+        long At(int seconds) => now.AddSeconds(seconds).DateTimeToUnixTimeMs();
+        // 1 in Korean and 2 in English are always on; 3 in English runs by the window of the row; 4 in Spanish never shows.
+        Server.Faults.Answer("Promotion.getNoticePopupData", $$$"""
+            {"code":1000,"result":[
+              {"code":1,"targetLanguage":0,"index":1,"title":"A"},
+              {"code":2,"targetLanguage":1,"index":2,"title":"B"},
+              {"code":3,"targetLanguage":1,"index":3,"title":"C","timeStartAt":{{{At(-startedAgo)}}},"timeEndAt":{{{At(endsIn)}}}},
+              {"code":4,"targetLanguage":2,"index":0,"title":"D"}]}
+            """);
+
+        Await<bool>(done => UpdateNoticeControl.Open(() => done(true)));
+
+        Assert.Equal(shown, UpdateNoticeControl.DisplayList.Select(notice => notice.Code));
     }
 }
