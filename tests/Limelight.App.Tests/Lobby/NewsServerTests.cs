@@ -1,9 +1,115 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The lobby's banners as the server gives them: each group's song leads for a player of that group.</summary>
+/// <summary>
+/// The news and the update notices as the server publishes them: which a player sees by their language and the time, how often the
+/// news are fetched, and the lobby's banners, whose group's songs lead for a player of that group.
+/// </summary>
 public sealed class NewsServerTests : ServerTest
 {
     const short LobbyBanner = 1;
+
+    readonly Language before = LocaleControl.LanguageCode;
+
+    public override void Dispose()
+    {
+        LocaleControl.LanguageCode = before;
+        NewsControl.Close();
+        UpdateNoticeControl.Close();
+        base.Dispose();
+    }
+
+    // Four items: 1 in Korean, 2 in English, 3 in Spanish and 4 in Thai.
+    const string News = """
+        {"code":1000,"result":[
+          {"ObjectID":1,"targetLanguage":0,"uri":"ll://selectmusic","index":1,"bannerLocate":1},
+          {"ObjectID":2,"targetLanguage":1,"uri":"ll://selectmusic","index":3,"bannerLocate":1},
+          {"ObjectID":3,"targetLanguage":2,"uri":"ll://selectmusic","index":2,"bannerLocate":0},
+          {"ObjectID":4,"targetLanguage":10,"uri":"ll://selectmusic","index":0,"bannerLocate":1}]}
+        """;
+
+    [Theory]
+    [InlineData(Language.enUS, new long[] { 2, 3, 4 }, new long[] { 2, 4 })]
+    [InlineData(Language.thTH, new long[] { 2, 3, 4 }, new long[] { 2, 4 })]
+    [InlineData(Language.koKR, new long[] { 1 }, new long[] { 1 })]
+    public void A_korean_player_sees_the_korean_news_and_every_other_player_all_the_rest(Language language, long[] shown, long[] lobby)
+    {
+        SignIn();
+        LocaleControl.LanguageCode = language;
+        Server.Faults.Answer("Promotion.getNewsData", News);
+        NewsControl.FetchAnew();
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        NewsControl.UpdateDisplayList();
+
+        Assert.Equal(shown, NewsControl.DisplayList!.Select(item => item.ObjectID).Order());
+        Assert.Equal(lobby, NewsControl.LobbyDisplayList!.Select(item => item.ObjectID).Order());
+        Assert.Equal(shown.Except(lobby), NewsControl.BannerDisplayList!.Select(item => item.ObjectID).Order());
+    }
+
+    //  fetch    +30 s     +61 s    closed
+    //  server   nothing   server   server
+    [Fact]
+    public void The_news_are_fetched_once_a_minute_at_most_and_at_once_after_a_close()
+    {
+        SignIn();
+        int Fetches() => Commands.Count(command => command == "Promotion.getNewsData");
+        NewsControl.FetchAnew();
+        var before = Fetches();
+
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Assert.Equal(before + 1, Fetches());
+
+        Advance(TimeSpan.FromSeconds(31));
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Assert.Equal(before + 2, Fetches());
+
+        NewsControl.Close();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        Assert.Equal(before + 3, Fetches());
+    }
+
+    //  link                 place    links there  popup banner
+    [Theory]
+    [InlineData("ll://popupbanner", 1, true, true)]
+    [InlineData("LL://PopupBanner", 1, true, true)]
+    [InlineData("ll://POPUPBANNER", 0, true, false)]
+    [InlineData("ll://popupbanners", 1, false, false)]
+    [InlineData("ll://selectmusic", 1, false, false)]
+    public void A_lobby_banner_that_links_to_the_popup_banners_is_one_in_any_letter_case(string uri, short locate, bool links,
+        bool popup)
+    {
+        var item = new NewsControl.Data(new News { ObjectID = 9, uri = uri, bannerLocate = locate });
+        Assert.Equal((links, popup), (item.IsOpenPopupBannerURI, item.IsBannerPopup));
+    }
+
+    // A Korean player sees the Korean notices, and every other player the English ones alone.
+    //  started ago, ends in: seconds
+    [Theory]
+    [InlineData(Language.enUS, 60, 100, new short[] { 2, 3 })]
+    [InlineData(Language.esES, 60, 100, new short[] { 2, 3 })]
+    [InlineData(Language.koKR, 60, 100, new short[] { 1 })]
+    public void An_update_notice_shows_to_the_players_language_group(Language language, int startedAgo, int endsIn,
+        short[] shown)
+    {
+        SignIn();
+        LocaleControl.LanguageCode = language;
+        var now = TimeControl.CurrentTime;
+        long At(int seconds) => now.AddSeconds(seconds).DateTimeToUnixTimeMs();
+        // 1 in Korean and 2 in English are always on; 3 in English runs by the window of the row; 4 in Spanish never shows.
+        Server.Faults.Answer("Promotion.getNoticePopupData", $$$"""
+            {"code":1000,"result":[
+              {"code":1,"targetLanguage":0,"index":1,"title":"A"},
+              {"code":2,"targetLanguage":1,"index":2,"title":"B"},
+              {"code":3,"targetLanguage":1,"index":3,"title":"C","timeStartAt":{{{At(-startedAgo)}}},"timeEndAt":{{{At(endsIn)}}}},
+              {"code":4,"targetLanguage":2,"index":0,"title":"D"}]}
+            """);
+
+        Await<bool>(done => UpdateNoticeControl.Open(() => done(true)));
+
+        Assert.Equal(shown, UpdateNoticeControl.DisplayList.Select(notice => notice.Code));
+    }
 
     // Bram is a picture of Northbound, 501 is the artist Mirae; a player without a picture sees the file's order. The event banners
     // keep theirs.
