@@ -90,11 +90,14 @@ public sealed unsafe partial class WindowHost
     }
 
     // SDL stamps each event on its own clock. Only the event's age is taken from it, so that its moment lands on the game's, which
-    // the play's clock runs on: a press is judged when it happened, not when the next frame read it.
+    // the play's clock runs on: a press is judged when it happened, not when the next frame read it. An age beyond a few frames is a
+    // stamp that went wrong, and the event counts as now.
     static double MomentOf(ulong timestamp)
     {
+        const double OldestSec = 1.0 / 3;
         var now = SDL_GetTicksNS();
-        return Clock.RealTime - (timestamp is > 0 && timestamp < now ? (now - timestamp) / 1e9 : 0);
+        var age = timestamp is > 0 && timestamp < now ? (now - timestamp) / 1e9 : 0;
+        return Clock.RealTime - (age <= OldestSec ? age : 0);
     }
 
     static Vector2 FingerPixels(SDL_TouchFingerEvent e) => new Vector2(e.x, 1 - e.y) * Screen.Size;
