@@ -56,6 +56,36 @@ public class KeptFileJourneys
             Assert.Single(Directory.GetFiles(DataFolder.Root, "secrets.json.corrupt*"));
         });
 
+    // Preferences with no good copy left are told of, and the player whose sign-in among the secrets is intact comes back.
+    [Fact]
+    public void Preferences_with_no_good_copy_left_keep_the_player_whose_secrets_are_intact() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer("Nightowl");
+            game.EnterLobbyFromTitle();
+        },
+        folder =>
+        {
+            Damage(Path.Combine(folder, "preferences.json"), "garbled");
+            File.Delete(Path.Combine(folder, "preferences.json.copy"));
+        },
+        game =>
+        {
+            game.Problems.Expect("preferences.json could not be read");
+            game.WaitForScene(SCENE_TYPE.Title, 60);
+            game.WaitFor(LocaleCodes.TITLE_SETTINGS_LOST);
+            game.Tap(LocaleCodes.TITLE_DATA_LOST_OK);
+            // The agreement and what was downloaded were among the preferences, so they are asked for again.
+            game.AgreeToTerms();
+            game.WaitUntil(() => game.Sees(Target.Containing("needs to download")) || SceneControl.SceneId == SCENE_TYPE.Lobby, 120,
+                "the offer to download");
+            if (game.Sees(Target.Containing("needs to download")))
+                game.Tap("Ok");
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Equal("Nightowl", UserControl.Nickname);
+            Assert.Single(Directory.GetFiles(DataFolder.Root, "preferences.json.corrupt*"));
+        });
+
     static string Find(string folder, string file) =>
         file.Contains('/') || file.EndsWith(".json", StringComparison.Ordinal) ? Path.Combine(folder, file)
             : Directory.GetFiles(folder, file, SearchOption.AllDirectories).Single();

@@ -156,6 +156,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         // Before the graphics driver loads, which is with the window.
         ShaderCache.PointInto(DataFolder.Root);
+        SoundServerFiles.PointInto(DataFolder.Root);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
 
@@ -183,10 +184,11 @@ public sealed unsafe partial class WindowHost : IDisposable
             throw new NoDisplayException("no display is available.");
     }
 
-    // The first signal closes the game as the window's button does. A second one finds it stuck, and may kill it.
+    // The first signal closes the game as the window's button does. A second one finds it stuck, and may kill it, as may the
+    // first while a message box holds the frames, since nothing would read the close until the box was closed.
     void CloseOnSignal(PosixSignalContext signal)
     {
-        (signal.Cancel, wasSignalled) = (!wasSignalled, true);
+        (signal.Cancel, wasSignalled) = (!wasSignalled && !MessageBox.IsShowing, true);
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }

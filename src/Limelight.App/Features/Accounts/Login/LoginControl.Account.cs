@@ -7,7 +7,8 @@ using Limelight.Records.Wire;
 
 namespace Limelight.Features.Accounts;
 
-// The saved account. Its token is a credential and lies with the secrets; the rest are plain preferences.
+// The saved account. Its token is a credential and lies with the secrets, as does which account it is; the rest are plain
+// preferences.
 public sealed partial class LoginControl
 {
     public const string LOGIN_ACCESS_TOKEN_KEY = "675tgh";
@@ -25,31 +26,46 @@ public sealed partial class LoginControl
     string _loginAccessToken = "";
 
     /// <summary>The id that the account signs in with: one that the server made, or an e-mail address.</summary>
-    public string AccountCode { get => Preferences.GetString(AccountCodeKey); set => Preferences.SetString(AccountCodeKey, value); }
+    public string AccountCode { get => Saved(AccountCodeKey); set => Save(AccountCodeKey, value); }
 
     public AuthProvider Provider
     {
         get
         {
             // Older versions kept the sign-in service here too.
-            if (Preferences.GetInt(ProviderKey) > (int)AuthProvider.MEMBERSHIP)
+            if (SavedNumber(ProviderKey, 0) > (int)AuthProvider.MEMBERSHIP)
                 Provider = AuthProvider.GUEST;
-            return (AuthProvider)Preferences.GetInt(ProviderKey);
+            return (AuthProvider)SavedNumber(ProviderKey, 0);
         }
-        set => Preferences.SetInt(ProviderKey, (int)value);
+        set => Save(ProviderKey, ((int)value).ToString(CultureInfo.InvariantCulture));
     }
 
     public SNSPlatformType SNSPlatform
     {
-        get => (SNSPlatformType)Preferences.GetInt(PlatformKey, (int)SNSPlatformType.NONE);
-        set => Preferences.SetInt(PlatformKey, (int)value);
+        get => (SNSPlatformType)SavedNumber(PlatformKey, (int)SNSPlatformType.NONE);
+        set => Save(PlatformKey, ((int)value).ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>From the last successful login; 0 while the account cannot sign in by itself.</summary>
     public long AuthObjectId
     {
-        get => long.TryParse(Preferences.GetString(AuthObjectIdKey), CultureInfo.InvariantCulture, out var id) ? id : 0;
-        set => Preferences.SetString(AuthObjectIdKey, value.ToString(CultureInfo.InvariantCulture));
+        get => long.TryParse(Saved(AuthObjectIdKey), CultureInfo.InvariantCulture, out var id) ? id : 0;
+        set => Save(AuthObjectIdKey, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // Which account this is lies with its token among the secrets too, so that damaged preferences with no good copy leave the
+    // player whose sign-in is intact. Older versions kept it with the preferences alone, which are read while the secrets lack it.
+    static string Saved(string key) => Secrets.Has(key) ? Secrets.Get(key) : Preferences.GetString(key);
+
+    static int SavedNumber(string key, int fallback) =>
+        int.TryParse(Saved(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    static void Save(string key, string value)
+    {
+        if (Saved(key) == value && Secrets.Has(key))
+            return;
+        Secrets.Set(key, value);
+        Preferences.SetString(key, value);
     }
 
     /// <summary>The account's password, or the token of the service that vouches for it.</summary>

@@ -54,8 +54,10 @@ public sealed partial class TitleScene
                 OfferDownloadAgain();
                 break;
             case AssetControl.STATE.Except:
-                ViewControl.OpenDebugPopup(AssetControl.ExceptionCode.ToString(), AssetControl.ExceptionMessage, "",
-                    (_, _) => SystemControl.Reset());
+                // The details are for the log; the player is told in plain words that the game starts again and fetches anew.
+                DebugX.LogWarning($"{AssetControl.ExceptionCode}: {AssetControl.ExceptionMessage}");
+                ViewControl.OpenPopup(Notice1Btn, ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE,
+                    LocaleCodes.TITLE_DATA_UNREADABLE, LocaleCodes.TITLE_DATA_LOST_OK), ViewControl.OnClosed(SystemControl.Reset));
                 break;
             case AssetControl.STATE.UpdatedClientVersion:
                 ViewControl.OpenClientUpdatedPopup();
