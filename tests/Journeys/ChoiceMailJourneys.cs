@@ -135,7 +135,7 @@ public class ChoiceMailJourneys
         game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
         game.Tap(((Target)"Receive").In(detail.Rows[1]));
         game.WaitFor(LocaleCodes.EVENTSELECTCARD_GUIDE);
-        game.WaitFor(Target.Containing("A Velvet Static card of your choice"));
+        game.WaitFor(Target.Containing("Velvet Static card of your choice"));
         game.Screenshot("/tmp/choice-event-claimed.png");
         game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
         game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the missions again");
@@ -154,7 +154,7 @@ public class ChoiceMailJourneys
         game.Tap("Velvet Static");
         var chooser = game.WaitFor<EventSelectCardPopup>();
         game.WaitUntil(() => chooser.Rows.Count > 0 && !LoadingIndicator.IsActive, what: "the group's cards");
-        game.WaitFor(((Target)"A Velvet Static card of your choice").In(chooser));
+        game.WaitFor(((Target)"Velvet Static card of your choice").In(chooser));
         game.Screenshot("/tmp/choice-event-chooser.png");
         var chosen = chooser.Rows[0].Items[0].CardCode;
         Assert.Equal(2, CardControl.Find(chosen)!.GroupCode);
