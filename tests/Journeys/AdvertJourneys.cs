@@ -116,6 +116,39 @@ public class AdvertJourneys
         Assert.Equal(SCENE_TYPE.Ingame, SceneControl.SceneId);
     });
 
+    [Theory]
+    [InlineData("Normal packs", 900)]
+    [InlineData("Premium packs", 901)]
+    public void A_free_card_pack_is_opened_for_an_advert_once_a_day(string menu, short code) => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var cards = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Count);
+        var held = InventoryControl.CardMapCount;
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", menu);
+
+        game.Tap(((Target)"Free").In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == code)));
+        game.WaitFor(Target.Containing("Watch a short video for a free"));
+        game.Tap("Watch");
+        // The pack's card is revealed, and the store comes back once it is taken.
+        game.WaitUntil(() =>
+        {
+            if (game.CanTap(LocaleCodes.AD_REWARD_BUTTON))
+                game.Tap(LocaleCodes.AD_REWARD_BUTTON);
+            else if (game.Find<CardGetPopup>() is { IsOpened: true } reveal && game.CanTap(((Target)"Open").In(reveal)))
+                game.Tap(((Target)"Open").In(reveal));
+            else if (game.Find<CardGetPopup>() is { IsOpened: true } shown && game.CanTap(((Target)"Ok").In(shown)))
+                game.Tap(((Target)"Ok").In(shown));
+            else if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+                game.Tap(((Target)"Ok").In(gradeUp));
+            return InventoryControl.CardMapCount == held + 1 && Popup.Focused == store && !LoadingIndicator.IsActive;
+        }, 60, "the card and the store again");
+        Assert.Equal(cards + 1, game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Count));
+        Assert.Equal(held + 1, InventoryControl.CardMapCount);
+        Assert.False(ADControl.IsEnabled(code == 900 ? ADType.NormalCardPack : ADType.PremiumCardPack));
+    });
+
     static void WatchAndTakeTheReward(GameDriver game)
     {
         game.WaitFor("Watch a short video to get a reward?");

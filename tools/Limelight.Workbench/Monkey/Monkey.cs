@@ -91,7 +91,6 @@ public sealed partial class Monkey
     /// </summary>
     public static IReadOnlyDictionary<string, string> Unopenable { get; } = Known(new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        [nameof(AdTimePopup)] = "an advert's cool time, which only a watched advert starts: phone only",
         [nameof(ArenaSelectMusicPopup)] = "no flow opens it",
         [nameof(ChangeProfilePopup)] = "no screen opens it; the group-based choice is the profile's",
         [nameof(LeagueWeeklyPopup)] = "an older form of the league's; no flow opens it",

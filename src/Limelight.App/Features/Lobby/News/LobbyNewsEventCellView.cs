@@ -24,8 +24,10 @@ public sealed class LobbyNewsEventCellView : LobbyNewsCellView
     {
         comment_label.SetActive(false);
         title_Img.SetActive(false);
-        foreach (var tinted in new Graphic[] { button_Go_label, button_Go_Img, comment_label, title_Img })
+        foreach (var tinted in new Graphic[] { button_Go_Img, comment_label, title_Img })
             tinted.Color = param.pointColor;
+        // The button is filled with the event's colour, so its word is dark, as on every bright button.
+        button_Go_label.Color = Palette.Night;
         SetItem(param.productPath, param.callback);
     }
 
