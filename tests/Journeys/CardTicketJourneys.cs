@@ -37,4 +37,22 @@ public class CardTicketJourneys
             Assert.Contains(CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, 3)!.ThemeList.SelectMany(theme => theme.CardList),
                 entry => entry is { IsVaild: true, Data.Code: Tove, Grade: >= CardGrade.B });
         });
+
+    // A card ticket's Use with none left says so at once, before any choice of group or card.
+    [Fact]
+    public void Using_a_card_ticket_with_none_left_says_so_at_the_first_tap() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        Assert.Equal(0, UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode));
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Items", "Items");
+        game.Tap(Target.Of<Button>(button => button.Name == "Use" && button.IsInteractable));
+
+        game.WaitFor("You don't have enough tickets for this.");
+        Assert.Null(SelectGroupAssist.Instance);
+        game.Screenshot("/tmp/card-ticket-none-left.png");
+        game.Tap("Ok");
+        game.WaitFor<StorePopup>();
+    });
 }

@@ -66,7 +66,10 @@ public class HelpJourneys
         game.WaitUntil(() => exit.ImageTexture is not null, what: "the banner");
         game.Tap(((Target)"Picture").In(exit));
         game.WaitUntil(() => opened.Count == 1, what: "the news page");
-        Assert.Equal(ConfigControl.GetSafe("", GameConfig.LIMELIGHT_TWITTER), opened[0]);
+        // The news page is the game's own, on the server that it plays against, not a placeholder.
+        Assert.StartsWith("http://127.0.0.1:", opened[0]);
+        using (var http = new HttpClient())
+            Assert.Contains("Limelight news", http.GetStringAsync(opened[0]).GetAwaiter().GetResult());
 
         game.Tap(((Target)LocaleCodes.EXIT_POP_BTN2).In(exit));
         game.WaitUntilGone(LocaleCodes.EXIT_POP_TITLE);

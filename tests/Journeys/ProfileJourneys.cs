@@ -67,41 +67,59 @@ public class ProfileJourneys
         });
 
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the
-    // song played most this week, and the lobby stage that the player chose when they started.
+    // song played most this week, and the lobby stage that the player chose when they started. The third play comes after a new start.
     [Fact]
-    public void A_player_of_three_plays_and_a_check_in_sees_3_and_1_on_their_profile() => Journey.Run(game =>
-    {
-        game.OpenSongSelect();
-        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
-        game.ChooseSong("Paper Comet");
-        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.StartWithDownload();
-        for (var play = 1; play <= 3; play++)
+    public void A_player_of_three_plays_and_a_check_in_sees_3_and_1_on_their_profile() => Journey.Run(
+        game =>
         {
-            game.WaitForPlay();
-            game.PlayByKeys();
-            game.WaitUntil(() =>
-            {
-                if (game.Sees("Stage reward"))
-                    return true;
-                game.AnswerResultPopup();
-                return false;
-            }, 120, "the stage's reward");
-            game.Tap("Ok");
-            game.Tap(play < 3 ? LocaleCodes.RESULT_RETRY : LocaleCodes.RESULT_LOBBY);
-        }
-        game.WaitForLobbyHub();
+            game.OpenSongSelect();
+            TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+            game.ChooseSong("Paper Comet");
+            game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+            game.StartWithDownload();
+            PlayToTheStageReward(game);
+            game.Tap(LocaleCodes.RESULT_RETRY);
+            PlayToTheStageReward(game);
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+            game.WaitForLobbyHub();
+            game.Tap(LocaleCodes.LOBBY_BTN_READY);
+            game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+            game.ChooseSong("Paper Comet");
+            game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+            game.Tap("START");
+            PlayToTheStageReward(game);
+            game.Tap(LocaleCodes.RESULT_LOBBY);
+            game.WaitForLobbyHub();
 
-        game.Tap("Info");
-        var info = game.WaitFor<InfoPopup>();
-        game.WaitFor<InfoBasicView>();
-        Assert.Equal(LobbyBgDataControl.Find(UserControl.MyLobbySlide[0])!.BgImageLarge, InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
-        Assert.False(game.Sees(Target.Containing("No lobby stage yet")));
-        game.Tap(((Target)"Next").In(info));
-        var numbers = game.WaitFor<InfoStatisticsView>();
-        game.Screenshot("/tmp/profile-numbers.png");
-        Assert.Equal(("3", "1"), (numbers.monthPlayCount.Text, numbers.monthAttendCount.Text));
-        Assert.Equal("3", numbers.mostPlayCount.Text);
-        Assert.Equal("Paper Comet", InfoAssist.Instance.InfoStatisticsParams!.mostPlayMusicName);
-    });
+            game.Tap("Info");
+            var info = game.WaitFor<InfoPopup>();
+            game.WaitFor<InfoBasicView>();
+            Assert.Equal(LobbyBgDataControl.Find(UserControl.MyLobbySlide[0])!.BgImageLarge, InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
+            Assert.False(game.Sees(Target.Containing("No lobby stage yet")));
+            game.Tap(((Target)"Next").In(info));
+            var numbers = game.WaitFor<InfoStatisticsView>();
+            game.Screenshot("/tmp/profile-numbers.png");
+            Assert.Equal(("3", "1"), (numbers.monthPlayCount.Text, numbers.monthAttendCount.Text));
+            Assert.Equal("3", numbers.mostPlayCount.Text);
+            Assert.Equal("Paper Comet", InfoAssist.Instance.InfoStatisticsParams!.mostPlayMusicName);
+        });
+
+    // A play by keys, through the result's own popups to the stage's reward, which is closed.
+    static void PlayToTheStageReward(GameDriver game)
+    {
+        game.WaitForPlay();
+        game.PlayByKeys();
+        game.WaitUntil(() =>
+        {
+            if (game.Sees("Stage reward"))
+                return true;
+            game.AnswerResultPopup();
+            return false;
+        }, 120, "the stage's reward");
+        game.Tap("Ok");
+    }
 }

@@ -90,8 +90,9 @@ public sealed class LeaguePlayServerTests : ServerTest
 
         Assert.Equal(1, OnServer(call => call.Player.freeMic));
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
+        // The three sample rivals are members with their seven best songs, over 3,000,000 each: one song of 812,000 is fourth.
         Assert.Equal(812_000, ArenaControl.MyRanking!.Score);
-        Assert.Equal(0, ArenaControl.MyRanking.Rank);
+        Assert.Equal(3, ArenaControl.MyRanking.Rank);
     }
 
     //  seconds before the arena's end   31:00   30:01   29:00

@@ -50,7 +50,7 @@ public sealed partial class KeyVault
     }
 
     /// <summary>An address that begins with "/" lies on the manifest's host, so that a local server serves it as well.</summary>
-    static string OnManifestHost(string address) =>
+    public static string OnManifestHost(string address) =>
         address is ['/', ..] && Uri.TryCreate(NetworkControlInfo.ManifestHead, UriKind.Absolute, out var manifest)
             ? manifest.GetLeftPart(UriPartial.Authority) + address
             : address;

@@ -64,7 +64,7 @@ public sealed class ExitAssist
 
     void OnBanner()
     {
-        var address = ConfigControl.GetSafe("", GameConfig.LIMELIGHT_TWITTER);
+        var address = KeyVault.OnManifestHost(ConfigControl.GetSafe("", GameConfig.LIMELIGHT_TWITTER));
         if (address.Length == 0)
             return;
         LoadingIndicator.Active();
