@@ -6,8 +6,9 @@ using Limelight.Desktop;
 namespace Limelight.Workbench;
 
 /// <summary>
-/// Presses every visible control of every screen that a gallery sample opens through the game, and fails on one after which
-/// nothing changed. Each screen is swept in a process of its own, and again from the next control whenever a press has led away.
+/// Presses every visible control of every screen that a gallery sample opens through the game, and of each kind of screen that those
+/// presses lead to, and fails on one after which nothing changed. Each screen is swept in a process of its own, and again from the next
+/// control whenever a press has led away.
 /// </summary>
 sealed partial class ControlsCommand : IWorkbenchCommand
 {
@@ -28,7 +29,8 @@ sealed partial class ControlsCommand : IWorkbenchCommand
 
     public string Usage => """
         [--only PART,PART] [--jobs N] [--times] [--every-row]
-              Presses every visible control of the screens that the gallery's samples open in the game. Fails on a control after
+              Presses every visible control of the screens that the gallery's samples open in the game, and of the screens that
+              their presses lead to. Fails on a control after
               which no scene, popup, text, picture or server call changed, unless Controls/SilentControls.cs says why it can't
               answer here. --times prints each screen's starts and presses; --every-row presses every row of a list.
         """;
