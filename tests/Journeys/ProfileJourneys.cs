@@ -120,6 +120,6 @@ public class ProfileJourneys
             game.AnswerResultPopup();
             return false;
         }, 120, "the stage's reward");
-        game.Tap("Ok");
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
     }
 }
