@@ -195,7 +195,7 @@ public class BattleJourneys
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
     });
 
-    // Three wins and two losses: the season's only player, first, at a rate of 60 %.
+    // Three wins and two losses, a rate of 60 %: second of the season, behind the sample rival Starling's 22 wins and 8 losses (73 %).
     [Fact]
     public void A_player_who_has_battled_finds_their_place_in_the_ranking_and_their_record() => Journey.Run(game =>
     {
@@ -209,10 +209,12 @@ public class BattleJourneys
         var hub = game.OpenBattleHub();
 
         game.WaitFor("3 W");
-        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "2"));
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "60.0"));
-        var first = hub.RankingView.Scroller.GetCellViewAtDataIndex(0)!.GetComponent<MusicBattleRankingItemView>()!;
-        Assert.Equal((1L, true, true), (first.Shown!.rank, first.Shown.isFirst, first.Shown.isSelect));
+        MusicBattleRankingItemView Row(int index) =>
+            hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.GetComponent<MusicBattleRankingItemView>()!;
+        Assert.Equal((1L, true, false), (Row(0).Shown!.rank, Row(0).Shown!.isFirst, Row(0).Shown!.isSelect));
+        Assert.Equal((2L, false, true), (Row(1).Shown!.rank, Row(1).Shown!.isFirst, Row(1).Shown!.isSelect));
         game.Screenshot("/tmp/battle-journey-hub.png");
     });
 

@@ -316,7 +316,8 @@ public class LeagueJourneys
         ArenaControl.GetRank(_ => ranked = true);
         game.WaitUntil(() => ranked);
         Assert.Equal(score, ArenaControl.MyRanking!.Score);
-        Assert.Equal(0, ArenaControl.MyRanking.Rank);
+        // A first play by keys ranks behind the week's three sample rivals, counted from nought.
+        Assert.Equal(3, ArenaControl.MyRanking.Rank);
     });
 
     // Masters III with the diamonds but none of the 300 arena coins: the entry says so and ends, and the hub stays usable.

@@ -79,10 +79,10 @@ public class PostBoxJourneys
             Assert.Equal(before + 7 + 8 + 100, UserControl.FreeDiamond);
             Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages));
 
-            // With nothing left to take, the mark goes out.
+            // With nothing left to take, the mark stays lit only for the post box's advert, when one is on offer.
             game.Tap("X");
             game.WaitUntil(() => !list.IsOpened);
-            game.WaitUntil(() => !bar.IsMessageNewMarkShown);
+            game.WaitUntil(() => bar.IsMessageNewMarkShown == ADControl.IsEnabled(ADType.Message));
         });
 
     [Fact]

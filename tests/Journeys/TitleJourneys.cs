@@ -91,7 +91,7 @@ public class TitleJourneys
         game.WaitFor(LocaleCodes.VERIFY_TEXT_NICKNAME_NOT_VALID);
         Assert.False(dialog.BtnOkEnable);
 
-        foreach (var refused in new[] { "TheAdminOfAll", "Headliner" })
+        foreach (var refused in new[] { "TheAdminOne", "Headliner" })
         {
             dialog.InputString = "";
             game.Type(refused);
@@ -102,7 +102,13 @@ public class TitleJourneys
             game.WaitUntil(() => game.Sees(LocaleCodes.NEW_GAME_NICKNAME_POP_TITLE) && dialog.InputString == "");
         }
 
+        // A name one character too long is kept as typed, with OK off, until the player shortens it.
         game.Type("Spotlightstar");
+        game.Wait(1);
+        Assert.False(dialog.BtnOkEnable);
+        Assert.Equal("Spotlightstar", dialog.InputString);
+        dialog.InputString = "";
+        game.Type("Spotlightsta");
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
         game.WaitFor("Spotlightsta");
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);

@@ -3,12 +3,22 @@ namespace Limelight.Workbench;
 // The lobby's entry asks things first; these answer them and wait for what it ends in.
 public sealed partial class GameDriver
 {
-    /// <summary>Until the lobby's entry chain has shown the hub. The pop-up package offers on the way are closed, page by page.</summary>
+    /// <summary>
+    /// Until the lobby's entry chain has shown the hub. The pop-up package offers on the way are closed, page by page, and so is the
+    /// news of a rival passed in a ranking, which a win over the season's sample rivals brings.
+    /// </summary>
     public void WaitForLobbyHub(double seconds = Patience)
     {
         for (var page = 0; page < PopupListStoreControl.EndIndex + 1; page++)
         {
-            WaitUntil(() => IsAtHub || OpenOffers is not null, seconds, "the lobby");
+            WaitUntil(() => IsAtHub || OpenOffers is not null || PassedRival is not null, seconds, "the lobby");
+            if (PassedRival is { } reversal)
+            {
+                Tap(((Target)"Ok").In(reversal));
+                WaitUntil(() => !reversal.IsOpened, what: "the passed rival to close");
+                page--;
+                continue;
+            }
             if (OpenOffers is not { } offers)
                 return;
             Tap(((Target)"X").In(offers));
@@ -16,6 +26,9 @@ public sealed partial class GameDriver
         }
         WaitUntil(() => IsAtHub, seconds, "the lobby");
     }
+
+    LeagueRankingReversalPopup? PassedRival =>
+        Find<LeagueRankingReversalPopup>() is { IsOpened: true } popup && !LoadingIndicator.IsActive ? popup : null;
 
     static bool IsAtHub => SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone };
 

@@ -22,7 +22,7 @@ static class StageResultSamples
     {
         Run(game, stars: 3);
         game.TakeFirstClearCard();
-        game.Tap(Target.Of<Button>(button => button.Name == "Ok"));
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
         game.Wait(20);
         ((ResultView)SceneControl.SceneInstance!.SceneViewComponent!).RefreshProjectLogo(true);
     }
@@ -33,7 +33,7 @@ static class StageResultSamples
         Run(game, stars: 1);
         // The first clear's card and the stage's reward come first.
         game.TakeFirstClearCard();
-        game.Tap(Target.Of<Button>(button => button.Name == "Ok"));
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
         game.Wait(20);
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
@@ -103,8 +103,8 @@ static class StageResultSamples
 
         GameControl.OpenResults();
         var results = GameControl.ResultsInstance!;
-        // Tidal's 7-lane chart has 201 notes, and the server takes no more.
-        (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = (140, 45, 7, stars == 3 ? 0 : 9);
+        // Tidal's 7-lane chart has 201 notes, and the server pays a whole clear only for a play that judged all of them.
+        (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = stars == 3 ? (149, 45, 7, 0) : (140, 45, 7, 9);
         (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
         (results.TotalScore, results.bonusScore) = (948_310, 12_400);
         for (var i = 0; i < 3; i++)

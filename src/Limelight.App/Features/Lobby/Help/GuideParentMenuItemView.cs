@@ -61,20 +61,20 @@ public sealed class GuideParentMenuItemView : View
     const float TitleSize = 18;
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
-            // The marks take their room beside the title, which breaks onto a second line before it runs under them.
-            Box(Row(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Grow().Into(out view.normalTitle),
+            // The marks stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
+            Box(Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Grow().Into(out view.normalTitle),
                                 Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                             .Fill().Named("Normal").Into(out view.normal),
                             Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Lime).Grow().Into(out view.selectTitle),
                                 Caption().Tint(Palette.Gold)
                                     .Named("Time").Hidden().Into(out view.select_remremainedTimeTxt).Into(out view.select_remainedTimeObj))
                             .Fill().Named("Select").Hidden().Into(out view.select))
-                        .Grow(),
+                        .Height(26).AlignSelf(Alignment.Stretch),
                         Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                                 Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
                                 InlineNewDot().Into(out view.newMark))
-                            .Gap(6))
-                    .Gap(6).Align(Alignment.Stretch).Pad(16, 0, 48, 0).Fill(),
+                            .Gap(6).Justify(Alignment.Start).Named("Marks"))
+                    .Gap(2).Justify(Alignment.Center).Pad(16, 0, 48, 0).Fill(),
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow))
                 .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius).Add<CanvasGroup>()
                 .Into(out view.buttonCanvasGroup),
