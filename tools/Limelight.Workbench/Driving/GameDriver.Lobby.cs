@@ -27,8 +27,9 @@ public sealed partial class GameDriver
         WaitUntil(() => IsAtHub, seconds, "the lobby");
     }
 
-    LeagueRankingReversalPopup? PassedRival =>
-        Find<LeagueRankingReversalPopup>() is { IsOpened: true } popup && !LoadingIndicator.IsActive ? popup : null;
+    RankingReversalPopup? PassedRival =>
+        ((RankingReversalPopup?)Find<LeagueRankingReversalPopup>() ?? Find<MusicBattleReversalPopup>()) is { IsOpened: true } popup
+        && !LoadingIndicator.IsActive ? popup : null;
 
     static bool IsAtHub => SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone };
 
