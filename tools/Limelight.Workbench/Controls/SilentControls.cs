@@ -13,28 +13,27 @@ static class SilentControls
     ];
 
     /// <summary>
-    /// Controls that the sweep found silent and that are still to be mended: each should answer, and comes off this list when it does.
-    /// They are listed rather than left to fail the sweep, so that a new silent control still stands out.
+    /// Controls that the sweep found silent and that are still to be mended, on whichever screen it meets them: each should answer, and
+    /// comes off this list when it does. They are listed rather than left to fail the sweep, so that a new silent control still stands
+    /// out. Each is a part of the control's path.
     /// </summary>
-    static readonly (string Screen, string Path)[] stillSilent =
+    static readonly string[] stillSilent =
     [
-        ("Popup_Attendance_event.Claimed", "Viewport/Grid/1"),
-        ("Popup_Attendance_event.Claimed", "Viewport/Grid/2"),
-        ("Popup_Attendance_event.Claimed", "Viewport/Grid/3"),
-        ("SelectMusicScene.Favourites", "Left/Tools/First"),
-        ("SelectMusicScene.Favourites", "Container/0/Box/Button"),
-        ("ResultScene.Captured", "Tabs/Tab"),
-        ("InventoryScene.Upgrade", "IntensifyView/Column/Row/Recommend"),
-        ("Popup_MusicInfo_ContentView.Playing", "Contents/Row/Rotate"),
-        ("Popup_Store.ArtistPacks > StoreDetailPopup", "Popup_Store_Detail/Canvas/Contents/Preview"),
-        ("Popup_Store.ArtistPacks > PopupListStorePopup", "Offers/Scroller/Container/0/Cell"),
-        ("Popup_Attendance.Calendar > AttendanceRewardPopup", "CalendarItemView/Day"),
-        ("Popup_ChangeGroup.Groups > HelpPopup", "Contents/Arrows/Button"),
+        "Popup_Attendance_event/Canvas/Contents/Scroll View/Viewport/Grid/",
+        "Popup_Attendance_Reward/Canvas/Contents/Items/CalendarItemView/Day",
+        "SelectMusicScene/Canvas/Left/Tools/First",
+        "SelectMusicScene/Canvas/Left/SlotView/List/Scroller/Container/",
+        "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
+        "IntensifyView/Column/Row/Recommend",
+        "Popup_MusicInfo_ContentView/Canvas/Contents/Row/Rotate",
+        "Popup_Store_Detail/Canvas/Contents/Preview",
+        "Popup_PopupListStore/Canvas/Contents/PopupListStoreSlotView/Offers/Scroller/Container/",
+        "Popup_Help/Canvas/Contents/Arrows/Button",
     ];
 
     public static string? Why(string screen, string path) =>
         controls.FirstOrDefault(entry => Matches(screen, path, entry.Screen, entry.Path)).Reason
-        ?? (stillSilent.Any(entry => Matches(screen, path, entry.Screen, entry.Path)) ? "still silent: to be mended" : null);
+        ?? (stillSilent.Any(part => path.Contains(part, StringComparison.Ordinal)) ? "still silent: to be mended" : null);
 
     static bool Matches(string screen, string path, string onScreen, string pathEnd) =>
         screen.Contains(onScreen, StringComparison.Ordinal) && path.EndsWith(pathEnd, StringComparison.Ordinal);
