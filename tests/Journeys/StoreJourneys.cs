@@ -214,13 +214,7 @@ public class StoreJourneys
         var (store, choice) = FillTheCardChoice(game);
         var cards = InventoryControl.CardMapCount;
         var chosen = choice.Rows[1].ItemList[0].CardCode;
-        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
-        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
-        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
-        game.TakeReward();
-        game.WaitUntil(() => !choice.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
-        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
-            game.Tap(((Target)"Ok").In(gradeUp));
+        ChooseAndUse(game, choice, chosen);
         game.WaitUntil(() => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, 60, "the store again");
 
         Assert.Equal(cards + 1, InventoryControl.CardMapCount);
@@ -263,13 +257,7 @@ public class StoreJourneys
         choice = game.WaitFor<PointRewardCardSelectPopup>();
         game.WaitUntil(() => choice.Rows.Count == 2 && !LoadingIndicator.IsActive, what: "the themes");
         var chosen = choice.Rows[0].ItemList[0].CardCode;
-        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
-        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
-        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
-        game.TakeReward();
-        game.WaitUntil(() => !choice.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
-        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
-            game.Tap(((Target)"Ok").In(gradeUp));
+        ChooseAndUse(game, choice, chosen);
         game.WaitUntil(() => !choice.IsOpened && list.IsOpened && MessageControl.Find(mail) is null, 60, "the post box without the mail");
 
         Assert.Equal(cards + 1, InventoryControl.CardMapCount);
@@ -342,4 +330,16 @@ public class StoreJourneys
         var player = call.For(Client.userObjectID).Player;
         return (player.diamond + player.freeDiamond, player.rhythmPoint + player.freeRhythmPoint);
     });
+
+    /// <summary>Picks the card, uses the choice on it and takes the reward, past the card book's grade-up when it comes.</summary>
+    static void ChooseAndUse(GameDriver game, PointRewardCardSelectPopup choice, int chosen)
+    {
+        game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardPointRewardView>()?.CardCode == chosen));
+        game.WaitUntil(() => choice.IsChosenShown, what: "the chosen card");
+        game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
+        game.TakeReward();
+        game.WaitUntil(() => !choice.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
+        if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)
+            game.Tap(((Target)"Ok").In(gradeUp));
+    }
 }
