@@ -98,7 +98,10 @@ public class ProfileJourneys
             game.Tap("Info");
             var info = game.WaitFor<InfoPopup>();
             game.WaitFor<InfoBasicView>();
-            Assert.Equal(LobbyBgDataControl.Find(UserControl.MyLobbySlide[0])!.BgImageLarge, InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
+            // The picture is the one of the stage that the server keeps for the player's lobby, as its table names it.
+            var stage = game.Server.Transact(call =>
+                call.Tables.Find<LobbyBgData>((short)call.For(Client.userObjectID).Player.myLobbyBg!.Value)!.bgImageLarge);
+            Assert.Equal(Path.GetFileName(stage?.Split('?')[0]), Path.GetFileName(InfoAssist.Instance!.InfoBasicParams!.mainBgImg!.Url?.Split('?')[0]));
             Assert.False(game.Sees(Target.Containing("No lobby stage yet")));
             game.Tap(((Target)"Next").In(info));
             var numbers = game.WaitFor<InfoStatisticsView>();
