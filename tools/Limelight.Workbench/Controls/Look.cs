@@ -4,12 +4,16 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 /// <summary>
-/// What a player can tell of the game at one moment: the scene, what is drawn, its texts and pictures, what can be tapped, and how
-/// many server calls and pages in the browser there have been. Texts and pictures are kept by the path of what shows them. A sound is
-/// left out: a button clicks whether or not it does anything, so a sound alone tells the player nothing.
+/// What a player can tell of the game at one moment: the scene, what is drawn and where, its texts and pictures, what can be tapped,
+/// and how many server calls and pages in the browser there have been. Texts, pictures and places are kept by the path of what shows
+/// them. A sound is left out: a button clicks whether or not it does anything, so a sound alone tells the player nothing.
 /// </summary>
-sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pictures, string[] Controls, int Calls, int Pages)
+sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pictures, string[] Places, string[] Controls, int Calls,
+    int Pages)
 {
+    // A place is told to within so many pixels, so that rounding in the layout moves nothing.
+    const float PlaceStep = 4;
+
     static int calls, pages;
     static GameServer? watched;
 
@@ -21,19 +25,24 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
             Device.UrlOpened += _ => pages++;
         }
         var inView = Sighting.All().Where(sighting => sighting.IsInView).ToList();
-        List<string> texts = [], pictures = [];
+        List<string> texts = [], pictures = [], places = [];
         foreach (var sighting in inView)
         {
             var path = PathOf(sighting.Transform);
+            places.Add($"{path}\n{PlaceOf(sighting.Visible)}");
             if (Target.TextOf(sighting.Transform) is { } text)
                 texts.Add($"{path}\n{text}");
             if (PictureOf(sighting.Transform) is { } picture)
                 pictures.Add($"{path}\n{picture}");
         }
         string[] controls = [.. game.Hittable.Select(hit => PathOf(hit.Control))];
-        return new(SceneControl.SceneId, [.. inView.Select(sighting => PathOf(sighting.Transform))], [.. texts], [.. pictures], controls,
-            Volatile.Read(ref calls), pages);
+        return new(SceneControl.SceneId, [.. inView.Select(sighting => PathOf(sighting.Transform))], [.. texts], [.. pictures],
+            [.. places], controls, Volatile.Read(ref calls), pages);
     }
+
+    // A list scrolled, a picture turned or a panel slid in is an answer that changes only where things are drawn.
+    static string PlaceOf(Rect area) => FormattableString.Invariant(
+        $"{MathF.Round(area.X / PlaceStep)},{MathF.Round(area.Y / PlaceStep)},{MathF.Round(area.Width / PlaceStep)},{MathF.Round(area.Height / PlaceStep)}");
 
     public static string PathOf(Transform target) => target.Parent is { } parent ? $"{PathOf(parent)}/{target.Name}" : target.Name;
 
@@ -57,7 +66,7 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
         public static Drift Between(Look before, Look after)
         {
             HashSet<string> paths = [.. before.Shown.Except(after.Shown), .. after.Shown.Except(before.Shown)];
-            foreach (var (one, other) in new[] { (before.Texts, after.Texts), (before.Pictures, after.Pictures) })
+            foreach (var (one, other) in new[] { (before.Texts, after.Texts), (before.Pictures, after.Pictures), (before.Places, after.Places) })
                 paths.UnionWith(one.Except(other).Concat(other.Except(one)).Select(entry => entry.Split('\n')[0]));
             return new(paths, before.Calls != after.Calls);
         }
@@ -83,7 +92,9 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
             return "the controls";
         if (Changed(Shown, after.Shown, drift) is not null)
             return "what is drawn";
-        return Changed(Pictures, after.Pictures, drift) is not null ? "a picture" : null;
+        if (Changed(Pictures, after.Pictures, drift) is not null)
+            return "a picture";
+        return Changed(Places, after.Places, drift) is not null ? "where things are drawn" : null;
     }
 
     static string[]? Changed(string[] before, string[] after, Drift drift)

@@ -25,7 +25,6 @@ static class SilentControls
         "SelectMusicScene/Canvas/Left/SlotView/List/Scroller/Container/",
         "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
         "IntensifyView/Column/Row/Recommend",
-        "Popup_MusicInfo_ContentView/Canvas/Contents/Row/Rotate",
         "Popup_Store_Detail/Canvas/Contents/Preview",
         "Popup_PopupListStore/Canvas/Contents/PopupListStoreSlotView/Offers/Scroller/Container/",
         "Popup_Help/Canvas/Contents/Arrows/Button",
