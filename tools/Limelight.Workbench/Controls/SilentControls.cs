@@ -19,8 +19,6 @@ static class SilentControls
     /// </summary>
     static readonly string[] stillSilent =
     [
-        "Popup_Attendance_event/Canvas/Contents/Scroll View/Viewport/Grid/",
-        "Popup_Attendance_Reward/Canvas/Contents/Items/CalendarItemView/Day",
         "SelectMusicScene/Canvas/Left/Tools/First",
         "SelectMusicScene/Canvas/Left/SlotView/List/Scroller/Container/",
         "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",

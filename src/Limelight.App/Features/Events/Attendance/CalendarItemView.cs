@@ -130,6 +130,8 @@ public sealed class CalendarItemView : View
             DebugX.LogWarning("CALENDAR__ITEM_VIEW: no layout to draw the reward in");
             return;
         }
+        // An item of a day's contents is only shown: it takes no tap, and so does not light up under the mouse either.
+        button.Enabled = false;
         var layout = stateObjs[0];
         foreach (var other in stateObjs.Skip(1))
             other.root.SetActive(false);

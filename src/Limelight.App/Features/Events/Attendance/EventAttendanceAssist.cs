@@ -184,8 +184,14 @@ public sealed class EventAttendanceAssist
             ViewControl.OpenLocalePopup(PopupCodes.SPECIAL_ATTENDANCE_TIMEEND, _ => shown.Close());
             return;
         }
-        if (index >= rows.Count || rows[index].Item.Count <= 1)
+        if (index >= rows.Count)
             return;
+        // A later day of one reward has no contents to show; a tap says when it can be claimed.
+        if (rows[index].Item.Count <= 1)
+        {
+            Toast.Active(LocaleControl.Format(LocaleCodes.ATTENDANCE_BOARD_DAY_AHEAD, rows[index].Days));
+            return;
+        }
         shown.Hide();
         OpenAttendanceRewardPopup(rows[index], shown.Show);
     }
