@@ -25,7 +25,6 @@ static class SilentControls
         "IntensifyView/Column/Row/Recommend",
         "Popup_Store_Detail/Canvas/Contents/Preview",
         "Popup_PopupListStore/Canvas/Contents/PopupListStoreSlotView/Offers/Scroller/Container/",
-        "Popup_Help/Canvas/Contents/Arrows/Button",
     ];
 
     public static string? Why(string screen, string path) =>
