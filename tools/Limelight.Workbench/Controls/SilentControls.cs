@@ -22,7 +22,6 @@ static class SilentControls
         "SelectMusicScene/Canvas/Left/Tools/First",
         "SelectMusicScene/Canvas/Left/SlotView/List/Scroller/Container/",
         "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
-        "IntensifyView/Column/Row/Recommend",
         "Popup_Store_Detail/Canvas/Contents/Preview",
         "Popup_PopupListStore/Canvas/Contents/PopupListStoreSlotView/Offers/Scroller/Container/",
     ];

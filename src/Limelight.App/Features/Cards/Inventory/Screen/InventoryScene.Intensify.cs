@@ -146,6 +146,7 @@ public sealed partial class InventoryScene
             isRCard = cardItem?.IsRCard ?? false,
             isMaxLevel = cardItem?.IsMaxLevel ?? false,
             isTryDisable = materialItems.Count == 0 || multiUpShort,
+            isRecommendDisable = !RecommendChanges(materialItems),
             selectViewParam = selectViewParam,
         };
         if (isUpgrade)
@@ -260,44 +261,46 @@ public sealed partial class InventoryScene
     void OnRecommend()
     {
         SoundFx.Play(AssetControl.SOUND_EQUIP);
-        if (selectedCardItem is not { } card || (displayCardList.Count == 0 && !card.IsMaxLevel))
+        if (Recommendation() is not { } chosen)
             return;
+        ClearMaterialCardItem();
+        chosen.Materials.ForEach(RegistMaterialCardItem);
+        if (chosen.Refresh)
+            SetStateIntensify(false, chosen.RebuildList);
+    }
+
+    /// <summary>
+    /// The materials that Recommend chooses for the selected card, in order, and whether the panel and the list are refreshed after;
+    /// null where it does nothing.
+    /// </summary>
+    (List<CardItem> Materials, bool Refresh, bool RebuildList)? Recommendation()
+    {
+        if (selectedCardItem is not { } card || (displayCardList.Count == 0 && !card.IsMaxLevel))
+            return null;
         List<CardItem> m = [.. displayCardList.Where(item => item.IsMaterialCard)];
         List<CardItem> n = [.. displayCardList.Where(item => !item.IsMaterialCard && item.ObjectID != UserControl.LeaderCard)];
-        ClearMaterialCardItem();
         if (card.IsMaxLevel)
         {
             if (m.Count > 0 || n.Count == 0)
             {
                 var k = card.MultiUpCardRequireCount;
                 if (m.Count >= k)
-                {
-                    m.Take(Math.Max(0, k)).ToList().ForEach(RegistMaterialCardItem);
-                    SetStateIntensify(false, true);
-                    return;
-                }
+                    return ([.. m.Take(Math.Max(0, k))], true, true);
                 if (n.Count == 0)
-                {
-                    if (card.Card.IsEventCard)
-                        return;
-                    m.ForEach(RegistMaterialCardItem);
-                    SetStateIntensify(false, false);
-                    return;
-                }
+                    return card.Card.IsEventCard ? ([], false, false) : (m, true, false);
             }
-            RegistMaterialCardItem(n[0]);
+            return ([n[0]], true, true);
         }
-        else
-        {
-            n.Sort(InventoryControl.CompareWithLowGrade);
-            m.Sort(InventoryControl.CompareWithHighGrade);
-            var s = Math.Min(n.Count + m.Count, InventoryControl.MaxMaterial);
-            IEnumerable<CardItem> order = IsSortMaterial ? m.Concat(n) : n.Concat(m);
-            foreach (var material in order.Take(s))
-                RegistMaterialCardItem(material);
-        }
-        SetStateIntensify(false, true);
+        n.Sort(InventoryControl.CompareWithLowGrade);
+        m.Sort(InventoryControl.CompareWithHighGrade);
+        var s = Math.Min(n.Count + m.Count, InventoryControl.MaxMaterial);
+        IEnumerable<CardItem> order = IsSortMaterial ? m.Concat(n) : n.Concat(m);
+        return ([.. order.Take(s)], true, true);
     }
+
+    // Recommend is greyed out where it would choose just what is chosen already, rather than left to do nothing.
+    bool RecommendChanges(List<CardItem> materialItems) => Recommendation() is { } chosen
+        && !chosen.Materials.Select(item => item.ObjectID).SequenceEqual(materialItems.Select(item => item.ObjectID));
 
     void OnIntensifyTry(bool immediately)
     {
