@@ -19,8 +19,6 @@ static class SilentControls
     /// </summary>
     static readonly string[] stillSilent =
     [
-        "SelectMusicScene/Canvas/Left/Tools/First",
-        "SelectMusicScene/Canvas/Left/SlotView/List/Scroller/Container/",
         "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
         "Popup_Store_Detail/Canvas/Contents/Preview",
         "Popup_PopupListStore/Canvas/Contents/PopupListStoreSlotView/Offers/Scroller/Container/",

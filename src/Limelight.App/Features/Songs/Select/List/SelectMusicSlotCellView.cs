@@ -93,6 +93,9 @@ public sealed class SelectMusicSlotCellView : ListCell
         if (button is not null)
         {
             button.Interactable = true;
+            // The song that is chosen already has nothing more to give by a tap: its row takes none, and does not light up under the
+            // mouse, while its heart, info and badges still answer.
+            button.Enabled = p is not { type: TYPE.Music, itemParams: { } song } || song.isSelectedFunc?.Invoke(song.musicCode) != true;
             button.Clicked = () => onClickListener?.Invoke(SceneObject);
         }
         paramBuffer = p;
