@@ -21,7 +21,6 @@ static class SilentControls
     [
         "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
         "Popup_Store_Detail/Canvas/Contents/Preview",
-        "Popup_PopupListStore/Canvas/Contents/PopupListStoreSlotView/Offers/Scroller/Container/",
     ];
 
     public static string? Why(string screen, string path) =>

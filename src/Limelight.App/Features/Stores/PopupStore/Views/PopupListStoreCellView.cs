@@ -58,7 +58,9 @@ public sealed class PopupListStoreCellView : ListCell
         }
         item.SetActive(true);
         item.Refresh(p);
+        // The offer answers by its Buy and its info; the card around them does nothing, so it neither takes a tap nor lights up.
         button.Clicked = () => { };
+        button.Enabled = false;
         paramBuffer = p;
     }
 }
