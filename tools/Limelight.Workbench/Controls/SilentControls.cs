@@ -20,7 +20,6 @@ static class SilentControls
     static readonly string[] stillSilent =
     [
         "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
-        "Popup_Store_Detail/Canvas/Contents/Preview",
     ];
 
     public static string? Why(string screen, string path) =>

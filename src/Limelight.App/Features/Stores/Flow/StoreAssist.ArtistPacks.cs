@@ -82,7 +82,8 @@ public sealed partial class StoreAssist
                 btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
                 imagePath = picture,
                 selectIndex = code,
-                isVoiceBtn = true,
+                // A pack without a recorded sample would leave its preview button to do nothing, so it shows none.
+                isVoiceBtn = row is not null && ArtistPackDataControl.Find(row.ArtistPackID) is { VoiceResourcePrePathList.Count: > 0 },
                 voicePreviewText = LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK_PREVIEW_VOICE),
             }, (_, _) =>
             {
