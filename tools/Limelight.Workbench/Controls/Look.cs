@@ -44,7 +44,23 @@ sealed record Look(SCENE_TYPE Scene, string[] Shown, string[] Texts, string[] Pi
     static string PlaceOf(Rect area) => FormattableString.Invariant(
         $"{MathF.Round(area.X / PlaceStep)},{MathF.Round(area.Y / PlaceStep)},{MathF.Round(area.Width / PlaceStep)},{MathF.Round(area.Height / PlaceStep)}");
 
-    public static string PathOf(Transform target) => target.Parent is { } parent ? $"{PathOf(parent)}/{target.Name}" : target.Name;
+    public static string PathOf(Transform target) =>
+        target.Parent is { } parent ? $"{PathOf(parent)}/{NameAmong(target, parent)}" : target.Name;
+
+    // Siblings of one name, such as the tabs of a bar, are told apart by their order among themselves, so that each is pressed.
+    static string NameAmong(Transform target, Transform parent)
+    {
+        var (index, count) = (0, 0);
+        foreach (var sibling in parent)
+        {
+            if (sibling.Name != target.Name)
+                continue;
+            if (sibling == target)
+                index = count;
+            count++;
+        }
+        return count > 1 ? FormattableString.Invariant($"{target.Name}[{index}]") : target.Name;
+    }
 
     /// <summary>The sprite or texture that an object shows, with its tint; null for one that shows none.</summary>
     static string? PictureOf(Transform target) =>

@@ -19,7 +19,6 @@ static class SilentControls
     /// </summary>
     static readonly string[] stillSilent =
     [
-        "ResultScene/Canvas/Capture/Row/Column/Tabs/Tab",
     ];
 
     public static string? Why(string screen, string path) =>
