@@ -86,7 +86,7 @@ public sealed partial class MusicBattleAssist
     }
 
     /// <summary>A rate is a fraction; it shows as a percentage with one decimal.</summary>
-    public static string RateText(double rate) => (rate * 100).ToString("F1", CultureInfo.InvariantCulture);
+    public static string RateText(double rate) => (rate * 100).ToString("F1", LocaleFormats.Numbers);
 
     public MusicBattleInfoView.Params InfoParam()
     {
