@@ -12,6 +12,9 @@ public static partial class TimeControl
     const string KoreanDate = "M. d. (ddd)";
     const int Noon = 12;
 
+    /// <summary>The zone of every game date-time, for a clock that shows the time of day.</summary>
+    public const string ZoneName = "UTC+9";
+
     static readonly TimeSpan almostMidnight = new(23, 50, 0);
     static readonly DateTimeFormatInfo korean = new()
     {
