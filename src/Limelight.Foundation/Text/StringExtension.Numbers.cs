@@ -13,12 +13,18 @@ public static partial class StringExtension
         public override string ToString() => $"{Year:D4}.{Month:D2}.{Day:D2}";
     }
 
-    /// <summary>The same on every machine: "," between thousands, "." before the decimals.</summary>
+    /// <summary>
+    /// The separators that figures are shown with, the same on every machine: "," between thousands and "." before the decimals unless
+    /// the game sets those of the player's language.
+    /// </summary>
+    public static Func<IFormatProvider> Figures { get; set; } = () => NumberFormatInfo.InvariantInfo;
+
+    /// <summary>Groups of <paramref name="digit"/> figures, with the separators of <see cref="Figures"/>.</summary>
     public static string ToSeparatedString(this IFormattable value, char separator, int digit, bool isReal, int decimalDigit)
     {
         string pattern = $"#{separator}{new string('#', Math.Max(0, digit - 1))}0";
         if (isReal) pattern += "." + new string('#', decimalDigit == -1 ? 1 : decimalDigit);
-        return value.ToString(pattern, CultureInfo.InvariantCulture);
+        return value.ToString(pattern, Figures());
     }
 
     public static string ToCommaSeparatedStringS(this short value, int digit = 3) => ToSeparatedString(value, ',', digit, false, 2);

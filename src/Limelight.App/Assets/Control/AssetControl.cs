@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Data;
 using Limelight.Foundation;
 using Limelight.Network;
@@ -158,7 +157,7 @@ public static partial class AssetControl
     {
         LoadingIndicator.Complete();
         var format = LocaleControl.GetString(PopupCodes.TITLE_DOWNLOAD_CONFIRM, LocaleType.Message, 0).Replace("{0}", "{0:F1}");
-        var message = string.Format(CultureInfo.InvariantCulture, format, bytes / BytesPerMegabyte);
+        var message = string.Format(LocaleFormats.Numbers, format, bytes / BytesPerMegabyte);
         SceneControl.IsEnableBackButton = true;
         ViewControl.OpenLocalePopup(PopupCodes.TITLE_DOWNLOAD_CONFIRM, message, answered);
     }

@@ -69,7 +69,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
     protected static string Text(int code) => LocaleControl.GetString(code);
 
     protected static string SizeText(string format, float megabytes) =>
-        string.Format(CultureInfo.InvariantCulture, format.Replace("{0}", "{0:F1}"), megabytes);
+        string.Format(LocaleFormats.Numbers, format.Replace("{0}", "{0:F1}"), megabytes);
 
     protected static string ConfirmSizeText(float megabytes) =>
         SizeText(LocalePopupControl.Find(PopupCodes.MUSIC_DOWNLOAD_CONFIRM)?.GetMessage(0) ?? "", megabytes);

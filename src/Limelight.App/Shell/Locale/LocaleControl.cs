@@ -1,6 +1,7 @@
 using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
+using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Tables;
@@ -75,6 +76,8 @@ public static class LocaleControl
             null);
         if (LanguageCode == Unset)
             LanguageCode = VersionControl.BuildLanguage;
+        LocaleFormats.Reset();
+        StringExtension.Figures = () => LocaleFormats.Numbers;
     }
 
     /// <summary>

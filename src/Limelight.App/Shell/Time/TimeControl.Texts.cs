@@ -3,7 +3,8 @@ using Limelight.Records;
 
 namespace Limelight.Shell;
 
-// The day and month names are spelled out here, so that no text depends on the machine's culture data.
+// Korean keeps patterns of its own; every other language writes the English patterns with its own day and month names, which come from
+// its texts, so that no text depends on the machine's culture data.
 public static partial class TimeControl
 {
     const string EnglishDate = "MMM d (ddd)";
@@ -11,8 +12,10 @@ public static partial class TimeControl
     const string KoreanDate = "M. d. (ddd)";
     const int Noon = 12;
 
+    /// <summary>The zone of every game date-time, for a clock that shows the time of day.</summary>
+    public const string ZoneName = "UTC+9";
+
     static readonly TimeSpan almostMidnight = new(23, 50, 0);
-    static readonly DateTimeFormatInfo english = DateTimeFormatInfo.InvariantInfo;
     static readonly DateTimeFormatInfo korean = new()
     {
         AbbreviatedDayNames = ["일", "월", "화", "수", "목", "금", "토"],
@@ -31,7 +34,7 @@ public static partial class TimeControl
     };
 
     public static string TimeFormat(DateTime time) =>
-        IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, english);
+        IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, LocaleFormats.Dates);
 
     /// <summary>The end of a period. One that ends around midnight is shown as its last day, without an hour.</summary>
     /// <param name="notUseTextFormat">Gives the bare date, without the words around it.</param>
@@ -45,7 +48,7 @@ public static partial class TimeControl
         {
             (true, true) => (KoreanEndHour(time), LocaleCodes.PUBLIC_END_TIME_HOUR_FORMAT),
             (true, false) => (time.ToString(KoreanDate, korean), LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
-            _ => (time.ToString(showsHour ? EnglishHour : EnglishDate, english),
+            _ => (time.ToString(showsHour ? EnglishHour : EnglishDate, LocaleFormats.Dates),
                 engTurmEnd ? LocaleCodes.PUBLIC_END_TIME_TURM_FORMAT : LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
         };
         return notUseTextFormat ? date : LocaleControl.Format(wording, date);
@@ -56,7 +59,7 @@ public static partial class TimeControl
 
     /// <summary>The first moment of a month written as 202403; the earliest date when it is no such month.</summary>
     public static DateTime StringConvertToDate(string? yearMonth) =>
-        DateTime.TryParseExact(yearMonth, "yyyyMM", english, DateTimeStyles.None, out var month) ? month : DateTime.MinValue;
+        DateTime.TryParseExact(yearMonth, "yyyyMM", CultureInfo.InvariantCulture, DateTimeStyles.None, out var month) ? month : DateTime.MinValue;
 
     static string KoreanEndHour(DateTime time)
     {

@@ -1,10 +1,11 @@
+using Limelight.Shell;
 namespace Limelight.Ui.Look;
 
 /// <summary>Numbers count up to their new value instead of jumping to it.</summary>
 public static class CountUp
 {
     /// <summary>A number with a comma every three digits, whatever the machine's culture.</summary>
-    public static string Grouped(this long number) => number.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+    public static string Grouped(this long number) => number.ToString("N0", LocaleFormats.Numbers);
 
     public static string Grouped(this int number) => ((long)number).Grouped();
 

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Limelight.Data;
+using Limelight.Shell;
 
 namespace Limelight.Ui.Popups;
 
@@ -24,5 +24,5 @@ public static partial class ViewControl
         return OpenNoticePopup(param, _ => closed?.Invoke());
     }
 
-    static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    static string Number(int value) => value.ToString("N0", LocaleFormats.Numbers);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
@@ -36,7 +35,7 @@ public sealed partial class MusicBattleLoadingScene
         p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT,
             info.rank < 1 ? NoValue : info.rank.ToCommaSeparatedStringI(3));
         p.rankPercentage = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_PERCENTAGE_TEXT,
-            (info.rate * 100).ToString("F1", CultureInfo.InvariantCulture));
+            MusicBattleAssist.RateText(info.rate));
         (p.winCount, p.drawCount, p.loseCount) = (Count(info.win), Count(info.draw), Count(info.lose));
         p.cardList = CardCells(info.cards, GameControl.SelectedPVPMusic?.Group?.ArtistList);
         return p;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
 using Limelight.Data;
@@ -63,7 +62,7 @@ public sealed class AttendanceAssist
 
     /// <summary>Korean writes "M월 d일"; every other language the short month and the day.</summary>
     public static string BirthDayTxtFormat(DateTime date) =>
-        date.ToString(LocaleControl.LanguageCode == Language.koKR ? "M월 d일" : "MMM d", CultureInfo.InvariantCulture);
+        date.ToString(LocaleControl.LanguageCode == Language.koKR ? "M월 d일" : "MMM d", LocaleFormats.Dates);
 
     public static string BirthDayMessage(DateTime date) =>
         AttendanceControl.Find(date.Day) is { birthdayName: { Length: > 0 } names }

@@ -258,7 +258,7 @@ public sealed class LeagueAssist
             rankingIndex = joined ? (rank!.Rank + 1).ToCommaSeparatedStringL(3) : "-",
             percentileHeader = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_100),
             percentileIndex = joined ? string.Format(CultureInfo.InvariantCulture, "{0}%",
-                rank!.Rate.ToString("F1", CultureInfo.InvariantCulture)) : "-",
+                rank!.Rate.ToString("F1", LocaleFormats.Numbers)) : "-",
             totalScoreHeader = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOTAL_SCORE),
             totalScoreIndex = rank is null || rank.Rank == -1 ? "0" : ((long)rank.TotalScore).ToCommaSeparatedStringL(3),
             rewardInfoBtnText = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO),

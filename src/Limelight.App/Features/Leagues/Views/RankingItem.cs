@@ -1,9 +1,9 @@
-using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
+using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
@@ -177,7 +177,7 @@ public partial class RankingItem : View
 
     /// <summary>A star-league player far down the list reads as a top percentage; everyone else by place.</summary>
     public static string PlaceText(int rank, double rate) => rate > 0 && rank > LimelightLeagueControl.RankingSeparate
-        ? string.Format(CultureInfo.InvariantCulture, "{0:F1}<size=20>%</size>", rate)
+        ? string.Format(LocaleFormats.Numbers, "{0:F1}<size=20>%</size>", rate)
         : (rank + 1).ToCommaSeparatedStringI(3);
 
     static void ShowScore(DetailInfo detail, Params p)
@@ -186,7 +186,7 @@ public partial class RankingItem : View
         detail.score.SceneObject.SetActive(showScore);
         detail.noRecord.SceneObject.SetActive(!showScore);
         if (showScore)
-            detail.score.Text = p.score.ToString("N0", CultureInfo.InvariantCulture);
+            detail.score.Text = p.score.ToString("N0", LocaleFormats.Numbers);
         else
             detail.noRecord.Text = p.noRecord;
     }

@@ -9,7 +9,7 @@ public static class MessageItemName
 {
     public static string Of(PaymentCategory category, string? sub, int quantity)
     {
-        var qty = quantity.ToString("N0", CultureInfo.InvariantCulture);
+        var qty = quantity.ToString("N0", LocaleFormats.Numbers);
         sub = string.IsNullOrEmpty(sub) ? "" : sub;
         return category switch
         {

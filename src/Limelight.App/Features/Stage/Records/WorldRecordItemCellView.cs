@@ -63,7 +63,7 @@ public sealed class WorldRecordItemCellView : ListCell
         profile.UpdateFace(p.profilePath);
         nickname.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
         score.Text = p.score > 0 || string.IsNullOrEmpty(p.noRecord)
-            ? p.score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) : "";
+            ? p.score.ToString("N0", LocaleFormats.Numbers) : "";
         updateAt.Text = p.updateAt ?? "";
         if (!p.onCardListBtn)
             return;

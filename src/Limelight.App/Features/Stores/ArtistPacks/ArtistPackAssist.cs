@@ -133,7 +133,7 @@ public sealed partial class ArtistPackAssist
 
     static void SetPrice(ArtistPackItem.Params p, ArtistStoreDataControl.Data row)
     {
-        (p.priceText, p.notPriceText) = (row.Price.ToString("#,0.##", CultureInfo.InvariantCulture), "");
+        (p.priceText, p.notPriceText) = (row.Price.ToString("#,0.##", LocaleFormats.Numbers), "");
         var icon = row.PaymentType switch
         {
             PaymentType.Dia => PopupRoot.ICON_DIAMOND,

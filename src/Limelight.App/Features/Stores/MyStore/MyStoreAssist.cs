@@ -187,5 +187,5 @@ public sealed partial class MyStoreAssist
         popup.SetState(StorePopup.TYPE.NewBanner);
     }
 
-    static string Grouped(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    static string Grouped(int value) => value.ToString("N0", LocaleFormats.Numbers);
 }

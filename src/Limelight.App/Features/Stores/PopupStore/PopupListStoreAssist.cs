@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Foundation;
 using Limelight.Records;
@@ -159,7 +158,7 @@ public sealed class PopupListStoreAssist
                 title = row.Subject,
                 message = row.Description,
                 productPath = row.ProductImagePath,
-                price = row.Price.ToString("#,0.##", CultureInfo.InvariantCulture),
+                price = row.Price.ToString("#,0.##", LocaleFormats.Numbers),
                 priceSymbol = row.CurrencyCode ?? "",
                 buyCount = row.BuyCount,
                 BuyClickCallback = OnBuyClicked,

@@ -1,3 +1,4 @@
+using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -41,7 +42,7 @@ public sealed class AlbumLockView : View
     {
         if (p is not { day: >= 1 and <= LastDay })
             return;
-        dayText.Text = p.day + "DAY";
+        dayText.Text = LocaleControl.Format(LocaleCodes.STARLEAGUE_LOCKED_DAY, p.day);
         addScore.Text = "+" + p.addScore + " %";
         if (p.addScore < 1)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Features.Leagues;
@@ -125,7 +124,7 @@ public partial class SelectMusicStarScene : SelectMusicScene
             return;
         var league = sceneView.LeagueView;
         league.Ranking.Text = rank.Rank < 0 ? "-"
-            : string.Format(CultureInfo.InvariantCulture, "{0}<size=19> ({1:F1}%)</size>", (rank.Rank + 1).ToCommaSeparatedStringL(3),
+            : string.Format(LocaleFormats.Numbers, "{0}<size=19> ({1:F1}%)</size>", (rank.Rank + 1).ToCommaSeparatedStringL(3),
                 rank.Rate);
         league.TotalScore.Text = ((long)rank.TotalScore).ToCommaSeparatedStringL(3);
     }

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Limelight.Records;
+
+namespace Limelight.Shell;
+
+/// <summary>
+/// The month and day names and the number separators of the player's language. They come from the language's own texts rather than
+/// from the machine's culture data, so that a date or a figure reads the same on every machine, and as the player writes it.
+/// </summary>
+public static class LocaleFormats
+{
+    const char NameSeparator = '|';
+    const int Months = 12, Days = 7;
+
+    static Language cachedFor = (Language)(-1);
+    static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
+    static NumberFormatInfo numbers = NumberFormatInfo.InvariantInfo;
+    static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
+
+    /// <summary>Day and month names for patterns such as "MMM d (ddd)".</summary>
+    public static DateTimeFormatInfo Dates => Current().dates;
+
+    /// <summary>The separators between thousands and before decimals, for patterns such as "#,0.##".</summary>
+    public static NumberFormatInfo Numbers => Current().numbers;
+
+    /// <summary>The month's full name, or the empty text outside 1 to 12.</summary>
+    public static string MonthName(int month) => month is >= 1 and <= Months ? Current().monthNames[month - 1] : "";
+
+    /// <summary>Forgets what was read, for after the texts changed under the same language.</summary>
+    public static void Reset() => cachedFor = (Language)(-1);
+
+    static (DateTimeFormatInfo dates, NumberFormatInfo numbers, string[] monthNames) Current()
+    {
+        var language = LocaleControl.LanguageCodeCache;
+        if (language != cachedFor && LocaleControl.IsOpened)
+        {
+            Read();
+            cachedFor = language;
+        }
+        return (dates, numbers, monthNames);
+    }
+
+    static void Read()
+    {
+        var invariant = DateTimeFormatInfo.InvariantInfo;
+        var full = Names(LocaleCodes.TIME_MONTH_NAMES, Months) ?? invariant.MonthNames[..Months];
+        var shortNames = Names(LocaleCodes.TIME_MONTH_SHORT_NAMES, Months) ?? invariant.AbbreviatedMonthNames[..Months];
+        var dayNames = Names(LocaleCodes.TIME_DAY_SHORT_NAMES, Days) ?? invariant.AbbreviatedDayNames;
+
+        var format = (DateTimeFormatInfo)invariant.Clone();
+        format.MonthNames = format.MonthGenitiveNames = [.. full, ""];
+        format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = [.. shortNames, ""];
+        format.AbbreviatedDayNames = dayNames;
+        if (LocaleControl.GetString(LocaleCodes.PUBLIC_AM_KR_TEXT) is { Length: > 0 } am)
+            format.AMDesignator = am;
+        if (LocaleControl.GetString(LocaleCodes.PUBLIC_PM_KR_TEXT) is { Length: > 0 } pm)
+            format.PMDesignator = pm;
+
+        var separators = LocaleControl.GetString(LocaleCodes.NUMBER_SEPARATORS);
+        var figures = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        if (separators.Length == 2 && separators[0] != separators[1])
+        {
+            figures.NumberGroupSeparator = figures.PercentGroupSeparator = separators[..1];
+            figures.NumberDecimalSeparator = figures.PercentDecimalSeparator = separators[1..];
+        }
+
+        (dates, numbers, monthNames) = (DateTimeFormatInfo.ReadOnly(format), NumberFormatInfo.ReadOnly(figures), full);
+    }
+
+    static string[]? Names(int code, int count) =>
+        LocaleControl.GetString(code).Split(NameSeparator) is { } names && names.Length == count && names.All(name => name.Length > 0)
+            ? names : null;
+}
