@@ -137,7 +137,7 @@ public sealed class NewsServerTests : ServerTest
             var own = news.Where(row => row.targetLanguage == language).ToList();
             Assert.Equal(lobby.Select(id => id + offset),
                 own.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
-            Assert.Equal(new long[] { 9004, 9005, 9006, 9013, 9014, 9015, 9016, 9017, 9018 }.Select(id => id + offset),
+            Assert.Equal(new long[] { 9004, 9005, 9006, 9013, 9014, 9015, 9016, 9017, 9018, 9019, 9020, 9021 }.Select(id => id + offset),
                 own.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
         }
         Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));
