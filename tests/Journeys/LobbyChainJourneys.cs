@@ -11,7 +11,7 @@ public class LobbyChainJourneys
 {
     static readonly STATE[] OncePerRun = [STATE.UpdateNotice, STATE.PopupStore, STATE.ComebackUser];
 
-    // Signing in again by the link goes from the week's rewards straight to the news, so a new day's check-in waits for the next visit.
+    // Signing in again by the link goes from the week's rewards straight to the news: the check-ins' steps between are not run.
     [Fact]
     public void Signing_in_again_by_the_link_skips_from_the_weeks_rewards_to_the_news_and_clears_the_flags() => Journey.Run(game =>
     {
