@@ -54,23 +54,11 @@ public class LinkJourneys
     [InlineData("ll://eventlist")]
     [InlineData("ll://event")]
     [InlineData("ll://specialevent")]
+    [InlineData("ll://postbox")]
+    [InlineData("ll://eventselectcard")]
     public void A_banner_of_the_board_opens_the_screen_of_its_link_and_the_board_comes_back(string link) => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
-        game.WaitForLobbyHub();
-        TapLobbyBanner(game, "ll://popupbanner");
-        var board = game.WaitFor<EventBannersPopup>();
-
-        var index = NewsControl.BannerDisplayList!.FindIndex(row => row.Model.uri == link);
-        Assert.True(index >= 0, $"a banner of {link}");
-        game.WaitUntil(() => board.BannerView.Banners.Count == NewsControl.BannerDisplayList.Count, what: "the board's banners");
-        var banner = board.BannerView.Banners[index];
-        for (var turn = 0; turn < 10 && !game.CanTap(banner); turn++)
-        {
-            game.Scroll(board.BannerView, -2);
-        }
-        game.Tap(banner);
+        var board = TapBoardBanner(game, link);
 
         switch (link)
         {
@@ -99,9 +87,53 @@ public class LinkJourneys
                 game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.Event && missions.EventItems.Count > 0, what: "the events tab");
                 game.Tap(((Target)"X").In(missions));
                 break;
+            case "ll://postbox":
+                var box = game.WaitFor<MessageListPopup>();
+                game.WaitUntil(() => box.IsOpened && !LoadingIndicator.IsActive, what: "the post box");
+                game.Tap(((Target)"X").In(box));
+                break;
+            case "ll://eventselectcard":
+                // A player who holds no event card choice is told where one would wait.
+                game.WaitFor(LocaleCodes.LINK_NO_EVENT_CARD_TITLE);
+                game.WaitFor(Target.Containing("it waits in your mail"));
+                game.Tap(LocaleCodes.LINK_NO_EVENT_CARD_OK);
+                break;
         }
         game.WaitUntil(() => board.IsOpened && game.Sees(board.BannerView), what: "the board again");
     });
+
+    [Fact]
+    public void The_card_book_banner_of_the_board_opens_the_players_own_card_book() => Journey.Run(game =>
+    {
+        TapBoardBanner(game, "ll://cardbook");
+
+        game.WaitUntil(() => SceneControl.SceneInstance is CardBookScene && !SceneControl.IsSceneChanging, 60, "the card book");
+        Assert.Same(CardBookControl.MyInfo, CardBookControl.SharedInfo);
+        game.WaitFor(LocaleCodes.CARD_BOOK_TEXT_COLLECTION_HEADER);
+        game.Tap("Back");
+        game.WaitForLobbyHub();
+    });
+
+    /// <summary>A new player's lobby, its banner of the board tapped, and on the board the banner of <paramref name="link"/>.</summary>
+    static EventBannersPopup TapBoardBanner(GameDriver game, string link)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+        TapLobbyBanner(game, "ll://popupbanner");
+        var board = game.WaitFor<EventBannersPopup>();
+
+        var index = NewsControl.BannerDisplayList!.FindIndex(row => row.Model.uri == link);
+        Assert.True(index >= 0, $"a banner of {link}");
+        game.WaitUntil(() => board.BannerView.Banners.Count == NewsControl.BannerDisplayList.Count, what: "the board's banners");
+        var banner = board.BannerView.Banners[index];
+        for (var turn = 0; turn < 10 && !game.CanTap(banner); turn++)
+        {
+            game.Scroll(board.BannerView, -2);
+        }
+        game.Tap(banner);
+        return board;
+    }
 
     static void TapLobbyBanner(GameDriver game, string link)
     {

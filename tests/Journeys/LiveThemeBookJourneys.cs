@@ -99,4 +99,30 @@ public class LiveThemeBookJourneys
         game.WaitFor(LocaleCodes.LIVETHEMEBOOK_SET_BACKDROP);
         Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<LiveThemeChoice>().Backgrounds));
     });
+
+    // The book's group button offers every group that has a live theme, after a cell for all; a group keeps the list to its themes.
+    [Fact]
+    public void The_group_button_keeps_the_book_to_one_groups_themes_and_all_brings_every_theme_back() => Journey.Run(game =>
+    {
+        var book = game.OpenLiveThemeBook();
+        int ThemesShown() => book.View.SceneObject.GetComponentsInChildren<LiveThemeBookThemeCell>().Count(cell => game.Sees(cell));
+        game.WaitUntil(() => ThemesShown() == LiveThemeControl.AllLiveThemeList.Count, what: "every theme");
+        Assert.Equal(LocaleControl.GetString(LocaleCodes.COMMON_ALL), book.View.GroupFilter.Text);
+
+        game.Tap("Group");
+        var picker = game.WaitFor<ChangeGroupPopup>();
+        game.WaitUntil(() => picker.IsOpened && !LoadingIndicator.IsActive, what: "the groups");
+        game.Tap(((Target)"Kite Club").In(picker));
+        game.WaitFor("Kite Festival");
+        game.WaitUntil(() => ThemesShown() == 1, what: "Kite Club's theme alone");
+        Assert.Equal("Kite Club", book.View.GroupFilter.Text);
+        Assert.False(game.Sees("Encore Tide"));
+
+        game.Tap("Group");
+        picker = game.WaitFor<ChangeGroupPopup>();
+        game.WaitUntil(() => picker.IsOpened && !LoadingIndicator.IsActive, what: "the groups");
+        game.Tap(((Target)LocaleCodes.COMMON_ALL).In(picker));
+        game.WaitUntil(() => ThemesShown() == LiveThemeControl.AllLiveThemeList.Count, what: "every theme again");
+        Assert.Equal(-1, book.GroupCode);
+    });
 }

@@ -18,18 +18,21 @@ public sealed class NewsServerTests : ServerTest
         base.Dispose();
     }
 
-    // Four items: 1 in Korean, 2 in English, 3 in Spanish and 4 in Thai.
+    // Five items, as the server writes them: 1 in Korean, 2 in English, 3 in Spanish, 4 in Thai, and 5 in English whose window ended
+    // an hour before the test's noon. Each shows in the order of its "orderIndex", whatever the order of the list.
     const string News = """
         {"code":1000,"result":[
-          {"ObjectID":1,"targetLanguage":0,"uri":"ll://selectmusic","index":1,"bannerLocate":1},
-          {"ObjectID":2,"targetLanguage":1,"uri":"ll://selectmusic","index":3,"bannerLocate":1},
-          {"ObjectID":3,"targetLanguage":2,"uri":"ll://selectmusic","index":2,"bannerLocate":0},
-          {"ObjectID":4,"targetLanguage":10,"uri":"ll://selectmusic","index":0,"bannerLocate":1}]}
+          {"ObjectID":1,"targetLanguage":0,"uri":"ll://selectmusic","orderIndex":1,"bannerLocate":1},
+          {"ObjectID":2,"targetLanguage":1,"uri":"ll://selectmusic","orderIndex":3,"bannerLocate":1},
+          {"ObjectID":3,"targetLanguage":2,"uri":"ll://selectmusic","orderIndex":2,"bannerLocate":0},
+          {"ObjectID":4,"targetLanguage":10,"uri":"ll://selectmusic","orderIndex":0,"bannerLocate":1},
+          {"ObjectID":5,"targetLanguage":1,"uri":"ll://selectmusic","orderIndex":-1,"bannerLocate":1,
+           "startAt":1781053200000,"endAt":1781056800000}]}
         """;
 
     [Theory]
-    [InlineData(Language.enUS, new long[] { 2, 3, 4 }, new long[] { 2, 4 })]
-    [InlineData(Language.thTH, new long[] { 2, 3, 4 }, new long[] { 2, 4 })]
+    [InlineData(Language.enUS, new long[] { 4, 3, 2 }, new long[] { 4, 2 })]
+    [InlineData(Language.thTH, new long[] { 4, 3, 2 }, new long[] { 4, 2 })]
     [InlineData(Language.koKR, new long[] { 1 }, new long[] { 1 })]
     public void A_korean_player_sees_the_korean_news_and_every_other_player_all_the_rest(Language language, long[] shown, long[] lobby)
     {
@@ -41,9 +44,9 @@ public sealed class NewsServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
         NewsControl.UpdateDisplayList();
 
-        Assert.Equal(shown, NewsControl.DisplayList!.Select(item => item.ObjectID).Order());
-        Assert.Equal(lobby, NewsControl.LobbyDisplayList!.Select(item => item.ObjectID).Order());
-        Assert.Equal(shown.Except(lobby), NewsControl.BannerDisplayList!.Select(item => item.ObjectID).Order());
+        Assert.Equal(shown, NewsControl.DisplayList!.Select(item => item.ObjectID));
+        Assert.Equal(lobby, NewsControl.LobbyDisplayList!.Select(item => item.ObjectID));
+        Assert.Equal(shown.Except(lobby), NewsControl.BannerDisplayList!.Select(item => item.ObjectID));
     }
 
     //  fetch    +30 s     +61 s    closed
@@ -84,26 +87,30 @@ public sealed class NewsServerTests : ServerTest
         Assert.Equal((links, popup), (item.IsOpenPopupBannerURI, item.IsBannerPopup));
     }
 
-    // A Korean player sees the Korean notices, and every other player the English ones alone.
+    // A Korean player sees the Korean notices, and every other player the English ones alone, in the order of their "orderIndex".
+    // Notice 3 runs by the window of the row, whose bounds are kept five seconds inside on the game's side.
     //  started ago, ends in: seconds
     [Theory]
-    [InlineData(Language.enUS, 60, 100, new short[] { 2, 3 })]
-    [InlineData(Language.esES, 60, 100, new short[] { 2, 3 })]
+    [InlineData(Language.enUS, 60, 100, new short[] { 3, 2 })]
+    [InlineData(Language.esES, 60, 100, new short[] { 3, 2 })]
+    [InlineData(Language.enUS, 600, -60, new short[] { 2 })]
+    [InlineData(Language.enUS, -60, 600, new short[] { 2 })]
+    [InlineData(Language.enUS, 60, 4, new short[] { 2 })]
     [InlineData(Language.koKR, 60, 100, new short[] { 1 })]
-    public void An_update_notice_shows_to_the_players_language_group(Language language, int startedAgo, int endsIn,
+    public void An_update_notice_shows_to_the_players_language_group_inside_its_window(Language language, int startedAgo, int endsIn,
         short[] shown)
     {
         SignIn();
         LocaleControl.LanguageCode = language;
         var now = TimeControl.CurrentTime;
         long At(int seconds) => now.AddSeconds(seconds).DateTimeToUnixTimeMs();
-        // 1 in Korean and 2 in English are always on; 3 in English runs by the window of the row; 4 in Spanish never shows.
+        // 1 in Korean and 2 in English are always on; 4 in Spanish never shows.
         Server.Faults.Answer("Promotion.getNoticePopupData", $$$"""
             {"code":1000,"result":[
-              {"code":1,"targetLanguage":0,"index":1,"title":"A"},
-              {"code":2,"targetLanguage":1,"index":2,"title":"B"},
-              {"code":3,"targetLanguage":1,"index":3,"title":"C","timeStartAt":{{{At(-startedAgo)}}},"timeEndAt":{{{At(endsIn)}}}},
-              {"code":4,"targetLanguage":2,"index":0,"title":"D"}]}
+              {"code":1,"targetLanguage":0,"orderIndex":1,"title":"A"},
+              {"code":2,"targetLanguage":1,"orderIndex":2,"title":"B"},
+              {"code":3,"targetLanguage":1,"orderIndex":0,"title":"C","starAt":{{{At(-startedAgo)}}},"endAt":{{{At(endsIn)}}}},
+              {"code":4,"targetLanguage":2,"orderIndex":0,"title":"D"}]}
             """);
 
         Await<bool>(done => UpdateNoticeControl.Open(() => done(true)));
@@ -130,7 +137,7 @@ public sealed class NewsServerTests : ServerTest
             var own = news.Where(row => row.targetLanguage == language).ToList();
             Assert.Equal(lobby.Select(id => id + offset),
                 own.Where(row => row.bannerLocate == LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
-            Assert.Equal(new long[] { 9004, 9005, 9006, 9013, 9014, 9015, 9016, 9017, 9018 }.Select(id => id + offset),
+            Assert.Equal(new long[] { 9004, 9005, 9006, 9013, 9014, 9015, 9016, 9017, 9018, 9019, 9020, 9021 }.Select(id => id + offset),
                 own.Where(row => row.bannerLocate != LobbyBanner).OrderBy(row => row.index).Select(row => row.ObjectID));
         }
         Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));

@@ -138,6 +138,17 @@ public static partial class UriExecuteControl
     public static void OpenOfferwall(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
         ADAssist.Open(ADType.Offerwall, ADAssist.BasicOfferwallType, shown => callback?.Invoke(shown ? URI_RESULT.Ok : URI_RESULT.Cancel));
 
+    /// <summary>The game link "cardbook": the player's own card book, its groups in the book's order.</summary>
+    public static void OpenCardBook(Dictionary<string, string> query, Action<URI_RESULT>? callback)
+    {
+        ViewControl.OpenCardBook()();
+        callback?.Invoke(URI_RESULT.Ok);
+    }
+
+    /// <summary>The game link "postbox": the post box, fetched anew; the link is done once the player closes it.</summary>
+    public static void OpenPostBox(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
+        MessageAssist.Open((_, _) => callback?.Invoke(URI_RESULT.Ok));
+
     static int? Number(Dictionary<string, string> query, string key) =>
         query.TryGetValue(key, out var text) && int.TryParse(text, System.Globalization.NumberStyles.Integer,
             System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : null;

@@ -43,6 +43,8 @@ public static partial class UriExecuteControl
             ["store"] = OpenStore,
             ["eventselectcard"] = OpenEventSelectCard,
             ["offerwall"] = OpenOfferwall,
+            ["cardbook"] = OpenCardBook,
+            ["postbox"] = OpenPostBox,
         };
 
     /// <summary>

@@ -26,6 +26,25 @@ static class LiveThemeBookSamples
         game.Tap("Theme1");
     }
 
+    /// <summary>The book's group picker: a cell for all groups, chosen, and one for each group that has a live theme.</summary>
+    [Sample(Popup.Folder + "Custom/Popup_ChangeGroup", Needs = typeof(WithGame), Seconds = 1)]
+    static void LiveThemeGroups(GameDriver game)
+    {
+        game.OpenLiveThemeBook();
+        game.Tap("Group");
+        game.WaitFor<ChangeGroupPopup>();
+    }
+
+    /// <summary>The book shows one group's themes once that group is chosen, and says which group on its button.</summary>
+    [Sample("Scenes/LiveThemeBookScene", Needs = typeof(WithGame), Seconds = 1)]
+    static void OneGroup(GameDriver game)
+    {
+        var book = game.OpenLiveThemeBook();
+        game.Tap("Group");
+        game.Tap(GroupControl.Find(LiveThemeControl.AllLiveThemeList[2].Group.Code)!.ProfileGroupName);
+        game.WaitUntil(() => book.GroupCode == LiveThemeControl.AllLiveThemeList[2].Group.Code, what: "the group's themes");
+    }
+
     /// <summary>Kite Club's seven members across the stage, three of them collected, one worn, its backdrop playing.</summary>
     [Sample("Scenes/LiveThemeBookScene", Needs = typeof(WithGame), Seconds = 2)]
     static void Previewing(GameDriver game)

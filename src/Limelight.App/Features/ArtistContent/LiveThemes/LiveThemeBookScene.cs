@@ -1,4 +1,6 @@
 using Limelight.Assets;
+using Limelight.Features.Cards;
+using Limelight.Features.Songs;
 using Limelight.Features.Lobby;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
@@ -16,12 +18,20 @@ namespace Limelight.Features.ArtistContent;
 /// </summary>
 public sealed class LiveThemeBookScene : Scene
 {
+    const int AllGroups = -1;
+
     LiveThemeBookView sceneView = null!;
-    int selected;
+    int selected, groupCode = AllGroups;
 
     public LiveThemeBookView View => sceneView;
 
-    static List<LiveThemeItem> Themes => LiveThemeControl.AllLiveThemeList;
+    /// <summary>The group whose themes the book shows; -1 for every group.</summary>
+    public int GroupCode => groupCode;
+
+    // The themes of the chosen group, or of a group whose sub-group it is; all of them until a group is chosen.
+    List<LiveThemeItem> Themes => groupCode == AllGroups
+        ? LiveThemeControl.AllLiveThemeList
+        : [.. LiveThemeControl.AllLiveThemeList.Where(theme => theme.Group.Code == groupCode)];
     LiveThemeItem? Selected => selected >= 0 && selected < Themes.Count ? Themes[selected] : null;
 
     protected override void OnOpen()
@@ -34,6 +44,7 @@ public sealed class LiveThemeBookScene : Scene
         sceneView.PreviewTapped = OnPreview;
         sceneView.DownloadTapped = OnDownload;
         sceneView.BackdropTapped = OnBackdrop;
+        sceneView.GroupTapped = OnGroup;
         BusKeys.LiveThemeBookLiveThemeCardGet.Add(Redraw);
         LiveThemeAssist.IsViewingLiveTheme = true;
         selected = Math.Max(0, Themes.FindIndex(theme => theme.Data.Code == LiveThemeControl.liveThemeLeaderCode));
@@ -45,7 +56,25 @@ public sealed class LiveThemeBookScene : Scene
 
     public override void Refresh() => Redraw();
 
-    void Redraw() => sceneView.Redraw(Themes, selected, LiveThemeControl.liveThemeLeaderCode);
+    void Redraw() => sceneView.Redraw(Themes, selected, LiveThemeControl.liveThemeLeaderCode,
+        groupCode == AllGroups || GroupControl.Find(groupCode) is not { } group
+            ? LocaleControl.GetString(LocaleCodes.COMMON_ALL)
+            : group.Name);
+
+    // The picker offers every group that has a live theme, after a cell for all of them; a new choice starts at its first theme.
+    void OnGroup()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        StopPreview();
+        ChangeGroupAssist.Open(true, groupCode, (isOk, code) =>
+        {
+            if (!isOk || !sceneView.IsAlive())
+                return;
+            MarkSeen(Selected);
+            (groupCode, selected) = (code, 0);
+            Redraw();
+        });
+    }
 
     void OnTheme(int index)
     {
@@ -151,7 +180,7 @@ public sealed class LiveThemeBookScene : Scene
         LiveThemeAssist.StopPlayingSound();
         BusKeys.LiveThemeBookLiveThemeCardGet.Remove(Redraw);
         (sceneView.ThemeTapped, sceneView.CardTapped, sceneView.LeaderTapped) = (null, null, null);
-        (sceneView.PreviewTapped, sceneView.DownloadTapped, sceneView.BackdropTapped) = (null, null, null);
+        (sceneView.PreviewTapped, sceneView.DownloadTapped, sceneView.BackdropTapped, sceneView.GroupTapped) = (null, null, null, null);
     }
 
     static void MarkSeen(LiveThemeItem? theme)

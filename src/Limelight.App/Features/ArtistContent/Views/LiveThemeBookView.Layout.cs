@@ -14,7 +14,8 @@ public sealed partial class LiveThemeBookView
     [Template("Scenes/LiveThemeBookScene")]
     static Node Layout(LiveThemeBookView view) => SceneCanvas(view,
         Backdrop(),
-        ScreenHeader(view.OnBack, TitleText(LocaleCodes.LIVEBOOK_BUTTON_TEXT).Into(out view.header)),
+        ScreenHeader(view.OnBack, TitleText(LocaleCodes.LIVEBOOK_BUTTON_TEXT).Into(out view.header),
+            SmallButton(default, () => view.GroupTapped?.Invoke(), "group").Named("Group").Into(out view.groupFilter)),
         Row(Scrolling(Column(Repeat(MaxThemes, index => LiveThemeBookThemeCell.Piece(() => view.ThemeTapped?.Invoke(index))
                         .Named($"Theme{index}").Into(view.themeCells)))
                     .Gap(12).Align(Alignment.Stretch))

@@ -13,7 +13,7 @@ public sealed partial class LiveThemeBookView : SceneView
 {
     public const int MaxThemes = 8, MaxCards = 7;
 
-    Label header = null!, themeName = null!, groupName = null!, count = null!, hint = null!;
+    Label header = null!, themeName = null!, groupName = null!, count = null!, hint = null!, groupFilter = null!;
     Image countFill = null!;
     RawImage stagePicture = null!;
     VideoImage stageVideo = null!;
@@ -29,6 +29,10 @@ public sealed partial class LiveThemeBookView : SceneView
     public Action<bool>? PreviewTapped { get; set; }
     public Action? DownloadTapped { get; set; }
     public Action<bool>? BackdropTapped { get; set; }
+    public Action? GroupTapped { get; set; }
+
+    /// <summary>The group whose themes the list shows, or all of them.</summary>
+    public Label GroupFilter => groupFilter;
 
     /// <summary>The theme's backdrop video plays on the stage.</summary>
     public bool IsPreviewing => stageVideo.SceneObject.ActiveSelf;
@@ -38,8 +42,9 @@ public sealed partial class LiveThemeBookView : SceneView
     public Label Header => header;
 
     /// <summary>Draws the list and the chosen theme; <paramref name="selected"/> is an index into <paramref name="themes"/>.</summary>
-    public void Redraw(IReadOnlyList<LiveThemeItem> themes, int selected, short leaderCode)
+    public void Redraw(IReadOnlyList<LiveThemeItem> themes, int selected, short leaderCode, string groupShown)
     {
+        groupFilter.Text = groupShown;
         var wasPreviewing = IsPreviewing;
         for (var index = 0; index < themeCells.Count; index++)
         {
