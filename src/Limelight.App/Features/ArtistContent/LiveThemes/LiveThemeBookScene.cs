@@ -1,7 +1,7 @@
 using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Features.Songs;
 using Limelight.Features.Lobby;
+using Limelight.Features.Songs;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Shell;
