@@ -210,7 +210,7 @@ public class BattleJourneys
 
         game.WaitFor("3 W");
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "2"));
-        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "60.0"));
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "60.0%"));
         MusicBattleRankingItemView Row(int index) =>
             hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.GetComponent<MusicBattleRankingItemView>()!;
         Assert.Equal((1L, true, false), (Row(0).Shown!.rank, Row(0).Shown!.isFirst, Row(0).Shown!.isSelect));
