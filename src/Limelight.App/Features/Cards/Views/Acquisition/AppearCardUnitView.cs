@@ -26,10 +26,10 @@ public sealed class AppearCardUnitView : View
         card.Refresh(p);
     }
 
-    // The faces of a reveal draw their names as pictures; a tap on a card that has landed says in a line whose card it is.
+    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out.
     void OnTouch()
     {
-        if (!IsAppearComplete || shown is not { } data)
+        if (shown is not { } data)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
         Toast.Active(LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE, data.Artist?.Name, data.Group?.Name, data.Theme?.Name));
