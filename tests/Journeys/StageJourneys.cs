@@ -206,6 +206,10 @@ public class StageJourneys
             game.Tap(((Target)"Open").In(reveal));
             game.WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the new card");
             game.WaitFor("1× left");
+            // A tap on the card names it with its group.
+            var card = CardControl.Find(UserControl.CardRefreshControl.FirstClearReward!.CardID)!;
+            game.Tap(((Target)"Card").In(reveal.CurrentGroup!));
+            game.WaitFor($"{card.Artist!.Name} · {card.Group!.Name} · {card.Theme!.Name}");
         });
         var reward = UserControl.CardRefreshControl.FirstClearReward!;
         int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);

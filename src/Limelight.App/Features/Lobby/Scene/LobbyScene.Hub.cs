@@ -313,9 +313,25 @@ public sealed partial class LobbyScene
         {
             if (hideUI)
                 HideLobbyMenu();
+            else
+                SayWhatIsOnStage();
         });
         view.NewsView.BindEvent(LobbyNewsView.EVENT.Item, (_, cell) => OnNewsItem(cell as SceneObject));
         view.MyLobbyView.BindEvent(LobbyMyLobbyView.EVENT.Event, OnEventBanner);
+    }
+
+    // The backdrop has no job of its own while the menus show: a tap on the artists says which picture stands on the lobby's stage,
+    // and where another is chosen.
+    void SayWhatIsOnStage()
+    {
+        var codes = MyLobbyControl.EquippedCodes;
+        if (codes.Count == 0)
+            return;
+        var shown = codes.ElementAtOrDefault(sceneView.MyLobbyView.SlideIndex);
+        if ((LobbyBgDataControl.Find(shown) ?? LobbyBgDataControl.Find(codes[0])) is not { } picture)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        Toast.Active(LocaleControl.Format(LocaleCodes.LOBBY_STAGE_LINE, picture.ItemName));
     }
 
     void UnbindViewEvents()

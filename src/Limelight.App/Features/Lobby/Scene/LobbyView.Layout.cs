@@ -20,7 +20,7 @@ public sealed partial class LobbyView
                 .At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
             Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
             Ready(view).At(Anchor.BottomRight, -Margin, Margin),
-            SideMenu(view).At(Anchor.Right, -Margin, 24).Into(out view.rightMenuRectTransform),
+            SideMenu(view).At(Anchor.Right, -Margin, -28).Into(out view.rightMenuRectTransform),
             Row(Icon("eye", 20).Tint(Palette.Muted), Caption(LocaleCodes.LOBBY_VIEW_MODE_HINT))
                 .Named("ViewModeHint").Gap(8).Pad(16, 8).OnPanel().At(Anchor.Bottom, 0, Margin).Hidden().Into(out view.viewModeHint))
 ;
@@ -47,12 +47,17 @@ public sealed partial class LobbyView
         BigButton().Named("Ready").MinWidth(300).Height(84).OnClickObject(view.OnReady).Into(out view.btnReady).Into(out view.readyText)
             .Holding(Photo(240, 60).Named("Lettering").Floating().Hidden().Into(out view.readyAutograph));
 
+    // Each icon of the side column carries its name beneath, as the offers along the top do, so that a new player need not guess.
     static Node SideMenu(LobbyView view) => Column(
-            Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
+            Rail(Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
+                LocaleCodes.LOBBY_EVENTS),
             // The top bar keeps the envelope; the side column opens the same post box as the tray where its gifts land.
-            IconButton("inbox").Named("PostBox").OnClickObject(view.OnMessage),
-            IconButton("image").Named("MyLobbyEdit").OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)),
-            IconButton("help").Named("Help").OnClickObject(view.OnClickHelp),
-            IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton))
-        .Named("SideMenu").Gap(12);
+            Rail(IconButton("inbox").Named("PostBox").OnClickObject(view.OnMessage), LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT),
+            Rail(IconButton("image").Named("MyLobbyEdit").OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)), LocaleCodes.LOBBY_MY_LOBBY),
+            Rail(IconButton("help").Named("Help").OnClickObject(view.OnClickHelp), LocaleCodes.LOBBY_HELP_BUTTON_TEXT),
+            Rail(IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton), LocaleCodes.LOBBY_HIDE_MENU))
+        .Named("SideMenu").Gap(8);
+
+    static Node Rail(Node button, int text) =>
+        Column(button, Caption(text).FontSize(14).Centred().Tint(Palette.Text)).Named("Entry").Gap(1).MinWidth(72);
 }

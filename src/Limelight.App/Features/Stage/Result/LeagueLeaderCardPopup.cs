@@ -53,7 +53,7 @@ public sealed class LeagueLeaderCardPopup : Popup
             Column(NickName.Piece().Into(out popup.nickname), TitleText().Tint(Palette.Gold).Into(out popup.score),
                 Strong().Tint(Palette.Muted).Into(out popup.noRecord)).Gap(2).Align(Alignment.Start)).Gap(16).Justify(Alignment.Center),
         Row(StageCardFace.Piece(120, 168).Named("Previous").Into(out popup.prevCard),
-            Icon("next", 40).Tint(Palette.Lime).Named("Arrow"),
+            Icon("arrow", 40).Tint(Palette.Lime).Named("Arrow"),
             Box(Halo(Palette.Gold.WithAlpha(0.4f), 220), StageCardFace.Piece(120, 168).Into(out popup.nextCard)).Named("Next"))
                 .Gap(32).Justify(Alignment.Center),
         Dialog.Actions(popup))

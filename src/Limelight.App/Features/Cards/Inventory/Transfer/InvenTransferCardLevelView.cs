@@ -49,9 +49,9 @@ public sealed class InvenTransferCardLevelView : View
     public static Node Piece() => Compose<InvenTransferCardLevelView>(view => Column(
             Heading().Named("Title").Into(out view.titleText),
             Row(Slot(Caption().Into(out view.currentCardText), CardLargeView.Piece(0.45f).Into(out view.currentCard)),
-                    Icon("next", 24).Tint(Palette.Muted),
+                    Icon("arrow", 24).Tint(Palette.Muted),
                     Slot(Caption().Into(out view.targetCardText), CardLargeView.Piece(0.45f).Into(out view.targetCard)),
-                    Icon("next", 24).Tint(Palette.Lime),
+                    Icon("arrow", 24).Tint(Palette.Lime),
                     Slot(Caption().Into(out view.resultCardText), CardLargeView.Piece(0.45f).Into(out view.resultCard)))
                 .Gap(4),
             Row(Icon("ticket", 22).Tint(Palette.Gold), Strong().Tint(Palette.Gold).Named("NeedCount").Into(out view.needTicketCountText),

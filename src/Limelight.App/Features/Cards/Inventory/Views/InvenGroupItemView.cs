@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
 using Limelight.Foundation;
+using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -43,6 +44,7 @@ public sealed class InvenGroupItemView : View
     internal Label groupName = null!;
     internal readonly List<InvenGroupCardPositionView> cardPositionViews = [];
     internal readonly List<Label> summaryLabels = [];
+    Label summaryHeader = null!;
     internal Label gradeHeader = null!, gradeText = null!, gradeEmpty = null!;
     internal Image grade = null!;
     internal SpritesComponent gradeSprites = null!;
@@ -76,6 +78,7 @@ public sealed class InvenGroupItemView : View
     void AllocateSummary(List<string> summary)
     {
         summaryLabels.ForEach(label => label.SceneObject.SetActive(false));
+        summaryHeader.SceneObject.SetActive(summary.Count > 0);
         var w = summaryInterval.X;
         for (var i = 0; i < summary.Count && i < summaryLabels.Count; i++)
         {
@@ -146,7 +149,11 @@ public sealed class InvenGroupItemView : View
             Box([.. Enumerable.Range(1, 7).Select(slots => InvenGroupCardPositionView.Piece(slots, slots > 5 ? 4 : 5, slots > 5 ? 0.6f : 0.7f)
                     .Named($"Layout{slots}").Into(view.cardPositionViews))])
                 .Named("Formation"),
-            Box(Enumerable.Range(0, 3).Select(_ => Caption().Centred().Width(90).Into(view.summaryLabels))).Height(20).Named("Summary"),
+            // The group's strengths are headed as such, so that they do not read as the names of the slots above them.
+            Row(Caption(LocaleCodes.INVENTORY_SUMMARY_HEADER).Tint(Palette.Muted).Into(out view.summaryHeader),
+                    Box(Enumerable.Range(0, 3).Select(_ => Strong().FontSize(15).Centred().Width(90).Into(view.summaryLabels)))
+                        .Size(3 * 95, 20))
+                .Gap(4).Justify(Alignment.Center).Named("Summary"),
             Row(Bonus(Caption().Into(out view.gradeHeader),
                     Box(Art("cards/grade-c", 32, 32).Named("Grade").Into(out view.grade),
                             Caption().Named("GradeEmpty").Into(out view.gradeEmpty),

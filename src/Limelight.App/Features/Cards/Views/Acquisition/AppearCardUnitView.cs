@@ -1,3 +1,6 @@
+using Limelight.Assets;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -15,7 +18,22 @@ public sealed class AppearCardUnitView : View
 
     public bool IsAppearComplete => state is STATE.Stopped or STATE.Loop;
 
-    public void Refresh(CardLargeView.Params p) => card.Refresh(p);
+    [NonSerialized] CardControl.Data? shown;
+
+    public void Refresh(CardLargeView.Params p)
+    {
+        shown = p.card;
+        card.Refresh(p);
+    }
+
+    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out.
+    void OnTouch()
+    {
+        if (shown is not { } data)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        Toast.Active(LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE, data.Artist?.Name, data.Group?.Name, data.Theme?.Name));
+    }
 
     public void ReadyToAppear()
     {
@@ -51,7 +69,7 @@ public sealed class AppearCardUnitView : View
     /// <summary>The card flies in from below, turning, and lands with a flash.</summary>
     public static Node Piece(float scale) => Compose<AppearCardUnitView>(unit => Box(
             Halo(Color.White.WithAlpha(0.7f), 420 * scale).Named("Flash").Alpha(0),
-            CardLargeView.Piece(scale).Named("Card").Into(out unit.card))
+            CardLargeView.Piece(scale).Named("Card").Into(out unit.card).AsButton(unit.OnTouch))
         .Clips(AnimationClip.Once("appear",
             Track.MoveY("Card", (0, -90), (0.32f, 0, Ease.OutCubic)),
             Track.ScaleX("Card", (0, 0.2f), (0.32f, 1, Ease.OutBack)),

@@ -181,7 +181,8 @@ public sealed class CardBookDetailPopup : Popup, IListSource
     static Node Layout(CardBookDetailPopup popup) => Dialog.Large(popup,
         Row(Emblem.Piece(72).Into(out popup.emblem),
                 Column(FlowTitle.Piece(300, () => TitleText()).Into(out popup.groupName),
-                        Row(Grade(popup.grade), Icon("next", 20).Tint(Palette.Muted), Grade(popup.gradeNext),
+                        // An arrow with a shaft reads as the way from this grade to the next, where a bare chevron looked like a button.
+                        Row(Grade(popup.grade), Icon("arrow", 20).Tint(Palette.Muted), Grade(popup.gradeNext),
                                 Column(Box(Gauge(out popup.gauge, Palette.Lime, 10).Width(200),
                                         Halo(Palette.Lime.WithAlpha(0.6f), 24).Named("Tail").At(Anchor.Left, 0, 0).Hidden()
                                             .Into(out popup.tail)),

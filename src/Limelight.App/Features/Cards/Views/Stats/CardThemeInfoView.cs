@@ -1,5 +1,8 @@
 using System.Globalization;
+using Limelight.Assets;
+using Limelight.Shell;
 using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -41,6 +44,10 @@ public sealed class CardThemeInfoView : View
     SceneObject? line;
     SceneObject slotBase = null!;
     readonly List<Slot> slotList = [];
+    [NonSerialized] int[] membersNeeded = new int[Levels];
+
+    static readonly int[] LevelNames =
+        [LocaleCodes.SELECT_MUSIC_THEME_LEVEL_1, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_2, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_3];
 
     public void Refresh(Params p)
     {
@@ -59,7 +66,8 @@ public sealed class CardThemeInfoView : View
         for (var i = 0; i < slotList.Count; i++)
         {
             slotList[i].SetSelected(false);
-            slotList[i].SetCardText(((int)Math.Ceiling(per * (i + 1))).ToString(CultureInfo.InvariantCulture));
+            membersNeeded[i] = (int)Math.Ceiling(per * (i + 1));
+            slotList[i].SetCardText(membersNeeded[i].ToString(CultureInfo.InvariantCulture));
             slotList[i].SetRaveText(string.Format(CultureInfo.InvariantCulture, "lv {0}", p.themeValues.ElementAtOrDefault(i)));
         }
         if (p.themeLevel > 0 && p.themeLevel <= slotList.Count)
@@ -69,10 +77,18 @@ public sealed class CardThemeInfoView : View
     public static Node Piece() => Compose<CardThemeInfoView>(view => Column(
             Caption().Centred().Named("Empty").Into(out view.empty),
             Divider().Named("Line").Into(out view.line),
-            Row(Enumerable.Range(0, Levels).Select(_ => SlotOf(view))).Gap(8).Named("Slots").Into(out view.slotBase))
+            Row(Enumerable.Range(0, Levels).Select(level => SlotOf(view, level))).Gap(8).Named("Slots").Into(out view.slotBase))
         .Gap(8));
 
-    static Node SlotOf(CardThemeInfoView view)
+    // A level's tile says in a line what it takes, which its figures alone leave a new player to guess.
+    void OnLevel(int level)
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        Toast.Active(LocaleControl.Format(LocaleCodes.CARD_THEME_LEVEL_LINE, LocaleControl.GetString(LevelNames[level]),
+            membersNeeded[level]));
+    }
+
+    static Node SlotOf(CardThemeInfoView view, int level)
     {
         var slot = new Slot();
         view.slotList.Add(slot);
@@ -83,7 +99,7 @@ public sealed class CardThemeInfoView : View
                         Caption().Tint(Palette.Night).Into(slot.raveTexts))
                             .Gap(2).Pad(8).Background(Palette.Lime, 10).Named("Selected").Hidden()
                     .Into(out SceneObject selected))
-            .Width(104);
+            .Width(104).AsButton(() => view.OnLevel(level));
         slot.objects = [normal, selected];
         return node;
     }

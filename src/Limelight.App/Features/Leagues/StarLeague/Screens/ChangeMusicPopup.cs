@@ -129,7 +129,7 @@ public sealed class ChangeMusicPopup : Popup
     static Node Layout(ChangeMusicPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup),
         Row(AlbumStarItemView.Piece(72).Named("Prev").Into(out popup.prevAlbumItem).Width(320),
-            Icon("next", 32).Tint(Palette.Muted),
+            Icon("arrow", 32).Tint(Palette.Muted),
             Box(AlbumStarItemView.Piece(72).Named("Last").Into(out popup.lastAlbumItem).Width(320).Hidden(),
                 Box(Icon("shuffle", 40).Tint(Palette.Cyan)).Size(72).Background(Palette.Well, 10).Edge(Palette.Edge)
                     .Named("Random").Into(out popup.randomImage)).Width(320))

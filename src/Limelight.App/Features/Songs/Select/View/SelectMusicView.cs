@@ -46,6 +46,7 @@ public sealed partial class SelectMusicView : SceneView
     internal SelectMusicInfoView infoView = null!;
     internal ButtonCache btnStart = null!;
     internal SelectMusicSlotView slotView = null!;
+    Button btnFirst = null!;
     internal SelectMusicLeagueView leagueView = null!;
     internal ButtonCache btnBack = null!;
     internal SceneObject touchLock = null!;
@@ -282,6 +283,13 @@ public sealed partial class SelectMusicView : SceneView
         }
         startAutograph.SetActive(false);
         startText.SetActive(true);
+    }
+
+    // First is greyed out while the list is at its top, where it has nowhere to go.
+    protected override void Tick()
+    {
+        base.Tick();
+        btnFirst.Interactable = Math.Abs(slotView.ScrollPosition) > 1;
     }
 
     protected override void OnDestroyed()
