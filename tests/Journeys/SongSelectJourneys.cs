@@ -73,6 +73,20 @@ public class SongSelectJourneys
         Assert.False(LoadingIndicator.IsActive);
     });
 
+    // A song among the last two is shown by scrolling the list to its very end, so that no row stops half under the list's edges.
+    [Fact]
+    public void Choosing_one_of_the_last_songs_scrolls_the_list_to_its_end() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        var last = SelectMusicControl.DisplayList.Last(slot => slot.Music is not null).Music!;
+        game.ChooseSong(last.MusicName);
+        game.Wait(1);
+
+        var list = ((SelectScene)SceneControl.SceneInstance!).View!.SlotView.Scroller;
+        Assert.True(list.ScrollSize > 0);
+        Assert.Equal(list.ScrollSize, list.ScrollPosition, 0.5f);
+    });
+
     [Fact]
     public void Group_folders_open_on_their_first_song_and_close_without_a_choice() => Journey.Run(game =>
     {

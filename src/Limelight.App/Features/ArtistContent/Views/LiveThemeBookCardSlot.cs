@@ -19,9 +19,13 @@ public sealed class LiveThemeBookCardSlot : View
     // Seven fit across the stage: the largest group has seven members. So the state under each is in the smallest caption size.
     const float Scale = 0.82f, Width = 116 * Scale, Height = 156 * Scale;
 
+    // A card not yet collected is dimmed but stays opaque, so that the stage's preview video plays around the cards and never
+    // shows through one.
+    static readonly Color NotCollected = new(0.55f, 0.55f, 0.55f, 1f);
+
     public static Node Piece(Action onClick) => Compose<LiveThemeBookCardSlot>(slot => Column(
             Box(LiveThemeCardSmallView.Piece(Scale).Into(out slot.card), SelectionFrame(8).Into(out slot.wornFrame))
-                .Size(Width, Height).Background(Palette.Night.WithAlpha(0.7f), 8),
+                .Size(Width, Height).Background(Palette.Night, 8),
             Strong().FontSize(15).Centred().Width(Width).Into(out slot.artistName),
             Box(Chip(LocaleCodes.LIVETHEMEBOOK_WORN, Palette.Lime).Named("Worn").Into(out slot.worn),
                     Caption().FontSize(14).Centred().Width(Width).Into(out slot.state))
@@ -37,6 +41,7 @@ public sealed class LiveThemeBookCardSlot : View
         wornFrame.SetActive(isWorn);
         state.SceneObject.SetActive(!isWorn);
         state.Text = LocaleControl.GetString(item.isHave ? LocaleCodes.LIVETHEMEBOOK_TAP_TO_WEAR : LocaleCodes.LIVETHEMEBOOK_NOT_OWNED);
+        button.DisabledColor = NotCollected;
         button.Interactable = item.isHave;
     }
 }

@@ -56,10 +56,12 @@ public sealed class SelectMusicSlotView : View, IListSource
     {
         if (dataIndex < 0)
             return;
+        // The last rows are shown by scrolling to the list's end, which the list works out from its own rows: a sum of the row heights
+        // alone would leave out the gaps between the rows and stop short of the end, cutting the top row and the bottom one.
         if (dataIndex < maxCount - 2)
             scroller.SnapToDataIndex(dataIndex, isTween);
         else
-            scroller.ScrollPosition = space * maxCount + scroller.Padding.Top + scroller.Padding.Bottom - scroller.ScrollRectSize;
+            scroller.JumpToDataIndex(maxCount - 1);
     }
 
     public void InitScroll()
