@@ -20,7 +20,28 @@ public class BattlePlayJourneys
         var order = IngameLoadingScene.Datas.LoadedCardRandomList;
         Assert.Equal(Enumerable.Range(0, GameControl.SelectedPVPMusic!.Group!.MemberCount),
             Enumerable.Range(0, order.Count).Select(i => order[i]).Order());
-        return game.WaitFor<IngameMusicBattleProtocolControl>();
+        var control = game.WaitFor<IngameMusicBattleProtocolControl>();
+        SeeTheCountIn(game, control.syncView);
+        return control;
+    }
+
+    // Once the cards are dealt, the last seconds before the common start are counted down, and the song waits for the count.
+    static void SeeTheCountIn(GameDriver game, IngameMusicBattleSyncView count)
+    {
+        game.WaitUntil(() => count.objects.ActiveInHierarchy || IngameView.Instance?.State == IngameView.STATE.Running, what: "the count-in");
+        Assert.True(count.objects.ActiveInHierarchy, "The play started with no count-in.");
+        var digits = new HashSet<string>();
+        game.WaitUntil(() =>
+        {
+            if (count.objects.ActiveInHierarchy)
+                digits.Add(count.uIText.spriteName);
+            if (count.uIText.spriteName == "s2")
+                game.Screenshot("/tmp/battle-journey-count-in.png");
+            Assert.True(IngameView.Instance!.State != IngameView.STATE.Running || !count.objects.ActiveInHierarchy,
+                "The song started while the count-in still ran.");
+            return IngameView.Instance.State == IngameView.STATE.Running;
+        }, what: "the start");
+        Assert.Superset(new HashSet<string> { "s3", "s2", "s1" }, digits);
     }
 
     static void ToTheBattleLoading(GameDriver game)
@@ -99,6 +120,25 @@ public class BattlePlayJourneys
         game.WaitForLobbyHub();
     });
 
+    // The battle server tells the one who stays that the other has left; the song plays on to the result.
+    [Fact]
+    public void The_rival_is_named_on_their_bar_and_a_rival_who_leaves_is_told_of() => Journey.Run(game =>
+    {
+        var control = PlayAgainstTheBot(game);
+        var rival = PVPGameServer.EnemyInfo!;
+        Assert.Equal(rival.nickName, control.enemyStatusView.uiLabelName.text);
+        var view = IngameView.Instance!;
+        game.PlayByKeys(until: () => view.secPrev >= 5);
+
+        PVPGameServer.OnLeavePlayer(Json($$"""{"owner":{{rival.owner}}}"""));
+
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL_LEFT);
+        game.PlayByKeys(until: () => view.secPrev >= 6);
+        game.Screenshot("/tmp/battle-journey-rival-left.png");
+        Assert.False(PVPGameServer.OnErrorDisconnect);
+        Assert.Equal(IngameView.STATE.Running, view.State);
+    });
+
     [Fact]
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {
@@ -107,6 +147,8 @@ public class BattlePlayJourneys
         Assert.True(blocked, "The bot's item landed on the shield.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
+        // The battle server took every item that the play earned and sent.
+        Assert.False(PVPGameServer.OnErrorDisconnect);
         var (mine, theirs) = (PVPGameServer.MyResult!, PVPGameServer.EnemyResult!);
         var expected = mine.score > theirs.score ? PVPGameServer.WIN_STATE.Win
             : mine.score < theirs.score ? PVPGameServer.WIN_STATE.Lose : PVPGameServer.WIN_STATE.Draw;
