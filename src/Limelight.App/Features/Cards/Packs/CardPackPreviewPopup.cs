@@ -35,6 +35,8 @@ public sealed class CardPackPreviewPopup : Popup
     internal SceneObject itemBase = null!, groupType = null!, themeType = null!, itemType = null!, lineType = null!, menuType = null!;
     internal int itemColumnCount = 8;
     internal Vector2 itemInterval = new(112, 148);
+    // A group's header here is its 48-unit emblem, so a new group steps 72 down rather than 20 (the header and a gap of 24), and a
+    // theme's name line 56 rather than 60.
     internal float groupIntervalY = 72, themeIntervalY = 56, defaultContentsHeight = 270, defaultItemPosY = -120, defaultGroupPosY,
         defaultThemePosY = -76, defaultLinePosY = -262;
     internal ScrollView menuScroll = null!;

@@ -16,7 +16,6 @@ namespace Limelight.Features.Events;
 public sealed class MissionEventDetailPopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_MissionEvent_Detail";
-    const float FooterHeight = 200;
 
     public enum EVENT { Close }
 
@@ -49,6 +48,7 @@ public sealed class MissionEventDetailPopup : Popup
     ScrollView tabScroll = null!, list = null!;
     Transform tabRectTransform = null!, tabItemTransform = null!, layoutGroup = null!;
     readonly float intervalTabX = 100;
+    readonly float DefaultfooterHeight = 260;
     readonly List<SceneObject> tabObjects = [], groupObjects = [], itemObjects = [];
     Label remainedText = null!, endText = null!;
     DateTime lastTime;
@@ -75,7 +75,7 @@ public sealed class MissionEventDetailPopup : Popup
                         Box(Photo(MissionItem.Width, 160, Metrics.Radius).Fit(PictureFit.Cover).Into(out popup.headerImage)).Named("Header")
                             .Into(out popup.header).Hidden(),
                         Group(popup),
-                        Box(Photo(MissionItem.Width, FooterHeight, Metrics.Radius).Fit(PictureFit.Cover).Into(out popup.footerImage))
+                        Box(Photo(MissionItem.Width, popup.DefaultfooterHeight, Metrics.Radius).Fit(PictureFit.Cover).Into(out popup.footerImage))
                             .Named("Footer").Into(out popup.footer).Hidden())
                     .Gap(8).Pad(12).Named("List").Into(out popup.layoutGroup))
                 .Fill().Into(out popup.list))

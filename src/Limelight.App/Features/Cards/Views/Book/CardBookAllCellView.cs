@@ -23,7 +23,7 @@ public sealed class CardBookAllCellView : ListCell
     CardCollectionView tile = null!;
     SceneObject tiles = null!;
     List<CardCollectionView>? itemList;
-    internal Vector2 startPosition = new(0, 0), cardInterval = new(104, -137);
+    internal Vector2 startPosition = new(0, 0), cardInterval = new(100, -137);
     internal int maxColumn = 9;
     [NonSerialized] bool isInstantiate;
     [NonSerialized] EventCallback? eventCallback;
