@@ -20,7 +20,28 @@ public class BattlePlayJourneys
         var order = IngameLoadingScene.Datas.LoadedCardRandomList;
         Assert.Equal(Enumerable.Range(0, GameControl.SelectedPVPMusic!.Group!.MemberCount),
             Enumerable.Range(0, order.Count).Select(i => order[i]).Order());
-        return game.WaitFor<IngameMusicBattleProtocolControl>();
+        var control = game.WaitFor<IngameMusicBattleProtocolControl>();
+        SeeTheCountIn(game, control.syncView);
+        return control;
+    }
+
+    // Once the cards are dealt, the last seconds before the common start are counted down, and the song waits for the count.
+    static void SeeTheCountIn(GameDriver game, IngameMusicBattleSyncView count)
+    {
+        game.WaitUntil(() => count.objects.ActiveInHierarchy || IngameView.Instance?.State == IngameView.STATE.Running, what: "the count-in");
+        Assert.True(count.objects.ActiveInHierarchy, "The play started with no count-in.");
+        var digits = new HashSet<string>();
+        game.WaitUntil(() =>
+        {
+            if (count.objects.ActiveInHierarchy)
+                digits.Add(count.uIText.spriteName);
+            if (count.uIText.spriteName == "s2")
+                game.Screenshot("/tmp/battle-journey-count-in.png");
+            Assert.True(IngameView.Instance!.State != IngameView.STATE.Running || !count.objects.ActiveInHierarchy,
+                "The song started while the count-in still ran.");
+            return IngameView.Instance.State == IngameView.STATE.Running;
+        }, what: "the start");
+        Assert.Superset(new HashSet<string> { "s3", "s2", "s1" }, digits);
     }
 
     static void ToTheBattleLoading(GameDriver game)

@@ -10,8 +10,14 @@ namespace Limelight.LocalServer;
 /// </summary>
 public sealed partial class BattleRoom : IDisposable
 {
-    /// <summary>From the moment both players have loaded to the common start.</summary>
-    public static readonly TimeSpan StartDelay = TimeSpan.FromSeconds(3);
+    // A slow machine's fade, play screen and card intro; what it leaves of the wait is counted down on the play screen.
+    static readonly TimeSpan PlayOpening = TimeSpan.FromSeconds(5), CountIn = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// From the moment both players have loaded to the common start: the games fade to their play screens, deal the cards, and then
+    /// count the last seconds down, so that nobody meets the first notes unwarned.
+    /// </summary>
+    public static readonly TimeSpan StartDelay = PlayOpening + CountIn;
 
     readonly BattleSockets sockets;
     readonly BattleReports reports;

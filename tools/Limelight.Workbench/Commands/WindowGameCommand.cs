@@ -17,8 +17,9 @@ namespace Limelight.Workbench;
 ///   play             key D down ...       the lanes' keys as the chart wants them pressed, then: ended SCORE MISSES NOTES
 ///
 /// A TARGET is a shown text, the end of an object's path, @NAME for the text LocaleCodes.NAME or ~PART for a text that holds PART;
-/// "... in TYPE" narrows it down to the inside of a component of that type. Points are window pixels from the top left. A question
-/// that the screen does not answer within its patience gets "missing" with what is in view, and the script is expected to give up.
+/// "... in TYPE" narrows it down to the inside of a component of that type, and "... in NAME" to the inside of an object of that name.
+/// Points are window pixels from the top left. A question that the screen does not answer within its patience gets "missing" with
+/// what is in view, and the script is expected to give up.
 /// </summary>
 sealed class WindowGameCommand : IWorkbenchCommand
 {
@@ -33,9 +34,9 @@ sealed class WindowGameCommand : IWorkbenchCommand
     IEnumerator<string?>? answering;
 
     public string Name => "window-game";
-    public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD] [--verbose]\n" +
+    public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD[THH:MM]] [--verbose]\n" +
         "      Runs the game in a real window and tells a script on standard input where to click and which keys to press.\n" +
-        "      --date moves the local server's clock to that day in the game's zone, at the time of day it is now.";
+        "      --date moves the local server's clock to that day in the game's zone, at the time of day it is now, or at the time given.";
 
     public int Run(CommandLine line)
     {
@@ -64,13 +65,18 @@ sealed class WindowGameCommand : IWorkbenchCommand
         return 0;
     }
 
-    /// <summary>Whole days from today to <paramref name="date"/>, both in the game's zone (UTC+9).</summary>
+    /// <summary>
+    /// Whole days from today to <paramref name="date"/>, both in the game's zone (UTC+9); with a time of day, from now to that moment,
+    /// such as an hour when the battles are open.
+    /// </summary>
     static TimeSpan ShiftTo(string date)
     {
+        var now = DateTime.UtcNow.AddHours(9);
+        if (DateTime.TryParseExact(date, "yyyy-MM-dd'T'HH:mm", CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+            return moment - now;
         if (!DateOnly.TryParseExact(date, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
-            throw new UsageException($"--date needs a day such as 2026-06-07, not {date}.");
-        var today = DateOnly.FromDateTime(DateTime.UtcNow.AddHours(9));
-        return TimeSpan.FromDays(day.DayNumber - today.DayNumber);
+            throw new UsageException($"--date needs a day such as 2026-06-07, or a moment such as 2026-06-07T12:30, not {date}.");
+        return TimeSpan.FromDays(day.DayNumber - DateOnly.FromDateTime(now).DayNumber);
     }
 
     void ReadQuestions()
@@ -172,7 +178,8 @@ sealed class WindowGameCommand : IWorkbenchCommand
             yield return step;
         }
 
-        foreach (var step in Await(() => SceneControl.SceneInstance is ResultScene || view.IsGameOver, "the result", Patience))
+        foreach (var step in Await(() => SceneControl.SceneInstance is ResultScene or MusicBattleResultScene || view.IsGameOver, "the result",
+            Patience))
             yield return step;
         var results = GameControl.ResultsInstance;
         yield return string.Create(CultureInfo.InvariantCulture,
@@ -187,6 +194,8 @@ sealed class WindowGameCommand : IWorkbenchCommand
         if (inside > 0 && ComponentType(text[(inside + 4)..]) is { } type)
             return Parse(text[..inside])
                 .In(new Target(type.Name, candidate => candidate.SceneObject.Components.Any(type.IsInstanceOfType)));
+        if (inside > 0 && !text[(inside + 4)..].Contains(' ', StringComparison.Ordinal))
+            return Parse(text[..inside]).In(text[(inside + 4)..]);
         if (text.StartsWith('~'))
             return Target.Containing(text[1..]);
         return text.StartsWith('@') && typeof(LocaleCodes).GetField(text[1..])?.GetValue(null) is int code ? code : text;
