@@ -128,6 +128,8 @@ public class BattlePlayJourneys
         Assert.True(blocked, "The bot's item landed on the shield.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
+        // The battle server took every item that the play earned and sent.
+        Assert.False(PVPGameServer.OnErrorDisconnect);
         var (mine, theirs) = (PVPGameServer.MyResult!, PVPGameServer.EnemyResult!);
         var expected = mine.score > theirs.score ? PVPGameServer.WIN_STATE.Win
             : mine.score < theirs.score ? PVPGameServer.WIN_STATE.Lose : PVPGameServer.WIN_STATE.Draw;

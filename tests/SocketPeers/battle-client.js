@@ -2,8 +2,9 @@
 // Usage: node battle-client.js MATCH_ADDRESS TOKEN RESULT [item | silent | told] [--websocket | --polling]. RESULT is the result that it
 // reports, "miss,good,perfect,sperfect,score". With "item", the play lasts until the opponent sends an item; with "silent", the
 // client falls silent once the play has started, and stays connected; with "told", it plays until a line "result" on its input,
-// which may bring another RESULT ("result 0,0,0,180,99999"); otherwise it plays twenty beats. Its live score is 0 for ten beats,
-// then grows by 10 a beat. With --websocket, it skips the long-polling; with --polling, it never leaves it.
+// which may bring another RESULT ("result 0,0,0,180,99999"); otherwise it plays twenty beats. A line "item CODE,INDEX" on its input uses
+// that item of the battle's list. Its live score is 0 for ten beats, then grows by 10 a beat. With --websocket, it skips the
+// long-polling; with --polling, it never leaves it.
 // Prints one line for each thing worth checking, and "DONE" at the end.
 const { io } = require("socket.io-client");
 
@@ -11,6 +12,7 @@ const [matchAddress, token, reported, until] = process.argv.slice(2).filter((arg
 const transports = process.argv.includes("--websocket") ? ["websocket"] : process.argv.includes("--polling") ? ["polling"] : ["polling", "websocket"];
 let result = reported;
 let told = false;
+let used = () => {};
 const say = (line) => process.stdout.write(line + "\n");
 
 // The game's addresses have no closing slash; the Socket.IO path follows them.
@@ -65,6 +67,7 @@ function battle(address) {
       status = "result";
   });
   socket.on("leavePlayer", (leave) => say("LEAVE " + JSON.stringify(leave)));
+  used = (code, index) => socket.emit("itemStatus", JSON.stringify({ index, code, level: 0, gauge: 1, status: 3, noteNo: 0 }));
   socket.on("result", (result) => {
     say("RESULT " + JSON.stringify(result));
     socket.disconnect();
@@ -97,5 +100,8 @@ require("readline").createInterface({ input: process.stdin }).on("line", (line) 
   if (command === "result") {
     result = value || result;
     told = true;
+  } else if (command === "item") {
+    const [code, index] = value.split(",").map(Number);
+    used(code, index);
   }
 });

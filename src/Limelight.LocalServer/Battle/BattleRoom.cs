@@ -19,6 +19,8 @@ public sealed partial class BattleRoom : IDisposable
     /// </summary>
     public static readonly TimeSpan StartDelay = PlayOpening + CountIn;
 
+    const int ItemUsed = 3, ItemBlocked = 4;
+
     readonly BattleSockets sockets;
     readonly BattleReports reports;
     readonly Seat[] seats;
@@ -26,6 +28,7 @@ public sealed partial class BattleRoom : IDisposable
     long startMs = -1;
     bool isOver;
     int[] items = [];
+    BattleItems.Gauge gauge = new(0, 0, 0, 0, 0);
 
     BattleRoom(BattleSockets sockets, string id, short season, short musicCode, BattleReports reports, Seat[] seats)
     {
@@ -63,7 +66,7 @@ public sealed partial class BattleRoom : IDisposable
             seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items) });
         }
         var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
-        return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items };
+        return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items, gauge = BattleItems.GaugeOf(call) };
     }
 
     /// <summary>Drops the player's connection with no word.</summary>
@@ -203,11 +206,16 @@ public sealed partial class BattleRoom : IDisposable
     {
         if (SocketPayload.Int(item, "status") is not { } status || SocketPayload.Int(item, "code") is not { } code)
             return;
-        int level = SocketPayload.Int(item, "level") ?? 0;
+        int index = SocketPayload.Int(item, "index") ?? 0, level = SocketPayload.Int(item, "level") ?? 0;
+        if (!MayUse(seat, status, code, index, level))
+        {
+            Refuse(seat, "itemStatus");
+            return;
+        }
         ToOthers(seat, "itemStatus", new JObject
         {
             ["owner"] = seat.Owner,
-            ["index"] = SocketPayload.Int(item, "index") ?? 0,
+            ["index"] = index,
             ["code"] = code,
             ["level"] = level,
             ["gauge"] = SocketPayload.Number(item, "gauge") ?? 0,
@@ -216,6 +224,25 @@ public sealed partial class BattleRoom : IDisposable
         });
         foreach (var other in seats.Where(other => other != seat && other.Bot is not null))
             other.Bot!.Hit(code, level, status, sockets.NowMs);
+    }
+
+    // An item of the battle's list is used in its place of the list, once the judgements that the server heard have filled the gauge
+    // for it; a shield is one that the player brought, or one of the list. A blocked item is told of with the shield's code.
+    bool MayUse(Seat seat, int status, int code, int index, int level)
+    {
+        if (status == ItemBlocked)
+            return code == BattleItems.Shield;
+        if (status != ItemUsed || level is < 0 or > 1)
+            return false;
+        if (code == BattleItems.Shield && index == 0 && level == 0 && seat.ShieldsRaised < gauge.Shields)
+        {
+            seat.ShieldsRaised++;
+            return true;
+        }
+        if (index < 0 || index >= items.Length || items[index] != code || seat.ItemsUsed >= gauge.Earned(seat.Heard))
+            return false;
+        seat.ItemsUsed++;
+        return true;
     }
 
     void StartWhenLoaded(long now)
@@ -307,6 +334,8 @@ public sealed partial class BattleRoom : IDisposable
         public BattleReports.Counts Heard => new(judged[0], judged[1], judged[2], judged[3], Score);
 
         public JObject? Result { get; set; }
+        public int ItemsUsed { get; set; }
+        public int ShieldsRaised { get; set; }
         public bool IsGone { get; set; }
         public bool HasLeft { get; set; }
 

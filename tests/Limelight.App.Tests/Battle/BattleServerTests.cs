@@ -142,6 +142,47 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal((0, 1), OnSeason(season => (season.Win, season.Lose)));
     }
 
+    // The peer reports no judged notes, so its gauge has earned nothing: it has only the shield that every player brings.
+    [NodeTheory]
+    [InlineData(false)]    // an item of the battle's list, in its place
+    [InlineData(true)]     // a second shield
+    public void An_item_that_the_player_never_earned_is_refused_and_loses_to_the_other_player(bool isShield)
+    {
+        var (token, address) = SearchForTwo();
+        using var liar = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
+        using var honest = new NodePeer("battle-client.js", address, Rival("Honest"), "0,0,0,0,100", "told");
+        WaitFor(liar, "START ");
+        WaitFor(honest, "START ");
+        var items = (JArray)Json(liar.Seen.First(line => line.StartsWith("PLAYERS ", StringComparison.Ordinal)))["players"]![0]!["items"]!;
+        int index = items.Select((item, at) => ((int)item["code"]!, at)).First(item => item.Item1 != 104).at;
+
+        liar.Tell("item 104,0");
+        Assert.Equal(104, (int)Json(WaitFor(honest, "ITEM "))["code"]!);
+        liar.Tell(isShield ? "item 104,0" : $"item {(int)items[index]["code"]!},{index}");
+
+        var reject = Json(WaitFor(liar, "REJECT battle "));
+        Assert.Equal((BattleCodes.INVALID_PARAMS, "itemStatus"), ((int)reject["code"]!, (string)reject["event"]!));
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(honest, "LEAVE "))["owner"]!);
+        Assert.Single(honest.Seen, line => line.StartsWith("ITEM ", StringComparison.Ordinal) && (int)Json(line)["status"]! == 3);
+        honest.Tell("result");
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(honest, "RESULT "))["loser"]!);
+    }
+
+    //  heard: miss, good, perfect, super perfect   the gauge: 100 points, 3 for a super perfect, 2 for a perfect, 1 for the rest
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0)]
+    [InlineData(0, 0, 0, 33, 0)]     // 99 points
+    [InlineData(0, 0, 0, 34, 1)]     // 102 points
+    [InlineData(0, 1, 49, 0, 0)]     // 99 points
+    [InlineData(1, 0, 0, 33, 1)]     // a touched bomb counts as a good
+    [InlineData(10, 20, 50, 100, 4)] // 430 points
+    public void The_items_that_heard_judgements_can_have_earned(int miss, int good, int perfect, int sperfect, long expected)
+    {
+        var gauge = new BattleItems.Gauge(100, 3, 2, 1, Shields: 1);
+        Assert.Equal(expected, gauge.Earned(new BattleReports.Counts(miss, good, perfect, sperfect, 0)));
+        Assert.Equal(6, (gauge with { Max = 0 }).Earned(new BattleReports.Counts(1, 2, 3, 0, 0)));
+    }
+
     [NodeFact]
     public void Two_players_who_search_together_battle_each_other_and_the_higher_score_wins()
     {
