@@ -120,6 +120,25 @@ public class BattlePlayJourneys
         game.WaitForLobbyHub();
     });
 
+    // The battle server tells the one who stays that the other has left; the song plays on to the result.
+    [Fact]
+    public void The_rival_is_named_on_their_bar_and_a_rival_who_leaves_is_told_of() => Journey.Run(game =>
+    {
+        var control = PlayAgainstTheBot(game);
+        var rival = PVPGameServer.EnemyInfo!;
+        Assert.Equal(rival.nickName, control.enemyStatusView.uiLabelName.text);
+        var view = IngameView.Instance!;
+        game.PlayByKeys(until: () => view.secPrev >= 5);
+
+        PVPGameServer.OnLeavePlayer(Json($$"""{"owner":{{rival.owner}}}"""));
+
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL_LEFT);
+        game.PlayByKeys(until: () => view.secPrev >= 6);
+        game.Screenshot("/tmp/battle-journey-rival-left.png");
+        Assert.False(PVPGameServer.OnErrorDisconnect);
+        Assert.Equal(IngameView.STATE.Running, view.State);
+    });
+
     [Fact]
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {

@@ -48,8 +48,8 @@ public static class IngameMusicBattleLayer
         var view = bar.Add<IngameMusicBattleStatusView>();
         view.bgColors = [Trailing, Leading];
         view.uiSpriteWinBg = bar.Sprite("plate", size: new(BarWidth, BarHeight), color: Trailing);
-        bar.Label(LocaleControl.GetString(isPlayer ? LocaleCodes.MUSIC_BATTLE_PLAY_YOU : LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL),
-            new(14, FontWeight.Bold, Align: TextAlign.Left), -BarWidth / 2 + 16, 18, Palette.Muted);
+        var name = LocaleControl.GetString(isPlayer ? LocaleCodes.MUSIC_BATTLE_PLAY_YOU : LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL);
+        view.uiLabelName = bar.Label(name, new(14, FontWeight.Bold, Align: TextAlign.Left), -BarWidth / 2 + 16, 18, Palette.Muted);
         score = bar.Number("digit_", ScoreDigits, DigitStep, -BarWidth / 2 + 16, -6, TextAlign.Left, scale: 0.7f);
         view.uiNumberScore = score;
 
@@ -99,6 +99,11 @@ public static class IngameMusicBattleLayer
         failed.Sprite("plate", size: new(420, 48), color: Palette.Magenta.WithAlpha(0.85f));
         (view.TopNetworkFailedKr, view.TopNetworkFailedEn) = Words(failed, LocaleCodes.MUSIC_BATTLE_PLAY_NETWORK_FAILED, 20, Palette.Text);
         view.TopNetworkFailed = failed.Cache;
+
+        var left = place.Group("RivalLeft", 0, -96).Fadable().Clips(AnimationClip.Once("left", Track.FadeInOut("", 0, 4, 0.3f)));
+        left.Sprite("plate", size: new(420, 48), color: Palette.Night.WithAlpha(0.9f));
+        (view.TopRivalLeftKr, view.TopRivalLeftEn) = Words(left, LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL_LEFT, 20, Palette.Gold);
+        view.TopRivalLeft = left.Cache;
 
         view.ItemCenterView = Centre(place.Group("Centre", -GaugeWidth / 2 + 30, -56));
         return view;

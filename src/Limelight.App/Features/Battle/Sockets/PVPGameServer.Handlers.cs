@@ -161,9 +161,12 @@ public static partial class PVPGameServer
             ClientReject($"[leavePlayer] owner {ownerLog}\n\n{log}", true);
             return;
         }
-        // The opponent's leave changes nothing here: their outcome arrives with the result.
+        // The opponent's leave changes nothing here, since their outcome arrives with the result; the play only tells the player.
         if (owner != UserControl.ObjectID)
+        {
+            BusKeys.PvpGameServerOpponentLeft.Notify(owner);
             return;
+        }
         CheckErrorSituation();
         Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, "client_leavePlayer", true, ""));
     }
