@@ -3,13 +3,23 @@ using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 
-/// <summary>What the battles that one matching pass opens share, read once in its transaction: each season's ranking and each song's score limits.</summary>
+/// <summary>
+/// What the battles that one matching pass opens share, read once in its transaction: each season's ranking and songs, each song's
+/// score limits, and the item gauge's settings.
+/// </summary>
 sealed class BattleOpening(AnonymousCall call)
 {
     readonly Dictionary<short, Dictionary<long, int>> ranks = [];
+    readonly Dictionary<short, List<BattleSongs.Song>> songs = [];
     readonly Dictionary<short, ScoreLimits> limits = [];
+    BattleItems.Gauge? gauge;
 
     public AnonymousCall Call => call;
+
+    public BattleItems.Gauge Gauge => gauge ??= BattleItems.GaugeOf(call);
+
+    public List<BattleSongs.Song> Songs(short season) =>
+        songs.TryGetValue(season, out var known) ? known : songs[season] = BattleSongs.Of(call, season);
 
     public Dictionary<long, int> Ranks(short season) =>
         ranks.TryGetValue(season, out var known) ? known : ranks[season] = MusicBattleCommands.Ranks(call, season);

@@ -54,7 +54,7 @@ public sealed partial class BattleRoom : IDisposable
     internal static BattleRoom? Open(BattleOpening opening, BattleSockets sockets, string id, short season, (long UserId, string Token)[] players)
     {
         var call = opening.Call;
-        var song = BattleSongs.Draw(call, season);
+        var song = BattleSongs.Draw(call, opening.Songs(season));
         if (song is null)
             return null;
         var items = BattleItems.Draw(call);
@@ -66,7 +66,7 @@ public sealed partial class BattleRoom : IDisposable
             seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items) });
         }
         var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
-        return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items, gauge = BattleItems.GaugeOf(call) };
+        return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items, gauge = opening.Gauge };
     }
 
     /// <summary>Drops the player's connection with no word.</summary>

@@ -13,8 +13,11 @@ static class BattleSongs
     // Each chart is read once, from the file that the server serves; a new version of a chart is a new file.
     static readonly ConcurrentDictionary<string, double[]?> charts = new();
 
-    /// <summary>One of the season's songs whose battle chart the server serves, drawn at random; null when there is none.</summary>
-    public static Song? Draw(AnonymousCall call, short season)
+    /// <summary>One of the songs, drawn at random; null when there is none.</summary>
+    public static Song? Draw(AnonymousCall call, IReadOnlyList<Song> songs) => songs.Count == 0 ? null : songs[call.Random.Next(songs.Count)];
+
+    /// <summary>The season's songs whose battle chart the server serves.</summary>
+    public static List<Song> Of(AnonymousCall call, short season)
     {
         var row = call.Tables.Find<MusicBattleSeasonData>(season);
         short[] codes = row?.musicCode is { } text ? JsonConvert.DeserializeObject<short[]>(text) ?? [] : [];
@@ -22,7 +25,7 @@ static class BattleSongs
         foreach (short code in codes)
             if (call.Tables.Find<MusicData>(code) is { } music && NotesOf(call, music) is { Length: > 0 } notes)
                 songs.Add(new Song(music, notes));
-        return songs.Count == 0 ? null : songs[call.Random.Next(songs.Count)];
+        return songs;
     }
 
     // The battle plays its own chart where the song has one, and the hard one otherwise.

@@ -8,7 +8,8 @@ namespace Limelight.Workbench;
 /// </summary>
 sealed class BattlePlayBenchmark : IBenchmark
 {
-    const int Frames = 2400, WarmUpFrames = 240, RefillFrames = 240, HeartbeatFrames = 30;
+    // The warm-up lasts past the first item's use and landing, which build the announcement's clip and the item note's look once.
+    const int Frames = 2400, WarmUpFrames = 600, RefillFrames = 240, HeartbeatFrames = 30;
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
@@ -25,6 +26,7 @@ sealed class BattlePlayBenchmark : IBenchmark
         var control = cycle.GetComponent<IngameMusicBattleProtocolControl>()!;
 
         var player = new KeyPlayer(view);
+        IngameMusicBattleStatusView[] bars = [control.playerStatusView, control.enemyStatusView];
         for (var frame = 0; frame < WarmUpFrames; frame++)
             RunFrame(frame);
 
@@ -46,7 +48,7 @@ sealed class BattlePlayBenchmark : IBenchmark
             {
                 (cycle.ItemSlotState[0], cycle.ItemSlotState[1]) = (SpeedUp, Bomb);
                 cycle.RefreshItemSlots();
-                foreach (var bar in (IngameMusicBattleStatusView[])[control.playerStatusView, control.enemyStatusView])
+                foreach (var bar in bars)
                 {
                     bar.OnStatusStart(Bomb, 0, 3);
                     bar.OnStatusStart(SpeedDown, 1, 3);

@@ -9,6 +9,34 @@ public sealed partial class IngameMusicBattleProtocolControl
 {
     const float BombAheadSeconds = 3;
 
+    /// <summary>An item on its way, which lands on the player's lanes or on the opponent's bar at its moment.</summary>
+    readonly record struct Landing(float At, bool IsOwn, ITEM_TYPE Type, int Level, int Time);
+
+    // Kept by the component's own frames rather than a routine each, so that an item in a running battle allocates nothing.
+    readonly List<Landing> landings = new(8);
+    float laneEffectEndsAt = float.MaxValue;
+    int laneEffectPhase;
+
+    protected override void Tick()
+    {
+        for (var i = 0; i < landings.Count; i++)
+        {
+            var landing = landings[i];
+            if (Clock.Time < landing.At)
+                continue;
+            landings.RemoveAt(i--);
+            if (landing.IsOwn)
+                LandOwnItem(landing.Type, landing.Level, landing.Time);
+            else
+                LandEnemyItem(landing.Type, landing.Level, landing.Time);
+        }
+        if (Clock.Time >= laneEffectEndsAt)
+        {
+            laneEffectEndsAt = float.MaxValue;
+            EndLaneEffect(laneEffectPhase);
+        }
+    }
+
     void Subscribe()
     {
         if (isSubscribed)
@@ -86,7 +114,7 @@ public sealed partial class IngameMusicBattleProtocolControl
         useEffectView.OnItemRecieve(type, level);
         var time = GetItemTime(type, level);
         useEffectView.OnShieldButtonAreaEffect(shield.ShieldCount > 0);
-        DoAfterSec(ItemLandingSeconds, () => LandEnemyItem(type, level, time));
+        landings.Add(new(Clock.Time + ItemLandingSeconds, IsOwn: false, type, level, time));
     }
 
     void LandEnemyItem(ITEM_TYPE type, int level, int time)
@@ -111,10 +139,9 @@ public sealed partial class IngameMusicBattleProtocolControl
         itemPhase++;
         if (ingameView is { } view)
             view.SpecialEffectSpeed = view.SpecialEffectFade = (LANE_EFFECT)type;
-        StopRoutine(coEffect);
         itemCycle.ItemFadeLevel = type is ITEM_TYPE.FadeIn or ITEM_TYPE.FadeOut ? level : 0;
         itemCycle.ItemSpeedLevel = type is ITEM_TYPE.SpeedUp or ITEM_TYPE.SpeedDown ? level : 0;
-        coEffect = DoAfterSec(time, EndLaneEffect, itemPhase);
+        (laneEffectEndsAt, laneEffectPhase) = (Clock.Time + time, itemPhase);
     }
 
     /// <summary>A newer item in the meantime keeps its own effect.</summary>
@@ -132,14 +159,16 @@ public sealed partial class IngameMusicBattleProtocolControl
         MusicBattleControl.PlaySoundFx(type, true);
         useEffectView.OnItemAttack(type, level);
         var time = GetItemTime(type, level);
-        DoAfterSec(ItemLandingSeconds, () =>
-        {
-            if (PVPGameServer.IsActive)
-                enemyStatusView.OnStatusStart(type, level, time);
-        });
+        landings.Add(new(Clock.Time + ItemLandingSeconds, IsOwn: true, type, level, time));
         if (PVPGameServer.OnErrorDisconnect || isResultTaken)
             return;
         PVPGameServer.ItemStatus(serverItemIndex, ToItemTypeForServer(type), level, itemCycle.GetItemGauge, ItemUsed,
             noteInfos.Count > 0 ? noteInfos[^1].no : 0);
+    }
+
+    void LandOwnItem(ITEM_TYPE type, int level, int time)
+    {
+        if (PVPGameServer.IsActive)
+            enemyStatusView.OnStatusStart(type, level, time);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
     public IngameMusicBattleSyncView syncView = null!;
     [NonSerialized] public SceneObject? debugText;
 
-    Routine? coEffect, coHeartBeat, coHeartbeatResult;
+    Routine? coHeartBeat, coHeartbeatResult;
     int itemPhase;
     public float SHIELD_USING_TIME = 3;
     public bool IsNotePlayEnd { get; set; }
@@ -72,6 +72,8 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
         shield.Init();
         (IsNotePlayEnd, isFinishDataRecieved, isFinishTimmingOver, isResultTaken) = (false, false, false, false);
         itemPhase = 0;
+        landings.Clear();
+        laneEffectEndsAt = float.MaxValue;
         MusicBattleCommonCodes[] rows =
         [
             MusicBattleCommonCodes.ITEM_SPEED_UP_TIME, MusicBattleCommonCodes.ITEM_SPEED_DOWN_TIME, MusicBattleCommonCodes.INVAILD,

@@ -28,6 +28,9 @@ public sealed class IngameMusicBattleStatusView : View
 
     readonly List<ItemFillInfo> fillInfos = new(8);
 
+    // Entries that have ended, kept for the next items so that a running battle allocates nothing.
+    readonly Stack<ItemFillInfo> spareInfos = new(8);
+
     public IReadOnlyList<ItemFillInfo> FillInfos => fillInfos;
 
     protected override void OnCreated()
@@ -56,14 +59,24 @@ public sealed class IngameMusicBattleStatusView : View
         {
             if (AvailableShieldIndex() is var shield and >= 0)
             {
-                fillInfos.RemoveAt(shield);
+                RemoveInfoAt(shield);
                 RefreshSlots();
                 return;
             }
-            fillInfos.RemoveAll(static entry => entry.Type != ITEM_TYPE.Bomb);
+            for (var i = fillInfos.Count - 1; i >= 0; i--)
+            {
+                if (fillInfos[i].Type != ITEM_TYPE.Bomb)
+                    RemoveInfoAt(i);
+            }
         }
-        fillInfos.Add(new ItemFillInfo(type, level, seconds));
+        fillInfos.Add(spareInfos.TryPop(out var spare) ? spare.Restart(type, level, seconds) : new ItemFillInfo(type, level, seconds));
         RefreshSlots();
+    }
+
+    void RemoveInfoAt(int index)
+    {
+        spareInfos.Push(fillInfos[index]);
+        fillInfos.RemoveAt(index);
     }
 
     protected override void Tick()
@@ -72,7 +85,7 @@ public sealed class IngameMusicBattleStatusView : View
         for (var i = fillInfos.Count - 1; i >= 0; i--)
         {
             if (fillInfos[i].IsOver)
-                fillInfos.RemoveAt(i);
+                RemoveInfoAt(i);
             else
                 fillInfos[i].Update(delta);
         }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -19,7 +18,15 @@ public sealed class IngameMusicBattleUseEffectView : View
     public SceneObject objAttackStep2 = null!, objRecieveStep2 = null!;
 
     float fillAttack, fillRecieve;
-    Routine? attackCount, recieveCount;
+    Digits attackCount, recieveCount;
+
+    /// <summary>An announcement's count of the seconds to its landing, kept by the view's own frames so that it allocates nothing.</summary>
+    struct Digits
+    {
+        public UISprite? Sprite;
+        public int StartFrame, Next;
+        public float NextAt;
+    }
 
     protected override void OnCreated()
     {
@@ -35,35 +42,38 @@ public sealed class IngameMusicBattleUseEffectView : View
         Announce(aniRecieve, uiSpriteRecieveItem, uiSpriteRecieveNum, objRecieveStep2, type, level, ref fillRecieve, ref recieveCount);
 
     void Announce(Quillon.UICache root, UISprite icon, UISprite number, SceneObject upgraded, ITEM_TYPE type, int level, ref float fill,
-        ref Routine? count)
+        ref Digits count)
     {
         root.SetActive(true);
         IngameMusicBattleItemCycleView.SetSpriteItem(icon, type, level);
         root.animation.ForcePlay(rewind: true);
-        StopRoutine(count);
-        count = StartRoutine(NumberEffect(number));
+        count = NumberEffect(number);
         fill = RingSeconds;
         upgraded.SetActive(level == 1);
     }
 
     /// <summary>3 a frame after the start, then 2 and 1 a second apart.</summary>
-    public IEnumerator NumberEffect(UISprite sprite)
+    static Digits NumberEffect(UISprite sprite) => new() { Sprite = sprite, StartFrame = Clock.Frame, Next = (int)RingSeconds };
+
+    static void Count(ref Digits count)
     {
-        yield return null;
-        for (var digit = (int)RingSeconds; digit >= 1; digit--)
+        if (count.Next < 1 || Clock.Frame == count.StartFrame || Clock.Time < count.NextAt)
+            return;
+        if (count.Sprite?.IsAlive() != true)
         {
-            if (!sprite.IsAlive())
-                yield break;
-            if (sprite.SceneObject.ActiveInHierarchy)
-                sprite.spriteName = IngameMusicBattleSyncView.GetSpriteText(digit);
-            var next = Clock.Time + 1;
-            while (Clock.Time < next)
-                yield return null;
+            count.Next = 0;
+            return;
         }
+        if (count.Sprite.SceneObject.ActiveInHierarchy)
+            count.Sprite.spriteName = IngameMusicBattleSyncView.GetSpriteText(count.Next);
+        count.NextAt = Clock.Time + 1;
+        count.Next--;
     }
 
     protected override void Tick()
     {
+        Count(ref attackCount);
+        Count(ref recieveCount);
         if (uiSpriteAttackFill is null)
             return;
         if (fillAttack > 0)
