@@ -60,6 +60,40 @@ public class MixerTests : EngineTest
         }
     }
 
+    //  card     |512 frames|512|512| ...  plays at its own steady pace, 11.6 ms a block
+    //  pulls     each up to 4 ms late, at random, as a busy machine wakes the device's thread; the card still holds the block before
+    //  clock    0 ------------------------------------------ 4 s       the song is where the clock says, between pulls too
+    [Fact]
+    public void Pulls_that_come_late_by_turns_do_not_carry_a_song_off_the_clock()
+    {
+        const int Block = 512;
+        const double Period = (double)Block / Mixer.SampleRate, MostLate = 0.004;
+        var song = Sound.FromBytes(Encode(new float[30 * Mixer.SampleRate]))!;
+        var random = new Random(5);
+        Mixer.ResetPace();
+        Mixer.HasDevice = true;
+        try
+        {
+            var play = Mixer.Play(song, start: 0.1);
+            var block = new Vector2[Block];
+            var worst = 0.0;
+            for (var pull = 0; pull * Period < 4; pull++)
+            {
+                var at = pull * Period + random.NextDouble() * MostLate;
+                Host.Step(1, at - Clock.RealTime);
+                Mixer.Pull(block);
+                Host.Step(1, Period / 2);
+                if (Clock.RealTime > 1)
+                    worst = Math.Max(worst, Math.Abs(Mixer.GetPosition(play) - (0.1 + Clock.RealTime)));
+            }
+            Assert.InRange(worst, 0, 0.001);
+        }
+        finally
+        {
+            Mixer.HasDevice = false;
+        }
+    }
+
     [Fact]
     public void A_loop_wraps_and_is_mixed_at_its_volume_and_pan()
     {
