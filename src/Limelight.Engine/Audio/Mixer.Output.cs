@@ -35,8 +35,9 @@ public static partial class Mixer
     static readonly Queue<(double Time, long Frames)> pulls = new(512);
     static long framesPulled;
 
-    // Clock seconds per second of output.
+    // Clock seconds per second of output, and whether it was measured rather than assumed.
     static double pace = 1;
+    static bool paceBelieved;
 
     public static bool HasDevice { get; internal set; }
 
@@ -79,17 +80,17 @@ public static partial class Mixer
     {
         using var scope = Enter();
         pulls.Clear();
-        (framesPulled, pace, blockEndsAt) = (0, 1, 0);
+        (framesPulled, pace, paceBelieved, blockEndsAt) = (0, 1, false, 0);
     }
 
     // When a block that is pulled now starts to be heard. A sound card plays at its own steady pace, and a pull that comes a little
     // late or early (a busy machine wakes the device's thread when it can) changes nothing that is heard: so the block is taken to
     // follow the last one, drawn only a little towards the pull's moment, which follows a driver whose pace really moved. A pull far
-    // off that, after a stall or before the first block, is heard from its own moment.
+    // off that, after a stall or before the first block, or while the device's pace is not known, is heard from its own moment.
     static double HeardFrom(double now)
     {
         var off = now - blockEndsAt;
-        return blockEndsAt > 0 && Math.Abs(off) < MostPullJitterSec ? blockEndsAt + off * PullMomentShare : now;
+        return paceBelieved && blockEndsAt > 0 && Math.Abs(off) < MostPullJitterSec ? blockEndsAt + off * PullMomentShare : now;
     }
 
     static void MeasurePace(double now, int frames)
@@ -102,7 +103,8 @@ public static partial class Mixer
 
         var (since, first) = pulls.Peek();
         var measured = before > first ? (now - since) * SampleRate / (before - first) : 1;
-        pace = now - since >= ShortestPaceSec && Math.Abs(measured - 1) < MostPaceChange ? measured : 1;
+        paceBelieved = now - since >= ShortestPaceSec && Math.Abs(measured - 1) < MostPaceChange;
+        pace = paceBelieved ? measured : 1;
     }
 
     // A voice that has not yet been heard since it was put somewhere starts where the clock will have got to when the block is heard,
