@@ -60,46 +60,6 @@ public class MixerTests : EngineTest
         }
     }
 
-    //  card     |512 frames|512|512| ...  plays at its own steady pace, 11.6 ms a block, and holds the next block before it is due;
-    //  pulls     up to 4 ms late at random, as a busy machine wakes the device's thread
-    //  driver    sleeps 11 ms after each pull, and wakes a little late, up to 4 ms now and then, which puts off every pull after it
-    //  clock    0 ------------------------------------------ 4 s       the song is where the clock says, between pulls too
-    [Theory]
-    [InlineData(false, 0.001)]
-    [InlineData(true, 0.0015)]
-    public void Pulls_that_come_late_by_turns_do_not_carry_a_song_off_the_clock(bool driverSleeps, double mostOff)
-    {
-        const int Block = 512;
-        const double Period = (double)Block / Mixer.SampleRate, Sleep = 0.011, MostLate = 0.004;
-        var song = Sound.FromBytes(Encode(new float[30 * Mixer.SampleRate]))!;
-        var random = new Random(5);
-        Mixer.ResetPace();
-        Mixer.HasDevice = true;
-        try
-        {
-            var play = Mixer.Play(song, start: 0.1);
-            var block = new Vector2[Block];
-            var (worst, last) = (0.0, 0.0);
-            for (var pull = 0; Clock.RealTime < 4; pull++)
-            {
-                var at = driverSleeps
-                    ? last + Sleep + random.NextDouble() * MostLate * (pull % 7 == 0 ? 1 : 0.1)
-                    : pull * Period + random.NextDouble() * MostLate;
-                Host.Step(1, at - Clock.RealTime);
-                last = at;
-                Mixer.Pull(block);
-                Host.Step(1, Period / 2);
-                if (Clock.RealTime > 1)
-                    worst = Math.Max(worst, Math.Abs(Mixer.GetPosition(play) - (0.1 + Clock.RealTime)));
-            }
-            Assert.InRange(worst, 0, mostOff);
-        }
-        finally
-        {
-            Mixer.HasDevice = false;
-        }
-    }
-
     [Fact]
     public void A_loop_wraps_and_is_mixed_at_its_volume_and_pan()
     {

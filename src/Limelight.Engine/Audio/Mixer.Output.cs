@@ -23,9 +23,6 @@ public static partial class Mixer
     // Beyond this a device's pace is not believed: it has stalled or been suspended.
     const double MostPaceChange = 0.1;
 
-    // How much a pull's own moment moves where its block is heard, and how far from where the last block ended a pull may come before
-    // it is believed outright: about two blocks.
-    const double PullMomentShare = 0.05, MostPullJitterSec = 0.025;
 
     static List<Vector2>? captured;
     static double followedUpTo;
@@ -35,9 +32,8 @@ public static partial class Mixer
     static readonly Queue<(double Time, long Frames)> pulls = new(512);
     static long framesPulled;
 
-    // Clock seconds per second of output, and whether it was measured rather than assumed.
+    // Clock seconds per second of output.
     static double pace = 1;
-    static bool paceBelieved;
 
     public static bool HasDevice { get; internal set; }
 
@@ -66,12 +62,11 @@ public static partial class Mixer
         {
             var now = Clock.RealTime;
             MeasurePace(now, block.Length);
-            var heardFrom = HeardFrom(now);
-            KeepToClock(heardFrom);
+            KeepToClock(now);
             Mix(block);
             captured?.AddRange(block);
             lastBlockSec = (double)block.Length / SampleRate * pace;
-            blockEndsAt = heardFrom + lastBlockSec;
+            blockEndsAt = now + lastBlockSec;
         }
     }
 
@@ -80,17 +75,7 @@ public static partial class Mixer
     {
         using var scope = Enter();
         pulls.Clear();
-        (framesPulled, pace, paceBelieved, blockEndsAt) = (0, 1, false, 0);
-    }
-
-    // When a block that is pulled now starts to be heard. A sound card plays at its own steady pace, and a pull that comes a little
-    // late or early (a busy machine wakes the device's thread when it can) changes nothing that is heard: so the block is taken to
-    // follow the last one, drawn only a little towards the pull's moment, which follows a driver whose pace really moved. A pull far
-    // off that, after a stall or before the first block, or while the device's pace is not known, is heard from its own moment.
-    static double HeardFrom(double now)
-    {
-        var off = now - blockEndsAt;
-        return paceBelieved && blockEndsAt > 0 && Math.Abs(off) < MostPullJitterSec ? blockEndsAt + off * PullMomentShare : now;
+        (framesPulled, pace) = (0, 1);
     }
 
     static void MeasurePace(double now, int frames)
@@ -103,13 +88,12 @@ public static partial class Mixer
 
         var (since, first) = pulls.Peek();
         var measured = before > first ? (now - since) * SampleRate / (before - first) : 1;
-        paceBelieved = now - since >= ShortestPaceSec && Math.Abs(measured - 1) < MostPaceChange;
-        pace = paceBelieved ? measured : 1;
+        pace = now - since >= ShortestPaceSec && Math.Abs(measured - 1) < MostPaceChange ? measured : 1;
     }
 
-    // A voice that has not yet been heard since it was put somewhere starts where the clock will have got to when the block is heard,
-    // so that the time that the device took to ask for it is not lost; one that plays on makes up any difference slowly.
-    static void KeepToClock(double heardFrom)
+    // A voice that has not yet been heard since it was put somewhere starts where the clock has got to by now, so that the time that
+    // the device took to ask for it is not lost; one that plays on makes up any difference slowly.
+    static void KeepToClock(double now)
     {
         foreach (var voice in voices)
         {
@@ -122,11 +106,11 @@ public static partial class Mixer
             }
             if (voice.Run == 0)
             {
-                voice.Seek(voice.CursorAt(heardFrom));
+                voice.Seek(voice.CursorAt(now));
                 voice.Rate = pace;
                 continue;
             }
-            var behind = voice.CursorAt(heardFrom) - voice.Cursor;
+            var behind = voice.CursorAt(now) - voice.Cursor;
             voice.Rate = Math.Clamp(pace * (1 + behind / CatchUpSec), pace * (1 - MostPaceChange), pace * (1 + MostPaceChange));
         }
     }
