@@ -40,7 +40,7 @@ public sealed partial class PlayField
         field.AddBackdrop(main);
         var stage = main.Full("Stage");
         renderer.MissShakeAnimTrans = stage.Transform;
-        field.AddRoad(Panel(stage, Layer.Road));
+        field.AddRoad(Panel(stage, Layer.Road), stage.Using(PlayAtlases.Light));
         LayUnderTheRoad(main);
         field.AddNotes(Panel(stage, Layer.Notes));
         field.AddBursts(Panel(stage, Layer.Bursts).Using(PlayAtlases.Light));
@@ -107,7 +107,8 @@ public sealed partial class PlayField
         return edge;
     }
 
-    void AddRoad(SpriteLayout road)
+    /// <param name="haze">Where the road's soft glows go: the backdrop's layer, which fills a seventh of the pixels.</param>
+    void AddRoad(SpriteLayout road, SpriteLayout haze)
     {
         var light = road.Using(PlayAtlases.Light);
         Renderer.Perspective2dSetting = Fan(road, LaneGeometry.SlotCount + 1, HalfWidth - LaneGeometry.SlotPitch / 2);
@@ -119,7 +120,7 @@ public sealed partial class PlayField
         Renderer.Guides = [.. Slots.Select(slot => Cache(road.Sprite("note_guide 01", LaneGeometry.SlotX(slot), LineY)))];
         AddJudgements(road);
         AddKeys(road);
-        AddSideLights(light);
+        AddSideLights(light, haze);
         AddHighlights(light);
 
         var glow = light.Sprite("line_glow", 0, LineY, new(2 * HalfWidth + 80, 56));
@@ -146,10 +147,10 @@ public sealed partial class PlayField
                 Color.Lerp(PlayColors.Secondary, Color.White, 0.4f)));
     }
 
-    void AddSideLights(SpriteLayout light)
+    void AddSideLights(SpriteLayout light, SpriteLayout haze)
     {
         var idle = PlayColors.Secondary;
-        UISprite[] halos = [GlowingEdge(light, -1, 90), GlowingEdge(light, 1, 90)];
+        UISprite[] halos = [GlowingEdge(haze, -1, 90), GlowingEdge(haze, 1, 90)];
         UISprite[] pulses = [GlowingEdge(light, -1, 22), GlowingEdge(light, 1, 22)];
         halos[0].color = halos[1].color = idle.WithAlpha(0.2f);
         pulses[0].color = pulses[1].color = idle;
