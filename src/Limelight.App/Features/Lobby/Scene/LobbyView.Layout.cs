@@ -28,8 +28,9 @@ public sealed partial class LobbyView
     static Node Menu(LobbyView view) => Row(
             MenuTile(view, "cards", BUTTON_TYPE.Inventory, view.OnInventory),
             Box(MenuTile(view, "missions", BUTTON_TYPE.Mission, view.OnMission), NewDot().Into(out view.missionNewMark)),
+            // The free chip straddles the tile's top edge, so that it never hides the store's icon.
             Box(MenuTile(view, "store", BUTTON_TYPE.Store, view.OnStore), NewDot().Into(out view.storeNewMark),
-                Chip(LocaleCodes.LOBBY_FREE, Palette.Cyan).At(Anchor.TopLeft, 6, -6).Hidden().Into(out view.freeMark)),
+                Chip(LocaleCodes.LOBBY_FREE, Palette.Cyan).At(Anchor.TopLeft, 6, 11).Hidden().Into(out view.freeMark)),
             Box(MenuTile(view, "book", BUTTON_TYPE.Collection, view.OnClickMyCollection), NewDot().Into(out view.cardBookNewMark)),
             MenuTile(view, "trophy", BUTTON_TYPE.League, view.OnClickWeeklyRewardInfo))
         .Named("Menu").Gap(12);
