@@ -50,8 +50,9 @@ public sealed class MusicBattleLoadingUserInfoView : View
     public static Node Piece(Color accent) => Compose<MusicBattleLoadingUserInfoView>(view => Column(
             Row(Profile.Piece(64).Into(out view.profile),
                 Column(NickName.Piece(22).Into(out view.nickname),
-                    Row(Strong().Tint(accent).Into(out view.rank), Caption().Tint(Palette.Muted).Into(out view.rankPercentage)).Gap(12))
-                    .Align(Alignment.Start).Gap(2).Grow(),
+                    // The rank and the win rate take a line each, so that languages with long words for the record beside them fit.
+                    Strong().Tint(accent).Into(out view.rank), Caption().Tint(Palette.Muted).Into(out view.rankPercentage))
+                    .Align(Alignment.Start).Gap(0).Grow(),
                 Row(Record(out view.winText, out view.winCount, Palette.Lime), Record(out view.drawText, out view.drawCount, Palette.Muted),
                     Record(out view.loseText, out view.loseCount, Palette.Magenta)).Gap(8))
                 .Gap(12),

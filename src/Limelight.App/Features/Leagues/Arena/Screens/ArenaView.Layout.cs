@@ -1,3 +1,4 @@
+using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -18,7 +19,8 @@ public sealed partial class ArenaView
 
     // Inside the arena or outside it, the time left stays in the same corner.
     static Node Countdown(ArenaView view) =>
-        Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime");
+        Row(Icon("clock", 20).Tint(Palette.Muted), Caption(LocaleCodes.LEAGUE_ENDS_IN).Tint(Palette.Muted),
+                Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime");
 
     static Node Outside(ArenaView view) => Column(
             Box(Halo(Palette.Gold.WithAlpha(0.3f), 160), Icon("trophy", 72).Tint(Palette.Gold)).Size(120),

@@ -1,3 +1,4 @@
+using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -20,7 +21,8 @@ public sealed partial class LimelightLeagueView
                     Row(Caption().Into(out view.percentileHeader), Spacer(), Strong().Tint(Palette.Cyan).Into(out view.percentile)),
                     Row(Caption().Into(out view.totalRankingScoreHeader), Spacer(),
                         Heading().Tint(Palette.Gold).Into(out view.totalRankingScore)),
-                    Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime"),
+                    Row(Icon("clock", 20).Tint(Palette.Muted), Caption(LocaleCodes.LEAGUE_ENDS_IN).Tint(Palette.Muted),
+                            Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime"),
                     Spacer(),
                     SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardInfoText))
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
