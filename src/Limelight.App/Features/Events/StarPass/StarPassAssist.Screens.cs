@@ -122,8 +122,8 @@ public sealed partial class StarPassAssist
         if (StarPassControl.Find(pass) is not { } data)
             return "";
         var term = data.displayPassEventTerm;
-        var culture = CultureInfo.GetCultureInfo(LocaleControl.LanguageBuiltInType == Language.koKR ? "ko-KR" : "en-US");
-        var start = term.StartAt.ToString(LocaleControl.GetString(LocaleCodes.STARPASS_SEASON_DATE), culture);
+        IFormatProvider names = LocaleControl.LanguageBuiltInType == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR") : LocaleFormats.Dates;
+        var start = term.StartAt.ToString(LocaleControl.GetString(LocaleCodes.STARPASS_SEASON_DATE), names);
         return $"{start} {TimeControl.EndTimeFormat(term.EndAt, false, true)}";
     }
 

@@ -79,7 +79,7 @@ public sealed class LobbyMyLobbyView : View
                     out view.playtimeAttendanceNewMark),
                 Side(view, "versus", LocaleCodes.LOBBY_MUSIC_BATTLE, EVENT.MusicBattle, out _, out _).Hidden(false),
                 new Node("AR").Size(0).Hidden().Into(out view.arButtonObj))
-            .Named("Offers").Gap(8).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
+            .Named("Offers").Gap(16).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
             .Into(out lobby.offersRectTransform),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))
         .Named("MyLobby").Fill());

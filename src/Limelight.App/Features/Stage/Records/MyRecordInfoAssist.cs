@@ -89,7 +89,7 @@ public sealed class MyRecordInfoAssist
 
     void SetRecordsParam()
     {
-        var culture = CultureInfo.GetCultureInfo(UserControl.Me?.language == Language.koKR ? "ko-KR" : "en-US");
+        var names = UserControl.Me?.language == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR").DateTimeFormat : LocaleFormats.Dates;
         var months = RecordControl.myRecords ?? [];
         RecordsParam = [.. Enumerable.Range(1, 12).Select(month =>
         {
@@ -97,7 +97,7 @@ public sealed class MyRecordInfoAssist
             var isPlay = record is { isPlay: true, score: > 0 };
             return new MyRecordInfoCellView.Param
             {
-                monthText = culture.DateTimeFormat.GetAbbreviatedMonthName(month),
+                monthText = names.GetAbbreviatedMonthName(month),
                 isPlay = isPlay,
                 isCurrentMonth = month == TimeControl.CurrentTime.Month,
                 score = isPlay ? record!.score.ToCommaSeparatedStringI(3) : LocaleControl.GetString(LocaleCodes.MY_RECORD_NOT_PLAYED),
