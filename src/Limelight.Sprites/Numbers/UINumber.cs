@@ -28,6 +28,9 @@ public class UINumber : Component
     public Quillon.UICache[] Commas = [];
     public int CommaDigitDistance = 3;
 
+    /// <summary>The room that a comma adds between two groups of digits, for a number whose digits move with its value.</summary>
+    public float CommaGap;
+
     public Quillon.UICache[] Signs = [];
     public float SignPadding;
     public int SelectedSign = -1;
@@ -156,7 +159,9 @@ public class UINumber : Component
     void PlaceDigits()
     {
         var free = NumberSprites.Length - Length;
-        if (!IsFixed)
+        if (!IsFixed && Commas.Length > 0)
+            PlaceGrouped();
+        else if (!IsFixed)
             PlaceFrom(RightmostX - Step * free * Pivot switch { PivotType.Center => 0.5f, PivotType.Right => 1, _ => 0 }, Length);
         if (Pivot != PivotType.Fixed_LeftAlign)
             return;
@@ -174,9 +179,22 @@ public class UINumber : Component
             MoveX(NumberSprites[i].transform, onesX - Step * i);
     }
 
+    // A moving number keeps its commas between its groups: each group of digits past the first moves one gap further out.
+    void PlaceGrouped()
+    {
+        var digitStep = NumberSprites.Length < 2 ? 0 : originNumberPos![0].X - originNumberPos[1].X;
+        float Span(int count) => count < 1 ? 0 : (count - 1) * digitStep + (count - 1) / CommaDigitDistance * CommaGap;
+        var share = Pivot switch { PivotType.Center => 0.5f, PivotType.Right => 1, _ => 0 };
+        var onesX = originNumberPos![0].X - (Span(NumberSprites.Length) - Span(Length)) * share;
+        for (var i = 0; i < Length; i++)
+            MoveX(NumberSprites[i].transform, onesX - i * digitStep - i / CommaDigitDistance * CommaGap);
+        for (var i = 1; i <= Commas.Length; i++)
+            MoveX(Commas[i - 1].transform, onesX - i * CommaDigitDistance * digitStep - i * CommaGap + (digitStep + CommaGap) / 2);
+    }
+
     void ShowCommas()
     {
-        for (var i = 0; IsFixed && i < Commas.Length; i++)
+        for (var i = 0; i < Commas.Length; i++)
             Commas[i].gameObject.SetActive((i + 1) * CommaDigitDistance < Length);
     }
 
