@@ -81,6 +81,16 @@ static class StageResultSamples
         nextCardParams = Card(30302, CardGrade.S),
     });
 
+    [Sample("Prefabs/Popup/" + LeagueLeaderCardPopup.TemplateName, Seconds = 2)]
+    static void FirstLeader(LeagueLeaderCardPopup popup) => popup.Open(new LeagueLeaderCardPopup.Params
+    {
+        title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
+        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
+        nickname = "Nightowl",
+        score = 594_378,
+        nextCardParams = Card(30201, CardGrade.B),
+    });
+
     static InventoryControl.CardItem Card(int code, CardGrade grade) => new(CardControl.Find(code)!, grade, 12);
 
     /// <summary>A clear of "Tidal" on normal, started on the server by a new player with three of their own cards.</summary>

@@ -29,6 +29,7 @@ public sealed class LeagueLeaderCardPopup : Popup
     NickName nickname = null!;
     Label score = null!, noRecord = null!;
     StageCardFace prevCard = null!, nextCard = null!;
+    SceneObject arrow = null!;
 
     protected override void OnBuild()
     {
@@ -42,6 +43,8 @@ public sealed class LeagueLeaderCardPopup : Popup
         noRecord.SceneObject.SetActive(p.score < 1);
         noRecord.Text = p.noRecord ?? "";
         prevCard.Set(p.prevCardParams);
+        // A first card replaces nothing, so it stands alone in the middle rather than at the end of an arrow.
+        arrow.SetActive(p.prevCardParams is not null);
         nextCard.Set(p.nextCardParams);
         anim.Play(0);
         StartRoutine(HoldUntilPlayed(anim));
@@ -53,7 +56,7 @@ public sealed class LeagueLeaderCardPopup : Popup
             Column(NickName.Piece().Into(out popup.nickname), TitleText().Tint(Palette.Gold).Into(out popup.score),
                 Strong().Tint(Palette.Muted).Into(out popup.noRecord)).Gap(2).Align(Alignment.Start)).Gap(16).Justify(Alignment.Center),
         Row(StageCardFace.Piece(120, 168).Named("Previous").Into(out popup.prevCard),
-            Icon("next", 40).Tint(Palette.Lime).Named("Arrow"),
+            Icon("next", 40).Tint(Palette.Lime).Named("Arrow").Into(out popup.arrow),
             Box(Halo(Palette.Gold.WithAlpha(0.4f), 220), StageCardFace.Piece(120, 168).Into(out popup.nextCard)).Named("Next"))
                 .Gap(32).Justify(Alignment.Center),
         Dialog.Actions(popup))
