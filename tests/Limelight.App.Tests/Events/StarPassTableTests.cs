@@ -47,7 +47,7 @@ public sealed class StarPassTableTests : AppTest
     [Fact]
     public void The_premium_track_lists_a_pass_by_tier_with_its_picture_in_the_players_language()
     {
-        Assert.Equal([1, 2, 3, 4, 5], PremiumPassRewardControl.RefreshDisplayList(1).Select(tier => (int)tier.PassTier));
+        Assert.Equal(Enumerable.Range(1, 30), PremiumPassRewardControl.RefreshDisplayList(1).Select(tier => (int)tier.PassTier));
         Assert.Equal([3, 5],
             PremiumPassRewardControl.RefreshDisplayList(1).Where(tier => tier.IsPreview).Select(tier => (int)tier.PassTier));
 
