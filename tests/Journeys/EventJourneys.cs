@@ -96,6 +96,9 @@ public class EventJourneys
         while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
             game.Tap(LocaleCodes.REWARD_POP_BTN1);
         game.WaitUntil(() => !StarPassControl.StarPassRewardNewMark(1), what: "the claimed tiers");
+        // With nothing left to claim, Claim all is no longer the lit main action.
+        game.WaitFor("RewardAllQuiet");
+        Assert.False(game.Sees("RewardAll"));
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
         Assert.Equal(Server(game, call => call.Player.freeRhythmPoint), UserControl.FreeRhythmPoint);
     });

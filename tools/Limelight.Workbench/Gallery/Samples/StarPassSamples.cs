@@ -24,6 +24,18 @@ static class StarPassSamples
         game.WaitFor<StarPassPopup>();
     }
 
+    /// <summary>Tier 1's free reward taken: nothing waits, so Claim all steps back from the main action.</summary>
+    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    static void AllClaimed(GameDriver game)
+    {
+        OpenPass(game);
+        game.Tap(LocaleCodes.STARPASS_RECEIVE_ALL);
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        while (game.Within(3, () => game.Sees(LocaleCodes.REWARD_OBTAINED_MESSAGE)))
+            game.Tap(LocaleCodes.REWARD_POP_BTN1);
+        game.WaitFor("RewardAllQuiet");
+    }
+
     [Sample("Prefabs/Popup/" + StarPassTierBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
     static void ThreeTiers(GameDriver game)
     {

@@ -21,9 +21,10 @@ public sealed class StarPassTierRewardView : View
 
     const float ColumnWidth = StarPassTierRewardItemView.Side + 16;
 
-    Label premiumPassText = null!, freePassText = null!, highlightGoodsTitle = null!, tierRewardAllText = null!;
+    Label premiumPassText = null!, freePassText = null!, highlightGoodsTitle = null!, tierRewardAllText = null!,
+        tierRewardAllQuietText = null!;
     RawImage highlightGoodsPicture = null!;
-    SceneObject highlight = null!, rewardAllNewMark = null!, columnTemplate = null!;
+    SceneObject highlight = null!, rewardAllNewMark = null!, columnTemplate = null!, rewardAllLit = null!, rewardAllQuiet = null!;
     Transform columnRoot = null!;
     ScrollView scroll = null!;
     readonly List<SceneObject> columns = [];
@@ -69,7 +70,11 @@ public sealed class StarPassTierRewardView : View
                         Caption().Tint(Palette.Gold).Centred().Wrapped(2).Into(out view.highlightGoodsTitle))
                     .Gap(6).Named("Highlight").Into(out view.highlight),
                 Spacer(),
-                Box(PrimaryButton(default, () => view.RewardAll?.Invoke()).Named("RewardAll").Into(out view.tierRewardAllText).Fill(),
+                Box(Box(PrimaryButton(default, () => view.RewardAll?.Invoke()).Named("RewardAll").Into(out view.tierRewardAllText).Fill())
+                            .Fill().Into(out view.rewardAllLit),
+                        Box(SecondaryButton(default, () => view.RewardAll?.Invoke()).Named("RewardAllQuiet")
+                                .Into(out view.tierRewardAllQuietText).Fill())
+                            .Fill().Into(out view.rewardAllQuiet).Hidden(),
                         Box(NewDot()).Size(14).At(Anchor.TopRight, -4, -4).Named("New").Into(out view.rewardAllNewMark).Hidden())
                     .Size(200, Metrics.Touch + 4))
                 .Gap(8).Width(200).AlignSelf(Alignment.Stretch))
@@ -91,6 +96,10 @@ public sealed class StarPassTierRewardView : View
         highlight.SetActive(p.highlightGoodsPath is not null);
         URLsControl.SetCdnTexture(highlightGoodsPicture, p.highlightGoodsPath, autoSize: false);
         rewardAllNewMark.SetActive(p.isRewardAllNew);
+        // With nothing left to claim the button steps back from the screen's main action; a tap still says why nothing came.
+        tierRewardAllQuietText.Text = p.tierRewardAllText;
+        rewardAllLit.SetActive(p.isRewardAllNew);
+        rewardAllQuiet.SetActive(!p.isRewardAllNew);
     }
 
     /// <summary>Loads the tier list: one column for each row, its head and its two slots from the delegates.</summary>
