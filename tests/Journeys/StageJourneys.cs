@@ -202,7 +202,8 @@ public class StageJourneys
             drawn = game.Server.Transact(call => call.For(Client.userObjectID).State<FirstClearCards>().Waiting!.Reward);
             Assert.Equal(drawn.cardID, UserControl.CardRefreshControl.FirstClearReward!.CardID);
             Assert.NotSame(first, UserControl.CardRefreshControl.FirstClearReward);
-            // The new card is revealed as the first was.
+            // The new card is revealed as the first was, from a card back that stands again.
+            game.WaitFor(((Target)"Back").In(reveal));
             game.Tap(((Target)"Open").In(reveal));
             game.WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the new card");
             game.WaitFor("1× left");

@@ -69,8 +69,10 @@ public sealed class OpenCardOneView : CardOpeningView<OpenCardOneView.STATE>
             Heading().Centred().Named("Touch").AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.2f))).Into(out view.touch))
         .Gap(16)
         .Clips(
+            // The loop puts back what an earlier opening folded away, since a re-drawn card is shown by the same view.
             AnimationClip.Loop("loop",
-                Track.MoveY("Card", (0, 0), (1, 10, Ease.InOutSine), (2, 0, Ease.InOutSine)), Track.Spin("Line", 10)),
+                Track.MoveY("Card", (0, 0), (1, 10, Ease.InOutSine), (2, 0, Ease.InOutSine)), Track.Spin("Line", 10),
+                Track.ScaleX("Card", (0, 1)), Track.Scale("Glow", (0, 1)), Track.Alpha("Glow", (0, 1))),
             AnimationClip.Once("open", Track.ScaleX("Card", (0, 1), (0.25f, 0, Ease.InCubic)), Track.Scale("Glow", (0, 1), (0.3f, 1.6f)),
                 Track.Alpha("Glow", (0, 1), (0.35f, 0)), Track.Alpha("Touch", (0, 0)), Track.Hold(0.4f)))
         .Into(out view.anim));
