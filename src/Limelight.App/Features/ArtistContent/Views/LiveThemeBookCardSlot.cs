@@ -18,10 +18,11 @@ public sealed class LiveThemeBookCardSlot : View
 
     // Seven fit across the stage: the largest group has seven members. So the state under each is in the smallest caption size.
     const float Scale = 0.82f, Width = 116 * Scale, Height = 156 * Scale;
+    static readonly Color NotCollectedTint = new(0.62f, 0.62f, 0.66f);
 
     public static Node Piece(Action onClick) => Compose<LiveThemeBookCardSlot>(slot => Column(
             Box(LiveThemeCardSmallView.Piece(Scale).Into(out slot.card), SelectionFrame(8).Into(out slot.wornFrame))
-                .Size(Width, Height).Background(Palette.Night.WithAlpha(0.7f), 8),
+                .Size(Width, Height).Background(Palette.Night, 8),
             Strong().FontSize(15).Centred().Width(Width).Into(out slot.artistName),
             Box(Chip(LocaleCodes.LIVETHEMEBOOK_WORN, Palette.Lime).Named("Worn").Into(out slot.worn),
                     Caption().FontSize(14).Centred().Width(Width).Into(out slot.state))
@@ -37,6 +38,8 @@ public sealed class LiveThemeBookCardSlot : View
         wornFrame.SetActive(isWorn);
         state.SceneObject.SetActive(!isWorn);
         state.Text = LocaleControl.GetString(item.isHave ? LocaleCodes.LIVETHEMEBOOK_TAP_TO_WEAR : LocaleCodes.LIVETHEMEBOOK_NOT_OWNED);
+        // A card not yet collected is dimmed but stays solid, so the theme's art and video behind do not show through its outline.
+        button.DisabledColor = NotCollectedTint;
         button.Interactable = item.isHave;
     }
 }
