@@ -27,6 +27,28 @@ static class StageResultSamples
         ((ResultView)SceneControl.SceneInstance!.SceneViewComponent!).RefreshProjectLogo(true);
     }
 
+    // A play of a collect event: the gift count says what it stands for.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
+    static void CollectCount(GameDriver game)
+    {
+        Run(game, stars: 3);
+        game.TakeFirstClearCard();
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Wait(20);
+        game.Find<ResultScoreView>()!.SetCollectCount(CollectEventControl.IconPath, "+ 3");
+    }
+
+    // The first clear's card turned over, with the draw that an advert buys beneath it.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
+    static void FirstClearCard(GameDriver game)
+    {
+        Run(game, stars: 3);
+        var reveal = game.WaitFor<CardGetPopup>(60);
+        game.Tap(((Target)"Open").In(reveal));
+        game.WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the first-clear card");
+        game.Wait(1);
+    }
+
     [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
     static void CardScores(GameDriver game)
     {

@@ -64,8 +64,9 @@ public sealed class ResultCardScoreItem : ListCell
     public static Node Piece() => Compose<ResultCardScoreItem>(cell => Row(
             Box(StageCardFace.Piece(34, 48).Into(out cell.card),
                 Icon("crown", 18).Tint(Palette.Gold).At(Anchor.TopLeft, -6, 6).Into(out cell.objLeaderIcon)).Size(34, 48),
-            Column(Row(Strong().Into(out cell.textArtistName), Caption().Into(out cell.textThemeName)).Gap(8),
-                Gauge(out cell.imageGaugeBar, Palette.Cyan, 8)).Gap(4).Grow(),
+            // The theme goes under the artist, since an artist and a long theme name side by side do not fit the panel.
+            Column(Strong().Into(out cell.textArtistName), Caption().Into(out cell.textThemeName),
+                Gauge(out cell.imageGaugeBar, Palette.Cyan, 8)).Gap(2).Grow(),
             Strong().RightAligned().Width(96).Into(out cell.textScore))
-        .Gap(12).Pad(12, 4).OnTile().Height(60));
+        .Gap(12).Pad(12, 4).OnTile().Height(72));
 }

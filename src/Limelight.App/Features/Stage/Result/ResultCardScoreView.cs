@@ -12,7 +12,7 @@ public sealed class ResultCardScoreView : View
     public Transform scrollRoot = null!;
     public ResultCardScoreItem cellViewTemplate = null!;
     public int filterOnCount = 8;
-    public float itemHeight = 60;
+    public float itemHeight = 72;
     OnEventListener? onEventListener;
     List<ResultCardScoreItem.StaticParams> staticParamsList = [];
     readonly List<ResultCardScoreItem> cellList = [];

@@ -127,7 +127,8 @@ public sealed class ResultScoreView : View
                     .Gap(12).Named("NoMission").Into(out view.noMission).Hidden())
                 .Pad(16, 8).OnTile().Height(64).Named("Goal").Into(out view.goal),
             Spacer(),
-            Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount))
+            Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount),
+                    Caption(LocaleCodes.RESULT_COLLECT_CAPTION).Tint(Palette.Muted))
                 .Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
             Box(Headline(LocaleCodes.RESULT_STAGE_CLEAR).Tint(Palette.Lime).Into(out view.challengeMissionTextObj[0]),
                     Headline(LocaleCodes.RESULT_STAGE_FAILED).Tint(Palette.Magenta).Into(out view.challengeMissionTextObj[1]).Hidden())

@@ -22,7 +22,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
     public Label descriptionText = null!;
     [NonSerialized] bool _isEnableRefreshButton = true;
 
-    public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.8f,
+    public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.76f,
         Paragraph().Centred().Width(640).Named("Description").Into(out view.descriptionText),
         // A draw is paid by a video, not by diamonds: the price shows the video's mark and the draws left.
         PrimaryButton(onClick: view.OnClickRefresh).Pad(28, 0, 10, 0).Gap(14).Justify(Alignment.Stretch)
@@ -36,6 +36,8 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
         base.Open(isNext, preEquip, equipText, okText, nextText, message, receiveWindSound, cardReceiveSound, cardMaxCount, isSelect,
             isMaterialCard);
         btnEquip.Visible = false;
+        // The description above the draw button says what this card is; a reward line under the button would caption nothing.
+        messageText?.Text = "";
         btnOk.transform!.AnchoredPosition = btnOk.transform.AnchoredPosition with { X = 0 };
     }
 

@@ -72,7 +72,7 @@ public partial class AppearCardGroupView : View
 
     public virtual void OnClickAppear(Action? completeCallback) => completeCallback?.Invoke();
 
-    public void ShowMessage() => messageText?.SceneObject.SetActive(true);
+    public void ShowMessage() => messageText?.SceneObject.SetActive(!string.IsNullOrEmpty(messageText.Text));
 
     public void Close() => SceneObject.SetActive(false);
 

@@ -77,7 +77,10 @@ public sealed class CardThemeInfoView : View
     public static Node Piece() => Compose<CardThemeInfoView>(view => Column(
             Caption().Centred().Named("Empty").Into(out view.empty),
             Divider().Named("Line").Into(out view.line),
-            Row(Enumerable.Range(0, Levels).Select(level => SlotOf(view, level))).Gap(8).Named("Slots").Into(out view.slotBase))
+            // The slots alone are a row of numbers; the line above says what they count and what they raise.
+            Column(Caption(LocaleCodes.CARD_THEME_BONUS_HINT).Tint(Palette.Muted).Width(3 * 104 + 2 * 8),
+                    Row(Enumerable.Range(0, Levels).Select(level => SlotOf(view, level))).Gap(8))
+                .Gap(6).Named("Slots").Into(out view.slotBase))
         .Gap(8));
 
     // A level's tile says in a line what it takes, which its figures alone leave a new player to guess.
