@@ -100,6 +100,8 @@ public sealed partial class InventoryScene
             extractType = EXTRACT_TYPE.Material;
             sceneView.CardView.Refresh(false);
         }
+        // Recommend chooses from the list as it now stands, which is built after the panel.
+        sceneView.IntensifyView.btnRecommend.Interactable = RecommendChanges(materialCardItemList);
     }
 
     /// <summary>
