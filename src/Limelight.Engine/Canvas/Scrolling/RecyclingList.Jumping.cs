@@ -44,6 +44,16 @@ public sealed partial class RecyclingList
         MoveTo(() => PositionOf(index, scrollerOffset, cellOffset), tweenTime, jumpComplete);
     }
 
+    /// <summary>Whether a snap to the data index would leave the list where it stands.</summary>
+    public bool IsSnappedTo(int dataIndex)
+    {
+        if (NumberOfCells == 0)
+            return true;
+        var target = Vector2.Zero;
+        target[Axis] = PositionOf(Math.Clamp(dataIndex, 0, NumberOfCells - 1), SnapJumpToOffset, SnapCellCenterOffset);
+        return MathF.Abs(Confine(target)[Axis] - ScrollPosition) <= 1;
+    }
+
     /// <summary>A jump with the list's own snap settings.</summary>
     public void SnapToDataIndex(int dataIndex, bool isTween = true, Action? jumpComplete = null) =>
         JumpToDataIndex(dataIndex, SnapJumpToOffset, SnapCellCenterOffset, isTween ? SnapTweenTime : 0, jumpComplete);

@@ -285,11 +285,11 @@ public sealed partial class SelectMusicView : SceneView
         startText.SetActive(true);
     }
 
-    // First is greyed out while the list is at its top, where it has nowhere to go.
+    // First is greyed out while the list stands where it would take it, with nowhere to go.
     protected override void Tick()
     {
         base.Tick();
-        btnFirst.Interactable = Math.Abs(slotView.ScrollPosition) > 1;
+        btnFirst.Interactable = !slotView.Scroller.IsSnappedTo(0);
     }
 
     protected override void OnDestroyed()
