@@ -101,10 +101,10 @@ public sealed class LeagueServerTests : ServerTest
     public void Last_weeks_average_of_each_class_counts_the_sample_rivals_at_the_class_rate()
     {
         SignIn();
+        Clear(StageCleared.PlayMode.Normal, 1, 500_000);
         Assert.Equal(ResponseCode.OK, Rank());
         Assert.Equal([2_440_489, 2_562_513, 4_148_831], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
 
-        Clear(StageCleared.PlayMode.Normal, 1, 500_000);
         Advance(TimeSpan.FromDays(7));
         Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
         Clear(StageCleared.PlayMode.Normal, 2, 100);
