@@ -50,18 +50,28 @@ public class LeagueJourneys
     });
 
     [Fact]
-    public void The_lobbys_league_button_shows_the_rewards_of_every_class_and_of_each_tier() => Journey.Run(game =>
+    public void The_lobbys_league_button_shows_each_class_with_last_weeks_average_and_each_tiers_rewards() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
+        game.Server.Transact(call =>
+            call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000)));
+        var loaded = false;
+        LeagueControl.GetRank((_, _, _, _) => loaded = true);
+        game.WaitUntil(() => loaded);
         game.WaitForLobbyHub();
 
         game.Tap("League");
         game.WaitFor(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("Master III");
+        // Last week's Master III was played by the sample rivals alone.
+        game.WaitFor("4,148,831");
         game.Tap("Tab3");
         game.WaitFor("Gold II");
         Assert.False(game.Sees("Master III"));
+        // Bronze II pays more than Bronze I: 32 diamonds for first place where Bronze I pays 30.
+        game.Tap("Tab1");
+        game.WaitFor("32");
         game.Tap("X");
         game.WaitUntilGone(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("READY");

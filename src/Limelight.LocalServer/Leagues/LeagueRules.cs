@@ -158,12 +158,17 @@ public static class LeagueRules
         };
     }
 
-    /// <summary>The average total of each class in a week, over the players who were placed in it.</summary>
+    /// <summary>
+    /// The average total of each class in a week, over the players who were placed in it. The sample rivals played every class of
+    /// every past week, so that no class shows an empty average.
+    /// </summary>
     public static List<int> Averages(AnonymousCall call, long week)
     {
-        var totals = new List<int>[RankingClasses];
+        var totals = new List<long>[RankingClasses];
         for (var index = 0; index < totals.Length; index++)
             totals[index] = [];
+        if (week < LeagueWeeks.Current(call))
+            AddRivalWeeks(call, totals);
         foreach (var group in call.Shared<LeagueGroups>(week).Groups)
         {
             foreach (var id in group.Members)
@@ -175,5 +180,16 @@ public static class LeagueRules
             }
         }
         return [.. totals.Select(list => list.Count == 0 ? 0 : (int)list.Average())];
+    }
+
+    // A rival's week in a class is their five best songs, played at the class's score rate: the higher the class, the higher they score.
+    static void AddRivalWeeks(AnonymousCall call, List<long>[] totals)
+    {
+        var rivals = SampleRivals.All(call);
+        foreach (var row in call.Tables.Rows<LeagueWeeklyInfoData>().Where(row => row.code is >= 0 and < RankingClasses))
+        {
+            foreach (var rival in rivals)
+                totals[row.code].Add((long)(SampleRivals.LeagueWeekTotal(rival, SongsCounted) * row.scoreRate));
+        }
     }
 }

@@ -2,8 +2,9 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// The sample players of the songs' rankings stand in the other rankings too, so that a player never ranks alone: each plays every
-/// day of the star league's week at their best on its song, keeps their seven best songs in the arena, and battles through a season
-/// at a rate of their own. What they score follows from the sample rows and the day, so nothing of theirs is stored.
+/// day of the star league's week at their best on its song, keeps their seven best songs in the arena, played every class of each
+/// past week of the weekly league, and battles through a season at a rate of their own. What they score follows from the sample rows
+/// and the day, so nothing of theirs is stored.
 /// </summary>
 static class SampleRivals
 {
@@ -25,6 +26,10 @@ static class SampleRivals
     /// <summary>A rival's star-league total of a week: their best on the song of each day that has come.</summary>
     public static long StarWeekTotal(Rival rival, IEnumerable<short> daySongs, int daysCome) =>
         daySongs.Take(daysCome).Sum(song => (long)rival.Best.GetValueOrDefault(song));
+
+    /// <summary>A rival's weekly-league total: their best songs, as many as the league counts.</summary>
+    public static long LeagueWeekTotal(Rival rival, int songsCounted) =>
+        rival.Best.Values.OrderDescending().Take(songsCounted).Sum(score => (long)score);
 
     /// <summary>A rival's battles of a season: a few a day since it opened, won at the rival's own rate.</summary>
     public static MusicBattleCommands.BattleSeason Season(Rival rival, long seasonStartMs, long nowMs)

@@ -145,7 +145,32 @@ public sealed class WeeklyLeagueTests : LeagueTest
         Assert.Equal("", LeagueWeeklyRewardControl.GetClassName(15));
         Assert.Equal("", LeagueWeeklyRewardControl.GetClassName(-1));
         Assert.Equal("Master", LeagueWeeklyRewardControl.GetTierName(14));
-        Assert.Equal(-1, LeagueWeeklyRewardControl.FindDetailInfo(0, 5)!.Quantity2);
+        Assert.Equal(-1, new LeagueWeeklyRewardControl.Data(new LeagueWeeklyRewardData { code = 2005, quantity1 = 4 }).Quantity2);
+    }
+
+    // Each class pays Bronze I's reward at its rate, +5% a class, rounded: a place's diamonds (20 or more) grow by at least one a
+    // class and its headphones never fall.
+    //  place   Bronze I   Bronze II   Master III
+    //  1st     5 + 30     5 + 32      9 + 51
+    //  20th    1 + 20     1 + 21      2 + 34
+    [Theory]
+    [InlineData(0, 0, 5, 30)]
+    [InlineData(1, 0, 5, 32)]
+    [InlineData(14, 0, 9, 51)]
+    [InlineData(0, 19, 1, 20)]
+    [InlineData(1, 19, 1, 21)]
+    [InlineData(14, 19, 2, 34)]
+    public void Every_class_pays_more_than_the_class_below_at_every_place(int leagueClass, int place, int headphones, int diamonds)
+    {
+        var row = LeagueWeeklyRewardControl.FindDetailInfo(leagueClass, place)!;
+        Assert.Equal((headphones, PaymentCategory.FREE_HEADPHONE, diamonds, (int)PaymentCategory.FREE_DIAMOND),
+            (row.Quantity1, row.PaymentCategory1, row.Quantity2, row.PaymentCategory2));
+        for (var higher = 1; higher < 15; higher++)
+        {
+            var upper = LeagueWeeklyRewardControl.FindDetailInfo(higher, place)!;
+            var lower = LeagueWeeklyRewardControl.FindDetailInfo(higher - 1, place)!;
+            Assert.True(upper.Quantity1 >= lower.Quantity1 && upper.Quantity2 > lower.Quantity2, $"class {higher} at place {place}");
+        }
     }
 
     [Theory]
