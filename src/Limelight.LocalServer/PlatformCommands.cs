@@ -9,8 +9,8 @@ public static partial class PlatformCommands
     public static long GetTimestamp(AnonymousCall call) => call.NowMs;
 
     /// <summary>The data-table context, or nothing when the game already has this version of it.</summary>
-    public static AssetContext? CheckAssetBundle(AnonymousCall call, int knownVersion) =>
-        call.Server.Cdn.Context is var context && context.version != knownVersion ? context : null;
+    public static AssetContext? CheckAssetBundle(AnonymousCall call, int clientAssetBundleVersion) =>
+        call.Server.Cdn.Context is var context && context.version != clientAssetBundleVersion ? context : null;
 
     public static object GetRegion(AnonymousCall call) => new { region = "KR", isStreaming = false };
 

@@ -21,24 +21,24 @@ public static partial class AccountCommands
     }
 
     public static void CreateAccount(
-        AnonymousCall call, AuthProvider provider, string signInId, string password, string nickname, Language language, Channel channel)
+        AnonymousCall call, AuthProvider provider, string authProviderUserID, string authProviderAccessToken, string nickname, Language languageCode, Channel channel)
     {
-        var credential = Credential.Check(call, provider, signInId, password);
+        var credential = Credential.Check(call, provider, authProviderUserID, authProviderAccessToken);
         try
         {
-            Players.Create(call, credential.UserId, nickname, language, channel);
+            Players.Create(call, credential.UserId, nickname, languageCode, channel);
         }
         catch (Refusal refused) when (provider == AuthProvider.GUEST && refused.Code is ResponseCode.BAD_NICKNAME or ResponseCode.DUPLICATE_NICKNAME)
         {
             // The game makes a new guest for its next try, so the sign-in record made for this one would stay empty for ever.
-            throw refused.AndThen(after => Credential.Find(after, provider, signInId).PasswordHash = null);
+            throw refused.AndThen(after => Credential.Find(after, provider, authProviderUserID).PasswordHash = null);
         }
     }
 
     public static LoginResponse Login(
-        AnonymousCall call, AuthProvider provider, string signInId, string password, Channel channel, string version, bool immediately)
+        AnonymousCall call, AuthProvider provider, string authProviderUserID, string authProviderAccessToken, Channel channel, string versionString, bool immediately)
     {
-        var credential = Credential.Check(call, provider, signInId, password);
+        var credential = Credential.Check(call, provider, authProviderUserID, authProviderAccessToken);
         return Players.Login(call, credential.UserId, credential.AuthObjectId);
     }
 

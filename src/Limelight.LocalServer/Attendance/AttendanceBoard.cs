@@ -34,7 +34,7 @@ public sealed class AttendanceBoard
     }
 
     /// <summary>The board of that kind and group whose window holds now.</summary>
-    public static RunningBoard? Running(Call call, int attendanceType, short group) =>
+    public static RunningBoard? Running(Call call, int attendanceType, int group) =>
         call.Tables.Rows<AttendanceManagementData>().FirstOrDefault(board => board.attendanceType == attendanceType
             && board.attendanceGroup == group && !(board.timeStartAt > call.NowMs) && !(board.timeEndAt < call.NowMs)) is { } found
             ? new RunningBoard(found) : null;

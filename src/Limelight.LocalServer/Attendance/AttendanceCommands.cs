@@ -36,12 +36,12 @@ public static partial class AttendanceCommands
         [.. attendanceGroup.Select(group => AttendanceBoard.Running(call, attendanceType, group)).OfType<AttendanceBoard.RunningBoard>()
             .Select(board => board.Visit(call))];
 
-    public static NewAndComebackStatus GetEventAttendanceInfo(Call call, int attendanceType, short? attendanceGroup) =>
+    public static NewAndComebackStatus GetEventAttendanceInfo(Call call, int attendanceType, int? attendanceGroup) =>
         AttendanceBoard.Running(call, attendanceType, attendanceGroup ?? 0)?.Visit(call)
         ?? throw new Refusal(ResponseCode.EVENT_ATTENDANCE_TIME_END);
 
     /// <summary>Takes day <paramref name="index"/> (from 1) of a board, once the days come by have reached it.</summary>
-    public static List<RecentProvide> NewAndComebackAttendance(Call call, int attendanceType, short? attendanceGroup, int index)
+    public static List<RecentProvide> NewAndComebackAttendance(Call call, int attendanceType, int? attendanceGroup, int index)
     {
         var board = AttendanceBoard.Running(call, attendanceType, attendanceGroup ?? 0);
         call.Require(board is not null, ResponseCode.EVENT_ATTENDANCE_TIME_END);

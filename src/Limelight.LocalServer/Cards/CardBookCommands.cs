@@ -9,10 +9,10 @@ public static partial class CardBookCommands
     const short CardLadder = 0, ThemeLadder = 1, AllClaimed = -1;
     const int MostFavourites = 5;
 
-    public static CardBookInfo GetList(Call call, long ownerId)
+    public static CardBookInfo GetList(Call call, long targetUserObjectID)
     {
-        call.Require(call.UserExists(ownerId), ResponseCode.NOT_EXIST_USER);
-        var book = call.StateOf<CardCollection>(ownerId);
+        call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
+        var book = call.StateOf<CardCollection>(targetUserObjectID);
         return new CardBookInfo
         {
             cardList = [.. book.Cards.Values],
@@ -22,10 +22,10 @@ public static partial class CardBookCommands
         };
     }
 
-    public static List<CardBookThemePointData> Regist(Call call, List<long> cardIds)
+    public static List<CardBookThemePointData> Regist(Call call, List<long> cardObjectIDList)
     {
         var book = call.State<CardCollection>();
-        foreach (var card in cardIds.Select(id => CardRules.Own(call, id)))
+        foreach (var card in cardObjectIDList.Select(id => CardRules.Own(call, id)))
         {
             if (!book.Cards.TryGetValue(card.cardID, out var known) || known.grade < card.grade)
                 book.Cards[card.cardID] = new CardBookCardData { cardID = card.cardID, grade = card.grade, createdAt = call.NowMs };
@@ -34,11 +34,11 @@ public static partial class CardBookCommands
         return ThemePoints(call, book);
     }
 
-    public static List<RecentProvide> GetReward(Call call, long achievementCode, short ladder)
+    public static List<RecentProvide> GetReward(Call call, long achievementCode, short achievementType)
     {
         var book = call.State<CardCollection>();
-        var level = NextLevel(call, book, ladder);
-        var points = ladder == CardLadder ? book.Cards.Count : ThemePoints(call, book).Where(Counts).Sum(theme => theme.themePoint);
+        var level = NextLevel(call, book, achievementType);
+        var points = achievementType == CardLadder ? book.Cards.Count : ThemePoints(call, book).Where(Counts).Sum(theme => theme.themePoint);
         call.Require(level?.code == achievementCode && points >= level.pointValue, ResponseCode.LOW_POINT_ACHIEVEMENT);
 
         book.Claimed.Add(level.code);

@@ -11,10 +11,10 @@ public static partial class CardInventoryCommands
 
     /// <summary>Tries the materials in order. Those that are left when the card reaches its top level are kept, and cost nothing.</summary>
     /// <param name="materials">Object ids; a material card goes by its negated code.</param>
-    public static CardIntensify Intensify(Call call, long cardId, List<long> materials, double probabilityRate, double priceRate)
+    public static CardIntensify Intensify(Call call, long intensifyCardObjectID, List<long> materials, double probabilityRate, double priceRate)
     {
-        var card = Own(call, cardId);
-        call.Require(!IsAtTopLevel(call, card) && !materials.Contains(cardId), ResponseCode.EXCEPT);
+        var card = Own(call, intensifyCardObjectID);
+        call.Require(!IsAtTopLevel(call, card) && !materials.Contains(intensifyCardObjectID), ResponseCode.EXCEPT);
         call.Require(materials.Count > 0 && materials.Count <= call.Tables.ConfigInt(GameConfig.MAX_MATERIAL_CARD), ResponseCode.EXCEPT);
         call.Require(probabilityRate == CheckPriceRate(call, priceRate).Probability, ResponseCode.NOT_MATCH_EVENT_VALUE);
 
@@ -34,22 +34,22 @@ public static partial class CardInventoryCommands
         return new CardIntensify { card = card, intensifyResult = results };
     }
 
-    public static CardIntensify Upgrade(Call call, long cardId, long materialId, double priceRate)
+    public static CardIntensify Upgrade(Call call, long requestCardObjectID, long targetCardObjectID, double priceRate)
     {
-        var card = Upgradable(call, cardId);
+        var card = Upgradable(call, requestCardObjectID);
         CheckPriceRate(call, priceRate);
-        call.Require(materialId != cardId, ResponseCode.EXCEPT);
+        call.Require(targetCardObjectID != requestCardObjectID, ResponseCode.EXCEPT);
 
-        var material = GiveUp(call, materialId);
+        var material = GiveUp(call, targetCardObjectID);
         call.Require(RowOf(call, material).artist == RowOf(call, card).artist, ResponseCode.NOT_EQUAL_CARD_ARTIST);
         call.Require((material.grade, material.level) == (card.grade, card.level), ResponseCode.EXCEPT);
         Charge(call, TermsOf(call, card), material, priceRate);
         return RaiseGrade(call, card);
     }
 
-    public static CardIntensify UpgradeWithMultiupCard(Call call, long cardId)
+    public static CardIntensify UpgradeWithMultiupCard(Call call, long requestCardObjectID)
     {
-        var card = Upgradable(call, cardId);
+        var card = Upgradable(call, requestCardObjectID);
         var row = RowOf(call, card);
         call.Require(row.group == row.parentsGroupID, ResponseCode.UPGRADE_CARD_IS_EVENT_CARD);
 
@@ -59,31 +59,31 @@ public static partial class CardInventoryCommands
     }
 
     /// <summary>The target takes the source's level, less a fixed loss, and the source starts again at level 1.</summary>
-    public static TransferCardLevelContext TransferLevel(Call call, long sourceId, long targetId, int tickets)
+    public static TransferCardLevelContext TransferLevel(Call call, long sourceCardObjectID, long targetCardObjectID, int itemQuantity)
     {
-        var (source, target) = (Own(call, sourceId), Own(call, targetId));
+        var (source, target) = (Own(call, sourceCardObjectID), Own(call, targetCardObjectID));
         var level = source.level - call.Tables.ConfigInt(GameConfig.TRANSFER_CARD_LEVEL_DEC_LEVEL);
         call.Require(!source.isLock, ResponseCode.LOCKED_CARD);
         call.Require(RowOf(call, source).artist == RowOf(call, target).artist, ResponseCode.NOT_EQUAL_CARD_ARTIST);
         call.Require(source.grade == CardGrade.R && target.grade == CardGrade.R && level > target.level,
             ResponseCode.TRANSFER_CARD_LEVEL_PRICE_MISS_LEVEL);
-        call.Require(tickets == TransferPrice(call, source, target)
-            && call.State<ItemStacks>().TryTake(PaymentCategory.TRANSFER_CARD_LEVEL, null, tickets),
+        call.Require(itemQuantity == TransferPrice(call, source, target)
+            && call.State<ItemStacks>().TryTake(PaymentCategory.TRANSFER_CARD_LEVEL, null, itemQuantity),
             ResponseCode.TRANSFER_CARD_LEVEL_PRICE_NOT_MATCH);
 
         SetRank(call, target, CardGrade.R, level);
         SetRank(call, source, CardGrade.R, 1);
         return new TransferCardLevelContext
         {
-            sourceCardObjectID = sourceId,
+            sourceCardObjectID = sourceCardObjectID,
             sourceCardLevel = source.level,
             sourceCardEnergy = source.energy,
             sourceCardScore = source.score,
-            targetCardObjectID = targetId,
+            targetCardObjectID = targetCardObjectID,
             targetCardLevel = target.level,
             targetCardEnergy = target.energy,
             targetCardScore = target.score,
-            itemQuantity = tickets,
+            itemQuantity = itemQuantity,
         };
     }
 

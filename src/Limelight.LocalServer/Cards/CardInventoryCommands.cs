@@ -10,9 +10,9 @@ public static partial class CardInventoryCommands
 
     public static List<Card> GetCardList(Call call) => call.State<OwnedCards>().Cards;
 
-    public static void Equip(Call call, long cardId)
+    public static void Equip(Call call, long cardObjectID)
     {
-        var card = Own(call, cardId);
+        var card = Own(call, cardObjectID);
         var row = RowOf(call, card);
         var artistType =
             call.Tables.Find<ArtistData>(row.artist) is { } artist ? call.Tables.Find<ArtistTypeData>(artist.artistType ?? 1) : null;
@@ -24,11 +24,11 @@ public static partial class CardInventoryCommands
     }
 
     public static void MultiEquip(Call call, List<long> cardIds) => cardIds.ForEach(id => Equip(call, id));
-    public static void Unequip(Call call, long cardId) => Own(call, cardId).isEquip = false;
+    public static void Unequip(Call call, long cardObjectID) => Own(call, cardObjectID).isEquip = false;
     public static void MultiUnequip(Call call, List<long> cardIds) => cardIds.ForEach(id => Unequip(call, id));
-    public static void Lock(Call call, long cardId, bool isLock) => Own(call, cardId).isLock = isLock;
+    public static void Lock(Call call, long cardObjectID, bool isLock) => Own(call, cardObjectID).isLock = isLock;
     public static void MultiLock(Call call, List<long> cardIds, bool isLock) => cardIds.ForEach(id => Lock(call, id, isLock));
-    public static void Sell(Call call, long cardId) => Sells(call, [cardId]);
+    public static void Sell(Call call, long cardObjectID) => Sells(call, [cardObjectID]);
 
     public static void Sells(Call call, List<long> cardIds)
     {
@@ -38,9 +38,9 @@ public static partial class CardInventoryCommands
     }
 
     /// <summary>The card keeps its id, rank and marks, and becomes the same artist's card of another theme.</summary>
-    public static object ChangeTheme(Call call, long cardId)
+    public static object ChangeTheme(Call call, long cardObjectID)
     {
-        var card = Own(call, cardId);
+        var card = Own(call, cardObjectID);
         var current = RowOf(call, card);
         List<CardData> others =
             [.. call.Tables.Rows<CardData>().Where(row => row.artist == current.artist && row.theme != current.theme && WeightOf(row) > 0)];

@@ -10,10 +10,10 @@ public static partial class StoreCommands
     const string ChoiceTag = "selectCard";
 
     /// <summary>
-    /// The game's end: <c>Call("Store.selectItem", storeCode, code)</c>. The store row names the kind of ticket; the code is the chosen card
+    /// The game's end: <c>Call("Store.selectItem", storeCode, cardCode)</c>. The store row names the kind of ticket; the code is the chosen card
     /// for a card ticket and the chosen group for an artist or group ticket.
     /// </summary>
-    public static List<RecentProvide> SelectItem(Call call, short storeCode, int code)
+    public static List<RecentProvide> SelectItem(Call call, long storeCode, int cardCode)
     {
         var row = call.Tables.Find<SpecialStoreData>(storeCode);
         call.Require(row is { paymentCategory: SELECT_CARD or SELECT_ARTIST or SELECT_GROUP }, ResponseCode.NOT_EXIST_PRODUCT);
@@ -22,7 +22,7 @@ public static partial class StoreCommands
         call.Require(ticket is not null, ResponseCode.NOT_EXIST_PRODUCT);
         call.Require(call.State<ItemStacks>().TryTake(row.paymentCategory, gradeCode, SelectTickets.Cost(call, row.paymentCategory, gradeCode)),
             ResponseCode.NOT_ENOUGH_BUY_COUNT);
-        return row.paymentCategory == SELECT_CARD ? SelectTickets.GiveCard(call, ticket, code, ChoiceTag)
-            : SelectTickets.GiveGroup(call, ticket, row.paymentCategory, code, ChoiceTag);
+        return row.paymentCategory == SELECT_CARD ? SelectTickets.GiveCard(call, ticket, cardCode, ChoiceTag)
+            : SelectTickets.GiveGroup(call, ticket, row.paymentCategory, cardCode, ChoiceTag);
     }
 }

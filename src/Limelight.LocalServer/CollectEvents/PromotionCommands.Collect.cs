@@ -10,7 +10,7 @@ public static partial class PromotionCommands
     static readonly (int Item, int Quantity, int Weight)[] GeneralBox = [(4, 200, 5), (6, 1, 3), (2, 10, 2)];
     static readonly (int Item, int Quantity, int Weight)[] PremiumBox = [(2, 50, 4), (6, 3, 3), (9, 1, 3)];
 
-    public static CollectEventInfo GetCollectEventInfo(Call call, long code)
+    public static CollectEventInfo GetCollectEventInfo(Call call, short code)
     {
         var collect = CollectEventState.Running(call, code) ?? throw new Refusal(ResponseCode.COLLECTIONEVENT_REWARD_TIMEEND);
         return CollectEventState.Of(call, collect.Running).ToInfo(call);
@@ -19,7 +19,7 @@ public static partial class PromotionCommands
     /// <summary>
     /// Opens a box of the running event in one of the four ways: 5 general, 6 premium for free, 7 with items, 8 with diamonds.
     /// </summary>
-    public static PlayGotcha PlayGotcha(Call call, long code, int type)
+    public static PlayGotcha PlayGotcha(Call call, int code, short type)
     {
         var collect = CollectEventState.Running(call, code) ?? throw new Refusal(ResponseCode.COLLECTIONEVENT_REWARD_TIMEEND);
         var (row, state) = (collect.Row, CollectEventState.Of(call, collect.Running));

@@ -23,7 +23,7 @@ public static partial class ArenaCommands
         };
     }
 
-    public static object StageComplete(Call call, long playId, int score, int miss, int good, int perfect, int sPerfect, int combo,
+    public static object StageComplete(Call call, int playId, int score, int miss, int good, int perfect, int sPerfect, int combo,
         long leaderCardObjectID, bool missionVerify, int collectCount, int missionGood, int missionPerfect, int missionSPerfect) =>
         GameCommands.Complete(call, playId, StageCleared.PlayMode.Arena, () =>
         {

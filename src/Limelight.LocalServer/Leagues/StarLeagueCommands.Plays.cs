@@ -47,7 +47,7 @@ public static partial class StarLeagueCommands
     /// The reply is the grant alone: a star-league play of the whole song earns its week's reward, not a clear's; one that ended
     /// early counts for nothing.
     /// </summary>
-    public static object CorvanStageComplete(Call call, long playId, int score, int miss, int good, int perfect, int sPerfect,
+    public static object CorvanStageComplete(Call call, int playId, int score, int miss, int good, int perfect, int sPerfect,
         int combo, long leaderCardObjectID, int starMiss, int starGood, int starPerfect, int starSPerfect, int missionGood,
         int missionPerfect, int missionSPerfect) =>
         GameCommands.Complete(call, playId, StageCleared.PlayMode.StarLeague, () =>

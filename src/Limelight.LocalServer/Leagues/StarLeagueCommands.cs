@@ -55,12 +55,12 @@ public static partial class StarLeagueCommands
     }
 
     /// <summary>A day that has come may get another song, for the diamonds that its changes so far set; its score starts again.</summary>
-    public static ChangeMusic ChangeMusic(Call call, int day)
+    public static ChangeMusic ChangeMusic(Call call, int selectDay)
     {
         var week = LeagueWeeks.Current(call);
-        call.Require(day >= 1 && day <= LeagueWeeks.DayOf(call.Now), ResponseCode.NOT_EQUAL_STARLEAGUE_DAY);
+        call.Require(selectDay >= 1 && selectDay <= LeagueWeeks.DayOf(call.Now), ResponseCode.NOT_EQUAL_STARLEAGUE_DAY);
         var days = Week(call, week).Days;
-        var entry = days[day - 1];
+        var entry = days[selectDay - 1];
         var others = Songs(call).Where(song => days.TrueForAll(taken => taken.music != song)).ToList();
         call.Require(others.Count > 0, ResponseCode.EXCEPT);
 
@@ -70,7 +70,7 @@ public static partial class StarLeagueCommands
         call.Push("diamondStatus", call.Player.diamond, call.Player.freeDiamond);
         return new ChangeMusic
         {
-            day = (short)day,
+            day = (short)selectDay,
             music = entry.music,
             score = entry.score,
             count = entry.count,

@@ -34,7 +34,7 @@ public static partial class GameCommands
         return new { musicID = play.Id, simpleNotice = (List<SimpleNotice>?)null, version = noticeVersion };
     }
 
-    public static object StageComplete(Call call, long playId, int score, int miss, int good, int perfect, int sPerfect, int combo,
+    public static object StageComplete(Call call, int playId, int score, int miss, int good, int perfect, int sPerfect, int combo,
         long leaderCardObjectID, bool missionVerify, int collectCount, int missionGood, int missionPerfect, int missionSPerfect,
         string? cardScoreJson) =>
         Complete(call, playId, StageCleared.PlayMode.Normal, () =>
@@ -90,7 +90,7 @@ public static partial class GameCommands
         });
 
     /// <summary>A rehearsal earns nothing, and keeps no record.</summary>
-    public static object RehearsalStageComplete(Call call, long playId, int score, int miss, int good, int perfect, int sPerfect,
+    public static object RehearsalStageComplete(Call call, int playId, int score, int miss, int good, int perfect, int sPerfect,
         int combo, long leaderCardObjectID, bool missionVerify, int collectCount, int missionGood, int missionPerfect,
         int missionSPerfect) =>
         Complete(call, playId, StageCleared.PlayMode.Rehearsal, () =>

@@ -15,7 +15,7 @@ public static partial class StarPassCommands
     public static List<StarPassStateInfo> GetPassStatus(Call call) =>
         [.. Running(call).Select(pass => PassProgress.Of(call, pass).ToInfo(call, pass))];
 
-    public static object BuyTier(Call call, short changeTierLevel, short starpassDataCode)
+    public static object BuyTier(Call call, short changeTierLevel, int starpassDataCode)
     {
         var pass = RunningPass(call, starpassDataCode);
         var progress = PassProgress.Of(call, pass);
@@ -27,7 +27,7 @@ public static partial class StarPassCommands
         return new { starPassStatus = progress.ToInfo(call, pass) };
     }
 
-    public static object GetTierReward(Call call, short tier, bool premium, short starpassID)
+    public static object GetTierReward(Call call, int tier, bool premium, int starpassID)
     {
         var pass = RunningPass(call, starpassID);
         var progress = PassProgress.Of(call, pass);
@@ -41,7 +41,7 @@ public static partial class StarPassCommands
     }
 
     /// <summary>Every reward of the reached tiers that waits: the free ones, and the premium ones with the premium track.</summary>
-    public static object GetTierRewardAll(Call call, short starpassID)
+    public static object GetTierRewardAll(Call call, int starpassID)
     {
         var pass = RunningPass(call, starpassID);
         var progress = PassProgress.Of(call, pass);
@@ -72,7 +72,7 @@ public static partial class StarPassCommands
     internal static IEnumerable<StarPassData> Running(Call call) =>
         call.Tables.Rows<StarPassData>().Where(pass => !(pass.timeStartAt > call.NowMs) && !(pass.timeEndAt < call.NowMs));
 
-    static StarPassData RunningPass(Call call, short code) =>
+    static StarPassData RunningPass(Call call, int code) =>
         Running(call).FirstOrDefault(pass => pass.code == code) ?? throw new Refusal(ResponseCode.NOT_STARPASS_PERIOD);
 
     /// <summary>What one track gives at a tier; a free tier without a quantity gives nothing.</summary>

@@ -13,7 +13,7 @@ public static partial class StoreCommands
     /// A pick that gives a background or a profile picture that the player owns cannot be bought, and names it; anything else can be
     /// bought and names nothing. Only the picks are asked about.
     /// </summary>
-    public static DuplicateItemCheck CheckDuplicateItem(Call call, int storeType, short storeCode)
+    public static DuplicateItemCheck CheckDuplicateItem(Call call, short storeType, int storeCode)
     {
         call.Require(storeType == RecommendStoreType, ResponseCode.NOT_EXIST_PRODUCT);
         var row = OnSale<RecommendStoreData>(call, storeCode);

@@ -153,7 +153,7 @@ public static partial class StoreCommands
     }
 
     /// <summary>The row, refused when it is unknown or outside its window.</summary>
-    static T OnSale<T>(Call call, short code) where T : class, ITiming
+    static T OnSale<T>(Call call, int code) where T : class, ITiming
     {
         var row = call.Tables.Find<T>(code);
         call.Require(row is not null, ResponseCode.NOT_EXIST_PRODUCT);

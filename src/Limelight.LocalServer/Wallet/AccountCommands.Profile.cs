@@ -147,16 +147,16 @@ public static partial class AccountCommands
     }
 
     /// <summary>Deletes the account, once the player has proved it is theirs.</summary>
-    public static void Leave(Call call, AuthProvider authProvider, string authProviderUserID, string password)
+    public static void Leave(Call call, AuthProvider authProvider, string authProviderUserID, string currentAuthProviderAccessToken)
     {
         // A player of the studio's service proves it with the service's token, which the service vouches for.
-        if (call.Raise(new ServiceTokenPresented(SNSPlatformType.CORVAN_ACCOUNT, password)).Subject is { } subject
+        if (call.Raise(new ServiceTokenPresented(SNSPlatformType.CORVAN_ACCOUNT, currentAuthProviderAccessToken)).Subject is { } subject
             && call.Shared<ServiceLink>($"{SNSPlatformType.CORVAN_ACCOUNT}:{subject}").UserId == call.UserId)
         {
             call.DeleteAccount(call.UserId);
             return;
         }
-        var credential = Credential.Check(call, authProvider, authProviderUserID, password);
+        var credential = Credential.Check(call, authProvider, authProviderUserID, currentAuthProviderAccessToken);
         call.Require(credential.UserId == call.UserId, ResponseCode.NOT_EXIST_AUTH_INFO);
         call.DeleteAccount(call.UserId);
     }

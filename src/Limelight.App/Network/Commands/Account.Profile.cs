@@ -31,7 +31,7 @@ public sealed partial class Account
     public static Handle changeNickname(Action<Handle>? callback, string nickname) =>
         Call("Account.changeNickname", nickname).Send(callback);
 
-    public static Handle changeLanguage(Action<Handle>? callback, int language) => Call("Account.changeLanguage", language).Send(callback);
+    public static Handle changeLanguage(Action<Handle>? callback, int language) => Call("Account.changeLanguage", (short)language).Send(callback);
 
     public static Handle changeProfileImage(Action<Handle>? callback, int profileCode) =>
         Call("Account.changeProfileImage", profileCode).Send(callback);
@@ -66,13 +66,13 @@ public sealed partial class Account
         Call("Account.getStatistics", targetUserObjectID).Fetch(callback);
 
     public static Handle setStatistics(Action<Handle>? callback, int type, string? target, int value) =>
-        Call("Account.setStatistics", type, target, value).Send(callback);
+        Call("Account.setStatistics", (short)type, target, value).Send(callback);
 
     public static Handle getUserMusicContentsStatus(Action<Handle, List<MusicContentInfo>?>? callback) =>
         Call("Account.getUserMusicContentsStatus").Fetch(callback);
 
     public static Handle unlockUserMusicContents(Action<Handle, MusicContentInfo?>? callback, int contentsCode, int type) =>
-        Call("Account.unlockUserMusicContents", contentsCode, type).Fetch(callback);
+        Call("Account.unlockUserMusicContents", (short)contentsCode, (short)type).Fetch(callback);
 
     public static Handle checkQRCodeCouponUseAndProvide(Action<Handle>? callback, string couponCode) =>
         Call("Account.checkQRCodeCouponUseAndProvide", couponCode).Send(callback);

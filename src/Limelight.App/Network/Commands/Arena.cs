@@ -10,7 +10,7 @@ public sealed class Arena : ICommand
 {
     /// <summary>Entering grants nothing, so the callback's list is always null.</summary>
     public static Handle enterArena(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Arena.enterArena", code).Send(handle =>
+        Call("Arena.enterArena", (short)code).Send(handle =>
     {
         if (handle.isSucceed)
             UserControl.Me?.isArenaMember = true;

@@ -14,7 +14,7 @@ public sealed class CardBook : ICommand
         Call("CardBook.regist", cardObjectIDList).Fetch(callback);
 
     public static Handle getReward(Action<Handle, List<RecentProvide>?>? callback, long achievementCode, int achievementType) =>
-        Call("CardBook.getReward", achievementCode, achievementType).Fetch(callback);
+        Call("CardBook.getReward", achievementCode, (short)achievementType).Fetch(callback);
 
     public static Handle setFavoriteGroup(Action<Handle>? callback, IEnumerable<int> groupCodeList) =>
         Call("CardBook.setFavoriteGroup", JsonText(groupCodeList)).Send(callback);

@@ -15,10 +15,10 @@ public sealed class Promotion : ICommand
         Call("Promotion.provideAdminReward", type).Fetch(callback);
 
     public static Handle getCollectEventInfo(Action<Handle, CollectEventInfo?>? callback, int code) =>
-        Call("Promotion.getCollectEventInfo", code).Fetch(callback);
+        Call("Promotion.getCollectEventInfo", (short)code).Fetch(callback);
 
     public static Handle playGotcha(Action<Handle, PlayGotcha?>? callback, int code, int type) =>
-        Call("Promotion.playGotcha", code, type).Fetch(callback);
+        Call("Promotion.playGotcha", code, (short)type).Fetch(callback);
 
     public static Handle getGMEvent(Action<Handle, GameEventInfo?>? callback) =>
         Anonymous("Promotion.getGMEventInfo", ServerNoticeControl.ServerNoticeVersion).Fetch(callback);

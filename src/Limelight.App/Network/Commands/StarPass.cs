@@ -11,7 +11,7 @@ public sealed class StarPass : ICommand
         Call("StarPass.getPassStatus").Fetch(callback);
 
     public static Handle buyTier(Action<Handle, StarPassStateInfo?>? callback, int starpassDataCode, int changeTierLevel) =>
-        Call("StarPass.buyTier", changeTierLevel, starpassDataCode).Fetch(callback,
+        Call("StarPass.buyTier", (short)changeTierLevel, starpassDataCode).Fetch(callback,
             handle => Member<StarPassStateInfo>(handle, "starPassStatus"));
 
     public static Handle getMissionList(Action<Handle, List<MissionInfo>?>? callback) => Call("StarPass.getMissionList").Fetch(callback);

@@ -9,38 +9,38 @@ namespace Limelight.Network;
 public sealed class Store : ICommand
 {
     public static Handle buyCardPack(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Store.buyCardPack", code).IgnoringAssets().Fetch(callback);
+        Call("Store.buyCardPack", (short)code).IgnoringAssets().Fetch(callback);
 
     public static Handle buyHeadphone(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Store.buyHeadphone", code).Fetch(callback);
+        Call("Store.buyHeadphone", (short)code).Fetch(callback);
 
     public static Handle buyRhythmPoint(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Store.buyRhythmPoint", code).Fetch(callback);
+        Call("Store.buyRhythmPoint", (short)code).Fetch(callback);
 
     public static Handle buySpecialItem(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Store.buySpecialItem", code).Fetch(callback);
+        Call("Store.buySpecialItem", (short)code).Fetch(callback);
 
     public static Handle buyArtistPack(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Store.buyArtistPack", code).Fetch(callback);
+        Call("Store.buyArtistPack", (short)code).Fetch(callback);
 
     public static Handle buyRecommendItem(Action<Handle, List<RecentProvide>?>? callback, int code) =>
-        Call("Store.buyRecommendItem", code, (int)StoreControl.FindLimitedCount(code)).IgnoringAssets().Fetch(callback);
+        Call("Store.buyRecommendItem", (short)code, (int)StoreControl.FindLimitedCount(code)).IgnoringAssets().Fetch(callback);
 
     /// <summary>Buys the pack as a gift.</summary>
     public static Handle buyCardPack(Action<Handle>? callback, int code, long targetUserObjectID, string? description) =>
-        Call("Store.buyCardPack", code, targetUserObjectID, description).Send(callback);
+        Call("Store.buyCardPack", (short)code, targetUserObjectID, description).Send(callback);
 
     /// <summary>Buys the headphones as a gift.</summary>
     public static Handle buyHeadphone(Action<Handle>? callback, int code, long targetUserObjectID, string? description) =>
-        Call("Store.buyHeadphone", code, targetUserObjectID, description).Send(callback);
+        Call("Store.buyHeadphone", (short)code, targetUserObjectID, description).Send(callback);
 
     /// <summary>Buys the rhythm points as a gift.</summary>
     public static Handle buyRhythmPoint(Action<Handle>? callback, int code, long targetUserObjectID, string? description) =>
-        Call("Store.buyRhythmPoint", code, targetUserObjectID, description).Send(callback);
+        Call("Store.buyRhythmPoint", (short)code, targetUserObjectID, description).Send(callback);
 
     public static Handle buyInvenExpand(Action<Handle>? callback) => Call("Store.buyInvenExpand").IgnoringAssets().Send(callback);
 
-    public static Handle buyLobbyBgItem(Action<Handle>? callback, int code) => Call("Store.buyLobbyBgItem", code).Send(callback);
+    public static Handle buyLobbyBgItem(Action<Handle>? callback, int code) => Call("Store.buyLobbyBgItem", (short)code).Send(callback);
 
     public static Handle getBuyCount(Action<Handle, List<BuyCount>?>? callback) => Call("Store.getBuyCount").Fetch(callback);
 
@@ -67,7 +67,7 @@ public sealed class Store : ICommand
         });
 
     public static Handle checkDuplicateItem(Action<Handle, DuplicateItemCheck?>? callback, int storeType, int storeCode) =>
-        Call("Store.checkDuplicateItem", storeType, storeCode).IgnoringAssets().Fetch(callback);
+        Call("Store.checkDuplicateItem", (short)storeType, storeCode).IgnoringAssets().Fetch(callback);
 
     public static Handle getSelectCardItem(Action<Handle, List<RecentProvide>?>? callback, long storeCode, int cardCode) =>
         Call("Store.selectItem", storeCode, cardCode).Fetch(callback);
@@ -82,7 +82,7 @@ public sealed class Store : ICommand
             handle => handle.ReadResult<List<PointRewardInfo>>() ?? []);
 
     public static Handle getPointReward(Action<Handle, List<RecentProvide>?>? callback, int code, int? cardCode) =>
-        Call("Store.getPointReward", code, cardCode).IgnoringAssets().Fetch(callback);
+        Call("Store.getPointReward", (short)code, cardCode).IgnoringAssets().Fetch(callback);
 
     public static Handle getMyStoreInfo(Action<Handle, MyStoreInfo?>? callback) => Call("Store.getMyStoreInfo").Fetch(callback);
 
@@ -97,7 +97,7 @@ public sealed class Store : ICommand
         Call("Store.getMyArtistPack").Fetch(callback);
 
     public static Handle equipArtistPack(Action<Handle>? callback, int code, bool isEquip) =>
-        Call("Store.equipArtistPack", code, isEquip).Send(callback);
+        Call("Store.equipArtistPack", (short)code, isEquip).Send(callback);
 
     public static Handle useBurningTicket(Action<Handle, BurningTicketStatus?>? callback, int code) =>
         Call("Store.useBurningTicket", code).IgnoringAssets().Fetch(callback);
