@@ -1,8 +1,8 @@
 namespace Limelight.App.Tests;
 
 /// <summary>
-/// Holds the game's lower layers to the rule in docs/architecture.md: <c>Shell</c>, <c>Ui</c> and <c>Play</c> know no feature, and each
-/// leans only on the layers beneath it; <c>Foundation</c> and the sprite kit are projects of their own under the game. The dependencies are read from the built assembly's metadata and IL, so a
+/// Holds the game's lower layers to the rule in docs/architecture.md: <c>Shell</c>, <c>Ui</c>, <c>Play</c>, <c>Assets</c>, <c>Data</c>,
+/// <c>Network</c> and <c>PlatformServices</c> know no feature, and each leans only on the layers beneath it; <c>Foundation</c> and the sprite kit are projects of their own under the game. The dependencies are read from the built assembly's metadata and IL, so a
 /// type reached without a using line (a nested type, a lambda, a default value) counts as much as one that is named.
 /// </summary>
 public sealed class LayerTests
@@ -13,6 +13,10 @@ public sealed class LayerTests
         ["Shell"] = ["Data", "Assets", "Network", "PlatformServices"],
         ["Ui"] = ["Shell", "Data", "Assets"],
         ["Play"] = ["Shell", "Ui", "Data", "Assets"],
+        ["Assets"] = ["Shell", "Data", "Network", "PlatformServices"],
+        ["Data"] = ["Shell", "Assets", "Network", "PlatformServices"],
+        ["Network"] = ["Shell", "Data", "Assets", "PlatformServices"],
+        ["PlatformServices"] = ["Shell", "Data", "Assets", "Network"],
     };
 
     /// <summary>
@@ -61,6 +65,52 @@ public sealed class LayerTests
         ["Limelight.Play.IngameTutorial -> Features.Stage"] = "the tutorial's steps are the stage's tutorial",
         ["Limelight.Play.IngameTutorial -> PlatformServices"] = "the tutorial's steps are counted by the analytics",
         ["Limelight.Play.IngameLoadingView -> Features.Stage"] = "the loading view shows the stage's song and record",
+        ["Limelight.Assets.AssetControl -> Features"] = "the content's open reads every table into the control of the feature that owns it",
+        ["Limelight.Assets.AssetControl -> Ui"] = "a download shows its gauge and the loading indicator, and a failed one its notice",
+        ["Limelight.Assets.GameConfigStep -> Features"] =
+            "the game-config step copies the table's tuning values into the controls of every feature as the content opens",
+        ["Limelight.Assets.GameConfigStep -> Play"] = "the game-config step sets the play field's scores, fever and life",
+        ["Limelight.Assets.GameConfigStep -> Ui"] = "the game-config step sets the toasts' and the loading tips' timing",
+        ["Limelight.Assets.InstallArtistPackAssist -> Features"] =
+            "an artist pack's download is asked for with the size that its store row and pack row give",
+        ["Limelight.Assets.InstallArtistPackAssist -> Ui"] = "a download asks first and shows its gauge",
+        ["Limelight.Assets.InstallAssist`1 -> Ui"] = "a download asks first and shows its gauge and tips",
+        ["Limelight.Assets.InstallLiveThemeAssist -> Features.ArtistContent"] = "a live theme's files are named by its row",
+        ["Limelight.Assets.InstallMusicAssist -> Features"] = "a song's download is named by its row, asked for with its size and checked by the stage",
+        ["Limelight.Assets.InstallMusicAssist -> Ui"] = "a download asks first and shows its gauge and tips",
+        ["Limelight.Assets.InstallMusicBattleAssist -> Features"] = "a battle season's songs are downloaded together, in the battle's own list",
+        ["Limelight.Assets.InstallMusicBattleAssist -> Ui"] = "a download asks first and shows its gauge and tips",
+        ["Limelight.Assets.InstallMusicContentAssist -> Features.Songs"] = "a song's photos and videos are named by its contents row",
+        ["Limelight.Assets.InstallMusicContentAssist -> Ui"] = "a download asks first and shows its gauge and tips",
+        ["Limelight.Assets.InstallSpecialTypeCardAssist -> Features.Cards"] = "a special card's scene is named by its card and theme",
+        ["Limelight.Assets.InstallZoomUpCardAssist -> Features.Cards"] = "a card's large picture is named by its card",
+        ["Limelight.Assets.InstallZoomUpCardAssist -> Ui"] = "a download asks first and shows its gauge and tips",
+        ["Limelight.Assets.WWWFile -> Ui"] = "a file is fetched by the web requests that the canvas widgets use for pictures",
+        ["Limelight.Data.AssetDownloader -> Ui"] = "a table's download shows the loading indicator",
+        ["Limelight.Network.Arena -> Features"] = "entering the arena marks the player as a member of it",
+        ["Limelight.Network.ArenaRanking -> Features.Cards"] = "an arena's ranking shows each player's leading card",
+        ["Limelight.Network.CardInventory -> Ui"] = "a card change that the server refuses asks the game to restart",
+        ["Limelight.Network.CardScore -> Features"] = "a play's card scores name the worn card and its artist",
+        ["Limelight.Network.CorvanAccount -> Ui"] = "the studio service is reached by the same web requests as the pictures",
+        ["Limelight.Network.Game -> Features"] =
+            "a stage's completion applies the first clear's reward, the league class and the collect event's tickets before it calls back",
+        ["Limelight.Network.Person -> Features.Cards"] = "a ranked player shows their leading card",
+        ["Limelight.Network.Person -> Ui"] = "a ranked player's emblem and picture are found by the paths that every popup uses",
+        ["Limelight.Network.PushedEvents -> Features"] = "a pushed event is handed to the control of the feature that it speaks of",
+        ["Limelight.Network.Ranking -> Features.Cards"] = "a ranking shows each player's leading card",
+        ["Limelight.Network.RankingEntry`1 -> Features"] = "a ranking marks the signed-in player's own row",
+        ["Limelight.Network.StarPass -> Features.Events"] = "a tier bought is kept in the star pass's state before the callback runs",
+        ["Limelight.Network.Store -> Features"] =
+            "a limited pick's purchase sends the count that the store keeps, and a group ticket's callback names the cards",
+        ["Limelight.PlatformServices.ADControl -> Features"] = "an advert's reward is a store's free pack, handed out and announced",
+        ["Limelight.PlatformServices.CorvanShareControl -> Ui"] = "a shared post says so in a toast",
+        ["Limelight.PlatformServices.LocalNoticeControl -> Features.Lobby"] = "the phone's reminders are the lobby's notices",
+        ["Limelight.PlatformServices.ServerNoticeControl -> Features.Lobby"] = "the server's notices are the lobby's",
+        ["Limelight.PlatformServices.TrackingBusinessControl -> Features"] = "the analytics count the cards and items that the player is given",
+        ["Limelight.PlatformServices.UriExecuteControl -> Features"] = "a link in a notice or a banner opens the screen of the feature that it names",
+        ["Limelight.PlatformServices.UriExecuteControl -> Ui"] = "a link waits behind the loading indicator and closes the popup that showed it",
+        ["Limelight.PlatformServices.VideoControl -> Features"] = "a video plays behind the stage's song and the title's background",
+        ["Limelight.PlatformServices.VideoControl -> Ui"] = "a video stands in for the stage's painted backdrop",
     };
 
     static readonly Lazy<Dictionary<string, HashSet<string>>> references =
