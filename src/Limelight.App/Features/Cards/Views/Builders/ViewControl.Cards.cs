@@ -11,10 +11,6 @@ namespace Limelight.Ui.Popups;
 // The parameters of the card faces, filled the same way on every screen. The builders only read.
 public static partial class ViewControl
 {
-    public static DownloadPath? ToProfilePath(int code) => code < 0 ? null : ProfileControl.Find(code)?.ProfileImagePath;
-
-    public static DownloadPath? ToEmblemPath(int code) => code < 0 ? null : GroupControl.Find(code)?.EmblemImagePath;
-
     public static CardLargeView.Params GetLargeCardViewData(CardItem? cardItem, ArtistControl.Data? artistData)
     {
         var p = new CardLargeView.Params();
