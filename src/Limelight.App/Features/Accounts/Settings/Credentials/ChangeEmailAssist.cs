@@ -1,26 +1,15 @@
 using Limelight.Foundation;
 using Limelight.Records.Wire;
 using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;
 
 /// <summary>A member's new e-mail address, asked for from the member's account page of the settings.</summary>
-public sealed class ChangeEmailAssist
+public sealed class ChangeEmailAssist : CredentialChangeAssist<ChangeEmailAssist>
 {
-    public delegate void CompleteCallback(bool isOk);
-
-    public static ChangeEmailAssist? Instance { get; private set; }
-
-    CompleteCallback? completeCallback;
-    bool isValid;
-
-    public static void Open(CompleteCallback? callback) => (Instance ??= new ChangeEmailAssist()).Start(callback);
-
-    void Start(CompleteCallback? callback)
+    protected override void OpenForm(Popup.OnResultCallback closed)
     {
-        (completeCallback, isValid) = (callback, false);
         var login = LoginControl.Instance;
         ViewControl.OpenPopup<ChangeEmailPopup>(new ChangeEmailPopup.Params
         {
@@ -41,12 +30,7 @@ public sealed class ChangeEmailAssist
             updateCallback = [Check, Check],
             endEditCallback = [LeaveAssist.FilterInto(0), LeaveAssist.FilterInto(1)],
             tryConfirmCallback = TryChange,
-        }, (_, result) =>
-        {
-            var callback = completeCallback;
-            (completeCallback, Instance) = (null, null);
-            callback?.Invoke(result.isOk);
-        });
+        }, closed);
     }
 
     void Check(InputPopup popup, string _)
@@ -69,41 +53,33 @@ public sealed class ChangeEmailAssist
         popup.BtnOkEnable = isValid;
     }
 
-    bool TryChange(InputPopup popup)
+    protected override void Send(InputPopup popup, Action<int> answered) =>
+        LoginControl.Instance.ChangeEmail(popup.GetInputString(0), popup.GetInputString(1), answered);
+
+    protected override void Answer(InputPopup popup, int code)
     {
-        if (!isValid)
-            return true;
-        popup.Hide();
-        LoadingIndicator.Active();
-        var email = popup.GetInputString(0);
-        LoginControl.Instance.ChangeEmail(email, popup.GetInputString(1), code =>
+        var retry = () => CredentialChecks.Again(popup, 1);
+        switch (code)
         {
-            LoadingIndicator.Complete();
-            var retry = () => CredentialChecks.Again(popup, 1);
-            switch (code)
-            {
-                case ResponseCode.OK:
-                    CredentialChecks.Notice(LocaleCodes.SUCCEED_EMAIL_POP_ICON, LocaleCodes.CHANGE_EMAIL_POP_TITLE,
-                        Text(LocaleCodes.SUCCEED_EMAIL_POP_MSG), LocaleCodes.SUCCEED_EMAIL_POP_BTN1, popup.OnOk);
-                    break;
-                case ResponseCode.ALREADY_USED_AUTH_INFO:
-                    Failed($"{email} {Text(LocaleCodes.FAILED_EMAIL_POP_MSG_EXISTS)}", retry);
-                    break;
-                case ResponseCode.AUTH_PROVIDER_FAIL:
-                    Failed(Text(LocaleCodes.FAILED_EMAIL_POP_MSG_INCORRECT), retry);
-                    break;
-                // An answer without a notice of its own still says that nothing changed, and the player may try again.
-                case ResponseCode.INVALID_EMAIL_EXPRESSION:
-                default:
-                    Failed(Text(LocaleCodes.VERIFY_TEXT_EMAIL_NOT_VALID), retry);
-                    break;
-            }
-        });
-        return false;
+            case ResponseCode.OK:
+                CredentialChecks.Notice(LocaleCodes.SUCCEED_EMAIL_POP_ICON, LocaleCodes.CHANGE_EMAIL_POP_TITLE,
+                    Text(LocaleCodes.SUCCEED_EMAIL_POP_MSG), LocaleCodes.SUCCEED_EMAIL_POP_BTN1, popup.OnOk);
+                break;
+            case ResponseCode.ALREADY_USED_AUTH_INFO:
+                Failed($"{popup.GetInputString(0)} {Text(LocaleCodes.FAILED_EMAIL_POP_MSG_EXISTS)}", retry);
+                break;
+            case ResponseCode.AUTH_PROVIDER_FAIL:
+                Failed(Text(LocaleCodes.FAILED_EMAIL_POP_MSG_INCORRECT), retry);
+                break;
+            // An answer without a notice of its own still says that nothing changed, and the player may try again.
+            case ResponseCode.INVALID_EMAIL_EXPRESSION:
+            default:
+                Failed(Text(LocaleCodes.VERIFY_TEXT_EMAIL_NOT_VALID), retry);
+                break;
+        }
     }
 
     static void Failed(string message, Action then) => CredentialChecks.Notice(LocaleCodes.FAILED_EMAIL_POP_ICON,
         LocaleCodes.CHANGE_EMAIL_POP_TITLE, message, LocaleCodes.FAILED_EMAIL_POP_BTN1, then);
 
-    static string Text(int code) => LocaleControl.GetString(code);
 }

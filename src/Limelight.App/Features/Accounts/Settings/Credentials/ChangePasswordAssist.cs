@@ -1,26 +1,15 @@
 using Limelight.Foundation;
 using Limelight.Records.Wire;
 using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;
 
 /// <summary>A member's new password, asked for from the member's account page of the settings.</summary>
-public sealed class ChangePasswordAssist
+public sealed class ChangePasswordAssist : CredentialChangeAssist<ChangePasswordAssist>
 {
-    public delegate void CompleteCallback(bool isOk);
-
-    public static ChangePasswordAssist? Instance { get; private set; }
-
-    CompleteCallback? completeCallback;
-    bool isValid;
-
-    public static void Open(CompleteCallback? callback) => (Instance ??= new ChangePasswordAssist()).Start(callback);
-
-    void Start(CompleteCallback? callback)
+    protected override void OpenForm(Popup.OnResultCallback closed)
     {
-        (completeCallback, isValid) = (callback, false);
         var limit = LoginControl.Instance.PasswordMaxLength;
         InputPopup.DefaultInput Field() => new() { characterLimit = limit, placeHolder = Text(LocaleCodes.EXAMPLE_TEXT_PASSWORD) };
         ViewControl.OpenPopup<ChangePasswordPopup>(new ChangePasswordPopup.Params
@@ -37,12 +26,7 @@ public sealed class ChangePasswordAssist
             updateCallback = [Check, Check, Check],
             endEditCallback = [LeaveAssist.FilterInto(0), LeaveAssist.FilterInto(1), LeaveAssist.FilterInto(2)],
             tryConfirmCallback = TryChange,
-        }, (_, result) =>
-        {
-            var callback = completeCallback;
-            (completeCallback, Instance) = (null, null);
-            callback?.Invoke(result.isOk);
-        });
+        }, closed);
     }
 
     void Check(InputPopup popup, string _)
@@ -73,25 +57,17 @@ public sealed class ChangePasswordAssist
         popup.BtnOkEnable = isValid;
     }
 
-    bool TryChange(InputPopup popup)
-    {
-        if (!isValid)
-            return true;
-        popup.Hide();
-        LoadingIndicator.Active();
-        LoginControl.Instance.ChangePassword(popup.GetInputString(0), popup.GetInputString(1), code =>
-        {
-            LoadingIndicator.Complete();
-            if (code == ResponseCode.OK)
-                CredentialChecks.Notice(LocaleCodes.SUCCEED_PASSWORD_POP_ICON, LocaleCodes.CHANGE_PASSWORD_POP_TITLE,
-                    Text(LocaleCodes.SUCCEED_PASSWORD_POP_MSG), LocaleCodes.SUCCEED_PASSWORD_POP_BTN1, popup.OnOk);
-            else
-                // Any refusal, a wrong password or one without a notice of its own, leaves the password as it was.
-                CredentialChecks.Notice(LocaleCodes.FAILED_PASSWORD_POP_ICON, LocaleCodes.CHANGE_PASSWORD_POP_TITLE,
-                    Text(LocaleCodes.FAILED_PASSWORD_POP_MSG), LocaleCodes.FAILED_PASSWORD_POP_BTN1, () => CredentialChecks.Again(popup, 0));
-        });
-        return false;
-    }
+    protected override void Send(InputPopup popup, Action<int> answered) =>
+        LoginControl.Instance.ChangePassword(popup.GetInputString(0), popup.GetInputString(1), answered);
 
-    static string Text(int code) => LocaleControl.GetString(code);
+    protected override void Answer(InputPopup popup, int code)
+    {
+        if (code == ResponseCode.OK)
+            CredentialChecks.Notice(LocaleCodes.SUCCEED_PASSWORD_POP_ICON, LocaleCodes.CHANGE_PASSWORD_POP_TITLE,
+                Text(LocaleCodes.SUCCEED_PASSWORD_POP_MSG), LocaleCodes.SUCCEED_PASSWORD_POP_BTN1, popup.OnOk);
+        else
+            // Any refusal, a wrong password or one without a notice of its own, leaves the password as it was.
+            CredentialChecks.Notice(LocaleCodes.FAILED_PASSWORD_POP_ICON, LocaleCodes.CHANGE_PASSWORD_POP_TITLE,
+                Text(LocaleCodes.FAILED_PASSWORD_POP_MSG), LocaleCodes.FAILED_PASSWORD_POP_BTN1, () => CredentialChecks.Again(popup, 0));
+    }
 }
