@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>The player's arena week, the reply of <c>Arena.getRank</c>.</summary>
@@ -30,41 +28,11 @@ public sealed class ArenaWeeklyInfo
     public long micChargeEndAt { get; set; }
 
     /// <summary>One user of the arena with their eight songs and scores.</summary>
-    public sealed class Ranking : IUser, IUpdatedAt, IArenaRecord
+    public sealed class Ranking : WeeklyRanking, IArenaRecord
     {
-        /// <summary>User object id.</summary>
-        public long objectID { get; set; }
-
-        /// <summary>Special user type.</summary>
-        public short specialUserCode { get; set; }
-
-        public string? nickname { get; set; }
-
-        /// <summary>Profile image code.</summary>
-        [JsonProperty("profileImage")]
-        public int? profileCode { get; set; }
-
-        public int level { get; set; }
-
-        /// <summary>Leader card.</summary>
-        public LeaderCard? leaderCard { get; set; }
-
         /// <summary>Time of the first arena play.</summary>
         public long firstPlayAt { get; set; }
 
-        /// <summary>Time of the last score change.</summary>
-        public long updatedAt { get; set; }
-
-        public short music1ID { get; set; }
-        public int score1 { get; set; }
-        public short music2ID { get; set; }
-        public int score2 { get; set; }
-        public short music3ID { get; set; }
-        public int score3 { get; set; }
-        public short music4ID { get; set; }
-        public int score4 { get; set; }
-        public short music5ID { get; set; }
-        public int score5 { get; set; }
         public short music6ID { get; set; }
         public int score6 { get; set; }
         public short music7ID { get; set; }

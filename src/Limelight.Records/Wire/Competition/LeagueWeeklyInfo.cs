@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Limelight.Records.Wire;
 
 /// <summary>The player's league week, the reply of <c>LeagueWeekly.getRank</c>.</summary>
@@ -33,39 +31,8 @@ public sealed class LeagueWeeklyInfo
     public List<Ranking>? ranking { get; set; }
 
     /// <summary>One user of the league with their five songs and scores.</summary>
-    public sealed class Ranking : IUser, IUpdatedAt, IRecord
+    public sealed class Ranking : WeeklyRanking, IRecord
     {
-        /// <summary>User object id.</summary>
-        public long objectID { get; set; }
-
-        /// <summary>Special user type.</summary>
-        public short specialUserCode { get; set; }
-
-        public string? nickname { get; set; }
-
-        /// <summary>Profile image code.</summary>
-        [JsonProperty("profileImage")]
-        public int? profileCode { get; set; }
-
-        public int level { get; set; }
-
-        /// <summary>Leader card.</summary>
-        public LeaderCard? leaderCard { get; set; }
-
-        /// <summary>Time of the last score change.</summary>
-        public long updatedAt { get; set; }
-
-        public short music1ID { get; set; }
-        public int score1 { get; set; }
-        public short music2ID { get; set; }
-        public int score2 { get; set; }
-        public short music3ID { get; set; }
-        public int score3 { get; set; }
-        public short music4ID { get; set; }
-        public int score4 { get; set; }
-        public short music5ID { get; set; }
-        public int score5 { get; set; }
-
         /// <summary>User takes part in the arena.</summary>
         public bool isArenaMember { get; set; }
     }
