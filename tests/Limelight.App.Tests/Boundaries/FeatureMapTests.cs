@@ -22,7 +22,7 @@ public sealed class FeatureMapTests
         ["Accounts -> Stage"] = "signing in fetches the records and starts the tutorial for a new player",
         ["Accounts -> Stores"] = "signing in fetches the store's counts and picks, and a shortage opens the store",
         ["Accounts -> Wallet"] = "signing in fills the player's wallet and profile, and checks the name that a new player types",
-        ["ArtistContent -> Cards"] = "a live theme is worn by cards of the inventory",
+        ["ArtistContent -> Cards"] = "a live theme is worn by cards of the inventory, and the live-theme book filters by the cards' groups",
         ["ArtistContent -> Lobby"] = "a lobby background and a live theme are shown in my lobby",
         ["ArtistContent -> Songs"] = "an artist pack and a live theme belong to a group and its artists",
         ["ArtistContent -> Stage"] = "a live theme plays its artist's voice, and its scenes read the stage's settings",
