@@ -5,10 +5,10 @@ static class ArenaSamples
 {
     const int Me = 4;
 
-    [Sample(ArenaView.TemplateName)]
+    [Sample(ArenaView.TemplatePath)]
     static void Outside(ArenaView view) => view.Refresh(Outside());
 
-    [Sample(ArenaView.TemplateName)]
+    [Sample(ArenaView.TemplatePath)]
     static void Inside(ArenaView view) => view.Refresh(Member());
 
     [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]

@@ -13,7 +13,7 @@ static class LeaguePanelSamples
         return row;
     }
 
-    [Sample(LobbyLeagueView.TemplateName)]
+    [Sample(LobbyLeagueView.TemplatePath)]
     static void Weekly(LobbyLeagueView view)
     {
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
@@ -26,7 +26,7 @@ static class LeaguePanelSamples
         view.RefreshArenaStateText(false, null);
     }
 
-    [Sample(LobbyLeagueView.TemplateName)]
+    [Sample(LobbyLeagueView.TemplatePath)]
     static void Arena(LobbyLeagueView view)
     {
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Arena;

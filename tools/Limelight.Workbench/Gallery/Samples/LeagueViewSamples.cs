@@ -6,7 +6,7 @@ static class LeagueViewSamples
     const int Me = 6;
     const LeagueWeeklyClass Class = LeagueWeeklyClass.ClassS2;
 
-    [Sample(WeeklyLeagueView.TemplateName)]
+    [Sample(WeeklyLeagueView.TemplatePath)]
     static void MidWeek(WeeklyLeagueView view) => view.Refresh(MidWeek(view.GetParam()));
 
     [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
@@ -45,7 +45,7 @@ static class LeagueViewSamples
         return p;
     }
 
-    [Sample(WeeklyLeagueView.TemplateName)]
+    [Sample(WeeklyLeagueView.TemplatePath)]
     static void NotJoined(WeeklyLeagueView view)
     {
         var p = Texts(view.GetParam());

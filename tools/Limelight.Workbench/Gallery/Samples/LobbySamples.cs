@@ -90,7 +90,7 @@ static class LobbySamples
     }
 
     /// <summary>A new player's starter pack as it comes, closed.</summary>
-    [Sample(Popup.Folder + CardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(Popup.Folder + CardGetPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
     static void StarterPack(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -99,7 +99,7 @@ static class LobbySamples
     }
 
     /// <summary>The first ten of the starter cards, the better ones already worn.</summary>
-    [Sample(Popup.Folder + CardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(Popup.Folder + CardGetPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
     static void StarterCards(GameDriver game)
     {
         StarterPack(game);

@@ -5,10 +5,10 @@ static class StarLeagueSamples
 {
     const int Me = 6;
 
-    [Sample(LimelightLeagueView.TemplateName)]
+    [Sample(LimelightLeagueView.TemplatePath)]
     static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
 
-    [Sample(LimelightLeagueView.TemplateName)]
+    [Sample(LimelightLeagueView.TemplatePath)]
     static void NotPlayed(LimelightLeagueView view) => view.Refresh(NotPlayed());
 
     [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
