@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>The battle hub in a running game, its panels with a lifelike season, and the season's reward table and song download.</summary>
 static class BattleHubSamples
 {
-    const string Folder = "Prefabs/Popup/";
+    const string Folder = Ui.Popups.Popup.Folder;
 
     static readonly string[] names =
     [

@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The search for an opponent in each of its states, and the queue before it.</summary>
 static class BattleMatchingSamples
 {
-    const string Folder = "Prefabs/Popup/";
+    const string Folder = Ui.Popups.Popup.Folder;
 
     [Sample(Folder + MusicBattleMatchingPopup.TemplatePath)]
     static void CoolDown(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.WaitServer);

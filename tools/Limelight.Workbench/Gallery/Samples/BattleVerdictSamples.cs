@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The verdict of a battle, the overtaking in the ranking, and the season's notices.</summary>
 static class BattleVerdictSamples
 {
-    const string Folder = "Prefabs/Popup/";
+    const string Folder = Ui.Popups.Popup.Folder;
 
     [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
     static void Win(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Win));

@@ -9,7 +9,7 @@ static class LeagueViewSamples
     [Sample(WeeklyLeagueView.TemplatePath)]
     static void MidWeek(WeeklyLeagueView view) => view.Refresh(MidWeek(view.GetParam()));
 
-    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    [Sample(typeof(LeaguePopup))]
     static void Hub(LeaguePopup popup) => popup.Open(new LeaguePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO),

@@ -63,7 +63,7 @@ static class LiveThemeBookSamples
     }
 
     /// <summary>A card granted once its theme's video is on the device: the artist cut out over the theme's backdrop.</summary>
-    [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(LiveThemeCardGetPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void GrantedOverItsVideo(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -82,7 +82,7 @@ static class LiveThemeBookSamples
         game.WaitFor<LiveThemeCardGetPopup>();
     }
 
-    [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplatePath, Seconds = 1)]
+    [Sample(typeof(LiveThemeCardGetPopup), Seconds = 1)]
     static void Granted(Popup popup) => popup.Open(new LiveThemeCardGetPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
