@@ -47,10 +47,10 @@ public class PopupJourneys
     public void Popups_that_free_their_own_pictures_leave_the_open_list_when_they_go() => Journey.Run(game =>
     {
         BootWithButton(game);
-        ViewControl.OpenPopup(DownloadConfirmPopup.TemplateName,
+        ViewControl.OpenPopup(DownloadConfirmPopup.TemplatePath,
             new DownloadConfirmPopup.Params { musicName = "Paper Comet", btnOkText = "Fetch", hideScene = false });
         game.Tap("Fetch");
-        ViewControl.OpenPopup(DuplicateRewardSubPopup.TemplateName,
+        ViewControl.OpenPopup(DuplicateRewardSubPopup.TemplatePath,
             new DuplicateRewardSubPopup.Params { rewardCountText = 5, btnOkText = "Thanks", hideScene = false });
         game.Tap("Thanks");
         game.Wait(1);

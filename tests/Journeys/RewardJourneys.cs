@@ -107,10 +107,10 @@ public class RewardJourneys
             eventSelectCardDesc = "Choose a card",
         };
         var diamonds = new RewardPopup.Params { type = RewardPopup.TYPE.Diamond, title = "Diamonds", btnOkText = "OK", value = 5 };
-        ViewControl.OpenPopup(RewardPopup.TemplateName, choice);
+        ViewControl.OpenPopup(RewardPopup.TemplatePath, choice);
         game.WaitFor("Choose a card");
         game.Tap("Ok");
-        var popup = (RewardPopup)ViewControl.OpenPopup(RewardPopup.TemplateName, diamonds)!;
+        var popup = (RewardPopup)ViewControl.OpenPopup(RewardPopup.TemplatePath, diamonds)!;
         game.Step();
 
         Assert.False(popup.BtnOkEnable);

@@ -7,7 +7,7 @@ public sealed class BattleHubTests : LeagueTest
 
     MusicBattleInfoView Info()
     {
-        var view = Templates.Instantiate<MusicBattleInfoView>(MusicBattleInfoView.TemplateName)!;
+        var view = Templates.Instantiate<MusicBattleInfoView>(MusicBattleInfoView.TemplatePath)!;
         Driver.Step();
         return view;
     }
@@ -146,7 +146,7 @@ public sealed class BattleHubTests : LeagueTest
     [InlineData(MusicBattleResultState.Lose)]
     public void The_verdict_sounds_once_as_it_is_announced_and_can_be_closed_only_then(MusicBattleResultState state)
     {
-        var popup = Templates.Instantiate<MusicBattleJudgmentPopup>(Popup.Folder + MusicBattleJudgmentPopup.TemplateName)!;
+        var popup = Templates.Instantiate<MusicBattleJudgmentPopup>(Popup.Folder + MusicBattleJudgmentPopup.TemplatePath)!;
         var played = 0;
         var p = new MusicBattleJudgmentPopup.Params
         {

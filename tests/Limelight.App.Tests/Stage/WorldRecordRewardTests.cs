@@ -100,7 +100,7 @@ public sealed class WorldRecordRewardTests : AppTest
     {
         using var data = new SampleData();
         List<WorldRecordItemCellView.Param> rows = [.. Enumerable.Range(1, 40).Select(id => new WorldRecordItemCellView.Param { objectID = id })];
-        var popup = Templates.Instantiate<NewWorldRecordPopup>(Popup.Folder + NewWorldRecordPopup.TemplateName)!;
+        var popup = Templates.Instantiate<NewWorldRecordPopup>(Popup.Folder + NewWorldRecordPopup.TemplatePath)!;
         popup.Open(new NewWorldRecordPopup.Params { recycle = false, isPeriod = () => true, worldRecordItemCellViewListParam = () => rows });
         Driver.Step();
         var list = popup.SceneObject.GetComponentInChildren<RecyclingList>()!;

@@ -19,7 +19,7 @@ public sealed class ChangeProfilePopupTests : AppTest
     [InlineData(5, 0, true, 0)]
     public void The_frame_grows_by_a_row_spacing_for_each_row_after_the_first(int count, int perRow, bool useRestore, int extraRows)
     {
-        var popup = Templates.Instantiate<ChangeProfilePopup>(Popup.Folder + ChangeProfilePopup.TemplateName)!;
+        var popup = Templates.Instantiate<ChangeProfilePopup>(Popup.Folder + ChangeProfilePopup.TemplatePath)!;
         popup.itemRowCount = perRow;
         var (height, top, restore, padding, spacing) = (popup.defaultContentsHeight, popup.defaultItemBasePosY,
             popup.defaultRestoreHeight, popup.contentsPaddingHeight, popup.itemInterval.Y);
@@ -40,7 +40,7 @@ public sealed class ChangeProfilePopupTests : AppTest
     public void Selecting_calls_back_deselect_then_select_and_the_restore_block_goes_back_to_the_first_selection()
     {
         List<string> calls = [];
-        var popup = Templates.Instantiate<ChangeProfilePopup>(Popup.Folder + ChangeProfilePopup.TemplateName)!;
+        var popup = Templates.Instantiate<ChangeProfilePopup>(Popup.Folder + ChangeProfilePopup.TemplatePath)!;
         var p = new ChangeProfilePopup.Params
         {
             itemCount = 6,

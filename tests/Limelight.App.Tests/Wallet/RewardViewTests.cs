@@ -19,7 +19,7 @@ public sealed class RewardViewTests : AppTest
     [InlineData(7, 0.72f, 4)]
     public void Profile_pictures_shrink_past_five_and_take_half_as_many_columns(int pictures, float scale, int columns)
     {
-        var popup = Templates.Instantiate<RewardPopup>(Popup.Folder + RewardPopup.TemplateName)!;
+        var popup = Templates.Instantiate<RewardPopup>(Popup.Folder + RewardPopup.TemplatePath)!;
         var paths = ProfileControl.Map.Values.Take(pictures).Select(profile => profile.ProfileImagePath).ToList();
 
         popup.RefreshProfile(new RewardPopup.Params { profileList = paths });

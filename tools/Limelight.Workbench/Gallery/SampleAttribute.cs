@@ -7,6 +7,12 @@ namespace Limelight.Workbench;
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class SampleAttribute(string template) : Attribute
 {
+    /// <summary>The one template of a component's class, so that the sample names the class rather than the template's path.</summary>
+    public SampleAttribute(Type component)
+        : this(Templates.PathOf(component))
+    {
+    }
+
     /// <summary>The template's path. A sample that opens its screen by itself may give any name.</summary>
     public string Template => template;
 

@@ -16,7 +16,6 @@ namespace Limelight.Features.Wallet;
 // one, and then the pending grant is claimed, entered in the card book and, if asked, worn.
 public sealed partial class CardRefreshControl
 {
-    const string CardGetTemplate = "Custom/Popup_Card_Get";
     const string CardKind = "Normal1";
     const int RefreshIcon = 1200;
     const int taskDelay = 15;
@@ -49,7 +48,7 @@ public sealed partial class CardRefreshControl
             popup.itemParams = [ViewControl.SetCardLarge(card, (CardGrade)_firstClearReward.Grade, (short)_firstClearReward.Level)];
             popup.RemainCardRefreshCount = _remainRefreshCardCount;
             waitFlag.Raise();
-            ViewControl.OpenPopup(CardGetTemplate, popup, (_, result) =>
+            ViewControl.OpenPopup<CardGetPopup>(popup, (_, result) =>
             {
                 // A showing that ends without OK was closed by a re-roll, which has stored the new card.
                 if (result.isOk)

@@ -16,7 +16,7 @@ public static partial class ViewControl
     /// For developer builds. The callback gets the server, its two addresses and the two options, and runs only after OK.
     /// </summary>
     public static Popup? OpenSeverPopup(Action<int, string, string, bool[]> callback) =>
-        OpenPopup("System/Popup_Server", new ServerPopup.Params { message = "", btnOkText = "OK" }, (popup, result) =>
+        OpenPopup<ServerPopup>(new ServerPopup.Params { message = "", btnOkText = "OK" }, (popup, result) =>
         {
             if (result.isOk && popup is ServerPopup chosen)
                 callback(chosen.selectServer, chosen.serverUrl, chosen.rankingUrl, chosen.CheckInfo);
@@ -95,7 +95,7 @@ public static partial class ViewControl
             btnOkText = TextOf(CORVAN_ACCOUNT_JOIN_BUTTON),
             imagePath = picture,
         };
-        AfterPreload(picture, () => OpenPopup("Custom/Popup_CorvanAccountEvent", parameters, OnAnswer(callBack)));
+        AfterPreload(picture, () => OpenPopup<CorvanAccountEventPopup>(parameters, OnAnswer(callBack)));
     }
 
     public static void OpenCorvanAccountJoinComplete(Action? callback)
@@ -115,7 +115,7 @@ public static partial class ViewControl
             backBtnIsOk = true,
             imagePath = ExtraResourceControl.FindPath(ExtraResourceCodes.CORVAN_ACCOUNT_JOIN_COMPLETE),
         };
-        AfterPreload(parameters.imagePath, () => OpenPopup("Custom/Popup_CorvanAccountJoinComplete", parameters, OnClosed(callback)));
+        AfterPreload(parameters.imagePath, () => OpenPopup<CorvanAccountJonCompletePopup>(parameters, OnClosed(callback)));
     }
 
     static void AfterPreload(WWWFile.DownloadPath? picture, Action open)

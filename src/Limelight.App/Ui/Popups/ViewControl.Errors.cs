@@ -116,7 +116,7 @@ public static partial class ViewControl
     {
         LoadingIndicator.Complete();
         DebugX.LogWarning("DEBUG_ERROR:\ntext1:\n{0}\ntext2:\n{1}\ntext3:\n{2}", text1, text2, text3);
-        return OpenPopup("System/Popup_Debug_3Text",
+        return OpenPopup<DebugPopup>(
             new() { icon = "icon_fail", title = "DEBUG ERROR", messageList = [text1, text2, text3], btnOkText = "EXIT" }, callback);
     }
 

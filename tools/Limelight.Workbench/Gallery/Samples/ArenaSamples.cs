@@ -5,13 +5,13 @@ static class ArenaSamples
 {
     const int Me = 4;
 
-    [Sample(ArenaView.TemplateName)]
+    [Sample(ArenaView.TemplatePath)]
     static void Outside(ArenaView view) => view.Refresh(Outside());
 
-    [Sample(ArenaView.TemplateName)]
+    [Sample(ArenaView.TemplatePath)]
     static void Inside(ArenaView view) => view.Refresh(Member());
 
-    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    [Sample(typeof(LeaguePopup))]
     static void HubOnArena(LeaguePopup popup) => popup.Open(StarLeagueSamples.Hub(LeaguePopup.TYPE.Arena));
 
     static ArenaView.Params Outside() => new()
@@ -65,10 +65,10 @@ static class ArenaSamples
         return row;
     }
 
-    [Sample("Prefabs/Popup/" + ArenaHelpPopup.TemplatePath)]
+    [Sample(typeof(ArenaHelpPopup))]
     static void Help(ArenaHelpPopup popup) => popup.Open(ArenaRewardInfoAssist.GetParams());
 
-    [Sample("Prefabs/Popup/" + ArenaHelpPopup.TemplatePath)]
+    [Sample(typeof(ArenaHelpPopup))]
     static void HelpRewards(ArenaHelpPopup popup, ScreenDriver driver)
     {
         popup.Open(ArenaRewardInfoAssist.GetParams());
@@ -78,7 +78,7 @@ static class ArenaSamples
         popup.SetContent(ArenaHelpPopup.TabType.Reward);
     }
 
-    [Sample("Prefabs/Popup/" + ArenaJoinPopup.TemplatePath)]
+    [Sample(typeof(ArenaJoinPopup))]
     static void Join(ArenaJoinPopup popup) => popup.Open(new ArenaJoinPopup.Params
     {
         myClass = LeagueWeeklyClass.ClassM3,
@@ -89,12 +89,12 @@ static class ArenaSamples
         btnCancelText = LocaleControl.GetString(LocaleCodes.ARENA_JOIN_CANCLE),
     });
 
-    [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
+    [Sample(typeof(ArenaRankingPopup))]
     static void FinalRanking(ArenaRankingPopup popup) => popup.Open(Final(Me));
 
     static string ArenaName => ArenaControl.GetArenaName((int)LeagueWeeklyClass.ClassM3);
 
-    [Sample("Prefabs/Popup/" + ArenaRankingPopup.TemplatePath)]
+    [Sample(typeof(ArenaRankingPopup))]
     static void FinalRankingFirst(ArenaRankingPopup popup) => popup.Open(Final(0));
 
     static ArenaRankingPopup.Params Final(int me) => new()
@@ -116,7 +116,7 @@ static class ArenaSamples
         return row;
     }
 
-    [Sample("Prefabs/Popup/" + ArenaRankingReversalPopup.TemplatePath, Seconds = 2)]
+    [Sample(typeof(ArenaRankingReversalPopup), Seconds = 2)]
     static void Overtaken(ArenaRankingReversalPopup popup) => popup.Open(new ArenaRankingReversalPopup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.ARENA_POPUP_ICON),
@@ -127,7 +127,7 @@ static class ArenaSamples
         detail = LocaleControl.Format(LocaleCodes.ARENA_RANKING_REVERSAL_DETAIL, 2),
     });
 
-    [Sample("Prefabs/Popup/" + ArenaSelectMusicPopup.TemplatePath)]
+    [Sample(typeof(ArenaSelectMusicPopup))]
     static void PlayChoice(ArenaSelectMusicPopup popup) => popup.Open(new ArenaSelectMusicPopup.Params
     {
         title = "How do you want to play?",

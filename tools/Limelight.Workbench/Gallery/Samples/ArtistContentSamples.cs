@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The artist content as the reward popup shows it.</summary>
 static class ArtistContentSamples
 {
-    [Sample(Popup.Folder + RewardPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void LobbyBackground(Popup popup) => popup.Open(new RewardPopup.Params
     {
         type = RewardPopup.TYPE.MyLobby,

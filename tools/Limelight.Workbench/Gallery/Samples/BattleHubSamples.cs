@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>The battle hub in a running game, its panels with a lifelike season, and the season's reward table and song download.</summary>
 static class BattleHubSamples
 {
-    const string Folder = "Prefabs/Popup/";
+    const string Folder = Ui.Popups.Popup.Folder;
 
     static readonly string[] names =
     [
@@ -86,7 +86,7 @@ static class BattleHubSamples
         game.WaitUntil(() => hub.IsPayOpened, what: "the further currencies");
     }
 
-    [Sample(MusicBattleInfoView.TemplateName)]
+    [Sample(MusicBattleInfoView.TemplatePath)]
     static void Open(MusicBattleInfoView view)
     {
         view.SetText(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MYINFO_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
@@ -96,7 +96,7 @@ static class BattleHubSamples
         view.Refresh(Info(available: true));
     }
 
-    [Sample(MusicBattleInfoView.TemplateName)]
+    [Sample(MusicBattleInfoView.TemplatePath)]
     static void Shut(MusicBattleInfoView view)
     {
         view.SetText(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MYINFO_TEXT), LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MUSIC_LIST_TEXT));
@@ -121,7 +121,7 @@ static class BattleHubSamples
         };
     }
 
-    [Sample(MusicBattleMyView.TemplateName)]
+    [Sample(MusicBattleMyView.TemplatePath)]
     static void Ranked(MusicBattleMyView view) => view.Refresh(new()
     {
         profile = ProfileControl.Map.Values.First().ProfileImagePath,
@@ -136,7 +136,7 @@ static class BattleHubSamples
         lose = "6",
     });
 
-    [Sample(MusicBattleRankingView.TemplateName)]
+    [Sample(MusicBattleRankingView.TemplatePath)]
     static void Season(MusicBattleRankingView view) => view.SetData(Ranking());
 
     /// <summary>Twelve players, the sixth of them the player, and empty places after them.</summary>
@@ -177,7 +177,7 @@ static class BattleHubSamples
         none = "-",
     };
 
-    [Sample(MusicBattleMusicListView.TemplateName)]
+    [Sample(MusicBattleMusicListView.TemplatePath)]
     static void SeasonSongs(MusicBattleMusicListView view) => view.SetData(new()
     {
         paramsList = [.. MusicControl.Map.Values.Take(6).Select(song => new MusicBattleMusicItemView.Params
@@ -188,7 +188,7 @@ static class BattleHubSamples
         })],
     });
 
-    [Sample(Folder + MusicBattleRewardPopup.TemplateName)]
+    [Sample(Folder + MusicBattleRewardPopup.TemplatePath)]
     static void Rewards(Popup popup)
     {
         var rewards = MusicBattleRewardControl.Map.Values.Where(row => row.SeasonCode == 1).OrderByDescending(row => row.WinMin).ToList();
@@ -203,7 +203,7 @@ static class BattleHubSamples
         });
     }
 
-    [Sample(Folder + MusicBattleDownloadPopup.TemplateName)]
+    [Sample(Folder + MusicBattleDownloadPopup.TemplatePath)]
     static void Download(Popup popup) => popup.Open(new MusicBattleDownloadPopup.Params
     {
         title = "Battle songs",

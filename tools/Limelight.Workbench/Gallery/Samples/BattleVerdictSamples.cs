@@ -3,15 +3,15 @@ namespace Limelight.Workbench;
 /// <summary>The verdict of a battle, the overtaking in the ranking, and the season's notices.</summary>
 static class BattleVerdictSamples
 {
-    const string Folder = "Prefabs/Popup/";
+    const string Folder = Ui.Popups.Popup.Folder;
 
-    [Sample(Folder + MusicBattleJudgmentPopup.TemplateName, Seconds = 3)]
+    [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
     static void Win(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Win));
 
-    [Sample(Folder + MusicBattleJudgmentPopup.TemplateName, Seconds = 3)]
+    [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
     static void Draw(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Draw));
 
-    [Sample(Folder + MusicBattleJudgmentPopup.TemplateName, Seconds = 3)]
+    [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
     static void Lose(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Lose));
 
     static MusicBattleJudgmentPopup.Params Judgment(MusicBattleResultState state)
@@ -31,7 +31,7 @@ static class BattleVerdictSamples
         };
     }
 
-    [Sample(Folder + MusicBattleReversalPopup.TemplateName, Seconds = 3)]
+    [Sample(Folder + MusicBattleReversalPopup.TemplatePath, Seconds = 3)]
     static void Overtaken(Popup popup)
     {
         var profiles = ProfileControl.Map.Values.ToList();
@@ -61,7 +61,7 @@ static class BattleVerdictSamples
             isPromote = mine,
         };
 
-    [Sample(Folder + MusicBattleInfoPopup.TemplateName)]
+    [Sample(Folder + MusicBattleInfoPopup.TemplatePath)]
     static void NewSeason(Popup popup) => popup.Open(new MusicBattleInfoPopup.Params
     {
         title = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP)?.Title,
@@ -72,10 +72,10 @@ static class BattleVerdictSamples
         message = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MESSAGE),
     });
 
-    [Sample(Folder + MusicBattleEndPopup.TemplateName)]
+    [Sample(Folder + MusicBattleEndPopup.TemplatePath)]
     static void SeasonOver(Popup popup) => popup.Open(new MusicBattleEndPopup.Params());
 
-    [Sample(Folder + MusicBattleResultPopup.TemplateName)]
+    [Sample(Folder + MusicBattleResultPopup.TemplatePath)]
     static void FinalPlace(Popup popup) => popup.Open(MusicBattleResultAssist.GetParam(new MusicBattleResult
     {
         seasonCode = 1,

@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The card book of a new player, who holds the starter pack's cards: its tabs, a group, every card and a card's portrait.</summary>
 static class CardBookSamples
 {
-    const string Custom = "Prefabs/Popup/Custom/";
+    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
 
     [Sample("Scenes/CardBookScene", Needs = typeof(WithGame), Seconds = 1)]
     static void Collection(GameDriver game)

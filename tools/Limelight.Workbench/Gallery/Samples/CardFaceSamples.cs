@@ -5,18 +5,18 @@ static class CardFaceSamples
 {
     static readonly CardGrade[] Grades = [CardGrade.C, CardGrade.B, CardGrade.A, CardGrade.S, CardGrade.R];
 
-    [Sample(CardLargeView.TemplateName, Seconds = 2)]
+    [Sample(CardLargeView.TemplatePath, Seconds = 2)]
     static void GradeS(CardLargeView face)
     {
         face.Refresh(ViewControl.SetCardLarge(CardControl.Find(10401)!, CardGrade.S, 4));
         face.ShowSelectEffect();
     }
 
-    [Sample(CardSmallView.TemplateName, Seconds = 2)]
+    [Sample(CardSmallView.TemplatePath, Seconds = 2)]
     static void GradeA(CardSmallView cell) =>
         cell.RefreshWithMark(ViewControl.SetCardSmall(CardControl.Find(20301)!, CardGrade.A, 3, false));
 
-    [Sample(CardCollectionView.TemplateName, Seconds = 2)]
+    [Sample(CardCollectionView.TemplatePath, Seconds = 2)]
     static void Collected(CardCollectionView tile)
     {
         // As the card book draws a card that the player has collected, new since they last looked.

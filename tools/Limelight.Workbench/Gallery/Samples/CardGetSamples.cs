@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The card reveal: the closed packs and card back, and the groups of 1, 5, 10 and the rest of 17.</summary>
 static class CardGetSamples
 {
-    const string CardGet = Popup.Folder + CardGetPopup.TemplateName;
+    const string CardGet = Popup.Folder + CardGetPopup.TemplatePath;
 
     static readonly CardGrade[] Grades = [CardGrade.C, CardGrade.B, CardGrade.A, CardGrade.S, CardGrade.R];
 

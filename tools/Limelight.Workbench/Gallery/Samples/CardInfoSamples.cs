@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>A card's information.</summary>
 static class CardInfoSamples
 {
-    [Sample(Popup.Folder + CardInfoPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(CardInfoPopup), Seconds = 2)]
     static void Artist(Popup popup)
     {
         var card = CardControl.Find(10101)!;

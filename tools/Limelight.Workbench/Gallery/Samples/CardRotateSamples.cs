@@ -5,15 +5,15 @@ static class CardRotateSamples
 {
     const float Frame = 1 / 60f;
 
-    [Sample(CardRotatePreviewView.TemplateName, Seconds = 2)]
+    [Sample(CardRotatePreviewView.TemplatePath, Seconds = 2)]
     static void Facing(CardRotatePreviewView view) => view.Refresh(CardControl.Find(10401));
 
     // 30 px a frame to the left turns the card 0.75 degrees a frame: 40 frames bring it to 30 degrees.
-    [Sample(CardRotatePreviewView.TemplateName, Seconds = 2)]
+    [Sample(CardRotatePreviewView.TemplatePath, Seconds = 2)]
     static void Turning(CardRotatePreviewView view, ScreenDriver driver) => DragThenHold(view, driver, -30, 40);
 
     // 60 px a frame to the left, 3 degrees a frame: 50 frames bring it to 150 degrees, its back to the player.
-    [Sample(CardRotatePreviewView.TemplateName, Seconds = 2)]
+    [Sample(CardRotatePreviewView.TemplatePath, Seconds = 2)]
     static void Back(CardRotatePreviewView view, ScreenDriver driver) => DragThenHold(view, driver, -60, 50);
 
     // The drag comes once the card has started, as a finger's would.

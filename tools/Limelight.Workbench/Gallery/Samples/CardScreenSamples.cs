@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The card popups that ask before selling, and the stat and theme views beside a card.</summary>
 static class CardScreenSamples
 {
-    [Sample(Popup.Folder + CardSellPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(CardSellPopup), Seconds = 2)]
     static void SellOne(Popup popup) => popup.Open(new CardSellPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.CARD_SELL_POP_TITLE),
@@ -14,7 +14,7 @@ static class CardScreenSamples
         price = 12345,
     });
 
-    [Sample(Popup.Folder + CardSellBundlePopup.TemplateName)]
+    [Sample(typeof(CardSellBundlePopup))]
     static void SellMany(Popup popup) => popup.Open(InventoryScene.SellCardBundleParams()!, null, loaded =>
     {
         // C and B, keeping limited themes, at any level.

@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>A card choice ticket's steps for a player in the lobby: the cards of a group, the chosen card, and a group ticket's question.</summary>
 static class CardTicketSamples
 {
-    const string Custom = "Prefabs/Popup/Custom/";
+    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
     const int Northbound = 3, GradeB = 3, Tove = 30201;
 
     [Sample(Custom + "Popup_SelectCard_Artist", Needs = typeof(WithGame), Seconds = 1)]

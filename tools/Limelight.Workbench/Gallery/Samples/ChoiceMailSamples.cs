@@ -3,10 +3,10 @@ namespace Limelight.Workbench;
 /// <summary>The choosers of one profile picture and one lobby background that a mail opens, page by page.</summary>
 static class ChoiceMailSamples
 {
-    [Sample(Popup.Folder + SelectProfilePopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectProfilePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ProfileGroups(GameDriver game) => game.OpenChoiceMail<SelectProfilePopup>(PaymentCategory.SELECT_PROFILE);
 
-    [Sample(Popup.Folder + SelectProfilePopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectProfilePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ProfilePictures(GameDriver game)
     {
         var chooser = game.OpenChoiceMail<SelectProfilePopup>(PaymentCategory.SELECT_PROFILE);
@@ -14,7 +14,7 @@ static class ChoiceMailSamples
         game.WaitFor(((Target)"Senna").In(chooser));
     }
 
-    [Sample(Popup.Folder + SelectProfilePopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectProfilePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ProfileChosen(GameDriver game)
     {
         var chooser = game.OpenChoiceMail<SelectProfilePopup>(PaymentCategory.SELECT_PROFILE);
@@ -23,10 +23,10 @@ static class ChoiceMailSamples
         game.WaitFor(LocaleCodes.SELECT_PROFILE_DESC);
     }
 
-    [Sample(Popup.Folder + SelectBackgroundPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectBackgroundPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void BackgroundGroups(GameDriver game) => game.OpenChoiceMail<SelectBackgroundPopup>(PaymentCategory.SELECT_BACKGROUND);
 
-    [Sample(Popup.Folder + SelectBackgroundPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectBackgroundPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void BackgroundChosen(GameDriver game)
     {
         var chooser = game.OpenChoiceMail<SelectBackgroundPopup>(PaymentCategory.SELECT_BACKGROUND);
@@ -35,7 +35,7 @@ static class ChoiceMailSamples
         game.WaitFor(LocaleCodes.SELECT_BACKGROUND_DESC);
     }
 
-    [Sample(Popup.Folder + SelectBackgroundPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectBackgroundPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void BackgroundReceived(GameDriver game)
     {
         BackgroundChosen(game);

@@ -3,7 +3,7 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The glow stick hunt: with the day's free premium box, and cooling down after it; and a premium box waiting to be touched open.
 static class CollectEventSamples
 {
-    [Sample("Prefabs/Popup/" + CollectEventPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(CollectEventPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void FreeBox(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -12,7 +12,7 @@ static class CollectEventSamples
         game.WaitFor<CollectEventPopup>();
     }
 
-    [Sample("Prefabs/Popup/" + CollectEventPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(CollectEventPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void CoolingDown(GameDriver game)
     {
         FreeBox(game);
@@ -25,7 +25,7 @@ static class CollectEventSamples
         game.WaitUntil(() => game.Find<CollectEventPopup>() is { IsCoolingDown: true }, what: "the cool-down");
     }
 
-    [Sample("Prefabs/Popup/" + CollectEventOpenPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(CollectEventOpenPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void PremiumWaiting(GameDriver game)
     {
         FreeBox(game);

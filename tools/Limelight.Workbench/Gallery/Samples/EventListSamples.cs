@@ -3,7 +3,7 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The lobby's ways to the running events: the event list and the banner board.
 static class EventListSamples
 {
-    [Sample("Prefabs/Popup/" + MissionEventPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionEventPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Running(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -12,7 +12,7 @@ static class EventListSamples
         game.WaitFor<MissionEventPopup>();
     }
 
-    [Sample("Prefabs/Popup/" + EventBannersPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(EventBannersPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Board(GameDriver game)
     {
         game.StartAsNewPlayer();

@@ -3,7 +3,7 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The week's encore missions: every mission at once, and one group's.
 static class EventMissionSamples
 {
-    const string Popup = "Prefabs/Popup/" + MissionEventDetailPopup.TemplatePath;
+    const string Popup = Ui.Popups.Popup.Folder + MissionEventDetailPopup.TemplatePath;
 
     [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
     static void AllMissions(GameDriver game) => OpenEvent(game, 0);

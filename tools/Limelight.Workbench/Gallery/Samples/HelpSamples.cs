@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The help screen, the guide book and the two help popups, with the sample pages.</summary>
 static class HelpSamples
 {
-    const string Custom = "Prefabs/Popup/Custom/";
+    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
 
     // The full-screen help's pictures stay loaded while the popup shows them.
     static readonly List<WWWFile.Result> loads = [];

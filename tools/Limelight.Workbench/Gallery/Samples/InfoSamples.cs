@@ -82,7 +82,7 @@ static class InfoSamples
     }
 
     // The arena's page waits beside the league's, outside the window, until the arrow slides it in.
-    [Sample(InfoRecordView.TemplateName, Allows = ["Arena/Slot"])]
+    [Sample(InfoRecordView.TemplatePath, Allows = ["Arena/Slot"])]
     static void Records(InfoRecordView view)
     {
         var p = view.GetParam();
@@ -94,7 +94,7 @@ static class InfoSamples
     }
 
     // The first page as another player's info shows it: a status, a leader card, a background and a theme's four cards.
-    [Sample(InfoBasicView.TemplateName, Seconds = 2)]
+    [Sample(InfoBasicView.TemplatePath, Seconds = 2)]
     static void Filled(InfoBasicView view)
     {
         var p = view.GetParam();
@@ -115,7 +115,7 @@ static class InfoSamples
     }
 
     // The second page of a player with a week behind them.
-    [Sample(InfoStatisticsView.TemplateName, Seconds = 2)]
+    [Sample(InfoStatisticsView.TemplatePath, Seconds = 2)]
     static void Week(InfoStatisticsView view)
     {
         var p = view.GetParam();
@@ -140,7 +140,7 @@ static class InfoSamples
 
     static string Text(int code) => LocaleControl.GetString(code);
 
-    [Sample(InfoMyMemberView.TemplateName)]
+    [Sample(InfoMyMemberView.TemplatePath)]
     static void Member(InfoMyMemberView view) =>
         (view.MemberHeader.Text, view.MemberName.Text, view.ButtonText.Text) = ("Leader", "Nightowl", "See the cards");
 }

@@ -13,7 +13,7 @@ static class LeaguePanelSamples
         return row;
     }
 
-    [Sample(LobbyLeagueView.TemplateName)]
+    [Sample(LobbyLeagueView.TemplatePath)]
     static void Weekly(LobbyLeagueView view)
     {
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
@@ -26,7 +26,7 @@ static class LeaguePanelSamples
         view.RefreshArenaStateText(false, null);
     }
 
-    [Sample(LobbyLeagueView.TemplateName)]
+    [Sample(LobbyLeagueView.TemplatePath)]
     static void Arena(LobbyLeagueView view)
     {
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Arena;
@@ -39,7 +39,7 @@ static class LeaguePanelSamples
         GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
     }
 
-    [Sample("Prefabs/Popup/" + LeagueWeeklyPopup.TemplatePath)]
+    [Sample(typeof(LeagueWeeklyPopup))]
     static void OldWeekly(LeagueWeeklyPopup popup)
     {
         popup.Open(new Popup.Params { title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_LEAGUE), btnOkText = LocaleControl.GetString(LocaleCodes.ARENA_SETTLEMENT_POP_BTN1), useBtnX = true });

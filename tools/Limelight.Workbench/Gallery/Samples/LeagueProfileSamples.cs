@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>Another player's league profile, on each of its pages.</summary>
 static class LeagueProfileSamples
 {
-    const string Template = "Prefabs/Popup/" + LeagueUserInfoPopup.TemplatePath;
+    const string Template = Ui.Popups.Popup.Folder + LeagueUserInfoPopup.TemplatePath;
 
     [Sample(Template, Needs = typeof(WithGame), Seconds = 1.5)]
     static void Card(GameDriver game) => Open(game, 0);

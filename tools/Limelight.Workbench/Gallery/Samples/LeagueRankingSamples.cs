@@ -12,13 +12,13 @@ static class LeagueRankingSamples
     const int Me = 6;
     const LeagueWeeklyClass Class = LeagueWeeklyClass.ClassS2;
 
-    [Sample("Prefabs/Popup/" + LeagueRankingPopup.TemplatePath)]
+    [Sample(typeof(LeagueRankingPopup))]
     static void WeekEnd(LeagueRankingPopup popup) => popup.Open(Ranking(Me));
 
-    [Sample("Prefabs/Popup/" + LeagueRankingPopup.TemplatePath)]
+    [Sample(typeof(LeagueRankingPopup))]
     static void FirstPlace(LeagueRankingPopup popup) => popup.Open(Ranking(0));
 
-    [Sample("Prefabs/Popup/" + LeagueRankingReversalPopup.TemplatePath, Seconds = 2)]
+    [Sample(typeof(LeagueRankingReversalPopup), Seconds = 2)]
     static void Overtaken(LeagueRankingReversalPopup popup) => popup.Open(new LeagueRankingReversalPopup.Params
     {
         icon = "League",
@@ -28,13 +28,13 @@ static class LeagueRankingSamples
         lowItemParams = Row(Me, RankingItem.Place.ChangeRank, RankingItem.Type.Degrade, Me - 1),
     });
 
-    [Sample("Prefabs/Popup/" + LeagueResultPopup.TemplatePath, Seconds = 2)]
+    [Sample(typeof(LeagueResultPopup), Seconds = 2)]
     static void Promoted(LeagueResultPopup popup) => popup.Open(Result(2, Class, Class + 1));
 
-    [Sample("Prefabs/Popup/" + LeagueResultPopup.TemplatePath, Seconds = 2)]
+    [Sample(typeof(LeagueResultPopup), Seconds = 2)]
     static void Relegated(LeagueResultPopup popup) => popup.Open(Result(18, Class, Class - 1));
 
-    [Sample("Prefabs/Popup/" + LeagueJumpUpPopup.TemplatePath)]
+    [Sample(typeof(LeagueJumpUpPopup))]
     static void Offer(LeagueJumpUpPopup popup)
     {
         var texts = LocalePopupControl.Find(PopupCodes.LEAGUE_JUMP_UP);
@@ -56,7 +56,7 @@ static class LeagueRankingSamples
         });
     }
 
-    [Sample("Prefabs/Popup/" + LeagueJumpUpUsePopup.TemplatePath)]
+    [Sample(typeof(LeagueJumpUpUsePopup))]
     static void Confirm(LeagueJumpUpUsePopup popup)
     {
         var texts = LocalePopupControl.Find(PopupCodes.LEAGUE_JUMP_UP_USE);

@@ -3,10 +3,10 @@ namespace Limelight.Workbench;
 /// <summary>The weekly league's reward table, on its total tab and on a tier.</summary>
 static class LeagueRewardSamples
 {
-    [Sample("Prefabs/Popup/" + LeagueRewardInfoPopup.TemplatePath)]
+    [Sample(typeof(LeagueRewardInfoPopup))]
     static void AllClasses(LeagueRewardInfoPopup popup) => popup.Open(new LeagueRewardInfoAssist().Prepare());
 
-    [Sample("Prefabs/Popup/" + LeagueRewardInfoPopup.TemplatePath)]
+    [Sample(typeof(LeagueRewardInfoPopup))]
     static void GoldTier(LeagueRewardInfoPopup popup)
     {
         var flow = new LeagueRewardInfoAssist();

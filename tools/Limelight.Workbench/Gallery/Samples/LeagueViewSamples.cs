@@ -6,10 +6,10 @@ static class LeagueViewSamples
     const int Me = 6;
     const LeagueWeeklyClass Class = LeagueWeeklyClass.ClassS2;
 
-    [Sample(WeeklyLeagueView.TemplateName)]
+    [Sample(WeeklyLeagueView.TemplatePath)]
     static void MidWeek(WeeklyLeagueView view) => view.Refresh(MidWeek(view.GetParam()));
 
-    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    [Sample(typeof(LeaguePopup))]
     static void Hub(LeaguePopup popup) => popup.Open(new LeaguePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO),
@@ -45,7 +45,7 @@ static class LeagueViewSamples
         return p;
     }
 
-    [Sample(WeeklyLeagueView.TemplateName)]
+    [Sample(WeeklyLeagueView.TemplatePath)]
     static void NotJoined(WeeklyLeagueView view)
     {
         var p = Texts(view.GetParam());

@@ -63,7 +63,7 @@ static class LiveThemeBookSamples
     }
 
     /// <summary>A card granted once its theme's video is on the device: the artist cut out over the theme's backdrop.</summary>
-    [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(LiveThemeCardGetPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void GrantedOverItsVideo(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -73,7 +73,7 @@ static class LiveThemeBookSamples
         LiveThemeAssist.DownloadMedia(theme, ok => arrived = ok);
         game.WaitUntil(() => arrived, what: "the theme's media");
         var card = theme.ThemeCardItemList[2];
-        ViewControl.OpenPopup(LiveThemeCardGetPopup.TemplateName, new LiveThemeCardGetPopup.Params
+        ViewControl.OpenPopup(LiveThemeCardGetPopup.TemplatePath, new LiveThemeCardGetPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
@@ -82,7 +82,7 @@ static class LiveThemeBookSamples
         game.WaitFor<LiveThemeCardGetPopup>();
     }
 
-    [Sample(Popup.Folder + LiveThemeCardGetPopup.TemplateName, Seconds = 1)]
+    [Sample(typeof(LiveThemeCardGetPopup), Seconds = 1)]
     static void Granted(Popup popup) => popup.Open(new LiveThemeCardGetPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),

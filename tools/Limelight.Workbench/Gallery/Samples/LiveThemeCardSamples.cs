@@ -22,11 +22,11 @@ static class LiveThemeCardSamples
             large[i].Refresh(ViewControl.GetLargeLiveThemeViewData(Item(codes[i * 2], have: i < 2, isNew: false)));
     }
 
-    [Sample(LiveThemeCardLargeView.TemplateName, Seconds = 2)]
+    [Sample(LiveThemeCardLargeView.TemplatePath, Seconds = 2)]
     static void Owned(LiveThemeCardLargeView card) =>
         card.Refresh(ViewControl.GetLargeLiveThemeViewData(Item(101, have: true, isNew: false)));
 
-    [Sample(LiveThemeCardSmallView.TemplateName, Seconds = 2)]
+    [Sample(LiveThemeCardSmallView.TemplatePath, Seconds = 2)]
     static void NewlyOwned(LiveThemeCardSmallView card) =>
         card.Refresh(ViewControl.GetSmallLiveThemeViewData(Item(102, have: true, isNew: true)));
 

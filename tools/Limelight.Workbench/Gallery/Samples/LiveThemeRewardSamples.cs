@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>Live-theme media of a reward that were owned already.</summary>
 static class LiveThemeRewardSamples
 {
-    [Sample(Popup.Folder + LiveThemeRewardSubPopup.TemplateName)]
+    [Sample(typeof(LiveThemeRewardSubPopup))]
     static void OwnedSounds(Popup popup) => popup.Open(new RewardPopup.Params
     {
         type = RewardPopup.TYPE.Sound,

@@ -6,7 +6,7 @@ static class LobbyPopupSamples
 {
     static WWWFile.DownloadPath Icon(short code) => ExtraResourceControl.Find(code)!.DownloadPath;
 
-    [Sample("Prefabs/Popup/Custom/Popup_Update_Notice")]
+    [Sample(typeof(UpdateNoticePopup))]
     static void News(UpdateNoticePopup popup) => popup.Open(new UpdateNoticePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_POP_TITLE),
@@ -19,7 +19,7 @@ static class LobbyPopupSamples
         ],
     });
 
-    [Sample("Prefabs/Popup/Custom/Popup_Comeback_Attendance")]
+    [Sample(typeof(ComebackAttendancePopup))]
     static void ThirdDay(ComebackAttendancePopup popup) => popup.Open(new ComebackAttendancePopup.Params
     {
         title = Text(LocaleCodes.COMEBACK_ATTENDANCE_POP_TITLE),
@@ -37,7 +37,7 @@ static class LobbyPopupSamples
         },
     });
 
-    [Sample("Prefabs/Popup/Custom/Popup_Attendance_Reward")]
+    [Sample(typeof(AttendanceRewardPopup))]
     static void GiftBox(AttendanceRewardPopup popup) => popup.Open(new AttendanceRewardPopup.Params
     {
         title = Text(LocaleCodes.ATTENDANCE_POP_TITLE),

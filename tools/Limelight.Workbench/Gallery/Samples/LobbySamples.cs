@@ -41,7 +41,7 @@ static class LobbySamples
         game.Tap("Hide");
     }
 
-    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(AttendancePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Calendar(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -50,7 +50,7 @@ static class LobbySamples
     }
 
     /// <summary>A week in a row before today, on the way from the first milestone to the second.</summary>
-    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(AttendancePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void OnAStreak(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -67,7 +67,7 @@ static class LobbySamples
     }
 
     /// <summary>The 29th of a month of six weeks, whose last row holds today.</summary>
-    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(AttendancePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void LateInALongMonth(GameDriver game)
     {
         game.Server.Clock.Advance(TimeSpan.FromDays(DaysToTheLateAugust));
@@ -79,7 +79,7 @@ static class LobbySamples
     // From the gallery's Wednesday 10 June 2026 to Saturday 29 August, in a month that begins on a Saturday.
     const int DaysToTheLateAugust = 80;
 
-    [Sample("Prefabs/Popup/Custom/Popup_Attendance", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(AttendancePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void CheckedIn(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -90,7 +90,7 @@ static class LobbySamples
     }
 
     /// <summary>A new player's starter pack as it comes, closed.</summary>
-    [Sample(Popup.Folder + CardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardGetPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void StarterPack(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -99,7 +99,7 @@ static class LobbySamples
     }
 
     /// <summary>The first ten of the starter cards, the better ones already worn.</summary>
-    [Sample(Popup.Folder + CardGetPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardGetPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void StarterCards(GameDriver game)
     {
         StarterPack(game);

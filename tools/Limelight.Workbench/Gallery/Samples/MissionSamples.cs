@@ -3,7 +3,7 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The mission screen as the lobby opens it, on each of its tabs.
 static class MissionSamples
 {
-    const string Popup = "Prefabs/Popup/" + MissionPopup.TemplatePath;
+    const string Popup = Ui.Popups.Popup.Folder + MissionPopup.TemplatePath;
 
     [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
     static void Daily(GameDriver game) => OpenMissions(game);

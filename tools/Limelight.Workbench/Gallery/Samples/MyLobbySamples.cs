@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>The my-lobby editor of a player who owns two backgrounds besides the defaults and the signed buttons of Iro's pack.</summary>
 static class MyLobbySamples
 {
-    [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(MyLobbyEditPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void Slideshow(GameDriver game)
     {
         game.OpenMyLobbyEditor(owned: [11, 12], packs: [1]);
@@ -15,10 +15,10 @@ static class MyLobbySamples
         game.WaitFor(UpCount(3));
     }
 
-    [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(MyLobbyEditPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void FirstVisit(GameDriver game) => game.OpenMyLobbyEditor();
 
-    [Sample(Popup.Folder + MyLobbyEditPopup.TemplateName, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(MyLobbyEditPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void SignedButtons(GameDriver game)
     {
         game.OpenMyLobbyEditor(packs: [1, 2]);
@@ -28,7 +28,7 @@ static class MyLobbySamples
     }
 
     /// <summary>A background's detail opened from the editor: owned and up in the lobby, with nothing to buy.</summary>
-    [Sample(Popup.Folder + MyLobbyStoreDetailPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(MyLobbyStoreDetailPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void FromTheLobby(GameDriver game)
     {
         var editor = game.OpenMyLobbyEditor(owned: [11]);

@@ -36,7 +36,7 @@ static class PointRewardChoiceSamples
 {
     static readonly int[] Cards = [20301, 10401, 20301];
 
-    [Sample(PointRewardDetailCellview.TemplateName, Seconds = 2)]
+    [Sample(PointRewardDetailCellview.TemplatePath, Seconds = 2)]
     static void ThemeCards(PointRewardDetailCellview cell)
     {
         var p = cell.GetParam();
@@ -60,7 +60,7 @@ static class PointRewardChoiceSamples
         cell.Refresh();
     }
 
-    [Sample(PointRewardCardSelectView.TemplateName, Seconds = 2)]
+    [Sample(PointRewardCardSelectView.TemplatePath, Seconds = 2)]
     static void Chosen(PointRewardCardSelectView view)
     {
         var p = view.GetParam();

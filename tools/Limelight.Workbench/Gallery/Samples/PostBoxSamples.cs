@@ -3,8 +3,8 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The post box with rows of every kind, empty, as the game opens it, and one mail opened.
 static class PostBoxSamples
 {
-    const string List = "Prefabs/Popup/" + MessageListPopup.TemplatePath;
-    const string Contents = "Prefabs/Popup/" + MessageContentsPopup.TemplatePath;
+    const string List = Ui.Popups.Popup.Folder + MessageListPopup.TemplatePath;
+    const string Contents = Ui.Popups.Popup.Folder + MessageContentsPopup.TemplatePath;
     static readonly DateTime Now = new(2026, 12, 29, 12, 0, 0);
 
     [Sample(List)]

@@ -3,7 +3,7 @@ namespace Limelight.Workbench;
 /// <summary>The popups that end a reward run, and the download question.</summary>
 static class RewardNoticeSamples
 {
-    [Sample(Popup.Folder + DuplicateRewardSubPopup.TemplateName)]
+    [Sample(typeof(DuplicateRewardSubPopup))]
     static void DiamondsForDuplicates(Popup popup)
     {
         popup.Open(new DuplicateRewardSubPopup.Params
@@ -17,7 +17,7 @@ static class RewardNoticeSamples
         });
     }
 
-    [Sample(Popup.Folder + DuplicateRewardNoticePopup.TemplateName)]
+    [Sample(typeof(DuplicateRewardNoticePopup))]
     static void OwnedAlready(Popup popup) => popup.Open(new DuplicateRewardNoticePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.DUPLICATE_NOTICE_POPUP_TITLE),
@@ -28,7 +28,7 @@ static class RewardNoticeSamples
         messageList = ["Halcyon Five: First Light", "Iro", "Senna"],
     });
 
-    [Sample(Popup.Folder + DownloadConfirmPopup.TemplateName)]
+    [Sample(typeof(DownloadConfirmPopup))]
     static void Song(Popup popup)
     {
         var song = MusicControl.Map.Values.First();
@@ -47,7 +47,7 @@ static class RewardNoticeSamples
         });
     }
 
-    [Sample(Popup.Folder + DownloadConfirmPopup.TemplateName)]
+    [Sample(typeof(DownloadConfirmPopup))]
     static void ArtistPack(Popup popup) => popup.Open(new DownloadConfirmPopup.Params
     {
         type = DownloadConfirmPopup.TYPE.ArtistPack,
@@ -66,7 +66,7 @@ static class RewardNoticeSamples
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE,
         LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1));
 
-    [Sample(Popup.Folder + GradeUpPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(GradeUpPopup), Seconds = 2)]
     static void ThreeGroups(Popup popup)
     {
         var groups = GroupControl.Map.Values.Take(3).ToList();

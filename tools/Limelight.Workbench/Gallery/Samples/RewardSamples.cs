@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>The reward popup with every kind of reward.</summary>
 static class RewardSamples
 {
-    const string Reward = Popup.Folder + RewardPopup.TemplateName;
+    const string Reward = Popup.Folder + RewardPopup.TemplatePath;
 
     static RewardPopup.Params Texts(T type, int value, string? message = null) => new()
     {

@@ -21,11 +21,11 @@ static class SettingSamples
     static void Support(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 4);
 
     // The account page on its own shows one panel at a time, as the settings fill it for a guest.
-    [Sample(InfoAccountView.TemplateName)]
+    [Sample(InfoAccountView.TemplatePath)]
     static void Guest(InfoAccountView view) => view.Refresh(new SettingAssist().OnSettingAccountFunc(view));
 
     // A member of the game's own accounts, signed in with an e-mail and a password that the page offers to change.
-    [Sample(InfoAccountView.TemplateName)]
+    [Sample(InfoAccountView.TemplatePath)]
     static void Member(InfoAccountView view)
     {
         var login = LoginControl.Instance;

@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>A song's photos and videos: the grid of the song info, with locked, new and owned ones, and the viewer.</summary>
 static class SongContentSamples
 {
-    const string Custom = "Prefabs/Popup/Custom/";
+    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
     const short Clip = 1, CurtainCall = 2;
 
     /// <summary>The clip is the player's, the photo's mission is done and the rest are locked.</summary>

@@ -5,10 +5,10 @@ static class StageRecordSamples
 {
     static readonly string[] names = ["Starling", "Encore Ella", "Nightowl", "Bassline Bo", "Mirae", "Headliner", "Tempo Tam"];
 
-    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    [Sample(typeof(NewWorldRecordPopup))]
     static void Season(NewWorldRecordPopup popup) => popup.Open(WorldRecords(withOwnRow: true));
 
-    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    [Sample(typeof(NewWorldRecordPopup))]
     static void CardsOfARecord(NewWorldRecordPopup popup)
     {
         var p = WorldRecords(withOwnRow: true);
@@ -16,7 +16,7 @@ static class StageRecordSamples
         popup.Open(p);
     }
 
-    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    [Sample(typeof(NewWorldRecordPopup))]
     static void BetweenSeasons(NewWorldRecordPopup popup) => popup.Open(new NewWorldRecordPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
@@ -25,7 +25,7 @@ static class StageRecordSamples
         period = () => LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NO_SEASON),
     });
 
-    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    [Sample(typeof(NewWorldRecordPopup))]
     static void SeasonRewards(NewWorldRecordPopup popup)
     {
         var p = WorldRecords(withOwnRow: false);
@@ -35,7 +35,7 @@ static class StageRecordSamples
         popup.Open(p);
     }
 
-    [Sample("Prefabs/Popup/" + NewWorldRecordPopup.TemplateName)]
+    [Sample(typeof(NewWorldRecordPopup))]
     static void PlaceRewards(NewWorldRecordPopup popup)
     {
         var p = WorldRecords(withOwnRow: false);
@@ -49,10 +49,10 @@ static class StageRecordSamples
         popup.Open(p);
     }
 
-    [Sample("Prefabs/Popup/" + MyRecordInfoPopup.TemplateName)]
+    [Sample(typeof(MyRecordInfoPopup))]
     static void Months(MyRecordInfoPopup popup) => popup.Open(MyRecords());
 
-    [Sample("Prefabs/Popup/" + MyRecordInfoPopup.TemplateName)]
+    [Sample(typeof(MyRecordInfoPopup))]
     static void MonthlyRewards(MyRecordInfoPopup popup) => popup.Open(MyRecords(), loadedCallback: _ =>
     {
         popup.BindEvent(MyRecordInfoPopup.EVENT.Reward, () =>
@@ -63,7 +63,7 @@ static class StageRecordSamples
         popup.OnReward();
     });
 
-    [Sample("Prefabs/Popup/" + MyRecordRewardInfoPopup.TemplateName)]
+    [Sample(typeof(MyRecordRewardInfoPopup))]
     static void Tiers(MyRecordRewardInfoPopup popup)
     {
         var tiers = Tiers();

@@ -60,7 +60,7 @@ static class StageResultSamples
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
 
-    [Sample("Prefabs/Popup/" + ResultSharePopup.TemplateName)]
+    [Sample(typeof(ResultSharePopup))]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.SHARE_TITLE),
@@ -69,7 +69,7 @@ static class StageResultSamples
         eraseTopBottomImage = Picture("first-light.png"),
     });
 
-    [Sample("Prefabs/Popup/" + ResultSharePopup.TemplateName)]
+    [Sample(typeof(ResultSharePopup))]
     static void SharingTheMiddle(ResultSharePopup popup, ScreenDriver driver)
     {
         Sharing(popup);
@@ -79,7 +79,7 @@ static class StageResultSamples
     static Texture Picture(string name) =>
         Texture.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "cdn", "lobby", name)))!;
 
-    [Sample("Prefabs/Popup/" + NewRecordPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(NewRecordPopup), Seconds = 2)]
     static void NewBest(NewRecordPopup popup) => popup.Open(new NewRecordPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.RESULT_NEW_WORLD_RECORD),
@@ -92,7 +92,7 @@ static class StageResultSamples
         score = "1,284,220",
     });
 
-    [Sample("Prefabs/Popup/" + LeagueLeaderCardPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(LeagueLeaderCardPopup), Seconds = 2)]
     static void NewLeader(LeagueLeaderCardPopup popup) => popup.Open(new LeagueLeaderCardPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
@@ -103,7 +103,7 @@ static class StageResultSamples
         nextCardParams = Card(30302, CardGrade.S),
     });
 
-    [Sample("Prefabs/Popup/" + LeagueLeaderCardPopup.TemplateName, Seconds = 2)]
+    [Sample(typeof(LeagueLeaderCardPopup), Seconds = 2)]
     static void FirstLeader(LeagueLeaderCardPopup popup) => popup.Open(new LeagueLeaderCardPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),

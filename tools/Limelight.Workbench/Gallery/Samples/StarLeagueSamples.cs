@@ -5,13 +5,13 @@ static class StarLeagueSamples
 {
     const int Me = 6;
 
-    [Sample(LimelightLeagueView.TemplateName)]
+    [Sample(LimelightLeagueView.TemplatePath)]
     static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
 
-    [Sample(LimelightLeagueView.TemplateName)]
+    [Sample(LimelightLeagueView.TemplatePath)]
     static void NotPlayed(LimelightLeagueView view) => view.Refresh(NotPlayed());
 
-    [Sample("Prefabs/Popup/" + LeaguePopup.TemplatePath)]
+    [Sample(typeof(LeaguePopup))]
     static void HubOnStarLeague(LeaguePopup popup) => popup.Open(Hub(LeaguePopup.TYPE.LimelightLeague));
 
     internal static LeaguePopup.Params Hub(LeaguePopup.TYPE type) => new()
@@ -82,10 +82,10 @@ static class StarLeagueSamples
         return p;
     }
 
-    [Sample("Prefabs/Popup/" + StarLeagueRewardPopup.TemplatePath, Seconds = 2)]
+    [Sample(typeof(StarLeagueRewardPopup), Seconds = 2)]
     static void Rewards(StarLeagueRewardPopup popup) => popup.Open(StarLeagueRewardAssist.GetParams());
 
-    [Sample("Prefabs/Popup/" + StarLeagueRankingPopup.TemplatePath)]
+    [Sample(typeof(StarLeagueRankingPopup))]
     static void LastWeek(StarLeagueRankingPopup popup)
     {
         var row = LeagueRankingSamples.Row(11, RankingItem.Place.LobbyRankSuper, RankingItem.Type.My, Me);
@@ -111,7 +111,7 @@ static class StarLeagueSamples
         return (SelectMusicStarScene)SceneControl.SceneInstance!;
     }
 
-    [Sample("Prefabs/Popup/" + StarLeagueFeePlayPopup.TemplatePath)]
+    [Sample(typeof(StarLeagueFeePlayPopup))]
     static void PaidPlay(StarLeagueFeePlayPopup popup) => popup.Open(new StarLeagueFeePlayPopup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
@@ -123,7 +123,7 @@ static class StarLeagueSamples
         price = 20,
     });
 
-    [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
+    [Sample(typeof(ChangeMusicPopup))]
     static void ChangeSong(ChangeMusicPopup popup) => popup.Open(new ChangeMusicPopup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
@@ -135,7 +135,7 @@ static class StarLeagueSamples
         itemParams = ViewControl.GetAlbumStarItemViewData(2, MusicControl.GetData(3), 612_400, 1),
     });
 
-    [Sample("Prefabs/Popup/" + ChangeMusicPopup.TemplatePath)]
+    [Sample(typeof(ChangeMusicPopup))]
     static void SongChanged(ChangeMusicPopup popup, ScreenDriver driver)
     {
         ChangeSong(popup);

@@ -3,10 +3,10 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The star pass of the sample month, as a new player finds it and after buying tiers.
 static class StarPassSamples
 {
-    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void TierRewards(GameDriver game) => OpenPass(game);
 
-    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Missions(GameDriver game)
     {
         OpenPass(game);
@@ -14,7 +14,7 @@ static class StarPassSamples
     }
 
     /// <summary>Three tiers bought: the free rewards of tiers 1 and 2 wait, and tier 3's premium reward is the highlight.</summary>
-    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void TiersBought(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -25,7 +25,7 @@ static class StarPassSamples
     }
 
     /// <summary>Tier 1's free reward taken: nothing waits, so Claim all steps back from the main action.</summary>
-    [Sample("Prefabs/Popup/" + StarPassPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void AllClaimed(GameDriver game)
     {
         OpenPass(game);
@@ -36,7 +36,7 @@ static class StarPassSamples
         game.WaitFor("RewardAllQuiet");
     }
 
-    [Sample("Prefabs/Popup/" + StarPassTierBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StarPassTierBuyPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void ThreeTiers(GameDriver game)
     {
         OpenPass(game);
@@ -46,7 +46,7 @@ static class StarPassSamples
         game.Tap(((Target)"BtnNext").In(buy));
     }
 
-    [Sample("Prefabs/Popup/" + StarPassBannerPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StarPassBannerPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Running(GameDriver game)
     {
         game.StartAsNewPlayer();

@@ -70,7 +70,7 @@ static class StorePopupSamples
         popup.Open(p);
     }
 
-    [Sample(Popup.Folder + StoreDetailPopup.TemplatePath)]
+    [Sample(typeof(StoreDetailPopup))]
     static void ArtistPackDetail(Popup popup) => popup.Open(new StoreDetailPopup.Params
     {
         icon = "i",
@@ -82,14 +82,14 @@ static class StorePopupSamples
         voicePreviewText = LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK_PREVIEW_VOICE),
     });
 
-    [Sample(Popup.Folder + MembershipPopup.TemplatePath)]
+    [Sample(typeof(MembershipPopup))]
     static void NoMembership(Popup popup) => popup.Open(new MembershipPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.MEMBERSHIP_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
     });
 
-    [Sample(Popup.Folder + MembershipPopup.TemplatePath)]
+    [Sample(typeof(MembershipPopup))]
     static void TwoMemberships(Popup popup)
     {
         var packs = CardPackYearControl.Map.Values.Take(2).ToList();
@@ -103,7 +103,7 @@ static class StorePopupSamples
         });
     }
 
-    [Sample(Popup.Folder + MyLobbyStoreDetailPopup.TemplatePath)]
+    [Sample(typeof(MyLobbyStoreDetailPopup))]
     static void BackgroundFromTheStore(Popup popup)
     {
         var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > 0);
@@ -143,7 +143,7 @@ static class StorePopupSamples
         EndTime = TimeControl.CurrentTime + new TimeSpan(1, 2, 3, 4),
     });
 
-    [Sample(Popup.Folder + PopupListStorePopup.TemplatePath, Seconds = 2)]
+    [Sample(typeof(PopupListStorePopup), Seconds = 2)]
     static void TwoPackages(Popup popup)
     {
         var picture = RecommendStoreControl.Map.Values.First().ProductImagePath;
@@ -186,10 +186,10 @@ static class StorePopupSamples
     };
 
     /// <summary>Not opened by any purchase here, since none offers a gift; shown for its three steps.</summary>
-    [Sample(Popup.Folder + StoreSendPopup.TemplatePath)]
+    [Sample(typeof(StoreSendPopup))]
     static void GiftToWhom(Popup popup) => popup.Open(Gift());
 
-    [Sample(Popup.Folder + StoreSendPopup.TemplatePath)]
+    [Sample(typeof(StoreSendPopup))]
     static void GiftConfirm(Popup popup, ScreenDriver driver)
     {
         popup.Open(Gift());
@@ -197,7 +197,7 @@ static class StorePopupSamples
         ((StoreSendPopup)popup).RefreshConfirm(ViewControl.ToProfilePath(2002), "Kestrel", "Happy birthday!");
     }
 
-    [Sample(Popup.Folder + StoreSendPopup.TemplatePath)]
+    [Sample(typeof(StoreSendPopup))]
     static void GiftSent(Popup popup, ScreenDriver driver)
     {
         popup.Open(Gift());

@@ -58,7 +58,7 @@ static class StoreWindowSamples
     }
 
     /// <summary>The confirmation of a pack, over the hidden store.</summary>
-    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingAPack(GameDriver game)
     {
         IntoTheStore(game);
@@ -68,16 +68,16 @@ static class StoreWindowSamples
     }
 
     /// <summary>The confirmation of each kind of goods, in the card of its catalogue.</summary>
-    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingACardPack(GameDriver game) => Confirm(game, "Card packs", "Premium packs");
 
-    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingAPick(GameDriver game) => Confirm(game, "Picks", "Picks for you");
 
-    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingAnArtistPack(GameDriver game) => Confirm(game, "Artist packs", "Artist packs");
 
-    [Sample(Popup.Folder + StoreBuyPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingMyStoreGoods(GameDriver game) => Confirm(game, "My store", "My store");
 
     static void Confirm(GameDriver game, string group, string menu)

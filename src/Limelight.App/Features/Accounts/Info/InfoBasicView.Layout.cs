@@ -9,14 +9,14 @@ namespace Limelight.Features.Accounts;
 
 public sealed partial class InfoBasicView
 {
-    public const string TemplateName = "Info/InfoBasic";
+    public const string TemplatePath = "Info/InfoBasic";
 
     public const float PageWidth = 976, PageHeight = 432;
     const float BlockWidth = 232, ThemeSlots = 4, TextWidth = BlockWidth - 32;
     // Two rows of the theme's cards fit under the block's title.
     const float ThemeCardScale = 0.7f;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(InfoBasicView view) => Piece(view);
 
     public static Node Piece() => Compose<InfoBasicView>(Piece);

@@ -8,7 +8,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The panel of a group's member on an info page: a header, the member's name, a caption and a picture behind them.</summary>
 public sealed partial class InfoMyMemberView : View
 {
-    public const string TemplateName = "Info/InfoMyMember";
+    public const string TemplatePath = "Info/InfoMyMember";
 
     Label memberHeader = null!, buttonText = null!, memberName = null!;
     RawImage background = null!;
@@ -18,7 +18,7 @@ public sealed partial class InfoMyMemberView : View
     public Label MemberName => memberName;
     public RawImage Background => background;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(InfoMyMemberView view) => Piece(view);
 
     public static Node Piece() => Compose<InfoMyMemberView>(Piece);

@@ -6,11 +6,11 @@ namespace Limelight.Features.Accounts;
 
 public sealed partial class InfoRecordView
 {
-    public const string TemplateName = "Info/InfoRecord";
+    public const string TemplatePath = "Info/InfoRecord";
 
     const float PageWidth = 560, RowHeight = 72;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(InfoRecordView view) => Piece(view);
 
     public static Node Piece() => Compose<InfoRecordView>(Piece);

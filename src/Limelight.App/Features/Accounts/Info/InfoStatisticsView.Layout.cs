@@ -8,11 +8,11 @@ namespace Limelight.Features.Accounts;
 
 public sealed partial class InfoStatisticsView
 {
-    public const string TemplateName = "Info/InfoStatistics";
+    public const string TemplatePath = "Info/InfoStatistics";
 
     const float NameWidth = 180, Album = 96;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(InfoStatisticsView view) => Piece(view);
 
     public static Node Piece() => Compose<InfoStatisticsView>(Piece);

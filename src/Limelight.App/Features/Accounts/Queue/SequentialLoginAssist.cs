@@ -9,8 +9,6 @@ namespace Limelight.Features.Accounts;
 /// <summary>Spends the login queue's wait: behind the loading indicator when it is short, in the queue popup when it is not.</summary>
 public sealed class SequentialLoginAssist
 {
-    const string PopupName = "Custom/Popup_Sequential_Login";
-
     Action<bool>? completeCallback;
 
     public static SequentialLoginAssist? Instance { get; private set; }
@@ -73,6 +71,6 @@ public sealed class SequentialLoginAssist
             endTime = TimeControl.CurrentTime.AddMilliseconds(ticket.WaitMilliseconds),
             onWaitEndEventListener = () => SystemControl.ForcedRestart = false,
         };
-        ViewControl.OpenPopup(PopupName, parameters, (_, _) => Complete(true), _ => SystemControl.ForcedRestart = true);
+        ViewControl.OpenPopup<SequentialLoginPopup>(parameters, (_, _) => Complete(true), _ => SystemControl.ForcedRestart = true);
     }
 }

@@ -6,9 +6,9 @@ namespace Limelight.Features.Accounts;
 
 public sealed partial class InfoAccountView
 {
-    public const string TemplateName = "Settings/InfoAccount";
+    public const string TemplatePath = "Settings/InfoAccount";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(InfoAccountView view) => Piece(view).Width(760);
 
     public static Node Piece() => Compose<InfoAccountView>(Piece);

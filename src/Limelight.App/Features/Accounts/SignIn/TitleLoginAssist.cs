@@ -15,8 +15,6 @@ public sealed class TitleLoginAssist
 
     public delegate void CompleteCallback(Result result);
 
-    const string PopupName = "Custom/Popup_Title_Login";
-
     CompleteCallback? completeCallback;
     TitleLoginPopup? mPopup;
     TitleLoginPopup.LOGIN_INDEX toggleIndex = TitleLoginPopup.LOGIN_INDEX.None;
@@ -55,7 +53,7 @@ public sealed class TitleLoginAssist
         };
         toggleIndex = index;
         LoginControl.Instance.isTitleLogin = true;
-        ViewControl.OpenPopup(PopupName, parameters, OnResult, OnLoaded);
+        ViewControl.OpenPopup<TitleLoginPopup>(parameters, OnResult, OnLoaded);
     }
 
     void OnLoaded(Popup popup)

@@ -12,7 +12,7 @@ namespace Limelight.Features.ArtistContent;
 /// </summary>
 public sealed class LiveThemeCardGetPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_LiveThemeCard_Get";
+    public const string TemplatePath = "Custom/Popup_LiveThemeCard_Get";
 
     public new sealed class Params : Popup.Params
     {
@@ -26,7 +26,7 @@ public sealed class LiveThemeCardGetPopup : Popup
 
     bool HasBackgroundVideo => paramBuffer is Params { cardParam.HasBackgroundVideo: true };
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(LiveThemeCardGetPopup popup) => Dialog.Medium(popup,
         Box(Sunburst(Palette.Gold.WithAlpha(0.3f), 520).AutoPlay(AnimationClip.Loop("turn", Track.Spin("", 40))),
                 Halo(Palette.Magenta.WithAlpha(0.4f), 360),

@@ -9,7 +9,7 @@ namespace Limelight.Features.ArtistContent;
 /// <summary>The large live-theme card shown when one is gained: photo, artist name, frame and signature.</summary>
 public sealed class LiveThemeCardLargeView : LiveThemeCardView
 {
-    public const string TemplateName = "ArtistContent/LiveThemeCard_Large";
+    public const string TemplatePath = "ArtistContent/LiveThemeCard_Large";
     const float Width = 270, Height = 360;
 
     public new sealed class Params : LiveThemeCardView.Params
@@ -35,7 +35,7 @@ public sealed class LiveThemeCardLargeView : LiveThemeCardView
     RawImage artistName = null!;
     VideoImage backdrop = null!;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(LiveThemeCardLargeView view) => Face(view);
 
     public static Node Piece(float scale = 1) =>

@@ -6,7 +6,7 @@ namespace Limelight.Features.ArtistContent;
 /// <summary>The small live-theme card of the lobby and the theme book: photo, frame, signature and the new mark.</summary>
 public sealed class LiveThemeCardSmallView : LiveThemeCardView
 {
-    public const string TemplateName = "ArtistContent/LiveThemeCard_Small";
+    public const string TemplatePath = "ArtistContent/LiveThemeCard_Small";
     const float Width = 116, Height = 156;
 
     public new sealed class Params : LiveThemeCardView.Params
@@ -16,7 +16,7 @@ public sealed class LiveThemeCardSmallView : LiveThemeCardView
 
     SceneObject newMark = null!;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(LiveThemeCardSmallView view) => Face(view);
 
     public static Node Piece(float scale = 1) =>

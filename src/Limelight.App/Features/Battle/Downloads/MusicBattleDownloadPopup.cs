@@ -10,7 +10,7 @@ namespace Limelight.Features.Battle;
 /// <summary>Asks before the season's songs are downloaded for battles: which songs, how large, and a tip while the player decides.</summary>
 public sealed class MusicBattleDownloadPopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Download";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Download";
 
     public new sealed class Params : Popup.Params
     {
@@ -56,7 +56,7 @@ public sealed class MusicBattleDownloadPopup : Popup, IListSource
         return cell;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicBattleDownloadPopup popup) => Dialog.Sized(popup, 640, null,
         ListOf(MusicBattleDownloadCellView.Piece().Into(out popup.template)).Into(out popup.songList).Height(232).AlignSelf(Alignment.Stretch),
         Row(Icon("download", 18).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Into(out popup.downloadSize)).Gap(8).Named("Size"),

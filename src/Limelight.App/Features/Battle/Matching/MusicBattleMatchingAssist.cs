@@ -64,7 +64,7 @@ public sealed class MusicBattleMatchingAssist
             useBtnX = false,
         };
         Subscribe();
-        if (ViewControl.OpenPopup(MusicBattleMatchingPopup.TemplateName, p, (_, _) => OnResultCallback(), OnLoaded) is null)
+        if (ViewControl.OpenPopup<MusicBattleMatchingPopup>(p, (_, _) => OnResultCallback(), OnLoaded) is null)
             OnResultCallback();
     }
 

@@ -9,7 +9,7 @@ public sealed partial class MusicBattleMatchingPopup
 {
     // Two players facing each other under the light, the line of what is happening, the gauge, a tip and Cancel; the question and the
     // failure take the same place.
-    [Template(Folder + TemplateName, Absent = ["btnOk", "btnCancel"])]
+    [Template(Folder + TemplatePath, Absent = ["btnOk", "btnCancel"])]
     static Node Layout(MusicBattleMatchingPopup popup) => Dialog.Sized(popup, 640, 440,
         Box(Searching(popup).Fill(), Question(popup).Fill().Hidden(), Failure(popup).Fill().Hidden()).Grow().AlignSelf(Alignment.Stretch));
 

@@ -10,7 +10,7 @@ namespace Limelight.Features.Battle;
 /// </summary>
 public sealed partial class MusicBattleMatchingPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Matching";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Matching";
 
     public enum STATE
     {

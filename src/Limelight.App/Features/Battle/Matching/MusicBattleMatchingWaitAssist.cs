@@ -42,7 +42,7 @@ public sealed class MusicBattleMatchingWaitAssist
             tipText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_WAITLINE_INFO_2),
             useBtnX = false,
         };
-        if (ViewControl.OpenPopup(MusicBattleMatchingWaitPopup.TemplateName, p, (_, _) => OnClosed(), OnLoaded) is null)
+        if (ViewControl.OpenPopup<MusicBattleMatchingWaitPopup>(p, (_, _) => OnClosed(), OnLoaded) is null)
             OnClosed();
     }
 

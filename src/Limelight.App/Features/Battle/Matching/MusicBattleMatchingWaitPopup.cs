@@ -8,7 +8,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The queue before a search: how many players are ahead, and the way out of it.</summary>
 public sealed class MusicBattleMatchingWaitPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_MatchingWait";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_MatchingWait";
 
     public new sealed class Params : Popup.Params
     {
@@ -26,7 +26,7 @@ public sealed class MusicBattleMatchingWaitPopup : Popup
 
     public void SetUserWaitingText(string? text) => userWaitingText.Text = text;
 
-    [Template(Folder + TemplateName, Absent = ["btnOk"])]
+    [Template(Folder + TemplatePath, Absent = ["btnOk"])]
     static Node Layout(MusicBattleMatchingWaitPopup popup) => Dialog.Sized(popup, 640, null,
         Box(Halo(Palette.Cyan.WithAlpha(0.3f), 160), Icon("group", 56).Tint(Palette.Cyan)).Height(96),
         Dialog.Messages(popup),

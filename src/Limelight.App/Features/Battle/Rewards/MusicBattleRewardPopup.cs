@@ -9,7 +9,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The season's rewards by number of wins, two win ranges a row.</summary>
 public sealed class MusicBattleRewardPopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Reward";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Reward";
 
     public enum EVENT { Help = 0 }
 
@@ -50,7 +50,7 @@ public sealed class MusicBattleRewardPopup : Popup, IListSource
         return cell;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicBattleRewardPopup popup) => Dialog.Sized(popup, 900, 520,
         Row(Paragraph().Grow().Into(out popup.tapText), IconButton("help", popup.OnHelp).Named("Help")).Gap(16),
         ListOf(MusicBattleRewardCellView.Piece().Into(out popup.template)).Into(out popup.rewardList).Grow().AlignSelf(Alignment.Stretch),

@@ -9,11 +9,11 @@ namespace Limelight.Features.Battle;
 /// <summary>The close of a battle season. Its words are its own, so that the flow gives it nothing.</summary>
 public sealed class MusicBattleEndPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_End";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_End";
 
     public new sealed class Params : Popup.Params;
 
-    [Template(Folder + TemplateName, Absent = ["btnCancel"])]
+    [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleEndPopup popup) => Dialog.Sized(popup, 560, null,
         Box(Sunburst(Palette.Gold.WithAlpha(0.3f), 280), Icon("trophy", 80).Tint(Palette.Gold)).Height(140),
         Heading(LocaleCodes.MUSIC_BATTLE_END_TITLE).Tint(Palette.Gold).Centred(),

@@ -8,7 +8,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The notice of a new battle season: its name under the battle's title, and a line on what it brings.</summary>
 public sealed class MusicBattleInfoPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Info";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Info";
 
     public new sealed class Params : Popup.Params
     {
@@ -24,7 +24,7 @@ public sealed class MusicBattleInfoPopup : Popup
         (startTitle.Text, musicBattleTitle.Text, seasonTitle.Text) = (p.startTitle, p.musicBattleText, p.seasonTitle);
     }
 
-    [Template(Folder + TemplateName, Absent = ["btnCancel"])]
+    [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleInfoPopup popup) => Dialog.Sized(popup, 640, null,
         Box(Sunburst(Palette.Magenta.WithAlpha(0.3f), 280), Icon("versus", 72).Tint(Palette.Lime)).Height(120),
         Caption().Centred().Named("StartTitle").Into(out popup.startTitle),

@@ -8,7 +8,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The player's final place and win rate of a season that has ended.</summary>
 public sealed class MusicBattleResultPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Result";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Result";
 
     public new sealed class Params : Popup.Params
     {
@@ -24,7 +24,7 @@ public sealed class MusicBattleResultPopup : Popup
         (endTitle.Text, rank.Text, rate.Text, desc.Text) = (p.endTitle, p.rank, p.rate, p.desc);
     }
 
-    [Template(Folder + TemplateName, Absent = ["btnCancel"])]
+    [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleResultPopup popup) => Dialog.Sized(popup, 640, null,
         Strong().Centred().Named("EndTitle").Into(out popup.endTitle),
         Box(Sunburst(Palette.Gold.WithAlpha(0.3f), 260), Icon("trophy", 72).Tint(Palette.Gold)).Height(110),

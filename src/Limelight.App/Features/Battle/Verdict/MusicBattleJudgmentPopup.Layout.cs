@@ -9,7 +9,7 @@ namespace Limelight.Features.Battle;
 public sealed partial class MusicBattleJudgmentPopup
 {
     // The player and the song above; the verdict takes the middle when it comes: a win under a gold sunburst, a draw, a loss.
-    [Template(Folder + TemplateName, Absent = ["btnCancel"])]
+    [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleJudgmentPopup popup) => Dialog.Sized(popup, 640, null,
         Row(Profile.Piece(64).Into(out popup.profile), NickName.Piece(20).Into(out popup.nickname)).Gap(12).Named("Player"),
         Row(Photo(72, 72, 12).Named("Album").Into(out popup.album),

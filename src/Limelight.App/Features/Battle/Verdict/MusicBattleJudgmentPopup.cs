@@ -15,7 +15,7 @@ namespace Limelight.Features.Battle;
 /// </summary>
 public sealed partial class MusicBattleJudgmentPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Judgment";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Judgment";
 
     public new sealed class Params : Popup.Params
     {

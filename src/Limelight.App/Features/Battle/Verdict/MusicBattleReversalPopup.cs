@@ -10,7 +10,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The battle lifted the player past another in the season ranking: the two rows trade places.</summary>
 public sealed class MusicBattleReversalPopup : RankingReversalPopup
 {
-    public const string TemplateName = "Custom/Popup_MusicBattle_Reversal";
+    public const string TemplatePath = "Custom/Popup_MusicBattle_Reversal";
 
     public new sealed class Params : Popup.Params
     {
@@ -31,7 +31,7 @@ public sealed class MusicBattleReversalPopup : RankingReversalPopup
         CoroutineTaskManager.AddTask(LockWhileAnimating(this, anim, p));
     }
 
-    [Template(Folder + TemplateName, Absent = ["btnCancel"])]
+    [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleReversalPopup popup) => Overtaking(Dialog.Medium(popup,
             Box(Halo(Palette.Lime.WithAlpha(0.25f), 420).Named("Glow"),
                     TradingRows(MusicBattleRankingItemView.Piece().Into(out popup.highItem),

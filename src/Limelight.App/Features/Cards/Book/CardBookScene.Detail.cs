@@ -15,7 +15,6 @@ namespace Limelight.Features.Cards;
 // The popups about one group and its cards, and the road from a card to its information, its portrait or its 3D scene and back.
 public sealed partial class CardBookScene
 {
-    const string DetailPopup = CardBookDetailPopup.TemplateName, AllPopup = CardBookAllPopup.TemplateName;
     const string SubGroupPopup = "Custom/Popup_CardBook_SelectSubGroup";
 
     // The texts of each grade's basic point, C to R.
@@ -33,7 +32,7 @@ public sealed partial class CardBookScene
         {
             LoadingIndicator.Complete();
             detailGroup = group;
-            popup = ViewControl.OpenPopup(DetailPopup, DetailParams(group, isMe), (_, _) => OnDetailClosed(group, isMe),
+            popup = ViewControl.OpenPopup<CardBookDetailPopup>(DetailParams(group, isMe), (_, _) => OnDetailClosed(group, isMe),
                 opened => OnDetailLoaded(opened));
         });
     }
@@ -244,7 +243,7 @@ public sealed partial class CardBookScene
                 WithStore(opened);
             },
         };
-        popup = ViewControl.OpenPopup(AllPopup, p, (_, _) => { });
+        popup = ViewControl.OpenPopup<CardBookAllPopup>(p, (_, _) => { });
     }
 
     public CardBookAllCellView.Param GetAllCellViewParam(CardBookAllCellView view, int index)

@@ -15,7 +15,7 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class CardPackPreviewPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_CardPack_Preview";
+    public const string TemplatePath = "Custom/Popup_CardPack_Preview";
     const int NewGroup = 1, NewTheme = 2;
 
     public new sealed class Params : Popup.Params
@@ -193,7 +193,7 @@ public sealed class CardPackPreviewPopup : Popup
             ClearObjects(list);
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardPackPreviewPopup popup)
     {
         popup.menuTexture0 = Resources.LoadTexture("ui/icons/cards");

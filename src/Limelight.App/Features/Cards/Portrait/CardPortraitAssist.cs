@@ -13,8 +13,6 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class CardPortraitAssist
 {
-    const string PortraitPopup = CardPortraitPopup.TemplateName;
-
     Action? completeCallback;
     CardPortraitPopup? mainPopup;
     CardControl.Data data = null!;
@@ -54,7 +52,7 @@ public sealed class CardPortraitAssist
             Finish();
             return;
         }
-        ViewControl.OpenPopup(PortraitPopup, p, (_, _) => Finish(), opened => mainPopup = opened as CardPortraitPopup);
+        ViewControl.OpenPopup<CardPortraitPopup>(p, (_, _) => Finish(), opened => mainPopup = opened as CardPortraitPopup);
     }
 
     CardPortraitPopup.Params MakeParams(CardControl.Data card, CardLargeView.Params? face, bool isMe)

@@ -15,7 +15,7 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class CardPortraitPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Card_PortraitView";
+    public const string TemplatePath = "Custom/Popup_Card_PortraitView";
 
     public new sealed class Params : Popup.Params
     {
@@ -134,7 +134,7 @@ public sealed class CardPortraitPopup : Popup
     }
 
     // The zoom-up picture is a tall card of its own, so it keeps the screen's height; a tap anywhere on it closes the portrait.
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardPortraitPopup popup) => Dialog.Bare(popup, Box(
             Column(Box(CardLargeView.Piece(1.4f).Into(out popup.card),
                         Photo(316, 445, Metrics.Radius).Named("SecondPhoto").Into(out popup.secondPhoto),

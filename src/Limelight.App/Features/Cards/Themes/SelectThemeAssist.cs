@@ -17,7 +17,6 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class SelectThemeAssist
 {
-    const string ThemePopup = SelectThemePopup.TemplateName;
     const float ToastSeconds = 2;
 
     Action<bool>? completeCallback;
@@ -78,7 +77,7 @@ public sealed class SelectThemeAssist
                         ThemeLeaderSelect(group.ThemeList[index].Data.Code, popup, on);
                 },
             };
-            ViewControl.OpenPopup(ThemePopup, p, (_, _) => Complete(true), loaded => OnLoaded((SelectThemePopup)loaded));
+            ViewControl.OpenPopup<SelectThemePopup>(p, (_, _) => Complete(true), loaded => OnLoaded((SelectThemePopup)loaded));
         });
     }
 

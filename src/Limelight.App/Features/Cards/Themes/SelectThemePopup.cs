@@ -8,7 +8,7 @@ namespace Limelight.Features.Cards;
 /// <summary>The themes of an artist group, a row each, with every member's best card in it; the flow behind it fills the rows.</summary>
 public sealed class SelectThemePopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_Theme_Select";
+    public const string TemplatePath = "Custom/Popup_Theme_Select";
 
     public enum EVENT { Help = 0 }
 
@@ -66,7 +66,7 @@ public sealed class SelectThemePopup : Popup, IListSource
         return cell;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectThemePopup popup) => Dialog.Large(popup,
         ListOf(SelectThemeCellView.Piece().Into(out popup.cellViewTemplate)).Grow().AlignSelf(Alignment.Stretch).Into(out popup.list),
         IconButton("help").Named("Help").OnClickObject(popup.OnHelp).At(Anchor.TopLeft, 16, -16).Floating().Into(out popup.helpButton));

@@ -16,7 +16,6 @@ public sealed class SelectCardAssist
 {
     public delegate void CompleteCallback(bool exit, bool success);
 
-    const string GridPopup = SelectCardPopup.TemplateName;
     const int NoArtist = -1;
 
     CompleteCallback? completeCallback;
@@ -82,7 +81,7 @@ public sealed class SelectCardAssist
         AssetControl.PreloadTexture(downloads, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(GridPopup, p, (popup, _) =>
+            ViewControl.OpenPopup<SelectCardPopup>(p, (popup, _) =>
             {
                 (selectCardData, cardDataList) = (null, []);
                 Complete(popup?.IsX ?? false, success);

@@ -19,8 +19,6 @@ public sealed class SelectCardDetailAssist
 {
     public delegate void CompleteCallback(bool exit, bool success);
 
-    const string ConfirmPopup = SelectCardDetailPopup.TemplateName, CardGetPopupName = CardGetPopup.TemplateName;
-
     CompleteCallback? completeCallback;
     long messageID = -1, storeCode = -1;
     bool isLimited;
@@ -72,7 +70,7 @@ public sealed class SelectCardDetailAssist
         AssetControl.PreloadTexture(downloads, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(ConfirmPopup, p, (popup, _) =>
+            ViewControl.OpenPopup<SelectCardDetailPopup>(p, (popup, _) =>
             {
                 if (popup?.IsOK == true)
                     Claim(card);
@@ -120,7 +118,7 @@ public sealed class SelectCardDetailAssist
     {
         var p = CardGetParams(LocaleCodes.SELECT_CARD_GROUP_POP_TITLE, [ViewControl.SetCardLarge(card, Grade, Level)]);
         (p.itemType, p.state, p.cardKind) = (CardGetPopup.TYPE.One, OpenCardOneView.STATE.Select, "SelectCardx1");
-        ViewControl.OpenPopup(CardGetPopupName, p, (_, result) =>
+        ViewControl.OpenPopup<CardGetPopup>(p, (_, result) =>
         {
             if (result is CardGetPopup.Result { isEquip: true } && granted.Count > 0)
                 EquipIfBetter(granted[0].ToCard()?.FirstOrDefault());

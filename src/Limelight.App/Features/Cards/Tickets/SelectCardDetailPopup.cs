@@ -7,7 +7,7 @@ namespace Limelight.Features.Cards;
 /// <summary>The card that a card ticket is about to be used for, large, with the choice to take it or go back.</summary>
 public sealed class SelectCardDetailPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_SelectCard_Detail";
+    public const string TemplatePath = "Custom/Popup_SelectCard_Detail";
 
     public new sealed class Params : Popup.Params
     {
@@ -22,7 +22,7 @@ public sealed class SelectCardDetailPopup : Popup
         (paramBuffer as Params)?.createItemCallback?.Invoke(this, content);
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectCardDetailPopup popup) => Dialog.Medium(popup,
         Box(Box(CardLargeView.Piece(0.9f).Named("CardLarge")).Named("Card")).Named("Content").Into(out popup.content),
         Dialog.Actions(popup));

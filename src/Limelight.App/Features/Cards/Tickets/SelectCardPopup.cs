@@ -13,7 +13,7 @@ namespace Limelight.Features.Cards;
 /// <summary>The cards that a card choice ticket offers in a group, in blocks by artist, each under its artist's header.</summary>
 public sealed class SelectCardPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_SelectCard_Artist";
+    public const string TemplatePath = "Custom/Popup_SelectCard_Artist";
 
     public new sealed class Params : Popup.Params
     {
@@ -95,7 +95,7 @@ public sealed class SelectCardPopup : Popup
         artistItems.Clear();
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectCardPopup popup) => Dialog.Large(popup,
         Scrolling(Box(Header().Named("EachArtist").Into(out popup.eachArtist),
                     SelectCardItem.Piece(popup.OnClickItem).Named("Item").Into(out popup.itemType))

@@ -19,7 +19,6 @@ public sealed class SelectCardTicketAssist
 {
     public delegate void CompleteCallback(bool exit, bool success);
 
-    const string TicketPopup = SpecialCardTicketPopup.TemplateName, CardGetPopupName = CardGetPopup.TemplateName;
     const string GroupPackKind = "SELECT_GROUP_CARD_PACK", ArtistPackKind = "SELECT_ARTIST_CARD_PACK";
 
     CompleteCallback? completeCallback;
@@ -67,7 +66,7 @@ public sealed class SelectCardTicketAssist
             groupName = group.ProfileGroupName,
             usedCount = used,
         };
-        ViewControl.OpenPopup(TicketPopup, p, (popup, _) => OnAnswer(popup?.IsOK == true, popup?.IsX ?? false));
+        ViewControl.OpenPopup<SpecialCardTicketPopup>(p, (popup, _) => OnAnswer(popup?.IsOK == true, popup?.IsX ?? false));
     }
 
     void OnAnswer(bool isOk, bool isX)
@@ -139,7 +138,7 @@ public sealed class SelectCardTicketAssist
         }
         else
             (p.itemType, p.cardKind) = (CardGetPopup.TYPE.One, ArtistPackKind);
-        ViewControl.OpenPopup(CardGetPopupName, p, (_, result) =>
+        ViewControl.OpenPopup<CardGetPopup>(p, (_, result) =>
             ViewControl.OpenCardBookGradeupPopup(() =>
             {
                 if (result is CardGetPopup.Result { isEquip: true })

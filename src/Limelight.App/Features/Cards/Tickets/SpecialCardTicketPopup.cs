@@ -12,7 +12,7 @@ namespace Limelight.Features.Cards;
 /// <summary>The question before an artist or group ticket is used: the group, how many tickets one use takes and how many are held.</summary>
 public sealed class SpecialCardTicketPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Ticket";
+    public const string TemplatePath = "Custom/Popup_Ticket";
 
     public new sealed class Params : Popup.Params
     {
@@ -38,7 +38,7 @@ public sealed class SpecialCardTicketPopup : Popup
         profile.UpdateProfileName(param?.groupName);
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SpecialCardTicketPopup popup) => Dialog.Small(popup,
         Profile.Piece(112, withName: true).Into(out popup.profile),
         Dialog.Messages(popup),

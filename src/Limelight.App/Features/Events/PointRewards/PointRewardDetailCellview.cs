@@ -36,9 +36,9 @@ public sealed class PointRewardDetailCellview : View
 
     public IReadOnlyList<CardPointRewardView> ItemList => itemList;
 
-    public const string TemplateName = "Events/PointRewardDetailCell";
+    public const string TemplatePath = "Events/PointRewardDetailCell";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(PointRewardDetailCellview view) => Face(view);
 
     public static Node Piece() => Compose<PointRewardDetailCellview>(Face);

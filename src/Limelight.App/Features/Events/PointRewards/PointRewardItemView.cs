@@ -53,9 +53,9 @@ public sealed class PointRewardItemView : View
 
     public IReadOnlyList<PointReward> Slots => pointRewardList;
 
-    public const string TemplateName = "Events/PointRewardItem";
+    public const string TemplatePath = "Events/PointRewardItem";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(PointRewardItemView view) => Face(view);
 
     public static Node Piece() => Compose<PointRewardItemView>(Face);

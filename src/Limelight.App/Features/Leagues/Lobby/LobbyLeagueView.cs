@@ -142,9 +142,9 @@ public sealed class LobbyLeagueView : View, IListSource
         return cell;
     }
 
-    public const string TemplateName = "Leagues/LobbyLeague";
+    public const string TemplatePath = "Leagues/LobbyLeague";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(LobbyLeagueView view) => Piece(view).Size(720, 560);
 
     public static Node Piece() => Compose<LobbyLeagueView>(Piece);

@@ -6,9 +6,9 @@ namespace Limelight.Features.Leagues;
 
 public sealed partial class WeeklyLeagueView
 {
-    public const string TemplateName = "Leagues/WeeklyLeague";
+    public const string TemplatePath = "Leagues/WeeklyLeague";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(WeeklyLeagueView view) => Piece(view).Size(1040, 440);
 
     public static Node Piece() => Compose<WeeklyLeagueView>(Piece);

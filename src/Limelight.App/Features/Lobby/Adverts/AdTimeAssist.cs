@@ -28,7 +28,7 @@ public sealed class AdTimeAssist
         var assist = Instance ??= new AdTimeAssist();
         (assist.type, assist.callback) = (type, callback);
         var texts = LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP);
-        ViewControl.OpenPopup("Custom/Popup_AdTime", new Popup.Params
+        ViewControl.OpenPopup<AdTimePopup>(new Popup.Params
         {
             title = texts?.Title,
             messageList = [texts?.GetMessage(0), texts?.GetMessage(1)],

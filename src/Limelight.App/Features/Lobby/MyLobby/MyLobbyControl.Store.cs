@@ -16,8 +16,6 @@ public static partial class MyLobbyControl
 
     public enum GroupSortType { NONE = -1, ALL = 0, GROUP = 1 }
 
-    const string RewardPopupName = "Custom/Popup_Reward";
-
     static HaveSortType haveSort = HaveSortType.ALL;
     static GroupSortType groupSort = GroupSortType.ALL;
 
@@ -66,7 +64,7 @@ public static partial class MyLobbyControl
 
     /// <summary>Shows a background in the reward popup; the callback runs when it closes.</summary>
     public static void OpenBgReward(LobbyBgStoreDataControl.Data row, Action? callback) =>
-        ViewControl.OpenPopup(RewardPopupName, new RewardPopup.Params
+        ViewControl.OpenPopup<RewardPopup>(new RewardPopup.Params
         {
             type = RewardPopup.TYPE.MyLobby,
             myLobbyData = row,

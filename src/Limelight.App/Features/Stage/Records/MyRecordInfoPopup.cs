@@ -10,7 +10,7 @@ namespace Limelight.Features.Stage;
 /// <summary>The player's best score of each month on a song, a year a page, with the monthly target and its rewards.</summary>
 public sealed class MyRecordInfoPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MyRecord";
+    public const string TemplatePath = "Custom/Popup_MyRecord";
     public const int monthCount = 12;
 
     public enum EVENT { Left = 0, Right = 1, WordRecord = 2, MyRecord = 3, Reward = 4, Guide = 5 }
@@ -92,7 +92,7 @@ public sealed class MyRecordInfoPopup : Popup
         rewardButton.Visible = true;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MyRecordInfoPopup popup) => Dialog.Large(popup,
         Photo(Metrics.Radius).Fill().Alpha(0.12f).Named("Backdrop").Into(out popup.ingameImage).Floating(),
         Row(Column(MyRecordAlbumItemView.Piece(88).Into(out popup.album),

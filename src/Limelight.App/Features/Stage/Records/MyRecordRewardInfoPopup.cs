@@ -9,7 +9,7 @@ namespace Limelight.Features.Stage;
 /// <summary>The reward tiers of the monthly record on their own, with this month's count and the tiers' period.</summary>
 public sealed class MyRecordRewardInfoPopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_MyRecord_RewardInfo";
+    public const string TemplatePath = "Custom/Popup_MyRecord_RewardInfo";
 
     public enum EVENT { AllClose = 0 }
 
@@ -49,7 +49,7 @@ public sealed class MyRecordRewardInfoPopup : Popup, IListSource
     ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex) =>
         MyRecordRewardAssist.TierCell(recycling, template, P.rewardParam, dataIndex);
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MyRecordRewardInfoPopup popup) => Dialog.Large(popup,
         Row(Column(Heading().Into(out popup.rewardTitle),
             Row(Icon("calendar", 20).Tint(Palette.Cyan), Caption().Into(out popup.period)).Gap(8))

@@ -11,7 +11,7 @@ namespace Limelight.Features.Stage;
 /// <summary>A song's world records, one season a page: the best hundred, the player's own place, and what the season rewards.</summary>
 public sealed class NewWorldRecordPopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_MyRecord_WorldRecord";
+    public const string TemplatePath = "Custom/Popup_MyRecord_WorldRecord";
     public const float FirstRowHeight = 80, RowHeight = 64, CardListHeight = 104;
 
     public enum EVENT { Left = 0, Right = 1, AllClose = 2, Guide = 3, RewardView = 4, WorldRecordView = 5, UserInfo = 6, OpenCardList = 7 }
@@ -179,7 +179,7 @@ public sealed class NewWorldRecordPopup : Popup, IListSource
         return cell;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(NewWorldRecordPopup popup) => Dialog.Large(popup,
         Photo(Metrics.Radius).Fill().Alpha(0.12f).Named("Backdrop").Into(out popup.bgImage).Floating(),
         Row(Column(MyRecordAlbumItemView.Piece(96).Into(out popup.album), Strong().Tint(Palette.Cyan).Into(out popup.period)).Gap(4)

@@ -13,7 +13,7 @@ namespace Limelight.Features.Stage;
 /// <summary>A new best play gave the player's league entry a new leader card: the old card beside the new one.</summary>
 public sealed class LeagueLeaderCardPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_League_LeaderCard";
+    public const string TemplatePath = "Custom/Popup_League_LeaderCard";
 
     public new sealed class Params : Popup.Params
     {
@@ -50,7 +50,7 @@ public sealed class LeagueLeaderCardPopup : Popup
         StartRoutine(HoldUntilPlayed(anim));
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(LeagueLeaderCardPopup popup) => Dialog.Small(popup,
         Row(Profile.Piece(56).Into(out popup.profile),
             Column(NickName.Piece().Into(out popup.nickname), TitleText().Tint(Palette.Gold).Into(out popup.score),

@@ -11,7 +11,7 @@ namespace Limelight.Features.Stage;
 /// <summary>Announces a new best, or a new world record, after a play. It can be closed once its opening has played.</summary>
 public sealed class NewRecordPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_New_Record";
+    public const string TemplatePath = "Custom/Popup_New_Record";
 
     public new sealed class Params : Popup.Params
     {
@@ -53,7 +53,7 @@ public sealed class NewRecordPopup : Popup
         album.OrNull()?.Texture = null;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(NewRecordPopup popup) => Dialog.Small(popup,
         Box(Sunburst(Palette.Gold.WithAlpha(0.3f), 340).Named("Halo").Into(out popup.halo),
             Halo(Palette.Lime.WithAlpha(0.45f), 300).Named("WorldLight").Into(out popup.iconLight),

@@ -9,7 +9,7 @@ namespace Limelight.Features.Stage;
 /// <summary>The result as a picture to share or keep: the whole screen, or only its middle.</summary>
 public sealed class ResultSharePopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Result_Share";
+    public const string TemplatePath = "Custom/Popup_Result_Share";
 
     public enum EVENT { ChangeCaptureState = 0, Share = 1, ShareFacebook = 2, ShareTwitter = 3, ShareInstagram = 4, Save = 5 }
 
@@ -57,7 +57,7 @@ public sealed class ResultSharePopup : Popup
         eraseTopBottomImage.OrNull()?.Texture = null;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ResultSharePopup popup) => Dialog.Medium(popup,
         Box(Photo(512, 270, Metrics.Radius)
             .Fit(PictureFit.Contain).Named("Full").Into(out popup.fullCaptureImage).Into(out popup.fullState),

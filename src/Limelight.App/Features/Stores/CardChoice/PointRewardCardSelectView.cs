@@ -11,9 +11,9 @@ public sealed class PointRewardCardSelectView : ChosenCardView
 {
     public enum EVENT { CANCEL, USE, DETAIL, LATER }
 
-    public const string TemplateName = "Events/PointRewardCardSelect";
+    public const string TemplatePath = "Events/PointRewardCardSelect";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(PointRewardCardSelectView view) => Face(view);
 
     public static Node Piece() => Compose<PointRewardCardSelectView>(Face);

@@ -64,7 +64,7 @@ public sealed class CardPackPreviewAssist
             clickedMenuCallback = CallbackClickedMenu,
         };
         parent?.Hide();
-        ViewControl.OpenPopup(PopupName, p, (_, result) => Complete(result.isOk));
+        ViewControl.OpenPopup<CardPackPreviewPopup>(p, (_, result) => Complete(result.isOk));
     }
 
     /// <summary>

@@ -121,7 +121,7 @@ public sealed class PopupListStoreAssist
         {
             LoadingIndicator.Complete();
             // Only the page on show leads on: one closed for a day's new counts is let go.
-            popup = ViewControl.OpenPopup(PopupName, p, (closed, _) =>
+            popup = ViewControl.OpenPopup<PopupListStorePopup>(p, (closed, _) =>
             {
                 if (closed == popup)
                     OnPageClosed();

@@ -17,8 +17,6 @@ public sealed class ChangeProfileAssist
 {
     public delegate void CompleteCallback(bool isOk, int code);
 
-    const string PopupName = ChangeProfilePopup.TemplateName;
-
     CompleteCallback? completeCallback;
     int prevArtistCode;
     List<ArtistControl.Data> candidates = [];
@@ -88,7 +86,7 @@ public sealed class ChangeProfileAssist
         AssetControl.PreloadTexture(candidates.Select(artist => (WWWFile.DownloadPath?)artist.ProfileImagePath), () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(PopupName, p, OnResult);
+            ViewControl.OpenPopup<ChangeProfilePopup>(p, OnResult);
         });
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ChangeProfilePopup
     // The frame with the restore block and one row: the grid's top, a row, the buttons and the padding that the frame leaves out.
     const float DefaultContentsHeight = ItemBaseTop + Interval + 16 + 24 + 60 + 28 + 50;
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ChangeProfilePopup popup) => Dialog.Bare(popup, Box(
             Box(TitleText().Centred().Fill(32, 0, 32, 0).Into(out popup.title)).Named("Title").Height(40).Dock(Anchor.Top, 24)
                 .Into(out popup.titleBase),

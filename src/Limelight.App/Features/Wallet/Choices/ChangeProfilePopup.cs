@@ -10,7 +10,7 @@ namespace Limelight.Features.Wallet;
 /// </summary>
 public sealed partial class ChangeProfilePopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Info_ChangeProfile";
+    public const string TemplatePath = "Custom/Popup_Info_ChangeProfile";
 
     public delegate void ItemCallback(ChangeProfilePopup popup, int index, SceneObject? item);
     public delegate void RestoreCallback(ChangeProfilePopup popup, SceneObject restore);

@@ -11,7 +11,7 @@ public sealed partial class SelectBackgroundPopup
 {
     const float Width = 880, Height = 560;
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectBackgroundPopup popup) => Dialog.Sized(popup, Width, Height,
         Box(GroupPage(popup, popup.OnClickGroupItemButton), Backgrounds(popup), Chosen(popup)).Grow(),
         Dialog.ButtonRow(

@@ -8,7 +8,7 @@ namespace Limelight.Features.Wallet;
 /// </summary>
 public sealed partial class SelectBackgroundPopup : GroupChoicePopup<PopupState, SelectBackgroundPopup.Event>
 {
-    public const string TemplateName = "Custom/Popup_SelectBackground";
+    public const string TemplatePath = "Custom/Popup_SelectBackground";
 
     public enum Event { ClickGroupItem, ClickBackgroundItem, ClickDetailButton, ClickOkButton, Back }
 

@@ -12,7 +12,7 @@ public sealed partial class SelectProfilePopup
 {
     const float Width = 880, Height = 560;
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectProfilePopup popup) => Dialog.Sized(popup, Width, Height,
         Box(GroupPage(popup, popup.OnClickGroupItemButton), Profiles(popup), Chosen(popup)).Grow(),
         Dialog.ButtonRow(

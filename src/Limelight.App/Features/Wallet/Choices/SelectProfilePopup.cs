@@ -9,7 +9,7 @@ namespace Limelight.Features.Wallet;
 /// </summary>
 public sealed partial class SelectProfilePopup : GroupChoicePopup<PopupState, SelectProfilePopup.Event>
 {
-    public const string TemplateName = "Custom/Popup_SelectProfile";
+    public const string TemplatePath = "Custom/Popup_SelectProfile";
 
     public enum Event { ClickGroupItem, ClickProfileItem, ClickOKButton, Back }
 

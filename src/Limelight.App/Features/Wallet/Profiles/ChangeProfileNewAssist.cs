@@ -23,8 +23,6 @@ public sealed class ChangeProfileNewAssist
 {
     public delegate void CompleteCallback(bool exit, int groupCode);
 
-    const string PopupName = "Custom/Popup_Info_ChangeProfileNew", EquipmentPopup = "Custom/Popup_Profile_Equipment",
-        NoneForSalePopup = "Custom/Popup_Profile_Purchase_None";
     const int EventSourcePopupCode = 21, NoGroup = -1;
 
     CompleteCallback? completeCallback;
@@ -91,7 +89,7 @@ public sealed class ChangeProfileNewAssist
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();
-            popup = ViewControl.OpenPopup(PopupName, parameters, OnResult) as ChangeProfileNewPopup;
+            popup = ViewControl.OpenPopup<ChangeProfileNewPopup>(parameters, OnResult);
         });
     }
 
@@ -215,7 +213,7 @@ public sealed class ChangeProfileNewAssist
             profilePath = profile.ProfileImagePath,
         };
         popup?.Hide();
-        ViewControl.OpenPopup(NoneForSalePopup, parameters, (_, _) => popup?.Show());
+        ViewControl.OpenPopup<ProfilePurchaseNonePopup>(parameters, (_, _) => popup?.Show());
     }
 
     void AskToWear(int i, ProfileControl.Data profile) => ConfirmWear(i, WearParams(profile));
@@ -233,7 +231,7 @@ public sealed class ChangeProfileNewAssist
     void ConfirmWear(int index, ProfileEquipmentPopup.Params parameters, Action? declined = null)
     {
         popup?.Hide();
-        ViewControl.OpenPopup(EquipmentPopup, parameters, (_, result) =>
+        ViewControl.OpenPopup<ProfileEquipmentPopup>(parameters, (_, result) =>
         {
             popup?.Show();
             if (!result.isOk || popup is null)

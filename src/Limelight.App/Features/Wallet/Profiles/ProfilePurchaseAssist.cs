@@ -14,7 +14,6 @@ public sealed class ProfilePurchaseAssist
 {
     public delegate void CompleteCallback(bool success, bool exit);
 
-    const string PurchasePopup = "Custom/Popup_Profile_Purchase", CompletePopup = "Custom/Popup_Profile_Purchase_Complete";
     const int RhythmPointPayment = 3;
 
     CompleteCallback? completeCallback;
@@ -57,7 +56,7 @@ public sealed class ProfilePurchaseAssist
             price = profile.Price,
             profilePath = profile.ProfileImagePath,
         };
-        ViewControl.OpenPopup(PurchasePopup, parameters, (_, result) =>
+        ViewControl.OpenPopup<ProfilePurchasePopup>(parameters, (_, result) =>
         {
             if (result.isOk)
                 RequestProfilePurchase(profile);
@@ -131,7 +130,7 @@ public sealed class ProfilePurchaseAssist
             btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1),
             profilePath = profile.ProfileImagePath,
         };
-        ViewControl.OpenPopup(CompletePopup, parameters, (_, result) =>
+        ViewControl.OpenPopup<ProfilePurchaseCompletePopup>(parameters, (_, result) =>
             ViewControl.OpenSucceedBuyProfilePopup(() => Complete(true, !result.isOk)));
     }
 }

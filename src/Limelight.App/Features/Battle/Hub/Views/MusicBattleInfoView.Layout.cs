@@ -7,12 +7,12 @@ namespace Limelight.Features.Battle;
 
 public sealed partial class MusicBattleInfoView
 {
-    public const string TemplateName = "Battle/MusicBattleInfo";
+    public const string TemplatePath = "Battle/MusicBattleInfo";
     public const float SeasonWidth = 300;
 
     Label startCaption = null!;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(MusicBattleInfoView view) => Piece(view, Box()).Size(632, 520);
 
     /// <summary>The tabs over the panel that they switch, which the hub lays in, and the season's column beside them.</summary>

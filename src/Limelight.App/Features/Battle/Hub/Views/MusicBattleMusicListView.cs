@@ -8,7 +8,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The season's songs, any of which a battle can bring.</summary>
 public sealed class MusicBattleMusicListView : View, IListSource
 {
-    public const string TemplateName = "Battle/MusicBattleMusicList";
+    public const string TemplatePath = "Battle/MusicBattleMusicList";
 
     public sealed class Params
     {
@@ -48,7 +48,7 @@ public sealed class MusicBattleMusicListView : View, IListSource
         return row;
     }
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(MusicBattleMusicListView view) => Body(view).Size(316, 456);
 
     public static Node Piece() => Compose<MusicBattleMusicListView>(Body);

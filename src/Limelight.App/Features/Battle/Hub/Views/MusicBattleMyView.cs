@@ -9,7 +9,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The player's season in the hub: picture, nickname, place, win rate and the wins, draws and losses.</summary>
 public sealed class MusicBattleMyView : View
 {
-    public const string TemplateName = "Battle/MusicBattleMy";
+    public const string TemplatePath = "Battle/MusicBattleMy";
 
     public sealed class Params
     {
@@ -29,7 +29,7 @@ public sealed class MusicBattleMyView : View
         (win.Text, draw.Text, lose.Text) = (p.win, p.draw, p.lose);
     }
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(MusicBattleMyView view) => Body(view).Size(316, 456);
 
     public static Node Piece() => Compose<MusicBattleMyView>(Body);

@@ -9,7 +9,7 @@ namespace Limelight.Features.Battle;
 /// <summary>The season's top 100, the first place in its larger row.</summary>
 public sealed class MusicBattleRankingView : View, IListSource
 {
-    public const string TemplateName = "Battle/MusicBattleRanking";
+    public const string TemplatePath = "Battle/MusicBattleRanking";
 
     public sealed class Params
     {
@@ -47,7 +47,7 @@ public sealed class MusicBattleRankingView : View, IListSource
         return row;
     }
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(MusicBattleRankingView view) => Body(view).Size(440, 520);
 
     public static Node Piece() => Compose<MusicBattleRankingView>(Body);

@@ -16,8 +16,6 @@ namespace Limelight.Features.Cards;
 // scene, and the change of theme.
 public sealed partial class InventoryScene
 {
-    const string CardInfoPopupName = "Custom/Popup_Card_Info";
-
     void ChooseCard(CardItem card)
     {
         SoundFx.Play(AssetControl.SOUND_CARDSELECT);
@@ -209,7 +207,7 @@ public sealed partial class InventoryScene
             p.cardLargeParam = ViewControl.GetLargeCardViewData(card, null);
             (p.videoOn, p.card3DOn) = (card.Card.ZoomUpVideoOn, card.Card.Theme?.IsSpecialType ?? false);
         }
-        ViewControl.OpenPopup(CardInfoPopupName, p, (popup, _) => popup?.RemoveEvent(CardInfoPopup.EVENT.ClickCard),
+        ViewControl.OpenPopup<CardInfoPopup>(p, (popup, _) => popup?.RemoveEvent(CardInfoPopup.EVENT.ClickCard),
             popup => popup.BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnInfoCardClick(popup)));
     }
 

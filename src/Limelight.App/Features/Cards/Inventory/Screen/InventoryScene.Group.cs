@@ -15,7 +15,6 @@ namespace Limelight.Features.Cards;
 public sealed partial class InventoryScene
 {
     const string SelectMusicLink = "ll://selectmusic?group={0}";
-    const string SubGroupPopup = "Custom/Popup_Inventory_SelectSubGroup";
 
     InvenGroupItemView.Params? GroupPage(InvenGroupItemView page, int index)
     {
@@ -159,7 +158,7 @@ public sealed partial class InventoryScene
         {
             LoadingIndicator.Complete();
             SceneControl.HideScene();
-            ViewControl.OpenPopup(SubGroupPopup, p, (_, result) =>
+            ViewControl.OpenPopup<SelectSubGroupPopup>(p, (_, result) =>
             {
                 // Only the choice itself applies it; closing the popup in any other way changes nothing.
                 if (!result.isX || !IsViewAlive)

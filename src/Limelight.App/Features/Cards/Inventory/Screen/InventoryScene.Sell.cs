@@ -15,7 +15,6 @@ namespace Limelight.Features.Cards;
 // Selling: the card on the panel, a bundle by grade, theme and level, or cards picked one by one from the list.
 public sealed partial class InventoryScene
 {
-    const string SellPopup = "Custom/Popup_Card_Sell", SellBundlePopup = "Custom/Popup_Card_Sell_Bundle";
     const int BundleLimit = 100;
 
     void OnSellCard()
@@ -49,7 +48,7 @@ public sealed partial class InventoryScene
                 cardParam = ViewControl.GetLargeCardViewData(card, null),
                 price = card.SellPrice,
             };
-            ViewControl.OpenPopup(SellPopup, p, (_, result) =>
+            ViewControl.OpenPopup<CardSellPopup>(p, (_, result) =>
             {
                 if (!result.isOk)
                     return;
@@ -64,7 +63,7 @@ public sealed partial class InventoryScene
         SoundFx.Play(AssetControl.SOUND_SELECT);
         if (SellCardBundleParams() is not { } p)
             return;
-        ViewControl.OpenPopup(SellBundlePopup, p, (popup, result) =>
+        ViewControl.OpenPopup<CardSellBundlePopup>(p, (popup, result) =>
         {
             if (result.isOk && popup is CardSellBundlePopup chosen)
                 SellCardBundle((CardGrade)chosen.gradeIndex, chosen.limitedIndex == 1, chosen.levelIndex != 0 ? 99 : 1);

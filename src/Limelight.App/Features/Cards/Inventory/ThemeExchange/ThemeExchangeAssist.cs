@@ -19,7 +19,6 @@ public sealed class ThemeExchangeAssist
 {
     public delegate void CompleteCallback(CardItem cardItem);
 
-    const string PopupName = "Custom/Popup_Theme_Exchange";
     const int ExchangeEntry = 0, NoOtherThemeEntry = 1, NoItemEntry = 2, NoGroupEntry = 3, ConfirmEntry = 4, NothingToGetEntry = 8;
 
     CompleteCallback? completeCallback;
@@ -102,7 +101,7 @@ public sealed class ThemeExchangeAssist
             totalHeader = texts?.GetMessage(1),
             total = UserControl.ThemeChanger,
         };
-        ViewControl.OpenPopup(PopupName, p, (_, result) =>
+        ViewControl.OpenPopup<ThemeExchangePopup>(p, (_, result) =>
         {
             if (result.isOk)
                 ViewControl.OpenCardBookGradeupPopup(Complete, true);

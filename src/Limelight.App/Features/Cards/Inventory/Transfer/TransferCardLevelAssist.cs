@@ -21,8 +21,6 @@ public sealed class TransferCardLevelAssist
         public int NeedTicketCount;
     }
 
-    const string PopupName = "Custom/Popup_Transfer_Card_Level";
-
     static TransferCardLevelAssist? instance;
     Action<bool>? completeCallback;
     Params param;
@@ -78,7 +76,7 @@ public sealed class TransferCardLevelAssist
                 MaterialCardParams = ViewControl.GetLargeCardViewData(giving, null),
                 OnRequestServerCallback = done => Request(receiving, giving, done),
             };
-            popup = ViewControl.OpenPopup(PopupName, p,
+            popup = ViewControl.OpenPopup<TransferCardLevelPopup>(p,
                 (_, _) => ViewControl.OpenLocalePopup(PopupCodes.TRANSFER_CARD_LEVEL_DONE_POPUP, _ => Complete(true)),
                 _ => LoadingIndicator.Complete()) as TransferCardLevelPopup;
         });

@@ -6,8 +6,6 @@ namespace Limelight.Features.Cards;
 /// <summary>Shows the receiving card as a transfer would leave it, and reports when the player closes it.</summary>
 public sealed class TransferCardLevelPreviewAssist
 {
-    const string PopupName = "Custom/Popup_Transfer_Card_Level_Preview";
-
     static TransferCardLevelPreviewAssist? instance;
     Action? completeCallback;
     CardLargeView.Params? param;
@@ -17,7 +15,7 @@ public sealed class TransferCardLevelPreviewAssist
     {
         var assist = instance ??= new TransferCardLevelPreviewAssist();
         (assist.completeCallback, assist.param) = (callback, resultCard);
-        assist.popup = ViewControl.OpenPopup(PopupName, new TransferCardLevelPreviewPopup.Params
+        assist.popup = ViewControl.OpenPopup<TransferCardLevelPreviewPopup>(new TransferCardLevelPreviewPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.TRANSFER_CARD_RESULT_CARD_TEXT),
             icon = LocaleControl.GetString(LocaleCodes.CARD_INTENSIFY_POP_ICON),

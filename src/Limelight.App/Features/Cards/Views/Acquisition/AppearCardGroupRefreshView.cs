@@ -16,8 +16,6 @@ namespace Limelight.Features.Cards;
 /// <summary>The first-clear card, with a re-roll after a rewarded advert and the question whether to equip it or keep it.</summary>
 public sealed class AppearCardGroupRefreshView : AppearCardGroupView
 {
-    const string ThreeButtonPopup = "Custom/Popup_1Text_3Btn";
-
     public ButtonCache? btnRefresh;
     public Label descriptionText = null!;
     [NonSerialized] bool _isEnableRefreshButton = true;
@@ -99,7 +97,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
             backBtnIsOk = true,
             IsEnableCancelButton = _isEnableRefreshButton,
         };
-        ViewControl.OpenPopup(ThreeButtonPopup, p, (_, result) =>
+        ViewControl.OpenPopup<ThreeButtonConfirmPopup>(p, (_, result) =>
         {
             if (result is not ThreeButtonConfirmPopup.Result answer || answer.IsClickedLeftButton
                 || !(answer.isOk || answer.IsClickedCenterButton))

@@ -6,13 +6,13 @@ namespace Limelight.Features.Cards;
 
 public sealed partial class CardGetPopup
 {
-    public const string TemplateName = "Custom/Popup_Card_Get";
+    public const string TemplatePath = "Custom/Popup_Card_Get";
 
     OpenCardOneView openCardOne = null!;
     OpenCardPackView openCardPackNormal = null!, openCardPackPremium = null!;
     AppearCardGroupView[] appearCardGroup = null!;
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardGetPopup popup)
     {
         var stage = Box(

@@ -8,7 +8,7 @@ namespace Limelight.Features.Cards;
 /// <summary>Every group of a card book, one row each, with all of its cards; the cards not yet collected lead to the card packs.</summary>
 public sealed class CardBookAllPopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_CardBook_All";
+    public const string TemplatePath = "Custom/Popup_CardBook_All";
 
     public new sealed class Params : Popup.Params
     {
@@ -56,7 +56,7 @@ public sealed class CardBookAllPopup : Popup, IListSource
         return cell;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardBookAllPopup popup) => Dialog.Large(popup,
         Strong().Centred().Tint(Palette.Gold).Named("Count").Into(out popup.count),
         ListOf(CardBookAllCellView.Piece().Into(out popup.row)).Grow().AlignSelf(Alignment.Stretch).Into(out popup.list));

@@ -17,7 +17,7 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class CardBookDetailPopup : Popup, IListSource
 {
-    public const string TemplateName = "Custom/Popup_CardBook_Detail";
+    public const string TemplatePath = "Custom/Popup_CardBook_Detail";
     public const int GradePoints = 5;
 
     public new sealed class Params : Popup.Params
@@ -179,7 +179,7 @@ public sealed class CardBookDetailPopup : Popup, IListSource
 
     static readonly string[] Grades = ["cards/grade-c", "cards/grade-b", "cards/grade-a", "cards/grade-s", "cards/grade-r"];
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardBookDetailPopup popup) => Dialog.Large(popup,
         Row(Emblem.Piece(72).Into(out popup.emblem),
                 Column(FlowTitle.Piece(300, () => TitleText()).Into(out popup.groupName),

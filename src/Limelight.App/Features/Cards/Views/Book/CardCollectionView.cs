@@ -11,7 +11,7 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class CardCollectionView : CardView
 {
-    public const string TemplateName = "Cards/Card_Collection";
+    public const string TemplatePath = "Cards/Card_Collection";
     public const int SPRITE_EQUIP = 0, SPRITE_MATERIAL = 1, SPRITE_NEW = 2;
     const float Width = 96, Height = 134;
 
@@ -74,7 +74,7 @@ public sealed class CardCollectionView : CardView
         }
     }
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(CardCollectionView view) => Face(view);
 
     public static Node Piece() => Compose<CardCollectionView>(Face);

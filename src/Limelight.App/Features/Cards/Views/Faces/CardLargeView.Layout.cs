@@ -6,10 +6,10 @@ namespace Limelight.Features.Cards;
 
 public sealed partial class CardLargeView
 {
-    public const string TemplateName = "Cards/Card_Large";
+    public const string TemplatePath = "Cards/Card_Large";
     const float Width = 270, Height = 360;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(CardLargeView view) => Box(Face(view)).Size(Width, Height);
 
     /// <summary>A face to put in other layouts, scaled from its full size.</summary>

@@ -6,10 +6,10 @@ namespace Limelight.Features.Cards;
 
 public sealed partial class CardSmallView
 {
-    public const string TemplateName = "Cards/Card_Small";
+    public const string TemplatePath = "Cards/Card_Small";
     const float Width = 116, Height = 156;
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(CardSmallView view) => Box(Face(view)).Size(Width, Height);
 
     public static Node Piece(float scale = 1) =>

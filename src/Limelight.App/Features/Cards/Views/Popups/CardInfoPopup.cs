@@ -12,7 +12,7 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class CardInfoPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Card_Info";
+    public const string TemplatePath = "Custom/Popup_Card_Info";
 
     public enum EVENT { ClickCard }
 
@@ -62,7 +62,7 @@ public sealed class CardInfoPopup : Popup
         card3DOn = data.Theme?.IsSpecialType ?? false,
     };
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardInfoPopup popup) => Dialog.Medium(popup,
         Row(Box(CardLargeView.Piece(0.8f).Into(out popup.card),
                     Pill(Icon("video", 18)).At(Anchor.BottomLeft, 12, 12).Named("Video").Into(out popup.videoIcon),

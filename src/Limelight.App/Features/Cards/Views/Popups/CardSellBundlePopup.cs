@@ -9,7 +9,7 @@ namespace Limelight.Features.Cards;
 /// <summary>The filters of selling many cards at once: which grades, whether limited themes too, and up to which level.</summary>
 public sealed class CardSellBundlePopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Card_Sell_Bundle";
+    public const string TemplatePath = "Custom/Popup_Card_Sell_Bundle";
 
     public new sealed class Params : Popup.Params
     {
@@ -55,7 +55,7 @@ public sealed class CardSellBundlePopup : Popup
             labels[i].Text = texts.ElementAtOrDefault(i);
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardSellBundlePopup popup) => Dialog.Sized(popup, 640, null,
         Section(popup, out popup.gradeSelect, 3, popup.gradeToggle, popup.gradeText, popup.OnValueChangedGrade,
             Caption().Into(out popup.gradeSub)),

@@ -9,7 +9,7 @@ namespace Limelight.Features.Cards;
 /// <summary>Asks before one card is sold, showing the card and what it brings.</summary>
 public sealed class CardSellPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Card_Sell";
+    public const string TemplatePath = "Custom/Popup_Card_Sell";
 
     public new sealed class Params : Popup.Params
     {
@@ -29,7 +29,7 @@ public sealed class CardSellPopup : Popup
         price.Text = string.Format("+{0}", p.price.ToCommaSeparatedStringI());
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardSellPopup popup) => Dialog.Sized(popup, 600, null,
         Row(CardLargeView.Piece(0.6f).Into(out popup.card),
                 Column(Dialog.Messages(popup),

@@ -8,7 +8,7 @@ namespace Limelight.Features.Cards;
 /// <summary>The groups whose card book grade rose, each with its emblem and new grade.</summary>
 public sealed class GradeUpPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_CardBook_GradeUp";
+    public const string TemplatePath = "Custom/Popup_CardBook_GradeUp";
 
     public new sealed class Params : Popup.Params
     {
@@ -61,7 +61,7 @@ public sealed class GradeUpPopup : Popup
         items = null;
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(GradeUpPopup popup) => Dialog.Sized(popup, 760, null,
         Dialog.Messages(popup),
         Box(Box(GradeUpView.Piece().Named("Item").Into(out popup.itemType))

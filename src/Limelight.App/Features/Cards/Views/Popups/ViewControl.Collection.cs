@@ -37,7 +37,7 @@ public static partial class ViewControl
                 openCallBack?.Invoke();
             },
         };
-        OpenPopup("Custom/Popup_MyCollection_Index", p, (_, result) =>
+        OpenPopup<SelectMyCollectionPopup>(p, (_, result) =>
         {
             if (result.isUserAction)
                 callback?.Invoke();

@@ -6,11 +6,11 @@ namespace Limelight.Features.Cards;
 
 public sealed partial class CardRotatePreviewView
 {
-    public const string TemplateName = "Cards/Card_RotatePreview";
+    public const string TemplatePath = "Cards/Card_RotatePreview";
     const float Width = 226, Height = 318;
 
     // The front's frame and shine go while the back shows; the gleam slides from the right edge to the left as the card turns.
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(CardRotatePreviewView view)
     {
         Transform card = null!, gleam = null!;

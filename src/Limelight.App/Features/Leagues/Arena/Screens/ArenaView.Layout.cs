@@ -7,9 +7,9 @@ namespace Limelight.Features.Leagues;
 
 public sealed partial class ArenaView
 {
-    public const string TemplateName = "Leagues/Arena";
+    public const string TemplatePath = "Leagues/Arena";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(ArenaView view) => Piece(view).Size(1040, 440);
 
     public static Node Piece() => Compose<ArenaView>(Piece);

@@ -7,9 +7,9 @@ namespace Limelight.Features.Leagues;
 
 public sealed partial class LimelightLeagueView
 {
-    public const string TemplateName = "Leagues/LimelightLeague";
+    public const string TemplatePath = "Leagues/LimelightLeague";
 
-    [Template(TemplateName)]
+    [Template(TemplatePath)]
     static Node Layout(LimelightLeagueView view) => Piece(view).Size(1040, 440);
 
     public static Node Piece() => Compose<LimelightLeagueView>(Piece);

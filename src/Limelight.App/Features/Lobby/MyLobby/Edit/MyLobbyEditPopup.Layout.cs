@@ -11,7 +11,7 @@ public sealed partial class MyLobbyEditPopup
 {
     const float PreviewWidth = 400, PreviewHeight = 225, SlotWidth = 64, SlotHeight = 36;
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MyLobbyEditPopup popup) => Dialog.Large(popup,
         TabBar(TabButton(LocaleCodes.MYLOBBY_EDIT_TAB_BACKGROUNDS, on => popup.OnTab(PAGE.Backgrounds, on)).Named("BackgroundsTab")
                     .Into(out popup.backgroundsTab),

@@ -13,7 +13,7 @@ namespace Limelight.Features.Lobby;
 /// </summary>
 public sealed partial class MyLobbyEditPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MyLobby_Edit";
+    public const string TemplatePath = "Custom/Popup_MyLobby_Edit";
 
     public enum PAGE { Backgrounds, Signs }
 

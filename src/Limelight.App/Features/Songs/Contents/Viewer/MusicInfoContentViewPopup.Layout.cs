@@ -6,7 +6,7 @@ namespace Limelight.Features.Songs;
 
 public sealed partial class MusicInfoContentViewPopup
 {
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicInfoContentViewPopup popup) => Dialog.Bare(popup, Box(
             new Node("Stage").Background(Palette.Night).Fill(),
             Box(new Node("Player").Add<VideoImage>().Fill().Into(out popup.mediaPlayer)).Named("Video").Fill().Into(out popup.video),

@@ -12,7 +12,7 @@ namespace Limelight.Features.Songs;
 /// </summary>
 public sealed partial class MusicInfoContentViewPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_MusicInfo_ContentView";
+    public const string TemplatePath = "Custom/Popup_MusicInfo_ContentView";
 
     public new sealed class Params : Popup.Params
     {

@@ -38,7 +38,7 @@ public sealed class MusicAnniversaryAssist
         AssetControl.PreloadTexture([], () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup("Custom/Popup_Anniversary", p, (_, _) => Complete(true));
+            ViewControl.OpenPopup<MusicAnniversaryPopup>(p, (_, _) => Complete(true));
         });
     }
 

@@ -17,7 +17,6 @@ public sealed class MusicInfoAssist
 {
     public const short MUSIC_INFO_TAB_CODE = 9999;
     public const int MAX_ITEMS_PER_CELLVIEW = 5;
-    const string PopupName = "Custom/Popup_MusicInfo";
     const int Locked = 0, Unlockable = 1, Owned = 2;
 
     public static MusicInfoAssist? Instance { get; private set; }
@@ -110,7 +109,7 @@ public sealed class MusicInfoAssist
         AssetControl.PreloadTexture(preload, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(PopupName, p, (_, _) => Finish(), OnLoaded);
+            ViewControl.OpenPopup<MusicInfoPopup>(p, (_, _) => Finish(), OnLoaded);
         });
     }
 

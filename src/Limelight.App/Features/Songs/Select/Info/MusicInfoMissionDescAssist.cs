@@ -37,7 +37,7 @@ public sealed class MusicInfoMissionDescAssist
             btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
             gaugeValue = GaugeValue(progress, target),
         };
-        ViewControl.OpenPopup("Custom/Popup_MusicInfo_MissionDesc", p, (_, _) => Finish(), popup =>
+        ViewControl.OpenPopup<MusicInfoMissionDescPopup>(p, (_, _) => Finish(), popup =>
         {
             mPopup = popup as MusicInfoMissionDescPopup;
             mPopup?.BindEvent(MusicInfoMissionDescPopup.EVENT.MissionShortCut, OnMissionShortCut);

@@ -33,7 +33,7 @@ public sealed class MusicInfoOldAssist
         AssetControl.PreloadTexture(p.albumImage, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup("Custom/Popup_MusicInfo_Old", p, (_, _) => Complete());
+            ViewControl.OpenPopup<MusicInfoOldPopup>(p, (_, _) => Complete());
         });
     }
 

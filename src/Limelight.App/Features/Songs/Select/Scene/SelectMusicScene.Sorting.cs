@@ -14,7 +14,6 @@ public partial class SelectMusicScene
 
     public enum SORT_TYPE { MUSIC_SORT, MUSIC_FILTER, GROUP_SORT, GROUP_FILTER }
 
-    const string SortPopup = "Custom/Popup_FavoriteMusic";
     const int FirstGroupCode = 200, FirstGroupFilter = 300, FirstMusicFilter = 100;
     const int WorldFavoriteIndex = 2, WorldOftenIndex = 3;
 
@@ -181,7 +180,7 @@ public partial class SelectMusicScene
         }
         if (index < 0)
             return;
-        ViewControl.OpenPopup(SortPopup, new FavoriteMusicPopup.Params
+        ViewControl.OpenPopup<FavoriteMusicPopup>(new FavoriteMusicPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
             title = LocaleControl.GetString(LocaleCodes.MUSIC_SORT_POPUP_TITLE),

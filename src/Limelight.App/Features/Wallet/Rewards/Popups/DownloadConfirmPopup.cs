@@ -12,7 +12,7 @@ namespace Limelight.Features.Wallet;
 /// <summary>Asks before a song's files or an artist pack are downloaded, with what it is and how large.</summary>
 public sealed class DownloadConfirmPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Download_Confirm";
+    public const string TemplatePath = "Custom/Popup_Download_Confirm";
 
     public enum TYPE { Music, ArtistPack }
 
@@ -67,7 +67,7 @@ public sealed class DownloadConfirmPopup : Popup
         base.OnDestroyed();
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(DownloadConfirmPopup popup) => Dialog.Sized(popup, 640, null,
         Row(Box(Art("system/glow", 120, 120).Named("Background").Tint(Palette.Cyan.WithAlpha(0.4f)).Into(out popup.bgImage),
                     Photo(112, 112, Metrics.Radius).Named("Album").Into(out popup.albumImage)).Size(120, 120),

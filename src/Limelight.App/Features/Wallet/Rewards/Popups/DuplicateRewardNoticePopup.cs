@@ -10,7 +10,7 @@ namespace Limelight.Features.Wallet;
 /// <summary>Warns before a purchase that some of its items are owned already, and lists them.</summary>
 public sealed class DuplicateRewardNoticePopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Reward_Notice";
+    public const string TemplatePath = "Custom/Popup_Reward_Notice";
 
     public new sealed class Params : Popup.Params
     {
@@ -39,7 +39,7 @@ public sealed class DuplicateRewardNoticePopup : Popup
             SoundFx.Play(AssetControl.SOUND_CANCEL);
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(DuplicateRewardNoticePopup popup)
     {
         var frame = Dialog.Sized(popup, 600, null,

@@ -11,7 +11,7 @@ namespace Limelight.Features.Wallet;
 /// <summary>What the player got instead of items already owned: diamonds, with the names of those items.</summary>
 public sealed class DuplicateRewardSubPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_Reward_Sub";
+    public const string TemplatePath = "Custom/Popup_Reward_Sub";
 
     public new sealed class Params : Popup.Params
     {
@@ -52,7 +52,7 @@ public sealed class DuplicateRewardSubPopup : Popup
         base.OnDestroyed();
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(DuplicateRewardSubPopup popup)
     {
         var frame = Dialog.Sized(popup, 560, null,

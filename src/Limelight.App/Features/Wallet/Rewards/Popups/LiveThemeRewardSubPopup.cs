@@ -6,7 +6,7 @@ namespace Limelight.Features.Wallet;
 /// <summary>Live-theme sounds or videos of a reward of which some were owned already, with the note that they became diamonds.</summary>
 public sealed class LiveThemeRewardSubPopup : Popup
 {
-    public const string TemplateName = "Custom/Popup_LiveTheme_Reward_sub";
+    public const string TemplatePath = "Custom/Popup_LiveTheme_Reward_sub";
 
     LiveThemeRewardView list = null!;
 
@@ -19,7 +19,7 @@ public sealed class LiveThemeRewardSubPopup : Popup
         list.SetData(p.type == RewardPopup.TYPE.Video, items.Count, (_, index) => RewardPopup.GetParams(items, index));
     }
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(LiveThemeRewardSubPopup popup) => Dialog.Small(popup,
         LiveThemeRewardView.Piece().Into(out popup.list),
         Dialog.Messages(popup),

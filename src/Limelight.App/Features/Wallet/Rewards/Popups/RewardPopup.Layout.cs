@@ -12,7 +12,7 @@ namespace Limelight.Features.Wallet;
 
 public sealed partial class RewardPopup
 {
-    public const string TemplateName = "Custom/Popup_Reward";
+    public const string TemplatePath = "Custom/Popup_Reward";
 
     // The pictures of the rewards, by their codes in the extra-resource table. A voice pack shows its ticket until its own picture comes.
     const int DiamondIcon = 201, RhythmPointIcon = 202, HeadphoneIcon = 203, ArenaCoinIcon = 204, MicIcon = 205, TierPointIcon = 206,
@@ -47,7 +47,7 @@ public sealed partial class RewardPopup
     ArtistPackPackageRewardView artistPackPackageRewardView = null!;
     BurningTicketRewardItem burningTicketRewardItem = null!;
 
-    [Template(Folder + TemplateName)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(RewardPopup popup) => Dialog.Sized(popup, 620, null,
         Box(Sunburst(Palette.Gold.WithAlpha(0.22f), 360).AutoPlay(AnimationClip.Loop("turn", Track.Spin("", 24))),
                 Count(DiamondIcon, out popup.diamondText).Named("Diamond").Into(out popup.diamond),

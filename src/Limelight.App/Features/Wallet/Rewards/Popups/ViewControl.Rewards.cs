@@ -13,8 +13,6 @@ namespace Limelight.Ui.Popups;
 // The notices of shortages and buys, and the popups that finish a reward: star-pass tiers, event cards and converted duplicates.
 public static partial class ViewControl
 {
-    const string RewardPopupName = "Custom/Popup_Reward";
-
     public static Popup? OpenDiamondShortagePopup(Action? callback) =>
         OpenStoreNotice(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND, callback);
     public static Popup? OpenRhythmPointShortagePopup(Action? callback) =>
@@ -88,7 +86,7 @@ public static partial class ViewControl
     }
 
     public static void StarPassTierBuyReward(string? current, string? upCount, Action? callback) =>
-        OpenPopup(RewardPopupName, new RewardPopup.Params
+        OpenPopup<RewardPopup>(new RewardPopup.Params
         {
             type = RewardPopup.TYPE.StarPass_Tier,
             icon = LocaleControl.GetString(LocaleCodes.STARPASS_TIER_BUY_ICON),
@@ -101,7 +99,7 @@ public static partial class ViewControl
     public static void ConfirmEventSelectCardPopup(int selectcode, Action? callback)
     {
         var row = EventSelectCardControl.Find(selectcode);
-        OpenPopup(RewardPopupName, new RewardPopup.Params
+        OpenPopup<RewardPopup>(new RewardPopup.Params
         {
             type = RewardPopup.TYPE.EventSelectCard,
             title = LocaleControl.GetString(LocaleCodes.EVENTSELECTCARD_GUIDE),

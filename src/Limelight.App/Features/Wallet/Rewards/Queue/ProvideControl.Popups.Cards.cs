@@ -16,7 +16,7 @@ public static partial class ProvideControl
 {
     public enum CARD_TYPE { Pack, Normal, Premium, Super, Special, Event, Material, None }
 
-    const string CardGetPopupName = "Custom/Popup_Card_Get", TutorialPackTag = "tutorialNormalCardPack30";
+    const string TutorialPackTag = "tutorialNormalCardPack30";
 
     public static void OpenCard(Provide provide, Param request, string? tag, CARD_TYPE stage)
     {
@@ -141,7 +141,7 @@ public static partial class ProvideControl
         (p.icon, p.title, p.message) = (request.icon, request.title, request.message);
         p.isMaterialCard = record.PaymentCat is PaymentCategory.CARD_PACK_MATERIAL or PaymentCategory.MULTI_UP_CARD;
         (p.iconPath, p.cardKind, p.itemType, p.preEquip) = (record.iconPath, record.CardRawProductName, CardGetTypeOf(record.PaymentCat), preEquip);
-        Preloaded([record.iconPath], () => ViewControl.OpenPopup(CardGetPopupName, p,
+        Preloaded([record.iconPath], () => ViewControl.OpenPopup<CardGetPopup>(p,
             (_, result) => then?.Invoke(result is CardGetPopup.Result { isEquip: true }),
             forceRemoveUnusedAndGC: p.itemType != CardGetPopup.TYPE.One));
     }

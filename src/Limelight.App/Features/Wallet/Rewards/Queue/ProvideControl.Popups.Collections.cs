@@ -75,7 +75,7 @@ public static partial class ProvideControl
             // With a background video the popup shows itself, and releases the indicator, once the video is ready.
             if (!view.HasBackgroundVideo)
                 LoadingIndicator.Complete();
-            ViewControl.OpenPopup(LiveThemeCardPopupName, p, ViewControl.OnClosed(Next));
+            ViewControl.OpenPopup<LiveThemeCardGetPopup>(p, ViewControl.OnClosed(Next));
         });
     }
 
