@@ -103,15 +103,17 @@ public sealed class EventServerTests : ServerTest
         Assert.Equal((3, 3), (pass.CurrentStarPassTier, pass.HighlightLevel));
         Assert.Equal(diamonds - 200, OnServer(call => call.Player.diamond + call.Player.freeDiamond));
         Assert.Equal(STARPASS_REWARD_STATE_TYPE.ActiveReward, pass.GetRewardState(false, 2));
-        // Tier 3 has a free row without a reward: nothing to claim there.
-        Assert.True(StarPassControl.GetRewardState(PassCode, 3, premium: false));
+        // Tiers 2 and 3 are reached and their free rewards wait; tier 4 is not reached.
+        Assert.False(StarPassControl.GetRewardState(PassCode, 3, premium: false));
         Assert.False(StarPassControl.GetRewardState(PassCode, 2, premium: false));
+        Assert.True(StarPassControl.GetRewardState(PassCode, 4, premium: false));
         Assert.Equal(STARPASS_REWARD_STATE_TYPE.Lock, pass.GetRewardState(false, 4));
         Assert.True(StarPassControl.StarPassRewardNewMark(PassCode));
 
-        // Without the premium track only the free rewards of tiers 1 and 2 are paid.
+        // Without the premium track only the free rewards of tiers 1 to 3 are paid: 20 diamonds, then 500 and 800 rhythm points.
         var all = Fetch<List<RecentProvide>>(done => StarPass.getTierRewardAll(done, PassCode));
-        Assert.Equal([PaymentCategory.FREE_DIAMOND, PaymentCategory.FREE_RHYTHM_POINT], all!.Select(reward => reward.item));
+        Assert.Equal([PaymentCategory.FREE_DIAMOND, PaymentCategory.FREE_RHYTHM_POINT, PaymentCategory.FREE_RHYTHM_POINT],
+            all!.Select(reward => reward.item));
         Assert.Equal(ResponseCode.STARPASS_REWARD_IS_EMPTY, CodeOf(StarPass.getTierRewardAll(null, PassCode)));
         Assert.Equal(ResponseCode.EMPTY_TIER_REWARD, CodeOf(StarPass.getTierReward(null, PassCode, 1, true)));
         Assert.Equal(ResponseCode.TARGET_TIER_IS_WRONG, CodeOf(StarPass.buyTier(null, PassCode, 0)));
