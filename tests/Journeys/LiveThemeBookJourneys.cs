@@ -107,7 +107,7 @@ public class LiveThemeBookJourneys
         var book = game.OpenLiveThemeBook();
         int ThemesShown() => book.View.SceneObject.GetComponentsInChildren<LiveThemeBookThemeCell>().Count(cell => game.Sees(cell));
         game.WaitUntil(() => ThemesShown() == LiveThemeControl.AllLiveThemeList.Count, what: "every theme");
-        Assert.Equal(LocaleControl.GetString(LocaleCodes.COMMON_ALL), book.View.GroupFilter.Text);
+        Assert.Equal("All", book.View.GroupFilter.Text);
 
         game.Tap("Group");
         var picker = game.WaitFor<ChangeGroupPopup>();

@@ -93,25 +93,21 @@ static class StageResultSamples
     });
 
     [Sample(typeof(LeagueLeaderCardPopup), Seconds = 2)]
-    static void NewLeader(LeagueLeaderCardPopup popup) => popup.Open(new LeagueLeaderCardPopup.Params
-    {
-        title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
-        nickname = "Nightowl",
-        score = 1_284_220,
-        prevCardParams = Card(30201, CardGrade.B),
-        nextCardParams = Card(30302, CardGrade.S),
-    });
+    static void NewLeader(LeagueLeaderCardPopup popup) => OpenLeader(popup, 1_284_220, Card(30201, CardGrade.B), Card(30302, CardGrade.S));
 
     [Sample(typeof(LeagueLeaderCardPopup), Seconds = 2)]
-    static void FirstLeader(LeagueLeaderCardPopup popup) => popup.Open(new LeagueLeaderCardPopup.Params
-    {
-        title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
-        nickname = "Nightowl",
-        score = 594_378,
-        nextCardParams = Card(30201, CardGrade.B),
-    });
+    static void FirstLeader(LeagueLeaderCardPopup popup) => OpenLeader(popup, 594_378, null, Card(30201, CardGrade.B));
+
+    static void OpenLeader(LeagueLeaderCardPopup popup, int score, InventoryControl.CardItem? previous, InventoryControl.CardItem next) =>
+        popup.Open(new LeagueLeaderCardPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
+            nickname = "Nightowl",
+            score = score,
+            prevCardParams = previous,
+            nextCardParams = next,
+        });
 
     static InventoryControl.CardItem Card(int code, CardGrade grade) => new(CardControl.Find(code)!, grade, 12);
 
