@@ -57,15 +57,16 @@ public sealed partial class MusicBattleLoadingScene
 
     /// <summary>
     /// A step that leaves nothing to play ends the battle with the loading's notice, which leads to the lobby. A downloaded file that
-    /// could not be read is deleted, so that the next battle on the song downloads it again rather than failing on it for good.
+    /// could not be read is deleted, so that the next battle on the song downloads it again rather than failing on it for good; that
+    /// holds even where the battle had already ended another way (the server gone) while the file was being read.
     /// </summary>
     void FailLoading(string reason, WWWFile.DownloadPath? unreadable)
     {
-        if (isFailed)
-            return;
         DebugX.LogError(reason);
         if (unreadable is { IsBuiltIn: false, FilePath: { } file })
             WWWFile.RemoveFile(file);
+        if (isFailed)
+            return;
         Datas.Clear();
         ShowLoadingError(null);
     }
