@@ -51,7 +51,7 @@ public static partial class PostBoxCommands
     /// words as its text; a text reference ("Locale@" and a text code) and a description object go as they stand.
     /// </summary>
     internal static Message Send(Call call, string subject, string description, PaymentCategory? item = null, int? quantity = null,
-        long? expiresAt = null, MessageType type = MessageType.NOTICE)
+        long? expiresAt = null, MessageType? type = null)
     {
         var message = new Message
         {
@@ -61,7 +61,7 @@ public static partial class PostBoxCommands
                 ? description : JsonConvert.SerializeObject(new { text = description }),
             provideItem = item,
             quantity = quantity,
-            type = type,
+            type = type ?? KindOf(item),
             isLimited = expiresAt is not null,
             expiredAt = expiresAt ?? 0,
             status = MessageStatus.UNCONFIRMED,
@@ -69,6 +69,15 @@ public static partial class PostBoxCommands
         call.State<PostBoxState>().Messages.Add(message);
         return message;
     }
+
+    // The row's icon tells the mail's kind: a word from the studio, a card to choose, or something to receive.
+    static MessageType KindOf(PaymentCategory? item) => item switch
+    {
+        null => MessageType.NOTICE,
+        { } choice when IsChoice(choice) && choice is not (PaymentCategory.SELECT_PROFILE or PaymentCategory.SELECT_BACKGROUND) =>
+            MessageType.CARD,
+        _ => MessageType.GIFT,
+    };
 
     static Message Find(Call call, long objectID)
     {

@@ -26,8 +26,8 @@ public sealed partial class IngameLoadingView
         Column(LoadingMusicTop.Piece(isStarLeague: true).Width(StageWidth).Into(out view.corvanMusicTop))
             .Justify(Alignment.Center).Named("StarLeague").Fill(Metrics.Margin, 32, Metrics.Margin, 120).Into(out view.corvanBase).Hidden(),
         Column(Icon("note", 64).Tint(Palette.Cyan),
-                Headline(LocaleCodes.LOADING_SYNC_TITLE).Into(out view.syncCheckYour),
-                Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Into(out view.syncTutorial).Hidden(),
+                Headline(LocaleCodes.LOADING_SYNC_TITLE).Centred().Into(out view.syncCheckYour),
+                Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Centred().Into(out view.syncTutorial).Hidden(),
                 Paragraph(LocaleCodes.LOADING_SYNC_HINT).Tint(Palette.Muted).Centred().MaxWidth(560).Wrapped()).Gap(16)
             .Named("Sync").Into(out view.syncBase).Hidden(),
         Box(Photo(Metrics.Radius).Fill(), Headline(LocaleCodes.LOADING_HIDDEN_TITLE).Tint(Palette.Gold).Dock(Anchor.Bottom, 24))

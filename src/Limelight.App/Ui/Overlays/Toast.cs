@@ -9,7 +9,7 @@ namespace Limelight.Ui.Overlays;
 public sealed class Toast : View
 {
     public const string TemplatePath = "Prefabs/System/Toast";
-    const float FadeSeconds = 0.2f;
+    const float FadeSeconds = 0.2f, BottomMargin = 128, TopMargin = 16;
 
     static Toast? instance;
 
@@ -27,6 +27,13 @@ public sealed class Toast : View
 
     public static void Active(string? text, Action? callback = null) => Active(text, Touchable, ShowTime, callback);
 
+    /// <summary>At the top of the screen, for a screen whose own buttons lie where a toast stands.</summary>
+    public static void ActiveAtTop(string? text)
+    {
+        Active(text);
+        instance?.PlaceAtTop(true);
+    }
+
     /// <summary>Replaces a toast that is still showing, whose callback is dropped.</summary>
     public static void Active(string? text, bool isTouchable, float timeLength, Action? callback = null, bool isPortrait = false)
     {
@@ -37,6 +44,15 @@ public sealed class Toast : View
         (toast.canvasGroup!.Alpha, toast.label.Text) = (1, text);
         (toast.timeStart, toast.timeLength) = (Clock.UnscaledTime, timeLength);
         toast.background.Transform.LocalEulerAngles = new(0, 0, isPortrait ? 90 : 0);
+        toast.PlaceAtTop(false);
+    }
+
+    void PlaceAtTop(bool atTop)
+    {
+        var t = background.Transform;
+        var (anchor, y) = atTop ? (Anchor.Top, -TopMargin) : (Anchor.Bottom, BottomMargin);
+        (t.AnchorMin, t.AnchorMax, t.Pivot) = (anchor, anchor, anchor);
+        t.AnchoredPosition = t.AnchoredPosition with { Y = y };
     }
 
     protected override void Tick()
@@ -72,7 +88,7 @@ public sealed class Toast : View
         CanvasLayer(Layers.Toast,
                 Row(Paragraph().Centred().Weight(FontWeight.SemiBold).Into(out toast.label))
                     .Pad(32, 16).MaxWidth(760).Background(Palette.Raised, 28).Edge(Palette.Cyan.WithAlpha(0.6f)).Glow(Palette.Dim, 24)
-                    .At(Anchor.Bottom, y: 128).Into(out toast.background).OnClick(toast.OnPointerUp)
+                    .At(Anchor.Bottom, y: BottomMargin).Into(out toast.background).OnClick(toast.OnPointerUp)
                     .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", y: -16))))
             .Into(out toast.canvasGroup);
 }

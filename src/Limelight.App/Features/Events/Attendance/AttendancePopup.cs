@@ -22,7 +22,10 @@ public sealed partial class AttendancePopup : Popup
     Label bonus = null!;
     Image gauge = null!;
     readonly List<ConsecutionItemView> consecutionItems = [];
-    Label monthValue = null!, monthText = null!;
+    Label monthValue = null!, monthText = null!, dayTurn = null!;
+
+    // A check-in belongs to the server's calendar day, which begins at its midnight.
+    const string DayTurnsAt = "00:00";
     SceneObject today = null!;
     SceneObject birthdayObj = null!;
     FlowTitle birthdayMessage = null!;
@@ -90,6 +93,8 @@ public sealed partial class AttendancePopup : Popup
     {
         monthValue.Text = string.Create(CultureInfo.InvariantCulture, $"{Parameters.timeFunc().Year}.{month:00}");
         monthText.Text = name;
+        // The calendar's day is the server's, which a player elsewhere in the world would otherwise take for their own.
+        dayTurn.Text = LocaleControl.Format(LocaleCodes.ATTENDANCE_DAY_TURNS, $"{DayTurnsAt} {TimeControl.ZoneName}");
         birthdayObj.SetActive(!string.IsNullOrEmpty(brithdayMsg));
         birthdayMessage.SetText(brithdayMsg);
         RefreshConsecutive(false, false);

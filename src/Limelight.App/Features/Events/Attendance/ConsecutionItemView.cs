@@ -28,6 +28,7 @@ public sealed class ConsecutionItemView : View
     CanvasGroup rewardCanvasGroup = null!;
     RawImage rewardImage = null!;
     Label rewardText = null!;
+    SceneObject rewardAmount = null!;
     SceneObject badge = null!;
     Label badgeText = null!;
     SceneObject check = null!, effect = null!;
@@ -54,9 +55,8 @@ public sealed class ConsecutionItemView : View
 
     public static Node Piece() => Compose<ConsecutionItemView>(view => Column(
             Box(Box(Photo(Side - 12, Side - 12).Into(out view.rewardImage),
-                        // The count stands beside the picture, low enough to clear the track, rather than on it.
-                        Caption().Tint(Palette.Text).RightAligned().Into(out view.rewardText).At(Anchor.BottomLeft, -4, 0)
-                            .Pivot(Anchor.BottomRight),
+                        // The count is a badge on the picture's corner, as a card's is, where it reads as the picture's own.
+                        Chip("", Palette.Gold).Into(out view.rewardText).At(Anchor.TopRight, 10, 6).Hidden().Into(out view.rewardAmount),
                         Chip("", Palette.Violet).Into(out view.badgeText).At(Anchor.TopRight, 4, 4).Hidden().Into(out view.badge))
                     .Named("Reward").Size(Side).Background(Palette.Raised, Metrics.Round).Edge(Palette.Gold.WithAlpha(0.6f))
                     .Add<CanvasGroup>().Into(out view.reward).Into(out view.rewardCanvasGroup),
@@ -100,7 +100,7 @@ public sealed class ConsecutionItemView : View
             return;
         URLsControl.SetCdnTexture(rewardImage, p.iconDownloadPath, autoSize: false);
         reward.SetActive(true);
-        rewardText.SetActive(false);
+        rewardAmount.SetActive(false);
         badge.SetActive(false);
         switch ((ICON_TYPE)p.iconType)
         {
@@ -109,7 +109,7 @@ public sealed class ConsecutionItemView : View
                 badgeText.Text = p.iconQuantity.ToCommaSeparatedStringI();
                 break;
             case ICON_TYPE.Normal:
-                rewardText.SetActive(true);
+                rewardAmount.SetActive(true);
                 rewardText.Text = p.iconQuantity.ToCommaSeparatedStringI();
                 break;
         }

@@ -61,7 +61,7 @@ public sealed class MessageItem : ListCell
         ObjectId = p.objectId;
         objBg.SetActive(true);
         imageType.Sprite = typeSprites.GetSprite(p.type);
-        flowTitle.SetText(p.subject);
+        flowTitle.SetText(p.paymentcat is null ? p.subject : Titled(p.subject));
         sender.Text = p.sender;
         expiredTime.Text = p.expiredText;
         objReceipt.SetActive(p.isReceipt);
@@ -142,6 +142,16 @@ public sealed class MessageItem : ListCell
             : span.Hours >= 1 ? Join(span.Hours, p.hoursText) + " " + Join(span.Minutes, p.minutesText)
             : span.Minutes >= 1 ? Join(span.Minutes, p.minutesText) + " " + Join(span.Seconds, p.secondsText)
             : Join(span.Seconds, p.secondsText);
+    }
+
+    // The flow joins an attachment's name to the subject with two blanks; the row sets the name apart in gold, where a wide gap alone
+    // would read as a slip of the keys.
+    const string ItemJoin = "  ", GoldTag = "<color=#FFC94A>";
+
+    public static string Titled(string? subject)
+    {
+        var at = subject?.IndexOf(ItemJoin, StringComparison.Ordinal) ?? -1;
+        return at <= 0 ? subject ?? "" : $"{GoldTag}{subject![..at]}</color> · {subject[(at + ItemJoin.Length)..]}";
     }
 
     static string Join(int value, string? unit) => value.ToString(CultureInfo.InvariantCulture) + unit;

@@ -233,10 +233,10 @@ public sealed partial class TopView : View
     }
 
     public void PlayConsumeTicket(int count, int minus, Action? callback) =>
-        PlayConsume(headphoneAnim, minusText, headphone, Math.Min(count, HeadphoneCap), minus, callback);
+        PlayConsume(headphoneAnim, minusText, headphone, headphoneObj, Math.Min(count, HeadphoneCap), minus, callback);
 
     public void PlayConsumeMicTicket(int count, int minus, Action? callback) =>
-        PlayConsume(micAnim, micMinusText, mic, Math.Min(count, UserControl.MaxMicCount), minus, callback);
+        PlayConsume(micAnim, micMinusText, mic, micObj, Math.Min(count, UserControl.MaxMicCount), minus, callback);
 
     protected override void OnCreated()
     {
@@ -320,9 +320,12 @@ public sealed partial class TopView : View
         });
     }
 
-    // The screen stays locked while the count and then the minus play, so that nothing starts under the spend.
-    void PlayConsume(AnimationClips clips, Label minusLabel, Label counter, int count, int minus, Action? callback)
+    // The screen stays locked while the count and then the minus play, so that nothing starts under the spend. The counters' row
+    // is as wide as its figures and the screen, so the effect is put under its own counter when it plays.
+    void PlayConsume(AnimationClips clips, Label minusLabel, Label counter, SceneObject pill, int count, int minus, Action? callback)
     {
+        var effect = clips.Transform;
+        effect.Position = effect.Position with { X = pill.Transform.Position.X };
         counter.Text = count.ToCommaSeparatedStringI();
         clips.SelectedIndex = ANIM_COUNT;
         clips.Ani.ForcePlay(rewind: true);

@@ -9,7 +9,8 @@ namespace Limelight.Play;
 public partial class IngameTutorial
 {
     // The little stage of a lesson: a note falls onto its line, over and over.
-    const float DemoSize = 104, DemoLineY = -30, DemoSeconds = 2.2f;
+    // A tap is over at once, so its loop is short, or the little stage would stand empty for most of it.
+    const float DemoSize = 104, DemoLineY = -30, DemoSeconds = 2.2f, TapDemoSeconds = 1.4f;
 
     public static Node Layout(IngameTutorial screen) => Box(CanvasLayer(OverlayOrder,
         Lesson(LocaleCodes.PLAY_LESSON_TAP_TITLE, LocaleCodes.PLAY_LESSON_TAP,
@@ -29,7 +30,7 @@ public partial class IngameTutorial
         Box(
             PlayDim(),
             Sunburst(Palette.Gold.WithAlpha(0.35f), 900),
-            PlayDialog(Headline(LocaleCodes.PLAY_LESSON_DONE_TITLE).Tint(Palette.Gold),
+            PlayDialog(Headline(LocaleCodes.PLAY_LESSON_DONE_TITLE).Tint(Palette.Gold).Into(out screen.Step6Title),
                 PlayMessage(LocaleCodes.PLAY_LESSON_DONE).Into(out screen.Step6EndText),
                 Dialog.ButtonRow(PrimaryButton(LocaleCodes.PLAY_LESSON_LEAVE, screen.OnEnd).Into(out screen.Step6TouchPlayText)))
                     .Hidden(false))
@@ -60,7 +61,7 @@ public partial class IngameTutorial
                 Track.FadeInOut("Notes", 0, liftAt + 0.25f),
                 Track.MoveX("Finger", (HitAt, -shift / 2), (liftAt + 0.01f, shift / 2)),
                 Track.FadeInOut("Finger", HitAt - 0.1f, liftAt + 0.35f, 0.1f),
-                Track.Hold(DemoSeconds)));
+                Track.Hold(length == 0 ? TapDemoSeconds : DemoSeconds)));
 
         Node Lozenge(float x, float y) =>
             new Node("Note").Size(40, 12).Background(color, Metrics.Round).Glow(color.WithAlpha(0.5f), 8).At(Anchor.Center, x, y);

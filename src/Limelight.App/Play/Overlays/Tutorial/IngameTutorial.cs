@@ -34,9 +34,9 @@ public sealed partial class IngameTutorial : PlayOverlay
 
     SceneObject Step2 = null!, Step3 = null!, Step4 = null!, Step5 = null!, Step6 = null!, skipButton = null!;
     Label Step2TouchText = null!, Step3LongNoteText = null!, Step4LongNoteText2 = null!, Step5NicePlayText = null!;
-    Label Step6TouchPlayText = null!, Step6EndText = null!;
+    Label Step6TouchPlayText = null!, Step6EndText = null!, Step6Title = null!;
     Quillon.UICache PopupPauseContinue = null!;
-    bool isOn, endOn;
+    bool isOn, endOn, isKorean;
 
     public STATE State { get; private set; }
 
@@ -51,6 +51,7 @@ public sealed partial class IngameTutorial : PlayOverlay
 
     public void SetLanguage(bool isKorean)
     {
+        this.isKorean = isKorean;
         Step2TouchText.Text = TextOf(LocaleCodes.PLAY_LESSON_TAP, isKorean);
         Step3LongNoteText.Text = TextOf(LocaleCodes.PLAY_LESSON_HOLD, isKorean);
         Step4LongNoteText2.Text = TextOf(LocaleCodes.PLAY_LESSON_SLIDE, isKorean);
@@ -85,7 +86,7 @@ public sealed partial class IngameTutorial : PlayOverlay
         {
             _2DSystem.Camera?.Enabled = false;
             if (isOk)
-                SetState(STATE.Step6_Congratulations);
+                Skip();
             else
                 countdown.Start(view, PopupPauseContinue, view.Resume);
         });
@@ -105,6 +106,14 @@ public sealed partial class IngameTutorial : PlayOverlay
             view.Stop();
             SetState(STATE.Step6_Congratulations);
         }
+    }
+
+    // A player who skipped has not seen the moves, so the panel does not praise them for knowing them.
+    void Skip()
+    {
+        Step6Title.Text = TextOf(LocaleCodes.PLAY_LESSON_SKIPPED_TITLE, isKorean);
+        Step6EndText.Text = TextOf(LocaleCodes.PLAY_LESSON_SKIPPED, isKorean);
+        SetState(STATE.Step6_Congratulations);
     }
 
     void Begin(IngameView view)

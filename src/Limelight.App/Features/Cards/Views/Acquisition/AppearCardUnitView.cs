@@ -26,14 +26,21 @@ public sealed class AppearCardUnitView : View
         card.Refresh(p);
     }
 
-    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out.
+    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out. The line stands
+    // at the top, over the title that has been read already, so that it never covers the reveal's buttons.
     void OnTouch()
     {
         if (shown is not { } data)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.Active(LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE, data.Artist?.Name, data.Group?.Name, data.Theme?.Name));
+        Toast.ActiveAtTop(CardLine(data.Artist?.Name, data.Group?.Name, data.Theme?.Name));
     }
+
+    /// <summary>A solo artist is their own group, and is named once.</summary>
+    public static string CardLine(string? artist, string? group, string? theme) =>
+        string.Equals(artist, group, StringComparison.CurrentCultureIgnoreCase)
+            ? LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE_SOLO, artist, theme)
+            : LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE, artist, group, theme);
 
     public void ReadyToAppear()
     {
