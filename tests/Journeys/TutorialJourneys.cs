@@ -74,4 +74,18 @@ public class TutorialJourneys
         foreach (var count in new[] { server.diamond + server.freeDiamond, server.rhythmPoint + server.freeRhythmPoint })
             Assert.True(game.Sees(((Target)count.ToCommaSeparatedStringI()).In(Target.Of<TopView>())), $"The top bar shows no {count}.");
     }
+
+    [Fact]
+    public void A_player_who_skips_the_first_stage_is_told_where_to_read_the_moves_rather_than_praised_for_them() => Journey.Run(game =>
+    {
+        game.AgreeToTerms();
+        game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_MSG);
+        game.WaitForScene(SCENE_TYPE.Ingame, 120);
+        game.Tap(LocaleCodes.PLAY_SKIP);
+        game.Tap("OK");
+
+        game.WaitFor(LocaleCodes.PLAY_LESSON_SKIPPED);
+        Assert.False(game.Sees(LocaleCodes.PLAY_LESSON_DONE));
+        Assert.True(TutorialControl.InGameTutorialDone);
+    });
 }

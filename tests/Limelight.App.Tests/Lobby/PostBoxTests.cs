@@ -18,6 +18,8 @@ public sealed class PostBoxTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(done => MessageControl.GetMessageList(true, done)));
         var welcome = Assert.Single(MessageControl.DisplayList!);
         Assert.Equal(("Welcome to Limelight!", true, true), (welcome.SubjectText, welcome.IsLocale, welcome.IsReceipt));
+        // Its row shows a gift, as mail that brings something does, rather than the envelope of a plain word.
+        Assert.Equal(MessageType.GIFT, welcome.Type);
         var diamonds = OnServer(call => call.Player.freeDiamond);
 
         var (code, granted) =

@@ -108,11 +108,15 @@ public sealed partial class IngameTutorial : PlayOverlay
         }
     }
 
-    // A player who skipped has not seen the moves, so the panel does not praise them for knowing them.
+    // A player who skipped has not seen the moves, so the panel does not praise them for knowing them. Its labels keep their
+    // own codes, which they show again when the panel first appears, so the codes change too.
     void Skip()
     {
-        Step6Title.Text = TextOf(LocaleCodes.PLAY_LESSON_SKIPPED_TITLE, isKorean);
-        Step6EndText.Text = TextOf(LocaleCodes.PLAY_LESSON_SKIPPED, isKorean);
+        foreach (var (label, code) in new[] { (Step6Title, LocaleCodes.PLAY_LESSON_SKIPPED_TITLE), (Step6EndText, LocaleCodes.PLAY_LESSON_SKIPPED) })
+        {
+            label.GetComponent<LocaleText>()?.localeCode = code;
+            label.Text = TextOf(code, isKorean);
+        }
         SetState(STATE.Step6_Congratulations);
     }
 
