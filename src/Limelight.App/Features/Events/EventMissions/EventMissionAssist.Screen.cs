@@ -1,6 +1,5 @@
 using Limelight.Assets;
 using Limelight.Data;
-using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Records;
@@ -211,21 +210,8 @@ public sealed partial class EventMissionAssist
     /// <summary>The mission's text, its first place filled with the goal.</summary>
     public static string GetDescription(EventMissionDataControl.Data row) => EventTimeText.Fill(row.Desc, row.CompleteCount);
 
-    public void OnClickedItem(Popup? sender, int index, MissionItem.STATUS status)
-    {
-        if (sender is not MissionEventDetailPopup popup)
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        switch (status)
-        {
-            case MissionItem.STATUS.Receipt:
-                GetMissionReward(popup, index);
-                break;
-            case MissionItem.STATUS.Go when GoMission(popup, index):
-                popup.OnX();
-                break;
-        }
-    }
+    public void OnClickedItem(Popup? sender, int index, MissionItem.STATUS status) =>
+        MissionRewards.Press<MissionEventDetailPopup>(sender, index, status, GetMissionReward, GoMission, popup => popup.OnX());
 
     public bool GoMission(MissionEventDetailPopup popup, int index)
     {
@@ -241,24 +227,13 @@ public sealed partial class EventMissionAssist
         if (index >= Current.Count)
             return;
         var mission = Current[index];
-        LoadingIndicator.Active();
-        EventMissionControl.GetMissionReward(mission.info.progressId, (code, grants) =>
+        MissionRewards.Claim(popup, EventMissionControl.GetMissionReward, mission.info.progressId, list =>
         {
-            LoadingIndicator.Complete();
-            if (code == ResponseCode.NOT_EXISTS_MISSION)
-            {
-                MissionRewards.TellGone(popup, () => OnReset(popup));
-                return;
-            }
-            if (code != ResponseCode.OK)
-                return;
-            var list = ProvideControl.CreateList(grants);
             BusKeys.EventNewMarkRefresh.Notify();
             BusKeys.LobbyMissionNaviRefresh.Notify();
             TrackingBusinessControl.SendProvideList(list,
                 EventManagementControl.Find(mission.assetData.EventCode)?.EventType == EventManagementType.MISSION ? "mission" : "event_mission");
-            MissionRewards.ShowGranted(popup, list, () => OnRefresh(popup));
-        });
+        }, () => OnReset(popup), () => OnRefresh(popup));
     }
 
     void OnDetail(MissionEventDetailPopup popup)

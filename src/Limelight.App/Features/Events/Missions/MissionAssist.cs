@@ -3,7 +3,6 @@ using Limelight.Data;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Records;
@@ -233,21 +232,8 @@ public sealed class MissionAssist
         }
     }
 
-    public void OnClickedItem(Popup? sender, int index, MissionItem.STATUS status)
-    {
-        if (sender is not MissionPopup popup)
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        switch (status)
-        {
-            case MissionItem.STATUS.Receipt:
-                GetMissionReward(popup, index);
-                break;
-            case MissionItem.STATUS.Go when GoMission(popup, index):
-                popup.Close();
-                break;
-        }
-    }
+    public void OnClickedItem(Popup? sender, int index, MissionItem.STATUS status) =>
+        MissionRewards.Press<MissionPopup>(sender, index, status, GetMissionReward, GoMission, popup => popup.Close());
 
     /// <summary>Runs the mission's link, or tells what a mission that counts other missions asks. True when a link ran.</summary>
     public bool GoMission(MissionPopup popup, int index)
@@ -298,18 +284,8 @@ public sealed class MissionAssist
         if (MissionControl.GetDisplayList((int)type) is not { } missions || index >= missions.Count)
             return;
         var mission = missions[index];
-        LoadingIndicator.Active();
-        MissionControl.GetMissionReward(mission.info.progressId, (code, grants) =>
+        MissionRewards.Claim(popup, MissionControl.GetMissionReward, mission.info.progressId, list =>
         {
-            LoadingIndicator.Complete();
-            if (code == ResponseCode.NOT_EXISTS_MISSION)
-            {
-                MissionRewards.TellGone(popup, () => OnReset(popup));
-                return;
-            }
-            if (code != ResponseCode.OK)
-                return;
-            var list = ProvideControl.CreateList(grants);
             switch (popup.CurrentToggleIndex())
             {
                 case 1:
@@ -321,12 +297,11 @@ public sealed class MissionAssist
                     TrackingControl.TrackEventDailyMission(mission.info.code);
                     break;
             }
-            MissionRewards.ShowGranted(popup, list, () =>
-            {
-                IsNewMark = MissionControl.IsNew();
-                MissionControl.Sort();
-                OnRefresh(popup);
-            });
+        }, () => OnReset(popup), () =>
+        {
+            IsNewMark = MissionControl.IsNew();
+            MissionControl.Sort();
+            OnRefresh(popup);
         });
     }
 

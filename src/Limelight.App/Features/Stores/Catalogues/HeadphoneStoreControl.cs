@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Limelight.Records;
 using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
@@ -6,26 +5,14 @@ using static Limelight.Assets.AssetPathControl;
 namespace Limelight.Features.Stores;
 
 /// <summary>Headphone packs and the other consumables of play (mics among them), bought with diamonds.</summary>
-public static class HeadphoneStoreControl
+public sealed class HeadphoneStoreControl : PackStoreControl<HeadphoneStoreData, HeadphoneStoreControl.Data>
 {
-    static readonly StoreCatalogue<HeadphoneStoreData, Data> catalogue = new(row => new Data(row));
+    HeadphoneStoreControl() { }
 
-    public static bool IsOpened => catalogue.IsOpened;
-    public static Dictionary<short, Data> Map => catalogue.Map;
-    public static FastArray<Data>? DisplayList { get => catalogue.DisplayList; set => catalogue.DisplayList = value; }
-
-    public static void Open()
+    public sealed class Data(HeadphoneStoreData model) : PackStoreData<HeadphoneStoreData>(model, PATH_FOLDER_IMAGE_STORE_HEADPHONE), IWrap
     {
-        catalogue.Open(added: data => data.QueueImages());
-        UpdateDisplayList();
-    }
+        public static Data Wrap(HeadphoneStoreData row) => new(row);
 
-    public static void Close() => catalogue.Close();
-    public static Data? Find(int code) => catalogue.Find(code);
-    public static void UpdateDisplayList() => catalogue.UpdateDisplayList();
-
-    public sealed class Data(HeadphoneStoreData model) : PackStoreData<HeadphoneStoreData>(model, PATH_FOLDER_IMAGE_STORE_HEADPHONE)
-    {
         /// <summary>What the pack grants: headphones, mics or another consumable.</summary>
         public PaymentCategory Product => (PaymentCategory)model.itemCategory;
     }
