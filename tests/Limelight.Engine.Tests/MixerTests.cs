@@ -63,11 +63,13 @@ public class MixerTests : EngineTest
     //  card     |512 frames|512|512| ...  plays at its own steady pace, 11.6 ms a block, and holds the next block before it is due;
     //  pulls     up to 4 ms late at random, as a busy machine wakes the device's thread
     //  driver    sleeps 11 ms after each pull, and wakes a little late, up to 4 ms now and then, which puts off every pull after it
+    //  loaded    the same driver, whose work between pulls grows and shrinks from 0.1 to 0.6 ms every few seconds as the machine's load does
     //  clock    0 ------------------------------------------ 4 s       the song is where the clock says, between pulls too
     [Theory]
-    [InlineData(false, 0.001)]
-    [InlineData(true, 0.0015)]
-    public void Pulls_that_come_late_by_turns_do_not_carry_a_song_off_the_clock(bool driverSleeps, double mostOff)
+    [InlineData("card", 0.001)]
+    [InlineData("driver", 0.0015)]
+    [InlineData("loaded", 0.0015)]
+    public void Pulls_that_come_late_by_turns_do_not_carry_a_song_off_the_clock(string device, double mostOff)
     {
         const int Block = 512;
         const double Period = (double)Block / Mixer.SampleRate, Sleep = 0.011, MostLate = 0.004;
@@ -82,9 +84,10 @@ public class MixerTests : EngineTest
             var (worst, last) = (0.0, 0.0);
             for (var pull = 0; Clock.RealTime < 4; pull++)
             {
-                var at = driverSleeps
-                    ? last + Sleep + random.NextDouble() * MostLate * (pull % 7 == 0 ? 1 : 0.1)
-                    : pull * Period + random.NextDouble() * MostLate;
+                var work = device == "loaded" ? 0.00035 + 0.00025 * Math.Sin(last * 2) : 0;
+                var at = device == "card"
+                    ? pull * Period + random.NextDouble() * MostLate
+                    : last + Sleep + work + random.NextDouble() * MostLate * (pull % 7 == 0 ? 1 : 0.1);
                 Host.Step(1, at - Clock.RealTime);
                 last = at;
                 Mixer.Pull(block);
@@ -93,6 +96,46 @@ public class MixerTests : EngineTest
                     worst = Math.Max(worst, Math.Abs(Mixer.GetPosition(play) - (0.1 + Clock.RealTime)));
             }
             Assert.InRange(worst, 0, mostOff);
+        }
+        finally
+        {
+            Mixer.HasDevice = false;
+        }
+    }
+
+    //  card     |512 frames|512|512| ... for a second, at its own steady pace
+    //  song      put at 0.1 s between two pulls   the pull that first mixes it comes 8 ms late, or 4 ms early
+    //  clock    0 ------ 1 s ------------------------------ 3 s       the song is where the clock says from its start
+    [Theory]
+    [InlineData(0.008)]
+    [InlineData(-0.004)]
+    public void A_song_started_while_the_device_plays_is_where_the_clock_says_however_its_first_pull_comes(double firstPullOff)
+    {
+        const int Block = 512;
+        const double Period = (double)Block / Mixer.SampleRate;
+        var song = Sound.FromBytes(Encode(new float[30 * Mixer.SampleRate]))!;
+        Mixer.ResetPace();
+        Mixer.HasDevice = true;
+        try
+        {
+            var block = new Vector2[Block];
+            var (play, startedAt, worst) = (Mixer.NoPlay, 0.0, 0.0);
+            for (var pull = 0; pull * Period < 3; pull++)
+            {
+                var at = pull * Period;
+                if (play == Mixer.NoPlay && at > 1)
+                {
+                    Host.Step(1, at - Period / 2 - Clock.RealTime);
+                    (play, startedAt) = (Mixer.Play(song, start: 0.1), Clock.RealTime);
+                    at += firstPullOff;
+                }
+                Host.Step(1, at - Clock.RealTime);
+                Mixer.Pull(block);
+                Host.Step(1, Period / 4);
+                if (play != Mixer.NoPlay)
+                    worst = Math.Max(worst, Math.Abs(Mixer.GetPosition(play) - (0.1 + Clock.RealTime - startedAt)));
+            }
+            Assert.InRange(worst, 0, 0.001);
         }
         finally
         {

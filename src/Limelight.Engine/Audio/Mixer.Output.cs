@@ -17,8 +17,10 @@ public static partial class Mixer
     // A pace is believed once it has been seen for this long, so that a song is not carried off in its first moments.
     const double ShortestPaceSec = 0.1;
 
-    // A voice that is off the clock makes up the difference over this long, too slowly to be heard as a change of pitch.
-    const double CatchUpSec = 0.25;
+    // A voice that is off the clock makes up the difference over this long. Where a device's pulls wander, as a busy machine's do, the
+    // heard moment that follows them moves by a little every block, and a voice that took a quarter of a second to follow stood
+    // milliseconds off the clock; over a twentieth it stays within one, at about the same change of pitch, a hundredth or two.
+    const double CatchUpSec = 0.05;
 
     // Beyond this a device's pace is not believed: it has stalled or been suspended.
     const double MostPaceChange = 0.1;
@@ -122,7 +124,7 @@ public static partial class Mixer
             }
             if (voice.Run == 0)
             {
-                voice.Seek(voice.CursorAt(heardFrom));
+                voice.MoveToClock(heardFrom);
                 voice.Rate = pace;
                 continue;
             }

@@ -41,16 +41,21 @@ sealed class Voice
     /// <param name="followsClock">Whether the voice keeps to the clock from here on; one started at its beginning need not.</param>
     public void Seek(double seconds, bool followsClock = true)
     {
-        (Cursor, Run) = (seconds > 0 ? Math.Min(seconds, Sound!.Length) : 0, 0);
+        (Cursor, Run) = (Within(seconds), 0);
         Anchor();
         FollowsClock |= followsClock;
     }
+
+    /// <summary>Puts the voice where the clock says it should be at a moment, and keeps to the clock from the same point as before.</summary>
+    public void MoveToClock(double moment) => Cursor = Within(CursorAt(moment));
 
     /// <summary>Keeps to the clock from where the voice stands now, as after a pause.</summary>
     public void Anchor() => (AnchorCursor, AnchorTime) = (Cursor, Clock.RealTime);
 
     /// <summary>Where the clock says that the voice should be at a moment.</summary>
     public double CursorAt(double moment) => AnchorCursor + (moment - AnchorTime);
+
+    double Within(double seconds) => seconds > 0 ? Math.Min(seconds, Sound!.Length) : 0;
 
     public void Advance(double seconds)
     {
