@@ -33,7 +33,9 @@ sealed class SongDriftBenchmark : IBenchmark
         window.FrameShown += () =>
         {
             player.Act();
-            if (Clock.RealTime - startedAt > MostSec || view.State > IngameView.STATE.Running)
+            // Once the chart has run out there is nothing left to compare, and a play that waits out its end is not waited for.
+            var chartEnded = drifts.Count > 0 && view.Sequencer is not { IsPlaying: true };
+            if (Clock.RealTime - startedAt > MostSec || view.State > IngameView.STATE.Running || chartEnded)
                 Runtime.Quit();
             if (view.State != IngameView.STATE.Running || view.Sequencer is not { IsPlaying: true } clock)
                 return;
