@@ -47,10 +47,10 @@ public class PopupJourneys
     public void Popups_that_free_their_own_pictures_leave_the_open_list_when_they_go() => Journey.Run(game =>
     {
         BootWithButton(game);
-        ViewControl.OpenPopup(DownloadConfirmPopup.TemplatePath,
+        ViewControl.OpenPopup<DownloadConfirmPopup>(
             new DownloadConfirmPopup.Params { musicName = "Paper Comet", btnOkText = "Fetch", hideScene = false });
         game.Tap("Fetch");
-        ViewControl.OpenPopup(DuplicateRewardSubPopup.TemplatePath,
+        ViewControl.OpenPopup<DuplicateRewardSubPopup>(
             new DuplicateRewardSubPopup.Params { rewardCountText = 5, btnOkText = "Thanks", hideScene = false });
         game.Tap("Thanks");
         game.Wait(1);
@@ -91,7 +91,7 @@ public class PopupJourneys
     public void An_input_dialog_stays_open_until_its_text_is_accepted() => Journey.Run(game =>
     {
         var events = BootWithButton(game);
-        ViewControl.OpenPopup("System/Popup_Input_1Btn",
+        ViewControl.OpenPopup<OneButtonInputPopup>(
             new InputPopup.Params
             {
                 btnOkText = "Save",
@@ -136,7 +136,7 @@ public class PopupJourneys
         Assert.Equal(overlays.Length, events.Count);
     });
 
-    static Popup Ask(string name, List<string> events) => ViewControl.OpenPopup("System/Popup_Notice_2Btn",
+    static Popup Ask(string name, List<string> events) => ViewControl.OpenPopup<QuestionPopup>(
         new() { message = name + "?", btnOkText = "Yes, " + name, btnCancelText = "No", hideScene = false },
         (_, result) =>
             events.Add($"{name}: {(result.isOk ? "OK" : result.isX ? "X" : "Cancel")}{(result.isUserAction ? " by click" : "")}"))!;

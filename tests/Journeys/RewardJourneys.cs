@@ -107,10 +107,10 @@ public class RewardJourneys
             eventSelectCardDesc = "Choose a card",
         };
         var diamonds = new RewardPopup.Params { type = RewardPopup.TYPE.Diamond, title = "Diamonds", btnOkText = "OK", value = 5 };
-        ViewControl.OpenPopup(RewardPopup.TemplatePath, choice);
+        ViewControl.OpenPopup<RewardPopup>(choice);
         game.WaitFor("Choose a card");
         game.Tap("Ok");
-        var popup = (RewardPopup)ViewControl.OpenPopup(RewardPopup.TemplatePath, diamonds)!;
+        var popup = ViewControl.OpenPopup<RewardPopup>(diamonds)!;
         game.Step();
 
         Assert.False(popup.BtnOkEnable);

@@ -167,7 +167,7 @@ public class StoreJourneys
         game.EnterLobbyFromTitle();
         var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > UserControl.RhythmPoint);
         bool? shownAgain = null;
-        var detail = ViewControl.OpenPopup(MyLobbyStoreDetailPopup.TemplatePath, new MyLobbyStoreDetailPopup.Params
+        var detail = ViewControl.OpenPopup<MyLobbyStoreDetailPopup>(new MyLobbyStoreDetailPopup.Params
         {
             bgStoreData = row,
             btnOkText = "OK",

@@ -26,7 +26,7 @@ public sealed class CardPackPreviewTests : ServerTest
     {
         SignIn();
         bool? answered = null;
-        Problems.Allow(CardPackPreviewAssist.PopupName);
+        Problems.Allow(CardPackPreviewPopup.TemplatePath);
         CardPackPreviewAssist.Open(null, 0, 0, 0, ok => answered = ok);
 
         Assert.False(answered);

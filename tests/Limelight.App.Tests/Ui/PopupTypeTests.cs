@@ -4,20 +4,30 @@ namespace Limelight.App.Tests;
 
 public sealed class PopupTypeTests : AppTest
 {
-    static readonly BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    static readonly BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Every popup class with one layout can be opened by its type: its layout lies among the popups, under the name its class gives.</summary>
+    /// <summary>
+    /// Every popup template is the one template of a popup class, under the name that the class gives as its <c>TemplatePath</c>, so
+    /// that each popup is opened by its type: a template built on the base class, or a class with two, could be opened only by a
+    /// name typed out, which fails at run time alone.
+    /// </summary>
     [Fact]
-    public void Every_popup_with_one_layout_is_opened_by_its_type()
+    public void Every_popup_template_is_the_one_template_of_its_class_and_is_opened_by_its_type()
     {
-        var popups = typeof(Popup).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Popup)) && !type.IsAbstract)
-            .Select(type => (type, paths: type.GetMethods(Statics)
-                .Where(method => method.GetParameters() is [var first, ..] && first.ParameterType == type)
-                .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>()).Select(template => template.Path).ToList()))
-            .Where(popup => popup.paths.Count == 1).ToList();
+        var templates = typeof(Popup).Assembly.GetTypes().SelectMany(type => type.GetMethods(Statics))
+            .SelectMany(method => method.GetCustomAttributes<TemplateAttribute>()
+                .Select(template => (template.Path, Class: method.GetParameters()[0].ParameterType)))
+            .Where(template => template.Path.StartsWith(Popup.Folder, StringComparison.Ordinal)).ToList();
 
-        Assert.NotEmpty(popups);
-        Assert.All(popups, popup => Assert.Equal(popup.paths[0], Popup.Folder + typeof(ViewControl).GetMethod(nameof(ViewControl.NameOf))!
-            .MakeGenericMethod(popup.type).Invoke(null, null)));
+        Assert.NotEmpty(templates);
+        Assert.All(templates, template =>
+        {
+            Assert.True(template.Class.IsSubclassOf(typeof(Popup)), $"{template.Path} is built on {template.Class.Name}, not a popup class of its own");
+            var named = template.Class.GetField("TemplatePath", BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly);
+            Assert.True(named is { IsLiteral: true }, $"{template.Class.Name} does not name its template as TemplatePath");
+            Assert.Equal(template.Path, Popup.Folder + named!.GetRawConstantValue());
+            Assert.Equal(template.Path, Popup.Folder + typeof(ViewControl).GetMethod(nameof(ViewControl.NameOf))!
+                .MakeGenericMethod(template.Class).Invoke(null, null));
+        });
     }
 }

@@ -27,7 +27,7 @@ public sealed class InstallArtistPackAssist : InstallAssist<InstallArtistPackAss
     protected override void Ask(float megabytes, Action<bool> answered)
     {
         var product = ArtistStoreDataControl.ArtistCodeFindData(pack.Code);
-        OpenPopup("Custom/Popup_Download_Confirm", WithConfirmTexts(new DownloadConfirmPopup.Params
+        OpenPopup<DownloadConfirmPopup>(WithConfirmTexts(new DownloadConfirmPopup.Params
         {
             type = DownloadConfirmPopup.TYPE.ArtistPack,
             artistPackIconPath = product?.ProductImagePath,

@@ -55,7 +55,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
     {
         var notice = WithConfirmTexts(new Popup.Params());
         notice.message = ConfirmSizeText(megabytes);
-        OpenPopup("System/Popup_Notice_2Btn", notice, answered);
+        OpenPopup<QuestionPopup>(notice, answered);
     }
 
     protected virtual CancellableSignal StartDownload(AssetControl.DownloadCallback handler) =>
@@ -82,8 +82,8 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
         return param;
     }
 
-    protected static Popup? OpenPopup(string name, Popup.Params param, Action<bool> answered) =>
-        ViewControl.OpenPopup(name, param, (_, result) => answered(result.isOk));
+    protected static T? OpenPopup<T>(Popup.Params param, Action<bool> answered) where T : Popup =>
+        ViewControl.OpenPopup<T>(param, (_, result) => answered(result.isOk));
 
     void Start()
     {
@@ -121,7 +121,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
         Popup? gaugePopup = null;
         var hasFailed = false;
         var signal = StartDownload(OnProgress);
-        gaugePopup = OpenPopup("System/Popup_Gauge", gauge, OnGaugeClosed);
+        gaugePopup = OpenPopup<GaugePopup>(gauge, OnGaugeClosed);
 
         void OnProgress(float progress, bool isDone, bool isFailed)
         {
@@ -183,7 +183,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
             btnOkText = Text(LocaleCodes.FAILED_INSTALL_POP_BTN1),
             btnCancelText = Text(LocaleCodes.FAILED_INSTALL_POP_BTN2),
         };
-        OpenPopup("System/Popup_Gauge_Failed", notice, isOk => GoOnIf(isOk, () => Pause(Confirm)));
+        OpenPopup<GaugeFailedPopup>(notice, isOk => GoOnIf(isOk, () => Pause(Confirm)));
     }
 
     static void Pause(Action next)

@@ -46,7 +46,7 @@ public sealed class InstallMusicAssist : InstallAssist<InstallMusicAssist>
         }
     }
 
-    protected override void Ask(float megabytes, Action<bool> answered) => OpenPopup("Custom/Popup_Download_Confirm",
+    protected override void Ask(float megabytes, Action<bool> answered) => OpenPopup<DownloadConfirmPopup>(
         WithConfirmTexts(new DownloadConfirmPopup.Params
         {
             type = DownloadConfirmPopup.TYPE.Music,

@@ -39,7 +39,7 @@ public sealed class InstallMusicBattleAssist : InstallAssist<InstallMusicBattleA
     protected override void Ask(float megabytes, Action<bool> answered)
     {
         var texts = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_RESOURCE_DOWNLOAD_POPUP);
-        OpenPopup("Custom/Popup_MusicBattle_Download", new MusicBattleDownloadPopup.Params
+        OpenPopup<MusicBattleDownloadPopup>(new MusicBattleDownloadPopup.Params
         {
             title = texts?.Title,
             btnOkText = texts?.GetButton(0),

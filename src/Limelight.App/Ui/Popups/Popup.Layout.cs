@@ -7,23 +7,31 @@ namespace Limelight.Ui.Popups;
 // The plain message boxes.
 public partial class Popup
 {
-    [Template(Folder + "System/Popup_Notice_1Btn")]
-    [Template(Folder + "System/Popup_Notice_Blind_1Btn")]
-    static Node Notice(Popup popup) => Dialog.Small(popup, Dialog.Messages(popup), Dialog.ButtonRow(Dialog.OkButton(popup)));
+    [Template(Folder + NoticePopup.TemplatePath)]
+    static Node Notice(NoticePopup popup) => OneButtonNotice(popup);
 
-    [Template(Folder + "System/Popup_Notice_2Btn")]
-    static Node Question(Popup popup) => Dialog.Small(popup, Dialog.Messages(popup), Dialog.Actions(popup));
+    [Template(Folder + BlindNoticePopup.TemplatePath)]
+    static Node BlindNotice(BlindNoticePopup popup) => OneButtonNotice(popup);
 
-    [Template(Folder + "System/Popup_Notice_1Btn_Portrait")]
-    static Node NarrowNotice(Popup popup) =>
+    static Node OneButtonNotice(Popup popup) => Dialog.Small(popup, Dialog.Messages(popup), Dialog.ButtonRow(Dialog.OkButton(popup)));
+
+    [Template(Folder + QuestionPopup.TemplatePath)]
+    static Node Question(QuestionPopup popup) => Dialog.Small(popup, Dialog.Messages(popup), Dialog.Actions(popup));
+
+    [Template(Folder + PortraitNoticePopup.TemplatePath)]
+    static Node NarrowNotice(PortraitNoticePopup popup) =>
         Dialog.Sized(popup, 420, null, Dialog.Messages(popup), Dialog.ButtonRow(Dialog.OkButton(popup)));
 
-    [Template(Folder + "System/Popup_Exception_1Btn")]
-    static Node Failure(Popup popup) =>
+    [Template(Folder + ExceptionPopup.TemplatePath)]
+    static Node Failure(ExceptionPopup popup) =>
         Dialog.Small(popup, WarningSign(), Dialog.Messages(popup, 2), Dialog.ButtonRow(Dialog.OkButton(popup)));
 
-    [Template(Folder + "System/Popup_Exception_2Btn")]
-    [Template(Folder + "System/Popup_Gauge_Failed")]
+    [Template(Folder + ExceptionQuestionPopup.TemplatePath)]
+    static Node FailureQuestion(ExceptionQuestionPopup popup) => FailureWithChoice(popup);
+
+    [Template(Folder + GaugeFailedPopup.TemplatePath)]
+    static Node GaugeFailed(GaugeFailedPopup popup) => FailureWithChoice(popup);
+
     static Node FailureWithChoice(Popup popup) => Dialog.Small(popup, WarningSign(), Dialog.Messages(popup, 2), Dialog.Actions(popup));
 
     static Node WarningSign() => Box(Halo(Palette.Magenta.WithAlpha(0.35f), 120), Icon("warning", 48).Tint(Palette.Magenta));

@@ -7,8 +7,8 @@ namespace Limelight.Ui.Popups;
 // The question whether to watch an advert for a free card pack. With one button, its only choice is OK.
 public partial class Popup
 {
-    [Template(Folder + "Custom/Popup_Video_1Btn")]
-    static Node AdvertQuestion(Popup popup) => Dialog.Small(popup,
+    [Template(Folder + VideoPopup.TemplatePath)]
+    static Node AdvertQuestion(VideoPopup popup) => Dialog.Small(popup,
         Box(Halo(Palette.Gold.WithAlpha(0.3f), 120), Icon("video", 48).Tint(Palette.Gold)),
         Dialog.Messages(popup),
         Dialog.Actions(popup));

@@ -27,7 +27,7 @@ public static partial class ViewControl
         SceneControl.IsEnableBackButton = true;
         var parameters = MakeParams(NEED_POLICY_AGREE_POP_ICON, NEED_POLICY_AGREE_POP_TITLE,
             NEED_POLICY_AGREE_POP_MSG, NEED_POLICY_AGREE_POP_OK);
-        return OpenPopup(Notice1Btn, parameters, (_, _) =>
+        return OpenPopup<NoticePopup>(parameters, (_, _) =>
         {
             callback?.Invoke();
             SceneControl.IsEnableBackButton = false;

@@ -17,7 +17,6 @@ public static partial class ViewControl
     /// <summary>The codes of a notice's icon, title, message and OK button.</summary>
     readonly record struct Notice(int Icon, int Title, int Message, int Ok);
 
-    const string Exception1Btn = "System/Popup_Exception_1Btn", Exception2Btn = "System/Popup_Exception_2Btn";
 
     static readonly Notice notConnected = new(NET_NOT_CONNECT_POP_ICON,
         NET_NOT_CONNECT_POP_TITLE, NET_NOT_CONNECT_POP_MSG, NET_NOT_CONNECT_POP_BTN1);
@@ -103,7 +102,7 @@ public static partial class ViewControl
         var parameters = MakeParams(DUPLICATE_LOGIN_POP_ICON, LOGIN_RESTRICTION_TITLE, 0, LOGIN_RESTRICTION_BUTTON);
         parameters.message = LocaleControl.Format(handle.code == Restricted ? LOGIN_RESTRICTION : LOGIN_BLOCK,
             $"{handle.response?.result}".Split('.')[0]);
-        return OpenPopup(Exception1Btn, parameters, callback);
+        return OpenPopup<ExceptionPopup>(parameters, callback);
     }
 
     public static Popup? OpenAdFailedToLoadPopup(string? errorReason, OnResultCallback? callback) =>
@@ -121,7 +120,7 @@ public static partial class ViewControl
     }
 
     public static Popup? OpenWarningCheckPopup(string? str, Action? callback) =>
-        OpenPopup(Notice1Btn, new() { title = "ERROR VALUE", message = str, btnOkText = "close" }, OnClosed(callback));
+        OpenPopup<NoticePopup>(new() { title = "ERROR VALUE", message = str, btnOkText = "close" }, OnClosed(callback));
 
     /// <summary>With nobody waiting for it, an unknown error is not worth a notice.</summary>
     public static void OpenUnknownPopup(string? message) { }
@@ -142,7 +141,7 @@ public static partial class ViewControl
         var parameters = MakeParams(notice.Icon, notice.Title, notice.Message, notice.Ok, cancel);
         if (detail is not null)
             parameters.messageList = [parameters.message, detail];
-        return OpenPopup(cancel == 0 ? Exception1Btn : Exception2Btn, parameters, callback);
+        return cancel == 0 ? OpenPopup<ExceptionPopup>(parameters, callback) : OpenPopup<ExceptionQuestionPopup>(parameters, callback);
     }
 
     /// <summary>
@@ -161,7 +160,7 @@ public static partial class ViewControl
     {
         var parameters = MakeSimplePopupParam(popupCode);
         parameters.messageList = [parameters.message, errorReason];
-        return OpenPopup(Exception1Btn, parameters, callback);
+        return OpenPopup<ExceptionPopup>(parameters, callback);
     }
 
     static void HideTopViewAndLobbyButton()

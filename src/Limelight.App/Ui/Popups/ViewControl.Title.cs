@@ -21,6 +21,6 @@ public static partial class ViewControl
             backBtnIsOk = true,
             foremost = true,
         };
-        return OpenPopup(Exception2Btn, parameters, (_, result) => callback(result.isOk));
+        return OpenPopup<ExceptionQuestionPopup>(parameters, (_, result) => callback(result.isOk));
     }
 }

@@ -13,8 +13,6 @@ public static partial class ViewControl
 {
     public const string CLASSNAME = "ViewControl";
 
-    const string Notice1Btn = "System/Popup_Notice_1Btn", Notice2Btn = "System/Popup_Notice_2Btn";
-
     public static readonly Color LIMELIGHT_LEAGUE_COLOR = Color.Rgb(0x7203DA);
 
     public static bool IsOpened { get; set; }
@@ -39,8 +37,8 @@ public static partial class ViewControl
     }
 
     /// <summary>
-    /// Opens the popup of that class, whose template its own <c>[Template(Popup.Folder + "…")]</c> names, so that a popup is its class,
-    /// its layout and its texts, linked by the compiler. A class with several layouts is opened by name, as above.
+    /// Opens the popup of that class, whose template its own <c>[Template(Popup.Folder + TemplatePath)]</c> names, so that a popup is its
+    /// class, its layout and its texts, linked by the compiler. Every popup template has a class of its own.
     /// </summary>
     public static T? OpenPopup<T>(Popup.Params p, Popup.OnResultCallback? resultCallback = null, Popup.OnLoadedCallback? loadedCallback = null,
         Popup.OnResultEndFrameCallback? resizeUICallback = null, bool forceRemoveUnusedAndGC = false) where T : Popup =>
@@ -56,11 +54,12 @@ public static partial class ViewControl
 
     /// <summary>A notice, or a question when it has a Cancel text. The callback is told whether OK closed it.</summary>
     public static Popup? OpenNoticePopup(Popup.Params? param, Action<bool>? callback = null) =>
-        param is null ? null : OpenPopup(string.IsNullOrEmpty(param.btnCancelText) ? Notice1Btn : Notice2Btn, param, OnAnswer(callback));
+        param is null ? null
+        : string.IsNullOrEmpty(param.btnCancelText) ? OpenPopup<NoticePopup>(param, OnAnswer(callback)) : OpenPopup<QuestionPopup>(param, OnAnswer(callback));
 
     /// <summary>A window is never held upside down, so the portrait notice needs no turning.</summary>
     public static Popup? OpenNoticePopup_Portrait(Popup.Params? param, Action<bool>? callback = null) =>
-        param is null ? null : OpenPopup("System/Popup_Notice_1Btn_Portrait", param, OnAnswer(callback));
+        param is null ? null : OpenPopup<PortraitNoticePopup>(param, OnAnswer(callback));
 
     /// <summary>Shows a popup text set. Its buttons are Cancel and OK, in that order; a lone one is OK.</summary>
     public static Popup? OpenLocalePopup(int popupCode, Action<bool>? callback = null) => OpenTextSet(popupCode, own => own, callback);

@@ -3,21 +3,19 @@ namespace Limelight.Workbench;
 /// <summary>The dialogs of the account page and of the studio account, as their flows fill them.</summary>
 static class AccountPopupSamples
 {
-    const string Folder = Popup.Folder;
-
-    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountPopup))]
     static void Choose(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE));
 
-    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountPopup))]
     static void Consent(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.EMAIL_RECEIVED_CHECK));
 
-    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountPopup))]
     static void NewId(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.CREATE_ID_PW));
 
-    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountPopup))]
     static void Email(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.INPUT_EMAIL));
 
-    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountPopup))]
     static void Code(CorvanAccountPopup popup, ScreenDriver driver)
     {
         popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.CERTIFICATE));
@@ -25,10 +23,10 @@ static class AccountPopupSamples
         popup.SetText(CorvanAccountPopup.STATE.CERTIFICATE, "nightowl@example.com");
     }
 
-    [Sample(Folder + CorvanAccountPopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountPopup))]
     static void Link(CorvanAccountPopup popup) => popup.Open(CorvanAccountAssist.MakeParams(CorvanAccountPopup.STATE.CONVERSION_CORVAN_ACCOUNT));
 
-    [Sample(Folder + LoginPopup.TemplatePath)]
+    [Sample(typeof(LoginPopup))]
     static void StudioSignIn(LoginPopup popup) => popup.Open(new LoginPopup.Params
     {
         title = Text(LocaleCodes.LOGIN_POP_TITLE),
@@ -43,7 +41,7 @@ static class AccountPopupSamples
         passwordMaxLength = 20,
     });
 
-    [Sample(Folder + FindCorvanAccountInfoPopup.TemplatePath)]
+    [Sample(typeof(FindCorvanAccountInfoPopup))]
     static void Forgot(FindCorvanAccountInfoPopup popup) => popup.Open(new FindCorvanAccountInfoPopup.BtnParams
     {
         title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_TITLE),
@@ -54,7 +52,7 @@ static class AccountPopupSamples
         pwText = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_PW),
     });
 
-    [Sample(Folder + EmailInputPopup.TemplatePath)]
+    [Sample(typeof(EmailInputPopup))]
     static void ItsEmail(EmailInputPopup popup) => popup.Open(new EmailInputPopup.Params
     {
         title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_PW),
@@ -64,7 +62,7 @@ static class AccountPopupSamples
         btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
     });
 
-    [Sample(Folder + CorvanAccountInfoUpdatePopup.TemplatePath)]
+    [Sample(typeof(CorvanAccountInfoUpdatePopup))]
     static void AccountInfo(CorvanAccountInfoUpdatePopup popup) => popup.Open(new CorvanAccountInfoUpdatePopup.PopupParams
     {
         title = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_INFO_UPDATE_TITLE),
@@ -77,7 +75,7 @@ static class AccountPopupSamples
         useBtnX = false,
     });
 
-    [Sample(Folder + InfoLoginPopup.TemplatePath)]
+    [Sample(typeof(InfoLoginPopup))]
     static void LinkChoice(InfoLoginPopup popup) => popup.Open(new InfoLoginPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.INFO_POP_BTN_LOGIN),
@@ -87,7 +85,7 @@ static class AccountPopupSamples
         regularText = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_ID),
     });
 
-    [Sample(Folder + InfoLogoutPopup.TemplatePath)]
+    [Sample(typeof(InfoLogoutPopup))]
     static void Logout(InfoLogoutPopup popup)
     {
         popup.Open(ViewControl.WithTexts(new InfoLogoutPopup.Params
@@ -96,7 +94,7 @@ static class AccountPopupSamples
         }, PopupCodes.LOGOUT));
     }
 
-    [Sample(Folder + LeaveRegularPopup.TemplatePath)]
+    [Sample(typeof(LeaveRegularPopup))]
     static void LeaveMember(LeaveRegularPopup popup) => popup.Open(new LeaveRegularPopup.Params
     {
         title = Text(LocaleCodes.LEAVE_REGUALR_POP_TITLE),
@@ -110,7 +108,7 @@ static class AccountPopupSamples
         headerRetypePassword = Text(LocaleCodes.LEAVE_REGUALR_POP_TEXT_PASSWORD_RE_HEADER),
     });
 
-    [Sample(Folder + LeaveAssist.GuestTemplatePath)]
+    [Sample(typeof(LeaveGuestPopup))]
     static void LeaveGuest(InputPopup popup) => popup.Open(new InputPopup.Params
     {
         title = Text(LocaleCodes.LEAVE_GUEST_POP_TITLE),
@@ -120,7 +118,7 @@ static class AccountPopupSamples
         defaultInputValues = [new() { characterLimit = 13, placeHolder = Text(LocaleCodes.LEAVE_GUEST_POP_TEXT_NICKEXAMPLE) }],
     });
 
-    [Sample(Folder + SignUpPopup.TemplatePath)]
+    [Sample(typeof(SignUpPopup))]
     static void SignUp(SignUpPopup popup) => popup.Open(new SignUpPopup.Params
     {
         title = Text(LocaleCodes.SIGN_UP_POP_TITLE),
@@ -136,7 +134,7 @@ static class AccountPopupSamples
         noText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN2),
     });
 
-    [Sample(Folder + ChangeEmailPopup.TemplatePath)]
+    [Sample(typeof(ChangeEmailPopup))]
     static void ChangeEmail(ChangeEmailPopup popup) => popup.Open(new ChangeEmailPopup.Params
     {
         title = Text(LocaleCodes.CHANGE_EMAIL_POP_TITLE),
@@ -148,7 +146,7 @@ static class AccountPopupSamples
         headerPassword = Text(LocaleCodes.CHANGE_EMAIL_POP_TEXT_PASSWORD_HEADER),
     });
 
-    [Sample(Folder + ChangePasswordPopup.TemplatePath)]
+    [Sample(typeof(ChangePasswordPopup))]
     static void ChangePassword(ChangePasswordPopup popup) => popup.Open(new ChangePasswordPopup.Params
     {
         title = Text(LocaleCodes.CHANGE_PASSWORD_POP_TITLE),
@@ -159,7 +157,7 @@ static class AccountPopupSamples
         headerRetypePassword = Text(LocaleCodes.CHANGE_PASSWORD_POP_TEXT_NEW_RE_HEADER),
     });
 
-    [Sample(Folder + DateOfBirthPopup.TemplatePath)]
+    [Sample(typeof(DateOfBirthPopup))]
     static void BirthDate(DateOfBirthPopup popup) => popup.Open(new DateOfBirthPopup.Params
     {
         title = Text(LocaleCodes.UNKNOWN_NOTICE_TITLE),
@@ -173,34 +171,34 @@ static class AccountPopupSamples
 
     static string Text(int code) => LocaleControl.GetString(code);
 
-    [Sample(Folder + "Custom/Popup_2Text_2Btn")]
+    [Sample(typeof(TwoTextPopup))]
     static void UnlinkConfirm(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_SIGN_OUT2, withCancel: true));
 
-    [Sample(Folder + "Custom/Popup_GoogleSign_Out")]
+    [Sample(typeof(GoogleSignOutPopup))]
     static void Unlink(Popup popup, ScreenDriver driver) => OpenWithArrow(popup, driver, TextSet(PopupCodes.GOOGLE_SIGN_OUT1, withCancel: false));
 
-    [Sample(Folder + "Custom/Popup_CorvanSign_Out")]
+    [Sample(typeof(CorvanSignOutPopup))]
     static void StudioUnlink(Popup popup, ScreenDriver driver) => OpenWithArrow(popup, driver, new Popup.Params
     {
         title = Text(LocaleCodes.CORVAN_SIGN_OUT_TITLE),
         messageList = [Text(LocaleCodes.CORVAN_SIGN_OUT_MSG), Text(LocaleCodes.CORVAN_SIGN_OUT_WARNING)],
     });
 
-    [Sample(Folder + "Custom/Popup_GoogleSignState_1Btn")]
+    [Sample(typeof(GoogleSignStatePopup))]
     static void CannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
 
-    [Sample(Folder + "Custom/Popup_FacebookSign_Out")]
+    [Sample(typeof(FacebookSignOutPopup))]
     static void FacebookUnlink(Popup popup, ScreenDriver driver) =>
         OpenWithArrow(popup, driver, TextSet(PopupCodes.GOOGLE_SIGN_OUT1, withCancel: false));
 
-    [Sample(Folder + "Custom/Popup_AppleSign_Out")]
+    [Sample(typeof(AppleSignOutPopup))]
     static void AppleUnlink(Popup popup, ScreenDriver driver) =>
         OpenWithArrow(popup, driver, TextSet(PopupCodes.GOOGLE_SIGN_OUT1, withCancel: false));
 
-    [Sample(Folder + "Custom/Popup_FacebookSignState_1Btn")]
+    [Sample(typeof(FacebookSignStatePopup))]
     static void FacebookCannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
 
-    [Sample(Folder + "Custom/Popup_AppleSignState_1Btn")]
+    [Sample(typeof(AppleSignStatePopup))]
     static void AppleCannotLeave(Popup popup) => popup.Open(TextSet(PopupCodes.GOOGLE_UNABLE_LEAVE, withCancel: false));
 
     static void OpenWithArrow(Popup popup, ScreenDriver driver, Popup.Params parameters)

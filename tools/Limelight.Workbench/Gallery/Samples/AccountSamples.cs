@@ -5,8 +5,6 @@ namespace Limelight.Workbench;
 /// <summary>The road from the logos to the lobby: the entry and title scenes in each of their states, and the sign-in dialogs.</summary>
 static class AccountSamples
 {
-    const string Custom = Popup.Folder + "Custom/", System = Popup.Folder + "System/";
-
     [Sample("Scenes/EntryScene", Needs = typeof(WithGame), Seconds = 0)]
     static void Studio(GameDriver game)
     {
@@ -56,7 +54,7 @@ static class AccountSamples
         game.Wait(1);
     }
 
-    [Sample(Custom + "Popup_Title_Login")]
+    [Sample(typeof(TitleLoginPopup))]
     static void Choice(TitleLoginPopup popup) => popup.Open(new TitleLoginPopup.Params
     {
         title = LocalePopupControl.Find(PopupCodes.LOGIN_TITLE)?.Title,
@@ -68,7 +66,7 @@ static class AccountSamples
         guestLogin = LocaleControl.GetString(LocaleCodes.LOGIN_GUEST),
     });
 
-    [Sample(Custom + "Popup_Sequential_Login", Seconds = 1)]
+    [Sample(typeof(SequentialLoginPopup), Seconds = 1)]
     static void Queue(SequentialLoginPopup popup) => popup.Open(new SequentialLoginPopup.Params
     {
         title = LocalePopupControl.Find(PopupCodes.SEQUENTIAL_LOGIN_WAIT_POPUP)?.Title,
@@ -81,7 +79,7 @@ static class AccountSamples
         endTime = TimeControl.CurrentTime.AddMinutes(4),
     });
 
-    [Sample(System + "Popup_Confirm_2Btn")]
+    [Sample(typeof(ConfirmPopup))]
     static void StageName(Popup popup)
     {
         var p = ViewControl.MakeParams(0, LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_TITLE,
@@ -92,13 +90,13 @@ static class AccountSamples
         popup.Open(p);
     }
 
-    [Sample(Custom + "Popup_ChangeGroup", Needs = typeof(WithGame))]
+    [Sample(typeof(ChangeGroupPopup), Needs = typeof(WithGame))]
     static void Groups(GameDriver game) => OpenProfileChoice(game);
 
-    [Sample(Custom + "Popup_SelectSubGroup")]
+    [Sample(typeof(ChangeSubGroupPopup))]
     static void Empty(ChangeGroupPopup popup) => popup.Open(new ChangeGroupPopup.Params { title = "Velvet Static" });
 
-    [Sample(Custom + "Popup_Info_ChangeProfileNew", Needs = typeof(WithGame))]
+    [Sample(typeof(ChangeProfileNewPopup), Needs = typeof(WithGame))]
     static void Profiles(GameDriver game)
     {
         OpenProfileChoice(game);
@@ -106,7 +104,7 @@ static class AccountSamples
         game.WaitFor<ChangeProfileNewPopup>();
     }
 
-    [Sample(Custom + "Popup_Profile_Equipment", Seconds = 2)]
+    [Sample(typeof(ProfileEquipmentPopup), Seconds = 2)]
     static void Wear(ProfileEquipmentPopup popup) => popup.Open(new ProfileEquipmentPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_POP_TITLE),
@@ -117,7 +115,7 @@ static class AccountSamples
         profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
     });
 
-    [Sample(Custom + "Popup_Profile_Purchase", Seconds = 2)]
+    [Sample(typeof(ProfilePurchasePopup), Seconds = 2)]
     static void ForSale(ProfilePurchasePopup popup)
     {
         var profile = ProfileControl.Map.Values.First(row => row.SaleItem == 1);
@@ -134,7 +132,7 @@ static class AccountSamples
         });
     }
 
-    [Sample(Custom + "Popup_Profile_Purchase_Complete", Seconds = 2)]
+    [Sample(typeof(ProfilePurchaseCompletePopup), Seconds = 2)]
     static void Bought(ProfilePurchaseCompletePopup popup) => popup.Open(new ProfilePurchaseCompletePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
@@ -143,7 +141,7 @@ static class AccountSamples
         profilePath = ProfileControl.Map.Values.First(row => row.SaleItem == 1).ProfileImagePath,
     });
 
-    [Sample(Custom + "Popup_Profile_Purchase_None", Seconds = 2)]
+    [Sample(typeof(ProfilePurchaseNonePopup), Seconds = 2)]
     static void FromEvent(ProfilePurchaseNonePopup popup) => popup.Open(new ProfilePurchaseNonePopup.Params
     {
         title = LocalePopupControl.Find(PopupCodes.PROFILE_FROM_EVENT)?.Title,
@@ -155,7 +153,7 @@ static class AccountSamples
         profilePath = ProfileControl.Find(1001)?.ProfileImagePath,
     });
 
-    [Sample(Custom + "Popup_Event_SelectGroup")]
+    [Sample(typeof(ChangeEventSelectGroupPopup))]
     static void EventGroups(ChangeEventSelectGroupPopup popup) => popup.Open(new ChangeEventSelectGroupPopup.Params
     {
         // The choice card's own name and description, as the game gives them.
@@ -165,7 +163,7 @@ static class AccountSamples
         createItemCallback = (_, index, item) => GroupCell(item, index + 1),
     });
 
-    [Sample(Custom + "Popup_Inventory_SelectSubGroup")]
+    [Sample(typeof(SelectSubGroupPopup))]
     static void SubGroups(SelectSubGroupPopup popup) => popup.Open(new SelectSubGroupPopup.Params
     {
         title = "Velvet Static",
@@ -174,7 +172,7 @@ static class AccountSamples
         createItemCallback = (_, index, item) => item.GetComponentInChildren<Label>()!.Text = $"Unit {(char)('A' + index)}",
     });
 
-    [Sample(Custom + "Popup_MyCollection_Index")]
+    [Sample(typeof(SelectMyCollectionPopup))]
     static void Collection(SelectMyCollectionPopup popup) => popup.Open(new SelectMyCollectionPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.LOBBY_MYCOLLECTION_BUTTON_TEXT),

@@ -3,12 +3,10 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The stage week board from the my-lobby panel: its first day claimable, and claimed.
 static class AttendanceBoardSamples
 {
-    const string Popup = Ui.Popups.Popup.Folder + EventAttendancePopup.TemplatePath;
-
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(EventAttendancePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void FirstDay(GameDriver game) => OpenBoard(game);
 
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(EventAttendancePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Claimed(GameDriver game)
     {
         var board = OpenBoard(game);

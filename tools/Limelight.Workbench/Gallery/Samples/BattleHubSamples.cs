@@ -5,15 +5,13 @@ namespace Limelight.Workbench;
 /// <summary>The battle hub in a running game, its panels with a lifelike season, and the season's reward table and song download.</summary>
 static class BattleHubSamples
 {
-    const string Folder = Ui.Popups.Popup.Folder;
-
     static readonly string[] names =
     [
         "Starling", "Encore Ella", "Bassline Bo", "Mirae", "Headliner", "Tempo Tam", "Velvet Vee", "Kite Runner", "Halcyon Hal", "Lemon Lou",
         "Afterglow", "Paper Plane",
     ];
 
-    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Hub(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -23,7 +21,7 @@ static class BattleHubSamples
     }
 
     // Three wins and two losses put the player fourth, between the season's sample rivals.
-    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Battled(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -63,7 +61,7 @@ static class BattleHubSamples
         }
     });
 
-    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Songs(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -75,7 +73,7 @@ static class BattleHubSamples
     }
 
     // The panel's cover takes every tap until it is put away.
-    [Sample(Folder + MusicBattlePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2, Allows = ["lies under Canvas/Contents/Box/CancelArea"])]
+    [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2, Allows = ["lies under Canvas/Contents/Box/CancelArea"])]
     static void MoreCurrencies(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -188,7 +186,7 @@ static class BattleHubSamples
         })],
     });
 
-    [Sample(Folder + MusicBattleRewardPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleRewardPopup))]
     static void Rewards(Popup popup)
     {
         var rewards = MusicBattleRewardControl.Map.Values.Where(row => row.SeasonCode == 1).OrderByDescending(row => row.WinMin).ToList();
@@ -203,7 +201,7 @@ static class BattleHubSamples
         });
     }
 
-    [Sample(Folder + MusicBattleDownloadPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleDownloadPopup))]
     static void Download(Popup popup) => popup.Open(new MusicBattleDownloadPopup.Params
     {
         title = "Battle songs",

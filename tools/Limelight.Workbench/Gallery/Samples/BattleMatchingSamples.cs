@@ -3,12 +3,10 @@ namespace Limelight.Workbench;
 /// <summary>The search for an opponent in each of its states, and the queue before it.</summary>
 static class BattleMatchingSamples
 {
-    const string Folder = Ui.Popups.Popup.Folder;
-
-    [Sample(Folder + MusicBattleMatchingPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleMatchingPopup))]
     static void CoolDown(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.WaitServer);
 
-    [Sample(Folder + MusicBattleMatchingPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleMatchingPopup))]
     static void Searching(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.Matching, () =>
     {
         popup.UpdateFindingUserText();
@@ -16,13 +14,13 @@ static class BattleMatchingSamples
         popup.SetProgressBar(0.5f);
     });
 
-    [Sample(Folder + MusicBattleMatchingPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleMatchingPopup))]
     static void Found(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.MatchingDone);
 
-    [Sample(Folder + MusicBattleMatchingPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleMatchingPopup))]
     static void Stop(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.ReadyToCancel);
 
-    [Sample(Folder + MusicBattleMatchingPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleMatchingPopup))]
     static void CutOff(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.MatchingFail);
 
     // The flow sets the state once the popup has loaded, and so does the sample.
@@ -52,7 +50,7 @@ static class BattleMatchingSamples
         });
     }
 
-    [Sample(Folder + MusicBattleMatchingWaitPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleMatchingWaitPopup))]
     static void Queue(MusicBattleMatchingWaitPopup popup)
     {
         popup.Open(new MusicBattleMatchingWaitPopup.Params

@@ -3,15 +3,13 @@ namespace Limelight.Workbench;
 /// <summary>The verdict of a battle, the overtaking in the ranking, and the season's notices.</summary>
 static class BattleVerdictSamples
 {
-    const string Folder = Ui.Popups.Popup.Folder;
-
-    [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
+    [Sample(typeof(MusicBattleJudgmentPopup), Seconds = 3)]
     static void Win(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Win));
 
-    [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
+    [Sample(typeof(MusicBattleJudgmentPopup), Seconds = 3)]
     static void Draw(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Draw));
 
-    [Sample(Folder + MusicBattleJudgmentPopup.TemplatePath, Seconds = 3)]
+    [Sample(typeof(MusicBattleJudgmentPopup), Seconds = 3)]
     static void Lose(Popup popup) => popup.Open(Judgment(MusicBattleResultState.Lose));
 
     static MusicBattleJudgmentPopup.Params Judgment(MusicBattleResultState state)
@@ -31,7 +29,7 @@ static class BattleVerdictSamples
         };
     }
 
-    [Sample(Folder + MusicBattleReversalPopup.TemplatePath, Seconds = 3)]
+    [Sample(typeof(MusicBattleReversalPopup), Seconds = 3)]
     static void Overtaken(Popup popup)
     {
         var profiles = ProfileControl.Map.Values.ToList();
@@ -61,7 +59,7 @@ static class BattleVerdictSamples
             isPromote = mine,
         };
 
-    [Sample(Folder + MusicBattleInfoPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleInfoPopup))]
     static void NewSeason(Popup popup) => popup.Open(new MusicBattleInfoPopup.Params
     {
         title = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP)?.Title,
@@ -72,10 +70,10 @@ static class BattleVerdictSamples
         message = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MESSAGE),
     });
 
-    [Sample(Folder + MusicBattleEndPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleEndPopup))]
     static void SeasonOver(Popup popup) => popup.Open(new MusicBattleEndPopup.Params());
 
-    [Sample(Folder + MusicBattleResultPopup.TemplatePath)]
+    [Sample(typeof(MusicBattleResultPopup))]
     static void FinalPlace(Popup popup) => popup.Open(MusicBattleResultAssist.GetParam(new MusicBattleResult
     {
         seasonCode = 1,

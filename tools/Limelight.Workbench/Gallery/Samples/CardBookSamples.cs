@@ -3,8 +3,6 @@ namespace Limelight.Workbench;
 /// <summary>The card book of a new player, who holds the starter pack's cards: its tabs, a group, every card and a card's portrait.</summary>
 static class CardBookSamples
 {
-    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
-
     [Sample("Scenes/CardBookScene", Needs = typeof(WithGame), Seconds = 1)]
     static void Collection(GameDriver game)
     {
@@ -20,7 +18,7 @@ static class CardBookSamples
         game.Tap(LocaleCodes.CARDBOOK_GROUP_TAB_TEXT);
     }
 
-    [Sample(Custom + "Popup_CardBook_Detail", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardBookDetailPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void StarterGroup(GameDriver game)
     {
         Lobby(game);
@@ -28,7 +26,7 @@ static class CardBookSamples
     }
 
     /// <summary>The sample has no major group, so three groups stand in as the sub-groups of one.</summary>
-    [Sample(Custom + "Popup_CardBook_SelectSubGroup", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardBookSubGroupPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void SubGroups(GameDriver game)
     {
         Lobby(game);
@@ -37,7 +35,7 @@ static class CardBookSamples
         game.WaitFor<ChangeGroupPopup>();
     }
 
-    [Sample(Custom + "Popup_CardBook_All", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardBookAllPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void EveryCard(GameDriver game)
     {
         Lobby(game);
@@ -46,14 +44,14 @@ static class CardBookSamples
         game.WaitFor<CardBookAllPopup>();
     }
 
-    [Sample(Custom + "Popup_Card_Info", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardInfoPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void FromTheBook(GameDriver game)
     {
         Lobby(game);
         OpenOwnedCard(game);
     }
 
-    [Sample(Custom + "Popup_Card_PortraitView", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardPortraitPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void Portrait(GameDriver game)
     {
         Lobby(game);
@@ -70,7 +68,7 @@ static class CardBookSamples
     }
 
     /// <summary>The player's own R card of a theme with a video, a moment into its video.</summary>
-    [Sample(Custom + "Popup_Card_PortraitView", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardPortraitPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void Video(GameDriver game)
     {
         Lobby(game);

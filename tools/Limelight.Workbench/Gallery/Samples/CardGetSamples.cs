@@ -3,8 +3,6 @@ namespace Limelight.Workbench;
 /// <summary>The card reveal: the closed packs and card back, and the groups of 1, 5, 10 and the rest of 17.</summary>
 static class CardGetSamples
 {
-    const string CardGet = Popup.Folder + CardGetPopup.TemplatePath;
-
     static readonly CardGrade[] Grades = [CardGrade.C, CardGrade.B, CardGrade.A, CardGrade.S, CardGrade.R];
 
     static CardGetPopup.Params Reveal(CardGetPopup.TYPE type, int count, int pack = 801)
@@ -39,11 +37,11 @@ static class CardGetSamples
         driver.Wait(0.8);
     }
 
-    [Sample(CardGet)] static void PremiumPack(Popup popup) => popup.Open(Reveal(CardGetPopup.TYPE.Premium, 10, 804));
-    [Sample(CardGet)] static void NormalPack(Popup popup) => popup.Open(Reveal(CardGetPopup.TYPE.Normal, 5, 800));
-    [Sample(CardGet)] static void CardBack(Popup popup) => popup.Open(Reveal(CardGetPopup.TYPE.One, 1));
+    [Sample(typeof(CardGetPopup))] static void PremiumPack(Popup popup) => popup.Open(Reveal(CardGetPopup.TYPE.Premium, 10, 804));
+    [Sample(typeof(CardGetPopup))] static void NormalPack(Popup popup) => popup.Open(Reveal(CardGetPopup.TYPE.Normal, 5, 800));
+    [Sample(typeof(CardGetPopup))] static void CardBack(Popup popup) => popup.Open(Reveal(CardGetPopup.TYPE.One, 1));
 
-    [Sample(CardGet)]
+    [Sample(typeof(CardGetPopup))]
     static void OneCard(CardGetPopup popup, ScreenDriver driver)
     {
         popup.Open(Reveal(CardGetPopup.TYPE.One, 1) is var p && (p.state = OpenCardOneView.STATE.Select) == OpenCardOneView.STATE.Select
@@ -51,21 +49,21 @@ static class CardGetSamples
         RevealGroups(popup, driver, 1);
     }
 
-    [Sample(CardGet)]
+    [Sample(typeof(CardGetPopup))]
     static void FiveCards(CardGetPopup popup, ScreenDriver driver)
     {
         popup.Open(Reveal(CardGetPopup.TYPE.Normal, 5, 800));
         RevealGroups(popup, driver, 1);
     }
 
-    [Sample(CardGet)]
+    [Sample(typeof(CardGetPopup))]
     static void TenCards(CardGetPopup popup, ScreenDriver driver)
     {
         popup.Open(Reveal(CardGetPopup.TYPE.Premium, 10, 804));
         RevealGroups(popup, driver, 1);
     }
 
-    [Sample(CardGet)]
+    [Sample(typeof(CardGetPopup))]
     static void SeventeenCardsThenSeven(CardGetPopup popup, ScreenDriver driver)
     {
         popup.Open(Reveal(CardGetPopup.TYPE.Premium, 17, 804));

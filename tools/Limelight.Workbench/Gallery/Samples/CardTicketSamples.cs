@@ -3,10 +3,9 @@ namespace Limelight.Workbench;
 /// <summary>A card choice ticket's steps for a player in the lobby: the cards of a group, the chosen card, and a group ticket's question.</summary>
 static class CardTicketSamples
 {
-    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
     const int Northbound = 3, GradeB = 3, Tove = 30201;
 
-    [Sample(Custom + "Popup_SelectCard_Artist", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectCardPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ByArtist(GameDriver game)
     {
         Lobby(game);
@@ -15,7 +14,7 @@ static class CardTicketSamples
         game.WaitUntil(() => grid.Items.Count > 0);
     }
 
-    [Sample(Custom + "Popup_SelectCard_Detail", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectCardDetailPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ChosenCard(GameDriver game)
     {
         Lobby(game);
@@ -27,7 +26,7 @@ static class CardTicketSamples
         game.WaitFor<SelectCardDetailPopup>();
     }
 
-    [Sample(Custom + "Popup_Ticket", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SpecialCardTicketPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void GroupTicket(GameDriver game)
     {
         Lobby(game);
@@ -37,7 +36,7 @@ static class CardTicketSamples
         game.WaitFor<SpecialCardTicketPopup>();
     }
 
-    [Sample(Custom + "Popup_Theme_Select", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(SelectThemePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void StarterThemes(GameDriver game)
     {
         Lobby(game);
@@ -46,7 +45,7 @@ static class CardTicketSamples
         game.WaitUntil(() => themes.Scroller.ActiveCells.Count > 0);
     }
 
-    [Sample(Custom + "Popup_CardPack_Preview", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardPackPreviewPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void EveryGroup(GameDriver game)
     {
         Lobby(game);

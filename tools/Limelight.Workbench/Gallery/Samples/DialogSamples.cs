@@ -7,12 +7,12 @@ static class DialogSamples
 {
     const string System = Popup.Folder + "System/", Custom = Popup.Folder + "Custom/";
 
-    [Sample(System + "Popup_Notice_1Btn")]
-    [Sample(System + "Popup_Notice_1Btn_Portrait")]
-    [Sample(System + "Popup_Notice_Blind_1Btn")]
+    [Sample(typeof(BlindNoticePopup))]
+    [Sample(typeof(BlindNoticePopup))]
+    [Sample(typeof(BlindNoticePopup))]
     static void Notice(Popup popup) => popup.Open(ViewControl.MakeSimplePopupParam(PopupCodes.SEQUENTIAL_LOGIN_NOT_WAIT_POPUP));
 
-    [Sample(System + "Popup_Notice_2Btn")]
+    [Sample(typeof(QuestionPopup))]
     static void LongQuestion(Popup popup) => popup.Open(new()
     {
         title = LocaleControl.GetString(LocaleCodes.STARPASS_HELP_TITLE),
@@ -21,8 +21,8 @@ static class DialogSamples
         btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL),
     });
 
-    [Sample(System + "Popup_Exception_1Btn")]
-    [Sample(System + "Popup_Exception_2Btn")]
+    [Sample(typeof(ExceptionQuestionPopup))]
+    [Sample(typeof(ExceptionQuestionPopup))]
     static void Failure(Popup popup)
     {
         var p = ViewControl.MakeParams(0, LocaleCodes.NET_FAILED_POP_TITLE, LocaleCodes.NET_FAILED_POP_MSG,
@@ -31,7 +31,7 @@ static class DialogSamples
         popup.Open(p);
     }
 
-    [Sample(System + "Popup_Debug_3Text")]
+    [Sample(typeof(DebugPopup))]
     static void Report(Popup popup) =>
         popup.Open(new()
         {
@@ -41,7 +41,7 @@ static class DialogSamples
         });
 
     // A new player's stage name, as the sign-up asks it, with a name that is one letter short.
-    [Sample(System + "Popup_Input_1Btn")]
+    [Sample(typeof(OneButtonInputPopup))]
     static void Nickname(Popup popup) => popup.Open(new InputPopup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_POP_ICON),
@@ -53,7 +53,7 @@ static class DialogSamples
     });
 
     // A new stage name, as the profile asks it.
-    [Sample(System + "Popup_Input_2Btn")]
+    [Sample(typeof(TwoButtonInputPopup))]
     static void NewNickname(Popup popup) => popup.Open(new InputPopup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_ICON),
@@ -64,7 +64,7 @@ static class DialogSamples
         btnCancelText = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_BTN2),
     });
 
-    [Sample(System + "Popup_Gauge")]
+    [Sample(typeof(GaugePopup))]
     static void Downloading(Popup popup) => popup.Open(new GaugePopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.INSTALL_MUSIC_POP_TITLE),
@@ -74,7 +74,7 @@ static class DialogSamples
         delegateTipMessage = () => ViewControl.GetLoadingTip(ViewControl.LoadingTipCount),
     });
 
-    [Sample(System + "Popup_Gauge_Failed")]
+    [Sample(typeof(GaugeFailedPopup))]
     static void DownloadFailed(Popup popup) => popup.Open(new Popup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_TITLE),
@@ -83,10 +83,10 @@ static class DialogSamples
         btnCancelText = LocaleControl.GetString(LocaleCodes.FAILED_INSTALL_POP_BTN2),
     });
 
-    [Sample(System + "Popup_Server")]
+    [Sample(typeof(ServerPopup))]
     static void Servers(Popup popup) => popup.Open(new ServerPopup.Params { btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_BTN1) });
 
-    [Sample(Custom + "Popup_1Text_3Btn")]
+    [Sample(typeof(ThreeButtonConfirmPopup))]
     static void ThreeAnswers(Popup popup) => popup.Open(new ThreeButtonConfirmPopup.Params
     {
         message = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_MSG),
@@ -95,7 +95,7 @@ static class DialogSamples
         btnOkText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_KEEP),
     });
 
-    [Sample(Custom + "Popup_Exit")]
+    [Sample(typeof(ExitPopup))]
     static void Quit(Popup popup) =>
         popup.Open(new ExitPopup.Params
         {
@@ -107,7 +107,7 @@ static class DialogSamples
                 ? ExitAssist.EXIT_BANNER_IMAGE_KR : ExitAssist.EXIT_BANNER_IMAGE_US),
         });
 
-    [Sample(Custom + "Popup_AdTime")]
+    [Sample(typeof(AdTimePopup))]
     static void AdvertTime(Popup popup) =>
         popup.Open(new()
         {
@@ -117,7 +117,7 @@ static class DialogSamples
             btnOkText = LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP)?.GetButton(0),
         });
 
-    [Sample(Custom + "Popup_Video_1Btn")]
+    [Sample(typeof(VideoPopup))]
     static void FreeCardPack(Popup popup) =>
         popup.Open(new()
         {
@@ -127,7 +127,7 @@ static class DialogSamples
             btnOkText = LocalePopupControl.Find(PopupCodes.FREE_CARD_PACK_POPUP)?.GetButton(1),
         });
 
-    [Sample(Custom + "Popup_CorvanAccountEvent")]
+    [Sample(typeof(CorvanAccountEventPopup))]
     static void Invitation(Popup popup) => popup.Open(new CorvanAccountEventPopup.CorvanAccountEventPopupParams
     {
         title = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_JOIN_EVENT),
@@ -135,7 +135,7 @@ static class DialogSamples
         imagePath = ExtraResourceControl.FindPath(ExtraResourceCodes.CORVAN_ACCOUNT_EVENT_POPUP),
     });
 
-    [Sample(Custom + "Popup_CorvanAccountJoinComplete")]
+    [Sample(typeof(CorvanAccountJonCompletePopup))]
     static void Joined(Popup popup) => popup.Open(new CorvanAccountJonCompletePopup.PopupParams
     {
         title = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_TITLE),

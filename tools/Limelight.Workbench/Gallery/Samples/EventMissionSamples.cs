@@ -3,12 +3,10 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The week's encore missions: every mission at once, and one group's.
 static class EventMissionSamples
 {
-    const string Popup = Ui.Popups.Popup.Folder + MissionEventDetailPopup.TemplatePath;
-
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionEventDetailPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void AllMissions(GameDriver game) => OpenEvent(game, 0);
 
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionEventDetailPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void SecondGroup(GameDriver game) => OpenEvent(game, 2);
 
     static void OpenEvent(GameDriver game, int group)

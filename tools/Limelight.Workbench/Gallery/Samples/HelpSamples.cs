@@ -3,8 +3,6 @@ namespace Limelight.Workbench;
 /// <summary>The help screen, the guide book and the two help popups, with the sample pages.</summary>
 static class HelpSamples
 {
-    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
-
     // The full-screen help's pictures stay loaded while the popup shows them.
     static readonly List<WWWFile.Result> loads = [];
 
@@ -19,7 +17,7 @@ static class HelpSamples
         game.Wait(1);
     }
 
-    [Sample(Custom + "Popup_Guide", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(GuidePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void FromTheTopBar(GameDriver game)
     {
         Lobby(game);
@@ -28,7 +26,7 @@ static class HelpSamples
         game.WaitFor<GuidePopup>();
     }
 
-    [Sample(Custom + "Popup_Guide", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(GuidePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void CardsGroup(GameDriver game)
     {
         Lobby(game);
@@ -37,10 +35,10 @@ static class HelpSamples
         game.Tap(LocaleCodes.GUIDE_TAB_GRADE_UP);
     }
 
-    [Sample(Custom + "Popup_Help", Seconds = 1)]
+    [Sample(typeof(HelpPopup), Seconds = 1)]
     static void OnePicture(HelpPopup popup) => popup.Open(new HelpPopup.Params { popupCode = 1 });
 
-    [Sample(Custom + "Popup_Help", Seconds = 1)]
+    [Sample(typeof(HelpPopup), Seconds = 1)]
     static void TwoPictures(HelpPopup popup, ScreenDriver driver)
     {
         popup.Open(new HelpPopup.Params { popupCode = 1 });
@@ -48,11 +46,11 @@ static class HelpSamples
         popup.OnNextPage();
     }
 
-    [Sample(Custom + "Popup_Full_Help", Seconds = 1)]
+    [Sample(typeof(FullHelpPopup), Seconds = 1)]
     static void FirstPage(FullHelpPopup popup, ScreenDriver driver) =>
         popup.Open(new FullHelpPopup.Params { textures = Pages(driver), btnOkIsImage = true });
 
-    [Sample(Custom + "Popup_Full_Help", Seconds = 1)]
+    [Sample(typeof(FullHelpPopup), Seconds = 1)]
     static void LastPage(FullHelpPopup popup, ScreenDriver driver)
     {
         popup.Open(new FullHelpPopup.Params { textures = Pages(driver), btnOkIsImage = true });

@@ -3,19 +3,17 @@ namespace Limelight.Workbench;
 /// <summary>The player's info as a new player sees it from the lobby, and the dialogs it opens.</summary>
 static class InfoSamples
 {
-    const string Folder = Popup.Folder;
-
-    [Sample(Folder + InfoPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(InfoPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Card(GameDriver game) => OpenInfo(game);
 
-    [Sample(Folder + InfoPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(InfoPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Numbers(GameDriver game)
     {
         OpenInfo(game);
         game.Tap(((Target)"Next").In("Bar"));
     }
 
-    [Sample(Folder + EditPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(EditPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Edit(GameDriver game)
     {
         OpenInfo(game);
@@ -23,7 +21,7 @@ static class InfoSamples
         game.WaitFor<EditPopup>();
     }
 
-    [Sample(Folder + InfoCaptureSharePopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(InfoCaptureSharePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Share(GameDriver game)
     {
         OpenInfo(game);
@@ -31,7 +29,7 @@ static class InfoSamples
         game.WaitFor<InfoCaptureSharePopup>();
     }
 
-    [Sample(Folder + ChangeStatusMessageAssist.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(ChangeStatusMessagePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void StatusMessage(GameDriver game)
     {
         OpenEdit(game);
@@ -40,7 +38,7 @@ static class InfoSamples
         game.Type("Full combo hunting on Tidal");
     }
 
-    [Sample(Folder + ChangeInfoPopupColorPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(ChangeInfoPopupColorPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Colours(GameDriver game)
     {
         OpenEdit(game);
@@ -48,7 +46,7 @@ static class InfoSamples
         game.WaitFor<ChangeInfoPopupColorPopup>();
     }
 
-    [Sample(Folder + InfoUserSearchPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(InfoUserSearchPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void NothingSearchedYet(GameDriver game)
     {
         OpenInfo(game);
@@ -56,7 +54,7 @@ static class InfoSamples
         game.WaitFor<InfoUserSearchPopup>();
     }
 
-    [Sample(Folder + InfoUserSearchPopup.TemplatePath, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(InfoUserSearchPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void PlayersFound(GameDriver game)
     {
         NothingSearchedYet(game);

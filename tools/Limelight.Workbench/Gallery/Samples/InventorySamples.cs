@@ -114,7 +114,7 @@ static class InventorySamples
         game.Tap(((Target)"2").In("CardView"));
     }
 
-    [Sample(Custom + "Popup_Card_Intensify", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(CardIntensifyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void Facing(GameDriver game)
     {
         Intensify(game);
@@ -122,7 +122,7 @@ static class InventorySamples
         game.WaitFor<CardIntensifyPopup>();
     }
 
-    [Sample(Custom + "Popup_Card_Intensify", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(CardIntensifyPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Outcome(GameDriver game)
     {
         Facing(game);
@@ -130,14 +130,14 @@ static class InventorySamples
         game.WaitUntil(() => game.Find<CardIntensifyPopup>() is { State: CardIntensifyPopup.STATE.Result });
     }
 
-    [Sample(Custom + "Popup_Transfer_Card_Level_Preview", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(TransferCardLevelPreviewPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void Preview(GameDriver game)
     {
         LevelTransfer(game);
         game.Tap("Preview");
     }
 
-    [Sample(Custom + "Popup_Transfer_Card_Level", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(TransferCardLevelPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Transferred(GameDriver game)
     {
         LevelTransfer(game);
@@ -149,7 +149,7 @@ static class InventorySamples
         game.WaitFor<TransferCardLevelPopup>();
     }
 
-    [Sample(Custom + "Popup_Card_Intensify_R", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(RCardIntensifyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void RatingUp(GameDriver game)
     {
         var scene = ChooseRCard(game);
@@ -160,7 +160,7 @@ static class InventorySamples
         game.WaitFor<CardIntensifyPopup>();
     }
 
-    [Sample(Custom + "Popup_Theme_Exchange", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(ThemeExchangePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void Exchange(GameDriver game)
     {
         var scene = ChooseWorn(game);
@@ -175,7 +175,7 @@ static class InventorySamples
         Assert(scene.CurrentState == InventoryScene.STATE.Main);
     }
 
-    [Sample(Custom + "Popup_Theme_Exchange", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(ThemeExchangePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Exchanged(GameDriver game)
     {
         Exchange(game);

@@ -5,15 +5,13 @@ namespace Limelight.Workbench;
 /// <summary>Another player's league profile, on each of its pages.</summary>
 static class LeagueProfileSamples
 {
-    const string Template = Ui.Popups.Popup.Folder + LeagueUserInfoPopup.TemplatePath;
-
-    [Sample(Template, Needs = typeof(WithGame), Seconds = 1.5)]
+    [Sample(typeof(LeagueUserInfoPopup), Needs = typeof(WithGame), Seconds = 1.5)]
     static void Card(GameDriver game) => Open(game, 0);
 
-    [Sample(Template, Needs = typeof(WithGame), Seconds = 1.5)]
+    [Sample(typeof(LeagueUserInfoPopup), Needs = typeof(WithGame), Seconds = 1.5)]
     static void Numbers(GameDriver game) => Open(game, 1);
 
-    [Sample(Template, Needs = typeof(WithGame), Seconds = 1.5)]
+    [Sample(typeof(LeagueUserInfoPopup), Needs = typeof(WithGame), Seconds = 1.5)]
     static void Scores(GameDriver game) => Open(game, 2);
 
     static void Open(GameDriver game, int page)

@@ -27,7 +27,7 @@ static class LiveThemeBookSamples
     }
 
     /// <summary>The book's group picker: a cell for all groups, chosen, and one for each group that has a live theme.</summary>
-    [Sample(Popup.Folder + "Custom/Popup_ChangeGroup", Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(ChangeGroupPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void LiveThemeGroups(GameDriver game)
     {
         game.OpenLiveThemeBook();
@@ -73,7 +73,7 @@ static class LiveThemeBookSamples
         LiveThemeAssist.DownloadMedia(theme, ok => arrived = ok);
         game.WaitUntil(() => arrived, what: "the theme's media");
         var card = theme.ThemeCardItemList[2];
-        ViewControl.OpenPopup(LiveThemeCardGetPopup.TemplatePath, new LiveThemeCardGetPopup.Params
+        ViewControl.OpenPopup<LiveThemeCardGetPopup>(new LiveThemeCardGetPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),

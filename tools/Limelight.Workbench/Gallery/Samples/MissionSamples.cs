@@ -3,19 +3,17 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The mission screen as the lobby opens it, on each of its tabs.
 static class MissionSamples
 {
-    const string Popup = Ui.Popups.Popup.Folder + MissionPopup.TemplatePath;
-
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Daily(GameDriver game) => OpenMissions(game);
 
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Weekly(GameDriver game)
     {
         OpenMissions(game);
         game.Tap(LocaleCodes.MISSION_MENU_WEEKLY);
     }
 
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Events(GameDriver game)
     {
         OpenMissions(game);
@@ -23,7 +21,7 @@ static class MissionSamples
     }
 
     /// <summary>A song of the daily mission cleared: its reward waits behind Claim.</summary>
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MissionPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void RewardWaiting(GameDriver game)
     {
         game.StartAsNewPlayer();

@@ -3,12 +3,10 @@ namespace Limelight.Workbench.Gallery.Samples;
 // Today's play-time board from the lobby: at the start of the day, and after a quarter of an hour of play.
 static class PlaytimeSamples
 {
-    const string Popup = Ui.Popups.Popup.Folder + PlaytimePopup.TemplatePath;
-
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(PlaytimePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void StartOfTheDay(GameDriver game) => OpenBoard(game, 0);
 
-    [Sample(Popup, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(PlaytimePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void QuarterOfAnHour(GameDriver game) => OpenBoard(game, 15 * 60 + 20);
 
     static void OpenBoard(GameDriver game, int seconds)

@@ -3,11 +3,9 @@ namespace Limelight.Workbench.Gallery.Samples;
 // The post box with rows of every kind, empty, as the game opens it, and one mail opened.
 static class PostBoxSamples
 {
-    const string List = Ui.Popups.Popup.Folder + MessageListPopup.TemplatePath;
-    const string Contents = Ui.Popups.Popup.Folder + MessageContentsPopup.TemplatePath;
     static readonly DateTime Now = new(2026, 12, 29, 12, 0, 0);
 
-    [Sample(List)]
+    [Sample(typeof(MessageListPopup))]
     static void Rows(MessageListPopup popup) => popup.Open(ListOf(
         Row(1, LocaleControl.GetString(LocaleCodes.POSTBOX_WELCOME_SUBJECT), MessageType.NOTICE, receipt: false),
         Row(2, "100 diamonds  Your weekly league reward", MessageType.EVENT, receipt: true, expires: Now.AddHours(5).AddMinutes(12)),
@@ -15,14 +13,14 @@ static class PostBoxSamples
         Row(4, "A gift from Mira", MessageType.GIFT, receipt: true, expires: Now.AddDays(2).AddHours(3), sender: "Mira's mail"),
         Row(5, "30 rhythm points  Festival bonus", MessageType.EVENT, receipt: true, expires: Now.AddMinutes(-1))));
 
-    [Sample(List)]
+    [Sample(typeof(MessageListPopup))]
     static void Empty(MessageListPopup popup) => popup.Open(ListOf());
 
     // With the post box's advert switched on: offered now, and cooling down for two more hours.
-    [Sample(List)]
+    [Sample(typeof(MessageListPopup))]
     static void AdvertOffered(MessageListPopup popup) => WithAdvert(popup, isActive: true);
 
-    [Sample(List)]
+    [Sample(typeof(MessageListPopup))]
     static void AdvertCooling(MessageListPopup popup) => WithAdvert(popup, isActive: false);
 
     static void WithAdvert(MessageListPopup popup, bool isActive)
@@ -34,7 +32,7 @@ static class PostBoxSamples
             LocaleControl.GetString(LocaleCodes.ICON_AD_REMAINING_TIME_HOUR), LocaleControl.GetString(LocaleCodes.ICON_AD_REMAINING_TIME_MINUTE));
     }
 
-    [Sample(List, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MessageListPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Welcome(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -43,7 +41,7 @@ static class PostBoxSamples
         game.WaitFor<MessageListPopup>();
     }
 
-    [Sample(Contents)]
+    [Sample(typeof(MessageContentsPopup))]
     static void Opened(MessageContentsPopup popup) => popup.Open(new MessageContentsPopup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),

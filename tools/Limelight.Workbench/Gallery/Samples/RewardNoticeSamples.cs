@@ -61,7 +61,7 @@ static class RewardNoticeSamples
         btnCancelText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_CANCEL),
     });
 
-    [Sample(Popup.Folder + "Custom/Popup_Inventory_Full")]
+    [Sample(typeof(InventoryFullNotice))]
     static void InventoryFull(Popup popup) => popup.Open(ViewControl.MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE,
         LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1));

@@ -5,8 +5,6 @@ namespace Limelight.Workbench;
 /// <summary>The reward popup with every kind of reward.</summary>
 static class RewardSamples
 {
-    const string Reward = Popup.Folder + RewardPopup.TemplatePath;
-
     static RewardPopup.Params Texts(T type, int value, string? message = null) => new()
     {
         type = type,
@@ -25,17 +23,17 @@ static class RewardSamples
 
     static void Open(Popup popup, RewardPopup.Params p) => popup.Open(p);
 
-    [Sample(Reward, Seconds = 2)] static void Diamond(Popup popup) => Open(popup, Texts(T.Diamond, 1200));
-    [Sample(Reward, Seconds = 2)] static void Headphone(Popup popup) => Open(popup, Texts(T.Headphone, 5));
-    [Sample(Reward, Seconds = 2)] static void Coin(Popup popup) => Open(popup, Texts(T.CorvonCoin, 30));
-    [Sample(Reward, Seconds = 2)] static void Mic(Popup popup) => Open(popup, Texts(T.Mic, 3));
-    [Sample(Reward, Seconds = 2)] static void ArenaCoin(Popup popup) => Open(popup, Texts(T.ArenaCoin, 250));
-    [Sample(Reward, Seconds = 2)] static void JumpUpTicket(Popup popup) => Open(popup, Texts(T.JumpUpTicket, 1));
-    [Sample(Reward, Seconds = 2)] static void ThemeChangerOnStore(Popup popup) => Open(popup, Texts(T.ThemeChanger, 2).OnStore());
-    [Sample(Reward, Seconds = 2)] static void TransferCardLevel(Popup popup) => Open(popup, Texts(T.TransferCardLevel, 2).OnStore());
-    [Sample(Reward, Seconds = 2)] static void Unlock(Popup popup) => Open(popup, Texts(T.Unlock, 0, ""));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void Diamond(Popup popup) => Open(popup, Texts(T.Diamond, 1200));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void Headphone(Popup popup) => Open(popup, Texts(T.Headphone, 5));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void Coin(Popup popup) => Open(popup, Texts(T.CorvonCoin, 30));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void Mic(Popup popup) => Open(popup, Texts(T.Mic, 3));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void ArenaCoin(Popup popup) => Open(popup, Texts(T.ArenaCoin, 250));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void JumpUpTicket(Popup popup) => Open(popup, Texts(T.JumpUpTicket, 1));
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void ThemeChangerOnStore(Popup popup) => Open(popup, Texts(T.ThemeChanger, 2).OnStore());
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void TransferCardLevel(Popup popup) => Open(popup, Texts(T.TransferCardLevel, 2).OnStore());
+    [Sample(typeof(RewardPopup), Seconds = 2)] static void Unlock(Popup popup) => Open(popup, Texts(T.Unlock, 0, ""));
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void RhythmPointWithBonuses(Popup popup)
     {
         var p = Texts(T.RhythmPoint, 100);
@@ -46,7 +44,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void RhythmPointWithAdvert(Popup popup)
     {
         var p = Texts(T.RhythmPoint, 150);
@@ -54,7 +52,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void SelectCard(Popup popup)
     {
         var p = Texts(T.SelectCard, 1).OnStore();
@@ -62,7 +60,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void MaterialCard(Popup popup)
     {
         var p = Texts(T.MaterialCard, 3);
@@ -70,7 +68,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void SevenProfiles(Popup popup)
     {
         var p = Texts(T.Profile, 1, "");
@@ -79,7 +77,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void Sounds(Popup popup)
     {
         var p = Texts(T.Sound, 1, "");
@@ -88,7 +86,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void Videos(Popup popup)
     {
         var p = Texts(T.Video, 1, "");
@@ -96,7 +94,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void StarPassTier(Popup popup)
     {
         var p = Texts(T.StarPass_Tier, 0, "");
@@ -105,7 +103,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void TierPoint(Popup popup)
     {
         var p = Texts(T.TierPoint, 0, "");
@@ -113,7 +111,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void ArtistPack(Popup popup)
     {
         var p = Texts(T.ArtistPack, 0, "Halcyon Five voice pack/Voices and signatures for the lobby").OnStore();
@@ -121,7 +119,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void ArtistPackPackage(Popup popup)
     {
         var p = Texts(T.ArtistPackPackage, 0, "");
@@ -129,7 +127,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void EventSelectCard(Popup popup)
     {
         var p = Texts(T.EventSelectCard, 1, "").OnStore();
@@ -137,7 +135,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void SelectProfile(Popup popup)
     {
         var p = Texts(T.SelectProfile, 0, "");
@@ -146,7 +144,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void SelectBackground(Popup popup)
     {
         var p = Texts(T.SelectBackground, 0, "");
@@ -155,7 +153,7 @@ static class RewardSamples
         Open(popup, p);
     }
 
-    [Sample(Reward, Seconds = 2)]
+    [Sample(typeof(RewardPopup), Seconds = 2)]
     static void BurningTicket(Popup popup)
     {
         var ticket = BurningTicketControl.Find(1)!;

@@ -3,21 +3,19 @@ namespace Limelight.Workbench;
 /// <summary>The settings screen on each of its pages, and the dialogs that its options open.</summary>
 static class SettingSamples
 {
-    const string Folder = Popup.Folder;
-
-    [Sample(Folder + SettingPopup.TemplatePath)]
+    [Sample(typeof(SettingPopup))]
     static void Account(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 0);
 
-    [Sample(Folder + SettingPopup.TemplatePath)]
+    [Sample(typeof(SettingPopup))]
     static void General(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 1);
 
-    [Sample(Folder + SettingPopup.TemplatePath)]
+    [Sample(typeof(SettingPopup))]
     static void Sound(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 2);
 
-    [Sample(Folder + SettingPopup.TemplatePath)]
+    [Sample(typeof(SettingPopup))]
     static void Display(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 3);
 
-    [Sample(Folder + SettingPopup.TemplatePath)]
+    [Sample(typeof(SettingPopup))]
     static void Support(SettingPopup popup, ScreenDriver driver) => Open(popup, driver, 4);
 
     // The account page on its own shows one panel at a time, as the settings fill it for a guest.
@@ -42,7 +40,7 @@ static class SettingSamples
         popup.SceneObject.GetComponentsInChildren<Toggle>(includeInactive: true).First(tab => tab.Name == "Tab" + page).IsOn = true;
     }
 
-    [Sample(Folder + LanguagePopup.TemplatePath)]
+    [Sample(typeof(LanguagePopup))]
     static void Language(LanguagePopup popup) => popup.Open(new LanguagePopup.Params
     {
         title = Text(LocaleCodes.LANGUAGE_POP_TITLE),
@@ -51,7 +49,7 @@ static class SettingSamples
         language = (short)LocaleControl.LanguageCode,
     });
 
-    [Sample(Folder + ClearDataPopup.TemplatePath)]
+    [Sample(typeof(ClearDataPopup))]
     static void ClearData(ClearDataPopup popup) => popup.Open(new ClearDataPopup.Params
     {
         title = Text(LocaleCodes.CLEARDATA_TITLE),
@@ -61,7 +59,7 @@ static class SettingSamples
         clearMemorySize = 412_381_184,
     });
 
-    [Sample(Folder + BluetoothPopup.TemplatePath, Seconds = 3)]
+    [Sample(typeof(BluetoothPopup), Seconds = 3)]
     static void Earphones(BluetoothPopup popup) => popup.Open(new BluetoothPopup.Params
     {
         title = Text(LocaleCodes.BLUETOOTH_SETTING_TITLE),

@@ -5,18 +5,17 @@ namespace Limelight.Workbench;
 /// <summary>A song's photos and videos: the grid of the song info, with locked, new and owned ones, and the viewer.</summary>
 static class SongContentSamples
 {
-    const string Custom = Ui.Popups.Popup.Folder + "Custom/";
     const short Clip = 1, CurtainCall = 2;
 
     /// <summary>The clip is the player's, the photo's mission is done and the rest are locked.</summary>
-    [Sample(Custom + "Popup_MusicInfo", Needs = typeof(WithGame))]
+    [Sample(typeof(MusicInfoPopup), Needs = typeof(WithGame))]
     static void Contents(GameDriver game)
     {
         OpenSongInfo(game, (Clip, Status.Have), (CurtainCall, Status.Receivable));
         game.WaitUntil(() => game.Find<MusicInfoContentsItemView>() is { SceneObject.ActiveInHierarchy: true }, what: "the contents");
     }
 
-    [Sample(Custom + "Popup_MusicInfo_ContentView", Needs = typeof(WithGame))]
+    [Sample(typeof(MusicInfoContentViewPopup), Needs = typeof(WithGame))]
     static void Photo(GameDriver game)
     {
         Lobby(game, (CurtainCall, Status.Have));
@@ -24,14 +23,14 @@ static class SongContentSamples
         game.WaitUntil(() => viewer.IsPhotoShown, what: "the photo");
     }
 
-    [Sample(Custom + "Popup_MusicInfo_ContentView", Needs = typeof(WithGame))]
+    [Sample(typeof(MusicInfoContentViewPopup), Needs = typeof(WithGame))]
     static void Video(GameDriver game)
     {
         Lobby(game, (Clip, Status.Have));
         game.ViewSongContent(Clip);
     }
 
-    [Sample(Custom + "Popup_MusicInfo_ContentView", Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(MusicInfoContentViewPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Playing(GameDriver game)
     {
         Lobby(game, (Clip, Status.Have));

@@ -56,28 +56,28 @@ static class SongSelectSamples
         game.Tap("FavoriteToggle");
     }
 
-    [Sample(Custom + "Popup_FavoriteMusic", Needs = typeof(WithGame))]
+    [Sample(typeof(FavoriteMusicPopup), Needs = typeof(WithGame))]
     static void Orders(GameDriver game)
     {
         OrderMenu(game);
         game.Tap(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
     }
 
-    [Sample(Custom + "Popup_MusicInfo_Old", Needs = typeof(WithGame))]
+    [Sample(typeof(MusicInfoOldPopup), Needs = typeof(WithGame))]
     static void SongFacts(GameDriver game)
     {
         Open(game);
         game.Tap(((Target)"Info").In("SlotView"));
     }
 
-    [Sample(Custom + "Popup_Anniversary", Needs = typeof(WithGame))]
+    [Sample(typeof(MusicAnniversaryPopup), Needs = typeof(WithGame))]
     static void Anniversary(GameDriver game)
     {
         Open(game);
         game.Tap(((Target)"Anniversary").In("SlotView"));
     }
 
-    [Sample(Custom + "Popup_MusicInfo")]
+    [Sample(typeof(MusicInfoPopup))]
     static void Extras(Popup popup)
     {
         var p = new MusicInfoPopup.Params
@@ -99,7 +99,7 @@ static class SongSelectSamples
         });
     }
 
-    [Sample(Custom + "Popup_MusicInfo_MissionDesc")]
+    [Sample(typeof(MusicInfoMissionDescPopup))]
     static void Mission(Popup popup) => popup.Open(new MusicInfoMissionDescPopup.Params
     {
         title = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_NOTICE_POPUP_TITLE),
@@ -109,7 +109,7 @@ static class SongSelectSamples
         gaugeValue = MusicInfoMissionDescAssist.GaugeValue(1234, 2000),
     });
 
-    [Sample(Custom + "Popup_RehearsalConfig")]
+    [Sample(typeof(RehearsalConfigPopup))]
     static void RehearsalOptions(Popup popup)
     {
         popup.Open(new RehearsalConfigPopup.Params
@@ -120,7 +120,7 @@ static class SongSelectSamples
         popup.Refresh();
     }
 
-    [Sample(Custom + "Popup_RehearsalCaution")]
+    [Sample(typeof(RehearsalCautionPopup))]
     static void RehearsalCaution(Popup popup) => popup.Open(RehearsalCautionPopup.MakeParams());
 
     // A new player's list opens on their own group's first song; these show Paper Comet, with Halcyon Five's cards worn.

@@ -5,8 +5,6 @@ namespace Limelight.Workbench;
 /// <summary>The store's confirmation, detail, membership, background detail, mystery box, countdown notice and package list.</summary>
 static class StorePopupSamples
 {
-    const string Buy = Popup.Folder + StoreBuyPopup.TemplatePath;
-
     static StoreBuyPopup.Params Confirm(StoreBuyPopup.TYPE type, WWWFile.DownloadPath? product, int name, string price) => new()
     {
         icon = "?",
@@ -21,7 +19,7 @@ static class StorePopupSamples
         paymentIcon = 201,
     };
 
-    [Sample(Buy)]
+    [Sample(typeof(StoreBuyPopup))]
     static void RhythmPointsOnSale(Popup popup)
     {
         var row = RhythmPointStoreControl.Find(1)!;
@@ -29,7 +27,7 @@ static class StorePopupSamples
     }
 
     /// <summary>Two prices, both more than a new wallet holds: the amounts held are listed, and the name gives way to them.</summary>
-    [Sample(Buy)]
+    [Sample(typeof(StoreBuyPopup))]
     static void ShortOfBoth(Popup popup)
     {
         var row = SpecialStoreControl.Find(3)!;
@@ -40,7 +38,7 @@ static class StorePopupSamples
         popup.Open(p);
     }
 
-    [Sample(Buy)]
+    [Sample(typeof(StoreBuyPopup))]
     static void RealMoneyPick(Popup popup)
     {
         var row = RecommendStoreControl.Map.Values.FirstOrDefault(pick => !string.IsNullOrEmpty(pick.Sku)) ?? RecommendStoreControl.Map.Values.First();
@@ -51,7 +49,7 @@ static class StorePopupSamples
         popup.Open(p);
     }
 
-    [Sample(Buy)]
+    [Sample(typeof(StoreBuyPopup))]
     static void MoreCardSlots(Popup popup)
     {
         var row = CardInvenExpandStoreControl.First!;
@@ -60,7 +58,7 @@ static class StorePopupSamples
         popup.Open(p);
     }
 
-    [Sample(Buy)]
+    [Sample(typeof(StoreBuyPopup))]
     static void LobbyBackground(Popup popup)
     {
         var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > 0);
@@ -117,21 +115,21 @@ static class StorePopupSamples
         });
     }
 
-    [Sample(Popup.Folder + MyStoreAssist.RandomBoxPopup, Seconds = 1)]
+    [Sample(typeof(RandomBoxOpenPopup), Seconds = 1)]
     static void BoxWaits(Popup popup) => popup.Open(new RandomBoxOpenPopup.Param
     {
         boxType = RandomBoxOpenPopup.BoxType.Mystery,
         touchText = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TOUCH),
     });
 
-    [Sample(Popup.Folder + MyStoreAssist.RandomBoxPopup, Seconds = 0.6)]
+    [Sample(typeof(RandomBoxOpenPopup), Seconds = 0.6)]
     static void BoxOpening(Popup popup)
     {
         popup.Open(new RandomBoxOpenPopup.Param { touchText = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TOUCH) });
         ((RandomBoxOpenPopup)popup).OnTouch();
     }
 
-    [Sample(Popup.Folder + MyStoreAssist.DetailPopup, Seconds = 2)]
+    [Sample(typeof(RemainTimePopup), Seconds = 2)]
     static void GoodsCountingDown(Popup popup) => popup.Open(new RemainTimePopup.Param
     {
         icon = "i",
@@ -207,7 +205,7 @@ static class StorePopupSamples
     }
 
     /// <summary>A card of one group to choose, at grade A, from a reward of the mail.</summary>
-    [Sample(Popup.Folder + StoreAssist.EventSelectPopupPath, Seconds = 1)]
+    [Sample(typeof(EventSelectCardPopup), Seconds = 1)]
     static void ChooseACard(Popup popup)
     {
         var group = CardControl.Map.Values.First(card => card.IsViewCard && card.IsGetCard).GroupCode;
@@ -222,7 +220,7 @@ static class StorePopupSamples
         });
     }
 
-    [Sample(Popup.Folder + StoreAssist.EventSelectPopupPath, Seconds = 1)]
+    [Sample(typeof(EventSelectCardPopup), Seconds = 1)]
     static void ACardChosen(Popup popup, ScreenDriver driver)
     {
         ChooseACard(popup);
@@ -233,7 +231,7 @@ static class StorePopupSamples
     }
 
     /// <summary>A full point gauge's card of choice at grade S, from two themes.</summary>
-    [Sample(Popup.Folder + StoreAssist.PointRewardPopupPath, Seconds = 1)]
+    [Sample(typeof(PointRewardCardSelectPopup), Seconds = 1)]
     static void PickAPointRewardCard(Popup popup)
     {
         PointRewardControl.SetPointRewardInfo([], [["104", "204"]], [(int)CardGrade.S]);
@@ -247,7 +245,7 @@ static class StorePopupSamples
         });
     }
 
-    [Sample(Popup.Folder + StoreAssist.PointRewardPopupPath, Seconds = 1)]
+    [Sample(typeof(PointRewardCardSelectPopup), Seconds = 1)]
     static void APointRewardCardChosen(Popup popup, ScreenDriver driver)
     {
         PickAPointRewardCard(popup);
@@ -256,7 +254,7 @@ static class StorePopupSamples
         chosen.OnClickCardSelect(chosen.Rows[0].ItemList[1].CardCode, (int)CardGrade.S);
     }
 
-    [Sample(Popup.Folder + StoreAssist.PointRewardPopupPath, Seconds = 1)]
+    [Sample(typeof(PointRewardCardSelectPopup), Seconds = 1)]
     static void APointRewardCardInPortrait(Popup popup, ScreenDriver driver)
     {
         APointRewardCardChosen(popup, driver);

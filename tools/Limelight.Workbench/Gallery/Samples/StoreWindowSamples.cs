@@ -3,8 +3,6 @@ namespace Limelight.Workbench;
 /// <summary>The store window on its tabs, the confirmation of a purchase and the lobby background's detail, as a player opens them.</summary>
 static class StoreWindowSamples
 {
-    const string Window = Popup.Folder + StorePopup.TemplatePath;
-
     static void IntoTheStore(GameDriver game)
     {
         game.StartAsNewPlayer();
@@ -12,45 +10,45 @@ static class StoreWindowSamples
         game.OpenStoreFromLobby();
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void FrontPage(GameDriver game) => IntoTheStore(game);
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Picks(GameDriver game)
     {
         IntoTheStore(game);
         game.OpenStoreMenu("Picks", "Picks for you");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void RhythmPoints(GameDriver game)
     {
         IntoTheStore(game);
         game.OpenStoreMenu("Currency", "Rhythm points");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void CardPacks(GameDriver game)
     {
         IntoTheStore(game);
         game.OpenStoreMenu("Card packs", "Premium packs");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Items(GameDriver game)
     {
         IntoTheStore(game);
         game.OpenStoreMenu("Items", "Items");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void CardSlots(GameDriver game)
     {
         IntoTheStore(game);
         game.OpenStoreMenu("Inventory", "More card slots");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void MyStore(GameDriver game)
     {
         IntoTheStore(game);
@@ -88,14 +86,14 @@ static class StoreWindowSamples
         game.WaitFor<StoreBuyPopup>();
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void LobbyBackgrounds(GameDriver game)
     {
         IntoTheStore(game);
         game.OpenStoreMenu("Backgrounds", "Lobby backgrounds");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 2)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void ArtistPacks(GameDriver game)
     {
         IntoTheStore(game);
@@ -103,14 +101,14 @@ static class StoreWindowSamples
     }
 
     // The filters open over the goods, and stay on screen though their buttons are at the right end.
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void LobbyBackgroundsFiltered(GameDriver game)
     {
         LobbyBackgrounds(game);
         game.Tap("Sort");
     }
 
-    [Sample(Window, Needs = typeof(WithGame), Seconds = 1)]
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ArtistPacksSorted(GameDriver game)
     {
         ArtistPacks(game);

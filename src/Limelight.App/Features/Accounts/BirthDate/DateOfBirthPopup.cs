@@ -48,7 +48,7 @@ public sealed partial class DateOfBirthPopup : InputPopup
         if (UserControl.CheckDateOfBirth(InputString ?? ""))
             return true;
         Hide();
-        ViewControl.OpenPopup("System/Popup_Notice_1Btn", ViewControl.MakeParams(0, LocaleCodes.UNKNOWN_NOTICE_TITLE,
+        ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(0, LocaleCodes.UNKNOWN_NOTICE_TITLE,
             LocaleCodes.GOOGLE_FAMILY_POLICY_ERROR_TEXT, LocaleCodes.UNKNOWN_NOTICE_BTN1), (_, _) =>
         {
             ClearResult();

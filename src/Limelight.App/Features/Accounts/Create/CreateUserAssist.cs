@@ -18,9 +18,6 @@ public sealed class CreateUserAssist
 {
     public delegate void CompleteCallback(bool isOk);
 
-    const string Notice1Btn = "System/Popup_Notice_1Btn", NicknameInput = "System/Popup_Input_1Btn",
-        Confirm2Btn = "System/Popup_Confirm_2Btn";
-
     CompleteCallback? completeCallback;
     AuthProvider provider;
     SNSPlatformType snsPlatform;
@@ -42,7 +39,7 @@ public sealed class CreateUserAssist
         (completeCallback, this.provider, this.snsPlatform, this.idToken) = (callback, provider, snsPlatform, idToken);
         var welcome = ViewControl.MakeParams(LocaleCodes.NEW_GAME_WELCOME_POP_ICON, LocaleCodes.NEW_GAME_WELCOME_POP_TITLE,
             LocaleCodes.NEW_GAME_WELCOME_POP_MSG, LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);
-        ViewControl.OpenPopup(Notice1Btn, welcome, (_, result) =>
+        ViewControl.OpenPopup<NoticePopup>(welcome, (_, result) =>
         {
             if (result.isOk)
                 OpenNickname();
@@ -82,7 +79,7 @@ public sealed class CreateUserAssist
                 return false;
             },
         };
-        nicknamePopup = ViewControl.OpenPopup(NicknameInput, parameters, (_, result) => Complete(result.isOk)) as InputPopup;
+        nicknamePopup = ViewControl.OpenPopup<OneButtonInputPopup>(parameters, (_, result) => Complete(result.isOk));
     }
 
     static void Verify(InputPopup popup, string text, int min, int max)
@@ -104,7 +101,7 @@ public sealed class CreateUserAssist
             LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_MSG1), nickname,
             LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_MSG2),
         ];
-        ViewControl.OpenPopup(Confirm2Btn, confirmation, (_, result) =>
+        ViewControl.OpenPopup<ConfirmPopup>(confirmation, (_, result) =>
         {
             if (!result.isOk)
                 ShowNicknameAgain(popup, nickname);
@@ -194,7 +191,7 @@ public sealed class CreateUserAssist
         var notice = ViewControl.MakeParams(LocaleCodes.FAILED_NICKNAME_POP_ICON, LocaleCodes.FAILED_NICKNAME_POP_TITLE, 0,
             LocaleCodes.FAILED_NICKNAME_POP_BTN1);
         notice.message = message;
-        ViewControl.OpenPopup(Notice1Btn, notice, (_, _) => ShowNicknameAgain(popup, ""));
+        ViewControl.OpenPopup<NoticePopup>(notice, (_, _) => ShowNicknameAgain(popup, ""));
     }
 
     static void ShowNicknameAgain(InputPopup popup, string text)
@@ -205,8 +202,8 @@ public sealed class CreateUserAssist
         popup.Input?.ActivateInputField();
     }
 
-    [Template(Popup.Folder + Confirm2Btn)]
-    static Node ConfirmLayout(Popup popup) => Dialog.Small(popup,
+    [Template(Popup.Folder + ConfirmPopup.TemplatePath)]
+    static Node ConfirmLayout(ConfirmPopup popup) => Dialog.Small(popup,
         Dialog.Messages(popup, Paragraph().Centred(), Headline().Centred().Tint(Palette.Lime), Paragraph().Centred().Tint(Palette.Muted)),
         Dialog.Actions(popup));
 }

@@ -11,6 +11,8 @@ namespace Limelight.Features.Accounts;
 /// <summary>The wait in the login queue, counting down on the server's clock, that closes itself when the wait is over.</summary>
 public sealed class SequentialLoginPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Sequential_Login";
+
     public delegate void OnWaitEndEventListener();
 
     public new sealed class Params : Popup.Params
@@ -65,7 +67,7 @@ public sealed class SequentialLoginPopup : Popup
         }
     }
 
-    [Template(Folder + "Custom/Popup_Sequential_Login")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SequentialLoginPopup popup) => Dialog.Small(popup,
         Box(Halo(Palette.Cyan.WithAlpha(0.3f), 140), Icon("clock", 48).Tint(Palette.Cyan)),
         Dialog.Messages(popup),

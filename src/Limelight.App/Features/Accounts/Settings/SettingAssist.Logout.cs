@@ -40,24 +40,32 @@ public sealed partial class SettingAssist
         });
     }
 
+    // An account signed in through a platform is left through that platform, which the popup names.
+    static void TellSignedIn<T>(SettingPopup popup) where T : Popup
+    {
+        var texts = LocalePopupControl.Find(PopupCodes.GOOGLE_UNABLE_LEAVE);
+        ViewControl.OpenPopup<T>(new()
+        {
+            icon = texts?.Icon,
+            title = texts?.Title,
+            message = texts?.GetMessage(0),
+            btnOkText = texts?.GetButton(0)
+        }, (_, _) => popup.Show());
+    }
+
     public void OnEventLeave(SettingPopup popup)
     {
         PlaySelect();
         popup.Hide();
         var login = LoginControl.Instance;
-        var signState = login.IsGoogle ? "Custom/Popup_GoogleSignState_1Btn"
-            : login.IsFacebook ? "Custom/Popup_FacebookSignState_1Btn"
-            : login.IsAppleAccount ? "Custom/Popup_AppleSignState_1Btn" : null;
-        if (signState is not null)
+        if (login.IsGoogle || login.IsFacebook || login.IsAppleAccount)
         {
-            var texts = LocalePopupControl.Find(PopupCodes.GOOGLE_UNABLE_LEAVE);
-            ViewControl.OpenPopup(signState, new()
-            {
-                icon = texts?.Icon,
-                title = texts?.Title,
-                message = texts?.GetMessage(0),
-                btnOkText = texts?.GetButton(0)
-            }, (_, _) => popup.Show());
+            if (login.IsGoogle)
+                TellSignedIn<GoogleSignStatePopup>(popup);
+            else if (login.IsFacebook)
+                TellSignedIn<FacebookSignStatePopup>(popup);
+            else
+                TellSignedIn<AppleSignStatePopup>(popup);
             return;
         }
         LeaveAssist.Open(login.IsMembership, isOk =>
@@ -86,7 +94,7 @@ public sealed partial class SettingAssist
             title = Text(LocaleCodes.CORVAN_SIGN_OUT_TITLE),
             messageList = [Text(LocaleCodes.CORVAN_SIGN_OUT_MSG), Text(LocaleCodes.CORVAN_SIGN_OUT_WARNING)],
         };
-        ViewControl.OpenPopup("Custom/Popup_CorvanSign_Out", parameters, (_, result) =>
+        ViewControl.OpenPopup<CorvanSignOutPopup>(parameters, (_, result) =>
         {
             popup.Show();
             if (result.isOk)
@@ -105,7 +113,7 @@ public sealed partial class SettingAssist
             btnCancelText = Text(LocaleCodes.CORVAN_SIGN_OUT_CANCEL),
             btnOkText = Text(LocaleCodes.CORVAN_SIGN_OUT_OK),
         };
-        ViewControl.OpenPopup("Custom/Popup_2Text_2Btn", parameters, (_, result) =>
+        ViewControl.OpenPopup<TwoTextPopup>(parameters, (_, result) =>
         {
             popup.Show();
             if (!result.isOk)
@@ -121,12 +129,12 @@ public sealed partial class SettingAssist
         });
     }
 
-    public void OnEventGoogleSignout(SettingPopup popup) => OpenUnlink(popup, "Custom/Popup_GoogleSign_Out", OnEventGoogleSignoutCheck);
+    public void OnEventGoogleSignout(SettingPopup popup) => OpenUnlink<GoogleSignOutPopup>(popup, OnEventGoogleSignoutCheck);
 
     public void OnEventFacebookSignout(SettingPopup popup) =>
-        OpenUnlink(popup, "Custom/Popup_FacebookSign_Out", OnEventFacebookSignoutCheck);
+        OpenUnlink<FacebookSignOutPopup>(popup, OnEventFacebookSignoutCheck);
 
-    public void OnEventAppleSignout(SettingPopup popup) => OpenUnlink(popup, "Custom/Popup_AppleSign_Out", OnEventAppleSignoutCheck);
+    public void OnEventAppleSignout(SettingPopup popup) => OpenUnlink<AppleSignOutPopup>(popup, OnEventAppleSignoutCheck);
 
     public void OnEventGoogleSignoutCheck(SettingPopup popup) => ConfirmUnlink(popup, () =>
     {
@@ -152,12 +160,12 @@ public sealed partial class SettingAssist
         });
     });
 
-    void OpenUnlink(SettingPopup popup, string template, Action<SettingPopup> check)
+    void OpenUnlink<T>(SettingPopup popup, Action<SettingPopup> check) where T : Popup
     {
         PlaySelect();
         popup.Hide();
         var texts = LocalePopupControl.Find(PopupCodes.GOOGLE_SIGN_OUT1);
-        ViewControl.OpenPopup(template, new()
+        ViewControl.OpenPopup<T>(new()
         {
             icon = texts?.Icon,
             title = texts?.Title,
@@ -174,7 +182,7 @@ public sealed partial class SettingAssist
     {
         popup.Hide();
         var texts = LocalePopupControl.Find(PopupCodes.GOOGLE_SIGN_OUT2);
-        ViewControl.OpenPopup("Custom/Popup_2Text_2Btn", new()
+        ViewControl.OpenPopup<TwoTextPopup>(new()
         {
             icon = texts?.Icon,
             title = texts?.Title,

@@ -14,6 +14,8 @@ namespace Limelight.Features.Accounts;
 /// </summary>
 public sealed class TitleLoginPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Title_Login";
+
     public enum LOGIN_INDEX
     {
         Membership,
@@ -76,7 +78,7 @@ public sealed class TitleLoginPopup : Popup
     /// <summary>Only a phone of that maker signs in with its account.</summary>
     internal static bool IsIPhone => VersionControl.TargetDevice == Channel.IOS;
 
-    [Template(Folder + "Custom/Popup_Title_Login")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(TitleLoginPopup popup)
     {
         popup.toggles = new Toggle[(int)LOGIN_INDEX.None];

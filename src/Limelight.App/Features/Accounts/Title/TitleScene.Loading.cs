@@ -56,7 +56,7 @@ public sealed partial class TitleScene
             case AssetControl.STATE.Except:
                 // The details are for the log; the player is told in plain words that the game starts again and fetches anew.
                 DebugX.LogWarning($"{AssetControl.ExceptionCode}: {AssetControl.ExceptionMessage}");
-                ViewControl.OpenPopup(Notice1Btn, ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE,
+                ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE,
                     LocaleCodes.TITLE_DATA_UNREADABLE, LocaleCodes.TITLE_DATA_LOST_OK), ViewControl.OnClosed(SystemControl.Reset));
                 break;
             case AssetControl.STATE.UpdatedClientVersion:

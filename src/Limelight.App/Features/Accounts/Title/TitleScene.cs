@@ -42,7 +42,6 @@ public sealed partial class TitleScene : Scene
     const float RetryWaitSeconds = 1;
     const float WebPageDelay = 1;
     const int WifiNetworkType = 1;
-    const string Notice1Btn = "System/Popup_Notice_1Btn";
 
     static bool isLossTold;
 
@@ -87,7 +86,7 @@ public sealed partial class TitleScene : Scene
         isLossTold = true;
         var message = Secrets.WereLost ? LocaleCodes.TITLE_SIGN_IN_LOST : LocaleCodes.TITLE_SETTINGS_LOST;
         var notice = ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE, message, LocaleCodes.TITLE_DATA_LOST_OK);
-        ViewControl.OpenPopup(Notice1Btn, notice, ViewControl.OnClosed(then));
+        ViewControl.OpenPopup<NoticePopup>(notice, ViewControl.OnClosed(then));
     }
 
     protected override void OnClose()

@@ -28,10 +28,10 @@ public abstract class BattleNoticeAssist<TSelf> where TSelf : BattleNoticeAssist
     /// <summary>
     /// Opens the notice's popup; its closing, or its failing to open, runs <paramref name="closed"/>, which completes the notice by default.
     /// </summary>
-    protected void ShowPopup(string template, Popup.Params p, Action? closed = null, Popup.OnLoadedCallback? loaded = null)
+    protected void ShowPopup<T>(Popup.Params p, Action? closed = null, Popup.OnLoadedCallback? loaded = null) where T : Popup
     {
         var done = closed ?? Complete;
-        if (ViewControl.OpenPopup(template, p, (_, _) => done(), loaded) is null)
+        if (ViewControl.OpenPopup<T>(p, (_, _) => done(), loaded) is null)
             done();
     }
 

@@ -24,7 +24,7 @@ public sealed class MusicBattleInfoAssist : BattleNoticeAssist<MusicBattleInfoAs
             seasonTitle = MusicBattleSeasonControl.Find(MusicBattleControl.CurrentSeasonCode)?.EventNameLocale,
             message = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MESSAGE),
         };
-        ShowPopup(MusicBattleInfoPopup.TemplatePath, p, OnClosed);
+        ShowPopup<MusicBattleInfoPopup>(p, OnClosed);
     }
 
     // However it was closed, the notice counts as seen for this season.

@@ -29,7 +29,7 @@ public sealed class MusicBattleResultAssist : BattleNoticeAssist<MusicBattleResu
                 return;
             }
             MusicBattleControl.SetCurrentRewardSeasonCode(-1);
-            ShowPopup(MusicBattleResultPopup.TemplatePath, GetParam(result), loaded: _ => MusicBattleControl.ClearSeasonResult());
+            ShowPopup<MusicBattleResultPopup>(GetParam(result), loaded: _ => MusicBattleControl.ClearSeasonResult());
         });
     }
 

@@ -9,7 +9,7 @@ namespace Limelight.Features.Battle;
 /// <summary>Shows the verdict of the battle that just ended, and calls back once the player has closed it.</summary>
 public sealed class MusicBattleJudgmentAssist : BattleNoticeAssist<MusicBattleJudgmentAssist>
 {
-    protected override void Show() => ShowPopup(MusicBattleJudgmentPopup.TemplatePath, GetJudgmentPopupParam());
+    protected override void Show() => ShowPopup<MusicBattleJudgmentPopup>(GetJudgmentPopupParam());
 
     /// <summary>The score counts the battle's bonus; only a win has a fanfare.</summary>
     public static MusicBattleJudgmentPopup.Params GetJudgmentPopupParam()

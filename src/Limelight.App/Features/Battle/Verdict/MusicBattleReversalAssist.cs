@@ -25,7 +25,7 @@ public sealed class MusicBattleReversalAssist : BattleNoticeAssist<MusicBattleRe
             lowItemParams = Row(MusicBattleControl.NextRankInfo, MusicBattleControl.NextRankInfo?.nickName ?? "",
                 ProfileControl.Find(MusicBattleControl.NextRankInfo?.profileImage ?? 0), mine: false),
         };
-        ShowPopup(MusicBattleReversalPopup.TemplatePath, p);
+        ShowPopup<MusicBattleReversalPopup>(p);
     }
 
     static MusicBattleRankingItemView.Params Row(PVPShortUserInfo? info, string nickname, ProfileControl.Data? profile, bool mine) => new()

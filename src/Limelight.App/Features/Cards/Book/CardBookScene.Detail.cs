@@ -15,7 +15,6 @@ namespace Limelight.Features.Cards;
 // The popups about one group and its cards, and the road from a card to its information, its portrait or its 3D scene and back.
 public sealed partial class CardBookScene
 {
-    const string SubGroupPopup = "Custom/Popup_CardBook_SelectSubGroup";
 
     // The texts of each grade's basic point, C to R.
     static readonly int[] GradePointTexts = [LocaleCodes.GRADE_C_POINT_TEXT, LocaleCodes.GRADE_B_POINT_TEXT, LocaleCodes.GRADE_A_POINT_TEXT,
@@ -282,7 +281,7 @@ public sealed partial class CardBookScene
         AssetControl.PreloadTexture(emblems, () =>
         {
             LoadingIndicator.Complete();
-            ViewControl.OpenPopup(SubGroupPopup, p, (_, _) => { });
+            ViewControl.OpenPopup<CardBookSubGroupPopup>(p, (_, _) => { });
         });
     }
 }

@@ -8,6 +8,8 @@ namespace Limelight.Features.Cards;
 /// <summary>The list of groups for a pick-one event reward, with the event's description and a button to choose later.</summary>
 public sealed class ChangeEventSelectGroupPopup : ChangeGroupPopup
 {
+    public new const string TemplatePath = "Custom/Popup_Event_SelectGroup";
+
     public new sealed class Params : ChangeGroupPopup.Params
     {
         public string? eventSelectDesc;
@@ -35,7 +37,7 @@ public sealed class ChangeEventSelectGroupPopup : ChangeGroupPopup
         selectLaterText?.Text = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON);
     }
 
-    [Template(Folder + "Custom/Popup_Event_SelectGroup")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ChangeEventSelectGroupPopup popup) => Dialog.Sized(popup, 960, null,
         Paragraph().Centred().Tint(Palette.Muted).Into(out popup.eventSelectDescText),
         Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType))

@@ -28,9 +28,7 @@ public sealed class ChangeGroupAssist
         Select,
     }
 
-    const string GroupPopup = "Custom/Popup_ChangeGroup", SubGroupPopup = "Custom/Popup_SelectSubGroup";
     const int NoGroup = -1;
-    const string EventPopup = "Custom/Popup_Event_SelectGroup";
 
     CompleteCallback? completeCallback;
     int prevProfileCode;
@@ -128,7 +126,7 @@ public sealed class ChangeGroupAssist
             selectGroupCode = row.Group.Code;
             popup.OnOk();
         };
-        Show(picker, EndWithGroup);
+        Show<ChangeGroupPopup>(picker, EndWithGroup);
     }
 
     // The list mode.
@@ -179,7 +177,7 @@ public sealed class ChangeGroupAssist
             selectGroupCode = row < 0 ? NoGroup : picker.CodeAt(row);
             popup.OnOk();
         };
-        Show(picker, EndWithGroup);
+        Show<ChangeGroupPopup>(picker, EndWithGroup);
     }
 
     void ShowListCell(Picker picker, int index, SceneObject item)
@@ -254,7 +252,7 @@ public sealed class ChangeGroupAssist
             popup.OnOk();
         };
         picker.Params = parameters;
-        Show(picker, EndWithGroup, EventPopup);
+        Show<ChangeEventSelectGroupPopup>(picker, EndWithGroup);
     }
 
     /// <summary>Whether a group's entry in the selector lists what the selector's kind asks for; a choice by group asks for nothing.</summary>
@@ -391,7 +389,7 @@ public sealed class ChangeGroupAssist
             popup.Hide();
             ChangeProfileNewAssist.Open(row.Group.Code, isCancellable, (exit, groupCode) => OnProfileChosen(picker, exit, groupCode));
         };
-        Show(picker, () => Complete(UserControl.ProfileCode != prevProfileCode, UserControl.ProfileCode));
+        Show<ChangeGroupPopup>(picker, () => Complete(UserControl.ProfileCode != prevProfileCode, UserControl.ProfileCode));
     }
 
     void OnProfileChosen(Picker picker, bool exit, int groupCode)
@@ -422,7 +420,7 @@ public sealed class ChangeGroupAssist
     };
 
     /// <summary>Preloads the emblems, then opens the picker: over the screen at the top level, in place of its parent below it.</summary>
-    void Show(Picker picker, Action end, string topPopup = GroupPopup)
+    void Show<TTop>(Picker picker, Action end) where TTop : ChangeGroupPopup
     {
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(picker.Rows.Select(row => (WWWFile.DownloadPath?)row.GroupEmblemPath), () =>
@@ -430,12 +428,12 @@ public sealed class ChangeGroupAssist
             LoadingIndicator.Complete();
             if (picker.Parent is not { } parent)
             {
-                picker.Popup = ViewControl.OpenPopup(topPopup, picker.Params, (_, _) => end()) as ChangeGroupPopup;
+                picker.Popup = ViewControl.OpenPopup<TTop>(picker.Params, (_, _) => end());
                 return;
             }
 
             parent.Popup?.Hide();
-            picker.Popup = ViewControl.OpenPopup(SubGroupPopup, picker.Params, (_, result) =>
+            picker.Popup = ViewControl.OpenPopup<ChangeSubGroupPopup>(picker.Params, (_, result) =>
             {
                 if (result.isX)
                 {
@@ -444,7 +442,7 @@ public sealed class ChangeGroupAssist
                 }
                 parent.Popup?.IsOK = true;
                 parent.Popup?.Close();
-            }) as ChangeGroupPopup;
+            });
         });
     }
 

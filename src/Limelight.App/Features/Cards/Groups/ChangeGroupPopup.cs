@@ -16,6 +16,8 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public class ChangeGroupPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_ChangeGroup";
+
     public new class Params : Popup.Params
     {
         public bool isCancellable;
@@ -121,9 +123,13 @@ public class ChangeGroupPopup : Popup
     internal static Node Entry(ChangeGroupPopup popup) => Box(Box(Profile.Piece(96, withName: true).Named("Profile")).Named("Profile"))
         .Named("Item").Size(136, 148).AsButton().OnClickObject(popup.OnClickItem);
 
-    [Template(Folder + "Custom/Popup_ChangeGroup")]
-    [Template(Folder + "Custom/Popup_SelectSubGroup")]
-    static Node Layout(ChangeGroupPopup popup) => Dialog.Sized(popup, 960, null,
+    [Template(Folder + TemplatePath)]
+    static Node Layout(ChangeGroupPopup popup) => Picker(popup);
+
+    [Template(Folder + ChangeSubGroupPopup.TemplatePath)]
+    static Node SubGroups(ChangeSubGroupPopup popup) => Picker(popup);
+
+    static Node Picker(ChangeGroupPopup popup) => Dialog.Sized(popup, 960, null,
         Scrolling(Grid(6, 136, 148, Entry(popup).Into(out popup.itemType))
             .Gap(12).Pad(8, 16).Justify(Alignment.Center).Into(out popup.itemBase))
             .Grow().Into(out popup.scrollRect),

@@ -10,6 +10,8 @@ namespace Limelight.Features.Cards;
 /// <summary>Where to look at the collection: the live theme book or the card book, each with its new mark.</summary>
 public sealed class SelectMyCollectionPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_MyCollection_Index";
+
     public new sealed class Params : Popup.Params
     {
         public string liveThemeBookText = "", cardBookText = "";
@@ -56,7 +58,7 @@ public sealed class SelectMyCollectionPopup : Popup
         return true;
     }
 
-    [Template(Folder + "Custom/Popup_MyCollection_Index")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectMyCollectionPopup popup) => Dialog.Small(popup,
         Row(Book(popup, "video", Palette.Cyan, out popup.liveThemeBookLabel, out popup.liveThemeBookNewMark)
             .Into(out popup.liveThemeBookBtn),

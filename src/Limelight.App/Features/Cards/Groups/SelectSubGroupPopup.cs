@@ -10,6 +10,8 @@ namespace Limelight.Features.Cards;
 /// <summary>The inventory's choice among a major group's sub-groups: a grid of toggles, one of which is on.</summary>
 public sealed class SelectSubGroupPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Inventory_SelectSubGroup";
+
     public new sealed class Params : Popup.Params
     {
         public int itemCount;
@@ -68,7 +70,7 @@ public sealed class SelectSubGroupPopup : Popup
             p?.valueChangedCallback?.Invoke(this, index);
     }
 
-    [Template(Folder + "Custom/Popup_Inventory_SelectSubGroup")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(SelectSubGroupPopup popup) => Dialog.Medium(popup,
         Box(SubGroup(popup).Into(out popup.itemType)).Named("Items").Size(688, 200).AsToggleGroup().Into(out popup.itemBase))
         .Into(out popup.background);

@@ -19,7 +19,6 @@ public sealed class SelectGroupAssist
 {
     public delegate void CompleteCallback(bool isOk);
 
-    const string GroupPopup = "Custom/Popup_ChangeGroup", SubGroupPopup = "Custom/Popup_SelectSubGroup";
 
     CompleteCallback? completeCallback;
     long messageID = -1, storeCode = -1;
@@ -93,11 +92,11 @@ public sealed class SelectGroupAssist
         {
             LoadingIndicator.Complete();
             if (parent is null)
-                ViewControl.OpenPopup(GroupPopup, p, (popup, _) => Complete(popup?.IsOK ?? false));
+                ViewControl.OpenPopup<ChangeGroupPopup>(p, (popup, _) => Complete(popup?.IsOK ?? false));
             else
             {
                 parent.Hide();
-                ViewControl.OpenPopup(SubGroupPopup, p, (popup, _) => OnSubListClosed(popup, parent));
+                ViewControl.OpenPopup<ChangeSubGroupPopup>(p, (popup, _) => OnSubListClosed(popup, parent));
             }
         });
     }

@@ -8,8 +8,6 @@ namespace Limelight.Features.Leagues;
 
 public static partial class LeagueControl
 {
-    const string ResultPopupName = LeagueResultPopup.TemplatePath;
-
     /// <summary>The notice first, then the change of class; the loading indicator stays out of the way meanwhile.</summary>
     public static void ViewLeagueResultPopup(int beforeClass, int afterClass, Action? callback)
     {
@@ -36,7 +34,7 @@ public static partial class LeagueControl
         if (wasLoading)
             LoadingIndicator.Complete();
         ViewControl.OpenLocalePopup(PopupCodes.LEAGUE_CLASS_DROP_NOTICE,
-            _ => ViewControl.OpenPopup(ResultPopupName, param, ViewControl.OnClosed(() =>
+            _ => ViewControl.OpenPopup<LeagueResultPopup>(param, ViewControl.OnClosed(() =>
         {
             if (wasLoading)
                 LoadingIndicator.Active();

@@ -92,7 +92,7 @@ public sealed class ADAssist
         var hours = ADControl.GetData(type).adInfoData.coolTimeHour;
         var format = texts?.GetMessage(type == ADType.PremiumCardPack ? 1 : 0) ?? "";
         var (cancel, ok) = texts?.GetButton(1) is { Length: > 0 } second ? (texts.GetButton(0), second) : ("", texts?.GetButton(0));
-        ViewControl.OpenPopup("Custom/Popup_Video_1Btn", new Popup.Params
+        ViewControl.OpenPopup<VideoPopup>(new Popup.Params
         {
             icon = texts?.Icon,
             title = texts?.Title,

@@ -39,7 +39,7 @@ public sealed class ExitAssist
         var banner = ExtraResourceControl.Find(LocaleControl.LanguageCode == Language.koKR ? EXIT_BANNER_IMAGE_KR : EXIT_BANNER_IMAGE_US);
         if (banner is null)
         {
-            ViewControl.OpenPopup("System/Popup_Notice_2Btn", parameters, (_, result) => QuitWhen(result.isOk));
+            ViewControl.OpenPopup<QuestionPopup>(parameters, (_, result) => QuitWhen(result.isOk));
             return;
         }
         parameters.imagePath = banner.DownloadPath;
@@ -47,7 +47,7 @@ public sealed class ExitAssist
         AssetControl.PreloadTexture(parameters.imagePath, () =>
         {
             LoadingIndicator.Complete();
-            exitPopup = ViewControl.OpenPopup("Custom/Popup_Exit", parameters, (_, result) => QuitWhen(result.isOk), popup =>
+            exitPopup = ViewControl.OpenPopup<ExitPopup>(parameters, (_, result) => QuitWhen(result.isOk), popup =>
             {
                 popup.BindEvent(ExitPopup.EVENT.Image, OnBanner);
                 if (VoiceControl.IsVoiceUse(VoiceControl.VoiceType.Game_Exit))

@@ -91,7 +91,7 @@ public static partial class ViewControl
                 message = string.Format(CultureInfo.InvariantCulture, set.GetMessage(0) ?? "{0}", LocaleControl.GetString(Number(pack.Name))),
                 btnOkText = set.GetButton(0),
             };
-            OpenPopup(Notice1Btn, p, (_, result) =>
+            OpenPopup<NoticePopup>(p, (_, result) =>
             {
                 if (result.isOk)
                     MessageAssist.Open((_, _) => callback?.Invoke(true));

@@ -15,6 +15,8 @@ namespace Limelight.Features.Stores;
 /// </summary>
 public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
 {
+    public const string TemplatePath = "Custom/Popup_Event_Select";
+
     public new sealed class Params : CardChoiceParams;
 
     internal Label eventNameText = null!, eventDescText = null!, portraitNameText = null!, landscapeNameText = null!;
@@ -24,7 +26,7 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
 
     protected override SceneObject? Banner => BgObj;
 
-    [Template(Folder + StoreAssist.EventSelectPopupPath)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(EventSelectCardPopup popup) => Dialog.Large(popup,
         Column(Strong().Centred().Tint(Palette.Gold).Into(out popup.eventNameText).Into(out popup.landscapeNameText),
                 Caption().Centred().Into(out popup.eventDescText))

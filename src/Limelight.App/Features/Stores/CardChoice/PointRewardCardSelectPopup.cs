@@ -22,6 +22,8 @@ namespace Limelight.Features.Stores;
 /// </summary>
 public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDetailCellview>
 {
+    public const string TemplatePath = "Custom/Popup_PointReward";
+
     public new sealed class Params : CardChoiceParams;
 
     // The use button says what the reward popups' own use button says.
@@ -37,7 +39,7 @@ public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDeta
 
     // The list's own Back and Later go with it: the chosen card brings its own buttons. A window is always held sideways, so the
     // portrait page shows the card beside its title and needs no turning.
-    [Template(Folder + StoreAssist.PointRewardPopupPath)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(PointRewardCardSelectPopup popup) => Dialog.Large(popup,
         Box(Column(Scrolling(Column().Named("Themes").Gap(16).Into(out popup.detailParent)).Named("Scroll").Grow(),
                     Row(SecondaryButton(LocaleCodes.POINT_REWARD_CANCEL, popup.OnClickCancel).Named("Back").Into(out popup.btnBack),

@@ -13,7 +13,6 @@ namespace Limelight.Features.Stores;
 /// </summary>
 public sealed class CardPackPreviewAssist
 {
-    public const string PopupName = "Custom/Popup_CardPack_Preview";
 
     public delegate void CompleteCallback(bool isOk);
 

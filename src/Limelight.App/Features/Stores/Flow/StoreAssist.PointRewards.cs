@@ -13,7 +13,6 @@ namespace Limelight.Features.Stores;
 // The point rewards that purchases earn, and the event card choice: the reward grants and mail open these too, outside the store.
 public sealed partial class StoreAssist
 {
-    public const string PointRewardPopupPath = "Custom/Popup_PointReward", EventSelectPopupPath = "Custom/Popup_Event_Select";
 
     /// <summary>Claims the reward that has become due: announced, checked against the card inventory, granted and shown.</summary>
     public static void GetPointRewardItem(Action? done)
@@ -69,7 +68,7 @@ public sealed partial class StoreAssist
 
     /// <summary>The window in which the player picks the card of a card-choice point reward.</summary>
     public static Popup? OpenPointRewardSelectPopup(bool isOpenFromStore, Action? done) =>
-        ViewControl.OpenPopup(PointRewardPopupPath, ChoiceParams(new PointRewardCardSelectPopup.Params(), isOpenFromStore),
+        ViewControl.OpenPopup<PointRewardCardSelectPopup>(ChoiceParams(new PointRewardCardSelectPopup.Params(), isOpenFromStore),
             ViewControl.OnClosed(done));
 
     /// <summary>A card of the point reward's choice, at the grade that the reward gives.</summary>
@@ -110,7 +109,7 @@ public sealed partial class StoreAssist
                 return;
             }
             selector.SetRewardGroupCode(group);
-            ViewControl.OpenPopup(EventSelectPopupPath, ChoiceParams(new EventSelectCardPopup.Params(), isOpenFromStore), (_, _) =>
+            ViewControl.OpenPopup<EventSelectCardPopup>(ChoiceParams(new EventSelectCardPopup.Params(), isOpenFromStore), (_, _) =>
             {
                 if (!EventSelectCardControl.IsBackToGroupSelect)
                 {

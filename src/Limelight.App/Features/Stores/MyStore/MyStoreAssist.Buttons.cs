@@ -18,8 +18,6 @@ namespace Limelight.Features.Stores;
 // The tab's own buttons and clock, and the item buttons that the store popup passes on.
 public sealed partial class MyStoreAssist
 {
-    public const string RandomBoxPopup = "Custom/Popup_MyShop_Open";
-    public const string DetailPopup = "System/Popup_RemainTime_Notice_1Btn";
 
     // The clock asks again every second while the refresh time has passed; one reload at a time is enough.
     static bool isReloading;
@@ -27,7 +25,7 @@ public sealed partial class MyStoreAssist
     public static void OnItemDetailPopup(MyStoreItem item, Action? close)
     {
         var goods = item.ParamBuffer;
-        ViewControl.OpenPopup(DetailPopup, new RemainTimePopup.Param
+        ViewControl.OpenPopup<RemainTimePopup>(new RemainTimePopup.Param
         {
             icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),
@@ -87,7 +85,7 @@ public sealed partial class MyStoreAssist
     }
 
     public static void BuyRandomBox(Action? callback) =>
-        ViewControl.OpenPopup(RandomBoxPopup, new RandomBoxOpenPopup.Param
+        ViewControl.OpenPopup<RandomBoxOpenPopup>(new RandomBoxOpenPopup.Param
         {
             boxType = RandomBoxOpenPopup.BoxType.Mystery,
             touchText = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TOUCH),

@@ -16,8 +16,6 @@ public sealed class PopupListStoreAssist
 {
     public delegate void CompleteCallback(bool result);
 
-    public const string PopupName = PopupListStorePopup.TemplatePath;
-
     static bool isStorePopup, noticePopup;
 
     PopupListStorePopup? popup;

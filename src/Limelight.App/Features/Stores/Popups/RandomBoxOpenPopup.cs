@@ -15,6 +15,8 @@ namespace Limelight.Features.Stores;
 /// </summary>
 public sealed class RandomBoxOpenPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_MyShop_Open";
+
     public enum BoxType { Mystery = 0 }
 
     public enum AnimType { Idle = 0, Open = 1 }
@@ -40,7 +42,7 @@ public sealed class RandomBoxOpenPopup : Popup
     public AnimType CurrentAnimType => currentAnimType;
     public BoxType CurrentBoxType => currentBoxType;
 
-    [Template(Folder + MyStoreAssist.RandomBoxPopup)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(RandomBoxOpenPopup popup) => Dialog.Bare(popup, Box(
             Box(Halo(Palette.Gold.WithAlpha(0.45f), 420).Named("Glow"), Animated("mystery_box", 400, 400).Into(out popup.skeletonGraphic))
                 .Named("Box").Size(420, 420),

@@ -11,6 +11,8 @@ namespace Limelight.Features.Stores;
 /// <summary>A one-button notice of up to two lines with a countdown to an end time, redrawn at most once a second while it is shown.</summary>
 public sealed class RemainTimePopup : Popup
 {
+    public const string TemplatePath = "System/Popup_RemainTime_Notice_1Btn";
+
     public const string INVOK_FUNC_NAME_CLOCK = "InvokUpdate";
     public const float CLOCK_REPEATRATE_TIME = 0.5f;
     const string DefaultFormat = "{0:00}:{1:00}:{2:00}";
@@ -31,7 +33,7 @@ public sealed class RemainTimePopup : Popup
 
     public bool TimeActive => timeActive;
 
-    [Template(Folder + MyStoreAssist.DetailPopup)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(RemainTimePopup popup) => Dialog.Small(popup,
         Dialog.Messages(popup, Paragraph().Centred().Tint(Palette.Gold), Paragraph().Centred()),
         Column(Caption().Centred().Into(out popup.remainTimeTitle), Heading().Centred().Tint(Palette.Cyan).Into(out popup.remainTime))

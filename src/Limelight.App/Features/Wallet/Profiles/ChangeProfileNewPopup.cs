@@ -16,6 +16,8 @@ namespace Limelight.Features.Wallet;
 /// </summary>
 public sealed class ChangeProfileNewPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Info_ChangeProfileNew";
+
     public enum TYPE
     {
         ProfileSelect,
@@ -174,7 +176,7 @@ public sealed class ChangeProfileNewPopup : Popup
         isInit = false;
     }
 
-    [Template(Folder + "Custom/Popup_Info_ChangeProfileNew")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ChangeProfileNewPopup popup)
     {
         popup.innerContents = new SceneObject[2];

@@ -10,6 +10,8 @@ namespace Limelight.Features.Wallet;
 /// <summary>Asks whether to wear the chosen profile picture; in the tutorial, with the chosen lobby background beside it.</summary>
 public sealed class ProfileEquipmentPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Profile_Equipment";
+
     public enum TYPE
     {
         Profile,
@@ -49,7 +51,7 @@ public sealed class ProfileEquipmentPopup : Popup
         }
     }
 
-    [Template(Folder + "Custom/Popup_Profile_Equipment")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ProfileEquipmentPopup popup)
     {
         popup.innerContents = new SceneObject[2];

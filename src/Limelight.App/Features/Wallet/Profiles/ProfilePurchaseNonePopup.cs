@@ -10,6 +10,8 @@ namespace Limelight.Features.Wallet;
 /// <summary>Says where a profile picture that is not for sale comes from.</summary>
 public sealed class ProfilePurchaseNonePopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Profile_Purchase_None";
+
     public new sealed class Params : Popup.Params
     {
         public string? groupName, artistName;
@@ -28,7 +30,7 @@ public sealed class ProfilePurchaseNonePopup : Popup
         view?.UpdateProfileName(p.artistName);
     }
 
-    [Template(Folder + "Custom/Popup_Profile_Purchase_None")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ProfilePurchaseNonePopup popup) => Dialog.Small(popup,
         Box(Halo(Palette.Gold.WithAlpha(0.3f), 200), Profile.Piece(112, withName: true).Into(out popup.profile)),
         Dialog.Messages(popup),

@@ -11,6 +11,8 @@ namespace Limelight.Features.Wallet;
 /// <summary>A profile picture for sale, with its price in diamonds or rhythm points.</summary>
 public sealed class ProfilePurchasePopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Profile_Purchase";
+
     public new sealed class Params : Popup.Params
     {
         public string? groupName, artistName;
@@ -35,7 +37,7 @@ public sealed class ProfilePurchasePopup : Popup
         cashTypeImage.Sprite = cashTypeSprites.GetSprite(p.paymentType == RhythmPointPayment ? 1 : 0);
     }
 
-    [Template(Folder + "Custom/Popup_Profile_Purchase")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ProfilePurchasePopup popup) => Dialog.Small(popup,
         Box(Halo(Palette.Cyan.WithAlpha(0.3f), 200), Box(Profile.Piece(112, withName: true).Into(out popup.profile)).Named("Profile"))
             .Named("Contents"),

@@ -6,6 +6,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>Says when the next advert can be watched. Its flow rewrites the messages while it is open.</summary>
 public sealed class AdTimePopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_AdTime";
+
     public Label[] MessageText => messageText;
 
     protected override void OnBuild()
@@ -14,7 +16,7 @@ public sealed class AdTimePopup : Popup
         BtnOkEnable = true;
     }
 
-    [Template(Folder + "Custom/Popup_AdTime")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(AdTimePopup popup) => Dialog.Small(popup,
         Icon("clock", 48).Tint(Palette.Cyan),
         Dialog.Messages(popup, Paragraph().Centred(), TitleText().Centred().Tint(Palette.Gold)),

@@ -6,6 +6,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>A picture that invites the player to join the account service.</summary>
 public sealed class CorvanAccountEventPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_CorvanAccountEvent";
+
     public sealed class CorvanAccountEventPopupParams : Params
     {
         public WWWFile.DownloadPath? imagePath;
@@ -17,7 +19,7 @@ public sealed class CorvanAccountEventPopup : Popup
         ShowPicture((paramBuffer as CorvanAccountEventPopupParams)?.imagePath);
     }
 
-    [Template(Folder + "Custom/Popup_CorvanAccountEvent")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CorvanAccountEventPopup popup) =>
         Dialog.Medium(popup, Dialog.Picture(popup, 640, 320), Dialog.ButtonRow(Dialog.OkButton(popup)));
 }

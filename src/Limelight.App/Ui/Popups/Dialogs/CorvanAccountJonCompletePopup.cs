@@ -8,6 +8,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>The last of the three steps of joining the account service.</summary>
 public sealed class CorvanAccountJonCompletePopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_CorvanAccountJoinComplete";
+
     public sealed class PopupParams : Params
     {
         public WWWFile.DownloadPath? imagePath;
@@ -25,7 +27,7 @@ public sealed class CorvanAccountJonCompletePopup : Popup
         ShowPicture(p.imagePath);
     }
 
-    [Template(Folder + "Custom/Popup_CorvanAccountJoinComplete")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(CorvanAccountJonCompletePopup popup) => Dialog.Medium(popup,
         Row(Caption().Into(out popup.join), NextStep(), Caption().Into(out popup.verify),
             NextStep(), Strong().Tint(Palette.Lime).Into(out popup.joinComplete))

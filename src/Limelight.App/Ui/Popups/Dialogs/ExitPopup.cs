@@ -6,6 +6,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>Asks whether to quit, under a picture that can be tapped.</summary>
 public sealed class ExitPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Exit";
+
     public enum EVENT { Image }
 
     public new sealed class Params : Popup.Params
@@ -21,7 +23,7 @@ public sealed class ExitPopup : Popup
         ShowPicture((paramBuffer as Params)?.imagePath);
     }
 
-    [Template(Folder + "Custom/Popup_Exit")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ExitPopup popup) =>
         Dialog.Small(popup, Dialog.Picture(popup, 496, 240).OnClick(popup.OnClickImage), Dialog.Messages(popup), Dialog.Actions(popup));
 }

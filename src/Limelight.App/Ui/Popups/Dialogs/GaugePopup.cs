@@ -10,6 +10,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>The progress of a download, with tips. It offers Cancel while it runs, and OK when it is through.</summary>
 public sealed class GaugePopup : Popup
 {
+    public const string TemplatePath = "System/Popup_Gauge";
+
     /// <summary>Gives the progress, from 0 to 1.</summary>
     public delegate float ProgressCallback(GaugePopup popup);
 
@@ -60,7 +62,7 @@ public sealed class GaugePopup : Popup
         Complete();
     }
 
-    [Template(Folder + "System/Popup_Gauge")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(GaugePopup popup) => Dialog.Sized(popup, 640, null,
         Dialog.Messages(popup),
         Gauge(out popup.gauge, height: 16).Into(out popup.gaugeBase),

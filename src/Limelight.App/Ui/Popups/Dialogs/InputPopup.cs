@@ -116,11 +116,11 @@ public class InputPopup : Popup
             OnClick(btnOk!.gameObject);
     }
 
-    [Template(Folder + "System/Popup_Input_1Btn")]
-    static Node OneButton(InputPopup popup) => Form(popup, Dialog.ButtonRow(Dialog.OkButton(popup)));
+    [Template(Folder + OneButtonInputPopup.TemplatePath)]
+    static Node OneButton(OneButtonInputPopup popup) => Form(popup, Dialog.ButtonRow(Dialog.OkButton(popup)));
 
-    [Template(Folder + "System/Popup_Input_2Btn")]
-    static Node TwoButtons(InputPopup popup) => Form(popup, Dialog.Actions(popup));
+    [Template(Folder + TwoButtonInputPopup.TemplatePath)]
+    static Node TwoButtons(TwoButtonInputPopup popup) => Form(popup, Dialog.Actions(popup));
 
     static Node Form(InputPopup popup, Node buttons)
     {

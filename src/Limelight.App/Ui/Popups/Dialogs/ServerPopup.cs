@@ -9,6 +9,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>Lets a developer choose the game server and type its addresses.</summary>
 public sealed class ServerPopup : Popup
 {
+    public const string TemplatePath = "System/Popup_Server";
+
     public new sealed class Params : Popup.Params
     {
         public int Server;
@@ -77,7 +79,7 @@ public sealed class ServerPopup : Popup
 
     const float TileWidth = 232, TileHeight = 76;
 
-    [Template(Folder + "System/Popup_Server")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ServerPopup popup) => Dialog.Medium(popup,
         Row(Box(Icon("settings", 26).Tint(Palette.Cyan)).Size(52).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge),
                 Column(Heading("Choose a server"), Caption("Developer builds ask once where the game should connect.")).Gap(2))

@@ -7,6 +7,8 @@ namespace Limelight.Ui.Popups;
 /// <summary>A question with three answers and a help button.</summary>
 public sealed class ThreeButtonConfirmPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_1Text_3Btn";
+
     public enum ClickButtonType { Left, Center, Right, Help }
 
     public new sealed class Params : Popup.Params
@@ -60,7 +62,7 @@ public sealed class ThreeButtonConfirmPopup : Popup
         OnClick(button?.gameObject);
     }
 
-    [Template(Folder + "Custom/Popup_1Text_3Btn")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ThreeButtonConfirmPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup),
         Dialog.ButtonRow(

@@ -29,7 +29,7 @@ public sealed class ChangeNicknameAssist
     void Start(string nickname, CompleteCallback? callback)
     {
         (prevNickname, completeCallback, isValid) = (nickname, callback, false);
-        ViewControl.OpenPopup("System/Popup_Input_2Btn", new InputPopup.Params
+        ViewControl.OpenPopup<TwoButtonInputPopup>(new InputPopup.Params
         {
             icon = Text(LocaleCodes.EDIT_NICKNAME_POP_ICON),
             title = Text(LocaleCodes.EDIT_NICKNAME_POP_TITLE),
@@ -102,7 +102,7 @@ public sealed class ChangeNicknameAssist
             HasChanger ? LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN1 : LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN_BUY,
             LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN2);
         parameters.messageList = [Text(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_MSG1), nickname, Text(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_MSG2)];
-        ViewControl.OpenPopup("System/Popup_Confirm_2Btn", parameters, (_, result) =>
+        ViewControl.OpenPopup<ConfirmPopup>(parameters, (_, result) =>
         {
             if (!result.isOk)
             {
@@ -141,7 +141,7 @@ public sealed class ChangeNicknameAssist
             code == ResponseCode.BAD_NICKNAME ? LocaleCodes.FAILED_NICKNAME_POP_MSG_BAD : 0, LocaleCodes.FAILED_NICKNAME_POP_BTN1);
         if (code == ResponseCode.DUPLICATE_NICKNAME)
             parameters.message = $"{nickname} {Text(LocaleCodes.FAILED_NICKNAME_POP_MSG_EXISTS)}";
-        ViewControl.OpenPopup("System/Popup_Notice_1Btn", parameters, (_, _) => then());
+        ViewControl.OpenPopup<NoticePopup>(parameters, (_, _) => then());
     }
 
     static string Text(int code) => LocaleControl.GetString(code);

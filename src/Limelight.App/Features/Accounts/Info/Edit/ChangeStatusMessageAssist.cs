@@ -12,7 +12,6 @@ namespace Limelight.Features.Accounts;
 /// <summary>A new status message: forbidden words are masked as they are typed, and the server has the last word.</summary>
 public sealed class ChangeStatusMessageAssist
 {
-    public const string TemplatePath = "Custom/Popup_Info_ChangeStatusMsg";
 
     const int MinLength = 1, MaxLength = 40;
 
@@ -29,7 +28,7 @@ public sealed class ChangeStatusMessageAssist
     void Start(string message, Action? callback)
     {
         (currentMsg, completeCallback, isValid) = (message, callback, false);
-        ViewControl.OpenPopup(TemplatePath, new InputPopup.Params
+        ViewControl.OpenPopup<ChangeStatusMessagePopup>(new InputPopup.Params
         {
             title = Text(LocaleCodes.NEW_INFO_POP_CHANGE_STATE_MESSAGE),
             btnOkText = Text(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY),
@@ -100,8 +99,8 @@ public sealed class ChangeStatusMessageAssist
 
     static string Text(int code) => LocaleControl.GetString(code);
 
-    [Template(Popup.Folder + TemplatePath)]
-    static Node Layout(InputPopup popup)
+    [Template(Popup.Folder + ChangeStatusMessagePopup.TemplatePath)]
+    static Node Layout(ChangeStatusMessagePopup popup)
     {
         popup.input = new InputField[1];
         return Dialog.Medium(popup,

@@ -8,31 +8,31 @@ namespace Limelight.Features.Accounts;
 /// <summary>The plain dialogs of the account page, each with the picture of the account it speaks of.</summary>
 static class AccountDialogs
 {
-    const string Custom = Popup.Folder + "Custom/";
+    const string Folder = Popup.Folder;
 
-    [Template(Custom + "Popup_2Text_2Btn")]
-    static Node TwoTexts(Popup popup) => Dialog.Small(popup, Dialog.Messages(popup, 2), Dialog.Actions(popup));
+    [Template(Folder + TwoTextPopup.TemplatePath)]
+    static Node TwoTexts(TwoTextPopup popup) => Dialog.Small(popup, Dialog.Messages(popup, 2), Dialog.Actions(popup));
 
-    [Template(Custom + "Popup_GoogleSignState_1Btn")]
-    static Node GoogleState(Popup popup) => State(popup, "globe");
+    [Template(Folder + GoogleSignStatePopup.TemplatePath)]
+    static Node GoogleState(GoogleSignStatePopup popup) => State(popup, "globe");
 
-    [Template(Custom + "Popup_FacebookSignState_1Btn")]
-    static Node FacebookState(Popup popup) => State(popup, "share");
+    [Template(Folder + FacebookSignStatePopup.TemplatePath)]
+    static Node FacebookState(FacebookSignStatePopup popup) => State(popup, "share");
 
-    [Template(Custom + "Popup_AppleSignState_1Btn")]
-    static Node AppleState(Popup popup) => State(popup, "shield");
+    [Template(Folder + AppleSignStatePopup.TemplatePath)]
+    static Node AppleState(AppleSignStatePopup popup) => State(popup, "shield");
 
-    [Template(Custom + "Popup_CorvanSign_Out")]
-    static Node CorvanSignOut(Popup popup) => SignOut(popup, "star", Palette.Gold);
+    [Template(Folder + CorvanSignOutPopup.TemplatePath)]
+    static Node CorvanSignOut(CorvanSignOutPopup popup) => SignOut(popup, "star", Palette.Gold);
 
-    [Template(Custom + "Popup_GoogleSign_Out")]
-    static Node GoogleSignOut(Popup popup) => SignOut(popup, "globe", Palette.Violet);
+    [Template(Folder + GoogleSignOutPopup.TemplatePath)]
+    static Node GoogleSignOut(GoogleSignOutPopup popup) => SignOut(popup, "globe", Palette.Violet);
 
-    [Template(Custom + "Popup_FacebookSign_Out")]
-    static Node FacebookSignOut(Popup popup) => SignOut(popup, "share", Palette.Violet);
+    [Template(Folder + FacebookSignOutPopup.TemplatePath)]
+    static Node FacebookSignOut(FacebookSignOutPopup popup) => SignOut(popup, "share", Palette.Violet);
 
-    [Template(Custom + "Popup_AppleSign_Out")]
-    static Node AppleSignOut(Popup popup) => SignOut(popup, "shield", Palette.Violet);
+    [Template(Folder + AppleSignOutPopup.TemplatePath)]
+    static Node AppleSignOut(AppleSignOutPopup popup) => SignOut(popup, "shield", Palette.Violet);
 
     static Node State(Popup popup, string icon) =>
         Dialog.Small(popup, Badge(icon, Palette.Violet), Dialog.Messages(popup), Dialog.ButtonRow(Dialog.OkButton(popup)));

@@ -16,8 +16,6 @@ namespace Limelight.Features.Accounts;
 /// </summary>
 public sealed class LeaveAssist
 {
-    public const string GuestTemplatePath = "Custom/Popup_Leave_Guest";
-
     public delegate void CompleteCallback(bool isOk);
 
     static readonly Color Grey = new(180 / 255f, 180 / 255f, 180 / 255f, 1), Red = new(1, 0, 0, 1);
@@ -137,7 +135,7 @@ public sealed class LeaveAssist
             tryConfirmCallback = TryLeaveGuest,
         };
         isValid = false;
-        ViewControl.OpenPopup(GuestTemplatePath, parameters, (_, result) => Complete(result.isOk));
+        ViewControl.OpenPopup<LeaveGuestPopup>(parameters, (_, result) => Complete(result.isOk));
     }
 
     void CheckNickname(InputPopup popup, string text)
@@ -220,8 +218,8 @@ public sealed class LeaveAssist
 
     static string Text(int code) => LocaleControl.GetString(code);
 
-    [Template(Popup.Folder + GuestTemplatePath)]
-    static Node GuestLayout(InputPopup popup)
+    [Template(Popup.Folder + LeaveGuestPopup.TemplatePath)]
+    static Node GuestLayout(LeaveGuestPopup popup)
     {
         popup.input = new InputField[1];
         return Dialog.Small(popup,

@@ -39,7 +39,7 @@ public sealed class SignUpAssist
         completeCallback = callback;
         if (LoginControl.Instance.IsMembership)
         {
-            ViewControl.OpenPopup(Notice, ViewControl.MakeParams(LocaleCodes.SIGN_UP_POP_DUPLICATE_ICON, LocaleCodes.SIGN_UP_POP_DUPLICATE_TITLE,
+            ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(LocaleCodes.SIGN_UP_POP_DUPLICATE_ICON, LocaleCodes.SIGN_UP_POP_DUPLICATE_TITLE,
                 LocaleCodes.SIGN_UP_POP_DUPLICATE_MSG, LocaleCodes.SIGN_UP_POP_DUPLICATE_BTN1), (_, result) => Complete(result.isOk));
             return;
         }
@@ -163,7 +163,7 @@ public sealed class SignUpAssist
         var parameters = ViewControl.MakeParams(LocaleCodes.FAILED_EMAIL_POP_ICON, LocaleCodes.SIGN_UP_POP_TITLE, 0,
             LocaleCodes.FAILED_EMAIL_POP_BTN1);
         parameters.message = $"{email} {Text(LocaleCodes.FAILED_EMAIL_POP_MSG_EXISTS)}";
-        return ViewControl.OpenPopup(Notice, parameters, (_, _) => action());
+        return ViewControl.OpenPopup<NoticePopup>(parameters, (_, _) => action());
     }
 
     public static Popup? OpenServerErrorPopup(Action action) => Open(LocaleCodes.FAILED_EMAIL_POP_ICON, LocaleCodes.SIGN_UP_FAIL_POP_MSG1,
@@ -173,7 +173,7 @@ public sealed class SignUpAssist
         LocaleCodes.FAILED_EMAIL_POP_BTN1, action);
 
     static Popup? Open(int icon, int message, int ok, Action action) =>
-        ViewControl.OpenPopup(Notice, ViewControl.MakeParams(icon, LocaleCodes.SIGN_UP_POP_TITLE, message, ok), (_, _) => action());
+        ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(icon, LocaleCodes.SIGN_UP_POP_TITLE, message, ok), (_, _) => action());
 
     static string Text(int code) => LocaleControl.GetString(code);
 }

@@ -11,7 +11,7 @@ static class CredentialChecks
     {
         var parameters = ViewControl.MakeParams(icon, title, 0, ok);
         parameters.message = message;
-        ViewControl.OpenPopup("System/Popup_Notice_1Btn", parameters, (_, _) => then());
+        ViewControl.OpenPopup<NoticePopup>(parameters, (_, _) => then());
     }
 
     /// <summary>The input shown again with its password emptied.</summary>

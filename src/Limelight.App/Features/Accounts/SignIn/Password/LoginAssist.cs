@@ -105,12 +105,12 @@ public sealed class LoginAssist
                     popup.OnOk();
                     break;
                 case ResponseCode.OK:
-                    ViewControl.OpenPopup("System/Popup_Notice_1Btn", ViewControl.MakeParams(LocaleCodes.SUCCEED_LOGIN_POP_ICON,
+                    ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(LocaleCodes.SUCCEED_LOGIN_POP_ICON,
                         LocaleCodes.SUCCEED_LOGIN_POP_TITLE, LocaleCodes.SUCCEED_LOGIN_POP_MSG, LocaleCodes.SUCCEED_LOGIN_POP_BTN1),
                         (_, _) => popup.OnOk());
                     break;
                 case ResponseCode.NOT_EXIST_USER or ResponseCode.AUTH_PROVIDER_FAIL:
-                    ViewControl.OpenPopup("System/Popup_Notice_1Btn", ViewControl.MakeParams(LocaleCodes.FAILED_LOGIN_POP_ICON, failureTitle,
+                    ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(LocaleCodes.FAILED_LOGIN_POP_ICON, failureTitle,
                         LocaleCodes.FAILED_LOGIN_POP_MSG, LocaleCodes.FAILED_LOGIN_POP_BTN1), (_, _) =>
                     {
                         popup.Show();

@@ -6,13 +6,15 @@ using static Limelight.Ui.Look.Pieces;
 namespace Limelight.Features.Cards;
 
 // Before the try the card and the material face each other; after it the risen card with its stats under a header of the outcome.
-public sealed partial class CardIntensifyPopup
+public partial class CardIntensifyPopup
 {
-    [Template(Folder + "Custom/Popup_Card_Intensify")]
+    public const string TemplatePath = "Custom/Popup_Card_Intensify";
+
+    [Template(Folder + TemplatePath)]
     static Node Layout(CardIntensifyPopup popup) => Frame(popup, Palette.Lime);
 
-    [Template(Folder + "Custom/Popup_Card_Intensify_R")]
-    static Node LayoutR(CardIntensifyPopup popup) => Frame(popup, Palette.Gold);
+    [Template(Folder + RCardIntensifyPopup.TemplatePath)]
+    static Node LayoutR(RCardIntensifyPopup popup) => Frame(popup, Palette.Gold);
 
     static Node Frame(CardIntensifyPopup popup, Color accent) => Dialog.Sized(popup, 680, null,
         Box(Row(CardLargeView.Piece(0.6f).Into(out popup.selectedCard),

@@ -10,7 +10,7 @@ namespace Limelight.Features.Cards;
 /// Plays an intensify out: the card and its first material face each other until the try; then each material's outcome in turn, the
 /// card rising with every success. Once the try is made, only OK leads on, so that the player sees what the materials became.
 /// </summary>
-public sealed partial class CardIntensifyPopup : Popup
+public partial class CardIntensifyPopup : Popup
 {
     public const int ANIM_ARROW = 0, ANIM_STARTING = 1, ANIM_SUCCEED = 2, ANIM_FAILED = 3;
     public const int SPRITE_SUCCEED = 0, SPRITE_FAILED = 1;

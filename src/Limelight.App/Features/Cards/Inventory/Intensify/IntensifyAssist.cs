@@ -30,8 +30,6 @@ public sealed class IntensifyAssist
         public bool immediately;
     }
 
-    const string PopupName = "Custom/Popup_Card_Intensify", RCardPopupName = "Custom/Popup_Card_Intensify_R";
-
     CompleteCallback? completeCallback;
     CardItem? prevCardItem;
     Params param;
@@ -109,8 +107,8 @@ public sealed class IntensifyAssist
                 onResultFailed = OnResultFailed,
                 onEventTry = _ => Request(),
             };
-            popup = ViewControl.OpenPopup(Target.IsRCard ? RCardPopupName : PopupName, p, OnClosed,
-                _ => LoadingIndicator.Complete()) as CardIntensifyPopup;
+            popup = Target.IsRCard ? ViewControl.OpenPopup<RCardIntensifyPopup>(p, OnClosed, Loaded)
+                : ViewControl.OpenPopup<CardIntensifyPopup>(p, OnClosed, Loaded);
         });
     }
 
@@ -195,6 +193,8 @@ public sealed class IntensifyAssist
         if (display != Target)
             shown.NewCard.EffectVisible = false;
     }
+
+    static void Loaded(Popup? loaded) => LoadingIndicator.Complete();
 
     void OnClosed(Popup? closed, Popup.Result result)
     {

@@ -14,6 +14,8 @@ namespace Limelight.Features.Cards;
 /// </summary>
 public sealed class ThemeExchangePopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Theme_Exchange";
+
     public enum EVENT { Exchange }
 
     public new sealed class Params : Popup.Params
@@ -76,7 +78,7 @@ public sealed class ThemeExchangePopup : Popup
         done?.Invoke();
     }
 
-    [Template(Folder + "Custom/Popup_Theme_Exchange")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(ThemeExchangePopup popup) => Dialog.Sized(popup, 640, null,
         Box(Column(Row(CardLargeView.Piece(0.6f).Into(out popup.card),
                         Column(Dialog.Messages(popup),

@@ -12,6 +12,8 @@ namespace Limelight.Features.Cards;
 /// <summary>Both cards, and the receiving card with its new level once the server has answered; until then nothing closes it.</summary>
 public sealed class TransferCardLevelPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Transfer_Card_Level";
+
     public const int AnimStarting = 0, AnimSucceed = 1;
 
     public enum State { Starting, Result }
@@ -68,7 +70,7 @@ public sealed class TransferCardLevelPopup : Popup
             base.OnBack();
     }
 
-    [Template(Folder + "Custom/Popup_Transfer_Card_Level")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(TransferCardLevelPopup popup) => Dialog.Sized(popup, 680, null,
         Box(Row(CardLargeView.Piece(0.55f).Into(out popup.selectedCard),
                     Box(Halo(Palette.Gold.WithAlpha(0.3f), 96), Icon("arrow", 40).Tint(Palette.Gold)).Size(96).Named("Arrow"),

@@ -8,8 +8,8 @@ namespace Limelight.Features.Cards;
 /// <summary>The sub-groups of a major group in the card book: each one as its group cell, with its grade.</summary>
 static class CardBookSubGroupLayout
 {
-    [Template(Popup.Folder + "Custom/Popup_CardBook_SelectSubGroup")]
-    static Node Layout(ChangeGroupPopup popup) => Dialog.Sized(popup, 1040, null,
+    [Template(Popup.Folder + CardBookSubGroupPopup.TemplatePath)]
+    static Node Layout(CardBookSubGroupPopup popup) => Dialog.Sized(popup, 1040, null,
         Scrolling(Grid(4, CardBookGroupCellView.Width, CardBookGroupCellView.Height,
                 Box(CardBookGroupCellView.Piece(cell => popup.OnClickItem(cell.Transform.Parent!.SceneObject))
                         .Named("CardBookGroupCellView"))

@@ -6,11 +6,13 @@ using static Limelight.Ui.Look.Pieces;
 namespace Limelight.Features.Cards;
 
 /// <summary>The notice that new cards went to the post box because the inventory was full.</summary>
-static class InventoryFullNotice
+sealed class InventoryFullNotice : Popup
 {
-    [Template(Popup.Folder + "Custom/Popup_Inventory_Full")]
+    public const string TemplatePath = "Custom/Popup_Inventory_Full";
+
+    [Template(Folder + TemplatePath)]
     // Narrower than a small dialog, so that its one sentence breaks into two even lines.
-    static Node Layout(Popup popup) => Dialog.Sized(popup, 480, null,
+    static Node Layout(InventoryFullNotice popup) => Dialog.Sized(popup, 480, null,
         Box(Halo(Palette.Magenta.WithAlpha(0.35f), 170), Icon("cards", 72).Tint(Palette.Magenta),
                 Box(Icon("mail", 22).Tint(Palette.Night))
                     .Size(40).Background(Palette.Cyan, Metrics.Round).Glow(Palette.Cyan.WithAlpha(0.4f), 8)

@@ -10,11 +10,8 @@ namespace Limelight.Ui.Popups;
 // The notices of the card collection: a full inventory, a card that cannot be used, the card book's grade rises and failures.
 public static partial class ViewControl
 {
-    const string InventoryFullPopup = "Custom/Popup_Inventory_Full", BlindNotice = "System/Popup_Notice_Blind_1Btn",
-        FailureNotice = "System/Popup_Exception_1Btn";
-
     /// <summary>Cards that did not fit went to the post box; the server's flag is cleared as the notice closes.</summary>
-    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup(InventoryFullPopup,
+    public static void OpenInventoryFullPopup(Action? callback) => OpenPopup<InventoryFullNotice>(
         MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.REWARD_INVEN_FULL_POP_MSG, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1), (_, _) =>
     {
@@ -22,8 +19,7 @@ public static partial class ViewControl
         callback?.Invoke();
     });
 
-    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup(FailureNotice,
-        MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
+    public static void OpenSelectCardFullPopup(Action? callback) => OpenPopup<ExceptionPopup>(MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_SELECT_FULL, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1),
             OnClosed(callback));
 
@@ -41,7 +37,7 @@ public static partial class ViewControl
     {
         var p = MakeSimplePopupParam(PopupCodes.LIVE_PHOTO_LOAD_FAIL_POPUP);
         (p.foremost, p.useBlind) = (true, true);
-        return OpenPopup(BlindNotice, p, OnClosed(callback));
+        return OpenPopup<BlindNoticePopup>(p, OnClosed(callback));
     }
 
     /// <summary>
@@ -85,5 +81,5 @@ public static partial class ViewControl
         });
     }
 
-    static Popup? OpenSet(int code, Action? callback) => OpenPopup(Notice1Btn, MakeSimplePopupParam(code), OnClosed(callback));
+    static Popup? OpenSet(int code, Action? callback) => OpenPopup<NoticePopup>(MakeSimplePopupParam(code), OnClosed(callback));
 }

@@ -6,6 +6,8 @@ namespace Limelight.Features.Songs;
 /// <summary>Explains a song's anniversary bonus: its total and windows, the release part and the artists' birthdays.</summary>
 public sealed class MusicAnniversaryPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_Anniversary";
+
     public new sealed class Params : Popup.Params
     {
         public ReleaseView.Params releaseViewparam = new();
@@ -24,7 +26,7 @@ public sealed class MusicAnniversaryPopup : Popup
         birthdayView.SetData(p.birthdayViewparam);
     }
 
-    [Template(Folder + "Custom/Popup_Anniversary")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicAnniversaryPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup, 2),
         ReleaseView.Piece().Named("Release").Into(out popup.releaseView),

@@ -8,6 +8,8 @@ namespace Limelight.Features.Songs;
 /// <summary>The mission that unlocks an extra: what to do, how far the player is, and a way to where it can be done.</summary>
 public sealed class MusicInfoMissionDescPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_MusicInfo_MissionDesc";
+
     public enum EVENT { MissionShortCut }
 
     public new sealed class Params : Popup.Params
@@ -27,7 +29,7 @@ public sealed class MusicInfoMissionDescPopup : Popup
         gauge.FillAmount = paramBuffer is Params p ? p.gaugeValue : 0;
     }
 
-    [Template(Folder + "Custom/Popup_MusicInfo_MissionDesc")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicInfoMissionDescPopup popup) => Dialog.Small(popup,
         Dialog.Messages(popup, Paragraph().Centred(), Heading().Centred().Tint(Palette.Gold), Caption().Centred()),
         Gauge(out popup.gauge, Palette.Lime, 14),

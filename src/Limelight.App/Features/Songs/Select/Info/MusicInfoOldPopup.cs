@@ -6,6 +6,8 @@ namespace Limelight.Features.Songs;
 /// <summary>The song information of a song without extras: only the song's facts.</summary>
 public sealed class MusicInfoOldPopup : Popup
 {
+    public const string TemplatePath = "Custom/Popup_MusicInfo_Old";
+
     public new sealed class Params : MusicInfoSheet.Params;
 
     internal readonly MusicInfoSheet sheet = new();
@@ -17,6 +19,6 @@ public sealed class MusicInfoOldPopup : Popup
             sheet.Show(p);
     }
 
-    [Template(Folder + "Custom/Popup_MusicInfo_Old")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicInfoOldPopup popup) => Dialog.Medium(popup, popup.sheet.Piece(), Dialog.ButtonRow(Dialog.OkButton(popup)));
 }

@@ -6,7 +6,9 @@ namespace Limelight.Features.Songs;
 
 public sealed partial class MusicInfoPopup
 {
-    [Template(Folder + "Custom/Popup_MusicInfo")]
+    public const string TemplatePath = "Custom/Popup_MusicInfo";
+
+    [Template(Folder + TemplatePath)]
     static Node Layout(MusicInfoPopup popup) => Dialog.Large(popup,
         Row(TabItem().Into(out popup.tabItem)).Gap(8).Justify(Alignment.Start).Named("Tabs").Into(out popup.tabParent),
         Box(Column(Row(Icon("image", 20).Tint(Palette.Muted), Strong().Named("CollectCount").Into(out popup.contentsCollectText)).Gap(8)

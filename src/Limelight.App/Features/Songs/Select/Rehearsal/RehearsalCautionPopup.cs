@@ -9,7 +9,7 @@ namespace Limelight.Features.Songs;
 /// <summary>What a rehearsal is, with a box that keeps the notice away for the rest of the day.</summary>
 public sealed class RehearsalCautionPopup : Popup
 {
-    public const string Resource = "Custom/Popup_RehearsalCaution";
+    public const string TemplatePath = "Custom/Popup_RehearsalCaution";
 
     internal Label DayCheckText = null!;
     internal Toggle dayCheck = null!;
@@ -34,7 +34,7 @@ public sealed class RehearsalCautionPopup : Popup
         return true;
     }
 
-    [Template(Folder + Resource)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(RehearsalCautionPopup popup) => Dialog.Small(popup,
         Box(Halo(Palette.Cyan.WithAlpha(0.3f), 120), Icon("mic", 44).Tint(Palette.Cyan)),
         Dialog.Messages(popup),

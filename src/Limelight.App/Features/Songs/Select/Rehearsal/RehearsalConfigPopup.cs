@@ -10,7 +10,7 @@ namespace Limelight.Features.Songs;
 /// <summary>Shows the rehearsal options as they are and reports each choice; keeping a choice is the opener's business.</summary>
 public sealed class RehearsalConfigPopup : Popup
 {
-    public const string Resource = "Custom/Popup_RehearsalConfig";
+    public const string TemplatePath = "Custom/Popup_RehearsalConfig";
 
     public delegate void OnOption(RehearsalConfigPopup popup, int value);
 
@@ -73,7 +73,7 @@ public sealed class RehearsalConfigPopup : Popup
         HUDView.Refresh(hud);
     }
 
-    [Template(Folder + Resource)]
+    [Template(Folder + TemplatePath)]
     static Node Layout(RehearsalConfigPopup popup) => Dialog.Medium(popup,
         RehearsalDeckView.Piece().Named("Deck").Into(out popup.DeckView),
         Divider(),

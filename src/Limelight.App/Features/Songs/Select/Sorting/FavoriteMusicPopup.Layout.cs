@@ -7,9 +7,11 @@ namespace Limelight.Features.Songs;
 // Two pages of orders, under tabs for groups and songs; the song page shows its orders and then its filters.
 public sealed partial class FavoriteMusicPopup
 {
+    public const string TemplatePath = "Custom/Popup_FavoriteMusic";
+
     const int SongSorts = 5, SongFilters = 4, GroupSorts = 3, GroupFilters = 3;
 
-    [Template(Folder + "Custom/Popup_FavoriteMusic")]
+    [Template(Folder + TemplatePath)]
     static Node Layout(FavoriteMusicPopup popup) => Dialog.Medium(popup,
         Caption().Centred().Named("Desc").Into(out popup.descText),
         TabBar(Tab(popup, 0), Tab(popup, 1)).Named("Tabs"),

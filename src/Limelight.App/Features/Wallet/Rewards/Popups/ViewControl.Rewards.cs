@@ -60,7 +60,7 @@ public static partial class ViewControl
     public static Popup? OpenStoreDetailPopup(string? text, Action? callback) => OpenNotice(DetailParams(text), callback);
 
     public static Popup? OpenPopupStoreDetailPopup(string? text, Action? callback) =>
-        OpenPopup(Notice1Btn, DetailParams(text), OnClosed(callback), resizeUICallback: _ => { });
+        OpenPopup<NoticePopup>(DetailParams(text), OnClosed(callback), resizeUICallback: _ => { });
 
     public static Popup? OpenPointRewardItemDetail(int messageCode, Action? callback) =>
         OpenNotice(MakeParams(LocaleCodes.POINT_REWARD_ITEM_DETAIL_ICON, LocaleCodes.POINT_REWARD_ITEM_DETAIL_TITLE, messageCode,
@@ -82,7 +82,7 @@ public static partial class ViewControl
             btnCancelText = set?.GetButton(0),
             btnOkText = set?.GetButton(1),
         };
-        return OpenPopup(Notice2Btn, p, (_, result) => callback?.Invoke(result));
+        return OpenPopup<QuestionPopup>(p, (_, result) => callback?.Invoke(result));
     }
 
     public static void StarPassTierBuyReward(string? current, string? upCount, Action? callback) =>
@@ -151,11 +151,11 @@ public static partial class ViewControl
     static Popup? OpenStoreNotice(int message, Action? callback) => OpenNotice(MakeParams(LocaleCodes.STORE_BUY_FAILED_POP_ICON,
         LocaleCodes.STORE_BUY_FAILED_POP_TITLE, message, LocaleCodes.STORE_BUY_FAILED_POP_BTN1), callback);
 
-    static Popup? OpenShortageQuestion(int message, Action<Popup.Result>? callback) => OpenPopup(Notice2Btn, MakeParams(
+    static Popup? OpenShortageQuestion(int message, Action<Popup.Result>? callback) => OpenPopup<QuestionPopup>(MakeParams(
             LocaleCodes.STORE_BUY_FAILED_POP_ICON, LocaleCodes.STORE_BUY_FAILED_POP_TITLE, message, LocaleCodes.STORE_BUY_FAILED_POP_BTN1,
             LocaleCodes.STORE_BUY_POP_BTN_CANCEL),
         (_, result) => callback?.Invoke(result));
 
     /// <summary>A one-button notice; the callback runs once it closes, however it closed.</summary>
-    static Popup? OpenNotice(Popup.Params p, Action? callback) => OpenPopup(Notice1Btn, p, OnClosed(callback));
+    static Popup? OpenNotice(Popup.Params p, Action? callback) => OpenPopup<NoticePopup>(p, OnClosed(callback));
 }

@@ -15,9 +15,6 @@ namespace Limelight.Features.Wallet;
 // lists are walked one entry after the other.
 public static partial class ProvideControl
 {
-    const string LiveThemeCardPopupName = "Custom/Popup_LiveThemeCard_Get",
-        LiveThemeRewardSubPopupName = "Custom/Popup_LiveTheme_Reward_sub";
-
     public static void OpenProfile(Provide provide, Param request, string? tag)
     {
         if (provide.ProfileCount < 1 || provide.ProfileSheet is not [var set, ..])
@@ -129,7 +126,10 @@ public static partial class ProvideControl
         p.profileMsg = "";
         p.message = duplicated ? LocaleControl.GetString(duplicateText) : "";
         fill(p);
-        OpenReward(p, closed, duplicated ? LiveThemeRewardSubPopupName : RewardPopupName);
+        if (duplicated)
+            OpenReward<LiveThemeRewardSubPopup>(p, closed);
+        else
+            OpenReward(p, closed);
     }
 
     /// <summary>One popup per background that a store row sells; the others are passed over.</summary>

@@ -13,7 +13,6 @@ namespace Limelight.Features.Wallet;
 // The currency, counter and ticket kinds. A currency or counter reaches the wallet when its popup closes, whichever way it closes.
 public static partial class ProvideControl
 {
-    const string RewardPopupName = "Custom/Popup_Reward", NoticePopupName = "System/Popup_Notice_1Btn";
     const string AdminRewardTag = "adminReward";
     const string RegionCodeKey = "oypewmbwrn", KoreaRegion = "KR";
     const int FreeDiamondStoreMenu = 3004, RhythmPointAdPopupCode = 17;
@@ -37,8 +36,9 @@ public static partial class ProvideControl
         return p;
     }
 
-    static void OpenReward(RewardPopup.Params p, Action closed, string name = RewardPopupName) =>
-        ViewControl.OpenPopup(name, p, ViewControl.OnClosed(closed));
+    static void OpenReward(RewardPopup.Params p, Action closed) => OpenReward<RewardPopup>(p, closed);
+
+    static void OpenReward<T>(RewardPopup.Params p, Action closed) where T : Popup => ViewControl.OpenPopup<T>(p, ViewControl.OnClosed(closed));
 
     /// <summary>A currency's popup: nothing when nothing was granted; the amounts are credited as it closes.</summary>
     static void OpenCurrency(RewardPopup.TYPE type, int paid, int free, Param request, string? tag, Action<int, int> credit,
@@ -180,7 +180,7 @@ public static partial class ProvideControl
             btnOkText = request.btnOkText,
             message = string.Format(LocaleControl.GetString(message), count),
         };
-        ViewControl.OpenPopup(NoticePopupName, p, ViewControl.OnClosed(() =>
+        ViewControl.OpenPopup<NoticePopup>(p, ViewControl.OnClosed(() =>
         {
             credit();
             OpenPopup(tag);
