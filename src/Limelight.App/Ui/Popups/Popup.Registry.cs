@@ -10,7 +10,7 @@ public partial class Popup
 {
     sealed record RecycleInstance(string name, Popup pop);
 
-    /// <summary>Where the popups' templates lie: <c>[Template(Popup.Folder + "Custom/Popup_Exit")]</c>.</summary>
+    /// <summary>Where the popups' templates lie: <c>[Template(Popup.Folder + TemplatePath)]</c>.</summary>
     public const string Folder = "Prefabs/Popup/";
 
     public const int SCREEN_LOCK = 7771;

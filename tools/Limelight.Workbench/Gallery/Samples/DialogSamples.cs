@@ -5,10 +5,8 @@ namespace Limelight.Workbench;
 /// <summary>The generic dialogs and the overlays.</summary>
 static class DialogSamples
 {
-    const string System = Popup.Folder + "System/", Custom = Popup.Folder + "Custom/";
-
-    [Sample(typeof(BlindNoticePopup))]
-    [Sample(typeof(BlindNoticePopup))]
+    [Sample(typeof(NoticePopup))]
+    [Sample(typeof(PortraitNoticePopup))]
     [Sample(typeof(BlindNoticePopup))]
     static void Notice(Popup popup) => popup.Open(ViewControl.MakeSimplePopupParam(PopupCodes.SEQUENTIAL_LOGIN_NOT_WAIT_POPUP));
 
@@ -21,7 +19,7 @@ static class DialogSamples
         btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_WEB_SIGN_UP_CANCEL),
     });
 
-    [Sample(typeof(ExceptionQuestionPopup))]
+    [Sample(typeof(ExceptionPopup))]
     [Sample(typeof(ExceptionQuestionPopup))]
     static void Failure(Popup popup)
     {

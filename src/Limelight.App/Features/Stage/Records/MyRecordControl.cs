@@ -43,17 +43,11 @@ public static class MyRecordControl
     {
         public readonly MyRecordData model = row;
 
-        public override short Code => model.code;
         public short ClearMusicMin => model.clearMusicMin;
         public short ClearMusicMax => model.clearMusicMax;
 
         /// <summary>A tier without an upper bound shows only its lower one.</summary>
         public string QualifyingText => LocaleControl.Format(LocaleCodes.MY_RECORD_REWARD_COUNT, ClearMusicMin,
             ClearMusicMax == NoUpperBound ? "" : ClearMusicMax);
-
-        protected override short?[] Icons => [model.icon1, model.icon2, model.icon3, model.icon4, model.icon5];
-        protected override int?[] Quantities => [model.quantity1, model.quantity2, model.quantity3, model.quantity4, model.quantity5];
-        protected override long? StartMs => model.timeStartAt;
-        protected override long? EndMs => model.timeEndAt;
     }
 }

@@ -9,19 +9,25 @@ namespace Limelight.Features.Stage;
 /// <summary>What a world-record tier and a monthly record tier share: up to five rewards and a display window.</summary>
 public abstract class RecordRewardData
 {
-    protected RecordRewardData(ITiming timing) => displayTerm = timing.ToTerm();
+    readonly RecordRewardRow row;
+
+    protected RecordRewardData(RecordRewardRow row)
+    {
+        this.row = row;
+        displayTerm = row.ToTerm();
+    }
 
     /// <summary>-1 until first computed.</summary>
     public short rewardCount = -1;
 
     public readonly Term displayTerm;
 
-    protected abstract short?[] Icons { get; }
-    protected abstract int?[] Quantities { get; }
-    protected abstract long? StartMs { get; }
-    protected abstract long? EndMs { get; }
+    short?[] Icons => [row.icon1, row.icon2, row.icon3, row.icon4, row.icon5];
+    int?[] Quantities => [row.quantity1, row.quantity2, row.quantity3, row.quantity4, row.quantity5];
+    long? StartMs => row.timeStartAt;
+    long? EndMs => row.timeEndAt;
 
-    public abstract short Code { get; }
+    public short Code => row.code;
 
     public WWWFile.DownloadPath? Icon1 => Icon(0);
     public WWWFile.DownloadPath? Icon2 => Icon(1);

@@ -61,17 +61,11 @@ public static class WorldRecordControl
     {
         public readonly WorldRecordData model = row;
 
-        public override short Code => model.code;
         public short SeasonCode => model.seasonCode;
         public int Rank => model.rank ?? -1;
         public int MaxRewardAchieveCount => model.rewardAchieveCount ?? 0;
 
         /// <summary>Whatever its value, a present version field counts.</summary>
         public bool Version => model.version is not null;
-
-        protected override short?[] Icons => [model.icon1, model.icon2, model.icon3, model.icon4, model.icon5];
-        protected override int?[] Quantities => [model.quantity1, model.quantity2, model.quantity3, model.quantity4, model.quantity5];
-        protected override long? StartMs => model.timeStartAt;
-        protected override long? EndMs => model.timeEndAt;
     }
 }
