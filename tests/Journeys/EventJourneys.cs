@@ -226,6 +226,29 @@ public class EventJourneys
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     });
 
+    // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and Open
+    // opens the pass, whose X brings the list back.
+    [Fact]
+    public void A_star_pass_banner_shows_its_help_and_opens_its_pass_and_the_list_comes_back_after_either() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        StarPassAssist.Open((Action?)null);
+        var list = game.WaitFor<StarPassBannerPopup>();
+
+        game.Tap(((Target)"Detail").In(list));
+        game.WaitFor(LocaleCodes.STARPASS_HELP_TITLE);
+        Assert.False(game.Sees(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list)));
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+
+        game.Tap(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        var pass = game.WaitFor<StarPassPopup>();
+        game.Tap(((Target)"X").In(pass));
+        game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        Assert.True(list.IsOpened);
+    });
+
     [Fact]
     public void An_open_star_pass_tells_of_the_new_day_once_and_brings_its_missions_up_to_date() => Journey.Run(game =>
     {

@@ -378,32 +378,28 @@ public sealed partial class StarPassAssist
         };
     }
 
-    void OnClickedBannerItem(Popup? sender, int starpassID)
-    {
-        if (sender is not StarPassBannerPopup list)
-            return;
-        list.Hide();
-        CheckTimeOver(starpassID, isOver =>
+    void OnClickedBannerItem(Popup? sender, int starpassID) => WhileRunning(sender, starpassID, list =>
+        Open(type =>
         {
-            if (isOver)
+            if (type != POPUP_EVENT_TYPE.ON_BTN_X && (type == POPUP_EVENT_TYPE.CLOSE || IsOpenStarPass))
             {
-                AfterOver(list);
+                list.Close();
                 return;
             }
-            Open(type =>
-            {
-                if (type != POPUP_EVENT_TYPE.ON_BTN_X && (type == POPUP_EVENT_TYPE.CLOSE || IsOpenStarPass))
-                {
-                    list.Close();
-                    return;
-                }
-                list.Show();
-                OnBannerRefresh(list);
-            }, OPEN_TYPE.TIER_REWARD_VIEW, null, starpassID);
-        }, null);
-    }
+            list.Show();
+            OnBannerRefresh(list);
+        }, OPEN_TYPE.TIER_REWARD_VIEW, null, starpassID));
 
-    void OnClickedBannerItemDetail(Popup? sender, int starpassID)
+    void OnClickedBannerItemDetail(Popup? sender, int starpassID) => WhileRunning(sender, starpassID, list =>
+    {
+        var help = ViewControl.MakeParams(LocaleCodes.MISSION_EVENT_HELP, LocaleCodes.STARPASS_HELP_TITLE, LocaleCodes.STARPASS_HELP_TITLE,
+            LocaleCodes.SETTING_POPUP_OK_TEXT);
+        help.message = EventManagementControl.Find(EventManagementType.STARPASS, starpassID)?.HelpDesc;
+        ViewControl.OpenNoticePopup(help, _ => list.Show());
+    });
+
+    // Both buttons of a banner hide the list and first ask whether the pass is still on: one that has run out leaves the list.
+    void WhileRunning(Popup? sender, int starpassID, Action<StarPassBannerPopup> then)
     {
         if (sender is not StarPassBannerPopup list)
             return;
@@ -411,14 +407,9 @@ public sealed partial class StarPassAssist
         CheckTimeOver(starpassID, isOver =>
         {
             if (isOver)
-            {
                 AfterOver(list);
-                return;
-            }
-            var help = ViewControl.MakeParams(LocaleCodes.MISSION_EVENT_HELP, LocaleCodes.STARPASS_HELP_TITLE, LocaleCodes.STARPASS_HELP_TITLE,
-                LocaleCodes.SETTING_POPUP_OK_TEXT);
-            help.message = EventManagementControl.Find(EventManagementType.STARPASS, starpassID)?.HelpDesc;
-            ViewControl.OpenNoticePopup(help, _ => list.Show());
+            else
+                then(list);
         }, null);
     }
 
