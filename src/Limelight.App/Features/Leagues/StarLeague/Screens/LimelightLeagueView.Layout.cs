@@ -27,8 +27,9 @@ public sealed partial class LimelightLeagueView
                     SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardInfoText))
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
             Column(Strong().Into(out view.limelightRankingHeader),
-                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8)
-                        .AsButton().Into(out view.topItemButton).Named("TopItem"),
+                    // The first place keeps a whole row's height however little room the list below leaves.
+                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
+                        .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
                     ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
                     LimelightLeagueRecordView.Piece(cover: 48).Into(out view.limelightRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
