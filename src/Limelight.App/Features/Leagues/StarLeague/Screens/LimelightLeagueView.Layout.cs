@@ -30,7 +30,10 @@ public sealed partial class LimelightLeagueView
                     // The first place keeps a whole row's height however little room the list below leaves.
                     Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
                         .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
-                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
+                    // Below the first place, two whole rows: the player's and the one after it.
+                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller)
+                        .Height(RankingItem.ListHeight(2)).AlignSelf(Alignment.Stretch),
+                    Spacer(),
                     LimelightLeagueRecordView.Piece(cover: 48).Into(out view.limelightRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("LimelightLeague");
