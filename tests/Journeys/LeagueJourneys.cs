@@ -33,6 +33,10 @@ public class LeagueJourneys
         game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
         game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
         game.WaitFor("Mon");
+        // Listed in the week's ranking before a first play, the player has no place and no top percent yet, rather than place 0.
+        Assert.Equal((true, -1L), (LimelightLeagueControl.IsLimelightLeague, LimelightLeagueControl.Rank!.Rank));
+        var star = LeagueAssist.GetLimelightLeagueParam();
+        Assert.Equal(("-", "-"), (star.rankingIndex, star.percentileIndex));
         game.Tap(LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO);
         game.WaitFor(LocaleCodes.STARLEAGUE_REWARD_TITLE);
         game.Tap(LocaleCodes.STARLEAGUE_REWARD_OK);
@@ -50,7 +54,7 @@ public class LeagueJourneys
     });
 
     [Fact]
-    public void The_lobbys_league_button_shows_each_class_with_last_weeks_average_and_each_tiers_rewards() => Journey.Run(game =>
+    public void The_lobbys_league_button_opens_the_players_group_whose_rewards_show_each_class_and_tier() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
@@ -61,7 +65,14 @@ public class LeagueJourneys
         game.WaitUntil(() => loaded);
         game.WaitForLobbyHub();
 
+        // The button opens the league itself: the player's group, filled with rivals, and the player's place in it.
         game.Tap("League");
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+        game.WaitFor("Nightowl");
+        Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count(entry => entry.User is not null));
+        Assert.False(game.Sees(LocaleCodes.LEAGUE_REWARDINFO_TITLE));
+
+        game.Tap(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO);
         game.WaitFor(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("Master III");
         // Last week's Master III was played by the sample rivals alone.
@@ -74,7 +85,7 @@ public class LeagueJourneys
         game.WaitFor("32");
         game.Tap("X");
         game.WaitUntilGone(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
-        game.WaitFor("READY");
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
     });
 
     [Fact]

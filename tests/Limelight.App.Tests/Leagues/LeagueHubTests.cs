@@ -22,6 +22,15 @@ public sealed class LeagueHubTests : AppTest
         });
     }
 
+    // A player outside a league has no week, and so no averages: the table says so rather than that every class scored nothing.
+    [Theory]
+    [InlineData(0, "-")]
+    [InlineData(-1, "-")]
+    [InlineData(7, "7")]
+    [InlineData(4_148_831, "4,148,831")]
+    public void Last_weeks_average_shows_a_dash_where_there_is_none(int average, string shown) =>
+        Assert.Equal(shown, WeeklyRewardItems.AverageText(average));
+
     [Theory]
     [InlineData(PaymentCategory.DIAMOND, 0)]
     [InlineData(PaymentCategory.FREE_HEADPHONE, 2)]

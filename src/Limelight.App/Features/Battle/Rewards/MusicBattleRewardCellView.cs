@@ -1,3 +1,4 @@
+using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Battle;
@@ -5,7 +6,7 @@ namespace Limelight.Features.Battle;
 /// <summary>A row of the reward table, with a win range at the left and one at the right.</summary>
 public sealed class MusicBattleRewardCellView : ListCell
 {
-    public const float RowHeight = 104, ItemWidth = 410;
+    public const float RowHeight = 104, ItemWidth = 386, ColumnGap = 64;
 
     public delegate MusicBattleRewardItemView.Params OnEventListener(MusicBattleRewardCellView cell, bool isLeft, int dataIndex);
 
@@ -44,8 +45,12 @@ public sealed class MusicBattleRewardCellView : ListCell
         rightItem.Refresh(onEventListener(this, false, DataIndex));
     }
 
+    // The table is read down the left column and then down the right one, as its entries are dealt: a rule between the columns and the
+    // wide gap around it keep the eye from reading across.
     public static Node Piece() => Compose<MusicBattleRewardCellView>(cell => Row(
+            new Node("ColumnRule").Width(2).Background(Palette.Edge).Fill(ItemWidth + ColumnGap / 2 - 1, 0, ItemWidth + ColumnGap / 2 - 1, 0)
+                .Floating(),
             MusicBattleRewardItemView.Piece().Width(ItemWidth).AlignSelf(Alignment.Stretch).Named("Left").Into(out cell.leftItem),
             MusicBattleRewardItemView.Piece().Width(ItemWidth).AlignSelf(Alignment.Stretch).Named("Right").Into(out cell.rightItem))
-        .Gap(16).Pad(0, 4).Height(RowHeight).Named("RewardCell"));
+        .Gap(ColumnGap).Pad(0, 4).Height(RowHeight).Named("RewardCell"));
 }

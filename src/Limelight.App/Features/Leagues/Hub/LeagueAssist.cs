@@ -250,7 +250,8 @@ public sealed class LeagueAssist
     public static LimelightLeagueView.Params GetLimelightLeagueParam()
     {
         var rank = LimelightLeagueControl.Rank;
-        var joined = LimelightLeagueControl.IsLimelightLeague && rank is not null;
+        // A player listed in the week's ranking but not yet placed in it (rank -1) has no rank and no top percent to show.
+        var joined = LimelightLeagueControl.IsLimelightLeague && rank is { Rank: >= 0 };
         var weeklyClass = LeagueControl.LeagueClass;
         return new()
         {

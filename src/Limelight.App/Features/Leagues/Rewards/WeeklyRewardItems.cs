@@ -141,11 +141,19 @@ public sealed partial class WeeklyRewardItems : View
         }
     }
 
+    /// <summary>
+    /// Last week's average of a class, or a dash where there is none to show: a class that nobody played, or a player who is not yet
+    /// in a league, whose week brought no averages.
+    /// </summary>
+    public static string AverageText(int averageScore) => averageScore > 0 ? averageScore.ToCommaSeparatedStringI(3) : NoAverage;
+
+    public const string NoAverage = "-";
+
     void ShowTotal(Params.Total p)
     {
         totalInfo.leagueName.Text = p.leagueName;
         totalInfo.classImage.Sprite = totalInfo.classSprites.GetSprite(p.leagueClass) ?? totalInfo.classImage.Sprite;
-        totalInfo.averageText.Text = p.averageScore.ToCommaSeparatedStringI(3);
+        totalInfo.averageText.Text = AverageText(p.averageScore);
         totalInfo.bonusIcon.SetActive(p.bonusText is { Length: > 1 });
         totalInfo.bonusText.Text = p.bonusText;
         totalInfo.selectedObj.SetActive(p.selected);

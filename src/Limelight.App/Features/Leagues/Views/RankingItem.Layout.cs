@@ -12,6 +12,9 @@ namespace Limelight.Features.Leagues;
 public partial class RankingItem
 {
     public const float RowHeight = 56;
+
+    /// <summary>The height of a list that shows this many whole rows, with the lists' gap of 8 between them, and none cut.</summary>
+    public static float ListHeight(int rows) => rows * RowHeight + (rows - 1) * 8;
     const int CardUpgradeIcons = 10;
 
     /// <summary>Weekly, star league and arena: each league tints its rows in its own light.</summary>

@@ -124,6 +124,10 @@ public partial class RankingItem : View
 
     void RestoreOffsets()
     {
+        // A row that a layout sizes, such as the star league's first place, was created before it had a size: giving it back that
+        // empty rectangle would shrink its panel to nothing under its texts.
+        if (originOffsetMax.X <= originOffsetMin.X || originOffsetMax.Y <= originOffsetMin.Y)
+            return;
         Transform.SizeDelta = originOffsetMax - originOffsetMin;
         Transform.AnchoredPosition = originOffsetMin + Transform.SizeDelta * Transform.Pivot;
     }

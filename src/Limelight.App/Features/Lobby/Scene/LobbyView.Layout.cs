@@ -32,7 +32,8 @@ public sealed partial class LobbyView
             Box(MenuTile(view, "store", BUTTON_TYPE.Store, view.OnStore), NewDot().Into(out view.storeNewMark),
                 Chip(LocaleCodes.LOBBY_FREE, Palette.Cyan).At(Anchor.TopLeft, 6, 11).Hidden().Into(out view.freeMark)),
             Box(MenuTile(view, "book", BUTTON_TYPE.Collection, view.OnClickMyCollection), NewDot().Into(out view.cardBookNewMark)),
-            MenuTile(view, "trophy", BUTTON_TYPE.League, view.OnClickWeeklyRewardInfo))
+            // The league itself, as the bubble above opens it: the player's group first, its rewards one tap away.
+            MenuTile(view, "trophy", BUTTON_TYPE.League, tapped => view.MyLobbyView.OnLeague(tapped)))
         .Named("Menu").Gap(12);
 
     static Node MenuTile(LobbyView view, string icon, BUTTON_TYPE type, Action<SceneObject> onClick)

@@ -17,7 +17,8 @@ public sealed partial class MusicBattleRankingItemView
             OrdinaryRow(item).Fill(0, 2, 0, 2),
             FirstRow(item).Fill(0, 2, 0, 2).Hidden(),
             SelectionFrame().Named("Select").Into(out item.select).Hidden(),
-            Icon("up", 20).Tint(Palette.Lime).Named("Promote").At(Anchor.TopRight, -8, -6).Into(out item.promote).Hidden(),
+            // The climb's mark sits by the place that it raised, clear of the record at the row's right end.
+            Icon("up", 18).Tint(Palette.Lime).Named("Promote").At(Anchor.Left, 6, 0).Into(out item.promote).Hidden(),
             SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankSprites))
         .Height(RowHeight).Named("RankingItem").Add<CanvasGroup>().Into(out item.group));
 

@@ -27,9 +27,13 @@ public sealed partial class LimelightLeagueView
                     SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardInfoText))
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
             Column(Strong().Into(out view.limelightRankingHeader),
-                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8)
-                        .AsButton().Into(out view.topItemButton).Named("TopItem"),
-                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
+                    // The first place keeps a whole row's height however little room the list below leaves.
+                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
+                        .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
+                    // Below the first place, two whole rows: the player's and the one after it.
+                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller)
+                        .Height(RankingItem.ListHeight(2)).AlignSelf(Alignment.Stretch),
+                    Spacer(),
                     LimelightLeagueRecordView.Piece(cover: 48).Into(out view.limelightRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("LimelightLeague");

@@ -118,6 +118,8 @@ public sealed partial class LimelightLeagueView : View, IListSource
         cell.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
         cell.SetItem(onGetParamDelegate, WeeklyLeagueCellView.ResultOf(true, dataIndex, promote, degrade, maxCount),
             row => DoEvent(EVENT.Item, row));
+        // Nobody keeps or loses a class here, so the mark that says a place is kept would say nothing.
+        cell.keep.SetActive(false);
         return cell;
     }
 }
