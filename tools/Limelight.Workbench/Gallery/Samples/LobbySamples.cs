@@ -16,6 +16,15 @@ static class LobbySamples
         view.SetMessageNewMark(true);
     }
 
+    /// <summary>A play's headphone spent: the minus rises under the headphone counter, wherever the row of counters puts it.</summary>
+    [Sample("Game/TopView", Seconds = 0.2)]
+    static void SpendingAHeadphone(TopView view, ScreenDriver driver)
+    {
+        Counters(view);
+        driver.Step(2);
+        view.PlayConsumeTicket(5, 1, null);
+    }
+
     [Sample("Game/TopView", Seconds = 1)]
     static void MoreMenu(TopView view)
     {

@@ -8,10 +8,12 @@ static class PostBoxSamples
     [Sample(typeof(MessageListPopup))]
     static void Rows(MessageListPopup popup) => popup.Open(ListOf(
         Row(1, LocaleControl.GetString(LocaleCodes.POSTBOX_WELCOME_SUBJECT), MessageType.NOTICE, receipt: false),
-        Row(2, "100 diamonds  Your weekly league reward", MessageType.EVENT, receipt: true, expires: Now.AddHours(5).AddMinutes(12)),
-        Row(3, "10 premium packs  Thank you for playing", MessageType.CARD, receipt: true),
+        Row(2, "100 diamonds  Your weekly league reward", MessageType.EVENT, receipt: true, expires: Now.AddHours(5).AddMinutes(12),
+            item: PaymentCategory.FREE_DIAMOND),
+        Row(3, "10 premium packs  Thank you for playing", MessageType.CARD, receipt: true, item: PaymentCategory.CARD_PACK_PREMIUM_10),
         Row(4, "A gift from Mira", MessageType.GIFT, receipt: true, expires: Now.AddDays(2).AddHours(3), sender: "Mira's mail"),
-        Row(5, "30 rhythm points  Festival bonus", MessageType.EVENT, receipt: true, expires: Now.AddMinutes(-1))));
+        Row(5, "30 rhythm points  Festival bonus", MessageType.EVENT, receipt: true, expires: Now.AddMinutes(-1),
+            item: PaymentCategory.FREE_RHYTHM_POINT)));
 
     [Sample(typeof(MessageListPopup))]
     static void Empty(MessageListPopup popup) => popup.Open(ListOf());
@@ -68,7 +70,7 @@ static class PostBoxSamples
     };
 
     static MessageItem.Params Row(long id, string subject, MessageType type, bool receipt, DateTime? expires = null,
-        string sender = "Limelight's mail")
+        string sender = "Limelight's mail", PaymentCategory? item = null)
     {
         return new()
         {
@@ -77,6 +79,7 @@ static class PostBoxSamples
             subject = subject,
             sender = sender,
             isReceipt = receipt,
+            paymentcat = item,
             isLimited = expires is not null,
             expiredTime = expires ?? default,
             daysText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_D),

@@ -64,6 +64,7 @@ public sealed partial class TopView : View
 
     public bool IsMoreOpened => isOpened;
     public bool IsPayMoreOpened => isPayOpened;
+    public bool IsHeadphoneMaxShown => headphoneMax.ActiveSelf;
 
     public override void Show()
     {
@@ -233,7 +234,9 @@ public sealed partial class TopView : View
     }
 
     public void PlayConsumeTicket(int count, int minus, Action? callback) =>
-        PlayConsume(headphoneAnim, minusText, headphone, headphoneObj, Math.Min(count, HeadphoneCap), minus, callback);
+        PlayConsume(headphoneAnim, minusText, headphone, headphoneObj, Math.Min(count, HeadphoneCap), minus, callback,
+            // A spend below the recharging limit leaves the count short of full, and "MAX" beside it would say otherwise.
+            () => headphoneMax.SetActive(count - minus >= UserControl.MaxRechagableHeadphone));
 
     public void PlayConsumeMicTicket(int count, int minus, Action? callback) =>
         PlayConsume(micAnim, micMinusText, mic, micObj, Math.Min(count, UserControl.MaxMicCount), minus, callback);
@@ -322,7 +325,8 @@ public sealed partial class TopView : View
 
     // The screen stays locked while the count and then the minus play, so that nothing starts under the spend. The counters' row
     // is as wide as its figures and the screen, so the effect is put under its own counter when it plays.
-    void PlayConsume(AnimationClips clips, Label minusLabel, Label counter, SceneObject pill, int count, int minus, Action? callback)
+    void PlayConsume(AnimationClips clips, Label minusLabel, Label counter, SceneObject pill, int count, int minus, Action? callback,
+        Action? spent = null)
     {
         var effect = clips.Transform;
         effect.Position = effect.Position with { X = pill.Transform.Position.X };
@@ -336,6 +340,7 @@ public sealed partial class TopView : View
             Wait.Stop(first);
             minusLabel.Text = $"-{minus}";
             counter.Text = (count - minus).ToCommaSeparatedStringI();
+            spent?.Invoke();
             clips.SelectedIndex = ANIM_MINUS;
             clips.Ani.ForcePlay(rewind: true);
             Wait.ActiveWithProgress(1e8f, true, second =>
