@@ -34,7 +34,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
     IEnumerator<string?>? answering;
 
     public string Name => "window-game";
-    public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD[THH:MM]] [--verbose]\n" +
+    public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD[THH:MM]] [--language CODE] [--verbose]\n" +
         "      Runs the game in a real window and tells a script on standard input where to click and which keys to press.\n" +
         "      --date moves the local server's clock to that day in the game's zone, at the time of day it is now, or at the time given.";
 
@@ -44,6 +44,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         {
             DataDirectory = line.Text("--data-dir") ?? throw new UsageException("--data-dir is missing."),
             Size = line.Size("--size"),
+            Language = line.Text("--language"),
             IsVerbose = line.Flag("--verbose"),
             ServerClockShift = line.Text("--date") is { } date ? ShiftTo(date) : TimeSpan.Zero,
         };
