@@ -14,6 +14,8 @@ public sealed class GuideChildMenuItemView : View
 
     // An entry's name may take two lines of the narrow menu column.
     const float TitleSize = 16;
+    // The title stops short of the corner that the new mark sits on (its 16 px, less the 6 it stands out, and a gap).
+    const float NewMarkClearance = 28;
 
     Toggle itemToggle = null!;
     SceneObject normal = null!, select = null!;
@@ -43,7 +45,7 @@ public sealed class GuideChildMenuItemView : View
                     Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                             Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark))
                         .Gap(6).Justify(Alignment.Start).Named("Marks"))
-                .Gap(2).Justify(Alignment.Center).Pad(40, 0, 16, 0).Fill(),
+                .Gap(2).Justify(Alignment.Center).Pad(40, 0, NewMarkClearance, 0).Fill(),
             InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark),
             Divider().Dock(Anchor.Bottom, 0).Into(out view.lineObj))
         .Named("Entry").Height(Height).Add<Toggle>().Into(out view.itemToggle));
