@@ -39,9 +39,9 @@ public class TimeTests : AppTest
     [InlineData(Language.koKR, "00:30", "3. 4. (월)까지")]
     [InlineData(Language.koKR, "12:00", "3. 5. (화) 낮  12시까지")]
     [InlineData(Language.koKR, "23:00", "3. 5. (화) 오후  11시까지")]
-    [InlineData(Language.esES, "00:00", "Hasta el mar 4 (lun)")]
-    [InlineData(Language.esES, "15:00", "Hasta el mar 5 (mar) 3 p. m.")]
-    [InlineData(Language.ptPT, "23:55", "Até mar 5 (ter)")]
+    [InlineData(Language.esES, "00:00", "Hasta el 4 mar (lun)")]
+    [InlineData(Language.esES, "15:00", "Hasta el 5 mar (mar) 3 p. m.")]
+    [InlineData(Language.ptPT, "23:55", "Até 5 mar (ter)")]
     public void An_end_around_midnight_is_shown_as_its_last_day(Language language, string time, string expected)
     {
         LocaleControl.LanguageCode = language;
@@ -50,9 +50,9 @@ public class TimeTests : AppTest
 
     [Theory]
     [InlineData(Language.enUS, "DECEMBER", "-1,234,567", "1,234.5", "Dec 20")]
-    [InlineData(Language.esES, "DICIEMBRE", "-1.234.567", "1.234,5", "dic 20")]
-    [InlineData(Language.idID, "DESEMBER", "-1.234.567", "1.234,5", "Des 20")]
-    [InlineData(Language.thTH, "ธันวาคม", "-1,234,567", "1,234.5", "ธ.ค. 20")]
+    [InlineData(Language.esES, "DICIEMBRE", "-1.234.567", "1.234,5", "20 dic")]
+    [InlineData(Language.idID, "DESEMBER", "-1.234.567", "1.234,5", "20 Des")]
+    [InlineData(Language.thTH, "ธันวาคม", "-1,234,567", "1,234.5", "20 ธ.ค.")]
     public void Months_and_figures_are_written_in_the_players_language(Language language, string month, string whole, string real,
         string birthday)
     {

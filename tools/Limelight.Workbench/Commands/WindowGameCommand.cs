@@ -44,6 +44,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         {
             DataDirectory = line.Text("--data-dir") ?? throw new UsageException("--data-dir is missing."),
             Size = line.Size("--size"),
+            Language = line.Text("--language"),
             IsVerbose = line.Flag("--verbose"),
             Language = line.Text("--language"),
             ServerClockShift = line.Text("--date") is { } date ? ShiftTo(date) : TimeSpan.Zero,

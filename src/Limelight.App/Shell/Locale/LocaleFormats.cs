@@ -16,9 +16,23 @@ public static class LocaleFormats
     static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
     static NumberFormatInfo numbers = NumberFormatInfo.InvariantInfo;
     static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
+    static string dayMonth = EnglishDayMonth;
+
+    // English writes the month before the day; most languages write the day first.
+    const string EnglishDayMonth = "MMM d";
 
     /// <summary>Day and month names for patterns such as "MMM d (ddd)".</summary>
     public static DateTimeFormatInfo Dates => Current().dates;
+
+    /// <summary>A day of a month in the language's order, with the short month ("MMM d" or "d MMM"), for <see cref="Dates"/>.</summary>
+    public static string DayMonth
+    {
+        get
+        {
+            Current();
+            return dayMonth;
+        }
+    }
 
     /// <summary>The separators between thousands and before decimals, for patterns such as "#,0.##".</summary>
     public static NumberFormatInfo Numbers => Current().numbers;
@@ -65,6 +79,8 @@ public static class LocaleFormats
         }
 
         (dates, numbers, monthNames) = (DateTimeFormatInfo.ReadOnly(format), NumberFormatInfo.ReadOnly(figures), full);
+        dayMonth = LocaleControl.GetString(LocaleCodes.TIME_DAY_MONTH_PATTERN) is { } pattern && pattern.Contains('d') && pattern.Contains('M')
+            ? pattern : EnglishDayMonth;
     }
 
     static string[]? Names(int code, int count) =>

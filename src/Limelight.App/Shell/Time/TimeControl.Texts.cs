@@ -3,12 +3,12 @@ using Limelight.Records;
 
 namespace Limelight.Shell;
 
-// Korean keeps patterns of its own; every other language writes the English patterns with its own day and month names, which come from
-// its texts, so that no text depends on the machine's culture data.
+// Korean keeps patterns of its own; every other language puts its day and month in its own order, with its own day and month names,
+// which come from its texts, so that no text depends on the machine's culture data.
 public static partial class TimeControl
 {
-    const string EnglishDate = "MMM d (ddd)";
-    const string EnglishHour = EnglishDate + " h tt";
+    static string EnglishDate => LocaleFormats.DayMonth + " (ddd)";
+    static string EnglishHour => EnglishDate + " h tt";
     const string KoreanDate = "M. d. (ddd)";
     const int Noon = 12;
 

@@ -38,7 +38,10 @@ public sealed partial class InfoBasicView
                                 .Gap(2).Named("On").Into(view.favoriteCardOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainCardDefault)).Named("Off")
                                 .Into(view.favoriteCardOnOff)).Grow()),
-                    Block("MainBg", BlockTitle().Into(out view.mainBgTitle),
+                    // The block's title gives way to the picture's own heading, so that the block is headed either way.
+                    Block("MainBg", Column(BlockTitle().Into(out view.mainBgTitle),
+                                BlockTitle().Named("PictureTitle").Into(out view.mainBgImgTitle))
+                            .Gap(0).Align(Alignment.Start).AlignSelf(Alignment.Stretch),
                         Box(Photo(BlockWidth - 32, 136, Metrics.Radius).Named("On").Into(out view.mainBgImg).Into(view.bgOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainBgDefault)).Named("Off")
                                 .Into(view.bgOnOff)).Grow()),

@@ -54,7 +54,7 @@ public sealed partial class InfoBasicView : View
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
     internal CardLargeView mainCard = null!;
-    internal Label mainBgTitle = null!, mainBgDefault = null!;
+    internal Label mainBgTitle = null!, mainBgDefault = null!, mainBgImgTitle = null!;
     internal RawImage mainBgImg = null!;
     internal Label mainThemeTitle = null!, mainThemeDefault = null!;
     internal readonly List<CardSmallView> mainThemeCardListTop = [];
@@ -131,6 +131,8 @@ public sealed partial class InfoBasicView : View
     {
         (mainBgTitle.Text, mainBgDefault.Text) = (p.mainBgTitle, p.mainBgDefault);
         mainBgTitle.SceneObject.SetActive(p.mainBgImg is null);
+        mainBgImgTitle.Text = p.mainBgTitle;
+        mainBgImgTitle.SceneObject.SetActive(p.mainBgImg is not null);
         mainBgDefault.SceneObject.SetActive(p.mainBgImg is null);
         bgOnOff[0].SetActive(p.mainBgImg is not null);
         bgOnOff[1].SetActive(p.mainBgImg is null);

@@ -60,9 +60,9 @@ public sealed class AttendanceAssist
             Complete(false);
     }
 
-    /// <summary>Korean writes "M월 d일"; every other language the short month and the day.</summary>
+    /// <summary>Korean writes "M월 d일"; every other language the short month and the day, in its own order.</summary>
     public static string BirthDayTxtFormat(DateTime date) =>
-        date.ToString(LocaleControl.LanguageCode == Language.koKR ? "M월 d일" : "MMM d", LocaleFormats.Dates);
+        date.ToString(LocaleControl.LanguageCode == Language.koKR ? "M월 d일" : LocaleFormats.DayMonth, LocaleFormats.Dates);
 
     public static string BirthDayMessage(DateTime date) =>
         AttendanceControl.Find(date.Day) is { birthdayName: { Length: > 0 } names }

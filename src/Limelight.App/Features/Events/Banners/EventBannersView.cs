@@ -16,6 +16,7 @@ namespace Limelight.Features.Events;
 public sealed class EventBannersView : View
 {
     public const float BannerWidth = 400, BannerHeight = 168;
+    const float Gap = 16;
     const string EventArea = "Events", NoticeArea = "Notices";
 
     SceneObject bannerTemplate = null!;
@@ -27,13 +28,17 @@ public sealed class EventBannersView : View
 
     public IReadOnlyList<SceneObject> Banners => banners;
 
+    // The two columns stand in the middle of the board, each area's title over its first column.
     public static Node Piece() => Compose<EventBannersView>(view => Scrolling(Column(
-            Strong(LocaleCodes.EVENT_BANNERS_EVENTS).Tint(Palette.Muted).Named("EventTitle").Into(out view.eventTitle),
-            Grid(2, BannerWidth, BannerHeight + 28, Banner().Into(out view.bannerTemplate)).Gap(16).Named(EventArea)
+            AreaTitle(LocaleCodes.EVENT_BANNERS_EVENTS, "EventTitle", out view.eventTitle),
+            Grid(2, BannerWidth, BannerHeight + 28, Banner().Into(out view.bannerTemplate)).Gap(Gap).Named(EventArea)
                 .Into(out view.eventArea),
-            Strong(LocaleCodes.EVENT_BANNERS_NOTICES).Tint(Palette.Muted).Named("NoticeTitle").Into(out view.noticeTitle),
-            Grid(2, BannerWidth, BannerHeight + 28).Gap(16).Named(NoticeArea).Into(out view.noticeArea))
-        .Gap(12).Pad(8).Align(Alignment.Start)).Named("Board"));
+            AreaTitle(LocaleCodes.EVENT_BANNERS_NOTICES, "NoticeTitle", out view.noticeTitle),
+            Grid(2, BannerWidth, BannerHeight + 28).Gap(Gap).Named(NoticeArea).Into(out view.noticeArea))
+        .Gap(12).Pad(8).Align(Alignment.Center).Fill()).Named("Board"));
+
+    static Node AreaTitle(int text, string name, out SceneObject title) =>
+        Row(Strong(text).Tint(Palette.Muted), Spacer()).Width(2 * BannerWidth + Gap).Named(name).Into(out title);
 
     static Node Banner() => Column(
             Box(Photo(BannerWidth, BannerHeight, Metrics.Radius).Named("Image"),

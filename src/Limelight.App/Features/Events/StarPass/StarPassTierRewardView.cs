@@ -53,7 +53,8 @@ public sealed class StarPassTierRewardView : View
 
     public IReadOnlyList<SceneObject> Columns => columns;
 
-    public static Node Piece() => Compose<StarPassTierRewardView>(view => Row(
+    // The strip runs to the panel's right edge, or to the highlight where there is one; the claim button sits under its end.
+    public static Node Piece() => Compose<StarPassTierRewardView>(view => Column(Row(
             Column(Box().Height(44),
                     Box(Caption().Tint(Palette.Gold).Centred().Wrapped(2).Into(out view.premiumPassText))
                         .Height(StarPassTierRewardItemView.Side),
@@ -66,10 +67,12 @@ public sealed class StarPassTierRewardView : View
                         .Gap(12).Width(ColumnWidth).Named("Column").Into(out view.columnTemplate))
                     .Gap(0).Pad(4, 0).Named("Tiers").Into(out view.columnRoot), horizontal: true)
                 .Grow().Height(44 + 2 * StarPassTierRewardItemView.Side + 32).Into(out view.scroll),
-            Column(Column(Photo(200, 84, 10).Fit(PictureFit.Cover).Into(out view.highlightGoodsPicture),
-                        Caption().Tint(Palette.Gold).Centred().Wrapped(2).Into(out view.highlightGoodsTitle))
-                    .Gap(6).Named("Highlight").Into(out view.highlight),
-                Spacer(),
+            Column(Photo(200, 84, 10).Fit(PictureFit.Cover).Into(out view.highlightGoodsPicture),
+                    Caption().Tint(Palette.Gold).Centred().Wrapped(2).Into(out view.highlightGoodsTitle))
+                .Gap(6).Width(200).Named("Highlight").Into(out view.highlight))
+            .Gap(16).Align(Alignment.Start).AlignSelf(Alignment.Stretch),
+        Spacer(),
+        Row(Spacer(),
                 Box(Box(PrimaryButton(default, () => view.RewardAll?.Invoke()).Named("RewardAll").Into(out view.tierRewardAllText).Fill())
                             .Fill().Into(out view.rewardAllLit),
                         Box(SecondaryButton(default, () => view.RewardAll?.Invoke()).Named("RewardAllQuiet")
@@ -77,8 +80,8 @@ public sealed class StarPassTierRewardView : View
                             .Fill().Into(out view.rewardAllQuiet).Hidden(),
                         Box(NewDot()).Size(14).At(Anchor.TopRight, -4, -4).Named("New").Into(out view.rewardAllNewMark).Hidden())
                     .Size(200, Metrics.Touch + 4))
-                .Gap(8).Width(200).AlignSelf(Alignment.Stretch))
-        .Named("TierRewards").Gap(16).Align(Alignment.Start));
+            .AlignSelf(Alignment.Stretch))
+        .Named("TierRewards").Gap(8));
 
     public Params GetParam()
     {

@@ -61,7 +61,7 @@ public sealed class GuideParentMenuItemView : View
     const float TitleSize = 18;
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
-            // The marks stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
+            // The chips stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
             Box(Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Grow().Into(out view.normalTitle),
                                 Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                             .Fill().Named("Normal").Into(out view.normal),
@@ -71,11 +71,12 @@ public sealed class GuideParentMenuItemView : View
                             .Fill().Named("Select").Hidden().Into(out view.select))
                         .Height(26).AlignSelf(Alignment.Stretch),
                         Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
-                                Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark),
-                                InlineNewDot().Into(out view.newMark))
+                                Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark))
                             .Gap(6).Justify(Alignment.Start).Named("Marks"))
                     .Gap(2).Justify(Alignment.Center).Pad(16, 0, 48, 0).Fill(),
-                    Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow))
+                    Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow),
+                    // The new mark sits on the head's corner, as on the lobby's tiles, clear of the title and the arrow.
+                    InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark))
                 .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius).Add<CanvasGroup>()
                 .Into(out view.buttonCanvasGroup),
             Column().Named("Entries").Gap(0).Into(out view.childItemGroup).AsToggleGroup(),

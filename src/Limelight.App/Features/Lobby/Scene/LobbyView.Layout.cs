@@ -49,7 +49,8 @@ public sealed partial class LobbyView
         BigButton().Named("Ready").MinWidth(300).Height(84).OnClickObject(view.OnReady).Into(out view.btnReady).Into(out view.readyText)
             .Holding(Photo(240, 60).Named("Lettering").Floating().Hidden().Into(out view.readyAutograph));
 
-    // Each icon of the side column carries its name beneath, as the offers along the top do, so that a new player need not guess.
+    // Each icon of the side column carries its name beneath, as the offers along the top do, so that a new player need not guess;
+    // the column stands on a panel of its own, so that the names stay clear of the artists behind them.
     static Node SideMenu(LobbyView view) => Column(
             Rail(Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
                 LocaleCodes.LOBBY_EVENTS),
@@ -58,7 +59,7 @@ public sealed partial class LobbyView
             Rail(IconButton("image").Named("MyLobbyEdit").OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)), LocaleCodes.LOBBY_MY_LOBBY),
             Rail(IconButton("help").Named("Help").OnClickObject(view.OnClickHelp), LocaleCodes.LOBBY_HELP_BUTTON_TEXT),
             Rail(IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton), LocaleCodes.LOBBY_HIDE_MENU))
-        .Named("SideMenu").Gap(8);
+        .Named("SideMenu").Gap(4).Pad(4, 8).OnPanel();
 
     static Node Rail(Node button, int text) =>
         Column(button, Caption(text).FontSize(14).Centred().Tint(Palette.Text)).Named("Entry").Gap(1).MinWidth(72);

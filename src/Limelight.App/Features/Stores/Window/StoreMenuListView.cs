@@ -19,6 +19,7 @@ public sealed class StoreMenuListView : View
 {
     public const float Width = 208;
     const string RegionKey = "oypewmbwrn", DefaultRegion = "EN", Korea = "KR";
+    const float FadeHeight = 40;
     const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000, MenuGap = 8;
 
     public enum EVENT { ParentStoreMenu = 0, ChildStoreMenu = 1 }
@@ -42,6 +43,8 @@ public sealed class StoreMenuListView : View
             Scrolling(Column().Named("Menu").Gap(MenuGap).Pad(0, 0, 0, 16).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
                     .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
                 .Fill().Into(out view.scroller),
+            // The list fades out at its foot, so that a menu cut there reads as more to scroll to.
+            new Node("Fade").Background(Palette.Night.WithAlpha(0)).Gradient(Palette.Night.WithAlpha(0.9f)).Dock(Anchor.Bottom, FadeHeight),
             Box(GuideParentMenuItemView.Piece().Into(out view.menuParentItem)).Named("Template").Hidden())
         .Named("StoreMenuList").Width(Width));
 
