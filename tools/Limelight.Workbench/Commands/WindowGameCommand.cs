@@ -46,7 +46,6 @@ sealed class WindowGameCommand : IWorkbenchCommand
             Size = line.Size("--size"),
             Language = line.Text("--language"),
             IsVerbose = line.Flag("--verbose"),
-            Language = line.Text("--language"),
             ServerClockShift = line.Text("--date") is { } date ? ShiftTo(date) : TimeSpan.Zero,
         };
         line.RefuseRest();
