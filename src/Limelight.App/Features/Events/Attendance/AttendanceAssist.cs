@@ -97,24 +97,7 @@ public sealed class AttendanceAssist
             popup.Hide();
             OpenAttendanceRewardPopup(item, popup.Show);
         }
-        else
-            Toast.Active(DayLine(TimeControl.CurrentTime, day, item.IsTakeReward));
     }
-
-    /// <summary>What a tap on a day other than today says: whether its reward is still ahead, was received, or was missed.</summary>
-    public static string DayLine(DateTime now, int day, bool isTaken)
-    {
-        var date = new DateTime(now.Year, now.Month, day).ToString(DayPattern, LocaleFormats.Dates);
-        var code = (day > now.Day, isTaken) switch
-        {
-            (true, _) => LocaleCodes.ATTENDANCE_DAY_AHEAD,
-            (false, true) => LocaleCodes.ATTENDANCE_DAY_TAKEN,
-            _ => LocaleCodes.ATTENDANCE_DAY_MISSED,
-        };
-        return LocaleControl.Format(code, date);
-    }
-
-    const string DayPattern = "MMM d";
 
     public bool NoticeDayChanged(AttendancePopup popup)
     {

@@ -75,7 +75,7 @@ public sealed class ConsecutionItemView : View
         if (paramBuffer is not { day: > 0 } p)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.Active(LocaleControl.Format(state == STATE.Checked ? LocaleCodes.ATTENDANCE_MILESTONE_REACHED : LocaleCodes.ATTENDANCE_MILESTONE_AHEAD,
+        Toast.ActiveAtTop(LocaleControl.Format(state == STATE.Checked ? LocaleCodes.ATTENDANCE_MILESTONE_REACHED : LocaleCodes.ATTENDANCE_MILESTONE_AHEAD,
             p.day.ToString(CultureInfo.InvariantCulture)));
     }
 
