@@ -14,8 +14,8 @@ public sealed class GuideChildMenuItemView : View
 
     // An entry's name may take two lines of the narrow menu column.
     const float TitleSize = 16;
-    // The title stops short of the corner that the new mark sits on (its 16 px, less the 6 it stands out, and a gap).
-    const float NewMarkClearance = 28;
+    // The title stops short of the corner that the new mark sits on: its 16 px, less the 6 it stands out, and a gap.
+    const float NewMarkClearance = 24;
 
     Toggle itemToggle = null!;
     SceneObject normal = null!, select = null!;
@@ -38,14 +38,14 @@ public sealed class GuideChildMenuItemView : View
 
     // The chips stand under the title, so that a title has the width of the entry and never runs under a mark; the new mark sits on the corner.
     public static Node Piece() => Compose<GuideChildMenuItemView>(view => Box(
-            Box(new Node("Bar").Size(4, 24).Background(Palette.Lime, 2).At(Anchor.Left, 24, 0))
+            Box(new Node("Bar").Size(4, 24).Background(Palette.Lime, 2).At(Anchor.Left, 20, 0))
                 .Fill().Background(Palette.Raised, 10).Named("Select").Hidden().Into(out view.select),
             Column(Strong().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Named("Normal").Into(out view.normalTitle).Into(out view.normal),
                     Strong().FontSize(TitleSize).Wrapped(2).Named("SelectTitle").Hidden().Into(out view.selectTitle),
                     Row(Chip(LocaleCodes.MENU_MARK_FREE, Palette.Lime).Hidden().Into(out view.freeMark),
                             Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark))
                         .Gap(6).Justify(Alignment.Start).Named("Marks"))
-                .Gap(2).Justify(Alignment.Center).Pad(40, 0, NewMarkClearance, 0).Fill(),
+                .Gap(2).Justify(Alignment.Center).Pad(30, 0, NewMarkClearance, 0).Fill(),
             InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark),
             Divider().Dock(Anchor.Bottom, 0).Into(out view.lineObj))
         .Named("Entry").Height(Height).Add<Toggle>().Into(out view.itemToggle));
