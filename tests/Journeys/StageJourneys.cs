@@ -240,11 +240,38 @@ public class StageJourneys
     [Fact]
     public void Sharing_a_result_puts_its_picture_on_the_clipboard_and_saving_keeps_it() => Journey.Run(game =>
     {
-        StartPaperComet(game);
+        // Cards of the song's group, worn, give the play a head start by their grade.
+        game.OpenSongSelect(arrange: call =>
+        {
+            var group = call.Tables.Get<MusicData>((short)1).group;
+            GameDriver.GiveWornCards(call, group, call.Tables.Rows<CardData>().First(row => row.group == group).theme, CardGrade.A);
+        });
+        game.ChooseSong("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.StartWithDownload();
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
-        game.PassFirstBest();
+        // A play with cards of its group may also reach the month's target and lead in the league before its card and reward.
+        game.WaitUntil(() =>
+        {
+            if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
+                return true;
+            if (game.SeesFirstClearCard)
+                game.TakeFirstClearCard();
+            else if (game.CanTap("Ok"))
+                game.Tap("Ok");
+            return false;
+        }, 90, "the stage's reward");
         game.Tap(LocaleCodes.RESULT_REWARD_OK);
+
+        // The figures add up: the cards' scores and what the worn group's grade gave at the start make the basic score, which the
+        // panel says under it.
+        var results = GameControl.ResultsInstance!;
+        Assert.True(results.StartBonusScore > 0);
+        Assert.Equal(results.TotalScore - results.bonusScore, results.CardScoresWithScore.Sum(card => card.Score) + results.StartBonusScore);
+        game.WaitFor(string.Format(LocaleControl.GetString(LocaleCodes.RESULT_START_BONUS), results.StartBonusScore.Grouped()));
+
         game.Tap("Share");
         game.WaitFor<ResultSharePopup>();
         game.Tap(LocaleCodes.SHARE_FACEBOOK);
@@ -255,6 +282,17 @@ public class StageJourneys
         game.WaitFor("Picture copied. Paste it into any app to share it.");
         game.Tap(LocaleCodes.SHARE_SAVE);
         game.WaitFor(Target.Containing("Saved to your pictures"));
+
+        // Its close control leads back to the result, whose share takes a fresh picture.
+        game.Tap(((Target)"X").In(Target.Of<ResultSharePopup>()));
+        game.WaitUntil(() => game.Find<ResultSharePopup>() is null, 10, "the share popup to close");
+        Assert.Null(ResultShareAssist.Instance);
+        game.Tap("Share");
+        game.WaitFor<ResultSharePopup>();
+        game.Tap(((Target)"X").In(Target.Of<ResultSharePopup>()));
+        game.WaitUntil(() => game.Find<ResultSharePopup>() is null, 10, "the share popup to close again");
+        game.Tap(LocaleCodes.RESULT_LOBBY);
+        game.WaitForScene(SCENE_TYPE.Lobby);
     });
 
     static void StartPaperComet(GameDriver game, Action? arrange = null)

@@ -94,22 +94,22 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.NOT_REWARD_TIMING, CodeOf(LeagueWeekly.jumpUp(null)));
     }
 
-    // The rivals' five best songs total 3,225,489, 2,440,489 and 1,655,489; in a class they score at its rate (Bronze II 1.05,
+    // The rivals' five best songs total 7,418,624, 5,613,124 and 3,807,624; in a class they score at its rate (Bronze II 1.05,
     // Master III 1.7), truncated. Once the player has claimed that week and plays on, last week's Bronze I also holds their
-    // 500,000: (7,321,467 + 500,000) / 4 = 1,955,366.
+    // 500,000: (16,839,372 + 500,000) / 4 = 4,334,843.
     [Fact]
     public void Last_weeks_average_of_each_class_counts_the_sample_rivals_at_the_class_rate()
     {
         SignIn();
         Clear(StageCleared.PlayMode.Normal, 1, 500_000);
         Assert.Equal(ResponseCode.OK, Rank());
-        Assert.Equal([2_440_489, 2_562_513, 4_148_831], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
+        Assert.Equal([5_613_124, 5_893_780, 9_542_310], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
 
         Advance(TimeSpan.FromDays(7));
         Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
         Clear(StageCleared.PlayMode.Normal, 2, 100);
         Assert.Equal(ResponseCode.OK, Rank());
-        Assert.Equal([1_955_366, 2_562_513, 4_148_831], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
+        Assert.Equal([4_334_843, 5_893_780, 9_542_310], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
     }
 
     // Placed in week 0, the player claims in week 2 and goes up to Bronze II; having let week 1 pass, they drop to Bronze I, which
@@ -219,7 +219,7 @@ public sealed class LeagueServerTests : ServerTest
         Assert.False(ArenaControl.IsAvailableJoinArena);
         Assert.True(ArenaControl.HasArenaAverageScoreData(14));
         // Last week's Master III held only the sample rivals (see the weekly league's averages above).
-        Assert.Equal(4_148_831, ArenaControl.GetArenaAverageScore(14));
+        Assert.Equal(9_542_310, ArenaControl.GetArenaAverageScore(14));
         Assert.Null(ArenaControl.LastLeagueWeeklyClass);
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
 

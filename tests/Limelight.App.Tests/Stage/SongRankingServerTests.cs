@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.App.Tests;
 
 /// <summary>The ranking files that the local server makes from its records, as the game reads them.</summary>
@@ -47,6 +49,25 @@ public sealed class SongRankingServerTests : ServerTest
         Assert.True(File.Exists(MusicRankingControl.CachePath(PaperComet)));
     }
 
+    // A new guest's first clear, a full combo on Easy with the starter cards (942,370 on the song list's first song), is no world
+    // record: on every song three rivals hold a season's scores, the best of them above it.
+    [Fact]
+    public void A_new_players_first_clear_ranks_below_the_rivals_on_every_song()
+    {
+        const int FirstClear = 942_370;
+        SignIn();
+        var season = RecordControl.GetCurrentWorldRecordCode();
+        var firsts = Server.Transact(call => call.Tables.Rows<MusicData>()
+            .Select(song => (Song: (short)song.code, Ranking: SongRankingFiles.Ranking(call, season, (short)song.code, 3))).ToList());
+
+        Assert.NotEmpty(firsts);
+        Assert.All(firsts, song => Assert.True(song.Ranking.Count == 3 && song.Ranking[0].highscore > FirstClear,
+            $"song {song.Song}: {string.Join(", ", song.Ranking.Select(item => $"{item.nickname} {item.highscore}"))}"));
+        var summary = Load(season, MusicRank.Type.Summary);
+        var record = new Limelight.Records.Wire.Record { musicID = PaperComet, seasonCode = season, worldRecordHighscore = FirstClear };
+        Assert.False(ResultScene.IsWorldRecord(MusicControl.GetData(PaperComet)!, FirstClear, summary.List[0], record, TimeControl.CurrentTime));
+    }
+
     [Fact]
     public void A_ranking_that_cannot_be_had_comes_back_empty_and_keeps_nothing()
     {
@@ -62,3 +83,4 @@ public sealed class SongRankingServerTests : ServerTest
     MusicRankingControl.Data Load(int season, MusicRank.Type type, short music = PaperComet) =>
         Await<MusicRankingControl.Data>(done => MusicRankingControl.LoadRankData(music, season, needRequest: true, type, done));
 }
+

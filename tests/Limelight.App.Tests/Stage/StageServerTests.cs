@@ -44,6 +44,31 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(3, GameControl.GetMusicStarCount_Normal(PaperComet));
     }
 
+    // The top bar's time to the next headphone is the server's: the headphone spent from a full stock comes back on the second that
+    // the time runs out, in the game's copy and after a fresh sign-in alike, and not a moment before.
+    [Fact]
+    public void A_headphone_spent_from_a_full_stock_comes_back_when_the_top_bars_time_runs_out()
+    {
+        Start(headphones: 5);
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+
+        foreach (var (seconds, count, remaining) in new[] { (1, 4, "04:5"), (240, 4, "00:5"), (57, 4, "00:0"), (3, 5, null) })
+        {
+            Advance(TimeSpan.FromSeconds(seconds));
+            UserControl.UpdateHeadphone(forced: true);
+            Assert.Equal(count, UserControl.Headphone);
+            if (remaining is not null)
+                Assert.StartsWith(remaining, TopView.FormatRemaining(UserControl.HeadphoneRemainingTime));
+            var timer = UserControl.HeadphoneRemainingTimeMs;
+
+            SignInAgain();
+            UserControl.UpdateHeadphone(forced: true);
+            Assert.Equal(count, UserControl.Headphone);
+            if (remaining is not null)
+                Assert.Equal(timer, UserControl.HeadphoneRemainingTimeMs, tolerance: 1000);
+        }
+    }
+
     [Fact]
     public void What_the_player_may_not_do_is_refused_and_changes_nothing()
     {

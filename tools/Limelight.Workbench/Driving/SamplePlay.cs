@@ -34,6 +34,9 @@ public sealed class SamplePlay : IDisposable
     public static string DensestChart => Charts.MaxBy(NotesPerSecond)!;
 
     public IngameLoadingDatas Datas { get; } = new();
+
+    /// <summary>The head start that the worn group's grade gives the score.</summary>
+    public int StartGradeBonus { get; set; }
     public IngameView View { get; private set; } = null!;
 
     /// <summary>What the view has reported, in order.</summary>
@@ -83,7 +86,7 @@ public sealed class SamplePlay : IDisposable
         var difficulty = (IngameView.DIFFICULT_MODE)(2 - IngameView.StrideOf(Datas.LoadedSequenceInfo.type) / 2);
         IngameView.currentSelectedMusicData = new(new MusicData { isMultiTempo = Datas.LoadedSequenceInfo.tempoCount > 1 });
         DealCards();
-        Datas.BuildPlay(difficulty, Datas.LoadedCardList.Count);
+        Datas.BuildPlay(difficulty, Datas.LoadedCardList.Count, startGradeBonus: StartGradeBonus);
         return Open(difficulty);
     }
 

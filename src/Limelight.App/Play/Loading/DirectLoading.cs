@@ -22,7 +22,7 @@ public static class DirectLoading
 
     /// <summary>Builds notes, chains, score and fever table from the open chart.</summary>
     public static void BuildPlay(this IngameLoadingDatas datas,
-        IngameView.DIFFICULT_MODE difficulty, int cardCount, NoteDelegate? view = null)
+        IngameView.DIFFICULT_MODE difficulty, int cardCount, NoteDelegate? view = null, int startGradeBonus = 0)
     {
         var (context, count) = (datas.LoadedContext!, datas.LoadedSequenceInfo.eventCount);
         var type = datas.LoadedSequenceInfo.type;
@@ -38,7 +38,7 @@ public static class DirectLoading
 
         (datas.LoadedBottomNotes, datas.LoadedLongNotes) = (new(count), new(Math.Max(count / 2, 4)));
         datas.LoadedPlayNoteCount = notes.Count(note => note.IsPlayNote);
-        datas.LoadedScore = new ScoreData(datas.LoadedPlayNoteCount, cardCount, (int)difficulty, 0, 0);
+        datas.LoadedScore = new ScoreData(datas.LoadedPlayNoteCount, cardCount, (int)difficulty, startGradeBonus, 0);
         datas.LoadedFeverTable = new IngameView.FeverTableData(datas.LoadedPlayNoteCount);
     }
 }

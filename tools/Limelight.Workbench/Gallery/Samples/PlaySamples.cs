@@ -89,7 +89,7 @@ static class PlaySamples
     static void PresentDeck(int themeLevel)
     {
         var play = Deck();
-        (IngameView.EnableThemeBonus, play.Datas.LoadedRaveBonus) = (true, themeLevel);
+        (IngameView.EnableThemeBonus, play.Datas.LoadedRaveBonus, play.StartGradeBonus) = (true, themeLevel, 25_000);
         play.Start("cdn/songs/tidal-7.seq");
     }
 

@@ -49,6 +49,15 @@ static class StageResultSamples
         game.Wait(1);
     }
 
+    // Keeping it asks beneath the card, which stays in sight.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.8)]
+    static void FirstClearCardKeep(GameDriver game)
+    {
+        FirstClearCard(game);
+        game.Tap(((Target)"Ok").In(Target.Of<CardGetPopup>()));
+        game.WaitFor<ThreeButtonConfirmPopup>();
+    }
+
     [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
     static void CardScores(GameDriver game)
     {
@@ -103,6 +112,7 @@ static class StageResultSamples
         {
             title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
+            message = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_MESSAGE),
             nickname = "Nightowl",
             score = score,
             prevCardParams = previous,
@@ -116,7 +126,8 @@ static class StageResultSamples
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
-        int[] scores = [312_040, 268_900, 214_770];
+        // With the group grade's head start they make the basic score: 910,910 + 25,000 = 948,310 - 12,400.
+        int[] scores = [362_040, 303_900, 244_970];
         int[] artists = [301, 302, 303];
         var cards = game.Server.Transact(call => artists.Select((artist, i) =>
             CardRules.Give(call.For(UserControl.ObjectID), artist * 100 + 2, (CardGrade)(3 - i), 5)).ToList());
@@ -134,7 +145,7 @@ static class StageResultSamples
         // Tidal's 7-lane chart has 201 notes, and the server pays a whole clear only for a play that judged all of them.
         (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = stars == 3 ? (149, 45, 7, 0) : (140, 45, 7, 9);
         (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
-        (results.TotalScore, results.bonusScore) = (948_310, 12_400);
+        (results.TotalScore, results.bonusScore, results.StartBonusScore) = (948_310, 12_400, 25_000);
         for (var i = 0; i < 3; i++)
             results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!, new InventoryControl.CardItem(cards[i])));
 

@@ -59,6 +59,7 @@ public sealed class LeagueLeaderCardPopup : Popup
             Icon("arrow", 40).Tint(Palette.Lime).Named("Arrow").Into(out popup.arrow),
             Box(Halo(Palette.Gold.WithAlpha(0.4f), 220), StageCardFace.Piece(120, 168).Into(out popup.nextCard)).Named("Next"))
                 .Gap(32).Justify(Alignment.Center),
+        Dialog.Messages(popup),
         Dialog.Actions(popup))
         .Clips(AnimationClip.Once("change", Track.FadeIn("Arrow", at: 0.2f),
             Track.Pop("Next", at: 0.4f, seconds: 0.35f, from: 0.3f), Track.Hold(1f)))

@@ -205,7 +205,11 @@ public sealed partial class ResultScene
                 case ScorePhase.Basic:
                     panel.SetBasicScore(basic, Progress(sceneView.basicAnimTime));
                     if (Progress(sceneView.basicAnimTime) >= 1)
+                    {
+                        if (!rehearsalMode)
+                            panel.SetStartBonus(Results.StartBonusScore);
                         Next(ScorePhase.Bonus, panel.SetBonusScoreActive, Results.bonusScore < 1 ? null : AssetControl.SOUND_RESULTSCORE1S);
+                    }
                     break;
                 case ScorePhase.Bonus:
                     var bonusProgress = Results.bonusScore < 1 ? 1 : Progress(sceneView.bonusAnimTime);

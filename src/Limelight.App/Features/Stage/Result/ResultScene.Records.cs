@@ -49,6 +49,8 @@ public sealed partial class ResultScene
                 albumPath = song.AlbumImagePath,
                 musicName = song.MusicName,
                 score = Results.TotalScore.ToCommaSeparatedStringI(3),
+                // The result stays in sight under the record, so that it reads as news of the play that the player has just seen.
+                hideScene = false,
             }, (_, _) => SetStateMonthlyAchievement());
         });
     }
@@ -95,6 +97,8 @@ public sealed partial class ResultScene
                 icon = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_ICON),
                 title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
                 btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
+                message = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_MESSAGE),
+                hideScene = false,
                 profilePath = ViewControl.ToProfilePath(shownAgainst?.ProfileCode ?? UserControl.Me?.profileCode ?? -1),
                 nickname = UserControl.Nickname,
                 specialUserCode = UserControl.Me?.specialUserCode ?? 0,

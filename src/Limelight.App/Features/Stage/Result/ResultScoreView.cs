@@ -20,6 +20,9 @@ public sealed class ResultScoreView : View
     public Label missionHeader = null!, missionText = null!, noMissionText = null!, missionScoreText = null!;
     public Label basicScoreHeader = null!, basicScoreText = null!, bonusScoreHeader = null!, bonusScoreText = null!;
     public Label totalScoreHeader = null!, totalScoreText = null!, collectCount = null!;
+
+    // What the basic score holds beyond the cards' own scores, so that the card list and the total can be seen to agree.
+    public Label startBonusText = null!;
     public SceneObject collectEvent = null!, noMission = null!, mission = null!, changeMissionBg = null!;
     public SceneObject[] challengeMissionTextObj = new SceneObject[2];
     public RawImage collectIcon = null!;
@@ -41,6 +44,7 @@ public sealed class ResultScoreView : View
         (basicScoreHeader.Text, bonusScoreHeader.Text, totalScoreHeader.Text) = (basicHeader, bonusHeader, totalHeader);
         basicScoreText.Text = bonusScoreText.Text = totalScoreText.Text = "0";
         basicScoreText.SceneObject.SetActive(false);
+        startBonusText.SceneObject.SetActive(false);
         totalScoreText.SceneObject.SetActive(false);
         if (isEnableBonusScore)
             bonusScoreText.SceneObject.SetActive(false);
@@ -50,6 +54,13 @@ public sealed class ResultScoreView : View
     }
 
     public void SetBasicScoreActive() => basicScoreText.SceneObject.SetActive(true);
+    /// <summary>Says, under the basic score, how much of it the play started with; nothing when it started from 0.</summary>
+    public void SetStartBonus(int score)
+    {
+        startBonusText.SceneObject.SetActive(score > 0);
+        startBonusText.Text = string.Format(LocaleControl.GetString(LocaleCodes.RESULT_START_BONUS), score.ToCommaSeparatedStringI(3));
+    }
+
     public void SetBonusScoreActive() => bonusScoreText.SceneObject.SetActive(true);
     public void SetTotalScoreActive() => totalScoreText.SceneObject.SetActive(true);
 
@@ -113,7 +124,8 @@ public sealed class ResultScoreView : View
     }
 
     public static Node Piece() => Compose<ResultScoreView>(view => Column(
-            Line(out view.basicScoreHeader, Heading().Into(out view.basicScoreText)),
+            Column(Line(out view.basicScoreHeader, Heading().Into(out view.basicScoreText)),
+                Caption().Tint(Palette.Muted).Named("StartBonus").Into(out view.startBonusText).Hidden()).Gap(0).Named("Basic"),
             Line(out view.bonusScoreHeader, Heading().Tint(Palette.Magenta).Into(out view.bonusScoreText)),
             Divider(),
             Column(Caption().Into(out view.totalScoreHeader), Headline().Tint(Palette.Gold).Into(out view.totalScoreText))

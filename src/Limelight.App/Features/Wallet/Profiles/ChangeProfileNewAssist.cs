@@ -127,7 +127,17 @@ public sealed class ChangeProfileNewAssist
         if (header.GetComponent<EachArtist>() is not { } artist)
             return;
         artist.UpdateArtistName(ArtistNameOf(profileDataList[i]));
-        artist.UpdateGroupDate((profileDataList[i].artistData?.Birthday ?? "").Replace('-', '.') + ".");
+        artist.UpdateGroupDate(BirthdayText(profileDataList[i].artistData?.Birthday));
+    }
+
+    /// <summary>
+    /// A year-month-day date shows with dots and ends with one ("2001.10.06."); a date written out in words ("6 October") stands as
+    /// it is, without a full stop after it.
+    /// </summary>
+    public static string BirthdayText(string? birthday)
+    {
+        var text = (birthday ?? "").Replace('-', '.');
+        return text.Length > 0 && char.IsAsciiDigit(text[^1]) ? text + "." : text;
     }
 
     bool CallbackCreateBGItem(int j, SceneObject item)

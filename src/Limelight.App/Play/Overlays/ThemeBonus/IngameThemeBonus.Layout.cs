@@ -52,6 +52,7 @@ public partial class IngameThemeBonus
             var rave = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_THEME_RAVE), Math.Round(100 * rates[level - 1]));
             Raves.Add(Words(footer, rave, 22, Palette.Magenta, y: -44));
         }
+        startBonus = footer.Label("", new(20, FontWeight.Bold, Align: TextAlign.Center), 0, -84, Palette.Muted);
 
         static SceneObject Words(SpriteLayout place, string text, float size, Color color, float y = 0) =>
             place.Label(text, new(size, FontWeight.ExtraBold, Italic: true, Align: TextAlign.Center), 0, y, color).SceneObject;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Limelight.Features.Stage;
+using Limelight.Foundation;
+using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Views;
 using Quillon = Limelight.Sprites.Quillon;
@@ -25,6 +27,8 @@ public sealed partial class IngameThemeBonus : NView
 
     UIPanel PopupPanel = null!;
     SceneObject PopupPanelObj = null!, NoTheme = null!, noThemeHint = null!, Theme = null!;
+    // The score does not start from 0 when the worn group's grade gives it a head start: this says so before the first note.
+    UILabel startBonus = null!;
     Quillon.UICache Base = null!;
     Layout[] Layouts = [];
     IngameCardObject[] CardBuffer = [];
@@ -103,6 +107,10 @@ public sealed partial class IngameThemeBonus : NView
             Levels[i].SetActive(ThemeLevel == i + 1);
             Raves[i].SetActive(ThemeLevel == i + 1 && !GameControl.IsMusicBattle);
         }
+
+        var head = view.Score?.StartGradeBonus ?? 0;
+        startBonus.SceneObject.SetActive(head > 0);
+        startBonus.text = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_START_BONUS), head.ToCommaSeparatedStringI(3));
 
         var count = Math.Min(view.CardRandomList.Count, Layouts.Length);
         for (var i = 0; i < Layouts.Length; i++)

@@ -15,6 +15,9 @@ public sealed class ThreeButtonConfirmPopup : Popup
     {
         public string? CenterButtonText { get; set; }
         public bool IsEnableCancelButton { get; set; } = true;
+
+        /// <summary>The question rests at the foot of the screen, under what it asks about, rather than over it.</summary>
+        public bool AtFoot { get; set; }
     }
 
     public new sealed class Result : Popup.Result
@@ -54,7 +57,13 @@ public sealed class ThreeButtonConfirmPopup : Popup
         (btnCenter.Interactable, btnCenter.Visible, MessageVisible) = (true, true, true);
         if (paramBuffer is Params p)
             (BtnCancelEnable, btnCenter.Text, MessageString) = (p.IsEnableCancelButton, p.CenterButtonText, p.message);
+        RestingY = paramBuffer is Params { AtFoot: true } ? FootY : 0;
+        if (ContentsBaseTransform is { } frame)
+            frame.AnchoredPosition = new(0, RestingY);
     }
+
+    // The frame's middle, a margin above the foot of the screen with room for its message and buttons.
+    const float FootY = -(Screen.DesignHeight / 2 - Metrics.Margin - 96);
 
     void Choose(ClickButtonType type, ButtonCache? button)
     {

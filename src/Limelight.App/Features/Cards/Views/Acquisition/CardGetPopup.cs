@@ -78,6 +78,8 @@ public sealed partial class CardGetPopup : Popup
         (currentIndex, isNext) = (0, false);
         HideAll();
         MessageVisible = false;
+        // A sealed pack or card is not in the player's hands yet: the title ("Added to your cards!") comes with the cards it names.
+        TitleVisible = false;
         var p = Cards;
         switch (p.itemType)
         {
@@ -245,6 +247,7 @@ public sealed partial class CardGetPopup : Popup
         state = group;
         var count = type == TYPE.One ? 1 : Math.Min(LargestGroup, p.itemParams.Count - currentIndex);
         var view = currentAppearGroupView = appearCardGroup[(int)group];
+        TitleVisible = !string.IsNullOrEmpty(p.title);
         view.ParentPopup = this;
         view.Refresh(p.itemParams, count, ref currentIndex);
         if (view is AppearCardGroupRefreshView refresh)
