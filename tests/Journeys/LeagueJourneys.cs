@@ -75,8 +75,9 @@ public class LeagueJourneys
         game.Tap(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO);
         game.WaitFor(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("Master III");
-        // Last week's Master III was played by the sample rivals alone.
-        game.WaitFor("4,148,831");
+        // Last week's Master III was played by the sample rivals alone: their five best songs (7,418,624, 5,613,124 and 3,807,624) at
+        // the class rate of 1.7, truncated, average 9,542,310.
+        game.WaitFor("9,542,310");
         game.Tap("Tab3");
         game.WaitFor("Gold II");
         Assert.False(game.Sees("Master III"));
