@@ -223,6 +223,40 @@ public class BattlePlayJourneys
         Assert.All(members, artist => Assert.False(File.Exists(artist.SmallEmptyImagePath.FilePath)));
     });
 
+    // Both halves count up first; the winner's frame and the verdict come only once every number stands at its end.
+    [Fact]
+    public void The_winners_frame_and_the_verdict_wait_until_both_sides_have_counted_up() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var (me, them) = (Client.userObjectID, 77L);
+        GameControl.SelectedPVPMusicCode = 1;
+        PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));
+        PVPGameServer.OnResult(Json($$"""
+            {"result":[{{Result(me, 812_400, 0, 183, 6)}},{{Result(them, 798_150, 0, 150, 9)}}],"winner":{{me}},"loser":{{them}},
+             "changeRankUsers":null,"rewards":[]}
+            """));
+        SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.AnimDelay });
+        var view = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
+        (MusicBattleResultInfoView Side, string Score, string SuperPerfect, string Miss)[] finals =
+            [(view.LeftInfoView, "812,400", "183", "6"), (view.RightInfoView, "798,150", "150", "9")];
+        game.WaitUntil(() =>
+        {
+            var counted = finals.All(final => final.Side.TopScore.Text == final.Score
+                && final.Side.NoteCounts[0].number.Text == final.SuperPerfect && final.Side.NoteCounts[3].number.Text == final.Miss);
+            if (!counted)
+            {
+                Assert.False(view.LeftInfoView.WinFrame.ActiveInHierarchy, "The winner was framed before the count ended.");
+                Assert.Null(game.Find<MusicBattleJudgmentPopup>());
+            }
+            return counted && SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.Judgment };
+        }, 30, "the count and the verdict");
+        Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy);
+        Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy);
+        game.WaitFor<MusicBattleJudgmentPopup>(10);
+    });
+
     static object? Json(string text) => ClientSocketIO.FromJson(System.Text.Json.JsonDocument.Parse(text).RootElement);
 
     static string Player(long owner, string name) =>
