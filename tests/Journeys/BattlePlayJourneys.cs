@@ -42,6 +42,9 @@ public class BattlePlayJourneys
             return IngameView.Instance.State == IngameView.STATE.Running;
         }, what: "the start");
         Assert.Superset(new HashSet<string> { "s3", "s2", "s1" }, digits);
+        // Each digit after the first is heard: the count's beat came down with the battle's other sounds.
+        var beat = MusicBattleCommonControl.GetURL(MusicBattleCommonCodes.INGAME_SYNC_COUNT_SOUND);
+        Assert.True(beat is not null && File.Exists(beat.FilePath), "The count-in has no beat.");
     }
 
     static void ToTheBattleLoading(GameDriver game)

@@ -10,8 +10,9 @@ namespace Limelight.LocalServer;
 /// </summary>
 public sealed partial class BattleRoom : IDisposable
 {
-    // A slow machine's fade, play screen and card intro; what it leaves of the wait is counted down on the play screen.
-    static readonly TimeSpan PlayOpening = TimeSpan.FromSeconds(5), CountIn = TimeSpan.FromSeconds(3);
+    // A slow machine's fade, play screen and card intro, with room to spare: a window that took longer than this showed no count at
+    // all. What the opening leaves of the wait is counted down on the play screen.
+    static readonly TimeSpan PlayOpening = TimeSpan.FromSeconds(7), CountIn = TimeSpan.FromSeconds(3);
 
     /// <summary>
     /// From the moment both players have loaded to the common start: the games fade to their play screens, deal the cards, and then
