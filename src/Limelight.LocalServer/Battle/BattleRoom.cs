@@ -64,7 +64,8 @@ public sealed partial class BattleRoom : IDisposable
         {
             seated[0].Record = MusicBattleCommands.BattlePlayer(call, seated[0].Owner, season, song.Value.Music, items, opening.Ranks(season));
             var bot = new BattleBot(call, song.Value.Notes, seated[0].Record!);
-            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items) });
+            var standing = MusicBattleCommands.RankedRival(call, season, bot.Owner);
+            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items, standing) });
         }
         var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
         return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items, gauge = opening.Gauge };
