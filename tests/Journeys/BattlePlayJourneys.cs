@@ -165,8 +165,14 @@ public class BattlePlayJourneys
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
-        var blocked = game.PlayBattleShieldingTheFirstItem(control, () => game.Screenshot("/tmp/battle-journey-play.png"));
+        var saidSo = false;
+        var blocked = game.PlayBattleShieldingTheFirstItem(control, () =>
+        {
+            saidSo = control.itemCycle.View.TopItemBlockedEn.ActiveInHierarchy && game.Sees(LocaleCodes.MUSIC_BATTLE_PLAY_ITEM_BLOCKED);
+            game.Screenshot("/tmp/battle-journey-play.png");
+        });
         Assert.True(blocked, "The bot's item landed on the shield.");
+        Assert.True(saidSo, "Nothing said that the shield blocked the item.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
         // The battle server took every item that the play earned and sent.
