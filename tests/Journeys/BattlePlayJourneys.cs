@@ -283,6 +283,8 @@ public class BattlePlayJourneys
         Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy);
         Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy);
         game.WaitFor<MusicBattleJudgmentPopup>(10);
+        // The verdict names what it was won against.
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, "Vesper", "798,150"));
     });
 
     static object? Json(string text) => ClientSocketIO.FromJson(System.Text.Json.JsonDocument.Parse(text).RootElement);
