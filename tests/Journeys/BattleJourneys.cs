@@ -148,6 +148,16 @@ public class BattleJourneys
         Assert.Null(MusicBattleMatchingAssist.Instance);
         Assert.Null(MusicBattleAssist.Instance);
         Assert.False(PVPMatchServer.IsActive);
+
+        // The bot is a rival of the season's ranking, in their own picture and with their own record, and wears cards of the song's
+        // group, whether or not the player wears any.
+        game.WaitUntil(() => PVPGameServer.EnemyInfo is not null, 30);
+        var rival = PVPGameServer.EnemyInfo!;
+        Assert.NotEqual(UserControl.ProfileCode, rival.profileImage);
+        Assert.True(rival.rank > 0 && rival.win > 0, "The bot stood outside the season's ranking.");
+        var group = GameControl.SelectedPVPMusic!.Group!;
+        Assert.NotEmpty(rival.cards);
+        Assert.All(rival.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));
     });
 
     // The bot comes to a player who has waited four seconds alone; a stopped search has let the match server go before that.

@@ -59,6 +59,8 @@ sealed class BattleBot
 
     public long Owner { get; }
 
+    public BattleRivals.Rival Rival => rival;
+
     /// <summary>The rival as "players" lists them, with their record and place in the season when they have battled in it.</summary>
     public JObject Record(int[] battleItems, MusicBattleUserInfo? standing)
     {

@@ -1,3 +1,7 @@
+using Limelight.Records;
+using Limelight.Records.Tables;
+using Newtonsoft.Json.Linq;
+
 namespace Limelight.LocalServer;
 
 /// <summary>
@@ -47,5 +51,24 @@ static class BattleRivals
             TotalPlayCount = played,
             CreatedAt = firstMs,
         };
+    }
+
+    /// <summary>
+    /// The cards that a rival wears for a song's group when the player brings none of theirs: the group's first card of each member,
+    /// at a grade and level that fall from the first rival to the last. They are only shown: a rival plays as strong as the player.
+    /// </summary>
+    public static JArray Cards(AnonymousCall call, Rival rival, int group)
+    {
+        var grade = (CardGrade)Math.Max((int)CardGrade.C, (int)CardGrade.S - (rival.Index / 5));
+        return new JArray(call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0)
+            .GroupBy(row => row.artist).Select(rows => rows.MinBy(row => row.code32)!)
+            .Select((row, index) => new JObject
+            {
+                ["objectID"] = (rival.Id * 100) + index,
+                ["cardID"] = row.code32,
+                ["grade"] = (int)grade,
+                ["level"] = 1 + ((rival.Index + index) % 5),
+                ["score"] = 0,
+            }));
     }
 }

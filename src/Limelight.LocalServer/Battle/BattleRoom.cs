@@ -65,7 +65,10 @@ public sealed partial class BattleRoom : IDisposable
             seated[0].Record = MusicBattleCommands.BattlePlayer(call, seated[0].Owner, season, song.Value.Music, items, opening.Ranks(season));
             var bot = new BattleBot(call, song.Value.Notes, seated[0].Record!);
             var standing = MusicBattleCommands.RankedRival(call, season, bot.Owner);
-            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items, standing) });
+            var record = bot.Record(items, standing);
+            if (record["cards"] is JArray { Count: 0 })
+                record["cards"] = BattleRivals.Cards(call, bot.Rival, song.Value.Music.group);
+            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = record });
         }
         var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
         return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items, gauge = opening.Gauge };
