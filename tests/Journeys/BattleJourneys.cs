@@ -148,6 +148,16 @@ public class BattleJourneys
         Assert.Null(MusicBattleMatchingAssist.Instance);
         Assert.Null(MusicBattleAssist.Instance);
         Assert.False(PVPMatchServer.IsActive);
+
+        // The bot is a rival of the season's ranking, in their own picture and with their own record, and wears cards of the song's
+        // group, whether or not the player wears any.
+        game.WaitUntil(() => PVPGameServer.EnemyInfo is not null, 30);
+        var rival = PVPGameServer.EnemyInfo!;
+        Assert.NotEqual(UserControl.ProfileCode, rival.profileImage);
+        Assert.True(rival.rank > 0 && rival.win > 0, "The bot stood outside the season's ranking.");
+        var group = GameControl.SelectedPVPMusic!.Group!;
+        Assert.NotEmpty(rival.cards);
+        Assert.All(rival.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));
     });
 
     // The bot comes to a player who has waited four seconds alone; a stopped search has let the match server go before that.
@@ -204,17 +214,20 @@ public class BattleJourneys
         game.Server.Transact(call =>
         {
             var season = call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
-            (season.Win, season.Lose, season.TotalPlayCount, season.CreatedAt) = (3, 2, 5, call.NowMs);
+            (season.Win, season.Lose, season.TotalPlayCount, season.CreatedAt) = (60, 2, 62, call.NowMs);
         });
         var hub = game.OpenBattleHub();
 
-        game.WaitFor("3 W");
-        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "2"));
-        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "60.0%"));
+        // Ten days into the season the best of the rivals has won 35: the player's 60 lead, and the rivals fill the places below.
+        game.WaitFor("60 W");
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "96.8%"));
         MusicBattleRankingItemView Row(int index) =>
             hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.GetComponent<MusicBattleRankingItemView>()!;
-        Assert.Equal((1L, true, false), (Row(0).Shown!.rank, Row(0).Shown!.isFirst, Row(0).Shown!.isSelect));
-        Assert.Equal((2L, false, true), (Row(1).Shown!.rank, Row(1).Shown!.isFirst, Row(1).Shown!.isSelect));
+        Assert.Equal((1L, true, true), (Row(0).Shown!.rank, Row(0).Shown!.isFirst, Row(0).Shown!.isSelect));
+        Assert.Equal((2L, false, false, "Echo"), (Row(1).Shown!.rank, Row(1).Shown!.isFirst, Row(1).Shown!.isSelect,
+            Row(1).Shown!.nickname?.nickName));
+        Assert.True(Row(6).Shown!.isPlayer, "The seventh place stood empty.");
         game.Screenshot("/tmp/battle-journey-hub.png");
     });
 

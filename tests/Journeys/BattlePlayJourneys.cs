@@ -42,6 +42,9 @@ public class BattlePlayJourneys
             return IngameView.Instance.State == IngameView.STATE.Running;
         }, what: "the start");
         Assert.Superset(new HashSet<string> { "s3", "s2", "s1" }, digits);
+        // Each digit after the first is heard: the count's beat came down with the battle's other sounds.
+        var beat = MusicBattleCommonControl.GetURL(MusicBattleCommonCodes.INGAME_SYNC_COUNT_SOUND);
+        Assert.True(beat is not null && File.Exists(beat.FilePath), "The count-in has no beat.");
     }
 
     static void ToTheBattleLoading(GameDriver game)
@@ -52,6 +55,25 @@ public class BattlePlayJourneys
         game.StartBattleSearch(hub);
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
     }
+
+    // Neither the loading nor the play can be left or paused; Back says so, and the battle goes on.
+    [Fact]
+    public void Back_during_the_battles_loading_and_play_says_that_a_battle_plays_to_its_end() => Journey.Run(game =>
+    {
+        ToTheBattleLoading(game);
+        game.Back();
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 5);
+        Assert.IsType<MusicBattleLoadingScene>(SceneControl.SceneInstance);
+
+        game.WaitForScene(SCENE_TYPE.Ingame, 60);
+        game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60, "the start");
+        game.WaitUntilGone(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 10);
+        game.Back();
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 5);
+        game.Wait(1);
+        Assert.Equal(IngameView.STATE.Running, IngameView.Instance!.State);
+        Assert.False(IngameView.Instance.PopupPanelObj.IsShown, "The battle was paused.");
+    });
 
     [Fact]
     public void A_connection_cut_during_the_loading_ends_the_battle_with_a_notice_that_leads_to_the_lobby() => Journey.Run(game =>
@@ -143,8 +165,14 @@ public class BattlePlayJourneys
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
-        var blocked = game.PlayBattleShieldingTheFirstItem(control, () => game.Screenshot("/tmp/battle-journey-play.png"));
+        var saidSo = false;
+        var blocked = game.PlayBattleShieldingTheFirstItem(control, () =>
+        {
+            saidSo = control.itemCycle.View.TopItemBlockedEn.ActiveInHierarchy && game.Sees(LocaleCodes.MUSIC_BATTLE_PLAY_ITEM_BLOCKED);
+            game.Screenshot("/tmp/battle-journey-play.png");
+        });
         Assert.True(blocked, "The bot's item landed on the shield.");
+        Assert.True(saidSo, "Nothing said that the shield blocked the item.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
         // The battle server took every item that the play earned and sent.
@@ -221,6 +249,42 @@ public class BattlePlayJourneys
         game.WaitForScene(SCENE_TYPE.Ingame, 60);
         var members = GameControl.SelectedPVPMusic!.Group!.ArtistList.OfType<ArtistControl.Data>();
         Assert.All(members, artist => Assert.False(File.Exists(artist.SmallEmptyImagePath.FilePath)));
+    });
+
+    // Both halves count up first; the winner's frame and the verdict come only once every number stands at its end.
+    [Fact]
+    public void The_winners_frame_and_the_verdict_wait_until_both_sides_have_counted_up() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var (me, them) = (Client.userObjectID, 77L);
+        GameControl.SelectedPVPMusicCode = 1;
+        PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));
+        PVPGameServer.OnResult(Json($$"""
+            {"result":[{{Result(me, 812_400, 0, 183, 6)}},{{Result(them, 798_150, 0, 150, 9)}}],"winner":{{me}},"loser":{{them}},
+             "changeRankUsers":null,"rewards":[]}
+            """));
+        SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.AnimDelay });
+        var view = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
+        (MusicBattleResultInfoView Side, string Score, string SuperPerfect, string Miss)[] finals =
+            [(view.LeftInfoView, "812,400", "183", "6"), (view.RightInfoView, "798,150", "150", "9")];
+        game.WaitUntil(() =>
+        {
+            var counted = finals.All(final => final.Side.TopScore.Text == final.Score
+                && final.Side.NoteCounts[0].number.Text == final.SuperPerfect && final.Side.NoteCounts[3].number.Text == final.Miss);
+            if (!counted)
+            {
+                Assert.False(view.LeftInfoView.WinFrame.ActiveInHierarchy, "The winner was framed before the count ended.");
+                Assert.Null(game.Find<MusicBattleJudgmentPopup>());
+            }
+            return counted && SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.Judgment };
+        }, 30, "the count and the verdict");
+        Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy);
+        Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy);
+        game.WaitFor<MusicBattleJudgmentPopup>(10);
+        // The verdict names what it was won against.
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, "Vesper", "798,150"));
     });
 
     static object? Json(string text) => ClientSocketIO.FromJson(System.Text.Json.JsonDocument.Parse(text).RootElement);

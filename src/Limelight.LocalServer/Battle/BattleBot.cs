@@ -1,16 +1,16 @@
 using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The opponent of a player who waited alone: it loads, plays the battle chart note by note with a human's timing (a spread of a few
+/// The opponent of a player who waited alone, one of the battle rivals by turns, with their own name, picture and season: it loads, plays the battle chart note by note with a human's timing (a spread of a few
 /// hundredths of a second, wider while an item of the player's hinders it, and now and then a note missed), reports its score as a
 /// player does, earns items from its judgements and sends them, and puts up its shield.
 /// </summary>
 sealed class BattleBot
 {
-    const long BotIds = 900_000_000_000;
     const int ReportMs = 500, LoadMs = 2500, ItemFallMs = 6000, ItemLandMs = 3000, FinishMs = 2000;
     const double SteadySpread = 0.035, HinderedSpread = 0.09, SlipChance = 0.03;
     const double SuperPerfectWithin = 0.04, PerfectWithin = 0.08, GoodWithin = 0.13;
@@ -19,7 +19,6 @@ sealed class BattleBot
     const int GoodScore = 15002, PerfectScore = 15003, SuperPerfectScore = 15004, CardBalance = 15101, NoteBalance = 15102;
 
     static long count;
-    static readonly string[] Names = ["Nova", "Echo", "Pulse", "Lumen", "Vesper", "Aria"];
 
     readonly double[] notes;
     readonly double noteScore;
@@ -31,6 +30,7 @@ sealed class BattleBot
     readonly int[] gaugePoints;
     readonly Dictionary<int, (double Normal, double Upgraded)> itemSeconds = [];
     readonly JObject opponent;
+    readonly BattleRivals.Rival rival;
     int[] items = [];
     int nextNote, nextItem, gauge, score, miss, good, perfect, sperfect;
     bool missedSinceReport;
@@ -42,7 +42,8 @@ sealed class BattleBot
     {
         this.notes = notes;
         this.opponent = opponent;
-        Owner = BotIds + Interlocked.Increment(ref count);
+        rival = BattleRivals.All[(int)(Interlocked.Increment(ref count) % BattleRivals.All.Count)];
+        Owner = rival.Id;
         random = new Random(call.Random.Next());
         // Its team is as strong as the player's, so that the outcome rests on the play.
         double cardScore = opponent["cards"] is JArray { Count: > 0 } cards ? cards.Average(card => (double?)card["score"] ?? 0) : 0;
@@ -58,21 +59,24 @@ sealed class BattleBot
 
     public long Owner { get; }
 
-    public JObject Record(int[] battleItems)
+    public BattleRivals.Rival Rival => rival;
+
+    /// <summary>The rival as "players" lists them, with their record and place in the season when they have battled in it.</summary>
+    public JObject Record(int[] battleItems, MusicBattleUserInfo? standing)
     {
         items = battleItems;
         return new JObject
         {
             ["owner"] = Owner,
-            ["nickName"] = Names[(int)(Owner % Names.Length)],
-            ["profileImage"] = opponent["profileImage"] ?? 0,
+            ["nickName"] = rival.Name,
+            ["profileImage"] = rival.ProfileCode,
             ["special"] = 0,
-            ["win"] = 0,
-            ["draw"] = 0,
-            ["lose"] = 0,
+            ["win"] = standing?.win ?? 0,
+            ["draw"] = standing?.draw ?? 0,
+            ["lose"] = standing?.lose ?? 0,
             ["disconnected"] = 0,
-            ["rank"] = 0,
-            ["rate"] = 0,
+            ["rank"] = standing?.rank ?? 0,
+            ["rate"] = standing?.rate ?? 0,
             ["cards"] = opponent["cards"]?.DeepClone() ?? new JArray(),
             ["items"] = MusicBattleCommands.BattleItemList(battleItems),
         };

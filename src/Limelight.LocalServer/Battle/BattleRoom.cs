@@ -10,8 +10,9 @@ namespace Limelight.LocalServer;
 /// </summary>
 public sealed partial class BattleRoom : IDisposable
 {
-    // A slow machine's fade, play screen and card intro; what it leaves of the wait is counted down on the play screen.
-    static readonly TimeSpan PlayOpening = TimeSpan.FromSeconds(5), CountIn = TimeSpan.FromSeconds(3);
+    // A slow machine's fade, play screen and card intro, with room to spare: a window that took longer than this showed no count at
+    // all. What the opening leaves of the wait is counted down on the play screen.
+    static readonly TimeSpan PlayOpening = TimeSpan.FromSeconds(7), CountIn = TimeSpan.FromSeconds(3);
 
     /// <summary>
     /// From the moment both players have loaded to the common start: the games fade to their play screens, deal the cards, and then
@@ -63,7 +64,11 @@ public sealed partial class BattleRoom : IDisposable
         {
             seated[0].Record = MusicBattleCommands.BattlePlayer(call, seated[0].Owner, season, song.Value.Music, items, opening.Ranks(season));
             var bot = new BattleBot(call, song.Value.Notes, seated[0].Record!);
-            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = bot.Record(items) });
+            var standing = MusicBattleCommands.RankedRival(call, season, bot.Owner);
+            var record = bot.Record(items, standing);
+            if (record["cards"] is JArray { Count: 0 })
+                record["cards"] = BattleRivals.Cards(call, bot.Rival, song.Value.Music.group);
+            seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = record });
         }
         var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
         return new BattleRoom(sockets, id, season, song.Value.Music.code, reports, [.. seated]) { items = items, gauge = opening.Gauge };

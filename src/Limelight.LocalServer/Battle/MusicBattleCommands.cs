@@ -103,24 +103,53 @@ public static partial class MusicBattleCommands
         state.EndsAt = season.timeEndAt;
     }
 
-    /// <summary>The players who battled in a season, the sample rivals among them, the best rate first.</summary>
+    /// <summary>
+    /// The players who battled in a season, with the sample rivals and the battle rivals among them: the most wins first, then the
+    /// fewest losses, the most draws, and the one who reached that record first.
+    /// </summary>
     static List<MusicBattleUserInfo> Table(AnonymousCall call, short season)
     {
         List<(long UserId, BattleSeason State)> players = [.. call.Everyone<BattleSeason>(season)];
         var row = call.Tables.Rows<MusicBattleSeasonData>().FirstOrDefault(each => each.code == season);
         var (start, end) = (row?.timeStartAt ?? 0, row?.timeEndAt is { } until and > 0 ? until : long.MaxValue);
+        var now = Math.Min(call.NowMs, end);
         var rivals = start > 0
             ? SampleRivals.All(call).Where(rival => !players.Exists(entry => entry.UserId == rival.Id))
-                .Select(rival => (UserId: rival.Id, State: SampleRivals.Season(rival, start, Math.Min(call.NowMs, end))))
+                .Select(rival => (UserId: rival.Id, State: SampleRivals.Season(rival, start, now)))
+            : [];
+        var battleRivals = start > 0
+            ? BattleRivals.All.Select(rival => RivalInfo(rival, season, BattleRivals.Season(rival, start, now)))
             : [];
         return
         [
             .. players.Concat(rivals).Where(entry => entry.State.TotalPlayCount > 0)
                 .Select(entry => Info(call, entry.UserId, season, entry.State))
-                .OrderByDescending(info => info.rate).ThenByDescending(info => info.win).ThenBy(info => info.createdAt)
+                .Concat(battleRivals.Where(info => info.totalPlayCount > 0))
+                .OrderByDescending(info => info.win).ThenBy(info => info.lose).ThenByDescending(info => info.draw)
+                .ThenBy(info => info.createdAt)
                 .Select((info, place) => Ranked(info, place)),
         ];
     }
+
+    /// <summary>A battle rival's record of a season, as the ranking lists it.</summary>
+    internal static MusicBattleUserInfo RivalInfo(BattleRivals.Rival rival, short season, BattleSeason state) =>
+        new()
+        {
+            seasonCode = season,
+            owner = rival.Id,
+            win = state.Win,
+            draw = state.Draw,
+            lose = state.Lose,
+            totalPlayCount = state.TotalPlayCount,
+            createdAt = state.CreatedAt,
+            nickname = rival.Name,
+            profileImage = rival.ProfileCode,
+            rate = state.TotalPlayCount == 0 ? 0 : (double)state.Win / state.TotalPlayCount,
+        };
+
+    /// <summary>A battle rival as "players" lists them, with their place in the season.</summary>
+    internal static MusicBattleUserInfo? RankedRival(AnonymousCall call, short season, long rivalId) =>
+        Table(call, season).FirstOrDefault(info => info.owner == rivalId);
 
     static MusicBattleUserInfo Ranked(MusicBattleUserInfo info, int place)
     {

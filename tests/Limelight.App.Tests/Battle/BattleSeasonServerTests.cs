@@ -18,7 +18,7 @@ public sealed class BattleSeasonServerTests : ServerTest
         SignIn(arrange: call =>
         {
             var season = call.State<LocalServer.MusicBattleCommands.BattleSeason>(Ended);
-            (season.Win, season.Lose, season.TotalPlayCount) = (6, 2, 8);
+            (season.Win, season.Lose, season.TotalPlayCount) = (120, 40, 160);
         });
         MusicBattleControl.Open();
 

@@ -88,7 +88,7 @@ public sealed class BattleServerTests : ServerTest
             var other = call.For(id);
             other.Player.nickname = "Ahead";
             var season = other.State<MusicBattleCommands.BattleSeason>(1);
-            (season.Win, season.TotalPlayCount) = (1, 2);
+            (season.Win, season.Draw, season.TotalPlayCount) = (1, 1, 2);
             return id;
         });
         using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
@@ -99,8 +99,8 @@ public sealed class BattleServerTests : ServerTest
         var pair = (JArray)Json(WaitFor(peer, "RESULT "))["changeRankUsers"]!;
 
         Assert.Equal((Client.userObjectID, rival), ((long)pair[0]["owner"]!, (long)pair[1]["owner"]!));
-        // Ten days into the season the sample rivals Starling (0.72) and Encore Ella (0.55) win more often than either at 0.5.
-        Assert.Equal((3, 4), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
+        // Ten days into the season each of the 23 rivals has won more than two; a draw had kept the other one ahead of the player.
+        Assert.Equal((24, 25), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
     }
 
     //  the lie                                    what no play of a chart of about two hundred notes gives

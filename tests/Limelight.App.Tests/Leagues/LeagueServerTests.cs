@@ -301,13 +301,19 @@ public sealed class LeagueServerTests : ServerTest
             var season = call.State<MusicBattleCommands.BattleSeason>(1);
             (season.Win, season.Lose, season.TotalPlayCount) = (1, 1, 2);
         });
-        // By Wednesday each rival has three days at their best, above 300,000 each; in battles they win 72, 55 and 38 in a hundred.
+        // By Wednesday each rival has three days at their best, above 300,000 each; the battle rivals battle too.
         var stars = Fetch<LimelightLeagueRank>(done => LimelightLeague.GetRank(done))!;
         Assert.Equal(["Starling", "Encore Ella", "Bassline Bo", "Tester"], stars.rankList!.Select(row => row.nickname));
         Assert.Equal([0L, 1, 2, 3], stars.rankList!.Select(row => row.rank));
 
+        // In battles the rivals have won between 8 and 35 by now, so a player of one win stands below all 23 of them; the most wins
+        // lead, and of two with 22 wins the one with fewer losses.
         var battles = Fetch<MusicBattleInfo>(done => MusicBattle.getList(done))!;
-        Assert.Equal(["Starling", "Encore Ella", "Tester", "Bassline Bo"], battles.otherPvPRankInfo!.Select(row => row.nickname));
-        Assert.Equal(3, battles.myPvPRankInfo!.rank);
+        Assert.Equal(["Echo", "Aria", "Pulse", "Sable", "Kestrel", "Starling", "Indigo"],
+            battles.otherPvPRankInfo!.Take(7).Select(row => row.nickname));
+        Assert.Equal((35, 9), (battles.otherPvPRankInfo![0].win, battles.otherPvPRankInfo[0].lose));
+        Assert.Equal(24, battles.otherPvPRankInfo!.Count);
+        Assert.Equal(("Tester", 24L), (battles.otherPvPRankInfo[^1].nickname, battles.otherPvPRankInfo[^1].rank));
+        Assert.Equal(24, battles.myPvPRankInfo!.rank);
     }
 }

@@ -1,5 +1,6 @@
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
+using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Quillon = Limelight.Sprites.Quillon;
@@ -137,7 +138,11 @@ public partial class IngameView
         if (IsSyncMode)
             SyncModeOnBackDel?.Invoke();
         else if (GameControl.IsMusicBattle)
+        {
+            // A battle has no pause and no way out; the player is told so rather than met with nothing.
+            Toast.Active(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_NO_PAUSE));
             return;
+        }
         else if (!PopupPanelObj.IsShown)
             OnPauseButton();
         else if (PopupPause.GetActiveType() == IngamePaused.ACTIVE.LOBBYPOPUP)

@@ -47,8 +47,12 @@ public static partial class MusicBattleControl
         MusicBattleCommonCodes.DRAW_EN, MusicBattleCommonCodes.FX_ITEM_LV_UP_EN,
     ];
 
-    /// <summary>The play id, or -1 when the row or its sound is missing.</summary>
-    public static int PlaySoundFx(MusicBattleCommonCodes code) => MusicBattleCommonControl.GetURL(code) is { } path
+    /// <summary>
+    /// The play id, or -1 when the row or its sound is missing. A sound that is not on the device, because its download failed or
+    /// never ran, plays nothing rather than failing to open.
+    /// </summary>
+    public static int PlaySoundFx(MusicBattleCommonCodes code) =>
+        MusicBattleCommonControl.GetURL(code) is { } path && WWWFile.DownloadPathExists(path)
         ? SoundFx.PlayVoice(WWWFile.DownloadPath.GetFileInstalledUri(path),
             MusicBattleCommonControl.GetFloat(MusicBattleCommonCodes.SOUND_VOLUME, 1))
         : -1;

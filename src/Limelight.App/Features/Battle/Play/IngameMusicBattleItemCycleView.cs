@@ -19,12 +19,13 @@ public sealed class IngameMusicBattleItemCycleView : View
     public readonly UISprite[] uiSpriteItemSlot = new UISprite[2], uiSpriteItemSlotStep2 = new UISprite[2];
     public UISprite uiSpriteItemSlotCenter = null!, uiSpriteItemSlotCenterStep2 = null!;
     public IngameMusicBattleItemEffectCenterView ItemCenterView = null!;
-    public Quillon.UICache animItemLevelUp = null!, TopNetworkFailed = null!, TopRivalLeft = null!;
+    public Quillon.UICache animItemLevelUp = null!, TopNetworkFailed = null!, TopRivalLeft = null!, TopItemBlocked = null!;
     public SceneObject? objHudOriginal;
 
     /// <summary>The life and rave gauges, which a battle does without: the item gauge takes their place.</summary>
     [NonSerialized] public SceneObject? objHudGauges;
     public SceneObject TopNetworkFailedKr = null!, TopNetworkFailedEn = null!, TopRivalLeftKr = null!, TopRivalLeftEn = null!;
+    public SceneObject TopItemBlockedKr = null!, TopItemBlockedEn = null!;
     public UINumber TopScore = null!;
 
     public void Init()
@@ -41,6 +42,9 @@ public sealed class IngameMusicBattleItemCycleView : View
         TopRivalLeftKr.SetActive(isKorean);
         TopRivalLeftEn.SetActive(!isKorean);
         TopRivalLeft.SetActive(false);
+        TopItemBlockedKr.SetActive(isKorean);
+        TopItemBlockedEn.SetActive(!isKorean);
+        TopItemBlocked.SetActive(false);
         animItemLevelUp.SetActive(false);
     }
 
@@ -88,5 +92,12 @@ public sealed class IngameMusicBattleItemCycleView : View
     {
         TopRivalLeft.SetActive(true);
         TopRivalLeft.animation.ForcePlay(rewind: true);
+    }
+
+    /// <summary>The banner that says the shield stopped the rival's item, which otherwise would pass with only its icon gone.</summary>
+    public void PlayAnimation_ItemBlocked()
+    {
+        TopItemBlocked.SetActive(true);
+        TopItemBlocked.animation.ForcePlay(rewind: true);
     }
 }

@@ -105,6 +105,11 @@ public static class IngameMusicBattleLayer
         (view.TopRivalLeftKr, view.TopRivalLeftEn) = Words(left, LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL_LEFT, 20, Palette.Gold);
         view.TopRivalLeft = left.Cache;
 
+        var blocked = place.Group("ItemBlocked", 0, -96).Fadable().Clips(AnimationClip.Once("blocked", Track.FadeInOut("", 0, 2, 0.2f)));
+        blocked.Sprite("plate", size: new(420, 48), color: Palette.Night.WithAlpha(0.9f));
+        (view.TopItemBlockedKr, view.TopItemBlockedEn) = Words(blocked, LocaleCodes.MUSIC_BATTLE_PLAY_ITEM_BLOCKED, 20, Palette.Cyan);
+        view.TopItemBlocked = blocked.Cache;
+
         view.ItemCenterView = Centre(place.Group("Centre", -GaugeWidth / 2 + 30, -56));
         return view;
     }

@@ -81,8 +81,9 @@ public sealed class MusicBattleResultInfoView : View
 
     /// <summary>A count that shows a minus sign when it is negative, as a skill score may be.</summary>
     static Node Signed(Words name, Color colour) => Compose<NoteCount>(view => Row(
-            Strong(name).Tint(colour).Grow(), Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number))
-        .Gap(4).Pad(16, 4).OnTile().Height(40));
+            Strong(name).Tint(colour).Grow(),
+            Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
+        .Gap(16).Pad(16, 4).OnTile().Height(40));
 
     public void Refresh(Params p)
     {

@@ -15,6 +15,8 @@ public sealed partial class MusicBattleResultScene
 {
     const float AnimDelaySeconds = 2, HoldSeconds = 1;
 
+    (bool Left, bool Right) framesWhenCounted;
+
     static MusicBattleResultState Swapped(MusicBattleResultState state) => (MusicBattleResultState)(2 - (int)state);
 
     void SetStateWait()
@@ -59,6 +61,7 @@ public sealed partial class MusicBattleResultScene
         sceneView.RightInfoView.Refresh(Side(ViewControl.ToProfilePath(enemy.profileImage), enemy.nickName,
             MusicBattleControl.EnemyResult!, isMe: false, Swapped(MusicBattleControl.ScoreResultState),
             Swapped(MusicBattleControl.TotalScoreResultState)));
+        HoldFramesUntilCounted();
         sceneView.Show();
         SetStateAnimDelay();
     }
@@ -81,6 +84,23 @@ public sealed partial class MusicBattleResultScene
             scoreResultState = score,
             totalScoreResultState = total,
         };
+
+    /// <summary>
+    /// The frames that the halves' refresh lit wait, unlit, for the scores, the judgements and the skill totals to have counted up,
+    /// so that nobody is shown the winner while both sides still read 0.
+    /// </summary>
+    void HoldFramesUntilCounted()
+    {
+        framesWhenCounted = (sceneView.LeftInfoView.WinFrame.ActiveSelf, sceneView.RightInfoView.WinFrame.ActiveSelf);
+        sceneView.LeftInfoView.RefreshWinFrame(false);
+        sceneView.RightInfoView.RefreshWinFrame(false);
+    }
+
+    void LightFramesOnceCounted()
+    {
+        sceneView.LeftInfoView.RefreshWinFrame(framesWhenCounted.Left);
+        sceneView.RightInfoView.RefreshWinFrame(framesWhenCounted.Right);
+    }
 
     /// <summary>Seconds into the state, or far past every count-up once its skip was pressed.</summary>
     float T(bool skip) => skip ? SkipSeconds : Elapsed;
@@ -190,6 +210,7 @@ public sealed partial class MusicBattleResultScene
     {
         EnterState(STATE.TopHighlightAnim);
         sceneView.HideSkipSectionA();
+        LightFramesOnceCounted();
         var (mine, theirs) = (MusicBattleControl.MyResult!.bonusScore, MusicBattleControl.EnemyResult!.bonusScore);
         if (mine == 0 && theirs == 0)
         {

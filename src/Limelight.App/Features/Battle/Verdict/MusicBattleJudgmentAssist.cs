@@ -3,6 +3,7 @@ using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
+using Limelight.Shell;
 
 namespace Limelight.Features.Battle;
 
@@ -28,6 +29,10 @@ public sealed class MusicBattleJudgmentAssist : BattleNoticeAssist<MusicBattleJu
             albumImage = song?.AlbumImagePath,
             musicTitle = song?.MusicName,
             score = ((result?.score ?? 0) + (result?.bonusScore ?? 0)).ToCommaSeparatedStringI(3),
+            rivalScore = MusicBattleControl.EnemyResult is { } rival
+                ? LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, MusicBattleControl.EnemyInfo?.nickName ?? "",
+                    (rival.score + rival.bonusScore).ToCommaSeparatedStringI(3))
+                : null,
             playJudgmentSound = state == MusicBattleResultState.Win
                 ? () => MusicBattleControl.PlaySoundFx(MusicBattleCommonCodes.JUDGMENT_WIN_SOUND)
                 : null,

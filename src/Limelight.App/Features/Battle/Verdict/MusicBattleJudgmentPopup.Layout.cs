@@ -13,7 +13,8 @@ public sealed partial class MusicBattleJudgmentPopup
     static Node Layout(MusicBattleJudgmentPopup popup) => Dialog.Sized(popup, 640, null,
         Row(Profile.Piece(64).Into(out popup.profile), NickName.Piece(20).Into(out popup.nickname)).Gap(12).Named("Player"),
         Row(Photo(72, 72, 12).Named("Album").Into(out popup.album),
-                Column(Strong().Into(out popup.musicText), Headline().FontSize(40).Tint(Palette.Gold).Into(out popup.score))
+                Column(Strong().Into(out popup.musicText), Headline().FontSize(40).Tint(Palette.Gold).Into(out popup.score),
+                        Strong().Tint(Palette.Muted).Named("Rival").Into(out popup.rivalScore))
                     .Gap(0).Align(Alignment.Start))
             .Gap(16).Named("Song"),
         Box(Verdict("Win", LocaleCodes.MUSIC_BATTLE_VERDICT_WIN, Palette.Lime, out popup.win, out popup.winAnim)

@@ -26,14 +26,15 @@ public sealed partial class MusicBattleRankingItemView
             Place(Heading(), 28, out item.rankImage, out item.rankText),
             Box(Profile.Piece(40).Into(out item.profile)).Named("Face").Into(out item.face),
             Who(17, out item.nickname, out item.noneText, out item.time),
-            Record(() => Strong().FontSize(16), out item.win, out item.draw, out item.lose))
+            Record(() => Strong().FontSize(16), 12, out item.win, out item.draw, out item.lose))
         .Gap(12).Pad(12, 4).Background(Palette.Raised, Metrics.Radius).Named("Base").Into(out item.baseObj);
 
     static Node FirstRow(MusicBattleRankingItemView item) => Row(
             Place(TitleText(), 40, out item.firstRankImage, out item.firstRankText),
             Box(Halo(Palette.Gold.WithAlpha(0.4f), 88), Profile.Piece(56).Into(out item.firstProfile)).Named("Face").Into(out item.firstFace),
             Who(20, out item.firstNickname, out item.firstNoneText, out item.firstTime),
-            Record(() => Heading().FontSize(18), out item.firstWin, out item.firstDraw, out item.firstLose))
+            // The leader's figures run to three digits each; they stand closer so that the time of the record keeps its room.
+            Record(() => Heading().FontSize(17), 8, out item.firstWin, out item.firstDraw, out item.firstLose))
         .Gap(12).Pad(12, 4).Background(Color.Rgb(0x4A3C1E), Metrics.Radius).Edge(Palette.Gold.WithAlpha(0.6f)).Named("First")
         .Into(out item.firstObj);
 
@@ -48,9 +49,9 @@ public sealed partial class MusicBattleRankingItemView
             Caption().FontSize(14).Named("Time").Into(out time))
         .Gap(2).Grow().Align(Alignment.Start);
 
-    static Node Record(Func<Node> figure, out Label win, out Label draw, out Label lose) => Row(
+    static Node Record(Func<Node> figure, float gap, out Label win, out Label draw, out Label lose) => Row(
             figure().Tint(Palette.Lime).Named("Win").Into(out win),
             figure().Named("Draw").Into(out draw),
             figure().Tint(Palette.Magenta).Named("Lose").Into(out lose))
-        .Gap(12).Named("Record");
+        .Gap(gap).Named("Record");
 }
