@@ -255,15 +255,7 @@ public class BattlePlayJourneys
     [Fact]
     public void The_winners_frame_and_the_verdict_wait_until_both_sides_have_counted_up() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
-        var (me, them) = (Client.userObjectID, 77L);
-        GameControl.SelectedPVPMusicCode = 1;
-        PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));
-        PVPGameServer.OnResult(Json($$"""
-            {"result":[{{Result(me, 812_400, 0, 183, 6)}},{{Result(them, 798_150, 0, 150, 9)}}],"winner":{{me}},"loser":{{them}},
-             "changeRankUsers":null,"rewards":[]}
-            """));
+        var (me, them) = WinAgainstVesper(game, (812_400, 0, 183, 6), (798_150, 0, 150, 9), "");
         SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.AnimDelay });
         var view = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
@@ -289,8 +281,26 @@ public class BattlePlayJourneys
 
     static object? Json(string text) => ClientSocketIO.FromJson(System.Text.Json.JsonDocument.Parse(text).RootElement);
 
+    // A new player in the lobby hears from the battle server that they beat Vesper (77) on the first song, with the rewards given.
+    static (long Me, long Them) WinAgainstVesper(GameDriver game, (int Score, int Bonus, int SuperPerfect, int Miss) mine,
+        (int Score, int Bonus, int SuperPerfect, int Miss) theirs, string rewards)
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var (me, them) = (Client.userObjectID, 77L);
+        GameControl.SelectedPVPMusicCode = 1;
+        PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));
+        PVPGameServer.OnResult(Json($$"""
+            {"result":[{{Result(me, mine)}},{{Result(them, theirs)}}],"winner":{{me}},"loser":{{them}},"changeRankUsers":null,"rewards":[{{rewards}}]}
+            """));
+        return (me, them);
+    }
+
     static string Player(long owner, string name) =>
         $$"""{"owner":{{owner}},"nickName":"{{name}}","profileImage":1,"special":0,"win":0,"draw":0,"lose":0,"disconnected":0,"rank":0,"rate":0,"cards":[]}""";
+
+    static string Result(long owner, (int Score, int Bonus, int SuperPerfect, int Miss) side) =>
+        Result(owner, side.Score, side.Bonus, side.SuperPerfect, side.Miss);
 
     static string Result(long owner, int score, int bonus, int sperfect, int miss) =>
         $$"""{"owner":{{owner}},"miss":{{miss}},"good":3,"perfect":20,"sperfect":{{sperfect}},"score":{{score}},"bonusScore":{{bonus}},"time":5}""";
@@ -299,15 +309,8 @@ public class BattlePlayJourneys
     [Fact]
     public void A_won_result_counts_up_can_be_skipped_turns_its_pages_and_shows_the_verdict_and_the_reward() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
-        var (me, them) = (Client.userObjectID, 77L);
-        GameControl.SelectedPVPMusicCode = 1;
-        PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));
-        PVPGameServer.OnResult(Json($$"""
-            {"result":[{{Result(me, 812_400, 20_000, 212, 6)}},{{Result(them, 798_150, 0, 190, 9)}}],"winner":{{me}},"loser":{{them}},
-             "changeRankUsers":null,"rewards":[{"tag":"musicBattleReward","item":10,"quantity":300,"context":[]}]}
-            """));
+        var (me, them) = WinAgainstVesper(game, (812_400, 20_000, 212, 6), (798_150, 0, 190, 9),
+            """{"tag":"musicBattleReward","item":10,"quantity":300,"context":[]}""");
         SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
 
         game.WaitFor("Vesper");

@@ -133,19 +133,7 @@ public static partial class MusicBattleCommands
 
     /// <summary>A battle rival's record of a season, as the ranking lists it.</summary>
     internal static MusicBattleUserInfo RivalInfo(BattleRivals.Rival rival, short season, BattleSeason state) =>
-        new()
-        {
-            seasonCode = season,
-            owner = rival.Id,
-            win = state.Win,
-            draw = state.Draw,
-            lose = state.Lose,
-            totalPlayCount = state.TotalPlayCount,
-            createdAt = state.CreatedAt,
-            nickname = rival.Name,
-            profileImage = rival.ProfileCode,
-            rate = state.TotalPlayCount == 0 ? 0 : (double)state.Win / state.TotalPlayCount,
-        };
+        Record(season, rival.Id, rival.Name, rival.ProfileCode, state);
 
     /// <summary>A battle rival as "players" lists them, with their place in the season.</summary>
     internal static MusicBattleUserInfo? RankedRival(AnonymousCall call, short season, long rivalId) =>
@@ -160,20 +148,23 @@ public static partial class MusicBattleCommands
     static MusicBattleUserInfo Info(AnonymousCall call, long userId, short season, BattleSeason state)
     {
         var player = call.StateOf<Player>(userId);
-        return new MusicBattleUserInfo
-        {
-            seasonCode = season,
-            owner = userId,
-            win = state.Win,
-            draw = state.Draw,
-            lose = state.Lose,
-            totalPlayCount = state.TotalPlayCount,
-            createdAt = state.CreatedAt,
-            nickname = player.nickname,
-            profileImage = player.profileCode ?? 0,
-            rate = state.TotalPlayCount == 0 ? 0 : (double)state.Win / state.TotalPlayCount,
-        };
+        return Record(season, userId, player.nickname, player.profileCode ?? 0, state);
     }
+
+    /// <summary>A player's or a rival's record of a season, as the ranking lists it.</summary>
+    static MusicBattleUserInfo Record(short season, long owner, string? nickname, long profileImage, BattleSeason state) => new()
+    {
+        seasonCode = season,
+        owner = owner,
+        win = state.Win,
+        draw = state.Draw,
+        lose = state.Lose,
+        totalPlayCount = state.TotalPlayCount,
+        createdAt = state.CreatedAt,
+        nickname = nickname,
+        profileImage = profileImage,
+        rate = state.TotalPlayCount == 0 ? 0 : (double)state.Win / state.TotalPlayCount,
+    };
 
     /// <summary>A player's record of one season.</summary>
     public sealed class BattleSeason
