@@ -58,12 +58,15 @@ public sealed class ScoreData
     /// <summary>What the last note earned.</summary>
     public int CurrentCardBonus => Rounded(currentCardBonus);
 
-    public int CollectNoteCount { get; set; }
+    int collectNoteCount;
+
+    /// <summary>The collect-event notes hit.</summary>
+    public int CollectNoteCount { get => collectNoteCount; set => collectNoteCount = value; }
 
     public void Reset()
     {
         currentPlainScore = currentScore = currentRealScore = StartGradeBonus;
-        (currentRaveBonus, currentCardBonus, CollectNoteCount) = (0, 0, 0);
+        (currentRaveBonus, currentCardBonus, collectNoteCount) = (0, 0, 0);
         MemberScores.AsSpan().Clear();
     }
 

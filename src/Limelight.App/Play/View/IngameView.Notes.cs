@@ -43,7 +43,7 @@ public partial class IngameView
             Sequencer.Sec = sec;
             Sequencer.Update();
             previous = PlayClock.Of(Sequencer) with { Sec = sec };
-            UpdateViewNotes(previous.Tick, previous.TickReal, sec, 0, previous.Beat01, isSeek: true);
+            UpdateViewNotes(tickPrev, tickRealPrev, sec, 0, beat01Prev, isSeek: true);
         }
         Sequencer.Play();
     }

@@ -43,8 +43,14 @@ public sealed partial class IngameView : MainView, NoteDelegate
     // The tutorial can be played before the server has told the time.
     static DateTime Now => TimeControl.IsSynced ? TimeControl.CurrentTime : Clock.UtcNow;
 
-    /// <summary>The chart second of the last frame.</summary>
+    // The play clock's values of the last processed frame.
     public float secPrev => previous.Sec;
+    public int tickPrev => previous.Tick;
+    public float tickRealPrev => previous.TickReal;
+    public int tickRoundPrev => previous.TickRound;
+    public float beat01Prev => previous.Beat01;
+    public float measure01Prev => previous.Measure01;
+    public float measurePrev => previous.Measure;
 
     public static void WriteFatalLog(string text) => Log.Warning(text);
 
