@@ -11,7 +11,7 @@ public sealed class CardGetTitleTests : AppTest
         base.Dispose();
     }
 
-    // A sealed pack or card back is not the player's yet: "Added to your cards!" comes only with the cards, once it is opened.
+    // A sealed pack or card back is not the player's yet: "New cards!" comes only with the cards, once it is opened.
     // (A pack's own picture comes from the CDN, which this test has not; a card back draws without it.)
     [Fact]
     public void The_title_waits_for_the_card_that_it_names()
@@ -39,6 +39,6 @@ public sealed class CardGetTitleTests : AppTest
         }, 10);
 
         Assert.True(popup.TitleVisible);
-        Assert.Equal("Added to your cards!", popup.TitleString);
+        Assert.Equal("New cards!", popup.TitleString);
     }
 }

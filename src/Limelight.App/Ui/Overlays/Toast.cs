@@ -9,7 +9,7 @@ namespace Limelight.Ui.Overlays;
 public sealed class Toast : View
 {
     public const string TemplatePath = "Prefabs/System/Toast";
-    const float FadeSeconds = 0.2f, BottomMargin = 128, TopMargin = 16;
+    const float FadeSeconds = 0.2f, BottomMargin = 128, BesideGap = 8, MaxWidth = 760;
 
     static Toast? instance;
 
@@ -27,11 +27,14 @@ public sealed class Toast : View
 
     public static void Active(string? text, Action? callback = null) => Active(text, Touchable, ShowTime, callback);
 
-    /// <summary>At the top of the screen, for a screen whose own buttons lie where a toast stands.</summary>
-    public static void ActiveAtTop(string? text)
+    /// <summary>
+    /// A tip of what was tapped, just under it, or just over it when the lower part of the screen has no room, so that it covers neither
+    /// the screen's title nor the buttons at its foot.
+    /// </summary>
+    public static void ActiveBeside(string? text, Transform tapped)
     {
         Active(text);
-        instance?.PlaceAtTop(true);
+        instance?.PlaceBeside(tapped);
     }
 
     /// <summary>Replaces a toast that is still showing, whose callback is dropped.</summary>
@@ -44,15 +47,30 @@ public sealed class Toast : View
         (toast.canvasGroup!.Alpha, toast.label.Text) = (1, text);
         (toast.timeStart, toast.timeLength) = (Clock.UnscaledTime, timeLength);
         toast.background.Transform.LocalEulerAngles = new(0, 0, isPortrait ? 90 : 0);
-        toast.PlaceAtTop(false);
+        toast.PlaceAtBottom();
     }
 
-    void PlaceAtTop(bool atTop)
+    void PlaceAtBottom()
     {
         var t = background.Transform;
-        var (anchor, y) = atTop ? (Anchor.Top, -TopMargin) : (Anchor.Bottom, BottomMargin);
-        (t.AnchorMin, t.AnchorMax, t.Pivot) = (anchor, anchor, anchor);
-        t.AnchoredPosition = t.AnchoredPosition with { Y = y };
+        (t.AnchorMin, t.AnchorMax, t.Pivot) = (Anchor.Bottom, Anchor.Bottom, Anchor.Bottom);
+        t.AnchoredPosition = new(0, BottomMargin);
+    }
+
+    void PlaceBeside(Transform tapped)
+    {
+        var t = background.Transform;
+        if (t.Parent is not { } layer)
+            return;
+        var world = tapped.WorldRect;
+        var (low, high) = (layer.InverseTransformPoint(new(world.Min, 0)), layer.InverseTransformPoint(new(world.Max, 0)));
+        var room = layer.Rect;
+        var halfWidth = MathF.Min(label.PreferredWidth + 64, MaxWidth) / 2;
+        var x = Math.Clamp((low.X + high.X) / 2, room.Min.X + Metrics.Margin + halfWidth, room.Max.X - Metrics.Margin - halfWidth);
+        var below = low.Y - room.Min.Y >= room.Height / 3;
+        (t.AnchorMin, t.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);
+        t.Pivot = below ? Anchor.Top : Anchor.Bottom;
+        t.AnchoredPosition = new(x - room.Min.X, (below ? low.Y - BesideGap : high.Y + BesideGap) - room.Min.Y);
     }
 
     protected override void Tick()
@@ -87,7 +105,7 @@ public sealed class Toast : View
     static Node Layout(Toast toast) =>
         CanvasLayer(Layers.Toast,
                 Row(Paragraph().Centred().Weight(FontWeight.SemiBold).Into(out toast.label))
-                    .Pad(32, 16).MaxWidth(760).Background(Palette.Raised, 28).Edge(Palette.Cyan.WithAlpha(0.6f)).Glow(Palette.Dim, 24)
+                    .Pad(32, 16).MaxWidth(MaxWidth).Background(Palette.Raised, 28).Edge(Palette.Cyan.WithAlpha(0.6f)).Glow(Palette.Dim, 24)
                     .At(Anchor.Bottom, y: BottomMargin).Into(out toast.background).OnClick(toast.OnPointerUp)
                     .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", y: -16))))
             .Into(out toast.canvasGroup);

@@ -131,6 +131,7 @@ public sealed partial class AttendancePopup : Popup
                 }
             }
             cell.Refresh(p, p.isReward, -1);
+            cell.ShowGoneBy(IsVisibleDay(now, i) && day < now.Day && !p.isReward);
             cell.SceneObject.SetActive(i < weeks * WeekLength);
         }
         scrollRect.VerticalNormalizedPosition = 1;

@@ -75,8 +75,8 @@ public sealed class ConsecutionItemView : View
         if (paramBuffer is not { day: > 0 } p)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveAtTop(LocaleControl.Format(state == STATE.Checked ? LocaleCodes.ATTENDANCE_MILESTONE_REACHED : LocaleCodes.ATTENDANCE_MILESTONE_AHEAD,
-            p.day.ToString(CultureInfo.InvariantCulture)));
+        Toast.ActiveBeside(LocaleControl.Format(state == STATE.Checked ? LocaleCodes.ATTENDANCE_MILESTONE_REACHED : LocaleCodes.ATTENDANCE_MILESTONE_AHEAD,
+            p.day.ToString(CultureInfo.InvariantCulture)), Transform);
     }
 
     public Params GetParam()

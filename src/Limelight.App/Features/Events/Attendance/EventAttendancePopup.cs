@@ -110,7 +110,9 @@ public sealed class EventAttendancePopup : Popup
                     Photo(48, 48).Fit(PictureFit.Contain).Alpha(state == 2 ? 0.5f : 1).Into(out item.rewardImage),
                     Caption().Centred().Tint(Palette.Gold).Into(out item.rewardText))
                 .Gap(2).Pad(4, 6).Fill(),
-            state == 2 ? Box(Icon("check", 18).Tint(Palette.Night)).Size(26).Background(Palette.Lime, Metrics.Round).At(Anchor.TopRight, -4, -4)
+            // A claimed day's stamp lies on its faded reward, as on the calendar, and leaves the day's caption readable.
+            state == 2 ? Box(Icon("check", 18).Tint(Palette.Night)).Named("Stamp").Size(30).Background(Palette.Lime, Metrics.Round)
+                    .Glow(Palette.Lime.WithAlpha(0.4f), 10).At(Anchor.Center, 0, 2)
                 : null)
         .Named($"Layout{state}").Fill().Into(out item.obj).Hidden(state != 0);
 

@@ -25,7 +25,7 @@ public sealed class HelpPageView : ManagedComponent
             .Select(i => Photo(type == PAGE_IMAGE_TYPE.SIDE ? 336 : 480, PictureHeight, Metrics.Radius)
                 .Fit(PictureFit.Contain).Into(out view.image[i]));
         return Column(
-                Row(pictures).Gap(16).Named("Pictures"),
+                Row(pictures).Gap(16).Justify(Alignment.Center).Named("Pictures"),
                 Paragraph().Centred().MinHeight(type == PAGE_IMAGE_TYPE.NO ? PictureHeight : 56).Into(out view.description))
             .Gap(16).Named(type.ToString());
     });

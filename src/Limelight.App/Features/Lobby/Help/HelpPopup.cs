@@ -41,7 +41,7 @@ public sealed class HelpPopup : Popup
             HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.SIDE).Into(out popup.item[2])),
         Row(IconButton("back", popup.OnClickLeft).Into(out popup.previous),
             Caption().Centred().Width(96).Into(out popup.pageLabel), IconButton("next", popup.OnClickRight))
-            .Gap(16).Named("Arrows").Into(out popup.arrowButtons),
+            .Gap(16).Justify(Alignment.Center).Named("Arrows").Into(out popup.arrowButtons),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     Label? popupTitle => title;

@@ -52,7 +52,10 @@ public sealed partial class LobbyView
     // Each icon of the side column carries its name beneath, as the offers along the top do, so that a new player need not guess;
     // the column stands on a panel of its own, so that the names stay clear of the artists behind them.
     static Node SideMenu(LobbyView view) => Column(
-            Rail(Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent), NewDot().Into(out view.eventMark)),
+            // Events running is news of the hall, not something waiting to be taken: a chip says so, where a new mark would promise more.
+            Rail(Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent),
+                    Chip(LocaleCodes.LOBBY_EVENTS_LIVE, Palette.Cyan).Named("Live").At(Anchor.Top, 0, 8).Floating().Hidden()
+                        .Into(out view.eventMark)),
                 LocaleCodes.LOBBY_EVENTS),
             // The top bar keeps the envelope; the side column opens the same post box as the tray where its gifts land.
             Rail(IconButton("inbox").Named("PostBox").OnClickObject(view.OnMessage), LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT),

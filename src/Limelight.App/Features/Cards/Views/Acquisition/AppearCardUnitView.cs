@@ -26,14 +26,14 @@ public sealed class AppearCardUnitView : View
         card.Refresh(p);
     }
 
-    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out. The line stands
-    // at the top, over the title that has been read already, so that it never covers the reveal's buttons.
+    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out. The line stands by
+    // the card, clear of the reveal's title and of its buttons.
     void OnTouch()
     {
         if (shown is not { } data)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveAtTop(CardLine(data.Artist?.Name, data.Group?.Name, data.Theme?.Name));
+        Toast.ActiveBeside(CardLine(data.Artist?.Name, data.Group?.Name, data.Theme?.Name), Transform);
     }
 
     /// <summary>A solo artist is their own group, and is named once.</summary>

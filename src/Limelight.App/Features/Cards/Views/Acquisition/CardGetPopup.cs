@@ -78,7 +78,7 @@ public sealed partial class CardGetPopup : Popup
         (currentIndex, isNext) = (0, false);
         HideAll();
         MessageVisible = false;
-        // A sealed pack or card is not in the player's hands yet: the title ("Added to your cards!") comes with the cards it names.
+        // A sealed pack or card is not in the player's hands yet: the title ("New cards!") comes with the cards it names.
         TitleVisible = false;
         var p = Cards;
         switch (p.itemType)

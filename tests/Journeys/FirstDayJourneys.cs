@@ -1,0 +1,60 @@
+namespace Limelight.Journeys;
+
+public class FirstDayJourneys
+{
+    // A tip says what was tapped beside it, and never over the screen's title; on the first calendar the days already gone by read as
+    // missed, while today and the days to come do not.
+    [Fact]
+    public void A_new_players_tips_stand_clear_of_the_titles_and_the_calendars_past_days_read_as_missed() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.ChooseFirstProfile();
+        var cards = game.WaitFor<CardGetPopup>(120);
+        game.Tap(((Target)"Open").In(cards));
+        game.WaitUntil(() => cards.CurrentGroup is { IsDone: true }, what: "the first cards");
+        var cardsTitle = game.WaitFor(LocaleCodes.OPEN_CARD_POP_TITLE);
+        var tapped = game.WaitFor(Target.Of<AppearCardUnitView>().In(cards));
+        game.Tap(Target.Of<AppearCardUnitView>().In(cards));
+        AssertTipBeside(game, tapped, cardsTitle);
+        TakeTheRestOfTheCards(game, cards);
+        game.Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
+
+        var calendar = game.WaitFor<AttendancePopup>(60);
+        var now = TimeControl.CurrentTime;
+        var first = AttendancePopup.FirstDayOfWeek(now);
+        bool GoneBy(int day) => calendar.CalendarItems[first + day - 1].IsGoneBy;
+        game.WaitUntil(() => calendar.CalendarItems.Count > first + now.Day && GoneBy(1) && GoneBy(now.Day - 1), what: "the days gone by");
+        Assert.False(GoneBy(now.Day));
+        Assert.False(GoneBy(now.Day + 1));
+
+        var milestone = game.WaitFor(Target.Of<ConsecutionItemView>().In(calendar));
+        game.Tap(Target.Of<ConsecutionItemView>().In(calendar));
+        AssertTipBeside(game, milestone, game.WaitFor(LocaleCodes.ATTENDANCE_POP_TITLE));
+    });
+
+    static void AssertTipBeside(GameDriver game, Transform tapped, Transform title)
+    {
+        game.WaitUntil(() => Toast.IsActive, what: "the tip");
+        game.Wait(0.3);
+        var tip = ViewList.Instance!.GetView<Toast>(Toast.TemplatePath)!.SceneObject.GetComponentInChildren<Label>()!.Transform.Parent!.WorldRect;
+        Assert.False(tip.Overlaps(title.WorldRect), $"the tip {tip} covers the title {title.WorldRect}");
+        Assert.True(tip.Inflate(16).Overlaps(tapped.WorldRect), $"the tip {tip} stands away from what was tapped {tapped.WorldRect}");
+    }
+
+    static void TakeTheRestOfTheCards(GameDriver game, CardGetPopup cards)
+    {
+        while (true)
+        {
+            game.WaitUntil(() => !cards.IsOpened || cards.CurrentGroup is { IsDone: true }, what: "the starter cards");
+            if (!cards.IsOpened)
+                break;
+            var group = cards.CurrentGroup!;
+            game.Tap(((Target)"Ok").In(group));
+            game.WaitUntil(() => !cards.IsOpened || cards.CurrentGroup != group || !group.IsDone, what: "the next starter cards");
+        }
+        game.WaitUntil(() => game.Find<GradeUpPopup>() is not null || game.Sees(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1), 60,
+            "what follows the starter cards");
+        if (game.Find<GradeUpPopup>() is { } gradeUp)
+            game.Tap(((Target)"Ok").In(gradeUp));
+    }
+}
