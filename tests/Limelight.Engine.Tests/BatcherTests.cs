@@ -48,6 +48,13 @@ public class BatcherTests
         batcher.BeginLayer(0.5f);
         batcher.EndLayer(100, 100);
         Assert.Equal(4, batcher.DrawCalls);
+
+        // A layer drawn once for two frames fills half its pixels in each, and is still laid over the screen in every one.
+        batcher.Begin();
+        batcher.BeginLayer(0.5f, frames: 2);
+        batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 100, 100), Rect.Unit, white);
+        batcher.EndLayer(100, 100);
+        Assert.Equal(10_000 / 4 / 2 + 10_000, batcher.FilledPixels(new(0, 0, 100, 100)), 3);
     }
 
     //  screen 0..100 by 0..100; the quads' corners, the first triangle's three, then the second's

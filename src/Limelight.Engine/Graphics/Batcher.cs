@@ -23,15 +23,18 @@ public sealed partial class Batcher
 
     /// <summary>
     /// The pixels of <paramref name="screen"/> that the frame's triangles cover, counted once for each triangle: what a rasteriser fills,
-    /// overdraw included. A layer's triangles count the pixels of the layer.
+    /// overdraw included. A layer's triangles count the pixels of the layer, and a layer that a window draws once for several frames
+    /// counts that share of them in each: what the window fills in a frame, on average.
     /// </summary>
     public double FilledPixels(Rect screen)
     {
         var area = 0.0;
         foreach (var batch in Batches)
         {
-            var stretch = batch.Target.Layer > 0 ? layers[batch.Target.Layer - 1].Stretch : Vector2.One;
-            area += FilledPixels(Vertices.Slice(batch.Start, batch.Count), screen) * stretch.X * stretch.Y;
+            var share = 1.0;
+            if (batch.Target.Layer > 0 && layers[batch.Target.Layer - 1] is var layer)
+                share = layer.Stretch.X * layer.Stretch.Y / layer.Frames;
+            area += FilledPixels(Vertices.Slice(batch.Start, batch.Count), screen) * share;
         }
         return area;
     }

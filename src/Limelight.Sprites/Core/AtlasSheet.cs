@@ -27,8 +27,13 @@ sealed class AtlasSheet
     public Vector2 Size { get; }
     public List<UIAtlas.Sprite> Sprites { get; }
 
-    // Whole steps, so that dragging the window's edge doesn't rasterise at every size on the way.
-    float WantedDensity => isFixed ? 1 : Math.Clamp(MathF.Ceiling(Screen.Scale - 0.1f), 1, FinestDensity);
+    // Quarter steps, so that dragging the window's edge doesn't rasterise at every size on the way, while a sheet is rasterised at
+    // little more than the screen's scale: whole steps made a window of 1280 by 720 hold the play's sheet at twice its size, two and a
+    // half times the pixels that it shows.
+    const float DensitySteps = 4;
+
+    float WantedDensity =>
+        isFixed ? 1 : Math.Clamp(MathF.Ceiling((Screen.Scale - 0.1f / DensitySteps) * DensitySteps) / DensitySteps, 1, FinestDensity);
 
     public Material MaterialFor(BlendMode blend) => blend == BlendMode.Additive ? additive : plain;
 

@@ -87,15 +87,20 @@ public sealed partial class PlayField
         return cache;
     }
 
-    const string EdgeGlowPicture = "edge_glow";
+    const string EdgeGlowPicture = "edge_glow", LinePicture = "lane_line", CardFlashPicture = "card_flash";
+    const string GuidePicture = "note_guide 01", SpecialGuidePicture = "gem_guide 01";
 
     static readonly string[] BurstPictures = ["flare", "ring", "sparks", "star"];
 
-    /// <summary>The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s.</summary>
-    public static IEnumerable<string> CellPictures => [EdgeGlowPicture, .. BurstPictures];
+    /// <summary>
+    /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s: glows, and lines and frames with empty room
+    /// beside them.
+    /// </summary>
+    public static IEnumerable<string> CellPictures =>
+        [EdgeGlowPicture, LinePicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, .. BurstPictures];
 
     static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
-        LaidAlongEdge(place.Sprite(sprite, size: new(width, 1)), side);
+        LaidAlongEdge(place.Sprite<CellSprite>(sprite, size: new(width, 1)), side);
 
     // A glow is narrow near the apex, so only the cells of its picture that hold it are drawn.
     static UISprite GlowingEdge(SpriteLayout place, int side, float width) =>
@@ -114,10 +119,10 @@ public sealed partial class PlayField
         Renderer.Perspective2dSetting = Fan(road, LaneGeometry.SlotCount + 1, HalfWidth - LaneGeometry.SlotPitch / 2);
         var shade = road.Widget<RoadShade>("Road");
         (shade.Apex, shade.Left, shade.Right) = (LaneGeometry.Apex, LaneGeometry.Along(-HalfWidth, RoadEnd), LaneGeometry.Along(HalfWidth, RoadEnd));
-        dividers = [.. Slots.Select(_ => road.Sprite("lane_line", color: Color.White.WithAlpha(0.2f)))];
-        Renderer.Sides = [Cache(Edge(road, "lane_line", -1, 8)), Cache(Edge(road, "lane_line", 1, 8))];
+        dividers = [.. Slots.Select(_ => road.Sprite<CellSprite>(LinePicture, color: Color.White.WithAlpha(0.2f)))];
+        Renderer.Sides = [Cache(Edge(road, LinePicture, -1, 8)), Cache(Edge(road, LinePicture, 1, 8))];
         Renderer.BottomBar = Cache(road.Sprite("line", 0, LineY, new(2 * HalfWidth + 8, 10)));
-        Renderer.Guides = [.. Slots.Select(slot => Cache(road.Sprite("note_guide 01", LaneGeometry.SlotX(slot), LineY)))];
+        Renderer.Guides = [.. Slots.Select(slot => Cache(road.Sprite<CellSprite>(GuidePicture, LaneGeometry.SlotX(slot), LineY)))];
         AddJudgements(road);
         AddKeys(road);
         AddSideLights(light, haze);
