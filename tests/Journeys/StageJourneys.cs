@@ -272,16 +272,26 @@ public class StageJourneys
         Assert.Equal(results.TotalScore - results.bonusScore, results.CardScoresWithScore.Sum(card => card.Score) + results.StartBonusScore);
         game.WaitFor(string.Format(LocaleControl.GetString(LocaleCodes.RESULT_START_BONUS), results.StartBonusScore.Grouped()));
 
+        // Each word of the share stands where it covers none of the popup, whose buttons the player goes on to press.
+        void StandsClearOfThePopup(string toast)
+        {
+            game.WaitFor(toast);
+            game.Wait(0.5);
+            var words = game.WaitFor(toast).Parent!.WorldRect;
+            var popup = game.WaitFor(((Target)"Contents").In(Target.Of<ResultSharePopup>())).WorldRect;
+            Assert.False(words.Overlaps(popup), $"The toast at {words} lies over the share popup at {popup}.");
+        }
         game.Tap("Share");
         game.WaitFor<ResultSharePopup>();
         game.Tap(LocaleCodes.SHARE_FACEBOOK);
-        game.WaitFor("Picture copied. Paste it into Facebook to share it.");
+        StandsClearOfThePopup("Picture copied. Paste it into Facebook to share it.");
         Assert.NotNull(Texture.Decode(Input.ClipboardPicture!));
         game.Screenshot("/tmp/share-copied.png");
         game.Tap(LocaleCodes.SHARE_SHARE);
-        game.WaitFor("Picture copied. Paste it into any app to share it.");
+        StandsClearOfThePopup("Picture copied. Paste it into any app to share it.");
         game.Tap(LocaleCodes.SHARE_SAVE);
-        game.WaitFor(Target.Containing("Saved to your pictures"));
+        // Where the file went is said in a player's words, without its path.
+        StandsClearOfThePopup("Saved to your Pictures folder.");
 
         // Its close control leads back to the result, whose share takes a fresh picture.
         game.Tap(((Target)"X").In(Target.Of<ResultSharePopup>()));
