@@ -305,6 +305,43 @@ public class StageJourneys
         game.WaitForScene(SCENE_TYPE.Lobby);
     });
 
+    // A new player wears cards of their own group only. On a song of another group, the play drew each artist's empty slot, and the
+    // result's Cards tab shows the same slots and says that no card was equipped, rather than leaving a blank where a card would be.
+    [Fact]
+    public void A_song_of_a_group_that_wears_no_card_shows_each_artists_empty_slot_on_the_cards_tab() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        var results = GameControl.ResultsInstance!;
+        Assert.Empty(results.CardScoresWithExistsCard);
+        Assert.NotEmpty(results.CardScoresWithScore);
+        game.WaitUntil(() =>
+        {
+            if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
+                return true;
+            if (game.SeesFirstClearCard)
+                game.TakeFirstClearCard();
+            else if (game.CanTap("Ok"))
+                game.Tap("Ok");
+            return false;
+        }, 90, "the stage's reward");
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+
+        game.Tap(LocaleCodes.RESULT_TAB_CARDS);
+        game.WaitFor("No card equipped");
+        game.Wait(1);
+        var rows = game.Find<ResultCardScoreView>()!.GetComponentsInChildren<ResultCardScoreItem>();
+        Assert.Equal(results.CardScoresWithScore.Select(card => card.ArtistData.Name), rows.Select(row => row.textArtistName.Text));
+        Assert.All(rows, row =>
+        {
+            Assert.Equal("No card equipped", row.textThemeName.Text);
+            Assert.True(row.card.SceneObject.ActiveInHierarchy, $"{row.textArtistName.Text} has no slot drawn");
+            Assert.NotNull(row.card.picture.Texture);
+        });
+        game.Screenshot("/tmp/result-cards-empty.png");
+    });
+
     static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();

@@ -69,6 +69,17 @@ static class StageResultSamples
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
 
+    // A player who wears no card of the song's group: each row shows its artist's empty slot, as the play did.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
+    static void CardScoresWithoutCards(GameDriver game)
+    {
+        Run(game, stars: 3, withCards: false);
+        game.TakeFirstClearCard();
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Wait(20);
+        game.Tap(LocaleCodes.RESULT_TAB_CARDS);
+    }
+
     [Sample(typeof(ResultSharePopup))]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
@@ -122,7 +133,7 @@ static class StageResultSamples
     static InventoryControl.CardItem Card(int code, CardGrade grade) => new(CardControl.Find(code)!, grade, 12);
 
     /// <summary>A clear of "Tidal" on normal, started on the server by a new player with three of their own cards.</summary>
-    static void Run(GameDriver game, int stars)
+    static void Run(GameDriver game, int stars, bool withCards = true)
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
@@ -147,7 +158,8 @@ static class StageResultSamples
         (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
         (results.TotalScore, results.bonusScore, results.StartBonusScore) = (948_310, 12_400, 25_000);
         for (var i = 0; i < 3; i++)
-            results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!, new InventoryControl.CardItem(cards[i])));
+            results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!,
+                withCards ? new InventoryControl.CardItem(cards[i]) : null));
 
         SceneControl.OpenScene(SCENE_TYPE.Result);
         game.WaitForScene(SCENE_TYPE.Result);
