@@ -342,6 +342,29 @@ public class StageJourneys
         game.Screenshot("/tmp/result-cards-empty.png");
     });
 
+    // The gift counter of a collect event counts each gift note as it is hit; a gift that is missed is not picked up. The counter at
+    // the end of the play and the result's "+ N" are the same figure, and both leave out the gifts that were let go.
+    [Fact]
+    public void The_gifts_counted_in_play_are_those_that_the_result_says_were_picked_up() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        game.WaitForPlay();
+        Assert.True(IngameView.EnableCollectEvent);
+        var gifts = CollectEventControl.NoteCount[(int)GameControl.SelectedDifficult];
+        Assert.True(gifts >= 2, $"Paper Comet's easy chart carries {gifts} gifts");
+        // Every second gift is let go; every other note is hit.
+        Dictionary<Note, bool> decided = [];
+        bool Plays(Note note) => note.SpecialType != Note.SPECIAL_TYPE.CollectEvent
+            || (decided.TryGetValue(note, out var hit) ? hit : decided[note] = decided.Count % 2 == 1);
+        var view = game.PlayByKeys(plays: Plays);
+        var picked = gifts / 2;
+        Assert.Equal((uint)picked, view.Renderer.CollectEventNumber!.Value);
+
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        Assert.Equal(picked, GameControl.ResultsInstance!.CollectCount);
+        game.WaitFor("+ " + picked.Grouped());
+    });
+
     static void StartPaperComet(GameDriver game, Action? arrange = null)
     {
         game.OpenSongSelect();
