@@ -205,7 +205,17 @@ public class StageJourneys
             // The new card is revealed as the first was, from a card back that stands again.
             game.WaitFor(((Target)"Back").In(reveal));
             game.Tap(((Target)"Open").In(reveal));
-            game.WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the new card");
+            // The offer to draw again waits under the card until the card has landed, so that it never lies over the card in flight.
+            var flew = false;
+            game.WaitUntil(() =>
+            {
+                if (reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: false } flying)
+                {
+                    flew = true;
+                    Assert.Equal((0f, false), (flying.offer.Alpha, flying.offer.BlocksRaycasts));
+                }
+                return flew && reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true };
+            }, what: "the new card");
             game.WaitFor("1× left");
             // A tap on the card names it with its group.
             var card = CardControl.Find(UserControl.CardRefreshControl.FirstClearReward!.CardID)!;
