@@ -80,6 +80,16 @@ static class StageResultSamples
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
 
+    // Missions that the play completed: their banner stands over the top bar, clear of the score panel's count-up.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 2)]
+    static void MissionsDone(GameDriver game)
+    {
+        Run(game, stars: 3);
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Daily, "Play 3 songs");
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.MusicContent, "Tidal: clear on Normal");
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Weekly, "Get 3 stars");
+    }
+
     [Sample(typeof(ResultSharePopup))]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
