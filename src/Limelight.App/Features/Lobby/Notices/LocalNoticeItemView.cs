@@ -14,7 +14,7 @@ public sealed class LocalNoticeItemView : View
     public static Node Piece() => Compose<LocalNoticeItemView>(view => Row(
             Icon("check", 20).Tint(Palette.Lime),
             Column(Strong().FontSize(16).Into(out view.title), Caption().Tint(Palette.Muted).Into(out view.subTitle)).Gap(0))
-        .Gap(12).Pad(20, 6).Height(56).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Named("Line"));
+        .Gap(10).Pad(16, 6).Height(56).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Named("Line"));
 
     public void SetText(string? title, string? subTitle) => (this.title.Text, this.subTitle.Text) = (title, subTitle);
 }
