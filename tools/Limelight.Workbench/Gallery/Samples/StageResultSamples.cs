@@ -90,6 +90,15 @@ static class StageResultSamples
         LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Weekly, "Get 3 stars");
     }
 
+    // The month's target is told over the result, which stays in sight under it.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 1)]
+    static void MonthlyTarget(GameDriver game)
+    {
+        Run(game, stars: 3);
+        game.Wait(3);
+        ViewControl.OpenMonthlyAchievementPopup(null);
+    }
+
     [Sample(typeof(ResultSharePopup))]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
