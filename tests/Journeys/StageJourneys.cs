@@ -205,7 +205,17 @@ public class StageJourneys
             // The new card is revealed as the first was, from a card back that stands again.
             game.WaitFor(((Target)"Back").In(reveal));
             game.Tap(((Target)"Open").In(reveal));
-            game.WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the new card");
+            // The offer to draw again waits under the card until the card has landed, so that it never lies over the card in flight.
+            var flew = false;
+            game.WaitUntil(() =>
+            {
+                if (reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: false } flying)
+                {
+                    flew = true;
+                    Assert.Equal((0f, false), (flying.offer.Alpha, flying.offer.BlocksRaycasts));
+                }
+                return flew && reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true };
+            }, what: "the new card");
             game.WaitFor("1× left");
             // A tap on the card names it with its group.
             var card = CardControl.Find(UserControl.CardRefreshControl.FirstClearReward!.CardID)!;
@@ -272,16 +282,26 @@ public class StageJourneys
         Assert.Equal(results.TotalScore - results.bonusScore, results.CardScoresWithScore.Sum(card => card.Score) + results.StartBonusScore);
         game.WaitFor(string.Format(LocaleControl.GetString(LocaleCodes.RESULT_START_BONUS), results.StartBonusScore.Grouped()));
 
+        // Each word of the share stands where it covers none of the popup, whose buttons the player goes on to press.
+        void StandsClearOfThePopup(string toast)
+        {
+            game.WaitFor(toast);
+            game.Wait(0.5);
+            var words = game.WaitFor(toast).Parent!.WorldRect;
+            var popup = game.WaitFor(((Target)"Contents").In(Target.Of<ResultSharePopup>())).WorldRect;
+            Assert.False(words.Overlaps(popup), $"The toast at {words} lies over the share popup at {popup}.");
+        }
         game.Tap("Share");
         game.WaitFor<ResultSharePopup>();
         game.Tap(LocaleCodes.SHARE_FACEBOOK);
-        game.WaitFor("Picture copied. Paste it into Facebook to share it.");
+        StandsClearOfThePopup("Picture copied. Paste it into Facebook to share it.");
         Assert.NotNull(Texture.Decode(Input.ClipboardPicture!));
         game.Screenshot("/tmp/share-copied.png");
         game.Tap(LocaleCodes.SHARE_SHARE);
-        game.WaitFor("Picture copied. Paste it into any app to share it.");
+        StandsClearOfThePopup("Picture copied. Paste it into any app to share it.");
         game.Tap(LocaleCodes.SHARE_SAVE);
-        game.WaitFor(Target.Containing("Saved to your pictures"));
+        // Where the file went is said in a player's words, without its path.
+        StandsClearOfThePopup("Saved to your Pictures folder.");
 
         // Its close control leads back to the result, whose share takes a fresh picture.
         game.Tap(((Target)"X").In(Target.Of<ResultSharePopup>()));
@@ -293,6 +313,66 @@ public class StageJourneys
         game.WaitUntil(() => game.Find<ResultSharePopup>() is null, 10, "the share popup to close again");
         game.Tap(LocaleCodes.RESULT_LOBBY);
         game.WaitForScene(SCENE_TYPE.Lobby);
+    });
+
+    // A new player wears cards of their own group only. On a song of another group, the play drew each artist's empty slot, and the
+    // result's Cards tab shows the same slots and says that no card was equipped, rather than leaving a blank where a card would be.
+    [Fact]
+    public void A_song_of_a_group_that_wears_no_card_shows_each_artists_empty_slot_on_the_cards_tab() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        var results = GameControl.ResultsInstance!;
+        Assert.Empty(results.CardScoresWithExistsCard);
+        Assert.NotEmpty(results.CardScoresWithScore);
+        game.WaitUntil(() =>
+        {
+            if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
+                return true;
+            if (game.SeesFirstClearCard)
+                game.TakeFirstClearCard();
+            else if (game.CanTap("Ok"))
+                game.Tap("Ok");
+            return false;
+        }, 90, "the stage's reward");
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+
+        game.Tap(LocaleCodes.RESULT_TAB_CARDS);
+        game.WaitFor("No card equipped");
+        game.Wait(1);
+        var rows = game.Find<ResultCardScoreView>()!.GetComponentsInChildren<ResultCardScoreItem>();
+        Assert.Equal(results.CardScoresWithScore.Select(card => card.ArtistData.Name), rows.Select(row => row.textArtistName.Text));
+        Assert.All(rows, row =>
+        {
+            Assert.Equal("No card equipped", row.textThemeName.Text);
+            Assert.True(row.card.SceneObject.ActiveInHierarchy, $"{row.textArtistName.Text} has no slot drawn");
+            Assert.NotNull(row.card.picture.Texture);
+        });
+        game.Screenshot("/tmp/result-cards-empty.png");
+    });
+
+    // The gift counter of a collect event counts each gift note as it is hit; a gift that is missed is not picked up. The counter at
+    // the end of the play and the result's "+ N" are the same figure, and both leave out the gifts that were let go.
+    [Fact]
+    public void The_gifts_counted_in_play_are_those_that_the_result_says_were_picked_up() => Journey.Run(game =>
+    {
+        StartPaperComet(game);
+        game.WaitForPlay();
+        Assert.True(IngameView.EnableCollectEvent);
+        var gifts = CollectEventControl.NoteCount[(int)GameControl.SelectedDifficult];
+        Assert.True(gifts >= 2, $"Paper Comet's easy chart carries {gifts} gifts");
+        // Every second gift is let go; every other note is hit.
+        Dictionary<Note, bool> decided = [];
+        bool Plays(Note note) => note.SpecialType != Note.SPECIAL_TYPE.CollectEvent
+            || (decided.TryGetValue(note, out var hit) ? hit : decided[note] = decided.Count % 2 == 1);
+        var view = game.PlayByKeys(plays: Plays);
+        var picked = gifts / 2;
+        Assert.Equal((uint)picked, view.Renderer.CollectEventNumber!.Value);
+
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        Assert.Equal(picked, GameControl.ResultsInstance!.CollectCount);
+        game.WaitFor("+ " + picked.Grouped());
     });
 
     static void StartPaperComet(GameDriver game, Action? arrange = null)

@@ -42,11 +42,19 @@ public static class CorvanShareControl
 
     /// <summary>A share's callback that tells the player in one line whether the picture is on the clipboard, ready to paste.</summary>
     /// <param name="service">The text code of the service's name; none for the share sheet.</param>
-    public static Action<bool> TellCopied(int? service = null) => copied => Toast.Active(!copied
-        ? LocaleControl.GetString(LocaleCodes.SHARE_NOT_COPIED)
-        : service is { } name
-            ? LocaleControl.Format(LocaleCodes.SHARE_COPIED_TO, LocaleControl.GetString(name))
-            : LocaleControl.GetString(LocaleCodes.SHARE_COPIED));
+    /// <param name="atTop">For a popup that fills the middle of the screen, whose buttons lie where a toast usually stands.</param>
+    public static Action<bool> TellCopied(int? service = null, bool atTop = false) => copied =>
+    {
+        var text = !copied
+            ? LocaleControl.GetString(LocaleCodes.SHARE_NOT_COPIED)
+            : service is { } name
+                ? LocaleControl.Format(LocaleCodes.SHARE_COPIED_TO, LocaleControl.GetString(name))
+                : LocaleControl.GetString(LocaleCodes.SHARE_COPIED);
+        if (atTop)
+            Toast.ActiveAtTop(text);
+        else
+            Toast.Active(text);
+    };
 
     /// <summary>
     /// Saves the picture as "name.png"; the callback hears whether it was written. The two actions frame an error notice, which the

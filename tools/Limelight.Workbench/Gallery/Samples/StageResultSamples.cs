@@ -69,6 +69,36 @@ static class StageResultSamples
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
 
+    // A player who wears no card of the song's group: each row shows its artist's empty slot, as the play did.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
+    static void CardScoresWithoutCards(GameDriver game)
+    {
+        Run(game, stars: 3, withCards: false);
+        game.TakeFirstClearCard();
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Wait(20);
+        game.Tap(LocaleCodes.RESULT_TAB_CARDS);
+    }
+
+    // Missions that the play completed: their banner stands over the top bar, clear of the score panel's count-up.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 2)]
+    static void MissionsDone(GameDriver game)
+    {
+        Run(game, stars: 3);
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Daily, "Play 3 songs");
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.MusicContent, "Tidal: clear on Normal");
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Weekly, "Get 3 stars");
+    }
+
+    // The month's target is told over the result, which stays in sight under it.
+    [Sample(Result, Needs = typeof(WithGame), Seconds = 1)]
+    static void MonthlyTarget(GameDriver game)
+    {
+        Run(game, stars: 3);
+        game.Wait(3);
+        ViewControl.OpenMonthlyAchievementPopup(null);
+    }
+
     [Sample(typeof(ResultSharePopup))]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
@@ -122,7 +152,7 @@ static class StageResultSamples
     static InventoryControl.CardItem Card(int code, CardGrade grade) => new(CardControl.Find(code)!, grade, 12);
 
     /// <summary>A clear of "Tidal" on normal, started on the server by a new player with three of their own cards.</summary>
-    static void Run(GameDriver game, int stars)
+    static void Run(GameDriver game, int stars, bool withCards = true)
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
@@ -147,7 +177,8 @@ static class StageResultSamples
         (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
         (results.TotalScore, results.bonusScore, results.StartBonusScore) = (948_310, 12_400, 25_000);
         for (var i = 0; i < 3; i++)
-            results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!, new InventoryControl.CardItem(cards[i])));
+            results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!,
+                withCards ? new InventoryControl.CardItem(cards[i]) : null));
 
         SceneControl.OpenScene(SCENE_TYPE.Result);
         game.WaitForScene(SCENE_TYPE.Result);

@@ -15,9 +15,10 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
 {
     public const string TemplatePath = "Game/LocalNotice";
     const int MaxLines = 3;
-    const float Delay = 1;
+    const float Delay = 1, OverBarEdge = 8;
 
     SceneObject noticeObj = null!;
+    StackLayout lines = null!;
     AnimationClips animClips = null!;
     readonly List<LocalNoticeItemView> items = [];
     bool isSetNotice = true, isAnimPlaying;
@@ -31,7 +32,7 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
     [Template(TemplatePath)]
     static Node Layout(LocalNotice view) => CanvasLayer(Layers.Toast - 1,
         Column(Repeat(MaxLines, _ => LocalNoticeItemView.Piece().Into(view.items)))
-            .Named("Banner").Gap(8).At(Anchor.Top, 0, -Metrics.Header).Hidden().Into(out view.noticeObj)
+            .Named("Banner").Gap(8).At(Anchor.Top, 0, -Metrics.Header).Hidden().Into(out view.noticeObj).Into(out view.lines)
             .ClipList(
                 AnimationClip.Once("one", Track.SlideIn("", y: 40), Track.Hold(2.4f), Track.FadeInOut("", 0, 2.4f)),
                 AnimationClip.Once("two", Track.SlideIn("", y: 40), Track.Hold(2.8f), Track.FadeInOut("", 0, 2.8f)),
@@ -62,9 +63,21 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
         }
         for (var i = 0; i < items.Count; i++)
             items[i].SetActive(i < count);
+        PlaceFor(SceneControl.SceneId);
         noticeObj.SetActive(true);
         animClips.SelectedIndex = count - 1;
         task = Routine.Start(WaitForEnd(), this);
+    }
+
+    /// <summary>
+    /// Under the top bar, one line below the other; on a result, whose score panel lies right under the bar, the lines stand side by
+    /// side over the bar instead, so that they cover none of the figures that the player is reading.
+    /// </summary>
+    void PlaceFor(SCENE_TYPE scene)
+    {
+        var overBar = scene == SCENE_TYPE.Result;
+        lines.IsVertical = !overBar;
+        noticeObj.Transform.AnchoredPosition = noticeObj.Transform.AnchoredPosition with { Y = overBar ? -OverBarEdge : -Metrics.Header };
     }
 
     IEnumerator WaitForEnd()

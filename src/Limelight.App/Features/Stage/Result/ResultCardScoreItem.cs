@@ -1,4 +1,5 @@
 using Limelight.Features.Cards;
+using Limelight.Features.Songs;
 using Limelight.Foundation;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
@@ -14,6 +15,7 @@ public sealed class ResultCardScoreItem : ListCell
         public bool isLeader;
         public string? artistName, themeName;
         public InventoryControl.CardItem? cardParams;
+        public ArtistControl.Data? artist;
     }
 
     public sealed class Params
@@ -36,7 +38,7 @@ public sealed class ResultCardScoreItem : ListCell
         if (p is not null)
         {
             objLeaderIcon.SetActive(p.isLeader);
-            card.Set(p.cardParams);
+            card.Set(p.cardParams, p.artist);
             (textArtistName.Text, textThemeName.Text) = (p.artistName ?? "", p.themeName ?? "");
         }
         RefreshCellView();

@@ -125,6 +125,7 @@ public sealed partial class ResultScene : Scene
                 cardParams = cards[i].CardItem,
                 themeName = cards[i].CardItem?.Card.Theme is { } theme ? theme.Name : LocaleControl.GetString(LocaleCodes.RESULT_NO_CARD),
                 artistName = cards[i].ArtistData.Name,
+                artist = cards[i].ArtistData,
             });
         }
         sceneView.CardScoreView.SetData(rows, (row, index) =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
 using Limelight.PlatformServices;
@@ -50,17 +49,17 @@ public sealed class ResultShareAssist
         popup.BindEvent(ResultSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
         popup.BindEvent(ResultSharePopup.EVENT.Share,
             (_, full) => Share(full, image => CorvanShareControl.SystemSharingDialog(Place, image,
-            CorvanShareControl.TellCopied())));
+            CorvanShareControl.TellCopied(atTop: true))));
         popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook,
             (_, full) => Share(full, image => CorvanShareControl.ShareToFacebook(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK, atTop: true))));
         popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter,
             (_, full) => Share(full, image => CorvanShareControl.ShareToTwitter(Place, image,
             ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER, atTop: true))));
         popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram,
             (_, full) => Share(full, image => CorvanShareControl.ShareToInstagram(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM, atTop: true))));
         popup.BindEvent(ResultSharePopup.EVENT.Save, (_, full) =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
@@ -68,9 +67,9 @@ public sealed class ResultShareAssist
             CorvanShareControl.SaveImage(Place, Chosen(full), SaveName(TimeControl.CurrentTime), saved =>
             {
                 LoadingIndicator.Complete();
+                // Above the popup, which fills the middle of the screen, so that the word covers none of its buttons.
                 if (saved)
-                    Toast.Active(string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.SHARE_SAVED),
-                        CorvanShareControl.LastSavedPath));
+                    Toast.ActiveAtTop(LocaleControl.GetString(LocaleCodes.SHARE_SAVED));
             }, () => popup.Hide(), () => popup.Show());
         });
     }

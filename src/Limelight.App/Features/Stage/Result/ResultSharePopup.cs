@@ -57,18 +57,22 @@ public sealed class ResultSharePopup : Popup
         eraseTopBottomImage.OrNull()?.Texture = null;
     }
 
+    // The picture beside its buttons rather than over them keeps the popup low enough that a toast above it covers none of it.
+    const float PreviewWidth = 448, PreviewHeight = 252, ButtonColumn = 200;
+
     [Template(Folder + TemplatePath)]
     static Node Layout(ResultSharePopup popup) => Dialog.Medium(popup,
-        Box(Photo(512, 270, Metrics.Radius)
-            .Fit(PictureFit.Contain).Named("Full").Into(out popup.fullCaptureImage).Into(out popup.fullState),
-            Photo(512, 270, Metrics.Radius)
-                .Fit(PictureFit.Contain).Named("Middle").Into(out popup.eraseTopBottomImage).Into(out popup.eraseTopBottomState).Hidden())
-            .Size(512, 270).InWell(),
-        CheckBox(default, popup.OnToggle).Into(out popup.captureStateToggle).Into(out popup.captureStateToggleName),
-        Row(SmallButton(LocaleCodes.SHARE_FACEBOOK, () => popup.Raise(EVENT.ShareFacebook), "share"),
-            SmallButton(LocaleCodes.SHARE_TWITTER, () => popup.Raise(EVENT.ShareTwitter), "share"),
-            SmallButton(LocaleCodes.SHARE_INSTAGRAM, () => popup.Raise(EVENT.ShareInstagram), "share")).Gap(16).Justify(Alignment.Center),
-        Dialog.ButtonRow(
-            SecondaryButton(LocaleCodes.SHARE_SAVE, () => popup.Raise(EVENT.Save)),
-            PrimaryButton(LocaleCodes.SHARE_SHARE, () => popup.Raise(EVENT.Share))));
+        Row(Column(Box(Photo(PreviewWidth, PreviewHeight, Metrics.Radius)
+                        .Fit(PictureFit.Contain).Named("Full").Into(out popup.fullCaptureImage).Into(out popup.fullState),
+                    Photo(PreviewWidth, PreviewHeight, Metrics.Radius).Fit(PictureFit.Contain).Named("Middle")
+                        .Into(out popup.eraseTopBottomImage).Into(out popup.eraseTopBottomState).Hidden())
+                    .Size(PreviewWidth, PreviewHeight).InWell(),
+                CheckBox(default, popup.OnToggle).Into(out popup.captureStateToggle).Into(out popup.captureStateToggleName)).Gap(12),
+            Column(SmallButton(LocaleCodes.SHARE_FACEBOOK, () => popup.Raise(EVENT.ShareFacebook), "share").Width(ButtonColumn),
+                SmallButton(LocaleCodes.SHARE_TWITTER, () => popup.Raise(EVENT.ShareTwitter), "share").Width(ButtonColumn),
+                SmallButton(LocaleCodes.SHARE_INSTAGRAM, () => popup.Raise(EVENT.ShareInstagram), "share").Width(ButtonColumn),
+                Spacer(),
+                SecondaryButton(LocaleCodes.SHARE_SAVE, () => popup.Raise(EVENT.Save)).Width(ButtonColumn),
+                PrimaryButton(LocaleCodes.SHARE_SHARE, () => popup.Raise(EVENT.Share)).Width(ButtonColumn)).Gap(12)).Gap(24)
+            .Justify(Alignment.Center));
 }

@@ -1,5 +1,6 @@
 using Limelight.Assets;
 using Limelight.Features.Cards;
+using Limelight.Features.Songs;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -13,16 +14,28 @@ public sealed class StageCardFace : Component
     public Image frame = null!;
     public Label letter = null!;
 
-    public void Set(InventoryControl.CardItem? card)
+    /// <param name="emptyOf">The artist whose empty slot stands in for a missing card, as the play and the song list draw it.</param>
+    public void Set(InventoryControl.CardItem? card, ArtistControl.Data? emptyOf = null)
     {
-        SceneObject.SetActive(card is not null);
+        SceneObject.SetActive(card is not null || emptyOf is not null);
         if (card is null)
+        {
+            if (emptyOf is not null)
+                ShowEmpty(emptyOf);
             return;
+        }
         var colour = Palette.Grades[Math.Clamp((int)card.Grade, 0, Palette.Grades.Count - 1)];
         frame.Color = colour;
         letter.Text = card.Grade.ToString();
         letter.Color = colour;
         URLsControl.SetCdnTexture(picture, card.Card.SmallImagePath, autoSize: false);
+    }
+
+    void ShowEmpty(ArtistControl.Data artist)
+    {
+        frame.Color = Palette.Muted.WithAlpha(0.45f);
+        letter.Text = "";
+        URLsControl.SetCdnTexture(picture, artist.SmallEmptyImagePath, autoSize: false);
     }
 
     public static Node Piece(float width, float height) => Compose<StageCardFace>(face => Box(

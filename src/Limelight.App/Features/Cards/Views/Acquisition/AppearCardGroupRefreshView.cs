@@ -16,16 +16,21 @@ namespace Limelight.Features.Cards;
 /// <summary>The first-clear card, with a re-roll after a rewarded advert and the question whether to equip it or keep it.</summary>
 public sealed class AppearCardGroupRefreshView : AppearCardGroupView
 {
+    const float OfferFadeSeconds = 0.25f;
+
     public ButtonCache? btnRefresh;
     public Label descriptionText = null!;
-    [NonSerialized] bool _isEnableRefreshButton = true;
+    public CanvasGroup offer = null!;
+    [NonSerialized] bool _isEnableRefreshButton = true, _isLanded;
 
     public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.76f,
-        Paragraph().Centred().Width(640).Named("Description").Into(out view.descriptionText),
-        // A draw is paid by a video, not by diamonds: the price shows the video's mark and the draws left.
-        PrimaryButton(onClick: view.OnClickRefresh).Pad(28, 0, 10, 0).Gap(14).Justify(Alignment.Stretch)
-            .Holding(Pill(Icon("video", 20), Strong()).Named("Price").Tint(Palette.Night))
-            .Named("Refresh").Hidden().Into(out view.btnRefresh)));
+        // The offer keeps its room while the card flies in, so that nothing moves when it fades in under the card that has landed.
+        Column(Paragraph().Centred().Width(640).Named("Description").Into(out view.descriptionText),
+                // A draw is paid by a video, not by diamonds: the price shows the video's mark and the draws left.
+                PrimaryButton(onClick: view.OnClickRefresh).Pad(28, 0, 10, 0).Gap(14).Justify(Alignment.Stretch)
+                    .Holding(Pill(Icon("video", 20), Strong()).Named("Price").Tint(Palette.Night))
+                    .Named("Refresh").Hidden().Into(out view.btnRefresh))
+            .Gap(16).Align(Alignment.Center).Named("Offer").Add<CanvasGroup>().Into(out view.offer)));
 
     /// <summary>The card is equipped, or kept, from the question that its OK asks; the view itself has no equip button.</summary>
     public override void Open(bool isNext, bool preEquip, string? equipText, string? okText, string? nextText, string? message,
@@ -37,6 +42,21 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
         // The description above the draw button says what this card is; a reward line under the button would caption nothing.
         messageText?.Text = "";
         btnOk.transform!.AnchoredPosition = btnOk.transform.AnchoredPosition with { X = 0 };
+        _isLanded = false;
+        (offer.Alpha, offer.Interactable, offer.BlocksRaycasts) = (0, false, false);
+    }
+
+    /// <summary>The offer to draw again comes once the card is in its place, so that it never lies over the card in flight.</summary>
+    protected override void Tick()
+    {
+        base.Tick();
+        if (!_isLanded && IsDone)
+        {
+            _isLanded = true;
+            (offer.Interactable, offer.BlocksRaycasts) = (true, true);
+        }
+        if (_isLanded && offer.Alpha < 1)
+            offer.Alpha = MathF.Min(1, offer.Alpha + Clock.DeltaTime / OfferFadeSeconds);
     }
 
     public override void SetMessages(string?[]? messages)
