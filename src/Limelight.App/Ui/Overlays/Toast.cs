@@ -9,7 +9,7 @@ namespace Limelight.Ui.Overlays;
 public sealed class Toast : View
 {
     public const string TemplatePath = "Prefabs/System/Toast";
-    const float FadeSeconds = 0.2f, BottomMargin = 128, BesideGap = 8, MaxWidth = 760;
+    const float FadeSeconds = 0.2f, BottomMargin = 128, TopMargin = 16, BesideGap = 8, MaxWidth = 760;
 
     static Toast? instance;
 
@@ -26,6 +26,13 @@ public sealed class Toast : View
     public static bool IsActive => instance.IsAlive() && instance.isActive;
 
     public static void Active(string? text, Action? callback = null) => Active(text, Touchable, ShowTime, callback);
+
+    /// <summary>At the top of the screen, for a screen whose own buttons lie where a toast stands.</summary>
+    public static void ActiveAtTop(string? text)
+    {
+        Active(text);
+        instance?.PlaceAtTop(true);
+    }
 
     /// <summary>
     /// A tip of what was tapped, just under it, or just over it when the lower part of the screen has no room, so that it covers neither
@@ -47,14 +54,15 @@ public sealed class Toast : View
         (toast.canvasGroup!.Alpha, toast.label.Text) = (1, text);
         (toast.timeStart, toast.timeLength) = (Clock.UnscaledTime, timeLength);
         toast.background.Transform.LocalEulerAngles = new(0, 0, isPortrait ? 90 : 0);
-        toast.PlaceAtBottom();
+        toast.PlaceAtTop(false);
     }
 
-    void PlaceAtBottom()
+    void PlaceAtTop(bool atTop)
     {
         var t = background.Transform;
-        (t.AnchorMin, t.AnchorMax, t.Pivot) = (Anchor.Bottom, Anchor.Bottom, Anchor.Bottom);
-        t.AnchoredPosition = new(0, BottomMargin);
+        var (anchor, y) = atTop ? (Anchor.Top, -TopMargin) : (Anchor.Bottom, BottomMargin);
+        (t.AnchorMin, t.AnchorMax, t.Pivot) = (anchor, anchor, anchor);
+        t.AnchoredPosition = new(0, y);
     }
 
     void PlaceBeside(Transform tapped)
