@@ -86,7 +86,9 @@ public sealed partial class TopView
             MenuCounter(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), LocaleCodes.ARENA_COIN, Strong().Into(out view.arenaCoin),
                     () => view.Raise(EVENT.ArenaCoin, true))
                 .Into(out view.arenaCoinObj))
-        .Named("PayMoreMenu").Gap(4).Pad(8).Width(MenuWidth).Height(176).Masked().OnPanel().Edge(Palette.Edge)
+        // Opaque, so that the lobby's own labels under it do not show through between its lines.
+        .Named("PayMoreMenu").Gap(4).Pad(8).Width(MenuWidth).Height(176).Masked()
+        .Background(Palette.Panel.WithAlpha(1), Metrics.Radius).Edge(Palette.Edge)
         .At(Anchor.TopRight, -Metrics.Margin - 56, -BarHeight).Pivot(new(1, 1)).Hidden()
         .Into(out view.payMoreOpenArea).Into(out view.payMoreOpenAreaBackgroundImage);
 
