@@ -69,6 +69,39 @@ public class StoreJourneys
         Assert.Equal(wallet, (UserControl.Diamond, UserControl.RhythmPoint));
     });
 
+    /// <summary>
+    /// The buy question shows the goods with their price, which only says what Buy will pay, so it does not look like the lime button. The store's further currencies say what each is, and the free diamonds, which need an offerwall, say that there is none.
+    /// </summary>
+    [Fact]
+    public void The_store_names_what_it_shows_and_answers_what_looks_tappable() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var store = game.OpenStoreFromLobby();
+
+        game.Tap(Target.Of<Button>(button => button.Name == "PayMore").In(store));
+        game.WaitFor(LocaleCodes.STORE_CURRENCY_MICS);
+        game.WaitFor(LocaleCodes.ARENA_COIN);
+        game.Tap(Target.Of<Button>(button => button.Name == "PayMore").In(store));
+
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.Tap(BuyButtonOf(LimitedPick));
+        game.WaitFor(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG);
+        var question = game.WaitFor<StoreBuyPopup>();
+        var item = question.ShownItem!;
+        var price = item.GetComponentsInChildren<Label>().Single(label => label.Name == "Price");
+        Assert.Equal(Palette.Text, price.Color);
+        Assert.DoesNotContain(item.GetComponentsInChildren<Image>(), image => image.IsSolid && image.Color == Palette.Lime);
+        game.Tap(Target.Of<Button>(button => button.Name == "Cancel"));
+        game.WaitUntil(() => !game.Sees(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG) && store.IsStoreActive);
+
+        game.OpenStoreMenu("Currency", "Diamonds");
+        game.Tap(((Target)"Free diamonds").In("StoreMenuList"));
+        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
+        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
+        game.WaitUntil(() => store.IsStoreActive);
+    });
+
     [Fact]
     public void A_limited_pick_sells_out_and_stays_sold_out_after_a_restart() => Journey.Run(
         game =>

@@ -19,11 +19,11 @@ public sealed partial class GameDriver
         if (IsStoreMenuShown(menu))
             return;
         ScrollStoreMenuTo(group);
-        Tap(group);
+        Tap(InStoreMenu(group));
         if (IsStoreMenuShown(menu))
             return;
         ScrollStoreMenuTo(menu);
-        Tap(menu);
+        Tap(InStoreMenu(menu));
         WaitUntil(() => !LoadingIndicator.IsActive, what: "the store's menu");
     }
 
@@ -42,8 +42,11 @@ public sealed partial class GameDriver
             Scroll("StoreMenuList", -1);
     }
 
+    // A name in the column, not a like-named part of the goods beside it, such as a price's currency.
+    static Target InStoreMenu(string name) => ((Target)name).In("StoreMenuList");
+
     // A point of the name itself reaches its control; the control's middle may lie under a mark beside a short name.
-    bool CanTap(string name) => FrontToBack(name).Any(seen => seen.FindTapPoint() is { } point
+    bool CanTap(string name) => FrontToBack(InStoreMenu(name)).Any(seen => seen.FindTapPoint() is { } point
         && Sighting.ControlAt(point) is { } control && seen.Transform.IsChildOf(control.Transform));
 
     /// <summary>After OK on a confirmation: the cards are revealed or the reward shown, then the notice of the purchase is closed.</summary>

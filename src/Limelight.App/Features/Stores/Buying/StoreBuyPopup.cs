@@ -1,5 +1,6 @@
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Lobby;
+using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -197,13 +198,22 @@ public sealed partial class StoreBuyPopup : Popup
         }
     }
 
-    // The card's own price button says what OK will pay; here it buys nothing, so it is no button at all.
+    // The card's own price button says what OK will pay; here it buys nothing, so it is no button at all, nor looks like one: its lime
+    // face and glow give way to a quiet tag, and the price on it turns from the button's dark ink to the dialog's own.
     static void AsPriceTag(View item)
     {
         foreach (var button in item.GetComponentsInChildren<Button>(includeInactive: true))
         {
-            if (button.Name is "Buy" or "BuyTwoPrices" or "Use" or "Equip")
-                button.Enabled = false;
+            if (button.Name is not ("Buy" or "BuyTwoPrices" or "Use" or "Equip"))
+                continue;
+            button.Enabled = false;
+            foreach (var graphic in button.GetComponentsInChildren<Graphic>(includeInactive: true))
+            {
+                if (graphic is Label { Color: var ink } label && ink == Palette.Night)
+                    label.Color = Palette.Text;
+                else if (graphic is Image { IsSolid: true } face && !face.Sprite.IsAlive())
+                    (face.Color, face.GlowSize) = (face.Color == Palette.Lime ? Palette.Raised : face.Color, 0);
+            }
         }
     }
 

@@ -28,13 +28,14 @@ public sealed class InvenExpandStoreItem : StoreItem
     SceneObject objPriceMax = null!;
     Label textPriceMax = null!;
     SceneObject? quantityAreaObj;
+    SceneObject? increaseArrow;
 
     public static new Node Piece(bool big) => Compose<InvenExpandStoreItem>(item =>
     {
         var card = Card(item, big,
             body:
             [
-                Row(Strong().Named("Current").Into(out item.currentQuantity), Icon("arrow", 18).Tint(Palette.Lime),
+                Row(Strong().Named("Current").Into(out item.currentQuantity), Icon("arrow", 18).Tint(Palette.Lime).Into(out item.increaseArrow),
                         Strong().Tint(Palette.Lime).Named("Increased").Into(out item.increasedQuantity))
                     .Named("Quantity").Gap(8).Into(out item.quantityAreaObj),
             ],
@@ -52,6 +53,9 @@ public sealed class InvenExpandStoreItem : StoreItem
             return;
         currentQuantity?.Text = p.currentQuantity;
         increasedQuantity?.Text = p.IncreasedQuantity;
+        // The catalogue's card gives the room now and the most there can be, and only the buy question the room after; an arrow to
+        // nothing would read as a figure left out.
+        increaseArrow?.SetActive(p.IncreasedQuantity.Length > 0);
         objPrice.SetActive(false);
         objPriceMax.SetActive(false);
         if (p.isPriceMax)

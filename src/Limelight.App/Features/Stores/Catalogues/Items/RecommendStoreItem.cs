@@ -43,9 +43,10 @@ public sealed class RecommendStoreItem : StoreItem
             ],
             over:
             [
-                // The points lie over the picture's corner, clear of the name.
+                // The points sit on the card's own corner, over the picture's, and no wider than the picture's margin and width, so
+                // that they stay clear of the name beside a small card's picture in the wordier languages too.
                 Row(Caption().Tint(Palette.Night).Named("Points").Into(out item.pointValue))
-                    .Named("PointReward").Pad(10, 2).Background(Palette.Gold, Metrics.Round).At(Anchor.TopLeft, 4, -4).Floating()
+                    .Named("PointReward").Pad(6, 2).Background(Palette.Gold, Metrics.Round).At(Anchor.TopLeft, 0, 0).Floating()
                     .Hidden().Into(out item.pointRewardObj).Into(out item.pointRewardCircle),
                 Box(Column(Chip(LocaleCodes.STORE_ITEM_COMPLETED, Palette.Lime), Caption().Named("Days").Into(out item.textRemainDays))
                         .Gap(8))
