@@ -66,6 +66,28 @@ public class ProfileJourneys
             Assert.True(UserControl.IsOwnProfile(2002));
         });
 
+    // A player who never picked a leader card is led by the first card they wear, here one of the starter pack that the first day
+    // puts on: the profile shows it, and the rankings show the same card.
+    [Fact]
+    public void A_new_player_who_wears_the_starter_pack_sees_a_leader_card_on_their_profile() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        game.Tap("Info");
+        game.WaitFor<InfoBasicView>();
+        game.Wait(1);
+        Assert.False(game.Sees(Target.Containing("No leader card yet")));
+        var leader = InventoryControl.FindToCardItem(UserControl.LeaderCard);
+        Assert.True(leader is { IsEquip: true }, "the leader is one of the worn cards");
+        var shown = InfoAssist.Instance!.InfoBasicParams!;
+        Assert.NotNull(shown.mainCardParams);
+        Assert.Equal((leader!.Card.Theme?.Name, leader.Card.Artist?.Name), (shown.mainCardThemeName, shown.mainCardArtistName));
+        Assert.Equal(leader.CardID, game.Server.Transact(call => call.For(Client.userObjectID).Player.leaderCard?.cardID));
+        game.Screenshot("/tmp/profile-leader-card.png");
+    });
+
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the
     // song played most this week, and the lobby stage that the player chose when they started. The third play comes after a new start.
     [Fact]

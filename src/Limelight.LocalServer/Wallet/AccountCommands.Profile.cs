@@ -91,15 +91,7 @@ public static partial class AccountCommands
                 break;
             case PlayerInfoCategory.LeaderCard:
                 // No card clears the leader; the cards' own record of it follows, so that selling or using it up keeps both true.
-                var card = numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue);
-                CardRules.SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
-                info.repCardInfo = card is null ? null : new CardInfo
-                {
-                    cardObejctID = card.objectID,
-                    cardID = card.cardID,
-                    cardGrade = (int)card.grade,
-                    cardLevel = card.level,
-                };
+                LeadWith(call, numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue));
                 break;
             // As with the card, no theme or background (-1, as a new profile has it) clears the leader.
             case PlayerInfoCategory.LeaderTheme:
@@ -117,6 +109,19 @@ public static partial class AccountCommands
             default:
                 throw new Refusal(ResponseCode.WRONG_MYINFO_TYPE);
         }
+    }
+
+    /// <summary>Makes a card the one that represents the player, on their profile and in every ranking; no card clears it.</summary>
+    public static void LeadWith(Call call, Card? card)
+    {
+        CardRules.SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
+        call.State<ProfileCard>().Info.repCardInfo = card is null ? null : new CardInfo
+        {
+            cardObejctID = card.objectID,
+            cardID = card.cardID,
+            cardGrade = (int)card.grade,
+            cardLevel = card.level,
+        };
     }
 
     /// <summary>Players whose name holds the text, in no particular order; the game puts an exact match first.</summary>
