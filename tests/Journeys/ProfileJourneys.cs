@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.Journeys;
 
 public class ProfileJourneys
@@ -69,7 +71,7 @@ public class ProfileJourneys
     // A player who never picked a leader card is led by the first card they wear, here one of the starter pack that the first day
     // puts on: the profile shows it, and the rankings show the same card.
     [Fact]
-    public void A_new_player_who_wears_the_starter_pack_sees_a_leader_card_on_their_profile() => Journey.Run(game =>
+    public void A_new_player_sees_the_starter_packs_leader_card_on_their_profile_and_writes_a_status_by_tapping_it() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.EnterLobbyFromTitle();
@@ -86,6 +88,13 @@ public class ProfileJourneys
         Assert.Equal((leader!.Card.Theme?.Name, leader.Card.Artist?.Name), (shown.mainCardThemeName, shown.mainCardArtistName));
         Assert.Equal(leader.CardID, game.Server.Transact(call => call.For(Client.userObjectID).Player.leaderCard?.cardID));
         game.Screenshot("/tmp/profile-leader-card.png");
+
+        // The empty status invites the player to write one, and tapping it does.
+        game.Tap(Target.Containing("No status yet"));
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<ChangeStatusMessagePopup>()), "Practising Paper Comet");
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
+        game.WaitFor("Practising Paper Comet");
+        Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
     });
 
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the

@@ -3,6 +3,7 @@ using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Accounts;
@@ -10,7 +11,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The player's card: picture, name and league on a band of their colour, the status, the leader card, background and theme.</summary>
 public sealed partial class InfoBasicView : View
 {
-    public enum EVENT { Edit = 0 }
+    public enum EVENT { Edit = 0, Status = 1 }
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
@@ -52,6 +53,7 @@ public sealed partial class InfoBasicView : View
     internal SceneObject edit = null!;
     internal LeagueClassView? leagueClass;
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
+    internal TextButton statusButton = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
     internal CardLargeView mainCard = null!;
     internal Label mainBgTitle = null!, mainBgDefault = null!, mainBgImgTitle = null!;
@@ -76,6 +78,8 @@ public sealed partial class InfoBasicView : View
         objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", UserControl.ObjectID);
         // Only the player's own profile can be edited; another player's shows no pen.
         edit.SetActive(p.isEditVisible);
+        // The status is tapped to be written only where the card is the player's own and a screen listens, not in its share picture.
+        statusButton.Interactable = p.isEditVisible && FindEvent(EVENT.Status) is not null;
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);
@@ -89,6 +93,8 @@ public sealed partial class InfoBasicView : View
     public void RefreshTopColor(Color color) => topInfoBg?.Color = color.WithAlpha(PreviewAlpha);
 
     public void OnEdit() => DoEvent(EVENT.Edit);
+
+    public void OnStatus() => DoEvent(EVENT.Status);
 
     void RefreshLeague(Params p)
     {
