@@ -20,6 +20,8 @@ public sealed partial class InfoBasicView : View
         public WWWFile.DownloadPath? profilePath;
         public short specialUserCode;
         public string? nickname;
+        /// <summary>Whose card it is: the player's own, or the other player's that it shows.</summary>
+        public long objectID;
         public bool isEditVisible, isLeagueVisible;
         public int trophyIndex;
         public bool useTrophyLight;
@@ -36,7 +38,7 @@ public sealed partial class InfoBasicView : View
 
         public void Dispose()
         {
-            (profilePath, specialUserCode, nickname, isEditVisible, isLeagueVisible) = (null, 0, "", false, false);
+            (profilePath, specialUserCode, nickname, objectID, isEditVisible, isLeagueVisible) = (null, 0, "", 0, false, false);
             (trophyIndex, useTrophyLight, className, isArena, arenaEnterText) = (0, false, "", false, "");
             (statusTitle, statusDefault, statusDesc) = ("", "", "");
             (mainCardTitle, mainCardDefault, mainCardThemeName, mainCardArtistName, mainCardParams) = ("", "", "", "", null);
@@ -75,11 +77,12 @@ public sealed partial class InfoBasicView : View
             return;
         profile?.UpdateFace(p.profilePath);
         nickname?.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
-        objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", UserControl.ObjectID);
+        objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", p.objectID);
         // Only the player's own profile can be edited; another player's shows no pen.
         edit.SetActive(p.isEditVisible);
         // The status is tapped to be written only where the card is the player's own and a screen listens, not in its share picture.
-        statusButton.Interactable = p.isEditVisible && FindEvent(EVENT.Status) is not null;
+        // Elsewhere the panel is switched off rather than disabled, so that it is drawn as it is.
+        statusButton.Enabled = p.isEditVisible && FindEvent(EVENT.Status) is not null;
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);
