@@ -62,6 +62,10 @@ public static partial class AccountCommands
     {
         call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
         var target = call.For(targetUserObjectID);
+        // A player who wore cards before a first worn card began to lead is given that leader when they next look.
+        if (targetUserObjectID == call.UserId && call.State<OwnedCards>() is { Leader: OwnedCards.NoLeader } owned
+            && owned.Cards.Find(card => card.isEquip) is { } worn)
+            LeadWith(call, worn);
         var info = target.State<ProfileCard>().Info;
         // Until the player names a lobby stage of their own, the profile shows the one that their lobby shows.
         if (info.repLobbyBgCode is null or -1 && target.Player.myLobbyBg is { } shown and not -1)
