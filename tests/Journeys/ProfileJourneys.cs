@@ -97,6 +97,28 @@ public class ProfileJourneys
         Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
     });
 
+    // A player saved before a worn card began to lead, with worn cards and no leader, is given the first of them when the profile loads.
+    [Fact]
+    public void A_player_who_wore_cards_without_a_leader_finds_one_on_their_profile() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+        var worn = game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            AccountCommands.LeadWith(player, null);
+            return player.State<OwnedCards>().Cards.Find(card => card.isEquip)!.objectID;
+        });
+
+        game.Tap("Info");
+        game.WaitFor<InfoBasicView>();
+        game.Wait(1);
+        Assert.False(game.Sees(Target.Containing("No leader card yet")));
+        Assert.Equal(worn, UserControl.LeaderCard);
+        Assert.NotNull(InfoAssist.Instance!.InfoBasicParams!.mainCardParams);
+    });
+
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the
     // song played most this week, and the lobby stage that the player chose when they started. The third play comes after a new start.
     [Fact]
