@@ -53,6 +53,23 @@ public class LeagueJourneys
         game.Screenshot("/tmp/league-journey-arena.png");
     });
 
+    // The star league's leader holds the best week of the sample players, and so stands in the top class, not in the first.
+    [Fact]
+    public void The_star_leagues_leader_opens_a_profile_in_the_class_that_their_scores_earn() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
+        game.Tap("Starling");
+        game.WaitFor<LeagueUserInfoPopup>();
+        game.WaitFor("Master III");
+        Assert.False(game.Sees("Bronze I"));
+        game.Screenshot("/tmp/league-journey-star-leader.png");
+    });
+
     [Fact]
     public void The_lobbys_league_button_opens_the_players_group_whose_rewards_show_each_class_and_tier() => Journey.Run(game =>
     {

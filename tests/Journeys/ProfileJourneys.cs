@@ -1,3 +1,5 @@
+using Limelight.LocalServer;
+
 namespace Limelight.Journeys;
 
 public class ProfileJourneys
@@ -65,6 +67,57 @@ public class ProfileJourneys
             Assert.Equal(2002, UserControl.ProfileCode);
             Assert.True(UserControl.IsOwnProfile(2002));
         });
+
+    // A player who never picked a leader card is led by the first card they wear, here one of the starter pack that the first day
+    // puts on: the profile shows it, and the rankings show the same card.
+    [Fact]
+    public void A_new_player_sees_the_starter_packs_leader_card_on_their_profile_and_writes_a_status_by_tapping_it() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        game.Tap("Info");
+        game.WaitFor<InfoBasicView>();
+        game.Wait(1);
+        Assert.False(game.Sees(Target.Containing("No leader card yet")));
+        var leader = InventoryControl.FindToCardItem(UserControl.LeaderCard);
+        Assert.True(leader is { IsEquip: true }, "the leader is one of the worn cards");
+        var shown = InfoAssist.Instance!.InfoBasicParams!;
+        Assert.NotNull(shown.mainCardParams);
+        Assert.Equal((leader!.Card.Theme?.Name, leader.Card.Artist?.Name), (shown.mainCardThemeName, shown.mainCardArtistName));
+        Assert.Equal(leader.CardID, game.Server.Transact(call => call.For(Client.userObjectID).Player.leaderCard?.cardID));
+        game.Screenshot("/tmp/profile-leader-card.png");
+
+        // The empty status invites the player to write one, and tapping it does.
+        game.Tap(Target.Containing("No status yet"));
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<ChangeStatusMessagePopup>()), "Practising Paper Comet");
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
+        game.WaitFor("Practising Paper Comet");
+        Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
+    });
+
+    // A player saved before a worn card began to lead, with worn cards and no leader, is given the first of them when the profile loads.
+    [Fact]
+    public void A_player_who_wore_cards_without_a_leader_finds_one_on_their_profile() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+        var worn = game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            AccountCommands.LeadWith(player, null);
+            return player.State<OwnedCards>().Cards.Find(card => card.isEquip)!.objectID;
+        });
+
+        game.Tap("Info");
+        game.WaitFor<InfoBasicView>();
+        game.Wait(1);
+        Assert.False(game.Sees(Target.Containing("No leader card yet")));
+        Assert.Equal(worn, UserControl.LeaderCard);
+        Assert.NotNull(InfoAssist.Instance!.InfoBasicParams!.mainCardParams);
+    });
 
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the
     // song played most this week, and the lobby stage that the player chose when they started. The third play comes after a new start.

@@ -1,3 +1,5 @@
+using Limelight.Records;
+
 namespace Limelight.LocalServer;
 
 /// <summary>
@@ -30,6 +32,17 @@ static class SampleRivals
     /// <summary>A rival's weekly-league total: their best songs, as many as the league counts.</summary>
     public static long LeagueWeekTotal(Rival rival, int songsCounted) =>
         rival.Best.Values.OrderDescending().Take(songsCounted).Sum(score => (long)score);
+
+    /// <summary>
+    /// The weekly class that a rival's profile shows: the strongest week among the rivals stands in Master III and each weaker one a
+    /// class below, so that the leaders of the other rankings are never shown as beginners.
+    /// </summary>
+    public static LeagueWeeklyClass WeeklyClass(IReadOnlyList<Rival> rivals, Rival rival, int songsCounted)
+    {
+        var week = LeagueWeekTotal(rival, songsCounted);
+        var stronger = rivals.Count(other => LeagueWeekTotal(other, songsCounted) > week);
+        return (LeagueWeeklyClass)Math.Max((int)LeagueWeeklyClass.ClassB1, (int)LeagueWeeklyClass.ClassM3 - stronger);
+    }
 
     /// <summary>A rival's battles of a season: a few a day since it opened, won at the rival's own rate.</summary>
     public static MusicBattleCommands.BattleSeason Season(Rival rival, long seasonStartMs, long nowMs)

@@ -33,6 +33,9 @@ public static partial class TimeControl
         _ => LocaleControl.Format(LocaleCodes.STORE_POP_TEXT_RECOMMEND_TIME_LIMIT_MINUTE, span.Minutes, span.Seconds),
     };
 
+    /// <summary>How long is left of something, written the same way on every screen: in its two largest units, never below zero.</summary>
+    public static string TimeLeft(TimeSpan span) => GetTimeString(span > TimeSpan.Zero ? span : TimeSpan.Zero);
+
     public static string TimeFormat(DateTime time) =>
         IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, LocaleFormats.Dates);
 

@@ -2,6 +2,7 @@ using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
+using Limelight.Features.Wallet;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -93,6 +94,18 @@ public sealed partial class InfoAssist
                 popup.Show();
                 popup.RefreshEdit();
             }
+        });
+    }
+
+    // The status is written over the card, which shows it as soon as the server has it.
+    static void OnStatus(InfoPopup popup)
+    {
+        PlaySelect();
+        popup.Hide();
+        ChangeStatusMessageAssist.Open(UserControl.StatusMessage, () =>
+        {
+            popup.Show();
+            popup.RefreshEdit();
         });
     }
 

@@ -23,7 +23,7 @@ public sealed partial class InfoAssist
             : arenaRanking is not null
                 ? (ViewControl.ToProfilePath(arenaRanking.ProfileCode), arenaRanking.SpecialUserCode, arenaRanking.Name)
                 : (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.MySpecialUserType, UserControl.Nickname);
-        (p.isEditVisible, p.isLeagueVisible) = (true, true);
+        (p.objectID, p.isEditVisible, p.isLeagueVisible) = (UserControl.ObjectID, true, true);
         p.trophyIndex = (int)LeagueControl.LeagueClass;
         p.useTrophyLight = p.trophyIndex > LightFromClass;
         (p.className, p.isArena, p.arenaEnterText) = (LeagueControl.ClassName, UserControl.IsArenaEntered, Text(LocaleCodes.NEW_INFO_POP_ARENA));

@@ -70,6 +70,7 @@ public sealed partial class InfoAssist
         shareText = Text(LocaleCodes.NEW_INFO_POP_SHARE),
         shortCutText = Text(LocaleCodes.NEW_INFO_POP_SHORTCUT),
         onEventBasicEdit = OnEdit,
+        onEventBasicStatus = OnStatus,
         onEventStatCardbook = OnCardBook,
         getInfoBasicParams = GetInfoBasicParams,
         getInfoStatisticsParams = GetInfoStatisticsParams,

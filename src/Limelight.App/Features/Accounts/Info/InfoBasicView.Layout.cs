@@ -29,9 +29,11 @@ public sealed partial class InfoBasicView
                             IconButton("edit", view.OnEdit).Named("Edit").Into(out view.edit))
                         .Gap(20).Pad(20, 12).Fill())
                 .Named("Top").Height(112),
+            // On the player's own card the status is written by tapping it, as its empty text invites.
             Row(Block("Status", BlockTitle().Into(out view.statusTitle),
                         Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.statusDefault),
-                            Paragraph().Wrapped().Width(TextWidth).Into(out view.statusDesc)).Grow()),
+                            Paragraph().Wrapped().Width(TextWidth).Into(out view.statusDesc)).Grow())
+                    .AsButton(view.OnStatus).Into(out view.statusButton),
                     Block("MainCard", BlockTitle().Into(out view.mainCardTitle),
                         Box(Column(CardLargeView.Piece(0.5f).Into(out view.mainCard),
                                     Caption().Into(out view.mainCardThemeName), Strong().Into(out view.mainCardArtistName))

@@ -3,6 +3,7 @@ using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Accounts;
@@ -10,7 +11,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The player's card: picture, name and league on a band of their colour, the status, the leader card, background and theme.</summary>
 public sealed partial class InfoBasicView : View
 {
-    public enum EVENT { Edit = 0 }
+    public enum EVENT { Edit = 0, Status = 1 }
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
@@ -19,6 +20,8 @@ public sealed partial class InfoBasicView : View
         public WWWFile.DownloadPath? profilePath;
         public short specialUserCode;
         public string? nickname;
+        /// <summary>Whose card it is: the player's own, or the other player's that it shows.</summary>
+        public long objectID;
         public bool isEditVisible, isLeagueVisible;
         public int trophyIndex;
         public bool useTrophyLight;
@@ -35,7 +38,7 @@ public sealed partial class InfoBasicView : View
 
         public void Dispose()
         {
-            (profilePath, specialUserCode, nickname, isEditVisible, isLeagueVisible) = (null, 0, "", false, false);
+            (profilePath, specialUserCode, nickname, objectID, isEditVisible, isLeagueVisible) = (null, 0, "", 0, false, false);
             (trophyIndex, useTrophyLight, className, isArena, arenaEnterText) = (0, false, "", false, "");
             (statusTitle, statusDefault, statusDesc) = ("", "", "");
             (mainCardTitle, mainCardDefault, mainCardThemeName, mainCardArtistName, mainCardParams) = ("", "", "", "", null);
@@ -52,6 +55,7 @@ public sealed partial class InfoBasicView : View
     internal SceneObject edit = null!;
     internal LeagueClassView? leagueClass;
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
+    internal TextButton statusButton = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
     internal CardLargeView mainCard = null!;
     internal Label mainBgTitle = null!, mainBgDefault = null!, mainBgImgTitle = null!;
@@ -73,9 +77,12 @@ public sealed partial class InfoBasicView : View
             return;
         profile?.UpdateFace(p.profilePath);
         nickname?.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
-        objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", UserControl.ObjectID);
+        objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", p.objectID);
         // Only the player's own profile can be edited; another player's shows no pen.
         edit.SetActive(p.isEditVisible);
+        // The status is tapped to be written only where the card is the player's own and a screen listens, not in its share picture.
+        // Elsewhere the panel is switched off rather than disabled, so that it is drawn as it is.
+        statusButton.Enabled = p.isEditVisible && FindEvent(EVENT.Status) is not null;
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);
@@ -89,6 +96,8 @@ public sealed partial class InfoBasicView : View
     public void RefreshTopColor(Color color) => topInfoBg?.Color = color.WithAlpha(PreviewAlpha);
 
     public void OnEdit() => DoEvent(EVENT.Edit);
+
+    public void OnStatus() => DoEvent(EVENT.Status);
 
     void RefreshLeague(Params p)
     {

@@ -35,7 +35,8 @@ public sealed class EventBannersView : View
                 .Into(out view.eventArea),
             AreaTitle(LocaleCodes.EVENT_BANNERS_NOTICES, "NoticeTitle", out view.noticeTitle),
             Grid(2, BannerWidth, BannerHeight + 28).Gap(Gap).Named(NoticeArea).Into(out view.noticeArea))
-        .Gap(12).Pad(8).Align(Alignment.Center).Fill()).Named("Board"));
+        // Tight enough that two rows of banners show whole, their end dates included, before the board scrolls.
+        .Gap(8).Pad(8, 2, 8, 8).Align(Alignment.Center).Fill()).Named("Board"));
 
     static Node AreaTitle(int text, string name, out SceneObject title) =>
         Row(Strong(text).Tint(Palette.Muted), Spacer()).Width(2 * BannerWidth + Gap).Named(name).Into(out title);

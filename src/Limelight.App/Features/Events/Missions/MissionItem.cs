@@ -68,8 +68,9 @@ public sealed class MissionItem : View
                         PrimaryButton(LocaleCodes.MISSION_RECEIVE, item.OnClickReceive).Named("Receive").Into(out item.status[1]).Hidden(),
                         Row(Icon("check", 20).Tint(Palette.Lime), Strong(LocaleCodes.MISSION_DONE).Tint(Palette.Lime)).Gap(6)
                             .Named("Done").Into(out item.status[2]).Hidden())
-                    .Size(156, Metrics.Touch + 4))
-                .Gap(16).Pad(12, 10).Fill(),
+                    // As wide as the claim button, the widest of the three, so that it keeps the row's margin on the right.
+                    .Size(184, 56))
+                .Gap(16).Pad(12, 10, 16, 10).Fill(),
             Row(Icon("lock", 22).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out item.lockText))
                 .Gap(8).Justify(Alignment.Center).Named("Lock").Background(Palette.Night.WithAlpha(0.82f), Metrics.Radius).Fill()
                 .Blocking().Hidden().Into(out item.lockLayer))

@@ -222,8 +222,7 @@ public sealed partial class MissionPopup : Popup
             p.resetCallback?.Invoke(this);
             return;
         }
-        remainTime.Text = string.Create(CultureInfo.InvariantCulture,
-            $"{(int)remaining.TotalHours:00}:{remaining.Minutes:00}:{remaining.Seconds:00}");
+        remainTime.Text = TimeControl.TimeLeft(remaining);
         currentDate.Text = now.ToString("yyyy. MM. dd.", CultureInfo.InvariantCulture);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -112,8 +113,14 @@ public sealed class StarPassMissionView : View
 
     void OnClickTab(short key)
     {
-        if (paramBuffer is not { } p || key == p.selectToggle || key >= p.tabParams.Length || p.tabParams[key] is not { isLockWeekly: false })
+        if (paramBuffer is not { } p || key == p.selectToggle || key >= p.tabParams.Length || p.tabParams[key] is not { } tab)
             return;
+        // A week still to come says when it opens rather than ignoring the tap.
+        if (tab.isLockWeekly)
+        {
+            Toast.Active(LocaleControl.Format(LocaleCodes.STARPASS_TAB_LOCKED, key));
+            return;
+        }
         SoundFx.Play(AssetControl.SOUND_SELECT);
         p.selectToggle = key;
         p.ClickWeeklyCallBack?.Invoke(key);

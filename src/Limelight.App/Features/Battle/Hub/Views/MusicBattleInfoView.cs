@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Toolkit;
@@ -17,7 +16,7 @@ public sealed partial class MusicBattleInfoView : View
 
     public enum ViewState { My = 0, MusicList = 1 }
 
-    public const string Ended = "00:00:00:00";
+    public static string Ended => TimeControl.TimeLeft(TimeSpan.Zero);
 
     /// <summary>A tab: the look of each state (0 not selected, 1 selected), and its caption in each.</summary>
     [Serializable]
@@ -100,9 +99,8 @@ public sealed partial class MusicBattleInfoView : View
 
     public void SetEndTime() => seasonRemaining.Text = Ended;
 
-    /// <summary>Days, hours, minutes and seconds, two digits each.</summary>
-    public static string CountdownText(TimeSpan left) => left <= TimeSpan.Zero ? Ended
-        : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}:{3:D2}", left.Days, left.Hours, left.Minutes, left.Seconds);
+    /// <summary>The time left, in the units of every countdown of the game.</summary>
+    public static string CountdownText(TimeSpan left) => TimeControl.TimeLeft(left);
 
     public void OnMy() => DoEvent(EVENT.My);
     public void OnMusicList() => DoEvent(EVENT.MusicList);
