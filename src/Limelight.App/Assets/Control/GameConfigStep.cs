@@ -14,8 +14,8 @@ namespace Limelight.Assets;
 static class GameConfigStep
 {
     /// <summary>
-    /// The first key of each reading, in the order in which they run. Each layer's or feature's values are read in runs, one after the
-    /// other, so that a missing row is reported where it always was.
+    /// The first key of each reading, in the order in which the readings run: the step's lookups keep one sequence across all layers
+    /// and features, so a feature whose values lie apart in it reads them in more than one run.
     /// </summary>
     static readonly GameConfig[] order =
     [
