@@ -1,7 +1,5 @@
 using System.Reflection;
 using Limelight.Records;
-using Limelight.Shell;
-using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 
 namespace Limelight.Assets;
@@ -19,12 +17,13 @@ static class GameConfigStep
     /// </summary>
     static readonly GameConfig[] order =
     [
-        TIMER_RESTART, TOAST_SHOW_TIME, TIMER_TIME_SYNC, COLLECT_EVENT_EASY, HELP_ENABLE, HEADPHONE_RECHARGE_PERIOD,
-        LEAGUE_WEEKLY_MAX_MEMBER_COUNT, MAX_CARD_LEVEL, MUSIC_RANKING_DISPLAY, NEWS_REFRESH_TIME, ENABLE_MISSION_NAVIGATOR,
-        JUDGEMENT_SCORE_MISS, RP_BONUS, CORVAN_ACCOUNT_JOIN_EVENT_POPUP, MESSAGE_REFRESH_TIME, ICON_GIFT_BOX_CODE, LOADING_TIP_COUNT,
-        FIXED_REPLACE_PROFILE, DEFAULT_BG_LIST, CARD_BOOK_UPATE_NOTICE, READ_PRODUCT_TIMEOUT, UPDATE_NOTICE_REFRESH_TIME,
-        LIMELIGHT_LEAGUE_RANKING_SEPARATE, EXTRA_THEME_BONUS, LIVE_THEME_BOOK_OPEN, CARDBOOK_ADD_LIMITED_THEMEPOINT_ON,
-        ARTIST_PACK_SYSTEM, LOBBY_BG_SLIDE_APPEAR_TIME, ENABLE_CORVAN_ACCOUNT_JOIN, ENABLE_MUSIC_BATTLE, MULTIUP_CARD_REQUIRE_B,
+        TIMER_RESTART, BASE_SOUND_FILE_COUNT, TOAST_SHOW_TIME, TIMER_TIME_SYNC, NICKNAME_MINIMUM_LENGTH, COLLECT_EVENT_EASY, HELP_ENABLE,
+        HEADPHONE_RECHARGE_PERIOD, LEAGUE_WEEKLY_MAX_MEMBER_COUNT, MAX_CARD_LEVEL, MUSIC_RANKING_DISPLAY, NEWS_REFRESH_TIME,
+        ENABLE_MISSION_NAVIGATOR, JUDGEMENT_SCORE_MISS, RP_BONUS, CORVAN_ACCOUNT_JOIN_EVENT_POPUP, MESSAGE_REFRESH_TIME,
+        ICON_GIFT_BOX_CODE, ICON_EVENT_GIFT_BOX_CODE, LOADING_TIP_COUNT, LOADING_TIP_TERM, FIXED_REPLACE_PROFILE, DEFAULT_BG_LIST,
+        CARD_BOOK_UPATE_NOTICE, READ_PRODUCT_TIMEOUT, UPDATE_NOTICE_REFRESH_TIME, LIMELIGHT_LEAGUE_RANKING_SEPARATE, EXTRA_THEME_BONUS,
+        LIVE_THEME_BOOK_OPEN, CARDBOOK_ADD_LIMITED_THEMEPOINT_ON, ARTIST_PACK_SYSTEM, LOBBY_BG_SLIDE_APPEAR_TIME,
+        ENABLE_CORVAN_ACCOUNT_JOIN, ENABLE_MUSIC_BATTLE, MULTIUP_CARD_REQUIRE_B,
     ];
 
     static readonly Lazy<Action[]> readings = new(FindReadings);
@@ -34,15 +33,6 @@ static class GameConfigStep
         foreach (var read in readings.Value)
             read();
         return true;
-    }
-
-    [GameConfigTuning(TIMER_RESTART)]
-    static void TuneShell()
-    {
-        SystemControl.RestartDelay = GetSafe(SystemControl.RestartDelay, TIMER_RESTART);
-        SystemControl.BaseSoundFile = GetSafe(SystemControl.BaseSoundFile, BASE_SOUND_FILE_COUNT);
-        SystemControl.SaveSoundFile = GetSafe(SystemControl.SaveSoundFile, SAVE_SOUND_FILE_COUNT);
-        SystemControl.SaveNewsFile = GetSafe(SystemControl.SaveNewsFile, SAVE_NEWS_FILE_PERIOD);
     }
 
     /// <summary>The marked readings in the step's order. A reading that the order does not place, or that shares its place, throws.</summary>
