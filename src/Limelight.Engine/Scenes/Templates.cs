@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
 
 namespace Limelight.Engine;
 
@@ -17,7 +15,7 @@ public static class Templates
     {
         if (!scanned.Add(assembly))
             return;
-        foreach (var method in MarkedMethods(assembly).Where(method => method.IsStatic))
+        foreach (var method in MarkedMethods.In(assembly, typeof(TemplateAttribute)).Where(method => method.IsStatic))
         {
             foreach (var info in method.GetCustomAttributes<TemplateAttribute>())
             {
@@ -30,51 +28,6 @@ public static class Templates
             }
         }
     }
-
-    // The marks are looked up in the assembly's metadata, so that only the types that have templates are loaded: loading every type of
-    // the game took a good tenth of a second of its start.
-    static unsafe List<MethodInfo> MarkedMethods(Assembly assembly)
-    {
-        if (!assembly.TryGetRawMetadata(out var blob, out var length))
-            throw new InvalidOperationException($"The metadata of {assembly.GetName().Name} cannot be read.");
-
-        var reader = new MetadataReader(blob, length);
-        var constructors = Constructors(reader);
-        var methods = new List<MethodInfo>();
-        foreach (var handle in reader.CustomAttributes)
-        {
-            var attribute = reader.GetCustomAttribute(handle);
-            if (attribute.Parent.Kind == HandleKind.MethodDefinition && constructors.Contains(attribute.Constructor)
-                && assembly.ManifestModule.ResolveMethod(MetadataTokens.GetToken(attribute.Parent)) is MethodInfo method
-                && !methods.Contains(method))
-                methods.Add(method);
-        }
-        return methods;
-    }
-
-    /// <summary>The constructors of <see cref="TemplateAttribute"/> as the assembly names them: from the engine, or as its own.</summary>
-    static HashSet<EntityHandle> Constructors(MetadataReader reader)
-    {
-        var found = new HashSet<EntityHandle>();
-        foreach (var handle in reader.MemberReferences)
-        {
-            var member = reader.GetMemberReference(handle);
-            if (member.Parent.Kind == HandleKind.TypeReference
-                && reader.GetTypeReference((TypeReferenceHandle)member.Parent) is var type && IsTemplate(reader, type.Namespace, type.Name))
-                found.Add(handle);
-        }
-        foreach (var handle in reader.TypeDefinitions)
-        {
-            var type = reader.GetTypeDefinition(handle);
-            if (IsTemplate(reader, type.Namespace, type.Name))
-                found.UnionWith(type.GetMethods().Select(method => (EntityHandle)method));
-        }
-        return found;
-    }
-
-    static bool IsTemplate(MetadataReader reader, StringHandle space, StringHandle name) =>
-        reader.StringComparer.Equals(name, nameof(TemplateAttribute))
-        && reader.StringComparer.Equals(space, typeof(TemplateAttribute).Namespace!);
 
     public static bool Exists(string path) => known.ContainsKey(path);
 

@@ -67,10 +67,6 @@ public sealed class LayerTests
         ["Limelight.Play.IngameLoadingView -> Features.Stage"] = "the loading view shows the stage's song and record",
         ["Limelight.Assets.AssetControl -> Features"] = "the content's open reads every table into the control of the feature that owns it",
         ["Limelight.Assets.AssetControl -> Ui"] = "a download shows its gauge and the loading indicator, and a failed one its notice",
-        ["Limelight.Assets.GameConfigStep -> Features"] =
-            "the game-config step copies the table's tuning values into the controls of every feature as the content opens",
-        ["Limelight.Assets.GameConfigStep -> Play"] = "the game-config step sets the play field's scores, fever and life",
-        ["Limelight.Assets.GameConfigStep -> Ui"] = "the game-config step sets the toasts' and the loading tips' timing",
         ["Limelight.Assets.InstallArtistPackAssist -> Features"] =
             "an artist pack's download is asked for with the size that its store row and pack row give",
         ["Limelight.Assets.InstallArtistPackAssist -> Ui"] = "a download asks first and shows its gauge",

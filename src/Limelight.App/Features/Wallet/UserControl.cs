@@ -1,3 +1,4 @@
+using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Battle;
@@ -11,6 +12,8 @@ using Limelight.PlatformServices;
 using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Wallet;
 
@@ -168,5 +171,16 @@ public static partial class UserControl
         BusKeys.AccountUserMic.Notify();
         BusKeys.AccountUserArenaCoin.Notify();
         BusKeys.AccountUserRemainingTime.Notify();
+    }
+
+    [GameConfigTuning(HEADPHONE_RECHARGE_PERIOD)]
+    static void ReadTuning()
+    {
+        HeadphoneChargeTermMs = GetSafe(HeadphoneChargeTermMs, HEADPHONE_RECHARGE_PERIOD);
+        InitMaxCardInvenCount = GetSafe(InitMaxCardInvenCount, INIT_MAX_CARD_INVENTORY);
+        MaxCardInvenExpandCount = GetSafe(MaxCardInvenExpandCount, MAX_EXPAND_CARD_INVENTORY);
+        MaxRechagableHeadphone = GetSafe(MaxRechagableHeadphone, MAX_RECHARGABBLE_HEADPHONE);
+        NicknameChangeDiamondCost = GetSafe(NicknameChangeDiamondCost, NICKNAME_CHANGE_DIAMOND_COST);
+        MaxMicCount = GetSafe(MaxMicCount, MAX_MIC_COUNT);
     }
 }

@@ -1,4 +1,7 @@
+using Limelight.Assets;
 using Limelight.Charts;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Play;
 
@@ -47,4 +50,60 @@ public partial class IngameView
 
     /// <summary>By judgement: how much of the recovery a hit gives.</summary>
     public static readonly float[] JudgementLifeRate = new float[(int)Note.JUDGEMENT.Max];
+
+    [GameConfigTuning(JUDGEMENT_SCORE_MISS)]
+    static void ReadTuning()
+    {
+        ReadScore();
+        ReadFever();
+        ReadLife();
+        DelayMillisecondsMax = GetSafe(DelayMillisecondsMax, MAX_DELAY_MILLISECONDS);
+    }
+
+    static void ReadScore()
+    {
+        JudgementScoreMiss = GetSafe(JudgementScoreMiss, JUDGEMENT_SCORE_MISS);
+        JudgementScoreGood = GetSafe(JudgementScoreGood, JUDGEMENT_SCORE_GOOD);
+        JudgementScorePerfect = GetSafe(JudgementScorePerfect, JUDGEMENT_SCORE_PERFECT);
+        JudgementScoreSuperPerfect = GetSafe(JudgementScoreSuperPerfect, JUDGEMENT_SCORE_SPERFECT);
+        ScoreData.CardBalanceValue = GetSafe(ScoreData.CardBalanceValue, CARD_BALANCE_VALUE);
+        ScoreData.NoteBalanceValue = GetSafe(ScoreData.NoteBalanceValue, NOTE_BALANCE_VALUE);
+        ScoreData.DifficultyBonusEasy = GetSafe(ScoreData.DifficultyBonusEasy, DIFFICULT_BONUS_EASY);
+        ScoreData.DifficultyBonusNormal = GetSafe(ScoreData.DifficultyBonusNormal, DIFFICULT_BONUS_NORMAL);
+        ScoreData.DifficultyBonusHard = GetSafe(ScoreData.DifficultyBonusHard, DIFFICULT_BONUS_HARD);
+    }
+
+    static void ReadFever()
+    {
+        FeverLevel_1_Score = GetSafe(FeverLevel_1_Score, FEVER_LEVEL_SCORE_1);
+        FeverLevel_2_Score = GetSafe(FeverLevel_2_Score, FEVER_LEVEL_SCORE_2);
+        FeverLevel_3_Score = GetSafe(FeverLevel_3_Score, FEVER_LEVEL_SCORE_3);
+        FeverLevel_4_Score = GetSafe(FeverLevel_4_Score, FEVER_LEVEL_SCORE_4);
+        FeverLevelEnterCount = GetSafe(FeverLevelEnterCount, FEVER_LEVEL_ENTER_COUNT);
+        FeverLevel_1_Enter = GetSafe(FeverLevel_1_Enter, FEVER_LEVEL_ENTER_1);
+        FeverLevel_2_Enter = GetSafe(FeverLevel_2_Enter, FEVER_LEVEL_ENTER_2);
+        FeverLevel_3_Enter = GetSafe(FeverLevel_3_Enter, FEVER_LEVEL_ENTER_3);
+        FeverLevel_4_Enter = GetSafe(FeverLevel_4_Enter, FEVER_LEVEL_ENTER_4);
+        FeverLevel_5_Enter = GetSafe(FeverLevel_5_Enter, FEVER_LEVEL_ENTER_5);
+    }
+
+    static void ReadLife()
+    {
+        LifeGaugeMax = GetSafe(LifeGaugeMax, LIFE_GAUGE);
+        LifeGaugeEasyPenalty = GetSafe(LifeGaugeEasyPenalty, LIFE_EASY_PENALTY);
+        LifeGaugeEasyRecover = GetSafe(LifeGaugeEasyRecover, LIFE_EASY_RECOVER);
+        LifeGaugeEasyCardPenalty = GetSafe(LifeGaugeEasyCardPenalty, LIFE_EASY_CARD_PENALTY);
+        LifeGaugeEasyCardRecover = GetSafe(LifeGaugeEasyCardRecover, LIFE_EASY_CARD_RECOVER);
+        LifeGaugeNormalPenalty = GetSafe(LifeGaugeNormalPenalty, LIFE_NORMAL_PENALTY);
+        LifeGaugeNormalRecover = GetSafe(LifeGaugeNormalRecover, LIFE_NORMAL_RECOVER);
+        LifeGaugeNormalCardPenalty = GetSafe(LifeGaugeNormalCardPenalty, LIFE_NORMAL_CARD_PENALTY);
+        LifeGaugeNormalCardRecover = GetSafe(LifeGaugeNormalCardRecover, LIFE_NORMAL_CARD_RECOVER);
+        LifeGaugeHardPenalty = GetSafe(LifeGaugeHardPenalty, LIFE_HARD_PENALTY);
+        LifeGaugeHardRecover = GetSafe(LifeGaugeHardRecover, LIFE_HARD_RECOVER);
+        LifeGaugeHardCardPenalty = GetSafe(LifeGaugeHardCardPenalty, LIFE_HARD_CARD_PENALTY);
+        LifeGaugeHardCardRecover = GetSafe(LifeGaugeHardCardRecover, LIFE_HARD_CARD_RECOVER);
+        JudgementLifeGood = GetSafe(JudgementLifeGood, LIFE_JUDGEMENT_GOOD);
+        JudgementLifePerfect = GetSafe(JudgementLifePerfect, LIFE_JUDGEMENT_PERFECT);
+        JudgementLifeSuperPerfect = GetSafe(JudgementLifeSuperPerfect, LIFE_JUDGEMENT_SPERFECT);
+    }
 }

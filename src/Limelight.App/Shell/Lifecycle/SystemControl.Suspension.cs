@@ -4,6 +4,8 @@ using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
 using Limelight.Features.Stores;
 using Limelight.PlatformServices;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Shell;
@@ -112,4 +114,7 @@ public static partial class SystemControl
         else if (SceneControl.SceneId != SCENE_TYPE.Ingame)
             BgmPlayer.PlaySaveBgm();
     }
+
+    [GameConfigTuning(TIMER_RESTART)]
+    static void ReadRestartTuning() => RestartDelay = GetSafe(RestartDelay, TIMER_RESTART);
 }

@@ -14,6 +14,8 @@ using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Shell;
@@ -224,5 +226,13 @@ public static partial class SystemControl
             AssetControl.DeleteMusicFile(AssetControl.PATH_FOLDER_SOUND);
         AssetControl.DeleteFileVideo(AssetControl.PATH_FOLDER_LIVETHEME_VIDEO);
         AssetControl.DeleteFileSound(AssetControl.PATH_FOLDER_LIVETHEME_SOUND);
+    }
+
+    [GameConfigTuning(BASE_SOUND_FILE_COUNT)]
+    static void ReadTuning()
+    {
+        BaseSoundFile = GetSafe(BaseSoundFile, BASE_SOUND_FILE_COUNT);
+        SaveSoundFile = GetSafe(SaveSoundFile, SAVE_SOUND_FILE_COUNT);
+        SaveNewsFile = GetSafe(SaveNewsFile, SAVE_NEWS_FILE_PERIOD);
     }
 }

@@ -1,6 +1,9 @@
+using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
+using static Limelight.Data.ConfigControl;
 using static Limelight.Engine.Nodes;
+using static Limelight.Records.GameConfig;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Ui.Overlays;
@@ -117,4 +120,7 @@ public sealed class Toast : View
                     .At(Anchor.Bottom, y: BottomMargin).Into(out toast.background).OnClick(toast.OnPointerUp)
                     .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", y: -16))))
             .Into(out toast.canvasGroup);
+
+    [GameConfigTuning(TOAST_SHOW_TIME)]
+    static void ReadTuning() => (ShowTime, Touchable) = (GetSafe(ShowTime, TOAST_SHOW_TIME), GetSafe(Touchable, TOAST_TOUCHABLE));
 }

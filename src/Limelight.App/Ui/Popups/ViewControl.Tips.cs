@@ -1,5 +1,8 @@
+using Limelight.Assets;
 using Limelight.Features.Stage;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Ui.Popups;
 
@@ -58,4 +61,15 @@ public static partial class ViewControl
         }
         return order;
     }
+
+    [GameConfigTuning(LOADING_TIP_COUNT)]
+    static void ReadTuning()
+    {
+        LoadingTipCount = GetSafe(LoadingTipCount, LOADING_TIP_COUNT);
+        LoadingTipStarCount = GetSafe(LoadingTipStarCount, LOADING_TIP_STAR_COUNT);
+        LoadingTipMusicBattleCount = GetSafe(LoadingTipMusicBattleCount, LOADING_TIP_MUSICBATTLE_COUNT);
+    }
+
+    [GameConfigTuning(LOADING_TIP_TERM)]
+    static void ReadTermTuning() => LoadingTipTerm = GetSafe(LoadingTipTerm, LOADING_TIP_TERM);
 }

@@ -1,6 +1,9 @@
+using Limelight.Assets;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Accounts;
 
@@ -82,5 +85,21 @@ public sealed partial class LoginControl : Component
         var root = SceneObject.Find(Startup.RootName) ?? new SceneObject(Startup.RootName);
         root.KeepAcrossScenes();
         return root.GetComponent<LoginControl>() ?? root.AddComponent<LoginControl>();
+    }
+
+    /// <summary>The lengths of names and passwords and the sequential login's waits, for a login that is already open.</summary>
+    [GameConfigTuning(NICKNAME_MINIMUM_LENGTH)]
+    static void ReadTuning()
+    {
+        if (Instance is not { } login)
+            return;
+        login.NicknameMinLength = GetSafe(login.NicknameMinLength, NICKNAME_MINIMUM_LENGTH);
+        login.NicknameMaxLength = GetSafe(login.NicknameMaxLength, NICKNAME_MAXIMUM_LENGTH);
+        login.PasswordMinLength = GetSafe(login.PasswordMinLength, MIN_PASSWORD_COUNT);
+        login.PasswordMaxLength = GetSafe(login.PasswordMaxLength, MAX_PASSWORD_COUNT);
+        login.CorvanAccountID_MinLength = GetSafe(login.CorvanAccountID_MinLength, CORVAN_ACCOUNT_ID_MINIMUM_LENGTH);
+        login.CorvanAccountID_MaxLength = GetSafe(login.CorvanAccountID_MaxLength, CORVAN_ACCOUNT_ID_MAXIMUM_LENGTH);
+        login.sequentialLoginPopupSkipTime = GetSafe(login.sequentialLoginPopupSkipTime, SEQUENTIAL_LOGIN_POPUP_SKIP_TIME);
+        login.sequentialLoginMaxWaitTime = GetSafe(login.sequentialLoginMaxWaitTime, SEQUENTIAL_LOGIN_MAX_WAIT_TIME);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Limelight.Assets;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.Network;
@@ -6,6 +7,8 @@ using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Accounts;
@@ -365,4 +368,7 @@ public static partial class NetworkControl
         ViewControl.OpenNetworkNotConnectedPopup_OneBtn_Retry((_, _) => SystemControl.Reset());
         return true;
     }
+
+    [GameConfigTuning(TIMER_TIME_SYNC)]
+    static void ReadTuning() => TimeSyncCheckRange = GetSafe(TimeSyncCheckRange, TIMER_TIME_SYNC);
 }

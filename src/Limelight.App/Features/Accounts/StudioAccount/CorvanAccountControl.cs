@@ -1,5 +1,8 @@
+using Limelight.Assets;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Accounts;
 
@@ -137,4 +140,11 @@ public static partial class CorvanAccountControl
             return general;
         return TimeControl.CurrentTime.AddDays(7);
     }
+
+    [GameConfigTuning(CORVAN_ACCOUNT_JOIN_EVENT_POPUP)]
+    static void ReadJoinEventTuning() =>
+        _isCorvanAccountJoinEventPopup = GetSafe(_isCorvanAccountJoinEventPopup, CORVAN_ACCOUNT_JOIN_EVENT_POPUP);
+
+    [GameConfigTuning(ENABLE_CORVAN_ACCOUNT_JOIN)]
+    static void ReadJoinTuning() => _isEnableCorvanAccountJoin = GetSafe(_isEnableCorvanAccountJoin, ENABLE_CORVAN_ACCOUNT_JOIN);
 }

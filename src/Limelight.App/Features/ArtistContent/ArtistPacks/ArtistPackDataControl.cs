@@ -9,7 +9,9 @@ using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using static Limelight.Assets.AssetPathControl;
+using static Limelight.Data.ConfigControl;
 using static Limelight.Features.Stage.VoiceControl;
+using static Limelight.Records.GameConfig;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.ArtistContent;
@@ -138,4 +140,7 @@ public static partial class ArtistPackDataControl
             }
         }
     }
+
+    [GameConfigTuning(ARTIST_PACK_SYSTEM)]
+    static void ReadTuning() => IsOnArtistPack = GetSafe(IsOnArtistPack, ARTIST_PACK_SYSTEM);
 }

@@ -4,6 +4,8 @@ using Limelight.Features.Cards;
 using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Records.Wire;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.ArtistContent;
@@ -162,4 +164,7 @@ public static partial class LiveThemeControl
         item.isHave = true;
         LiveThemeCardMap[raw.objectID] = item;
     }
+
+    [GameConfigTuning(LIVE_THEME_BOOK_OPEN)]
+    static void ReadTuning() => IsLiveThemeOpen = GetSafe(IsLiveThemeOpen, LIVE_THEME_BOOK_OPEN);
 }

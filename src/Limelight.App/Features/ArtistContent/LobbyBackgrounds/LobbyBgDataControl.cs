@@ -1,8 +1,11 @@
+using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Records.Tables;
 using Limelight.Shell;
 using Newtonsoft.Json;
 using static Limelight.Assets.AssetPathControl;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.ArtistContent;
@@ -64,4 +67,7 @@ public static class LobbyBgDataControl
         public DownloadPath BgImageSmall => field ??= ToImagePath(model.bgImageSmall, PATH_FOLDER_IMAGE_LOBBY_BG_STORE, $"{Code}", "_s");
         public DownloadPath BgImageLarge => field ??= ToImagePath(model.bgImageLarge, PATH_FOLDER_IMAGE_LOBBY_BG_STORE, $"{Code}");
     }
+
+    [GameConfigTuning(DEFAULT_BG_LIST)]
+    static void ReadTuning() => DefaultBG = GetSafe(DefaultBG, DEFAULT_BG_LIST);
 }

@@ -1,8 +1,11 @@
 using System.Globalization;
+using Limelight.Assets;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Battle;
 
@@ -140,4 +143,7 @@ public static partial class MusicBattleControl
         UserControl.Prefs.SetString(SeasonKey(code), value ? "True" : "False", false);
 
     static string SeasonKey(short code) => string.Format(CultureInfo.InvariantCulture, SeasonInfoKey, code);
+
+    [GameConfigTuning(ENABLE_MUSIC_BATTLE)]
+    static void ReadTuning() => IsEnableMusicBattle = GetSafe(IsEnableMusicBattle, ENABLE_MUSIC_BATTLE);
 }

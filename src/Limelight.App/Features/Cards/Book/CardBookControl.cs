@@ -1,6 +1,9 @@
+using Limelight.Assets;
 using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Wire;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Cards;
 
@@ -122,4 +125,10 @@ public static partial class CardBookControl
         CheckCollectionNewMark();
         return info;
     }
+
+    [GameConfigTuning(CARD_BOOK_UPATE_NOTICE)]
+    static void ReadNoticeTuning() => (UpdateNotice, BadgeGo) = (GetSafe(UpdateNotice, CARD_BOOK_UPATE_NOTICE), GetSafe(BadgeGo, CARD_BOOK_BADGE_GO));
+
+    [GameConfigTuning(CARDBOOK_ADD_LIMITED_THEMEPOINT_ON)]
+    static void ReadThemePointTuning() => IsAddLimitedThemePoint = GetSafe(IsAddLimitedThemePoint, CARDBOOK_ADD_LIMITED_THEMEPOINT_ON);
 }

@@ -1,4 +1,7 @@
+using Limelight.Assets;
 using Limelight.Records;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Cards;
 
@@ -66,4 +69,45 @@ public static partial class InventoryControl
 
     static int? ThemeAbilityOf(int themeLevel) =>
         themeLevel >= 1 && themeLevel <= MaxThemeLevel ? ThemeAbilityValues.ElementAtOrDefault(themeLevel - 1) : null;
+
+    [GameConfigTuning(MAX_CARD_LEVEL)]
+    static void ReadTuning()
+    {
+        MaxCardLevel = GetSafe(MaxCardLevel, MAX_CARD_LEVEL);
+        MaxRCardLevel = GetSafe(MaxRCardLevel, MAX_R_CARD_LEVEL);
+        MaxThemeLevel = GetSafe(MaxThemeLevel, MAX_THEME_LEVEL);
+        MaxCardScore = GetSafe(MaxCardScore, MAX_CARD_SCORE_VALUE);
+        MaxCardEnergy = GetSafe(MaxCardEnergy, MAX_CARD_ENERGY_VALUE);
+        MinRCardScore = GetSafe(MinRCardScore, MIN_R_CARD_SCORE_VALUE);
+        MaxRCardScore = GetSafe(MaxRCardScore, MAX_R_CARD_SCORE_VALUE);
+        MaxRCardTierRange = GetSafe(MaxRCardTierRange, MAX_R_CARD_TIER_RANGE);
+        MaxMaterial = GetSafe(MaxMaterial, MAX_MATERIAL_CARD);
+        IntensifyPercent1 = GetSafe(IntensifyPercent1, INTENSIFY_PERCENT_1);
+        IntensifyPercent2 = GetSafe(IntensifyPercent2, INTENSIFY_PERCENT_2);
+        IntensifyPercent3 = GetSafe(IntensifyPercent3, INTENSIFY_PERCENT_3);
+        IntensifyPercent4 = GetSafe(IntensifyPercent4, INTENSIFY_PERCENT_4);
+        TransferCardLevelDecLevel = GetSafe(DefaultTransferCardLevelDecLevel, TRANSFER_CARD_LEVEL_DEC_LEVEL);
+        TransferCardLevelThemeUsePoint = GetSafe(DefaultTransferCardLevelThemeUsePoint, TRANSFER_CARD_LEVEL_THEME_USE_POINT);
+        ReadThemeBonuses();
+    }
+
+    static void ReadThemeBonuses()
+    {
+        // Every grade but EMPTY has a bonus for each theme level, from level 0 on.
+        var bonusCount = (Enum.GetValues<CardGrade>().Length - 1) * (MaxThemeLevel + 1);
+        InitGradeThemeBonusMap();
+        for (short index = 0; index < bonusCount; index++)
+            SetGradeThemeBonus(index, GetSafe(0, (GameConfig)(GradeThemeBonusFirstIndex + index)));
+
+        ThemeAbilityValues.Clear();
+        for (var key = THEME_ABILITY_VALUE_FIRST; key <= THEME_ABILITY_VALUE_THIRD; key++)
+            ThemeAbilityValues.Add(GetSafe(0, key));
+    }
+
+    [GameConfigTuning(EXTRA_THEME_BONUS)]
+    static void ReadExtraThemeBonus() => ExtraThemeBonus = GetSafe("[0,0,0,1,2,3,4,5,6,7,8,9,10]", EXTRA_THEME_BONUS);
+
+    [GameConfigTuning(MULTIUP_CARD_REQUIRE_B)]
+    static void ReadMultiUpCounts() =>
+        MultiUpCardRequireCount = [.. Enumerable.Range(0, MaxCardLevel - 1).Select(grade => GetSafe(grade + 1, MULTIUP_CARD_REQUIRE_B + grade))];
 }

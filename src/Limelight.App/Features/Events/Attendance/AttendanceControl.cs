@@ -4,6 +4,8 @@ using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Tables;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Events;
 
@@ -91,4 +93,7 @@ public static class AttendanceControl
             new(row.iconType7, row.icon7, row.quantity7), new(row.iconType8, row.icon8, row.quantity8),
         ];
     }
+
+    [GameConfigTuning(ICON_GIFT_BOX_CODE)]
+    static void ReadTuning() => GiftBoxCode = GetSafe(GiftBoxCode, ICON_GIFT_BOX_CODE);
 }

@@ -1,9 +1,12 @@
+using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Events;
 
@@ -92,4 +95,7 @@ public static class EventAttendanceControl
             new((short)IconType.NORMAL, row.rewardIcon5, row.rewardQuantity5),
         ];
     }
+
+    [GameConfigTuning(ICON_EVENT_GIFT_BOX_CODE)]
+    static void ReadTuning() => GiftBoxCode = GetSafe(GiftBoxCode, ICON_EVENT_GIFT_BOX_CODE);
 }

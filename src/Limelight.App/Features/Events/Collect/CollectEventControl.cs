@@ -6,6 +6,8 @@ using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Events;
 
@@ -145,5 +147,12 @@ public static class CollectEventControl
             TicketCount = reply.ticketCount;
             callback?.Invoke(ResponseCode.OK, reply.receiveItem);
         }, code, (int)kind);
+    }
+
+    [GameConfigTuning(COLLECT_EVENT_EASY)]
+    static void ReadTuning()
+    {
+        for (var difficulty = 0; difficulty < NoteCount.Length; difficulty++)
+            NoteCount[difficulty] = GetSafe(NoteCount[difficulty], COLLECT_EVENT_EASY + difficulty);
     }
 }

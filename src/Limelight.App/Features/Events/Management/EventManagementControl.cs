@@ -5,6 +5,8 @@ using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Events;
 
@@ -190,4 +192,7 @@ public static class EventManagementControl
             return ToLocaleImagePath(url, language, PATH_FOLDER_IMAGE_EVENT_MANAGEMENT, $"{Code}{part}", suffix);
         }
     }
+
+    [GameConfigTuning(ENABLE_MISSION_NAVIGATOR)]
+    static void ReadTuning() => IsMissionNavigator = GetSafe(IsMissionNavigator, ENABLE_MISSION_NAVIGATOR);
 }

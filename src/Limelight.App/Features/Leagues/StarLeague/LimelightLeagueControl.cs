@@ -1,3 +1,4 @@
+using Limelight.Assets;
 using Limelight.Features.Songs;
 using Limelight.Foundation;
 using Limelight.Network;
@@ -5,6 +6,8 @@ using Limelight.PlatformServices;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Newtonsoft.Json;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Leagues;
 
@@ -184,4 +187,7 @@ public static partial class LimelightLeagueControl
         var now = TimeControl.CurrentTime;
         return now >= EndTime || remainingAtLoad.Days != DaysLeft(now);
     }
+
+    [GameConfigTuning(LIMELIGHT_LEAGUE_RANKING_SEPARATE)]
+    static void ReadTuning() => RankingSeparate = GetSafe(RankingSeparate, LIMELIGHT_LEAGUE_RANKING_SEPARATE);
 }

@@ -1,3 +1,4 @@
+using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
@@ -9,6 +10,8 @@ using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Newtonsoft.Json;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Leagues;
 
@@ -254,4 +257,8 @@ public static partial class LeagueControl
 
     public static void OnChangedLanguage(object[]? args) =>
         ClassName = IsRegisteredWeeklyLeague && infoData is not null ? infoData.ClassName : NotRegisteredName;
+
+    [GameConfigTuning(LEAGUE_WEEKLY_MAX_MEMBER_COUNT)]
+    static void ReadTuning() =>
+        (MaxCount, ForcedPromote) = (GetSafe(MaxCount, LEAGUE_WEEKLY_MAX_MEMBER_COUNT), GetSafe(ForcedPromote, LEAGUE_WEEKLY_FORCED_PROMOTE));
 }

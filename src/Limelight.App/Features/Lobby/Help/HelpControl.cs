@@ -5,6 +5,8 @@ using Limelight.Data;
 using Limelight.Records;
 using Limelight.Records.Tables;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Lobby;
 
@@ -160,5 +162,12 @@ public static class HelpControl
         static string? PageAddress(int id, Language language) =>
             Storage<int, LocaleData>.IsOpened && Storage<int, LocaleData>.Find(id) is not null
                 ? LocaleControl.GetStringWantlang(id, language) : null;
+    }
+
+    [GameConfigTuning(HELP_ENABLE)]
+    static void ReadTuning()
+    {
+        IsEnableHelp = GetSafe(IsEnableHelp, HELP_ENABLE);
+        TopViewControl.Instance?.RefreshHelpButton(IsEnableHelp);
     }
 }

@@ -5,6 +5,8 @@ using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.Records.Wire;
 using Limelight.Ui.Toolkit;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Lobby;
 
@@ -124,4 +126,8 @@ public static partial class MyLobbyControl
 
     static WWWFile.DownloadPath? PathOf(int code) =>
         LobbyBgDataControl.Find(code) is { model.bgImageLarge.Length: > 0 } background ? background.BgImageLarge : null;
+
+    [GameConfigTuning(LOBBY_BG_SLIDE_APPEAR_TIME)]
+    static void ReadTuning() =>
+        (SlideAppearTime, MaxEquipBGCount) = (GetSafe(SlideAppearTime, LOBBY_BG_SLIDE_APPEAR_TIME), GetSafe(MaxEquipBGCount, LOBBY_BG_SLIDE_MAX_COUNT));
 }

@@ -7,6 +7,8 @@ using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Lobby;
 
@@ -193,4 +195,8 @@ public static class NewsControl
 
         public bool IsDisplayed(DateTime now) => DisplayTerm.Contains(now);
     }
+
+    [GameConfigTuning(NEWS_REFRESH_TIME)]
+    static void ReadTuning() =>
+        (RefreshTime, LobbyEventIcon) = (GetSafe(RefreshTime, NEWS_REFRESH_TIME), GetSafe(LobbyEventIcon, LOBBY_EVENT_BANNER_ICON));
 }

@@ -5,6 +5,8 @@ using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Lobby;
 
@@ -82,4 +84,7 @@ public static class UpdateNoticeControl
         public bool TargetLanguage => Model.targetLanguage != Language.koKR;
         public bool IsDisplayed(DateTime now) => DisplayTerm.Contains(now);
     }
+
+    [GameConfigTuning(UPDATE_NOTICE_REFRESH_TIME)]
+    static void ReadTuning() => RefreshTime = GetSafe(RefreshTime, UPDATE_NOTICE_REFRESH_TIME);
 }

@@ -11,6 +11,8 @@ using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Newtonsoft.Json;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Lobby;
 
@@ -297,4 +299,7 @@ public static class MessageControl
         static string Show(string? field, bool isLocale) =>
             isLocale ? LocaleControl.GetString(int.Parse(field!, CultureInfo.InvariantCulture)) : field ?? "";
     }
+
+    [GameConfigTuning(MESSAGE_REFRESH_TIME)]
+    static void ReadTuning() => RefreshTime = GetSafe(RefreshTime, MESSAGE_REFRESH_TIME);
 }

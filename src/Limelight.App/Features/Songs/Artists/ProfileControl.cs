@@ -3,6 +3,8 @@ using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Records.Tables;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Songs;
 
@@ -91,4 +93,7 @@ public static class ProfileControl
 
         public int CompareTo(Data? other) => other is null ? 1 : Index - other.Index;
     }
+
+    [GameConfigTuning(FIXED_REPLACE_PROFILE)]
+    static void ReadTuning() => FixedReplaceProfileCode = GetSafe(FixedReplaceProfileCode, FIXED_REPLACE_PROFILE);
 }

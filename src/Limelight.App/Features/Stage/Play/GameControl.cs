@@ -1,3 +1,4 @@
+using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Events;
@@ -5,6 +6,8 @@ using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
 using Limelight.Records;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Stage;
 
@@ -178,5 +181,27 @@ public static partial class GameControl
         const int MaxPlayCount = 99_999_998;
         if (PlayCount <= MaxPlayCount)
             PlayCount++;
+    }
+
+    [GameConfigTuning(RP_BONUS)]
+    static void ReadTuning()
+    {
+        RPBonus = GetSafe(RPBonus, RP_BONUS);
+        RPBonusRevision = GetSafe(RPBonusRevision, RP_BONUS_REVISION);
+        RPBonusEasy = GetSafe(RPBonusEasy, RP_BONUS_EASY);
+        RPBonusNormal = GetSafe(RPBonusNormal, RP_BONUS_NORMAL);
+        RPBonusHard = GetSafe(RPBonusHard, RP_BONUS_HARD);
+        ReleaseBonusDays = GetSafe(ReleaseBonusDays, RELEASE_BONUS_DAYS);
+        BirthdayBonusDays = GetSafe(BirthdayBonusDays, BIRTHDAY_BONUS_DAYS);
+
+        // These two rows carry a score rate in their float and rhythm points in their integer.
+        ReleaseBonusValue = GetSafeValue(ReleaseBonusValue, RELEASE_BONUS_VALUE);
+        BirthdayBonusValue = GetSafeValue(BirthdayBonusValue, BIRTHDAY_BONUS_VALUE);
+        ReleaseBonusRhythmPoint = GetSafeValue(ReleaseBonusRhythmPoint, RELEASE_BONUS_VALUE);
+        BirthdayBonusRhythmPoint = GetSafeValue(BirthdayBonusRhythmPoint, BIRTHDAY_BONUS_VALUE);
+
+        GoogleLoginValue = GetSafe(GoogleLoginValue, GOOGLE_LOGIN_VALUE);
+        FacebookLoginValue = GetSafe(FacebookLoginValue, FACEBOOK_LOGIN_VALUE);
+        AppleLoginValue = GetSafe(AppleLoginValue, APPLE_LOGIN_VALUE);
     }
 }

@@ -4,6 +4,8 @@ using Limelight.Foundation;
 using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 
 namespace Limelight.Features.Stage;
 
@@ -127,5 +129,13 @@ public static partial class MusicRankingControl
         Map![musicCode] = data;
         data.SaveCacheAsync(signal, null);
         LoadFinalStep(data, callback);
+    }
+
+    [GameConfigTuning(MUSIC_RANKING_DISPLAY)]
+    static void ReadTuning()
+    {
+        DisplayCount = GetSafe(DisplayCount, MUSIC_RANKING_DISPLAY);
+        RefreshSummarySeconds = GetSafe(RefreshSummarySeconds, MUSIC_RANKING_REFRESH_SUMMARY_SECONDS);
+        RefreshViewSeconds = GetSafe(RefreshViewSeconds, MUSIC_RANKING_REFRESH_VIEW_SECONDS);
     }
 }

@@ -1,3 +1,4 @@
+using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
@@ -5,6 +6,8 @@ using Limelight.Network;
 using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
+using static Limelight.Data.ConfigControl;
+using static Limelight.Records.GameConfig;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 using Handle = Limelight.Network.Client.NetworkHandler;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;
@@ -181,4 +184,7 @@ public static partial class StoreControl
     };
 
     static void Deduct(CashType payment, int price) => PaymentCategoryControl.PaymentCash.Decrease(payment, price);
+
+    [GameConfigTuning(READ_PRODUCT_TIMEOUT)]
+    static void ReadTuning() => ReadProductTimeout = GetSafe(ReadProductTimeout, READ_PRODUCT_TIMEOUT);
 }
