@@ -28,10 +28,10 @@ public sealed class StarPassTableTests : AppTest
 
         var tabs = PassMissionControl.RefreshDisplayList(1, list);
 
-        Assert.Equal([0, 1, 2], tabs.Keys.Order().Select(key => (int)key));
+        Assert.Equal([0, 1, 2, 3, 4, 5], tabs.Keys.Order().Select(key => (int)key));
         Assert.Equal([today], tabs[0].Select(mission => mission.GetInfoData()!.code));
         Assert.Equal([112, 111], tabs[1].Select(mission => (int)mission.GetInfoData()!.code));
-        Assert.Empty(tabs[2]);
+        Assert.All(tabs.Where(tab => tab.Key >= 2), tab => Assert.Empty(tab.Value));
         Assert.Empty(PassMissionControl.RefreshDisplayList(3, list));
     }
 

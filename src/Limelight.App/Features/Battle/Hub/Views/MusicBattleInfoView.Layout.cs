@@ -25,8 +25,6 @@ public sealed partial class MusicBattleInfoView
             PanelOf(Caption().Into(out view.period),
                     Row(Icon("clock", 20).Tint(Palette.Muted), Caption(LocaleCodes.MUSIC_BATTLE_SEASON_ENDS),
                         Spacer(), Strong().Tint(Palette.Cyan).Into(out view.seasonRemaining)).Gap(8).Named("SeasonRemaining"),
-                    // The countdown's four figures are days, hours, minutes and seconds; the legend under them says so.
-                    Row(Spacer(), Caption(LocaleCodes.MUSIC_BATTLE_COUNTDOWN_UNITS)).Named("CountdownUnits"),
                     Divider(),
                     // The hours are the service's clock, which need not be the player's: the zone says which clock they are.
                     Row(Caption().Into(out view.playTitle), Spacer(), Caption(TimeControl.ZoneName).Named("Zone")),
