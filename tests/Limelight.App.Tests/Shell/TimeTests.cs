@@ -61,6 +61,20 @@ public class TimeTests : AppTest
             1234.5.ToCommaSeparatedStringR(), AttendanceAssist.BirthDayTxtFormat(new DateTime(2026, 12, 20))));
     }
 
+    // A share keeps its sign against the figure in every language, as their texts write "{0}%".
+    [Theory]
+    [InlineData(Language.enUS, "9,542,310", "12.34%", "100%", "1.50 GB", "Dec 13 to Dec 19")]
+    [InlineData(Language.ptPT, "9.542.310", "12,34%", "100%", "1,50 GB", "13 dez a 19 dez")]
+    [InlineData(Language.esES, "9.542.310", "12,34%", "100%", "1,50 GB", "13 dic al 19 dic")]
+    public void Shares_sizes_and_periods_follow_the_players_language(Language language, string score, string progress, string done,
+        string size, string period)
+    {
+        LocaleControl.LanguageCode = language;
+        Assert.Equal((score, progress, done, size, period), (9542310L.ToString("n0", LocaleFormats.Numbers),
+            0.1234f.ToString("P", LocaleFormats.Numbers), 1.ToString("P0", LocaleFormats.Numbers),
+            ClearDataPopup.GetMemorySize(3L << 29), AnniversaryWindow.Describe(new DateTime(2026, 12, 16), 3)));
+    }
+
     [Theory]
     [InlineData("de-DE", "America/Los_Angeles")]
     [InlineData("th-TH", "Pacific/Kiritimati")]

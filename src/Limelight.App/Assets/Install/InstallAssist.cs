@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Data;
 using Limelight.Foundation;
 using Limelight.Shell;
@@ -136,7 +135,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
             else if (isDone)
             {
                 (gauge.icon, gauge.title) = (Text(LocaleCodes.SUCCEED_INSTALL_POP_ICON), Text(SuccessTitle));
-                (gauge.message, gauge.backBtnIsOk) = (1.ToString("P0", CultureInfo.InvariantCulture), true);
+                (gauge.message, gauge.backBtnIsOk) = (1.ToString("P0", LocaleFormats.Numbers), true);
             }
         }
 
@@ -171,7 +170,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
         return gauge;
     }
 
-    string ProgressText() => downloadProgress.ToString("P", CultureInfo.InvariantCulture);
+    string ProgressText() => downloadProgress.ToString("P", LocaleFormats.Numbers);
 
     void OfferRetry()
     {

@@ -108,9 +108,9 @@ public static class LocaleControl
     /// <param name="tempStr">Only a reminder of the wording for whoever reads the call.</param>
     public static string GetString(int code32, string tempStr) => GetString(code32);
 
-    /// <summary>A text with its placeholders filled, whatever the machine's culture.</summary>
+    /// <summary>A text with its placeholders filled in the language's figures and dates, whatever the machine's culture.</summary>
     public static string Format(int code32, params ReadOnlySpan<object?> args) =>
-        string.Format(CultureInfo.InvariantCulture, GetString(code32), args);
+        string.Format(LocaleFormats.Texts, GetString(code32), args);
 
     /// <summary>A text of a popup's text set.</summary>
     public static string GetString(int popupCode, LocaleType type, int index = 0) => (LocalePopupControl.Find(popupCode), type) switch

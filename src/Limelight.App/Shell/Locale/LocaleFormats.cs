@@ -11,10 +11,11 @@ public static class LocaleFormats
 {
     const char NameSeparator = '|';
     const int Months = 12, Days = 7;
+    const int PercentAfterFigure = 1, MinusPercentAfterFigure = 1;
 
     static Language cachedFor = (Language)(-1);
     static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
-    static NumberFormatInfo numbers = NumberFormatInfo.InvariantInfo;
+    static NumberFormatInfo numbers = Figures("");
     static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
     static string dayMonth = EnglishDayMonth;
 
@@ -36,6 +37,12 @@ public static class LocaleFormats
 
     /// <summary>The separators between thousands and before decimals, for patterns such as "#,0.##".</summary>
     public static NumberFormatInfo Numbers => Current().numbers;
+
+    /// <summary>
+    /// The language's figures and dates together, for a text whose placeholders hold either ("{0:d MMM}", "{0:F1}"): what
+    /// <see cref="LocaleControl.Format"/> fills its texts with.
+    /// </summary>
+    public static IFormatProvider Texts { get; } = new TextFormats();
 
     /// <summary>The month's full name, or the empty text outside 1 to 12.</summary>
     public static string MonthName(int month) => month is >= 1 and <= Months ? Current().monthNames[month - 1] : "";
@@ -70,20 +77,33 @@ public static class LocaleFormats
         if (LocaleControl.GetString(LocaleCodes.PUBLIC_PM_KR_TEXT) is { Length: > 0 } pm)
             format.PMDesignator = pm;
 
-        var separators = LocaleControl.GetString(LocaleCodes.NUMBER_SEPARATORS);
+        (dates, numbers, monthNames) =
+            (DateTimeFormatInfo.ReadOnly(format), Figures(LocaleControl.GetString(LocaleCodes.NUMBER_SEPARATORS)), full);
+        dayMonth = LocaleControl.GetString(LocaleCodes.TIME_DAY_MONTH_PATTERN) is { } pattern && pattern.Contains('d') && pattern.Contains('M')
+            ? pattern : EnglishDayMonth;
+    }
+
+    /// <summary>The thousands and decimal separators of a text such as ".,", or the invariant ones when it names no two.</summary>
+    static NumberFormatInfo Figures(string separators)
+    {
         var figures = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
         if (separators.Length == 2 && separators[0] != separators[1])
         {
             figures.NumberGroupSeparator = figures.PercentGroupSeparator = separators[..1];
             figures.NumberDecimalSeparator = figures.PercentDecimalSeparator = separators[1..];
         }
-
-        (dates, numbers, monthNames) = (DateTimeFormatInfo.ReadOnly(format), NumberFormatInfo.ReadOnly(figures), full);
-        dayMonth = LocaleControl.GetString(LocaleCodes.TIME_DAY_MONTH_PATTERN) is { } pattern && pattern.Contains('d') && pattern.Contains('M')
-            ? pattern : EnglishDayMonth;
+        // Every language's texts write a share as "{0}%", with the sign against the figure.
+        (figures.PercentPositivePattern, figures.PercentNegativePattern) = (PercentAfterFigure, MinusPercentAfterFigure);
+        return NumberFormatInfo.ReadOnly(figures);
     }
 
     static string[]? Names(int code, int count) =>
         LocaleControl.GetString(code).Split(NameSeparator) is { } names && names.Length == count && names.All(name => name.Length > 0)
             ? names : null;
+
+    sealed class TextFormats : IFormatProvider
+    {
+        public object? GetFormat(Type? formatType) =>
+            formatType == typeof(NumberFormatInfo) ? Numbers : formatType == typeof(DateTimeFormatInfo) ? Dates : null;
+    }
 }

@@ -65,7 +65,7 @@ static class LeagueViewSamples
         (p.rankingHeader, p.degradeHeader, p.rewardText, p.totalScoreHeader) =
             (LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT), LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE), LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO), LocaleControl.GetString(LocaleCodes.INFO_POP_TEXT_TOTAL_SCORE_HEADER));
         (p.notRegisteredText, p.songPlayButtonText) =
-            (LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED), LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT));
+            (LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED), LocaleControl.GetString(LocaleCodes.SONG_PLAY_TEXT));
         p.leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 5, 41, 7);
         return p;
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Toolkit;
@@ -151,7 +150,7 @@ public sealed partial class TitleView : SceneView
             loadingGauge.FillAmount = progress;
         curProgress = progress;
 
-        var percent = progress.ToString("0.#%", CultureInfo.InvariantCulture);
+        var percent = progress.ToString("0.#%", LocaleFormats.Numbers);
         if (downloadTypeBase.ActiveSelf)
             downloadPercent.Text = percent;
         else if (updatingTypeBase.ActiveSelf)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Shell;
 
 namespace Limelight.Features.Songs;
@@ -21,7 +20,6 @@ public static class AnniversaryWindow
     }
 
     /// <summary>The window's first and last day; empty when no anniversary was found.</summary>
-    public static string Describe(DateTime anniversary, int days) => anniversary == DateTime.MinValue ? "" : string.Format(
-        CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.ANNIVERSARY_PERIOD_TEXT),
-            anniversary.AddDays(-days), anniversary.AddDays(days));
+    public static string Describe(DateTime anniversary, int days) => anniversary == DateTime.MinValue ? "" : LocaleControl.Format(
+        LocaleCodes.ANNIVERSARY_PERIOD_TEXT, anniversary.AddDays(-days), anniversary.AddDays(days));
 }

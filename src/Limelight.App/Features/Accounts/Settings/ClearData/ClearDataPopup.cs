@@ -33,9 +33,9 @@ public sealed partial class ClearDataPopup : Popup
 
     public static string GetMemorySize(long size) => size switch
     {
-        > GiB => string.Format(CultureInfo.InvariantCulture, "{0:F2} GB", (double)size / GiB),
-        > MiB => string.Format(CultureInfo.InvariantCulture, "{0:F0} MB", (double)size / MiB),
-        > KiB => string.Format(CultureInfo.InvariantCulture, "{0:F0} KB", (double)size / KiB),
+        > GiB => string.Format(LocaleFormats.Numbers, "{0:F2} GB", (double)size / GiB),
+        > MiB => string.Format(LocaleFormats.Numbers, "{0:F0} MB", (double)size / MiB),
+        > KiB => string.Format(LocaleFormats.Numbers, "{0:F0} KB", (double)size / KiB),
         _ => size.ToString(CultureInfo.InvariantCulture) + " B",
     };
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Records;
 using Limelight.Shell;
@@ -65,7 +64,7 @@ public sealed class ArenaJoinConditionView : View
         var shown = icon is not null;
         SetActive(item.SceneObject, shown);
         if (shown)
-            item.SetData(icon, value.ToString("n0", CultureInfo.InvariantCulture), autoSize: false);
+            item.SetData(icon, value.ToString("n0", LocaleFormats.Numbers), autoSize: false);
         return shown;
     }
 

@@ -41,7 +41,7 @@ public sealed class ArenaJoinMyResultView : View
         if (p.myClass is { } weekly)
             leagueTrophy.SetData(leagueClassSprites.GetSprite((int)weekly), ArenaControl.GetLeagueClassName(weekly));
         rankText.Text = PlaceText(p.rank);
-        scoreText.Text = LocaleControl.Format(LocaleCodes.ARENA_JOIN_MYLEAGUE_SCORE, p.score.ToString("n0", CultureInfo.InvariantCulture));
+        scoreText.Text = LocaleControl.Format(LocaleCodes.ARENA_JOIN_MYLEAGUE_SCORE, p.score.ToString("n0", LocaleFormats.Numbers));
     }
 
     public static string PlaceText(int rank) => rank switch
