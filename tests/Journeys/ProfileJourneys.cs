@@ -107,7 +107,7 @@ public class ProfileJourneys
         var worn = game.Server.Transact(call =>
         {
             var player = call.For(Client.userObjectID);
-            AccountCommands.LeadWith(player, null);
+            CardRules.LeadWith(player, null);
             return player.State<OwnedCards>().Cards.Find(card => card.isEquip)!.objectID;
         });
 

@@ -23,7 +23,7 @@ public static partial class CardInventoryCommands
         card.isEquip = true;
         // A player without a leader is led by the next card that they wear, so that their profile and rankings always show one.
         if (call.State<OwnedCards>().Leader == OwnedCards.NoLeader)
-            AccountCommands.LeadWith(call, card);
+            CardRules.LeadWith(call, card);
     }
 
     public static void MultiEquip(Call call, List<long> cardIds) => cardIds.ForEach(id => Equip(call, id));

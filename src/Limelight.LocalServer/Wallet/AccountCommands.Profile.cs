@@ -65,7 +65,7 @@ public static partial class AccountCommands
         // A player who wore cards before a first worn card began to lead is given that leader when they next look.
         if (targetUserObjectID == call.UserId && call.State<OwnedCards>() is { Leader: OwnedCards.NoLeader } owned
             && owned.Cards.Find(card => card.isEquip) is { } worn)
-            LeadWith(call, worn);
+            CardRules.LeadWith(call, worn);
         var info = target.State<ProfileCard>().Info;
         // Until the player names a lobby stage of their own, the profile shows the one that their lobby shows.
         if (info.repLobbyBgCode is null or -1 && target.Player.myLobbyBg is { } shown and not -1)
@@ -95,7 +95,7 @@ public static partial class AccountCommands
                 break;
             case PlayerInfoCategory.LeaderCard:
                 // No card clears the leader; the cards' own record of it follows, so that selling or using it up keeps both true.
-                LeadWith(call, numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue));
+                CardRules.LeadWith(call, numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue));
                 break;
             // As with the card, no theme or background (-1, as a new profile has it) clears the leader.
             case PlayerInfoCategory.LeaderTheme:
@@ -113,19 +113,6 @@ public static partial class AccountCommands
             default:
                 throw new Refusal(ResponseCode.WRONG_MYINFO_TYPE);
         }
-    }
-
-    /// <summary>Makes a card the one that represents the player, on their profile and in every ranking; no card clears it.</summary>
-    public static void LeadWith(Call call, Card? card)
-    {
-        CardRules.SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
-        call.State<ProfileCard>().Info.repCardInfo = card is null ? null : new CardInfo
-        {
-            cardObejctID = card.objectID,
-            cardID = card.cardID,
-            cardGrade = (int)card.grade,
-            cardLevel = card.level,
-        };
     }
 
     /// <summary>Players whose name holds the text, in no particular order; the game puts an exact match first.</summary>
