@@ -53,7 +53,7 @@ public class BattleJourneys
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT);
         game.WaitFor("10 ~ 19 wins");
         game.Tap(((Target)"Help").In(game.Find<MusicBattleRewardPopup>()!));
-        game.WaitFor("Win battles to climb the season's ranks and earn rewards at its end.");
+        game.WaitFor("Rewards go by the number of battles you win this season; more wins bring bigger rewards. They arrive in your post box when the season ends.");
         game.Tap("Ok");
         game.WaitFor("10 ~ 19 wins");
         game.Tap(((Target)"Ok").In(game.Find<MusicBattleRewardPopup>()!));
