@@ -73,7 +73,7 @@ public sealed class MusicBattleResultInfoView : View
                 .Gap(6).Named("Skills").Into(out view.skillScoreView).Hidden(),
             Row(Column(Caption().Tint(Palette.Muted).Into(out view.totalText), Strong().Into(out view.totalSkillText)).Gap(0)
                     .Align(Alignment.Start).Grow(),
-                Total(view).Width(240).Into(out view.totalSkillScore)).Gap(16))
+                Total(view).Width(200).Into(out view.totalSkillScore)).Gap(16))
             .Gap(8).Align(Alignment.Stretch).Pad(24, 16).Width(PanelWidth))
         .OnPanel());
 
