@@ -53,7 +53,7 @@ public class BattleJourneys
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT);
         game.WaitFor("10 ~ 19 wins");
         game.Tap(((Target)"Help").In(game.Find<MusicBattleRewardPopup>()!));
-        game.WaitFor("Win battles to climb the season's ranks and earn rewards at its end.");
+        game.WaitFor("Rewards go by the number of battles you win this season; more wins bring bigger rewards. They arrive in your post box when the season ends.");
         game.Tap("Ok");
         game.WaitFor("10 ~ 19 wins");
         game.Tap(((Target)"Ok").In(game.Find<MusicBattleRewardPopup>()!));
@@ -143,6 +143,9 @@ public class BattleJourneys
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
+        // The found rival stays long enough to be read before the loading takes over.
+        game.Wait(1);
+        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT), "The found rival went by before it could be read.");
         Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
         Assert.Null(MusicBattleMatchingAssist.Instance);

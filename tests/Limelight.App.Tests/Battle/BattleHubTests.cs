@@ -133,10 +133,10 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal(text, MusicBattleMatchingWaitAssist.WaitingText(count));
 
     [Fact]
-    public void The_battle_hours_read_as_the_table_gives_them()
+    public void The_battle_hours_read_as_times_of_day_to_the_minute()
     {
         At("2026-06-10 15:00");
-        Assert.Equal("Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00", MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
+        Assert.Equal("Daily 12:00 - 14:00, 19:00 - 23:00", MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
     }
 
     // The verdict's clip starts with its sound, once; only after the clip can the popup be closed.

@@ -24,6 +24,19 @@ static class BattleResultSamples
         view.SetViewState(MusicBattleResultInfoView.ViewState.SkillScroe);
     }
 
+    /// <summary>A player who missed nearly every note: the skill lines come to less than 0, and the total says it stops at 0.</summary>
+    [Sample(Result, Seconds = 1.5)]
+    static void SkillsBelowZero(MusicBattleResultView view)
+    {
+        Fill(view, (642, 0, [2, 0, 0, 185], 0), (49_360, 0, [132, 42, 5, 8], 1_589),
+            MusicBattleResultState.Lose, MusicBattleResultState.Win);
+        foreach (var side in (MusicBattleResultInfoView[])[view.LeftInfoView, view.RightInfoView])
+            side.SetVeiw(MusicBattleResultInfoView.ViewState.SkillScroe);
+        view.SetViewState(MusicBattleResultInfoView.ViewState.SkillScroe);
+        view.HideSkipSectionA();
+        view.HideSkipSectionB();
+    }
+
     [Sample(Result, Seconds = 1.5)]
     static void Drawn(MusicBattleResultView view)
     {

@@ -9,7 +9,10 @@ namespace Limelight.Features.Battle;
 // The four panels of the hub, built again at every refresh from the season that the server last sent.
 public sealed partial class MusicBattleAssist
 {
-    const string DateFormat = "yyyy.MM.dd", RecordTimeFormat = "yyyy.MM.dd HH:mm:ss", HourFormat = "HH:mm:ss";
+    const string DateFormat = "yyyy.MM.dd", RecordTimeFormat = "yyyy.MM.dd HH:mm:ss";
+
+    // Battle hours start and end on the minute, so they read as the player's language writes a time of day.
+    const string HourFormat = "t";
     const string NoValue = "-";
 
     static MusicBattleControl.CurrentMusicBattle Current => MusicBattleControl.MusicBattleCurrentData!;
@@ -114,7 +117,7 @@ public sealed partial class MusicBattleAssist
 
     static string DateText(long ms) => ms == 0 ? "" : ms.MsToDateTime().ToString(DateFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>"Daily 12:00:00 - 14:00:00, 19:00:00 - 23:00:00": each window that has a start, as the table gives it.</summary>
+    /// <summary>"Daily 12:00 - 14:00, 19:00 - 23:00": each window that has a start, as the table gives it.</summary>
     public static string PlaytimeText(MusicBattleSeasonControl.Data season)
     {
         season.CheckAvaliablePlay();
@@ -124,9 +127,9 @@ public sealed partial class MusicBattleAssist
             if (window.timeStartAt is not { } start)
                 continue;
             text.Append(LocaleControl.GetString(text.Length == 0 ? LocaleCodes.MUSIC_BATTLE_EVERYDAY_TEXT : LocaleCodes.MUSIC_BATTLE_SPLIT_1));
-            text.Append(start.MsToDateTime().ToString(HourFormat, CultureInfo.InvariantCulture));
+            text.Append(start.MsToDateTime().ToString(HourFormat, LocaleFormats.Dates));
             text.Append(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_SPLIT_2));
-            text.Append((window.timeEndAt ?? start).MsToDateTime().ToString(HourFormat, CultureInfo.InvariantCulture));
+            text.Append((window.timeEndAt ?? start).MsToDateTime().ToString(HourFormat, LocaleFormats.Dates));
         }
         return text.ToString();
     }

@@ -13,6 +13,8 @@ public sealed partial class MusicBattleMatchingPopup
     static Node Layout(MusicBattleMatchingPopup popup) => Dialog.Sized(popup, 640, 440,
         Box(Searching(popup).Fill(), Question(popup).Fill().Hidden(), Failure(popup).Fill().Hidden()).Grow().AlignSelf(Alignment.Stretch));
 
+    const float FoundSeconds = 1.2f;
+
     static Node Searching(MusicBattleMatchingPopup popup) => Column(
             Box(Halo(Palette.Magenta.WithAlpha(0.35f), 200), Icon("versus", 72).Tint(Palette.Lime)).Height(112).Named("Versus"),
             Box(Heading().Centred().Into(out popup.matchingWaitText),
@@ -21,7 +23,8 @@ public sealed partial class MusicBattleMatchingPopup
                     Heading().Tint(Palette.Lime).Centred().Into(out popup.findedUserText).Hidden())
                 .Height(32).AlignSelf(Alignment.Stretch),
             Strong().Tint(Palette.Gold).Centred().Named("Done").Into(out popup.matchingDoneText).Hidden()
-                .Clips(AnimationClip.Once("done", Track.Pop(""))).Into(out popup.matchingDoneAnimation),
+                // The battle waits for this clip, so it holds the found rival on screen long enough to be read.
+                .Clips(AnimationClip.Once("done", Track.Pop(""), Track.Alpha("", (0, 1), (FoundSeconds, 1)))).Into(out popup.matchingDoneAnimation),
             Gauge(out popup.matchingGauge, Palette.Cyan).Width(400),
             TipView.Piece().Height(48).AlignSelf(Alignment.Stretch).Into(out popup.tip),
             Spacer(),

@@ -35,6 +35,9 @@ public sealed class MusicBattleResultInfoView : View
     public NoteCount[] noteCounts = new NoteCount[4], skillScore = new NoteCount[4];
     public NoteCount totalSkillScore = null!;
 
+    /// <summary>Says that the total stands at 0 because the lines above it add up to less.</summary>
+    [NonSerialized] public SceneObject? totalFloorText;
+
     ViewState state;
 
     public Label TopScore => topScore;
@@ -60,7 +63,8 @@ public sealed class MusicBattleResultInfoView : View
                 .Height(56).Clips(AnimationClip.Once("highlight", Track.FadeInOut("Highlight", 0, 1.2f, 0.3f),
                     Track.Scale(view.topScore, (0, 1), (0.3f, 1.15f, Ease.OutCubic), (1.2f, 1))))
                 .Into(out view.topHighlightAnim),
-            Column([Row(Caption().Tint(Palette.Muted).Into(out view.hitText), Spacer(), Caption().Tint(Palette.Muted).Into(out view.hitScoreText)),
+            // The judgements page counts notes, so the score's caption that both pages are given stays off this one's column.
+            Column([Row(Caption().Tint(Palette.Muted).Into(out view.hitText), Spacer(), Caption().Tint(Palette.Muted).Into(out view.hitScoreText).Hidden()),
                     .. Repeat(4, i => Count(judgements[i].Text, judgements[i].Colour).Into(out view.noteCounts[i]))])
                 .Gap(6).Named("Hits").Into(out view.hitScoreView),
             Column([Row(Caption().Tint(Palette.Muted).Into(out view.skillText), Spacer(),
@@ -69,7 +73,7 @@ public sealed class MusicBattleResultInfoView : View
                 .Gap(6).Named("Skills").Into(out view.skillScoreView).Hidden(),
             Row(Column(Caption().Tint(Palette.Muted).Into(out view.totalText), Strong().Into(out view.totalSkillText)).Gap(0)
                     .Align(Alignment.Start).Grow(),
-                Signed(default, Palette.Gold).Width(200).Into(out view.totalSkillScore)).Gap(16))
+                Total(view).Width(200).Into(out view.totalSkillScore)).Gap(16))
             .Gap(8).Align(Alignment.Stretch).Pad(24, 16).Width(PanelWidth))
         .OnPanel());
 
@@ -85,6 +89,15 @@ public sealed class MusicBattleResultInfoView : View
             Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
         .Gap(16).Pad(16, 4).OnTile().Height(40));
 
+    /// <summary>The total's box, with room on its left for the word that the total never falls below 0.</summary>
+    static Node Total(MusicBattleResultInfoView info) => Compose<NoteCount>(view => Row(
+            Caption(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_FLOOR).Tint(Palette.Muted).Into(out info.totalFloorText).Hidden(), Spacer(),
+            Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
+        .Gap(12).Pad(16, 4).OnTile().Height(40));
+
+    /// <summary>The total skill score never falls below 0; when the lines add up to less, the box says so.</summary>
+    public static bool IsTotalFloored(Params p) => p.sPerfectSkillScore + p.perfectSkillScore + p.goodSkillScore + p.missSkillScore < 0;
+
     public void Refresh(Params p)
     {
         (hitText.Text, skillText.Text) = (p.hitText ?? "", p.skillText ?? "");
@@ -96,6 +109,7 @@ public sealed class MusicBattleResultInfoView : View
         skillScore[1].Refresh(p.perfectSkillScore);
         skillScore[2].Refresh(p.goodSkillScore);
         skillScore[3].RefreshNegative(p.missSkillScore);
+        totalFloorText?.SetActive(IsTotalFloored(p));
         winFrame.SetActive(p.scoreResultState != MusicBattleResultState.Lose);
         SetVeiw(state);
     }

@@ -118,7 +118,7 @@ public sealed class LeagueAssist
         weeklyLeagueTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_WEEKLY),
         limelightLeagueTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_LIMELIGHT),
         arenaTitle = LocaleControl.GetString(LocaleCodes.LEAGUE_INFO_ARENA),
-        today = TimeControl.CurrentTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+        today = TimeControl.CurrentTime.ToString(LeaguePopup.TodayFormat, CultureInfo.InvariantCulture),
         isHelpActive = HelpControl.IsEnableHelp,
         onWeeklyLeagueReward = OnWeeklyLeagueReward,
         onWeeklyLeagueSongPlay = OnWeeklyLeagueSongPlay,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
@@ -9,6 +10,9 @@ namespace Limelight.Features.Leagues;
 public sealed partial class LeaguePopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_League_Weekly";
+
+    /// <summary>How the header writes the server's clock.</summary>
+    public const string TodayFormat = "yyyy-MM-dd HH:mm:ss";
 
     public enum TYPE { WeeklyLeague = 0, LimelightLeague = 1, Arena = 2 }
 
@@ -65,6 +69,16 @@ public sealed partial class LeaguePopup : Popup
         if ((int)p.type is >= 0 and < Tabs)
             leagueButtons[(int)p.type].SetIsOnWithoutNotify(true);
         btnHelp.SetActive(p.isHelpActive);
+    }
+
+    // The header's clock keeps time beside the countdowns of the tabs, rather than standing at the moment the hub opened.
+    protected override void Tick()
+    {
+        if (paramBuffer is null)
+            return;
+        var now = TimeControl.CurrentTime.ToString(TodayFormat, CultureInfo.InvariantCulture);
+        if (today.Text != now)
+            today.Text = now;
     }
 
     void BindWeeklyTab(Params p)
