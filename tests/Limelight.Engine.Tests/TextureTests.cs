@@ -49,6 +49,10 @@ public class TextureTests : IDisposable
         foreach (var each in new[] { texture, grey, halved, art })
             each.LetGoOfPixels();
         Assert.DoesNotContain(true, new[] { texture, grey, halved, art }.Select(each => each.HoldsPixels));
+        // Vector art keeps only its drawing: the document that it was read into has gone by the time the pixels are made again.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         Assert.Equal(greyPixels, Pixels(grey));
         Assert.Equal(halvedPixels, Pixels(halved));
         Assert.Equal(artPixels, Pixels(art));

@@ -5,13 +5,17 @@ using Svg.Skia;
 
 namespace Limelight.Engine;
 
-/// <summary>An SVG document. Only its root element is read until somebody wants pixels.</summary>
+/// <summary>
+/// An SVG document. Only its root element is read until somebody wants pixels; then it is read once, and only its drawing is kept:
+/// the parsed document and its models are never read again, and the rasters that can be made again would hold them for as long as
+/// they live.
+/// </summary>
 sealed class VectorArt
 {
     const float LongestSide = 4096;
 
     readonly string text;
-    SKSvg? document;
+    SKPicture? drawing;
 
     public VectorArt(string text)
     {
@@ -45,7 +49,7 @@ sealed class VectorArt
     {
         var pixels = Size * MathF.Min(scale, Largest / MathF.Max(Size.X, Size.Y));
         var (width, height) = (Math.Max(MathX.RoundToInt(pixels.X), 1), Math.Max(MathX.RoundToInt(pixels.Y), 1));
-        var picture = (document ??= Parse()).Picture ?? throw new FormatException("The SVG picture cannot be read.");
+        var picture = drawing ??= Draw();
         return Texture.Paint(width, height, canvas =>
         {
             canvas.Scale(width / Size.X, height / Size.Y);
@@ -62,6 +66,9 @@ sealed class VectorArt
         if (svg.Picture is { } picture)
             canvas.DrawPicture(picture);
     }
+
+    // The drawing outlives the document that made it, which is left to the collector undisposed: disposing it would dispose the drawing.
+    SKPicture Draw() => Parse().Picture ?? throw new FormatException("The SVG picture cannot be read.");
 
     SKSvg Parse()
     {
