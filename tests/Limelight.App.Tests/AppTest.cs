@@ -2,13 +2,18 @@ namespace Limelight.App.Tests;
 
 /// <summary>
 /// The base of a test that touches the engine: an empty scene on virtual time, and a fresh data folder. The test fails on any warning,
-/// error or missing thing that it did not ask for. Controls that it opens, it closes itself.
+/// error or missing thing that it did not ask for. Controls that it opens, it closes itself. Every test starts in English, whatever
+/// language an earlier one left behind.
 /// </summary>
 public abstract class AppTest : IDisposable
 {
     readonly ScratchFolder folder = new();
 
-    protected AppTest() => DataFolder.TryOpen(folder.Path);
+    protected AppTest()
+    {
+        LocaleControl.LanguageCode = Language.enUS;
+        DataFolder.TryOpen(folder.Path);
+    }
 
     protected ScreenDriver Driver { get; } = new();
     protected ProblemLog Problems => Driver.Problems;
