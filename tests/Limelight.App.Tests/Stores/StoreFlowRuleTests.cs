@@ -19,6 +19,36 @@ public sealed class StoreFlowRuleTests : AppTest
         Assert.Equal(expected, StoreAssist.GetTimeString(new TimeSpan(days, hours, minutes, seconds)));
     }
 
+    // A reward's name is written as a title ("A grade S card of your choice"): in a language with capitals, the notice sets it where a
+    // capital belongs, at the head of a line, and never inside a sentence.
+    [Theory]
+    [InlineData(Language.enUS)]
+    [InlineData(Language.esES)]
+    [InlineData(Language.ptPT)]
+    [InlineData(Language.idID)]
+    [InlineData(Language.koKR)]
+    public void A_point_rewards_notice_sets_its_name_where_a_capital_belongs(Language language)
+    {
+        var before = LocaleControl.LanguageCode;
+        try
+        {
+            LocaleControl.LanguageCode = language;
+            using var data = new SampleData();
+            var reward = PointRewardControl.Find(2)!;
+            var name = LocaleControl.GetString(reward.RewardName);
+            var message = StoreAssist.EarnedMessage(reward);
+            var at = message.IndexOf(name, StringComparison.Ordinal);
+            Assert.True(at >= 0, message);
+            Assert.Equal(language == Language.enUS, message.StartsWith("You have earned", StringComparison.Ordinal));
+            if (char.IsUpper(name[0]))
+                Assert.True(at == 0 || message[at - 1] == '\n', message);
+        }
+        finally
+        {
+            LocaleControl.LanguageCode = before;
+        }
+    }
+
     [Fact]
     public void Live_theme_items_are_counted_cards_first_then_sounds_then_videos_and_others_give_no_lines()
     {

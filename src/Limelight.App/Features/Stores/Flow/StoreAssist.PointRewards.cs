@@ -23,10 +23,13 @@ public sealed partial class StoreAssist
             done?.Invoke();
             return;
         }
-        var message = string.Format(LocaleControl.GetString(PopupCodes.POINT_REWARD_LOCALE_POPUP, LocaleType.Message, 0),
-            LocaleControl.GetString(reward.RewardName));
-        ViewControl.OpenLocalePopup(PopupCodes.POINT_REWARD_LOCALE_POPUP, message, _ => ClaimDue(reward, done));
+        ViewControl.OpenLocalePopup(PopupCodes.POINT_REWARD_LOCALE_POPUP, EarnedMessage(reward), _ => ClaimDue(reward, done));
     }
+
+    /// <summary>The notice's line with the reward's name, which the texts set on a line of its own, as the name is written.</summary>
+    internal static string EarnedMessage(PointRewardControl.Data reward) =>
+        string.Format(LocaleControl.GetString(PopupCodes.POINT_REWARD_LOCALE_POPUP, LocaleType.Message, 0),
+            LocaleControl.GetString(reward.RewardName));
 
     static void ClaimDue(PointRewardControl.Data reward, Action? done)
     {

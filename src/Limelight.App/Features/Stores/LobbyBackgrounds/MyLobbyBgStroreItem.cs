@@ -1,5 +1,6 @@
 using Limelight.Assets;
 using Limelight.Shell;
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
@@ -76,6 +77,8 @@ public sealed partial class MyLobbyBgStroreItem : View
         if (!expired)
             RefreshPrice(p);
         (onClickListener, dataIndex) = (p.onClickListener, p.dataIndex);
+        // Only a store cell leads anywhere; in a buy or reward popup the picture only shows what is bought or given.
+        SceneObject.GetComponentInChildren<TextButton>(includeInactive: true)?.Enabled = onClickListener is not null;
         if (title is not null)
             (title.Text, title.Color) = (p.bgName, p.titleColor);
         if (p.openType == OPEN_TYPE.REWARD)

@@ -20,6 +20,9 @@ public sealed class AppearCardUnitView : View
 
     [NonSerialized] CardControl.Data? shown;
 
+    /// <summary>The card in this slot.</summary>
+    public CardControl.Data? Shown => shown;
+
     public void Refresh(CardLargeView.Params p)
     {
         shown = p.card;

@@ -62,8 +62,9 @@ public sealed partial class CardGetPopup : Popup
     [NonSerialized] STATE state = STATE.Back;
     [NonSerialized] TYPE type;
     [NonSerialized] int currentIndex;
-    [NonSerialized] bool isNext;
+    [NonSerialized] bool isNext, skipped;
     [NonSerialized] AppearCardGroupView? currentAppearGroupView;
+    [NonSerialized] Routine? appearing;
 
     Params Cards => (Params)paramBuffer!;
 
@@ -75,7 +76,7 @@ public sealed partial class CardGetPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        (currentIndex, isNext) = (0, false);
+        (currentIndex, isNext, skipped) = (0, false, false);
         HideAll();
         MessageVisible = false;
         // A sealed pack or card is not in the player's hands yet: the title ("New cards!") comes with the cards it names.
@@ -126,6 +127,42 @@ public sealed partial class CardGetPopup : Popup
     }
 
     public override void OnBack() => OnNext();
+
+    /// <summary>
+    /// The × skips the opening and the fly-ins but still ends on what was drawn: every card at a glance (the last ten when there are more),
+    /// with OK and Equip. Only a × on those cards, or on the re-roll offer, closes the popup.
+    /// </summary>
+    protected override bool OnClickOverride(SceneObject? clicked)
+    {
+        if (clicked is null || clicked != btnX?.gameObject || !SkipToDrawn())
+            return true;
+        (result.isX, result.isUserAction) = (false, false);
+        return false;
+    }
+
+    bool SkipToDrawn()
+    {
+        var total = Cards.itemParams.Count;
+        if (type == TYPE.CardRefresh || total == 0)
+            return false;
+        // The last group's cards are already in the layout (and the running position past them) while it waits to fly in.
+        if (state is >= STATE.Card1X and <= STATE.Card10X && currentIndex >= total)
+        {
+            if (currentAppearGroupView is not { IsDone: false } shown)
+                return false;
+            skipped = true;
+            shown.AppearAtOnce();
+            return true;
+        }
+        skipped = true;
+        currentIndex = total <= LargestGroup ? 0 : (total - 1) / LargestGroup * LargestGroup;
+        var rest = total - currentIndex;
+        var group = rest == 1 ? STATE.Card1X : rest <= appearCardGroup[(int)STATE.Card5X].AppearCardCount ? STATE.Card5X : STATE.Card10X;
+        HideAll();
+        StopRoutine(appearing);
+        appearing = StartRoutine(AppearCardLayout(group, rest));
+        return true;
+    }
 
     public void OnNext()
     {
@@ -238,14 +275,14 @@ public sealed partial class CardGetPopup : Popup
     void ShowGroup(STATE group)
     {
         HideAll();
-        StartRoutine(AppearCardLayout(group));
+        StopRoutine(appearing);
+        appearing = StartRoutine(AppearCardLayout(group, type == TYPE.One ? 1 : Math.Min(LargestGroup, Cards.itemParams.Count - currentIndex)));
     }
 
-    IEnumerator AppearCardLayout(STATE group)
+    IEnumerator AppearCardLayout(STATE group, int count)
     {
         var p = Cards;
         state = group;
-        var count = type == TYPE.One ? 1 : Math.Min(LargestGroup, p.itemParams.Count - currentIndex);
         var view = currentAppearGroupView = appearCardGroup[(int)group];
         TitleVisible = !string.IsNullOrEmpty(p.title);
         view.ParentPopup = this;
@@ -258,6 +295,8 @@ public sealed partial class CardGetPopup : Popup
         view.Open(isNext, p.preEquip, p.btnEquipText, p.btnOkText, p.btnNextText, p.message, p.receiveWindSound, p.cardReceiveSound, count,
             select, p.isMaterialCard);
         view.SetMessages(p.messageList);
+        if (skipped)
+            view.AppearAtOnce();
         if (!isNext)
             ShowMessage(view.AppearTimeInterval * (view.AppearCardCount + 1));
     }
