@@ -50,4 +50,23 @@ static class SongSteps
             return false;
         return true;
     }
+
+    /// <summary>
+    /// Answers the result's popups up to the stage's reward, and that too: the month's target and a league's lead may come before it, and
+    /// the first clear's card.
+    /// </summary>
+    public static void AnswerResultPopupsThroughTheStageReward(this GameDriver game)
+    {
+        game.WaitUntil(() =>
+        {
+            if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
+                return true;
+            if (game.SeesFirstClearCard)
+                game.TakeFirstClearCard();
+            else if (game.CanTap("Ok"))
+                game.Tap("Ok");
+            return false;
+        }, 90, "the stage's reward");
+        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+    }
 }

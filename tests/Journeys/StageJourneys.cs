@@ -266,17 +266,7 @@ public class StageJourneys
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
         // A play with cards of its group may also reach the month's target and lead in the league before its card and reward.
-        game.WaitUntil(() =>
-        {
-            if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
-                return true;
-            if (game.SeesFirstClearCard)
-                game.TakeFirstClearCard();
-            else if (game.CanTap("Ok"))
-                game.Tap("Ok");
-            return false;
-        }, 90, "the stage's reward");
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.AnswerResultPopupsThroughTheStageReward();
 
         // The figures add up: the cards' scores and what the worn group's grade gave at the start make the basic score, which the
         // panel says under it.
@@ -329,17 +319,7 @@ public class StageJourneys
         var results = GameControl.ResultsInstance!;
         Assert.Empty(results.CardScoresWithExistsCard);
         Assert.NotEmpty(results.CardScoresWithScore);
-        game.WaitUntil(() =>
-        {
-            if (game.CanTap(LocaleCodes.RESULT_REWARD_OK))
-                return true;
-            if (game.SeesFirstClearCard)
-                game.TakeFirstClearCard();
-            else if (game.CanTap("Ok"))
-                game.Tap("Ok");
-            return false;
-        }, 90, "the stage's reward");
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.AnswerResultPopupsThroughTheStageReward();
 
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
         game.WaitFor("No card equipped");

@@ -59,21 +59,16 @@ static class StageResultSamples
     }
 
     [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
-    static void CardScores(GameDriver game)
-    {
-        Run(game, stars: 1);
-        // The first clear's card and the stage's reward come first.
-        game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
-        game.Wait(20);
-        game.Tap(LocaleCodes.RESULT_TAB_CARDS);
-    }
+    static void CardScores(GameDriver game) => OpenCardsTab(game, stars: 1, withCards: true);
 
     // A player who wears no card of the song's group: each row shows its artist's empty slot, as the play did.
     [Sample(Result, Needs = typeof(WithGame), Seconds = 0.5)]
-    static void CardScoresWithoutCards(GameDriver game)
+    static void CardScoresWithoutCards(GameDriver game) => OpenCardsTab(game, stars: 3, withCards: false);
+
+    static void OpenCardsTab(GameDriver game, int stars, bool withCards)
     {
-        Run(game, stars: 3, withCards: false);
+        Run(game, stars, withCards);
+        // The first clear's card and the stage's reward come first.
         game.TakeFirstClearCard();
         game.Tap(LocaleCodes.RESULT_REWARD_OK);
         game.Wait(20);
