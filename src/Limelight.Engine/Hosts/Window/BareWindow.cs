@@ -15,6 +15,7 @@ public static unsafe class BareWindow
     public static void ShowOneFrame(string title, Color background, Action shown, string shaderCache)
     {
         ShaderCache.PointInto(shaderCache);
+        SoftwareRasteriser.LimitThreads();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError() ?? "");
         var window = SDL_CreateWindow(title, Screen.DesignWidth, Screen.DesignHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);

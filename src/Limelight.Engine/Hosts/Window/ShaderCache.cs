@@ -19,14 +19,20 @@ static partial class ShaderCache
             if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable)))
                 continue;
             Directory.CreateDirectory(cache);
-            // The driver reads the process's native environment, which the runtime's own setter leaves alone on Unix.
-            if (OperatingSystem.IsWindows())
-                Environment.SetEnvironmentVariable(variable, cache);
-            else
-                _ = SetNative(variable, cache, overwrite: 0);
+            SetNative(variable, cache);
         }
     }
 
+    /// <summary>Sets a variable for the graphics driver, unless it is set already.</summary>
+    public static void SetNative(string variable, string value)
+    {
+        // The driver reads the process's native environment, which the runtime's own setter leaves alone on Unix.
+        if (OperatingSystem.IsWindows())
+            Environment.SetEnvironmentVariable(variable, value);
+        else
+            _ = SetEnv(variable, value, overwrite: 0);
+    }
+
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetNative(string name, string value, int overwrite);
+    private static partial int SetEnv(string name, string value, int overwrite);
 }

@@ -156,6 +156,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         // Before the graphics driver loads, which is with the window.
         ShaderCache.PointInto(DataFolder.Root);
+        SoftwareRasteriser.LimitThreads();
         SoundServerFiles.PointInto(DataFolder.Root);
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
