@@ -89,6 +89,12 @@ public class ProfileJourneys
         Assert.Equal(leader.CardID, game.Server.Transact(call => call.For(Client.userObjectID).Player.leaderCard?.cardID));
         game.Screenshot("/tmp/profile-leader-card.png");
 
+        // The two shortcuts of the bar each say where they lead, after the word that they share.
+        Assert.True(game.Sees(((Target)"Cards").In("GoInventory")));
+        Assert.True(game.Sees(((Target)"Backgrounds").In("GoBgStore")));
+        Assert.True(game.Sees(((Target)"Go to").In("Bar")));
+        Assert.False(game.Sees(((Target)"Change").In("Bar")));
+
         // The empty status invites the player to write one, and tapping it does.
         game.Tap(Target.Containing("No status yet"));
         game.TypeInto(Target.Of<InputField>().In(game.WaitFor<ChangeStatusMessagePopup>()), "Practising Paper Comet");
