@@ -1,4 +1,3 @@
-using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
@@ -15,8 +14,8 @@ public static partial class AccountCommands
         var (week, month) = (ProfileTally.Week(target), ProfileTally.Month(target));
         var best = week.BestScores.Count > 0 ? week.BestScores.MaxBy(song => song.Value) : default;
         var mostPlayed = week.SongPlays.Count > 0 ? week.SongPlays.MaxBy(song => song.Value) : default;
-        int qualified = records.Songs.Values.Count(record =>
-            record.highscore >= (call.Tables.Find<MusicData>(record.musicID)?.myrecordQualifyingScore ?? int.MaxValue));
+        // A song's record is its best score of the month, which a new month sets back to nothing: each song given one this month counts.
+        int recordsSet = records.Songs.Values.Count(record => record.highscore > 0);
         int checkedIn = target.State<MonthState>(ProfileTally.MonthKey(call.Now)).Taken.Count(taken => taken);
         var (weekEnd, monthEnd) = (LeagueWeeks.EndMs(LeagueWeeks.Of(call.Now)),
             ServerClock.ToMs(new DateTime(call.Now.Year, call.Now.Month, 1).AddMonths(1)));
@@ -27,7 +26,7 @@ public static partial class AccountCommands
             Entry(StatisticsInfoType.MonthlyAllSuperPerpectMusicCount, "", month.AllSuperPerfect.Count, monthEnd),
             Entry(StatisticsInfoType.MonthlyPlayCount, "", month.Plays, monthEnd),
             Entry(StatisticsInfoType.MonthlyMyRecordCount,
-                chosen.Targets.GetValueOrDefault(StatisticsInfoType.MonthlyMyRecordCount) ?? "", qualified, monthEnd),
+                chosen.Targets.GetValueOrDefault(StatisticsInfoType.MonthlyMyRecordCount) ?? "", recordsSet, monthEnd),
             Entry(StatisticsInfoType.MonthlyAttendanceCount, "", checkedIn, monthEnd),
         ];
         // What the game itself works out, the week's star card and the best card book, is handed back as it was told.

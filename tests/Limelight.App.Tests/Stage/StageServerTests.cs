@@ -261,6 +261,29 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(700_000, LeagueControl.MyRanking!.Score);
     }
 
+    // The profile's new records of the month are the songs whose best score of the month the player set, however low: here under
+    // the song's monthly target of 100,000. A lower score after it is no record, a higher one beats the same song's record, and a
+    // new month counts from nothing again.
+    [Fact]
+    public void A_new_best_score_is_one_new_record_of_the_month_on_the_profile()
+    {
+        Start(headphones: 5);
+        foreach (var score in new[] { 60_000, 40_000, 80_000 })
+        {
+            Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+            Play(score, superPerfect: 150, perfect: 27, good: 5, miss: 1);
+            Assert.Equal(ResponseCode.OK, Complete().Item1);
+        }
+
+        Assert.Equal(ResponseCode.OK, Await<int>(UserControl.GetMyStatistics));
+        Assert.Equal((1, 3), (UserControl.MonthlyMyRecordCount, UserControl.MonthlyPlayCount));
+
+        Advance(TimeSpan.FromDays(21));
+        SignInAgain();
+        Assert.Equal(ResponseCode.OK, Await<int>(UserControl.GetMyStatistics));
+        Assert.Equal(0, UserControl.MonthlyMyRecordCount);
+    }
+
     void Start(int headphones)
     {
         SignIn(arrange: call =>
