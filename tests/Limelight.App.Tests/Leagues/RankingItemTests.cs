@@ -47,6 +47,41 @@ public sealed class RankingItemTests : AppTest
         Assert.Equal(firstEffect, row.effect1stObj!.ActiveSelf);
     }
 
+    //  place    1st              2nd                  3rd
+    //  medal    gold: a bright   silver: a pale       bronze: a darker brown, not a second gold
+    //           yellow           grey
+    //  hue      38-50            any                  18-28
+    [Theory]
+    [InlineData(0, 38f, 50f, 0.6f, 1f, 0.6f, 1f)]
+    [InlineData(1, 0f, 360f, 0f, 0.4f, 0.7f, 1f)]
+    [InlineData(2, 18f, 28f, 0.4f, 1f, 0f, 0.55f)]
+    public void The_first_three_places_wear_gold_silver_and_bronze(int rank, float hueFrom, float hueTo, float leastSaturation,
+        float mostSaturation, float leastLightness, float mostLightness)
+    {
+        using var data = new SampleData();
+        var row = Open();
+
+        row.Refresh(new RankingItem.Params { place = RankingItem.Place.LobbyRank, rank = rank, nickname = "Starling", score = 1000 });
+
+        var (hue, saturation, lightness) = Hsl(row.laurel!.Color);
+        Assert.InRange(hue, hueFrom, hueTo);
+        Assert.InRange(saturation, leastSaturation, mostSaturation);
+        Assert.InRange(lightness, leastLightness, mostLightness);
+    }
+
+    static (float Hue, float Saturation, float Lightness) Hsl(Color color)
+    {
+        var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+        var lightness = (max + min) / 2;
+        if (max == min)
+            return (0, 0, lightness);
+        var chroma = max - min;
+        var hue = max == color.R ? 60 * ((color.G - color.B) / chroma % 6)
+            : max == color.G ? 60 * ((color.B - color.R) / chroma + 2)
+            : 60 * ((color.R - color.G) / chroma + 4);
+        return ((hue + 360) % 360, chroma / (1 - MathF.Abs(2 * lightness - 1)), lightness);
+    }
+
     [Theory]
     [InlineData(0, "No score yet", false)]
     [InlineData(0, "", true)]

@@ -43,8 +43,8 @@ public sealed partial class WeeklyRewardItems
     });
 
     static Node Column(Item item) => Box(SelectionFrame().Into(out item.selectedObj),
-            Row(Box(Icon("medal", 30).Into(out item.rankIcon),
-                SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankIconSprites),
+            Row(Box(Icon("medal-filled", 30).Into(out item.rankIcon),
+                SpriteList("icons/medal-filled", "icons/medal-filled", "icons/medal-filled").Into(out item.rankIconSprites),
                     Strong().Centred().Into(out item.rankText)).Size(40),
                 Row(Repeat(RewardSlots, slot => Slot(item.rewardObjs[slot]))).Gap(10))
             .Gap(8).Pad(10, 0).Fill())

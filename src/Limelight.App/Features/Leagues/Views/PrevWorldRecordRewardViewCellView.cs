@@ -28,7 +28,7 @@ public sealed class PrevWorldRecordRewardViewCellView : View
     internal Label rankingTxt = null!;
     internal readonly MyRecordRewardInfoItemView[] rewardItems = new MyRecordRewardInfoItemView[ItemSlots];
 
-    static readonly Color[] medals = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
+    static readonly Color[] medals = RankingItem.LaurelTints;
 
     public void Refresh(Param p)
     {
@@ -56,8 +56,8 @@ public sealed class PrevWorldRecordRewardViewCellView : View
 
     public static Node Piece() => Compose<PrevWorldRecordRewardViewCellView>(cell => Box(
             SelectionFrame().Into(out cell.selectObj),
-            Row(Box(Icon("medal", 36).Into(out cell.rankingImage),
-                SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out cell.spritesComponent),
+            Row(Box(Icon("medal-filled", 36).Into(out cell.rankingImage),
+                SpriteList("icons/medal-filled", "icons/medal-filled", "icons/medal-filled").Into(out cell.spritesComponent),
                         Heading().Centred().Into(out cell.rankingTxt))
                     .Size(48),
                 Row(Repeat(ItemSlots, slot => MyRecordRewardInfoItemView.Piece(32).Into(out cell.rewardItems[slot]))).Gap(12))

@@ -25,7 +25,8 @@ public partial class RankingItem
         new(Palette.Raised, Color.Rgb(0x203F55), Color.Rgb(0x1F3D5C), Color.Rgb(0x4A2042)),
     ];
 
-    internal static readonly Color[] LaurelTints = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
+    /// <summary>Gold, silver and bronze: the medals of the first three places, told apart by their colour alone.</summary>
+    internal static readonly Color[] LaurelTints = [Palette.Gold, Color.Rgb(0xD3DBEA), Color.Rgb(0xC77B43)];
 
     /// <summary>One reward of the row's place: the picture of its kind and how many.</summary>
     [Serializable]
@@ -91,8 +92,8 @@ public partial class RankingItem
                 .Into(out item.typeList[kind].bgParent).Into(out item.typeList[kind].background).Hidden(kind != 0)))
                     .Fill().Named("Backgrounds"),
             Row(Box(Halo(Palette.Gold.WithAlpha(0.45f), 96).Named("FirstEffect").Into(out item.effect1stObj).Hidden(),
-                        Icon("medal", 32).Named("Laurel").Into(out item.laurel),
-                        SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.laurelSprites),
+                        Icon("medal-filled", 32).Named("Laurel").Into(out item.laurel),
+                        SpriteList("icons/medal-filled", "icons/medal-filled", "icons/medal-filled").Into(out item.laurelSprites),
                         Heading().Centred().Into(out item.count),
                         Strong("-").Tint(Palette.Muted).Into(out item.noRanking).Hidden())
                     .Size(56, 48).Named("Place"),

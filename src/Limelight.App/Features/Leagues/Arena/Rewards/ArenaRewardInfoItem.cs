@@ -43,8 +43,8 @@ public sealed class ArenaRewardInfoItem : View
     }
 
     public static Node Piece() => Compose<ArenaRewardInfoItem>(row => ListRow(
-            Box(Icon("medal", 32).Named("Medal").Into(out row.img).Hidden(),
-                SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out row.sc),
+            Box(Icon("medal-filled", 32).Named("Medal").Into(out row.img).Hidden(),
+                SpriteList("icons/medal-filled", "icons/medal-filled", "icons/medal-filled").Into(out row.sc),
                 Strong().Centred().Into(out row.tx).Hidden()).Size(200, 40),
             Spacer(),
             CashIcon(PopupRoot.ICON_ARENA_COIN, 24),

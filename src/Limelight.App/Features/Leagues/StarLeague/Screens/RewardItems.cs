@@ -97,8 +97,8 @@ public sealed class RewardItems : View
     }
 
     public static Node Piece() => Compose<RewardItems>(row => ListRow(
-            Box(Box(Icon("medal", 44).Into(out row.rankImage),
-                        SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out row.rankSprites))
+            Box(Box(Icon("medal-filled", 44).Into(out row.rankImage),
+                        SpriteList("icons/medal-filled", "icons/medal-filled", "icons/medal-filled").Into(out row.rankSprites))
                     .Named("RankTop").Into(out row.rankTop).Hidden(),
                 Heading().Centred().Named("RankOther").Into(out row.rankOther).Into(out row.rankText).Hidden())
                 .Size(160, 48).Named("Rank"),
