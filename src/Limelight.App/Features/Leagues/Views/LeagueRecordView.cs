@@ -69,8 +69,9 @@ public class LeagueRecordView : View
                         Box(Icon("note", cover * 0.4f).Tint(Palette.Unlit)).Named("Empty").Size(cover)
                             .Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
                 Box(Strong().FontSize(15).Into(out slot.nameText).Hidden(!withName)).Into(out slot.objEnable),
-                Strong().Tint(Palette.Gold).Into(out slot.score),
-                Caption().Into(out slot.noTitle))
+                // The score, or the "-" of an empty slot, and the hint stand under the middle of the cover.
+                Strong().Tint(Palette.Gold).Centred().Into(out slot.score),
+                Caption().Centred().Into(out slot.noTitle))
             .Named($"Slot{index}").Gap(6).AsButton(() => panel.OnRecord(index)).Into(out slot.button));
     }
 
