@@ -45,6 +45,34 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.All(p.recordParam.slotParams, slot => Assert.Null(slot.albumPath));
     }
 
+    // The star league opens on the player's row, twelfth of twenty: while the places between the first and that row are out of
+    // sight, an arrow over the list says so, and it goes once the list is back at its top.
+    [Fact]
+    public void The_star_leagues_list_says_when_places_above_the_players_row_are_out_of_sight()
+    {
+        var view = CanvasLayer(0, LimelightLeagueView.Piece().Size(1040, 440)).AttachTo(null)
+            .GetComponentInChildren<LimelightLeagueView>()!;
+        Driver.Step();
+        var p = view.GetParam();
+        (p.count, p.rankingItemIndex, p.isLimelightLeague) = (20, 12, true);
+        p.rankingListViewRefreshHandler = (row, index) =>
+        {
+            var shown = row.GetParam();
+            (shown.rank, shown.nickname, shown.score) = (index + 1, $"Player {index}", 900_000 - index);
+            return shown;
+        };
+
+        // As the hub shows the tab: its rows, then the jump to the player's.
+        view.Refresh(p);
+        view.SetScrollerCell();
+        Driver.Step(2);
+        Assert.True(view.moreAbove.ActiveSelf);
+
+        view.Scroller.ScrollPosition = 0;
+        Driver.Step(2);
+        Assert.False(view.moreAbove.ActiveSelf);
+    }
+
     [Fact]
     public void A_player_outside_the_arena_gets_its_invitation_and_no_ranking()
     {

@@ -30,10 +30,12 @@ public sealed partial class LimelightLeagueView
                     // The first place keeps a whole row's height however little room the list below leaves.
                     Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
                         .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
-                    // Below the first place, two whole rows: the player's and the one after it.
+                    // The list opens on the player's row; while places above it are out of sight, an arrow says so.
+                    Box(Icon("up", 18).Tint(Palette.Text).Named("MoreAbove").Into(out view.moreAbove).Hidden()).Height(18)
+                        .AlignSelf(Alignment.Stretch),
+                    // The rest of the ranking takes the room that is left; a row cut at its foot says that more follow.
                     ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller)
-                        .Height(RankingItem.ListHeight(2)).AlignSelf(Alignment.Stretch),
-                    Spacer(),
+                        .MinHeight(RankingItem.ListHeight(2)).Grow().AlignSelf(Alignment.Stretch),
                     LimelightLeagueRecordView.Piece(cover: 48).Into(out view.limelightRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("LimelightLeague");

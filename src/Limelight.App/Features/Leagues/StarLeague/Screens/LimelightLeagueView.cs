@@ -32,6 +32,7 @@ public sealed partial class LimelightLeagueView : View, IListSource
     RecyclingList scroller = null!;
     RankingItem topItem = null!;
     ButtonCache topItemButton = null!;
+    internal SceneObject moreAbove = null!;
     WeeklyLeagueCellView template = null!;
     float space = RankingItem.RowHeight;
     // The star league moves nobody between classes, so no row carries a promotion or relegation mark.
@@ -49,6 +50,7 @@ public sealed partial class LimelightLeagueView : View, IListSource
     protected override void OnCreated()
     {
         scroller.Source = this;
+        scroller.ValueChanged = _ => ShowMoreAbove();
         if (topItemButton.Button is { } button)
         {
             button.Interactable = true;
@@ -80,6 +82,11 @@ public sealed partial class LimelightLeagueView : View, IListSource
         if (isLimelightLeague && rankingIndex >= 0)
             scroller.JumpToDataIndex(rankingIndex);
     }
+
+    /// <summary>Whether places between the first and the top of the list are scrolled out of sight.</summary>
+    public bool IsMoreAbove => scroller.ScrollPosition > 1;
+
+    void ShowMoreAbove() => moreAbove.SetActive(IsMoreAbove);
 
     public void SetData(int count, WeeklyLeagueCellView.OnGetParamDelegate? source)
     {
