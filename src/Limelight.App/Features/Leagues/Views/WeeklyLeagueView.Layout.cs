@@ -8,8 +8,8 @@ public sealed partial class WeeklyLeagueView
 {
     public const string TemplatePath = "Leagues/WeeklyLeague";
 
-    // The group shows whole rows only, so that no rival's row is cut at the list's edge.
-    const int RankedRows = 3;
+    // The group takes the room that the best songs leave it; the row cut at its foot says that the group goes on below.
+    const int LeastRows = 3;
 
     [Template(TemplatePath)]
     static Node Layout(WeeklyLeagueView view) => Piece(view).Size(1040, 440);
@@ -35,8 +35,7 @@ public sealed partial class WeeklyLeagueView
                                     PrimaryButton(default, view.OnClickSongPlay)
                                         .Width(280).Named("SongPlay").Into(out view.songPlayButton).Into(out view.songPlayButtonText))
                                 .Gap(16).Named("NotRegistered"))
-                        .Height(RankingItem.ListHeight(RankedRows)).AlignSelf(Alignment.Stretch),
-                    Spacer(),
+                        .MinHeight(RankingItem.ListHeight(LeastRows)).Grow().AlignSelf(Alignment.Stretch),
                     LeagueRecordView.Piece(cover: 56, withNames: false).Into(out view.weeklyRecord))
                 .Gap(12).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("WeeklyLeague");
