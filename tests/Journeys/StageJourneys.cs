@@ -224,6 +224,14 @@ public class StageJourneys
             var card = CardControl.Find(UserControl.CardRefreshControl.FirstClearReward!.CardID)!;
             game.Tap(((Target)"Card").In(reveal.CurrentGroup!));
             game.WaitFor($"{card.Artist!.Name} · {card.Group!.Name} · {card.Theme!.Name}");
+            // The question whether to keep or equip it rests at the foot, where the draw and OK make way for it, and Back brings them
+            // back.
+            var group = reveal.CurrentGroup!;
+            game.Tap(((Target)"Ok").In(group));
+            game.WaitFor<ThreeButtonConfirmPopup>();
+            Assert.False(game.Sees(((Target)"Refresh").In(group)) || game.Sees(((Target)"Ok").In(group)), "a button under the question");
+            game.Tap(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_BACK);
+            game.WaitUntil(() => game.CanTap(((Target)"Refresh").In(group)) && game.CanTap(((Target)"Ok").In(group)), what: "the draw");
         });
         var reward = UserControl.CardRefreshControl.FirstClearReward!;
         int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);

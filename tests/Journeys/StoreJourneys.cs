@@ -350,6 +350,32 @@ public class StoreJourneys
         return (state.Points[ChoiceReward], state.Owed.Contains(ChoiceReward));
     });
 
+    // The menu column ends in a fade that says there is more below, and the buttons under it make one set.
+    [Fact]
+    public void The_store_menus_fade_out_at_their_foot_and_the_buttons_under_them_are_alike() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var store = game.OpenStoreFromLobby();
+        var menus = game.WaitFor<StoreMenuListView>();
+        var list = game.WaitFor("StoreMenuList").WorldRect;
+        var fade = game.WaitFor(((Target)"Fade").In("StoreMenuList")).WorldRect;
+        Assert.True(fade.Height >= 40 && MathF.Abs(fade.Min.Y - list.Min.Y) < 1 && fade.Width >= list.Width - 1,
+            $"the fade {fade} at the foot of the menus {list}");
+
+        // Scrolled to their end, the menus' last words stand clear of the fade.
+        game.Scroll("StoreMenuList", -40);
+        game.Wait(2);
+        var lowest = menus.SceneObject.GetComponentsInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy && !string.IsNullOrEmpty(label.Text))
+            .Min(label => label.Transform.WorldRect.Min.Y);
+        Assert.True(lowest >= fade.Max.Y - 1, $"the last menu at {lowest}, under the fade's top {fade.Max.Y}");
+
+        var buttons = new[] { "Probability", "PopupStore", "Advert" }
+            .Select(name => game.WaitFor(((Target)name).In(store)).WorldRect).ToList();
+        Assert.All(buttons, button => Assert.Equal((buttons[0].Width, buttons[0].Height), (button.Width, button.Height)));
+    });
+
     const short LimitedPick = 4;
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>

@@ -77,7 +77,11 @@ public sealed partial class GameDriver
 
     void RevealCards(CardGetPopup cards)
     {
-        Tap(((Target)"Open").In(cards));
+        // A chosen card comes face up; anything else waits sealed for a touch.
+        var sealedCard = ((Target)"Open").In(cards);
+        WaitUntil(() => Sees(sealedCard) || cards.CurrentState != CardGetPopup.STATE.Back, what: "the cards or their seal");
+        if (Sees(sealedCard))
+            Tap(sealedCard);
         while (true)
         {
             WaitUntil(() => !cards.IsOpened || cards.CurrentGroup is { IsDone: true }, what: "the cards");

@@ -19,7 +19,7 @@ public sealed class StoreMenuListView : View
 {
     public const float Width = 208;
     const string RegionKey = "oypewmbwrn", DefaultRegion = "EN", Korea = "KR";
-    const float FadeHeight = 40;
+    const float FadeHeight = 56;
     const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000, MenuGap = 8;
 
     public enum EVENT { ParentStoreMenu = 0, ChildStoreMenu = 1 }
@@ -40,11 +40,12 @@ public sealed class StoreMenuListView : View
     public IReadOnlyDictionary<short, GuideParentMenuItemView> ParentItems => parentItems ?? [];
 
     public static Node Piece() => Compose<StoreMenuListView>(view => Box(
-            Scrolling(Column().Named("Menu").Gap(MenuGap).Pad(0, 0, 0, 16).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
+            Scrolling(Column().Named("Menu").Gap(MenuGap).Pad(0, 0, 0, FadeHeight).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
                     .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
                 .Fill().Into(out view.scroller),
-            // The list fades out at its foot, so that a menu cut there reads as more to scroll to.
-            new Node("Fade").Background(Palette.Night.WithAlpha(0)).Gradient(Palette.Night.WithAlpha(0.9f)).Dock(Anchor.Bottom, FadeHeight),
+            // The list fades out at its foot, to the night behind it, so that a menu cut there reads as more to scroll to rather than as cut;
+            // the menus end a fade above the list's foot, so that the last of them can be scrolled clear of it.
+            new Node("Fade").Height(FadeHeight).Background(Palette.Night.WithAlpha(0)).Gradient(Palette.Night).Dock(Anchor.Bottom),
             Box(GuideParentMenuItemView.Piece().Into(out view.menuParentItem)).Named("Template").Hidden())
         .Named("StoreMenuList").Width(Width));
 

@@ -90,10 +90,11 @@ public sealed partial class StorePopup
     static Node Links(StorePopup popup) => Column(
             SmallButton().Named("Probability").Into(out popup.probabilityText).OnClickObject(popup.OnClickProbability),
             SmallButton().Named("PopupStore").Into(out popup.popupStoreText).OnClickObject(popup.OnClickPopupStore),
-            Row(SecondaryButton().Named("Offerwall").Grow().Into(out popup.btnAdOfferwall).OnClickObject(popup.OnClickOfferwall),
-                    Box(SecondaryButton().Named("Advert").Into(out popup.btnAd).OnClickObject(popup.OnClickAD),
+            // The free reward is one of the column's buttons, as wide and as tall as those above it.
+            Row(SmallButton().Named("Offerwall").Grow().Into(out popup.btnAdOfferwall).OnClickObject(popup.OnClickOfferwall),
+                    Box(SmallButton().Named("Advert").Fill().Into(out popup.btnAd).OnClickObject(popup.OnClickAD),
                             NewDot().At(Anchor.TopRight, -4, -4).Into(out popup.objAdAvailable))
-                        .Named("AdvertBase").Grow())
+                        .Named("AdvertBase").Height(Metrics.Touch).Grow())
                 .Gap(8))
         .Named("Links").Gap(8);
 }

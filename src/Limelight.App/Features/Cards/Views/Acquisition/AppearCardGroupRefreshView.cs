@@ -21,7 +21,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
     public ButtonCache? btnRefresh;
     public Label descriptionText = null!;
     public CanvasGroup offer = null!;
-    [NonSerialized] bool _isEnableRefreshButton = true, _isLanded;
+    [NonSerialized] bool _isEnableRefreshButton = true, _isLanded, _isAsking;
 
     public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.76f,
         // The offer keeps its room while the card flies in, so that nothing moves when it fades in under the card that has landed.
@@ -42,7 +42,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
         // The description above the draw button says what this card is; a reward line under the button would caption nothing.
         messageText?.Text = "";
         btnOk.transform!.AnchoredPosition = btnOk.transform.AnchoredPosition with { X = 0 };
-        _isLanded = false;
+        (_isLanded, _isAsking) = (false, false);
         (offer.Alpha, offer.Interactable, offer.BlocksRaycasts) = (0, false, false);
     }
 
@@ -55,7 +55,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
             _isLanded = true;
             (offer.Interactable, offer.BlocksRaycasts) = (true, true);
         }
-        if (_isLanded && offer.Alpha < 1)
+        if (_isLanded && !_isAsking && offer.Alpha < 1)
             offer.Alpha = MathF.Min(1, offer.Alpha + Clock.DeltaTime / OfferFadeSeconds);
     }
 
@@ -105,6 +105,19 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
         });
     }, ParentPopup);
 
+    /// <summary>
+    /// The question stands at the foot, where the offer to draw again and OK are: they step out of its way while it asks, and come back
+    /// with Back, so that no button lies half hidden under it.
+    /// </summary>
+    void SetAsking(bool asking)
+    {
+        _isAsking = asking;
+        btnOk.Visible = !asking;
+        if (asking)
+            offer.Alpha = 0;
+        (offer.Interactable, offer.BlocksRaycasts) = (_isLanded && !asking, _isLanded && !asking);
+    }
+
     /// <summary>Right keeps the card, the centre equips it, the left goes back to it while a re-roll is still possible.</summary>
     public void OnClickReceive()
     {
@@ -119,8 +132,10 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
             // The card that it asks about stays in sight above it.
             AtFoot = true,
         };
+        SetAsking(true);
         ViewControl.OpenPopup<ThreeButtonConfirmPopup>(p, (_, result) =>
         {
+            SetAsking(false);
             if (result is not ThreeButtonConfirmPopup.Result answer || answer.IsClickedLeftButton
                 || !(answer.isOk || answer.IsClickedCenterButton))
                 return;
