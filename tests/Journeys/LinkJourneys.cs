@@ -114,6 +114,26 @@ public class LinkJourneys
         game.WaitForLobbyHub();
     });
 
+    // A song's banner opens its song on the list as the list stands: a player who never chose favourites hears nothing of them, and
+    // Back leaves as soon as the list takes touches, with no word or timer on the screen to wait out.
+    [Fact]
+    public void A_songs_banner_opens_the_song_list_on_it_without_a_word_of_favourites_and_Back_leaves_at_once() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.WaitForLobbyHub();
+
+        TapLobbyBanner(game, "ll://selectmusic?music=3");
+
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { View: { IsTouchLockActive: false } view }
+            && view.SceneObject.ActiveInHierarchy && !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive, 60, "the song list");
+        Assert.Equal(3, GameControl.SelectedMusicCode);
+        Assert.False(LoginControl.Instance.IsFavoriteSort);
+        Assert.False(Toast.IsActive);
+        game.Back();
+        game.WaitForLobbyHub();
+    });
+
     /// <summary>A new player's lobby, its banner of the board tapped, and on the board the banner of <paramref name="link"/>.</summary>
     static EventBannersPopup TapBoardBanner(GameDriver game, string link)
     {

@@ -92,7 +92,10 @@ public partial class SelectMusicScene
 
     public void SortToDefault()
     {
-        OnFavoriteToggle(true, false);
+        // Only a favourites list that is on is turned off: the toggle would otherwise turn it on, or refuse with a word about
+        // favourites that the player never asked for.
+        if (Options.IsFavoriteSort)
+            OnFavoriteToggle(true, false);
         var reset = false;
         if (IsFolderMode && Options.GroupSorting >= FirstGroupFilter)
             (Options.GroupSorting, reset) = ((int)GroupSortType.ALPHABET, true);

@@ -36,7 +36,7 @@ public partial class SelectMusicScene : Scene
     protected bool isChallengeMission;
     protected string[] albumButtonTexts = [], musicButtonTexts = [];
     protected readonly Dictionary<int, string> sortText;
-    Routine? introEnd;
+    Routine? introEnd, greeting;
 
     public SelectMusicScene() => sortText = [];
 
@@ -72,11 +72,7 @@ public partial class SelectMusicScene : Scene
             rank.SceneObject.SetActive(mine is not null);
             rank.Text = mine is null ? "" : (mine.Rank + 1).ToCommaSeparatedStringI();
         }
-        Wait.Active(VoiceDelay, false, _ =>
-        {
-            if (VoiceControl.IsVoiceUse((VoiceControl.VoiceType)InSelectMusicScene))
-                VoiceControl.PlayVoice((VoiceControl.VoiceType)InSelectMusicScene);
-        });
+        greeting = CoroutineTaskManager.AddTask(GreetAfterDelay());
         StoreAssist.OnStoreOpen -= OnStoreView;
         StoreAssist.OnStoreOpen += OnStoreView;
     }
@@ -170,6 +166,7 @@ public partial class SelectMusicScene : Scene
     {
         preview?.StopPreview();
         introEnd?.Stop();
+        greeting?.Stop();
         if (sceneView is not null)
         {
             RemoveViewEvents(sceneView);
@@ -245,6 +242,15 @@ public partial class SelectMusicScene : Scene
             sceneView.SetChallengeState(GameControl.ChallengeMission.MusicDifficult, true);
         OnRefreshCollect();
         SetDifficult(GameControl.SelectedDifficult);
+    }
+
+    // The artist's greeting is a timer of the screen's own rather than a wait of the overlay, since Back is held while one of those runs:
+    // a player who opens the list by mistake leaves it at once, and the greeting goes with the screen.
+    IEnumerator GreetAfterDelay()
+    {
+        yield return Yield.UnscaledSeconds(VoiceDelay);
+        if (VoiceControl.IsVoiceUse((VoiceControl.VoiceType)InSelectMusicScene))
+            VoiceControl.PlayVoice((VoiceControl.VoiceType)InSelectMusicScene);
     }
 
     IEnumerator HideTouchLockAfterIntro(CancellableSignal signal)
