@@ -128,7 +128,9 @@ public sealed partial class PlayField
         AddSideLights(light, haze);
         AddHighlights(light);
 
-        var glow = light.Sprite("line_glow", 0, LineY, new(2 * HalfWidth + 80, 56));
+        // The line's breathing glow follows the song rather than a touch, so it may lag a frame in the backdrop's layer; what a press
+        // lights, the held line, the lane's beam and the burst, is drawn sharp in the press's own frame.
+        var glow = haze.Sprite("line_glow", 0, LineY, new(2 * HalfWidth + 80, 56));
         Renderer.BottomBarEff = Animated(glow, AnimationClip.Loop("breathe", Track.Alpha("", (0, 0.4f), (1, 0.65f), (2, 0.4f))));
         Renderer.BottomBarEffColor = ColorOf(glow);
         var held = light.Sprite("line_glow", 0, LineY, new(2 * HalfWidth + 80, 84), PlayColors.Magenta);
@@ -156,7 +158,8 @@ public sealed partial class PlayField
     {
         var idle = PlayColors.Secondary;
         UISprite[] halos = [GlowingEdge(haze, -1, 90), GlowingEdge(haze, 1, 90)];
-        UISprite[] pulses = [GlowingEdge(light, -1, 22), GlowingEdge(light, 1, 22)];
+        // The sides pulse on the beat, not on a press, so their glows lie in the backdrop's layer too.
+        UISprite[] pulses = [GlowingEdge(haze, -1, 22), GlowingEdge(haze, 1, 22)];
         halos[0].color = halos[1].color = idle.WithAlpha(0.2f);
         pulses[0].color = pulses[1].color = idle;
         (Renderer.TrackGlowL, Renderer.TrackGlowR) = (Cache(halos[0]), Cache(halos[1]));
