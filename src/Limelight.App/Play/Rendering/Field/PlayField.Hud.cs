@@ -77,6 +77,7 @@ public sealed partial class PlayField
             Gauge(gauges, PlayColors.Danger, eraseSeconds: 4, hasTail: false);
         foreach (var (look, level) in Renderer.FeverFxs.Zip(levels))
             (look.Gauge, look.GaugeAction) = Gauge(gauges, level.Color, eraseSeconds: 0.5f, hasTail: true);
+        gauges.Add<GaugeStack>(stack => stack.Gauges = [Renderer.LifeGaugeEraseBack, .. Renderer.FeverFxs.Select(look => look.Gauge)]);
 
         var badge = gauges.Group("Level", GaugeWidth / 2 + 88).AutoClip(AnimationClip.Loop("pulse", Track.Pulse("", 0.9f)));
         Renderer.FeverText = Cache(badge.Sprite("fever_begin"));
