@@ -25,13 +25,25 @@ static class SongSteps
         game.PassFirstBest();
     }
 
-    /// <summary>A first clear's own popups on the result: the new best score and the card it earns, up to the stage's reward.</summary>
+    /// <summary>
+    /// A first clear's own popups on the result: the new best score, the month's target when it is reached, and the card it earns, up to
+    /// the stage's reward.
+    /// </summary>
     public static void PassFirstBest(this GameDriver game, double seconds = 60)
     {
         game.WaitFor("New best score!", seconds);
         game.Tap("Ok");
+        game.PassMonthlyTarget();
         game.TakeFirstClearCard();
         game.WaitFor("Stage reward");
+    }
+
+    /// <summary>After a new best: a first clear that reaches the song's target for the month says so before its card.</summary>
+    public static void PassMonthlyTarget(this GameDriver game)
+    {
+        game.WaitUntil(() => game.Sees("Monthly target reached!") || game.SeesFirstClearCard, what: "the month's target or the card");
+        if (game.Sees("Monthly target reached!"))
+            game.Tap("Ok");
     }
 
     /// <summary>

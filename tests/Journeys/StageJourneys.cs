@@ -192,6 +192,7 @@ public class StageJourneys
         game.PlayByKeys();
         game.WaitFor("New best score!", 60);
         game.Tap("Ok");
+        game.PassMonthlyTarget();
 
         var first = UserControl.CardRefreshControl!.FirstClearReward!;
         FirstClearCards.Card? drawn = null;
@@ -255,6 +256,32 @@ public class StageJourneys
         }, 120, "the stage's reward");
         Assert.False(UserControl.HasFirstClearReward);
         Assert.Equal(1, claims);
+    });
+
+    // A play with no card of the song's group worn starts from nothing, and its result says nothing of a head start; still, played
+    // well, even on Easy, it reaches the month's target that the list shows beside the song.
+    [Fact]
+    public void A_play_without_cards_of_the_songs_group_has_no_head_start_and_can_reach_the_months_target() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        // The starter cards are Northbound's; Lemon Neon is Kite Club's.
+        game.ChooseSong("Lemon Neon");
+        Assert.DoesNotContain(InventoryControl.FindToGroupItem(GameControl.SelectedMusic!.GroupCode)!.CardItemList, card => card is not null);
+        game.WaitFor("Monthly target");
+        game.WaitFor("50,000");
+        game.StartWithDownload();
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        game.AnswerResultPopupsThroughTheStageReward();
+
+        var results = GameControl.ResultsInstance!;
+        Assert.Equal(0, results.StartBonusScore);
+        Assert.InRange(results.TotalScore, 50_000, 60_000);
+        Assert.True(results.IsMonthlyAchievement);
+        game.WaitFor(LocaleCodes.RESULT_RETRY);
+        Assert.False(game.Sees(Target.Containing("from your cards' grade")));
     });
 
     // A desktop has no share sheet and no social apps: each share puts the picture on the clipboard, to paste where the player likes.
