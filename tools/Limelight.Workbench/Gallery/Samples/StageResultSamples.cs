@@ -170,7 +170,9 @@ static class StageResultSamples
         // Tidal's 7-lane chart has 201 notes, and the server pays a whole clear only for a play that judged all of them.
         (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = stars == 3 ? (149, 45, 7, 0) : (140, 45, 7, 9);
         (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
-        (results.TotalScore, results.bonusScore, results.StartBonusScore) = (948_310, 12_400, 25_000);
+        // Without cards of the group the play has no head start, and its result says none.
+        var headStart = withCards ? 25_000 : 0;
+        (results.TotalScore, results.bonusScore, results.StartBonusScore) = (923_310 + headStart, 12_400, headStart);
         for (var i = 0; i < 3; i++)
             results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!,
                 withCards ? new InventoryControl.CardItem(cards[i]) : null));
