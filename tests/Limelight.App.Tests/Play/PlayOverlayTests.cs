@@ -61,4 +61,22 @@ public class PlayOverlayTests : PlayTest
         Finish();
         Assert.Equal([IngameView.EVENT.DeprecatedInterface_ClearTutorial], Play.Events);
     }
+
+    // The field's sprites are laid out in units of half the design height, the canvas in design units about the screen's centre.
+    [Fact]
+    public void Each_lesson_stands_clear_of_the_life_gauge()
+    {
+        var tutorial = Play.StartTutorial();
+        var gaugeStart = SceneObject.FindAll<UIDynamicSprite>().Where(sprite => sprite.SceneObject.Name == "gauge_0")
+            .Min(sprite => sprite.Transform.Position.X) * Screen.DesignHeight / 2;
+        Assert.Equal(-180, gaugeStart, 0.5f);
+        foreach (var lesson in (IngameTutorial.STATE[])[IngameTutorial.STATE.Step2_1_TouchNote, IngameTutorial.STATE.Step3_1_TouchLongNote,
+                     IngameTutorial.STATE.Step4_1_TouchLongNote2, IngameTutorial.STATE.Step5_1_NicePlay])
+        {
+            Driver.PlayByKeys(until: () => tutorial.State == lesson);
+            Driver.Wait(0.5);
+            var panel = Driver.WaitFor("Lesson").WorldRect;
+            Assert.True(panel.XMax < gaugeStart - 4, $"{lesson}: the lesson ends at {panel.XMax}, over the gauge from {gaugeStart - 4}");
+        }
+    }
 }

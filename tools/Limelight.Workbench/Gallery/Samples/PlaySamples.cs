@@ -60,6 +60,9 @@ static class PlaySamples
     static void TapLesson(ScreenDriver driver) => Learn(driver, 6.3f);
 
     [Sample(Tutorial, Seconds = 0)]
+    static void HoldLesson(ScreenDriver driver) => Learn(driver, 19f);
+
+    [Sample(Tutorial, Seconds = 0)]
     static void SlideLesson(ScreenDriver driver) => Learn(driver, 32.2f);
 
     [Sample(Tutorial)]

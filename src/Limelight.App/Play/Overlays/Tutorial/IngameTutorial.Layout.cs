@@ -12,6 +12,12 @@ public partial class IngameTutorial
     // A tap is over at once, so its loop is short, or the little stage would stand empty for most of it.
     const float DemoSize = 104, DemoLineY = -30, DemoSeconds = 2.2f, TapDemoSeconds = 1.4f;
 
+    // A lesson's panel ends a step short of the life gauge, which stays in sight while the lesson's notes are played: the gauge is
+    // centred on the design width, which the window only ever grows.
+    const float LessonPad = 16, LessonGap = 16, GaugeTrackEdge = 4, GaugeClearance = 8;
+    const float LessonTextWidth = Screen.DesignWidth / 2f - (PlayField.GaugeWidth / 2 + GaugeTrackEdge) - GaugeClearance
+        - Metrics.Margin - 2 * LessonPad - DemoSize - LessonGap;
+
     public static Node Layout(IngameTutorial screen) => Box(CanvasLayer(OverlayOrder,
         Lesson(LocaleCodes.PLAY_LESSON_TAP_TITLE, LocaleCodes.PLAY_LESSON_TAP,
             Palette.Cyan, Demo(Palette.Cyan, 0, 0), out screen.Step2TouchText)
@@ -39,8 +45,8 @@ public partial class IngameTutorial
 
     // In the corner beside the road, so that it can stay while its notes are played.
     static Node Lesson(int title, int text, Color color, Node picture, out Label message) =>
-        Row(picture, Column(TitleText(title).Tint(color), Paragraph(text).Into(out message)).Gap(2).Width(226))
-            .Named("Lesson").Gap(16).Pad(16).OnPanel().At(Anchor.TopLeft, Metrics.Margin, -Metrics.Margin).Hidden()
+        Row(picture, Column(TitleText(title).Tint(color), Paragraph(text).Into(out message)).Gap(2).Width(LessonTextWidth))
+            .Named("Lesson").Gap(LessonGap).Pad(LessonPad).OnPanel().At(Anchor.TopLeft, Metrics.Margin, -Metrics.Margin).Hidden()
             .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", x: -40, seconds: 0.3f)));
 
     /// <param name="length">Of the ribbon; 0 for a tap.</param>

@@ -7,7 +7,7 @@ public sealed partial class PlayField
 {
     const float Margin = 24;
     const float DigitStep = 31, SmallDigitStep = 13;
-    const float GaugeWidth = 360;
+    internal const float GaugeWidth = 360;
     const int ScoreDigits = 8;
     const int GaugeFrames = 8;
 
