@@ -95,7 +95,7 @@ public sealed partial class InfoPopup : Popup
     static Node Layout(InfoPopup popup) => Dialog.Large(popup,
         Box(InfoBasicView.Piece().Into(out popup.infoBasic), InfoStatisticsView.Piece().Into(out popup.infoStatistics).Hidden())
             .Named("Pages").Grow(),
-        Row(Selector.Piece(2).Width(200).Into(out popup.pageSelector),
+        Row(Selector.Piece(2, textWidth: 48).Into(out popup.pageSelector),
                 Spacer(),
                 // Each shortcut says where it leads, after the one word that the two share.
                 Caption().Named("ShortCut").Into(popup.shortCutTexts),
@@ -105,5 +105,5 @@ public sealed partial class InfoPopup : Popup
                 SmallButton(default, popup.OnClickShare, "share").Named("Share").Into(out popup.btnShare),
                 IconButton("help", popup.OnClickGuide).Named("Guide").Into(out popup.btnHelp),
                 CheckBox().Named("Debug").Hidden().Into(out popup.toggleDebug))
-            .Gap(12).Named("Bar"));
+            .Gap(8).Named("Bar"));
 }

@@ -15,12 +15,13 @@ public sealed class Selector : Component
 
     int maxCount => dotImages.Count;
 
-    public static Node Piece(int count) => Compose<Selector>(selector => Row(
+    /// <param name="textWidth">The least room for the text between the arrows; a selector of dots alone needs little.</param>
+    public static Node Piece(int count, float textWidth = 160) => Compose<Selector>(selector => Row(
         IconButton("back", selector.OnClickLeftArrow).Named("Previous"),
         Column(Strong().Centred().Into(out selector.text),
             Row(Repeat(count, _ => new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(selector.dotImages)))
                 .Justify(Alignment.Center))
-            .Gap(4).MinWidth(160).Grow(),
+            .Gap(4).MinWidth(textWidth).Grow(),
         IconButton("next", selector.OnClickRightArrow).Named("Next")));
 
     public void Init(string[] texts, int index, Action<int>? callback)
