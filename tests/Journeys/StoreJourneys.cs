@@ -376,6 +376,20 @@ public class StoreJourneys
         Assert.All(buttons, button => Assert.Equal((buttons[0].Width, buttons[0].Height), (button.Width, button.Height)));
     });
 
+    // The card inventory's growth says how many slots there are now, centred among the card's other lines.
+    [Fact]
+    public void The_card_slots_card_centres_the_slots_that_the_player_has() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Inventory", "More card slots");
+        var card = game.WaitFor<InvenExpandStoreItem>();
+        var slots = game.WaitFor(Target.Containing(" slots").In(card)).WorldRect;
+        var name = game.WaitFor(((Target)"More card slots").In(card)).WorldRect;
+        Assert.True(MathF.Abs(slots.Center.X - name.Center.X) < 1, $"the slots at {slots.Center.X}, the name at {name.Center.X}");
+    });
+
     const short LimitedPick = 4;
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>
