@@ -390,6 +390,28 @@ public class StoreJourneys
         Assert.True(MathF.Abs(slots.Center.X - name.Center.X) < 1, $"the slots at {slots.Center.X}, the name at {name.Center.X}");
     });
 
+    // A player short of diamonds is asked without the goods' name, and the goods' card gives the name's room to the picture.
+    [Fact]
+    public void A_short_players_question_shows_the_goods_picture_in_the_middle_of_its_card() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call => (call.For(Client.userObjectID).Player.diamond, call.For(Client.userObjectID).Player.freeDiamond) = (0, 0));
+        PaymentCategoryControl.PaymentCash.Decrease(PaymentCategoryControl.PaymentCash.TYPE.Diamond, UserControl.Diamond);
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
+            .First(row => PaymentCategoryControl.PaymentCard.IsCardPackYear(row.PaymentCat));
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
+
+        var question = game.WaitFor<StoreBuyPopup>();
+        game.WaitFor(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND);
+        Assert.False(game.Sees(((Target)LocaleControl.GetString(pack.ProductName)).In(question)), "the name of the goods");
+        var card = question.ShownItem!.Transform.WorldRect;
+        var picture = question.ShownItem.SceneObject.GetComponentInChildren<CardPackView>()!.Transform.Parent!.WorldRect;
+        Assert.True(MathF.Abs(picture.Center.X - card.Center.X) < 2, $"the picture at {picture.Center.X}, its card at {card.Center.X}");
+    });
+
     const short LimitedPick = 4;
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>
