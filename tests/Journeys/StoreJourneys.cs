@@ -230,6 +230,8 @@ public class StoreJourneys
         game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pack's cards");
         Assert.All(CardPackPreviewAssist.Instance!.CardDataListAll, card => Assert.Contains(card.ThemeCode, themes));
         game.Tap(LocaleCodes.CARDPACK_PREVIEW_BUY);
+        // The question shows the collection's card as the catalogue does, with its badge.
+        game.WaitFor(((Target)"Preview").In(game.WaitFor<StoreBuyPopup>()));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
         game.FinishPurchase();
 
