@@ -345,4 +345,23 @@ public class InventoryJourneys
             return (me.Player.themeChanger, me.State<OwnedCards>().Cards.Single(card => card.objectID == after.ObjectID).cardID);
         }));
     });
+    // A material card is no one's to wear or compare: a tap on it says in a line what it is used up for.
+    [Theory]
+    [InlineData(90001, PaymentCategory.CARD_PACK_MATERIAL, "A material card: choose it on a card's power-up page to raise that card's level.")]
+    [InlineData(90010, PaymentCategory.MULTI_UP_CARD, "A multi-up card: use it to grade up a card that has reached its top level.")]
+    public void A_material_card_in_the_list_says_what_it_is_for_when_tapped(int code, PaymentCategory kind, string line) => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.Server.Transact(call => call.For(Client.userObjectID).State<ItemStacks>().Add(kind, code, 1));
+        game.EnterLobbyFromTitle();
+        StoreControl.GetConsumableItemCount(null);
+        game.WaitUntil(() => UserControl.GetMaterialCardCount(code) == 1, what: "the material card");
+        var scene = game.ShowInventory();
+        var index = scene.DisplayCardList.ToList().FindIndex(card => card.CardID == code);
+        var grid = game.Find<InvenCardView>()!;
+        grid.Scroller.JumpToDataIndex(index / grid.CellsPerRow);
+        game.Tap(((Target)index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView"));
+        game.WaitFor(line);
+        Assert.Equal(InventoryScene.STATE.Default, scene.CurrentState);
+    });
 }

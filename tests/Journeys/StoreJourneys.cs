@@ -230,6 +230,8 @@ public class StoreJourneys
         game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pack's cards");
         Assert.All(CardPackPreviewAssist.Instance!.CardDataListAll, card => Assert.Contains(card.ThemeCode, themes));
         game.Tap(LocaleCodes.CARDPACK_PREVIEW_BUY);
+        // The question shows the collection's card as the catalogue does, with its badge.
+        game.WaitFor(((Target)"Preview").In(game.WaitFor<StoreBuyPopup>()));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
         game.FinishPurchase();
 
@@ -374,6 +376,42 @@ public class StoreJourneys
         var buttons = new[] { "Probability", "PopupStore", "Advert" }
             .Select(name => game.WaitFor(((Target)name).In(store)).WorldRect).ToList();
         Assert.All(buttons, button => Assert.Equal((buttons[0].Width, buttons[0].Height), (button.Width, button.Height)));
+    });
+
+    // The card inventory's growth says how many slots there are now, centred among the card's other lines.
+    [Fact]
+    public void The_card_slots_card_centres_the_slots_that_the_player_has() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Inventory", "More card slots");
+        var card = game.WaitFor<InvenExpandStoreItem>();
+        var slots = game.WaitFor(Target.Containing(" slots").In(card)).WorldRect;
+        var name = game.WaitFor(((Target)"More card slots").In(card)).WorldRect;
+        Assert.True(MathF.Abs(slots.Center.X - name.Center.X) < 1, $"the slots at {slots.Center.X}, the name at {name.Center.X}");
+    });
+
+    // A player short of diamonds is asked without the goods' name, and the goods' card gives the name's room to the picture.
+    [Fact]
+    public void A_short_players_question_shows_the_goods_picture_in_the_middle_of_its_card() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Server.Transact(call => (call.For(Client.userObjectID).Player.diamond, call.For(Client.userObjectID).Player.freeDiamond) = (0, 0));
+        PaymentCategoryControl.PaymentCash.Decrease(PaymentCategoryControl.PaymentCash.TYPE.Diamond, UserControl.Diamond);
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
+            .First(row => PaymentCategoryControl.PaymentCard.IsCardPackYear(row.PaymentCat));
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
+
+        var question = game.WaitFor<StoreBuyPopup>();
+        game.WaitFor(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND);
+        Assert.False(game.Sees(((Target)LocaleControl.GetString(pack.ProductName)).In(question)), "the name of the goods");
+        var card = question.ShownItem!.Transform.WorldRect;
+        var picture = question.ShownItem.SceneObject.GetComponentInChildren<CardPackView>()!.Transform.Parent!.WorldRect;
+        Assert.True(MathF.Abs(picture.Center.X - card.Center.X) < 2, $"the picture at {picture.Center.X}, its card at {card.Center.X}");
     });
 
     const short LimitedPick = 4;

@@ -69,6 +69,18 @@ static class StoreWindowSamples
     [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingACardPack(GameDriver game) => Confirm(game, "Card packs", "Premium packs");
 
+    // A year collection is asked about in its catalogue card, badge and all.
+    [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
+    static void ConfirmingACollection(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.OpenStoreMenu("Card packs", "Premium packs");
+        var collection = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
+            .First(row => PaymentCategoryControl.PaymentCard.IsCardPackYear(row.PaymentCat));
+        game.Tap(Target.Of<Button>(button => button.Name == "Buy" && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == collection.Code));
+        game.WaitFor<StoreBuyPopup>();
+    }
+
     [Sample(typeof(StoreBuyPopup), Needs = typeof(WithGame), Seconds = 1)]
     static void ConfirmingAPick(GameDriver game) => Confirm(game, "Picks", "Picks for you");
 

@@ -38,6 +38,9 @@ public sealed partial class StoreBuyPopup : Popup
         public bool isGift, isPriceMax, isSecondPrice, isNormal, isReflection;
         public string? btnGiftText, price, secondPrice, priceSymbol = "", currentQuantity, increasedQuantity;
         public DownloadPath? productPath, iconPath;
+
+        /// <summary>A year collection's badge, as its card in the catalogue wears it; none for any other pack.</summary>
+        public DownloadPath? previewPath;
         public short paymentIcon = -1, secondPaymentIcon = -1, myLobbyStoreCode;
         public int name, buyCount, packIndex, messageHeight;
         public PayShortage? payShortageData;
@@ -108,6 +111,7 @@ public sealed partial class StoreBuyPopup : Popup
             case TYPE.CardPack:
                 var pack = Fill(new CardPackStoreItem.Param(), p, nameId);
                 (pack.iconPath, pack.isNormal, pack.isReflection) = (p.iconPath, p.isNormal, p.isReflection);
+                (pack.isYears, pack.previewPath) = (p.previewPath is not null, p.previewPath);
                 Show(cardPackStoreItem, pack);
                 break;
             case TYPE.InvenExpand:
@@ -199,12 +203,13 @@ public sealed partial class StoreBuyPopup : Popup
     }
 
     // The card's own price button says what OK will pay; here it buys nothing, so it is no button at all, nor looks like one: its lime
-    // face and glow give way to a quiet tag, and the price on it turns from the button's dark ink to the dialog's own.
+    // face and glow give way to a quiet tag, and the price on it turns from the button's dark ink to the dialog's own. A collection's
+    // badge is only its picture here.
     static void AsPriceTag(View item)
     {
         foreach (var button in item.GetComponentsInChildren<Button>(includeInactive: true))
         {
-            if (button.Name is not ("Buy" or "BuyTwoPrices" or "Use" or "Equip"))
+            if (button.Name is not ("Buy" or "BuyTwoPrices" or "Use" or "Equip" or "Preview"))
                 continue;
             button.Enabled = false;
             foreach (var graphic in button.GetComponentsInChildren<Graphic>(includeInactive: true))

@@ -70,12 +70,23 @@ public partial class StoreItem : View
         soldOut?.SetActive(p.isSoldout);
         newMarker?.SetActive(p.newitem);
         OnActiveBadge(p.isSoldout ? (short)0 : p.badgeIconType);
-        titleText.Text = LocaleControl.GetString(p.productName);
+        RefreshName(LocaleControl.GetString(p.productName));
         descText?.Text = p.productDesc is { } desc ? LocaleControl.GetString(desc) : "";
         if (bgImage is not null)
             URLsControl.SetCdnTexture(bgImage, p.productBGPath, autoSize: false);
         RefreshBuyButton(p);
         OnRefresh();
+    }
+
+    // A card without a name, as a short player's buy question shows it, gives the name's room up: a small card's picture stands in the
+    // middle of its row rather than beside an empty gap.
+    void RefreshName(string name)
+    {
+        titleText.Text = name;
+        var named = name.Length > 0;
+        titleText.SceneObject.SetActive(named);
+        if (titleText.Transform.Parent?.SceneObject.GetComponent<StackLayout>() is { IsVertical: false } row)
+            row.Justify = named ? Alignment.Start : Alignment.Center;
     }
 
     public virtual Param GetParam()

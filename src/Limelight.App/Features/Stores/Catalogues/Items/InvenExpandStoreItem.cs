@@ -32,12 +32,13 @@ public sealed class InvenExpandStoreItem : StoreItem
 
     public static new Node Piece(bool big) => Compose<InvenExpandStoreItem>(item =>
     {
+        // The room now and after stands centred, as the card's other lines do.
         var card = Card(item, big,
             body:
             [
                 Row(Strong().Named("Current").Into(out item.currentQuantity), Icon("arrow", 18).Tint(Palette.Lime).Into(out item.increaseArrow),
                         Strong().Tint(Palette.Lime).Named("Increased").Into(out item.increasedQuantity))
-                    .Named("Quantity").Gap(8).Into(out item.quantityAreaObj),
+                    .Named("Quantity").Gap(8).AlignSelf(Alignment.Center).Into(out item.quantityAreaObj),
             ],
             actions: Box(BuyButton(item).Fill(), Strong().Tint(Palette.Muted).Named("Max").Hidden().Into(out item.textPriceMax))
                 .Named("Actions").Height(Metrics.Touch).AlignSelf(Alignment.Stretch));
@@ -56,6 +57,7 @@ public sealed class InvenExpandStoreItem : StoreItem
         // The catalogue's card gives the room now and the most there can be, and only the buy question the room after; an arrow to
         // nothing would read as a figure left out.
         increaseArrow?.SetActive(p.IncreasedQuantity.Length > 0);
+        increasedQuantity?.SetActive(p.IncreasedQuantity.Length > 0);
         objPrice.SetActive(false);
         objPriceMax.SetActive(false);
         if (p.isPriceMax)
