@@ -169,6 +169,28 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeHeadphone), UserControl.FreeHeadphone);
     });
 
+    // The events of a month fill no more than two rows, and each stands whole, its time line too, before the player scrolls.
+    [Fact]
+    public void The_events_tab_shows_every_event_whole_before_any_scroll() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var missions = OpenMissions(game);
+        game.Tap(LocaleCodes.MISSION_MENU_EVENT);
+        game.WaitUntil(() => missions.EventItems.Count(item => item.SceneObject.ActiveInHierarchy) >= 3, what: "the events");
+        game.Wait(1);
+        foreach (var item in missions.EventItems.Where(item => item.SceneObject.ActiveInHierarchy))
+        {
+            var cell = Painter.PixelsOf(item.Transform);
+            var viewport = Painter.PixelsOf(Viewport(item.Transform));
+            Assert.True(cell.YMin >= viewport.YMin - 0.5f && cell.YMax <= viewport.YMax + 0.5f,
+                $"{item.SceneObject.Name}: {cell} outside {viewport}");
+        }
+
+        static Transform Viewport(Transform cell) =>
+            cell.Parent!.GetComponent<RectMask>() is { Enabled: true } ? cell.Parent : Viewport(cell.Parent);
+    });
+
     [Fact]
     public void An_event_mission_met_by_three_songs_is_claimed_from_its_banner_on_the_mission_screen() => Journey.Run(game =>
     {

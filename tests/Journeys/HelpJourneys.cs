@@ -33,6 +33,26 @@ public class HelpJourneys
         Assert.Null(GuideAssist.Instance);
     });
 
+    // A screen's guide opens at its own entry, which stands whole in the menu even as the last of the longest group.
+    [Theory]
+    [InlineData(GuideType.MusicBattle)]
+    [InlineData(GuideType.WorldRecord)]
+    [InlineData(GuideType.GamePlay)]
+    public void The_guide_shows_the_entry_that_it_opens_at_whole(GuideType type) => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+
+        GuideAssist.Open(type, null);
+        var guide = game.WaitFor<GuidePopup>();
+        game.WaitUntil(() => guide.SelectedCode == (short)type, what: "the guide at its entry");
+        game.Wait(1);
+        var entry = guide.ParentItems.Single(group => group.Children.ContainsKey((short)type)).Children[(short)type];
+        var shown = Painter.PixelsOf(entry.Transform);
+        var menu = Painter.PixelsOf(entry.GetComponentInParent<ScrollView>()!.Viewport);
+        Assert.True(shown.YMin >= menu.YMin - 0.5f && shown.YMax <= menu.YMax + 0.5f, $"{shown} outside {menu}");
+    });
+
     // The settings step aside for the guide at their own entry, and come back when it closes.
     [Fact]
     public void A_popup_that_opens_the_guide_at_its_entry_comes_back_when_the_guide_closes() => Journey.Run(game =>

@@ -17,7 +17,9 @@ public sealed class MissionEventItem : View
 {
     public enum EVENT { Item, Detail, Refresh }
 
-    public const float Width = 400, Height = 206, BannerHeight = 168;
+    // Two rows of cells stand whole in the mission screen's events tab, line and all, so that the usual three or four events need no
+    // scroll; the banner keeps its picture's shape.
+    public const float Width = 360, BannerHeight = 151, Height = BannerHeight + Metrics.Touch - 6;
 
     RawImage bannerImage = null!;
     Label remainedText = null!, endText = null!;
@@ -60,7 +62,7 @@ public sealed class MissionEventItem : View
             Row(Icon("clock", 18).Tint(Palette.Muted), Caption().Tint(Palette.Lime).Into(out item.remainedText),
                     Caption().Tint(Palette.Muted).Into(out item.endText).Grow(),
                     BareButton("help").Named("Detail").OnClickObject(_ => item.OnClickDetail()))
-                .Gap(8).Height(Metrics.Touch - 6).Pad(4, 0))
+                .Gap(6).Height(Metrics.Touch - 6))
         .Named("EventItem").Size(Width, Height).Gap(0));
 
     public Param? GetParam() => paramBuffer;

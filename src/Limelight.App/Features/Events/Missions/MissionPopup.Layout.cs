@@ -24,7 +24,7 @@ public sealed partial class MissionPopup
                     .Named("Missions").Fill().Into(out popup.innerContentsItem[(int)TYPE.Mission]),
                 Box(Scrolling(Grid(2, MissionEventItem.Width, MissionEventItem.Height, MissionEventItem.Piece().Named("Cell")
                                 .Into(out popup.eventItemType))
-                            .Gap(16).Pad(16).Justify(Alignment.Center).Named("Cells").Into(out popup.eventItemBase))
+                            .Gap(12).Pad(12).Justify(Alignment.Center).Named("Cells").Into(out popup.eventItemBase))
                         .Fill().Into(out popup.eventContents),
                     Paragraph().Centred().Tint(Palette.Muted).Named("Empty").Into(out popup.emptyMessage).Hidden())
                     .Named("Events").Fill().Hidden().Into(out popup.innerContentsItem[(int)TYPE.Event]))

@@ -18,7 +18,7 @@ namespace Limelight.Features.Lobby;
 public sealed class GuidePopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_Guide";
-    const float MenuWidth = 300;
+    const float MenuWidth = 300, RevealMargin = 8;
 
     public enum EVENT { ParentMenu = 0 }
 
@@ -119,6 +119,28 @@ public sealed class GuidePopup : Popup
                 section.SetHeight(section.m_MinHeight);
             section.SetAccordion();
         }
+        RevealSelectedEntry();
+    }
+
+    /// <summary>
+    /// Scrolls the menu so that the chosen entry stands whole in it: a screen's guide may open at the last entry of a long group, below
+    /// the menu's foot.
+    /// </summary>
+    void RevealSelectedEntry()
+    {
+        var group = parentItems.FirstOrDefault(item => item.SceneObject.Name == selectedGroup.ToString(CultureInfo.InvariantCulture));
+        if (group is null || !group.Children.TryGetValue(selectedCode, out var entry)
+            || menuContent.SceneObject.GetComponentInParent<ScrollView>() is not { } scroll)
+            return;
+        Layouter.Update(menuContent);
+        var (view, shown) = (scroll.Viewport.WorldRect, entry.Transform.WorldRect);
+        // The popup may still be scaling in, so world lengths are turned back into the menu's own.
+        var unit = view.Height / scroll.Viewport.Size.Y;
+        var below = (view.YMin - shown.YMin) / unit;
+        var above = (shown.YMax - view.YMax) / unit;
+        var move = below > 0 ? below + RevealMargin : above > 0 ? -(above + RevealMargin) : 0;
+        if (move != 0)
+            scroll.Offset = scroll.Offset with { Y = Math.Clamp(scroll.Offset.Y + move, 0, scroll.MaxOffset.Y) };
     }
 
     public GuideParentMenuItemView.Param GetMenuItemParam(short group)
