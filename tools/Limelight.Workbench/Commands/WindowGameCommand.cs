@@ -18,6 +18,8 @@ namespace Limelight.Workbench;
 ///   play             key D down ...       the lanes' keys as the chart wants them pressed, then: ended SCORE MISSES NOTES
 ///   refill           refilled N           the player's headphones filled up to what recharges, on the local server and in the
 ///                                         game, so that plays in a row never wait for them
+///   memory           memory ...           the process's resident size now and at its highest, the managed heap's live objects
+///                                         and what it holds from the system, in MB, and how many textures hold memory
 ///
 /// A TARGET is a shown text, the end of an object's path, @NAME for the text LocaleCodes.NAME or ~PART for a text that holds PART;
 /// "... in TYPE" narrows it down to the inside of a component of that type, and "... in NAME" to the inside of an object of that name.
@@ -124,6 +126,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
                 .Append($"scene {rest}"),
             "play" => Play(),
             "refill" => [Refill()],
+            "memory" => [MemoryFigures()],
             _ => [$"{MissingAnswer}: no such question: {question}"],
         };
     }
@@ -183,6 +186,16 @@ sealed class WindowGameCommand : IWorkbenchCommand
         server.Transact(call => call.For(id).Player.freeHeadphone = full);
         UserControl.FreeHeadphone = full;
         return string.Create(CultureInfo.InvariantCulture, $"refilled {full}");
+    }
+
+    static string MemoryFigures()
+    {
+        const double Mb = 1024 * 1024;
+        using var process = Process.GetCurrentProcess();
+        var (live, held) = (GC.GetTotalMemory(forceFullCollection: false), GC.GetGCMemoryInfo().TotalCommittedBytes);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"memory resident {process.WorkingSet64 / Mb:0.0} highest {process.PeakWorkingSet64 / Mb:0.0} " +
+            $"managed {live / Mb:0.0} of {held / Mb:0.0} textures {Texture.LiveCount}");
     }
 
     static IEnumerable<string?> Play()
