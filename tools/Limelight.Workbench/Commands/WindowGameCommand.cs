@@ -13,8 +13,13 @@ namespace Limelight.Workbench;
 ///   tap TARGET       at X Y               where to click it, once it is in view, at rest and under nothing else
 ///   see TARGET       seen                 once it is in view
 ///   scene NAME       scene NAME           once that scene has opened and no switch is under way
-///   first T1 | T2    first N              once one of the targets is in view: the place of the first such in the list, from 0
+///   first T1 | T2    first N              once one of the targets is in view: the place of the first such in the list, from 0;
+///                                         a target written !TARGET counts only once it can be tapped
 ///   play             key D down ...       the lanes' keys as the chart wants them pressed, then: ended SCORE MISSES NOTES
+///   refill           refilled N           the player's headphones filled up to what recharges, on the local server and in the
+///                                         game, so that plays in a row never wait for them
+///   memory           memory ...           the process's resident size now and at its highest, the managed heap's live objects
+///                                         and what it holds from the system, in MB, and how many textures hold memory
 ///
 /// A TARGET is a shown text, the end of an object's path, @NAME for the text LocaleCodes.NAME or ~PART for a text that holds PART;
 /// "... in TYPE" narrows it down to the inside of a component of that type, and "... in NAME" to the inside of an object of that name.
@@ -32,6 +37,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
 
     readonly BlockingCollection<string> questions = [];
     IEnumerator<string?>? answering;
+    Launch? launch;
 
     public string Name => "window-game";
     public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD[THH:MM]] [--language CODE] [--verbose]\n" +
@@ -57,7 +63,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
 
         using var launching = new BackgroundLaunch(options);
         using var window = new WindowHost("Limelight", options.Size, firstFrames: Launch.FirstFrames, videoStarted: launching.Wait);
-        var launch = launching.Launch;
+        launch = launching.Launch;
         new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
         window.FrameShown += launch.StartServer;
         window.FrameShown += launch.ThrowIfServerFailed;
@@ -108,17 +114,19 @@ sealed class WindowGameCommand : IWorkbenchCommand
         answering = null;
     }
 
-    static IEnumerable<string?> Answers(string question)
+    IEnumerable<string?> Answers(string question)
     {
         var (verb, rest) = question.IndexOf(' ') is var space and > 0 ? (question[..space], question[(space + 1)..]) : (question, "");
         return verb switch
         {
             "tap" => TapPoint(Parse(rest)),
             "see" => Await(() => ScreenDriver.FrontToBack(Parse(rest)).Any(), rest, Patience).Append("seen"),
-            "first" => First([.. rest.Split(" | ").Select(Parse)], rest),
+            "first" => First([.. rest.Split(" | ").Select(InViewOrTappable)], rest),
             "scene" => Await(() => SceneControl.SceneId.ToString() == rest && !SceneControl.IsSceneChanging, rest, Patience)
                 .Append($"scene {rest}"),
             "play" => Play(),
+            "refill" => [Refill()],
+            "memory" => [MemoryFigures()],
             _ => [$"{MissingAnswer}: no such question: {question}"],
         };
     }
@@ -153,13 +161,41 @@ sealed class WindowGameCommand : IWorkbenchCommand
     }
 
     /// <summary>For a screen that may or may not come, such as a popup that only some grants bring.</summary>
-    static IEnumerable<string?> First(Target[] targets, string what)
+    static IEnumerable<string?> First(Func<bool>[] targets, string what)
     {
         var seen = -1;
-        bool AnyInView() => (seen = Array.FindIndex(targets, target => ScreenDriver.FrontToBack(target).Any())) >= 0;
+        bool AnyInView() => (seen = Array.FindIndex(targets, isThere => isThere())) >= 0;
         foreach (var step in Await(AnyInView, what, Patience))
             yield return step;
         yield return string.Create(CultureInfo.InvariantCulture, $"first {seen}");
+    }
+
+    static Func<bool> InViewOrTappable(string text)
+    {
+        var target = Parse(text.TrimStart('!'));
+        return text.StartsWith('!')
+            ? () => ScreenDriver.FrontToBack(target).Any(sighting => sighting.FindTapPoint() is not null)
+            : () => ScreenDriver.FrontToBack(target).Any();
+    }
+
+    string Refill()
+    {
+        var (player, full) = (UserControl.Me?.objectID, Math.Max(0, UserControl.MaxRechagableHeadphone - UserControl.PaidHeadphone));
+        if (player is not { } id || launch?.Server is not { } server)
+            return $"{MissingAnswer} refill: no player on the local server";
+        server.Transact(call => call.For(id).Player.freeHeadphone = full);
+        UserControl.FreeHeadphone = full;
+        return string.Create(CultureInfo.InvariantCulture, $"refilled {full}");
+    }
+
+    static string MemoryFigures()
+    {
+        const double Mb = 1024 * 1024;
+        using var process = Process.GetCurrentProcess();
+        var (live, held) = (GC.GetTotalMemory(forceFullCollection: false), GC.GetGCMemoryInfo().TotalCommittedBytes);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"memory resident {process.WorkingSet64 / Mb:0.0} highest {process.PeakWorkingSet64 / Mb:0.0} " +
+            $"managed {live / Mb:0.0} of {held / Mb:0.0} textures {Texture.LiveCount}");
     }
 
     static IEnumerable<string?> Play()
