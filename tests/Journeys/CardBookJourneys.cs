@@ -117,6 +117,31 @@ public class CardBookJourneys
         });
 
     [Fact]
+    public void Every_card_shows_a_slot_still_to_fill_no_larger_or_brighter_than_a_collected_card() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.OpenCardBook();
+        game.Tap(LocaleCodes.CARD_BOOK_BTN_ALL_CARD);
+        var all = game.WaitFor<CardBookAllPopup>();
+        game.WaitUntil(() => all.Scroller.ActiveCells.Count > 0, what: "the rows");
+        game.Wait(1);
+
+        var tiles = all.Scroller.ActiveCells.OfType<CardBookAllCellView>().SelectMany(row => row.ItemList)
+            .Where(tile => tile.SceneObject.ActiveInHierarchy).ToList();
+        var collected = tiles.Where(tile => tile.IsValid).ToList();
+        var empty = tiles.Where(tile => !tile.IsValid).ToList();
+        Assert.NotEmpty(collected);
+        Assert.NotEmpty(empty);
+        var largest = collected.Max(tile => tile.FrameSize.X * tile.FrameSize.Y);
+        Assert.All(empty, tile =>
+        {
+            Assert.True(tile.FrameSize.X * tile.FrameSize.Y <= largest, $"an empty frame of {tile.FrameSize}");
+            Assert.True(tile.FrameAlpha < collected.Min(card => card.FrameAlpha), $"an empty frame of alpha {tile.FrameAlpha}");
+        });
+    });
+
+    [Fact]
     public void The_card_book_opened_from_the_profile_card_goes_back_to_it_and_then_to_the_lobby() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();

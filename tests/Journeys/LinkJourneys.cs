@@ -52,8 +52,9 @@ public class LinkJourneys
     [InlineData("ll://playtime")]
     [InlineData("ll://popupstore")]
     [InlineData("ll://eventlist")]
-    [InlineData("ll://event")]
     [InlineData("ll://specialevent")]
+    [InlineData("ll://mission")]
+    [InlineData("ll://event?type=collect")]
     [InlineData("ll://postbox")]
     [InlineData("ll://eventselectcard")]
     public void A_banner_of_the_board_opens_the_screen_of_its_link_and_the_board_comes_back(string link) => Journey.Run(game =>
@@ -81,11 +82,21 @@ public class LinkJourneys
                 game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
                 game.Tap(((Target)"X").In(list));
                 break;
-            case "ll://event" or "ll://specialevent":
-                // A player with no newbie or comeback event is shown the events tab for both.
+            case "ll://specialevent":
+                // A player with no newbie or comeback event is shown the events tab.
                 var missions = game.WaitFor<MissionPopup>();
                 game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.Event && missions.EventItems.Count > 0, what: "the events tab");
                 game.Tap(((Target)"X").In(missions));
+                break;
+            case "ll://mission":
+                var daily = game.WaitFor<MissionPopup>();
+                game.WaitUntil(() => daily.ToggleIndex == (int)MissionPopup.TAP.Daily, what: "today's missions");
+                game.Tap(((Target)"X").In(daily));
+                break;
+            case "ll://event?type=collect":
+                var collect = game.WaitFor<CollectEventPopup>();
+                game.WaitFor("Glow stick hunt");
+                game.Tap(((Target)"X").In(collect));
                 break;
             case "ll://postbox":
                 var box = game.WaitFor<MessageListPopup>();

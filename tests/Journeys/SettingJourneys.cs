@@ -22,9 +22,15 @@ public class SettingJourneys
             for (var step = 0; step < 3; step++)
                 game.Tap("Plus");
             Assert.Equal("0.15", timing.SceneObject.GetComponentsInChildren<Label>().First(label => label.Text == "0.15").Text);
+            Assert.True(game.Sees(((Target)LocaleCodes.BLUETOOTH_SETTING_UNIT).In(timing)), "the delay's unit");
             game.Tap("Ok");
             game.WaitFor(LocaleCodes.BLUETOOTH_SETTING_SUCCESS);
             Assert.True(GameControl.IsBluetooth);
+
+            // Each row of the support page says what its button is for.
+            game.ShowSettingsPage(4);
+            game.WaitFor(((Target)LocaleCodes.SETTING_SUPPORT_HEADER).In("SupportRow"));
+            game.WaitFor(((Target)LocaleCodes.SETTING_TERMS_HEADER).In("TermsRow"));
 
             game.ShowSettingsPage(1);
             game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);

@@ -16,10 +16,33 @@ public static partial class UriExecuteControl
 {
     /// <summary>
     /// The game link "event": without a query the mission screen on its events tab; "code" opens that mission event's own screen,
-    /// on the mission group of "group" when given.
+    /// on the mission group of "group" when given; "type" "collect" opens the running collect event.
     /// </summary>
-    public static void OpenEvent(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
-        OpenMissions(query, MissionPopup.TAP.Event, callback);
+    public static void OpenEvent(Dictionary<string, string> query, Action<URI_RESULT>? callback)
+    {
+        if (query.TryGetValue("type", out var type) && string.Equals(type, "collect", StringComparison.OrdinalIgnoreCase))
+            OpenCollectEvent(query, callback);
+        else
+            OpenMissions(query, MissionPopup.TAP.Event, callback);
+    }
+
+    /// <summary>The game link "mission": the mission screen on today's missions, as the lobby's mission button opens it.</summary>
+    public static void OpenMission(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>
+        OpenMissions([], MissionPopup.TAP.Daily, callback);
+
+    static void OpenCollectEvent(Dictionary<string, string> query, Action<URI_RESULT>? callback)
+    {
+        if (!CollectEventControl.IsEvent)
+        {
+            Refuse(Link("event", query), callback);
+            return;
+        }
+        CollectEventAssist.Open(_ =>
+        {
+            BusKeys.EventRefresh.Notify();
+            callback?.Invoke(URI_RESULT.Ok);
+        }, null);
+    }
 
     /// <summary>The game link "specialevent": the mission screen on the player's newbie or comeback event, or, by "code", that event.</summary>
     public static void OpenSpecialEvent(Dictionary<string, string> query, Action<URI_RESULT>? callback) =>

@@ -33,6 +33,7 @@ public static partial class UriExecuteControl
             ["musicbattle"] = OpenMusicBattle,
             ["mylobby"] = OpenMylobbyScene,
             ["event"] = OpenEvent,
+            ["mission"] = OpenMission,
             ["specialevent"] = OpenSpecialEvent,
             ["starpass"] = OpenStarPass,
             ["attendance"] = OpenAttendance,

@@ -27,9 +27,11 @@ public sealed partial class SettingPopup
                     .Gap(8).Width(TabWidth).AlignSelf(Alignment.Stretch).AsToggleGroup(),
                 Box(Column(Heading().Into(out popup.accountTitle),
                             InfoAccountView.Piece().Into(out popup.settingAccount),
-                            ListRow(Icon("star", 28).Tint(Palette.Gold),
+                            // A note on what the account above gives, set apart from the rows that can be tapped.
+                            Row(Icon("star", 22).Tint(Palette.Gold),
                                 Column(Strong().Into(out popup.joinCorvanAccountHeader),
-                                    Caption().Wrapped().Into(out popup.joinCorvanAccountContext)).Gap(2).Grow()).Named("JoinNotice"),
+                                    Caption().Wrapped().Into(out popup.joinCorvanAccountContext)).Gap(2).Grow())
+                                .Gap(16).Pad(16, 4).Named("JoinNotice"),
                             Spacer())
                         .Gap(12).Named("AccountPage").Fill().Into(out popup.accountPage),
                         SettingDefaultView.Piece().Into(out popup.settingDefault).Fill(),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
@@ -14,6 +15,7 @@ public sealed class CardCollectionView : CardView
     public const string TemplatePath = "Cards/Card_Collection";
     public const int SPRITE_EQUIP = 0, SPRITE_MATERIAL = 1, SPRITE_NEW = 2;
     const float Width = 96, Height = 134;
+    static readonly Vector2 EmptyFrameSize = new(84, 118);
 
     public new sealed class Params : CardView.Params
     {
@@ -41,6 +43,8 @@ public sealed class CardCollectionView : CardView
     public Sprite? MarkSprite => mark?.Sprite;
     public float PhotoAlpha => photo.Color.A;
     public bool PhotoGrey => photo.IsGrey;
+    public Vector2 FrameSize => tier.Transform.Size;
+    public float FrameAlpha => tier.Color.A;
 
     protected override CardView.Params NewParams() => new Params();
 
@@ -56,7 +60,19 @@ public sealed class CardCollectionView : CardView
         if (ImageEfftect is not null)
             ImageEfftect.Blend = BlendMode.Additive;
         SetSpecialEffectImage(!p.isValid, color);
+        if (!p.isValid)
+            DimEmptyFrame();
+        else
+            tier.Color = Color.White;
         button.Interactable = true;
+    }
+
+    // An uncollected slot has no grade frame of its own: the plain frame is drawn at the size of a collected card's, and faint,
+    // so that a slot still to fill never stands out above the cards that were won.
+    void DimEmptyFrame()
+    {
+        tier.Transform.Size = EmptyFrameSize;
+        tier.Color = Color.White.WithAlpha(0.35f);
     }
 
     public void RefreshWithMark(Params? p)
