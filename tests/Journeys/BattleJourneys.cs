@@ -208,6 +208,25 @@ public class BattleJourneys
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
     });
 
+    // The rows of the ranking and of the season's songs each tell a line of what they stand for when tapped.
+    [Fact]
+    public void A_ranked_player_and_a_season_song_each_tell_their_line_when_tapped() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        var hub = game.OpenBattleHub();
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
+
+        var leader = MusicBattleControl.MusicBattleCurrentData!.Ranking[0].info!;
+        var battles = leader.win + leader.draw + leader.lose;
+        game.Tap(((Target)leader.nickname!).In(hub));
+        game.WaitFor($"{leader.nickname} has played {battles} battles this season and won {Math.Round(leader.win * 100.0 / battles)}% of them.");
+
+        game.Tap(((Target)"MusicList").In(hub));
+        game.Tap(((Target)"Paper Comet").In(hub));
+        game.WaitFor("Paper Comet by Halcyon Five can come up in this season's battles.");
+    });
+
     // Three wins and two losses, a rate of 60 %: second of the season, behind the sample rival Starling's 22 wins and 8 losses (73 %).
     [Fact]
     public void A_player_who_has_battled_finds_their_place_in_the_ranking_and_their_record() => Journey.Run(game =>

@@ -1,6 +1,8 @@
 using Limelight.Assets;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
+using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
@@ -23,10 +25,13 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         public long rank;
         public string? win, draw, lose, time, none;
 
+        /// <summary>The line that a tap on the row shows: the player's battles and win rate this season.</summary>
+        public string? detail;
+
         public void Clear()
         {
             (profilePath, isPlayer, isFirst, isSelect, isPromote, nickname, rank) = (null, false, false, false, false, null, 0);
-            (win, draw, lose, time, none) = (null, null, null, null, null);
+            (win, draw, lose, time, none, detail) = (null, null, null, null, null, null);
         }
     }
 
@@ -42,6 +47,7 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     Image rankImage = null!, firstRankImage = null!;
     SpritesComponent rankSprites = null!;
     CanvasGroup group = null!;
+    Button button = null!;
     Params? paramBuffer;
 
     Look Ordinary => new(baseObj, face, profile, nickname, win, draw, lose, time, rankText, noneText, rankImage);
@@ -77,6 +83,16 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         firstObj.SetActive(p.isFirst);
         select.SetActive(p.isSelect);
         promote.SetActive(p.isPromote);
+        // A place that nobody holds has nothing more to tell.
+        button.Interactable = !string.IsNullOrEmpty(p.detail);
+    }
+
+    void OnTap()
+    {
+        if (paramBuffer?.detail is not { Length: > 0 } line)
+            return;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        Toast.ActiveBeside(line, Transform);
     }
 
     public override void RefreshCellView()
