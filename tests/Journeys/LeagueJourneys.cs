@@ -310,6 +310,33 @@ public class LeagueJourneys
         game.WaitUntil(() => loaded);
     }
 
+    // A player outside the top class finds the entry greyed: tapping it says what it takes, and the help's tabs each tell their part.
+    [Fact]
+    public void The_greyed_arena_entry_says_what_it_takes_and_the_arenas_help_tells_each_tab() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Tap("Weekly league");
+        game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
+        game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
+        game.WaitUntil(() => Toast.IsActive, 5, "a word on why the entry is greyed");
+        Assert.Equal(2, game.Texts.Count(text => text == LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2)));
+        Assert.Null(ArenaJoinAssist.Instance);
+
+        game.Tap(LocaleCodes.ARENA_LEAGUE_INFO);
+        var help = game.WaitFor<ArenaHelpPopup>();
+        (int Tab, string Part)[] tabs =
+        [
+            (1, "eight best arena songs"), (2, "Entry closes 30 minutes before the end"), (3, "Each arena play costs one mic"),
+            (4, "your final place sets your reward"),
+        ];
+        foreach (var (tab, part) in tabs)
+        {
+            game.Tap($"Tab{tab}");
+            game.WaitFor(Target.Containing(part).In(help));
+        }
+    });
+
     [Fact]
     public void A_master_enters_the_arena_for_its_fees_plays_a_song_in_it_and_finds_themselves_in_its_ranking() => Journey.Run(game =>
     {

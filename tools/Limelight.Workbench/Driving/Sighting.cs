@@ -41,7 +41,11 @@ public sealed record Sighting(Transform Transform, Rect Bounds, Rect Clip)
     public bool IsTappedAt(Vector2 point) =>
         ControlAt(point) is { } control
         && (Transform.IsChildOf(control.Transform) || control.Transform.IsChildOf(Transform))
-        && control.GetComponent<Selectable>() is not { IsInteractable: false };
+        && IsUsable(control.GetComponent<Selectable>());
+
+    // A greyed button that says why it does not act answers a tap too.
+    static bool IsUsable(Selectable? control) =>
+        control is not { IsInteractable: false } || control is Button { RefusedClick: not null, GroupsAllowUse: true };
 
     static bool IsShown(Transform? target) => target is null
         || (target.GetComponent<Canvas>() is not { Enabled: false } && AlphaOf(target) >= FaintestAlpha && IsShown(target.Parent));

@@ -33,7 +33,10 @@ public abstract class Selectable : Component, IPressHandler
         : SelectionState.Normal;
 
     /// <summary>Whether the control itself and every group around it allow its use.</summary>
-    public bool IsInteractable
+    public bool IsInteractable => Interactable && GroupsAllowUse;
+
+    /// <summary>Whether every group around the control allows its use, whatever the control's own state.</summary>
+    public bool GroupsAllowUse
     {
         get
         {
@@ -42,7 +45,7 @@ public abstract class Selectable : Component, IPressHandler
                 if (owner.GetComponent<CanvasGroup>() is { Interactable: false })
                     return false;
             }
-            return Interactable;
+            return true;
         }
     }
 

@@ -43,11 +43,15 @@ public sealed class ArenaRewardInfoItem : View
     }
 
     public static Node Piece() => Compose<ArenaRewardInfoItem>(row => ListRow(
-            Box(Icon("medal-filled", 32).Named("Medal").Into(out row.img).Hidden(),
+            // The medals and the bands' words start at one edge and the amounts end at the other, so that the coins line up
+            // however long an amount is.
+            Box(Icon("medal-filled", 32).Named("Medal").Into(out row.img).At(Anchor.Left).Hidden(),
                 SpriteList("icons/medal-filled", "icons/medal-filled", "icons/medal-filled").Into(out row.sc),
-                Strong().Centred().Into(out row.tx).Hidden()).Size(200, 40),
+                Strong().Into(out row.tx).Fill().Hidden()).Size(260, 40),
             Spacer(),
             CashIcon(PopupRoot.ICON_ARENA_COIN, 24),
-            Heading().Tint(Palette.Gold).Into(out row.quantity))
+            Heading().Tint(Palette.Gold).RightAligned().Width(QuantityWidth).Into(out row.quantity))
         .Gap(12).Height(56).Named("ArenaRewardInfoItem"));
+
+    const float QuantityWidth = 96;
 }

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Limelight.Assets;
 using Limelight.Foundation;
 using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Leagues;
@@ -62,6 +64,13 @@ public sealed partial class ArenaView : View, IListSource
 
     protected override void OnCreated() => scroller.Source = this;
 
+    // The greyed entry says why it is closed, in the words of the panel's own condition, just by it.
+    void OnJoinRefused()
+    {
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        Toast.ActiveBeside(noRankingMessage.Text, btnOk.Transform);
+    }
+
     public void Refresh(Params? p)
     {
         if (p is null)
@@ -86,6 +95,7 @@ public sealed partial class ArenaView : View, IListSource
             (infoMessage.Text, infoBtnText.Text, noRankingMessage.Text, btnOKText.Text) =
                 (p.infoMessage, p.infoBtnText, p.noRankingMessage, p.btnOKText);
             btnOk.Interactable = p.isArenaJoin;
+            btnOk.RefusedClick = OnJoinRefused;
         }
         SetMic(p.isArenaMicRefresh);
         if (member)
