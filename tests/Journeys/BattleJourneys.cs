@@ -240,14 +240,14 @@ public class BattleJourneys
         });
         var hub = game.OpenBattleHub();
 
-        // Ten days into the season the best of the rivals has won 35: the player's 60 lead, and the rivals fill the places below.
+        // Ten days into the season the best of the rivals, Aria, has won 28: the player's 60 lead, and the rivals fill the places below.
         game.WaitFor("60 W");
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "96.8%"));
         MusicBattleRankingItemView Row(int index) =>
             hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.GetComponent<MusicBattleRankingItemView>()!;
         Assert.Equal((1L, true, true), (Row(0).Shown!.rank, Row(0).Shown!.isFirst, Row(0).Shown!.isSelect));
-        Assert.Equal((2L, false, false, "Echo"), (Row(1).Shown!.rank, Row(1).Shown!.isFirst, Row(1).Shown!.isSelect,
+        Assert.Equal((2L, false, false, "Aria"), (Row(1).Shown!.rank, Row(1).Shown!.isFirst, Row(1).Shown!.isSelect,
             Row(1).Shown!.nickname?.nickName));
         Assert.True(Row(6).Shown!.isPlayer, "The seventh place stood empty.");
         game.Screenshot("/tmp/battle-journey-hub.png");

@@ -33,7 +33,7 @@ sealed class BattleBot
     readonly BattleRivals.Rival rival;
     int[] items = [];
     int nextNote, nextItem, gauge, score, miss, good, perfect, sperfect;
-    bool missedSinceReport;
+    bool missedSinceReport, hasHeadStart;
     long lastReportMs = -ReportMs, loadStartMs = -1, hinderedUntilMs, shieldUntilMs;
     readonly List<(long AtMs, int Index, int Code)> falling = [];
     readonly List<(long AtMs, int Code, int Level)> landing = [];
@@ -42,7 +42,7 @@ sealed class BattleBot
     {
         this.notes = notes;
         this.opponent = opponent;
-        rival = BattleRivals.All[(int)(Interlocked.Increment(ref count) % BattleRivals.All.Count)];
+        rival = BattleRivals.All[(int)(Interlocked.Increment(ref count) % BattleRivals.RegularCount)];
         Owner = rival.Id;
         random = new Random(call.Random.Next());
         // Its team is as strong as the player's, so that the outcome rests on the play.
@@ -109,6 +109,23 @@ sealed class BattleBot
                 ["time"] = now,
             };
         }
+    }
+
+    /// <summary>
+    /// The player's first score of the play, with the notes that it holds: what stands beyond them is the head start of the player's
+    /// cards, which the bot, as strong as the player, starts with too, and shows at once.
+    /// </summary>
+    public void OpponentScored(BattleRoom room, BattleRoom.Seat seat, int opponentScore, JArray? notes, long now)
+    {
+        if (hasHeadStart)
+            return;
+        hasHeadStart = true;
+        var judged = notes?.Sum(note => note is JObject each && SocketPayload.Int(each, "score") is { } points ? points : 0) ?? 0;
+        var headStart = Math.Max(0, opponentScore - judged);
+        if (headStart == 0)
+            return;
+        score += headStart;
+        Report(room, seat, now);
     }
 
     /// <summary>An item of the player's: it lands three seconds later, on the shield if one is up.</summary>

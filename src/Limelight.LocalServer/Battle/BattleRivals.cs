@@ -5,44 +5,93 @@ using Newtonsoft.Json.Linq;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The players whom a player who waits alone meets: each has a name, a picture and a season of battles of their own, a few a day since
-/// the season opened and won at a rate of their own, so that the season's ranking is full and the rival just met stands in it. What
-/// they won follows from the day, so nothing of theirs is stored.
+/// The players of a season's battles besides those who have an account here. The regulars, whom a player who waits alone meets, have
+/// battled a few times a day since the season's first days; the others joined in its first week or later and battle now and then, so
+/// that the top 100 fills as the season goes on, and its lower places hold players of a few battles whom a newcomer can pass. Each has a
+/// name, a picture and a record that follows from the day and from their battles against the players here, which are all that is stored
+/// of theirs.
 /// </summary>
 static class BattleRivals
 {
     // Far from the ids that accounts, the songs' rivals and their cards are given.
     const long Ids = 910_000_000_000;
 
-    // The season's first battle hour, when the first of them battled; the rest came a little after, one after another.
-    static readonly TimeSpan FirstBattle = TimeSpan.FromHours(12), Between = TimeSpan.FromMinutes(7) + TimeSpan.FromSeconds(13);
-
-    static readonly string[] Names =
+    static readonly string[] Regulars =
     [
         "Nova", "Echo", "Pulse", "Lumen", "Vesper", "Aria", "Kestrel", "Marlo", "Juniper", "Sable",
         "Rook", "Wren", "Cobalt", "Indigo", "Orbit", "Ember", "Quill", "Saffron", "Dusk", "Piper",
     ];
 
-    public sealed record Rival(long Id, int Index, string Name, long ProfileCode);
+    static readonly string[] Others =
+    [
+        "Basslyn", "Moonbeat", "Tempo_Tae", "Glint", "Harmonia", "Riff", "Solstice", "Kiko", "Beatrix", "Cadence",
+        "Ollie88", "Mirae", "Falsetto", "Zephyr", "Luma_J", "Drumroll", "Sunny", "Ptolemy", "Halcyon", "Chorus",
+        "Tsubaki", "Viva", "Nightjar", "Sora_K", "Ostinato", "Breve", "Yuki", "Crescendo", "Lark", "Mango",
+        "Pixel", "Remy", "Staccato", "Hana", "Bramble", "Encore", "Tide", "Jinx", "Coda", "Pepper",
+        "Minho", "Reverb", "Seren", "Wisp", "Allegro", "Taro", "Fable", "Lucent", "Rhythmia", "Clove",
+        "Dori", "Fender", "Ivory", "Noa", "Cassio", "Umbra", "Bex", "Tango", "Sprocket", "Lyric",
+        "Ren_7", "Marimba", "Poppy", "Hush", "Sakura", "Vinyl", "Kai", "Delta", "Opal", "Trill",
+        "Jun", "Mellow", "Arpeggio", "Flint", "Ria", "Quaver", "Nimbus", "Zola", "Bop", "Cyra",
+    ];
 
-    /// <summary>The rivals, the strongest first; each wears one of the free profile pictures.</summary>
-    public static IReadOnlyList<Rival> All { get; } = [.. Names.Select((name, index) => new Rival(Ids + index + 1, index, name, 1001 + (index % 20)))];
+    // The regulars' first battles fell in the season's first three days, in its battle hours (12 to 14 and 19 to 23).
+    static readonly TimeSpan[] BattleHours = [TimeSpan.FromHours(12), TimeSpan.FromHours(19)];
+
+    public sealed record Rival(long Id, int Index, string Name, long ProfileCode)
+    {
+        public bool IsRegular => Index < RegularCount;
+    }
+
+    public static int RegularCount => Regulars.Length;
+
+    /// <summary>The rivals, the strongest regulars first; each wears one of the free profile pictures.</summary>
+    public static IReadOnlyList<Rival> All { get; } =
+        [.. Regulars.Concat(Others).Select((name, index) => new Rival(Ids + index + 1, index, name, 1001 + (Picture(index) % 20)))];
+
+    // The regulars wear the pictures in turn; the others spread over them, so that neighbours in the ranking seldom look alike.
+    static int Picture(int index) => index < Regulars.Length ? index : index * 7;
 
     public static Rival? Find(long id) => All.FirstOrDefault(rival => rival.Id == id);
 
     /// <summary>
-    /// A rival's battles of a season by now: two to five a day since it opened, won at a rate that falls from the first rival to the
-    /// last, with a draw now and then; none before they first battled.
+    /// A rival's battles of a season by now, with those against the players here: a regular battles two to five times a day since one
+    /// of the season's first three days and wins at a rate that falls from the first regular to the last, with a draw now and then;
+    /// the others joined on a later day and battle once every few days, winning about half. None before they first battled.
     /// </summary>
+    public static MusicBattleCommands.BattleSeason Season(AnonymousCall call, Rival rival, short season, long seasonStartMs, long nowMs)
+    {
+        var state = Season(rival, seasonStartMs, nowMs);
+        var met = call.StateOf<Tally>(rival.Id, season);
+        if (met.Played == 0)
+            return state;
+        if (state.TotalPlayCount == 0)
+            state.CreatedAt = met.FirstMs;
+        (state.Win, state.Draw, state.Lose) = (state.Win + met.Win, state.Draw + met.Draw, state.Lose + met.Lose);
+        state.TotalPlayCount += met.Played;
+        return state;
+    }
+
+    /// <summary>A rival's own battles of a season by now, without those against the players here.</summary>
     public static MusicBattleCommands.BattleSeason Season(Rival rival, long seasonStartMs, long nowMs)
     {
-        long firstMs = seasonStartMs + (long)(FirstBattle + (Between * rival.Index)).TotalMilliseconds;
+        long firstMs = seasonStartMs + (long)FirstBattle(rival).TotalMilliseconds;
         if (nowMs < firstMs)
             return new MusicBattleCommands.BattleSeason();
         var days = (int)((nowMs - firstMs) / TimeSpan.FromDays(1).TotalMilliseconds) + 1;
-        int played = days * (2 + (rival.Index * 7 % 4)) + (rival.Index % 3);
-        double rate = 0.78 - (0.024 * rival.Index);
-        int won = (int)Math.Round(played * rate), drawn = played / 17;
+        int played;
+        double rate;
+        if (rival.IsRegular)
+        {
+            played = days * (2 + (rival.Index * 7 % 4)) + (rival.Index % 3);
+            rate = 0.78 - (0.024 * rival.Index);
+        }
+        else
+        {
+            var other = rival.Index - RegularCount;
+            played = 1 + ((days - 1) / (2 + (other % 4)));
+            rate = 0.35 + (0.3 * (other * 37 % 100) / 100);
+        }
+        int won = (int)Math.Round(played * rate), drawn = played / (12 + (rival.Index % 9));
         return new MusicBattleCommands.BattleSeason
         {
             Win = won,
@@ -51,6 +100,44 @@ static class BattleRivals
             TotalPlayCount = played,
             CreatedAt = firstMs,
         };
+    }
+
+    /// <summary>
+    /// When a rival first battled, from the season's start: a regular on one of its first three days, three in four of the others on
+    /// one of its first five days and the rest on a later day of its first four weeks, each in one of the day's battle hours at a
+    /// minute and second of their own.
+    /// </summary>
+    static TimeSpan FirstBattle(Rival rival)
+    {
+        var other = rival.Index - RegularCount;
+        var day = rival.IsRegular ? rival.Index * 2 % 3 : other % 4 == 3 ? 1 + (other * 11 % 27) : other * 11 % 5;
+        var hour = BattleHours[rival.Index % BattleHours.Length];
+        var seconds = rival.Index * 1_693 % 7_200;
+        return TimeSpan.FromDays(day) + hour + TimeSpan.FromSeconds(seconds);
+    }
+
+    /// <summary>A rival's battles of a season against the players here.</summary>
+    public sealed class Tally
+    {
+        public int Win { get; set; }
+        public int Draw { get; set; }
+        public int Lose { get; set; }
+        public long FirstMs { get; set; }
+        public int Played => Win + Draw + Lose;
+    }
+
+    /// <summary>Counts a battle against a player here in the rival's record.</summary>
+    public static void Count(AnonymousCall call, long rivalId, short season, bool won, bool lost)
+    {
+        var tally = call.StateOf<Tally>(rivalId, season);
+        if (tally.Played == 0)
+            tally.FirstMs = call.NowMs;
+        if (won)
+            tally.Win++;
+        else if (lost)
+            tally.Lose++;
+        else
+            tally.Draw++;
     }
 
     /// <summary>

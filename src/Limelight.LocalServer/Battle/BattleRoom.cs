@@ -187,6 +187,8 @@ public sealed partial class BattleRoom : IDisposable
                 }
                 seat.Score = score;
                 seat.Hear(play["notes"] as JArray, reports.NotesBy(PlayMs));
+                foreach (var other in seats.Where(other => other.Bot is not null))
+                    other.Bot!.OpponentScored(this, other, score, play["notes"] as JArray, sockets.NowMs);
                 ToOthers(seat, "play", new JObject { ["owner"] = seat.Owner, ["score"] = score, ["missed"] = play["missed"] is JValue { Type: JTokenType.Boolean } missed && (bool)missed });
                 break;
             case "result" when beat["result"] is JObject result && seat.Result is null && IsStarted:

@@ -105,11 +105,14 @@ public static partial class MusicBattleCommands
         var winner = order > 0 ? first : order < 0 ? second : null;
         var loser = order > 0 ? second : order < 0 ? first : null;
 
-        Dictionary<long, JToken> rankPairs = [];
+        // Both records take the outcome before anyone's climb is read, so that a rival who lost has fallen back already.
+        var before = Table(call, season).Select(info => info.owner).ToList();
+        foreach (var seat in seats.Where(seat => seat.Bot is not null))
+            BattleRivals.Count(call, seat.Owner, season, seat == winner, seat == loser);
+        List<long> humans = [];
         foreach (var seat in seats.Where(seat => seat.Bot is null))
         {
             var player = call.For(seat.Owner);
-            var before = Table(call, season).Select(info => info.owner).ToList();
             var state = player.State<BattleSeason>(season);
             if (state.TotalPlayCount == 0)
                 state.CreatedAt = call.NowMs;
@@ -122,8 +125,11 @@ public static partial class MusicBattleCommands
                 state.Draw++;
             if (seat.HasLeft)
                 state.Disconnected++;
-            rankPairs[seat.Owner] = RankPair(call, season, seat.Owner, before);
+            humans.Add(seat.Owner);
         }
+        Dictionary<long, JToken> rankPairs = [];
+        foreach (var owner in humans)
+            rankPairs[owner] = RankPair(call, season, owner, before);
         return new BattleOutcome(results, winner?.Owner, loser?.Owner, rankPairs);
     }
 

@@ -118,7 +118,7 @@ public static partial class MusicBattleCommands
                 .Select(rival => (UserId: rival.Id, State: SampleRivals.Season(rival, start, now)))
             : [];
         var battleRivals = start > 0
-            ? BattleRivals.All.Select(rival => RivalInfo(rival, season, BattleRivals.Season(rival, start, now)))
+            ? BattleRivals.All.Select(rival => RivalInfo(rival, season, BattleRivals.Season(call, rival, season, start, now)))
             : [];
         return
         [

@@ -14,6 +14,10 @@ static class SampleRivals
     static readonly double[] BattleRates = [0.72, 0.55, 0.38, 0.25];
     const int BattlesPerDay = 3;
 
+    // They battled first in the opening hour of the season's first day, a little apart.
+    static readonly TimeSpan FirstBattle = TimeSpan.FromHours(12) + TimeSpan.FromMinutes(3),
+        FirstBattleBetween = TimeSpan.FromMinutes(17) + TimeSpan.FromSeconds(41);
+
     public sealed record Rival(long Id, int Index, IReadOnlyDictionary<short, int> Best);
 
     /// <summary>The rivals whose player the server has made, in the file's order.</summary>
@@ -50,6 +54,7 @@ static class SampleRivals
         var days = (int)Math.Max(0, (nowMs - seasonStartMs) / TimeSpan.FromDays(1).TotalMilliseconds) + 1;
         var played = Math.Max(1, days * BattlesPerDay - rival.Index);
         var won = (int)Math.Round(played * BattleRates[Math.Min(rival.Index, BattleRates.Length - 1)]);
-        return new MusicBattleCommands.BattleSeason { Win = won, Lose = played - won, TotalPlayCount = played, CreatedAt = seasonStartMs };
+        var firstMs = seasonStartMs + (long)(FirstBattle + (FirstBattleBetween * rival.Index)).TotalMilliseconds;
+        return new MusicBattleCommands.BattleSeason { Win = won, Lose = played - won, TotalPlayCount = played, CreatedAt = firstMs };
     }
 }

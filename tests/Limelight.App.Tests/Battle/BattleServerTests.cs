@@ -81,14 +81,14 @@ public sealed class BattleServerTests : ServerTest
     public void A_win_that_climbs_past_a_player_names_them_in_the_result()
     {
         var (token, address) = Search();
-        OnSeason(season => (season.Win, season.TotalPlayCount) = (1, 3));
+        OnSeason(season => (season.Win, season.Lose, season.TotalPlayCount) = (90, 2, 92));
         long rival = Server.Transact(call =>
         {
             long id = call.NextId();
             var other = call.For(id);
             other.Player.nickname = "Ahead";
             var season = other.State<MusicBattleCommands.BattleSeason>(1);
-            (season.Win, season.Draw, season.TotalPlayCount) = (1, 1, 2);
+            (season.Win, season.Draw, season.TotalPlayCount) = (90, 1, 91);
             return id;
         });
         using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
@@ -99,8 +99,8 @@ public sealed class BattleServerTests : ServerTest
         var pair = (JArray)Json(WaitFor(peer, "RESULT "))["changeRankUsers"]!;
 
         Assert.Equal((Client.userObjectID, rival), ((long)pair[0]["owner"]!, (long)pair[1]["owner"]!));
-        // Ten days into the season each of the 23 rivals has won more than two; a draw had kept the other one ahead of the player.
-        Assert.Equal((24, 25), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
+        // Ten days into the season no rival has won more than 28: the two lead it, the other one ahead by fewer losses until the win.
+        Assert.Equal((1, 2), ((int)pair[0]["rank"]!, (int)pair[1]["rank"]!));
     }
 
     //  the lie                                    what no play of a chart of about two hundred notes gives

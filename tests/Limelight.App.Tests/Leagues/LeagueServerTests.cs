@@ -306,14 +306,17 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(["Starling", "Encore Ella", "Bassline Bo", "Tester"], stars.rankList!.Select(row => row.nickname));
         Assert.Equal([0L, 1, 2, 3], stars.rankList!.Select(row => row.rank));
 
-        // In battles the rivals have won between 8 and 35 by now, so a player of one win stands below all 23 of them; the most wins
-        // lead, and of two with 22 wins the one with fewer losses.
+        // In battles the 20 regular rivals have won between 6 and 28 by now, battling since one of the season's first three days, and
+        // of the 80 others the 67 who have joined by now between 0 and 3, a battle every few days; with the 3 sample rivals that makes
+        // 90. The most wins lead, and of two with 25 wins the one with fewer losses. A player of one win and one loss stands below the
+        // 49 with more wins, or as many and fewer losses, and above the others of one win and one loss, who came later.
         var battles = Fetch<MusicBattleInfo>(done => MusicBattle.getList(done))!;
-        Assert.Equal(["Echo", "Aria", "Pulse", "Sable", "Kestrel", "Starling", "Indigo"],
+        Assert.Equal(["Aria", "Echo", "Pulse", "Sable", "Kestrel", "Starling", "Lumen"],
             battles.otherPvPRankInfo!.Take(7).Select(row => row.nickname));
-        Assert.Equal((35, 9), (battles.otherPvPRankInfo![0].win, battles.otherPvPRankInfo[0].lose));
-        Assert.Equal(24, battles.otherPvPRankInfo!.Count);
-        Assert.Equal(("Tester", 24L), (battles.otherPvPRankInfo[^1].nickname, battles.otherPvPRankInfo[^1].rank));
-        Assert.Equal(24, battles.myPvPRankInfo!.rank);
+        Assert.Equal((28, 12), (battles.otherPvPRankInfo![0].win, battles.otherPvPRankInfo[0].lose));
+        Assert.Equal(91, battles.otherPvPRankInfo!.Count);
+        Assert.Equal(("Tester", 50L), (battles.otherPvPRankInfo[49].nickname, battles.otherPvPRankInfo[49].rank));
+        Assert.Equal(50, battles.myPvPRankInfo!.rank);
+        Assert.Single(battles.otherPvPRankInfo, row => row.nickname == "Tester");
     }
 }
