@@ -274,7 +274,14 @@ public class BattlePlayJourneys
         }, 30, "the count and the verdict");
         Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy);
         Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy);
+        // The skill totals stand counted before the verdict: 10 a super perfect, 7 a perfect, 3 a good and -5 a miss, so
+        // 1,830 + 140 + 9 - 30 on the left and 1,500 + 140 + 9 - 45 on the right.
+        Assert.Equal(("1,949", "1,604"), (view.LeftInfoView.TotalSkillScore.number.Text, view.RightInfoView.TotalSkillScore.number.Text));
         game.WaitFor<MusicBattleJudgmentPopup>(10);
+        // The verdict comes over the result, whose counted totals stay in sight behind it.
+        game.Wait(1);
+        Assert.True(view.LeftInfoView.TotalSkillScore.number.SceneObject.ActiveInHierarchy && game.Sees("1,949") && game.Sees("1,604"),
+            "The verdict hid the result's totals.");
         // The verdict names what it was won against.
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, "Vesper", "798,150"));
     });

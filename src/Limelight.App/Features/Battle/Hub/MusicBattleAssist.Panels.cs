@@ -131,10 +131,17 @@ public sealed partial class MusicBattleAssist
             if (window.timeStartAt is not { } start)
                 continue;
             text.Append(LocaleControl.GetString(text.Length == 0 ? LocaleCodes.MUSIC_BATTLE_EVERYDAY_TEXT : LocaleCodes.MUSIC_BATTLE_SPLIT_1));
-            text.Append(start.MsToDateTime().ToString(HourFormat, LocaleFormats.Dates));
-            text.Append(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_SPLIT_2));
-            text.Append((window.timeEndAt ?? start).MsToDateTime().ToString(HourFormat, LocaleFormats.Dates));
+            text.Append(Unbroken(start.MsToDateTime().ToString(HourFormat, LocaleFormats.Dates)
+                + LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_SPLIT_2)
+                + (window.timeEndAt ?? start).MsToDateTime().ToString(HourFormat, LocaleFormats.Dates)));
         }
         return text.ToString();
     }
+
+    // A window of hours wraps as a whole, so that neither of its times is left alone on a line: its spaces do not break, and
+    // neither does the dash between them.
+    static string Unbroken(string range) => range.Replace(' ', NoBreakSpace).Replace("-", "-" + WordJoiner, StringComparison.Ordinal);
+
+    const char NoBreakSpace = '\u00A0';
+    const string WordJoiner = "\u2060";
 }

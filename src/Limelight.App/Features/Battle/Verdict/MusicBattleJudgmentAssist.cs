@@ -24,6 +24,8 @@ public sealed class MusicBattleJudgmentAssist : BattleNoticeAssist<MusicBattleJu
             title = texts?.Title,
             btnOkText = texts?.GetButton(0),
             useBtnX = false,
+            // The verdict comes over the counted result, which stays in sight behind it with both sides' totals.
+            hideScene = false,
             profilePath = ProfileControl.Find(UserControl.ProfileCode)?.ProfileImagePath,
             nicknameParam = SpecialUserControl.GetNickNameParam(UserControl.Nickname, UserControl.MySpecialUserType),
             albumImage = song?.AlbumImagePath,

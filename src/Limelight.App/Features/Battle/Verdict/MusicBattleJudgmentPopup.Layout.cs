@@ -8,15 +8,17 @@ namespace Limelight.Features.Battle;
 
 public sealed partial class MusicBattleJudgmentPopup
 {
-    // The player and the song above; the verdict takes the middle when it comes: a win under a gold sunburst, a draw, a loss.
+    // The player and the song above, in the middle of the panel as the verdict below them is; the verdict takes the middle when it
+    // comes: a win under a gold sunburst, a draw, a loss.
     [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleJudgmentPopup popup) => Dialog.Sized(popup, 640, null,
-        Row(Profile.Piece(64).Into(out popup.profile), NickName.Piece(20).Into(out popup.nickname)).Gap(12).Named("Player"),
+        Row(Profile.Piece(64).Into(out popup.profile), NickName.Piece(20).Into(out popup.nickname)).Gap(12)
+            .AlignSelf(Alignment.Center).Named("Player"),
         Row(Photo(72, 72, 12).Named("Album").Into(out popup.album),
                 Column(Strong().Into(out popup.musicText), Headline().FontSize(40).Tint(Palette.Gold).Into(out popup.score),
                         Strong().Tint(Palette.Muted).Named("Rival").Into(out popup.rivalScore))
                     .Gap(0).Align(Alignment.Start))
-            .Gap(16).Named("Song"),
+            .Gap(16).AlignSelf(Alignment.Center).Named("Song"),
         Box(Verdict("Win", LocaleCodes.MUSIC_BATTLE_VERDICT_WIN, Palette.Lime, out popup.win, out popup.winAnim)
                     .Holding(Sunburst(Palette.Gold.WithAlpha(0.35f), 260).Named("Sweep")
                         .Clips(AnimationClip.Once("sweep", Track.FadeIn(""), Track.Spin("", seconds: 6))).Into(out popup.winSweepAnim)),
