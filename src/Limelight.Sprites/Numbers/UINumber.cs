@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Limelight.Foundation;
 
 namespace Limelight.Sprites;
 
@@ -36,6 +38,7 @@ public class UINumber : Component
     public int SelectedSign = -1;
 
     string[] NumberSpriteNames = [];
+    string commaName = "", pointName = "";
     Vector3[]? originNumberPos, originCommasPos;
     uint ValueBuff;
 
@@ -69,6 +72,7 @@ public class UINumber : Component
     {
         IsInit = true;
         NumberSpriteNames = [.. Enumerable.Range(0, 10).Select(digit => NumberSpriteNamePrefix + digit)];
+        (commaName, pointName) = (NumberSpriteNamePrefix + "comma", NumberSpriteNamePrefix + "dot");
         NumberSprites =
             [.. Transform.Children.Select(CreateNumberObject).OfType<Quillon.UICache>().OrderBy(digit => int.Parse(digit.transform.Name))];
         originNumberPos ??= [.. NumberSprites.Select(digit => digit.transform.LocalPosition)];
@@ -192,10 +196,19 @@ public class UINumber : Component
             MoveX(Commas[i - 1].transform, onesX - i * CommaDigitDistance * digitStep - i * CommaGap + (digitStep + CommaGap) / 2);
     }
 
+    // The marks between groups are those of the player's language: a point where its figures group thousands with one, when the
+    // atlas draws a point for these digits.
     void ShowCommas()
     {
+        var mark = StringExtension.Figures().GetFormat(typeof(NumberFormatInfo)) is NumberFormatInfo { NumberGroupSeparator: "." }
+            ? pointName : commaName;
         for (var i = 0; i < Commas.Length; i++)
-            Commas[i].gameObject.SetActive((i + 1) * CommaDigitDistance < Length);
+        {
+            var shown = (i + 1) * CommaDigitDistance < Length;
+            Commas[i].gameObject.SetActive(shown);
+            if (shown && Commas[i].sprite is { } sprite && sprite.spriteName != mark && sprite.atlas?.FindSpriteIndex(mark) >= 0)
+                sprite.spriteName = mark;
+        }
     }
 
     void ShowSign()

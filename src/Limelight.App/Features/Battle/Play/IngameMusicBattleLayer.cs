@@ -127,8 +127,9 @@ public static class IngameMusicBattleLayer
             view.animItemIndex[index] = icon.Cache;
             if (index == IngameMusicBattleItemEffectCenterView.Count - 1)
                 continue;
-            view.uiSpriteItemLevel[index * 2] = icon.Sprite("small_1", 14, -14, color: Palette.Lime).SceneObject;
-            view.uiSpriteItemLevel[index * 2 + 1] = icon.Sprite("small_2", 14, -14, color: Palette.Gold).SceneObject;
+            // The level marks sit on the icons' upper corner, clear of the judgement that shows below the row.
+            view.uiSpriteItemLevel[index * 2] = icon.Sprite("small_1", 18, 18, color: Palette.Lime).SceneObject;
+            view.uiSpriteItemLevel[index * 2 + 1] = icon.Sprite("small_2", 18, 18, color: Palette.Gold).SceneObject;
         }
         return view;
     }
