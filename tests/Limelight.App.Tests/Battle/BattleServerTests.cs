@@ -92,11 +92,16 @@ public sealed class BattleServerTests : ServerTest
             return id;
         });
         using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
+        var bot = (long)((JArray)Json(WaitFor(peer, "PLAYERS "))["players"]!)[1]!["owner"]!;
         WaitFor(peer, "START ");
         var room = Sockets.Rooms.Single();
+        var before = Server.Transact(call => MusicBattleCommands.RankedRival(call, 1, bot))!;
         ReportWhole(peer, room, Best(room));
 
         var pair = (JArray)Json(WaitFor(peer, "RESULT "))["changeRankUsers"]!;
+        // The beaten rival's record takes the loss.
+        var after = Server.Transact(call => MusicBattleCommands.RankedRival(call, 1, bot))!;
+        Assert.Equal((before.win, before.lose + 1), (after.win, after.lose));
 
         Assert.Equal((Client.userObjectID, rival), ((long)pair[0]["owner"]!, (long)pair[1]["owner"]!));
         // Ten days into the season no rival has won more than 28: the two lead it, the other one ahead by fewer losses until the win.
