@@ -58,6 +58,18 @@ static class StorePopupSamples
         popup.Open(p);
     }
 
+    /// <summary>More slots than the diamonds held pay for: the name and the slots give way to the amount held.</summary>
+    [Sample(typeof(StoreBuyPopup))]
+    static void MoreCardSlotsShort(Popup popup)
+    {
+        var row = CardInvenExpandStoreControl.First!;
+        var p = Confirm(StoreBuyPopup.TYPE.InvenExpand, row.ProductImagePath, row.ProductName, "1,000,000");
+        (p.currentQuantity, p.increasedQuantity) = (string.Format(LocaleControl.GetString(LocaleCodes.STORE_POP_INCREASED_QUANTITY), "100"), "120");
+        p.payShortageData = new StoreBuyPopup.PayShortage(CashType.Diamond, 1_000_000);
+        (p.message, p.btnOkText) = (p.payShortageData.Message, p.payShortageData.BtnOkTxt);
+        popup.Open(p);
+    }
+
     [Sample(typeof(StoreBuyPopup))]
     static void LobbyBackground(Popup popup)
     {

@@ -6,15 +6,15 @@ namespace Limelight.Features.Stores;
 
 public sealed partial class StoreBuyPopup
 {
-    // Every kind of goods has its catalogue's own card here, of which at most one is shown. The slots' card is the tall one, which has
-    // room for the slots before and after.
+    // Every kind of goods has its catalogue's own card here, of which at most one is shown. Each is the short card, so that the
+    // question, the amounts held when short, and Cancel and OK all stand on the screen with it.
     [Template(Folder + TemplatePath)]
     static Node Layout(StoreBuyPopup popup) => Dialog.Medium(popup,
         Box(DiamondStoreItem.Piece(false).Into(out popup.diamondStoreItem),
                 StoreItem.Piece(false).Into(out popup.rhythmPointStoreItem),
                 StoreItem.Piece(false).Into(out popup.headphoneStoreItem),
                 CardPackStoreItem.Piece(false).Into(out popup.cardPackStoreItem),
-                InvenExpandStoreItem.Piece(true).Into(out popup.invenExpandStoreItem),
+                InvenExpandStoreItem.Piece(false).Into(out popup.invenExpandStoreItem),
                 RecommendStoreItem.Piece(false).Into(out popup.recommendStoreItem),
                 SpecialStoreItem.Piece(false).Into(out popup.specialStoreItem),
                 PopupListStoreItem.Piece().Into(out popup.popupListStoreItem),
