@@ -20,6 +20,20 @@ public class PostBoxJourneys
         Assert.True(bar.IsMessageNewMarkShown);
     });
 
+    // The free reward beside the tabs is a button of the box's own size: as tall and as wide as a letter's Receive.
+    [Fact]
+    public void The_post_boxs_free_reward_is_as_large_as_its_other_buttons() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.EnterLobbyFromTitle();
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1);
+        var advert = game.WaitFor(((Target)"Ad").In(list)).WorldRect;
+        var receive = game.WaitFor(((Target)"Receive").In(list)).WorldRect;
+        Assert.True(advert.Height >= receive.Height - 1 && advert.Width >= receive.Width - 1, $"the free reward {advert} beside Receive {receive}");
+    });
+
     [Fact]
     public void A_mail_that_arrives_marks_the_top_bar_and_taking_it_pays_the_wallet_then_all_others_go_at_once() => Journey.Run(
         game =>

@@ -7,7 +7,8 @@ namespace Limelight.Ui.Look;
 // Every button has the children that ButtonCache looks for: "Box" and, with a caption, "Label".
 public static partial class Pieces
 {
-    const float ButtonHeight = 56, ButtonWidth = 184;
+    /// <summary>The size of a dialog's or panel's buttons, which a lesser action beside tabs may take to read as one of them.</summary>
+    public const float ButtonHeight = 56, ButtonWidth = 184;
 
     /// <summary>The one main action of a dialog or panel.</summary>
     public static Node PrimaryButton(Words words = default, Action? onClick = null) =>

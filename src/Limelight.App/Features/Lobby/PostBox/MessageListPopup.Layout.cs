@@ -12,9 +12,9 @@ public sealed partial class MessageListPopup
         Row(Row(Tab(popup, CurrentTabType.ALL, popup.OnClickedShowAllMsg), Tab(popup, CurrentTabType.SELECT, popup.OnClickedShowSelectCardMsg))
                 .Gap(8),
             Spacer(),
-            SmallButton(LocaleCodes.ICON_AD_ENABLE, popup.OnClickAdOfferwall, "video").Named("Offerwall").Into(out popup.btnAdOfferwall)
-                .Hidden(),
-            Box(SmallButton(LocaleCodes.ICON_AD_ENABLE, popup.OnClickAd, "video").Named("Ad").Into(out popup.btnAd),
+            // The free reward stands as tall and as wide as a dialog's buttons, so that it reads as one beside the tabs.
+            AdButton(popup.OnClickAdOfferwall).Named("Offerwall").Into(out popup.btnAdOfferwall).Hidden(),
+            Box(AdButton(popup.OnClickAd).Named("Ad").Into(out popup.btnAd),
                     NewDot().Named("AdAvailable").Into(out popup.objAdAvailable!))
                 .Named("AdButton"))
             .Gap(16),
@@ -27,6 +27,9 @@ public sealed partial class MessageListPopup
                 PrimaryButton(onClick: popup.OnClickedAllReceipt).Named("ReceiveAll").Into(out popup.objReceiptBtn)
                     .Into(out popup.textReceipt))
             .Gap(16).Named("Footer").Into(out popup.rectTransReceiptBtnBase).AlignSelf(Alignment.Stretch));
+
+    static Node AdButton(Action onClick) =>
+        SmallButton(LocaleCodes.ICON_AD_ENABLE, onClick, "video").Height(ButtonHeight).MinWidth(ButtonWidth);
 
     static Node Tab(MessageListPopup popup, CurrentTabType tab, Action onClick)
     {
