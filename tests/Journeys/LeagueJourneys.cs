@@ -182,6 +182,26 @@ public class LeagueJourneys
         game.WaitFor("20");
     });
 
+    // Wednesday, the week's third day, is chosen when the list opens: its row, like the catalogue's chosen song, takes no tap, while
+    // the days before it do, and choosing Monday gives Wednesday's row its tap back.
+    [Fact]
+    public void The_star_leagues_chosen_day_takes_no_tap_and_the_other_days_do() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        Button? Row(int day) => ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
+            .GetComponentsInChildren<SelectMusicSlotCellView>()
+            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == day - 1)?.button;
+        bool? Takes(int day) => Row(day)?.Enabled;
+
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Takes(3) == false, what: "Wednesday chosen");
+        game.Tap("First");
+        game.WaitUntil(() => Takes(1) == true && Takes(2) == true, what: "Monday and Tuesday in sight");
+        game.Tap(Row(1)!);
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1 && Takes(1) == false && Takes(3) == true, what: "Monday chosen");
+    });
+
     // A star league play loads the world records of its own song, whatever the ordinary list has chosen: here none, as when the
     // song chosen there has left the list.
     [Fact]

@@ -94,12 +94,19 @@ public sealed class SelectMusicSlotCellView : ListCell
         {
             button.Interactable = true;
             // The song that is chosen already has nothing more to give by a tap: its row takes none, and does not light up under the
-            // mouse, while its heart, info and badges still answer.
-            button.Enabled = p is not { type: TYPE.Music, itemParams: { } song } || song.isSelectedFunc?.Invoke(song.musicCode) != true;
+            // mouse, while its heart, info and badges still answer. The star league's chosen day is the same.
+            button.Enabled = !IsChosen(p);
             button.Clicked = () => onClickListener?.Invoke(SceneObject);
         }
         paramBuffer = p;
     }
+
+    static bool IsChosen(Param p) => p switch
+    {
+        { type: TYPE.Music, itemParams: { } song } => song.isSelectedFunc?.Invoke(song.musicCode) == true,
+        { type: TYPE.MusicStar, itemStarParams: { } day } => day.isSelectedFunc?.Invoke(day.musicCode, day.itemIndex) == true,
+        _ => false,
+    };
 
     /// <summary>The star league's change of a day's song goes through here.</summary>
     public void OnChangeMusic() => onClickListenerChangeMusic?.Invoke(SceneObject);
