@@ -80,7 +80,7 @@ public sealed class InfoTopScoreView : View
     public static Node Piece() => Compose<InfoTopScoreView>(view => Column(
             Row(Spacer(), SmallButton(default, view.OnClickSwitchInfo, "shuffle").Named("Switch").Into(out view.btnSwitch)),
             Box(LeagueRecordView.Piece(cover: 72, withNames: false).Named("WeeklyRecords").Into(out view.weeklyRecordView),
-                LeagueRecordView.Piece(ArenaView.RecordSlots, cover: 56, withNames: false, gap: 8).Named("ArenaRecords")
+                LeagueRecordView.Piece(ArenaView.RecordSlots, cover: 56, withNames: false, gap: 8, hintLines: 2).Named("ArenaRecords")
                     .Into(out view.arenaRecordView).Hidden()))
         .Gap(8).Named("TopScore"));
 }

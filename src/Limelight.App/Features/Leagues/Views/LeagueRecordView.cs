@@ -16,6 +16,7 @@ public class LeagueRecordView : View
     public enum EVENT { Record }
 
     const int WeeklySlots = 5;
+    const float HintLine = 22, SlotMinWidth = 72;
 
     Label recordSlotHeader = null!;
     readonly List<Slot> recordSlots = [];
@@ -64,30 +65,34 @@ public class LeagueRecordView : View
         internal SceneObject? arrow;
         internal SceneObject objDisable = null!, objEnable = null!;
 
-        public static Node Piece(int index, LeagueRecordView panel, float cover = 72, bool withName = true) => Compose<Slot>(slot => Column(
+        public static Node Piece(int index, LeagueRecordView panel, float cover = 72, bool withName = true, int hintLines = 1) =>
+            Compose<Slot>(slot => Column(
                 Box(Photo(cover, cover, Metrics.Radius).Into(out slot.album),
                         Box(Icon("note", cover * 0.4f).Tint(Palette.Unlit)).Named("Empty").Size(cover)
                             .Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
                 Box(Strong().FontSize(15).Into(out slot.nameText).Hidden(!withName)).Into(out slot.objEnable),
-                // The score, or the "-" of an empty slot, and the hint stand under the middle of the cover.
+                // The score, or the "-" of an empty slot, and the hint stand under the middle of the cover. The slots share the row's
+                // width, so that a long score or hint has the room of its whole share, and a hint longer still takes a second line.
                 Strong().Tint(Palette.Gold).Centred().Into(out slot.score),
-                Caption().Centred().Into(out slot.noTitle))
-            .Named($"Slot{index}").Gap(6).AsButton(() => panel.OnRecord(index)).Into(out slot.button));
+                Caption().Centred().Wrapped().AlignSelf(Alignment.Stretch).Height(hintLines * HintLine).Into(out slot.noTitle))
+            .Named($"Slot{index}").Gap(6).MinWidth(MathF.Max(cover, SlotMinWidth)).Grow().AsButton(() => panel.OnRecord(index))
+            .Into(out slot.button));
     }
 
     /// <param name="withNames">Writes the song's title under its cover, which already shows it.</param>
-    /// <param name="gap">Between slots; by default wider without names.</param>
-    public static Node Piece(int slots = WeeklySlots, float cover = 72, bool withNames = true, float? gap = null) =>
-        Compose<LeagueRecordView>(view => Body(view, slots, cover, withNames, gap: gap));
+    /// <param name="gap">Between slots.</param>
+    /// <param name="hintLines">The lines that an empty slot's hint may take where the slots are narrow.</param>
+    public static Node Piece(int slots = WeeklySlots, float cover = 72, bool withNames = true, float? gap = null, int hintLines = 1) =>
+        Compose<LeagueRecordView>(view => Body(view, slots, cover, withNames, gap: gap, hintLines: hintLines));
 
     /// <param name="above">What a panel of another kind shows over each slot.</param>
     protected static Node Body(LeagueRecordView view, int slots, float cover, bool withNames, Func<int, Node>? above = null,
-        float? gap = null) => Column(
+        float? gap = null, int hintLines = 1) => Column(
             Caption().Into(out view.recordSlotHeader),
             Row(Repeat(slots, index => above is null
-                    ? Slot.Piece(index, view, cover, withNames).Into(view.recordSlots)
-                    : Column(above(index), Slot.Piece(index, view, cover, withNames).Into(view.recordSlots)).Gap(4)))
-                .Gap(gap ?? (withNames ? 12 : 24)).Align(Alignment.Start))
+                    ? Slot.Piece(index, view, cover, withNames, hintLines).Into(view.recordSlots)
+                    : Column(above(index), Slot.Piece(index, view, cover, withNames, hintLines).Into(view.recordSlots)).Gap(4)))
+                .Gap(gap ?? (withNames ? 12 : 8)).Align(Alignment.Start).AlignSelf(Alignment.Stretch))
         .Named("Records").Gap(8);
 
     /// <summary>A song shows its cover, title and score; an empty slot "-", its hint, and cannot be tapped.</summary>

@@ -46,7 +46,7 @@ public sealed partial class ArenaView
             Column(Strong().Into(out view.rankingHeader),
                     Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Named("TopItem"),
                     ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
-                    LeagueRecordView.Piece(RecordSlots, cover: 56, withNames: false, gap: 8).Into(out view.arenaRecord))
+                    LeagueRecordView.Piece(RecordSlots, cover: 56, withNames: false, gap: 8, hintLines: 2).Into(out view.arenaRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("Member").Into(out view.enableRanking[1]);
 }
