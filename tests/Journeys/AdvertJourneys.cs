@@ -6,8 +6,7 @@ public class AdvertJourneys
     [Fact]
     public void The_stores_advert_pays_its_free_diamonds_once_and_then_counts_down_to_the_next() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var claims = 0;
         game.Server.Received += call => claims += call.Command == "Promotion.provideAdminReward" ? 1 : 0;
         var store = game.OpenStoreFromLobby();
@@ -41,8 +40,7 @@ public class AdvertJourneys
     [Fact]
     public void The_post_boxs_advert_pays_its_rhythm_points_and_the_box_comes_back() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
         var points = ServerRhythmPoints(game);
 
@@ -84,8 +82,7 @@ public class AdvertJourneys
         var rewarded = game.Server.Clock.NowMs - (long)TimeSpan.FromHours(1).TotalMilliseconds;
         game.Server.Faults.Answer("Promotion.getAdminInfo",
             $$"""{"code":1000,"result":[{"code":1,"isEnable":true,"dateTime":{{rewarded}},"coolTimeHour":4}]}""");
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
         game.WaitFor("Next in 2h");
 
@@ -121,8 +118,7 @@ public class AdvertJourneys
     [InlineData("Premium packs", 901)]
     public void A_free_card_pack_is_opened_for_an_advert_once_a_day(string menu, short code) => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var cards = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards.Count);
         var held = InventoryControl.CardMapCount;
         var store = game.OpenStoreFromLobby();

@@ -24,8 +24,7 @@ public class BattleJourneys
     [Fact]
     public void A_battle_loading_whose_players_never_come_leads_back_to_the_lobby() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Problems.Allow("Warning: ");
         PVPGameServer.Connect(game.Server.Service<BattleSockets>().MatchAddress);
         game.WaitUntil(() => PVPGameServer.IsActive, what: "the connection");
@@ -40,8 +39,7 @@ public class BattleJourneys
     [Fact]
     public void The_lobbys_battle_button_opens_the_hub_with_its_season_songs_rewards_and_guide() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.WaitFor("Battle Season: Spotlight");
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
@@ -71,8 +69,7 @@ public class BattleJourneys
     [Fact]
     public void A_season_that_the_table_does_not_know_is_told_as_a_failed_fetch_and_the_lobby_stays() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Faults.Answer("MusicBattle.getRank", """{"code":1000,"result":{"myPvPRankInfo":{"seasonCode":77,"playableCount":5}}}""");
         game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.MusicBattle)));
         game.WaitFor("The battle's details couldn't be loaded. Please try again.");
@@ -85,8 +82,7 @@ public class BattleJourneys
     [Fact]
     public void Battles_that_are_not_open_are_told_and_the_lobby_stays() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
         game.Problems.Expect($"Code : {ResponseCode.NOT_MUSIC_BATTLE_SEASON}");
         game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.MusicBattle)));
@@ -101,8 +97,7 @@ public class BattleJourneys
     public void Outside_the_battle_hours_the_start_button_counts_down_to_the_next() => Journey.Run(
         new DriverOptions { UtcNow = new(2026, 6, 10, 6, 0, 0, DateTimeKind.Utc) }, game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var hub = game.OpenBattleHub();
             game.WaitFor(LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
             Assert.False(hub.InfoView.BtnStart.Interactable);
@@ -117,8 +112,7 @@ public class BattleJourneys
     [Fact]
     public void A_search_whose_connection_is_cut_ends_in_a_notice_and_leads_back_to_the_hub_and_the_lobby() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         var free = new TcpListener(IPAddress.Loopback, 0);
         free.Start();
@@ -137,8 +131,7 @@ public class BattleJourneys
     [Fact]
     public void A_search_meets_the_bot_and_goes_on_to_the_battles_loading() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
@@ -167,8 +160,7 @@ public class BattleJourneys
     [Fact]
     public void A_stopped_search_meets_nobody_and_the_next_waits_its_cool_down_before_it_searches() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
@@ -191,8 +183,7 @@ public class BattleJourneys
     [Fact]
     public void A_battle_server_lost_before_the_loading_ends_the_search_with_a_notice_and_lets_it_go() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
@@ -212,8 +203,7 @@ public class BattleJourneys
     [Fact]
     public void A_ranked_player_and_a_season_song_each_tell_their_line_when_tapped() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
 
@@ -231,8 +221,7 @@ public class BattleJourneys
     [Fact]
     public void A_player_who_has_battled_finds_their_place_in_the_ranking_and_their_record() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
             var season = call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
@@ -257,8 +246,7 @@ public class BattleJourneys
     [Fact]
     public void A_busy_search_waits_in_the_queue_and_asks_again_until_it_is_taken() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.Server.Faults.Fail("MusicBattle.startSearch", ResponseCode.WAITING_SEARCH);
         game.Problems.Expect($"Code : {ResponseCode.WAITING_SEARCH}");
@@ -273,8 +261,7 @@ public class BattleJourneys
     [Fact]
     public void A_denied_search_is_told_and_the_hub_stays() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.Server.Faults.Fail("MusicBattle.startSearch", ResponseCode.JOIN_DENIED);
         game.Problems.Expect($"Code : {ResponseCode.JOIN_DENIED}");
@@ -289,8 +276,7 @@ public class BattleJourneys
     public void When_the_battle_hours_open_the_hub_asks_once_and_the_start_button_comes_on() => Journey.Run(
         new DriverOptions { UtcNow = new(2026, 6, 10, 9, 59, 0, DateTimeKind.Utc) }, game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var asked = 0;
             game.Server.Received += call => Interlocked.Add(ref asked, call.Command == "MusicBattle.getRank" ? 1 : 0);
             var hub = game.OpenBattleHub();

@@ -6,8 +6,7 @@ public class BattlePlayJourneys
     /// <summary>From the lobby to the battle's play: the hub, the search that meets the bot, the loading and the countdown.</summary>
     static IngameMusicBattleProtocolControl PlayAgainstTheBot(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
@@ -49,8 +48,7 @@ public class BattlePlayJourneys
 
     static void ToTheBattleLoading(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
@@ -97,8 +95,7 @@ public class BattlePlayJourneys
     public void A_battle_file_that_cannot_be_read_ends_the_loading_with_its_notice_and_is_fetched_again_for_the_next_battle(
         string file, string logged) => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         var damaged = MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics
@@ -231,8 +228,7 @@ public class BattlePlayJourneys
     [Fact]
     public void Card_pictures_that_fail_to_load_do_not_hold_the_battles_loading() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         var artists = MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics
             .SelectMany(code => MusicControl.GetData(code)?.Group?.ArtistList.OfType<ArtistControl.Data>() ?? []).Distinct().ToList();
@@ -292,8 +288,7 @@ public class BattlePlayJourneys
     static (long Me, long Them) WinAgainstVesper(GameDriver game, (int Score, int Bonus, int SuperPerfect, int Miss) mine,
         (int Score, int Bonus, int SuperPerfect, int Miss) theirs, string rewards)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var (me, them) = (Client.userObjectID, 77L);
         GameControl.SelectedPVPMusicCode = 1;
         PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(them, "Vesper")}},{{Player(me, "Nightowl")}}]}"""));

@@ -10,8 +10,7 @@ public class BattleSocketJourneys
     {
         List<(int Code, int Level)> items = [];
         BusKeys.PvpGameServerUse.Add(items.Add);
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.StartBattleSearch(game.OpenBattleHub());
 
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60, "the battle's loading");

@@ -9,8 +9,7 @@ public class CardBookJourneys
     [Fact]
     public void The_card_detail_shows_the_night_space_at_half_past_five_and_the_morning_one_from_six() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         MoveClock(game, TimeSpan.FromHours(-6.5));
         Assert.Equal((5, 30), (TimeControl.CurrentTime.Hour, TimeControl.CurrentTime.Minute));
         var view = game.OpenCardDetail(30104, CardGrade.R).View;
@@ -37,8 +36,7 @@ public class CardBookJourneys
     public void The_book_pays_a_collection_reward_pins_a_group_and_leads_from_a_card_to_its_portrait() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var book = game.OpenCardBook();
             var cards = book.View.MainView.CardCollection.Row;
             Assert.True(cards.ReceiveButton.Interactable);
@@ -80,8 +78,7 @@ public class CardBookJourneys
     public void A_special_card_opens_its_space_and_the_book_comes_back_to_the_same_card() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             game.Server.Transact(call =>
             {
                 var player = call.For(Client.userObjectID);
@@ -119,8 +116,7 @@ public class CardBookJourneys
     [Fact]
     public void Every_card_shows_a_slot_still_to_fill_no_larger_or_brighter_than_a_collected_card() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.OpenCardBook();
         game.Tap(LocaleCodes.CARD_BOOK_BTN_ALL_CARD);
         var all = game.WaitFor<CardBookAllPopup>();
@@ -144,8 +140,7 @@ public class CardBookJourneys
     [Fact]
     public void The_card_book_opened_from_the_profile_card_goes_back_to_it_and_then_to_the_lobby() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap("Info");
         var info = game.WaitFor<InfoPopup>();
         game.Tap(((Target)"Next").In(info));

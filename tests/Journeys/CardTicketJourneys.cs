@@ -42,8 +42,7 @@ public class CardTicketJourneys
     [Fact]
     public void Using_a_card_ticket_with_none_left_says_so_at_the_first_tap() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         Assert.Equal(0, UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode));
         game.OpenStoreFromLobby();
         game.OpenStoreMenu("Items", "Items");

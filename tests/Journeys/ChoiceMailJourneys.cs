@@ -10,8 +10,7 @@ public class ChoiceMailJourneys
     [Fact]
     public void A_profile_picture_chosen_from_a_mail_is_the_players_after_a_restart() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var mail = game.SendChoiceMail(PaymentCategory.SELECT_PROFILE);
         var list = game.TakeChoiceMail(mail);
 
@@ -41,8 +40,7 @@ public class ChoiceMailJourneys
     public void A_background_chosen_from_a_mail_is_owned_and_its_detail_can_be_seen_first() => Journey.Run(game =>
     {
         const short PaperComet = 11;
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var mail = game.SendChoiceMail(PaymentCategory.SELECT_BACKGROUND);
         game.TakeChoiceMail(mail);
 
@@ -66,8 +64,7 @@ public class ChoiceMailJourneys
     [Fact]
     public void A_refused_claim_closes_the_chooser_with_its_code_and_the_mail_waits_to_be_taken_again() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var mail = game.SendChoiceMail(PaymentCategory.SELECT_PROFILE);
         var list = game.TakeChoiceMail(mail);
         var chooser = game.WaitFor<SelectProfilePopup>();
@@ -89,8 +86,7 @@ public class ChoiceMailJourneys
     [Fact]
     public void A_choice_cut_short_by_starting_the_game_again_is_offered_whole_the_next_time() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var mail = game.SendChoiceMail(PaymentCategory.SELECT_PROFILE);
         game.TakeChoiceMail(mail);
         var chooser = game.WaitFor<SelectProfilePopup>();
@@ -117,8 +113,7 @@ public class ChoiceMailJourneys
     public void An_event_card_choice_earned_by_a_mission_is_made_from_the_post_box() => Journey.Run(game =>
     {
         const short VelvetStaticSong = 2;
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
             for (var song = 0; song < 8; song++)

@@ -8,8 +8,7 @@ public class EventJourneys
     [Fact]
     public void Go_on_a_mission_leads_to_its_song_and_after_the_clear_its_reward_is_claimed() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var missions = OpenMissions(game);
         game.Tap(((Target)"Go").In(missions.Items[0]));
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone },
@@ -39,8 +38,7 @@ public class EventJourneys
     [Fact]
     public void An_ended_period_reloads_once_and_a_banner_keeps_to_the_event_that_it_was_made_for() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var reloads = 0;
         game.Server.Received += call => reloads += call.Command == "Mission.getMissionList" ? 1 : 0;
         var missions = OpenMissions(game);
@@ -72,8 +70,7 @@ public class EventJourneys
     [Fact]
     public void Tiers_bought_from_the_mission_screen_pay_their_rewards_with_claim_all() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var missions = OpenMissions(game);
         game.Tap(LocaleCodes.MISSION_MENU_EVENT);
         game.Tap(((Target)"Banner").In(missions.EventItems[2]));
@@ -106,8 +103,7 @@ public class EventJourneys
     [Fact]
     public void A_play_time_step_reached_today_is_claimed_once_from_the_lobby() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         // Eleven minutes played today, as long as the server has known the player: the first step needs ten.
         MoveClock(game, TimeSpan.FromMinutes(11));
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(11 * 60);
@@ -130,8 +126,7 @@ public class EventJourneys
     [Fact]
     public void A_play_time_board_that_cannot_be_fetched_lets_go_of_the_spinner_and_its_caller() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Faults.Fail("Attendance.getPlayTimeAttendanceInfo", ResponseCode.EVENT_ATTENDANCE_TIME_END);
         game.Problems.Allow("getPlayTimeAttendanceInfo");
         game.Tap(((Target)"Button").In("PlaytimeAttendance"));
@@ -143,8 +138,7 @@ public class EventJourneys
     [Fact]
     public void A_general_box_bought_with_glow_sticks_from_the_event_list_opens_and_pays_as_the_server_says() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
             var player = call.For(Client.userObjectID);
@@ -173,8 +167,7 @@ public class EventJourneys
     [Fact]
     public void The_events_tab_shows_every_event_whole_before_any_scroll() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var missions = OpenMissions(game);
         game.Tap(LocaleCodes.MISSION_MENU_EVENT);
         game.WaitUntil(() => missions.EventItems.Count(item => item.SceneObject.ActiveInHierarchy) >= 3, what: "the events");
@@ -194,8 +187,7 @@ public class EventJourneys
     [Fact]
     public void An_event_mission_met_by_three_songs_is_claimed_from_its_banner_on_the_mission_screen() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
             for (var song = 0; song < 3; song++)
@@ -223,8 +215,7 @@ public class EventJourneys
     [Fact]
     public void Today_on_the_stage_week_board_is_claimed_and_the_next_day_becomes_claimable_at_midnight() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap(((Target)"Button").In("EventAttendance"));
         var board = game.WaitFor<EventAttendancePopup>();
         game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf, what: "today's day");
@@ -253,8 +244,7 @@ public class EventJourneys
     [Fact]
     public void A_star_pass_banner_shows_its_help_and_opens_its_pass_and_the_list_comes_back_after_either() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         StarPassAssist.Open((Action?)null);
         var list = game.WaitFor<StarPassBannerPopup>();
 
@@ -274,8 +264,7 @@ public class EventJourneys
     [Fact]
     public void An_open_star_pass_tells_of_the_new_day_once_and_brings_its_missions_up_to_date() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var reloads = 0;
         game.Server.Received += call => reloads += call.Command == "StarPass.getMissionList" ? 1 : 0;
         StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.MISSION_VIEW, null, 1);
@@ -299,8 +288,7 @@ public class EventJourneys
     public void The_pass_period_turns_with_the_month_and_the_new_pass_starts_at_its_first_tier() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var pass = OpenPass(game);
             game.Tap(LocaleCodes.STARPASS_TIER_BUY_BUTTON);
             var buy = game.WaitFor<StarPassTierBuyPopup>();

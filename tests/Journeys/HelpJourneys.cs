@@ -5,8 +5,7 @@ public class HelpJourneys
     [Fact]
     public void The_lobbys_help_shows_each_topics_pages_and_the_top_bar_opens_the_guide_book() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
 
         game.Tap("Help");
         game.WaitFor<HelpItemView>();
@@ -40,8 +39,7 @@ public class HelpJourneys
     [InlineData(GuideType.GamePlay)]
     public void The_guide_shows_the_entry_that_it_opens_at_whole(GuideType type) => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
 
         GuideAssist.Open(type, null);
         var guide = game.WaitFor<GuidePopup>();
@@ -57,8 +55,7 @@ public class HelpJourneys
     [Fact]
     public void A_popup_that_opens_the_guide_at_its_entry_comes_back_when_the_guide_closes() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var settings = game.OpenSettings();
 
         game.Tap(((Target)"Guide").In(settings));
@@ -75,8 +72,7 @@ public class HelpJourneys
     {
         List<string> opened = [];
         Device.UrlOpened += opened.Add;
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
 
         // Back waits for the hall's last pictures, as it waits for every load.
         game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the lobby's loads");

@@ -16,8 +16,7 @@ public class InventoryJourneys
     [InlineData(8)]
     public void The_game_started_again_while_the_inventory_opens_reaches_the_title(int frames) => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap(LocaleCodes.LOBBY_INVENTORY_BUTTON_TEXT);
         game.Step(frames);
         SystemControl.Reset();

@@ -7,8 +7,7 @@ public class LeagueJourneys
     [Fact]
     public void A_player_outside_a_league_opens_the_hub_from_the_lobby_and_goes_to_play() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         game.Tap("Weekly league");
@@ -24,8 +23,7 @@ public class LeagueJourneys
     [Fact]
     public void The_hubs_star_league_and_arena_tabs_show_the_week_the_arena_and_their_rewards() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         game.Tap("Weekly league");
@@ -57,8 +55,7 @@ public class LeagueJourneys
     [Fact]
     public void The_star_leagues_leader_opens_a_profile_in_the_class_that_their_scores_earn() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         game.Tap("Weekly league");
@@ -73,8 +70,7 @@ public class LeagueJourneys
     [Fact]
     public void The_lobbys_league_button_opens_the_players_group_whose_rewards_show_each_class_and_tier() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
             call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000)));
         var loaded = false;
@@ -248,8 +244,7 @@ public class LeagueJourneys
     // A new player whose one clear puts them first of their class, and the week over on the server's clock.
     static void PlayAWeekAtTheTop(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
             call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
             Difficult.NORMAL, 612_000)));
@@ -279,8 +274,7 @@ public class LeagueJourneys
     [Fact]
     public void A_tap_on_another_players_row_of_the_week_opens_their_league_profile() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
             var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
@@ -334,8 +328,7 @@ public class LeagueJourneys
     [Fact]
     public void The_greyed_arena_entry_says_what_it_takes_and_the_arenas_help_tells_each_tab() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap("Weekly league");
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
         game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);

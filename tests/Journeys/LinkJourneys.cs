@@ -12,8 +12,7 @@ public class LinkJourneys
     [InlineData("ll://store?menu=2000")]
     public void A_lobby_banner_opens_the_screen_of_its_link(string link) => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         TapLobbyBanner(game, link);
@@ -130,8 +129,7 @@ public class LinkJourneys
     [Fact]
     public void A_songs_banner_opens_the_song_list_on_it_without_a_word_of_favourites_and_Back_leaves_at_once() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         TapLobbyBanner(game, "ll://selectmusic?music=3");
@@ -148,8 +146,7 @@ public class LinkJourneys
     /// <summary>A new player's lobby, its banner of the board tapped, and on the board the banner of <paramref name="link"/>.</summary>
     static EventBannersPopup TapBoardBanner(GameDriver game, string link)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
         TapLobbyBanner(game, "ll://popupbanner");
         var board = game.WaitFor<EventBannersPopup>();

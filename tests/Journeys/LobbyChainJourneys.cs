@@ -15,8 +15,7 @@ public class LobbyChainJourneys
     [Fact]
     public void Signing_in_again_by_the_link_skips_from_the_weeks_rewards_to_the_news_and_clears_the_flags() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Clock.Advance(TimeSpan.FromDays(1));
 
         var relogin = OpenLobbyBy(game, () => UriExecuteControl.OpenUri("ll://relogin", false));
@@ -42,8 +41,7 @@ public class LobbyChainJourneys
     [Fact]
     public void The_update_notice_pop_up_packages_and_comeback_check_in_come_once_a_run() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         Assert.All([LobbyScene.KeyUpdateNotice, LobbyScene.KeyPopupStore, LobbyScene.KeyComebackAttendance],
             key => Assert.True(SceneControl.GetUpdateNotice(key), key));
 
@@ -61,8 +59,7 @@ public class LobbyChainJourneys
     [Fact]
     public void The_membership_notice_comes_once_a_day_for_every_membership_at_once() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var today = TimeControl.CurrentTime;
         UserControl.Item!.membershipReward =
         [
@@ -88,8 +85,7 @@ public class LobbyChainJourneys
     public void The_arena_is_offered_right_after_a_weeks_reward_and_not_on_the_next_visit() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             game.Server.Transact(call =>
             {
                 var me = call.For(Client.userObjectID);

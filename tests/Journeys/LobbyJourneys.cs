@@ -36,8 +36,7 @@ public class LobbyJourneys
     [Fact]
     public void The_view_mode_clears_the_hall_in_one_step_says_how_to_leave_and_one_tap_or_Back_leaves() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         Target[] panels =
         [
             Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers", "Nightowl",
@@ -68,8 +67,7 @@ public class LobbyJourneys
     [Fact]
     public void Back_with_a_drop_down_open_closes_just_the_drop_down() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
 
         game.Tap("More");
         game.WaitUntil(() => TopView.Current?.IsMoreOpened == true, 5);
@@ -99,8 +97,7 @@ public class LobbyJourneys
     [Fact]
     public void A_tapped_dot_turns_the_banners_to_its_page() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var news = game.Find<LobbyNewsView>()!;
         Assert.Equal(0, news.PageIndex);
         game.Tap("Dots/3");
@@ -110,8 +107,7 @@ public class LobbyJourneys
     [Fact]
     public void A_second_visit_on_the_same_day_skips_the_calendar_but_the_bar_still_opens_it() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
 
         SceneControl.OpenScene(SCENE_TYPE.Lobby);
         game.WaitForLobbyHub();

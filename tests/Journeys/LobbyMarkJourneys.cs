@@ -8,8 +8,7 @@ public class LobbyMarkJourneys
     public void The_welcome_gifts_and_post_box_marks_go_out_once_all_is_taken_and_light_again_the_next_day() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var (gifts, bar) = (WelcomeGiftsMark(), TopViewControl.Instance!.View!);
             game.WaitUntil(() => gifts.ActiveInHierarchy && bar.IsMessageNewMarkShown, what: "both marks of a first day");
 

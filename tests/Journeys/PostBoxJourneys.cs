@@ -8,8 +8,7 @@ public class PostBoxJourneys
     [Fact]
     public void The_post_box_mark_stays_lit_while_mail_waits_unclaimed() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var bar = TopViewControl.Instance!.View!;
         game.Tap("PostBox");
         var list = game.WaitFor<MessageListPopup>();
@@ -24,8 +23,7 @@ public class PostBoxJourneys
     [Fact]
     public void The_post_boxs_free_reward_is_as_large_as_its_other_buttons() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap("PostBox");
         var list = game.WaitFor<MessageListPopup>();
         game.WaitUntil(() => list.DataList.Count == 1);
@@ -38,8 +36,7 @@ public class PostBoxJourneys
     public void A_mail_that_arrives_marks_the_top_bar_and_taking_it_pays_the_wallet_then_all_others_go_at_once() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             game.WaitForLobbyHub();
 
             // The first look at the post box remembers what was in it.
@@ -102,8 +99,7 @@ public class PostBoxJourneys
     [Fact]
     public void A_mail_that_the_server_wrote_in_plain_words_opens_with_its_words() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
         // The server's own mails, such as a battle season's rewards or the arena's entry gift, are written so.
         var mail = game.Server.Transact(call =>
@@ -119,8 +115,7 @@ public class PostBoxJourneys
     [Fact]
     public void A_limited_mail_expires_when_the_servers_clock_passes_it_and_pays_nothing() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
         var mail = game.Server.Transact(call => PostBoxCommands.Send(call.For(Client.userObjectID), "Weekend bonus", "Take it before Monday.",
             PaymentCategory.FREE_DIAMOND, 30, expiresAt: call.NowMs + (long)TimeSpan.FromHours(1).TotalMilliseconds).objectID);

@@ -7,8 +7,7 @@ public class ProfileJourneys
     [Fact]
     public void The_tutorials_choice_of_group_and_profile_cannot_be_left_without_a_profile() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         (bool, int)? reported = null;
         ChangeGroupAssist.Open(isCancellable: false, (isOk, code) => reported = (isOk, code));
         var groups = game.WaitFor<ChangeGroupPopup>();
@@ -39,8 +38,7 @@ public class ProfileJourneys
         game =>
         {
             const int Senna = 2002;
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var diamonds = UserControl.Diamond;
 
             var group = ProfileControl.Find(Senna)!.GroupCode;
@@ -73,8 +71,7 @@ public class ProfileJourneys
     [Fact]
     public void A_new_player_sees_the_starter_packs_leader_card_on_their_profile_and_writes_a_status_by_tapping_it() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         game.Tap("Info");
@@ -107,8 +104,7 @@ public class ProfileJourneys
     [Fact]
     public void A_player_who_wore_cards_without_a_leader_finds_one_on_their_profile() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
         var worn = game.Server.Transact(call =>
         {

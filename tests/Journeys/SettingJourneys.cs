@@ -6,8 +6,7 @@ public class SettingJourneys
     public void The_language_note_size_and_earphone_delay_chosen_in_settings_are_kept_after_a_restart() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             game.OpenSettings();
 
             game.ShowSettingsPage(3);
@@ -57,8 +56,7 @@ public class SettingJourneys
     [Fact]
     public void A_refused_language_a_wrong_name_and_a_refused_leave_change_nothing_and_bring_the_settings_back() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var settings = game.OpenSettings();
 
         game.ShowSettingsPage(1);
@@ -99,8 +97,7 @@ public class SettingJourneys
     [Fact]
     public void The_timing_check_from_settings_plays_its_own_song_whatever_the_song_list_shows() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         if (!MusicRankingControl.IsOpened)
             MusicRankingControl.Open();
         // The song list shows favourites only, and the new player has none.
@@ -130,8 +127,7 @@ public class SettingJourneys
     [Fact]
     public void A_language_chosen_before_the_news_came_again_still_changes_the_texts() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.OpenSettings();
 
         // The news close with the rest of the content when the game starts over, and come again only when the lobby asks for them; the

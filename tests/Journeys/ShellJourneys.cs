@@ -11,8 +11,7 @@ public class ShellJourneys
         Assert.Null(Bar());
         game.WaitForScene(SCENE_TYPE.Title, 60);
         Assert.False(Bar()?.SceneObject.ActiveSelf ?? false);
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         Assert.True(Bar()?.SceneObject.ActiveSelf);
 
         static TopView? Bar() => Startup.Instance!.GetComponentInChildren<TopView>(includeInactive: true);

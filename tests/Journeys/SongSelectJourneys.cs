@@ -188,8 +188,7 @@ public class SongSelectJourneys
     [Fact]
     public void A_challenge_that_the_server_keeps_leaves_the_song_list_usable() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.ChallengeState>().Current = new Challenge
         {
             musicID = 1,

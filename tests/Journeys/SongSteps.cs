@@ -12,6 +12,15 @@ static class SongSteps
         game.Tap("Ok");
     }
 
+    /// <summary>Fetches and starts the chosen song, plays it by keys, and waits for its result.</summary>
+    public static void PlayChosenSongToTheResult(this GameDriver game)
+    {
+        game.StartWithDownload();
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+    }
+
     /// <summary>Waits until the play has come in and the scene change is over.</summary>
     public static void WaitForPlay(this GameDriver game, double seconds = ScreenDriver.Patience) =>
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Ingame && !SceneControl.IsSceneChanging, seconds, "the play");

@@ -55,8 +55,7 @@ public class StageJourneys
     [Fact]
     public void A_sample_rival_of_the_world_records_opens_their_profile() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         GameControl.SelectedMusicCode = 1;
         NewWorldRecordAssist.Open(null);
         game.WaitFor("Starling");
@@ -270,10 +269,7 @@ public class StageJourneys
         Assert.DoesNotContain(InventoryControl.FindToGroupItem(GameControl.SelectedMusic!.GroupCode)!.CardItemList, card => card is not null);
         game.WaitFor("Monthly target");
         game.WaitFor("50,000");
-        game.StartWithDownload();
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
-        game.PlayByKeys();
-        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        game.PlayChosenSongToTheResult();
         game.AnswerResultPopupsThroughTheStageReward();
 
         var results = GameControl.ResultsInstance!;
@@ -296,10 +292,7 @@ public class StageJourneys
         });
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.StartWithDownload();
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
-        game.PlayByKeys();
-        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
+        game.PlayChosenSongToTheResult();
         // A play with cards of its group may also reach the month's target and lead in the league before its card and reward.
         game.AnswerResultPopupsThroughTheStageReward();
 

@@ -5,8 +5,7 @@ public class StoreJourneys
     [Fact]
     public void Rhythm_points_bought_with_diamonds_leave_the_wallet_as_the_server_keeps_it() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var (diamonds, rhythmPoints) = (UserControl.Diamond, UserControl.RhythmPoint);
         var pack = RhythmPointStoreControl.Find(1)!;
         var store = game.OpenStoreFromLobby();
@@ -27,8 +26,7 @@ public class StoreJourneys
     public void A_pack_whose_price_changed_since_the_tables_were_fetched_is_refused_with_its_notice() => Journey.Run(game =>
     {
         const int Earlier = 7;
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var pack = RhythmPointStoreControl.Find(1)!;
         game.Server.Transact(call =>
         {
@@ -54,8 +52,7 @@ public class StoreJourneys
     [Fact]
     public void A_diamond_pack_is_sold_for_real_money_and_the_store_says_so_without_charging() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var wallet = ServerWallet(game);
         var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("Currency", "Diamonds");
@@ -75,8 +72,7 @@ public class StoreJourneys
     [Fact]
     public void The_store_names_what_it_shows_and_answers_what_looks_tappable() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
 
         game.Tap(Target.Of<Button>(button => button.Name == "PayMore").In(store));
@@ -106,8 +102,7 @@ public class StoreJourneys
     public void A_limited_pick_sells_out_and_stays_sold_out_after_a_restart() => Journey.Run(
         game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var pick = RecommendStoreControl.Find(LimitedPick)!;
             game.Server.Transact(call => call.Shared<LocalServer.LimitedStock>().Sold[LimitedPick] = pick.TotalBuyCount - 1);
             var diamonds = UserControl.Diamond;
@@ -139,8 +134,7 @@ public class StoreJourneys
     [Fact]
     public void A_bought_card_pack_reveals_its_cards_and_they_join_the_inventory() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var cards = InventoryControl.CardMapCount;
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
         var store = game.OpenStoreFromLobby();
@@ -157,8 +151,7 @@ public class StoreJourneys
     [Fact]
     public void My_store_deals_new_goods_for_its_price_and_the_wallet_follows_the_server() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("My store", "My store");
         var before = MyStoreInfoControl.DisplayData!.GetInfo()!.storeList!.Select(goods => goods.objectID).ToList();
@@ -177,8 +170,7 @@ public class StoreJourneys
     [Fact]
     public void A_store_whose_owned_backgrounds_cannot_be_fetched_opens_no_window_and_tells_its_caller_once() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Faults.Fail("Account.getMyLobbyBgList", ResponseCode.LOBBYBG_NOT_EXIST);
         game.Problems.Allow("getMyLobbyBgList");
         var closed = 0;
@@ -196,8 +188,7 @@ public class StoreJourneys
     [Fact]
     public void A_background_that_the_wallet_cannot_pay_brings_its_detail_back_after_OK() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var row = LobbyBgStoreDataControl.Map.Values.First(background => background.Price > UserControl.RhythmPoint);
         bool? shownAgain = null;
         var detail = ViewControl.OpenPopup<MyLobbyStoreDetailPopup>(new MyLobbyStoreDetailPopup.Params
@@ -215,8 +206,7 @@ public class StoreJourneys
     [Fact]
     public void A_year_pack_shows_its_themes_before_it_is_bought_and_gives_a_card_of_one_of_them() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var cards = InventoryControl.CardMapCount;
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
             .First(row => PaymentCategoryControl.PaymentCard.IsCardPackYear(row.PaymentCat));
@@ -304,8 +294,7 @@ public class StoreJourneys
     [Fact]
     public void The_point_gauges_beside_the_picks_explain_themselves() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("Picks", "Picks for you");
         game.WaitFor(LocaleCodes.POINT_REWARD_GAUGE_TITLE);
@@ -325,8 +314,7 @@ public class StoreJourneys
     // The daily pick's diamonds fill the card choice's gauge; its notice leads to the choice.
     static (StorePopup Store, PointRewardCardSelectPopup Choice) FillTheCardChoice(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var target = PointRewardControl.Find(ChoiceReward)!.PointMaximum;
         var price = (int)RecommendStoreControl.Find(DailyPick)!.Price;
         game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PointRewardPoints>().Points[ChoiceReward] =
@@ -356,8 +344,7 @@ public class StoreJourneys
     [Fact]
     public void The_store_menus_fade_out_at_their_foot_and_the_buttons_under_them_are_alike() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
         var menus = game.WaitFor<StoreMenuListView>();
         var list = game.WaitFor("StoreMenuList").WorldRect;
@@ -382,8 +369,7 @@ public class StoreJourneys
     [Fact]
     public void The_card_slots_card_centres_the_slots_that_the_player_has() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.OpenStoreFromLobby();
         game.OpenStoreMenu("Inventory", "More card slots");
         var card = game.WaitFor<InvenExpandStoreItem>();
@@ -396,8 +382,7 @@ public class StoreJourneys
     [Fact]
     public void A_short_players_question_shows_the_goods_picture_in_the_middle_of_its_card() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call => (call.For(Client.userObjectID).Player.diamond, call.For(Client.userObjectID).Player.freeDiamond) = (0, 0));
         PaymentCategoryControl.PaymentCash.Decrease(PaymentCategoryControl.PaymentCash.TYPE.Diamond, UserControl.Diamond);
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()

@@ -29,8 +29,7 @@ public class StoreOfferJourneys
     [Fact]
     public void An_artist_pack_bought_with_diamonds_is_owned_and_the_wallet_is_the_server_s() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var row = ArtistStoreDataControl.Map.Values.First(pack => pack.Code >= 0 && !pack.Purchased);
         var diamonds = UserControl.Diamond;
         var store = game.OpenStoreFromLobby();
@@ -56,8 +55,7 @@ public class StoreOfferJourneys
     [Fact]
     public void A_paid_refresh_a_minute_before_the_free_one_is_refused_and_closing_the_notice_brings_the_store_back() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("My store", "My store");
         var commands = new List<string>();

@@ -8,8 +8,7 @@ public class StudioAccountJourneys
     public void A_guest_linked_to_a_studio_account_signs_in_again_to_the_same_game_after_logging_out_and_after_a_new_password() =>
         Journey.Run(game =>
         {
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             var (player, cards) = (UserControl.ObjectID, InventoryControl.CardMap.Count);
 
             game.OpenSettings();
@@ -88,8 +87,7 @@ public class StudioAccountJourneys
     [Fact]
     public void A_guest_who_signs_up_as_a_member_gets_the_gift_and_keeps_the_e_mail_as_the_sign_in() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var diamonds = UserControl.Diamond;
 
         SignUpAsMember(game);
@@ -103,8 +101,7 @@ public class StudioAccountJourneys
         Journey.Run(game =>
         {
             const string NewEmail = "owl.encore@example.com";
-            game.StartAsNewPlayer();
-            game.EnterLobbyFromTitle();
+            game.StartInLobbyAsNewPlayer();
             SignUpAsMember(game);
             game.OpenSettings();
             game.WaitFor(Email);
@@ -160,8 +157,7 @@ public class StudioAccountJourneys
     [Fact]
     public void A_new_studio_accounts_consent_boxes_start_unticked() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.OpenSettings();
         game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
         game.Tap("Ok");

@@ -20,8 +20,7 @@ public class VideoJourneys
         }, seconds: 8);
         Assert.True(movie.IsPlaying);
 
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         Assert.EndsWith("main_24.webm", movie.Source);
         Assert.True(movie.IsShowingVideo && movie.IsPlaying);
         var first = Fingerprint(movie.Frame!);

@@ -8,8 +8,7 @@ sealed class WarmLobbyBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure()
     {
         using var game = new GameDriver();
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
 
         var start = Stopwatch.GetTimestamp();
         game.Restart();

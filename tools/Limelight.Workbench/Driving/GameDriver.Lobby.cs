@@ -46,6 +46,13 @@ public sealed partial class GameDriver
         WaitForLobbyHub();
     }
 
+    /// <summary>A new player's first start, through the tutorial's lobby steps and the day's check-in, to the hub.</summary>
+    public void StartInLobbyAsNewPlayer()
+    {
+        StartAsNewPlayer();
+        EnterLobbyFromTitle();
+    }
+
     /// <summary>A visit from the title of a player who was here today: past the offer to skip the tutorial, the update's news, the hub.</summary>
     public void EnterLobbyAgain()
     {

@@ -20,8 +20,7 @@ static class AttendanceBoardSamples
 
     static EventAttendancePopup OpenBoard(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap(((Target)"Button").In("EventAttendance"));
         var board = game.WaitFor<EventAttendancePopup>();
         game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf, what: "today's day");

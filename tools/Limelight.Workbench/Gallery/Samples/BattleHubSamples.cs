@@ -14,8 +14,7 @@ static class BattleHubSamples
     [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Hub(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         SeatRivals(game);
         game.OpenBattleHub();
     }
@@ -24,8 +23,7 @@ static class BattleHubSamples
     [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Battled(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         SeatRivals(game);
         game.Server.Transact(call =>
         {
@@ -64,8 +62,7 @@ static class BattleHubSamples
     [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Songs(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         SeatRivals(game);
         var hub = game.OpenBattleHub();
         game.Tap(((Target)"MusicList").In(hub));
@@ -76,8 +73,7 @@ static class BattleHubSamples
     [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2, Allows = ["lies under Canvas/Contents/Box/CancelArea"])]
     static void MoreCurrencies(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         SeatRivals(game);
         var hub = game.OpenBattleHub();
         game.Tap(((Target)"PayMore").In(hub));

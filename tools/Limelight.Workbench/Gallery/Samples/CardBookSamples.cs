@@ -98,7 +98,6 @@ static class CardBookSamples
 
     static void Lobby(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
     }
 }

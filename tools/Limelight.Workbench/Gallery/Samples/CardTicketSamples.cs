@@ -56,7 +56,6 @@ static class CardTicketSamples
 
     static void Lobby(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
     }
 }

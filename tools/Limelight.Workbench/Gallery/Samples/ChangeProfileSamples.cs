@@ -15,8 +15,7 @@ static class ChangeProfileSamples
 
     static void Open(GameDriver game, int artist, bool isCancellable)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         ChangeProfileAssist.Open(artist, isCancellable, null);
         var chooser = game.WaitFor<ChangeProfilePopup>();
         game.WaitUntil(() => chooser.IsOpened && !LoadingIndicator.IsActive, what: "the chooser");

@@ -6,8 +6,7 @@ static class CollectEventSamples
     [Sample(typeof(CollectEventPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void FreeBox(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         CollectEventAssist.Open(null, null);
         game.WaitFor<CollectEventPopup>();
     }

@@ -6,8 +6,7 @@ static class EventListSamples
     [Sample(typeof(MissionEventPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Running(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         EventManagementAssist.Open(null, false);
         game.WaitFor<MissionEventPopup>();
     }
@@ -15,8 +14,7 @@ static class EventListSamples
     [Sample(typeof(EventBannersPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Board(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         EventBannersAssist.Open(null);
         game.WaitFor<EventBannersPopup>();
     }

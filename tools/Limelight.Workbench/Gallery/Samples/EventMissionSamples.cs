@@ -11,8 +11,7 @@ static class EventMissionSamples
 
     static void OpenEvent(GameDriver game, int group)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         EventMissionAssist.Open(1, null, null, null, group);
         game.WaitFor<MissionEventDetailPopup>();
     }

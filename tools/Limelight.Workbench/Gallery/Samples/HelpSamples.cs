@@ -61,8 +61,7 @@ static class HelpSamples
 
     static void Lobby(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
     }
 
     static void OpenHelp(GameDriver game)

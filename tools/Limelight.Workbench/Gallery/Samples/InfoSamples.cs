@@ -72,8 +72,7 @@ static class InfoSamples
 
     static void OpenInfo(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap("Info");
         game.WaitFor<InfoPopup>();
         game.Wait(1);

@@ -16,8 +16,7 @@ static class LeagueProfileSamples
 
     static void Open(GameDriver game, int page)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var other = game.Server.Transact(call =>
         {
             // A sample rival of the songs' rankings, who is a player with cards of her own.

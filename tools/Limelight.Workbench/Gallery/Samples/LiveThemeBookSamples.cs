@@ -66,8 +66,7 @@ static class LiveThemeBookSamples
     [Sample(typeof(LiveThemeCardGetPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void GrantedOverItsVideo(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         var theme = LiveThemeControl.FindToLiveThemeItem(1)!;
         var arrived = false;
         LiveThemeAssist.DownloadMedia(theme, ok => arrived = ok);

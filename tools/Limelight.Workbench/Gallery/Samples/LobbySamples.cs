@@ -38,8 +38,7 @@ static class LobbySamples
     [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2)]
     static void Hub(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
     }
 
     /// <summary>The view mode: the hall cleared, with the line that says how to bring it back. The top bar waits above the screen.</summary>

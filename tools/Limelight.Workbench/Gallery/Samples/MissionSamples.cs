@@ -38,8 +38,7 @@ static class MissionSamples
 
     static void OpenMissions(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap(LocaleCodes.LOBBY_MISSION_BUTTON_TEXT);
         game.WaitFor<MissionPopup>();
     }

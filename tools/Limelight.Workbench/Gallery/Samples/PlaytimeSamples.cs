@@ -11,8 +11,7 @@ static class PlaytimeSamples
 
     static void OpenBoard(GameDriver game, int seconds)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         // The server takes a step as reached only once that much time has passed since the player could have begun.
         game.Server.Clock.Advance(TimeSpan.FromSeconds(seconds));
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(seconds);

@@ -37,8 +37,7 @@ static class PostBoxSamples
     [Sample(typeof(MessageListPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Welcome(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Tap("PostBox");
         game.WaitFor<MessageListPopup>();
     }

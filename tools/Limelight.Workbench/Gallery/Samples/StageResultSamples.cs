@@ -149,8 +149,7 @@ static class StageResultSamples
     /// <summary>A clear of "Tidal" on normal, started on the server by a new player with three of their own cards.</summary>
     static void Run(GameDriver game, int stars, bool withCards = true)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         // With the group grade's head start they make the basic score: 910,910 + 25,000 = 948,310 - 12,400.
         int[] scores = [362_040, 303_900, 244_970];
         int[] artists = [301, 302, 303];

@@ -17,8 +17,7 @@ static class StarPassSamples
     [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void TiersBought(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.Expect(done => StarPassControl.GetBuyTier(done, 1, 3), "the tiers");
         StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, 1);
         game.WaitFor<StarPassPopup>();
@@ -49,16 +48,14 @@ static class StarPassSamples
     [Sample(typeof(StarPassBannerPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Running(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         StarPassAssist.Open((Action?)null);
         game.WaitFor<StarPassBannerPopup>();
     }
 
     static void OpenPass(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, 1);
         game.WaitFor<StarPassPopup>();
     }

@@ -5,8 +5,7 @@ static class StoreWindowSamples
 {
     static void IntoTheStore(GameDriver game)
     {
-        game.StartAsNewPlayer();
-        game.EnterLobbyFromTitle();
+        game.StartInLobbyAsNewPlayer();
         game.OpenStoreFromLobby();
     }
 
