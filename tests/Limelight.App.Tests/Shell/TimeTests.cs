@@ -61,6 +61,18 @@ public class TimeTests : AppTest
             1234.5.ToCommaSeparatedStringR(), AttendanceAssist.BirthDayTxtFormat(new DateTime(2026, 12, 20))));
     }
 
+    // A later test, or the game after a restart, must not go on writing the last language's separators once the texts are closed.
+    [Fact]
+    public void Closing_the_texts_leaves_no_other_languages_separators_behind()
+    {
+        LocaleControl.LanguageCode = Language.ptPT;
+        Assert.Equal("4.148.831", 4_148_831.ToCommaSeparatedStringI());
+
+        LocaleControl.Close();
+        LocaleControl.LanguageCode = Language.enUS;
+        Assert.Equal("4,148,831", 4_148_831.ToCommaSeparatedStringI());
+    }
+
     // A share keeps its sign against the figure in every language, as their texts write "{0}%".
     [Theory]
     [InlineData(Language.enUS, "9,542,310", "12.34%", "100%", "1.50 GB", "Dec 13 to Dec 19")]

@@ -53,13 +53,24 @@ public static class LocaleFormats
     static (DateTimeFormatInfo dates, NumberFormatInfo numbers, string[] monthNames) Current()
     {
         var language = LocaleControl.LanguageCodeCache;
-        if (language != cachedFor && LocaleControl.IsOpened)
+        if (language != cachedFor)
         {
-            Read();
-            cachedFor = language;
+            if (LocaleControl.IsOpened)
+            {
+                Read();
+                cachedFor = language;
+            }
+            else
+            {
+                // Without texts, another language's separators would stay behind: the invariant ones serve until they open.
+                ReadInvariant();
+            }
         }
         return (dates, numbers, monthNames);
     }
+
+    static void ReadInvariant() =>
+        (dates, numbers, monthNames, dayMonth) = (DateTimeFormatInfo.InvariantInfo, Figures(""), DateTimeFormatInfo.InvariantInfo.MonthNames, EnglishDayMonth);
 
     static void Read()
     {
