@@ -2,8 +2,8 @@ namespace Limelight.App.Tests;
 
 /// <summary>
 /// The base of a test that touches the engine: an empty scene on virtual time, and a fresh data folder. The test fails on any warning,
-/// error or missing thing that it did not ask for. Controls that it opens, it closes itself. Every test starts in English, whatever
-/// language an earlier one left behind.
+/// error or missing thing that it did not ask for. Controls that it opens, it closes itself. Every test starts in English and with no
+/// game server to call, whatever language or server an earlier one left behind.
 /// </summary>
 public abstract class AppTest : IDisposable
 {
@@ -12,6 +12,7 @@ public abstract class AppTest : IDisposable
     protected AppTest()
     {
         LocaleControl.LanguageCode = Language.enUS;
+        Client.endpoint = null;
         DataFolder.TryOpen(folder.Path);
     }
 

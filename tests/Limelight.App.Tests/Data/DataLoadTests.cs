@@ -45,6 +45,7 @@ public sealed class DataLoadTests : AppTest
         AssetControl.CloseAssetStorages();
         WWWFile.Terminate();
         Client.instance.stopAll();
+        (Client.endpoint, Client.isDecrypted) = (null, false);
         LocaleControl.Close();
         TimeControl.Close();
         SystemBridgeCS.Close();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 using static Limelight.Records.PaymentCategory;
 
@@ -205,11 +204,8 @@ public sealed class GrantTests : CardTest
     {
         var calls = 0;
         ProvideControl.Open(request ?? new ProvideControl.Param(), _ => calls++, tag);
-        // A reload of the post box goes to the network first, which takes more than a few frames to fail, and on a busy machine
-        // more real time than thirty virtual seconds take to pass.
-        var patience = Stopwatch.StartNew();
-        while (!Driver.Within(30, () => calls > 0) && patience.Elapsed < TimeSpan.FromSeconds(30))
-            Thread.Sleep(10);
+        // With no server to ask, a reload of the post box fails at once.
+        Driver.Within(30, () => calls > 0);
         Driver.Step(3);
         return calls;
     }
