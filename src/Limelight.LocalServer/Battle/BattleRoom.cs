@@ -25,7 +25,7 @@ public sealed partial class BattleRoom : IDisposable
     readonly BattleSockets sockets;
     readonly BattleReports reports;
     readonly Seat[] seats;
-    readonly long openedMs;
+    readonly long openedMs, openedRealMs;
     long startMs = -1;
     bool isOver;
     int[] items = [];
@@ -34,7 +34,7 @@ public sealed partial class BattleRoom : IDisposable
     BattleRoom(BattleSockets sockets, string id, short season, short musicCode, BattleReports reports, Seat[] seats)
     {
         (this.sockets, Id, Season, MusicCode, this.reports, this.seats) = (sockets, id, season, musicCode, reports, seats);
-        openedMs = sockets.NowMs;
+        (openedMs, openedRealMs) = (sockets.NowMs, BattleSockets.RealMs);
         Endpoint = new EngineEndpoint(session => Welcome(new SocketConnection(session)));
     }
 
@@ -90,10 +90,12 @@ public sealed partial class BattleRoom : IDisposable
         {
             if (isOver)
                 return;
-            foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone && now - seat.HeardMs > sockets.Silence.TotalMilliseconds))
+            foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone
+                && sockets.IsSilentSince(seat.HeardMs, seat.HeardRealMs, now)))
                 seat.Connection!.Cut();
             // A player who never comes to the battle's server has left it too.
-            foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone && now - openedMs > sockets.Silence.TotalMilliseconds))
+            foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone
+                && sockets.IsSilentSince(openedMs, openedRealMs, now)))
                 Leave(seat);
             if (isOver)
                 return;
@@ -137,7 +139,7 @@ public sealed partial class BattleRoom : IDisposable
             connection.Emit("reject", SocketPayload.Reject(seat is null ? BattleCodes.UNMATCHED_ROOM_INFO : BattleCodes.INVALID_PARAMS, name));
             return;
         }
-        seat.HeardMs = sockets.NowMs;
+        seat.HearFrom(sockets.NowMs);
         switch (name)
         {
             case "heartbeat":
@@ -157,7 +159,8 @@ public sealed partial class BattleRoom : IDisposable
             connection.Emit("reject", SocketPayload.Reject(BattleCodes.UNMATCHED_ROOM_INFO, "join"));
             return;
         }
-        (seat.Connection, seat.HeardMs) = (connection, sockets.NowMs);
+        seat.Connection = connection;
+        seat.HearFrom(sockets.NowMs);
         if (!seats.All(other => other.Bot is not null || other.Connection is not null))
             return;
         if (seats.Any(other => other.Record is null))
@@ -333,7 +336,12 @@ public sealed partial class BattleRoom : IDisposable
 
         public BattleBot? Bot { get; init; }
         public SocketConnection? Connection { get; set; }
-        public long HeardMs { get; set; }
+        /// <summary>When the player was last heard from, on the server's clock and in real time.</summary>
+        public long HeardMs { get; private set; }
+
+        public long HeardRealMs { get; private set; }
+
+        public void HearFrom(long nowMs) => (HeardMs, HeardRealMs) = (nowMs, BattleSockets.RealMs);
         public double Progress { get; set; }
         public int Score { get; set; }
 

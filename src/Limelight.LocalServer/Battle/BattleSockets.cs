@@ -18,7 +18,10 @@ public sealed partial class BattleSockets : IDisposable
     /// <summary>How long a player waits alone before a bot takes the other seat.</summary>
     public TimeSpan BotWait { get; set; } = TimeSpan.FromSeconds(5);
 
-    /// <summary>A player who sends a battle nothing for this long, on the server's clock, has left it.</summary>
+    /// <summary>
+    /// A player who sends a battle nothing for this long, on the server's clock and in real time alike, has left it. A message takes
+    /// real time to reach the server and be read, in which a clock that follows a game's virtual time can run far ahead.
+    /// </summary>
     public TimeSpan Silence { get; set; } = TimeSpan.FromSeconds(10);
 
     /// <summary>How long a token of the search start stays good.</summary>
@@ -52,6 +55,13 @@ public sealed partial class BattleSockets : IDisposable
     internal GameServer Server => server;
 
     internal long NowMs => server.Clock.NowMs;
+
+    /// <summary>Real time, which the server's clock leaves when it follows a game's virtual time.</summary>
+    internal static long RealMs => Environment.TickCount64;
+
+    /// <summary>Whether nothing came since that moment, as the server's clock and real time gave it, for longer than <see cref="Silence"/>.</summary>
+    internal bool IsSilentSince(long sinceMs, long sinceRealMs, long nowMs) =>
+        nowMs - sinceMs > Silence.TotalMilliseconds && RealMs - sinceRealMs > Silence.TotalMilliseconds;
 
     /// <summary>A token for one search of the player in the season.</summary>
     public string Issue(long userId, short season)

@@ -244,6 +244,52 @@ public sealed class BattleServerTests : ServerTest
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
     }
 
+    // A report takes real time to reach the server and be read, in which the server's clock, which follows the game's virtual time, can
+    // run far ahead: a player is let go only once real time too has passed the silence. Here the clock jumps past it at once.
+    [Fact]
+    public void A_silence_on_the_servers_clock_alone_lets_nobody_go()
+    {
+        var (token, address) = Search();
+        List<string> matched = [];
+        List<Dictionary<string, object?>> loadings = [], rejects = [];
+        BusKeys.PvpMatchServerMatched.Add(matched.Add);
+        BusKeys.PvpGameServerLoading.Add(loadings.Add);
+        BusKeys.PvpMatchServerReject.Add(rejects.Add);
+        BusKeys.PvpGameServerReject.Add(rejects.Add);
+        try
+        {
+            PVPMatchServer.Connect(token, address);
+            WaitReally(() => PVPMatchServer.IsActive || rejects.Count > 0, beat: () => { });
+            WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+            PVPMatchServer.Disconnect();
+            PVPGameServer.Connect(matched[0]);
+            WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
+            WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
+            Assert.Empty(rejects);
+
+            Server.Clock.Advance(Sockets.Silence * 2);
+            // The battle's rules are looked at twenty times a second, in real time.
+            Thread.Sleep(500);
+            WaitReally(() => loadings.Any(loading => Equals(loading["owner"], Client.userObjectID)) || rejects.Count > 0,
+                beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
+
+            Assert.Empty(rejects);
+            Assert.True(PVPGameServer.IsActive);
+            Assert.Single(Sockets.Rooms);
+        }
+        finally
+        {
+            PVPMatchServer.Disconnect();
+            PVPGameServer.Disconnect();
+            PVPGameServer.ClearValue();
+            PVPMatchServer.ClearValue();
+            BusKeys.PvpMatchServerMatched.Remove(matched.Add);
+            BusKeys.PvpGameServerLoading.Remove(loadings.Add);
+            BusKeys.PvpMatchServerReject.Remove(rejects.Add);
+            BusKeys.PvpGameServerReject.Remove(rejects.Add);
+        }
+    }
+
     // A client held to long-polling hears the result and the server's disconnect in one reply, and the transport's close after it.
     [NodeFact]
     public void Every_client_held_to_long_polling_hears_its_result()
