@@ -365,6 +365,64 @@ public class StoreJourneys
         Assert.All(buttons, button => Assert.Equal((buttons[0].Width, buttons[0].Height), (button.Width, button.Height)));
     });
 
+    // The starter bundle bought, the follow-up bundle joins the picks and the goods take a third column: the list still shows whole
+    // columns, and an arrow beside it leads to the rest and back.
+    [Fact]
+    public void The_picks_stand_whole_in_their_columns_before_and_after_a_purchase_that_adds_one() => Journey.Run(game =>
+    {
+        const short Starter = 1, FollowUp = 3;
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        var slots = game.WaitFor<StoreSlotView>();
+        game.Wait(1);
+        AssertWholeCards(slots);
+        Assert.False(game.Sees(((Target)"Next").In(slots)), "an arrow with nothing further");
+
+        game.Tap(BuyButtonOf(Starter));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.TakeReward();
+        // The bundle's points fill a gauge, whose reward and card choice follow the thanks; the choice is put off.
+        for (var settled = 0; settled < 2; settled++)
+        {
+            game.WaitUntil(() =>
+            {
+                foreach (var way in new Target[] { LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1, "OK", "Ok", "Later" })
+                {
+                    if (game.CanTap(way))
+                    {
+                        game.Tap(way);
+                        return false;
+                    }
+                }
+                return store.IsStoreActive && Cell(store, FollowUp) is not null;
+            }, 120, "the store with the follow-up bundle");
+            game.Wait(2);
+        }
+        AssertWholeCards(slots);
+
+        game.Tap(((Target)"Next").In(slots));
+        game.Wait(1);
+        AssertWholeCards(slots);
+        Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == LimitedPick)), "the last pick");
+        game.Tap(((Target)"Previous").In(slots));
+        game.Wait(1);
+        AssertWholeCards(slots);
+        Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == Starter)), "the first pick");
+    });
+
+    // Every card that shows in the list's box at all shows whole, inside the part of the box that the list keeps.
+    static void AssertWholeCards(StoreSlotView slots)
+    {
+        var (box, list) = (slots.Transform.WorldRect, slots.Scroller.Transform.WorldRect);
+        var cards = slots.SceneObject.GetComponentsInChildren<StoreItem>()
+            .Where(item => item.SceneObject.ActiveInHierarchy && item.Transform.WorldRect.Overlaps(box)).ToList();
+        Assert.NotEmpty(cards);
+        var inside = list.Inflate(1);
+        Assert.All(cards, card => Assert.True(inside.Contains(card.Transform.WorldRect.Min) && inside.Contains(card.Transform.WorldRect.Max),
+            $"{card.ParamBuffer?.code} at {card.Transform.WorldRect}, in a list at {list}"));
+    }
+
     // The card inventory's growth says how many slots there are now, centred among the card's other lines.
     [Fact]
     public void The_card_slots_card_centres_the_slots_that_the_player_has() => Journey.Run(game =>
