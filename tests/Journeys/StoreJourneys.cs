@@ -340,30 +340,109 @@ public class StoreJourneys
         return (state.Points[ChoiceReward], state.Owed.Contains(ChoiceReward));
     });
 
-    // The menu column ends in a fade that says there is more below, and the buttons under it make one set.
+    // The menu column ends on its last whole menu, with an arrow under it while more menus lie below; the arrow shows them, down to
+    // the last, and the buttons under the column make one set.
     [Fact]
-    public void The_store_menus_fade_out_at_their_foot_and_the_buttons_under_them_are_alike() => Journey.Run(game =>
+    public void The_store_menus_end_on_a_whole_menu_with_an_arrow_to_the_rest() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var store = game.OpenStoreFromLobby();
         var menus = game.WaitFor<StoreMenuListView>();
-        var list = game.WaitFor("StoreMenuList").WorldRect;
-        var fade = game.WaitFor(((Target)"Fade").In("StoreMenuList")).WorldRect;
-        Assert.True(fade.Height >= 40 && MathF.Abs(fade.Min.Y - list.Min.Y) < 1 && fade.Width >= list.Width - 1,
-            $"the fade {fade} at the foot of the menus {list}");
-
-        // Scrolled to their end, the menus' last words stand clear of the fade.
-        game.Scroll("StoreMenuList", -40);
-        game.Wait(2);
-        var lowest = menus.SceneObject.GetComponentsInChildren<Label>()
-            .Where(label => label.SceneObject.ActiveInHierarchy && !string.IsNullOrEmpty(label.Text))
-            .Min(label => label.Transform.WorldRect.Min.Y);
-        Assert.True(lowest >= fade.Max.Y - 1, $"the last menu at {lowest}, under the fade's top {fade.Max.Y}");
+        game.Wait(1);
+        AssertWholeMenus(menus, atRest: true);
+        for (var page = 0; game.Sees(((Target)"More").In(menus)); page++)
+        {
+            Assert.True(page < 10, "an arrow that never reaches the end");
+            game.Tap(((Target)"More").In(menus));
+            game.Wait(1);
+        }
+        AssertWholeMenus(menus, atRest: false);
+        var scroller = menus.SceneObject.GetComponentInChildren<ScrollView>()!;
+        Assert.True(scroller.MaxOffset.Y - scroller.Offset.Y <= 1, "the arrow gone before the last menu");
 
         var buttons = new[] { "Probability", "PopupStore", "Advert" }
             .Select(name => game.WaitFor(((Target)name).In(store)).WorldRect).ToList();
         Assert.All(buttons, button => Assert.Equal((buttons[0].Width, buttons[0].Height), (button.Width, button.Height)));
     });
+
+    // Each menu that shows in the column shows whole (once scrolled, one may be cut by the column's top, never by its foot), and
+    // nothing that the column draws besides its menus lies over one.
+    static void AssertWholeMenus(StoreMenuListView menus, bool atRest)
+    {
+        var scroller = menus.SceneObject.GetComponentInChildren<ScrollView>()!;
+        var list = scroller.Transform.WorldRect;
+        var rows = menus.ParentItems.Values.Where(group => group.SceneObject.ActiveInHierarchy)
+            .SelectMany(group => group.Children.Values.Select(entry => entry.Transform)
+                .Append(group.Transform.SelfAndDescendants().First(part => part.Name == "Head")))
+            .Where(row => row.SceneObject.ActiveInHierarchy && row.WorldRect.Overlaps(list)).Select(row => row.WorldRect).ToList();
+        Assert.NotEmpty(rows);
+        var inside = list.Inflate(1);
+        Assert.All(rows, row => Assert.True(inside.Contains(row.Min) && (!atRest || inside.Contains(row.Max)),
+            $"a menu at {row} in a list at {list}"));
+        var over = menus.SceneObject.GetComponentsInChildren<Graphic>()
+            .Where(drawn => drawn.SceneObject.ActiveInHierarchy && !drawn.Transform.IsChildOf(scroller.Content)
+                && !drawn.Transform.IsChildOf(scroller.Transform))
+            .Select(drawn => drawn.Transform.WorldRect).ToList();
+        Assert.All(rows, row => Assert.DoesNotContain(over, drawn => drawn.Overlaps(row.Inflate(-1))));
+    }
+
+    // The starter bundle bought, the follow-up bundle joins the picks and the goods take a third column: the list still shows whole
+    // columns, and an arrow beside it leads to the rest and back.
+    [Fact]
+    public void The_picks_stand_whole_in_their_columns_before_and_after_a_purchase_that_adds_one() => Journey.Run(game =>
+    {
+        const short Starter = 1, FollowUp = 3;
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        var slots = game.WaitFor<StoreSlotView>();
+        game.Wait(1);
+        AssertWholeCards(slots);
+        Assert.False(game.Sees(((Target)"Next").In(slots)), "an arrow with nothing further");
+
+        game.Tap(BuyButtonOf(Starter));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.TakeReward();
+        // The bundle's points fill a gauge, whose reward and card choice follow the thanks; the choice is put off.
+        for (var settled = 0; settled < 2; settled++)
+        {
+            game.WaitUntil(() =>
+            {
+                foreach (var way in new Target[] { LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1, "OK", "Ok", "Later" })
+                {
+                    if (game.CanTap(way))
+                    {
+                        game.Tap(way);
+                        return false;
+                    }
+                }
+                return store.IsStoreActive && Cell(store, FollowUp) is not null;
+            }, 120, "the store with the follow-up bundle");
+            game.Wait(2);
+        }
+        AssertWholeCards(slots);
+
+        game.Tap(((Target)"Next").In(slots));
+        game.Wait(1);
+        AssertWholeCards(slots);
+        Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == LimitedPick)), "the last pick");
+        game.Tap(((Target)"Previous").In(slots));
+        game.Wait(1);
+        AssertWholeCards(slots);
+        Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == Starter)), "the first pick");
+    });
+
+    // Every card that shows in the list's box at all shows whole, inside the part of the box that the list keeps.
+    static void AssertWholeCards(StoreSlotView slots)
+    {
+        var (box, list) = (slots.Transform.WorldRect, slots.Scroller.Transform.WorldRect);
+        var cards = slots.SceneObject.GetComponentsInChildren<StoreItem>()
+            .Where(item => item.SceneObject.ActiveInHierarchy && item.Transform.WorldRect.Overlaps(box)).ToList();
+        Assert.NotEmpty(cards);
+        var inside = list.Inflate(1);
+        Assert.All(cards, card => Assert.True(inside.Contains(card.Transform.WorldRect.Min) && inside.Contains(card.Transform.WorldRect.Max),
+            $"{card.ParamBuffer?.code} at {card.Transform.WorldRect}, in a list at {list}"));
+    }
 
     // The card inventory's growth says how many slots there are now, centred among the card's other lines.
     [Fact]

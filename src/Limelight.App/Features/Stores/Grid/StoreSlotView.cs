@@ -9,6 +9,7 @@ public sealed partial class StoreSlotView : StoreListView
     public enum EVENT { Item = 0 }
 
     StoreMatrixCellView cellPrefab = null!;
+    SceneObject nextButton = null!, previousButton = null!;
 
     [NonSerialized] StorePopup.TYPE storeType = StorePopup.TYPE.None;
     [NonSerialized] StoreMatrixCellView.OnGetParamDelegate? onGetParamDelegate;
@@ -57,6 +58,33 @@ public sealed partial class StoreSlotView : StoreListView
         var end = space * maxCount + scroller.Padding.Left + scroller.Padding.Right - scroller.ScrollRectSize;
         scroller.ScrollPosition = Math.Max(end, 0);
     }
+
+    /// <summary>How many whole columns the list shows at once, and how wide that is; at least one, however narrow the store.</summary>
+    public static (int Columns, float Width) WholeColumns(float width, float space, float gap)
+    {
+        var columns = Math.Max(1, (int)MathF.Floor((width + gap) / space));
+        return (columns, Math.Min(width, columns * space - gap));
+    }
+
+    // The list is narrowed to whole columns, so that no card stands cut at its edge, and the arrow beside it says that more goods
+    // lie further on, or that the start lies back.
+    protected override void Tick()
+    {
+        base.Tick();
+        var width = Transform.Width;
+        var shown = WholeColumns(width, space, scroller.Spacing).Width;
+        if (MathF.Abs(scroller.Transform.Width - shown) > 0.5f)
+            scroller.Transform.Stretch(0, 0, width - shown, 0);
+        var further = scroller.ScrollPosition < scroller.ScrollSize - 1;
+        nextButton.SetActive(further);
+        previousButton.SetActive(!further && scroller.ScrollPosition > 1);
+    }
+
+    void OnNext() => scroller.SnapToDataIndex(scroller.StartDataIndex + Visible());
+
+    void OnPrevious() => scroller.SnapToDataIndex(0);
+
+    int Visible() => WholeColumns(Transform.Width, space, scroller.Spacing).Columns;
 
     public override float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
 

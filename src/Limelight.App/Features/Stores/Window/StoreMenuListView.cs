@@ -19,7 +19,7 @@ public sealed class StoreMenuListView : View
 {
     public const float Width = 208;
     const string RegionKey = "oypewmbwrn", DefaultRegion = "EN", Korea = "KR";
-    const float FadeHeight = 56;
+    const float MoreRoom = Metrics.Touch + 8;
     const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000, MenuGap = 8;
 
     public enum EVENT { ParentStoreMenu = 0, ChildStoreMenu = 1 }
@@ -31,6 +31,7 @@ public sealed class StoreMenuListView : View
     internal GuideParentMenuItemView menuParentItem = null!;
     internal Transform menuContent = null!;
     ScrollView scroller = null!;
+    SceneObject more = null!;
 
     /// <summary>The window whose menus these are; set by the window when it is built.</summary>
     public StorePopup? Owner { get; set; }
@@ -40,14 +41,65 @@ public sealed class StoreMenuListView : View
     public IReadOnlyDictionary<short, GuideParentMenuItemView> ParentItems => parentItems ?? [];
 
     public static Node Piece() => Compose<StoreMenuListView>(view => Box(
-            Scrolling(Column().Named("Menu").Gap(MenuGap).Pad(0, 0, 0, FadeHeight).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
+            Scrolling(Column().Named("Menu").Gap(MenuGap).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
                     .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
                 .Fill().Into(out view.scroller),
-            // The list fades out at its foot, to the night behind it, so that a menu cut there reads as more to scroll to rather than as cut;
-            // the menus end a fade above the list's foot, so that the last of them can be scrolled clear of it.
-            new Node("Fade").Height(FadeHeight).Background(Palette.Night.WithAlpha(0)).Gradient(Palette.Night).Dock(Anchor.Bottom),
+            // Under a list that goes on, an arrow says so, and shows the next menus when tapped.
+            IconButton("down", view.OnMore).Named("More").At(Anchor.Bottom, 0, 0).Hidden().Into(out view.more),
             Box(GuideParentMenuItemView.Piece().Into(out view.menuParentItem)).Named("Template").Hidden())
         .Named("StoreMenuList").Width(Width));
+
+    // The list ends on the foot of its last whole menu; what is left below it holds the arrow.
+    protected override void Tick()
+    {
+        base.Tick();
+        var height = Transform.Height;
+        var shown = WholeRowsHeight(RowBottoms(), height, MoreRoom);
+        if (MathF.Abs(scroller.Transform.Height - shown) > 0.5f)
+            scroller.Transform.Stretch(0, 0, 0, height - shown);
+        more.SetActive(scroller.MaxOffset.Y - scroller.Offset.Y > 1);
+    }
+
+    /// <summary>
+    /// How tall the list stands: all of its height when every menu fits, or else down to the foot of the last menu that ends at least
+    /// <paramref name="room"/> above the bottom, so that no menu is cut at rest and the arrow has its place.
+    /// </summary>
+    public static float WholeRowsHeight(IEnumerable<float> bottoms, float height, float room)
+    {
+        var all = bottoms.ToList();
+        if (all.Count == 0 || all.Max() <= height + 0.5f)
+            return height;
+        var whole = all.Where(bottom => bottom <= height - room + 0.5f).DefaultIfEmpty(height - room).Max();
+        return MathF.Max(whole, 0);
+    }
+
+    // The foot of every menu that shows, group heads and their entries, measured from the top of the list's content.
+    IEnumerable<float> RowBottoms()
+    {
+        var content = menuContent.WorldRect;
+        if (menuContent.Height <= 0 || content.Height <= 0)
+            yield break;
+        var scale = menuContent.Height / content.Height;
+        foreach (var group in ParentItems.Values)
+        {
+            if (!group.SceneObject.ActiveInHierarchy)
+                continue;
+            if (group.Transform.SelfAndDescendants().FirstOrDefault(part => part.Name == "Head") is { } head
+                && head.SceneObject.ActiveInHierarchy)
+                yield return (content.YMax - head.WorldRect.YMin) * scale;
+            foreach (var entry in group.Children.Values)
+            {
+                if (entry.SceneObject.ActiveInHierarchy)
+                    yield return (content.YMax - entry.Transform.WorldRect.YMin) * scale;
+            }
+        }
+    }
+
+    void OnMore()
+    {
+        var page = MathF.Max(scroller.Viewport.Height - GuideChildMenuItemView.Height, GuideChildMenuItemView.Height);
+        scroller.GlideTo(new(0, MathF.Min(scroller.Offset.Y + page, scroller.MaxOffset.Y)), 0.25f);
+    }
 
     public override void Refresh()
     {
