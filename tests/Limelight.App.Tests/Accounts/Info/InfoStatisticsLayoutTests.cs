@@ -36,4 +36,23 @@ public sealed class InfoStatisticsLayoutTests : AppTest
         foreach (var foot in new[] { "BestCard", "MostPlay", "Attendance" })
             Assert.Equal(page.YMin, Part(foot).WorldRect.YMin, 1f);
     }
+
+    // A long block title, as Indonesian names the week's most played song, takes a second line at the common size rather than
+    // shrinking to fit one.
+    [Fact]
+    public void A_long_block_title_takes_two_lines_at_its_size()
+    {
+        const string Title = "Paling sering dimainkan minggu ini";
+        var root = CanvasLayer(0, InfoStatisticsView.Piece()).AttachTo(null);
+        var view = root.GetComponentInChildren<InfoStatisticsView>()!;
+        var p = view.GetParam();
+        (p.mostPlayTitle, p.mostPlayCount, p.highScoreTitle, p.highScore) = (Title, "1", "Skor terbaik minggu ini", "1.137.568");
+        view.Refresh(p);
+        Driver.Step(2);
+
+        var title = view.GetComponentsInChildren<Label>().Single(label => label.Text == Title);
+        Assert.False(title.IsShrunk, $"The title is set at {title.Layout.FontSize} in {title.Transform.Size}.");
+        Assert.False(title.IsOverflowing);
+        Assert.Equal(2, title.Layout.LineCount);
+    }
 }
