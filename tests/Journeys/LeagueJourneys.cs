@@ -78,9 +78,12 @@ public class LeagueJourneys
         game.WaitUntil(() => loaded);
         game.WaitForLobbyHub();
 
-        // The button opens the league itself: the player's group, filled with rivals, and the player's place in it.
+        // The button opens the league itself: the player's group, filled with rivals who played their own week, and, further down,
+        // the player's place in it.
         game.Tap("League");
         game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+        for (var turn = 0; turn < 20 && !game.Sees("Nightowl"); turn++)
+            game.Scroll(Target.Of<RecyclingList>(list => list.SceneObject.ActiveInHierarchy), -2);
         game.WaitFor("Nightowl");
         Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count(entry => entry.User is not null));
         Assert.False(game.Sees(LocaleCodes.LEAGUE_REWARDINFO_TITLE));
@@ -88,9 +91,9 @@ public class LeagueJourneys
         game.Tap(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO);
         game.WaitFor(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("Master III");
-        // Last week's Master III was played by the sample rivals alone: their five best songs (7,418,624, 5,613,124 and 3,807,624) at
-        // the class rate of 1.7, truncated, average 9,542,310.
-        game.WaitFor("9,542,310");
+        // Last week's Master III was played by the strongest sample rival alone, with five songs of 7,418,624 in all, a figure that
+        // five strong plays reach.
+        game.WaitFor("7,418,624");
         game.Tap("Tab3");
         game.WaitFor("Gold II");
         Assert.False(game.Sees("Master III"));
@@ -242,12 +245,16 @@ public class LeagueJourneys
     });
 
     // A new player whose one clear puts them first of their class, and the week over on the server's clock.
+    // Five plays with the starter cards, about 950,000 each, lead a group of Bronze I, whose rivals' weeks stay under 2,500,000.
     static void PlayAWeekAtTheTop(GameDriver game)
     {
         game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
-            call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1,
-            Difficult.NORMAL, 612_000)));
+        {
+            foreach (var song in new short[] { 1, 2, 3, 4, 5 })
+                call.For(Client.userObjectID).Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, song,
+                    Difficult.NORMAL, 950_000));
+        });
         game.Server.Clock.Advance(TimeSpan.FromDays(7));
     }
 
@@ -277,8 +284,10 @@ public class LeagueJourneys
         game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
+            // Another player of the group who played three songs with strong cards leads it.
             var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
-            other.Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 700_000));
+            foreach (var song in new short[] { 2, 3, 4 })
+                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 950_000));
             call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
         });
         var loaded = false;

@@ -45,6 +45,15 @@ public class ProfileJourneys
             (bool, int)? reported = null;
             ChangeProfileNewAssist.Open(group, isCancelable: true, (exit, code) => reported = (exit, code));
             var profiles = game.WaitFor<ChangeProfileNewPopup>();
+            // The group's five artists stand three to a line, so that the wide panel's first line holds six pictures or more, each
+            // of one size.
+            game.Wait(0.5);
+            var pictures = profiles.SceneObject.GetComponentsInChildren<Button>()
+                .Where(button => button.SceneObject.ActiveInHierarchy && int.TryParse(button.Name, out _)).Select(button => button.Transform.WorldRect)
+                .ToList();
+            var firstLine = pictures.Where(rect => Math.Abs(rect.YMax - pictures.Max(each => each.YMax)) < 1).ToList();
+            Assert.InRange(firstLine.Count, 6, 9);
+            Assert.Single(pictures.Select(rect => rect.Size).Distinct());
             var position = ProfileControl.Map.Values.Where(profile => profile.GroupCode == group)
                 .OrderBy(profile => profile.Index).ToList().FindIndex(profile => profile.Code == Senna);
             game.Tap(Target.Of<Button>(button => button.Name == $"{position}").In(profiles));

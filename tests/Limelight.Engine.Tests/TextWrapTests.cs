@@ -28,4 +28,16 @@ public class TextWrapTests : EngineTest
         Assert.False(OnSecondLine(name, 4));
         Assert.True(OnSecondLine(name, 5));
     }
+
+    // A box as wide as "Most played": the text takes two lines, three or one, against a limit of two lines.
+    [Theory]
+    [InlineData("Most played this week", 2, false)]
+    [InlineData("Most played this week of all weeks", 2, true)]
+    [InlineData("Most played", 1, false)]
+    public void A_text_that_fills_its_last_allowed_line_is_not_cut(string text, int lines, bool cut)
+    {
+        var limit = wrapped with { MaxLines = 2 };
+        using var layout = new TextLayout(text, limit, TextLayout.Measure("Most played", wrapped).X, Color.White);
+        Assert.Equal((lines, cut), (layout.LineCount, layout.Truncated));
+    }
 }

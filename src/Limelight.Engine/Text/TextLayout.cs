@@ -41,7 +41,6 @@ public sealed class TextLayout : IDisposable
         var hasBox = maxWidth > 0 && maxWidth < 1e6f;
         var breaksLines = hasBox && (style.Wrap || style.MaxLines > 0);
         block.MaxWidth = breaksLines ? maxWidth + WidthSlack : null;
-        block.MaxLines = style.MaxLines > 0 ? style.MaxLines : null;
         (block.Alignment, var alignment) = style.Align switch
         {
             TextAlign.Center => (TextAlignment.Center, 0.5f),
@@ -49,6 +48,10 @@ public sealed class TextLayout : IDisposable
             _ => (TextAlignment.Left, 0f),
         };
         AddText(text.ReplaceLineEndings("\n"), new(color, MathF.Max(style.Size, 1), style.Weight, style.Italic));
+        // The line limit is laid on only where the text needs more lines: the typesetter counts a text that fills its last line
+        // exactly as cut, and would have it shrink to fit a line less.
+        if (style.MaxLines > 0 && block.LineCount > style.MaxLines)
+            block.MaxLines = style.MaxLines;
 
         Size = new(IsEmpty ? 0 : block.MeasuredWidth, block.MeasuredHeight);
         var left = hasBox ? alignment * (maxWidth - Size.X) : 0;

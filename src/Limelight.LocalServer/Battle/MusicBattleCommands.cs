@@ -114,7 +114,7 @@ public static partial class MusicBattleCommands
         var (start, end) = (row?.timeStartAt ?? 0, row?.timeEndAt is { } until and > 0 ? until : long.MaxValue);
         var now = Math.Min(call.NowMs, end);
         var rivals = start > 0
-            ? SampleRivals.All(call).Where(rival => !players.Exists(entry => entry.UserId == rival.Id))
+            ? SampleRivals.Battling(call).Where(rival => !players.Exists(entry => entry.UserId == rival.Id))
                 .Select(rival => (UserId: rival.Id, State: SampleRivals.Season(rival, start, now)))
             : [];
         var battleRivals = start > 0

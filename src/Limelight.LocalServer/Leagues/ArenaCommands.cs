@@ -133,12 +133,12 @@ public static partial class ArenaCommands
             && call.NowMs < (row.arenaEndTime ?? long.MinValue));
 
     /// <summary>The members of the player's arena, best first: higher total, then the earlier time, then the earlier entry.</summary>
-    // The sample rivals are members of every arena, with their best songs.
+    // The sample rivals of the master classes are members of every arena, with their best songs.
     static List<(long UserId, ArenaStanding Standing)> Table(Call call, ArenaStanding mine)
     {
         List<(long UserId, ArenaStanding Standing)> members =
             [.. call.Everyone<ArenaStanding>().Where(entry => entry.State.Member && entry.State.Code == mine.Code && entry.State.EndAt == mine.EndAt)];
-        var rivals = SampleRivals.All(call).Where(rival => !members.Exists(entry => entry.UserId == rival.Id))
+        var rivals = SampleRivals.InArena(call, LeagueRules.SongsCounted).Where(rival => !members.Exists(entry => entry.UserId == rival.Id))
             .Select(rival => (UserId: rival.Id, Standing: new ArenaStanding
             {
                 Member = true,

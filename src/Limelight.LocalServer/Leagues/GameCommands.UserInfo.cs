@@ -10,12 +10,13 @@ public static partial class GameCommands
     public static object GetUserInfo(Call call, long targetUserObjectID)
     {
         call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
-        var standing = call.StateOf<LeagueStanding>(targetUserObjectID);
-        var league = JObject.FromObject(LeagueRules.Row(call, targetUserObjectID, standing));
         var rivals = SampleRivals.All(call);
-        league["leagueClass"] = (int)(rivals.Find(rival => rival.Id == targetUserObjectID) is { } rival
-            ? SampleRivals.WeeklyClass(rivals, rival, LeagueRules.SongsCounted)
-            : standing.Class);
+        var rival = rivals.Find(rival => rival.Id == targetUserObjectID);
+        var standing = rival is null ? call.StateOf<LeagueStanding>(targetUserObjectID)
+            : LeagueRules.RivalStanding(call, rival, LeagueWeeks.Current(call),
+                SampleRivals.WeeklyClass(rivals, rival, LeagueRules.SongsCounted));
+        var league = JObject.FromObject(LeagueRules.Row(call, targetUserObjectID, standing));
+        league["leagueClass"] = (int)standing.Class;
         return new { leagueInfo = league, arenaInfo = ArenaCommands.MemberRow(call, targetUserObjectID) };
     }
 }

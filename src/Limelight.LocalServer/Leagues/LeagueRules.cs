@@ -57,16 +57,43 @@ public static class LeagueRules
         (standing.Week, standing.Group, standing.Best, standing.UpdatedAt, standing.LastActiveWeek) = (week, group, [], call.NowMs, week);
     }
 
-    /// <summary>The players of the player's group, best first: higher total, then the earlier time, then the higher id.</summary>
+    /// <summary>
+    /// The players of the player's group, best first: higher total, then the earlier time, then the higher id. The sample rivals of
+    /// the nearest classes take the places that no player has taken, with the songs they have played that week.
+    /// </summary>
     public static List<(long UserId, LeagueStanding Standing)> Members(AnonymousCall call, long week, int group)
     {
         var groups = call.Shared<LeagueGroups>(week).Groups;
         if (group < 0 || group >= groups.Count)
             return [];
-        return [.. groups[group].Members.Select(id => (id, call.StateOf<LeagueStanding>(id)))
+        var players = groups[group].Members;
+        var all = SampleRivals.All(call);
+        var rivals = SampleRivals.ForGroup([.. all.Where(rival => !players.Contains(rival.Id))], groups[group].Class,
+            GroupSize(call) - players.Count, SongsCounted).Select(rival => (rival.Id, RivalStanding(call, rival, week, groups[group].Class)));
+        return [.. players.Select(id => (id, call.StateOf<LeagueStanding>(id)))
             .Where(member => member.Item2.Week == week)
+            .Concat(rivals)
             .OrderByDescending(member => member.Item2.Total)
-            .ThenBy(member => member.Item2.UpdatedAt).ThenByDescending(member => member.id)];
+            .ThenBy(member => member.Item2.UpdatedAt).ThenByDescending(member => member.Item1)];
+    }
+
+    /// <summary>A sample rival's week in a class: the songs they have played by the day that the server's clock has reached.</summary>
+    internal static LeagueStanding RivalStanding(AnonymousCall call, SampleRivals.Rival rival, long week, LeagueWeeklyClass leagueClass)
+    {
+        var current = LeagueWeeks.Current(call);
+        var daysCome = week < current ? 7 : week == current ? LeagueWeeks.DayOf(call.Now) : 0;
+        var songs = SampleRivals.LeagueWeekSongs(rival, SongsCounted, daysCome);
+        // Each played their last song of the week in the evening of its day, a few minutes apart, and none later than now.
+        var lastPlay = LeagueWeeks.Start(week).AddDays(Math.Max(0, songs.Count - 1 - rival.Index % 2)).AddHours(19)
+            .AddMinutes(rival.Index * 7);
+        return new LeagueStanding
+        {
+            Class = leagueClass,
+            Week = week,
+            Best = songs,
+            UpdatedAt = Math.Min(ServerClock.ToMs(lastPlay), call.NowMs),
+            LastActiveWeek = week,
+        };
     }
 
     /// <summary>Ends a week for the player: the reward of their place, and the class of the weeks to come.</summary>
@@ -159,8 +186,9 @@ public static class LeagueRules
     }
 
     /// <summary>
-    /// The average total of each class in a week, over the players who were placed in it. The sample rivals played every class of
-    /// every past week, so that no class shows an empty average.
+    /// The average total of each class in a week, over the players who were placed in it. The sample rivals played each past week
+    /// in the class that their scores earn, one in each class above Bronze I and the rest in it, so that no class shows an empty
+    /// average and each shows what plays of the songs reach.
     /// </summary>
     public static List<int> Averages(AnonymousCall call, long week)
     {
@@ -182,14 +210,15 @@ public static class LeagueRules
         return [.. totals.Select(list => list.Count == 0 ? 0 : (int)list.Average())];
     }
 
-    // A rival's week in a class is their five best songs, played at the class's score rate: the higher the class, the higher they score.
+    // A rival's week is their five best songs, in the class that those earn.
     static void AddRivalWeeks(AnonymousCall call, List<long>[] totals)
     {
         var rivals = SampleRivals.All(call);
-        foreach (var row in call.Tables.Rows<LeagueWeeklyInfoData>().Where(row => row.code is >= 0 and < RankingClasses))
+        foreach (var rival in rivals)
         {
-            foreach (var rival in rivals)
-                totals[row.code].Add((long)(SampleRivals.LeagueWeekTotal(rival, SongsCounted) * row.scoreRate));
+            var leagueClass = (int)SampleRivals.WeeklyClass(rivals, rival, SongsCounted);
+            if (leagueClass is >= 0 and < RankingClasses)
+                totals[leagueClass].Add(SampleRivals.LeagueWeekTotal(rival, SongsCounted));
         }
     }
 }

@@ -3,16 +3,17 @@ using Limelight.Records;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The sample players of the songs' rankings stand in the other rankings too, so that a player never ranks alone: each plays every
-/// day of the star league's week at their best on its song, keeps their seven best songs in the arena, played every class of each
-/// past week of the weekly league, and battles through a season at a rate of their own. What they score follows from the sample rows
+/// The sample players of the songs' rankings stand in the other rankings too, so that a player never ranks alone: each plays the
+/// days of the star league's week whose song they know at their best on it, played every class of each past week of the weekly
+/// league, and those of the master classes keep their seven best songs in the arena; the first three battle through a season at a
+/// rate of their own. What they score follows from the sample rows
 /// and the day, so nothing of theirs is stored.
 /// </summary>
 static class SampleRivals
 {
     // The better rivals come first in the file; each wins a smaller share of their battles than the one before.
     static readonly double[] BattleRates = [0.72, 0.55, 0.38, 0.25];
-    const int BattlesPerDay = 3;
+    const int BattlesPerDay = 3, BattlingRivals = 3;
 
     // They battled first in the opening hour of the season's first day, a little apart.
     static readonly TimeSpan FirstBattle = TimeSpan.FromHours(12) + TimeSpan.FromMinutes(3),
@@ -29,6 +30,16 @@ static class SampleRivals
                 rows.GroupBy(row => row.music).ToDictionary(song => song.Key, song => song.Max(row => row.highscore)))),
     ];
 
+    /// <summary>The rivals who battle: the three who lead the file.</summary>
+    public static List<Rival> Battling(AnonymousCall call) => [.. All(call).Take(BattlingRivals)];
+
+    /// <summary>The rivals of the master classes, who are members of every arena.</summary>
+    public static List<Rival> InArena(AnonymousCall call, int songsCounted)
+    {
+        var rivals = All(call);
+        return [.. rivals.Where(rival => WeeklyClass(rivals, rival, songsCounted) >= LeagueWeeklyClass.ClassM1)];
+    }
+
     /// <summary>A rival's star-league total of a week: their best on the song of each day that has come.</summary>
     public static long StarWeekTotal(Rival rival, IEnumerable<short> daySongs, int daysCome) =>
         daySongs.Take(daysCome).Sum(song => (long)rival.Best.GetValueOrDefault(song));
@@ -36,6 +47,25 @@ static class SampleRivals
     /// <summary>A rival's weekly-league total: their best songs, as many as the league counts.</summary>
     public static long LeagueWeekTotal(Rival rival, int songsCounted) =>
         rival.Best.Values.OrderDescending().Take(songsCounted).Sum(score => (long)score);
+
+    /// <summary>
+    /// A rival's songs of a weekly-league week: their best songs at their best, one more for each day that has come (every other
+    /// rival a day ahead), as many as the league counts.
+    /// </summary>
+    public static Dictionary<short, int> LeagueWeekSongs(Rival rival, int songsCounted, int daysCome) =>
+        rival.Best.OrderByDescending(song => song.Value).ThenBy(song => song.Key)
+            .Take(Math.Clamp(daysCome + rival.Index % 2, 0, songsCounted)).ToDictionary(song => song.Key, song => song.Value);
+
+    /// <summary>
+    /// The rivals who fill the empty places of a group: those whose weekly class lies nearest the group's, and of those as near the
+    /// weaker first, so that a group of newcomers meets newcomers.
+    /// </summary>
+    public static List<Rival> ForGroup(IReadOnlyList<Rival> rivals, LeagueWeeklyClass leagueClass, int count, int songsCounted) =>
+    [
+        .. rivals.Select(rival => (Rival: rival, Distance: Math.Abs((int)WeeklyClass(rivals, rival, songsCounted) - (int)leagueClass)))
+            .OrderBy(entry => entry.Distance).ThenByDescending(entry => entry.Rival.Index).Take(Math.Max(0, count))
+            .Select(entry => entry.Rival),
+    ];
 
     /// <summary>
     /// The weekly class that a rival's profile shows: the strongest week among the rivals stands in Master III and each weaker one a

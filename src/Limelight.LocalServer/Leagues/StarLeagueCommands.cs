@@ -10,7 +10,8 @@ namespace Limelight.LocalServer;
 /// </summary>
 public static partial class StarLeagueCommands
 {
-    const int Days = 7, Neighbours = 5;
+    // The ranking shows the places around the player's, as far as a long scroll goes either way.
+    const int Days = 7, Neighbours = 50;
     const string RewardTag = "starLeagueReward";
 
     public static LimelightLeagueRank GetRank(Call call)

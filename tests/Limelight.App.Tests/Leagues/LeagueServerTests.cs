@@ -5,6 +5,9 @@ namespace Limelight.App.Tests;
 /// <summary>The leagues against the local server: what a newcomer, a player who clears songs and a week's end are answered.</summary>
 public sealed class LeagueServerTests : ServerTest
 {
+    // The sample rivals' ids lie far above those that accounts are given.
+    const long SampleRivalIds = 900_000_000_000;
+
     int Rank() => Await<int>(done => LeagueControl.GetRank((code, _, _, _) => done(code)));
 
     /// <summary>What the completion of a play would carry as its league class.</summary>
@@ -41,6 +44,7 @@ public sealed class LeagueServerTests : ServerTest
 
     // 24 others of the player's class clear a song in one moment, a second before the player: 20 fill the first group, and the
     // player joins the other 4. All five score 300,000: the four of the same moment go by the higher id, the player comes last.
+    // Sample rivals of Bronze I take the group's other 15 places with their own weeks, so no place is left to a made-up rival.
     [Fact]
     public void Players_of_a_class_are_grouped_by_twenty_and_ranked_within_their_group()
     {
@@ -57,18 +61,26 @@ public sealed class LeagueServerTests : ServerTest
         Clear(StageCleared.PlayMode.Normal, 2, 300_000);
         Assert.Equal(ResponseCode.OK, Rank());
 
+        var ranking = LeagueControl.RankingList!;
         Assert.Equal(["Player 23", "Player 22", "Player 21", "Player 20", "Tester"],
-            LeagueControl.RankingList!.Take(5).Select(place => place!.Name));
-        Assert.Equal(4, LeagueControl.MyRanking!.Rank);
-        Assert.All(LeagueControl.RankingList!.Skip(5), place => Assert.Equal(-1, place!.User!.ObjectID));
+            ranking.Where(place => place!.User!.ObjectID < SampleRivalIds).Select(place => place!.Name));
+        var rivals = ranking.Where(place => place!.User!.ObjectID >= SampleRivalIds).ToList();
+        Assert.Equal(15, rivals.Count);
+        Assert.Equal(15, rivals.DistinctBy(place => place!.Name).Count());
+        Assert.All(rivals, place => Assert.InRange(place!.Score, 50_000, 2_500_000));
+        Assert.Equal(ranking.Select(place => place!.Score).OrderDescending(), ranking.Select(place => place!.Score));
+        Assert.Equal(ranking.IndexOf(ranking.Single(place => place!.Name == "Tester")), LeagueControl.MyRanking!.Rank);
         Assert.False(LeagueControl.IsReward(TimeControl.CurrentTime));
     }
 
+    // Three plays with the starter cards, about 950,000 each, lead a group of Bronze I whose rivals' weeks of five songs stay
+    // under 2,500,000.
     [Fact]
     public void After_the_week_the_reward_is_due_and_its_claim_promotes_the_first_place()
     {
         SignIn();
-        Clear(StageCleared.PlayMode.Normal, 1, 500_000);
+        foreach (var song in new short[] { 1, 2, 3 })
+            Clear(StageCleared.PlayMode.Normal, song, 950_000);
         var headphones = OnServer(call => call.Player.freeHeadphone);
 
         Advance(TimeSpan.FromDays(7));
@@ -79,6 +91,7 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, code);
         Assert.Equal((LeagueWeeklyClass.ClassB1, LeagueWeeklyClass.ClassB2), (reward!.LeagueClass, reward.UpdateClass));
         Assert.Equal(Client.userObjectID, reward.MyRanking!.User!.ObjectID);
+        Assert.Equal(0, reward.MyRanking.Rank);
         Assert.Equal(headphones + 5, OnServer(call => call.Player.freeHeadphone));
         Assert.Equal(2, reward.ProvideList.Count);
         Assert.True(NpcControl.GetBuilding(NpcControl.TYPE.Weekly));
@@ -94,31 +107,33 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.NOT_REWARD_TIMING, CodeOf(LeagueWeekly.jumpUp(null)));
     }
 
-    // The rivals' five best songs total 7,418,624, 5,613,124 and 3,807,624; in a class they score at its rate (Bronze II 1.05,
-    // Master III 1.7), truncated. Once the player has claimed that week and plays on, last week's Bronze I also holds their
-    // 500,000: (16,839,372 + 500,000) / 4 = 4,334,843.
+    // The 36 sample rivals' weeks of five best songs run from Starling's 7,418,624 down: the strongest stands in Master III, each
+    // of the next 13 a class below (the 14th's 2,698,943 in Bronze II), and the 22 weakest, 26,597,718 in all, in Bronze I, an
+    // average of 1,208,987. Once the player has claimed that week and plays on, last week's Bronze I also holds their 500,000:
+    // 27,097,718 / 23 = 1,178,161.
     [Fact]
-    public void Last_weeks_average_of_each_class_counts_the_sample_rivals_at_the_class_rate()
+    public void Last_weeks_average_of_each_class_counts_the_sample_rivals_in_the_class_that_their_weeks_earn()
     {
         SignIn();
         Clear(StageCleared.PlayMode.Normal, 1, 500_000);
         Assert.Equal(ResponseCode.OK, Rank());
-        Assert.Equal([5_613_124, 5_893_780, 9_542_310], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
+        Assert.Equal([1_208_987, 2_698_943, 7_418_624], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
 
         Advance(TimeSpan.FromDays(7));
         Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
         Clear(StageCleared.PlayMode.Normal, 2, 100);
         Assert.Equal(ResponseCode.OK, Rank());
-        Assert.Equal([4_334_843, 5_893_780, 9_542_310], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
+        Assert.Equal([1_178_161, 2_698_943, 7_418_624], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
     }
 
-    // Placed in week 0, the player claims in week 2 and goes up to Bronze II; having let week 1 pass, they drop to Bronze I, which
-    // is shown once.
+    // Placed in week 0 at the head of the group, the player claims in week 2 and goes up to Bronze II; having let week 1 pass, they
+    // drop to Bronze I, which is shown once.
     [Fact]
     public void A_week_without_play_drops_a_class_and_the_drop_is_shown_once()
     {
         SignIn();
-        Clear(StageCleared.PlayMode.Normal, 1, 500_000);
+        foreach (var song in new short[] { 1, 2, 3 })
+            Clear(StageCleared.PlayMode.Normal, song, 950_000);
         Advance(TimeSpan.FromDays(14));
         Rank();
         Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
@@ -145,9 +160,10 @@ public sealed class LeagueServerTests : ServerTest
         Assert.True(LimelightLeagueControl.Rank!.IsReceivedReward);
         var (code, reward) = Await<int, LimelightLeagueControl.RewardData?>(done => LimelightLeagueControl.GetReward(done));
         Assert.Equal(ResponseCode.OK, code);
-        // The three sample rivals played all seven days at their best, above 300,000 each day: the player is fourth of four, in the
-        // band of everyone who played, which gives diamonds alone.
-        Assert.Equal((3L, 400_000L), (reward!.Rank, reward.Score));
+        // The three sample rivals played all seven days at their best, above 300,000 each day, and so did most of the crowd after
+        // them: one play of 400,000 stands below them, in the band of everyone who played, which gives diamonds alone.
+        Assert.Equal(400_000L, reward!.Score);
+        Assert.InRange(reward.Rank, 3L, 36L);
         Assert.Single(reward.RewardList);
         Assert.False(LimelightLeagueControl.Rank.IsReceivedReward);
 
@@ -201,8 +217,14 @@ public sealed class LeagueServerTests : ServerTest
         Await<int>(done => LimelightLeagueControl.GetRank(done));
         Await<int>(done => LimelightLeagueControl.GetMusic(done));
         Assert.Equal((700_000L, 1), (LimelightLeagueControl.GetMusicInfo(today)!.score, LimelightLeagueControl.GetPlayCount(today)));
-        // By Wednesday each sample rival has three days at their best, above 300,000 each: one play of 700,000 is fourth.
-        Assert.Equal(3, LimelightLeagueControl.Rank!.Rank);
+        // By Wednesday each sample rival has the days whose song they played at their best: one play of 700,000 stands below every
+        // rival of a greater total and above the rest.
+        var rows = LimelightLeagueControl.Rank!.RankArray!;
+        var place = (int)LimelightLeagueControl.Rank.Rank;
+        Assert.InRange(place, 3, rows.Count - 2);
+        Assert.Equal(700_000, rows[place].totalScore);
+        Assert.All(rows.Take(place), row => Assert.True(row.totalScore > 700_000));
+        Assert.All(rows.Skip(place + 1), row => Assert.True(row.totalScore < 700_000));
 
         var (code, change) = Await<int, ChangeMusic?>(done => LimelightLeagueControl.ChangeMusic(today, done));
         Assert.Equal(ResponseCode.OK, code);
@@ -218,8 +240,8 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
         Assert.False(ArenaControl.IsAvailableJoinArena);
         Assert.True(ArenaControl.HasArenaAverageScoreData(14));
-        // Last week's Master III held only the sample rivals (see the weekly league's averages above).
-        Assert.Equal(9_542_310, ArenaControl.GetArenaAverageScore(14));
+        // Last week's Master III held only the strongest sample rival (see the weekly league's averages above).
+        Assert.Equal(7_418_624, ArenaControl.GetArenaAverageScore(14));
         Assert.Null(ArenaControl.LastLeagueWeeklyClass);
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
 
@@ -301,10 +323,20 @@ public sealed class LeagueServerTests : ServerTest
             var season = call.State<MusicBattleCommands.BattleSeason>(1);
             (season.Win, season.Lose, season.TotalPlayCount) = (1, 1, 2);
         });
-        // By Wednesday each rival has three days at their best, above 300,000 each; the battle rivals battle too.
+        // By Wednesday each rival has the days whose songs they played at their best: the three who played every song above 300,000
+        // a day, the crowd after them from about 100,000 to 1,200,000 a song. Starling leads, and the player's one day of 500,000
+        // stands among the tens of others, in order, each once.
         var stars = Fetch<LimelightLeagueRank>(done => LimelightLeague.GetRank(done))!;
-        Assert.Equal(["Starling", "Encore Ella", "Bassline Bo", "Tester"], stars.rankList!.Select(row => row.nickname));
-        Assert.Equal([0L, 1, 2, 3], stars.rankList!.Select(row => row.rank));
+        var rows = stars.rankList!;
+        Assert.Equal("Starling", rows[0].nickname);
+        Assert.InRange(rows.Count, 30, 37);
+        Assert.Equal(Enumerable.Range(0, rows.Count).Select(place => (long)place), rows.Select(row => row.rank));
+        Assert.Equal(rows.Select(row => row.totalScore).OrderDescending(), rows.Select(row => row.totalScore));
+        Assert.Equal(rows.Count, rows.DistinctBy(row => row.objectID).Count());
+        var mine = Assert.Single(rows, row => row.nickname == "Tester");
+        Assert.Equal(500_000, mine.totalScore);
+        Assert.InRange(mine.rank, 10, rows.Count - 3);
+        Assert.Equal(mine.rank, stars.rank);
 
         // In battles the 20 regular rivals have won between 6 and 28 by now, battling since one of the season's first three days, and
         // of the 80 others the 67 who have joined by now between 0 and 3, a battle every few days; with the 3 sample rivals that makes

@@ -46,7 +46,8 @@ public sealed class LeagueTabTests : LeagueTest
     }
 
     // The star league opens on the player's row, twelfth of twenty: while the places between the first and that row are out of
-    // sight, an arrow over the list says so, and it goes once the list is back at its top.
+    // sight, an arrow over the list says so. It goes once the list is back at its top, and stays away while only a part of the row
+    // above is cut at the list's edge: a whole row must be out of sight.
     [Fact]
     public void The_star_leagues_list_says_when_places_above_the_players_row_are_out_of_sight()
     {
@@ -71,6 +72,14 @@ public sealed class LeagueTabTests : LeagueTest
         view.Scroller.ScrollPosition = 0;
         Driver.Step(2);
         Assert.False(view.moreAbove.ActiveSelf);
+
+        view.Scroller.ScrollPosition = RankingItem.RowHeight - 10;
+        Driver.Step(2);
+        Assert.False(view.moreAbove.ActiveSelf);
+
+        view.Scroller.ScrollPosition = RankingItem.RowHeight + 1;
+        Driver.Step(2);
+        Assert.True(view.moreAbove.ActiveSelf);
     }
 
     [Fact]

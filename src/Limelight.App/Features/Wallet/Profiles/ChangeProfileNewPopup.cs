@@ -181,8 +181,10 @@ public sealed class ChangeProfileNewPopup : Popup
     {
         popup.innerContents = new SceneObject[2];
         // As tall as its rows, up to the screen's height, so that a few artists leave no empty band under them.
+        // The artists stand three to a line, each with their pictures under their name, so that the wide panel fills.
         return Dialog.Sized(popup, Dialog.LargeWidth, null,
-            Scrolling(Column(Row_(popup).Into(out popup.profileSelectGroupItem)).Gap(12).Into(out popup.groupProfileRoot))
+            Scrolling(Grid(ArtistsPerLine, ArtistWidth, ArtistHeight, Row_(popup).Into(out popup.profileSelectGroupItem)).Gap(16)
+                    .Into(out popup.groupProfileRoot))
                 .Grow().Into(out popup.innerContents[0]),
             Column(Caption().Centred().Into(out popup.bgSelectText),
                     Scrolling(Grid(4, 232, 150, BackgroundCell(popup).Into(out popup.bgItemType)).Gap(16).Into(out popup.bgItemBase))
@@ -190,12 +192,16 @@ public sealed class ChangeProfileNewPopup : Popup
                 .Gap(12).Grow().Into(out popup.innerContents[1]));
     }
 
-    static Node Row_(ChangeProfileNewPopup popup) => Compose<ProfileSelectGroupItem>(row => Row(
-            EachArtist.Piece().Into(out row.eachArtist),
-            Row(Box(Box(Profile.Piece(88).Named("Profile")).Named("Profile")).Size(100).AsButton().OnClickObject(popup.OnClickProfile)
-                    .Into(out row.profileItem))
-                .Gap(16).Justify(Alignment.Start).Grow().Into(out row.profileRoot))
-        .Gap(16).Pad(24, 8).OnTile());
+    // An artist has up to three pictures, which fit a line of the artist's tile.
+    const int ArtistsPerLine = 3;
+    const float ArtistWidth = 314, ArtistHeight = 172, ItemSize = 92;
+
+    static Node Row_(ChangeProfileNewPopup popup) => Compose<ProfileSelectGroupItem>(row => Column(
+            EachArtist.Piece().AlignSelf(Alignment.Start).Into(out row.eachArtist),
+            Row(Box(Box(Profile.Piece(88).Named("Profile")).Named("Profile")).Size(ItemSize).AsButton()
+                    .OnClickObject(popup.OnClickProfile).Into(out row.profileItem))
+                .Gap(2).Justify(Alignment.Start).Into(out row.profileRoot))
+        .Gap(8).Pad(12).OnTile().Size(ArtistWidth, ArtistHeight));
 
     static Node BackgroundCell(ChangeProfileNewPopup popup) =>
         Box(ChangeBgItem.Piece()).Size(232, 150).AsButton().OnClickObject(popup.OnClickBG);

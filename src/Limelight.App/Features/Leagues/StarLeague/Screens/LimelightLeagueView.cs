@@ -83,8 +83,11 @@ public sealed partial class LimelightLeagueView : View, IListSource
             scroller.JumpToDataIndex(rankingIndex);
     }
 
-    /// <summary>Whether places between the first and the top of the list are scrolled out of sight.</summary>
-    public bool IsMoreAbove => scroller.ScrollPosition > 1;
+    /// <summary>
+    /// Whether a whole place or more between the first and the top of the list is scrolled out of sight: a sliver of a row cut at
+    /// the list's top edge is still seen, and says nothing is missing.
+    /// </summary>
+    public bool IsMoreAbove => scroller.ScrollPosition >= space - 0.5f;
 
     void ShowMoreAbove() => moreAbove.SetActive(IsMoreAbove);
 
