@@ -56,6 +56,35 @@ public partial class TranslationTests
     }
 
     /// <summary>
+    /// The lobby is one place, so a language calls it by one word wherever it is named: on the buttons that lead back to it, in the name
+    /// of "My lobby", in the store's tables and in every sentence about it. The word is the language's text for the lobby button of a
+    /// result; Arabic joins its article to the word and changes the last letter before a possessive, so its stem is compared. The
+    /// profile's stage box may leave the place out, since it stands in the player's profile beside their lobby's picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_calls_the_lobby_by_one_word(string language)
+    {
+        string[] mayLeaveItOut = ["NEW_INFO_POP_MAIN_BG", "NEW_INFO_POP_MAIN_BG_DEFAULT1", "NEW_INFO_POP_CHANGE_REPRESENT_BG"];
+        var english = Read("en");
+        var translated = Read(language);
+        var lobby = Stem(language, translated["RESULT_LOBBY"].Text);
+        var myLobby = translated["LOBBY_MY_LOBBY"].Text;
+
+        // A table's text is keyed by its English wording.
+        var astray = translated.Where(text => !mayLeaveItOut.Contains(text.Key))
+            .Select(text => (text.Key, English: english.TryGetValue(text.Key, out var original) ? original.Text : text.Key, Own: text.Value.Text))
+            .Where(text => text.English.Contains("lobby", StringComparison.OrdinalIgnoreCase)
+                && (!text.Own.Contains(lobby, StringComparison.OrdinalIgnoreCase)
+                    || text.English.Contains("My lobby", StringComparison.Ordinal) && !text.Own.Contains(myLobby, StringComparison.Ordinal)))
+            .Select(text => $"{text.Key}: \"{text.Own}\"").ToList();
+
+        Assert.True(astray.Count == 0, $"{language} names the lobby \"{lobby}\" and \"{myLobby}\", but not in:\n" + string.Join("\n", astray));
+    }
+
+    static string Stem(string language, string word) => language == "ar" ? word.Trim().TrimStart('ا', 'ل').TrimEnd('ة') : word.Trim();
+
+    /// <summary>
     /// The texts of a language by their key: the English name where there is one, else the id, and for a popup's own wording its English.
     /// </summary>
     static Dictionary<string, (string File, string Text)> Read(string language)

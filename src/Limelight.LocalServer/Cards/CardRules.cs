@@ -13,6 +13,7 @@ public static class CardRules
         var card = new Card { objectID = call.NextId(), cardID = call.Tables.Get<CardData>(cardCode).code32 };
         SetRank(call, card, grade, level);
         call.State<OwnedCards>().Cards.Add(card);
+        call.Raise(new CardsGained(1));
         return card;
     }
 

@@ -8,7 +8,7 @@ namespace Limelight.LocalServer;
 /// <summary>
 /// The missions of the running passes. Tab 0 holds the missions of today's weekday, which start afresh every day at midnight; tab
 /// n the missions of the pass's week n, which show from that week on and keep their progress to the end of the pass. A finished
-/// song moves the missions that count songs; every change is pushed.
+/// song moves the missions that count songs, and new cards those that count cards; every change is pushed.
 /// </summary>
 public sealed class PassMissions
 {
@@ -84,15 +84,24 @@ public sealed class PassMissions
     [On]
     static void Advance(Call call, StageCleared stage)
     {
-        if (stage.Mode == StageCleared.PlayMode.Rehearsal || !StarPassCommands.Running(call).Any())
+        if (stage.Mode != StageCleared.PlayMode.Rehearsal)
+            Advance(call, MissionType.STARPASS_MUSIC_CLEAR, 1);
+    }
+
+    /// <summary>A card mission counts the cards gained while it is open, so cards owned before its week do not count.</summary>
+    [On]
+    static void Advance(Call call, CardsGained gained) => Advance(call, MissionType.STARPASS_CARD_GET, gained.Count);
+
+    static void Advance(Call call, MissionType type, int by)
+    {
+        if (!StarPassCommands.Running(call).Any())
             return;
         List<MissionInfo> changed = [];
         foreach (var mission in MissionsOf(call))
         {
-            if (mission.Status != MISSION_RESULT_TPYE.Progress
-                || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != MissionType.STARPASS_MUSIC_CLEAR)
+            if (mission.Status != MISSION_RESULT_TPYE.Progress || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != type)
                 continue;
-            mission.Count++;
+            mission.Count += by;
             changed.Add(mission.ToInfo(call));
         }
         if (changed.Count > 0)

@@ -11,6 +11,9 @@ public sealed class EventServerTests : ServerTest
     const short VelvetStaticSong = 2;
     const int PassCode = 1, EventCode = 1;
 
+    // The pass's first week asks for two new cards.
+    const int NewFaces = 112;
+
     public override void Dispose()
     {
         GameControl.CloseResults();
@@ -91,6 +94,20 @@ public sealed class EventServerTests : ServerTest
     }
 
     [Fact]
+    public void Cards_gained_in_the_pass_s_week_move_its_card_mission_to_its_reward()
+    {
+        SignIn();
+        Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), PassStateOf(NewFaces));
+
+        OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 1, "test"));
+        Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 1), PassStateOf(NewFaces));
+
+        // A pack of three finishes the mission of two, and the count stops at its goal.
+        OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 3, "test"));
+        Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 2), PassStateOf(NewFaces));
+    }
+
+    [Fact]
     public void Tiers_bought_for_diamonds_open_their_rewards_and_each_pays_once()
     {
         SignIn();
@@ -150,6 +167,13 @@ public sealed class EventServerTests : ServerTest
 
     int Gotcha(CollectEventBoxOpenType kind) =>
         Await<int, List<RecentProvide>?>(done => CollectEventControl.PlayGotcha(1, kind, done)).Item1;
+
+    (int Status, int Progress) PassStateOf(int code)
+    {
+        Assert.Equal(ResponseCode.OK, Await<int>(StarPassControl.GetMissionList));
+        var mission = StarPassControl.GetMissionData(PassCode, 1)!.Single(mission => mission.GetData()!.Code == code).GetInfoData()!;
+        return (mission.status, mission.progress);
+    }
 
     (int Status, int Progress) StateOf(int code) =>
         EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == code) is { } mission
