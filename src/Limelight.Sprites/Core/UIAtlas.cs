@@ -13,6 +13,12 @@ public sealed class UIAtlas : Component
         public string name = "";
         public Rect outer, inner;
         public float paddingLeft, paddingRight, paddingTop, paddingBottom;
+
+        /// <summary>
+        /// The part of <see cref="outer"/> that draws anything, in 0..1 of it from its bottom left, as the atlas's raster has it: a
+        /// picture drawn whole is drawn only there, with the same look.
+        /// </summary>
+        public Rect shown = Rect.Unit;
     }
 
     Material? material;
