@@ -59,6 +59,18 @@ public sealed class UIAtlas : Component
         return -1;
     }
 
+    /// <summary>
+    /// Works out again which part of each sprite shows, from the texture as it is now: for an atlas that pictures were painted into
+    /// after it was loaded.
+    /// </summary>
+    public void FindShownParts()
+    {
+        if (texture is not { } raster)
+            return;
+        foreach (var sprite in spriteList)
+            sprite.shown = raster.ShownPart(ToTexCoords(sprite.outer));
+    }
+
     /// <summary>From the atlas's own coordinates to texture coordinates.</summary>
     public Rect ToTexCoords(Rect rect) =>
         coordinates == Coordinates.Pixels ? QuillonMath.ConvertToTexCoords(rect, sheetSize.X, sheetSize.Y) : rect;
