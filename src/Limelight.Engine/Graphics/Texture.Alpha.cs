@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Limelight.Engine;
 
 public sealed partial class Texture
@@ -39,9 +41,10 @@ public sealed partial class Texture
     }
 
     /// <summary>
-    /// The part of <paramref name="uv"/> that draws anything, as a rectangle in 0..1 of it from its bottom left: the texels that are not
-    /// wholly transparent, and one more around them, which filtering still reaches. What lies outside it adds nothing to any blend, so a
-    /// quad cut to it looks the same and fills fewer pixels. Empty where all of it is transparent; a released texture keeps all of it.
+    /// The part of <paramref name="uv"/> that draws anything, as a rectangle in 0..1 of it from its bottom left: the texels that hold
+    /// anything, and one more around them, which filtering still reaches. A clear premultiplied texel is all zeros and adds nothing to
+    /// any blend, so a quad cut to this part looks the same and fills fewer pixels. Empty where all of it is clear; a released texture
+    /// keeps all of it.
     /// </summary>
     public Rect ShownPart(Rect uv)
     {
@@ -51,23 +54,14 @@ public sealed partial class Texture
         var (left, right) = (Math.Max(0, (int)MathF.Floor(texels.XMin)), Math.Min(Width, (int)MathF.Ceiling(texels.XMax)));
         var (bottom, top) = (Math.Max(0, (int)MathF.Floor(texels.YMin)), Math.Min(Height, (int)MathF.Ceiling(texels.YMax)));
         var (xMin, yMin, xMax, yMax) = (int.MaxValue, int.MaxValue, -1, -1);
-        var all = Rows(LiveBitmap);
-        for (var y = bottom; y < top; y++)
+        var all = MemoryMarshal.Cast<Color32, uint>(Rows(LiveBitmap));
+        for (var y = bottom; y < top && left < right; y++)
         {
             var row = all.Slice((Height - 1 - y) * Width + left, right - left);
-            var first = FirstShown(row);
-            if (first < 0)
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
                 continue;
             (yMin, yMax) = (Math.Min(yMin, y), y);
-            xMin = Math.Min(xMin, left + first);
-            for (var x = row.Length - 1; x >= 0 && left + x > xMax; x--)
-            {
-                if (row[x].A != 0)
-                {
-                    xMax = left + x;
-                    break;
-                }
-            }
+            (xMin, xMax) = (Math.Min(xMin, left + first), Math.Max(xMax, left + row.LastIndexOfAnyExcept(0u)));
         }
         if (yMax < 0)
             return default;
@@ -75,15 +69,5 @@ public sealed partial class Texture
         var shown = Rect.FromEdges(xMin - 1, yMin - 1, xMax + 2, yMax + 2).Intersect(texels);
         return Rect.FromEdges((shown.XMin - texels.XMin) / texels.Width, (shown.YMin - texels.YMin) / texels.Height,
             (shown.XMax - texels.XMin) / texels.Width, (shown.YMax - texels.YMin) / texels.Height);
-
-        static int FirstShown(ReadOnlySpan<Color32> row)
-        {
-            for (var x = 0; x < row.Length; x++)
-            {
-                if (row[x].A != 0)
-                    return x;
-            }
-            return -1;
-        }
     }
 }
