@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Limelight.Engine;
 
 public sealed partial class Texture
@@ -36,5 +38,36 @@ public sealed partial class Texture
         if (alphaMask is not { } mask || mask.LeastAlpha != leastAlpha)
             alphaMask = mask = AlphaMask.Of(Rows(LiveBitmap), leastAlpha);
         return !mask.IsSet((Height - 1 - y) * Width + x);
+    }
+
+    /// <summary>
+    /// The part of <paramref name="uv"/> that draws anything, as a rectangle in 0..1 of it from its bottom left: the texels that hold
+    /// anything, and one more around them, which filtering still reaches. A clear premultiplied texel is all zeros and adds nothing to
+    /// any blend, so a quad cut to this part looks the same and fills fewer pixels. Empty where all of it is clear; a released texture
+    /// keeps all of it.
+    /// </summary>
+    public Rect ShownPart(Rect uv)
+    {
+        if (isReleased || uv.IsEmpty)
+            return Rect.Unit;
+        var texels = Rect.FromEdges(uv.XMin * Width, uv.YMin * Height, uv.XMax * Width, uv.YMax * Height);
+        var (left, right) = (Math.Max(0, (int)MathF.Floor(texels.XMin)), Math.Min(Width, (int)MathF.Ceiling(texels.XMax)));
+        var (bottom, top) = (Math.Max(0, (int)MathF.Floor(texels.YMin)), Math.Min(Height, (int)MathF.Ceiling(texels.YMax)));
+        var (xMin, yMin, xMax, yMax) = (int.MaxValue, int.MaxValue, -1, -1);
+        var all = MemoryMarshal.Cast<Color32, uint>(Rows(LiveBitmap));
+        for (var y = bottom; y < top && left < right; y++)
+        {
+            var row = all.Slice((Height - 1 - y) * Width + left, right - left);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (yMin, yMax) = (Math.Min(yMin, y), y);
+            (xMin, xMax) = (Math.Min(xMin, left + first), Math.Max(xMax, left + row.LastIndexOfAnyExcept(0u)));
+        }
+        if (yMax < 0)
+            return default;
+
+        var shown = Rect.FromEdges(xMin - 1, yMin - 1, xMax + 2, yMax + 2).Intersect(texels);
+        return Rect.FromEdges((shown.XMin - texels.XMin) / texels.Width, (shown.YMin - texels.YMin) / texels.Height,
+            (shown.XMax - texels.XMin) / texels.Width, (shown.YMax - texels.YMin) / texels.Height);
     }
 }

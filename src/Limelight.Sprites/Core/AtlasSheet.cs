@@ -46,8 +46,12 @@ sealed class AtlasSheet
     public void Repaint()
     {
         plain.mainTexture?.Release();
-        plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
+        var texture = plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
         isPutAway = false;
+
+        // Worked out while the raster is in memory; pictures painted into a fixed sheet later may show anywhere in their cells.
+        foreach (var sprite in Sprites)
+            sprite.shown = isFixed ? Rect.Unit : texture.ShownPart(QuillonMath.ConvertToTexCoords(sprite.outer, Size.X, Size.Y));
         Memory.ReleaseDrawingCaches();
     }
 

@@ -13,6 +13,12 @@ public sealed class UIAtlas : Component
         public string name = "";
         public Rect outer, inner;
         public float paddingLeft, paddingRight, paddingTop, paddingBottom;
+
+        /// <summary>
+        /// The part of <see cref="outer"/> that draws anything, in 0..1 of it from its bottom left, as the atlas's raster has it: a
+        /// picture drawn whole is drawn only there, with the same look.
+        /// </summary>
+        public Rect shown = Rect.Unit;
     }
 
     Material? material;
@@ -51,6 +57,18 @@ public sealed class UIAtlas : Component
                 return i;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// Works out again which part of each sprite shows, from the texture as it is now: for an atlas that pictures were painted into
+    /// after it was loaded.
+    /// </summary>
+    public void FindShownParts()
+    {
+        if (texture is not { } raster)
+            return;
+        foreach (var sprite in spriteList)
+            sprite.shown = raster.ShownPart(ToTexCoords(sprite.outer));
     }
 
     /// <summary>From the atlas's own coordinates to texture coordinates.</summary>

@@ -34,6 +34,11 @@ public static class QuillonMath
     /// <summary>Adds each edge of <paramref name="offsets"/> to the same edge of the rectangle.</summary>
     public static Rect AddEdges(Rect rect, Rect offsets) => new(rect.Min + offsets.Min, rect.Size + offsets.Size);
 
+    /// <summary>The part of <paramref name="whole"/> that <paramref name="part"/> gives in 0..1 of it, from its lowest corner.</summary>
+    public static Rect Within(Rect whole, Rect part) =>
+        Rect.FromEdges(whole.XMin + part.XMin * whole.Width, whole.YMin + part.YMin * whole.Height,
+            whole.XMin + part.XMax * whole.Width, whole.YMin + part.YMax * whole.Height);
+
     /// <summary>Writes the corners in the kit's order: right top, right bottom, left bottom, left top.</summary>
     public static void WriteCorners(Rect rect, Span<Vector2> corners) =>
         (corners[0], corners[1], corners[2], corners[3]) = (rect.Max, new(rect.XMax, rect.YMin), rect.Min, new(rect.XMin, rect.YMax));

@@ -10,6 +10,9 @@ public class UISprite : UIWidget
 
     protected Rect mOuter, mOuterUV;
 
+    // The part of the sprite that draws anything, in 0..1 of it.
+    Rect mShown = Rect.Unit;
+
     UIAtlas? mAtlas;
     string mSpriteName = "";
     UIAtlas.Sprite? mSprite;
@@ -89,9 +92,10 @@ public class UISprite : UIWidget
 
     public virtual void UpdateUVs(bool force)
     {
-        if (sprite is not { } entry || (!force && mOuter == entry.outer) || mAtlas?.texture is null)
+        if (sprite is not { } entry || (!force && mOuter == entry.outer && mShown == entry.shown) || mAtlas?.texture is null)
             return;
-        (mOuter, mOuterUV, mChanged) = (entry.outer, mAtlas.ToTexCoords(QuillonMath.AddEdges(entry.outer, OuterOffset)), true);
+        (mOuter, mOuterUV, mShown, mChanged) =
+            (entry.outer, mAtlas.ToTexCoords(QuillonMath.AddEdges(entry.outer, OuterOffset)), entry.shown, true);
     }
 
     public override void MakePixelPerfect()
@@ -112,8 +116,13 @@ public class UISprite : UIWidget
         return false;
     }
 
-    protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols) =>
-        FillQuad(verts, uvs, cols, QuillonMath.UnitQuad, mOuterUV);
+    // Only the part of the picture that shows is drawn, so that its transparent margin fills no pixels. Edges moved by an offset
+    // take in texels beside the picture, which may show, so such a sprite is drawn whole.
+    protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
+    {
+        var part = OuterOffset == default ? mShown : Rect.Unit;
+        FillQuad(verts, uvs, cols, QuillonMath.Within(QuillonMath.UnitQuad, part), QuillonMath.Within(mOuterUV, part));
+    }
 
     static Vector2 PaddedSize(UIAtlas.Sprite entry) =>
         new(1 + entry.paddingLeft + entry.paddingRight, 1 + entry.paddingTop + entry.paddingBottom);

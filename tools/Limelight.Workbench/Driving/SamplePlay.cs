@@ -49,6 +49,7 @@ public sealed class SamplePlay : IDisposable
         var place = PlayAtlases.Cards.GetSprite(cell)!.outer;
         atlas.SetPixels((int)place.X, atlas.Height - (int)place.YMax, source.Width, source.Height, source.GetPixels());
         atlas.Apply();
+        PlayAtlases.Cards.FindShownParts();
     }
 
     public static Texture Picture(string name) => Texture.Decode(File.ReadAllBytes($"{contentFolder}/cdn/{name}.png"))!;
@@ -142,6 +143,8 @@ public sealed class SamplePlay : IDisposable
             Datas.LoadedTierAtlasSprites.Add(PlayAtlases.Cards.GetSprite($"g{i:00}"));
             Datas.LoadedSignatureAtlasSprites.Add(PlayAtlases.Cards.GetSprite($"s{i:00}"));
         }
+        // As the loading scene does once the deck's pictures are in their cells.
+        PlayAtlases.Cards.FindShownParts();
     }
 
     void OnEvent(IngameView.EVENT what)

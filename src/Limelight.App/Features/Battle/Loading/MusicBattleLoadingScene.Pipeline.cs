@@ -183,6 +183,7 @@ public sealed partial class MusicBattleLoadingScene
         {
             texture.SetPixels(pixels);
             texture.Apply();
+            atlas!.FindShownParts();
         }
         textures.Clear();
         BranticExtension.UnloadUnusedAndGC();

@@ -178,6 +178,7 @@ public sealed partial class IngameLoadingScene
         {
             texture.SetPixels(pixels);
             texture.Apply();
+            atlas!.FindShownParts();
         }
         loadTextureList.Clear();
         BranticExtension.UnloadUnusedAndGC();

@@ -95,10 +95,6 @@ public sealed class CellSprite : UISprite
             (parts, partsUv) = (Shape(texture, mOuterUV), mOuterUV);
         var area = QuillonMath.UnitQuad;
         foreach (var part in parts)
-            FillQuad(verts, uvs, cols, Within(area, part), Within(mOuterUV, part));
+            FillQuad(verts, uvs, cols, QuillonMath.Within(area, part), QuillonMath.Within(mOuterUV, part));
     }
-
-    static Rect Within(Rect whole, Rect part) =>
-        Rect.FromEdges(whole.XMin + part.XMin * whole.Width, whole.YMin + part.YMin * whole.Height,
-            whole.XMin + part.XMax * whole.Width, whole.YMin + part.YMax * whole.Height);
 }

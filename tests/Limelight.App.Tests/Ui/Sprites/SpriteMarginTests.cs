@@ -1,0 +1,73 @@
+namespace Limelight.App.Tests;
+
+public sealed class SpriteMarginTests : AppTest
+{
+    static Rect Whole => new(0, 0, Screen.Width, Screen.Height);
+
+    static float Area(Rect part) => part.Width * part.Height;
+
+    // A sprite whose edges are moved by an offset takes in texels beside its picture, so it is drawn whole: the same quad, the same size.
+    [Fact]
+    public void A_sprite_and_a_batched_note_fill_only_the_part_of_their_picture_that_shows()
+    {
+        var panel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", PlayAtlases.Field, isFixed: true);
+        var (word, note) = (panel.Atlas!.GetSprite("judge_super")!, panel.Atlas.GetSprite("note_tap0_0")!);
+        Assert.InRange(Area(word.shown), 0.2f, 0.95f);
+        Assert.InRange(Area(note.shown), 0.2f, 0.95f);
+
+        var sprite = panel.Sprite("judge_super", size: new(300, 100));
+        Driver.Step();
+        var cut = Driver.Host.Draw().FilledPixels(Whole);
+        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
+        sprite.UpdateUVs(force: true);
+        Driver.Step();
+        var whole = Driver.Host.Draw().FilledPixels(Whole);
+        Assert.True(whole > 1000, "The sprite is on the screen.");
+        Assert.Equal(Area(word.shown) * whole, cut, 0.01 * whole);
+        sprite.SceneObject.Destroy();
+
+        var sorter = panel.Widget<UIBatchSpriteSorter>("Batch", configure: it => (it.Atlas, it.RectangleMaxNum) = (panel.Atlas, 1));
+        var batch = panel.Add<UIBatchSprite>(it => (it.Atlas, it.SpriteMaxCount, it.SpriteNames) = (panel.Atlas, 1, ["note_tap0_0"]));
+        Driver.Step();
+        Assert.Equal(Area(note.shown) * whole, Drawn(0), 0.01 * whole);
+        Assert.Equal(whole, Drawn(1), 0.01 * whole);
+
+        double Drawn(int offset)
+        {
+            sorter.BeginUpdate();
+            batch.BeginUpdate();
+            var quad = (UIBatchSprite.DefaultSpriteCache)batch.RenderSprite(0);
+            quad.UpdateUV(batch, 0, offset, 0, 0, 0);
+            quad.UpdatePosition(0, 0, 300, 100, UIWidget.Pivot.Center);
+            batch.EndUpdate(sorter.UpdateRenderingOrder());
+            sorter.EndUpdate();
+            Driver.Host.Step();
+            return Driver.Host.Draw().FilledPixels(Whole);
+        }
+    }
+
+    // Pictures are painted into the cards' cells while a play loads, so their parts are found only then: until that, each is whole.
+    [Fact]
+    public void The_cards_cells_show_what_was_painted_into_them()
+    {
+        PlayAtlases.RestoreCards();
+        var cards = PlayAtlases.Cards;
+        Assert.All(cards.spriteList, sprite => Assert.Equal(Rect.Unit, sprite.shown));
+        var signature = cards.GetSprite("s00")!;
+        cards.FindShownParts();
+        Assert.True(signature.shown.IsEmpty);
+
+        var uv = cards.ToTexCoords(signature.outer);
+        var texture = cards.texture!;
+        var (x, y) = ((int)(uv.Center.X * texture.Width), (int)(uv.Center.Y * texture.Height));
+        texture.SetPixel(x, y, new Color32(255, 255, 255, 255));
+        texture.Apply();
+        cards.FindShownParts();
+
+        var texel = new Vector2((x + 0.5f) / texture.Width, (y + 0.5f) / texture.Height);
+        Assert.True(QuillonMath.Within(uv, signature.shown).Contains(texel));
+        Assert.InRange(Area(signature.shown), 0, 0.01f);
+        PlayAtlases.RestoreCards();
+        Assert.Equal(Rect.Unit, signature.shown);
+    }
+}
