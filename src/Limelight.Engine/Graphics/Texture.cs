@@ -74,7 +74,7 @@ public sealed partial class Texture : Asset
     internal SKBitmap? Bitmap => isReleased ? null : pixels ?? Remake();
 
     /// <summary>Grows with every <see cref="Apply"/>.</summary>
-    internal int Version { get; private set; }
+    public int Version { get; private set; }
 
     internal IGpuTexture? Gpu { get; set; }
 

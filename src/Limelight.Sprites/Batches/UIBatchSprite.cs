@@ -99,10 +99,10 @@ public partial class UIBatchSprite : Component
         return Atlas.ToTexCoords(QuillonMath.AddEdges(Atlas.spriteList[SpriteIndexes[spriteIndex]].outer, offsets));
     }
 
-    /// <summary>The part of a sprite that draws anything, in 0..1 of it: <see cref="UIAtlas.Sprite.shown"/>.</summary>
+    /// <summary>The part of a sprite that draws anything, in 0..1 of it: <see cref="UIAtlas.Sprite.ShownIn"/>.</summary>
     public Rect ShownPart(int spriteIndex) =>
         Atlas is not null && (uint)spriteIndex < SpriteIndexes.Length && (uint)SpriteIndexes[spriteIndex] < Atlas.spriteList.Count
-            ? Atlas.spriteList[SpriteIndexes[spriteIndex]].shown
+            ? Atlas.spriteList[SpriteIndexes[spriteIndex]].ShownIn(Atlas.texture)
             : Rect.Unit;
 
     public void Clear() => Pool.Clear();

@@ -49,9 +49,12 @@ sealed class AtlasSheet
         var texture = plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
         isPutAway = false;
 
-        // Worked out while the raster is in memory; pictures painted into a fixed sheet later may show anywhere in their cells.
-        foreach (var sprite in Sprites)
-            sprite.shown = isFixed ? Rect.Unit : texture.ShownPart(QuillonMath.ConvertToTexCoords(sprite.outer, Size.X, Size.Y));
+        // Found while the raster is in memory. A fixed sheet's cells are found once pictures have been painted into them.
+        if (!isFixed)
+        {
+            foreach (var sprite in Sprites)
+                sprite.FindShownPart(texture, QuillonMath.ConvertToTexCoords(sprite.outer, Size.X, Size.Y));
+        }
         Memory.ReleaseDrawingCaches();
     }
 

@@ -14,11 +14,21 @@ public sealed class UIAtlas : Component
         public Rect outer, inner;
         public float paddingLeft, paddingRight, paddingTop, paddingBottom;
 
+        Rect shown = Rect.Unit;
+        Texture? shownIn;
+        int shownVersion;
+
         /// <summary>
-        /// The part of <see cref="outer"/> that draws anything, in 0..1 of it from its bottom left, as the atlas's raster has it: a
-        /// picture drawn whole is drawn only there, with the same look.
+        /// The part of <see cref="outer"/> that draws anything in <paramref name="texture"/>, in 0..1 of it from its bottom left: a
+        /// picture drawn whole is drawn only there, with the same look. All of it until that part is found, and again once pictures
+        /// have been painted into the texture since.
         /// </summary>
-        public Rect shown = Rect.Unit;
+        public Rect ShownIn(Texture? texture) =>
+            texture is not null && ReferenceEquals(texture, shownIn) && texture.Version == shownVersion ? shown : Rect.Unit;
+
+        /// <summary>Finds the part of the picture, in <paramref name="uv"/> of <paramref name="texture"/> as it is now, that shows.</summary>
+        public void FindShownPart(Texture texture, Rect uv) =>
+            (shown, shownIn, shownVersion) = (texture.ShownPart(uv), texture, texture.Version);
     }
 
     Material? material;
@@ -68,7 +78,7 @@ public sealed class UIAtlas : Component
         if (texture is not { } raster)
             return;
         foreach (var sprite in spriteList)
-            sprite.shown = raster.ShownPart(ToTexCoords(sprite.outer));
+            sprite.FindShownPart(raster, ToTexCoords(sprite.outer));
     }
 
     /// <summary>From the atlas's own coordinates to texture coordinates.</summary>

@@ -92,10 +92,12 @@ public class UISprite : UIWidget
 
     public virtual void UpdateUVs(bool force)
     {
-        if (sprite is not { } entry || (!force && mOuter == entry.outer && mShown == entry.shown) || mAtlas?.texture is null)
+        if (sprite is not { } entry || mAtlas?.texture is not { } texture)
             return;
-        (mOuter, mOuterUV, mShown, mChanged) =
-            (entry.outer, mAtlas.ToTexCoords(QuillonMath.AddEdges(entry.outer, OuterOffset)), entry.shown, true);
+        var shown = entry.ShownIn(texture);
+        if (!force && mOuter == entry.outer && mShown == shown)
+            return;
+        (mOuter, mOuterUV, mShown, mChanged) = (entry.outer, mAtlas.ToTexCoords(QuillonMath.AddEdges(entry.outer, OuterOffset)), shown, true);
     }
 
     public override void MakePixelPerfect()

@@ -11,9 +11,10 @@ public sealed class SpriteMarginTests : AppTest
     public void A_sprite_and_a_batched_note_fill_only_the_part_of_their_picture_that_shows()
     {
         var panel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", PlayAtlases.Field, isFixed: true);
-        var (word, note) = (panel.Atlas!.GetSprite("judge_super")!, panel.Atlas.GetSprite("note_tap0_0")!);
-        Assert.InRange(Area(word.shown), 0.2f, 0.95f);
-        Assert.InRange(Area(note.shown), 0.2f, 0.95f);
+        var texture = panel.Atlas!.texture;
+        var (word, note) = (panel.Atlas.GetSprite("judge_super")!.ShownIn(texture), panel.Atlas.GetSprite("note_tap0_0")!.ShownIn(texture));
+        Assert.InRange(Area(word), 0.2f, 0.95f);
+        Assert.InRange(Area(note), 0.2f, 0.95f);
 
         var sprite = panel.Sprite("judge_super", size: new(300, 100));
         Driver.Step();
@@ -23,13 +24,13 @@ public sealed class SpriteMarginTests : AppTest
         Driver.Step();
         var whole = Driver.Host.Draw().FilledPixels(Whole);
         Assert.True(whole > 1000, "The sprite is on the screen.");
-        Assert.Equal(Area(word.shown) * whole, cut, 0.01 * whole);
+        Assert.Equal(Area(word) * whole, cut, 0.01 * whole);
         sprite.SceneObject.Destroy();
 
         var sorter = panel.Widget<UIBatchSpriteSorter>("Batch", configure: it => (it.Atlas, it.RectangleMaxNum) = (panel.Atlas, 1));
         var batch = panel.Add<UIBatchSprite>(it => (it.Atlas, it.SpriteMaxCount, it.SpriteNames) = (panel.Atlas, 1, ["note_tap0_0"]));
         Driver.Step();
-        Assert.Equal(Area(note.shown) * whole, Drawn(0), 0.01 * whole);
+        Assert.Equal(Area(note) * whole, Drawn(0), 0.01 * whole);
         Assert.Equal(whole, Drawn(1), 0.01 * whole);
 
         double Drawn(int offset)
@@ -46,28 +47,30 @@ public sealed class SpriteMarginTests : AppTest
         }
     }
 
-    // Pictures are painted into the cards' cells while a play loads, so their parts are found only then: until that, each is whole.
+    // Pictures are painted into the cards' cells while a play loads, so their parts are found only then: until that, and once another
+    // picture has been painted in since, each is drawn whole.
     [Fact]
     public void The_cards_cells_show_what_was_painted_into_them()
     {
         PlayAtlases.RestoreCards();
         var cards = PlayAtlases.Cards;
-        Assert.All(cards.spriteList, sprite => Assert.Equal(Rect.Unit, sprite.shown));
+        var texture = cards.texture!;
+        Assert.All(cards.spriteList, sprite => Assert.Equal(Rect.Unit, sprite.ShownIn(texture)));
         var signature = cards.GetSprite("s00")!;
         cards.FindShownParts();
-        Assert.True(signature.shown.IsEmpty);
+        Assert.True(signature.ShownIn(texture).IsEmpty);
 
         var uv = cards.ToTexCoords(signature.outer);
-        var texture = cards.texture!;
         var (x, y) = ((int)(uv.Center.X * texture.Width), (int)(uv.Center.Y * texture.Height));
         texture.SetPixel(x, y, new Color32(255, 255, 255, 255));
         texture.Apply();
+        Assert.Equal(Rect.Unit, signature.ShownIn(texture));
         cards.FindShownParts();
 
-        var texel = new Vector2((x + 0.5f) / texture.Width, (y + 0.5f) / texture.Height);
-        Assert.True(QuillonMath.Within(uv, signature.shown).Contains(texel));
-        Assert.InRange(Area(signature.shown), 0, 0.01f);
+        var (part, texel) = (signature.ShownIn(texture), new Vector2((x + 0.5f) / texture.Width, (y + 0.5f) / texture.Height));
+        Assert.True(QuillonMath.Within(uv, part).Contains(texel));
+        Assert.InRange(Area(part), 0, 0.01f);
         PlayAtlases.RestoreCards();
-        Assert.Equal(Rect.Unit, signature.shown);
+        Assert.Equal(Rect.Unit, signature.ShownIn(cards.texture));
     }
 }
