@@ -33,6 +33,38 @@ public class LobbyJourneys
             Assert.Equal((true, true, 2), (month.Taken[9], month.Taken[10], (int)month.Consecutive));
         });
 
+    // The notice board of the top bar's menu holds the season's five notices, newest first, each under the days it runs.
+    [Fact]
+    public void The_notice_board_shows_the_seasons_notices_each_with_its_days() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var today = game.Server.Clock.Now.Date;
+        var monday = today.AddDays(-(((int)today.DayOfWeek + 6) % 7));
+        var first = today.AddDays(1 - today.Day);
+        string Day(DateTime day) => day.ToString("MMM d (ddd)", System.Globalization.CultureInfo.InvariantCulture);
+        var month = $"{Day(first)} · Until {Day(first.AddMonths(1).AddDays(-1))}";
+        (string Title, string Days)[] pages =
+        [
+            ("New this week", $"{Day(monday)} · Until {Day(monday.AddDays(6))}"),
+            ("The glow stick hunt is on", month),
+            ("A new star pass season", month),
+            ("Slow Satellite is on stage", $"{Day(today.AddDays(-3))} · Until {Day(today.AddDays(29))}"),
+            ("Check in every day", month),
+        ];
+
+        game.Tap("More");
+        game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
+        var board = game.WaitFor<UpdateNoticePopup>();
+        foreach (var (page, index) in pages.Select((page, index) => (page, index)))
+        {
+            game.WaitFor(page.Title);
+            Assert.True(game.Sees(page.Days), $"{page.Title} runs {page.Days}");
+            Assert.True(game.Sees($"{index + 1} / {pages.Length}"));
+            game.Tap(((Target)"Next").In(board));
+        }
+        game.WaitFor(pages[0].Title);
+    });
+
     [Fact]
     public void The_view_mode_clears_the_hall_in_one_step_says_how_to_leave_and_one_tap_or_Back_leaves() => Journey.Run(game =>
     {

@@ -19,6 +19,23 @@ public class PostBoxJourneys
         Assert.True(bar.IsMessageNewMarkShown);
     });
 
+    // With mail waiting but nothing to choose, the tab of choices says what would wait there, not that the post box is empty.
+    [Fact]
+    public void An_empty_tab_of_choices_says_what_arrives_there() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1);
+
+        game.Tap(((Target)LocaleCodes.EVENTSELECTCARD_SELECT).In(list));
+        game.WaitFor(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY_CHOICES).In(list));
+        Assert.False(game.Sees(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY).In(list)), "the post box called empty");
+
+        game.Tap(((Target)LocaleCodes.EVENTSELECTCARD_ALL).In(list));
+        game.WaitUntil(() => list.DataList.Count == 1 && !list.IsEmptyShown, what: "the mail again");
+    });
+
     // The free reward beside the tabs is a button of the box's own size: as tall and as wide as a letter's Receive.
     [Fact]
     public void The_post_boxs_free_reward_is_as_large_as_its_other_buttons() => Journey.Run(game =>

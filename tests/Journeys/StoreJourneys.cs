@@ -399,6 +399,7 @@ public class StoreJourneys
         game.Wait(1);
         AssertWholeCards(slots);
         Assert.False(game.Sees(((Target)"Next").In(slots)), "an arrow with nothing further");
+        AssertPointsClear(slots);
 
         game.Tap(BuyButtonOf(Starter));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
@@ -431,6 +432,23 @@ public class StoreJourneys
         AssertWholeCards(slots);
         Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == Starter)), "the first pick");
     });
+
+    // A pick's purchase points cover neither its picture nor its name.
+    static void AssertPointsClear(StoreSlotView slots)
+    {
+        var tags = slots.SceneObject.GetComponentsInChildren<RecommendStoreItem>()
+            .Select(item => (Item: item, Tag: item.Transform.SelfAndDescendants().FirstOrDefault(part => part.Name == "PointReward")))
+            .Where(pair => pair.Item.SceneObject.ActiveInHierarchy && pair.Tag is { SceneObject.ActiveInHierarchy: true }).ToList();
+        Assert.NotEmpty(tags);
+        Assert.All(tags, pair =>
+        {
+            var (item, tag) = (pair.Item, pair.Tag!.WorldRect.Inflate(-1));
+            var covered = item.SceneObject.GetComponentsInChildren<Graphic>()
+                .Where(part => part.SceneObject.ActiveInHierarchy && part.SceneObject.Name is "Product" or "Title" && part.Transform.WorldRect.Overlaps(tag))
+                .Select(part => $"{part.SceneObject.Name} {part.Transform.WorldRect}").ToList();
+            Assert.True(covered.Count == 0, $"the points of {item.ParamBuffer?.code} at {tag} over its {string.Join(", ", covered)} in {item.Transform.WorldRect}");
+        });
+    }
 
     // Every card that shows in the list's box at all shows whole, inside the part of the box that the list keeps.
     static void AssertWholeCards(StoreSlotView slots)

@@ -39,6 +39,10 @@ public static partial class TimeControl
     public static string TimeFormat(DateTime time) =>
         IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, LocaleFormats.Dates);
 
+    /// <summary>A day, as the player's language writes it, with its weekday: "Dec 24 (Thu)".</summary>
+    public static string DayFormat(DateTime time) =>
+        IsKorean ? time.ToString(KoreanDate, korean) : time.ToString(EnglishDate, LocaleFormats.Dates);
+
     /// <summary>The end of a period. One that ends around midnight is shown as its last day, without an hour.</summary>
     /// <param name="notUseTextFormat">Gives the bare date, without the words around it.</param>
     public static string EndTimeFormat(DateTime time, bool notUseTextFormat = false, bool engTurmEnd = false)

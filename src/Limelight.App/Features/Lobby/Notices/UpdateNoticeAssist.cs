@@ -47,7 +47,8 @@ public sealed class UpdateNoticeAssist
             pageJumpComplete = _ => SoundFx.Play(AssetControl.SOUND_SLIDEGROUPLIST),
             cellParams = [.. pages.Select(notice => new UpdateNoticeCellView.Params
             {
-                ImagePath = notice.ImagePath, Header = notice.Subject, Description = notice.Description, Uri = notice.Uri,
+                ImagePath = notice.ImagePath, Period = Period(notice.DisplayTerm), Header = notice.Subject, Description = notice.Description,
+                Uri = notice.Uri,
                 External = notice.External, UriClickComplete = FollowLink,
             })],
         };
@@ -57,6 +58,17 @@ public sealed class UpdateNoticeAssist
             LoadingIndicator.Complete();
             ViewControl.OpenPopup<UpdateNoticePopup>(parameters, (_, _) => Complete(true));
         });
+    }
+
+    // The day a notice went up, and its last day when it has one: a board of news reads by its dates.
+    static string Period(Term term)
+    {
+        string?[] bounds =
+        [
+            term.StartAt != DateTime.MinValue ? TimeControl.DayFormat(term.StartAt) : null,
+            term.EndAt != DateTime.MaxValue ? TimeControl.EndTimeFormat(term.EndAt) : null,
+        ];
+        return string.Join(" · ", bounds.OfType<string>());
     }
 
     void FollowLink(string? link, bool external)

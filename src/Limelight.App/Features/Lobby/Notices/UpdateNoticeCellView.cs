@@ -11,7 +11,7 @@ namespace Limelight.Features.Lobby;
 public sealed class UpdateNoticeCellView : View
 {
     RawImage image = null!;
-    Label header = null!, description = null!;
+    Label period = null!, header = null!, description = null!;
     SceneObject linkButton = null!;
     Params? current;
 
@@ -19,13 +19,16 @@ public sealed class UpdateNoticeCellView : View
     {
         public WWWFile.DownloadPath? ImagePath;
         public string? Header, Description, Uri;
+
+        /// <summary>When the notice went up and until when it holds, as the page shows them above its header.</summary>
+        public string? Period;
         public bool External;
         public Action<string?, bool>? UriClickComplete;
     }
 
     public static Node Piece() => Compose<UpdateNoticeCellView>(cell => Row(
             Photo(520, 220, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16).Into(out cell.image),
-            Column(Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
+            Column(Caption().Tint(Palette.Cyan).Named("Period").Into(out cell.period), Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
                     SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink).Into(out cell.linkButton))
                 .Gap(12).Align(Alignment.Start).Width(400))
         .Gap(32).Named("Page"));
@@ -34,6 +37,8 @@ public sealed class UpdateNoticeCellView : View
     {
         current = p;
         URLsControl.SetCdnTexture(image, p.ImagePath, autoSize: false);
+        period.Text = p.Period;
+        period.SceneObject.SetActive(!string.IsNullOrEmpty(p.Period));
         header.Text = p.Header;
         description.Text = p.Description;
         linkButton.SetActive(!string.IsNullOrEmpty(p.Uri));

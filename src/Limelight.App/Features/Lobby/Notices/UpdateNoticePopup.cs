@@ -28,8 +28,8 @@ public sealed class UpdateNoticePopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
         Box(UpdateNoticeCellView.Piece().Into(out popup.page)).Grow(),
-        Row(IconButton("back", () => popup.Turn(-1)).Into(out popup.previous), Caption().Into(out popup.pageIndexText),
-            IconButton("next", () => popup.Turn(+1)).Into(out popup.next)).Gap(16).Justify(Alignment.Center),
+        Row(IconButton("back", () => popup.Turn(-1)).Named("Previous").Into(out popup.previous), Caption().Into(out popup.pageIndexText),
+            IconButton("next", () => popup.Turn(+1)).Named("Next").Into(out popup.next)).Gap(16).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     protected override void OnBuild()

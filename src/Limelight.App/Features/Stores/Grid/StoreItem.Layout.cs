@@ -27,7 +27,7 @@ public partial class StoreItem
         var size = SizeOf(big);
         var picture = big ? 184f : 76f;
         var productNode = product?.Invoke(picture) ?? ProductPhoto(item, picture);
-        var title = Heading().FontSize(big ? 18 : 17).Into(out item.titleText);
+        var title = Heading().FontSize(big ? 18 : 17).Named("Title").Into(out item.titleText);
         // A small card has room for the name alone beside its picture; its description is in the buy popup, and the lines under
         // the picture take the card's whole width, so that a longer language still fits.
         var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText) : null;

@@ -43,10 +43,11 @@ public sealed class RecommendStoreItem : StoreItem
             ],
             over:
             [
-                // The points sit on the card's own corner, over the picture's, and no wider than the picture's margin and width, so
-                // that they stay clear of the name beside a small card's picture in the wordier languages too.
+                // The points stand on the card's top edge, half above it, so that they cover neither the picture nor the name beside
+                // a small card's picture.
                 Row(Caption().Tint(Palette.Night).Named("Points").Into(out item.pointValue))
-                    .Named("PointReward").Pad(6, 2).Background(Palette.Gold, Metrics.Round).At(Anchor.TopLeft, 0, 0).Floating()
+                    .Named("PointReward").Pad(6, 2).Background(Palette.Gold, Metrics.Round)
+                    .At(Anchor.TopLeft, 12, StoreMatrixCellView.TagRoom - 1).Floating()
                     .Hidden().Into(out item.pointRewardObj).Into(out item.pointRewardCircle),
                 Box(Column(Chip(LocaleCodes.STORE_ITEM_COMPLETED, Palette.Lime), Caption().Named("Days").Into(out item.textRemainDays))
                         .Gap(8))
