@@ -33,6 +33,29 @@ public class LobbyJourneys
             Assert.Equal((true, true, 2), (month.Taken[9], month.Taken[10], (int)month.Consecutive));
         });
 
+    // The side column's chip that says events are running stands above the Events icon, and the column itself stays clear of the
+    // offers above it and of READY below. The chip floats outside the column's layout, so it is measured by its line of text: a
+    // line half again as tall as its type, and a point of padding above and below.
+    [Fact]
+    public void The_side_column_and_its_live_chip_cover_nothing() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var text = game.WaitFor(LocaleCodes.LOBBY_EVENTS_LIVE);
+        var halfHeight = text.SceneObject.GetComponent<Label>()!.FontSize * 0.75f + 1;
+        var centre = text.WorldRect.Center;
+        var chip = Rect.FromCorners(centre - new Vector2(24, halfHeight), centre + new Vector2(24, halfHeight));
+        var column = game.WaitFor("SideMenu");
+        var events = column.Find("Entry/Box/Events")!.WorldRect;
+
+        Assert.False(chip.Overlaps(events), $"the chip {chip} lies over the Events icon {events}");
+        foreach (var neighbour in new[] { "Offers", "Ready" })
+        {
+            var rect = game.WaitFor(neighbour).WorldRect;
+            Assert.False(rect.Overlaps(column.WorldRect), $"{neighbour} {rect} meets the side column {column.WorldRect}");
+            Assert.False(rect.Overlaps(chip), $"{neighbour} {rect} meets the chip {chip}");
+        }
+    });
+
     // The notice board of the top bar's menu holds the season's five notices, newest first, each under the days it runs.
     [Fact]
     public void The_notice_board_shows_the_seasons_notices_each_with_its_days() => Journey.Run(game =>

@@ -12,6 +12,9 @@ public sealed partial class LobbyView
     const float Margin = Metrics.Margin;
     const float SideWidth = 400;
 
+    // How far the events' chip stands above its icon: clear of it, half over the side column's edge.
+    const float LiveChipRise = 22;
+
     [Template("Scenes/LobbyScene")]
     static Node Layout(LobbyView view) => SceneCanvas(view,
             new Node("Blank").Background(Color.Clear).Fill().AsButton(view.OnClickBackground).Into(out view.blank),
@@ -20,7 +23,7 @@ public sealed partial class LobbyView
                 .At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
             Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
             Ready(view).At(Anchor.BottomRight, -Margin, Margin),
-            SideMenu(view).At(Anchor.Right, -Margin, -28).Into(out view.rightMenuRectTransform),
+            SideMenu(view).At(Anchor.Right, -Margin, -32).Into(out view.rightMenuRectTransform),
             Row(Icon("eye", 20).Tint(Palette.Muted), Caption(LocaleCodes.LOBBY_VIEW_MODE_HINT))
                 .Named("ViewModeHint").Gap(8).Pad(16, 8).OnPanel().At(Anchor.Bottom, 0, Margin).Hidden().Into(out view.viewModeHint))
 ;
@@ -53,8 +56,9 @@ public sealed partial class LobbyView
     // the column stands on a panel of its own, so that the names stay clear of the artists behind them.
     static Node SideMenu(LobbyView view) => Column(
             // Events running is news of the hall, not something waiting to be taken: a chip says so, where a new mark would promise more.
+            // It straddles the column's top edge, above the icon rather than on it.
             Rail(Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent),
-                    Chip(LocaleCodes.LOBBY_EVENTS_LIVE, Palette.Cyan).Named("Live").At(Anchor.Top, 0, 8).Floating().Hidden()
+                    Chip(LocaleCodes.LOBBY_EVENTS_LIVE, Palette.Cyan).Named("Live").At(Anchor.Top, 0, LiveChipRise).Floating().Hidden()
                         .Into(out view.eventMark)),
                 LocaleCodes.LOBBY_EVENTS),
             // The top bar keeps the envelope; the side column opens the same post box as the tray where its gifts land.
