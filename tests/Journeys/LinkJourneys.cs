@@ -51,7 +51,7 @@ public class LinkJourneys
     [InlineData("ll://playtime")]
     [InlineData("ll://popupstore")]
     [InlineData("ll://eventlist")]
-    [InlineData("ll://specialevent")]
+    [InlineData(WelcomeMissions)]
     [InlineData("ll://mission")]
     [InlineData("ll://event?type=collect")]
     [InlineData("ll://postbox")]
@@ -81,15 +81,13 @@ public class LinkJourneys
                 game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
                 game.Tap(((Target)"X").In(list));
                 break;
-            case "ll://specialevent":
-                // A player with no newbie or comeback event is shown the events tab.
-                var missions = game.WaitFor<MissionPopup>();
-                game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.Event && missions.EventItems.Count > 0, what: "the events tab");
-                game.Tap(((Target)"X").In(missions));
-                break;
+            case WelcomeMissions:
             case "ll://mission":
                 var daily = game.WaitFor<MissionPopup>();
                 game.WaitUntil(() => daily.ToggleIndex == (int)MissionPopup.TAP.Daily, what: "today's missions");
+                // It stays there, rather than passing on to another tab once it has built.
+                game.Wait(1);
+                Assert.Equal((int)MissionPopup.TAP.Daily, daily.ToggleIndex);
                 game.Tap(((Target)"X").In(daily));
                 break;
             case "ll://event?type=collect":
@@ -110,6 +108,21 @@ public class LinkJourneys
                 break;
         }
         game.WaitUntil(() => board.IsOpened && game.Sees(board.BannerView), what: "the board again");
+    });
+
+    // The sample has no event for new players, so the special events' link shows the events tab.
+    [Fact]
+    public void The_special_events_link_without_a_newbie_or_comeback_event_shows_the_events_tab() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+
+        UriExecuteControl.OpenUri("ll://specialevent", false, null);
+
+        var missions = game.WaitFor<MissionPopup>();
+        game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.Event && missions.EventItems.Count > 0, what: "the events tab");
+        game.Tap(((Target)"X").In(missions));
+        game.WaitForLobbyHub();
     });
 
     [Fact]
@@ -143,7 +156,12 @@ public class LinkJourneys
         game.WaitForLobbyHub();
     });
 
-    /// <summary>A new player's lobby, its banner of the board tapped, and on the board the banner of <paramref name="link"/>.</summary>
+    // The welcome banner is found by its picture, since the missions banner shares its link.
+    const string WelcomeMissions = "news/welcome-missions.png";
+
+    /// <summary>
+    /// A new player's lobby, its banner of the board tapped, and on the board the banner of <paramref name="link"/>, a link or a picture.
+    /// </summary>
     static EventBannersPopup TapBoardBanner(GameDriver game, string link)
     {
         game.StartInLobbyAsNewPlayer();
@@ -151,7 +169,7 @@ public class LinkJourneys
         TapLobbyBanner(game, "ll://popupbanner");
         var board = game.WaitFor<EventBannersPopup>();
 
-        var index = NewsControl.BannerDisplayList!.FindIndex(row => row.Model.uri == link);
+        var index = NewsControl.BannerDisplayList!.FindIndex(row => row.Model.uri == link || row.Model.image?.Contains(link, StringComparison.Ordinal) == true);
         Assert.True(index >= 0, $"a banner of {link}");
         game.WaitUntil(() => board.BannerView.Banners.Count == NewsControl.BannerDisplayList.Count, what: "the board's banners");
         var banner = board.BannerView.Banners[index];
