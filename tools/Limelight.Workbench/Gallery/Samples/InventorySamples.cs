@@ -50,6 +50,10 @@ static class InventorySamples
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void WornCard(GameDriver game) => ChooseWorn(game);
 
+    /// <summary>A new player's team, with slots still to fill and no theme worn.</summary>
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void UnfilledTeam(GameDriver game) => game.OpenInventory();
+
     /// <summary>A member who wears no card yet.</summary>
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void EmptySlot(GameDriver game)
