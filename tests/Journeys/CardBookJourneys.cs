@@ -113,6 +113,29 @@ public class CardBookJourneys
             Assert.Equal((-1, -1, false), (CardBookControl.LastOpenIndex1, CardBookControl.LastOpenIndex2, book.View.IsMainTab));
         });
 
+    // A group that the player holds no card of has no grade to come from: only the grade ahead shows, without an arrow from nothing.
+    [Fact]
+    public void A_group_with_no_cards_shows_its_first_grade_without_an_arrow() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var book = game.OpenCardBook();
+        game.Tap(LocaleCodes.CARDBOOK_GROUP_TAB_TEXT);
+        static bool Ungraded(CardBookGroupCellView slot) => CardBookControl.MyInfo!.GroupList
+            .Any(group => group.Group.Name == slot.GroupName && group.GetGrade(true) is < CardGrade.C or > CardGrade.R);
+        game.WaitUntil(() => book.View.GroupView.Slots.Any(Ungraded), what: "a group without a grade");
+        var empty = book.View.GroupView.Slots.First(Ungraded);
+        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() == empty));
+        var detail = game.WaitFor<CardBookDetailPopup>();
+        game.Step(3);
+        Assert.False(detail.IsGradeArrowShown, $"group {detail.Param.groupCode} of grade {detail.Param.grade}");
+        game.Tap(((Target)"X").In(detail));
+
+        var owned = game.OpenGroupFromTab(book);
+        Assert.InRange(CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, owned.Param.groupCode)!.GetGrade(true),
+            CardGrade.C, CardGrade.R);
+        Assert.True(owned.IsGradeArrowShown);
+    });
+
     [Fact]
     public void Every_card_shows_a_slot_still_to_fill_no_larger_or_brighter_than_a_collected_card() => Journey.Run(game =>
     {
