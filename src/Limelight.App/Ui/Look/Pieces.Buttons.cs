@@ -25,6 +25,10 @@ public static partial class Pieces
     public static Node SmallButton(Words words = default, Action? onClick = null, string? icon = null) =>
         PillButton(onClick, DarkFace(), icon is null ? null : Icon(icon, 20), Strong(words).FontSize(16)).Height(Metrics.Touch).Pad(18, 0);
 
+    /// <summary>A lesser action that is the one to take now, such as a reward to claim: lit, where a disabled one is dim.</summary>
+    public static Node SmallPrimaryButton(Words words = default, Action? onClick = null) =>
+        PillButton(onClick, LimeFace(8), Strong(words).FontSize(16).Tint(Palette.Night)).Height(Metrics.Touch).Pad(18, 0);
+
     /// <summary>A main action that costs something. Its "Price" holds a currency icon and a label.</summary>
     public static Node PriceButton(Words words = default, Action? onClick = null, string cashIcon = PopupRoot.ICON_DIAMOND) =>
         PrimaryButton(words, onClick).Pad(28, 0, 10, 0).Gap(14).Justify(Alignment.Stretch)

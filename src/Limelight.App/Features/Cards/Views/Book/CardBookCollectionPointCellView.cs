@@ -60,7 +60,7 @@ public sealed class CardBookCollectionPointCellView : View
             Row(MyRecordRewardInfoItemView.Piece(32).Into(out cell.reward), Spacer(),
             Box(Halo(Palette.Lime.WithAlpha(0.45f), 150).Named("ReceiveEffect").Hidden().Into(out cell.receiveEffect)
                     .AutoPlay(AnimationClip.Loop("glow", Track.Pulse("", 1.2f, 1.1f))),
-                SmallButton(default, onReceive).Named("Receive").Into(out cell.receiveButton).Into(out cell.receiveText),
+                SmallPrimaryButton(default, onReceive).Named("Receive").Into(out cell.receiveButton).Into(out cell.receiveText),
                 Row(Icon("check", 20).Tint(Palette.Lime), Caption().Into(out cell.completedText)).Gap(6).Named("Completed").Hidden()
                     .Into(out cell.completedObj))
                 .Size(128, Metrics.Touch)))
