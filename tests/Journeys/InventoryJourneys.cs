@@ -232,30 +232,6 @@ public class InventoryJourneys
         Assert.True(game.Sees(LocaleCodes.INVENTORY_INFO_TEXT_SELECTED_CARD_NONE));
     });
 
-    // Comparing a weaker card with the worn one shows what wearing it would cost, on the candidate, and leaves the worn card's figures bare.
-    [Fact]
-    public void A_weaker_candidate_shows_its_loss_against_the_worn_card() => Journey.Run(game =>
-    {
-        var scene = game.OpenInventory(arrange: call =>
-        {
-            var first = CardRules.Give(call, IroFirstLight, CardGrade.A);
-            first.isEquip = true;
-            CardRules.Give(call, IroFirstLight, CardGrade.C);
-        });
-        ChooseFirstMember(game, scene);
-        var worn = scene.SelectedCardItem!;
-        var index = scene.DisplayCardList.ToList().FindIndex(card => !card.IsEquip && card.CardID == IroFirstLight);
-        var candidate = scene.DisplayCardList[index];
-        Assert.True(worn.Score > candidate.Score && worn.Energy > candidate.Energy);
-
-        game.Tap(((Target)index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView"));
-        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip);
-        game.Step(2);
-        foreach (var loss in new[] { worn.Score - candidate.Score, worn.Energy - candidate.Energy })
-            Assert.True(game.Sees(((Target)("\u2212" + loss.ToString(System.Globalization.CultureInfo.InvariantCulture))).In("EquipView")));
-        Assert.False(game.Sees(Target.Containing("+").In("SelectView")));
-    });
-
     static List<long> WornOnServer(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards
         .Where(card => card.isEquip && card.cardID == IroFirstLight).Select(card => card.objectID).ToList());
 

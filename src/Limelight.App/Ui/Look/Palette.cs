@@ -21,9 +21,6 @@ public static class Palette
     public static readonly Color Gold = Color.Rgb(0xFFC94A);
     public static readonly Color Violet = Color.Rgb(0xB678FF);
 
-    /// <summary>A figure that goes down.</summary>
-    public static readonly Color Fall = Color.Rgb(0xFF6B5E);
-
     public static readonly Color Text = Color.White;
     public static readonly Color Muted = Color.Rgb(0xA9A5D6);
 

@@ -182,7 +182,7 @@ public sealed partial class InventoryScene
                 ? LocaleCodes.NEW_INFO_POP_EQUIP_REPRESENT_MESSAGE : LocaleCodes.NEW_INFO_POP_UNEQUIP_REPRESENT_MESSAGE));
             if (!IsViewAlive)
                 return;
-            RefreshSelectView(GetSelectViewData(selectedCardItem, selectedArtistData, CurrentState == STATE.Equip ? null : equippedCardItem,
+            RefreshSelectView(GetSelectViewData(selectedCardItem, selectedArtistData, equippedCardItem,
                 !fromEquipPanel && equippedCardItem is null));
             if (equippedCardItem is not null)
                 sceneView.EquipView.Refresh(GetEquipViewData(equippedCardItem, selectedArtistData, selectedCardItem));

@@ -252,8 +252,7 @@ public sealed partial class InventoryScene : Scene
     {
         SetState(STATE.Equip);
         sceneView.ShowEquipLayout(selectedCardItem is not null);
-        // The worn card shows its own figures: the change that wearing the candidate brings is shown on the candidate, as a gain or a loss.
-        RefreshSelectView(GetSelectViewData(selectedCardItem, selectedArtistData, null, false));
+        RefreshSelectView(GetSelectViewData(selectedCardItem, selectedArtistData, equippedCardItem, false));
         sceneView.EquipView.Refresh(GetEquipViewData(equippedCardItem, selectedArtistData, selectedCardItem));
     }
 

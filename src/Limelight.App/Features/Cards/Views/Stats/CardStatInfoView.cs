@@ -70,21 +70,14 @@ public sealed class CardStatInfoView : View
     {
         if (p is null)
             return;
-        ShowRise(scoreRise, deltaScore);
-        ShowRise(energyRise, deltaEnergy);
+        if (deltaScore > 0)
+            scoreRise.Text = $"+{deltaScore}";
+        if (deltaEnergy > 0)
+            energyRise.Text = $"+{deltaEnergy}";
         if (p.isRCard)
             return;
         UpdateScoreGauge(p, deltaScore);
         UpdateEnergyGauge(p, deltaEnergy);
-    }
-
-    // A gain reads in green and a loss in red with its minus sign, so that a comparison says which way the change goes.
-    static void ShowRise(Label rise, int delta)
-    {
-        if (delta == 0)
-            return;
-        rise.Text = delta > 0 ? $"+{delta}" : "\u2212" + (-delta).ToString(CultureInfo.InvariantCulture);
-        rise.Color = delta > 0 ? Palette.Lime : Palette.Fall;
     }
 
     public void UpdateScoreGauge(Params p, int delta)
