@@ -496,6 +496,23 @@ public class StoreJourneys
         Assert.True(MathF.Abs(picture.Center.X - card.Center.X) < 2, $"the picture at {picture.Center.X}, its card at {card.Center.X}");
     });
 
+    // The buy question shows a pick on its short card, whose price follows its picture and name with no blank stretch between.
+    [Fact]
+    public void A_picks_buy_question_shows_its_card_without_a_blank_middle() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.Tap(BuyButtonOf(1));
+
+        var question = game.WaitFor<StoreBuyPopup>();
+        game.Wait(1);
+        var card = question.ShownItem!;
+        var picture = card.Transform.SelfAndDescendants().First(part => part.Name == "Product").WorldRect;
+        var price = card.Transform.SelfAndDescendants().First(part => part.Name == "Buy" && part.SceneObject.ActiveInHierarchy).WorldRect;
+        Assert.InRange(picture.YMin - price.YMax, 0, 16);
+    });
+
     const short LimitedPick = 4;
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>
