@@ -268,8 +268,11 @@ public class StoreJourneys
         game.WaitUntil(() => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, 60, "the store again");
         Assert.Equal(cards, InventoryControl.CardMapCount);
         Assert.Equal((0, false), ChoiceOnServer(game));
-        var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PostBoxState>().Messages
-            .Single(message => message.provideItem == PaymentCategory.LIMITED_CARD_SELECT).objectID);
+        var (mail, subject, text) = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PostBoxState>().Messages
+            .Where(message => message.provideItem == PaymentCategory.LIMITED_CARD_SELECT)
+            .Select(message => (message.objectID, message.subject, message.description)).Single());
+        // The mail names the game's texts, so that it reads in the player's language rather than in the server's English.
+        Assert.All(new[] { subject, text }, words => Assert.StartsWith("Locale@", words));
 
         game.Restart();
         game.EnterLobbyAgain();
@@ -277,6 +280,7 @@ public class StoreJourneys
         var list = game.WaitFor<MessageListPopup>();
         var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
         game.WaitFor(Target.Containing("S card of your choice ×1").In(list));
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.POSTBOX_POINT_CHOICE_SUBJECT)).In(list));
         game.Screenshot("/tmp/choice-mail-row.png");
         game.Tap(row.ReceiveButton);
         choice = game.WaitFor<PointRewardCardSelectPopup>();
