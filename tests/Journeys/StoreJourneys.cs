@@ -268,8 +268,11 @@ public class StoreJourneys
         game.WaitUntil(() => !choice.IsOpened && store.IsStoreActive && !LoadingIndicator.IsActive, 60, "the store again");
         Assert.Equal(cards, InventoryControl.CardMapCount);
         Assert.Equal((0, false), ChoiceOnServer(game));
-        var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PostBoxState>().Messages
-            .Single(message => message.provideItem == PaymentCategory.LIMITED_CARD_SELECT).objectID);
+        var (mail, subject, text) = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.PostBoxState>().Messages
+            .Where(message => message.provideItem == PaymentCategory.LIMITED_CARD_SELECT)
+            .Select(message => (message.objectID, message.subject, message.description)).Single());
+        // The mail names the game's texts, so that it reads in the player's language rather than in the server's English.
+        Assert.All(new[] { subject, text }, words => Assert.StartsWith("Locale@", words));
 
         game.Restart();
         game.EnterLobbyAgain();
@@ -277,6 +280,7 @@ public class StoreJourneys
         var list = game.WaitFor<MessageListPopup>();
         var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
         game.WaitFor(Target.Containing("S card of your choice ×1").In(list));
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.POSTBOX_POINT_CHOICE_SUBJECT)).In(list));
         game.Screenshot("/tmp/choice-mail-row.png");
         game.Tap(row.ReceiveButton);
         choice = game.WaitFor<PointRewardCardSelectPopup>();
@@ -494,6 +498,23 @@ public class StoreJourneys
         var card = question.ShownItem!.Transform.WorldRect;
         var picture = question.ShownItem.SceneObject.GetComponentInChildren<CardPackView>()!.Transform.Parent!.WorldRect;
         Assert.True(MathF.Abs(picture.Center.X - card.Center.X) < 2, $"the picture at {picture.Center.X}, its card at {card.Center.X}");
+    });
+
+    // The buy question shows a pick on its short card, whose price follows its picture and name with no blank stretch between.
+    [Fact]
+    public void A_picks_buy_question_shows_its_card_without_a_blank_middle() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        game.Tap(BuyButtonOf(1));
+
+        var question = game.WaitFor<StoreBuyPopup>();
+        game.Wait(1);
+        var card = question.ShownItem!;
+        var picture = card.Transform.SelfAndDescendants().First(part => part.Name == "Product").WorldRect;
+        var price = card.Transform.SelfAndDescendants().First(part => part.Name == "Buy" && part.SceneObject.ActiveInHierarchy).WorldRect;
+        Assert.InRange(picture.YMin - price.YMax, 0, 16);
     });
 
     const short LimitedPick = 4;

@@ -7,7 +7,10 @@ namespace Limelight.LocalServer;
 /// <summary>The server class "PostBox": the player's mail and the scrolling notices.</summary>
 public static partial class PostBoxCommands
 {
-    const string AttachmentTag = "takeAttachment", LocaleMark = "Locale@";
+    const string AttachmentTag = "takeAttachment";
+
+    /// <summary>Marks a subject or a text as the id of one of the game's texts, which the game shows in the player's language.</summary>
+    internal const string LocaleMark = "Locale@";
 
     /// <summary>Expired mail is dropped as the list is read, and what has become due is posted first.</summary>
     public static List<Message> GetMessageList(Call call)

@@ -92,7 +92,8 @@ public sealed class PointRewardPoints
     }
 
     const string Tag = "pointReward";
-    const string ChoiceSubject = "A card of your choice", ChoiceText = "Your point reward is waiting: open it to choose your card.";
+    // The choice's mail is written in the player's language, from the game's texts.
+    const string ChoiceSubject = PostBoxCommands.LocaleMark + "31900003", ChoiceText = PostBoxCommands.LocaleMark + "31900004";
 
     [On]
     static void Earn(Call call, CurrencySpent spent)

@@ -6,8 +6,8 @@ namespace Limelight.LocalServer;
 /// <summary>The kinds whose choice is made afterwards, or which change nothing here: the game gets their records alone.</summary>
 static class ChoiceGrants
 {
-    const string EventChoiceSubject = "An event card of your choice",
-        EventChoiceText = "Your event reward is waiting: open it to choose your card.";
+    // Written in the player's language, from the game's texts.
+    const string EventChoiceSubject = PostBoxCommands.LocaleMark + "31900005", EventChoiceText = PostBoxCommands.LocaleMark + "31900006";
 
     [On]
     static void Announce(Call call, Granting grant)

@@ -185,6 +185,7 @@ public sealed partial class StoreBuyPopup : Popup
             if (label.Name == "Count")
                 label.SceneObject.SetActive(false);
         }
+        item.TrimToContent();
     }
 
     void BindDetail<T>(StoreItem item, T key) where T : Enum

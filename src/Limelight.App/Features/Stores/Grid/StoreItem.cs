@@ -89,6 +89,30 @@ public partial class StoreItem : View
             row.Justify = named ? Alignment.Start : Alignment.Center;
     }
 
+    /// <summary>
+    /// A small card shown on its own, as in a question, loses the room that its lines leave empty, so that its picture and price are
+    /// not parted by a blank middle; it grows back first, so that a card shown again with more lines has their room.
+    /// </summary>
+    public void TrimToContent()
+    {
+        if (Transform.Height > SmallSize.Y + 0.5f)
+            return;
+        SetHeight(SmallSize.Y);
+        Layouter.Update(Transform);
+        var spacer = Transform.SelfAndDescendants().FirstOrDefault(part => part.Name == "Spacer" && part.SceneObject.ActiveInHierarchy);
+        if (spacer is null || spacer.Height < 1)
+            return;
+        SetHeight(SmallSize.Y - spacer.Height);
+        Layouter.Update(Transform);
+    }
+
+    void SetHeight(float height)
+    {
+        Transform.Height = height;
+        if (bgImage is not null)
+            bgImage.Transform.Height = height;
+    }
+
     public virtual Param GetParam()
     {
         paramBuffer?.Dispose();
