@@ -279,10 +279,7 @@ public sealed class BattleServerTests : ServerTest
         }
         finally
         {
-            PVPMatchServer.Disconnect();
-            PVPGameServer.Disconnect();
-            PVPGameServer.ClearValue();
-            PVPMatchServer.ClearValue();
+            LeaveBoth();
             BusKeys.PvpMatchServerMatched.Remove(matched.Add);
             BusKeys.PvpGameServerLoading.Remove(loadings.Add);
             BusKeys.PvpMatchServerReject.Remove(rejects.Add);
@@ -363,10 +360,7 @@ public sealed class BattleServerTests : ServerTest
         }
         finally
         {
-            PVPMatchServer.Disconnect();
-            PVPGameServer.Disconnect();
-            PVPGameServer.ClearValue();
-            PVPMatchServer.ClearValue();
+            LeaveBoth();
             BusKeys.PvpMatchServerMatched.Remove(matched.Add);
             BusKeys.PvpGameServerResult.Remove(results.Add);
             BusKeys.PvpGameServerPlay.Remove(plays.Add);
@@ -424,10 +418,7 @@ public sealed class BattleServerTests : ServerTest
         }
         finally
         {
-            PVPMatchServer.Disconnect();
-            PVPGameServer.Disconnect();
-            PVPGameServer.ClearValue();
-            PVPMatchServer.ClearValue();
+            LeaveBoth();
             BusKeys.PvpMatchServerMatched.Remove(matched.Add);
             BusKeys.PvpMatchServerReject.Remove(rejects.Add);
             BusKeys.PvpGameServerReject.Remove(rejects.Add);
@@ -466,5 +457,14 @@ public sealed class BattleServerTests : ServerTest
             Driver.Step();
             Thread.Sleep(1);
         }
+    }
+
+    // Both connections closed and forgotten, so that the next test starts with neither.
+    static void LeaveBoth()
+    {
+        PVPMatchServer.Disconnect();
+        PVPGameServer.Disconnect();
+        PVPGameServer.ClearValue();
+        PVPMatchServer.ClearValue();
     }
 }
