@@ -39,6 +39,8 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("art/videos/more.csv", "file,part,size,seconds,colour\ncdn/blue.mp4,dot,64x36,1,#00F", 2, ".webm")]
     [InlineData("art/videos/more.csv", "file,part,size,seconds,colour\ncdn/blue.webm,dot,64x36,60,#00F", 2, "up to 10")]
     [InlineData("art/cdn/more.csv", "file,part\nblue.png,square", 2, "\"square\"")]
+    [InlineData("art/cdn/more.csv", "file,part,colour\nblue.png,dot,@GOODBYE", 2, "GOODBYE")]
+    [InlineData("art/cdn/more.csv", "file,part,colour\nblue.png,dot,@HELLO", 2, "no wording in ko")]
     [InlineData("art/cdn/broken.svg", Svg + "\n<g>\n</svg>", 3, "'g'")]
     [InlineData("art/cdn/lost.svg", Svg + "\n<include part=\"square\"/></svg>", 2, "\"square\"")]
     public void A_mistake_stops_the_build_with_its_file_and_line(string file, string text, int line, string words)
@@ -74,6 +76,27 @@ public sealed class ContentBuildTests : IDisposable
 
         Assert.StartsWith("{cdn}/red.png?v=", before);
         Assert.NotEqual(before, FirstRow("GroupData")["emblemImage"]!.ToString());
+    }
+
+    // A word drawn into a picture is the game's text in each language, so the one picture becomes one for each language, under the
+    // suffix that the game asks it by; English keeps the plain name as well.
+    [Fact]
+    public void A_picture_with_a_text_is_drawn_in_every_language()
+    {
+        Write("art/parts/word.svg", Svg + """<text y="12" font-size="12">{word}</text></svg>""");
+        Write("art/cdn/words.csv", "file,part,word\nhi.png,word,@HELLO");
+        foreach (var (folder, _) in TextCatalogue.Languages.Where(language => language.Folder != "en"))
+            Write($"texts/{folder}/common.csv", $"id,name,text\n7,,{(folder == "pt" ? "Olá" : folder == "ko" ? "안녕" : "Hola")}");
+
+        Assert.Empty(Build("a").Errors);
+
+        var drawn = Files("a").Where(file => file.Path.StartsWith($"cdn{Path.DirectorySeparatorChar}hi", StringComparison.Ordinal))
+            .ToDictionary(file => Path.GetFileName(file.Path), file => file.Bytes);
+        Assert.Equal(["hi.png", "hi_arAR.png", "hi_enUS.png", "hi_esES.png", "hi_idID.png", "hi_koKR.png", "hi_ptPT.png", "hi_thTH.png",
+            "hi_zhCN.png", "hi_zhTW.png"], drawn.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(drawn["hi.png"], drawn["hi_enUS.png"]);
+        Assert.Equal(drawn["hi_esES.png"], drawn["hi_idID.png"]);
+        Assert.Equal(4, new[] { "hi.png", "hi_esES.png", "hi_ptPT.png", "hi_koKR.png" }.Select(file => drawn[file]).Distinct().Count());
     }
 
     [Fact]

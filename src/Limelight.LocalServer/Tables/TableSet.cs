@@ -49,6 +49,21 @@ public sealed class TableSet(string contentFolder, string mediaAddress, DateTime
 
     public float ConfigFloat(GameConfig key) => Config(key).floatValue ?? Config(key).integerValue ?? throw NoNumber(key);
 
+    /// <summary>
+    /// The address of a picture's copy for a language, <c>banner_ptPT.png</c> beside <c>banner.png</c>, which shares its version; the
+    /// address itself where the content has no such copy.
+    /// </summary>
+    public string MediaVariant(string address, string suffix)
+    {
+        var query = address.IndexOf('?');
+        var path = query < 0 ? address : address[..query];
+        if (!path.StartsWith(mediaAddress + "/", StringComparison.Ordinal) || Path.GetExtension(path) is not { Length: > 0 } extension)
+            return address;
+        var variant = $"{path[..^extension.Length]}_{suffix}{extension}";
+        return File.Exists(Path.Combine(contentFolder, "cdn", variant[(mediaAddress.Length + 1)..]))
+            ? variant + (query < 0 ? "" : address[query..]) : address;
+    }
+
     /// <summary>The finished JSON array of a table.</summary>
     public string Json(string tableName) => Finish(TableFile(tableName));
 

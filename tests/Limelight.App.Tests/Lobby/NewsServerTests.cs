@@ -143,6 +143,44 @@ public sealed class NewsServerTests : ServerTest
         Assert.Equal(3, OnServer(call => call.Tables.ServerRows<News>("News").Single(row => row.ObjectID == 9003).index));
     }
 
+    // A banner's words are drawn into its picture, so each language gets its banners with the pictures drawn in it. The post box's
+    // banner is 9020 in English and 9120 in Korean; Portuguese (3) and Thai (10) get copies of the English one, with ids of their own,
+    // since the game keeps a banner's picture by its id.
+    [Theory]
+    [InlineData(Language.enUS, 9020L, "news/post-box.png")]
+    [InlineData(Language.koKR, 9120L, "news/post-box_koKR.png")]
+    [InlineData(Language.ptPT, 309020L, "news/post-box_ptPT.png")]
+    [InlineData(Language.thTH, 1009020L, "news/post-box_thTH.png")]
+    public void Each_language_gets_the_banners_drawn_in_it(Language language, long id, string picture)
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => UserControl.ChangeLanguage((short)language, done)));
+
+        var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
+
+        var own = news.Where(row => (row.targetLanguage == Language.koKR) == (language == Language.koKR)).ToList();
+        var postBox = Assert.Single(own, row => row.uri == "ll://postbox");
+        Assert.Equal((id, language), (postBox.ObjectID, postBox.targetLanguage));
+        Assert.Contains($"/{picture}?v=", postBox.image);
+        Assert.Equal(own.Count, own.Select(row => row.ObjectID).Distinct().Count());
+        Assert.Equal(21, own.Count);
+    }
+
+    // What's on gives the festival pack's banner an end, and the offer itself the time it has left: the banner runs while the pack
+    // is sold, so the two agree.
+    [Fact]
+    public void The_festival_packs_banner_runs_as_long_as_the_pack_is_sold()
+    {
+        SignIn();
+        var news = Fetch<List<News>>(done => Promotion.getNewsData(done))!;
+        var festival = OnServer(call => call.Tables.Rows<PopupStoreData>().Single(row => row.analyticsData == "popup_festival"));
+
+        var banners = news.Where(banner => banner.uri == "ll://popupstore").ToList();
+        Assert.Equal(2, banners.Count);
+        foreach (var banner in banners)
+            Assert.Equal((festival.timeStartAt, festival.timeEndAt), (banner.timeStartAt, banner.timeEndAt));
+    }
+
     // What's on and the missions screen both give an event's end: a banner of an event, which shows the event's picture, runs in the
     // event's own window, so the two agree.
     [Fact]

@@ -12,10 +12,11 @@ public sealed partial class PictureStep : ContentStep
     public override IEnumerable<ContentJob> Plan(BuildContext context)
     {
         var parts = new PartLibrary(context);
+        var texts = new PictureTexts(context);
         var jobs = new List<ContentJob>();
         var mistakes = new Mistakes();
         mistakes.ForEach(context.Sources(Folder, ".svg"), file => jobs.Add(PlanFile(parts, file)));
-        mistakes.ForEach(context.Sources(Folder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PlanRecipe(parts, row)));
+        mistakes.ForEach(context.Sources(Folder, ".csv").SelectMany(file => CsvRow.Read(file)), row => jobs.Add(PictureTexts.Names(row) ? PlanWorded(parts, texts, row) : PlanRecipe(parts, row)));
         mistakes.ForEach(context.Sources(BuiltInFolder, ".csv").SelectMany(file => CsvRow.Read(file)),
             row => jobs.Add(PlanBuiltIn(parts, row)));
         mistakes.ThrowIfAny();
@@ -38,6 +39,37 @@ public sealed partial class PictureStep : ContentStep
         return new ContentJob(row.File.Path, drawing.Inputs, () => Render(drawing, $"cdn/{file[..^".png".Length]}", size));
     }
 
+    /// <summary>
+    /// A picture with words of the game's texts, drawn in each language: English under the file's own name and with the suffix that the
+    /// game asks English for, every other language with its own (<c>banner_ptPT.png</c>). All of them share one version.
+    /// </summary>
+    static ContentJob PlanWorded(PartLibrary parts, PictureTexts texts, CsvRow row)
+    {
+        var file = row["file"];
+        if (!file.EndsWith(".png", StringComparison.Ordinal))
+            throw row.Error("The file column must name a .png file.");
+
+        var stem = $"cdn/{file[..^".png".Length]}";
+        var size = ReadSize(row);
+        var drawings = PictureTexts.Languages
+            .Select(language => (language.Folder, language.Column, Drawing: ReadDrawing(parts, row, cell => texts.In(language.Folder, row, cell))))
+            .ToList();
+        return new ContentJob(row.File.Path, [.. drawings.SelectMany(each => each.Drawing.Inputs).Distinct()], () =>
+            drawings.SelectMany(each => Worded(each.Drawing, each.Folder, each.Column)));
+
+        IEnumerable<ContentFile> Worded(Drawing drawing, string folder, string column)
+        {
+            var svg = drawing.Compose();
+            svg.SetAttributeValue("lang", folder);
+            var png = ToPng(drawing, svg, size);
+            return column == EnglishColumn
+                ? [new ContentFile($"{stem}.png", png), new ContentFile($"{stem}_{column}.png", png)]
+                : [new ContentFile($"{stem}_{column}.png", png)];
+        }
+    }
+
+    const string EnglishColumn = "enUS";
+
     /// <summary>A picture that ships with the game. It is a PNG under whatever name the game looks for.</summary>
     static ContentJob PlanBuiltIn(PartLibrary parts, CsvRow row)
     {
@@ -46,10 +78,11 @@ public sealed partial class PictureStep : ContentStep
             [new ContentFile($"builtin/{row["file"]}", ToPng(drawing, drawing.Compose(), size))]);
     }
 
-    static Drawing ReadDrawing(PartLibrary parts, CsvRow row)
+    static Drawing ReadDrawing(PartLibrary parts, CsvRow row, Func<string, string>? wording = null)
     {
         var part = parts.Find(row["part"]) ?? throw row.Error($"There is no part \"{row["part"]}\".");
-        var parameters = row.Columns.Where(pair => pair.Cell != "").ToDictionary(pair => pair.Column, pair => pair.Cell);
+        var parameters = row.Columns.Where(pair => pair.Cell != "")
+            .ToDictionary(pair => pair.Column, pair => wording?.Invoke(pair.Cell) ?? pair.Cell);
         return new Drawing(parts, part, parameters, (_, message) => row.Error(message));
     }
 

@@ -19,6 +19,7 @@ static class Rasteriser
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new OpenSans()];
+        PickScripts(document);
         FitTexts(document);
         lock (ReaderGate)
             svg.FromSvg(document.ToString(SaveOptions.DisableFormatting));
@@ -51,10 +52,9 @@ static class Rasteriser
         {
             var room = float.Parse(text.Attribute("data-fit")!.Value, System.Globalization.CultureInfo.InvariantCulture);
             var size = float.Parse(text.Attribute("font-size")?.Value ?? "16", System.Globalization.CultureInfo.InvariantCulture);
-            var weight = int.TryParse(text.Attribute("font-weight")?.Value, out var value) ? value : 400;
-            var italic = text.Attribute("font-style")?.Value == "italic";
-            var face = new OpenSans().FromFamilyName("", (SKFontStyleWeight)weight, SKFontStyleWidth.Normal,
-                italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+            var (weight, italic) = StyleOf(text);
+            var face = new OpenSans().FromFamilyName(text.Attribute("font-family")?.Value ?? "", (SKFontStyleWeight)weight,
+                SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
             using var font = new SKFont(face, size);
             var spacing = float.TryParse(text.Attribute("letter-spacing")?.Value, System.Globalization.CultureInfo.InvariantCulture,
                 out var letter) ? letter * text.Value.Length : 0;
@@ -65,14 +65,48 @@ static class Rasteriser
         }
     }
 
-    /// <summary>Answers every font request with the game's typeface, so that a picture does not depend on the installed fonts.</summary>
+    static (int Weight, bool Italic) StyleOf(XElement text) =>
+        (int.TryParse(text.Attribute("font-weight")?.Value, out var value) ? value : 400, text.Attribute("font-style")?.Value == "italic");
+
+    /// <summary>
+    /// Gives a text in a script that the game's typeface lacks, such as Korean or Thai, the system's typeface for it, as the game's own
+    /// texts fall back. The language of the picture, its <c>lang</c>, picks between the forms of one script.
+    /// </summary>
+    static void PickScripts(XElement document)
+    {
+        var language = document.Attribute("lang")?.Value;
+        using var latin = new SKFont(new OpenSans().FromFamilyName("", SKFontStyleWeight.Normal, SKFontStyleWidth.Normal,
+            SKFontStyleSlant.Upright));
+        foreach (var text in document.Descendants().Where(element => element.Name.LocalName == "text"))
+        {
+            var missing = text.Value.EnumerateRunes().FirstOrDefault(rune => !char.IsWhiteSpace(rune.ToString(), 0) && !latin.ContainsGlyph(rune.Value));
+            if (missing.Value == 0)
+                continue;
+            var (weight, italic) = StyleOf(text);
+            var style = new SKFontStyle((SKFontStyleWeight)weight, SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+            if (SKFontManager.Default.MatchCharacter("Noto Sans", style, language is null ? [] : [language], missing.Value) is not { } face)
+                continue;
+            // The family is asked for again by name and style, which need not find this face: each is kept as it was found.
+            var family = $"{face.FamilyName} {weight}{(italic ? " italic" : "")}";
+            OpenSans.SystemFaces.TryAdd(family, face);
+            text.SetAttributeValue("font-family", family);
+        }
+    }
+
+    /// <summary>
+    /// Answers every font request with the game's typeface, so that a picture does not depend on the installed fonts, but for the
+    /// system's typefaces that a text of another script was given.
+    /// </summary>
     sealed class OpenSans : ITypefaceProvider
     {
         static readonly ConcurrentDictionary<string, SKTypeface> Faces = new();
+        public static readonly ConcurrentDictionary<string, SKTypeface> SystemFaces = new();
 
         public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight,
             SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle)
         {
+            if (SystemFaces.TryGetValue(fontFamily, out var system))
+                return system;
             var weight = (int)fontWeight switch { >= 800 => "ExtraBold", >= 700 => "Bold", >= 600 => "SemiBold", _ => "" };
             var style = weight + (fontStyle == SKFontStyleSlant.Upright ? "" : "Italic");
             return Faces.GetOrAdd(style == "" ? "Regular" : style, name =>
