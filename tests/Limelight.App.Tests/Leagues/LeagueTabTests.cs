@@ -80,6 +80,14 @@ public sealed class LeagueTabTests : LeagueTest
         view.Scroller.ScrollPosition = RankingItem.RowHeight + 1;
         Driver.Step(2);
         Assert.True(view.moreAbove.ActiveSelf);
+
+        // A tap on the arrow scrolls up to the places it stands for.
+        view.SetScrollerCell();
+        Driver.Step(2);
+        Driver.Tap("MoreAbove");
+        Driver.Wait(1);
+        Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
+        Assert.False(view.moreAbove.ActiveSelf);
     }
 
     [Fact]

@@ -30,8 +30,10 @@ public sealed partial class LimelightLeagueView
                     // The first place keeps a whole row's height however little room the list below leaves.
                     Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
                         .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
-                    // The list opens on the player's row; while places above it are out of sight, an arrow says so.
-                    Box(Icon("up", 18).Tint(Palette.Text).Named("MoreAbove").Into(out view.moreAbove).Hidden()).Height(18)
+                    // The list opens on the player's row; while places above it are out of sight, an arrow says so, and a tap on it
+                    // scrolls up to them.
+                    Box(Icon("up", 18).Tint(Palette.Text).AsButton(view.OnClickMoreAbove).Named("MoreAbove").Into(out view.moreAbove)
+                        .Hidden()).Height(18)
                         .AlignSelf(Alignment.Stretch),
                     // The rest of the ranking takes the room that is left; a row cut at its foot says that more follow.
                     ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller)

@@ -91,6 +91,10 @@ public sealed partial class LimelightLeagueView : View, IListSource
 
     void ShowMoreAbove() => moreAbove.SetActive(IsMoreAbove);
 
+    const float ScrollUpSeconds = 0.3f;
+
+    internal void OnClickMoreAbove() => scroller.JumpToDataIndex(0, tweenTime: ScrollUpSeconds);
+
     public void SetData(int count, WeeklyLeagueCellView.OnGetParamDelegate? source)
     {
         if (source is null)
