@@ -37,6 +37,17 @@ static class BattlePlaySamples
         driver.Step(40);
     }
 
+    [Sample(Play, Seconds = 0)]
+    static void BattleRivalMisses(ScreenDriver driver)
+    {
+        var view = StartBattle(startsIn: 0);
+        driver.PlayByKeys(until: () => view.secPrev >= 6);
+        var control = Layer(view).Control;
+        control.enemyStatusView.SetScore(32_282);
+        control.enemyStatusView.OnMiss();
+        driver.Step(15);
+    }
+
     [Sample(Play, Seconds = 0.6)]
     static void BattleFinish(ScreenDriver driver)
     {

@@ -48,14 +48,16 @@ public static class IngameMusicBattleLayer
         var view = bar.Add<IngameMusicBattleStatusView>();
         view.bgColors = [Trailing, Leading];
         view.uiSpriteWinBg = bar.Sprite("plate", size: new(BarWidth, BarHeight), color: Trailing);
+
+        // A miss flashes the plate behind the name and the score, so that a run of misses never hides the score.
+        var miss = bar.Group("Miss").Fadable().Clips(AnimationClip.Once("miss", Track.FadeInOut("", 0, 0.5f, 0.1f)));
+        miss.Sprite("plate", size: new(BarWidth, BarHeight), color: Palette.Magenta.WithAlpha(0.45f));
+        view.aniOnMiss = miss.Cache;
+
         var name = LocaleControl.GetString(isPlayer ? LocaleCodes.MUSIC_BATTLE_PLAY_YOU : LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL);
         view.uiLabelName = bar.Label(name, new(14, FontWeight.Bold, Align: TextAlign.Left), -BarWidth / 2 + 16, 18, Palette.Muted);
         score = bar.Number("digit_", ScoreDigits, DigitStep, -BarWidth / 2 + 16, -6, TextAlign.Left, scale: 0.7f);
         view.uiNumberScore = score;
-
-        var miss = bar.Group("Miss").Fadable().Clips(AnimationClip.Once("miss", Track.FadeInOut("", 0, 0.5f, 0.1f)));
-        miss.Sprite("plate", size: new(BarWidth, BarHeight), color: Palette.Magenta.WithAlpha(0.45f));
-        view.aniOnMiss = miss.Cache;
 
         var slots = bar.Group("Slots", side * (-BarWidth / 2 + SlotSize / 2), -BarHeight / 2 - SlotSize / 2 - 8);
         for (var k = 0; k < IngameMusicBattleStatusView.SlotCount; k++)
