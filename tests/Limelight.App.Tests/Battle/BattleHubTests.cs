@@ -125,6 +125,25 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal((57L, false, false, "- W", "-"), (rows[56].rank, rows[56].isPlayer, rows[56].isSelect, rows[56].win, rows[56].none));
     }
 
+    // The overtaking popup's rows answer no tap, and must not look greyed out for it.
+    [Theory]
+    [InlineData(true, null, 1f)]
+    [InlineData(true, "Aria has played 147 battles this season and won 66% of them.", 1f)]
+    [InlineData(false, null, 0.5f)]
+    public void A_held_place_is_drawn_at_full_strength_whether_or_not_a_tap_tells_more(bool held, string? detail, float alpha)
+    {
+        var root = CanvasLayer(0, MusicBattleRankingItemView.Piece().Width(640)).AttachTo(null);
+        Driver.Step();
+        var row = root.GetComponentInChildren<MusicBattleRankingItemView>()!;
+        row.Refresh(new MusicBattleRankingItemView.Params { isPlayer = held, rank = 12, detail = detail, time = "", none = held ? "" : "-" });
+        Driver.Step();
+
+        var button = row.SceneObject.GetComponentInChildren<Button>()!;
+        var drawn = row.SceneObject.GetComponentInChildren<CanvasGroup>()!.Alpha
+            * (button.State == SelectionState.Disabled ? button.DisabledColor.A : button.NormalColor.A);
+        Assert.Equal(alpha, drawn, 0.01f);
+    }
+
     [Theory]
     [InlineData(100, "Fewer than 100 players ahead of you")]
     [InlineData(101, "101 players ahead of you")]

@@ -83,8 +83,10 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         firstObj.SetActive(p.isFirst);
         select.SetActive(p.isSelect);
         promote.SetActive(p.isPromote);
-        // A place that nobody holds has nothing more to tell.
+        // A place that nobody holds has nothing more to tell. A row that does not answer a tap is still shown at full strength: only
+        // an empty place sits back.
         button.Interactable = !string.IsNullOrEmpty(p.detail);
+        button.DisabledColor = Color.White;
     }
 
     void OnTap()
