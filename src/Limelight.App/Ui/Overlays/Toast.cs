@@ -39,12 +39,13 @@ public sealed class Toast : View
 
     /// <summary>
     /// A tip of what was tapped, just under it, or just over it when the lower part of the screen has no room, so that it covers neither
-    /// the screen's title nor the buttons at its foot.
+    /// the screen's title nor the buttons at its foot. A button that is itself at the foot, under a line that the toast would only
+    /// repeat, asks for <paramref name="under"/>: the toast then always stands just under it.
     /// </summary>
-    public static void ActiveBeside(string? text, Transform tapped)
+    public static void ActiveBeside(string? text, Transform tapped, bool under = false)
     {
         Active(text);
-        instance?.PlaceBeside(tapped);
+        instance?.PlaceBeside(tapped, under);
     }
 
     /// <summary>Replaces a toast that is still showing, whose callback is dropped.</summary>
@@ -68,7 +69,7 @@ public sealed class Toast : View
         t.AnchoredPosition = new(0, y);
     }
 
-    void PlaceBeside(Transform tapped)
+    void PlaceBeside(Transform tapped, bool under)
     {
         var t = background.Transform;
         if (t.Parent is not { } layer)
@@ -78,7 +79,7 @@ public sealed class Toast : View
         var room = layer.Rect;
         var halfWidth = MathF.Min(label.PreferredWidth + 64, MaxWidth) / 2;
         var x = Math.Clamp((low.X + high.X) / 2, room.Min.X + Metrics.Margin + halfWidth, room.Max.X - Metrics.Margin - halfWidth);
-        var below = low.Y - room.Min.Y >= room.Height / 3;
+        var below = under || low.Y - room.Min.Y >= room.Height / 3;
         (t.AnchorMin, t.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);
         t.Pivot = below ? Anchor.Top : Anchor.Bottom;
         t.AnchoredPosition = new(x - room.Min.X, (below ? low.Y - BesideGap : high.Y + BesideGap) - room.Min.Y);

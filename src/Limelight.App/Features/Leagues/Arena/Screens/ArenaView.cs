@@ -68,7 +68,8 @@ public sealed partial class ArenaView : View, IListSource
     void OnJoinRefused()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveBeside(noRankingMessage.Text, btnOk.Transform);
+        // The line that the toast repeats stands just over the button, with the description over it: the toast goes under.
+        Toast.ActiveBeside(noRankingMessage.Text, btnOk.Transform, under: true);
     }
 
     public void Refresh(Params? p)
