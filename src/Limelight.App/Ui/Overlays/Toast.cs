@@ -40,12 +40,13 @@ public sealed class Toast : View
     /// <summary>
     /// A tip of what was tapped, just under it, or just over it when the lower part of the screen has no room, so that it covers neither
     /// the screen's title nor the buttons at its foot. A button that is itself at the foot, under a line that the toast would only
-    /// repeat, asks for <paramref name="under"/>: the toast then always stands just under it.
+    /// repeat, asks for <paramref name="under"/>: the toast then always stands just under it. A row of a column beside other panels
+    /// asks for <paramref name="narrow"/>: the toast then wraps to the row's width and stays in its column.
     /// </summary>
-    public static void ActiveBeside(string? text, Transform tapped, bool under = false)
+    public static void ActiveBeside(string? text, Transform tapped, bool under = false, bool narrow = false)
     {
         Active(text);
-        instance?.PlaceBeside(tapped, under);
+        instance?.PlaceBeside(tapped, under, narrow);
     }
 
     /// <summary>Replaces a toast that is still showing, whose callback is dropped.</summary>
@@ -58,6 +59,7 @@ public sealed class Toast : View
         (toast.canvasGroup!.Alpha, toast.label.Text) = (1, text);
         (toast.timeStart, toast.timeLength) = (Clock.UnscaledTime, timeLength);
         toast.background.Transform.LocalEulerAngles = new(0, 0, isPortrait ? 90 : 0);
+        toast.background.Transform.MaxSize = toast.background.Transform.MaxSize with { X = MaxWidth };
         toast.PlaceAtTop(false);
     }
 
@@ -69,7 +71,7 @@ public sealed class Toast : View
         t.AnchoredPosition = new(0, y);
     }
 
-    void PlaceBeside(Transform tapped, bool under)
+    void PlaceBeside(Transform tapped, bool under, bool narrow)
     {
         var t = background.Transform;
         if (t.Parent is not { } layer)
@@ -77,7 +79,9 @@ public sealed class Toast : View
         var world = tapped.WorldRect;
         var (low, high) = (layer.InverseTransformPoint(new(world.Min, 0)), layer.InverseTransformPoint(new(world.Max, 0)));
         var room = layer.Rect;
-        var halfWidth = MathF.Min(label.PreferredWidth + 64, MaxWidth) / 2;
+        var widest = narrow ? MathF.Min(MaxWidth, high.X - low.X) : MaxWidth;
+        t.MaxSize = t.MaxSize with { X = widest };
+        var halfWidth = MathF.Min(label.PreferredWidth + 64, widest) / 2;
         var x = Math.Clamp((low.X + high.X) / 2, room.Min.X + Metrics.Margin + halfWidth, room.Max.X - Metrics.Margin - halfWidth);
         var below = under || low.Y - room.Min.Y >= room.Height / 3;
         (t.AnchorMin, t.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);

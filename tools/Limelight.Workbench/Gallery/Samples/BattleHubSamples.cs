@@ -19,6 +19,17 @@ static class BattleHubSamples
         game.OpenBattleHub();
     }
 
+    // A tap on a rival's row tells their season, within the ranking's column.
+    [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 1)]
+    static void RivalTapped(GameDriver game)
+    {
+        game.StartInLobbyAsNewPlayer();
+        SeatRivals(game);
+        game.OpenBattleHub();
+        game.Wait(1);
+        game.Tap("Echo");
+    }
+
     // Three wins and two losses put the player fourth, between the season's sample rivals.
     [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Battled(GameDriver game)

@@ -94,7 +94,8 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         if (paramBuffer?.detail is not { Length: > 0 } line)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveBeside(line, Transform);
+        // The ranking is a column beside the player's own record: the line keeps to it and covers no name there.
+        Toast.ActiveBeside(line, Transform, narrow: true);
     }
 
     public override void RefreshCellView()
