@@ -8,11 +8,8 @@ public class PostBoxJourneys
     [Fact]
     public void The_post_box_mark_stays_lit_while_mail_waits_unclaimed() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
+        var list = OpenANewPlayersPostBox(game);
         var bar = TopViewControl.Instance!.View!;
-        game.Tap("PostBox");
-        var list = game.WaitFor<MessageListPopup>();
-        game.WaitUntil(() => list.DataList.Count == 1);
         game.Tap("X");
         game.WaitUntil(() => !list.IsOpened);
         game.Wait(2);
@@ -23,10 +20,7 @@ public class PostBoxJourneys
     [Fact]
     public void An_empty_tab_of_choices_says_what_arrives_there() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        game.Tap("PostBox");
-        var list = game.WaitFor<MessageListPopup>();
-        game.WaitUntil(() => list.DataList.Count == 1);
+        var list = OpenANewPlayersPostBox(game);
 
         game.Tap(((Target)LocaleCodes.EVENTSELECTCARD_SELECT).In(list));
         game.WaitFor(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY_CHOICES).In(list));
@@ -40,10 +34,7 @@ public class PostBoxJourneys
     [Fact]
     public void The_post_boxs_free_reward_is_as_large_as_its_other_buttons() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        game.Tap("PostBox");
-        var list = game.WaitFor<MessageListPopup>();
-        game.WaitUntil(() => list.DataList.Count == 1);
+        var list = OpenANewPlayersPostBox(game);
         var advert = game.WaitFor(((Target)"Ad").In(list)).WorldRect;
         var receive = game.WaitFor(((Target)"Receive").In(list)).WorldRect;
         Assert.True(advert.Height >= receive.Height - 1 && advert.Width >= receive.Width - 1, $"the free reward {advert} beside Receive {receive}");
@@ -161,4 +152,14 @@ public class PostBoxJourneys
 
     static void Send(GameDriver game, int diamonds) => game.Server.Transact(call =>
         PostBoxCommands.Send(call.For(Client.userObjectID), "A little extra", "For your next stage.", PaymentCategory.FREE_DIAMOND, diamonds));
+
+    // A new player's post box, opened from the lobby on its one welcome letter.
+    static MessageListPopup OpenANewPlayersPostBox(GameDriver game)
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1);
+        return list;
+    }
 }

@@ -250,41 +250,27 @@ public sealed class BattleServerTests : ServerTest
     public void A_silence_on_the_servers_clock_alone_lets_nobody_go()
     {
         var (token, address) = Search();
-        List<string> matched = [];
-        List<Dictionary<string, object?>> loadings = [], rejects = [];
-        BusKeys.PvpMatchServerMatched.Add(matched.Add);
-        BusKeys.PvpGameServerLoading.Add(loadings.Add);
-        BusKeys.PvpMatchServerReject.Add(rejects.Add);
-        BusKeys.PvpGameServerReject.Add(rejects.Add);
-        try
-        {
-            PVPMatchServer.Connect(token, address);
-            WaitReally(() => PVPMatchServer.IsActive || rejects.Count > 0, beat: () => { });
-            WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
-            PVPMatchServer.Disconnect();
-            PVPGameServer.Connect(matched[0]);
-            WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
-            WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
-            Assert.Empty(rejects);
+        using var line = new BattleLine();
+        var (matched, rejects) = (line.Matched, line.Rejects);
+        var loadings = line.Hear(BusKeys.PvpGameServerLoading);
+        PVPMatchServer.Connect(token, address);
+        WaitReally(() => PVPMatchServer.IsActive || rejects.Count > 0, beat: () => { });
+        WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+        PVPMatchServer.Disconnect();
+        PVPGameServer.Connect(matched[0]);
+        WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
+        WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
+        Assert.Empty(rejects);
 
-            Server.Clock.Advance(Sockets.Silence * 2);
-            // The battle's rules are looked at twenty times a second, in real time.
-            Thread.Sleep(500);
-            WaitReally(() => loadings.Any(loading => Equals(loading["owner"], Client.userObjectID)) || rejects.Count > 0,
-                beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
+        Server.Clock.Advance(Sockets.Silence * 2);
+        // The battle's rules are looked at twenty times a second, in real time.
+        Thread.Sleep(500);
+        WaitReally(() => loadings.Any(loading => Equals(loading["owner"], Client.userObjectID)) || rejects.Count > 0,
+            beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
 
-            Assert.Empty(rejects);
-            Assert.True(PVPGameServer.IsActive);
-            Assert.Single(Sockets.Rooms);
-        }
-        finally
-        {
-            LeaveBoth();
-            BusKeys.PvpMatchServerMatched.Remove(matched.Add);
-            BusKeys.PvpGameServerLoading.Remove(loadings.Add);
-            BusKeys.PvpMatchServerReject.Remove(rejects.Add);
-            BusKeys.PvpGameServerReject.Remove(rejects.Add);
-        }
+        Assert.Empty(rejects);
+        Assert.True(PVPGameServer.IsActive);
+        Assert.Single(Sockets.Rooms);
     }
 
     // A client held to long-polling hears the result and the server's disconnect in one reply, and the transport's close after it.
@@ -328,45 +314,27 @@ public sealed class BattleServerTests : ServerTest
     public void The_games_own_clients_search_meet_the_bot_and_battle_to_a_result()
     {
         var (token, address) = Search();
-        List<string> matched = [];
-        List<bool> results = [];
-        List<(bool, int)> plays = [];
-        List<Dictionary<string, object?>> rejects = [];
-        BusKeys.PvpMatchServerMatched.Add(matched.Add);
-        BusKeys.PvpGameServerResult.Add(results.Add);
-        BusKeys.PvpGameServerPlay.Add(plays.Add);
-        BusKeys.PvpMatchServerReject.Add(rejects.Add);
-        BusKeys.PvpGameServerReject.Add(rejects.Add);
-        try
-        {
-            PVPMatchServer.Connect(token, address);
-            WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
-            WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
-            Assert.Empty(rejects);
-            PVPMatchServer.Disconnect();
+        using var line = new BattleLine();
+        var (matched, rejects) = (line.Matched, line.Rejects);
+        var (results, plays) = (line.Hear(BusKeys.PvpGameServerResult), line.Hear(BusKeys.PvpGameServerPlay));
+        PVPMatchServer.Connect(token, address);
+        WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
+        WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+        Assert.Empty(rejects);
+        PVPMatchServer.Disconnect();
 
-            PVPGameServer.Connect(matched[0]);
-            WaitReally(() => PVPGameServer.IsActive, beat: () => { });
-            WaitReally(() => PVPGameServer.EnemyInfo is not null, beat: PVPGameServer.HeartBeat_Waiting);
-            Assert.Equal(Client.userObjectID, PVPGameServer.MyInfo!.owner);
-            Assert.Equal(GameControl.SelectedPVPMusicCode, Sockets.Rooms.Single().MusicCode);
-            WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
-            WaitReally(() => plays.Count > 0, beat: () => PVPGameServer.HeartBeat_Play([], 10));
-            WaitReally(() => results.Count > 0, beat: () => PVPGameServer.HeartBeat_Result(0, 0, 0, 0, 10));
+        PVPGameServer.Connect(matched[0]);
+        WaitReally(() => PVPGameServer.IsActive, beat: () => { });
+        WaitReally(() => PVPGameServer.EnemyInfo is not null, beat: PVPGameServer.HeartBeat_Waiting);
+        Assert.Equal(Client.userObjectID, PVPGameServer.MyInfo!.owner);
+        Assert.Equal(GameControl.SelectedPVPMusicCode, Sockets.Rooms.Single().MusicCode);
+        WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
+        WaitReally(() => plays.Count > 0, beat: () => PVPGameServer.HeartBeat_Play([], 10));
+        WaitReally(() => results.Count > 0, beat: () => PVPGameServer.HeartBeat_Result(0, 0, 0, 0, 10));
 
-            Assert.Empty(rejects);
-            Assert.Equal((10, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.WinState));
-            Assert.True(PVPGameServer.EnemyResult!.score > 10);
-        }
-        finally
-        {
-            LeaveBoth();
-            BusKeys.PvpMatchServerMatched.Remove(matched.Add);
-            BusKeys.PvpGameServerResult.Remove(results.Add);
-            BusKeys.PvpGameServerPlay.Remove(plays.Add);
-            BusKeys.PvpMatchServerReject.Remove(rejects.Add);
-            BusKeys.PvpGameServerReject.Remove(rejects.Add);
-        }
+        Assert.Empty(rejects);
+        Assert.Equal((10, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.WinState));
+        Assert.True(PVPGameServer.EnemyResult!.score > 10);
     }
 
     //  the connection is cut     during which stage, and what the client then holds
@@ -378,51 +346,38 @@ public sealed class BattleServerTests : ServerTest
     public void A_cut_connection_ends_in_a_reject_that_asks_to_leave(string stage)
     {
         var (token, address) = Search();
-        List<string> matched = [];
-        List<Dictionary<string, object?>> rejects = [];
-        BusKeys.PvpMatchServerMatched.Add(matched.Add);
-        BusKeys.PvpMatchServerReject.Add(rejects.Add);
-        BusKeys.PvpGameServerReject.Add(rejects.Add);
-        try
+        using var line = new BattleLine();
+        var (matched, rejects) = (line.Matched, line.Rejects);
+        PVPMatchServer.Connect(token, address);
+        WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
+        if (stage == "matching")
         {
-            PVPMatchServer.Connect(token, address);
-            WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
-            if (stage == "matching")
-            {
-                WaitReally(() => Sockets.IsSearching(Client.userObjectID), beat: () => { });
-                Sockets.Cut(Client.userObjectID);
-                WaitReally(() => rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
-            }
+            WaitReally(() => Sockets.IsSearching(Client.userObjectID), beat: () => { });
+            Sockets.Cut(Client.userObjectID);
+            WaitReally(() => rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+        }
+        else
+        {
+            WaitReally(() => matched.Count > 0, beat: PVPMatchServer.HeartBeat);
+            PVPMatchServer.Disconnect();
+            PVPGameServer.Connect(matched[0]);
+            // Once connected the game beats while it waits for the players, and a refusal on the way ends the wait with its reason.
+            WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
+            WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
+            Assert.True(rejects.Count == 0, $"Refused before the cut: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
+            if (stage is "play" or "restart")
+                WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
+            if (stage == "restart")
+                RestartServer();
             else
-            {
-                WaitReally(() => matched.Count > 0, beat: PVPMatchServer.HeartBeat);
-                PVPMatchServer.Disconnect();
-                PVPGameServer.Connect(matched[0]);
-                // Once connected the game beats while it waits for the players, and a refusal on the way ends the wait with its reason.
-                WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
-                WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
-                Assert.True(rejects.Count == 0, $"Refused before the cut: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
-                if (stage is "play" or "restart")
-                    WaitReally(() => PVPGameServer.StartTime is not null, beat: () => PVPGameServer.HeartBeat_Loading(1));
-                if (stage == "restart")
-                    RestartServer();
-                else
-                    Sockets.Cut(Client.userObjectID);
-                WaitReally(() => rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
-                Assert.True(PVPGameServer.OnErrorDisconnect);
-                Assert.Equal(stage != "loading", PVPGameServer.MyResult is { score: 0 } && PVPGameServer.WinState == PVPGameServer.WIN_STATE.Lose);
-            }
+                Sockets.Cut(Client.userObjectID);
+            WaitReally(() => rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Loading(0.5f));
+            Assert.True(PVPGameServer.OnErrorDisconnect);
+            Assert.Equal(stage != "loading", PVPGameServer.MyResult is { score: 0 } && PVPGameServer.WinState == PVPGameServer.WIN_STATE.Lose);
+        }
 
-            Assert.True((bool)rejects[0]["disconnect"]!);
-            Assert.Contains((int)rejects[0]["code"]!, new[] { PVPResponseCode.CLIENT_DISCONNECT, PVPResponseCode.CLIENT_SOCKET_ERROR });
-        }
-        finally
-        {
-            LeaveBoth();
-            BusKeys.PvpMatchServerMatched.Remove(matched.Add);
-            BusKeys.PvpMatchServerReject.Remove(rejects.Add);
-            BusKeys.PvpGameServerReject.Remove(rejects.Add);
-        }
+        Assert.True((bool)rejects[0]["disconnect"]!);
+        Assert.Contains((int)rejects[0]["code"]!, new[] { PVPResponseCode.CLIENT_DISCONNECT, PVPResponseCode.CLIENT_SOCKET_ERROR });
     }
 
     // All the chart's notes judged super perfect, with the most that the score rules give them.
@@ -459,12 +414,43 @@ public sealed class BattleServerTests : ServerTest
         }
     }
 
-    // Both connections closed and forgotten, so that the next test starts with neither.
-    static void LeaveBoth()
+    /// <summary>
+    /// What a battle's two connections tell, heard from the start of a test; at its end both connections are closed and forgotten and
+    /// nothing is heard any more, so that the next test starts with neither.
+    /// </summary>
+    sealed class BattleLine : IDisposable
     {
-        PVPMatchServer.Disconnect();
-        PVPGameServer.Disconnect();
-        PVPGameServer.ClearValue();
-        PVPMatchServer.ClearValue();
+        readonly List<Action> unhear = [];
+
+        public BattleLine()
+        {
+            Matched = Hear(BusKeys.PvpMatchServerMatched);
+            Rejects = Hear(BusKeys.PvpMatchServerReject);
+            Hear(BusKeys.PvpGameServerReject, Rejects);
+        }
+
+        /// <summary>The addresses of the battles found.</summary>
+        public List<string> Matched { get; }
+
+        /// <summary>The refusals of either connection.</summary>
+        public List<Dictionary<string, object?>> Rejects { get; }
+
+        public List<T> Hear<T>(BusKey<T> key, List<T>? into = null)
+        {
+            var heard = into ?? [];
+            key.Add(heard.Add);
+            unhear.Add(() => key.Remove(heard.Add));
+            return heard;
+        }
+
+        public void Dispose()
+        {
+            PVPMatchServer.Disconnect();
+            PVPGameServer.Disconnect();
+            PVPGameServer.ClearValue();
+            PVPMatchServer.ClearValue();
+            foreach (var stop in unhear)
+                stop();
+        }
     }
 }

@@ -329,8 +329,8 @@ public sealed class LeagueServerTests : ServerTest
         var stars = Fetch<LimelightLeagueRank>(done => LimelightLeague.GetRank(done))!;
         var rows = stars.rankList!;
         Assert.Equal("Starling", rows[0].nickname);
-        Assert.InRange(rows.Count, 30, 37);
-        Assert.Equal(Enumerable.Range(0, rows.Count).Select(place => (long)place), rows.Select(row => row.rank));
+        // The sample content's 36 star league rivals have all played a day by Wednesday: with the player, 37 places, from 0.
+        Assert.Equal(Enumerable.Range(0, 37).Select(place => (long)place), rows.Select(row => row.rank));
         Assert.Equal(rows.Select(row => row.totalScore).OrderDescending(), rows.Select(row => row.totalScore));
         Assert.Equal(rows.Count, rows.DistinctBy(row => row.objectID).Count());
         var mine = Assert.Single(rows, row => row.nickname == "Tester");
