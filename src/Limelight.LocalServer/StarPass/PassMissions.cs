@@ -7,8 +7,9 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// The missions of the running passes. Tab 0 holds the missions of today's weekday, which start afresh every day at midnight; tab
-/// n the missions of the pass's week n, which show from that week on and keep their progress to the end of the pass. A finished
-/// song moves the missions that count songs, and new cards those that count cards; every change is pushed.
+/// n the missions of the pass's week n, which show from that week on and keep their progress, and an unclaimed reward, to the end
+/// of the pass. A finished song moves the open missions that count songs, and new cards those that count cards; every change is
+/// pushed. A week's missions count only what is done in that week, and the pass's last week runs to its end.
 /// </summary>
 public sealed class PassMissions
 {
@@ -68,14 +69,17 @@ public sealed class PassMissions
             var passEnd = pass.timeEndAt ?? ServerClock.ToMs(today.AddDays(1));
             var daily = call.State<PassMissions>($"pass-{pass.code}-day-{day}");
             var weekly = call.State<PassMissions>($"pass-{pass.code}-{pass.timeStartAt}");
-            foreach (var row in call.Tables.Rows<PassMissionData>().Where(row => row.starPassID == pass.code))
+            var rows = call.Tables.Rows<PassMissionData>().Where(row => row.starPassID == pass.code).ToList();
+            var lastWeek = rows.Select(row => (int)row.weeklymissionType).DefaultIfEmpty().Max();
+            long WeekEnd(int n) => n == lastWeek ? passEnd : Math.Min(passEnd, ServerClock.ToMs(start.AddDays(7 * n)));
+            foreach (var row in rows)
             {
                 if (row.weeklymissionType == 0 && row.dailyMissionType == (short)call.Now.DayOfWeek)
                     missions.Add(new(row, pass, daily, DailyIds + day % DailyIdDays * IdsPerDay + row.code % IdsPerDay,
                         ServerClock.ToMs(today), ServerClock.ToMs(today.AddDays(1))));
                 else if (row.weeklymissionType > 0 && row.weeklymissionType <= week)
                     missions.Add(new(row, pass, weekly, WeeklyIds + pass.code * IdsPerPass + row.code,
-                        ServerClock.ToMs(start.AddDays(7 * (row.weeklymissionType - 1))), passEnd));
+                        ServerClock.ToMs(start.AddDays(7 * (row.weeklymissionType - 1))), WeekEnd(row.weeklymissionType)));
             }
         }
         return missions;
@@ -88,7 +92,7 @@ public sealed class PassMissions
             Advance(call, MissionType.STARPASS_MUSIC_CLEAR, 1);
     }
 
-    /// <summary>A card mission counts the cards gained while it is open, so cards owned before its week do not count.</summary>
+    /// <summary>A card mission counts the cards gained in its week, so cards owned before it or gained after it do not count.</summary>
     [On]
     static void Advance(Call call, CardsGained gained) => Advance(call, MissionType.STARPASS_CARD_GET, gained.Count);
 
@@ -99,7 +103,8 @@ public sealed class PassMissions
         List<MissionInfo> changed = [];
         foreach (var mission in MissionsOf(call))
         {
-            if (mission.Status != MISSION_RESULT_TPYE.Progress || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != type)
+            if (mission.Status != MISSION_RESULT_TPYE.Progress || call.NowMs >= mission.EndMs
+                || call.Tables.Find<MissionDetailData>(mission.Row.conditionCode)?.type != type)
                 continue;
             mission.Count += by;
             changed.Add(mission.ToInfo(call));

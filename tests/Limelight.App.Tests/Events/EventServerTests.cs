@@ -93,17 +93,34 @@ public sealed class EventServerTests : ServerTest
             Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
     }
 
+    //  June   1 ..... 3 ..... 7 | 8 ..... 10 ..... 14 | ...    the pass of the month and its weeks
+    //  cards          1         |         2                  the first week's card mission counts the first week's cards alone
     [Fact]
-    public void Cards_gained_in_the_pass_s_week_move_its_card_mission_to_its_reward()
+    public void Cards_gained_in_the_pass_s_week_move_its_card_mission_to_its_reward_and_later_cards_do_not()
     {
+        Server.Clock.MoveTo(Server.Clock.Now.AddDays(-7));
         SignIn();
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), PassStateOf(NewFaces));
 
         OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 1, "test"));
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 1), PassStateOf(NewFaces));
 
-        // A pack of three finishes the mission of two, and the count stops at its goal.
+        // In the second week the first week's mission keeps its count.
+        Advance(TimeSpan.FromDays(7));
+        OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 2, "test"));
+        Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 1), PassStateOf(NewFaces));
+    }
+
+    [Fact]
+    public void A_pack_finishes_the_week_s_card_mission_and_its_count_stops_at_its_goal()
+    {
+        Server.Clock.MoveTo(Server.Clock.Now.AddDays(-7));
+        SignIn();
         OnServer(call => Grants.Give(call, PaymentCategory.CARD_PACK_NORMAL, 3, "test"));
+        Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 2), PassStateOf(NewFaces));
+
+        // Its reward waits after the week is over.
+        Advance(TimeSpan.FromDays(7));
         Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 2), PassStateOf(NewFaces));
     }
 

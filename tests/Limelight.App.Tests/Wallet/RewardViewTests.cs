@@ -31,4 +31,20 @@ public sealed class RewardViewTests : AppTest
         Assert.Equal(columns, grid.Columns);
         Assert.Equal(Enumerable.Range(0, pictures).Select(index => $"{index}"), items.Select(item => item.SceneObject.Name));
     }
+
+    // Tier points show their coin alone; a tier reached shows the pass's star with the tier, and no coin.
+    [Theory]
+    [InlineData(RewardPopup.TYPE.TierPoint, false, true)]
+    [InlineData(RewardPopup.TYPE.StarPass_Tier, true, false)]
+    public void A_star_pass_reward_shows_the_star_only_with_a_tier(RewardPopup.TYPE type, bool star, bool coin)
+    {
+        var popup = Templates.Instantiate<RewardPopup>(Popup.Folder + RewardPopup.TemplatePath)!;
+        popup.Open(new RewardPopup.Params { type = type, starPassCurrentTier = "4", starPassUpCountTier = "+20 tier points" });
+        Driver.Step();
+
+        var starIcon = popup.GetComponentsInChildren<Image>(includeInactive: true)
+            .Single(image => image.Sprite == Pieces.UiSprite("icons/star")).SceneObject;
+        var tierPoints = popup.GetComponentsInChildren<RawImage>(includeInactive: true).Single(image => image.SceneObject.Name == "TierPointIcon");
+        Assert.Equal((star, coin), (starIcon.ActiveInHierarchy, tierPoints.SceneObject.ActiveInHierarchy));
+    }
 }

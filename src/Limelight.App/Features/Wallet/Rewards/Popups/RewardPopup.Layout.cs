@@ -74,11 +74,13 @@ public sealed partial class RewardPopup
                     .Named("Profile").Into(out popup.profileBase),
                 Box(LiveThemeRewardView.Piece().Into(out popup.liveThemeRewardView)).Named("LiveTheme").Into(out popup.liveThemeReward),
                 Box(MyLobbyBgStroreItem.Piece().Into(out popup.myLobbyRewardView)).Named("MyLobby").Into(out popup.myLobbyReward),
-                Column(Box(Halo(Palette.Gold.WithAlpha(0.4f), 240), Icon("star", 112).Tint(Palette.Gold)).Size(150, 150),
-                        Row(Strong(LocaleCodes.REWARD_STAR_PASS_TIER).Tint(Palette.Muted),
-                            TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
-                            .Gap(8).Justify(Alignment.Center).Named("Tier").Into(out popup.starPassTierObj),
-                        Box(Photo(72, 72)
+                // A tier reached shows the pass's star with the tier; tier points show their own coin alone.
+                Column(Column(Box(Halo(Palette.Gold.WithAlpha(0.4f), 240), Icon("star", 112).Tint(Palette.Gold)).Size(150, 150),
+                            Row(Strong(LocaleCodes.REWARD_STAR_PASS_TIER).Tint(Palette.Muted),
+                                TitleText().Tint(Palette.Gold).Into(out popup.starPassCurrentTier))
+                                .Gap(8).Justify(Alignment.Center))
+                            .Gap(8).Named("Tier").Into(out popup.starPassTierObj),
+                        Box(Photo(150, 150)
                             .Fit(PictureFit.Contain).Named("TierPointIcon").With<RawImage>(icon => LoadIcon(icon, TierPointIcon)))
                             .Named("TierPoint").Into(out popup.starPassTierPointObj),
                         Heading().Centred().Into(out popup.starPassUpCountTier))
