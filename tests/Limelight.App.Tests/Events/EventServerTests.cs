@@ -124,6 +124,25 @@ public sealed class EventServerTests : ServerTest
         Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 2), PassStateOf(NewFaces));
     }
 
+    // The tiers to buy show the premium track's rewards, which a player without that track cannot have: for them each is locked.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tiers_to_buy_show_the_premium_rewards_locked_to_a_player_without_the_premium_track(bool premium)
+    {
+        SignIn(arrange: call => PassProgress.Of(call, call.Tables.Find<StarPassData>(PassCode)!).Premium = premium);
+        StarPassControl.SetStarPassID(PassCode);
+        var popup = Templates.Instantiate<StarPassTierBuyPopup>(Popup.Folder + StarPassTierBuyPopup.TemplatePath)!;
+        popup.Open(new StarPassTierBuyPopup.Params { currentLevel = 1, maxBuyCount = 29, tierPrice = 100 });
+        Driver.Step();
+
+        var cell = Assert.Single(popup.GoodsView.Rows.SelectMany(row => row.ItemCellViewList), cell => cell.SceneObject.ActiveInHierarchy);
+        Assert.Equal(!premium, cell.IsLocked);
+        var locked = LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_LOCKED);
+        Assert.Equal(!premium, popup.GetComponentsInChildren<Label>().Any(label => label.Text == locked && label.SceneObject.ActiveInHierarchy));
+        popup.Close();
+    }
+
     [Fact]
     public void Tiers_bought_for_diamonds_open_their_rewards_and_each_pays_once()
     {

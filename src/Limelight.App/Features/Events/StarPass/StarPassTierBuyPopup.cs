@@ -39,6 +39,7 @@ public sealed class StarPassTierBuyPopup : Popup
     Action? endStarPassFnc;
     Popup? starPassPopup;
     Button btnPrev = null!, btnNext = null!;
+    SceneObject previewLock = null!, previewLockedText = null!;
 
     public short SelectBuyCount => selectBuyCount;
     public int BuyPrice => buyPrice;
@@ -47,7 +48,12 @@ public sealed class StarPassTierBuyPopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(StarPassTierBuyPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup).Height(48),
-        StarPassTierGoodsView.Piece().Height(196).AlignSelf(Alignment.Stretch).InWell().Into(out popup.goodsView),
+        // The rewards below are the premium track's; a player without it sees them as a locked preview.
+        Row(Icon("lock", 18).Tint(Palette.Muted).Named("PreviewLock").Into(out popup.previewLock),
+                Pill(Caption(LocaleCodes.STARPASS_PREMIUM_TRACK).Tint(Palette.Gold)).Named("PremiumTrack"),
+                Caption(LocaleCodes.STARPASS_PREMIUM_LOCKED).Tint(Palette.Muted).Named("PreviewLocked").Into(out popup.previewLockedText))
+            .Gap(8).Justify(Alignment.Center),
+        StarPassTierGoodsView.Piece().Height(168).AlignSelf(Alignment.Stretch).InWell().Into(out popup.goodsView),
         Row(IconButton("minus").Named("BtnPrev").OnClickObject(popup.OnClickBuyCount).Into(out popup.btnPrev),
                 Heading().Centred().Width(120).Into(out popup.quantityText),
                 IconButton("plus").Named("BtnNext").OnClickObject(popup.OnClickBuyCount).Into(out popup.btnNext))
@@ -63,6 +69,9 @@ public sealed class StarPassTierBuyPopup : Popup
         (maxBuyCount, curretnLevel, tierPrice, buyPrice) = (p.maxBuyCount, p.currentLevel, p.tierPrice, p.tierPrice);
         (endStarPassFnc, starPassPopup) = (p.endStarPassFnc, p.starpasspopup);
         btnBuy.Text = p.btnBuyText;
+        goodsView.IsLocked = !StarPassControl.StarPassPremiumState(StarPassControl.StarPassID);
+        previewLock.SetActive(goodsView.IsLocked);
+        previewLockedText.SetActive(goodsView.IsLocked);
         RefreshCount();
     }
 
