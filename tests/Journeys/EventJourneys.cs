@@ -261,6 +261,27 @@ public class EventJourneys
         Assert.True(list.IsOpened);
     });
 
+    // On the tenth of the month the pass is in its second week: the starter cards of a new player fill none of the first week's
+    // missions, which say that their week is over, while the second week's are open.
+    [Fact]
+    public void A_new_player_in_the_pass_s_second_week_finds_the_first_week_over_and_the_second_open() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.MISSION_VIEW, null, 1);
+        var pass = game.WaitFor<StarPassPopup>();
+        game.Tap(((Target)"Week 1").In(pass));
+        game.WaitFor("New faces");
+        Assert.Equal(2, game.Texts.Count(text => text == "This week is over."));
+        var newFaces = StarPassControl.GetMissionData(1, 1)!.Single(mission => mission.GetData()!.Name == "New faces").GetInfoData()!;
+        Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), (newFaces.status, newFaces.progress));
+
+        game.Tap(((Target)"Week 2").In(pass));
+        game.WaitFor("The long run");
+        Assert.False(game.Sees("This week is over."));
+        game.Tap(((Target)"Go").In(pass));
+        game.WaitForScene(SCENE_TYPE.SelectMusic);
+    });
+
     [Fact]
     public void An_open_star_pass_tells_of_the_new_day_once_and_brings_its_missions_up_to_date() => Journey.Run(game =>
     {

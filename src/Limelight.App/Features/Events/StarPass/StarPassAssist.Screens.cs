@@ -240,6 +240,9 @@ public sealed partial class StarPassAssist
         (p.title, p.detail, p.max, p.iconPath) = (data.Name, EventTimeText.Fill(data.Description, data.ClearValue), (int)data.ClearValue,
             data.ItemIcon);
         (p.itemName, p.itemValue, p.clickedCallback) = (data.ItemName, data.RewardQuantity, OnClickedMissionItem);
+        // A week's mission counts only in its week: one left unfinished when the week is over can no longer be met.
+        if (key > 0 && info.status == (int)MISSION_RESULT_TPYE.Progress && info.endedAt > 0 && info.endedAt <= TimeControl.CurrentTimeMs)
+            (p.lockActive, p.lockText) = (true, LocaleControl.GetString(LocaleCodes.STARPASS_WEEK_OVER));
         item.Refresh(p);
     }
 
