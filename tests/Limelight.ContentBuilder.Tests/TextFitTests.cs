@@ -17,16 +17,46 @@ public class TextFitTests
     [Fact]
     public void A_text_that_has_room_keeps_its_size() => Assert.Equal(InkEnd(""), InkEnd("data-fit=\"1000\""));
 
+    //  y=30  Welcome missions        one line of 24 needs about 300 units; two need about 190, which the room of 220 holds
+    //  y=58  and more                 at its own size, and the caption below moves from y=70 to y=96 to make room
+    [Theory]
+    [InlineData("Welcome missions and more", true)]
+    [InlineData("Welcome", false)]
+    public void A_text_marked_to_wrap_takes_two_lines_at_its_own_size_and_moves_the_texts_marked_to_make_room(string title, bool wraps)
+    {
+        using var bitmap = Draw($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="110" viewBox="0 0 400 110">
+              <text x="10" y="30" data-fit="220" data-wrap="28" font-size="24" font-weight="800" font-style="italic" fill="#FFF">{title}</text>
+              <text x="10" y="70" data-wrapped-y="96" font-size="14" fill="#F00">caption</text>
+            </svg>
+            """);
+
+        var white = Ink(bitmap, colour => colour.Red > 200 && colour.Green > 200);
+        var red = Ink(bitmap, colour => colour.Red > 200 && colour.Green < 100);
+        Assert.InRange(white.Right, 100, 229);
+        Assert.Equal(wraps ? 58 : 30, white.Bottom, tolerance: 7);
+        Assert.Equal(wraps ? 96 : 70, red.Bottom, tolerance: 3);
+        Assert.InRange(white.Top, 8, 16);
+    }
+
     static int InkEnd(string fit)
     {
-        var svg = XElement.Parse($"""
+        using var bitmap = Draw($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="300" height="40" viewBox="0 0 300 40">
               <text x="10" y="30" {fit} font-size="24" font-weight="800" font-style="italic" fill="#FFF">Welcome missions and more</text>
             </svg>
             """);
+        return Ink(bitmap, colour => colour.Alpha > 64).Right;
+    }
 
-        using var bitmap = SKBitmap.Decode(Rasteriser.ToPng(svg, null));
+    static SKBitmap Draw(string svg) => SKBitmap.Decode(Rasteriser.ToPng(XElement.Parse(svg), null));
 
-        return Enumerable.Range(0, bitmap.Width).Last(x => Enumerable.Range(0, bitmap.Height).Any(y => bitmap.GetPixel(x, y).Alpha > 64));
+    static SKRectI Ink(SKBitmap bitmap, Func<SKColor, bool> inked)
+    {
+        var points = (from x in Enumerable.Range(0, bitmap.Width)
+                      from y in Enumerable.Range(0, bitmap.Height)
+                      where inked(bitmap.GetPixel(x, y))
+                      select (x, y)).ToList();
+        return new SKRectI(points.Min(p => p.x), points.Min(p => p.y), points.Max(p => p.x), points.Max(p => p.y));
     }
 }

@@ -44,26 +44,59 @@ static class Rasteriser
 
     /// <summary>
     /// Sets a text marked with <c>data-fit</c> smaller where it would be wider than that many units, so that a long title stays
-    /// whole on its picture.
+    /// whole on its picture. One also marked <c>data-wrap</c> first breaks into two lines that many units apart, at the space that
+    /// leaves the longer line shortest; the picture's texts marked <c>data-wrapped-y</c> then move there, to make room for it.
     /// </summary>
     static void FitTexts(XElement document)
     {
+        var wrapped = false;
         foreach (var text in document.Descendants().Where(element => element.Name.LocalName == "text" && element.Attribute("data-fit") is not null))
         {
             var room = float.Parse(text.Attribute("data-fit")!.Value, System.Globalization.CultureInfo.InvariantCulture);
-            var size = float.Parse(text.Attribute("font-size")?.Value ?? "16", System.Globalization.CultureInfo.InvariantCulture);
-            var (weight, italic) = StyleOf(text);
-            var face = new OpenSans().FromFamilyName(text.Attribute("font-family")?.Value ?? "", (SKFontStyleWeight)weight,
-                SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-            using var font = new SKFont(face, size);
-            var spacing = float.TryParse(text.Attribute("letter-spacing")?.Value, System.Globalization.CultureInfo.InvariantCulture,
-                out var letter) ? letter * text.Value.Length : 0;
-            var width = font.MeasureText(text.Value) + spacing;
-            if (width > room)
-                text.SetAttributeValue("font-size", (size * room / width).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+            var size = Number(text, "font-size", 16);
+            using var font = FontOf(text, size);
+            var spacing = Number(text, "letter-spacing");
+            float Width(string line) => font.MeasureText(line) + spacing * line.Length;
+
+            var lines = new[] { text.Value };
+            if (Width(text.Value) > room && text.Attribute("data-wrap") is not null && text.Value.Contains(' '))
+            {
+                lines = Enumerable.Range(0, text.Value.Length).Where(at => text.Value[at] == ' ')
+                    .Select(at => new[] { text.Value[..at], text.Value[(at + 1)..] })
+                    .MinBy(pair => pair.Max(Width))!;
+                var x = text.Attribute("x")?.Value ?? "0";
+                var line = text.Attribute("data-wrap")!.Value;
+                text.ReplaceNodes(
+                    new XElement(text.Name.Namespace + "tspan", new XAttribute("x", x), lines[0]),
+                    new XElement(text.Name.Namespace + "tspan", new XAttribute("x", x), new XAttribute("dy", line), lines[1]));
+                wrapped = true;
+            }
+            var widest = lines.Max(Width);
+            if (widest > room)
+                text.SetAttributeValue("font-size", (size * room / widest).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
             text.Attribute("data-fit")!.Remove();
+            text.Attribute("data-wrap")?.Remove();
+        }
+        foreach (var text in document.Descendants().Where(element => element.Attribute("data-wrapped-y") is not null).ToList())
+        {
+            if (wrapped)
+                text.SetAttributeValue("y", text.Attribute("data-wrapped-y")!.Value);
+            text.Attribute("data-wrapped-y")!.Remove();
         }
     }
+
+    static SKFont FontOf(XElement text, float size)
+    {
+        var (weight, italic) = StyleOf(text);
+        var face = new OpenSans().FromFamilyName(text.Attribute("font-family")?.Value ?? "", (SKFontStyleWeight)weight,
+            SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+        return new SKFont(face, size);
+    }
+
+    static float Number(XElement element, string attribute, float otherwise = 0) =>
+        float.TryParse(element.Attribute(attribute)?.Value, System.Globalization.CultureInfo.InvariantCulture, out var value)
+            ? value
+            : otherwise;
 
     static (int Weight, bool Italic) StyleOf(XElement text) =>
         (int.TryParse(text.Attribute("font-weight")?.Value, out var value) ? value : 400, text.Attribute("font-style")?.Value == "italic");

@@ -32,6 +32,8 @@ public sealed class GuidePopup : Popup
     GuideListView contentsScroll = null!;
     Label contentsTitle = null!, tempText = null!;
     Scrollbar listScrollbar = null!;
+    ScrollView menuScroller = null!;
+    SceneObject more = null!;
 
     Action<int, bool>? itemClickedCallback;
     readonly List<GuideParentMenuItemView> parentItems = [];
@@ -60,15 +62,28 @@ public sealed class GuidePopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(GuidePopup popup) => Dialog.Large(popup,
-        Row(Scrolling(Column().Named("Menu").Gap(8).Into(out popup.menuContent).AsToggleGroup().Into(out popup.menu).Add<UIAccordion>(
-                    accordion => accordion.transition = UIAccordion.Transition.Instant))
-                .Width(MenuWidth).Align(Alignment.Stretch),
+        Row(Box(Scrolling(Column().Named("Menu").Gap(8).Into(out popup.menuContent).AsToggleGroup().Into(out popup.menu)
+                        .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
+                    .Fill().Into(out popup.menuScroller),
+                    // Under a menu that goes on, an arrow says so, and shows the next entries when tapped.
+                    IconButton("down", popup.OnMore).Named("Down").At(Anchor.Bottom, 0, 0).Hidden().Into(out popup.more))
+                .Named("MenuColumn").Width(MenuWidth).Align(Alignment.Stretch),
             Column(Heading().Into(out popup.contentsTitle),
                     GuideListView.Piece().Grow().Into(out popup.contentsScroll).Into(out popup.listScrollbar))
                 .Gap(16).Grow().Align(Alignment.Stretch))
             .Gap(32).Grow().Align(Alignment.Stretch),
         Paragraph().Width(GuideListItemView.PictureWidth).Named("Measure").Hidden().Into(out popup.tempText),
         Box(GuideParentMenuItemView.Piece().Into(out popup.guideParentItem)).Named("Template").Hidden());
+
+    // The menu ends on the foot of its last whole entry; what is left below it holds the arrow.
+    protected override void Tick()
+    {
+        base.Tick();
+        if (menuScroller.IsAlive())
+            MenuColumn.Fit(menuScroller, menuScroller.Transform.Parent!.Height, menuContent, parentItems, more);
+    }
+
+    void OnMore() => MenuColumn.ShowMore(menuScroller);
 
     public void SetSelectedGroup(short group) => selectedGroup = group;
     public void SetSelectedCode(short code) => selectedCode = code;
@@ -132,7 +147,10 @@ public sealed class GuidePopup : Popup
         if (group is null || !group.Children.TryGetValue(selectedCode, out var entry)
             || menuContent.SceneObject.GetComponentInParent<ScrollView>() is not { } scroll)
             return;
+        // The menu first ends on its last whole entry, so that the entry is measured against the menu as it will stand.
         Layouter.Update(menuContent);
+        Tick();
+        Layouter.Update(scroll.Transform);
         var (view, shown) = (scroll.Viewport.WorldRect, entry.Transform.WorldRect);
         // The popup may still be scaling in, so world lengths are turned back into the menu's own.
         var unit = view.Height / scroll.Viewport.Size.Y;

@@ -19,7 +19,6 @@ public sealed class StoreMenuListView : View
 {
     public const float Width = 208;
     const string RegionKey = "oypewmbwrn", DefaultRegion = "EN", Korea = "KR";
-    const float MoreRoom = Metrics.Touch + 8;
     const float GroupStep = 70, ScrollCorrection = 150, FarAbove = 10000, MenuGap = 8;
 
     public enum EVENT { ParentStoreMenu = 0, ChildStoreMenu = 1 }
@@ -53,53 +52,10 @@ public sealed class StoreMenuListView : View
     protected override void Tick()
     {
         base.Tick();
-        var height = Transform.Height;
-        var shown = WholeRowsHeight(RowBottoms(), height, MoreRoom);
-        if (MathF.Abs(scroller.Transform.Height - shown) > 0.5f)
-            scroller.Transform.Stretch(0, 0, 0, height - shown);
-        more.SetActive(scroller.MaxOffset.Y - scroller.Offset.Y > 1);
+        MenuColumn.Fit(scroller, Transform.Height, menuContent, ParentItems.Values, more);
     }
 
-    /// <summary>
-    /// How tall the list stands: all of its height when every menu fits, or else down to the foot of the last menu that ends at least
-    /// <paramref name="room"/> above the bottom, so that no menu is cut at rest and the arrow has its place.
-    /// </summary>
-    public static float WholeRowsHeight(IEnumerable<float> bottoms, float height, float room)
-    {
-        var all = bottoms.ToList();
-        if (all.Count == 0 || all.Max() <= height + 0.5f)
-            return height;
-        var whole = all.Where(bottom => bottom <= height - room + 0.5f).DefaultIfEmpty(height - room).Max();
-        return MathF.Max(whole, 0);
-    }
-
-    // The foot of every menu that shows, group heads and their entries, measured from the top of the list's content.
-    IEnumerable<float> RowBottoms()
-    {
-        var content = menuContent.WorldRect;
-        if (menuContent.Height <= 0 || content.Height <= 0)
-            yield break;
-        var scale = menuContent.Height / content.Height;
-        foreach (var group in ParentItems.Values)
-        {
-            if (!group.SceneObject.ActiveInHierarchy)
-                continue;
-            if (group.Transform.SelfAndDescendants().FirstOrDefault(part => part.Name == "Head") is { } head
-                && head.SceneObject.ActiveInHierarchy)
-                yield return (content.YMax - head.WorldRect.YMin) * scale;
-            foreach (var entry in group.Children.Values)
-            {
-                if (entry.SceneObject.ActiveInHierarchy)
-                    yield return (content.YMax - entry.Transform.WorldRect.YMin) * scale;
-            }
-        }
-    }
-
-    void OnMore()
-    {
-        var page = MathF.Max(scroller.Viewport.Height - GuideChildMenuItemView.Height, GuideChildMenuItemView.Height);
-        scroller.GlideTo(new(0, MathF.Min(scroller.Offset.Y + page, scroller.MaxOffset.Y)), 0.25f);
-    }
+    void OnMore() => MenuColumn.ShowMore(scroller);
 
     public override void Refresh()
     {

@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Limelight.ContentBuilder.Tests;
+
+/// <summary>Each topic of the guide book is told by a drawing of its own, so that a player who turns to it sees what it is about.</summary>
+public partial class GuidePictureTests
+{
+    [Fact]
+    public void No_two_topics_of_the_guide_book_show_the_same_drawing()
+    {
+        var content = FindContent();
+        // A page's drawing is its figure with the word under it: help.csv's columns file, part, size, figure, word.
+        var drawings = File.ReadLines(Path.Combine(content, "art", "cdn", "help.csv"))
+            .Where(line => line.StartsWith("guide/", StringComparison.Ordinal))
+            .Select(line => line.Split(','))
+            .ToDictionary(cells => cells[0], cells => $"{cells[3]} \"{cells[4]}\"");
+        var topics = File.ReadLines(Path.Combine(content, "tables", "HelpData.csv"))
+            .Where(line => line.Length > 0 && char.IsDigit(line[0]))
+            .Select(line => (Code: line[..line.IndexOf(',')],
+                Drawings: GuidePage().Matches(line).Select(page => drawings[page.Groups[1].Value]).ToHashSet()))
+            .ToList();
+
+        Assert.True(topics.Count > 10, $"only {topics.Count} topics were read");
+        var shared = from first in topics
+                     from second in topics
+                     where string.CompareOrdinal(first.Code, second.Code) < 0
+                     from drawing in first.Drawings.Intersect(second.Drawings)
+                     select $"topics {first.Code} and {second.Code} both show {drawing}";
+        Assert.Empty(shared);
+    }
+
+    [GeneratedRegex(@"\{\{cdn:(guide/[^}]+)\}\}")]
+    private static partial Regex GuidePage();
+
+    static string FindContent()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "art", "parts")))
+                return Path.Combine(folder.FullName, "content");
+        throw new DirectoryNotFoundException("No content/art/parts above " + AppContext.BaseDirectory);
+    }
+}
