@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Journeys;
 
 public class StoreJourneys
@@ -515,6 +517,61 @@ public class StoreJourneys
         var picture = card.Transform.SelfAndDescendants().First(part => part.Name == "Product").WorldRect;
         var price = card.Transform.SelfAndDescendants().First(part => part.Name == "Buy" && part.SceneObject.ActiveInHierarchy).WorldRect;
         Assert.InRange(picture.YMin - price.YMax, 0, 16);
+    });
+
+    // Each banner of the store's first page shows a background of the store and leads to the menu that sells it. A finger held on a
+    // banner for longer than the carousel waits between turns keeps it from turning away underneath, so the banner pressed is the one
+    // that leads.
+    [Fact]
+    public void A_banner_held_and_let_go_opens_the_menu_that_sells_what_it_shows() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        var banners = StoreNewsControl.DisplayList.OfType<StoreNewsControl.Data>().ToList();
+        Assert.True(banners.Count > 1, "a carousel of banners");
+        var news = game.WaitFor<StoreNewsView>();
+        foreach (var (banner, page) in banners.Select((banner, page) => (banner, page)))
+        {
+            var scene = Path.GetFileNameWithoutExtension(banner.BannerContentUS)!;
+            var sold = LobbyBgStoreDataControl.Map.Values.Where(row => row.model.analyticsData == scene).ToList();
+            Assert.True(sold.Count == 1 && sold[0].StoreMenuID == banner.LinkedStore,
+                $"banner {page} shows {scene} and leads to {banner.LinkedStore}; its background is sold in {string.Join(", ", sold.Select(row => row.StoreMenuID))}");
+
+            news.JumpToDataIndex(page);
+            game.WaitUntil(() => news.PageIndex == page, what: $"banner {page}");
+            game.Wait(0.5);
+            var cell = news.Scroller.ActiveCells.First(cell => cell.SceneObject.Name == page.ToString(CultureInfo.InvariantCulture));
+            var point = Sighting.All().First(sighting => sighting.Transform == cell.Transform).FindTapPoint()!.Value;
+            game.Host.Drag(point, point, frames: 0, rest: 60 * 6);
+            Assert.Equal(page, news.PageIndex);
+            game.WaitUntil(() => store.CurrentSelectMenu == banner.LinkedStore, what: $"menu {banner.LinkedStore} from banner {page}");
+            store.SetState(StorePopup.TYPE.NewBanner);
+            game.WaitUntil(() => game.Sees(news), what: "the banners again");
+        }
+    });
+
+    // The premium packs hold a big card among small ones: the big one takes the first column, and the small ones fill the columns
+    // after it top and bottom (the free pack, the single pack, the debut collection), so that no small card stands alone in a big
+    // card's column or leaves a hole before the next.
+    [Fact]
+    public void The_card_packs_fill_their_columns_from_the_left_and_the_free_one_says_only_how_often_it_comes() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+        var slots = game.WaitFor<StoreSlotView>();
+        game.Wait(1);
+        var columns = slots.Scroller.ActiveCells.OfType<StoreMatrixCellView>().OrderBy(cell => cell.DataIndex)
+            .Select(cell => cell.Items.Where(item => item is { SceneObject.ActiveSelf: true }).Select(item => item!.ParamBuffer!.sizeType).ToList())
+            .Where(column => column.Count > 0).ToList();
+        const int Big = (int)StoreMatrixCellView.SIZE_TYPE.BigCell, Small = (int)StoreMatrixCellView.SIZE_TYPE.SmallCell;
+        Assert.Equal([[Big], [Small, Small], [Small]], columns);
+
+        // The free pack says how often it comes, and nothing that says it has no limit.
+        var free = Target.Of<StoreItem>(item => item.ParamBuffer?.code == StoreControl.FreePremiumCardPackCode);
+        game.WaitFor(Target.Containing("Free every").In(free));
+        Assert.False(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(free)), "No limit on the free pack");
+        Assert.True(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1))), "No limit on the single pack");
     });
 
     const short LimitedPick = 4;

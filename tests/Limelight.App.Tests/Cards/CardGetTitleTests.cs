@@ -11,13 +11,15 @@ public sealed class CardGetTitleTests : AppTest
         base.Dispose();
     }
 
-    // A sealed pack or card back is not the player's yet: "New cards!" comes only with the cards, once it is opened.
-    // (A pack's own picture comes from the CDN, which this test has not; a card back draws without it.)
-    [Fact]
-    public void The_title_waits_for_the_card_that_it_names()
+    // A sealed pack or card back is not the player's yet: the title comes only with the cards, once it is opened, and names as many
+    // as there are. (A pack's own picture comes from the CDN, which this test has not; a card back draws without it.)
+    [Theory]
+    [InlineData(1, "New card!")]
+    [InlineData(2, "New cards!")]
+    public void The_title_waits_for_the_cards_that_it_names(int count, string title)
     {
         var popup = Templates.Instantiate<CardGetPopup>(Popup.Folder + CardGetPopup.TemplatePath)!;
-        var cards = CardControl.Map.Values.Where(card => !card.IsMaterial).Take(1).ToList();
+        var cards = CardControl.Map.Values.Where(card => !card.IsMaterial).Take(count).ToList();
         popup.Open(new CardGetPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TITLE),
@@ -39,6 +41,6 @@ public sealed class CardGetTitleTests : AppTest
         }, 10);
 
         Assert.True(popup.TitleVisible);
-        Assert.Equal("New cards!", popup.TitleString);
+        Assert.Equal(title, popup.TitleString);
     }
 }

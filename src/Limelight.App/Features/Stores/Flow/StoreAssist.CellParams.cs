@@ -232,7 +232,9 @@ public sealed partial class StoreAssist
             }
             cells.Add(p);
         }
-        return [.. cells];
+        // The slot list puts its big cards first, a column each, and the small ones after them two to a column, so the cards come to
+        // it in that order; among each size they keep the catalogue's, where a free pack that can be taken leads.
+        return [.. cells.OrderBy(cell => cell.sizeType == (int)StoreMatrixCellView.SIZE_TYPE.SmallCell)];
     }
 
     /// <summary>The next step of the card inventory's ladder, or its first row with the maximum text once every step is bought.</summary>

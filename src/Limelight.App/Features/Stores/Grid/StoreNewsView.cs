@@ -158,12 +158,13 @@ public sealed class StoreNewsView : View, IListSource
         scroller.DragEnded += () => isHeld = false;
     }
 
-    // Holding the carousel puts the next turn a whole interval after the finger lifts.
+    // Holding the carousel puts the next turn a whole interval after the finger lifts. A finger on a banner holds it as a drag does,
+    // and so does the mouse resting over one, so that a banner never turns away under the tap meant for it.
     protected override void Tick()
     {
         if (!isLoaded)
             return;
-        if (isHeld)
+        if (isHeld || IsPointedAt())
         {
             newTime = Clock.Time + refreshTime;
             return;
@@ -172,6 +173,16 @@ public sealed class StoreNewsView : View, IListSource
             return;
         newTime = Clock.Time + refreshTime;
         JumpToDataIndex(pageIndex + 1);
+    }
+
+    bool IsPointedAt()
+    {
+        foreach (var cell in scroller.ActiveCells)
+        {
+            if (cell is StoreNewCellView { Button.State: SelectionState.Pressed or SelectionState.Highlighted })
+                return true;
+        }
+        return false;
     }
 
     void OnSnapped(int dataIndex)

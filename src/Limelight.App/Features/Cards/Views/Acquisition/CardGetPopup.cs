@@ -79,9 +79,12 @@ public sealed partial class CardGetPopup : Popup
         (currentIndex, isNext, skipped) = (0, false, false);
         HideAll();
         MessageVisible = false;
+        var p = Cards;
+        // Every reveal asks for the one title of new cards; a reveal of a single card names one card.
+        if (p.itemParams.Count == 1 && p.title == LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TITLE))
+            TitleString = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TITLE_ONE);
         // A sealed pack or card is not in the player's hands yet: the title ("New cards!") comes with the cards it names.
         TitleVisible = false;
-        var p = Cards;
         switch (p.itemType)
         {
             case TYPE.CardRefresh:
