@@ -109,6 +109,61 @@ public class ProfileJourneys
         Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
     });
 
+    // The player's own picture is tapped to be changed: the choice of group and picture opens over the profile, which shows the
+    // new face once it is chosen.
+    [Fact]
+    public void Tapping_ones_own_picture_on_the_profile_changes_it() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        var before = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
+
+        game.Tap("Info");
+        var info = game.WaitFor<InfoPopup>();
+        game.WaitFor<InfoBasicView>();
+        game.Wait(1);
+        game.Tap(((Target)"Picture").In(info));
+        var groups = game.WaitFor<ChangeGroupPopup>();
+        // Of the first two groups, the one whose pictures the player does not wear.
+        var other = before == FirstGroup() ? "1" : "0";
+        game.Tap(Target.Of<Button>(button => button.Name == other).In(groups));
+        game.Tap(Target.Of<Button>(button => button.Name == "0").In(game.WaitFor<ChangeProfileNewPopup>()));
+        game.Tap("Ok");
+        game.WaitUntil(() => !groups.IsOpened);
+        game.WaitFor<InfoBasicView>();
+
+        Assert.NotEqual(before, ProfileControl.Find(UserControl.ProfileCode)!.GroupCode);
+        Assert.Equal(ViewControl.ToProfilePath(UserControl.ProfileCode)?.Url, InfoAssist.Instance!.InfoBasicParams!.profilePath?.Url);
+    });
+
+    // The group of pictures that the choice lists first.
+    static int FirstGroup() => ProfileControl.Map.Values.Select(profile => GroupControl.Find(profile.GroupCode))
+        .OfType<GroupControl.Data>().MinBy(group => group.Index)!.Code;
+
+    // The ripple of a tap is drawn on the screen, but left out of a picture of it that the player shares or keeps: in one frame, the
+    // two pictures differ only where the ripple is.
+    [Fact]
+    public void A_shared_picture_of_the_screen_leaves_out_the_ripple_of_the_tap() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        // The ripples of the taps that led here have faded.
+        game.Wait(0.5);
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        TouchEffect.Instance!.ShowEffect(centre);
+        game.Wait(0.2);
+
+        var (drawn, shared) = (Screen.Capture(), TouchEffect.CaptureScreen());
+        var (seen, kept) = (drawn.GetPixels(), shared.GetPixels());
+        var differing = Enumerable.Range(0, seen.Length).Where(index => !seen[index].Equals(kept[index]))
+            .Select(index => new Vector2(index % drawn.Width, index / drawn.Width)).ToList();
+        drawn.Release();
+        shared.Release();
+        Assert.NotEmpty(differing);
+        // The ripple's ring is 64 units across at most, with its edge.
+        Assert.All(differing, pixel => Assert.InRange(Vector2.Distance(pixel, centre), 0, 34 * Screen.Scale + 2));
+    });
+
     // A player saved before a worn card began to lead, with worn cards and no leader, is given the first of them when the profile loads.
     [Fact]
     public void A_player_who_wore_cards_without_a_leader_finds_one_on_their_profile() => Journey.Run(game =>

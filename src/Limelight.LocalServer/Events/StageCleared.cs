@@ -24,6 +24,9 @@ public sealed record StageCleared(StageCleared.PlayMode Mode, short MusicCode, D
     /// <summary>The day of the star league's week that a star-league play was for; 0 in the other modes.</summary>
     public int Day { get; init; }
 
+    /// <summary>The card that the game shows beside the player for this play, when it names one of theirs; none keeps the former.</summary>
+    public LeaderCard? Leader { get; init; }
+
     /// <summary>Collect notes hit in the play, as the game counted them.</summary>
     public int CollectCount { get; init; }
 

@@ -39,6 +39,8 @@ public static class LeagueRules
             standing.Best[stage.MusicCode] = stage.Score;
             standing.UpdatedAt = call.NowMs;
         }
+        if (stage.Leader is { } card)
+            standing.Card = card;
         stage.LeagueClass = standing.Class;
     }
 
@@ -55,6 +57,7 @@ public static class LeagueRules
         groups.Groups[group].Members.Add(call.UserId);
         standing.JumpTo = LeagueWeeklyClass.None;
         (standing.Week, standing.Group, standing.Best, standing.UpdatedAt, standing.LastActiveWeek) = (week, group, [], call.NowMs, week);
+        standing.Card = null;
     }
 
     /// <summary>
@@ -148,7 +151,7 @@ public static class LeagueRules
             nickname = player.nickname,
             specialUserCode = player.specialUserCode,
             profileCode = player.profileCode,
-            leaderCard = player.leaderCard,
+            leaderCard = standing.Card ?? player.leaderCard,
             updatedAt = standing.UpdatedAt,
             music1ID = Song(0).Song,
             score1 = Song(0).Score,

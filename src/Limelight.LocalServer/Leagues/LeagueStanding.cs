@@ -1,4 +1,5 @@
 using Limelight.Records;
+using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 
@@ -16,6 +17,12 @@ public sealed class LeagueStanding
     public Dictionary<short, int> Best { get; set; } = [];
 
     public long UpdatedAt { get; set; }
+
+    /// <summary>
+    /// The card that stands by the player's name this week: the one that the game named for the play that set the week's best, as it
+    /// tells the player on the result. Until a play names one, the card that leads the player's profile stands there.
+    /// </summary>
+    public LeaderCard? Card { get; set; }
 
     /// <summary>The last week in which the player was placed.</summary>
     public long LastActiveWeek { get; set; }

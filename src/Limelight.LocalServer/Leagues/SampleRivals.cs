@@ -57,6 +57,23 @@ static class SampleRivals
             .Take(Math.Clamp(daysCome + rival.Index % 2, 0, songsCounted)).ToDictionary(song => song.Key, song => song.Value);
 
     /// <summary>
+    /// What a rival has played of a month by a day: one play of each song as it joins their weekly-league week (as
+    /// <see cref="LeagueWeekSongs"/> adds them), on the days of the month up to that day; the days with a play, and the songs of those.
+    /// </summary>
+    public static (int Plays, int Days, int Songs) MonthOfPlays(Rival rival, int songsCounted, DateTime now)
+    {
+        int SongsBy(int daysCome) => daysCome < 1 ? 0 : Math.Min(Math.Clamp(daysCome + rival.Index % 2, 0, songsCounted), rival.Best.Count);
+        var (plays, days, songs) = (0, 0, 0);
+        for (var day = new DateTime(now.Year, now.Month, 1); day <= now.Date; day = day.AddDays(1))
+        {
+            var weekday = LeagueWeeks.DayOf(day);
+            var added = SongsBy(weekday) - SongsBy(weekday - 1);
+            (plays, days, songs) = (plays + added, days + (added > 0 ? 1 : 0), Math.Max(songs, SongsBy(weekday)));
+        }
+        return (plays, days, songs);
+    }
+
+    /// <summary>
     /// The rivals who fill the empty places of a group: those whose weekly class lies nearest the group's, and of those as near the
     /// weaker first, so that a group of newcomers meets newcomers.
     /// </summary>

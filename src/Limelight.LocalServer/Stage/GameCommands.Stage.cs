@@ -71,7 +71,15 @@ public static partial class GameCommands
                 miss == 0 && good == 0 && perfect == 0, play.StartedAt, leader);
 
             var cleared = new StageCleared(play.Mode, play.MusicCode, play.Difficulty, score)
-            { Miss = miss, Good = good, Perfect = perfect, SuperPerfect = sPerfect, Combo = combo, CollectCount = collectCount };
+            {
+                Miss = miss,
+                Good = good,
+                Perfect = perfect,
+                SuperPerfect = sPerfect,
+                Combo = combo,
+                CollectCount = collectCount,
+                Leader = leader,
+            };
             cleared.Rewards.AddRange(StageRewards.Give(call, play, points));
             var challenge = ChallengeState.Play(call, play, score, missionVerify);
             call.Raise(cleared);

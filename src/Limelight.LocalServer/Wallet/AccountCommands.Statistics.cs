@@ -8,6 +8,8 @@ public static partial class AccountCommands
     public static List<StatisticsInfo> GetStatistics(Call call, long targetUserObjectID)
     {
         call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
+        if (SampleRivals.All(call).Find(rival => rival.Id == targetUserObjectID) is { } rival)
+            return RivalStatistics(call, rival);
         var target = call.For(targetUserObjectID);
         var records = SongRecords.Of(target);
         var chosen = target.State<ChosenStatistics>();
@@ -35,6 +37,26 @@ public static partial class AccountCommands
         if (chosen.Values.TryGetValue(StatisticsInfoType.BestCardbook, out int bestCardbook))
             list.Add(Entry(StatisticsInfoType.BestCardbook, "", bestCardbook, 0));
         return list;
+    }
+
+    // A sample rival keeps no plays of their own: their numbers are those of the weeks that the rankings show them playing.
+    static List<StatisticsInfo> RivalStatistics(Call call, SampleRivals.Rival rival)
+    {
+        var week = SampleRivals.LeagueWeekSongs(rival, LeagueRules.SongsCounted, LeagueWeeks.DayOf(call.Now));
+        var best = week.Count > 0 ? week.MaxBy(song => song.Value) : default;
+        var month = SampleRivals.MonthOfPlays(rival, LeagueRules.SongsCounted, call.Now);
+        var (weekEnd, monthEnd) = (LeagueWeeks.EndMs(LeagueWeeks.Of(call.Now)),
+            ServerClock.ToMs(new DateTime(call.Now.Year, call.Now.Month, 1).AddMonths(1)));
+        return
+        [
+            Entry(StatisticsInfoType.WeeklyBestScoreMusic, best.Value > 0 ? $"{best.Key}" : "", best.Value, weekEnd),
+            // Each song of the week was played once, the best of them first.
+            Entry(StatisticsInfoType.WeeklyMostPlayMusic, best.Value > 0 ? $"{best.Key}" : "", best.Value > 0 ? 1 : 0, weekEnd),
+            Entry(StatisticsInfoType.MonthlyAllSuperPerpectMusicCount, "", 0, monthEnd),
+            Entry(StatisticsInfoType.MonthlyPlayCount, "", month.Plays, monthEnd),
+            Entry(StatisticsInfoType.MonthlyMyRecordCount, "", month.Songs, monthEnd),
+            Entry(StatisticsInfoType.MonthlyAttendanceCount, "", month.Days, monthEnd),
+        ];
     }
 
     /// <summary>Remembers which record the player shows for a statistic, and the value that the game worked out for it.</summary>

@@ -42,6 +42,65 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(900_000, LeagueControl.MyRanking!.Score);
     }
 
+    // The card by the player's name in the week's ranking is the one that the game named for the play (as the result says), not the
+    // card that leads their profile; a play that names none keeps it, and a new week starts again from the profile's.
+    [Fact]
+    public void The_weeks_ranking_shows_the_card_named_by_the_play_beside_the_player()
+    {
+        SignIn();
+        var (profileCard, playedCard) = OnServer(call => (call.Tables.Rows<CardData>()[0].code32, call.Tables.Rows<CardData>()[1].code32));
+        int Shown() => OnServer(call => LeagueRules.Row(call, call.UserId, call.State<LeagueStanding>()).leaderCard?.cardID ?? -1);
+        void Play(short song, int? card) => OnServer(call =>
+            call.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 500_000)
+            {
+                Leader = card is { } id ? new LeaderCard { cardID = id, grade = CardGrade.A, level = 1 } : null,
+            }));
+        OnServer(call => call.Player.leaderCard = new LeaderCard { cardID = profileCard, grade = CardGrade.B, level = 1 });
+
+        Play(1, null);
+        Assert.Equal(profileCard, Shown());
+        Play(2, playedCard);
+        Assert.Equal(playedCard, Shown());
+        Play(3, null);
+        Assert.Equal(playedCard, Shown());
+        Assert.Equal(profileCard, OnServer(call => call.Player.leaderCard!.cardID));
+
+        Advance(TimeSpan.FromDays(7));
+        Play(1, null);
+        Assert.Equal(profileCard, Shown());
+    }
+
+    // A sample rival's profile counts the plays of the weeks in which the weekly league shows them: on Thursday 10 December 2026 one
+    // song joins a rival's week each day until it holds five, every other rival a day ahead, and each is played once. The first has
+    // four songs this week, and played on each day of December but the weekend: 8 plays on 8 days. The second has five; their week
+    // began with two songs on Monday and was full on Thursday 3 December: 8 plays on 7 days. Both have a record of five songs.
+    [Fact]
+    public void A_sample_rivals_profile_counts_the_plays_of_the_weeks_that_the_league_shows()
+    {
+        SignIn();
+        Server.Clock.MoveTo(new DateTime(2026, 12, 10, 12, 0, 0));
+        Advance(TimeSpan.Zero);
+        var rivals = OnServer(call => SampleRivals.All(call).Take(2).Select(rival => (rival.Id, Songs: rival.Best.Count)).ToList());
+        Assert.All(rivals, rival => Assert.True(rival.Songs >= 5));
+
+        foreach (var ((id, _), (weekSongs, plays, days)) in rivals.Zip([(4, 8, 8), (5, 8, 7)]))
+        {
+            var (code, list) = Await<int, List<StatisticsInfo>?>(done => UserControl.GetOtherStatistics(id, done));
+            Assert.Equal(ResponseCode.OK, code);
+            int Value(StatisticsInfoType type) => list!.Single(entry => entry.type == (short)type).value ?? -1;
+            Assert.Equal((plays, days, 5, 0), (Value(StatisticsInfoType.MonthlyPlayCount), Value(StatisticsInfoType.MonthlyAttendanceCount),
+                Value(StatisticsInfoType.MonthlyMyRecordCount), Value(StatisticsInfoType.MonthlyAllSuperPerpectMusicCount)));
+            var week = OnServer(call => LeagueRules.Row(call, id,
+                LeagueRules.RivalStanding(call, SampleRivals.All(call).Single(rival => rival.Id == id), LeagueWeeks.Current(call),
+                    LeagueWeeklyClass.ClassB1)));
+            var best = week.score1;
+            Assert.Equal(weekSongs, new[] { week.score1, week.score2, week.score3, week.score4, week.score5 }.Count(score => score > 0));
+            Assert.Equal((best, $"{week.music1ID}"), (Value(StatisticsInfoType.WeeklyBestScoreMusic),
+                list!.Single(entry => entry.type == (short)StatisticsInfoType.WeeklyBestScoreMusic).target));
+            Assert.Equal(1, Value(StatisticsInfoType.WeeklyMostPlayMusic));
+        }
+    }
+
     // 24 others of the player's class clear a song in one moment, a second before the player: 20 fill the first group, and the
     // player joins the other 4. All five score 300,000: the four of the same moment go by the higher id, the player comes last.
     // Sample rivals of Bronze I take the group's other 15 places with their own weeks, so no place is left to a made-up rival.

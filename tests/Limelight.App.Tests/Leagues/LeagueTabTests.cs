@@ -90,6 +90,28 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.False(view.moreAbove.ActiveSelf);
     }
 
+    // The week's seven days spread over the width of the ranking above them, so that the hints of days without a score stand apart
+    // as seven words, not as one line: at least 16 units from each to the next.
+    [Fact]
+    public void The_star_leagues_days_stand_apart_across_the_width_of_the_ranking()
+    {
+        var view = CanvasLayer(0, LimelightLeagueView.Piece().Size(1040, 440)).AttachTo(null)
+            .GetComponentInChildren<LimelightLeagueView>()!;
+        Driver.Step();
+        var week = new LimelightLeagueRecordView.LimelightParams { header = "Your best score of each day" };
+        for (var day = 0; day < LimelightLeagueRecordView.Days; day++)
+            (week.day, week.slotParams) = ([.. week.day, "Wed"], [.. week.slotParams, new LeagueRecordView.Record { noTitle = "Not played" }]);
+        view.LimelightRecord.Refresh(week);
+        Driver.Step(2);
+
+        var words = view.LimelightRecord.RecordSlots.Select(slot => slot.noTitle)
+            .Select(hint => (Middle: (hint.Transform.WorldRect.XMin + hint.Transform.WorldRect.XMax) / 2, Half: hint.PreferredWidth / 2))
+            .Select(word => (Left: word.Middle - word.Half, Right: word.Middle + word.Half)).ToList();
+        Assert.All(words.Zip(words.Skip(1)), pair => Assert.True(pair.Second.Left - pair.First.Right >= 16, $"{pair.Second.Left - pair.First.Right} apart"));
+        var (ranking, sunday) = (view.Scroller.Transform.WorldRect, view.LimelightRecord.RecordSlots[^1].Transform.WorldRect);
+        Assert.InRange(sunday.XMax, ranking.XMax - 1, ranking.XMax + 1);
+    }
+
     [Fact]
     public void A_player_outside_the_arena_gets_its_invitation_and_no_ranking()
     {

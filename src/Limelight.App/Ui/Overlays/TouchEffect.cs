@@ -32,6 +32,22 @@ public sealed class TouchEffect : Component
         StartRoutine(WaitAndRelease(effect));
     }
 
+    /// <summary>The screen as it stands now without the ripples, for a picture that the player shares or keeps.</summary>
+    public static Texture CaptureScreen()
+    {
+        var layer = Instance?.canvasRect.SceneObject.GetComponent<CanvasGroup>();
+        var alpha = layer?.Alpha ?? 1;
+        layer?.Alpha = 0;
+        try
+        {
+            return Screen.Capture();
+        }
+        finally
+        {
+            layer?.Alpha = alpha;
+        }
+    }
+
     protected override void OnCreated() => Instance = this;
 
     protected override void Tick()

@@ -109,6 +109,19 @@ public sealed partial class InfoAssist
         });
     }
 
+    // The picture is changed by tapping it, through the same choice of group and picture as the edit menu's.
+    static void OnProfile(InfoPopup popup)
+    {
+        PlaySelect();
+        popup.Hide();
+        ChangeGroupAssist.Open(isCancellable: true, (isOk, _) =>
+        {
+            popup.Show();
+            if (isOk)
+                popup.RefreshEdit();
+        });
+    }
+
     void OnCardBook(InfoPopup popup)
     {
         PlaySelect();

@@ -71,6 +71,7 @@ public sealed partial class InfoAssist
         shortCutText = Text(LocaleCodes.NEW_INFO_POP_SHORTCUT),
         onEventBasicEdit = OnEdit,
         onEventBasicStatus = OnStatus,
+        onEventBasicProfile = OnProfile,
         onEventStatCardbook = OnCardBook,
         getInfoBasicParams = GetInfoBasicParams,
         getInfoStatisticsParams = GetInfoStatisticsParams,

@@ -23,7 +23,7 @@ public sealed partial class InfoBasicView
 
     static Node Piece(InfoBasicView view) => Column(
             Box(new Node("TopInfoBg").Background(Color.Black, Metrics.Radius).Fill().Into(out view.topInfoBg),
-                    Row(Profile.Piece(88).Into(out view.profile),
+                    Row(Box(Profile.Piece(88).Into(out view.profile)).AsButton(view.OnProfile).Named("Picture").Into(out view.profileButton),
                             Column(NickName.Piece(26).Into(out view.nickname), Caption().Into(out view.objectId)).Gap(4).Grow(),
                             LeagueClassView.Piece(28).Into(out view.leagueClass),
                             IconButton("edit", view.OnEdit).Named("Edit").Into(out view.edit))

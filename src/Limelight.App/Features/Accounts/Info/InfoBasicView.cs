@@ -11,7 +11,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The player's card: picture, name and league on a band of their colour, the status, the leader card, background and theme.</summary>
 public sealed partial class InfoBasicView : View
 {
-    public enum EVENT { Edit = 0, Status = 1 }
+    public enum EVENT { Edit = 0, Status = 1, Profile = 2 }
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
@@ -50,6 +50,7 @@ public sealed partial class InfoBasicView : View
 
     Params? paramBuffer;
     internal Profile? profile;
+    internal TextButton? profileButton;
     internal NickName? nickname;
     internal Label? objectId;
     internal SceneObject edit = null!;
@@ -83,6 +84,8 @@ public sealed partial class InfoBasicView : View
         // The status is tapped to be written only where the card is the player's own and a screen listens, not in its share picture.
         // Elsewhere the panel is switched off rather than disabled, so that it is drawn as it is.
         statusButton.Enabled = p.isEditVisible && FindEvent(EVENT.Status) is not null;
+        // The same holds for the picture, which is tapped to be changed.
+        profileButton?.Enabled = p.isEditVisible && FindEvent(EVENT.Profile) is not null;
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);
@@ -98,6 +101,8 @@ public sealed partial class InfoBasicView : View
     public void OnEdit() => DoEvent(EVENT.Edit);
 
     public void OnStatus() => DoEvent(EVENT.Status);
+
+    public void OnProfile() => DoEvent(EVENT.Profile);
 
     void RefreshLeague(Params p)
     {

@@ -20,7 +20,7 @@ public sealed partial class InfoPopup : Popup
     public new sealed class Params : Popup.Params
     {
         public string? searchText, shareText, shortCutText;
-        public Action<InfoPopup>? onEventBasicEdit, onEventBasicStatus, onEventStatCardbook;
+        public Action<InfoPopup>? onEventBasicEdit, onEventBasicStatus, onEventBasicProfile, onEventStatCardbook;
         public Func<InfoBasicView, InfoBasicView.Params>? getInfoBasicParams;
         public Func<InfoStatisticsView, InfoStatisticsView.Params>? getInfoStatisticsParams;
     }
@@ -50,6 +50,8 @@ public sealed partial class InfoPopup : Popup
         infoBasic.BindEvent(InfoBasicView.EVENT.Edit, () => p.onEventBasicEdit?.Invoke(this));
         infoBasic.RemoveEvent(InfoBasicView.EVENT.Status);
         infoBasic.BindEvent(InfoBasicView.EVENT.Status, () => p.onEventBasicStatus?.Invoke(this));
+        infoBasic.RemoveEvent(InfoBasicView.EVENT.Profile);
+        infoBasic.BindEvent(InfoBasicView.EVENT.Profile, () => p.onEventBasicProfile?.Invoke(this));
         infoStatistics.RemoveEvent(InfoStatisticsView.EVENT.CardBook);
         infoStatistics.BindEvent(InfoStatisticsView.EVENT.CardBook, () => p.onEventStatCardbook?.Invoke(this));
         InventoryControl.OpenGroup();
@@ -71,6 +73,7 @@ public sealed partial class InfoPopup : Popup
     {
         infoBasic.RemoveEvent(InfoBasicView.EVENT.Edit);
         infoBasic.RemoveEvent(InfoBasicView.EVENT.Status);
+        infoBasic.RemoveEvent(InfoBasicView.EVENT.Profile);
         infoStatistics.RemoveEvent(InfoStatisticsView.EVENT.CardBook);
     }
 

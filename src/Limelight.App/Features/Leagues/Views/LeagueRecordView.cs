@@ -90,8 +90,9 @@ public class LeagueRecordView : View
         float? gap = null, int hintLines = 1) => Column(
             Caption().Into(out view.recordSlotHeader),
             Row(Repeat(slots, index => above is null
-                    ? Slot.Piece(index, view, cover, withNames, hintLines).Into(view.recordSlots)
-                    : Column(above(index), Slot.Piece(index, view, cover, withNames, hintLines).Into(view.recordSlots)).Gap(4)))
+                    ? Slot.Piece(index, view, cover, withNames, hintLines).Grow().Into(view.recordSlots)
+                    : Column(above(index), Slot.Piece(index, view, cover, withNames, hintLines).AlignSelf(Alignment.Stretch)
+                        .Into(view.recordSlots)).Gap(4).Grow()))
                 .Gap(gap ?? (withNames ? 12 : 8)).Align(Alignment.Start).AlignSelf(Alignment.Stretch))
         .Named("Records").Gap(8);
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Limelight.Features.Lobby;
 using Limelight.Shell;
+using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Stage;
 
@@ -18,7 +19,7 @@ public sealed partial class ResultScene
             yield break;
         sceneView.RefreshProjectLogo(true);
         TopViewControl.Instance?.RefreshShareButton(false);
-        var screen = Screen.Capture();
+        var screen = TouchEffect.CaptureScreen();
         var (x, y) = ((int)Math.Max(0, targetRect.X), (int)Math.Max(0, targetRect.Y));
         var (width, height) = (Math.Min((int)targetRect.Width, screen.Width - x), Math.Min((int)targetRect.Height, screen.Height - y));
         var picture = new Texture(Math.Max(1, width), Math.Max(1, height));

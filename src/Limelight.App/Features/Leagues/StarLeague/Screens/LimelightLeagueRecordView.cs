@@ -25,5 +25,6 @@ public sealed class LimelightLeagueRecordView : LeagueRecordView
     }
 
     public static Node Piece(float cover = 56) => Compose<LimelightLeagueRecordView>(view =>
-        Body(view, Days, cover, withNames: false, day => Caption().Centred().Tint(Palette.Cyan).Named($"Day{day}").Into(view.dayTexts)));
+        Body(view, Days, cover, withNames: false, day => Caption().Centred().Tint(Palette.Cyan).Named($"Day{day}").Into(view.dayTexts),
+            gap: 16));
 }

@@ -38,7 +38,8 @@ public sealed partial class LimelightLeagueView
                     // The rest of the ranking takes the room that is left; a row cut at its foot says that more follow.
                     ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller)
                         .MinHeight(RankingItem.ListHeight(2)).Grow().AlignSelf(Alignment.Stretch),
-                    LimelightLeagueRecordView.Piece(cover: 48).Into(out view.limelightRecord))
+                    // The seven days share the width of the ranking above them, each hint apart from the next.
+                    LimelightLeagueRecordView.Piece(cover: 48).AlignSelf(Alignment.Stretch).Into(out view.limelightRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("LimelightLeague");
 }
