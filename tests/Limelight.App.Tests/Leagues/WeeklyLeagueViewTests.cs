@@ -26,8 +26,8 @@ public sealed class WeeklyLeagueViewTests : AppTest
     [InlineData(0, 0, 0, 59, Language.enUS, "0m 59s")]
     [InlineData(0, 0, 0, 0, Language.enUS, "0m 0s")]
     [InlineData(-1, 0, 0, 0, Language.enUS, "0m 0s")]
-    [InlineData(3, 17, 5, 33, Language.esES, "3 d 17 h")]
-    [InlineData(0, 0, 4, 2, Language.esES, "4 min 2 s")]
+    [InlineData(3, 17, 5, 33, Language.esES, "3d 17h")]
+    [InlineData(0, 0, 4, 2, Language.esES, "4min 2s")]
     public void The_countdown_reads_its_two_largest_units_in_the_players_language(int days, int hours, int minutes, int seconds,
         Language language, string shown)
     {

@@ -87,6 +87,27 @@ public class TimeTests : AppTest
             ClearDataPopup.GetMemorySize(3L << 29), AnniversaryWindow.Describe(new DateTime(2026, 12, 16), 3)));
     }
 
+    // A time left keeps each figure against its unit, as players write a countdown in their language, and every screen writes it alike:
+    // the store's and the events' two units, and the post box's days.
+    [Theory]
+    [InlineData(Language.enUS, "6d 7h", "3h 12m", "4d left")]
+    [InlineData(Language.esES, "6d 7h", "3h 12min", "4d restantes")]
+    [InlineData(Language.ptPT, "6d 7h", "3h 12min", "4d restantes")]
+    [InlineData(Language.idID, "6h 7j", "3j 12m", "4 hari lagi")]
+    [InlineData(Language.koKR, "6일 7시간", "3시간 12분", "4일 남음")]
+    public void A_time_left_is_written_as_its_language_writes_a_countdown(Language language, string days, string hours, string mail)
+    {
+        LocaleControl.LanguageCode = language;
+        var units = new MessageItem.Params
+        {
+            daysText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_D),
+            hoursText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_H),
+        };
+
+        Assert.Equal((days, hours, mail), (TimeControl.TimeLeft(new(6, 7, 30, 0)), TimeControl.TimeLeft(new(3, 12, 40)),
+            MessageItem.RemainingLabel(units, new(4, 5, 0, 0))));
+    }
+
     [Theory]
     [InlineData("de-DE", "America/Los_Angeles")]
     [InlineData("th-TH", "Pacific/Kiritimati")]

@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Limelight.ContentBuilder.Tests;
+
+public partial class TranslationTests
+{
+    /// <summary>
+    /// The things of the game that a player meets on many screens, by the English words that name them, and the word that each language
+    /// calls each of them by wherever it is named: a button and the popup that it opens, a help tab and its page, a title and the
+    /// sentences about it. A word is a pattern, which holds a label to one form where a plural would read as another thing; a
+    /// language missing from a row has no one word for it that every text can hold (an Arabic noun changes with its article and its
+    /// number).
+    /// </summary>
+    static readonly (string English, Dictionary<string, string> Words)[] Things =
+    [
+        (@"\brewards?\b", new() { ["es"] = "recompensa", ["pt"] = "recompensa", ["ko"] = "보상", ["id"] = "hadiah", ["ar"] = "مكاف",
+            ["th"] = "รางวัล", ["zh-CN"] = "奖励", ["zh-TW"] = "獎勵" }),
+        (@"\bodds\b|\bdrop rates?\b", new() { ["es"] = @"probabilidad\b", ["pt"] = "chances", ["ko"] = "확률", ["id"] = "peluang",
+            ["ar"] = "احتمالات", ["th"] = "โอกาส", ["zh-CN"] = "概率", ["zh-TW"] = "機率" }),
+        (@"\bbonus(es)?\b", new() { ["es"] = "bono", ["pt"] = "bônus", ["ko"] = "보너스", ["id"] = "bonus", ["th"] = "โบนัส",
+            ["zh-CN"] = "加成", ["zh-TW"] = "加成" }),
+        (@"\bclaim", new() { ["es"] = "reclam", ["pt"] = "resgat", ["ko"] = "받", ["th"] = "รับ", ["zh-CN"] = "领取", ["zh-TW"] = "領取" }),
+        (@"\brankings?\b", new() { ["es"] = "ranking", ["pt"] = "ranking", ["ko"] = "랭킹", ["id"] = "peringkat", ["ar"] = "ترتيب",
+            ["th"] = "อันดับ", ["zh-CN"] = "排", ["zh-TW"] = "排" }),
+        (@"\btickets?\b", new() { ["es"] = "ticket", ["pt"] = "tíquete", ["ko"] = "티켓", ["id"] = "tiket", ["th"] = "ตั๋ว",
+            ["zh-CN"] = "券", ["zh-TW"] = "券" }),
+        (@"\bslots?\b", new() { ["es"] = "hueco", ["pt"] = "espaço", ["ko"] = "슬롯", ["id"] = "slot", ["th"] = "ช่อง",
+            ["zh-CN"] = "栏位", ["zh-TW"] = "欄位" }),
+        ("card book", new() { ["es"] = "álbum", ["pt"] = "álbum", ["id"] = "buku", ["ar"] = "كتاب", ["zh-CN"] = "图鉴", ["zh-TW"] = "圖鑑" }),
+        ("live[- ]themes?", new() { ["es"] = "en vivo", ["pt"] = "ao vivo", ["ko"] = "라이브 테마", ["id"] = "tema live", ["ar"] = "طابع|طوابع",
+            ["th"] = "ไลฟ์", ["zh-CN"] = "现场主题", ["zh-TW"] = "現場主題" }),
+        (@"\bevents?\b", new() { ["es"] = "evento", ["pt"] = "evento", ["ko"] = "이벤트", ["id"] = "event", ["th"] = "อีเวนต์",
+            ["zh-CN"] = "活动", ["zh-TW"] = "活動" }),
+        ("post box", new() { ["es"] = "buzón", ["pt"] = "correio", ["ko"] = "우편", ["id"] = "kotak surat", ["ar"] = "بريد",
+            ["th"] = "จดหมาย", ["zh-CN"] = "邮箱", ["zh-TW"] = "信箱" }),
+        ("headphones", new() { ["es"] = "auriculares", ["pt"] = "fones", ["ko"] = "헤드폰", ["id"] = "headphone", ["zh-CN"] = "耳机",
+            ["zh-TW"] = "耳機" }),
+        (@"\bdiamonds?\b", new() { ["es"] = "diamante", ["pt"] = "diamante", ["ko"] = "다이아", ["id"] = "berlian", ["th"] = "เพชร",
+            ["zh-CN"] = "钻石", ["zh-TW"] = "鑽石" }),
+        ("check.?in", new() { ["es"] = "asistencia", ["pt"] = "presença", ["ko"] = "출석", ["id"] = "absen", ["zh-CN"] = "签到",
+            ["zh-TW"] = "簽到" }),
+        (@"\bgrades?\b", new() { ["es"] = "grado", ["pt"] = "grau", ["ko"] = "등급", ["id"] = "grade", ["th"] = "เกรด", ["zh-CN"] = "级",
+            ["zh-TW"] = "級" }),
+        (@"\bseasons?\b", new() { ["es"] = "temporada", ["pt"] = "temporada", ["ko"] = "시즌", ["id"] = "musim", ["th"] = "ซีซัน",
+            ["zh-CN"] = "赛季", ["zh-TW"] = "賽季" }),
+        ("card packs?", new() { ["es"] = "sobre", ["pt"] = "pacote", ["ko"] = "카드 팩", ["id"] = "paket kartu", ["zh-CN"] = "卡包",
+            ["zh-TW"] = "卡包" }),
+        (@"\bbattles?\b", new() { ["es"] = "batalla", ["pt"] = "batalha", ["ko"] = "배틀", ["id"] = "duel", ["th"] = "ดวล",
+            ["zh-CN"] = "对战", ["zh-TW"] = "對戰" }),
+        ("star league", new() { ["es"] = "liga estelar", ["pt"] = "liga estrela", ["id"] = "liga bintang", ["ar"] = "دوري النجوم",
+            ["zh-CN"] = "星光联赛", ["zh-TW"] = "星光聯賽" }),
+    ];
+
+    /// <summary>Texts where the English word stands for another thing than the one of its row.</summary>
+    static readonly Dictionary<string, string[]> OtherThings = new()
+    {
+        // A hidden song that the loading screen announces, not a bonus to a score.
+        [@"\bbonus(es)?\b"] = ["LOADING_HIDDEN_TITLE"],
+        // The help's invitations to battle, where the verb takes the language's own verb.
+        [@"\bbattles?\b"] = ["GUIDE_PAGE_MUSIC_BATTLE_1", "Battle other players on the season's songs. Win to climb the season ranking."],
+    };
+
+    public static TheoryData<string, string> ThingsOfEachLanguage
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var (english, words) in Things)
+                foreach (var language in words.Keys)
+                    cases.Add(language, english);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ThingsOfEachLanguage))]
+    public void A_language_calls_a_thing_of_the_game_by_one_word(string language, string english)
+    {
+        var word = new Regex(Plain(Things.Single(thing => thing.English == english).Words[language]));
+        var others = OtherThings.GetValueOrDefault(english, []);
+        var englishTexts = Read("en");
+
+        // A table's text is keyed by its English wording.
+        var astray = Read(language)
+            .Select(text => (text.Key, English: englishTexts.TryGetValue(text.Key, out var original) ? original.Text : text.Key, Own: text.Value.Text))
+            .Where(text => !others.Contains(text.Key) && !text.English.StartsWith('{')
+                && Regex.IsMatch(text.English, english, RegexOptions.IgnoreCase) && !word.IsMatch(Plain(text.Own)))
+            .Select(text => $"{text.Key}: \"{text.English}\" => \"{text.Own}\"").ToList();
+
+        Assert.True(astray.Count == 0, $"{language} calls /{english}/ \"{word}\", but not in:\n" + string.Join("\n", astray));
+    }
+
+    // Accents and case aside, as a word takes an accent in one form and not in another ("reclamar", "reclámalas").
+    static string Plain(string text) =>
+        string.Concat(text.ToLowerInvariant().Normalize(NormalizationForm.FormD)
+            .Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) != UnicodeCategory.NonSpacingMark));
+}
