@@ -16,6 +16,40 @@ public class PostBoxJourneys
         Assert.True(bar.IsMessageNewMarkShown);
     });
 
+    // A letter opened says what it holds, as its row does; taking the letter and the free reward from the post box that the lobby's
+    // rail opened puts out the top bar's mark as soon as the box closes.
+    [Fact]
+    public void A_letter_says_what_it_holds_and_an_emptied_post_box_puts_its_mark_out_at_once() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var bar = TopViewControl.Instance!.View!;
+        game.WaitUntil(() => bar.IsMessageNewMarkShown, what: "the mark of the welcome letter");
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1);
+        var letter = MessageControl.DisplayList!.Single();
+        Assert.Equal(PaymentCategory.FREE_DIAMOND, letter.Raw.provideItem);
+
+        game.Tap(game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == letter.ObjectID)));
+        var contents = game.WaitFor<MessageContentsPopup>();
+        game.WaitUntil(() => contents.AttachmentShown == $"{letter.Raw.quantity} diamonds", what: "what the letter holds");
+        game.Tap(((Target)"Receive").In(contents));
+        game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
+        game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
+        game.WaitUntil(() => list.IsOpened && list.IsEmptyShown && !LoadingIndicator.IsActive, what: "the empty post box");
+        game.Tap(((Target)"Ad").In(list));
+        game.WaitFor("Watch a short video to get a reward?");
+        game.Tap("Watch");
+        game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
+        game.Tap(LocaleCodes.AD_REWARD_BUTTON);
+        game.WaitUntil(() => list.IsOpened && !LoadingIndicator.IsActive, what: "the post box again");
+
+        game.Tap(((Target)"X").In(list));
+        game.WaitUntil(() => !list.IsOpened, what: "the post box to close");
+        game.Wait(0.5);
+        Assert.False(bar.IsMessageNewMarkShown);
+    });
+
     // With mail waiting but nothing to choose, the tab of choices says what would wait there, not that the post box is empty.
     [Fact]
     public void An_empty_tab_of_choices_says_what_arrives_there() => Journey.Run(game =>

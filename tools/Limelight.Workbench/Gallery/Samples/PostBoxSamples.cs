@@ -56,6 +56,18 @@ static class PostBoxSamples
         objectID = 4,
     });
 
+    [Sample(typeof(MessageContentsPopup))]
+    static void Letter(MessageContentsPopup popup) => popup.Open(new MessageContentsPopup.Params
+    {
+        icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),
+        title = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_TITLE),
+        message = "The stage is yours. Here are some diamonds to start you off.",
+        receiptText = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_BTN_GET_REWARD),
+        isReceipt = true,
+        attachmentText = MessageItemName.Of(PaymentCategory.FREE_DIAMOND, null, 100),
+        objectID = 5,
+    });
+
     static MessageListPopup.Params ListOf(params MessageItem.Params[] rows) => new()
     {
         icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),

@@ -6,7 +6,7 @@ using Limelight.Ui.Toolkit;
 namespace Limelight.Features.Lobby;
 
 /// <summary>
-/// One mail opened: its text, its picture or the picture of a gift, and a receive button when something is attached. Hiding it slides
+/// One mail opened: its text, its picture or the picture of a gift, and what is attached with a receive button for it. Hiding it slides
 /// its contents away while it keeps its place among the open popups.
 /// </summary>
 public sealed partial class MessageContentsPopup : Popup
@@ -27,6 +27,10 @@ public sealed partial class MessageContentsPopup : Popup
         public bool isGift;
         public GiftType giftType;
         public int quantity;
+
+        /// <summary>What the receive button gives, as the mail's row names it; none when the text already says.</summary>
+        public string? attachmentText;
+
         public Action<long, MessageContentsPopup>? OnClickedReceiptHandler;
         public Action<Uri, MessageContentsPopup>? OnClickedImageHandler;
     }
@@ -34,6 +38,7 @@ public sealed partial class MessageContentsPopup : Popup
     Button objReceiptBtn = null!;
     Image imageReceiptIcon = null!;
     Label textReceipt = null!;
+    Label attachment = null!;
     Transform rectTransReceiptBtnBase = null!;
     Transform layoutGroup = null!;
     SceneObject imageGiftParent = null!;
@@ -48,6 +53,7 @@ public sealed partial class MessageContentsPopup : Popup
     public bool IsReceiptShown => objReceiptBtn.SceneObject.ActiveSelf;
     public bool IsReceiptDone => !objReceiptBtn.Interactable;
     public bool IsGiftShown => imageGiftParent.ActiveSelf;
+    public string? AttachmentShown => attachment.SceneObject.ActiveSelf ? attachment.Text : null;
     public int GiftPicture { get; private set; } = -1;
     public bool IsContentsHidden => ContentsBaseTransform.IsHideTransform();
 
@@ -69,6 +75,8 @@ public sealed partial class MessageContentsPopup : Popup
         if (!string.IsNullOrEmpty(p.receiptText))
             textReceipt.Text = p.receiptText;
         objReceiptBtn.SceneObject.SetActive(p.isReceipt);
+        attachment.Text = p.attachmentText;
+        attachment.SceneObject.SetActive(p.isReceipt && !string.IsNullOrEmpty(p.attachmentText));
     }
 
     void LoadPicture(WWWFile.DownloadPath path) =>

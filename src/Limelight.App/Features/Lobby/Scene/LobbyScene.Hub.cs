@@ -76,9 +76,11 @@ public sealed partial class LobbyScene
     public void OnMessage()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
+        // The top bar's mark is the post box's too: it hears that the box has closed, as it does when its own button opened it.
         MessageAssist.Open((_, _) =>
         {
             MessageControl.IsNewMark = false;
+            BusKeys.AccountUserMessage.Notify();
             BusKeys.EventRefresh.Notify();
         });
     }
