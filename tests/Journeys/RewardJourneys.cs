@@ -95,6 +95,28 @@ public class RewardJourneys
                 packed.Select(card => $"{card.CardID}:{card.IsUnAvailableCard}:{card.StatSummary}:{InventoryControl.IsBetterCard(card)}")));
     });
 
+    // A mission done while a pack is being opened is told once the cards have been seen: its banner never covers the pack.
+    [Fact]
+    public void A_mission_banner_waits_until_the_cards_of_a_pack_have_been_revealed() => Journey.Run(game =>
+    {
+        const string Mission = "A mission done during the reveal";
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        var grants = game.Server.Transact(call => Grants.Give(call.For(Client.userObjectID), PaymentCategory.CARD_PACK_NORMAL, 1, ""));
+        var calls = 0;
+        ProvideControl.Clear();
+        ProvideControl.AddRewards(ProvideControl.CreateList(grants), "");
+        ProvideControl.Open(new ProvideControl.Param(ProvideControl.TYPE.Card, null, "New cards", "", "OK", false, true, false), _ =>
+            calls++, "");
+        game.WaitFor<CardGetPopup>();
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.StarPass_Daily, Mission);
+
+        game.Wait(2);
+        Assert.False(game.Sees(Mission), "the banner over the pack");
+        TapThrough(game, [], () => calls > 0);
+        game.WaitFor(Mission, 10);
+    });
+
     [Fact]
     public void A_reward_popup_locks_OK_until_its_reward_has_appeared_and_shows_nothing_of_the_reward_before() => Journey.Run(game =>
     {

@@ -1,9 +1,11 @@
 using System.Collections;
+using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
+using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
@@ -43,10 +45,21 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
     {
         if (!isSetNotice || !LocalNoticeControl.IsOpened || isAnimPlaying || LoadingIndicator.IsActive || !LocalNoticeControl.IsLocalNotice
             || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.Ingame
-            || !TutorialControl.IsCompleted)
+            || !TutorialControl.IsCompleted || IsRevealingCards())
             return;
         isAnimPlaying = true;
         Wait.Active(Delay, false, _ => Play());
+    }
+
+    // A pack or a card being revealed has the screen to itself: the banner comes once the player has seen what they got.
+    static bool IsRevealingCards()
+    {
+        foreach (var popup in Popup.Opened)
+        {
+            if (popup is CardGetPopup { IsOpened: true })
+                return true;
+        }
+        return false;
     }
 
     void Play()
