@@ -53,6 +53,25 @@ public class VideoControlTests : AppTest
     }
 
     [Fact]
+    public void The_titles_still_is_let_go_when_another_movie_takes_the_screen_and_read_again_for_the_title()
+    {
+        var screen = video.SceneObject.GetComponentInChildren<VideoImage>(includeInactive: true)!;
+        video.SetTitleVideoFromDefault();
+        var still = screen.Still;
+        Assert.NotNull(still);
+        var live = Texture.LiveCount;
+
+        VideoControl.Open(SCENE_TYPE.Lobby);
+        Assert.Null(screen.Still);
+        Assert.Equal(live - 1, Texture.LiveCount);
+
+        VideoControl.Open(SCENE_TYPE.Title);
+        Assert.NotNull(screen.Still);
+        Assert.NotSame(still, screen.Still);
+        Assert.Equal(live, Texture.LiveCount);
+    }
+
+    [Fact]
     public void A_movie_without_a_slot_is_refused_and_the_current_one_stays()
     {
         Problems.Expect("VIDEO_UNKNOWN_MOVIE:8");

@@ -192,6 +192,8 @@ public sealed class VideoControl : Component
         if (screen.Source != file)
         {
             screen.Still = key == TitleKey ? titleStill ??= BackgroundImage.BuiltInPicture() : null;
+            if (key != TitleKey)
+                ReleaseTitleStill();
             if (file is null)
                 screen.Close();
             else
@@ -217,7 +219,17 @@ public sealed class VideoControl : Component
     {
         (players[0], players[1], IsPlaying, IsDisplayShown) = (NoMovie, NoMovie, false, false);
         screen.Close();
+        screen.Still = null;
+        ReleaseTitleStill();
         Refresh();
+    }
+
+    // The still is a screenful of pixels that only the title shows, under a movie that has not started yet; it is read from its
+    // file again if the title comes back.
+    void ReleaseTitleStill()
+    {
+        titleStill?.Release();
+        titleStill = null;
     }
 
     void SetSlot(int key, string path) => slots[key] = new(path, path);
