@@ -49,6 +49,8 @@ public partial class TranslationTests
             ["zh-TW"] = "卡包" }),
         (@"\bbattles?\b", new() { ["es"] = "batalla", ["pt"] = "batalha", ["ko"] = "배틀", ["id"] = "duel", ["th"] = "ดวล",
             ["zh-CN"] = "对战", ["zh-TW"] = "對戰" }),
+        (@"\brave\b", new() { ["es"] = "rave", ["pt"] = "euforia", ["ko"] = "레이브", ["id"] = "rave", ["ar"] = "حماس", ["th"] = "เรฟ",
+            ["zh-CN"] = "狂欢", ["zh-TW"] = "狂歡" }),
         ("star league", new() { ["es"] = "liga estelar", ["pt"] = "liga estrela", ["id"] = "liga bintang", ["ar"] = "دوري النجوم",
             ["zh-CN"] = "星光联赛", ["zh-TW"] = "星光聯賽" }),
     ];
