@@ -94,6 +94,27 @@ public partial class TranslationTests
         Assert.True(astray.Count == 0, $"{language} calls /{english}/ \"{word}\", but not in:\n" + string.Join("\n", astray));
     }
 
+    /// <summary>
+    /// Labels of one thing on two screens, which English writes alike: the full headphones counter of the lobby and of the store, the
+    /// free reward's button in the store and in the post box and the title of the question that it opens.
+    /// </summary>
+    static readonly string[][] OneLabel =
+    [
+        ["MIC_MAX_TEXT", "STORE_POP_MAX"],
+        ["ICON_AD_ENABLE", "AD_REWARD_TITLE", "Free reward"],
+    ];
+
+    [Theory]
+    [MemberData(nameof(EveryLanguage))]
+    public void A_thing_that_two_screens_label_reads_the_same_on_both(string language)
+    {
+        var texts = Read(language);
+        var apart = OneLabel.Select(keys => keys.Select(key => texts[key].Text).Distinct().ToList()).Where(labels => labels.Count > 1)
+            .Select(labels => string.Join(" / ", labels)).ToList();
+
+        Assert.True(apart.Count == 0, $"{language} labels one thing in two ways: " + string.Join("; ", apart));
+    }
+
     // Accents and case aside, as a word takes an accent in one form and not in another ("reclamar", "reclámalas").
     static string Plain(string text) =>
         string.Concat(text.ToLowerInvariant().Normalize(NormalizationForm.FormD)
