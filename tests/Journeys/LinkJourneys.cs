@@ -79,6 +79,19 @@ public class LinkJourneys
             case "ll://eventlist":
                 var list = game.WaitFor<MissionEventPopup>();
                 game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
+                // An event's own screen closed with its X or with Back leads back to the list, as the star pass does.
+                foreach (var (cell, close) in new[] { (0, "X"), (1, "X"), (0, "Back") })
+                {
+                    game.Tap(((Target)"Banner").In(list.SlotView.Cells[cell].SceneObject));
+                    Popup shown = cell == 0 ? game.WaitFor<MissionEventDetailPopup>() : game.WaitFor<CollectEventPopup>();
+                    game.WaitUntil(() => shown.IsOpened && !LoadingIndicator.IsActive, what: "the event's screen");
+                    if (close == "X")
+                        game.Tap(((Target)"X").In(shown));
+                    else
+                        game.Back();
+                    game.WaitUntil(() => list.IsOpened && game.Sees(((Target)"Banner").In(list.SlotView.Cells[cell].SceneObject)),
+                        what: $"the list after the {close} of event {cell}");
+                }
                 game.Tap(((Target)"X").In(list));
                 break;
             case WelcomeMissions:
