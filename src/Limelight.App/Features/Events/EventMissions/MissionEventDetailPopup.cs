@@ -64,7 +64,7 @@ public sealed class MissionEventDetailPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(MissionEventDetailPopup popup) => Dialog.Large(popup,
-        Row(Scrolling(Row(Tab(popup)).Gap(8).Named("Tabs").AsToggleGroup().Into(out popup.tabItemTransform), horizontal: true)
+        Row(Scrolling(Row(Tab(popup)).Gap(16).Named("Tabs").AsToggleGroup().Into(out popup.tabItemTransform), horizontal: true)
                     .Height(Metrics.Touch + 8).Grow().Into(out popup.tabScroll).Into(out popup.tabRectTransform),
                 Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Tint(Palette.Lime).Into(out popup.remainedText),
                     Caption().Tint(Palette.Muted).Into(out popup.endText)).Gap(8),
@@ -87,7 +87,8 @@ public sealed class MissionEventDetailPopup : Popup
                 .Background(Palette.Raised, Metrics.Round).Edge(Palette.Lime, 2).Hidden(),
             Box(Icon("lock", 18).Tint(Palette.Muted)).Named("Locked").At(Anchor.Left, 14, 0).Hidden(),
             Box(NewDot()).Size(12).At(Anchor.TopRight, -6, -4).Named("Badge").Hidden(),
-            new Node("LineL").Size(2, 24).Background(Palette.Edge).At(Anchor.Right, 6, 0).Hidden())
+            // The line that sets "all" apart from the groups stands in the middle of the gap after it.
+            new Node("LineL").Size(2, 28).Background(Palette.Edge).At(Anchor.Right, 9, 0).Hidden())
         .Named("Tab").Size(160, Metrics.Touch + 4).Add<Toggle>(toggle => toggle.ValueChanged = _ => popup.OnValueChanged(toggle))
         .Into(out popup.tabType);
 
