@@ -79,6 +79,19 @@ public class LinkJourneys
             case "ll://eventlist":
                 var list = game.WaitFor<MissionEventPopup>();
                 game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
+                // An event's own screen closed with its X or with Back leads back to the list, as the star pass does.
+                foreach (var (cell, close) in new[] { (0, "X"), (1, "X"), (0, "Back") })
+                {
+                    game.Tap(((Target)"Banner").In(list.SlotView.Cells[cell].SceneObject));
+                    Popup shown = cell == 0 ? game.WaitFor<MissionEventDetailPopup>() : game.WaitFor<CollectEventPopup>();
+                    game.WaitUntil(() => shown.IsOpened && !LoadingIndicator.IsActive, what: "the event's screen");
+                    if (close == "X")
+                        game.Tap(((Target)"X").In(shown));
+                    else
+                        game.Back();
+                    game.WaitUntil(() => list.IsOpened && game.Sees(((Target)"Banner").In(list.SlotView.Cells[cell].SceneObject)),
+                        what: $"the list after the {close} of event {cell}");
+                }
                 game.Tap(((Target)"X").In(list));
                 break;
             case WelcomeMissions:
@@ -157,6 +170,26 @@ public class LinkJourneys
     });
 
     // The welcome banner is found by its picture, since the missions banner shares its link.
+    // A tile's song stands a little below the list's top, under the foot of the song before it, so that the list does not look as if
+    // it began there while its scroll bar says otherwise.
+    [Fact]
+    public void A_song_that_a_tile_opens_the_list_at_shows_the_row_above_it() => Journey.Run(game =>
+    {
+        TapBoardBanner(game, "ll://selectmusic?music=5");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.SelectMusic && GameControl.SelectedMusicCode == 5, what: "the tile's song");
+        game.Wait(2);
+        var slots = ((SelectMusicScene)SceneControl.SceneInstance!).View!.SlotView;
+        var index = SelectMusicControl.FindMusicIndex(5);
+        Assert.True(index > 0, "the tile's song first in the list");
+
+        var view = Painter.PixelsOf(slots.Scroller.Viewport);
+        Rect Row(int at) => Painter.PixelsOf(slots.Scroller.Content.Children.Single(cell =>
+            cell.SceneObject.ActiveSelf && cell.Name == at.ToString(CultureInfo.InvariantCulture)));
+        var (chosen, above) = (Row(index), Row(index - 1));
+        Assert.True(chosen.YMin >= view.YMin - 0.5f && chosen.YMax <= view.YMax + 0.5f, $"the song at {chosen}, outside {view}");
+        Assert.True(above.YMin < view.YMax - 16, $"no part of the song before it in view: {above} over {view}");
+    });
+
     const string WelcomeMissions = "news/welcome-missions.png";
 
     /// <summary>

@@ -83,6 +83,15 @@ static class ArenaSamples
     static void Help(ArenaHelpPopup popup) => popup.Open(ArenaRewardInfoAssist.GetParams());
 
     [Sample(typeof(ArenaHelpPopup))]
+    static void HelpEntry(ArenaHelpPopup popup, ScreenDriver driver)
+    {
+        popup.Open(ArenaRewardInfoAssist.GetParams());
+        driver.Step(2);
+        popup.ChangeButtonState((int)ArenaHelpPopup.TabType.Entry);
+        popup.SetContent(ArenaHelpPopup.TabType.Entry);
+    }
+
+    [Sample(typeof(ArenaHelpPopup))]
     static void HelpRewards(ArenaHelpPopup popup, ScreenDriver driver)
     {
         popup.Open(ArenaRewardInfoAssist.GetParams());

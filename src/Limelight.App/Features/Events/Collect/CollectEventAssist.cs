@@ -71,6 +71,8 @@ public sealed class CollectEventAssist
         {
             icon = LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_ICON),
             title = data.EventTitle,
+            // Back, as the X, closes as OK: the player leaves the hunt for the screen that opened it, which only the event's end closes.
+            backBtnIsOk = true,
             message = data.EventDescription,
             TicketText = LocaleControl.Format(LocaleCodes.COLLECT_EVENT_TICKETS, data.ItemName),
             openText1 = LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_OPEN_FREE),

@@ -104,6 +104,17 @@ public sealed partial class CollectEventPopup : Popup
             DoEvent(EVENT.Open, index);
     }
 
+    // The X closes as OK, as Back does, so that the events list that opened the hunt comes back; only the event's end closes it
+    // otherwise.
+    protected override bool OnClickOverride(SceneObject? clicked)
+    {
+        if (clicked is null || clicked != btnX?.gameObject)
+            return true;
+        result.isX = false;
+        OnOk();
+        return false;
+    }
+
     public void OnClickedNormalInfo() => DoEvent(EVENT.Info, 0);
 
     public void OnClickedPremiumInfo() => DoEvent(EVENT.Info, 1);

@@ -64,7 +64,7 @@ public sealed class MissionEventDetailPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(MissionEventDetailPopup popup) => Dialog.Large(popup,
-        Row(Scrolling(Row(Tab(popup)).Gap(8).Named("Tabs").AsToggleGroup().Into(out popup.tabItemTransform), horizontal: true)
+        Row(Scrolling(Row(Tab(popup)).Gap(16).Named("Tabs").AsToggleGroup().Into(out popup.tabItemTransform), horizontal: true)
                     .Height(Metrics.Touch + 8).Grow().Into(out popup.tabScroll).Into(out popup.tabRectTransform),
                 Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Tint(Palette.Lime).Into(out popup.remainedText),
                     Caption().Tint(Palette.Muted).Into(out popup.endText)).Gap(8),
@@ -87,7 +87,8 @@ public sealed class MissionEventDetailPopup : Popup
                 .Background(Palette.Raised, Metrics.Round).Edge(Palette.Lime, 2).Hidden(),
             Box(Icon("lock", 18).Tint(Palette.Muted)).Named("Locked").At(Anchor.Left, 14, 0).Hidden(),
             Box(NewDot()).Size(12).At(Anchor.TopRight, -6, -4).Named("Badge").Hidden(),
-            new Node("LineL").Size(2, 24).Background(Palette.Edge).At(Anchor.Right, 6, 0).Hidden())
+            // The line that sets "all" apart from the groups stands in the middle of the gap after it.
+            new Node("LineL").Size(2, 28).Background(Palette.Edge).At(Anchor.Right, 9, 0).Hidden())
         .Named("Tab").Size(160, Metrics.Touch + 4).Add<Toggle>(toggle => toggle.ValueChanged = _ => popup.OnValueChanged(toggle))
         .Into(out popup.tabType);
 
@@ -225,6 +226,22 @@ public sealed class MissionEventDetailPopup : Popup
     public void OnClickedBack()
     {
         SoundFx.Play(AssetControl.SOUND_CLOSE);
+        GoBack();
+    }
+
+    // The X is the screen's back button, as Back is: it closes as OK, so that the events list or What's on that opened the event
+    // comes back. Only the event's end and a mission's Go close it otherwise.
+    protected override bool OnClickOverride(SceneObject? clicked)
+    {
+        if (clicked is null || clicked != btnX?.gameObject)
+            return true;
+        result.isX = false;
+        GoBack();
+        return false;
+    }
+
+    void GoBack()
+    {
         DoEvent(EVENT.Close);
         OnOk();
     }

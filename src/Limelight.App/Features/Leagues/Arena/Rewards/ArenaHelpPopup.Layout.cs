@@ -7,16 +7,28 @@ namespace Limelight.Features.Leagues;
 
 public sealed partial class ArenaHelpPopup
 {
+    // A tab of one short text stands as a page: its drawing over the text, both in the middle of the room, the text no wider than
+    // reads well.
+    const float PageTextWidth = 720;
+    static readonly string[] PagePictures = ["crown", "ticket", "mic"];
+
     [Template(Folder + TemplatePath)]
     static Node Layout(ArenaHelpPopup popup) => Dialog.Large(popup,
         Row(Repeat(Tabs, tab => Tab(popup, tab))).Gap(8).Named("Tabs"),
         Box(Union(popup.itemType1).Fill(),
-                Column(Scrolling(Paragraph().Wrapped().Into(out popup.itemType2.contentText)).Grow().AlignSelf(Alignment.Stretch))
-                    .Fill().Named("Text").Into(out popup.itemType2.root).Into(out popup.itemType2.rect).Hidden(),
-                Column(Row(CashIcon(PopupRoot.ICON_ARENA_COIN, 28), Heading().Into(out popup.itemType3.iconText)).Gap(8),
-                        Scrolling(Paragraph().Wrapped().Into(out popup.itemType3.contentText)).Grow().AlignSelf(Alignment.Stretch))
-                    .Gap(12).Fill().Named("Rewards").Into(out popup.itemType3.root).Into(out popup.itemType3.rect).Hidden())
+                Column(Box(Repeat(PagePictures.Length,
+                            index => PagePicture(Icon(PagePictures[index], 96).Tint(Palette.Lime), Palette.Lime).Hidden().Into(popup.itemType2.pictures))),
+                        Paragraph().Wrapped().Centred().Width(PageTextWidth).Into(out popup.itemType2.contentText))
+                    .Gap(24).Justify(Alignment.Center).Fill().Named("Text")
+                    .Into(out popup.itemType2.root).Into(out popup.itemType2.rect).Hidden(),
+                Column(PagePicture(CashIcon(PopupRoot.ICON_ARENA_COIN, 96), Palette.Magenta),
+                        Heading().Centred().Into(out popup.itemType3.iconText),
+                        Paragraph().Wrapped().Centred().Width(PageTextWidth).Into(out popup.itemType3.contentText))
+                    .Gap(16).Justify(Alignment.Center).Fill().Named("Rewards")
+                    .Into(out popup.itemType3.root).Into(out popup.itemType3.rect).Hidden())
             .Grow().AlignSelf(Alignment.Stretch));
+
+    static Node PagePicture(Node picture, Color glow) => Box(Halo(glow.WithAlpha(0.3f), 200), picture).Size(200, 160);
 
     static Node Tab(ArenaHelpPopup popup, int index)
     {

@@ -51,6 +51,9 @@ public sealed partial class ArenaHelpPopup : Popup
         public SceneObject root = null!;
         public Transform rect = null!;
         public Label contentText = null!;
+
+        /// <summary>The drawing over each text, one for each of the basics, the entry and the play, shown with its tab.</summary>
+        public readonly List<SceneObject> pictures = [];
     }
 
     public sealed class ItemType3
@@ -118,6 +121,8 @@ public sealed partial class ArenaHelpPopup : Popup
                     TabType.Entry => p.tab3_content,
                     _ => p.tab4_content,
                 };
+                for (var i = 0; i < itemType2.pictures.Count; i++)
+                    itemType2.pictures[i].SetActive(i == tab - TabType.Basic);
                 itemType2.root.SetActive(true);
                 break;
             case TabType.Reward:
