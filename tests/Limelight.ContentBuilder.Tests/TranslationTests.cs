@@ -82,6 +82,20 @@ public partial class TranslationTests
         Assert.True(astray.Count == 0, $"{language} names the lobby \"{lobby}\" and \"{myLobby}\", but not in:\n" + string.Join("\n", astray));
     }
 
+    /// <summary>
+    /// A found opponent takes one of the day's battles, and the search says so as "-1" after the words of the hub's count of battles
+    /// left today, so that the figure reads as the count going down (and not as a count of battles of -1).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void A_found_battle_counts_down_the_hubs_battles_left_today(string language)
+    {
+        var texts = Read(language);
+        Assert.Equal(texts["MUSIC_BATTLE_BATTLES_LEFT"].Text + " {0}", texts["MUSIC_BATTLE_MATCH_USE_TICKET_TEXT"].Text);
+    }
+
+    public static TheoryData<string> AllLanguages => ["en", .. OtherLanguages];
+
     static string Stem(string language, string word) => language == "ar" ? word.Trim().TrimStart('ا', 'ل').TrimEnd('ة') : word.Trim();
 
     /// <summary>
