@@ -94,6 +94,16 @@ public partial class TranslationTests
         Assert.Equal(texts["MUSIC_BATTLE_BATTLES_LEFT"].Text + " {0}", texts["MUSIC_BATTLE_MATCH_USE_TICKET_TEXT"].Text);
     }
 
+    /// <summary>
+    /// The arena help's average is of players' totals, several songs added up, and reads as millions beside songs that score up to
+    /// about a million each: its title calls it a total, so that it is not taken for the score of one song.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "total"), InlineData("es", "total"), InlineData("pt", "total"), InlineData("id", "total"), InlineData("ko", "총점")]
+    [InlineData("zh-CN", "总分"), InlineData("zh-TW", "總分"), InlineData("th", "รวม"), InlineData("ar", "الإجمالية")]
+    public void The_arenas_average_is_called_a_total(string language, string total) =>
+        Assert.Contains(total, Read(language)["ARENA_POPUP_HELP_TAB1_TITLE1"].Text, StringComparison.OrdinalIgnoreCase);
+
     public static TheoryData<string> AllLanguages => ["en", .. OtherLanguages];
 
     static string Stem(string language, string word) => language == "ar" ? word.Trim().TrimStart('ا', 'ل').TrimEnd('ة') : word.Trim();
