@@ -104,6 +104,17 @@ public partial class TranslationTests
     public void The_arenas_average_is_called_a_total(string language, string total) =>
         Assert.Contains(total, Read(language)["ARENA_POPUP_HELP_TAB1_TITLE1"].Text, StringComparison.OrdinalIgnoreCase);
 
+    // The season rewards' "?" tells what the popup over it does not: that a player gets one row, and that draws and losses add nothing.
+    [Fact]
+    public void The_season_rewards_help_tells_more_than_the_popup_that_opens_it()
+    {
+        var texts = Read("en");
+        var help = texts.Keys.Single(key => key.StartsWith("When the season ends", StringComparison.Ordinal));
+        Assert.NotEqual(texts["MUSIC_BATTLE_RANKING_REWARD_TEXT"].Text, help);
+        Assert.Contains("one reward row", help, StringComparison.Ordinal);
+        Assert.Contains("not draws or losses", help, StringComparison.Ordinal);
+    }
+
     public static TheoryData<string> AllLanguages => ["en", .. OtherLanguages];
 
     static string Stem(string language, string word) => language == "ar" ? word.Trim().TrimStart('ا', 'ل').TrimEnd('ة') : word.Trim();
