@@ -54,29 +54,6 @@ public class SettingJourneys
         });
 
     [Fact]
-    public void Leaving_the_earphone_delay_asks_first_only_once_the_delay_was_moved() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        var settings = game.OpenSettings();
-        game.ShowSettingsPage(2);
-        game.Tap(Target.Of<Toggle>().In("BluetoothEarphones"));
-        game.Tap("Ok");
-        game.WaitFor<BluetoothPopup>();
-        game.Tap("Cancel");
-        game.WaitUntil(() => settings.IsOpened && game.Find<BluetoothPopup>() is not { IsOpened: true });
-        Assert.False(game.Sees("Leave without saving?"), "nothing was changed, so nothing is lost");
-
-        game.Tap("BluetoothConfig");
-        game.WaitFor<BluetoothPopup>();
-        game.Tap("Plus");
-        game.Tap("Cancel");
-        game.WaitFor("Leave without saving?");
-        game.Tap("Leave");
-        game.WaitUntil(() => settings.IsOpened && game.Find<BluetoothPopup>() is not { IsOpened: true });
-        Assert.Equal(0f, GameControl.BluetoothEarphonesDelayTime);
-    });
-
-    [Fact]
     public void A_refused_language_a_wrong_name_and_a_refused_leave_change_nothing_and_bring_the_settings_back() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();

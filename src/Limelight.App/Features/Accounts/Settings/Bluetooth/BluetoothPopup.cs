@@ -25,7 +25,7 @@ public sealed partial class BluetoothPopup : Popup
 
     Label timeLabel = null!, contentsLabel = null!;
     BluetoothSyncView syncNoteView = null!;
-    float bluetoothTime, openedTime;
+    float bluetoothTime;
 
     public float INTERVAL_MIN { get; set; }
     public float INTERVAL_MAX { get; set; } = 1;
@@ -40,7 +40,7 @@ public sealed partial class BluetoothPopup : Popup
         base.OnBuild();
         var p = (Params)paramBuffer!;
         contentsLabel.Text = p.contentsText;
-        bluetoothTime = openedTime = p.bluetoothTime;
+        bluetoothTime = p.bluetoothTime;
         ShowTime();
         SetSyncNoteView(true);
         RemoveEvent(EventType.Save);
@@ -75,18 +75,10 @@ public sealed partial class BluetoothPopup : Popup
         syncNoteView.Shift(BluetoothSyncView.StepShift);
     }
 
-    /// <summary>
-    /// Asks before leaving when the delay was moved; the notes stand still while it asks. An unchanged delay has nothing to lose, so
-    /// the popup just closes.
-    /// </summary>
+    /// <summary>Asks before leaving; the notes stand still while it asks.</summary>
     public void OnExit()
     {
         SoundFx.Play(AssetControl.SOUND_CANCEL);
-        if (bluetoothTime == openedTime)
-        {
-            OnX();
-            return;
-        }
         Hide();
         SetSyncNoteView(false);
         ViewControl.OpenLocalePopup(PopupCodes.BLUETOOTH_SETTING_CANCEL_POPUP, isOk =>
