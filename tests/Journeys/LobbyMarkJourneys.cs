@@ -32,14 +32,7 @@ public class LobbyMarkJourneys
             game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
             game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
             game.WaitUntil(() => list.IsOpened && list.IsEmptyShown, what: "the empty post box");
-            game.Tap(((Target)"Ad").In(list));
-            game.WaitFor("Watch a short video to get a reward?");
-            game.Tap("Watch");
-            game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
-            game.Tap(LocaleCodes.AD_REWARD_BUTTON);
-            game.WaitUntil(() => list.IsOpened && !LoadingIndicator.IsActive, what: "the post box again");
-            game.Tap(((Target)"X").In(list));
-            game.WaitUntil(() => !list.IsOpened, what: "the post box to close");
+            PostBoxJourneys.TakeTheFreeRewardAndClose(game, list);
             game.Wait(2);
             Assert.False(bar.IsMessageNewMarkShown);
             Assert.False(gifts.ActiveInHierarchy);

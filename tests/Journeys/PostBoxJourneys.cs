@@ -37,15 +37,7 @@ public class PostBoxJourneys
         game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
         game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
         game.WaitUntil(() => list.IsOpened && list.IsEmptyShown && !LoadingIndicator.IsActive, what: "the empty post box");
-        game.Tap(((Target)"Ad").In(list));
-        game.WaitFor("Watch a short video to get a reward?");
-        game.Tap("Watch");
-        game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
-        game.Tap(LocaleCodes.AD_REWARD_BUTTON);
-        game.WaitUntil(() => list.IsOpened && !LoadingIndicator.IsActive, what: "the post box again");
-
-        game.Tap(((Target)"X").In(list));
-        game.WaitUntil(() => !list.IsOpened, what: "the post box to close");
+        TakeTheFreeRewardAndClose(game, list);
         game.Wait(0.5);
         Assert.False(bar.IsMessageNewMarkShown);
     });
@@ -186,6 +178,19 @@ public class PostBoxJourneys
 
     static void Send(GameDriver game, int diamonds) => game.Server.Transact(call =>
         PostBoxCommands.Send(call.For(Client.userObjectID), "A little extra", "For your next stage.", PaymentCategory.FREE_DIAMOND, diamonds));
+
+    // The post box's free reward, watched and taken, and then the post box closed with its X.
+    internal static void TakeTheFreeRewardAndClose(GameDriver game, MessageListPopup list)
+    {
+        game.Tap(((Target)"Ad").In(list));
+        game.WaitFor("Watch a short video to get a reward?");
+        game.Tap("Watch");
+        game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
+        game.Tap(LocaleCodes.AD_REWARD_BUTTON);
+        game.WaitUntil(() => list.IsOpened && !LoadingIndicator.IsActive, what: "the post box again");
+        game.Tap(((Target)"X").In(list));
+        game.WaitUntil(() => !list.IsOpened, what: "the post box to close");
+    }
 
     // A new player's post box, opened from the lobby on its one welcome letter.
     static MessageListPopup OpenANewPlayersPostBox(GameDriver game)

@@ -83,22 +83,18 @@ static class ArenaSamples
     static void Help(ArenaHelpPopup popup) => popup.Open(ArenaRewardInfoAssist.GetParams());
 
     [Sample(typeof(ArenaHelpPopup))]
-    static void HelpEntry(ArenaHelpPopup popup, ScreenDriver driver)
-    {
-        popup.Open(ArenaRewardInfoAssist.GetParams());
-        driver.Step(2);
-        popup.ChangeButtonState((int)ArenaHelpPopup.TabType.Entry);
-        popup.SetContent(ArenaHelpPopup.TabType.Entry);
-    }
+    static void HelpEntry(ArenaHelpPopup popup, ScreenDriver driver) => OpenOnTab(popup, driver, ArenaHelpPopup.TabType.Entry);
 
     [Sample(typeof(ArenaHelpPopup))]
-    static void HelpRewards(ArenaHelpPopup popup, ScreenDriver driver)
+    static void HelpRewards(ArenaHelpPopup popup, ScreenDriver driver) => OpenOnTab(popup, driver, ArenaHelpPopup.TabType.Reward);
+
+    static void OpenOnTab(ArenaHelpPopup popup, ScreenDriver driver, ArenaHelpPopup.TabType tab)
     {
         popup.Open(ArenaRewardInfoAssist.GetParams());
         // The popup builds on its first frame; the tab changes after.
         driver.Step(2);
-        popup.ChangeButtonState((int)ArenaHelpPopup.TabType.Reward);
-        popup.SetContent(ArenaHelpPopup.TabType.Reward);
+        popup.ChangeButtonState((int)tab);
+        popup.SetContent(tab);
     }
 
     [Sample(typeof(ArenaJoinPopup))]

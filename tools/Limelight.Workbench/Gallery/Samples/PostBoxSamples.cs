@@ -43,30 +43,31 @@ static class PostBoxSamples
     }
 
     [Sample(typeof(MessageContentsPopup))]
-    static void Opened(MessageContentsPopup popup) => popup.Open(new MessageContentsPopup.Params
+    static void Opened(MessageContentsPopup popup)
     {
-        icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),
-        title = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_TITLE),
-        message = "Mira sent you 1,500 rhythm points! Good luck at the festival.",
-        receiptText = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_BTN_GET_REWARD),
-        isReceipt = true,
-        isGift = true,
-        giftType = MessageContentsPopup.GiftType.RhythmPoint,
-        quantity = 1500,
-        objectID = 4,
-    });
+        var letter = Receivable("Mira sent you 1,500 rhythm points! Good luck at the festival.", 4);
+        (letter.isGift, letter.giftType, letter.quantity) = (true, MessageContentsPopup.GiftType.RhythmPoint, 1500);
+        popup.Open(letter);
+    }
 
     [Sample(typeof(MessageContentsPopup))]
-    static void Letter(MessageContentsPopup popup) => popup.Open(new MessageContentsPopup.Params
+    static void Letter(MessageContentsPopup popup)
+    {
+        var letter = Receivable("The stage is yours. Here are some diamonds to start you off.", 5);
+        letter.attachmentText = MessageItemName.Of(PaymentCategory.FREE_DIAMOND, null, 100);
+        popup.Open(letter);
+    }
+
+    // An opened letter with something to receive.
+    static MessageContentsPopup.Params Receivable(string message, long objectID) => new()
     {
         icon = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_ICON),
         title = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_TITLE),
-        message = "The stage is yours. Here are some diamonds to start you off.",
+        message = message,
         receiptText = LocaleControl.GetString(LocaleCodes.MESSAGE_CONTENTS_POP_BTN_GET_REWARD),
         isReceipt = true,
-        attachmentText = MessageItemName.Of(PaymentCategory.FREE_DIAMOND, null, 100),
-        objectID = 5,
-    });
+        objectID = objectID,
+    };
 
     static MessageListPopup.Params ListOf(params MessageItem.Params[] rows) => new()
     {
