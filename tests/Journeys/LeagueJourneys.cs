@@ -287,7 +287,7 @@ public class LeagueJourneys
             // Another player of the group who played three songs with strong cards leads it.
             var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
             foreach (var song in new short[] { 2, 3, 4 })
-                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 950_000));
+                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
             call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
         });
         var loaded = false;
@@ -300,6 +300,19 @@ public class LeagueJourneys
         game.WaitFor<LeagueUserInfoPopup>();
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.Screenshot("/tmp/league-journey-profile.png");
+
+        // The third page's best songs: each score stands clear of its neighbours, so three of 1,150,000 read as three.
+        game.Tap("Next");
+        game.Tap("Next");
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_TOP_5);
+        var scores = game.Find<LeagueUserInfoPopup>()!.SceneObject.GetComponentsInChildren<Label>()
+            .Where(label => label.Text == "1,150,000" && label.SceneObject.ActiveInHierarchy)
+            .Select(label => (Left: label.Transform.WorldRect.Center.X - label.PreferredWidth / 2,
+                Right: label.Transform.WorldRect.Center.X + label.PreferredWidth / 2))
+            .OrderBy(span => span.Left).ToList();
+        Assert.Equal(3, scores.Count);
+        foreach (var (left, right) in scores.Zip(scores.Skip(1)))
+            Assert.True(right.Left - left.Right >= 32, $"a score ends at {left.Right} and the next begins at {right.Left}");
         game.Tap("Ok");
         game.WaitUntilGone(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);

@@ -77,10 +77,13 @@ public sealed class InfoTopScoreView : View
 
     public void OnClickSwitchInfo() => DoEvent(EVENT.Switch);
 
+    const float ScoreGap = 40;
+
     public static Node Piece() => Compose<InfoTopScoreView>(view => Column(
             Row(Spacer(), SmallButton(default, view.OnClickSwitchInfo, "shuffle").Named("Switch").Into(out view.btnSwitch)),
-            Box(LeagueRecordView.Piece(cover: 72, withNames: false).Named("WeeklyRecords").Into(out view.weeklyRecordView),
-                LeagueRecordView.Piece(ArenaView.RecordSlots, cover: 56, withNames: false, gap: 8, hintLines: 2).Named("ArenaRecords")
+            // A seven-figure score is wider than its cover, so the slots stand well apart for each song's score to read as its own.
+            Box(LeagueRecordView.Piece(cover: 88, withNames: false, gap: ScoreGap).Named("WeeklyRecords").Into(out view.weeklyRecordView),
+                LeagueRecordView.Piece(ArenaView.RecordSlots, cover: 56, withNames: false, gap: ScoreGap, hintLines: 2).Named("ArenaRecords")
                     .Into(out view.arenaRecordView).Hidden()))
         .Gap(8).Named("TopScore"));
 }
