@@ -92,6 +92,31 @@ public sealed class LeagueTabTests : LeagueTest
 
     // The week's seven days spread over the width of the ranking above them, so that the hints of days without a score stand apart
     // as seven words, not as one line: at least 16 units from each to the next.
+    // Arabic names the three leagues with the longest words of the hub's tabs; each stands at the tab's own size.
+    [Fact]
+    public void The_hubs_tab_titles_keep_their_size_in_arabic()
+    {
+        string Arabic(int code) => LocaleControl.GetStringWantlang(code, Language.arAR);
+        var titles = new[] { LocaleCodes.LEAGUE_INFO_WEEKLY, LocaleCodes.LEAGUE_INFO_LIMELIGHT, LocaleCodes.LEAGUE_INFO_ARENA }.Select(Arabic).ToList();
+        var popup = Templates.Instantiate<LeaguePopup>(Popup.Folder + LeaguePopup.TemplatePath)!;
+        popup.Open(new LeaguePopup.Params
+        {
+            weeklyLeagueTitle = titles[0],
+            limelightLeagueTitle = titles[1],
+            arenaTitle = titles[2],
+            isLimelightLeague = true,
+            isArenaLeague = true,
+        });
+        Driver.Step(2);
+
+        Assert.All(titles, title =>
+        {
+            Assert.False(string.IsNullOrEmpty(title));
+            var label = popup.GetComponentsInChildren<Label>().Single(label => label.Text == title);
+            Assert.False(label.IsShrunk, $"\"{title}\" is set at {label.Layout.FontSize} in {label.Transform.Size}.");
+        });
+    }
+
     [Fact]
     public void The_star_leagues_days_stand_apart_across_the_width_of_the_ranking()
     {
