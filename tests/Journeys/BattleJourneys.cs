@@ -211,6 +211,15 @@ public class BattleJourneys
         var battles = leader.win + leader.draw + leader.lose;
         game.Tap(((Target)leader.nickname!).In(hub));
         game.WaitFor($"{leader.nickname} has played {battles} battles this season and won {Math.Round(leader.win * 100.0 / battles)}% of them.");
+        // The line stands at the row's side: none of the places in sight is hidden under it.
+        var tip = ViewList.Instance!.GetView<Toast>(Toast.TemplatePath)!.SceneObject.GetComponentInChildren<Label>()!.Transform.Parent!.WorldRect;
+        for (var index = 0; index < 6; index++)
+        {
+            var row = hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.Transform.WorldRect;
+            Assert.False(tip.Overlaps(row), $"the tip {tip} covers place {index + 1} at {row}");
+        }
+        Assert.True(tip.Overlaps(hub.RankingView.Scroller.GetCellViewAtDataIndex(0)!.Transform.WorldRect.Inflate(16)),
+            $"the tip {tip} stands away from the tapped row");
 
         game.Tap(((Target)"MusicList").In(hub));
         game.Tap(((Target)"Paper Comet").In(hub));

@@ -12,7 +12,7 @@ namespace Limelight.Ui.Overlays;
 public sealed class Toast : View
 {
     public const string TemplatePath = "Prefabs/System/Toast";
-    const float FadeSeconds = 0.2f, BottomMargin = 128, TopMargin = 16, BesideGap = 8, MaxWidth = 760;
+    const float FadeSeconds = 0.2f, BottomMargin = 128, TopMargin = 16, BesideGap = 8, MaxWidth = 760, AsideWidth = 400;
 
     static Toast? instance;
 
@@ -47,6 +47,16 @@ public sealed class Toast : View
     {
         Active(text);
         instance?.PlaceBeside(tapped, under, narrow);
+    }
+
+    /// <summary>
+    /// A tip of a row in a list, at the row's side and level with it, so that it covers neither the row nor its neighbours that the
+    /// player is reading: to the right of the row, or to its left when the right has no room.
+    /// </summary>
+    public static void ActiveAside(string? text, Transform tapped)
+    {
+        Active(text);
+        instance?.PlaceAside(tapped);
     }
 
     /// <summary>Replaces a toast that is still showing, whose callback is dropped.</summary>
@@ -87,6 +97,24 @@ public sealed class Toast : View
         (t.AnchorMin, t.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);
         t.Pivot = below ? Anchor.Top : Anchor.Bottom;
         t.AnchoredPosition = new(x - room.Min.X, (below ? low.Y - BesideGap : high.Y + BesideGap) - room.Min.Y);
+    }
+
+    void PlaceAside(Transform tapped)
+    {
+        var t = background.Transform;
+        if (t.Parent is not { } layer)
+            return;
+        var world = tapped.WorldRect;
+        var (low, high) = (layer.InverseTransformPoint(new(world.Min, 0)), layer.InverseTransformPoint(new(world.Max, 0)));
+        var room = layer.Rect;
+        var (leftRoom, rightRoom) = (low.X - room.Min.X - Metrics.Margin - BesideGap, room.Max.X - Metrics.Margin - BesideGap - high.X);
+        var right = rightRoom >= leftRoom;
+        t.MaxSize = t.MaxSize with { X = MathF.Max(0, MathF.Min(AsideWidth, right ? rightRoom : leftRoom)) };
+        (t.AnchorMin, t.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);
+        t.Pivot = right ? Anchor.Left : Anchor.Right;
+        var halfHeight = MathF.Min(label.PreferredHeight + 32, room.Height) / 2;
+        var y = Math.Clamp((low.Y + high.Y) / 2, room.Min.Y + Metrics.Margin + halfHeight, room.Max.Y - Metrics.Margin - halfHeight);
+        t.AnchoredPosition = new((right ? high.X + BesideGap : low.X - BesideGap) - room.Min.X, y - room.Min.Y);
     }
 
     protected override void Tick()

@@ -94,8 +94,8 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         if (paramBuffer?.detail is not { Length: > 0 } line)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        // The ranking is a column beside the player's own record: the line keeps to it and covers no name there.
-        Toast.ActiveBeside(line, Transform, narrow: true);
+        // The line stands at the row's side, so that the row and the places around it stay in sight.
+        Toast.ActiveAside(line, Transform);
     }
 
     public override void RefreshCellView()
