@@ -163,6 +163,32 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeHeadphone), UserControl.FreeHeadphone);
     });
 
+    [Fact]
+    public void A_box_that_the_player_cannot_pay_for_shows_its_price_short_and_says_what_is_missing_in_plain_words() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            CollectEventState.Of(player, CollectEventState.Running(player)!.Value.Running).Tickets = 5;
+        });
+        game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
+        game.Tap("Events");
+        var list = game.WaitFor<MissionEventPopup>();
+        game.WaitUntil(() => list.SlotView.Cells.Count == 3, what: "the event cells");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
+        var collect = game.WaitFor<CollectEventPopup>();
+        game.WaitFor("Glow sticks owned");
+
+        // Five sticks pay for no box: the general box's button is unlit and each price is in the shortage colour.
+        var general = collect.OpenButtons[0].SceneObject;
+        Assert.False(collect.CanPay(0));
+        Assert.Equal(Palette.Raised, general.GetComponent<Image>()!.Color);
+        Assert.Equal(Palette.Magenta, general.GetComponentsInChildren<Label>().Single(label => label.Text == "10").Color);
+        game.Tap(((Target)"Open0").In(collect));
+        game.WaitFor("You need more glow sticks for this box: you have 5. Clear songs to collect more.");
+    });
+
     // The events of a month fill no more than two rows, and each stands whole, its time line too, before the player scrolls.
     [Fact]
     public void The_events_tab_shows_every_event_whole_before_any_scroll() => Journey.Run(game =>
