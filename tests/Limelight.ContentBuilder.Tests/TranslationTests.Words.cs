@@ -51,6 +51,8 @@ public partial class TranslationTests
             ["zh-CN"] = "对战", ["zh-TW"] = "對戰" }),
         (@"\brave\b", new() { ["es"] = "rave", ["pt"] = "euforia", ["ko"] = "레이브", ["id"] = "rave", ["ar"] = "حماس", ["th"] = "เรฟ",
             ["zh-CN"] = "狂欢", ["zh-TW"] = "狂歡" }),
+        (@"\bSettings\b", new() { ["es"] = "Ajustes", ["pt"] = "Configurações", ["ko"] = "설정", ["id"] = "Pengaturan", ["ar"] = "إعدادات",
+            ["th"] = "ตั้งค่า", ["zh-CN"] = "设置", ["zh-TW"] = "設定" }),
         ("star league", new() { ["es"] = "liga estelar", ["pt"] = "liga estrela", ["id"] = "liga bintang", ["ar"] = "دوري النجوم",
             ["zh-CN"] = "星光联赛", ["zh-TW"] = "星光聯賽" }),
     ];
