@@ -29,6 +29,27 @@ public partial class GuidePictureTests
         Assert.Empty(shared);
     }
 
+    // The help screen's pages are help/TOPIC-N.png. A topic's pages may share a drawing where they tell of one thing, but How to
+    // play's pages each teach a move of their own.
+    [Fact]
+    public void No_drawing_of_the_help_screen_stands_for_two_topics_and_each_move_of_how_to_play_has_its_own()
+    {
+        var pages = File.ReadLines(Path.Combine(FindContent(), "art", "cdn", "help.csv"))
+            .Select(line => line.Split(','))
+            .Where(cells => cells.Length > 3 && cells[1] == "pictures/help-page")
+            .Select(cells => (Topic: cells[0]["help/".Length..cells[0].LastIndexOf('-')], Figure: cells[3]))
+            .ToList();
+
+        Assert.True(pages.Count >= 10, $"only {pages.Count} pages were read");
+        var shared = pages.GroupBy(page => page.Figure)
+            .Where(figure => figure.Select(page => page.Topic).Distinct().Count() > 1)
+            .Select(figure => $"{figure.Key} stands for {string.Join(" and ", figure.Select(page => page.Topic).Distinct())}");
+        Assert.Empty(shared);
+        var moves = pages.Where(page => page.Topic == "basics").Select(page => page.Figure).ToList();
+        Assert.Equal(3, moves.Count);
+        Assert.Equal(moves.Count, moves.Distinct().Count());
+    }
+
     [GeneratedRegex(@"\{\{cdn:(guide/[^}]+)\}\}")]
     private static partial Regex GuidePage();
 
