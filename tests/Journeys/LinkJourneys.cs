@@ -117,7 +117,7 @@ public class LinkJourneys
                 // A player who holds no event card choice is told what earns one and where it would wait.
                 game.WaitFor(LocaleCodes.LINK_NO_EVENT_CARD_TITLE);
                 game.WaitFor(Target.Containing("Encore week's missions give one"));
-                game.WaitFor(Target.Containing("it then waits in your mail"));
+                game.WaitFor(Target.Containing("it waits in your mail"));
                 game.Tap(LocaleCodes.LINK_NO_EVENT_CARD_OK);
                 break;
         }
