@@ -150,6 +150,32 @@ public class StoreJourneys
         Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
     });
 
+    // The diamonds of a card pack count towards the gauges beside the picks, which show them when the player comes back to the picks.
+    [Fact]
+    public void A_card_pack_bought_with_diamonds_fills_the_point_gauges_beside_the_picks() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Picks", "Picks for you");
+        var gauges = game.WaitFor<PointRewardItemView>();
+        Assert.All(ShownPoints(gauges), points => Assert.Equal("0", points));
+
+        game.OpenStoreMenu("Card packs", "Premium packs");
+        game.Tap(BuyButtonOf(pack.Code));
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.FinishPurchase();
+        game.OpenStoreMenu("Picks", "Picks for you");
+
+        var spent = pack.Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        game.WaitUntil(() => ShownPoints(game.WaitFor<PointRewardItemView>()) is [_, ..] shown && shown.All(points => points == spent),
+            30, "the pack's diamonds on every gauge");
+        Assert.True(store.IsStoreActive);
+    });
+
+    static List<string> ShownPoints(PointRewardItemView gauges) =>
+        gauges.Slots.Where(slot => slot.baseObj.ActiveInHierarchy).Select(slot => slot.currentPoint.Text).ToList();
+
     [Fact]
     public void My_store_deals_new_goods_for_its_price_and_the_wallet_follows_the_server() => Journey.Run(game =>
     {

@@ -520,7 +520,12 @@ public sealed partial class StoreAssist
             if (kind == StoreBuyPopup.TYPE.Recommend && PointRewardControl.CheckDataCode(pointRewardCode))
                 ClaimPointRewards(popup);
             else
+            {
+                // Every diamond spent counts towards the gauges: the points held are dropped so that the picks fetch them anew.
+                if (counted && result == ResponseCode.OK)
+                    PointRewardControl.ClearInfo();
                 popup.Show();
+            }
         }), isCard, isStore, gradeUp, (int)kind);
     }
 
