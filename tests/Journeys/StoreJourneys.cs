@@ -117,6 +117,7 @@ public class StoreJourneys
             game.WaitUntil(() => StoreControl.FindLimitedCount(LimitedPick) == 0);
 
             Assert.True(Cell(store, LimitedPick)?.isSoldout);
+            AssertSoldOutMarkClearOfWords(game, store, LimitedPick);
             Assert.Equal(diamonds - (int)pick.Price, UserControl.Diamond);
             Assert.Equal(ServerWallet(game).Diamonds, UserControl.Diamond);
         },
@@ -601,6 +602,21 @@ public class StoreJourneys
     });
 
     const short LimitedPick = 4;
+
+    // A sold-out card's mark covers none of its words, so that its count and time read whole beside the mark.
+    static void AssertSoldOutMarkClearOfWords(GameDriver game, StorePopup store, short code)
+    {
+        game.Wait(1);
+        var item = store.SceneObject.GetComponentsInChildren<StoreItem>()
+            .First(item => item.SceneObject.ActiveInHierarchy && item.ParamBuffer?.code == code);
+        var mark = item.Transform.SelfAndDescendants().First(part => part.Name == "SoldOut").SelfAndDescendants()
+            .Single(part => part.Name == "Chip").WorldRect;
+        var covered = item.SceneObject.GetComponentsInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy && label.SceneObject.Name is "Title" or "Count" or "Time" &&
+                label.Transform.WorldRect.Overlaps(mark))
+            .Select(label => $"{label.SceneObject.Name} \"{label.Text}\" at {label.Transform.WorldRect}").ToList();
+        Assert.True(covered.Count == 0, $"the sold-out mark at {mark} over {string.Join(", ", covered)}");
+    }
 
     static RecommendStoreItem.Param? Cell(StorePopup store, short code) =>
         store.ItemParams?.OfType<RecommendStoreItem.Param>().FirstOrDefault(cell => cell.code == code);

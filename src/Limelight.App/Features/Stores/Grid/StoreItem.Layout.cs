@@ -47,7 +47,7 @@ public partial class StoreItem
                 content.Fill(),
                 Badges(item),
                 NewDot().Into(out item.newMarker),
-                SoldOutCover(chipFromTop: big ? 16 + picture - 24 : null).Into(out item.soldOut))
+                SoldOutCover(chipFromTop: big ? 16 + picture - 24 : null, chipOnPicture: big ? null : picture).Into(out item.soldOut))
             .Holding(over ?? [])
             .Named("Item").Size(size.X, size.Y).Edge(Palette.Edge).Rounded(Metrics.Radius);
     }
@@ -84,12 +84,19 @@ public partial class StoreItem
 
     /// <summary>
     /// Dims a sold-out card; a blocking one also keeps taps from what lies under it. On a tall card the mark sits at the foot of the
-    /// picture (<paramref name="chipFromTop"/>), where it covers no words.
+    /// picture (<paramref name="chipFromTop"/>), and on a small one over the picture at its top left (<paramref name="chipOnPicture"/>),
+    /// so that it covers no words: the count under the picture still reads whole beside it.
     /// </summary>
-    protected static Node SoldOutCover(bool blocking = true, float? chipFromTop = null)
+    protected static Node SoldOutCover(bool blocking = true, float? chipFromTop = null, float? chipOnPicture = null)
     {
-        var chip = Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(1.2f);
-        var cover = Box(chipFromTop is { } fromTop ? chip.At(Anchor.Top, 0, -fromTop) : chip)
+        var chip = Chip(LocaleCodes.STORE_ITEM_SOLD_OUT, Palette.Muted).Scale(chipOnPicture is null ? 1.2f : 1f);
+        var placed = (chipFromTop, chipOnPicture) switch
+        {
+            ({ } fromTop, _) => chip.At(Anchor.Top, 0, -fromTop),
+            (_, { } picture) => Box(chip).Named("OnPicture").Size(picture, picture).At(Anchor.TopLeft, 12, -12),
+            _ => chip,
+        };
+        var cover = Box(placed)
             .Named("SoldOut").Background(Palette.Dim, Metrics.Radius).Fill().Floating().Hidden();
         return blocking ? cover.Blocking() : cover;
     }
