@@ -24,6 +24,27 @@ public class FirstDayJourneys
         var first = AttendancePopup.FirstDayOfWeek(now);
         bool GoneBy(int day) => calendar.CalendarItems[first + day - 1].IsGoneBy;
         game.WaitUntil(() => calendar.CalendarItems.Count > first + now.Day && GoneBy(1) && GoneBy(now.Day - 1), what: "the days gone by");
+        // Every day gone by fades as far as the others, the gift boxes that can still be opened among them: their day numbers,
+        // drawn alike, come out as bright as each other's.
+        game.Wait(0.5);
+        var screen = Screen.Capture();
+        var pixels = screen.GetPixels();
+        int Brightest(int day)
+        {
+            var label = calendar.CalendarItems[first + day - 1].GetStateObj(CalendarItemView.STATE.Enable)!.day!.Transform;
+            var area = Painter.PixelsOf(label);
+            var brightest = 0;
+            for (var y = (int)MathF.Max(area.YMin, 0); y < (int)MathF.Min(area.YMax, screen.Height); y++)
+                for (var x = (int)MathF.Max(area.XMin, 0); x < (int)MathF.Min(area.XMax, screen.Width); x++)
+                    brightest = Math.Max(brightest, pixels[y * screen.Width + x].G);
+            return brightest;
+        }
+        var gone = Enumerable.Range(1, now.Day - 1).ToDictionary(day => day, Brightest);
+        Assert.NotEmpty(gone);
+        var (dimmest, brightestGone) = (gone.Values.Min(), gone.Values.Max());
+        screen.Release();
+        Assert.True(brightestGone - dimmest <= 12,
+            $"the days gone by are drawn unalike: {string.Join(", ", gone.Select(pair => $"{pair.Key}:{pair.Value}"))}");
         Assert.False(GoneBy(now.Day));
         Assert.False(GoneBy(now.Day + 1));
 

@@ -193,12 +193,13 @@ public sealed class CalendarItemView : View
 
     /// <summary>
     /// A day of the month that went by unclaimed fades, so that it reads as missed rather than as one still to come; a day taken wears
-    /// its stamp instead.
+    /// its stamp instead. A gift box gone by can still be opened, yet it fades as far as the days around it: only the mouse lights it.
     /// </summary>
     public void ShowGoneBy(bool isGone)
     {
         if (GetStateObj(STATE.Enable)?.root is { } day)
             day.GetOrAddComponent<CanvasGroup>().Alpha = isGone ? GoneAlpha : 1;
+        button.NormalColor = isGone ? button.DisabledColor : Color.White;
     }
 
     /// <summary>Whether the day is drawn as one gone by.</summary>
