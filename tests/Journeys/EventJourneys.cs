@@ -138,18 +138,7 @@ public class EventJourneys
     [Fact]
     public void A_general_box_bought_with_glow_sticks_from_the_event_list_opens_and_pays_as_the_server_says() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        game.Server.Transact(call =>
-        {
-            var player = call.For(Client.userObjectID);
-            CollectEventState.Of(player, CollectEventState.Running(player)!.Value.Running).Tickets = 40;
-        });
-        game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
-        game.Tap("Events");
-        var list = game.WaitFor<MissionEventPopup>();
-        game.WaitUntil(() => list.SlotView.Cells.Count == 3, what: "the event cells");
-        game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
-        var collect = game.WaitFor<CollectEventPopup>();
+        var collect = OpenTheGlowStickHuntWith(game, 40);
         game.Tap(((Target)"Open0").In(collect));
         game.WaitFor(Target.Containing("You have 40"));
         game.Tap(LocaleCodes.COLLECT_EVENT_OPEN);
@@ -166,18 +155,7 @@ public class EventJourneys
     [Fact]
     public void A_box_that_the_player_cannot_pay_for_shows_its_price_short_and_says_what_is_missing_in_plain_words() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        game.Server.Transact(call =>
-        {
-            var player = call.For(Client.userObjectID);
-            CollectEventState.Of(player, CollectEventState.Running(player)!.Value.Running).Tickets = 5;
-        });
-        game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
-        game.Tap("Events");
-        var list = game.WaitFor<MissionEventPopup>();
-        game.WaitUntil(() => list.SlotView.Cells.Count == 3, what: "the event cells");
-        game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
-        var collect = game.WaitFor<CollectEventPopup>();
+        var collect = OpenTheGlowStickHuntWith(game, 5);
         game.WaitFor("Glow sticks owned");
 
         // Five sticks pay for no box: the general box's button is unlit and each price is in the shortage colour.
@@ -401,5 +379,22 @@ public class EventJourneys
         var popup = game.WaitFor<MissionPopup>();
         game.WaitUntil(() => popup.Items.Count > 0, what: "the mission rows");
         return popup;
+    }
+
+    // A new player holding this many glow sticks, on the glow stick hunt opened from the lobby's event list.
+    static CollectEventPopup OpenTheGlowStickHuntWith(GameDriver game, int sticks)
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            CollectEventState.Of(player, CollectEventState.Running(player)!.Value.Running).Tickets = sticks;
+        });
+        game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
+        game.Tap("Events");
+        var list = game.WaitFor<MissionEventPopup>();
+        game.WaitUntil(() => list.SlotView.Cells.Count == 3, what: "the event cells");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
+        return game.WaitFor<CollectEventPopup>();
     }
 }

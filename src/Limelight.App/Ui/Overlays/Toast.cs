@@ -1,3 +1,4 @@
+using System.Numerics;
 using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
@@ -81,14 +82,23 @@ public sealed class Toast : View
         t.AnchoredPosition = new(0, y);
     }
 
+    // The tip's own transform, the room of the layer it stands in, and the tapped control's corners in that layer.
+    bool Around(Transform tapped, out Transform t, out Rect room, out Vector3 low, out Vector3 high)
+    {
+        t = background.Transform;
+        (room, low, high) = (default, default, default);
+        if (t.Parent is not { } layer)
+            return false;
+        var world = tapped.WorldRect;
+        (low, high) = (layer.InverseTransformPoint(new(world.Min, 0)), layer.InverseTransformPoint(new(world.Max, 0)));
+        room = layer.Rect;
+        return true;
+    }
+
     void PlaceBeside(Transform tapped, bool under, bool narrow)
     {
-        var t = background.Transform;
-        if (t.Parent is not { } layer)
+        if (!Around(tapped, out var t, out var room, out var low, out var high))
             return;
-        var world = tapped.WorldRect;
-        var (low, high) = (layer.InverseTransformPoint(new(world.Min, 0)), layer.InverseTransformPoint(new(world.Max, 0)));
-        var room = layer.Rect;
         var widest = narrow ? MathF.Min(MaxWidth, high.X - low.X) : MaxWidth;
         t.MaxSize = t.MaxSize with { X = widest };
         var halfWidth = MathF.Min(label.PreferredWidth + 64, widest) / 2;
@@ -101,12 +111,8 @@ public sealed class Toast : View
 
     void PlaceAside(Transform tapped)
     {
-        var t = background.Transform;
-        if (t.Parent is not { } layer)
+        if (!Around(tapped, out var t, out var room, out var low, out var high))
             return;
-        var world = tapped.WorldRect;
-        var (low, high) = (layer.InverseTransformPoint(new(world.Min, 0)), layer.InverseTransformPoint(new(world.Max, 0)));
-        var room = layer.Rect;
         var (leftRoom, rightRoom) = (low.X - room.Min.X - Metrics.Margin - BesideGap, room.Max.X - Metrics.Margin - BesideGap - high.X);
         var right = rightRoom >= leftRoom;
         t.MaxSize = t.MaxSize with { X = MathF.Max(0, MathF.Min(AsideWidth, right ? rightRoom : leftRoom)) };
