@@ -115,6 +115,25 @@ public partial class TranslationTests
     }
 
     /// <summary>
+    /// The word that a language writes after a time that is left, the way its labels that follow a count on their own write it, so
+    /// that two countdowns side by side read alike.
+    /// </summary>
+    public static TheoryData<string, string> TimeLeftWords => new() { { "es", "restantes" } };
+
+    [Theory]
+    [MemberData(nameof(TimeLeftWords))]
+    public void A_language_writes_time_left_one_way(string language, string word)
+    {
+        var english = Read("en");
+        var astray = Read(language)
+            .Where(text => english.TryGetValue(text.Key, out var original) && Regex.IsMatch(original.Text, @"^(\{0\} (days )?|d )?left$"))
+            .Where(text => !text.Value.Text.EndsWith(word, StringComparison.Ordinal))
+            .Select(text => $"{text.Key}: {text.Value.Text}").ToList();
+
+        Assert.True(astray.Count == 0, $"{language} writes a time left otherwise than with \"{word}\" in:\n" + string.Join("\n", astray));
+    }
+
+    /// <summary>
     /// Labels of one thing on two screens, which English writes alike: the full headphones counter of the lobby and of the store, the
     /// free reward's button in the store and in the post box and the title of the question that it opens.
     /// </summary>
