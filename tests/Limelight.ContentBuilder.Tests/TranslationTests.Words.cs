@@ -97,6 +97,43 @@ public partial class TranslationTests
     }
 
     /// <summary>
+    /// Words that a language may write with or without their accent, and the one spelling that its texts hold to, so that one line
+    /// never shows both.
+    /// </summary>
+    public static TheoryData<string, string> Spellings => new() { { "es", "prémium" } };
+
+    [Theory]
+    [MemberData(nameof(Spellings))]
+    public void A_language_spells_a_word_one_way(string language, string spelling)
+    {
+        var astray = Read(language)
+            .SelectMany(text => Regex.Matches(text.Value.Text, @"\w+").Select(word => (text.Key, Word: word.Value)))
+            .Where(text => Plain(text.Word) == Plain(spelling) && text.Word.ToLowerInvariant() != spelling)
+            .Select(text => $"{text.Key}: {text.Word}").ToList();
+
+        Assert.True(astray.Count == 0, $"{language} writes \"{spelling}\" otherwise in:\n" + string.Join("\n", astray));
+    }
+
+    /// <summary>
+    /// The word that a language writes after a time that is left, the way its labels that follow a count on their own write it, so
+    /// that two countdowns side by side read alike.
+    /// </summary>
+    public static TheoryData<string, string> TimeLeftWords => new() { { "es", "restantes" } };
+
+    [Theory]
+    [MemberData(nameof(TimeLeftWords))]
+    public void A_language_writes_time_left_one_way(string language, string word)
+    {
+        var english = Read("en");
+        var astray = Read(language)
+            .Where(text => english.TryGetValue(text.Key, out var original) && Regex.IsMatch(original.Text, @"^(\{0\} (days )?|d )?left$"))
+            .Where(text => !text.Value.Text.EndsWith(word, StringComparison.Ordinal))
+            .Select(text => $"{text.Key}: {text.Value.Text}").ToList();
+
+        Assert.True(astray.Count == 0, $"{language} writes a time left otherwise than with \"{word}\" in:\n" + string.Join("\n", astray));
+    }
+
+    /// <summary>
     /// Labels of one thing on two screens, which English writes alike: the full headphones counter of the lobby and of the store, the
     /// free reward's button in the store and in the post box and the title of the question that it opens.
     /// </summary>

@@ -83,6 +83,15 @@ public partial class TranslationTests
     }
 
     /// <summary>
+    /// The star league's share of the best players, written beside its figure, is a word of the game's own and not a word that English
+    /// lends: every language names it in its own words.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_names_the_star_leagues_top_share_in_its_own_words(string language) =>
+        Assert.NotEqual(Read("en")["LIMELIGHT_LEAGUE_100"].Text, Read(language)["LIMELIGHT_LEAGUE_100"].Text);
+
+    /// <summary>
     /// A found opponent takes one of the day's battles, and the search says so as "-1" after the words of the hub's count of battles
     /// left today, so that the figure reads as the count going down (and not as a count of battles of -1).
     /// </summary>
