@@ -51,7 +51,7 @@ public class BattleJourneys
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT);
         game.WaitFor("10 ~ 19 wins");
         game.Tap(((Target)"Help").In(game.Find<MusicBattleRewardPopup>()!));
-        game.WaitFor("Rewards go by the number of battles you win this season; more wins bring bigger rewards. They arrive in your post box when the season ends.");
+        game.WaitFor("When the season ends you get the one reward row that your wins reach. Only wins count, not draws or losses. The reward arrives in your post box, and the next season's wins count from 0.");
         game.Tap("Ok");
         game.WaitFor("10 ~ 19 wins");
         game.Tap(((Target)"Ok").In(game.Find<MusicBattleRewardPopup>()!));
