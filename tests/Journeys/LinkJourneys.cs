@@ -171,26 +171,6 @@ public class LinkJourneys
     });
 
     // The welcome banner is found by its picture, since the missions banner shares its link.
-    // A tile's song stands a little below the list's top, under the foot of the song before it, so that the list does not look as if
-    // it began there while its scroll bar says otherwise.
-    [Fact]
-    public void A_song_that_a_tile_opens_the_list_at_shows_the_row_above_it() => Journey.Run(game =>
-    {
-        TapBoardBanner(game, "ll://selectmusic?music=5");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.SelectMusic && GameControl.SelectedMusicCode == 5, what: "the tile's song");
-        game.Wait(2);
-        var slots = ((SelectMusicScene)SceneControl.SceneInstance!).View!.SlotView;
-        var index = SelectMusicControl.FindMusicIndex(5);
-        Assert.True(index > 0, "the tile's song first in the list");
-
-        var view = Painter.PixelsOf(slots.Scroller.Viewport);
-        Rect Row(int at) => Painter.PixelsOf(slots.Scroller.Content.Children.Single(cell =>
-            cell.SceneObject.ActiveSelf && cell.Name == at.ToString(CultureInfo.InvariantCulture)));
-        var (chosen, above) = (Row(index), Row(index - 1));
-        Assert.True(chosen.YMin >= view.YMin - 0.5f && chosen.YMax <= view.YMax + 0.5f, $"the song at {chosen}, outside {view}");
-        Assert.True(above.YMin < view.YMax - 16, $"no part of the song before it in view: {above} over {view}");
-    });
-
     const string WelcomeMissions = "news/welcome-missions.png";
 
     /// <summary>

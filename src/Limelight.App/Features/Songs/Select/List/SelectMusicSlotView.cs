@@ -17,9 +17,6 @@ public sealed class SelectMusicSlotView : View, IListSource
     internal SelectMusicSlotCellView cellViewPrefab = null!;
     internal float space = SelectMusicSlotCellView.Height;
     internal float speed = 1.5f, minRate = 0.06f, maxTime = 1.2f;
-
-    /// <summary>How much of the row before a song that the list moves to stays in view, as a part of a row.</summary>
-    public const float PeekOfRowAbove = 0.4f;
     SelectMusicSlotCellView.OnEventListener? onEventListener;
     int maxCount;
 
@@ -36,10 +33,7 @@ public sealed class SelectMusicSlotView : View, IListSource
 
     public static Node Piece() => Compose<SelectMusicSlotView>(view =>
         ListOf(SelectMusicSlotCellView.Piece().Into(out view.cellViewPrefab))
-            // A song that the list moves to stands a little below the top, under the foot of the row before it, so that a list moved
-            // to its second song does not look as if it began there.
-            .With<RecyclingList>(list =>
-                (list.Spacing, list.Padding, list.SnapCellCenterOffset) = (8, new Insets(4, 4, 12, 4), -PeekOfRowAbove))
+            .With<RecyclingList>(list => (list.Spacing, list.Padding) = (8, new Insets(4, 4, 12, 4)))
             .Into(out view.scroller).Fill());
 
     protected override void OnStarted()
