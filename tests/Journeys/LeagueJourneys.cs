@@ -346,21 +346,16 @@ public class LeagueJourneys
         game.WaitUntil(() => loaded);
     }
 
-    // A player outside the top class finds the entry greyed: tapping it lights up the line over it that says what it takes, with no
-    // tip that says it again, and the help's tabs each tell their part.
+    // A player outside the top class finds the entry greyed: tapping it says what it takes, and the help's tabs each tell their part.
     [Fact]
     public void The_greyed_arena_entry_says_what_it_takes_and_the_arenas_help_tells_each_tab() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Tap("Weekly league");
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
-        var condition = game.WaitFor(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2).GetComponent<Label>()!;
-        Assert.NotEqual(Palette.Gold, condition.Color);
         game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
-        game.WaitUntil(() => condition.Color == Palette.Gold, 5, "the condition lit up by the greyed entry");
-        game.Step(30);
-        Assert.False(Toast.IsActive, "no tip repeats the condition");
-        Assert.Equal(1, game.Texts.Count(text => text == LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2)));
+        game.WaitUntil(() => Toast.IsActive, 5, "a word on why the entry is greyed");
+        Assert.Equal(2, game.Texts.Count(text => text == LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2)));
         Assert.Null(ArenaJoinAssist.Instance);
 
         game.Tap(LocaleCodes.ARENA_LEAGUE_INFO);

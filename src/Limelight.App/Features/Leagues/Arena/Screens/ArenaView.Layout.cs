@@ -25,8 +25,7 @@ public sealed partial class ArenaView
     static Node Outside(ArenaView view) => Column(
             Box(Halo(Palette.Gold.WithAlpha(0.3f), 160), Icon("trophy", 72).Tint(Palette.Gold)).Size(120),
             Paragraph().Centred().Wrapped().MaxWidth(620).Into(out view.infoMessage),
-            Caption().Centred().Wrapped().MaxWidth(620).Tint(Palette.Muted).Into(out view.noRankingMessage)
-                .Clips(AnimationClip.Once(ConditionReminder, Track.Pulse("", 0.5f, 1.12f))).Into(out view.noRankingReminder),
+            Caption().Centred().Wrapped().MaxWidth(620).Tint(Palette.Muted).Into(out view.noRankingMessage),
             Row(SecondaryButton(default, view.OnArenaInfo).MinWidth(220).Named("ArenaInfo").Into(out view.infoBtnText),
                 PrimaryButton(default, view.OnJoin).MinWidth(220).Named("Join").Into(out view.btnOk).Into(out view.btnOKText))
                 .Gap(16).Justify(Alignment.Center))

@@ -3,7 +3,7 @@ using System.Globalization;
 using Limelight.Assets;
 using Limelight.Foundation;
 using Limelight.Shell;
-using Limelight.Ui.Look;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Leagues;
@@ -39,9 +39,6 @@ public sealed partial class ArenaView : View, IListSource
 
     LeagueRecordView arenaRecord = null!;
     readonly SceneObject[] enableRanking = new SceneObject[2];
-    const string ConditionReminder = "remind";
-
-    Animation noRankingReminder = null!;
     Label infoMessage = null!, infoBtnText = null!, noRankingMessage = null!, btnOKText = null!, myRankHeader = null!, myRank = null!,
         micHeader = null!, micReceive = null!, micGiftBtnText = null!, totalScoreHeader = null!, totalScore = null!,
         rewardInfoBtnText = null!, rankingHeader = null!, remainingTime = null!;
@@ -67,13 +64,12 @@ public sealed partial class ArenaView : View, IListSource
 
     protected override void OnCreated() => scroller.Source = this;
 
-    // The greyed entry points at the condition that keeps it closed, which stands just over it: the line lights up and swells once,
-    // rather than a tip saying the same words a second time.
+    // The greyed entry says why it is closed, in the words of the panel's own condition, just by it.
     void OnJoinRefused()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        noRankingMessage.Color = Palette.Gold;
-        noRankingReminder.Play(ConditionReminder);
+        // The line that the toast repeats stands just over the button, with the description over it: the toast goes under.
+        Toast.ActiveBeside(noRankingMessage.Text, btnOk.Transform, under: true);
     }
 
     public void Refresh(Params? p)
