@@ -132,8 +132,11 @@ public class ProfileJourneys
         game.WaitUntil(() => !groups.IsOpened);
         game.WaitFor<InfoBasicView>();
 
-        Assert.NotEqual(before, ProfileControl.Find(UserControl.ProfileCode)!.GroupCode);
-        Assert.Equal(ViewControl.ToProfilePath(UserControl.ProfileCode)?.Url, InfoAssist.Instance!.InfoBasicParams!.profilePath?.Url);
+        // The server holds the new picture, and the profile shows that picture's file from the table.
+        var chosen = game.Server.Transact(call => call.For(Client.userObjectID).Player.profileCode);
+        Assert.NotNull(chosen);
+        Assert.NotEqual(before, ProfileControl.Find(chosen.Value)!.GroupCode);
+        Assert.Equal(ProfileControl.Find(chosen.Value)!.ProfileImagePath.Url, InfoAssist.Instance!.InfoBasicParams!.profilePath?.Url);
     });
 
     // The group of pictures that the choice lists first.
