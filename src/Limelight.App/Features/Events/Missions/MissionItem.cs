@@ -52,25 +52,27 @@ public sealed class MissionItem : View
 
     public STATUS Status => (STATUS)Math.Clamp(paramBuffer?.status ?? 0, 0, 2);
 
+    // The reward stands on the right as one block, its picture with the figure and its name under them, so that the name reads as the
+    // name of what the figure counts.
     public static Node Piece() => Compose<MissionItem>(item => Box(
-            Row(Box(Photo(56, 56).Fit(PictureFit.Contain).Into(out item.rewardIcon),
-                        Strong().FontSize(16).Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, 2, -2)
-                            .Into(out item.rewardValue))
-                    .Named("Reward").Size(72, 72).Background(Palette.Well, 12),
-                Column(Strong().Into(out item.title),
+            Row(Column(Strong().Into(out item.title),
                         Caption().Tint(Palette.Muted).Into(out item.detail),
                         Row(Gauge(out item.progressBar, Palette.Lime, 10).Grow(), Caption().RightAligned().Width(88)
                                 .Into(out item.progressText))
                             .Gap(12))
                     .Gap(4).Grow(),
-                Caption().Tint(Palette.Gold).Width(140).Into(out item.rewardName),
+                Column(Row(Box(Photo(44, 44).Fit(PictureFit.Contain).Into(out item.rewardIcon)).Named("Icon").Size(52, 52).Background(Palette.Well, 12),
+                            Strong().FontSize(20).Tint(Palette.Gold).Named("Figure").Into(out item.rewardValue))
+                        .Gap(8).Justify(Alignment.Center).Width(176),
+                        Caption().Tint(Palette.Gold).Centred().Width(176).Named("Name").Into(out item.rewardName))
+                    .Gap(2).Named("Reward").Width(176),
                 Box(SmallButton(LocaleCodes.MISSION_GO, item.OnClickGo).Named("Go").Into(out item.status[0]),
                         PrimaryButton(LocaleCodes.MISSION_RECEIVE, item.OnClickReceive).Named("Receive").Into(out item.status[1]).Hidden(),
                         Row(Icon("check", 20).Tint(Palette.Lime), Strong(LocaleCodes.MISSION_DONE).Tint(Palette.Lime)).Gap(6)
                             .Named("Done").Into(out item.status[2]).Hidden())
                     // As wide as the claim button, the widest of the three, so that it keeps the row's margin on the right.
                     .Size(184, 56))
-                .Gap(16).Pad(12, 10, 16, 10).Fill(),
+                .Gap(16).Pad(20, 8, 16, 8).Fill(),
             Row(Icon("lock", 22).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out item.lockText))
                 .Gap(8).Justify(Alignment.Center).Named("Lock").Background(Palette.Night.WithAlpha(0.82f), Metrics.Radius).Fill()
                 .Blocking().Hidden().Into(out item.lockLayer))
