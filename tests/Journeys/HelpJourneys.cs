@@ -51,6 +51,27 @@ public class HelpJourneys
         Assert.True(shown.YMin >= menu.YMin - 0.5f && shown.YMax <= menu.YMax + 0.5f, $"{shown} outside {menu}");
     });
 
+    // A page of the guide opens with the first lines of its text in sight under its picture, so that a player sees that the page
+    // goes on below.
+    [Theory]
+    [InlineData(GuideType.Mission)]
+    [InlineData(GuideType.WeeklyLeague)]
+    public void A_guide_page_opens_with_its_text_begun_in_sight(GuideType type) => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+
+        GuideAssist.Open(type, null);
+        var guide = game.WaitFor<GuidePopup>();
+        game.WaitUntil(() => guide.SelectedCode == (short)type, what: "the guide at its entry");
+        game.Wait(1);
+        var page = guide.ContentsScroll.GetComponentsInChildren<GuideListItemView>().Single(cell => cell.DataIndex == 0);
+        var text = page.GetComponentsInChildren<Label>().Single(label => !string.IsNullOrEmpty(label.Text));
+        var shown = Painter.PixelsOf(text.Transform);
+        var view = Painter.PixelsOf(guide.ContentsScroll.Scroller.Viewport);
+        var line = Painter.PixelsOf(page.Transform).Height * text.FontSize / page.Transform.Height;
+        Assert.True(shown.YMax - view.YMin >= 2 * line, $"the text at {shown}, the page's window at {view}");
+    });
+
     // The guide's menu ends on its last whole row at rest, with an arrow under it while rows lie below, which shows them down to
     // the last group's head.
     [Fact]

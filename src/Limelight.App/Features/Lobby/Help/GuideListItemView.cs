@@ -8,7 +8,9 @@ namespace Limelight.Features.Lobby;
 /// <summary>One page of a guide entry: its picture with its text below. It asks its list for what to show.</summary>
 public sealed class GuideListItemView : ListCell
 {
-    public const float PictureWidth = 600, PictureHeight = 440, TextGap = 30;
+    // The picture keeps the drawings' shape at a size that leaves a page's text in sight under it, whole for a text of three lines,
+    // so that a page never opens on its picture alone.
+    public const float PictureWidth = 436, PictureHeight = 320, TextWidth = 600, TextGap = 30;
 
     public delegate Param OnEventListener(GuideListItemView cell, int dataIndex);
 
@@ -28,8 +30,8 @@ public sealed class GuideListItemView : ListCell
 
     public static Node Piece() => Compose<GuideListItemView>(cell => Column(
             Photo(PictureWidth, PictureHeight, Metrics.Radius).Fit(PictureFit.Contain).Into(out cell.image),
-            Paragraph().Width(PictureWidth).Into(out cell.description))
-        .Named("Page").Gap(TextGap).Align(Alignment.Start));
+            Paragraph().Width(TextWidth).Into(out cell.description))
+        .Named("Page").Gap(TextGap).Align(Alignment.Center));
 
     /// <summary>The first listener that it is given stays; later ones are ignored.</summary>
     public void SetItem(OnEventListener listener, Action<GuideListItemView, float> callback)

@@ -72,7 +72,7 @@ public sealed class GuidePopup : Popup
                     GuideListView.Piece().Grow().Into(out popup.contentsScroll).Into(out popup.listScrollbar))
                 .Gap(16).Grow().Align(Alignment.Stretch))
             .Gap(32).Grow().Align(Alignment.Stretch),
-        Paragraph().Width(GuideListItemView.PictureWidth).Named("Measure").Hidden().Into(out popup.tempText),
+        Paragraph().Width(GuideListItemView.TextWidth).Named("Measure").Hidden().Into(out popup.tempText),
         Box(GuideParentMenuItemView.Piece().Into(out popup.guideParentItem)).Named("Template").Hidden());
 
     // The menu ends on the foot of its last whole entry; what is left below it holds the arrow.
