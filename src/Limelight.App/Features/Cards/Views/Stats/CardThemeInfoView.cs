@@ -74,12 +74,18 @@ public sealed class CardThemeInfoView : View
             slotList[p.themeLevel - 1].SetSelected(true);
     }
 
+    const float TileWidth = 80, Gap = 8, LegendWidth = 3 * 104 + 2 * Gap - 3 * TileWidth - 3 * Gap, CountHeight = 24, BonusHeight = 20;
+
     public static Node Piece() => Compose<CardThemeInfoView>(view => Column(
             Caption().Centred().Named("Empty").Into(out view.empty),
             Divider().Named("Line").Into(out view.line),
-            // The slots alone are a row of numbers; the line above says what they count and what they raise.
-            Column(Caption(LocaleCodes.CARD_THEME_BONUS_HINT).Tint(Palette.Muted).Width(3 * 104 + 2 * 8),
-                    Row(Enumerable.Range(0, Levels).Select(level => SlotOf(view, level))).Gap(8))
+            // The slots' rows are named at their left, so that a tile's figures read as the cards that a level takes and the bonus
+            // that it gives.
+            Column(Caption(LocaleCodes.CARD_THEME_BONUS_HINT).Tint(Palette.Muted).Width(3 * 104 + 2 * Gap),
+                    Row([Column(Caption(LocaleCodes.CARD_THEME_CARDS).Tint(Palette.Muted).Height(CountHeight).Named("CardsLegend"),
+                                Caption(LocaleCodes.CARD_THEME_BONUS).Tint(Palette.Muted).Height(BonusHeight).Named("BonusLegend"))
+                            .Gap(2).Pad(0, 8).Width(LegendWidth).Align(Alignment.Start),
+                        .. Enumerable.Range(0, Levels).Select(level => SlotOf(view, level))]).Gap(Gap).Align(Alignment.Start))
                 .Gap(6).Named("Slots").Into(out view.slotBase))
         .Gap(8));
 
@@ -96,13 +102,14 @@ public sealed class CardThemeInfoView : View
         var slot = new Slot();
         view.slotList.Add(slot);
         var node = Box(
-                Column(Row(Icon("cards", 18), Strong().Into(slot.cardTexts)).Gap(4), Caption().Into(slot.raveTexts)).Gap(2).Pad(8).OnTile()
-                    .Named("Normal").Into(out SceneObject normal),
-                Column(Row(Icon("cards", 18).Tint(Palette.Night), Strong().Tint(Palette.Night).Into(slot.cardTexts)).Gap(4),
-                        Caption().Tint(Palette.Night).Into(slot.raveTexts))
-                            .Gap(2).Pad(8).Background(Palette.Lime, 10).Named("Selected").Hidden()
+                Column(Row(Icon("cards", 18), Strong().Into(slot.cardTexts)).Gap(4).Height(CountHeight).Named("Count"),
+                        Caption().Height(BonusHeight).Named("Bonus").Into(slot.raveTexts))
+                    .Gap(2).Pad(8).OnTile().Fill().Named("Normal").Into(out SceneObject normal),
+                Column(Row(Icon("cards", 18).Tint(Palette.Night), Strong().Tint(Palette.Night).Into(slot.cardTexts)).Gap(4).Height(CountHeight),
+                        Caption().Tint(Palette.Night).Height(BonusHeight).Into(slot.raveTexts))
+                    .Gap(2).Pad(8).Background(Palette.Lime, 10).Fill().Named("Selected").Hidden()
                     .Into(out SceneObject selected))
-            .Width(104).AsButton(() => view.OnLevel(level));
+            .Width(TileWidth).AsButton(() => view.OnLevel(level));
         slot.objects = [normal, selected];
         return node;
     }

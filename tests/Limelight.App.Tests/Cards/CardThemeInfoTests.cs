@@ -1,0 +1,47 @@
+namespace Limelight.App.Tests;
+
+/// <summary>A card's theme bonus tiles: what each level takes and gives, in rows that are named.</summary>
+public sealed class CardThemeInfoTests : AppTest
+{
+    readonly SampleData data = new();
+
+    public override void Dispose()
+    {
+        data.Dispose();
+        base.Dispose();
+    }
+
+    //            Level 1  Level 2  Level 3
+    //  Cards     [] 4     [] 8     [] 11      a group of 12 with one member away: 11 / 3 = 3.67 a level, rounded up
+    //  Bonus     lv 5     lv 10    lv 15      the bonus of each level; each tile as wide as its button
+    [Fact]
+    public void Each_tile_shows_the_cards_and_the_bonus_of_its_level_level_with_the_names_of_its_rows()
+    {
+        var root = CanvasLayer(0, CardThemeInfoView.Piece()).AttachTo(null);
+        var view = root.GetComponentInChildren<CardThemeInfoView>()!;
+        view.Refresh(new CardThemeInfoView.Params { memberCount = 12, inactiveArtistCount = 1, themeLevel = 2, themeValues = [5, 10, 15] });
+        Driver.Step();
+
+        var tiles = root.Transform.SelfAndDescendants().Where(part => part.Name == "Normal").ToList();
+        Assert.Equal(["4", "8", "11"], tiles.Select(tile => Text(tile, "Count")));
+        Assert.Equal(["lv 5", "lv 10", "lv 15"], tiles.Select(tile => Text(tile, "Bonus")));
+        var cards = Part(root.Transform, "CardsLegend");
+        var bonus = Part(root.Transform, "BonusLegend");
+        Assert.Equal("Cards", cards.SceneObject.GetComponent<Label>()!.Text);
+        Assert.Equal("Bonus", bonus.SceneObject.GetComponent<Label>()!.Text);
+        foreach (var tile in tiles.Where(tile => tile.SceneObject.ActiveSelf))
+        {
+            Assert.Equal(cards.WorldRect.Center.Y, Part(tile, "Count").WorldRect.Center.Y, tolerance: 1f);
+            Assert.Equal(bonus.WorldRect.Center.Y, Part(tile, "Bonus").WorldRect.Center.Y, tolerance: 1f);
+            Assert.True(cards.WorldRect.XMax <= tile.WorldRect.XMin, $"the row's name at {cards.WorldRect} runs into a tile at {tile.WorldRect}");
+            Assert.Equal(tile.Parent!.WorldRect, tile.WorldRect);
+        }
+        // The card's own level is lit.
+        Assert.Equal([true, false, true], tiles.Select(tile => tile.SceneObject.ActiveSelf));
+    }
+
+    static Transform Part(Transform root, string name) => root.SelfAndDescendants().First(part => part.Name == name);
+
+    static string Text(Transform tile, string part) =>
+        string.Concat(Part(tile, part).SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text));
+}
