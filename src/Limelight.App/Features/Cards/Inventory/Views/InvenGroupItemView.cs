@@ -39,7 +39,7 @@ public sealed class InvenGroupItemView : View
     internal Vector2 cardInterval = new(85, -116), summaryInterval = new(95, 0);
 
     // The theme's level and name share the panel's row with the theme's picture.
-    const float BonusFigureSize = 14;
+    const float BonusFigureSize = 14, SummaryHeaderWidth = 110, SummaryHeaderGap = 8;
     internal float[] groupWidth = [300, 216];
     internal Label groupName = null!;
     internal readonly List<InvenGroupCardPositionView> cardPositionViews = [];
@@ -75,7 +75,7 @@ public sealed class InvenGroupItemView : View
         DrawTheme(p);
     }
 
-    void AllocateSummary(List<string> summary)
+    internal void AllocateSummary(List<string> summary)
     {
         summaryLabels.ForEach(label => label.SceneObject.SetActive(false));
         summaryHeader.SceneObject.SetActive(summary.Count > 0);
@@ -92,6 +92,13 @@ public sealed class InvenGroupItemView : View
             label.SceneObject.SetActive(true);
             label.Transform.AnchoredPosition = new(x, 0);
             label.Text = summary[i];
+        }
+        // The header stands just before the first strength, so that it reads as their heading and not as a slot's name.
+        if (summary.Count > 0)
+        {
+            var first = summaryLabels[0];
+            var textLeft = first.Transform.AnchoredPosition.X - MathF.Min(first.PreferredWidth, first.Transform.Width) / 2;
+            summaryHeader.Transform.AnchoredPosition = new(textLeft - SummaryHeaderGap - SummaryHeaderWidth / 2, 0);
         }
     }
 
@@ -150,10 +157,10 @@ public sealed class InvenGroupItemView : View
                     .Named($"Layout{slots}").Into(view.cardPositionViews))])
                 .Named("Formation"),
             // The group's strengths are headed as such, so that they do not read as the names of the slots above them.
-            Row(Caption(LocaleCodes.INVENTORY_SUMMARY_HEADER).Tint(Palette.Muted).Into(out view.summaryHeader),
-                    Box(Enumerable.Range(0, 3).Select(_ => Strong().FontSize(15).Centred().Width(90).Into(view.summaryLabels)))
-                        .Size(3 * 95, 20))
-                .Gap(4).Justify(Alignment.Center).Named("Summary"),
+            Box([Caption(LocaleCodes.INVENTORY_SUMMARY_HEADER).Tint(Palette.Muted).RightAligned().Width(SummaryHeaderWidth)
+                        .Named("SummaryHeader").Into(out view.summaryHeader),
+                    .. Enumerable.Range(0, 3).Select(_ => Strong().FontSize(15).Centred().Width(90).Into(view.summaryLabels))])
+                .Height(20).Named("Summary"),
             Row(Bonus(Caption().Into(out view.gradeHeader),
                     Box(Art("cards/grade-c", 32, 32).Named("Grade").Into(out view.grade),
                             Caption().Named("GradeEmpty").Into(out view.gradeEmpty),
