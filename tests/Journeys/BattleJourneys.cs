@@ -139,6 +139,10 @@ public class BattleJourneys
         // The found rival stays long enough to be read before the loading takes over.
         game.Wait(1);
         Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT), "The found rival went by before it could be read.");
+        // And the rival is named under it, as soon as the battle server has sent who they are.
+        var found = PVPGameServer.EnemyInfo;
+        Assert.True(found is not null, "The battle server had not named the rival within the second that the search holds them.");
+        Assert.True(game.Sees(((Target)found.nickName!).In(game.Find<MusicBattleMatchingPopup>()!)), "The found rival stays nameless.");
         Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
         Assert.Null(MusicBattleMatchingAssist.Instance);

@@ -142,6 +142,7 @@ public sealed class MusicBattleMatchingAssist
                     mainPopup?.SetProgressBar(most > 0 ? waitTime / most : 1);
                     break;
                 case MusicBattleMatchingPopup.STATE.MatchingDone:
+                    mainPopup?.ShowOpponent(PVPGameServer.EnemyInfo);
                     if (mainPopup is { } popup && !popup.IsPlayingMatchingDone() && isConnectedGameServer)
                     {
                         popupTask = null;

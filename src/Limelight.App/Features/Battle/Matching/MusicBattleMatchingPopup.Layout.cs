@@ -10,7 +10,7 @@ public sealed partial class MusicBattleMatchingPopup
     // Two players facing each other under the light, the line of what is happening, the gauge, a tip and Cancel; the question and the
     // failure take the same place.
     [Template(Folder + TemplatePath, Absent = ["btnOk", "btnCancel"])]
-    static Node Layout(MusicBattleMatchingPopup popup) => Dialog.Sized(popup, 640, 440,
+    static Node Layout(MusicBattleMatchingPopup popup) => Dialog.Sized(popup, 640, 520,
         Box(Searching(popup).Fill(), Question(popup).Fill().Hidden(), Failure(popup).Fill().Hidden()).Grow().AlignSelf(Alignment.Stretch));
 
     const float FoundSeconds = 1.2f;
@@ -22,6 +22,10 @@ public sealed partial class MusicBattleMatchingPopup
                     Heading().Centred().Into(out popup.findingUserText).Hidden(),
                     Heading().Tint(Palette.Lime).Centred().Into(out popup.findedUserText).Hidden())
                 .Height(32).AlignSelf(Alignment.Stretch),
+            // The rival's picture and name, as soon as the battle server has named them; the place is kept, so nothing moves then.
+            Box(Row(Profile.Piece(40).Into(out popup.opponentPicture), Strong().Into(out popup.opponentName)).Gap(10)
+                    .Named("Opponent").Into(out popup.opponent).Hidden())
+                .Height(40).AlignSelf(Alignment.Stretch),
             Strong().Tint(Palette.Gold).Centred().Named("Done").Into(out popup.matchingDoneText).Hidden()
                 // The battle waits for this clip, so it holds the found rival on screen long enough to be read.
                 .Clips(AnimationClip.Once("done", Track.Pop(""), Track.Alpha("", (0, 1), (FoundSeconds, 1)))).Into(out popup.matchingDoneAnimation),
