@@ -67,6 +67,31 @@ public class LeagueJourneys
         game.Screenshot("/tmp/league-journey-star-leader.png");
     });
 
+    // The star league's week, on its Wednesday, for a player who has not played it: today stands out among the seven days, and a
+    // tap on any day says in a line what it holds.
+    [Fact]
+    public void The_star_leagues_days_mark_today_and_each_says_what_it_holds_at_a_tap() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
+        game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
+        Assert.Equal(3, LimelightLeagueControl.LeagueMusics!.Today);
+        var week = game.Find<LimelightLeagueView>()!.LimelightRecord;
+        Assert.Equal([false, false, true, false, false, false, false],
+            Enumerable.Range(0, LimelightLeagueRecordView.Days).Select(week.IsMarkedToday));
+
+        game.Tap(week.RecordSlots[4]);
+        game.WaitFor("Fri's song isn't out yet.");
+        game.Tap(week.RecordSlots[0]);
+        game.WaitFor("No score on Mon. Days gone by can still be played, for a fee.");
+        game.Tap(week.RecordSlots[2]);
+        game.WaitFor(Target.Containing("Today's song is "));
+        game.Screenshot("/tmp/league-journey-star-today.png");
+    });
+
     [Fact]
     public void The_lobbys_league_button_opens_the_players_group_whose_rewards_show_each_class_and_tier() => Journey.Run(game =>
     {

@@ -90,6 +90,39 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.False(view.moreAbove.ActiveSelf);
     }
 
+    // The first place stands over the list as one row over the next, with no gap where the list's top would show through; and
+    // wherever the list stops, at the player's row in the middle or at its foot, its top edge cuts no row.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(19)]
+    public void The_star_leagues_list_follows_the_first_place_and_shows_whole_rows_at_its_top(int me)
+    {
+        var view = CanvasLayer(0, LimelightLeagueView.Piece().Size(1040, 440)).AttachTo(null)
+            .GetComponentInChildren<LimelightLeagueView>()!;
+        Driver.Step();
+        var p = view.GetParam();
+        (p.count, p.rankingItemIndex, p.isLimelightLeague) = (20, me, true);
+        p.ranking1stParam = new RankingItem.Params { rank = 1, nickname = "First", score = 1_000_000 };
+        p.rankingListViewRefreshHandler = (row, index) =>
+        {
+            var shown = row.GetParam();
+            (shown.rank, shown.nickname, shown.score) = (index + 2, $"Player {index}", 900_000 - index);
+            return shown;
+        };
+        // As the hub shows the tab: its rows, then the jump to the player's.
+        view.Refresh(p);
+        view.SetScrollerCell();
+        Driver.Step(2);
+
+        var top = view.TopItem.Transform.WorldRect;
+        var list = view.Scroller.Transform.WorldRect;
+        Assert.Equal(8, top.YMin - list.YMax, 0.5f);
+        var pitch = RankingItem.RowHeight + 8;
+        Assert.True(view.Scroller.ScrollPosition > 0);
+        Assert.Equal(0, view.Scroller.ScrollPosition % pitch, 0.5f);
+        Assert.Equal(0, (list.Height + 8) % pitch, 0.5f);
+    }
+
     // The week's seven days spread over the width of the ranking above them, so that the hints of days without a score stand apart
     // as seven words, not as one line: at least 16 units from each to the next.
     // Arabic names the three leagues with the longest words of the hub's tabs; each stands at the tab's own size.

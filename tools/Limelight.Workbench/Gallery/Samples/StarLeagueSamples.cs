@@ -51,6 +51,7 @@ static class StarLeagueSamples
                 ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 742_100 - day * 61_870 }
                 : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
         }
+        Week(p, today: 3);
         return p;
     }
 
@@ -69,7 +70,17 @@ static class StarLeagueSamples
         };
         for (var day = 0; day < 7; day++)
             p.recordParam.slotParams.Add(new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
+        Week(p, today: 0);
         return p;
+    }
+
+    // The day that is today, and what a tap on each day says.
+    static void Week(LimelightLeagueView.Params p, int today)
+    {
+        p.recordParam.today = today;
+        for (var day = 0; day < 7; day++)
+            p.recordParam.line.Add(LeagueAssist.DayLine(day, today, p.recordParam.day[day], MusicControl.GetData((short)(day + 1)),
+                p.recordParam.slotParams[day].score));
     }
 
     static LimelightLeagueView.Params Texts(LimelightLeagueView.Params p)

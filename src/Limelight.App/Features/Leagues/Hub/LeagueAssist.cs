@@ -349,21 +349,39 @@ public sealed class LeagueAssist
         var p = new LimelightLeagueRecordView.LimelightParams { header = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7) };
         var week = LimelightLeagueControl.LeagueMusics;
         var own = LimelightLeagueControl.Rank is { } rank && rank.SlotMe >= 0 && rank.SlotMe < rank.RankingList.Count;
+        p.today = week is { Today: >= 1 and <= LimelightLeagueRecordView.Days } ? week.Today - 1 : -1;
         for (var day = 0; day < LimelightLeagueRecordView.Days; day++)
         {
-            p.day.Add(LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_MON + day));
+            var name = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_MON + day);
+            p.day.Add(name);
             var info = week?.MusicInfoArray?.ElementAtOrDefault(day);
             var song = info is null ? null : MusicControl.GetData(info.music);
-            p.slotParams.Add(own && song is { MusicName.Length: > 0 } && info!.score != 0
-                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = (int)info.score }
+            var filled = own && song is { MusicName.Length: > 0 } && info!.score != 0;
+            p.slotParams.Add(filled
+                ? new LeagueRecordView.Record { albumPath = song!.AlbumImagePath, name = song.MusicName, score = (int)info!.score }
                 : new LeagueRecordView.Record
                 {
                     noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING),
                     name = LocaleControl.GetString(LocaleCodes.NO_RECORD),
                 });
+            if (week is not null)
+                p.line.Add(DayLine(day, p.today, name, song, filled ? info!.score : 0));
         }
         return p;
     }
+
+    /// <summary>
+    /// What a tap on a day of the star league's week says: the song and the best score of a day that has one; of today, its song;
+    /// of a day gone by, that it can still be played; of a day to come, only that its song is not out yet.
+    /// </summary>
+    public static string DayLine(int day, int today, string dayName, MusicControl.Data? song, long score) =>
+        score > 0 && song is not null
+            ? LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_BEST, dayName, song.MusicName, score.ToCommaSeparatedStringL(3))
+            : day == today && song is { MusicName.Length: > 0 }
+                ? LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_TODAY, song.MusicName)
+                : day < today
+                    ? LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_MISSED, dayName)
+                    : LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_AHEAD, dayName);
 
     /// <summary>The player's eight best arena songs.</summary>
     public static LeagueRecordView.Params OnArenaRecord() =>

@@ -124,5 +124,5 @@ public class LeagueRecordView : View
 
     protected virtual void OnRefresh(Params p) { }
 
-    public void OnRecord(int index) => DoEvent(EVENT.Record, index);
+    public virtual void OnRecord(int index) => DoEvent(EVENT.Record, index);
 }

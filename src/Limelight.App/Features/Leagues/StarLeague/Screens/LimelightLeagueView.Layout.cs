@@ -9,6 +9,9 @@ public sealed partial class LimelightLeagueView
 {
     public const string TemplatePath = "Leagues/LimelightLeague";
 
+    /// <summary>The rows of the ranking in sight below the first place.</summary>
+    public const int VisibleRows = 2;
+
     [Template(TemplatePath)]
     static Node Layout(LimelightLeagueView view) => Piece(view).Size(1040, 440);
 
@@ -26,18 +29,21 @@ public sealed partial class LimelightLeagueView
                     Spacer(),
                     SmallButton(default, view.OnClickRewardInfo, "gift").Named("RewardInfo").Into(out view.rewardInfoText))
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
-            Column(Strong().Into(out view.limelightRankingHeader),
+            Column(
+                    // While places above the list's top are out of sight, an arrow beside the caption says so, and a tap on it scrolls
+                    // up to them; it takes no room of its own, so that the list follows the first place as a row follows a row.
+                    Row(Strong().Into(out view.limelightRankingHeader), Spacer(),
+                            Box(Icon("up", 18).Tint(Palette.Text)).Size(44, 24).AsButton(view.OnClickMoreAbove).Named("MoreAbove")
+                                .Into(out view.moreAbove).Hidden())
+                        .Height(24).AlignSelf(Alignment.Stretch),
                     // The first place keeps a whole row's height however little room the list below leaves.
                     Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
                         .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
-                    // The list opens on the player's row; while places above it are out of sight, an arrow says so, and a tap on it
-                    // scrolls up to them.
-                    Box(Icon("up", 18).Tint(Palette.Text).AsButton(view.OnClickMoreAbove).Named("MoreAbove").Into(out view.moreAbove)
-                        .Hidden()).Height(18)
-                        .AlignSelf(Alignment.Stretch),
-                    // The rest of the ranking takes the room that is left; a row cut at its foot says that more follow.
+                    // The rest of the ranking is two whole rows tall, so that wherever it stops, at the player's row or at its foot,
+                    // no sliver of a row is left at its top edge; the scroll bar says that more follow.
                     ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller)
-                        .MinHeight(RankingItem.ListHeight(2)).Grow().AlignSelf(Alignment.Stretch),
+                        .Height(RankingItem.ListHeight(VisibleRows)).AlignSelf(Alignment.Stretch),
+                    Spacer(),
                     // The seven days share the width of the ranking above them, each hint apart from the next.
                     LimelightLeagueRecordView.Piece(cover: 48).AlignSelf(Alignment.Stretch).Into(out view.limelightRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))

@@ -44,6 +44,7 @@ public sealed partial class LimelightLeagueView : View, IListSource
 
     public LimelightLeagueRecordView LimelightRecord => limelightRecord;
     public RecyclingList Scroller => scroller;
+    internal RankingItem TopItem => topItem;
 
     public Params GetParam() => paramBuffer ??= new();
 
