@@ -123,6 +123,38 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.Equal(0, (list.Height + 8) % pitch, 0.5f);
     }
 
+    // The weekly group opens at its top; the player's own row, sixteenth of twenty, is kept at the list's foot while it is out of
+    // sight below, and at its top once the list has gone past it. A tap on the kept row brings the row itself into sight.
+    [Fact]
+    public void The_weekly_list_keeps_the_players_own_row_in_sight_at_the_edge_it_left_by()
+    {
+        var view = CanvasLayer(0, WeeklyLeagueView.Piece().Size(1040, 440)).AttachTo(null)
+            .GetComponentInChildren<WeeklyLeagueView>()!;
+        Driver.Step();
+        var p = view.GetParam();
+        (p.isRegistered, p.count, p.promote, p.degrade, p.myRankingIndex) = (true, 20, 3, 3, 15);
+        p.rankingListViewRefreshHandler = (row, index) =>
+        {
+            var shown = row.GetParam();
+            (shown.rank, shown.nickname, shown.score) = (index + 1, index == 15 ? "Me" : $"Player {index}", 900_000 - index);
+            return shown;
+        };
+        view.Refresh(p);
+        Driver.Step(2);
+        Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
+        Assert.Equal((false, true), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
+        Assert.Contains(view.pinnedBelow.SceneObject.GetComponentsInChildren<Label>(), label => label.Text == "Me");
+
+        Driver.Tap("OwnRowBelow");
+        Driver.Wait(1);
+        Assert.Equal(0, view.OwnRowOutOfSight);
+        Assert.Equal((false, false), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
+
+        view.Scroller.ScrollPosition = view.Scroller.ScrollSize;
+        Driver.Step(2);
+        Assert.Equal((true, false), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
+    }
+
     // The week's seven days spread over the width of the ranking above them, so that the hints of days without a score stand apart
     // as seven words, not as one line: at least 16 units from each to the next.
     // Arabic names the three leagues with the longest words of the hub's tabs; each stands at the tab's own size.

@@ -164,6 +164,7 @@ public sealed class LeagueAssist
         if (!p.isRegistered)
             return p;
         (p.count, p.promote, p.degrade) = (LeagueControl.RankingList?.Count ?? 0, LeagueControl.Promote, LeagueControl.Degrade);
+        p.myRankingIndex = LeagueControl.RankingList?.ToList().FindIndex(entry => entry is { IsMe: true }) ?? -1;
         p.rankingListViewRefreshHandler = (row, index) =>
         {
             var entry = LeagueControl.RankingList?.ElementAtOrDefault(index);
