@@ -14,6 +14,29 @@ public sealed class LeagueServerTests : ServerTest
     LeagueWeeklyClass Clear(StageCleared.PlayMode mode, short song, int score) =>
         OnServer(call => call.Raise(new StageCleared(mode, song, Difficult.NORMAL, score)).LeagueClass);
 
+    // A rival's best on a song, which the song rankings, the star league and the weekly groups all show, is a score that their own
+    // cards can reach: no more than the song's hard chart gives to every note judged at its best under the highest fever, with the
+    // strongest card that the rival holds in front.
+    [Fact]
+    public void Every_sample_rivals_best_on_a_song_is_within_what_their_own_cards_can_score_on_it()
+    {
+        SignIn();
+        var bests = Server.Transact(call => SampleRivals.All(call).SelectMany(rival =>
+        {
+            var strongest = call.StateOf<OwnedCards>(rival.Id).Cards.Max(card => (int)card.score);
+            return rival.Best.Select(song =>
+            {
+                var notes = call.Server.Service<ChartNotes>().Of(call, song.Key, Difficult.HARD) ?? 0;
+                var limits = ScoreCeilings.Of(call, song.Key, Difficult.HARD) with { MostCardPoint = strongest, MostAddRate = 0 };
+                return (Rival: rival.Id, Song: song.Key, Best: song.Value, Most: ScoreRules.Ceiling(limits, notes, 0, 0, notes));
+            });
+        }).ToList());
+
+        // Every row of the sample rivals' table but its heading.
+        Assert.Equal(346, bests.Count);
+        Assert.DoesNotContain(bests, entry => entry.Best > entry.Most);
+    }
+
     [Fact]
     public void A_newcomer_is_not_placed_until_a_cleared_song_places_them_and_moves_their_score()
     {
