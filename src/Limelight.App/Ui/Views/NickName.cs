@@ -49,6 +49,9 @@ public sealed class NickName : View
             .Justify(justify);
     });
 
+    /// <summary>The colour of a plain name; a special user's name keeps the colour that it carries.</summary>
+    public void SetInk(Color color) => nickNameInfo.nickname[0].Color = nickNameInfo.nickname[1].Color = color;
+
     public void SetNickName(Params p, bool checkFontSize = false, float width = 0)
     {
         var isNormal = p.specialUserType == SPECIAL_USER_TYPE.NORMAL;

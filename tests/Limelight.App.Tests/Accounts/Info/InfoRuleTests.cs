@@ -17,6 +17,18 @@ public sealed class InfoRuleTests
     public void A_stored_band_colour_is_six_hex_digits_and_black_without_one(string code, byte r, byte g, byte b) =>
         Assert.Equal(new Color32(r, g, b, 255), InfoAssist.ColorOf(code));
 
+    // The band's name, id and league are written dark where the band is light enough that dark stands out more than white: on the
+    // pink, gold and lime of the colour picker, not on its black, deep blue or violet.
+    [Theory]
+    [InlineData(0x000000, false)]
+    [InlineData(0x2A2660, false)]
+    [InlineData(0x7203DA, false)]
+    [InlineData(0xFF4FA3, true)]
+    [InlineData(0xFFC94A, true)]
+    [InlineData(0xC8FF3D, true)]
+    public void A_light_band_is_written_on_in_dark(uint rgb, bool dark) =>
+        Assert.Equal(dark, InfoBasicView.IsLightBand(Color.Rgb(rgb), 0.8f));
+
     //  0.5 × 255 = 127.5, which rounds to the even 128
     [Fact]
     public void A_picked_colour_is_sent_as_lower_case_hex_with_halves_to_even() =>

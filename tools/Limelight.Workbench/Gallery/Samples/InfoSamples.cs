@@ -46,6 +46,14 @@ static class InfoSamples
         game.WaitFor<ChangeInfoPopupColorPopup>();
     }
 
+    // A light band: the name, the id and the league are written dark on it.
+    [Sample(typeof(ChangeInfoPopupColorPopup), Needs = typeof(WithGame), Seconds = 2)]
+    static void PinkBand(GameDriver game)
+    {
+        Colours(game);
+        game.Tap(((Target)"5").In("TopColorPalette"));
+    }
+
     [Sample(typeof(InfoUserSearchPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void NothingSearchedYet(GameDriver game)
     {

@@ -3,6 +3,7 @@ using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
+using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
@@ -92,11 +93,39 @@ public sealed partial class InfoBasicView : View
         RefreshBackground(p);
         RefreshTheme(p);
         if (topInfoBg is not null)
-            topInfoBg.Color = ((Color)p.topInfoColor).WithAlpha(BandAlpha);
+            SetBand((Color)p.topInfoColor, BandAlpha);
     }
 
     /// <summary>The band's colour while a new one is being chosen.</summary>
-    public void RefreshTopColor(Color color) => topInfoBg?.Color = color.WithAlpha(PreviewAlpha);
+    public void RefreshTopColor(Color color) => SetBand(color, PreviewAlpha);
+
+    void SetBand(Color color, float alpha)
+    {
+        if (topInfoBg is null)
+            return;
+        topInfoBg.Color = color.WithAlpha(alpha);
+        // On a light band the name, the id and the league are written dark, as white and the muted grey would fade into it.
+        var dark = IsLightBand(color, alpha);
+        nickname?.SetInk(dark ? Palette.Night : Palette.Text);
+        objectId?.Color = dark ? Palette.Night.WithAlpha(DarkSecondary) : Palette.Muted;
+        leagueClass?.SetClassColor(dark ? Palette.Night.WithAlpha(DarkSecondary) : Palette.Muted);
+    }
+
+    const float DarkSecondary = 0.75f;
+
+    /// <summary>
+    /// Whether dark writing stands out more than white on the band as it is drawn over the panel: its relative luminance is above
+    /// the point where the two contrasts are equal.
+    /// </summary>
+    public static bool IsLightBand(Color color, float alpha)
+    {
+        static double Linear(double channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+        double Drawn(float band, float panel) => Linear((band * alpha) + (panel * (1 - alpha)));
+        var luminance = (0.2126 * Drawn(color.R, Palette.Panel.R)) + (0.7152 * Drawn(color.G, Palette.Panel.G))
+            + (0.0722 * Drawn(color.B, Palette.Panel.B));
+        var night = (0.2126 * Linear(Palette.Night.R)) + (0.7152 * Linear(Palette.Night.G)) + (0.0722 * Linear(Palette.Night.B));
+        return (luminance + 0.05) / (night + 0.05) > 1.05 / (luminance + 0.05);
+    }
 
     public void OnEdit() => DoEvent(EVENT.Edit);
 
