@@ -632,6 +632,10 @@ public class StoreJourneys
         game.WaitFor(Target.Containing("Free every").In(free));
         Assert.False(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(free)), "No limit on the free pack");
         Assert.True(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1))), "No limit on the single pack");
+
+        // The ten-pack's line is read at a glance, with no word left alone under it.
+        var line = game.WaitFor(Target.Containing("for the price of")).GetComponent<Label>()!;
+        Assert.True(line.PreferredHeight < 2 * line.FontSize, $"the line '{line.Text}' takes {line.PreferredHeight} at {line.FontSize}");
     });
 
     const short LimitedPick = 4;
