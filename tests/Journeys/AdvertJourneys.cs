@@ -18,7 +18,7 @@ public class AdvertJourneys
         game.Tap("Watch");
         game.WaitFor("BirthDate");
         game.Tap("Cancel");
-        game.WaitFor("Watch a short video to get a reward?");
+        game.WaitFor("Watch a short video to get 10 free diamonds?");
         game.Tap("Later");
         game.WaitUntil(() => store.IsOpened && game.Sees("Advert"), what: "the store again");
         Assert.Equal(0, claims);
@@ -38,19 +38,19 @@ public class AdvertJourneys
     });
 
     [Fact]
-    public void The_post_boxs_advert_pays_its_rhythm_points_and_the_box_comes_back() => Journey.Run(game =>
+    public void The_post_boxs_advert_pays_the_free_diamonds_that_its_question_names_and_the_box_comes_back() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
-        var points = ServerRhythmPoints(game);
+        var diamonds = ServerDiamonds(game);
 
         game.Tap("Message");
         var list = game.WaitFor<MessageListPopup>();
         game.Tap("Ad");
         WatchAndTakeTheReward(game);
         game.WaitUntil(() => list.IsOpened && game.Sees(list.SceneObject), what: "the post box again");
-        Assert.Equal(points + 200, ServerRhythmPoints(game));
-        Assert.Equal(ServerRhythmPoints(game), UserControl.FreeRhythmPoint);
+        Assert.Equal(diamonds + 10, ServerDiamonds(game));
+        Assert.Equal(ServerDiamonds(game), UserControl.FreeDiamond);
     });
 
     [Fact]
@@ -147,7 +147,7 @@ public class AdvertJourneys
 
     static void WatchAndTakeTheReward(GameDriver game)
     {
-        game.WaitFor("Watch a short video to get a reward?");
+        game.WaitFor("Watch a short video to get 10 free diamonds?");
         game.Tap("Watch");
         game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
         game.Tap(LocaleCodes.AD_REWARD_BUTTON);

@@ -183,7 +183,7 @@ public class PostBoxJourneys
     internal static void TakeTheFreeRewardAndClose(GameDriver game, MessageListPopup list)
     {
         game.Tap(((Target)"Ad").In(list));
-        game.WaitFor("Watch a short video to get a reward?");
+        game.WaitFor("Watch a short video to get 10 free diamonds?");
         game.Tap("Watch");
         game.WaitFor(LocaleCodes.AD_REWARD_TITLE);
         game.Tap(LocaleCodes.AD_REWARD_BUTTON);

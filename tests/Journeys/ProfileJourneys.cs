@@ -4,6 +4,33 @@ namespace Limelight.Journeys;
 
 public class ProfileJourneys
 {
+    /// <summary>What the profile's share says stands at the top, clear of the popup, whose buttons the player goes on to press.</summary>
+    [Fact]
+    public void The_profiles_share_tells_its_words_clear_of_its_buttons() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap("Info");
+        game.WaitFor<InfoPopup>();
+        game.Tap("Share");
+        var share = Target.Of<InfoCaptureSharePopup>();
+        game.WaitFor(share);
+        // The pictures to share are taken as the popup opens.
+        game.Wait(1.5);
+
+        void StandsClearOfThePopup(string toast)
+        {
+            game.WaitFor(toast);
+            game.Wait(0.5);
+            var words = game.WaitFor(toast).Parent!.WorldRect;
+            var popup = game.WaitFor(((Target)"Contents").In(share)).WorldRect;
+            Assert.False(words.Overlaps(popup), $"The toast at {words} lies over the share popup at {popup}.");
+        }
+        game.Tap(((Target)LocaleCodes.SHARE_FACEBOOK).In(share));
+        StandsClearOfThePopup("Picture copied. Paste it into Facebook to share it.");
+        game.Tap(((Target)"Save").In(share));
+        StandsClearOfThePopup(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_SAVED));
+    });
+
     [Fact]
     public void The_tutorials_choice_of_group_and_profile_cannot_be_left_without_a_profile() => Journey.Run(game =>
     {
@@ -31,6 +58,23 @@ public class ProfileJourneys
         // The player's profile is the player control's to change; the flow reports whatever it holds afterwards.
         Assert.Equal(UserControl.ProfileCode, reported!.Value.Item2);
         Assert.False(groups.IsOpened);
+    });
+
+    /// <summary>A group of one artist stands its tile in the middle of the wide panel, not alone at its left.</summary>
+    [Fact]
+    public void A_group_of_one_artist_stands_in_the_middle_of_the_picture_choice() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var group = ProfileControl.Map.Values.Where(profile => profile.GroupCode != InventoryControl.NotAvailableGroupCode && !profile.isUnExposeProfile)
+            .GroupBy(profile => profile.GroupCode)
+            .First(profiles => profiles.Select(profile => profile.ArtistCode).Distinct().Count() == 1).Key;
+        ChangeProfileNewAssist.Open(group, isCancelable: true, (_, _) => { });
+        var profiles = game.WaitFor<ChangeProfileNewPopup>();
+        game.Wait(0.5);
+        var tile = Assert.Single(profiles.SceneObject.GetComponentsInChildren<ProfileSelectGroupItem>(),
+            item => item.SceneObject.ActiveInHierarchy).Transform.WorldRect;
+        var panel = game.WaitFor(((Target)"Contents").In(profiles)).WorldRect;
+        Assert.InRange(tile.Center.X - panel.Center.X, -2, 2);
     });
 
     [Fact]

@@ -23,6 +23,39 @@ public class StoreJourneys
         Assert.Equal(UserControl.Diamond.ToCommaSeparatedStringI(), store.Diamond.Text);
     });
 
+    /// <summary>
+    /// The questions and notices of a purchase rise over the store, which stays in sight behind them and out of reach. Full headphones
+    /// read as their count beside MAX.
+    /// </summary>
+    [Fact]
+    public void A_purchase_asks_and_thanks_over_the_dimmed_store() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var pack = RhythmPointStoreControl.Find(1)!;
+        var store = game.OpenStoreFromLobby();
+        var max = game.WaitFor(((Target)"Max").In(store)).WorldRect;
+        var number = store.Headphone.Transform.WorldRect.XMin + store.Headphone.PreferredWidth;
+        Assert.InRange(max.XMin - number, 0, 12);
+        game.OpenStoreMenu("Currency", "Rhythm points");
+        var menuEntry = ((Target)"Headphones").In(store);
+
+        game.Tap(BuyButtonOf(pack.Code));
+        game.WaitFor(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        AssertBehind();
+        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        game.TakeReward();
+        game.WaitFor(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG, 60);
+        AssertBehind();
+        game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
+        game.WaitUntil(() => game.Hittable.Any(hit => hit.Control.GetComponentInParent<StorePopup>() == store), 5, "the store in reach");
+
+        void AssertBehind()
+        {
+            Assert.True(game.Sees(menuEntry), "the store behind the popup");
+            Assert.DoesNotContain(game.Hittable, hit => hit.Control.GetComponentInParent<StorePopup>() == store);
+        }
+    });
+
     /// <summary>The game holds tables from before the pack's price changed: the server refuses, and the store says the item changed.</summary>
     [Fact]
     public void A_pack_whose_price_changed_since_the_tables_were_fetched_is_refused_with_its_notice() => Journey.Run(game =>
@@ -599,6 +632,10 @@ public class StoreJourneys
         game.WaitFor(Target.Containing("Free every").In(free));
         Assert.False(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(free)), "No limit on the free pack");
         Assert.True(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1))), "No limit on the single pack");
+
+        // The ten-pack's line is read at a glance, with no word left alone under it.
+        var line = game.WaitFor(Target.Containing("for the price of")).GetComponent<Label>()!;
+        Assert.True(line.PreferredHeight < 2 * line.FontSize, $"the line '{line.Text}' takes {line.PreferredHeight} at {line.FontSize}");
     });
 
     const short LimitedPick = 4;

@@ -34,6 +34,18 @@ public class TitleJourneys
         Assert.DoesNotContain("Setting up the stage.", game.Texts);
     });
 
+    // The first download's question reads as two lines, with no word left alone on a line of its own.
+    [Fact]
+    public void The_first_downloads_question_takes_two_whole_lines() => Journey.Run(game =>
+    {
+        game.AgreeToTerms();
+        game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
+        var question = game.WaitFor(Target.Containing("of songs and pictures"), 120).GetComponent<Label>()!;
+        Assert.True(question.PreferredHeight < 3 * question.FontSize, $"'{question.Text}' takes {question.PreferredHeight} at {question.FontSize}");
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+    });
+
     // The consent's pages open in the browser, and the local server serves them.
     [Fact]
     public void The_terms_and_the_privacy_policy_open_as_pages_of_the_local_server() => Journey.Run(game =>

@@ -46,7 +46,7 @@ public sealed class AdvertTests : ServerTest
     //  |--------|--------------|        hours: 0, 1 (inside the four of its cool time), 4 (past it)
     [Theory]
     [InlineData(ADType.Lobby, 4, 10, 0)]
-    [InlineData(ADType.Message, 4, 0, 200)]
+    [InlineData(ADType.Message, 4, 10, 0)]
     [InlineData(ADType.NormalCardPack, 24, 0, 0)]
     public void An_advert_is_paid_once_a_cool_time_and_a_second_claim_inside_it_pays_nothing(ADType type, int coolHours, int diamonds,
         int rhythmPoints)

@@ -21,12 +21,14 @@ public static class Dialog
     /// <summary>A panel with the title and the X over a column. Without a height it is as tall as its body.</summary>
     public static Node Sized(Popup popup, float width, float? height, params IEnumerable<Node?> body)
     {
-        // A long title takes a second line rather than a smaller size.
+        popup.framed = true;
+        // A long title takes a second line rather than a smaller size. The frame is opaque, so that a popup kept in sight behind it
+        // never shows through.
         var frame = Column(Box(TitleText().Wrapped(2).Centred().Fill(32, 0, 32, 0).Into(out popup.title)).Named("Title")
                 .Into(out popup.titleBase))
             .Holding(body).Holding(XButton(popup).At(Anchor.TopRight, -10, -10))
             .Gap(16).Pad(32, 24, 32, 28).Width(width).MaxHeight(TallestFrame)
-            .Background(Palette.Panel.WithAlpha(0.98f), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32)
+            .Background(Palette.Panel.WithAlpha(1), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32)
             .AutoPlay(AnimationClip.Once("open", Track.Scale("", (0, 0.94f), (0.15f, 1, Ease.OutQuad))));
         return Bare(popup, height is { } given ? frame.Height(given) : frame);
     }

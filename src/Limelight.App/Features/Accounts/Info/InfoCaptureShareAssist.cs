@@ -49,16 +49,16 @@ public sealed class InfoCaptureShareAssist
         mPopup = popup;
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.Share, (_, basic) => Share(basic, image => CorvanShareControl.SystemSharingDialog(Place, image,
-            CorvanShareControl.TellCopied())));
+            CorvanShareControl.TellCopied(atTop: true))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareFacebook,
             (_, basic) => Share(basic, image => CorvanShareControl.ShareToFacebook(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK, atTop: true))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareTwitter, (_, basic) => Share(basic, image => CorvanShareControl.ShareToTwitter(Place,
             image, ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER, atTop: true))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareInstagram,
             (_, basic) => Share(basic, image => CorvanShareControl.ShareToInstagram(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM))));
+            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM, atTop: true))));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.Save, (_, basic) => Save(popup, basic is true));
         Wait.Active(FirstCaptureDelay, false, _ => Capture(popup.CaptureAreaStatistics, image => capImgStatistics = image));
     }
@@ -124,7 +124,7 @@ public sealed class InfoCaptureShareAssist
         {
             LoadingIndicator.Complete();
             if (saved)
-                Toast.Active(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_SAVED));
+                Toast.ActiveAtTop(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_SAVED));
         }, popup.Hide, popup.Show);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class StorePopup
 
     static Node Counters(StorePopup popup) => Row(
             Pill(Icon("headphone", 22).Tint(Palette.Lime),
-                    Strong().MinWidth(40).Into(out popup.headphone),
+                    Strong().Into(out popup.headphone),
                     Caption(LocaleCodes.STORE_POP_MAX).Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.headphoneMax),
                     Box(Caption().Tint(Palette.Cyan).Into(out popup.hdRemainingTime)).Named("Recharge").Into(out popup.RemainingTimeBase))
                 .Named("Headphone").Gap(8),

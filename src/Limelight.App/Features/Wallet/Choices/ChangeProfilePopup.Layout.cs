@@ -28,7 +28,7 @@ public sealed partial class ChangeProfilePopup
             Dialog.ButtonRow(Dialog.CancelButton(popup), Dialog.OkButton(popup)).Dock(Anchor.Bottom, 28),
             Dialog.XButton(popup).At(Anchor.TopRight, -10, -10))
         .Named("Background").Width(RowCount * Interval + 2 * Pad).Height(DefaultContentsHeight - 50)
-        .Background(Palette.Panel.WithAlpha(0.98f), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32)
+        .Background(Palette.Panel.WithAlpha(1), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32)
         .AutoPlay(AnimationClip.Once("open", Track.Scale("", (0, 0.94f), (0.15f, 1, Ease.OutQuad))))
         .Into(out popup.background));
 

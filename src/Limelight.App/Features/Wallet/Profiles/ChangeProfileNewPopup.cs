@@ -184,6 +184,7 @@ public sealed class ChangeProfileNewPopup : Popup
         // The artists stand three to a line, each with their pictures under their name, so that the wide panel fills.
         return Dialog.Sized(popup, Dialog.LargeWidth, null,
             Scrolling(Grid(ArtistsPerLine, ArtistWidth, ArtistHeight, Row_(popup).Into(out popup.profileSelectGroupItem)).Gap(16)
+                    .Justify(Alignment.Center)
                     .Into(out popup.groupProfileRoot))
                 .Grow().Into(out popup.innerContents[0]),
             Column(Caption().Centred().Into(out popup.bgSelectText),
