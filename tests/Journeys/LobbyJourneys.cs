@@ -56,7 +56,7 @@ public class LobbyJourneys
         }
     });
 
-    // The notice board of the top bar's menu holds the season's five notices, newest first, each under the days it runs.
+    // The notice board of the top bar's menu holds the season's six notices, newest first, each under the days it runs.
     [Fact]
     public void The_notice_board_shows_the_seasons_notices_each_with_its_days() => Journey.Run(game =>
     {
@@ -73,6 +73,7 @@ public class LobbyJourneys
             ("A new star pass season", month),
             ("Slow Satellite is on stage", $"{Day(today.AddDays(-3))} · Until {Day(today.AddDays(29))}"),
             ("Check in every day", month),
+            ("Become a member", month),
         ];
 
         game.Tap("More");

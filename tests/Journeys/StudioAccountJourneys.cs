@@ -84,17 +84,26 @@ public class StudioAccountJourneys
         Assert.True(LoginControl.Instance.IsCorvanAccount);
     }
 
+    // The notice board's member page is the way in: the title's member choice only signs members in.
     [Fact]
-    public void A_guest_who_signs_up_as_a_member_gets_the_gift_and_keeps_the_e_mail_as_the_sign_in() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        var diamonds = UserControl.Diamond;
+    public void A_guest_signs_up_as_a_member_from_the_notice_board_gets_the_gift_and_keeps_the_e_mail_as_the_sign_in() =>
+        Journey.Run(game =>
+        {
+            game.StartInLobbyAsNewPlayer();
+            var diamonds = UserControl.Diamond;
 
-        SignUpAsMember(game);
-        Assert.True(LoginControl.Instance.IsMembership);
-        Assert.Equal(Email, LoginControl.Instance.AccountCode);
-        Assert.True(UserControl.Diamond > diamonds);
-    });
+            game.Tap("More");
+            game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
+            var board = game.WaitFor<UpdateNoticePopup>();
+            for (var page = 0; page < 6 && !game.Sees("Become a member"); page++)
+                game.Tap(((Target)"Next").In(board));
+            game.Tap(((Target)LocaleCodes.UPDATE_NOTICE_GO).In(board));
+            SignUpInTheForm(game);
+            Assert.True(LoginControl.Instance.IsMembership);
+            Assert.Equal(Email, LoginControl.Instance.AccountCode);
+            Assert.Equal(diamonds + 100, UserControl.Diamond);
+            game.WaitFor("Become a member");
+        });
 
     [Fact]
     public void A_member_changes_the_password_and_the_e_mail_on_the_account_page_and_the_next_start_signs_in_with_them() =>
@@ -138,6 +147,11 @@ public class StudioAccountJourneys
     static void SignUpAsMember(GameDriver game)
     {
         UriExecuteControl.OpenUri("ll://signup");
+        SignUpInTheForm(game);
+    }
+
+    static void SignUpInTheForm(GameDriver game)
+    {
         var form = game.WaitFor<SignUpPopup>();
         game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
         game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
