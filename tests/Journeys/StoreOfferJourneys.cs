@@ -26,6 +26,34 @@ public class StoreOfferJourneys
         Assert.DoesNotContain(commands, command => command.StartsWith("Store.buy", StringComparison.OrdinalIgnoreCase));
     });
 
+    // A new player's page holds one offer: the frame closes round it, with as much room on either side, and its Details say what
+    // the pack holds and how often it can be bought.
+    [Fact]
+    public void A_lone_offer_stands_centred_in_a_frame_that_closes_round_it_and_its_details_say_what_it_holds() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        if (!TutorialControl.IsCompleted)
+            game.FinishLobbyTutorial();
+        game.CheckInToday();
+        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
+        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+
+        var offers = game.WaitFor<PopupListStorePopup>(60);
+        game.WaitUntil(() => offers.ItemParams is not null, what: "the offers built");
+        Assert.Single(offers.ItemParams!);
+        game.Wait(0.5);
+        var card = game.WaitFor(((Target)"Offer").In(offers)).WorldRect;
+        var frame = offers.ContentsBaseTransform!.WorldRect;
+        var (left, right) = (card.X - frame.X, frame.XMax - card.XMax);
+        Assert.True(Math.Abs(left - right) < 2, $"the offer {card} is off the middle of its frame {frame}");
+        Assert.True(left < 150, $"the offer {card} stands in a frame {frame} far wider than it");
+
+        game.Tap(((Target)"Detail").In(offers));
+        game.WaitFor(Target.Containing("in one pack. You can buy it up to three times until the festival week ends"));
+        game.Tap("Ok");
+        game.WaitUntil(() => offers.IsOpened && offers.SceneObject.ActiveInHierarchy, what: "the offers again");
+    });
+
     [Fact]
     public void An_artist_pack_bought_with_diamonds_is_owned_and_the_wallet_is_the_server_s() => Journey.Run(game =>
     {

@@ -9,9 +9,9 @@ public static class Dialog
 {
     const float TallestFrame = Screen.DesignHeight - Metrics.Margin;
 
-    public const float LargeWidth = 1040;
+    public const float SmallWidth = 560, LargeWidth = 1040;
 
-    public static Node Small(Popup popup, params IEnumerable<Node?> body) => Sized(popup, 560, null, body);
+    public static Node Small(Popup popup, params IEnumerable<Node?> body) => Sized(popup, SmallWidth, null, body);
 
     public static Node Medium(Popup popup, params IEnumerable<Node?> body) => Sized(popup, 760, null, body);
 

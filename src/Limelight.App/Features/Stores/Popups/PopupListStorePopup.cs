@@ -21,7 +21,8 @@ public sealed class PopupListStorePopup : Popup
     }
 
     internal PopupListStoreSlotView listStoreSlotView = null!;
-    internal int BasePadding_Left = 24, BasePadding_Right = 24;
+    const int DefaultPadding = 24;
+    internal int BasePadding_Left = DefaultPadding, BasePadding_Right = DefaultPadding;
     float ScrollerWidth;
     List<PopupListStoreItem.Param>? itemParams;
     DateTime lastUpdateTime = DateTime.MinValue;
@@ -38,6 +39,7 @@ public sealed class PopupListStorePopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
+        ContentsWidth = FrameWidth(Parameters.ItemParam?.Count ?? 0);
         Layouter.Update(listStoreSlotView.Transform);
         ScrollerWidth = listStoreSlotView.Transform.GetWidth();
         itemParams = Parameters.ItemParam;
@@ -63,12 +65,23 @@ public sealed class PopupListStorePopup : Popup
 
     public void RefreshListStoreSlotItem() => listStoreSlotView.Refresh();
 
+    /// <summary>
+    /// The frame closes round a few offers, so that one offer does not stand alone in a wide empty panel; it is never narrower than a
+    /// small dialog, nor wider than a large one, whose list then scrolls.
+    /// </summary>
+    public static float FrameWidth(int offers)
+    {
+        const float FramePadding = 32;
+        var cards = offers * PopupListStoreSlotView.Space - PopupListStoreSlotView.Gap;
+        return Math.Clamp(cards + 2 * (DefaultPadding + FramePadding), Dialog.SmallWidth, Dialog.LargeWidth);
+    }
+
     /// <summary>A few packages are centred with equal room on both sides; a long list keeps the base padding.</summary>
     public void ScrollViewPosCorrect()
     {
         if (itemParams is not { Count: > 0 } items)
             return;
-        var free = (int)ScrollerWidth - items.Count * (int)listStoreSlotView.space;
+        var free = (int)(ScrollerWidth - (items.Count * listStoreSlotView.space - PopupListStoreSlotView.Gap));
         var scroller = listStoreSlotView.Scroller;
         scroller.Padding = free < 1
             ? new Insets(BasePadding_Left, 0, BasePadding_Right, 0)

@@ -10,10 +10,13 @@ public sealed class PopupListStoreSlotView : StoreListView
 
     [NonSerialized] PopupListStoreCellView.OnGetParamDelegate? onGetParamDelegate;
 
+    /// <summary>The room between two offers, and the width that each takes with it.</summary>
+    public const float Gap = 24;
+    public static readonly float Space = PopupListStoreItem.Size.X + Gap;
+
     public static Node Piece() => Compose<PopupListStoreSlotView>(view =>
     {
-        const float Gap = 24;
-        view.space = PopupListStoreItem.Size.X + Gap;
+        view.space = Space;
         return HorizontalListOf(PopupListStoreCellView.Piece().Into(out view.cellPrefab))
             .With<RecyclingList>(list => list.Spacing = Gap).Named("Offers").Into(out view.scroller);
     });
