@@ -247,9 +247,10 @@ public class BattlePlayJourneys
         Assert.All(members, artist => Assert.False(File.Exists(artist.SmallEmptyImagePath.FilePath)));
     });
 
-    // Both halves count up first; the winner's frame and the verdict come only once every number stands at its end.
+    // Both halves count up first: the higher score is framed once both scores stand, so that the board says who leads while the
+    // judgements and the skill totals count, and the verdict comes only once every number stands at its end.
     [Fact]
-    public void The_winners_frame_and_the_verdict_wait_until_both_sides_have_counted_up() => Journey.Run(game =>
+    public void The_leaders_frame_waits_for_the_scores_and_the_verdict_until_both_sides_have_counted_up() => Journey.Run(game =>
     {
         var (me, them) = WinAgainstVesper(game, (812_400, 0, 183, 6), (798_150, 0, 150, 9), "");
         SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
@@ -257,17 +258,23 @@ public class BattlePlayJourneys
         var view = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
         (MusicBattleResultInfoView Side, string Score, string SuperPerfect, string Miss)[] finals =
             [(view.LeftInfoView, "812,400", "183", "6"), (view.RightInfoView, "798,150", "150", "9")];
+        var framedWhileCounting = false;
         game.WaitUntil(() =>
         {
-            var counted = finals.All(final => final.Side.TopScore.Text == final.Score
-                && final.Side.NoteCounts[0].number.Text == final.SuperPerfect && final.Side.NoteCounts[3].number.Text == final.Miss);
+            var scored = finals.All(final => final.Side.TopScore.Text == final.Score);
+            var counted = scored && finals.All(final =>
+                final.Side.NoteCounts[0].number.Text == final.SuperPerfect && final.Side.NoteCounts[3].number.Text == final.Miss);
+            if (!scored)
+                Assert.False(view.LeftInfoView.WinFrame.ActiveInHierarchy, "The winner was framed before the scores had counted up.");
             if (!counted)
             {
-                Assert.False(view.LeftInfoView.WinFrame.ActiveInHierarchy, "The winner was framed before the count ended.");
+                framedWhileCounting |= scored && view.LeftInfoView.WinFrame.ActiveInHierarchy
+                    && !view.RightInfoView.WinFrame.ActiveInHierarchy;
                 Assert.Null(game.Find<MusicBattleJudgmentPopup>());
             }
             return counted && SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.Judgment };
         }, 30, "the count and the verdict");
+        Assert.True(framedWhileCounting, "The board did not frame the leader while the judgements counted.");
         Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy);
         Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy);
         // The skill totals stand counted before the verdict: 10 a super perfect, 7 a perfect, 3 a good and -5 a miss, so

@@ -86,14 +86,24 @@ public sealed partial class MusicBattleResultScene
         };
 
     /// <summary>
-    /// The frames that the halves' refresh lit wait, unlit, for the scores, the judgements and the skill totals to have counted up,
-    /// so that nobody is shown the winner while both sides still read 0.
+    /// The frames that the halves' refresh lit wait, unlit, for the scores to have counted up, so that nobody is shown the winner
+    /// while both sides still read 0; the result's own word on them comes once the skill totals stand too.
     /// </summary>
     void HoldFramesUntilCounted()
     {
         framesWhenCounted = (sceneView.LeftInfoView.WinFrame.ActiveSelf, sceneView.RightInfoView.WinFrame.ActiveSelf);
         sceneView.LeftInfoView.RefreshWinFrame(false);
         sceneView.RightInfoView.RefreshWinFrame(false);
+    }
+
+    /// <summary>
+    /// Once both scores stand, the higher one is framed (both on a tie), so that the board says who leads while the judgements and
+    /// the skill totals count, and not only the verdict that follows them.
+    /// </summary>
+    void FrameTheHigherScore(int mine, int theirs)
+    {
+        sceneView.LeftInfoView.RefreshWinFrame(mine >= theirs);
+        sceneView.RightInfoView.RefreshWinFrame(theirs >= mine);
     }
 
     void LightFramesOnceCounted()
@@ -133,7 +143,11 @@ public sealed partial class MusicBattleResultScene
             sceneView.RightInfoView.SetTopScore(theirs, progress);
             if (progress < 1)
                 return;
-            fullAt ??= Clock.Time;
+            if (fullAt is null)
+            {
+                fullAt = Clock.Time;
+                FrameTheHigherScore(mine, theirs);
+            }
             if (isAnimationSkipSectionA || Clock.Time - fullAt >= HoldSeconds)
             {
                 SoundFx.StopAll();
@@ -210,13 +224,14 @@ public sealed partial class MusicBattleResultScene
     {
         EnterState(STATE.TopHighlightAnim);
         sceneView.HideSkipSectionA();
-        LightFramesOnceCounted();
         var (mine, theirs) = (MusicBattleControl.MyResult!.bonusScore, MusicBattleControl.EnemyResult!.bonusScore);
         if (mine == 0 && theirs == 0)
         {
+            LightFramesOnceCounted();
             SetStateEndAnim();
             return;
         }
+        // A bonus still to come moves the frames as it counts, from those of the scores without it.
         var highlights = (Animation[])[sceneView.LeftInfoView.TopHighlightAnim, sceneView.RightInfoView.TopHighlightAnim];
         foreach (var highlight in highlights)
         {
