@@ -143,6 +143,26 @@ public class StudioAccountJourneys
             Assert.Equal(NewEmail, LoginControl.Instance.AccountCode);
         });
 
+    // The title's member choice only signs members in: an address that is no member's is told where a new player signs up.
+    [Fact]
+    public void A_made_up_address_at_the_member_sign_in_is_told_where_a_new_player_signs_up() => Journey.Run(game =>
+    {
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
+        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.Tap("Touch");
+        game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.Membership.ToString()));
+        game.Tap("Ok");
+        game.WaitFor(Target.Containing("Members sign in with their e-mail"));
+        game.Tap("Ok");
+        var form = game.WaitFor<LoginPopup>();
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), "made.up@example.com");
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
+        game.Problems.Allow("Method : login / Code : -3001");
+        game.Tap(LocaleCodes.LOGIN_POP_BTN1);
+        game.WaitFor(Target.Containing("Not a member yet? Play as a guest, then sign up from the lobby's Notices."));
+    });
+
     // A guest becomes a member through the sign-up link, with the e-mail and password of these journeys.
     static void SignUpAsMember(GameDriver game)
     {
