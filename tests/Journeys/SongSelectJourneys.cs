@@ -48,6 +48,22 @@ public class SongSelectJourneys
     });
 
     [Fact]
+    public void A_song_whose_group_wears_no_card_says_how_to_wear_some_and_opens_the_group_s_cards() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        // The starter pack brought Northbound's cards, worn, and none of Halcyon Five's.
+        game.WaitFor("Tidal");
+        game.WaitFor("Bar/Grade");
+        Assert.False(game.Sees(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN));
+
+        game.ChooseSong("Paper Comet");
+        game.WaitUntilGone("Bar/Grade");
+        game.Tap(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Inventory, what: "the cards");
+        Assert.Equal(GameControl.SelectedMusic!.GroupCode, InventoryControl.SelectedGroupCode);
+    });
+
+    [Fact]
     public void The_list_takes_touches_as_soon_as_its_rows_have_landed() => Journey.Run(game =>
     {
         var scene = game.OpenSongSelect();

@@ -22,6 +22,14 @@ static class SongSelectSamples
         game.ChooseSong("Paper Comet");
     }
 
+    /// <summary>A new player's song of a group other than their own: no card worn, and the card panel says how to wear some.</summary>
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void NoCardsWorn(GameDriver game)
+    {
+        game.OpenSongSelect();
+        game.ChooseSong("Paper Comet");
+    }
+
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void GroupFolders(GameDriver game)
     {

@@ -30,6 +30,9 @@ public sealed class SelectMusicInfoView : View
     internal List<SceneObject> cardBaseList = [];
     internal List<CardSmallView> cardList = [];
     internal SceneObject barBase = null!;
+
+    /// <summary>Stands in for the bar while the group wears no card, and says how to fill it: the panel opens the group's cards.</summary>
+    internal SceneObject noCards = null!;
     internal Image gradeIcon = null!, themeIcon = null!;
     internal Label grade = null!, theme = null!;
     internal float cardInterval = 84;
@@ -45,7 +48,8 @@ public sealed class SelectMusicInfoView : View
                     Strong().Tint(Palette.Gold).Named("Grade").Into(out view.grade), Spacer(),
                     Icon("sparkle", 18).Tint(Palette.Cyan).Into(out view.themeIcon), Caption(LocaleCodes.SELECT_MUSIC_THEME),
                     Strong().Tint(Palette.Cyan).Named("Theme").Into(out view.theme))
-                .Gap(6).Named("Bar").Into(out view.barBase))
+                .Gap(6).Named("Bar").Into(out view.barBase),
+            Caption(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN).Named("NoCards").Hidden().Into(out view.noCards))
         .Gap(10));
 
     static Node CardSlot(SelectMusicInfoView view, int index) =>
@@ -56,7 +60,9 @@ public sealed class SelectMusicInfoView : View
     {
         button?.Interactable = p is not null;
         cardListBase.SceneObject.SetActive(p is not null);
-        barBase.SetActive(p is not null);
+        var bare = p is { cardParams.Count: > 0 } && p.cardParams.All(card => card.tier == CardView.EmptyTier);
+        barBase.SetActive(p is not null && !bare);
+        noCards.SetActive(bare);
         if (p is not null)
         {
             CardListAllocatePosition(p.activeCardCount);
