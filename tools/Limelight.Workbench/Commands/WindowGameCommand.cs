@@ -200,7 +200,9 @@ sealed class WindowGameCommand : IWorkbenchCommand
 
     static IEnumerable<string?> Play()
     {
-        foreach (var step in Await(() => IngameView.Instance?.State == IngameView.STATE.Running, "the play", Patience))
+        // Try again on a game over leaves the play that ended, still running under its popup, until the stage has loaded again.
+        foreach (var step in Await(() => SceneControl.SceneId == SCENE_TYPE.Ingame &&
+                IngameView.Instance is { State: IngameView.STATE.Running, IsGameOver: false }, "the play", Patience))
             yield return step;
 
         var view = IngameView.Instance!;
