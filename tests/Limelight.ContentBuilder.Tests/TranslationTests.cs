@@ -124,6 +124,22 @@ public partial class TranslationTests
         Assert.Contains("not draws or losses", help, StringComparison.Ordinal);
     }
 
+    /// <summary>An artist's birthday and debut are dates, which read in the player's language wherever they are shown.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_language_writes_every_artists_dates_in_its_own_words(string language)
+    {
+        var translated = Rows(language).Select(row => row["name"]).ToHashSet(StringComparer.Ordinal);
+        var table = Path.Combine(FindContent(), "tables", "ArtistData.csv");
+        var dates = CsvRow.Read(new SourceFile(table, File.ReadAllBytes(table)))
+            .SelectMany(row => (string[])[row["birthday"], row["debut"]])
+            .Where(cell => cell.StartsWith("text:", StringComparison.Ordinal)).Select(cell => cell["text:".Length..]).Distinct().ToList();
+
+        Assert.NotEmpty(dates);
+        var missing = dates.Where(date => !translated.Contains(date)).ToList();
+        Assert.True(missing.Count == 0, $"{language} leaves in English: " + string.Join(", ", missing));
+    }
+
     public static TheoryData<string> AllLanguages => ["en", .. OtherLanguages];
 
     static string Stem(string language, string word) => language == "ar" ? word.Trim().TrimStart('ا', 'ل').TrimEnd('ة') : word.Trim();
