@@ -313,7 +313,13 @@ public class LeagueJourneys
             var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
             foreach (var song in new short[] { 2, 3, 4 })
                 other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
-            call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
+            var me = call.For(Client.userObjectID);
+            me.Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
+            // They lead with a card like one of the player's own.
+            var mine = me.State<OwnedCards>().Cards.First();
+            var theirs = new Card { objectID = call.NextId(), cardID = mine.cardID, grade = mine.grade, level = mine.level };
+            other.State<OwnedCards>().Cards.Add(theirs);
+            CardRules.LeadWith(other, theirs);
         });
         var loaded = false;
         LeagueControl.GetRank((_, _, _, _) => loaded = true);
@@ -325,6 +331,15 @@ public class LeagueJourneys
         game.WaitFor<LeagueUserInfoPopup>();
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.Screenshot("/tmp/league-journey-profile.png");
+
+        // Their favourite card opens its detail over the league, and the profile comes back when it closes.
+        var profile = game.Find<LeagueUserInfoPopup>()!;
+        game.Tap(((Target)"MainCard").In(profile));
+        var detail = game.WaitFor<CardInfoPopup>();
+        game.WaitFor(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST);
+        game.Tap(((Target)"Ok").In(detail));
+        game.WaitUntil(() => !detail.IsOpened);
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
 
         // The third page's best songs: each score stands clear of its neighbours, so three of 1,150,000 read as three.
         game.Tap("Next");

@@ -39,7 +39,8 @@ public sealed partial class InfoBasicView
                                     Caption().Into(out view.mainCardThemeName), Strong().Into(out view.mainCardArtistName))
                                 .Gap(2).Named("On").Into(view.favoriteCardOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainCardDefault)).Named("Off")
-                                .Into(view.favoriteCardOnOff)).Grow()),
+                                .Into(view.favoriteCardOnOff)).Grow())
+                    .AsButton(view.OnCard).Into(out view.mainCardButton),
                     // The block's title gives way to the picture's own heading, so that the block is headed either way.
                     Block("MainBg", Column(BlockTitle().Into(out view.mainBgTitle),
                                 BlockTitle().Named("PictureTitle").Into(out view.mainBgImgTitle))

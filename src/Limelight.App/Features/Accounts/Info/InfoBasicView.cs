@@ -12,7 +12,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The player's card: picture, name and league on a band of their colour, the status, the leader card, background and theme.</summary>
 public sealed partial class InfoBasicView : View
 {
-    public enum EVENT { Edit = 0, Status = 1, Profile = 2 }
+    public enum EVENT { Edit = 0, Status = 1, Profile = 2, Card = 3 }
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
@@ -57,7 +57,7 @@ public sealed partial class InfoBasicView : View
     internal SceneObject edit = null!;
     internal LeagueClassView? leagueClass;
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
-    internal TextButton statusButton = null!;
+    internal TextButton statusButton = null!, mainCardButton = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
     internal CardLargeView mainCard = null!;
     internal Label mainBgTitle = null!, mainBgDefault = null!, mainBgImgTitle = null!;
@@ -87,6 +87,8 @@ public sealed partial class InfoBasicView : View
         statusButton.Enabled = p.isEditVisible && FindEvent(EVENT.Status) is not null;
         // The same holds for the picture, which is tapped to be changed.
         profileButton?.Enabled = p.isEditVisible && FindEvent(EVENT.Profile) is not null;
+        // The favourite card opens its detail where a screen listens and a card is shown; otherwise it is only drawn.
+        mainCardButton.Enabled = p.mainCardParams is not null && FindEvent(EVENT.Card) is not null;
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);
@@ -132,6 +134,8 @@ public sealed partial class InfoBasicView : View
     public void OnStatus() => DoEvent(EVENT.Status);
 
     public void OnProfile() => DoEvent(EVENT.Profile);
+
+    public void OnCard() => DoEvent(EVENT.Card);
 
     void RefreshLeague(Params p)
     {
