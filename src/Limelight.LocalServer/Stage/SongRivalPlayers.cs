@@ -17,6 +17,7 @@ static class SongRivalPlayers
     [On]
     static void Seat(AnonymousCall call, ServerStarted started)
     {
+        var statuses = call.Tables.ServerRows<RivalStatus>("RivalStatus").ToDictionary(row => row.objectID, row => row.stateMsg);
         foreach (var rows in call.Tables.ServerRows<SongRankingFiles.SongRival>(SongRankingFiles.Rivals).GroupBy(rival => rival.objectID))
         {
             var rival = rows.First();
@@ -33,14 +34,40 @@ static class SongRivalPlayers
             if (cards is not [var leader, ..])
                 continue;
             CardRules.SetLeader(player, leader.objectID);
-            profile.repCardInfo = new CardInfo
-            {
-                cardObejctID = leader.objectID,
-                cardID = leader.cardID,
-                cardGrade = (int)leader.grade,
-                cardLevel = leader.level,
-            };
+            profile.repCardInfo = InfoOf(leader);
+            Decorate(call, profile, cards, statuses.GetValueOrDefault(rival.objectID));
         }
+    }
+
+    /// <summary>
+    /// What a rival has picked for their profile, as a player would: the line they wrote (from the file, which leaves a few empty),
+    /// the theme of their leader card with their own cards of it, and the background of their leader's group.
+    /// </summary>
+    static void Decorate(AnonymousCall call, PlayerInfo profile, List<Card> cards, string? status)
+    {
+        profile.stateMsg = status ?? "";
+        if (call.Tables.Find<CardData>(cards[0].cardID) is not { } leader)
+            return;
+        profile.repThemeCode = leader.theme;
+        var themeCards = call.Tables.Rows<CardData>().Where(row => row.theme == leader.theme).Select(row => row.code32).ToHashSet();
+        profile.repThemeCardList = [.. cards.Where(card => themeCards.Contains(card.cardID)).Select(InfoOf)];
+        if (call.Tables.Rows<LobbyBgData>().FirstOrDefault(background => background.groupID == leader.group) is { } picked)
+            profile.repLobbyBgCode = picked.code;
+    }
+
+    static CardInfo InfoOf(Card card) => new()
+    {
+        cardObejctID = card.objectID,
+        cardID = card.cardID,
+        cardGrade = (int)card.grade,
+        cardLevel = card.level,
+    };
+
+    /// <summary>A sample player's line on their profile.</summary>
+    public sealed class RivalStatus
+    {
+        public long objectID { get; set; }
+        public string? stateMsg { get; set; }
     }
 
     // At the top of its grade and level, as a rival's card would be.

@@ -37,6 +37,30 @@ public sealed class LeagueServerTests : ServerTest
         Assert.DoesNotContain(bests, entry => entry.Best > entry.Most);
     }
 
+    // The rivals' profiles are filled as players fill theirs: most wrote a line, and each shows the theme of the card they lead with,
+    // with their own cards of it, and a background of that card's group.
+    [Fact]
+    public void Every_sample_rival_shows_a_theme_of_their_own_cards_and_a_background_and_most_wrote_a_line()
+    {
+        SignIn();
+        var profiles = Server.Transact(call => SampleRivals.All(call).Select(rival =>
+        {
+            var info = call.StateOf<ProfileCard>(rival.Id).Info;
+            var owned = call.StateOf<OwnedCards>(rival.Id).Cards.ToDictionary(card => card.objectID);
+            var leader = call.Tables.Get<CardData>(info.repCardInfo!.cardID);
+            var themeOk = info.repThemeCode == leader.theme && info.repThemeCardList is { Count: > 0 } themed
+                && themed.All(card => owned.TryGetValue(card.cardObejctID, out var mine) && mine.cardID == card.cardID
+                    && call.Tables.Get<CardData>(card.cardID).theme == leader.theme);
+            var background = info.repLobbyBgCode is { } code and not -1 ? call.Tables.Find<LobbyBgData>(code) : null;
+            return (rival.Id, Status: info.stateMsg, themeOk, BackgroundOk: background?.groupID == leader.group);
+        }).ToList());
+
+        Assert.Equal(36, profiles.Count);
+        Assert.All(profiles, profile => Assert.True(profile.themeOk && profile.BackgroundOk, $"rival {profile.Id}"));
+        var written = profiles.Count(profile => !string.IsNullOrWhiteSpace(profile.Status));
+        Assert.InRange(written, 27, 35);
+    }
+
     [Fact]
     public void A_newcomer_is_not_placed_until_a_cleared_song_places_them_and_moves_their_score()
     {
