@@ -416,6 +416,24 @@ public class StoreJourneys
         var menus = game.WaitFor<StoreMenuListView>();
         game.Wait(1);
         AssertWholeMenus(menus, atRest: true);
+        // A group that is not chosen reads as one to tap: drawn whole, its name as bright as a menu's, not faded as if switched off.
+        var folded = menus.ParentItems.Where(pair => pair.Key != menus.SelectedGroup).Select(pair => pair.Value).ToList();
+        Assert.NotEmpty(folded);
+        Assert.All(folded, group =>
+        {
+            var head = group.Transform.SelfAndDescendants().First(part => part.Name == "Head");
+            Assert.Equal(1f, head.SceneObject.GetComponent<CanvasGroup>()!.Alpha);
+            var name = head.SceneObject.GetComponentsInChildren<Label>().First(label => label.SceneObject.ActiveInHierarchy);
+            Assert.Equal(Palette.Text, name.Color);
+        });
+        // The wheel over a group's head turns the column, and turns it back.
+        var column = menus.SceneObject.GetComponentInChildren<ScrollView>()!;
+        game.Scroll(((Target)"Artist packs").In(menus), -1);
+        game.Wait(0.5);
+        Assert.True(column.Offset.Y > 1, $"the column at {column.Offset.Y} after the wheel");
+        game.Scroll(((Target)"Artist packs").In(menus), 2);
+        game.Wait(0.5);
+        Assert.True(column.Offset.Y < 1, $"the column at {column.Offset.Y} after the wheel back");
         for (var page = 0; game.Sees(((Target)"More").In(menus)); page++)
         {
             Assert.True(page < 10, "an arrow that never reaches the end");

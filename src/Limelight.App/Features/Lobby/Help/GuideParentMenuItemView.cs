@@ -62,7 +62,7 @@ public sealed class GuideParentMenuItemView : View
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
             // The chips stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
-            Box(Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Muted).Grow().Into(out view.normalTitle),
+            Box(Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Grow().Into(out view.normalTitle),
                                 Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                             .Fill().Named("Normal").Into(out view.normal),
                             Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Lime).Grow().Into(out view.selectTitle),
@@ -177,7 +177,8 @@ public sealed class GuideParentMenuItemView : View
     {
         select.SetActive(isSelect);
         normal.SetActive(!isSelect);
-        buttonCanvasGroup.Alpha = isSelect ? 1 : 0.7f;
+        // A menu that is not chosen is drawn whole, in white, so that it reads as one to tap; the chosen one is lime.
+        buttonCanvasGroup.Alpha = 1;
     }
 
     /// <summary>Shows the entries of an open group; a folded one shows its head alone.</summary>
