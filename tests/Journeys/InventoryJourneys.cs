@@ -93,6 +93,11 @@ public class InventoryJourneys
             Assert.Single(scene.MaterialCardItemList);
             game.Tap(((Target)"Try").In("IntensifyView"));
             var popup = game.WaitFor<CardIntensifyPopup>();
+            // The copy stands before the arrow that points at the card it goes into, not as what the card turns into.
+            float Left(string card) => ((CardLargeView)typeof(CardIntensifyPopup).GetField(card,
+                System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(popup)!).Transform.WorldRect.X;
+            game.Wait(0.5);
+            Assert.True(Left("materialCard") < Left("selectedCard"), $"the material stands at {Left("materialCard")}, the card at {Left("selectedCard")}");
             game.Tap(((Target)"Try").In(popup));
             game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result);
             // OK waits for the outcome to have played.
@@ -230,6 +235,47 @@ public class InventoryJourneys
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem is null);
         Assert.Empty(WornOnServer(game));
         Assert.True(game.Sees(LocaleCodes.INVENTORY_INFO_TEXT_SELECTED_CARD_NONE));
+    });
+
+    [Fact]
+    public void Cancelling_a_comparison_goes_back_to_the_card_it_was_opened_from() => Journey.Run(game =>
+    {
+        long worn = 0, other = 0;
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            var first = CardRules.Give(call, IroFirstLight, CardGrade.C);
+            (worn, first.isEquip) = (first.objectID, true);
+            other = CardRules.Give(call, IroFirstLight, CardGrade.A).objectID;
+        });
+        void TapInGrid(long card)
+        {
+            var cell = ((Target)scene.DisplayCardList.ToList().FindIndex(item => item.ObjectID == card)
+                .ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView");
+            for (var turns = 0; turns < 20 && !game.CanTap(cell); turns++)
+                game.Scroll("CardView", -3);
+            game.Tap(cell);
+        }
+
+        // Wear on a card that is not worn compares it with the worn one; Cancel leaves it on screen.
+        TapInGrid(other);
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem?.ObjectID == other);
+        game.Tap(((Target)"Change").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip);
+        Assert.Equal((worn, other), (scene.SelectedCardItem?.ObjectID, scene.EquippedCardItem?.ObjectID));
+        game.Tap("Cancel");
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        Assert.Equal(other, scene.SelectedCardItem?.ObjectID);
+
+        // A tap on another card while the worn one is shown compares the two; Cancel goes back to the worn one.
+        game.Tap("Back");
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default);
+        ChooseFirstMember(game, scene);
+        TapInGrid(other);
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Equip);
+        game.Tap("Cancel");
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+        Assert.Equal(worn, scene.SelectedCardItem?.ObjectID);
+        Assert.Empty(WornOnServer(game).Except([worn]));
     });
 
     static List<long> WornOnServer(GameDriver game) => game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards

@@ -5,7 +5,7 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;
 
-// Before the try the card and the material face each other; after it the risen card with its stats under a header of the outcome.
+// Before the try the material faces the card it goes into; after it the risen card with its stats under a header of the outcome.
 public partial class CardIntensifyPopup
 {
     public const string TemplatePath = "Custom/Popup_Card_Intensify";
@@ -17,9 +17,9 @@ public partial class CardIntensifyPopup
     static Node LayoutR(RCardIntensifyPopup popup) => Frame(popup, Palette.Gold);
 
     static Node Frame(CardIntensifyPopup popup, Color accent) => Dialog.Sized(popup, 680, null,
-        Box(Row(CardLargeView.Piece(0.6f).Into(out popup.selectedCard),
+        Box(Row(CardLargeView.Piece(0.6f).Into(out popup.materialCard),
                     Box(Halo(accent.WithAlpha(0.3f), 96), Icon("arrow", 40).Tint(accent)).Size(96).Named("Arrow"),
-                    CardLargeView.Piece(0.6f).Into(out popup.materialCard))
+                    CardLargeView.Piece(0.6f).Into(out popup.selectedCard))
                 .Gap(24).Named("Facing"),
             Column(Art("icons/check", 48, 48).Tint(accent).Named("Header").Into(out popup.header),
                     SpriteList("icons/check", "icons/close").Into(out popup.headerSprites),

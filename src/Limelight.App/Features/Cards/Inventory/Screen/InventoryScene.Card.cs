@@ -70,6 +70,7 @@ public sealed partial class InventoryScene
         equippedCardItem = card;
         selectedCardItem = displayCardList.Find(other => other.IsEquip);
         SetStateEquip();
+        isComparingShownCard = true;
     }
 
     /// <summary>The notice over the whole screen; the view comes back in its layout afterwards.</summary>
