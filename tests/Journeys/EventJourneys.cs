@@ -276,6 +276,14 @@ public class EventJourneys
         game.Tap(((Target)"Week 1").In(pass));
         game.WaitFor("New faces");
         Assert.Equal(2, game.Texts.Count(text => text == "This week is over."));
+        // Each says so where its reward and its button stood, clear of what the mission asked, which still reads under the lock.
+        foreach (var row in pass.SceneObject.GetComponentsInChildren<MissionItem>().Where(row => row.SceneObject.ActiveInHierarchy))
+        {
+            var labels = row.SceneObject.GetComponentsInChildren<Label>();
+            var over = labels.Single(label => label.Text == "This week is over.").Transform.WorldRect;
+            var asked = labels.Single(label => label.Text is "A week of songs" or "New faces").Transform.Parent!.WorldRect;
+            Assert.False(over.Overlaps(asked), $"the lock's words {over} lie over the mission's {asked}");
+        }
         var newFaces = StarPassControl.GetMissionData(1, 1)!.Single(mission => mission.GetData()!.Name == "New faces").GetInfoData()!;
         Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), (newFaces.status, newFaces.progress));
 

@@ -20,6 +20,9 @@ public sealed class MissionItem : View
 
     public const float Width = 936, Height = 92;
 
+    // The reward's block, its gap and the button's, with the row's margin on the right.
+    const float LockWidth = 176 + 16 + 184 + 8;
+
     Label title = null!, detail = null!, progressText = null!;
     Image progressBar = null!;
     RawImage rewardIcon = null!;
@@ -73,8 +76,12 @@ public sealed class MissionItem : View
                     // As wide as the claim button, the widest of the three, so that it keeps the row's margin on the right.
                     .Size(184, 56))
                 .Gap(16).Pad(20, 8, 16, 8).Fill(),
-            Row(Icon("lock", 22).Tint(Palette.Muted), Strong().Tint(Palette.Muted).Into(out item.lockText))
-                .Gap(8).Justify(Alignment.Center).Named("Lock").Background(Palette.Night.WithAlpha(0.82f), Metrics.Radius).Fill()
+            // A locked row dims what it asks, which still reads, and says why it is locked where the reward and the button stood.
+            Box(Row(Icon("lock", 22).Tint(Palette.Muted),
+                        Strong().Wrapped().Width(LockWidth - 62).Into(out item.lockText))
+                    .Gap(8).Pad(16, 0).Justify(Alignment.Center).Named("Why").Size(LockWidth, Height - 16)
+                    .Background(Palette.Night, Metrics.Radius - 4).Dock(Anchor.Right, 8))
+                .Named("Lock").Background(Palette.Night.WithAlpha(0.5f), Metrics.Radius).Fill()
                 .Blocking().Hidden().Into(out item.lockLayer))
         .Named("Mission").Size(Width, Height).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge));
 
