@@ -9,33 +9,38 @@ public class BannerPictureTests
 {
     static readonly string Content = FindContent();
 
-    // An event's banner, on the missions' events tab and in the pass list, says over its title what kind of event it is; where it only
-    // said the title again, the card read "STAR PASS / Star pass".
-    [Fact]
-    public void No_event_banner_says_its_title_again_over_it()
+    // A banner, in the lobby's news, on the missions' events tab and in the pass list, says over its title what kind of thing it
+    // is, or nothing; where it only said the title again, the card read "STAR PASS / Star pass" or "POST BOX / Post box". Each is
+    // drawn in every language, and a translation can say the same twice where the English does not.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_banner_says_its_title_again_over_it(string language)
     {
-        var english = Directory.GetFiles(Path.Combine(Content, "texts", "en"), "*.csv").SelectMany(File.ReadLines)
+        var texts = Directory.GetFiles(Path.Combine(Content, "texts", language), "*.csv").SelectMany(File.ReadLines)
             .Select(line => line.Split(',', 3))
             .Where(cells => cells.Length == 3 && cells[1].Length > 0)
             .DistinctBy(cells => cells[1])
             .ToDictionary(cells => cells[1], cells => cells[2]);
-        string Words(string cell) => cell.StartsWith('@') ? english.GetValueOrDefault(cell[1..], cell[1..]) : cell;
+        string Words(string cell) => cell.StartsWith('@') ? texts.GetValueOrDefault(cell[1..], cell[1..]) : cell;
 
-        var banners = (from path in Directory.GetFiles(Path.Combine(Content, "art", "cdn"), "*.csv")
-                       let lines = File.ReadAllLines(path)
+        var banners = (from name in new[] { "events.csv", "news.csv" }
+                       let lines = File.ReadAllLines(Path.Combine(Content, "art", "cdn", name))
                        let head = lines[0].Split(',')
-                       where Path.GetFileName(path) == "events.csv"
                        from line in lines.Skip(1)
                        where !line.StartsWith('#')
                        let cells = line.Split(',')
+                       where cells[1] == "pictures/news-banner"
                        select (File: cells[0], Kicker: Words(cells[Array.IndexOf(head, "kicker")]),
                            Title: Words(cells[Array.IndexOf(head, "title")]))).ToList();
 
-        Assert.True(banners.Count >= 3, $"only {banners.Count} banners were read");
+        Assert.True(banners.Count >= 12, $"only {banners.Count} banners were read");
         Assert.Empty(banners.Where(banner => banner.Kicker.Length > 0
                 && string.Equals(banner.Kicker, banner.Title, StringComparison.OrdinalIgnoreCase))
             .Select(banner => $"{banner.File}: \"{banner.Kicker}\" over \"{banner.Title}\""));
     }
+
+    public static TheoryData<string> Languages() =>
+        new(Directory.GetDirectories(Path.Combine(Content, "texts")).Select(Path.GetFileName).OfType<string>().Order());
 
     // The cover stands 16 in from the left edge and the words begin 20 after it; a title keeps at least as much room on the right.
     [Theory]
