@@ -33,6 +33,29 @@ public class LobbyJourneys
             Assert.Equal((true, true, 2), (month.Taken[9], month.Taken[10], (int)month.Consecutive));
         });
 
+    // An icon of the lobby's side menus and its name beneath are one button: a tap on the name opens what the icon opens.
+    [Theory]
+    [InlineData(LocaleCodes.LOBBY_STAR_PASS)]
+    [InlineData(LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT)]
+    [InlineData(LocaleCodes.LOBBY_EVENTS)]
+    public void A_tap_on_a_side_entry_s_name_opens_what_its_icon_opens(int name) => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap(name);
+        switch (name)
+        {
+            case LocaleCodes.LOBBY_STAR_PASS:
+                game.WaitFor<StarPassBannerPopup>();
+                break;
+            case LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT:
+                game.WaitFor<MessageListPopup>();
+                break;
+            default:
+                game.WaitFor<MissionEventPopup>();
+                break;
+        }
+    });
+
     // The side column's chip that says events are running stands above the Events icon, and the column itself stays clear of the
     // offers above it and of READY below. The chip floats outside the column's layout, so it is measured by its line of text: a
     // line half again as tall as its type, and a point of padding above and below.

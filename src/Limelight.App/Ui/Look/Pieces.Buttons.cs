@@ -37,6 +37,10 @@ public static partial class Pieces
     public static Node IconButton(string icon, Action? onClick = null, float size = Metrics.Touch) =>
         PillButton(onClick, DarkFace(), Icon(icon, size * 0.54f)).Pad(0).Size(size);
 
+    /// <summary>The round face of an icon button that is not a button itself, for an entry whose icon and name are one button.</summary>
+    public static Node IconFace(string icon, float size = Metrics.Touch) =>
+        Row(DarkFace(), Icon(icon, size * 0.54f)).Named("Face").Justify(Alignment.Center).Size(size);
+
     /// <summary>An icon with no face until the mouse is over it. A smaller one sits beside a line of text.</summary>
     public static Node BareButton(string icon, Action? onClick = null, float size = Metrics.Touch) =>
         PillButton(onClick, Face(Color.Clear), Icon(icon, MathF.Min(24, size - 4)).Tint(Palette.Muted)).Pad(0).Size(size);

@@ -94,9 +94,10 @@ public sealed class LobbyMyLobbyView : View
         .Clips(AnimationClip.Loop("glow", Track.Pulse("", seconds: 2.4f, scale: 1.02f))).Into(out view.leagueBubbleAnim);
 
     static Node Side(LobbyMyLobbyView view, string icon, int text, EVENT evt, out SceneObject button, out SceneObject mark) =>
-        Column(Box(IconButton(icon, () => view.DoEvent(evt, view.SceneObject)), NewDot().Into(out mark)),
+        // The icon and its name are one button: a tap on the name does what a tap on the icon does.
+        Column(Box(IconFace(icon).Named("Button"), NewDot().Into(out mark)),
                 Caption(text).Centred().Tint(Palette.Text))
-            .Named(evt.ToString()).Gap(4).MinWidth(SideWidth).Hidden().Into(out button);
+            .Named(evt.ToString()).Gap(4).MinWidth(SideWidth).AsButton(() => view.DoEvent(evt, view.SceneObject)).Hidden().Into(out button);
 
     public override void Show()
     {

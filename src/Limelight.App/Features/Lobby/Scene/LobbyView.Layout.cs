@@ -57,17 +57,18 @@ public sealed partial class LobbyView
     static Node SideMenu(LobbyView view) => Column(
             // Events running is news of the hall, not something waiting to be taken: a chip says so, where a new mark would promise more.
             // It straddles the column's top edge, above the icon rather than on it.
-            Rail(Box(IconButton("sparkle").Named("Events").OnClickObject(view.OnCollectEvent),
+            Rail(Box(IconFace("sparkle").Named("Events"),
                     Chip(LocaleCodes.LOBBY_EVENTS_LIVE, Palette.Cyan).Named("Live").At(Anchor.Top, 0, LiveChipRise).Floating().Hidden()
                         .Into(out view.eventMark)),
-                LocaleCodes.LOBBY_EVENTS),
+                LocaleCodes.LOBBY_EVENTS).OnClickObject(view.OnCollectEvent),
             // The top bar keeps the envelope; the side column opens the same post box as the tray where its gifts land.
-            Rail(IconButton("inbox").Named("PostBox").OnClickObject(view.OnMessage), LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT),
-            Rail(IconButton("image").Named("MyLobbyEdit").OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)), LocaleCodes.LOBBY_MY_LOBBY),
-            Rail(IconButton("help").Named("Help").OnClickObject(view.OnClickHelp), LocaleCodes.LOBBY_HELP_BUTTON_TEXT),
-            Rail(IconButton("eye", view.OnClickHide).Named("Hide").Into(out view.hideButton), LocaleCodes.LOBBY_HIDE_MENU))
+            Rail(IconFace("inbox").Named("PostBox"), LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT).OnClickObject(view.OnMessage),
+            Rail(IconFace("image").Named("MyLobbyEdit"), LocaleCodes.LOBBY_MY_LOBBY).OnClickObject(tapped => view.MyLobbyView.OnEdit(tapped)),
+            Rail(IconFace("help").Named("Help"), LocaleCodes.LOBBY_HELP_BUTTON_TEXT).OnClickObject(view.OnClickHelp),
+            Rail(IconFace("eye").Named("Hide"), LocaleCodes.LOBBY_HIDE_MENU).OnClick(view.OnClickHide).Into(out view.hideButton))
         .Named("SideMenu").Gap(4).Pad(4, 8).OnPanel();
 
-    static Node Rail(Node button, int text) =>
-        Column(button, Caption(text).FontSize(14).Centred().Tint(Palette.Text)).Named("Entry").Gap(1).MinWidth(72);
+    // The icon and its name are one button: a tap on the name does what a tap on the icon does.
+    static Node Rail(Node face, int text) =>
+        Column(face, Caption(text).FontSize(14).Centred().Tint(Palette.Text)).Named("Entry").Gap(1).MinWidth(72).AsButton();
 }
