@@ -309,8 +309,10 @@ public class LeagueJourneys
         game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
         {
+            // Three strong songs put the other player at the top of the group, in view.
             var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
-            other.Raise(new StageCleared(StageCleared.PlayMode.Normal, 2, Difficult.NORMAL, 1_150_000));
+            foreach (var song in new short[] { 2, 3, 4 })
+                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
             call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
         });
         var loaded = false;
