@@ -43,7 +43,9 @@ public class EventJourneys
         game.Server.Received += call => reloads += call.Command == "Mission.getMissionList" ? 1 : 0;
         var missions = OpenMissions(game);
         game.Tap(LocaleCodes.MISSION_MENU_EVENT);
-        Assert.Equal(["Encore week", "Glow stick hunt", "Star pass"], missions.EventItems.Select(cell => cell.GetParam()!.title));
+        // The events tab shows the ordinary events; a new player's welcome missions have a tab of their own.
+        Assert.Equal(["Encore week", "Glow stick hunt", "Star pass"],
+            missions.EventItems.Where(cell => cell.SceneObject.ActiveSelf).Select(cell => cell.GetParam()!.title));
 
         // A week on, the mission day has turned and the week's event has ended: the other events move up the list.
         game.Server.Faults.Fail("Mission.getMissionList", ResponseCode.MISSION_EXCEPTION);
@@ -401,7 +403,7 @@ public class EventJourneys
         game.Expect(CollectEventControl.GetCollectEventInfo, "the glow sticks");
         game.Tap("Events");
         var list = game.WaitFor<MissionEventPopup>();
-        game.WaitUntil(() => list.SlotView.Cells.Count == 3, what: "the event cells");
+        game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "the event cells");
         game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
         return game.WaitFor<CollectEventPopup>();
     }

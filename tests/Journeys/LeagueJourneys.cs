@@ -304,6 +304,48 @@ public class LeagueJourneys
     }
 
     [Fact]
+    public void Back_from_a_rivals_card_book_opens_the_league_and_the_rivals_profile_again() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            // Three strong songs put the other player at the top of the group, in view.
+            var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
+            foreach (var song in new short[] { 2, 3, 4 })
+                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
+            call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
+        });
+        var loaded = false;
+        LeagueControl.GetRank((_, _, _, _) => loaded = true);
+        game.WaitUntil(() => loaded);
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.Tap("Tempo Tam");
+        game.WaitFor<LeagueUserInfoPopup>();
+        game.Tap("Next");
+        game.Tap("CardBook");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.CardBook && !SceneControl.IsSceneChanging, 60);
+        game.WaitFor("Tempo Tam's card book");
+        Assert.NotNull(CardBookControl.SharedInfo?.Person);
+
+        game.Tap("Back");
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging, 60);
+        game.WaitFor<LeagueUserInfoPopup>();
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        game.Screenshot("/tmp/league-journey-back-from-book.png");
+        game.Tap("Ok");
+        game.WaitUntilGone(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+        game.WaitFor("Tempo Tam");
+
+        // Once closed, the league leaves the player in the lobby, and a later book of one's own goes back the usual way.
+        game.Tap("X");
+        game.WaitUntilGone(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+        Assert.Null(CardBookControl.ReturnFlow);
+    });
+
+    [Fact]
     public void A_tap_on_another_players_row_of_the_week_opens_their_league_profile() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();

@@ -95,6 +95,14 @@ public class LinkJourneys
                 game.Tap(((Target)"X").In(list));
                 break;
             case WelcomeMissions:
+                // The welcome banner leads to the welcome missions, which a new player has for their first two weeks.
+                var welcome = game.WaitFor<MissionPopup>();
+                game.WaitUntil(() => welcome.ToggleIndex == (int)MissionPopup.TAP.SpecialEvent
+                    && welcome.EventItems.Any(cell => cell.SceneObject.ActiveInHierarchy), what: "the welcome missions' tab");
+                // The cell counts down to the end of the player's own two weeks, not "No time limit".
+                game.WaitFor(Target.Containing("13d"));
+                game.Tap(((Target)"X").In(welcome));
+                break;
             case "ll://mission":
                 var daily = game.WaitFor<MissionPopup>();
                 game.WaitUntil(() => daily.ToggleIndex == (int)MissionPopup.TAP.Daily, what: "today's missions");
@@ -124,19 +132,22 @@ public class LinkJourneys
         game.WaitUntil(() => board.IsOpened && game.Sees(board.BannerView), what: "the board again");
     });
 
-    // The sample has no event for new players, so the special events' link shows the events tab.
+    // A new player has welcome missions for their first two weeks, which the special events' link opens.
     [Fact]
-    public void The_special_events_link_without_a_newbie_or_comeback_event_shows_the_events_tab() => Journey.Run(game =>
+    public void The_special_events_link_opens_a_new_players_welcome_missions() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
         UriExecuteControl.OpenUri("ll://specialevent", false, null);
-
         var missions = game.WaitFor<MissionPopup>();
-        game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.Event && missions.EventItems.Count > 0, what: "the events tab");
-        game.Tap(((Target)"X").In(missions));
-        game.WaitForLobbyHub();
+        game.WaitUntil(() => missions.ToggleIndex == (int)MissionPopup.TAP.SpecialEvent, what: "the welcome tab");
+        game.Tap(((Target)"Banner").In(missions.EventItems.Single(cell => cell.SceneObject.ActiveInHierarchy)));
+        game.WaitFor("Hello stage");
+        game.WaitFor("Getting started");
+        var played = EventMissionControl.GetDisplayList(2)!;
+        Assert.Equal(MISSION_CATEGORY_TYPE.Newbie, (MISSION_CATEGORY_TYPE)played[0].info.category);
+        game.Screenshot("/tmp/link-journey-welcome-missions.png");
     });
 
     [Fact]

@@ -147,6 +147,30 @@ public class CanvasTests : EngineTest
         Assert.Single(side);
     }
 
+    // A dark round button under the mouse: its face lightens a little, and its edge lights up far more, so it reads as lit, not greyed.
+    [Fact]
+    public void A_dark_buttons_edge_lights_up_under_the_mouse_more_than_its_face()
+    {
+        const float Size = 80;
+        var dark = new Color(0.08f, 0.07f, 0.2f);
+        Show(new Node("Button").Size(Size).Background(dark, Size / 2).Edge(Color.White.WithAlpha(0.18f), 2).OnClick(null));
+        var edge = ((int)(middle.X - Size / 2) + 1, (int)middle.Y);
+        var (face, rim) = Shot();
+
+        Host.Hover(middle);
+        Host.Step();
+        var (litFace, litRim) = Shot();
+
+        Assert.InRange(litFace - face, 10, 45);
+        Assert.True(litRim - rim > 2 * (litFace - face), $"the edge went from {rim} to {litRim}, the face from {face} to {litFace}");
+
+        (int Face, int Rim) Shot()
+        {
+            var shot = Host.Screenshot();
+            return (shot.GetPixel((int)middle.X, (int)middle.Y).R, shot.GetPixel(edge.Item1, edge.Item2).R);
+        }
+    }
+
     [Fact]
     public void A_fading_clip_reaches_the_children_and_the_picture()
     {

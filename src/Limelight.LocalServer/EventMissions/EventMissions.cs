@@ -6,8 +6,9 @@ using Newtonsoft.Json.Linq;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// A player's missions of the mission events whose window holds now. A mission with a prior one stays locked until that one is
-/// claimed. Progress lasts as long as the event; a finished song moves what it meets, and every change is pushed.
+/// A player's missions of the mission events whose window holds now, and of the welcome event for the player's first days (from the
+/// account's creation, for the game setting's number of days). A mission with a prior one stays locked until that one is claimed.
+/// Progress lasts as long as the event; a finished song moves what it meets, and every change is pushed.
 /// </summary>
 public sealed class EventMissions
 {
@@ -22,7 +23,9 @@ public sealed class EventMissions
         public int item;
     }
 
-    sealed record Mission(Row Row, EventManagementData Event, EventMissions State, MissionDetailData? Detail)
+    sealed record Window(long Start, long End, MISSION_CATEGORY_TYPE Category);
+
+    sealed record Mission(Row Row, EventManagementData Event, Window Window, EventMissions State, MissionDetailData? Detail)
     {
         public int ProgressId => Ids + Event.code * IdsPerEvent + Row.code;
 
@@ -33,15 +36,15 @@ public sealed class EventMissions
         public MissionInfo ToInfo() => new()
         {
             code = Row.code,
-            category = (int)MISSION_CATEGORY_TYPE.Event,
+            category = (int)Window.Category,
             status = (int)Status,
             progress = State.Progress.GetValueOrDefault(Row.code),
             progressId = ProgressId,
             conditionScript = Detail?.conditionScript is { Length: > 0 } script ? JObject.Parse(script) : [],
             eventCode = Row.eventCode,
             groupCode = Row.groupCode,
-            startedAt = Event.timeStartAt ?? 0,
-            endedAt = Event.timeEndAt ?? 0,
+            startedAt = Window.Start,
+            endedAt = Window.End,
         };
     }
 
@@ -50,14 +53,32 @@ public sealed class EventMissions
     static List<Mission> MissionsOf(Call call)
     {
         List<Mission> missions = [];
-        foreach (var running in call.Tables.Rows<EventManagementData>().Where(row => row.eventType == EventManagementType.MISSION
-            && !(row.timeStartAt > call.NowMs) && !(row.timeEndAt < call.NowMs)))
+        foreach (var running in call.Tables.Rows<EventManagementData>().Where(row => !(row.timeStartAt > call.NowMs)
+            && !(row.timeEndAt < call.NowMs)))
         {
-            var state = call.State<EventMissions>($"event-{running.code}-{running.timeStartAt}");
+            if (WindowOf(call, running) is not { } window || !(window.Start <= call.NowMs && call.NowMs < window.End))
+                continue;
+            var state = call.State<EventMissions>($"event-{running.code}-{window.Start}");
             missions.AddRange(call.Tables.Rows<Row>().Where(row => row.eventCode == running.eventCode)
-                .Select(row => new Mission(row, running, state, call.Tables.Find<MissionDetailData>(row.conditionCode))));
+                .Select(row => new Mission(row, running, window, state, call.Tables.Find<MissionDetailData>(row.conditionCode))));
         }
         return missions;
+    }
+
+    // A mission event runs in its own window; the welcome event in the player's first days.
+    static Window? WindowOf(Call call, EventManagementData row)
+    {
+        switch (row.eventType)
+        {
+            case EventManagementType.MISSION:
+                return new(row.timeStartAt ?? 0, row.timeEndAt ?? long.MaxValue, MISSION_CATEGORY_TYPE.Event);
+            case EventManagementType.NEWBIE:
+                var created = Players.CreatedAt(call);
+                var days = call.Tables.ConfigInt(GameConfig.MISSION_NEWBIEDAY);
+                return new(created, created + (long)TimeSpan.FromDays(days).TotalMilliseconds, MISSION_CATEGORY_TYPE.Newbie);
+            default:
+                return null;
+        }
     }
 
     [On]

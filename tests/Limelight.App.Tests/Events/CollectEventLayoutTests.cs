@@ -11,7 +11,7 @@ public sealed class CollectEventLayoutTests : AppTest
         base.Dispose();
     }
 
-    //  General box (i)    Premium box 0/5 (i)     heads on one line
+    //  General box (i)    Premium box: 0/5 opened today (i)     heads on one line
     //      [gift]              [gift]             pictures on one line
     //                     Free again in 03:59     a status line only on the right
     //   [Open 10]         [Open free] or [30][50] buttons on one line
@@ -29,7 +29,7 @@ public sealed class CollectEventLayoutTests : AppTest
             openText1 = "Open free",
             openText2 = "Open",
             normalText = "General box",
-            premiumText = "Premium box 0/5",
+            premiumText = "Premium box: 0/5 opened today",
             remainedText = state == "cooling down" ? "Free again in {0}" : null,
             doneText = state == "done" ? "All 5 opened" : null,
             nextTime = TimeControl.CurrentTime.AddHours(4),

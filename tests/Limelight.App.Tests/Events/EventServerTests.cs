@@ -27,9 +27,10 @@ public sealed class EventServerTests : ServerTest
 
         Assert.True(EventManagementControl.IsEvent());
         EventManagementControl.UpdateDisplayList();
-        Assert.Equal([EventManagementType.MISSION, EventManagementType.COLLECT, EventManagementType.STARPASS],
+        // A new player's welcome missions come last, as the special event of their first days.
+        Assert.Equal([EventManagementType.MISSION, EventManagementType.COLLECT, EventManagementType.STARPASS, EventManagementType.NEWBIE],
             EventManagementControl.DisplayList.Select(row => row.EventType));
-        Assert.Equal(3, EventManagementControl.EventCount);
+        Assert.Equal((3, 1), (EventManagementControl.EventCount, EventManagementControl.specialEventCount));
         Assert.Equal("Encore week", EventManagementControl.Find(EventManagementType.MISSION, EventCode)!.EventName);
 
         Assert.Equal([1, 2, 3, 4], EventMissionControl.GetDisplayList(EventCode)!.Select(mission => (int)mission.info.code));
@@ -91,6 +92,37 @@ public sealed class EventServerTests : ServerTest
         ExpectRefusal(ResponseCode.INCOMPLETE_STATE);
         Assert.Equal(ResponseCode.INCOMPLETE_STATE,
             Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+    }
+
+    //  day  0 (account made) ........ 13 | 14 ......        the welcome missions run in the player's first two weeks
+    //  plays     1                         |                  and count plays from the first
+    [Fact]
+    public void A_new_players_welcome_missions_count_their_plays_pay_once_and_end_after_two_weeks()
+    {
+        const int Welcome = 2, HelloStage = 5;
+        SignInToPlay();
+        var window = EventManagementControl.SpecialTime[Welcome].timeTerm;
+        Assert.Equal(TimeSpan.FromDays(14), window.EndAt - window.StartAt);
+        Assert.True(window.Contains(TimeControl.CurrentTime));
+        Assert.Equal([5, 6, 7], EventMissionControl.GetDisplayList(Welcome)!.Select(mission => (int)mission.info.code));
+        Assert.All(EventMissionControl.GetDisplayList(Welcome)!,
+            mission => Assert.Equal((int)MISSION_CATEGORY_TYPE.Newbie, mission.info.category));
+
+        ClearSong(VelvetStaticSong, Difficult.NORMAL, collectCount: 0);
+        var hello = EventMissionControl.GetDisplayList(Welcome)!.Single(mission => mission.info.code == HelloStage).info;
+        Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 1), (hello.status, hello.progress));
+        Assert.True(EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Newbie, Welcome, 0));
+        var diamonds = OnServer(call => call.Player.freeDiamond);
+        Assert.Equal(ResponseCode.OK,
+            Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(hello.progressId, done)).Item1);
+        Settle();
+        Assert.Equal(diamonds + 30, OnServer(call => call.Player.freeDiamond));
+
+        Advance(TimeSpan.FromDays(14));
+        Assert.Equal(ResponseCode.OK, Await<int>(EventMissionControl.GetEventMissionList));
+        Assert.Null(EventMissionControl.GetDisplayList(Welcome));
+        EventManagementControl.UpdateDisplayList();
+        Assert.Equal(0, EventManagementControl.specialEventCount);
     }
 
     //  June   1 ..... 3 ..... 7 | 8 ..... 10 ..... 14 | ...    the pass of the month and its weeks

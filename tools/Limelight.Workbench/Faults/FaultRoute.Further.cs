@@ -252,7 +252,7 @@ public sealed partial record FaultRoute
     {
         game.Tap("Events");
         var list = game.WaitFor<MissionEventPopup>(60);
-        game.WaitUntil(() => list.SlotView.Cells.Count == 3 && !LoadingIndicator.IsActive, what: "the event cells");
+        game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count && !LoadingIndicator.IsActive, what: "the event cells");
         game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
         var collect = game.WaitFor<CollectEventPopup>(60);
         var sticks = CollectEventControl.TicketCount;

@@ -27,6 +27,9 @@ public abstract class Surface : Graphic, IMeasurable
     /// <summary>How much a control lights this surface up while the mouse is over it.</summary>
     internal float Highlight { get; set; }
 
+    // How much more the edge of a lit surface shows than its face is lit.
+    const float HoverEdge = 5;
+
     public override void SetNativeSize()
     {
         if (NativeSize is { } size)
@@ -72,6 +75,9 @@ public abstract class Surface : Graphic, IMeasurable
         {
             var light = Color.White.WithAlpha(Highlight * tint.A);
             new RoundedShape(snapped.WithBlend(BlendMode.Additive), area, CornerRadius).Fill(paint with { Start = light, End = light });
+            // A lighter face alone reads as greyed out on a dark button; its edge lights up as well, so that it reads as lit.
+            if (EdgeWidth > 0)
+                shape.Stroke(Color.White.WithAlpha(MathF.Min(1, EdgeColor.A + Highlight * HoverEdge) * tint.A), EdgeWidth);
         }
     }
 }

@@ -159,7 +159,8 @@ public sealed partial class CardBookScene : Scene
 
     /// <summary>
     /// Every way out of the card book goes through here. A book opened from the player's profile card goes back to that card first, and
-    /// leaves only once it has closed without changing the scene itself.
+    /// leaves only once it has closed without changing the scene itself; another player's book goes back to the screen and the
+    /// popups that it was opened from.
     /// </summary>
     public void SetStateOpenScene_ForCardBookScene(SCENE_TYPE nextScene, SceneControl.OnOpenComplete? onOpenComplete = null,
         SceneControl.OnOpenChanging? onOpenChanging = null)
@@ -175,6 +176,20 @@ public sealed partial class CardBookScene : Scene
                         Leave(nextScene, onOpenComplete, onOpenChanging);
                 });
                 return;
+            }
+        }
+        if (CardBookControl.ReturnFlow is { } back)
+        {
+            CardBookControl.ReturnFlow = null;
+            if (nextScene == SceneControl.PrevSceneId)
+            {
+                var done = onOpenComplete;
+                nextScene = back.Scene;
+                onOpenComplete = () =>
+                {
+                    done?.Invoke();
+                    back.Reopen();
+                };
             }
         }
         Leave(nextScene, onOpenComplete, onOpenChanging);
@@ -203,6 +218,7 @@ public sealed partial class CardBookScene : Scene
     protected override void OnClose()
     {
         CardBookControl.SaveFavoriteList();
+        CardBookControl.ReturnFlow = null;
         SceneControl.IsUpdateGC = true;
         HelpAssist.Close();
         BusKeys.CardBookCardNew.Remove(RefreshGroup);

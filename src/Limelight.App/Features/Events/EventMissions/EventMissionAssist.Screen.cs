@@ -85,9 +85,9 @@ public sealed partial class EventMissionAssist
         };
         if (eventData.IsSpecialEventType)
         {
-            p.isEndTimeOff = eventData.isUnlimited;
-            p.unlimitedTimeTxt = eventData.isUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
-            p.endTime = eventData.isUnlimited ? DateTime.MaxValue : eventData.displayPeriodTerm.EndAt;
+            p.isEndTimeOff = eventData.IsSpecialUnlimited;
+            p.unlimitedTimeTxt = eventData.IsSpecialUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
+            p.endTime = eventData.IsSpecialUnlimited ? DateTime.MaxValue : eventData.SpecialPeriod.EndAt;
         }
         else
         {

@@ -99,9 +99,9 @@ public sealed class EventManagementAssist
         if (row.IsSpecialEventType)
         {
             p.isHide = EventManagementControl.SpecialTime.TryGetValue(row.EventCode, out var special) && special.allClear;
-            p.isEndTimeOff = row.isUnlimited;
-            p.unlimitedTimeTxt = row.isUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
-            p.endTime = row.isUnlimited ? DateTime.MaxValue : row.displayPeriodTerm.EndAt;
+            p.isEndTimeOff = row.IsSpecialUnlimited;
+            p.unlimitedTimeTxt = row.IsSpecialUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
+            p.endTime = row.IsSpecialUnlimited ? DateTime.MaxValue : row.SpecialPeriod.EndAt;
         }
         else
         {

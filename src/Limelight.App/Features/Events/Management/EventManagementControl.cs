@@ -170,6 +170,14 @@ public static class EventManagementControl
         /// <summary>An event without an end.</summary>
         public bool isUnlimited => model.timeEndAt is null;
 
+        /// <summary>
+        /// A special event runs for each player in their own window, which their missions give; without it, in the calendar's.
+        /// </summary>
+        public Term SpecialPeriod => SpecialTime.TryGetValue(EventCode, out var special) ? special.timeTerm : displayPeriodTerm;
+
+        /// <summary>A special event shown without an end: neither the player's window nor the calendar gives one.</summary>
+        public bool IsSpecialUnlimited => !SpecialTime.ContainsKey(EventCode) && isUnlimited;
+
         public long EndAt => model.timeEndAt ?? 0;
 
         /// <summary>The end of the time in which the event's items are collected and used; the event's end when unset.</summary>

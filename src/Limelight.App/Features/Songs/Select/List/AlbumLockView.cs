@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -42,7 +41,8 @@ public sealed class AlbumLockView : View
     {
         if (p is not { day: >= 1 and <= LastDay })
             return;
-        dayText.Text = LocaleControl.Format(LocaleCodes.STARLEAGUE_LOCKED_DAY, p.day);
+        // The day mark is the league's own stamp, the same in every language, as the play's words are.
+        dayText.Text = p.day.ToString(System.Globalization.CultureInfo.InvariantCulture) + "DAY";
         addScore.Text = "+" + p.addScore + " %";
         if (p.addScore < 1)
         {
