@@ -256,7 +256,8 @@ public class EventJourneys
 
         game.Tap(((Target)"Detail").In(list));
         game.WaitFor(LocaleCodes.STARPASS_HELP_TITLE);
-        Assert.False(game.Sees(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list)));
+        // The list stays in sight behind the help, out of reach.
+        Assert.False(game.CanTap(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list)), "the list's Open under the help");
         game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
         game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
 

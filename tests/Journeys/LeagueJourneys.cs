@@ -89,7 +89,6 @@ public class LeagueJourneys
         game.WaitFor("No score on Mon. Days gone by can still be played, for a fee.");
         game.Tap(week.RecordSlots[2]);
         game.WaitFor(Target.Containing("Today's song is "));
-        game.Screenshot("/tmp/league-journey-star-today.png");
     });
 
     [Fact]
@@ -306,19 +305,7 @@ public class LeagueJourneys
     [Fact]
     public void Back_from_a_rivals_card_book_opens_the_league_and_the_rivals_profile_again() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        game.Server.Transact(call =>
-        {
-            // Three strong songs put the other player at the top of the group, in view.
-            var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
-            foreach (var song in new short[] { 2, 3, 4 })
-                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
-            call.For(Client.userObjectID).Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
-        });
-        var loaded = false;
-        LeagueControl.GetRank((_, _, _, _) => loaded = true);
-        game.WaitUntil(() => loaded);
-        game.WaitForLobbyHub();
+        StartBelowTempoTam(game);
 
         game.Tap("Weekly league");
         game.Tap("Tempo Tam");
@@ -333,7 +320,6 @@ public class LeagueJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging, 60);
         game.WaitFor<LeagueUserInfoPopup>();
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
-        game.Screenshot("/tmp/league-journey-back-from-book.png");
         game.Tap("Ok");
         game.WaitUntilGone(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
@@ -348,25 +334,14 @@ public class LeagueJourneys
     [Fact]
     public void A_tap_on_another_players_row_of_the_week_opens_their_league_profile() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        game.Server.Transact(call =>
+        StartBelowTempoTam(game, (call, other, me) =>
         {
-            // Another player of the group who played three songs with strong cards leads it.
-            var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
-            foreach (var song in new short[] { 2, 3, 4 })
-                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
-            var me = call.For(Client.userObjectID);
-            me.Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
             // They lead with a card like one of the player's own.
             var mine = me.State<OwnedCards>().Cards.First();
             var theirs = new Card { objectID = call.NextId(), cardID = mine.cardID, grade = mine.grade, level = mine.level };
             other.State<OwnedCards>().Cards.Add(theirs);
             CardRules.LeadWith(other, theirs);
         });
-        var loaded = false;
-        LeagueControl.GetRank((_, _, _, _) => loaded = true);
-        game.WaitUntil(() => loaded);
-        game.WaitForLobbyHub();
 
         game.Tap("Weekly league");
         game.Tap("Tempo Tam");
@@ -412,6 +387,26 @@ public class LeagueJourneys
     });
 
     /// <summary>The wallet of a signed-in player, on both ends, with two mics to play the arena.</summary>
+    // Another player of the group, who played three songs with strong cards, leads it in view above the player's one song; `more`
+    // then gives the two what a journey needs of them.
+    static void StartBelowTempoTam(GameDriver game, Action<AnonymousCall, Call, Call>? more = null)
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            var other = Players.Create(call, call.NextId(), "Tempo Tam", Language.enUS, Channel.ANDROID);
+            foreach (var song in new short[] { 2, 3, 4 })
+                other.Raise(new StageCleared(StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 1_150_000));
+            var me = call.For(Client.userObjectID);
+            me.Raise(new StageCleared(StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
+            more?.Invoke(call, other, me);
+        });
+        var loaded = false;
+        LeagueControl.GetRank((_, _, _, _) => loaded = true);
+        game.WaitUntil(() => loaded);
+        game.WaitForLobbyHub();
+    }
+
     static void GiveFees(GameDriver game, int diamonds, int arenaCoins)
     {
         game.Server.Transact(call =>

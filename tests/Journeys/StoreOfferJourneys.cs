@@ -5,16 +5,9 @@ public class StoreOfferJourneys
     [Fact]
     public void The_first_visit_shows_the_offers_and_a_real_money_offer_says_it_cannot_be_bought_here() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        if (!TutorialControl.IsCompleted)
-            game.FinishLobbyTutorial();
-        game.CheckInToday();
-        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
-        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
-
+        var offers = OpenOffersOfTheFirstVisit(game);
         var commands = new List<string>();
         game.Server.Received += call => commands.Add(call.Command);
-        var offers = game.WaitFor<PopupListStorePopup>(60);
         var wallet = (UserControl.Diamond, UserControl.RhythmPoint);
         game.Tap(((Target)"Buy").In(offers));
         game.WaitFor(LocaleCodes.STORE_REAL_MONEY_UNAVAILABLE);
@@ -31,14 +24,7 @@ public class StoreOfferJourneys
     [Fact]
     public void A_lone_offer_stands_centred_in_a_frame_that_closes_round_it_and_its_details_say_what_it_holds() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        if (!TutorialControl.IsCompleted)
-            game.FinishLobbyTutorial();
-        game.CheckInToday();
-        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
-        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
-
-        var offers = game.WaitFor<PopupListStorePopup>(60);
+        var offers = OpenOffersOfTheFirstVisit(game);
         game.WaitUntil(() => offers.ItemParams is not null, what: "the offers built");
         Assert.Single(offers.ItemParams!);
         game.Wait(0.5);
@@ -101,4 +87,16 @@ public class StoreOfferJourneys
 
         Assert.DoesNotContain(commands, command => command.Equals("Store.resetMyStoreList", StringComparison.OrdinalIgnoreCase));
     });
+
+    // A new player's first day ends, after the check-in and the notices, on the offers.
+    static PopupListStorePopup OpenOffersOfTheFirstVisit(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        if (!TutorialControl.IsCompleted)
+            game.FinishLobbyTutorial();
+        game.CheckInToday();
+        game.WaitFor(LocaleCodes.UPDATE_NOTICE_POP_TITLE);
+        game.Tap(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        return game.WaitFor<PopupListStorePopup>(60);
+    }
 }
