@@ -204,13 +204,7 @@ public class InventoryJourneys
     [Fact]
     public void A_member_wears_another_card_leads_the_profile_with_it_and_takes_it_off_again() => Journey.Run(game =>
     {
-        long worn = 0, other = 0;
-        var scene = game.OpenInventory(arrange: call =>
-        {
-            var first = CardRules.Give(call, IroFirstLight, CardGrade.C);
-            (worn, first.isEquip) = (first.objectID, true);
-            other = CardRules.Give(call, IroFirstLight, CardGrade.A).objectID;
-        });
+        var (scene, worn, other) = OpenWithAWornCardAndABetterOne(game);
         ChooseFirstMember(game, scene);
         Assert.Equal(worn, scene.SelectedCardItem!.ObjectID);
 
@@ -240,13 +234,7 @@ public class InventoryJourneys
     [Fact]
     public void Cancelling_a_comparison_goes_back_to_the_card_it_was_opened_from() => Journey.Run(game =>
     {
-        long worn = 0, other = 0;
-        var scene = game.OpenInventory(arrange: call =>
-        {
-            var first = CardRules.Give(call, IroFirstLight, CardGrade.C);
-            (worn, first.isEquip) = (first.objectID, true);
-            other = CardRules.Give(call, IroFirstLight, CardGrade.A).objectID;
-        });
+        var (scene, worn, other) = OpenWithAWornCardAndABetterOne(game);
         void TapInGrid(long card)
         {
             var cell = ((Target)scene.DisplayCardList.ToList().FindIndex(item => item.ObjectID == card)
@@ -409,4 +397,17 @@ public class InventoryJourneys
         game.WaitFor(line);
         Assert.Equal(InventoryScene.STATE.Default, scene.CurrentState);
     });
+
+    // The inventory of a player who wears a C card of Iro's and holds an A card of the same beside it.
+    static (InventoryScene Scene, long Worn, long Other) OpenWithAWornCardAndABetterOne(GameDriver game)
+    {
+        long worn = 0, other = 0;
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            var first = CardRules.Give(call, IroFirstLight, CardGrade.C);
+            (worn, first.isEquip) = (first.objectID, true);
+            other = CardRules.Give(call, IroFirstLight, CardGrade.A).objectID;
+        });
+        return (scene, worn, other);
+    }
 }
