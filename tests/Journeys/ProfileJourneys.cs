@@ -176,11 +176,11 @@ public class ProfileJourneys
         game.WaitUntil(() => !groups.IsOpened);
         game.WaitFor<InfoBasicView>();
 
-        // The server holds the new picture, and the profile shows that picture's file from the table.
+        // The server holds the first picture of the other group, Noor's (row 1006 of the profile table), and the profile shows its file.
         var chosen = game.Server.Transact(call => call.For(Client.userObjectID).Player.profileCode);
-        Assert.NotNull(chosen);
-        Assert.NotEqual(before, ProfileControl.Find(chosen.Value)!.GroupCode);
-        Assert.Equal(ProfileControl.Find(chosen.Value)!.ProfileImagePath.Url, InfoAssist.Instance!.InfoBasicParams!.profilePath?.Url);
+        Assert.Equal(1006, chosen);
+        Assert.NotEqual(before, ProfileControl.Find(1006)!.GroupCode);
+        Assert.Matches(@"/profiles/noor\.png(\?|$)", InfoAssist.Instance!.InfoBasicParams!.profilePath?.Url);
     });
 
     // The group of pictures that the choice lists first.
