@@ -156,6 +156,27 @@ public class InventoryJourneys
         Assert.Equal(materials, scene.MaterialCardItemList.Count);
     });
 
+    // Every material goes in at the one try: the first faces the card, and its corner tells how many more follow it.
+    [Fact]
+    public void A_power_up_of_several_materials_says_how_many_more_stand_behind_the_first() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            CardRules.Give(call, IroFirstLight, CardGrade.C).isEquip = true;
+            foreach (var _ in Enumerable.Range(0, 3))
+                CardRules.Give(call, IroFirstLight, CardGrade.C);
+        });
+        ChooseFirstMember(game, scene);
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        game.Tap("Recommend");
+        var materials = scene.MaterialCardItemList.Count;
+        Assert.True(materials >= 2, $"{materials} materials");
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
+        game.WaitFor(((Target)$"+{materials - 1}").In(popup));
+    });
+
     /// <summary>The card that the first member of Halcyon Five wears, from the group's page.</summary>
     static void ChooseFirstMember(GameDriver game, InventoryScene scene)
     {

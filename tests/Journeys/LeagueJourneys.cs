@@ -84,7 +84,12 @@ public class LeagueJourneys
             Enumerable.Range(0, LimelightLeagueRecordView.Days).Select(week.IsMarkedToday));
 
         game.Tap(week.RecordSlots[4]);
-        game.WaitFor("Fri's song isn't out yet.");
+        // The line stands clear of the days' names and of today's mark under Wed.
+        var tip = game.WaitFor("Fri's song isn't out yet.").Parent!.WorldRect;
+        foreach (var day in new[] { "Wed", "Thu", "Fri", "Sat" })
+            Assert.False(tip.Overlaps(game.WaitFor(((Target)day).In(week)).WorldRect), $"the line {tip} covers {day}");
+        var mark = game.WaitFor(((Target)"Today").In(week)).WorldRect;
+        Assert.False(tip.Overlaps(mark), $"the line {tip} covers today's mark {mark}");
         game.Tap(week.RecordSlots[0]);
         game.WaitFor("No score on Mon. Days gone by can still be played, for a fee.");
         game.Tap(week.RecordSlots[2]);

@@ -79,7 +79,7 @@ public class LobbyJourneys
         }
     });
 
-    // The notice board of the top bar's menu holds the season's six notices, newest first, each under the days it runs.
+    // The notice board of the top bar's menu, under the menu's name, holds the season's six notices, newest first, each under the days it runs.
     [Fact]
     public void The_notice_board_shows_the_seasons_notices_each_with_its_days() => Journey.Run(game =>
     {
@@ -102,6 +102,8 @@ public class LobbyJourneys
         game.Tap("More");
         game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
         var board = game.WaitFor<UpdateNoticePopup>();
+        // The board is headed with the menu's own word for it.
+        game.WaitFor(((Target)"Notices").In(board));
         foreach (var (page, index) in pages.Select((page, index) => (page, index)))
         {
             game.WaitFor(page.Title);

@@ -171,13 +171,16 @@ public class StoreJourneys
     public void A_bought_card_pack_reveals_its_cards_and_they_join_the_inventory() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        var cards = InventoryControl.CardMapCount;
+        var (cards, diamonds) = (InventoryControl.CardMapCount, UserControl.Diamond);
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
         var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("Card packs", "Premium packs");
 
         game.Tap(BuyButtonOf(pack.Code));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
+        // The store's bar, in sight behind the reveal, has paid the price by the time the cards come.
+        game.WaitUntil(() => game.Find<CardGetPopup>() is { IsOpened: true }, 60, "the cards");
+        Assert.Equal((diamonds - pack.Price).ToCommaSeparatedStringI(), store.Diamond.Text);
         game.FinishPurchase();
 
         Assert.Equal(cards + pack.Quantity + pack.BonusQuantity, InventoryControl.CardMapCount);

@@ -84,13 +84,14 @@ public class StudioAccountJourneys
         Assert.True(LoginControl.Instance.IsCorvanAccount);
     }
 
-    // The notice board's member page is the way in: the title's member choice only signs members in.
+    // The notice board's member page is the way in: the title's member choice only signs members in. The gift is the two premium
+    // cards that the form promises, and once a member the board no longer invites the player to sign up.
     [Fact]
-    public void A_guest_signs_up_as_a_member_from_the_notice_board_gets_the_gift_and_keeps_the_e_mail_as_the_sign_in() =>
+    public void A_guest_signs_up_as_a_member_from_the_notice_board_gets_the_cards_and_the_board_invites_them_no_more() =>
         Journey.Run(game =>
         {
             game.StartInLobbyAsNewPlayer();
-            var diamonds = UserControl.Diamond;
+            var (diamonds, cards) = (UserControl.Diamond, InventoryControl.CardMap.Count);
 
             game.Tap("More");
             game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
@@ -98,11 +99,19 @@ public class StudioAccountJourneys
             for (var page = 0; page < 6 && !game.Sees("Become a member"); page++)
                 game.Tap(((Target)"Next").In(board));
             game.Tap(((Target)LocaleCodes.UPDATE_NOTICE_GO).In(board));
+            game.WaitFor("2 premium cards");
             SignUpInTheForm(game);
             Assert.True(LoginControl.Instance.IsMembership);
             Assert.Equal(Email, LoginControl.Instance.AccountCode);
-            Assert.Equal(diamonds + 100, UserControl.Diamond);
-            game.WaitFor("Become a member");
+            Assert.Equal((diamonds, cards + 2), (UserControl.Diamond, InventoryControl.CardMap.Count));
+
+            board = game.WaitFor<UpdateNoticePopup>();
+            game.WaitFor("5 / 5");
+            for (var page = 0; page < 5; page++)
+            {
+                Assert.False(game.Sees("Become a member"));
+                game.Tap(((Target)"Next").In(board));
+            }
         });
 
     [Fact]
@@ -179,6 +188,8 @@ public class StudioAccountJourneys
         game.Tap("BtnNext");
         game.Tap("BtnYes");
         game.Tap(LocaleCodes.SIGN_UP_RESULT_POP_BTN1);
+        game.TakeReward();
+        // Two new cards can raise the card book's grade, whose notice closes with OK.
         game.WaitUntil(() => !form.IsOpened || game.Sees("Ok"));
         while (form.IsOpened)
         {

@@ -7,7 +7,8 @@ namespace Limelight.LocalServer;
 // What a player's game account is tied to: a studio account, another sign-in service, or a member's e-mail and password.
 public static partial class AccountCommands
 {
-    const int SignUpGiftItem = 2, SignUpGiftQuantity = 100;
+    // Two cards of a premium pack, what the game's sign-up page and its reward popups show as the gift.
+    const int SignUpGiftItem = 9, SignUpGiftQuantity = 2;
     const string SignUpTag = "signup";
 
     static readonly Regex memberEmail = new(@"^[^@\s]+@[^@\s]+\.[^@\s]+$");

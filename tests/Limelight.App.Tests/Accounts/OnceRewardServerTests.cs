@@ -8,7 +8,8 @@ public sealed class OnceRewardServerTests : ServerTest
     const string StudioToken = "farmed-studio-token";
 
     // Each round the guest becomes a member, links the studio account and claims its reward, unlinks it and signs in as the new
-    // guest that the unlinking gives back. Only the first round pays, 100 diamonds for each.
+    // guest that the unlinking gives back. Only the first round pays: two premium cards for becoming a member and 100
+    // diamonds for the link.
     // Then another player links the same studio account, and its reward is not paid again.
     [Fact]
     public void Becoming_a_member_again_after_unlinking_pays_nothing_more()
@@ -33,9 +34,9 @@ public sealed class OnceRewardServerTests : ServerTest
             });
         }
 
-        Assert.Equal([100, 0, 0], gifts);
+        Assert.Equal([2, 0, 0], gifts);
         Assert.Equal([1, 0, 0], rewards);
-        Assert.Equal(diamonds + 200, Server.Transact(call => Balances.Of(call.For(player), Currency.Diamond)));
+        Assert.Equal(diamonds + 100, Server.Transact(call => Balances.Of(call.For(player), Currency.Diamond)));
 
         var other = NewGuest("Second").Player;
         Server.Transact(call => AccountCommands.Conversion(call.For(other), SNSPlatformType.CORVAN_ACCOUNT, StudioToken));

@@ -4,7 +4,7 @@ namespace Limelight.App.Tests;
 public sealed class BattleResultTests : LeagueTest
 {
     //  sample values: super perfect 10, perfect 7, good 3, miss -5
-    //  2 super perfect, 185 misses:      20 + 0 + 0 - 925 = -905, shown as 0 with the word that it never falls below 0
+    //  2 super perfect, 185 misses:      20 + 0 + 0 - 925 = -905, shown as 0 beside "-905 counts as"
     //  176 super perfect, 7 misses:    1,760 + 0 + 0 -  35 = 1,725, shown as it is
     [Theory]
     [InlineData(20, 0, 0, -925, true)]
@@ -32,6 +32,6 @@ public sealed class BattleResultTests : LeagueTest
             side.TotalSkillScore.number.Text);
         Assert.False(side.TotalSkillScore.sign!.ActiveSelf);
         if (floored)
-            Assert.Equal("Never below 0", side.totalFloorText.GetComponent<Label>()!.Text);
+            Assert.Equal("-905 counts as", side.totalFloorText.GetComponent<Label>()!.Text);
     }
 }

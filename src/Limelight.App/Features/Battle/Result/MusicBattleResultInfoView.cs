@@ -89,14 +89,16 @@ public sealed class MusicBattleResultInfoView : View
             Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
         .Gap(16).Pad(16, 4).OnTile().Height(40));
 
-    /// <summary>The total's box, with room on its left for the word that the total never falls below 0.</summary>
+    /// <summary>The total's box, with room on its left for what the lines came to when the total stands at 0 in their place.</summary>
     static Node Total(MusicBattleResultInfoView info) => Compose<NoteCount>(view => Row(
-            Caption(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_FLOOR).Tint(Palette.Muted).Into(out info.totalFloorText).Hidden(), Spacer(),
+            Caption().Tint(Palette.Muted).Into(out info.totalFloorText).Hidden(), Spacer(),
             Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
         .Gap(12).Pad(16, 4).OnTile().Height(40));
 
-    /// <summary>The total skill score never falls below 0; when the lines add up to less, the box says so.</summary>
-    public static bool IsTotalFloored(Params p) => p.sPerfectSkillScore + p.perfectSkillScore + p.goodSkillScore + p.missSkillScore < 0;
+    /// <summary>The total skill score never falls below 0; when the lines add up to less, the box says what they came to.</summary>
+    public static bool IsTotalFloored(Params p) => LinesSum(p) < 0;
+
+    static int LinesSum(Params p) => p.sPerfectSkillScore + p.perfectSkillScore + p.goodSkillScore + p.missSkillScore;
 
     public void Refresh(Params p)
     {
@@ -110,6 +112,9 @@ public sealed class MusicBattleResultInfoView : View
         skillScore[2].Refresh(p.goodSkillScore);
         skillScore[3].RefreshNegative(p.missSkillScore);
         totalFloorText?.SetActive(IsTotalFloored(p));
+        totalFloorText?.GetComponent<Label>()?.Text = IsTotalFloored(p)
+            ? LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_FLOOR, LinesSum(p).ToCommaSeparatedStringI())
+            : "";
         winFrame.SetActive(p.scoreResultState != MusicBattleResultState.Lose);
         SetVeiw(state);
     }

@@ -38,6 +38,12 @@ public sealed class UpdateNoticeAssist
     void OpenPopup()
     {
         skipComplete = false;
+        UpdateNoticeControl.UpdateDisplayList();
+        if (!UpdateNoticeControl.IsValid)
+        {
+            Complete(true);
+            return;
+        }
         var pages = UpdateNoticeControl.DisplayList.ToArray().Take(UpdateNoticeControl.DisplayList.Count).ToArray();
         var parameters = new UpdateNoticePopup.Params
         {

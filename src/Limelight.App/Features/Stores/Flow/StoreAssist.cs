@@ -54,6 +54,13 @@ public sealed partial class StoreAssist
     // One opening of the window: a failed step drops it, and what it still answers is then ignored.
     int opening;
 
+    // The store stays in sight behind its questions and reveals, so a price paid leaves the bar as soon as the server took it.
+    static readonly BusKey[] WalletKeys =
+    [
+        BusKeys.StoreUserHeadphone, BusKeys.AccountUserDiamond, BusKeys.AccountUserRhythmPoint, BusKeys.AccountUserVevazuRede,
+        BusKeys.AccountUserMic, BusKeys.AccountUserArenaCoin,
+    ];
+
     /// <summary>The store window while it is open.</summary>
     public StorePopup? Window => storePopup;
 
@@ -65,8 +72,11 @@ public sealed partial class StoreAssist
     {
         Instance ??= new StoreAssist();
         Instance.onlyCategory = category;
-        BusKeys.StoreUserHeadphone.Remove(Instance.RefreshHeadphone);
-        BusKeys.StoreUserHeadphone.Add(Instance.RefreshHeadphone);
+        foreach (var key in WalletKeys)
+        {
+            key.Remove(Instance.RefreshHeadphone);
+            key.Add(Instance.RefreshHeadphone);
+        }
         Instance.Start(type, code, callback, loadedCallback);
     }
 
@@ -74,7 +84,10 @@ public sealed partial class StoreAssist
     public static void Close()
     {
         if (Instance is { } flow)
-            BusKeys.StoreUserHeadphone.Remove(flow.RefreshHeadphone);
+        {
+            foreach (var key in WalletKeys)
+                key.Remove(flow.RefreshHeadphone);
+        }
         BusKeys.EventRefresh.Notify();
         BusKeys.StoreNewMarkRefresh.Notify();
         PointRewardControl.ClearInfo();

@@ -5,7 +5,7 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;
 
-// Before the try the material faces the card it goes into; after it the risen card with its stats under a header of the outcome.
+// Before the try the first material faces the card it goes into, with the number of the others on its corner; after it the risen card with its stats under a header of the outcome.
 public partial class CardIntensifyPopup
 {
     public const string TemplatePath = "Custom/Popup_Card_Intensify";
@@ -17,7 +17,10 @@ public partial class CardIntensifyPopup
     static Node LayoutR(RCardIntensifyPopup popup) => Frame(popup, Palette.Gold);
 
     static Node Frame(CardIntensifyPopup popup, Color accent) => Dialog.Sized(popup, 680, null,
-        Box(Row(CardLargeView.Piece(0.6f).Into(out popup.materialCard),
+        Box(Row(Box(CardLargeView.Piece(0.6f).Into(out popup.materialCard),
+                        Row(Strong().Tint(Palette.Night).Into(out popup.moreMaterialsText)).Named("MoreMaterials")
+                            .Justify(Alignment.Center).Pad(12, 2).Background(accent, Metrics.Round).Floating()
+                            .At(Anchor.TopRight, 26, 14).Hidden().Into(out popup.moreMaterials)),
                     Box(Halo(accent.WithAlpha(0.3f), 96), Icon("arrow", 40).Tint(accent)).Size(96).Named("Arrow"),
                     CardLargeView.Piece(0.6f).Into(out popup.selectedCard))
                 .Gap(24).Named("Facing"),

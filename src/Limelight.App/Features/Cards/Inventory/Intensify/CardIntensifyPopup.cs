@@ -1,5 +1,6 @@
 using Limelight.Assets;
 using Limelight.Features.Stage;
+using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
@@ -48,6 +49,8 @@ public partial class CardIntensifyPopup : Popup
     Image header = null!;
     CardStatInfoView stat = null!;
     ButtonCache btnTry = null!;
+    SceneObject moreMaterials = null!;
+    Label moreMaterialsText = null!;
     int index;
     List<bool> contextList = [];
     bool isNext;
@@ -80,7 +83,24 @@ public partial class CardIntensifyPopup : Popup
         selectedCard.Refresh(P.selectedCardParams);
         selectedCard.EffectVisible = false;
         ShowMaterial(0);
+        ShowMoreMaterials();
         Play(ANIM_ARROW);
+    }
+
+    // Every material goes in at the one try, so the player is told how many stand behind the one shown: "+2".
+    void ShowMoreMaterials()
+    {
+        var others = MaterialCount() - 1;
+        moreMaterials.SetActive(others > 0);
+        moreMaterialsText.Text = others > 0 ? $"+{others.ToCommaSeparatedStringI()}" : "";
+    }
+
+    int MaterialCount()
+    {
+        var count = 0;
+        while (P.materialCardParams?.Invoke(count) is not null)
+            count++;
+        return count;
     }
 
     public void OnTry()

@@ -52,7 +52,8 @@ public sealed class LimelightLeagueRecordView : LeagueRecordView
     public override void OnRecord(int index)
     {
         if (index < lines.Count && index < RecordSlots.Count)
-            Toast.ActiveBeside(lines[index], RecordSlots[index].Transform);
+            // Above the whole week, so that the line leaves every day's name and today's mark in sight.
+            Toast.ActiveBeside(lines[index], Transform);
     }
 
     public static Node Piece(float cover = 56) => Compose<LimelightLeagueRecordView>(view =>
