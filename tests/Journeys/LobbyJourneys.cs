@@ -110,6 +110,12 @@ public class LobbyJourneys
             game.Tap(((Target)"Next").In(board));
         }
         game.WaitFor(pages[0].Title);
+
+        // Left alone for five minutes from the last turn, the board turns the page by itself.
+        game.Wait(295);
+        Assert.True(game.Sees(pages[0].Title));
+        game.Wait(10);
+        Assert.True(game.Sees(pages[1].Title));
     });
 
     [Fact]

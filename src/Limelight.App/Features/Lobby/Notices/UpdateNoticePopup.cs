@@ -14,7 +14,10 @@ public sealed class UpdateNoticePopup : Popup
     UpdateNoticeCellView page = null!;
     Label pageIndexText = null!;
     SceneObject previous = null!, next = null!;
-    float turnAt;
+    bool isLoaded;
+    int pageIndex, totalPageIndex;
+    // The game time of the next page turn that the player has not asked for.
+    float newTime;
 
     public new sealed class Params : Popup.Params
     {
@@ -28,43 +31,50 @@ public sealed class UpdateNoticePopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
         Box(UpdateNoticeCellView.Piece().Into(out popup.page)).Grow(),
-        Row(IconButton("back", () => popup.Turn(-1)).Named("Previous").Into(out popup.previous), Caption().Into(out popup.pageIndexText),
-            IconButton("next", () => popup.Turn(+1)).Named("Next").Into(out popup.next)).Gap(16).Justify(Alignment.Center),
+        Row(IconButton("back", popup.OnLeft).Named("Previous").Into(out popup.previous), Caption().Into(out popup.pageIndexText),
+            IconButton("next", popup.OnRight).Named("Next").Into(out popup.next)).Gap(16).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     protected override void OnBuild()
     {
         base.OnBuild();
         BtnOkString = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        totalPageIndex = Parameters.cellParams.Count;
+        pageIndex = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(totalPageIndex - 1, 0));
         UpdateCurrentPage();
+        previous.SetActive(totalPageIndex > 1);
+        next.SetActive(totalPageIndex > 1);
+        isLoaded = true;
+        newTime = Clock.Time + Parameters.refreshTime;
     }
 
-    public void Turn(int by)
+    public void OnLeft() => JumpToDataIndex(pageIndex + totalPageIndex - 1);
+
+    public void OnRight() => JumpToDataIndex(pageIndex + 1);
+
+    /// <summary>Shows the page at the index, wrapping round the pages, and tells the opener.</summary>
+    public void JumpToDataIndex(int index)
     {
-        var count = Parameters.cellParams.Count;
-        if (count == 0)
+        if (totalPageIndex == 0)
             return;
-        UpdateNoticeAssist.CurrentPageIndex = ((UpdateNoticeAssist.CurrentPageIndex + by) % count + count) % count;
+        pageIndex = index % totalPageIndex;
         UpdateCurrentPage();
-        Parameters.pageJumpComplete?.Invoke(UpdateNoticeAssist.CurrentPageIndex);
+        newTime = Clock.Time + Parameters.refreshTime;
+        Parameters.pageJumpComplete?.Invoke(pageIndex);
     }
 
     protected override void Tick()
     {
         base.Tick();
-        if (paramBuffer is Params { cellParams.Count: > 1 } && Clock.Time >= turnAt && Focused == this)
-            Turn(+1);
+        if (isLoaded && totalPageIndex > 1 && Clock.Time >= newTime && Focused == this)
+            OnRight();
     }
 
     void UpdateCurrentPage()
     {
-        var count = Parameters.cellParams.Count;
-        var index = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(count - 1, 0));
-        if (count > 0)
-            page.SetItem(Parameters.cellParams[index]);
-        pageIndexText.Text = $"{index + 1} / {count}";
-        previous.SetActive(count > 1);
-        next.SetActive(count > 1);
-        turnAt = Clock.Time + Parameters.refreshTime;
+        if (totalPageIndex > 0)
+            page.SetItem(Parameters.cellParams[pageIndex]);
+        pageIndexText.Text = $"{pageIndex + 1} / {totalPageIndex}";
+        UpdateNoticeAssist.CurrentPageIndex = pageIndex;
     }
 }
