@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
@@ -6,15 +7,19 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;
 
-/// <summary>The update notices one page at a time, turning by themselves and by the arrows.</summary>
-public sealed class UpdateNoticePopup : Popup
+/// <summary>The update notices one page at a time, which slide by themselves, by the arrows and by a swipe.</summary>
+public sealed class UpdateNoticePopup : Popup, IListSource
 {
     public const string TemplatePath = "Custom/Popup_Update_Notice";
 
-    UpdateNoticeCellView page = null!;
+    const float PageHeight = 280;
+
+    float space = 1000;
+    RecyclingList pages = null!;
+    UpdateNoticeCellView cellViewPrefab = null!;
     Label pageIndexText = null!;
-    SceneObject previous = null!, next = null!;
-    bool isLoaded;
+    SceneObject arrows = null!;
+    bool isLoaded, isClicked;
     int pageIndex, totalPageIndex;
     // The game time of the next page turn that the player has not asked for.
     float newTime;
@@ -30,50 +35,99 @@ public sealed class UpdateNoticePopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
-        Box(UpdateNoticeCellView.Piece().Into(out popup.page)).Grow(),
-        Row(IconButton("back", popup.OnLeft).Named("Previous").Into(out popup.previous), Caption().Into(out popup.pageIndexText),
-            IconButton("next", popup.OnRight).Named("Next").Into(out popup.next)).Gap(16).Justify(Alignment.Center),
+        Box(PagesOf(UpdateNoticeCellView.Piece(popup.space, PageHeight).Into(out popup.cellViewPrefab))
+            .Size(popup.space, PageHeight).Into(out popup.pages)).Grow(),
+        Row(IconButton("back", popup.OnLeft).Named("Previous"), Caption().Into(out popup.pageIndexText),
+            IconButton("next", popup.OnRight).Named("Next")).Gap(16).Justify(Alignment.Center).Into(out popup.arrows),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        isLoaded = false;
+    }
 
     protected override void OnBuild()
     {
         base.OnBuild();
         BtnOkString = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        pages.Source = this;
+        pages.Snapped = OnSnapped;
+        pages.ReloadData();
         totalPageIndex = Parameters.cellParams.Count;
         pageIndex = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(totalPageIndex - 1, 0));
         UpdateCurrentPage();
-        previous.SetActive(totalPageIndex > 1);
-        next.SetActive(totalPageIndex > 1);
-        isLoaded = true;
-        newTime = Clock.Time + Parameters.refreshTime;
+        JumpToDataIndex(pageIndex, tween: false);
+        arrows.SetActive(totalPageIndex > 1);
+        pages.Horizontal = totalPageIndex != 1;
+        (isLoaded, isClicked, newTime) = (true, false, Clock.Time + Parameters.refreshTime);
     }
 
-    public void OnLeft() => JumpToDataIndex(pageIndex + totalPageIndex - 1);
+    public int GetNumberOfCells(RecyclingList list) => Parameters.cellParams.Count;
 
-    public void OnRight() => JumpToDataIndex(pageIndex + 1);
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => space;
 
-    /// <summary>Shows the page at the index, wrapping round the pages, and tells the opener.</summary>
-    public void JumpToDataIndex(int index)
+    public ListCell GetCellView(RecyclingList list, int dataIndex)
     {
-        if (totalPageIndex == 0)
-            return;
-        pageIndex = index % totalPageIndex;
-        UpdateCurrentPage();
-        newTime = Clock.Time + Parameters.refreshTime;
-        Parameters.pageJumpComplete?.Invoke(pageIndex);
+        var cell = list.GetCellView(cellViewPrefab);
+        cell.SceneObject.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
+        cell.SetItem(Parameters.cellParams[dataIndex]);
+        return cell;
     }
 
+    public void OnLeft()
+    {
+        isClicked = true;
+        JumpToDataIndex(pageIndex + totalPageIndex - 1, tween: true);
+    }
+
+    public void OnRight()
+    {
+        isClicked = true;
+        JumpToDataIndex(pageIndex + 1, tween: true);
+    }
+
+    /// <summary>Slides to the page at the index, wrapping round the pages; a slide tells the opener where it landed.</summary>
+    public void JumpToDataIndex(int index, bool tween)
+    {
+        var count = pages.NumberOfCells;
+        var target = count switch { 0 => index, -1 => 0, _ => index % count };
+        pages.SnapToDataIndex(target, tween, () =>
+        {
+            (isClicked, pageIndex) = (false, target);
+            UpdateCurrentPage();
+            if (tween)
+                Parameters.pageJumpComplete?.Invoke(target);
+        });
+    }
+
+    // While the player holds the pages or an arrow's slide runs, the next turn of its own waits its full time again.
     protected override void Tick()
     {
         base.Tick();
-        if (isLoaded && totalPageIndex > 1 && Clock.Time >= newTime && Focused == this)
-            OnRight();
+        if (!isLoaded || Focused != this)
+            return;
+        if (pages.IsDragging || isClicked)
+            newTime = Clock.Time + Parameters.refreshTime;
+        else if (newTime < Clock.Time && totalPageIndex > 1)
+        {
+            newTime = Clock.Time + Parameters.refreshTime;
+            JumpToDataIndex(pageIndex + 1, tween: true);
+        }
+    }
+
+    // A swipe that settles on another page.
+    void OnSnapped(int dataIndex)
+    {
+        if (dataIndex == pageIndex)
+            return;
+        pageIndex = dataIndex;
+        UpdateCurrentPage();
+        Parameters.pageJumpComplete?.Invoke(dataIndex);
     }
 
     void UpdateCurrentPage()
     {
-        if (totalPageIndex > 0)
-            page.SetItem(Parameters.cellParams[pageIndex]);
         pageIndexText.Text = $"{pageIndex + 1} / {totalPageIndex}";
         UpdateNoticeAssist.CurrentPageIndex = pageIndex;
     }
