@@ -10,16 +10,16 @@ public sealed class CanvasWidgetTests : AppTest
     public void A_number_box_shows_its_digits(uint value, int fillZero, string expected)
     {
         var box = new SceneObject("box").AddComponent<NumberBox>();
-        box.sprites = box.SceneObject.AddComponent<SpritesComponent>();
-        box.sprites.sprites =
+        box.Sprites = box.SceneObject.AddComponent<SpritesComponent>();
+        box.Sprites.sprites =
             [.. Enumerable.Range(0, 10).Select(digit => new SpriteCache(new Sprite(Texture.White) { Name = $"{digit}" }))];
-        box.elems.AddRange(Repeat(8, _ => Art(null, 10, 10)).Select(slot => new UICache(slot.AttachTo(box.Transform))));
-        box.fillZero = fillZero;
+        box.Elements.AddRange(Repeat(8, _ => Art(null, 10, 10)).Select(slot => new UICache(slot.AttachTo(box.Transform))));
+        box.FillZero = fillZero;
 
         box.SetValue(value);
 
         Assert.Equal(expected,
-            string.Concat(box.elems.Where(slot => slot.Visible).Select(slot => ((Image)slot.graphic!).Sprite!.Name).Reverse()));
+            string.Concat(box.Elements.Where(slot => slot.Visible).Select(slot => ((Image)slot.graphic!).Sprite!.Name).Reverse()));
     }
 
     [Theory]

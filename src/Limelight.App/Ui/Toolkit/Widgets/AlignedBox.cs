@@ -7,16 +7,22 @@ public abstract class AlignedBox : ManagedComponent
 {
     public enum ALIGN { Left, Center, Right, Fixed }
 
-    public SpritesComponent? sprites;
-    public ALIGN align;
+    protected SpritesComponent? sprites;
+    ALIGN align;
+    Transform? alignBase;
+    protected readonly List<UICache> elems = [];
+    protected float spacing;
+
+    public SpritesComponent? Sprites { get => sprites; set => sprites = value; }
+    public ALIGN Align { get => align; set => align = value; }
 
     /// <summary>Holds the slots, and is moved to align the row.</summary>
-    public Transform? alignBase;
+    public Transform? AlignBase { get => alignBase; set => alignBase = value; }
 
     /// <summary>Slot 0 is the rightmost.</summary>
-    public readonly List<UICache> elems = [];
+    public List<UICache> Elements => elems;
 
-    public float spacing;
+    public float Spacing { get => spacing; set => spacing = value; }
     public Transform CachedRectTransform => Transform;
     public Vector2 SizeArea => Transform.Size;
 

@@ -5,22 +5,31 @@ public class NumberBox : AlignedBox
 {
     uint value;
 
+    int fillZero;
+    UICache[]? commas;
+    float commaSpacingBefore, commaSpacingAfter;
+    int commaVisibleTerm = 3;
+    UICache[]? signs;
+    float signPadding;
+    int selectedSign = -1;
+
     /// <summary>The least number of digits.</summary>
-    public int fillZero;
+    public int FillZero { get => fillZero; set => fillZero = value; }
 
     public int ValueCount { get; set; }
     public int ZeroCount { get; set; }
 
     /// <summary>Comma i follows digit group i, counted from the right.</summary>
-    public UICache[]? commas;
+    public UICache[]? Commas { get => commas; set => commas = value; }
 
-    public float commaSpacingBefore, commaSpacingAfter;
-    public int commaVisibleTerm = 3;
-    public UICache[]? signs;
-    public float signPadding;
+    public float CommaSpacingBefore { get => commaSpacingBefore; set => commaSpacingBefore = value; }
+    public float CommaSpacingAfter { get => commaSpacingAfter; set => commaSpacingAfter = value; }
+    public int CommaVisibleTerm { get => commaVisibleTerm; set => commaVisibleTerm = value; }
+    public UICache[]? Signs { get => signs; set => signs = value; }
+    public float SignPadding { get => signPadding; set => signPadding = value; }
 
     /// <summary>Shows from the next <see cref="SetValue"/> on.</summary>
-    public int selectedSign = -1;
+    public int SelectedSign { get => selectedSign; set => selectedSign = value; }
 
     public uint Value
     {
