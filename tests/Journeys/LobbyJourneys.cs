@@ -106,12 +106,26 @@ public class LobbyJourneys
         game.WaitFor(((Target)"Notices").In(board));
         foreach (var (page, index) in pages.Select((page, index) => (page, index)))
         {
-            game.WaitFor(page.Title);
+            // The page number changes once the page has slid into place.
+            game.WaitFor($"{index + 1} / {pages.Length}");
+            Assert.True(game.Sees(page.Title), page.Title);
             Assert.True(game.Sees(page.Days), $"{page.Title} runs {page.Days}");
-            Assert.True(game.Sees($"{index + 1} / {pages.Length}"));
             game.Tap(((Target)"Next").In(board));
         }
-        game.WaitFor(pages[0].Title);
+        game.WaitFor($"1 / {pages.Length}");
+        Assert.True(game.Sees(pages[0].Title));
+
+        // Left alone for five minutes from the last turn, the board turns the page by itself.
+        game.Wait(295);
+        Assert.True(game.Sees($"1 / {pages.Length}"));
+        game.Wait(10);
+        Assert.True(game.Sees($"2 / {pages.Length}"));
+        Assert.True(game.Sees(pages[1].Title));
+
+        // A swipe to the left brings the next page.
+        game.Host.Drag(new(850, 280), new(350, 280));
+        game.WaitFor($"3 / {pages.Length}");
+        Assert.True(game.Sees(pages[2].Title));
     });
 
     [Fact]

@@ -97,7 +97,10 @@ public class StudioAccountJourneys
             game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
             var board = game.WaitFor<UpdateNoticePopup>();
             for (var page = 0; page < 6 && !game.Sees("Become a member"); page++)
+            {
                 game.Tap(((Target)"Next").In(board));
+                game.Wait(0.5);
+            }
             game.Tap(((Target)LocaleCodes.UPDATE_NOTICE_GO).In(board));
             game.WaitFor("2 premium cards");
             SignUpInTheForm(game);

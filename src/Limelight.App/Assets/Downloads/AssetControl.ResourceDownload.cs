@@ -121,6 +121,12 @@ public static partial class AssetControl
     static IEnumerator ResourceDownload(List<DownloadPath> paths, CancellableSignal? signal)
     {
         yield return AwaitNetwork();
+        yield return OnDownloadFromList(paths, signal);
+    }
+
+    // Fetches the list, fills the gauge up to its end so that the last step is seen, and only then reports the download done.
+    static IEnumerator OnDownloadFromList(List<DownloadPath> paths, CancellableSignal? signal)
+    {
         ClearProgress();
         SetProgressRange(1);
         State = STATE.Download;

@@ -34,15 +34,25 @@ public static partial class SceneControl
     public static void OpenScene(SCENE_TYPE sceneId, OnOpenComplete? callback = null, OnOpenChanging? changing = null)
     {
         Generation++;
-        var isLoading = AsyncManagerNext is not null || AsyncManager is not null;
-        if (WaitScene is not null)
-            DebugX.LogError(
-                $"OPEN_SCENE_DUPLICATED_EXCEPTION#{(isLoading ? 1 : 2)}:{sceneId}, WAIT:{WaitScene.SceneId}, CURRENT:{SceneId}");
-        else if (isLoading)
-            WaitScene = new(sceneId, callback, changing);
+        if (AsyncManagerNext is not null || AsyncManager is not null)
+            OpenSceneWait(sceneId, callback, changing);
+        else if (WaitScene is not null)
+            RefuseDuplicate(2, sceneId);
         else
             StartSwitch(sceneId, callback, changing);
     }
+
+    // A request during a load waits for it; only one may wait, and the first to come keeps its place.
+    static void OpenSceneWait(SCENE_TYPE sceneId, OnOpenComplete? callback, OnOpenChanging? changing)
+    {
+        if (WaitScene is null)
+            WaitScene = new(sceneId, callback, changing);
+        else
+            RefuseDuplicate(1, sceneId);
+    }
+
+    static void RefuseDuplicate(int kind, SCENE_TYPE sceneId) =>
+        DebugX.LogError($"OPEN_SCENE_DUPLICATED_EXCEPTION#{kind}:{sceneId}, WAIT:{WaitScene!.SceneId}, CURRENT:{SceneId}");
 
     public static void Update()
     {

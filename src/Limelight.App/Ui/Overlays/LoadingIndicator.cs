@@ -109,8 +109,11 @@ public sealed partial class LoadingIndicator : View
         Enter(smooth ? RENDER.Wait : RENDER.Render);
         Show();
         PlayEmblem();
-        BroadcastTunnel<int, bool>.Notify(SCREEN_LOCK, true);
+        FireShowIndicator();
     }
+
+    // The top bar holds its buttons while the spinner is up; the late step lowers the lock again when it hides.
+    static void FireShowIndicator() => BroadcastTunnel<int, bool>.Notify(SCREEN_LOCK, true);
 
     void Release(ref bool holder)
     {

@@ -46,8 +46,8 @@ public sealed class Wait : View
     {
         if (handle is null || instance is null || !instance.WaitList.Remove(handle))
             return false;
-        if (handle.IsUsingLock && --instance.lockCount == 0)
-            instance.SetLocked(false);
+        if (handle.IsUsingLock)
+            instance.ReleaseLock();
         instance.hide.WillHide = !IsActive;
         return true;
     }
@@ -65,8 +65,8 @@ public sealed class Wait : View
         if (instance is null)
             return;
         instance.WaitList.Clear();
-        (instance.lockCount, instance.hide.WillHide) = (0, true);
-        instance.SetLocked(false);
+        instance.hide.WillHide = true;
+        instance.ClearLock();
     }
 
     public static void CompleteAll()
@@ -116,9 +116,28 @@ public sealed class Wait : View
         SetActive(true);
         hide.WillHide = false;
         WaitList.Add(handle);
-        if (handle.IsUsingLock && lockCount++ == 0)
-            SetLocked(true);
+        if (handle.IsUsingLock)
+            IncreaseLock();
         return handle;
+    }
+
+    // The first lock raises the touch blocker and the last one lowers it, so nested waits lock the screen once.
+    void IncreaseLock()
+    {
+        if (lockCount++ == 0)
+            SetLocked(true);
+    }
+
+    void ReleaseLock()
+    {
+        if (lockCount > 0 && --lockCount == 0)
+            SetLocked(false);
+    }
+
+    void ClearLock()
+    {
+        lockCount = 0;
+        SetLocked(false);
     }
 
     void SetLocked(bool locked)

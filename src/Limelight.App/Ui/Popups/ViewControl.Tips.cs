@@ -9,23 +9,12 @@ namespace Limelight.Ui.Popups;
 // The tips of the loading screens and download popups, in a shuffled order that shows each once before any comes again.
 public static partial class ViewControl
 {
-    sealed class TipOrder
-    {
-        int[] shuffle = [];
-        int index;
-
-        public string Next(int firstCode, int count)
-        {
-            if (shuffle.Length != count || index >= shuffle.Length)
-                (shuffle, index) = (GenerateLoadingTip(count), 0);
-            return shuffle.Length == 0 ? "" : LocaleControl.GetString(firstCode + shuffle[index++]);
-        }
-    }
-
     const string TipTermKey = "tip_Term";
     const float DefaultTipTerm = 5;
 
-    static readonly TipOrder LoadingTipSuffle = new(), MusicBattleLoadingTipSuffle = new();
+    // The normal and the star league's tips share one order, so that a change of mode starts a new shuffle.
+    static int[]? LoadingTipSuffle, MusicBattleLoadingTipSuffle;
+    static int LoadingTipIndex, MusicBattleLoadingTipIndex;
 
     public static int LoadingTipCount { get; set; } = 16;
     public static int LoadingTipStarCount { get; set; } = 5;
@@ -43,13 +32,21 @@ public static partial class ViewControl
     }
 
     public static string GetLoadingTip() => GameControl.IsLimelightLeague
-        ? LoadingTipSuffle.Next(LocaleCodes.LOADING_TIP_STAR_TEXT1, LoadingTipStarCount)
+        ? NextTip(ref LoadingTipSuffle, ref LoadingTipIndex, LocaleCodes.LOADING_TIP_STAR_TEXT1, LoadingTipStarCount)
         : GetLoadingTip(LoadingTipCount);
 
-    public static string GetLoadingTip(int count) => LoadingTipSuffle.Next(LocaleCodes.LOADING_TIP_TEXT1, Math.Min(count, LoadingTipCount));
+    public static string GetLoadingTip(int count) =>
+        NextTip(ref LoadingTipSuffle, ref LoadingTipIndex, LocaleCodes.LOADING_TIP_TEXT1, Math.Min(count, LoadingTipCount));
 
     public static string GetMusicBattleLoadingTip() =>
-        MusicBattleLoadingTipSuffle.Next(LocaleCodes.MUSIC_BATTLE_TIP_TEXT1, LoadingTipMusicBattleCount);
+        NextTip(ref MusicBattleLoadingTipSuffle, ref MusicBattleLoadingTipIndex, LocaleCodes.MUSIC_BATTLE_TIP_TEXT1, LoadingTipMusicBattleCount);
+
+    static string NextTip(ref int[]? order, ref int index, int firstCode, int count)
+    {
+        if (order is null || order.Length != count || index >= order.Length)
+            (order, index) = (GenerateLoadingTip(count), 0);
+        return order.Length == 0 ? "" : LocaleControl.GetString(firstCode + order[index++]);
+    }
 
     public static int[] GenerateLoadingTip(int count)
     {

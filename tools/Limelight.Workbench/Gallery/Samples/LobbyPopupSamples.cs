@@ -7,7 +7,17 @@ static class LobbyPopupSamples
     static WWWFile.DownloadPath Icon(short code) => ExtraResourceControl.Find(code)!.DownloadPath;
 
     [Sample(typeof(UpdateNoticePopup))]
-    static void News(UpdateNoticePopup popup) => popup.Open(new UpdateNoticePopup.Params
+    static void News(UpdateNoticePopup popup) => popup.Open(NewsPages());
+
+    // The arrow slides to the second page, which has no picture.
+    [Sample(typeof(UpdateNoticePopup), Seconds = 1)]
+    static void SecondPage(UpdateNoticePopup popup)
+    {
+        popup.Open(NewsPages());
+        popup.OnRight();
+    }
+
+    static UpdateNoticePopup.Params NewsPages() => new()
     {
         title = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_POP_TITLE),
         cellParams =
@@ -17,7 +27,7 @@ static class LobbyPopupSamples
                 Uri = "ll://music?code=2" },
             new() { Header = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_TITLE), Description = "A gift waits in your mail for every player." },
         ],
-    });
+    };
 
     [Sample(typeof(ComebackAttendancePopup))]
     static void ThirdDay(ComebackAttendancePopup popup) => popup.Open(new ComebackAttendancePopup.Params

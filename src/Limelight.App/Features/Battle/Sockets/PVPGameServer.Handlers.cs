@@ -168,7 +168,7 @@ public static partial class PVPGameServer
             return;
         }
         CheckErrorSituation();
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, "client_leavePlayer", true, ""));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, "client_leavePlayer", true, ""));
     }
 
     internal static void OnReject(object? payload)
@@ -184,7 +184,7 @@ public static partial class PVPGameServer
             CheckErrorSituation();
         json["message"] = log;
         json["customMessage"] = ApiExceptControl.Except_SocketIO(code);
-        Publish(json);
+        NotifyReject(json);
     }
 
     /// <summary>The payload as an object; anything else is a client reject.</summary>

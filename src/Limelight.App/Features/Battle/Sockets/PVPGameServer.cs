@@ -165,7 +165,7 @@ public static partial class PVPGameServer
         if (IsActive)
             return true;
         CheckErrorSituation();
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_DISCONNECT, label, true, ""));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_DISCONNECT, label, true, ""));
         return false;
     }
 
@@ -196,12 +196,12 @@ public static partial class PVPGameServer
     static void OnError(string text)
     {
         CheckErrorSituation();
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true, text));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true, text));
     }
 
     /// <summary>A payload that could not be read. It ends the battle's flows but changes no state beyond what was already stored.</summary>
     static void ClientReject(string message, bool disconnect) =>
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_INVALID_RECEIVE, "unknown", disconnect, message));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_INVALID_RECEIVE, "unknown", disconnect, message));
 
-    static void Publish(Dictionary<string, object?> reject) => BusKeys.PvpGameServerReject.Notify(reject);
+    static void NotifyReject(Dictionary<string, object?> reject) => BusKeys.PvpGameServerReject.Notify(reject);
 }

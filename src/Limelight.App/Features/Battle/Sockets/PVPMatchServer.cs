@@ -51,7 +51,7 @@ public static class PVPMatchServer
     {
         if (IsActive)
             return true;
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_DISCONNECT, label, true, ""));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_DISCONNECT, label, true, ""));
         return false;
     }
 
@@ -64,7 +64,7 @@ public static class PVPMatchServer
     static void OnDisconnect() => client = null;
 
     static void OnError(string text) =>
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true, text));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true, text));
 
     internal static void Matched(object? payload)
     {
@@ -99,11 +99,11 @@ public static class PVPMatchServer
         }
         json["message"] = log;
         json["customMessage"] = ApiExceptControl.Except_SocketIO(code);
-        Publish(json);
+        NotifyReject(json);
     }
 
     static void ClientReject(string message, bool disconnect) =>
-        Publish(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_INVALID_RECEIVE, "unknown", disconnect, message));
+        NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_INVALID_RECEIVE, "unknown", disconnect, message));
 
-    static void Publish(Dictionary<string, object?> reject) => BusKeys.PvpMatchServerReject.Notify(reject);
+    static void NotifyReject(Dictionary<string, object?> reject) => BusKeys.PvpMatchServerReject.Notify(reject);
 }

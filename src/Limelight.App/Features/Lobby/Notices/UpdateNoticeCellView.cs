@@ -1,14 +1,13 @@
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;
 
 /// <summary>One page of the update notices: a picture, a header and a text, and its link's button.</summary>
-public sealed class UpdateNoticeCellView : View
+public sealed class UpdateNoticeCellView : ListCell
 {
     RawImage image = null!;
     Label period = null!, header = null!, description = null!;
@@ -26,12 +25,12 @@ public sealed class UpdateNoticeCellView : View
         public Action<string?, bool>? UriClickComplete;
     }
 
-    public static Node Piece() => Compose<UpdateNoticeCellView>(cell => Row(
+    public static Node Piece(float width, float height) => Compose<UpdateNoticeCellView>(cell => Box(Row(
             Photo(520, 220, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16).Into(out cell.image),
             Column(Caption().Tint(Palette.Cyan).Named("Period").Into(out cell.period), Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
                     SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink).Into(out cell.linkButton))
                 .Gap(12).Align(Alignment.Start).Width(400))
-        .Gap(32).Named("Page"));
+        .Gap(32).Named("Page")).Size(width, height));
 
     public void SetItem(Params p)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
@@ -6,15 +7,22 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;
 
-/// <summary>The update notices one page at a time, turning by themselves and by the arrows.</summary>
-public sealed class UpdateNoticePopup : Popup
+/// <summary>The update notices one page at a time, which slide by themselves, by the arrows and by a swipe.</summary>
+public sealed class UpdateNoticePopup : Popup, IListSource
 {
     public const string TemplatePath = "Custom/Popup_Update_Notice";
 
-    UpdateNoticeCellView page = null!;
+    const float PageHeight = 280;
+
+    float space = 1000;
+    RecyclingList pages = null!;
+    UpdateNoticeCellView cellViewPrefab = null!;
     Label pageIndexText = null!;
-    SceneObject previous = null!, next = null!;
-    float turnAt;
+    SceneObject arrows = null!;
+    bool isLoaded, isClicked;
+    int pageIndex, totalPageIndex;
+    // The game time of the next page turn that the player has not asked for.
+    float newTime;
 
     public new sealed class Params : Popup.Params
     {
@@ -27,44 +35,100 @@ public sealed class UpdateNoticePopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
-        Box(UpdateNoticeCellView.Piece().Into(out popup.page)).Grow(),
-        Row(IconButton("back", () => popup.Turn(-1)).Named("Previous").Into(out popup.previous), Caption().Into(out popup.pageIndexText),
-            IconButton("next", () => popup.Turn(+1)).Named("Next").Into(out popup.next)).Gap(16).Justify(Alignment.Center),
+        Box(PagesOf(UpdateNoticeCellView.Piece(popup.space, PageHeight).Into(out popup.cellViewPrefab))
+            .Size(popup.space, PageHeight).Into(out popup.pages)).Grow(),
+        Row(IconButton("back", popup.OnLeft).Named("Previous"), Caption().Into(out popup.pageIndexText),
+            IconButton("next", popup.OnRight).Named("Next")).Gap(16).Justify(Alignment.Center).Into(out popup.arrows),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        isLoaded = false;
+    }
 
     protected override void OnBuild()
     {
         base.OnBuild();
         BtnOkString = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_CLOSE);
+        pages.Source = this;
+        pages.Snapped = OnSnapped;
+        pages.ReloadData();
+        totalPageIndex = Parameters.cellParams.Count;
+        pageIndex = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(totalPageIndex - 1, 0));
         UpdateCurrentPage();
+        JumpToDataIndex(pageIndex, tween: false);
+        arrows.SetActive(totalPageIndex > 1);
+        pages.Horizontal = totalPageIndex != 1;
+        (isLoaded, isClicked, newTime) = (true, false, Clock.Time + Parameters.refreshTime);
     }
 
-    public void Turn(int by)
+    public int GetNumberOfCells(RecyclingList list) => Parameters.cellParams.Count;
+
+    public float GetCellViewSize(RecyclingList list, int dataIndex) => space;
+
+    public ListCell GetCellView(RecyclingList list, int dataIndex)
     {
-        var count = Parameters.cellParams.Count;
-        if (count == 0)
-            return;
-        UpdateNoticeAssist.CurrentPageIndex = ((UpdateNoticeAssist.CurrentPageIndex + by) % count + count) % count;
-        UpdateCurrentPage();
-        Parameters.pageJumpComplete?.Invoke(UpdateNoticeAssist.CurrentPageIndex);
+        var cell = list.GetCellView(cellViewPrefab);
+        cell.SceneObject.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
+        cell.SetItem(Parameters.cellParams[dataIndex]);
+        return cell;
     }
 
+    public void OnLeft()
+    {
+        isClicked = true;
+        JumpToDataIndex(pageIndex + totalPageIndex - 1, tween: true);
+    }
+
+    public void OnRight()
+    {
+        isClicked = true;
+        JumpToDataIndex(pageIndex + 1, tween: true);
+    }
+
+    /// <summary>Slides to the page at the index, wrapping round the pages; a slide tells the opener where it landed.</summary>
+    public void JumpToDataIndex(int index, bool tween)
+    {
+        var count = pages.NumberOfCells;
+        var target = count switch { 0 => index, -1 => 0, _ => index % count };
+        pages.SnapToDataIndex(target, tween, () =>
+        {
+            (isClicked, pageIndex) = (false, target);
+            UpdateCurrentPage();
+            if (tween)
+                Parameters.pageJumpComplete?.Invoke(target);
+        });
+    }
+
+    // While the player holds the pages or an arrow's slide runs, the next turn of its own waits its full time again.
     protected override void Tick()
     {
         base.Tick();
-        if (paramBuffer is Params { cellParams.Count: > 1 } && Clock.Time >= turnAt && Focused == this)
-            Turn(+1);
+        if (!isLoaded || Focused != this)
+            return;
+        if (pages.IsDragging || isClicked)
+            newTime = Clock.Time + Parameters.refreshTime;
+        else if (newTime < Clock.Time && totalPageIndex > 1)
+        {
+            newTime = Clock.Time + Parameters.refreshTime;
+            JumpToDataIndex(pageIndex + 1, tween: true);
+        }
+    }
+
+    // A swipe that settles on another page.
+    void OnSnapped(int dataIndex)
+    {
+        if (dataIndex == pageIndex)
+            return;
+        pageIndex = dataIndex;
+        UpdateCurrentPage();
+        Parameters.pageJumpComplete?.Invoke(dataIndex);
     }
 
     void UpdateCurrentPage()
     {
-        var count = Parameters.cellParams.Count;
-        var index = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(count - 1, 0));
-        if (count > 0)
-            page.SetItem(Parameters.cellParams[index]);
-        pageIndexText.Text = $"{index + 1} / {count}";
-        previous.SetActive(count > 1);
-        next.SetActive(count > 1);
-        turnAt = Clock.Time + Parameters.refreshTime;
+        pageIndexText.Text = $"{pageIndex + 1} / {totalPageIndex}";
+        UpdateNoticeAssist.CurrentPageIndex = pageIndex;
     }
 }

@@ -55,7 +55,7 @@ public static partial class MusicContentsDataControl
         var changes = shown.Select(content => content.EndAt).Where(end => end > now).Concat(coming.Select(content => content.StartAt));
         var updateTime = changes.Append(DateTime.MaxValue).Min();
         if (updateTime - now < RefreshHorizon)
-            updateTask = CoroutineTaskManager.AddTask(RefreshAt(updateTime));
+            updateTask = CoroutineTaskManager.AddTask(UpdateTask(updateTime));
     }
 
     /// <summary>The text of an id, or the placeholder where the table has none.</summary>
@@ -72,7 +72,7 @@ public static partial class MusicContentsDataControl
         updateTask = null;
     }
 
-    static IEnumerator RefreshAt(DateTime updateTime)
+    static IEnumerator UpdateTask(DateTime updateTime)
     {
         while (TimeControl.CurrentTime <= updateTime)
             yield return Yield.UnscaledSeconds(1);

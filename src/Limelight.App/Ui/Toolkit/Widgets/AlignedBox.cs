@@ -7,32 +7,40 @@ public abstract class AlignedBox : ManagedComponent
 {
     public enum ALIGN { Left, Center, Right, Fixed }
 
-    public SpritesComponent? Sprites { get; set; }
-    public ALIGN Align { get; set; }
-    public Transform? AlignBase { get; set; }
+    protected SpritesComponent? sprites;
+    ALIGN align;
+    Transform? alignBase;
+    protected readonly List<UICache> elems = [];
+    protected float spacing;
+
+    public SpritesComponent? Sprites { get => sprites; set => sprites = value; }
+    public ALIGN Align { get => align; set => align = value; }
+
+    /// <summary>Holds the slots, and is moved to align the row.</summary>
+    public Transform? AlignBase { get => alignBase; set => alignBase = value; }
 
     /// <summary>Slot 0 is the rightmost.</summary>
-    public List<UICache> Elements { get; } = [];
+    public List<UICache> Elements => elems;
 
-    public float Spacing { get; set; }
+    public float Spacing { get => spacing; set => spacing = value; }
     public Transform CachedRectTransform => Transform;
     public Vector2 SizeArea => Transform.Size;
 
     public abstract int Count { get; }
 
-    public virtual float ActualWidth => Enumerable.Range(0, Count).Sum(GetWidth) + Spacing * Math.Max(0, Count - 1);
+    public virtual float ActualWidth => Enumerable.Range(0, Count).Sum(GetWidth) + spacing * Math.Max(0, Count - 1);
 
-    public virtual float GetWidth(int index) => Elements.ElementAtOrDefault(index)?.rectTransform.GetWidth() ?? 0;
+    public virtual float GetWidth(int index) => elems.ElementAtOrDefault(index)?.rectTransform.GetWidth() ?? 0;
 
     public virtual void UpdateAlignment()
     {
-        if (Align != ALIGN.Fixed)
-            AlignBase?.SetAnchoredPositionX((ActualWidth - SizeArea.X) * (Align == ALIGN.Left ? 1 : Align == ALIGN.Center ? 0.5f : 0));
+        if (align != ALIGN.Fixed)
+            alignBase?.SetAnchoredPositionX((ActualWidth - SizeArea.X) * (align == ALIGN.Left ? 1 : align == ALIGN.Center ? 0.5f : 0));
     }
 
     public void ShowElems(int count, bool value)
     {
-        foreach (var slot in Elements.Take(count))
+        foreach (var slot in elems.Take(count))
             slot.Visible = value;
     }
 

@@ -5,20 +5,31 @@ public class NumberBox : AlignedBox
 {
     uint value;
 
+    int fillZero;
+    UICache[]? commas;
+    float commaSpacingBefore, commaSpacingAfter;
+    int commaVisibleTerm = 3;
+    UICache[]? signs;
+    float signPadding;
+    int selectedSign = -1;
+
     /// <summary>The least number of digits.</summary>
-    public int FillZero { get; set; }
+    public int FillZero { get => fillZero; set => fillZero = value; }
 
     public int ValueCount { get; set; }
     public int ZeroCount { get; set; }
-    public UICache[]? Commas { get; set; }
-    public float CommaSpacingBefore { get; set; }
-    public float CommaSpacingAfter { get; set; }
-    public int CommaVisibleTerm { get; set; } = 3;
-    public UICache[]? Signs { get; set; }
-    public float SignPadding { get; set; }
+
+    /// <summary>Comma i follows digit group i, counted from the right.</summary>
+    public UICache[]? Commas { get => commas; set => commas = value; }
+
+    public float CommaSpacingBefore { get => commaSpacingBefore; set => commaSpacingBefore = value; }
+    public float CommaSpacingAfter { get => commaSpacingAfter; set => commaSpacingAfter = value; }
+    public int CommaVisibleTerm { get => commaVisibleTerm; set => commaVisibleTerm = value; }
+    public UICache[]? Signs { get => signs; set => signs = value; }
+    public float SignPadding { get => signPadding; set => signPadding = value; }
 
     /// <summary>Shows from the next <see cref="SetValue"/> on.</summary>
-    public int SelectedSign { get; set; } = -1;
+    public int SelectedSign { get => selectedSign; set => selectedSign = value; }
 
     public uint Value
     {
@@ -32,9 +43,9 @@ public class NumberBox : AlignedBox
 
     public override int Count => ValueCount + ZeroCount;
     public float NumberWidth => GetWidth(0);
-    public bool UseComma => Commas is { Length: > 0 };
-    public float CommaWidth => UseComma ? Commas![0].rectTransform.GetWidth() : 0;
-    public UICache? SelectedSignObject => Signs?.ElementAtOrDefault(SelectedSign);
+    public bool UseComma => commas is { Length: > 0 };
+    public float CommaWidth => UseComma ? commas![0].rectTransform.GetWidth() : 0;
+    public UICache? SelectedSignObject => signs?.ElementAtOrDefault(selectedSign);
     public bool UseSign => SelectedSignObject is not null;
     public float SignWidth => SelectedSignObject?.rectTransform.GetWidth() ?? 0;
 
@@ -44,9 +55,9 @@ public class NumberBox : AlignedBox
         {
             if (Count < 1)
                 return 0;
-            var commas = UseComma && CommaVisibleTerm > 0 ? (Count - 1) / CommaVisibleTerm : 0;
-            return NumberWidth * Count + Spacing * (Count - 1) + (CommaWidth + CommaSpacingBefore + CommaSpacingAfter) * commas
-                + (UseSign ? SignWidth + SignPadding : 0);
+            var commaCount = UseComma && commaVisibleTerm > 0 ? (Count - 1) / commaVisibleTerm : 0;
+            return NumberWidth * Count + spacing * (Count - 1) + (CommaWidth + commaSpacingBefore + commaSpacingAfter) * commaCount
+                + (UseSign ? SignWidth + signPadding : 0);
         }
     }
 
@@ -54,30 +65,30 @@ public class NumberBox : AlignedBox
 
     public void SetValue(uint newValue)
     {
-        var (slots, digits) = (Elements.Count, CalcDigitCount(newValue));
+        var (slots, digits) = (elems.Count, CalcDigitCount(newValue));
         (value, ValueCount) = (slots > 0 ? newValue : 0, Math.Min(digits, slots));
-        ZeroCount = Math.Clamp(FillZero - ValueCount, 0, slots - ValueCount);
+        ZeroCount = Math.Clamp(fillZero - ValueCount, 0, slots - ValueCount);
         var rest = value;
         for (var i = 0; i < slots; i++, rest /= 10)
         {
-            if (i >= Count || (IsActiveAndEnabled && Elements[i].graphic is { Enabled: true }))
-                Elements[i].Visible = i < Count;
+            if (i >= Count || (IsActiveAndEnabled && elems[i].graphic is { Enabled: true }))
+                elems[i].Visible = i < Count;
             if (i < Count)
-                SetSprite(Elements[i], digits > slots ? 9 : (int)(rest % 10));
+                SetSprite(elems[i], digits > slots ? 9 : (int)(rest % 10));
         }
         UpdateAlignment();
         UpdateEtc();
     }
 
-    public virtual void SetSprite(UICache slot, int digit) => slot.graphic.TrySetSprite(Sprites?.GetSpriteCache(digit));
+    public virtual void SetSprite(UICache slot, int digit) => slot.graphic.TrySetSprite(sprites?.GetSpriteCache(digit));
 
     public void UpdateEtc()
     {
-        for (var i = 0; i < Commas?.Length; i++)
-            Commas[i].Visible = CommaVisibleTerm * (i + 1) < Count;
-        for (var i = 0; i < Signs?.Length; i++)
-            Signs[i].Visible = i == SelectedSign;
-        if (Elements.ElementAtOrDefault(Count - 1)?.rectTransform is { } firstDigit)
-            SelectedSignObject?.rectTransform?.SetAnchoredPositionX(firstDigit.AnchoredPosition.X - SignPadding - NumberWidth);
+        for (var i = 0; i < commas?.Length; i++)
+            commas[i].Visible = commaVisibleTerm * (i + 1) < Count;
+        for (var i = 0; i < signs?.Length; i++)
+            signs[i].Visible = i == selectedSign;
+        if (elems.ElementAtOrDefault(Count - 1)?.rectTransform is { } firstDigit)
+            SelectedSignObject?.rectTransform?.SetAnchoredPositionX(firstDigit.AnchoredPosition.X - signPadding - NumberWidth);
     }
 }

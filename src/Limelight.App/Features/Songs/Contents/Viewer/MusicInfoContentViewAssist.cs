@@ -77,14 +77,14 @@ public sealed class MusicInfoContentViewAssist
     void OnPlay(MusicInfoContentViewPopup popup)
     {
         CoroutineTaskManager.RemoveTask(videoCheckTask);
-        videoCheckTask = CoroutineTaskManager.AddTask(FadeMusic(popup));
+        videoCheckTask = CoroutineTaskManager.AddTask(VideoCheck(popup));
         CoroutineTaskManager.AddTask(ResumeMusic(popup));
     }
 
     bool FadeCancelled => Instance != this || SystemControl.IsPaused;
 
     // The music and the song's preview wait under the video, then the music comes back a little each frame.
-    IEnumerator FadeMusic(MusicInfoContentViewPopup popup)
+    IEnumerator VideoCheck(MusicInfoContentViewPopup popup)
     {
         BgmPlayer.SetVolume(BgmPlayer.BgmSound_begin_volume);
         BusKeys.MusicContentPreviewBgm.Notify(false);
