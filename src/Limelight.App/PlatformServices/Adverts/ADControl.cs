@@ -29,7 +29,7 @@ public static class ADControl
     public static int showingAd { get; private set; }
 
     /// <summary>Which advert types can be watched now, by type, as the flows that count their cool times last found; made on first use.</summary>
-    public static bool[] isAdEnable { get => field ??= new bool[8]; set; }
+    public static bool[] IsAdEnable { get => field ??= new bool[8]; set; }
 
     /// <summary>True, and clears the count, when an advert was shown since the last check; none ever is here.</summary>
     public static bool CheckShowingAd()
