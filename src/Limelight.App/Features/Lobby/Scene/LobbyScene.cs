@@ -83,7 +83,7 @@ public sealed partial class LobbyScene : Scene
             FavoriteControl.CheckToSendFavoriteDatas();
         }
         GameControl.SelectedRehearsal = 0;
-        ADControl.IsAdEnable = new bool[8];
+        ADControl.isAdEnable = new bool[8];
     }
 
     protected override void OnClose()
