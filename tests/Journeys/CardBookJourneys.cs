@@ -5,9 +5,9 @@ namespace Limelight.Journeys;
 public class CardBookJourneys
 {
     // The special space holds the morning from 06:00, the afternoon from 14:00 and the night from 22:00: at half past five the night
-    // of the day before still shows, and at six the open scene turns to the morning.
+    // of the day before still shows, and at six the open scene dims the night away and brings the morning in.
     [Fact]
-    public void The_card_detail_shows_the_night_space_at_half_past_five_and_the_morning_one_from_six() => Journey.Run(game =>
+    public void The_card_detail_shows_the_night_space_at_half_past_five_and_fades_to_the_morning_one_at_six() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         MoveClock(game, TimeSpan.FromHours(-6.5));
@@ -18,8 +18,14 @@ public class CardBookJourneys
         var night = view.SpaceArea;
         game.Screenshot("/tmp/space-0530.png");
 
+        Assert.False(view.IsSpaceChanging);
+
         MoveClock(game, TimeSpan.FromMinutes(30));
+        game.WaitUntil(() => view.IsSpaceChanging, what: "the space's change");
+        Assert.Equal(2, view.CurrentSpace);
         game.WaitUntil(() => view.CurrentSpace == 0, what: "the morning's space");
+        Assert.True(view.IsSpaceChanging);
+        game.WaitUntil(() => !view.IsSpaceChanging, what: "the morning's space to come in");
         Assert.NotEqual(night, view.SpaceArea);
         game.Screenshot("/tmp/space-0600.png");
     });

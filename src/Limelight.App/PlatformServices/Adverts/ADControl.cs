@@ -28,8 +28,11 @@ public static class ADControl
     /// <summary>How many adverts were on screen since the last check.</summary>
     public static int showingAd { get; private set; }
 
+    /// <summary>The flags behind <see cref="IsAdEnable"/>; the lobby replaces them with fresh ones each time it opens.</summary>
+    public static bool[]? isAdEnable;
+
     /// <summary>Which advert types can be watched now, by type, as the flows that count their cool times last found; made on first use.</summary>
-    public static bool[] isAdEnable { get => field ??= new bool[8]; set; }
+    public static bool[] IsAdEnable => isAdEnable ??= new bool[8];
 
     /// <summary>True, and clears the count, when an advert was shown since the last check; none ever is here.</summary>
     public static bool CheckShowingAd()

@@ -44,14 +44,14 @@ public static partial class CorvanAccountControl
     public static void CreateAccount(string id, string pw, string packageName, Action<bool>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.CreateAccount(id, pw, packageName, IsDev, response => Simple(spinner, response, true, completeCallback,
+        CorvanAccount.CreateAccount(id, pw, packageName, isCorvanAccountDev, response => Simple(spinner, response, true, completeCallback,
             () => CreateAccount(id, pw, packageName, completeCallback)));
     }
 
     public static void AccountStateCheck(string id, string pw, Action<bool, int>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.AccountStateCheck(id, pw, IsDev, response =>
+        CorvanAccount.AccountStateCheck(id, pw, isCorvanAccountDev, response =>
         {
             spinner.Done();
             APIErrorCheck(response, true, result =>
@@ -79,28 +79,28 @@ public static partial class CorvanAccountControl
     public static void InsertInfo(string id, string pw, string email, bool isMailing, string region, Action<bool>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.InsertInfo(id, pw, email, UnaskedBirthYear, GENDER_VALUE_NONE, isMailing, region, IsDev, response =>
+        CorvanAccount.InsertInfo(id, pw, email, UnaskedBirthYear, GENDER_VALUE_NONE, isMailing, region, isCorvanAccountDev, response =>
             Simple(spinner, response, true, completeCallback, () => InsertInfo(id, pw, email, isMailing, region, completeCallback)));
     }
 
     public static void CertificateEmailCode(string email, string code, Action<bool>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.CertificateEmailCode(email, code, IsDev, response =>
+        CorvanAccount.CertificateEmailCode(email, code, isCorvanAccountDev, response =>
             Simple(spinner, response, true, completeCallback, () => CertificateEmailCode(email, code, completeCallback)));
     }
 
     public static void RefreshCertificateEmailCode(string id, string pw, string region, Action<bool>? completeCallback)
     {
         var spinner = Spinner.Always();
-        CorvanAccount.RefreshCertificateEmailCode(id, pw, region, IsDev, response =>
+        CorvanAccount.RefreshCertificateEmailCode(id, pw, region, isCorvanAccountDev, response =>
             Simple(spinner, response, true, completeCallback, () => RefreshCertificateEmailCode(id, pw, region, completeCallback)));
     }
 
     public static void FindID(string email, string region, Action<bool>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.FindID(email, region, IsDev, response =>
+        CorvanAccount.FindID(email, region, isCorvanAccountDev, response =>
             Simple(spinner, response, true, completeCallback, () => FindID(email, region, completeCallback)));
     }
 
@@ -108,14 +108,14 @@ public static partial class CorvanAccountControl
     public static void FindPassword(string email, string region, Action<bool>? completeCallback, bool isNotice)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.FindPassword(email, region, IsDev, response =>
+        CorvanAccount.FindPassword(email, region, isCorvanAccountDev, response =>
             Simple(spinner, response, isNotice, completeCallback, () => FindPassword(email, region, completeCallback, true)));
     }
 
     public static void UpdateInfo(string accessToken, bool isMailing, Action<bool>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.UpdateInfo(accessToken, UnaskedBirthYear, GENDER_VALUE_NONE, isMailing, IsDev, response =>
+        CorvanAccount.UpdateInfo(accessToken, UnaskedBirthYear, GENDER_VALUE_NONE, isMailing, isCorvanAccountDev, response =>
         {
             spinner.Done();
             APIErrorCheck(response, true, result =>
@@ -143,7 +143,7 @@ public static partial class CorvanAccountControl
     public static void GetInfo(string accessToken, Action<bool, CorvanAccountInfoEntity?>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.GetInfo(accessToken, IsDev, response =>
+        CorvanAccount.GetInfo(accessToken, isCorvanAccountDev, response =>
         {
             spinner.Done();
             APIErrorCheck(response, true, result =>
@@ -181,7 +181,7 @@ public static partial class CorvanAccountControl
         var page = string.Format(System.Globalization.CultureInfo.InvariantCulture, MyGamePage,
             Uri.EscapeDataString(LoginControl.Instance.LoginAccessToken), AppInfo.Identifier,
             VersionControl.TargetDevice == Channel.ANDROID ? 2 : 1, Region);
-        UriExecuteControl.OpenUrlSafeWithoutEncoded(CorvanAccount.BaseAddress(IsDev) + page, false, 0.5f);
+        UriExecuteControl.OpenUrlSafeWithoutEncoded(CorvanAccount.BaseAddress(isCorvanAccountDev) + page, false, 0.5f);
     });
 
     const string MyGamePage = "/v1/page/games?access_token={0}&client={1}&device={2}&region={3}";

@@ -29,7 +29,7 @@ public static partial class CorvanAccountControl
     static void DoLogin(string id, string pw, bool isSimple, bool isNotice, Action<SNSLoginResult>? completeCallback)
     {
         var spinner = Spinner.Take();
-        CorvanAccount.Login(id, pw, IsDev, response =>
+        CorvanAccount.Login(id, pw, isCorvanAccountDev, response =>
         {
             spinner.Done();
             APIErrorCheck(response, isNotice, result =>
@@ -79,7 +79,7 @@ public static partial class CorvanAccountControl
             return;
         }
         var spinner = Spinner.Take();
-        CorvanAccount.RefreshToken(refreshToken, IsDev, response =>
+        CorvanAccount.RefreshToken(refreshToken, isCorvanAccountDev, response =>
         {
             spinner.Done();
             APIErrorCheck(response, isNotice, result =>

@@ -46,7 +46,7 @@ public static partial class CorvanAccountControl
     public static bool IsCorvanAccountJoinEventPopup => _isCorvanAccountJoinEventPopup;
     public static bool IsEnableCorvanAccount => _isEnableCorvanAccountJoin;
 
-    static bool IsDev => NetworkControl.IsCorvanAccountDev;
+    static bool isCorvanAccountDev => NetworkControl.IsCorvanAccountDev;
 
     public static string Region => Preferences.GetString(RegionKey, DefaultRegion);
 

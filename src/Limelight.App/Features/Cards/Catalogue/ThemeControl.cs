@@ -29,10 +29,12 @@ public static class ThemeControl
         const short Limited = 1;
 
         readonly ThemeData model;
+        readonly bool isLimitedTheme;
 
         public Data(ThemeData row)
         {
             model = row;
+            isLimitedTheme = row.limitedType == Limited;
             SpecialType = IsSpecialType ? SpecialTypeDataControl.Find(specialTypeCode) : null;
 
             var badges = JsonCell.ReadList<short>(row.cardbookMarkCode);
@@ -46,7 +48,7 @@ public static class ThemeControl
         public string? AnalyticsData => model.analyticsData;
         public short ThemeTypeCode => model.themeTypeCode;
         public bool RehearsalTheme => model.rehearsalTheme;
-        public bool IsLimitedTheme => model.limitedType == Limited;
+        public bool IsLimitedTheme => isLimitedTheme;
         public short EffectType => model.effectType ?? 0;
 
         /// <summary>The theme's weight in a theme exchange; it takes part when this is above 0.</summary>

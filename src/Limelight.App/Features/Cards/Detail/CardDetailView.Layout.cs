@@ -11,11 +11,18 @@ public sealed partial class CardDetailView
 {
     const float CardWidth = 300, CardHeight = 422, SpaceWidth = 1400, SpaceHeight = 788;
 
+    // When the part of the day changes, the space dims away and comes back as the new one.
+    const float SpaceFade = 0.6f;
+    const string SpaceChange = "change";
+
     [Template("Scenes/CardDetailScene")]
     static Node Layout(CardDetailView view) => SceneCanvas(view,
         new Node("SpaceCamera").Background(Palette.Night).Fill().Into(out view.spaceCam),
         Box(Photo(SpaceWidth, SpaceHeight).Named("Picture").Blocking().Into(out view.space)).Named("Space")
-            .Size(SpaceWidth, SpaceHeight).Into(out view.spaceTrans),
+            .Size(SpaceWidth, SpaceHeight).Into(out view.spaceTrans)
+            .Clips(AnimationClip.Once("space_change", Track.Alpha("Picture", (0, 1), (SpaceFade, 0, Ease.InSine), (2 * SpaceFade, 1, Ease.OutSine)),
+                Track.Event(SpaceFade, SpaceChange)))
+            .Into(out view.spaceAnim),
         Box(Halo(Palette.Gold.WithAlpha(0.5f), 620).Named("GradeEffect").Hidden().Into(out view.gradeEffect)
                 .AutoPlay(AnimationClip.Loop("glow", Track.Pulse("", 2.4f, 1.06f))),
             new Node("Grade").Size(CardWidth, CardHeight).Add<PerspectiveImage>().Into(out view.card),

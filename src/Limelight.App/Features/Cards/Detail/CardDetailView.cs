@@ -14,7 +14,7 @@ namespace Limelight.Features.Cards;
 /// A special card standing in its own space: the card's grade face with the artist cut out over it, turned by a sideways drag within a
 /// limit, and the space behind it following the turn by a little.
 /// </summary>
-public sealed partial class CardDetailView : SceneView, IDragHandler
+public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimationListener
 {
     public enum Result { None = 0, Success = 1, Fail = 2 }
 
@@ -40,6 +40,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
     RawImage space = null!;
     Image spaceCam = null!;
     Transform spaceTrans = null!;
+    Animation spaceAnim = null!;
     SceneObject cardObject = null!;
 
     [NonSerialized] bool isCinema;
@@ -71,6 +72,9 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
     /// <summary>The variant of the space that shows, and its part of the space's picture.</summary>
     public int CurrentSpace => currentValue;
     public Rect SpaceArea => space.UvRect;
+
+    /// <summary>The space is on its way from one part of the day to the next.</summary>
+    public bool IsSpaceChanging => spaceAnim.IsPlaying;
 
     public void SetTexture(Params param)
     {
@@ -155,10 +159,17 @@ public sealed partial class CardDetailView : SceneView, IDragHandler
                 yield break;
             if (sampled >= next)
             {
-                RefreshSpace();
+                spaceAnim.ForcePlay(rewind: true);
                 yield break;
             }
         }
+    }
+
+    // The new part of the day is shown while the space is dimmed, and waits for the hour after it in turn.
+    void IAnimationListener.OnAnimationEvent(string text)
+    {
+        if (text == SpaceChange)
+            RefreshSpace();
     }
 
     /// <summary>A window stands in landscape as a phone held to the right does: no roll, and the buttons at the right.</summary>

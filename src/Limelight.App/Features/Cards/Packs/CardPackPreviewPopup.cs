@@ -85,13 +85,12 @@ public sealed class CardPackPreviewPopup : Popup
             template.SetActive(false);
 
         var (groups, themes, blockStart, rows, column) = (0, 0, 0, 0, 0);
-        float Y(int row) => itemInterval.Y * row + (groups >= 2 ? groupIntervalY * (groups - 1) : 0)
-            + (themes >= 2 ? themeIntervalY * (themes - 1) : 0);
+        float Y(int row) => getItemIntervalY(row, groups, themes);
         int EndedRow() => rows > 0 && column == 0 ? 1 : 0;
 
         for (var j = 0; j < itemSize; j++)
         {
-            var cell = CreateItem(itemObjects, itemType, new(itemInterval.X * column, -Y(blockStart + rows)),
+            var cell = CreateItem(itemObjects, itemType, new(getItemIntervalX(column), -Y(blockStart + rows)),
                 j.ToString(CultureInfo.InvariantCulture));
             var starts = create(this, j, cell);
             if (starts == NewTheme)
@@ -131,6 +130,12 @@ public sealed class CardPackPreviewPopup : Popup
         mainScroll?.VerticalNormalizedPosition = 1;
         TilePlacement.Put(itemBase.Transform, new(0, defaultItemPosY));
     }
+
+    float getItemIntervalX(int column) => itemInterval.X * column;
+
+    /// <summary>How far down a row lies: every group and theme header after the first adds its own step.</summary>
+    float getItemIntervalY(int row, int groups, int themes) => itemInterval.Y * row
+        + (groups >= 2 ? groupIntervalY * (groups - 1) : 0) + (themes >= 2 ? themeIntervalY * (themes - 1) : 0);
 
     /// <summary>A copy of a template beside it, at a place counted from the top left.</summary>
     SceneObject CreateItem(List<SceneObject> list, SceneObject template, Vector2 position, string name)

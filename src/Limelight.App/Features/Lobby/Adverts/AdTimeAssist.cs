@@ -64,10 +64,10 @@ public sealed class AdTimeAssist
     IEnumerator CountDown()
     {
         var format = LocalePopupControl.Find(PopupCodes.AD_REMAINING_TIME_POPUP)?.GetMessage(1) ?? "";
-        ADControl.isAdEnable[(int)type] = IsAvailable;
-        while (!ADControl.isAdEnable[(int)type] && popup.IsAlive() && popup!.IsOpened)
+        ADControl.IsAdEnable[(int)type] = IsAvailable;
+        while (!ADControl.IsAdEnable[(int)type] && popup.IsAlive() && popup!.IsOpened)
         {
-            ADControl.isAdEnable[(int)type] = IsAvailable;
+            ADControl.IsAdEnable[(int)type] = IsAvailable;
             var span = ADControl.RemainingTime(type) - (TimeControl.CurrentTime + Lead);
             popup.SetMessageString(1, string.Format(CultureInfo.InvariantCulture, format, span.Hours, span.Minutes, span.Seconds));
             if (span.Hours == 0 && span.Minutes == 0 && span.Seconds < 0)
@@ -76,7 +76,7 @@ public sealed class AdTimeAssist
         }
         co = null;
         Finish();
-        ADControl.isAdEnable[(int)type] = IsAvailable;
+        ADControl.IsAdEnable[(int)type] = IsAvailable;
         if (popup.IsAlive() && popup!.IsOpened)
             popup.Close();
         popup = null;

@@ -15,11 +15,11 @@ public sealed partial class MessageAssist
 
     public IEnumerator OnCheckADTime()
     {
-        ADControl.isAdEnable[(int)ADType.Message] = AdNow > ADControl.RemainingTime(ADType.Message);
-        while (!ADControl.isAdEnable[(int)ADType.Message] && popup.IsAlive() && popup!.IsOpened)
+        ADControl.IsAdEnable[(int)ADType.Message] = AdNow > ADControl.RemainingTime(ADType.Message);
+        while (!ADControl.IsAdEnable[(int)ADType.Message] && popup.IsAlive() && popup!.IsOpened)
         {
             var remaining = ADControl.RemainingTime(ADType.Message);
-            ADControl.isAdEnable[(int)ADType.Message] = AdNow >= remaining;
+            ADControl.IsAdEnable[(int)ADType.Message] = AdNow >= remaining;
             remainTime = remaining - AdNow;
             if (remainTime.Hours > 0)
                 popup.BtnAd.Text = LocaleControl.Format(LocaleCodes.ICON_AD_REMAINING_TIME_HOUR,
@@ -36,9 +36,9 @@ public sealed partial class MessageAssist
     public void OnClickedAd(MessageListPopup list)
     {
         Select();
-        ADControl.isAdEnable[(int)ADType.Message] = AdNow > ADControl.RemainingTime(ADType.Message);
+        ADControl.IsAdEnable[(int)ADType.Message] = AdNow > ADControl.RemainingTime(ADType.Message);
         list.Hide();
-        if (!ADControl.isAdEnable[(int)ADType.Message])
+        if (!ADControl.IsAdEnable[(int)ADType.Message])
         {
             AdTimeAssist.Open(ADType.Message, list.Show);
             return;

@@ -173,7 +173,7 @@ public sealed class NewWorldRecordAssist
         if (ranking.Name == UserControl.Nickname && record is { highscore: > 0 } && myRecord is { highscore: > 0 }
             && record.highscore == myRecord.highscore && record.updatedAt != myRecord.updatedAt)
             time = myRecord.updatedAt;
-        return new()
+        var row = new WorldRecordItemCellView.Param
         {
             rank = ranking.Rank,
             updateAt = DateText(time),
@@ -184,21 +184,26 @@ public sealed class NewWorldRecordAssist
             objectID = ranking.User?.ObjectID ?? -1,
             showUserInfo = ShowUserInfo,
             cardListTitleTxt = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_CARDS),
-            cardSmallViewParams = GetLeaderCardToSmallCardView(ranking.cards),
         };
+        GetLeaderCardToSmallCardView(ranking.cards, row.cardSmallViewParams);
+        return row;
     }
 
     /// <summary>
-    /// One slot per artist of the song's group, in the group's order; a card that the card table lacks leaves its slot empty.
+    /// Fills <paramref name="cardSmall"/> with one slot per artist of the song's group, in the group's order; a card that the card
+    /// table lacks leaves its slot empty.
     /// </summary>
-    List<CardSmallView.Params?> GetLeaderCardToSmallCardView(List<LeaderCard> cards)
+    void GetLeaderCardToSmallCardView(List<LeaderCard> cards, List<CardSmallView.Params?> cardSmall)
     {
         var known = cards.Select(card => (Leader: card, Data: CardControl.Find(card.cardID))).Where(card => card.Data is not null).ToList();
-        return [.. (musicData?.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0))
-            .Where(artist => artist is not null).Select(artist =>
-            known.FirstOrDefault(card => card.Data!.ArtistCode == artist!.Code) is { Data: { } data } found
+        foreach (var artist in musicData?.Group?.ArtistList ?? new FixedArray<ArtistControl.Data?>(0))
+        {
+            if (artist is null)
+                continue;
+            cardSmall.Add(known.FirstOrDefault(card => card.Data!.ArtistCode == artist.Code) is { Data: { } data } found
                 ? ViewControl.SetCardSmall(data, found.Leader.grade, found.Leader.level, isStencil: true)
-                : ViewControl.GetSmallCardViewData(null, artist, isStencil: true))];
+                : ViewControl.GetSmallCardViewData(null, artist, isStencil: true));
+        }
     }
 
     void SetWorldRecordOrder(int myIndex)
@@ -238,7 +243,8 @@ public sealed class NewWorldRecordAssist
             if (rows[position].objectID != me || me == -1)
                 continue;
             (myRecordItem.rank, myRecordItem.score, rows[position].isSelect) = (position, rows[position].score, true);
-            rows[position].cardSmallViewParams = GetLeaderCardToSmallCardView(cardList);
+            rows[position].cardSmallViewParams = [];
+            GetLeaderCardToSmallCardView(cardList, rows[position].cardSmallViewParams);
         }
     }
 

@@ -19,8 +19,8 @@ public sealed partial class StoreAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         storePopup?.Hide();
-        ADControl.isAdEnable[(int)ADType.Lobby] = IsLobbyAdvertReady;
-        if (!ADControl.isAdEnable[(int)ADType.Lobby])
+        ADControl.IsAdEnable[(int)ADType.Lobby] = IsLobbyAdvertReady;
+        if (!ADControl.IsAdEnable[(int)ADType.Lobby])
         {
             AdTimeAssist.Open(ADType.Lobby, () => storePopup?.Show());
             return;
@@ -46,12 +46,12 @@ public sealed partial class StoreAssist
     /// <summary>Counts the advert button down until the next advert can be watched.</summary>
     IEnumerator OnCheckADTime()
     {
-        ADControl.isAdEnable[(int)ADType.Lobby] = IsLobbyAdvertReady;
-        while (!ADControl.isAdEnable[(int)ADType.Lobby] && storePopup.IsAlive())
+        ADControl.IsAdEnable[(int)ADType.Lobby] = IsLobbyAdvertReady;
+        while (!ADControl.IsAdEnable[(int)ADType.Lobby] && storePopup.IsAlive())
         {
             var end = ADControl.RemainingTime(ADType.Lobby);
             var now = TimeControl.CurrentTime + AdvertMargin;
-            ADControl.isAdEnable[(int)ADType.Lobby] = now >= end;
+            ADControl.IsAdEnable[(int)ADType.Lobby] = now >= end;
             var left = end - now;
             if (left.Hours >= 1)
                 storePopup!.BtnAd.Text = string.Format(CultureInfo.InvariantCulture,

@@ -79,7 +79,7 @@ public sealed class StoreSendPopup : InputPopup
         var isPack = p.itemType == TYPE.CardPack;
         premiumCardPack.Transform.Parent!.SceneObject.SetActive(isPack);
         if (isPack)
-            premiumCardPack.Load(p.iconPath, _ => premiumCardPack.ReflectionVisible = true);
+            premiumCardPack.UpdateImage(p.iconPath, _ => premiumCardPack.Refresh((int)CardPackView.TYPE.Premium, isReflection: true));
         RefreshInput();
     }
 

@@ -14,17 +14,20 @@ public sealed class CardPackView : View
     public RawImage image = null!;
     public SceneObject reflection = null!;
 
-    public bool ReflectionVisible { get => reflection.ActiveSelf; set => reflection.SetActive(value); }
+    public RawImage Image => image;
 
-    /// <summary>Reports the picture, or nothing when it could not be loaded.</summary>
-    public void Load(DownloadPath? path, Action<Texture?> loaded)
+    /// <summary>Shows the shine or not; every kind of pack draws its shine alike.</summary>
+    public void Refresh(int type, bool isReflection) => reflection.SetActive(isReflection);
+
+    /// <summary>Reports whether the picture came: a pack without one reports at once.</summary>
+    public void UpdateImage(DownloadPath? path, Action<bool> callback)
     {
         if (path is null)
         {
-            loaded(null);
+            callback(false);
             return;
         }
-        URLsControl.SetCdnTexture(image, path, null, (ok, texture) => loaded(ok ? texture : null), autoSize: false);
+        URLsControl.SetCdnTexture(image, path, null, (ok, _) => callback(ok), autoSize: false);
     }
 
     protected override void OnDestroyed() => image.Texture = null;

@@ -23,12 +23,12 @@ public sealed class OpenCardPackView : CardOpeningView<OpenCardPackView.STATE>
         button.Interactable = true;
         (isLoading, isTouchedEarly) = (true, false);
         HoldState(STATE.Loop);
-        pack.Load(iconPath, texture =>
+        pack.UpdateImage(iconPath, loaded =>
         {
             isLoading = false;
-            pack.ReflectionVisible = type == CardPackView.TYPE.Premium;
+            pack.Refresh((int)type, isReflection: type == CardPackView.TYPE.Premium);
             if (type == CardPackView.TYPE.Normal)
-                (packCutting.Texture, packCutting.Enabled) = (texture, texture is not null);
+                (packCutting.Texture, packCutting.Enabled) = loaded ? (pack.Image.Texture, true) : (null, false);
             touch?.Text = touchText;
             openSound = sound;
             SetState(STATE.Loop);

@@ -53,14 +53,14 @@ public sealed partial class CardPackStoreItem : StoreItem
             return;
         cardPack.SetActive(true);
         RefreshButton(p);
-        cardPack.Load(p.iconPath, _ =>
+        cardPack.UpdateImage(p.iconPath, _ =>
         {
             if (paramBuffer != p)
                 return;
             previewButton.SetActive(p.isYears);
             if (p.isYears && p.previewPath is not null)
                 URLsControl.SetCdnTexture(previewIcon, p.previewPath, autoSize: false);
-            cardPack.ReflectionVisible = p.isReflection;
+            cardPack.Refresh((int)(p.isNormal ? CardPackView.TYPE.Normal : CardPackView.TYPE.Premium), p.isReflection);
         });
         if (ImageDesc is not null)
             URLsControl.SetCdnTexture(ImageDesc, p.productPath, autoSize: false);
