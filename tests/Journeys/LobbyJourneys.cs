@@ -126,6 +126,12 @@ public class LobbyJourneys
         game.Host.Drag(new(850, 280), new(350, 280));
         game.WaitFor($"3 / {pages.Length}");
         Assert.True(game.Sees(pages[2].Title));
+
+        // Closed while a page slides, the board goes without a trace of the slide.
+        game.Tap(((Target)"Next").In(board));
+        game.Tap(((Target)"Ok").In(board));
+        game.WaitUntil(() => !board.IsOpened);
+        game.Wait(1);
     });
 
     [Fact]

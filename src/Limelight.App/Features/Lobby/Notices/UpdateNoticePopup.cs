@@ -94,10 +94,13 @@ public sealed class UpdateNoticePopup : Popup, IListSource
         var target = count switch { 0 => index, -1 => 0, _ => index % count };
         pages.SnapToDataIndex(target, tween, () =>
         {
+            // A slide that ends after the board has closed has nobody to tell.
+            if (paramBuffer is not Params parameters)
+                return;
             (isClicked, pageIndex) = (false, target);
             UpdateCurrentPage();
             if (tween)
-                Parameters.pageJumpComplete?.Invoke(target);
+                parameters.pageJumpComplete?.Invoke(target);
         });
     }
 
@@ -119,11 +122,11 @@ public sealed class UpdateNoticePopup : Popup, IListSource
     // A swipe that settles on another page.
     void OnSnapped(int dataIndex)
     {
-        if (dataIndex == pageIndex)
+        if (dataIndex == pageIndex || paramBuffer is not Params parameters)
             return;
         pageIndex = dataIndex;
         UpdateCurrentPage();
-        Parameters.pageJumpComplete?.Invoke(dataIndex);
+        parameters.pageJumpComplete?.Invoke(dataIndex);
     }
 
     void UpdateCurrentPage()
