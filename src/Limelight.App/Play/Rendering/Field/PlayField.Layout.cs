@@ -90,7 +90,8 @@ public sealed partial class PlayField
     const string EdgeGlowPicture = "edge_glow", LinePicture = "lane_line", CardFlashPicture = "card_flash";
     const string GuidePicture = "note_guide 01", SpecialGuidePicture = "gem_guide 01";
 
-    static readonly string[] BurstPictures = ["flare", "ring", "sparks", "star"];
+    static readonly string[] BurstPictures = ["flare", "star"];
+    const string RingPicture = "ring", SparksPicture = "sparks";
 
     /// <summary>
     /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s: glows, and lines and frames with empty room
@@ -98,6 +99,9 @@ public sealed partial class PlayField
     /// </summary>
     public static IEnumerable<string> CellPictures =>
         [EdgeGlowPicture, LinePicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, .. BurstPictures];
+
+    /// <summary>The pictures of thin strokes and scattered specks, drawn as <see cref="CellSprite"/>s on its finer grid.</summary>
+    public static IEnumerable<string> FineCellPictures => [RingPicture, SparksPicture];
 
     static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
         LaidAlongEdge(place.Sprite<CellSprite>(sprite, size: new(width, 1)), side);
@@ -225,9 +229,9 @@ public sealed partial class PlayField
         {
             var burst = light.Group("Burst", LaneGeometry.SlotX(slot), LineY).Clips(plain, special);
             burst.Group("Flare").Sprite<CellSprite>(BurstPictures[0], size: new(260, 150));
-            burst.Group("Ring").Sprite<CellSprite>(BurstPictures[1]);
-            burst.Group("Sparks").Sprite<CellSprite>(BurstPictures[2]);
-            burst.Group("Star").Sprite<CellSprite>(BurstPictures[3]);
+            burst.Group("Ring").Sprite<CellSprite>(RingPicture).cells = CellSprite.FineCells;
+            burst.Group("Sparks").Sprite<CellSprite>(SparksPicture).cells = CellSprite.FineCells;
+            burst.Group("Star").Sprite<CellSprite>(BurstPictures[1]);
             return burst.Cache;
         })];
 
