@@ -11,7 +11,7 @@ public class UISprite : UIWidget
     protected Rect mOuter, mOuterUV;
 
     // The part of the sprite that draws anything, in 0..1 of it.
-    Rect mShown = Rect.Unit;
+    protected Rect mShown = Rect.Unit;
 
     UIAtlas? mAtlas;
     string mSpriteName = "";

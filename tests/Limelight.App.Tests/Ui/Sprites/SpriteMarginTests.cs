@@ -47,6 +47,39 @@ public sealed class SpriteMarginTests : AppTest
         }
     }
 
+    // The judgement line's picture is sliced, with a transparent margin above and below its glow: the slices are cut to the part of the
+    // picture that shows, and the picture looks the same as when each slice is drawn whole.
+    [Fact]
+    public void A_sliced_sprite_fills_only_the_part_of_each_slice_that_shows()
+    {
+        var panel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", PlayAtlases.Field, isFixed: true);
+        var entry = panel.Atlas!.GetSprite("line")!;
+        var shown = entry.ShownIn(panel.Atlas.texture);
+        var sprite = panel.Sprite("line", size: new(900, 40));
+        Assert.IsType<UISlicedSprite>(sprite);
+        Driver.Step();
+        var (cut, cutPicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
+        sprite.UpdateUVs(force: true);
+        Driver.Step();
+        var (whole, wholePicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+
+        Assert.True(shown.Height < 0.9f, $"The picture has a margin: {shown}");
+        Assert.Equal(shown.Height * whole, cut, 0.02 * whole);
+        var most = 0;
+        for (var y = 0; y < wholePicture.Height; y++)
+        {
+            for (var x = 0; x < wholePicture.Width; x++)
+            {
+                var (a, b) = (cutPicture.GetPixel(x, y), wholePicture.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            }
+        }
+        cutPicture.Release();
+        wholePicture.Release();
+        Assert.InRange(most, 0, 1);
+    }
+
     // Pictures are painted into the cards' cells while a play loads, so their parts are found only then: until that, and once another
     // picture has been painted in since, each is drawn whole.
     [Fact]
