@@ -45,6 +45,49 @@ public class ShownPartTests
         Assert.Equal(expected.YMax, part.YMax, 5);
     }
 
+    // A frame of 24 by 24 texels whose sides are opaque outside a clear middle, counted from the bottom left.
+    static Texture Frame(int left, int bottom, int right, int top, params (int X, int Y)[] specks)
+    {
+        var picture = new Texture(24, 24);
+        for (var y = 0; y < 24; y++)
+        {
+            for (var x = 0; x < 24; x++)
+            {
+                if (x < left || x > right || y < bottom || y > top || specks.Contains((x, y)))
+                    picture.SetPixel(x, y, new Color32(255, 255, 255, 255));
+            }
+        }
+        picture.Apply();
+        return picture;
+    }
+
+    //  clear texels              specks in them    the hole: the clear texels less the one around them that filtering reaches
+    //  5..18 across, 3..20 up                      6..18 across, 4..20 up, as edges
+    //  5..18 across, 3..20 up    (12, 6)           rows 7..20 are clear through the centre's column (12): 6..18, 8..20
+    //  5..18 across, 3..20 up    (7, 9)            row 9 is clear from 8 only, so the whole hole narrows: 9..18, 4..20
+    //  5..18 across, 3..20 up    (12, 12)          the centre, the texel above and right of the middle, is not clear: no hole
+    public static TheoryData<(int, int)[], Rect> Frames => new()
+    {
+        { [], Rect.FromEdges(Of(6), Of(4), Of(18), Of(20)) },
+        { [(12, 6)], Rect.FromEdges(Of(6), Of(8), Of(18), Of(20)) },
+        { [(7, 9)], Rect.FromEdges(Of(9), Of(4), Of(18), Of(20)) },
+        { [(12, 12)], default },
+    };
+
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void A_frame_has_a_hole_of_the_clear_texels_round_its_centre((int, int)[] specks, Rect expected)
+    {
+        var picture = Frame(5, 3, 18, 20, specks);
+        var hole = picture.ClearMiddle(Rect.Unit);
+        picture.Release();
+
+        Assert.Equal(expected.XMin, hole.XMin, 5);
+        Assert.Equal(expected.YMin, hole.YMin, 5);
+        Assert.Equal(expected.XMax, hole.XMax, 5);
+        Assert.Equal(expected.YMax, hole.YMax, 5);
+    }
+
     // A soft round glow with a clear margin, drawn larger and smaller than its texels, between pixels, alpha-blended and added: the
     // quad cut to its shown part fills fewer pixels and leaves them as the whole quad does. Its texture coordinates are worked out
     // from other corners, so where a pixel falls on a step of the filter's weights it may come out one step of 255 apart.

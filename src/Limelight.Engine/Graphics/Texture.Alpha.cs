@@ -70,4 +70,52 @@ public sealed partial class Texture
         return Rect.FromEdges((shown.XMin - texels.XMin) / texels.Width, (shown.YMin - texels.YMin) / texels.Height,
             (shown.XMax - texels.XMin) / texels.Width, (shown.YMax - texels.YMin) / texels.Height);
     }
+
+    /// <summary>
+    /// The clear hole in the middle of <paramref name="uv"/>, such as a frame's, as a rectangle in 0..1 of it from its bottom left: the
+    /// rows of clear texels above and below its centre, as wide as the narrowest of them, less the texel around them that filtering
+    /// reaches. Empty where the centre holds anything, and for a released texture.
+    /// </summary>
+    public Rect ClearMiddle(Rect uv)
+    {
+        if (isReleased || uv.IsEmpty)
+            return default;
+        var texels = Rect.FromEdges(uv.XMin * Width, uv.YMin * Height, uv.XMax * Width, uv.YMax * Height);
+        var (left, right) = (Math.Max(0, (int)MathF.Ceiling(texels.XMin)), Math.Min(Width, (int)MathF.Floor(texels.XMax)));
+        var (bottom, top) = (Math.Max(0, (int)MathF.Ceiling(texels.YMin)), Math.Min(Height, (int)MathF.Floor(texels.YMax)));
+        var (x, y) = ((int)MathF.Floor(texels.Center.X), (int)MathF.Floor(texels.Center.Y));
+        if (x < left || x >= right || y < bottom || y >= top)
+            return default;
+
+        var all = MemoryMarshal.Cast<Color32, uint>(Rows(LiveBitmap));
+        var (xMin, xMax, yMin, yMax) = (left, right - 1, y, y);
+        if (!Widen(Row(all, y), x, ref xMin, ref xMax))
+            return default;
+        while (yMin - 1 >= bottom && Widen(Row(all, yMin - 1), x, ref xMin, ref xMax))
+            yMin--;
+        while (yMax + 1 < top && Widen(Row(all, yMax + 1), x, ref xMin, ref xMax))
+            yMax++;
+
+        var hole = Rect.FromEdges(xMin + 1, yMin + 1, xMax, yMax);
+        if (hole.Width <= 0 || hole.Height <= 0)
+            return default;
+        return Rect.FromEdges((hole.XMin - texels.XMin) / texels.Width, (hole.YMin - texels.YMin) / texels.Height,
+            (hole.XMax - texels.XMin) / texels.Width, (hole.YMax - texels.YMin) / texels.Height);
+
+        ReadOnlySpan<uint> Row(ReadOnlySpan<uint> texels, int row) => texels.Slice((Height - 1 - row) * Width, Width);
+
+        // Narrows the hole to the run of clear texels through the centre's column in a row, or answers that the column is not clear.
+        static bool Widen(ReadOnlySpan<uint> row, int x, ref int xMin, ref int xMax)
+        {
+            if (row[x] != 0)
+                return false;
+            var (from, to) = (x, x);
+            while (from - 1 >= xMin && row[from - 1] == 0)
+                from--;
+            while (to + 1 <= xMax && row[to + 1] == 0)
+                to++;
+            (xMin, xMax) = (from, to);
+            return true;
+        }
+    }
 }

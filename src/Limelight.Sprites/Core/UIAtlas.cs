@@ -14,7 +14,7 @@ public sealed class UIAtlas : Component
         public Rect outer, inner;
         public float paddingLeft, paddingRight, paddingTop, paddingBottom;
 
-        Rect shown = Rect.Unit;
+        Rect shown = Rect.Unit, hole;
         Texture? shownIn;
         int shownVersion;
 
@@ -26,9 +26,19 @@ public sealed class UIAtlas : Component
         public Rect ShownIn(Texture? texture) =>
             texture is not null && ReferenceEquals(texture, shownIn) && texture.Version == shownVersion ? shown : Rect.Unit;
 
-        /// <summary>Finds the part of the picture, in <paramref name="uv"/> of <paramref name="texture"/> as it is now, that shows.</summary>
+        /// <summary>
+        /// The clear hole in the middle of the picture in <paramref name="texture"/>, such as a frame's, in 0..1 of <see cref="outer"/>
+        /// from its bottom left: none until it is found with <see cref="FindShownPart"/>, and again once pictures have been painted since.
+        /// </summary>
+        public Rect HoleIn(Texture? texture) =>
+            texture is not null && ReferenceEquals(texture, shownIn) && texture.Version == shownVersion ? hole : default;
+
+        /// <summary>
+        /// Finds the part of the picture, in <paramref name="uv"/> of <paramref name="texture"/> as it is now, that shows, and the hole in
+        /// its middle.
+        /// </summary>
         public void FindShownPart(Texture texture, Rect uv) =>
-            (shown, shownIn, shownVersion) = (texture.ShownPart(uv), texture, texture.Version);
+            (shown, hole, shownIn, shownVersion) = (texture.ShownPart(uv), texture.ClearMiddle(uv), texture, texture.Version);
     }
 
     Material? material;

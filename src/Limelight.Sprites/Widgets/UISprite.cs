@@ -11,7 +11,13 @@ public class UISprite : UIWidget
     protected Rect mOuter, mOuterUV;
 
     // The part of the sprite that draws anything, in 0..1 of it.
-    Rect mShown = Rect.Unit;
+    protected Rect mShown = Rect.Unit;
+
+    // The clear hole in its middle, in 0..1 of it, which is left out where it is large enough to be worth the quads around it.
+    Rect mHole;
+
+    // A hole smaller than this share of the shown part is drawn over, as one quad costs the rasteriser less than four round it.
+    const float LeastHole = 0.25f;
 
     UIAtlas? mAtlas;
     string mSpriteName = "";
@@ -94,10 +100,11 @@ public class UISprite : UIWidget
     {
         if (sprite is not { } entry || mAtlas?.texture is not { } texture)
             return;
-        var shown = entry.ShownIn(texture);
-        if (!force && mOuter == entry.outer && mShown == shown)
+        var (shown, hole) = (entry.ShownIn(texture), entry.HoleIn(texture));
+        if (!force && mOuter == entry.outer && mShown == shown && mHole == hole)
             return;
-        (mOuter, mOuterUV, mShown, mChanged) = (entry.outer, mAtlas.ToTexCoords(QuillonMath.AddEdges(entry.outer, OuterOffset)), shown, true);
+        (mOuter, mOuterUV, mShown, mHole, mChanged) =
+            (entry.outer, mAtlas.ToTexCoords(QuillonMath.AddEdges(entry.outer, OuterOffset)), shown, hole, true);
     }
 
     public override void MakePixelPerfect()
@@ -118,12 +125,31 @@ public class UISprite : UIWidget
         return false;
     }
 
+    protected override int CalcVertexCapacity() => mHole.IsEmpty ? 4 : 16;
+
     // Only the part of the picture that shows is drawn, so that its transparent margin fills no pixels. Edges moved by an offset
     // take in texels beside the picture, which may show, so such a sprite is drawn whole.
     protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
     {
         var part = OuterOffset == default ? mShown : Rect.Unit;
-        FillQuad(verts, uvs, cols, QuillonMath.Within(QuillonMath.UnitQuad, part), QuillonMath.Within(mOuterUV, part));
+        var hole = OuterOffset == default ? mHole.Intersect(part) : default;
+        if (hole.Width <= 0 || hole.Height <= 0 || hole.Width * hole.Height < LeastHole * part.Width * part.Height)
+        {
+            FillPart(part);
+            return;
+        }
+
+        // A frame is drawn as the bands below and above its hole and the two sides beside it.
+        FillPart(Rect.FromEdges(part.XMin, part.YMin, part.XMax, hole.YMin));
+        FillPart(Rect.FromEdges(part.XMin, hole.YMax, part.XMax, part.YMax));
+        FillPart(Rect.FromEdges(part.XMin, hole.YMin, hole.XMin, hole.YMax));
+        FillPart(Rect.FromEdges(hole.XMax, hole.YMin, part.XMax, hole.YMax));
+
+        void FillPart(Rect piece)
+        {
+            if (piece.Width > 0 && piece.Height > 0)
+                FillQuad(verts, uvs, cols, QuillonMath.Within(QuillonMath.UnitQuad, piece), QuillonMath.Within(mOuterUV, piece));
+        }
     }
 
     static Vector2 PaddedSize(UIAtlas.Sprite entry) =>

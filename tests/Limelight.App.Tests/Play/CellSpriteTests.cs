@@ -51,4 +51,24 @@ public sealed class CellSpriteTests : AppTest
         Assert.Equal([Rect.FromEdges(0, 0, Line(1), Line(1))], CellSprite.Shape(picture, atlas.ToTexCoords(atlas.spriteList[0].outer)));
         picture.Release();
     }
+
+    // A speck of one texel in a picture of 64 by 64, at (20, 20), under either grid: filtering reaches texels 19 to 21.
+    //
+    //  grid   texels a cell   cells of texels 19 to 21   the part drawn
+    //  12     5.33            3 and 4                     columns 3 to 4 of rows 3 and 4: a thirty-sixth of the picture
+    //  32     2               9 and 10                    columns 9 to 10 of rows 9 and 10: a 256th
+    [Fact]
+    public void A_finer_grid_draws_a_speck_in_smaller_cells()
+    {
+        var picture = new Texture(64, 64);
+        picture.SetPixel(20, 20, new(255, 255, 255, 255));
+        picture.Apply();
+
+        Assert.Equal([Cell(3, 3, 12), Cell(3, 4, 12)], CellSprite.Shape(picture, Rect.Unit));
+        Assert.Equal([Cell(9, 9, 32), Cell(9, 10, 32)], CellSprite.Shape(picture, Rect.Unit, CellSprite.FineCells));
+        picture.Release();
+
+        static Rect Cell(float column, float row, float cells) =>
+            Rect.FromEdges(column / cells, row / cells, (column + 2) / cells, (row + 1) / cells);
+    }
 }

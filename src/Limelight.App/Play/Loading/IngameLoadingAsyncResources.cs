@@ -22,5 +22,6 @@ public sealed class IngameLoadingAsyncResources : Component
         holder.IngameAtlas4 = PlayAtlases.Cards;
         PlayAtlases.RestoreCards();
         CellSprite.Prepare(PlayAtlases.Field, PlayField.CellPictures);
+        CellSprite.Prepare(PlayAtlases.Field, PlayField.FineCellPictures, CellSprite.FineCells);
     }
 }

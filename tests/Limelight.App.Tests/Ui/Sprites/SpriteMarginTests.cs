@@ -47,6 +47,78 @@ public sealed class SpriteMarginTests : AppTest
         }
     }
 
+    // The judgement line's picture is sliced, with a transparent margin above and below its glow: the slices are cut to the part of the
+    // picture that shows, and the picture looks the same as when each slice is drawn whole.
+    [Fact]
+    public void A_sliced_sprite_fills_only_the_part_of_each_slice_that_shows()
+    {
+        var panel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", PlayAtlases.Field, isFixed: true);
+        var entry = panel.Atlas!.GetSprite("line")!;
+        var shown = entry.ShownIn(panel.Atlas.texture);
+        var sprite = panel.Sprite("line", size: new(900, 40));
+        Assert.IsType<UISlicedSprite>(sprite);
+        Driver.Step();
+        var (cut, cutPicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
+        sprite.UpdateUVs(force: true);
+        Driver.Step();
+        var (whole, wholePicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+
+        Assert.True(shown.Height < 0.9f, $"The picture has a margin: {shown}");
+        Assert.Equal(shown.Height * whole, cut, 0.02 * whole);
+        Assert.InRange(MostApart(cutPicture, wholePicture), 0, 1);
+    }
+
+    // A frame of 24 by 24 texels, opaque outside its clear middle of texels 5..18 across and 3..20 up: less the texel around them that
+    // filtering reaches, a hole of 12 by 16, a third of the picture, which is not filled, and the picture looks the same.
+    [Fact]
+    public void A_frame_fills_only_the_pixels_round_its_clear_middle()
+    {
+        var frame = new Texture(24, 24);
+        for (var y = 0; y < 24; y++)
+        {
+            for (var x = 0; x < 24; x++)
+            {
+                if (x is < 5 or > 18 || y is < 3 or > 20)
+                    frame.SetPixel(x, y, new(255, 200, 80, 255));
+            }
+        }
+        frame.Apply();
+        var atlas = new SceneObject("Atlas").AddComponent<UIAtlas>();
+        (atlas.spriteMaterial, atlas.sheetSize) = (new Material(Shader.Transparent) { mainTexture = frame }, frame.Size);
+        atlas.spriteList = [new() { name = "frame", outer = new Rect(0, 0, 24, 24), inner = new Rect(0, 0, 24, 24) }];
+        atlas.FindShownParts();
+        var sprite = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", atlas).Sprite("frame", 3.4f, 1.7f, new(240, 240));
+
+        Driver.Step();
+        var (cut, cutPicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
+        sprite.UpdateUVs(force: true);
+        Driver.Step();
+        var (whole, wholePicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+
+        Assert.Equal(240 * 240, whole, 1);
+        Assert.Equal(whole * 2 / 3, cut, 1);
+        Assert.InRange(MostApart(cutPicture, wholePicture), 0, 1);
+        frame.Release();
+    }
+
+    static int MostApart(Texture one, Texture other)
+    {
+        var most = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                most = Math.Max(most, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
+            }
+        }
+        one.Release();
+        other.Release();
+        return most;
+    }
+
     // Pictures are painted into the cards' cells while a play loads, so their parts are found only then: until that, and once another
     // picture has been painted in since, each is drawn whole.
     [Fact]

@@ -97,6 +97,15 @@ public sealed class KeyLegend : UIWidget
             left += picture.Width + Gap;
         }
         painted.Apply();
+
+        // A name's picture has room for the font's ascent and descent around its letters, which would be filled for nothing.
+        for (var slot = 0; slot < LaneGeometry.SlotCount; slot++)
+        {
+            if (inSheet[slot].Width <= 0)
+                continue;
+            var shown = painted.ShownPart(inSheet[slot]);
+            (places[slot], inSheet[slot]) = (QuillonMath.Within(places[slot], shown), QuillonMath.Within(inSheet[slot], shown));
+        }
         return painted;
     }
 

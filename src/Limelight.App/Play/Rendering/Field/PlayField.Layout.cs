@@ -90,14 +90,20 @@ public sealed partial class PlayField
     const string EdgeGlowPicture = "edge_glow", LinePicture = "lane_line", CardFlashPicture = "card_flash";
     const string GuidePicture = "note_guide 01", SpecialGuidePicture = "gem_guide 01";
 
-    static readonly string[] BurstPictures = ["flare", "ring", "sparks", "star"];
+    const string FlarePicture = "flare", RingPicture = "ring", SparksPicture = "sparks", StarPicture = "star";
 
     /// <summary>
     /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s: glows, and lines and frames with empty room
     /// beside them.
     /// </summary>
     public static IEnumerable<string> CellPictures =>
-        [EdgeGlowPicture, LinePicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, .. BurstPictures];
+        [EdgeGlowPicture, LinePicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, FlarePicture, StarPicture];
+
+    /// <summary>
+    /// The pictures of a burst that are thin or scattered, drawn as <see cref="CellSprite"/>s on its finer grid. A soft glow keeps the
+    /// coarser one, whose cells take in its faintest texels with their brighter neighbours.
+    /// </summary>
+    public static IEnumerable<string> FineCellPictures => [RingPicture, SparksPicture];
 
     static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
         LaidAlongEdge(place.Sprite<CellSprite>(sprite, size: new(width, 1)), side);
@@ -224,10 +230,10 @@ public sealed partial class PlayField
         Renderer.NoteCoolbombs = [.. Slots.Select(slot =>
         {
             var burst = light.Group("Burst", LaneGeometry.SlotX(slot), LineY).Clips(plain, special);
-            burst.Group("Flare").Sprite<CellSprite>(BurstPictures[0], size: new(260, 150));
-            burst.Group("Ring").Sprite<CellSprite>(BurstPictures[1]);
-            burst.Group("Sparks").Sprite<CellSprite>(BurstPictures[2]);
-            burst.Group("Star").Sprite<CellSprite>(BurstPictures[3]);
+            burst.Group("Flare").Sprite<CellSprite>(FlarePicture, size: new(260, 150));
+            burst.Group("Ring").Sprite<CellSprite>(RingPicture).cells = CellSprite.FineCells;
+            burst.Group("Sparks").Sprite<CellSprite>(SparksPicture).cells = CellSprite.FineCells;
+            burst.Group("Star").Sprite<CellSprite>(StarPicture);
             return burst.Cache;
         })];
 
