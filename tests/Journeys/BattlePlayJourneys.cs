@@ -185,7 +185,17 @@ public class BattlePlayJourneys
         game.WaitFor(mine.score.Grouped(), 30);
         game.WaitFor(theirs.score.Grouped(), 30);
         game.Screenshot("/tmp/battle-journey-result.png");
-        game.WaitFor<MusicBattleJudgmentPopup>(30);
+        // The verdict comes as a band over the result's header: both boards keep their scores and skill totals in sight.
+        var verdict = game.WaitFor<MusicBattleJudgmentPopup>(30);
+        game.Wait(2);
+        var band = verdict.ContentsBaseTransform!.WorldRect;
+        var board = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
+        foreach (var side in new[] { board.LeftInfoView, board.RightInfoView })
+        {
+            foreach (var figure in new[] { side.TopScore.Transform, side.TotalSkillScore.Transform })
+                Assert.False(band.Overlaps(figure.WorldRect), $"the verdict {band} covers {figure.WorldRect}");
+        }
+        game.Screenshot("/tmp/battle-journey-verdict.png");
         game.Tap("Ok");
         game.Tap(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_LOBBY_TEXT);
         game.WaitForLobbyHub();

@@ -205,6 +205,9 @@ public sealed class ADAssist
             ProvideControl.Clear();
             ProvideControl.AddRewards(grants, AdminRewardTag);
             ADControl.MarkRewarded(type, TimeControl.CurrentTimeUnixMs);
+            // A reward can start the cool time of other types too, as the store's and the post box's share one: the server's times
+            // are taken anew, so that neither offers what the other has just paid.
+            ADControl.GetAdminInfo(null);
             TrackingBusinessControl.SendProvideList(grants, LabelOf(type));
             ProvideControl.Open(RewardPopupTexts(), callback, AdminRewardTag);
         }, "");
