@@ -57,12 +57,7 @@ public sealed class SpriteMarginTests : AppTest
         var shown = entry.ShownIn(panel.Atlas.texture);
         var sprite = panel.Sprite("line", size: new(900, 40));
         Assert.IsType<UISlicedSprite>(sprite);
-        Driver.Step();
-        var (cut, cutPicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
-        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
-        sprite.UpdateUVs(force: true);
-        Driver.Step();
-        var (whole, wholePicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+        var (cut, cutPicture, whole, wholePicture) = CutAndWhole(sprite);
 
         Assert.True(shown.Height < 0.9f, $"The picture has a margin: {shown}");
         Assert.Equal(shown.Height * whole, cut, 0.02 * whole);
@@ -90,17 +85,24 @@ public sealed class SpriteMarginTests : AppTest
         atlas.FindShownParts();
         var sprite = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", atlas).Sprite("frame", 3.4f, 1.7f, new(240, 240));
 
-        Driver.Step();
-        var (cut, cutPicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
-        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
-        sprite.UpdateUVs(force: true);
-        Driver.Step();
-        var (whole, wholePicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+        var (cut, cutPicture, whole, wholePicture) = CutAndWhole(sprite);
 
         Assert.Equal(240 * 240, whole, 1);
         Assert.Equal(whole * 2 / 3, cut, 1);
         Assert.InRange(MostApart(cutPicture, wholePicture), 0, 1);
         frame.Release();
+    }
+
+    // What a sprite fills and shows as it is, and drawn whole: an offset of its edges takes in texels beside its picture, so that it is
+    // not cut.
+    (double Cut, Texture CutPicture, double Whole, Texture WholePicture) CutAndWhole(UISprite sprite)
+    {
+        Driver.Step();
+        var (cut, cutPicture) = (Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
+        sprite.OuterOffset = new Rect(0, 0, 0.001f, 0);
+        sprite.UpdateUVs(force: true);
+        Driver.Step();
+        return (cut, cutPicture, Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
     }
 
     static int MostApart(Texture one, Texture other)
