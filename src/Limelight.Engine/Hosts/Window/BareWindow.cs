@@ -18,6 +18,7 @@ public static unsafe class BareWindow
         SoftwareRasteriser.LimitThreads();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError() ?? "");
+        WindowBuffers.ColourOnly();
         var window = SDL_CreateWindow(title, Screen.DesignWidth, Screen.DesignHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         var renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         try

@@ -158,6 +158,7 @@ public sealed unsafe partial class WindowHost : IDisposable
         ShaderCache.PointInto(DataFolder.Root);
         SoftwareRasteriser.LimitThreads();
         SoundServerFiles.PointInto(DataFolder.Root);
+        WindowBuffers.ColourOnly();
         var desktopScale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
         var (width, height) = size ?? ((int)(Screen.DesignWidth * desktopScale), (int)(Screen.DesignHeight * desktopScale));
 
