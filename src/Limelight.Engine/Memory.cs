@@ -23,7 +23,8 @@ public static partial class Memory
 
     /// <summary>
     /// Collects everything, compacts the large arrays, hands the emptied parts of the managed heap back, and asks the native allocator
-    /// to do the same. It takes a good part of a frame: call it where the player waits anyway, such as a loading screen.
+    /// to do the same, as the graphics driver's compiler is asked to let go of its code again. It takes a good part of a frame: call it
+    /// where the player waits anyway, such as a loading screen.
     /// </summary>
     public static void ReleaseLeftovers()
     {
@@ -34,6 +35,7 @@ public static partial class Memory
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
+        DriverCompiler.LetGoOfCodeAgain();
     }
 
     /// <summary>

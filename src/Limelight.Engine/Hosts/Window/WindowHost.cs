@@ -137,11 +137,13 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     // A software renderer compiles its ways of drawing for a good part of a second, and the drawing libraries load for a good part
     // of one: the first frame that the game shows needs neither, and either beside the window's making or that frame would hold it up.
+    // The compiler's code is let go of once they are compiled.
     void PrepareDrawingAndSound()
     {
         isDrawingPrepared = true;
         DrawingLibraries.LoadInBackground();
         renderer.PrepareDrawing();
+        DriverCompiler.LetGoOfCode();
         audio = AudioDevice.Open();
     }
 

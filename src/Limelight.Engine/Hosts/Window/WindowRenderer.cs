@@ -80,31 +80,78 @@ sealed unsafe class WindowRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a picture, invisibly, in each way that the frames draw pictures. A software renderer compiles the code for each way the
-    /// first time that it is drawn, which would otherwise hold up the first frame that shows a picture, for a good part of a second.
+    /// Draws, invisibly, in each way that the frames draw: plain colour and pictures, laid over, added or written, onto the screen and
+    /// into a layer, and a layer onto the screen. A software renderer compiles the code for each way the first time that it is drawn,
+    /// which would otherwise hold up the first frame that draws it, screen after screen, and run the compiler again long after the game
+    /// has let go of its code. A returning game's driver finds the code that it compiled in its cache.
     /// </summary>
     public void PrepareDrawing()
     {
-        var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, 1, 1);
-        if (texture is null)
-            return;
-        var clear = 0u;
-        SDL_UpdateTexture(texture, null, (nint)(&clear), sizeof(uint));
-        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
-            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
-
-        // A transparent quad, premultiplied, leaves the pixels under it as they are, whether laid over them or added to them.
-        var corners = stackalloc SDL_Vertex[6];
-        (float X, float Y)[] at = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
-        for (var i = 0; i < at.Length; i++)
-            corners[i] = new() { position = new() { x = at[i].X, y = at[i].Y }, tex_coord = new() { x = at[i].X, y = at[i].Y } };
-        foreach (var blend in (ReadOnlySpan<uint>)[SDL_BLENDMODE_BLEND_PREMULTIPLIED, SDL_BLENDMODE_ADD_PREMULTIPLIED])
+        // The code compiled differs with whether a picture's sides are powers of two, and a layer's seldom are.
+        var layer = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, 3, 3);
+        var pictures = new List<nint>();
+        var clear = stackalloc uint[3 * 3];
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1, 1), (3, 3), (1, 3), (3, 1)])
         {
-            SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blend);
-            SDL_RenderGeometry(renderer, texture, corners, at.Length, null, 0);
+            var picture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+            if (picture is null)
+                continue;
+            SDL_UpdateTexture(picture, null, (nint)clear, width * sizeof(uint));
+            pictures.Add((nint)picture);
+        }
+        if (layer is not null)
+        {
+            SDL_SetTextureScaleMode(layer, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            SDL_SetRenderTarget(renderer, layer);
+            PrepareDrawingInto(pictures);
+            SDL_SetRenderTarget(renderer, null);
+        }
+        PrepareDrawingInto(pictures);
+        if (layer is not null)
+        {
+            foreach (var blend in (ReadOnlySpan<uint>)[SDL_BLENDMODE_BLEND_PREMULTIPLIED, SDL_BLENDMODE_NONE])
+                DrawInvisibly(layer, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         }
         SDL_FlushRenderer(renderer);
-        SDL_DestroyTexture(texture);
+        foreach (var picture in pictures)
+            SDL_DestroyTexture((SDL_Texture*)picture);
+        if (layer is not null)
+            SDL_DestroyTexture(layer);
+    }
+
+    // Repeated pictures are few, and laid over what is under them.
+    void PrepareDrawingInto(List<nint> pictures)
+    {
+        foreach (var blend in (ReadOnlySpan<uint>)[SDL_BLENDMODE_BLEND_PREMULTIPLIED, SDL_BLENDMODE_ADD_PREMULTIPLIED, SDL_BLENDMODE_NONE])
+        {
+            DrawInvisibly(null, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+            foreach (var picture in pictures)
+            {
+                DrawInvisibly((SDL_Texture*)picture, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+                if (blend == SDL_BLENDMODE_BLEND_PREMULTIPLIED)
+                    DrawInvisibly((SDL_Texture*)picture, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP);
+            }
+            // Each way is compiled as it is drawn, not when the batch of them goes.
+            SDL_FlushRenderer(renderer);
+        }
+    }
+
+    // A transparent quad of one pixel, premultiplied, leaves the pixels under it as they are, whether laid over them or added to them;
+    // one written leaves a corner that the next frame covers, as each frame covers the whole screen.
+    void DrawInvisibly(SDL_Texture* picture, uint blend, SDL_TextureAddressMode edges)
+    {
+        var corners = stackalloc SDL_Vertex[6];
+        ReadOnlySpan<(float X, float Y)> at = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
+        for (var i = 0; i < at.Length; i++)
+            corners[i] = new() { position = new() { x = at[i].X, y = at[i].Y }, tex_coord = new() { x = at[i].X, y = at[i].Y } };
+        if (picture is null)
+            SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)blend);
+        else
+        {
+            SDL_SetTextureBlendMode(picture, (SDL_BlendMode)blend);
+            SDL_SetRenderTextureAddressMode(renderer, edges, edges);
+        }
+        SDL_RenderGeometry(renderer, picture, corners, at.Length, null, 0);
     }
 
     public void Show(Batcher frame, Color background)
