@@ -110,7 +110,7 @@ sealed unsafe class WindowRenderer : IDisposable
         if (layer is not null)
         {
             foreach (var blend in (ReadOnlySpan<uint>)[SDL_BLENDMODE_BLEND_PREMULTIPLIED, SDL_BLENDMODE_NONE])
-                DrawInvisibly(layer, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+                DrawInvisibly(layer, blend);
         }
         SDL_FlushRenderer(renderer);
         foreach (var picture in pictures)
@@ -119,18 +119,14 @@ sealed unsafe class WindowRenderer : IDisposable
             SDL_DestroyTexture(layer);
     }
 
-    // Repeated pictures are few, and laid over what is under them.
+    // Pictures are prepared clamped: the game's pictures do not repeat, and one that did would be compiled when it is first drawn.
     void PrepareDrawingInto(List<nint> pictures)
     {
         foreach (var blend in (ReadOnlySpan<uint>)[SDL_BLENDMODE_BLEND_PREMULTIPLIED, SDL_BLENDMODE_ADD_PREMULTIPLIED, SDL_BLENDMODE_NONE])
         {
-            DrawInvisibly(null, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+            DrawInvisibly(null, blend);
             foreach (var picture in pictures)
-            {
-                DrawInvisibly((SDL_Texture*)picture, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
-                if (blend == SDL_BLENDMODE_BLEND_PREMULTIPLIED)
-                    DrawInvisibly((SDL_Texture*)picture, blend, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_WRAP);
-            }
+                DrawInvisibly((SDL_Texture*)picture, blend);
             // Each way is compiled as it is drawn, not when the batch of them goes.
             SDL_FlushRenderer(renderer);
         }
@@ -138,7 +134,7 @@ sealed unsafe class WindowRenderer : IDisposable
 
     // A transparent quad of one pixel, premultiplied, leaves the pixels under it as they are, whether laid over them or added to them;
     // one written leaves a corner that the next frame covers, as each frame covers the whole screen.
-    void DrawInvisibly(SDL_Texture* picture, uint blend, SDL_TextureAddressMode edges)
+    void DrawInvisibly(SDL_Texture* picture, uint blend)
     {
         var corners = stackalloc SDL_Vertex[6];
         ReadOnlySpan<(float X, float Y)> at = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
@@ -149,7 +145,8 @@ sealed unsafe class WindowRenderer : IDisposable
         else
         {
             SDL_SetTextureBlendMode(picture, (SDL_BlendMode)blend);
-            SDL_SetRenderTextureAddressMode(renderer, edges, edges);
+            SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
+                SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         }
         SDL_RenderGeometry(renderer, picture, corners, at.Length, null, 0);
     }
