@@ -230,6 +230,27 @@ public class LeagueJourneys
         game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1 && Takes(1) == false && Takes(3) == true, what: "Monday chosen");
     });
 
+    // A day still to come says so beside its row, and leaves the chosen song's difficulty buttons uncovered.
+    [Fact]
+    public void A_star_league_day_still_to_come_says_so_beside_its_row() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        Button? Row(int day) => ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
+            .GetComponentsInChildren<SelectMusicSlotCellView>()
+            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == day - 1)?.button;
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Row(4) is not null, what: "Thursday in sight");
+        game.Wait(0.5);
+        game.Tap(Row(4)!);
+        var tip = game.WaitFor("Day 4's song isn't out yet. Come back that day.").Parent!.WorldRect;
+        foreach (var level in new[] { "Easy", "Normal", "Hard" })
+        {
+            var button = game.WaitFor(level).WorldRect;
+            Assert.False(tip.Overlaps(button), $"the line {tip} covers {level} {button}");
+        }
+    });
+
     // A star league play loads the world records of its own song, whatever the ordinary list has chosen: here none, as when the
     // song chosen there has left the list.
     [Fact]
