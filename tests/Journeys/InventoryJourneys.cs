@@ -169,9 +169,15 @@ public class InventoryJourneys
         ChooseFirstMember(game, scene);
         game.Tap(((Target)"Intensify").In("MainView"));
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        game.Wait(0.5);
+        var slots = game.WaitFor("Materials").WorldRect;
+        var buttons = game.WaitFor("Recommend").WorldRect;
         game.Tap("Recommend");
         var materials = scene.MaterialCardItemList.Count;
         Assert.True(materials >= 2, $"{materials} materials");
+        // The chosen cards fill their slots where the empty frames were: nothing below them moves.
+        game.Wait(0.5);
+        Assert.Equal((slots, buttons), (game.WaitFor("Materials").WorldRect, game.WaitFor("Recommend").WorldRect));
         game.Tap(((Target)"Try").In("IntensifyView"));
         var popup = game.WaitFor<CardIntensifyPopup>();
         game.WaitFor(((Target)$"+{materials - 1}").In(popup));

@@ -230,6 +230,50 @@ public class LeagueJourneys
         game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1 && Takes(1) == false && Takes(3) == true, what: "Monday chosen");
     });
 
+    // The days already out line up down the list: each cover at one left edge, and each new mark inside its own row.
+    [Fact]
+    public void The_star_leagues_open_days_line_up_and_keep_their_marks_inside_their_rows() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        game.Tap("First");
+        game.Wait(1);
+        var cells = ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
+            .GetComponentsInChildren<SelectMusicSlotCellView>()
+            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex < LimelightLeagueControl.LeagueMusics!.Today)
+            .ToList();
+        Assert.True(cells.Count >= 2, $"{cells.Count} open days in sight");
+        var rows = cells.Select(cell => cell.SceneObject.GetComponentInChildren<SelectMusicStarItemView>()!).ToList();
+        var covers = rows.Select(row => row.openObj.album.Transform.WorldRect.X).ToList();
+        Assert.All(covers, x => Assert.Equal(covers[0], x, 0.5f));
+        Assert.Contains(rows, row => row.mark.ActiveInHierarchy);
+        foreach (var (box, mark) in rows.Where(row => row.mark.ActiveInHierarchy).Select(row => (row.Transform.WorldRect, row.mark.Transform.WorldRect)))
+            Assert.True(mark.X >= box.X && mark.XMax <= box.XMax && mark.Y >= box.Y && mark.YMax <= box.YMax,
+                $"the mark {mark} stands outside its row {box}");
+    });
+
+    // A day still to come says so beside its row, and leaves the chosen song's difficulty buttons uncovered.
+    [Fact]
+    public void A_star_league_day_still_to_come_says_so_beside_its_row() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        Button? Row(int day) => ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
+            .GetComponentsInChildren<SelectMusicSlotCellView>()
+            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == day - 1)?.button;
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Row(4) is not null, what: "Thursday in sight");
+        game.Wait(0.5);
+        game.Tap(Row(4)!);
+        var tip = game.WaitFor("Day 4's song isn't out yet. Come back that day.").Parent!.WorldRect;
+        foreach (var level in new[] { "Easy", "Normal", "Hard" })
+        {
+            var button = game.WaitFor(level).WorldRect;
+            Assert.False(tip.Overlaps(button), $"the line {tip} covers {level} {button}");
+        }
+    });
+
     // A star league play loads the world records of its own song, whatever the ordinary list has chosen: here none, as when the
     // song chosen there has left the list.
     [Fact]

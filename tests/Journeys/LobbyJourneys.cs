@@ -89,13 +89,14 @@ public class LobbyJourneys
         var first = today.AddDays(1 - today.Day);
         string Day(DateTime day) => day.ToString("MMM d (ddd)", System.Globalization.CultureInfo.InvariantCulture);
         var month = $"{Day(first)} · Until {Day(first.AddMonths(1).AddDays(-1))}";
+        var week = $"{Day(monday)} · Until {Day(monday.AddDays(6))}";
         (string Title, string Days)[] pages =
         [
-            ("New this week", $"{Day(monday)} · Until {Day(monday.AddDays(6))}"),
+            ("New this week", week),
             ("The glow stick hunt is on", month),
             ("A new star pass season", month),
             ("Slow Satellite is on stage", $"{Day(today.AddDays(-3))} · Until {Day(today.AddDays(29))}"),
-            ("Check in every day", month),
+            ("Stage week is on", week),
             ("Become a member", month),
         ];
 
@@ -132,6 +133,25 @@ public class LobbyJourneys
         game.Tap(((Target)"Ok").In(board));
         game.WaitUntil(() => !board.IsOpened);
         game.Wait(1);
+    });
+
+    // A notice's link opens the board that its page tells of.
+    [Fact]
+    public void The_stage_week_notice_takes_the_player_to_the_stage_week_board() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap("More");
+        game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
+        var board = game.WaitFor<UpdateNoticePopup>();
+        for (var page = 0; page < 6 && !game.Sees("Stage week is on"); page++)
+        {
+            game.Tap(((Target)"Next").In(board));
+            game.Wait(0.5);
+        }
+        Assert.True(game.Sees("Stage week is on"));
+        game.Tap(((Target)LocaleCodes.UPDATE_NOTICE_GO).In(board));
+        var stageWeek = game.WaitFor<EventAttendancePopup>();
+        game.WaitFor(((Target)"Stage week").In(stageWeek));
     });
 
     [Fact]

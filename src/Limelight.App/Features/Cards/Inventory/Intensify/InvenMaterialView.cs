@@ -28,13 +28,12 @@ public sealed class InvenMaterialView : View
             card.Refresh(cardParams);
             empty.SetActive(false);
             enabled.SetActive(false);
-            artistFlowName.SceneObject.SetActive(!cardParams.isMaterialCard);
-            artistFlowName.Text = p.artistName;
+            artistFlowName.Text = cardParams.isMaterialCard ? "" : p.artistName;
             return;
         }
         mountObj.SetActive(false);
         card.SceneObject.SetActive(false);
-        artistFlowName.SceneObject.SetActive(false);
+        artistFlowName.Text = "";
         empty.SetActive(true);
         enabled.SetActive(p.isEnabled);
     }
@@ -47,6 +46,7 @@ public sealed class InvenMaterialView : View
                     .Hidden().Into(out view.enabled),
                 Box(CardSmallView.Piece(0.66f).Into(out view.card)).Named("Mount").Hidden().Into(out view.mountObj))
                 .Size(78, 104).AsButton().OnClickObject(onClick).Named(slot.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-            Caption().FontSize(14).Centred().Width(78).Named("ArtistName").Hidden().Into(out view.artistFlowName))
+            // The name's line stays when the slot has no name to show, so the slots and the buttons below stay put as materials come and go.
+            Caption().FontSize(14).Centred().Width(78).Named("ArtistName").Into(out view.artistFlowName))
         .Gap(4));
 }

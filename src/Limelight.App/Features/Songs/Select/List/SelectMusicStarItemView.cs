@@ -31,11 +31,13 @@ public sealed class SelectMusicStarItemView : View
     internal Transform reflectionTransform = null!;
 
     public static Node Piece(float cover) => Compose<SelectMusicStarItemView>(view => Box(
-            Box(AlbumStarItemView.Piece(cover).Named("Open").Into(out view.openObj),
+            // The open day spans its row, so every row's cover and title stand at the same left edge and its tag at the right.
+            Box(AlbumStarItemView.Piece(cover).Named("Open").Fill().Into(out view.openObj),
                     AlbumLockView.Piece(cover).Named("Lock").Into(out view.lockObj))
                 .Pad(12, 8).Fill().Named("Contents").Into(out view.contentsBaseTransform),
             new Node("Reflection").Fill().Floating().Into(out view.reflectionTransform),
-            NewDot().At(Anchor.TopRight, 6, 6).Into(out view.mark),
+            // Inside the row's corner, clear of the list's scrollbar, and clipped with the row when the row scrolls out.
+            NewDot().At(Anchor.TopRight, -8, -8).Into(out view.mark),
             SelectionFrame().Into(out view.frame)));
 
     public void Refresh(Params? p)

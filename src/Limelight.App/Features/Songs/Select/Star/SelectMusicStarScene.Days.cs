@@ -75,7 +75,8 @@ public partial class SelectMusicStarScene
             var index = int.Parse(clicked!.Name, CultureInfo.InvariantCulture);
             if (index + 1 > Today)
             {
-                Toast.Active(LocaleControl.Format(LocaleCodes.STARLEAGUE_DAY_LOCKED, index + 1));
+                // Beside the row, inside the list's column, so that it leaves the chosen song's panel and its buttons in sight.
+                Toast.ActiveBeside(LocaleControl.Format(LocaleCodes.STARLEAGUE_DAY_LOCKED, index + 1), clicked.Transform, narrow: true);
                 return;
             }
             SoundFx.Play(AssetControl.SOUND_SELECT);
