@@ -183,6 +183,42 @@ public class BattleJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
 
+    // The bot comes after four seconds alone; the player is still being asked whether to stop long after that. The match waits for the
+    // answer: Stop lets it go and spends nothing, Keep looking takes it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_found_while_the_player_is_asked_to_stop_waits_for_the_answer(bool keepLooking) => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
+        game.Tap("Cancel");
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT);
+        game.Wait(8);
+        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT), "The question went away before it was answered.");
+        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
+        Assert.False(PVPGameServer.IsActive);
+        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
+
+        if (keepLooking)
+        {
+            game.Tap("KeepLooking");
+            game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
+            Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
+            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
+            return;
+        }
+        game.Tap("Stop");
+        game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
+        game.Wait(8);
+        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
+        Assert.False(PVPMatchServer.IsActive);
+        Assert.False(PVPGameServer.IsActive);
+        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
+    });
+
     // The battle server is lost while the match's found animation still plays: the search fails, and its battle server goes too.
     [Fact]
     public void A_battle_server_lost_before_the_loading_ends_the_search_with_a_notice_and_lets_it_go() => Journey.Run(game =>

@@ -26,6 +26,8 @@ public sealed class MusicBattleMatchingAssist
     MusicBattleMatchingPopup.STATE currentState;
     Routine? popupTask, heartbeatTask;
     bool isMatchingDone, isConnectedGameServer;
+    // A match that came while the player was asked whether to stop: it waits for their answer, and Stop lets it go unplayed.
+    string? heldMatchAddress;
 
     public MusicBattleMatchingPopup.STATE CurrentState => currentState;
 
@@ -41,6 +43,7 @@ public sealed class MusicBattleMatchingAssist
         mainPopup = null;
         StopTasks();
         (isMatchingDone, isConnectedGameServer, currentState) = (false, false, MusicBattleMatchingPopup.STATE.Invalid);
+        heldMatchAddress = null;
         var p = new MusicBattleMatchingPopup.Params
         {
             title = Text(LocaleCodes.MUSIC_BATTLE_MATCH_TITLE_TEXT),
@@ -203,6 +206,16 @@ public sealed class MusicBattleMatchingAssist
 
     void OnMatched(string address)
     {
+        if (currentState == MusicBattleMatchingPopup.STATE.ReadyToCancel)
+        {
+            heldMatchAddress = address;
+            return;
+        }
+        TakeMatch(address);
+    }
+
+    void TakeMatch(string address)
+    {
         SetState(MusicBattleMatchingPopup.STATE.MatchingDone);
         isMatchingDone = true;
         MusicBattleControl.IncreaseMusicBattlePlayCount();
@@ -232,7 +245,18 @@ public sealed class MusicBattleMatchingAssist
     static bool IsDisconnect(Dictionary<string, object?> record) => PVPPayload.TryReadBool(record, "disconnect", out var lost) && lost;
 
     void OnReadyToCancel() => WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel);
-    void OnBackToMatching() => WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel_BackToMatching);
+    void OnBackToMatching()
+    {
+        if (heldMatchAddress is not { } address)
+        {
+            WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel_BackToMatching);
+            return;
+        }
+        heldMatchAddress = null;
+        SoundFx.Play(AssetControl.SOUND_SELECT);
+        TakeMatch(address);
+    }
+
     void OnMatchingCancel() => WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel_Cancel);
 
     void WithSound(MusicBattleMatchingPopup.STATE state)
