@@ -35,14 +35,15 @@ public sealed partial class MusicBattleMatchingPopup
             SecondaryButton(default, popup.OnClickReadyToCancel).Named("Cancel").Width(240).Into(out popup.btnReadyToCancel))
         .Gap(12).Named("Matching").Into(out popup.matchingState);
 
+    // The question and its answers sit together in the middle, where the search was.
     static Node Question(MusicBattleMatchingPopup popup) => Column(
             Spacer(),
             Paragraph().Centred().Into(out popup.matchingCancelDescText),
-            Spacer(),
-            Row(SecondaryButton(default, popup.OnClickCancel).Named("Stop").Into(out popup.btnMatchingCancel),
-                    PrimaryButton(default, popup.OnClickBackToMatching).Named("KeepLooking").Into(out popup.btnBackToMatching))
-                .Gap(16))
-        .Gap(12).Named("MatchingCancel").Into(out popup.matchingCancelState);
+            Row(SecondaryButton(default, popup.OnClickCancel).Named("Stop").Width(200).Into(out popup.btnMatchingCancel),
+                    PrimaryButton(default, popup.OnClickBackToMatching).Named("KeepLooking").Width(200).Into(out popup.btnBackToMatching))
+                .Gap(16).AlignSelf(Alignment.Center),
+            Spacer())
+        .Gap(32).Named("MatchingCancel").Into(out popup.matchingCancelState);
 
     static Node Failure(MusicBattleMatchingPopup popup) => Column(
             Icon("wifi", 56).Tint(Palette.Magenta),
