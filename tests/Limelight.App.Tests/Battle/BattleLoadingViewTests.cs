@@ -23,4 +23,16 @@ public sealed class BattleLoadingViewTests : LeagueTest
             Assert.True(Math.Abs(words.Center.Y - figure.Center.Y) < 4, $"the words at {words}, the percentage at {figure}");
         }
     }
+
+    // A player with no place in the season has no rate to show either: both read as a dash, as on the battle screen.
+    [Theory]
+    [InlineData(0, 0f, "Rank -", "Win rate -")]
+    [InlineData(3, 0.759f, "Rank 3", "Win rate 75.9%")]
+    [InlineData(1204, 0.5f, "Rank 1,204", "Win rate 50.0%")]
+    public void A_players_panel_shows_their_place_and_rate_or_dashes_without_a_place(int rank, float rate, string place, string winRate)
+    {
+        var p = MusicBattleLoadingScene.GetUserInfo(new PVPPlayerInfo { nickName = "Rival", rank = rank, rate = rate });
+        Assert.Equal(place, p.rank);
+        Assert.Equal(winRate, p.rankPercentage);
+    }
 }

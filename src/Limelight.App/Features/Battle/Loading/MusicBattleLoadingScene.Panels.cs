@@ -32,10 +32,11 @@ public sealed partial class MusicBattleLoadingScene
         var p = GetUserInfo_InitState();
         p.profilePath = ViewControl.ToProfilePath(info.profileImage);
         (p.nickname, p.specialUserCode) = (info.nickName, (short)info.special);
-        p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT,
-            info.rank < 1 ? NoValue : info.rank.ToCommaSeparatedStringI(3));
+        // A player with no place this season has no rate either, as the battle screen tells them.
+        var ranked = info.rank >= 1;
+        p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT, ranked ? info.rank.ToCommaSeparatedStringI(3) : NoValue);
         p.rankPercentage = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_PERCENTAGE_TEXT,
-            MusicBattleAssist.RateText(info.rate));
+            ranked ? MusicBattleAssist.RateText(info.rate) : NoValue);
         (p.winCount, p.drawCount, p.loseCount) = (Count(info.win), Count(info.draw), Count(info.lose));
         p.cardList = CardCells(info.cards, GameControl.SelectedPVPMusic?.Group?.ArtistList);
         return p;
