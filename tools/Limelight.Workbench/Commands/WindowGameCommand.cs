@@ -14,7 +14,8 @@ namespace Limelight.Workbench;
 ///   see TARGET       seen                 once it is in view
 ///   scene NAME       scene NAME           once that scene has opened and no switch is under way
 ///   first T1 | T2    first N              once one of the targets is in view: the place of the first such in the list, from 0;
-///                                         a target written !TARGET counts only once it can be tapped
+///                                         a target written !TARGET counts only once it can be tapped, and one written
+///                                         scene NAME once that scene has opened, as for the question scene
 ///   play             key D down ...       the lanes' keys as the chart wants them pressed, then: ended SCORE MISSES NOTES
 ///   refill           refilled N           the player's headphones filled up to what recharges, on the local server and in the
 ///                                         game, so that plays in a row never wait for them
@@ -122,8 +123,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
             "tap" => TapPoint(Parse(rest)),
             "see" => Await(() => ScreenDriver.FrontToBack(Parse(rest)).Any(), rest, Patience).Append("seen"),
             "first" => First([.. rest.Split(" | ").Select(InViewOrTappable)], rest),
-            "scene" => Await(() => SceneControl.SceneId.ToString() == rest && !SceneControl.IsSceneChanging, rest, Patience)
-                .Append($"scene {rest}"),
+            "scene" => Await(() => IsSceneOpen(rest), rest, Patience).Append($"scene {rest}"),
             "play" => Play(),
             "refill" => [Refill()],
             "memory" => [MemoryFigures()],
@@ -170,8 +170,13 @@ sealed class WindowGameCommand : IWorkbenchCommand
         yield return string.Create(CultureInfo.InvariantCulture, $"first {seen}");
     }
 
+    static bool IsSceneOpen(string name) => SceneControl.SceneId.ToString() == name && !SceneControl.IsSceneChanging;
+
+    // A scene in the list stands for where the script is going, beside the popups that may come in its way.
     static Func<bool> InViewOrTappable(string text)
     {
+        if (text.StartsWith("scene ", StringComparison.Ordinal))
+            return () => IsSceneOpen(text["scene ".Length..]);
         var target = Parse(text.TrimStart('!'));
         return text.StartsWith('!')
             ? () => ScreenDriver.FrontToBack(target).Any(sighting => sighting.FindTapPoint() is not null)
