@@ -269,6 +269,25 @@ public class StoreJourneys
     });
 
     [Fact]
+    public void Tapping_a_premium_pack_picture_shows_every_card_that_packs_give() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
+            .First(row => PaymentCategoryControl.PaymentCard.IsCardPackPremium(row.PaymentCat) && !row.IsAD);
+        var store = game.OpenStoreFromLobby();
+        game.OpenStoreMenu("Card packs", "Premium packs");
+
+        game.Tap(Target.Of<Button>(button => button.Name == "Pack"
+            && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
+        game.WaitFor<CardPackPreviewPopup>();
+        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pack's cards");
+        var themes = CardPackPreviewAssist.Instance!.CardDataListAll.Select(card => card.ThemeCode).Distinct().Count();
+        Assert.True(themes > 1, $"the preview of a pack that gives any card shows {themes} theme");
+        game.Back();
+        game.WaitUntil(() => store.IsStoreActive, what: "the store again");
+    });
+
+    [Fact]
     public void A_year_pack_shows_its_themes_before_it_is_bought_and_gives_a_card_of_one_of_them() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();

@@ -35,6 +35,8 @@ public sealed partial class CardPackStoreItem : StoreItem
     CardPackView cardPack = null!;
     RawImage previewIcon = null!;
     Button previewButton = null!;
+    // The pack's picture answers as the preview button does, wherever the cell's owner shows a preview for it.
+    Button packButton = null!;
     RawImage? ImageDesc;
     Label remainTime = null!;
     Label count = null!;
@@ -52,6 +54,7 @@ public sealed partial class CardPackStoreItem : StoreItem
         if (paramBuffer is not Param p)
             return;
         cardPack.SetActive(true);
+        packButton.Interactable = FindEvent(EVENT.Detail) is not null;
         RefreshButton(p);
         cardPack.UpdateImage(p.iconPath, _ =>
         {
