@@ -164,12 +164,7 @@ public class BattleJourneys
     [Fact]
     public void A_stopped_search_meets_nobody_and_the_next_waits_its_cool_down_before_it_searches() => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        var hub = game.OpenBattleHub();
-        game.StartBattleSearch(hub);
-        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
-        game.Tap("Cancel");
-        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT);
+        var hub = AskToStopASearch(game);
         game.Tap("Stop");
         game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
         game.Wait(8);
@@ -190,12 +185,7 @@ public class BattleJourneys
     [InlineData(true)]
     public void A_match_found_while_the_player_is_asked_to_stop_waits_for_the_answer(bool keepLooking) => Journey.Run(game =>
     {
-        game.StartInLobbyAsNewPlayer();
-        var hub = game.OpenBattleHub();
-        game.StartBattleSearch(hub);
-        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
-        game.Tap("Cancel");
-        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT);
+        var hub = AskToStopASearch(game);
         game.Wait(8);
         Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT), "The question went away before it was answered.");
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
@@ -337,4 +327,16 @@ public class BattleJourneys
             game.Wait(2);
             Assert.Equal(2, Volatile.Read(ref asked));
         });
+
+    // A new player's search for an opponent, and Cancel on it: the question whether to stop stands, with the hub under it.
+    static MusicBattlePopup AskToStopASearch(GameDriver game)
+    {
+        game.StartInLobbyAsNewPlayer();
+        var hub = game.OpenBattleHub();
+        game.StartBattleSearch(hub);
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
+        game.Tap("Cancel");
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT);
+        return hub;
+    }
 }

@@ -191,8 +191,7 @@ public class LeagueJourneys
             StarLeagueCommands.GetWeekPlayMusic(call);
             call.State<StarWeek>(LeagueWeeks.Current(call)).Days[2].count = 2;
         });
-        game.Tap("Limelight");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        OpenStarWeek(game);
         game.WaitFor("1/3");
         var (headphones, rhythmPoints) = (UserControl.Headphone, UserControl.RhythmPoint);
         PlayStarSong(game, download: true);
@@ -216,11 +215,7 @@ public class LeagueJourneys
     public void The_star_leagues_chosen_day_takes_no_tap_and_the_other_days_do() => Journey.Run(game =>
     {
         game.OpenSongSelect();
-        game.Tap("Limelight");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
-        Button? Row(int day) => ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
-            .GetComponentsInChildren<SelectMusicSlotCellView>()
-            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == day - 1)?.button;
+        OpenStarWeek(game);
         bool? Takes(int day) => Row(day)?.Enabled;
 
         game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Takes(3) == false, what: "Wednesday chosen");
@@ -235,14 +230,10 @@ public class LeagueJourneys
     public void The_star_leagues_open_days_line_up_and_keep_their_marks_inside_their_rows() => Journey.Run(game =>
     {
         game.OpenSongSelect();
-        game.Tap("Limelight");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        OpenStarWeek(game);
         game.Tap("First");
         game.Wait(1);
-        var cells = ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
-            .GetComponentsInChildren<SelectMusicSlotCellView>()
-            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex < LimelightLeagueControl.LeagueMusics!.Today)
-            .ToList();
+        var cells = DayCells().Where(cell => cell.DataIndex < LimelightLeagueControl.LeagueMusics!.Today).ToList();
         Assert.True(cells.Count >= 2, $"{cells.Count} open days in sight");
         var rows = cells.Select(cell => cell.SceneObject.GetComponentInChildren<SelectMusicStarItemView>()!).ToList();
         var covers = rows.Select(row => row.openObj.album.Transform.WorldRect.X).ToList();
@@ -258,11 +249,7 @@ public class LeagueJourneys
     public void A_star_league_day_still_to_come_says_so_beside_its_row() => Journey.Run(game =>
     {
         game.OpenSongSelect();
-        game.Tap("Limelight");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
-        Button? Row(int day) => ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
-            .GetComponentsInChildren<SelectMusicSlotCellView>()
-            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == day - 1)?.button;
+        OpenStarWeek(game);
         game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Row(4) is not null, what: "Thursday in sight");
         game.Wait(0.5);
         game.Tap(Row(4)!);
@@ -280,8 +267,7 @@ public class LeagueJourneys
     public void A_star_league_play_loads_the_world_records_of_its_own_song() => Journey.Run(game =>
     {
         game.OpenSongSelect();
-        game.Tap("Limelight");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        OpenStarWeek(game);
         GameControl.SelectedMusicCode = -1;
         game.Tap("START");
         game.Tap("Download");
@@ -296,8 +282,7 @@ public class LeagueJourneys
     public void A_star_league_week_that_ends_during_the_play_is_told_of_before_the_result_can_be_left() => Journey.Run(game =>
     {
         game.OpenSongSelect();
-        game.Tap("Limelight");
-        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        OpenStarWeek(game);
         game.StartWithDownload();
         game.WaitForPlay(60);
         LimelightLeagueControl.EndTime = TimeControl.CurrentTime;
@@ -330,6 +315,19 @@ public class LeagueJourneys
         });
         game.Server.Clock.Advance(TimeSpan.FromDays(7));
     }
+
+    // The song list's way into the star league's week, once the week's list has settled.
+    static void OpenStarWeek(GameDriver game)
+    {
+        game.Tap("Limelight");
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectMusicScene.STATE.WaitDone });
+    }
+
+    // The week's days in sight, and the row of one of them (1 for Monday) when it is.
+    static IEnumerable<SelectMusicSlotCellView> DayCells() => ((SelectMusicStarScene)SceneControl.SceneInstance!).View!.SlotView.SceneObject
+        .GetComponentsInChildren<SelectMusicSlotCellView>().Where(cell => cell.SceneObject.ActiveInHierarchy);
+
+    static Button? Row(int day) => DayCells().FirstOrDefault(cell => cell.DataIndex == day - 1)?.button;
 
     static void PlayStarSong(GameDriver game, bool download)
     {
