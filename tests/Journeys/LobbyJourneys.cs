@@ -140,14 +140,7 @@ public class LobbyJourneys
     public void The_stage_week_notice_takes_the_player_to_the_stage_week_board() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        game.Tap("More");
-        game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
-        var board = game.WaitFor<UpdateNoticePopup>();
-        for (var page = 0; page < 6 && !game.Sees("Stage week is on"); page++)
-        {
-            game.Tap(((Target)"Next").In(board));
-            game.Wait(0.5);
-        }
+        var board = game.OpenNoticeAt("Stage week is on");
         Assert.True(game.Sees("Stage week is on"));
         game.Tap(((Target)LocaleCodes.UPDATE_NOTICE_GO).In(board));
         var stageWeek = game.WaitFor<EventAttendancePopup>();

@@ -93,14 +93,7 @@ public class StudioAccountJourneys
             game.StartInLobbyAsNewPlayer();
             var (diamonds, cards) = (UserControl.Diamond, InventoryControl.CardMap.Count);
 
-            game.Tap("More");
-            game.Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
-            var board = game.WaitFor<UpdateNoticePopup>();
-            for (var page = 0; page < 6 && !game.Sees("Become a member"); page++)
-            {
-                game.Tap(((Target)"Next").In(board));
-                game.Wait(0.5);
-            }
+            var board = game.OpenNoticeAt("Become a member");
             game.Tap(((Target)LocaleCodes.UPDATE_NOTICE_GO).In(board));
             game.WaitFor("2 premium cards");
             SignUpInTheForm(game);

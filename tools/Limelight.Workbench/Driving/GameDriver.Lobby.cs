@@ -27,6 +27,21 @@ public sealed partial class GameDriver
         WaitUntil(() => IsAtHub, seconds, "the lobby");
     }
 
+    /// <summary>Opens the lobby's notice board from its menu and turns its pages until one shows <paramref name="text"/>.</summary>
+    public UpdateNoticePopup OpenNoticeAt(string text)
+    {
+        Tap("More");
+        Tap(LocaleCodes.LOBBY_NOTICE_BUTTON_TEXT);
+        var board = WaitFor<UpdateNoticePopup>();
+        // A page turns once the one before has slid out.
+        for (var page = 0; page < 6 && !Sees(text); page++)
+        {
+            Tap(((Target)"Next").In(board));
+            Wait(0.5);
+        }
+        return board;
+    }
+
     RankingReversalPopup? PassedRival =>
         ((RankingReversalPopup?)Find<LeagueRankingReversalPopup>() ?? Find<MusicBattleReversalPopup>()) is { IsOpened: true } popup
         && !LoadingIndicator.IsActive ? popup : null;
