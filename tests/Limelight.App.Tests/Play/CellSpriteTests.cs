@@ -71,4 +71,52 @@ public sealed class CellSpriteTests : AppTest
         static Rect Cell(float column, float row, float cells) =>
             Rect.FromEdges(column / cells, row / cells, (column + 2) / cells, (row + 1) / cells);
     }
+
+    // A picture of 24 by 24 texels, two to a cell, with a texel of alpha 255 at (0, 0) and one of 30 at (23, 11). Drawn at a share of
+    // its alpha, a texel adds its alpha times that share in steps of 255, and a cell whose strongest texel adds two or fewer is left out.
+    //
+    //  strength   (0, 0) adds   (23, 11) adds   the cells drawn
+    //  1          255           30              both
+    //  0.1        25.5          3               both
+    //  0.06       15.3          1.8             (0, 0)'s
+    //  0.0078     1.99          0.23            none
+    //  0          0             0               none
+    [Theory]
+    [InlineData(1f, 3)]
+    [InlineData(0.1f, 3)]
+    [InlineData(0.06f, 1)]
+    [InlineData(0.0078f, 0)]
+    [InlineData(0f, 0)]
+    public void A_faded_sprite_leaves_out_the_cells_that_would_add_nothing_that_shows(float strength, int rows)
+    {
+        var picture = new Texture(24, 24);
+        picture.SetPixel(0, 0, new(255, 255, 255, 255));
+        picture.SetPixel(23, 11, new(255, 255, 255, 30));
+        picture.Apply();
+
+        var shape = CellSprite.Shape(picture, Rect.Unit, strength: strength);
+        Assert.Equal(rows, shape.Length);
+        if (rows > 0)
+            Assert.Equal(Rect.FromEdges(0, 0, Line(1), Line(1)), shape[0]);
+        picture.Release();
+    }
+
+    // A line two texels wide, at columns 2 and 3 of a picture 6 texels wide, under 12 cells: half a texel to a cell. Filtering mixes
+    // column 2 into what is drawn between the centres of columns 1 and 3, texels 1.5 to 3.5, and column 3 into 2.5 to 4.5: cells 3 to
+    // 8. Cell 9, from 4.5 to 5, mixes only clear columns 4 and 5.
+    [Fact]
+    public void A_cell_that_begins_where_filtering_stops_reaching_is_left_out()
+    {
+        var picture = new Texture(6, 6);
+        for (var y = 0; y < 6; y++)
+        {
+            picture.SetPixel(2, y, new(255, 255, 255, 255));
+            picture.SetPixel(3, y, new(255, 255, 255, 255));
+        }
+        picture.Apply();
+
+        Rect[] rows = [.. Enumerable.Range(0, 12).Select(row => Rect.FromEdges(Line(3), Line(row), Line(9), Line(row + 1)))];
+        Assert.Equal(rows, CellSprite.Shape(picture, Rect.Unit));
+        picture.Release();
+    }
 }

@@ -6,7 +6,8 @@ namespace Limelight.Play;
 
 /// <summary>
 /// A sprite whose picture is mostly empty, such as a ring or a scatter of sparks, drawn as the cells of a grid over it that hold any of
-/// it, a row's neighbours as one quad: a rasteriser then fills none of the empty ones, and the picture looks the same.
+/// it that shows at the sprite's alpha, a row's neighbours as one quad: a rasteriser then fills none of the others, and the picture looks
+/// the same. As a glow fades, its faint rim goes first.
 /// </summary>
 public sealed class CellSprite : UISprite
 {
@@ -21,60 +22,95 @@ public sealed class CellSprite : UISprite
     // A texel this faint adds at most two steps of 255 to what lies under it: the tail of a blur, which nobody sees.
     const byte Unseen = 2;
 
-    // By atlas, picture and grid, the cells' rows, as parts of the picture: they are worked out once, and go with their atlas.
-    static readonly ConditionalWeakTable<Texture, Dictionary<(Rect, int), Rect[]>> shapes = [];
+    // By atlas, picture and grid, how strong each cell's strongest texel is, with those beside it that filtering mixes in, by rows from
+    // the bottom: they are worked out once, and go with their atlas.
+    static readonly ConditionalWeakTable<Texture, Dictionary<(Rect, int), byte[]>> shapes = [];
 
     /// <summary>How many cells the grid has on either side: <see cref="Cells"/>, or <see cref="FineCells"/>.</summary>
     public int cells = Cells;
 
-    [NonSerialized] Rect[] parts = [];
-    [NonSerialized] Rect partsUv;
-    [NonSerialized] int partsCells;
+    [NonSerialized] byte[] peaks = [];
+    [NonSerialized] Rect peaksUv;
+    [NonSerialized] int peaksCells;
 
     /// <summary>
-    /// The parts of a picture in <paramref name="uv"/> of <paramref name="atlas"/> that hold any of it that shows, as rectangles in 0..1
-    /// from its bottom left. A cell counts as holding some when a texel next to it does, so that filtering at its edge loses nothing.
+    /// The parts of a picture in <paramref name="uv"/> of <paramref name="atlas"/> that hold any of it that shows when it is drawn at
+    /// <paramref name="strength"/> of its alpha, as rectangles in 0..1 from its bottom left. A cell counts as holding some when a texel
+    /// next to it does, so that filtering at its edge loses nothing.
     /// </summary>
-    public static Rect[] Shape(Texture atlas, Rect uv, int cells = Cells)
+    public static Rect[] Shape(Texture atlas, Rect uv, int cells = Cells, float strength = 1)
+    {
+        List<Rect> rows = [];
+        foreach (var (row, first, last) in Runs(Peaks(atlas, uv, cells), cells, LeastPeak(strength)))
+            rows.Add(Part(row, first, last, cells));
+        return [.. rows];
+    }
+
+    static Rect Part(int row, int first, int last, int cells) =>
+        Rect.FromEdges((float)first / cells, (float)row / cells, (float)(last + 1) / cells, (float)(row + 1) / cells);
+
+    // A faded glow's faint cells add nothing that shows: a cell is drawn when its strongest texel, at the tint's alpha, adds more than
+    // the unseen steps.
+    static int LeastPeak(float strength) =>
+        strength >= 1 ? Unseen + 1 : strength <= 0 ? byte.MaxValue + 1 : (int)MathF.Floor(Unseen / strength) + 1;
+
+    static byte[] Peaks(Texture atlas, Rect uv, int cells)
     {
         var pictures = shapes.GetOrCreateValue(atlas);
         if (pictures.TryGetValue((uv, cells), out var known))
             return known;
 
         var texels = Rect.FromEdges(uv.XMin * atlas.Width, uv.YMin * atlas.Height, uv.XMax * atlas.Width, uv.YMax * atlas.Height);
-        var held = new bool[cells, cells];
+        var peaks = new byte[cells * cells];
         for (var y = (int)MathF.Floor(texels.YMin); y < (int)MathF.Ceiling(texels.YMax); y++)
         {
             for (var x = (int)MathF.Floor(texels.XMin); x < (int)MathF.Ceiling(texels.XMax); x++)
             {
-                if (atlas.GetPixel(x, y).A <= Unseen)
+                var alpha = atlas.GetPixel(x, y).A;
+                if (alpha <= Unseen)
                     continue;
                 var (column, row) = ((x + 0.5f - texels.XMin) / texels.Width * cells, (y + 0.5f - texels.YMin) / texels.Height * cells);
                 var reach = new Vector2(cells / texels.Width, cells / texels.Height);
-                for (var r = Cell(row - reach.Y); r <= Cell(row + reach.Y); r++)
+                for (var r = First(row - reach.Y); r <= Last(row + reach.Y); r++)
                 {
-                    for (var c = Cell(column - reach.X); c <= Cell(column + reach.X); c++)
-                        held[c, r] = true;
+                    for (var c = First(column - reach.X); c <= Last(column + reach.X); c++)
+                        peaks[r * cells + c] = Math.Max(peaks[r * cells + c], alpha);
                 }
             }
         }
+        return pictures[(uv, cells)] = peaks;
 
-        List<Rect> rows = [];
-        for (var row = 0; row < cells; row++)
+        // Filtering mixes a texel into what is drawn strictly between its neighbours' centres, so a cell that begins where that ends
+        // holds none of it.
+        int First(float at) => Math.Clamp((int)MathF.Floor(at), 0, cells - 1);
+        int Last(float at) => Math.Clamp((int)MathF.Ceiling(at) - 1, 0, cells - 1);
+    }
+
+    /// <summary>The runs of neighbouring cells in each row, from the bottom, whose peaks reach <paramref name="least"/>.</summary>
+    static RunEnumerator Runs(byte[] peaks, int cells, int least) => new(peaks, cells, least);
+
+    struct RunEnumerator(byte[] peaks, int cells, int least)
+    {
+        int at = -1;
+
+        public (int Row, int First, int Last) Current { get; private set; }
+
+        public readonly RunEnumerator GetEnumerator() => this;
+
+        public bool MoveNext()
         {
-            for (var column = 0; column < cells; column++)
+            while (++at < peaks.Length)
             {
-                if (!held[column, row])
+                if (peaks[at] < least)
                     continue;
-                var first = column;
-                while (column + 1 < cells && held[column + 1, row])
-                    column++;
-                rows.Add(Rect.FromEdges((float)first / cells, (float)row / cells, (float)(column + 1) / cells, (float)(row + 1) / cells));
+                var (row, first) = Math.DivRem(at, cells);
+                while ((at + 1) % cells != 0 && peaks[at + 1] >= least)
+                    at++;
+                Current = (row, first, at % cells);
+                return true;
             }
+            return false;
         }
-        return pictures[(uv, cells)] = [.. rows];
-
-        int Cell(float at) => Math.Clamp((int)MathF.Floor(at), 0, cells - 1);
     }
 
     /// <summary>
@@ -88,7 +124,7 @@ public sealed class CellSprite : UISprite
         foreach (var name in pictures)
         {
             if (atlas.GetSprite(name) is { } sprite)
-                Shape(texture, atlas.ToTexCoords(QuillonMath.AddEdges(sprite.outer, default)), cells);
+                Peaks(texture, atlas.ToTexCoords(QuillonMath.AddEdges(sprite.outer, default)), cells);
         }
     }
 
@@ -99,10 +135,13 @@ public sealed class CellSprite : UISprite
     {
         if (atlas?.texture is not { } texture)
             return;
-        if (partsUv != mOuterUV || partsCells != cells || parts.Length == 0)
-            (parts, partsUv, partsCells) = (Shape(texture, mOuterUV, cells), mOuterUV, cells);
+        if (peaksUv != mOuterUV || peaksCells != cells || peaks.Length == 0)
+            (peaks, peaksUv, peaksCells) = (Peaks(texture, mOuterUV, cells), mOuterUV, cells);
         var area = QuillonMath.UnitQuad;
-        foreach (var part in parts)
+        foreach (var (row, first, last) in Runs(peaks, cells, LeastPeak(color.A)))
+        {
+            var part = Part(row, first, last, cells);
             FillQuad(verts, uvs, cols, QuillonMath.Within(area, part), QuillonMath.Within(mOuterUV, part));
+        }
     }
 }
