@@ -73,12 +73,19 @@ public sealed class EventMissions
             case EventManagementType.MISSION:
                 return new(row.timeStartAt ?? 0, row.timeEndAt ?? long.MaxValue, MISSION_CATEGORY_TYPE.Event);
             case EventManagementType.NEWBIE:
-                var created = Players.CreatedAt(call);
-                var days = call.Tables.ConfigInt(GameConfig.MISSION_NEWBIEDAY);
-                return new(created, created + (long)TimeSpan.FromDays(days).TotalMilliseconds, MISSION_CATEGORY_TYPE.Newbie);
+                var (start, end) = WelcomeWindow(call);
+                return new(start, end, MISSION_CATEGORY_TYPE.Newbie);
             default:
                 return null;
         }
+    }
+
+    /// <summary>The player's first days, from the account's creation for the game setting's number of days, when the welcome missions run.</summary>
+    public static (long Start, long End) WelcomeWindow(Call call)
+    {
+        var created = Players.CreatedAt(call);
+        var days = call.Tables.ConfigInt(GameConfig.MISSION_NEWBIEDAY);
+        return (created, created + (long)TimeSpan.FromDays(days).TotalMilliseconds);
     }
 
     [On]

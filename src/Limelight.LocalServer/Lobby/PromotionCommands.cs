@@ -19,10 +19,24 @@ public static partial class PromotionCommands
     /// </summary>
     public static IReadOnlyList<News> GetNewsData(Call call)
     {
-        var rows = InLanguage(call, call.Tables.ServerRows<News>("News"), call.Player.language);
+        var rows = InLanguage(call, call.Tables.ServerRows<News>("News"), call.Player.language)
+            .Select(row => IsWelcomeMissions(row) ? InWelcomeWindow(call, row) : row).ToList();
         if (StarterPack.ChosenGroup(call) is not { } group)
             return rows;
         return [.. rows.Select(row => row.bannerLocate == LobbyBanner && GroupOfLinkedSong(call, row) == group ? Ahead(row) : row)];
+    }
+
+    // The welcome missions run in each player's own first days, so their banner runs then too, and What's on gives the same end as
+    // the missions do.
+    static bool IsWelcomeMissions(News row) => string.Equals(row.uri, WelcomeMissionsLink, StringComparison.OrdinalIgnoreCase);
+
+    const string WelcomeMissionsLink = "ll://specialevent";
+
+    static News InWelcomeWindow(Call call, News row)
+    {
+        var copy = Copy(row);
+        (copy.timeStartAt, copy.timeEndAt) = EventMissions.WelcomeWindow(call);
+        return copy;
     }
 
     /// <summary>

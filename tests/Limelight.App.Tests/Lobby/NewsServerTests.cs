@@ -196,4 +196,36 @@ public sealed class NewsServerTests : ServerTest
         foreach (var (banner, ofEvent) in shown)
             Assert.Equal((ofEvent!.timeStartAt, ofEvent.timeEndAt), (banner.timeStartAt, banner.timeEndAt));
     }
+
+    //  day  0 (account made) ........ 13 | 14        the welcome missions run in the player's first two weeks,
+    //  What's on   welcome banner            | gone    and What's on's banner of them just as long
+    [Fact]
+    public void The_welcome_missions_banner_runs_in_the_players_first_two_weeks_as_the_missions_do()
+    {
+        const int Welcome = 2;
+        SignIn();
+        var made = TimeControl.CurrentTime.DateTimeToUnixTimeMs();
+        Assert.Equal(ResponseCode.OK, Await<int>(EventMissionControl.GetEventMissionList));
+        var mission = EventMissionControl.GetDisplayList(Welcome)!.First().info;
+
+        var banners = Fetch<List<News>>(done => Promotion.getNewsData(done))!.Where(row => row.uri == "ll://specialevent").ToList();
+        Assert.Equal(2, banners.Count);
+        foreach (var banner in banners)
+        {
+            Assert.Equal((mission.startedAt, mission.endedAt), (banner.timeStartAt, banner.timeEndAt));
+            Assert.InRange(banner.timeEndAt!.Value - made, TimeSpan.FromDays(14).TotalMilliseconds - 60_000,
+                TimeSpan.FromDays(14).TotalMilliseconds);
+        }
+        NewsControl.FetchAnew();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        NewsControl.UpdateDisplayList();
+        Assert.Contains(NewsControl.BannerDisplayList!, item => item.Model.uri == "ll://specialevent");
+
+        Advance(TimeSpan.FromDays(14));
+        NewsControl.FetchAnew();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        NewsControl.UpdateDisplayList();
+        Assert.DoesNotContain(NewsControl.BannerDisplayList!, item => item.Model.uri == "ll://specialevent");
+        Assert.Contains(NewsControl.BannerDisplayList!, item => item.Model.uri == "ll://postbox");
+    }
 }
