@@ -89,4 +89,28 @@ public sealed class LeagueHubTests : AppTest
         Assert.Equal([0, 1, 0], eleventh.reward1Quantity);
         Assert.Equal(11, eleventh.grade);
     }
+
+    // A group has twenty places, and the table pays each: the first from the class's base row, the other nineteen from its place rows.
+    //  tab      rows   last row
+    //  Bronze   20     20: 1 headphone, 20 diamonds in Bronze I
+    [Fact]
+    public void A_tiers_table_lists_every_place_of_a_group_down_to_the_last()
+    {
+        using var data = new SampleData();
+        var popup = Templates.Instantiate<LeagueRewardInfoPopup>(Popup.Folder + LeagueRewardInfoPopup.TemplatePath)!;
+        var flow = new LeagueRewardInfoAssist();
+        popup.Open(flow.Prepare(), loadedCallback: _ =>
+        {
+            popup.ChangeButtonState((int)LeagueRewardInfoAssist.TabType.Bronze);
+            flow.ChangeItem(popup, (int)LeagueRewardInfoAssist.TabType.Bronze);
+        });
+        Driver.Wait(0.5f);
+
+        var rows = popup.GetComponentsInChildren<WeeklyRewardItems>()
+            .Where(row => row.mType == WeeklyRewardItems.ItemType.Detail && row.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(20, rows.Count);
+        var last = rows.Single(row => row.detailInfo.items[0].rankText.Text == "20").detailInfo.items[0];
+        Assert.Equal(("1", "20"), (last.rewardObjs[0].quantity.Text, last.rewardObjs[1].quantity.Text));
+        popup.Abort();
+    }
 }

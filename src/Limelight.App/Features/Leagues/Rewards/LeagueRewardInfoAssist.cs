@@ -66,7 +66,7 @@ public sealed class LeagueRewardInfoAssist
         {
             var rows = LeagueWeeklyRewardControl.GetLeagueData(leagueClass);
             tableData.TryAdd((short)leagueClass, rows);
-            maxDetailItemCount = Math.Max(maxDetailItemCount, rows.Count);
+            maxDetailItemCount = Math.Max(maxDetailItemCount, PlacesOf(rows));
         }
         currentTabType = TabType.Total;
         return GetPopupParams();
@@ -129,11 +129,14 @@ public sealed class LeagueRewardInfoAssist
 
     List<WeeklyRewardItems> ShowPlaces(int first)
     {
-        var places =
-            Enumerable.Range(first, ClassesPerTier).Max(leagueClass => tableData.GetValueOrDefault((short)leagueClass)?.Count ?? 0);
+        var places = Enumerable.Range(first, ClassesPerTier).Max(leagueClass => PlacesOf(tableData.GetValueOrDefault((short)leagueClass)));
         return Show(WeeklyRewardItems.ItemType.Detail, places,
             (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Detail, first, j)));
     }
+
+    // A class's first place is paid by its base row, which is no detail row, so the places run to the last detail row's grade rather
+    // than to the number of detail rows: a group of twenty has nineteen detail rows and twenty places.
+    static int PlacesOf(List<LeagueWeeklyRewardControl.Data>? rows) => rows is { Count: > 0 } ? rows.Max(row => row.Grade) + 1 : 0;
 
     List<WeeklyRewardItems> ShowTotal()
     {
