@@ -47,7 +47,8 @@ public sealed class LeagueTabTests : LeagueTest
 
     // The star league opens on the player's row, twelfth of twenty: while the places between the first and that row are out of
     // sight, an arrow over the list says so. It goes once the list is back at its top, and stays away while only a part of the row
-    // above is cut at the list's edge: a whole row must be out of sight.
+    // above is cut at the list's edge: a whole row must be out of sight. Dots at the seam below the first place, where the places
+    // seem to jump from the first to the twelfth, say the same.
     [Fact]
     public void The_star_leagues_list_says_when_places_above_the_players_row_are_out_of_sight()
     {
@@ -56,6 +57,7 @@ public sealed class LeagueTabTests : LeagueTest
         Driver.Step();
         var p = view.GetParam();
         (p.count, p.rankingItemIndex, p.isLimelightLeague) = (20, 12, true);
+        p.ranking1stParam = new RankingItem.Params { rank = 1, nickname = "First", score = 1_000_000 };
         p.rankingListViewRefreshHandler = (row, index) =>
         {
             var shown = row.GetParam();
@@ -67,19 +69,19 @@ public sealed class LeagueTabTests : LeagueTest
         view.Refresh(p);
         view.SetScrollerCell();
         Driver.Step(2);
-        Assert.True(view.moreAbove.ActiveSelf);
+        Assert.Equal((true, true), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
 
         view.Scroller.ScrollPosition = 0;
         Driver.Step(2);
-        Assert.False(view.moreAbove.ActiveSelf);
+        Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
 
         view.Scroller.ScrollPosition = RankingItem.RowHeight - 10;
         Driver.Step(2);
-        Assert.False(view.moreAbove.ActiveSelf);
+        Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
 
         view.Scroller.ScrollPosition = RankingItem.RowHeight + 1;
         Driver.Step(2);
-        Assert.True(view.moreAbove.ActiveSelf);
+        Assert.Equal((true, true), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
 
         // A tap on the arrow scrolls up to the places it stands for.
         view.SetScrollerCell();
@@ -87,7 +89,7 @@ public sealed class LeagueTabTests : LeagueTest
         Driver.Tap("MoreAbove");
         Driver.Wait(1);
         Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
-        Assert.False(view.moreAbove.ActiveSelf);
+        Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
     }
 
     // The first place stands over the list as one row over the next, with no gap where the list's top would show through; and

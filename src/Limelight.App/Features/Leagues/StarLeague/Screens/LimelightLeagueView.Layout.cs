@@ -37,7 +37,11 @@ public sealed partial class LimelightLeagueView
                                 .Into(out view.moreAbove).Hidden())
                         .Height(24).AlignSelf(Alignment.Stretch),
                     // The first place keeps a whole row's height however little room the list below leaves.
-                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Height(RankingItem.RowHeight)
+                    // Dots across the seam below it say that the places between the first and the list's top are out of sight.
+                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow(),
+                            Icon("more", 24).Tint(Palette.Muted).Floating().At(Anchor.BottomLeft, 0, -(24 + 8) / 2f)
+                                .Named("PlacesBetween").Into(out view.placesBetween).Hidden())
+                        .Gap(8).Height(RankingItem.RowHeight)
                         .MinHeight(RankingItem.RowHeight).AsButton().Into(out view.topItemButton).Named("TopItem"),
                     // The rest of the ranking is two whole rows tall, so that wherever it stops, at the player's row or at its foot,
                     // no sliver of a row is left at its top edge; the scroll bar says that more follow.

@@ -32,7 +32,7 @@ public sealed partial class LimelightLeagueView : View, IListSource
     RecyclingList scroller = null!;
     RankingItem topItem = null!;
     ButtonCache topItemButton = null!;
-    internal SceneObject moreAbove = null!;
+    internal SceneObject moreAbove = null!, placesBetween = null!;
     WeeklyLeagueCellView template = null!;
     float space = RankingItem.RowHeight;
     // The star league moves nobody between classes, so no row carries a promotion or relegation mark.
@@ -90,7 +90,12 @@ public sealed partial class LimelightLeagueView : View, IListSource
     /// </summary>
     public bool IsMoreAbove => scroller.ScrollPosition >= space - 0.5f;
 
-    void ShowMoreAbove() => moreAbove.SetActive(IsMoreAbove);
+    // The arrow over the list and the dots at the seam below the first place, where the ranking seems to jump, say the same.
+    void ShowMoreAbove()
+    {
+        moreAbove.SetActive(IsMoreAbove);
+        placesBetween.SetActive(IsMoreAbove && topItem.SceneObject.ActiveSelf);
+    }
 
     const float ScrollUpSeconds = 0.3f;
 
