@@ -156,11 +156,13 @@ public sealed class EventServerTests : ServerTest
         Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 2), PassStateOf(NewFaces));
     }
 
-    // The tiers to buy show the premium track's rewards, which a player without that track cannot have: for them each is locked.
+    // The tiers to buy show what they bring the player: from tier 1, the next tier's premium reward (a card pack) to a player with the
+    // premium track, and its free reward (500 rhythm points) to one without it, who can have no premium reward.
+    //  premium  shown     track named
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_tiers_to_buy_show_the_premium_rewards_locked_to_a_player_without_the_premium_track(bool premium)
+    [InlineData(false, "500", "Free")]
+    [InlineData(true, "1", "Premium")]
+    public void The_tiers_to_buy_show_the_rewards_of_the_track_that_the_player_has(bool premium, string quantity, string track)
     {
         SignIn(arrange: call => PassProgress.Of(call, call.Tables.Find<StarPassData>(PassCode)!).Premium = premium);
         StarPassControl.SetStarPassID(PassCode);
@@ -169,9 +171,13 @@ public sealed class EventServerTests : ServerTest
         Driver.Step();
 
         var cell = Assert.Single(popup.GoodsView.Rows.SelectMany(row => row.ItemCellViewList), cell => cell.SceneObject.ActiveInHierarchy);
-        Assert.Equal(!premium, cell.IsLocked);
-        var locked = LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_LOCKED);
-        Assert.Equal(!premium, popup.GetComponentsInChildren<Label>().Any(label => label.Text == locked && label.SceneObject.ActiveInHierarchy));
+        Assert.False(cell.IsLocked);
+        var shown = popup.GetComponentsInChildren<Label>().Where(label => label.SceneObject.ActiveInHierarchy).Select(label => label.Text)
+            .ToList();
+        Assert.Contains(quantity, cell.GetComponentsInChildren<Label>().Select(label => label.Text));
+        Assert.Contains(track, shown);
+        Assert.DoesNotContain(premium ? "Free" : "Premium", shown);
+        Assert.DoesNotContain(LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_LOCKED), shown);
         popup.Close();
     }
 

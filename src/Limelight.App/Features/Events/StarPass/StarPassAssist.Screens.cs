@@ -199,6 +199,22 @@ public sealed partial class StarPassAssist
         return p;
     }
 
+    /// <summary>
+    /// The free reward of tier <c>currentLevel + index + 1</c>: the tier-buy preview of a player without the premium track, who gets
+    /// the free rewards of the tiers bought and none of the premium ones.
+    /// </summary>
+    public static StarPassTierCellView.Param GetStarPassTierFreeCellViewParam(StarPassTierCellView cell, int index, int currentLevel)
+    {
+        var p = cell.GetParam();
+        if (FreePassRewardControl.Find(StarPassControl.StarPassID, currentLevel + index + 1) is not { } row)
+            return p;
+        p.itemPath = row.FreePassitemIcon;
+        p.itemQuantity = (row.FreePassRewardQuantity ?? 0).ToCommaSeparatedStringI();
+        p.itemTier = row.PassTier.ToString(CultureInfo.InvariantCulture);
+        p.itemTierText = LocaleControl.GetString(LocaleCodes.STARPASS_BUY_TIER_CAPTION);
+        return p;
+    }
+
     StarPassMissionView.Params GetStarPassMissionParams()
     {
         var pass = StarPassControl.StarPassID;
