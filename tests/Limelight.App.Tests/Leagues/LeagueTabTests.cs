@@ -146,6 +146,8 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
         Assert.Equal((false, true), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
         Assert.Contains(view.pinnedBelow.SceneObject.GetComponentsInChildren<Label>(), label => label.Text == "Me");
+        // The kept row lies below the list's rows, not over the last of them.
+        Assert.True(view.Scroller.Transform.WorldRect.YMin - view.pinnedBelow.Transform.WorldRect.YMax >= 0);
 
         Driver.Tap("OwnRowBelow");
         Driver.Wait(1);
@@ -155,6 +157,7 @@ public sealed class LeagueTabTests : LeagueTest
         view.Scroller.ScrollPosition = view.Scroller.ScrollSize;
         Driver.Step(2);
         Assert.Equal((true, false), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
+        Assert.True(view.pinnedAbove.Transform.WorldRect.YMin - view.Scroller.Transform.WorldRect.YMax >= 0);
     }
 
     // The week's seven days spread over the width of the ranking above them, so that the hints of days without a score stand apart
