@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Toolkit;
@@ -46,6 +47,7 @@ public class CardView : View
     protected readonly List<SpecialEffect> specialEffects = [];
     internal readonly List<SceneObject> specialRoots = [];
     protected SceneObject? reflection;
+    [NonSerialized] Vector2 tierSize, photoSize;
 
     public bool UseReflection { get; set; }
 
@@ -108,6 +110,9 @@ public class CardView : View
     protected virtual void OnRefresh()
     {
         Reset();
+        // The rooms that the layout gave, before a material card's photo takes the whole face.
+        if (tierSize == Vector2.Zero)
+            (tierSize, photoSize) = (tier.Transform.Size, photo.Transform.Size);
         if (paramBuffer is not { photoPath: not null } p)
         {
             Show(photo, photoTexture);
@@ -116,11 +121,16 @@ public class CardView : View
         }
         URLsControl.SetCdnTexture(photo, p.photoPath, photoTexture, (_, _) => PhotoVisible = true, autoSize: false);
         if (p.tierPath is not null)
+        {
+            SizeTier(tierSize);
             URLsControl.SetCdnTexture(tier, p.tierPath, null, (_, _) => TierVisible = true, autoSize: true);
+        }
         else
         {
+            // A grade's frame leaves room around the photo for its badge and stars, and its border runs along the photo; the face's own
+            // frame, of a cell with no grade, is that border alone, so it is drawn on the photo's room and stands no larger than a card.
+            SizeTier(photoSize);
             Show(tier, tierTexture);
-            tier.SetNativeSize();
             TierVisible = true;
         }
         SetLevel(p);
@@ -132,6 +142,8 @@ public class CardView : View
             UseReflection = false;
         }
     }
+
+    void SizeTier(Vector2 size) => (tier.Transform.Width, tier.Transform.Height) = (size.X, size.Y);
 
     void SetLevel(Params p)
     {

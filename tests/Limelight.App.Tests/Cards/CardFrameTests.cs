@@ -1,0 +1,47 @@
+namespace Limelight.App.Tests;
+
+/// <summary>Where a card face draws its frame, and where the card panels put their marks on a card.</summary>
+public sealed class CardFrameTests : AppTest
+{
+    readonly SampleData data = new();
+
+    public override void Dispose()
+    {
+        data.Dispose();
+        base.Dispose();
+    }
+
+    // A grade's picture is the whole face, with room around the photo for its badge and stars, and its border runs along the photo.
+    // A cell with no grade (a member the player has no card for, a card in a pack's preview) draws the face's own frame, which is that
+    // border alone: on the photo's room, so that it stands no larger than the cards beside it. A cell filled again, as lists do, takes
+    // the size of what it shows now.
+    //
+    //             face    graded       no grade
+    [Theory]
+    [InlineData(false, 116, 156, 92, 130)]
+    [InlineData(true, 270, 360, 226, 318)]
+    public void A_card_with_no_grade_draws_its_frame_on_the_photo_and_one_with_a_grade_on_the_whole_face(bool large,
+        float gradedWidth, float gradedHeight, float bareWidth, float bareHeight)
+    {
+        var card = CardControl.Map.Values.First(card => !card.IsMaterial && card.Artist is not null);
+        var face = CanvasLayer(0, large ? CardLargeView.Piece() : CardSmallView.Piece()).AttachTo(null).GetComponentInChildren<CardView>()!;
+        CardView.Params graded = large ? ViewControl.SetCardLarge(card, CardGrade.A, 2) : ViewControl.SetCardSmall(card, CardGrade.A, 2, true);
+        CardView.Params[] bare = large
+            ? [ViewControl.GetLargeCardViewData(null, card.Artist)]
+            : [ViewControl.GetSmallCardViewData(null, card.Artist, true), ViewControl.SetCardSmall(card, CardGrade.EMPTY, 0, true)];
+
+        foreach (var (shown, size) in new[] { (graded, (gradedWidth, gradedHeight)) }
+                     .Concat(bare.Select(p => (p, (bareWidth, bareHeight)))).Append((graded, (gradedWidth, gradedHeight))))
+        {
+            face.Refresh(shown);
+            Driver.Step();
+            Assert.Equal(size, SizeOf(face, "Tier"));
+        }
+        Assert.Equal((bareWidth, bareHeight), SizeOf(face, "Photo"));
+    }
+
+    static (float, float) SizeOf(Component face, string part) =>
+        Part(face.Transform, part) is var transform ? (transform.Width, transform.Height) : default;
+
+    static Transform Part(Transform root, string name) => root.SelfAndDescendants().First(part => part.Name == name);
+}
