@@ -40,6 +40,28 @@ public sealed class CardFrameTests : AppTest
         Assert.Equal((bareWidth, bareHeight), SizeOf(face, "Photo"));
     }
 
+    // The grade stands in the card's top left corner and the theme's emblem in its top right; the crown of the leader card hides neither.
+    [Theory]
+    [InlineData(typeof(InvenCardSelectView))]
+    [InlineData(typeof(InvenCardEquipView))]
+    [InlineData(typeof(InvenCardIntensifyView))]
+    public void The_leader_cards_crown_covers_neither_its_grade_nor_its_emblem(Type panel)
+    {
+        var piece = panel == typeof(InvenCardSelectView) ? InvenCardSelectView.Piece()
+            : panel == typeof(InvenCardEquipView) ? InvenCardEquipView.Piece() : InvenCardIntensifyView.Piece();
+        var root = CanvasLayer(0, piece.Width(900)).AttachTo(null);
+        Driver.Step();
+
+        var card = root.GetComponentInChildren<CardLargeView>()!.Transform;
+        var crown = Part(root.Transform, "Leader").WorldRect;
+        var emblem = Part(card, "Emblem").WorldRect;
+        var corner = card.WorldRect;
+        var gradeCorner = new Rect(corner.X, corner.YMax - corner.Height / 4, corner.Width / 4, corner.Height / 4);
+        Assert.False(crown.Overlaps(emblem), $"The crown lies at {crown}, the emblem at {emblem}.");
+        Assert.False(crown.Overlaps(gradeCorner), $"The crown lies at {crown}, the grade's corner at {gradeCorner}.");
+        Assert.True(crown.Overlaps(corner), $"The crown lies at {crown}, off the card at {corner}.");
+    }
+
     static (float, float) SizeOf(Component face, string part) =>
         Part(face.Transform, part) is var transform ? (transform.Width, transform.Height) : default;
 

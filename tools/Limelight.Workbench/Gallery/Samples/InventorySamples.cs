@@ -50,6 +50,15 @@ static class InventorySamples
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void WornCard(GameDriver game) => ChooseWorn(game);
 
+    /// <summary>The worn card made the leader, with its crown.</summary>
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void LeaderCard(GameDriver game)
+    {
+        ChooseWorn(game);
+        game.Tap(((Target)"LeaderToggle").In("SelectView"));
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_EQUIP_REPRESENT_MESSAGE);
+    }
+
     /// <summary>A new player's team, with slots still to fill and no theme worn.</summary>
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void UnfilledTeam(GameDriver game) => game.OpenInventory();

@@ -90,7 +90,7 @@ public sealed class InvenCardIntensifyView : View
     public static Node Piece() => Compose<InvenCardIntensifyView>(view => Column(
             Row(Box(CardLargeView.Piece(0.45f).Into(out view.selectCardView),
                         InvenCardPanel.Badge("check", Palette.Lime).At(Anchor.TopLeft, 4, -4).Named("Equipped").Into(out view.equipIcon),
-                        InvenCardPanel.Badge("crown", Palette.Gold).At(Anchor.TopRight, -4, -4).Named("Leader").Into(out view.leaderIcon)),
+                        InvenCardPanel.LeaderBadge().Into(out view.leaderIcon)),
                     Column(InvenCardPanel.Names(out view.groupName, out view.artistName),
                             InvenCardPanel.ThemeLine(out view.themeHeader, out view.themeName),
                             Row(Caption().Into(out view.probabilityHeader), Heading().Into(out view.probability)).Gap(8),

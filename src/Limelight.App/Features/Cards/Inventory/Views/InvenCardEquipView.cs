@@ -86,7 +86,7 @@ public sealed class InvenCardEquipView : View
 
     public static Node Piece() => Compose<InvenCardEquipView>(view => Column(
             Row(Box(CardLargeView.Piece(0.6f).Into(out view.card),
-                        InvenCardPanel.Badge("crown", Palette.Gold).At(Anchor.TopRight, -8, -8).Named("Leader").Into(out view.leaderIcon))
+                        InvenCardPanel.LeaderBadge().Into(out view.leaderIcon))
                     .AsButton(view.OnCardClick).Named("Card"),
                 Column(InvenCardPanel.Names(out view.groupName, out view.artistName),
                         CardStatInfoView.Piece().Into(out view.stat),

@@ -37,6 +37,12 @@ static class InvenCardPanel
     public static Node Badge(string icon, Color color) =>
         Box(Icon(icon, 18).Tint(Palette.Night)).Size(32).Background(color, Metrics.Round).Glow(color.WithAlpha(0.4f), 8);
 
+    /// <summary>
+    /// The leader's crown, worn on the middle of the card's top edge: the corners hold the grade and the theme's emblem, which the crown
+    /// would hide.
+    /// </summary>
+    public static Node LeaderBadge() => Badge("crown", Palette.Gold).At(Anchor.Top, 0, 4).Named("Leader");
+
     public static Node LockSwitch(Action<bool> onChanged, out Toggle toggle, out SceneObject on, out SceneObject off) =>
         Box(Row(Icon("unlock", 20).Tint(Palette.Muted)).Justify(Alignment.Center).Fill().Named("Off").Into(out off),
                 Row(Icon("lock", 20).Tint(Palette.Night)).Justify(Alignment.Center).Background(Palette.Cyan, Metrics.Round)

@@ -87,7 +87,7 @@ public sealed class InvenCardSelectView : View
     public static Node Piece() => Compose<InvenCardSelectView>(view => Column(
             Row(Box(CardLargeView.Piece(InvenCardPanel.CardScale).Into(out view.card),
                         InvenCardPanel.Badge("check", Palette.Lime).At(Anchor.TopLeft, 6, -6).Named("Equipped").Into(out view.equipIcon),
-                        InvenCardPanel.Badge("crown", Palette.Gold).At(Anchor.TopRight, -6, -6).Named("Leader").Into(out view.leaderIcon))
+                        InvenCardPanel.LeaderBadge().Into(out view.leaderIcon))
                     .AsButton(view.OnCardClick).Named("Card").Into(out view.cardButton),
                 Column(InvenCardPanel.Names(out view.groupName, out view.artistName),
                         InvenCardPanel.ThemeLine(out view.themeHeader, out view.themeName),
