@@ -7,6 +7,10 @@ public sealed partial class WebRequest
 {
     const int ChunkSize = 64 * 1024;
 
+    // A reply kept in memory is made this large at once when its length is told; a larger claim grows as the bytes come, so that a
+    // false length can't take memory that never arrives.
+    const int LargestPresized = 64 * 1024 * 1024;
+
     static readonly HttpClient remoteClient = NewClient(useProxy: true);
 
     // A proxy named in the environment cannot reach this machine's own addresses.
@@ -66,7 +70,8 @@ public sealed partial class WebRequest
 
     async Task<byte[]> ReceiveAsync(Stream body, string? path)
     {
-        await using var target = path is null ? new MemoryStream() : OpenDownload(path);
+        // Grown by doubling, a reply in memory would leave each smaller copy behind, and then one more for the array handed back.
+        await using var target = path is null ? new MemoryStream(PresizedCapacity) : OpenDownload(path);
         var chunk = ArrayPool<byte>.Shared.Rent(ChunkSize);
         try
         {
@@ -80,8 +85,16 @@ public sealed partial class WebRequest
         {
             ArrayPool<byte>.Shared.Return(chunk);
         }
-        return target is MemoryStream memory ? memory.ToArray() : [];
+        return target is MemoryStream memory ? Contents(memory) : [];
     }
+
+    // A reply to HEAD tells the length of a body that it doesn't send.
+    int PresizedCapacity =>
+        ContentLength is > 0 and <= LargestPresized && !string.Equals(method, HttpMethod.Head.Method, StringComparison.OrdinalIgnoreCase)
+            ? (int)ContentLength.Value : 0;
+
+    static byte[] Contents(MemoryStream memory) =>
+        memory.Length == memory.Capacity && memory.TryGetBuffer(out var whole) && whole.Offset == 0 ? whole.Array! : memory.ToArray();
 
     Stream OpenDownload(string path)
     {

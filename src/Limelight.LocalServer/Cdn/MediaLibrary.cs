@@ -26,5 +26,12 @@ sealed class MediaLibrary(string contentFolder, string mediaAddress)
 
     /// <summary>The SHA-256 of every file by its address, from which the game tells a download that was damaged on its disk.</summary>
     public Dictionary<string, string> Hashes() => versions.ToDictionary(file => $"{mediaAddress}/{file.Key}?v={file.Value}",
-        file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(FileAt(file.Key)!))));
+        file => HashOf(FileAt(file.Key)!));
+
+    // Read a piece at a time: reading every file whole would leave the whole media folder behind as garbage at once.
+    static string HashOf(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return Convert.ToHexString(SHA256.HashData(stream));
+    }
 }

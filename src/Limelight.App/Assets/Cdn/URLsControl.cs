@@ -39,7 +39,14 @@ public static class URLsControl
         if (_urlDic.TryGetValue(url, out var size) && size != length)
             return false;
         return !hashes.TryGetValue(url, out var hash)
-            || string.Equals(hash, Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))), StringComparison.OrdinalIgnoreCase);
+            || string.Equals(hash, HashOf(file), StringComparison.OrdinalIgnoreCase);
+    }
+
+    // Read a piece at a time: a play checks its song, its picture and its chart before it loads, and whole copies would be garbage.
+    static string HashOf(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return Convert.ToHexString(SHA256.HashData(stream));
     }
 
     /// <summary>In bytes; 0 for a file that the size map lacks.</summary>
