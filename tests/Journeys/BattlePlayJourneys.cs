@@ -139,6 +139,23 @@ public class BattlePlayJourneys
         game.WaitForLobbyHub();
     });
 
+    // A bomb that the rival lays is a miss only when it is touched: the workbench's steady keys let it pass, as a player does, so a play
+    // by keys ends on the chart's own judgements.
+    [Fact]
+    public void A_play_by_keys_lets_the_rivals_bombs_pass_and_misses_nothing() => Journey.Run(game =>
+    {
+        PlayAgainstTheBot(game);
+        var view = IngameView.Instance!;
+        game.PlayByKeys(until: () => view.secPrev >= 5);
+        view.SetNewSpecialBombNote(3, 20);
+        game.PlayByKeys();
+
+        var bombs = view.Notes.Where(note => note.IsBomb).ToList();
+        Assert.NotEmpty(bombs);
+        Assert.All(bombs, bomb => Assert.Equal(Limelight.Play.Note.JUDGEMENT.SuperPerfect, bomb.Judge));
+        Assert.DoesNotContain(view.Notes, note => note.IsPlayNote && note.Judge == Limelight.Play.Note.JUDGEMENT.Miss);
+    });
+
     // The battle server tells the one who stays that the other has left; the song plays on to the result.
     [Fact]
     public void The_rival_is_named_on_their_bar_and_a_rival_who_leaves_is_told_of() => Journey.Run(game =>

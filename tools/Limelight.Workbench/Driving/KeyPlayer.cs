@@ -1,6 +1,7 @@
 namespace Limelight.Workbench;
 
-/// <summary>Plays a loaded chart with key events alone, the way a steady player would.</summary>
+/// <summary>Plays a loaded chart with key events alone, the way a steady player would: every note on time, and a rival's bombs
+/// left to pass.</summary>
 public sealed class KeyPlayer
 {
     const float TapSec = 0.04f;
@@ -10,7 +11,7 @@ public sealed class KeyPlayer
 
     readonly IngameView view;
     readonly Action<Key, bool> stroke;
-    readonly List<(float Sec, Key Key, bool IsDown)> strokes = [];
+    readonly List<(float Sec, Key Key, bool IsDown, Note Note)> strokes = [];
     int next;
 
     /// <param name="lateSec">How long after a note reaches the line its key is pressed.</param>
@@ -42,7 +43,7 @@ public sealed class KeyPlayer
         strokes = [.. strokes.OrderBy(stroke => stroke.Sec)];
 
         void Add(Note note, float sec, bool isDown) =>
-            strokes.Add((sec + lateSec, LaneKeys.KeyOf(note.ChannelId, view.TouchTrackStride), isDown));
+            strokes.Add((sec + lateSec, LaneKeys.KeyOf(note.ChannelId, view.TouchTrackStride), isDown, note));
     }
 
     /// <summary>Presses and releases what is due in the coming frame. Call it before every frame.</summary>
@@ -51,7 +52,11 @@ public sealed class KeyPlayer
         if (view.Sequencer is not { IsPlaying: true } clock)
             return;
 
+        // A bomb is laid seconds before it falls and is never a chain's note, so both strokes of a tap see it alike.
         for (; next < strokes.Count && strokes[next].Sec <= clock.Sec + 1.5 * Runtime.FrameSeconds; next++)
-            stroke(strokes[next].Key, strokes[next].IsDown);
+        {
+            if (!strokes[next].Note.IsBomb)
+                stroke(strokes[next].Key, strokes[next].IsDown);
+        }
     }
 }
