@@ -364,6 +364,12 @@ public class BattlePlayJourneys
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_SCORE_TEXT);
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: MusicBattleResultScene.STATE.Complete }
             && Popup.Focused is null);
+        // Once the verdict is closed, the board still says who won, beside each name.
+        var board = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
+        Assert.True(game.Sees(((Target)"WIN!").In("Left")), "The winner's half does not say that they won.");
+        Assert.True(game.Sees(((Target)"LOSE").In("Right")), "The loser's half does not say that they lost.");
+        Assert.False(board.LeftInfoView.verdict.Transform.WorldRect.Overlaps(board.LeftInfoView.nickname.Transform.WorldRect));
+        game.Screenshot("/tmp/battle-journey-board-verdict.png");
         game.Back();
         game.WaitForLobbyHub();
         Assert.Null(PVPGameServer.MyResult);

@@ -30,6 +30,9 @@ public sealed class MusicBattleResultInfoView : View
     public NickName nickname = null!;
     public Label topScore = null!, hitText = null!, hitScoreText = null!, skillText = null!, skillScoreText = null!;
     public Label totalText = null!, totalSkillText = null!;
+
+    /// <summary>This side's outcome, which stays on the board once the verdict has been read.</summary>
+    public Label verdict = null!;
     public Animation topHighlightAnim = null!;
     public SceneObject hitScoreView = null!, skillScoreView = null!, winFrame = null!;
     public NoteCount[] noteCounts = new NoteCount[4], skillScore = new NoteCount[4];
@@ -39,6 +42,7 @@ public sealed class MusicBattleResultInfoView : View
     [NonSerialized] public SceneObject? totalFloorText;
 
     ViewState state;
+    MusicBattleResultState outcome;
 
     public Label TopScore => topScore;
     public Animation TopHighlightAnim => topHighlightAnim;
@@ -57,7 +61,8 @@ public sealed class MusicBattleResultInfoView : View
         new Node("WinFrame").Fill().Background(Palette.Gold.WithAlpha(0.06f), Metrics.Radius).Edge(Palette.Gold, 3)
             .Glow(Palette.Gold.WithAlpha(0.45f), 28).Into(out view.winFrame),
         Column(
-            Row(Profile.Piece(48).Into(out view.profile), NickName.Piece(22).Into(out view.nickname).Grow()).Gap(16),
+            Row(Profile.Piece(48).Into(out view.profile), NickName.Piece(22).Into(out view.nickname).Grow(),
+                Heading().Named("Verdict").Into(out view.verdict).Hidden()).Gap(16),
             Box(Halo(accent.WithAlpha(0.6f), 200).Named("Highlight").Alpha(0),
                     Headline("0").FontSize(44).Centred().Into(out view.topScore))
                 .Height(56).Clips(AnimationClip.Once("highlight", Track.FadeInOut("Highlight", 0, 1.2f, 0.3f),
@@ -116,7 +121,25 @@ public sealed class MusicBattleResultInfoView : View
             ? LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_FLOOR, LinesSum(p).ToCommaSeparatedStringI())
             : "";
         winFrame.SetActive(p.scoreResultState != MusicBattleResultState.Lose);
+        outcome = p.scoreResultState;
+        verdict.SceneObject.SetActive(false);
         SetVeiw(state);
+    }
+
+    static readonly Dictionary<MusicBattleResultState, (int Text, Color Colour)> verdicts = new()
+    {
+        [MusicBattleResultState.Win] = (LocaleCodes.MUSIC_BATTLE_VERDICT_WIN, Palette.Lime),
+        [MusicBattleResultState.Draw] = (LocaleCodes.MUSIC_BATTLE_VERDICT_DRAW, Palette.Cyan),
+        [MusicBattleResultState.Lose] = (LocaleCodes.MUSIC_BATTLE_VERDICT_LOSE, Palette.Magenta),
+    };
+
+    /// <summary>Writes this side's outcome beside its name, in the verdict's own words and colours.</summary>
+    public void ShowVerdict()
+    {
+        var (text, colour) = verdicts[outcome];
+        verdict.Text = LocaleControl.GetString(text);
+        verdict.Color = colour;
+        verdict.SceneObject.SetActive(true);
     }
 
     public void SetVeiw(ViewState v)

@@ -313,6 +313,8 @@ public sealed partial class MusicBattleResultScene
     void SetStateResultReward()
     {
         EnterState(STATE.ResultReward);
+        sceneView.LeftInfoView.ShowVerdict();
+        sceneView.RightInfoView.ShowVerdict();
         if (MusicBattleControl.ResultRewards is not { Count: > 0 } rewards)
         {
             SetStateComplete();
