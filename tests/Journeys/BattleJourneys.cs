@@ -264,12 +264,16 @@ public class BattleJourneys
         game.Server.Transact(call =>
         {
             var season = call.For(Client.userObjectID).State<LocalServer.MusicBattleCommands.BattleSeason>(1);
-            (season.Win, season.Lose, season.TotalPlayCount, season.CreatedAt) = (60, 2, 62, call.NowMs);
+            // The first battle of the season, at 19:28:13 on 5 June in the game's time (UTC+9).
+            var first = new DateTimeOffset(2026, 6, 5, 10, 28, 13, TimeSpan.Zero).ToUnixTimeMilliseconds();
+            (season.Win, season.Lose, season.TotalPlayCount, season.CreatedAt) = (60, 2, 62, first);
         });
         var hub = game.OpenBattleHub();
 
         // Ten days into the season the best of the rivals, Aria, has won 28: the player's 60 lead, and the rivals fill the places below.
         game.WaitFor("60 W");
+        // The time beside a name says what it is: when that player first battled this season.
+        game.WaitFor("First battle 2026.06.05 19:28:13");
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "96.8%"));
         MusicBattleRankingItemView Row(int index) =>

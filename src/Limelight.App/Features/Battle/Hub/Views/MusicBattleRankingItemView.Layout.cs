@@ -25,16 +25,16 @@ public sealed partial class MusicBattleRankingItemView
     static Node OrdinaryRow(MusicBattleRankingItemView item) => Row(
             Place(Heading(), 28, out item.rankImage, out item.rankText),
             Box(Profile.Piece(40).Into(out item.profile)).Named("Face").Into(out item.face),
-            Who(17, out item.nickname, out item.noneText, out item.time),
-            Record(() => Strong().FontSize(16), 12, out item.win, out item.draw, out item.lose))
+            Who(17, out item.nickname, out item.noneText, out item.time,
+                Record(() => Strong().FontSize(16), 12, out item.win, out item.draw, out item.lose)))
         .Gap(12).Pad(12, 4).Background(Palette.Raised, Metrics.Radius).Named("Base").Into(out item.baseObj);
 
     static Node FirstRow(MusicBattleRankingItemView item) => Row(
             Place(TitleText(), 40, out item.firstRankImage, out item.firstRankText),
             Box(Halo(Palette.Gold.WithAlpha(0.4f), 88), Profile.Piece(56).Into(out item.firstProfile)).Named("Face").Into(out item.firstFace),
-            Who(20, out item.firstNickname, out item.firstNoneText, out item.firstTime),
-            // The leader's figures run to three digits each; they stand closer so that the time of the record keeps its room.
-            Record(() => Heading().FontSize(17), 8, out item.firstWin, out item.firstDraw, out item.firstLose))
+            // The leader's figures run to three digits each; they stand closer so that the name keeps its room.
+            Who(20, out item.firstNickname, out item.firstNoneText, out item.firstTime,
+                Record(() => Heading().FontSize(17), 8, out item.firstWin, out item.firstDraw, out item.firstLose)))
         .Gap(12).Pad(12, 4).Background(Color.Rgb(0x4A3C1E), Metrics.Radius).Edge(Palette.Gold.WithAlpha(0.6f)).Named("First")
         .Into(out item.firstObj);
 
@@ -43,9 +43,10 @@ public sealed partial class MusicBattleRankingItemView
             number.Centred().Named("RankText").Into(out text))
         .Size(56, 48).Named("Place");
 
-    static Node Who(float fontSize, out NickName nickname, out Label none, out Label time) => Column(
+    // The time of the first battle runs under both the name and the record, which it needs the room of.
+    static Node Who(float fontSize, out NickName nickname, out Label none, out Label time, Node record) => Column(
             Row(NickName.Piece(fontSize).Into(out nickname),
-                Strong().Tint(Palette.Muted).Named("None").Into(out none), Spacer()).AlignSelf(Alignment.Stretch),
+                Strong().Tint(Palette.Muted).Named("None").Into(out none), Spacer(), record).AlignSelf(Alignment.Stretch),
             Caption().FontSize(14).Named("Time").Into(out time))
         .Gap(2).Grow().Align(Alignment.Start);
 
