@@ -156,6 +156,25 @@ public class BattlePlayJourneys
         Assert.DoesNotContain(view.Notes, note => note.IsPlayNote && note.Judge == Limelight.Play.Note.JUDGEMENT.Miss);
     });
 
+    // Hands on the lane keys raise the shield with its own key, which the button shows, and which no layout's lanes use.
+    [Fact]
+    public void The_shield_is_raised_by_the_key_that_its_button_shows() => Journey.Run(game =>
+    {
+        var control = PlayAgainstTheBot(game);
+        var view = IngameView.Instance!;
+        Assert.All(new[] { 1, 2, 4 }, stride => Assert.DoesNotContain(IngameView.ShieldKey, LaneKeys.Of(stride)));
+        game.PlayByKeys(until: () => view.secPrev >= 3);
+        Assert.True(game.Sees(((Target)";").In("Shield")), "The shield's button shows no key.");
+        var shields = control.shield.ShieldCount;
+        Assert.False(control.shield.IsUsingShield);
+
+        game.Press(IngameView.ShieldKey);
+        game.Step(2);
+        Assert.True(control.shield.IsUsingShield, "The shield's key raised no shield.");
+        Assert.Equal(shields - 1, control.shield.ShieldCount);
+        game.Screenshot("/tmp/battle-journey-shield-key.png");
+    });
+
     // The battle server tells the one who stays that the other has left; the song plays on to the result.
     [Fact]
     public void The_rival_is_named_on_their_bar_and_a_rival_who_leaves_is_told_of() => Journey.Run(game =>

@@ -15,6 +15,9 @@ public partial class IngameView
     public IngameMusicBattleItemCycle? musicBattleItemCycle;
     public UIButtonCode? BtnMusicBattleShield;
 
+    /// <summary>Raises the shield as the button does. It lies beside the lane keys of every layout and is none of them.</summary>
+    public const Key ShieldKey = Key.Semicolon;
+
     /// <summary>The panel of the notes, which the fade items clip.</summary>
     public UIPanel fadeinoutPannel = null!;
 

@@ -86,6 +86,8 @@ public partial class IngameView
             return;
         }
 
+        if (GameControl.IsMusicBattle && Input.WasPressed(ShieldKey))
+            OnBtnMusicBattleShield();
         MakeIngameTouches(sec);
         for (var i = 0; i < Touches.Count; i++)
             UpdateTouch(Touches[i], sec);

@@ -201,7 +201,19 @@ public static class IngameMusicBattleLayer
             new(24)).SceneObject)];
         foreach (var icon in view.objShieldIcon)
             icon.SetActive(false);
+        ShieldKeyCap(button);
         return view;
+    }
+
+    // Hands on the lane keys raise the shield with a key of its own, whose cap stands at the button's side as a lane's stands under it.
+    static void ShieldKeyCap(SpriteLayout button)
+    {
+        // The shield's picture fills only the middle of the button's square, and the cap keeps clear of the field's edge.
+        const float Width = 34, Height = 30, Left = -44;
+        var cap = button.Group("Key", Left);
+        cap.Sprite("key_cap", size: new(Width, Height));
+        cap.Label(Input.KeyLabel(IngameView.ShieldKey), new(16, FontWeight.SemiBold, Align: TextAlign.Center), 0, 0,
+            Color.Lerp(PlayColors.Secondary, Color.White, 0.4f));
     }
 
     /// <summary>The same words in Korean and in the player's language, as the battle shows one or the other.</summary>
