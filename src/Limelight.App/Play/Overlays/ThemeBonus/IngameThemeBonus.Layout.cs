@@ -11,6 +11,9 @@ public partial class IngameThemeBonus
     const float CardPitch = 124, RowPitch = 156;
     const float IntroSeconds = 1.1f, OutroSeconds = 0.4f;
 
+    // The footer's lines under its first: the rave bonus, and the head start under it or, with no rave line, in its place.
+    const float SecondLineY = -44, ThirdLineY = -84;
+
     public static IngameThemeBonus Create(SpriteLayout root)
     {
         var place = root.Full("ThemeBonus");
@@ -50,9 +53,9 @@ public partial class IngameThemeBonus
         {
             Levels.Add(Words(footer, string.Format(LocaleControl.GetString(LocaleCodes.PLAY_THEME_LEVEL), level), 36, Palette.Text));
             var rave = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_THEME_RAVE), Math.Round(100 * rates[level - 1]));
-            Raves.Add(Words(footer, rave, 22, Palette.Magenta, y: -44));
+            Raves.Add(Words(footer, rave, 22, Palette.Magenta, y: SecondLineY));
         }
-        startBonus = footer.Label("", new(20, FontWeight.Bold, Align: TextAlign.Center), 0, -84, Palette.Muted);
+        startBonus = footer.Label("", new(20, FontWeight.Bold, Align: TextAlign.Center), 0, ThirdLineY, Palette.Muted);
 
         static SceneObject Words(SpriteLayout place, string text, float size, Color color, float y = 0) =>
             place.Label(text, new(size, FontWeight.ExtraBold, Italic: true, Align: TextAlign.Center), 0, y, color).SceneObject;

@@ -110,6 +110,8 @@ public sealed partial class IngameThemeBonus : NView
 
         var head = view.Score?.StartGradeBonus ?? 0;
         startBonus.SceneObject.SetActive(head > 0);
+        var hasRave = ThemeLevel >= 1 && ThemeLevel <= Raves.Count && !GameControl.IsMusicBattle;
+        startBonus.Transform.LocalPosition = new(0, hasRave ? ThirdLineY : SecondLineY, 0);
         startBonus.text = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_START_BONUS), head.ToCommaSeparatedStringI(3));
 
         var count = Math.Min(view.CardRandomList.Count, Layouts.Length);
