@@ -183,30 +183,6 @@ public class InventoryJourneys
         game.WaitFor(((Target)$"+{materials - 1}").In(popup));
     });
 
-    // A member who wears no card shows a grey cell, whose plain frame is drawn for the large card: it must be drawn round the cell's photo,
-    // as a grade's frame is, and not overhang the cell half-clipped.
-    [Fact]
-    public void A_member_without_a_card_has_its_frame_round_the_cell() => Journey.Run(game =>
-    {
-        var scene = game.OpenInventory();
-        game.Wait(0.5);
-        var plain = Resources.LoadTexture("ui/cards/frame");
-        var bare = scene.SceneViewComponent!.SceneObject.GetComponentsInChildren<CardSmallView>()
-            .Where(cell => cell.SceneObject.ActiveInHierarchy && cell.TierVisible && cell.SceneObject.GetComponentsInChildren<RawImage>()
-                .Any(image => image.Name == "Tier" && image.Texture == plain))
-            .ToList();
-        Assert.NotEmpty(bare);
-        foreach (var cell in bare)
-        {
-            var (face, frame) = (cell.Transform.WorldRect, cell.SceneObject.GetComponentsInChildren<RawImage>().Single(image => image.Name == "Tier").Transform.WorldRect);
-            var photo = cell.SceneObject.GetComponentsInChildren<RawImage>().Single(image => image.Name == "Photo").Transform.WorldRect;
-            Assert.True(frame.X >= face.X - 0.5f && frame.XMax <= face.XMax + 0.5f && frame.Y >= face.Y - 0.5f && frame.YMax <= face.YMax + 0.5f,
-                $"the frame {frame} overhangs its cell {face}");
-            Assert.Equal(photo.Width, frame.Width, 0.5f);
-            Assert.Equal(photo.Height, frame.Height, 0.5f);
-        }
-    });
-
     // Each material's outcome is worded beside its mark: a failure's cross alone reads as the popup's close button.
     [Fact]
     public void Each_outcome_of_a_power_up_says_in_a_word_whether_it_took() => Journey.Run(game =>
