@@ -183,6 +183,29 @@ public class InventoryJourneys
         game.WaitFor(((Target)$"+{materials - 1}").In(popup));
     });
 
+    // Each material's outcome is worded beside its mark: a failure's cross alone reads as the popup's close button.
+    [Fact]
+    public void Each_outcome_of_a_power_up_says_in_a_word_whether_it_took() => Journey.Run(game =>
+    {
+        game.OpenInventory();
+        var popup = ViewControl.OpenPopup<CardIntensifyPopup>(new CardIntensifyPopup.Params
+        {
+            title = "Power up",
+            btnOkText = "Done",
+            nextText = "Next",
+            immediately = true,
+            contextList = [false, true],
+        })!;
+        game.WaitFor(((Target)"Failed").In(popup));
+        Assert.False(game.Sees(((Target)"Success").In(popup)));
+        // Next waits for the outcome to have played.
+        game.Wait(1.5);
+        game.Tap(((Target)"Next").In(popup));
+        game.WaitFor(((Target)"Success").In(popup));
+        Assert.False(game.Sees(((Target)"Failed").In(popup)));
+        game.WaitFor(((Target)"Done").In(popup));
+    });
+
     /// <summary>The card that the first member of Halcyon Five wears, from the group's page.</summary>
     static void ChooseFirstMember(GameDriver game, InventoryScene scene)
     {

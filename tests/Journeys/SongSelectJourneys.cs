@@ -54,11 +54,13 @@ public class SongSelectJourneys
         // The starter pack brought Northbound's cards, worn, and none of Halcyon Five's.
         game.WaitFor("Tidal");
         game.WaitFor("Bar/Grade");
-        Assert.False(game.Sees(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN));
+        Assert.False(game.Sees("NoCards"));
 
+        // The team is the group's, so the notice says whose cards are missing while another group's are worn.
         game.ChooseSong("Paper Comet");
         game.WaitUntilGone("Bar/Grade");
-        game.Tap(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN);
+        game.WaitFor("No Halcyon Five cards worn yet: tap here to wear some");
+        game.Tap("NoCards");
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Inventory, what: "the cards");
         Assert.Equal(GameControl.SelectedMusic!.GroupCode, InventoryControl.SelectedGroupCode);
     });

@@ -21,13 +21,22 @@ static class SongRivalPlayers
         foreach (var rows in call.Tables.ServerRows<SongRankingFiles.SongRival>(SongRankingFiles.Rivals).GroupBy(rival => rival.objectID))
         {
             var rival = rows.First();
+            // A rival seated by a server that left their card book empty has it filled from the cards they hold.
+            if (call.UserExists(rival.objectID))
+            {
+                var seated = call.For(rival.objectID);
+                if (seated.State<CardCollection>().Cards.Count == 0)
+                    Register(call, seated.State<CardCollection>(), seated.State<OwnedCards>().Cards);
+                continue;
+            }
             // A player who took the name first keeps it; that rival's row then opens no profile.
-            if (call.UserExists(rival.objectID) || rival.nickname is not { } nickname || Players.FindByNickname(call, nickname) is not null)
+            if (rival.nickname is not { } nickname || Players.FindByNickname(call, nickname) is not null)
                 continue;
             var player = call.For(rival.objectID);
             var cards = rows.Where(row => row.cardID > 0).DistinctBy(row => row.cardID)
                 .Select((row, index) => CardOf(call, row, rival.objectID * CardsPerRival + index)).ToList();
             player.State<OwnedCards>().Cards.AddRange(cards);
+            Register(call, player.State<CardCollection>(), cards);
             var (me, profile) = (player.Player, player.State<ProfileCard>().Info);
             (me.objectID, me.nickname, me.profileCode, me.language) = (rival.objectID, nickname, rival.profileCode, Language.enUS);
             (me.tutorialStep, me.equipedLobbyBgList) = (TutorialStep.NONE, []);
@@ -53,6 +62,17 @@ static class SongRivalPlayers
         profile.repThemeCardList = [.. cards.Where(card => themeCards.Contains(card.cardID)).Select(InfoOf)];
         if (call.Tables.Rows<LobbyBgData>().FirstOrDefault(background => background.groupID == leader.group) is { } picked)
             profile.repLobbyBgCode = picked.code;
+    }
+
+    // Their card book knows the cards they hold, as a player's knows every card won, so that the book that their profile opens shows
+    // the grades that their cards make.
+    static void Register(AnonymousCall call, CardCollection book, List<Card> cards)
+    {
+        foreach (var card in cards)
+        {
+            if (!book.Cards.TryGetValue(card.cardID, out var known) || known.grade < card.grade)
+                book.Cards[card.cardID] = new CardBookCardData { cardID = card.cardID, grade = card.grade, createdAt = call.NowMs };
+        }
     }
 
     static CardInfo InfoOf(Card card) => new()

@@ -61,6 +61,27 @@ public sealed class LeagueServerTests : ServerTest
         Assert.InRange(written, 27, 35);
     }
 
+    // A rival's card book, which their profile opens, knows every card they hold at its grade, as a player's book knows every card won.
+    [Fact]
+    public void Every_sample_rivals_card_book_holds_the_cards_they_own()
+    {
+        SignIn();
+        var books = Server.Transact(call => SampleRivals.All(call).Select(rival =>
+        {
+            var owned = call.StateOf<OwnedCards>(rival.Id).Cards.GroupBy(card => card.cardID)
+                .ToDictionary(cards => cards.Key, cards => cards.Max(card => card.grade));
+            var book = call.StateOf<CardCollection>(rival.Id).Cards.ToDictionary(entry => entry.Key, entry => entry.Value.grade);
+            return (rival.Id, owned, book);
+        }).ToList());
+
+        Assert.Equal(36, books.Count);
+        Assert.All(books, entry =>
+        {
+            Assert.NotEmpty(entry.owned);
+            Assert.Equal(entry.owned.OrderBy(pair => pair.Key), entry.book.OrderBy(pair => pair.Key));
+        });
+    }
+
     [Fact]
     public void A_newcomer_is_not_placed_until_a_cleared_song_places_them_and_moves_their_score()
     {

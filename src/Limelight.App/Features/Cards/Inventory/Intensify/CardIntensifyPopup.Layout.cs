@@ -24,7 +24,10 @@ public partial class CardIntensifyPopup
                     Box(Halo(accent.WithAlpha(0.3f), 96), Icon("arrow", 40).Tint(accent)).Size(96).Named("Arrow"),
                     CardLargeView.Piece(0.6f).Into(out popup.selectedCard))
                 .Gap(24).Named("Facing"),
-            Column(Art("icons/check", 48, 48).Tint(accent).Named("Header").Into(out popup.header),
+            // The outcome is worded beside its mark, so that a failure's cross does not read as a button that closes the popup.
+            Column(Row(Art("icons/check", 40, 40).Tint(accent).Named("Mark").Into(out popup.header),
+                        Heading().Tint(accent).Named("Word").Into(out popup.headerText))
+                    .Gap(8).AlignSelf(Alignment.Center).Named("Header"),
                     SpriteList("icons/check", "icons/close").Into(out popup.headerSprites),
                     Row(Box(Halo(accent.WithAlpha(0.35f), 260), CardLargeView.Piece(0.6f).Into(out popup.newCard)),
                             CardStatInfoView.Piece().Into(out popup.stat).Width(300))

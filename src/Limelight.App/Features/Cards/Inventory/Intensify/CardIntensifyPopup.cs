@@ -47,6 +47,7 @@ public partial class CardIntensifyPopup : Popup
     CardLargeView newCard = null!, selectedCard = null!, materialCard = null!;
     SpritesComponent headerSprites = null!;
     Image header = null!;
+    Label headerText = null!;
     CardStatInfoView stat = null!;
     ButtonCache btnTry = null!;
     SceneObject moreMaterials = null!;
@@ -166,14 +167,14 @@ public partial class CardIntensifyPopup : Popup
             if (VoiceControl.IsVoiceUse(voice))
                 VoiceControl.PlayVoice(voice);
             SoundFx.Play(P.soundSucceed ?? AssetControl.SOUND_POWERUPSUCCESS);
-            SetHeader(SPRITE_SUCCEED);
+            SetHeader(SPRITE_SUCCEED, LocaleCodes.CARD_INTENSIFY_POP_RESULT_SUCCEED);
             P.onResultSucceed?.Invoke(this, P.isRCard);
             Play(ANIM_SUCCEED);
         }
         else
         {
             SoundFx.Play(P.soundFailed ?? AssetControl.SOUND_POWERUPFAIL);
-            SetHeader(SPRITE_FAILED);
+            SetHeader(SPRITE_FAILED, LocaleCodes.CARD_INTENSIFY_POP_RESULT_FAILED);
             P.onResultFailed?.Invoke(this);
             Play(ANIM_FAILED);
         }
@@ -182,10 +183,11 @@ public partial class CardIntensifyPopup : Popup
         btnOk!.Text = isNext ? P.nextText : P.btnOkText;
     }
 
-    void SetHeader(int sprite)
+    void SetHeader(int sprite, int word)
     {
         header.Sprite = headerSprites.GetSprite(sprite) ?? header.Sprite;
         header.SetNativeSize();
+        headerText.Text = LocaleControl.GetString(word);
     }
 
     void ShowMaterial(int at)

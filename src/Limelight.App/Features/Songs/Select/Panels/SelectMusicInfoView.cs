@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Features.Cards;
 using Limelight.Foundation;
 using Limelight.Shell;
@@ -20,6 +21,8 @@ public sealed class SelectMusicInfoView : View
         public string? gradeBonusSign;
         public int gradeBonusValue;
         public string? themeText;
+        /// <summary>The song's group, whose cards the slots show: a song of another group has another team.</summary>
+        public string? groupName;
     }
 
     public const int MaxCards = 6;
@@ -33,6 +36,7 @@ public sealed class SelectMusicInfoView : View
 
     /// <summary>Stands in for the bar while the group wears no card, and says how to fill it: the panel opens the group's cards.</summary>
     internal SceneObject noCards = null!;
+    Label noCardsText = null!;
     internal Image gradeIcon = null!, themeIcon = null!;
     internal Label grade = null!, theme = null!;
     internal float cardInterval = 84;
@@ -49,7 +53,7 @@ public sealed class SelectMusicInfoView : View
                     Icon("sparkle", 18).Tint(Palette.Cyan).Into(out view.themeIcon), Caption(LocaleCodes.SELECT_MUSIC_THEME),
                     Strong().Tint(Palette.Cyan).Named("Theme").Into(out view.theme))
                 .Gap(6).Named("Bar").Into(out view.barBase),
-            Caption(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN).Named("NoCards").Hidden().Into(out view.noCards))
+            Caption().Named("NoCards").Hidden().Into(out view.noCards).Into(out view.noCardsText))
         .Gap(10));
 
     static Node CardSlot(SelectMusicInfoView view, int index) =>
@@ -63,6 +67,9 @@ public sealed class SelectMusicInfoView : View
         var bare = p is { cardParams.Count: > 0 } && p.cardParams.All(card => card.tier == CardView.EmptyTier);
         barBase.SetActive(p is not null && !bare);
         noCards.SetActive(bare);
+        // The team is the group's, so the notice names the group: another group's worn cards do not play this song.
+        if (bare)
+            noCardsText.Text = string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN), p!.groupName);
         if (p is not null)
         {
             CardListAllocatePosition(p.activeCardCount);
