@@ -186,18 +186,31 @@ public static class EventManagementControl
         /// <summary>Whether the event's pictures are still worth fetching.</summary>
         public bool IsSkipMedia => skipMedia;
 
-        public WWWFile.DownloadPath? EventMainPath => field ??= PathOf(model.eventImageMain, "main");
-        public WWWFile.DownloadPath? EventHeadPath => field ??= PathOf(model.eventImageHead, "head");
-        public WWWFile.DownloadPath? EventTailPath => field ??= PathOf(model.eventImageTail, "tail");
-        public WWWFile.DownloadPath? EventTailBgPath => field ??= PathOf(model.eventImageTailbg, "tailbg");
+        public WWWFile.DownloadPath? EventMainPath => PathOf(model.eventImageMain, "main");
+        public WWWFile.DownloadPath? EventHeadPath => PathOf(model.eventImageHead, "head");
+        public WWWFile.DownloadPath? EventTailPath => PathOf(model.eventImageTail, "tail");
+        public WWWFile.DownloadPath? EventTailBgPath => PathOf(model.eventImageTailbg, "tailbg");
 
-        /// <summary>The picture in the built-in language's variant: Korean, or English for every other language.</summary>
+        readonly Dictionary<(string, Language), WWWFile.DownloadPath?> paths = [];
+
+        /// <summary>
+        /// The picture in the player's language, since its words are drawn into it: Korean and English keep their own variants, and
+        /// every other language has a copy of its own beside them. Each is made once a language and kept apart from the others.
+        /// </summary>
         WWWFile.DownloadPath? PathOf(string? url, string part)
         {
             if (string.IsNullOrEmpty(url))
                 return null;
-            var (language, suffix) = LocaleControl.LanguageBuiltInType == Language.koKR ? ("koKR", "_ko") : ("enUS", "_en");
-            return ToLocaleImagePath(url, language, PATH_FOLDER_IMAGE_EVENT_MANAGEMENT, $"{Code}{part}", suffix);
+            var language = LocaleControl.LanguageBuiltInType;
+            if (paths.TryGetValue((part, language), out var known))
+                return known;
+            var (tag, suffix) = language switch
+            {
+                Language.koKR => ("koKR", "_ko"),
+                Language.enUS => ("enUS", "_en"),
+                _ => (language.ToString(), "_" + language),
+            };
+            return paths[(part, language)] = ToLocaleImagePath(url, tag, PATH_FOLDER_IMAGE_EVENT_MANAGEMENT, $"{Code}{part}", suffix);
         }
     }
 
