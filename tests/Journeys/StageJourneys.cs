@@ -350,13 +350,13 @@ public class StageJourneys
         game.AnswerResultPopupsThroughTheStageReward();
 
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
-        game.WaitFor("No card equipped");
+        game.WaitFor("No card worn");
         game.Wait(1);
         var rows = game.Find<ResultCardScoreView>()!.GetComponentsInChildren<ResultCardScoreItem>();
         Assert.Equal(results.CardScoresWithScore.Select(card => card.ArtistData.Name), rows.Select(row => row.textArtistName.Text));
         Assert.All(rows, row =>
         {
-            Assert.Equal("No card equipped", row.textThemeName.Text);
+            Assert.Equal("No card worn", row.textThemeName.Text);
             Assert.True(row.card.SceneObject.ActiveInHierarchy, $"{row.textArtistName.Text} has no slot drawn");
             Assert.NotNull(row.card.picture.Texture);
         });

@@ -115,6 +115,19 @@ public partial class TranslationTests
     }
 
     /// <summary>
+    /// A card, a theme or a picture is worn and taken off wherever English speaks of it: a reward's button, a first clear's question and
+    /// the help say it as the inventory's buttons do.
+    /// </summary>
+    [Fact]
+    public void English_puts_things_on_with_one_verb()
+    {
+        var astray = Read("en").Where(text => Regex.IsMatch(text.Value.Text, @"\b(un)?equip", RegexOptions.IgnoreCase))
+            .Select(text => $"{text.Key}: {text.Value.Text}").ToList();
+
+        Assert.True(astray.Count == 0, "English says \"equip\" where the game says \"wear\" in:\n" + string.Join("\n", astray));
+    }
+
+    /// <summary>
     /// The word that a language writes after a time that is left, the way its labels that follow a count on their own write it, so
     /// that two countdowns side by side read alike.
     /// </summary>
