@@ -49,6 +49,25 @@ public sealed class NewsServerTests : ServerTest
         Assert.Equal(shown.Except(lobby), NewsControl.BannerDisplayList!.Select(item => item.ObjectID));
     }
 
+    // On the month's last afternoon the month's events end at midnight, as a song's featured week may: each of them says that it is
+    // the last day, not only some.
+    [Fact]
+    public void Every_event_banner_that_ends_within_the_day_says_so()
+    {
+        SignIn();
+        var now = TimeControl.CurrentTime;
+        Advance(new DateTime(now.Year, now.Month, 1).AddMonths(1).AddHours(-10) - now);
+        NewsControl.FetchAnew();
+        Assert.Equal(ResponseCode.OK, Await<int>(done => NewsControl.GetNewsData(done)));
+        NewsControl.UpdateDisplayList();
+
+        var ending = NewsControl.BannerDisplayList!.Where(item => item.DisplayTerm.EndAt - TimeControl.CurrentTime < TimeSpan.FromDays(1))
+            .ToList();
+        Assert.Contains(ending, item => (item.Model.uri ?? "").Contains("type=collect", StringComparison.Ordinal));
+        Assert.Contains(ending, item => (item.Model.uri ?? "").StartsWith("ll://starpass", StringComparison.Ordinal));
+        Assert.Empty(ending.Where(item => !item.DeadlineIconUse).Select(item => (item.Model.uri ?? "")));
+    }
+
     //  fetch    +30 s     +61 s    closed
     //  server   nothing   server   server
     [Fact]
