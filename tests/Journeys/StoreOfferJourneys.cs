@@ -19,8 +19,8 @@ public class StoreOfferJourneys
         Assert.DoesNotContain(commands, command => command.StartsWith("Store.buy", StringComparison.OrdinalIgnoreCase));
     });
 
-    // A new player's page holds one offer: the frame closes round it, with as much room on either side, and its Details say how many
-    // cards the pack holds and how often it can be bought.
+    // A new player's page holds one offer: the frame closes round it, with as much room on either side, its price reads as the store
+    // writes its prices, and its Details say how many cards the pack holds and how often it can be bought.
     [Fact]
     public void A_lone_offer_stands_centred_in_a_frame_that_closes_round_it_and_its_details_say_what_it_holds() => Journey.Run(game =>
     {
@@ -33,6 +33,7 @@ public class StoreOfferJourneys
         var (left, right) = (card.X - frame.X, frame.XMax - card.XMax);
         Assert.True(Math.Abs(left - right) < 2, $"the offer {card} is off the middle of its frame {frame}");
         Assert.True(left < 150, $"the offer {card} stands in a frame {frame} far wider than it");
+        game.WaitFor(((Target)"$ 4.99").In(offers));
 
         game.Tap(((Target)"Detail").In(offers));
         game.WaitFor(Target.Containing("Twenty premium cards of the festival week in one pack. You can buy it up to three times"));

@@ -151,13 +151,15 @@ public sealed class PopupListStoreAssist
             var end = type != AttendanceType.NONE ? row.EndTime : row.DisplayTerm.EndAt;
             if (!row.IsAvailable || end < now)
                 continue;
+            // The offer writes its price as the store writes every price of real money.
+            var (symbol, price) = StoreControl.GetLocalizedPriceString(row.Sku, row.Price);
             cards.Add(new PopupListStoreItem.Param
             {
                 title = row.Subject,
                 message = row.Description,
                 productPath = row.ProductImagePath,
-                price = row.Price.ToString("#,0.##", LocaleFormats.Numbers),
-                priceSymbol = row.CurrencyCode ?? "",
+                price = price,
+                priceSymbol = symbol,
                 buyCount = row.BuyCount,
                 BuyClickCallback = OnBuyClicked,
                 DetailClickCallback = OnDetailClicked(row),
