@@ -15,8 +15,10 @@ public sealed class GuideAssist
 {
     public delegate void CompleteCallback(bool isOk);
 
-    // Measured page texts get the room of the picture above them and the gaps around it.
-    const float PageRoom = 500;
+    // Measured page texts get the room of the picture above them and the gaps around it, and no more: a page that ends in blank
+    // room would scroll into nothing.
+    const float PageRoom = GuideListItemView.PictureHeight + GuideListItemView.TextGap + PageEnd;
+    const float PageEnd = 24;
 
     GuidePopup? mPopup;
     CompleteCallback? completeCallback;
