@@ -117,6 +117,38 @@ public class RewardJourneys
         game.WaitFor(Mission, 10);
     });
 
+    // Missions that a play completed are told on its result clear of what the player reads there: the top bar's counters, which
+    // count up what the play paid, and the score panel.
+    [Fact]
+    public void A_mission_banner_on_a_result_covers_neither_the_counters_nor_the_score() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
+        (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (3, Difficult.NORMAL);
+        var started = 0;
+        GameControl.StageStart(code => started = code);
+        game.WaitUntil(() => started == ResponseCode.OK, what: "the stage start");
+        game.Server.Clock.Advance(TimeSpan.FromMinutes(3));
+        GameControl.OpenResults();
+        var results = GameControl.ResultsInstance!;
+        (results.SPerfectCount, results.NoteCount, results.MaxCombo, results.StarCount, results.TotalScore) = (201, 201, 201, 3, 900_000);
+        SceneControl.OpenScene(SCENE_TYPE.Result);
+        game.WaitForScene(SCENE_TYPE.Result);
+
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Newbie, "Hello stage");
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Daily, "Play 3 songs");
+        var banner = game.WaitFor("Play 3 songs", 10).GetComponentInParent<LocalNoticeItemView>()!.Transform.Parent!.SceneObject;
+        game.Wait(0.5);
+        var counters = game.WaitFor("Counters").WorldRect;
+        var score = game.WaitFor(Target.Of<ResultScoreView>()).WorldRect;
+        foreach (var line in banner.GetComponentsInChildren<LocalNoticeItemView>().Where(line => line.SceneObject.ActiveInHierarchy))
+        {
+            var shown = line.Transform.WorldRect;
+            Assert.False(shown.Overlaps(counters), $"a banner at {shown} over the counters at {counters}");
+            Assert.False(shown.Overlaps(score), $"a banner at {shown} over the score at {score}");
+        }
+    });
+
     [Fact]
     public void A_reward_popup_locks_OK_until_its_reward_has_appeared_and_shows_nothing_of_the_reward_before() => Journey.Run(game =>
     {

@@ -17,7 +17,7 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
 {
     public const string TemplatePath = "Game/LocalNotice";
     const int MaxLines = 3;
-    const float Delay = 1, OverBarEdge = 8;
+    const float Delay = 1;
 
     SceneObject noticeObj = null!;
     StackLayout lines = null!;
@@ -83,14 +83,17 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
     }
 
     /// <summary>
-    /// Under the top bar, one line below the other; on a result, whose score panel lies right under the bar, the lines stand side by
-    /// side over the bar instead, so that they cover none of the figures that the player is reading.
+    /// Under the top bar, one line below the other, in the middle; on a result, whose score panel lies right under the middle of the
+    /// bar and whose counters fill the bar, the lines stand at the left over the song's picture, so that they cover none of the
+    /// figures that the player is reading.
     /// </summary>
     void PlaceFor(SCENE_TYPE scene)
     {
-        var overBar = scene == SCENE_TYPE.Result;
-        lines.IsVertical = !overBar;
-        noticeObj.Transform.AnchoredPosition = noticeObj.Transform.AnchoredPosition with { Y = overBar ? -OverBarEdge : -Metrics.Header };
+        var onResult = scene == SCENE_TYPE.Result;
+        var place = noticeObj.Transform;
+        place.AnchorMin = place.AnchorMax = place.Pivot = onResult ? Anchor.TopLeft : Anchor.Top;
+        place.AnchoredPosition = new(onResult ? Metrics.Margin : 0, -Metrics.Header);
+        lines.Align = onResult ? Alignment.Start : Alignment.Center;
     }
 
     IEnumerator WaitForEnd()
