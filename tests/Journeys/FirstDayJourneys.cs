@@ -78,4 +78,25 @@ public class FirstDayJourneys
         if (game.Find<GradeUpPopup>() is { } gradeUp)
             game.Tap(((Target)"Ok").In(gradeUp));
     }
+
+    // A month that touches six weeks, as January 2027 or August 2026 does, shows its last week whole when the calendar opens: no
+    // day of it lies under the calendar's edge.
+    [Fact]
+    public void A_long_months_last_week_stands_whole_on_the_first_calendar() => Journey.Run(game =>
+    {
+        // From the journeys' Wednesday 10 June 2026 to Saturday 29 August, in a month that begins on a Saturday.
+        game.Server.Clock.Advance(TimeSpan.FromDays(80));
+        game.StartAsNewPlayer();
+        game.FinishLobbyTutorial();
+        var calendar = game.WaitFor<AttendancePopup>(60);
+        var now = TimeControl.CurrentTime;
+        var (first, days) = (AttendancePopup.FirstDayOfWeek(now), DateTime.DaysInMonth(now.Year, now.Month));
+        Assert.Equal(6, (first + days + 6) / 7);
+        game.WaitUntil(() => calendar.CalendarItems.Count >= first + days, what: "the month's days");
+        game.Wait(1);
+
+        var window = Painter.PixelsOf(calendar.CalendarItems[0].GetComponentInParent<ScrollView>()!.Viewport);
+        var last = Painter.PixelsOf(calendar.CalendarItems[first + days - 1].Transform);
+        Assert.True(last.YMax <= window.YMax + 0.5f && last.YMin >= window.YMin - 0.5f, $"the {days}th at {last} in a calendar at {window}");
+    });
 }

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Limelight.Foundation;
 using Limelight.Shell;
-using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
 
@@ -334,8 +333,10 @@ public sealed partial class AttendancePopup : Popup
         Parameters.onClickedItemHandler?.Invoke(this, index, index - first + 1);
     }
 
-    // The month's weeks share the calendar's height, so that every day, today's too, is in sight when it opens at its top. Only
-    // a calendar too short for a day that can still be tapped scrolls.
+    // The month's weeks share the calendar's height, so that every day, today's too, is in sight when it opens at its top: the six
+    // weeks of a long month stand whole at the game's own size. Only a calendar too short for a day that can still be tapped scrolls.
+    const float ShortestDay = 40;
+
     void FitWeeks(int weeks)
     {
         if (itemRoot.GetComponent<GridLayout>() is not { } grid || weeks < 1)
@@ -343,7 +344,7 @@ public sealed partial class AttendancePopup : Popup
         Layouter.Update(scrollRect.Transform);
         var room = scrollRect.Transform.Height;
         var height = room > 0 ? (room - (weeks - 1) * grid.Spacing) / weeks : CalendarItemView.CellHeight;
-        grid.CellSize = grid.CellSize with { Y = MathF.Floor(Math.Clamp(height, Metrics.Touch, CalendarItemView.CellHeight)) };
+        grid.CellSize = grid.CellSize with { Y = MathF.Floor(Math.Clamp(height, ShortestDay, CalendarItemView.CellHeight)) };
         today.Transform.Size = grid.CellSize;
     }
 
