@@ -2,6 +2,29 @@ namespace Limelight.Journeys;
 
 public class LobbyJourneys
 {
+    // The offers along the lobby's top keep their names apart by more than the space between two words of one name, so that
+    // "Star pass Welcome gifts" never reads as one line, in English or in Arabic.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_lobbys_offers_keep_their_names_apart(string language) => Journey.Run(new DriverOptions { Language = language }, game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        var offers = game.WaitFor("Offers");
+        game.Wait(1);
+        var names = offers.SceneObject.GetComponentsInChildren<Label>()
+            .Where(label => label.SceneObject.ActiveInHierarchy && !string.IsNullOrEmpty(label.Text))
+            .Select(label => (label.Text, Middle: label.Transform.WorldRect.Center.X, label.PreferredWidth))
+            .OrderBy(name => name.Middle).ToList();
+        Assert.True(names.Count >= 4, $"only {names.Count} offers: {string.Join(", ", names)}");
+        foreach (var (left, right) in names.Zip(names.Skip(1)))
+        {
+            var apart = right.Middle - right.PreferredWidth / 2 - (left.Middle + left.PreferredWidth / 2);
+            Assert.True(apart >= 24, $"\"{left.Text}\" and \"{right.Text}\" stand {apart} apart");
+        }
+    });
+
     [Fact]
     public void A_new_guest_checks_in_reaches_the_lobby_and_is_paid_again_the_next_day() => Journey.Run(
         game =>

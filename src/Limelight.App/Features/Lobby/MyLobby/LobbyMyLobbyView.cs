@@ -27,7 +27,7 @@ public sealed class LobbyMyLobbyView : View
     const int PlaytimeSteps = 6;
 
     // Each offer takes an even slot, so short names do not crowd their neighbours; white names stay legible over the lights.
-    const float SideWidth = 80;
+    const float SideWidth = 80, OfferGap = 28;
 
     SceneObject myBG = null!;
     RawImage myBgImage = null!;
@@ -68,7 +68,8 @@ public sealed class LobbyMyLobbyView : View
         Column(League(view).Into(out lobby.leagueBubble), MissionNavigator.Piece(360).Hidden().Into(out view.missionNavi))
             .Named("Mission").Gap(12).Width(400).At(Anchor.TopLeft, Metrics.Margin, -(Metrics.Header + 8 + 168 + 36))
             .Into(out lobby.missionRectTransform),
-        // The offers run along the top right, clear of the side menu below them.
+        // The offers run along the top right, clear of the side menu below them, their names far enough apart that two names of
+        // two words each never read as one line.
         Row(
                 Side(view, "star", LocaleCodes.LOBBY_STAR_PASS, EVENT.StarPass, out view.starPassButtonObj, out view.seasonNewMark),
                 Side(view, "crown", LocaleCodes.LOBBY_MEMBERSHIP, EVENT.Membership, out view.membershipButtonObj, out _),
@@ -79,7 +80,7 @@ public sealed class LobbyMyLobbyView : View
                     out view.playtimeAttendanceNewMark),
                 Side(view, "versus", LocaleCodes.LOBBY_MUSIC_BATTLE, EVENT.MusicBattle, out _, out _).Hidden(false),
                 new Node("AR").Size(0).Hidden().Into(out view.arButtonObj))
-            .Named("Offers").Gap(16).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
+            .Named("Offers").Gap(OfferGap).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
             .Into(out lobby.offersRectTransform),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))
         .Named("MyLobby").Fill());
