@@ -172,7 +172,7 @@ public sealed partial class ResultScene : Scene
             return;
         if (Results.IsCollectEvent)
         {
-            score.SetCollectCount(CollectEventControl.IconPath, "+ " + Results.CollectCount.ToCommaSeparatedStringI(3));
+            score.SetCollectCount(CollectEventControl.IconPath, CollectCountText(Results.CollectCount));
             return;
         }
         var goal = GameControl.GetGoalsValue(Song, Difficulty);
@@ -213,4 +213,13 @@ public sealed partial class ResultScene : Scene
         sceneView.HideSkipBtn();
         sceneView.HideTouchLock();
     }
+
+    /// <summary>
+    /// "+ " and the items that the play picked up. A language written from right to left reads the sign first, from the right, as
+    /// it reads every signed count: a mark of its direction leads the text, which holds no letter of its own to give it.
+    /// </summary>
+    public static string CollectCountText(int count) =>
+        (LocaleControl.IsRightToLeft ? RightToLeftMark : "") + "+ " + count.ToCommaSeparatedStringI(3);
+
+    const string RightToLeftMark = "\u200F";
 }
