@@ -24,6 +24,7 @@ public sealed class ResultCollectTextTests : AppTest
         using var layout = new TextLayout(text, new TextStyle(24), float.PositiveInfinity, Color.White);
 
         var (sign, count) = (layout.CaretRect(text.IndexOf('+')).X, layout.CaretRect(text.IndexOf('3')).X);
-        Assert.Equal(fromTheRight, sign > count);
+        Assert.Equal(fromTheRight, sign > count + 4);
+        Assert.Equal(!fromTheRight, count > sign + 4);
     }
 }

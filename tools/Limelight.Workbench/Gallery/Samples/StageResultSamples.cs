@@ -35,7 +35,7 @@ static class StageResultSamples
         game.TakeFirstClearCard();
         game.Tap(LocaleCodes.RESULT_REWARD_OK);
         game.Wait(20);
-        game.Find<ResultScoreView>()!.SetCollectCount(CollectEventControl.IconPath, "+ 3");
+        game.Find<ResultScoreView>()!.SetCollectCount(CollectEventControl.IconPath, ResultScene.CollectCountText(3));
     }
 
     // The first clear's card turned over, with the draw that an advert buys beneath it.

@@ -216,10 +216,9 @@ public sealed partial class ResultScene : Scene
 
     /// <summary>
     /// "+ " and the items that the play picked up. A language written from right to left reads the sign first, from the right, as
-    /// it reads every signed count: a mark of its direction leads the text, which holds no letter of its own to give it.
+    /// it reads every signed count; the text holds no letter to turn it, so it is laid out the way that it is read.
     /// </summary>
-    public static string CollectCountText(int count) =>
-        (LocaleControl.IsRightToLeft ? RightToLeftMark : "") + "+ " + count.ToCommaSeparatedStringI(3);
-
-    const string RightToLeftMark = "\u200F";
+    public static string CollectCountText(int count) => LocaleControl.IsRightToLeft
+        ? count.ToCommaSeparatedStringI(3) + " +"
+        : "+ " + count.ToCommaSeparatedStringI(3);
 }
