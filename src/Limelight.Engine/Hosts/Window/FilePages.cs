@@ -31,7 +31,11 @@ static partial class FilePages
     /// Lets go of the pages of the game's read-only file mappings, all but those that it wrote. It reads the process's map and the
     /// entries of those mappings' pages, which takes about 10 ms.
     /// </summary>
-    public static void LetGo()
+    /// <param name="isCompiling">
+    /// Whether the graphics driver is about to compile: its compiler's pages then stay in the system's file cache, or the compile
+    /// would read them from the disk.
+    /// </param>
+    public static void LetGo(bool isCompiling = false)
     {
         if (!LetsGo || !OperatingSystem.IsLinux())
             return;
@@ -50,7 +54,7 @@ static partial class FilePages
                     UnwrittenRuns(entries.AsSpan(0, read / sizeof(ulong)), runs);
                     foreach (var (first, count) in runs)
                         _ = MAdvise((nint)(start + ((long)first << PageShift)), (nuint)count << PageShift, MadviseDontNeed);
-                    if (runs.Count > 0 && IsCompiler(mapping.Path))
+                    if (runs.Count > 0 && !isCompiling && IsCompiler(mapping.Path))
                         compilers.Add(mapping.Path);
                 }
             }

@@ -144,7 +144,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     void PrepareDrawingAndSound()
     {
         isDrawingPrepared = true;
-        FilePages.LetGo();
+        FilePages.LetGo(isCompiling: true);
         DrawingLibraries.LoadInBackground();
         renderer.PrepareDrawing();
         FilePages.LetGo();
