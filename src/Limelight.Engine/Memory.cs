@@ -23,8 +23,8 @@ public static partial class Memory
 
     /// <summary>
     /// Collects everything, compacts the large arrays, hands the emptied parts of the managed heap back, and asks the native allocator
-    /// to do the same, as the graphics driver's compiler is asked to let go of its code again. It takes a good part of a frame: call it
-    /// where the player waits anyway, such as a loading screen.
+    /// to do the same; then lets go of the program's file pages (<see cref="ReleaseFilePages"/>). It takes a good part of a frame: call
+    /// it where the player waits anyway, such as a loading screen.
     /// </summary>
     public static void ReleaseLeftovers()
     {
@@ -35,7 +35,7 @@ public static partial class Memory
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         TrimNativeHeap();
-        DriverCompiler.LetGoOfCodeAgain();
+        FilePages.LetGo();
     }
 
     /// <summary>
@@ -48,6 +48,13 @@ public static partial class Memory
         SKGraphics.PurgeAllCaches();
         TrimNativeHeap();
     }
+
+    /// <summary>
+    /// Lets go of the pages of the program's files that the game holds and never wrote: code and metadata that ran or were read once,
+    /// such as the start's, the local server's or a screen's that has closed. Those that it reads again come back by themselves, a
+    /// screen's within its first frames. It takes about 10 ms, and only a window's game does it.
+    /// </summary>
+    public static void ReleaseFilePages() => FilePages.LetGo();
 
     /// <summary>
     /// Sets the native allocator up to keep little that it no longer uses; call it first thing, before the threads start. By itself the

@@ -47,6 +47,7 @@ public sealed unsafe partial class WindowHost : IDisposable
         // Before the graphics driver's threads start and allocate.
         Memory.KeepNativeHeapSmall();
         Texture.LetsGoOfPixels = true;
+        FilePages.LetsGo = true;
         StartVideo(title);
         videoStarted?.Invoke();
         var ahead = firstFrames is { } frames ? RunAhead(frames.Start, frames.IsReady) : null;
@@ -107,6 +108,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         DesktopServices.Current = new();
         Texture.LetsGoOfPixels = false;
+        FilePages.LetsGo = false;
         audio?.Dispose();
         renderer.Dispose();
         SDL_DestroyWindow(window);
@@ -137,13 +139,15 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     // A software renderer compiles its ways of drawing for a good part of a second, and the drawing libraries load for a good part
     // of one: the first frame that the game shows needs neither, and either beside the window's making or that frame would hold it up.
-    // The compiler's code is let go of once they are compiled.
+    // What the start ran is let go of before the compiler comes in, which would otherwise add its pages to the start's, and the
+    // compiler's own once the ways of drawing are compiled.
     void PrepareDrawingAndSound()
     {
         isDrawingPrepared = true;
+        FilePages.LetGo(isCompiling: true);
         DrawingLibraries.LoadInBackground();
         renderer.PrepareDrawing();
-        DriverCompiler.LetGoOfCode();
+        FilePages.LetGo();
         audio = AudioDevice.Open();
     }
 
