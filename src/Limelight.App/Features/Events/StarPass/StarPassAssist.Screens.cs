@@ -190,13 +190,9 @@ public sealed partial class StarPassAssist
     public static StarPassTierCellView.Param GetStarPassTierCellViewParam(StarPassTierCellView cell, int index, int currentLevel)
     {
         var p = cell.GetParam();
-        if (PremiumPassRewardControl.Find(StarPassControl.StarPassID, currentLevel + index + 1) is not { } row)
-            return p;
-        p.itemPath = row.PremiumPassitemIcon;
-        p.itemQuantity = (row.PremiumPassQuantity ?? 0).ToCommaSeparatedStringI();
-        p.itemTier = row.PassTier.ToString(CultureInfo.InvariantCulture);
-        p.itemTierText = LocaleControl.GetString(LocaleCodes.STARPASS_BUY_TIER_CAPTION);
-        return p;
+        return PremiumPassRewardControl.Find(StarPassControl.StarPassID, currentLevel + index + 1) is { } row
+            ? WithTierReward(p, row.PremiumPassitemIcon, row.PremiumPassQuantity, row.PassTier)
+            : p;
     }
 
     /// <summary>
@@ -206,11 +202,16 @@ public sealed partial class StarPassAssist
     public static StarPassTierCellView.Param GetStarPassTierFreeCellViewParam(StarPassTierCellView cell, int index, int currentLevel)
     {
         var p = cell.GetParam();
-        if (FreePassRewardControl.Find(StarPassControl.StarPassID, currentLevel + index + 1) is not { } row)
-            return p;
-        p.itemPath = row.FreePassitemIcon;
-        p.itemQuantity = (row.FreePassRewardQuantity ?? 0).ToCommaSeparatedStringI();
-        p.itemTier = row.PassTier.ToString(CultureInfo.InvariantCulture);
+        return FreePassRewardControl.Find(StarPassControl.StarPassID, currentLevel + index + 1) is { } row
+            ? WithTierReward(p, row.FreePassitemIcon, row.FreePassRewardQuantity, row.PassTier)
+            : p;
+    }
+
+    static StarPassTierCellView.Param WithTierReward(StarPassTierCellView.Param p, WWWFile.DownloadPath? icon, int? quantity, short tier)
+    {
+        p.itemPath = icon;
+        p.itemQuantity = (quantity ?? 0).ToCommaSeparatedStringI();
+        p.itemTier = tier.ToString(CultureInfo.InvariantCulture);
         p.itemTierText = LocaleControl.GetString(LocaleCodes.STARPASS_BUY_TIER_CAPTION);
         return p;
     }
