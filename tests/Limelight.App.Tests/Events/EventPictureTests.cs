@@ -3,14 +3,6 @@ namespace Limelight.App.Tests;
 /// <summary>The events' banners carry their words in the picture, so each language gets a picture of its own.</summary>
 public sealed class EventPictureTests : ServerTest
 {
-    readonly Language before = LocaleControl.LanguageCode;
-
-    public override void Dispose()
-    {
-        LocaleControl.LanguageCode = before;
-        base.Dispose();
-    }
-
     [Theory]
     [InlineData(Language.zhCN)]
     [InlineData(Language.arAR)]

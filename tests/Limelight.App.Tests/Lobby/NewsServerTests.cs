@@ -8,11 +8,8 @@ public sealed class NewsServerTests : ServerTest
 {
     const short LobbyBanner = 1;
 
-    readonly Language before = LocaleControl.LanguageCode;
-
     public override void Dispose()
     {
-        LocaleControl.LanguageCode = before;
         NewsControl.Close();
         UpdateNoticeControl.Close();
         base.Dispose();

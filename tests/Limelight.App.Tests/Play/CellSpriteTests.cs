@@ -2,7 +2,8 @@ namespace Limelight.App.Tests;
 
 public sealed class CellSpriteTests : AppTest
 {
-    static float Line(int cells) => (float)cells / CellSprite.Cells;
+    // The pictures below are laid out for a grid of 12 by 12 cells.
+    static float Line(int cells) => cells / 12f;
 
     // A picture of 24 by 24 texels under a grid of 12 by 12 cells, two texels to a cell, from the bottom left. A texel's cell holds
     // some of the picture, and so do the cells of the texels beside it, which filtering mixes it into.

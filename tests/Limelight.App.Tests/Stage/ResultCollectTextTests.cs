@@ -3,14 +3,6 @@ namespace Limelight.App.Tests;
 /// <summary>The result's count of the items that a play picked up for a collect event, as each language reads it.</summary>
 public sealed class ResultCollectTextTests : AppTest
 {
-    readonly Language before = LocaleControl.LanguageCode;
-
-    public override void Dispose()
-    {
-        LocaleControl.LanguageCode = before;
-        base.Dispose();
-    }
-
     // English reads "+ 3" from the left, Arabic from the right: the sign comes first in each, so in Arabic it stands right of the
     // count, as in every signed figure of an Arabic text.
     [Theory]
