@@ -62,6 +62,35 @@ public sealed class CardFrameTests : AppTest
         Assert.True(crown.Overlaps(corner), $"The crown lies at {crown}, off the card at {corner}.");
     }
 
+    // The worn card's check is read beside everything the card shows: its grade, its emblem, the leader's crown (a leader is always
+    // worn), its stars and its level, and it stays on the card's corner.
+    [Theory]
+    [InlineData(typeof(InvenCardSelectView))]
+    [InlineData(typeof(InvenCardIntensifyView))]
+    public void The_worn_cards_check_covers_nothing_that_the_card_shows(Type panel)
+    {
+        var piece = panel == typeof(InvenCardSelectView) ? InvenCardSelectView.Piece() : InvenCardIntensifyView.Piece();
+        var root = CanvasLayer(0, piece.Width(900)).AttachTo(null);
+        Driver.Step();
+
+        var view = root.GetComponentInChildren<CardLargeView>()!;
+        view.Refresh(ViewControl.SetCardLarge(CardControl.Map.Values.First(card => !card.IsMaterial && card.Artist is not null), CardGrade.R, 80));
+        Driver.Step();
+
+        var card = view.Transform;
+        var check = Part(root.Transform, "Equipped").WorldRect;
+        var face = card.WorldRect;
+        Assert.False(Part(card, "Level").WorldRect.IsEmpty);
+        var covered = new[] { "Emblem", "Stars", "Level" }
+            .Select(name => (name, rect: Part(card, name).WorldRect))
+            .Append(("Leader", Part(root.Transform, "Leader").WorldRect))
+            .Append(("the grade's corner", new Rect(face.X, face.YMax - face.Height / 4, face.Width / 4, face.Height / 4)));
+        foreach (var (name, rect) in covered)
+            Assert.False(check.Overlaps(rect), $"The check lies at {check}, {name} at {rect}.");
+        Assert.True(check.Overlaps(new Rect(face.X, face.Y, face.Width / 4, face.Height / 4)),
+            $"The check lies at {check}, off the card's bottom left corner at {face}.");
+    }
+
     static (float, float) SizeOf(Component face, string part) =>
         Part(face.Transform, part) is var transform ? (transform.Width, transform.Height) : default;
 

@@ -39,6 +39,8 @@ public sealed class InvenCardIntensifyView : View
     internal CardStatInfoView stat = null!;
     internal SceneObject equipIcon = null!, leaderIcon = null!;
 
+    const float CardScale = 0.45f;
+
     public IReadOnlyList<InvenMaterialView> MaterialList => materialList;
 
     public void Refresh(Params p)
@@ -88,8 +90,8 @@ public sealed class InvenCardIntensifyView : View
     public void OnTry() => DoEvent(EVENT.Try);
 
     public static Node Piece() => Compose<InvenCardIntensifyView>(view => Column(
-            Row(Box(CardLargeView.Piece(0.45f).Into(out view.selectCardView),
-                        InvenCardPanel.Badge("check", Palette.Lime).At(Anchor.TopLeft, 4, -4).Named("Equipped").Into(out view.equipIcon),
+            Row(Box(CardLargeView.Piece(CardScale).Into(out view.selectCardView),
+                        InvenCardPanel.EquipBadge(CardScale).Into(out view.equipIcon),
                         InvenCardPanel.LeaderBadge().Into(out view.leaderIcon)),
                     Column(InvenCardPanel.Names(out view.groupName, out view.artistName),
                             InvenCardPanel.ThemeLine(out view.themeHeader, out view.themeName),

@@ -8,6 +8,7 @@ namespace Limelight.Features.Cards;
 static class InvenCardPanel
 {
     public const float CardScale = 0.55f;
+    const float BadgeSize = 32;
 
     public static void Draw(InvenCardSelectView.Params p, CardLargeView card, Label groupName, Label artistName, CardStatInfoView stat,
         Label themeHeader, Label themeName, CardThemeInfoView? themeInfo) => Draw(p.cardParams, p.groupName, p.artistName,
@@ -35,7 +36,15 @@ static class InvenCardPanel
 
     /// <summary>A round mark on a card's corner.</summary>
     public static Node Badge(string icon, Color color) =>
-        Box(Icon(icon, 18).Tint(Palette.Night)).Size(32).Background(color, Metrics.Round).Glow(color.WithAlpha(0.4f), 8);
+        Box(Icon(icon, 18).Tint(Palette.Night)).Size(BadgeSize).Background(color, Metrics.Round).Glow(color.WithAlpha(0.4f), 8);
+
+    /// <summary>
+    /// The worn card's check, centred on the corner of the card's photo at its bottom left: the top corners hold the grade and the
+    /// theme's emblem, the top edge the leader's crown, and the bottom's middle the names, stars and level.
+    /// </summary>
+    public static Node EquipBadge(float cardScale) => Badge("check", Palette.Lime)
+        .At(Anchor.BottomLeft, CardLargeView.PhotoInset.X * cardScale - BadgeSize / 2, CardLargeView.PhotoInset.Y * cardScale - BadgeSize / 2)
+        .Named("Equipped");
 
     /// <summary>
     /// The leader's crown, worn on the middle of the card's top edge: the corners hold the grade and the theme's emblem, which the crown

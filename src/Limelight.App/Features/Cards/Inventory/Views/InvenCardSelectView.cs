@@ -86,7 +86,7 @@ public sealed class InvenCardSelectView : View
 
     public static Node Piece() => Compose<InvenCardSelectView>(view => Column(
             Row(Box(CardLargeView.Piece(InvenCardPanel.CardScale).Into(out view.card),
-                        InvenCardPanel.Badge("check", Palette.Lime).At(Anchor.TopLeft, 6, -6).Named("Equipped").Into(out view.equipIcon),
+                        InvenCardPanel.EquipBadge(InvenCardPanel.CardScale).Into(out view.equipIcon),
                         InvenCardPanel.LeaderBadge().Into(out view.leaderIcon))
                     .AsButton(view.OnCardClick).Named("Card").Into(out view.cardButton),
                 Column(InvenCardPanel.Names(out view.groupName, out view.artistName),

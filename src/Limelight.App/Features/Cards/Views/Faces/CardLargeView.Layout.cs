@@ -1,3 +1,4 @@
+using System.Numerics;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -7,7 +8,10 @@ namespace Limelight.Features.Cards;
 public sealed partial class CardLargeView
 {
     public const string TemplatePath = "Cards/Card_Large";
-    const float Width = 270, Height = 360;
+    const float Width = 270, Height = 360, PhotoWidth = 226, PhotoHeight = 318;
+
+    /// <summary>How far the photo's corners, where a grade's frame turns, stand inside the face.</summary>
+    public static Vector2 PhotoInset => new((Width - PhotoWidth) / 2, (Height - PhotoHeight) / 2);
 
     [Template(TemplatePath)]
     static Node Layout(CardLargeView view) => Box(Face(view)).Size(Width, Height);
@@ -23,14 +27,14 @@ public sealed partial class CardLargeView
         return Box(
                 Halo(Palette.Gold.WithAlpha(0.45f), 420).Named("Halo").Hidden().Into(out view.halo),
                 SelectEffect().Into(out view.selectEffect),
-                Photo(226, 318, Metrics.Radius).Named("Background").Into(out view.background),
-                Photo(226, 318, Metrics.Radius).Named("BackgroundAnim").Into(out view.backgroundAnim),
-                Photo(226, 318, Metrics.Radius).Named("Photo").Into(out view.photo),
-                Box(Art("cards/shine", 226, 318).Named("Shine").Additive())
-                    .Size(226, 318).Masked().Named("Reflection").Hidden().AutoPlay(AnimationClip.Loop("shine",
+                Photo(PhotoWidth, PhotoHeight, Metrics.Radius).Named("Background").Into(out view.background),
+                Photo(PhotoWidth, PhotoHeight, Metrics.Radius).Named("BackgroundAnim").Into(out view.backgroundAnim),
+                Photo(PhotoWidth, PhotoHeight, Metrics.Radius).Named("Photo").Into(out view.photo),
+                Box(Art("cards/shine", PhotoWidth, PhotoHeight).Named("Shine").Additive())
+                    .Size(PhotoWidth, PhotoHeight).Masked().Named("Reflection").Hidden().AutoPlay(AnimationClip.Loop("shine",
                         Track.MoveX("Shine", (0, -300), (1.2f, 300, Ease.InOutSine), (3.2f, 300))))
                     .Into(out view.reflection),
-                Art("cards/r-effect", 226, 318).Named("Effect").Additive().Hidden()
+                Art("cards/r-effect", PhotoWidth, PhotoHeight).Named("Effect").Additive().Hidden()
                     .AutoPlay(AnimationClip.Loop("twinkle", Track.Blink("", 1.4f, 0.25f))).Into(out view.effect),
                 SpecialEffects(view),
                 Photo(Width, Height).Named("Tier").Into(out view.tier),
