@@ -17,9 +17,11 @@ public sealed class MissionEventItem : View
 {
     public enum EVENT { Item, Detail, Refresh }
 
-    // Two rows of cells stand whole in the mission screen's events tab, line and all, so that the usual three or four events need no
-    // scroll; the banner keeps its picture's shape.
-    public const float Width = 360, BannerHeight = 151, Height = BannerHeight + Metrics.Touch - 6;
+    // Three cells stand whole side by side in the event list, with the edge of a fourth to scroll to, and two rows of them in the
+    // mission screen's events tab, so that the usual three or four events need no scroll there; the banner keeps its picture's shape. The time left and the end date take a line
+    // each, so that both fit in every language.
+    public const float Width = 296, BannerHeight = 124, Height = BannerHeight + FooterHeight;
+    const float FooterHeight = 52;
 
     RawImage bannerImage = null!;
     Label remainedText = null!, endText = null!;
@@ -59,10 +61,11 @@ public sealed class MissionEventItem : View
             Box(Photo(Width, BannerHeight, Metrics.Radius).Named("Banner").Into(out item.bannerImage),
                     Box(NewDot()).Size(16).At(Anchor.TopRight, -10, -10).Named("New").Into(out item.newIcon).Hidden())
                 .Size(Width, BannerHeight).AsButton(item.OnClickItem),
-            Row(Icon("clock", 18).Tint(Palette.Muted), Caption().Tint(Palette.Lime).Into(out item.remainedText),
-                    Caption().Tint(Palette.Muted).Into(out item.endText).Grow(),
-                    BareButton("help").Named("Detail").OnClickObject(_ => item.OnClickDetail()))
-                .Gap(6).Height(Metrics.Touch - 6))
+            Row(Column(Row(Icon("clock", 18).Tint(Palette.Muted), Caption().Tint(Palette.Lime).Grow().Into(out item.remainedText)).Gap(6),
+                        Caption().Tint(Palette.Muted).Into(out item.endText))
+                    .Gap(2).Grow(),
+                BareButton("help").Named("Detail").OnClickObject(_ => item.OnClickDetail()))
+                .Gap(6).Pad(0, 6, 0, 0).Height(FooterHeight))
         .Named("EventItem").Size(Width, Height).Gap(0));
 
     public Param? GetParam() => paramBuffer;

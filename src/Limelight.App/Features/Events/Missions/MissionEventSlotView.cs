@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -16,16 +17,31 @@ public sealed class MissionEventSlotView : View
     MissionEventCellView.GetParamDelegate? onGetParamDelegate;
     int maxCount;
     readonly List<MissionEventCellView> cells = [];
+    SceneObject moreBefore = null!, moreAfter = null!;
+    const float FadeWidth = 48;
 
     public ScrollView Scroller => scroller;
     public ScrollView _ScrollRect => scroller;
     public Vector2 Space => space;
     public IReadOnlyList<MissionEventCellView> Cells => cells;
 
-    public static Node Piece() => Compose<MissionEventSlotView>(view =>
+    // Where more cells lie beyond an edge, that edge fades into the frame, so that a cell cut there reads as one to scroll to.
+    public static Node Piece() => Compose<MissionEventSlotView>(view => Box(
         Scrolling(Row(MissionEventCellView.Piece().Named("CellTemplate").Into(out view.cellViewPrefab)).Gap(16).Pad(0, 8)
                 .Named("Cells").Into(out view.content), horizontal: true)
-            .Named("Slots").Into(out view.scroller));
+            .Named("Slots").Fill().Into(out view.scroller),
+        EdgeFade("MoreBefore", Anchor.Left, Palette.Panel.WithAlpha(1), Color.Clear).Into(out view.moreBefore),
+        EdgeFade("MoreAfter", Anchor.Right, Color.Clear, Palette.Panel.WithAlpha(1)).Into(out view.moreAfter)));
+
+    static Node EdgeFade(string name, Vector2 side, Color from, Color to) =>
+        new Node(name).Width(FadeWidth).Dock(side).Background(from).Gradient(to, horizontal: true).Hidden();
+
+    protected override void Tick()
+    {
+        var (offset, end) = (scroller.Offset.X, scroller.MaxOffset.X);
+        moreBefore.SetActive(offset > 1);
+        moreAfter.SetActive(offset < end - 1);
+    }
 
     public void SetSlot(int count, MissionEventCellView.GetParamDelegate getParam)
     {
