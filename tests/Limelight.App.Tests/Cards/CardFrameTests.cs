@@ -62,14 +62,17 @@ public sealed class CardFrameTests : AppTest
         Assert.True(crown.Overlaps(corner), $"The crown lies at {crown}, off the card at {corner}.");
     }
 
-    // The worn card's check is read beside everything the card shows: its grade, its emblem, the leader's crown (a leader is always
-    // worn), its stars and its level, and it stays on the card's corner.
+    // A mark on a card is read beside everything the card shows: its grade, its emblem, the leader's crown (a leader is always worn),
+    // its stars and its level, and it stays on one of the card's bottom corners: the worn card's check in the card panels, the
+    // details' button of a card chosen for a full point gauge.
     [Theory]
-    [InlineData(typeof(InvenCardSelectView))]
-    [InlineData(typeof(InvenCardIntensifyView))]
-    public void The_worn_cards_check_covers_nothing_that_the_card_shows(Type panel)
+    [InlineData(typeof(InvenCardSelectView), "Equipped")]
+    [InlineData(typeof(InvenCardIntensifyView), "Equipped")]
+    [InlineData(typeof(PointRewardCardSelectView), "Detail")]
+    public void A_mark_on_a_card_covers_nothing_that_the_card_shows(Type panel, string markName)
     {
-        var piece = panel == typeof(InvenCardSelectView) ? InvenCardSelectView.Piece() : InvenCardIntensifyView.Piece();
+        var piece = panel == typeof(InvenCardSelectView) ? InvenCardSelectView.Piece()
+            : panel == typeof(InvenCardIntensifyView) ? InvenCardIntensifyView.Piece() : PointRewardCardSelectView.Piece();
         var root = CanvasLayer(0, piece.Width(900)).AttachTo(null);
         Driver.Step();
 
@@ -78,17 +81,17 @@ public sealed class CardFrameTests : AppTest
         Driver.Step();
 
         var card = view.Transform;
-        var check = Part(root.Transform, "Equipped").WorldRect;
+        var mark = Part(root.Transform, markName).WorldRect;
         var face = card.WorldRect;
         Assert.False(Part(card, "Level").WorldRect.IsEmpty);
         var covered = new[] { "Emblem", "Stars", "Level" }
             .Select(name => (name, rect: Part(card, name).WorldRect))
-            .Append(("Leader", Part(root.Transform, "Leader").WorldRect))
+            .Concat(root.Transform.SelfAndDescendants().Where(part => part.Name == "Leader").Select(crown => ("Leader", crown.WorldRect)))
             .Append(("the grade's corner", new Rect(face.X, face.YMax - face.Height / 4, face.Width / 4, face.Height / 4)));
         foreach (var (name, rect) in covered)
-            Assert.False(check.Overlaps(rect), $"The check lies at {check}, {name} at {rect}.");
-        Assert.True(check.Overlaps(new Rect(face.X, face.Y, face.Width / 4, face.Height / 4)),
-            $"The check lies at {check}, off the card's bottom left corner at {face}.");
+            Assert.False(mark.Overlaps(rect), $"The {markName} mark lies at {mark}, {name} at {rect}.");
+        var corners = new[] { face.X, face.XMax - face.Width / 4 }.Select(x => new Rect(x, face.Y, face.Width / 4, face.Height / 4));
+        Assert.True(corners.Any(mark.Overlaps), $"The {markName} mark lies at {mark}, off the bottom corners of the card at {face}.");
     }
 
     static (float, float) SizeOf(Component face, string part) =>
