@@ -53,7 +53,8 @@ public sealed class SelectMusicInfoView : View
                     Icon("sparkle", 18).Tint(Palette.Cyan).Into(out view.themeIcon), Caption(LocaleCodes.SELECT_MUSIC_THEME),
                     Strong().Tint(Palette.Cyan).Named("Theme").Into(out view.theme))
                 .Gap(6).Named("Bar").Into(out view.barBase),
-            Caption().Named("NoCards").Hidden().Into(out view.noCards).Into(out view.noCardsText))
+            // The notice names the group, whose name can be long: it takes a second line rather than an ellipsis.
+            Caption().Wrapped(2).Named("NoCards").Hidden().Into(out view.noCards).Into(out view.noCardsText))
         .Gap(10));
 
     static Node CardSlot(SelectMusicInfoView view, int index) =>
