@@ -18,8 +18,8 @@ public sealed class MissionEventItem : View
     public enum EVENT { Item, Detail, Refresh }
 
     // Three cells stand whole side by side in the event list, with the edge of a fourth to scroll to, and two rows of them in the
-    // mission screen's events tab, so that the usual three or four events need no scroll there; the banner keeps its picture's shape. The time left and the end date take a line
-    // each, so that both fit in every language.
+    // mission screen's events tab, so that the usual three or four events need no scroll there; the banner keeps its picture's
+    // shape. The time left and the end date take a line each, so that both fit in every language.
     public const float Width = 296, BannerHeight = 124, Height = BannerHeight + FooterHeight;
     const float FooterHeight = 52;
 
