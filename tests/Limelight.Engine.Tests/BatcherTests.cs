@@ -110,4 +110,57 @@ public class BatcherTests
             Assert.InRange(Math.Abs(layered[i].B - straight[i].B), 0, 2);
         }
     }
+
+    //  screen 64 by 64; a plain layer at half its resolution, and over it:
+    //  white at full alpha, 16 by 16               hidden whole: 256 pixels
+    //  a photo, 24 by 24, opaque but for its       hidden where it is opaque, less the texel that filtering reaches from
+    //  4 texels of border at half alpha            the border: 14 by 14
+    //  white at 254 of 255, 16 by 16               not hidden: the layer shows through
+    //  white added, 16 by 16                       not hidden
+    //  a photo's whole quad cut by a clip          not hidden: only a whole quad is known to hide what it covers
+    //  and under the layer, white at full alpha    not hidden: the layer lies over it
+    [Fact]
+    public void A_layer_is_laid_over_the_screen_only_where_no_opaque_quad_over_it_hides_it()
+    {
+        var photo = new Texture(24, 24);
+        var texels = new Color32[24 * 24];
+        for (var y = 0; y < 24; y++)
+        {
+            for (var x = 0; x < 24; x++)
+                texels[y * 24 + x] = x is >= 4 and < 20 && y is >= 4 and < 20 ? new(200, 60, 90, 255) : new(200, 60, 90, 128);
+        }
+        photo.SetPixels(texels);
+        photo.Apply();
+        Color32 plain = new(30, 30, 90, 255), red = new(255, 0, 0, 255);
+
+        Batcher Drawn(bool ended)
+        {
+            var batcher = new Batcher();
+            batcher.Begin();
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(40, 40, 16, 16), Rect.Unit, red);
+            batcher.BeginLayer(0.5f);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 64, 64), Rect.Unit, plain);
+            batcher.EndLayer(64, 64);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 4, 16, 16), Rect.Unit, red);
+            batcher.Quad(photo, BlendMode.Alpha, new Rect(24, 4, 24, 24), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 40, 16, 16), Rect.Unit, red with { A = 254 });
+            batcher.Quad(Texture.White, BlendMode.Additive, new Rect(48, 30, 16, 16), Rect.Unit, red);
+            batcher.PushClip(new Rect(0, 0, 64, 56));
+            batcher.Quad(photo, BlendMode.Alpha, new Rect(20, 34, 24, 24), Rect.Unit, white);
+            batcher.PopClip();
+            if (ended)
+                batcher.End();
+            return batcher;
+        }
+
+        var (whole, cut) = (Drawn(ended: false), Drawn(ended: true));
+        var (before, after) = (PictureRenderer.Render(whole, 64, 64, Color.Rgb(0x0B0A1F)), PictureRenderer.Render(cut, 64, 64, Color.Rgb(0x0B0A1F)));
+        Assert.Equal(before.GetPixels(), after.GetPixels());
+        var screen = new Rect(0, 0, 64, 64);
+        Assert.Equal(256 + 196, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
+        Assert.Equal(whole.DrawCalls, cut.DrawCalls);
+        before.Release();
+        after.Release();
+        photo.Release();
+    }
 }

@@ -65,6 +65,11 @@ public sealed partial class Batcher
         var start = vertices.Count;
         Add(a, b, c);
         Add(a, c, d);
+        LeaveOutHidden();
         batches.Add(new(Texture.White, BlendMode.Alpha, start, 6, new(0, shown)));
+        stretch = batches.Count - 1;
     }
+
+    /// <summary>Ends the frame: the last layer's stretch leaves out what the opaque quads over it hide.</summary>
+    public void End() => LeaveOutHidden();
 }

@@ -117,7 +117,8 @@ public sealed partial class Batcher
         vertices.Clear();
         batches.Clear();
         layers.Clear();
-        openLayer = 0;
+        (openLayer, stretch) = (0, -1);
+        hidden.Clear();
         ResetClips();
     }
 
@@ -126,6 +127,7 @@ public sealed partial class Batcher
     {
         Triangle(texture, blend, a, b, c);
         Triangle(texture, blend, a, c, d);
+        NoteHidden(texture, blend, a, b, c, d);
     }
 
     /// <summary>Adds an upright rectangle of one colour.</summary>

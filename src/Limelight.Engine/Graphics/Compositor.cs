@@ -46,6 +46,7 @@ public static class Compositor
                 batcher.EndLayer(Screen.Width, Screen.Height);
             batcher.ResetClips();
         }
+        batcher.End();
         drawing.Clear();
     }
 

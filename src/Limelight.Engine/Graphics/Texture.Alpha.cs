@@ -80,39 +80,100 @@ public sealed partial class Texture
     {
         if (isReleased || uv.IsEmpty)
             return default;
-        var texels = Rect.FromEdges(uv.XMin * Width, uv.YMin * Height, uv.XMax * Width, uv.YMax * Height);
-        var (left, right) = (Math.Max(0, (int)MathF.Ceiling(texels.XMin)), Math.Min(Width, (int)MathF.Floor(texels.XMax)));
-        var (bottom, top) = (Math.Max(0, (int)MathF.Ceiling(texels.YMin)), Math.Min(Height, (int)MathF.Floor(texels.YMax)));
-        var (x, y) = ((int)MathF.Floor(texels.Center.X), (int)MathF.Floor(texels.Center.Y));
+        return Middle(uv, new ClearTexels(MemoryMarshal.Cast<Color32, uint>(Rows(LiveBitmap)), Width, Height));
+    }
+
+    /// <summary>
+    /// The opaque middle of <paramref name="uv"/>, such as a photo's or a bar's, as a rectangle in 0..1 of it from its bottom left: the
+    /// rows of opaque texels above and below its centre, as wide as the narrowest of them, less the texel around them that filtering
+    /// reaches, so that a quad drawn with it at full alpha hides whatever lies under that part. Answers are kept, so that a quad can ask
+    /// in every frame; a texture that let go of its pixels answers from the mask of its opaque texels that it kept, and one that kept
+    /// none answers that nothing is opaque. Empty for a released texture.
+    /// </summary>
+    internal Rect OpaqueMiddle(Rect uv)
+    {
+        if (isReleased || uv.IsEmpty)
+            return default;
+        opaque ??= new();
+        if (opaque.Middles.TryGetValue(uv, out var known))
+            return known;
+        var middle = HoldsPixels ? Middle(uv, new OpaqueTexels(Rows(LiveBitmap), Width, Height))
+            : opaque.Mask is { } mask ? Middle(uv, new MaskedTexels(mask, Width, Height)) : default;
+        if (opaque.Middles.Count == OpaqueTexelsFound.MostKept)
+            opaque.Middles.Clear();
+        opaque.Middles[uv] = middle;
+        return middle;
+    }
+
+    // A texture that was asked for its opaque parts keeps a mask of its opaque texels when it lets go of its pixels, so that it can
+    // still answer. The answers go with the pixels that they were found in; a bar that grows asks about a new part in every frame, so
+    // they are forgotten when there are many, and their room is kept.
+    sealed class OpaqueTexelsFound
+    {
+        public const int MostKept = 256;
+
+        public AlphaMask? Mask;
+        public readonly Dictionary<Rect, Rect> Middles = new(MostKept);
+    }
+
+    /// <summary>Whether a texel, counted from the bottom left, is of the kind that a middle is made of.</summary>
+    interface ITexels
+    {
+        bool Holds(int x, int y);
+    }
+
+    readonly ref struct ClearTexels(ReadOnlySpan<uint> all, int width, int height) : ITexels
+    {
+        readonly ReadOnlySpan<uint> all = all;
+
+        public bool Holds(int x, int y) => all[(height - 1 - y) * width + x] == 0;
+    }
+
+    readonly ref struct OpaqueTexels(ReadOnlySpan<Color32> all, int width, int height) : ITexels
+    {
+        readonly ReadOnlySpan<Color32> all = all;
+
+        public bool Holds(int x, int y) => all[(height - 1 - y) * width + x].A == byte.MaxValue;
+    }
+
+    readonly struct MaskedTexels(AlphaMask mask, int width, int height) : ITexels
+    {
+        public bool Holds(int x, int y) => mask.IsSet((height - 1 - y) * width + x);
+    }
+
+    // The texels of a kind through the centre's column, row by row from the centre, as wide as the narrowest run through the column.
+    Rect Middle<T>(Rect uv, T texels) where T : ITexels, allows ref struct
+    {
+        var area = Rect.FromEdges(uv.XMin * Width, uv.YMin * Height, uv.XMax * Width, uv.YMax * Height);
+        var (left, right) = (Math.Max(0, (int)MathF.Ceiling(area.XMin)), Math.Min(Width, (int)MathF.Floor(area.XMax)));
+        var (bottom, top) = (Math.Max(0, (int)MathF.Ceiling(area.YMin)), Math.Min(Height, (int)MathF.Floor(area.YMax)));
+        var (x, y) = ((int)MathF.Floor(area.Center.X), (int)MathF.Floor(area.Center.Y));
         if (x < left || x >= right || y < bottom || y >= top)
             return default;
 
-        var all = MemoryMarshal.Cast<Color32, uint>(Rows(LiveBitmap));
         var (xMin, xMax, yMin, yMax) = (left, right - 1, y, y);
-        if (!Widen(Row(all, y), x, ref xMin, ref xMax))
+        if (!Widen(texels, y, x, ref xMin, ref xMax))
             return default;
-        while (yMin - 1 >= bottom && Widen(Row(all, yMin - 1), x, ref xMin, ref xMax))
+        while (yMin - 1 >= bottom && Widen(texels, yMin - 1, x, ref xMin, ref xMax))
             yMin--;
-        while (yMax + 1 < top && Widen(Row(all, yMax + 1), x, ref xMin, ref xMax))
+        while (yMax + 1 < top && Widen(texels, yMax + 1, x, ref xMin, ref xMax))
             yMax++;
 
-        var hole = Rect.FromEdges(xMin + 1, yMin + 1, xMax, yMax);
-        if (hole.Width <= 0 || hole.Height <= 0)
+        var middle = Rect.FromEdges(xMin + 1, yMin + 1, xMax, yMax);
+        if (middle.Width <= 0 || middle.Height <= 0)
             return default;
-        return Rect.FromEdges((hole.XMin - texels.XMin) / texels.Width, (hole.YMin - texels.YMin) / texels.Height,
-            (hole.XMax - texels.XMin) / texels.Width, (hole.YMax - texels.YMin) / texels.Height);
+        return Rect.FromEdges((middle.XMin - area.XMin) / area.Width, (middle.YMin - area.YMin) / area.Height,
+            (middle.XMax - area.XMin) / area.Width, (middle.YMax - area.YMin) / area.Height);
 
-        ReadOnlySpan<uint> Row(ReadOnlySpan<uint> texels, int row) => texels.Slice((Height - 1 - row) * Width, Width);
-
-        // Narrows the hole to the run of clear texels through the centre's column in a row, or answers that the column is not clear.
-        static bool Widen(ReadOnlySpan<uint> row, int x, ref int xMin, ref int xMax)
+        // Narrows the middle to the run of texels of the kind through the centre's column in a row, or answers that the column is not.
+        static bool Widen(T texels, int row, int x, ref int xMin, ref int xMax)
         {
-            if (row[x] != 0)
+            if (!texels.Holds(x, row))
                 return false;
             var (from, to) = (x, x);
-            while (from - 1 >= xMin && row[from - 1] == 0)
+            while (from - 1 >= xMin && texels.Holds(from - 1, row))
                 from--;
-            while (to + 1 <= xMax && row[to + 1] == 0)
+            while (to + 1 <= xMax && texels.Holds(to + 1, row))
                 to++;
             (xMin, xMax) = (from, to);
             return true;

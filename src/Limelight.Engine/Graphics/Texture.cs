@@ -23,6 +23,7 @@ public sealed partial class Texture : Asset
     SKBitmap? pixels;
     Func<SKBitmap>? remake;
     AlphaMask? alphaMask;
+    OpaqueTexelsFound? opaque;
     bool isReleased;
     Texture? greyscale;
     Texture? halved;
@@ -114,7 +115,7 @@ public sealed partial class Texture : Asset
     public void Apply()
     {
         Version++;
-        (remake, alphaMask) = (null, null);
+        (remake, alphaMask, opaque) = (null, null, null);
         ReleaseCopies();
     }
 
@@ -155,6 +156,8 @@ public sealed partial class Texture : Asset
         {
             if (remake is null || pixels is null)
                 return;
+            if (opaque is { Mask: null })
+                opaque.Mask = AlphaMask.Of(Rows(pixels), byte.MaxValue);
             pixels.Dispose();
             pixels = null;
         }
@@ -254,7 +257,7 @@ public sealed partial class Texture : Asset
     Span<Color32> RowToChange(int y)
     {
         var row = Row(y);
-        (remake, alphaMask) = (null, null);
+        (remake, alphaMask, opaque) = (null, null, null);
         return row;
     }
 
@@ -299,7 +302,7 @@ public sealed partial class Texture : Asset
             return;
 
         Gpu?.Retire();
-        (pixels, Gpu, remake, alphaMask, isReleased) = (null, null, null, null, true);
+        (pixels, Gpu, remake, alphaMask, opaque, isReleased) = (null, null, null, null, null, true);
         Interlocked.Decrement(ref liveCount);
         GC.RemoveMemoryPressure(ByteCount);
     }

@@ -299,10 +299,15 @@ sealed unsafe class WindowRenderer : IDisposable
         return corners[0].Color;
     }
 
+    // A layer's stretch covers the screen, but for the parts that the opaque quads over it hide.
     bool Hides(Batcher frame, int index)
     {
         var batch = frame.Batches[index];
-        return IsOpaque(index, batch) && Batcher.Covers(frame.Vertices.Slice(batch.Start, batch.Count), new(0, 0, Screen.Width, Screen.Height));
+        if (!IsOpaque(index, batch))
+            return false;
+        if (batch.Target.Shows > 0)
+            return frame.Layers[batch.Target.Shows - 1] is var layer && layer.ScreenWidth >= Screen.Width && layer.ScreenHeight >= Screen.Height;
+        return Batcher.Covers(frame.Vertices.Slice(batch.Start, batch.Count), new(0, 0, Screen.Width, Screen.Height));
     }
 
     // Blending an opaque batch leaves the same pixels as writing it, and a software rasteriser writes faster than it blends.
