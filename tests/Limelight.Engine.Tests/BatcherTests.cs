@@ -111,23 +111,24 @@ public class BatcherTests
         }
     }
 
-    //  screen 64 by 64; a plain layer at half its resolution, and over it:
-    //  white at full alpha, 16 by 16               hidden whole: 256 pixels
-    //  a photo, 24 by 24, opaque but for its       hidden where it is opaque, less the texel that filtering reaches from
-    //  4 texels of border at half alpha            the border: 14 by 14
-    //  white at 254 of 255, 16 by 16               not hidden: the layer shows through
-    //  white added, 16 by 16                       not hidden
+    //  screen 128 by 128; a plain layer at half its resolution, and over it:
+    //  white at full alpha, 40 by 40               hidden whole: 1,600 pixels
+    //  a photo, 48 by 48, opaque but for its       hidden where it is opaque, less the texel that filtering reaches from
+    //  4 texels of border at half alpha            the border: 38 by 38
+    //  white at 254 of 255, 40 by 40               not hidden: the layer shows through
+    //  white added, 24 by 24                       not hidden
     //  a photo's whole quad cut by a clip          not hidden: only a whole quad is known to hide what it covers
+    //  white at full alpha, 20 by 20               not hidden: too small to be worth cutting the stretch for
     //  and under the layer, white at full alpha    not hidden: the layer lies over it
     [Fact]
     public void A_layer_is_laid_over_the_screen_only_where_no_opaque_quad_over_it_hides_it()
     {
-        var photo = new Texture(24, 24);
-        var texels = new Color32[24 * 24];
-        for (var y = 0; y < 24; y++)
+        var photo = new Texture(48, 48);
+        var texels = new Color32[48 * 48];
+        for (var y = 0; y < 48; y++)
         {
-            for (var x = 0; x < 24; x++)
-                texels[y * 24 + x] = x is >= 4 and < 20 && y is >= 4 and < 20 ? new(200, 60, 90, 255) : new(200, 60, 90, 128);
+            for (var x = 0; x < 48; x++)
+                texels[y * 48 + x] = x is >= 4 and < 44 && y is >= 4 and < 44 ? new(200, 60, 90, 255) : new(200, 60, 90, 128);
         }
         photo.SetPixels(texels);
         photo.Apply();
@@ -137,16 +138,17 @@ public class BatcherTests
         {
             var batcher = new Batcher();
             batcher.Begin();
-            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(40, 40, 16, 16), Rect.Unit, red);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(80, 80, 40, 40), Rect.Unit, red);
             batcher.BeginLayer(0.5f);
-            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 64, 64), Rect.Unit, plain);
-            batcher.EndLayer(64, 64);
-            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 4, 16, 16), Rect.Unit, red);
-            batcher.Quad(photo, BlendMode.Alpha, new Rect(24, 4, 24, 24), Rect.Unit, white);
-            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 40, 16, 16), Rect.Unit, red with { A = 254 });
-            batcher.Quad(Texture.White, BlendMode.Additive, new Rect(48, 30, 16, 16), Rect.Unit, red);
-            batcher.PushClip(new Rect(0, 0, 64, 56));
-            batcher.Quad(photo, BlendMode.Alpha, new Rect(20, 34, 24, 24), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 128, 128), Rect.Unit, plain);
+            batcher.EndLayer(128, 128);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 4, 40, 40), Rect.Unit, red);
+            batcher.Quad(photo, BlendMode.Alpha, new Rect(50, 4, 48, 48), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 60, 40, 40), Rect.Unit, red with { A = 254 });
+            batcher.Quad(Texture.White, BlendMode.Additive, new Rect(100, 56, 24, 24), Rect.Unit, red);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 104, 20, 20), Rect.Unit, red);
+            batcher.PushClip(new Rect(0, 0, 128, 100));
+            batcher.Quad(photo, BlendMode.Alpha, new Rect(50, 56, 48, 48), Rect.Unit, white);
             batcher.PopClip();
             if (ended)
                 batcher.End();
@@ -154,10 +156,11 @@ public class BatcherTests
         }
 
         var (whole, cut) = (Drawn(ended: false), Drawn(ended: true));
-        var (before, after) = (PictureRenderer.Render(whole, 64, 64, Color.Rgb(0x0B0A1F)), PictureRenderer.Render(cut, 64, 64, Color.Rgb(0x0B0A1F)));
+        var (before, after) = (PictureRenderer.Render(whole, 128, 128, Color.Rgb(0x0B0A1F)),
+            PictureRenderer.Render(cut, 128, 128, Color.Rgb(0x0B0A1F)));
         Assert.Equal(before.GetPixels(), after.GetPixels());
-        var screen = new Rect(0, 0, 64, 64);
-        Assert.Equal(256 + 196, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
+        var screen = new Rect(0, 0, 128, 128);
+        Assert.Equal(1_600 + 38 * 38, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
         Assert.Equal(whole.DrawCalls, cut.DrawCalls);
         before.Release();
         after.Release();

@@ -7,7 +7,7 @@ public sealed partial class Batcher
 {
     // Smaller parts would cut the stretch into slivers for little.
     const int MostHidden = 64;
-    const float LeastSide = 2, LeastArea = 128;
+    const float LeastSide = 2, LeastArea = 1024;
 
     // The batch that lays the last layer over the screen, and the parts of it that opaque quads hide, in whole pixels of the screen.
     readonly List<Rect> hidden = new(MostHidden);
