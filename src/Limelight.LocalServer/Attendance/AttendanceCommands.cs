@@ -1,3 +1,4 @@
+using Limelight.Records;
 using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
@@ -50,8 +51,9 @@ public static partial class AttendanceCommands
         call.Require(day is not null && index >= 1 && index <= state.Count, ResponseCode.EVENT_ATTENDANCE_TIME_END);
         call.Require(!state.Taken[index - 1], ResponseCode.ATTENDANCE_HAD_REWARD);
         state.Taken[index - 1] = true;
-        // The game names a claim by how it showed the board: among the player's own boards, by the player's kind; else as an event's.
-        var tag = attendanceType != call.Player.userType ? "newAndComebackAttendance-event"
+        // The game names a claim by the board's kind: an event's board, wherever it was opened, as an event's; a welcome or comeback
+        // board among the player's own by the player's kind.
+        var tag = attendanceType == (int)AttendanceType.NONE || attendanceType != call.Player.userType ? "newAndComebackAttendance-event"
             : call.Player.userType == 1 ? "newAndComebackAttendance-new" : "newAndComebackAttendance-comeback";
         return [.. day!.Rewards().SelectMany(reward => Grants.Give(call, reward.Item, reward.Quantity, tag))];
     }

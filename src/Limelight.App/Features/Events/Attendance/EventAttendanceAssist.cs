@@ -148,7 +148,8 @@ public sealed class EventAttendanceAssist
         };
     }
 
-    string ClaimTag => isEvent ? "newAndComebackAttendance-event"
+    // An event's board is claimed as an event's also when it is shown among the player's boards, as it is to an ordinary player.
+    string ClaimTag => isEvent || managementData?.Type == AttendanceType.NONE ? "newAndComebackAttendance-event"
         : UserControl.UserType == (int)AttendanceType.NEWBIE ? "newAndComebackAttendance-new" : "newAndComebackAttendance-comeback";
 
     public void OnClickItem(SceneObject? go)
