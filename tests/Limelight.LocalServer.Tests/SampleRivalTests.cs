@@ -27,6 +27,46 @@ public sealed class SampleRivalTests
         Assert.Equal(LeagueWeeklyClass.ClassB1, SampleRivals.WeeklyClass(field, field.Find(rival => rival.Id == 19)!, LeagueRules.SongsCounted));
     }
 
+    // A season that opened at midnight: the first rival battles first at 12:03, the second at 12:20:41, each three times a day.
+    [Theory]
+    [InlineData(0, "07:25", 0)]
+    [InlineData(0, "12:02", 0)]
+    [InlineData(0, "12:03", 1)]
+    [InlineData(0, "12:40", 2)]
+    [InlineData(0, "23:59", 3)]
+    [InlineData(0, "1.12:02", 3)]
+    [InlineData(0, "1.12:03", 4)]
+    [InlineData(1, "12:20", 0)]
+    [InlineData(1, "12:21", 1)]
+    [InlineData(1, "2.23:00", 9)]
+    public void A_rival_has_battled_only_from_their_first_battle_on(int index, string sinceStart, int played)
+    {
+        var rival = Rival(index, 1);
+        var now = Opened + (long)TimeSpan.Parse(sinceStart, System.Globalization.CultureInfo.InvariantCulture).TotalMilliseconds;
+        var season = SampleRivals.Season(rival, Opened, now);
+        Assert.Equal(played, season.TotalPlayCount);
+        Assert.Equal(played, season.Win + season.Lose);
+        if (played > 0)
+            Assert.InRange(season.CreatedAt, Opened, now);
+    }
+
+    // A rival plays each of their best songs once as it joins their week, one more a day from Monday, up to five: the month of
+    // January 2027 opens on a Friday, in a week whose first four songs were played in December.
+    [Theory]
+    [InlineData("2027-01-01", 1, 1, 1)]
+    [InlineData("2027-01-03", 1, 1, 1)]
+    [InlineData("2027-01-04", 2, 2, 2)]
+    [InlineData("2027-01-08", 6, 6, 5)]
+    [InlineData("2027-01-15", 11, 11, 5)]
+    public void A_rivals_month_counts_only_the_plays_and_songs_of_its_own_days(string day, int plays, int days, int songs)
+    {
+        var month = SampleRivals.MonthOfPlays(Rival(0, 6, 5, 4, 3, 2, 1), LeagueRules.SongsCounted,
+            DateTime.Parse(day, System.Globalization.CultureInfo.InvariantCulture).AddHours(20));
+        Assert.Equal((plays, days, songs), month);
+    }
+
+    static readonly long Opened = ServerClock.ToMs(new DateTime(2027, 1, 1));
+
     static SampleRivals.Rival Rival(long id, params int[] scores) =>
         new(id, (int)id, scores.Select((score, song) => (Song: (short)song, Score: score)).ToDictionary(pair => pair.Song, pair => pair.Score));
 }

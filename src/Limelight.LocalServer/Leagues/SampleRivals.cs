@@ -17,7 +17,7 @@ static class SampleRivals
 
     // They battled first in the opening hour of the season's first day, a little apart.
     static readonly TimeSpan FirstBattle = TimeSpan.FromHours(12) + TimeSpan.FromMinutes(3),
-        FirstBattleBetween = TimeSpan.FromMinutes(17) + TimeSpan.FromSeconds(41);
+        FirstBattleBetween = TimeSpan.FromMinutes(17) + TimeSpan.FromSeconds(41), BattlesApart = TimeSpan.FromMinutes(31);
 
     public sealed record Rival(long Id, int Index, IReadOnlyDictionary<short, int> Best);
 
@@ -58,19 +58,23 @@ static class SampleRivals
 
     /// <summary>
     /// What a rival has played of a month by a day: one play of each song as it joins their weekly-league week (as
-    /// <see cref="LeagueWeekSongs"/> adds them), on the days of the month up to that day; the days with a play, and the songs of those.
+    /// <see cref="LeagueWeekSongs"/> adds them), on the days of the month up to that day; the days with a play, and the songs played on them.
     /// </summary>
     public static (int Plays, int Days, int Songs) MonthOfPlays(Rival rival, int songsCounted, DateTime now)
     {
         int SongsBy(int daysCome) => daysCome < 1 ? 0 : Math.Min(Math.Clamp(daysCome + rival.Index % 2, 0, songsCounted), rival.Best.Count);
-        var (plays, days, songs) = (0, 0, 0);
+        var (plays, days) = (0, 0);
+        // The places, in the order of the rival's best songs, of the songs played on a day of the month: a week that began last
+        // month counts only the songs that it added from the month's first day on.
+        var played = new HashSet<int>();
         for (var day = new DateTime(now.Year, now.Month, 1); day <= now.Date; day = day.AddDays(1))
         {
             var weekday = LeagueWeeks.DayOf(day);
-            var added = SongsBy(weekday) - SongsBy(weekday - 1);
-            (plays, days, songs) = (plays + added, days + (added > 0 ? 1 : 0), Math.Max(songs, SongsBy(weekday)));
+            var (from, to) = (SongsBy(weekday - 1), SongsBy(weekday));
+            played.UnionWith(Enumerable.Range(from, to - from));
+            (plays, days) = (plays + to - from, days + (to > from ? 1 : 0));
         }
-        return (plays, days, songs);
+        return (plays, days, played.Count);
     }
 
     /// <summary>
@@ -95,13 +99,19 @@ static class SampleRivals
         return (LeagueWeeklyClass)Math.Max((int)LeagueWeeklyClass.ClassB1, (int)LeagueWeeklyClass.ClassM3 - stronger);
     }
 
-    /// <summary>A rival's battles of a season: a few a day since it opened, won at the rival's own rate.</summary>
+    /// <summary>
+    /// A rival's battles of a season by now: a few a day since their first, in the day's opening battle hour at a time of their own,
+    /// won at the rival's own rate. None before their first.
+    /// </summary>
     public static MusicBattleCommands.BattleSeason Season(Rival rival, long seasonStartMs, long nowMs)
     {
-        var days = (int)Math.Max(0, (nowMs - seasonStartMs) / TimeSpan.FromDays(1).TotalMilliseconds) + 1;
-        var played = Math.Max(1, days * BattlesPerDay - rival.Index);
-        var won = (int)Math.Round(played * BattleRates[Math.Min(rival.Index, BattleRates.Length - 1)]);
         var firstMs = seasonStartMs + (long)(FirstBattle + (FirstBattleBetween * rival.Index)).TotalMilliseconds;
+        if (nowMs < firstMs)
+            return new MusicBattleCommands.BattleSeason();
+        var since = TimeSpan.FromMilliseconds(nowMs - firstMs);
+        var today = Math.Min(BattlesPerDay, (int)((since.Ticks % TimeSpan.TicksPerDay) / BattlesApart.Ticks) + 1);
+        var played = (since.Days * BattlesPerDay) + today;
+        var won = (int)Math.Round(played * BattleRates[Math.Min(rival.Index, BattleRates.Length - 1)]);
         return new MusicBattleCommands.BattleSeason { Win = won, Lose = played - won, TotalPlayCount = played, CreatedAt = firstMs };
     }
 }

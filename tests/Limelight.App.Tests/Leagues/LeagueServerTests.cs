@@ -468,9 +468,11 @@ public sealed class LeagueServerTests : ServerTest
         // In battles the 20 regular rivals have won between 6 and 28 by now, battling since one of the season's first three days, and
         // of the 80 others the 67 who have joined by now between 0 and 3, a battle every few days; with the 3 sample rivals that makes
         // 90. The most wins lead, and of two with 25 wins the one with fewer losses. A player of one win and one loss stands below the
-        // 49 with more wins, or as many and fewer losses, and above the others of one win and one loss, who came later.
+        // 49 with more wins, or as many and fewer losses, and above the others of one win and one loss, who came later. Starling,
+        // who battles three times a day from 12:03, has not yet battled today at 12:00: 27 battles, 19 won, 8 lost, below Lumen's 19
+        // wins and 7 losses.
         var battles = Fetch<MusicBattleInfo>(done => MusicBattle.getList(done))!;
-        Assert.Equal(["Aria", "Echo", "Pulse", "Sable", "Kestrel", "Starling", "Lumen"],
+        Assert.Equal(["Aria", "Echo", "Pulse", "Sable", "Kestrel", "Lumen", "Starling"],
             battles.otherPvPRankInfo!.Take(7).Select(row => row.nickname));
         Assert.Equal((28, 12), (battles.otherPvPRankInfo![0].win, battles.otherPvPRankInfo[0].lose));
         Assert.Equal(91, battles.otherPvPRankInfo!.Count);
