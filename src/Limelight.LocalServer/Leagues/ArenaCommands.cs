@@ -23,8 +23,7 @@ public static partial class ArenaCommands
         var last = league.Last is { } result && result.Week == LeagueWeeks.Current(call) - 1 ? result : null;
         return new ArenaBasicInfo
         {
-            scoreList = [.. LeagueRules.Averages(call, LeagueWeeks.Current(call) - 1)
-                .Select((score, grade) => new ArenaAvgScore { grade = grade, score = score })],
+            scoreList = open is null ? [] : Average(call, open),
             scoreUpdateTime = ServerClock.ToMs(call.Now.Date.AddHours(call.Now.Hour) + ScoreRefresh),
             isAvailableArena = open is not null && !arena.Member && league.Class == LeagueWeeklyClass.ClassM3,
             arenaEndAt = arena.Member ? arena.EndAt : open?.arenaEndTime,
@@ -133,21 +132,27 @@ public static partial class ArenaCommands
             && call.NowMs < (row.arenaEndTime ?? long.MinValue));
 
     /// <summary>The members of the player's arena, best first: higher total, then the earlier time, then the earlier entry.</summary>
+    static List<(long UserId, ArenaStanding Standing)> Table(Call call, ArenaStanding mine) =>
+        [.. Members(call, mine.Code, mine.EndAt)
+            .OrderByDescending(entry => entry.Standing.Total).ThenBy(entry => entry.Standing.UpdatedAt).ThenBy(entry => entry.UserId)];
+
     // The sample rivals of the master classes are members of every arena, with their best songs.
-    static List<(long UserId, ArenaStanding Standing)> Table(Call call, ArenaStanding mine)
+    static List<(long UserId, ArenaStanding Standing)> Members(AnonymousCall call, short code, long endAt)
     {
         List<(long UserId, ArenaStanding Standing)> members =
-            [.. call.Everyone<ArenaStanding>().Where(entry => entry.State.Member && entry.State.Code == mine.Code && entry.State.EndAt == mine.EndAt)];
+            [.. call.Everyone<ArenaStanding>().Where(entry => entry.State.Member && entry.State.Code == code && entry.State.EndAt == endAt)];
         var rivals = SampleRivals.InArena(call, LeagueRules.SongsCounted).Where(rival => !members.Exists(entry => entry.UserId == rival.Id))
-            .Select(rival => (UserId: rival.Id, Standing: new ArenaStanding
-            {
-                Member = true,
-                Code = mine.Code,
-                EndAt = mine.EndAt,
-                Best = new(rival.Best),
-            }));
-        return [.. members.Concat(rivals)
-            .OrderByDescending(entry => entry.Standing.Total).ThenBy(entry => entry.Standing.UpdatedAt).ThenBy(entry => entry.UserId)];
+            .Select(rival => (UserId: rival.Id, Standing: new ArenaStanding { Member = true, Code = code, EndAt = endAt, Best = new(rival.Best) }));
+        return [.. members.Concat(rivals)];
+    }
+
+    /// <summary>
+    /// The average total of the running arena's members who have scored, under the class that enters it; none while nobody has.
+    /// </summary>
+    static List<ArenaAvgScore> Average(AnonymousCall call, ArenaInfoData arena)
+    {
+        var totals = Members(call, arena.code, arena.arenaEndTime ?? 0).Select(entry => (long)entry.Standing.Total).Where(total => total > 0).ToList();
+        return totals.Count == 0 ? [] : [new ArenaAvgScore { grade = arena.entryLeague, score = (long)Math.Round(totals.Average()) }];
     }
 
     static ArenaWeeklyInfo.Ranking Row(AnonymousCall call, (long UserId, ArenaStanding Standing) entry)

@@ -367,8 +367,9 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetArenaData(done)));
         Assert.False(ArenaControl.IsAvailableJoinArena);
         Assert.True(ArenaControl.HasArenaAverageScoreData(14));
-        // Last week's Master III held only the strongest sample rival (see the weekly league's averages above).
-        Assert.Equal(7_418_624, ArenaControl.GetArenaAverageScore(14));
+        // The arena's average is that of its members' totals: the three sample rivals of the master classes, with their eight best
+        // songs, (11,767,057 + 9,360,058 + 9,175,385) / 3; not the weekly league's Master III, which held the strongest of them alone.
+        Assert.Equal(10_100_833, ArenaControl.GetArenaAverageScore(14));
         Assert.Null(ArenaControl.LastLeagueWeeklyClass);
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
 
