@@ -147,7 +147,11 @@ public class ProfileJourneys
 
         // The empty status invites the player to write one, and tapping it does.
         game.Tap(Target.Containing("No status yet"));
-        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<ChangeStatusMessagePopup>()), "Practising Paper Comet");
+        var status = game.WaitFor<ChangeStatusMessagePopup>();
+        // A message holds 40 characters: the field takes no 41st, so what it shows is all that would be saved.
+        game.TypeInto(Target.Of<InputField>().In(status), new string('a', 39) + "bc");
+        Assert.Equal(new string('a', 39) + "b", status.InputString);
+        game.TypeInto(Target.Of<InputField>().In(status), "Practising Paper Comet");
         game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
         game.WaitFor("Practising Paper Comet");
         Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
