@@ -218,17 +218,14 @@ public class EventJourneys
         game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
     });
 
-    // The sample's clock stands on the Wednesday of the stage week: a player who comes for the first time finds its first three
-    // days open, the days before they came as well as today.
     [Fact]
-    public void The_stage_week_opens_a_day_on_each_day_of_its_week_and_the_next_one_at_midnight() => Journey.Run(game =>
+    public void Today_on_the_stage_week_board_is_claimed_and_the_next_day_becomes_claimable_at_midnight() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Tap(((Target)"Button").In("EventAttendance"));
         var board = game.WaitFor<EventAttendancePopup>();
         game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf, what: "today's day");
-        Assert.All([0, 1, 2], day => Assert.True(board.Slots[day].Item[1].obj.ActiveSelf, $"day {day + 1} open"));
-        Assert.True(board.Slots[3].Item[0].obj.ActiveSelf, "day 4 not yet open");
+        Assert.True(board.Slots[1].Item[0].obj.ActiveSelf);
         Assert.False(board.Slots[7].Obj.SceneObject.ActiveSelf);
         var diamonds = UserControl.FreeDiamond;
         game.Tap(((Target)"0").In(board));
@@ -241,11 +238,10 @@ public class EventJourneys
         Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
 
-        // Past midnight the board fetches its count again and the fourth day opens.
+        // Past midnight the board fetches its count again and the second day opens.
         MoveClock(game, TimeSpan.FromHours(12.5));
-        game.WaitUntil(() => board.Slots[3].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the fourth day");
-        // The fourth slot, by its caption: its number is also day 6's reward.
-        game.Tap(((Target)"Day 4").In(board));
+        game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the second day");
+        game.Tap(((Target)"Day 2").In(board));
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     });
 
@@ -256,7 +252,7 @@ public class EventJourneys
         game.StartInLobbyAsNewPlayer();
         UriExecuteControl.OpenUri("ll://attendance?code=101");
         var board = game.WaitFor<EventAttendancePopup>();
-        game.WaitUntil(() => board.Slots[2].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "today's day");
+        game.WaitUntil(() => board.Slots[0].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "today's day");
         var diamonds = UserControl.FreeDiamond;
         game.Tap(((Target)"0").In(board));
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);

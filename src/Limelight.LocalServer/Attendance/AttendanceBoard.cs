@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
 using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 
@@ -7,7 +6,7 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// A player's attendance board of up to 30 days: every day on which they come by while it runs adds one to its count, and day n can
-/// be taken once the count has reached n. An event's board counts the days of its window instead, whether or not the player came. The state is kept per board and window, so that a board that runs again starts afresh.
+/// be taken once the count has reached n. The state is kept per board and window, so that a board that runs again starts afresh.
 /// </summary>
 public sealed class AttendanceBoard
 {
@@ -27,10 +26,6 @@ public sealed class AttendanceBoard
             var days = call.Tables.Rows<AttendanceBoardDay>().Count(row => row.attendanceGroup == Board.attendanceGroup);
             if (state.LastDay != today && state.Count < days)
                 (state.Count, state.LastDay) = (state.Count + 1, today);
-            // An event's board runs on the calendar: its nth day opens on the nth day of its window, so that a player who joins
-            // late can still reach its last day, and the days before they came stay theirs to claim.
-            if (Board.attendanceType == (int)AttendanceType.NONE && Board.timeStartAt is { } start)
-                state.Count = Math.Max(state.Count, Math.Min((call.Now.Date - ServerClock.ToDateTime(start).Date).Days + 1, days));
             var status = new NewAndComebackStatus { consecutiveCount = (short)state.Count, endAt = Board.timeEndAt ?? 0 };
             for (var i = 0; i < state.Taken.Length; i++)
                 typeof(NewAndComebackStatus).GetProperty($"isTakeReward{i + 1}")?.SetValue(status, state.Taken[i]);
