@@ -22,18 +22,21 @@ public sealed partial class GameDriver
     const double BattleServerLeeway = 0.25;
 
     (long Since, double VirtualSince, double Pace)? battleServerTime;
+    double lastBattleServerStep;
 
     void HoldToTheBattleServers()
     {
+        var (now, last) = (Clock.UnscaledTimeAsDouble, lastBattleServerStep);
+        lastBattleServerStep = now;
         if (!PVPMatchServer.IsActive && !PVPGameServer.IsActive)
         {
             battleServerTime = null;
             return;
         }
-        var now = Clock.UnscaledTimeAsDouble;
         var pace = SceneControl.SceneId == SCENE_TYPE.Ingame && IngameMusicBattleProtocolControl.Instance is { IsNotePlayEnd: false }
             ? BattlePlayPace : BattleServerPace;
-        if (battleServerTime is not (var since, var virtualSince, var kept) || kept != pace)
+        // A suspension skips its time at once; what it skipped is not run ahead of the servers.
+        if (battleServerTime is not (var since, var virtualSince, var kept) || kept != pace || now - last > 1)
         {
             battleServerTime = (Stopwatch.GetTimestamp(), now, pace);
             return;
