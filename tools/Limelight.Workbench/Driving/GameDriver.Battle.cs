@@ -1,8 +1,53 @@
+using System.Diagnostics;
+
 namespace Limelight.Workbench;
 
-// The road to the battle hub.
+// The road to the battle hub, and the battle servers' time.
 public sealed partial class GameDriver
 {
+    /// <summary>
+    /// Virtual seconds to a real second at most while the game holds a connection to a battle's match or battle server. Those answer
+    /// in real time, which virtual time does not wait for once a connection is up: the match, the players, the start and the result
+    /// come when the server has got to them, however many frames ran meanwhile. Unheld, a busy machine's second is many seconds to
+    /// the game, and a server that a player would hear from at once seems to have gone.
+    /// </summary>
+    public const double BattleServerPace = 2;
+
+    /// <summary>While the notes play, the servers send only what the play shows as it comes (scores, items, a leave), so the long
+    /// part of a battle may run faster.</summary>
+    public const double BattlePlayPace = 4;
+
+    // The most that virtual time may fall behind the pace and make up afterwards, in real seconds: a slow frame is not a licence to
+    // run ahead of the servers later.
+    const double BattleServerLeeway = 0.25;
+
+    (long Since, double VirtualSince, double Pace)? battleServerTime;
+    double lastBattleServerStep;
+
+    void HoldToTheBattleServers()
+    {
+        var (now, last) = (Clock.UnscaledTimeAsDouble, lastBattleServerStep);
+        lastBattleServerStep = now;
+        if (!PVPMatchServer.IsActive && !PVPGameServer.IsActive)
+        {
+            battleServerTime = null;
+            return;
+        }
+        var pace = SceneControl.SceneId == SCENE_TYPE.Ingame && IngameMusicBattleProtocolControl.Instance is { IsNotePlayEnd: false }
+            ? BattlePlayPace : BattleServerPace;
+        // A suspension skips its time at once; what it skipped is not run ahead of the servers.
+        if (battleServerTime is not (var since, var virtualSince, var kept) || kept != pace || now - last > 1)
+        {
+            battleServerTime = (Stopwatch.GetTimestamp(), now, pace);
+            return;
+        }
+        var ahead = ((now - virtualSince) / pace) - Stopwatch.GetElapsedTime(since).TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        else if (ahead < -BattleServerLeeway)
+            battleServerTime = (since, virtualSince + ((ahead + BattleServerLeeway) * pace), pace);
+    }
+
     /// <summary>From a new player's lobby: the battle button of the lobby, and the hub that it opens with its season.</summary>
     public MusicBattlePopup OpenBattleHub()
     {

@@ -29,6 +29,7 @@ public sealed partial class GameDriver : ScreenDriver
             KeepPaceFromTheServersTime(pace);
         if (Options.SharedPace is { } shared)
             KeepTimeWith(new SharedPace(shared, slot: 1));
+        Stepped += HoldToTheBattleServers;
         launch.StartGame();
     }
 

@@ -22,7 +22,7 @@ public sealed class ClientSocketIO(string name)
     SocketIO? socketManager;
     SocketIO? erred;
 
-    // The emit before the next one, which waits for it; a failed one does not hold up those after it.
+    // The emit before the next one, which waits for it; a failed one has reported itself and does not hold up those after it.
     Task lastEmit = Task.CompletedTask;
 
     // A connection that was asked to close is not open any more, even while its closing is still under way.
@@ -105,14 +105,9 @@ public sealed class ClientSocketIO(string name)
         var previous = lastEmit;
         lastEmit = Workers.Run(() =>
         {
-            WaitQuietly(previous);
-            manager.EmitAsync(inProtocolName, [text]).GetAwaiter().GetResult();
+            previous.Wait();
+            Reporting(manager, () => manager.EmitAsync(inProtocolName, [text]), isOpening: false);
         });
-        lastEmit.ContinueWith(sent =>
-        {
-            if (sent.Exception?.GetBaseException() is { } failure)
-                MainThread.Post(() => RaiseError(manager, failure.Message));
-        }, TaskScheduler.Default);
     }
 
     /// <summary>The argument when it is a JSON object, otherwise nothing.</summary>
@@ -167,11 +162,21 @@ public sealed class ClientSocketIO(string name)
     }
 
     // The attempt counts as work in flight, so that virtual time waits for the handshake as it waits for a web request.
-    void Open(SocketIO manager) => _ = Workers.Run(() => manager.ConnectAsync().GetAwaiter().GetResult()).ContinueWith(opened =>
+    void Open(SocketIO manager) => _ = Workers.Run(() => Reporting(manager, manager.ConnectAsync, isOpening: true));
+
+    // A failure is handed to the main thread while its work still counts as in flight, so that it is heard in the frame after it.
+    void Reporting(SocketIO manager, Func<Task> work, bool isOpening)
     {
-        if (opened.Exception?.GetBaseException() is { } failure)
-            MainThread.Post(() => RaiseError(manager, failure.Message, isOpening: true));
-    }, TaskScheduler.Default);
+        try
+        {
+            work().GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            string text = failure.GetBaseException().Message;
+            MainThread.Post(() => RaiseError(manager, text, isOpening));
+        }
+    }
 
     void OnConnect()
     {
@@ -188,10 +193,12 @@ public sealed class ClientSocketIO(string name)
         callback?.Invoke();
     }
 
-    // A failed opening can be reported both as an error event and by the opening itself; the player hears of it once.
+    // A failed opening can be reported both as an error event and by the opening itself; the player hears of it once. A connection
+    // that was asked to close has been given up: an emit or an opening that fails on its way out, because of the close or after it,
+    // is no lost connection, and must not end the battle or the search that closed it.
     void RaiseError(SocketIO manager, string text, bool isOpening = false)
     {
-        if (manager != socketManager || (isOpening && manager == erred))
+        if (manager != socketManager || isClosing || (isOpening && manager == erred))
             return;
         erred = manager;
         errorCallback?.Invoke(text);
@@ -202,18 +209,6 @@ public sealed class ClientSocketIO(string name)
     {
         if (manager is not null)
             _ = Workers.Run(() => Quietly(() => { manager.Dispose(); return Task.CompletedTask; }));
-    }
-
-    // An earlier emit's failure has been reported on its own.
-    static void WaitQuietly(Task earlier)
-    {
-        try
-        {
-            earlier.Wait();
-        }
-        catch (AggregateException)
-        {
-        }
     }
 
     static void Quietly(Func<Task> work)
