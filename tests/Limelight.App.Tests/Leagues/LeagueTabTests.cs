@@ -86,10 +86,19 @@ public sealed class LeagueTabTests : LeagueTest
         // A tap on the arrow scrolls up to the places it stands for.
         view.SetScrollerCell();
         Driver.Step(2);
+        var mine = view.Scroller.ScrollPosition;
+        Assert.False(view.backToMe.ActiveSelf);
         Driver.Tap("MoreAbove");
         Driver.Wait(1);
         Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
         Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
+
+        // Up there the player's own row is out of sight, and the arrow, turned down, leads back to it.
+        Assert.True(view.backToMe.ActiveSelf);
+        Driver.Tap("BackToMe");
+        Driver.Wait(1);
+        Assert.Equal(mine, view.Scroller.ScrollPosition, 0.5f);
+        Assert.Equal((true, false), (view.moreAbove.ActiveSelf, view.backToMe.ActiveSelf));
     }
 
     // The first place stands over the list as one row over the next, with no gap where the list's top would show through; and

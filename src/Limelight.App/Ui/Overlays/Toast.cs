@@ -42,12 +42,13 @@ public sealed class Toast : View
     /// A tip of what was tapped, just under it, or just over it when the lower part of the screen has no room, so that it covers neither
     /// the screen's title nor the buttons at its foot. A button that is itself at the foot, under a line that the toast would only
     /// repeat, asks for <paramref name="under"/>: the toast then always stands just under it. A row of a column beside other panels
-    /// asks for <paramref name="narrow"/>: the toast then wraps to the row's width and stays in its column.
+    /// asks for <paramref name="narrow"/>: the toast then wraps to the row's width and stays in its column. A control over a row of
+    /// its kind that the player reads next asks for <paramref name="over"/>: the toast then always stands just over it.
     /// </summary>
-    public static void ActiveBeside(string? text, Transform tapped, bool under = false, bool narrow = false)
+    public static void ActiveBeside(string? text, Transform tapped, bool under = false, bool narrow = false, bool over = false)
     {
         Active(text);
-        instance?.PlaceBeside(tapped, under, narrow);
+        instance?.PlaceBeside(tapped, under, narrow, over);
     }
 
     /// <summary>
@@ -95,7 +96,7 @@ public sealed class Toast : View
         return true;
     }
 
-    void PlaceBeside(Transform tapped, bool under, bool narrow)
+    void PlaceBeside(Transform tapped, bool under, bool narrow, bool over)
     {
         if (!Around(tapped, out var t, out var room, out var low, out var high))
             return;
@@ -103,7 +104,7 @@ public sealed class Toast : View
         t.MaxSize = t.MaxSize with { X = widest };
         var halfWidth = MathF.Min(label.PreferredWidth + 64, widest) / 2;
         var x = Math.Clamp((low.X + high.X) / 2, room.Min.X + Metrics.Margin + halfWidth, room.Max.X - Metrics.Margin - halfWidth);
-        var below = under || low.Y - room.Min.Y >= room.Height / 3;
+        var below = !over && (under || low.Y - room.Min.Y >= room.Height / 3);
         (t.AnchorMin, t.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomLeft);
         t.Pivot = below ? Anchor.Top : Anchor.Bottom;
         t.AnchoredPosition = new(x - room.Min.X, (below ? low.Y - BesideGap : high.Y + BesideGap) - room.Min.Y);

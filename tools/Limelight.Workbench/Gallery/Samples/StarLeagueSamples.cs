@@ -8,6 +8,17 @@ static class StarLeagueSamples
     [Sample(LimelightLeagueView.TemplatePath)]
     static void MidWeek(LimelightLeagueView view) => view.Refresh(MidWeek());
 
+    /// <summary>Scrolled up to the places over the player's: the arrow leads back down to their row.</summary>
+    [Sample(LimelightLeagueView.TemplatePath)]
+    static void ScrolledUp(LimelightLeagueView view, ScreenDriver driver)
+    {
+        view.Refresh(MidWeek());
+        driver.Step(2);
+        view.SetScrollerCell();
+        driver.Step(2);
+        view.Scroller.ScrollPosition = 0;
+    }
+
     [Sample(LimelightLeagueView.TemplatePath)]
     static void NotPlayed(LimelightLeagueView view) => view.Refresh(NotPlayed());
 

@@ -13,6 +13,14 @@ static class StarPassSamples
         game.Tap(LocaleCodes.STARPASS_TAB_MISSIONS);
     }
 
+    /// <summary>A premium reward tapped: the tip stands over it, clear of the free row.</summary>
+    [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 1)]
+    static void PremiumTapped(GameDriver game)
+    {
+        OpenPass(game);
+        game.Tap("Premium");
+    }
+
     /// <summary>Three tiers bought: the free rewards of tiers 1 and 2 wait, and tier 3's premium reward is the highlight.</summary>
     [Sample(typeof(StarPassPopup), Needs = typeof(WithGame), Seconds = 2)]
     static void TiersBought(GameDriver game)

@@ -27,11 +27,12 @@ public sealed partial class SettingPopup
                     .Gap(8).Width(TabWidth).AlignSelf(Alignment.Stretch).AsToggleGroup(),
                 Box(Column(Heading().Into(out popup.accountTitle),
                             InfoAccountView.Piece().Into(out popup.settingAccount),
-                            // A note on what the account above gives, set apart from the rows that can be tapped.
-                            Row(Icon("star", 22).Tint(Palette.Gold),
-                                Column(Strong().Into(out popup.joinCorvanAccountHeader),
+                            // A note on what the account above gives, in the small muted words of a hint, so that it reads as a
+                            // line to read and not as a row to tap.
+                            Row(Icon("info", 18).Tint(Palette.Muted),
+                                Column(Caption().Tint(Palette.Text).Into(out popup.joinCorvanAccountHeader),
                                     Caption().Wrapped().Into(out popup.joinCorvanAccountContext)).Gap(2).Grow())
-                                .Gap(16).Pad(16, 4).Named("JoinNotice"),
+                                .Gap(12).Pad(16, 0).Align(Alignment.Start).Named("JoinNotice"),
                             Spacer())
                         .Gap(12).Named("AccountPage").Fill().Into(out popup.accountPage),
                         SettingDefaultView.Piece().Into(out popup.settingDefault).Fill(),

@@ -40,12 +40,18 @@ public sealed class StarPassBannerPopup : Popup
 
     public IReadOnlyList<StarPassBannerItem> Items => items;
 
+    // The list is as tall as its banners, up to two; more scroll.
+    const int ShownRows = 2;
+    Transform list = null!;
+
+    static float ListHeight(int rows) => rows * StarPassBannerItem.Height + (rows - 1) * 12 + 24;
+
     [Template(Folder + TemplatePath)]
     static Node Layout(StarPassBannerPopup popup) => Dialog.Medium(popup,
         Box(new Node("Background").Fill().Background(Palette.Well, Metrics.Radius).Into(out popup.background),
                 Scrolling(Column(StarPassBannerItem.Piece().Named("Row").Into(out popup.itemType)).Gap(12).Pad(12).Named("Rows")
                     .Into(out popup.itemBase)).Fill())
-            .Height(2 * StarPassBannerItem.Height + 36).AlignSelf(Alignment.Stretch),
+            .Height(ListHeight(ShownRows)).AlignSelf(Alignment.Stretch).Into(out popup.list),
         IconButton("help").OnClickObject(_ => popup.OnClickHelp()).Named("Help").Floating().At(Anchor.TopLeft, 16, -12)
             .Into(out popup.btnHelp).Hidden());
 
@@ -97,6 +103,7 @@ public sealed class StarPassBannerPopup : Popup
             param.parent = this;
             item.Refresh(param);
         }
+        list.Height = ListHeight(Math.Clamp(items.Count, 1, ShownRows));
     }
 
     public void OnClickHelp()

@@ -51,7 +51,8 @@ public sealed class StarPassTierRewardItemView : View
                 .Hidden().Into(out view.frame),
             Photo(64, 64).Fit(PictureFit.Contain).Into(out view.rewardImage),
             Strong().FontSize(16).Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, -6, 4).Into(out view.rewardText),
-            Box(Icon("lock", 22).Tint(Palette.Muted)).Named("Lock").Fill().Background(Palette.Night.WithAlpha(0.6f), 12)
+            // A locked reward stays in its own colours under a light veil, so that a coin still reads as a coin.
+            Box(Icon("lock", 22).Tint(Palette.Muted)).Named("Lock").Fill().Background(Palette.Night.WithAlpha(0.3f), 12)
                 .Into(out view.lockMark).Hidden(),
             Box(NewDot()).Size(14).At(Anchor.TopRight, -6, -6).Named("New").Into(out view.newMark).Hidden(),
             Box(Icon("check", 20).Tint(Palette.Night)).Size(28).Background(Palette.Lime, Metrics.Round).At(Anchor.TopRight, -4, -4)
@@ -78,7 +79,7 @@ public sealed class StarPassTierRewardItemView : View
         newMark.SetActive(p.slotType == SLOT_TYPE.NEW);
         frame.SetActive(p.slotType == SLOT_TYPE.NEW);
         clearMark.SetActive(p.slotType == SLOT_TYPE.CLREAR);
-        rewardImage.Alpha = p.slotType == SLOT_TYPE.CLREAR || !p.isOpen ? 0.5f : 1;
+        rewardImage.Alpha = p.slotType == SLOT_TYPE.CLREAR ? 0.5f : !p.isOpen ? 0.8f : 1;
         button.Interactable = p.slotType is SLOT_TYPE.NEW or SLOT_TYPE.LOCK;
     }
 
@@ -93,12 +94,13 @@ public sealed class StarPassTierRewardItemView : View
         }
         else if (p.slotType == SLOT_TYPE.LOCK && p.rewardType == REWARD_TYPE.PREMIUM && !p.premiumPass && !string.IsNullOrEmpty(p.toastMessage))
         {
-            Toast.Active(p.toastMessage);
+            // The tip stands over the tapped reward, so that the free row under the premium one stays in sight.
+            Toast.ActiveBeside(p.toastMessage, button.Transform, over: true);
         }
         else if (p.slotType == SLOT_TYPE.LOCK)
         {
             // A tier that the player has yet to reach says how far it is.
-            Toast.Active(LocaleControl.Format(LocaleCodes.STARPASS_TIER_LOCKED, p.rewardIndex));
+            Toast.ActiveBeside(LocaleControl.Format(LocaleCodes.STARPASS_TIER_LOCKED, p.rewardIndex), button.Transform, over: true);
         }
     }
 }

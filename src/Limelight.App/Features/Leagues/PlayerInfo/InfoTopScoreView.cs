@@ -82,7 +82,8 @@ public sealed class InfoTopScoreView : View
     public static Node Piece() => Compose<InfoTopScoreView>(view => Column(
             Row(Spacer(), SmallButton(default, view.OnClickSwitchInfo, "shuffle").Named("Switch").Into(out view.btnSwitch)),
             // A seven-figure score is wider than its cover, so the slots stand well apart for each song's score to read as its own.
-            Box(LeagueRecordView.Piece(cover: 88, withNames: false, gap: ScoreGap).Named("WeeklyRecords").Into(out view.weeklyRecordView),
+            // The week's five songs fill the page: large covers with their names, which say at a glance what was played.
+            Box(LeagueRecordView.Piece(cover: 128, withNames: true, gap: ScoreGap).Named("WeeklyRecords").Into(out view.weeklyRecordView),
                 LeagueRecordView.Piece(ArenaView.RecordSlots, cover: 56, withNames: false, gap: ScoreGap, hintLines: 2).Named("ArenaRecords")
                     .Into(out view.arenaRecordView).Hidden()))
         .Gap(8).Named("TopScore"));

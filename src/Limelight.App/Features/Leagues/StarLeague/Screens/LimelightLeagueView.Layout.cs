@@ -31,10 +31,13 @@ public sealed partial class LimelightLeagueView
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
             Column(
                     // While places above the list's top are out of sight, an arrow beside the caption says so, and a tap on it scrolls
-                    // up to them; it takes no room of its own, so that the list follows the first place as a row follows a row.
+                    // up to them; once the player's own row has left the list that way, the arrow turns down and leads back to it. It
+                    // takes no room of its own, so that the list follows the first place as a row follows a row.
                     Row(Strong().Into(out view.limelightRankingHeader), Spacer(),
                             Box(Icon("up", 18).Tint(Palette.Text)).Size(44, 24).AsButton(view.OnClickMoreAbove).Named("MoreAbove")
-                                .Into(out view.moreAbove).Hidden())
+                                .Into(out view.moreAbove).Hidden(),
+                            Box(Icon("down", 18).Tint(Palette.Text)).Size(44, 24).AsButton(view.OnClickBackToMe).Named("BackToMe")
+                                .Into(out view.backToMe).Hidden())
                         .Height(24).AlignSelf(Alignment.Stretch),
                     // The first place keeps a whole row's height however little room the list below leaves.
                     // Dots across the seam below it say that the places between the first and the list's top are out of sight.

@@ -32,7 +32,7 @@ public sealed partial class LimelightLeagueView : View, IListSource
     RecyclingList scroller = null!;
     RankingItem topItem = null!;
     ButtonCache topItemButton = null!;
-    internal SceneObject moreAbove = null!, placesBetween = null!;
+    internal SceneObject moreAbove = null!, backToMe = null!, placesBetween = null!;
     WeeklyLeagueCellView template = null!;
     float space = RankingItem.RowHeight;
     // The star league moves nobody between classes, so no row carries a promotion or relegation mark.
@@ -94,12 +94,27 @@ public sealed partial class LimelightLeagueView : View, IListSource
     void ShowMoreAbove()
     {
         moreAbove.SetActive(IsMoreAbove);
+        backToMe.SetActive(!IsMoreAbove && IsMyRowOutOfSight);
         placesBetween.SetActive(IsMoreAbove && topItem.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>Whether the player takes part and their own row is scrolled out of sight, wholly or in part.</summary>
+    public bool IsMyRowOutOfSight
+    {
+        get
+        {
+            if (!isLimelightLeague || rankingIndex < 0 || rankingIndex >= maxCount)
+                return false;
+            var top = rankingIndex * (space + scroller.Spacing);
+            return top < scroller.ScrollPosition - 0.5f || top + space > scroller.ScrollPosition + scroller.ScrollRectSize + 0.5f;
+        }
     }
 
     const float ScrollUpSeconds = 0.3f;
 
     internal void OnClickMoreAbove() => scroller.JumpToDataIndex(0, tweenTime: ScrollUpSeconds);
+
+    internal void OnClickBackToMe() => scroller.JumpToDataIndex(rankingIndex, tweenTime: ScrollUpSeconds);
 
     public void SetData(int count, WeeklyLeagueCellView.OnGetParamDelegate? source)
     {
