@@ -18,6 +18,7 @@ public sealed partial class SettingAssist
             (Text(LocaleCodes.SETTING_INVENTORY_SORT), Text(LocaleCodes.INVENTORY_SORT_ALPHABET), Text(LocaleCodes.INVENTORY_SORT_DEBUT),
                 Setting.InventorySort ? 0 : 1);
         (p.languageHeader, p.btnLanguageText) = (Text(LocaleCodes.SETTING_LANGUAGE), Text(LocaleCodes.SETTING_LANGUAGE_BUTTON));
+        p.languageName = LocaleControl.LanguageData?.value;
         (p.clearDataHeader, p.btnClearDataText) = (Text(LocaleCodes.CLEARDATA_TITLE), Text(LocaleCodes.SETTING_CLEAR_DATA_BUTTON));
         return p;
     }

@@ -1,4 +1,5 @@
 using Limelight.Foundation;
+using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -22,19 +23,22 @@ public sealed partial class SettingDefaultView : View
         public int inventorySelectIndex;
         public string? languageHeader, btnLanguageText, clearDataHeader, btnClearDataText;
 
+        /// <summary>The language in use, in its own words, beside the button that changes it.</summary>
+        public string? languageName;
+
         public void Dispose()
         {
             (titleStr, musicHeader, musicON_Name, musicOFF_Name, musicSelectIndex) = ("", "", "", "", 0);
             (simpleNoticeHeader, simpleNoticeON_Name, simpleNoticeOFF_Name, simpleNoticeOn) = ("", "", "", true);
             (inventoryHeader, inventoryON_Name, inventoryOFF_Name, inventorySelectIndex) = ("", "", "", 0);
-            (languageHeader, btnLanguageText, clearDataHeader, btnClearDataText) = ("", "", "", "");
+            (languageHeader, btnLanguageText, clearDataHeader, btnClearDataText, languageName) = ("", "", "", "", "");
         }
     }
 
     Params? paramBuffer;
     bool isInit;
     Label title = null!, simpleNoticeHeader = null!, simpleNoticeOff = null!, simpleNoticeOn = null!, inventoryHeader = null!;
-    Label languageHeader = null!, btnLanguageText = null!, clearDataHeader = null!, btnClearDataText = null!;
+    Label languageHeader = null!, btnLanguageText = null!, clearDataHeader = null!, btnClearDataText = null!, languageName = null!;
     Toggle simpleNotice = null!;
     Selector inventorySort = null!;
 
@@ -64,7 +68,7 @@ public sealed partial class SettingDefaultView : View
             p.inventorySelectIndex = index;
             DoEvent(EVENT.InventorySort, index);
         });
-        (languageHeader.Text, btnLanguageText.Text) = (p.languageHeader, p.btnLanguageText);
+        (languageHeader.Text, btnLanguageText.Text, languageName.Text) = (p.languageHeader, p.btnLanguageText, p.languageName);
         (clearDataHeader.Text, btnClearDataText.Text) = (p.clearDataHeader, p.btnClearDataText);
         isInit = true;
     }
@@ -84,7 +88,8 @@ public sealed partial class SettingDefaultView : View
         SettingRows.Row("SimpleNotice", Strong().Into(out view.simpleNoticeHeader),
             SettingRows.Switch(out view.simpleNoticeOff, out view.simpleNoticeOn, out view.simpleNotice, view.OnValueChangedSimpleNotice)),
         SettingRows.Row("InventorySort", Strong().Into(out view.inventoryHeader), SettingRows.Choice(2, out view.inventorySort)),
-        SettingRows.Row("Language", Strong().Into(out view.languageHeader), SettingRows.Action(view.OnLanguage, out view.btnLanguageText)),
+        SettingRows.Row("Language", Strong().Into(out view.languageHeader), Strong().Tint(Palette.Muted).Named("InUse").Into(out view.languageName),
+            SettingRows.Action(view.OnLanguage, out view.btnLanguageText)),
         SettingRows.Row("ClearData", Strong().Into(out view.clearDataHeader),
             SettingRows.Action(view.OnClearData, out view.btnClearDataText))));
 }
