@@ -160,13 +160,7 @@ public class InventoryJourneys
     [Fact]
     public void A_power_up_of_several_materials_says_how_many_more_stand_behind_the_first() => Journey.Run(game =>
     {
-        var scene = game.OpenInventory(arrange: call =>
-        {
-            CardRules.Give(call, IroFirstLight, CardGrade.C).isEquip = true;
-            foreach (var _ in Enumerable.Range(0, 3))
-                CardRules.Give(call, IroFirstLight, CardGrade.C);
-        });
-        ChooseFirstMember(game, scene);
+        var scene = OpenWithCopies(game, 3);
         game.Tap(((Target)"Intensify").In("MainView"));
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
         game.Wait(0.5);
@@ -181,6 +175,37 @@ public class InventoryJourneys
         game.Tap(((Target)"Try").In("IntensifyView"));
         var popup = game.WaitFor<CardIntensifyPopup>();
         game.WaitFor(((Target)$"+{materials - 1}").In(popup));
+    });
+
+    // Each success is one level and the tries stop at the top, so a card takes no more materials than it has levels left: the
+    // price on the button is then what the try takes, and every card shown going in is used up.
+    [Fact]
+    public void A_power_up_takes_no_more_cards_than_levels_left_and_charges_the_price_it_showed() => Journey.Run(game =>
+    {
+        var scene = OpenWithCopies(game, 6);
+        var card = scene.SelectedCardItem!;
+        var levelsLeft = InventoryControl.MaxCardLevel - card.Level;
+        Assert.InRange(levelsLeft, 1, InventoryControl.MaxMaterial - 1);
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        game.Tap("Recommend");
+        Assert.Equal(levelsLeft, scene.MaterialCardItemList.Count);
+
+        var spare = scene.DisplayCardList.Select((item, at) => (item, at)).First(cell => !cell.item.isMaterial).at;
+        game.Tap(((Target)$"{spare}").In("CardView"));
+        game.WaitUntil(() => Toast.IsActive, what: "the levels-left notice");
+        Assert.Equal(levelsLeft, scene.MaterialCardItemList.Count);
+
+        var (rhythmPoints, cards) = (UserControl.RhythmPoint, InventoryControl.CardMap.Count);
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
+        var shown = game.WaitFor(((Target)"Price").In(popup)).SceneObject.GetComponentInChildren<Label>()!.Text;
+        var price = int.Parse(shown, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(price > 0);
+        game.Tap(((Target)"Try").In(popup));
+        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result);
+        Assert.Equal((rhythmPoints - price, cards - levelsLeft), (UserControl.RhythmPoint, InventoryControl.CardMap.Count));
+        AssertAsOnServer(game);
     });
 
     // Each material's outcome is worded beside its mark: a failure's cross alone reads as the popup's close button.
@@ -207,6 +232,19 @@ public class InventoryJourneys
     });
 
     /// <summary>The card that the first member of Halcyon Five wears, from the group's page.</summary>
+    /// <summary>The inventory at the first member, who wears a C card and owns that many more copies of it.</summary>
+    static InventoryScene OpenWithCopies(GameDriver game, int copies)
+    {
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            CardRules.Give(call, IroFirstLight, CardGrade.C).isEquip = true;
+            foreach (var _ in Enumerable.Range(0, copies))
+                CardRules.Give(call, IroFirstLight, CardGrade.C);
+        });
+        ChooseFirstMember(game, scene);
+        return scene;
+    }
+
     static void ChooseFirstMember(GameDriver game, InventoryScene scene)
     {
         game.Tap(((Target)"0").In("GroupView"));

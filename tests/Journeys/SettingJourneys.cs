@@ -31,7 +31,9 @@ public class SettingJourneys
             game.WaitFor(((Target)LocaleCodes.SETTING_SUPPORT_HEADER).In("SupportRow"));
             game.WaitFor(((Target)LocaleCodes.SETTING_TERMS_HEADER).In("TermsRow"));
 
+            // The language row names the language in use, in its own words.
             game.ShowSettingsPage(1);
+            game.WaitFor(((Target)"English").In("Language"));
             game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
             var languages = game.WaitFor<LanguagePopup>();
             game.Tap(Records.Language.koKR.ToString());

@@ -20,7 +20,10 @@ public class StageJourneys
         var results = GameControl.ResultsInstance!;
         Assert.Equal((3, results.NoteCount), (results.StarCount, results.SPerfectCount + results.PerfectCount + results.GoodCount));
         game.WaitFor(results.TotalScore.Grouped(), 60);
-        game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR);
+        // A play without a miss is stamped a full combo, or all perfect when every note was a super perfect, and its combo is shown.
+        Assert.Equal((0, results.NoteCount), (results.MissCount, results.MaxCombo));
+        game.WaitFor(results.SPerfectCount == results.NoteCount ? LocaleCodes.RESULT_STAGE_ALL_PERFECT : LocaleCodes.RESULT_STAGE_FULL_COMBO);
+        game.WaitFor(((Target)results.NoteCount.Grouped()).In("MaxCombo"));
 
         // The sample rivals hold the world record, so this is the player's own best.
         game.WaitFor("New best score!", 30);

@@ -34,8 +34,8 @@ public sealed class InventoryScreenTests : CardTest
     [InlineData(0, 0, "-", true)]
     [InlineData(30, 2, "Low", true)]
     [InlineData(60, 2, "Fair", true)]
-    [InlineData(120, 2, "Good", false)]
-    [InlineData(150, 2, "Great", false)]
+    [InlineData(120, 2, "High", false)]
+    [InlineData(150, 2, "Very high", false)]
     public void The_chance_is_told_in_words_by_the_average_material(double rate, int count, string expected, bool expectedLow)
     {
         OpenCatalogue();

@@ -168,7 +168,7 @@ static class StageResultSamples
         var results = GameControl.ResultsInstance!;
         // Tidal's 7-lane chart has 201 notes, and the server pays a whole clear only for a play that judged all of them.
         (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = stars == 3 ? (149, 45, 7, 0) : (140, 45, 7, 9);
-        (results.NoteCount, results.MaxCombo, results.StarCount) = (201, 107, stars);
+        (results.NoteCount, results.MaxCombo, results.StarCount) = (201, stars == 3 ? 201 : 107, stars);
         // Without cards of the group the play has no head start, and its result says none.
         var headStart = withCards ? 25_000 : 0;
         (results.TotalScore, results.bonusScore, results.StartBonusScore) = (923_310 + headStart, 12_400, headStart);

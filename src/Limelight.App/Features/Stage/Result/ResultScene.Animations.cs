@@ -242,6 +242,8 @@ public sealed partial class ResultScene
         EnterState(11);
         if (!isChallengeMission)
             SoundFx.Play(AssetControl.SOUND_EXCELLENT);
+        if (!rehearsalMode)
+            sceneView.ScoreView.SetClearWord(ResultScoreView.ClearWord(Results));
         sceneView.ScoreView.SetSuccess(isChallengeMissionCleared ? ResultScoreView.StageType.CLEARED : ResultScoreView.StageType.FAILED);
         AddStateTask(() =>
         {

@@ -150,6 +150,7 @@ public sealed partial class ResultScene : Scene
         var lines = ResultControl.NoteList;
         (lines[0].Count, lines[1].Count, lines[2].Count) = (Results.SPerfectCount, Results.PerfectCount, Results.GoodCount);
         lines[3].Count = rehearsalMode ? Results.RehearsalMiss : Results.MissCount;
+        sceneView.maxComboText.Text = Results.MaxCombo.ToCommaSeparatedStringI(3);
         lines.Sort((l, r) => r.Count.CompareTo(l.Count));
         var largest = Math.Max(1, lines[0].Count);
         noteCountAnims.Clear();

@@ -31,6 +31,8 @@ public sealed class ResultScoreView : View
     // The tile of the song's goal shows only once a goal, an unlock or its absence is written on it: a play with the collect event's
     // count, or a rehearsal, has none, and an empty tile with its flag alone would look like something to tap.
     SceneObject goal = null!;
+    Label clearText = null!;
+    int clearWord = LocaleCodes.RESULT_STAGE_CLEAR;
     public Animation stageAni = null!;
 
     public bool IsStagePlaying => stageAni.IsPlaying;
@@ -98,8 +100,16 @@ public sealed class ResultScoreView : View
         collectCount.Text = text;
     }
 
+    /// <summary>The stamp of a clear: a full combo and an all-super-perfect play are named, where a plain clear is only cleared.</summary>
+    public static int ClearWord(GameControl.Results results) =>
+        results.IsAllSuperPerfect ? LocaleCodes.RESULT_STAGE_ALL_PERFECT
+        : results.MissCount == 0 ? LocaleCodes.RESULT_STAGE_FULL_COMBO : LocaleCodes.RESULT_STAGE_CLEAR;
+
+    public void SetClearWord(int word) => clearWord = word;
+
     public void SetSuccess(StageType stageType)
     {
+        clearText.Text = LocaleControl.GetString(clearWord);
         challengeMissionTextObj[0].SetActive(stageType == StageType.CLEARED);
         challengeMissionTextObj[1].SetActive(stageType == StageType.FAILED);
         stageBase.SetActive(true);
@@ -142,7 +152,7 @@ public sealed class ResultScoreView : View
             Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount),
                     Caption(LocaleCodes.RESULT_COLLECT_CAPTION).Tint(Palette.Muted))
                 .Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
-            Box(Headline(LocaleCodes.RESULT_STAGE_CLEAR).Tint(Palette.Lime).Into(out view.challengeMissionTextObj[0]),
+            Box(Headline().Tint(Palette.Lime).Into(out view.clearText).Into(out view.challengeMissionTextObj[0]),
                     Headline(LocaleCodes.RESULT_STAGE_FAILED).Tint(Palette.Magenta).Into(out view.challengeMissionTextObj[1]).Hidden())
                 .Named("Stage").Height(64).Into(out view.stageBase).Hidden()
                 .Clips(AnimationClip.Once("stage", Track.Pop("", seconds: 0.35f, from: 2.2f),

@@ -25,6 +25,10 @@ public partial class CardIntensifyPopup : Popup
         public string? soundSucceed, soundFailed;
         public bool isRCard, isMaxLevel, isEvent, immediately;
         public List<bool>? contextList;
+
+        /// <summary>What the try costs in rhythm points, shown on its button.</summary>
+        public int price;
+
         public CardLargeView.Params? selectedCardParams;
         public Func<int, CardLargeView.Params?>? materialCardParams;
         public Action<CardIntensifyPopup, bool>? onResultSucceed;
@@ -51,7 +55,7 @@ public partial class CardIntensifyPopup : Popup
     CardStatInfoView stat = null!;
     ButtonCache btnTry = null!;
     SceneObject moreMaterials = null!;
-    Label moreMaterialsText = null!;
+    Label moreMaterialsText = null!, usedText = null!;
     int index;
     List<bool> contextList = [];
     bool isNext;
@@ -80,6 +84,7 @@ public partial class CardIntensifyPopup : Popup
         btnTry.Visible = true;
         btnOk?.Visible = false;
         btnTry.Text = P.isRCard ? P.ratingupText : P.isMaxLevel ? P.upgradeText : P.powerupText;
+        btnTry.Price = P.price.ToCommaSeparatedStringI();
         State = STATE.Arrow;
         selectedCard.Refresh(P.selectedCardParams);
         selectedCard.EffectVisible = false;
@@ -94,6 +99,7 @@ public partial class CardIntensifyPopup : Popup
         var others = MaterialCount() - 1;
         moreMaterials.SetActive(others > 0);
         moreMaterialsText.Text = others > 0 ? $"+{others.ToCommaSeparatedStringI()}" : "";
+        usedText.Text = LocaleControl.Format(LocaleCodes.CARD_INTENSIFY_POP_USED, (others + 1).ToCommaSeparatedStringI());
     }
 
     int MaterialCount()

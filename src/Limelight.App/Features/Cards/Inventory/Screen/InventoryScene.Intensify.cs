@@ -224,6 +224,11 @@ public sealed partial class InventoryScene
             Toast.Active(LocaleControl.Format(LocaleCodes.INVENTORY_MATERIAL_SLOTS_FULL, InventoryControl.MaxMaterial));
             return;
         }
+        if (!target.IsMaxLevel && materialCardItemList.Count >= MaterialRoom(target))
+        {
+            Toast.Active(LocaleControl.Format(LocaleCodes.INVENTORY_MATERIAL_LEVELS_LEFT, MaterialRoom(target)));
+            return;
+        }
         if (target.IsMaxLevel && materialCardItemList.Count > 0
             && !(materialCardItemList[0].IsMultiUpCard && card.IsMultiUpCard && materialCardItemList.Count < target.MultiUpCardRequireCount))
             return;
@@ -294,10 +299,15 @@ public sealed partial class InventoryScene
         }
         n.Sort(InventoryControl.CompareWithLowGrade);
         m.Sort(InventoryControl.CompareWithHighGrade);
-        var s = Math.Min(n.Count + m.Count, InventoryControl.MaxMaterial);
+        var s = Math.Min(n.Count + m.Count, MaterialRoom(card));
         IEnumerable<CardItem> order = IsSortMaterial ? m.Concat(n) : n.Concat(m);
         return ([.. order.Take(s)], true, true);
     }
+
+    // Each success is one level and the tries stop at the top level, so a card takes no more materials than it has levels left: a
+    // material past that would be neither used nor charged, and the price shown would not be the price paid.
+    static int MaterialRoom(CardItem card) =>
+        Math.Clamp((card.IsRCard ? InventoryControl.MaxRCardLevel : InventoryControl.MaxCardLevel) - card.Level, 0, InventoryControl.MaxMaterial);
 
     // Recommend is greyed out where it would choose just what is chosen already, rather than left to do nothing.
     bool RecommendChanges(List<CardItem> materialItems) => Recommendation() is { } chosen
