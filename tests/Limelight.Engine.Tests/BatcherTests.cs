@@ -113,6 +113,8 @@ public class BatcherTests
 
     //  screen 128 by 128; a plain layer at half its resolution, and over it:
     //  white at full alpha, 40 by 40               hidden whole: 1,600 pixels
+    //  white at full alpha, 22 by 34, as narrow    hidden whole: 748 pixels
+    //  as the middle of a key cap
     //  a photo, 48 by 48, opaque but for its       hidden where it is opaque, less the texel that filtering reaches from
     //  4 texels of border at half alpha            the border: 38 by 38
     //  white at 254 of 255, 40 by 40               not hidden: the layer shows through
@@ -143,6 +145,7 @@ public class BatcherTests
             batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 128, 128), Rect.Unit, plain);
             batcher.EndLayer(128, 128);
             batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 4, 40, 40), Rect.Unit, red);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(102, 10, 22, 34), Rect.Unit, red);
             batcher.Quad(photo, BlendMode.Alpha, new Rect(50, 4, 48, 48), Rect.Unit, white);
             batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(4, 60, 40, 40), Rect.Unit, red with { A = 254 });
             batcher.Quad(Texture.White, BlendMode.Additive, new Rect(100, 56, 24, 24), Rect.Unit, red);
@@ -160,7 +163,7 @@ public class BatcherTests
             PictureRenderer.Render(cut, 128, 128, Color.Rgb(0x0B0A1F)));
         Assert.Equal(before.GetPixels(), after.GetPixels());
         var screen = new Rect(0, 0, 128, 128);
-        Assert.Equal(1_600 + 38 * 38, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
+        Assert.Equal(1_600 + 22 * 34 + 38 * 38, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
         Assert.Equal(whole.DrawCalls, cut.DrawCalls);
         before.Release();
         after.Release();

@@ -5,9 +5,9 @@ namespace Limelight.Engine;
 // the same pixels and fills fewer of them.
 public sealed partial class Batcher
 {
-    // Smaller parts would cut the stretch into slivers for little.
+    // Smaller parts would cut the stretch into slivers for little; a key cap's middle, 22 by 34, is among the least worth leaving out.
     const int MostHidden = 64;
-    const float LeastSide = 2, LeastArea = 1024;
+    const float LeastSide = 2, LeastArea = 512;
 
     // The batch that lays the last layer over the screen, and the parts of it that opaque quads hide, in whole pixels of the screen.
     readonly List<Rect> hidden = new(MostHidden);
