@@ -15,7 +15,8 @@ public sealed class CellSprite : UISprite
 
     /// <summary>
     /// The grid for a picture of small specks or a thin stroke, such as a scatter of sparks or a ring: each speck keeps a few small cells
-    /// of its own, where coarser ones would fill many times its size.
+    /// of its own, where coarser ones would fill many times its size. A soft glow that fades takes it too: as its rim goes, the finer
+    /// cells follow the part that still shows, where a coarse cell stays whole for its one brightest texel.
     /// </summary>
     public const int FineCells = 32;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Limelight.Sprites;
 using UICache = Limelight.Sprites.Quillon.UICache;
 
@@ -94,17 +95,26 @@ public sealed partial class PlayField
     const string FlarePicture = "flare", RingPicture = "ring", SparksPicture = "sparks", StarPicture = "star";
 
     /// <summary>
-    /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s: glows, and lines and frames with empty room
-    /// beside them.
+    /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s on the coarser grid: the road's lines and glows,
+    /// which are long and narrow, so that a finer grid would only add cells across them.
     /// </summary>
-    public static IEnumerable<string> CellPictures =>
-        [EdgeGlowPicture, LinePicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, FlarePicture, StarPicture];
+    public static IEnumerable<string> CellPictures => [EdgeGlowPicture, LinePicture];
 
     /// <summary>
-    /// The pictures of a burst that are thin or scattered, drawn as <see cref="CellSprite"/>s on its finer grid. A soft glow keeps the
-    /// coarser one, whose cells take in its faintest texels with their brighter neighbours.
+    /// The pictures drawn as <see cref="CellSprite"/>s on the finer grid: what is thin or scattered, such as a burst's ring and sparks,
+    /// and what fades as it spreads, a burst's flare and star, the card's flash and the guides, whose faint rim the finer cells leave
+    /// out more closely as it fades.
     /// </summary>
-    public static IEnumerable<string> FineCellPictures => [RingPicture, SparksPicture];
+    public static IEnumerable<string> FineCellPictures =>
+        [RingPicture, SparksPicture, FlarePicture, StarPicture, CardFlashPicture, GuidePicture, SpecialGuidePicture];
+
+    /// <summary>A sprite of one of <see cref="FineCellPictures"/>.</summary>
+    static CellSprite FineCellSprite(SpriteLayout place, string sprite, float x = 0, float y = 0, Vector2? size = null, Color? color = null)
+    {
+        var cells = place.Sprite<CellSprite>(sprite, x, y, size, color);
+        cells.cells = CellSprite.FineCells;
+        return cells;
+    }
 
     static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
         LaidAlongEdge(place.Sprite<CellSprite>(sprite, size: new(width, 1)), side);
@@ -129,7 +139,7 @@ public sealed partial class PlayField
         dividers = [.. Slots.Select(_ => road.Sprite<CellSprite>(LinePicture, color: Color.White.WithAlpha(0.2f)))];
         Renderer.Sides = [Cache(Edge(road, LinePicture, -1, 8)), Cache(Edge(road, LinePicture, 1, 8))];
         Renderer.BottomBar = Cache(road.Sprite("line", 0, LineY, new(2 * HalfWidth + 8, 10)));
-        Renderer.Guides = [.. Slots.Select(slot => Cache(road.Sprite<CellSprite>(GuidePicture, LaneGeometry.SlotX(slot), LineY)))];
+        Renderer.Guides = [.. Slots.Select(slot => Cache(FineCellSprite(road, GuidePicture, LaneGeometry.SlotX(slot), LineY)))];
         AddJudgements(road);
         AddKeys(road);
         AddSideLights(light, haze);
@@ -231,10 +241,10 @@ public sealed partial class PlayField
         Renderer.NoteCoolbombs = [.. Slots.Select(slot =>
         {
             var burst = light.Group("Burst", LaneGeometry.SlotX(slot), LineY).Clips(plain, special);
-            burst.Group("Flare").Sprite<CellSprite>(FlarePicture, size: new(260, 150));
-            burst.Group("Ring").Sprite<CellSprite>(RingPicture).cells = CellSprite.FineCells;
-            burst.Group("Sparks").Sprite<CellSprite>(SparksPicture).cells = CellSprite.FineCells;
-            burst.Group("Star").Sprite<CellSprite>(StarPicture);
+            FineCellSprite(burst.Group("Flare"), FlarePicture, size: new(260, 150));
+            FineCellSprite(burst.Group("Ring"), RingPicture);
+            FineCellSprite(burst.Group("Sparks"), SparksPicture);
+            FineCellSprite(burst.Group("Star"), StarPicture);
             return burst.Cache;
         })];
 
