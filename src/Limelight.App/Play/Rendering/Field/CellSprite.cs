@@ -47,6 +47,22 @@ public sealed class CellSprite : UISprite
         return [.. rows];
     }
 
+    /// <summary>
+    /// The rows of <paramref name="cells"/> across a picture that hold any of it that shows at <paramref name="strength"/> of its alpha,
+    /// from the lowest to the highest, as a span of 0..1 from its bottom: empty where nothing shows.
+    /// </summary>
+    public static (float From, float To) ShownRows(Texture atlas, Rect uv, float strength, int cells = Cells)
+    {
+        var (peaks, least) = (Peaks(atlas, uv, cells), LeastPeak(strength));
+        var (lowest, highest) = (cells, -1);
+        for (var i = 0; i < peaks.Length; i++)
+        {
+            if (peaks[i] >= least)
+                (lowest, highest) = (Math.Min(lowest, i / cells), Math.Max(highest, i / cells));
+        }
+        return highest < 0 ? default : ((float)lowest / cells, (float)(highest + 1) / cells);
+    }
+
     static Rect Part(int row, int first, int last, int cells) =>
         Rect.FromEdges((float)first / cells, (float)row / cells, (float)(last + 1) / cells, (float)(row + 1) / cells);
 

@@ -93,6 +93,7 @@ public sealed partial class PlayField
     const string GuidePicture = "note_guide 01", SpecialGuidePicture = "gem_guide 01";
 
     const string FlarePicture = "flare", RingPicture = "ring", SparksPicture = "sparks", StarPicture = "star";
+    const string BeamPicture = "lane_beam";
 
     /// <summary>
     /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s on the coarser grid: the road's lines and glows,
@@ -103,10 +104,10 @@ public sealed partial class PlayField
     /// <summary>
     /// The pictures drawn as <see cref="CellSprite"/>s on the finer grid: what is thin or scattered, such as a burst's ring and sparks,
     /// and what fades as it spreads, a burst's flare and star, the card's flash and the guides, whose faint rim the finer cells leave
-    /// out more closely as it fades.
+    /// out more closely as it fades. The lane's beam, a <see cref="BeamSprite"/>, is cut by the rows of the same grid.
     /// </summary>
     public static IEnumerable<string> FineCellPictures =>
-        [RingPicture, SparksPicture, FlarePicture, StarPicture, CardFlashPicture, GuidePicture, SpecialGuidePicture];
+        [RingPicture, SparksPicture, FlarePicture, StarPicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, BeamPicture];
 
     /// <summary>A sprite of one of <see cref="FineCellPictures"/>.</summary>
     static CellSprite FineCellSprite(SpriteLayout place, string sprite, float x = 0, float y = 0, Vector2? size = null, Color? color = null)
@@ -198,7 +199,7 @@ public sealed partial class PlayField
     {
         // The renderer plays this ten times as fast.
         Renderer.TouchTrackOut = AnimationClip.Once("out", Track.Alpha("", (0, 1), (1.8f, 0, Ease.OutSine)));
-        var beams = Slots.Select(_ => light.Sprite<UIPolySprite>("lane_beam")).ToArray();
+        var beams = Slots.Select(_ => light.Sprite<BeamSprite>(BeamPicture)).ToArray();
         Renderer.TouchTrackColors = [.. beams.Select(ColorOf)];
         Renderer.TouchTracks = [.. beams.Select(beam => new SpriteLayout(beam.SceneObject).Clips(Renderer.TouchTrackOut).Cache)];
     }
