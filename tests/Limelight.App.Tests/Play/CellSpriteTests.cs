@@ -123,11 +123,12 @@ public sealed class CellSpriteTests : AppTest
 
     // A glow of the field fades as it spreads, and its faint rim goes first: at each strength its cells cover at most 15 % more
     // than the texels that still add more than two steps, with the texel around each that filtering reaches. The pictures are the
-    // atlas's own; on the coarser grid, the cells of each cover 17 to 64 % more.
+    // atlas's own; on the coarser grid, the cells of each glow cover 17 to 64 % more. A judgement word is cut around its letters the
+    // same way.
     [Theory]
     [InlineData("flare", 1f), InlineData("flare", 0.1f), InlineData("star", 0.3f), InlineData("card_flash", 0.3f), InlineData("card_flash", 0.1f)]
-    [InlineData("note_guide 01", 0.5f)]
-    public void The_fields_fading_glows_fill_little_more_than_what_still_shows(string picture, float strength)
+    [InlineData("note_guide 01", 0.5f), InlineData("judge_super", 1f), InlineData("judge_perfect", 0.3f), InlineData("judge_miss", 1f)]
+    public void The_fields_fading_glows_and_words_fill_little_more_than_what_still_shows(string picture, float strength)
     {
         var field = PlayField.Create(null);
         var sprite = field.SceneObject.GetComponentsInChildren<CellSprite>(includeInactive: true).First(it => it.spriteName == picture);

@@ -95,6 +95,9 @@ public sealed partial class PlayField
     const string FlarePicture = "flare", RingPicture = "ring", SparksPicture = "sparks", StarPicture = "star";
     const string BeamPicture = "lane_beam";
 
+    // By judgement, from a miss up.
+    static readonly string[] JudgementPictures = ["judge_miss", "judge_good", "judge_perfect", "judge_super"];
+
     /// <summary>
     /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s on the coarser grid: the road's lines and glows,
     /// which are long and narrow, so that a finer grid would only add cells across them.
@@ -104,10 +107,12 @@ public sealed partial class PlayField
     /// <summary>
     /// The pictures drawn as <see cref="CellSprite"/>s on the finer grid: what is thin or scattered, such as a burst's ring and sparks,
     /// and what fades as it spreads, a burst's flare and star, the card's flash and the guides, whose faint rim the finer cells leave
-    /// out more closely as it fades. The lane's beam, a <see cref="BeamSprite"/>, is cut by the rows of the same grid.
+    /// out more closely as it fades. The lane's beam, a <see cref="BeamSprite"/>, is cut by the rows of the same grid. The judgement
+    /// words are drawn in such cells too, around their letters.
     /// </summary>
     public static IEnumerable<string> FineCellPictures =>
-        [RingPicture, SparksPicture, FlarePicture, StarPicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, BeamPicture];
+        [RingPicture, SparksPicture, FlarePicture, StarPicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, BeamPicture,
+            .. JudgementPictures];
 
     /// <summary>A sprite of one of <see cref="FineCellPictures"/>.</summary>
     static CellSprite FineCellSprite(SpriteLayout place, string sprite, float x = 0, float y = 0, Vector2? size = null, Color? color = null)
@@ -211,7 +216,7 @@ public sealed partial class PlayField
         var hit = AnimationClip.Once("hit", Track.Scale("", (0, 1.25f), (0.12f, 1, Ease.OutCubic)), Track.FadeOut("", Shown - 0.2f, 0.2f));
         var miss = AnimationClip.Once("miss", Track.MoveY("", (0, 6), (0.6f, -14, Ease.OutCubic)), Track.FadeOut("", 0.4f, 0.2f));
         var bump = AnimationClip.Once("bump", Track.Scale("", (0, 1.2f), (0.14f, 1, Ease.OutCubic)), Track.FadeOut("", Shown - 0.2f, 0.2f));
-        Renderer.Judges = [new() { Text = Word("judge_miss", miss) }, Hit("judge_good"), Hit("judge_perfect"), Hit("judge_super")];
+        Renderer.Judges = [new() { Text = Word(JudgementPictures[0], miss) }, .. JudgementPictures[1..].Select(Hit)];
 
         // A super perfect's combo flashes gold over the white digits.
         var super = Renderer.Judges[^1].Combo;
@@ -223,7 +228,7 @@ public sealed partial class PlayField
         UICache Word(string sprite, AnimationClip clip)
         {
             var word = road.Group("Judgement", 0, WordY).Fadable().Clips(clip);
-            word.Sprite(sprite);
+            FineCellSprite(word, sprite);
             return word;
         }
 
