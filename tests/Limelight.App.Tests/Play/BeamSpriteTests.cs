@@ -25,7 +25,7 @@ public sealed class BeamSpriteTests : AppTest
 
         Assert.True(whole > 30_000, "The whole wedge is on the screen.");
         Assert.InRange(cut / whole, least, most);
-        Assert.InRange(MostApart(cutPicture, wholePicture), 0, 2);
+        Assert.InRange(SpriteMarginTests.MostApart(cutPicture, wholePicture), 0, 2);
 
         (double Filled, Texture Picture) Drawn(UIPolySprite beam)
         {
@@ -39,21 +39,5 @@ public sealed class BeamSpriteTests : AppTest
             beam.SceneObject.SetActive(false);
             return drawn;
         }
-    }
-
-    static int MostApart(Texture one, Texture other)
-    {
-        var most = 0;
-        for (var y = 0; y < one.Height; y++)
-        {
-            for (var x = 0; x < one.Width; x++)
-            {
-                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-                most = Math.Max(most, Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))));
-            }
-        }
-        one.Release();
-        other.Release();
-        return most;
     }
 }
