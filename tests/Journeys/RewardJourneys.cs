@@ -117,6 +117,31 @@ public class RewardJourneys
         game.WaitFor(Mission, 10);
     });
 
+    // The same holds for any dialog, the first start's daily check-in and its questions among them: a banner over a dialog would lie
+    // across its title. A question that opens during the banner's second of waiting keeps it back too.
+    [Fact]
+    public void A_mission_banner_waits_until_the_dialogs_are_closed() => Journey.Run(game =>
+    {
+        const string Mission = "A mission done behind a dialog";
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        var answered = 0;
+        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Keep it?", btnOkText = "Keep", btnCancelText = "No" }, (_, _) => answered++);
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.StarPass_Daily, Mission);
+        game.Wait(3);
+        Assert.False(game.Sees(Mission), "the banner over the question");
+        game.Tap("Keep");
+        game.WaitUntil(() => answered == 1, what: "the answer");
+
+        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.StarPass_Daily, Mission + " again");
+        game.Wait(0.5);
+        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Sure?", btnOkText = "Sure", btnCancelText = "No" }, (_, _) => answered++);
+        game.Wait(3);
+        Assert.False(game.Sees(Mission + " again"), "the banner over a question opened during its wait");
+        game.Tap("Sure");
+        game.WaitFor(Mission + " again", 10);
+    });
+
     // Missions that a play completed are told on its result clear of what the player reads there: the top bar's counters, which
     // count up what the play paid, and the score panel.
     [Fact]

@@ -81,6 +81,8 @@ public class TitleJourneys
         game.WaitFor(LocaleCodes.LINK_OPEN_FAILED_TITLE);
         var address = Assert.Single(opened);
         Assert.Contains(game.Texts, text => text.Contains(address, StringComparison.Ordinal));
+        // The notice rises over the title, which stays in sight behind it.
+        Assert.True(game.Sees(LocaleCodes.TITLE_TERMS_ROW), "the terms behind the notice");
         game.Tap(LocaleCodes.LINK_OPEN_FAILED_OK);
         game.WaitUntilGone(LocaleCodes.LINK_OPEN_FAILED_TITLE);
         Assert.True(game.Sees(LocaleCodes.TITLE_TERMS_ROW));

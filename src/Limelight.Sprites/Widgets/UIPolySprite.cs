@@ -36,12 +36,17 @@ public class UIPolySprite : UISprite
     /// <summary>Makes changed corners show.</summary>
     public void UpdatePoly() => MarkAsChanged();
 
-    protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
+    protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols) =>
+        FillCorners(verts, uvs, cols, (LT, LB, RT, RB), (LTUV, LBUV, RTUV, RBUV));
+
+    /// <summary>Fills a quad with these corners, in the units of <see cref="LT"/> and <see cref="LTUV"/>.</summary>
+    protected void FillCorners(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols,
+        (Vector2 LT, Vector2 LB, Vector2 RT, Vector2 RB) corners, (Vector2 LT, Vector2 LB, Vector2 RT, Vector2 RB) uv)
     {
         Span<Vector2> offsets = stackalloc Vector2[4];
         QuillonMath.WriteCorners(QuillonMath.AddEdges(OuterOffset, Padding), offsets);
-        verts.AddRange(ToUnitSpace(RT), ToUnitSpace(RB), ToUnitSpace(LB), ToUnitSpace(LT));
-        uvs.AddRange(ToUV(RTUV + offsets[0]), ToUV(RBUV + offsets[1]), ToUV(LBUV + offsets[2]), ToUV(LTUV + offsets[3]));
+        verts.AddRange(ToUnitSpace(corners.RT), ToUnitSpace(corners.RB), ToUnitSpace(corners.LB), ToUnitSpace(corners.LT));
+        uvs.AddRange(ToUV(uv.RT + offsets[0]), ToUV(uv.RB + offsets[1]), ToUV(uv.LB + offsets[2]), ToUV(uv.LT + offsets[3]));
         cols.Append(4).Fill(color);
     }
 

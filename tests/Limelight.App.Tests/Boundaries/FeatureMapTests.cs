@@ -64,7 +64,7 @@ public sealed class FeatureMapTests
         ["Lobby -> Accounts"] = "the lobby's settings sign in, link and leave accounts, and its profile is the player's",
         ["Lobby -> ArtistContent"] = "my lobby shows live themes, artist packs and lobby backgrounds",
         ["Lobby -> Battle"] = "the lobby's hub opens the battle",
-        ["Lobby -> Cards"] = "the lobby's hub opens the cards, the card book and the card choices, and a mission's banner waits while cards are revealed",
+        ["Lobby -> Cards"] = "the lobby's hub opens the cards, the card book and the card choices",
         ["Lobby -> Events"] = "the lobby shows the check-ins, events, missions and their banners",
         ["Lobby -> Leagues"] = "the lobby's hub opens the leagues and the arena, and shows their week's results",
         ["Lobby -> Songs"] = "the lobby plays the leading card's artist and keeps the favourite songs",

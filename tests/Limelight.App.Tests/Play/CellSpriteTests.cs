@@ -120,4 +120,49 @@ public sealed class CellSpriteTests : AppTest
         Assert.Equal(rows, CellSprite.Shape(picture, Rect.Unit));
         picture.Release();
     }
+
+    // A glow of the field fades as it spreads, and its faint rim goes first: at each strength its cells cover at most 15 % more
+    // than the texels that still add more than two steps, with the texel around each that filtering reaches. The pictures are the
+    // atlas's own; on the coarser grid, the cells of each glow cover 17 to 64 % more. A judgement word is cut around its letters the
+    // same way.
+    [Theory]
+    [InlineData("flare", 1f), InlineData("flare", 0.1f), InlineData("star", 0.3f), InlineData("card_flash", 0.3f), InlineData("card_flash", 0.1f)]
+    [InlineData("note_guide 01", 0.5f), InlineData("judge_super", 1f), InlineData("judge_perfect", 0.3f), InlineData("judge_miss", 1f)]
+    public void The_fields_fading_glows_and_words_fill_little_more_than_what_still_shows(string picture, float strength)
+    {
+        var field = PlayField.Create(null);
+        var sprite = field.SceneObject.GetComponentsInChildren<CellSprite>(includeInactive: true).First(it => it.spriteName == picture);
+        var texture = sprite.atlas!.texture!;
+        var uv = sprite.atlas.ToTexCoords(sprite.sprite!.outer);
+
+        var drawn = CellSprite.Shape(texture, uv, sprite.cells, strength).Sum(part => part.Width * part.Height);
+        var shows = ShowingShare(texture, uv, strength);
+        Assert.True(drawn <= shows * 1.15f, $"{picture} at {strength}: {drawn} drawn for {shows} that shows");
+        field.SceneObject.Destroy();
+    }
+
+    // The share of a picture's texels that add more than two steps at a strength, or lie beside one.
+    static float ShowingShare(Texture texture, Rect uv, float strength)
+    {
+        var (left, bottom) = ((int)MathF.Round(uv.XMin * texture.Width), (int)MathF.Round(uv.YMin * texture.Height));
+        var (width, height) = ((int)MathF.Round(uv.Width * texture.Width), (int)MathF.Round(uv.Height * texture.Height));
+        var shows = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var near = false;
+                for (var dy = -1; dy <= 1 && !near; dy++)
+                {
+                    for (var dx = -1; dx <= 1 && !near; dx++)
+                    {
+                        var (tx, ty) = (x + dx, y + dy);
+                        near = tx >= 0 && ty >= 0 && tx < width && ty < height && texture.GetPixel(left + tx, bottom + ty).A * strength > 2;
+                    }
+                }
+                shows += near ? 1 : 0;
+            }
+        }
+        return (float)shows / (width * height);
+    }
 }

@@ -228,6 +228,8 @@ public static partial class UriExecuteControl
         DebugX.LogWarning("URI_OPEN_FAILED:{0}", address);
         var parameters = ViewControl.MakeParams(0, LocaleCodes.LINK_OPEN_FAILED_TITLE, 0, LocaleCodes.LINK_OPEN_FAILED_OK);
         parameters.message = LocaleControl.Format(LocaleCodes.LINK_OPEN_FAILED_MSG, address);
+        // A word about the link that was tapped: the screen that holds the link stays in sight behind it.
+        parameters.hideScene = false;
         if (ViewControl.OpenNoticePopup(parameters, _ => callback?.Invoke(URI_RESULT.Ok)) is null)
             callback?.Invoke(URI_RESULT.Ok);
     }

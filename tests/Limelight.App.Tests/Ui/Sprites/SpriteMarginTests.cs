@@ -105,7 +105,8 @@ public sealed class SpriteMarginTests : AppTest
         return (cut, cutPicture, Driver.Host.Draw().FilledPixels(Whole), Driver.Host.Screenshot());
     }
 
-    static int MostApart(Texture one, Texture other)
+    /// <summary>The most that two pictures of the same size differ by in any channel of a pixel, in steps of 255. Releases both.</summary>
+    internal static int MostApart(Texture one, Texture other)
     {
         var most = 0;
         for (var y = 0; y < one.Height; y++)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Workbench;
 
 /// <summary>The arena's tab of the hub, outside and inside the arena, and its help.</summary>
@@ -49,7 +51,7 @@ static class ArenaSamples
             micReceive = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_MIC_PRESENT),
             micGiftBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_RECEIVE),
             totalScoreHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOTAL_SCORE),
-            totalScore = "5,480,210",
+            totalScore = BestSongs.Sum().ToString("N0", CultureInfo.InvariantCulture),
             rewardInfoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
             arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
             isArenaMicRefresh = true,
@@ -65,11 +67,14 @@ static class ArenaSamples
         {
             var song = MusicControl.GetData((short)(slot + 1));
             p.recordParam.slotParams.Add(slot < 5 && song is not null
-                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 801_300 - slot * 40_120 }
+                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = BestSongs[slot] }
                 : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_NO_SCORE_TEXT) });
         }
         return p;
     }
+
+    // The player's five best songs add up to the arena score of their own row of the ranking.
+    static readonly int[] BestSongs = [494_552, 454_432, 414_312, 374_192, 334_072];
 
     static RankingItem.Params Row(int place)
     {

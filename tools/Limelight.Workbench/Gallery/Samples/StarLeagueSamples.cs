@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Limelight.Workbench;
 
 /// <summary>The star league's tab of the hub, in the middle of a week and for a player who has not played it yet, and its reward table.</summary>
@@ -41,10 +43,13 @@ static class StarLeagueSamples
         arenaParam = ArenaSamples.Member(),
     };
 
+    // The player's best scores of the three days played add up to their week's score and to their own row of the ranking.
+    static readonly int[] DayBests = [680_230, 618_360, 554_350];
+
     static LimelightLeagueView.Params MidWeek()
     {
         var p = Texts(new LimelightLeagueView.Params());
-        (p.rankingIndex, p.percentileIndex, p.totalScoreIndex) = ("7", "3.5%", "2,146,320");
+        (p.rankingIndex, p.percentileIndex, p.totalScoreIndex) = ("7", "3.5%", DayBests.Sum().ToString("N0", CultureInfo.InvariantCulture));
         (p.isLimelightLeague, p.rankingItemIndex, p.count) = (true, Me - 1, 10);
         p.ranking1stParam = LeagueRankingSamples.Row(0, RankingItem.Place.LobbyRankSuper, RankingItem.Type.None, 0);
         p.ranking1stParam.rewardInfo = null;
@@ -59,7 +64,7 @@ static class StarLeagueSamples
         {
             var song = MusicControl.GetData((short)(day + 1));
             p.recordParam.slotParams.Add(day < 3 && song is not null
-                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = 742_100 - day * 61_870 }
+                ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = DayBests[day] }
                 : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
         }
         Week(p, today: 3);

@@ -95,9 +95,11 @@ public sealed class LobbyMyLobbyView : View
         .Clips(AnimationClip.Loop("glow", Track.Pulse("", seconds: 2.4f, scale: 1.02f))).Into(out view.leagueBubbleAnim);
 
     static Node Side(LobbyMyLobbyView view, string icon, int text, EVENT evt, out SceneObject button, out SceneObject mark) =>
-        // The icon and its name are one button: a tap on the name does what a tap on the icon does.
+        // The icon and its name are one button: a tap on the name does what a tap on the icon does. The name sits on a dim pill of
+        // its own, since the stage's ring and lights run behind the row.
         Column(Box(IconFace(icon).Named("Button"), NewDot().Into(out mark)),
-                Caption(text).Centred().Tint(Palette.Text))
+                Row(Caption(text).Centred().Tint(Palette.Text)).Pad(8, 2).Background(Palette.Night.WithAlpha(0.6f), Metrics.Round)
+                    .AlignSelf(Alignment.Center))
             .Named(evt.ToString()).Gap(4).MinWidth(SideWidth).AsButton(() => view.DoEvent(evt, view.SceneObject)).Hidden().Into(out button);
 
     public override void Show()

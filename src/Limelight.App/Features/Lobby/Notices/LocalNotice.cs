@@ -1,18 +1,20 @@
 using System.Collections;
-using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
-using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Lobby;
 
-/// <summary>The banner of just-completed missions over every screen: up to three at once, a second after the screen is free.</summary>
+/// <summary>
+/// The banner of just-completed missions over every screen: up to three at once, a second after the screen is free. A dialog has the
+/// screen to itself (a card being revealed, the daily check-in, a question), so the banner waits until the dialogs are closed, as the
+/// ticker does; a store's own popup is the screen and lets it through.
+/// </summary>
 public sealed class LocalNotice : NoticeBanner<LocalNotice>
 {
     public const string TemplatePath = "Game/LocalNotice";
@@ -45,25 +47,20 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
     {
         if (!isSetNotice || !LocalNoticeControl.IsOpened || isAnimPlaying || LoadingIndicator.IsActive || !LocalNoticeControl.IsLocalNotice
             || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.Ingame
-            || !TutorialControl.IsCompleted || IsRevealingCards())
+            || !TutorialControl.IsCompleted || ServerNotice.CheckPopup())
             return;
         isAnimPlaying = true;
         Wait.Active(Delay, false, _ => Play());
     }
 
-    // A pack or a card being revealed has the screen to itself: the banner comes once the player has seen what they got.
-    static bool IsRevealingCards()
-    {
-        foreach (var popup in Popup.Opened)
-        {
-            if (popup is CardGetPopup { IsOpened: true })
-                return true;
-        }
-        return false;
-    }
-
     void Play()
     {
+        // A dialog that opened during the wait keeps the notices queued for the next free moment.
+        if (ServerNotice.CheckPopup())
+        {
+            isAnimPlaying = false;
+            return;
+        }
         var count = 0;
         while (count < MaxLines && LocalNoticeControl.GetNotice(count) is { } notice)
             items[count++].SetText(notice.Title, notice.Content);

@@ -12,8 +12,9 @@ public sealed partial class LobbyView
     const float Margin = Metrics.Margin;
     const float SideWidth = 400;
 
-    // How far the events' chip stands above its icon: clear of it, half over the side column's edge.
-    const float LiveChipRise = 22;
+    // How far the events' chip stands above its icon: on the icon's top edge, inside the side column, so that it reads as the
+    // events' own and not as the name of the offer above the column.
+    const float LiveChipRise = 12;
 
     [Template("Scenes/LobbyScene")]
     static Node Layout(LobbyView view) => SceneCanvas(view,
@@ -56,7 +57,7 @@ public sealed partial class LobbyView
     // the column stands on a panel of its own, so that the names stay clear of the artists behind them.
     static Node SideMenu(LobbyView view) => Column(
             // Events running is news of the hall, not something waiting to be taken: a chip says so, where a new mark would promise more.
-            // It straddles the column's top edge, above the icon rather than on it.
+            // It sits on the icon's top edge, over as little of the icon as it can.
             Rail(Box(IconFace("sparkle").Named("Events"),
                     Chip(LocaleCodes.LOBBY_EVENTS_LIVE, Palette.Cyan).Named("Live").At(Anchor.Top, 0, LiveChipRise).Floating().Hidden()
                         .Into(out view.eventMark)),

@@ -11,8 +11,9 @@ public partial class IngameThemeBonus
     const float CardPitch = 124, RowPitch = 156;
     const float IntroSeconds = 1.1f, OutroSeconds = 0.4f;
 
-    // The footer's lines under its first: the rave bonus, and the head start under it or, with no rave line, in its place.
-    const float SecondLineY = -44, ThirdLineY = -84;
+    // The footer's lines under its first: the rave bonus, and the head start under it or, with no rave line, in its place. The
+    // footer and the cards stand high enough that every line ends above the judgement line, clear of the lane keys under it.
+    const float FooterY = -122, SecondLineY = -36, ThirdLineY = -66, CardsY = 36;
 
     public static IngameThemeBonus Create(SpriteLayout root)
     {
@@ -44,7 +45,7 @@ public partial class IngameThemeBonus
 
     void AddTexts(SpriteLayout front)
     {
-        var (title, footer) = (front.Group("Title", 0, 214).Fadable(), front.Group("Footer", 0, -196).Fadable());
+        var (title, footer) = (front.Group("Title", 0, 214).Fadable(), front.Group("Footer", 0, FooterY).Fadable());
         NoTheme = Words(title, LocaleControl.GetString(LocaleCodes.PLAY_THEME_NONE), 44, Palette.Text);
         Theme = Words(title, LocaleControl.GetString(LocaleCodes.PLAY_THEME_TITLE), 44, Palette.Gold);
         noThemeHint = Words(footer, LocaleControl.GetString(LocaleCodes.PLAY_THEME_HINT), 20, Palette.Muted);
@@ -83,7 +84,7 @@ public partial class IngameThemeBonus
         {
             var (column, inRow) = i < inFirstRow ? (i, inFirstRow) : (i - inFirstRow, count - inFirstRow);
             var y = inFirstRow == count ? 0 : i < inFirstRow ? RowPitch / 2 : -RowPitch / 2;
-            return place.Group("Place", (column - (inRow - 1) / 2f) * CardPitch, y + 8).Transform;
+            return place.Group("Place", (column - (inRow - 1) / 2f) * CardPitch, y + CardsY).Transform;
         })]);
     }
 }

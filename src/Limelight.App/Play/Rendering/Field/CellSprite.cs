@@ -15,7 +15,8 @@ public sealed class CellSprite : UISprite
 
     /// <summary>
     /// The grid for a picture of small specks or a thin stroke, such as a scatter of sparks or a ring: each speck keeps a few small cells
-    /// of its own, where coarser ones would fill many times its size.
+    /// of its own, where coarser ones would fill many times its size. A soft glow that fades takes it too: as its rim goes, the finer
+    /// cells follow the part that still shows, where a coarse cell stays whole for its one brightest texel.
     /// </summary>
     public const int FineCells = 32;
 
@@ -44,6 +45,22 @@ public sealed class CellSprite : UISprite
         foreach (var (row, first, last) in Runs(Peaks(atlas, uv, cells), cells, LeastPeak(strength)))
             rows.Add(Part(row, first, last, cells));
         return [.. rows];
+    }
+
+    /// <summary>
+    /// The rows of <paramref name="cells"/> across a picture that hold any of it that shows at <paramref name="strength"/> of its alpha,
+    /// from the lowest to the highest, as a span of 0..1 from its bottom: empty where nothing shows.
+    /// </summary>
+    public static (float From, float To) ShownRows(Texture atlas, Rect uv, float strength, int cells = Cells)
+    {
+        var (peaks, least) = (Peaks(atlas, uv, cells), LeastPeak(strength));
+        var (lowest, highest) = (cells, -1);
+        for (var i = 0; i < peaks.Length; i++)
+        {
+            if (peaks[i] >= least)
+                (lowest, highest) = (Math.Min(lowest, i / cells), Math.Max(highest, i / cells));
+        }
+        return highest < 0 ? default : ((float)lowest / cells, (float)(highest + 1) / cells);
     }
 
     static Rect Part(int row, int first, int last, int cells) =>

@@ -189,7 +189,7 @@ public sealed partial class PlayField
 
     void AddCardReactions(SpriteLayout reaction)
     {
-        var frames = PlayColors.Tiers.Select(color => reaction.Sprite<CellSprite>(CardFlashPicture, color: color)).ToArray();
+        var frames = PlayColors.Tiers.Select(color => FineCellSprite(reaction, CardFlashPicture, color: color)).ToArray();
         Renderer.JudgeCardFxs = [.. frames.Select(Cache)];
         Renderer.JudgeCardFxAnim = [.. frames.Select((frame, tier) => AnimationClip.Once($"react{tier}",
             Track.Scale("", (0, 1), (0.3f, 1.06f + 0.03f * tier, Ease.OutCubic)), Track.FadeOut(frame)))];

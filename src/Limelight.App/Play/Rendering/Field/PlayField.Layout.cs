@@ -1,3 +1,4 @@
+using System.Numerics;
 using Limelight.Sprites;
 using UICache = Limelight.Sprites.Quillon.UICache;
 
@@ -92,19 +93,34 @@ public sealed partial class PlayField
     const string GuidePicture = "note_guide 01", SpecialGuidePicture = "gem_guide 01";
 
     const string FlarePicture = "flare", RingPicture = "ring", SparksPicture = "sparks", StarPicture = "star";
+    const string BeamPicture = "lane_beam";
+
+    // By judgement, from a miss up.
+    static readonly string[] JudgementPictures = ["judge_miss", "judge_good", "judge_perfect", "judge_super"];
 
     /// <summary>
-    /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s: glows, and lines and frames with empty room
-    /// beside them.
+    /// The pictures of the field's atlas that are drawn as <see cref="CellSprite"/>s on the coarser grid: the road's lines and glows,
+    /// which are long and narrow, so that a finer grid would only add cells across them.
     /// </summary>
-    public static IEnumerable<string> CellPictures =>
-        [EdgeGlowPicture, LinePicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, FlarePicture, StarPicture];
+    public static IEnumerable<string> CellPictures => [EdgeGlowPicture, LinePicture];
 
     /// <summary>
-    /// The pictures of a burst that are thin or scattered, drawn as <see cref="CellSprite"/>s on its finer grid. A soft glow keeps the
-    /// coarser one, whose cells take in its faintest texels with their brighter neighbours.
+    /// The pictures drawn as <see cref="CellSprite"/>s on the finer grid: what is thin or scattered, such as a burst's ring and sparks,
+    /// and what fades as it spreads, a burst's flare and star, the card's flash and the guides, whose faint rim the finer cells leave
+    /// out more closely as it fades. The lane's beam, a <see cref="BeamSprite"/>, is cut by the rows of the same grid. The judgement
+    /// words are drawn in such cells too, around their letters.
     /// </summary>
-    public static IEnumerable<string> FineCellPictures => [RingPicture, SparksPicture];
+    public static IEnumerable<string> FineCellPictures =>
+        [RingPicture, SparksPicture, FlarePicture, StarPicture, CardFlashPicture, GuidePicture, SpecialGuidePicture, BeamPicture,
+            .. JudgementPictures];
+
+    /// <summary>A sprite of one of <see cref="FineCellPictures"/>.</summary>
+    static CellSprite FineCellSprite(SpriteLayout place, string sprite, float x = 0, float y = 0, Vector2? size = null, Color? color = null)
+    {
+        var cells = place.Sprite<CellSprite>(sprite, x, y, size, color);
+        cells.cells = CellSprite.FineCells;
+        return cells;
+    }
 
     static UISprite Edge(SpriteLayout place, string sprite, int side, float width) =>
         LaidAlongEdge(place.Sprite<CellSprite>(sprite, size: new(width, 1)), side);
@@ -129,7 +145,7 @@ public sealed partial class PlayField
         dividers = [.. Slots.Select(_ => road.Sprite<CellSprite>(LinePicture, color: Color.White.WithAlpha(0.2f)))];
         Renderer.Sides = [Cache(Edge(road, LinePicture, -1, 8)), Cache(Edge(road, LinePicture, 1, 8))];
         Renderer.BottomBar = Cache(road.Sprite("line", 0, LineY, new(2 * HalfWidth + 8, 10)));
-        Renderer.Guides = [.. Slots.Select(slot => Cache(road.Sprite<CellSprite>(GuidePicture, LaneGeometry.SlotX(slot), LineY)))];
+        Renderer.Guides = [.. Slots.Select(slot => Cache(FineCellSprite(road, GuidePicture, LaneGeometry.SlotX(slot), LineY)))];
         AddJudgements(road);
         AddKeys(road);
         AddSideLights(light, haze);
@@ -188,7 +204,7 @@ public sealed partial class PlayField
     {
         // The renderer plays this ten times as fast.
         Renderer.TouchTrackOut = AnimationClip.Once("out", Track.Alpha("", (0, 1), (1.8f, 0, Ease.OutSine)));
-        var beams = Slots.Select(_ => light.Sprite<UIPolySprite>("lane_beam")).ToArray();
+        var beams = Slots.Select(_ => light.Sprite<BeamSprite>(BeamPicture)).ToArray();
         Renderer.TouchTrackColors = [.. beams.Select(ColorOf)];
         Renderer.TouchTracks = [.. beams.Select(beam => new SpriteLayout(beam.SceneObject).Clips(Renderer.TouchTrackOut).Cache)];
     }
@@ -200,7 +216,7 @@ public sealed partial class PlayField
         var hit = AnimationClip.Once("hit", Track.Scale("", (0, 1.25f), (0.12f, 1, Ease.OutCubic)), Track.FadeOut("", Shown - 0.2f, 0.2f));
         var miss = AnimationClip.Once("miss", Track.MoveY("", (0, 6), (0.6f, -14, Ease.OutCubic)), Track.FadeOut("", 0.4f, 0.2f));
         var bump = AnimationClip.Once("bump", Track.Scale("", (0, 1.2f), (0.14f, 1, Ease.OutCubic)), Track.FadeOut("", Shown - 0.2f, 0.2f));
-        Renderer.Judges = [new() { Text = Word("judge_miss", miss) }, Hit("judge_good"), Hit("judge_perfect"), Hit("judge_super")];
+        Renderer.Judges = [new() { Text = Word(JudgementPictures[0], miss) }, .. JudgementPictures[1..].Select(Hit)];
 
         // A super perfect's combo flashes gold over the white digits.
         var super = Renderer.Judges[^1].Combo;
@@ -212,7 +228,7 @@ public sealed partial class PlayField
         UICache Word(string sprite, AnimationClip clip)
         {
             var word = road.Group("Judgement", 0, WordY).Fadable().Clips(clip);
-            word.Sprite(sprite);
+            FineCellSprite(word, sprite);
             return word;
         }
 
@@ -231,10 +247,10 @@ public sealed partial class PlayField
         Renderer.NoteCoolbombs = [.. Slots.Select(slot =>
         {
             var burst = light.Group("Burst", LaneGeometry.SlotX(slot), LineY).Clips(plain, special);
-            burst.Group("Flare").Sprite<CellSprite>(FlarePicture, size: new(260, 150));
-            burst.Group("Ring").Sprite<CellSprite>(RingPicture).cells = CellSprite.FineCells;
-            burst.Group("Sparks").Sprite<CellSprite>(SparksPicture).cells = CellSprite.FineCells;
-            burst.Group("Star").Sprite<CellSprite>(StarPicture);
+            FineCellSprite(burst.Group("Flare"), FlarePicture, size: new(260, 150));
+            FineCellSprite(burst.Group("Ring"), RingPicture);
+            FineCellSprite(burst.Group("Sparks"), SparksPicture);
+            FineCellSprite(burst.Group("Star"), StarPicture);
             return burst.Cache;
         })];
 

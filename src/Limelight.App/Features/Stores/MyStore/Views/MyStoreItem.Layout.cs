@@ -29,7 +29,7 @@ public sealed partial class MyStoreItem
                 .Gap(8).Pad(12, 12).Fill(),
             Chip(LocaleCodes.MYSTORE_BEST, Palette.Gold).Named("Best").At(Anchor.TopLeft, 10, -10).Floating().Hidden()
                 .Into(out item.objBestProduct),
-            NewDot().Into(out item.objMark_New),
-            SoldOutCover(blocking: false).Into(out item.soldOutObj))
+            SoldOutCover(blocking: false).Into(out item.soldOutObj),
+            NewDot().Into(out item.objMark_New))
         .Named("Goods").Size(Size.X, Size.Y).Edge(Palette.Edge).Rounded(Metrics.Radius));
 }
