@@ -59,13 +59,14 @@ public partial class TranslationTests
     /// The lobby is one place, so a language calls it by one word wherever it is named: on the buttons that lead back to it, in the name
     /// of "My lobby", in the store's tables and in every sentence about it. The word is the language's text for the lobby button of a
     /// result; Arabic joins its article to the word and changes the last letter before a possessive, so its stem is compared. The
-    /// profile's stage box may leave the place out, since it stands in the player's profile beside their lobby's picture.
+    /// profiles' stage boxes, the player's own and another's, may leave the place out, since they stand beside the lobby's picture.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
     public void A_language_calls_the_lobby_by_one_word(string language)
     {
-        string[] mayLeaveItOut = ["NEW_INFO_POP_MAIN_BG", "NEW_INFO_POP_MAIN_BG_DEFAULT1", "NEW_INFO_POP_CHANGE_REPRESENT_BG"];
+        string[] mayLeaveItOut =
+            ["NEW_INFO_POP_MAIN_BG", "NEW_INFO_POP_MAIN_BG_DEFAULT1", "NEW_INFO_POP_CHANGE_REPRESENT_BG", "NEW_INFO_POP_FAVORITE_BG_IMAGE"];
         var english = Read("en");
         var translated = Read(language);
         var lobby = Stem(language, translated["RESULT_LOBBY"].Text);
