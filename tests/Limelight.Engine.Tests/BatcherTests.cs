@@ -170,7 +170,8 @@ public class BatcherTests
         photo.Release();
     }
 
-    //  screen 128 by 128, with no layer; a picture of changing colours at full alpha, and white at full alpha over it later:
+    //  screen 128 by 128; a plain layer at half its resolution, and over it a picture of changing colours that lets the layer show
+    //  through, and white at full alpha, whose 6,500 pixels the layer leaves out:
     //  the picture, 60 by 40, and over its left    cut back to its right half, 30 by 40: 1,200 pixels fewer
     //  half a taller white quad
     //  the picture, 30 by 30, under a white quad   left with no area: 900 pixels fewer
@@ -185,7 +186,7 @@ public class BatcherTests
         var picture = new Texture(8, 8);
         var texels = new Color32[8 * 8];
         for (var i = 0; i < texels.Length; i++)
-            texels[i] = new((byte)(i % 8 * 30), (byte)(i / 8 * 30), 120, 255);
+            texels[i] = new((byte)(i % 8 * 30), (byte)(i / 8 * 30), 120, 200);
         picture.SetPixels(texels);
         picture.Apply();
         Color32 white = new(255, 255, 255, 255);
@@ -194,6 +195,9 @@ public class BatcherTests
         {
             var batcher = new Batcher();
             batcher.Begin();
+            batcher.BeginLayer(0.5f);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 128, 128), Rect.Unit, new(30, 30, 90, 255));
+            batcher.EndLayer(128, 128);
             batcher.Quad(picture, BlendMode.Alpha, new Rect(10, 10, 60, 40), Rect.Unit, white);
             batcher.Quad(picture, BlendMode.Alpha, new Rect(80, 10, 30, 30), Rect.Unit, white);
             batcher.Quad(picture, BlendMode.Alpha, new Rect(10, 70, 40, 40), Rect.Unit, white);
@@ -212,7 +216,7 @@ public class BatcherTests
             PictureRenderer.Render(cut, 128, 128, Color.Rgb(0x0B0A1F)));
         Assert.Equal(before.GetPixels(), after.GetPixels());
         var screen = new Rect(0, 0, 128, 128);
-        Assert.Equal(30 * 40 + 30 * 30, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
+        Assert.Equal(6_500 + 30 * 40 + 30 * 30, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
         before.Release();
         after.Release();
         picture.Release();

@@ -5,6 +5,7 @@ namespace Limelight.Engine;
 // What a quad drew is gone where an opaque quad is laid over it later, whatever lies between them, so a quad of the screen's own is cut
 // back to what no later opaque quad hides, as a card behind another keeps only the strip that peeks out. Only a cut that leaves one
 // upright rectangle is made, and that rectangle is drawn with the coordinates and colour that it had, so the screen shows the same pixels.
+// It is done over a layer's stretch, where the opaque quads are found for the stretch already: a frame with a layer is a busy one.
 public sealed partial class Batcher
 {
     const int MostCovers = 64;
@@ -14,10 +15,10 @@ public sealed partial class Batcher
     readonly List<(Rect Part, int Start)> covers = new(MostCovers);
     readonly List<int> uprights = new(4096);
 
-    /// <summary>Notes a quad of six vertices just added at <paramref name="start"/> that a later opaque quad may cut back.</summary>
+    /// <summary>Notes a quad of six vertices just added at <paramref name="start"/> over a stretch, which a later opaque quad may cut back.</summary>
     void NoteUpright(int start)
     {
-        if (InLayer || vertices.Count - start != 6)
+        if (stretch < 0 || InLayer || vertices.Count - start != 6)
             return;
         var corners = CollectionsMarshal.AsSpan(vertices).Slice(start, 6);
         var color = corners[0].Color;
@@ -33,7 +34,7 @@ public sealed partial class Batcher
     /// <summary>Notes the part of the screen that an opaque quad starting at <paramref name="start"/> hides.</summary>
     void NoteCover(Rect part, int start)
     {
-        if (!InLayer && covers.Count < MostCovers)
+        if (covers.Count < MostCovers)
             covers.Add((part, start));
     }
 

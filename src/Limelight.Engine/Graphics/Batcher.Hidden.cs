@@ -17,12 +17,13 @@ public sealed partial class Batcher
     int stretch = -1;
 
     /// <summary>
-    /// Notes the part of a quad just added at <paramref name="start"/> that hides what lies under it: one of the screen's, upright and
-    /// whole, at full alpha, whose picture is opaque there. It hides the last layer's stretch, and the screen's quads before it.
+    /// Notes the part of a quad just added at <paramref name="start"/> that hides what lies under it: one over a layer's stretch, upright
+    /// and whole, at full alpha, laid over it, whose picture is opaque there. It hides the stretch, and the screen's quads before it.
     /// </summary>
     void NoteHidden(Texture texture, BlendMode blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d, int start)
     {
-        if (InLayer || blend != BlendMode.Alpha || texture.Repeats || (a.Color.A & b.Color.A & c.Color.A & d.Color.A) != byte.MaxValue)
+        if (stretch < 0 || InLayer || blend != BlendMode.Alpha || texture.Repeats
+            || (a.Color.A & b.Color.A & c.Color.A & d.Color.A) != byte.MaxValue)
             return;
         var (min, max) = (Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
             Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)));
@@ -54,7 +55,7 @@ public sealed partial class Batcher
             MathF.Floor(MathF.Min(min.X + xTo * bounds.Width, Screen.Width)), MathF.Floor(MathF.Min(min.Y + yTo * bounds.Height, Screen.Height)));
         if (shown.Width < LeastSide || shown.Height < LeastSide || shown.Width * shown.Height < LeastArea)
             return;
-        if (stretch >= 0 && hidden.Count < MostHidden)
+        if (hidden.Count < MostHidden)
             hidden.Add(shown);
         NoteCover(shown, start);
 
