@@ -159,14 +159,8 @@ public class BatcherTests
         }
 
         var (whole, cut) = (Drawn(ended: false), Drawn(ended: true));
-        var (before, after) = (PictureRenderer.Render(whole, 128, 128, Color.Rgb(0x0B0A1F)),
-            PictureRenderer.Render(cut, 128, 128, Color.Rgb(0x0B0A1F)));
-        Assert.Equal(before.GetPixels(), after.GetPixels());
-        var screen = new Rect(0, 0, 128, 128);
-        Assert.Equal(1_600 + 22 * 34 + 38 * 38, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
+        AssertSamePixelsFilledLess(whole, cut, 1_600 + 22 * 34 + 38 * 38);
         Assert.Equal(whole.DrawCalls, cut.DrawCalls);
-        before.Release();
-        after.Release();
         photo.Release();
     }
 
@@ -211,14 +205,19 @@ public class BatcherTests
             return batcher;
         }
 
-        var (whole, cut) = (Drawn(ended: false), Drawn(ended: true));
+        AssertSamePixelsFilledLess(Drawn(ended: false), Drawn(ended: true), 6_500 + 30 * 40 + 30 * 30);
+        picture.Release();
+    }
+
+    // A frame that ended, and so left out what is hidden, shows the same 128 by 128 pixels as one that did not, and fills fewer.
+    static void AssertSamePixelsFilledLess(Batcher whole, Batcher cut, double fewer)
+    {
         var (before, after) = (PictureRenderer.Render(whole, 128, 128, Color.Rgb(0x0B0A1F)),
             PictureRenderer.Render(cut, 128, 128, Color.Rgb(0x0B0A1F)));
         Assert.Equal(before.GetPixels(), after.GetPixels());
         var screen = new Rect(0, 0, 128, 128);
-        Assert.Equal(6_500 + 30 * 40 + 30 * 30, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
+        Assert.Equal(fewer, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
         before.Release();
         after.Release();
-        picture.Release();
     }
 }
