@@ -159,14 +159,65 @@ public class BatcherTests
         }
 
         var (whole, cut) = (Drawn(ended: false), Drawn(ended: true));
+        AssertSamePixelsFilledLess(whole, cut, 1_600 + 22 * 34 + 38 * 38);
+        Assert.Equal(whole.DrawCalls, cut.DrawCalls);
+        photo.Release();
+    }
+
+    //  screen 128 by 128; a plain layer at half its resolution, and over it a picture of changing colours that lets the layer show
+    //  through, and white at full alpha, whose 6,500 pixels the layer leaves out:
+    //  the picture, 60 by 40, and over its left    cut back to its right half, 30 by 40: 1,200 pixels fewer
+    //  half a taller white quad
+    //  the picture, 30 by 30, under a white quad   left with no area: 900 pixels fewer
+    //  that takes it all in
+    //  the picture, 40 by 40, with its corner      kept whole: what would be left is no rectangle
+    //  under a white quad
+    //  the picture, 20 by 20, over a white quad    kept whole: it lies over the white
+    //  laid before it
+    [Fact]
+    public void A_quad_is_cut_back_to_what_the_opaque_quads_laid_over_it_later_leave_in_sight()
+    {
+        var picture = new Texture(8, 8);
+        var texels = new Color32[8 * 8];
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = new((byte)(i % 8 * 30), (byte)(i / 8 * 30), 120, 200);
+        picture.SetPixels(texels);
+        picture.Apply();
+        Color32 white = new(255, 255, 255, 255);
+
+        Batcher Drawn(bool ended)
+        {
+            var batcher = new Batcher();
+            batcher.Begin();
+            batcher.BeginLayer(0.5f);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 128, 128), Rect.Unit, new(30, 30, 90, 255));
+            batcher.EndLayer(128, 128);
+            batcher.Quad(picture, BlendMode.Alpha, new Rect(10, 10, 60, 40), Rect.Unit, white);
+            batcher.Quad(picture, BlendMode.Alpha, new Rect(80, 10, 30, 30), Rect.Unit, white);
+            batcher.Quad(picture, BlendMode.Alpha, new Rect(10, 70, 40, 40), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 0, 40, 60), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(76, 6, 40, 40), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(0, 60, 30, 30), Rect.Unit, white);
+            batcher.Quad(Texture.White, BlendMode.Alpha, new Rect(70, 70, 40, 40), Rect.Unit, white);
+            batcher.Quad(picture, BlendMode.Alpha, new Rect(80, 80, 20, 20), Rect.Unit, white);
+            if (ended)
+                batcher.End();
+            return batcher;
+        }
+
+        AssertSamePixelsFilledLess(Drawn(ended: false), Drawn(ended: true), 6_500 + 30 * 40 + 30 * 30);
+        picture.Release();
+    }
+
+    // A frame that ended, and so left out what is hidden, shows the same 128 by 128 pixels as one that did not, and fills fewer.
+    static void AssertSamePixelsFilledLess(Batcher whole, Batcher cut, double fewer)
+    {
         var (before, after) = (PictureRenderer.Render(whole, 128, 128, Color.Rgb(0x0B0A1F)),
             PictureRenderer.Render(cut, 128, 128, Color.Rgb(0x0B0A1F)));
         Assert.Equal(before.GetPixels(), after.GetPixels());
         var screen = new Rect(0, 0, 128, 128);
-        Assert.Equal(1_600 + 22 * 34 + 38 * 38, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
-        Assert.Equal(whole.DrawCalls, cut.DrawCalls);
+        Assert.Equal(fewer, whole.FilledPixels(screen) - cut.FilledPixels(screen), 3);
         before.Release();
         after.Release();
-        photo.Release();
     }
 }

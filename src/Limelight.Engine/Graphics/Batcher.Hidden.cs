@@ -17,12 +17,12 @@ public sealed partial class Batcher
     int stretch = -1;
 
     /// <summary>
-    /// Notes the part of a quad just added that hides what lies under it: one over a layer's stretch, upright and whole, at full
-    /// alpha, laid over it, whose picture is opaque there.
+    /// Notes the part of a quad just added at <paramref name="start"/> that hides what lies under it: one over a layer's stretch, upright
+    /// and whole, at full alpha, laid over it, whose picture is opaque there. It hides the stretch, and the screen's quads before it.
     /// </summary>
-    void NoteHidden(Texture texture, BlendMode blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    void NoteHidden(Texture texture, BlendMode blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d, int start)
     {
-        if (stretch < 0 || InLayer || blend != BlendMode.Alpha || hidden.Count == MostHidden || texture.Repeats
+        if (stretch < 0 || InLayer || blend != BlendMode.Alpha || texture.Repeats
             || (a.Color.A & b.Color.A & c.Color.A & d.Color.A) != byte.MaxValue)
             return;
         var (min, max) = (Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
@@ -53,8 +53,11 @@ public sealed partial class Batcher
         var shown = Rect.FromEdges(
             MathF.Ceiling(MathF.Max(min.X + xFrom * bounds.Width, 0)), MathF.Ceiling(MathF.Max(min.Y + yFrom * bounds.Height, 0)),
             MathF.Floor(MathF.Min(min.X + xTo * bounds.Width, Screen.Width)), MathF.Floor(MathF.Min(min.Y + yTo * bounds.Height, Screen.Height)));
-        if (shown.Width >= LeastSide && shown.Height >= LeastSide && shown.Width * shown.Height >= LeastArea)
+        if (shown.Width < LeastSide || shown.Height < LeastSide || shown.Width * shown.Height < LeastArea)
+            return;
+        if (hidden.Count < MostHidden)
             hidden.Add(shown);
+        NoteCover(shown, start);
 
         // Both corners on one side take one coordinate.
         static bool Along(ref float side, float value)

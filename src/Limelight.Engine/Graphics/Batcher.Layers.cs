@@ -70,6 +70,10 @@ public sealed partial class Batcher
         stretch = batches.Count - 1;
     }
 
-    /// <summary>Ends the frame: the last layer's stretch leaves out what the opaque quads over it hide.</summary>
-    public void End() => LeaveOutHidden();
+    /// <summary>Ends the frame: the screen's quads and the last layer's stretch leave out what the opaque quads over them hide.</summary>
+    public void End()
+    {
+        LeaveOutCovered();
+        LeaveOutHidden();
+    }
 }

@@ -119,15 +119,19 @@ public sealed partial class Batcher
         layers.Clear();
         (openLayer, stretch) = (0, -1);
         hidden.Clear();
+        covers.Clear();
+        uprights.Clear();
         ResetClips();
     }
 
     /// <summary>Adds a quad whose corners go round it, either way.</summary>
     public void Quad(Texture texture, BlendMode blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        var start = vertices.Count;
         Triangle(texture, blend, a, b, c);
         Triangle(texture, blend, a, c, d);
-        NoteHidden(texture, blend, a, b, c, d);
+        NoteUpright(start);
+        NoteHidden(texture, blend, a, b, c, d, start);
     }
 
     /// <summary>Adds an upright rectangle of one colour.</summary>

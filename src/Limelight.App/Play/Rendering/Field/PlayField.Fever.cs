@@ -51,6 +51,8 @@ public sealed partial class PlayField
             (it.CountMax, it.Density, it.GenerateRandomScale) = (level.Particles, 1, 1.2f);
             (it.DistanceMin, it.DistanceMax, it.Z_AxisMin, it.Z_AxisMax) = (800, 1000, 1200, 2048);
             (it.TimeSecMin, it.TimeSecMax, it.AccelMin, it.AccelMax) = (0.9f, 1.6f, 0.7f, 1);
+            // The streak's picture narrows to a point in the middle of its tail, which its blur widens to half the picture's height.
+            it.TailShare = 0.5f;
         });
 
         static Perspective2dParticle.PolyInfo Streak(Vector2 size, Color color) => new()

@@ -9,10 +9,10 @@ public sealed partial class PlayField
 {
     enum Layer { Backdrop = -160, Sparkle = -155, Road = -150, Notes = -140, Bursts = -130, Hud = -120 }
 
-    // The backdrop, its veil and the beams of light are soft and fill the screen several times over, so they are rasterised at a quarter
-    // of the screen's resolution: a sixteenth of the pixels. The picture lies under its veil and the house lights, so it is never seen
-    // sharp enough for the finer layer to show.
-    const float BackdropResolution = 0.25f;
+    // The backdrop, its veil and the beams of light are soft and fill the screen several times over, so they are rasterised at a fifth
+    // of the screen's resolution: a twenty-fifth of the pixels. The picture lies under its veil and the house lights, so it is never
+    // seen sharp enough for a finer layer to show.
+    const float BackdropResolution = 0.2f;
 
     // Its lights sweep and fade over seconds, so drawing it every other frame looks the same and halves its cost.
     const int BackdropFrames = 2;
@@ -135,7 +135,7 @@ public sealed partial class PlayField
         return edge;
     }
 
-    /// <param name="haze">Where the road's soft glows go: the backdrop's layer, which fills a sixteenth of the pixels.</param>
+    /// <param name="haze">Where the road's soft glows go: the backdrop's layer, which fills a twenty-fifth of the pixels.</param>
     void AddRoad(SpriteLayout road, SpriteLayout haze)
     {
         var light = road.Using(PlayAtlases.Light);

@@ -29,6 +29,12 @@ public sealed partial class Perspective2dParticle : Component
     public float ForceAlpha = 1;
     public bool IsZ_Sorting;
 
+    /// <summary>
+    /// How much of the picture's height its tail end takes, from the middle: a picture that narrows to a point there is drawn on a
+    /// quad as narrow, which leaves out the empty corners beside the point.
+    /// </summary>
+    public float TailShare = 1;
+
     /// <summary>The fraction of a particle that the last frame left over.</summary>
     public float AddCountMomentum;
 
@@ -183,10 +189,13 @@ public sealed partial class Perspective2dParticle : Component
         var headScale = particle.Pos.Z / Z_AxisMax;
         var tail = particle.Pos - particle.Direction * (unit.Size.X * headScale);
         var headHalf = new Vector2(0, unit.Size.Y * headScale * 0.5f);
-        var tailHalf = new Vector2(0, unit.Size.Y * (headScale + tail.Z / Z_AxisMax) * 0.5f);
+        var tailHalf = new Vector2(0, unit.Size.Y * (headScale + tail.Z / Z_AxisMax) * 0.5f * TailShare);
         (quad.pos[0], quad.pos[1]) = (particle.Pos.XY() - headHalf, particle.Pos.XY() + headHalf);
         (quad.pos[2], quad.pos[3]) = (tail.XY() + tailHalf, tail.XY() - tailHalf);
-        quad.UpdateUV(0, PolySprite.UVSets[unit.SprIdx].UV);
+        var uv = PolySprite.UVSets[unit.SprIdx].UV;
+        quad.UpdateUV(0, uv);
+        var (middle, half) = ((uv.YMin + uv.YMax) / 2, uv.Height / 2 * TailShare);
+        (quad.uv[2].Y, quad.uv[3].Y) = (middle + half, middle - half);
 
         var color = unit.PolyInfo.ColorAt(unit.Color, particle.Time01);
         (quad.color, quad.start, quad.count) = (color.WithAlpha(color.A * ForceAlpha), 0, 1);
