@@ -229,31 +229,32 @@ public class BattleJourneys
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
     });
 
-    // The rows of the ranking and of the season's songs each tell a line of what they stand for when tapped.
+    // Every held place opens its player's profile over the hub, the battle rivals' as well as the sample players', and closing it
+    // comes back to the hub; the season's songs are only listed.
     [Fact]
-    public void A_ranked_player_and_a_season_song_each_tell_their_line_when_tapped() => Journey.Run(game =>
+    public void A_tap_on_any_ranked_players_row_opens_their_profile_and_the_hub_comes_back() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
 
-        var leader = MusicBattleControl.MusicBattleCurrentData!.Ranking[0].info!;
-        var battles = leader.win + leader.draw + leader.lose;
-        game.Tap(((Target)leader.nickname!).In(hub));
-        game.WaitFor($"{leader.nickname} has played {battles} battles this season and won {Math.Round(leader.win * 100.0 / battles)}% of them.");
-        // The line stands at the row's side: none of the places in sight is hidden under it.
-        var tip = ViewList.Instance!.GetView<Toast>(Toast.TemplatePath)!.SceneObject.GetComponentInChildren<Label>()!.Transform.Parent!.WorldRect;
-        for (var index = 0; index < 6; index++)
+        var ranking = MusicBattleControl.MusicBattleCurrentData!.Ranking;
+        LeagueUserInfoPopup? closed = null;
+        foreach (var index in new[] { 0, 1 })
         {
-            var row = hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.Transform.WorldRect;
-            Assert.False(tip.Overlaps(row), $"the tip {tip} covers place {index + 1} at {row}");
+            var name = ranking[index].info!.nickname!;
+            game.Tap(((Target)name).In(hub));
+            game.WaitUntil(() => game.Find<LeagueUserInfoPopup>() is { IsOpened: true } opened && opened != closed, what: name + "'s profile");
+            var profile = closed = game.Find<LeagueUserInfoPopup>()!;
+            game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+            game.WaitFor(((Target)name).In(profile));
+            game.Tap(((Target)"Ok").In(profile));
+            game.WaitUntil(() => !profile.IsOpened && Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
         }
-        Assert.True(tip.Overlaps(hub.RankingView.Scroller.GetCellViewAtDataIndex(0)!.Transform.WorldRect.Inflate(16)),
-            $"the tip {tip} stands away from the tapped row");
 
         game.Tap(((Target)"MusicList").In(hub));
-        game.Tap(((Target)"Paper Comet").In(hub));
-        game.WaitFor("Paper Comet by Halcyon Five can come up in this season's battles.");
+        game.WaitUntil(() => hub.MusicListView.SceneObject.ActiveSelf, what: "the season's songs");
+        Assert.DoesNotContain(hub.MusicListView.SceneObject.GetComponentsInChildren<Button>(), button => button.SceneObject.ActiveInHierarchy);
     });
 
     // Three wins and two losses, a rate of 60 %: second of the season, behind the sample rival Starling's 22 wins and 8 losses (73 %).

@@ -1,5 +1,6 @@
 using Limelight.Records;
 using Limelight.Records.Tables;
+using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;
@@ -144,18 +145,30 @@ static class BattleRivals
     /// The cards that a rival wears for a song's group when the player brings none of theirs: the group's first card of each member,
     /// at a grade and level that fall from the first rival to the last. They are only shown: a rival plays as strong as the player.
     /// </summary>
-    public static JArray Cards(AnonymousCall call, Rival rival, int group)
+    public static JArray Cards(AnonymousCall call, Rival rival, int group) => new(Worn(call, rival, group).Select(card => new JObject
+    {
+        ["objectID"] = card.objectID,
+        ["cardID"] = card.cardID,
+        ["grade"] = (int)card.grade,
+        ["level"] = card.level,
+        ["score"] = 0,
+    }));
+
+    /// <summary>The cards that <see cref="Cards"/> shows, as the rival holds them.</summary>
+    public static List<Card> Worn(AnonymousCall call, Rival rival, int group)
     {
         var grade = (CardGrade)Math.Max((int)CardGrade.C, (int)CardGrade.S - (rival.Index / 5));
-        return new JArray(call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0)
-            .GroupBy(row => row.artist).Select(rows => rows.MinBy(row => row.code32)!)
-            .Select((row, index) => new JObject
-            {
-                ["objectID"] = (rival.Id * 100) + index,
-                ["cardID"] = row.code32,
-                ["grade"] = (int)grade,
-                ["level"] = 1 + ((rival.Index + index) % 5),
-                ["score"] = 0,
-            }));
+        return
+        [
+            .. call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0)
+                .GroupBy(row => row.artist).Select(rows => rows.MinBy(row => row.code32)!)
+                .Select((row, index) => new Card
+                {
+                    objectID = (rival.Id * 100) + index,
+                    cardID = row.code32,
+                    grade = grade,
+                    level = (short)(1 + ((rival.Index + index) % 5)),
+                }),
+        ];
     }
 }

@@ -19,8 +19,8 @@ static class BattleHubSamples
         game.OpenBattleHub();
     }
 
-    // A tap on a rival's row tells their season, within the ranking's column.
-    [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 1)]
+    // A tap on a battle rival's row opens their profile over the hub.
+    [Sample(typeof(LeagueUserInfoPopup), Needs = typeof(WithGame), Seconds = 1.5)]
     static void RivalTapped(GameDriver game)
     {
         game.StartInLobbyAsNewPlayer();
@@ -28,6 +28,7 @@ static class BattleHubSamples
         game.OpenBattleHub();
         game.Wait(1);
         game.Tap("Echo");
+        game.WaitFor<LeagueUserInfoPopup>();
     }
 
     // Three wins and two losses put the player fourth, between the season's sample rivals.

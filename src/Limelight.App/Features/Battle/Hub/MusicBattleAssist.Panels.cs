@@ -47,9 +47,7 @@ public sealed partial class MusicBattleAssist
             p.isPlayer = true;
             p.isSelect = info.nickname == UserControl.Nickname;
             p.none = "";
-            var battles = info.win + info.draw + info.lose;
-            p.detail = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RANKING_ROW_LINE, info.nickname ?? "",
-                ((long)battles).ToCommaSeparatedStringL(3), battles == 0 ? 0 : (int)Math.Round(info.win * 100.0 / battles));
+            p.owner = info.owner;
         }
         p.isFirst = p.rank == 1;
         return p;
@@ -67,7 +65,6 @@ public sealed partial class MusicBattleAssist
                     albumPath = song.AlbumImagePath,
                     artist = song.DisplayGroupName,
                     title = song.MusicName,
-                    detail = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_SONG_ROW_LINE, song.MusicName, song.DisplayGroupName),
                 }),
         ],
     };

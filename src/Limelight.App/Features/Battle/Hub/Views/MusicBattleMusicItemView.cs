@@ -1,6 +1,4 @@
 using Limelight.Assets;
-using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
@@ -16,10 +14,7 @@ public sealed class MusicBattleMusicItemView : ListCell
         public WWWFile.DownloadPath? albumPath;
         public string? artist, title;
 
-        /// <summary>The line that a tap on the row shows: that the song can come up in the season's battles.</summary>
-        public string? detail;
-
-        public void Clear() => (albumPath, artist, title, detail) = (null, null, null, null);
+        public void Clear() => (albumPath, artist, title) = (null, null, null);
     }
 
     RawImage albumImage = null!;
@@ -49,15 +44,7 @@ public sealed class MusicBattleMusicItemView : ListCell
     public static Node Piece() => Compose<MusicBattleMusicItemView>(cell => ListRow(
             Photo(56, 56, 10).Named("Album").Into(out cell.albumImage),
             Column(Strong().Into(out cell.title), Caption().Into(out cell.artist)).Gap(2).Grow().Align(Alignment.Start))
-        .Gap(12).Pad(8, 8).Height(RowHeight - 8).Named("MusicItem").AsButton(cell.OnTap));
-
-    void OnTap()
-    {
-        if (paramBuffer?.detail is not { Length: > 0 } line)
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveBeside(line, Transform);
-    }
+        .Gap(12).Pad(8, 8).Height(RowHeight - 8).Named("MusicItem"));
 
     protected override void OnDestroyed()
     {

@@ -43,7 +43,7 @@ public sealed class MusicBattleMusicListView : View, IListSource
         row.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
         var p = row.GetParam();
         var source = paramsList[dataIndex];
-        (p.albumPath, p.artist, p.title, p.detail) = (source.albumPath, source.artist, source.title, source.detail);
+        (p.albumPath, p.artist, p.title) = (source.albumPath, source.artist, source.title);
         row.Refresh(p);
         return row;
     }

@@ -2,7 +2,6 @@ using Limelight.Assets;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
@@ -25,13 +24,13 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         public long rank;
         public string? win, draw, lose, time, none;
 
-        /// <summary>The line that a tap on the row shows: the player's battles and win rate this season.</summary>
-        public string? detail;
+        /// <summary>The holder's object id, whose profile a tap on the row opens; 0 for an empty place.</summary>
+        public long owner;
 
         public void Clear()
         {
             (profilePath, isPlayer, isFirst, isSelect, isPromote, nickname, rank) = (null, false, false, false, false, null, 0);
-            (win, draw, lose, time, none, detail) = (null, null, null, null, null, null);
+            (win, draw, lose, time, none, owner) = (null, null, null, null, null, 0);
         }
     }
 
@@ -49,6 +48,9 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     CanvasGroup group = null!;
     Button button = null!;
     Params? paramBuffer;
+
+    /// <summary>Opens the profile of a holder's id; a row without it, as those of a popup that only shows places, answers no tap.</summary>
+    public Action<long>? Tapped { get; set; }
 
     Look Ordinary => new(baseObj, face, profile, nickname, win, draw, lose, time, rankText, noneText, rankImage);
 
@@ -85,19 +87,20 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         firstObj.SetActive(p.isFirst);
         select.SetActive(p.isSelect);
         promote.SetActive(p.isPromote);
-        // A place that nobody holds has nothing more to tell. A row that does not answer a tap is still shown at full strength: only
+        // A place that nobody holds has no profile to open. A row that does not answer a tap is still shown at full strength: only
         // an empty place sits back.
-        button.Interactable = !string.IsNullOrEmpty(p.detail);
+        button.Interactable = IsTappable(p);
         button.DisabledColor = Color.White;
     }
 
+    bool IsTappable(Params p) => p.isPlayer && p.owner != 0 && Tapped is not null;
+
     void OnTap()
     {
-        if (paramBuffer?.detail is not { Length: > 0 } line)
+        if (paramBuffer is not { } p || !IsTappable(p))
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        // The line stands at the row's side, so that the row and the places around it stay in sight.
-        Toast.ActiveAside(line, Transform);
+        Tapped!(p.owner);
     }
 
     public override void RefreshCellView()
