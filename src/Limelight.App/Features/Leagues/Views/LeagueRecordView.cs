@@ -96,7 +96,7 @@ public class LeagueRecordView : View
                 .Gap(gap ?? (withNames ? 12 : 8)).Align(Alignment.Start).AlignSelf(Alignment.Stretch))
         .Named("Records").Gap(8);
 
-    /// <summary>A song shows its cover, title and score; an empty slot "-", its hint, and cannot be tapped.</summary>
+    /// <summary>A song shows its cover, title and score; an empty slot its hint (or "-" without one), and cannot be tapped.</summary>
     public void Refresh(Params? p)
     {
         if (p is null)
@@ -113,6 +113,8 @@ public class LeagueRecordView : View
             else
                 slot.album.Texture = null;
             slot.score.Text = filled ? record.score.ToCommaSeparatedStringI() : "-";
+            // An empty slot's hint says all there is to say; a dash above it would only repeat it.
+            slot.score.SceneObject.SetActive(filled || string.IsNullOrEmpty(record.noTitle));
             slot.arrow?.SetActive(filled);
             slot.noTitle.Text = filled ? "" : record.noTitle;
             slot.objEnable.SetActive(filled);

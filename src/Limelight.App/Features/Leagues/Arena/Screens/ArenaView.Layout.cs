@@ -44,8 +44,8 @@ public sealed partial class ArenaView
                     SmallButton(default, view.OnArenaInfo, "info").Named("RewardInfo").Into(out view.rewardInfoBtnText))
                 .Gap(10).Width(280).AlignSelf(Alignment.Stretch),
             Column(Strong().Into(out view.rankingHeader),
-                    Row(Box().Size(24), RankingItem.Piece().Into(out view.topItem).Grow()).Gap(8).Named("TopItem"),
-                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
+                    Row(RankingItem.Piece().Into(out view.topItem).Grow()).Named("TopItem"),
+                    ListOf(WeeklyLeagueCellView.Piece(withMarks: false).Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
                     LeagueRecordView.Piece(RecordSlots, cover: 56, withNames: false, gap: 8, hintLines: 2).Into(out view.arenaRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("Member").Into(out view.enableRanking[1]);
