@@ -119,7 +119,8 @@ public sealed class InvenGroupItemView : View
         var hasTheme = p.themeLevel >= 1;
         themeEmpty.SceneObject.SetActive(!hasTheme);
         themeImage.SceneObject.SetActive(hasTheme);
-        themeLevelText.SceneObject.SetActive(hasTheme);
+        // The theme's text already names its level; the short label stands in only for a level that has no text.
+        themeLevelText.SceneObject.SetActive(hasTheme && string.IsNullOrEmpty(p.themeText));
         themeEmpty.Text = p.themeEmpty;
         if (!hasTheme)
         {
