@@ -65,8 +65,7 @@ static class BattleMatchingSamples
             btnCancelText = Text(LocaleCodes.MUSIC_BATTLE_WAITLINE_CANCEL),
             tipText = Text(LocaleCodes.MUSIC_BATTLE_WAITLINE_INFO_2),
             useBtnX = false,
-        });
-        popup.SetUserWaitingText(MusicBattleMatchingWaitAssist.WaitingText(1_284));
+        }, loadedCallback: _ => popup.SetUserWaitingText(MusicBattleMatchingWaitAssist.WaitingText(1_284)));
     }
 
     static string Text(int code) => LocaleControl.GetString(code);

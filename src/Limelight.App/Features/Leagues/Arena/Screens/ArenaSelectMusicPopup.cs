@@ -74,15 +74,15 @@ public sealed class ArenaSelectMusicPopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(ArenaSelectMusicPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup),
-        Row(Choice(popup, 0, ArenaSelect, "trophy"), Choice(popup, 1, StandardSelect, "note")).Gap(24),
+        Row(Choice(popup, 0, ArenaSelect, "trophy"), Choice(popup, 1, StandardSelect, "note")).Gap(24).Justify(Alignment.Center),
         Dialog.Actions(popup));
 
     static Node Choice(ArenaSelectMusicPopup popup, int index, string name, string icon)
     {
         var button = popup.selectButton[index];
-        return Box(Column(Icon(icon, 40).Tint(Palette.Muted), Strong().Centred().Into(button.title)).Gap(8).Fill().OnTile()
+        return Box(Column(Icon(icon, 40).Tint(Palette.Muted), Strong().Centred().Into(button.title)).Gap(8).Justify(Alignment.Center).Fill().OnTile()
                     .Named("Normal").Into(out button.normal),
-                Column(Icon(icon, 40).Tint(Palette.Lime), Strong().Centred().Tint(Palette.Lime).Into(button.title)).Gap(8).Fill().OnTile()
+                Column(Icon(icon, 40).Tint(Palette.Lime), Strong().Centred().Tint(Palette.Lime).Into(button.title)).Gap(8).Justify(Alignment.Center).Fill().OnTile()
                     .Edge(Palette.Lime).Named("Selected").Into(out button.selected).Hidden())
             .Size(240, 140).Named(name).AsButton().OnClickObject(popup.OnSelect);
     }
