@@ -53,7 +53,7 @@ static class ArenaSamples
             totalScoreHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOTAL_SCORE),
             totalScore = BestSongs.Sum().ToString("N0", CultureInfo.InvariantCulture),
             rewardInfoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
-            arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_RANKING_LIST_HEADER),
+            arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
             isArenaMicRefresh = true,
             leagueEndTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),
             Impossible_micRefreshTime = TimeControl.CurrentTime + new TimeSpan(2, 3, 4, 5),

@@ -320,9 +320,7 @@ public sealed class LeagueAssist
             p.micGiftBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_RECEIVE);
             p.totalScoreHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOTAL_SCORE);
             p.totalScore = (mine?.Score ?? 0).ToCommaSeparatedStringI(3);
-            p.rewardInfoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO);
-            // The list is headed by what it is; "About the arena" is the button that explains it.
-            p.arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_RANKING_LIST_HEADER);
+            p.rewardInfoBtnText = p.arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO);
             p.recordParam = OnArenaRecord();
             var weeklyClass = LeagueControl.LeagueClass;
             p.ranking1stParam = ArenaControl.RankingFirst is { } first
