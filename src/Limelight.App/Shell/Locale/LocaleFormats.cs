@@ -17,10 +17,11 @@ public static class LocaleFormats
     static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
     static NumberFormatInfo numbers = Figures("");
     static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
-    static string dayMonth = EnglishDayMonth;
+    static string dayMonth = EnglishDayMonth, hourMinute = EnglishHourMinute;
 
-    // English writes the month before the day; most languages write the day first.
-    const string EnglishDayMonth = "MMM d";
+    // English writes the month before the day; most languages write the day first. English tells the hours of a day by AM and PM,
+    // and many languages by a clock of 24 hours.
+    const string EnglishDayMonth = "MMM d", EnglishHourMinute = "h:mm tt";
 
     /// <summary>Day and month names for patterns such as "MMM d (ddd)".</summary>
     public static DateTimeFormatInfo Dates => Current().dates;
@@ -32,6 +33,16 @@ public static class LocaleFormats
         {
             Current();
             return dayMonth;
+        }
+    }
+
+    /// <summary>A time of day in the language's way, with its minutes ("h:mm tt" or "H:mm"), for <see cref="Dates"/>.</summary>
+    public static string HourMinute
+    {
+        get
+        {
+            Current();
+            return hourMinute;
         }
     }
 
@@ -70,7 +81,8 @@ public static class LocaleFormats
     }
 
     static void ReadInvariant() =>
-        (dates, numbers, monthNames, dayMonth) = (DateTimeFormatInfo.InvariantInfo, Figures(""), DateTimeFormatInfo.InvariantInfo.MonthNames, EnglishDayMonth);
+        (dates, numbers, monthNames, dayMonth, hourMinute) =
+            (DateTimeFormatInfo.InvariantInfo, Figures(""), DateTimeFormatInfo.InvariantInfo.MonthNames, EnglishDayMonth, EnglishHourMinute);
 
     static void Read()
     {
@@ -92,6 +104,9 @@ public static class LocaleFormats
             (DateTimeFormatInfo.ReadOnly(format), Figures(LocaleControl.GetString(LocaleCodes.NUMBER_SEPARATORS)), full);
         dayMonth = LocaleControl.GetString(LocaleCodes.TIME_DAY_MONTH_PATTERN) is { } pattern && pattern.Contains('d') && pattern.Contains('M')
             ? pattern : EnglishDayMonth;
+        hourMinute = LocaleControl.GetString(LocaleCodes.TIME_HOUR_PATTERN) is { } clock && clock.Contains('m')
+            && (clock.Contains('H') || clock.Contains('h') && clock.Contains("tt", StringComparison.Ordinal))
+            ? clock : EnglishHourMinute;
     }
 
     /// <summary>The thousands and decimal separators of a text such as ".,", or the invariant ones when it names no two.</summary>
