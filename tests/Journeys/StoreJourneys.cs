@@ -655,7 +655,8 @@ public class StoreJourneys
 
     // The premium packs hold a big card among small ones: the big one takes the first column, and the small ones fill the columns
     // after it top and bottom (the free pack, the single pack, the debut collection), so that no small card stands alone in a big
-    // card's column or leaves a hole before the next.
+    // card's column or leaves a hole before the next. The diamonds, whose big chest comes last in their catalogue, stand the same
+    // way, and a small card of diamonds says how many it holds.
     [Fact]
     public void The_card_packs_fill_their_columns_from_the_left_and_the_free_one_says_only_how_often_it_comes() => Journey.Run(game =>
     {
@@ -664,11 +665,11 @@ public class StoreJourneys
         game.OpenStoreMenu("Card packs", "Premium packs");
         var slots = game.WaitFor<StoreSlotView>();
         game.Wait(1);
-        var columns = slots.Scroller.ActiveCells.OfType<StoreMatrixCellView>().OrderBy(cell => cell.DataIndex)
+        List<List<int>> Columns() => slots.Scroller.ActiveCells.OfType<StoreMatrixCellView>().OrderBy(cell => cell.DataIndex)
             .Select(cell => cell.Items.Where(item => item is { SceneObject.ActiveSelf: true }).Select(item => item!.ParamBuffer!.sizeType).ToList())
             .Where(column => column.Count > 0).ToList();
         const int Big = (int)StoreMatrixCellView.SIZE_TYPE.BigCell, Small = (int)StoreMatrixCellView.SIZE_TYPE.SmallCell;
-        Assert.Equal([[Big], [Small, Small], [Small]], columns);
+        Assert.Equal([[Big], [Small, Small], [Small]], Columns());
 
         // The free pack says how often it comes, and nothing that says it has no limit.
         var free = Target.Of<StoreItem>(item => item.ParamBuffer?.code == StoreControl.FreePremiumCardPackCode);
@@ -679,6 +680,11 @@ public class StoreJourneys
         // The ten-pack's line is read at a glance, with no word left alone under it.
         var line = game.WaitFor(Target.Containing("for the price of")).GetComponent<Label>()!;
         Assert.True(line.PreferredHeight < 2 * line.FontSize, $"the line '{line.Text}' takes {line.PreferredHeight} at {line.FontSize}");
+
+        game.OpenStoreMenu("Currency", "Diamonds");
+        game.Wait(1);
+        Assert.Equal([[Big], [Small, Small]], Columns());
+        game.WaitFor(((Target)"60 diamonds").In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1)));
     });
 
     const short LimitedPick = 4;
