@@ -428,6 +428,24 @@ public class StoreJourneys
         return (state.Points[ChoiceReward], state.Owed.Contains(ChoiceReward));
     });
 
+    // The store keeps the lobby hidden behind it, also once a question that leaves the scene as it is, such as the notice of a page
+    // opened outside the game, has been asked over it and closed; the lobby comes back when the store closes.
+    [Fact]
+    public void A_question_over_the_store_leaves_the_lobby_hidden_behind_it() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        game.Wait(1);
+        Assert.True(SceneControl.IsHideScene, "the lobby in sight behind the store");
+        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Open the page?", btnOkText = "Open", btnCancelText = "No", hideScene = false });
+        game.Tap("No");
+        game.Wait(1);
+        Assert.True(SceneControl.IsHideScene, "the lobby in sight behind the store once the question closed");
+        store.Close();
+        game.Wait(1);
+        Assert.False(SceneControl.IsHideScene, "the lobby hidden with the store closed");
+    });
+
     // The menu column stands in the order of its groups and rests on whole menus, with an arrow under it while more menus lie below;
     // the wheel and the arrow show them, down to the last, each at rest whole, and the buttons under the column make one set.
     [Fact]

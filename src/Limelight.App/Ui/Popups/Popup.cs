@@ -26,7 +26,7 @@ public partial class Popup : View
 
     OnResultCallback? ResultCallback;
     OnLoadedCallback? LoadedCallback;
-    bool playOpenAnimation, isDestroy, isStart, isPostBuild;
+    bool playOpenAnimation, isDestroy, isStart, isPostBuild, hidSceneOnBuild;
 
     /// <summary>Where the frame rests, above (or below) the middle of the screen; a popup that asks about something drawn in the
     /// middle rests beside it.</summary>
@@ -74,7 +74,8 @@ public partial class Popup : View
         DebugX.Log("Build : " + Name);
         Hide();
         var parameters = paramBuffer!;
-        if (IsActive && parameters.hideScene)
+        hidSceneOnBuild = IsActive && parameters.hideScene;
+        if (hidSceneOnBuild)
             OnPopupShowEvents?.Invoke(true);
         OnBuild();
 
@@ -157,8 +158,11 @@ public partial class Popup : View
         // A callback that throws must not leave the scene hidden behind a popup that is gone.
         Log.Guard(() => callback?.Invoke(this, result));
         OnClose();
-        if (IsActive)
+        // Only a popup that hid the scene shows it again: a question asked over a store that keeps its scene hidden would otherwise
+        // bring the scene back behind the store when it closes.
+        if (IsActive && hidSceneOnBuild)
             OnPopupShowEvents?.Invoke(false);
+        hidSceneOnBuild = false;
         if (paramBuffer is { recycle: true })
             DoDestroyWithRecycle();
         else
