@@ -67,11 +67,15 @@ public partial class StoreItem
             .Named("Buy").Justify(Alignment.Center).Height(Metrics.Touch).AlignSelf(Alignment.Stretch).AsButton()
             .Into(out item.buyButton);
 
-    /// <summary>A currency icon from the extra resources, a symbol for a price in money, and the price itself.</summary>
+    /// <summary>
+    /// A currency icon from the extra resources, a symbol for a price in money, and the price itself; the symbol stands against the
+    /// figure, as a price in money is written ("$4.99").
+    /// </summary>
     protected static Node PriceParts(out RawImage icon, out Label symbol, out Label price) =>
         Row(Photo(24, 24).Fit(PictureFit.Contain).Named("Currency").Into(out icon),
-                Strong().Tint(Palette.Night).Named("Symbol").Into(out symbol),
-                Heading().FontSize(20).Tint(Palette.Night).Named("Price").Into(out price))
+                Row(Strong().Tint(Palette.Night).Named("Symbol").Into(out symbol),
+                        Heading().FontSize(20).Tint(Palette.Night).Named("Price").Into(out price))
+                    .Gap(1))
             .Gap(6);
 
     // Slot 0 is left empty: a sold-out card shows no badge.

@@ -22,7 +22,8 @@ public sealed partial class PopupListStoreItem : View
         public Action? DetailClickCallback;
         public bool isPeriod;
 
-        public string GetPrice() => $"{priceSymbol} {price}";
+        // A price in money is written with its symbol against the figure: "$4.99".
+        public string GetPrice() => priceSymbol + price;
 
         public void Dispose()
         {
