@@ -26,7 +26,7 @@ public partial class Popup : View
 
     OnResultCallback? ResultCallback;
     OnLoadedCallback? LoadedCallback;
-    bool playOpenAnimation, isDestroy, isStart, isPostBuild, hidSceneOnBuild;
+    bool playOpenAnimation, isDestroy, isStart, isPostBuild;
 
     /// <summary>Where the frame rests, above (or below) the middle of the screen; a popup that asks about something drawn in the
     /// middle rests beside it.</summary>
@@ -69,13 +69,15 @@ public partial class Popup : View
             isPostBuild = true;
     }
 
+    // Whether the scene is hidden behind the popup while it is open and the popups are shown.
+    bool HidesScene => paramBuffer?.hideScene ?? true;
+
     public void Build()
     {
         DebugX.Log("Build : " + Name);
         Hide();
         var parameters = paramBuffer!;
-        hidSceneOnBuild = IsActive && parameters.hideScene;
-        if (hidSceneOnBuild)
+        if (IsActive && parameters.hideScene)
             OnPopupShowEvents?.Invoke(true);
         OnBuild();
 
@@ -160,9 +162,8 @@ public partial class Popup : View
         OnClose();
         // Only a popup that hid the scene shows it again: a question asked over a store that keeps its scene hidden would otherwise
         // bring the scene back behind the store when it closes.
-        if (IsActive && hidSceneOnBuild)
+        if (IsActive && HidesScene)
             OnPopupShowEvents?.Invoke(false);
-        hidSceneOnBuild = false;
         if (paramBuffer is { recycle: true })
             DoDestroyWithRecycle();
         else
