@@ -17,11 +17,10 @@ public static class LocaleFormats
     static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
     static NumberFormatInfo numbers = Figures("");
     static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
-    static string dayMonth = EnglishDayMonth, hourMinute = EnglishHourMinute;
+    static string dayMonth = EnglishDayMonth;
 
-    // English writes the month before the day; most languages write the day first. English tells the hours of a day by AM and PM,
-    // and many languages by a clock of 24 hours.
-    const string EnglishDayMonth = "MMM d", EnglishHourMinute = "h:mm tt";
+    // English writes the month before the day; most languages write the day first.
+    const string EnglishDayMonth = "MMM d";
 
     /// <summary>Day and month names for patterns such as "MMM d (ddd)".</summary>
     public static DateTimeFormatInfo Dates => Current().dates;
@@ -33,16 +32,6 @@ public static class LocaleFormats
         {
             Current();
             return dayMonth;
-        }
-    }
-
-    /// <summary>A time of day in the language's way, with its minutes ("h:mm tt" or "H:mm"), for <see cref="Dates"/>.</summary>
-    public static string HourMinute
-    {
-        get
-        {
-            Current();
-            return hourMinute;
         }
     }
 
@@ -81,8 +70,7 @@ public static class LocaleFormats
     }
 
     static void ReadInvariant() =>
-        (dates, numbers, monthNames, dayMonth, hourMinute) =
-            (DateTimeFormatInfo.InvariantInfo, Figures(""), DateTimeFormatInfo.InvariantInfo.MonthNames, EnglishDayMonth, EnglishHourMinute);
+        (dates, numbers, monthNames, dayMonth) = (DateTimeFormatInfo.InvariantInfo, Figures(""), DateTimeFormatInfo.InvariantInfo.MonthNames, EnglishDayMonth);
 
     static void Read()
     {
@@ -104,9 +92,6 @@ public static class LocaleFormats
             (DateTimeFormatInfo.ReadOnly(format), Figures(LocaleControl.GetString(LocaleCodes.NUMBER_SEPARATORS)), full);
         dayMonth = LocaleControl.GetString(LocaleCodes.TIME_DAY_MONTH_PATTERN) is { } pattern && pattern.Contains('d') && pattern.Contains('M')
             ? pattern : EnglishDayMonth;
-        hourMinute = LocaleControl.GetString(LocaleCodes.TIME_HOUR_PATTERN) is { } clock && clock.Contains('m')
-            && (clock.Contains('H') || clock.Contains('h') && clock.Contains("tt", StringComparison.Ordinal))
-            ? clock : EnglishHourMinute;
     }
 
     /// <summary>The thousands and decimal separators of a text such as ".,", or the invariant ones when it names no two.</summary>

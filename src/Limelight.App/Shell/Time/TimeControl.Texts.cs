@@ -4,12 +4,11 @@ using Limelight.Records;
 namespace Limelight.Shell;
 
 // Korean keeps patterns of its own; every other language puts its day and month in its own order, with its own day and month names,
-// and tells the time of day in its own way, all of which come from its texts, so that no text depends on the machine's culture data.
-// A time of day always keeps its minutes: an end at half past three is not shown as three.
+// which come from its texts, so that no text depends on the machine's culture data.
 public static partial class TimeControl
 {
     static string EnglishDate => LocaleFormats.DayMonth + " (ddd)";
-    static string EnglishHour => EnglishDate + " " + LocaleFormats.HourMinute;
+    static string EnglishHour => EnglishDate + " h tt";
     const string KoreanDate = "M. d. (ddd)";
     const int Noon = 12;
 
@@ -37,9 +36,8 @@ public static partial class TimeControl
     /// <summary>How long is left of something, written the same way on every screen: in its two largest units, never below zero.</summary>
     public static string TimeLeft(TimeSpan span) => GetTimeString(span > TimeSpan.Zero ? span : TimeSpan.Zero);
 
-    /// <summary>A moment, as the player's language writes a day and its time: "Dec 24 (Thu) 3:30 PM".</summary>
     public static string TimeFormat(DateTime time) =>
-        IsKorean ? time.ToString(KoreanDate + " tt h시", korean) + KoreanMinutes(time) : time.ToString(EnglishHour, LocaleFormats.Dates);
+        IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, LocaleFormats.Dates);
 
     /// <summary>A day, as the player's language writes it, with its weekday: "Dec 24 (Thu)".</summary>
     public static string DayFormat(DateTime time) =>
@@ -55,8 +53,6 @@ public static partial class TimeControl
 
         var (date, wording) = (IsKorean, showsHour) switch
         {
-            // The Korean wording of an hour ends in the word for o'clock, which the minutes would follow.
-            (true, true) when time.Minute > 0 => (KoreanEndHour(time) + "시" + KoreanMinutes(time), LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
             (true, true) => (KoreanEndHour(time), LocaleCodes.PUBLIC_END_TIME_HOUR_FORMAT),
             (true, false) => (time.ToString(KoreanDate, korean), LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
             _ => (time.ToString(showsHour ? EnglishHour : EnglishDate, LocaleFormats.Dates),
@@ -80,8 +76,6 @@ public static partial class TimeControl
             Noon => LocaleCodes.PUBLIC_NOON_KR_TEXT,
             _ => LocaleCodes.PUBLIC_PM_KR_TEXT,
         };
-        return $"{time.ToString(KoreanDate, korean)} {LocaleControl.GetString(partOfDay)} {time.ToString("%h", korean)}";
+        return $"{time.ToString(KoreanDate, korean)} {LocaleControl.GetString(partOfDay)} {time.ToString(" h", korean)}";
     }
-
-    static string KoreanMinutes(DateTime time) => time.Minute > 0 ? time.ToString(" m분", korean) : "";
 }
