@@ -33,7 +33,7 @@ public class StoreOfferJourneys
         var (left, right) = (card.X - frame.X, frame.XMax - card.XMax);
         Assert.True(Math.Abs(left - right) < 2, $"the offer {card} is off the middle of its frame {frame}");
         Assert.True(left < 150, $"the offer {card} stands in a frame {frame} far wider than it");
-        game.WaitFor(((Target)"$4.99").In(offers));
+        game.WaitFor(((Target)"$ 4.99").In(offers));
 
         game.Tap(((Target)"Detail").In(offers));
         game.WaitFor(Target.Containing("Twenty premium cards of the festival week in one pack. You can buy it up to three times"));

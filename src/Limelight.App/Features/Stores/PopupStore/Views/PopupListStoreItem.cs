@@ -22,8 +22,7 @@ public sealed partial class PopupListStoreItem : View
         public Action? DetailClickCallback;
         public bool isPeriod;
 
-        // A price in money is written with its symbol against the figure: "$4.99".
-        public string GetPrice() => priceSymbol + price;
+        public string GetPrice() => $"{priceSymbol} {price}";
 
         public void Dispose()
         {
