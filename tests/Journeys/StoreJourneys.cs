@@ -428,8 +428,26 @@ public class StoreJourneys
         return (state.Points[ChoiceReward], state.Owed.Contains(ChoiceReward));
     });
 
-    // The menu column ends on its last whole menu, with an arrow under it while more menus lie below; the arrow shows them, down to
-    // the last, and the buttons under the column make one set.
+    // The store keeps the lobby hidden behind it, also once a question that leaves the scene as it is, such as the notice of a page
+    // opened outside the game, has been asked over it and closed; the lobby comes back when the store closes.
+    [Fact]
+    public void A_question_over_the_store_leaves_the_lobby_hidden_behind_it() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        game.Wait(1);
+        Assert.True(SceneControl.IsHideScene, "the lobby in sight behind the store");
+        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Open the page?", btnOkText = "Open", btnCancelText = "No", hideScene = false });
+        game.Tap("No");
+        game.Wait(1);
+        Assert.True(SceneControl.IsHideScene, "the lobby in sight behind the store once the question closed");
+        store.Close();
+        game.Wait(1);
+        Assert.False(SceneControl.IsHideScene, "the lobby hidden with the store closed");
+    });
+
+    // The menu column stands in the order of its groups and rests on whole menus, with an arrow under it while more menus lie below;
+    // the wheel and the arrow show them, down to the last, each at rest whole, and the buttons under the column make one set.
     [Fact]
     public void The_store_menus_end_on_a_whole_menu_with_an_arrow_to_the_rest() => Journey.Run(game =>
     {
@@ -437,7 +455,9 @@ public class StoreJourneys
         var store = game.OpenStoreFromLobby();
         var menus = game.WaitFor<StoreMenuListView>();
         game.Wait(1);
-        AssertWholeMenus(menus, atRest: true);
+        AssertWholeMenus(menus);
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7, 8, 9], menus.ParentItems.Keys.Order().ToList());
+        Assert.Equal(menus.ParentItems.Keys.Order(), menus.ParentItems.OrderBy(pair => -pair.Value.Transform.WorldRect.YMax).Select(pair => pair.Key));
         // A group that is not chosen reads as one to tap: drawn whole, its name as bright as a menu's, not faded as if switched off.
         var folded = menus.ParentItems.Where(pair => pair.Key != menus.SelectedGroup).Select(pair => pair.Value).ToList();
         Assert.NotEmpty(folded);
@@ -450,19 +470,20 @@ public class StoreJourneys
         });
         // The wheel over a group's head turns the column, and turns it back.
         var column = menus.SceneObject.GetComponentInChildren<ScrollView>()!;
-        game.Scroll(((Target)"Artist packs").In(menus), -1);
-        game.Wait(0.5);
+        game.Scroll(((Target)"Picks").In(menus), -1);
+        game.Wait(1);
         Assert.True(column.Offset.Y > 1, $"the column at {column.Offset.Y} after the wheel");
-        game.Scroll(((Target)"Artist packs").In(menus), 2);
-        game.Wait(0.5);
+        AssertWholeMenus(menus);
+        game.Scroll(((Target)"Picks").In(menus), 2);
+        game.Wait(1);
         Assert.True(column.Offset.Y < 1, $"the column at {column.Offset.Y} after the wheel back");
         for (var page = 0; game.Sees(((Target)"More").In(menus)); page++)
         {
             Assert.True(page < 10, "an arrow that never reaches the end");
             game.Tap(((Target)"More").In(menus));
             game.Wait(1);
+            AssertWholeMenus(menus);
         }
-        AssertWholeMenus(menus, atRest: false);
         var scroller = menus.SceneObject.GetComponentInChildren<ScrollView>()!;
         Assert.True(scroller.MaxOffset.Y - scroller.Offset.Y <= 1, "the arrow gone before the last menu");
 
@@ -471,9 +492,9 @@ public class StoreJourneys
         Assert.All(buttons, button => Assert.Equal((buttons[0].Width, buttons[0].Height), (button.Width, button.Height)));
     });
 
-    // Each menu that shows in the column shows whole (once scrolled, one may be cut by the column's top, never by its foot), and
-    // nothing that the column draws besides its menus lies over one.
-    static void AssertWholeMenus(StoreMenuListView menus, bool atRest)
+    // Each menu that shows in the column shows whole, cut neither by the column's top nor by its foot, and nothing that the column
+    // draws besides its menus lies over one.
+    static void AssertWholeMenus(StoreMenuListView menus)
     {
         var scroller = menus.SceneObject.GetComponentInChildren<ScrollView>()!;
         var list = scroller.Transform.WorldRect;
@@ -483,7 +504,7 @@ public class StoreJourneys
             .Where(row => row.SceneObject.ActiveInHierarchy && row.WorldRect.Overlaps(list)).Select(row => row.WorldRect).ToList();
         Assert.NotEmpty(rows);
         var inside = list.Inflate(1);
-        Assert.All(rows, row => Assert.True(inside.Contains(row.Min) && (!atRest || inside.Contains(row.Max)),
+        Assert.All(rows, row => Assert.True(inside.Contains(row.Min) && inside.Contains(row.Max),
             $"a menu at {row} in a list at {list}"));
         var over = menus.SceneObject.GetComponentsInChildren<Graphic>()
             .Where(drawn => drawn.SceneObject.ActiveInHierarchy && !drawn.Transform.IsChildOf(scroller.Content)
@@ -652,7 +673,8 @@ public class StoreJourneys
 
     // The premium packs hold a big card among small ones: the big one takes the first column, and the small ones fill the columns
     // after it top and bottom (the free pack, the single pack, the debut collection), so that no small card stands alone in a big
-    // card's column or leaves a hole before the next.
+    // card's column or leaves a hole before the next. The diamonds, whose big chest comes last in their catalogue, stand the same
+    // way, and a small card of diamonds says how many it holds.
     [Fact]
     public void The_card_packs_fill_their_columns_from_the_left_and_the_free_one_says_only_how_often_it_comes() => Journey.Run(game =>
     {
@@ -661,11 +683,11 @@ public class StoreJourneys
         game.OpenStoreMenu("Card packs", "Premium packs");
         var slots = game.WaitFor<StoreSlotView>();
         game.Wait(1);
-        var columns = slots.Scroller.ActiveCells.OfType<StoreMatrixCellView>().OrderBy(cell => cell.DataIndex)
+        List<List<int>> Columns() => slots.Scroller.ActiveCells.OfType<StoreMatrixCellView>().OrderBy(cell => cell.DataIndex)
             .Select(cell => cell.Items.Where(item => item is { SceneObject.ActiveSelf: true }).Select(item => item!.ParamBuffer!.sizeType).ToList())
             .Where(column => column.Count > 0).ToList();
         const int Big = (int)StoreMatrixCellView.SIZE_TYPE.BigCell, Small = (int)StoreMatrixCellView.SIZE_TYPE.SmallCell;
-        Assert.Equal([[Big], [Small, Small], [Small]], columns);
+        Assert.Equal([[Big], [Small, Small], [Small]], Columns());
 
         // The free pack says how often it comes, and nothing that says it has no limit.
         var free = Target.Of<StoreItem>(item => item.ParamBuffer?.code == StoreControl.FreePremiumCardPackCode);
@@ -676,6 +698,11 @@ public class StoreJourneys
         // The ten-pack's line is read at a glance, with no word left alone under it.
         var line = game.WaitFor(Target.Containing("for the price of")).GetComponent<Label>()!;
         Assert.True(line.PreferredHeight < 2 * line.FontSize, $"the line '{line.Text}' takes {line.PreferredHeight} at {line.FontSize}");
+
+        game.OpenStoreMenu("Currency", "Diamonds");
+        game.Wait(1);
+        Assert.Equal([[Big], [Small, Small]], Columns());
+        game.WaitFor(((Target)"60 diamonds").In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1)));
     });
 
     const short LimitedPick = 4;

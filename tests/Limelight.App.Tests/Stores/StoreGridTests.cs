@@ -79,6 +79,21 @@ public sealed class StoreGridTests : AppTest
         Assert.DoesNotContain(labels, label => label.Text == LocaleControl.GetString(LocaleCodes.STORE_ITEM_NO_LIMIT));
     }
 
+    // The card slots have their most, which the card gives beside the room now: "No limit" under it would say the opposite.
+    [Fact]
+    public void The_card_slots_card_gives_the_room_and_its_most_without_a_word_of_no_limit()
+    {
+        using var data = new SampleData();
+        var root = CanvasLayer(0, InvenExpandStoreItem.Piece(true)).AttachTo(null);
+        var card = root.GetComponentInChildren<InvenExpandStoreItem>()!;
+        var p = (InvenExpandStoreItem.Param)card.GetParam();
+        (p.currentQuantity, p.price) = ("200 of 300 slots", "50");
+        card.Refresh(p);
+        var labels = card.GetComponentsInChildren<Label>(includeInactive: false);
+        Assert.Contains(labels, label => label.Text == "200 of 300 slots");
+        Assert.DoesNotContain(labels, label => label.Text == LocaleControl.GetString(LocaleCodes.STORE_ITEM_NO_LIMIT));
+    }
+
     [Fact]
     public void A_free_pack_counts_down_and_a_cell_used_for_another_row_drops_the_old_countdown()
     {

@@ -35,11 +35,18 @@ public sealed partial class GameDriver
             && LocaleControl.GetString((int)name) == menu;
     }
 
-    // The column is longer than the window once a group is open: it turns until the name's own control can be tapped.
+    // The column is longer than the window once a group is open: it turns down, and then back up, until the name's own control can
+    // be tapped.
     void ScrollStoreMenuTo(string name)
     {
-        for (var turn = 0; turn < 8 && !CanTap(name); turn++)
-            Scroll("StoreMenuList", -1);
+        foreach (var notch in new[] { -1f, 1f })
+        {
+            for (var turn = 0; turn < 8 && !CanTap(name); turn++)
+            {
+                Scroll("StoreMenuList", notch);
+                Wait(0.4);
+            }
+        }
     }
 
     // A name in the column, not a like-named part of the goods beside it, such as a price's currency.

@@ -64,10 +64,10 @@ public partial class Popup
             UpdateScreenLock(value);
             foreach (var popup in opened.ToArray())
             {
-                if (popup.IsAlive())
-                    OnPopupShowEvents?.Invoke(value);
-                else
+                if (!popup.IsAlive())
                     Unregist(popup);
+                else if (popup.HidesScene)
+                    OnPopupShowEvents?.Invoke(value);
             }
         }
     }

@@ -69,6 +69,9 @@ public partial class Popup : View
             isPostBuild = true;
     }
 
+    // Whether the scene is hidden behind the popup while it is open and the popups are shown.
+    bool HidesScene => paramBuffer?.hideScene ?? true;
+
     public void Build()
     {
         DebugX.Log("Build : " + Name);
@@ -157,7 +160,9 @@ public partial class Popup : View
         // A callback that throws must not leave the scene hidden behind a popup that is gone.
         Log.Guard(() => callback?.Invoke(this, result));
         OnClose();
-        if (IsActive)
+        // Only a popup that hid the scene shows it again: a question asked over a store that keeps its scene hidden would otherwise
+        // bring the scene back behind the store when it closes.
+        if (IsActive && HidesScene)
             OnPopupShowEvents?.Invoke(false);
         if (paramBuffer is { recycle: true })
             DoDestroyWithRecycle();

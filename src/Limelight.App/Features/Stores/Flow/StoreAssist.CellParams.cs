@@ -137,7 +137,7 @@ public sealed partial class StoreAssist
             (p.priceSymbol, p.price) = StoreControl.GetLocalizedPriceString(row.Sku, row.Price);
             cells.Add(p);
         }
-        return [.. cells];
+        return BigFirst(cells);
     }
 
     public static FreeDiamondStoreItem.Param[]? GetFreeDiamondParams()
@@ -171,7 +171,7 @@ public sealed partial class StoreAssist
     {
         if (list is not { Count: > 0 })
             return null;
-        return [.. Rows(list).Where(row => menu is null || row.StoreMenuID == menu).Select(row => PackParam(new StoreItem.Param(), row, bought(row)))];
+        return BigFirst(Rows(list).Where(row => menu is null || row.StoreMenuID == menu).Select(row => PackParam(new StoreItem.Param(), row, bought(row))));
     }
 
     static T PackParam<T, TModel>(T p, PackStoreData<TModel> row, long bought) where T : StoreItem.Param
@@ -232,10 +232,14 @@ public sealed partial class StoreAssist
             }
             cells.Add(p);
         }
-        // The slot list puts its big cards first, a column each, and the small ones after them two to a column, so the cards come to
-        // it in that order; among each size they keep the catalogue's, where a free pack that can be taken leads.
-        return [.. cells.OrderBy(cell => cell.sizeType == (int)StoreMatrixCellView.SIZE_TYPE.SmallCell)];
+        // Among each size the packs keep the catalogue's order, where a free pack that can be taken leads.
+        return BigFirst(cells);
     }
+
+    // The slot list puts its big cards first, a column each, and the small ones after them two to a column, so the cards come to it
+    // in that order; among each size they keep the catalogue's.
+    static T[] BigFirst<T>(IEnumerable<T> cells) where T : StoreItem.Param =>
+        [.. cells.OrderBy(cell => cell.sizeType == (int)StoreMatrixCellView.SIZE_TYPE.SmallCell)];
 
     /// <summary>The next step of the card inventory's ladder, or its first row with the maximum text once every step is bought.</summary>
     public static InvenExpandStoreItem.Param? GetInvenExpandParam()

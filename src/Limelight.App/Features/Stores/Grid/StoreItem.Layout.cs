@@ -28,9 +28,11 @@ public partial class StoreItem
         var picture = big ? 184f : 76f;
         var productNode = product?.Invoke(picture) ?? ProductPhoto(item, picture);
         var title = Heading().FontSize(big ? 18 : 17).Named("Title").Into(out item.titleText);
-        // A small card has room for the name alone beside its picture; its description is in the buy popup, and the lines under
-        // the picture take the card's whole width, so that a longer language still fits.
-        var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText) : null;
+        // A small card has room for the name alone beside its picture. The lines under the picture take the card's whole width, so
+        // that a longer language still fits: a card with no parts of its own there says what it holds, such as an amount of diamonds,
+        // and any other has its description in the buy popup.
+        var description = big ? Caption().Wrapped().Size(size.X - 24, 60).Named("Description").Into(out item.descText)
+            : body is null ? Caption().Wrapped(2).Width(size.X - 24).Named("Description").Into(out item.descText) : null;
         if (!big)
             title.Wrapped().Size(size.X - 24 - picture - 8, 80);
         else
@@ -39,7 +41,8 @@ public partial class StoreItem
         var content = big
             ? Column([productNode, title.Centred(), description!.Centred(), Spacer(), .. body ?? [], count?.Centred(),
                 actions ?? BuyButton(item)]).Gap(8).Pad(12, 16)
-            : Column([Row(productNode, title).Gap(8).Align(Alignment.Start), .. body ?? [], count, Spacer(), actions ?? BuyButton(item)])
+            : Column([Row(productNode, title).Gap(8).Align(Alignment.Start), description, .. body ?? [], count, Spacer(),
+                    actions ?? BuyButton(item)])
                 .Gap(4).Pad(12, 12);
         return Box(
                 Photo(size.X, size.Y, Metrics.Radius).Named("Background").Alpha(0.85f).Into(out item.bgImage),
@@ -64,11 +67,15 @@ public partial class StoreItem
             .Named("Buy").Justify(Alignment.Center).Height(Metrics.Touch).AlignSelf(Alignment.Stretch).AsButton()
             .Into(out item.buyButton);
 
-    /// <summary>A currency icon from the extra resources, a symbol for a price in money, and the price itself.</summary>
+    /// <summary>
+    /// A currency icon from the extra resources, a symbol for a price in money, and the price itself; the symbol stands against the
+    /// figure, as a price in money is written ("$4.99").
+    /// </summary>
     protected static Node PriceParts(out RawImage icon, out Label symbol, out Label price) =>
         Row(Photo(24, 24).Fit(PictureFit.Contain).Named("Currency").Into(out icon),
-                Strong().Tint(Palette.Night).Named("Symbol").Into(out symbol),
-                Heading().FontSize(20).Tint(Palette.Night).Named("Price").Into(out price))
+                Row(Strong().Tint(Palette.Night).Named("Symbol").Into(out symbol),
+                        Heading().FontSize(20).Tint(Palette.Night).Named("Price").Into(out price))
+                    .Gap(1))
             .Gap(6);
 
     // Slot 0 is left empty: a sold-out card shows no badge.

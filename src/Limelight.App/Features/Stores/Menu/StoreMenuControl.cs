@@ -85,10 +85,13 @@ public static partial class StoreMenuControl
             if (!menu.UnLock)
                 continue;
             Map.Add(menu.Code, menu);
-            MapTapGroup.TryAdd(menu.TapGroup, menu.Code);
             MapStoreType.TryAdd(menu.StoreType, menu.Code);
             CurrentOpenMap[menu.Code] = menu.Code;
         }
+        // The groups stand in the column in the order of their numbers, whichever of the table's files each row comes from; each
+        // group opens at its first menu in the table.
+        foreach (var menu in Map.Values.OrderBy(menu => menu.TapGroup))
+            MapTapGroup.TryAdd(menu.TapGroup, menu.Code);
         UpdateDisplayListAll();
     }
 

@@ -48,14 +48,14 @@ public sealed class StoreMenuListView : View
             Box(GuideParentMenuItemView.Piece().Into(out view.menuParentItem)).Named("Template").Hidden())
         .Named("StoreMenuList").Width(Width));
 
-    // The list ends on the foot of its last whole menu; what is left below it holds the arrow.
+    // The list rests on whole menus, from the top of one to the foot of the last that fits; what is left below it holds the arrow.
     protected override void Tick()
     {
         base.Tick();
-        MenuColumn.Fit(scroller, Transform.Height, menuContent, ParentItems.Values, more);
+        MenuColumn.Fit(scroller, Transform.Height, menuContent, ParentItems.Values, more, wholeRows: true);
     }
 
-    void OnMore() => MenuColumn.ShowMore(scroller);
+    void OnMore() => MenuColumn.ShowMoreRows(scroller, Transform.Height, menuContent, ParentItems.Values);
 
     public override void Refresh()
     {
@@ -264,8 +264,8 @@ public sealed class StoreMenuListView : View
             menuContent.LocalPosition += new Vector3(0, ScrollCorrection, 0);
     }
 
-    // An opened group is scrolled into view, its head first and then as many of its entries as there is room for, so that the chosen
-    // entry does not stay hidden below the list's edge.
+    // An opened group that does not stand whole in the list is scrolled up to the list's top, its head first and then as many of its
+    // entries as there is room for, so that the chosen entry does not stay hidden below the list's edge.
     void ScrollIntoView(Transform group)
     {
         Layouter.Update(menuContent);
@@ -277,9 +277,9 @@ public sealed class StoreMenuListView : View
             if (sibling.SceneObject.ActiveSelf)
                 top += sibling.Height + MenuGap;
         }
-        var lowest = top + group.Height - scroller.Viewport.Height;
-        var offset = MathF.Min(top, MathF.Max(scroller.Offset.Y, lowest));
-        scroller.Offset = new(0, Math.Clamp(offset, 0, scroller.MaxOffset.Y));
+        var (offset, shown) = (scroller.Offset.Y, scroller.Viewport.Height);
+        if (top < offset - 0.5f || top + group.Height > offset + shown + 0.5f)
+            MenuColumn.ShowGroup(scroller, Transform.Height, menuContent, ParentItems.Values, top);
     }
 
     GuideParentMenuItemView CreateGroup(short group, bool freeDiamondException)

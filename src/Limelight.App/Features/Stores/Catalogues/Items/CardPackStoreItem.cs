@@ -54,7 +54,10 @@ public sealed partial class CardPackStoreItem : StoreItem
         if (paramBuffer is not Param p)
             return;
         cardPack.SetActive(true);
+        // Where the owner shows no preview, as the buy popup does, the picture only stops answering: it is not greyed out as a control
+        // that is switched off would be.
         packButton.Interactable = FindEvent(EVENT.Detail) is not null;
+        packButton.DisabledColor = packButton.NormalColor;
         RefreshButton(p);
         cardPack.UpdateImage(p.iconPath, _ =>
         {

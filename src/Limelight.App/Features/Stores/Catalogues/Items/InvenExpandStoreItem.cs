@@ -32,8 +32,9 @@ public sealed class InvenExpandStoreItem : StoreItem
 
     public static new Node Piece(bool big) => Compose<InvenExpandStoreItem>(item =>
     {
-        // The room now and after stands centred, as the card's other lines do.
-        var card = Card(item, big,
+        // The room now and after stands centred, as the card's other lines do. The room has its most, which the card gives, so it
+        // says nothing of a limit of purchases, whose "No limit" would read as the opposite.
+        var card = Card(item, big, counted: false,
             body:
             [
                 Row(Strong().Named("Current").Into(out item.currentQuantity), Icon("arrow", 18).Tint(Palette.Lime).Into(out item.increaseArrow),
