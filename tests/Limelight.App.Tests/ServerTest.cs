@@ -130,8 +130,8 @@ public abstract class ServerTest : AppTest
         (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
     }
 
-    /// <summary>Plays a song through the game's stage start and completion, with a good score and two stars.</summary>
-    protected void ClearSong(short song, Difficult difficulty, int collectCount = 0)
+    /// <summary>Plays a song through the game's stage start and completion, with a good score, two stars and the leader card named.</summary>
+    protected void ClearSong(short song, Difficult difficulty, int collectCount = 0, InventoryControl.CardItem? leaderCard = null)
     {
         (GameControl.SelectedMusicCode, GameControl.SelectedDifficult) = (song, difficulty);
         Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
@@ -139,6 +139,7 @@ public abstract class ServerTest : AppTest
         int notes = Server.Transact(call => call.Server.Service<ChartNotes>().Of(call, song, difficulty)) ?? 0;
         (results.TotalScore, results.PerfectCount, results.MaxCombo, results.StarCount, results.CollectCount) =
             (700_000, notes, notes, 2, collectCount);
+        results.LeaderCard = leaderCard;
         GameControl.SetRecord_ForClient(song, 700_000, TimeControl.RealTimeMs, null,
             GameControl.ToScoreGrade(2, difficulty), null, isAllSuperPerfect: false);
         PlayThrough(song, difficulty, notes);

@@ -22,8 +22,11 @@ public sealed class CardServerTests : ServerTest
     {
         var cards = Start(points: 1000, (Iro, C, 4), (Iro, B, 1), (Senna, A, 1), (Senna, B, 1), (Senna, S, 1), (Senna, C, 1));
 
+        // Iro's B card and Senna's A card are each one's best; once they are worn the best team has nothing left to put on.
+        Assert.Equal([cards[1], cards[2]], BetterCards(cards[..4]));
         Await<bool>(done => AutoEquipCard(cards[..4], () => done(true)));
         Assert.Equal([false, true, true, false], cards[..4].Select(card => card.IsEquip));
+        Assert.Empty(BetterCards(cards[..4]));
 
         // An S card cannot fail on a C card, which then is at its top level: the second material is not needed.
         var (code, results) = Improve(cards[0], cards[4], cards[5]);

@@ -138,6 +138,28 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(profileCard, Shown());
     }
 
+    // The game names the play's own best card, as its result does, and not the card that leads the player's profile.
+    [Fact]
+    public void A_play_puts_the_card_that_its_result_names_beside_the_player_in_the_weeks_ranking()
+    {
+        SignIn(arrange: call =>
+        {
+            (call.Player.tutorialStep, call.Player.freeHeadphone) = (TutorialStep.PROFILE_SETTING, 10);
+            var rows = call.Tables.Rows<CardData>();
+            CardRules.LeadWith(call, CardRules.Give(call, rows[0].code32, CardGrade.B));
+            CardRules.Give(call, rows[1].code32, CardGrade.A);
+        });
+        Assert.Equal(ResponseCode.OK, Await<int>(InventoryControl.GetCardList));
+        InventoryControl.Open();
+        Assert.Equal(ResponseCode.OK, Await<int>(GameControl.GetStageStatus));
+        (GameControl.PlayMode, GameControl.LeagueMode) = (GameControl.PLAYMODE_TYPE.Game, GameControl.LEAGUE_TYPE.Weekly);
+        var played = InventoryControl.CardMap.Values.Single(card => card.ObjectID != UserControl.LeaderCard);
+
+        ClearSong(1, Difficult.NORMAL, leaderCard: played);
+
+        Assert.Equal(played.Card.Code, OnServer(call => LeagueRules.Row(call, call.UserId, call.State<LeagueStanding>()).leaderCard?.cardID));
+    }
+
     // A sample rival's profile counts the plays of the weeks in which the weekly league shows them: on Thursday 10 December 2026 one
     // song joins a rival's week each day until it holds five, every other rival a day ahead, and each is played once. The first has
     // four songs this week, and played on each day of December but the weekend: 8 plays on 8 days. The second has five; their week

@@ -14,6 +14,10 @@ static class CardScreenSamples
         price = 12345,
     });
 
+    // As it first opens: the sale's own choices are lit.
+    [Sample(typeof(CardSellBundlePopup))]
+    static void SellManyAtFirst(Popup popup) => popup.Open(InventoryScene.SellCardBundleParams()!);
+
     [Sample(typeof(CardSellBundlePopup))]
     static void SellMany(Popup popup) => popup.Open(InventoryScene.SellCardBundleParams()!, null, loaded =>
     {

@@ -68,8 +68,8 @@ public static partial class InventoryControl
             MulitUnequip([.. cardItems], callback);
     }
 
-    /// <summary>Equips each artist's best card among those given, where it beats the one that they wear.</summary>
-    public static void AutoEquipCard(CardItem[] cardItems, Action? callback)
+    /// <summary>Each artist's best card among those given, where it beats the one that they wear: what the best team puts on.</summary>
+    public static CardItem[] BetterCards(CardItem[] cardItems)
     {
         var best = new OrderedDictionary<int, CardItem>();
         foreach (var card in cardItems.Where(card => !card.IsUnAvailableCard))
@@ -79,8 +79,13 @@ public static partial class InventoryControl
             best.Remove(card.Card.ArtistCode);
             best.Add(card.Card.ArtistCode, card);
         }
+        return [.. best.Values.Where(IsBetterCard)];
+    }
 
-        CardItem[] better = [.. best.Values.Where(IsBetterCard)];
+    /// <summary>Equips each artist's best card among those given, where it beats the one that they wear.</summary>
+    public static void AutoEquipCard(CardItem[] cardItems, Action? callback)
+    {
+        var better = BetterCards(cardItems);
         if (better is [])
         {
             callback?.Invoke();

@@ -170,7 +170,9 @@ public static partial class GameControl
             r.MaxCombo, LeaderCardObjectID, r.IsChallengeMode, r.CollectCount, r.GoodCount, r.PerfectCount, r.SPerfectCount);
     }
 
-    static long LeaderCardObjectID => UserControl.LeaderCard is var id and > 0 ? id : 0;
+    // The card that the result names for the play, which the league's ranking then shows beside the player: the play's best card. A
+    // ranking entry's own card, kept when the play beat nothing, is no card of the inventory; it goes as none, and so stays in place.
+    static long LeaderCardObjectID => ResultsInstance?.LeaderCard?.ObjectID is > 0 and var id ? id : 0;
 
     static Game.StageCompleteDelegate CompletionHandler(StageCompleteCallback callback) =>
         (handle, challenge, transactionID, rewards, count) =>

@@ -33,6 +33,20 @@ public sealed class CardSellBundlePopup : Popup
         Fill(gradeText, p.grade);
         Fill(limitedText, p.limited);
         Fill(levelText, p.level);
+        ShowChosen(gradeToggle, gradeIndex);
+        ShowChosen(limitedToggle, limitedIndex);
+        ShowChosen(levelToggle, levelIndex);
+    }
+
+    // The filters apply their chosen options even before the player touches one, so those options are shown lit from the start.
+    static void ShowChosen(List<Toggle> toggles, int index)
+    {
+        toggles.ElementAtOrDefault(index)?.SetIsOnWithoutNotify(true);
+        for (var i = 0; i < toggles.Count; i++)
+        {
+            if (i != index)
+                toggles[i].SetIsOnWithoutNotify(false);
+        }
     }
 
     public void OnValueChangedGrade(Toggle toggle) => Choose(toggle, index => gradeIndex = index);
