@@ -77,9 +77,12 @@ public class StageJourneys
         StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
         var view = game.PlayByKeys(plays: _ => false);
         Assert.True(view.IsGameOver);
+        // The lanes answer the fingers in play; the ripple of the menus is back once the play has gone.
+        Assert.False(TouchEffect.Instance!.IsShowEffect);
         game.Tap(LocaleCodes.PLAY_TO_SONGS);
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
+        Assert.True(TouchEffect.Instance!.IsShowEffect);
 
         game.Tap("START");
         game.WaitForPlay();
