@@ -236,8 +236,11 @@ public class StageJourneys
             game.Tap(((Target)"Ok").In(group));
             game.WaitFor<ThreeButtonConfirmPopup>();
             Assert.False(game.Sees(((Target)"Refresh").In(group)) || game.Sees(((Target)"Ok").In(group)), "a button under the question");
+            // The card stays in clear sight over the question, and so does nothing that the question keeps out of reach.
+            Assert.False(game.Sees(((Target)"X").In(reveal)), "the card's X behind the question");
             game.Tap(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_BACK);
             game.WaitUntil(() => game.CanTap(((Target)"Refresh").In(group)) && game.CanTap(((Target)"Ok").In(group)), what: "the draw");
+            Assert.True(game.CanTap(((Target)"X").In(reveal)), "the card's X after Back");
         });
         var reward = UserControl.CardRefreshControl.FirstClearReward!;
         int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);
