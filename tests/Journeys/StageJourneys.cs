@@ -77,9 +77,12 @@ public class StageJourneys
         StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
         var view = game.PlayByKeys(plays: _ => false);
         Assert.True(view.IsGameOver);
+        // The lanes answer the fingers in play; the ripple of the menus is back once the play has gone.
+        Assert.False(TouchEffect.Instance!.IsShowEffect);
         game.Tap(LocaleCodes.PLAY_TO_SONGS);
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
+        Assert.True(TouchEffect.Instance!.IsShowEffect);
 
         game.Tap("START");
         game.WaitForPlay();
@@ -233,8 +236,11 @@ public class StageJourneys
             game.Tap(((Target)"Ok").In(group));
             game.WaitFor<ThreeButtonConfirmPopup>();
             Assert.False(game.Sees(((Target)"Refresh").In(group)) || game.Sees(((Target)"Ok").In(group)), "a button under the question");
+            // The card stays in clear sight over the question, and so does nothing that the question keeps out of reach.
+            Assert.False(game.Sees(((Target)"X").In(reveal)), "the card's X behind the question");
             game.Tap(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_BACK);
             game.WaitUntil(() => game.CanTap(((Target)"Refresh").In(group)) && game.CanTap(((Target)"Ok").In(group)), what: "the draw");
+            Assert.True(game.CanTap(((Target)"X").In(reveal)), "the card's X after Back");
         });
         var reward = UserControl.CardRefreshControl.FirstClearReward!;
         int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);

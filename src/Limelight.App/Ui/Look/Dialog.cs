@@ -42,14 +42,14 @@ public static class Dialog
     }
 
     // Dark enough that the screen or the popup kept in sight behind a dialog reads as behind it, not as a second dialog beside it.
-    const float BehindDim = 0.65f;
+    public const float BehindDim = 0.65f;
 
     /// <summary>No frame: the contents over the dimmed screen, with the blind and the touch lock.</summary>
     public static Node Bare(Popup popup, Node contents)
     {
         popup.openAnimation = true;
         return CanvasLayer(0,
-                new Node("Dim").Background(Palette.Night.WithAlpha(BehindDim)).Blocking().Fill(),
+                new Node("Dim").Background(Palette.Night.WithAlpha(BehindDim)).Blocking().Fill().Into(out popup.dimBase),
                 new Node("Blind").Background(Palette.Dim).Fill().Into(out popup.blindBase),
                 contents.Named("Contents").Into(out popup.contentsBase),
                 TouchBlocker().Into(out popup.touchLocked).With<Image>(cover => cover.Enabled = false))

@@ -9,7 +9,7 @@ namespace Limelight.Ui.Popups;
 // The message box. A template has only the widgets that it needs; the properties of the others do nothing.
 public partial class Popup
 {
-    internal Image? touchLocked, blindBase;
+    internal Image? touchLocked, blindBase, dimBase;
     internal UICache? contentsBase, titleBase, messageBase, imageBase;
     internal Label? title;
     internal Label[] messageText = [];

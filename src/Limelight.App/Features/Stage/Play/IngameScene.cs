@@ -68,6 +68,8 @@ public sealed partial class IngameScene : Scene
             MainView.RehearsalMode.SetActive(true);
 
         SetStateIngame();
+        // The lanes light up under the fingers; a ripple on top would cover the notes and outlast the touch.
+        TouchEffect.Instance?.IsShowEffect = false;
     }
 
     void SetStateIngame()
@@ -78,6 +80,7 @@ public sealed partial class IngameScene : Scene
 
     protected override void OnClose()
     {
+        TouchEffect.Instance?.IsShowEffect = true;
         Client.NetworkHandler.updateDisposeEnabled = oldUpdateClientDispose;
         MiniAudioCS.Restore();
         MiniAudioCS.Reset();

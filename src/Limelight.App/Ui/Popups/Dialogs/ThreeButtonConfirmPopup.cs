@@ -57,13 +57,18 @@ public sealed class ThreeButtonConfirmPopup : Popup
         (btnCenter.Interactable, btnCenter.Visible, MessageVisible) = (true, true, true);
         if (paramBuffer is Params p)
             (BtnCancelEnable, btnCenter.Text, MessageString) = (p.IsEnableCancelButton, p.CenterButtonText, p.message);
-        RestingY = paramBuffer is Params { AtFoot: true } ? FootY : 0;
+        var atFoot = paramBuffer is Params { AtFoot: true };
+        RestingY = atFoot ? FootY : 0;
+        // What the question asks about is meant to be seen clearly above it, so the screen behind is only shaded.
+        dimBase?.Color = dimBase.Color.WithAlpha(atFoot ? FootDim : Dialog.BehindDim);
         if (ContentsBaseTransform is { } frame)
             frame.AnchoredPosition = new(0, RestingY);
     }
 
     // The frame's middle, a margin above the foot of the screen with room for its message and buttons.
     const float FootY = -(Screen.DesignHeight / 2 - Metrics.Margin - 96);
+
+    const float FootDim = 0.2f;
 
     void Choose(ClickButtonType type, ButtonCache? button)
     {

@@ -21,7 +21,7 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
     public ButtonCache? btnRefresh;
     public Label descriptionText = null!;
     public CanvasGroup offer = null!;
-    [NonSerialized] bool _isEnableRefreshButton = true, _isLanded, _isAsking;
+    [NonSerialized] bool _isEnableRefreshButton = true, _isLanded, _isAsking, _hidX;
 
     public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.76f,
         // The offer keeps its room while the card flies in, so that nothing moves when it fades in under the card that has landed.
@@ -107,12 +107,15 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
 
     /// <summary>
     /// The question stands at the foot, where the offer to draw again and OK are: they step out of its way while it asks, and come back
-    /// with Back, so that no button lies half hidden under it.
+    /// with Back, so that no button lies half hidden under it. The card stays in clear sight above the question, so the popup's X,
+    /// which the question holds out of reach, steps aside too.
     /// </summary>
     void SetAsking(bool asking)
     {
         _isAsking = asking;
         btnOk.Visible = !asking;
+        if (ParentPopup is { } parent && (asking ? parent.BtnXVisible : _hidX))
+            (parent.BtnXVisible, _hidX) = (!asking, asking);
         if (asking)
             offer.Alpha = 0;
         (offer.Interactable, offer.BlocksRaycasts) = (_isLanded && !asking, _isLanded && !asking);
