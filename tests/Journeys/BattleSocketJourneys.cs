@@ -71,7 +71,7 @@ public class BattleSocketJourneys
     {
         List<(int Code, int Level)> items = [];
         BusKeys.PvpGameServerUse.Add(items.Add);
-        game.StartAsNewPlayer("Vesper");
+        game.StartAsNewPlayer("Lodestar");
         game.EnterLobbyFromTitle();
         game.StartBattleSearch(game.OpenBattleHub());
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 120);
@@ -104,7 +104,7 @@ public class BattleSocketJourneys
         game.StartBattleSearch(hub);
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 180);
         Assert.DoesNotContain(sockets.Rooms, room => room.HasBot);
-        game.WaitFor("Vesper", 60);
+        game.WaitFor("Lodestar", 60);
         game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60, "the play");
         var control = game.WaitFor<IngameMusicBattleProtocolControl>();
         Assert.True(game.PlayBattleShieldingTheFirstItem(control), "The second player's first item landed on the shield.");

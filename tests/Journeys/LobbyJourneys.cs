@@ -3,7 +3,7 @@ namespace Limelight.Journeys;
 public class LobbyJourneys
 {
     // The offers along the lobby's top keep their names apart by more than the space between two words of one name, so that
-    // "Star pass Bonus days" never reads as one line, in English or in Arabic.
+    // "Star pass Check-in" never reads as one line, in English or in Arabic.
     [Theory]
     [InlineData("en")]
     [InlineData("ar")]
