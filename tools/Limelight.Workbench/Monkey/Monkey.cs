@@ -131,6 +131,9 @@ public sealed partial class Monkey
         // Opening and closing the store within its crossfade cuts the fade short, which the store notes as a warning by design.
         game.Problems.Allow("FadeOutAudio is called again");
         game.Problems.Allow("FadeInAudio is called again");
+        // A battle's result that a player comes back to from a card book, after its battle was shown, has nothing left to show and
+        // leads to the lobby, noting that it did.
+        game.Problems.Allow("MUSIC BATTLE RESULT:NO GAME INFO");
         // Scenes and popups are looked for on every frame, so that one that passes while the monkey waits counts too.
         game.Stepped += Look;
         try

@@ -97,7 +97,11 @@ public sealed partial class StoreAssist
             SoundFx.Play(AssetControl.SOUND_SELECT);
         if (row.IsAD)
         {
-            WatchForFreePack(popup, row);
+            // A free pack taken a moment ago may still be asked for from its preview: the wait until the next is told instead.
+            if (ADControl.IsEnabled(row.AdType))
+                WatchForFreePack(popup, row);
+            else
+                WaitForFreePack(popup, row);
             return;
         }
         BuyPack(popup, new Pack(StoreBuyPopup.TYPE.CardPack, row.Code, row.Price, row.GetBuyPaymentCashType(), row.ProductImagePath,
@@ -128,6 +132,17 @@ public sealed partial class StoreAssist
                 }
                 DoBuyResult(window, 0, result, grants, -1, true, false, true, -1, row.Code);
             })), preload: false);
+    }
+
+    // The wait until the next free pack, over the store, which shows again with the pack's countdown when it closes.
+    static void WaitForFreePack(StorePopup popup, CardStoreControl.Data row)
+    {
+        popup.Hide();
+        AdTimeAssist.Open(row.AdType, () =>
+        {
+            popup.Show();
+            popup.RefreshStoreMenuItems();
+        });
     }
 
     // The free packs are not bought: an advert watched to its end gives them.
