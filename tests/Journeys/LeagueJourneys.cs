@@ -97,7 +97,7 @@ public class LeagueJourneys
     });
 
     [Fact]
-    public void The_lobbys_league_button_opens_the_players_group_whose_rewards_show_each_class_and_tier() => Journey.Run(game =>
+    public void The_lobbys_league_button_shows_each_class_with_last_weeks_average_and_each_tiers_rewards() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Server.Transact(call =>
@@ -107,17 +107,8 @@ public class LeagueJourneys
         game.WaitUntil(() => loaded);
         game.WaitForLobbyHub();
 
-        // The button opens the league itself: the player's group, filled with rivals who played their own week, and, further down,
-        // the player's place in it.
-        game.Tap("League");
-        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
-        for (var turn = 0; turn < 20 && !game.Sees("Nightowl"); turn++)
-            game.Scroll(Target.Of<RecyclingList>(list => list.SceneObject.ActiveInHierarchy), -2);
-        game.WaitFor("Nightowl");
-        Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count(entry => entry.User is not null));
-        Assert.False(game.Sees(LocaleCodes.LEAGUE_REWARDINFO_TITLE));
-
-        game.Tap(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO);
+        // The menu's League button opens the weekly league's reward table, over the lobby.
+        game.Tap(((Target)"League").In("Menu"));
         game.WaitFor(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
         game.WaitFor("Master III");
         // Last week's Master III was played by the strongest sample rival alone, with five songs of 7,418,624 in all, a figure that
@@ -131,7 +122,12 @@ public class LeagueJourneys
         game.WaitFor("32");
         game.Tap("X");
         game.WaitUntilGone(LocaleCodes.LEAGUE_REWARDINFO_TITLE);
+        game.WaitFor("Ready");
+
+        // The league's bubble opens the league itself: the player's group, filled with rivals who played their own week.
+        game.Tap(((Target)"League").In("MyLobby"));
         game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+        Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count(entry => entry.User is not null));
     });
 
     [Fact]

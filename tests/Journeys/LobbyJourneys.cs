@@ -79,48 +79,33 @@ public class LobbyJourneys
         }
     });
 
-    // The side column's chip that says events are running stands above the Events icon, and the column itself stays clear of the
-    // offers above it and of READY below. The chip floats outside the column's layout, so it is measured by its line of text: a
-    // line half again as tall as its type, and a point of padding above and below.
+    // The side column's light that says events are running sits on the Events icon, and the column itself stays clear of the
+    // offers above it and of READY below.
     [Fact]
-    public void The_side_column_and_its_live_chip_cover_nothing() => Journey.Run(game =>
+    public void The_side_column_and_its_events_light_cover_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        var text = game.WaitFor(LocaleCodes.LOBBY_EVENTS_LIVE);
-        var halfHeight = text.SceneObject.GetComponent<Label>()!.FontSize * 0.75f + 1;
-        var centre = text.WorldRect.Center;
-        var chip = Rect.FromCorners(centre - new Vector2(24, halfHeight), centre + new Vector2(24, halfHeight));
         var column = game.WaitFor("SideMenu");
+        var light = game.WaitFor("Live").WorldRect;
         var events = column.Find("Entry/Box/Events")!.WorldRect;
 
-        Assert.False(chip.Overlaps(events), $"the chip {chip} lies over the Events icon {events}");
+        Assert.True(light.Overlaps(events), $"the light {light} stands away from the Events icon {events}");
         foreach (var neighbour in new[] { "Offers", "Ready" })
         {
             var rect = game.WaitFor(neighbour).WorldRect;
             Assert.False(rect.Overlaps(column.WorldRect), $"{neighbour} {rect} meets the side column {column.WorldRect}");
-            Assert.False(rect.Overlaps(chip), $"{neighbour} {rect} meets the chip {chip}");
         }
     });
 
-    // The notice board of the top bar's menu, under the menu's name, holds the season's six notices, newest first, each under the days it runs.
+    // The notice board of the top bar's menu, under the menu's name, holds the season's six notices in the server's order.
     [Fact]
-    public void The_notice_board_shows_the_seasons_notices_each_with_its_days() => Journey.Run(game =>
+    public void The_notice_board_shows_the_seasons_notices_in_order() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        var today = game.Server.Clock.Now.Date;
-        var monday = today.AddDays(-(((int)today.DayOfWeek + 6) % 7));
-        var first = today.AddDays(1 - today.Day);
-        string Day(DateTime day) => day.ToString("MMM d (ddd)", System.Globalization.CultureInfo.InvariantCulture);
-        var month = $"{Day(first)} · Until {Day(first.AddMonths(1).AddDays(-1))}";
-        var week = $"{Day(monday)} · Until {Day(monday.AddDays(6))}";
-        (string Title, string Days)[] pages =
+        string[] pages =
         [
-            ("New this week", week),
-            ("The glow stick hunt is on", month),
-            ("A new star pass season", month),
-            ("Slow Satellite is on stage", $"{Day(today.AddDays(-3))} · Until {Day(today.AddDays(29))}"),
-            ("Stage week is on", week),
-            ("Become a member", month),
+            "New this week", "The glow stick hunt is on", "A new star pass season", "Slow Satellite is on stage", "Stage week is on",
+            "Become a member",
         ];
 
         game.Tap("More");
@@ -132,24 +117,23 @@ public class LobbyJourneys
         {
             // The page number changes once the page has slid into place.
             game.WaitFor($"{index + 1} / {pages.Length}");
-            Assert.True(game.Sees(page.Title), page.Title);
-            Assert.True(game.Sees(page.Days), $"{page.Title} runs {page.Days}");
+            Assert.True(game.Sees(page), page);
             game.Tap(((Target)"Next").In(board));
         }
         game.WaitFor($"1 / {pages.Length}");
-        Assert.True(game.Sees(pages[0].Title));
+        Assert.True(game.Sees(pages[0]));
 
         // Left alone for five minutes from the last turn, the board turns the page by itself.
         game.Wait(295);
         Assert.True(game.Sees($"1 / {pages.Length}"));
         game.Wait(10);
         Assert.True(game.Sees($"2 / {pages.Length}"));
-        Assert.True(game.Sees(pages[1].Title));
+        Assert.True(game.Sees(pages[1]));
 
         // A swipe to the left brings the next page.
         game.Host.Drag(new(850, 280), new(350, 280));
         game.WaitFor($"3 / {pages.Length}");
-        Assert.True(game.Sees(pages[2].Title));
+        Assert.True(game.Sees(pages[2]));
 
         // Closed while a page slides, the board goes without a trace of the slide.
         game.Tap(((Target)"Next").In(board));
@@ -170,35 +154,35 @@ public class LobbyJourneys
         game.WaitFor(((Target)"Stage week").In(stageWeek));
     });
 
+    // The hide control and, while hidden, the background take the hall apart step by step: the menus, then the top bar, then all back.
     [Fact]
-    public void The_view_mode_clears_the_hall_in_one_step_says_how_to_leave_and_one_tap_or_Back_leaves() => Journey.Run(game =>
+    public void The_view_mode_hides_the_menus_then_the_top_bar_and_the_third_tap_brings_all_back() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        Target[] panels =
-        [
-            Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers", "Nightowl",
-        ];
+        Target[] panels = [Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers"];
+        const string TopBar = "Nightowl";
         Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} before"));
-        Assert.False(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
+        Assert.True(game.Sees(TopBar));
+
+        // With the menus shown the background has no job.
+        game.Tap("Blank");
+        game.Wait(0.5);
+        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after a tap on the background"));
 
         game.Tap("Hide");
         game.Wait(0.5);
-        Assert.All(panels, panel => Assert.False(game.Sees(panel), $"{panel} in view mode"));
-        Assert.True(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
+        Assert.All(panels, panel => Assert.False(game.Sees(panel), $"{panel} after the first tap"));
+        Assert.True(game.Sees(TopBar), "the top bar after the first tap");
 
         game.Tap("Blank");
         game.Wait(0.5);
-        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after a tap"));
-        Assert.False(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
+        Assert.All(panels, panel => Assert.False(game.Sees(panel), $"{panel} after the second tap"));
+        Assert.False(game.Sees(TopBar), "the top bar after the second tap");
 
-        // Back leaves the view mode rather than the game.
-        game.Tap("Hide");
+        game.Tap("Blank");
         game.Wait(0.5);
-        game.Back();
-        game.Wait(0.5);
-        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after Back"));
-        Assert.False(game.Sees(LocaleCodes.LOBBY_VIEW_MODE_HINT));
-        Assert.False(game.Sees(LocaleCodes.EXIT_POP_TITLE));
+        Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} after the third tap"));
+        Assert.True(game.Sees(TopBar), "the top bar after the third tap");
     });
 
     [Fact]

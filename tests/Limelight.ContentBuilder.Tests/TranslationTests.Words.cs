@@ -167,19 +167,11 @@ public partial class TranslationTests
         Assert.True(apart.Count == 0, $"{language} labels one thing in two ways: " + string.Join("; ", apart));
     }
 
-    /// <summary>
-    /// The lobby's rail names What's on, and the badge over its events says that they are live: side by side, a language tells them
-    /// apart. The badge and the full headphones counter are short words in capitals in English, which a language writes in its own.
-    /// </summary>
+    /// <summary>The full headphones counter is a short word in capitals in English, which a language writes in its own.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void The_lobbys_badges_read_in_the_language_and_apart_from_their_neighbours(string language)
-    {
-        var (english, texts) = (Read("en"), Read(language));
-
-        Assert.NotEqual(texts["LOBBY_EVENT_BANNER"].Text, texts["LOBBY_EVENTS_LIVE"].Text);
-        Assert.All((string[])["LOBBY_EVENTS_LIVE", "MIC_MAX_TEXT"], key => Assert.NotEqual(english[key].Text, texts[key].Text));
-    }
+    public void The_full_headphones_counter_reads_in_the_language(string language) =>
+        Assert.NotEqual(Read("en")["MIC_MAX_TEXT"].Text, Read(language)["MIC_MAX_TEXT"].Text);
 
     // Accents and case aside, as a word takes an accent in one form and not in another ("reclamar", "reclámalas").
     static string Plain(string text) =>

@@ -41,7 +41,7 @@ static class LobbySamples
         game.StartInLobbyAsNewPlayer();
     }
 
-    /// <summary>The view mode: the hall cleared, with the line that says how to bring it back. The top bar waits above the screen.</summary>
+    /// <summary>The view mode's first step: the menus cleared from the hall, the top bar still in place.</summary>
     [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2, Allows = ["is off screen or clipped"])]
     static void ViewMode(GameDriver game)
     {

@@ -315,25 +315,9 @@ public sealed partial class LobbyScene
         {
             if (hideUI)
                 HideLobbyMenu();
-            else
-                SayWhatIsOnStage();
         });
         view.NewsView.BindEvent(LobbyNewsView.EVENT.Item, (_, cell) => OnNewsItem(cell as SceneObject));
         view.MyLobbyView.BindEvent(LobbyMyLobbyView.EVENT.Event, OnEventBanner);
-    }
-
-    // The backdrop has no job of its own while the menus show: a tap on the artists says which picture stands on the lobby's stage,
-    // and where another is chosen.
-    void SayWhatIsOnStage()
-    {
-        var codes = MyLobbyControl.EquippedCodes;
-        if (codes.Count == 0)
-            return;
-        var shown = codes.ElementAtOrDefault(sceneView.MyLobbyView.SlideIndex);
-        if ((LobbyBgDataControl.Find(shown) ?? LobbyBgDataControl.Find(codes[0])) is not { } picture)
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.Active(LocaleControl.Format(LocaleCodes.LOBBY_STAGE_LINE, picture.ItemName));
     }
 
     void UnbindViewEvents()
@@ -431,35 +415,39 @@ public sealed partial class LobbyScene
         }
     }
 
-    // The view mode clears the hall in one step, the top bar with it, so that the backdrop shows whole; the hint at the bottom says
-    // how to leave, and the next tap anywhere, or Back, brings everything back.
+    // One step of the view mode per call: the menus go, then the top bar too, and the third brings everything back.
     void HideLobbyMenu()
     {
-        if (hideUI)
+        switch (hideGrade++)
         {
-            ShowLobbyMenu();
-            return;
+            case 0:
+                var tweens = new (Transform? Rect, float X, float Y)[]
+                {
+                    (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
+                    (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
+                    (sceneView.MissionRect, HiddenMissionX, 0), (sceneView.OffersRect, HiddenRightX, 0),
+                };
+                foreach (var (rect, x, y) in tweens)
+                {
+                    if (rect is null)
+                        continue;
+                    hideUIOriginPos.TryAdd(rect, rect.AnchoredPosition);
+                    var origin = hideUIOriginPos[rect];
+                    var tween = rect.TweenPosition(OffScreen(rect, origin, x, y), HIDE_TIME).Eased(Ease.InSine);
+                    if (rect == sceneView.MissionRect)
+                        tween.OnComplete(() => sceneView.LeagueBubble.SetActive(false));
+                }
+                sceneView.MyLobbyView.MyLobbyInfoView.FadeAlpha(0, HIDE_TIME);
+                hideUI = true;
+                break;
+            case 1:
+                TopViewControl.Instance?.TweenMoveView(false, HIDE_TIME);
+                hideUI = true;
+                break;
+            default:
+                ShowLobbyMenu();
+                break;
         }
-        var tweens = new (Transform? Rect, float X, float Y)[]
-        {
-            (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
-            (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
-            (sceneView.MissionRect, HiddenMissionX, 0), (sceneView.OffersRect, HiddenRightX, 0),
-        };
-        foreach (var (rect, x, y) in tweens)
-        {
-            if (rect is null)
-                continue;
-            hideUIOriginPos.TryAdd(rect, rect.AnchoredPosition);
-            var origin = hideUIOriginPos[rect];
-            var tween = rect.TweenPosition(OffScreen(rect, origin, x, y), HIDE_TIME).Eased(Ease.InSine);
-            if (rect == sceneView.MissionRect)
-                tween.OnComplete(() => sceneView.LeagueBubble.SetActive(false));
-        }
-        sceneView.MyLobbyView.MyLobbyInfoView.FadeAlpha(0, HIDE_TIME);
-        TopViewControl.Instance?.TweenMoveView(false, HIDE_TIME);
-        sceneView.ViewModeHint.SetActive(true);
-        (hideUI, hideGrade) = (true, 1);
     }
 
     // A rectangle goes at least its own size past the screen's edge, so that a panel wider than the distance leaves no strip behind.
@@ -475,7 +463,6 @@ public sealed partial class LobbyScene
         if (!hideUI || !sceneView.ButtonRect.IsAlive())
             return;
         (hideUI, hideGrade) = (false, 0);
-        sceneView.ViewModeHint.SetActive(false);
         foreach (var (rect, origin) in hideUIOriginPos)
         {
             var tween = rect.TweenPosition(origin, HIDE_TIME).Eased(Ease.OutSine);

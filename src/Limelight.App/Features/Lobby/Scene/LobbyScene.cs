@@ -103,14 +103,7 @@ public sealed partial class LobbyScene : Scene
         qrcodeCoroutine = null;
     }
 
-    // In the view mode Back brings the hall back, as on a phone; otherwise it asks whether to leave the game.
-    protected override void OnBack()
-    {
-        if (hideUI)
-            ShowLobbyMenu();
-        else
-            ViewControl.OpenExitPopup();
-    }
+    protected override void OnBack() => ViewControl.OpenExitPopup();
 
     protected override void OnAppResume()
     {

@@ -12,10 +12,6 @@ public sealed partial class LobbyView
     const float Margin = Metrics.Margin;
     const float SideWidth = 400;
 
-    // How far the events' chip stands above its icon: on the icon's top edge, inside the side column, so that it reads as the
-    // events' own and not as the name of the offer above the column.
-    const float LiveChipRise = 12;
-
     [Template("Scenes/LobbyScene")]
     static Node Layout(LobbyView view) => SceneCanvas(view,
             new Node("Blank").Background(Color.Clear).Fill().AsButton(view.OnClickBackground).Into(out view.blank),
@@ -24,10 +20,7 @@ public sealed partial class LobbyView
                 .At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
             Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
             Ready(view).At(Anchor.BottomRight, -Margin, Margin),
-            SideMenu(view).At(Anchor.Right, -Margin, -32).Into(out view.rightMenuRectTransform),
-            Row(Icon("eye", 20).Tint(Palette.Muted), Caption(LocaleCodes.LOBBY_VIEW_MODE_HINT))
-                .Named("ViewModeHint").Gap(8).Pad(16, 8).OnPanel().At(Anchor.Bottom, 0, Margin).Hidden().Into(out view.viewModeHint))
-;
+            SideMenu(view).At(Anchor.Right, -Margin, -32).Into(out view.rightMenuRectTransform));
 
     static Node Menu(LobbyView view) => Row(
             MenuTile(view, "cards", BUTTON_TYPE.Inventory, view.OnInventory),
@@ -36,8 +29,7 @@ public sealed partial class LobbyView
             Box(MenuTile(view, "store", BUTTON_TYPE.Store, view.OnStore), NewDot().Into(out view.storeNewMark),
                 Chip(LocaleCodes.LOBBY_FREE, Palette.Cyan).At(Anchor.TopLeft, 6, 11).Hidden().Into(out view.freeMark)),
             Box(MenuTile(view, "book", BUTTON_TYPE.Collection, view.OnClickMyCollection), NewDot().Into(out view.cardBookNewMark)),
-            // The league itself, as the bubble above opens it: the player's group first, its rewards one tap away.
-            MenuTile(view, "trophy", BUTTON_TYPE.League, tapped => view.MyLobbyView.OnLeague(tapped)))
+            MenuTile(view, "trophy", BUTTON_TYPE.League, view.OnClickWeeklyRewardInfo))
         .Named("Menu").Gap(12);
 
     static Node MenuTile(LobbyView view, string icon, BUTTON_TYPE type, Action<SceneObject> onClick)
@@ -56,11 +48,11 @@ public sealed partial class LobbyView
     // Each icon of the side column carries its name beneath, as the offers along the top do, so that a new player need not guess;
     // the column stands on a panel of its own, so that the names stay clear of the artists behind them.
     static Node SideMenu(LobbyView view) => Column(
-            // Events running is news of the hall, not something waiting to be taken: a chip says so, where a new mark would promise more.
-            // It sits on the icon's top edge, over as little of the icon as it can.
-            Rail(Box(IconFace("sparkle").Named("Events"),
-                    Chip(LocaleCodes.LOBBY_EVENTS_LIVE, Palette.Cyan).Named("Live").At(Anchor.Top, 0, LiveChipRise).Floating().Hidden()
-                        .Into(out view.eventMark)),
+            // Events running is news of the hall, not something waiting to be taken: a cyan light says so, where the magenta new mark
+            // would promise more.
+            Rail(Box(IconFace("sparkle").Named("Events")
+                    .Holding(new Node("Live").Size(14).Background(Palette.Cyan, Metrics.Round).Glow(Palette.Cyan.WithAlpha(0.5f), 8)
+                        .At(Anchor.TopRight, 2, 2).Floating().Hidden().Into(out view.eventMark))),
                 LocaleCodes.LOBBY_EVENTS).OnClickObject(view.OnCollectEvent),
             // The top bar keeps the envelope; the side column opens the same post box as the tray where its gifts land.
             Rail(IconFace("inbox").Named("PostBox"), LocaleCodes.LOBBY_MESSAGE_BUTTON_TEXT).OnClickObject(view.OnMessage),

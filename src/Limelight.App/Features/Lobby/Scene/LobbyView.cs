@@ -43,7 +43,7 @@ public sealed partial class LobbyView : SceneView
     LobbyMyLobbyView myLobbyView = null!;
     Label readyText = null!;
     RawImage readyAutograph = null!;
-    SceneObject hideButton = null!, viewModeHint = null!;
+    SceneObject hideButton = null!;
     internal SceneObject leagueBubble = null!;
 
     public List<ButtonLabelInfo> ButtonLabels => buttonLabels;
@@ -58,9 +58,6 @@ public sealed partial class LobbyView : SceneView
     public SceneObject MyLobbyObj => myLobbyObj;
     public LobbyMyLobbyView MyLobbyView => myLobbyView;
     public SceneObject LeagueBubble => leagueBubble;
-
-    /// <summary>The line that says, in the view mode, how to bring the menus back.</summary>
-    public SceneObject ViewModeHint => viewModeHint;
     public Label ReadyText => readyText;
     public bool IsEvent => isEvent;
 
