@@ -4,22 +4,27 @@ namespace Limelight.Journeys;
 
 public class PostBoxJourneys
 {
-    // Unclaimed mail keeps the top bar's mark lit: a look in the post box that takes nothing leaves it on.
+    // The mark tells of mail not yet seen: a look in the post box puts it out, though the letter waits there untaken.
     [Fact]
-    public void The_post_box_mark_stays_lit_while_mail_waits_unclaimed() => Journey.Run(game =>
+    public void A_look_in_the_post_box_puts_its_mark_out_though_mail_waits_untaken() => Journey.Run(game =>
     {
-        var list = OpenANewPlayersPostBox(game);
+        game.StartInLobbyAsNewPlayer();
         var bar = TopViewControl.Instance!.View!;
+        game.WaitUntil(() => bar.IsMessageNewMarkShown, what: "the mark of the welcome letter");
+        game.Tap("PostBox");
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1);
         game.Tap("X");
         game.WaitUntil(() => !list.IsOpened);
+        game.WaitUntil(() => !bar.IsMessageNewMarkShown, what: "the mark to go out");
         game.Wait(2);
-        Assert.True(bar.IsMessageNewMarkShown);
+        Assert.False(bar.IsMessageNewMarkShown);
     });
 
-    // A letter opened says what it holds, as its row does; taking the letter and the free reward from the post box that the lobby's
-    // rail opened puts out the top bar's mark as soon as the box closes.
+    // Taking the letter and the free reward from the post box that the lobby's rail opened puts out the top bar's mark as soon as the
+    // box closes.
     [Fact]
-    public void A_letter_says_what_it_holds_and_an_emptied_post_box_puts_its_mark_out_at_once() => Journey.Run(game =>
+    public void A_letter_taken_from_its_page_and_an_emptied_post_box_put_its_mark_out_at_once() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var bar = TopViewControl.Instance!.View!;
@@ -32,7 +37,6 @@ public class PostBoxJourneys
 
         game.Tap(game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == letter.ObjectID)));
         var contents = game.WaitFor<MessageContentsPopup>();
-        game.WaitUntil(() => contents.AttachmentShown == $"{letter.Raw.quantity} diamonds", what: "what the letter holds");
         game.Tap(((Target)"Receive").In(contents));
         game.WaitFor(LocaleCodes.MESSAGE_REWARD_POP_TITLE);
         game.Tap(LocaleCodes.MESSAGE_REWARD_POP_BTN1);
@@ -42,15 +46,16 @@ public class PostBoxJourneys
         Assert.False(bar.IsMessageNewMarkShown);
     });
 
-    // With mail waiting but nothing to choose, the tab of choices says what would wait there, not that the post box is empty.
+    // With mail waiting but nothing to choose, the tab of choices shows the empty text and the notice, and no receive-all.
     [Fact]
-    public void An_empty_tab_of_choices_says_what_arrives_there() => Journey.Run(game =>
+    public void An_empty_tab_of_choices_shows_the_empty_text_and_the_notice() => Journey.Run(game =>
     {
         var list = OpenANewPlayersPostBox(game);
 
         game.Tap(((Target)LocaleCodes.EVENTSELECTCARD_SELECT).In(list));
-        game.WaitFor(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY_CHOICES).In(list));
-        Assert.False(game.Sees(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY).In(list)), "the post box called empty");
+        game.WaitFor(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY).In(list));
+        game.WaitFor(((Target)LocaleCodes.MESSAGE_LIST_POP_TEXT_NOTIFY).In(list));
+        Assert.False(game.Sees(((Target)"ReceiveAll").In(list)), "receive-all in the tab of choices");
 
         game.Tap(((Target)LocaleCodes.EVENTSELECTCARD_ALL).In(list));
         game.WaitUntil(() => list.DataList.Count == 1 && !list.IsEmptyShown, what: "the mail again");
@@ -104,11 +109,9 @@ public class PostBoxJourneys
             Assert.Equal(before + 50, UserControl.FreeDiamond);
             Assert.Null(MessageControl.Find(mail));
 
-            // The welcome mail still waits to be taken, so the mark stays lit.
             game.Tap("X");
             game.WaitUntil(() => !list.IsOpened);
-            game.Wait(1);
-            Assert.True(bar.IsMessageNewMarkShown);
+            game.WaitUntil(() => !bar.IsMessageNewMarkShown);
 
             // Two more arrive; receive-all takes them and the welcome mail together.
             Send(game, 7);
@@ -124,10 +127,9 @@ public class PostBoxJourneys
             Assert.Equal(before + 7 + 8 + 100, UserControl.FreeDiamond);
             Assert.Empty(game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages));
 
-            // With nothing left to take, the mark stays lit only for the post box's advert, when one is on offer.
             game.Tap("X");
             game.WaitUntil(() => !list.IsOpened);
-            game.WaitUntil(() => bar.IsMessageNewMarkShown == ADControl.IsEnabled(ADType.Message));
+            game.WaitUntil(() => !bar.IsMessageNewMarkShown);
         });
 
     [Fact]

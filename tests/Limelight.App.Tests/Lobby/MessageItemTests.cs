@@ -65,10 +65,10 @@ public sealed class MessageItemTests : AppTest
     public void A_countdown_shows_its_two_largest_units_and_whole_days_alone(string left, string label) =>
         Assert.Equal(label, MessageItem.RemainingLabel(Row(), TimeSpan.Parse(left, CultureInfo.InvariantCulture)));
 
-    // A row with an attachment sets its name apart from the subject that the flow joined it to with two blanks.
+    // A row with an attachment draws its name, which the flow joined to the subject with two blanks, in gold; the words stay as they are.
     [Theory]
-    [InlineData("100 diamonds  Welcome to Limelight!", "<color=#FFC94A>100 diamonds</color> · Welcome to Limelight!")]
-    [InlineData("3 headphones  Sorry  for the wait", "<color=#FFC94A>3 headphones</color> · Sorry  for the wait")]
+    [InlineData("100 diamonds  Welcome to Limelight!", "<color=#FFC94A>100 diamonds</color>  Welcome to Limelight!")]
+    [InlineData("3 headphones  Sorry  for the wait", "<color=#FFC94A>3 headphones</color>  Sorry  for the wait")]
     [InlineData("  Welcome", "  Welcome")]
     [InlineData("Welcome", "Welcome")]
     public void A_mails_reward_is_set_apart_from_its_subject(string subject, string shown) =>

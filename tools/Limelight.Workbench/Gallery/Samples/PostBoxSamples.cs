@@ -53,9 +53,7 @@ static class PostBoxSamples
     [Sample(typeof(MessageContentsPopup))]
     static void Letter(MessageContentsPopup popup)
     {
-        var letter = Receivable("The stage is yours. Here are some diamonds to start you off.", 5);
-        letter.attachmentText = MessageItemName.Of(PaymentCategory.FREE_DIAMOND, null, 100);
-        popup.Open(letter);
+        popup.Open(Receivable("The stage is yours. Here are some diamonds to start you off.", 5));
     }
 
     // An opened letter with something to receive.

@@ -58,7 +58,6 @@ public sealed partial class MessageAssist
             OnClickedReceiptHandler = OnMessageContentsItemReceipt,
             OnClickedImageHandler = OnMessageDetailItemImage,
             message = body,
-            attachmentText = message.provideItemName,
         };
         if (!message.IsGiftMsg)
             return p;
@@ -74,9 +73,6 @@ public sealed partial class MessageAssist
             _ => ("", MessageContentsPopup.GiftType.RhythmPoint),
         };
         p.message = LocaleControl.Format(LocaleCodes.MESSAGE_FRIENDS_SHOP_GIFT_MESSAGE, amountText, message.Sender, message.Description);
-        // A gift's text names its amount; one of another kind is named under it, as any other mail's attachment is.
-        if (amountText.Length > 0)
-            p.attachmentText = null;
         return p;
     }
 

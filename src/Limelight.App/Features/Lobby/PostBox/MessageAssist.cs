@@ -62,10 +62,9 @@ public sealed partial class MessageAssist
         });
     }
 
-    // The caller hears once, whichever way the post box ends. Once it is shut, the top bar's mark shows again for the mail left in it.
+    // The caller hears once, whichever way the post box ends.
     void Finish(Popup? closed, Popup.Result result)
     {
-        MessageControl.isOpenMessagePopup = false;
         var done = callback;
         callback = null;
         done?.Invoke(closed, result);

@@ -13,8 +13,7 @@ public sealed partial class MessageContentsPopup
                     .AsButton(popup.OnClickedImage).Into(out popup.pictureBase).Hidden(),
                 Box(Halo(Palette.Gold, 180), Art(GiftArt[0], 120, 120).Into(out popup.imageGift), SpriteList(GiftArt).Into(out popup.giftSprites))
                     .Size(180, 140).Named("Gift").Into(out popup.imageGiftParent).Hidden(),
-                Dialog.Messages(popup),
-                Strong().Tint(Palette.Gold).Centred().Named("Attachment").Into(out popup.attachment).Hidden())
+                Dialog.Messages(popup))
             .Gap(16).Named("Layout").Grow().AlignSelf(Alignment.Stretch).Into(out popup.layoutGroup),
         Row(Row(Icon("gift", 22).Tint(Palette.Night).Into(out popup.imageReceiptIcon), Strong(LocaleCodes.MESSAGE_CONTENTS_POP_BTN_GET_REWARD)
                         .Tint(Palette.Night).Into(out popup.textReceipt))

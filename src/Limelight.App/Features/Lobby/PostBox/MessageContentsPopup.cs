@@ -28,9 +28,6 @@ public sealed partial class MessageContentsPopup : Popup
         public GiftType giftType;
         public int quantity;
 
-        /// <summary>What the receive button gives, as the mail's row names it; none when the text already says.</summary>
-        public string? attachmentText;
-
         public Action<long, MessageContentsPopup>? OnClickedReceiptHandler;
         public Action<Uri, MessageContentsPopup>? OnClickedImageHandler;
     }
@@ -38,7 +35,6 @@ public sealed partial class MessageContentsPopup : Popup
     Button objReceiptBtn = null!;
     Image imageReceiptIcon = null!;
     Label textReceipt = null!;
-    Label attachment = null!;
     Transform rectTransReceiptBtnBase = null!;
     Transform layoutGroup = null!;
     SceneObject imageGiftParent = null!;
@@ -53,7 +49,6 @@ public sealed partial class MessageContentsPopup : Popup
     public bool IsReceiptShown => objReceiptBtn.SceneObject.ActiveSelf;
     public bool IsReceiptDone => !objReceiptBtn.Interactable;
     public bool IsGiftShown => imageGiftParent.ActiveSelf;
-    public string? AttachmentShown => attachment.SceneObject.ActiveSelf ? attachment.Text : null;
     public int GiftPicture { get; private set; } = -1;
     public bool IsContentsHidden => ContentsBaseTransform.IsHideTransform();
 
@@ -75,8 +70,6 @@ public sealed partial class MessageContentsPopup : Popup
         if (!string.IsNullOrEmpty(p.receiptText))
             textReceipt.Text = p.receiptText;
         objReceiptBtn.SceneObject.SetActive(p.isReceipt);
-        attachment.Text = p.attachmentText;
-        attachment.SceneObject.SetActive(p.isReceipt && !string.IsNullOrEmpty(p.attachmentText));
     }
 
     void LoadPicture(WWWFile.DownloadPath path) =>

@@ -144,14 +144,14 @@ public sealed class MessageItem : ListCell
             : Join(span.Seconds, p.secondsText);
     }
 
-    // The flow joins an attachment's name to the subject with two blanks; the row sets the name apart in gold, where a wide gap alone
-    // would read as a slip of the keys.
+    // The flow joins an attachment's name to the subject with two blanks; the row draws the name in gold, so that the gap reads as
+    // the border between the two.
     const string ItemJoin = "  ", GoldTag = "<color=#FFC94A>";
 
     public static string Titled(string? subject)
     {
         var at = subject?.IndexOf(ItemJoin, StringComparison.Ordinal) ?? -1;
-        return at <= 0 ? subject ?? "" : $"{GoldTag}{subject![..at]}</color> · {subject[(at + ItemJoin.Length)..]}";
+        return at <= 0 ? subject ?? "" : $"{GoldTag}{subject![..at]}</color>{subject[at..]}";
     }
 
     static string Join(int value, string? unit) => value.ToString(CultureInfo.InvariantCulture) + unit;

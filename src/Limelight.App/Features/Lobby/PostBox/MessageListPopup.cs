@@ -95,8 +95,7 @@ public sealed partial class MessageListPopup : Popup
         RebuildRows(p);
         var hasRows = dataList.Count > 0;
         var select = currentTab == CurrentTabType.SELECT;
-        // An empty tab of choices says what would wait there, rather than that the whole post box is empty.
-        textEmpty.Text = select ? LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_EMPTY_CHOICES) : p.emptyText;
+        textEmpty.Text = p.emptyText;
         emptyBase.SetActive(!hasRows);
         scroll.SceneObject.SetActive(hasRows);
         if (!hasRows)

@@ -193,15 +193,13 @@ public sealed partial class TopViewControl
         isRewardMicrophone = true;
     }
 
-    // Mail that waits to be taken keeps the mark lit, as new mail does, whether or not the player has looked at it.
+    // New mail lights the mark; once the post box has been looked into it stays dark, unless the post box's advert is ready.
     void ShowMessageMark()
     {
         if (MessageControl.IsNewMark)
             View?.SetMessageNewMark(true);
         else if (MessageControl.isOpenMessagePopup)
             View?.SetMessageNewMark(false);
-        else if (MessageControl.HasReceipt())
-            View?.SetMessageNewMark(true);
         else
             View?.SetMessageNewMark(ADControl.IsEnabled(ADType.Message));
     }
