@@ -24,11 +24,11 @@ public class StoreJourneys
     });
 
     /// <summary>
-    /// The questions and notices of a purchase rise over the store, which stays in sight behind them and out of reach. Full headphones
-    /// read as their count beside MAX.
+    /// The questions and notices of a purchase stand in place of the store, which the flow hides while they are up and shows again
+    /// after. Full headphones read as their count beside MAX.
     /// </summary>
     [Fact]
-    public void A_purchase_asks_and_thanks_over_the_dimmed_store() => Journey.Run(game =>
+    public void A_purchase_asks_and_thanks_with_the_store_hidden_behind() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var pack = RhythmPointStoreControl.Find(1)!;
@@ -51,7 +51,7 @@ public class StoreJourneys
 
         void AssertBehind()
         {
-            Assert.True(game.Sees(menuEntry), "the store behind the popup");
+            Assert.False(game.Sees(menuEntry), "the store behind the popup");
             Assert.DoesNotContain(game.Hittable, hit => hit.Control.GetComponentInParent<StorePopup>() == store);
         }
     });

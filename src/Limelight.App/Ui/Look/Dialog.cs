@@ -21,9 +21,7 @@ public static class Dialog
     /// <summary>A panel with the title and the X over a column. Without a height it is as tall as its body.</summary>
     public static Node Sized(Popup popup, float width, float? height, params IEnumerable<Node?> body)
     {
-        popup.framed = true;
-        // A long title takes a second line rather than a smaller size. The frame is opaque, so that a popup kept in sight behind it
-        // never shows through.
+        // A long title takes a second line rather than a smaller size.
         var frame = Column(Box(TitleText().Wrapped(2).Centred().Fill(32, 0, 32, 0).Into(out popup.title)).Named("Title")
                 .Into(out popup.titleBase))
             .Holding(body).Holding(XButton(popup).At(Anchor.TopRight, -10, -10))

@@ -151,26 +151,6 @@ public partial class Popup
         return recycled.pop;
     }
 
-    // A flow hides a screen to ask something over it. The screen stays in sight behind the question, dimmed by it and out of reach
-    // of taps, as a player expects of a popup; behind a screen of its own, such as a reveal, it stays hidden.
-    static void KeepHiddenInSight()
-    {
-        var behindDialog = false;
-        for (var node = opened.Last; node is not null; node = node.Previous)
-        {
-            var popup = node.Value;
-            if (!popup.IsOpened || !popup.IsAlive() || popup.canvasGroup is not { } group || !group.IsAlive())
-                continue;
-            if (popup.isShow)
-            {
-                behindDialog = popup.framed;
-                continue;
-            }
-            group.Alpha = behindDialog ? 1 : 0;
-            behindDialog &= popup.framed;
-        }
-    }
-
     static void SetLayerShown(bool shown)
     {
         Active_ = shown;

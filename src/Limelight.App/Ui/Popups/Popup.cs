@@ -18,9 +18,6 @@ public partial class Popup : View
 
     internal bool openAnimation, screenSpaceCamera;
 
-    /// <summary>Set by the framed dialogs: a question that rises over the screen it came from, not a screen of its own.</summary>
-    internal bool framed;
-
     protected Params? paramBuffer;
     protected Result result = null!;
 
@@ -98,7 +95,6 @@ public partial class Popup : View
         if (playOpenAnimation && canvasGroup is not null)
             PlayOpening(canvasGroup);
         result.Clear();
-        KeepHiddenInSight();
     }
 
     public override void Hide()
@@ -107,7 +103,6 @@ public partial class Popup : View
         if (canvasGroup is not null)
             Tween.KillAll(canvasGroup);
         base.Hide();
-        KeepHiddenInSight();
     }
 
     public override void Refresh() => OnRefresh();
@@ -174,7 +169,6 @@ public partial class Popup : View
             BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
         if (IsforceRemoveUnusedAndGC)
             CoroutineTaskManager.AddTask(RemoveUnused(FramesBeforeForcedRelease));
-        KeepHiddenInSight();
     }
 
     /// <summary>Closes without an answer.</summary>

@@ -14,7 +14,6 @@ public sealed partial class MusicBattleJudgmentPopup
     [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleJudgmentPopup popup)
     {
-        popup.framed = true;
         var band = Row(
                 Column(Box(TitleText().Into(out popup.title)).Named("Title").Into(out popup.titleBase),
                         Row(Profile.Piece(44).Into(out popup.profile), NickName.Piece(18).Into(out popup.nickname)).Gap(10)
