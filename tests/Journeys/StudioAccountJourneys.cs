@@ -85,9 +85,9 @@ public class StudioAccountJourneys
     }
 
     // The notice board's member page is the way in: the title's member choice only signs members in. The gift is the two premium
-    // cards that the form promises, and once a member the board no longer invites the player to sign up.
+    // cards that the form promises, and the board opens again on the page whose link was followed.
     [Fact]
-    public void A_guest_signs_up_as_a_member_from_the_notice_board_gets_the_cards_and_the_board_invites_them_no_more() =>
+    public void A_guest_signs_up_as_a_member_from_the_notice_board_gets_the_cards_and_the_board_comes_back_on_that_page() =>
         Journey.Run(game =>
         {
             game.StartInLobbyAsNewPlayer();
@@ -101,13 +101,9 @@ public class StudioAccountJourneys
             Assert.Equal(Email, LoginControl.Instance.AccountCode);
             Assert.Equal((diamonds, cards + 2), (UserControl.Diamond, InventoryControl.CardMap.Count));
 
-            board = game.WaitFor<UpdateNoticePopup>();
-            game.WaitFor("5 / 5");
-            for (var page = 0; page < 5; page++)
-            {
-                Assert.False(game.Sees("Become a member"));
-                game.Tap(((Target)"Next").In(board));
-            }
+            game.WaitFor<UpdateNoticePopup>();
+            game.WaitFor("6 / 6");
+            Assert.True(game.Sees("Become a member"));
         });
 
     [Fact]

@@ -22,7 +22,7 @@ static class LobbyPopupSamples
         title = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_POP_TITLE),
         cellParams =
         [
-            new() { ImagePath = Picture(1), Period = "Dec 1 (Tue) · Until Dec 31 (Thu)",
+            new() { ImagePath = Picture(1),
                 Header = "New this week", Description = "Paper Comet by Halcyon Five is on stage. Play it today!",
                 Uri = "ll://music?code=2" },
             new() { Header = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_TITLE), Description = "A gift waits in your mail for every player." },

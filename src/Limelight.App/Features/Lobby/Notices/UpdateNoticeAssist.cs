@@ -38,12 +38,6 @@ public sealed class UpdateNoticeAssist
     void OpenPopup()
     {
         skipComplete = false;
-        UpdateNoticeControl.UpdateDisplayList();
-        if (!UpdateNoticeControl.IsValid)
-        {
-            Complete(true);
-            return;
-        }
         var pages = UpdateNoticeControl.DisplayList.ToArray().Take(UpdateNoticeControl.DisplayList.Count).ToArray();
         var parameters = new UpdateNoticePopup.Params
         {
@@ -53,7 +47,7 @@ public sealed class UpdateNoticeAssist
             pageJumpComplete = _ => SoundFx.Play(AssetControl.SOUND_SLIDEGROUPLIST),
             cellParams = [.. pages.Select(notice => new UpdateNoticeCellView.Params
             {
-                ImagePath = notice.ImagePath, Period = Period(notice.DisplayTerm), Header = notice.Subject, Description = notice.Description,
+                ImagePath = notice.ImagePath, Header = notice.Subject, Description = notice.Description,
                 Uri = notice.Uri,
                 External = notice.External, UriClickComplete = FollowLink,
             })],
@@ -64,17 +58,6 @@ public sealed class UpdateNoticeAssist
             LoadingIndicator.Complete();
             ViewControl.OpenPopup<UpdateNoticePopup>(parameters, (_, _) => Complete(true));
         });
-    }
-
-    // The day a notice went up, and its last day when it has one: a board of news reads by its dates.
-    static string Period(Term term)
-    {
-        string?[] bounds =
-        [
-            term.StartAt != DateTime.MinValue ? TimeControl.DayFormat(term.StartAt) : null,
-            term.EndAt != DateTime.MaxValue ? TimeControl.EndTimeFormat(term.EndAt) : null,
-        ];
-        return string.Join(" · ", bounds.OfType<string>());
     }
 
     void FollowLink(string? link, bool external)

@@ -10,7 +10,7 @@ namespace Limelight.Features.Lobby;
 public sealed class UpdateNoticeCellView : ListCell
 {
     RawImage image = null!;
-    Label period = null!, header = null!, description = null!;
+    Label header = null!, description = null!;
     SceneObject linkButton = null!;
     Params? current;
 
@@ -18,16 +18,13 @@ public sealed class UpdateNoticeCellView : ListCell
     {
         public WWWFile.DownloadPath? ImagePath;
         public string? Header, Description, Uri;
-
-        /// <summary>When the notice went up and until when it holds, as the page shows them above its header.</summary>
-        public string? Period;
         public bool External;
         public Action<string?, bool>? UriClickComplete;
     }
 
     public static Node Piece(float width, float height) => Compose<UpdateNoticeCellView>(cell => Box(Row(
             Photo(520, 220, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16).Into(out cell.image),
-            Column(Caption().Tint(Palette.Cyan).Named("Period").Into(out cell.period), Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
+            Column(Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
                     SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink).Into(out cell.linkButton))
                 .Gap(12).Align(Alignment.Start).Width(400))
         .Gap(32).Named("Page")).Size(width, height));
@@ -36,8 +33,6 @@ public sealed class UpdateNoticeCellView : ListCell
     {
         current = p;
         URLsControl.SetCdnTexture(image, p.ImagePath, autoSize: false);
-        period.Text = p.Period;
-        period.SceneObject.SetActive(!string.IsNullOrEmpty(p.Period));
         header.Text = p.Header;
         description.Text = p.Description;
         linkButton.SetActive(!string.IsNullOrEmpty(p.Uri));

@@ -1,9 +1,7 @@
 using System.Globalization;
 using Limelight.Assets;
-using Limelight.Features.Accounts;
 using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.PlatformServices;
 using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
@@ -16,7 +14,6 @@ namespace Limelight.Features.Lobby;
 public static class UpdateNoticeControl
 {
     const int EdgeSeconds = 5;
-    const string SignUpCommand = "signup";
 
     public static int RefreshTime { get; set; } = 300;
     public static bool IsOpened { get; private set; }
@@ -52,19 +49,15 @@ public static class UpdateNoticeControl
 
     public static Data? Find(int code) => code == (short)code ? Map.GetValueOrDefault((short)code) : null;
 
-    /// <summary>
-    /// Korean players see the Korean notices; everybody else the English ones. A member is not invited to sign up again: the
-    /// notices are the same for every player, so the game leaves that page out itself.
-    /// </summary>
+    /// <summary>Korean players see the Korean notices; everybody else the English ones.</summary>
     public static void UpdateDisplayList()
     {
         if (!IsOpened)
             return;
         var wanted = LocaleControl.LanguageBuiltInType == Language.koKR ? Language.koKR : Language.enUS;
         var now = TimeControl.CurrentTime;
-        var isMember = LoginControl.Instance.IsMembership;
         var shown = Map.Values.Where(notice => notice.Model.targetLanguage == wanted).OrderBy(notice => notice.Index)
-            .Where(notice => notice.IsDisplayed(now) && !(isMember && notice.IsSignUp)).ToArray();
+            .Where(notice => notice.IsDisplayed(now)).ToArray();
         DisplayList = new FastArray<Data>(Math.Max(shown.Length, 1), shown);
     }
 
@@ -90,10 +83,6 @@ public static class UpdateNoticeControl
         public bool External => Model.externalUrl > 0;
         public bool TargetLanguage => Model.targetLanguage != Language.koKR;
         public bool IsDisplayed(DateTime now) => DisplayTerm.Contains(now);
-
-        /// <summary>Whether the notice's link is the game's own sign-up link.</summary>
-        public bool IsSignUp => System.Uri.TryCreate(Uri?.Trim(), UriKind.Absolute, out var link)
-            && link.Scheme == UriExecuteControl.GameScheme && string.Equals(link.Host, SignUpCommand, StringComparison.OrdinalIgnoreCase);
     }
 
     [GameConfigTuning(UPDATE_NOTICE_REFRESH_TIME)]
