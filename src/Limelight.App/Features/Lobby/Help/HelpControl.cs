@@ -47,12 +47,6 @@ public static class HelpControl
         (STATE.MusicBattle, HELP_FULL_IMAGE_MUSIC_BATTLE),
     ];
 
-    // The title and the lines of a page of the help screen lie this far above the id of the page's picture.
-    public const int PAGE_TITLE_OFFSET = 100, PAGE_TEXT_OFFSET = 200;
-
-    /// <summary>The words that a page of the help screen shows beside its picture; either may be missing.</summary>
-    public readonly record struct PageWords(string? Title, string? Text);
-
     public static bool IsOpened { get; private set; }
     public static bool IsEnableHelp { get; set; } = true;
     public static Dictionary<STATE, Data>? ImageMap { get; private set; }
@@ -86,18 +80,6 @@ public static class HelpControl
             ? LocaleControl.GetString(OrderList[index].ButtonLocaleCode)
             : null;
 
-    /// <summary>
-    /// The words of a page of the help screen, in the player's language: its title and its lines, at fixed distances from the id of the
-    /// page's picture. The pictures themselves carry no words, so that one picture serves every language.
-    /// </summary>
-    public static PageWords FindPageWords(int index, int page) =>
-        IsOpened && index >= 0 && index < OrderList!.Count && OrderList[index].BaseId + page is var id
-            ? new(Word(id + PAGE_TITLE_OFFSET), Word(id + PAGE_TEXT_OFFSET))
-            : default;
-
-    static string? Word(int id) => Storage<int, LocaleData>.IsOpened && Storage<int, LocaleData>.Find(id) is not null
-        ? LocaleControl.GetString(id) : null;
-
     public static List<WWWFile.DownloadPath>? FindFullImages(STATE state, Language language) =>
         IsOpened && FullImageMap!.TryGetValue(state, out var topic) ? topic.PathsFor(language) : null;
 
@@ -105,22 +87,17 @@ public static class HelpControl
     /// Loads the pages one after another from their files or the CDN, keeping those that arrive in <paramref name="into"/>, in page order.
     /// The loads stay in <paramref name="results"/>, which holds their textures for as long as it is kept.
     /// </summary>
-    public static IEnumerator LoadPages(IReadOnlyList<WWWFile.DownloadPath> pages, List<Texture> into, List<WWWFile.Result> results,
-        Action<int>? arrived = null)
+    public static IEnumerator LoadPages(IReadOnlyList<WWWFile.DownloadPath> pages, List<Texture> into, List<WWWFile.Result> results)
     {
-        for (var index = 0; index < pages.Count; index++)
+        foreach (var page in pages)
         {
-            var (page, number) = (pages[index], index);
             var done = false;
             results.Add(URLsControl.LoadFrom_File_or_Location(page.Type,
                 page.FilePath, page.Version, page.Locations, WWWFile.OPTION_AUTO_DELETE,
                 WWWFile.ORDER.Foremost, result =>
                 {
                     if (result.Value.IsSucceed && result.Value.Texture is { } texture)
-                    {
                         into.Add(texture);
-                        arrived?.Invoke(number);
-                    }
                     done = true;
                 }));
             while (!done)
@@ -133,7 +110,7 @@ public static class HelpControl
     {
         public Data(int baseId, string folder, int buttonLocaleCode)
         {
-            (BaseId, ButtonLocaleCode) = (baseId, buttonLocaleCode);
+            ButtonLocaleCode = buttonLocaleCode;
             KoreanPathList = Setup(baseId, folder, 0);
             EnglishPathList = Setup(baseId, folder, 1);
         }
@@ -141,7 +118,6 @@ public static class HelpControl
         public List<WWWFile.DownloadPath> KoreanPathList { get; }
         public List<WWWFile.DownloadPath> EnglishPathList { get; }
         public int ButtonLocaleCode { get; }
-        public int BaseId { get; }
 
         public List<WWWFile.DownloadPath> PathsFor(Language language) => language == Language.koKR ? KoreanPathList : EnglishPathList;
 

@@ -4,29 +4,23 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;
 
-/// <summary>One page of the help screen: its picture, its words over the picture's right half, and a button under it when the page has one.</summary>
+/// <summary>One page of the help screen: its picture, and a button under it when the page has one.</summary>
 public sealed class HelpItemView : ListCell
 {
-    const float WordsWidth = 400, WordsMargin = 40;
-
     RawImage rawImage = null!;
-    Label title = null!, text = null!;
     SceneObject buttonBase = null!;
     Label textButton = null!;
     Action<int>? callbackButton;
 
     public static Node Piece(float width, float height) => Compose<HelpItemView>(cell => Box(
             Photo(width, height, Metrics.Radius).Fit(PictureFit.Contain).Into(out cell.rawImage),
-            Column(TitleText().Wrapped().Into(out cell.title), Paragraph().Tint(Palette.Muted).Into(out cell.text))
-                .Gap(16).Width(WordsWidth).Named("Words").At(Anchor.Right, -WordsMargin, 0),
             SecondaryButton(default, cell.OnClickButton)
                 .Into(out cell.textButton).Dock(Anchor.Bottom, 16).Hidden().Into(out cell.buttonBase))
         .Named("Page").Size(width, height));
 
-    public void SetItem(Texture? texture, string? buttonText, Action<int>? callback, HelpControl.PageWords words = default)
+    public void SetItem(Texture? texture, string? buttonText, Action<int>? callback)
     {
         rawImage.Texture = texture;
-        (title.Text, text.Text) = (words.Title, words.Text);
         var hasButton = !string.IsNullOrEmpty(buttonText);
         if (hasButton)
             (textButton.Text, callbackButton) = (buttonText, callback);

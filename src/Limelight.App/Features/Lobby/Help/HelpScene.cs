@@ -33,7 +33,6 @@ public sealed class HelpScene : Scene
     public sealed class Item
     {
         public List<Texture> Textures { get; } = [];
-        public List<HelpControl.PageWords> Words { get; } = [];
         public List<WWWFile.Result> SaveResults { get; } = [];
         public string? ButtonText { get; init; }
         public bool IsWait { get; set; } = true;
@@ -82,7 +81,7 @@ public sealed class HelpScene : Scene
         {
             var item = new Item { ButtonText = HelpControl.FindButtonText(index) };
             helpItemList[index] = item;
-            CoroutineTaskManager.AddTask(LoadImages(item, index, HelpControl.FindImages(index, LocaleControl.LanguageBuiltInType) ?? []));
+            CoroutineTaskManager.AddTask(LoadImages(item, HelpControl.FindImages(index, LocaleControl.LanguageBuiltInType) ?? []));
         }
         LoadingIndicator.Active();
         AddStateTask(() =>
@@ -95,10 +94,9 @@ public sealed class HelpScene : Scene
     }
 
     // A topic's pictures load one after another; the topics load side by side.
-    static IEnumerator LoadImages(Item item, int topic, List<WWWFile.DownloadPath> pages)
+    static IEnumerator LoadImages(Item item, List<WWWFile.DownloadPath> pages)
     {
-        yield return HelpControl.LoadPages(pages, item.Textures, item.SaveResults,
-            page => item.Words.Add(HelpControl.FindPageWords(topic, page)));
+        yield return HelpControl.LoadPages(pages, item.Textures, item.SaveResults);
         item.IsWait = false;
     }
 
@@ -115,7 +113,7 @@ public sealed class HelpScene : Scene
         SetState(STATE.Menu);
         selectedIndex = index;
         if (helpItemList?.GetValueOrDefault(index) is { } item)
-            sceneView.SetData(item.Textures, item.ButtonText, OnClickButton, page, item.Words);
+            sceneView.SetData(item.Textures, item.ButtonText, OnClickButton, page);
     }
 
     void OnSelect(int index)

@@ -37,7 +37,6 @@ public sealed class HelpView : SceneView, IListSource
     HelpItemView cellPrefab = null!;
     public float itemSize = PageWidth;
     List<Texture> dataList = [];
-    List<HelpControl.PageWords> wordList = [];
     string? buttonText;
     Action<int>? callbackButton;
     SceneObject arrow = null!;
@@ -99,13 +98,12 @@ public sealed class HelpView : SceneView, IListSource
         isInit = true;
     }
 
-    /// <summary>Shows these pages from the given one, with the words of each beside its picture. An empty list leaves the pages that are shown.</summary>
-    public void SetData(List<Texture>? textures, string? text, Action<int>? callback, int page,
-        IReadOnlyList<HelpControl.PageWords>? words = null)
+    /// <summary>Shows these pages from the given one. An empty list leaves the pages that are shown.</summary>
+    public void SetData(List<Texture>? textures, string? text, Action<int>? callback, int page)
     {
         if (textures is not { Count: > 0 })
             return;
-        (dataList, wordList, buttonText, callbackButton) = ([.. textures], [.. words ?? []], text, callback);
+        (dataList, buttonText, callbackButton) = ([.. textures], text, callback);
         scroller.Horizontal = true;
         arrow.SetActive(dataList.Count > 1);
         scroller.ReloadData();
@@ -149,7 +147,7 @@ public sealed class HelpView : SceneView, IListSource
     {
         var cell = list.GetCellView(cellPrefab);
         cell.SceneObject.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
-        cell.SetItem(dataList[dataIndex], buttonText, callbackButton, wordList.ElementAtOrDefault(dataIndex));
+        cell.SetItem(dataList[dataIndex], buttonText, callbackButton);
         return cell;
     }
 }
