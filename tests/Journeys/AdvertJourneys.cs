@@ -53,28 +53,6 @@ public class AdvertJourneys
         Assert.Equal(ServerDiamonds(game), UserControl.FreeDiamond);
     });
 
-    // The store's and the post box's adverts are one free reward: once the store's has paid, the post box's counts down with it.
-    [Fact]
-    public void After_the_stores_advert_the_post_boxs_counts_down_rather_than_paying_again() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        var diamonds = ServerDiamonds(game);
-        var store = game.OpenStoreFromLobby();
-        game.Tap("Advert");
-        WatchAndTakeTheReward(game);
-        game.WaitUntil(() => store.IsOpened && game.Sees("Advert"), what: "the store again");
-        game.Back();
-        game.WaitForLobbyHub();
-
-        game.Tap("Message");
-        var list = game.WaitFor<MessageListPopup>();
-        game.Tap("Ad");
-        game.WaitFor<AdTimePopup>();
-        game.Tap("Ok");
-        game.WaitUntil(() => list.IsOpened && game.Sees(list.SceneObject), what: "the post box again");
-        Assert.Equal(diamonds + 10, ServerDiamonds(game));
-    });
-
     [Fact]
     public void The_results_advert_pays_the_clears_rhythm_points_once_more() => Journey.Run(game =>
     {

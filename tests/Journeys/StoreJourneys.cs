@@ -102,7 +102,7 @@ public class StoreJourneys
     });
 
     /// <summary>
-    /// The buy question shows the goods with their price, which only says what Buy will pay, so it does not look like the lime button. The store's further currencies say what each is, and the free diamonds, which need an offerwall, say that there is none.
+    /// The buy question shows the goods with their price, which only says what Buy will pay, so it does not look like the lime button. The store's further currencies say what each is, and the free diamonds, which need an offerwall, leave the store as it was.
     /// </summary>
     [Fact]
     public void The_store_names_what_it_shows_and_answers_what_looks_tappable() => Journey.Run(game =>
@@ -127,10 +127,11 @@ public class StoreJourneys
         game.WaitUntil(() => !game.Sees(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG) && store.IsStoreActive);
 
         game.OpenStoreMenu("Currency", "Diamonds");
+        // No offerwall can be shown here: its request fails, and the store stays as it was, with the busy indicator released.
         game.Tap(((Target)"Free diamonds").In("StoreMenuList"));
-        game.WaitFor(LocaleCodes.AD_NOT_AVAILABLE);
-        game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
-        game.WaitUntil(() => store.IsStoreActive);
+        game.Wait(1);
+        Assert.True(store.IsStoreActive, "the store after the offerwall's refusal");
+        Assert.False(LoadingIndicator.IsActive, "the busy indicator after the offerwall's refusal");
     });
 
     [Fact]

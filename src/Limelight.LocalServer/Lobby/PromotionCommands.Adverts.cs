@@ -19,12 +19,6 @@ public static partial class PromotionCommands
         public int coolTimeHour { get; set; }
         public int? item { get; set; }
         public int? quantity { get; set; }
-
-        /// <summary>The type whose cool time this one keeps, when it is one reward with another; null when it keeps its own.</summary>
-        public short? coolsWith { get; set; }
-
-        /// <summary>The type under which the last reward's time is kept.</summary>
-        public int CoolKey => coolsWith ?? code;
     }
 
     static IReadOnlyList<AdvertSetting> AdvertSettings(Call call) => call.Tables.ServerRows<AdvertSetting>("AdminInfo");
@@ -38,13 +32,13 @@ public static partial class PromotionCommands
             code = setting.code,
             isEnable = setting.isEnable,
             coolTimeHour = setting.coolTimeHour,
-            dateTime = paid.GetValueOrDefault(setting.CoolKey),
+            dateTime = paid.GetValueOrDefault(setting.code),
         })];
     }
 
     /// <summary>
-    /// Pays a watched advert of a type that is switched on, has a reward of its own and has cooled down since its last reward, or
-    /// the last of the type whose cool time it keeps; the reward starts that cool time again. A free play's reward is the next play without a headphone.
+    /// Pays a watched advert of a type that is switched on, has a reward of its own and has cooled down since its last reward; the
+    /// reward starts its cool time again. A free play's reward is the next play without a headphone.
     /// </summary>
     public static List<RecentProvide> ProvideAdminReward(Call call, int type)
     {
@@ -52,9 +46,9 @@ public static partial class PromotionCommands
         call.Require(setting is not null && (type == FreePlayAdvert || setting is { item: not null, quantity: > 0 }),
             ResponseCode.AD_NOT_AVAILABLE);
         var rewards = call.State<AdvertRewards>();
-        call.Require(!rewards.PaidAt.TryGetValue(setting!.CoolKey, out var paidAt) || call.NowMs >= paidAt + setting.coolTimeHour * MsPerHour,
+        call.Require(!rewards.PaidAt.TryGetValue(type, out var paidAt) || call.NowMs >= paidAt + setting!.coolTimeHour * MsPerHour,
             ResponseCode.AD_ALREADY_TAKE_REWARD);
-        rewards.PaidAt[setting.CoolKey] = call.NowMs;
+        rewards.PaidAt[type] = call.NowMs;
         if (type == FreePlayAdvert)
         {
             rewards.FreePlayOwed = true;

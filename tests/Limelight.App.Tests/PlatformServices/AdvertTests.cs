@@ -73,28 +73,6 @@ public sealed class AdvertTests : ServerTest
         Assert.NotEmpty(Fetch<List<RecentProvide>>(done => Promotion.provideAdminReward(done, (int)type))!);
     }
 
-    //  one's claim   the other's claim       the other's claim
-    //  |-------------|-----------------------|     hours: 0, 1 (inside the four that both keep), 4 (past them)
-    [Theory]
-    [InlineData(ADType.Lobby, ADType.Message)]
-    [InlineData(ADType.Message, ADType.Lobby)]
-    public void The_stores_and_the_post_boxs_adverts_are_one_free_reward_a_cool_time(ADType first, ADType second)
-    {
-        SignIn();
-        Assert.NotEmpty(Fetch<List<RecentProvide>>(done => Promotion.provideAdminReward(done, (int)first))!);
-        var diamonds = OnServer(call => call.Player.freeDiamond);
-
-        Server.Clock.Advance(TimeSpan.FromHours(1));
-        Assert.Equal(ResponseCode.AD_ALREADY_TAKE_REWARD, CodeOf(Promotion.provideAdminReward(null, (int)second)));
-        Assert.Equal(diamonds, OnServer(call => call.Player.freeDiamond));
-        Await<int>(done => ADControl.GetAdminInfo(done));
-        Assert.False(ADControl.IsEnabled(second));
-        Assert.Equal(4, (ADControl.RemainingTime(second) - TimeControl.CurrentTime).TotalHours, 0.01);
-
-        Server.Clock.Advance(TimeSpan.FromHours(3));
-        Assert.NotEmpty(Fetch<List<RecentProvide>>(done => Promotion.provideAdminReward(done, (int)second))!);
-    }
-
     //  last reward      now
     //  |---- cool time ----|----     hours; a cooled type waits out its cool time, the others are offered all the while
     [Theory]

@@ -10,6 +10,9 @@ static class SilentControls
     [
         ("Popup_Ticket.GroupTicket", "Buttons/Ok",
             "the sample content sells no group ticket, so the store row that the sample names holds none to use up"),
+        ("", "Offerwall",
+            "no offerwall can be shown on a desktop: its request fails, and the offerwall flow hands back to its caller without a word"),
+        ("Popup_Store", "/3004", "the free diamonds' menu entry opens the offerwall, which a desktop can't show (as the Offerwall button)"),
     ];
 
     /// <summary>

@@ -156,7 +156,7 @@ public sealed class ADAssist
             if (!requested)
             {
                 LoadingIndicator.Complete();
-                OpenOfferwallUnavailable(callback);
+                callback?.Invoke(false);
                 return;
             }
             ADControl.ShowOfferwall(_ =>
@@ -166,14 +166,6 @@ public sealed class ADAssist
             });
         });
     }
-
-    // Where no offerwall can be shown, such as on a desktop, the player is told so rather than left with a tap that did nothing.
-    static void OpenOfferwallUnavailable(Action<bool>? callback) => ViewControl.OpenNoticePopup(new Popup.Params
-    {
-        title = LocaleControl.GetString(LocaleCodes.STORE_REAL_MONEY_BUTTON),
-        message = LocaleControl.GetString(LocaleCodes.AD_NOT_AVAILABLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.SETTING_POPUP_OK_TEXT),
-    }, _ => callback?.Invoke(false));
 
     /// <summary>
     /// Claims the reward of a watched advert and shows it; the callback gets the popup queue's answer. A refused claim calls back with
@@ -205,9 +197,6 @@ public sealed class ADAssist
             ProvideControl.Clear();
             ProvideControl.AddRewards(grants, AdminRewardTag);
             ADControl.MarkRewarded(type, TimeControl.CurrentTimeUnixMs);
-            // A reward can start the cool time of other types too, as the store's and the post box's share one: the server's times
-            // are taken anew, so that neither offers what the other has just paid.
-            ADControl.GetAdminInfo(null);
             TrackingBusinessControl.SendProvideList(grants, LabelOf(type));
             ProvideControl.Open(RewardPopupTexts(), callback, AdminRewardTag);
         }, "");
