@@ -95,51 +95,19 @@ public class RewardJourneys
                 packed.Select(card => $"{card.CardID}:{card.IsUnAvailableCard}:{card.StatSummary}:{InventoryControl.IsBetterCard(card)}")));
     });
 
-    // A mission done while a pack is being opened is told once the cards have been seen: its banner never covers the pack.
+    // A mission's banner asks only for a free moment of the screen: no busy indicator, a completed tutorial, and a second's wait. A
+    // question on the screen does not hold it back.
     [Fact]
-    public void A_mission_banner_waits_until_the_cards_of_a_pack_have_been_revealed() => Journey.Run(game =>
-    {
-        const string Mission = "A mission done during the reveal";
-        game.StartInLobbyAsNewPlayer();
-        game.WaitForLobbyHub();
-        var grants = game.Server.Transact(call => Grants.Give(call.For(Client.userObjectID), PaymentCategory.CARD_PACK_NORMAL, 1, ""));
-        var calls = 0;
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(ProvideControl.CreateList(grants), "");
-        ProvideControl.Open(new ProvideControl.Param(ProvideControl.TYPE.Card, null, "New cards", "", "OK", false, true, false), _ =>
-            calls++, "");
-        game.WaitFor<CardGetPopup>();
-        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.StarPass_Daily, Mission);
-
-        game.Wait(2);
-        Assert.False(game.Sees(Mission), "the banner over the pack");
-        TapThrough(game, [], () => calls > 0);
-        game.WaitFor(Mission, 10);
-    });
-
-    // The same holds for any dialog, the first start's daily check-in and its questions among them: a banner over a dialog would lie
-    // across its title. A question that opens during the banner's second of waiting keeps it back too.
-    [Fact]
-    public void A_mission_banner_waits_until_the_dialogs_are_closed() => Journey.Run(game =>
+    public void A_mission_banner_shows_a_second_after_it_is_queued_over_a_question_too() => Journey.Run(game =>
     {
         const string Mission = "A mission done behind a dialog";
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
-        var answered = 0;
-        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Keep it?", btnOkText = "Keep", btnCancelText = "No" }, (_, _) => answered++);
+        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Keep it?", btnOkText = "Keep", btnCancelText = "No" }, null);
+        game.WaitFor("Keep it?");
         LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.StarPass_Daily, Mission);
-        game.Wait(3);
-        Assert.False(game.Sees(Mission), "the banner over the question");
-        game.Tap("Keep");
-        game.WaitUntil(() => answered == 1, what: "the answer");
-
-        LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.StarPass_Daily, Mission + " again");
-        game.Wait(0.5);
-        ViewControl.OpenPopup<QuestionPopup>(new() { message = "Sure?", btnOkText = "Sure", btnCancelText = "No" }, (_, _) => answered++);
-        game.Wait(3);
-        Assert.False(game.Sees(Mission + " again"), "the banner over a question opened during its wait");
-        game.Tap("Sure");
-        game.WaitFor(Mission + " again", 10);
+        game.WaitFor(Mission, 3);
+        Assert.True(game.Sees("Keep it?"), "the question under the banner");
     });
 
     // Missions that a play completed are told on its result clear of what the player reads there: the top bar's counters, which

@@ -10,11 +10,7 @@ using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Lobby;
 
-/// <summary>
-/// The banner of just-completed missions over every screen: up to three at once, a second after the screen is free. A dialog has the
-/// screen to itself (a card being revealed, the daily check-in, a question), so the banner waits until the dialogs are closed, as the
-/// ticker does; a store's own popup is the screen and lets it through.
-/// </summary>
+/// <summary>The banner of just-completed missions over every screen: up to three at once, a second after the screen is free.</summary>
 public sealed class LocalNotice : NoticeBanner<LocalNotice>
 {
     public const string TemplatePath = "Game/LocalNotice";
@@ -47,7 +43,7 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
     {
         if (!isSetNotice || !LocalNoticeControl.IsOpened || isAnimPlaying || LoadingIndicator.IsActive || !LocalNoticeControl.IsLocalNotice
             || SceneControl.SceneId is SCENE_TYPE.None or SCENE_TYPE.Entry or SCENE_TYPE.Title or SCENE_TYPE.Ingame
-            || !TutorialControl.IsCompleted || ServerNotice.CheckPopup())
+            || !TutorialControl.IsCompleted)
             return;
         isAnimPlaying = true;
         Wait.Active(Delay, false, _ => Play());
@@ -55,12 +51,6 @@ public sealed class LocalNotice : NoticeBanner<LocalNotice>
 
     void Play()
     {
-        // A dialog that opened during the wait keeps the notices queued for the next free moment.
-        if (ServerNotice.CheckPopup())
-        {
-            isAnimPlaying = false;
-            return;
-        }
         var count = 0;
         while (count < MaxLines && LocalNoticeControl.GetNotice(count) is { } notice)
             items[count++].SetText(notice.Title, notice.Content);
