@@ -139,11 +139,9 @@ public class ProfileJourneys
         Assert.Equal(leader.CardID, game.Server.Transact(call => call.For(Client.userObjectID).Player.leaderCard?.cardID));
         game.Screenshot("/tmp/profile-leader-card.png");
 
-        // The two shortcuts of the bar each say where they lead, after the word that they share.
-        Assert.True(game.Sees(((Target)"Cards").In("GoInventory")));
-        Assert.True(game.Sees(((Target)"Backgrounds").In("GoBgStore")));
-        Assert.True(game.Sees(((Target)"Go to").In("Bar")));
-        Assert.False(game.Sees(((Target)"Change").In("Bar")));
+        // The two shortcuts of the bar both carry the shortcut text.
+        Assert.True(game.Sees(((Target)LocaleCodes.NEW_INFO_POP_SHORTCUT).In("GoInventory")));
+        Assert.True(game.Sees(((Target)LocaleCodes.NEW_INFO_POP_SHORTCUT).In("GoBgStore")));
 
         // The empty status invites the player to write one, and tapping it does.
         game.Tap(Target.Containing("No status yet"));

@@ -100,10 +100,8 @@ public sealed partial class InfoPopup : Popup
             .Named("Pages").Grow(),
         Row(Selector.Piece(2, textWidth: 48).Into(out popup.pageSelector),
                 Spacer(),
-                // Each shortcut says where it leads, after the one word that the two share.
-                Caption().Named("ShortCut").Into(popup.shortCutTexts),
-                SmallButton(LocaleCodes.NEW_INFO_POP_GO_INVENTORY, popup.OnClickGoInventory, "cards").Named("GoInventory"),
-                SmallButton(LocaleCodes.NEW_INFO_POP_GO_BGSTORE, popup.OnClickGoBgStore, "image").Named("GoBgStore"),
+                SmallButton(default, popup.OnClickGoInventory, "cards").Named("GoInventory").Into(popup.shortCutTexts),
+                SmallButton(default, popup.OnClickGoBgStore, "image").Named("GoBgStore").Into(popup.shortCutTexts),
                 SmallButton(default, popup.OnClickSearch, "search").Named("Search").Into(out popup.btnSearch),
                 SmallButton(default, popup.OnClickShare, "share").Named("Share").Into(out popup.btnShare),
                 IconButton("help", popup.OnClickGuide).Named("Guide").Into(out popup.btnHelp),
