@@ -162,16 +162,15 @@ public readonly record struct SpriteLayout(SceneObject Object, UIAtlas? Atlas = 
 
     /// <summary>
     /// A number from the sprites <paramref name="prefix"/>0 to 9, whose left side, middle or right side lies at the position. Unless it is
-    /// centred, or <paramref name="grouped"/> asks for it, it groups its digits with the sprite <paramref name="prefix"/>comma when the
-    /// atlas has one.
+    /// centred, it groups its digits with the sprite <paramref name="prefix"/>comma when the atlas has one.
     /// </summary>
     public UINumber Number(string prefix, int digits, float step, float x = 0, float y = 0, TextAlign align = TextAlign.Center,
-        Color? color = null, float scale = 1, bool grouped = false)
+        Color? color = null, float scale = 1)
     {
         const float CommaShare = 0.3f;
-        var hasCommas = (grouped || align != TextAlign.Center) && Atlas!.FindSpriteIndex(prefix + "comma") >= 0;
+        var hasCommas = align != TextAlign.Center && Atlas!.FindSpriteIndex(prefix + "comma") >= 0;
         var gap = hasCommas ? step * CommaShare : 0;
-        var onesX = align switch { TextAlign.Center => Distance(digits - 1) / 2, TextAlign.Right => -step / 2, _ => Distance(digits) };
+        var onesX = align switch { TextAlign.Center => (digits - 1) * step / 2, TextAlign.Right => -step / 2, _ => Distance(digits) };
 
         // A left-aligned number starts one position to the right of its origin.
         var group = Group("Number", align == TextAlign.Left ? x - step * scale / 2 : x, y).Scaled(scale);
@@ -182,14 +181,12 @@ public readonly record struct SpriteLayout(SceneObject Object, UIAtlas? Atlas = 
             .Select(i =>
                 new Quillon.UICache(marks.Sprite(prefix + "comma", onesX - Distance(3 * i) + (step + gap) / 2, color: color).Transform))];
 
-        var pivot = align switch
+        return group.Add<UINumber>(number => (number.NumberSpriteNamePrefix, number.Commas, number.Pivot) = (prefix, commas, align switch
         {
             TextAlign.Center => UINumber.PivotType.Center,
             TextAlign.Right => UINumber.PivotType.Fixed,
             _ => UINumber.PivotType.Fixed_LeftAlign,
-        };
-        return group.Add<UINumber>(number =>
-            (number.NumberSpriteNamePrefix, number.Commas, number.CommaGap, number.Pivot) = (prefix, commas, gap, pivot));
+        }));
 
         float Distance(int position) => position * step + position / 3 * gap;
     }

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using Limelight.Foundation;
 
 namespace Limelight.Sprites;
 
@@ -30,15 +28,11 @@ public class UINumber : Component
     public Quillon.UICache[] Commas = [];
     public int CommaDigitDistance = 3;
 
-    /// <summary>The room that a comma adds between two groups of digits, for a number whose digits move with its value.</summary>
-    public float CommaGap;
-
     public Quillon.UICache[] Signs = [];
     public float SignPadding;
     public int SelectedSign = -1;
 
     string[] NumberSpriteNames = [];
-    string commaName = "", pointName = "";
     Vector3[]? originNumberPos, originCommasPos;
     uint ValueBuff;
 
@@ -72,7 +66,6 @@ public class UINumber : Component
     {
         IsInit = true;
         NumberSpriteNames = [.. Enumerable.Range(0, 10).Select(digit => NumberSpriteNamePrefix + digit)];
-        (commaName, pointName) = (NumberSpriteNamePrefix + "comma", NumberSpriteNamePrefix + "dot");
         NumberSprites =
             [.. Transform.Children.Select(CreateNumberObject).OfType<Quillon.UICache>().OrderBy(digit => int.Parse(digit.transform.Name))];
         originNumberPos ??= [.. NumberSprites.Select(digit => digit.transform.LocalPosition)];
@@ -163,9 +156,7 @@ public class UINumber : Component
     void PlaceDigits()
     {
         var free = NumberSprites.Length - Length;
-        if (!IsFixed && Commas.Length > 0)
-            PlaceGrouped();
-        else if (!IsFixed)
+        if (!IsFixed)
             PlaceFrom(RightmostX - Step * free * Pivot switch { PivotType.Center => 0.5f, PivotType.Right => 1, _ => 0 }, Length);
         if (Pivot != PivotType.Fixed_LeftAlign)
             return;
@@ -183,32 +174,11 @@ public class UINumber : Component
             MoveX(NumberSprites[i].transform, onesX - Step * i);
     }
 
-    // A moving number keeps its commas between its groups: each group of digits past the first moves one gap further out.
-    void PlaceGrouped()
-    {
-        var digitStep = NumberSprites.Length < 2 ? 0 : originNumberPos![0].X - originNumberPos[1].X;
-        float Span(int count) => count < 1 ? 0 : (count - 1) * digitStep + (count - 1) / CommaDigitDistance * CommaGap;
-        var share = Pivot switch { PivotType.Center => 0.5f, PivotType.Right => 1, _ => 0 };
-        var onesX = originNumberPos![0].X - (Span(NumberSprites.Length) - Span(Length)) * share;
-        for (var i = 0; i < Length; i++)
-            MoveX(NumberSprites[i].transform, onesX - i * digitStep - i / CommaDigitDistance * CommaGap);
-        for (var i = 1; i <= Commas.Length; i++)
-            MoveX(Commas[i - 1].transform, onesX - i * CommaDigitDistance * digitStep - i * CommaGap + (digitStep + CommaGap) / 2);
-    }
-
-    // The marks between groups are those of the player's language: a point where its figures group thousands with one, when the
-    // atlas draws a point for these digits.
+    // Only a number whose digits keep their places groups them: the commas of a moving one are left as they are.
     void ShowCommas()
     {
-        var mark = StringExtension.Figures().GetFormat(typeof(NumberFormatInfo)) is NumberFormatInfo { NumberGroupSeparator: "." }
-            ? pointName : commaName;
-        for (var i = 0; i < Commas.Length; i++)
-        {
-            var shown = (i + 1) * CommaDigitDistance < Length;
-            Commas[i].gameObject.SetActive(shown);
-            if (shown && Commas[i].sprite is { } sprite && sprite.spriteName != mark && sprite.atlas?.FindSpriteIndex(mark) >= 0)
-                sprite.spriteName = mark;
-        }
+        for (var i = 0; IsFixed && i < Commas.Length; i++)
+            Commas[i].gameObject.SetActive((i + 1) * CommaDigitDistance < Length);
     }
 
     void ShowSign()

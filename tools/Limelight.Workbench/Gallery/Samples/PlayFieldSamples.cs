@@ -55,7 +55,7 @@ static class PlayFieldSamples
             (note.SpecialType, note.ItemType) = ((Note.SPECIAL_TYPE)((i + 1) % 5), (Note.ITEM_TYPE)(i % 6));
         field.Renderer.CollectEventBase!.SetActive(true);
         field.Renderer.SetCollectCount(12);
-        field.Renderer.PlayRaveComplete(53_893);
+        field.Renderer.PlayRaveComplete(4_812);
     }
 
     static void Fever(PlayField field, IngameView.FEVER level, int grade)

@@ -126,7 +126,7 @@ public sealed partial class PlayField
         var total = hud.Group("RaveComplete", 0, 0).Hidden().Fadable().Clips(AnimationClip.Once("complete",
             Track.Scale("", (0, 1.8f), (0.35f, 1, Ease.OutBack)), Track.FadeInOut("", 0, 2.8f, 0.2f)));
         total.Sprite("word_complete", 0, 44);
-        Renderer.TopScoreRaveBonus = total.Number("digit_", 7, DigitStep, 0, -18, scale: 1.2f, grouped: true);
+        Renderer.TopScoreRaveBonus = total.Number("digit_", 7, DigitStep, 0, -18, scale: 1.2f);
         Renderer.TopScoreRaveBonusBase = total;
     }
 
