@@ -85,7 +85,7 @@ static class StageResultSamples
         LocalNoticeControl.AddLocalNotice((int)MISSION_CATEGORY_TYPE.Weekly, "Get 3 stars");
     }
 
-    // The month's target is told over the result, which stays in sight under it.
+    // The month's target is told after the result has counted up.
     [Sample(Result, Needs = typeof(WithGame), Seconds = 1)]
     static void MonthlyTarget(GameDriver game)
     {
