@@ -82,8 +82,6 @@ public static class BusKeys
     public static readonly BusKey<object?> PvpGameServerConnected = new(Prefix + "pvp.gameserver.connected");
     public static readonly BusKey<Dictionary<string, object?>> PvpGameServerLoading = new(Prefix + "pvp.gameserver.loading");
 
-    /// <summary>The opponent who left the battle.</summary>
-    public static readonly BusKey<long> PvpGameServerOpponentLeft = new(Prefix + "pvp.gameserver.opponentLeft");
     public static readonly BusKey<(bool Missed, int Score)> PvpGameServerPlay = new(Prefix + "pvp.gameserver.play");
     public static readonly BusKey<Dictionary<string, object?>> PvpGameServerReject = new(Prefix + "pvp.gameserver.reject");
 

@@ -46,7 +46,6 @@ public sealed partial class IngameMusicBattleProtocolControl
         BusKeys.PvpGameServerPlay.Add(OnPlayData);
         BusKeys.PvpGameServerResult.Add(OnResult);
         BusKeys.PvpGameServerReject.Add(OnError);
-        BusKeys.PvpGameServerOpponentLeft.Add(OnOpponentLeft);
     }
 
     void Unsubscribe()
@@ -58,14 +57,6 @@ public sealed partial class IngameMusicBattleProtocolControl
         BusKeys.PvpGameServerPlay.Remove(OnPlayData);
         BusKeys.PvpGameServerResult.Remove(OnResult);
         BusKeys.PvpGameServerReject.Remove(OnError);
-        BusKeys.PvpGameServerOpponentLeft.Remove(OnOpponentLeft);
-    }
-
-    /// <summary>The player plays on alone; the battle server settles the battle when the song is over.</summary>
-    void OnOpponentLeft(long owner)
-    {
-        enemyStatusView.OnLeft();
-        itemCycle.View.PlayAnimation_RivalLeft();
     }
 
     void OnPlayData((bool Missed, int Score) data)

@@ -161,12 +161,9 @@ public static partial class PVPGameServer
             ClientReject($"[leavePlayer] owner {ownerLog}\n\n{log}", true);
             return;
         }
-        // The opponent's leave changes nothing here, since their outcome arrives with the result; the play only tells the player.
+        // The opponent's leave changes nothing here: their outcome arrives with the result.
         if (owner != UserControl.ObjectID)
-        {
-            BusKeys.PvpGameServerOpponentLeft.Notify(owner);
             return;
-        }
         CheckErrorSituation();
         NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, "client_leavePlayer", true, ""));
     }
