@@ -34,7 +34,7 @@ public sealed class BattleHubTests : LeagueTest
         Driver.Step();
 
         Assert.False(view.BtnStart.Interactable);
-        Assert.Equal("0m 3s", Label(view, "StartInfo"));
+        Assert.Equal("00:00:00:03", Label(view, "StartInfo"));
         for (var second2 = 0; second2 < 5; second2++)
         {
             now = now.AddSeconds(1);

@@ -19,30 +19,14 @@ public sealed class WeeklyLeagueViewTests : AppTest
         int place, int promote, int degrade, WeeklyLeagueCellView.Result mark) =>
         Assert.Equal(mark, WeeklyLeagueCellView.ResultOf(registered, place, promote, degrade, 20));
 
-    // Every countdown of the game is written this way, in its two largest units, as the store's offers were first.
     [Theory]
-    [InlineData(1, 2, 3, 4, Language.enUS, "1d 2h")]
-    [InlineData(0, 17, 5, 33, Language.enUS, "17h 5m")]
-    [InlineData(0, 0, 0, 59, Language.enUS, "0m 59s")]
-    [InlineData(0, 0, 0, 0, Language.enUS, "0m 0s")]
-    [InlineData(-1, 0, 0, 0, Language.enUS, "0m 0s")]
-    [InlineData(3, 17, 5, 33, Language.esES, "3d 17h")]
-    [InlineData(0, 0, 4, 2, Language.esES, "4min 2s")]
-    public void The_countdown_reads_its_two_largest_units_in_the_players_language(int days, int hours, int minutes, int seconds,
-        Language language, string shown)
-    {
-        var before = LocaleControl.LanguageCode;
-        LocaleControl.Open();
-        try
-        {
-            LocaleControl.LanguageCode = language;
-            Assert.Equal(shown, WeeklyLeagueView.CountdownText(new TimeSpan(days, hours, minutes, seconds)));
-        }
-        finally
-        {
-            LocaleControl.LanguageCode = before;
-        }
-    }
+    [InlineData(1, 2, 3, 4, "01:02:03:04")]
+    [InlineData(123, 0, 0, 0, "123:00:00:00")]
+    [InlineData(0, 0, 0, 59, "00:00:00:59")]
+    [InlineData(0, 0, 0, 0, "00:00:00:00")]
+    [InlineData(-1, 0, 0, 0, "00:00:00:00")]
+    public void The_countdown_reads_days_hours_minutes_and_seconds(int days, int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, WeeklyLeagueView.CountdownText(new TimeSpan(days, hours, minutes, seconds)));
 
     [Fact]
     public void A_player_outside_a_league_is_invited_to_play_and_an_ended_week_reads_zero()
@@ -77,7 +61,7 @@ public sealed class WeeklyLeagueViewTests : AppTest
 
         view.Refresh(p);
         Driver.Step();
-        Assert.Equal("1d 2h", view.remainingTime.Text);
+        Assert.Equal("01:02:03:04", view.remainingTime.Text);
         Assert.False(view.degradeHeader.SceneObject.ActiveSelf);
 
         now += new TimeSpan(1, 2, 3, 4);

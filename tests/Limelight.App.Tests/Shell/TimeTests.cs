@@ -39,9 +39,10 @@ public class TimeTests : AppTest
     [InlineData(Language.koKR, "00:30", "3. 4. (월)까지")]
     [InlineData(Language.koKR, "12:00", "3. 5. (화) 낮  12시까지")]
     [InlineData(Language.koKR, "23:00", "3. 5. (화) 오후  11시까지")]
-    [InlineData(Language.esES, "00:00", "Hasta el 4 mar (lun)")]
-    [InlineData(Language.esES, "15:00", "Hasta el 5 mar (mar) 3 p. m.")]
-    [InlineData(Language.ptPT, "23:55", "Até 5 mar (ter)")]
+    [InlineData(Language.esES, "00:00", "Hasta el Mar 4 (Mon)")]
+    [InlineData(Language.esES, "15:00", "Hasta el Mar 5 (Tue) 3 PM")]
+    [InlineData(Language.ptPT, "23:55", "Até Mar 5 (Tue)")]
+    [InlineData(Language.thTH, "09:00", "ถึง Mar 5 (Tue) 9 AM")]
     public void An_end_around_midnight_is_shown_as_its_last_day(Language language, string time, string expected)
     {
         LocaleControl.LanguageCode = language;
@@ -50,9 +51,10 @@ public class TimeTests : AppTest
 
     [Theory]
     [InlineData(Language.enUS, "DECEMBER", "-1,234,567", "1,234.5", "Dec 20")]
-    [InlineData(Language.esES, "DICIEMBRE", "-1.234.567", "1.234,5", "20 dic")]
-    [InlineData(Language.idID, "DESEMBER", "-1.234.567", "1.234,5", "20 Des")]
-    [InlineData(Language.thTH, "ธันวาคม", "-1,234,567", "1,234.5", "20 ธ.ค.")]
+    [InlineData(Language.esES, "DICIEMBRE", "-1.234.567", "1.234,5", "Dec 20")]
+    [InlineData(Language.idID, "DESEMBER", "-1.234.567", "1.234,5", "Dec 20")]
+    [InlineData(Language.thTH, "ธันวาคม", "-1,234,567", "1,234.5", "Dec 20")]
+    [InlineData(Language.koKR, "12월", "-1,234,567", "1,234.5", "12월 20일")]
     public void Months_and_figures_are_written_in_the_players_language(Language language, string month, string whole, string real,
         string birthday)
     {
@@ -87,15 +89,14 @@ public class TimeTests : AppTest
             ClearDataPopup.GetMemorySize(3L << 29), AnniversaryWindow.Describe(new DateTime(2026, 12, 16), 3)));
     }
 
-    // A time left keeps each figure against its unit, as players write a countdown in their language, and every screen writes it alike:
-    // the store's and the events' two units, and the post box's days.
+    // A time left of an offer keeps each figure against its unit in the player's language, as the post box's days do.
     [Theory]
     [InlineData(Language.enUS, "6d 7h", "3h 12m", "4d left")]
     [InlineData(Language.esES, "6d 7h", "3h 12min", "4d restantes")]
     [InlineData(Language.ptPT, "6d 7h", "3h 12min", "4d restantes")]
     [InlineData(Language.idID, "6h 7j", "3j 12m", "4 hari lagi")]
     [InlineData(Language.koKR, "6일 7시간", "3시간 12분", "4일 남음")]
-    public void A_time_left_is_written_as_its_language_writes_a_countdown(Language language, string days, string hours, string mail)
+    public void An_offers_time_left_is_written_in_its_two_largest_units(Language language, string days, string hours, string mail)
     {
         LocaleControl.LanguageCode = language;
         var units = new MessageItem.Params
@@ -104,7 +105,7 @@ public class TimeTests : AppTest
             hoursText = LocaleControl.GetString(LocaleCodes.MESSAGE_LIST_POP_TEXT_REMAINING_H),
         };
 
-        Assert.Equal((days, hours, mail), (TimeControl.TimeLeft(new(6, 7, 30, 0)), TimeControl.TimeLeft(new(3, 12, 40)),
+        Assert.Equal((days, hours, mail), (TimeControl.GetTimeString(new(6, 7, 30, 0)), TimeControl.GetTimeString(new(3, 12, 40)),
             MessageItem.RemainingLabel(units, new(4, 5, 0, 0))));
     }
 

@@ -20,8 +20,8 @@ public sealed class SongSelectRuleTests : AppTest
         Assert.Equal(expected, SelectMusicInfoView.CardSpacing(64, count, 400 - 60), 3);
 
     [Fact]
-    public void The_league_countdown_reads_its_two_largest_units() =>
-        Assert.Equal("1d 2h", SelectMusicLeagueView.FormatRemaining(new TimeSpan(1, 2, 3, 4)));
+    public void The_league_countdown_has_two_digits_a_field() =>
+        Assert.Equal("01:02:03:04", SelectMusicLeagueView.FormatRemaining(new TimeSpan(1, 2, 3, 4)));
 
     [Fact]
     public void The_song_facts_name_the_genres_and_date_the_release()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Data;
 using Limelight.Foundation;
 using Limelight.Shell;
@@ -135,7 +136,7 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
             else if (isDone)
             {
                 (gauge.icon, gauge.title) = (Text(LocaleCodes.SUCCEED_INSTALL_POP_ICON), Text(SuccessTitle));
-                (gauge.message, gauge.backBtnIsOk) = (1.ToString("P0", LocaleFormats.Numbers), true);
+                (gauge.message, gauge.backBtnIsOk) = (1.ToString("P0", CultureInfo.InvariantCulture), true);
             }
         }
 
@@ -170,7 +171,8 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
         return gauge;
     }
 
-    string ProgressText() => downloadProgress.ToString("P", LocaleFormats.Numbers);
+    // The gauge writes its share as the invariant culture does, "12.34 %", whatever the player's language.
+    string ProgressText() => downloadProgress.ToString("P", CultureInfo.InvariantCulture);
 
     void OfferRetry()
     {

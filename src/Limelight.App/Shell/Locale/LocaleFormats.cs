@@ -4,39 +4,34 @@ using Limelight.Records;
 namespace Limelight.Shell;
 
 /// <summary>
-/// The month and day names and the number separators of the player's language. They come from the language's own texts rather than
-/// from the machine's culture data, so that a date or a figure reads the same on every machine, and as the player writes it.
+/// The month names and the number separators of the player's language. The names come from the language's own texts and the
+/// separators from the table below rather than from the machine's culture data, so that a date or a figure reads the same on every
+/// machine.
 /// </summary>
 public static class LocaleFormats
 {
     const char NameSeparator = '|';
-    const int Months = 12, Days = 7;
+    const int Months = 12;
     const int PercentAfterFigure = 1, MinusPercentAfterFigure = 1;
 
     static Language cachedFor = (Language)(-1);
     static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
-    static NumberFormatInfo numbers = Figures("");
     static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
-    static string dayMonth = EnglishDayMonth;
 
-    // English writes the month before the day; most languages write the day first.
-    const string EnglishDayMonth = "MMM d";
+    static readonly NumberFormatInfo pointDecimals = Figures(",", "."), commaDecimals = Figures(".", ",");
 
-    /// <summary>Day and month names for patterns such as "MMM d (ddd)".</summary>
+    /// <summary>Month names for patterns such as "{0:d MMM}" in a text; the days and the hours stay in English.</summary>
     public static DateTimeFormatInfo Dates => Current().dates;
 
-    /// <summary>A day of a month in the language's order, with the short month ("MMM d" or "d MMM"), for <see cref="Dates"/>.</summary>
-    public static string DayMonth
+    /// <summary>
+    /// The separators between thousands and before decimals, for patterns such as "#,0.##". While the texts are closed no language is
+    /// the player's, and the invariant ones serve, so that a language left behind does not write a later one's figures.
+    /// </summary>
+    public static NumberFormatInfo Numbers => !LocaleControl.IsOpened ? pointDecimals : LocaleControl.LanguageCodeCache switch
     {
-        get
-        {
-            Current();
-            return dayMonth;
-        }
-    }
-
-    /// <summary>The separators between thousands and before decimals, for patterns such as "#,0.##".</summary>
-    public static NumberFormatInfo Numbers => Current().numbers;
+        Language.esES or Language.ptPT or Language.idID => commaDecimals,
+        _ => pointDecimals,
+    };
 
     /// <summary>
     /// The language's figures and dates together, for a text whose placeholders hold either ("{0:d MMM}", "{0:F1}"): what
@@ -50,7 +45,7 @@ public static class LocaleFormats
     /// <summary>Forgets what was read, for after the texts changed under the same language.</summary>
     public static void Reset() => cachedFor = (Language)(-1);
 
-    static (DateTimeFormatInfo dates, NumberFormatInfo numbers, string[] monthNames) Current()
+    static (DateTimeFormatInfo dates, string[] monthNames) Current()
     {
         var language = LocaleControl.LanguageCodeCache;
         if (language != cachedFor)
@@ -62,54 +57,37 @@ public static class LocaleFormats
             }
             else
             {
-                // Without texts, another language's separators would stay behind: the invariant ones serve until they open.
-                ReadInvariant();
+                // Without texts, another language's names would stay behind: the invariant ones serve until they open.
+                (dates, monthNames) = (DateTimeFormatInfo.InvariantInfo, DateTimeFormatInfo.InvariantInfo.MonthNames);
             }
         }
-        return (dates, numbers, monthNames);
+        return (dates, monthNames);
     }
-
-    static void ReadInvariant() =>
-        (dates, numbers, monthNames, dayMonth) = (DateTimeFormatInfo.InvariantInfo, Figures(""), DateTimeFormatInfo.InvariantInfo.MonthNames, EnglishDayMonth);
 
     static void Read()
     {
         var invariant = DateTimeFormatInfo.InvariantInfo;
-        var full = Names(LocaleCodes.TIME_MONTH_NAMES, Months) ?? invariant.MonthNames[..Months];
-        var shortNames = Names(LocaleCodes.TIME_MONTH_SHORT_NAMES, Months) ?? invariant.AbbreviatedMonthNames[..Months];
-        var dayNames = Names(LocaleCodes.TIME_DAY_SHORT_NAMES, Days) ?? invariant.AbbreviatedDayNames;
+        var full = Names(LocaleCodes.TIME_MONTH_NAMES) ?? invariant.MonthNames[..Months];
+        var shortNames = Names(LocaleCodes.TIME_MONTH_SHORT_NAMES) ?? invariant.AbbreviatedMonthNames[..Months];
 
         var format = (DateTimeFormatInfo)invariant.Clone();
         format.MonthNames = format.MonthGenitiveNames = [.. full, ""];
         format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = [.. shortNames, ""];
-        format.AbbreviatedDayNames = dayNames;
-        if (LocaleControl.GetString(LocaleCodes.PUBLIC_AM_KR_TEXT) is { Length: > 0 } am)
-            format.AMDesignator = am;
-        if (LocaleControl.GetString(LocaleCodes.PUBLIC_PM_KR_TEXT) is { Length: > 0 } pm)
-            format.PMDesignator = pm;
-
-        (dates, numbers, monthNames) =
-            (DateTimeFormatInfo.ReadOnly(format), Figures(LocaleControl.GetString(LocaleCodes.NUMBER_SEPARATORS)), full);
-        dayMonth = LocaleControl.GetString(LocaleCodes.TIME_DAY_MONTH_PATTERN) is { } pattern && pattern.Contains('d') && pattern.Contains('M')
-            ? pattern : EnglishDayMonth;
+        (dates, monthNames) = (DateTimeFormatInfo.ReadOnly(format), full);
     }
 
-    /// <summary>The thousands and decimal separators of a text such as ".,", or the invariant ones when it names no two.</summary>
-    static NumberFormatInfo Figures(string separators)
+    static NumberFormatInfo Figures(string thousands, string decimals)
     {
         var figures = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
-        if (separators.Length == 2 && separators[0] != separators[1])
-        {
-            figures.NumberGroupSeparator = figures.PercentGroupSeparator = separators[..1];
-            figures.NumberDecimalSeparator = figures.PercentDecimalSeparator = separators[1..];
-        }
+        figures.NumberGroupSeparator = figures.PercentGroupSeparator = thousands;
+        figures.NumberDecimalSeparator = figures.PercentDecimalSeparator = decimals;
         // Every language's texts write a share as "{0}%", with the sign against the figure.
         (figures.PercentPositivePattern, figures.PercentNegativePattern) = (PercentAfterFigure, MinusPercentAfterFigure);
         return NumberFormatInfo.ReadOnly(figures);
     }
 
-    static string[]? Names(int code, int count) =>
-        LocaleControl.GetString(code).Split(NameSeparator) is { } names && names.Length == count && names.All(name => name.Length > 0)
+    static string[]? Names(int code) =>
+        LocaleControl.GetString(code).Split(NameSeparator) is { } names && names.Length == Months && names.All(name => name.Length > 0)
             ? names : null;
 
     sealed class TextFormats : IFormatProvider

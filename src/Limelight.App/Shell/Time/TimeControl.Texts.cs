@@ -3,12 +3,12 @@ using Limelight.Records;
 
 namespace Limelight.Shell;
 
-// Korean keeps patterns of its own; every other language puts its day and month in its own order, with its own day and month names,
-// which come from its texts, so that no text depends on the machine's culture data.
+// Korean keeps patterns of its own; every other language writes a date as American English does. The names are spelled out here, so
+// that no text depends on the machine's culture data.
 public static partial class TimeControl
 {
-    static string EnglishDate => LocaleFormats.DayMonth + " (ddd)";
-    static string EnglishHour => EnglishDate + " h tt";
+    const string EnglishDate = "MMM d (ddd)";
+    const string EnglishHour = EnglishDate + " h tt";
     const string KoreanDate = "M. d. (ddd)";
     const int Noon = 12;
 
@@ -16,6 +16,7 @@ public static partial class TimeControl
     public const string ZoneName = "UTC+9";
 
     static readonly TimeSpan almostMidnight = new(23, 50, 0);
+    static readonly DateTimeFormatInfo english = DateTimeFormatInfo.InvariantInfo;
     static readonly DateTimeFormatInfo korean = new()
     {
         AbbreviatedDayNames = ["일", "월", "화", "수", "목", "금", "토"],
@@ -33,15 +34,12 @@ public static partial class TimeControl
         _ => LocaleControl.Format(LocaleCodes.STORE_POP_TEXT_RECOMMEND_TIME_LIMIT_MINUTE, span.Minutes, span.Seconds),
     };
 
-    /// <summary>How long is left of something, written the same way on every screen: in its two largest units, never below zero.</summary>
-    public static string TimeLeft(TimeSpan span) => GetTimeString(span > TimeSpan.Zero ? span : TimeSpan.Zero);
-
     public static string TimeFormat(DateTime time) =>
-        IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, LocaleFormats.Dates);
+        IsKorean ? time.ToString(KoreanDate + " tt h시", korean) : time.ToString(EnglishHour, english);
 
     /// <summary>A day, as the player's language writes it, with its weekday: "Dec 24 (Thu)".</summary>
     public static string DayFormat(DateTime time) =>
-        IsKorean ? time.ToString(KoreanDate, korean) : time.ToString(EnglishDate, LocaleFormats.Dates);
+        IsKorean ? time.ToString(KoreanDate, korean) : time.ToString(EnglishDate, english);
 
     /// <summary>The end of a period. One that ends around midnight is shown as its last day, without an hour.</summary>
     /// <param name="notUseTextFormat">Gives the bare date, without the words around it.</param>
@@ -55,7 +53,7 @@ public static partial class TimeControl
         {
             (true, true) => (KoreanEndHour(time), LocaleCodes.PUBLIC_END_TIME_HOUR_FORMAT),
             (true, false) => (time.ToString(KoreanDate, korean), LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
-            _ => (time.ToString(showsHour ? EnglishHour : EnglishDate, LocaleFormats.Dates),
+            _ => (time.ToString(showsHour ? EnglishHour : EnglishDate, english),
                 engTurmEnd ? LocaleCodes.PUBLIC_END_TIME_TURM_FORMAT : LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
         };
         return notUseTextFormat ? date : LocaleControl.Format(wording, date);

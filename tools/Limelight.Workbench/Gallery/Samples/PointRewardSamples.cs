@@ -22,8 +22,8 @@ static class PointRewardSamples
             p.rewardDec.Add(i == 0 ? $"<color=#FF4FA3FF>{name}</color>" : $"<color=#3DE0FFFF>{name}</color>");
             p.gagueColor.Add(i == 0 ? Palette.Magenta : Palette.Cyan);
             p.timeText.Add(i == 0
-                ? LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, TimeControl.TimeLeft(new TimeSpan(6, 11, 59, 20)))
-                : LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, TimeControl.TimeLeft(new TimeSpan(2, 3, 4, 5))));
+                ? LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, "6", "11:59:20")
+                : LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, "2", "03:04:05"));
             p.currentPoint.Add(i == 0 ? 120 : 250);
             p.maxPoint.Add(300);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
 using Limelight.Data;
@@ -60,9 +61,9 @@ public sealed class AttendanceAssist
             Complete(false);
     }
 
-    /// <summary>Korean writes "M월 d일"; every other language the short month and the day, in its own order.</summary>
+    /// <summary>Korean writes "M월 d일"; every other language the short English month and the day.</summary>
     public static string BirthDayTxtFormat(DateTime date) =>
-        date.ToString(LocaleControl.LanguageCode == Language.koKR ? "M월 d일" : LocaleFormats.DayMonth, LocaleFormats.Dates);
+        date.ToString(LocaleControl.LanguageCode == Language.koKR ? "M월 d일" : "MMM d", CultureInfo.InvariantCulture);
 
     public static string BirthDayMessage(DateTime date) =>
         AttendanceControl.Find(date.Day) is { birthdayName: { Length: > 0 } names }

@@ -166,7 +166,8 @@ public sealed class EventAttendancePopup : Popup
         }
     }
 
-    public void UpdateRemainingTime(TimeSpan left) => remainingTime.Text = TimeControl.TimeLeft(left);
+    public void UpdateRemainingTime(TimeSpan left) => remainingTime.Text =
+        string.Create(CultureInfo.InvariantCulture, $"{left.Days:D2}:{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
 
     public void SetEndTime() => UpdateRemainingTime(TimeSpan.Zero);
 

@@ -222,7 +222,8 @@ public sealed partial class MissionPopup : Popup
             p.resetCallback?.Invoke(this);
             return;
         }
-        remainTime.Text = TimeControl.TimeLeft(remaining);
+        remainTime.Text = string.Create(CultureInfo.InvariantCulture,
+            $"{(int)remaining.TotalHours:00}:{remaining.Minutes:00}:{remaining.Seconds:00}");
         currentDate.Text = now.ToString("yyyy. MM. dd.", CultureInfo.InvariantCulture);
     }
 }

@@ -155,7 +155,8 @@ public static class PointRewardControl
         {
             var left = DisplayList_CurrentMenu[index].EndAt.MsToDateTime() - TimeControl.CurrentTime;
             if (left > TimeSpan.Zero)
-                return LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, TimeControl.TimeLeft(left));
+                return LocaleControl.Format(LocaleCodes.POINT_REWARD_GAUGE_TIME_LEFT, left.Days.ToString(CultureInfo.InvariantCulture),
+                    left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture));
         }
         UpdateDisplayList();
         return "";

@@ -60,7 +60,8 @@ public sealed class LobbyLeagueView : View, IListSource
 
     public override void Refresh() => scroller.RefreshActiveCellViews();
 
-    public void UpdateRemainingTime(TimeSpan span) => remainingTime.Text = TimeControl.TimeLeft(span);
+    public void UpdateRemainingTime(TimeSpan span) => remainingTime.Text =
+        string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}:{3:D2}", span.Days, span.Hours, span.Minutes, span.Seconds);
 
     public void SetDataFirstRank(WeeklyLeagueCellView.OnGetParamDelegate? source)
     {

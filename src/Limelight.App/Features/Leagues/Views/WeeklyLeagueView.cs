@@ -13,7 +13,7 @@ public sealed partial class WeeklyLeagueView : View, IListSource
 {
     public enum EVENT { Item = 0, Reward = 1, SongPlay = 2 }
 
-    public static string Ended => TimeControl.TimeLeft(TimeSpan.Zero);
+    public const string Ended = "00:00:00:00";
 
     public sealed class Params
     {
@@ -149,8 +149,9 @@ public sealed partial class WeeklyLeagueView : View, IListSource
 
     public void SetEndTime() => remainingTime.Text = Ended;
 
-    /// <summary>The time left of the week, in the units of every countdown of the game.</summary>
-    public static string CountdownText(TimeSpan left) => TimeControl.TimeLeft(left);
+    /// <summary>Days, hours, minutes and seconds left, two digits each.</summary>
+    public static string CountdownText(TimeSpan left) => left <= TimeSpan.Zero ? Ended
+        : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}:{3:D2}", left.Days, left.Hours, left.Minutes, left.Seconds);
 
     public void OnClickRewardInfo() => DoEvent(EVENT.Reward);
 

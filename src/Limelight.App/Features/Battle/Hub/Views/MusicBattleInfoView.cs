@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Toolkit;
@@ -16,7 +17,7 @@ public sealed partial class MusicBattleInfoView : View
 
     public enum ViewState { My = 0, MusicList = 1 }
 
-    public static string Ended => TimeControl.TimeLeft(TimeSpan.Zero);
+    public const string Ended = "00:00:00:00";
 
     /// <summary>A tab: the look of each state (0 not selected, 1 selected), and its caption in each.</summary>
     [Serializable]
@@ -99,8 +100,9 @@ public sealed partial class MusicBattleInfoView : View
 
     public void SetEndTime() => seasonRemaining.Text = Ended;
 
-    /// <summary>The time left, in the units of every countdown of the game.</summary>
-    public static string CountdownText(TimeSpan left) => TimeControl.TimeLeft(left);
+    /// <summary>Days, hours, minutes and seconds, two digits each.</summary>
+    public static string CountdownText(TimeSpan left) => left <= TimeSpan.Zero ? Ended
+        : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}:{3:D2}", left.Days, left.Hours, left.Minutes, left.Seconds);
 
     public void OnMy() => DoEvent(EVENT.My);
     public void OnMusicList() => DoEvent(EVENT.MusicList);

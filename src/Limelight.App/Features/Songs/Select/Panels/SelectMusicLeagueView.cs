@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
@@ -23,5 +24,6 @@ public sealed class SelectMusicLeagueView : View
 
     public void UpdateRemainingTime(TimeSpan span) => remainingTime.Text = FormatRemaining(span);
 
-    public static string FormatRemaining(TimeSpan span) => TimeControl.TimeLeft(span);
+    public static string FormatRemaining(TimeSpan span) =>
+        string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}:{3:D2}", span.Days, span.Hours, span.Minutes, span.Seconds);
 }
