@@ -273,8 +273,8 @@ public class BattleJourneys
 
         // Ten days into the season the best of the rivals, Aria, has won 28: the player's 60 lead, and the rivals fill the places below.
         game.WaitFor("60 W");
-        // The time beside a name says what it is: when that player first battled this season.
-        game.WaitFor("First battle 2026.06.05 19:28:13");
+        // The time under a name is when that player first battled this season.
+        game.WaitFor("2026.06.05 19:28:13");
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "96.8%"));
         MusicBattleRankingItemView Row(int index) =>

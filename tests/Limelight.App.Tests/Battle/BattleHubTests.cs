@@ -161,11 +161,11 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal(text, MusicBattleMatchingWaitAssist.WaitingText(count));
 
     [Fact]
-    public void The_battle_hours_read_as_times_of_day_to_the_minute()
+    public void The_battle_hours_read_as_clock_times_to_the_second()
     {
         At("2026-06-10 15:00");
         // Each window wraps as a whole: its spaces do not break (U+00A0), nor does its dash (U+2060 after it).
-        Assert.Equal("Daily 12:00\u00A0-\u2060\u00A014:00, 19:00\u00A0-\u2060\u00A023:00",
+        Assert.Equal("Daily 12:00:00\u00A0-\u2060\u00A014:00:00, 19:00:00\u00A0-\u2060\u00A023:00:00",
             MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
     }
 

@@ -9,10 +9,7 @@ namespace Limelight.Features.Battle;
 // The four panels of the hub, built again at every refresh from the season that the server last sent.
 public sealed partial class MusicBattleAssist
 {
-    const string DateFormat = "yyyy.MM.dd", RecordTimeFormat = "yyyy.MM.dd HH:mm:ss";
-
-    // Battle hours start and end on the minute, so they read as the player's language writes a time of day.
-    const string HourFormat = "t";
+    const string DateFormat = "yyyy.MM.dd", RecordTimeFormat = "yyyy.MM.dd HH:mm:ss", HourFormat = "HH:mm:ss";
     const string NoValue = "-";
 
     static MusicBattleControl.CurrentMusicBattle Current => MusicBattleControl.MusicBattleCurrentData!;
@@ -128,9 +125,9 @@ public sealed partial class MusicBattleAssist
             if (window.timeStartAt is not { } start)
                 continue;
             text.Append(LocaleControl.GetString(text.Length == 0 ? LocaleCodes.MUSIC_BATTLE_EVERYDAY_TEXT : LocaleCodes.MUSIC_BATTLE_SPLIT_1));
-            text.Append(Unbroken(start.MsToDateTime().ToString(HourFormat, LocaleFormats.Dates)
+            text.Append(Unbroken(start.MsToDateTime().ToString(HourFormat, CultureInfo.InvariantCulture)
                 + LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_SPLIT_2)
-                + (window.timeEndAt ?? start).MsToDateTime().ToString(HourFormat, LocaleFormats.Dates)));
+                + (window.timeEndAt ?? start).MsToDateTime().ToString(HourFormat, CultureInfo.InvariantCulture)));
         }
         return text.ToString();
     }

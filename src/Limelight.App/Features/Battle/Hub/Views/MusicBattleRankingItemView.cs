@@ -76,9 +76,7 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         if (p.isPlayer)
             look.profile.UpdateFace(p.profilePath);
         look.nickname.SetNickName(p.nickname ?? SpecialUserControl.GetNickNameParam("", 0));
-        (look.win.Text, look.draw.Text, look.lose.Text) = (p.win, p.draw, p.lose);
-        // The time is of the holder's first battle this season, which settles a tie in the ranking; it says so.
-        look.time.Text = string.IsNullOrEmpty(p.time) ? p.time : LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RANKING_FIRST_BATTLE, p.time);
+        (look.win.Text, look.draw.Text, look.lose.Text, look.time.Text) = (p.win, p.draw, p.lose, p.time);
         look.noneText.Text = p.none;
         // A place that nobody holds yet sits back, its dash level with the names beside it.
         look.time.SceneObject.SetActive(!string.IsNullOrEmpty(p.time));
