@@ -101,7 +101,7 @@ public class BattleJourneys
             var hub = game.OpenBattleHub();
             game.WaitFor(LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
             Assert.False(hub.InfoView.BtnStart.Interactable);
-            game.WaitFor(Target.Containing("3h 59m"));
+            game.WaitFor(Target.Containing("00:03:5"));
         });
 
     /// <summary>The game server takes the search and names a match server at that address.</summary>

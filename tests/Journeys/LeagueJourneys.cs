@@ -20,6 +20,25 @@ public class LeagueJourneys
         Assert.False(game.Sees(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED));
     });
 
+    // The week ends at midnight from Sunday to Monday in the game's time (UTC+9); the player opens the hub ten minutes before.
+    [Fact]
+    public void The_weeks_countdown_runs_down_to_its_end_and_stops_at_zero() => Journey.Run(
+        new DriverOptions { UtcNow = new(2026, 7, 5, 14, 50, 0, DateTimeKind.Utc) }, game =>
+        {
+            game.StartInLobbyAsNewPlayer();
+            game.WaitForLobbyHub();
+
+            game.Tap("Weekly league");
+            game.WaitFor(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED);
+            var countdown = game.Find<WeeklyLeagueView>()!.remainingTime;
+            game.WaitUntil(() => countdown.Text is { } left && left.StartsWith("00:00:", StringComparison.Ordinal) && left != WeeklyLeagueView.Ended,
+                what: "minutes and seconds left of the week");
+            game.WaitFor(WeeklyLeagueView.Ended, 600);
+            game.Wait(2);
+            Assert.Equal(WeeklyLeagueView.Ended, countdown.Text);
+            game.Screenshot("/tmp/league-journey-week-countdown-end.png");
+        });
+
     [Fact]
     public void The_hubs_star_league_and_arena_tabs_show_the_week_the_arena_and_their_rewards() => Journey.Run(game =>
     {
