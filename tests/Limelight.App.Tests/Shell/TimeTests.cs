@@ -49,13 +49,14 @@ public class TimeTests : AppTest
         Assert.Equal(expected, TimeControl.EndTimeFormat(DateTime.Parse($"2024-03-05 {time}", CultureInfo.InvariantCulture)));
     }
 
+    // The calendar's month is English in every language, and a birthday's date outside Korean; the figures follow the player's language.
     [Theory]
     [InlineData(Language.enUS, "DECEMBER", "-1,234,567", "1,234.5", "Dec 20")]
-    [InlineData(Language.esES, "DICIEMBRE", "-1.234.567", "1.234,5", "Dec 20")]
-    [InlineData(Language.idID, "DESEMBER", "-1.234.567", "1.234,5", "Dec 20")]
-    [InlineData(Language.thTH, "ธันวาคม", "-1,234,567", "1,234.5", "Dec 20")]
-    [InlineData(Language.koKR, "12월", "-1,234,567", "1,234.5", "12월 20일")]
-    public void Months_and_figures_are_written_in_the_players_language(Language language, string month, string whole, string real,
+    [InlineData(Language.esES, "DECEMBER", "-1.234.567", "1.234,5", "Dec 20")]
+    [InlineData(Language.idID, "DECEMBER", "-1.234.567", "1.234,5", "Dec 20")]
+    [InlineData(Language.thTH, "DECEMBER", "-1,234,567", "1,234.5", "Dec 20")]
+    [InlineData(Language.koKR, "DECEMBER", "-1,234,567", "1,234.5", "12월 20일")]
+    public void Months_are_written_in_english_and_figures_in_the_players_language(Language language, string month, string whole, string real,
         string birthday)
     {
         LocaleControl.LanguageCode = language;

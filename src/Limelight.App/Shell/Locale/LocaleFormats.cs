@@ -4,9 +4,9 @@ using Limelight.Records;
 namespace Limelight.Shell;
 
 /// <summary>
-/// The month names and the number separators of the player's language. The names come from the language's own texts and the
-/// separators from the table below rather than from the machine's culture data, so that a date or a figure reads the same on every
-/// machine.
+/// The short month names and the number separators of the player's language, for the figures and dates that its texts hold. The names
+/// come from the language's own texts and the separators from the table below rather than from the machine's culture data, so that a
+/// date or a figure reads the same on every machine.
 /// </summary>
 public static class LocaleFormats
 {
@@ -16,12 +16,11 @@ public static class LocaleFormats
 
     static Language cachedFor = (Language)(-1);
     static DateTimeFormatInfo dates = DateTimeFormatInfo.InvariantInfo;
-    static string[] monthNames = DateTimeFormatInfo.InvariantInfo.MonthNames;
 
     static readonly NumberFormatInfo pointDecimals = Figures(",", "."), commaDecimals = Figures(".", ",");
 
-    /// <summary>Month names for patterns such as "{0:d MMM}" in a text; the days and the hours stay in English.</summary>
-    public static DateTimeFormatInfo Dates => Current().dates;
+    /// <summary>Short month names for patterns such as "{0:d MMM}" in a text; the days and the hours stay in English.</summary>
+    public static DateTimeFormatInfo Dates => Current();
 
     /// <summary>
     /// The separators between thousands and before decimals, for patterns such as "#,0.##". While the texts are closed no language is
@@ -39,13 +38,10 @@ public static class LocaleFormats
     /// </summary>
     public static IFormatProvider Texts { get; } = new TextFormats();
 
-    /// <summary>The month's full name, or the empty text outside 1 to 12.</summary>
-    public static string MonthName(int month) => month is >= 1 and <= Months ? Current().monthNames[month - 1] : "";
-
     /// <summary>Forgets what was read, for after the texts changed under the same language.</summary>
     public static void Reset() => cachedFor = (Language)(-1);
 
-    static (DateTimeFormatInfo dates, string[] monthNames) Current()
+    static DateTimeFormatInfo Current()
     {
         var language = LocaleControl.LanguageCodeCache;
         if (language != cachedFor)
@@ -58,22 +54,20 @@ public static class LocaleFormats
             else
             {
                 // Without texts, another language's names would stay behind: the invariant ones serve until they open.
-                (dates, monthNames) = (DateTimeFormatInfo.InvariantInfo, DateTimeFormatInfo.InvariantInfo.MonthNames);
+                dates = DateTimeFormatInfo.InvariantInfo;
             }
         }
-        return (dates, monthNames);
+        return dates;
     }
 
     static void Read()
     {
         var invariant = DateTimeFormatInfo.InvariantInfo;
-        var full = Names(LocaleCodes.TIME_MONTH_NAMES) ?? invariant.MonthNames[..Months];
         var shortNames = Names(LocaleCodes.TIME_MONTH_SHORT_NAMES) ?? invariant.AbbreviatedMonthNames[..Months];
 
         var format = (DateTimeFormatInfo)invariant.Clone();
-        format.MonthNames = format.MonthGenitiveNames = [.. full, ""];
         format.AbbreviatedMonthNames = format.AbbreviatedMonthGenitiveNames = [.. shortNames, ""];
-        (dates, monthNames) = (DateTimeFormatInfo.ReadOnly(format), full);
+        dates = DateTimeFormatInfo.ReadOnly(format);
     }
 
     static NumberFormatInfo Figures(string thousands, string decimals)

@@ -48,8 +48,8 @@ public static class AttendanceSystemControl
 
     public static AttendanceItem? Find(int day) => days.GetValueOrDefault(day);
 
-    /// <summary>The month's name in capitals, in the player's language ("DECEMBER" in English).</summary>
-    public static string GetMonthText(int month) => LocaleFormats.MonthName(month).ToUpperInvariant();
+    /// <summary>The month's English name in capitals ("DECEMBER"), or the empty text outside 1 to 12.</summary>
+    public static string GetMonthText(int month) => month is >= 1 and <= 12 ? ((MONTH_TEXT)month).ToString() : "";
 
     public static void GetAttendanceInfo(Action<int>? callback) => Attendance.getAttendanceInfo((handle, info) =>
     {

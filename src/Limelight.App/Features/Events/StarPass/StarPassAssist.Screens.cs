@@ -122,8 +122,8 @@ public sealed partial class StarPassAssist
         if (StarPassControl.Find(pass) is not { } data)
             return "";
         var term = data.displayPassEventTerm;
-        IFormatProvider names = LocaleControl.LanguageBuiltInType == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR") : LocaleFormats.Dates;
-        var start = term.StartAt.ToString(LocaleControl.GetString(LocaleCodes.STARPASS_SEASON_DATE), names);
+        var culture = LocaleControl.LanguageBuiltInType == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR") : CultureInfo.InvariantCulture;
+        var start = term.StartAt.ToString(LocaleControl.GetString(LocaleCodes.STARPASS_SEASON_DATE), culture);
         return $"{start} {TimeControl.EndTimeFormat(term.EndAt, false, true)}";
     }
 

@@ -89,7 +89,7 @@ public sealed class MyRecordInfoAssist
 
     void SetRecordsParam()
     {
-        var names = UserControl.Me?.language == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR").DateTimeFormat : LocaleFormats.Dates;
+        var names = (UserControl.Me?.language == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR") : CultureInfo.InvariantCulture).DateTimeFormat;
         var months = RecordControl.myRecords ?? [];
         RecordsParam = [.. Enumerable.Range(1, 12).Select(month =>
         {
