@@ -192,8 +192,10 @@ public class InventoryJourneys
         Assert.Equal(levelsLeft, scene.MaterialCardItemList.Count);
 
         var spare = scene.DisplayCardList.Select((item, at) => (item, at)).First(cell => !cell.item.isMaterial).at;
+        // A card past the levels left is not taken, and nothing is said.
         game.Tap(((Target)$"{spare}").In("CardView"));
-        game.WaitUntil(() => Toast.IsActive, what: "the levels-left notice");
+        game.Step(30);
+        Assert.False(Toast.IsActive);
         Assert.Equal(levelsLeft, scene.MaterialCardItemList.Count);
 
         var (rhythmPoints, cards) = (UserControl.RhythmPoint, InventoryControl.CardMap.Count);
@@ -320,7 +322,7 @@ public class InventoryJourneys
     });
 
     [Fact]
-    public void Cancelling_a_comparison_goes_back_to_the_card_it_was_opened_from() => Journey.Run(game =>
+    public void Cancelling_a_comparison_shows_the_worn_card() => Journey.Run(game =>
     {
         var (scene, worn, other) = OpenWithAWornCardAndABetterOne(game);
         void TapInGrid(long card)
@@ -332,7 +334,7 @@ public class InventoryJourneys
             game.Tap(cell);
         }
 
-        // Wear on a card that is not worn compares it with the worn one; Cancel leaves it on screen.
+        // Wear on a card that is not worn compares it with the worn one; Cancel keeps the worn one on screen.
         TapInGrid(other);
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem?.ObjectID == other);
         game.Tap(((Target)"Change").In("MainView"));
@@ -340,7 +342,7 @@ public class InventoryJourneys
         Assert.Equal((worn, other), (scene.SelectedCardItem?.ObjectID, scene.EquippedCardItem?.ObjectID));
         game.Tap("Cancel");
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
-        Assert.Equal(other, scene.SelectedCardItem?.ObjectID);
+        Assert.Equal(worn, scene.SelectedCardItem?.ObjectID);
 
         // A tap on another card while the worn one is shown compares the two; Cancel goes back to the worn one.
         game.Tap("Back");
