@@ -121,7 +121,7 @@ public class CardBookJourneys
 
     // A group that the player holds no card of has no grade to come from: only the grade ahead shows, without an arrow from nothing.
     [Fact]
-    public void A_group_with_no_cards_shows_its_first_grade_without_an_arrow_and_a_grey_card_says_where_it_leads() => Journey.Run(game =>
+    public void A_group_with_no_cards_shows_its_first_grade_without_an_arrow_and_a_grey_card_leads_to_the_card_packs() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var book = game.OpenCardBook();
@@ -141,13 +141,12 @@ public class CardBookJourneys
             CardGrade.C, CardGrade.R);
         Assert.True(owned.IsGradeArrowShown);
 
-        // A grey card leads to the card packs, and says so as it goes.
+        // A grey card leads straight to the card packs, with the group's popup put away until the store closes.
         IEnumerable<CardCollectionView> Greys() => owned.Scroller.ActiveCells.OfType<CardBookDetailCellView>().SelectMany(row => row.ItemList)
             .Where(tile => !tile.IsValid && tile.SceneObject.ActiveInHierarchy);
         game.WaitUntil(() => Greys().Any(), what: "a grey card");
         var grey = Greys().First();
         game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardCollectionView>() == grey));
-        game.WaitFor(LocaleCodes.CARD_BOOK_NOT_OWNED_TO_STORE);
         game.WaitFor<StorePopup>();
     });
 

@@ -12,10 +12,6 @@ public class FirstDayJourneys
         var cards = game.WaitFor<CardGetPopup>(120);
         game.Tap(((Target)"Open").In(cards));
         game.WaitUntil(() => cards.CurrentGroup is { IsDone: true }, what: "the first cards");
-        var cardsTitle = game.WaitFor(LocaleCodes.OPEN_CARD_POP_TITLE);
-        var tapped = game.WaitFor(Target.Of<AppearCardUnitView>().In(cards));
-        game.Tap(Target.Of<AppearCardUnitView>().In(cards));
-        AssertTipBeside(game, tapped, cardsTitle);
         TakeTheRestOfTheCards(game, cards);
         game.Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
 

@@ -156,9 +156,9 @@ public class InventoryJourneys
         Assert.Equal(materials, scene.MaterialCardItemList.Count);
     });
 
-    // Every material goes in at the one try: the first faces the card, and its corner tells how many more follow it.
+    // The chosen cards fill their slots where the empty frames were, and the first of them faces the card in the popup.
     [Fact]
-    public void A_power_up_of_several_materials_says_how_many_more_stand_behind_the_first() => Journey.Run(game =>
+    public void Recommended_materials_fill_their_slots_without_moving_the_page() => Journey.Run(game =>
     {
         var scene = OpenWithCopies(game, 3);
         game.Tap(((Target)"Intensify").In("MainView"));
@@ -169,12 +169,11 @@ public class InventoryJourneys
         game.Tap("Recommend");
         var materials = scene.MaterialCardItemList.Count;
         Assert.True(materials >= 2, $"{materials} materials");
-        // The chosen cards fill their slots where the empty frames were: nothing below them moves.
         game.Wait(0.5);
         Assert.Equal((slots, buttons), (game.WaitFor("Materials").WorldRect, game.WaitFor("Recommend").WorldRect));
         game.Tap(((Target)"Try").In("IntensifyView"));
         var popup = game.WaitFor<CardIntensifyPopup>();
-        game.WaitFor(((Target)$"+{materials - 1}").In(popup));
+        game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Arrow);
     });
 
     // Each success is one level and the tries stop at the top, so a card takes no more materials than it has levels left: the
@@ -192,25 +191,27 @@ public class InventoryJourneys
         Assert.Equal(levelsLeft, scene.MaterialCardItemList.Count);
 
         var spare = scene.DisplayCardList.Select((item, at) => (item, at)).First(cell => !cell.item.isMaterial).at;
+        // A card past the levels left is not taken, and nothing is said.
         game.Tap(((Target)$"{spare}").In("CardView"));
-        game.WaitUntil(() => Toast.IsActive, what: "the levels-left notice");
+        game.Step(30);
+        Assert.False(Toast.IsActive);
         Assert.Equal(levelsLeft, scene.MaterialCardItemList.Count);
 
         var (rhythmPoints, cards) = (UserControl.RhythmPoint, InventoryControl.CardMap.Count);
-        game.Tap(((Target)"Try").In("IntensifyView"));
-        var popup = game.WaitFor<CardIntensifyPopup>();
-        var shown = game.WaitFor(((Target)"Price").In(popup)).SceneObject.GetComponentInChildren<Label>()!.Text;
+        var shown = game.WaitFor(((Target)"Price").In("IntensifyView")).SceneObject.GetComponentInChildren<Label>()!.Text;
         var price = int.Parse(shown, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(price > 0);
+        game.Tap(((Target)"Try").In("IntensifyView"));
+        var popup = game.WaitFor<CardIntensifyPopup>();
         game.Tap(((Target)"Try").In(popup));
         game.WaitUntil(() => popup.State == CardIntensifyPopup.STATE.Result);
         Assert.Equal((rhythmPoints - price, cards - levelsLeft), (UserControl.RhythmPoint, InventoryControl.CardMap.Count));
         AssertAsOnServer(game);
     });
 
-    // Each material's outcome is worded beside its mark: a failure's cross alone reads as the popup's close button.
+    // Each material's outcome is shown in turn by its mark, with Next until the last, which OK closes.
     [Fact]
-    public void Each_outcome_of_a_power_up_says_in_a_word_whether_it_took() => Journey.Run(game =>
+    public void Each_outcome_of_a_power_up_is_marked_in_turn() => Journey.Run(game =>
     {
         game.OpenInventory();
         var popup = ViewControl.OpenPopup<CardIntensifyPopup>(new CardIntensifyPopup.Params
@@ -221,14 +222,18 @@ public class InventoryJourneys
             immediately = true,
             contextList = [false, true],
         })!;
-        game.WaitFor(((Target)"Failed").In(popup));
-        Assert.False(game.Sees(((Target)"Success").In(popup)));
+        T Field<T>(string name) => (T)typeof(CardIntensifyPopup).GetField(name,
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(popup)!;
+        Sprite? Mark() => Field<Image>("header").Sprite;
+        Sprite? Of(int index) => Field<SpritesComponent>("headerSprites").GetSprite(index);
+        game.WaitFor(((Target)"Next").In(popup));
+        Assert.Same(Of(CardIntensifyPopup.SPRITE_FAILED), Mark());
         // Next waits for the outcome to have played.
         game.Wait(1.5);
         game.Tap(((Target)"Next").In(popup));
-        game.WaitFor(((Target)"Success").In(popup));
-        Assert.False(game.Sees(((Target)"Failed").In(popup)));
         game.WaitFor(((Target)"Done").In(popup));
+        Assert.Same(Of(CardIntensifyPopup.SPRITE_SUCCEED), Mark());
+        Assert.NotSame(Of(CardIntensifyPopup.SPRITE_FAILED), Of(CardIntensifyPopup.SPRITE_SUCCEED));
     });
 
     /// <summary>The card that the first member of Halcyon Five wears, from the group's page.</summary>
@@ -320,7 +325,7 @@ public class InventoryJourneys
     });
 
     [Fact]
-    public void Cancelling_a_comparison_goes_back_to_the_card_it_was_opened_from() => Journey.Run(game =>
+    public void Cancelling_a_comparison_shows_the_worn_card() => Journey.Run(game =>
     {
         var (scene, worn, other) = OpenWithAWornCardAndABetterOne(game);
         void TapInGrid(long card)
@@ -332,7 +337,7 @@ public class InventoryJourneys
             game.Tap(cell);
         }
 
-        // Wear on a card that is not worn compares it with the worn one; Cancel leaves it on screen.
+        // Wear on a card that is not worn compares it with the worn one; Cancel keeps the worn one on screen.
         TapInGrid(other);
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main && scene.SelectedCardItem?.ObjectID == other);
         game.Tap(((Target)"Change").In("MainView"));
@@ -340,7 +345,7 @@ public class InventoryJourneys
         Assert.Equal((worn, other), (scene.SelectedCardItem?.ObjectID, scene.EquippedCardItem?.ObjectID));
         game.Tap("Cancel");
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
-        Assert.Equal(other, scene.SelectedCardItem?.ObjectID);
+        Assert.Equal(worn, scene.SelectedCardItem?.ObjectID);
 
         // A tap on another card while the worn one is shown compares the two; Cancel goes back to the worn one.
         game.Tap("Back");
@@ -466,11 +471,11 @@ public class InventoryJourneys
             return (me.Player.themeChanger, me.State<OwnedCards>().Cards.Single(card => card.objectID == after.ObjectID).cardID);
         }));
     });
-    // A material card is no one's to wear or compare: a tap on it says in a line what it is used up for.
+    // A material card is no one's to wear or compare: a tap on it in the list chooses nothing and says nothing.
     [Theory]
-    [InlineData(90001, PaymentCategory.CARD_PACK_MATERIAL, "A material card: choose it on a card's power-up page to raise that card's level.")]
-    [InlineData(90010, PaymentCategory.MULTI_UP_CARD, "A multi-up card: use it to grade up a card that has reached its top level.")]
-    public void A_material_card_in_the_list_says_what_it_is_for_when_tapped(int code, PaymentCategory kind, string line) => Journey.Run(game =>
+    [InlineData(90001, PaymentCategory.CARD_PACK_MATERIAL)]
+    [InlineData(90010, PaymentCategory.MULTI_UP_CARD)]
+    public void A_material_card_in_the_list_chooses_nothing_when_tapped(int code, PaymentCategory kind) => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.Server.Transact(call => call.For(Client.userObjectID).State<ItemStacks>().Add(kind, code, 1));
@@ -482,8 +487,10 @@ public class InventoryJourneys
         var grid = game.Find<InvenCardView>()!;
         grid.Scroller.JumpToDataIndex(index / grid.CellsPerRow);
         game.Tap(((Target)index.ToString(System.Globalization.CultureInfo.InvariantCulture)).In("CardView"));
-        game.WaitFor(line);
+        game.Step(30);
         Assert.Equal(InventoryScene.STATE.Default, scene.CurrentState);
+        Assert.Null(scene.SelectedCardItem);
+        Assert.False(Toast.IsActive);
     });
 
     // The inventory of a player who wears a C card of Iro's and holds an A card of the same beside it.

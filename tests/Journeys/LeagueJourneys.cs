@@ -365,7 +365,7 @@ public class LeagueJourneys
     }
 
     [Fact]
-    public void Back_from_a_rivals_card_book_opens_the_league_and_the_rivals_profile_again() => Journey.Run(game =>
+    public void A_rivals_card_book_replaces_their_profile_and_Back_leads_to_the_screen_before_it() => Journey.Run(game =>
     {
         StartBelowTempoTam(game);
 
@@ -377,20 +377,15 @@ public class LeagueJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.CardBook && !SceneControl.IsSceneChanging, 60);
         game.WaitFor("Tempo Tam's card book");
         Assert.NotNull(CardBookControl.SharedInfo?.Person);
+        game.WaitUntil(() => game.Find<LeagueUserInfoPopup>() is null, what: "the profile closed");
 
+        // The profile was closed on the way in; Back returns to the lobby alone, with neither the league nor the profile over it.
         game.Tap("Back");
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging, 60);
-        game.WaitFor<LeagueUserInfoPopup>();
-        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
-        game.Tap("Ok");
-        game.WaitUntilGone(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
-        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
-        game.WaitFor("Tempo Tam");
-
-        // Once closed, the league leaves the player in the lobby, and a later book of one's own goes back the usual way.
-        game.Tap("X");
-        game.WaitUntilGone(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
-        Assert.Null(CardBookControl.ReturnFlow);
+        game.WaitForLobbyHub();
+        game.Wait(2);
+        Assert.Null(game.Find<LeagueUserInfoPopup>());
+        Assert.False(game.Sees(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT));
     });
 
     [Fact]
@@ -402,7 +397,7 @@ public class LeagueJourneys
             var mine = me.State<OwnedCards>().Cards.First();
             var theirs = new Card { objectID = call.NextId(), cardID = mine.cardID, grade = mine.grade, level = mine.level };
             other.State<OwnedCards>().Cards.Add(theirs);
-            CardRules.LeadWith(other, theirs);
+            AccountCommands.ChangeMyInfo(other, PlayerInfoCategory.LeaderCard, theirs.objectID, null);
         });
 
         game.Tap("Weekly league");

@@ -18,9 +18,8 @@ public class LiveThemeBookJourneys
         game.WaitFor("Encore Tide");
         game.WaitFor("2 of 5 cards");
 
-        // A card not collected yet says whose it is and why it can't be worn, and wears nothing.
-        game.Tap("Card0");
-        game.WaitFor("Iro's Encore Tide card isn't in your collection yet. Collect it to wear it in play.");
+        // A card not collected yet is no button.
+        Assert.False(game.CanTap("Card0"));
 
         game.Tap(LocaleCodes.LIVETHEMEBOOK_MAKE_LEADER);
         game.WaitFor(LocaleCodes.LIVETHEMEBOOK_LEADER);

@@ -119,25 +119,28 @@ public class ProfileJourneys
             Assert.True(UserControl.IsOwnProfile(2002));
         });
 
-    // A player who never picked a leader card is led by the first card they wear, here one of the starter pack that the first day
-    // puts on: the profile shows it, and the rankings show the same card.
+    // Wearing the starter pack, which the first day puts on, makes no card the leader, nor does opening the profile: only the
+    // player's own choice of one does.
     [Fact]
-    public void A_new_player_sees_the_starter_packs_leader_card_on_their_profile_and_writes_a_status_by_tapping_it() => Journey.Run(game =>
+    public void A_new_player_has_no_leader_card_until_they_choose_one_and_writes_a_status_by_tapping_it() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
+        Assert.Contains(InventoryControl.CardMap.Values, card => card.IsEquip);
 
         game.Tap("Info");
         game.WaitFor<InfoBasicView>();
         game.Wait(1);
-        Assert.False(game.Sees(Target.Containing("No leader card yet")));
-        var leader = InventoryControl.FindToCardItem(UserControl.LeaderCard);
-        Assert.True(leader is { IsEquip: true }, "the leader is one of the worn cards");
-        var shown = InfoAssist.Instance!.InfoBasicParams!;
-        Assert.NotNull(shown.mainCardParams);
-        Assert.Equal((leader!.Card.Theme?.Name, leader.Card.Artist?.Name), (shown.mainCardThemeName, shown.mainCardArtistName));
-        Assert.Equal(leader.CardID, game.Server.Transact(call => call.For(Client.userObjectID).Player.leaderCard?.cardID));
-        game.Screenshot("/tmp/profile-leader-card.png");
+        game.WaitFor(Target.Containing("No leader card yet"));
+        Assert.Equal(-1, UserControl.LeaderCard);
+        Assert.Null(InfoAssist.Instance!.InfoBasicParams!.mainCardParams);
+        var (leader, ranked) = game.Server.Transact(call =>
+        {
+            var player = call.For(Client.userObjectID);
+            return (player.State<OwnedCards>().Leader, player.Player.leaderCard);
+        });
+        Assert.Equal(OwnedCards.NoLeader, leader);
+        Assert.Null(ranked);
 
         // The two shortcuts of the bar both carry the shortcut text.
         Assert.True(game.Sees(((Target)LocaleCodes.NEW_INFO_POP_SHORTCUT).In("GoInventory")));
@@ -211,27 +214,6 @@ public class ProfileJourneys
         Assert.NotEmpty(differing);
         // The ripple's ring is 64 units across at most, with its edge.
         Assert.All(differing, pixel => Assert.InRange(Vector2.Distance(pixel, centre), 0, 34 * Screen.Scale + 2));
-    });
-
-    // A player saved before a worn card began to lead, with worn cards and no leader, is given the first of them when the profile loads.
-    [Fact]
-    public void A_player_who_wore_cards_without_a_leader_finds_one_on_their_profile() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        game.WaitForLobbyHub();
-        var worn = game.Server.Transact(call =>
-        {
-            var player = call.For(Client.userObjectID);
-            CardRules.LeadWith(player, null);
-            return player.State<OwnedCards>().Cards.Find(card => card.isEquip)!.objectID;
-        });
-
-        game.Tap("Info");
-        game.WaitFor<InfoBasicView>();
-        game.Wait(1);
-        Assert.False(game.Sees(Target.Containing("No leader card yet")));
-        Assert.Equal(worn, UserControl.LeaderCard);
-        Assert.NotNull(InfoAssist.Instance!.InfoBasicParams!.mainCardParams);
     });
 
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the

@@ -226,10 +226,6 @@ public class StageJourneys
                 return flew && reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true };
             }, what: "the new card");
             game.WaitFor("1× left");
-            // A tap on the card names it with its group.
-            var card = CardControl.Find(UserControl.CardRefreshControl.FirstClearReward!.CardID)!;
-            game.Tap(((Target)"Card").In(reveal.CurrentGroup!));
-            game.WaitFor($"{card.Artist!.Name} · {card.Group!.Name} · {card.Theme!.Name}");
             // The question whether to keep or equip it rests at the foot, where the draw and OK make way for it, and Back brings them
             // back.
             var group = reveal.CurrentGroup!;

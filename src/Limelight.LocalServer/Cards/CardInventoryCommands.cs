@@ -21,9 +21,6 @@ public static partial class CardInventoryCommands
         foreach (var worn in Equipped(call, row.group).Where(worn => RowOf(call, worn).artist == row.artist))
             worn.isEquip = false;
         card.isEquip = true;
-        // A player without a leader is led by the next card that they wear, so that their profile and rankings always show one.
-        if (call.State<OwnedCards>().Leader == OwnedCards.NoLeader)
-            CardRules.LeadWith(call, card);
     }
 
     public static void MultiEquip(Call call, List<long> cardIds) => cardIds.ForEach(id => Equip(call, id));

@@ -41,19 +41,6 @@ public static class CardRules
         call.Player.leaderCard = card is null ? null : new LeaderCard { cardID = card.cardID, grade = card.grade, level = card.level };
     }
 
-    /// <summary>Makes a card the one that represents the player, on their profile and in every ranking; no card clears it.</summary>
-    public static void LeadWith(Call call, Card? card)
-    {
-        SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
-        call.State<ProfileCard>().Info.repCardInfo = card is null ? null : new CardInfo
-        {
-            cardObejctID = card.objectID,
-            cardID = card.cardID,
-            cardGrade = (int)card.grade,
-            cardLevel = card.level,
-        };
-    }
-
     internal static bool IsAtTopLevel(Call call, Card card) =>
         card.level >= call.Tables.ConfigInt(card.grade == CardGrade.R ? GameConfig.MAX_R_CARD_LEVEL : GameConfig.MAX_CARD_LEVEL);
 

@@ -62,10 +62,6 @@ public static partial class AccountCommands
     {
         call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
         var target = call.For(targetUserObjectID);
-        // A player who wore cards before a first worn card began to lead is given that leader when they next look.
-        if (targetUserObjectID == call.UserId && call.State<OwnedCards>() is { Leader: OwnedCards.NoLeader } owned
-            && owned.Cards.Find(card => card.isEquip) is { } worn)
-            CardRules.LeadWith(call, worn);
         var info = target.State<ProfileCard>().Info;
         // Until the player names a lobby stage of their own, the profile shows the one that their lobby shows.
         if (info.repLobbyBgCode is null or -1 && target.Player.myLobbyBg is { } shown and not -1)
@@ -95,7 +91,15 @@ public static partial class AccountCommands
                 break;
             case PlayerInfoCategory.LeaderCard:
                 // No card clears the leader; the cards' own record of it follows, so that selling or using it up keeps both true.
-                CardRules.LeadWith(call, numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue));
+                var card = numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue);
+                CardRules.SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
+                info.repCardInfo = card is null ? null : new CardInfo
+                {
+                    cardObejctID = card.objectID,
+                    cardID = card.cardID,
+                    cardGrade = (int)card.grade,
+                    cardLevel = card.level,
+                };
                 break;
             // As with the card, no theme or background (-1, as a new profile has it) clears the leader.
             case PlayerInfoCategory.LeaderTheme:

@@ -1,6 +1,6 @@
 namespace Limelight.App.Tests;
 
-/// <summary>A card's theme bonus tiles: what each level takes and gives, in rows that are named.</summary>
+/// <summary>A card's theme bonus tiles: what each level takes and gives.</summary>
 public sealed class CardThemeInfoTests : AppTest
 {
     readonly SampleData data = new();
@@ -11,11 +11,11 @@ public sealed class CardThemeInfoTests : AppTest
         base.Dispose();
     }
 
-    //            Level 1  Level 2  Level 3
-    //  Cards     [] 4     [] 8     [] 11      a group of 12 with one member away: 11 / 3 = 3.67 a level, rounded up
-    //  Bonus     lv 5     lv 10    lv 15      the bonus of each level; each tile as wide as its button
+    //  Level 1  Level 2  Level 3
+    //  [] 4     [] 8     [] 11      a group of 12 with one member away: 11 / 3 = 3.67 a level, rounded up
+    //  lv 5     lv 10    lv 15      the bonus of each level
     [Fact]
-    public void Each_tile_shows_the_cards_and_the_bonus_of_its_level_level_with_the_names_of_its_rows()
+    public void Each_tile_shows_the_cards_and_the_bonus_of_its_level_and_takes_no_tap()
     {
         var root = CanvasLayer(0, CardThemeInfoView.Piece()).AttachTo(null);
         var view = root.GetComponentInChildren<CardThemeInfoView>()!;
@@ -25,17 +25,7 @@ public sealed class CardThemeInfoTests : AppTest
         var tiles = root.Transform.SelfAndDescendants().Where(part => part.Name == "Normal").ToList();
         Assert.Equal(["4", "8", "11"], tiles.Select(tile => Text(tile, "Count")));
         Assert.Equal(["lv 5", "lv 10", "lv 15"], tiles.Select(tile => Text(tile, "Bonus")));
-        var cards = Part(root.Transform, "CardsLegend");
-        var bonus = Part(root.Transform, "BonusLegend");
-        Assert.Equal("Cards", cards.SceneObject.GetComponent<Label>()!.Text);
-        Assert.Equal("Bonus", bonus.SceneObject.GetComponent<Label>()!.Text);
-        foreach (var tile in tiles.Where(tile => tile.SceneObject.ActiveSelf))
-        {
-            Assert.Equal(cards.WorldRect.Center.Y, Part(tile, "Count").WorldRect.Center.Y, tolerance: 1f);
-            Assert.Equal(bonus.WorldRect.Center.Y, Part(tile, "Bonus").WorldRect.Center.Y, tolerance: 1f);
-            Assert.True(cards.WorldRect.XMax <= tile.WorldRect.XMin, $"the row's name at {cards.WorldRect} runs into a tile at {tile.WorldRect}");
-            Assert.Equal(tile.Parent!.WorldRect, tile.WorldRect);
-        }
+        Assert.Empty(root.GetComponentsInChildren<Button>());
         // The card's own level is lit.
         Assert.Equal([true, false, true], tiles.Select(tile => tile.SceneObject.ActiveSelf));
     }

@@ -146,7 +146,7 @@ public sealed class LeagueServerTests : ServerTest
         {
             (call.Player.tutorialStep, call.Player.freeHeadphone) = (TutorialStep.PROFILE_SETTING, 10);
             var rows = call.Tables.Rows<CardData>();
-            CardRules.LeadWith(call, CardRules.Give(call, rows[0].code32, CardGrade.B));
+            AccountCommands.ChangeMyInfo(call, PlayerInfoCategory.LeaderCard, CardRules.Give(call, rows[0].code32, CardGrade.B).objectID, null);
             CardRules.Give(call, rows[1].code32, CardGrade.A);
         });
         Assert.Equal(ResponseCode.OK, Await<int>(InventoryControl.GetCardList));

@@ -69,15 +69,4 @@ static class CardGetSamples
         popup.Open(Reveal(CardGetPopup.TYPE.Premium, 17, 804));
         RevealGroups(popup, driver, 2);
     }
-
-    /// <summary>A sealed pack of ten skipped with ×: it ends on the cards drawn.</summary>
-    [Sample(typeof(CardGetPopup))]
-    static void SkippedPack(CardGetPopup popup, ScreenDriver driver)
-    {
-        popup.Open(Reveal(CardGetPopup.TYPE.Premium, 10, 804));
-        driver.Wait(0.5);
-        popup.OnClick(popup.btnX!.gameObject);
-        driver.WaitUntil(() => popup.CurrentGroup is { IsDone: true }, 10);
-        driver.Wait(0.8);
-    }
 }

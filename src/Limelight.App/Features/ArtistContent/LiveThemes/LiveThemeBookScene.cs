@@ -89,15 +89,9 @@ public sealed class LiveThemeBookScene : Scene
 
     void OnCard(int index)
     {
-        if (Selected is not { } theme || theme.ThemeCardItemList.ElementAtOrDefault(index) is not { } card)
+        if (Selected?.ThemeCardItemList.ElementAtOrDefault(index) is not { isHave: true } card)
             return;
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (!card.isHave)
-        {
-            Toast.Active(LocaleControl.Format(LocaleCodes.LIVETHEMEBOOK_NOT_OWNED_LINE, card.LiveThemeCard_.ArtistData_?.Name,
-                theme.Data.LocaleName));
-            return;
-        }
         LiveThemeAssist.Equip(card, !(card.Raw?.isEquip ?? false), _ => Redraw());
     }
 

@@ -41,8 +41,7 @@ public sealed class LiveThemeBookCardSlot : View
         wornFrame.SetActive(isWorn);
         state.SceneObject.SetActive(!isWorn);
         state.Text = LocaleControl.GetString(item.isHave ? LocaleCodes.LIVETHEMEBOOK_TAP_TO_WEAR : LocaleCodes.LIVETHEMEBOOK_NOT_OWNED);
-        // A card not yet collected still answers a tap, with a line on what it is; it only looks dimmed.
-        button.NormalColor = button.HighlightedColor = item.isHave ? Color.White : NotCollected;
-        button.PressedColor = item.isHave ? new(0.78f, 0.78f, 0.78f) : new(0.44f, 0.44f, 0.44f, 1f);
+        button.DisabledColor = NotCollected;
+        button.Interactable = item.isHave;
     }
 }

@@ -4,7 +4,6 @@ using Limelight.Records;
 using Limelight.Records.Wire;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
-using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Cards;
 
@@ -37,12 +36,6 @@ public static partial class CardBookControl
     /// <summary>The book that the card book screen shows.</summary>
     public static Info? SharedInfo { get; set; }
 
-    /// <summary>
-    /// Where Back leads from another player's book that was opened over a screen: that scene, and what to open on it again (the
-    /// league and the player's profile that led here). The screen forgets it as it leaves by any way.
-    /// </summary>
-    public static (SCENE_TYPE Scene, Action Reopen)? ReturnFlow { get; set; }
-
     public static bool IsGroupNewMark { get; private set; }
 
     // Where the screen goes back to after the card detail scene.
@@ -69,7 +62,6 @@ public static partial class CardBookControl
             return;
 
         MyInfo = OthersInfo = SharedInfo = null;
-        ReturnFlow = null;
         LastOpenGroup = null;
         LastScrollPosition = GroupPageValue = 0;
         LastOpenIndex1 = LastOpenIndex2 = -1;

@@ -116,8 +116,6 @@ public sealed partial class CardBookScene
             SoundFx.Play(AssetControl.SOUND_SELECT);
         if (!tile.IsValid)
         {
-            // The jump to the store is said first, so that a tap on a grey card does not read as a wrong turn.
-            Toast.Active(Text(LocaleCodes.CARD_BOOK_NOT_OWNED_TO_STORE));
             WithStore(opened);
             return;
         }

@@ -159,8 +159,7 @@ public sealed partial class CardBookScene : Scene
 
     /// <summary>
     /// Every way out of the card book goes through here. A book opened from the player's profile card goes back to that card first, and
-    /// leaves only once it has closed without changing the scene itself; another player's book goes back to the screen and the
-    /// popups that it was opened from.
+    /// leaves only once it has closed without changing the scene itself.
     /// </summary>
     public void SetStateOpenScene_ForCardBookScene(SCENE_TYPE nextScene, SceneControl.OnOpenComplete? onOpenComplete = null,
         SceneControl.OnOpenChanging? onOpenChanging = null)
@@ -176,20 +175,6 @@ public sealed partial class CardBookScene : Scene
                         Leave(nextScene, onOpenComplete, onOpenChanging);
                 });
                 return;
-            }
-        }
-        if (CardBookControl.ReturnFlow is { } back)
-        {
-            CardBookControl.ReturnFlow = null;
-            if (nextScene == SceneControl.PrevSceneId)
-            {
-                var done = onOpenComplete;
-                nextScene = back.Scene;
-                onOpenComplete = () =>
-                {
-                    done?.Invoke();
-                    back.Reopen();
-                };
             }
         }
         Leave(nextScene, onOpenComplete, onOpenChanging);
@@ -218,7 +203,6 @@ public sealed partial class CardBookScene : Scene
     protected override void OnClose()
     {
         CardBookControl.SaveFavoriteList();
-        CardBookControl.ReturnFlow = null;
         SceneControl.IsUpdateGC = true;
         HelpAssist.Close();
         BusKeys.CardBookCardNew.Remove(RefreshGroup);
@@ -260,15 +244,12 @@ public sealed partial class CardBookScene : Scene
     void OnSelectGroup()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        ChooseGroup();
-    }
-
-    void ChooseGroup() =>
         ChangeGroupAssist.Open(-1, (isOk, code) =>
         {
             if (isOk && CardBookControl.GetGroupItem(Book?.GroupList, code) is { } group)
                 OpenDetailPopup(group, IsMe);
         }, isInteractable: false);
+    }
 
     // The slot shows the favourites that are still in the book, closed up; a tap opens the group drawn in it.
     void OnFavoriteSlot(int slot)
@@ -277,10 +258,7 @@ public sealed partial class CardBookScene : Scene
         if (Book is null)
             return;
         var shown = ShownFavorites().ElementAtOrDefault(slot);
-        // An empty slot's "+" leads to the groups, on whose pages the heart pins one here.
-        if (shown is null && IsMe)
-            ChooseGroup();
-        else if (shown is not null && GroupControl.Find(shown.Group.Code)?.IsDisplayed(TimeControl.CurrentTime) == true)
+        if (shown is not null && GroupControl.Find(shown.Group.Code)?.IsDisplayed(TimeControl.CurrentTime) == true)
             OpenDetailPopup(shown, IsMe);
         else
         {

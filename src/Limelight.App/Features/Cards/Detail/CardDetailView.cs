@@ -45,7 +45,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
 
     [NonSerialized] bool isCinema;
     [NonSerialized] Result isSuccessLoadGrade, isSuccessLoadArtist, isSuccessLoadSpace;
-    internal float spacePositionValue = 0.1f, rotationLimitAngle = 35, rotationSpeed = 0.1f, cardCameraBasicFov = 60;
+    internal float spacePositionValue = 0.1f, rotationLimitAngle = 35, rotationSpeed = 0.05f, cardCameraBasicFov = 60;
     [NonSerialized] float _rotationVelocity, cardCameraFov = 60;
     [NonSerialized] Vector3 cardPosition, cardEulerAngles, spaceEulerAngles;
     [NonSerialized] Texture? gradeTexture, artistTexture, spaceObject;

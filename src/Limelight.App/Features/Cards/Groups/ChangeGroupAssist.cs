@@ -317,9 +317,7 @@ public sealed class ChangeGroupAssist
         if (!isCancellable)
             UserControl.ProfileCode = NoGroup;
         Begin(UserControl.ProfileCode, callback);
-        // The first step lists groups, not pictures: its title says which group's pictures come next.
-        OpenSelectGroup(isCancellable, InventoryControl.DisplayGroupList, null,
-            LocaleControl.GetString(LocaleCodes.SELECT_PROFILE_GROUP_TITLE));
+        OpenSelectGroup(isCancellable, InventoryControl.DisplayGroupList, null, null);
     }
 
     void OpenSelectGroup(bool isCancellable, IReadOnlyList<GroupItem> source, Picker? parent, string? titleText)

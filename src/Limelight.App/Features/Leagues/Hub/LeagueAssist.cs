@@ -31,24 +31,15 @@ public sealed class LeagueAssist
     public static LeagueAssist? Instance { get; private set; }
 
     CompleteCallback? completeCallback;
-    Action<LeaguePopup>? onOpened;
 
     public static void Open(LeaguePopup.TYPE type, CompleteCallback? callback) => (Instance ??= new LeagueAssist()).Start(type, callback);
-
-    // Back from a rival's card book: the hub opens again on the tab it was left on, with the rival's profile over it.
-    static void Reopen(LeaguePopup.TYPE type, LeagueUserInfoAssist.TYPE viewType, long userObjectID)
-    {
-        var hub = Instance ??= new LeagueAssist();
-        hub.onOpened = popup => OpenInfoAssist(popup, viewType, userObjectID);
-        hub.Start(type, null);
-    }
 
     public static void Close() => Instance = null;
 
     public void Complete()
     {
         var callback = completeCallback;
-        (completeCallback, onOpened, Instance) = (null, null, null);
+        (completeCallback, Instance) = (null, null);
         callback?.Invoke();
     }
 
@@ -115,13 +106,7 @@ public sealed class LeagueAssist
                 popup?.Events?.Clear();
                 if (result.isX)
                     Complete();
-            }, popup =>
-            {
-                popup.BindEvent(LeaguePopup.EVENT.Help, () => OnHelp((LeaguePopup)popup));
-                var opened = onOpened;
-                onOpened = null;
-                opened?.Invoke((LeaguePopup)popup);
-            });
+            }, popup => popup.BindEvent(LeaguePopup.EVENT.Help, () => OnHelp((LeaguePopup)popup)));
         });
     }
 
@@ -254,14 +239,13 @@ public sealed class LeagueAssist
     static void OpenInfoAssist(LeaguePopup popup, LeagueUserInfoAssist.TYPE viewType, long userObjectID)
     {
         popup.Hide();
-        var tab = popup.LeagueType;
         LeagueUserInfoAssist.Open(userObjectID, viewType, isClose =>
         {
             if (isClose)
                 popup.Close();
             else
                 popup.Show();
-        }, shown => Reopen(tab, shown, userObjectID));
+        });
     }
 
     public static LimelightLeagueView.Params GetLimelightLeagueParam()

@@ -35,14 +35,9 @@ public sealed partial class LeagueUserInfoAssist
     Dictionary<StatisticsInfoType, StatisticsInfo>? statisticsInfos;
     bool isChangeScene;
     long userObjectID;
-    Action<TYPE>? reopenOpener;
 
-    /// <summary>
-    /// Opens the profile. <paramref name="reopen"/> is how the screen that opened it opens itself and the profile again, on the scene
-    /// it stood on, when the player comes back from the card book; without it the profile alone opens again there.
-    /// </summary>
-    public static void Open(long userObjectID, TYPE viewType, Action<bool>? callback, Action<TYPE>? reopen = null) =>
-        (Instance ??= new LeagueUserInfoAssist()).OpenInfoPopup(userObjectID, viewType, callback, reopen);
+    public static void Open(long userObjectID, TYPE viewType, Action<bool>? callback) =>
+        (Instance ??= new LeagueUserInfoAssist()).OpenInfoPopup(userObjectID, viewType, callback);
 
     public static void Close()
     {
@@ -59,9 +54,9 @@ public sealed partial class LeagueUserInfoAssist
         callback?.Invoke(isChangeScene);
     }
 
-    void OpenInfoPopup(long objectID, TYPE viewType, Action<bool>? callback, Action<TYPE>? reopen)
+    void OpenInfoPopup(long objectID, TYPE viewType, Action<bool>? callback)
     {
-        (completeCallback, currentViewType, userObjectID, reopenOpener) = (callback, viewType, objectID, reopen);
+        (completeCallback, currentViewType, userObjectID) = (callback, viewType, objectID);
         (leagueClass, weeklyRanking, arenaWeeklyRanking, playerInfo, statisticsInfos, isChangeScene) = (-1, null, null, null, null, false);
         LoadingIndicator.Active();
         RequestGetUserInfo(() => RequestPlayerInfo(() => RequestStatisticInfo(OnLoaded)));
@@ -181,15 +176,6 @@ public sealed partial class LeagueUserInfoAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         LoadingIndicator.Active();
-        var (id, type, reopen) = (userObjectID, currentViewType, reopenOpener);
-        void Reopen()
-        {
-            if (reopen is not null)
-                reopen(type);
-            else
-                Open(id, type, null);
-        }
-        CardBookControl.ReturnFlow = (SceneControl.SceneId, Reopen);
         SceneControl.OpenScene(SCENE_TYPE.CardBook);
         isChangeScene = true;
         popup.Close();

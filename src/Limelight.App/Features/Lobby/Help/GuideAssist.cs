@@ -15,10 +15,8 @@ public sealed class GuideAssist
 {
     public delegate void CompleteCallback(bool isOk);
 
-    // Measured page texts get the room of the picture above them and the gaps around it, and no more: a page that ends in blank
-    // room would scroll into nothing.
-    const float PageRoom = GuideListItemView.PictureHeight + GuideListItemView.TextGap + PageEnd;
-    const float PageEnd = 24;
+    // A page's measured text gets room for the picture above it, its gaps and a margin below.
+    const float PageRoom = 500;
 
     GuidePopup? mPopup;
     CompleteCallback? completeCallback;

@@ -1,6 +1,5 @@
 using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
@@ -25,10 +24,6 @@ public partial class CardIntensifyPopup : Popup
         public string? soundSucceed, soundFailed;
         public bool isRCard, isMaxLevel, isEvent, immediately;
         public List<bool>? contextList;
-
-        /// <summary>What the try costs in rhythm points, shown on its button.</summary>
-        public int price;
-
         public CardLargeView.Params? selectedCardParams;
         public Func<int, CardLargeView.Params?>? materialCardParams;
         public Action<CardIntensifyPopup, bool>? onResultSucceed;
@@ -51,11 +46,8 @@ public partial class CardIntensifyPopup : Popup
     CardLargeView newCard = null!, selectedCard = null!, materialCard = null!;
     SpritesComponent headerSprites = null!;
     Image header = null!;
-    Label headerText = null!;
     CardStatInfoView stat = null!;
     ButtonCache btnTry = null!;
-    SceneObject moreMaterials = null!;
-    Label moreMaterialsText = null!, usedText = null!;
     int index;
     List<bool> contextList = [];
     bool isNext;
@@ -84,30 +76,11 @@ public partial class CardIntensifyPopup : Popup
         btnTry.Visible = true;
         btnOk?.Visible = false;
         btnTry.Text = P.isRCard ? P.ratingupText : P.isMaxLevel ? P.upgradeText : P.powerupText;
-        btnTry.Price = P.price.ToCommaSeparatedStringI();
         State = STATE.Arrow;
         selectedCard.Refresh(P.selectedCardParams);
         selectedCard.EffectVisible = false;
         ShowMaterial(0);
-        ShowMoreMaterials();
         Play(ANIM_ARROW);
-    }
-
-    // Every material goes in at the one try, so the player is told how many stand behind the one shown: "+2".
-    void ShowMoreMaterials()
-    {
-        var others = MaterialCount() - 1;
-        moreMaterials.SetActive(others > 0);
-        moreMaterialsText.Text = others > 0 ? $"+{others.ToCommaSeparatedStringI()}" : "";
-        usedText.Text = LocaleControl.Format(LocaleCodes.CARD_INTENSIFY_POP_USED, (others + 1).ToCommaSeparatedStringI());
-    }
-
-    int MaterialCount()
-    {
-        var count = 0;
-        while (P.materialCardParams?.Invoke(count) is not null)
-            count++;
-        return count;
     }
 
     public void OnTry()
@@ -173,14 +146,14 @@ public partial class CardIntensifyPopup : Popup
             if (VoiceControl.IsVoiceUse(voice))
                 VoiceControl.PlayVoice(voice);
             SoundFx.Play(P.soundSucceed ?? AssetControl.SOUND_POWERUPSUCCESS);
-            SetHeader(SPRITE_SUCCEED, LocaleCodes.CARD_INTENSIFY_POP_RESULT_SUCCEED);
+            SetHeader(SPRITE_SUCCEED);
             P.onResultSucceed?.Invoke(this, P.isRCard);
             Play(ANIM_SUCCEED);
         }
         else
         {
             SoundFx.Play(P.soundFailed ?? AssetControl.SOUND_POWERUPFAIL);
-            SetHeader(SPRITE_FAILED, LocaleCodes.CARD_INTENSIFY_POP_RESULT_FAILED);
+            SetHeader(SPRITE_FAILED);
             P.onResultFailed?.Invoke(this);
             Play(ANIM_FAILED);
         }
@@ -189,11 +162,10 @@ public partial class CardIntensifyPopup : Popup
         btnOk!.Text = isNext ? P.nextText : P.btnOkText;
     }
 
-    void SetHeader(int sprite, int word)
+    void SetHeader(int sprite)
     {
         header.Sprite = headerSprites.GetSprite(sprite) ?? header.Sprite;
         header.SetNativeSize();
-        headerText.Text = LocaleControl.GetString(word);
     }
 
     void ShowMaterial(int at)

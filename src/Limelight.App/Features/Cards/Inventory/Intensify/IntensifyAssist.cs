@@ -101,7 +101,6 @@ public sealed class IntensifyAssist
                 isEvent = param.isEvent,
                 immediately = param.immediately,
                 contextList = outcomes,
-                price = param.price,
                 selectedCardParams = ViewControl.GetLargeCardViewData(Target, null),
                 materialCardParams = at => Materials.ElementAtOrDefault(at) is { } material ? ViewControl.GetLargeCardViewData(material, null) : null,
                 onResultSucceed = OnResultSucceed,

@@ -25,7 +25,7 @@ public sealed class InvenCardIntensifyView : View
         public List<InvenMaterialView.Params> materialParams;
         public bool isRCard, isMaxLevel;
         public string? probabilityHeader, probability;
-        public bool isLow, isTryDisable, isRecommendDisable, showMultiUpGuide;
+        public bool isLow, isTryDisable, showMultiUpGuide;
         public string? multiUpGuideText;
         public InvenCardSelectView.Params? selectViewParam;
     }
@@ -64,7 +64,6 @@ public sealed class InvenCardIntensifyView : View
         probabilityHeader.Text = p.isRCard ? p.probabilityHeader : p.probabilityHeader + " ";
         probability.Color = !p.isRCard && p.isMaxLevel ? probabilityHigh : p.isLow ? probabilityLow : probabilityHigh;
         btnRecommend.Text = p.recommendText;
-        btnRecommend.Interactable = !p.isRecommendDisable;
         probability.Text = p.probability;
         btnTry.Visible = !p.isTryDisable;
         btnDisable.Visible = p.isTryDisable;

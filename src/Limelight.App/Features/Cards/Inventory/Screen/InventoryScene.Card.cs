@@ -20,12 +20,7 @@ public sealed partial class InventoryScene
     {
         SoundFx.Play(AssetControl.SOUND_CARDSELECT);
         if (card.IsMaterialCard)
-        {
-            // A material card is no one's to wear: a tap says what it is used up for instead.
-            Toast.Active(LocaleControl.GetString(card.IsMultiUpCard
-                ? LocaleCodes.INVENTORY_MULTI_UP_CARD_LINE : LocaleCodes.INVENTORY_MATERIAL_CARD_LINE));
             return;
-        }
         SelectGroupOf(card);
         (isEnterImmediately, selectedArtistData, selectedCardItem) = (false, card.Card.Artist, card);
         SetStateMain(true);
@@ -70,7 +65,6 @@ public sealed partial class InventoryScene
         equippedCardItem = card;
         selectedCardItem = displayCardList.Find(other => other.IsEquip);
         SetStateEquip();
-        isComparingShownCard = true;
     }
 
     /// <summary>The notice over the whole screen; the view comes back in its layout afterwards.</summary>

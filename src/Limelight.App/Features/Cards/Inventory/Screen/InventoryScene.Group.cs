@@ -188,12 +188,7 @@ public sealed partial class InventoryScene
         {
             if (!isOk)
                 return;
-            InventoryControl.CardItem[] cards = [.. GetCardListByGroup()];
-            // With nothing to put on, the player is told why the team stays as it is, rather than left with a button that did nothing.
-            if (InventoryControl.BetterCards(cards) is [])
-                Toast.Active(Text(cards is [] ? LocaleCodes.INVENTORY_AUTO_EQUIP_NO_CARDS : LocaleCodes.INVENTORY_AUTO_EQUIP_ALREADY_BEST));
-            else
-                InventoryControl.AutoEquipCard(cards, () => { });
+            InventoryControl.AutoEquipCard([.. GetCardListByGroup()], () => { });
         });
     }
 

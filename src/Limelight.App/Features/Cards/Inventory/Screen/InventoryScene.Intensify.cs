@@ -147,7 +147,6 @@ public sealed partial class InventoryScene
             isRCard = cardItem?.IsRCard ?? false,
             isMaxLevel = cardItem?.IsMaxLevel ?? false,
             isTryDisable = materialItems.Count == 0 || multiUpShort,
-            isRecommendDisable = !RecommendChanges(materialItems),
             selectViewParam = selectViewParam,
         };
         if (isUpgrade)
@@ -225,10 +224,7 @@ public sealed partial class InventoryScene
             return;
         }
         if (!target.IsMaxLevel && materialCardItemList.Count >= MaterialRoom(target))
-        {
-            Toast.Active(LocaleControl.Format(LocaleCodes.INVENTORY_MATERIAL_LEVELS_LEFT, MaterialRoom(target)));
             return;
-        }
         if (target.IsMaxLevel && materialCardItemList.Count > 0
             && !(materialCardItemList[0].IsMultiUpCard && card.IsMultiUpCard && materialCardItemList.Count < target.MultiUpCardRequireCount))
             return;
@@ -308,10 +304,6 @@ public sealed partial class InventoryScene
     // material past that would be neither used nor charged, and the price shown would not be the price paid.
     static int MaterialRoom(CardItem card) =>
         Math.Clamp((card.IsRCard ? InventoryControl.MaxRCardLevel : InventoryControl.MaxCardLevel) - card.Level, 0, InventoryControl.MaxMaterial);
-
-    // Recommend is greyed out where it would choose just what is chosen already, rather than left to do nothing.
-    bool RecommendChanges(List<CardItem> materialItems) => Recommendation() is { } chosen
-        && !chosen.Materials.Select(item => item.ObjectID).SequenceEqual(materialItems.Select(item => item.ObjectID));
 
     void OnIntensifyTry(bool immediately)
     {

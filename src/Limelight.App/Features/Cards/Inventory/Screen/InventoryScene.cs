@@ -37,9 +37,6 @@ public sealed partial class InventoryScene : Scene
     List<CardItem> displayCardList = [], materialCardList = [], lockCardList = [], fakeMaterialCardList = [];
     ArtistControl.Data? selectedArtistData;
     CardItem? selectedCardItem, equippedCardItem, preSelectedCardItem, selectedTargetTransferCardItem;
-
-    // The comparison was opened by Wear on the card shown, not by a tap on another card: cancelling it goes back to that card.
-    bool isComparingShownCard;
     List<CardItem> materialCardItemList = [];
     double probabilityRate = 1, priceRate = 1, burningTicketPriceRate;
     int intensifyPrice;
@@ -239,7 +236,6 @@ public sealed partial class InventoryScene : Scene
     void SetStateMain(bool isReload)
     {
         SetState(STATE.Main);
-        isComparingShownCard = false;
         sceneView.ShowMainLayout(selectedCardItem is not null);
         RefreshSelectView(GetSelectViewData(selectedCardItem, selectedArtistData, null, true));
         if (selectedCardItem is not null)
@@ -359,7 +355,7 @@ public sealed partial class InventoryScene : Scene
                 SetGroupViewCount();
                 break;
             case STATE.Equip:
-                if (selectedCardItem is { IsEquip: false } || isComparingShownCard)
+                if (selectedCardItem is { IsEquip: false })
                     selectedCardItem = equippedCardItem;
                 equippedCardItem = null;
                 SetStateMain(true);

@@ -17,7 +17,7 @@ public partial class AppearCardGroupView : View
     [NonSerialized] string? _receiveWindSound, _cardReceiveSound;
     [NonSerialized] int _appearCurrentIndex, _appearCompleteIndex;
     [NonSerialized] float _appearCheckTime;
-    [NonSerialized] bool _isSelect, _atOnce;
+    [NonSerialized] bool _isSelect;
     [NonSerialized] int _cardMaxCount = 10;
 
     public CardGetPopup? ParentPopup { get; set; }
@@ -49,7 +49,7 @@ public partial class AppearCardGroupView : View
         btnEquip.Visible = equipShown;
         btnOk.transform!.AnchoredPosition = btnOk.transform.AnchoredPosition with { X = equipShown ? btnOkPosX : 0 };
         (_receiveWindSound, _cardReceiveSound) = (receiveWindSound, cardReceiveSound);
-        (_appearCurrentIndex, _appearCompleteIndex, _appearCheckTime, _isSelect, _atOnce) = (0, 0, Clock.Time, isSelect, false);
+        (_appearCurrentIndex, _appearCompleteIndex, _appearCheckTime, _isSelect) = (0, 0, Clock.Time, isSelect);
     }
 
     /// <summary>Fills the slots from the running position, which moves on by every slot of the layout, holding a card or not.</summary>
@@ -72,9 +72,6 @@ public partial class AppearCardGroupView : View
 
     public virtual void OnClickAppear(Action? completeCallback) => completeCallback?.Invoke();
 
-    /// <summary>Brings in every card still on its way in the same frame, as a skip asks.</summary>
-    public void AppearAtOnce() => _atOnce = true;
-
     public void ShowMessage() => messageText?.SceneObject.SetActive(!string.IsNullOrEmpty(messageText.Text));
 
     public void Close() => SceneObject.SetActive(false);
@@ -83,20 +80,16 @@ public partial class AppearCardGroupView : View
     {
         if (IsDone)
             return;
-        var sounded = false;
-        while (_appearCurrentIndex < unitCards.Count && (_atOnce || Clock.Time - _appearCheckTime >= appearTimeInterval))
+        if (_appearCurrentIndex < unitCards.Count && Clock.Time - _appearCheckTime >= appearTimeInterval)
         {
             _appearCheckTime = Clock.Time;
             if (_appearCurrentIndex < offState.Count && offState[_appearCurrentIndex])
             {
-                if (!string.IsNullOrEmpty(_cardReceiveSound) && !sounded)
+                if (!string.IsNullOrEmpty(_cardReceiveSound))
                     SoundFx.Play(_cardReceiveSound);
-                sounded = true;
                 unitCards[_appearCurrentIndex].StartAppear();
             }
             _appearCurrentIndex++;
-            if (!_atOnce)
-                break;
         }
         _appearCompleteIndex = unitCards.Where((unit, slot) => slot < offState.Count && offState[slot] && unit.IsAppearComplete).Count();
         if (!IsDone)

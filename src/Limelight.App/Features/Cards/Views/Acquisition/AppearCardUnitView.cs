@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -28,22 +25,6 @@ public sealed class AppearCardUnitView : View
         shown = p.card;
         card.Refresh(p);
     }
-
-    // A tap on a card of the reveal says in a line whose card it is, with the group that its face leaves out. The line stands by
-    // the card, clear of the reveal's title and of its buttons.
-    void OnTouch()
-    {
-        if (shown is not { } data)
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveBeside(CardLine(data.Artist?.Name, data.Group?.Name, data.Theme?.Name), Transform);
-    }
-
-    /// <summary>A solo artist is their own group, and is named once.</summary>
-    public static string CardLine(string? artist, string? group, string? theme) =>
-        string.Equals(artist, group, StringComparison.CurrentCultureIgnoreCase)
-            ? LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE_SOLO, artist, theme)
-            : LocaleControl.Format(LocaleCodes.OPEN_CARD_POP_CARD_LINE, artist, group, theme);
 
     public void ReadyToAppear()
     {
@@ -79,7 +60,7 @@ public sealed class AppearCardUnitView : View
     /// <summary>The card flies in from below, turning, and lands with a flash.</summary>
     public static Node Piece(float scale) => Compose<AppearCardUnitView>(unit => Box(
             Halo(Color.White.WithAlpha(0.7f), 420 * scale).Named("Flash").Alpha(0),
-            CardLargeView.Piece(scale).Named("Card").Into(out unit.card).AsButton(unit.OnTouch))
+            CardLargeView.Piece(scale).Named("Card").Into(out unit.card))
         .Clips(AnimationClip.Once("appear",
             Track.MoveY("Card", (0, -90), (0.32f, 0, Ease.OutCubic)),
             Track.ScaleX("Card", (0, 0.2f), (0.32f, 1, Ease.OutBack)),

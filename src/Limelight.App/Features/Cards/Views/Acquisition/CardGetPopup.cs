@@ -62,7 +62,7 @@ public sealed partial class CardGetPopup : Popup
     [NonSerialized] STATE state = STATE.Back;
     [NonSerialized] TYPE type;
     [NonSerialized] int currentIndex;
-    [NonSerialized] bool isNext, skipped;
+    [NonSerialized] bool isNext;
     [NonSerialized] AppearCardGroupView? currentAppearGroupView;
     [NonSerialized] Routine? appearing;
 
@@ -76,15 +76,10 @@ public sealed partial class CardGetPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        (currentIndex, isNext, skipped) = (0, false, false);
+        (currentIndex, isNext) = (0, false);
         HideAll();
         MessageVisible = false;
         var p = Cards;
-        // Every reveal asks for the one title of new cards; a reveal of a single card names one card.
-        if (p.itemParams.Count == 1 && p.title == LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TITLE))
-            TitleString = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_TITLE_ONE);
-        // A sealed pack or card is not in the player's hands yet: the title ("New cards!") comes with the cards it names.
-        TitleVisible = false;
         switch (p.itemType)
         {
             case TYPE.CardRefresh:
@@ -130,42 +125,6 @@ public sealed partial class CardGetPopup : Popup
     }
 
     public override void OnBack() => OnNext();
-
-    /// <summary>
-    /// The × skips the opening and the fly-ins but still ends on what was drawn: every card at a glance (the last ten when there are more),
-    /// with OK and Equip. Only a × on those cards, or on the re-roll offer, closes the popup.
-    /// </summary>
-    protected override bool OnClickOverride(SceneObject? clicked)
-    {
-        if (clicked is null || clicked != btnX?.gameObject || !SkipToDrawn())
-            return true;
-        (result.isX, result.isUserAction) = (false, false);
-        return false;
-    }
-
-    bool SkipToDrawn()
-    {
-        var total = Cards.itemParams.Count;
-        if (type == TYPE.CardRefresh || total == 0)
-            return false;
-        // The last group's cards are already in the layout (and the running position past them) while it waits to fly in.
-        if (state is >= STATE.Card1X and <= STATE.Card10X && currentIndex >= total)
-        {
-            if (currentAppearGroupView is not { IsDone: false } shown)
-                return false;
-            skipped = true;
-            shown.AppearAtOnce();
-            return true;
-        }
-        skipped = true;
-        currentIndex = total <= LargestGroup ? 0 : (total - 1) / LargestGroup * LargestGroup;
-        var rest = total - currentIndex;
-        var group = rest == 1 ? STATE.Card1X : rest <= appearCardGroup[(int)STATE.Card5X].AppearCardCount ? STATE.Card5X : STATE.Card10X;
-        HideAll();
-        StopRoutine(appearing);
-        appearing = StartRoutine(AppearCardLayout(group, rest));
-        return true;
-    }
 
     public void OnNext()
     {
@@ -279,15 +238,15 @@ public sealed partial class CardGetPopup : Popup
     {
         HideAll();
         StopRoutine(appearing);
-        appearing = StartRoutine(AppearCardLayout(group, type == TYPE.One ? 1 : Math.Min(LargestGroup, Cards.itemParams.Count - currentIndex)));
+        appearing = StartRoutine(AppearCardLayout(group));
     }
 
-    IEnumerator AppearCardLayout(STATE group, int count)
+    IEnumerator AppearCardLayout(STATE group)
     {
         var p = Cards;
         state = group;
+        var count = type == TYPE.One ? 1 : Math.Min(LargestGroup, p.itemParams.Count - currentIndex);
         var view = currentAppearGroupView = appearCardGroup[(int)group];
-        TitleVisible = !string.IsNullOrEmpty(p.title);
         view.ParentPopup = this;
         view.Refresh(p.itemParams, count, ref currentIndex);
         if (view is AppearCardGroupRefreshView refresh)
@@ -298,8 +257,6 @@ public sealed partial class CardGetPopup : Popup
         view.Open(isNext, p.preEquip, p.btnEquipText, p.btnOkText, p.btnNextText, p.message, p.receiveWindSound, p.cardReceiveSound, count,
             select, p.isMaterialCard);
         view.SetMessages(p.messageList);
-        if (skipped)
-            view.AppearAtOnce();
         if (!isNext)
             ShowMessage(view.AppearTimeInterval * (view.AppearCardCount + 1));
     }

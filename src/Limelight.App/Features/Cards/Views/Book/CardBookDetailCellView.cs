@@ -174,7 +174,9 @@ public sealed class CardBookDetailCellView : ListCell
 
     public bool IsBuilt => isInstantiate;
 
+    // The header, a line of tiles and the line under them fill the row's 174 exactly.
     public const float Width = 936;
+    const float HeaderHeight = 32;
 
     public static Node Piece() => Compose<CardBookDetailCellView>(cell => Column(
             Row(Box(Photo(220, 32).Fit(PictureFit.Contain).Named("ThemeName").Into(out cell.themeName)).Size(220, 32),
@@ -184,12 +186,12 @@ public sealed class CardBookDetailCellView : ListCell
                         .Hidden().Into(out cell.leaderTheme),
                     Spacer(),
                     Row(Enumerable.Range(0, BadgeCount).Select(i => Box(Photo(112, 32).Fit(PictureFit.Contain).Named("Badge").Into(out cell.badge[i]))
-                            .Size(112, Metrics.Touch).AsButton().Named(i.ToString(CultureInfo.InvariantCulture))
+                            .Size(112, 32).AsButton().Named(i.ToString(CultureInfo.InvariantCulture))
                             .OnClickObject(cell.OnClickBadge).Into(out cell.badgeButton[i])))
                         .Gap(4).Named("Badges"))
-                .Gap(12).Height(Metrics.Touch),
+                .Gap(12).Height(HeaderHeight),
             Box(CardCollectionView.Piece().Hidden().Into(out cell.tile)).Named("Tiles").Grow().AlignSelf(Alignment.Stretch)
                 .Into(out cell.tiles),
             Divider().Named("Line").Into(out cell.line))
-        .Gap(8).Width(Width));
+        .Gap(3).Width(Width));
 }

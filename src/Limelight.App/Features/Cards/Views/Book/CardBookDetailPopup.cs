@@ -73,9 +73,7 @@ public sealed class CardBookDetailPopup : Popup, IListSource
     Label count = null!;
     RecyclingList list = null!;
     CardBookDetailCellView row = null!;
-    // A theme's row is 22 taller than a plain header and a line of tiles would need: its badges are buttons, and stand the full
-    // height of a touch above the tiles.
-    internal int defaultSpace = 196, cellIntervalY = 142, maxColumn = 6;
+    internal int defaultSpace = 174, cellIntervalY = 142, maxColumn = 6;
     readonly FavoriteToggleCache favoriteToggle = new();
     Label favoriteText = null!;
     readonly CardBookDetailPointAreaView pointArea = new();

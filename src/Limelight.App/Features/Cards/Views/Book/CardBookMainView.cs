@@ -105,9 +105,8 @@ public sealed class CardBookMainView : View
     public static Node Piece() => Compose<CardBookMainView>(view => Column(
             PanelOf(Heading().Into(out view.favoriteTitle),
                     Row(Enumerable.Range(0, FavoriteSlots).Select(slot => Box(
-                            Box(Icon("plus", 28).Tint(Palette.Unlit)).Size(CardBookMainFavoriteGroupCellView.Width,
-                                    CardBookMainFavoriteGroupCellView.Height).InWell().Named("Empty").AsButton()
-                                .OnClickObject(_ => view.OnSelectFavoriteGroup(slot)).Into(out view.emptySlots[slot]),
+                            Box().Size(CardBookMainFavoriteGroupCellView.Width, CardBookMainFavoriteGroupCellView.Height).InWell()
+                                .Named("Empty").Into(out view.emptySlots[slot]),
                             CardBookMainFavoriteGroupCellView.Piece(() => view.OnSelectFavoriteGroup(slot)).Hidden()
                                 .Into(out view.favorites[slot]))
                         .Named(slot.ToString(CultureInfo.InvariantCulture))))

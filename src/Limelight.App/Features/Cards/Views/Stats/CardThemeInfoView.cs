@@ -1,8 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -44,10 +41,6 @@ public sealed class CardThemeInfoView : View
     SceneObject? line;
     SceneObject slotBase = null!;
     readonly List<Slot> slotList = [];
-    [NonSerialized] int[] membersNeeded = new int[Levels];
-
-    static readonly int[] LevelNames =
-        [LocaleCodes.SELECT_MUSIC_THEME_LEVEL_1, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_2, LocaleCodes.SELECT_MUSIC_THEME_LEVEL_3];
 
     public void Refresh(Params p)
     {
@@ -66,38 +59,22 @@ public sealed class CardThemeInfoView : View
         for (var i = 0; i < slotList.Count; i++)
         {
             slotList[i].SetSelected(false);
-            membersNeeded[i] = (int)Math.Ceiling(per * (i + 1));
-            slotList[i].SetCardText(membersNeeded[i].ToString(CultureInfo.InvariantCulture));
+            slotList[i].SetCardText(((int)Math.Ceiling(per * (i + 1))).ToString(CultureInfo.InvariantCulture));
             slotList[i].SetRaveText(string.Format(CultureInfo.InvariantCulture, "lv {0}", p.themeValues.ElementAtOrDefault(i)));
         }
         if (p.themeLevel > 0 && p.themeLevel <= slotList.Count)
             slotList[p.themeLevel - 1].SetSelected(true);
     }
 
-    const float TileWidth = 80, Gap = 8, LegendWidth = 3 * 104 + 2 * Gap - 3 * TileWidth - 3 * Gap, CountHeight = 24, BonusHeight = 20;
+    const float CountHeight = 24, BonusHeight = 20;
 
     public static Node Piece() => Compose<CardThemeInfoView>(view => Column(
             Caption().Centred().Named("Empty").Into(out view.empty),
             Divider().Named("Line").Into(out view.line),
-            // The slots' rows are named at their left, so that a tile's figures read as the cards that a level takes and the bonus
-            // that it gives.
-            Column(Caption(LocaleCodes.CARD_THEME_BONUS_HINT).Tint(Palette.Muted).Width(3 * 104 + 2 * Gap),
-                    Row([Column(Caption(LocaleCodes.CARD_THEME_CARDS).Tint(Palette.Muted).Height(CountHeight).Named("CardsLegend"),
-                                Caption(LocaleCodes.CARD_THEME_BONUS).Tint(Palette.Muted).Height(BonusHeight).Named("BonusLegend"))
-                            .Gap(2).Pad(0, 8).Width(LegendWidth).Align(Alignment.Start),
-                        .. Enumerable.Range(0, Levels).Select(level => SlotOf(view, level))]).Gap(Gap).Align(Alignment.Start))
-                .Gap(6).Named("Slots").Into(out view.slotBase))
+            Row(Enumerable.Range(0, Levels).Select(_ => SlotOf(view))).Gap(8).Align(Alignment.Start).Named("Slots").Into(out view.slotBase))
         .Gap(8));
 
-    // A level's tile says in a line what it takes, which its figures alone leave a new player to guess.
-    void OnLevel(int level)
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.Active(LocaleControl.Format(LocaleCodes.CARD_THEME_LEVEL_LINE, LocaleControl.GetString(LevelNames[level]),
-            membersNeeded[level]));
-    }
-
-    static Node SlotOf(CardThemeInfoView view, int level)
+    static Node SlotOf(CardThemeInfoView view)
     {
         var slot = new Slot();
         view.slotList.Add(slot);
@@ -109,7 +86,7 @@ public sealed class CardThemeInfoView : View
                         Caption().Tint(Palette.Night).Height(BonusHeight).Into(slot.raveTexts))
                     .Gap(2).Pad(8).Background(Palette.Lime, 10).Fill().Named("Selected").Hidden()
                     .Into(out SceneObject selected))
-            .Width(TileWidth).AsButton(() => view.OnLevel(level));
+            .Width(104);
         slot.objects = [normal, selected];
         return node;
     }
