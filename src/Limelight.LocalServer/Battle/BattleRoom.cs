@@ -44,6 +44,9 @@ public sealed partial class BattleRoom : IDisposable
     public bool HasBot => seats.Any(seat => seat.Bot is not null);
     public bool IsStarted => startMs >= 0;
 
+    /// <summary>The battle has ended; its server stays until its clients have heard so.</summary>
+    public bool IsOver => Volatile.Read(ref isOver);
+
     internal EngineEndpoint Endpoint { get; }
 
     internal BattleReports Reports => reports;
@@ -310,7 +313,8 @@ public sealed partial class BattleRoom : IDisposable
         isOver = true;
         foreach (var seat in seats.Where(seat => seat.Connection is not null))
             seat.Connection!.Close();
-        sockets.Ended(this);
+        foreach (var session in Endpoint.Sessions)
+            session.Shut("server disconnect");
     }
 
     internal void ToOthers(Seat from, string name, JObject payload)

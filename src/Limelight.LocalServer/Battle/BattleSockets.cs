@@ -50,7 +50,7 @@ public sealed partial class BattleSockets : IDisposable
     public string MatchAddress => server.Address + MatchPath;
 
     /// <summary>The battles that have not ended.</summary>
-    public IReadOnlyCollection<BattleRoom> Rooms => [.. rooms.Values];
+    public IReadOnlyCollection<BattleRoom> Rooms => [.. rooms.Values.Where(room => !room.IsOver)];
 
     internal GameServer Server => server;
 
@@ -103,18 +103,20 @@ public sealed partial class BattleSockets : IDisposable
     static void Map(WebApplication app, GameServer server)
     {
         app.UseWebSockets();
-        string[] methods = [HttpMethods.Get, HttpMethods.Post];
-        app.MapMethods(MatchPath + "/socket.io/{**rest}", methods, (HttpContext http) => server.Service<BattleSockets>().match.Handle(http));
-        app.MapMethods(BattlePath + "/{room}/socket.io/{**rest}", methods, (HttpContext http, string room) =>
+        // Every method comes to the endpoints, which refuse as a Socket.IO 4 server does.
+        app.Map(MatchPath + "/socket.io/{**rest}", (HttpContext http) => server.Service<BattleSockets>().match.Handle(http));
+        app.Map(BattlePath + "/{room}/socket.io/{**rest}", (HttpContext http, string room) =>
             server.Service<BattleSockets>().rooms.TryGetValue(room, out var battle)
                 ? battle.Endpoint.Handle(http)
                 : EngineEndpoint.Refuse(http, 1, "Session ID unknown"));
     }
 
-    internal void Ended(BattleRoom room)
+    // An ended battle's server stays until each of its clients has taken what was sent before the close: a polling client comes
+    // back for it in a poll of its own.
+    void Forget(BattleRoom room)
     {
-        rooms.TryRemove(room.Id, out _);
-        room.Dispose();
+        if (rooms.TryRemove(room.Id, out _))
+            room.Dispose();
     }
 
     void Tick()
@@ -126,7 +128,11 @@ public sealed partial class BattleSockets : IDisposable
             long now = NowMs;
             MatchSoon();
             foreach (var room in rooms.Values)
+            {
                 room.Tick(now);
+                if (room.IsOver && room.Endpoint.IsIdle)
+                    Forget(room);
+            }
         }
         catch (Exception error) when (error is not OutOfMemoryException && !isDisposed)
         {
