@@ -297,6 +297,37 @@ public sealed class BattleServerTests : ServerTest
         }
     }
 
+    // A hundred battles over long-polling, each against the bot (the players search one after another, and meet it at once) or
+    // between two of the players (who search together): every side hears the result, then the server's own disconnect, after the
+    // battle has ended and its server has gone from the list.
+    [NodeTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_battle_over_long_polling_tells_both_sides_the_result_and_lets_them_go(bool together)
+    {
+        const int Battles = 100;
+        Sockets.BotWait = together ? TimeSpan.FromMinutes(5) : TimeSpan.Zero;
+        var players = Enumerable.Range(0, together ? Battles * 2 : Battles).Select(n => Rival($"Crowd {n}")).ToArray();
+        HashSet<string> rooms = [], withBot = [];
+        using var crowd = new NodePeer("battle-crowd.js", [Sockets.MatchAddress, "0,0,0,0,0", together ? "0" : "100", .. players, "--polling"]);
+
+        crowd.WaitFor("DONE", seconds: 300, meanwhile: () =>
+        {
+            foreach (var room in Sockets.Rooms)
+            {
+                if (rooms.Add(room.Id) && room.HasBot)
+                    withBot.Add(room.Id);
+            }
+            Driver.Step();
+            Thread.Sleep(1);
+        });
+
+        var ended = crowd.Seen.Where(line => line.StartsWith("ENDED ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(players.Length, ended.Count);
+        Assert.All(ended, line => Assert.EndsWith(" result io server disconnect", line));
+        Assert.Equal((Battles, together ? 0 : Battles), (rooms.Count, withBot.Count));
+    }
+
     // The other tests start by long-polling; this client starts on a WebSocket.
     [NodeFact]
     public void A_token_that_the_server_did_not_give_is_refused()
