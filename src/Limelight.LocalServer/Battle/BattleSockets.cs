@@ -36,7 +36,7 @@ public sealed partial class BattleSockets : IDisposable
     readonly List<Seeker> seekers = [];
     readonly Timer ticker;
     long roomCount;
-    int matchRequests;
+    int matchRequests, isTicking;
     bool isDisposed;
 
     public BattleSockets(GameServer server)
@@ -119,24 +119,51 @@ public sealed partial class BattleSockets : IDisposable
             room.Dispose();
     }
 
+    // One tick runs at a time: one that comes while the last still runs is skipped. The battles that need the players' records, and
+    // those that have ended, are each served in one transaction for all.
     void Tick()
     {
-        if (isDisposed)
+        if (isDisposed || Interlocked.Exchange(ref isTicking, 1) == 1)
             return;
         try
         {
-            long now = NowMs;
             MatchSoon();
-            foreach (var room in rooms.Values)
+            var waiting = rooms.Values.Where(room => room.NeedsRecords).ToList();
+            if (waiting.Count > 0)
             {
-                room.Tick(now);
-                if (room.IsOver && room.Endpoint.IsIdle)
-                    Forget(room);
+                server.Transact(call =>
+                {
+                    var opening = new BattleOpening(call);
+                    foreach (var room in waiting)
+                        room.ReadRecords(opening);
+                });
             }
+            long now = NowMs;
+            foreach (var room in rooms.Values)
+                room.Tick(now);
+            Settle();
+            foreach (var room in rooms.Values.Where(room => room.IsOver && room.Endpoint.IsIdle))
+                Forget(room);
         }
         catch (Exception error) when (error is not OutOfMemoryException && !isDisposed)
         {
             server.LogError($"BATTLE_TICK:{error}");
+        }
+        finally
+        {
+            Volatile.Write(ref isTicking, 0);
+        }
+    }
+
+    void Settle()
+    {
+        var ended = rooms.Values.Select(room => (Room: room, Seats: room.TakeToSettle())).Where(battle => battle.Seats is not null).ToList();
+        foreach (var season in ended.GroupBy(battle => battle.Room.Season))
+        {
+            var battles = season.ToList();
+            var outcomes = server.Transact(call => MusicBattleCommands.SettleBattles(call, season.Key, [.. battles.Select(battle => battle.Seats!)]));
+            foreach (var (battle, outcome) in battles.Zip(outcomes))
+                battle.Room.Finish(outcome);
         }
     }
 
