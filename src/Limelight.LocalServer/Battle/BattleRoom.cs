@@ -94,8 +94,8 @@ public sealed partial class BattleRoom : IDisposable
             if (isOver)
                 return;
             foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone
-                && sockets.IsSilentSince(seat.HeardMs, seat.HeardRealMs, now)))
-                seat.Connection!.Cut();
+                && sockets.IsSilentSince(seat.HeardMs, seat.HeardRealMs, now)).ToList())
+                LetGoSilent(seat);
             // A player who never comes to the battle's server has left it too.
             foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone
                 && sockets.IsSilentSince(openedMs, openedRealMs, now)))
@@ -307,6 +307,16 @@ public sealed partial class BattleRoom : IDisposable
         }
         seat.Result ??= MusicBattleCommands.BattleResult(seat.Owner, seat.Heard, sockets.NowMs);
         seat.HasLeft = true;
+    }
+
+    // A player who fell silent may only have lost their network for a while: they hear that they have left the battle, after all
+    // that was sent before, in case it comes back, and are let go.
+    void LetGoSilent(Seat seat)
+    {
+        var connection = seat.Connection!;
+        connection.Emit("leavePlayer", new JObject { ["owner"] = seat.Owner });
+        Leave(seat);
+        connection.Close();
     }
 
     // A report that no play of the chart can give: the player hears why and leaves the battle with what they had before it.

@@ -244,6 +244,51 @@ public sealed class BattleServerTests : ServerTest
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
     }
 
+    // Both players' network stops for twelve seconds in the middle of the play, longer than the silence that the server waits out,
+    // and then comes back. Each hears that they left the battle, the game as its own leave, and the server records a loss for each,
+    // as each game shows it.
+    [NodeFact]
+    public void A_battle_whose_players_are_both_cut_off_for_longer_than_the_silence_ends_as_a_loss_that_both_are_told_of()
+    {
+        var (token, address) = SearchForTwo();
+        using var network = new HoldingProxy(Server.Address);
+        using var line = new BattleLine();
+        var (matched, rejects) = (line.Matched, line.Rejects);
+        using var rival = new NodePeer("battle-client.js", network.Through(address), Rival("Rival"), "0,0,0,0,0", "told", "--via=" + network.Origin);
+        PVPMatchServer.Connect(token, network.Through(address));
+        WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: () => { });
+        PVPMatchServer.Disconnect();
+        PVPGameServer.Connect(network.Through(matched[0]));
+        WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
+        WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
+        WaitReally(() => PVPGameServer.StartTime is not null || rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Loading(1));
+        Assert.True(rejects.Count == 0, $"Refused before the cut: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
+        WaitFor(rival, "START ");
+        var room = Sockets.Rooms.Single();
+        WaitReally(() => room.PlayMs > 0, beat: () => PVPGameServer.HeartBeat_Play([], 0));
+        Assert.Empty(rejects);
+
+        network.Hold();
+        var cut = System.Diagnostics.Stopwatch.StartNew();
+        WaitReally(() => cut.Elapsed > TimeSpan.FromSeconds(12), beat: () => PVPGameServer.HeartBeat_Play([], 0));
+        Assert.True(room.IsOver, "the battle ended while both were silent");
+        network.Release();
+
+        WaitReally(() => rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Play([], 0));
+        Assert.Equal((PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, true), ((int)rejects[0]["code"]!, PVPGameServer.OnErrorDisconnect));
+        Assert.Equal(PVPGameServer.WIN_STATE.Lose, PVPGameServer.WinState);
+        long rivalId = PVPGameServer.EnemyInfo!.owner;
+        Assert.Contains(rivalId, Enumerable.Range(0, 2).Select(_ => (long)Json(WaitFor(rival, "LEAVE "))["owner"]!));
+        Assert.Equal("DISCONNECTED battle io server disconnect", WaitFor(rival, "DISCONNECTED battle"));
+
+        Assert.Equal((0, 0, 1, 1), OnSeason(season => (season.Win, season.Draw, season.Lose, season.Disconnected)));
+        Assert.Equal((0, 0, 1, 1), Server.Transact(call =>
+        {
+            var season = call.StateOf<MusicBattleCommands.BattleSeason>(rivalId, 1);
+            return (season.Win, season.Draw, season.Lose, season.Disconnected);
+        }));
+    }
+
     // A report takes real time to reach the server and be read, in which the server's clock, which follows the game's virtual time, can
     // run far ahead: a player is let go only once real time too has passed the silence. Here the clock jumps past it at once.
     [Fact]
