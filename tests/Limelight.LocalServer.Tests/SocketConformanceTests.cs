@@ -1,12 +1,14 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Text;
 using Limelight.SocketPeers;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer.Tests;
 
 /// <summary>
-/// The battle sockets spoken to by hand over long-polling, beside the reference Socket.IO server under Node: both answer each
-/// request, and each packet of a connected client, alike.
+/// The battle sockets spoken to by hand over long-polling and WebSockets, beside the reference Socket.IO server under Node: both
+/// answer each request, and each packet of a connected client, alike.
 /// </summary>
 public sealed class SocketConformanceTests : IDisposable
 {
@@ -14,6 +16,7 @@ public sealed class SocketConformanceTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("limelight-server-").FullName;
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
+    readonly ConcurrentQueue<string> errors = [];
     readonly GameServer server;
 
     public SocketConformanceTests() => server = GameServer.Start(new ServerOptions
@@ -22,7 +25,7 @@ public sealed class SocketConformanceTests : IDisposable
         PayloadKey = Key,
         TableKey = Key,
         EncryptReplies = false,
-        LogError = _ => { },
+        LogError = errors.Enqueue,
         Extensions = [typeof(SocketConformanceTests).Assembly],
     });
 
@@ -45,6 +48,7 @@ public sealed class SocketConformanceTests : IDisposable
     [InlineData("GET", "EIO=4&transport=carrier", 400, 0)]      // an unknown transport
     [InlineData("GET", "EIO=3&transport=polling", 400, 5)]      // a protocol that is not 4
     [InlineData("POST", "EIO=4&transport=polling", 400, 2)]     // a handshake that is not a GET
+    [InlineData("PUT", "EIO=4&transport=polling", 400, 2)]
     [InlineData("GET", "EIO=4&transport=polling&sid=nope", 400, 1)]
     public void A_bad_request_is_refused_with_the_code_of_a_reference_server(string method, string query, int status, int code)
     {
@@ -71,6 +75,14 @@ public sealed class SocketConformanceTests : IDisposable
     [InlineData("42{\"join\":1}", "closed")]                                         // an event that is not a list
     [InlineData("42[\"disconnect\"]", "closed")]                                     // a reserved event
     [InlineData("40[1]", "closed")]                                                  // a connect that is not an object
+    [InlineData("40", "closed")]                                                     // a second join
+    [InlineData("44{\"message\":\"no\"}", "closed")]                               // a connect error from the client
+    [InlineData("41|42[\"heartbeat\",\"{}\"]", "closed")]                           // an event after leaving
+    [InlineData("42/other,[\"heartbeat\",\"{}\"]", "closed")]                       // an event of a namespace never joined
+    [InlineData("1", "closed")]                                                      // the client closes
+    [InlineData("42[\"heartbeat\",\"{}\"]\u001e9", "closed")]                       // a good packet, then a bad one
+    [InlineData("451-[\"join\",{\"_placeholder\":true,\"num\":0}]\u001ebAQID", "reject")] // an attachment, delivered
+    [InlineData("451-[\"join\",{\"_placeholder\":true,\"num\":0}]|bAQID", "reject")]
     public void A_connected_clients_packet_is_taken_as_a_reference_server_takes_it(string posted, string expected)
     {
         using var reference = new NodePeer("battle-server.js");
@@ -86,6 +98,199 @@ public sealed class SocketConformanceTests : IDisposable
 
             Assert.Equal((endpoint, expected), (endpoint, Poll(session)));
         }
+    }
+
+    // A poll that overlaps the one that waits ends the session: the waiting one hears the close, the second is refused with no body.
+    // One that the client gives up ends it too, and so does a body above the payload limit, refused as too large. A method that
+    // polling does not know is a server error, which leaves the session be.
+    [NodeFact]
+    public void A_misused_poll_is_answered_as_a_reference_server_answers_it()
+    {
+        using var reference = new NodePeer("battle-server.js");
+        foreach (string endpoint in Endpoints(reference))
+        {
+            string session = Connected(endpoint);
+            var waiting = http.GetAsync(session);
+            Thread.Sleep(500);
+            using (var overlap = http.GetAsync(session).Result)
+                Assert.Equal((endpoint, HttpStatusCode.BadRequest, ""), (endpoint, overlap.StatusCode, overlap.Content.ReadAsStringAsync().Result));
+            Assert.Equal((endpoint, "1"), (endpoint, waiting.Result.Content.ReadAsStringAsync().Result));
+            Assert.Equal((endpoint, "closed"), (endpoint, Poll(session)));
+
+            session = Connected(endpoint);
+            Assert.Equal((endpoint, "open"), (endpoint, Poll(session)));
+            Thread.Sleep(500);
+            Assert.Equal((endpoint, "closed"), (endpoint, Poll(session)));
+
+            session = Connected(endpoint);
+            using (var big = http.Send(new HttpRequestMessage(HttpMethod.Post, session)
+            {
+                Content = new StringContent("4" + new string('x', EngineEndpoint.MaxPayload)),
+                Headers = { ConnectionClose = true },
+            }))
+                Assert.Equal((endpoint, HttpStatusCode.RequestEntityTooLarge), (endpoint, big.StatusCode));
+            Assert.Equal((endpoint, "closed"), (endpoint, Poll(session)));
+
+            session = Connected(endpoint);
+            using (var put = http.PutAsync(session, new StringContent("40")).Result)
+                Assert.Equal((endpoint, HttpStatusCode.InternalServerError), (endpoint, put.StatusCode));
+            Post(session, "42[\"join\",7]");
+            Assert.Equal((endpoint, "reject"), (endpoint, Poll(session)));
+        }
+    }
+
+    //  what the client sends once upgraded    the close code that it hears: none given (1005), or too big (1009)
+    [NodeTheory]
+    [InlineData("2", 1005)]        // a ping from the client
+    [InlineData("9", 1005)]        // no Engine.IO packet
+    [InlineData(null, 1009)]       // a message above the payload limit
+    public void A_bad_message_on_a_websocket_closes_it_with_the_code_of_a_reference_server(string? sent, int expected)
+    {
+        using var reference = new NodePeer("battle-server.js");
+        foreach (string endpoint in Endpoints(reference))
+        {
+            using var socket = Upgraded(endpoint);
+            socket.Send(sent ?? "4" + new string('x', EngineEndpoint.MaxPayload));
+            Assert.Equal((endpoint, "closed " + expected), (endpoint, socket.Receive()));
+        }
+    }
+
+    // Once upgraded, a second socket of the session is closed at once and takes none of its packets; a stray noop goes unanswered.
+    [NodeFact]
+    public void A_second_websocket_on_an_upgraded_session_is_closed_and_the_first_goes_on()
+    {
+        using var reference = new NodePeer("battle-server.js");
+        foreach (string endpoint in Endpoints(reference))
+        {
+            using var socket = Upgraded(endpoint);
+            using (var second = new RawSocket(endpoint, socket.Sid))
+                Assert.Equal((endpoint, "closed 1005"), (endpoint, second.Receive()));
+
+            socket.Send("6");
+            socket.Send("42[\"join\",7]");
+            Assert.Equal((endpoint, true), (endpoint, socket.Receive().StartsWith("42[\"reject\"", StringComparison.Ordinal)));
+        }
+    }
+
+    // The client gives its WebSocket up halfway: the session goes on polling, and nothing is logged.
+    [NodeFact]
+    public void A_websocket_dropped_during_the_upgrade_leaves_the_session_polling()
+    {
+        using var reference = new NodePeer("battle-server.js");
+        foreach (string endpoint in Endpoints(reference))
+        {
+            string session = Connected(endpoint);
+            using (var socket = new RawSocket(endpoint, SidOf(session)))
+                socket.Send("2probe");
+            Thread.Sleep(200);
+
+            Post(session, "42[\"join\",7]");
+            Assert.Equal((endpoint, "reject"), (endpoint, Poll(session)));
+        }
+        Assert.Empty(errors);
+    }
+
+    // A polling session that has joined the root namespace.
+    string Connected(string endpoint)
+    {
+        string sid = (string)JObject.Parse(Get(endpoint + "?EIO=4&transport=polling")[1..])["sid"]!;
+        string session = endpoint + "?EIO=4&transport=polling&sid=" + Uri.EscapeDataString(sid);
+        Post(session, "40");
+        Assert.StartsWith("40{\"sid\":", Get(session));
+        return session;
+    }
+
+    static string SidOf(string session) => Uri.UnescapeDataString(session[(session.IndexOf("sid=", StringComparison.Ordinal) + 4)..]);
+
+    // A joined session, upgraded by the probe and the switch.
+    RawSocket Upgraded(string endpoint)
+    {
+        var socket = new RawSocket(endpoint, SidOf(Connected(endpoint)));
+        socket.Send("2probe");
+        Assert.Equal("3probe", socket.Receive());
+        socket.Send("5");
+        return socket;
+    }
+
+    /// <summary>A WebSocket client that reads the close frame as it came, so that a close without a code is told from a normal one.</summary>
+    sealed class RawSocket : IDisposable
+    {
+        readonly System.Net.Sockets.TcpClient tcp;
+        readonly Stream stream;
+
+        public RawSocket(string endpoint, string sid)
+        {
+            Sid = sid;
+            var address = new Uri(endpoint + "?EIO=4&transport=websocket&sid=" + Uri.EscapeDataString(sid));
+            tcp = new System.Net.Sockets.TcpClient(address.Host, address.Port) { ReceiveTimeout = 10_000 };
+            stream = tcp.GetStream();
+            string key = Convert.ToBase64String(Guid.NewGuid().ToByteArray());
+            stream.Write(Encoding.ASCII.GetBytes($"GET {address.PathAndQuery} HTTP/1.1\r\nHost: {address.Authority}\r\nUpgrade: websocket\r\n"
+                + $"Connection: Upgrade\r\nSec-WebSocket-Key: {key}\r\nSec-WebSocket-Version: 13\r\n\r\n"));
+            var head = new StringBuilder();
+            while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
+                head.Append((char)stream.ReadByte());
+            Assert.StartsWith("HTTP/1.1 101", head.ToString());
+        }
+
+        public string Sid { get; }
+
+        public void Send(string text)
+        {
+            byte[] payload = Encoding.UTF8.GetBytes(text), mask = [1, 2, 3, 4];
+            using var frame = new MemoryStream();
+            frame.WriteByte(0x81);
+            if (payload.Length < 126)
+                frame.WriteByte((byte)(0x80 | payload.Length));
+            else
+            {
+                frame.WriteByte(0x80 | 127);
+                frame.Write(BitConverter.GetBytes((long)payload.Length).Reverse().ToArray());
+            }
+            frame.Write(mask);
+            frame.Write(payload.Select((b, i) => (byte)(b ^ mask[i % 4])).ToArray());
+            try
+            {
+                stream.Write(frame.ToArray());
+            }
+            catch (IOException)
+            {
+                // Closed before all of it had gone.
+            }
+        }
+
+        // The next text message, or "closed CODE" for a close frame (1005 when it carries none), or "dropped".
+        public string Receive()
+        {
+            try
+            {
+                int first = stream.ReadByte(), second = stream.ReadByte();
+                if (first < 0 || second < 0)
+                    return "dropped";
+                long length = second & 0x7f;
+                if (length >= 126)
+                    length = ReadNumber(length == 126 ? 2 : 8);
+                var payload = new byte[length];
+                stream.ReadExactly(payload);
+                if ((first & 0x0f) == 8)
+                    return "closed " + (payload.Length >= 2 ? (payload[0] << 8) | payload[1] : 1005);
+                return Encoding.UTF8.GetString(payload);
+            }
+            catch (IOException)
+            {
+                return "dropped";
+            }
+        }
+
+        long ReadNumber(int bytes)
+        {
+            long value = 0;
+            for (int i = 0; i < bytes; i++)
+                value = (value << 8) | (uint)stream.ReadByte();
+            return value;
+        }
+
+        public void Dispose() => tcp.Dispose();
     }
 
     string Get(string address) => http.GetStringAsync(address).Result;
@@ -105,10 +310,14 @@ public sealed class SocketConformanceTests : IDisposable
         {
             using var reply = http.GetAsync(address, wait.Token).Result;
             string body = reply.Content.ReadAsStringAsync().Result;
+            if (reply.StatusCode == HttpStatusCode.BadRequest && body.Length == 0)
+                return "overlapped";
             if (reply.StatusCode == HttpStatusCode.BadRequest && (int)JObject.Parse(body)["code"]! == 1)
                 return "closed";
             if (body.Split('\u001e').Contains("1"))
                 return "closed";
+            if (body.StartsWith("42[\"reject\"", StringComparison.Ordinal))
+                return "reject";
             return body.StartsWith("40{", StringComparison.Ordinal) ? "40" : body;
         }
         catch (AggregateException error) when (error.InnerException is TaskCanceledException)

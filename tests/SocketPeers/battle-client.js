@@ -4,11 +4,12 @@
 // client falls silent once the play has started, and stays connected; with "told", it plays until a line "result" on its input,
 // which may bring another RESULT ("result 0,0,0,180,99999"); otherwise it plays twenty beats. A line "item CODE,INDEX" on its input uses
 // that item of the battle's list. Its live score is 0 for ten beats, then grows by 10 a beat. With --websocket, it skips the
-// long-polling; with --polling, it never leaves it.
-// Prints one line for each thing worth checking, and "DONE" at the end.
+// long-polling; with --polling, it never leaves it. With --via=ORIGIN, it reaches the battle's server through that origin instead.
+// Prints one line for each thing worth checking, and "DONE" once the battle's server has let it go after the result.
 const { io } = require("socket.io-client");
 
 const [matchAddress, token, reported, until] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
+const via = (process.argv.find((argument) => argument.startsWith("--via=")) || "").slice("--via=".length);
 const transports = process.argv.includes("--websocket") ? ["websocket"] : process.argv.includes("--polling") ? ["polling"] : ["polling", "websocket"];
 let result = reported;
 let told = false;
@@ -41,7 +42,7 @@ match.on("matched", (matched) => {
   say("MATCHED " + JSON.stringify(matched));
   clearInterval(matchBeat);
   match.disconnect();
-  battle(matched.serverAddress);
+  battle(via ? via + new URL(matched.serverAddress).pathname : matched.serverAddress);
 });
 
 function battle(address) {
@@ -68,11 +69,17 @@ function battle(address) {
   });
   socket.on("leavePlayer", (leave) => say("LEAVE " + JSON.stringify(leave)));
   used = (code, index) => socket.emit("itemStatus", JSON.stringify({ index, code, level: 0, gauge: 1, status: 3, noteNo: 0 }));
+  // The battle's server lets the player go once it has told the result.
+  let isOver = false;
   socket.on("result", (result) => {
     say("RESULT " + JSON.stringify(result));
-    socket.disconnect();
-    say("DONE");
-    process.exit(0);
+    isOver = true;
+  });
+  socket.on("disconnect", () => {
+    if (isOver) {
+      say("DONE");
+      process.exit(0);
+    }
   });
   setInterval(() => {
     if (until === "silent" && status === "play")

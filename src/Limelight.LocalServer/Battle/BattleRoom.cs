@@ -27,7 +27,7 @@ public sealed partial class BattleRoom : IDisposable
     readonly Seat[] seats;
     readonly long openedMs, openedRealMs;
     long startMs = -1;
-    bool isOver;
+    bool isOver, isSettling, needsRecords;
     int[] items = [];
     BattleItems.Gauge gauge = new(0, 0, 0, 0, 0);
 
@@ -43,6 +43,9 @@ public sealed partial class BattleRoom : IDisposable
     public short MusicCode { get; }
     public bool HasBot => seats.Any(seat => seat.Bot is not null);
     public bool IsStarted => startMs >= 0;
+
+    /// <summary>The battle has ended; its server stays until its clients have heard so.</summary>
+    public bool IsOver => Volatile.Read(ref isOver);
 
     internal EngineEndpoint Endpoint { get; }
 
@@ -91,8 +94,8 @@ public sealed partial class BattleRoom : IDisposable
             if (isOver)
                 return;
             foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone
-                && sockets.IsSilentSince(seat.HeardMs, seat.HeardRealMs, now)))
-                seat.Connection!.Cut();
+                && sockets.IsSilentSince(seat.HeardMs, seat.HeardRealMs, now)).ToList())
+                LetGoSilent(seat);
             // A player who never comes to the battle's server has left it too.
             foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone
                 && sockets.IsSilentSince(openedMs, openedRealMs, now)))
@@ -102,7 +105,6 @@ public sealed partial class BattleRoom : IDisposable
             foreach (var seat in seats.Where(seat => seat.Bot is not null))
                 seat.Bot!.Tick(this, seat, now, startMs);
             StartWhenLoaded(now);
-            FinishWhenDone();
         }
     }
 
@@ -163,16 +165,36 @@ public sealed partial class BattleRoom : IDisposable
         seat.HearFrom(sockets.NowMs);
         if (!seats.All(other => other.Bot is not null || other.Connection is not null))
             return;
+        // Two players' records are read on the next tick, with those of every other battle whose players have both come.
         if (seats.Any(other => other.Record is null))
+            needsRecords = true;
+        else
+            ToPlayers("players", new JObject { ["players"] = new JArray(seats.Select(other => other.Record)) });
+    }
+
+    /// <summary>Both players have come, and their records are still to be read.</summary>
+    internal bool NeedsRecords
+    {
+        get
         {
-            sockets.Server.Transact(call =>
-            {
-                var (music, ranks) = (call.Tables.Get<MusicData>(MusicCode), MusicBattleCommands.Ranks(call, Season));
-                foreach (var other in seats.Where(other => other.Record is null))
-                    other.Record = MusicBattleCommands.BattlePlayer(call, other.Owner, Season, music, items, ranks);
-            });
+            lock (seats)
+                return needsRecords && !isOver;
         }
-        ToPlayers("players", new JObject { ["players"] = new JArray(seats.Select(other => other.Record)) });
+    }
+
+    /// <summary>Reads the records that "players" lists, in the transaction of many battles, and tells the players.</summary>
+    internal void ReadRecords(BattleOpening opening)
+    {
+        lock (seats)
+        {
+            if (!needsRecords || isOver)
+                return;
+            needsRecords = false;
+            var (music, ranks) = (opening.Call.Tables.Get<MusicData>(MusicCode), opening.Ranks(Season));
+            foreach (var other in seats.Where(other => other.Record is null))
+                other.Record = MusicBattleCommands.BattlePlayer(opening.Call, other.Owner, Season, music, items, ranks);
+            ToPlayers("players", new JObject { ["players"] = new JArray(seats.Select(other => other.Record)) });
+        }
     }
 
     void Beat(Seat seat, JObject beat)
@@ -268,6 +290,12 @@ public sealed partial class BattleRoom : IDisposable
     {
         if (seat.IsGone || isOver)
             return;
+        if (isSettling)
+        {
+            // Both results are in and counted already: the player is only no longer told.
+            seat.IsGone = true;
+            return;
+        }
         seat.IsGone = true;
         ToOthers(seat, "leavePlayer", new JObject { ["owner"] = seat.Owner });
         if (!IsStarted)
@@ -279,7 +307,16 @@ public sealed partial class BattleRoom : IDisposable
         }
         seat.Result ??= MusicBattleCommands.BattleResult(seat.Owner, seat.Heard, sockets.NowMs);
         seat.HasLeft = true;
-        FinishWhenDone();
+    }
+
+    // A player who fell silent may only have lost their network for a while: they hear that they have left the battle, after all
+    // that was sent before, in case it comes back, and are let go.
+    void LetGoSilent(Seat seat)
+    {
+        var connection = seat.Connection!;
+        connection.Emit("leavePlayer", new JObject { ["owner"] = seat.Owner });
+        Leave(seat);
+        connection.Close();
     }
 
     // A report that no play of the chart can give: the player hears why and leaves the battle with what they had before it.
@@ -294,14 +331,31 @@ public sealed partial class BattleRoom : IDisposable
     /// <summary>The time since the common start on the server's clock; negative before it.</summary>
     internal long PlayMs => IsStarted ? sockets.NowMs - startMs : -1;
 
-    void FinishWhenDone()
+    /// <summary>
+    /// The seats of a battle whose results are all in, once, for the tick that settles it with the others; null for any other.
+    /// </summary>
+    internal IReadOnlyList<Seat>? TakeToSettle()
     {
-        if (isOver || !IsStarted || seats.Any(seat => seat.Result is null))
-            return;
-        var outcome = sockets.Server.Transact(call => MusicBattleCommands.SettleBattle(call, Season, seats));
-        foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone))
-            seat.Connection!.Emit("result", outcome.For(seat.Owner));
-        End();
+        lock (seats)
+        {
+            if (isOver || isSettling || !IsStarted || seats.Any(seat => seat.Result is null))
+                return null;
+            isSettling = true;
+            return seats;
+        }
+    }
+
+    /// <summary>Tells each player who stayed the outcome, and lets both go.</summary>
+    internal void Finish(MusicBattleCommands.BattleOutcome outcome)
+    {
+        lock (seats)
+        {
+            if (isOver)
+                return;
+            foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone))
+                seat.Connection!.Emit("result", outcome.For(seat.Owner));
+            End();
+        }
     }
 
     // Each player is let go as a Socket.IO server lets a client go, so that what was sent before reaches them first.
@@ -310,7 +364,8 @@ public sealed partial class BattleRoom : IDisposable
         isOver = true;
         foreach (var seat in seats.Where(seat => seat.Connection is not null))
             seat.Connection!.Close();
-        sockets.Ended(this);
+        foreach (var session in Endpoint.Sessions)
+            session.Shut("server disconnect");
     }
 
     internal void ToOthers(Seat from, string name, JObject payload)

@@ -36,7 +36,7 @@ public sealed partial class BattleSockets : IDisposable
     readonly List<Seeker> seekers = [];
     readonly Timer ticker;
     long roomCount;
-    int matchRequests;
+    int matchRequests, isTicking;
     bool isDisposed;
 
     public BattleSockets(GameServer server)
@@ -50,7 +50,7 @@ public sealed partial class BattleSockets : IDisposable
     public string MatchAddress => server.Address + MatchPath;
 
     /// <summary>The battles that have not ended.</summary>
-    public IReadOnlyCollection<BattleRoom> Rooms => [.. rooms.Values];
+    public IReadOnlyCollection<BattleRoom> Rooms => [.. rooms.Values.Where(room => !room.IsOver)];
 
     internal GameServer Server => server;
 
@@ -103,34 +103,67 @@ public sealed partial class BattleSockets : IDisposable
     static void Map(WebApplication app, GameServer server)
     {
         app.UseWebSockets();
-        string[] methods = [HttpMethods.Get, HttpMethods.Post];
-        app.MapMethods(MatchPath + "/socket.io/{**rest}", methods, (HttpContext http) => server.Service<BattleSockets>().match.Handle(http));
-        app.MapMethods(BattlePath + "/{room}/socket.io/{**rest}", methods, (HttpContext http, string room) =>
+        // Every method comes to the endpoints, which refuse as a Socket.IO 4 server does.
+        app.Map(MatchPath + "/socket.io/{**rest}", (HttpContext http) => server.Service<BattleSockets>().match.Handle(http));
+        app.Map(BattlePath + "/{room}/socket.io/{**rest}", (HttpContext http, string room) =>
             server.Service<BattleSockets>().rooms.TryGetValue(room, out var battle)
                 ? battle.Endpoint.Handle(http)
                 : EngineEndpoint.Refuse(http, 1, "Session ID unknown"));
     }
 
-    internal void Ended(BattleRoom room)
+    // An ended battle's server stays until each of its clients has taken what was sent before the close: a polling client comes
+    // back for it in a poll of its own.
+    void Forget(BattleRoom room)
     {
-        rooms.TryRemove(room.Id, out _);
-        room.Dispose();
+        if (rooms.TryRemove(room.Id, out _))
+            room.Dispose();
     }
 
+    // One tick runs at a time: one that comes while the last still runs is skipped. The battles that need the players' records, and
+    // those that have ended, are each served in one transaction for all.
     void Tick()
     {
-        if (isDisposed)
+        if (isDisposed || Interlocked.Exchange(ref isTicking, 1) == 1)
             return;
         try
         {
-            long now = NowMs;
             MatchSoon();
+            var waiting = rooms.Values.Where(room => room.NeedsRecords).ToList();
+            if (waiting.Count > 0)
+            {
+                server.Transact(call =>
+                {
+                    var opening = new BattleOpening(call);
+                    foreach (var room in waiting)
+                        room.ReadRecords(opening);
+                });
+            }
+            long now = NowMs;
             foreach (var room in rooms.Values)
                 room.Tick(now);
+            Settle();
+            foreach (var room in rooms.Values.Where(room => room.IsOver && room.Endpoint.IsIdle))
+                Forget(room);
         }
         catch (Exception error) when (error is not OutOfMemoryException && !isDisposed)
         {
             server.LogError($"BATTLE_TICK:{error}");
+        }
+        finally
+        {
+            Volatile.Write(ref isTicking, 0);
+        }
+    }
+
+    void Settle()
+    {
+        var ended = rooms.Values.Select(room => (Room: room, Seats: room.TakeToSettle())).Where(battle => battle.Seats is not null).ToList();
+        foreach (var season in ended.GroupBy(battle => battle.Room.Season))
+        {
+            var battles = season.ToList();
+            var outcomes = server.Transact(call => MusicBattleCommands.SettleBattles(call, season.Key, [.. battles.Select(battle => battle.Seats!)]));
+            foreach (var (battle, outcome) in battles.Zip(outcomes))
+                battle.Room.Finish(outcome);
         }
     }
 

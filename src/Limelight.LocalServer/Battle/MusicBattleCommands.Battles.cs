@@ -87,10 +87,30 @@ public static partial class MusicBattleCommands
     };
 
     /// <summary>
-    /// Who won, by score; one who left loses to one who stayed. The players' season records take the outcome, and a player who
-    /// climbs past another in the ranking hears whom.
+    /// Who won, by score; one who left loses to one who stayed, and when both left, both have lost. The players' season records take
+    /// the outcome, and a player who climbs past another in the ranking hears whom. The battles of one season that end together are
+    /// settled at once, on one reading of the ranking before them and one after.
     /// </summary>
-    internal static BattleOutcome SettleBattle(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats)
+    internal static List<BattleOutcome> SettleBattles(AnonymousCall call, short season, IReadOnlyList<IReadOnlyList<BattleRoom.Seat>> battles)
+    {
+        // Every record takes its outcome before anyone's climb is read, so that a rival who lost has fallen back already.
+        var before = Table(call, season).Select(info => info.owner).ToList();
+        var decided = battles.Select(seats => Decide(call, season, seats)).ToList();
+        var after = Table(call, season);
+        return
+        [
+            .. decided.Select(battle => battle with
+            {
+                RankPairs = battle.RankPairs.Keys.ToDictionary(owner => owner, owner => RankPair(after, owner, before)),
+            }),
+        ];
+    }
+
+    internal static BattleOutcome SettleBattle(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats) =>
+        SettleBattles(call, season, [seats])[0];
+
+    // The outcome of one battle, counted in the records; its ranking pairs name only the players, to be read once all are counted.
+    static BattleOutcome Decide(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats)
     {
         // The day's battle is spent with its outcome, so that a battle that never ends spends none.
         CountBattle(call, seats.Where(seat => seat.Bot is null).Select(seat => seat.Owner), season);
@@ -100,16 +120,15 @@ public static partial class MusicBattleCommands
         {
             (true, false) => -1,
             (false, true) => 1,
+            (true, true) => 0,
             _ => ((int)first.Result!["score"]!).CompareTo((int)second.Result!["score"]!),
         };
         var winner = order > 0 ? first : order < 0 ? second : null;
         var loser = order > 0 ? second : order < 0 ? first : null;
 
-        // Both records take the outcome before anyone's climb is read, so that a rival who lost has fallen back already.
-        var before = Table(call, season).Select(info => info.owner).ToList();
         foreach (var seat in seats.Where(seat => seat.Bot is not null))
             BattleRivals.Count(call, seat.Owner, season, seat == winner, seat == loser);
-        List<long> humans = [];
+        Dictionary<long, JToken> humans = [];
         foreach (var seat in seats.Where(seat => seat.Bot is null))
         {
             var player = call.For(seat.Owner);
@@ -119,24 +138,20 @@ public static partial class MusicBattleCommands
             state.TotalPlayCount++;
             if (seat == winner)
                 state.Win++;
-            else if (seat == loser)
+            else if (seat == loser || seat.HasLeft)
                 state.Lose++;
             else
                 state.Draw++;
             if (seat.HasLeft)
                 state.Disconnected++;
-            humans.Add(seat.Owner);
+            humans[seat.Owner] = JValue.CreateNull();
         }
-        Dictionary<long, JToken> rankPairs = [];
-        foreach (var owner in humans)
-            rankPairs[owner] = RankPair(call, season, owner, before);
-        return new BattleOutcome(results, winner?.Owner, loser?.Owner, rankPairs);
+        return new BattleOutcome(results, winner?.Owner, loser?.Owner, humans);
     }
 
     // The player and the one right behind them now, when that one was ahead of them before the battle.
-    static JToken RankPair(AnonymousCall call, short season, long owner, List<long> before)
+    static JToken RankPair(List<MusicBattleUserInfo> after, long owner, List<long> before)
     {
-        var after = Table(call, season);
         int place = after.FindIndex(info => info.owner == owner);
         int wasAt = before.IndexOf(owner);
         if (place < 0 || place + 1 >= after.Count)

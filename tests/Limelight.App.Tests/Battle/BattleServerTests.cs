@@ -244,6 +244,51 @@ public sealed class BattleServerTests : ServerTest
         Assert.NotEqual(Client.userObjectID, (long)Json(WaitFor(other, "RESULT "))["winner"]!);
     }
 
+    // Both players' network stops for twelve seconds in the middle of the play, longer than the silence that the server waits out,
+    // and then comes back. Each hears that they left the battle, the game as its own leave, and the server records a loss for each,
+    // as each game shows it.
+    [NodeFact]
+    public void A_battle_whose_players_are_both_cut_off_for_longer_than_the_silence_ends_as_a_loss_that_both_are_told_of()
+    {
+        var (token, address) = SearchForTwo();
+        using var network = new HoldingProxy(Server.Address);
+        using var line = new BattleLine();
+        var (matched, rejects) = (line.Matched, line.Rejects);
+        using var rival = new NodePeer("battle-client.js", network.Through(address), Rival("Rival"), "0,0,0,0,0", "told", "--via=" + network.Origin);
+        PVPMatchServer.Connect(token, network.Through(address));
+        WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: () => { });
+        PVPMatchServer.Disconnect();
+        PVPGameServer.Connect(network.Through(matched[0]));
+        WaitReally(() => PVPGameServer.IsActive || rejects.Count > 0, beat: () => { });
+        WaitReally(() => PVPGameServer.EnemyInfo is not null || rejects.Count > 0, beat: PVPGameServer.HeartBeat_Waiting);
+        WaitReally(() => PVPGameServer.StartTime is not null || rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Loading(1));
+        Assert.True(rejects.Count == 0, $"Refused before the cut: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
+        WaitFor(rival, "START ");
+        var room = Sockets.Rooms.Single();
+        WaitReally(() => room.PlayMs > 0, beat: () => PVPGameServer.HeartBeat_Play([], 0));
+        Assert.Empty(rejects);
+
+        network.Hold();
+        var cut = System.Diagnostics.Stopwatch.StartNew();
+        WaitReally(() => cut.Elapsed > TimeSpan.FromSeconds(12), beat: () => PVPGameServer.HeartBeat_Play([], 0));
+        Assert.True(room.IsOver, "the battle ended while both were silent");
+        network.Release();
+
+        WaitReally(() => rejects.Count > 0, beat: () => PVPGameServer.HeartBeat_Play([], 0));
+        Assert.Equal((PVPResponseCode.CLIENT_LEAVE_PLAYER_ME, true), ((int)rejects[0]["code"]!, PVPGameServer.OnErrorDisconnect));
+        Assert.Equal(PVPGameServer.WIN_STATE.Lose, PVPGameServer.WinState);
+        long rivalId = PVPGameServer.EnemyInfo!.owner;
+        Assert.Contains(rivalId, Enumerable.Range(0, 2).Select(_ => (long)Json(WaitFor(rival, "LEAVE "))["owner"]!));
+        Assert.Equal("DISCONNECTED battle io server disconnect", WaitFor(rival, "DISCONNECTED battle"));
+
+        Assert.Equal((0, 0, 1, 1), OnSeason(season => (season.Win, season.Draw, season.Lose, season.Disconnected)));
+        Assert.Equal((0, 0, 1, 1), Server.Transact(call =>
+        {
+            var season = call.StateOf<MusicBattleCommands.BattleSeason>(rivalId, 1);
+            return (season.Win, season.Draw, season.Lose, season.Disconnected);
+        }));
+    }
+
     // A report takes real time to reach the server and be read, in which the server's clock, which follows the game's virtual time, can
     // run far ahead: a player is let go only once real time too has passed the silence. Here the clock jumps past it at once.
     [Fact]
@@ -295,6 +340,37 @@ public sealed class BattleServerTests : ServerTest
             foreach (var peer in peers)
                 peer.Dispose();
         }
+    }
+
+    // A hundred battles over long-polling, each against the bot (the players search one after another, and meet it at once) or
+    // between two of the players (who search together): every side hears the result, then the server's own disconnect, after the
+    // battle has ended and its server has gone from the list.
+    [NodeTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_battle_over_long_polling_tells_both_sides_the_result_and_lets_them_go(bool together)
+    {
+        const int Battles = 100;
+        Sockets.BotWait = together ? TimeSpan.FromMinutes(5) : TimeSpan.Zero;
+        var players = Enumerable.Range(0, together ? Battles * 2 : Battles).Select(n => Rival($"Crowd {n}")).ToArray();
+        HashSet<string> rooms = [], withBot = [];
+        using var crowd = new NodePeer("battle-crowd.js", [Sockets.MatchAddress, "0,0,0,0,0", together ? "0" : "100", .. players, "--polling"]);
+
+        crowd.WaitFor("DONE", seconds: 300, meanwhile: () =>
+        {
+            foreach (var room in Sockets.Rooms)
+            {
+                if (rooms.Add(room.Id) && room.HasBot)
+                    withBot.Add(room.Id);
+            }
+            Driver.Step();
+            Thread.Sleep(1);
+        });
+
+        var ended = crowd.Seen.Where(line => line.StartsWith("ENDED ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(players.Length, ended.Count);
+        Assert.All(ended, line => Assert.EndsWith(" result io server disconnect", line));
+        Assert.Equal((Battles, together ? 0 : Battles), (rooms.Count, withBot.Count));
     }
 
     // The other tests start by long-polling; this client starts on a WebSocket.

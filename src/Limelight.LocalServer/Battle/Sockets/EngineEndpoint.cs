@@ -55,12 +55,14 @@ public sealed class EngineEndpoint : IDisposable
         switch (transport)
         {
             case "websocket" when isWebSocket:
-                using (var socket = await http.WebSockets.AcceptWebSocketAsync())
+                using (var socket = await ServerSocket.Accept(http))
                 {
-                    if (session is not null)
+                    if (session is null)
+                        await Open().Start(socket, http.RequestAborted);
+                    else if (session.TryBeginUpgrade())
                         await session.Upgrade(socket, http.RequestAborted);
                     else
-                        await Open().Start(socket, http.RequestAborted);
+                        await Turn(socket, http.RequestAborted);
                 }
                 break;
             case "polling" when session is null:
@@ -70,14 +72,20 @@ public sealed class EngineEndpoint : IDisposable
             case "polling" when HttpMethods.IsGet(http.Request.Method):
                 await session!.Poll(http);
                 break;
-            case "polling":
+            case "polling" when HttpMethods.IsPost(http.Request.Method):
                 await session!.Post(http);
+                break;
+            case "polling":
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
                 break;
             default:
                 await Refuse(http, 3, "Bad request");
                 break;
         }
     }
+
+    /// <summary>Whether no session is open or still waits for its client to take its close.</summary>
+    public bool IsIdle => sessions.IsEmpty;
 
     /// <summary>Closes every session, as a server that stops does.</summary>
     public void Dispose()
@@ -94,6 +102,18 @@ public sealed class EngineEndpoint : IDisposable
         http.Response.StatusCode = StatusCodes.Status400BadRequest;
         http.Response.ContentType = "application/json";
         await http.Response.WriteAsync($$"""{"code":{{code}},"message":"{{message}}"}""");
+    }
+
+    // A second socket for a session that another has taken over, or is taking over, is closed at once.
+    static async Task Turn(ServerSocket socket, CancellationToken aborted)
+    {
+        try
+        {
+            await socket.CloseOutput(System.Net.WebSockets.WebSocketCloseStatus.Empty, aborted);
+        }
+        catch (Exception error) when (error is OperationCanceledException or System.Net.WebSockets.WebSocketException or IOException)
+        {
+        }
     }
 
     EngineSession Open()

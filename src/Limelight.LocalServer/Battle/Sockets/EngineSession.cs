@@ -1,5 +1,4 @@
 using System.Net.WebSockets;
-using System.Text;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http;
 using Channel = System.Threading.Channels.Channel;
@@ -14,14 +13,17 @@ public sealed class EngineSession
 {
     public const char Separator = '\u001e';
 
-    const char Open = '0', Close = '1', Ping = '2', Pong = '3', Message = '4', Switch = '5', Noop = '6';
+    const char Open = '0', Close = '1', Ping = '2', Pong = '3', Message = '4', Switch = '5', Noop = '6', Binary = 'b';
     const string Probe = "probe";
 
     readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
     readonly EngineEndpoint endpoint;
-    readonly CancellationTokenSource closing = new();
-    int isPolling, isClosed;
+    // Dropping: the transport goes at once, with nothing more sent. Releasing: the poll that waits is answered at once.
+    readonly CancellationTokenSource dropping = new();
+    CancellationTokenSource releasing = new();
+    int isPolling, isClosed, isUpgrading, isDiscarding;
     long lastHeardMs;
+    WebSocketCloseStatus closeStatus = WebSocketCloseStatus.Empty;
 
     internal EngineSession(EngineEndpoint endpoint, string id)
     {
@@ -38,6 +40,9 @@ public sealed class EngineSession
     /// <summary>The text of each message packet, in order, on the thread of the request that brought it.</summary>
     public event Action<string>? Received;
 
+    /// <summary>Each binary message, in order with the text ones.</summary>
+    public event Action<byte[]>? ReceivedBinary;
+
     /// <summary>Raised once, with the reason.</summary>
     public event Action<string>? Closed;
 
@@ -52,12 +57,20 @@ public sealed class EngineSession
     /// <summary>Closes the connection; the client hears it with the packets sent before.</summary>
     public void Shut(string reason) => End(reason, isHeard: true);
 
-    void End(string reason, bool isHeard)
+    /// <summary>
+    /// Ends the session once. A close that the client is to hear follows what was queued before it, however long the transport
+    /// takes to deliver it; one that it is not to hear, after a fault of the transport or the client's own close, sends nothing more.
+    /// A client that never takes the rest is let go after the ping time-out.
+    /// </summary>
+    void End(string reason, bool isHeard, WebSocketCloseStatus status = WebSocketCloseStatus.Empty)
     {
         if (Interlocked.Exchange(ref isClosed, 1) == 1)
             return;
+        closeStatus = status;
         if (isHeard)
             outgoing.Writer.TryWrite(Close.ToString());
+        else
+            Volatile.Write(ref isDiscarding, 1);
         outgoing.Writer.TryComplete();
         // A polling client hears the close in a poll of its own, after the packets before it, so the session stays known until
         // that poll has taken it, or for as long as a client takes to come back for it.
@@ -65,7 +78,7 @@ public sealed class EngineSession
             _ = Task.Delay(EngineEndpoint.PingTimeoutMs).ContinueWith(_ => endpoint.Forget(this), TaskScheduler.Default);
         else
             endpoint.Forget(this);
-        closing.CancelAfter(TimeSpan.FromSeconds(1));
+        dropping.CancelAfter(EngineEndpoint.PingTimeoutMs);
         Closed?.Invoke(reason);
     }
 
@@ -80,7 +93,7 @@ public sealed class EngineSession
             Shut("cut");
             return;
         }
-        closing.Cancel();
+        dropping.Cancel();
         End("cut", isHeard: false);
     }
 
@@ -95,7 +108,8 @@ public sealed class EngineSession
 
     /// <summary>
     /// A long-poll: whatever is queued, or what comes within the ping interval. A close goes alone: a client reads the packets of a
-    /// reply in order but acts on a close at once, before it has handed the messages of the same reply to their listeners.
+    /// reply in order but acts on a close at once, before it has handed the messages of the same reply to their listeners. A second
+    /// poll while one waits, and a poll that the client gives up, are faults of the transport, as a Socket.IO 4 server takes them.
     /// </summary>
     internal async Task Poll(HttpContext http)
     {
@@ -106,19 +120,28 @@ public sealed class EngineSession
         }
         if (Interlocked.Exchange(ref isPolling, 1) == 1)
         {
-            Shut("transport error");
-            await EngineEndpoint.Refuse(http, 3, "Bad request");
+            End("transport error", isHeard: false);
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
         try
         {
             var packets = await Queued(http.RequestAborted);
+            if (http.RequestAborted.IsCancellationRequested)
+            {
+                End("transport error", isHeard: false);
+                return;
+            }
             if (packets.Count == 0)
                 packets.Add(IsClosed ? Close.ToString() : Noop.ToString());
             if (packets.Contains(Close.ToString()))
                 endpoint.Forget(this);
             http.Response.ContentType = "text/plain; charset=UTF-8";
-            await http.Response.WriteAsync(string.Join(Separator, packets));
+            await http.Response.WriteAsync(string.Join(Separator, packets), http.RequestAborted);
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException && http.RequestAborted.IsCancellationRequested)
+        {
+            End("transport error", isHeard: false);
         }
         finally
         {
@@ -126,10 +149,10 @@ public sealed class EngineSession
         }
     }
 
-    // The packets of one poll's reply: those queued up to a close, or the close alone.
+    // The packets of one poll's reply: those queued up to a close, or the close alone; none when the wait ran out or was released.
     async Task<List<string>> Queued(CancellationToken aborted)
     {
-        using var wait = CancellationTokenSource.CreateLinkedTokenSource(aborted, closing.Token);
+        using var wait = CancellationTokenSource.CreateLinkedTokenSource(aborted, dropping.Token, Volatile.Read(ref releasing).Token);
         wait.CancelAfter(EngineEndpoint.PingIntervalMs + EngineEndpoint.PingTimeoutMs);
         var packets = new List<string>();
         try
@@ -137,7 +160,7 @@ public sealed class EngineSession
             if (!outgoing.Reader.TryPeek(out _) && !await outgoing.Reader.WaitToReadAsync(wait.Token))
                 return packets;
         }
-        catch (OperationCanceledException) when (!aborted.IsCancellationRequested)
+        catch (OperationCanceledException)
         {
             return packets;
         }
@@ -151,7 +174,7 @@ public sealed class EngineSession
         return packets;
     }
 
-    /// <summary>The packets of a poll's POST.</summary>
+    /// <summary>The packets of a poll's POST; a body above the payload limit is refused, and ends the session.</summary>
     internal async Task Post(HttpContext http)
     {
         if (IsUpgraded)
@@ -159,74 +182,122 @@ public sealed class EngineSession
             await EngineEndpoint.Refuse(http, 3, "Bad request");
             return;
         }
-        using var reader = new StreamReader(http.Request.Body, Encoding.UTF8);
-        string body = await reader.ReadToEndAsync(http.RequestAborted);
+        if (await ReadBody(http) is not { } body)
+        {
+            End("transport error", isHeard: false);
+            http.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
+            return;
+        }
         foreach (string packet in body.Split(Separator))
         {
             if (IsClosed)
                 break;
-            Take(packet);
+            Take(packet, isPolling: true);
         }
         http.Response.ContentType = "text/html";
         await http.Response.WriteAsync("ok");
     }
 
+    static async Task<string?> ReadBody(HttpContext http)
+    {
+        if (http.Request.ContentLength > EngineEndpoint.MaxPayload)
+            return null;
+        using var body = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        int read;
+        while ((read = await http.Request.Body.ReadAsync(buffer, http.RequestAborted)) > 0)
+        {
+            body.Write(buffer, 0, read);
+            if (body.Length > EngineEndpoint.MaxPayload)
+                return null;
+        }
+        return System.Text.Encoding.UTF8.GetString(body.GetBuffer(), 0, (int)body.Length);
+    }
+
+    /// <summary>Whether a WebSocket may still take the session over: only one ever does.</summary>
+    internal bool TryBeginUpgrade() => !IsClosed && Interlocked.Exchange(ref isUpgrading, 1) == 0;
+
     /// <summary>
     /// The upgrade of a polling session: the probe and its answer, then the switch, then every packet over the socket. Some
-    /// clients switch without a probe.
+    /// clients switch without a probe. A client that drops the socket on the way goes on polling.
     /// </summary>
-    internal async Task Upgrade(WebSocket socket, CancellationToken aborted)
+    internal async Task Upgrade(ServerSocket socket, CancellationToken aborted)
     {
-        string? packet = await ReadText(socket, aborted);
-        if (packet == Ping + Probe && !IsClosed)
+        try
         {
-            await SendText(socket, Pong + Probe, aborted);
-            // The poll that waits is answered, so that the client can make the switch.
-            outgoing.Writer.TryWrite(Noop.ToString());
-            packet = await ReadText(socket, aborted);
+            string? packet = await ReadText(socket, aborted);
+            if (packet == Ping + Probe && !IsClosed)
+            {
+                await SendText(socket, Pong + Probe, aborted);
+                // The poll that waits is answered, so that the client can make the switch; later polls wait as before.
+                Interlocked.Exchange(ref releasing, new()).Cancel();
+                packet = await ReadText(socket, aborted);
+            }
+            if (packet != Switch.ToString() || IsClosed)
+            {
+                Volatile.Write(ref isUpgrading, 0);
+                return;
+            }
         }
-        if (packet != Switch.ToString() || IsClosed)
+        catch (Exception error) when (error is OperationCanceledException or WebSocketException or IOException)
+        {
+            Volatile.Write(ref isUpgrading, 0);
             return;
+        }
         IsUpgraded = true;
         await Run(socket, aborted);
     }
 
     /// <summary>A session that began on a WebSocket and stays there.</summary>
-    internal async Task Start(WebSocket socket, CancellationToken aborted)
+    internal async Task Start(ServerSocket socket, CancellationToken aborted)
     {
         IsUpgraded = true;
-        await SendText(socket, Handshake(canUpgrade: false), aborted);
+        isUpgrading = 1;
+        try
+        {
+            await SendText(socket, Handshake(canUpgrade: false), aborted);
+        }
+        catch (Exception error) when (error is OperationCanceledException or WebSocketException or IOException)
+        {
+            End("transport close", isHeard: false);
+            return;
+        }
         await Run(socket, aborted);
     }
 
-    async Task Run(WebSocket socket, CancellationToken aborted)
+    async Task Run(ServerSocket socket, CancellationToken aborted)
     {
-        using var both = CancellationTokenSource.CreateLinkedTokenSource(aborted, closing.Token);
+        using var both = CancellationTokenSource.CreateLinkedTokenSource(aborted, dropping.Token);
         var writing = Write(socket, both.Token);
         try
         {
-            while (await ReadText(socket, both.Token) is { } packet)
-                Take(packet);
+            while (await ReadFrame(socket, both.Token) is { } packet)
+            {
+                if (packet.Text is { } text)
+                    Take(text, isPolling: false);
+                else
+                    TakeBinary(packet.Bytes!);
+            }
         }
         catch (Exception error) when (error is OperationCanceledException or WebSocketException or IOException)
         {
         }
-        Shut("transport close");
+        End("transport close", isHeard: false);
         await writing;
     }
 
-    async Task Write(WebSocket socket, CancellationToken cancellation)
+    // Sends what is queued up to the close, then closes the socket; a close that the client is not to hear sends nothing more.
+    async Task Write(ServerSocket socket, CancellationToken cancellation)
     {
         try
         {
             await foreach (string packet in outgoing.Reader.ReadAllAsync(cancellation))
             {
-                if (packet == Close.ToString())
+                if (packet == Close.ToString() || Volatile.Read(ref isDiscarding) == 1)
                     break;
                 await SendText(socket, packet, cancellation);
             }
-            if (socket.State == WebSocketState.Open)
-                await socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, cancellation);
+            await socket.CloseOutput(closeStatus, cancellation);
         }
         catch (Exception error) when (error is OperationCanceledException or WebSocketException or IOException)
         {
@@ -234,7 +305,7 @@ public sealed class EngineSession
     }
 
     // As a Socket.IO 4 server: a ping from the client is the wrong way round, and a packet that cannot be read ends the session.
-    void Take(string packet)
+    void Take(string packet, bool isPolling)
     {
         Interlocked.Exchange(ref lastHeardMs, Environment.TickCount64);
         switch (packet.Length == 0 ? '\0' : packet[0])
@@ -242,38 +313,67 @@ public sealed class EngineSession
             case Message:
                 Received?.Invoke(packet[1..]);
                 break;
+            case Binary when isPolling && FromBase64(packet.AsSpan(1)) is { } bytes:
+                TakeBinary(bytes);
+                break;
             case Pong or Switch or Noop:
                 break;
             case Close:
-                Shut("transport close");
+                End("transport close", isHeard: false);
                 break;
             case Ping:
-                Shut("transport error");
+                End("transport error", isHeard: false);
                 break;
             default:
-                Shut("parse error");
+                End("parse error", isHeard: false);
                 break;
         }
     }
 
-    static async Task SendText(WebSocket socket, string text, CancellationToken cancellation) =>
-        await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, cancellation);
+    void TakeBinary(byte[] bytes)
+    {
+        Interlocked.Exchange(ref lastHeardMs, Environment.TickCount64);
+        ReceivedBinary?.Invoke(bytes);
+    }
 
-    /// <summary>One text message, or null when the socket closed; a message above the payload limit closes it.</summary>
-    static async Task<string?> ReadText(WebSocket socket, CancellationToken cancellation)
+    static byte[]? FromBase64(ReadOnlySpan<char> text)
+    {
+        var bytes = new byte[(text.Length * 3 / 4) + 3];
+        return Convert.TryFromBase64Chars(text, bytes, out int written) ? bytes[..written] : null;
+    }
+
+    static async Task SendText(ServerSocket socket, string text, CancellationToken cancellation) =>
+        await socket.Socket.SendAsync(System.Text.Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, cancellation);
+
+    static async Task<string?> ReadText(ServerSocket socket, CancellationToken cancellation) =>
+        await ReadFrame(socket, cancellation, limit: null) is { Text: { } text } ? text : null;
+
+    readonly record struct Frame(string? Text, byte[]? Bytes);
+
+    Task<Frame?> ReadFrame(ServerSocket socket, CancellationToken cancellation) => ReadFrame(socket, cancellation, limit: this);
+
+    /// <summary>One message, or null when the socket closed; a message above the payload limit closes the session as too big.</summary>
+    static async Task<Frame?> ReadFrame(ServerSocket socket, CancellationToken cancellation, EngineSession? limit)
     {
         var buffer = new byte[4096];
         using var message = new MemoryStream();
         while (true)
         {
-            var part = await socket.ReceiveAsync(buffer, cancellation);
+            var part = await socket.Socket.ReceiveAsync(buffer, cancellation);
             if (part.MessageType == WebSocketMessageType.Close)
                 return null;
             message.Write(buffer, 0, part.Count);
             if (message.Length > EngineEndpoint.MaxPayload)
+            {
+                limit?.End("transport error", isHeard: false, WebSocketCloseStatus.MessageTooBig);
                 return null;
+            }
             if (part.EndOfMessage)
-                return part.MessageType == WebSocketMessageType.Text ? Encoding.UTF8.GetString(message.ToArray()) : "";
+            {
+                return part.MessageType == WebSocketMessageType.Text
+                    ? new Frame(System.Text.Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length), null)
+                    : new Frame(null, message.ToArray());
+            }
         }
     }
 }

@@ -1,0 +1,76 @@
+// Many players of the reference Socket.IO client, each playing one battle against the game's local server the way the game does.
+// Usage: node battle-crowd.js MATCH_ADDRESS RESULT SPACING_MS TOKEN... [--websocket | --polling]. Each token searches SPACING_MS
+// after the one before, plays twenty beats with a live score of 0 and no notes, then reports RESULT ("miss,good,perfect,sperfect,score")
+// until the result comes, and stays until the battle's server lets it go.
+// Prints "ENDED <n> <result | no-result> <the reason of the battle's disconnect>" for each, and "DONE" once all have ended.
+const { io } = require("socket.io-client");
+
+const [matchAddress, reported, spacing, ...tokens] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
+const transports = process.argv.includes("--websocket") ? ["websocket"] : process.argv.includes("--polling") ? ["polling"] : ["polling", "websocket"];
+const say = (line) => process.stdout.write(line + "\n");
+let ended = 0;
+
+function connect(address) {
+  const url = new URL(address);
+  return io(url.origin, { path: url.pathname + "/socket.io/", reconnection: false, transports, forceNew: true });
+}
+
+function end(n, line) {
+  say("ENDED " + n + " " + line);
+  if (++ended === tokens.length) {
+    say("DONE");
+    process.exit(0);
+  }
+}
+
+function search(n, token) {
+  const match = connect(matchAddress);
+  match.on("connect", () => match.emit("join", JSON.stringify({ token })));
+  match.on("reject", (reject) => end(n, "no-result match-reject " + JSON.stringify(reject)));
+  match.on("connect_error", (error) => end(n, "no-result match-error " + error.message));
+  match.on("matched", (matched) => {
+    match.disconnect();
+    battle(n, token, matched.serverAddress);
+  });
+}
+
+function battle(n, token, address) {
+  const socket = connect(address);
+  let status = "waiting", played = 0, result = null, done = false;
+  const beat = (payload) => socket.connected && socket.emit("heartbeat", JSON.stringify(payload));
+  const finish = (line) => {
+    if (done)
+      return;
+    done = true;
+    clearInterval(beats);
+    end(n, (result ? "result " : "no-result ") + line);
+  };
+  socket.on("connect", () => socket.emit("join", JSON.stringify({ token })));
+  socket.on("players", () => (status = "loading"));
+  socket.on("start", () => (status = "play"));
+  socket.on("result", (heard) => {
+    result = heard;
+    status = "over";
+  });
+  socket.on("reject", (reject) => say("REJECT " + n + " " + JSON.stringify(reject)));
+  socket.on("connect_error", (error) => finish("connect-error " + error.message));
+  socket.on("disconnect", (reason) => finish(reason));
+  const beats = setInterval(() => {
+    if (status === "loading")
+      beat({ status: "loading", loading: { progress: 1 } });
+    else if (status === "play") {
+      played += 1;
+      beat({ status: "play", play: { notes: [], score: 0, missed: false, time: Date.now() } });
+      if (played >= 20)
+        status = "result";
+    } else if (status === "result") {
+      const [miss, good, perfect, sperfect, score] = reported.split(",").map(Number);
+      beat({ status: "result", result: { miss, good, perfect, sperfect, score, time: Date.now() } });
+    } else if (status === "waiting")
+      beat({ status: "waiting", waiting: {} });
+  }, 100);
+}
+
+tokens.forEach((token, n) => setTimeout(() => search(n, token), n * Number(spacing)));
+process.stdin.on("end", () => process.exit(0));
+process.stdin.resume();
