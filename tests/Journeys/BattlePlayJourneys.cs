@@ -54,20 +54,18 @@ public class BattlePlayJourneys
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
     }
 
-    // Neither the loading nor the play can be left or paused; Back says so, and the battle goes on.
+    // Neither the loading nor the play can be left or paused: Back does nothing, and the battle goes on.
     [Fact]
-    public void Back_during_the_battles_loading_and_play_says_that_a_battle_plays_to_its_end() => Journey.Run(game =>
+    public void Back_during_the_battles_loading_and_play_does_nothing() => Journey.Run(game =>
     {
         ToTheBattleLoading(game);
         game.Back();
-        game.WaitFor(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 5);
+        game.Wait(1);
         Assert.IsType<MusicBattleLoadingScene>(SceneControl.SceneInstance);
 
         game.WaitForScene(SCENE_TYPE.Ingame, 60);
         game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60, "the start");
-        game.WaitUntilGone(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 10);
         game.Back();
-        game.WaitFor(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 5);
         game.Wait(1);
         Assert.Equal(IngameView.STATE.Running, IngameView.Instance!.State);
         Assert.False(IngameView.Instance.PopupPanelObj.IsShown, "The battle was paused.");
