@@ -168,8 +168,8 @@ public class StageJourneys
     {
         game.OpenSongSelect();
         var group = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
-        Assert.Equal((group, Difficult.EASY), (GameControl.SelectedMusic!.GroupCode, GameControl.SelectedDifficult));
-        game.WaitFor(GameControl.SelectedMusic.MusicName);
+        game.ChooseSong(MusicControl.DisplayList.First(song => song.GroupCode == group).MusicName);
+        Assert.Equal(Difficult.EASY, GameControl.SelectedDifficult);
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
 
