@@ -15,8 +15,11 @@ public class StageJourneys
         // Four seconds of the loading's own pacing and the fade into play; the rest is the loading's work.
         Assert.InRange(Clock.Time - loadingStart, 4, 4 + 0.7 + 1);
 
+        // The play takes every finger and hides the popups; the result has them back.
+        Assert.Equal((true, false, false), (Input.MultiTouchEnabled, Popup.IsActive, UICamera.EnableProcessOthers));
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        Assert.Equal((false, true, true), (Input.MultiTouchEnabled, Popup.IsActive, UICamera.EnableProcessOthers));
         var results = GameControl.ResultsInstance!;
         Assert.Equal((3, results.NoteCount), (results.StarCount, results.SPerfectCount + results.PerfectCount + results.GoodCount));
         game.WaitFor(results.TotalScore.Grouped(), 60);
@@ -281,7 +284,8 @@ public class StageJourneys
         game.AnswerResultPopupsThroughTheStageReward();
 
         var results = GameControl.ResultsInstance!;
-        Assert.Equal(results.TotalScore - results.bonusScore, results.CardScoresWithScore.Sum(card => card.Score));
+        // The cards' own scores make the basic score, but for the rounding of each card's share.
+        Assert.InRange(results.TotalScore - results.bonusScore - results.CardScoresWithScore.Sum(card => card.Score), -1, 1);
         Assert.InRange(results.TotalScore, 50_000, 60_000);
         Assert.True(results.IsMonthlyAchievement);
         game.WaitFor(LocaleCodes.RESULT_RETRY);
@@ -396,15 +400,15 @@ public class StageJourneys
     public void The_results_song_select_button_follows_the_artist_lettering() => Journey.Run(game =>
     {
         const short IroPack = 1;
-        game.OpenSongSelect(arrange: call =>
-        {
-            Grants.Give(call, PaymentCategory.ARTIST_PACK, 1, "driver", IroPack);
-            call.Player.artistPack = IroPack;
-        });
+        game.OpenSongSelect();
+        game.Server.Transact(call => Grants.Give(call.For(UserControl.ObjectID), PaymentCategory.ARTIST_PACK, 1, "driver", IroPack));
+        var worn = false;
+        ArtistPackDataControl.GetMyArtistPack(_ => ArtistPackDataControl.EquipArtistPack(IroPack, true, true, ok => worn = ok));
+        game.WaitUntil(() => worn, what: "the pack worn");
         game.ChooseSong("Paper Comet");
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.PlayChosenSongToTheResult();
-        var view = game.Find<ResultView>()!;
+        var view = (ResultView)SceneControl.SceneInstance!.SceneViewComponent!;
         game.WaitUntil(() => view.selectMusicAutograph.SceneObject.ActiveSelf, what: "the lettered button");
 
         Setting.ArtistLettering = 1;
