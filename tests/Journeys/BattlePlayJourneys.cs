@@ -54,20 +54,18 @@ public class BattlePlayJourneys
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
     }
 
-    // Neither the loading nor the play can be left or paused; Back says so, and the battle goes on.
+    // Neither the loading nor the play can be left or paused: Back does nothing, and the battle goes on.
     [Fact]
-    public void Back_during_the_battles_loading_and_play_says_that_a_battle_plays_to_its_end() => Journey.Run(game =>
+    public void Back_during_the_battles_loading_and_play_does_nothing() => Journey.Run(game =>
     {
         ToTheBattleLoading(game);
         game.Back();
-        game.WaitFor(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 5);
+        game.Wait(1);
         Assert.IsType<MusicBattleLoadingScene>(SceneControl.SceneInstance);
 
         game.WaitForScene(SCENE_TYPE.Ingame, 60);
         game.WaitUntil(() => IngameView.Instance?.State == IngameView.STATE.Running, 60, "the start");
-        game.WaitUntilGone(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 10);
         game.Back();
-        game.WaitFor(LocaleCodes.MUSIC_BATTLE_NO_PAUSE, 5);
         game.Wait(1);
         Assert.Equal(IngameView.STATE.Running, IngameView.Instance!.State);
         Assert.False(IngameView.Instance.PopupPanelObj.IsShown, "The battle was paused.");
@@ -156,10 +154,9 @@ public class BattlePlayJourneys
         Assert.DoesNotContain(view.Notes, note => note.IsPlayNote && note.Judge == Limelight.Play.Note.JUDGEMENT.Miss);
     });
 
-    // A battle's deck has no rave line under its theme's level, so the head start that the cards' grade gives takes its place, right
-    // under the line above it, rather than leaving a gap where the rave line would be.
+    // A battle's deck shows its theme's level, but no rave line under it: a battle has no rave.
     [Fact]
-    public void The_battles_deck_writes_the_head_start_right_under_the_theme_line() => Journey.Run(game =>
+    public void The_battles_deck_shows_its_theme_level_without_a_rave_line() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
@@ -167,18 +164,13 @@ public class BattlePlayJourneys
         game.WaitForScene(SCENE_TYPE.Ingame, 90);
         game.WaitUntil(() => IngameView.Instance?.PopupThemeBonus is { IsOpened: true, State: > IngameThemeBonus.STATE.Intro }, 60,
             "the deck");
-        // A new player's cards give no head start; a team of level-2 theme whose grade gives 25,000 is dealt instead.
-        var view = IngameView.Instance!;
-        var deck = view.PopupThemeBonus;
-        const int Head = 25_000;
-        view.Score = new ScoreData(view.Score.NoteCount, view.CardRandomList.Count, 2, Head, 0);
+        var deck = IngameView.Instance!.PopupThemeBonus;
         deck.Open(themeLevel: 2);
-        var lines = deck.SceneObject.GetComponentsInChildren<Limelight.Sprites.UILabel>().Where(label => label.visible).ToList();
-        var bonus = Assert.Single(lines, label => label.text.Contains(Head.ToCommaSeparatedStringI(3), StringComparison.Ordinal));
-        var above = lines.Where(label => label != bonus && label.Transform.Parent == bonus.Transform.Parent).ToList();
-        Assert.NotEmpty(above);
-        var gap = above.Min(label => label.Transform.LocalPosition.Y) - bonus.Transform.LocalPosition.Y;
-        Assert.InRange(gap, 1, 44);
+        var lines = deck.SceneObject.GetComponentsInChildren<Limelight.Sprites.UILabel>().Where(label => label.visible)
+            .Select(label => label.text).ToList();
+        Assert.Contains(string.Format(LocaleControl.GetString(LocaleCodes.PLAY_THEME_LEVEL), 2), lines);
+        var rave = LocaleControl.GetString(LocaleCodes.PLAY_THEME_RAVE);
+        Assert.DoesNotContain(lines, line => line.StartsWith(rave[..rave.IndexOf('{')], StringComparison.Ordinal));
     });
 
     // Hands on the lane keys raise the shield with its own key, which the button shows, and which no layout's lanes use.

@@ -10,9 +10,9 @@ public class SongSelectJourneys
     public void A_player_sorts_favourites_picks_a_difficulty_and_starts() => Journey.Run(game =>
     {
         var scene = game.OpenSongSelect();
-        // A new player's list opens on Tidal, the first song of Northbound, whose cards the starter pack brought.
-        game.WaitFor("Tidal");
-        Assert.Equal((GameControl.SelectedMusicCode, GameControl.SelectedMusicCode), (scene.Preview.PreviewMusicCode, (short)3));
+        // A new player's list opens on its first song.
+        game.WaitFor("Paper Comet");
+        Assert.Equal((GameControl.SelectedMusicCode, GameControl.SelectedMusicCode), (scene.Preview.PreviewMusicCode, (short)1));
         Assert.Equal(1f, scene.Preview.Volume, 3);
 
         game.Tap("SortButton");
@@ -45,24 +45,6 @@ public class SongSelectJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.IngameLoading);
         Assert.Equal("", BgmPlayer.PreviewPath);
         Assert.Equal((2, Difficult.HARD), (GameControl.SelectedMusicCode, GameControl.SelectedDifficult));
-    });
-
-    [Fact]
-    public void A_song_whose_group_wears_no_card_says_how_to_wear_some_and_opens_the_group_s_cards() => Journey.Run(game =>
-    {
-        game.OpenSongSelect();
-        // The starter pack brought Northbound's cards, worn, and none of Halcyon Five's.
-        game.WaitFor("Tidal");
-        game.WaitFor("Bar/Grade");
-        Assert.False(game.Sees("NoCards"));
-
-        // The team is the group's, so the notice says whose cards are missing while another group's are worn.
-        game.ChooseSong("Paper Comet");
-        game.WaitUntilGone("Bar/Grade");
-        game.WaitFor("No Halcyon Five cards worn yet: tap here to wear some");
-        game.Tap("NoCards");
-        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Inventory, what: "the cards");
-        Assert.Equal(GameControl.SelectedMusic!.GroupCode, InventoryControl.SelectedGroupCode);
     });
 
     [Fact]
@@ -120,9 +102,9 @@ public class SongSelectJourneys
         game.WaitUntilGone(LocaleCodes.MUSIC_SORT_POPUP_TITLE);
         Assert.Equal(1, LoginControl.Instance.SortType);
 
-        // Tidal stays chosen, in the open folder of Northbound.
+        // Paper Comet stays chosen, in the open folder of its group.
         var open = SelectMusicControl.FindHeaderIndex(SelectScene.FinalFolderGroupCode);
-        Assert.Equal(3, SelectScene.FinalFolderGroupCode);
+        Assert.Equal(1, SelectScene.FinalFolderGroupCode);
         Assert.Equal(open + 1, SelectMusicControl.FindMusicIndex(GameControl.SelectedMusicCode));
 
         game.Wait(3.5);

@@ -15,15 +15,17 @@ public class StageJourneys
         // Four seconds of the loading's own pacing and the fade into play; the rest is the loading's work.
         Assert.InRange(Clock.Time - loadingStart, 4, 4 + 0.7 + 1);
 
+        // The play takes every finger and hides the popups; the result has them back.
+        Assert.Equal((true, false, false), (Input.MultiTouchEnabled, Popup.IsActive, UICamera.EnableProcessOthers));
         game.PlayByKeys();
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging);
+        Assert.Equal((false, true, true), (Input.MultiTouchEnabled, Popup.IsActive, UICamera.EnableProcessOthers));
         var results = GameControl.ResultsInstance!;
         Assert.Equal((3, results.NoteCount), (results.StarCount, results.SPerfectCount + results.PerfectCount + results.GoodCount));
         game.WaitFor(results.TotalScore.Grouped(), 60);
-        // A play without a miss is stamped a full combo, or all perfect when every note was a super perfect, and its combo is shown.
+        // A play without a miss is stamped cleared, as every clear is.
         Assert.Equal((0, results.NoteCount), (results.MissCount, results.MaxCombo));
-        game.WaitFor(results.SPerfectCount == results.NoteCount ? LocaleCodes.RESULT_STAGE_ALL_PERFECT : LocaleCodes.RESULT_STAGE_FULL_COMBO);
-        game.WaitFor(((Target)results.NoteCount.Grouped()).In("MaxCombo"));
+        game.WaitFor(LocaleCodes.RESULT_STAGE_CLEAR);
 
         // The sample rivals hold the world record, so this is the player's own best.
         game.WaitFor("New best score!", 30);
@@ -168,8 +170,8 @@ public class StageJourneys
     {
         game.OpenSongSelect();
         var group = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
-        Assert.Equal((group, Difficult.EASY), (GameControl.SelectedMusic!.GroupCode, GameControl.SelectedDifficult));
-        game.WaitFor(GameControl.SelectedMusic.MusicName);
+        game.ChooseSong(MusicControl.DisplayList.First(song => song.GroupCode == group).MusicName);
+        Assert.Equal(Difficult.EASY, GameControl.SelectedDifficult);
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
 
@@ -278,11 +280,11 @@ public class StageJourneys
         game.AnswerResultPopupsThroughTheStageReward();
 
         var results = GameControl.ResultsInstance!;
-        Assert.Equal(0, results.StartBonusScore);
+        // The cards' own scores make the basic score, but for the rounding of each card's share.
+        Assert.InRange(results.TotalScore - results.bonusScore - results.CardScoresWithScore.Sum(card => card.Score), -1, 1);
         Assert.InRange(results.TotalScore, 50_000, 60_000);
         Assert.True(results.IsMonthlyAchievement);
         game.WaitFor(LocaleCodes.RESULT_RETRY);
-        Assert.False(game.Sees(Target.Containing("from your cards' grade")));
     });
 
     // A desktop has no share sheet and no social apps: each share puts the picture on the clipboard, to paste where the player likes.
@@ -301,12 +303,9 @@ public class StageJourneys
         // A play with cards of its group may also reach the month's target and lead in the league before its card and reward.
         game.AnswerResultPopupsThroughTheStageReward();
 
-        // The figures add up: the cards' scores and what the worn group's grade gave at the start make the basic score, which the
-        // panel says under it.
+        // What the worn group's grade gave at the start is part of the basic score, beyond the cards' own scores.
         var results = GameControl.ResultsInstance!;
-        Assert.True(results.StartBonusScore > 0);
-        Assert.Equal(results.TotalScore - results.bonusScore, results.CardScoresWithScore.Sum(card => card.Score) + results.StartBonusScore);
-        game.WaitFor(string.Format(LocaleControl.GetString(LocaleCodes.RESULT_START_BONUS), results.StartBonusScore.Grouped()));
+        Assert.True(results.TotalScore - results.bonusScore > results.CardScoresWithScore.Sum(card => card.Score));
 
         // Each word of the share stands where it covers none of the popup, whose buttons the player goes on to press.
         void StandsClearOfThePopup(string toast)
@@ -389,6 +388,29 @@ public class StageJourneys
         game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, 60);
         Assert.Equal(picked, GameControl.ResultsInstance!.CollectCount);
         game.WaitFor("+ " + picked.Grouped());
+    });
+
+    // The song-select button of the result wears the worn artist pack's lettering, and is lettered anew when the lettering changes
+    // while the result is up.
+    [Fact]
+    public void The_results_song_select_button_follows_the_artist_lettering() => Journey.Run(game =>
+    {
+        const short IroPack = 1;
+        game.OpenSongSelect();
+        game.Server.Transact(call => Grants.Give(call.For(UserControl.ObjectID), PaymentCategory.ARTIST_PACK, 1, "driver", IroPack));
+        var worn = false;
+        ArtistPackDataControl.GetMyArtistPack(_ => ArtistPackDataControl.EquipArtistPack(IroPack, true, true, ok => worn = ok));
+        game.WaitUntil(() => worn, what: "the pack worn");
+        game.ChooseSong("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.PlayChosenSongToTheResult();
+        var view = (ResultView)SceneControl.SceneInstance!.SceneViewComponent!;
+        game.WaitUntil(() => view.selectMusicAutograph.SceneObject.ActiveSelf, what: "the lettered button");
+
+        Setting.ArtistLettering = 1;
+        BusKeys.AutographResultRefresh.Notify();
+        Assert.True(view.selectMusicText.SceneObject.ActiveSelf);
+        Assert.False(view.selectMusicAutograph.SceneObject.ActiveSelf);
     });
 
     static void StartPaperComet(GameDriver game, Action? arrange = null)

@@ -76,7 +76,7 @@ public class TutorialJourneys
     }
 
     [Fact]
-    public void A_player_who_skips_the_first_stage_is_told_where_to_read_the_moves_rather_than_praised_for_them() => Journey.Run(game =>
+    public void A_player_who_skips_the_first_stage_goes_straight_to_the_congratulation() => Journey.Run(game =>
     {
         game.AgreeToTerms();
         game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_MSG);
@@ -84,8 +84,9 @@ public class TutorialJourneys
         game.Tap(LocaleCodes.PLAY_SKIP);
         game.Tap("OK");
 
-        game.WaitFor(LocaleCodes.PLAY_LESSON_SKIPPED);
-        Assert.False(game.Sees(LocaleCodes.PLAY_LESSON_DONE));
+        game.WaitFor(LocaleCodes.PLAY_LESSON_DONE);
         Assert.True(TutorialControl.InGameTutorialDone);
+        game.Tap(LocaleCodes.PLAY_LESSON_LEAVE);
+        game.WaitForScene(SCENE_TYPE.Title, 60);
     });
 }

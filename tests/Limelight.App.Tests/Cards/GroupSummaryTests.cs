@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Limelight.App.Tests;
 
-/// <summary>The group page's line of strengths: its heading reads with the words that it heads; and its theme bonus.</summary>
+/// <summary>The group page's line of strengths, and its theme bonus.</summary>
 public sealed class GroupSummaryTests : AppTest
 {
     readonly SampleData data = new();
@@ -13,25 +13,22 @@ public sealed class GroupSummaryTests : AppTest
         base.Dispose();
     }
 
-    //  Strong in Vocal   Dance   Rhythm       the heading ends just before the first word, whatever their count
+    //  Vocal   Dance   Rhythm       the group's strengths, each once and in order, with nothing beside them
     [Theory]
     [InlineData("Vocal", "Dance", "Rhythm")]
     [InlineData("Dance", "Rhythm")]
     [InlineData("Rhythm")]
-    public void The_heading_stands_just_before_the_first_strength(params string[] summary)
+    public void The_line_of_strengths_shows_each_strength_once(params string[] summary)
     {
         var root = Engine.Nodes.CanvasLayer(0, InvenGroupItemView.Piece(new Node("Arrows"), new Node("Count")).Width(460)).AttachTo(null);
         var view = root.GetComponentInChildren<InvenGroupItemView>()!;
         view.AllocateSummary([.. summary]);
         Driver.Step();
 
-        var header = root.Transform.SelfAndDescendants().Single(part => part.Name == "SummaryHeader").SceneObject.GetComponent<Label>()!;
-        var first = view.summaryLabels[0];
-        var firstText = first.Transform.WorldRect.Center.X - first.PreferredWidth / 2;
-        Assert.Equal("Strong in", header.Text);
-        Assert.InRange(firstText - header.Transform.WorldRect.XMax, 4f, 12f);
-        Assert.Equal(first.Transform.WorldRect.Center.Y, header.Transform.WorldRect.Center.Y, tolerance: 1f);
-        Assert.True(header.PreferredWidth <= header.Transform.Width, "the heading is cut");
+        var line = root.Transform.SelfAndDescendants().Single(part => part.Name == "Summary");
+        var shown = line.SceneObject.GetComponentsInChildren<Label>().Where(label => label.SceneObject.ActiveInHierarchy)
+            .OrderBy(label => label.Transform.WorldRect.Center.X).Select(label => label.Text);
+        Assert.Equal(summary, shown);
     }
 
     // A theme's level is said once: by its text where it has one, by the short label where it has none.

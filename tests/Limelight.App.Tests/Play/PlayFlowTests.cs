@@ -113,6 +113,31 @@ public class PlayFlowTests : PlayTest
         Assert.Equal([EVENT.Lobby], Play.Events);
     }
 
+    //  league     mics  headphones  restarts
+    [Theory]
+    [InlineData(GameControl.LEAGUE_TYPE.Weekly, 0, 1, true)]
+    [InlineData(GameControl.LEAGUE_TYPE.Weekly, 5, 0, false)]
+    [InlineData(GameControl.LEAGUE_TYPE.Limelight, 0, 0, true)]
+    [InlineData(GameControl.LEAGUE_TYPE.Arena, 1, 1, true)]
+    [InlineData(GameControl.LEAGUE_TYPE.Arena, 3, 0, false)]
+    [InlineData(GameControl.LEAGUE_TYPE.Arena, 0, 3, false)]
+    public void A_restart_needs_a_mic_in_the_arena_and_a_headphone_outside_the_star_league(
+        GameControl.LEAGUE_TYPE league, int mics, int headphones, bool restarts)
+    {
+        Start(Song);
+        (GameControl.LeagueMode, UserControl.Me) = (league, new Player { freeMic = mics, freeHeadphone = headphones });
+        try
+        {
+            View.OnClickGameRestart();
+            Assert.Equal(restarts ? [EVENT.Restart] : [], Play.Events);
+            Assert.Equal(restarts ? IngamePaused.ACTIVE.DEACTIVATES : IngamePaused.ACTIVE.ERRORPOPUP, View.PopupPause.GetActiveType());
+        }
+        finally
+        {
+            (GameControl.LeagueMode, UserControl.Me) = (GameControl.LEAGUE_TYPE.Weekly, null);
+        }
+    }
+
     [Fact]
     public void A_failed_loading_leaves_without_a_play()
     {

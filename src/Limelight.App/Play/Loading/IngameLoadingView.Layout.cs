@@ -15,7 +15,6 @@ public sealed partial class IngameLoadingView
     [Template("Scenes/IngameLoadingScene", Absent = [nameof(hidden), "GaugeFrame.background", "GaugeFrame.decoration"])]
     static Node Layout(IngameLoadingView view) => SceneCanvas(view,
         Backdrop(),
-        Video().Named("LiveTheme").Fill().Floating().Into(out view.liveThemeVideo),
         Column(
             LoadingMusicTop.Piece(isStarLeague: false).Width(StageWidth).Into(out view.normalMusicTop),
             Row(IngameLoadingRecordView.Piece(Palette.Gold).Named("WorldRecord").Grow().Into(out view.workdRecord),

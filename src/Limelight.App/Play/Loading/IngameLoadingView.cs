@@ -21,9 +21,6 @@ public sealed partial class IngameLoadingView : SceneView, IWaitable
 
     public SceneObject syncTutorial = null!, syncCheckYour = null!;
     public RawImage? hidden;
-
-    /// <summary>The video of the group's live theme, over the stage backdrop.</summary>
-    public VideoImage liveThemeVideo = null!;
     public GaugeFrame loadingGauge = null!;
 
     /// <summary>The bar that shows the gauge's value.</summary>

@@ -1,6 +1,5 @@
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Quillon = Limelight.Sprites.Quillon;
@@ -121,7 +120,10 @@ public partial class IngameView
 
     public void OnClickGameRestart()
     {
-        if (GameControl.IsArenaLeague ? UserControl.Mic > 0 : GameControl.IsLimelightLeague || UserControl.Headphone > 0)
+        // The arena asks for a mic, and like every play outside the star league, for a headphone as well.
+        bool noMic = GameControl.IsArenaLeague && UserControl.Mic <= 0;
+        bool noHeadphone = !GameControl.IsLimelightLeague && UserControl.Headphone <= 0;
+        if (!noMic && !noHeadphone)
         {
             PlayAgain(EVENT.Restart);
             return;
@@ -138,11 +140,7 @@ public partial class IngameView
         if (IsSyncMode)
             SyncModeOnBackDel?.Invoke();
         else if (GameControl.IsMusicBattle)
-        {
-            // A battle has no pause and no way out; the player is told so rather than met with nothing.
-            Toast.Active(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_NO_PAUSE));
             return;
-        }
         else if (!PopupPanelObj.IsShown)
             OnPauseButton();
         else if (PopupPause.GetActiveType() == IngamePaused.ACTIVE.LOBBYPOPUP)

@@ -22,14 +22,6 @@ static class SongSelectSamples
         game.ChooseSong("Paper Comet");
     }
 
-    /// <summary>A new player's song of a group other than their own: no card worn, and the card panel says how to wear some.</summary>
-    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
-    static void NoCardsWorn(GameDriver game)
-    {
-        game.OpenSongSelect();
-        game.ChooseSong("Paper Comet");
-    }
-
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void GroupFolders(GameDriver game)
     {
@@ -131,7 +123,7 @@ static class SongSelectSamples
     [Sample(typeof(RehearsalCautionPopup))]
     static void RehearsalCaution(Popup popup) => popup.Open(RehearsalCautionPopup.MakeParams());
 
-    // A new player's list opens on their own group's first song; these show Paper Comet, with Halcyon Five's cards worn.
+    // These show Paper Comet, with Halcyon Five's cards worn.
     static SelectMusicScene Open(GameDriver game)
     {
         var scene = game.OpenSongSelect(arrange: call => GameDriver.GiveWornCards(call, HalcyonFive, PaperCometTheme, CardGrade.S));

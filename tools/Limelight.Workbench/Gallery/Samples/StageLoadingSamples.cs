@@ -10,14 +10,6 @@ static class StageLoadingSamples
         new() { objectID = 7, nickname = "Headliner", highscore = 1_284_220, profileCode = 1, updatedAt = 1 },
         new() { objectID = 8, nickname = "Nightowl", highscore = 948_310, updatedAt = 2 }));
 
-    /// <summary>A group whose background is a live-theme card: the theme's video plays behind the loading.</summary>
-    [Sample(Loading, Seconds = 1.5)]
-    static void LiveThemeBackdrop(IngameLoadingView view)
-    {
-        SongWithRecords(view);
-        view.liveThemeVideo.Open(Path.Combine(DataFolder.BuiltIn, "..", "cdn", "livethemes", "encore-tide.webm"));
-    }
-
     [Sample(Loading, Seconds = 1.5)]
     static void NobodyYet(IngameLoadingView view) => Fill(view, GameControl.PLAYMODE_TYPE.Game, progress: 0.1f, Ranking());
 

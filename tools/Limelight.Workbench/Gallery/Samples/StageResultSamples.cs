@@ -137,7 +137,6 @@ static class StageResultSamples
         {
             title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
-            message = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_MESSAGE),
             nickname = "Nightowl",
             score = score,
             prevCardParams = previous,
@@ -169,9 +168,9 @@ static class StageResultSamples
         // Tidal's 7-lane chart has 201 notes, and the server pays a whole clear only for a play that judged all of them.
         (results.SPerfectCount, results.PerfectCount, results.GoodCount, results.MissCount) = stars == 3 ? (149, 45, 7, 0) : (140, 45, 7, 9);
         (results.NoteCount, results.MaxCombo, results.StarCount) = (201, stars == 3 ? 201 : 107, stars);
-        // Without cards of the group the play has no head start, and its result says none.
+        // Cards of the group give the play a head start by their grade, inside the basic score.
         var headStart = withCards ? 25_000 : 0;
-        (results.TotalScore, results.bonusScore, results.StartBonusScore) = (923_310 + headStart, 12_400, headStart);
+        (results.TotalScore, results.bonusScore) = (923_310 + headStart, 12_400);
         for (var i = 0; i < 3; i++)
             results.CardScoresWithScore.Add(new(scores[i], ArtistControl.Find(artists[i])!,
                 withCards ? new InventoryControl.CardItem(cards[i]) : null));

@@ -61,9 +61,6 @@ public sealed partial class MusicBattleLoadingScene : Scene
         SetStateInit();
     }
 
-    /// <summary>The loading cannot be left, since the start is the battle server's; Back says so rather than doing nothing.</summary>
-    protected override void OnBack() => Toast.Active(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_NO_PAUSE));
-
     protected override void OnClose()
     {
         base.OnClose();

@@ -183,8 +183,6 @@ public static class IngameMusicBattleLayer
         var digit = group.Group("Digit").Clips(AnimationClip.Once("tick", Track.Scale("", (0, 1.4f), (0.25f, 1, Ease.OutCubic))));
         view.uIText = digit.Sprite("s3");
         view.ani = digit.Cache;
-        view.startBonus = group.Label("", new TextStyle(20, FontWeight.Bold, Align: TextAlign.Center), 0, -110, Palette.Muted);
-        view.startBonus.SceneObject.SetActive(false);
         return view;
     }
 

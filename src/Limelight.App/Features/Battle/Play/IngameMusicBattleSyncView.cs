@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Play;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Sprites;
@@ -23,9 +21,6 @@ public sealed class IngameMusicBattleSyncView : View
     public Quillon.UICache ani = null!;
     public SceneObject objects = null!, objTextKr = null!, objTextEn = null!;
     public SceneObject? parent;
-
-    /// <summary>Says where the score that stands before the first note comes from, as the song play's card intro does.</summary>
-    [NonSerialized] public UILabel? startBonus;
 
     public float leftSeconds;
     int nextAnimationPlaySecond = int.MaxValue;
@@ -79,18 +74,9 @@ public sealed class IngameMusicBattleSyncView : View
             var isKorean = LocaleControl.LanguageCode == Language.koKR;
             objTextKr.SetActive(isKorean);
             objTextEn.SetActive(!isKorean);
-            ShowStartBonus(IngameView.Instance?.Score?.StartGradeBonus ?? 0);
         }
         else if (leftSeconds < 0)
             SceneObject.SetActive(false);
         return IsSyncEnd;
-    }
-
-    void ShowStartBonus(int head)
-    {
-        if (startBonus is null)
-            return;
-        startBonus.SceneObject.SetActive(head > 0);
-        startBonus.text = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_START_BONUS), head.ToCommaSeparatedStringI(3));
     }
 }

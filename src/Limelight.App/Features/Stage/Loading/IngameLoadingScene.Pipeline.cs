@@ -51,7 +51,6 @@ public sealed partial class IngameLoadingScene
         var gi = GameControl.RehearsalModeState && GameControl.SelectedRehearsalDeck == RehearsalDeck.SPECIAL
             ? InventoryControl.CreateRehearsalCard(md.GroupCode)
             : InventoryControl.FindToGroupItem(md.GroupCode);
-        PlayLiveThemeBackdrop(gi);
         List<WWWFile.Result?> loadTextureList = new(32);
         (atsValue, isLoadingFailed) = (FirstTarget, false);
 

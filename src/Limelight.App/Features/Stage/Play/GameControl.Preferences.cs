@@ -43,9 +43,6 @@ public static partial class GameControl
         set => StoredMusicCode = value;
     }
 
-    /// <summary>Whether a song was ever chosen on this device.</summary>
-    public static bool HasChosenMusic => Preferences.HasKey(Keys.SelectedMusic);
-
     public static short SelectedTutorialMusicCode { get => StoredMusicCode; set => StoredMusicCode = value; }
 
     static short StoredMusicCode

@@ -27,8 +27,6 @@ public static partial class GameControl
         public int NoteCount;
         public int bonusScore;
         public int TotalScore;
-        /// <summary>What the play started from before its first note: the worn group's grade and theme bonus, inside the basic score.</summary>
-        public int StartBonusScore;
         public int MaxCombo;
         public int StarMissCount, StarGoodCount, StarPerfectCount, StarSPerfectCount;
         public bool IsCollectEvent;

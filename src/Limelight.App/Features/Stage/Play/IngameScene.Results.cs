@@ -49,7 +49,6 @@ public sealed partial class IngameScene
         results.bonusScore =
             liveThemeBonus + (GameControl.IsLimelightLeague ? MainView.Score.CurrentBonusScore : results.AnniversaryBonusScore);
         results.TotalScore = ingameScore + liveThemeBonus + results.AnniversaryBonusScore;
-        results.StartBonusScore = MainView.Score.StartGradeBonus;
 
         FillCardScores(results, song, deck, MemberScores(MainView.Score));
         var leader = GameControl.CalcLeaderCard(results.TotalScore, results.CardScoresWithExistsCard.FirstOrDefault()?.CardItem);

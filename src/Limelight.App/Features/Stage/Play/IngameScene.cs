@@ -10,6 +10,7 @@ using Limelight.PlatformServices;
 using Limelight.Play;
 using Limelight.Records;
 using Limelight.Shell;
+using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
@@ -45,8 +46,13 @@ public sealed partial class IngameScene : Scene
         VideoControl.Close();
         WWWFile.StopTasks();
         BgmPlayer.StopAll();
+        // Every finger reaches the play view, and the sprite UI's own touch handling stays out of its way.
+        SetMultiTouch(true);
+        (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (false, false);
         oldUpdateClientDispose = Client.NetworkHandler.updateDisposeEnabled;
         Client.NetworkHandler.updateDisposeEnabled = false;
+        if (LoginControl.Instance.IsLogined)
+            Popup.IsActive = false;
 
         isChallengeMission = false;
         if (IngameView.EnableMission && LoginControl.Instance.IsLogined)
@@ -81,6 +87,8 @@ public sealed partial class IngameScene : Scene
     protected override void OnClose()
     {
         TouchEffect.Instance?.IsShowEffect = true;
+        if (Startup.Instance is not null)
+            SetMultiTouch(false);
         Client.NetworkHandler.updateDisposeEnabled = oldUpdateClientDispose;
         MiniAudioCS.Restore();
         MiniAudioCS.Reset();
@@ -139,6 +147,7 @@ public sealed partial class IngameScene : Scene
 
     void OnGameOver()
     {
+        Popup.IsActive = true;
         CheckChallengeResult(isGameOver: true);
         MainView.ShowGameOverPopup();
         GameControl.StageFailed(GameControl.SelectedMusicCode, GameControl.SelectedDifficult);
@@ -269,6 +278,7 @@ public sealed partial class IngameScene : Scene
 
     void NextScene(SCENE_TYPE scene, bool isPopup)
     {
+        SetMultiTouch(false);
         MainView.Unload();
         if (!LoginControl.Instance.IsLogined && GameControl.PlayMode != GameControl.PLAYMODE_TYPE.Tutorial)
         {
@@ -277,6 +287,8 @@ public sealed partial class IngameScene : Scene
             return;
         }
 
+        Popup.IsActive = true;
+        (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (true, true);
         VideoControl.Open(scene);
         if (scene != SCENE_TYPE.Result)
         {
@@ -292,6 +304,12 @@ public sealed partial class IngameScene : Scene
             }
         }
         SetStateOpenScene(scene, changing: LeavePlay);
+    }
+
+    static void SetMultiTouch(bool isOn)
+    {
+        Input.MultiTouchEnabled = isOn;
+        Startup.Instance?.MainUICamera?.allowMultiTouch = isOn;
     }
 
     // Between the play and the next scene the player waits anyway: what the play left (its textures, the last video's frames in the

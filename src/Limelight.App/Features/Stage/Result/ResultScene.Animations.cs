@@ -19,10 +19,14 @@ public sealed partial class ResultScene
     /// <summary>The cover may never arrive; the screen and the play's sending go on after this long all the same.</summary>
     const float ScreenReadySeconds = 5;
 
+    /// <summary>The artist pack whose lettering the song-select button wears, or none for the plain text.</summary>
+    static ArtistPackDataControl.Data? LetteringPack =>
+        Setting.ArtistLettering == 0 && ArtistPackDataControl.IsOpened ? ArtistPackDataControl.CurrentUsingArtistPack : null;
+
     void SetStateWait()
     {
         EnterState(0);
-        var pack = Setting.ArtistLettering == 0 && ArtistPackDataControl.IsOpened ? ArtistPackDataControl.CurrentUsingArtistPack : null;
+        var pack = LetteringPack;
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(pack?.ArtistSignaturePathList.ElementAtOrDefault(SignatureImage), () =>
         {
@@ -205,11 +209,7 @@ public sealed partial class ResultScene
                 case ScorePhase.Basic:
                     panel.SetBasicScore(basic, Progress(sceneView.basicAnimTime));
                     if (Progress(sceneView.basicAnimTime) >= 1)
-                    {
-                        if (!rehearsalMode)
-                            panel.SetStartBonus(Results.StartBonusScore);
                         Next(ScorePhase.Bonus, panel.SetBonusScoreActive, Results.bonusScore < 1 ? null : AssetControl.SOUND_RESULTSCORE1S);
-                    }
                     break;
                 case ScorePhase.Bonus:
                     var bonusProgress = Results.bonusScore < 1 ? 1 : Progress(sceneView.bonusAnimTime);
@@ -242,8 +242,6 @@ public sealed partial class ResultScene
         EnterState(11);
         if (!isChallengeMission)
             SoundFx.Play(AssetControl.SOUND_EXCELLENT);
-        if (!rehearsalMode)
-            sceneView.ScoreView.SetClearWord(ResultScoreView.ClearWord(Results));
         sceneView.ScoreView.SetSuccess(isChallengeMissionCleared ? ResultScoreView.StageType.CLEARED : ResultScoreView.StageType.FAILED);
         AddStateTask(() =>
         {

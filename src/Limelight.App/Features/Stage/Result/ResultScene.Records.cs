@@ -79,14 +79,27 @@ public sealed partial class ResultScene
     void SetStateRankingLeaderCard()
     {
         EnterState(14);
-        var candidate = LeaderCardCandidate(out var shownAgainst);
-        if (candidate is null || !CardItemCheck(candidate, shownAgainst?.CardItem))
+        var (weekly, arena) = (LeagueControl.MyRanking, ArenaControl.MyRanking);
+        var choice = ChooseLeader(weekly is null ? null : new(weekly.CardItem is not null, weekly.TopRecord?.Score),
+            arena is null ? null : new(arena.CardItem is not null, arena.TopRecord?.Score), GameControl.IsArenaLeague, Results.TotalScore);
+        // Against an entry the popup shows the entry's picture and card; with no weekly entry, the player's own picture alone.
+        var (profileCode, previous, replaced) = choice switch
+        {
+            LeaderChoice.AgainstArena => (arena!.ProfileCode, arena.CardItem, arena.CardItem),
+            LeaderChoice.AgainstWeekly => (weekly!.ProfileCode, weekly.CardItem, weekly.CardItem),
+            LeaderChoice.OwnReplacingArena => (UserControl.ProfileCode, null, arena!.CardItem),
+            _ => (UserControl.ProfileCode, (InventoryControl.CardItem?)null, (InventoryControl.CardItem?)null),
+        };
+        if (choice == LeaderChoice.None || Results.LeaderCard is not { } candidate || !CardItemCheck(candidate, replaced))
         {
             SetStateResultReward();
             return;
         }
         List<WWWFile.DownloadPath> paths = [];
-        shownAgainst?.ExtractPath(paths);
+        if (choice == LeaderChoice.AgainstWeekly)
+            weekly!.ExtractPath(paths);
+        else if (choice is LeaderChoice.AgainstArena or LeaderChoice.OwnReplacingArena)
+            arena!.ExtractPath(paths);
         paths.Add(candidate.Card.SmallImagePath);
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(paths, () =>
@@ -97,30 +110,39 @@ public sealed partial class ResultScene
                 icon = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_ICON),
                 title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
                 btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
-                message = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_MESSAGE),
                 hideScene = false,
-                profilePath = ViewControl.ToProfilePath(shownAgainst?.ProfileCode ?? UserControl.Me?.profileCode ?? -1),
+                profilePath = ViewControl.ToProfilePath(profileCode),
                 nickname = UserControl.Nickname,
                 specialUserCode = UserControl.Me?.specialUserCode ?? 0,
                 score = Results.TotalScore,
                 noRecord = LocaleControl.GetString(LocaleCodes.LOADING_NO_RECORD),
-                prevCardParams = shownAgainst?.CardItem,
+                prevCardParams = previous,
                 nextCardParams = candidate,
             }, (_, _) => SetStateResultReward());
         });
     }
 
-    /// <summary>The play's leader card when it should replace the card of the player's league entry (or arena entry).</summary>
-    InventoryControl.CardItem? LeaderCardCandidate(out Ranking? shownAgainst)
+    /// <summary>What a play's leader card is weighed against: the player's entry of the weekly league or of the arena.</summary>
+    public readonly record struct LeaderEntry(bool HasCard, int? TopScore);
+
+    public enum LeaderChoice { None, AgainstArena, AgainstWeekly, OwnReplacingArena, Own }
+
+    /// <summary>
+    /// Whether the play's leader card becomes the card of an entry, and of which. The arena's entry is weighed first; the weekly entry
+    /// then decides, unless both have a record and the arena's is the higher. With no weekly entry the card is always offered.
+    /// </summary>
+    public static LeaderChoice ChooseLeader(LeaderEntry? weekly, LeaderEntry? arena, bool inArena, int total)
     {
-        shownAgainst = null;
-        var (card, total) = (Results.LeaderCard, Results.TotalScore);
-        var weekly = LeagueControl.MyRanking;
-        if (weekly is null)
-            return card;
-        var beats = weekly.CardItem is null ? !GameControl.IsArenaLeague : weekly.TopRecord is { } top && top.Score < total;
-        shownAgainst = weekly;
-        return beats ? card : null;
+        var arenaChosen = arena is { } a && Beats(a, inArena);
+        if (weekly is not { } w)
+            return arenaChosen ? LeaderChoice.OwnReplacingArena : LeaderChoice.Own;
+        if (arena is { TopScore: { } arenaTop } && w.TopScore is { } weeklyTop && arenaTop > weeklyTop)
+            return arenaChosen ? LeaderChoice.AgainstArena : LeaderChoice.None;
+        return Beats(w, !inArena) ? LeaderChoice.AgainstWeekly : LeaderChoice.None;
+
+        // An entry without a record never takes a card of its own.
+        bool Beats(LeaderEntry entry, bool takesAFirstCard) =>
+            entry.TopScore is { } top && (entry.HasCard ? top < total : takesAFirstCard);
     }
 
     /// <summary>Two cards differ when either is missing, their cards differ, or their grades do.</summary>

@@ -77,6 +77,7 @@ public sealed partial class ResultScene : Scene
     {
         SceneControl.IsUpdateGC = true;
         BusKeys.TopViewShare.Remove(OnTopViewShare);
+        BusKeys.AutographResultRefresh.Remove(OnAutographRefresh);
         foreach (var what in Enum.GetValues<ResultView.EVENT>())
             sceneView.RemoveEvent(what);
     }
@@ -88,6 +89,9 @@ public sealed partial class ResultScene : Scene
     }
 
     protected override void OnUpdate() => SleepTimeoutWrapper.UpdateSystemSetting();
+
+    // An artist pack granted or worn here, or the lettering switched in the settings, letters the song-select button anew.
+    void OnAutographRefresh() => sceneView.OrNull()?.SetSelectMusicBtn(LetteringPack);
 
     void BindEvents()
     {
@@ -106,6 +110,7 @@ public sealed partial class ResultScene : Scene
         sceneView.BindEvent(ResultView.EVENT.Retry, OnRetry);
         sceneView.BindEvent(ResultView.EVENT.Skip, OnSkip);
         BusKeys.TopViewShare.Add(OnTopViewShare);
+        BusKeys.AutographResultRefresh.Add(OnAutographRefresh);
         sceneView.BindEvent(ResultView.EVENT.StarSound, () =>
             SoundFx.Play(Results.IsAllSuperPerfect ? AssetControl.SOUND_STAR_PRISM : AssetControl.SOUND_STAR, 1));
     }
@@ -150,7 +155,6 @@ public sealed partial class ResultScene : Scene
         var lines = ResultControl.NoteList;
         (lines[0].Count, lines[1].Count, lines[2].Count) = (Results.SPerfectCount, Results.PerfectCount, Results.GoodCount);
         lines[3].Count = rehearsalMode ? Results.RehearsalMiss : Results.MissCount;
-        sceneView.maxComboText.Text = Results.MaxCombo.ToCommaSeparatedStringI(3);
         lines.Sort((l, r) => r.Count.CompareTo(l.Count));
         var largest = Math.Max(1, lines[0].Count);
         noteCountAnims.Clear();

@@ -20,9 +20,6 @@ public sealed class ResultScoreView : View
     public Label missionHeader = null!, missionText = null!, noMissionText = null!, missionScoreText = null!;
     public Label basicScoreHeader = null!, basicScoreText = null!, bonusScoreHeader = null!, bonusScoreText = null!;
     public Label totalScoreHeader = null!, totalScoreText = null!, collectCount = null!;
-
-    // What the basic score holds beyond the cards' own scores, so that the card list and the total can be seen to agree.
-    public Label startBonusText = null!;
     public SceneObject collectEvent = null!, noMission = null!, mission = null!, changeMissionBg = null!;
     public SceneObject[] challengeMissionTextObj = new SceneObject[2];
     public RawImage collectIcon = null!;
@@ -31,8 +28,6 @@ public sealed class ResultScoreView : View
     // The tile of the song's goal shows only once a goal, an unlock or its absence is written on it: a play with the collect event's
     // count, or a rehearsal, has none, and an empty tile with its flag alone would look like something to tap.
     SceneObject goal = null!;
-    Label clearText = null!;
-    int clearWord = LocaleCodes.RESULT_STAGE_CLEAR;
     public Animation stageAni = null!;
 
     public bool IsStagePlaying => stageAni.IsPlaying;
@@ -46,7 +41,6 @@ public sealed class ResultScoreView : View
         (basicScoreHeader.Text, bonusScoreHeader.Text, totalScoreHeader.Text) = (basicHeader, bonusHeader, totalHeader);
         basicScoreText.Text = bonusScoreText.Text = totalScoreText.Text = "0";
         basicScoreText.SceneObject.SetActive(false);
-        startBonusText.SceneObject.SetActive(false);
         totalScoreText.SceneObject.SetActive(false);
         if (isEnableBonusScore)
             bonusScoreText.SceneObject.SetActive(false);
@@ -56,13 +50,6 @@ public sealed class ResultScoreView : View
     }
 
     public void SetBasicScoreActive() => basicScoreText.SceneObject.SetActive(true);
-    /// <summary>Says, under the basic score, how much of it the play started with; nothing when it started from 0.</summary>
-    public void SetStartBonus(int score)
-    {
-        startBonusText.SceneObject.SetActive(score > 0);
-        startBonusText.Text = string.Format(LocaleControl.GetString(LocaleCodes.RESULT_START_BONUS), score.ToCommaSeparatedStringI(3));
-    }
-
     public void SetBonusScoreActive() => bonusScoreText.SceneObject.SetActive(true);
     public void SetTotalScoreActive() => totalScoreText.SceneObject.SetActive(true);
 
@@ -100,16 +87,8 @@ public sealed class ResultScoreView : View
         collectCount.Text = text;
     }
 
-    /// <summary>The stamp of a clear: a full combo and an all-super-perfect play are named, where a plain clear is only cleared.</summary>
-    public static int ClearWord(GameControl.Results results) =>
-        results.IsAllSuperPerfect ? LocaleCodes.RESULT_STAGE_ALL_PERFECT
-        : results.MissCount == 0 ? LocaleCodes.RESULT_STAGE_FULL_COMBO : LocaleCodes.RESULT_STAGE_CLEAR;
-
-    public void SetClearWord(int word) => clearWord = word;
-
     public void SetSuccess(StageType stageType)
     {
-        clearText.Text = LocaleControl.GetString(clearWord);
         challengeMissionTextObj[0].SetActive(stageType == StageType.CLEARED);
         challengeMissionTextObj[1].SetActive(stageType == StageType.FAILED);
         stageBase.SetActive(true);
@@ -134,8 +113,7 @@ public sealed class ResultScoreView : View
     }
 
     public static Node Piece() => Compose<ResultScoreView>(view => Column(
-            Column(Line(out view.basicScoreHeader, Heading().Into(out view.basicScoreText)),
-                Caption().Tint(Palette.Muted).Named("StartBonus").Into(out view.startBonusText).Hidden()).Gap(0).Named("Basic"),
+            Line(out view.basicScoreHeader, Heading().Into(out view.basicScoreText)).Named("Basic"),
             Line(out view.bonusScoreHeader, Heading().Tint(Palette.Magenta).Into(out view.bonusScoreText)),
             Divider(),
             Column(Caption().Into(out view.totalScoreHeader), Headline().Tint(Palette.Gold).Into(out view.totalScoreText))
@@ -149,10 +127,9 @@ public sealed class ResultScoreView : View
                     .Gap(12).Named("NoMission").Into(out view.noMission).Hidden())
                 .Pad(16, 8).OnTile().Height(64).Named("Goal").Into(out view.goal),
             Spacer(),
-            Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount),
-                    Caption(LocaleCodes.RESULT_COLLECT_CAPTION).Tint(Palette.Muted))
+            Row(Photo(32, 32).Into(out view.collectIcon), Heading().Into(out view.collectCount))
                 .Gap(8).Named("Collect").Into(out view.collectEvent).Hidden(),
-            Box(Headline().Tint(Palette.Lime).Into(out view.clearText).Into(out view.challengeMissionTextObj[0]),
+            Box(Headline(LocaleCodes.RESULT_STAGE_CLEAR).Tint(Palette.Lime).Into(out view.challengeMissionTextObj[0]),
                     Headline(LocaleCodes.RESULT_STAGE_FAILED).Tint(Palette.Magenta).Into(out view.challengeMissionTextObj[1]).Hidden())
                 .Named("Stage").Height(64).Into(out view.stageBase).Hidden()
                 .Clips(AnimationClip.Once("stage", Track.Pop("", seconds: 0.35f, from: 2.2f),

@@ -20,9 +20,7 @@ public sealed partial class ResultView
                     Column(NoteCount.Piece(LocaleCodes.RESULT_SUPER_PERFECT, Palette.Gold).Into(out view.noteCounts[0]),
                         NoteCount.Piece(LocaleCodes.RESULT_PERFECT, Palette.Cyan).Into(out view.noteCounts[1]),
                         NoteCount.Piece(LocaleCodes.RESULT_GOOD, Palette.Lime).Into(out view.noteCounts[2]),
-                        NoteCount.Piece(LocaleCodes.RESULT_MISS, Palette.Magenta).Into(out view.noteCounts[3]),
-                        Row(Caption(LocaleCodes.RESULT_MAX_COMBO).Grow(), Heading().Into(out view.maxComboText))
-                            .Gap(16).Pad(16, 4).Named("MaxCombo"))
+                        NoteCount.Piece(LocaleCodes.RESULT_MISS, Palette.Magenta).Into(out view.noteCounts[3]))
                             .Gap(8).Named("Notes").Into(out view.noteBase),
                     ResultCardScoreView.Piece().Into(out view.cardScoreView).Hidden())
                         .Gap(16).Width(348).Pad(16).Align(Alignment.Stretch).OnPanel())

@@ -24,9 +24,6 @@ public sealed partial class ResultView : SceneView
     public ResultScoreView scoreView = null!;
     public SceneObject noteBase = null!;
     public NoteCount[] noteCounts = new NoteCount[4];
-
-    /// <summary>The longest run of notes without a miss, under the judgement counts.</summary>
-    public Label maxComboText = null!;
     public ResultCardScoreView cardScoreView = null!;
     public ButtonCache btnRetry = null!, btnLobby = null!, btnSelectMusic = null!;
     public SceneObject btnSkip = null!, touchLock = null!, arenaMark = null!, projectLogo = null!;

@@ -12,7 +12,7 @@ public partial class IngamePaused
         Box(
             PlayDim().Into(out view.BtnPauseLeaveBox),
             PlayDialog(TitleText(LocaleCodes.PLAY_PAUSED),
-                PlayMessage().Into(out panel.textObj),
+                TextPicture().Into(out panel.textObj),
                 Pill(Caption(LocaleCodes.PLAY_PAUSE_OWNED),
                     Icon(HEADPHONE_ICON).Into(out panel.mypayImg), Strong().Into(out panel.payCount))
                     .AlignSelf(Alignment.Center).Into(out panel.headphoneNumObj),
@@ -26,9 +26,11 @@ public partial class IngamePaused
                     SecondaryButton(LocaleCodes.PLAY_LEAVE_NO, view.OnBack),
                     PrimaryButton(LocaleCodes.PLAY_LEAVE_YES, view.OnClickLobby))).Into(out panel.lobbyPopupObj),
             PlayDialog(TitleText(LocaleCodes.PLAY_NO_RESTART),
-                PlayMessage().Into(out panel.errorPopupTextObj),
+                TextPicture().Into(out panel.errorPopupTextObj),
                 Dialog.ButtonRow(PrimaryButton(LocaleCodes.PLAY_TO_SONGS, view.OnClickGameRestartError))).Into(out panel.errorPopupObj))
         .Fill().Into(out panel.pauseObj)).Named("Pause").Fill();
+
+    static Node TextPicture() => Art(null, 500, 28).AlignSelf(Alignment.Center);
 
     static Node LobbyButton(IngameView view) => SecondaryButton(LocaleCodes.PLAY_TO_LOBBY, view.OnClickLobbyCheck);
 

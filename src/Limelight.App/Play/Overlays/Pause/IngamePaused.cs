@@ -1,5 +1,6 @@
 using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
+using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;
@@ -11,15 +12,18 @@ public sealed partial class IngamePaused : NView
 {
     public enum ACTIVE { ACTIVATES, DEACTIVATES, LOBBYPOPUP, ERRORPOPUP }
 
-    public const string HEADPHONE_ICON = "headphone", MIC_ICON = "mic";
+    // The panel's words are pictures, in Korean for a Korean client and in English for every other.
+    public const string LANGUAGE_koKR = "Ingametext_kr", LANGUAGE_default = "Ingametext_en";
+    public const string UNABLE_RETRY_LANGUAGE_koKR = "error_text_kr", UNABLE_RETRY_LANGUAGE_default = "error_text_en";
+    public const string HEADPHONE_ICON = "icon_hp", MIC_ICON = "icon_mc";
 
     readonly bool allowRetry = true;
 
     SceneObject pauseObj = null!, pausePopupObj = null!, limelightPausePopupObj = null!, lobbyPopupObj = null!, errorPopupObj = null!;
     SceneObject pauseRetryLockBtnObj = null!, headphoneNumObj = null!;
-    Label textObj = null!, errorPopupTextObj = null!, payCount = null!;
+    Label payCount = null!;
     Button btnActive = null!;
-    Image mypayImg = null!, useRetryPayImg = null!;
+    Image textObj = null!, errorPopupTextObj = null!, mypayImg = null!, useRetryPayImg = null!;
 
     GameControl.LEAGUE_TYPE leagueType;
     ACTIVE activeType = ACTIVE.DEACTIVATES;
@@ -33,10 +37,10 @@ public sealed partial class IngamePaused : NView
 
     public void Rebuild()
     {
-        var isArena = GameControl.IsArenaLeague;
-        textObj.Text = LocaleControl.GetString(isArena ? LocaleCodes.PLAY_PAUSE_COST_MIC : LocaleCodes.PLAY_PAUSE_COST_HEADPHONE);
-        errorPopupTextObj.Text = LocaleControl.GetString(isArena ? LocaleCodes.PLAY_NO_MIC : LocaleCodes.PLAY_NO_HEADPHONE);
-        mypayImg.Sprite = useRetryPayImg.Sprite = UiSprite("icons/" + (isArena ? MIC_ICON : HEADPHONE_ICON));
+        var isKorean = LocaleControl.LanguageCode == Language.koKR;
+        textObj.Sprite = UiSprite("play/" + (isKorean ? LANGUAGE_koKR : LANGUAGE_default));
+        errorPopupTextObj.Sprite = UiSprite("play/" + (isKorean ? UNABLE_RETRY_LANGUAGE_koKR : UNABLE_RETRY_LANGUAGE_default));
+        mypayImg.Sprite = useRetryPayImg.Sprite = UiSprite("icons/" + (GameControl.IsArenaLeague ? MIC_ICON : HEADPHONE_ICON));
         headphoneNumObj.SetActive(!IsHiddenSong);
         SetLocked(false);
         SetActive(ACTIVE.DEACTIVATES);

@@ -11,9 +11,9 @@ public partial class IngameThemeBonus
     const float CardPitch = 124, RowPitch = 156;
     const float IntroSeconds = 1.1f, OutroSeconds = 0.4f;
 
-    // The footer's lines under its first: the rave bonus, and the head start under it or, with no rave line, in its place. The
-    // footer and the cards stand high enough that every line ends above the judgement line, clear of the lane keys under it.
-    const float FooterY = -122, SecondLineY = -36, ThirdLineY = -66, CardsY = 36;
+    // The footer's second line is the rave bonus. The footer and the cards stand high enough that every line ends above the
+    // judgement line, clear of the lane keys under it.
+    const float FooterY = -122, SecondLineY = -36, CardsY = 36;
 
     public static IngameThemeBonus Create(SpriteLayout root)
     {
@@ -48,7 +48,6 @@ public partial class IngameThemeBonus
         var (title, footer) = (front.Group("Title", 0, 214).Fadable(), front.Group("Footer", 0, FooterY).Fadable());
         NoTheme = Words(title, LocaleControl.GetString(LocaleCodes.PLAY_THEME_NONE), 44, Palette.Text);
         Theme = Words(title, LocaleControl.GetString(LocaleCodes.PLAY_THEME_TITLE), 44, Palette.Gold);
-        noThemeHint = Words(footer, LocaleControl.GetString(LocaleCodes.PLAY_THEME_HINT), 20, Palette.Muted);
         double[] rates = [IngameView.FeverLevel_2_Score, IngameView.FeverLevel_3_Score, IngameView.FeverLevel_4_Score];
         for (var level = 1; level <= ThemeLevels; level++)
         {
@@ -56,7 +55,6 @@ public partial class IngameThemeBonus
             var rave = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_THEME_RAVE), Math.Round(100 * rates[level - 1]));
             Raves.Add(Words(footer, rave, 22, Palette.Magenta, y: SecondLineY));
         }
-        startBonus = footer.Label("", new(20, FontWeight.Bold, Align: TextAlign.Center), 0, ThirdLineY, Palette.Muted);
 
         static SceneObject Words(SpriteLayout place, string text, float size, Color color, float y = 0) =>
             place.Label(text, new(size, FontWeight.ExtraBold, Italic: true, Align: TextAlign.Center), 0, y, color).SceneObject;

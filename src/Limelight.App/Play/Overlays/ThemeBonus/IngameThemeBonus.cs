@@ -1,7 +1,5 @@
 using System.Numerics;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Views;
 using Quillon = Limelight.Sprites.Quillon;
@@ -26,9 +24,7 @@ public sealed partial class IngameThemeBonus : NView
     readonly List<SceneObject> Levels = [], Raves = [];
 
     UIPanel PopupPanel = null!;
-    SceneObject PopupPanelObj = null!, NoTheme = null!, noThemeHint = null!, Theme = null!;
-    // The score does not start from 0 when the worn group's grade gives it a head start: this says so before the first note.
-    UILabel startBonus = null!;
+    SceneObject PopupPanelObj = null!, NoTheme = null!, Theme = null!;
     Quillon.UICache Base = null!;
     Layout[] Layouts = [];
     IngameCardObject[] CardBuffer = [];
@@ -100,19 +96,12 @@ public sealed partial class IngameThemeBonus : NView
     void BuildLayout(IngameView view)
     {
         NoTheme.SetActive(ThemeLevel < 1);
-        noThemeHint.SetActive(ThemeLevel < 1);
         Theme.SetActive(ThemeLevel >= 1);
         for (var i = 0; i < Levels.Count; i++)
         {
             Levels[i].SetActive(ThemeLevel == i + 1);
             Raves[i].SetActive(ThemeLevel == i + 1 && !GameControl.IsMusicBattle);
         }
-
-        var head = view.Score?.StartGradeBonus ?? 0;
-        startBonus.SceneObject.SetActive(head > 0);
-        var hasRave = ThemeLevel >= 1 && ThemeLevel <= Raves.Count && !GameControl.IsMusicBattle;
-        startBonus.Transform.LocalPosition = new(0, hasRave ? ThirdLineY : SecondLineY, 0);
-        startBonus.text = string.Format(LocaleControl.GetString(LocaleCodes.PLAY_START_BONUS), head.ToCommaSeparatedStringI(3));
 
         var count = Math.Min(view.CardRandomList.Count, Layouts.Length);
         for (var i = 0; i < Layouts.Length; i++)

@@ -36,7 +36,7 @@ public partial class IngameTutorial
         Box(
             PlayDim(),
             Sunburst(Palette.Gold.WithAlpha(0.35f), 900),
-            PlayDialog(Headline(LocaleCodes.PLAY_LESSON_DONE_TITLE).Tint(Palette.Gold).Into(out screen.Step6Title),
+            PlayDialog(Headline(LocaleCodes.PLAY_LESSON_DONE_TITLE).Tint(Palette.Gold),
                 PlayMessage(LocaleCodes.PLAY_LESSON_DONE).Into(out screen.Step6EndText),
                 Dialog.ButtonRow(PrimaryButton(LocaleCodes.PLAY_LESSON_LEAVE, screen.OnEnd).Into(out screen.Step6TouchPlayText)))
                     .Hidden(false))

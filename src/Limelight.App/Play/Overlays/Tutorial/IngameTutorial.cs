@@ -34,9 +34,9 @@ public sealed partial class IngameTutorial : PlayOverlay
 
     SceneObject Step2 = null!, Step3 = null!, Step4 = null!, Step5 = null!, Step6 = null!, skipButton = null!;
     Label Step2TouchText = null!, Step3LongNoteText = null!, Step4LongNoteText2 = null!, Step5NicePlayText = null!;
-    Label Step6TouchPlayText = null!, Step6EndText = null!, Step6Title = null!;
+    Label Step6TouchPlayText = null!, Step6EndText = null!;
     Quillon.UICache PopupPauseContinue = null!;
-    bool isOn, endOn, isKorean;
+    bool isOn, endOn;
 
     public STATE State { get; private set; }
 
@@ -51,7 +51,6 @@ public sealed partial class IngameTutorial : PlayOverlay
 
     public void SetLanguage(bool isKorean)
     {
-        this.isKorean = isKorean;
         Step2TouchText.Text = TextOf(LocaleCodes.PLAY_LESSON_TAP, isKorean);
         Step3LongNoteText.Text = TextOf(LocaleCodes.PLAY_LESSON_HOLD, isKorean);
         Step4LongNoteText2.Text = TextOf(LocaleCodes.PLAY_LESSON_SLIDE, isKorean);
@@ -86,7 +85,7 @@ public sealed partial class IngameTutorial : PlayOverlay
         {
             _2DSystem.Camera?.Enabled = false;
             if (isOk)
-                Skip();
+                SetState(STATE.Step6_Congratulations);
             else
                 countdown.Start(view, PopupPauseContinue, view.Resume);
         });
@@ -106,18 +105,6 @@ public sealed partial class IngameTutorial : PlayOverlay
             view.Stop();
             SetState(STATE.Step6_Congratulations);
         }
-    }
-
-    // A player who skipped has not seen the moves, so the panel does not praise them for knowing them. Its labels keep their
-    // own codes, which they show again when the panel first appears, so the codes change too.
-    void Skip()
-    {
-        foreach (var (label, code) in new[] { (Step6Title, LocaleCodes.PLAY_LESSON_SKIPPED_TITLE), (Step6EndText, LocaleCodes.PLAY_LESSON_SKIPPED) })
-        {
-            label.GetComponent<LocaleText>()?.localeCode = code;
-            label.Text = TextOf(code, isKorean);
-        }
-        SetState(STATE.Step6_Congratulations);
     }
 
     void Begin(IngameView view)

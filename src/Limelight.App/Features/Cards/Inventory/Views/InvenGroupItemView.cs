@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
 using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -39,12 +38,11 @@ public sealed class InvenGroupItemView : View
     internal Vector2 cardInterval = new(85, -116), summaryInterval = new(95, 0);
 
     // The theme's level and name share the panel's row with the theme's picture.
-    const float BonusFigureSize = 14, SummaryHeaderWidth = 110, SummaryHeaderGap = 8;
+    const float BonusFigureSize = 14;
     internal float[] groupWidth = [300, 216];
     internal Label groupName = null!;
     internal readonly List<InvenGroupCardPositionView> cardPositionViews = [];
     internal readonly List<Label> summaryLabels = [];
-    Label summaryHeader = null!;
     internal Label gradeHeader = null!, gradeText = null!, gradeEmpty = null!;
     internal Image grade = null!;
     internal SpritesComponent gradeSprites = null!;
@@ -78,7 +76,6 @@ public sealed class InvenGroupItemView : View
     internal void AllocateSummary(List<string> summary)
     {
         summaryLabels.ForEach(label => label.SceneObject.SetActive(false));
-        summaryHeader.SceneObject.SetActive(summary.Count > 0);
         var w = summaryInterval.X;
         for (var i = 0; i < summary.Count && i < summaryLabels.Count; i++)
         {
@@ -92,13 +89,6 @@ public sealed class InvenGroupItemView : View
             label.SceneObject.SetActive(true);
             label.Transform.AnchoredPosition = new(x, 0);
             label.Text = summary[i];
-        }
-        // The header stands just before the first strength, so that it reads as their heading and not as a slot's name.
-        if (summary.Count > 0)
-        {
-            var first = summaryLabels[0];
-            var textLeft = first.Transform.AnchoredPosition.X - MathF.Min(first.PreferredWidth, first.Transform.Width) / 2;
-            summaryHeader.Transform.AnchoredPosition = new(textLeft - SummaryHeaderGap - SummaryHeaderWidth / 2, 0);
         }
     }
 
@@ -157,10 +147,7 @@ public sealed class InvenGroupItemView : View
             Box([.. Enumerable.Range(1, 7).Select(slots => InvenGroupCardPositionView.Piece(slots, slots > 5 ? 4 : 5, slots > 5 ? 0.6f : 0.7f)
                     .Named($"Layout{slots}").Into(view.cardPositionViews))])
                 .Named("Formation"),
-            // The group's strengths are headed as such, so that they do not read as the names of the slots above them.
-            Box([Caption(LocaleCodes.INVENTORY_SUMMARY_HEADER).Tint(Palette.Muted).RightAligned().Width(SummaryHeaderWidth)
-                        .Named("SummaryHeader").Into(out view.summaryHeader),
-                    .. Enumerable.Range(0, 3).Select(_ => Strong().FontSize(15).Centred().Width(90).Into(view.summaryLabels))])
+            Box([.. Enumerable.Range(0, 3).Select(_ => Strong().FontSize(15).Centred().Width(90).Into(view.summaryLabels))])
                 .Height(20).Named("Summary"),
             Row(Bonus(Caption().Into(out view.gradeHeader),
                     Box(Art("cards/grade-c", 32, 32).Named("Grade").Into(out view.grade),

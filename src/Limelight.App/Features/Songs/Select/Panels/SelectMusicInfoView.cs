@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Features.Cards;
 using Limelight.Foundation;
 using Limelight.Shell;
@@ -21,25 +20,21 @@ public sealed class SelectMusicInfoView : View
         public string? gradeBonusSign;
         public int gradeBonusValue;
         public string? themeText;
-        /// <summary>The song's group, whose cards the slots show: a song of another group has another team.</summary>
-        public string? groupName;
     }
 
     public const int MaxCards = 6;
-    const float CardWidth = 72, CardHeight = 100, SideRoom = 60;
+    // The slots take no room of their own, so that the list's spacing is the distance from one card to the next; a card is drawn
+    // narrow enough that the spacing never lets it overlap its neighbour.
+    const float CardWidth = 56, CardHeight = 78, SideRoom = 60;
 
     internal ButtonCache? button;
     internal Transform cardListBase = null!;
     internal List<SceneObject> cardBaseList = [];
     internal List<CardSmallView> cardList = [];
     internal SceneObject barBase = null!;
-
-    /// <summary>Stands in for the bar while the group wears no card, and says how to fill it: the panel opens the group's cards.</summary>
-    internal SceneObject noCards = null!;
-    Label noCardsText = null!;
     internal Image gradeIcon = null!, themeIcon = null!;
     internal Label grade = null!, theme = null!;
-    internal float cardInterval = 84;
+    internal float cardInterval = 64;
     internal StackLayout horizontalLayoutGroup = null!;
     internal Transform cardListRectTransform = null!;
     internal SceneObject? selectMusic, noSelect;
@@ -52,25 +47,18 @@ public sealed class SelectMusicInfoView : View
                     Strong().Tint(Palette.Gold).Named("Grade").Into(out view.grade), Spacer(),
                     Icon("sparkle", 18).Tint(Palette.Cyan).Into(out view.themeIcon), Caption(LocaleCodes.SELECT_MUSIC_THEME),
                     Strong().Tint(Palette.Cyan).Named("Theme").Into(out view.theme))
-                .Gap(6).Named("Bar").Into(out view.barBase),
-            // The notice names the group, whose name can be long: it takes a second line rather than an ellipsis.
-            Caption().Wrapped(2).Named("NoCards").Hidden().Into(out view.noCards).Into(out view.noCardsText))
+                .Gap(6).Named("Bar").Into(out view.barBase))
         .Gap(10));
 
     static Node CardSlot(SelectMusicInfoView view, int index) =>
         Box(CardSmallView.Piece(CardWidth / CardSmallView.MaterialSize.X).Named("Card").Into(view.cardList))
-            .Named($"Card{index}").Size(CardWidth, CardHeight).Into(view.cardBaseList);
+            .Named($"Card{index}").Size(0, CardHeight).Into(view.cardBaseList);
 
     public void Refresh(Params? p)
     {
         button?.Interactable = p is not null;
         cardListBase.SceneObject.SetActive(p is not null);
-        var bare = p is { cardParams.Count: > 0 } && p.cardParams.All(card => card.tier == CardView.EmptyTier);
-        barBase.SetActive(p is not null && !bare);
-        noCards.SetActive(bare);
-        // The team is the group's, so the notice names the group: another group's worn cards do not play this song.
-        if (bare)
-            noCardsText.Text = string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NO_CARDS_WORN), p!.groupName);
+        barBase.SetActive(p is not null);
         if (p is not null)
         {
             CardListAllocatePosition(p.activeCardCount);
@@ -91,10 +79,10 @@ public sealed class SelectMusicInfoView : View
         var room = cardListRectTransform.Width - SideRoom;
         horizontalLayoutGroup.Padding = horizontalLayoutGroup.Padding with { Left = 0 };
         horizontalLayoutGroup.Justify = Alignment.Center;
-        horizontalLayoutGroup.Spacing = CardSpacing(cardInterval, count, room) - CardWidth;
+        horizontalLayoutGroup.Spacing = CardSpacing(cardInterval, count, room);
     }
 
-    /// <summary>The distance from one card to the next.</summary>
+    /// <summary>The list's spacing, which closes the cards up evenly when <paramref name="count"/> of them would not fit.</summary>
     public static float CardSpacing(float interval, int count, float room) =>
         count > 0 && interval * count > room ? interval - (interval * count - room) / count : interval;
 

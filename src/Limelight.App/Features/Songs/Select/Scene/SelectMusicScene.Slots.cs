@@ -2,7 +2,6 @@ using System.Globalization;
 using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
-using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Records.Wire;
@@ -140,28 +139,6 @@ public partial class SelectMusicScene
                 GameControl.SelectedMusicCode = first.Code;
         }
         SelectMusic(GameControl.SelectedMusicCode, true, true, false, 0);
-    }
-
-    /// <summary>
-    /// A device that has never chosen a song opens on the first song of the group of the player's picture, whose cards the starter
-    /// pack brought, so that the first play has the player's own cards on the field. Without such a song, the first song.
-    /// </summary>
-    void SelectOwnGroupsFirstMusic()
-    {
-        var group = ProfileControl.Find(UserControl.ProfileCode)?.GroupCode ?? ArtistControl.Find(UserControl.ProfileCode)?.GroupCode;
-        if (group is not { } own)
-        {
-            SelectFirstMusic();
-            return;
-        }
-        var first = SelectGroup(own);
-        if (first == -1)
-        {
-            SelectFirstMusic();
-            return;
-        }
-        GameControl.SelectedMusicCode = first;
-        SelectMusic(first, true, true, false, 0);
     }
 
     /// <summary>Opens the group's folder alone and gives its first song, or -1.</summary>

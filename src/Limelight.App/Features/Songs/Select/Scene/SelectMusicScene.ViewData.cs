@@ -45,7 +45,7 @@ public partial class SelectMusicScene
     {
         if (song is null || !GameControl.IsPriorCleared(song) || InventoryControl.FindToGroupItem(song.GroupCode) is not { } item)
             return null;
-        var p = new SelectMusicInfoView.Params { activeCardCount = item.Group.MemberCount, groupName = item.Group.Name };
+        var p = new SelectMusicInfoView.Params { activeCardCount = item.Group.MemberCount };
         for (var i = 0; i < item.Group.MemberCount; i++)
         {
             var artist = item.Group.ArtistList[i];

@@ -67,10 +67,8 @@ public partial class SelectMusicScene : Scene
         SetStateHelp();
         if (sceneView.leagueRankIconNumber is { } rank)
         {
-            // A player with no rank yet sees the cup alone.
             var mine = LeagueControl.MyRanking;
-            rank.SceneObject.SetActive(mine is not null);
-            rank.Text = mine is null ? "" : (mine.Rank + 1).ToCommaSeparatedStringI();
+            rank.Text = mine is null ? "-" : (mine.Rank + 1).ToCommaSeparatedStringI();
         }
         greeting = CoroutineTaskManager.AddTask(GreetAfterDelay());
         StoreAssist.OnStoreOpen -= OnStoreView;
@@ -321,8 +319,6 @@ public partial class SelectMusicScene : Scene
             else
                 SelectFirstMusic();
         }
-        else if (GameControl.SelectedMusicCode == -1 && !GameControl.HasChosenMusic)
-            SelectOwnGroupsFirstMusic();
         else if (GameControl.SelectedMusicCode == -1)
             SelectFirstMusic();
         else
