@@ -256,7 +256,7 @@ public class EventJourneys
         var diamonds = UserControl.FreeDiamond;
         game.Tap(((Target)"0").In(board));
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
-        game.WaitFor("30");
+        game.WaitFor("+30");
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
