@@ -18,8 +18,8 @@ public class FaultJourneys
     [InlineData(FaultKind.HandedBack, "CardInventory.getCardList")]
     [InlineData(FaultKind.Garbage, "/cdn/tables/MusicData")]
     [InlineData(FaultKind.TimedOut, "/cdn/packs/common/pack_0.data")]
-    [InlineData(FaultKind.ServerError, "/cdn/media/songs/tidal.ogg")]
-    [InlineData(FaultKind.Garbage, "/cdn/media/songs/tidal-4.seq")]
+    [InlineData(FaultKind.ServerError, "/cdn/media/songs/paper-comet.ogg")]
+    [InlineData(FaultKind.Garbage, "/cdn/media/songs/paper-comet-4.seq")]
     public void The_road_to_a_result_survives_a_failure_on_the_way(FaultKind kind, string at) =>
         Journey.Run(game => FaultRoad.Run(game, new RoadFault(at, kind)));
 
