@@ -168,6 +168,27 @@ public class ProfileJourneys
         Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
     });
 
+    // A new name paid in diamonds that the player lacks is told as a shortage first, and the diamond store opens once that is closed.
+    [Fact]
+    public void A_new_name_without_the_diamonds_for_it_tells_the_shortage_before_the_store() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.NicknameChanger) = (0, UserControl.NicknameChangeDiamondCost - 1, 0);
+
+        game.Tap("Info");
+        game.Tap(((Target)"Edit").In("InfoBasic"));
+        game.Tap(((Target)"Nickname").In(game.WaitFor<EditPopup>()));
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<TwoButtonInputPopup>()), "Duskowl");
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN_BUY);
+        game.WaitFor(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND);
+        Assert.Null(game.Find<StorePopup>());
+        game.Tap(LocaleCodes.STORE_BUY_FAILED_POP_BTN1);
+        game.WaitFor<StorePopup>(60);
+        Assert.Equal("Nightowl", UserControl.Nickname);
+    });
+
     // The ripple of a tap is drawn on the screen, but left out of a picture of it that the player shares or keeps: in one frame, the
     // two pictures differ only where the ripple is.
     [Fact]

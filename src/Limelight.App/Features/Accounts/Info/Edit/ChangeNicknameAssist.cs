@@ -111,7 +111,8 @@ public sealed class ChangeNicknameAssist
             }
             if (!HasChanger && UserControl.Diamond < UserControl.NicknameChangeDiamondCost)
             {
-                StoreAssist.Open(StorePopup.TYPE.Diamond, () => TryAgain(popup), null, PaymentCategory.MAX, -1);
+                ViewControl.OpenDiamondShortagePopup(() =>
+                    StoreAssist.Open(StorePopup.TYPE.Diamond, () => TryAgain(popup), null, PaymentCategory.MAX, -1));
                 return;
             }
             LoadingIndicator.Active();
