@@ -10,8 +10,8 @@ public class CardBookJourneys
     public void The_card_detail_shows_the_night_space_at_half_past_five_and_fades_to_the_morning_one_at_six() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        MoveClock(game, TimeSpan.FromHours(-6.5));
-        Assert.Equal((5, 30), (TimeControl.CurrentTime.Hour, TimeControl.CurrentTime.Minute));
+        MoveDeviceClock(TimeSpan.FromHours(-6.5));
+        Assert.Equal((5, 30), (TimeControl.DeviceTime.Hour, TimeControl.DeviceTime.Minute));
         var view = game.OpenCardDetail(30104, CardGrade.R).View;
         game.WaitUntil(() => view.CurrentSpace >= 0, what: "the space");
         Assert.Equal(2, view.CurrentSpace);
@@ -20,7 +20,7 @@ public class CardBookJourneys
 
         Assert.False(view.IsSpaceChanging);
 
-        MoveClock(game, TimeSpan.FromMinutes(30));
+        MoveDeviceClock(TimeSpan.FromMinutes(30));
         game.WaitUntil(() => view.IsSpaceChanging, what: "the space's change");
         Assert.Equal(2, view.CurrentSpace);
         game.WaitUntil(() => view.CurrentSpace == 0, what: "the morning's space");
@@ -30,13 +30,8 @@ public class CardBookJourneys
         game.Screenshot("/tmp/space-0600.png");
     });
 
-    static void MoveClock(GameDriver game, TimeSpan span)
-    {
-        game.Server.Clock.Advance(span);
-        var synced = false;
-        TimeControl.Refresh(_ => synced = true);
-        game.WaitUntil(() => synced, what: "the clock");
-    }
+    // The space follows the device's own clock, which the server's time leaves alone.
+    static void MoveDeviceClock(TimeSpan span) => Clock.UseVirtualTime(Clock.UtcNow + span);
 
     [Fact]
     public void The_book_pays_a_collection_reward_pins_a_group_and_leads_from_a_card_to_its_portrait() => Journey.Run(

@@ -52,7 +52,7 @@ public class ChoiceMailJourneys
         var detail = game.WaitFor<MyLobbyStoreDetailPopup>();
         game.WaitFor("Paper Comet");
         Assert.False(detail.Parameters.isFromStore || !detail.Parameters.forceBuyButtonHide);
-        game.Tap(((Target)"Ok").In(detail));
+        game.Tap(((Target)"X").In(detail));
         game.Tap(((Target)"Ok").In(chooser));
         game.WaitFor(LocaleCodes.SELECT_REWARD_TITLE);
         Assert.True(MyLobbyControl.IsHaveBgState(PaperComet));
@@ -155,11 +155,6 @@ public class ChoiceMailJourneys
         Assert.Equal(2, CardControl.Find(chosen)!.GroupCode);
         game.Tap(Target.Of<Button>(button => button.GetComponentInParent<CardEventView>()?.CardCode == chosen));
         game.Tap(LocaleCodes.REWARD_POP_TEXT_USE);
-        // The card that was picked comes face up, not sealed again for a touch.
-        var reveal = game.WaitFor<CardGetPopup>(60);
-        game.WaitUntil(() => reveal.CurrentGroup is { IsDone: true }, what: "the chosen card");
-        Assert.False(game.Sees(((Target)"Open").In(reveal)), "the chosen card face down");
-        Assert.Equal(chosen, reveal.CurrentGroup!.unitCards[0].Shown?.Code);
         game.TakeReward();
         game.WaitUntil(() => !chooser.IsOpened || game.Find<GradeUpPopup>() is { IsOpened: true }, 60, "the choice to close");
         if (game.Find<GradeUpPopup>() is { IsOpened: true } gradeUp)

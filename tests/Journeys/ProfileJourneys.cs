@@ -120,9 +120,9 @@ public class ProfileJourneys
         });
 
     // Wearing the starter pack, which the first day puts on, makes no card the leader, nor does opening the profile: only the
-    // player's own choice of one does.
+    // player's own choice of one does. The status panel takes no tap: the status is written from the edit menu.
     [Fact]
-    public void A_new_player_has_no_leader_card_until_they_choose_one_and_writes_a_status_by_tapping_it() => Journey.Run(game =>
+    public void A_new_player_has_no_leader_card_until_they_choose_one_and_writes_a_status_from_the_edit_menu() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
@@ -142,55 +142,52 @@ public class ProfileJourneys
         Assert.Equal(OwnedCards.NoLeader, leader);
         Assert.Null(ranked);
 
-        // The two shortcuts of the bar both carry the shortcut text.
+        game.Screenshot("/tmp/profile-basic.png");
+
+        // Both shortcuts of the bar carry the one shortcut text.
         Assert.True(game.Sees(((Target)LocaleCodes.NEW_INFO_POP_SHORTCUT).In("GoInventory")));
         Assert.True(game.Sees(((Target)LocaleCodes.NEW_INFO_POP_SHORTCUT).In("GoBgStore")));
 
-        // The empty status invites the player to write one, and tapping it does.
-        game.Tap(Target.Containing("No status yet"));
+        // The status is written from the edit menu, as the card itself takes no tap.
+        game.Tap(((Target)"Edit").In("InfoBasic"));
+        var menu = game.WaitFor<EditPopup>();
+        game.Tap(((Target)"Status").In(menu));
         var status = game.WaitFor<ChangeStatusMessagePopup>();
-        // A message holds 40 characters: the field takes no 41st, so what it shows is all that would be saved.
+        // A message holds 40 characters: the field takes a 41st, which goes when editing ends.
         game.TypeInto(Target.Of<InputField>().In(status), new string('a', 39) + "bc");
+        Assert.Equal(new string('a', 39) + "bc", status.InputString);
+        Assert.True(status.BtnOkEnable);
+        status.Input!.DeactivateInputField();
+        game.Step(2);
         Assert.Equal(new string('a', 39) + "b", status.InputString);
         game.TypeInto(Target.Of<InputField>().In(status), "Practising Paper Comet");
         game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
-        game.WaitFor("Practising Paper Comet");
+        game.WaitUntil(() => !status.IsOpened);
+        game.Tap(((Target)"X").In(menu));
+        game.WaitFor(((Target)"Practising Paper Comet").In("InfoBasic"));
         Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
     });
 
-    // The player's own picture is tapped to be changed: the choice of group and picture opens over the profile, which shows the
-    // new face once it is chosen.
+    // A new name paid in diamonds that the player lacks is told as a shortage first, and the diamond store opens once that is closed.
     [Fact]
-    public void Tapping_ones_own_picture_on_the_profile_changes_it() => Journey.Run(game =>
+    public void A_new_name_without_the_diamonds_for_it_tells_the_shortage_before_the_store() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
-        var before = ProfileControl.Find(UserControl.ProfileCode)!.GroupCode;
+        (UserControl.PaidDiamond, UserControl.FreeDiamond, UserControl.NicknameChanger) = (0, UserControl.NicknameChangeDiamondCost - 1, 0);
 
         game.Tap("Info");
-        var info = game.WaitFor<InfoPopup>();
-        game.WaitFor<InfoBasicView>();
-        game.Wait(1);
-        game.Tap(((Target)"Picture").In(info));
-        var groups = game.WaitFor<ChangeGroupPopup>();
-        // Of the first two groups, the one whose pictures the player does not wear.
-        var other = before == FirstGroup() ? "1" : "0";
-        game.Tap(Target.Of<Button>(button => button.Name == other).In(groups));
-        game.Tap(Target.Of<Button>(button => button.Name == "0").In(game.WaitFor<ChangeProfileNewPopup>()));
-        game.Tap("Ok");
-        game.WaitUntil(() => !groups.IsOpened);
-        game.WaitFor<InfoBasicView>();
-
-        // The server holds the first picture of the other group, Noor's (row 1006 of the profile table), and the profile shows its file.
-        var chosen = game.Server.Transact(call => call.For(Client.userObjectID).Player.profileCode);
-        Assert.Equal(1006, chosen);
-        Assert.NotEqual(before, ProfileControl.Find(1006)!.GroupCode);
-        Assert.Matches(@"/profiles/noor\.png(\?|$)", InfoAssist.Instance!.InfoBasicParams!.profilePath?.Url);
+        game.Tap(((Target)"Edit").In("InfoBasic"));
+        game.Tap(((Target)"Nickname").In(game.WaitFor<EditPopup>()));
+        game.TypeInto(Target.Of<InputField>().In(game.WaitFor<TwoButtonInputPopup>()), "Duskowl");
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN_BUY);
+        game.WaitFor(LocaleCodes.STORE_BUY_FAILED_POP_MSG_DIAMOND);
+        Assert.Null(game.Find<StorePopup>());
+        game.Tap(LocaleCodes.STORE_BUY_FAILED_POP_BTN1);
+        game.WaitFor<StorePopup>(60);
+        Assert.Equal("Nightowl", UserControl.Nickname);
     });
-
-    // The group of pictures that the choice lists first.
-    static int FirstGroup() => ProfileControl.Map.Values.Select(profile => GroupControl.Find(profile.GroupCode))
-        .OfType<GroupControl.Data>().MinBy(group => group.Index)!.Code;
 
     // The ripple of a tap is drawn on the screen, but left out of a picture of it that the player shares or keeps: in one frame, the
     // two pictures differ only where the ripple is.
@@ -217,7 +214,7 @@ public class ProfileJourneys
     });
 
     // The profile's numbers are the server's count of what the player did: three songs finished this month, one day checked in, the
-    // song played most this week, and the lobby stage that the player chose when they started. The third play comes after a new start.
+    // song played most this week. The third play comes after a new start.
     [Fact]
     public void A_player_of_three_plays_and_a_check_in_sees_3_and_1_on_their_profile() => Journey.Run(
         game =>
@@ -248,11 +245,9 @@ public class ProfileJourneys
             game.Tap("Info");
             var info = game.WaitFor<InfoPopup>();
             game.WaitFor<InfoBasicView>();
-            // The picture is the one of the stage that the server keeps for the player's lobby, as its table names it.
-            var stage = game.Server.Transact(call =>
-                call.Tables.Find<LobbyBgData>((short)call.For(Client.userObjectID).Player.myLobbyBg!.Value)!.bgImageLarge);
-            Assert.Equal(Path.GetFileName(stage?.Split('?')[0]), Path.GetFileName(InfoAssist.Instance!.InfoBasicParams!.mainBgImg!.Url?.Split('?')[0]));
-            Assert.False(game.Sees(Target.Containing("No lobby stage yet")));
+            // The player has named no lobby stage of their own, so the profile shows none.
+            Assert.Null(InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
+            Assert.True(game.Sees(Target.Containing("No lobby stage yet")));
             game.Tap(((Target)"Next").In(info));
             var numbers = game.WaitFor<InfoStatisticsView>();
             game.Screenshot("/tmp/profile-numbers.png");

@@ -21,23 +21,17 @@ public class SettingJourneys
             for (var step = 0; step < 3; step++)
                 game.Tap("Plus");
             Assert.Equal("0.15", timing.SceneObject.GetComponentsInChildren<Label>().First(label => label.Text == "0.15").Text);
-            Assert.True(game.Sees(((Target)LocaleCodes.BLUETOOTH_SETTING_UNIT).In(timing)), "the delay's unit");
             game.Tap("Ok");
             game.WaitFor(LocaleCodes.BLUETOOTH_SETTING_SUCCESS);
             Assert.True(GameControl.IsBluetooth);
 
-            // Each row of the support page says what its button is for.
-            game.ShowSettingsPage(4);
-            game.WaitFor(((Target)LocaleCodes.SETTING_SUPPORT_HEADER).In("SupportRow"));
-            game.WaitFor(((Target)LocaleCodes.SETTING_TERMS_HEADER).In("TermsRow"));
-
-            // The language row names the language in use, in its own words.
             game.ShowSettingsPage(1);
-            game.WaitFor(((Target)"English").In("Language"));
             game.Tap(LocaleCodes.SETTING_LANGUAGE_BUTTON);
             var languages = game.WaitFor<LanguagePopup>();
             game.Tap(Records.Language.koKR.ToString());
             game.WaitUntil(() => languages.GetMessageString(0) != LocaleControl.GetString(LocaleCodes.LANGUAGE_POP_MSG));
+            // Only the message speaks the language under the cursor; the title stays in the one in use.
+            Assert.Equal(LocaleControl.GetString(LocaleCodes.LANGUAGE_POP_TITLE), languages.TitleString);
             game.Tap("Ok");
             game.WaitUntil(() => LocaleControl.LanguageCode == Records.Language.koKR && !languages.IsOpened);
             game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.Lobby && !SceneControl.IsSceneChanging);

@@ -32,9 +32,6 @@ public class StageJourneys
         game.Screenshot("/tmp/play-loop-journey-record.png");
         game.PassFirstBest();
         game.Screenshot("/tmp/play-loop-journey-reward.png");
-        // The stage's reward stands over the result, as the best score did, rather than hiding it.
-        game.WaitFor(LocaleCodes.RESULT_REWARD_OK);
-        Assert.True(game.Sees(results.TotalScore.Grouped()), "the result's score behind the stage reward");
         game.Tap(LocaleCodes.RESULT_REWARD_OK);
         var headphones = UserControl.Headphone;
         game.Tap(LocaleCodes.RESULT_RETRY);

@@ -84,9 +84,9 @@ public class StartJourneys
         Assert.InRange(Clock.UnscaledTime, 1, 180);
     });
 
-    // A name one character too long is refused with a word, and stays as typed when the field loses focus, for the player to shorten.
+    // One character more than a name holds may be typed and counts as valid; it goes when editing ends.
     [Fact]
-    public void A_name_too_long_is_refused_aloud_and_kept_as_typed_until_the_player_shortens_it() => Journey.Run(game =>
+    public void A_name_one_character_too_long_is_cut_to_the_longest_when_editing_ends() => Journey.Run(game =>
     {
         game.AgreeToTerms();
         game.SkipTutorialAndDownload();
@@ -96,17 +96,13 @@ public class StartJourneys
         game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);
         var dialog = game.WaitFor<InputPopup>();
         game.Type("Nightowlsings");
-        game.WaitFor("A name has 2 to 12 characters.");
+        game.Step(2);
+        Assert.True(dialog.BtnOkEnable);
+        Assert.False(game.Sees(LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID));
+
         dialog.Input!.DeactivateInputField();
         game.Step(2);
-        game.Screenshot("/tmp/nickname-too-long.png");
-        Assert.Equal("Nightowlsings", dialog.InputString);
-        Assert.True(game.Sees("A name has 2 to 12 characters."));
-        Assert.False(dialog.BtnOkEnable);
-
-        dialog.Input!.ActivateInputField();
-        game.Press(Key.Backspace);
-        game.WaitUntilGone("A name has 2 to 12 characters.");
+        Assert.Equal("Nightowlsing", dialog.InputString);
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
         game.WaitFor(Target.Containing("Nightowlsing"));
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);

@@ -116,13 +116,10 @@ public class TitleJourneys
             game.WaitUntil(() => game.Sees(LocaleCodes.NEW_GAME_NICKNAME_POP_TITLE) && dialog.InputString == "");
         }
 
-        // A name one character too long is kept as typed, with OK off, until the player shortens it.
+        // A name one character too long passes while it is typed, and OK takes it cut to the longest.
         game.Type("Spotlightstar");
         game.Wait(1);
-        Assert.False(dialog.BtnOkEnable);
-        Assert.Equal("Spotlightstar", dialog.InputString);
-        dialog.InputString = "";
-        game.Type("Spotlightsta");
+        Assert.True(dialog.BtnOkEnable);
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
         game.WaitFor("Spotlightsta");
         game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);

@@ -61,21 +61,7 @@ public static partial class AccountCommands
     public static PlayerInfo GetMyInfo(Call call, long targetUserObjectID)
     {
         call.Require(call.UserExists(targetUserObjectID), ResponseCode.NOT_EXIST_USER);
-        var target = call.For(targetUserObjectID);
-        var info = target.State<ProfileCard>().Info;
-        // Until the player names a lobby stage of their own, the profile shows the one that their lobby shows.
-        if (info.repLobbyBgCode is null or -1 && target.Player.myLobbyBg is { } shown and not -1)
-            return new PlayerInfo
-            {
-                uiColorTop = info.uiColorTop,
-                uiColorBottom = info.uiColorBottom,
-                repCardInfo = info.repCardInfo,
-                repThemeCode = info.repThemeCode,
-                repThemeCardList = info.repThemeCardList,
-                repLobbyBgCode = (short)shown,
-                stateMsg = info.stateMsg,
-            };
-        return info;
+        return call.For(targetUserObjectID).State<ProfileCard>().Info;
     }
 
     public static void ChangeMyInfo(Call call, PlayerInfoCategory category, long numberValue, string? strValue)

@@ -5,13 +5,13 @@ namespace Limelight.App.Tests;
 /// <summary>Which groups the first step of a card ticket offers.</summary>
 public sealed class CardTicketGroupTests : CardTest
 {
-    // Halcyon Five (1, five members) and Kite Club (4, seven) become the sub-groups of one major group, listed as Halcyon Five; each has
-    // three themes of choosable cards.
+    // Halcyon Five (1, five members) and Kite Club (4, seven) become the sub-groups of one major group, listed as Halcyon Five, its
+    // first sub-group and so its own group; each has three themes of choosable cards.
     [Theory]
-    [InlineData("[4]", 21)]
     [InlineData("[1]", 15)]
+    [InlineData("[4]", 0)]
     [InlineData("[2]", 0)]
-    public void A_major_group_counts_the_cards_of_all_its_sub_groups(string groups, int offered)
+    public void A_major_group_counts_the_cards_of_its_own_group(string groups, int offered)
     {
         OpenCatalogue(() => MakeMajorGroup(1, 4));
         Own("");

@@ -81,13 +81,18 @@ public sealed class WalletRulesTests : AppTest
         Assert.Equal((stock - spent, restarts ? now : before), (UserControl.Headphone, UserControl.LastHeadphoneChargeMs));
     }
 
-    [Fact]
-    public void A_granted_jump_up_ticket_counts_before_the_server_has_reported_one()
+    // A grant counts only for the ticket that the server reported; before it reported one, the ticket's code is 0.
+    [Theory]
+    [InlineData(0, 7, 0L)]
+    [InlineData(7, 7, 1L)]
+    [InlineData(7, 8, 0L)]
+    public void A_granted_jump_up_ticket_counts_only_for_the_ticket_that_the_server_reported(int reported, int granted, long count)
     {
-        UserControl.AddJumpUpTicketCount(7, 1);
-        UserControl.AddJumpUpTicketCount(8, 1);
+        UserControl.Item!.jumpUpTicket.code = reported;
 
-        Assert.Equal((7, 1L), (UserControl.Item!.jumpUpTicket.code, UserControl.FindJumpUpTicketCount()));
+        UserControl.AddJumpUpTicketCount(granted, 1);
+
+        Assert.Equal((reported, count), (UserControl.Item.jumpUpTicket.code, UserControl.FindJumpUpTicketCount()));
     }
 
     [Fact]

@@ -84,11 +84,7 @@ public sealed partial class GameDriver
 
     void RevealCards(CardGetPopup cards)
     {
-        // A chosen card comes face up; anything else waits sealed for a touch.
-        var sealedCard = ((Target)"Open").In(cards);
-        WaitUntil(() => Sees(sealedCard) || cards.CurrentState != CardGetPopup.STATE.Back, what: "the cards or their seal");
-        if (Sees(sealedCard))
-            Tap(sealedCard);
+        Tap(((Target)"Open").In(cards));
         while (true)
         {
             WaitUntil(() => !cards.IsOpened || cards.CurrentGroup is { IsDone: true }, what: "the cards");

@@ -37,7 +37,6 @@ public sealed partial class GameDriver
         var form = WaitFor<CorvanAccountPopup>();
         Tap("CreateAccount");
         Tap("PrivacyPolicy");
-        Tap("CheckAge");
         Tap("Continue");
         TypeInto(Target.Of<InputField>().In("ID").In(form), id);
         TypeInto(Target.Of<InputField>().In("PW").In(form), password);

@@ -42,19 +42,13 @@ public static partial class UserControl
 
     public static long FindJumpUpTicketCount() => Item?.jumpUpTicket.count ?? 0;
 
-    /// <summary>
-    /// The grant path. Until the server has reported a ticket the record has code 0, and then it takes the granted code, so that the
-    /// ticket shown is also counted.
-    /// </summary>
+    /// <summary>The grant path: only the ticket that the server reported is counted.</summary>
     public static void AddJumpUpTicketCount(int code, int count)
     {
         if (!IsOpened || Item is not { } item)
             return;
-        var ticket = item.jumpUpTicket;
-        if (ticket.code == 0 && ticket.count == 0)
-            ticket.code = code;
-        if (ticket.code == code)
-            ticket.count += count;
+        if (item.jumpUpTicket.code == code)
+            item.jumpUpTicket.count += count;
     }
 
     /// <summary>The league reward flow, which passes -1 for a used ticket.</summary>

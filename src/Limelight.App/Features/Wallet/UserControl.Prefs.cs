@@ -167,8 +167,7 @@ public static partial class UserControl
         if (!DateTime.TryParseExact(birthday, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born)
             || born.Year <= OldestBirthYear)
             return false;
-        // The device's own calendar, not the server's: game dates are UTC+9 wherever the machine is.
-        var now = TimeExtension.DateTimeTickToMs((Clock.UtcNow - DateTime.UnixEpoch).Ticks).MsToDateTime();
+        var now = TimeControl.DeviceTime;
         int years = now.Year - born.Year;
         if (years < 0 || (years == 0 && (now.Month < born.Month || (now.Month == born.Month && now.Day < born.Day))))
             return false;

@@ -48,6 +48,12 @@ public static partial class TimeControl
     /// <summary>The server's time as the device's clock predicts it. It parts from <see cref="RealTime"/> when that clock is set.</summary>
     public static DateTime RealTimeBySystem => IsSynced ? Clock.UtcNow + SystemTimeTerm : DateTime.MinValue;
 
+    /// <summary>
+    /// The device's own clock, for what the device's calendar decides rather than the server's. It reads in the zone of every game
+    /// date-time, so that it says the same on every machine.
+    /// </summary>
+    public static DateTime DeviceTime => TimeExtension.DateTimeTickToMs((Clock.UtcNow - DateTime.UnixEpoch).Ticks).MsToDateTime();
+
     public static long NativeMonotonicTimeMs => (long)seq.seq_platform_time_ms();
 
     public static void Open(Action<Client.NetworkHandler>? callback = null)

@@ -76,16 +76,4 @@ public sealed class SettingOptionTests : AppTest
         popup.OnClick(popup.BtnOK!.gameObject);
         Assert.Equal((true, false), (answer!.isOk, answer.isChanged));
     }
-
-    // The general page names the language in use beside the button that changes it, in that language's own words.
-    [Theory]
-    [InlineData(Records.Language.enUS, "English")]
-    [InlineData(Records.Language.zhTW, "繁體中文")]
-    public void The_general_page_names_the_language_in_use(Records.Language language, string shown)
-    {
-        LocaleControl.LanguageCode = language;
-        var view = CanvasLayer(0, SettingDefaultView.Piece()).AttachTo(null).GetComponentInChildren<SettingDefaultView>()!;
-        view.Refresh(view.GetParam());
-        Assert.Contains(shown, view.SceneObject.Transform.Search("Language")!.SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text));
-    }
 }

@@ -70,12 +70,10 @@ public sealed class CreateUserAssist
                 new() { characterLimit = max + 1, text = "", placeHolder = LocaleControl.GetString(LocaleCodes.EXAMPLE_TEXT_NICKNAME) },
             ],
             updateCallback = [(popup, text) => Verify(popup, text, min, max)],
-            endEditCallback = [(popup, text) => popup.InputString = NicknameRules.Finish(text)],
+            endEditCallback = [(popup, text) => popup.InputString = NicknameRules.Finish(text, max)],
             tryConfirmCallback = popup =>
             {
-                var nickname = NicknameRules.Finish(popup.InputString ?? "");
-                if (NicknameRules.IsValid(nickname, min, max))
-                    Confirm(popup, nickname);
+                Confirm(popup, NicknameRules.Finish(popup.InputString ?? "", max));
                 return false;
             },
         };

@@ -11,7 +11,7 @@ public static class NicknameRules
     public static int VerifyCode(string text, int minLength, int maxLength) => text switch
     {
         "" => 0,
-        _ when text.Length < minLength || text.Length > maxLength => LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID,
+        _ when text.Length < minLength || text.Length > maxLength + 1 => LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID,
         _ when text.IsSpace() => LocaleCodes.VERIFY_TEXT_NICKNAME_NOT_VALID,
         _ => 0,
     };
@@ -19,8 +19,7 @@ public static class NicknameRules
     public static bool IsValid(string text, int minLength, int maxLength) => text.Length > 0 && VerifyCode(text, minLength, maxLength) == 0;
 
     /// <summary>
-    /// What is kept when editing ends: the characters that the filter allows. One character more than the longest name may be typed,
-    /// so that the player is told that it is too long; it stays, with the OK button off, until they take it out themselves.
+    /// One character more than the longest name may be typed; it goes when editing ends, as do characters the filter refuses.
     /// </summary>
-    public static string Finish(string text) => InputControl.Filtering(text);
+    public static string Finish(string text, int maxLength) => InputControl.Filtering(text.Length >= maxLength ? text[..maxLength] : text);
 }

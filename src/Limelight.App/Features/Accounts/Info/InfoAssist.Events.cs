@@ -2,7 +2,6 @@ using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
-using Limelight.Features.Wallet;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -94,31 +93,6 @@ public sealed partial class InfoAssist
                 popup.Show();
                 popup.RefreshEdit();
             }
-        });
-    }
-
-    // The status is written over the card, which shows it as soon as the server has it.
-    static void OnStatus(InfoPopup popup)
-    {
-        PlaySelect();
-        popup.Hide();
-        ChangeStatusMessageAssist.Open(UserControl.StatusMessage, () =>
-        {
-            popup.Show();
-            popup.RefreshEdit();
-        });
-    }
-
-    // The picture is changed by tapping it, through the same choice of group and picture as the edit menu's.
-    static void OnProfile(InfoPopup popup)
-    {
-        PlaySelect();
-        popup.Hide();
-        ChangeGroupAssist.Open(isCancellable: true, (isOk, _) =>
-        {
-            popup.Show();
-            if (isOk)
-                popup.RefreshEdit();
         });
     }
 

@@ -53,12 +53,11 @@ public sealed partial class InfoAssist
     {
         (ranking, arenaRanking, isChangeScene, completeCallback) = (LeagueControl.MyRanking, ArenaControl.MyRanking, false, callback);
         LoadingIndicator.Active();
-        // The profile card is the server's, which keeps its lobby stage in step with the lobby, so it is read afresh each time.
-        UserControl.GetMyInfo(_ => UserControl.GetMyStatistics(_ => CoroutineTaskManager.AddTask(FetchBackground(() =>
+        UserControl.GetMyStatistics(_ => CoroutineTaskManager.AddTask(FetchBackground(() =>
         {
             LoadingIndicator.Complete();
             ViewControl.OpenPopup<InfoPopup>(MakeParams(), (_, _) => OnClosed(), OnLoaded);
-        }))));
+        })));
     }
 
     internal InfoPopup.Params MakeParams() => new()
@@ -70,8 +69,6 @@ public sealed partial class InfoAssist
         shareText = Text(LocaleCodes.NEW_INFO_POP_SHARE),
         shortCutText = Text(LocaleCodes.NEW_INFO_POP_SHORTCUT),
         onEventBasicEdit = OnEdit,
-        onEventBasicStatus = OnStatus,
-        onEventBasicProfile = OnProfile,
         onEventStatCardbook = OnCardBook,
         getInfoBasicParams = GetInfoBasicParams,
         getInfoStatisticsParams = GetInfoStatisticsParams,

@@ -23,17 +23,15 @@ public sealed partial class InfoBasicView
 
     static Node Piece(InfoBasicView view) => Column(
             Box(new Node("TopInfoBg").Background(Color.Black, Metrics.Radius).Fill().Into(out view.topInfoBg),
-                    Row(Box(Profile.Piece(88).Into(out view.profile)).AsButton(view.OnProfile).Named("Picture").Into(out view.profileButton),
+                    Row(Profile.Piece(88).Into(out view.profile),
                             Column(NickName.Piece(26).Into(out view.nickname), Caption().Into(out view.objectId)).Gap(4).Grow(),
                             LeagueClassView.Piece(28).Into(out view.leagueClass),
                             IconButton("edit", view.OnEdit).Named("Edit").Into(out view.edit))
                         .Gap(20).Pad(20, 12).Fill())
                 .Named("Top").Height(112),
-            // On the player's own card the status is written by tapping it, as its empty text invites.
             Row(Block("Status", BlockTitle().Into(out view.statusTitle),
                         Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.statusDefault),
-                            Paragraph().Wrapped().Width(TextWidth).Into(out view.statusDesc)).Grow())
-                    .AsButton(view.OnStatus).Into(out view.statusButton),
+                            Paragraph().Wrapped().Width(TextWidth).Into(out view.statusDesc)).Grow()),
                     Block("MainCard", BlockTitle().Into(out view.mainCardTitle),
                         Box(Column(CardLargeView.Piece(0.5f).Into(out view.mainCard),
                                     Caption().Into(out view.mainCardThemeName), Strong().Into(out view.mainCardArtistName))

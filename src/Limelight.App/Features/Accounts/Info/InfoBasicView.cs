@@ -12,7 +12,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The player's card: picture, name and league on a band of their colour, the status, the leader card, background and theme.</summary>
 public sealed partial class InfoBasicView : View
 {
-    public enum EVENT { Edit = 0, Status = 1, Profile = 2, Card = 3 }
+    public enum EVENT { Edit = 0, Card = 3 }
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
@@ -51,13 +51,12 @@ public sealed partial class InfoBasicView : View
 
     Params? paramBuffer;
     internal Profile? profile;
-    internal TextButton? profileButton;
     internal NickName? nickname;
     internal Label? objectId;
     internal SceneObject edit = null!;
     internal LeagueClassView? leagueClass;
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
-    internal TextButton statusButton = null!, mainCardButton = null!;
+    internal TextButton mainCardButton = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
     internal CardLargeView mainCard = null!;
     internal Label mainBgTitle = null!, mainBgDefault = null!, mainBgImgTitle = null!;
@@ -82,11 +81,6 @@ public sealed partial class InfoBasicView : View
         objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", p.objectID);
         // Only the player's own profile can be edited; another player's shows no pen.
         edit.SetActive(p.isEditVisible);
-        // The status is tapped to be written only where the card is the player's own and a screen listens, not in its share picture.
-        // Elsewhere the panel is switched off rather than disabled, so that it is drawn as it is.
-        statusButton.Enabled = p.isEditVisible && FindEvent(EVENT.Status) is not null;
-        // The same holds for the picture, which is tapped to be changed.
-        profileButton?.Enabled = p.isEditVisible && FindEvent(EVENT.Profile) is not null;
         // The favourite card opens its detail where a screen listens and a card is shown; otherwise it is only drawn.
         mainCardButton.Enabled = p.mainCardParams is not null && FindEvent(EVENT.Card) is not null;
         RefreshLeague(p);
@@ -130,10 +124,6 @@ public sealed partial class InfoBasicView : View
     }
 
     public void OnEdit() => DoEvent(EVENT.Edit);
-
-    public void OnStatus() => DoEvent(EVENT.Status);
-
-    public void OnProfile() => DoEvent(EVENT.Profile);
 
     public void OnCard() => DoEvent(EVENT.Card);
 

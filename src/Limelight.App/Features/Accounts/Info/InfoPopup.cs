@@ -20,7 +20,7 @@ public sealed partial class InfoPopup : Popup
     public new sealed class Params : Popup.Params
     {
         public string? searchText, shareText, shortCutText;
-        public Action<InfoPopup>? onEventBasicEdit, onEventBasicStatus, onEventBasicProfile, onEventStatCardbook;
+        public Action<InfoPopup>? onEventBasicEdit, onEventStatCardbook;
         public Func<InfoBasicView, InfoBasicView.Params>? getInfoBasicParams;
         public Func<InfoStatisticsView, InfoStatisticsView.Params>? getInfoStatisticsParams;
     }
@@ -48,10 +48,6 @@ public sealed partial class InfoPopup : Popup
         btnHelp.SetActive(HelpControl.IsEnableHelp);
         infoBasic.RemoveEvent(InfoBasicView.EVENT.Edit);
         infoBasic.BindEvent(InfoBasicView.EVENT.Edit, () => p.onEventBasicEdit?.Invoke(this));
-        infoBasic.RemoveEvent(InfoBasicView.EVENT.Status);
-        infoBasic.BindEvent(InfoBasicView.EVENT.Status, () => p.onEventBasicStatus?.Invoke(this));
-        infoBasic.RemoveEvent(InfoBasicView.EVENT.Profile);
-        infoBasic.BindEvent(InfoBasicView.EVENT.Profile, () => p.onEventBasicProfile?.Invoke(this));
         infoStatistics.RemoveEvent(InfoStatisticsView.EVENT.CardBook);
         infoStatistics.BindEvent(InfoStatisticsView.EVENT.CardBook, () => p.onEventStatCardbook?.Invoke(this));
         InventoryControl.OpenGroup();
@@ -72,8 +68,6 @@ public sealed partial class InfoPopup : Popup
     protected override void OnClose()
     {
         infoBasic.RemoveEvent(InfoBasicView.EVENT.Edit);
-        infoBasic.RemoveEvent(InfoBasicView.EVENT.Status);
-        infoBasic.RemoveEvent(InfoBasicView.EVENT.Profile);
         infoStatistics.RemoveEvent(InfoStatisticsView.EVENT.CardBook);
     }
 

@@ -25,8 +25,6 @@ public sealed partial class SettingAssist
             updateCallback = (popup, language) =>
             {
                 PlaySelect();
-                // The title reads in the chosen language with the message, so that the dialog never speaks two at once.
-                popup.TitleString = LocaleControl.GetStringWantlang(LocaleCodes.LANGUAGE_POP_TITLE, (Records.Language)language);
                 popup.Refresh(language, LocaleControl.GetStringWantlang(LocaleCodes.LANGUAGE_POP_MSG, (Records.Language)language));
             },
         };

@@ -138,12 +138,10 @@ public sealed partial class SettingAssist
         });
     }
 
-    // The letter opens in the player's mail program, which may be slow to come or missing; the line says where to write either way.
     public void OnEventSupport(SettingPopup popup)
     {
         PlaySelect();
         OpenMailerForSupport();
-        Toast.Active(string.Format(CultureInfo.InvariantCulture, Text(LocaleCodes.SUPPORT_EMAIL_OPENED), KeyVault.SupportEmailAddressInfo.EMail));
     }
 
     public static void OpenMailerForSupport()

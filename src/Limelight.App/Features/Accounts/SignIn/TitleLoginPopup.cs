@@ -99,18 +99,10 @@ public sealed class TitleLoginPopup : Popup
             Dialog.ButtonRow(Dialog.OkButton(popup, PrimaryButton().Width(280))));
     }
 
-    static int Description(LOGIN_INDEX index) => index switch
-    {
-        LOGIN_INDEX.Guest => LocaleCodes.LOGIN_GUEST_DESC,
-        LOGIN_INDEX.Membership => LocaleCodes.LOGIN_MEMBER_DESC,
-        _ => LocaleCodes.LOGIN_ACCOUNT_DESC,
-    };
-
     static Node RoadRow(TitleLoginPopup popup, LOGIN_INDEX index, string icon, Node name, Node? extra) =>
         Box(Row(
                     Box(Halo(Palette.Lime.WithAlpha(0.2f), 64), Icon(icon, 28)).Size(44),
-                    Column(name, Caption(Description(index)).FontSize(14))
-                        .Gap(2).Grow(),
+                    name.Grow(),
                     extra,
                     Spacer().Width(32))
                 .Gap(16).Pad(16, 8).Fill().Named("Face"),

@@ -54,10 +54,8 @@ public sealed partial class TitleScene
                 OfferDownloadAgain();
                 break;
             case AssetControl.STATE.Except:
-                // The details are for the log; the player is told in plain words that the game starts again and fetches anew.
-                DebugX.LogWarning($"{AssetControl.ExceptionCode}: {AssetControl.ExceptionMessage}");
-                ViewControl.OpenPopup<NoticePopup>(ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE,
-                    LocaleCodes.TITLE_DATA_UNREADABLE, LocaleCodes.TITLE_DATA_LOST_OK), ViewControl.OnClosed(SystemControl.Reset));
+                ViewControl.OpenDebugPopup(AssetControl.ExceptionCode.ToString(), AssetControl.ExceptionMessage, "",
+                    (_, _) => SystemControl.Reset());
                 break;
             case AssetControl.STATE.UpdatedClientVersion:
                 ViewControl.OpenClientUpdatedPopup();

@@ -75,8 +75,8 @@ public sealed class CardDetailScene : Scene
             artistPosition = card?.CardAristPosition ?? default,
             artistScale = card?.CardAristScale ?? Vector3.One,
             backgroundColor = new Color(colour.R / 255f, colour.G / 255f, colour.B / 255f, colour.A / 255f),
-            // The space changes with the hour of the player's day, which the game keeps in its own zone.
-            timeFunc = () => TimeControl.CurrentTime,
+            // The space follows the hour of the device's own clock, not the server's.
+            timeFunc = () => TimeControl.DeviceTime,
         };
     }
 

@@ -68,12 +68,9 @@ public sealed class SelectGroupAssist
     /// <summary>Whether the catalogue has a choosable card of the group.</summary>
     public static bool IsSelectCard(int groupCode) => CardControl.Map.Values.Any(card => card.GroupCode == groupCode && card.IsSelectCard);
 
-    /// <summary>How many of the ticket's cards a group offers now; a major group counts the cards of all its sub-groups.</summary>
-    public static int CountOffered(SelectCardControl.Data? ticket, GroupItem item)
-    {
-        var codes = (item.SubGroupList ?? [item]).Select(group => group.Group.Code).ToHashSet();
-        return ticket?.CardList.Count(card => codes.Contains(card.GroupCode) && card.IsSelectCard && card.WithinPeriod) ?? 0;
-    }
+    /// <summary>How many of the ticket's cards a group offers now: those of the item's own group, for a major group its first sub-group.</summary>
+    public static int CountOffered(SelectCardControl.Data? ticket, GroupItem item) =>
+        ticket?.CardList.Count(card => card.GroupCode == item.Group.Code && card.IsSelectCard && card.WithinPeriod) ?? 0;
 
     void OpenSelectGroup(string? icon, string? title, IEnumerable<GroupItem> groups, ChangeGroupPopup? parent)
     {

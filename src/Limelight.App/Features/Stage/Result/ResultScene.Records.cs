@@ -164,8 +164,7 @@ public sealed partial class ResultScene
         var main = new ProvideControl.Param(ProvideControl.TYPE.Rhythm,
             Text(LocaleCodes.RESULT_REWARD_ICON), Text(LocaleCodes.RESULT_REWARD_TITLE),
             Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true,
-            showAd: ProvideControl.FindProvide(RewardTags.Comeback) is null)
-        { keepSceneShown = true };
+            showAd: ProvideControl.FindProvide(RewardTags.Comeback) is null);
         if (Results.IsChallengeMode)
             ProvideControl.AddParams(With(ProvideControl.TYPE.Ticket));
         if (isUnlockMission)
@@ -192,7 +191,7 @@ public sealed partial class ResultScene
         }, RewardTags.Clear);
 
         ProvideControl.Param With(ProvideControl.TYPE type) =>
-            new(type, main.icon, main.title, main.message, main.btnOkText, isStore: false, gradeUp: true, showAd: false) { keepSceneShown = true };
+            new(type, main.icon, main.title, main.message, main.btnOkText, isStore: false, gradeUp: true, showAd: false);
     }
 
     static string Text(int code) => LocaleControl.GetString(code);

@@ -144,7 +144,6 @@ public abstract class GroupChoiceAssist<TSelf, TPopup, TState, TEvent>
         p.OkButton1Text = LocaleControl.GetString(LocaleCodes.REWARD_POP_TEXT_USE);
         p.RewardTitleText = LocaleControl.GetString(LocaleCodes.SELECT_REWARD_TITLE);
         p.OkButton2Text = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1);
-        p.useBtnX = true;
         mPopup = ViewControl.OpenPopup<TPopup>(p, OnResult, OnLoaded);
     }
 

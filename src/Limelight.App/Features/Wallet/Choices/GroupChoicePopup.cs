@@ -23,7 +23,7 @@ public abstract class GroupChoicePopup<TState, TEvent> : Popup where TState : st
     internal Label description1Text = null!, description2Text = null!, profileDescText = null!, okButtonText = null!;
     internal List<SceneObject> innerContentObjects = [];
     internal ScrollView groupListScrollRect = null!;
-    internal SceneObject groupIconTemplate = null!, okButton = null!, backBtn = null!;
+    internal SceneObject groupIconTemplate = null!, backBtn = null!;
 
     ChoiceParams Texts => (ChoiceParams)paramBuffer!;
 
@@ -51,7 +51,6 @@ public abstract class GroupChoicePopup<TState, TEvent> : Popup where TState : st
         innerContentObjects[1].SetActive(page == ChoicePage.Items);
         innerContentObjects[2].SetActive(page is ChoicePage.Chosen or ChoicePage.Received);
         backBtn.SetActive(page is ChoicePage.SubGroups or ChoicePage.Items or ChoicePage.Chosen);
-        okButton.SetActive(page is ChoicePage.Chosen or ChoicePage.Received);
         if (page == ChoicePage.Chosen)
             (TitleString, okButtonText.Text) = (Texts.title, Texts.OkButton1Text);
         else if (page == ChoicePage.Received)

@@ -134,7 +134,6 @@ public sealed class SelectBackgroundAssist
         {
             icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.MYLOBBY_BG_STORE_DETAIL_TITLE),
-            btnOkText = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1),
             bgData = LobbyBgDataControl.Find(row.LobbyBgID),
             bgStoreData = row,
             forceBuyButtonHide = true,

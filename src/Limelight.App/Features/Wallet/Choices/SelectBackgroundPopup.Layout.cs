@@ -18,7 +18,7 @@ public sealed partial class SelectBackgroundPopup
             SecondaryButton(LocaleCodes.SELECT_CHOICE_BACK, popup.OnClickBackButton).Named("Back").Into(out popup.backBtn),
             SecondaryButton(LocaleCodes.SELECT_BACKGROUND_DETAIL, popup.OnClickDetailButton).Named("Detail")
                 .Into(out popup.detailButton),
-            PrimaryButton(default, popup.OnClickOkButton).Named("Ok").Into(out popup.okButton).Into(out popup.okButtonText)));
+            PrimaryButton(LocaleCodes.UNKNOWN_NOTICE_BTN1, popup.OnClickOkButton).Named("Ok").Into(out popup.okButtonText)));
 
     static Node Backgrounds(SelectBackgroundPopup popup) => Column(
             Scrolling(Grid(3, SelectBackgroundItem.Width, 176,

@@ -6,8 +6,8 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Wallet;
 
-// Three pages in one frame: a grid of group emblems, the artists' rows of pictures, and the one picture chosen under a halo. Back at
-// the left and the one lime action at the right come up only where they lead somewhere.
+// Three pages in one frame: a grid of group emblems, the artists' rows of pictures, and the one picture chosen under a halo, with Back
+// at the left and the one lime action at the right.
 public sealed partial class SelectProfilePopup
 {
     const float Width = 880, Height = 560;
@@ -17,7 +17,7 @@ public sealed partial class SelectProfilePopup
         Box(GroupPage(popup, popup.OnClickGroupItemButton), Profiles(popup), Chosen(popup)).Grow(),
         Dialog.ButtonRow(
             SecondaryButton(LocaleCodes.SELECT_CHOICE_BACK, popup.OnClickBackButton).Named("Back").Into(out popup.backBtn),
-            PrimaryButton(default, popup.OnClickOKButton).Named("Ok").Into(out popup.okButton).Into(out popup.okButtonText)));
+            PrimaryButton(LocaleCodes.UNKNOWN_NOTICE_BTN1, popup.OnClickOKButton).Named("Ok").Into(out popup.okButtonText)));
 
     static Node Profiles(SelectProfilePopup popup) => Column(
             Scrolling(Column(SelectProfileView.Piece(popup.OnClickProfileItemButton).Into(out popup.profileViewItemInfo))

@@ -130,15 +130,8 @@ public sealed class ChangeProfileNewAssist
         artist.UpdateGroupDate(BirthdayText(profileDataList[i].artistData?.Birthday));
     }
 
-    /// <summary>
-    /// A year-month-day date shows with dots and ends with one ("2001.10.06."); a date written out in words ("6 October") stands as
-    /// it is, without a full stop after it.
-    /// </summary>
-    public static string BirthdayText(string? birthday)
-    {
-        var text = (birthday ?? "").Replace('-', '.');
-        return text.Length > 0 && char.IsAsciiDigit(text[^1]) ? text + "." : text;
-    }
+    /// <summary>A year-month-day date shows with dots and ends with one ("2001.10.06."); an artist without a birthday shows none.</summary>
+    public static string BirthdayText(string? birthday) => string.IsNullOrEmpty(birthday) ? "" : birthday.Replace('-', '.') + ".";
 
     bool CallbackCreateBGItem(int j, SceneObject item)
     {

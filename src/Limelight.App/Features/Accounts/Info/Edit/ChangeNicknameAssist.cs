@@ -56,7 +56,7 @@ public sealed class ChangeNicknameAssist
         (isValid, popup.VerifyString) = text switch
         {
             { Length: 0 } => (false, ""),
-            _ when !text.IsValidLength(login.NicknameMinLength, login.NicknameMaxLength) =>
+            _ when !text.IsValidLength(login.NicknameMinLength, login.NicknameMaxLength + 1) =>
                 (false, Text(LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID)),
             _ when text.IsSpace() => (false, Text(LocaleCodes.VERIFY_TEXT_NICKNAME_NOT_VALID)),
             _ => (true, ""),
@@ -64,10 +64,10 @@ public sealed class ChangeNicknameAssist
         popup.BtnOkEnable = isValid;
     }
 
-    // A name too long stays as typed, with the length's warning, for the player to shorten.
     static void CutAndFilter(InputPopup popup, string text)
     {
-        popup.SetInputString(0, NicknameRules.Finish(text));
+        var maxLength = LoginControl.Instance.NicknameMaxLength;
+        popup.SetInputString(0, InputControl.Filtering(text.Length >= maxLength ? text[..maxLength] : text));
     }
 
     bool TryConfirm(InputPopup popup)
@@ -111,7 +111,8 @@ public sealed class ChangeNicknameAssist
             }
             if (!HasChanger && UserControl.Diamond < UserControl.NicknameChangeDiamondCost)
             {
-                StoreAssist.Open(StorePopup.TYPE.Diamond, () => TryAgain(popup), null, PaymentCategory.MAX, -1);
+                ViewControl.OpenDiamondShortagePopup(() =>
+                    StoreAssist.Open(StorePopup.TYPE.Diamond, () => TryAgain(popup), null, PaymentCategory.MAX, -1));
                 return;
             }
             LoadingIndicator.Active();

@@ -12,8 +12,8 @@ namespace Limelight.Features.Accounts;
 /// <summary>A new status message: forbidden words are masked as they are typed, and the server has the last word.</summary>
 public sealed class ChangeStatusMessageAssist
 {
-
-    const int MinLength = 1, MaxLength = 40;
+    static int MinLength => UserControl.MinStatusMessageLength;
+    static int MaxLength => UserControl.MaxStatusMessageLength;
 
     public static ChangeStatusMessageAssist? Instance { get; private set; }
 
@@ -34,9 +34,8 @@ public sealed class ChangeStatusMessageAssist
             btnOkText = Text(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY),
             btnCancelText = Text(LocaleCodes.EDIT_NICKNAME_POP_BTN2),
             isAutoDisableIfEmpty = true,
-            // The field takes no more than a message may hold, so that nothing typed is cut away unseen when editing ends.
             defaultInputValues =
-                [new() { characterLimit = MaxLength, text = message, placeHolder = Text(LocaleCodes.NEW_INFO_POP_CHANGE_STATE_MESSAGE_DESC) }],
+                [new() { characterLimit = MaxLength + 1, text = message, placeHolder = Text(LocaleCodes.NEW_INFO_POP_CHANGE_STATE_MESSAGE_DESC) }],
             updateCallback = [OnChanged],
             endEditCallback = [(popup, text) => popup.SetInputString(0, text.Length >= MaxLength ? text[..MaxLength] : text)],
             tryConfirmCallback = TryConfirm,

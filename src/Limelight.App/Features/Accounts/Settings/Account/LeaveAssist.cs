@@ -144,7 +144,7 @@ public sealed class LeaveAssist
         (isValid, popup.VerifyString) = text switch
         {
             { Length: 0 } => (false, ""),
-            _ when !text.IsValidLength(login.NicknameMinLength, login.NicknameMaxLength) =>
+            _ when !text.IsValidLength(login.NicknameMinLength, login.NicknameMaxLength + 1) =>
                 (false, Text(LocaleCodes.VERIFY_TEXT_NICKNAME_LENGTH_NOT_VALID)),
             _ when text.Contains(' ') => (false, Text(LocaleCodes.VERIFY_TEXT_NICKNAME_NOT_VALID)),
             _ => (true, ""),
@@ -152,10 +152,10 @@ public sealed class LeaveAssist
         popup.BtnOkEnable = isValid;
     }
 
-    // A name too long stays as typed, with the length's warning, for the player to shorten.
     static void CutNickname(InputPopup popup, string text)
     {
-        popup.SetInputString(0, NicknameRules.Finish(text));
+        var maxLength = LoginControl.Instance.NicknameMaxLength;
+        popup.SetInputString(0, InputControl.Filtering(text.Length >= maxLength ? text[..maxLength] : text));
     }
 
     bool TryLeaveGuest(InputPopup popup)

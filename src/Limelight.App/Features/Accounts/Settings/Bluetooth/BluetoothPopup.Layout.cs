@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -14,8 +13,7 @@ public sealed partial class BluetoothPopup
                 new Node("Marker").Size(4, 88).Background(Palette.Lime, Metrics.Round).Glow(Palette.Lime.WithAlpha(0.5f), 12))
             .Named("Track").Size(BluetoothSyncView.RowWidth, 96).InWell().Masked(),
         Row(IconButton("minus", popup.OnMinus).Named("Minus"),
-                Column(Headline().Centred().Tint(Palette.Gold).Width(200).Into(out popup.timeLabel),
-                    Caption(LocaleCodes.BLUETOOTH_SETTING_UNIT).Centred()).Named("Value"),
+                Headline().Centred().Tint(Palette.Gold).Width(200).Into(out popup.timeLabel),
                 IconButton("plus", popup.OnPlus).Named("Plus"))
             .Gap(24).Justify(Alignment.Center).Named("Delay"),
         Dialog.ButtonRow(SecondaryButton(default, popup.OnExit).Named("Cancel").Into(out popup.btnCancel), Dialog.OkButton(popup)));

@@ -20,9 +20,6 @@ public sealed partial class LanguagePopup
         [Records.Language.thTH] = "ไทย",
     };
 
-    /// <summary>A language's name in itself; null for one that the game does not offer.</summary>
-    public static string? OwnName(Records.Language language) => OwnNames.GetValueOrDefault(language);
-
     [Template(Folder + TemplatePath)]
     static Node Layout(LanguagePopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup).MaxHeight(96),

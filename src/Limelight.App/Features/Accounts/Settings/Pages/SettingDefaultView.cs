@@ -1,6 +1,4 @@
 using Limelight.Foundation;
-using Limelight.Shell;
-using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -36,7 +34,7 @@ public sealed partial class SettingDefaultView : View
     Params? paramBuffer;
     bool isInit;
     Label title = null!, simpleNoticeHeader = null!, simpleNoticeOff = null!, simpleNoticeOn = null!, inventoryHeader = null!;
-    Label languageHeader = null!, btnLanguageText = null!, currentLanguage = null!, clearDataHeader = null!, btnClearDataText = null!;
+    Label languageHeader = null!, btnLanguageText = null!, clearDataHeader = null!, btnClearDataText = null!;
     Toggle simpleNotice = null!;
     Selector inventorySort = null!;
 
@@ -67,7 +65,6 @@ public sealed partial class SettingDefaultView : View
             DoEvent(EVENT.InventorySort, index);
         });
         (languageHeader.Text, btnLanguageText.Text) = (p.languageHeader, p.btnLanguageText);
-        currentLanguage.Text = LanguagePopup.OwnName(LocaleControl.LanguageCode);
         (clearDataHeader.Text, btnClearDataText.Text) = (p.clearDataHeader, p.btnClearDataText);
         isInit = true;
     }
@@ -87,9 +84,7 @@ public sealed partial class SettingDefaultView : View
         SettingRows.Row("SimpleNotice", Strong().Into(out view.simpleNoticeHeader),
             SettingRows.Switch(out view.simpleNoticeOff, out view.simpleNoticeOn, out view.simpleNotice, view.OnValueChangedSimpleNotice)),
         SettingRows.Row("InventorySort", Strong().Into(out view.inventoryHeader), SettingRows.Choice(2, out view.inventorySort)),
-        // The language in use stands beside the button that changes it, named in itself.
-        SettingRows.Row("Language", Strong().Into(out view.languageHeader), Strong().Tint(Palette.Muted).Into(out view.currentLanguage),
-            SettingRows.Action(view.OnLanguage, out view.btnLanguageText)),
+        SettingRows.Row("Language", Strong().Into(out view.languageHeader), SettingRows.Action(view.OnLanguage, out view.btnLanguageText)),
         SettingRows.Row("ClearData", Strong().Into(out view.clearDataHeader),
             SettingRows.Action(view.OnClearData, out view.btnClearDataText))));
 }

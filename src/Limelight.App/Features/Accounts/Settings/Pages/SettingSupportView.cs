@@ -1,5 +1,4 @@
 using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -43,8 +42,9 @@ public sealed partial class SettingSupportView : View
     public void OnTermsAndConditions() => DoEvent(EVENT.TermsAndConditions);
 
     public static Node Piece() => Compose<SettingSupportView>(view => SettingRows.Page(Heading().Into(out view.title),
-        SettingRows.Row("SupportRow", Row(Icon("mail", 28).Tint(Palette.Cyan), Strong(LocaleCodes.SETTING_SUPPORT_HEADER).Grow()).Gap(16),
-            SmallButton(default, view.OnSupprt, "mail").MinWidth(280).Named("Support").Into(out view.btnSupportText)),
-        SettingRows.Row("TermsRow", Row(Icon("book", 28).Tint(Palette.Cyan), Strong(LocaleCodes.SETTING_TERMS_HEADER).Grow()).Gap(16),
-            SmallButton(default, view.OnTermsAndConditions, "link").MinWidth(280).Named("Terms").Into(out view.btnTermsText))));
+        ListRow(Icon("mail", 28).Tint(Palette.Cyan), Spacer(),
+            SmallButton(default, view.OnSupprt, "mail").MinWidth(280).Named("Support").Into(out view.btnSupportText)).Named("SupportRow"),
+        ListRow(Icon("book", 28).Tint(Palette.Cyan), Spacer(),
+                SmallButton(default, view.OnTermsAndConditions, "link").MinWidth(280).Named("Terms").Into(out view.btnTermsText))
+            .Named("TermsRow")));
 }

@@ -22,7 +22,7 @@ public sealed partial class CorvanAccountAssist
 
     public sealed class CreateInfo
     {
-        public bool isEmailReceived;
+        public bool isEmailReceived = true;
         public string conversionID = "", conversionPW = "", id = "", pw = "", pwConfirm = "", email = "", emailConfirm = "",
             certificateCode = "";
     }
@@ -34,7 +34,7 @@ public sealed partial class CorvanAccountAssist
     CorvanAccountPopup.STATE mState;
     CreateInfo createInfo = new();
     SNSLoginResult? conversionResult;
-    bool isNeedConversion, isInLobby, isRestartSystem, isCreateAccount, isAgreedPrivacyPolicy, isOver14;
+    bool isNeedConversion, isInLobby, isRestartSystem, isCreateAccount, isAgreedPrivacyPolicy, isOver14 = true;
 
     static LoginControl Login => LoginControl.Instance;
 

@@ -118,10 +118,9 @@ public sealed partial class CorvanAccountPopup : Popup
                 SetContinueButton(true);
                 break;
             case STATE.EMAIL_RECEIVED_CHECK:
-                // Consent is the player's to give: every box starts unticked.
-                emailReceive.SetIsOnWithoutNotify(false);
+                emailReceive.SetIsOnWithoutNotify(true);
                 privacyPolicy.SetIsOnWithoutNotify(false);
-                checkAge.SetIsOnWithoutNotify(false);
+                checkAge.SetIsOnWithoutNotify(true);
                 SetContinueButton(privacyPolicy.IsOn);
                 break;
             case STATE.CREATE_ID_PW:

@@ -141,9 +141,6 @@ public static partial class ProvideControl
         (p.icon, p.title, p.message) = (request.icon, request.title, request.message);
         p.isMaterialCard = record.PaymentCat is PaymentCategory.CARD_PACK_MATERIAL or PaymentCategory.MULTI_UP_CARD;
         (p.iconPath, p.cardKind, p.itemType, p.preEquip) = (record.iconPath, record.CardRawProductName, CardGetTypeOf(record.PaymentCat), preEquip);
-        // A card that the player picked by name has been seen already: it comes face up, with the glow of a choice, not sealed again.
-        if (record.PaymentCat is PaymentCategory.SELECT_CARD_SELECTED or PaymentCategory.LIMITED_CARD_SELECT_USE)
-            p.state = OpenCardOneView.STATE.Select;
         Preloaded([record.iconPath], () => ViewControl.OpenPopup<CardGetPopup>(p,
             (_, result) => then?.Invoke(result is CardGetPopup.Result { isEquip: true }),
             forceRemoveUnusedAndGC: p.itemType != CardGetPopup.TYPE.One));

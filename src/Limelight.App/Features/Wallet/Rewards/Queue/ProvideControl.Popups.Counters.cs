@@ -26,7 +26,6 @@ public static partial class ProvideControl
         btnOkText = request.btnOkText,
         value = value,
         isStore = request.isStore,
-        hideScene = !request.keepSceneShown,
     };
 
     static RewardPopup.Params KeepOrUse(this RewardPopup.Params p, Action<Popup>? use = null)

@@ -29,9 +29,6 @@ public static partial class ProvideControl
         public bool gradeUp = true;
         public bool showAd;
 
-        /// <summary>The reward popups stand over the screen that asked for them, which stays in sight behind, as a song's result does.</summary>
-        public bool keepSceneShown;
-
         public Param() { }
 
         /// <summary>The plain reward popup's texts: what was obtained, and an OK.</summary>

@@ -7,8 +7,7 @@ namespace Limelight.Features.Wallet;
 /// <summary>A material card, drawn at its own size.</summary>
 public sealed class MaterialCardRewardItem : RewardPictureView
 {
-    // The picture keeps its proportions inside the room of a small card.
-    public void Refresh(DownloadPath? path) => Show(path, autoSize: false);
+    public void Refresh(DownloadPath? path) => Show(path, autoSize: true);
 
     public static Node Piece() => Compose<MaterialCardRewardItem>(view =>
         Photo(135, 180).Fit(PictureFit.Contain).Named("Image").Into(out view.image));
