@@ -10,6 +10,10 @@ static class SilentControls
     [
         ("Popup_Ticket.GroupTicket", "Buttons/Ok",
             "the sample content sells no group ticket, so the store row that the sample names holds none to use up"),
+        ("InventoryScene.Upgrade", "IntensifyView/Column/Row[1]/Recommend",
+            "the sample has taken Recommend's materials already, so Recommend chooses the same ones again"),
+        ("InventoryScene.Intensify", "IntensifyView/Column/Row[1]/Recommend",
+            "the sample has taken Recommend's materials already, so Recommend chooses the same ones again"),
         ("", "Offerwall",
             "no offerwall can be shown on a desktop: its request fails, and the offerwall flow hands back to its caller without a word"),
         ("Popup_Store", "/3004", "the free diamonds' menu entry opens the offerwall, which a desktop can't show (as the Offerwall button)"),
