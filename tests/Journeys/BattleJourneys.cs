@@ -229,28 +229,23 @@ public class BattleJourneys
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
     });
 
-    // Every held place opens its player's profile over the hub, the battle rivals' as well as the sample players', and closing it
-    // comes back to the hub; the season's songs are only listed.
+    // A ranked player's row and a season's song are only shown: a tap on either opens nothing and the hub stays as it was.
     [Fact]
-    public void A_tap_on_any_ranked_players_row_opens_their_profile_and_the_hub_comes_back() => Journey.Run(game =>
+    public void A_battle_ranking_row_opens_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
 
-        var ranking = MusicBattleControl.MusicBattleCurrentData!.Ranking;
-        LeagueUserInfoPopup? closed = null;
-        foreach (var index in new[] { 0, 1 })
-        {
-            var name = ranking[index].info!.nickname!;
-            game.Tap(((Target)name).In(hub));
-            game.WaitUntil(() => game.Find<LeagueUserInfoPopup>() is { IsOpened: true } opened && opened != closed, what: name + "'s profile");
-            var profile = closed = game.Find<LeagueUserInfoPopup>()!;
-            game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
-            game.WaitFor(((Target)name).In(profile));
-            game.Tap(((Target)"Ok").In(profile));
-            game.WaitUntil(() => !profile.IsOpened && Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
-        }
+        var name = MusicBattleControl.MusicBattleCurrentData!.Ranking[1].info!.nickname!;
+        var row = game.WaitFor(((Target)name).In(hub)).WorldRect.Center;
+        Assert.Null(Sighting.ControlAt(Screen.ToPixels(row)));
+        game.TapAt(Screen.ToPixels(row));
+        game.Wait(1);
+        Assert.Equal(hub, Popup.Focused);
+        Assert.Null(game.Find<LeagueUserInfoPopup>());
+        Assert.False(game.Sees(Target.Of<Toast>()), "a toast answered the tap");
+        Assert.DoesNotContain(hub.RankingView.SceneObject.GetComponentsInChildren<Button>(), button => button.SceneObject.ActiveInHierarchy);
 
         game.Tap(((Target)"MusicList").In(hub));
         game.WaitUntil(() => hub.MusicListView.SceneObject.ActiveSelf, what: "the season's songs");
