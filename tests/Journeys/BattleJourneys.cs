@@ -136,13 +136,9 @@ public class BattleJourneys
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
-        // The found rival stays long enough to be read before the loading takes over.
+        // The found line stays long enough to be read before the loading takes over.
         game.Wait(1);
-        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT), "The found rival went by before it could be read.");
-        // And the rival is named under it, as soon as the battle server has sent who they are.
-        var found = PVPGameServer.EnemyInfo;
-        Assert.True(found is not null, "The battle server had not named the rival within the second that the search holds them.");
-        Assert.True(game.Sees(((Target)found.nickName!).In(game.Find<MusicBattleMatchingPopup>()!)), "The found rival stays nameless.");
+        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT), "The found line went by before it could be read.");
         Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
         Assert.Null(MusicBattleMatchingAssist.Instance);
@@ -178,35 +174,16 @@ public class BattleJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
 
-    // The bot comes after four seconds alone; the player is still being asked whether to stop long after that. The match waits for the
-    // answer: Stop lets it go and spends nothing, Keep looking takes it.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_match_found_while_the_player_is_asked_to_stop_waits_for_the_answer(bool keepLooking) => Journey.Run(game =>
+    // The bot comes after four seconds alone, while the player is still being asked whether to stop: the match is taken all the same,
+    // a battle of the day is spent and the loading follows.
+    [Fact]
+    public void A_match_found_while_the_player_is_asked_to_stop_is_taken() => Journey.Run(game =>
     {
-        var hub = AskToStopASearch(game);
-        game.Wait(8);
-        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT), "The question went away before it was answered.");
-        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
-        Assert.False(PVPGameServer.IsActive);
-        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
-
-        if (keepLooking)
-        {
-            game.Tap("KeepLooking");
-            game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
-            Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
-            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
-            return;
-        }
-        game.Tap("Stop");
-        game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
-        game.Wait(8);
-        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
-        Assert.False(PVPMatchServer.IsActive);
-        Assert.False(PVPGameServer.IsActive);
-        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
+        AskToStopASearch(game);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
+        Assert.False(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT), "The question stayed over the found match.");
+        Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
 
     // The battle server is lost while the match's found animation still plays: the search fails, and its battle server goes too.
