@@ -151,6 +151,11 @@ public class BattleJourneys
         var rival = PVPGameServer.EnemyInfo!;
         Assert.NotEqual(UserControl.ProfileCode, rival.profileImage);
         Assert.True(rival.rank > 0 && rival.win > 0, "The bot stood outside the season's ranking.");
+        // Each player's rate is the share of the season's ranked players at or above their place; the new player has none and stands
+        // below them all.
+        var ranked = game.Server.Transact(call => MusicBattleCommands.Ranks(call, MusicBattleControl.CurrentSeasonCode).Count);
+        Assert.Equal((float)rival.rank / ranked, rival.rate, 0.0001f);
+        Assert.Equal(1f, PVPGameServer.MyInfo!.rate);
         var group = GameControl.SelectedPVPMusic!.Group!;
         Assert.NotEmpty(rival.cards);
         Assert.All(rival.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));

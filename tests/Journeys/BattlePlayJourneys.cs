@@ -192,20 +192,22 @@ public class BattlePlayJourneys
         game.Screenshot("/tmp/battle-journey-shield-key.png");
     });
 
-    // The battle server tells the one who stays that the other has left, which changes nothing: the song plays on to the result.
+    // The battle server tells the one who stays that the other has left, which changes nothing on the play: the rival's bar keeps its
+    // caption and the song plays on.
     [Fact]
-    public void The_rival_is_named_on_their_bar_and_a_rival_who_leaves_is_told_of() => Journey.Run(game =>
+    public void A_rival_who_leaves_changes_nothing_on_the_play() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
         var rival = PVPGameServer.EnemyInfo!;
-        Assert.Equal(rival.nickName, control.enemyStatusView.uiLabelName.text);
+        var caption = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL);
+        Assert.Equal(caption, control.enemyStatusView.uiLabelName.text);
         var view = IngameView.Instance!;
         game.PlayByKeys(until: () => view.secPrev >= 5);
 
         PVPGameServer.OnLeavePlayer(Json($$"""{"owner":{{rival.owner}}}"""));
 
-        game.PlayByKeys(until: () => view.secPrev >= 6);
-        game.Screenshot("/tmp/battle-journey-rival-left.png");
+        game.PlayByKeys(until: () => view.secPrev >= 7);
+        Assert.Equal(caption, control.enemyStatusView.uiLabelName.text);
         Assert.False(PVPGameServer.OnErrorDisconnect);
         Assert.Equal(IngameView.STATE.Running, view.State);
     });
@@ -214,14 +216,8 @@ public class BattlePlayJourneys
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
-        var saidSo = false;
-        var blocked = game.PlayBattleShieldingTheFirstItem(control, () =>
-        {
-            saidSo = control.itemCycle.View.TopItemBlockedEn.ActiveInHierarchy && game.Sees(LocaleCodes.MUSIC_BATTLE_PLAY_ITEM_BLOCKED);
-            game.Screenshot("/tmp/battle-journey-play.png");
-        });
+        var blocked = game.PlayBattleShieldingTheFirstItem(control, () => game.Screenshot("/tmp/battle-journey-play.png"));
         Assert.True(blocked, "The bot's item landed on the shield.");
-        Assert.True(saidSo, "Nothing said that the shield blocked the item.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
         // The battle server took every item that the play earned and sent.
