@@ -136,13 +136,9 @@ public class BattleJourneys
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
-        // The found rival stays long enough to be read before the loading takes over.
+        // The found line stays long enough to be read before the loading takes over.
         game.Wait(1);
-        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT), "The found rival went by before it could be read.");
-        // And the rival is named under it, as soon as the battle server has sent who they are.
-        var found = PVPGameServer.EnemyInfo;
-        Assert.True(found is not null, "The battle server had not named the rival within the second that the search holds them.");
-        Assert.True(game.Sees(((Target)found.nickName!).In(game.Find<MusicBattleMatchingPopup>()!)), "The found rival stays nameless.");
+        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT), "The found line went by before it could be read.");
         Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
         Assert.Null(MusicBattleMatchingAssist.Instance);
@@ -155,6 +151,11 @@ public class BattleJourneys
         var rival = PVPGameServer.EnemyInfo!;
         Assert.NotEqual(UserControl.ProfileCode, rival.profileImage);
         Assert.True(rival.rank > 0 && rival.win > 0, "The bot stood outside the season's ranking.");
+        // Each player's rate is the share of the season's ranked players at or above their place; the new player has none and stands
+        // below them all.
+        var ranked = game.Server.Transact(call => MusicBattleCommands.Ranks(call, MusicBattleControl.CurrentSeasonCode).Count);
+        Assert.Equal((float)rival.rank / ranked, rival.rate, 0.0001f);
+        Assert.Equal(1f, PVPGameServer.MyInfo!.rate);
         var group = GameControl.SelectedPVPMusic!.Group!;
         Assert.NotEmpty(rival.cards);
         Assert.All(rival.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));
@@ -178,35 +179,16 @@ public class BattleJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
 
-    // The bot comes after four seconds alone; the player is still being asked whether to stop long after that. The match waits for the
-    // answer: Stop lets it go and spends nothing, Keep looking takes it.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_match_found_while_the_player_is_asked_to_stop_waits_for_the_answer(bool keepLooking) => Journey.Run(game =>
+    // The bot comes after four seconds alone, while the player is still being asked whether to stop: the match is taken all the same,
+    // a battle of the day is spent and the loading follows.
+    [Fact]
+    public void A_match_found_while_the_player_is_asked_to_stop_is_taken() => Journey.Run(game =>
     {
-        var hub = AskToStopASearch(game);
-        game.Wait(8);
-        Assert.True(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT), "The question went away before it was answered.");
-        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
-        Assert.False(PVPGameServer.IsActive);
-        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
-
-        if (keepLooking)
-        {
-            game.Tap("KeepLooking");
-            game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
-            Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
-            game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
-            return;
-        }
-        game.Tap("Stop");
-        game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
-        game.Wait(8);
-        Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
-        Assert.False(PVPMatchServer.IsActive);
-        Assert.False(PVPGameServer.IsActive);
-        Assert.Equal(10, MusicBattleControl.PlayAvaliableCount);
+        AskToStopASearch(game);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
+        Assert.False(game.Sees(LocaleCodes.MUSIC_BATTLE_MATCH_CANCEL_DESC_TEXT), "The question stayed over the found match.");
+        Assert.Equal(9, MusicBattleControl.PlayAvaliableCount);
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
 
     // The battle server is lost while the match's found animation still plays: the search fails, and its battle server goes too.
@@ -229,28 +211,23 @@ public class BattleJourneys
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
     });
 
-    // Every held place opens its player's profile over the hub, the battle rivals' as well as the sample players', and closing it
-    // comes back to the hub; the season's songs are only listed.
+    // A ranked player's row and a season's song are only shown: a tap on either opens nothing and the hub stays as it was.
     [Fact]
-    public void A_tap_on_any_ranked_players_row_opens_their_profile_and_the_hub_comes_back() => Journey.Run(game =>
+    public void A_battle_ranking_row_opens_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_GLOBAL_TEXT);
 
-        var ranking = MusicBattleControl.MusicBattleCurrentData!.Ranking;
-        LeagueUserInfoPopup? closed = null;
-        foreach (var index in new[] { 0, 1 })
-        {
-            var name = ranking[index].info!.nickname!;
-            game.Tap(((Target)name).In(hub));
-            game.WaitUntil(() => game.Find<LeagueUserInfoPopup>() is { IsOpened: true } opened && opened != closed, what: name + "'s profile");
-            var profile = closed = game.Find<LeagueUserInfoPopup>()!;
-            game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
-            game.WaitFor(((Target)name).In(profile));
-            game.Tap(((Target)"Ok").In(profile));
-            game.WaitUntil(() => !profile.IsOpened && Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
-        }
+        var name = MusicBattleControl.MusicBattleCurrentData!.Ranking[1].info!.nickname!;
+        var row = game.WaitFor(((Target)name).In(hub)).WorldRect.Center;
+        Assert.Null(Sighting.ControlAt(Screen.ToPixels(row)));
+        game.TapAt(Screen.ToPixels(row));
+        game.Wait(1);
+        Assert.Equal(hub, Popup.Focused);
+        Assert.Null(game.Find<LeagueUserInfoPopup>());
+        Assert.False(game.Sees(Target.Of<Toast>()), "a toast answered the tap");
+        Assert.DoesNotContain(hub.RankingView.SceneObject.GetComponentsInChildren<Button>(), button => button.SceneObject.ActiveInHierarchy);
 
         game.Tap(((Target)"MusicList").In(hub));
         game.WaitUntil(() => hub.MusicListView.SceneObject.ActiveSelf, what: "the season's songs");

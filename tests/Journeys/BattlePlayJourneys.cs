@@ -192,20 +192,22 @@ public class BattlePlayJourneys
         game.Screenshot("/tmp/battle-journey-shield-key.png");
     });
 
-    // The battle server tells the one who stays that the other has left, which changes nothing: the song plays on to the result.
+    // The battle server tells the one who stays that the other has left, which changes nothing on the play: the rival's bar keeps its
+    // caption and the song plays on.
     [Fact]
-    public void The_rival_is_named_on_their_bar_and_a_rival_who_leaves_is_told_of() => Journey.Run(game =>
+    public void A_rival_who_leaves_changes_nothing_on_the_play() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
         var rival = PVPGameServer.EnemyInfo!;
-        Assert.Equal(rival.nickName, control.enemyStatusView.uiLabelName.text);
+        var caption = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL);
+        Assert.Equal(caption, control.enemyStatusView.uiLabelName.text);
         var view = IngameView.Instance!;
         game.PlayByKeys(until: () => view.secPrev >= 5);
 
         PVPGameServer.OnLeavePlayer(Json($$"""{"owner":{{rival.owner}}}"""));
 
-        game.PlayByKeys(until: () => view.secPrev >= 6);
-        game.Screenshot("/tmp/battle-journey-rival-left.png");
+        game.PlayByKeys(until: () => view.secPrev >= 7);
+        Assert.Equal(caption, control.enemyStatusView.uiLabelName.text);
         Assert.False(PVPGameServer.OnErrorDisconnect);
         Assert.Equal(IngameView.STATE.Running, view.State);
     });
@@ -214,14 +216,8 @@ public class BattlePlayJourneys
     public void A_battle_with_the_bot_is_played_by_keys_a_shield_blocks_its_item_and_both_sides_see_one_result() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
-        var saidSo = false;
-        var blocked = game.PlayBattleShieldingTheFirstItem(control, () =>
-        {
-            saidSo = control.itemCycle.View.TopItemBlockedEn.ActiveInHierarchy && game.Sees(LocaleCodes.MUSIC_BATTLE_PLAY_ITEM_BLOCKED);
-            game.Screenshot("/tmp/battle-journey-play.png");
-        });
+        var blocked = game.PlayBattleShieldingTheFirstItem(control, () => game.Screenshot("/tmp/battle-journey-play.png"));
         Assert.True(blocked, "The bot's item landed on the shield.");
-        Assert.True(saidSo, "Nothing said that the shield blocked the item.");
 
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene && !SceneControl.IsSceneChanging, 60);
         // The battle server took every item that the play earned and sent.
@@ -309,10 +305,10 @@ public class BattlePlayJourneys
         Assert.All(members, artist => Assert.False(File.Exists(artist.SmallEmptyImagePath.FilePath)));
     });
 
-    // Both halves count up first: the higher score is framed once both scores stand, so that the board says who leads while the
-    // judgements and the skill totals count, and the verdict comes only once every number stands at its end.
+    // The frames stand as the halves were filled, the winner's lit and the loser's not, from before the scores count; the verdict comes
+    // only once every number stands at its end, and names the player's score alone.
     [Fact]
-    public void The_leaders_frame_waits_for_the_scores_and_the_verdict_until_both_sides_have_counted_up() => Journey.Run(game =>
+    public void The_frames_stand_from_the_start_and_the_verdict_waits_until_both_sides_have_counted_up() => Journey.Run(game =>
     {
         var (me, them) = WinAgainstVesper(game, (812_400, 0, 183, 6), (798_150, 0, 150, 9), "");
         SceneControl.OpenScene(SCENE_TYPE.MusicBattleResult);
@@ -320,35 +316,23 @@ public class BattlePlayJourneys
         var view = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
         (MusicBattleResultInfoView Side, string Score, string SuperPerfect, string Miss)[] finals =
             [(view.LeftInfoView, "812,400", "183", "6"), (view.RightInfoView, "798,150", "150", "9")];
-        var framedWhileCounting = false;
         game.WaitUntil(() =>
         {
-            var scored = finals.All(final => final.Side.TopScore.Text == final.Score);
-            var counted = scored && finals.All(final =>
-                final.Side.NoteCounts[0].number.Text == final.SuperPerfect && final.Side.NoteCounts[3].number.Text == final.Miss);
-            if (!scored)
-                Assert.False(view.LeftInfoView.WinFrame.ActiveInHierarchy, "The winner was framed before the scores had counted up.");
+            Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy, "The winner's frame went out while the board counted.");
+            Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy, "The loser was framed while the board counted.");
+            var counted = finals.All(final => final.Side.TopScore.Text == final.Score
+                && final.Side.NoteCounts[0].number.Text == final.SuperPerfect && final.Side.NoteCounts[3].number.Text == final.Miss);
             if (!counted)
-            {
-                framedWhileCounting |= scored && view.LeftInfoView.WinFrame.ActiveInHierarchy
-                    && !view.RightInfoView.WinFrame.ActiveInHierarchy;
                 Assert.Null(game.Find<MusicBattleJudgmentPopup>());
-            }
             return counted && SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: >= MusicBattleResultScene.STATE.Judgment };
         }, 30, "the count and the verdict");
-        Assert.True(framedWhileCounting, "The board did not frame the leader while the judgements counted.");
-        Assert.True(view.LeftInfoView.WinFrame.ActiveInHierarchy);
-        Assert.False(view.RightInfoView.WinFrame.ActiveInHierarchy);
         // The skill totals stand counted before the verdict: 10 a super perfect, 7 a perfect, 3 a good and -5 a miss, so
         // 1,830 + 140 + 9 - 30 on the left and 1,500 + 140 + 9 - 45 on the right.
         Assert.Equal(("1,949", "1,604"), (view.LeftInfoView.TotalSkillScore.number.Text, view.RightInfoView.TotalSkillScore.number.Text));
-        game.WaitFor<MusicBattleJudgmentPopup>(10);
-        // The verdict comes over the result, whose counted totals stay in sight behind it.
-        game.Wait(1);
-        Assert.True(view.LeftInfoView.TotalSkillScore.number.SceneObject.ActiveInHierarchy && game.Sees("1,949") && game.Sees("1,604"),
-            "The verdict hid the result's totals.");
-        // The verdict names what it was won against.
-        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, "Vesper", "798,150"));
+        var verdict = game.WaitFor<MusicBattleJudgmentPopup>(10);
+        game.WaitFor(((Target)"812,400").In(verdict));
+        Assert.False(game.Sees(((Target)"Vesper").In(verdict)), "The verdict names the rival.");
+        Assert.False(game.Sees(((Target)"798,150").In(verdict)), "The verdict shows the rival's score.");
     });
 
     static object? Json(string text) => ClientSocketIO.FromJson(System.Text.Json.JsonDocument.Parse(text).RootElement);
@@ -399,12 +383,8 @@ public class BattlePlayJourneys
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_RESULT_SCENE_HIT_SCORE_TEXT);
         game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleResultScene { CurrentState: MusicBattleResultScene.STATE.Complete }
             && Popup.Focused is null);
-        // Once the verdict is closed, the board still says who won, beside each name.
-        var board = (MusicBattleResultView)SceneControl.SceneInstance!.SceneViewComponent!;
-        Assert.True(game.Sees(((Target)"WIN!").In("Left")), "The winner's half does not say that they won.");
-        Assert.True(game.Sees(((Target)"LOSE").In("Right")), "The loser's half does not say that they lost.");
-        Assert.False(board.LeftInfoView.verdict.Transform.WorldRect.Overlaps(board.LeftInfoView.nickname.Transform.WorldRect));
-        game.Screenshot("/tmp/battle-journey-board-verdict.png");
+        // Once the verdict is closed, the board shows the halves as they were counted, with no words of the verdict on them.
+        Assert.False(game.Sees("WIN!") || game.Sees("LOSE"), "The board carries the verdict's words.");
         game.Back();
         game.WaitForLobbyHub();
         Assert.Null(PVPGameServer.MyResult);

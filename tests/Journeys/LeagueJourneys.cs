@@ -86,10 +86,10 @@ public class LeagueJourneys
         game.Screenshot("/tmp/league-journey-star-leader.png");
     });
 
-    // The star league's week, on its Wednesday, for a player who has not played it: today stands out among the seven days, and a
-    // tap on any day says in a line what it holds.
+    // The star league's week, on its Wednesday, for a player who has not played it: today stands out among the seven days, whose
+    // slots lead nowhere and say nothing at a tap.
     [Fact]
-    public void The_star_leagues_days_mark_today_and_each_says_what_it_holds_at_a_tap() => Journey.Run(game =>
+    public void The_star_leagues_days_mark_today_and_open_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
@@ -102,17 +102,14 @@ public class LeagueJourneys
         Assert.Equal([false, false, true, false, false, false, false],
             Enumerable.Range(0, LimelightLeagueRecordView.Days).Select(week.IsMarkedToday));
 
-        game.Tap(week.RecordSlots[4]);
-        // The line stands clear of the days' names and of today's mark under Wed.
-        var tip = game.WaitFor("Fri's song isn't out yet.").Parent!.WorldRect;
-        foreach (var day in new[] { "Wed", "Thu", "Fri", "Sat" })
-            Assert.False(tip.Overlaps(game.WaitFor(((Target)day).In(week)).WorldRect), $"the line {tip} covers {day}");
-        var mark = game.WaitFor(((Target)"Today").In(week)).WorldRect;
-        Assert.False(tip.Overlaps(mark), $"the line {tip} covers today's mark {mark}");
-        game.Tap(week.RecordSlots[0]);
-        game.WaitFor("No score on Mon. Days gone by can still be played, for a fee.");
-        game.Tap(week.RecordSlots[2]);
-        game.WaitFor(Target.Containing("Today's song is "));
+        Assert.Empty(week.SceneObject.GetComponentsInChildren<Button>());
+        var friday = week.RecordSlots[4].Transform.WorldRect.Center;
+        Assert.Null(Sighting.ControlAt(Screen.ToPixels(friday)));
+        var hub = Popup.Focused;
+        game.TapAt(Screen.ToPixels(friday));
+        game.Wait(1);
+        Assert.False(Toast.IsActive, "A tap on a day said something.");
+        Assert.Equal(hub, Popup.Focused);
     });
 
     [Fact]
@@ -406,14 +403,14 @@ public class LeagueJourneys
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         game.Screenshot("/tmp/league-journey-profile.png");
 
-        // Their favourite card opens its detail over the league, and the profile comes back when it closes.
+        // Their favourite card is only shown: a tap on it opens nothing.
         var profile = game.Find<LeagueUserInfoPopup>()!;
-        game.Tap(((Target)"MainCard").In(profile));
-        var detail = game.WaitFor<CardInfoPopup>();
-        game.WaitFor(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST);
-        game.Tap(((Target)"Ok").In(detail));
-        game.WaitUntil(() => !detail.IsOpened);
-        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        var card = game.WaitFor(((Target)"MainCard").In(profile)).WorldRect.Center;
+        Assert.Null(Sighting.ControlAt(Screen.ToPixels(card)));
+        game.TapAt(Screen.ToPixels(card));
+        game.Wait(1);
+        Assert.Null(game.Find<CardInfoPopup>());
+        Assert.Equal(profile, Popup.Focused);
 
         // The third page's best songs: each score stands clear of its neighbours, so three of 1,150,000 read as three.
         game.Tap("Next");
@@ -480,16 +477,18 @@ public class LeagueJourneys
         game.WaitUntil(() => loaded);
     }
 
-    // A player outside the top class finds the entry greyed: tapping it says what it takes, and the help's tabs each tell their part.
+    // A player outside the top class finds the entry greyed: a tap on it does nothing, and the help's tabs each tell their part.
     [Fact]
-    public void The_greyed_arena_entry_says_what_it_takes_and_the_arenas_help_tells_each_tab() => Journey.Run(game =>
+    public void The_greyed_arena_entry_does_nothing_and_the_arenas_help_tells_each_tab() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Tap("Weekly league");
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
-        game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
-        game.WaitUntil(() => Toast.IsActive, 5, "a word on why the entry is greyed");
-        Assert.Equal(2, game.Texts.Count(text => text == LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_ARENAINFO_DETAIL_2)));
+        var entry = game.WaitFor(LocaleCodes.ARENA_LEAGUE_JOIN);
+        Assert.False(entry.GetComponentInParent<Button>()!.IsInteractable);
+        game.TapAt(Screen.ToPixels(entry.WorldRect.Center));
+        game.Wait(1);
+        Assert.False(Toast.IsActive, "The greyed entry said something.");
         Assert.Null(ArenaJoinAssist.Instance);
 
         game.Tap(LocaleCodes.ARENA_LEAGUE_INFO);

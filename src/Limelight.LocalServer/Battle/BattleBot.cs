@@ -76,7 +76,7 @@ sealed class BattleBot
             ["lose"] = standing?.lose ?? 0,
             ["disconnected"] = 0,
             ["rank"] = standing?.rank ?? 0,
-            ["rate"] = standing?.rate ?? 0,
+            ["rate"] = standing?.rate ?? MusicBattleCommands.TopShare(0, 0),
             ["cards"] = opponent["cards"]?.DeepClone() ?? new JArray(),
             ["items"] = MusicBattleCommands.BattleItemList(battleItems),
         };

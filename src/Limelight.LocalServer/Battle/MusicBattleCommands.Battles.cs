@@ -36,7 +36,7 @@ public static partial class MusicBattleCommands
             ["lose"] = info.lose,
             ["disconnected"] = player.State<BattleSeason>(season).Disconnected,
             ["rank"] = ranks.GetValueOrDefault(userId),
-            ["rate"] = info.rate,
+            ["rate"] = TopShare(ranks.GetValueOrDefault(userId), ranks.Count),
             ["cards"] = new JArray(CardRules.Equipped(player, song.group).Select(card => new JObject
             {
                 ["objectID"] = card.objectID,
@@ -48,6 +48,12 @@ public static partial class MusicBattleCommands
             ["items"] = BattleItemList(items),
         };
     }
+
+    /// <summary>
+    /// The share of the season's ranked players at or above a place, which "players" gives as the rate: 0.25 for the 25th of 100. A
+    /// player without a place stands below them all.
+    /// </summary>
+    internal static double TopShare(long rank, int ranked) => rank >= 1 && ranked > 0 ? Math.Min(1, (double)rank / ranked) : 1;
 
     /// <summary>Each ranked player's place in the season, for the "players" of many battles at once.</summary>
     internal static Dictionary<long, int> Ranks(AnonymousCall call, short season) => Table(call, season).ToDictionary(info => info.owner, info => (int)info.rank);

@@ -135,9 +135,15 @@ public static partial class MusicBattleCommands
     internal static MusicBattleUserInfo RivalInfo(BattleRivals.Rival rival, short season, BattleSeason state) =>
         Record(season, rival.Id, rival.Name, rival.ProfileCode, state);
 
-    /// <summary>A battle rival as "players" lists them, with their place in the season.</summary>
-    internal static MusicBattleUserInfo? RankedRival(AnonymousCall call, short season, long rivalId) =>
-        Table(call, season).FirstOrDefault(info => info.owner == rivalId);
+    /// <summary>A battle rival as "players" lists them, with their place in the season and its share of the ranking as the rate.</summary>
+    internal static MusicBattleUserInfo? RankedRival(AnonymousCall call, short season, long rivalId)
+    {
+        var table = Table(call, season);
+        if (table.FirstOrDefault(info => info.owner == rivalId) is not { } rival)
+            return null;
+        rival.rate = TopShare(rival.rank, table.Count);
+        return rival;
+    }
 
     static MusicBattleUserInfo Ranked(MusicBattleUserInfo info, int place)
     {

@@ -52,7 +52,7 @@ static class SongRivalPlayers
     /// What a rival has picked for their profile, as a player would: the line they wrote (from the file, which leaves a few empty),
     /// the theme of their leader card with their own cards of it, and the background of their leader's group.
     /// </summary>
-    internal static void Decorate(AnonymousCall call, PlayerInfo profile, List<Card> cards, string? status)
+    static void Decorate(AnonymousCall call, PlayerInfo profile, List<Card> cards, string? status)
     {
         profile.stateMsg = status ?? "";
         if (call.Tables.Find<CardData>(cards[0].cardID) is not { } leader)
@@ -66,7 +66,7 @@ static class SongRivalPlayers
 
     // Their card book knows the cards they hold, as a player's knows every card won, so that the book that their profile opens shows
     // the grades that their cards make.
-    internal static void Register(AnonymousCall call, CardCollection book, List<Card> cards)
+    static void Register(AnonymousCall call, CardCollection book, List<Card> cards)
     {
         foreach (var card in cards)
         {
@@ -75,7 +75,7 @@ static class SongRivalPlayers
         }
     }
 
-    internal static CardInfo InfoOf(Card card) => new()
+    static CardInfo InfoOf(Card card) => new()
     {
         cardObejctID = card.objectID,
         cardID = card.cardID,

@@ -125,32 +125,20 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal((57L, false, false, "- W", "-"), (rows[56].rank, rows[56].isPlayer, rows[56].isSelect, rows[56].win, rows[56].none));
     }
 
-    // A held place opens its player's profile; an empty one, or a row of the overtaking popup, which has nobody to open it for,
-    // answers no tap and must not look greyed out for it.
+    // A place is only shown: no row is a control, and only an empty place sits back.
     [Theory]
-    [InlineData(true, 910_000_000_001L, true, true, 1f)]
-    [InlineData(true, 910_000_000_001L, false, false, 1f)]
-    [InlineData(true, 0L, true, false, 1f)]
-    [InlineData(false, 0L, true, false, 0.5f)]
-    public void A_held_place_opens_its_players_profile_and_is_drawn_at_full_strength(bool held, long owner, bool opener, bool taps,
-        float alpha)
+    [InlineData(true, 1f)]
+    [InlineData(false, 0.5f)]
+    public void A_place_is_no_control_and_only_an_empty_one_sits_back(bool held, float alpha)
     {
         var root = CanvasLayer(0, MusicBattleRankingItemView.Piece().Width(640)).AttachTo(null);
         Driver.Step();
         var row = root.GetComponentInChildren<MusicBattleRankingItemView>()!;
-        List<long> opened = [];
-        if (opener)
-            row.Tapped = opened.Add;
-        row.Refresh(new MusicBattleRankingItemView.Params { isPlayer = held, rank = 12, owner = owner, time = "", none = held ? "" : "-" });
+        row.Refresh(new MusicBattleRankingItemView.Params { isPlayer = held, rank = 12, time = "", none = held ? "" : "-" });
         Driver.Step();
 
-        var button = row.SceneObject.GetComponentInChildren<Button>()!;
-        button.Clicked?.Invoke();
-        Assert.Equal(taps ? [owner] : [], opened);
-        Assert.Equal(taps, button.Interactable);
-        var drawn = row.SceneObject.GetComponentInChildren<CanvasGroup>()!.Alpha
-            * (button.State == SelectionState.Disabled ? button.DisabledColor.A : button.NormalColor.A);
-        Assert.Equal(alpha, drawn, 0.01f);
+        Assert.Empty(row.SceneObject.GetComponentsInChildren<Button>());
+        Assert.Equal(alpha, row.SceneObject.GetComponentInChildren<CanvasGroup>()!.Alpha, 0.01f);
     }
 
     [Theory]

@@ -1,17 +1,17 @@
 namespace Limelight.App.Tests;
 
-/// <summary>One half of the battle result, on the sample tables: the skill lines and the total that they come to.</summary>
+/// <summary>One half of the battle result, on the sample tables: the captions of both pages and the total that the lines come to.</summary>
 public sealed class BattleResultTests : LeagueTest
 {
     //  sample values: super perfect 10, perfect 7, good 3, miss -5
-    //  2 super perfect, 185 misses:      20 + 0 + 0 - 925 = -905, shown as 0 beside "-905 counts as"
+    //  2 super perfect, 185 misses:      20 + 0 + 0 - 925 = -905, shown as 0 and nothing more
     //  176 super perfect, 7 misses:    1,760 + 0 + 0 -  35 = 1,725, shown as it is
     [Theory]
-    [InlineData(20, 0, 0, -925, true)]
-    [InlineData(1_760, 0, 0, -35, false)]
-    [InlineData(0, 0, 0, 0, false)]
-    public void A_total_that_the_lines_bring_below_zero_shows_zero_and_says_why(int sPerfect, int perfect, int good, int miss,
-        bool floored)
+    [InlineData(20, 0, 0, -925, "0")]
+    [InlineData(1_760, 0, 0, -35, "1,725")]
+    [InlineData(0, 0, 0, 0, "0")]
+    public void The_total_never_falls_below_zero_and_both_pages_carry_the_score_caption(int sPerfect, int perfect, int good, int miss,
+        string total)
     {
         var view = Templates.Instantiate<MusicBattleResultView>("Scenes/MusicBattleResultScene")!;
         Driver.Step();
@@ -19,6 +19,7 @@ public sealed class BattleResultTests : LeagueTest
         side.Refresh(new()
         {
             nickname = "Me",
+            scoreText = "Score",
             sPerfectSkillScore = sPerfect,
             perfectSkillScore = perfect,
             goodSkillScore = good,
@@ -27,11 +28,24 @@ public sealed class BattleResultTests : LeagueTest
         side.SetTotalSkillScore(Math.Max(0, sPerfect + perfect + good + miss), 1);
         Driver.Step();
 
-        Assert.Equal(floored, side.totalFloorText!.ActiveSelf);
-        Assert.Equal(floored ? "0" : (sPerfect + perfect + good + miss).ToString("N0", System.Globalization.CultureInfo.InvariantCulture),
-            side.TotalSkillScore.number.Text);
-        Assert.False(side.TotalSkillScore.sign!.ActiveSelf);
-        if (floored)
-            Assert.Equal("-905 counts as", side.totalFloorText.GetComponent<Label>()!.Text);
+        var box = side.TotalSkillScore;
+        Assert.Equal(total, box.number.Text);
+        Assert.False(box.sign!.ActiveSelf);
+        Assert.Equal([total], box.SceneObject.GetComponentsInChildren<Label>().Where(label => label.SceneObject.ActiveInHierarchy)
+            .Select(label => label.Text));
+        Assert.Equal(("Score", "Score"), (side.hitScoreText.Text, side.skillScoreText.Text));
+        Assert.True(side.hitScoreText.SceneObject.ActiveInHierarchy, "The judgements page hides its score caption.");
+    }
+
+    [Theory]
+    [InlineData(MusicBattleResultState.Win, true)]
+    [InlineData(MusicBattleResultState.Draw, true)]
+    [InlineData(MusicBattleResultState.Lose, false)]
+    public void A_side_keeps_its_winners_frame_unless_it_lost(MusicBattleResultState state, bool framed)
+    {
+        var view = Templates.Instantiate<MusicBattleResultView>("Scenes/MusicBattleResultScene")!;
+        Driver.Step();
+        view.LeftInfoView.Refresh(new() { nickname = "Me", scoreResultState = state });
+        Assert.Equal(framed, view.LeftInfoView.WinFrame.ActiveSelf);
     }
 }

@@ -34,28 +34,6 @@ public sealed class BattleSeasonServerTests : ServerTest
         Assert.Equal(("Battle Season: Opening Night is over", "Rank 1", "Win rate 75.0%"), (shown.endTitle, shown.rank, shown.rate));
     }
 
-    // The season's ranking holds the sample players and the battle rivals beside the accounts; a tap on any row opens a profile, so
-    // each of them answers the four calls behind it.
-    [Fact]
-    public void Every_player_of_the_season_ranking_answers_the_calls_of_their_profile()
-    {
-        SignIn();
-        MusicBattleControl.Open();
-        Assert.Equal(ResponseCode.OK, Await<int>(done => MusicBattleControl.GetMusicBattle(done)));
-        var shown = MusicBattleControl.MusicBattleCurrentData!.Ranking.Where(entry => !entry.isEmpty).Select(entry => entry.info!).ToList();
-        Assert.True(shown.Count > 20, $"the ranking shows {shown.Count} players");
-
-        foreach (var player in shown)
-        {
-            Assert.Equal(ResponseCode.OK, Await<int>(done => UserControl.GetUserInfo(player.owner, (code, _, _, _) => done(code))));
-            var (code, info) = Await<(int, PlayerInfo?)>(done => UserControl.GetOtherPlayerInfo(player.owner, (c, i) => done((c, i))));
-            Assert.Equal(ResponseCode.OK, code);
-            Assert.NotNull(info?.repCardInfo);
-            Assert.Equal(ResponseCode.OK, Await<int>(done => UserControl.GetOtherStatistics(player.owner, (c, _) => done(c))));
-            Assert.Equal(ResponseCode.OK, Await<int>(done => CardBookControl.GetList(false, player.owner, (c, _) => done(c))));
-        }
-    }
-
     [Fact]
     public void A_player_who_did_not_battle_in_the_ended_season_has_no_standing_and_nothing_posted()
     {

@@ -249,7 +249,7 @@ public sealed class BattleSocketTests : AppTest
     }
 
     [Fact]
-    public void An_error_after_the_start_makes_up_a_loss_with_the_scores_as_they_stood_but_never_overwrites_a_result_taken()
+    public void An_error_after_the_start_makes_up_a_loss_with_zero_results_but_never_overwrites_a_result_taken()
     {
         PVPGameServer.OnPlayers(Json($$"""{"players":[{{Player(Me)}},{{Player(Them)}}]}"""));
         PVPGameServer.OnReject(Json("""{"code":-100,"event":"heartbeat","disconnect":true}"""));
@@ -259,11 +259,12 @@ public sealed class BattleSocketTests : AppTest
         PVPGameServer.OnStart(Json($$"""{"startTime":{{TimeControl.CurrentTimeUnixMs + 3000}}}"""));
         Assert.InRange(PVPGameServer.GetStartSyncSeconds(), 2.9f, 3.1f);
         PVPGameServer.OnPlay(Json("""{"owner":22,"score":300,"missed":false}"""));
-        // Sent while the connection is lost: the play's live score stands, and the loss is made up with it.
+        // Sent while the connection is lost: the live scores go, and both results are made up as zeros with the loss.
         PVPGameServer.HeartBeat_Play([], 450);
-        Assert.Equal((450, 300, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.EnemyResult!.score, PVPGameServer.WinState));
+        Assert.Equal((0, 0, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.EnemyResult!.score, PVPGameServer.WinState));
         Assert.Equal((Me, Them), (PVPGameServer.MyResult.owner, PVPGameServer.EnemyResult.owner));
-        Assert.Equal(MusicBattleResultState.Lose, MusicBattleControl.ScoreResultState);
+        Assert.Equal((MusicBattleResultState.Draw, MusicBattleResultState.Lose),
+            (MusicBattleControl.ScoreResultState, MusicBattleControl.TotalScoreResultState));
 
         PVPGameServer.ClearValue();
         PVPGameServer.OnStart(Json($$"""{"startTime":{{TimeControl.CurrentTimeUnixMs}}}"""));

@@ -31,7 +31,7 @@ public sealed class FeatureMapTests
         ["Battle -> Accounts"] = "a battle's calls fail through the network control and the error handler",
         ["Battle -> Cards"] = "a battle is played with the worn cards, whose themes and grades score",
         ["Battle -> Events"] = "the battle's loading shows the collect event's mark",
-        ["Battle -> Leagues"] = "a battle's ranking shows a climb as the league's reversal does, and a ranked player's row opens their profile",
+        ["Battle -> Leagues"] = "a battle's ranking shows a climb as the league's reversal does",
         ["Battle -> Lobby"] = "the battle hub keeps the top bar, and its help opens the guide",
         ["Battle -> Songs"] = "a battle's songs, groups and the rival's profile picture come from the song tables",
         ["Battle -> Stage"] = "a battle is a stage: it loads, plays and ends on the stage's field and result",

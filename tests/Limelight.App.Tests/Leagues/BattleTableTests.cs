@@ -86,7 +86,7 @@ public sealed class BattleTableTests : LeagueTest
         Assert.True(MusicBattleControl.IsOpenMusicBattle);
         var rewards = MusicBattleRewardControl.GetCurrentRewardList();
         Assert.Equal([20, 10, 5, 0], rewards.Select(row => row.WinMin));
-        Assert.Equal(["20+ wins", "10 ~ 19 wins", "5 ~ 9 wins", "0 ~ 4 wins"], rewards.Select(row => row.WinRangeText));
+        Assert.Equal(["20 wins", "10 ~ 19 wins", "5 ~ 9 wins", "0 ~ 4 wins"], rewards.Select(row => row.WinRangeText));
         Assert.Equal([1, 2, 3, 4, 5, 6], MusicBattleSeasonControl.Find(1)!.Musics.Select(song => (int)song));
         MusicBattleControl.Close();
     }

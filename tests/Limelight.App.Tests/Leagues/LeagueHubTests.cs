@@ -22,13 +22,11 @@ public sealed class LeagueHubTests : AppTest
         });
     }
 
-    // A player outside a league has no week, and so no averages: the table says so rather than that every class scored nothing.
     [Theory]
-    [InlineData(0, "-")]
-    [InlineData(-1, "-")]
+    [InlineData(0, "0")]
     [InlineData(7, "7")]
     [InlineData(4_148_831, "4,148,831")]
-    public void Last_weeks_average_shows_a_dash_where_there_is_none(int average, string shown) =>
+    public void Last_weeks_average_is_written_with_a_comma_every_three_digits(int average, string shown) =>
         Assert.Equal(shown, WeeklyRewardItems.AverageText(average));
 
     [Theory]

@@ -45,60 +45,38 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.All(p.recordParam.slotParams, slot => Assert.Null(slot.albumPath));
     }
 
-    // The star league opens on the player's row, twelfth of twenty: while the places between the first and that row are out of
-    // sight, an arrow over the list says so. It goes once the list is back at its top, and stays away while only a part of the row
-    // above is cut at the list's edge: a whole row must be out of sight. Dots at the seam below the first place, where the places
-    // seem to jump from the first to the twelfth, say the same.
+    // Nobody moves between classes in the star league or the arena: with the layouts' counts of 0, every row carries the mark of a
+    // kept place.
     [Fact]
-    public void The_star_leagues_list_says_when_places_above_the_players_row_are_out_of_sight()
+    public void Every_row_of_the_star_league_and_the_arena_carries_the_kept_places_mark()
     {
-        var view = CanvasLayer(0, LimelightLeagueView.Piece().Size(1040, 440)).AttachTo(null)
+        var star = CanvasLayer(0, LimelightLeagueView.Piece().Size(1040, 440)).AttachTo(null)
             .GetComponentInChildren<LimelightLeagueView>()!;
+        var arena = CanvasLayer(1, ArenaView.Piece().Size(1040, 440)).AttachTo(null).GetComponentInChildren<ArenaView>()!;
         Driver.Step();
-        var p = view.GetParam();
+        var p = star.GetParam();
         (p.count, p.rankingItemIndex, p.isLimelightLeague) = (20, 12, true);
-        p.ranking1stParam = new RankingItem.Params { rank = 1, nickname = "First", score = 1_000_000 };
-        p.rankingListViewRefreshHandler = (row, index) =>
+        p.rankingListViewRefreshHandler = Rows;
+        star.Refresh(p);
+        var a = arena.GetParam();
+        (a.isArenaMyEnterState, a.count, a.rankingListViewRefreshHandler) = (true, 20, Rows);
+        arena.Refresh(a);
+        Driver.Step(2);
+
+        foreach (var list in new[] { star.Scroller, arena.Scroller })
+        {
+            var cells = list.SceneObject.GetComponentsInChildren<WeeklyLeagueCellView>().Where(cell => cell.SceneObject.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(cells);
+            Assert.All(cells, cell => Assert.Equal((false, true, false),
+                (cell.promo.ActiveInHierarchy, cell.keep.ActiveInHierarchy, cell.degrade.ActiveInHierarchy)));
+        }
+
+        static RankingItem.Params Rows(RankingItem row, int index)
         {
             var shown = row.GetParam();
-            (shown.rank, shown.nickname, shown.score) = (index + 1, $"Player {index}", 900_000 - index);
+            (shown.rank, shown.nickname, shown.score) = (index + 2, $"Player {index}", 900_000 - index);
             return shown;
-        };
-
-        // As the hub shows the tab: its rows, then the jump to the player's.
-        view.Refresh(p);
-        view.SetScrollerCell();
-        Driver.Step(2);
-        Assert.Equal((true, true), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
-
-        view.Scroller.ScrollPosition = 0;
-        Driver.Step(2);
-        Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
-
-        view.Scroller.ScrollPosition = RankingItem.RowHeight - 10;
-        Driver.Step(2);
-        Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
-
-        view.Scroller.ScrollPosition = RankingItem.RowHeight + 1;
-        Driver.Step(2);
-        Assert.Equal((true, true), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
-
-        // A tap on the arrow scrolls up to the places it stands for.
-        view.SetScrollerCell();
-        Driver.Step(2);
-        var mine = view.Scroller.ScrollPosition;
-        Assert.False(view.backToMe.ActiveSelf);
-        Driver.Tap("MoreAbove");
-        Driver.Wait(1);
-        Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
-        Assert.Equal((false, false), (view.moreAbove.ActiveSelf, view.placesBetween.ActiveSelf));
-
-        // Up there the player's own row is out of sight, and the arrow, turned down, leads back to it.
-        Assert.True(view.backToMe.ActiveSelf);
-        Driver.Tap("BackToMe");
-        Driver.Wait(1);
-        Assert.Equal(mine, view.Scroller.ScrollPosition, 0.5f);
-        Assert.Equal((true, false), (view.moreAbove.ActiveSelf, view.backToMe.ActiveSelf));
+        }
     }
 
     // The first place stands over the list as one row over the next, with no gap where the list's top would show through; and
@@ -132,41 +110,6 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.True(view.Scroller.ScrollPosition > 0);
         Assert.Equal(0, view.Scroller.ScrollPosition % pitch, 0.5f);
         Assert.Equal(0, (list.Height + 8) % pitch, 0.5f);
-    }
-
-    // The weekly group opens at its top; the player's own row, sixteenth of twenty, is kept at the list's foot while it is out of
-    // sight below, and at its top once the list has gone past it. A tap on the kept row brings the row itself into sight.
-    [Fact]
-    public void The_weekly_list_keeps_the_players_own_row_in_sight_at_the_edge_it_left_by()
-    {
-        var view = CanvasLayer(0, WeeklyLeagueView.Piece().Size(1040, 440)).AttachTo(null)
-            .GetComponentInChildren<WeeklyLeagueView>()!;
-        Driver.Step();
-        var p = view.GetParam();
-        (p.isRegistered, p.count, p.promote, p.degrade, p.myRankingIndex) = (true, 20, 3, 3, 15);
-        p.rankingListViewRefreshHandler = (row, index) =>
-        {
-            var shown = row.GetParam();
-            (shown.rank, shown.nickname, shown.score) = (index + 1, index == 15 ? "Me" : $"Player {index}", 900_000 - index);
-            return shown;
-        };
-        view.Refresh(p);
-        Driver.Step(2);
-        Assert.Equal(0, view.Scroller.ScrollPosition, 0.5f);
-        Assert.Equal((false, true), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
-        Assert.Contains(view.pinnedBelow.SceneObject.GetComponentsInChildren<Label>(), label => label.Text == "Me");
-        // The kept row lies below the list's rows, not over the last of them.
-        Assert.True(view.Scroller.Transform.WorldRect.YMin - view.pinnedBelow.Transform.WorldRect.YMax >= 0);
-
-        Driver.Tap("OwnRowBelow");
-        Driver.Wait(1);
-        Assert.Equal(0, view.OwnRowOutOfSight);
-        Assert.Equal((false, false), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
-
-        view.Scroller.ScrollPosition = view.Scroller.ScrollSize;
-        Driver.Step(2);
-        Assert.Equal((true, false), (view.pinnedAbove.SceneObject.ActiveSelf, view.pinnedBelow.SceneObject.ActiveSelf));
-        Assert.True(view.pinnedAbove.Transform.WorldRect.YMin - view.Scroller.Transform.WorldRect.YMax >= 0);
     }
 
     // The week's seven days spread over the width of the ranking above them, so that the hints of days without a score stand apart

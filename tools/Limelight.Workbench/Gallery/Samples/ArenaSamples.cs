@@ -16,18 +16,15 @@ static class ArenaSamples
     [Sample(typeof(LeaguePopup))]
     static void HubOnArena(LeaguePopup popup) => popup.Open(StarLeagueSamples.Hub(LeaguePopup.TYPE.Arena));
 
-    // Not yet invited: a tap on the greyed button says why, under it, clear of the description and the line over the button.
+    // Not yet invited: the entry is greyed.
     [Sample(typeof(LeaguePopup), Seconds = 0.5)]
-    static void HubEntryRefused(LeaguePopup popup, ScreenDriver driver)
+    static void HubEntryGreyed(LeaguePopup popup)
     {
         var p = StarLeagueSamples.Hub(LeaguePopup.TYPE.Arena);
         var outside = Outside();
         outside.isArenaJoin = false;
         p.arenaParam = outside;
         popup.Open(p);
-        driver.Step(30);
-        var join = popup.SceneObject.GetComponentsInChildren<Button>().First(button => button.SceneObject.Name == "Join");
-        join.RefusedClick?.Invoke();
     }
 
     static ArenaView.Params Outside() => new()

@@ -19,18 +19,6 @@ static class BattleHubSamples
         game.OpenBattleHub();
     }
 
-    // A tap on a battle rival's row opens their profile over the hub.
-    [Sample(typeof(LeagueUserInfoPopup), Needs = typeof(WithGame), Seconds = 1.5)]
-    static void RivalTapped(GameDriver game)
-    {
-        game.StartInLobbyAsNewPlayer();
-        SeatRivals(game);
-        game.OpenBattleHub();
-        game.Wait(1);
-        game.Tap("Echo");
-        game.WaitFor<LeagueUserInfoPopup>();
-    }
-
     // Three wins and two losses put the player fourth, between the season's sample rivals.
     [Sample(typeof(MusicBattlePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Battled(GameDriver game)

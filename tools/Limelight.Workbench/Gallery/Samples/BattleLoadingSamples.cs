@@ -19,9 +19,9 @@ static class BattleLoadingSamples
     static void BothLoading(MusicBattleLoadingView view)
     {
         Header(view);
-        view.SetMyInfo(MusicBattleLoadingScene.GetUserInfo(Player("Nightowl", profile: 1004, rank: 12, rate: 18f / 29, win: 18, draw: 2,
+        view.SetMyInfo(MusicBattleLoadingScene.GetUserInfo(Player("Nightowl", profile: 1004, rank: 12, rate: 12f / 130, win: 18, draw: 2,
             lose: 9, (10101, 4, 30), (10202, 3, 22), (10303, 2, 15), (10404, 1, 8), (10503, 4, 41))));
-        view.SetEnemyInfo(MusicBattleLoadingScene.GetUserInfo(Player("Headliner", profile: 1007, rank: 0, rate: 3f / 7, win: 3, draw: 0,
+        view.SetEnemyInfo(MusicBattleLoadingScene.GetUserInfo(Player("Headliner", profile: 1007, rank: 0, rate: 1, win: 3, draw: 0,
             lose: 4, (10102, 2, 12), (10301, 1, 5))));
         view.SetProgressSlider_MyInfo(0.456f);
         view.SetProgressSlider_EnemyInfo(0.72f);

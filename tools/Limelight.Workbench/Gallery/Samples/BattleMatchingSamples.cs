@@ -17,11 +17,6 @@ static class BattleMatchingSamples
     [Sample(typeof(MusicBattleMatchingPopup))]
     static void Found(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.MatchingDone);
 
-    /// <summary>Found, once the battle server has named the rival.</summary>
-    [Sample(typeof(MusicBattleMatchingPopup))]
-    static void FoundNamed(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.MatchingDone,
-        () => popup.ShowOpponent(new PVPPlayerInfo { nickName = "Moonwalker", profileImage = 1 }));
-
     [Sample(typeof(MusicBattleMatchingPopup))]
     static void Stop(MusicBattleMatchingPopup popup) => Show(popup, MusicBattleMatchingPopup.STATE.ReadyToCancel);
 

@@ -25,7 +25,6 @@ static class BattleVerdictSamples
             albumImage = song.AlbumImagePath,
             musicTitle = song.MusicName,
             score = 124_456.ToCommaSeparatedStringI(3),
-            rivalScore = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, "Vesper", 118_230.ToCommaSeparatedStringI(3)),
             state = state,
         };
     }

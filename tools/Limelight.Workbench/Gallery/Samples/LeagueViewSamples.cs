@@ -27,7 +27,7 @@ static class LeagueViewSamples
         Texts(p);
         var info = LeagueWeeklyInfoControl.Find((int)Class)!;
         (p.isRegistered, p.leagueViewClassIndex, p.leagueViewClassName) = (true, (int)Class, info.ClassName);
-        (p.count, p.promote, p.degrade, p.totalScore, p.myRankingIndex) = (20, info.Promote, info.Degrade, 1_852_940, Me);
+        (p.count, p.promote, p.degrade, p.totalScore) = (20, info.Promote, info.Degrade, 1_852_940);
         p.rankingListViewRefreshHandler = (_, place) => LeagueRankingSamples.Row(place, RankingItem.Place.LobbyRank,
             place == Me ? RankingItem.Type.My : RankingItem.Type.None, place);
         p.recordParam = new()

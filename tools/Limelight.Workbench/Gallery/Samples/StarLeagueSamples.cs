@@ -90,14 +90,8 @@ static class StarLeagueSamples
         return p;
     }
 
-    // The day that is today, and what a tap on each day says.
-    static void Week(LimelightLeagueView.Params p, int today)
-    {
-        p.recordParam.today = today;
-        for (var day = 0; day < 7; day++)
-            p.recordParam.line.Add(LeagueAssist.DayLine(day, today, p.recordParam.day[day], MusicControl.GetData((short)(day + 1)),
-                p.recordParam.slotParams[day].score));
-    }
+    // The day that is today.
+    static void Week(LimelightLeagueView.Params p, int today) => p.recordParam.today = today;
 
     static LimelightLeagueView.Params Texts(LimelightLeagueView.Params p)
     {

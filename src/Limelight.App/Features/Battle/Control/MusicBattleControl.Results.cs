@@ -18,14 +18,13 @@ public static partial class MusicBattleControl
     /// <summary>The player passed another player in the ranking.</summary>
     public static bool IsRankUp => NextRankInfo is not null;
 
-    /// <summary>By the scores; results made up after a lost connection follow the loss that they stand for.</summary>
-    public static MusicBattleResultState ScoreResultState => PVPGameServer.IsResultMadeUp ? TotalScoreResultState
-        : (MyResult?.score ?? 0).CompareTo(EnemyResult?.score ?? 0) switch
-        {
-            > 0 => MusicBattleResultState.Win,
-            < 0 => MusicBattleResultState.Lose,
-            _ => MusicBattleResultState.Draw,
-        };
+    /// <summary>By the two scores alone.</summary>
+    public static MusicBattleResultState ScoreResultState => (MyResult?.score ?? 0).CompareTo(EnemyResult?.score ?? 0) switch
+    {
+        > 0 => MusicBattleResultState.Win,
+        < 0 => MusicBattleResultState.Lose,
+        _ => MusicBattleResultState.Draw,
+    };
 
     public static MusicBattleResultState TotalScoreResultState => PVPGameServer.WinState switch
     {

@@ -44,7 +44,6 @@ public sealed partial class MusicBattleAssist
             p.isPlayer = true;
             p.isSelect = info.nickname == UserControl.Nickname;
             p.none = "";
-            p.owner = info.owner;
         }
         p.isFirst = p.rank == 1;
         return p;

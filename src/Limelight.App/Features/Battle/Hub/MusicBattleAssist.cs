@@ -1,5 +1,4 @@
 using Limelight.Assets;
-using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
@@ -186,7 +185,6 @@ public sealed partial class MusicBattleAssist
             () => WithSound(() => popup.SetInfoView(MusicBattleInfoView.ViewState.MusicList)));
         info.BindEvent(MusicBattleInfoView.EVENT.Start, () => OnStart(popup));
         info.BindEvent(MusicBattleInfoView.EVENT.Reward, () => OnReward(popup));
-        popup.RankingView.BindEvent(MusicBattleRankingView.EVENT.Item, (_, owner) => OnRankingItem(popup, (long)owner!));
     }
 
     // The hub is gone: the scene's own film comes back and whoever opened the hub hears of it.
@@ -197,7 +195,6 @@ public sealed partial class MusicBattleAssist
         {
             popup.Events?.Clear();
             popup.InfoView.Events?.Clear();
-            popup.RankingView.Events?.Clear();
         }
         musicBattlePopup = null;
         BusKeys.LobbyMusicBattleRefresh.Notify();
@@ -215,19 +212,6 @@ public sealed partial class MusicBattleAssist
         popup.Hide();
         GuideAssist.Open(GuideType.MusicBattle, _ => ShowPopup());
     });
-
-    // A ranked player's profile stands over the hidden hub; a flow that leaves for another scene from it closes the hub too.
-    void OnRankingItem(MusicBattlePopup popup, long owner)
-    {
-        popup.Hide();
-        LeagueUserInfoAssist.Open(owner, LeagueUserInfoAssist.TYPE.Weekly, isClose =>
-        {
-            if (isClose)
-                popup.Close();
-            else
-                ShowPopup();
-        });
-    }
 
     void OnReward(MusicBattlePopup popup) => WithSound(() =>
     {

@@ -32,11 +32,10 @@ public sealed partial class MusicBattleLoadingScene
         var p = GetUserInfo_InitState();
         p.profilePath = ViewControl.ToProfilePath(info.profileImage);
         (p.nickname, p.specialUserCode) = (info.nickName, (short)info.special);
-        // A player with no place this season has no rate either, as the battle screen tells them.
-        var ranked = info.rank >= 1;
-        p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT, ranked ? info.rank.ToCommaSeparatedStringI(3) : NoValue);
+        p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT, info.rank >= 1 ? info.rank.ToCommaSeparatedStringI(3) : NoValue);
+        // The share of the season's ranking at or above the player's place.
         p.rankPercentage = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_PERCENTAGE_TEXT,
-            ranked ? MusicBattleAssist.RateText(info.rate) : NoValue);
+            (info.rate * 100).ToString("F1", LocaleFormats.Numbers));
         (p.winCount, p.drawCount, p.loseCount) = (Count(info.win), Count(info.draw), Count(info.lose));
         p.cardList = CardCells(info.cards, GameControl.SelectedPVPMusic?.Group?.ArtistList);
         return p;

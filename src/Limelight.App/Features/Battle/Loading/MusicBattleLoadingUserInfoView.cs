@@ -3,7 +3,6 @@ using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Foundation;
 using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -57,9 +56,7 @@ public sealed class MusicBattleLoadingUserInfoView : View
                 Row(Record(out view.winText, out view.winCount, Palette.Lime), Record(out view.drawText, out view.drawCount, Palette.Muted),
                     Record(out view.loseText, out view.loseCount, Palette.Magenta)).Gap(8))
                 .Gap(12),
-            // The bar says what it measures: how far this player's game has loaded the song.
-            Column(Row(Caption(LocaleCodes.MUSIC_BATTLE_LOADING_PROGRESS_TEXT).Named("ProgressCaption").Grow(),
-                    Strong().RightAligned().Width(64).Into(out view.progressValue)),
+            Column(Strong().RightAligned().Width(64).AlignSelf(Alignment.End).Into(out view.progressValue),
                 Gauge(out view.progressSlider, accent, 10)).Gap(4).Align(Alignment.Stretch),
             Caption().Tint(Palette.Muted).Into(out view.cardTitleText),
             Box(Column(CardRow(view.cardListTop).Into(out view.cardListTopObj), CardRow(view.cardListBottom).Into(out view.cardListBottomObj))

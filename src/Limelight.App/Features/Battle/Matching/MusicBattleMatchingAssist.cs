@@ -26,8 +26,6 @@ public sealed class MusicBattleMatchingAssist
     MusicBattleMatchingPopup.STATE currentState;
     Routine? popupTask, heartbeatTask;
     bool isMatchingDone, isConnectedGameServer;
-    // A match that came while the player was asked whether to stop: it waits for their answer, and Stop lets it go unplayed.
-    string? heldMatchAddress;
 
     public MusicBattleMatchingPopup.STATE CurrentState => currentState;
 
@@ -43,7 +41,6 @@ public sealed class MusicBattleMatchingAssist
         mainPopup = null;
         StopTasks();
         (isMatchingDone, isConnectedGameServer, currentState) = (false, false, MusicBattleMatchingPopup.STATE.Invalid);
-        heldMatchAddress = null;
         var p = new MusicBattleMatchingPopup.Params
         {
             title = Text(LocaleCodes.MUSIC_BATTLE_MATCH_TITLE_TEXT),
@@ -145,7 +142,6 @@ public sealed class MusicBattleMatchingAssist
                     mainPopup?.SetProgressBar(most > 0 ? waitTime / most : 1);
                     break;
                 case MusicBattleMatchingPopup.STATE.MatchingDone:
-                    mainPopup?.ShowOpponent(PVPGameServer.EnemyInfo);
                     if (mainPopup is { } popup && !popup.IsPlayingMatchingDone() && isConnectedGameServer)
                     {
                         popupTask = null;
@@ -204,17 +200,8 @@ public sealed class MusicBattleMatchingAssist
         heartbeatTask = CoroutineTaskManager.AddTask(HeartbeatTask());
     }
 
+    // A match is taken whatever the popup shows, the question whether to stop included.
     void OnMatched(string address)
-    {
-        if (currentState == MusicBattleMatchingPopup.STATE.ReadyToCancel)
-        {
-            heldMatchAddress = address;
-            return;
-        }
-        TakeMatch(address);
-    }
-
-    void TakeMatch(string address)
     {
         SetState(MusicBattleMatchingPopup.STATE.MatchingDone);
         isMatchingDone = true;
@@ -245,18 +232,7 @@ public sealed class MusicBattleMatchingAssist
     static bool IsDisconnect(Dictionary<string, object?> record) => PVPPayload.TryReadBool(record, "disconnect", out var lost) && lost;
 
     void OnReadyToCancel() => WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel);
-    void OnBackToMatching()
-    {
-        if (heldMatchAddress is not { } address)
-        {
-            WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel_BackToMatching);
-            return;
-        }
-        heldMatchAddress = null;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        TakeMatch(address);
-    }
-
+    void OnBackToMatching() => WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel_BackToMatching);
     void OnMatchingCancel() => WithSound(MusicBattleMatchingPopup.STATE.ReadyToCancel_Cancel);
 
     void WithSound(MusicBattleMatchingPopup.STATE state)

@@ -22,12 +22,8 @@ public sealed partial class MusicBattleMatchingPopup
                     Heading().Centred().Into(out popup.findingUserText).Hidden(),
                     Heading().Tint(Palette.Lime).Centred().Into(out popup.findedUserText).Hidden())
                 .Height(32).AlignSelf(Alignment.Stretch),
-            // The rival's picture and name, as soon as the battle server has named them; the place is kept, so nothing moves then.
-            Box(Row(Profile.Piece(40).Into(out popup.opponentPicture), Strong().Into(out popup.opponentName)).Gap(10)
-                    .Named("Opponent").Into(out popup.opponent).Hidden())
-                .Height(40).AlignSelf(Alignment.Stretch),
             Strong().Tint(Palette.Gold).Centred().Named("Done").Into(out popup.matchingDoneText).Hidden()
-                // The battle waits for this clip, so it holds the found rival on screen long enough to be read.
+                // The battle waits for this clip, so it holds the found line on screen long enough to be read.
                 .Clips(AnimationClip.Once("done", Track.Pop(""), Track.Alpha("", (0, 1), (FoundSeconds, 1)))).Into(out popup.matchingDoneAnimation),
             Gauge(out popup.matchingGauge, Palette.Cyan).Width(400),
             TipView.Piece().Height(48).AlignSelf(Alignment.Stretch).Into(out popup.tip),

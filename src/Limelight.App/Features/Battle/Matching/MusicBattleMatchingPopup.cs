@@ -37,9 +37,6 @@ public sealed partial class MusicBattleMatchingPopup : Popup
     TipView tip = null!;
     ButtonCache btnReadyToCancel = null!, btnBackToMatching = null!, btnMatchingCancel = null!, btnMatchingFail = null!;
     Animation matchingDoneAnimation = null!;
-    SceneObject opponent = null!;
-    Profile opponentPicture = null!;
-    Label opponentName = null!;
     int loadingPoint;
 
     Params P => (Params)paramBuffer!;
@@ -84,8 +81,6 @@ public sealed partial class MusicBattleMatchingPopup : Popup
         findingUserText.SceneObject.SetActive(state == STATE.Matching);
         findedUserText.SceneObject.SetActive(state == STATE.MatchingDone);
         matchingDoneText.SceneObject.SetActive(state == STATE.MatchingDone);
-        if (state != STATE.MatchingDone)
-            opponent.SetActive(false);
         btnReadyToCancel.Interactable = state != STATE.MatchingDone;
         switch (state)
         {
@@ -114,16 +109,6 @@ public sealed partial class MusicBattleMatchingPopup : Popup
     }
 
     public bool IsPlayingMatchingDone() => matchingDoneAnimation.IsPlaying;
-
-    /// <summary>Shows the opponent that was found, once the battle server has sent their record; nothing before.</summary>
-    public void ShowOpponent(PVPPlayerInfo? info)
-    {
-        if (info is null || opponent.ActiveSelf || !findedUserText.SceneObject.ActiveSelf)
-            return;
-        opponentName.Text = info.nickName;
-        opponentPicture.UpdateFace(ViewControl.ToProfilePath(info.profileImage));
-        opponent.SetActive(true);
-    }
 
     public void SetMatchingErrorDesc(string? text) => matchingErrorDescText.Text = text;
 

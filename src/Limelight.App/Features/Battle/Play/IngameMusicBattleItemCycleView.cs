@@ -8,7 +8,7 @@ using Quillon = Limelight.Sprites.Quillon;
 
 namespace Limelight.Features.Battle;
 
-/// <summary>The item gauge with its two slots, the item that is falling, and the banners of a lost connection and of a rival who left.</summary>
+/// <summary>The item gauge with its two slots, the item that is falling, and the banner of a lost connection.</summary>
 public sealed class IngameMusicBattleItemCycleView : View
 {
     /// <summary>By item type, at the first level and upgraded. The fade items' pictures are crossed over, as the atlas names them.</summary>
@@ -19,13 +19,12 @@ public sealed class IngameMusicBattleItemCycleView : View
     public readonly UISprite[] uiSpriteItemSlot = new UISprite[2], uiSpriteItemSlotStep2 = new UISprite[2];
     public UISprite uiSpriteItemSlotCenter = null!, uiSpriteItemSlotCenterStep2 = null!;
     public IngameMusicBattleItemEffectCenterView ItemCenterView = null!;
-    public Quillon.UICache animItemLevelUp = null!, TopNetworkFailed = null!, TopRivalLeft = null!, TopItemBlocked = null!;
+    public Quillon.UICache animItemLevelUp = null!, TopNetworkFailed = null!;
     public SceneObject? objHudOriginal;
 
     /// <summary>The life and rave gauges, which a battle does without: the item gauge takes their place.</summary>
     [NonSerialized] public SceneObject? objHudGauges;
-    public SceneObject TopNetworkFailedKr = null!, TopNetworkFailedEn = null!, TopRivalLeftKr = null!, TopRivalLeftEn = null!;
-    public SceneObject TopItemBlockedKr = null!, TopItemBlockedEn = null!;
+    public SceneObject TopNetworkFailedKr = null!, TopNetworkFailedEn = null!;
     public UINumber TopScore = null!;
 
     public void Init()
@@ -39,12 +38,6 @@ public sealed class IngameMusicBattleItemCycleView : View
         TopNetworkFailedKr.SetActive(isKorean);
         TopNetworkFailedEn.SetActive(!isKorean);
         TopNetworkFailed.SetActive(false);
-        TopRivalLeftKr.SetActive(isKorean);
-        TopRivalLeftEn.SetActive(!isKorean);
-        TopRivalLeft.SetActive(false);
-        TopItemBlockedKr.SetActive(isKorean);
-        TopItemBlockedEn.SetActive(!isKorean);
-        TopItemBlocked.SetActive(false);
         animItemLevelUp.SetActive(false);
     }
 
@@ -86,18 +79,5 @@ public sealed class IngameMusicBattleItemCycleView : View
     {
         TopNetworkFailed.SetActive(true);
         TopNetworkFailed.animation.ForcePlay(rewind: true);
-    }
-
-    public void PlayAnimation_RivalLeft()
-    {
-        TopRivalLeft.SetActive(true);
-        TopRivalLeft.animation.ForcePlay(rewind: true);
-    }
-
-    /// <summary>The banner that says the shield stopped the rival's item, which otherwise would pass with only its icon gone.</summary>
-    public void PlayAnimation_ItemBlocked()
-    {
-        TopItemBlocked.SetActive(true);
-        TopItemBlocked.animation.ForcePlay(rewind: true);
     }
 }

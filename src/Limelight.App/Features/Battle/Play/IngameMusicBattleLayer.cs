@@ -102,16 +102,6 @@ public static class IngameMusicBattleLayer
         (view.TopNetworkFailedKr, view.TopNetworkFailedEn) = Words(failed, LocaleCodes.MUSIC_BATTLE_PLAY_NETWORK_FAILED, 20, Palette.Text);
         view.TopNetworkFailed = failed.Cache;
 
-        var left = place.Group("RivalLeft", 0, -96).Fadable().Clips(AnimationClip.Once("left", Track.FadeInOut("", 0, 4, 0.3f)));
-        left.Sprite("plate", size: new(420, 48), color: Palette.Night.WithAlpha(0.9f));
-        (view.TopRivalLeftKr, view.TopRivalLeftEn) = Words(left, LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL_LEFT, 20, Palette.Gold);
-        view.TopRivalLeft = left.Cache;
-
-        var blocked = place.Group("ItemBlocked", 0, -96).Fadable().Clips(AnimationClip.Once("blocked", Track.FadeInOut("", 0, 2, 0.2f)));
-        blocked.Sprite("plate", size: new(420, 48), color: Palette.Night.WithAlpha(0.9f));
-        (view.TopItemBlockedKr, view.TopItemBlockedEn) = Words(blocked, LocaleCodes.MUSIC_BATTLE_PLAY_ITEM_BLOCKED, 20, Palette.Cyan);
-        view.TopItemBlocked = blocked.Cache;
-
         view.ItemCenterView = Centre(place.Group("Centre", -GaugeWidth / 2 + 30, -56));
         return view;
     }

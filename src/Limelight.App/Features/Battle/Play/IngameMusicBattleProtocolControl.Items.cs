@@ -117,7 +117,6 @@ public sealed partial class IngameMusicBattleProtocolControl
             PVPGameServer.ItemStatus(0, ToItemTypeForServer(ITEM_TYPE.Shield), 0, 0, ItemBlocked, 0);
             itemCycle.View.ItemCenterView.SetItemEnable(ShieldCentre, false, 0);
             playerStatusView.OnStatusStart(type, 0, 0);
-            itemCycle.View.PlayAnimation_ItemBlocked();
             return;
         }
         playerStatusView.OnStatusStart(type, level, time);

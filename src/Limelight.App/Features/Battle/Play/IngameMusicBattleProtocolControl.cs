@@ -90,7 +90,6 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
         enemyScore = 0;
         playerStatusView.SetScore(0);
         enemyStatusView.SetScore(0);
-        enemyStatusView.SetName(PVPGameServer.EnemyInfo?.nickName);
         RefreshWinnerBG();
     }
 

@@ -1,5 +1,4 @@
 using Limelight.Sprites;
-using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
@@ -41,16 +40,6 @@ public sealed class IngameMusicBattleStatusView : View
         SetScore(0);
         RefreshSlots();
     }
-
-    /// <summary>The opponent's bar names them.</summary>
-    public void SetName(string? name)
-    {
-        if (!string.IsNullOrEmpty(name))
-            uiLabelName.text = name;
-    }
-
-    /// <summary>Marks the bar of an opponent who has left; their score stays as it was.</summary>
-    public void OnLeft() => uiLabelName.color = Palette.Magenta;
 
     /// <summary>A new speed or fade item replaces the earlier speed and fade items; bombs stay.</summary>
     public void OnStatusStart(ITEM_TYPE type, int level, float seconds)

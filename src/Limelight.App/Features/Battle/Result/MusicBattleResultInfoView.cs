@@ -30,19 +30,12 @@ public sealed class MusicBattleResultInfoView : View
     public NickName nickname = null!;
     public Label topScore = null!, hitText = null!, hitScoreText = null!, skillText = null!, skillScoreText = null!;
     public Label totalText = null!, totalSkillText = null!;
-
-    /// <summary>This side's outcome, which stays on the board once the verdict has been read.</summary>
-    public Label verdict = null!;
     public Animation topHighlightAnim = null!;
     public SceneObject hitScoreView = null!, skillScoreView = null!, winFrame = null!;
     public NoteCount[] noteCounts = new NoteCount[4], skillScore = new NoteCount[4];
     public NoteCount totalSkillScore = null!;
 
-    /// <summary>Says that the total stands at 0 because the lines above it add up to less.</summary>
-    [NonSerialized] public SceneObject? totalFloorText;
-
     ViewState state;
-    MusicBattleResultState outcome;
 
     public Label TopScore => topScore;
     public Animation TopHighlightAnim => topHighlightAnim;
@@ -61,15 +54,13 @@ public sealed class MusicBattleResultInfoView : View
         new Node("WinFrame").Fill().Background(Palette.Gold.WithAlpha(0.06f), Metrics.Radius).Edge(Palette.Gold, 3)
             .Glow(Palette.Gold.WithAlpha(0.45f), 28).Into(out view.winFrame),
         Column(
-            Row(Profile.Piece(48).Into(out view.profile), NickName.Piece(22).Into(out view.nickname).Grow(),
-                Heading().Named("Verdict").Into(out view.verdict).Hidden()).Gap(16),
+            Row(Profile.Piece(48).Into(out view.profile), NickName.Piece(22).Into(out view.nickname).Grow()).Gap(16),
             Box(Halo(accent.WithAlpha(0.6f), 200).Named("Highlight").Alpha(0),
                     Headline("0").FontSize(44).Centred().Into(out view.topScore))
                 .Height(56).Clips(AnimationClip.Once("highlight", Track.FadeInOut("Highlight", 0, 1.2f, 0.3f),
                     Track.Scale(view.topScore, (0, 1), (0.3f, 1.15f, Ease.OutCubic), (1.2f, 1))))
                 .Into(out view.topHighlightAnim),
-            // The judgements page counts notes, so the score's caption that both pages are given stays off this one's column.
-            Column([Row(Caption().Tint(Palette.Muted).Into(out view.hitText), Spacer(), Caption().Tint(Palette.Muted).Into(out view.hitScoreText).Hidden()),
+            Column([Row(Caption().Tint(Palette.Muted).Into(out view.hitText), Spacer(), Caption().Tint(Palette.Muted).Into(out view.hitScoreText)),
                     .. Repeat(4, i => Count(judgements[i].Text, judgements[i].Colour).Into(out view.noteCounts[i]))])
                 .Gap(6).Named("Hits").Into(out view.hitScoreView),
             Column([Row(Caption().Tint(Palette.Muted).Into(out view.skillText), Spacer(),
@@ -78,7 +69,7 @@ public sealed class MusicBattleResultInfoView : View
                 .Gap(6).Named("Skills").Into(out view.skillScoreView).Hidden(),
             Row(Column(Caption().Tint(Palette.Muted).Into(out view.totalText), Strong().Into(out view.totalSkillText)).Gap(0)
                     .Align(Alignment.Start).Grow(),
-                Total(view).Width(200).Into(out view.totalSkillScore)).Gap(16))
+                Total().Width(200).Into(out view.totalSkillScore)).Gap(16))
             .Gap(8).Align(Alignment.Stretch).Pad(24, 16).Width(PanelWidth))
         .OnPanel());
 
@@ -94,16 +85,9 @@ public sealed class MusicBattleResultInfoView : View
             Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
         .Gap(16).Pad(16, 4).OnTile().Height(40));
 
-    /// <summary>The total's box, with room on its left for what the lines came to when the total stands at 0 in their place.</summary>
-    static Node Total(MusicBattleResultInfoView info) => Compose<NoteCount>(view => Row(
-            Caption().Tint(Palette.Muted).Into(out info.totalFloorText).Hidden(), Spacer(),
-            Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
+    static Node Total() => Compose<NoteCount>(view => Row(
+            Spacer(), Row(Heading("-").Into(out view.sign).Hidden(), Heading("0").RightAligned().Into(out view.number)).Gap(0))
         .Gap(12).Pad(16, 4).OnTile().Height(40));
-
-    /// <summary>The total skill score never falls below 0; when the lines add up to less, the box says what they came to.</summary>
-    public static bool IsTotalFloored(Params p) => LinesSum(p) < 0;
-
-    static int LinesSum(Params p) => p.sPerfectSkillScore + p.perfectSkillScore + p.goodSkillScore + p.missSkillScore;
 
     public void Refresh(Params p)
     {
@@ -116,30 +100,8 @@ public sealed class MusicBattleResultInfoView : View
         skillScore[1].Refresh(p.perfectSkillScore);
         skillScore[2].Refresh(p.goodSkillScore);
         skillScore[3].RefreshNegative(p.missSkillScore);
-        totalFloorText?.SetActive(IsTotalFloored(p));
-        totalFloorText?.GetComponent<Label>()?.Text = IsTotalFloored(p)
-            ? LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_TOTAL_FLOOR, LinesSum(p).ToCommaSeparatedStringI())
-            : "";
         winFrame.SetActive(p.scoreResultState != MusicBattleResultState.Lose);
-        outcome = p.scoreResultState;
-        verdict.SceneObject.SetActive(false);
         SetVeiw(state);
-    }
-
-    static readonly Dictionary<MusicBattleResultState, (int Text, Color Colour)> verdicts = new()
-    {
-        [MusicBattleResultState.Win] = (LocaleCodes.MUSIC_BATTLE_VERDICT_WIN, Palette.Lime),
-        [MusicBattleResultState.Draw] = (LocaleCodes.MUSIC_BATTLE_VERDICT_DRAW, Palette.Cyan),
-        [MusicBattleResultState.Lose] = (LocaleCodes.MUSIC_BATTLE_VERDICT_LOSE, Palette.Magenta),
-    };
-
-    /// <summary>Writes this side's outcome beside its name, in the verdict's own words and colours.</summary>
-    public void ShowVerdict()
-    {
-        var (text, colour) = verdicts[outcome];
-        verdict.Text = LocaleControl.GetString(text);
-        verdict.Color = colour;
-        verdict.SceneObject.SetActive(true);
     }
 
     public void SetVeiw(ViewState v)

@@ -15,8 +15,6 @@ public sealed partial class MusicBattleResultScene
 {
     const float AnimDelaySeconds = 2, HoldSeconds = 1;
 
-    (bool Left, bool Right) framesWhenCounted;
-
     static MusicBattleResultState Swapped(MusicBattleResultState state) => (MusicBattleResultState)(2 - (int)state);
 
     void SetStateWait()
@@ -61,7 +59,6 @@ public sealed partial class MusicBattleResultScene
         sceneView.RightInfoView.Refresh(Side(ViewControl.ToProfilePath(enemy.profileImage), enemy.nickName,
             MusicBattleControl.EnemyResult!, isMe: false, Swapped(MusicBattleControl.ScoreResultState),
             Swapped(MusicBattleControl.TotalScoreResultState)));
-        HoldFramesUntilCounted();
         sceneView.Show();
         SetStateAnimDelay();
     }
@@ -84,33 +81,6 @@ public sealed partial class MusicBattleResultScene
             scoreResultState = score,
             totalScoreResultState = total,
         };
-
-    /// <summary>
-    /// The frames that the halves' refresh lit wait, unlit, for the scores to have counted up, so that nobody is shown the winner
-    /// while both sides still read 0; the result's own word on them comes once the skill totals stand too.
-    /// </summary>
-    void HoldFramesUntilCounted()
-    {
-        framesWhenCounted = (sceneView.LeftInfoView.WinFrame.ActiveSelf, sceneView.RightInfoView.WinFrame.ActiveSelf);
-        sceneView.LeftInfoView.RefreshWinFrame(false);
-        sceneView.RightInfoView.RefreshWinFrame(false);
-    }
-
-    /// <summary>
-    /// Once both scores stand, the higher one is framed (both on a tie), so that the board says who leads while the judgements and
-    /// the skill totals count, and not only the verdict that follows them.
-    /// </summary>
-    void FrameTheHigherScore(int mine, int theirs)
-    {
-        sceneView.LeftInfoView.RefreshWinFrame(mine >= theirs);
-        sceneView.RightInfoView.RefreshWinFrame(theirs >= mine);
-    }
-
-    void LightFramesOnceCounted()
-    {
-        sceneView.LeftInfoView.RefreshWinFrame(framesWhenCounted.Left);
-        sceneView.RightInfoView.RefreshWinFrame(framesWhenCounted.Right);
-    }
 
     /// <summary>Seconds into the state, or far past every count-up once its skip was pressed.</summary>
     float T(bool skip) => skip ? SkipSeconds : Elapsed;
@@ -143,11 +113,7 @@ public sealed partial class MusicBattleResultScene
             sceneView.RightInfoView.SetTopScore(theirs, progress);
             if (progress < 1)
                 return;
-            if (fullAt is null)
-            {
-                fullAt = Clock.Time;
-                FrameTheHigherScore(mine, theirs);
-            }
+            fullAt ??= Clock.Time;
             if (isAnimationSkipSectionA || Clock.Time - fullAt >= HoldSeconds)
             {
                 SoundFx.StopAll();
@@ -227,11 +193,9 @@ public sealed partial class MusicBattleResultScene
         var (mine, theirs) = (MusicBattleControl.MyResult!.bonusScore, MusicBattleControl.EnemyResult!.bonusScore);
         if (mine == 0 && theirs == 0)
         {
-            LightFramesOnceCounted();
             SetStateEndAnim();
             return;
         }
-        // A bonus still to come moves the frames as it counts, from those of the scores without it.
         var highlights = (Animation[])[sceneView.LeftInfoView.TopHighlightAnim, sceneView.RightInfoView.TopHighlightAnim];
         foreach (var highlight in highlights)
         {
@@ -313,8 +277,6 @@ public sealed partial class MusicBattleResultScene
     void SetStateResultReward()
     {
         EnterState(STATE.ResultReward);
-        sceneView.LeftInfoView.ShowVerdict();
-        sceneView.RightInfoView.ShowVerdict();
         if (MusicBattleControl.ResultRewards is not { Count: > 0 } rewards)
         {
             SetStateComplete();

@@ -70,7 +70,6 @@ public static partial class PVPGameServer
             ClientReject($"[play] score or missed {PVPPayload.InvalidValue}\n\n{log}", true);
             return;
         }
-        lastEnemyScore = score;
         BusKeys.PvpGameServerPlay.Notify((missed, score));
     }
 

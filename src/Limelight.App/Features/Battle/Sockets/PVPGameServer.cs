@@ -24,9 +24,6 @@ public static partial class PVPGameServer
     // A valid result is the battle's outcome; a connection lost after it must not turn it into a loss.
     static bool resultTaken;
 
-    // Both live scores as they last stood: a battle lost to an error shows them rather than nothing.
-    static int lastMyScore, lastEnemyScore;
-
     public static string MatchServer { get; private set; } = "";
     public static PVPPlayerInfo? MyInfo { get; private set; }
     public static PVPPlayerInfo? EnemyInfo { get; private set; }
@@ -40,9 +37,6 @@ public static partial class PVPGameServer
 
     /// <summary>The battle is lost to an error; the play sends no heartbeats while it is set.</summary>
     public static bool OnErrorDisconnect { get; private set; }
-
-    /// <summary>The results are the client's own, made up when the battle was lost to an error after its start.</summary>
-    public static bool IsResultMadeUp => OnErrorDisconnect && !resultTaken && MyResult is not null;
 
     /// <summary>The player's entry of the ranking pair; none when the result carried no pair.</summary>
     public static PVPShortUserInfo? MyRankInfo { get; private set; }
@@ -84,7 +78,6 @@ public static partial class PVPGameServer
         OnErrorDisconnect = false;
         resultOn = false;
         resultTaken = false;
-        (lastMyScore, lastEnemyScore) = (0, 0);
     }
 
     /// <summary>Seconds from now to the start instant, negative once it has passed; 0 until it is known.</summary>
@@ -105,7 +98,6 @@ public static partial class PVPGameServer
 
     public static void HeartBeat_Play(IReadOnlyList<PVPNoteInfo> inNotes, int inScore)
     {
-        lastMyScore = inScore;
         if (!CheckRequest("heartbeat_play"))
             return;
         var notes = new List<object?>(inNotes.Count);
@@ -170,9 +162,8 @@ public static partial class PVPGameServer
     }
 
     /// <summary>
-    /// The battle is lost to an error. Once it had started, both players get results with their live scores as they last stood and
-    /// no judgements, and the player a loss, so that the result scene still has an outcome to show, unless the server's own result
-    /// had already come.
+    /// The battle is lost to an error. Once it had started, both players get zero results and the player a loss, so that the result
+    /// scene still has an outcome to show, unless the server's own result had already come.
     /// </summary>
     static void CheckErrorSituation()
     {
@@ -180,8 +171,8 @@ public static partial class PVPGameServer
         if (StartTime is null || resultTaken)
             return;
         long now = TimeControl.CurrentTimeUnixMs;
-        MyResult = new PVPResultInfo { owner = MyInfo?.owner ?? 0, score = lastMyScore, time = now };
-        EnemyResult = new PVPResultInfo { owner = EnemyInfo?.owner ?? 0, score = lastEnemyScore, time = now };
+        MyResult = new PVPResultInfo { owner = MyInfo?.owner ?? 0, time = now };
+        EnemyResult = new PVPResultInfo { owner = EnemyInfo?.owner ?? 0, time = now };
         WinState = WIN_STATE.Lose;
     }
 

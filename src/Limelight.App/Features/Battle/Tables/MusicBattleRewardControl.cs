@@ -61,7 +61,7 @@ public static class MusicBattleRewardControl
         public int Quantity2 => QuantityOf(model.icon2, model.quantity2);
         public int Quantity3 => QuantityOf(model.icon3, model.quantity3);
 
-        /// <summary>"5 ~ 9", or "20+" for a tier with no upper bound (it covers every count from there up), followed by the win text.</summary>
+        /// <summary>"5 ~ 9", the lower bound alone when there is no upper one, or the upper one alone, followed by the win text.</summary>
         public string WinRangeText
         {
             get
@@ -69,7 +69,7 @@ public static class MusicBattleRewardControl
                 var range = (model.winMin, model.winMax) switch
                 {
                     ({ } min, { } max) => $"{min} ~ {max}",
-                    ({ } min, null) => $"{min}+",
+                    ({ } min, null) => $"{min}",
                     (null, { } max) => $"{max}",
                     _ => "",
                 };

@@ -3,7 +3,6 @@ using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Battle;
 
@@ -24,17 +23,11 @@ public sealed class MusicBattleJudgmentAssist : BattleNoticeAssist<MusicBattleJu
             title = texts?.Title,
             btnOkText = texts?.GetButton(0),
             useBtnX = false,
-            // The verdict comes over the counted result, which stays in sight behind it with both sides' totals.
-            hideScene = false,
             profilePath = ProfileControl.Find(UserControl.ProfileCode)?.ProfileImagePath,
             nicknameParam = SpecialUserControl.GetNickNameParam(UserControl.Nickname, UserControl.MySpecialUserType),
             albumImage = song?.AlbumImagePath,
             musicTitle = song?.MusicName,
             score = ((result?.score ?? 0) + (result?.bonusScore ?? 0)).ToCommaSeparatedStringI(3),
-            rivalScore = MusicBattleControl.EnemyResult is { } rival
-                ? LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_VERDICT_AGAINST, MusicBattleControl.EnemyInfo?.nickName ?? "",
-                    (rival.score + rival.bonusScore).ToCommaSeparatedStringI(3))
-                : null,
             playJudgmentSound = state == MusicBattleResultState.Win
                 ? () => MusicBattleControl.PlaySoundFx(MusicBattleCommonCodes.JUDGMENT_WIN_SOUND)
                 : null,

@@ -20,8 +20,7 @@ public sealed partial class MusicBattleJudgmentPopup
                             .Named("Player"))
                     .Gap(4).Align(Alignment.Start).Width(250),
                 Row(Photo(64, 64, 12).Named("Album").Into(out popup.album),
-                        Column(Strong().Into(out popup.musicText), Headline().FontSize(32).Tint(Palette.Gold).Into(out popup.score),
-                                Strong().Tint(Palette.Muted).Named("Rival").Into(out popup.rivalScore))
+                        Column(Strong().Into(out popup.musicText), Headline().FontSize(32).Tint(Palette.Gold).Into(out popup.score))
                             .Gap(0).Align(Alignment.Start))
                     .Gap(14).Grow().Named("Song"),
                 Box(Verdict("Win", LocaleCodes.MUSIC_BATTLE_VERDICT_WIN, Palette.Lime, out popup.win, out popup.winAnim)

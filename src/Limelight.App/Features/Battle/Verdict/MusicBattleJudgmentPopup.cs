@@ -23,9 +23,6 @@ public sealed partial class MusicBattleJudgmentPopup : Popup
         public NickName.Params? nicknameParam;
         public string? musicTitle, score;
 
-        /// <summary>The rival's name and final score, so that the verdict is read against what it was won or lost to.</summary>
-        public string? rivalScore;
-
         public Action? playJudgmentSound;
         public MusicBattleResultState state;
     }
@@ -33,7 +30,7 @@ public sealed partial class MusicBattleJudgmentPopup : Popup
     NickName nickname = null!;
     Profile profile = null!;
     RawImage album = null!;
-    Label musicText = null!, score = null!, rivalScore = null!;
+    Label musicText = null!, score = null!;
     SceneObject win = null!, draw = null!, lose = null!;
     Animation winAnim = null!, winSweepAnim = null!, drawAnim = null!, loseAnim = null!;
     float waitTime = 1;
@@ -52,7 +49,7 @@ public sealed partial class MusicBattleJudgmentPopup : Popup
         profile.UpdateFace(p.profilePath);
         nickname.SetNickName(p.nicknameParam ?? SpecialUserControl.GetNickNameParam());
         URLsControl.SetCdnTexture(album, p.albumImage, autoSize: false);
-        (musicText.Text, score.Text, rivalScore.Text) = (p.musicTitle, p.score, p.rivalScore);
+        (musicText.Text, score.Text) = (p.musicTitle, p.score);
         BtnOkEnable = false;
         playAnim = p.state switch
         {

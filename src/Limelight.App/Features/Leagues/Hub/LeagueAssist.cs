@@ -164,7 +164,6 @@ public sealed class LeagueAssist
         if (!p.isRegistered)
             return p;
         (p.count, p.promote, p.degrade) = (LeagueControl.RankingList?.Count ?? 0, LeagueControl.Promote, LeagueControl.Degrade);
-        p.myRankingIndex = LeagueControl.RankingList?.ToList().FindIndex(entry => entry is { IsMe: true }) ?? -1;
         p.rankingListViewRefreshHandler = (row, index) =>
         {
             var entry = LeagueControl.RankingList?.ElementAtOrDefault(index);
@@ -365,24 +364,9 @@ public sealed class LeagueAssist
                     noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING),
                     name = LocaleControl.GetString(LocaleCodes.NO_RECORD),
                 });
-            if (week is not null)
-                p.line.Add(DayLine(day, p.today, name, song, filled ? info!.score : 0));
         }
         return p;
     }
-
-    /// <summary>
-    /// What a tap on a day of the star league's week says: the song and the best score of a day that has one; of today, its song;
-    /// of a day gone by, that it can still be played; of a day to come, only that its song is not out yet.
-    /// </summary>
-    public static string DayLine(int day, int today, string dayName, MusicControl.Data? song, long score) =>
-        score > 0 && song is not null
-            ? LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_BEST, dayName, song.MusicName, score.ToCommaSeparatedStringL(3))
-            : day == today && song is { MusicName.Length: > 0 }
-                ? LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_TODAY, song.MusicName)
-                : day < today
-                    ? LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_MISSED, dayName)
-                    : LocaleControl.Format(LocaleCodes.LIMELIGHT_LEAGUE_DAY_AHEAD, dayName);
 
     /// <summary>The player's eight best arena songs.</summary>
     public static LeagueRecordView.Params OnArenaRecord() =>

@@ -32,13 +32,9 @@ public sealed partial class LeagueUserInfoAssist
         return long.TryParse(record.target, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
     }
 
-    // The favourite card as the first page shows it, for its detail.
-    (CardControl.Data Data, CardGrade Grade, CardLargeView.Params Face)? favouriteCard;
-
     InfoBasicView.Params GetInfoBasicParams(InfoBasicView view)
     {
         var p = view.GetParam();
-        favouriteCard = null;
         RankingEntryFace(p);
         // Another player's profile is not the viewer's to edit.
         (p.objectID, p.isEditVisible, p.isLeagueVisible) = (userObjectID, false, true);
@@ -56,7 +52,6 @@ public sealed partial class LeagueUserInfoAssist
             var item = new InventoryControl.CardItem(card, (CardGrade)Math.Max(0, favourite.cardGrade), (short)Math.Max(1, favourite.cardLevel));
             (p.mainCardThemeName, p.mainCardArtistName) = (card.Theme?.Name ?? "", card.Artist?.Name ?? "");
             p.mainCardParams = ViewControl.GetLargeCardViewData(item, card.Artist);
-            favouriteCard = (card, item.Grade, p.mainCardParams);
         }
         (p.mainBgTitle, p.mainBgDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
         if (LobbyBgDataControl.Find(playerInfo?.repLobbyBgCode ?? -1) is { } background

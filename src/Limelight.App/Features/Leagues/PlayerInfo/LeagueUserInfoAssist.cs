@@ -147,7 +147,6 @@ public sealed partial class LeagueUserInfoAssist
         onEventStatCardbook = OnEventStatCardbook,
         onEventRewardInfo = OnEventRewardInfo,
         onEventSwitchInfo = OnEventSwitchInfo,
-        onEventFavoriteCard = OnEventFavoriteCard,
         getInfoBasicParams = GetInfoBasicParams,
         getInfoStatisticsParams = GetInfoStatisticsParams,
         getInfoTotalScoreParams = GetInfoTotalScoreParams,
@@ -179,25 +178,6 @@ public sealed partial class LeagueUserInfoAssist
         SceneControl.OpenScene(SCENE_TYPE.CardBook);
         isChangeScene = true;
         popup.Close();
-    }
-
-    // The favourite card opens the card's detail, as a card in the other player's card book does, and its picture from there.
-    void OnEventFavoriteCard(LeagueUserInfoPopup popup)
-    {
-        if (favouriteCard is not { } favourite)
-            return;
-        var (data, grade, face) = favourite;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        var info = CardInfoPopup.ParamsOf(data, grade);
-        info.cardLargeParam = face;
-        popup.Hide();
-        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) => popup.Show(), loaded =>
-            loaded.BindEvent(CardInfoPopup.EVENT.ClickCard, () =>
-            {
-                SoundFx.Play(AssetControl.SOUND_SELECT);
-                loaded.Hide();
-                CardPortraitAssist.Open(data, face, loaded.Show, isMe: false);
-            }));
     }
 
     void OnEventRewardInfo(LeagueUserInfoPopup popup)

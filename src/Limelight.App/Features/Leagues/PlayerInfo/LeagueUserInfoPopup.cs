@@ -24,7 +24,7 @@ public sealed class LeagueUserInfoPopup : Popup
     public new sealed class Params : Popup.Params
     {
         public WWWFile.DownloadPath? titleProfilePath;
-        public Action<LeagueUserInfoPopup>? onEventStatCardbook, onEventRewardInfo, onEventSwitchInfo, onEventFavoriteCard;
+        public Action<LeagueUserInfoPopup>? onEventStatCardbook, onEventRewardInfo, onEventSwitchInfo;
         public Func<InfoBasicView, InfoBasicView.Params>? getInfoBasicParams;
         public Func<InfoStatisticsView, InfoStatisticsView.Params>? getInfoStatisticsParams;
         public Func<InfoTotalScoreView, InfoTotalScoreView.Params>? getInfoTotalScoreParams;
@@ -59,8 +59,6 @@ public sealed class LeagueUserInfoPopup : Popup
         titleProfile.UpdateFace(p.titleProfilePath);
         btnHelp.SetActive(HelpControl.IsEnableHelp);
         infoStatistics.BindEvent(InfoStatisticsView.EVENT.CardBook, () => p.onEventStatCardbook?.Invoke(this));
-        if (p.onEventFavoriteCard is { } favourite)
-            infoBasic.BindEvent(InfoBasicView.EVENT.Card, () => favourite(this));
         infoTotalScore.BindEvent(InfoTotalScoreView.EVENT.RewardInfo, () => p.onEventRewardInfo?.Invoke(this));
         infoTopScore.BindEvent(InfoTopScoreView.EVENT.Switch, () => p.onEventSwitchInfo?.Invoke(this));
         infoTopScore.BindChildEvent();
@@ -111,7 +109,6 @@ public sealed class LeagueUserInfoPopup : Popup
     {
         base.OnClose();
         infoStatistics.RemoveEvent(InfoStatisticsView.EVENT.CardBook);
-        infoBasic.RemoveEvent(InfoBasicView.EVENT.Card);
         infoTotalScore.RemoveEvent(InfoTotalScoreView.EVENT.RewardInfo);
         infoTopScore.RemoveEvent(InfoTopScoreView.EVENT.Switch);
         infoTopScore.RemoveChildEvent();

@@ -142,12 +142,9 @@ public sealed partial class WeeklyRewardItems : View
     }
 
     /// <summary>
-    /// Last week's average of a class, or a dash where there is none to show: a class that nobody played, or a player who is not yet
-    /// in a league, whose week brought no averages.
+    /// Last week's average of a class, with a comma every three digits; a class without one reads 0.
     /// </summary>
-    public static string AverageText(int averageScore) => averageScore > 0 ? averageScore.ToCommaSeparatedStringI(3) : NoAverage;
-
-    public const string NoAverage = "-";
+    public static string AverageText(int averageScore) => averageScore.ToCommaSeparatedStringI(3);
 
     void ShowTotal(Params.Total p)
     {

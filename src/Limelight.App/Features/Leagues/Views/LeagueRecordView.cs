@@ -57,7 +57,8 @@ public class LeagueRecordView : View
     /// <summary>One song of the panel.</summary>
     public sealed class Slot : View
     {
-        internal Button button = null!;
+        /// <summary>None where the panel's slots lead nowhere, as the star league's week.</summary>
+        internal Button? button;
         internal RawImage album = null!;
         internal FlowTitle? name;
         internal Label? nameText;
@@ -65,8 +66,8 @@ public class LeagueRecordView : View
         internal SceneObject? arrow;
         internal SceneObject objDisable = null!, objEnable = null!;
 
-        public static Node Piece(int index, LeagueRecordView panel, float cover = 72, bool withName = true, int hintLines = 1) =>
-            Compose<Slot>(slot => Column(
+        public static Node Piece(int index, LeagueRecordView panel, float cover = 72, bool withName = true, int hintLines = 1,
+            bool linked = true) => Compose<Slot>(slot => Linked(Column(
                 Box(Photo(cover, cover, Metrics.Radius).Into(out slot.album),
                         Box(Icon("note", cover * 0.4f).Tint(Palette.Unlit)).Named("Empty").Size(cover)
                             .Background(Palette.Well, Metrics.Radius).Edge(Palette.Edge).Into(out slot.objDisable)),
@@ -75,8 +76,10 @@ public class LeagueRecordView : View
                 // width, so that a long score or hint has the room of its whole share, and a hint longer still takes a second line.
                 Strong().Tint(Palette.Gold).Centred().Into(out slot.score),
                 Caption().Centred().Wrapped().AlignSelf(Alignment.Stretch).Height(hintLines * HintLine).Into(out slot.noTitle))
-            .Named($"Slot{index}").Gap(6).MinWidth(MathF.Max(cover, SlotMinWidth)).Grow().AsButton(() => panel.OnRecord(index))
-            .Into(out slot.button));
+            .Named($"Slot{index}").Gap(6).MinWidth(MathF.Max(cover, SlotMinWidth)).Grow(), slot, linked, () => panel.OnRecord(index)));
+
+        static Node Linked(Node face, Slot slot, bool linked, Action onClick) =>
+            linked ? face.AsButton(onClick).Into(out slot.button) : face;
     }
 
     /// <param name="withNames">Writes the song's title under its cover, which already shows it.</param>
@@ -86,17 +89,18 @@ public class LeagueRecordView : View
         Compose<LeagueRecordView>(view => Body(view, slots, cover, withNames, gap: gap, hintLines: hintLines));
 
     /// <param name="above">What a panel of another kind shows over each slot.</param>
+    /// <param name="linked">Whether a tap on a slot with a song raises <see cref="EVENT.Record"/>.</param>
     protected static Node Body(LeagueRecordView view, int slots, float cover, bool withNames, Func<int, Node>? above = null,
-        float? gap = null, int hintLines = 1) => Column(
+        float? gap = null, int hintLines = 1, bool linked = true) => Column(
             Caption().Into(out view.recordSlotHeader),
             Row(Repeat(slots, index => above is null
-                    ? Slot.Piece(index, view, cover, withNames, hintLines).Grow().Into(view.recordSlots)
-                    : Column(above(index), Slot.Piece(index, view, cover, withNames, hintLines).AlignSelf(Alignment.Stretch)
+                    ? Slot.Piece(index, view, cover, withNames, hintLines, linked).Grow().Into(view.recordSlots)
+                    : Column(above(index), Slot.Piece(index, view, cover, withNames, hintLines, linked).AlignSelf(Alignment.Stretch)
                         .Into(view.recordSlots)).Gap(4).Grow()))
                 .Gap(gap ?? (withNames ? 12 : 8)).Align(Alignment.Start).AlignSelf(Alignment.Stretch))
         .Named("Records").Gap(8);
 
-    /// <summary>A song shows its cover, title and score; an empty slot its hint (or "-" without one), and cannot be tapped.</summary>
+    /// <summary>A song shows its cover, title and score; an empty slot "-" and its hint, and cannot be tapped.</summary>
     public void Refresh(Params? p)
     {
         if (p is null)
@@ -113,18 +117,16 @@ public class LeagueRecordView : View
             else
                 slot.album.Texture = null;
             slot.score.Text = filled ? record.score.ToCommaSeparatedStringI() : "-";
-            // An empty slot's hint says all there is to say; a dash above it would only repeat it.
-            slot.score.SceneObject.SetActive(filled || string.IsNullOrEmpty(record.noTitle));
             slot.arrow?.SetActive(filled);
             slot.noTitle.Text = filled ? "" : record.noTitle;
             slot.objEnable.SetActive(filled);
             slot.objDisable.SetActive(!filled);
-            slot.button.Interactable = filled;
+            slot.button?.Interactable = filled;
         }
         OnRefresh(p);
     }
 
     protected virtual void OnRefresh(Params p) { }
 
-    public virtual void OnRecord(int index) => DoEvent(EVENT.Record, index);
+    public void OnRecord(int index) => DoEvent(EVENT.Record, index);
 }

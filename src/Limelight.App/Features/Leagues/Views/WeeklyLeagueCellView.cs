@@ -55,11 +55,10 @@ public sealed class WeeklyLeagueCellView : ListCell
             item.Refresh(onGetParamDelegate(item, DataIndex));
     }
 
-    /// <param name="withMarks">Shows where the place leads; a ranking that nobody leaves by place, as the arena's, goes without.</param>
-    public static Node Piece(bool withMarks = true) => Compose<WeeklyLeagueCellView>(cell => Row(
+    public static Node Piece() => Compose<WeeklyLeagueCellView>(cell => Row(
             Box(Icon("up", 20).Tint(Palette.Lime).Named("Promo").Into(out cell.promo),
                 Icon("down", 20).Tint(Palette.Magenta).Named("Degrade").Into(out cell.degrade).Hidden(),
-                Icon("minus", 16).Tint(Palette.Muted).Named("Keep").Into(out cell.keep).Hidden()).Size(24).Named("Marks").Hidden(!withMarks),
+                Icon("minus", 16).Tint(Palette.Muted).Named("Keep").Into(out cell.keep).Hidden()).Size(24).Named("Marks"),
             RankingItem.Piece().Into(out cell.item).Grow())
         .Gap(8).Height(RankingItem.RowHeight).AsButton().Into(out cell.button));
 }

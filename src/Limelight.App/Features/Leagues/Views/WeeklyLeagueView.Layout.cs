@@ -16,10 +16,6 @@ public sealed partial class WeeklyLeagueView
 
     public static Node Piece() => Compose<WeeklyLeagueView>(Piece);
 
-    static Node Pinned(WeeklyLeagueView view, bool above) => WeeklyLeagueCellView.Piece()
-        .Height(RankingItem.RowHeight).AlignSelf(Alignment.Stretch)
-        .Named(above ? "OwnRowAbove" : "OwnRowBelow").Hidden();
-
     static Node Piece(WeeklyLeagueView view) => Row(
             PanelOf(LeagueClassView.Piece(88, stacked: true).Into(out view.leagueClass),
                     Divider(),
@@ -34,15 +30,7 @@ public sealed partial class WeeklyLeagueView
                 .Gap(12).Width(280).AlignSelf(Alignment.Stretch),
             Column(Row(Strong().Into(out view.rankingHeader), Spacer(), Caption().Tint(Palette.Magenta).Into(out view.degradeHeader))
                 .Gap(12),
-                    Box(
-                            // While the player's own row is scrolled out of sight, it is kept at the edge it left by, beside the list
-                            // rather than over its rows, which then end a row's height sooner; a tap on it brings the row itself
-                            // into sight.
-                            Column(Pinned(view, above: true).Into(out view.pinnedAbove),
-                                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow()
-                                        .AlignSelf(Alignment.Stretch),
-                                    Pinned(view, above: false).Into(out view.pinnedBelow))
-                                .Gap(8).Fill(),
+                    Box(ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Fill(),
                             Column(Paragraph().Centred().Wrapped().MaxWidth(480).Into(out view.notRegisteredText),
                                     PrimaryButton(default, view.OnClickSongPlay)
                                         .Width(280).Named("SongPlay").Into(out view.songPlayButton).Into(out view.songPlayButtonText))

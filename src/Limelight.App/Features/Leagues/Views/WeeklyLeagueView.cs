@@ -21,9 +21,6 @@ public sealed partial class WeeklyLeagueView : View, IListSource
             degradeHeader;
         public string? rewardText, totalScoreHeader, notRegisteredText, songPlayButtonText;
         public int leagueViewClassIndex, totalScore, count, promote, degrade;
-
-        /// <summary>The player's own row of the group, -1 when they are not in it.</summary>
-        public int myRankingIndex = -1;
         public bool leagueViewUseLight, isRegistered;
         public Func<DateTime> timeFunc = () => TimeControl.CurrentTime;
         public DateTime leagueEndTime;
@@ -40,9 +37,6 @@ public sealed partial class WeeklyLeagueView : View, IListSource
     internal SceneObject songPlayButton = null!;
     RecyclingList scroller = null!;
     WeeklyLeagueCellView template = null!;
-    // The player's own row, kept at the list's top or foot while the row itself is scrolled out of sight there.
-    internal WeeklyLeagueCellView pinnedAbove = null!, pinnedBelow = null!;
-    int myIndex = -1;
     float space = RankingItem.RowHeight;
     // The group is short enough to be shown from its top.
     int rankingIndex = 0;
@@ -55,9 +49,6 @@ public sealed partial class WeeklyLeagueView : View, IListSource
     public RecyclingList Scroller => scroller;
 
     public Params GetParam() => paramBuffer ??= new();
-
-    // The list's view is known only once it is laid out, and it moves under a drag or a wheel: the kept row follows each frame.
-    protected override void LateTick() => ShowPinned();
 
     public void Refresh(Params p)
     {
@@ -78,7 +69,6 @@ public sealed partial class WeeklyLeagueView : View, IListSource
         notRegisteredText.SceneObject.SetActive(!isRegistered);
         songPlayButton.SetActive(!isRegistered);
         scroller.SceneObject.SetActive(isRegistered);
-        myIndex = isRegistered && p.myRankingIndex < p.count ? p.myRankingIndex : -1;
         if (isRegistered)
         {
             SetData(p.count, p.rankingListViewRefreshHandler);
@@ -88,41 +78,8 @@ public sealed partial class WeeklyLeagueView : View, IListSource
         {
             songPlayButtonText.Text = p.songPlayButtonText;
         }
-        foreach (var pinned in new[] { pinnedAbove, pinnedBelow })
-            if (myIndex >= 0 && p.rankingListViewRefreshHandler is { } source)
-            {
-                pinned.DataIndex = myIndex;
-                pinned.SetItem(source, WeeklyLeagueCellView.ResultOf(true, myIndex, promote, degrade, p.count), _ => OnClickPinned());
-            }
-        ShowPinned();
         SetRemainingTime(p);
     }
-
-    /// <summary>Where the player's own row lies beside the list's view: above it, below it, or in sight (0).</summary>
-    public int OwnRowOutOfSight
-    {
-        get
-        {
-            if (myIndex < 0 || !isRegistered)
-                return 0;
-            var top = myIndex * (space + scroller.Spacing);
-            return top < scroller.ScrollPosition - 0.5f ? -1
-                : top + space > scroller.ScrollPosition + scroller.ScrollRectSize + 0.5f ? 1
-                : 0;
-        }
-    }
-
-    void ShowPinned()
-    {
-        var side = OwnRowOutOfSight;
-        pinnedAbove.SceneObject.SetActive(side < 0);
-        pinnedBelow.SceneObject.SetActive(side > 0);
-    }
-
-    const float ScrollToOwnSeconds = 0.3f;
-
-    /// <summary>A tap on the kept row scrolls the list to the player's own row, which then stands in its place.</summary>
-    internal void OnClickPinned() => scroller.JumpToDataIndex(myIndex, 0.5f, 0.5f, ScrollToOwnSeconds);
 
     public void SetData(int count, WeeklyLeagueCellView.OnGetParamDelegate? source)
     {

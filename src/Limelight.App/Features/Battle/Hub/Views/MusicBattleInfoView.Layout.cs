@@ -26,11 +26,9 @@ public sealed partial class MusicBattleInfoView
                     Row(Icon("clock", 20).Tint(Palette.Muted), Caption(LocaleCodes.MUSIC_BATTLE_SEASON_ENDS),
                         Spacer(), Strong().Tint(Palette.Cyan).Into(out view.seasonRemaining)).Gap(8).Named("SeasonRemaining"),
                     Divider(),
-                    // The hours are the service's clock, which need not be the player's: the zone says which clock they are.
-                    Row(Caption().Into(out view.playTitle), Spacer(), Caption(TimeControl.ZoneName).Named("Zone")),
+                    Caption().Into(out view.playTitle),
                     Strong().Wrapped().Into(out view.playTime),
                     Spacer(),
-                    Caption(LocaleCodes.MUSIC_BATTLE_REWARDS_AT_SEASON_END).Wrapped().Named("RewardsWhen"),
                     SmallButton(default, null, "gift").Named("Reward").Into(out view.btnReward).OnClickObject(view.OnReward),
                     Row(Caption().Into(out view.startCaption), Spacer(), Heading().Tint(Palette.Lime).Into(out view.btnStartText))
                         .Named("StartInfo"),

@@ -20,7 +20,7 @@ public sealed partial class MusicBattleRankingItemView
             // The climb's mark sits by the place that it raised, clear of the record at the row's right end.
             Icon("up", 18).Tint(Palette.Lime).Named("Promote").At(Anchor.Left, 6, 0).Into(out item.promote).Hidden(),
             SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankSprites))
-        .Height(RowHeight).Named("RankingItem").Add<CanvasGroup>().Into(out item.group).AsButton(item.OnTap).Into(out item.button));
+        .Height(RowHeight).Named("RankingItem").Add<CanvasGroup>().Into(out item.group));
 
     static Node OrdinaryRow(MusicBattleRankingItemView item) => Row(
             Place(Heading(), 28, out item.rankImage, out item.rankText),

@@ -1,7 +1,6 @@
 using Limelight.Assets;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
@@ -24,13 +23,10 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         public long rank;
         public string? win, draw, lose, time, none;
 
-        /// <summary>The holder's object id, whose profile a tap on the row opens; 0 for an empty place.</summary>
-        public long owner;
-
         public void Clear()
         {
             (profilePath, isPlayer, isFirst, isSelect, isPromote, nickname, rank) = (null, false, false, false, false, null, 0);
-            (win, draw, lose, time, none, owner) = (null, null, null, null, null, 0);
+            (win, draw, lose, time, none) = (null, null, null, null, null);
         }
     }
 
@@ -46,11 +42,7 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     Image rankImage = null!, firstRankImage = null!;
     SpritesComponent rankSprites = null!;
     CanvasGroup group = null!;
-    Button button = null!;
     Params? paramBuffer;
-
-    /// <summary>Opens the profile of a holder's id; a row without it, as those of a popup that only shows places, answers no tap.</summary>
-    public Action<long>? Tapped { get; set; }
 
     Look Ordinary => new(baseObj, face, profile, nickname, win, draw, lose, time, rankText, noneText, rankImage);
 
@@ -85,20 +77,6 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         firstObj.SetActive(p.isFirst);
         select.SetActive(p.isSelect);
         promote.SetActive(p.isPromote);
-        // A place that nobody holds has no profile to open. A row that does not answer a tap is still shown at full strength: only
-        // an empty place sits back.
-        button.Interactable = IsTappable(p);
-        button.DisabledColor = Color.White;
-    }
-
-    bool IsTappable(Params p) => p.isPlayer && p.owner != 0 && Tapped is not null;
-
-    void OnTap()
-    {
-        if (paramBuffer is not { } p || !IsTappable(p))
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        Tapped!(p.owner);
     }
 
     public override void RefreshCellView()

@@ -11,9 +11,6 @@ public sealed class MusicBattleRankingView : View, IListSource
 {
     public const string TemplatePath = "Battle/MusicBattleRanking";
 
-    /// <summary><c>Item</c>: a row was tapped; its argument is the holder's object id.</summary>
-    public enum EVENT { Item }
-
     public sealed class Params
     {
         public string? globalTitle;
@@ -46,7 +43,6 @@ public sealed class MusicBattleRankingView : View, IListSource
     {
         var row = list.GetCellView(template);
         row.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
-        row.Tapped = owner => DoEvent(EVENT.Item, owner);
         row.Refresh(paramsList[dataIndex]);
         return row;
     }

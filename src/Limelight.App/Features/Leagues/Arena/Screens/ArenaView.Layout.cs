@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -19,8 +18,7 @@ public sealed partial class ArenaView
 
     // Inside the arena or outside it, the time left stays in the same corner.
     static Node Countdown(ArenaView view) =>
-        Row(Icon("clock", 20).Tint(Palette.Muted), Caption(LocaleCodes.LEAGUE_ENDS_IN).Tint(Palette.Muted),
-                Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime");
+        Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Into(out view.remainingTime)).Gap(8).Named("RemainingTime");
 
     static Node Outside(ArenaView view) => Column(
             Box(Halo(Palette.Gold.WithAlpha(0.3f), 160), Icon("trophy", 72).Tint(Palette.Gold)).Size(120),
@@ -45,7 +43,7 @@ public sealed partial class ArenaView
                 .Gap(10).Width(280).AlignSelf(Alignment.Stretch),
             Column(Strong().Into(out view.rankingHeader),
                     Row(RankingItem.Piece().Into(out view.topItem).Grow()).Named("TopItem"),
-                    ListOf(WeeklyLeagueCellView.Piece(withMarks: false).Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
+                    ListOf(WeeklyLeagueCellView.Piece().Into(out view.template)).Into(out view.scroller).Grow().AlignSelf(Alignment.Stretch),
                     LeagueRecordView.Piece(RecordSlots, cover: 56, withNames: false, gap: 8, hintLines: 2).Into(out view.arenaRecord))
                 .Gap(8).Grow().AlignSelf(Alignment.Stretch))
         .Gap(24).Align(Alignment.Stretch).Named("Member").Into(out view.enableRanking[1]);

@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Foundation;
 using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Leagues;
@@ -64,14 +62,6 @@ public sealed partial class ArenaView : View, IListSource
 
     protected override void OnCreated() => scroller.Source = this;
 
-    // The greyed entry says why it is closed, in the words of the panel's own condition, just by it.
-    void OnJoinRefused()
-    {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        // The line that the toast repeats stands just over the button, with the description over it: the toast goes under.
-        Toast.ActiveBeside(noRankingMessage.Text, btnOk.Transform, under: true);
-    }
-
     public void Refresh(Params? p)
     {
         if (p is null)
@@ -96,7 +86,6 @@ public sealed partial class ArenaView : View, IListSource
             (infoMessage.Text, infoBtnText.Text, noRankingMessage.Text, btnOKText.Text) =
                 (p.infoMessage, p.infoBtnText, p.noRankingMessage, p.btnOKText);
             btnOk.Interactable = p.isArenaJoin;
-            btnOk.RefusedClick = OnJoinRefused;
         }
         SetMic(p.isArenaMicRefresh);
         if (member)

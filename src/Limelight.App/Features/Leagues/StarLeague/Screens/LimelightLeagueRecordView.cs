@@ -1,13 +1,12 @@
 using Limelight.Ui.Look;
-using Limelight.Ui.Overlays;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Leagues;
 
 /// <summary>
-/// The star league's week: the best score of each day's song, under the day's name. Today's name is lit and underlined, and a tap
-/// on a day says in a line what that day holds: its song and best score, or why it has none.
+/// The star league's week: the best score of each day's song, under the day's name, with today's name lit and underlined. Its
+/// slots lead nowhere.
 /// </summary>
 public sealed class LimelightLeagueRecordView : LeagueRecordView
 {
@@ -15,14 +14,10 @@ public sealed class LimelightLeagueRecordView : LeagueRecordView
 
     readonly List<Label> dayTexts = [];
     readonly List<Image> todayMarks = [];
-    List<string> lines = [];
 
     public sealed class LimelightParams : Params
     {
         public List<string> day = [];
-
-        /// <summary>What a tap on each day says.</summary>
-        public List<string> line = [];
 
         /// <summary>Today's place in the week, 0 for Monday; -1 while the week is not known.</summary>
         public int today = -1;
@@ -43,22 +38,11 @@ public sealed class LimelightLeagueRecordView : LeagueRecordView
             // Every day keeps the mark's room, so that the seven covers stand on one line.
             todayMarks[i].Color = i == week.today ? Palette.Lime : Color.Clear;
         }
-        lines = week.line;
-        // Every day has a line to say, an empty one too.
-        foreach (var slot in RecordSlots)
-            slot.button.Interactable = lines.Count > 0;
-    }
-
-    public override void OnRecord(int index)
-    {
-        if (index < lines.Count && index < RecordSlots.Count)
-            // Above the whole week, so that the line leaves every day's name and today's mark in sight.
-            Toast.ActiveBeside(lines[index], Transform);
     }
 
     public static Node Piece(float cover = 56) => Compose<LimelightLeagueRecordView>(view =>
         Body(view, Days, cover, withNames: false, day => Column(
                 Caption().Centred().Tint(Palette.Cyan).Named($"Day{day}").Into(view.dayTexts),
                 Box().Size(24, 3).Background(Color.Clear, 1.5f).Named("Today").Into(view.todayMarks))
-            .Gap(2), gap: 16));
+            .Gap(2), gap: 16, linked: false));
 }

@@ -32,10 +32,9 @@ public sealed partial class LimelightLeagueView : View, IListSource
     RecyclingList scroller = null!;
     RankingItem topItem = null!;
     ButtonCache topItemButton = null!;
-    internal SceneObject moreAbove = null!, backToMe = null!, placesBetween = null!;
     WeeklyLeagueCellView template = null!;
     float space = RankingItem.RowHeight;
-    // The star league moves nobody between classes, so no row carries a promotion or relegation mark.
+    // The star league moves nobody between classes, so every row carries the mark of a kept place.
     int promote = 0, degrade = 0;
     int maxCount, rankingIndex;
     bool isLimelightLeague;
@@ -51,7 +50,6 @@ public sealed partial class LimelightLeagueView : View, IListSource
     protected override void OnCreated()
     {
         scroller.Source = this;
-        scroller.ValueChanged = _ => ShowMoreAbove();
         if (topItemButton.Button is { } button)
         {
             button.Interactable = true;
@@ -83,38 +81,6 @@ public sealed partial class LimelightLeagueView : View, IListSource
         if (isLimelightLeague && rankingIndex >= 0)
             scroller.JumpToDataIndex(rankingIndex);
     }
-
-    /// <summary>
-    /// Whether a whole place or more between the first and the top of the list is scrolled out of sight: a sliver of a row cut at
-    /// the list's top edge is still seen, and says nothing is missing.
-    /// </summary>
-    public bool IsMoreAbove => scroller.ScrollPosition >= space - 0.5f;
-
-    // The arrow over the list and the dots at the seam below the first place, where the ranking seems to jump, say the same.
-    void ShowMoreAbove()
-    {
-        moreAbove.SetActive(IsMoreAbove);
-        backToMe.SetActive(!IsMoreAbove && IsMyRowOutOfSight);
-        placesBetween.SetActive(IsMoreAbove && topItem.SceneObject.ActiveSelf);
-    }
-
-    /// <summary>Whether the player takes part and their own row is scrolled out of sight, wholly or in part.</summary>
-    public bool IsMyRowOutOfSight
-    {
-        get
-        {
-            if (!isLimelightLeague || rankingIndex < 0 || rankingIndex >= maxCount)
-                return false;
-            var top = rankingIndex * (space + scroller.Spacing);
-            return top < scroller.ScrollPosition - 0.5f || top + space > scroller.ScrollPosition + scroller.ScrollRectSize + 0.5f;
-        }
-    }
-
-    const float ScrollUpSeconds = 0.3f;
-
-    internal void OnClickMoreAbove() => scroller.JumpToDataIndex(0, tweenTime: ScrollUpSeconds);
-
-    internal void OnClickBackToMe() => scroller.JumpToDataIndex(rankingIndex, tweenTime: ScrollUpSeconds);
 
     public void SetData(int count, WeeklyLeagueCellView.OnGetParamDelegate? source)
     {
@@ -153,8 +119,6 @@ public sealed partial class LimelightLeagueView : View, IListSource
         cell.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
         cell.SetItem(onGetParamDelegate, WeeklyLeagueCellView.ResultOf(true, dataIndex, promote, degrade, maxCount),
             row => DoEvent(EVENT.Item, row));
-        // Nobody keeps or loses a class here, so the mark that says a place is kept would say nothing.
-        cell.keep.SetActive(false);
         return cell;
     }
 }

@@ -79,7 +79,7 @@ public sealed class RewardItems : View
             : string.Format(CultureInfo.InvariantCulture, "{0}<size=18> ~ </size>{1}", p.rankGradeMin + 1, p.rankGradeMax);
     }
 
-    /// <summary>An item's icon and amount once the icon has come. The pairs start at their slot's edge, so the icons of every band line up.</summary>
+    /// <summary>An item's icon and amount once the icon has come, the pair centred in its slot; an amount below 1 leaves the icon alone.</summary>
     public void SetIconPos(int index, WWWFile.DownloadPath? iconPath, int value)
     {
         var (icon, text) = (rewardIcons[index], rewardValues[index]);
@@ -105,7 +105,7 @@ public sealed class RewardItems : View
             Row(Repeat(Slots, slot => Row(
                         Photo(36, 36).Into(out row.rewardIcons[slot]),
                         Strong().Tint(Palette.Gold).Into(out row.rewardValues[slot]))
-                    .Gap(4).Justify(Alignment.Start).Size(SlotWidth, 48).Named($"Reward{slot}").Into(out row.rewardItem[slot])))
+                    .Gap(4).Justify(Alignment.Center).Size(SlotWidth, 48).Named($"Reward{slot}").Into(out row.rewardItem[slot])))
                 .Gap(8).Grow())
         .Gap(16).Height(64).Named("RewardItems"));
 }
