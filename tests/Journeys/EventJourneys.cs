@@ -167,6 +167,33 @@ public class EventJourneys
         game.WaitFor("You need more Glow sticks for this box: you have 5. Clear songs to collect more.");
     });
 
+    // The X of an event's own screen closes as an X: the events list that opened it closes with it, while Back on the event's
+    // missions leads back to the list.
+    [Fact]
+    public void The_X_of_an_events_screen_closes_the_events_list_with_it() => Journey.Run(game =>
+    {
+        var hunt = OpenTheGlowStickHuntWith(game, 5);
+        var list = game.Find<MissionEventPopup>()!;
+        game.WaitUntil(() => hunt.IsOpened && !LoadingIndicator.IsActive, what: "the glow stick hunt");
+        game.Tap(((Target)"X").In(hunt));
+        game.WaitUntil(() => !list.IsOpened, what: "the list closed with the hunt");
+
+        game.Tap("Events");
+        list = game.WaitFor<MissionEventPopup>();
+        game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "the event cells");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject));
+        var detail = game.WaitFor<MissionEventDetailPopup>();
+        game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions");
+        game.Back();
+        game.WaitUntil(() => list.IsOpened && !detail.IsOpened, what: "the list after Back");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject));
+        detail = game.WaitFor<MissionEventDetailPopup>();
+        game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions again");
+        game.Tap(((Target)"X").In(detail));
+        game.WaitUntil(() => !list.IsOpened, what: "the list closed with the missions");
+        game.WaitForLobbyHub();
+    });
+
     // The events of a month fill no more than two rows, and each stands whole, its time line too, before the player scrolls.
     [Fact]
     public void The_events_tab_shows_every_event_whole_before_any_scroll() => Journey.Run(game =>

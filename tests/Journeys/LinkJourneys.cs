@@ -79,18 +79,14 @@ public class LinkJourneys
             case "ll://eventlist":
                 var list = game.WaitFor<MissionEventPopup>();
                 game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
-                // Back on an event's missions leads back to the list; the X of an event's own screen closes the list with it.
+                // Back on an event's missions leads back to the list.
                 game.Tap(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject));
                 var detail = game.WaitFor<MissionEventDetailPopup>();
                 game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions");
                 game.Back();
                 game.WaitUntil(() => list.IsOpened && game.Sees(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject)),
                     what: "the list after Back");
-                game.Tap(((Target)"Banner").In(list.SlotView.Cells[1].SceneObject));
-                var hunt = game.WaitFor<CollectEventPopup>();
-                game.WaitUntil(() => hunt.IsOpened && !LoadingIndicator.IsActive, what: "the glow stick hunt");
-                game.Tap(((Target)"X").In(hunt));
-                game.WaitUntil(() => !list.IsOpened, what: "the list closed with the hunt");
+                game.Tap(((Target)"X").In(list));
                 break;
             case WelcomeMissions:
                 // The welcome banner leads to the welcome missions, which a new player has for their first two weeks.

@@ -80,7 +80,7 @@ public sealed partial class StorePopup
                 Pill(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), Strong().MinWidth(40).Into(out popup.arenacoinText))
                     .Named("ArenaCoin").Gap(8).AlignSelf(Alignment.Stretch).Hidden().Into(out popup.arenaCoinObj))
             .Gap(8).Pad(16))
-        .Named("PayMoreArea").Width(280).Height(popup.payMoreOpenAreaSize.X).Masked().OnPanel().Edge(Palette.Edge)
+        .Named("PayMoreArea").Width(240).Height(popup.payMoreOpenAreaSize.X).Masked().OnPanel().Edge(Palette.Edge)
         .At(Anchor.TopRight, -Metrics.Margin, -Metrics.Header).Pivot(new(1, 1)).Floating().Hidden()
         .Into(out popup.payMoreOpenArea).Into(out popup.payMoreOpenAreaView);
 
