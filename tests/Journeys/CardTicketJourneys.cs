@@ -38,20 +38,22 @@ public class CardTicketJourneys
                 entry => entry is { IsVaild: true, Data.Code: Tove, Grade: >= CardGrade.B });
         });
 
-    // A card ticket's Use with none left says so at once, before any choice of group or card.
+    // A card ticket's Use starts the card choice with the tickets held, none left included; the choice closed, the store comes back
+    // with the count unchanged.
     [Fact]
-    public void Using_a_card_ticket_with_none_left_says_so_at_the_first_tap() => Journey.Run(game =>
+    public void Using_a_card_ticket_starts_the_card_choice_with_the_tickets_held() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         Assert.Equal(0, UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode));
-        game.OpenStoreFromLobby();
+        var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("Items", "Items");
         game.Tap(Target.Of<Button>(button => button.Name == "Use" && button.IsInteractable));
 
-        game.WaitFor("You don't have enough tickets for this.");
-        Assert.Null(SelectGroupAssist.Instance);
-        game.Screenshot("/tmp/card-ticket-none-left.png");
-        game.Tap("Ok");
-        game.WaitFor<StorePopup>();
+        var groups = game.WaitFor<ChangeGroupPopup>();
+        Assert.NotNull(SelectGroupAssist.Instance);
+        Assert.False(game.Sees(LocaleCodes.SELECT_CARD_NO_COUNT_MSG));
+        game.Tap(((Target)"X").In(groups));
+        game.WaitUntil(() => SelectGroupAssist.Instance is null && store.IsStoreActive, what: "the store again");
+        Assert.Equal(0, UserControl.FindSelectCardCount((int)PaymentCategory.SELECT_CARD, TicketCode));
     });
 }

@@ -154,19 +154,44 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeHeadphone), UserControl.FreeHeadphone);
     });
 
+    // Five sticks pay for no box: the general box's button stands as the screen draws it, and a tap says what is missing, naming the
+    // event item as its table writes it.
     [Fact]
-    public void A_box_that_the_player_cannot_pay_for_shows_its_price_short_and_says_what_is_missing_in_plain_words() => Journey.Run(game =>
+    public void A_box_that_the_player_cannot_pay_for_says_what_is_missing_with_the_items_own_name() => Journey.Run(game =>
     {
         var collect = OpenTheGlowStickHuntWith(game, 5);
         game.WaitFor("Glow sticks owned");
-
-        // Five sticks pay for no box: the general box's button is unlit and each price is in the shortage colour.
         var general = collect.OpenButtons[0].SceneObject;
-        Assert.False(collect.CanPay(0));
-        Assert.Equal(Palette.Raised, general.GetComponent<Image>()!.Color);
-        Assert.Equal(Palette.Magenta, general.GetComponentsInChildren<Label>().Single(label => label.Text == "10").Color);
+        Assert.Equal(Palette.Lime, general.GetComponent<Image>()!.Color);
         game.Tap(((Target)"Open0").In(collect));
-        game.WaitFor("You need more glow sticks for this box: you have 5. Clear songs to collect more.");
+        game.WaitFor("You need more Glow sticks for this box: you have 5. Clear songs to collect more.");
+    });
+
+    // The X of an event's own screen closes as an X: the events list that opened it closes with it, while Back on the event's
+    // missions leads back to the list.
+    [Fact]
+    public void The_X_of_an_events_screen_closes_the_events_list_with_it() => Journey.Run(game =>
+    {
+        var hunt = OpenTheGlowStickHuntWith(game, 5);
+        var list = game.Find<MissionEventPopup>()!;
+        game.WaitUntil(() => hunt.IsOpened && !LoadingIndicator.IsActive, what: "the glow stick hunt");
+        game.Tap(((Target)"X").In(hunt));
+        game.WaitUntil(() => !list.IsOpened, what: "the list closed with the hunt");
+
+        game.Tap("Events");
+        list = game.WaitFor<MissionEventPopup>();
+        game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "the event cells");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject));
+        var detail = game.WaitFor<MissionEventDetailPopup>();
+        game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions");
+        game.Back();
+        game.WaitUntil(() => list.IsOpened && !detail.IsOpened, what: "the list after Back");
+        game.Tap(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject));
+        detail = game.WaitFor<MissionEventDetailPopup>();
+        game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions again");
+        game.Tap(((Target)"X").In(detail));
+        game.WaitUntil(() => !list.IsOpened, what: "the list closed with the missions");
+        game.WaitForLobbyHub();
     });
 
     // The events of a month fill no more than two rows, and each stands whole, its time line too, before the player scrolls.
@@ -288,34 +313,34 @@ public class EventJourneys
         Assert.True(list.IsOpened);
     });
 
-    // On the tenth of the month the pass is in its second week: the starter cards of a new player fill none of the first week's
-    // missions, which say that their week is over, while the second week's are open.
+    // On the tenth of the month the pass is in its second week: the first week's missions, which the starter cards of a new player
+    // did not fill, stand as the server keeps them, each with its Go; the second week's are open, and a week still to come is locked,
+    // its tab taking no tap.
     [Fact]
-    public void A_new_player_in_the_pass_s_second_week_finds_the_first_week_over_and_the_second_open() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.MISSION_VIEW, null, 1);
-        var pass = game.WaitFor<StarPassPopup>();
-        game.Tap(((Target)"Week 1").In(pass));
-        game.WaitFor("New faces");
-        Assert.Equal(2, game.Texts.Count(text => text == "This week is over."));
-        // Each says so where its reward and its button stood, clear of what the mission asked, which still reads under the lock.
-        foreach (var row in pass.SceneObject.GetComponentsInChildren<MissionItem>().Where(row => row.SceneObject.ActiveInHierarchy))
+    public void A_new_player_in_the_pass_s_second_week_finds_each_week_as_the_server_keeps_it_and_the_weeks_to_come_locked() =>
+        Journey.Run(game =>
         {
-            var labels = row.SceneObject.GetComponentsInChildren<Label>();
-            var over = labels.Single(label => label.Text == "This week is over.").Transform.WorldRect;
-            var asked = labels.Single(label => label.Text is "A week of songs" or "New faces").Transform.Parent!.WorldRect;
-            Assert.False(over.Overlaps(asked), $"the lock's words {over} lie over the mission's {asked}");
-        }
-        var newFaces = StarPassControl.GetMissionData(1, 1)!.Single(mission => mission.GetData()!.Name == "New faces").GetInfoData()!;
-        Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), (newFaces.status, newFaces.progress));
+            game.StartInLobbyAsNewPlayer();
+            StarPassAssist.Open(null, StarPassAssist.OPEN_TYPE.MISSION_VIEW, null, 1);
+            var pass = game.WaitFor<StarPassPopup>();
+            game.Tap(((Target)"Week 1").In(pass));
+            game.WaitFor("New faces");
+            var rows = pass.SceneObject.GetComponentsInChildren<MissionItem>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();
+            Assert.Equal(2, rows.Count);
+            Assert.All(rows, row => Assert.True(game.Sees(((Target)"Go").In(row.SceneObject)), $"{row.SceneObject.Name} shows its Go"));
+            var newFaces = StarPassControl.GetMissionData(1, 1)!.Single(mission => mission.GetData()!.Name == "New faces").GetInfoData()!;
+            Assert.Equal(((int)MISSION_RESULT_TPYE.Progress, 0), (newFaces.status, newFaces.progress));
 
-        game.Tap(((Target)"Week 2").In(pass));
-        game.WaitFor("The long run");
-        Assert.False(game.Sees("This week is over."));
-        game.Tap(((Target)"Go").In(pass));
-        game.WaitForScene(SCENE_TYPE.SelectMusic);
-    });
+            var missions = pass.SceneObject.GetComponentInChildren<StarPassMissionView>()!;
+            var third = missions.Tabs[3].GetComponent<Button>()!;
+            Assert.False(third.IsInteractable);
+            Assert.Equal(1, missions.SelectedKey);
+
+            game.Tap(((Target)"Week 2").In(pass));
+            game.WaitFor("The long run");
+            game.Tap(((Target)"Go").In(pass));
+            game.WaitForScene(SCENE_TYPE.SelectMusic);
+        });
 
     [Fact]
     public void An_open_star_pass_tells_of_the_new_day_once_and_brings_its_missions_up_to_date() => Journey.Run(game =>

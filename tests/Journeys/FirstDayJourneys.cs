@@ -2,10 +2,10 @@ namespace Limelight.Journeys;
 
 public class FirstDayJourneys
 {
-    // A tip says what was tapped beside it, and never over the screen's title; on the first calendar the days already gone by read as
-    // missed, while today and the days to come do not.
+    // A tip says what was tapped beside it, and never over the screen's title; the first calendar draws its days gone by as its other
+    // open days, and its milestones take no tap.
     [Fact]
-    public void A_new_players_tips_stand_clear_of_the_titles_and_the_calendars_past_days_read_as_missed() => Journey.Run(game =>
+    public void A_new_players_tips_stand_clear_of_the_titles_and_the_calendar_shows_its_days_plainly() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.ChooseFirstProfile();
@@ -18,35 +18,13 @@ public class FirstDayJourneys
         var calendar = game.WaitFor<AttendancePopup>(60);
         var now = TimeControl.CurrentTime;
         var first = AttendancePopup.FirstDayOfWeek(now);
-        bool GoneBy(int day) => calendar.CalendarItems[first + day - 1].IsGoneBy;
-        game.WaitUntil(() => calendar.CalendarItems.Count > first + now.Day && GoneBy(1) && GoneBy(now.Day - 1), what: "the days gone by");
-        // Every day gone by fades as far as the others, the gift boxes that can still be opened among them: their day numbers,
-        // drawn alike, come out as bright as each other's.
-        game.Wait(0.5);
-        var screen = Screen.Capture();
-        var pixels = screen.GetPixels();
-        int Brightest(int day)
-        {
-            var label = calendar.CalendarItems[first + day - 1].GetStateObj(CalendarItemView.STATE.Enable)!.day!.Transform;
-            var area = Painter.PixelsOf(label);
-            var brightest = 0;
-            for (var y = (int)MathF.Max(area.YMin, 0); y < (int)MathF.Min(area.YMax, screen.Height); y++)
-                for (var x = (int)MathF.Max(area.XMin, 0); x < (int)MathF.Min(area.XMax, screen.Width); x++)
-                    brightest = Math.Max(brightest, pixels[y * screen.Width + x].G);
-            return brightest;
-        }
-        var gone = Enumerable.Range(1, now.Day - 1).ToDictionary(day => day, Brightest);
-        Assert.NotEmpty(gone);
-        var (dimmest, brightestGone) = (gone.Values.Min(), gone.Values.Max());
-        screen.Release();
-        Assert.True(brightestGone - dimmest <= 12,
-            $"the days gone by are drawn unalike: {string.Join(", ", gone.Select(pair => $"{pair.Key}:{pair.Value}"))}");
-        Assert.False(GoneBy(now.Day));
-        Assert.False(GoneBy(now.Day + 1));
-
+        game.WaitUntil(() => calendar.CalendarItems.Count > first + now.Day, what: "the month's days");
+        // The days gone by are drawn as the other open days, and the milestones of the streak are pictures, not controls.
+        bool Faded(int day) =>
+            calendar.CalendarItems[first + day - 1].GetStateObj(CalendarItemView.STATE.Enable)!.root.GetComponent<CanvasGroup>() is { Alpha: < 1 };
+        Assert.All(Enumerable.Range(1, now.Day + 1), day => Assert.False(Faded(day), $"day {day} faded"));
         var milestone = game.WaitFor(Target.Of<ConsecutionItemView>().In(calendar));
-        game.Tap(Target.Of<ConsecutionItemView>().In(calendar));
-        AssertTipBeside(game, milestone, game.WaitFor(LocaleCodes.ATTENDANCE_POP_TITLE));
+        Assert.Empty(milestone.SceneObject.GetComponentsInChildren<Button>());
     });
 
     static void AssertTipBeside(GameDriver game, Transform tapped, Transform title)

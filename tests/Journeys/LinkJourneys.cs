@@ -79,19 +79,13 @@ public class LinkJourneys
             case "ll://eventlist":
                 var list = game.WaitFor<MissionEventPopup>();
                 game.WaitUntil(() => list.SlotView.Cells.Count == EventManagementControl.DisplayList.Count, what: "a cell for each event");
-                // An event's own screen closed with its X or with Back leads back to the list, as the star pass does.
-                foreach (var (cell, close) in new[] { (0, "X"), (1, "X"), (0, "Back") })
-                {
-                    game.Tap(((Target)"Banner").In(list.SlotView.Cells[cell].SceneObject));
-                    Popup shown = cell == 0 ? game.WaitFor<MissionEventDetailPopup>() : game.WaitFor<CollectEventPopup>();
-                    game.WaitUntil(() => shown.IsOpened && !LoadingIndicator.IsActive, what: "the event's screen");
-                    if (close == "X")
-                        game.Tap(((Target)"X").In(shown));
-                    else
-                        game.Back();
-                    game.WaitUntil(() => list.IsOpened && game.Sees(((Target)"Banner").In(list.SlotView.Cells[cell].SceneObject)),
-                        what: $"the list after the {close} of event {cell}");
-                }
+                // Back on an event's missions leads back to the list.
+                game.Tap(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject));
+                var detail = game.WaitFor<MissionEventDetailPopup>();
+                game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions");
+                game.Back();
+                game.WaitUntil(() => list.IsOpened && game.Sees(((Target)"Banner").In(list.SlotView.Cells[0].SceneObject)),
+                    what: "the list after Back");
                 game.Tap(((Target)"X").In(list));
                 break;
             case WelcomeMissions:
@@ -122,11 +116,9 @@ public class LinkJourneys
                 game.Tap(((Target)"X").In(box));
                 break;
             case "ll://eventselectcard":
-                // A player who holds no event card choice is told what earns one and where it would wait.
-                game.WaitFor(LocaleCodes.LINK_NO_EVENT_CARD_TITLE);
-                game.WaitFor(Target.Containing("Encore week's missions give one"));
-                game.WaitFor(Target.Containing("it waits in your mail"));
-                game.Tap(LocaleCodes.LINK_NO_EVENT_CARD_OK);
+                // A player who holds no event card choice has nothing to choose: the link opens nothing and the board stays.
+                game.Wait(1);
+                Assert.Null(game.Find<EventSelectCardPopup>());
                 break;
         }
         game.WaitUntil(() => board.IsOpened && game.Sees(board.BannerView), what: "the board again");

@@ -102,7 +102,7 @@ public class StoreJourneys
     });
 
     /// <summary>
-    /// The buy question shows the goods with their price, which only says what Buy will pay, so it does not look like the lime button. The store's further currencies say what each is, and the free diamonds, which need an offerwall, leave the store as it was.
+    /// The buy question shows the goods with their price, which only says what Buy will pay, so it does not look like the lime button. The store's further currencies show their counts, and the free diamonds, which need an offerwall, leave the store as it was.
     /// </summary>
     [Fact]
     public void The_store_names_what_it_shows_and_answers_what_looks_tappable() => Journey.Run(game =>
@@ -111,8 +111,8 @@ public class StoreJourneys
         var store = game.OpenStoreFromLobby();
 
         game.Tap(Target.Of<Button>(button => button.Name == "PayMore").In(store));
-        game.WaitFor(LocaleCodes.STORE_CURRENCY_MICS);
-        game.WaitFor(LocaleCodes.ARENA_COIN);
+        game.WaitFor(((Target)"Mic").In(store));
+        game.WaitFor(((Target)"ArenaCoin").In(store));
         game.Tap(Target.Of<Button>(button => button.Name == "PayMore").In(store));
 
         game.OpenStoreMenu("Picks", "Picks for you");
@@ -269,23 +269,21 @@ public class StoreJourneys
         Assert.True(shownAgain);
     });
 
+    // Only a year pack has a preview of what it holds; any other pack's cell offers none, and its picture takes no tap.
     [Fact]
-    public void Tapping_a_premium_pack_picture_shows_every_card_that_packs_give() => Journey.Run(game =>
+    public void A_premium_pack_that_is_not_a_year_pack_offers_no_preview() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>()
             .First(row => PaymentCategoryControl.PaymentCard.IsCardPackPremium(row.PaymentCat) && !row.IsAD);
-        var store = game.OpenStoreFromLobby();
+        game.OpenStoreFromLobby();
         game.OpenStoreMenu("Card packs", "Premium packs");
 
-        game.Tap(Target.Of<Button>(button => button.Name == "Pack"
-            && button.GetComponentInParent<StoreItem>()?.ParamBuffer?.code == pack.Code));
-        game.WaitFor<CardPackPreviewPopup>();
-        game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pack's cards");
-        var themes = CardPackPreviewAssist.Instance!.CardDataListAll.Select(card => card.ThemeCode).Distinct().Count();
-        Assert.True(themes > 1, $"the preview of a pack that gives any card shows {themes} theme");
-        game.Back();
-        game.WaitUntil(() => store.IsStoreActive, what: "the store again");
+        var cell = game.WaitFor(Target.Of<StoreItem>(item => item.ParamBuffer?.code == pack.Code && item.SceneObject.ActiveInHierarchy));
+        game.Wait(1);
+        var item = cell.GetComponent<StoreItem>()!;
+        Assert.False(game.Sees(((Target)"Preview").In(item.SceneObject)));
+        Assert.DoesNotContain(item.SceneObject.GetComponentsInChildren<Button>(), button => button.Name == "Pack");
     });
 
     [Fact]

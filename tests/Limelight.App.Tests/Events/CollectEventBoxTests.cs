@@ -4,7 +4,7 @@ namespace Limelight.App.Tests;
 
 /// <summary>
 /// What the collect event tells of its premium box: its texts say after how long it opens free again, and its opening shows the gold
-/// gift that the event's screen draws; and how its sentences write the event item's name.
+/// gift that the event's screen draws.
 /// </summary>
 public sealed class CollectEventBoxTests : AppTest
 {
@@ -45,19 +45,6 @@ public sealed class CollectEventBoxTests : AppTest
         Assert.NotEmpty(fills);
         Assert.All(fills, rgb => Assert.InRange(Hue(rgb), 33, 53));
     }
-
-    [Theory]
-    [InlineData("You need more {0} for this box: you have {1}.", "Glow sticks", "glow sticks")]
-    [InlineData("Você tem {0}", "Bastões de luz", "bastões de luz")]
-    [InlineData("¿Abrir una caja normal por {1} {0}? Tienes {2}.", "Barras de luz", "barras de luz")]
-    [InlineData("{0} owned", "Glow sticks", "Glow sticks")]
-    [InlineData("Open it now? {0} stay yours.", "Glow sticks", "Glow sticks")]
-    [InlineData("¿{0} o diamantes?", "Barras de luz", "Barras de luz")]
-    [InlineData("You need more {0}.", "VIP passes", "VIP passes")]
-    [InlineData("你有{0}", "荧光棒", "荧光棒")]
-    [InlineData("No name here.", "Glow sticks", "Glow sticks")]
-    public void The_event_item_starts_small_inside_a_sentence_and_keeps_its_capital_where_one_begins(string format, string name,
-        string expected) => Assert.Equal(expected, CollectEventAssist.NameInSentence(format, name));
 
     static IEnumerable<float[]> Fills(JsonArray shapes) => shapes.SelectMany(shape => (string)shape!["ty"]! switch
     {

@@ -156,13 +156,12 @@ public sealed class EventServerTests : ServerTest
         Assert.Equal(((int)MISSION_RESULT_TPYE.ActiveReward, 2), PassStateOf(NewFaces));
     }
 
-    // The tiers to buy show what they bring the player: from tier 1, the next tier's premium reward (a card pack) to a player with the
-    // premium track, and its free reward (500 rhythm points) to one without it, who can have no premium reward.
-    //  premium  shown     track named
+    // The tiers to buy preview the premium rewards of those tiers, whether or not the player holds the premium track: from tier 1,
+    // tier 2's premium reward is one card pack (its free reward would be 500 rhythm points), and no track is named over them.
     [Theory]
-    [InlineData(false, "500", "Free")]
-    [InlineData(true, "1", "Premium")]
-    public void The_tiers_to_buy_show_the_rewards_of_the_track_that_the_player_has(bool premium, string quantity, string track)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tiers_to_buy_preview_their_premium_rewards(bool premium)
     {
         SignIn(arrange: call => PassProgress.Of(call, call.Tables.Find<StarPassData>(PassCode)!).Premium = premium);
         StarPassControl.SetStarPassID(PassCode);
@@ -171,13 +170,13 @@ public sealed class EventServerTests : ServerTest
         Driver.Step();
 
         var cell = Assert.Single(popup.GoodsView.Rows.SelectMany(row => row.ItemCellViewList), cell => cell.SceneObject.ActiveInHierarchy);
-        Assert.False(cell.IsLocked);
+        var inCell = cell.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("1", inCell);
+        Assert.DoesNotContain("500", inCell);
         var shown = popup.GetComponentsInChildren<Label>().Where(label => label.SceneObject.ActiveInHierarchy).Select(label => label.Text)
             .ToList();
-        Assert.Contains(quantity, cell.GetComponentsInChildren<Label>().Select(label => label.Text));
-        Assert.Contains(track, shown);
-        Assert.DoesNotContain(premium ? "Free" : "Premium", shown);
-        Assert.DoesNotContain(LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_LOCKED), shown);
+        Assert.DoesNotContain(LocaleControl.GetString(LocaleCodes.STARPASS_PREMIUM_TRACK), shown);
+        Assert.DoesNotContain(LocaleControl.GetString(LocaleCodes.STARPASS_FREE_TRACK), shown);
         popup.Close();
     }
 

@@ -5,7 +5,6 @@ using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.Records;
 using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.PlatformServices;
@@ -145,13 +144,12 @@ public static partial class UriExecuteControl
         StoreAssist.Open(type, () => callback?.Invoke(URI_RESULT.Ok), null, PaymentCategory.MAX, (short)code);
     }
 
-    /// <summary>The game link "eventselectcard": the event card choice that the player holds, group first.</summary>
+    /// <summary>The game link "eventselectcard": the event card choice that the player holds, group first; without one, nothing.</summary>
     public static void OpenEventSelectCard(Dictionary<string, string> query, Action<URI_RESULT>? callback)
     {
         if (EventSelectCardControl.eventCardSelector is null)
         {
-            ViewControl.OpenNoticePopup(ViewControl.MakeParams(0, LocaleCodes.LINK_NO_EVENT_CARD_TITLE, LocaleCodes.LINK_NO_EVENT_CARD_MSG,
-                LocaleCodes.LINK_NO_EVENT_CARD_OK), _ => callback?.Invoke(URI_RESULT.Cancel));
+            callback?.Invoke(URI_RESULT.Cancel);
             return;
         }
         StoreAssist.OpenEventSelectCard(false, () => callback?.Invoke(URI_RESULT.Ok));

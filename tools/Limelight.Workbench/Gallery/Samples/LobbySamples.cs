@@ -34,6 +34,17 @@ static class LobbySamples
         view.SwitchMore();
     }
 
+    [Sample("Game/TopView", Seconds = 1)]
+    static void PayMoreMenu(TopView view)
+    {
+        Counters(view);
+        view.RefreshMic(12, 50);
+        view.RefreshArenaCoin(240, 99_999);
+        view.RefreshPayMoreButton(true);
+        view.SetPayOpenValue(true);
+        view.SwitchPayMore();
+    }
+
     /// <summary>A new player's first visit, once the calendar has been answered.</summary>
     [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2)]
     static void Hub(GameDriver game)

@@ -13,6 +13,13 @@ static class StoreWindowSamples
     static void FrontPage(GameDriver game) => IntoTheStore(game);
 
     [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
+    static void FurtherCurrencies(GameDriver game)
+    {
+        IntoTheStore(game);
+        game.Tap(Target.Of<Button>(button => button.Name == "PayMore"));
+    }
+
+    [Sample(typeof(StorePopup), Needs = typeof(WithGame), Seconds = 2)]
     static void Picks(GameDriver game)
     {
         IntoTheStore(game);

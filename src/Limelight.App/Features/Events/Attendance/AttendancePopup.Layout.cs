@@ -34,7 +34,6 @@ public sealed partial class AttendancePopup
     static Node Month(AttendancePopup popup) => Column(
             Caption().Into(out popup.monthValue),
             TitleText().Tint(Palette.Lime).Into(out popup.monthText),
-            Caption().Tint(Palette.Muted).Named("DayTurn").Into(out popup.dayTurn),
             Row(Icon("gift", 18).Tint(Palette.Magenta),
                 FlowTitle.Piece(220, () => Caption().Tint(Palette.Magenta)).Into(out popup.birthdayMessage))
                 .Gap(6).Hidden().Into(out popup.birthdayObj))

@@ -21,10 +21,7 @@ public sealed partial class AttendancePopup : Popup
     Label bonus = null!;
     Image gauge = null!;
     readonly List<ConsecutionItemView> consecutionItems = [];
-    Label monthValue = null!, monthText = null!, dayTurn = null!;
-
-    // A check-in belongs to the server's calendar day, which begins at its midnight.
-    const string DayTurnsAt = "00:00";
+    Label monthValue = null!, monthText = null!;
     SceneObject today = null!;
     SceneObject birthdayObj = null!;
     FlowTitle birthdayMessage = null!;
@@ -92,8 +89,6 @@ public sealed partial class AttendancePopup : Popup
     {
         monthValue.Text = string.Create(CultureInfo.InvariantCulture, $"{Parameters.timeFunc().Year}.{month:00}");
         monthText.Text = name;
-        // The calendar's day is the server's, which a player elsewhere in the world would otherwise take for their own.
-        dayTurn.Text = LocaleControl.Format(LocaleCodes.ATTENDANCE_DAY_TURNS, $"{DayTurnsAt} {TimeControl.ZoneName}");
         birthdayObj.SetActive(!string.IsNullOrEmpty(brithdayMsg));
         birthdayMessage.SetText(brithdayMsg);
         RefreshConsecutive(false, false);
@@ -130,7 +125,6 @@ public sealed partial class AttendancePopup : Popup
                 }
             }
             cell.Refresh(p, p.isReward, -1);
-            cell.ShowGoneBy(IsVisibleDay(now, i) && day < now.Day && !p.isReward);
             cell.SceneObject.SetActive(i < weeks * WeekLength);
         }
         scrollRect.VerticalNormalizedPosition = 1;

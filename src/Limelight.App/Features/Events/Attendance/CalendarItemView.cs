@@ -25,7 +25,6 @@ public sealed class CalendarItemView : View
     public const string TodayClip = "popup_attendance_new_today";
     /// <summary>A day's size when the calendar has room for it; a month of six weeks makes its days lower.</summary>
     public const float CellWidth = 134, CellHeight = 58;
-    const float GoneAlpha = 0.35f;
 
     Params? paramBuffer;
     Button button = null!;
@@ -190,20 +189,6 @@ public sealed class CalendarItemView : View
             || ((ICON_TYPE)p.iconType is ICON_TYPE.GiftBox or ICON_TYPE.Birthday && index < 0);
         button.Interactable = touchable && p.mask is not (MASK.Check or MASK.Changed);
     }
-
-    /// <summary>
-    /// A day of the month that went by unclaimed fades, so that it reads as missed rather than as one still to come; a day taken wears
-    /// its stamp instead. A gift box gone by can still be opened, yet it fades as far as the days around it: only the mouse lights it.
-    /// </summary>
-    public void ShowGoneBy(bool isGone)
-    {
-        if (GetStateObj(STATE.Enable)?.root is { } day)
-            day.GetOrAddComponent<CanvasGroup>().Alpha = isGone ? GoneAlpha : 1;
-        button.NormalColor = isGone ? button.DisabledColor : Color.White;
-    }
-
-    /// <summary>Whether the day is drawn as one gone by.</summary>
-    public bool IsGoneBy => GetStateObj(STATE.Enable)?.root.GetComponent<CanvasGroup>() is { Alpha: < 1 };
 
     public TypeInfo? GetStateObj(STATE type) => stateObjs.FirstOrDefault(layout => layout.stateType == type);
 

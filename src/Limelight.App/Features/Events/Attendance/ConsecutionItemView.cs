@@ -5,7 +5,6 @@ using Limelight.Features.Lobby;
 using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -64,20 +63,10 @@ public sealed class ConsecutionItemView : View
                 Box(Icon("check", 22).Tint(Palette.Night)).Named("Check").Size(28).Background(Palette.Lime, Metrics.Round)
                     .At(Anchor.BottomRight, 4, -4).Into(out view.check)),
             Caption().Centred().Into(out view.day))
-        .Named("Milestone").Gap(4).AsButton().OnClickObject(_ => view.OnClick())
+        .Named("Milestone").Gap(4)
                     .ClipList(AnimationClip.Once("check", Track.Pop("Check", seconds: 0.35f, from: 1.8f),
                         Track.FadeInOut("Effect", 0, 0.6f)))
         .Into(out view.anim).Into(out view.rectTransform));
-
-    // A milestone hands its reward out by itself once the streak reaches it; a tap says what it stands for.
-    void OnClick()
-    {
-        if (paramBuffer is not { day: > 0 } p)
-            return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
-        Toast.ActiveBeside(LocaleControl.Format(state == STATE.Checked ? LocaleCodes.ATTENDANCE_MILESTONE_REACHED : LocaleCodes.ATTENDANCE_MILESTONE_AHEAD,
-            p.day.ToString(CultureInfo.InvariantCulture)), Transform);
-    }
 
     public Params GetParam()
     {

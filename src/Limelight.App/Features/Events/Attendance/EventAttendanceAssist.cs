@@ -187,12 +187,9 @@ public sealed class EventAttendanceAssist
         }
         if (index >= rows.Count)
             return;
-        // A later day of one reward has no contents to show; a tap says when it can be claimed.
+        // A later day of one reward has no contents to show.
         if (rows[index].Item.Count <= 1)
-        {
-            Toast.Active(LocaleControl.Format(LocaleCodes.ATTENDANCE_BOARD_DAY_AHEAD, rows[index].Days));
             return;
-        }
         shown.Hide();
         OpenAttendanceRewardPopup(rows[index], shown.Show);
     }

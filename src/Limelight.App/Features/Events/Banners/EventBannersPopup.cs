@@ -59,10 +59,8 @@ public sealed class EventBannersPopup : Popup
         var now = TimeControl.CurrentTime;
         if (now.Ticks / TimeSpan.TicksPerSecond <= LastTime.Ticks / TimeSpan.TicksPerSecond)
             return;
-        var names = LocaleControl.LanguageBuiltInType == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR") : CultureInfo.InvariantCulture;
-        // The game's clock is the service's, which need not be the player's: the zone says which clock this is.
-        timeLabel.Text = now.ToString(EventTimeText.Fill(LocaleControl.GetString(LocaleCodes.EVENT_BANNERS_TIME_FORMAT)), names) + " " +
-            TimeControl.ZoneName;
+        var culture = CultureInfo.GetCultureInfo(LocaleControl.LanguageBuiltInType == Language.koKR ? "ko-KR" : "en-US");
+        timeLabel.Text = now.ToString(EventTimeText.Fill(LocaleControl.GetString(LocaleCodes.EVENT_BANNERS_TIME_FORMAT)), culture);
         LastTime = now;
     }
 

@@ -71,11 +71,8 @@ public sealed class CollectEventAssist
         {
             icon = LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_ICON),
             title = data.EventTitle,
-            // Back, as the X, closes as OK: the player leaves the hunt for the screen that opened it, which only the event's end closes.
-            backBtnIsOk = true,
             message = data.EventDescription,
-            TicketText = LocaleControl.Format(LocaleCodes.COLLECT_EVENT_TICKETS,
-                NameInSentence(LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_TICKETS), data.ItemName)),
+            TicketText = LocaleControl.Format(LocaleCodes.COLLECT_EVENT_TICKETS, data.ItemName),
             openText1 = LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_OPEN_FREE),
             openText2 = LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_OPEN),
             normalText = LocaleControl.GetString(LocaleCodes.COLLECT_EVENT_GENERAL),
@@ -151,17 +148,17 @@ public sealed class CollectEventAssist
         {
             case 0 when tickets < data.GeneralBoxOpenItemValue:
             case 2 when tickets < data.PremiumBoxOpenItemValue:
-                Notice(shown, PopupCodes.COLLECT_NOT_ENOUGH, ItemMessage(PopupCodes.COLLECT_NOT_ENOUGH, data.ItemName, tickets.ToCommaSeparatedStringI()), null);
+                Notice(shown, PopupCodes.COLLECT_NOT_ENOUGH, Message(PopupCodes.COLLECT_NOT_ENOUGH, data.ItemName, tickets.ToCommaSeparatedStringI()), null);
                 break;
             case 0:
-                Notice(shown, PopupCodes.COLLECT_GENERAL_CONFIRM, ItemMessage(PopupCodes.COLLECT_GENERAL_CONFIRM, data.ItemName,
+                Notice(shown, PopupCodes.COLLECT_GENERAL_CONFIRM, Message(PopupCodes.COLLECT_GENERAL_CONFIRM, data.ItemName,
                     data.GeneralBoxOpenItemValue, tickets.ToCommaSeparatedStringI()), () => PlayGotcha(shown, data.Code, kind, data.GeneralBoxOpenItemValue));
                 break;
             case 1:
                 PlayGotcha(shown, data.Code, kind, 0);
                 break;
             case 2:
-                Notice(shown, PopupCodes.COLLECT_PREMIUM_TICKETS_CONFIRM, ItemMessage(PopupCodes.COLLECT_PREMIUM_TICKETS_CONFIRM, data.ItemName,
+                Notice(shown, PopupCodes.COLLECT_PREMIUM_TICKETS_CONFIRM, Message(PopupCodes.COLLECT_PREMIUM_TICKETS_CONFIRM, data.ItemName,
                     data.PremiumBoxOpenItemValue.ToCommaSeparatedStringI(), tickets.ToCommaSeparatedStringI()),
                     () => PlayGotcha(shown, data.Code, kind, data.PremiumBoxOpenItemValue));
                 break;
@@ -175,7 +172,7 @@ public sealed class CollectEventAssist
                     () => PlayGotcha(shown, data.Code, kind, data.PremiumBoxOpenDiamondValue));
                 break;
             case 3:
-                Notice(shown, PopupCodes.COLLECT_DIAMONDS_CONFIRM, ItemMessage(PopupCodes.COLLECT_DIAMONDS_CONFIRM, data.ItemName,
+                Notice(shown, PopupCodes.COLLECT_DIAMONDS_CONFIRM, Message(PopupCodes.COLLECT_DIAMONDS_CONFIRM, data.ItemName,
                     data.PremiumBoxOpenDiamondValue, tickets.ToCommaSeparatedStringI()),
                     () => PlayGotcha(shown, data.Code, kind, data.PremiumBoxOpenDiamondValue));
                 break;
@@ -183,29 +180,6 @@ public sealed class CollectEventAssist
     }
 
     static string Message(int code, params object?[] args) => EventTimeText.Fill(LocaleControl.GetString(code, LocaleType.Message), args);
-
-    // The event item's name is the {0} of these messages, written as the sentence around it needs.
-    static string ItemMessage(int code, string name, params object?[] rest)
-    {
-        var format = LocaleControl.GetString(code, LocaleType.Message);
-        return EventTimeText.Fill(format, [NameInSentence(format, name), .. rest]);
-    }
-
-    /// <summary>
-    /// The event item's name as it reads where the format's {0} stands: the table writes it as a title ("Glow sticks"), but inside a
-    /// sentence it is a common noun and starts small, as these languages write one. A name that opens a sentence keeps its capital,
-    /// and so does one that starts with a run of capitals, which is a name of its own kind. Scripts without case are left as they are.
-    /// </summary>
-    public static string NameInSentence(string format, string name)
-    {
-        var at = format.IndexOf("{0}", StringComparison.Ordinal);
-        if (at < 0 || name.Length == 0 || !char.IsUpper(name[0]) || (name.Length > 1 && char.IsUpper(name[1])))
-            return name;
-        var before = format[..at].TrimEnd();
-        if (before.Length == 0 || before[^1] is '.' or '!' or '?' or '¿' or '¡')
-            return name;
-        return string.Concat(char.ToLowerInvariant(name[0]).ToString(), name.AsSpan(1));
-    }
 
     // Every notice and confirmation hides the popup while it is up; an OK goes on to the opening.
     static void Notice(CollectEventPopup shown, int code, string? message, Action? onOk)

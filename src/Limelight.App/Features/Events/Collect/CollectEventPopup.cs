@@ -1,9 +1,7 @@
 using System.Globalization;
 using Limelight.Assets;
-using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.Shell;
-using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Events;
@@ -88,30 +86,6 @@ public sealed partial class CollectEventPopup : Popup
         premiumOpenText2.Text = premiumOpenText3.Text = p.openText2;
         premiumValue2.Text = p.premiumTicket.ToString(CultureInfo.InvariantCulture);
         premiumValue3.Text = p.premiumDiamond.ToString(CultureInfo.InvariantCulture);
-        ShowPrices();
-    }
-
-    /// <summary>Whether the player can pay each open button's price, as its face shows it.</summary>
-    public bool CanPay(int button) => paramBuffer is Params p && button switch
-    {
-        0 => p.totalTicket >= p.normalTicket,
-        2 => p.totalTicket >= p.premiumTicket,
-        3 => UserControl.Diamond >= p.premiumDiamond,
-        _ => true,
-    };
-
-    // A price that the player cannot pay is written in the shortage colour, as the store writes a short balance, and the general box's
-    // button loses its light. It still takes a tap, which says what is missing.
-    void ShowPrices()
-    {
-        var general = CanPay(0);
-        var face = openButtons[0].SceneObject.GetComponent<Image>();
-        if (face is not null)
-            (face.Color, face.EdgeColor) = general ? (Palette.Lime, Palette.Lime) : (Palette.Raised, Palette.Edge);
-        normalOpenText.Color = general ? Palette.Night : Palette.Text;
-        normalValue.Color = general ? Palette.Night : Palette.Magenta;
-        premiumValue2.Color = CanPay(2) ? Palette.Text : Palette.Magenta;
-        premiumValue3.Color = CanPay(3) ? Palette.Text : Palette.Magenta;
     }
 
     void ShowPaidButtons(bool touchable)
@@ -128,17 +102,6 @@ public sealed partial class CollectEventPopup : Popup
         var index = openButtons.FindIndex(open => open.SceneObject == button);
         if (index >= 0)
             DoEvent(EVENT.Open, index);
-    }
-
-    // The X closes as OK, as Back does, so that the events list that opened the hunt comes back; only the event's end closes it
-    // otherwise.
-    protected override bool OnClickOverride(SceneObject? clicked)
-    {
-        if (clicked is null || clicked != btnX?.gameObject)
-            return true;
-        result.isX = false;
-        OnOk();
-        return false;
     }
 
     public void OnClickedNormalInfo() => DoEvent(EVENT.Info, 0);

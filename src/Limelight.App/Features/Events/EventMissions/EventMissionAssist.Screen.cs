@@ -65,7 +65,7 @@ public sealed partial class EventMissionAssist
         var p = new MissionEventDetailPopup.Params
         {
             icon = LocaleControl.GetString(PopupCodes.MISSION_EVENT_DETAIL, LocaleType.Icon),
-            title = eventData.EventName,
+            title = LocaleControl.GetString(PopupCodes.MISSION_EVENT_DETAIL, LocaleType.Title),
             backBtnIsOk = true,
             groupSize = groupSize,
             eventMissionType = eventData.EventType,
@@ -134,8 +134,7 @@ public sealed partial class EventMissionAssist
             EventParts.Child(tabObject, "BoxOn")?.SetActive(toggle.IsOn);
             EventParts.Child(tabObject, "BoxOff")?.SetActive(!toggle.IsOn);
         }
-        // The tab after the groups holds only the event's closing picture, which All shows too: without a title of its own it stays away.
-        tabObject.SetActive(title.Length > 0);
+        tabObject.SetActive(true);
     }
 
     public void CallbackRefreshMenu(bool isLock, SceneObject tabObject)

@@ -226,22 +226,6 @@ public sealed class MissionEventDetailPopup : Popup
     public void OnClickedBack()
     {
         SoundFx.Play(AssetControl.SOUND_CLOSE);
-        GoBack();
-    }
-
-    // The X is the screen's back button, as Back is: it closes as OK, so that the events list or What's on that opened the event
-    // comes back. Only the event's end and a mission's Go close it otherwise.
-    protected override bool OnClickOverride(SceneObject? clicked)
-    {
-        if (clicked is null || clicked != btnX?.gameObject)
-            return true;
-        result.isX = false;
-        GoBack();
-        return false;
-    }
-
-    void GoBack()
-    {
         DoEvent(EVENT.Close);
         OnOk();
     }

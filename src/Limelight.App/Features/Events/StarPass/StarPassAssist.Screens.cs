@@ -195,18 +195,6 @@ public sealed partial class StarPassAssist
             : p;
     }
 
-    /// <summary>
-    /// The free reward of tier <c>currentLevel + index + 1</c>: the tier-buy preview of a player without the premium track, who gets
-    /// the free rewards of the tiers bought and none of the premium ones.
-    /// </summary>
-    public static StarPassTierCellView.Param GetStarPassTierFreeCellViewParam(StarPassTierCellView cell, int index, int currentLevel)
-    {
-        var p = cell.GetParam();
-        return FreePassRewardControl.Find(StarPassControl.StarPassID, currentLevel + index + 1) is { } row
-            ? WithTierReward(p, row.FreePassitemIcon, row.FreePassRewardQuantity, row.PassTier)
-            : p;
-    }
-
     static StarPassTierCellView.Param WithTierReward(StarPassTierCellView.Param p, WWWFile.DownloadPath? icon, int? quantity, short tier)
     {
         p.itemPath = icon;
@@ -257,9 +245,6 @@ public sealed partial class StarPassAssist
         (p.title, p.detail, p.max, p.iconPath) = (data.Name, EventTimeText.Fill(data.Description, data.ClearValue), (int)data.ClearValue,
             data.ItemIcon);
         (p.itemName, p.itemValue, p.clickedCallback) = (data.ItemName, data.RewardQuantity, OnClickedMissionItem);
-        // A week's mission counts only in its week: one left unfinished when the week is over can no longer be met.
-        if (key > 0 && info.status == (int)MISSION_RESULT_TPYE.Progress && info.endedAt > 0 && info.endedAt <= TimeControl.CurrentTimeMs)
-            (p.lockActive, p.lockText) = (true, LocaleControl.GetString(LocaleCodes.STARPASS_WEEK_OVER));
         item.Refresh(p);
     }
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -81,6 +80,8 @@ public sealed class StarPassMissionView : View
             title.Text = param.menuTitle;
             title.Color = selected ? Palette.Lime : param.isLockWeekly ? Palette.Muted : Palette.Text;
             Child(tab, "Lock")?.SetActive(param.isLockWeekly);
+            // A week not yet begun has nothing to show, so its tab takes no tap.
+            tab.GetComponent<Button>()!.Interactable = !param.isLockWeekly;
             Child(tab, "New")?.SetActive(param.isMissionNew);
             Child(tab, "Selected")?.SetActive(selected);
             var face = tab.GetComponent<Image>()!;
@@ -115,12 +116,8 @@ public sealed class StarPassMissionView : View
     {
         if (paramBuffer is not { } p || key == p.selectToggle || key >= p.tabParams.Length || p.tabParams[key] is not { } tab)
             return;
-        // A week still to come says when it opens rather than ignoring the tap.
         if (tab.isLockWeekly)
-        {
-            Toast.Active(LocaleControl.Format(LocaleCodes.STARPASS_TAB_LOCKED, key));
             return;
-        }
         SoundFx.Play(AssetControl.SOUND_SELECT);
         p.selectToggle = key;
         p.ClickWeeklyCallBack?.Invoke(key);

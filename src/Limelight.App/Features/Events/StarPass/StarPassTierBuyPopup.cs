@@ -39,8 +39,6 @@ public sealed class StarPassTierBuyPopup : Popup
     Action? endStarPassFnc;
     Popup? starPassPopup;
     Button btnPrev = null!, btnNext = null!;
-    SceneObject premiumTrack = null!, freeTrack = null!;
-    bool premium;
 
     public short SelectBuyCount => selectBuyCount;
     public int BuyPrice => buyPrice;
@@ -49,12 +47,7 @@ public sealed class StarPassTierBuyPopup : Popup
     [Template(Folder + TemplatePath)]
     static Node Layout(StarPassTierBuyPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup).Height(48),
-        // The rewards below are the premium track's for a player who has it, and the free track's for one who has not, since those
-        // are what the tiers bought bring them.
-        Row(Pill(Caption(LocaleCodes.STARPASS_PREMIUM_TRACK).Tint(Palette.Gold)).Named("PremiumTrack").Into(out popup.premiumTrack),
-                Pill(Caption(LocaleCodes.STARPASS_FREE_TRACK).Tint(Palette.Text)).Named("FreeTrack").Into(out popup.freeTrack))
-            .Gap(8).Justify(Alignment.Center),
-        StarPassTierGoodsView.Piece().Height(168).AlignSelf(Alignment.Stretch).InWell().Into(out popup.goodsView),
+        StarPassTierGoodsView.Piece().Height(196).AlignSelf(Alignment.Stretch).InWell().Into(out popup.goodsView),
         Row(IconButton("minus").Named("BtnPrev").OnClickObject(popup.OnClickBuyCount).Into(out popup.btnPrev),
                 Heading().Centred().Width(120).Into(out popup.quantityText),
                 IconButton("plus").Named("BtnNext").OnClickObject(popup.OnClickBuyCount).Into(out popup.btnNext))
@@ -70,9 +63,6 @@ public sealed class StarPassTierBuyPopup : Popup
         (maxBuyCount, curretnLevel, tierPrice, buyPrice) = (p.maxBuyCount, p.currentLevel, p.tierPrice, p.tierPrice);
         (endStarPassFnc, starPassPopup) = (p.endStarPassFnc, p.starpasspopup);
         btnBuy.Text = p.btnBuyText;
-        premium = StarPassControl.StarPassPremiumState(StarPassControl.StarPassID);
-        premiumTrack.SetActive(premium);
-        freeTrack.SetActive(!premium);
         RefreshCount();
     }
 
@@ -83,9 +73,7 @@ public sealed class StarPassTierBuyPopup : Popup
         (btnPrev.Interactable, btnNext.Interactable) = (selectBuyCount >= 2, selectBuyCount < maxBuyCount);
         buyPrice = tierPrice * selectBuyCount;
         btnBuy.Price = buyPrice.ToCommaSeparatedStringI();
-        goodsView.SetSlot(selectBuyCount, premium
-            ? (cell, index) => StarPassAssist.GetStarPassTierCellViewParam(cell, index, curretnLevel)
-            : (cell, index) => StarPassAssist.GetStarPassTierFreeCellViewParam(cell, index, curretnLevel));
+        goodsView.SetSlot(selectBuyCount, (cell, index) => StarPassAssist.GetStarPassTierCellViewParam(cell, index, curretnLevel));
     }
 
     public void OnClickBuyCount(SceneObject button)

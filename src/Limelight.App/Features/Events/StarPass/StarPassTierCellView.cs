@@ -13,7 +13,6 @@ public sealed class StarPassTierCellView : View
 
     RawImage itemImage = null!;
     Label itemTierTitleText = null!, itemTierLevelText = null!, itemQuantityText = null!;
-    SceneObject lockMark = null!;
     Param? paramBuffer;
     GetParamDelegate? onGetParamDelegate;
     int dataIndex = -1;
@@ -30,14 +29,9 @@ public sealed class StarPassTierCellView : View
             Row(Caption().Tint(Palette.Muted).Into(out cell.itemTierTitleText), Strong().Into(out cell.itemTierLevelText)).Gap(4),
             Box(Photo(56, 56).Fit(PictureFit.Contain).Into(out cell.itemImage),
                     Strong().FontSize(15).Tint(Palette.Gold).Shadowed().RightAligned().At(Anchor.BottomRight, -4, 2)
-                        .Into(out cell.itemQuantityText),
-                    Box(Icon("lock", 22).Tint(Palette.Muted)).Named("Lock").Fill().Background(Palette.Night.WithAlpha(0.6f), 12)
-                        .Hidden().Into(out cell.lockMark))
+                        .Into(out cell.itemQuantityText))
                 .Size(80, 72).Background(Palette.Gold.WithAlpha(0.14f), 12).Edge(Palette.Gold.WithAlpha(0.5f)))
         .Named("Cell").Gap(4).Width(96));
-
-    /// <summary>The reward is only shown, as one of a premium track that the player does not hold.</summary>
-    public bool IsLocked { get => lockMark.ActiveSelf; set => lockMark.SetActive(value); }
 
     /// <summary>The cell's parameters set back to no picture, "0", "1" and "Tier".</summary>
     public Param GetParam()

@@ -19,9 +19,6 @@ public sealed class StarPassTierGoodsView : View
     public IReadOnlyList<StarPassTierSlotView> Rows => itemList;
     public int selectCount;
 
-    /// <summary>The premium track is not the player's: every reward is a preview, locked.</summary>
-    public bool IsLocked { get; set; }
-
     public static Node Piece() => Compose<StarPassTierGoodsView>(view =>
         Scrolling(Column(StarPassTierSlotView.Piece().Into(out view.cellViewPrefab)).Gap(8).Pad(8).Named("Rows").Into(out view.container))
             .Named("Goods").Into(out view.scrollRect));
@@ -62,7 +59,6 @@ public sealed class StarPassTierGoodsView : View
                 var cell = row.ItemCellViewList[j];
                 var index = cellListCount * r + j;
                 cell.SetSlot(onGetParamDelegate);
-                cell.IsLocked = IsLocked;
                 cell.SceneObject.SetActive(index < maxCount);
                 if (index >= maxCount)
                     continue;

@@ -73,18 +73,17 @@ public sealed partial class TopView
         .Into(out view.openedArea).Into(out view.openAreaBackgroundImage);
 
     static Node PayMoreMenu(TopView view) => Column(
-            MenuCounter(Icon("headphone", 22).Tint(Palette.Lime), LocaleCodes.STORE_POP_MENU_HEADPHONE,
+            MenuCounter(Icon("headphone", 22).Tint(Palette.Lime),
                     Row(Strong().Into(out view.moreHeadphoneText), Caption().Named("Max").Into(out view.moreHeadphoneMax),
                         Caption().Tint(Palette.Cyan)
                             .Into(out view.moreRemainingTime).Named("Recharge").Into(out view.moreRemainingTimeBase)).Gap(6),
                     () => view.Raise(EVENT.Headphone, true))
                 .Into(out view.moreHeadphone),
-            MenuCounter(Icon("mic", 22).Tint(Palette.Lime), LocaleCodes.STORE_CURRENCY_MICS,
+            MenuCounter(Icon("mic", 22).Tint(Palette.Lime),
                     Row(Strong().Into(out view.moreMicText), Caption().Named("Max").Into(out view.moreMicMax)).Gap(6),
                     () => view.Raise(EVENT.Mic, true))
                 .Into(out view.moreMic),
-            MenuCounter(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), LocaleCodes.ARENA_COIN, Strong().Into(out view.arenaCoin),
-                    () => view.Raise(EVENT.ArenaCoin, true))
+            MenuCounter(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), Strong().Into(out view.arenaCoin), () => view.Raise(EVENT.ArenaCoin, true))
                 .Into(out view.arenaCoinObj))
         // Opaque, so that the lobby's own labels under it do not show through between its lines.
         .Named("PayMoreMenu").Gap(4).Pad(8).Width(MenuWidth).Height(176).Masked()
@@ -95,10 +94,8 @@ public sealed partial class TopView
     static Node MenuItem(string icon, int text, Action onClick) =>
         Row(Icon(icon, 22).Tint(Palette.Cyan), Strong(text)).Named(icon).Gap(12).Pad(12, 0).Height(52).AsButton(onClick);
 
-    // Each line names what it counts above the amount, since these are the currencies a player meets least.
-    static Node MenuCounter(Node icon, int name, Node amount, Action onClick) =>
-        Row(icon, Column(Caption(name).Named("Name"), amount).Gap(0).Align(Alignment.Start), Spacer(), Icon("plus", 16).Tint(Palette.Lime))
-            .Gap(12).Pad(12, 0).Height(52).AsButton(onClick);
+    static Node MenuCounter(Node icon, Node amount, Action onClick) =>
+        Row(icon, amount, Spacer(), Icon("plus", 16).Tint(Palette.Lime)).Gap(12).Pad(12, 0).Height(52).AsButton(onClick);
 
     // A spent ticket: the count blinks, then the minus rises from the counter and fades.
     static Node ConsumeEffects(TopView view) => Box(

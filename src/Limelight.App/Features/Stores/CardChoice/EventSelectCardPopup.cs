@@ -1,5 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
+using Limelight.Features.Lobby;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Look;
@@ -23,6 +24,7 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
     internal SceneObject BgObj = null!;
     internal EventCardSelectView cardSelectView = null!;
     readonly List<List<CardEventView.Params>> cardCollectParams = [];
+    bool isOpenFromStore;
 
     protected override SceneObject? Banner => BgObj;
 
@@ -51,6 +53,7 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
         cardSelectView.BindEvent(EventCardSelectView.EVENT.DETAIL, OnClickCardDetail);
         cardSelectView.BindEvent(EventCardSelectView.EVENT.LATER, OnClickLater);
         cardCollectParams.Clear();
+        isOpenFromStore = ((Params)paramBuffer!).isOpenFromStore;
         btnBack.Text = LocaleControl.GetString(LocaleCodes.EVENT_SELECT_CARD_GROUPS);
         var selector = EventSelectCardControl.eventCardSelector;
         var reward = selector is null ? null : EventSelectCardControl.Find(selector.ItemCode);
@@ -133,6 +136,8 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
     /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
     public override void OnBack()
     {
+        if (isOpenFromStore)
+            ForgetMailbox();
         if (cardListObj.ActiveSelf)
             base.OnBack();
         else
@@ -149,5 +154,13 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
         OnBack();
     }
 
-    public void OnClickLater() => OnX();
+    public void OnClickLater()
+    {
+        OnX();
+        if (isOpenFromStore)
+            ForgetMailbox();
+    }
+
+    // Put off, a choice that the store opened lets the post box's new mark count its mail again.
+    static void ForgetMailbox() => MessageControl.isOpenMessagePopup = false;
 }

@@ -70,18 +70,6 @@ public sealed partial class StoreAssist
             return;
         popup.Hide();
         var category = (int)row.PaymentCat;
-        // Without a ticket there is nothing to choose, and the player hears so at the first tap rather than after two choices.
-        if (UserControl.FindSelectCardCount(category, row.ItemDetailCode) <= 0)
-        {
-            ViewControl.OpenNoticePopup(new Popup.Params
-            {
-                icon = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_ICON),
-                title = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_TITLE),
-                message = LocaleControl.GetString(LocaleCodes.SELECT_CARD_NO_COUNT_MSG),
-                btnOkText = LocaleControl.GetString(LocaleCodes.EQUIP_SLOT_EXCESS_POP_BTN1),
-            }, _ => popup.Show());
-            return;
-        }
         SelectGroupAssist.Open_Store(row.Code, row.ItemDetailCode,
             UserControl.FindSelectCardCount(category, row.ItemDetailCode), row.PaymentCat, popup, taken =>
             {

@@ -74,16 +74,13 @@ public sealed partial class StorePopup
         .Named("Counters").Gap(8);
 
     static Node PayMoreArea(StorePopup popup) => Compose<View>(area => Column(
-                // The further currencies are the ones a player meets least, so each says what it is after its amount.
                 Pill(Icon("mic", 22).Tint(Palette.Lime), Strong().MinWidth(40).Into(out popup.micText),
-                        Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.micMax).Into(out popup.micMaxLabel),
-                        Caption(LocaleCodes.STORE_CURRENCY_MICS).Named("Name"))
+                        Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.micMax).Into(out popup.micMaxLabel))
                     .Named("Mic").Gap(8).AlignSelf(Alignment.Stretch).Hidden().Into(out popup.micObj),
-                Pill(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), Strong().MinWidth(40).Into(out popup.arenacoinText),
-                        Caption(LocaleCodes.ARENA_COIN).Named("Name"))
+                Pill(CashIcon(PopupRoot.ICON_ARENA_COIN, 22), Strong().MinWidth(40).Into(out popup.arenacoinText))
                     .Named("ArenaCoin").Gap(8).AlignSelf(Alignment.Stretch).Hidden().Into(out popup.arenaCoinObj))
             .Gap(8).Pad(16))
-        .Named("PayMoreArea").Width(280).Height(popup.payMoreOpenAreaSize.X).Masked().OnPanel().Edge(Palette.Edge)
+        .Named("PayMoreArea").Width(240).Height(popup.payMoreOpenAreaSize.X).Masked().OnPanel().Edge(Palette.Edge)
         .At(Anchor.TopRight, -Metrics.Margin, -Metrics.Header).Pivot(new(1, 1)).Floating().Hidden()
         .Into(out popup.payMoreOpenArea).Into(out popup.payMoreOpenAreaView);
 

@@ -14,7 +14,7 @@ public sealed partial class CardPackStoreItem
                 Box(Photo(36, 36).Fit(PictureFit.Contain).Named("PreviewIcon").Into(out item.previewIcon))
                     .Named("Preview").Size(Metrics.Touch).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge)
                     .At(Anchor.BottomRight, 0, 0).Floating().AsButton(item.OnClick).Hidden().Into(out item.previewButton))
-            .Named("Pack").Size(size, size).AsButton(item.OnClick).Into(out item.packButton),
+            .Named("Pack").Size(size, size),
         body: [Caption().Tint(Palette.Cyan).Named("RemainTime").Hidden().Into(out item.remainTime),
             Caption().Named("Free").Hidden().Into(out item.count)],
         actions: Box(BuyButton(item).Fill(),

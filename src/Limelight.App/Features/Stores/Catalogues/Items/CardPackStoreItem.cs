@@ -35,8 +35,6 @@ public sealed partial class CardPackStoreItem : StoreItem
     CardPackView cardPack = null!;
     RawImage previewIcon = null!;
     Button previewButton = null!;
-    // The pack's picture answers as the preview button does, wherever the cell's owner shows a preview for it.
-    Button packButton = null!;
     RawImage? ImageDesc;
     Label remainTime = null!;
     Label count = null!;
@@ -54,10 +52,6 @@ public sealed partial class CardPackStoreItem : StoreItem
         if (paramBuffer is not Param p)
             return;
         cardPack.SetActive(true);
-        // Where the owner shows no preview, as the buy popup does, the picture only stops answering: it is not greyed out as a control
-        // that is switched off would be.
-        packButton.Interactable = FindEvent(EVENT.Detail) is not null;
-        packButton.DisabledColor = packButton.NormalColor;
         RefreshButton(p);
         cardPack.UpdateImage(p.iconPath, _ =>
         {
