@@ -62,14 +62,15 @@ public sealed class SocketConformanceTests : IDisposable
         }
     }
 
-    //  what a connected client posts (posts apart by |)   what its next poll brings: "open" when it waits, "closed" when the session ended
+    //  what a connected client posts (posts apart by |)   what its next poll brings: "open" when it waits, "closed" when it hears the
+    //                                                     close, "gone" when the session is unknown at once
     [NodeTheory]
     [InlineData("42[\"heartbeat\",\"{}\"]", "open")]
     [InlineData("41", "open")]                                                       // leaves the namespace, not the connection
     [InlineData("41|40", "40")]                                                      // and can join it again
     [InlineData("40/other,", "44/other,{\"message\":\"Invalid namespace\"}")]
-    [InlineData("2", "closed")]                                                      // a ping from the client
-    [InlineData("9", "closed")]                                                      // no Engine.IO packet
+    [InlineData("2", "gone")]                                                        // a ping from the client
+    [InlineData("9", "gone")]                                                        // no Engine.IO packet
     [InlineData("49", "closed")]                                                     // no Socket.IO packet
     [InlineData("42[\"join\"", "closed")]                                            // not JSON
     [InlineData("42{\"join\":1}", "closed")]                                         // an event that is not a list
@@ -79,8 +80,8 @@ public sealed class SocketConformanceTests : IDisposable
     [InlineData("44{\"message\":\"no\"}", "closed")]                               // a connect error from the client
     [InlineData("41|42[\"heartbeat\",\"{}\"]", "closed")]                           // an event after leaving
     [InlineData("42/other,[\"heartbeat\",\"{}\"]", "closed")]                       // an event of a namespace never joined
-    [InlineData("1", "closed")]                                                      // the client closes
-    [InlineData("42[\"heartbeat\",\"{}\"]\u001e9", "closed")]                       // a good packet, then a bad one
+    [InlineData("1", "gone")]                                                        // the client closes
+    [InlineData("42[\"heartbeat\",\"{}\"]\u001e9", "gone")]                         // a good packet, then a bad one
     [InlineData("451-[\"join\",{\"_placeholder\":true,\"num\":0}]\u001ebAQID", "reject")] // an attachment, delivered
     [InlineData("451-[\"join\",{\"_placeholder\":true,\"num\":0}]|bAQID", "reject")]
     public void A_connected_clients_packet_is_taken_as_a_reference_server_takes_it(string posted, string expected)
@@ -115,12 +116,12 @@ public sealed class SocketConformanceTests : IDisposable
             using (var overlap = http.GetAsync(session).Result)
                 Assert.Equal((endpoint, HttpStatusCode.BadRequest, ""), (endpoint, overlap.StatusCode, overlap.Content.ReadAsStringAsync().Result));
             Assert.Equal((endpoint, "1"), (endpoint, waiting.Result.Content.ReadAsStringAsync().Result));
-            Assert.Equal((endpoint, "closed"), (endpoint, Poll(session)));
+            Assert.Equal((endpoint, "gone"), (endpoint, Poll(session)));
 
             session = Connected(endpoint);
             Assert.Equal((endpoint, "open"), (endpoint, Poll(session)));
             Thread.Sleep(500);
-            Assert.Equal((endpoint, "closed"), (endpoint, Poll(session)));
+            Assert.Equal((endpoint, "gone"), (endpoint, Poll(session)));
 
             session = Connected(endpoint);
             using (var big = http.Send(new HttpRequestMessage(HttpMethod.Post, session)
@@ -129,7 +130,7 @@ public sealed class SocketConformanceTests : IDisposable
                 Headers = { ConnectionClose = true },
             }))
                 Assert.Equal((endpoint, HttpStatusCode.RequestEntityTooLarge), (endpoint, big.StatusCode));
-            Assert.Equal((endpoint, "closed"), (endpoint, Poll(session)));
+            Assert.Equal((endpoint, "gone"), (endpoint, Poll(session)));
 
             session = Connected(endpoint);
             using (var put = http.PutAsync(session, new StringContent("40")).Result)
@@ -313,7 +314,7 @@ public sealed class SocketConformanceTests : IDisposable
             if (reply.StatusCode == HttpStatusCode.BadRequest && body.Length == 0)
                 return "overlapped";
             if (reply.StatusCode == HttpStatusCode.BadRequest && (int)JObject.Parse(body)["code"]! == 1)
-                return "closed";
+                return "gone";
             if (body.Split('\u001e').Contains("1"))
                 return "closed";
             if (body.StartsWith("42[\"reject\"", StringComparison.Ordinal))

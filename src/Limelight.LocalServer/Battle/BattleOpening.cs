@@ -5,16 +5,19 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// What the battles that one matching pass opens share, read once in its transaction: each season's ranking and songs, each song's
-/// score limits, and the item gauge's settings.
+/// score limits, and the item gauge's settings. The ranking may come from a transaction just before, for work split into several.
 /// </summary>
-sealed class BattleOpening(AnonymousCall call)
+sealed class BattleOpening(AnonymousCall call, Dictionary<short, Dictionary<long, int>>? knownRanks = null)
 {
-    readonly Dictionary<short, Dictionary<long, int>> ranks = [];
+    readonly Dictionary<short, Dictionary<long, int>> ranks = knownRanks ?? [];
     readonly Dictionary<short, List<BattleSongs.Song>> songs = [];
     readonly Dictionary<short, ScoreLimits> limits = [];
     BattleItems.Gauge? gauge;
 
     public AnonymousCall Call => call;
+
+    /// <summary>The rankings read so far, for the next transaction of the same work.</summary>
+    public Dictionary<short, Dictionary<long, int>> KnownRanks => ranks;
 
     public BattleItems.Gauge Gauge => gauge ??= BattleItems.GaugeOf(call);
 

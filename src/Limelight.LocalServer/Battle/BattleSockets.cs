@@ -29,6 +29,9 @@ public sealed partial class BattleSockets : IDisposable
 
     static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(50);
 
+    // The battles whose players' records one transaction reads.
+    const int RecordsAtOnce = 64;
+
     readonly GameServer server;
     readonly EngineEndpoint match;
     readonly ConcurrentDictionary<string, Ticket> tickets = new();
@@ -128,14 +131,16 @@ public sealed partial class BattleSockets : IDisposable
         try
         {
             MatchSoon();
-            var waiting = rooms.Values.Where(room => room.NeedsRecords).ToList();
-            if (waiting.Count > 0)
+            // In short transactions, so that a match or a call need not wait long for the database meanwhile.
+            Dictionary<short, Dictionary<long, int>>? ranks = null;
+            foreach (var waiting in rooms.Values.Where(room => room.NeedsRecords).Chunk(RecordsAtOnce))
             {
-                server.Transact(call =>
+                ranks = server.Transact(call =>
                 {
-                    var opening = new BattleOpening(call);
+                    var opening = new BattleOpening(call, ranks);
                     foreach (var room in waiting)
                         room.ReadRecords(opening);
+                    return opening.KnownRanks;
                 });
             }
             long now = NowMs;

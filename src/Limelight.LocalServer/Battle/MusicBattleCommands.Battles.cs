@@ -72,11 +72,7 @@ public static partial class MusicBattleCommands
     {
         var row = call.Tables.Get<MusicBattleSeasonData>(season);
         foreach (long userId in players)
-        {
-            var player = call.For(userId);
-            Record(player, row);
-            player.State<BattleSeason>(season).PlayedToday++;
-        }
+            Current(call.For(userId), row).PlayedToday++;
     }
 
     /// <summary>A player's result as "result" lists it.</summary>

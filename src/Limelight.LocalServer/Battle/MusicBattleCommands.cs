@@ -80,15 +80,22 @@ public static partial class MusicBattleCommands
 
     static MusicBattleUserInfo Record(Call call, MusicBattleSeasonData season)
     {
+        var state = Current(call, season);
+        var info = Info(call, call.UserId, season.code, state);
+        info.rank = Table(call, season.code).FindIndex(entry => entry.owner == call.UserId) + 1;
+        info.playableCount = (short)Math.Max(0, season.playable - state.PlayedToday);
+        return info;
+    }
+
+    /// <summary>The player's record of the season's window that holds now, with the battles of today.</summary>
+    static BattleSeason Current(Call call, MusicBattleSeasonData season)
+    {
         var state = call.State<BattleSeason>(season.code);
         if (state.EndsAt != season.timeEndAt)
             StartWindow(call, season, state);
         if (state.Day != call.Now.Date)
             (state.Day, state.PlayedToday) = (call.Now.Date, 0);
-        var info = Info(call, call.UserId, season.code, state);
-        info.rank = Table(call, season.code).FindIndex(entry => entry.owner == call.UserId) + 1;
-        info.playableCount = (short)Math.Max(0, season.playable - state.PlayedToday);
-        return info;
+        return state;
     }
 
     /// <summary>A record of a window that has ended is settled before the row's next window takes its place.</summary>
