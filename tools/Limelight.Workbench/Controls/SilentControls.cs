@@ -21,6 +21,9 @@ static class SilentControls
         ("Popup_Attendance_event", "/3", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/4", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/5", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
+        // Once the first day is claimed, the second and third are later days too, until the board's next day.
+        ("Popup_Attendance_event.Claimed", "/1", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
+        ("Popup_Attendance_event.Claimed", "/2", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
     ];
 
     /// <summary>
