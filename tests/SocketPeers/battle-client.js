@@ -3,8 +3,10 @@
 // reports, "miss,good,perfect,sperfect,score". With "item", the play lasts until the opponent sends an item; with "silent", the
 // client falls silent once the play has started, and stays connected; with "told", it plays until a line "result" on its input,
 // which may bring another RESULT ("result 0,0,0,180,99999"); otherwise it plays twenty beats. A line "item CODE,INDEX" on its input uses
-// that item of the battle's list. Its live score is 0 for ten beats, then grows by 10 a beat. With --websocket, it skips the
-// long-polling; with --polling, it never leaves it. With --via=ORIGIN, it reaches the battle's server through that origin instead.
+// that item of the battle's list. Its live score is 0 for ten beats, then grows by 10 a beat; its last live report, as the play ends,
+// lists the judged notes of the RESULT (a thousand at most) with its score, unless --unreported keeps them to the result. With
+// --websocket, it skips the long-polling; with --polling, it never leaves it. With --via=ORIGIN, it reaches the battle's server
+// through that origin instead.
 // Prints one line for each thing worth checking, and "DONE" once the battle's server has let it go after the result.
 const { io } = require("socket.io-client");
 
@@ -48,7 +50,7 @@ match.on("matched", (matched) => {
 function battle(address) {
   const socket = connect(address);
   watch(socket, "battle");
-  let status = "waiting", me = 0, played = 0;
+  let status = "waiting", me = 0, played = 0, notesTold = process.argv.includes("--unreported");
   const beat = (payload) => socket.connected && socket.emit("heartbeat", JSON.stringify(payload));
   socket.on("connect", () => socket.emit("join", JSON.stringify({ token })));
   socket.on("players", (players) => {
@@ -94,6 +96,16 @@ function battle(address) {
         status = "result";
     } else if (status === "result") {
       const [miss, good, perfect, sperfect, score] = result.split(",").map(Number);
+      if (!notesTold) {
+        notesTold = true;
+        const notes = [];
+        [miss, good, perfect, sperfect].forEach((count, status) => {
+          for (let i = 0; i < count && notes.length < 1000; i++)
+            notes.push({ no: notes.length + 1, status, score: 0, time: Date.now() });
+        });
+        beat({ status: "play", play: { notes, score, missed: miss > 0, time: Date.now() } });
+        return;
+      }
       beat({ status: "result", result: { miss, good, perfect, sperfect, score, time: Date.now() } });
     }
     else

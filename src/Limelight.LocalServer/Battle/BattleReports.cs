@@ -41,6 +41,24 @@ sealed class BattleReports(double[] notes, ScoreLimits limits)
             && score <= ScoreRules.Ceiling(limits, notes.Length, good, perfect, sPerfect) ? counts : null;
     }
 
+    // How long after a note its judgement may still be missing from the live reports: the late judgement of the last notes, the half
+    // second between two reports, and the way to the server.
+    const long UnreportedMs = 5000;
+
+    /// <summary>
+    /// Whether a result agrees with what the live reports told: no judgement fewer than they listed, a score no lower than their last,
+    /// and no more notes beyond them than lie in the moments before the last report, which came <paramref name="reportedMs"/> after
+    /// the start (negative when none came).
+    /// </summary>
+    public bool Agrees(Counts result, Counts heard, long reportedMs)
+    {
+        if (result.Miss < heard.Miss || result.Good < heard.Good || result.Perfect < heard.Perfect
+            || result.SuperPerfect < heard.SuperPerfect || result.Score < heard.Score)
+            return false;
+        int reported = reportedMs < 0 ? 0 : NotesBy(reportedMs - UnreportedMs - ((long)EarlySeconds * 1000));
+        return result.Judged - heard.Judged <= notes.Length - reported;
+    }
+
     public readonly record struct Counts(int Miss, int Good, int Perfect, int SuperPerfect, int Score)
     {
         public long Judged => (long)Miss + Good + Perfect + SuperPerfect;

@@ -212,12 +212,16 @@ public sealed partial class BattleRoom : IDisposable
                 }
                 seat.Score = score;
                 seat.Hear(play["notes"] as JArray, reports.NotesBy(PlayMs));
+                seat.ReportedMs = PlayMs;
                 foreach (var other in seats.Where(other => other.Bot is not null))
                     other.Bot!.OpponentScored(this, other, score, play["notes"] as JArray, sockets.NowMs);
                 ToOthers(seat, "play", new JObject { ["owner"] = seat.Owner, ["score"] = score, ["missed"] = play["missed"] is JValue { Type: JTokenType.Boolean } missed && (bool)missed });
                 break;
+            case "waiting" when IsStarted:
+                seat.ReportedMs = PlayMs;
+                break;
             case "result" when beat["result"] is JObject result && seat.Result is null && IsStarted:
-                if (reports.Result(result, PlayMs) is not { } counts)
+                if (reports.Result(result, PlayMs) is not { } counts || !reports.Agrees(counts, seat.Heard, seat.ReportedMs))
                 {
                     Refuse(seat, "heartbeat");
                     return;
@@ -399,6 +403,9 @@ public sealed partial class BattleRoom : IDisposable
         public void HearFrom(long nowMs) => (HeardMs, HeardRealMs) = (nowMs, BattleSockets.RealMs);
         public double Progress { get; set; }
         public int Score { get; set; }
+
+        /// <summary>When the last live report came, after the start; negative while none has.</summary>
+        public long ReportedMs { get; set; } = -1;
 
         /// <summary>The judgements of the notes that the player's live reports listed, with the live score.</summary>
         public BattleReports.Counts Heard => new(judged[0], judged[1], judged[2], judged[3], Score);

@@ -147,6 +147,44 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal((0, 1), OnSeason(season => (season.Win, season.Lose)));
     }
 
+    // The liar's live reports say score 0 and no note judged all song long; its result claims the whole chart.
+    [NodeFact]
+    public void A_result_that_the_live_reports_contradict_is_refused_and_loses_to_a_player_who_played()
+    {
+        var (token, address) = SearchForTwo();
+        using var liar = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told", "--unreported");
+        using var honest = new NodePeer("battle-client.js", address, Rival("Honest"), "0,0,0,5,500", "told");
+        WaitFor(liar, "START ");
+        WaitFor(honest, "START ");
+        var room = Sockets.Rooms.Single();
+        ReportWhole(liar, room, Best(room));
+
+        var reject = Json(WaitFor(liar, "REJECT battle "));
+        Assert.Equal((BattleCodes.INVALID_PARAMS, "heartbeat"), ((int)reject["code"]!, (string)reject["event"]!));
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(honest, "LEAVE "))["owner"]!);
+        honest.Tell("result");
+        Assert.Equal(Client.userObjectID, (long)Json(WaitFor(honest, "RESULT "))["loser"]!);
+        Assert.Equal((0, 1), OnSeason(season => (season.Win, season.Lose)));
+    }
+
+    // A chart of ten notes, one a second from the first; the live reports heard two perfects, a super perfect and score 300.
+    //           miss good perf super score reported  agrees
+    [Theory]
+    [InlineData(0, 0, 2, 8, 900, 8_500, true)]      // the last notes came in the moments before the last report
+    [InlineData(1, 1, 2, 1, 300, 4_000, true)]      // a play that ends with the reports
+    [InlineData(0, 0, 1, 9, 900, 9_500, false)]     // a perfect heard is no longer there
+    [InlineData(0, 0, 2, 8, 299, 9_500, false)]     // a score lower than the last report's
+    [InlineData(0, 0, 2, 8, 900, 9_500, false)]     // the fourth note lay well before the last report, and was never in one
+    [InlineData(0, 0, 2, 8, 900, 15_000, false)]    // a whole chart's notes that no report listed
+    public void A_result_agrees_with_the_live_reports_only_where_they_left_room(int miss, int good, int perfect, int sperfect, int score,
+        long reportedMs, bool agrees)
+    {
+        var reports = new BattleReports([.. Enumerable.Range(1, 10).Select(second => (double)second)], new ScoreLimits(1_000_000, 1, 0, 1, 0.5, 0.9, 1, 0, 0, 0, 0, 0));
+        var heard = new BattleReports.Counts(0, 0, 2, 1, 300);
+
+        Assert.Equal(agrees, reports.Agrees(new(miss, good, perfect, sperfect, score), heard, reportedMs));
+    }
+
     // The peer reports no judged notes, so its gauge has earned nothing: it has only the shield that every player brings.
     [NodeTheory]
     [InlineData(false)]    // an item of the battle's list, in its place
