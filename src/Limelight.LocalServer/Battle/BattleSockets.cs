@@ -93,6 +93,17 @@ public sealed partial class BattleSockets : IDisposable
             room.Cut(userId);
     }
 
+    /// <summary>An account that is gone: its tokens are good no more, and its connections are dropped.</summary>
+    internal void Forget(long userId)
+    {
+        foreach (var (token, ticket) in tickets)
+        {
+            if (ticket.UserId == userId)
+                tickets.TryRemove(token, out _);
+        }
+        Cut(userId);
+    }
+
     public void Dispose()
     {
         isDisposed = true;

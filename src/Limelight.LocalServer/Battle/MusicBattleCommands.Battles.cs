@@ -115,7 +115,7 @@ public static partial class MusicBattleCommands
     static BattleOutcome Decide(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats)
     {
         // The day's battle is spent with its outcome, so that a battle that never ends spends none.
-        CountBattle(call, seats.Where(seat => seat.Bot is null).Select(seat => seat.Owner), season);
+        CountBattle(call, seats.Where(seat => seat.Bot is null && call.UserExists(seat.Owner)).Select(seat => seat.Owner), season);
         var results = new JArray(seats.Select(seat => seat.Result));
         var (first, second) = (seats[0], seats[1]);
         int order = (first.HasLeft, second.HasLeft) switch
@@ -131,7 +131,8 @@ public static partial class MusicBattleCommands
         foreach (var seat in seats.Where(seat => seat.Bot is not null))
             BattleRivals.Count(call, seat.Owner, season, seat == winner, seat == loser);
         Dictionary<long, JToken> humans = [];
-        foreach (var seat in seats.Where(seat => seat.Bot is null))
+        // An account that is gone while its battle ran keeps no record.
+        foreach (var seat in seats.Where(seat => seat.Bot is null && call.UserExists(seat.Owner)))
         {
             var player = call.For(seat.Owner);
             var state = player.State<BattleSeason>(season);

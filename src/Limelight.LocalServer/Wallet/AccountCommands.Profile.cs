@@ -139,12 +139,19 @@ public static partial class AccountCommands
         if (call.Raise(new ServiceTokenPresented(SNSPlatformType.CORVAN_ACCOUNT, currentAuthProviderAccessToken)).Subject is { } subject
             && call.Shared<ServiceLink>($"{SNSPlatformType.CORVAN_ACCOUNT}:{subject}").UserId == call.UserId)
         {
-            call.DeleteAccount(call.UserId);
+            Delete(call);
             return;
         }
         var credential = Credential.Check(call, authProvider, authProviderUserID, currentAuthProviderAccessToken);
         call.Require(credential.UserId == call.UserId, ResponseCode.NOT_EXIST_AUTH_INFO);
+        Delete(call);
+    }
+
+    // A battle's tokens and connections are kept in memory, beside the account's documents.
+    static void Delete(Call call)
+    {
         call.DeleteAccount(call.UserId);
+        call.Server.Service<BattleSockets>().Forget(call.UserId);
     }
 
     static string Colour(Call call, string? text)

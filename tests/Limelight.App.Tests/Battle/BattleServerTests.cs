@@ -424,6 +424,37 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join", true), ((int)reject["code"]!, (string)reject["event"]!, (bool)reject["disconnect"]!));
     }
 
+    [NodeFact]
+    public void The_token_of_a_player_who_has_left_the_game_is_refused_and_keeps_no_record()
+    {
+        var (token, address) = Search();
+        long userId = Client.userObjectID;
+        Assert.Equal(ResponseCode.OK, Await<int>(done => UserControl.Leave(false, LoginControl.Instance.LoginAccessToken, done)));
+
+        using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,1");
+
+        var reject = Json(WaitFor(peer, "REJECT match "));
+        Assert.Equal((BattleCodes.INVALID_USER_TOKEN, "join"), ((int)reject["code"]!, (string)reject["event"]!));
+        Assert.Empty(Sockets.Rooms);
+        Assert.False(Server.Transact(call => call.UserExists(userId)));
+    }
+
+    // A battle that ends after one of its players has left the game: the other's record takes it, the gone one's is not made again.
+    [NodeFact]
+    public void A_battle_that_outlives_its_players_account_makes_no_record_for_it()
+    {
+        var (token, address) = Search();
+        long userId = Client.userObjectID;
+        using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "told");
+        WaitFor(peer, "START ");
+        Server.Transact(call => call.DeleteAccount(userId));
+        peer.Tell("result");
+
+        Json(WaitFor(peer, "RESULT "));
+        Assert.Equal(0, Server.Transact(call => call.StateOf<MusicBattleCommands.BattleSeason>(userId, 1).TotalPlayCount));
+        Assert.False(Server.Transact(call => MusicBattleCommands.Ranks(call, 1).ContainsKey(userId)));
+    }
+
     [Fact]
     public void The_games_own_clients_search_meet_the_bot_and_battle_to_a_result()
     {
