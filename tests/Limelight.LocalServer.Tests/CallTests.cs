@@ -110,6 +110,53 @@ public sealed class CallTests : IDisposable
         Assert.False(stored.Contains(token) || stored.Contains((string)guest["localPassword"]!));
     }
 
+    // The replies kept against a resend carry the guest's password and the tokens: neither the file nor its copy may hold one that
+    // the game's own key, which every copy of the game carries, opens.
+    [Fact]
+    public void No_kept_reply_is_opened_by_the_games_key_and_a_resend_still_gets_its_first()
+    {
+        var guest = Send("Account.createAuthentication", "")["result"]!;
+        var credentials = $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\"";
+        Send("Account.createAccount", $"{credentials},\"Comet\",1,2");
+        string iv = Guid.NewGuid().ToString("N")[..Iv.Length];
+        var login = Seal("Account.login", $"{credentials},2,\"1\",false", iv);
+        var first = Post(login, iv);
+        string token = TokenOf(JObject.Parse(first.Body));
+        Assert.Equal(first, Post(login, iv));
+        server.Dispose();
+        using (var restarted = GameServer.Start(server.Options))
+            Assert.Equal(first, Post(login, iv, restarted));
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+
+        string[] secrets = [token, (string)guest["localPassword"]!];
+        foreach (var file in new[] { "server.db", "server.db.backup" }.Select(name => Path.Combine(folder, name)).Where(File.Exists))
+        {
+            using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+            db.Open();
+            using var query = new Microsoft.Data.Sqlite.SqliteCommand("SELECT iv, reply FROM answers", db);
+            using var rows = query.ExecuteReader();
+            int kept = 0;
+            for (; rows.Read(); kept++)
+            {
+                string? opened = Opened(rows.GetString(0), rows.GetString(1));
+                Assert.False(opened is not null && secrets.Any(opened.Contains), $"{Path.GetFileName(file)} keeps a reply that the game's key opens");
+            }
+            Assert.True(kept >= 3, $"{Path.GetFileName(file)} keeps {kept} replies");
+        }
+    }
+
+    static string? Opened(string iv, string reply)
+    {
+        try
+        {
+            return new PayloadCipher(Key).Decrypt(iv, reply);
+        }
+        catch (Exception error) when (error is FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
     // Forty wrong passwords of a member, four at a time so that the machine has cores to spare, and five calls of another player
     // meanwhile. The passwords are stretched outside the server's lock, so the five calls take about as long as one wrong password
     // alone, where each would queue behind the stretching and all five take twenty times as long.

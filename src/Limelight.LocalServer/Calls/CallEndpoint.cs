@@ -84,9 +84,9 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
         lock (gate)
         {
             if (server.Transact(answers => AnsweredCalls.Find(answers, call.Iv)) is not { } earlier)
-                return Answer(call, bodyHash, mayStretch);
+                return Answer(call, body, bodyHash, mayStretch);
             if (earlier.BodyHash == bodyHash)
-                return cipher.Decrypt(call.Iv, earlier.Reply);
+                return AnsweredCalls.Open(body, earlier.Reply) ?? WireJson.Write(new Response { code = ResponseCode.EXCEPT });
 
             server.LogError($"REPLAYED_CALL:{call.Command}, under the vector of another call");
             return WireJson.Write(new Response { code = ResponseCode.EXCEPT });
@@ -94,7 +94,7 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
     }
 
     // The reply is kept in the command's own transaction, so that no kill can leave a call run but not remembered.
-    string Answer(ReceivedCall received, string bodyHash, bool mayStretch)
+    string Answer(ReceivedCall received, string body, string bodyHash, bool mayStretch)
     {
         try
         {
@@ -105,7 +105,7 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
                 call.Raise(received);
                 var result = command.Run(call, received.Values, arguments);
                 var reply = new Response { code = ResponseCode.OK, result = result, invoke = call.Pushes.Count > 0 ? [.. call.Pushes] : null };
-                return Keep(call, received, bodyHash, reply);
+                return Keep(call, received, body, bodyHash, reply);
             });
         }
         catch (Secrets.StretchNeeded)
@@ -117,21 +117,21 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
             return server.Transact(call =>
             {
                 refusal.Afterwards?.Invoke(call);
-                return Keep(call, received, bodyHash, refusal.Reply);
+                return Keep(call, received, body, bodyHash, refusal.Reply);
             });
         }
         catch (Exception error)
         {
             server.LogError($"COMMAND_EXCEPTION:{received.Command}, {error}");
-            return server.Transact(call => Keep(call, received, bodyHash, new Response { code = ResponseCode.EXCEPT }));
+            return server.Transact(call => Keep(call, received, body, bodyHash, new Response { code = ResponseCode.EXCEPT }));
         }
     }
 
-    // Replies can carry tokens and passwords, so they are kept sealed as they travel.
-    string Keep(AnonymousCall call, ReceivedCall received, string bodyHash, Response reply)
+    // Replies can carry tokens and passwords, so they are kept sealed by the call that they answer.
+    string Keep(AnonymousCall call, ReceivedCall received, string body, string bodyHash, Response reply)
     {
         string text = WireJson.Write(reply);
-        AnsweredCalls.Keep(call, received.Iv, bodyHash, cipher.Encrypt(received.Iv, text));
+        AnsweredCalls.Keep(call, received.Iv, bodyHash, AnsweredCalls.Seal(body, text));
         return text;
     }
 
