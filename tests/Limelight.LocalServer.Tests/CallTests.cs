@@ -207,6 +207,8 @@ public sealed class CallTests : IDisposable
     [InlineData("Bell\\u0007Name")]
     [InlineData("Evil\\u202Eeman")]
     [InlineData("Tab\\tName")]
+    [InlineData("Comet ")]
+    [InlineData(" Meteor")]
     public void A_name_that_the_game_would_not_let_through_is_refused(string nickname)
     {
         var guest = Send("Account.createAuthentication", "")["result"]!;
@@ -218,6 +220,28 @@ public sealed class CallTests : IDisposable
         Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.isValidNickname", $"{id},\"{token}\",\"{nickname}\""));
         Assert.Equal(ResponseCode.BAD_NICKNAME, Code("Account.changeNickname", $"{id},\"{token}\",\"{nickname}\""));
         Assert.Equal("Comet", (string?)Send("Account.getUserData", $"{id},\"{token}\"")["result"]!["nickname"]);
+    }
+
+    // What a player sets for their profile's statistics, every other player is shown.
+    [Fact]
+    public void A_statistic_holds_no_more_than_the_player_can_have()
+    {
+        var (id, token) = SignIn("Comet");
+        var (otherId, otherToken) = SignIn("Meteor");
+        int group = server.Transact(call => call.Tables.Rows<Limelight.Records.Tables.GroupData>().First().code32);
+        int Set(StatisticsInfoType type, string target, long value) =>
+            Code("Account.setStatistics", $"{id},\"{token}\",{(short)type},\"{target}\",{value}");
+
+        Assert.Equal(ResponseCode.WRONG_MYINFO_VALUE, Set(StatisticsInfoType.WeeklyLimelight, new string('a', 600_000), 1));
+        Assert.Equal(ResponseCode.WRONG_MYINFO_VALUE, Set(StatisticsInfoType.WeeklyLimelight, "{}", -1));
+        Assert.Equal(ResponseCode.WRONG_MYINFO_VALUE, Set(StatisticsInfoType.BestCardbook, "", int.MaxValue));
+        Assert.Equal(ResponseCode.OK, Set(StatisticsInfoType.WeeklyLimelight, "{}", int.MaxValue));
+        Assert.Equal(ResponseCode.OK, Set(StatisticsInfoType.BestCardbook, "", group));
+
+        var shown = (JArray)Send("Account.getStatistics", $"{otherId},\"{otherToken}\",{id}")["result"]!;
+        int? Shown(StatisticsInfoType type) => (int?)shown.FirstOrDefault(entry => (int)entry["type"]! == (int)type)?["value"];
+        // No song played this week: the week's star card scores nothing.
+        Assert.Equal((0, group), (Shown(StatisticsInfoType.WeeklyLimelight), Shown(StatisticsInfoType.BestCardbook)));
     }
 
     [Fact]

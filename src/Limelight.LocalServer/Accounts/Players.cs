@@ -57,14 +57,15 @@ public static class Players
     public static long CreatedAt(Call call) => call.State<Registration>().CreatedAt;
 
     /// <summary>
-    /// Refuses a nickname that the game's name field would not let through: blank, too short or too long, with a character outside
+    /// Refuses a nickname that the game's name field would not let through: blank or with blanks around it, too short or too long, with a character outside
     /// the typeable ranges or a filtered word. Refuses one that is taken by another player than <paramref name="self"/> as taken.
     /// </summary>
     public static void CheckNickname(AnonymousCall call, string nickname, long? self = null)
     {
         int shortest = call.Tables.ConfigInt(GameConfig.NICKNAME_MINIMUM_LENGTH);
         int longest = call.Tables.ConfigInt(GameConfig.NICKNAME_MAXIMUM_LENGTH);
-        call.Require(!string.IsNullOrWhiteSpace(nickname), ResponseCode.BAD_NICKNAME);
+        // A blank before or after would let a name pass for another player's that it only looks like.
+        call.Require(!string.IsNullOrWhiteSpace(nickname) && nickname.Trim().Length == nickname.Length, ResponseCode.BAD_NICKNAME);
         call.Require(nickname.Length >= shortest && nickname.Length <= longest, ResponseCode.BAD_NICKNAME);
         call.Require(nickname.All(unit => IsTypeable(call, unit)), ResponseCode.BAD_NICKNAME);
         call.Require(!call.Tables.Rows<WordFilterData>().Any(word => word.keyword is { Length: > 0 } keyword

@@ -59,13 +59,30 @@ public static partial class AccountCommands
         ];
     }
 
-    /// <summary>Remembers which record the player shows for a statistic, and the value that the game worked out for it.</summary>
+    // A card as the game writes it takes some two hundred characters.
+    const int LongestStatisticTarget = 1000;
+
+    /// <summary>
+    /// Remembers which record the player shows for a statistic, and the value that the game worked out for it. Every other player
+    /// sees them, so they are held to what the player can have: the week's star card scores no more than their best song of the
+    /// week, and the best card book is a group of the game.
+    /// </summary>
     public static void SetStatistics(Call call, StatisticsInfoType type, string? target, int value)
     {
         call.Require(Enum.IsDefined(type), ResponseCode.WRONG_MYINFO_TYPE);
+        call.Require(value >= 0 && (target?.Length ?? 0) <= LongestStatisticTarget, ResponseCode.WRONG_MYINFO_VALUE);
         var chosen = call.State<ChosenStatistics>();
         if (type == StatisticsInfoType.WeeklyLimelight)
-            ProfileTally.Week(call).Limelight = new() { Card = target ?? "", Score = value };
+        {
+            var week = ProfileTally.Week(call);
+            int best = week.BestScores.Count > 0 ? week.BestScores.Values.Max() : 0;
+            week.Limelight = new() { Card = target ?? "", Score = Math.Min(value, best) };
+        }
+        else if (type == StatisticsInfoType.BestCardbook)
+        {
+            call.Require(call.Tables.Find<Limelight.Records.Tables.GroupData>(value) is not null, ResponseCode.WRONG_MYINFO_VALUE);
+            (chosen.Targets[type], chosen.Values[type]) = ("", value);
+        }
         else
             (chosen.Targets[type], chosen.Values[type]) = (target ?? "", value);
     }
