@@ -27,6 +27,36 @@ public class FirstDayJourneys
         Assert.Empty(milestone.SceneObject.GetComponentsInChildren<Button>());
     });
 
+    // Escape right after each Next, while the next cards are still on their way: the reveal goes through every group of the
+    // starter pack's thirty cards, each with its cards, and ends on the last with an OK that closes it.
+    [Fact]
+    public void Escape_pressed_fast_through_the_starter_cards_shows_every_card_and_ends_on_a_working_ok() => Journey.Run(game =>
+    {
+        game.StartAsNewPlayer();
+        game.ChooseFirstProfile();
+        var cards = game.WaitFor<CardGetPopup>(120);
+        game.Tap(((Target)"Open").In(cards));
+        List<int> shown = [];
+        while (true)
+        {
+            game.WaitUntil(() => cards.CurrentGroup is { IsDone: true } done && done.btnOk.Interactable, what: "a group of cards");
+            var group = cards.CurrentGroup!;
+            shown.Add(group.unitCards.Count(unit => unit.SceneObject.ActiveSelf));
+            if (group.btnOk.Text != LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN2))
+                break;
+            game.Tap(((Target)"Ok").In(group));
+            game.Back();
+            game.Back();
+            game.WaitUntil(() => cards.CurrentGroup != group || !group.IsDone, what: "the next group");
+        }
+
+        Assert.Equal(30, shown.Sum());
+        Assert.DoesNotContain(0, shown);
+        Assert.Equal(LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_BTN1), cards.CurrentGroup!.btnOk.Text);
+        game.Tap(((Target)"Ok").In(cards.CurrentGroup));
+        game.WaitUntil(() => !cards.IsOpened, what: "the reveal to close");
+    });
+
     static void AssertTipBeside(GameDriver game, Transform tapped, Transform title)
     {
         game.WaitUntil(() => Toast.IsActive, what: "the tip");

@@ -62,7 +62,7 @@ public sealed partial class CardGetPopup : Popup
     [NonSerialized] STATE state = STATE.Back;
     [NonSerialized] TYPE type;
     [NonSerialized] int currentIndex;
-    [NonSerialized] bool isNext;
+    [NonSerialized] bool isNext, isOpening;
     [NonSerialized] AppearCardGroupView? currentAppearGroupView;
     [NonSerialized] Routine? appearing;
 
@@ -76,7 +76,7 @@ public sealed partial class CardGetPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        (currentIndex, isNext) = (0, false);
+        (currentIndex, isNext, isOpening) = (0, false, false);
         HideAll();
         MessageVisible = false;
         var p = Cards;
@@ -205,9 +205,10 @@ public sealed partial class CardGetPopup : Popup
         }
     }
 
+    // A group that is still on its way to the screen has not been seen: a press then would move on past it.
     void NextCard()
     {
-        if (currentAppearGroupView is { IsDone: false })
+        if (isOpening || currentAppearGroupView is { IsDone: false })
             return;
         if (!isNext)
         {
@@ -244,7 +245,7 @@ public sealed partial class CardGetPopup : Popup
     IEnumerator AppearCardLayout(STATE group)
     {
         var p = Cards;
-        state = group;
+        (state, isOpening) = (group, true);
         var count = type == TYPE.One ? 1 : Math.Min(LargestGroup, p.itemParams.Count - currentIndex);
         var view = currentAppearGroupView = appearCardGroup[(int)group];
         view.ParentPopup = this;
@@ -256,6 +257,7 @@ public sealed partial class CardGetPopup : Popup
         var select = p.state == OpenCardOneView.STATE.Select && group is STATE.Card1X or STATE.CardRefresh;
         view.Open(isNext, p.preEquip, p.btnEquipText, p.btnOkText, p.btnNextText, p.message, p.receiveWindSound, p.cardReceiveSound, count,
             select, p.isMaterialCard);
+        isOpening = false;
         view.SetMessages(p.messageList);
         if (!isNext)
             ShowMessage(view.AppearTimeInterval * (view.AppearCardCount + 1));
