@@ -168,6 +168,29 @@ public class ProfileJourneys
         Assert.Equal("Practising Paper Comet", game.Server.Transact(call => call.For(Client.userObjectID).State<ProfileCard>().Info.stateMsg));
     });
 
+    // A status saved from the edit menu is on the colours' preview of the card page at once, without leaving the menu first.
+    [Fact]
+    public void The_colours_preview_shows_the_status_just_saved() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        game.Tap("Info");
+        game.WaitFor<InfoBasicView>();
+        game.Tap("Edit");
+        game.WaitFor<EditPopup>();
+        game.Tap(((Target)"Status").In("Popup_Info_Edit"));
+        var status = game.WaitFor<ChangeStatusMessagePopup>();
+        game.TypeInto(Target.Of<InputField>().In(status), "Practising Paper Comet");
+        game.Tap(LocaleCodes.EDIT_NICKNAME_POP_BTN_BUY);
+        game.WaitUntil(() => UserControl.StatusMessage == "Practising Paper Comet", what: "the status saved");
+        game.WaitUntilGone(Target.Of<ChangeStatusMessagePopup>());
+
+        game.Tap(((Target)"Color").In("Popup_Info_Edit"));
+        var colours = game.WaitFor<ChangeInfoPopupColorPopup>();
+        game.WaitFor(((Target)"Practising Paper Comet").In(colours));
+        Assert.False(game.Sees(Target.Containing("No status yet").In(colours)));
+    });
+
     // A new name paid in diamonds that the player lacks is told as a shortage first, and the diamond store opens once that is closed.
     [Fact]
     public void A_new_name_without_the_diamonds_for_it_tells_the_shortage_before_the_store() => Journey.Run(game =>

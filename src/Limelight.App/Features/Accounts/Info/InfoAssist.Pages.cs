@@ -17,6 +17,7 @@ public sealed partial class InfoAssist
 {
     public InfoBasicView.Params GetInfoBasicParams(InfoBasicView view)
     {
+        basicView = view;
         var p = view.GetParam();
         (p.profilePath, p.specialUserCode, p.nickname) = ranking is not null
             ? (ViewControl.ToProfilePath(ranking.ProfileCode), ranking.SpecialUserCode, ranking.Name)
@@ -47,6 +48,9 @@ public sealed partial class InfoAssist
         p.bottomInfoColor = ColorOf(UserControl.InfoPopupBottomColor);
         return InfoBasicParams = p;
     }
+
+    /// <summary>The card page with what the player has changed since it was drawn, such as a status saved from the edit menu.</summary>
+    public InfoBasicView.Params? CurrentInfoBasicParams() => basicView is null ? InfoBasicParams : GetInfoBasicParams(basicView);
 
     /// <summary>Opaque black, or the six hex digits of a stored colour.</summary>
     public static Color32 ColorOf(string? code) =>

@@ -31,6 +31,7 @@ public sealed partial class InfoAssist
     LeagueControl.WeeklyRanking? ranking;
     ArenaControl.ArenaWeeklyRanking? arenaRanking;
     bool isChangeScene;
+    InfoBasicView? basicView;
 
     public InfoBasicView.Params? InfoBasicParams { get; private set; }
     public InfoStatisticsView.Params? InfoStatisticsParams { get; private set; }

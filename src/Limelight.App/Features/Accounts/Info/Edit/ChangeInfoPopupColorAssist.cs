@@ -34,7 +34,7 @@ public sealed class ChangeInfoPopupColorAssist
             bottomColorToggleText = Text(LocaleCodes.NEW_INFO_POP_CHANGE_POPUP_COLOR_BOTTOM),
             initTopColorCode = newTopColorCode,
             initBottomColorCode = newBottomColorCode,
-            infoBasicParams = InfoAssist.Instance?.InfoBasicParams,
+            infoBasicParams = InfoAssist.Instance?.CurrentInfoBasicParams(),
         }, (_, _) => OnClosed(), popup => OnLoaded((ChangeInfoPopupColorPopup)popup));
     }
 
