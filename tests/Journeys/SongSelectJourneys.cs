@@ -60,6 +60,26 @@ public class SongSelectJourneys
         game.WaitFor(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
     });
 
+    // Escape closes the open sort menu alone, and only the next one leaves the song list.
+    [Fact]
+    public void Escape_closes_the_sort_menu_and_stays_on_the_song_list() => Journey.Run(game =>
+    {
+        var scene = game.OpenSongSelect();
+        var view = (SelectMusicView)scene.SceneViewComponent!;
+        game.WaitUntil(() => !view.IsTouchLockActive, 5, "the rows' drop to end");
+        game.Tap("SortButton");
+        game.WaitFor(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
+
+        game.Back();
+        game.WaitUntilGone(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
+        game.Wait(1);
+        Assert.Equal((SCENE_TYPE.SelectMusic, false), (SceneControl.SceneId, SceneControl.IsSceneChanging));
+        Assert.True(scene.IsOpened);
+
+        game.Back();
+        game.WaitUntil(() => SceneControl.SceneId != SCENE_TYPE.SelectMusic, what: "the song list to be left");
+    });
+
     [Fact]
     public void The_list_opens_even_when_the_favourites_cannot_be_fetched() => Journey.Run(game =>
     {
