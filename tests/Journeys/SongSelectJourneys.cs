@@ -80,6 +80,35 @@ public class SongSelectJourneys
         game.WaitUntil(() => SceneControl.SceneId != SCENE_TYPE.SelectMusic, what: "the song list to be left");
     });
 
+    // The longest difficulty names and the two lines of the empty cards' notice, in Spanish, in both song lists: the difficulties
+    // stand inside the song panel, clear of its edge.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_difficulties_stand_inside_the_song_panel_in_spanish(bool isStarLeague) => Journey.Run(new DriverOptions { Language = "es" }, game =>
+    {
+        game.OpenSongSelect();
+        if (isStarLeague)
+        {
+            game.Tap("Limelight");
+            game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene { State: (int)SelectScene.STATE.WaitDone },
+                what: "the star league's songs");
+        }
+        else
+            game.ChooseSong("Paper Comet");
+        game.WaitFor("Difícil");
+        game.Wait(1.5);
+
+        var panel = Painter.PixelsOf(game.WaitFor("Right/Panel"));
+        foreach (var name in new[] { "Easy", "Normal", "Hard" })
+        {
+            var button = Painter.PixelsOf(game.WaitFor($"Difficulty/{name}"));
+            // Pixels count upwards here: the panel's lower edge is its least, and its padding is sixteen.
+            Assert.True(button.XMin >= panel.XMin && button.XMax <= panel.XMax && button.YMax <= panel.YMax && button.YMin >= panel.YMin + 15,
+                $"{name} at {button} in a panel at {panel}");
+        }
+    });
+
     [Fact]
     public void The_list_opens_even_when_the_favourites_cannot_be_fetched() => Journey.Run(game =>
     {

@@ -95,7 +95,10 @@ public sealed partial class SelectMusicView
             Spacer(),
             Difficulties(view),
             SelectMusicLeagueView.Piece().Named("League").Hidden().Into(out view.leagueView))
-        .Gap(14).Named("Panel");
+        .Gap(PanelGap).Named("Panel");
+
+    // Room enough between the panel's parts for the longest difficulty names under a card notice of two lines.
+    const float PanelGap = 8;
 
     static Node Difficulties(SelectMusicView view) => Row(
             Difficulty(view, 0, view.easy, out view.levelButtons[0].easy,

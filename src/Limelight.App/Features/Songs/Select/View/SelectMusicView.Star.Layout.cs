@@ -67,5 +67,5 @@ public sealed partial class SelectMusicView
             Spacer(),
             Difficulties(view),
             SelectMusicRecordView.Piece().Named("Record").Into(out view.myRecordView).Floating().Hidden())
-        .Gap(14).Named("Panel");
+        .Gap(PanelGap).Named("Panel");
 }
