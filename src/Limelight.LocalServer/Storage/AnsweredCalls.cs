@@ -64,7 +64,7 @@ static class AnsweredCalls
             if (sealedReply.Length < NonceSize + TagSize)
                 return null;
             var (nonce, tag, cipher) = Split(sealedReply);
-                var plain = new byte[cipher.Count];
+            var plain = new byte[cipher.Count];
             using var aes = new AesGcm(KeyOf(body), TagSize);
             aes.Decrypt(nonce, cipher, tag, plain);
             return Encoding.UTF8.GetString(plain);

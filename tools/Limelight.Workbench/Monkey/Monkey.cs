@@ -5,7 +5,7 @@ namespace Limelight.Workbench;
 /// <summary>Random actions on a running game, steered by <see cref="Curiosity"/>, and the watch for a locked screen.</summary>
 public sealed partial class Monkey
 {
-    /// <summary>A screen that takes no tap and shows the same thing this long, in virtual seconds, is locked.</summary>
+    /// <summary>A screen that shows the same thing this long, in virtual seconds, whatever was tapped on it, is locked.</summary>
     const double LockedAfter = 90;
 
     /// <summary>
@@ -426,13 +426,14 @@ public sealed partial class Monkey
         new RoadFault(at, kind).Order(game.Server.Faults);
     }
 
+    // What the player sees and what they could tap: a screen on which no tap changes either is as locked as one with nothing to tap.
     void WatchForLock()
     {
-        var screen = $"{SceneControl.SceneId} {string.Join('|', game.Texts)}";
-        if (screen != lastScreen || game.Hittable.Count > 0)
+        var screen = $"{SceneControl.SceneId} {string.Join('|', game.Texts)} {string.Join('|', game.Hittable.Select(hit => hit.Control.Name))}";
+        if (screen != lastScreen)
             (lastScreen, sameSince) = (screen, Clock.UnscaledTime);
         else if (Clock.UnscaledTime - sameSince > LockedAfter)
-            throw new DrivingException($"The screen took no tap and stayed the same for {LockedAfter} s: {screen}");
+            throw new DrivingException($"The screen stayed the same for {LockedAfter} s, whatever was tapped: {screen}");
     }
 
     Vector2 RandomPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
