@@ -44,7 +44,8 @@ sealed class BattleBot
         this.opponent = opponent;
         rival = BattleRivals.All[(int)(Interlocked.Increment(ref count) % BattleRivals.RegularCount)];
         Owner = rival.Id;
-        random = new Random(call.Random.Next());
+        // The server's draws start alike at each start; the ids that it hands out never come again, so no two battles play alike.
+        random = new Random(call.Random.Next() ^ unchecked((int)(call.NextId() * 2_654_435_761L)));
         // Its team is as strong as the player's, so that the outcome rests on the play.
         double cardScore = opponent["cards"] is JArray { Count: > 0 } cards ? cards.Average(card => (double?)card["score"] ?? 0) : 0;
         double balance = Config(call, NoteBalance) ?? 10_000, cardBalance = Config(call, CardBalance) ?? 3;

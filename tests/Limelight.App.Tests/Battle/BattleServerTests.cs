@@ -9,9 +9,9 @@ public sealed class BattleServerTests : ServerTest
 {
     BattleSockets Sockets => Server.Service<BattleSockets>();
 
-    (string Token, string Address) Search()
+    (string Token, string Address) Search(string nickname = "Tester")
     {
-        SignIn();
+        SignIn(nickname);
         var (code, token, address) = Await<(int, string, string)>(done =>
             MusicBattleControl.StartSearch((result, token, matchServer) => done((result, token, matchServer))));
         Assert.Equal(ResponseCode.OK, code);
@@ -30,7 +30,7 @@ public sealed class BattleServerTests : ServerTest
     string Rival(string nickname) => Server.Transact(call =>
     {
         long id = call.NextId();
-        call.For(id).Player.nickname = nickname;
+        (call.For(id).Player.objectID, call.For(id).Player.nickname) = (id, nickname);
         return Sockets.Issue(id, 1);
     });
 
@@ -456,9 +456,24 @@ public sealed class BattleServerTests : ServerTest
     }
 
     [Fact]
-    public void The_games_own_clients_search_meet_the_bot_and_battle_to_a_result()
+    public void The_games_own_clients_search_meet_the_bot_and_battle_to_a_result() => BattleTheBot();
+
+    // A server starts on the same seed each time: the first battle after a start is on the same song, and the bot must not play
+    // it note for note as it did before.
+    [Fact]
+    public void After_a_restart_the_bot_plays_the_same_song_otherwise()
     {
-        var (token, address) = Search();
+        var (song, first) = BattleTheBot();
+        RestartServer();
+        var (again, second) = BattleTheBot("Returner");
+
+        Assert.Equal(song, again);
+        Assert.NotEqual(first, second);
+    }
+
+    (short Song, (int, int, int, int) Judged) BattleTheBot(string nickname = "Tester")
+    {
+        var (token, address) = Search(nickname);
         using var line = new BattleLine();
         var (matched, rejects) = (line.Matched, line.Rejects);
         var (results, plays) = (line.Hear(BusKeys.PvpGameServerResult), line.Hear(BusKeys.PvpGameServerPlay));
@@ -479,7 +494,9 @@ public sealed class BattleServerTests : ServerTest
 
         Assert.Empty(rejects);
         Assert.Equal((10, PVPGameServer.WIN_STATE.Lose), (PVPGameServer.MyResult!.score, PVPGameServer.WinState));
-        Assert.True(PVPGameServer.EnemyResult!.score > 10);
+        var bot = PVPGameServer.EnemyResult!;
+        Assert.True(bot.score > 10);
+        return (GameControl.SelectedPVPMusicCode, (bot.miss, bot.good, bot.perfect, bot.sperfect));
     }
 
     //  the connection is cut     during which stage, and what the client then holds
