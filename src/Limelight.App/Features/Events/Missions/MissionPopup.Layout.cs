@@ -10,11 +10,10 @@ public sealed partial class MissionPopup
 {
     [Template(Folder + TemplatePath)]
     static Node Layout(MissionPopup popup) => Dialog.Large(popup,
-        Row(TabBar(Repeat(Tabs, Tab(popup))).Width(620).Into(out popup.toggleGroup),
+        Row(TabBar(Repeat(Tabs, Tab(popup))).Width(560).Into(out popup.toggleGroup),
                 Spacer(),
                 Row(Icon("clock", 18).Tint(Palette.Muted), Caption(LocaleCodes.MISSION_ENDS_IN).Tint(Palette.Muted),
-                        Strong().Tint(Palette.Lime).Into(out popup.remainTime), Caption().Tint(Palette.Muted).Into(out popup.currentDate)
-                            .Hidden())
+                        Strong().Tint(Palette.Lime).Into(out popup.remainTime), Caption().Tint(Palette.Muted).Into(out popup.currentDate))
                     .Gap(8).Named("RemainTime").Into(out popup.remainTimeObj),
                 IconButton("help").OnClickObject(_ => popup.OnClickHelp()).Named("Help").Into(out popup.btnHelp).Hidden())
             .Gap(16),
