@@ -17,13 +17,12 @@ static class SilentControls
         ("", "Offerwall",
             "no offerwall can be shown on a desktop: its request fails, and the offerwall flow hands back to its caller without a word"),
         ("Popup_Store", "/3004", "the free diamonds' menu entry opens the offerwall, which a desktop can't show (as the Offerwall button)"),
-        // The sample's stage week opens its first three days on the sample's day; days 4 to 6 hold one reward each.
+        // On the sample's day the stage week's first day is the one to claim; days 2 to 6 are later days that hold one reward each.
+        ("Popup_Attendance_event", "/1", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
+        ("Popup_Attendance_event", "/2", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/3", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/4", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/5", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
-        // Once the first day is claimed, the second and third are later days too, until the board's next day.
-        ("Popup_Attendance_event.Claimed", "/1", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
-        ("Popup_Attendance_event.Claimed", "/2", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
     ];
 
     /// <summary>
