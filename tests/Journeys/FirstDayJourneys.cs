@@ -7,10 +7,7 @@ public class FirstDayJourneys
     [Fact]
     public void A_new_players_tips_stand_clear_of_the_titles_and_the_calendar_shows_its_days_plainly() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.ChooseFirstProfile();
-        var cards = game.WaitFor<CardGetPopup>(120);
-        game.Tap(((Target)"Open").In(cards));
+        var cards = OpenTheStarterPack(game);
         game.WaitUntil(() => cards.CurrentGroup is { IsDone: true }, what: "the first cards");
         TakeTheRestOfTheCards(game, cards);
         game.Tap(LocaleCodes.ACCOUNT_CONFIRM_POP_BTN1, 60);
@@ -32,10 +29,7 @@ public class FirstDayJourneys
     [Fact]
     public void Escape_pressed_fast_through_the_starter_cards_shows_every_card_and_ends_on_a_working_ok() => Journey.Run(game =>
     {
-        game.StartAsNewPlayer();
-        game.ChooseFirstProfile();
-        var cards = game.WaitFor<CardGetPopup>(120);
-        game.Tap(((Target)"Open").In(cards));
+        var cards = OpenTheStarterPack(game);
         List<int> shown = [];
         while (true)
         {
@@ -103,4 +97,14 @@ public class FirstDayJourneys
         var last = Painter.PixelsOf(calendar.CalendarItems[first + days - 1].Transform);
         Assert.True(last.YMax <= window.YMax + 0.5f && last.YMin >= window.YMin - 0.5f, $"the {days}th at {last} in a calendar at {window}");
     });
+
+    // A new player's first steps, up to the starter pack's first group on its way.
+    static CardGetPopup OpenTheStarterPack(GameDriver game)
+    {
+        game.StartAsNewPlayer();
+        game.ChooseFirstProfile();
+        var cards = game.WaitFor<CardGetPopup>(120);
+        game.Tap(((Target)"Open").In(cards));
+        return cards;
+    }
 }
