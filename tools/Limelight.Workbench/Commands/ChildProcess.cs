@@ -22,12 +22,14 @@ public static class ChildProcess
     }
 
     /// <summary>Starts the command and leaves it running beside the caller.</summary>
+    /// <param name="settings">The program whose runtime settings (its collector's, its compiler's) the child takes, when that is not the host.</param>
     /// <inheritdoc cref="Run"/>
-    public static Running Start(IEnumerable<string> arguments, Assembly? host = null)
+    public static Running Start(IEnumerable<string> arguments, Assembly? host = null, Assembly? settings = null)
     {
         var workbench = typeof(ChildProcess).Assembly.Location;
         var program = Path.ChangeExtension(host?.Location ?? workbench, null);
-        string[] exec = ["exec", "--runtimeconfig", $"{program}.runtimeconfig.json", "--depsfile", $"{program}.deps.json", workbench];
+        var configured = settings is null ? program : Path.ChangeExtension(settings.Location, null);
+        string[] exec = ["exec", "--runtimeconfig", $"{configured}.runtimeconfig.json", "--depsfile", $"{program}.deps.json", workbench];
         var start = new ProcessStartInfo(Dotnet, [.. exec, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
         return new Running(Process.Start(start)!);
     }
