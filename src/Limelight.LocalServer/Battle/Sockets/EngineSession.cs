@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Http;
@@ -355,25 +356,36 @@ public sealed class EngineSession
     /// <summary>One message, or null when the socket closed; a message above the payload limit closes the session as too big.</summary>
     static async Task<Frame?> ReadFrame(ServerSocket socket, CancellationToken cancellation, EngineSession? limit)
     {
-        var buffer = new byte[4096];
-        using var message = new MemoryStream();
-        while (true)
+        // A crowd's sessions each read a message at a time: the buffer is lent for the read, and most messages fit in it whole.
+        var buffer = ArrayPool<byte>.Shared.Rent(4096);
+        MemoryStream? message = null;
+        try
         {
-            var part = await socket.Socket.ReceiveAsync(buffer, cancellation);
-            if (part.MessageType == WebSocketMessageType.Close)
-                return null;
-            message.Write(buffer, 0, part.Count);
-            if (message.Length > EngineEndpoint.MaxPayload)
+            while (true)
             {
-                limit?.End("transport error", isHeard: false, WebSocketCloseStatus.MessageTooBig);
-                return null;
-            }
-            if (part.EndOfMessage)
-            {
-                return part.MessageType == WebSocketMessageType.Text
-                    ? new Frame(System.Text.Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length), null)
-                    : new Frame(null, message.ToArray());
+                var part = await socket.Socket.ReceiveAsync(buffer.AsMemory(), cancellation);
+                if (part.MessageType == WebSocketMessageType.Close)
+                    return null;
+                if (part.EndOfMessage && message is null)
+                    return FrameOf(part.MessageType, buffer.AsSpan(0, part.Count));
+                message ??= new MemoryStream();
+                message.Write(buffer, 0, part.Count);
+                if (message.Length > EngineEndpoint.MaxPayload)
+                {
+                    limit?.End("transport error", isHeard: false, WebSocketCloseStatus.MessageTooBig);
+                    return null;
+                }
+                if (part.EndOfMessage)
+                    return FrameOf(part.MessageType, message.GetBuffer().AsSpan(0, (int)message.Length));
             }
         }
+        finally
+        {
+            message?.Dispose();
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
+
+    static Frame FrameOf(WebSocketMessageType type, ReadOnlySpan<byte> bytes) =>
+        type == WebSocketMessageType.Text ? new Frame(System.Text.Encoding.UTF8.GetString(bytes), null) : new Frame(null, bytes.ToArray());
 }
