@@ -185,7 +185,7 @@ public sealed class SocketConnection
         {
             try
             {
-                payload = JToken.Parse(packet[at..]);
+                payload = SocketPayload.Parse(packet[at..]);
             }
             catch (JsonReaderException)
             {

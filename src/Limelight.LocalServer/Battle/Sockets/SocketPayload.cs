@@ -1,3 +1,4 @@
+using System.Buffers;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -13,12 +14,27 @@ static class SocketPayload
             return null;
         try
         {
-            return JToken.Parse((string)text!) as JObject;
+            return Parse((string)text!) as JObject;
         }
         catch (JsonReaderException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The JSON text as <see cref="JToken.Parse(string)"/> reads it, text after the value included, with the reader's buffers lent:
+    /// a crowd's every packet is read twice, the packet and then the text that its event carries.
+    /// </summary>
+    public static JToken Parse(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { ArrayPool = LentChars.Instance };
+        var token = JToken.ReadFrom(reader);
+        while (reader.Read())
+        {
+            // Anything after the value but a comment is refused by the reader itself.
+        }
+        return token;
     }
 
     public static JObject Reject(int code, string eventName, bool disconnect = true) =>
@@ -30,4 +46,17 @@ static class SocketPayload
 
     public static double? Number(JObject? json, string key) =>
         json?[key] is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? (double)value : null;
+
+    sealed class LentChars : IArrayPool<char>
+    {
+        public static readonly LentChars Instance = new();
+
+        public char[] Rent(int minimumLength) => ArrayPool<char>.Shared.Rent(minimumLength);
+
+        public void Return(char[]? array)
+        {
+            if (array is not null)
+                ArrayPool<char>.Shared.Return(array);
+        }
+    }
 }
