@@ -36,16 +36,18 @@ sealed class BattleCrowdServerCommand : IWorkbenchCommand
         File.WriteAllText(match + ".new", sockets.MatchAddress.Replace("http:", "ws:") + "/socket.io/?EIO=4&transport=websocket");
         File.Move(match + ".new", match);
 
-        WaitFor(Path.Combine(folder, Warm));
+        // A crowd that fails before it warms up is done all the same.
+        string done = Path.Combine(folder, Done);
+        WaitFor(Path.Combine(folder, Warm), done);
         using var probe = new Probe(server.ManifestAddress);
-        WaitFor(Path.Combine(folder, Done));
+        WaitFor(done);
         Console.WriteLine(probe.Stop().ToString(CultureInfo.InvariantCulture));
         return 0;
     }
 
-    static void WaitFor(string file)
+    static void WaitFor(params string[] files)
     {
-        while (!File.Exists(file))
+        while (!files.Any(File.Exists))
             Thread.Sleep(10);
     }
 
