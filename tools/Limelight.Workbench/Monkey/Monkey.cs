@@ -117,7 +117,8 @@ public sealed partial class Monkey
     /// <summary>The kinds of control that each screen showed and the monkey never tapped there.</summary>
     public IEnumerable<(string Screen, List<string> Kinds)> Untried => curiosity.Untried;
 
-    public void Act(int actions)
+    /// <param name="until">Ends the run early once it holds, such as when what it was run on has gone.</param>
+    public void Act(int actions, Func<bool>? until = null)
     {
         if (Seasoned)
             SeasonedPlayer.Arrange(game);
@@ -138,7 +139,7 @@ public sealed partial class Monkey
         game.Stepped += Look;
         try
         {
-            ActAll(actions);
+            ActAll(actions, until ?? (() => false));
         }
         finally
         {
@@ -146,10 +147,10 @@ public sealed partial class Monkey
         }
     }
 
-    void ActAll(int actions)
+    void ActAll(int actions, Func<bool> until)
     {
         Look();
-        for (Done = 0; Done < actions; Done++)
+        for (Done = 0; Done < actions && !until(); Done++)
         {
             if (Runtime.IsQuitRequested)
             {
