@@ -38,6 +38,24 @@ public class DriverTests
         Assert.Equal(1, Preferences.GetInt("visits"));
     });
 
+    // A song hides the popups' layer and keeps the sprite interface from the fingers, for the whole process; a game closed in the middle
+    // of one starts again as a new process would, with both given back. Left hidden, the layer no longer shows the scene again as a popup
+    // closes, and the card book that comes back from a card's 3D scene stays blank once its group closes.
+    [Fact]
+    public void A_restart_in_the_middle_of_a_song_starts_with_the_popups_and_the_fingers_of_a_new_process() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        game.StartWithDownload();
+        game.WaitForPlay();
+
+        game.Restart();
+        game.WaitForScene(SCENE_TYPE.Lobby, 120);
+        game.WaitFor<UpdateNoticePopup>();
+
+        Assert.True(Popup.IsShown, "The popups' layer is hidden.");
+        Assert.True(UICamera.EnableProcessTouch && UICamera.EnableProcessOthers, "The sprite interface takes no finger.");
+    });
+
     [Fact]
     public void A_second_run_finds_the_files_and_the_date_that_the_first_left() => Journey.Run(
         game =>

@@ -69,6 +69,10 @@ public sealed partial class GameDriver : ScreenDriver
         var folder = DataFolder.Root;
         Runtime.Shutdown();
         Input.Reset();
+        // A song hides the popups' layer and keeps the sprite interface from the fingers for the whole process, and gives both back
+        // only as it ends: a new process starts with both, and so does a game closed in the middle of a song.
+        Popup.IsActive = true;
+        (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (true, true);
         Mixer.StopAll();
         DataFolder.TryOpen(folder);
         launch.StartGame();
