@@ -191,6 +191,26 @@ public sealed class SocketConformanceTests : IDisposable
         Assert.Empty(errors);
     }
 
+    // The probe comes while no poll waits: the poll that comes next is answered at once all the same, so that the client can pause
+    // its polling and switch.
+    [NodeFact]
+    public void A_poll_that_comes_after_the_probe_is_answered_at_once_and_the_switch_follows()
+    {
+        using var reference = new NodePeer("battle-server.js");
+        foreach (string endpoint in Endpoints(reference))
+        {
+            string session = Connected(endpoint);
+            using var socket = new RawSocket(endpoint, SidOf(session));
+            socket.Send("2probe");
+            Assert.Equal((endpoint, "3probe"), (endpoint, socket.Receive()));
+
+            Assert.Equal((endpoint, "6"), (endpoint, Get(session)));
+            socket.Send("5");
+            socket.Send("42[\"join\",7]");
+            Assert.Equal((endpoint, true), (endpoint, socket.Receive().StartsWith("42[\"reject\"", StringComparison.Ordinal)));
+        }
+    }
+
     // A polling session that has joined the root namespace.
     string Connected(string endpoint)
     {

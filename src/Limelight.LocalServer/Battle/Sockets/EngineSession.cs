@@ -230,23 +230,33 @@ public sealed class EngineSession
             if (packet == Ping + Probe && !IsClosed)
             {
                 await SendText(socket, Pong + Probe, aborted);
-                // The poll that waits is answered, so that the client can make the switch; later polls wait as before.
-                Interlocked.Exchange(ref releasing, new()).Cancel();
+                // Until the switch, every poll is answered at once, the one that waits now and any that comes later, so that the
+                // client can pause its polling and switch however its polls fall: it holds back all that it sends meanwhile.
+                var released = new CancellationTokenSource();
+                released.Cancel();
+                Interlocked.Exchange(ref releasing, released).Cancel();
                 packet = await ReadText(socket, aborted);
             }
             if (packet != Switch.ToString() || IsClosed)
             {
-                Volatile.Write(ref isUpgrading, 0);
+                GoOnPolling();
                 return;
             }
         }
         catch (Exception error) when (error is OperationCanceledException or WebSocketException or IOException)
         {
-            Volatile.Write(ref isUpgrading, 0);
+            GoOnPolling();
             return;
         }
         IsUpgraded = true;
         await Run(socket, aborted);
+    }
+
+    // An upgrade that failed: later polls wait again.
+    void GoOnPolling()
+    {
+        Interlocked.Exchange(ref releasing, new());
+        Volatile.Write(ref isUpgrading, 0);
     }
 
     /// <summary>A session that began on a WebSocket and stays there.</summary>
