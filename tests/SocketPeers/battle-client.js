@@ -6,12 +6,14 @@
 // that item of the battle's list. Its live score is 0 for ten beats, then grows by 10 a beat; its last live report, as the play ends,
 // lists the judged notes of the RESULT (a thousand at most) with its score, unless --unreported keeps them to the result. With
 // --websocket, it skips the long-polling; with --polling, it never leaves it. With --via=ORIGIN, it reaches the battle's server
-// through that origin instead.
+// through that origin instead. With --dawdle=MS, as a busy machine would, it waits that long after "matched" before it connects to the
+// battle's server, and again after the connect before it joins.
 // Prints one line for each thing worth checking, and "DONE" once the battle's server has let it go after the result.
 const { io } = require("socket.io-client");
 
 const [matchAddress, token, reported, until] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
 const via = (process.argv.find((argument) => argument.startsWith("--via=")) || "").slice("--via=".length);
+const dawdle = Number((process.argv.find((argument) => argument.startsWith("--dawdle=")) || "--dawdle=0").slice("--dawdle=".length));
 const transports = process.argv.includes("--websocket") ? ["websocket"] : process.argv.includes("--polling") ? ["polling"] : ["polling", "websocket"];
 let result = reported;
 let told = false;
@@ -44,15 +46,20 @@ match.on("matched", (matched) => {
   say("MATCHED " + JSON.stringify(matched));
   clearInterval(matchBeat);
   match.disconnect();
-  battle(via ? via + new URL(matched.serverAddress).pathname : matched.serverAddress);
+  setTimeout(() => battle(via ? via + new URL(matched.serverAddress).pathname : matched.serverAddress), dawdle);
 });
 
 function battle(address) {
   const socket = connect(address);
   watch(socket, "battle");
-  let status = "waiting", me = 0, played = 0, notesTold = process.argv.includes("--unreported");
-  const beat = (payload) => socket.connected && socket.emit("heartbeat", JSON.stringify(payload));
-  socket.on("connect", () => socket.emit("join", JSON.stringify({ token })));
+  let status = "waiting", me = 0, played = 0, notesTold = process.argv.includes("--unreported"), joined = false;
+  // As the game, it beats once it has joined.
+  const beat = (payload) => socket.connected && joined && socket.emit("heartbeat", JSON.stringify(payload));
+  const join = () => {
+    joined = true;
+    socket.emit("join", JSON.stringify({ token }));
+  };
+  socket.on("connect", () => (dawdle > 0 ? setTimeout(join, dawdle) : join()));
   socket.on("players", (players) => {
     say("PLAYERS " + JSON.stringify(players));
     status = "loading";

@@ -25,7 +25,8 @@ public sealed partial class BattleRoom : IDisposable
     readonly BattleSockets sockets;
     readonly BattleReports reports;
     readonly Seat[] seats;
-    readonly long openedMs, openedRealMs;
+    // The last word of a player on the way to the battle: its opening, then each connection that opens or joins the namespace.
+    long awaitedMs, awaitedRealMs;
     long startMs = -1;
     bool isOver, isSettling, needsRecords;
     int[] items = [];
@@ -34,7 +35,7 @@ public sealed partial class BattleRoom : IDisposable
     BattleRoom(BattleSockets sockets, string id, short season, short musicCode, BattleReports reports, Seat[] seats)
     {
         (this.sockets, Id, Season, MusicCode, this.reports, this.seats) = (sockets, id, season, musicCode, reports, seats);
-        (openedMs, openedRealMs) = (sockets.NowMs, BattleSockets.RealMs);
+        (awaitedMs, awaitedRealMs) = (sockets.NowMs, BattleSockets.RealMs);
         Endpoint = new EngineEndpoint(session => Welcome(new SocketConnection(session)));
     }
 
@@ -96,9 +97,10 @@ public sealed partial class BattleRoom : IDisposable
             foreach (var seat in seats.Where(seat => seat.Connection is not null && !seat.IsGone
                 && sockets.IsSilentSince(seat.HeardMs, seat.HeardRealMs, now)).ToList())
                 LetGoSilent(seat);
-            // A player who never comes to the battle's server has left it too.
+            // A player who never comes to the battle's server has left it too. A busy machine takes a while over each step from
+            // "matched" to the join, so each step, rather than the whole way, has the silence to come.
             foreach (var seat in seats.Where(seat => seat.Bot is null && seat.Connection is null && !seat.IsGone
-                && sockets.IsSilentSince(openedMs, openedRealMs, now)))
+                && sockets.IsSilentSince(awaitedMs, awaitedRealMs, now)))
                 Leave(seat);
             if (isOver)
                 return;
@@ -110,6 +112,8 @@ public sealed partial class BattleRoom : IDisposable
 
     void Welcome(SocketConnection connection)
     {
+        HearComing();
+        connection.Connected += _ => HearComing();
         connection.Heard += (from, name, argument) =>
         {
             lock (seats)
@@ -126,6 +130,12 @@ public sealed partial class BattleRoom : IDisposable
                     Leave(seat);
             }
         };
+    }
+
+    void HearComing()
+    {
+        lock (seats)
+            (awaitedMs, awaitedRealMs) = (sockets.NowMs, BattleSockets.RealMs);
     }
 
     void Take(SocketConnection connection, string name, JObject? payload)

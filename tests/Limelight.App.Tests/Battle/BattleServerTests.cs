@@ -327,6 +327,19 @@ public sealed class BattleServerTests : ServerTest
         }));
     }
 
+    // Each step from "matched" to the join takes the player two thirds of the silence, and the whole way more than all of it.
+    [NodeFact]
+    public void A_player_who_takes_a_while_over_each_step_to_the_battle_still_plays_it()
+    {
+        Sockets.BotWait = TimeSpan.Zero;
+        Sockets.Silence = TimeSpan.FromSeconds(6);
+        var (token, address) = Search();
+        using var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,0", "--dawdle=4000");
+
+        Assert.Equal("DISCONNECTED battle io server disconnect", WaitFor(peer, "DISCONNECTED battle"));
+        Assert.Contains(peer.Seen, line => line.StartsWith("RESULT ", StringComparison.Ordinal));
+    }
+
     // A report takes real time to reach the server and be read, in which the server's clock, which follows the game's virtual time, can
     // run far ahead: a player is let go only once real time too has passed the silence. Here the clock jumps past it at once.
     [Fact]
