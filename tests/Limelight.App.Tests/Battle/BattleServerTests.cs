@@ -393,9 +393,10 @@ public sealed class BattleServerTests : ServerTest
         }
     }
 
-    // A hundred battles over long-polling, each against the bot (the players search one after another, and meet it at once) or
-    // between two of the players (who search together): every side hears the result, then the server's own disconnect, after the
-    // battle has ended and its server has gone from the list.
+    // A hundred battles over long-polling, each against the bot (each player searches once the one before has met it: two who wait
+    // at once would meet each other) or between two of the players (who search together): every side hears the result, then the
+    // server's own disconnect, after the battle has ended and its server has gone from the list. A busy machine makes the battles
+    // slower, so the test waits for their outcome however long they take, within a bound that only a hang reaches.
     [NodeTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -403,23 +404,33 @@ public sealed class BattleServerTests : ServerTest
     {
         const int Battles = 100;
         Sockets.BotWait = together ? TimeSpan.FromMinutes(5) : TimeSpan.Zero;
-        var players = Enumerable.Range(0, together ? Battles * 2 : Battles).Select(n => Rival($"Crowd {n}")).ToArray();
+        int players = together ? Battles * 2 : Battles;
         HashSet<string> rooms = [], withBot = [];
-        using var crowd = new NodePeer("battle-crowd.js", [Sockets.MatchAddress, "0,0,0,0,0", together ? "0" : "100", .. players, "--polling"]);
+        using var crowd = together
+            ? new NodePeer("battle-crowd.js", [Sockets.MatchAddress, "0,0,0,0,0", "0", .. Enumerable.Range(0, players).Select(n => Rival($"Crowd {n}")), "--polling"])
+            : new NodePeer("battle-crowd.js", Sockets.MatchAddress, "0,0,0,0,0", "told", $"{players}", "--polling");
+        int searched = 0;
 
-        crowd.WaitFor("DONE", seconds: 300, meanwhile: () =>
+        crowd.WaitFor("DONE", seconds: 1800, meanwhile: () =>
         {
             foreach (var room in Sockets.Rooms)
             {
                 if (rooms.Add(room.Id) && room.HasBot)
                     withBot.Add(room.Id);
             }
+            // A token is issued as its player searches, since it is good for a while of the server's clock. The next player searches
+            // once the last has met the bot, or has ended without.
+            if (!together && searched < players && (searched == rooms.Count || crowd.Seen.Any(line => line.StartsWith($"ENDED {searched - 1} ", StringComparison.Ordinal))))
+            {
+                string token = Rival($"Crowd {searched}");
+                crowd.Tell($"search {searched++} {token}");
+            }
             Driver.Step();
             Thread.Sleep(1);
         });
 
         var ended = crowd.Seen.Where(line => line.StartsWith("ENDED ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(players.Length, ended.Count);
+        Assert.Equal(players, ended.Count);
         Assert.All(ended, line => Assert.EndsWith(" result io server disconnect", line));
         Assert.Equal((Battles, together ? 0 : Battles), (rooms.Count, withBot.Count));
     }
