@@ -14,6 +14,7 @@ const { io } = require("socket.io-client");
 const [matchAddress, token, reported, until] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
 const via = (process.argv.find((argument) => argument.startsWith("--via=")) || "").slice("--via=".length);
 const dawdle = Number((process.argv.find((argument) => argument.startsWith("--dawdle=")) || "--dawdle=0").slice("--dawdle=".length));
+const afterDawdling = (action) => (dawdle > 0 ? setTimeout(action, dawdle) : action());
 const transports = process.argv.includes("--websocket") ? ["websocket"] : process.argv.includes("--polling") ? ["polling"] : ["polling", "websocket"];
 let result = reported;
 let told = false;
@@ -46,7 +47,7 @@ match.on("matched", (matched) => {
   say("MATCHED " + JSON.stringify(matched));
   clearInterval(matchBeat);
   match.disconnect();
-  setTimeout(() => battle(via ? via + new URL(matched.serverAddress).pathname : matched.serverAddress), dawdle);
+  afterDawdling(() => battle(via ? via + new URL(matched.serverAddress).pathname : matched.serverAddress));
 });
 
 function battle(address) {
@@ -59,7 +60,7 @@ function battle(address) {
     joined = true;
     socket.emit("join", JSON.stringify({ token }));
   };
-  socket.on("connect", () => (dawdle > 0 ? setTimeout(join, dawdle) : join()));
+  socket.on("connect", () => afterDawdling(join));
   socket.on("players", (players) => {
     say("PLAYERS " + JSON.stringify(players));
     status = "loading";
