@@ -249,6 +249,60 @@ public class BattlePlayJourneys
         game.WaitForLobbyHub();
     });
 
+    // The bot's deck is a card of the group's first theme for each member, which is the theme's third level, at the grade that the
+    // rival wears: 57,500 for S, 45,000 for A, 32,500 for B and 20,000 for C, with the share that the theme's members add, 2 % for
+    // five members, 1 % for four and none for three.
+    static readonly Dictionary<(int Grade, int Members), int> BotStarts = new()
+    {
+        [(3, 5)] = 58_650,
+        [(3, 4)] = 58_075,
+        [(3, 3)] = 57_500,
+        [(2, 5)] = 45_900,
+        [(2, 4)] = 45_450,
+        [(2, 3)] = 45_000,
+        [(1, 5)] = 33_150,
+        [(1, 4)] = 32_825,
+        [(1, 3)] = 32_500,
+        [(0, 5)] = 20_400,
+        [(0, 4)] = 20_200,
+        [(0, 3)] = 20_000,
+    };
+
+    // The bot wears a deck of its own and plays with it: its first report stands at its deck's start bonus, whatever the player's
+    // start, and each note it hits scores by one of its own cards.
+    [Fact]
+    public void The_bots_start_and_score_follow_its_own_deck() => Journey.Run(game =>
+    {
+        List<int> reported = [];
+        void Heard((bool Missed, int Score) play) => reported.Add(play.Score);
+        BusKeys.PvpGameServerPlay.Add(Heard);
+        var control = PlayAgainstTheBot(game);
+        var (mine, theirs) = (PVPGameServer.MyInfo!, PVPGameServer.EnemyInfo!);
+        var group = GameControl.SelectedPVPMusic!.Group!;
+        Assert.NotEmpty(theirs.cards);
+        Assert.Empty(theirs.cards.Select(card => card.objectID).Intersect(mine.cards.Select(card => card.objectID)));
+        Assert.All(theirs.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));
+        Assert.Equal(group.MemberCount, theirs.cards.Select(card => CardControl.Find(card.cardID)!.ArtistCode).Distinct().Count());
+        var grade = Assert.Single(theirs.cards.Select(card => card.grade).Distinct());
+        var start = BotStarts[(grade, group.MemberCount)];
+
+        // A note at full weight: the chart's 10,000 shared over its notes, weighed by 3 and the score of the card in front.
+        double notes = IngameLoadingScene.Datas.LoadedPlayNoteCount;
+        var (weakest, strongest) = (theirs.cards.Min(card => card.score), theirs.cards.Max(card => card.score));
+        double Note(int cardScore) => 10_000 / notes * (3 + cardScore);
+        game.PlayBattleShieldingTheFirstItem(control, () => { });
+        game.WaitFor<MusicBattleJudgmentPopup>(60);
+        BusKeys.PvpGameServerPlay.Remove(Heard);
+
+        var first = reported.First(score => score > 0);
+        Assert.InRange(first, start, start + (5 * 2 * Note(strongest)));
+        var result = PVPGameServer.EnemyResult!;
+        // Super perfects score twice a note, perfects once and goods half.
+        var weight = (2 * result.sperfect) + result.perfect + (0.5 * result.good);
+        Assert.InRange(result.score, start + (weight * Note(weakest)) - 1, start + (weight * Note(strongest)) + 1);
+        game.Screenshot("/tmp/battle-journey-bot-deck.png");
+    });
+
     /// <summary>A battle of this month's season, and the season's end on the server's clock: its reward for the wins waits in the post box.</summary>
     [Fact]
     public void A_season_battled_and_ended_on_the_servers_clock_leaves_its_reward_in_the_post_box() => Journey.Run(game =>

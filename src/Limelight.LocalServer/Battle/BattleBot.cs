@@ -5,9 +5,11 @@ using Newtonsoft.Json.Linq;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The opponent of a player who waited alone, one of the battle rivals by turns, with their own name, picture and season: it loads, plays the battle chart note by note with a human's timing (a spread of a few
-/// hundredths of a second, wider while an item of the player's hinders it, and now and then a note missed), reports its score as a
-/// player does, earns items from its judgements and sends them, and puts up its shield.
+/// The opponent of a player who waited alone, one of the battle rivals by turns, with their own name, picture, season and deck: it
+/// loads, plays the battle chart note by note with a human's timing (a spread of a few hundredths of a second, wider while an item of
+/// the player's hinders it, and now and then a note missed), scores each note by the card of its deck in front, starting from the
+/// head start that its deck gives, as a player's play does, reports its score as a player does, earns items from its judgements and
+/// sends them, and puts up its shield.
 /// </summary>
 sealed class BattleBot
 {
@@ -15,13 +17,21 @@ sealed class BattleBot
     const double SteadySpread = 0.035, HinderedSpread = 0.09, SlipChance = 0.03;
     const double SuperPerfectWithin = 0.04, PerfectWithin = 0.08, GoodWithin = 0.13;
 
-    // The game's settings of a note's score.
-    const int GoodScore = 15002, PerfectScore = 15003, SuperPerfectScore = 15004, CardBalance = 15101, NoteBalance = 15102;
+    // The game's settings of a note's score; a battle is scored as a hard play.
+    const int GoodScore = 15002, PerfectScore = 15003, SuperPerfectScore = 15004, CardBalance = 15101, NoteBalance = 15102,
+        HardBonus = 15105;
+
+    // Measures that a card stays in front when the song sets no turn of its own.
+    const float DefaultCardTurn = 4;
 
     static long count;
 
     readonly double[] notes;
-    readonly double noteScore;
+    readonly int[] measures;
+    readonly List<Card> deck;
+    readonly int[] deckOrder;
+    readonly float cardTurn;
+    readonly double noteBalance, cardBalance, difficultyBonus;
 
     // The score of a judgement as a share of a note's, by the game's settings: super perfect, perfect, good.
     readonly double[] rates;
@@ -29,27 +39,30 @@ sealed class BattleBot
     readonly int gaugeMax;
     readonly int[] gaugePoints;
     readonly Dictionary<int, (double Normal, double Upgraded)> itemSeconds = [];
-    readonly JObject opponent;
     readonly BattleRivals.Rival rival;
     int[] items = [];
-    int nextNote, nextItem, gauge, score, miss, good, perfect, sperfect;
-    bool missedSinceReport, hasHeadStart;
+    int nextNote, nextItem, gauge, miss, good, perfect, sperfect;
+    double score;
+    bool missedSinceReport;
     long lastReportMs = -ReportMs, loadStartMs = -1, hinderedUntilMs, shieldUntilMs;
     readonly List<(long AtMs, int Index, int Code)> falling = [];
     readonly List<(long AtMs, int Code, int Level)> landing = [];
 
-    public BattleBot(AnonymousCall call, double[] notes, JObject opponent)
+    public BattleBot(AnonymousCall call, BattleSongs.Song song)
     {
-        this.notes = notes;
-        this.opponent = opponent;
+        (notes, measures) = (song.Notes, song.Measures);
         rival = BattleRivals.All[(int)(Interlocked.Increment(ref count) % BattleRivals.RegularCount)];
         Owner = rival.Id;
         // The server's draws start alike at each start; the ids that it hands out never come again, so no two battles play alike.
         random = new Random(call.Random.Next() ^ unchecked((int)(call.NextId() * 2_654_435_761L)));
-        // Its team is as strong as the player's, so that the outcome rests on the play.
-        double cardScore = opponent["cards"] is JArray { Count: > 0 } cards ? cards.Average(card => (double?)card["score"] ?? 0) : 0;
-        double balance = Config(call, NoteBalance) ?? 10_000, cardBalance = Config(call, CardBalance) ?? 3;
-        noteScore = balance / Math.Max(1, notes.Length) * (cardBalance + cardScore);
+        deck = BattleRivals.Worn(call, rival, song.Music.group);
+        // The cards come to the front in an order of the play's own, each for the song's turn of measures.
+        deckOrder = [.. Enumerable.Range(0, deck.Count).OrderBy(_ => random.Next())];
+        cardTurn = song.Music.cardRotation > 0 ? song.Music.cardRotation : DefaultCardTurn;
+        (noteBalance, cardBalance) = (Config(call, NoteBalance) ?? 10_000, Config(call, CardBalance) ?? 3);
+        difficultyBonus = Config(call, HardBonus) ?? 1;
+        HeadStart = DeckBonus.StartBonus(call, deck, song.Music.group);
+        score = HeadStart;
         rates = [Config(call, SuperPerfectScore) ?? 2, Config(call, PerfectScore) ?? 1, Config(call, GoodScore) ?? 0.5];
         var judge = call.Tables.Find<MusicBattleCommonData>(201);
         gaugePoints = [judge?.integerValue01 ?? 3, judge?.integerValue02 ?? 2, judge?.integerValue03 ?? 1];
@@ -61,6 +74,11 @@ sealed class BattleBot
     public long Owner { get; }
 
     public BattleRivals.Rival Rival => rival;
+
+    /// <summary>The start bonus of its deck, with which its score begins.</summary>
+    public int HeadStart { get; }
+
+    int Score => (int)(score + 0.5);
 
     /// <summary>The rival as "players" lists them, with their record and place in the season when they have battled in it.</summary>
     public JObject Record(int[] battleItems, MusicBattleUserInfo? standing)
@@ -78,7 +96,7 @@ sealed class BattleBot
             ["disconnected"] = 0,
             ["rank"] = standing?.rank ?? 0,
             ["rate"] = standing?.rate ?? MusicBattleCommands.TopShare(0, 0),
-            ["cards"] = opponent["cards"]?.DeepClone() ?? new JArray(),
+            ["cards"] = BattleRivals.Cards(deck),
             ["items"] = MusicBattleCommands.BattleItemList(battleItems),
         };
     }
@@ -97,7 +115,7 @@ sealed class BattleBot
             Report(room, seat, now);
         if (seat.Result is null && nextNote >= notes.Length && now - startMs >= (LastNoteSec * 1000) + FinishMs)
         {
-            seat.Score = score;
+            seat.Score = Score;
             seat.Result = new JObject
             {
                 ["owner"] = Owner,
@@ -105,28 +123,11 @@ sealed class BattleBot
                 ["good"] = good,
                 ["perfect"] = perfect,
                 ["sperfect"] = sperfect,
-                ["score"] = score,
+                ["score"] = Score,
                 ["bonusScore"] = 0,
                 ["time"] = now,
             };
         }
-    }
-
-    /// <summary>
-    /// The player's first score of the play, with the notes that it holds: what stands beyond them is the head start of the player's
-    /// cards, which the bot, as strong as the player, starts with too, and shows at once.
-    /// </summary>
-    public void OpponentScored(BattleRoom room, BattleRoom.Seat seat, int opponentScore, JArray? notes, long now)
-    {
-        if (hasHeadStart)
-            return;
-        hasHeadStart = true;
-        var judged = notes?.Sum(note => note is JObject each && SocketPayload.Int(each, "score") is { } points ? points : 0) ?? 0;
-        var headStart = Math.Max(0, opponentScore - judged);
-        if (headStart == 0)
-            return;
-        score += headStart;
-        Report(room, seat, now);
     }
 
     /// <summary>An item of the player's: it lands three seconds later, on the shield if one is up.</summary>
@@ -156,12 +157,21 @@ sealed class BattleBot
             double late = Math.Abs(Gaussian() * spread);
             if (random.NextDouble() < SlipChance)
                 late = 1;
-            Judge(late);
+            Judge(late, NoteScore(nextNote));
             nextNote++;
         }
     }
 
-    void Judge(double late)
+    // A note's score at full weight: the chart's balance shared over its notes, weighed by the card in front.
+    double NoteScore(int note)
+    {
+        if (deck.Count == 0)
+            return noteBalance / Math.Max(1, notes.Length) * cardBalance * difficultyBonus;
+        var front = deck[deckOrder[(int)(measures[note] / cardTurn) % deck.Count]];
+        return noteBalance / Math.Max(1, notes.Length) * (cardBalance + front.score) * difficultyBonus;
+    }
+
+    void Judge(double late, double noteScore)
     {
         int kind = late switch
         {
@@ -177,7 +187,7 @@ sealed class BattleBot
             case 2: good++; break;
             default: miss++; missedSinceReport = true; return;
         }
-        score += (int)(noteScore * rates[kind]);
+        score += noteScore * rates[kind];
         gauge += gaugePoints[kind];
     }
 
@@ -222,8 +232,8 @@ sealed class BattleBot
     void Report(BattleRoom room, BattleRoom.Seat seat, long now)
     {
         lastReportMs = now;
-        seat.Score = score;
-        room.ToOthers(seat, "play", new JObject { ["owner"] = Owner, ["score"] = score, ["missed"] = missedSinceReport });
+        seat.Score = Score;
+        room.ToOthers(seat, "play", new JObject { ["owner"] = Owner, ["score"] = Score, ["missed"] = missedSinceReport });
         missedSinceReport = false;
     }
 

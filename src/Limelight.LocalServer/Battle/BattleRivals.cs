@@ -142,32 +142,46 @@ static class BattleRivals
     }
 
     /// <summary>
-    /// The cards that a rival wears for a song's group when the player brings none of theirs: the group's first card of each member,
-    /// at a grade and level that fall from the first rival to the last. They are only shown: a rival plays as strong as the player.
+    /// The deck that a rival wears for a song's group, as "players" shows it: a card of the group's first theme for each member,
+    /// at a grade and level that fall from the first rival to the last, as a player who battles as often and wins as much would
+    /// have. The bot plays with it: its score and head start come from these cards.
     /// </summary>
-    public static JArray Cards(AnonymousCall call, Rival rival, int group) => new(Worn(call, rival, group).Select(card => new JObject
+    public static JArray Cards(IEnumerable<Card> deck) => new(deck.Select(card => new JObject
     {
         ["objectID"] = card.objectID,
         ["cardID"] = card.cardID,
         ["grade"] = (int)card.grade,
         ["level"] = card.level,
-        ["score"] = 0,
+        ["score"] = card.score,
     }));
 
-    /// <summary>The cards that <see cref="Cards"/> shows, as the rival holds them.</summary>
+    /// <summary>
+    /// The cards that <see cref="Cards"/> shows, as the rival holds them: of the shown artists, each card with the score and energy in
+    /// the middle of its grade and level's range.
+    /// </summary>
     public static List<Card> Worn(AnonymousCall call, Rival rival, int group)
     {
         var grade = (CardGrade)Math.Max((int)CardGrade.C, (int)CardGrade.S - (rival.Index / 5));
+        var shown = call.Tables.Rows<ArtistData>().Where(artist => artist.group == group
+            && (call.Tables.Find<ArtistTypeData>(artist.artistType ?? 0)?.viewType ?? 0) == (short)ArtistViewType.EXPOSE)
+            .Select(artist => artist.code32).ToHashSet();
         return
         [
-            .. call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0)
+            .. call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0 && shown.Contains(row.artist))
                 .GroupBy(row => row.artist).Select(rows => rows.MinBy(row => row.code32)!)
-                .Select((row, index) => new Card
+                .Select((row, index) =>
                 {
-                    objectID = (rival.Id * 100) + index,
-                    cardID = row.code32,
-                    grade = grade,
-                    level = (short)(1 + ((rival.Index + index) % 5)),
+                    var level = (short)(1 + ((rival.Index + index) % 5));
+                    var balance = call.Tables.Get<CardBalanceData>(IntensifyIndex.Of(grade, level));
+                    return new Card
+                    {
+                        objectID = (rival.Id * 100) + index,
+                        cardID = row.code32,
+                        grade = grade,
+                        level = level,
+                        score = (short)((balance.minScore + balance.maxScore) / 2),
+                        energy = (short)((balance.minEnergy + balance.maxEnergy) / 2),
+                    };
                 }),
         ];
     }

@@ -67,11 +67,9 @@ public sealed partial class BattleRoom : IDisposable
         if (seated.Count == 1)
         {
             seated[0].Record = MusicBattleCommands.BattlePlayer(call, seated[0].Owner, season, song.Value.Music, items, opening.Ranks(season));
-            var bot = new BattleBot(call, song.Value.Notes, seated[0].Record!);
+            var bot = new BattleBot(call, song.Value);
             var standing = MusicBattleCommands.RankedRival(call, season, bot.Owner);
             var record = bot.Record(items, standing);
-            if (record["cards"] is JArray { Count: 0 })
-                record["cards"] = BattleRivals.Cards(call, bot.Rival, song.Value.Music.group);
             seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = record });
         }
         var reports = new BattleReports(song.Value.Notes, opening.Limits(song.Value.Music.code));
@@ -223,8 +221,6 @@ public sealed partial class BattleRoom : IDisposable
                 seat.Score = score;
                 seat.Hear(play["notes"] as JArray, reports.NotesBy(PlayMs));
                 seat.ReportedMs = PlayMs;
-                foreach (var other in seats.Where(other => other.Bot is not null))
-                    other.Bot!.OpponentScored(this, other, score, play["notes"] as JArray, sockets.NowMs);
                 ToOthers(seat, "play", new JObject { ["owner"] = seat.Owner, ["score"] = score, ["missed"] = play["missed"] is JValue { Type: JTokenType.Boolean } missed && (bool)missed });
                 break;
             case "waiting" when IsStarted:
