@@ -315,7 +315,7 @@ public class LeagueJourneys
     });
 
     // A new player whose one clear puts them first of their class, and the week over on the server's clock.
-    // Five plays with the starter cards, about 950,000 each, lead a group of Bronze I, whose rivals' weeks stay under 2,500,000.
+    // Five plays with the starter cards, about 950,000 each, lead a group of Bronze I, whose rivals' weeks stay under 3,600,000.
     static void PlayAWeekAtTheTop(GameDriver game)
     {
         game.StartInLobbyAsNewPlayer();
@@ -360,6 +360,64 @@ public class LeagueJourneys
             return false;
         }, 180);
     }
+
+    // On the first of January 2027, a Friday, a new player clears a song of their first pack's group by keys, wearing its cards. The rivals of their
+    // group of Bronze I play the songs of their week as players of that class do, none at under half or over twice the player's score,
+    // and the profile of the one who leads them has played this month at least the songs of their week, each day, on as many days.
+    [Fact]
+    public void A_rival_of_a_new_players_group_scores_as_the_class_does_and_their_profile_agrees_with_their_week() => Journey.Run(game =>
+    {
+        game.Server.Clock.MoveTo(new DateTime(2027, 1, 1, 20, 0, 0));
+        game.StartInLobbyAsNewPlayer();
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
+        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+        game.ChooseSong("Tidal");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.StartWithDownload();
+        game.WaitForPlay();
+        game.PlayByKeys();
+        game.WaitUntil(() => SceneControl.SceneInstance is ResultScene && !SceneControl.IsSceneChanging, what: "the result");
+        var played = GameControl.ResultsInstance!.TotalScore;
+        game.WaitUntil(() =>
+        {
+            if (SceneControl.IsSceneChanging || SceneControl.SceneInstance is not ResultScene)
+                return SceneControl.SceneInstance is LobbyScene;
+            if (!game.AnswerResultPopup() && game.CanTap(LocaleCodes.RESULT_LOBBY))
+                game.Tap(LocaleCodes.RESULT_LOBBY);
+            return false;
+        }, 180);
+        game.WaitForLobbyHub();
+
+        game.Tap("Weekly league");
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+        Assert.Equal(LeagueWeeklyClass.ClassB1, LeagueControl.LeagueClass);
+        var rivals = LeagueControl.RankingList!.Where(place => place?.User is { ObjectID: >= SampleRivalIds }).ToList();
+        Assert.NotEmpty(rivals);
+        foreach (var rival in rivals)
+            Assert.All(rival!.RecordList!.Where(record => record.MusicID != RecordInfo.NoMusic),
+                record => Assert.True(record.Score >= played / 2 && record.Score <= played * 2, $"{record.Score} beside {played}"));
+        game.Screenshot("/tmp/league-journey-bronze-group.png");
+
+        var leader = rivals[0]!;
+        game.Tap(leader.Name!);
+        game.WaitFor<LeagueUserInfoPopup>();
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
+        game.Tap("Next");
+        var numbers = game.WaitFor<InfoStatisticsView>();
+        game.Screenshot("/tmp/league-journey-rival-numbers.png");
+        int Count(Label label) => int.Parse(label.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
+        var songs = leader.RecordList!.Count(record => record.MusicID != RecordInfo.NoMusic);
+        var (plays, records, days) = (Count(numbers.monthPlayCount), Count(numbers.monthMyRecordCount), Count(numbers.monthAttendCount));
+        Assert.True(plays >= songs && records >= songs && days == 1 && Count(numbers.mostPlayCount) is >= 1 and <= 5,
+            $"{songs} songs this week, {Count(numbers.mostPlayCount)} plays of the most played; this month {plays} plays, " +
+            $"{records} records, {days} days");
+        Assert.Equal(leader.RecordList!.Max(record => record.Score).Grouped(), numbers.highScore.Text);
+        game.Tap("Ok");
+        game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
+    });
+
+    const long SampleRivalIds = 900_000_000_000;
 
     [Fact]
     public void A_rivals_card_book_replaces_their_profile_and_Back_leads_to_the_screen_before_it() => Journey.Run(game =>

@@ -50,19 +50,43 @@ public sealed class SampleRivalTests
             Assert.InRange(season.CreatedAt, Opened, now);
     }
 
-    // A rival plays each of their best songs once as it joins their week, one more a day from Monday, up to five: the month of
-    // January 2027 opens on a Friday, in a week whose first four songs were played in December.
+    // Each day a rival plays every song of their week so far, one more a day from Monday (every other rival a day ahead), up to five:
+    // the month of January 2027 opens on a Friday, in a week whose songs were first played in December and are played again in it.
     [Theory]
-    [InlineData("2027-01-01", 1, 1, 1)]
-    [InlineData("2027-01-03", 1, 1, 1)]
-    [InlineData("2027-01-04", 2, 2, 2)]
-    [InlineData("2027-01-08", 6, 6, 5)]
-    [InlineData("2027-01-15", 11, 11, 5)]
-    public void A_rivals_month_counts_only_the_plays_and_songs_of_its_own_days(string day, int plays, int days, int songs)
+    [InlineData(0, "2027-01-01", 5, 1, 5)]
+    [InlineData(0, "2027-01-03", 15, 3, 5)]
+    [InlineData(0, "2027-01-04", 16, 4, 5)]
+    [InlineData(1, "2027-01-04", 17, 4, 5)]
+    [InlineData(0, "2027-01-08", 30, 8, 5)]
+    [InlineData(0, "2027-01-15", 55, 15, 5)]
+    public void A_rivals_month_counts_the_plays_and_songs_of_its_own_days(int index, string day, int plays, int days, int songs)
     {
-        var month = SampleRivals.MonthOfPlays(Rival(0, 6, 5, 4, 3, 2, 1), LeagueRules.SongsCounted,
+        var month = SampleRivals.MonthOfPlays(Rival(index, 6, 5, 4, 3, 2, 1), LeagueRules.SongsCounted,
             DateTime.Parse(day, System.Globalization.CultureInfo.InvariantCulture).AddHours(20));
         Assert.Equal((plays, days, songs), month);
+    }
+
+    // On every day of a month, whichever day it opens on, a rival's month holds at least the songs of their week and a play on each
+    // day that it counts, and their most played song of the week is played no more often than the week has days.
+    [Theory]
+    [InlineData("2027-01-01")]
+    [InlineData("2027-02-01")]
+    [InlineData("2027-03-01")]
+    public void A_rivals_month_never_holds_fewer_plays_or_songs_than_their_week(string first)
+    {
+        var start = DateTime.Parse(first, System.Globalization.CultureInfo.InvariantCulture).AddHours(20);
+        foreach (var rival in new[] { Rival(0, 6, 5, 4, 3, 2, 1), Rival(1, 6, 5, 4, 3, 2, 1), Rival(2, 9, 8), Rival(3, 7) })
+        {
+            for (var now = start; now.Month == start.Month; now = now.AddDays(1))
+            {
+                var daysCome = LeagueWeeks.DayOf(now);
+                var week = SampleRivals.LeagueWeekSongs(rival, LeagueRules.SongsCounted, daysCome).Count;
+                var (plays, days, songs) = SampleRivals.MonthOfPlays(rival, LeagueRules.SongsCounted, now);
+                Assert.True(plays >= week && songs >= week && days <= plays && days <= now.Day,
+                    $"rival {rival.Id} on {now:yyyy-MM-dd}: {week} songs this week, {plays} plays, {songs} songs, {days} days this month");
+                Assert.InRange(SampleRivals.WeekPlaysOfBest(rival, LeagueRules.SongsCounted, daysCome), 1, daysCome);
+            }
+        }
     }
 
     static readonly long Opened = ServerClock.ToMs(new DateTime(2027, 1, 1));

@@ -54,28 +54,34 @@ static class SampleRivals
     /// </summary>
     public static Dictionary<short, int> LeagueWeekSongs(Rival rival, int songsCounted, int daysCome) =>
         rival.Best.OrderByDescending(song => song.Value).ThenBy(song => song.Key)
-            .Take(Math.Clamp(daysCome + rival.Index % 2, 0, songsCounted)).ToDictionary(song => song.Key, song => song.Value);
+            .Take(SongsBy(rival, songsCounted, daysCome)).ToDictionary(song => song.Key, song => song.Value);
 
     /// <summary>
-    /// What a rival has played of a month by a day: one play of each song as it joins their weekly-league week (as
-    /// <see cref="LeagueWeekSongs"/> adds them), on the days of the month up to that day; the days with a play, and the songs played on them.
+    /// How often a rival has played the song that they played most in a week by a day: each day they play every song of their week
+    /// so far, so their best song, which opens their week, once a day from Monday on.
+    /// </summary>
+    public static int WeekPlaysOfBest(Rival rival, int songsCounted, int daysCome) =>
+        Enumerable.Range(1, Math.Max(0, daysCome)).Count(day => SongsBy(rival, songsCounted, day) > 0);
+
+    /// <summary>
+    /// What a rival has played of a month by a day: each day, every song of their weekly-league week so far (as
+    /// <see cref="LeagueWeekSongs"/> adds them), on the days of the month up to that day; the days with a play, and the songs played
+    /// on them. A week that began last month is played again on the month's days, so the month holds at least the week's songs.
     /// </summary>
     public static (int Plays, int Days, int Songs) MonthOfPlays(Rival rival, int songsCounted, DateTime now)
     {
-        int SongsBy(int daysCome) => daysCome < 1 ? 0 : Math.Min(Math.Clamp(daysCome + rival.Index % 2, 0, songsCounted), rival.Best.Count);
-        var (plays, days) = (0, 0);
-        // The places, in the order of the rival's best songs, of the songs played on a day of the month: a week that began last
-        // month counts only the songs that it added from the month's first day on.
-        var played = new HashSet<int>();
+        var (plays, days, songs) = (0, 0, 0);
         for (var day = new DateTime(now.Year, now.Month, 1); day <= now.Date; day = day.AddDays(1))
         {
-            var weekday = LeagueWeeks.DayOf(day);
-            var (from, to) = (SongsBy(weekday - 1), SongsBy(weekday));
-            played.UnionWith(Enumerable.Range(from, to - from));
-            (plays, days) = (plays + to - from, days + (to > from ? 1 : 0));
+            var held = SongsBy(rival, songsCounted, LeagueWeeks.DayOf(day));
+            (plays, days, songs) = (plays + held, days + (held > 0 ? 1 : 0), Math.Max(songs, held));
         }
-        return (plays, days, played.Count);
+        return (plays, days, songs);
     }
+
+    // The songs of a rival's week by a day of it: one a day from Monday, every other rival a day ahead.
+    static int SongsBy(Rival rival, int songsCounted, int daysCome) =>
+        daysCome < 1 ? 0 : Math.Min(Math.Clamp(daysCome + (rival.Index % 2), 0, songsCounted), rival.Best.Count);
 
     /// <summary>
     /// The rivals who fill the empty places of a group: those whose weekly class lies nearest the group's, and of those as near the

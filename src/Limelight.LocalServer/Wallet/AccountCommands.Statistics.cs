@@ -42,16 +42,18 @@ public static partial class AccountCommands
     // A sample rival keeps no plays of their own: their numbers are those of the weeks that the rankings show them playing.
     static List<StatisticsInfo> RivalStatistics(Call call, SampleRivals.Rival rival)
     {
-        var week = SampleRivals.LeagueWeekSongs(rival, LeagueRules.SongsCounted, LeagueWeeks.DayOf(call.Now));
+        var daysCome = LeagueWeeks.DayOf(call.Now);
+        var week = SampleRivals.LeagueWeekSongs(rival, LeagueRules.SongsCounted, daysCome);
         var best = week.Count > 0 ? week.MaxBy(song => song.Value) : default;
+        var bestPlays = SampleRivals.WeekPlaysOfBest(rival, LeagueRules.SongsCounted, daysCome);
         var month = SampleRivals.MonthOfPlays(rival, LeagueRules.SongsCounted, call.Now);
         var (weekEnd, monthEnd) = (LeagueWeeks.EndMs(LeagueWeeks.Of(call.Now)),
             ServerClock.ToMs(new DateTime(call.Now.Year, call.Now.Month, 1).AddMonths(1)));
         return
         [
             Entry(StatisticsInfoType.WeeklyBestScoreMusic, best.Value > 0 ? $"{best.Key}" : "", best.Value, weekEnd),
-            // Each song of the week was played once, the best of them first.
-            Entry(StatisticsInfoType.WeeklyMostPlayMusic, best.Value > 0 ? $"{best.Key}" : "", best.Value > 0 ? 1 : 0, weekEnd),
+            // Each day of the week they played every song of it so far: the best of them, which opened it, most.
+            Entry(StatisticsInfoType.WeeklyMostPlayMusic, best.Value > 0 ? $"{best.Key}" : "", best.Value > 0 ? bestPlays : 0, weekEnd),
             Entry(StatisticsInfoType.MonthlyAllSuperPerpectMusicCount, "", 0, monthEnd),
             Entry(StatisticsInfoType.MonthlyPlayCount, "", month.Plays, monthEnd),
             Entry(StatisticsInfoType.MonthlyMyRecordCount, "", month.Songs, monthEnd),

@@ -161,9 +161,10 @@ public sealed class LeagueServerTests : ServerTest
     }
 
     // A sample rival's profile counts the plays of the weeks in which the weekly league shows them: on Thursday 10 December 2026 one
-    // song joins a rival's week each day until it holds five, every other rival a day ahead, and each is played once. The first has
-    // four songs this week, and played on each day of December but the weekend: 8 plays on 8 days. The second has five; their week
-    // began with two songs on Monday and was full on Thursday 3 December: 8 plays on 7 days. Both have a record of five songs.
+    // song joins a rival's week each day until it holds five, every other rival a day ahead, and each day they play every song of
+    // their week so far. The first has four songs this week and played 2, 3, 4, 5, 5, 5 songs from Tuesday 1 December to Sunday, then
+    // 1, 2, 3, 4: 34 plays on 10 days. The second, a day ahead, has five: 3, 4, 5, 5, 5, 5, then 2, 3, 4, 5, 41 plays on 10 days.
+    // Both have a record of five songs, and played their best song of the week, which opened it, on each of its four days.
     [Fact]
     public void A_sample_rivals_profile_counts_the_plays_of_the_weeks_that_the_league_shows()
     {
@@ -173,7 +174,7 @@ public sealed class LeagueServerTests : ServerTest
         var rivals = OnServer(call => SampleRivals.All(call).Take(2).Select(rival => (rival.Id, Songs: rival.Best.Count)).ToList());
         Assert.All(rivals, rival => Assert.True(rival.Songs >= 5));
 
-        foreach (var ((id, _), (weekSongs, plays, days)) in rivals.Zip([(4, 8, 8), (5, 8, 7)]))
+        foreach (var ((id, _), (weekSongs, plays, days)) in rivals.Zip([(4, 34, 10), (5, 41, 10)]))
         {
             var (code, list) = Await<int, List<StatisticsInfo>?>(done => UserControl.GetOtherStatistics(id, done));
             Assert.Equal(ResponseCode.OK, code);
@@ -187,7 +188,7 @@ public sealed class LeagueServerTests : ServerTest
             Assert.Equal(weekSongs, new[] { week.score1, week.score2, week.score3, week.score4, week.score5 }.Count(score => score > 0));
             Assert.Equal((best, $"{week.music1ID}"), (Value(StatisticsInfoType.WeeklyBestScoreMusic),
                 list!.Single(entry => entry.type == (short)StatisticsInfoType.WeeklyBestScoreMusic).target));
-            Assert.Equal(1, Value(StatisticsInfoType.WeeklyMostPlayMusic));
+            Assert.Equal(4, Value(StatisticsInfoType.WeeklyMostPlayMusic));
         }
     }
 
@@ -216,19 +217,18 @@ public sealed class LeagueServerTests : ServerTest
         var rivals = ranking.Where(place => place!.User!.ObjectID >= SampleRivalIds).ToList();
         Assert.Equal(15, rivals.Count);
         Assert.Equal(15, rivals.DistinctBy(place => place!.Name).Count());
-        Assert.All(rivals, place => Assert.InRange(place!.Score, 50_000, 2_500_000));
+        Assert.All(rivals, place => Assert.InRange(place!.Score, 50_000, 3_600_000));
         Assert.Equal(ranking.Select(place => place!.Score).OrderDescending(), ranking.Select(place => place!.Score));
         Assert.Equal(ranking.IndexOf(ranking.Single(place => place!.Name == "Tester")), LeagueControl.MyRanking!.Rank);
         Assert.False(LeagueControl.IsReward(TimeControl.CurrentTime));
     }
 
-    // Three plays with the starter cards, about 950,000 each, lead a group of Bronze I whose rivals' weeks of five songs stay
-    // under 2,500,000.
+    // Five plays of about 950,000 each lead a group of Bronze I, whose rivals' weeks of five songs stay under 3,600,000.
     [Fact]
     public void After_the_week_the_reward_is_due_and_its_claim_promotes_the_first_place()
     {
         SignIn();
-        foreach (var song in new short[] { 1, 2, 3 })
+        foreach (var song in new short[] { 1, 2, 3, 4, 5 })
             Clear(StageCleared.PlayMode.Normal, song, 950_000);
         var headphones = OnServer(call => call.Player.freeHeadphone);
 
@@ -257,22 +257,22 @@ public sealed class LeagueServerTests : ServerTest
     }
 
     // The 36 sample rivals' weeks of five best songs run from Starling's 7,418,624 down: the strongest stands in Master III, each
-    // of the next 13 a class below (the 14th's 2,698,943 in Bronze II), and the 22 weakest, 26,597,718 in all, in Bronze I, an
-    // average of 1,208,987. Once the player has claimed that week and plays on, last week's Bronze I also holds their 500,000:
-    // 27,097,718 / 23 = 1,178,161.
+    // of the next 13 a class below (the 14th's 3,639,071 in Bronze II), and the 22 weakest, 59,903,058 in all, in Bronze I, an
+    // average of 2,722,866. Once the player has claimed that week and plays on, last week's Bronze I also holds their 500,000:
+    // 60,403,058 / 23 = 2,626,219.
     [Fact]
     public void Last_weeks_average_of_each_class_counts_the_sample_rivals_in_the_class_that_their_weeks_earn()
     {
         SignIn();
         Clear(StageCleared.PlayMode.Normal, 1, 500_000);
         Assert.Equal(ResponseCode.OK, Rank());
-        Assert.Equal([1_208_987, 2_698_943, 7_418_624], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
+        Assert.Equal([2_722_866, 3_639_071, 7_418_624], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
 
         Advance(TimeSpan.FromDays(7));
         Assert.Equal(ResponseCode.OK, Await<int, LeagueControl.Reward?>(done => LeagueControl.GetWeeklyReward(done)).Item1);
         Clear(StageCleared.PlayMode.Normal, 2, 100);
         Assert.Equal(ResponseCode.OK, Rank());
-        Assert.Equal([1_178_161, 2_698_943, 7_418_624], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
+        Assert.Equal([2_626_219, 3_639_071, 7_418_624], new[] { 0, 1, 14 }.Select(LeagueControl.GetLastLeagueAverage));
     }
 
     // Placed in week 0 at the head of the group, the player claims in week 2 and goes up to Bronze II; having let week 1 pass, they
@@ -474,7 +474,7 @@ public sealed class LeagueServerTests : ServerTest
             (season.Win, season.Lose, season.TotalPlayCount) = (1, 1, 2);
         });
         // By Wednesday each rival has the days whose songs they played at their best: the three who played every song above 300,000
-        // a day, the crowd after them from about 100,000 to 1,200,000 a song. Starling leads, and the player's one day of 500,000
+        // a day, the crowd after them from about 450,000 to 1,200,000 a song. Starling leads, and the player's one day of 500,000
         // stands among the tens of others, in order, each once.
         var stars = Fetch<LimelightLeagueRank>(done => LimelightLeague.GetRank(done))!;
         var rows = stars.rankList!;
