@@ -250,8 +250,8 @@ public class BattlePlayJourneys
     });
 
     // The bot's deck is a card of the group's first theme for each member, which is the theme's third level, at the grade that the
-    // rival wears: 57,500 for S, 45,000 for A, 32,500 for B and 20,000 for C, with the share that the theme's members add, 2 % for
-    // five members, 1 % for four and none for three.
+    // rival wears: 57,500 for S, 45,000 for A and 32,500 for B, with the share that the theme's members add, 2 % for five members, 1 %
+    // for four and none for three.
     static readonly Dictionary<(int Grade, int Members), int> BotStarts = new()
     {
         [(3, 5)] = 58_650,
@@ -263,9 +263,6 @@ public class BattlePlayJourneys
         [(1, 5)] = 33_150,
         [(1, 4)] = 32_825,
         [(1, 3)] = 32_500,
-        [(0, 5)] = 20_400,
-        [(0, 4)] = 20_200,
-        [(0, 3)] = 20_000,
     };
 
     // The bot wears a deck of its own and plays with it: its first report stands at its deck's start bonus, whatever the player's

@@ -161,7 +161,8 @@ static class BattleRivals
     /// </summary>
     public static List<Card> Worn(AnonymousCall call, Rival rival, int group)
     {
-        var grade = (CardGrade)Math.Max((int)CardGrade.C, (int)CardGrade.S - (rival.Index / 5));
+        // Nobody who battles every day wears less than the B cards of a first pack.
+        var grade = (CardGrade)Math.Max((int)CardGrade.B, (int)CardGrade.S - (rival.Index / 5));
         var shown = call.Tables.Rows<ArtistData>().Where(artist => artist.group == group
             && (call.Tables.Find<ArtistTypeData>(artist.artistType ?? 0)?.viewType ?? 0) == (short)ArtistViewType.EXPOSE)
             .Select(artist => artist.code32).ToHashSet();
