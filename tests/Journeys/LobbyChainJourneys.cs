@@ -80,7 +80,8 @@ public class LobbyChainJourneys
         Assert.False(VisitAgain(game, notice), "a second notice on the same day");
     });
 
-    // The arena is offered to a master of Masters III only right after the week's rewards: not on a later visit.
+    // The arena is offered to a master of Masters III only right after the week's rewards: not on a later visit. Five songs of
+    // 900,000 keep the player in Masters III, above the three of the group who go down a class.
     [Fact]
     public void The_arena_is_offered_right_after_a_weeks_reward_and_not_on_the_next_visit() => Journey.Run(
         game =>
@@ -90,7 +91,8 @@ public class LobbyChainJourneys
             {
                 var me = call.For(Client.userObjectID);
                 me.State<LocalServer.LeagueStanding>().Class = LeagueWeeklyClass.ClassM3;
-                me.Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, 1, Difficult.NORMAL, 612_000));
+                foreach (short song in (short[])[1, 2, 3, 4, 5])
+                    me.Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 900_000));
             });
             game.Server.Clock.Advance(TimeSpan.FromDays(7));
         },
