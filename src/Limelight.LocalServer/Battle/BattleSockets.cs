@@ -37,16 +37,24 @@ public sealed partial class BattleSockets : IDisposable
     readonly ConcurrentDictionary<string, Ticket> tickets = new();
     readonly ConcurrentDictionary<string, BattleRoom> rooms = new();
     readonly List<Seeker> seekers = [];
-    readonly Timer ticker;
+    readonly Thread ticker;
+    readonly ManualResetEventSlim stopping = new();
     long roomCount;
-    int matchRequests, isTicking;
+    int matchRequests;
     bool isDisposed;
 
     public BattleSockets(GameServer server)
     {
         this.server = server;
         match = new EngineEndpoint(session => Welcome(new SocketConnection(session)));
-        ticker = new Timer(_ => Tick(), null, TickPeriod, TickPeriod);
+        // The tick waits on the database, so it has a thread of its own rather than one that the sockets' work needs.
+        ticker = new Thread(() =>
+        {
+            while (!stopping.Wait(TickPeriod))
+                Tick();
+        })
+        { IsBackground = true, Name = "Battle ticks" };
+        ticker.Start();
     }
 
     /// <summary>The address that the search start hands out.</summary>
@@ -107,7 +115,7 @@ public sealed partial class BattleSockets : IDisposable
     public void Dispose()
     {
         isDisposed = true;
-        ticker.Dispose();
+        stopping.Set();
         match.Dispose();
         foreach (var room in rooms.Values)
             room.Dispose();
@@ -133,11 +141,11 @@ public sealed partial class BattleSockets : IDisposable
             room.Dispose();
     }
 
-    // One tick runs at a time: one that comes while the last still runs is skipped. The battles that need the players' records, and
-    // those that have ended, are each served in one transaction for all.
+    // One tick runs at a time, a period after the last one ended. The battles that need the players' records, and those that have
+    // ended, are each served in one transaction for all.
     void Tick()
     {
-        if (isDisposed || Interlocked.Exchange(ref isTicking, 1) == 1)
+        if (isDisposed)
             return;
         try
         {
@@ -164,10 +172,6 @@ public sealed partial class BattleSockets : IDisposable
         catch (Exception error) when (error is not OutOfMemoryException && !isDisposed)
         {
             server.LogError($"BATTLE_TICK:{error}");
-        }
-        finally
-        {
-            Volatile.Write(ref isTicking, 0);
         }
     }
 
