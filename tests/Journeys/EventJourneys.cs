@@ -438,6 +438,26 @@ public class EventJourneys
     }
 
     // A new player holding this many glow sticks, on the glow stick hunt opened from the lobby's event list.
+    // A box whose opening times out sends the player back to the title while the events list still stands beneath the hunt, and that
+    // list asks for its pictures once more as the game closes. The game that starts again must not wait on those loads: they died with
+    // the game that asked for them.
+    [Fact]
+    public void The_events_list_opens_after_a_failed_box_started_the_game_again() => Journey.Run(game =>
+    {
+        var collect = OpenTheGlowStickHuntWith(game, 40);
+        game.Problems.Allow("Warning: ");
+        new RoadFault("Promotion.playGotcha", FaultKind.TimedOut).Order(game.Server.Faults);
+        game.Tap(((Target)"Open0").In(collect));
+        game.WaitFor(Target.Containing("You have 40"));
+        game.Tap(LocaleCodes.COLLECT_EVENT_OPEN);
+        game.Tap(((Target)"X").In(game.WaitFor<ExceptionQuestionPopup>(60)));
+        game.WaitForScene(SCENE_TYPE.Title, 60);
+        game.EnterLobbyAgain();
+
+        game.Tap("Events");
+        game.WaitUntil(() => game.Find<MissionEventPopup>() is { IsOpened: true } && !LoadingIndicator.IsActive, what: "the events list");
+    });
+
     static CollectEventPopup OpenTheGlowStickHuntWith(GameDriver game, int sticks)
     {
         game.StartInLobbyAsNewPlayer();

@@ -80,6 +80,10 @@ public static partial class SystemControl
     public static void Open()
     {
         Close();
+        // A game started again inside the process finds what its predecessor's views asked for after that one had closed its loads:
+        // those loads died with the old task runner, and a new load of the same file would join one and wait for it for ever.
+        WWWFile.StopTasks();
+        WWWFile.RemoveRamCacheAll();
         (stepsOpened, framesOfFirstScene) = (0, 0);
 
         // Until the first scene lies over it, the title's movie would flash its picture before the logos.
