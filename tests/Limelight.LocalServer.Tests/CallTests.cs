@@ -110,12 +110,15 @@ public sealed class CallTests : IDisposable
         Assert.False(stored.Contains(token) || stored.Contains((string)guest["localPassword"]!));
     }
 
-    // The replies kept against a resend carry the guest's password and the tokens: neither the file nor its copy may hold one that
-    // the game's own key, which every copy of the game carries, opens.
+    // The replies kept against a resend carry the guest's password and the tokens. Whoever has the file or its copy also has the game's
+    // key, which every copy of the game carries, and can rebuild any call whose values are known, such as one with no values: with
+    // its vector, that call opens its reply. So the vector may be nowhere in the files, and no text of theirs may stand in for it.
     [Fact]
-    public void No_kept_reply_is_opened_by_the_games_key_and_a_resend_still_gets_its_first()
+    public void No_kept_reply_opens_with_what_the_files_and_the_games_key_hold_and_a_resend_still_gets_its_first()
     {
-        var guest = Send("Account.createAuthentication", "")["result"]!;
+        string guessIv = Guid.NewGuid().ToString("N")[..Iv.Length].ToUpperInvariant();
+        string guessable = Seal("Account.createAuthentication", "", guessIv);
+        var guest = JObject.Parse(Post(guessable, guessIv).Body)["result"]!;
         var credentials = $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\"";
         Send("Account.createAccount", $"{credentials},\"Comet\",1,2");
         string iv = Guid.NewGuid().ToString("N")[..Iv.Length];
@@ -129,20 +132,76 @@ public sealed class CallTests : IDisposable
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
 
         string[] secrets = [token, (string)guest["localPassword"]!];
-        foreach (var file in new[] { "server.db", "server.db.backup" }.Select(name => Path.Combine(folder, name)).Where(File.Exists))
+        bool Reveals(string? text) => text is not null && secrets.Any(text.Contains);
+        foreach (var file in new[] { "server.db", "server.db.backup" }.Select(name => Path.Combine(folder, name)))
         {
-            using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-            db.Open();
-            using var query = new Microsoft.Data.Sqlite.SqliteCommand("SELECT iv, reply FROM answers", db);
-            using var rows = query.ExecuteReader();
-            int kept = 0;
-            for (; rows.Read(); kept++)
-            {
-                string? opened = Opened(rows.GetString(0), rows.GetString(1));
-                Assert.False(opened is not null && secrets.Any(opened.Contains), $"{Path.GetFileName(file)} keeps a reply that the game's key opens");
-            }
-            Assert.True(kept >= 3, $"{Path.GetFileName(file)} keeps {kept} replies");
+            Assert.DoesNotContain(guessIv, Encoding.Latin1.GetString(File.ReadAllBytes(file)));
+            var rows = StoredRows(file);
+            Assert.Contains(rows, row => row.Any(reply => Reveals(AnsweredCalls.Open(guessIv, guessable, reply))));
+            foreach (var row in rows)
+                foreach (var vector in row)
+                    foreach (var reply in row)
+                        Assert.False(Reveals(AnsweredCalls.Open(vector, Rebuilt("Account.createAuthentication", vector), reply)) || Reveals(Opened(vector, reply)),
+                            $"{Path.GetFileName(file)} keeps a reply that its own texts and the game's key open");
         }
+    }
+
+    static string Rebuilt(string command, string vector)
+    {
+        try
+        {
+            return Seal(command, "", vector);
+        }
+        catch (Exception error) when (error is ArgumentException or System.Security.Cryptography.CryptographicException)
+        {
+            return "";
+        }
+    }
+
+    // A file of the form before kept each vector beside its reply: those rows go at the start, and no page of the file keeps them.
+    [Fact]
+    public void Replies_kept_in_the_older_form_are_gone_from_the_file_after_a_start()
+    {
+        server.Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        string file = Path.Combine(folder, "server.db");
+        const string OlderRow = "ZYXWVUTSRQPONMLK-older-reply";
+        using (var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            db.Open();
+            using var older = new Microsoft.Data.Sqlite.SqliteCommand($"""
+                CREATE TABLE answers (iv TEXT PRIMARY KEY, body TEXT NOT NULL, reply TEXT NOT NULL, until INTEGER NOT NULL);
+                INSERT INTO answers VALUES ('{OlderRow}', 'body', '2:{OlderRow}', {DateTime.MaxValue.Ticks});
+                """, db);
+            older.ExecuteNonQuery();
+        }
+
+        GameServer.Start(server.Options).Dispose();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+
+        foreach (var name in new[] { "server.db", "server.db.backup" })
+            Assert.DoesNotContain(OlderRow, Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(folder, name))));
+    }
+
+    static List<string[]> StoredRows(string file)
+    {
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        db.Open();
+        var tables = new List<string>();
+        using (var names = new Microsoft.Data.Sqlite.SqliteCommand("SELECT name FROM sqlite_master WHERE type = 'table'", db))
+        using (var read = names.ExecuteReader())
+            while (read.Read())
+                tables.Add(read.GetString(0));
+
+        var rows = new List<string[]>();
+        foreach (var table in tables.Where(name => name != "documents"))
+        {
+            using var query = new Microsoft.Data.Sqlite.SqliteCommand($"SELECT * FROM \"{table}\"", db);
+            using var read = query.ExecuteReader();
+            while (read.Read())
+                rows.Add([.. Enumerable.Range(0, read.FieldCount).Select(column => Convert.ToString(read.GetValue(column), System.Globalization.CultureInfo.InvariantCulture) ?? "")]);
+        }
+        return rows;
     }
 
     static string? Opened(string iv, string reply)

@@ -86,7 +86,7 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
             if (server.Transact(answers => AnsweredCalls.Find(answers, call.Iv)) is not { } earlier)
                 return Answer(call, body, bodyHash, mayStretch);
             if (earlier.BodyHash == bodyHash)
-                return AnsweredCalls.Open(body, earlier.Reply) ?? WireJson.Write(new Response { code = ResponseCode.EXCEPT });
+                return AnsweredCalls.Open(call.Iv, body, earlier.Reply) ?? WireJson.Write(new Response { code = ResponseCode.EXCEPT });
 
             server.LogError($"REPLAYED_CALL:{call.Command}, under the vector of another call");
             return WireJson.Write(new Response { code = ResponseCode.EXCEPT });
@@ -131,7 +131,7 @@ sealed class CallEndpoint(GameServer server, PayloadCipher cipher)
     string Keep(AnonymousCall call, ReceivedCall received, string body, string bodyHash, Response reply)
     {
         string text = WireJson.Write(reply);
-        AnsweredCalls.Keep(call, received.Iv, bodyHash, AnsweredCalls.Seal(body, text));
+        AnsweredCalls.Keep(call, received.Iv, bodyHash, AnsweredCalls.Seal(received.Iv, body, text));
         return text;
     }
 

@@ -7,14 +7,16 @@ namespace Limelight.LocalServer;
 /// <summary>
 /// The first reply to every call, by the call's initialisation vector. A sealed call that comes again, whether the game resends it
 /// after a time-out or somebody replays it, gets that reply instead of running twice, for as long as a token that sealed it can live.
-/// A reply can carry a password or a token, so it is sealed with a key drawn from the call's own body, which is not kept: only the
-/// call that came can open its reply again, and the files hold nothing that the game's own key opens.
+/// A reply can carry a password or a token, so it is sealed with a key drawn from the vector and the call's body together, and
+/// neither is kept: a row is found by a digest of the vector. Many bodies can be rebuilt by anyone who has the game's key and the
+/// vector (a call with no values, say), but the vector is sixteen random letters that only the call itself carries, so only the call
+/// that came can open its reply again, and the files and their copies hold nothing that the game's own key opens.
 /// </summary>
 static class AnsweredCalls
 {
     public const string Schema = """
-        CREATE TABLE IF NOT EXISTS answers (
-            iv TEXT PRIMARY KEY,
+        CREATE TABLE IF NOT EXISTS replies (
+            call TEXT PRIMARY KEY,
             body TEXT NOT NULL,
             reply TEXT NOT NULL,
             until INTEGER NOT NULL
@@ -23,38 +25,38 @@ static class AnsweredCalls
 
     public static (string BodyHash, string Reply)? Find(AnonymousCall call, string iv)
     {
-        using var query = Sql(call, "SELECT body, reply FROM answers WHERE iv = $iv");
-        query.Parameters.AddWithValue("$iv", iv);
+        using var query = Sql(call, "SELECT body, reply FROM replies WHERE call = $call");
+        query.Parameters.AddWithValue("$call", KeyOfCall(iv));
         using var rows = query.ExecuteReader();
         return rows.Read() ? (rows.GetString(0), rows.GetString(1)) : null;
     }
 
     public static void Keep(AnonymousCall call, string iv, string bodyHash, string reply)
     {
-        using var insert = Sql(call, "INSERT OR REPLACE INTO answers VALUES ($iv, $body, $reply, $until)");
-        insert.Parameters.AddWithValue("$iv", iv);
+        using var insert = Sql(call, "INSERT OR REPLACE INTO replies VALUES ($call, $body, $reply, $until)");
+        insert.Parameters.AddWithValue("$call", KeyOfCall(iv));
         insert.Parameters.AddWithValue("$body", bodyHash);
         insert.Parameters.AddWithValue("$reply", reply);
         insert.Parameters.AddWithValue("$until", (DateTime.UtcNow + AccessTokens.LongestLife).Ticks);
         insert.ExecuteNonQuery();
     }
 
-    const string Sealed = "2:";
+    const string Sealed = "3:";
     const int NonceSize = 12, TagSize = 16;
 
-    /// <summary>The reply, sealed with a key that only the same body gives.</summary>
-    public static string Seal(string body, string reply)
+    /// <summary>The reply, sealed with a key that only the same vector and body give.</summary>
+    public static string Seal(string iv, string body, string reply)
     {
         byte[] plain = Encoding.UTF8.GetBytes(reply), sealedReply = new byte[NonceSize + TagSize + plain.Length];
         var (nonce, tag, cipher) = Split(sealedReply);
         RandomNumberGenerator.Fill(nonce);
-        using var aes = new AesGcm(KeyOf(body), TagSize);
+        using var aes = new AesGcm(KeyOf(iv, body), TagSize);
         aes.Encrypt(nonce, plain, cipher, tag);
         return Sealed + Convert.ToBase64String(sealedReply);
     }
 
-    /// <summary>The reply that <see cref="Seal"/> kept for this body; null for one that it cannot open, such as a row of an older form.</summary>
-    public static string? Open(string body, string kept)
+    /// <summary>The reply that <see cref="Seal"/> kept for this vector and body; null for one that it cannot open.</summary>
+    public static string? Open(string iv, string body, string kept)
     {
         try
         {
@@ -65,7 +67,7 @@ static class AnsweredCalls
                 return null;
             var (nonce, tag, cipher) = Split(sealedReply);
             var plain = new byte[cipher.Count];
-            using var aes = new AesGcm(KeyOf(body), TagSize);
+            using var aes = new AesGcm(KeyOf(iv, body), TagSize);
             aes.Decrypt(nonce, cipher, tag, plain);
             return Encoding.UTF8.GetString(plain);
         }
@@ -75,20 +77,32 @@ static class AnsweredCalls
         }
     }
 
-    static byte[] KeyOf(string body) => SHA256.HashData(Encoding.UTF8.GetBytes("reply:" + body));
+    static byte[] KeyOf(string iv, string body) => SHA256.HashData(Encoding.UTF8.GetBytes($"reply:{iv}:{body}"));
+
+    static string KeyOfCall(string iv) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes("call:" + iv)));
 
     static (ArraySegment<byte> Nonce, ArraySegment<byte> Tag, ArraySegment<byte> Cipher) Split(byte[] sealedReply) =>
         (new(sealedReply, 0, NonceSize), new(sealedReply, NonceSize, TagSize), new(sealedReply, NonceSize + TagSize, sealedReply.Length - NonceSize - TagSize));
 
-    // Rows sealed in an older form, with the game's own key, lose their reply: the call they answer still never runs again.
+    /// <summary>
+    /// Drops the table of an older form, whose rows kept the vector itself, so that a reply to a call that anyone can rebuild opened
+    /// again from the file. The file is then rewritten, so that no free page of it holds them either.
+    /// </summary>
+    public static void ForgetOlderForm(SqliteConnection connection)
+    {
+        using var older = new SqliteCommand("SELECT EXISTS (SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'answers')", connection);
+        if (older.ExecuteScalar() is not 1L)
+            return;
+        using var drop = new SqliteCommand("DROP TABLE answers; VACUUM;", connection);
+        drop.ExecuteNonQuery();
+    }
+
     [On]
     static void ForgetExpired(AnonymousCall call, ServerStarted started)
     {
-        using var delete = Sql(call, "DELETE FROM answers WHERE until < $now");
+        using var delete = Sql(call, "DELETE FROM replies WHERE until < $now");
         delete.Parameters.AddWithValue("$now", DateTime.UtcNow.Ticks);
         delete.ExecuteNonQuery();
-        using var blank = Sql(call, $"UPDATE answers SET reply = '' WHERE reply NOT LIKE '{Sealed}%'");
-        blank.ExecuteNonQuery();
     }
 
     static SqliteCommand Sql(AnonymousCall call, string text) =>

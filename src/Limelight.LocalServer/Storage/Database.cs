@@ -34,6 +34,7 @@ sealed class Database : IDisposable
         connection = Open(path);
         using var command = new SqliteCommand(Schema + AnsweredCalls.Schema, connection);
         command.ExecuteNonQuery();
+        AnsweredCalls.ForgetOlderForm(connection);
         KeepCopy();
     }
 
