@@ -88,6 +88,30 @@ public class CanvasTests : EngineTest
         Assert.DoesNotContain('s', label.Text);
     }
 
+    //  typed     hello ⌫⌫⌫⌫⌫⌫⌫⌫⌫⌫ world     all before the next frame: the Backspaces, 12 ms apart, come quicker than a key
+    //  frames   |........................|    can change from frame to frame, and still fall between the two words
+    [Theory]
+    [InlineData("hello", 10, "world", "world")]
+    [InlineData("hello", 3, "p", "hep")]
+    public void Quick_backspaces_take_their_place_between_the_letters_typed_around_them(string first, int backspaces, string then,
+        string expected)
+    {
+        Show(Box(Caption("").Fill().Into(out Label label)).Size(300, 50).Add<InputField>(field => field.TextLabel = label));
+        Host.Tap(middle);
+
+        var at = Clock.RealTime;
+        Input.Inject.Text(first);
+        for (var i = 0; i < backspaces; i++, at += 0.012)
+        {
+            Input.Inject.KeyDown(Key.Backspace, at);
+            Input.Inject.KeyUp(Key.Backspace, at + 0.006);
+        }
+        Input.Inject.Text(then);
+        Host.Step(4 * backspaces);
+
+        Assert.Equal(expected, label.Text);
+    }
+
     [Fact]
     public void A_list_of_ten_thousand_rows_keeps_only_the_visible_cells_alive()
     {

@@ -26,4 +26,23 @@ public sealed class InputTests : EngineTest
         Host.Step();
         Assert.Equal(Clock.RealTime - Runtime.FrameSeconds, Input.ChangedAt(Key.D), 1e-9);
     }
+
+    //  button    v ^ v ^            a tap that the X server hands over twice, 0.1 ms apart, is one click; a hand's double click is two
+    //  ms        0 .07 .24 .31
+    [Theory]
+    [InlineData(0.24, 0f, 1)]
+    [InlineData(80, 0f, 2)]
+    [InlineData(0.24, 3f, 2)]
+    public void A_press_repeated_at_once_on_the_same_spot_is_an_echo(double secondPressMs, float moved, int clicks)
+    {
+        var echoes = new ClickEchoes();
+        var (at, presses) = (5_000_000_000UL, 0);
+        foreach (var (isDown, ms, where) in new[]
+            { (true, 0.0, 0f), (false, 0.07, 0f), (true, secondPressMs, moved), (false, secondPressMs + 0.07, moved) })
+        {
+            if (!echoes.IsEcho(isDown, at + (ulong)(ms * 1e6), new(100 + where, 200)) && isDown)
+                presses++;
+        }
+        Assert.Equal(clicks, presses);
+    }
 }

@@ -20,6 +20,19 @@ public class TextWrapTests : EngineTest
         Assert.True(word.LineCount >= 2);
     }
 
+    // A word of Korean may hold digits, Latin letters and marks beside its syllables: "8곡으로" is one word, as "곡으로" is.
+    [Theory]
+    [InlineData("모두 8곡으로", "모두 8곡으")]
+    [InlineData("새 SP곡입니다", "새 SP곡입니")]
+    [InlineData("오늘 (곡)을", "오늘 (곡)")]
+    public void A_Korean_word_with_other_letters_in_it_moves_down_whole(string text, string fits)
+    {
+        using var layout = new TextLayout(text, wrapped, TextLayout.Measure(fits, wrapped).X, Color.White);
+        var secondWord = text.IndexOf(' ') + 1;
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal([true, true], new[] { OnSecondLine(layout, secondWord), OnSecondLine(layout, secondWord + 1) });
+    }
+
     [Fact]
     public void Chinese_still_breaks_inside_a_word()
     {

@@ -4,6 +4,10 @@ public static partial class Input
 {
     static Vector2 pendingWheel;
     static string pendingText = "";
+    static List<Keystroke> pendingStrokes = [];
+
+    // The keys as they were reported, ahead of the frames' state, so that each keystroke knows whether it repeats.
+    static readonly HashSet<Key> reportedDown = [];
 
     /// <summary>Where hosts and tests report what the player does. Positions are screen pixels from the bottom left.</summary>
     public static class Inject
@@ -51,13 +55,27 @@ public static partial class Input
 
         /// <inheritdoc cref="KeyDown(Key)"/>
         /// <param name="at">When it happened, on <see cref="Clock.RealTime"/>; by default, now.</param>
-        public static void KeyDown(Key key, double at) => keys.Report(key, isDown: true, at);
+        public static void KeyDown(Key key, double at)
+        {
+            keys.Report(key, isDown: true, at);
+            var withShortcut = reportedDown.Overlaps(shortcutKeys);
+            pendingStrokes.Add(new("", key, IsRepeat: !reportedDown.Add(key), withShortcut));
+        }
 
         public static void KeyUp(Key key) => KeyUp(key, Clock.RealTime);
 
-        public static void KeyUp(Key key, double at) => keys.Report(key, isDown: false, at);
+        public static void KeyUp(Key key, double at)
+        {
+            keys.Report(key, isDown: false, at);
+            reportedDown.Remove(key);
+        }
 
-        public static void Text(string text) => (pendingText, Composition) = (pendingText + text, "");
+        public static void Text(string text)
+        {
+            (pendingText, Composition) = (pendingText + text, "");
+            if (text.Length > 0)
+                pendingStrokes.Add(new(text));
+        }
 
         public static void Compose(string text) => Composition = text;
 
@@ -68,6 +86,7 @@ public static partial class Input
         {
             touches.CancelAll();
             keys.ReleaseAll();
+            reportedDown.Clear();
         }
 
         static void Mouse(TouchPhase phase, Vector2 position, double at)

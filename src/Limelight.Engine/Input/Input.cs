@@ -8,6 +8,8 @@ public static partial class Input
 {
     static readonly TouchTracker touches = new();
     static readonly KeyTracker keys = new();
+    static readonly Key[] shortcutKeys = [Key.LeftControl, Key.RightControl, Key.LeftCommand, Key.RightCommand];
+    static List<Keystroke> strokes = [];
 
     /// <summary>When off, a finger that comes down beside another is ignored.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
@@ -25,6 +27,9 @@ public static partial class Input
 
     /// <summary>The characters typed in this frame, while text input is on.</summary>
     public static string TypedText { get; private set; } = "";
+
+    /// <summary>The text typed and the keys pressed or repeated in this frame, in the order they came.</summary>
+    public static IReadOnlyList<Keystroke> Keystrokes => strokes;
 
     /// <summary>What the input method is still composing.</summary>
     public static string Composition { get; private set; } = "";
@@ -89,6 +94,8 @@ public static partial class Input
         keys.BeginFrame();
         (Wheel, pendingWheel) = (pendingWheel, Vector2.Zero);
         (TypedText, pendingText) = (pendingText, "");
+        (strokes, pendingStrokes) = (pendingStrokes, strokes);
+        pendingStrokes.Clear();
     }
 
     /// <summary>Forgets every finger, key and waiting event.</summary>
@@ -98,6 +105,9 @@ public static partial class Input
         keys.Clear();
         (Wheel, pendingWheel, MousePosition) = (Vector2.Zero, Vector2.Zero, Vector2.Zero);
         (TypedText, pendingText, Composition) = ("", "", "");
+        strokes.Clear();
+        pendingStrokes.Clear();
+        reportedDown.Clear();
         (HasMouse, IsTextInputActive, MultiTouchEnabled) = (false, false, true);
     }
 }

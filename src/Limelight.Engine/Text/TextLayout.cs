@@ -17,8 +17,9 @@ public sealed class TextLayout : IDisposable
     const float EndPadding = 0.15f;
     const float LongestSide = 4096;
 
-    // Korean breaks lines between its words, as Latin does, though the line breaker would break between any two syllables.
-    // A word joiner, which takes no room, goes between neighbouring Hangul letters; a word wider than the line still breaks.
+    // Korean breaks lines between its words, as Latin does, though the line breaker would break between any two syllables and
+    // between a syllable and the digit or letter beside it ("8곡으로"). A word joiner, which takes no room, goes between a Hangul
+    // letter and whatever stands next to it in the same word; a word wider than the line still breaks.
     const char WordJoiner = '\u2060';
 
     static readonly TextPaintOptions painting =
@@ -134,6 +135,8 @@ public sealed class TextLayout : IDisposable
         letter is (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F') or (>= '\uA960' and <= '\uA97F')
             or (>= '\uAC00' and <= '\uD7FF');
 
+    static bool InWord(char letter) => !char.IsWhiteSpace(letter) && letter is not ('\u200B' or '\u00AD');
+
     // Where the caret stands in the block, whose text holds the joiners, for an index of the text without them.
     int ToBlockIndex(int index) => index + joiners.Count(joiner => joiner - joiners.IndexOf(joiner) <= index);
 
@@ -146,7 +149,7 @@ public sealed class TextLayout : IDisposable
         var joined = new System.Text.StringBuilder(text.Length * 2);
         for (var i = 0; i < text.Length; i++)
         {
-            if (i > 0 && IsHangul(text[i - 1]) && IsHangul(text[i]))
+            if (i > 0 && (IsHangul(text[i - 1]) || IsHangul(text[i])) && InWord(text[i - 1]) && InWord(text[i]))
             {
                 joiners.Add(blockLength + joined.Length);
                 joined.Append(WordJoiner);

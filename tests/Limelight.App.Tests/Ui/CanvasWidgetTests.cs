@@ -42,6 +42,38 @@ public sealed class CanvasWidgetTests : AppTest
         Assert.False(toggle.IsOn || toggle.IsMoving);
     }
 
+    //  clicks     x           x            the hide step's timer is the component's: a second click starts it again, and both hides
+    //  seconds    0     .3    .4  .5 .6 .7  then count their frames on it, so the image goes about half the wait after the second
+    [Theory]
+    [InlineData(0.6f, null, new[] { 0.3, 0.7 }, new[] { true, false })]
+    [InlineData(0.6f, 0.4, new[] { 0.3, 0.65, 0.8 }, new[] { true, true, false })]
+    [InlineData(0f, null, new[] { 0.02 }, new[] { false })]
+    public void A_clicked_button_flashes_its_effect_until_the_shared_timer_is_up(float fadeOutTime, double? secondClick,
+        double[] lookAt, bool[] shown)
+    {
+        new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
+        CanvasLayer(0, Box(Box().Background(Color.White).Fill().Into(out Image light)).Named("Flash").Size(200, 80).OnClick(() => { })
+            .Add<ButtonClickEffect>(flash =>
+                (flash.effectImage, flash.alphaValue, flash.fadeInTime, flash.fadeOutTime) = (light, 0.8f, 0.1f, fadeOutTime))).AttachTo(null);
+        Driver.Step();
+        Assert.Equal(0, light.GetComponent<CanvasGroup>()!.Alpha);
+
+        var (seen, clicks) = (new List<bool>(), new Queue<double>([0, .. secondClick is { } at ? [at] : Array.Empty<double>()]));
+        var start = Clock.UnscaledTimeAsDouble;
+        foreach (var moment in lookAt)
+        {
+            while (clicks.TryPeek(out var click) && click <= moment)
+            {
+                Driver.Wait(clicks.Dequeue() - (Clock.UnscaledTimeAsDouble - start));
+                Driver.Tap("Flash");
+            }
+            Driver.Wait(moment - (Clock.UnscaledTimeAsDouble - start));
+            seen.Add(light.GetComponent<CanvasGroup>()!.Alpha > 0.5f);
+        }
+
+        Assert.Equal(shown, seen);
+    }
+
     [Theory]
     [InlineData(1136, 640)]
     [InlineData(1024, 768)]

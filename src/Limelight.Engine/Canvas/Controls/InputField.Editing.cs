@@ -11,37 +11,47 @@ public partial class InputField
 
     void ReadKeys()
     {
-        if (Input.TypedText.Length > 0)
-            Replace(caretIndex, caretIndex, Input.TypedText);
+        foreach (var stroke in Input.Keystrokes)
+        {
+            if (!IsFocused)
+                return;
+            if (stroke.Text.Length > 0)
+                Replace(caretIndex, caretIndex, stroke.Text);
+            // While the input method composes, the keys are its own.
+            else if (Input.Composition.Length == 0)
+                Edit(stroke);
+        }
+    }
 
-        // While the input method composes, the keys are its own.
-        if (Input.Composition.Length > 0)
-            return;
-        if (Input.IsShortcutDown)
-            ReadShortcuts();
-        if (Input.WasRepeated(Key.Backspace))
+    void Edit(Keystroke stroke)
+    {
+        if (stroke.WithShortcut && stroke.Key is Key.A or Key.C or Key.V)
+            EditByShortcut(stroke);
+        else if (stroke.Key == Key.Backspace)
             Replace(PreviousIndex, caretIndex, "");
-        else if (Input.WasRepeated(Key.Delete))
+        else if (stroke.Key == Key.Delete)
             Replace(caretIndex, NextIndex, "");
-        else if (Input.WasRepeated(Key.Left))
+        else if (stroke.Key == Key.Left)
             MoveCaret(PreviousIndex);
-        else if (Input.WasRepeated(Key.Right))
+        else if (stroke.Key == Key.Right)
             MoveCaret(NextIndex);
-        else if (Input.WasPressed(Key.Home))
+        else if (stroke.IsRepeat)
+            return;
+        else if (stroke.Key == Key.Home)
             MoveCaret(0);
-        else if (Input.WasPressed(Key.End))
+        else if (stroke.Key == Key.End)
             MoveCaret(text.Length);
-        else if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))
+        else if (stroke.Key is Key.Enter or Key.KeypadEnter)
             Submit();
     }
 
-    void ReadShortcuts()
+    void EditByShortcut(Keystroke stroke)
     {
-        if (Input.WasPressed(Key.A))
+        if (stroke.Key == Key.A && !stroke.IsRepeat)
             isAllSelected = text.Length > 0;
-        else if (Input.WasPressed(Key.C) && ContentType != InputContent.Password)
+        else if (stroke.Key == Key.C && !stroke.IsRepeat && ContentType != InputContent.Password)
             Input.Clipboard = text;
-        else if (Input.WasRepeated(Key.V))
+        else if (stroke.Key == Key.V)
             Replace(caretIndex, caretIndex, Input.Clipboard);
     }
 

@@ -62,10 +62,10 @@ public sealed unsafe partial class WindowHost
             case SDL_EVENT_MOUSE_MOTION:
                 Input.Inject.MouseMove(MousePixels(e.motion.x, e.motion.y), MomentOf(e.motion.timestamp));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsClickEcho(e.button):
                 Input.Inject.MouseDown(MousePixels(e.button.x, e.button.y), MomentOf(e.button.timestamp));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT && !IsClickEcho(e.button):
                 Input.Inject.MouseUp(MousePixels(e.button.x, e.button.y), MomentOf(e.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -88,6 +88,8 @@ public sealed unsafe partial class WindowHost
                 break;
         }
     }
+
+    bool IsClickEcho(SDL_MouseButtonEvent e) => clickEchoes.IsEcho(e.down, e.timestamp, new(e.x, e.y));
 
     // SDL stamps each event on its own clock. Only the event's age is taken from it, so that its moment lands on the game's, which
     // the play's clock runs on: a press is judged when it happened, not when the next frame read it. An age beyond a few frames is a

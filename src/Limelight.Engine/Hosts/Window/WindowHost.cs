@@ -14,6 +14,7 @@ public sealed unsafe partial class WindowHost : IDisposable
     readonly WindowRenderer renderer;
     AudioDevice? audio;
     readonly Batcher batcher = new();
+    readonly ClickEchoes clickEchoes = new();
     readonly Stopwatch time = new();
     double lastFrameAt;
     double nextFrameAt;

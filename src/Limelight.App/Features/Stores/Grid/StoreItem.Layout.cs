@@ -1,6 +1,7 @@
 using System.Numerics;
 using Limelight.Shell;
 using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
@@ -62,9 +63,10 @@ public partial class StoreItem
     protected static Node BuyButton(StoreItem item) =>
         Row(new Node("Box").Background(Palette.Lime, Metrics.Round).Fill().Floating(),
                 new Node("Light").Background(Color.Clear, Metrics.Round).Glow(Palette.Lime.WithAlpha(0.35f), 12).Fill().Floating()
-                    .Into(out item.buyHighlight),
+                    .Into(out item.buyHighlight).Into(out Image light),
                 PriceParts(out item.currencyIcon, out item.priceSymbolText, out item.priceText))
             .Named("Buy").Justify(Alignment.Center).Height(Metrics.Touch).AlignSelf(Alignment.Stretch).AsButton()
+            .Add<ButtonClickEffect>(flash => (flash.effectImage, flash.fadeInTime, flash.fadeOutTime) = (light, 0.08f, 0.3f))
             .Into(out item.buyButton);
 
     /// <summary>
