@@ -79,11 +79,11 @@ public sealed class StoreFlowRuleTests : AppTest
     }
 
     // The ten settings 200 to 209 are given the counts 10 to 19 here: artist tickets R, S, A, B, C, then group tickets R to C. A grade
-    // code beyond C reads as R.
+    // code beyond C reads as R, and a card ticket has no grades of its own.
     [Theory]
     [InlineData(PaymentCategory.SELECT_ARTIST, 0, "10")]
     [InlineData(PaymentCategory.SELECT_ARTIST, 2, "12")]
-    [InlineData(PaymentCategory.SELECT_CARD, 3, "13")]
+    [InlineData(PaymentCategory.SELECT_CARD, 3, "10")]
     [InlineData(PaymentCategory.SELECT_GROUP, 1, "16")]
     [InlineData(PaymentCategory.SELECT_GROUP, 4, "19")]
     [InlineData(PaymentCategory.SELECT_GROUP, 7, "15")]

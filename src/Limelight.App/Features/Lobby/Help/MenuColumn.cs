@@ -4,7 +4,7 @@ using Limelight.Ui.Look;
 namespace Limelight.Features.Lobby;
 
 /// <summary>
-/// A scrolling column of folding menus, the guide's and the store's, that ends on its last whole menu at rest: a menu cut by the
+/// A scrolling column of folding menus, the guide's, that ends on its last whole menu at rest: a menu cut by the
 /// column's foot reads as a fault rather than as more to scroll to, so the column stops above it and an arrow under it shows the rest.
 /// </summary>
 public static class MenuColumn
@@ -12,32 +12,23 @@ public static class MenuColumn
     /// <summary>What the column leaves under its last whole menu, for the arrow.</summary>
     public const float MoreRoom = Metrics.Touch + 8;
 
-    const float SettleSeconds = 0.15f, Near = 0.5f;
+    const float Near = 0.5f;
 
     /// <summary>The top and the foot of one menu, from the top of the column's content.</summary>
     public readonly record struct Row(float Top, float Bottom);
 
     /// <summary>
     /// Trims the list to its whole menus and shows the arrow while menus lie below; called each frame. The list is measured once it
-    /// has come to rest, from where it rests. With <paramref name="wholeRows"/> it also comes to rest only on the top of a menu, so
-    /// that no menu is cut by the column's top either.
+    /// has come to rest, from where it rests.
     /// </summary>
     public static void Fit(ScrollView scroller, float height, Transform content, IEnumerable<GuideParentMenuItemView> groups,
-        SceneObject more, bool wholeRows = false)
+        SceneObject more)
     {
         if (!scroller.IsDragging && !scroller.IsGliding && scroller.Velocity == Vector2.Zero)
         {
-            var rows = Rows(groups, content).ToList();
-            var offset = scroller.Offset.Y;
-            var rest = wholeRows ? RestingOffset(rows, content.Height, height, offset) : offset;
-            if (MathF.Abs(rest - offset) > Near)
-                scroller.GlideTo(new(0, rest), SettleSeconds);
-            else
-            {
-                var shown = WholeRowsHeight(rows, content.Height, height, MoreRoom, offset, wholeRows);
-                if (MathF.Abs(scroller.Transform.Height - shown) > Near)
-                    scroller.Transform.Stretch(0, 0, 0, height - shown);
-            }
+            var shown = WholeRowsHeight(Rows(groups, content).ToList(), content.Height, height, MoreRoom, scroller.Offset.Y);
+            if (MathF.Abs(scroller.Transform.Height - shown) > Near)
+                scroller.Transform.Stretch(0, 0, 0, height - shown);
         }
         more.SetActive(scroller.MaxOffset.Y - scroller.Offset.Y > 1);
     }
@@ -50,51 +41,20 @@ public static class MenuColumn
     }
 
     /// <summary>
-    /// The arrow's answer for a list that rests on whole menus: the last menu in sight goes to the top, so that it stays in sight and
-    /// the menus under it follow, whole.
-    /// </summary>
-    public static void ShowMoreRows(ScrollView scroller, float height, Transform content, IEnumerable<GuideParentMenuItemView> groups)
-    {
-        var rows = Rows(groups, content).ToList();
-        var (offset, foot) = (scroller.Offset.Y, scroller.Offset.Y + scroller.Viewport.Height);
-        var inSight = rows.Where(row => row.Top > offset + Near && row.Bottom <= foot + Near).Select(row => row.Top).DefaultIfEmpty();
-        var next = rows.Where(row => row.Top > offset + Near).Select(row => row.Top).DefaultIfEmpty(offset).Min();
-        scroller.GlideTo(new(0, RestingOffset(rows, content.Height, height, MathF.Max(inSight.Max(), next))), 0.25f);
-    }
-
-    /// <summary>Scrolls a list that rests on whole menus so that one group's head stands at its top, or as near as the list goes.</summary>
-    public static void ShowGroup(ScrollView scroller, float height, Transform content, IEnumerable<GuideParentMenuItemView> groups,
-        float groupTop) =>
-        scroller.GlideTo(new(0, RestingOffset(Rows(groups, content).ToList(), content.Height, height, groupTop)), SettleSeconds);
-
-    /// <summary>
     /// How tall the list stands when it rests at <paramref name="offset"/>: all of its height when every menu from there on fits, or
     /// else down to the foot of the last menu that ends at least <paramref name="room"/> above the bottom, so that no menu is cut at
-    /// rest and the arrow has its place. A list that rests on whole menus ends at its content's foot when that is in sight, so that
-    /// the content cannot slide up past the menu at its top.
+    /// rest and the arrow has its place.
     /// </summary>
-    public static float WholeRowsHeight(IReadOnlyList<Row> rows, float contentHeight, float height, float room, float offset,
-        bool wholeRows)
+    public static float WholeRowsHeight(IReadOnlyList<Row> rows, float contentHeight, float height, float room, float offset)
     {
         var below = rows.Where(row => row.Bottom > offset + Near).ToList();
         if (below.Count == 0)
             return height;
         var end = contentHeight - offset;
         if (end <= height + Near)
-            return wholeRows ? MathF.Max(end, 0) : height;
+            return height;
         var whole = below.Select(row => row.Bottom - offset).Where(foot => foot <= height - room + Near).DefaultIfEmpty(height - room).Max();
         return MathF.Max(whole, 0);
-    }
-
-    /// <summary>
-    /// The place nearest <paramref name="offset"/> where a list that rests on whole menus may rest: the top of a menu, and no further
-    /// down than the first menu from which all the rest fit.
-    /// </summary>
-    public static float RestingOffset(IReadOnlyList<Row> rows, float contentHeight, float height, float offset)
-    {
-        var tops = rows.Select(row => row.Top).Append(0).Order().ToList();
-        var last = tops.FirstOrDefault(top => contentHeight - top <= height + Near, tops[^1]);
-        return tops.Where(top => top <= last + Near).MinBy(top => MathF.Abs(top - offset));
     }
 
     // Every menu that shows, group heads and their entries, measured from the top of the list's content.

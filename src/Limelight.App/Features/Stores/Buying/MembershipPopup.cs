@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
@@ -20,13 +19,10 @@ public sealed class MembershipPopup : Popup
 
     internal Transform rows = null!;
     internal MembershipItem rowTemplate = null!;
-    internal SceneObject emptyNotice = null!;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(MembershipPopup popup) => Dialog.Small(popup,
-        Box(Scrolling(Column().Named("Rows").Gap(8).Into(out popup.rows)).MaxHeight(300),
-                EmptyNotice("ticket", LocaleCodes.MEMBERSHIP_POP_EMPTY).Hidden().Into(out popup.emptyNotice))
-            .MinHeight(120),
+        Box(Scrolling(Column().Named("Rows").Gap(8).Into(out popup.rows)).MaxHeight(300)).MinHeight(120),
         Box(MembershipItem.Piece().Into(out popup.rowTemplate)).Named("Template").Hidden(),
         Dialog.Actions(popup));
 
@@ -42,6 +38,5 @@ public sealed class MembershipPopup : Popup
             row.SetActive(true);
             row.SetData(p.names[i], p.remainDays.ElementAtOrDefault(i) ?? "", p.iconPath.ElementAtOrDefault(i));
         }
-        emptyNotice.SetActive(p.names.Length == 0);
     }
 }

@@ -24,5 +24,11 @@ public sealed partial class StoreBuyPopup
             .Named("Item"),
         Dialog.Messages(popup),
         Paragraph().Centred().Named("Shortage").Hidden().Into(out popup.payShortageText),
-        Dialog.Actions(popup, SecondaryButton().Named("Gift").Hidden().Into(out popup.btnGift).OnClickObject(popup.OnClick)));
+        Dialog.Actions(popup, SecondaryButton().Holding(GiftShine()).Named("Gift").Hidden().Into(out popup.btnGift)
+            .OnClickObject(popup.OnClick)));
+
+    // A gleam that crosses the gift button again and again while it is offered.
+    static Node GiftShine() =>
+        Box(Art("cards/shine", 60, ButtonHeight).Named("Gleam").Additive().Alpha(0.35f)).Fill().Floating().Masked().Named("Sweep")
+            .Hidden().AutoPlay(AnimationClip.Loop("sweep", Track.MoveX("Gleam", (0, -160), (1.2f, 160), (2.4f, 160))));
 }

@@ -38,9 +38,6 @@ public sealed partial class StoreBuyPopup : Popup
         public bool isGift, isPriceMax, isSecondPrice, isNormal, isReflection;
         public string? btnGiftText, price, secondPrice, priceSymbol = "", currentQuantity, increasedQuantity;
         public DownloadPath? productPath, iconPath;
-
-        /// <summary>A year collection's badge, as its card in the catalogue wears it; none for any other pack.</summary>
-        public DownloadPath? previewPath;
         public short paymentIcon = -1, secondPaymentIcon = -1, myLobbyStoreCode;
         public int name, buyCount, packIndex, messageHeight;
         public PayShortage? payShortageData;
@@ -82,9 +79,8 @@ public sealed partial class StoreBuyPopup : Popup
         foreach (var item in Items)
             item.SetActive(false);
         ShowItem(p, isShort ? 0 : p.name, isShort);
-        if (p.type is TYPE.Recommend or TYPE.Special or TYPE.Popup)
-            ShowDetailButton(ShownItem, p.detailClickedCallback is not null);
         btnGift.Visible = p.isGift;
+        btnGift.IsSweep = p.isGift;
         if (p.isGift)
             btnGift.Text = p.btnGiftText;
         if (payShortageText.IsAlive())
@@ -111,7 +107,6 @@ public sealed partial class StoreBuyPopup : Popup
             case TYPE.CardPack:
                 var pack = Fill(new CardPackStoreItem.Param(), p, nameId);
                 (pack.iconPath, pack.isNormal, pack.isReflection) = (p.iconPath, p.isNormal, p.isReflection);
-                (pack.isYears, pack.previewPath) = (p.previewPath is not null, p.previewPath);
                 Show(cardPackStoreItem, pack);
                 break;
             case TYPE.InvenExpand:
@@ -179,12 +174,6 @@ public sealed partial class StoreBuyPopup : Popup
         item.SetActive(true);
         item.Refresh(p);
         AsPriceTag(item);
-        // What is left to buy is the catalogue's business, not the confirmation's.
-        foreach (var label in item.GetComponentsInChildren<Label>(includeInactive: true))
-        {
-            if (label.Name == "Count")
-                label.SceneObject.SetActive(false);
-        }
         item.TrimToContent();
     }
 
@@ -194,18 +183,8 @@ public sealed partial class StoreBuyPopup : Popup
         item.BindEvent(key, OnClickDetail);
     }
 
-    static void ShowDetailButton(View? item, bool shows)
-    {
-        foreach (var button in item?.GetComponentsInChildren<Button>(includeInactive: true) ?? [])
-        {
-            if (button.Name == "Detail")
-                button.SceneObject.SetActive(shows);
-        }
-    }
-
     // The card's own price button says what OK will pay; here it buys nothing, so it is no button at all, nor looks like one: its lime
-    // face and glow give way to a quiet tag, and the price on it turns from the button's dark ink to the dialog's own. A collection's
-    // badge is only its picture here.
+    // face and glow give way to a quiet tag, and the price on it turns from the button's dark ink to the dialog's own.
     static void AsPriceTag(View item)
     {
         foreach (var button in item.GetComponentsInChildren<Button>(includeInactive: true))

@@ -109,8 +109,6 @@ public sealed partial class StoreAssist
             {
                 p.isNormal = row.PaymentCat == PaymentCategory.CARD_PACK_NORMAL;
                 p.isReflection = true;
-                // A year collection is asked about in the card that the catalogue shows, badge and all.
-                p.previewPath = PaymentCard.IsCardPackYear(row.PaymentCat) ? CardStoreControl.PreviewPath : null;
                 p.packIndex = row.Index;
                 p.giftClickedCallback = buyPopup => GiftStep(popup, buyPopup, StoreSendPopup.TYPE.CardPack, row.ProductImagePath,
                     row.IconPath, row.Code, row.Price, row.Index, row.Quantity + row.BonusQuantity, row.EventCode, row.AnalyticsData);

@@ -126,13 +126,15 @@ public sealed partial class StoreAssist
         });
     }
 
-    /// <summary>The cards that an artist or group ticket of a grade lets the player take, from the game's settings.</summary>
+    /// <summary>The cards that an artist or group ticket of a grade lets the player take, from the game's settings; any other ticket reads
+    /// the artist tickets' lowest grade.</summary>
     public static string SelectCardUseCount(PaymentCategory category, int code)
     {
         var first = category == PaymentCategory.SELECT_GROUP
             ? GameConfig.SPECIAL_STORE_GROUP_SELECT_R
             : GameConfig.SPECIAL_STORE_ARTIST_SELECT_R;
-        var key = code is >= 1 and <= 4 ? first + code : first;
+        var graded = category is PaymentCategory.SELECT_GROUP or PaymentCategory.SELECT_ARTIST && code is >= 1 and <= 4;
+        var key = graded ? first + code : first;
         return ConfigControl.GetSafe(0, key).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -72,7 +72,7 @@ public sealed class PopupListStorePopup : Popup
     public static float FrameWidth(int offers)
     {
         const float FramePadding = 32;
-        var cards = offers * PopupListStoreSlotView.Space - PopupListStoreSlotView.Gap;
+        var cards = offers * PopupListStoreSlotView.Space;
         return Math.Clamp(cards + 2 * (DefaultPadding + FramePadding), Dialog.SmallWidth, Dialog.LargeWidth);
     }
 
@@ -81,7 +81,7 @@ public sealed class PopupListStorePopup : Popup
     {
         if (itemParams is not { Count: > 0 } items)
             return;
-        var free = (int)(ScrollerWidth - (items.Count * listStoreSlotView.space - PopupListStoreSlotView.Gap));
+        var free = (int)ScrollerWidth - items.Count * (int)listStoreSlotView.space;
         var scroller = listStoreSlotView.Scroller;
         scroller.Padding = free < 1
             ? new Insets(BasePadding_Left, 0, BasePadding_Right, 0)

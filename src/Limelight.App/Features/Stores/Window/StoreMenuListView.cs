@@ -29,8 +29,6 @@ public sealed class StoreMenuListView : View
     internal ToggleGroup menu = null!;
     internal GuideParentMenuItemView menuParentItem = null!;
     internal Transform menuContent = null!;
-    ScrollView scroller = null!;
-    SceneObject more = null!;
 
     /// <summary>The window whose menus these are; set by the window when it is built.</summary>
     public StorePopup? Owner { get; set; }
@@ -42,20 +40,9 @@ public sealed class StoreMenuListView : View
     public static Node Piece() => Compose<StoreMenuListView>(view => Box(
             Scrolling(Column().Named("Menu").Gap(MenuGap).Into(out view.menuContent).AsToggleGroup().Into(out view.menu)
                     .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
-                .Fill().Into(out view.scroller),
-            // Under a list that goes on, an arrow says so, and shows the next menus when tapped.
-            IconButton("down", view.OnMore).Named("More").At(Anchor.Bottom, 0, 0).Hidden().Into(out view.more),
+                .Fill(),
             Box(GuideParentMenuItemView.Piece().Into(out view.menuParentItem)).Named("Template").Hidden())
         .Named("StoreMenuList").Width(Width));
-
-    // The list rests on whole menus, from the top of one to the foot of the last that fits; what is left below it holds the arrow.
-    protected override void Tick()
-    {
-        base.Tick();
-        MenuColumn.Fit(scroller, Transform.Height, menuContent, ParentItems.Values, more, wholeRows: true);
-    }
-
-    void OnMore() => MenuColumn.ShowMoreRows(scroller, Transform.Height, menuContent, ParentItems.Values);
 
     public override void Refresh()
     {
@@ -157,7 +144,6 @@ public sealed class StoreMenuListView : View
             item.ChildItemGroup.LocalScale = Vector3.One;
             item.Section?.IsOn = true;
             item.Section?.SetAccordion();
-            ScrollIntoView(item.Transform);
         }
         if (onlyRefresh)
             RePositionMenuContent(tapgroup);
@@ -262,24 +248,6 @@ public sealed class StoreMenuListView : View
     {
         if (menuContent.GetHeight() < tapgroup * GroupStep + GroupStep && menuContent.Position.Y > FarAbove)
             menuContent.LocalPosition += new Vector3(0, ScrollCorrection, 0);
-    }
-
-    // An opened group that does not stand whole in the list is scrolled up to the list's top, its head first and then as many of its
-    // entries as there is room for, so that the chosen entry does not stay hidden below the list's edge.
-    void ScrollIntoView(Transform group)
-    {
-        Layouter.Update(menuContent);
-        var top = 0f;
-        foreach (var sibling in menuContent)
-        {
-            if (sibling == group)
-                break;
-            if (sibling.SceneObject.ActiveSelf)
-                top += sibling.Height + MenuGap;
-        }
-        var (offset, shown) = (scroller.Offset.Y, scroller.Viewport.Height);
-        if (top < offset - 0.5f || top + group.Height > offset + shown + 0.5f)
-            MenuColumn.ShowGroup(scroller, Transform.Height, menuContent, ParentItems.Values, top);
     }
 
     GuideParentMenuItemView CreateGroup(short group, bool freeDiamondException)

@@ -15,7 +15,7 @@ public sealed partial class StorePopup
 {
     const float NewsSeconds = 5;
     const short PopupStoreMenu = (short)StoreMenuControl.STORECODE.PopupStore;
-    const float PointRewardGap = 16;
+    const float PointRewardGap = 30;
 
     /// <summary>How many columns a list of goods takes: a big card has one to itself, two small ones share one.</summary>
 #pragma warning disable CS8981 // The name is the one that the grid and its callers use.
@@ -71,11 +71,13 @@ public sealed partial class StorePopup
         }
     }
 
-    /// <summary>The goods of a catalogue menu, under the menu's banner; a menu with nothing goes back to the banners.</summary>
+    /// <summary>
+    /// The goods of a catalogue menu, under the menu's banner; a menu with nothing goes back to the banners. A kind of menu with no
+    /// goods of its own keeps the list that was built last.
+    /// </summary>
     public void RefreshSlot(StoreMenuControl.Data menu, bool jump, int jumpIndex)
     {
         ShowBanner(bannerImg, menu.BannerImagePath);
-        var built = true;
         switch ((TYPE)menu.StoreType)
         {
             case TYPE.Recommend:
@@ -115,11 +117,8 @@ public sealed partial class StorePopup
                 SetOffPointRewardPos();
                 itemParams = StoreAssist.GetCardPackParams(this, menu.Code);
                 break;
-            default:
-                built = false;
-                break;
         }
-        if (built && itemParams is { Length: > 0 } cells)
+        if (itemParams is { Length: > 0 } cells)
         {
             var count = GetCellCount(cells);
             slotView.SetSlot(mType, count.allcellcount, count.bigcellcount, cells,

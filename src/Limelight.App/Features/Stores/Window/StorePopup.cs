@@ -137,8 +137,6 @@ public sealed partial class StorePopup : Popup
         param = (Params)paramBuffer!;
         if (menus.Count == 0)
             menus.AddRange(panelObjects.Select(panel => new Menu { ItemBase = panel, Items = panel.GetComponentsInChildren<StoreItem>(true) }));
-        if (string.IsNullOrEmpty(param.title))
-            TitleString = LocaleControl.GetString(LocaleCodes.STORE_POP_TITLE);
         SetMaxText();
         storeMenuListView.Owner = this;
         storeMenuListView.InitMenuList();

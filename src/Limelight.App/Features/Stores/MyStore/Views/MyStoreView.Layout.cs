@@ -12,7 +12,6 @@ public sealed partial class MyStoreView
     /// <summary>The refresh panel on the left, and the six goods in two rows of three.</summary>
     public static Node Piece() => Compose<MyStoreView>(view => Row(
             PanelOf(
-                    Heading(LocaleCodes.MYSTORE_TITLE),
                     Caption().Into(out view.freeRemainTimeTitle),
                     TitleText().FontSize(26).Tint(Palette.Cyan).Named("FreeTime").Into(out view.freeRemainTime),
                     Divider(),

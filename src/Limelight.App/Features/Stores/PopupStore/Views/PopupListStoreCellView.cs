@@ -25,10 +25,13 @@ public sealed class PopupListStoreCellView : ListCell
 
     public PopupListStoreItem? Item => item;
 
+    // The cell is as wide as an offer and the room beside it, the offer in its middle.
     public static Node Piece() => Compose<PopupListStoreCellView>(cell =>
-        Box(Box().Named("Item").Fill().Into(out cell.itemRoot),
-                Box(PopupListStoreItem.Piece().Into(out cell.itemPrefab)).Named("Template").Hidden())
-            .Named("Cell").Size(PopupListStoreItem.Size.X, PopupListStoreItem.Size.Y).AsButton().Into(out cell.button));
+        Box(Box(Box().Named("Item").Fill().Into(out cell.itemRoot),
+                    Box(PopupListStoreItem.Piece().Into(out cell.itemPrefab)).Named("Template").Hidden())
+                .Named("Offer").Size(PopupListStoreItem.Size.X, PopupListStoreItem.Size.Y).At(Anchor.Center, 0, 0).AsButton()
+                .Into(out cell.button))
+            .Named("Cell").Size(PopupListStoreSlotView.Space, PopupListStoreItem.Size.Y));
 
     public PopupListStoreItem.Param? GetParam() => paramBuffer;
 

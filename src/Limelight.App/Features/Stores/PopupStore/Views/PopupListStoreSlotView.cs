@@ -10,7 +10,7 @@ public sealed class PopupListStoreSlotView : StoreListView
 
     [NonSerialized] PopupListStoreCellView.OnGetParamDelegate? onGetParamDelegate;
 
-    /// <summary>The room between two offers, and the width that each takes with it.</summary>
+    /// <summary>The room between two offers, and the width of a cell: an offer with that room, half on either side.</summary>
     public const float Gap = 24;
     public static readonly float Space = PopupListStoreItem.Size.X + Gap;
 
@@ -18,7 +18,7 @@ public sealed class PopupListStoreSlotView : StoreListView
     {
         view.space = Space;
         return HorizontalListOf(PopupListStoreCellView.Piece().Into(out view.cellPrefab))
-            .With<RecyclingList>(list => list.Spacing = Gap).Named("Offers").Into(out view.scroller);
+            .With<RecyclingList>(list => list.Spacing = 0).Named("Offers").Into(out view.scroller);
     });
 
     public void SetSlot(int count, PopupListStoreCellView.OnGetParamDelegate? getParam)
@@ -33,7 +33,7 @@ public sealed class PopupListStoreSlotView : StoreListView
 
     public override void Refresh() => scroller.RefreshActiveCellViews();
 
-    public override float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
+    public override float GetCellViewSize(RecyclingList list, int dataIndex) => space;
 
     public override ListCell GetCellView(RecyclingList list, int dataIndex)
     {
