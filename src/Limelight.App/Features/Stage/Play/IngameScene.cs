@@ -46,6 +46,7 @@ public sealed partial class IngameScene : Scene
         VideoControl.Close();
         WWWFile.StopTasks();
         BgmPlayer.StopAll();
+        ScreenReducer.ResetResolution(ScreenReducer.Native);
         // Every finger reaches the play view, and the sprite UI's own touch handling stays out of its way.
         SetMultiTouch(true);
         (UICamera.EnableProcessTouch, UICamera.EnableProcessOthers) = (false, false);
@@ -71,7 +72,11 @@ public sealed partial class IngameScene : Scene
         BindEvents();
         GameControl.RehearsalProgress = 1;
         if (GameControl.RehearsalModeState)
+        {
+            if (GameControl.SelectedRehearsalHUD == 0)
+                MainView.Renderer.RehearsalBase.SetActive(true);
             MainView.RehearsalMode.SetActive(true);
+        }
 
         SetStateIngame();
         // The lanes light up under the fingers; a ripple on top would cover the notes and outlast the touch.
@@ -326,13 +331,19 @@ public sealed partial class IngameScene : Scene
             return;
         if (isShortageMic)
             ViewControl.OpenMicShortagePopup(() => StoreAssist.Open(StorePopup.TYPE.Mic, null, null, PaymentCategory.MAX, -1));
+        else if (isShortageHeadphone && ADControl.IsEnabled(ADType.GamePlay))
+            (SceneControl.SceneInstance as SelectMusicScene)?.OnAutoStart();
         else if (isShortageHeadphone)
             ViewControl.OpenHeadphoneShortagePopup(() => StoreAssist.Open(StorePopup.TYPE.Headphone, null, null, PaymentCategory.MAX, -1));
         else if (isFailedChallenge)
             ViewControl.OpenLocalePopup(PopupCodes.CHALLENGE_NO_TRIES, ok =>
             {
                 if (ok)
-                    Fade.Out(Color.Black, 0.5f, () => SceneControl.OpenScene(SCENE_TYPE.IngameLoading));
+                    Fade.Out(Color.Black, 0.5f, () =>
+                    {
+                        VideoControl.Close();
+                        SceneControl.OpenScene(SCENE_TYPE.IngameLoading);
+                    });
             });
     }
 }
