@@ -38,7 +38,7 @@ public class KeptFileJourneys
             });
 
     [Fact]
-    public void Secrets_with_no_good_copy_left_are_told_once_and_the_game_goes_on() => Journey.Run(
+    public void Secrets_with_no_good_copy_left_leave_a_new_player_and_the_game_goes_on() => Journey.Run(
         game => game.StartAsNewPlayer("Nightowl"),
         folder =>
         {
@@ -49,14 +49,12 @@ public class KeptFileJourneys
         {
             game.Problems.Expect("secrets.json could not be read");
             game.WaitForScene(SCENE_TYPE.Title, 60);
-            game.WaitFor(LocaleCodes.TITLE_SIGN_IN_LOST);
             game.Problems.Allow("REQUSET IS NOT OK");
-            game.Tap(LocaleCodes.TITLE_DATA_LOST_OK);
             game.WaitUntil(() => !LoginControl.Instance.IsAccountExists, 60, "the lost guest's account given up");
             Assert.Single(Directory.GetFiles(DataFolder.Root, "secrets.json.corrupt*"));
         });
 
-    // Preferences with no good copy left are told of, and the player whose sign-in among the secrets is intact comes back.
+    // With preferences that have no good copy left, the player whose sign-in among the secrets is intact comes back.
     [Fact]
     public void Preferences_with_no_good_copy_left_keep_the_player_whose_secrets_are_intact() => Journey.Run(
         game =>
@@ -73,8 +71,6 @@ public class KeptFileJourneys
         {
             game.Problems.Expect("preferences.json could not be read");
             game.WaitForScene(SCENE_TYPE.Title, 60);
-            game.WaitFor(LocaleCodes.TITLE_SETTINGS_LOST);
-            game.Tap(LocaleCodes.TITLE_DATA_LOST_OK);
             // The agreement and what was downloaded were among the preferences, so they are asked for again.
             game.AgreeToTerms();
             game.WaitUntil(() => game.Sees(Target.Containing("needs to download")) || SceneControl.SceneId == SCENE_TYPE.Lobby, 120,

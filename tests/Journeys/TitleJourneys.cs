@@ -200,4 +200,24 @@ public class TitleJourneys
             var named = game.Server.Transact(call => call.Everyone<Player>().Count(player => player.State.nickname == "Nightowl"));
             Assert.Equal(1, named);
         });
+
+    // The settings leave a sign-in with another account pending across a restart. Where that sign-in fails, the player is told
+    // once: the next start signs in the saved account again, rather than failing on the same sign-in before it every time.
+    [Fact]
+    public void A_pending_sign_in_that_fails_is_told_once_and_the_next_start_signs_in_the_saved_player() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer("Nightowl");
+            LoginControl.Instance.ConnectingGoogleStep = 2;
+        },
+        game =>
+        {
+            game.WaitFor(Target.Containing("Sign-in failed"), 120);
+            game.Tap("OK");
+            game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 60);
+            Assert.Equal(0, LoginControl.Instance.ConnectingGoogleStep);
+            game.Restart();
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Equal("Nightowl", UserControl.Nickname);
+        });
 }

@@ -92,6 +92,8 @@ public sealed partial class Monkey
     public static IReadOnlyDictionary<string, string> Unopenable { get; } = Known(new Dictionary<string, string>(StringComparer.Ordinal)
     {
         [nameof(ArenaSelectMusicPopup)] = "no flow opens it",
+        [nameof(ChangeEmailPopup)] = "no settings page offers it: a member's account page is the guest's, with nothing written",
+        [nameof(ChangePasswordPopup)] = "no settings page offers it: a member's account page is the guest's, with nothing written",
         [nameof(ChangeProfilePopup)] = "no screen opens it; the group-based choice is the profile's",
         [nameof(LeagueWeeklyPopup)] = "an older form of the league's; no flow opens it",
         [nameof(MusicBattleEndPopup)] = "no flow opens the season's end",

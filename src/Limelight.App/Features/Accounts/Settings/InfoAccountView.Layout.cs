@@ -26,12 +26,7 @@ public sealed partial class InfoAccountView
             .Named("RegularCorvanAccount"),
         Service(view, view.regularGoogle, "globe", view.OnGoogleSignout).Named("RegularGoogle"),
         Service(view, view.regularFacebook, "share", view.OnFacebookSignout).Named("RegularFacebook"),
-        Service(view, view.regularApple, "shield", view.OnAppleSignout).Named("RegularApple"),
-        // Four buttons take two lines: what the member may change, then the ways out.
-        Panel(view.membership, "mail", Palette.Lime, 2,
-            Column(Row(Button(view.membership, view.OnChangeEmail), Button(view.membership, view.OnChangePassword)).Gap(16),
-                    Row(Button(view.membership, view.OnLeaveAccount), Button(view.membership, view.OnLogout, primary: true)).Gap(16))
-                .Gap(12).Align(Alignment.End)).Named("Member"))
+        Service(view, view.regularApple, "shield", view.OnAppleSignout).Named("RegularApple"))
         .Named("InfoAccount");
 
     static Node Service(InfoAccountView view, Member member, string icon, Action onSignout) =>

@@ -8,8 +8,8 @@ namespace Limelight.Features.Accounts;
 /// </summary>
 public sealed partial class InfoAccountView : View
 {
-    /// <summary>How the player is signed in; <c>Member</c> is an account of the game's own e-mail and password.</summary>
-    public enum TYPE { Guest = 0, RegularCorvanAccount = 1, RegularGoogle = 2, RegularFacebook = 3, RegularApple = 4, Member = 5 }
+    /// <summary>How the player is signed in.</summary>
+    public enum TYPE { Guest = 0, RegularCorvanAccount = 1, RegularGoogle = 2, RegularFacebook = 3, RegularApple = 4 }
 
     public enum EVENT
     {
@@ -23,8 +23,6 @@ public sealed partial class InfoAccountView : View
         RegularGoogleSignout = 7,
         RegularFacebookSignout = 8,
         RegularAppleSignout = 9,
-        ChangeEmail = 10,
-        ChangePassword = 11,
     }
 
     public sealed class Member
@@ -51,7 +49,6 @@ public sealed partial class InfoAccountView : View
 
     Params? paramBuffer;
     readonly Member guest = new(), regularCorvanAccount = new(), regularGoogle = new(), regularFacebook = new(), regularApple = new();
-    readonly Member membership = new();
     SceneObject corvanIDNewIcon = null!;
 
     public Params GetParam()
@@ -69,7 +66,6 @@ public sealed partial class InfoAccountView : View
         regularGoogle.gameObject.SetActive(p.type == TYPE.RegularGoogle);
         regularFacebook.gameObject.SetActive(p.type == TYPE.RegularFacebook);
         regularApple.gameObject.SetActive(p.type == TYPE.RegularApple);
-        membership.gameObject.SetActive(p.type == TYPE.Member);
 
         var panel = p.type switch
         {
@@ -78,7 +74,6 @@ public sealed partial class InfoAccountView : View
             TYPE.RegularGoogle => regularGoogle,
             TYPE.RegularFacebook => regularFacebook,
             TYPE.RegularApple => regularApple,
-            TYPE.Member => membership,
             _ => null,
         };
         if (panel is null)
@@ -103,6 +98,4 @@ public sealed partial class InfoAccountView : View
     public void OnGoogleSignout() => DoEvent(EVENT.RegularGoogleSignout);
     public void OnFacebookSignout() => DoEvent(EVENT.RegularFacebookSignout);
     public void OnAppleSignout() => DoEvent(EVENT.RegularAppleSignout);
-    public void OnChangeEmail() => DoEvent(EVENT.ChangeEmail);
-    public void OnChangePassword() => DoEvent(EVENT.ChangePassword);
 }

@@ -15,7 +15,15 @@ public sealed partial class SettingAssist
     {
         var login = LoginControl.Instance;
         var p = view.GetParam();
-        if (login.IsCorvanAccount)
+        // A member of the game's own e-mail accounts is none of these, and gets the page cleared.
+        if (login.IsGuest)
+        {
+            p.type = InfoAccountView.TYPE.Guest;
+            p.headers.AddRange([Text(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER1), Text(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER2)]);
+            p.btnText.AddRange([Text(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Text(LocaleCodes.INFO_POP_BTN_SUPPORT),
+                Text(LocaleCodes.INFO_POP_BTN_LOGIN), Text(LocaleCodes.INFO_POP_BTN_CLEARDATA), Text(LocaleCodes.INFO_POP_BTN_SIGN_UP)]);
+        }
+        else if (login.IsCorvanAccount)
         {
             p.type = InfoAccountView.TYPE.RegularCorvanAccount;
             p.headers.AddRange([string.Format(CultureInfo.InvariantCulture, "{0}({1})", CorvanAccountControl.GetUserID(),
@@ -33,20 +41,6 @@ public sealed partial class SettingAssist
             p.btnText.AddRange([Text(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Text(LocaleCodes.INFO_POP_BTN_SUPPORT),
                 Text(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT), Text(LocaleCodes.INFO_POP_BTN_CLEARDATA), "",
                 Text(LocaleCodes.CORVAN_ACCOUNT_JOIN_BUTTON)]);
-        }
-        else if (login.IsMembership)
-        {
-            p.type = InfoAccountView.TYPE.Member;
-            p.headers.AddRange([login.AccountCode, Text(LocaleCodes.MEMBER_ACCOUNT_HEADER)]);
-            p.btnText.AddRange([Text(LocaleCodes.MEMBER_ACCOUNT_CHANGE_EMAIL), Text(LocaleCodes.MEMBER_ACCOUNT_CHANGE_PASSWORD),
-                Text(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Text(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT)]);
-        }
-        else
-        {
-            p.type = InfoAccountView.TYPE.Guest;
-            p.headers.AddRange([Text(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER1), Text(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER2)]);
-            p.btnText.AddRange([Text(LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Text(LocaleCodes.INFO_POP_BTN_SUPPORT),
-                Text(LocaleCodes.INFO_POP_BTN_LOGIN), Text(LocaleCodes.INFO_POP_BTN_CLEARDATA), Text(LocaleCodes.INFO_POP_BTN_SIGN_UP)]);
         }
         return p;
     }
@@ -131,25 +125,6 @@ public sealed partial class SettingAssist
         }
         popup.Hide();
         ViewControl.OpenNetworkNotConnectedPopup_OneBtn_OK((_, _) => popup.Show());
-    }
-
-    // The page comes back with the member's e-mail as it now is.
-    public void OnEventChangeEmail(SettingPopup popup)
-    {
-        PlaySelect();
-        popup.Hide();
-        ChangeEmailAssist.Open(_ =>
-        {
-            popup.Show();
-            popup.Refresh();
-        });
-    }
-
-    public void OnEventChangePassword(SettingPopup popup)
-    {
-        PlaySelect();
-        popup.Hide();
-        ChangePasswordAssist.Open(_ => popup.Show());
     }
 
     public void OnEventCorvanAccountInfo(SettingPopup popup)

@@ -63,8 +63,6 @@ public sealed partial class SettingAssist
         onEventGoogleSignout = OnEventGoogleSignout,
         onEventFacebookSignout = OnEventFacebookSignout,
         onEventAppleSignout = OnEventAppleSignout,
-        onEventChangeEmail = OnEventChangeEmail,
-        onEventChangePassword = OnEventChangePassword,
         onSimpleNotice = OnSimpleNotice,
         onInventorySort = OnInventorySort,
         onEventLanguage = OnEventLanguage,

@@ -21,8 +21,7 @@ public sealed partial class SettingPopup : Popup
         public string? accountTitle, joinCorvanAccountHeader, joinCorvanAccountContext;
 
         public Action<SettingPopup>? onEventLogin, onEventLogout, onEventLeave, onEventCorvanAccountMyGame, onEventCorvanAccountInfo,
-            onEventCorvanAccountJoin, onEventCorvanAccountSignout, onEventGoogleSignout, onEventFacebookSignout, onEventAppleSignout,
-            onEventChangeEmail, onEventChangePassword;
+            onEventCorvanAccountJoin, onEventCorvanAccountSignout, onEventGoogleSignout, onEventFacebookSignout, onEventAppleSignout;
 
         public Action<SettingPopup, bool>? onSimpleNotice;
         public Action<SettingPopup, int>? onInventorySort;
@@ -120,8 +119,6 @@ public sealed partial class SettingPopup : Popup
         Bind(settingAccount, InfoAccountView.EVENT.RegularGoogleSignout, p.onEventGoogleSignout);
         Bind(settingAccount, InfoAccountView.EVENT.RegularFacebookSignout, p.onEventFacebookSignout);
         Bind(settingAccount, InfoAccountView.EVENT.RegularAppleSignout, p.onEventAppleSignout);
-        Bind(settingAccount, InfoAccountView.EVENT.ChangeEmail, p.onEventChangeEmail);
-        Bind(settingAccount, InfoAccountView.EVENT.ChangePassword, p.onEventChangePassword);
         Bind(settingDefault, SettingDefaultView.EVENT.SimpleNotice, p.onSimpleNotice);
         Bind(settingDefault, SettingDefaultView.EVENT.InventorySort, p.onInventorySort);
         Bind(settingDefault, SettingDefaultView.EVENT.Language, p.onEventLanguage);

@@ -73,21 +73,17 @@ public sealed partial class TitleScene
         }
     }
 
-    /// <summary>A sign-in was under way, or was asked for by the settings. A failed one is not tried again at the next start.</summary>
+    /// <summary>A sign-in was under way, or was asked for by the settings.</summary>
     bool ResumeSignIn()
     {
         if (Login.ConnectingGoogleStep == SignInPending)
         {
-            GoogleSignInControl.Instance.OnSignInSilently(result => Resumed(SNSPlatformType.GOOGLE, result, () =>
-            {
-                GoogleSignInControl.Instance.OnSignOut();
-                Login.ConnectingGoogleStep = NothingPending;
-            }));
+            GoogleSignInControl.Instance.OnSignInSilently(result => Resumed(SNSPlatformType.GOOGLE, result,
+                GoogleSignInControl.Instance.OnSignOut));
         }
         else if (Login.ConnectingFacebookStep == SignInPending)
         {
-            FacebookControl.Instance.OnSignIn(result => Resumed(SNSPlatformType.FACEBOOK, result,
-                () => Login.ConnectingFacebookStep = NothingPending), false);
+            FacebookControl.Instance.OnSignIn(result => Resumed(SNSPlatformType.FACEBOOK, result, () => { }), false);
         }
         else if (Login.ConnectingAppleStep == SignInPending)
         {
@@ -95,20 +91,17 @@ public sealed partial class TitleScene
             {
                 if (!result.IsSuccess && result.appleResult?.error == AppleLoginControl.APPLESIGNIN_NEED_IOS13)
                 {
-                    ViewControl.OpenLocalePopup(PopupCodes.APPLE_SIGN_IN_NEED_IOS13, _ => Resumed(SNSPlatformType.APPLE, result,
-                        () => Login.ConnectingAppleStep = NothingPending));
+                    ViewControl.OpenLocalePopup(PopupCodes.APPLE_SIGN_IN_NEED_IOS13,
+                        _ => Resumed(SNSPlatformType.APPLE, result, () => { }));
                     return;
                 }
-                Resumed(SNSPlatformType.APPLE, result, () => Login.ConnectingAppleStep = NothingPending);
+                Resumed(SNSPlatformType.APPLE, result, () => { });
             });
         }
         else if (Login.ConnectingCorvanAccountStep == SignInPending)
         {
-            Login.SignInWithSavedToken(result => Resumed(SNSPlatformType.CORVAN_ACCOUNT, result, () =>
-            {
-                CorvanAccountControl.DeleteCorvanAccountData();
-                Login.ConnectingCorvanAccountStep = NothingPending;
-            }));
+            Login.SignInWithSavedToken(result => Resumed(SNSPlatformType.CORVAN_ACCOUNT, result,
+                CorvanAccountControl.DeleteCorvanAccountData));
         }
         else
         {
@@ -117,16 +110,25 @@ public sealed partial class TitleScene
         return true;
     }
 
-    /// <summary>Every answer to the failure notice leads on, so that the title cannot be left stuck under it.</summary>
-    void Resumed(SNSPlatformType platform, SNSLoginResult result, Action onFailure)
+    /// <summary>
+    /// A failed resumed sign-in is not tried again at the next start, or it would stand before the saved account for ever, and a
+    /// player made afterwards would never be signed in again; and every answer to its notice leads on, so that the title is not left
+    /// stuck under it.
+    /// </summary>
+    void Resumed(SNSPlatformType platform, SNSLoginResult result, Action onOk)
     {
         if (result.IsSuccess)
         {
             SetStateLoginSNS(platform, result, isNew: true);
             return;
         }
-        onFailure();
-        ViewControl.OpenLocalePopup(PopupCodes.ACCOUNT_CONNECT_FAIL, _ => SetStateMain());
+        ViewControl.OpenLocalePopup(PopupCodes.ACCOUNT_CONNECT_FAIL, isOk =>
+        {
+            if (isOk)
+                onOk();
+            SetLinkStep(platform, NothingPending);
+            SetStateMain();
+        });
     }
 
     public void SetStateSelectLogin(LOGIN_INDEX toggleIndex)

@@ -43,8 +43,6 @@ public sealed partial class TitleScene : Scene
     const float WebPageDelay = 1;
     const int WifiNetworkType = 1;
 
-    static bool isLossTold;
-
     TitleView? sceneView;
     string? versionString;
     AssetControl.STATE loadingState;
@@ -61,7 +59,7 @@ public sealed partial class TitleScene : Scene
         BackgroundImage.Instance?.ShowBackgroundImage();
         ShowLoadingTexts();
         ADControl.CreateOfferwallPlacement();
-        TellWhatWasLost(SetStateNetworkStatusCheck);
+        SetStateNetworkStatusCheck();
     }
 
     // A new player's language is taken from the system only after the scene has opened, so the texts are set again then.
@@ -72,21 +70,6 @@ public sealed partial class TitleScene : Scene
         View.UpdatingText.Text = LocaleControl.GetString(LocaleCodes.UPDATING_MSG);
         View.LoadingText.Text = LocaleControl.GetString(LocaleCodes.LOADING_MSG);
         View.LoadingAssetText.Text = LocaleControl.GetString(LocaleCodes.FIRST_DOWNLOAD_PLEASE_WAIT);
-    }
-
-    // A damaged file with no good copy left cannot be helped, but the player hears of it once, rather than meeting a stranger's
-    // account or settings without a word.
-    static void TellWhatWasLost(Action then)
-    {
-        if (isLossTold || !(Secrets.WereLost || Preferences.WereLost))
-        {
-            then();
-            return;
-        }
-        isLossTold = true;
-        var message = Secrets.WereLost ? LocaleCodes.TITLE_SIGN_IN_LOST : LocaleCodes.TITLE_SETTINGS_LOST;
-        var notice = ViewControl.MakeParams(0, LocaleCodes.TITLE_DATA_LOST_TITLE, message, LocaleCodes.TITLE_DATA_LOST_OK);
-        ViewControl.OpenPopup<NoticePopup>(notice, ViewControl.OnClosed(then));
     }
 
     protected override void OnClose()
