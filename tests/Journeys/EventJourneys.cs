@@ -290,8 +290,8 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
     });
 
-    // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and Open
-    // opens the pass, whose X brings the list back.
+    // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and the
+    // banner opens the pass, whose X brings the list back.
     [Fact]
     public void A_star_pass_banner_shows_its_help_and_opens_its_pass_and_the_list_comes_back_after_either() => Journey.Run(game =>
     {
@@ -302,14 +302,14 @@ public class EventJourneys
         game.Tap(((Target)"Detail").In(list));
         game.WaitFor(LocaleCodes.STARPASS_HELP_TITLE);
         // The list stays in sight behind the help, out of reach.
-        Assert.False(game.CanTap(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list)), "the list's Open under the help");
+        Assert.False(game.CanTap(((Target)"Detail").In(list)), "the list's help button under the help");
         game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
-        game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        game.WaitUntil(() => game.CanTap(((Target)"Detail").In(list)), what: "the list again");
 
-        game.Tap(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        game.Tap(((Target)"Banner").In(list));
         var pass = game.WaitFor<StarPassPopup>();
         game.Tap(((Target)"X").In(pass));
-        game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        game.WaitUntil(() => game.CanTap(((Target)"Detail").In(list)), what: "the list again");
         Assert.True(list.IsOpened);
     });
 
