@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Globalization;
+using System.Numerics;
 using Limelight.Assets;
 using Limelight.Records;
 using Limelight.Shell;
