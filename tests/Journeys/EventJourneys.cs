@@ -167,10 +167,10 @@ public class EventJourneys
         game.WaitFor("You need more Glow sticks for this box: you have 5. Clear songs to collect more.");
     });
 
-    // The X of an event's own screen closes as an X: the events list that opened it closes with it, while Back on the event's
-    // missions leads back to the list.
+    // The X of the collect event closes as an X: the events list that opened it closes with it. An event's missions have a back
+    // button in its place, which, as Back does, leads back to the list.
     [Fact]
-    public void The_X_of_an_events_screen_closes_the_events_list_with_it() => Journey.Run(game =>
+    public void The_X_of_the_collect_event_closes_the_events_list_and_the_missions_lead_back_to_it() => Journey.Run(game =>
     {
         var hunt = OpenTheGlowStickHuntWith(game, 5);
         var list = game.Find<MissionEventPopup>()!;
@@ -190,8 +190,7 @@ public class EventJourneys
         detail = game.WaitFor<MissionEventDetailPopup>();
         game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the event's missions again");
         game.Tap(((Target)"X").In(detail));
-        game.WaitUntil(() => !list.IsOpened, what: "the list closed with the missions");
-        game.WaitForLobbyHub();
+        game.WaitUntil(() => list.IsOpened && !detail.IsOpened, what: "the list after the back button");
     });
 
     // The events of a month fill no more than two rows, and each stands whole, its time line too, before the player scrolls.
@@ -290,8 +289,8 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
     });
 
-    // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and Open
-    // opens the pass, whose X brings the list back.
+    // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and the
+    // banner opens the pass, whose X brings the list back.
     [Fact]
     public void A_star_pass_banner_shows_its_help_and_opens_its_pass_and_the_list_comes_back_after_either() => Journey.Run(game =>
     {
@@ -302,14 +301,14 @@ public class EventJourneys
         game.Tap(((Target)"Detail").In(list));
         game.WaitFor(LocaleCodes.STARPASS_HELP_TITLE);
         // The list stays in sight behind the help, out of reach.
-        Assert.False(game.CanTap(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list)), "the list's Open under the help");
+        Assert.False(game.CanTap(((Target)"Detail").In(list)), "the list's help button under the help");
         game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
-        game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        game.WaitUntil(() => game.CanTap(((Target)"Detail").In(list)), what: "the list again");
 
-        game.Tap(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        game.Tap(((Target)"Banner").In(list));
         var pass = game.WaitFor<StarPassPopup>();
         game.Tap(((Target)"X").In(pass));
-        game.WaitFor(((Target)LocaleCodes.STARPASS_BANNER_OPEN).In(list));
+        game.WaitUntil(() => game.CanTap(((Target)"Detail").In(list)), what: "the list again");
         Assert.True(list.IsOpened);
     });
 

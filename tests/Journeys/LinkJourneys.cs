@@ -33,8 +33,8 @@ public class LinkJourneys
                 game.Tap(((Target)"X").In(board));
                 break;
             case "ll://popupbanner":
-                game.WaitFor<EventBannersPopup>();
-                game.WaitFor(LocaleCodes.EVENT_BANNERS_EVENTS);
+                var banners = game.WaitFor<EventBannersPopup>();
+                game.WaitUntil(() => banners.BannerView.Banners.Count > 0, what: "the banners");
                 game.Back();
                 break;
             case "ll://store?menu=2000":

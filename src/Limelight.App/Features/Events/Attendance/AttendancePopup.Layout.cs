@@ -25,8 +25,7 @@ public sealed partial class AttendancePopup
                 .Floating().Hidden().Into(out popup.today))
             .Grow(),
         Dialog.ButtonRow(
-            Row(Icon("sparkle", 20).Tint(Palette.Lime), Strong(LocaleCodes.ATTENDANCE_TOUCH_TODAY)).Named("TouchToday").Gap(8)
-                .Into(out popup.touchArea),
+            Icon("sparkle", 28).Tint(Palette.Lime).Named("TouchToday").Into(out popup.touchArea),
             Dialog.OkButton(popup)),
         TouchBlocker().Hidden().Into(out popup.attendanceTouchLock));
 

@@ -3,7 +3,6 @@ using System.Globalization;
 using Limelight.Assets;
 using Limelight.Features.Lobby;
 using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -78,7 +77,7 @@ public sealed class ConsecutionItemView : View
     {
         if (p is null)
             return;
-        day.Text = LocaleControl.Format(LocaleCodes.ATTENDANCE_CONSECUTIVE_DAY, p.day.ToString(CultureInfo.InvariantCulture));
+        day.Text = p.day.ToString(CultureInfo.InvariantCulture);
         RefreshReward(p);
         RefreshState(p.state);
     }

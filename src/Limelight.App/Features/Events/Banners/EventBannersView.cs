@@ -21,25 +21,19 @@ public sealed class EventBannersView : View
 
     SceneObject bannerTemplate = null!;
     Transform eventArea = null!, noticeArea = null!;
-    SceneObject eventTitle = null!, noticeTitle = null!;
     readonly List<SceneObject> banners = [];
     string? badgeNewText, badgePopularText, badgeDeadLimitedTitleText;
     Action<SceneObject>? onClick;
 
     public IReadOnlyList<SceneObject> Banners => banners;
 
-    // The two columns stand in the middle of the board, each area's title over its first column.
+    // The two columns stand in the middle of the board, the event area over the notice area.
     public static Node Piece() => Compose<EventBannersView>(view => Scrolling(Column(
-            AreaTitle(LocaleCodes.EVENT_BANNERS_EVENTS, "EventTitle", out view.eventTitle),
             Grid(2, BannerWidth, BannerHeight + 28, Banner().Into(out view.bannerTemplate)).Gap(Gap).Named(EventArea)
                 .Into(out view.eventArea),
-            AreaTitle(LocaleCodes.EVENT_BANNERS_NOTICES, "NoticeTitle", out view.noticeTitle),
             Grid(2, BannerWidth, BannerHeight + 28).Gap(Gap).Named(NoticeArea).Into(out view.noticeArea))
         // Tight enough that two rows of banners show whole, their end dates included, before the board scrolls.
         .Gap(8).Pad(8, 2, 8, 8).Align(Alignment.Center).Fill()).Named("Board"));
-
-    static Node AreaTitle(int text, string name, out SceneObject title) =>
-        Row(Strong(text).Tint(Palette.Muted), Spacer()).Width(2 * BannerWidth + Gap).Named(name).Into(out title);
 
     static Node Banner() => Column(
             Box(Photo(BannerWidth, BannerHeight, Metrics.Radius).Named("Image"),
@@ -82,8 +76,6 @@ public sealed class EventBannersView : View
             Part<Label>(banner, "EndDate").Text = news.DisplayTerm.EndAt < DateTime.MaxValue ? TimeControl.EndTimeFormat(news.DisplayTerm.EndAt) : "";
             banners.Add(banner);
         }
-        eventTitle.SetActive(list.Exists(news => news.BannerPosition == (short)NewsControl.BANNER_AREA_TYPE.EVENT));
-        noticeTitle.SetActive(list.Exists(news => news.BannerPosition != (short)NewsControl.BANNER_AREA_TYPE.EVENT));
         done?.Invoke();
     }
 

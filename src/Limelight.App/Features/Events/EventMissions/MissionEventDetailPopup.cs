@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Limelight.Assets;
 using Limelight.Records;
 using Limelight.Shell;
@@ -103,6 +104,9 @@ public sealed class MissionEventDetailPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
+        // The frame's close button is the screen's back button.
+        if (btnX?.Button is { } back)
+            back.ClickedObject = _ => OnClickedBack();
         if (Parameters is not { } p)
             return;
         lastTime = TimeControl.CurrentTime;
@@ -172,11 +176,7 @@ public sealed class MissionEventDetailPopup : Popup
             if (groupCode == p.groupSize + 1)
                 ShowTail(p);
             else
-            {
-                footer.SetActive(footerPath is not null);
-                if (footerPath is not null)
-                    URLsControl.SetCdnTexture(footerImage, footerPath);
-            }
+                ShowGroupBackground(footerPath);
         }
         else if (IsSpecial)
             footer.SetActive(false);
@@ -185,12 +185,29 @@ public sealed class MissionEventDetailPopup : Popup
         URLsControl.SetCdnTexture(fixedBackground, p.footerBgPath, autoSize: false);
     }
 
-    // The event's closing picture under the list; an event without one shows none.
+    // The event's closing picture under the list, at the footer's own height; an event without one shows none.
     void ShowTail(Params p)
     {
         footer.SetActive(p.footerPath is not null);
-        if (p.footerPath is not null)
-            URLsControl.SetCdnTexture(footerImage, p.footerPath);
+        if (p.footerPath is null)
+            return;
+        URLsControl.SetCdnTexture(footerImage, p.footerPath);
+        footer.Transform.Height = DefaultfooterHeight;
+        footerImage.Transform.LocalEulerAngles = Vector3.Zero;
+        footerImage.Transform.AnchoredPosition = Vector2.Zero;
+    }
+
+    // A group's background goes on under the list upside down: the footer takes no room, and its picture, turned over, hangs below it.
+    void ShowGroupBackground(WWWFile.DownloadPath? footerPath)
+    {
+        footer.SetActive(false);
+        if (footerPath is null)
+            return;
+        footer.SetActive(true);
+        URLsControl.SetCdnTexture(footerImage, footerPath);
+        footer.Transform.Height = 0;
+        footerImage.Transform.LocalEulerAngles = new(0, 0, -180);
+        footerImage.Transform.AnchoredPosition = new(0, -footerImage.Transform.Height);
     }
 
     public SceneObject CreateItem(List<SceneObject> objects, SceneObject template, float x, float y, string name)

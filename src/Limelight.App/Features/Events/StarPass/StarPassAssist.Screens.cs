@@ -397,8 +397,7 @@ public sealed partial class StarPassAssist
 
     void OnClickedBannerItemDetail(Popup? sender, int starpassID) => WhileRunning(sender, starpassID, list =>
     {
-        var help = ViewControl.MakeParams(LocaleCodes.MISSION_EVENT_HELP, LocaleCodes.STARPASS_HELP_TITLE, LocaleCodes.STARPASS_HELP_TITLE,
-            LocaleCodes.SETTING_POPUP_OK_TEXT);
+        var help = ViewControl.MakeParams(0, LocaleCodes.STARPASS_HELP_TITLE, 0, LocaleCodes.SETTING_POPUP_OK_TEXT);
         help.message = EventManagementControl.Find(EventManagementType.STARPASS, starpassID)?.HelpDesc;
         ViewControl.OpenNoticePopup(help, _ => list.Show());
     });

@@ -35,12 +35,10 @@ public sealed class StarPassBannerItem : View
     public static Node Piece() => Compose<StarPassBannerItem>(item => Row(
             Box(Photo(300, 126, 12).Into(out item.bannerImage),
                     Box(NewDot()).Size(14).At(Anchor.TopRight, -8, -8).Named("New").Into(out item.newIcon).Hidden())
-                .Size(300, 126).AsButton(item.OnClickItem),
+                .Size(300, 126).Named("Banner").AsButton(item.OnClickItem),
             Column(Caption().Tint(Palette.Muted).Into(out item.endText),
                     Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Tint(Palette.Lime).Into(out item.remainedText)).Gap(6),
-                    Row(SmallButton(LocaleCodes.STARPASS_BANNER_OPEN, item.OnClickItem), IconButton("help").Named("Detail")
-                            .OnClickObject(_ => item.OnClickDetail()))
-                        .Gap(8))
+                    IconButton("help").Named("Detail").OnClickObject(_ => item.OnClickDetail()))
                 .Gap(8).Grow())
         .Named("Pass").Size(Width, Height).Gap(16).Pad(12).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge));
 

@@ -97,10 +97,5 @@ public sealed class StarPassTierRewardItemView : View
             // The tip stands over the tapped reward, so that the free row under the premium one stays in sight.
             Toast.ActiveBeside(p.toastMessage, button.Transform, over: true);
         }
-        else if (p.slotType == SLOT_TYPE.LOCK)
-        {
-            // A tier that the player has yet to reach says how far it is.
-            Toast.ActiveBeside(LocaleControl.Format(LocaleCodes.STARPASS_TIER_LOCKED, p.rewardIndex), button.Transform, over: true);
-        }
     }
 }
