@@ -30,6 +30,28 @@ public class CollectionTests
         Assert.Equal(left, string.Concat(letters));
     }
 
+    // An empty array copies into an empty destination without a complaint: the runtime's lists, spreads and LINQ copy every
+    // collection so, and an empty list of rows would otherwise throw wherever it is copied.
+    [Theory]
+    [InlineData(3, 10, 7, null)]
+    [InlineData(3, 10, 8, "ERROR: FastArray.CopyTo() failed. remain array size:2, list.Count:3, arrayIndex:8, array.Length:10")]
+    [InlineData(3, 10, 10, "ERROR: FastArray.CopyTo() failed. invalid arrayIndex:10, array.Length:10")]
+    [InlineData(3, 10, -1, "ERROR: FastArray.CopyTo() failed. arrayIndex is negative:-1")]
+    [InlineData(0, 0, 0, null)]
+    public void An_array_copies_its_elements_where_there_is_room_for_them(int count, int length, int at, string? failure)
+    {
+        var array = new FastArray<string>(4);
+        for (var i = 0; i < count; i++)
+            array.Add($"{i}");
+        var destination = Enumerable.Repeat("-", length).ToArray();
+
+        var error = Xunit.Record.Exception(() => array.CopyTo(destination, at));
+
+        Assert.Equal(failure, error?.Message);
+        if (failure is null)
+            Assert.Equal(Enumerable.Repeat("-", at).Concat(array).Concat(Enumerable.Repeat("-", length - at - count)), destination);
+    }
+
     [Fact]
     public void A_fixed_pool_makes_objects_on_demand_and_hands_out_the_last_freed_first()
     {
