@@ -110,6 +110,22 @@ public class CollectionTests
         Assert.Equal((1, 99), (cache.GetReferenceCount("a"), cache.WeightCurrent));
     }
 
+    // A handle whose entry was removed from the cache holds nothing there any more: closing it must not give back the reference of
+    // the handle that loaded the same key afresh, whose entry would then be released, and evicted, while it is in use.
+    [Fact]
+    public void Closing_a_handle_of_a_removed_entry_leaves_the_new_entry_of_its_key_held()
+    {
+        var cache = new PoolDictionary<string, int>(8, 0);
+        var (stale, fresh) = (new PoolDictionaryAutoObj<string, int>(), new PoolDictionaryAutoObj<string, int>());
+        stale.Open("a", 1, 0, cache);
+        cache.Remove("a");
+        fresh.Open("a", 2, 0, cache);
+
+        stale.Close();
+
+        Assert.Equal((1, true, 2), (cache.GetReferenceCount("a"), cache.IsCommitted("a"), fresh.Value));
+    }
+
     [Fact]
     public void Sorting_keeps_equal_keys_in_their_order()
     {
