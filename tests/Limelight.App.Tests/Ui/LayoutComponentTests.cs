@@ -73,6 +73,45 @@ public sealed class LayoutComponentTests : AppTest
         Assert.Equal((3f, new Vector2(10, 5)), (holder.Transform.LocalScale.Z, collider.size));
     }
 
+    [Fact]
+    public void A_new_screen_size_is_told_once_within_a_second_however_often_the_checker_was_enabled()
+    {
+        new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
+        var checker = new SceneObject("Checker").AddComponent<ScreenResolutionChecker>();
+        checker.SceneObject.SetActive(false);
+        checker.SceneObject.SetActive(true);
+        var told = new List<Vector2>();
+        BroadcastTunnel<string, Vector2>.Add(ScreenResolutionChecker.BusKey, told.Add);
+        try
+        {
+            Driver.Host.Resize(1600, 1200);
+            Driver.Wait(1.1);
+        }
+        finally
+        {
+            BroadcastTunnel<string, Vector2>.Remove(ScreenResolutionChecker.BusKey, told.Add);
+        }
+
+        Assert.Equal([new Vector2(1600, 1200)], told);
+    }
+
+    // A plain object's scale follows the free axis of the screen: the width on a tall one, the height on a wide one, and both on a
+    // screen of exactly 0.54, which is either.
+    [Theory]
+    [InlineData(1920, 1080, 1136f, 1f)]
+    [InlineData(2340, 1080, 1f, 640f)]
+    [InlineData(1000, 540, 1186.19f, 640f)]
+    public void An_inspected_object_grows_along_the_screens_free_axis(int width, int height, float x, float y)
+    {
+        Driver.Host.Resize(width, height);
+        var inspected = new SceneObject("Inspected").AddComponent<ResolutionInspection>(added => added.mChangeType = ResolutionInspection.ChangeType.Auto);
+
+        inspected.Inspection(new(width, height));
+
+        Assert.Equal(x, inspected.Transform.LocalScale.X, 0.01f);
+        Assert.Equal(y, inspected.Transform.LocalScale.Y, 0.01f);
+    }
+
     static T Part<T>(SceneObject parent) where T : Component, new()
     {
         var part = new SceneObject("Part");
