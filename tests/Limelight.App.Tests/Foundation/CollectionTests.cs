@@ -30,6 +30,28 @@ public class CollectionTests
         Assert.Equal(left, string.Concat(letters));
     }
 
+    // An empty array copies into an empty destination without a complaint: the runtime's lists, spreads and LINQ copy every
+    // collection so, and an empty list of rows would otherwise throw wherever it is copied.
+    [Theory]
+    [InlineData(3, 10, 7, null)]
+    [InlineData(3, 10, 8, "ERROR: FastArray.CopyTo() failed. remain array size:2, list.Count:3, arrayIndex:8, array.Length:10")]
+    [InlineData(3, 10, 10, "ERROR: FastArray.CopyTo() failed. invalid arrayIndex:10, array.Length:10")]
+    [InlineData(3, 10, -1, "ERROR: FastArray.CopyTo() failed. arrayIndex is negative:-1")]
+    [InlineData(0, 0, 0, null)]
+    public void An_array_copies_its_elements_where_there_is_room_for_them(int count, int length, int at, string? failure)
+    {
+        var array = new FastArray<string>(4);
+        for (var i = 0; i < count; i++)
+            array.Add($"{i}");
+        var destination = Enumerable.Repeat("-", length).ToArray();
+
+        var error = Xunit.Record.Exception(() => array.CopyTo(destination, at));
+
+        Assert.Equal(failure, error?.Message);
+        if (failure is null)
+            Assert.Equal(Enumerable.Repeat("-", at).Concat(array).Concat(Enumerable.Repeat("-", length - at - count)), destination);
+    }
+
     [Fact]
     public void A_fixed_pool_makes_objects_on_demand_and_hands_out_the_last_freed_first()
     {
@@ -86,6 +108,22 @@ public class CollectionTests
         cache.__InternalAddGarbage("a", generation);
         cache.UpdateGarbages();
         Assert.Equal((1, 99), (cache.GetReferenceCount("a"), cache.WeightCurrent));
+    }
+
+    // A handle whose entry was removed from the cache holds nothing there any more: closing it must not give back the reference of
+    // the handle that loaded the same key afresh, whose entry would then be released, and evicted, while it is in use.
+    [Fact]
+    public void Closing_a_handle_of_a_removed_entry_leaves_the_new_entry_of_its_key_held()
+    {
+        var cache = new PoolDictionary<string, int>(8, 0);
+        var (stale, fresh) = (new PoolDictionaryAutoObj<string, int>(), new PoolDictionaryAutoObj<string, int>());
+        stale.Open("a", 1, 0, cache);
+        cache.Remove("a");
+        fresh.Open("a", 2, 0, cache);
+
+        stale.Close();
+
+        Assert.Equal((1, true, 2), (cache.GetReferenceCount("a"), cache.IsCommitted("a"), fresh.Value));
     }
 
     [Fact]

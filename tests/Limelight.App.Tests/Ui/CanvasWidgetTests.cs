@@ -74,6 +74,35 @@ public sealed class CanvasWidgetTests : AppTest
         Assert.Equal(shown, seen);
     }
 
+    [Fact]
+    public void A_drag_of_a_list_reaches_the_delegate_of_its_listener_once_and_a_tap_does_not()
+    {
+        var source = new DragCountingSource();
+        CanvasLayer(0, Box(Column(Repeat(40, row => Caption($"Row {row}").Height(50))).At(Anchor.TopLeft).Into(out Transform rows))
+            .Masked().Size(300, 400).Add<ScrollView>(view => view.Content = rows).Into(out ScrollView list)).AttachTo(null);
+        ScrollRectListener.Listen(list, source);
+        Driver.Step();
+        var middle = Screen.Size / 2;
+
+        Driver.Host.Drag(middle, middle + new Vector2(0, 150));
+        Driver.TapAt(middle);
+
+        Assert.Equal(1, source.Drags);
+    }
+
+    sealed class DragCountingSource : IListSource
+    {
+        public int Drags { get; private set; }
+
+        public int GetNumberOfCells(RecyclingList list) => 0;
+
+        public float GetCellViewSize(RecyclingList list, int dataIndex) => 0;
+
+        public ListCell GetCellView(RecyclingList list, int dataIndex) => throw new InvalidOperationException("The list has no rows.");
+
+        public void OnBeginDrag(PointerEvent pointer) => Drags++;
+    }
+
     [Theory]
     [InlineData(1136, 640)]
     [InlineData(1024, 768)]

@@ -9,7 +9,8 @@ namespace Limelight.Ui.Overlays;
 /// <summary>A ripple wherever the player taps.</summary>
 public sealed class TouchEffect : Component
 {
-    const float effectDuration = 0.4f;
+    const float effectDuration = 1;
+    const float RippleSeconds = 0.4f;
     const int showEffectCount = 5;
 
     readonly Stack<SceneObject> effectPool = new();
@@ -67,7 +68,7 @@ public sealed class TouchEffect : Component
     [Template(Startup.PartsFolder + nameof(TouchEffect))]
     static Node Layout(TouchEffect effects) => CanvasLayer(Layers.TouchEffect,
             new Node("Ripple").Size(64).Background(Color.Clear, Metrics.Round).Edge(Palette.Cyan, 2).Hidden().Into(out effects.touchEffect)
-                .AutoPlay(AnimationClip.Once("ripple", Track.Scale("", (0, 0.2f), (effectDuration, 1, Ease.OutCubic)),
-                    Track.Alpha("", (0, 0.8f), (effectDuration, 0)))))
+                .AutoPlay(AnimationClip.Once("ripple", Track.Scale("", (0, 0.2f), (RippleSeconds, 1, Ease.OutCubic)),
+                    Track.Alpha("", (0, 0.8f), (RippleSeconds, 0)))))
         .Into(out effects.canvasRect);
 }

@@ -10,4 +10,7 @@ public interface IListSource
 
     /// <summary>A cell taken from <see cref="RecyclingList.GetCellView"/> and filled in.</summary>
     ListCell GetCellView(RecyclingList list, int dataIndex);
+
+    /// <summary>Told when the player starts to drag the list, by a listener on it that this source receives from.</summary>
+    void OnBeginDrag(PointerEvent pointer) { }
 }

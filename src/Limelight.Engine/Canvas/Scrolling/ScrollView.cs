@@ -31,7 +31,7 @@ public class ScrollView : Component, IDragHandler, IMeasurable
 
     /// <summary>Raised with the normalised position whenever the content has moved.</summary>
     public Action<Vector2>? ValueChanged { get; set; }
-    public Action? DragBegan { get; set; }
+    public Action<PointerEvent>? DragBegan { get; set; }
     public Action? DragEnded { get; set; }
 
     /// <summary>How far the view has scrolled to the right and down.</summary>
@@ -72,7 +72,7 @@ public class ScrollView : Component, IDragHandler, IMeasurable
     {
         EndGlide();
         (IsDragging, dragOffset) = (true, Offset);
-        DragBegan?.Invoke();
+        DragBegan?.Invoke(pointer);
     }
 
     public virtual void OnDrag(PointerEvent pointer)

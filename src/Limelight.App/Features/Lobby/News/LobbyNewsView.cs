@@ -179,7 +179,7 @@ public sealed class LobbyNewsView : View, IListSource
         dataList ??= [];
         scroller.Source = this;
         scroller.Snapped = OnSnapped;
-        scroller.DragBegan += () => isHeld = true;
+        scroller.DragBegan += _ => isHeld = true;
         scroller.DragEnded += () => (isHeld, newTime) = (false, Clock.Time + refreshTime);
     }
 

@@ -154,7 +154,7 @@ public sealed class StoreNewsView : View, IListSource
         isInitialised = true;
         scroller.Source = this;
         scroller.Snapped = OnSnapped;
-        scroller.DragBegan += () => isHeld = true;
+        scroller.DragBegan += _ => isHeld = true;
         scroller.DragEnded += () => isHeld = false;
     }
 

@@ -1,3 +1,4 @@
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Stores;
@@ -38,8 +39,10 @@ public abstract class StoreListView : View, IListSource
             return;
         isInitialised = true;
         scroller.Source = this;
-        scroller.DragBegan += () => easing.Begin(scroller);
+        ScrollRectListener.Listen(scroller, this);
     }
+
+    public void OnBeginDrag(PointerEvent pointer) => easing.Begin(scroller);
 
     protected override void Tick() => easing.Tick(scroller, Clock.DeltaTime);
 }

@@ -15,16 +15,16 @@ public sealed class ResolutionInspection : ScreenFollower
         var (now, full) = (isRect ? Transform.SizeDelta : scale.XY(), ScreenHelper.GetScreenPosition());
         var (isTall, isWide) = (size.Y / size.X >= ScreenHelper.RATIO_16V9, size.Y / size.X <= ScreenHelper.RATIO_16V9);
 
-        // A mirrored object stays mirrored.
+        // A mirrored object stays mirrored. A screen of exactly the ratio is both tall and wide, and grows on both axes.
         var half = Vector2.CopySign(full / 2, scale.XY());
         var adapted = mChangeType switch
         {
             ChangeType.Auto when isRect => new(isTall ? full.X : ScreenHelper.BaseSize.X, isWide ? full.Y : ScreenHelper.BaseSize.Y),
-            ChangeType.Auto => isTall ? now with { X = full.X } : now with { Y = full.Y },
+            ChangeType.Auto => new(isTall ? full.X : now.X, isWide ? full.Y : now.Y),
             ChangeType.Fixed_All => full,
             ChangeType.Fixed_Width => now with { X = full.X },
             ChangeType.Fixed_Height => now with { Y = full.Y },
-            ChangeType.HalfSize_Auto when !isRect => isTall ? now with { X = half.X } : now with { Y = half.Y },
+            ChangeType.HalfSize_Auto when !isRect => new(isTall ? half.X : now.X, isWide ? half.Y : now.Y),
             ChangeType.HalfSize_Fixed when !isRect => half,
             ChangeType.MaxSize => ScreenHelper.MaxSize,
             _ => now,

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -39,7 +40,7 @@ public sealed class SelectMusicSlotView : View, IListSource
     protected override void OnStarted()
     {
         base.OnStarted();
-        scroller.DragBegan += OnBeginDrag;
+        ScrollRectListener.Listen(scroller, this);
         InitScroll();
     }
 
@@ -92,7 +93,7 @@ public sealed class SelectMusicSlotView : View, IListSource
         return cell;
     }
 
-    void OnBeginDrag()
+    public void OnBeginDrag(PointerEvent pointer)
     {
         scroller.DecelerationRate = 1;
         (tTime, val, isStart) = (0, 0, true);
