@@ -287,6 +287,23 @@ public class StoreJourneys
         Assert.DoesNotContain(item.SceneObject.GetComponentsInChildren<Button>(), button => button.Name == "Pack");
     });
 
+    // A free pack still cooling down, asked for from its preview, tells the wait until the next one: no advert is offered for a pack
+    // that the server would refuse to give.
+    [Fact]
+    public void A_free_pack_still_cooling_down_tells_the_wait_and_offers_no_advert() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        var pack = CardStoreControl.Find(StoreControl.FreeNormalCardPackCode)!;
+        Assert.True(ADControl.IsOn(pack.AdType), "the free pack's advert switched on");
+        ADControl.MarkRewarded(pack.AdType, TimeControl.CurrentTimeUnixMs);
+        Assert.False(ADControl.IsEnabled(pack.AdType));
+
+        StoreAssist.Instance!.OnBuyCardPack(store, pack.Code, false);
+        game.WaitFor<AdTimePopup>();
+        Assert.Null(game.Find<VideoPopup>());
+    });
+
     [Fact]
     public void A_year_pack_shows_its_themes_before_it_is_bought_and_gives_a_card_of_one_of_them() => Journey.Run(game =>
     {
