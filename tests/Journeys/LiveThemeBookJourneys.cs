@@ -16,7 +16,7 @@ public class LiveThemeBookJourneys
                 Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "test", card);
         });
         game.WaitFor("Encore Tide");
-        game.WaitFor("2 of 5 cards");
+        game.WaitFor("2/5");
 
         // A card not collected yet is no button.
         Assert.False(game.CanTap("Card0"));
@@ -48,7 +48,7 @@ public class LiveThemeBookJourneys
     public void A_granted_card_shows_its_popup_and_then_stands_new_in_the_open_book() => Journey.Run(game =>
     {
         game.OpenLiveThemeBook();
-        game.WaitFor("0 of 5 cards");
+        game.WaitFor("0/5");
         var grants = game.Server.Transact(call =>
             Grants.Give(call.For(Client.userObjectID), PaymentCategory.LIVE_THEME_CARD, 1, "", Juno).ToList());
         var calls = 0;
@@ -63,7 +63,7 @@ public class LiveThemeBookJourneys
         game.Tap(((Target)"Ok").In(popup));
         game.WaitUntil(() => calls == 1);
 
-        game.WaitFor("1 of 5 cards");
+        game.WaitFor("1/5");
         Assert.True(LiveThemeControl.IsNew);
         game.Tap("Card3");
         game.WaitFor(LocaleCodes.LIVETHEMEBOOK_WORN);

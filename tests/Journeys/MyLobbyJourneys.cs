@@ -10,9 +10,8 @@ public class MyLobbyJourneys
     {
         var editor = game.OpenMyLobbyEditor(owned: [PaperComet, AfterglowAvenue]);
         var first = Assert.Single(UserControl.MyLobbySlide);
-        game.WaitFor("1 of 5 up");
         game.Tap($"Background{PaperComet}");
-        game.WaitFor("2 of 5 up");
+        game.WaitUntil(() => UserControl.MyLobbySlide.Count == 2, what: "two backgrounds up");
         Assert.Equal(PaperComet, editor.PreviewCode);
         game.Tap(((Target)"Detail").In(editor));
         var detail = game.WaitFor<MyLobbyStoreDetailPopup>();
@@ -45,12 +44,14 @@ public class MyLobbyJourneys
         game.Problems.Allow("-5111");
         game.Tap($"Background{PaperComet}");
         game.WaitUntil(() => !LoadingIndicator.IsActive);
-        game.WaitFor("1 of 5 up");
         Assert.Equal([first], UserControl.MyLobbySlide);
         Assert.Equal([first], ServerSlides(game));
 
+        // The last background up does not come down: the tap changes nothing, and asks the server nothing.
         game.Tap($"Background{first}");
-        game.WaitFor(LocaleCodes.MYLOBBY_EDIT_LAST);
+        game.Wait(1);
+        Assert.False(LoadingIndicator.IsActive);
+        Assert.Equal([first], UserControl.MyLobbySlide);
         Assert.Equal([first], ServerSlides(game));
     });
 

@@ -128,6 +128,7 @@ public class StoreJourneys
 
         game.OpenStoreMenu("Currency", "Diamonds");
         // No offerwall can be shown here: its request fails, and the store stays as it was, with the busy indicator released.
+        game.ScrollStoreMenuTo("Free diamonds");
         game.Tap(((Target)"Free diamonds").In("StoreMenuList"));
         game.Wait(1);
         Assert.True(store.IsStoreActive, "the store after the offerwall's refusal");
@@ -286,6 +287,23 @@ public class StoreJourneys
         Assert.DoesNotContain(item.SceneObject.GetComponentsInChildren<Button>(), button => button.Name == "Pack");
     });
 
+    // A free pack still cooling down, asked for from its preview, tells the wait until the next one: no advert is offered for a pack
+    // that the server would refuse to give.
+    [Fact]
+    public void A_free_pack_still_cooling_down_tells_the_wait_and_offers_no_advert() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var store = game.OpenStoreFromLobby();
+        var pack = CardStoreControl.Find(StoreControl.FreeNormalCardPackCode)!;
+        Assert.True(ADControl.IsOn(pack.AdType), "the free pack's advert switched on");
+        ADControl.MarkRewarded(pack.AdType, TimeControl.CurrentTimeUnixMs);
+        Assert.False(ADControl.IsEnabled(pack.AdType));
+
+        StoreAssist.Instance!.OnBuyCardPack(store, pack.Code, false);
+        game.WaitFor<AdTimePopup>();
+        Assert.Null(game.Find<VideoPopup>());
+    });
+
     [Fact]
     public void A_year_pack_shows_its_themes_before_it_is_bought_and_gives_a_card_of_one_of_them() => Journey.Run(game =>
     {
@@ -303,8 +321,10 @@ public class StoreJourneys
         game.WaitUntil(() => !LoadingIndicator.IsActive, what: "the pack's cards");
         Assert.All(CardPackPreviewAssist.Instance!.CardDataListAll, card => Assert.Contains(card.ThemeCode, themes));
         game.Tap(LocaleCodes.CARDPACK_PREVIEW_BUY);
-        // The question shows the collection's card as the catalogue does, with its badge.
-        game.WaitFor(((Target)"Preview").In(game.WaitFor<StoreBuyPopup>()));
+        // The question shows the pack's card without the collection's badge, which only the catalogue's cell wears.
+        var question = game.WaitFor<StoreBuyPopup>();
+        game.Wait(0.5);
+        Assert.False(game.Sees(((Target)"Preview").In(question)));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
         game.FinishPurchase();
 
@@ -589,7 +609,7 @@ public class StoreJourneys
         Assert.True(MathF.Abs(picture.Center.X - card.Center.X) < 2, $"the picture at {picture.Center.X}, its card at {card.Center.X}");
     });
 
-    // The buy question shows a pick on its short card, whose price follows its picture and name with no blank stretch between.
+    // The buy question shows a pick on its short card, whose count and price follow its picture and name with no blank stretch between.
     [Fact]
     public void A_picks_buy_question_shows_its_card_without_a_blank_middle() => Journey.Run(game =>
     {
@@ -603,7 +623,9 @@ public class StoreJourneys
         var card = question.ShownItem!;
         var picture = card.Transform.SelfAndDescendants().First(part => part.Name == "Product").WorldRect;
         var price = card.Transform.SelfAndDescendants().First(part => part.Name == "Buy" && part.SceneObject.ActiveInHierarchy).WorldRect;
-        Assert.InRange(picture.YMin - price.YMax, 0, 16);
+        var count = card.Transform.SelfAndDescendants().First(part => part.Name == "Count" && part.SceneObject.ActiveInHierarchy).WorldRect;
+        Assert.InRange(picture.YMin - count.YMax, 0, 16);
+        Assert.InRange(count.YMin - price.YMax, 0, 16);
     });
 
     // Each banner of the store's first page shows a background of the store and leads to the menu that sells it. A finger held on a

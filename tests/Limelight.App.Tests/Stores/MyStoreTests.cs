@@ -5,14 +5,13 @@ namespace Limelight.App.Tests;
 /// <summary>The player's own store: the checks before a purchase, and the tab over a dealt shop. A new player holds 300 diamonds.</summary>
 public sealed class MyStoreTests : ServerTest
 {
-    //  held      300 diamonds, 20000 rhythm points, no coins, no arena coins
+    //  held      300 diamonds, 20000 rhythm points, no coins, no arena coins; arena coins are the server's to check
     [Theory]
     [InlineData(300, CashType.Diamond, 0, ResponseCode.OK)]
     [InlineData(301, CashType.Diamond, 0, ResponseCode.NOT_ENOUGH_DIAMOND)]
     [InlineData(20001, CashType.RhythmPoint, 0, ResponseCode.NOT_ENOUGH_RHYTHM_POINT)]
     [InlineData(1, CashType.VevazuRede, 0, ResponseCode.NOT_ENOUGH_VEVAZUREDE)]
-    [InlineData(1, CashType.ArenaCoin, 0, ResponseCode.NOT_ENOUGH_ARENACOIN)]
-    [InlineData(0, CashType.ArenaCoin, 0, ResponseCode.OK)]
+    [InlineData(1, CashType.ArenaCoin, 0, ResponseCode.OK)]
     [InlineData(10, CashType.Diamond, 100000, ResponseCode.EXCEED_MAX_CARD_INVENTORY)]
     [InlineData(1000, CashType.Diamond, 100000, ResponseCode.EXCEED_MAX_CARD_INVENTORY)]
     public void The_wallet_and_the_card_inventory_are_checked_before_anything_is_sent(int price, CashType type, int cards, int expected)

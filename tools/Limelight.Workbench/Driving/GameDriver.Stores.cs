@@ -35,9 +35,11 @@ public sealed partial class GameDriver
             && LocaleControl.GetString((int)name) == menu;
     }
 
-    // The column is longer than the window once a group is open: it turns down, and then back up, until the name's own control can
-    // be tapped.
-    void ScrollStoreMenuTo(string name)
+    /// <summary>
+    /// The column is longer than the window once a group is open: it turns down, and then back up, until the name's own control can
+    /// be tapped.
+    /// </summary>
+    public void ScrollStoreMenuTo(string name)
     {
         foreach (var notch in new[] { -1f, 1f })
         {

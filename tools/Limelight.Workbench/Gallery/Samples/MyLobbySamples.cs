@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Limelight.Workbench;
 
 /// <summary>The my-lobby editor of a player who owns two backgrounds besides the defaults and the signed buttons of Iro's pack.</summary>
@@ -10,9 +8,9 @@ static class MyLobbySamples
     {
         game.OpenMyLobbyEditor(owned: [11, 12], packs: [1]);
         game.Tap("Background11");
-        game.WaitFor(UpCount(2));
+        UpCount(game, 2);
         game.Tap("Background12");
-        game.WaitFor(UpCount(3));
+        UpCount(game, 3);
     }
 
     [Sample(typeof(MyLobbyEditPopup), Needs = typeof(WithGame), Seconds = 1)]
@@ -33,13 +31,13 @@ static class MyLobbySamples
     {
         var editor = game.OpenMyLobbyEditor(owned: [11]);
         game.Tap("Background11");
-        game.WaitFor(UpCount(2));
+        UpCount(game, 2);
         game.Tap(((Target)"Detail").In(editor));
         game.WaitFor<MyLobbyStoreDetailPopup>();
         game.WaitFor(LocaleCodes.MYLOBBY_BG_STORE_USING);
     }
 
-    // The count of backgrounds up, in the gallery's language.
-    static string UpCount(int up) =>
-        string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.MYLOBBY_EDIT_UP_COUNT), up, 5);
+    // The server has put up that many backgrounds.
+    static void UpCount(GameDriver game, int up) =>
+        game.WaitUntil(() => UserControl.MyLobbySlide.Count == up && !LoadingIndicator.IsActive, what: $"{up} backgrounds up");
 }

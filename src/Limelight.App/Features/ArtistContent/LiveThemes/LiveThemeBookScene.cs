@@ -137,9 +137,7 @@ public sealed class LiveThemeBookScene : Scene
             if (!sceneView.IsAlive())
                 return;
             Redraw();
-            if (!arrived)
-                Toast.Active(LocaleControl.GetString(LocaleCodes.LIVETHEMEBOOK_DOWNLOAD_FAILED));
-            else if (Selected == theme)
+            if (arrived && Selected == theme)
                 OnPreview(true);
         });
     }

@@ -39,8 +39,8 @@ public sealed class LiveThemeBookCardSlot : View
         var isWorn = item.Raw?.isEquip ?? false;
         worn.SetActive(isWorn);
         wornFrame.SetActive(isWorn);
-        state.SceneObject.SetActive(!isWorn);
-        state.Text = LocaleControl.GetString(item.isHave ? LocaleCodes.LIVETHEMEBOOK_TAP_TO_WEAR : LocaleCodes.LIVETHEMEBOOK_NOT_OWNED);
+        state.SceneObject.SetActive(!isWorn && !item.isHave);
+        state.Text = LocaleControl.GetString(LocaleCodes.LIVETHEMEBOOK_NOT_OWNED);
         button.DisabledColor = NotCollected;
         button.Interactable = item.isHave;
     }

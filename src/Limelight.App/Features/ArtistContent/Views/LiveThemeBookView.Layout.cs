@@ -20,8 +20,7 @@ public sealed partial class LiveThemeBookView
                         .Named($"Theme{index}").Into(view.themeCells)))
                     .Gap(12).Align(Alignment.Stretch))
                 .Named("Themes").Width(ListWidth).AlignSelf(Alignment.Stretch),
-            Box(Stage(view), EmptyNotice("video", LocaleCodes.LIVETHEMEBOOK_EMPTY).Hidden().Into(out view.empty))
-                .Grow().AlignSelf(Alignment.Stretch))
+            Box(Stage(view)).Grow().AlignSelf(Alignment.Stretch))
             .Gap(16).Align(Alignment.Start).BelowHeader());
 
     static Node Stage(LiveThemeBookView view) => Box(
@@ -34,7 +33,7 @@ public sealed partial class LiveThemeBookView
                             Pill(Icon("crown", 22).Tint(Palette.Gold), Strong(LocaleCodes.LIVETHEMEBOOK_LEADER).Tint(Palette.Gold)).Gap(8)
                                 .Named("Leader").Into(out view.leaderBadge))
                         .Gap(16),
-                    Row(Gauge(out view.countFill, Palette.Magenta, 10).Width(200), Caption().Into(out view.count), Spacer(),
+                    Row(Gauge(out view.countFill, Palette.Magenta, 10).Width(200), Spacer(),
                             Pill(Icon("image", 18).Tint(Palette.Cyan), Caption(LocaleCodes.LIVETHEMEBOOK_BACKDROP).Tint(Palette.Cyan)).Gap(6)
                                 .Named("Backdrop").Into(out view.backdropBadge),
                             SmallButton(LocaleCodes.LIVETHEMEBOOK_PREVIEW, () => view.PreviewTapped?.Invoke(true), "play")
@@ -49,7 +48,7 @@ public sealed partial class LiveThemeBookView
                             .Named($"Card{index}").Into(view.cardSlots)))
                         .Gap(8).AlignSelf(Alignment.Center),
                     Spacer(),
-                    Row(Caption().Wrapped().Grow().Into(out view.hint),
+                    Row(Spacer(),
                             SmallButton(LocaleCodes.LIVETHEMEBOOK_SET_BACKDROP, () => view.BackdropTapped?.Invoke(true), "image")
                                 .Named("SetBackdrop").Into(out view.backdropButton),
                             SmallButton(LocaleCodes.LIVETHEMEBOOK_CLEAR_BACKDROP, () => view.BackdropTapped?.Invoke(false))

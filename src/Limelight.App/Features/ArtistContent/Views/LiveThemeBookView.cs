@@ -13,11 +13,11 @@ public sealed partial class LiveThemeBookView : SceneView
 {
     public const int MaxThemes = 8, MaxCards = 7;
 
-    Label header = null!, themeName = null!, groupName = null!, count = null!, hint = null!, groupFilter = null!;
+    Label header = null!, themeName = null!, groupName = null!, groupFilter = null!;
     Image countFill = null!;
     RawImage stagePicture = null!;
     VideoImage stageVideo = null!;
-    SceneObject stage = null!, empty = null!, leaderButton = null!, leaderBadge = null!, stopLeaderButton = null!;
+    SceneObject stage = null!, leaderButton = null!, leaderBadge = null!, stopLeaderButton = null!;
     SceneObject previewButton = null!, stopPreviewButton = null!, downloadButton = null!;
     SceneObject backdropButton = null!, clearBackdropButton = null!, backdropBadge = null!;
     readonly List<LiveThemeBookThemeCell> themeCells = [];
@@ -54,7 +54,6 @@ public sealed partial class LiveThemeBookView : SceneView
                 themeCells[index].Refresh(themes[index], index == selected, themes[index].Data.Code == leaderCode);
         }
         var theme = selected >= 0 && selected < themes.Count ? themes[selected] : null;
-        empty.SetActive(theme is null);
         stage.SetActive(theme is not null);
         if (theme is not null)
             DrawTheme(theme, theme.Data.Code == leaderCode, wasPreviewing);
@@ -87,7 +86,6 @@ public sealed partial class LiveThemeBookView : SceneView
         themeName.Text = theme.Data.LocaleName;
         groupName.Text = theme.Group.Name;
         var total = theme.ThemeCardItemList.Count;
-        count.Text = LocaleControl.Format(LocaleCodes.LIVETHEMEBOOK_CARD_COUNT, theme.HaveCount, total);
         countFill.FillAmount = total == 0 ? 0 : (float)theme.HaveCount / total;
         URLsControl.SetCdnTexture(stagePicture, theme.ThemeCardItemList.FirstOrDefault()?.LiveThemeCard_.ArtistBgImage, autoSize: false);
         for (var index = 0; index < cardSlots.Count; index++)
@@ -101,7 +99,6 @@ public sealed partial class LiveThemeBookView : SceneView
         leaderBadge.SetActive(isLeader);
         stopLeaderButton.SetActive(isLeader);
         leaderButton.SetActive(!isLeader && canLead);
-        hint.Text = LocaleControl.GetString(canLead ? LocaleCodes.LIVETHEMEBOOK_WEAR_HINT : LocaleCodes.LIVETHEMEBOOK_NEED_CARD);
 
         // A theme whose media are not on the device shows its picture and offers them; an owned one can be its group's backdrop.
         var hasMedia = LiveThemeAssist.MediaOf(theme).Any();

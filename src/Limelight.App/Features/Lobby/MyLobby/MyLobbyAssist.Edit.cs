@@ -85,16 +85,8 @@ public sealed partial class MyLobbyAssist
     static void ChangeBackground(MyLobbyEditPopup? editor, int code, bool equip)
     {
         var slides = UserControl.MyLobbySlide;
-        if (equip && slides.Count >= MyLobbyControl.MaxEquipBGCount)
-        {
-            Toast.Active(LocaleControl.Format(LocaleCodes.MYLOBBY_EDIT_FULL, MyLobbyControl.MaxEquipBGCount));
+        if ((equip && slides.Count >= MyLobbyControl.MaxEquipBGCount) || (!equip && slides.Count <= 1))
             return;
-        }
-        if (!equip && slides.Count <= 1)
-        {
-            Toast.Active(LocaleControl.GetString(LocaleCodes.MYLOBBY_EDIT_LAST));
-            return;
-        }
         SoundFx.Play(AssetControl.SOUND_SELECT);
         LoadingIndicator.Active();
         MyLobbyControl.changeLobbyBgList(_ =>

@@ -33,9 +33,8 @@ public sealed partial class ArtistPackAssist
         {
             LoadingIndicator.Complete();
             storePopup.Hide();
-            // The confirmation shows the pack's picture and name, so that the player sees what is bought.
-            ViewControl.OpenStoreBuyPopup(StoreBuyPopup.TYPE.ArtistPack, row.ProductImagePath, null, CurrencyIconOf(row.PaymentType),
-                false, row.ProductName, p => ShortageOf(row, p), (_, result) =>
+            // The confirmation draws the pack from its record, picture, name and price.
+            ViewControl.OpenStoreBuyPopup(StoreBuyPopup.TYPE.ArtistPack, null, null, 0, false, 0, p => ShortageOf(row, p), (_, result) =>
                 {
                     if (!result.isOk)
                     {
@@ -56,7 +55,6 @@ public sealed partial class ArtistPackAssist
     static void ShortageOf(ArtistStoreDataControl.Data row, StoreBuyPopup.Params p)
     {
         p.artistPackItemParam = GetParam(row.Code);
-        p.price = p.artistPackItemParam?.priceText ?? "";
         if (row.Sku is not null)
             return;
         var shortage = new StoreBuyPopup.PayShortage(row.PaymentCat, (int)row.Price);
@@ -94,16 +92,6 @@ public sealed partial class ArtistPackAssist
                 break;
         }
     }
-
-    // The extra resources of the currency icons that the store's prices show.
-    static short CurrencyIconOf(PaymentType type) => type switch
-    {
-        PaymentType.Dia => 201,
-        PaymentType.RhythmPoint => 202,
-        PaymentType.ArenaCoin => 204,
-        PaymentType.VevazuRede => 221,
-        _ => 0,
-    };
 
     static void Notice(int code, StorePopup storePopup)
     {

@@ -23,10 +23,11 @@ public sealed partial class MyLobbyBgStroreItem
                         Caption().Tint(Palette.Gold).Named("Time").Into(out item.timeLimit))
                     .Gap(6),
                     Spacer(),
+                    // The sale's words stand over the name, so that the name keeps the whole row beside the price.
+                    Row(Strong().Named("Text").Into(out item.messageItemDec))
+                        .Named("Message").Pad(12, 6).Background(Palette.Well, Metrics.Round).AlignSelf(Alignment.Start).Hidden()
+                        .Into(out item.messageItemObj).Into(out item.messageBg),
                     Row(Heading().FontSize(20).Shadowed().Named("Title").Into(out item.title).Grow(),
-                            Row(Strong().Named("Text").Into(out item.messageItemDec))
-                                .Named("Message").Pad(12, 6).Background(Palette.Well, Metrics.Round).Hidden().Into(out item.messageItemObj)
-                                .Into(out item.messageBg),
                             Row(new Node("Box").Background(Palette.Lime, Metrics.Round).Fill().Floating(),
                                     Art(null, 30, 30).Named("Currency").Into(out item.priceIcon),
                                     Strong().Tint(Palette.Night).Named("Symbol").Into(out item.priceInappText),

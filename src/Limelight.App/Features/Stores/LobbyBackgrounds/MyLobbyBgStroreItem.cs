@@ -1,6 +1,5 @@
 using Limelight.Assets;
 using Limelight.Shell;
-using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
@@ -77,8 +76,6 @@ public sealed partial class MyLobbyBgStroreItem : View
         if (!expired)
             RefreshPrice(p);
         (onClickListener, dataIndex) = (p.onClickListener, p.dataIndex);
-        // Only a store cell leads anywhere; in a buy or reward popup the picture only shows what is bought or given.
-        SceneObject.GetComponentInChildren<TextButton>(includeInactive: true)?.Enabled = onClickListener is not null;
         if (title is not null)
             (title.Text, title.Color) = (p.bgName, p.titleColor);
         if (p.openType == OPEN_TYPE.REWARD)
@@ -148,11 +145,7 @@ public sealed partial class MyLobbyBgStroreItem : View
             case ITEM_TYPE.Event:
                 badgeEvent.SetActive(true);
                 badgeLimited.SetActive(false);
-                // A sale without a name of its own goes by its background's, which the title already shows.
-                if (locked)
-                    Message(p.eventName);
-                else if (p.sellName != p.bgName)
-                    Message(p.sellName);
+                Message(locked ? p.eventName : p.sellName);
                 break;
             case ITEM_TYPE.Free:
                 lockedObj.SetActive(false);

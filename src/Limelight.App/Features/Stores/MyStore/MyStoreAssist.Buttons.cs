@@ -133,7 +133,6 @@ public sealed partial class MyStoreAssist
             ResponseCode.EXCEED_MAX_CARD_INVENTORY => ViewControl.OpenBuyFailedByInvenFullPopup,
             ResponseCode.NOT_TODAY_PRODUCT or ResponseCode.OK => null,
             ResponseCode.NOT_ENOUGH_VEVAZUREDE => useShortage ? ViewControl.OpenVevazuRedeShortagePopup : null,
-            ResponseCode.NOT_ENOUGH_ARENACOIN => useShortage ? ViewControl.OpenArenaCoinShortagePopup : null,
             ResponseCode.NOT_AVAILABLE_PRODUCT => ViewControl.OpenItemUpdatePopup,
             ResponseCode.NOT_ENOUGH_RHYTHM_POINT => useShortage ? ViewControl.OpenRhythmPointShortagePopup : null,
             ResponseCode.NOT_ENOUGH_DIAMOND => useShortage ? ViewControl.OpenDiamondShortagePopup : null,

@@ -133,8 +133,6 @@ public sealed partial class MyStoreAssist
             CashType.VevazuRede when UserControl.VevazuRede < price => ResponseCode.NOT_ENOUGH_VEVAZUREDE,
             CashType.RhythmPoint when UserControl.RhythmPoint < price => ResponseCode.NOT_ENOUGH_RHYTHM_POINT,
             CashType.Diamond when UserControl.Diamond < price => ResponseCode.NOT_ENOUGH_DIAMOND,
-            // Arena coins are paid here too, so they are checked like the others.
-            CashType.ArenaCoin when UserControl.ArenaCoin < price => ResponseCode.NOT_ENOUGH_ARENACOIN,
             _ => ResponseCode.OK,
         };
         if (cardCount > 0 && UserControl.CardInvenMaxCount < cardCount + InventoryControl.CardMapCount)

@@ -28,10 +28,9 @@ public sealed partial class MyLobbyEditPopup
                         IconButton("info", popup.OnDetailClicked).Named("Detail").At(Anchor.BottomRight, -8, 8))
                     .Named("Lobby").Size(PreviewWidth, PreviewHeight).Background(Palette.Night, Metrics.Radius).Edge(Palette.Edge)
                     .Glow(Palette.Lime.WithAlpha(0.22f), 24),
-                Row(Slot().Into(out popup.slotTemplate)).Named("Slots").Gap(8).Into(out popup.slots),
-                Caption().Wrapped().Centred().Width(PreviewWidth).Into(out popup.slideHint))
+                Row(Slot().Into(out popup.slotTemplate)).Named("Slots").Gap(8).Into(out popup.slots))
                 .Gap(12).Width(PreviewWidth).AlignSelf(Alignment.Start),
-            Column(Row(Strong(LocaleCodes.MYLOBBY_EDIT_YOURS).Grow(), Pill(Icon("image", 18), Caption().Into(out popup.upCount)).Gap(6)),
+            Column(Strong(LocaleCodes.MYLOBBY_EDIT_YOURS),
                     Scrolling(Grid(3, MyLobbyEditBackgroundItem.Width, 128,
                                 MyLobbyEditBackgroundItem.Piece(popup.OnBackgroundClicked).Into(out popup.backgroundTemplate))
                             .Named("Backgrounds").Gap(8))
@@ -43,12 +42,10 @@ public sealed partial class MyLobbyEditPopup
         .Named("Slot").Size(SlotWidth, SlotHeight).Background(Palette.Night.WithAlpha(0.6f), 6).Edge(Palette.Edge);
 
     static Node Signs(MyLobbyEditPopup popup) => Column(
-            Caption(LocaleCodes.MYLOBBY_EDIT_SIGN_HINT).Wrapped(),
             Box(Scrolling(Column(MyLobbyEditSignItem.Piece(tapped => popup.OnSignClicked(tapped, true),
                             tapped => popup.OnSignClicked(tapped, false)).Into(out popup.signTemplate))
                         .Named("Packs").Gap(8).Align(Alignment.Stretch))
-                    .Fill(),
-                EmptyNotice("sparkle", LocaleCodes.MYLOBBY_EDIT_SIGN_EMPTY).Into(out popup.signsEmpty))
+                    .Fill())
                 .Grow())
         .Named("SignsPage").Gap(12).Fill().Hidden().Into(out popup.signsPage);
 }

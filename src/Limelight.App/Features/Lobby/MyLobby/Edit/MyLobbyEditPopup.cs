@@ -34,9 +34,9 @@ public sealed partial class MyLobbyEditPopup : Popup
     internal MyLobbyEditBackgroundItem backgroundTemplate = null!;
     internal MyLobbyEditSignItem signTemplate = null!;
     internal RawImage preview = null!;
-    internal Label previewName = null!, upCount = null!, slideHint = null!;
+    internal Label previewName = null!;
     internal Transform slots = null!;
-    internal SceneObject slotTemplate = null!, pages = null!, backgroundsPage = null!, signsPage = null!, signsEmpty = null!, tabs = null!;
+    internal SceneObject slotTemplate = null!, pages = null!, backgroundsPage = null!, signsPage = null!, tabs = null!;
     internal Toggle backgroundsTab = null!, signsTab = null!;
 
     [NonSerialized] readonly List<MyLobbyEditBackgroundItem> backgroundItems = [];
@@ -72,10 +72,6 @@ public sealed partial class MyLobbyEditPopup : Popup
         if (previewCode < 0 || LobbyBgDataControl.Find(previewCode) is null)
             previewCode = slides.FirstOrDefault(-1);
         DrawPreview();
-        upCount.Text = LocaleControl.Format(LocaleCodes.MYLOBBY_EDIT_UP_COUNT, slides.Count, MyLobbyControl.MaxEquipBGCount);
-        slideHint.Text = slides.Count > 1
-            ? LocaleControl.Format(LocaleCodes.MYLOBBY_EDIT_SLIDE_HINT, MyLobbyControl.SlideAppearTime)
-            : LocaleControl.GetString(LocaleCodes.MYLOBBY_EDIT_ONE_HINT);
     }
 
     public void ShowPage(PAGE page)
@@ -137,7 +133,6 @@ public sealed partial class MyLobbyEditPopup : Popup
         }
         for (var index = packs.Count; index < signItems.Count; index++)
             signItems[index].SceneObject.SetActive(false);
-        signsEmpty.SetActive(packs.Count == 0);
     }
 
     void DrawPreview()
