@@ -41,7 +41,7 @@ static class StageRecordSamples
         var p = WorldRecords(withOwnRow: false);
         var places = new PrevWorldRecordRewardView.Param
         {
-            strRewardInfo = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_PLACE_REWARDS),
+            strRewardInfo = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO),
             rewardParams = NewWorldRecordAssist.PlaceRewardLines(WorldRecordControl.FindSaesonDataList(3)),
         };
         (p.activeWindow, p.rewardKind, p.prevWorldRecordRewardViewParam) =
@@ -99,7 +99,7 @@ static class StageRecordSamples
     {
         title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_MY_RECORD),
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(3)!),
-        scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
+        scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE),
         scoreValue = "600,000",
         worldRecordText = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
         rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),

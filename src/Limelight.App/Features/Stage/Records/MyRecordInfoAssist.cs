@@ -73,7 +73,7 @@ public sealed class MyRecordInfoAssist
             icon = texts?.Icon,
             title = texts?.Title,
             musicParam = MyRecordAlbumItemView.Params.Of(song),
-            scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
+            scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE),
             scoreValue = song.MyrecordQualifyingScore.ToCommaSeparatedStringI(3),
             worldRecordText = LocaleControl.GetString(LocaleCodes.MY_RECORD_WORLD_RECORD),
             rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),

@@ -263,7 +263,7 @@ public sealed class NewWorldRecordAssist
         var tiers = WorldRecordControl.FindSaesonDataList(seasonCode);
         prevWorldRecordRewardViewParam = new()
         {
-            strRewardInfo = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_PLACE_REWARDS),
+            strRewardInfo = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO),
             rewardParams = PlaceRewardLines(tiers),
         };
         isOneData = tiers.Count == 1;
