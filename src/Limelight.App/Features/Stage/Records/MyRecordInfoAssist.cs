@@ -64,8 +64,6 @@ public sealed class MyRecordInfoAssist
         SetRecordsParam();
         OpenMyRecordRewardPopup();
         years = RecordControl.GetYears();
-        if (years.Count == 0)
-            years = [TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture)];
         var texts = LocalePopupControl.Find(PopupCodes.MY_RECORDS);
         var achievement = MyRecordRewardAssist.AchievementValue();
         ViewControl.OpenPopup<MyRecordInfoPopup>(new MyRecordInfoPopup.Params
