@@ -112,7 +112,6 @@ public sealed partial class ResultScene
                 nickname = UserControl.Nickname,
                 specialUserCode = UserControl.Me?.specialUserCode ?? 0,
                 score = Results.TotalScore,
-                noRecord = LocaleControl.GetString(LocaleCodes.LOADING_NO_RECORD),
                 prevCardParams = previous,
                 nextCardParams = candidate,
             }, (_, _) => SetStateResultReward());
