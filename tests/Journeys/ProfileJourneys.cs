@@ -286,11 +286,11 @@ public class ProfileJourneys
         game.PlayByKeys();
         game.WaitUntil(() =>
         {
-            if (game.Sees("Stage reward"))
+            if (game.Sees("Your rewards"))
                 return true;
             game.AnswerResultPopup();
             return false;
         }, 120, "the stage's reward");
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
     }
 }

@@ -88,8 +88,8 @@ public class SettingJourneys
         game.WaitFor(LocaleCodes.SETTING_CLEAR_DATA_BUTTON);
     });
 
-    // The timing check plays a chart of its own, whose song the song list's filter may hide, and which has no world records: none are
-    // asked for, once the song rankings stand as they do after a first visit to the songs.
+    // The timing check plays a chart of its own, whose song the song list's filter may hide; the world ranking of its song is asked
+    // for, once the song rankings stand as they do after a first visit to the songs.
     [Fact]
     public void The_timing_check_from_settings_plays_its_own_song_whatever_the_song_list_shows() => Journey.Run(game =>
     {
@@ -117,7 +117,7 @@ public class SettingJourneys
         Assert.True(IngameView.IsSyncMode);
         Assert.Equal(KeyVault.GameControlDataInfo.MusicAutoSync, GameControl.SelectedMusic?.Code);
         lock (rankings)
-            Assert.Empty(rankings);
+            Assert.Contains(rankings, address => address.Contains($"/{KeyVault.GameControlDataInfo.MusicAutoSync}/", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -32,7 +32,7 @@ public class StageJourneys
         game.Screenshot("/tmp/play-loop-journey-record.png");
         game.PassFirstBest();
         game.Screenshot("/tmp/play-loop-journey-reward.png");
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
         var headphones = UserControl.Headphone;
         game.Tap(LocaleCodes.RESULT_RETRY);
         game.WaitForPlay();
@@ -241,11 +241,11 @@ public class StageJourneys
         int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);
         int OwnedOnServer() => game.Server.Transact(call =>
             call.For(Client.userObjectID).State<OwnedCards>().Cards.Count(card => card.cardID == reward.CardID));
-        game.WaitFor("Stage reward");
+        game.WaitFor("Your rewards");
         Assert.Equal(1, claims);
         Assert.True(Owned() >= 1 && OwnedOnServer() == Owned());
         Assert.Null(game.Server.Transact(call => call.For(Client.userObjectID).State<FirstClearCards>().Waiting));
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
 
         game.Tap(LocaleCodes.RESULT_RETRY);
         game.WaitForPlay();
@@ -255,7 +255,7 @@ public class StageJourneys
             Assert.Null(game.Find<CardGetPopup>());
             if (game.Sees("New best score!"))
                 game.Tap("Ok");
-            return game.Sees("Stage reward");
+            return game.Sees("Your rewards");
         }, 120, "the stage's reward");
         Assert.False(UserControl.HasFirstClearReward);
         Assert.Equal(1, claims);

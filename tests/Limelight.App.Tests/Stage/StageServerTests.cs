@@ -44,6 +44,17 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(3, GameControl.GetMusicStarCount_Normal(PaperComet));
     }
 
+    // The loading screen leads back to the song list on this code, and waits for ever on a start that never answers.
+    [Fact]
+    public void A_start_refused_for_want_of_headphones_answers_with_its_code_and_charges_nothing()
+    {
+        Start(headphones: 0);
+        Problems.Allow("-6002");
+
+        Assert.Equal(ResponseCode.NOT_ENOUGH_HEADPHONE, Await<int>(GameControl.StageStart));
+        Assert.Equal((0, 0), (UserControl.Headphone, OnServer(call => call.Player.freeHeadphone)));
+    }
+
     // The top bar's time to the next headphone is the server's: the headphone spent from a full stock comes back on the second that
     // the time runs out, in the game's copy and after a fresh sign-in alike, and not a moment before.
     [Fact]

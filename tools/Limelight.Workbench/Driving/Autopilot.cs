@@ -46,7 +46,7 @@ public sealed class Autopilot
                 Target.Of<Button>(button => button.Name == "X" && button.SceneObject.GetComponentInParent<PopupListStorePopup>() is not null)),
             Move("download", "Download"),
             // The stage's reward offers an advert beside its Collect, and so has no Ok.
-            Move("collect the stage's reward", LocaleCodes.RESULT_REWARD_OK),
+            Move("collect the stage's reward", LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1),
             Move("ok", "Ok"),
             Move("go to the songs", () => IsPlaying, LocaleCodes.LOBBY_BTN_READY),
             Move("start the song", () => IsPlaying && GameControl.SelectedMusic is { } song && game.Sees(song.MusicName), "START"),

@@ -26,13 +26,12 @@ public sealed partial class IngameLoadingView
             .Justify(Alignment.Center).Named("StarLeague").Fill(Metrics.Margin, 32, Metrics.Margin, 120).Into(out view.corvanBase).Hidden(),
         Column(Icon("note", 64).Tint(Palette.Cyan),
                 Headline(LocaleCodes.LOADING_SYNC_TITLE).Centred().Into(out view.syncCheckYour),
-                Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Centred().Into(out view.syncTutorial).Hidden(),
-                Paragraph(LocaleCodes.LOADING_SYNC_HINT).Tint(Palette.Muted).Centred().MaxWidth(560).Wrapped()).Gap(16)
+                Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Centred().Into(out view.syncTutorial).Hidden()).Gap(16)
             .Named("Sync").Into(out view.syncBase).Hidden(),
         Box(Photo(Metrics.Radius).Fill(), Headline(LocaleCodes.LOADING_HIDDEN_TITLE).Tint(Palette.Gold).Dock(Anchor.Bottom, 24))
             .Named("Hidden").Fill(Metrics.Margin, 48, Metrics.Margin, 120).Into(out view.hiddenBase).Hidden(),
-        Column(Caption(LocaleCodes.LOADING_NOW).Centred(), Gauge(out view.loadingFill, Palette.Lime, 10).Width(560))
-            .Gap(8).Named("Progress")
+        Column(Gauge(out view.loadingFill, Palette.Lime, 10).Width(560))
+            .Named("Progress")
             .Dock(Anchor.Bottom, 48).Add<GaugeFrame>(gauge => gauge.bar = view.loadingFill).Into(out view.loadingGauge));
 
     static Node MissionBox(IngameLoadingView view) => Row(

@@ -5,6 +5,46 @@ static class StageRecordSamples
 {
     static readonly string[] names = ["Starling", "Encore Ella", "Nightowl", "Bassline Bo", "Mirae", "Headliner", "Tempo Tam"];
 
+    [Template("Stage/Sheet_WorldRecordRows")]
+    static Node WorldRecordRows(SceneObject root) => CanvasLayer(Layers.Scene, Backdrop(),
+        Column(WorldRecordItemView.Piece().Width(900), WorldRecordItemView.Piece().Width(900), WorldRecordItemView.Piece().Width(900),
+                NewWorldRecordItemView.Piece().Width(900))
+            .Gap(12));
+
+    // A world row with its date, the player's own row with the number who played, a place nobody holds, and one entry on its own.
+    [Sample("Stage/Sheet_WorldRecordRows")]
+    static void Rows(SceneObject sheet)
+    {
+        var rows = sheet.GetComponentsInChildren<WorldRecordItemView>();
+        rows[0].Refresh(new WorldRecordItemView.Params
+        {
+            rank = 0,
+            nickname = names[0],
+            score = 1_284_220,
+            updateAt = "2026.06.08",
+            rankType = WorldRecordItemView.RankType.World,
+            profilePath = ViewControl.ToProfilePath(1001),
+        });
+        rows[1].Refresh(new WorldRecordItemView.Params
+        {
+            rank = 41,
+            nickname = names[2],
+            score = 948_310,
+            updateAt = "2026.06.09",
+            userCount = "1,204",
+            rankType = WorldRecordItemView.RankType.My,
+            type = RankingItem.Type.My,
+        });
+        rows[2].Refresh(new WorldRecordItemView.Params { rank = -1, rankType = WorldRecordItemView.RankType.World });
+        sheet.GetComponentInChildren<NewWorldRecordItemView>()!.Refresh(new NewWorldRecordItemView.Params
+        {
+            nickname = names[1],
+            score = 1_190_005,
+            updateAt = "2026.06.07",
+            objectID = 7,
+        });
+    }
+
     [Sample(typeof(NewWorldRecordPopup))]
     static void Season(NewWorldRecordPopup popup) => popup.Open(WorldRecords(withOwnRow: true));
 
@@ -41,7 +81,7 @@ static class StageRecordSamples
         var p = WorldRecords(withOwnRow: false);
         var places = new PrevWorldRecordRewardView.Param
         {
-            strRewardInfo = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_PLACE_REWARDS),
+            strRewardInfo = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO),
             rewardParams = NewWorldRecordAssist.PlaceRewardLines(WorldRecordControl.FindSaesonDataList(3)),
         };
         (p.activeWindow, p.rewardKind, p.prevWorldRecordRewardViewParam) =
@@ -99,7 +139,7 @@ static class StageRecordSamples
     {
         title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_MY_RECORD),
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(3)!),
-        scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
+        scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE),
         scoreValue = "600,000",
         worldRecordText = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
         rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),

@@ -22,7 +22,7 @@ static class StageResultSamples
     {
         Run(game, stars: 3);
         game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
         game.Wait(20);
         ((ResultView)SceneControl.SceneInstance!.SceneViewComponent!).RefreshProjectLogo(true);
     }
@@ -33,7 +33,7 @@ static class StageResultSamples
     {
         Run(game, stars: 3);
         game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
         game.Wait(20);
         game.Find<ResultScoreView>()!.SetCollectCount(CollectEventControl.IconPath, ResultScene.CollectCountText(3));
     }
@@ -70,7 +70,7 @@ static class StageResultSamples
         Run(game, stars, withCards);
         // The first clear's card and the stage's reward come first.
         game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_REWARD_OK);
+        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
         game.Wait(20);
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
@@ -120,6 +120,7 @@ static class StageResultSamples
         btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_NEW_RECORD_OK),
         isWorldRecord = true,
         nickname = "Nightowl",
+        trophyIndex = (int)LeagueWeeklyClass.ClassG2,
         className = LocaleControl.GetString(LocaleCodes.NAME_OF_GOLD2),
         albumPath = MusicControl.GetData(3)!.AlbumImagePath,
         musicName = "Tidal",

@@ -87,7 +87,12 @@ public partial class RankingItem
     }
 
     /// <summary>A row of its list: it fills the list's width.</summary>
-    public static Node Piece() => Compose<RankingItem>(item => Box(
+    public static Node Piece() => Piece<RankingItem>(_ => null);
+
+    /// <summary>A row of a kind of its own, which may add its labels before the score.</summary>
+    protected static Node Piece<T>(Func<T, Node?> extra) where T : RankingItem, new() => Compose<T>(row => RowOf(row, extra(row)));
+
+    static Node RowOf(RankingItem item, Node? extra) => Box(
             Box(Repeat(TypeCount, kind => new Node($"Bg{kind}").Background(Palette.Raised, Metrics.Radius).Fill()
                 .Into(out item.typeList[kind].bgParent).Into(out item.typeList[kind].background).Hidden(kind != 0)))
                     .Fill().Named("Backgrounds"),
@@ -101,6 +106,7 @@ public partial class RankingItem
                 NickName.Piece().Grow().Into(out item.nickname),
                 Row(Repeat(RewardSlots, slot => RewardObj.Piece(item.reward[slot], slot))).Gap(12).Named("Rewards"),
                 CardSmallView.Piece(0.32f).Named("Card").Into(out item.card),
+                extra,
                 Box(Repeat(TypeCount, kind => Column(
                             Heading().Tint(kind == (int)Type.My ? Palette.Lime : Palette.Gold)
                                 .RightAligned().Into(out item.typeList[kind].score),
@@ -108,5 +114,5 @@ public partial class RankingItem
                         .Gap(0).Named($"Score{kind}").Fill().Into(out item.typeList[kind].scoreParent).Hidden(kind != 0)))
                     .Size(132, 40).Named("Score"))
             .Gap(12).Pad(12, 4).Fill())
-        .Height(RowHeight).Named("RankingItem"));
+        .Height(RowHeight).Named("RankingItem");
 }

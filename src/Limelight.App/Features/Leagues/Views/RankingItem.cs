@@ -42,7 +42,7 @@ public partial class RankingItem : View
         public Color this[Type type] => type switch { Type.My => selected, Type.Promote => promote, Type.Degrade => degrade, _ => normal };
     }
 
-    public sealed class Params
+    public class Params
     {
         public Place place;
         public Type type;

@@ -301,8 +301,10 @@ public sealed partial class IngameLoadingScene
 
     IEnumerator ShuffleAndPickSprites(CancellableSignal signal, int cardCount)
     {
-        var order = Enumerable.Range(0, cardCount).ToArray();
+        List<int> order = [.. Enumerable.Range(0, cardCount)];
         order.Shuffle();
+        // A second pass that orders by chance, so that each play deals its cards afresh.
+        order.Sort((_, _) => Rng.Range(-1, 2));
         Datas.LoadedCardRandomList.Clear();
         foreach (var index in order)
             Datas.LoadedCardRandomList.Add(index);

@@ -82,10 +82,10 @@ public sealed partial class IngameLoadingScene
     {
         isWorldRecord = true,
         header = LocaleControl.GetString(LocaleCodes.LOADING_WORLD_RECORD),
-        noRecord = LocaleControl.GetString(LocaleCodes.LOADING_NO_RECORD),
+        noRecord = LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_RECORD),
         emblemPath = holder is null ? null : ViewControl.ToEmblemPath(holder.GetEmblemGroupCode()),
         profilePath = holder is null ? null : ViewControl.ToProfilePath(holder.ProfileCode),
-        nickname = holder?.Name ?? LocaleControl.GetString(LocaleCodes.LOADING_NO_ONE),
+        nickname = holder?.Name ?? LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_NICKNAME),
         specialUserCode = holder?.SpecialUserCode ?? 0,
         score = holder?.Score ?? 0,
         cardParams = holder?.CardItem,
@@ -97,9 +97,9 @@ public sealed partial class IngameLoadingScene
         sceneView.MyRecord.Refresh(new()
         {
             header = LocaleControl.GetString(LocaleCodes.LOADING_MY_RECORD),
-            noRecord = LocaleControl.GetString(LocaleCodes.LOADING_NO_RECORD),
+            noRecord = LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_RECORD),
             profilePath = UserControl.IsOpened ? ViewControl.ToProfilePath(UserControl.Me!.profileCode ?? -1) : null,
-            nickname = UserControl.IsOpened ? UserControl.Nickname : LocaleControl.GetString(LocaleCodes.LOADING_NO_ONE),
+            nickname = UserControl.IsOpened ? UserControl.Nickname : LocaleControl.GetString(LocaleCodes.RECORD_TEXT_NO_NICKNAME),
             specialUserCode = UserControl.IsOpened ? UserControl.Me!.specialUserCode : (short)0,
             emblemPath = emblem,
             cardParams = card,

@@ -89,8 +89,8 @@ public sealed partial class IngameLoadingScene : Scene
             ? (image, _, _) => image.Color = starColour
             : (image, baseColour, _) => image.Color = baseColour);
 
-        // The tutorial and the timing check play charts of their own, which have no world records.
-        if (IsCustomPlay)
+        // The tutorial plays a chart of its own, which has no world records.
+        if (GameControl.PlayMode == GameControl.PLAYMODE_TYPE.Tutorial)
             SetStateWaiting();
         else
             SetStateMusicRanking();

@@ -151,7 +151,7 @@ public sealed partial class IngameScene
 
         var difficulty = GameControl.SelectedDifficult;
         var grade = GameControl.ToScoreGrade(results.StarCount, difficulty);
-        var time = TimeControl.IsOpened ? TimeControl.ServerRealTimeMs : 0;
+        var time = TimeControl.IsOpened ? TimeControl.RealTimeMs : 0;
         if (GameControl.RehearsalModeState)
         {
             results.IsNewRecord = false;

@@ -45,7 +45,8 @@ public static partial class MusicRankingControl
     public static Data CreateEmptyRankData(short musicCode) => new(musicCode, new MusicRank { type = MusicRank.Type.Empty, ranking = [] });
 
     /// <summary>
-    /// Calls back with the ranking, or with an empty one when it cannot be had. There is no call back only when the control closes first.
+    /// Calls back with the ranking, or with an empty one when it cannot be had. There is no call back when the control closes first or
+    /// the address cannot be made.
     /// Every call downloads afresh: <paramref name="needRequest"/> is kept for the callers' sake.
     /// </summary>
     public static void LoadRankData(short musicCode, int worldRecordCode, bool needRequest, MusicRank.Type type, Action<Data>? callback)
@@ -58,9 +59,7 @@ public static partial class MusicRankingControl
         }
         catch (Exception exception)
         {
-            // An answer is still owed: without one the loading screen would wait for ever.
             DebugX.LogWarning("MUSICRANK_CONTROL_CHECK_RAMCACHE_EXCEPT:" + exception.Message);
-            LoadFinalStep(CreateEmptyRankData(musicCode), callback);
             return;
         }
 

@@ -64,8 +64,6 @@ public sealed class MyRecordInfoAssist
         SetRecordsParam();
         OpenMyRecordRewardPopup();
         years = RecordControl.GetYears();
-        if (years.Count == 0)
-            years = [TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture)];
         var texts = LocalePopupControl.Find(PopupCodes.MY_RECORDS);
         var achievement = MyRecordRewardAssist.AchievementValue();
         ViewControl.OpenPopup<MyRecordInfoPopup>(new MyRecordInfoPopup.Params
@@ -73,7 +71,7 @@ public sealed class MyRecordInfoAssist
             icon = texts?.Icon,
             title = texts?.Title,
             musicParam = MyRecordAlbumItemView.Params.Of(song),
-            scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_QUALIFYING),
+            scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE),
             scoreValue = song.MyrecordQualifyingScore.ToCommaSeparatedStringI(3),
             worldRecordText = LocaleControl.GetString(LocaleCodes.MY_RECORD_WORLD_RECORD),
             rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),

@@ -27,7 +27,7 @@ public sealed class NewWorldRecordAssist
 
     Action<bool>? completeCallback;
     MusicControl.Data? musicData;
-    WorldRecordItemCellView.Param myRecordParam = new();
+    WorldRecordItemView.Params myRecordParam = new();
     WorldRecordMyItemView.Params myRecordItem = new();
     List<WorldRecordItemCellView.Param> worldRecordItemCellViewParams = [];
     List<LeaderCard> cardList = [];
@@ -108,7 +108,7 @@ public sealed class NewWorldRecordAssist
         myRecordItem = new() { rank = myRecordParam.rank, score = myRecordParam.score, period = period };
     }
 
-    WorldRecordItemCellView.Param GetMyRecordViewData(MyRecord? myRecord, Record? record, int rank, int userCount, bool period)
+    WorldRecordItemView.Params GetMyRecordViewData(MyRecord? myRecord, Record? record, int rank, int userCount, bool period)
     {
         var (now, date) = (TimeControl.CurrentTime, WorldRecordVersion.Date);
         if (now < date && myRecord is not null && record is not null && myRecord.highscore <= 0 && musicData is { } song
@@ -116,16 +116,31 @@ public sealed class NewWorldRecordAssist
             rank = -1;
         return new()
         {
+            rankType = WorldRecordItemView.RankType.My,
+            place = RankingItem.Place.WorldRecord,
+            type = RankingItem.Type.None,
             rank = rank,
             notAvailableText = !period ? LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NOT_RUNNING)
                 : rank < 0 ? LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NOT_PLACED) : null,
             updateAt = myRecord is null ? "" : DateText(myRecord.updatedAt),
+            userCount = userCount > 0 ? userCount.ToCommaSeparatedStringI(3) : "",
             profilePath = ViewControl.ToProfilePath(UserControl.Me?.profileCode ?? -1),
             nickname = UserControl.Nickname,
             specialUserCode = UserControl.Me?.specialUserCode ?? 0,
             score = myRecord?.highscore ?? 0,
-            objectID = UserControl.ObjectID,
+            cardParams = LeaderCardOfRankings(),
         };
+    }
+
+    /// <summary>The weekly league's leader card, or the arena's when the league has none to show or scored less there.</summary>
+    static CardSmallView.Params? LeaderCardOfRankings()
+    {
+        var (weekly, arena) = (LeagueControl.MyRanking, ArenaControl.MyRanking);
+        if (weekly is null && arena is null)
+            return null;
+        var card = weekly is null || (arena is not null && (weekly.TopRecord?.Score ?? 0) < (arena.TopRecord?.Score ?? 0))
+            ? arena!.CardItem : weekly.CardItem;
+        return ViewControl.GetSmallCardViewData(card, null, true);
     }
 
     void SetWorldRecord(short worldRecordSeasonCode, MyRecord? myRecord, Action callback)
@@ -263,7 +278,7 @@ public sealed class NewWorldRecordAssist
         var tiers = WorldRecordControl.FindSaesonDataList(seasonCode);
         prevWorldRecordRewardViewParam = new()
         {
-            strRewardInfo = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_PLACE_REWARDS),
+            strRewardInfo = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_REWARD_INFO),
             rewardParams = PlaceRewardLines(tiers),
         };
         isOneData = tiers.Count == 1;

@@ -1,4 +1,5 @@
 using Limelight.Assets;
+using Limelight.Features.Leagues;
 using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
@@ -24,7 +25,8 @@ public sealed class NewRecordPopup : Popup
 
     Profile profile = null!;
     NickName nickname = null!;
-    Label leagueClass = null!, musicName = null!, score = null!;
+    LeagueClassView leagueClass = null!;
+    Label musicName = null!, score = null!;
     SceneObject halo = null!, iconLight = null!;
     RawImage album = null!;
     Animation anim = null!;
@@ -36,9 +38,11 @@ public sealed class NewRecordPopup : Popup
             return;
         profile.UpdateFace(p.profilePath);
         nickname.SetNickName(new() { nickName = p.nickname, specialUserType = (SPECIAL_USER_TYPE)p.specialUserCode });
-        leagueClass.Text = p.className ?? "";
-        leagueClass.SceneObject.SetActive(!string.IsNullOrEmpty(p.className));
-        URLsControl.SetCdnTexture(album, p.albumPath, autoSize: false);
+        leagueClass.Index = p.trophyIndex;
+        leagueClass.UseLight = false;
+        leagueClass.SetClassText(p.className);
+        leagueClass.ResetLeaguePosition(false, "");
+        URLsControl.SetCdnTexture(album, p.albumPath, autoSize: true);
         (musicName.Text, score.Text) = (p.musicName ?? "", p.score ?? "");
         iconLight.SetActive(p.isWorldRecord);
         halo.SetActive(true);
@@ -61,7 +65,7 @@ public sealed class NewRecordPopup : Popup
         Heading().Centred().Into(out popup.musicName),
         Headline().Tint(Palette.Gold).Centred().Into(out popup.score),
         Row(Profile.Piece(44).Into(out popup.profile), NickName.Piece().Into(out popup.nickname),
-            Chip(default, Palette.Cyan).Into(out popup.leagueClass)).Gap(12).Justify(Alignment.Center),
+            LeagueClassView.Piece(28).Into(out popup.leagueClass)).Gap(12).Justify(Alignment.Center),
         Dialog.Actions(popup))
         .Clips(AnimationClip.Once("appear", Track.Pop("Halo", seconds: 0.5f, from: 0.2f),
             Track.FadeIn("WorldLight", at: 0.3f), Track.Hold(1.2f)))

@@ -220,6 +220,8 @@ public sealed partial class ResultScene
     void CheckADFreeGamePlay()
     {
         var isOrdinary = !GameControl.IsArenaLeague && !GameControl.IsLimelightLeague && GameControl.SelectedHiddenGame is null;
+        if (isOrdinary)
+            LoadingIndicator.Complete();
         if (!isOrdinary || UserControl.Headphone > 0)
         {
             SetStateGoToIngame();
@@ -250,7 +252,7 @@ public sealed partial class ResultScene
         if (!isConsumeAnimation)
             Leave();
         else if (TopViewControl.Instance is { } top)
-            top.PlayConsumeTicket(GameControl.IsArenaLeague ? UserControl.Mic : UserControl.Headphone, 1, Leave);
+            top.PlayConsumeTicket(GameControl.IsArenaLeague ? top.GetPlayMicCount(out _) : top.GetPlayHeadphoneCount(out _), 1, Leave);
         else
             Leave();
 

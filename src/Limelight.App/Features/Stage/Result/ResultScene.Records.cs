@@ -49,8 +49,6 @@ public sealed partial class ResultScene
                 albumPath = song.AlbumImagePath,
                 musicName = song.MusicName,
                 score = Results.TotalScore.ToCommaSeparatedStringI(3),
-                // The result stays in sight under the record, so that it reads as news of the play that the player has just seen.
-                hideScene = false,
             }, (_, _) => SetStateMonthlyAchievement());
         });
     }
@@ -110,12 +108,10 @@ public sealed partial class ResultScene
                 icon = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_ICON),
                 title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
                 btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
-                hideScene = false,
                 profilePath = ViewControl.ToProfilePath(profileCode),
                 nickname = UserControl.Nickname,
                 specialUserCode = UserControl.Me?.specialUserCode ?? 0,
                 score = Results.TotalScore,
-                noRecord = LocaleControl.GetString(LocaleCodes.LOADING_NO_RECORD),
                 prevCardParams = previous,
                 nextCardParams = candidate,
             }, (_, _) => SetStateResultReward());
@@ -158,12 +154,12 @@ public sealed partial class ResultScene
     IEnumerator Rewards()
     {
         var cardRequest = new ProvideControl.Param(ProvideControl.TYPE.Card,
-            Text(LocaleCodes.RESULT_REWARD_CARD_ICON), Text(LocaleCodes.RESULT_REWARD_CARD_TITLE),
-            Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true, showAd: false);
+            Text(LocaleCodes.OPEN_CARD_POP_ICON), Text(LocaleCodes.OPEN_CARD_POP_TITLE),
+            Text(LocaleCodes.REWARD_OBTAINED_MESSAGE), Text(LocaleCodes.OPEN_CARD_POP_BTN1), isStore: false, gradeUp: true, showAd: false);
         ProvideControl.AddParams(cardRequest);
         var main = new ProvideControl.Param(ProvideControl.TYPE.Rhythm,
-            Text(LocaleCodes.RESULT_REWARD_ICON), Text(LocaleCodes.RESULT_REWARD_TITLE),
-            Text(LocaleCodes.RESULT_REWARD_MESSAGE), Text(LocaleCodes.RESULT_REWARD_OK), isStore: false, gradeUp: true,
+            Text(LocaleCodes.RESULT_GAME_REWARDS_POP_ICON), Text(LocaleCodes.RESULT_GAME_REWARDS_POP_TITLE),
+            Text(LocaleCodes.REWARD_OBTAINED_MESSAGE), Text(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1), isStore: false, gradeUp: true,
             showAd: ProvideControl.FindProvide(RewardTags.Comeback) is null);
         if (Results.IsChallengeMode)
             ProvideControl.AddParams(With(ProvideControl.TYPE.Ticket));
