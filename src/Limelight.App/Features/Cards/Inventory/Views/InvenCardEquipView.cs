@@ -72,13 +72,6 @@ public sealed class InvenCardEquipView : View
         DoEvent(EVENT.Lock, lockToggle);
     }
 
-    /// <summary>Puts the lock switch back to the card's flag without raising <c>Lock</c>.</summary>
-    public void SetLockSilently(bool isLock)
-    {
-        lockToggle.SetIsOnWithoutNotify(isLock);
-        ShowLock(isLock);
-    }
-
     void ShowLock(bool isOn)
     {
         lockOn.SetActive(isOn);

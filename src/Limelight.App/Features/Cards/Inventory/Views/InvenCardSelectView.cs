@@ -66,13 +66,6 @@ public sealed class InvenCardSelectView : View
 
     public void OnLeader(bool isOn) => DoEvent(EVENT.LeaderCard, isOn);
 
-    /// <summary>Puts the lock switch back to the card's flag without raising <c>Lock</c>.</summary>
-    public void SetLockSilently(bool isLock)
-    {
-        lockToggle.SetIsOnWithoutNotify(isLock);
-        ShowLock(isLock);
-    }
-
     void ShowLock(bool isOn)
     {
         lockOn.SetActive(isOn);
