@@ -49,14 +49,18 @@ public class InventoryJourneys
         Assert.True(scene.DisplayCardList.Count > 0);
     });
 
+    // A refused lock changes nothing on the screen: the switch stays as the player set it, and a switch that then agrees with the
+    // card sends nothing.
     [Fact]
-    public void A_refused_lock_leaves_the_switch_as_the_card_is() => Journey.Run(game =>
+    public void A_refused_lock_leaves_the_switch_as_set_and_a_switch_that_agrees_with_the_card_sends_nothing() => Journey.Run(game =>
     {
         var scene = game.OpenInventory();
         game.Tap(((Target)"0").In("CardView"));
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
         var card = scene.SelectedCardItem!;
         Assert.False(card.IsLock);
+        bool LockedOnServer() => game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards
+            .Single(owned => owned.objectID == card.ObjectID).isLock);
 
         game.Server.Faults.Fail("CardInventory.lock", ResponseCode.LOCKED_CARD);
         game.Problems.Allow("-7016");
@@ -64,13 +68,17 @@ public class InventoryJourneys
         game.WaitUntil(() => game.Server.Faults.IsEmpty);
         game.Step(5);
         Assert.False(card.IsLock);
+        Assert.True(scene.View.SelectView.LockToggle.IsOn);
+        Assert.False(LockedOnServer());
+
+        game.Tap(((Target)"Lock").In("SelectView"));
+        game.Step(30);
         Assert.False(scene.View.SelectView.LockToggle.IsOn);
-        Assert.False(game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards
-            .Single(owned => owned.objectID == card.ObjectID).isLock));
+        Assert.False(card.IsLock);
 
         game.Tap(((Target)"Lock").In("SelectView"));
         game.WaitUntil(() => card.IsLock);
-        Assert.True(scene.View.SelectView.LockToggle.IsOn);
+        Assert.True(LockedOnServer());
     });
 
     const int IroFirstLight = 10101;

@@ -3,7 +3,7 @@ namespace Limelight.Journeys;
 public class ThemeChoiceJourneys
 {
     [Fact]
-    public void A_refused_theme_lock_leaves_the_row_as_the_cards_are_and_a_second_try_locks_them_all() => Journey.Run(game =>
+    public void A_refused_theme_lock_leaves_the_switch_as_set_and_the_cards_unlocked() => Journey.Run(game =>
     {
         var row = OpenThemeOfOwnedCards(game);
         var cards = SelectThemeAssist.Instance!.ThemeCardList[row.DataIndex].OfType<InventoryControl.CardItem>().ToList();
@@ -14,13 +14,10 @@ public class ThemeChoiceJourneys
         game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
         game.WaitUntil(() => game.Server.Faults.IsEmpty);
         game.Tap(LocalePopupControl.Find(PopupCodes.INVENTORY_LOCK_FAIL_POPUP)!.GetButton(0)!);
-        Assert.False(row.ToggleLock.IsOn);
-        Assert.All(cards, card => Assert.False(card.IsLock));
-
-        game.Tap(Target.Of<Toggle>(toggle => toggle == row.ToggleLock));
-        game.WaitUntil(() => cards.All(card => card.IsLock));
+        game.WaitFor<SelectThemePopup>();
         Assert.True(row.ToggleLock.IsOn);
-        Assert.All(cards, card => Assert.True(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards
+        Assert.All(cards, card => Assert.False(card.IsLock));
+        Assert.All(cards, card => Assert.False(game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.OwnedCards>().Cards
             .Single(owned => owned.objectID == card.ObjectID).isLock)));
     });
 
@@ -33,13 +30,15 @@ public class ThemeChoiceJourneys
         int LeaderOnServer() => game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.ProfileCard>().Info.repThemeCode ?? -1);
 
         game.Tap(Target.Of<Toggle>(toggle => toggle == row.LeaderToggle));
-        game.WaitFor(LocaleCodes.THEME_LEADER_SET_TEXT);
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_EQUIP_REPRESENT_MESSAGE);
         Assert.NotEqual(-1, LeaderOnServer());
         Assert.True(row.LeaderToggle.IsOn);
+        Assert.True(row.IsLeaderShown);
         game.Tap(Target.Of<Toggle>(toggle => toggle == row.LeaderToggle));
-        game.WaitFor(LocaleCodes.THEME_LEADER_CLEARED_TEXT);
+        game.WaitFor(LocaleCodes.NEW_INFO_POP_UNEQUIP_REPRESENT_MESSAGE);
         Assert.Equal(-1, LeaderOnServer());
         Assert.False(row.LeaderToggle.IsOn);
+        Assert.False(row.IsLeaderShown);
     });
 
     // Whichever group the inventory opens on has a theme of owned cards; this is its row in the theme list.

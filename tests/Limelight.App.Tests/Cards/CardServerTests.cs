@@ -66,7 +66,7 @@ public sealed class CardServerTests : ServerTest
     }
 
     [Fact]
-    public void An_upgrade_succeeds_even_if_the_book_cannot_take_it_and_the_next_sign_in_catches_up()
+    public void An_upgrade_that_the_book_refuses_reports_the_book_s_code_keeps_the_upgrade_and_the_next_sign_in_catches_up()
     {
         var card = Start(points: 0, (Mirae, B, 5))[0];
         OnServer(call => call.State<ItemStacks>().Add(PaymentCategory.MULTI_UP_CARD, MultiUp, 3));
@@ -76,7 +76,7 @@ public sealed class CardServerTests : ServerTest
 
         var (code, results) = Improve(card, multiUp, multiUp);
 
-        Assert.Equal((ResponseCode.OK, 1, A, 1), (code, results!.Length, card.Grade, card.Level));
+        Assert.Equal((ResponseCode.NOT_EXIST_CARD, 1, A, 1), (code, results!.Length, card.Grade, card.Level));
         Assert.Equal(1, OnServer(call => call.State<ItemStacks>().Stacks.Single(stack => stack.code == MultiUp).count));
         Assert.Equal(B, BookSlot().Grade);
         LoadCards();

@@ -79,7 +79,7 @@ public sealed partial class CardBookScene
         (p.isMe, p.isLeaderTheme) = (isMe, UserControl.LeaderTheme == theme.Data.Code);
         if (ThemeControl.Find(theme.Data.Code) is { } known)
         {
-            p.badgeList = [.. known.CardBookMarkList.OfType<WWWFile.DownloadPath>()];
+            p.badgeList = known.CardBookMarkList;
             p.badgeGoList = known.CardBookGoList;
             p.callbackClickBadge = OnClickBadge;
         }

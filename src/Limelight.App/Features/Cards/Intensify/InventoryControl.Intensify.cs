@@ -67,7 +67,7 @@ public static partial class InventoryControl
             card.SetAccount(reply.card);
             group.BonusCheck(card.Card.ThemeCode);
             if (IsUpgrade)
-                RegisterInBook(card, () => Callback?.Invoke(ResponseCode.OK, results));
+                RegisterInBook(card, code => Callback?.Invoke(code, results));
             else
                 Callback?.Invoke(ResponseCode.OK, results);
             TrackingControl.TrackEventSpendRP(cost);

@@ -145,7 +145,7 @@ public static partial class InventoryControl
             GroupOf(received)?.EquipCard(received, notify: false);
         BusKeys.InventoryCardGet.Notify();
         BusKeys.InventoryCardCount.Notify();
-        RegisterInBook(received, () => callback?.Invoke(ResponseCode.OK, received));
+        RegisterInBook(received, code => callback?.Invoke(code, received));
     }, targetCardItem.ObjectID);
 
     static void CompleteSale(CardItem[] sold, int price, string source)
@@ -157,9 +157,8 @@ public static partial class InventoryControl
         TrackingControl.TrackEventEarnRP(price, source);
     }
 
-    // The change is made and paid for, so a failed registration is not its failure: the next sign-in registers the card.
-    static void RegisterInBook(CardItem cardItem, Action then) =>
-        CardBookControl.RegistWithCardItemMap(new Dictionary<long, CardItem> { [cardItem.ObjectID] = cardItem }, _ => then(), false);
+    static void RegisterInBook(CardItem cardItem, Action<int> then) =>
+        CardBookControl.RegistWithCardItemMap(new Dictionary<long, CardItem> { [cardItem.ObjectID] = cardItem }, then, false);
 
     static Action<Client.NetworkHandler> OnSuccess(Action<int>? callback, Action apply) => handle =>
     {

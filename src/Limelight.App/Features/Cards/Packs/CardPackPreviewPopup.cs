@@ -35,12 +35,11 @@ public sealed class CardPackPreviewPopup : Popup
     internal SceneObject itemBase = null!, groupType = null!, themeType = null!, itemType = null!, lineType = null!, menuType = null!;
     internal int itemColumnCount = 8;
     internal Vector2 itemInterval = new(112, 148);
-    // A group's header here is its 48-unit emblem, so a new group steps 72 down rather than 20 (the header and a gap of 24), and a
-    // theme's name line 56 rather than 60.
-    internal float groupIntervalY = 72, themeIntervalY = 56, defaultContentsHeight = 270, defaultItemPosY = -120, defaultGroupPosY,
-        defaultThemePosY = -76, defaultLinePosY = -262;
+    // A group's emblem and its first theme's name stand in the 72 units above the group's first row; a later theme's name in the 36
+    // above its own, and the line between groups in the gap under the last row of a group.
+    internal float groupIntervalY = 20, themeIntervalY = 60, defaultContentsHeight = 222, defaultItemPosY = -72, defaultGroupPosY,
+        defaultThemePosY = -36, defaultLinePosY = -217;
     internal ScrollView menuScroll = null!;
-    Button leftArrow = null!, rightArrow = null!;
     internal Texture? menuTexture0;
     internal ScrollView? mainScroll;
     internal float defaultMenuWidth = 880, menuIntervalX = 100;
@@ -180,17 +179,6 @@ public sealed class CardPackPreviewPopup : Popup
         menuScroll.HorizontalNormalizedPosition = Math.Clamp(moved, 0, 1);
     }
 
-    // An arrow that has no further tabs to bring into view is greyed out, whether the tabs all fit or were scrolled to that end.
-    protected override void Tick()
-    {
-        base.Tick();
-        var position = menuScroll.HorizontalNormalizedPosition;
-        (leftArrow.Interactable, rightArrow.Interactable) =
-            (menuScroll.CanScroll && position > ArrowSlack, menuScroll.CanScroll && position < 1 - ArrowSlack);
-    }
-
-    const float ArrowSlack = 0.001f;
-
     protected override void OnClose()
     {
         ClearObjects(menuObjects);
@@ -206,17 +194,17 @@ public sealed class CardPackPreviewPopup : Popup
                 .Into(out popup.itemType))
             .Named("Items").Into(out popup.itemBase);
         var contents = Box(items,
-                Box(Photo(48, 48).Named("Emblem")).Size(48).Named("GroupHeader").Into(out popup.groupType),
-                Row(Strong().Named("Name (text)"), Divider().Named("Line").Width(600)).Gap(12).Height(36).Named("ThemeHeader")
+                Box(Photo(32, 32).Named("Emblem")).Size(32).Named("GroupHeader").Into(out popup.groupType),
+                Row(Strong().Named("Name (text)"), Divider().Named("Line").Width(600)).Gap(12).Height(28).Named("ThemeHeader")
                     .Into(out popup.themeType),
                 Divider().Width(936).Named("Separator").Into(out popup.lineType))
             .Named("Contents").Width(936).Into(out popup.scrollContentsRect);
         return Dialog.Large(popup,
-            Row(IconButton("back").Named("LeftButton").OnClickObject(popup.OnClickArrow).Into(out popup.leftArrow),
+            Row(IconButton("back").Named("LeftButton").OnClickObject(popup.OnClickArrow),
                     Scrolling(Box(Tab(popup).Into(out popup.menuType)).Named("Tabs").Height(Metrics.Touch + 12).AsToggleGroup(),
                             horizontal: true)
                         .Size(880, Metrics.Touch + 12).Into(out popup.menuScroll),
-                    IconButton("next").Named("RightButton").OnClickObject(popup.OnClickArrow).Into(out popup.rightArrow))
+                    IconButton("next").Named("RightButton").OnClickObject(popup.OnClickArrow))
                 .Gap(8),
             Scrolling(contents).Grow().AlignSelf(Alignment.Stretch).Into(out popup.mainScroll),
             Dialog.Actions(popup));

@@ -17,7 +17,7 @@ public sealed class CardPortraitAssist
     CardPortraitPopup? mainPopup;
     CardControl.Data data = null!;
     CardGrade grade;
-    int videoCheckTask;
+    Routine? videoCheckTask;
 
     public static CardPortraitAssist? Instance { get; private set; }
 
@@ -32,7 +32,7 @@ public sealed class CardPortraitAssist
     {
         completeCallback = callback;
         mainPopup?.Hide();
-        videoCheckTask++;
+        CoroutineTaskManager.RemoveTask(videoCheckTask);
         (data, grade) = (card, (CardGrade)(face?.tier ?? (int)CardGrade.C));
 
         if (card.ZoomUpVideoOn && !card.ZoomUpVideoPreviewOn)
@@ -59,7 +59,7 @@ public sealed class CardPortraitAssist
     {
         var p = new CardPortraitPopup.Params
         {
-            btnOkText = LocaleControl.GetString(LocaleCodes.CARD_VIDEO_LOCKED_OK),
+            btnOkText = LocaleControl.GetString(LocaleCodes.CLIENT_SECURITY_OK),
             cardLargeParam = face,
             videoOn = isMe && card.ZoomUpVideoOn,
             videoSoundOn = card.ZoomUpCardVideoSound,
@@ -95,28 +95,57 @@ public sealed class CardPortraitAssist
             popup.Hide();
             ViewControl.OpenNoticePopup_Portrait(new Popup.Params
             {
-                title = LocaleControl.GetString(LocaleCodes.CARD_VIDEO_LOCKED_TITLE),
+                title = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_TITLE),
                 message = data.ZoomUpCardVideoDes > 0 ? LocaleControl.GetString(data.ZoomUpCardVideoDes) : null,
-                btnOkText = LocaleControl.GetString(LocaleCodes.CARD_VIDEO_LOCKED_OK),
+                btnOkText = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1),
             }, _ => popup.Show());
             return;
         }
         enablePlay();
         BgmPlayer.SetVolume(BgmPlayer.BgmSound_begin_volume);
-        CoroutineTaskManager.AddTask(FadeMusicBack(popup, ++videoCheckTask));
+        CoroutineTaskManager.RemoveTask(videoCheckTask);
+        videoCheckTask = CoroutineTaskManager.AddTask(VideoCheck(popup));
+        if (popup.VideoSoundOn)
+            CoroutineTaskManager.AddTask(ResumeMusic(popup));
     }
 
-    // The music waits under the video, then comes back a little each frame.
-    IEnumerator FadeMusicBack(CardPortraitPopup popup, int task)
+    bool FadeCancelled => Instance != this || SystemControl.IsPaused;
+
+    // The music waits under the video, then comes back a little each frame; a portrait that goes away mid-fade leaves it whole.
+    IEnumerator VideoCheck(CardPortraitPopup popup)
     {
-        while (popup.IsAlive() && popup.IsVideoPlaying && task == videoCheckTask && Instance == this)
+        BgmPlayer.SetVolume(BgmPlayer.BgmSound_begin_volume);
+        while (popup.IsAlive() && popup.IsVideoPlaying)
+        {
+            if (FadeCancelled)
+                yield break;
             yield return null;
+        }
         for (var volume = BgmPlayer.BgmSound_begin_volume; volume <= BgmPlayer.BgmSound_volume; volume += BgmPlayer.BgmSound_add_volume)
         {
+            if (FadeCancelled)
+            {
+                if (!SystemControl.IsPaused)
+                    BgmPlayer.SetVolume(BgmPlayer.BgmSound_volume);
+                yield break;
+            }
             BgmPlayer.SetVolume(volume);
             yield return null;
         }
-        BgmPlayer.SetVolume(BgmPlayer.BgmSound_volume);
+    }
+
+    // A video with its own sound holds the music back until it ends.
+    IEnumerator ResumeMusic(CardPortraitPopup popup)
+    {
+        if (popup.IsVideoPlaying)
+        {
+            yield return null;
+            while (popup.IsVideoPlaying && Instance == this && popup.IsAlive())
+                yield return null;
+        }
+        BgmPlayer.IsNotResumePlayBgm = false;
+        if (!SystemControl.IsPaused)
+            BgmPlayer.ResumeAll(false);
     }
 
     void Finish()

@@ -41,8 +41,10 @@ public sealed class CardPortraitPopup : Popup
     SceneObject zoomEffectObj = null!;
     [NonSerialized] bool secondPhotoOn;
     [NonSerialized] Action<CardPortraitPopup, Action>? onClickPlayVideo;
+    [NonSerialized] bool videoSoundOn;
 
     public bool IsVideoPlaying { get; private set; }
+    public bool VideoSoundOn => videoSoundOn;
     public bool SecondPhotoOn => secondPhotoOn;
     public bool IsZoomShown => zoomObj.ActiveSelf;
     public bool IsPlayButtonShown => btnPlayVideo.ActiveSelf;
@@ -65,6 +67,7 @@ public sealed class CardPortraitPopup : Popup
         Transform.LocalEulerAngles = p.rotation;
         btnPlayVideo.SetActive(p.videoOn);
         onClickPlayVideo = p.onClickPlayVideo;
+        videoSoundOn = p.videoSoundOn;
         if (p.videoOn && !string.IsNullOrEmpty(p.videoPath))
             mediaPlayer.Open(p.videoPath, loop: false, play: false);
         if (p.secondImgPath is null)
@@ -111,7 +114,6 @@ public sealed class CardPortraitPopup : Popup
         else
             card.PhotoVisible = false;
         videoObj.SetActive(true);
-        btnPlayVideo.SetActive(false);
         mediaPlayer.Play();
         IsVideoPlaying = true;
     }
@@ -123,7 +125,6 @@ public sealed class CardPortraitPopup : Popup
         else
             card.PhotoVisible = true;
         videoObj.SetActive(false);
-        btnPlayVideo.SetActive(true);
         IsVideoPlaying = false;
     }
 

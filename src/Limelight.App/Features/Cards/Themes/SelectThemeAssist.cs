@@ -94,7 +94,7 @@ public sealed class SelectThemeAssist
             {
                 themePath = theme.Data.LargeNameImagePath,
                 isLineVisible = t < book.ThemeList.Count - 1,
-                equipThemeText = LocaleControl.GetString(LocaleCodes.THEME_EQUIP_ALL_TEXT),
+                equipThemeText = LocaleControl.GetString(LocaleCodes.INVENTORY_THEME_EQUIP_TEXT),
             };
             for (var k = 0; k < members; k++)
             {
@@ -240,8 +240,6 @@ public sealed class SelectThemeAssist
                     : LocaleCodes.INVENTORY_THEME_UNLOCKED_GUIDE_TEXT), false, ToastSeconds);
                 return;
             }
-            // The cards are as they were, and the row says so.
-            cell.Redraw();
             Failed(popup, ViewControl.InventoryLockFailedPopup);
         });
     }
@@ -253,11 +251,11 @@ public sealed class SelectThemeAssist
         UserControl.ChangeMyInfo(PlayerInfoCategory.LeaderTheme, isSelect ? themeCode : -1, null, result =>
         {
             LoadingIndicator.Complete();
-            if (result == ResponseCode.OK)
-                Toast.Active(LocaleControl.GetString(isSelect ? LocaleCodes.THEME_LEADER_SET_TEXT : LocaleCodes.THEME_LEADER_CLEARED_TEXT));
-            // Every shown row redraws its switches from the leader that the player has now, so a refusal changes nothing on screen.
-            foreach (var row in popup.Scroller.ActiveCells.OfType<SelectThemeCellView>())
-                row.Redraw();
+            if (result != ResponseCode.OK)
+                return;
+            Toast.Active(LocaleControl.GetString(isSelect ? LocaleCodes.NEW_INFO_POP_EQUIP_REPRESENT_MESSAGE
+                : LocaleCodes.NEW_INFO_POP_UNEQUIP_REPRESENT_MESSAGE));
+            popup.Refresh();
         });
     }
 

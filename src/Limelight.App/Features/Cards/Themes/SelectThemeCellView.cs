@@ -133,13 +133,6 @@ public class SelectThemeCellView : ListCell
         isSet = true;
     }
 
-    /// <summary>Draws the switches again from the cards' real state, as after a change that the server refused.</summary>
-    public void Redraw()
-    {
-        isSet = false;
-        RefreshCellView();
-    }
-
     public void RefreshLock(bool on)
     {
         var owned = paramBuffer?.isHaveCard ?? true;
@@ -165,7 +158,7 @@ public class SelectThemeCellView : ListCell
 
     public static Node Piece() => Compose<SelectThemeCellView>(cell => Column(
             Row(Box(Photo(220, 32).Fit(PictureFit.Contain).Named("Theme").Into(out cell.theme)).Size(220, 32),
-                    Row(Icon("check", 18).Tint(Palette.Lime), Caption(LocaleCodes.THEME_EQUIP_ALL_TEXT)).Gap(4).Named("AllEquip").Hidden()
+                    Row(Icon("check", 18).Tint(Palette.Lime)).Named("AllEquip").Hidden()
                         .Into(out cell.allEquip),
                     Row(Icon("crown", 18).Tint(Palette.Gold), Caption(LocaleCodes.CARD_BOOK_LEADER_THEME)).Gap(4).Named("LeaderTheme").Hidden()
                         .Into(out cell.isLeaderTheme),

@@ -26,7 +26,7 @@ public sealed class SelectThemePopup : Popup, IListSource
     internal SceneObject helpButton = null!;
     internal SelectThemeCellView cellViewTemplate = null!;
     internal RecyclingList list = null!;
-    internal int defaultSpace = 196, cellIntervalY = 142, maxColumn = 7;
+    internal int defaultSpace = 174, cellIntervalY = 142, maxColumn = 7;
 
     public RecyclingList Scroller => list;
     Params P => (Params)paramBuffer!;

@@ -56,7 +56,7 @@ public sealed class SelectCardTicketAssist
         var p = new SpecialCardTicketPopup.Params
         {
             icon = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_ICON),
-            title = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_TITLE),
+            title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE),
             message = string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(kind == PaymentCategory.SELECT_GROUP
                 ? LocaleCodes.SELECT_CARD_GROUP_POPUP_MSG : LocaleCodes.SELECT_CARD_ARTIST_POPUP_MSG), used),
             btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_OK),
@@ -81,7 +81,7 @@ public sealed class SelectCardTicketAssist
             ViewControl.OpenNoticePopup(new Popup.Params
             {
                 icon = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_ICON),
-                title = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_TITLE),
+                title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE),
                 message = LocaleControl.GetString(LocaleCodes.SELECT_CARD_NO_COUNT_MSG),
                 btnOkText = LocaleControl.GetString(LocaleCodes.EQUIP_SLOT_EXCESS_POP_BTN1),
             }, _ => Complete(isX, success));
@@ -105,11 +105,13 @@ public sealed class SelectCardTicketAssist
             return;
         }
         LoadingIndicator.Active();
-        // The server has granted the cards even if the card book does not take them in now; the next sign-in registers them.
-        CardBookControl.RegistWithProvideList(list, _ =>
+        CardBookControl.RegistWithProvideList(list, code =>
         {
             LoadingIndicator.Complete();
-            OpenCardGetPopup(list);
+            if (code == ResponseCode.OK)
+                OpenCardGetPopup(list);
+            else
+                Complete(isX, success);
         }, "", false);
     }
 

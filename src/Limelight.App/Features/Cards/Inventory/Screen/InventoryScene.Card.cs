@@ -105,15 +105,7 @@ public sealed partial class InventoryScene
         SoundFx.Play(toggle.IsOn ? AssetControl.SOUND_DECIDE : AssetControl.SOUND_CANCEL);
         InventoryControl.LockCard(code =>
         {
-            if (!IsViewAlive)
-                return;
-            if (code != ResponseCode.OK)
-            {
-                // The card is as it was, so the switch must say so too.
-                sceneView.SelectView.SetLockSilently(card.IsLock);
-                return;
-            }
-            if (CurrentState == STATE.Equip)
+            if (code != ResponseCode.OK || !IsViewAlive || CurrentState == STATE.Equip)
                 return;
             ClearMaterialCardItem();
             SetStateMain(true);
@@ -129,8 +121,6 @@ public sealed partial class InventoryScene
         {
             if (code != ResponseCode.OK)
             {
-                if (IsViewAlive)
-                    sceneView.EquipView.SetLockSilently(card.IsLock);
                 ViewControl.InventoryLockFailedPopup(() => { });
                 return;
             }

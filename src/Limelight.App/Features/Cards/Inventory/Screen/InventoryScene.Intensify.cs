@@ -219,16 +219,13 @@ public sealed partial class InventoryScene
         if (selectedCardItem is not { } target)
             return;
         if (materialCardItemList.Count >= InventoryControl.MaxMaterial)
-        {
-            Toast.Active(LocaleControl.Format(LocaleCodes.INVENTORY_MATERIAL_SLOTS_FULL, InventoryControl.MaxMaterial));
             return;
-        }
         if (!target.IsMaxLevel && materialCardItemList.Count >= MaterialRoom(target))
             return;
         if (target.IsMaxLevel && materialCardItemList.Count > 0
             && !(materialCardItemList[0].IsMultiUpCard && card.IsMultiUpCard && materialCardItemList.Count < target.MultiUpCardRequireCount))
             return;
-        if (card.ObjectID == UserControl.LeaderCard && !card.IsMaterialCard)
+        if (card.ObjectID == UserControl.LeaderCard)
         {
             Toast.Active(Text(LocaleCodes.NEW_INFO_POP_NOTICE_REPRESENT_NOT_CHANGE));
             return;
@@ -246,10 +243,7 @@ public sealed partial class InventoryScene
                 return;
             var index = int.Parse(slot.Name, CultureInfo.InvariantCulture);
             if (index >= materialCardItemList.Count)
-            {
-                Toast.Active(Text(LocaleCodes.INVENTORY_MATERIAL_EMPTY_SLOT));
                 return;
-            }
             SoundFx.Play(AssetControl.SOUND_UNEQUIP);
             UnregistMaterialCardItem(materialCardItemList[index]);
             SetStateIntensify(false, true);

@@ -181,9 +181,6 @@ public sealed partial class InventoryScene
             return null;
         var p = ViewControl.GetSmallCardViewData(card, null, true, view.GetParam() as CardSmallView.Params);
         p.isLeader = card.ObjectID == UserControl.LeaderCard;
-        // The chosen giver of a level transfer shows its mark, which a new card's would otherwise cover.
-        if (card.IsTargetTransferCardLevel)
-            p.isNew = false;
         if (CurrentState == STATE.Sell)
         {
             p.isSelectLock = p.isLeader || card.IsEquip || card.IsLock;

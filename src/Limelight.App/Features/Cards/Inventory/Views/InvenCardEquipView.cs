@@ -30,6 +30,7 @@ public sealed class InvenCardEquipView : View
     internal CardLargeView card = null!;
     internal Label groupName = null!, artistName = null!, themeHeader = null!, themeName = null!;
     internal CardStatInfoView stat = null!;
+    internal CardThemeInfoView themeInfo = null!;
     internal ButtonCache btnEquip = null!, btnCancel = null!, btnIntensify = null!;
     internal SceneObject? leaderIcon, leaderOn;
     internal Toggle? leaderToggle;
@@ -41,7 +42,7 @@ public sealed class InvenCardEquipView : View
     public void Refresh(Params p)
     {
         InvenCardPanel.Draw(p.cardParams, p.groupName, p.artistName, p.statParams, p.deltaScore, p.deltaEnergy, p.themeHeader,
-            p.themeName, null, card, groupName, artistName, stat, themeHeader, themeName, null);
+            p.themeName, p.themeParams, card, groupName, artistName, stat, themeHeader, themeName, themeInfo);
         (btnEquip.Text, btnCancel.Text) = (p.btnEquipText, p.btnCancelText);
         leaderIcon?.SetActive(p.isLeader);
         leaderToggle?.SetIsOnWithoutNotify(p.isLeader);
@@ -71,13 +72,6 @@ public sealed class InvenCardEquipView : View
         DoEvent(EVENT.Lock, lockToggle);
     }
 
-    /// <summary>Puts the lock switch back to the card's flag without raising <c>Lock</c>.</summary>
-    public void SetLockSilently(bool isLock)
-    {
-        lockToggle.SetIsOnWithoutNotify(isLock);
-        ShowLock(isLock);
-    }
-
     void ShowLock(bool isOn)
     {
         lockOn.SetActive(isOn);
@@ -97,6 +91,7 @@ public sealed class InvenCardEquipView : View
                             .Gap(8))
                     .Gap(12).Grow())
                 .Gap(16).Align(Alignment.Start),
+            CardThemeInfoView.Piece().Into(out view.themeInfo),
             Row(SecondaryButton(default, view.OnCancel).Named("Cancel").Into(out view.btnCancel),
                     PrimaryButton(default, view.OnEquip).Named("Equip").Into(out view.btnEquip))
                 .Gap(16).Justify(Alignment.End))

@@ -23,7 +23,7 @@ static class InvenCardPanel
         (groupName.Text, artistName.Text) = (group, artist);
         stat.Refresh(statParams);
         stat.RefreshRise(statParams, deltaScore, deltaEnergy);
-        (themeHeader.Text, themeName.Text) = (header, theme ?? "-");
+        (themeHeader.Text, themeName.Text) = (header, theme);
         if (themeParams is not null)
             themeInfo?.Refresh(themeParams);
     }

@@ -31,7 +31,6 @@ public sealed class InvenCardSelectView : View
     internal ButtonCache btnSell = null!;
     internal SceneObject? leaderIcon, leaderOn;
     internal Toggle? leaderToggle;
-    SceneObject cardButton = null!;
     internal Toggle lockToggle = null!;
     internal SceneObject lockOn = null!, lockOff = null!;
 
@@ -45,11 +44,7 @@ public sealed class InvenCardSelectView : View
         leaderIcon?.SetActive(p.isLeader);
         leaderToggle?.SetIsOnWithoutNotify(p.isLeader);
         leaderOn?.SetActive(p.isLeader);
-        // An empty slot has no card to look at, lock or lead with.
-        var hasCard = p.themeName is not null;
-        cardButton.GetComponent<Button>()!.Interactable = hasCard;
-        leaderToggle?.SceneObject.SetActive(hasCard);
-        if (!hasCard)
+        if (p.themeName is null)
         {
             lockToggle.SceneObject.SetActive(false);
             return;
@@ -71,13 +66,6 @@ public sealed class InvenCardSelectView : View
 
     public void OnLeader(bool isOn) => DoEvent(EVENT.LeaderCard, isOn);
 
-    /// <summary>Puts the lock switch back to the card's flag without raising <c>Lock</c>.</summary>
-    public void SetLockSilently(bool isLock)
-    {
-        lockToggle.SetIsOnWithoutNotify(isLock);
-        ShowLock(isLock);
-    }
-
     void ShowLock(bool isOn)
     {
         lockOn.SetActive(isOn);
@@ -88,7 +76,7 @@ public sealed class InvenCardSelectView : View
             Row(Box(CardLargeView.Piece(InvenCardPanel.CardScale).Into(out view.card),
                         InvenCardPanel.EquipBadge(InvenCardPanel.CardScale).Into(out view.equipIcon),
                         InvenCardPanel.LeaderBadge().Into(out view.leaderIcon))
-                    .AsButton(view.OnCardClick).Named("Card").Into(out view.cardButton),
+                    .AsButton(view.OnCardClick).Named("Card"),
                 Column(InvenCardPanel.Names(out view.groupName, out view.artistName),
                         InvenCardPanel.ThemeLine(out view.themeHeader, out view.themeName),
                         Row(InvenCardPanel.LockSwitch(view.OnLock, out view.lockToggle, out view.lockOn, out view.lockOff),

@@ -20,7 +20,7 @@ public sealed class CardBookDetailCellView : ListCell
     public sealed class Param
     {
         public DownloadPath? themePath;
-        public List<DownloadPath>? badgeList;
+        public List<DownloadPath?>? badgeList;
         public List<bool>? badgeGoList;
         public bool isUpdated;
         public List<CardCollectionView.Params?>? cardParam;
