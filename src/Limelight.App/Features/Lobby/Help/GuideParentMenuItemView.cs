@@ -75,10 +75,13 @@ public sealed class GuideParentMenuItemView : View
                             .Gap(6).Justify(Alignment.Start).Named("Marks"))
                     .Gap(2).Justify(Alignment.Center).Pad(16, 0, 48, 0).Fill(),
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow),
+                    // The chosen menu's rim: its canvas group shows it whole when the menu is chosen and not at all otherwise.
+                    new Node("Rim").Background(Color.Clear, Metrics.Radius).Edge(Palette.Lime, 2).Fill().Floating()
+                        .Add<CanvasGroup>(group => group.BlocksRaycasts = false)
+                        .Into(out view.buttonCanvasGroup),
                     // The new mark sits on the head's corner, as on the lobby's tiles, clear of the title and the arrow.
                     InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark))
-                .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius).Add<CanvasGroup>()
-                .Into(out view.buttonCanvasGroup),
+                .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius),
             Column().Named("Entries").Gap(0).Into(out view.childItemGroup).AsToggleGroup(),
             Box(GuideChildMenuItemView.Piece().Into(out view.guideChildItem)).Named("Template").Hidden())
         .Named("Group").Gap(4))
@@ -177,8 +180,7 @@ public sealed class GuideParentMenuItemView : View
     {
         select.SetActive(isSelect);
         normal.SetActive(!isSelect);
-        // A menu that is not chosen is drawn whole, in white, so that it reads as one to tap; the chosen one is lime.
-        buttonCanvasGroup.Alpha = 1;
+        buttonCanvasGroup.Alpha = isSelect ? 1 : 0;
     }
 
     /// <summary>Shows the entries of an open group; a folded one shows its head alone.</summary>

@@ -90,12 +90,12 @@ public sealed class LobbyNewsView : View, IListSource
         (isLoaded, refreshTime, newTime) = (true, refreshSeconds, Clock.Time + refreshSeconds);
     }
 
-    /// <summary>Past the last page comes the first.</summary>
+    /// <summary>Past the last page comes the first, and before the first the last.</summary>
     public void JumpToDataIndex(int index)
     {
         if (dataList is not { Count: > 0 })
             return;
-        index = index >= dataList.Count || index < 0 ? 0 : index;
+        index = index < 0 ? dataList.Count - 1 : index >= dataList.Count ? 0 : index;
         // A jump raises no snap of the list's own, so the dots follow when it lands.
         scroller.SnapToDataIndex(index, jumpComplete: () => OnSnapped(index));
     }
