@@ -56,12 +56,13 @@ public sealed class BetterList<T>
         return index >= 0;
     }
 
+    /// <summary>The slot just past the new end keeps what it held, as clearing and shrinking keep the buffer as it stands.</summary>
     public void RemoveAt(int index)
     {
         if (index < 0 || index >= size)
             return;
+        buffer[index] = default!;
         Array.Copy(buffer, index + 1, buffer, index, --size - index);
-        buffer[size] = default!;
     }
 
     public void Clear() => size = 0;

@@ -112,6 +112,25 @@ public sealed class LayoutComponentTests : AppTest
         Assert.Equal(y, inspected.Transform.LocalScale.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_placement_applied_to_a_rectangle_lands_where_it_was_taken_whatever_the_anchors_were()
+    {
+        var parent = new SceneObject("Parent");
+        (parent.Transform.Width, parent.Transform.Height) = (400, 200);
+        var placed = Part<MultiTransform>(parent);
+        placed.Transform.AnchorMin = placed.Transform.AnchorMax = Vector2.One;
+        placed.Transform.LocalPosition = new(10, 20, 0);
+        var taken = new MultiTransform.TransformData(placed.Transform);
+        placed.Transform.AnchorMin = placed.Transform.AnchorMax = Vector2.Zero;
+        placed.Transform.LocalPosition = new(-50, -50, 0);
+        placed.Transforms = [taken];
+
+        Assert.True(placed.Apply(0));
+        Assert.False(placed.Apply(1));
+
+        Assert.Equal((new Vector3(10, 20, 0), Vector2.One), (placed.Transform.LocalPosition, placed.Transform.AnchorMin));
+    }
+
     static T Part<T>(SceneObject parent) where T : Component, new()
     {
         var part = new SceneObject("Part");

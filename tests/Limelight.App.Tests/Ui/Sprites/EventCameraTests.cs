@@ -27,6 +27,24 @@ public sealed class EventCameraTests : AppTest
         Assert.Equal(corners.Select((_, i) => $"Corner{i}"), tapped);
     }
 
+    // A corner button moves when the window is resized; its rectangle, which the play screen tests touches against, goes with it.
+    [Fact]
+    public void A_dynamic_button_rectangle_follows_its_corner_when_the_window_is_resized()
+    {
+        var screen = SpriteLayout.Root(new SceneObject("Screen")).Panel("Panel");
+        var corner = screen.Corner("Pause", 1, 1);
+        corner.Transform.AnchoredPosition = new(-40, -40);
+        corner.Button(corner.Fill("Face", new(64, 64), Color.White), 64, 64);
+        var code = corner.Add<UIButtonCode>(added => added.isDynamic = true);
+        Driver.Step(2);
+
+        Driver.Host.Resize(2560, 1080);
+        Driver.Step(2);
+
+        var centre = corner.Transform.LocalPosition.XY();
+        Assert.True(code.rect.Contains(centre), $"{code.rect} should hold the button at {centre}");
+    }
+
     [Fact]
     public void A_clipped_panel_lets_a_touch_outside_its_rectangle_through_to_what_lies_behind_without_moving()
     {
