@@ -74,11 +74,7 @@ public partial class SelectMusicStarScene
         {
             var index = int.Parse(clicked!.Name, CultureInfo.InvariantCulture);
             if (index + 1 > Today)
-            {
-                // Beside the row, inside the list's column, so that it leaves the chosen song's panel and its buttons in sight.
-                Toast.ActiveBeside(LocaleControl.Format(LocaleCodes.STARLEAGUE_DAY_LOCKED, index + 1), clicked.Transform, narrow: true);
                 return;
-            }
             SoundFx.Play(AssetControl.SOUND_SELECT);
             SelectMusic(LimelightLeagueControl.GetMusic(index + 1)?.Code ?? -1, false, true, true, index + 1);
             OnUpdateStartButton(clicked);
@@ -145,7 +141,7 @@ public partial class SelectMusicStarScene
             sceneView.playCostIcon.SetActive(true);
             sceneView.playCostIcon.Sprite = sceneView.playCostSprites.GetSprite(currency == CommonControl.RhythmPointFee ? 1 : 0)
                 ?? sceneView.playCostIcon.Sprite;
-            sceneView.playCostText.Text = price.ToString(CultureInfo.InvariantCulture);
+            sceneView.playCostText.Text = FeeSpaces + price.ToString(CultureInfo.InvariantCulture);
         }
         LimelightLeagueControl.SetStartNewMark(SelectDay, false);
     }
@@ -154,7 +150,6 @@ public partial class SelectMusicStarScene
     {
         if (sceneView is null || LimelightLeagueControl.SelectedMusic is null)
             return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
         if (Week is null || Week.IsExpired())
         {
             // A day has passed since the songs came: the week is loaded again instead of playing yesterday's.
@@ -290,7 +285,6 @@ public partial class SelectMusicStarScene
             {
                 UpdateMusicList(0, false);
                 SelectMusic(now.Code, true, true, false, SelectDay);
-                UpdateStartButton();
             }
         });
     }
