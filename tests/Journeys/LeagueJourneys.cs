@@ -256,21 +256,16 @@ public class LeagueJourneys
                 $"the mark {mark} stands outside its row {box}");
     });
 
-    // A day still to come says so beside its row, and leaves the chosen song's difficulty buttons uncovered.
+    // A day still to come cannot be chosen: its row takes no tap, and Wednesday stays chosen.
     [Fact]
-    public void A_star_league_day_still_to_come_says_so_beside_its_row() => Journey.Run(game =>
+    public void A_star_league_day_still_to_come_cannot_be_chosen() => Journey.Run(game =>
     {
         game.OpenSongSelect();
         OpenStarWeek(game);
         game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Row(4) is not null, what: "Thursday in sight");
-        game.Wait(0.5);
-        game.Tap(Row(4)!);
-        var tip = game.WaitFor("Day 4's song isn't out yet. Come back that day.").Parent!.WorldRect;
-        foreach (var level in new[] { "Easy", "Normal", "Hard" })
-        {
-            var button = game.WaitFor(level).WorldRect;
-            Assert.False(tip.Overlaps(button), $"the line {tip} covers {level} {button}");
-        }
+        game.Wait(1);
+        Assert.False(Row(4)!.Enabled);
+        Assert.Equal(3, LimelightLeagueControl.SelectDay);
     });
 
     // A star league play loads the world records of its own song, whatever the ordinary list has chosen: here none, as when the
@@ -635,15 +630,17 @@ public class LeagueJourneys
         game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
     });
 
-    // A reply without the week's songs sends the player back, as Back would, rather than leave a hidden screen.
+    // A reply without the week's songs leaves the screen waiting where it was, and Back still leads out of it.
     [Fact]
-    public void Star_league_songs_that_do_not_come_lead_back_to_the_lobby() => Journey.Run(game =>
+    public void Star_league_songs_that_do_not_come_leave_the_screen_waiting_and_back_leads_out() => Journey.Run(game =>
     {
         game.OpenSongSelect();
         game.Server.Faults.Answer("StarLeague.getWeekPlayMusic", """{"code":1000,"result":null}""");
         game.Tap("Limelight");
-        game.WaitForLobbyHub();
-        game.WaitFor("READY");
-        game.WaitUntil(() => !LoadingIndicator.IsActive);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicStarScene && !SceneControl.IsSceneChanging);
+        game.Wait(2);
+        Assert.Equal((int)SelectMusicScene.STATE.LoadingData, SceneControl.SceneInstance!.State);
+        game.Back();
+        game.WaitUntil(() => SceneControl.SceneInstance is not SelectMusicStarScene && !SceneControl.IsSceneChanging, 60);
     });
 }

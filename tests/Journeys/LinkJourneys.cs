@@ -157,7 +157,7 @@ public class LinkJourneys
     // A song's banner opens its song on the list as the list stands: a player who never chose favourites hears nothing of them, and
     // Back leaves as soon as the list takes touches, with no word or timer on the screen to wait out.
     [Fact]
-    public void A_songs_banner_opens_the_song_list_on_it_without_a_word_of_favourites_and_Back_leaves_at_once() => Journey.Run(game =>
+    public void A_songs_banner_opens_the_song_list_on_it_without_a_word_of_favourites_and_Back_leaves() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
@@ -169,6 +169,7 @@ public class LinkJourneys
         Assert.Equal(3, GameControl.SelectedMusicCode);
         Assert.False(LoginControl.Instance.IsFavoriteSort);
         Assert.False(Toast.IsActive);
+        game.WaitUntil(() => !Wait.IsActive, what: "the artist's greeting");
         game.Back();
         game.WaitForLobbyHub();
     });

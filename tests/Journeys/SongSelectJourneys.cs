@@ -109,17 +109,22 @@ public class SongSelectJourneys
         }
     });
 
+    // Without the favourites the list does not open, and Back leads out of the screen that waits for them.
     [Fact]
-    public void The_list_opens_even_when_the_favourites_cannot_be_fetched() => Journey.Run(game =>
+    public void The_list_does_not_open_without_the_favourites_and_back_leads_out() => Journey.Run(game =>
     {
         game.StartAsNewPlayer();
         game.Server.Faults.Fail("Game.getFavorites", ResponseCode.BAD_STATE_MSG);
         game.Problems.Expect("Method : getFavorites / Code : " + ResponseCode.BAD_STATE_MSG);
         game.Problems.Expect("GetFavoriteDatas Error > " + ResponseCode.BAD_STATE_MSG);
-        game.ShowSongSelect("Nightowl");
-        game.ChooseSong("Afterglow Avenue");
-        Assert.Equal(2, GameControl.SelectedMusicCode);
-        Assert.False(LoadingIndicator.IsActive);
+        game.EnterLobbyFromTitle();
+        game.Tap(LocaleCodes.LOBBY_BTN_READY);
+        game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene && !SceneControl.IsSceneChanging && !LoadingIndicator.IsActive,
+            what: "the song list's screen");
+        game.Wait(2);
+        Assert.Equal((int)SelectMusicScene.STATE.LoadingData, SceneControl.SceneInstance!.State);
+        game.Back();
+        game.WaitForLobbyHub();
     });
 
     // A song among the last two is shown by scrolling the list to its very end, so that no row stops half under the list's edges.
@@ -174,7 +179,7 @@ public class SongSelectJourneys
         game.Tap(((Target)"Button").In(header.ToString(CultureInfo.InvariantCulture)));
         game.WaitUntil(() => GameControl.SelectedMusicCode == -1);
         Assert.DoesNotContain(SelectMusicControl.DisplayList, slot => slot.Data is SelectMusicControl.FoldableData { IsOpened: true });
-        game.WaitFor(LocaleCodes.SELECT_MUSIC_NO_SELECT);
+        game.WaitUntil(() => ((SelectScene)SceneControl.SceneInstance!).View!.NoSelectView.SceneObject.ActiveInHierarchy, what: "no song chosen");
     });
 
     [Fact]

@@ -62,6 +62,26 @@ public class PlayOverlayTests : PlayTest
         Assert.Equal([IngameView.EVENT.DeprecatedInterface_ClearTutorial], Play.Events);
     }
 
+    [Fact]
+    public void The_tutorial_shows_the_pause_button_and_a_tap_on_it_does_not_pause()
+    {
+        GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Tutorial;
+        try
+        {
+            Play.StartTutorial();
+            Driver.WaitUntil(() => View.State == IngameView.STATE.Running);
+            Assert.True(View.BtnPause.SceneObject.ActiveInHierarchy);
+            Driver.Host.Tap(Screen.ToPixels(View.BtnPauseCode.rect.Center));
+            Driver.Wait(0.5);
+            Assert.False(View.IsPaused);
+            Assert.False(View.PopupPanelObj.IsShown);
+        }
+        finally
+        {
+            GameControl.PlayMode = GameControl.PLAYMODE_TYPE.Game;
+        }
+    }
+
     // The field's sprites are laid out in units of half the design height, the canvas in design units about the screen's centre.
     [Fact]
     public void Each_lesson_stands_clear_of_the_life_gauge()

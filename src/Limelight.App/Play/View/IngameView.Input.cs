@@ -97,7 +97,8 @@ public partial class IngameView
         if (GameControl.IsMusicBattle && Touches.Count == 0)
         {
             foreach (var track in TouchTrackInfo)
-                track.Set(track.IsHeld ? TRACK_STATE.Lost : track.State, track.Touch);
+                track.Set(TRACK_STATE.Lost, track.Touch);
+            Array.Clear(TouchTrackJudgement);
         }
     }
 

@@ -63,7 +63,6 @@ public partial class IngameView
         var gameOver = Box(
             PlayDim(),
             PlayDialog(Headline(LocaleCodes.PLAY_GAME_OVER).Tint(Palette.Magenta),
-                PlayMessage(LocaleCodes.PLAY_GAME_OVER_MESSAGE),
                 Dialog.ButtonRow(Lobby(), SecondaryButton(LocaleCodes.PLAY_TO_SONGS, OnClickSelectMusic), retry)
                     .Into(out GameOverButtons[0]),
                 Dialog.ButtonRow(Lobby(), SongsButton().Into(out GameOverSelectMusicBox)).Into(out GameOverButtons[1]).Hidden())

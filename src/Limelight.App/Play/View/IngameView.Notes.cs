@@ -29,7 +29,7 @@ public partial class IngameView
 
     // What the pass of this frame has found so far.
     LongNoteInfo? LongL, LongR;
-    bool isHeld, isScoreChanged;
+    bool isHeld, isScoreChanged, isWalkEnded;
 
     /// <summary>Starts the clock. The notes before <paramref name="sec"/> pass without any effect.</summary>
     public void Play(float sec)
@@ -56,11 +56,11 @@ public partial class IngameView
         UpdateTempo(isInit: false);
         BottomNotes.Clear();
         RenderNoteBuffer.Clear();
-        (LongL, LongR, isHeld, isScoreChanged) = (null, null, false, false);
+        (LongL, LongR, isHeld, isScoreChanged, isWalkEnded) = (null, null, false, false, false);
 
         Sequencer.ViewEvent(0, tick + ViewDuration, false, BeforePlayStartEventId);
         var visible = Sequencer.ViewEventList;
-        for (var i = 0; i < visible.Count; i++)
+        for (var i = 0; i < visible.Count && !isWalkEnded; i++)
             UpdateNote(Notes[visible[i]], tick, tickReal, sec, deltaSec, isSeek);
         UpdateChains(tick, beat01, isSeek);
         for (var i = RenderNoteBuffer.Count - 1; i >= 0; i--)
@@ -82,6 +82,8 @@ public partial class IngameView
         }
 
         var isDone = note.IsPlayNote ? UpdatePlayNote(note, tick, tickReal, sec, deltaSec, isSeek) : note.TickEnd < tick;
+        if (isWalkEnded)
+            return;
         if (note.ObjectId == ChartCodes.SongObject && !IsAudioPlayStart && sec >= note.SecOrigin && State != STATE.Stopped)
             StartSong(note.SecOrigin, sec);
 
@@ -96,8 +98,10 @@ public partial class IngameView
     {
         if (!note.IsView)
             Appear(note);
-        if (IsAutoPlay && !IsPaused)
+        if (IsAutoPlay && !IsPaused && !EndsWalk(note))
             UpdateAutoPlay(note, tick);
+        if (isWalkEnded || (!note.IsJudged && EndsWalk(note)))
+            return false;
 
         // A finger that played the note's lane in time is judged before the note counts as passed.
         var playedSec = isSeek ? sec : Math.Min(TouchTrackInfo[note.ChannelId].Sec, sec);
@@ -106,7 +110,7 @@ public partial class IngameView
             Pass(note, tick, isSeek);
             return true;
         }
-        if (isSeek)
+        if (isSeek || EndsWalk(note))
             return false;
 
         Place(note, tickReal);
@@ -118,6 +122,9 @@ public partial class IngameView
             Announce(note);
         return note.IsJudged && !wasJudged;
     }
+
+    // A note on a multi-tempo chart's first tick belongs to no tempo section, so the walk over the notes stops there.
+    bool EndsWalk(Note note) => isWalkEnded |= IsMultiTempo && note.Tick == 0;
 
     void Appear(Note note)
     {

@@ -114,7 +114,6 @@ static class SongSelectSamples
     {
         popup.Open(new RehearsalConfigPopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.REHEARSAL_SETTING_POPUP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
         });
         popup.Refresh();

@@ -18,6 +18,7 @@ public static partial class MusicControl
         double birthdayBonusValue;
         int releaseRhythmPointBonusValue;
         int birthdayRhythmPointBonusValue;
+        bool isSuffixPosition;
 
         public bool IsAnniversary => IsReleaseBonus || IsBirthdayBonus;
         public bool IsReleaseBonus => Today.isReleaseBonus;
@@ -45,7 +46,7 @@ public static partial class MusicControl
         public string AnniversaryPeriod => AnniversaryWindow.Describe(anniversaryReleaseDate, GameControl.ReleaseBonusDays);
 
         /// <summary>Whether the birthday artists' names are shown with their positions. As of the last check.</summary>
-        public bool IsSuffixPosition { get; private set; }
+        public bool IsSuffixPosition => isSuffixPosition;
 
         Data Today
         {
@@ -62,7 +63,8 @@ public static partial class MusicControl
         {
             var now = newTime && GameControl.CurrentGameStartTime > DateTime.MinValue
                 ? GameControl.CurrentGameStartTime : TimeControl.CurrentTime;
-            if (anniversaryUpdateTime > DateTime.MinValue && anniversaryUpdateTime.Date == now.Date)
+            // The state is kept through the day of the month it was found on.
+            if (anniversaryUpdateTime > DateTime.MinValue && anniversaryUpdateTime.Day == now.Day)
                 return;
             anniversaryUpdateTime = now;
             CheckRelease(now);
@@ -83,7 +85,7 @@ public static partial class MusicControl
             var codes = string.IsNullOrEmpty(model.artistCode) ? null : WireJson.Read<int[]>(model.artistCode);
             var singers =
                 (codes ?? []).Select(ArtistControl.Find).OfType<ArtistControl.Data>().Where(artist => !artist.IsUnexposed).ToList();
-            IsSuffixPosition = singers.TrueForAll(artist => artist.BonusBirthdayUse);
+            isSuffixPosition = singers.TrueForAll(artist => artist.BonusBirthdayUse);
 
             birthdayArtists.Clear();
             birthdayArtists.AddRange(singers.Where(artist =>

@@ -22,7 +22,7 @@ public static partial class MusicControl
     /// <summary>Numbers the listable songs, hidden ones too, by their titles in the current language.</summary>
     public static void SortAlphabetCache()
     {
-        DisplayList = [.. ListableSongs().OrderBy(song => song.MusicName, StringComparer.InvariantCultureIgnoreCase)];
+        DisplayList = [.. ListableSongs().OrderBy(song => song.MusicName, StringComparer.Create(TitleCulture, ignoreCase: false))];
         MusicCount = DisplayList.Count;
         foreach (var (index, song) in DisplayList.Index())
             song.IndexAlphabet = (short)index;
@@ -58,6 +58,13 @@ public static partial class MusicControl
         foreach (var song in DisplayList.Where(callback.Invoke))
             collection.Add(song);
     }
+
+    // Titles are read in the language that they are shown in, so its own alphabet orders them.
+    static CultureInfo TitleCulture => LocaleControl.LanguageCode switch
+    {
+        Language.arAR => CultureInfo.GetCultureInfo("ar"),
+        var language => CultureInfo.GetCultureInfo(language.ToString().Insert(2, "-")),
+    };
 
     static IEnumerable<Data> ListableSongs()
     {

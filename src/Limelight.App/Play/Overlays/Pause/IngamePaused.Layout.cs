@@ -18,10 +18,8 @@ public partial class IngamePaused
                     .AlignSelf(Alignment.Center).Into(out panel.headphoneNumObj),
                 Dialog.ButtonRow(LobbyButton(view), RestartButton(panel, view), ContinueButton(view))).Into(out panel.pausePopupObj),
             PlayDialog(TitleText(LocaleCodes.PLAY_PAUSED),
-                PlayMessage(LocaleCodes.PLAY_PAUSE_LEAGUE),
                 Dialog.ButtonRow(LobbyButton(view), ContinueButton(view))).Into(out panel.limelightPausePopupObj),
             PlayDialog(TitleText(LocaleCodes.PLAY_LEAVE_TITLE),
-                PlayMessage(LocaleCodes.PLAY_LEAVE_MESSAGE),
                 Dialog.ButtonRow(
                     SecondaryButton(LocaleCodes.PLAY_LEAVE_NO, view.OnBack),
                     PrimaryButton(LocaleCodes.PLAY_LEAVE_YES, view.OnClickLobby))).Into(out panel.lobbyPopupObj),

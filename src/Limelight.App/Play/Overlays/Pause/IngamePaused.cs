@@ -73,10 +73,10 @@ public sealed partial class IngamePaused : NView
     /// <summary>For a headphone that is recharged while the panel is open.</summary>
     public void RefreshHeadphoneCount(int headphoneCount)
     {
-        if (!pausePopupObj.ActiveSelf || headphoneCount == shownCount)
+        if (activeType != ACTIVE.ACTIVATES || !pausePopupObj.ActiveSelf || headphoneCount == shownCount)
             return;
         ShowCount(headphoneCount);
-        if (allowRetry && headphoneCount > 0 && !IsHiddenSong)
+        if (allowRetry && pauseRetryLockBtnObj.ActiveSelf)
             SetLocked(false);
     }
 

@@ -12,6 +12,9 @@ public partial class IngameTutorial
     // A tap is over at once, so its loop is short, or the little stage would stand empty for most of it.
     const float DemoSize = 104, DemoLineY = -30, DemoSeconds = 2.2f, TapDemoSeconds = 1.4f;
 
+    // The skip button stands under the play's pause button, which stays in its corner through the lessons.
+    const float SkipTop = 96;
+
     // A lesson's panel ends a step short of the life gauge, which stays in sight while the lesson's notes are played: the gauge is
     // centred on the design width, which the window only ever grows.
     const float LessonPad = 16, LessonGap = 16, GaugeTrackEdge = 4, GaugeClearance = 8;
@@ -31,7 +34,7 @@ public partial class IngameTutorial
         Lesson(LocaleCodes.PLAY_LESSON_NICE_TITLE, LocaleCodes.PLAY_LESSON_NICE, Palette.Gold, Cheer(), out screen.Step5NicePlayText)
             .Into(out screen.Step5),
         SmallButton(LocaleCodes.PLAY_SKIP, screen.OnSkipClick, "skip")
-            .At(Anchor.TopRight, -Metrics.Margin, -Metrics.Margin).Into(out screen.skipButton),
+            .At(Anchor.TopRight, -Metrics.Margin, -SkipTop).Into(out screen.skipButton),
         Countdown(out screen.PopupPauseContinue),
         Box(
             PlayDim(),

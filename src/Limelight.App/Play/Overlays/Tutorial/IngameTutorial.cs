@@ -112,9 +112,6 @@ public sealed partial class IngameTutorial : PlayOverlay
         isOn = true;
         Join(view);
         SetState(STATE.Step1_Wait);
-
-        // The tutorial cannot be paused, and its skip button takes that corner.
-        view.BtnPause.SetActive(false);
         Fade.In(Color.Black, OpeningFadeSec);
         view.GameStart();
     }

@@ -46,8 +46,7 @@ public sealed class RehearsalCautionPopup : Popup
     public static Params MakeParams() => new()
     {
         title = LocaleControl.GetString(LocaleCodes.REHEARSAL_CAUTION_TITLE),
-        messageList = [LocaleControl.GetString(LocaleCodes.REHEARSAL_CAUTION_MESSAGE),
-            LocaleControl.GetString(LocaleCodes.REHEARSAL_CAUTION_DAY_CHECK)],
+        messageList = [string.Empty, LocaleControl.GetString(LocaleCodes.REHEARSAL_CAUTION_DAY_CHECK)],
         btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
     };
 }

@@ -40,16 +40,15 @@ public partial class SelectMusicScene
 
     protected virtual void SelectMusic(short musicCode, bool force, bool scroll, bool isTween, int starLeagueDay)
     {
-        if (!force && musicCode == GameControl.SelectedMusicCode)
+        var isAgain = !force && musicCode == GameControl.SelectedMusicCode;
+        if (!isAgain)
         {
-            OnSelectedAgain();
-            return;
-        }
-        GameControl.SelectedMusicCode = musicCode;
-        if (GameControl.SelectedMusicCode == -1)
-        {
-            DeselectMusic(true);
-            return;
+            GameControl.SelectedMusicCode = musicCode;
+            if (GameControl.SelectedMusicCode == -1)
+            {
+                DeselectMusic(true);
+                return;
+            }
         }
         try
         {
@@ -69,6 +68,8 @@ public partial class SelectMusicScene
             DebugX.LogWarning(failure);
             DeselectMusic(true);
         }
+        if (isAgain)
+            OnSelectedAgain();
     }
 
     void ShowSelected(MusicControl.Data song, int index, bool scroll, bool isTween)
@@ -89,7 +90,7 @@ public partial class SelectMusicScene
         SetButton(song);
     }
 
-    // A tap on the song that is already chosen only explains, in the weekly league, why it can't be played yet.
+    // A second tap on the chosen song explains, in the weekly league, why it can't be played yet.
     void OnSelectedAgain()
     {
         if (!GameControl.IsLeagueModeWeekly || GameControl.SelectedMusic is not { } song || GameControl.IsPriorCleared(song))

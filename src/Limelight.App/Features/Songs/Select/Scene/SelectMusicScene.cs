@@ -36,7 +36,7 @@ public partial class SelectMusicScene : Scene
     protected bool isChallengeMission;
     protected string[] albumButtonTexts = [], musicButtonTexts = [];
     protected readonly Dictionary<int, string> sortText;
-    Routine? introEnd, greeting;
+    Routine? introEnd;
 
     public SelectMusicScene() => sortText = [];
 
@@ -70,7 +70,7 @@ public partial class SelectMusicScene : Scene
             var mine = LeagueControl.MyRanking;
             rank.Text = mine is null ? "-" : (mine.Rank + 1).ToCommaSeparatedStringI();
         }
-        greeting = CoroutineTaskManager.AddTask(GreetAfterDelay());
+        Wait.Active(VoiceDelay, false, _ => Greet());
         StoreAssist.OnStoreOpen -= OnStoreView;
         StoreAssist.OnStoreOpen += OnStoreView;
     }
@@ -164,7 +164,6 @@ public partial class SelectMusicScene : Scene
     {
         preview?.StopPreview();
         introEnd?.Stop();
-        greeting?.Stop();
         if (sceneView is not null)
         {
             RemoveViewEvents(sceneView);
@@ -193,18 +192,19 @@ public partial class SelectMusicScene : Scene
         Refresh();
     }
 
-    // A failed reply leaves the favourites as they are kept here, and the screen goes on with them.
+    // A failed reply keeps the list from opening. The ring goes, so that the top bar and Back still lead out.
     void OnFavorites(int code)
     {
-        if (code == ResponseCode.OK)
+        if (code != ResponseCode.OK)
         {
-            MusicControl.UpdatePlayCount();
-            GroupControl.UpdatePlayCount();
-            MusicControl.UpdateFavorite();
-            GroupControl.UpdateFavorite();
-        }
-        else
             DebugX.LogWarning("SelectMusicScene.SetStateLoadingData.GetFavoriteDatas Error > " + code);
+            LoadingIndicator.Complete();
+            return;
+        }
+        MusicControl.UpdatePlayCount();
+        GroupControl.UpdatePlayCount();
+        MusicControl.UpdateFavorite();
+        GroupControl.UpdateFavorite();
         OnApplySort(-1, false);
         UpdateFavoriteToggle(true);
         var runs = 0;
@@ -242,11 +242,8 @@ public partial class SelectMusicScene : Scene
         SetDifficult(GameControl.SelectedDifficult);
     }
 
-    // The artist's greeting is a timer of the screen's own rather than a wait of the overlay, since Back is held while one of those runs:
-    // a player who opens the list by mistake leaves it at once, and the greeting goes with the screen.
-    IEnumerator GreetAfterDelay()
+    static void Greet()
     {
-        yield return Yield.UnscaledSeconds(VoiceDelay);
         if (VoiceControl.IsVoiceUse((VoiceControl.VoiceType)InSelectMusicScene))
             VoiceControl.PlayVoice((VoiceControl.VoiceType)InSelectMusicScene);
     }

@@ -74,11 +74,7 @@ public partial class SelectMusicStarScene
         {
             var index = int.Parse(clicked!.Name, CultureInfo.InvariantCulture);
             if (index + 1 > Today)
-            {
-                // Beside the row, inside the list's column, so that it leaves the chosen song's panel and its buttons in sight.
-                Toast.ActiveBeside(LocaleControl.Format(LocaleCodes.STARLEAGUE_DAY_LOCKED, index + 1), clicked.Transform, narrow: true);
                 return;
-            }
             SoundFx.Play(AssetControl.SOUND_SELECT);
             SelectMusic(LimelightLeagueControl.GetMusic(index + 1)?.Code ?? -1, false, true, true, index + 1);
             OnUpdateStartButton(clicked);
@@ -145,7 +141,7 @@ public partial class SelectMusicStarScene
             sceneView.playCostIcon.SetActive(true);
             sceneView.playCostIcon.Sprite = sceneView.playCostSprites.GetSprite(currency == CommonControl.RhythmPointFee ? 1 : 0)
                 ?? sceneView.playCostIcon.Sprite;
-            sceneView.playCostText.Text = price.ToString(CultureInfo.InvariantCulture);
+            sceneView.playCostText.Text = FeeSpaces + price.ToString(CultureInfo.InvariantCulture);
         }
         LimelightLeagueControl.SetStartNewMark(SelectDay, false);
     }
@@ -154,7 +150,6 @@ public partial class SelectMusicStarScene
     {
         if (sceneView is null || LimelightLeagueControl.SelectedMusic is null)
             return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
         if (Week is null || Week.IsExpired())
         {
             // A day has passed since the songs came: the week is loaded again instead of playing yesterday's.
@@ -204,7 +199,7 @@ public partial class SelectMusicStarScene
         sceneView.OrNull()?.Hide();
         ViewControl.OpenPopup<StarLeagueFeePlayPopup>(new StarLeagueFeePlayPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_TITLE),
             message = LocaleControl.GetString(isToday ? LocaleCodes.STARLEAGUE_PLAY_FEE_MSG : LocaleCodes.STARLEAGUE_PAST_PLAY_FEE_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_OK),
@@ -249,7 +244,7 @@ public partial class SelectMusicStarScene
         if (now < end && IsInLastHalfHour(end - now))
         {
             sceneView.OrNull()?.Hide();
-            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.STARLEAGUE_ICON, LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE,
+            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.SELECT_MUSIC_POPUP_ICON, LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE,
                 LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE, LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE_OK), _ => sceneView.OrNull()?.Show());
             return;
         }
@@ -275,7 +270,7 @@ public partial class SelectMusicStarScene
         sceneView.OrNull()?.Hide();
         ViewControl.OpenPopup<ChangeMusicPopup>(new ChangeMusicPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE),
             message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_OK),
@@ -290,7 +285,6 @@ public partial class SelectMusicStarScene
             {
                 UpdateMusicList(0, false);
                 SelectMusic(now.Code, true, true, false, SelectDay);
-                UpdateStartButton();
             }
         });
     }

@@ -7,7 +7,6 @@ using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
-using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Songs;
 
@@ -44,28 +43,17 @@ public partial class SelectMusicStarScene : SelectMusicScene
         SetState(STATE.LoadingData);
         BgmPlayer.StopAll();
         SleepTimeoutWrapper.SetSystemSetting();
-        LoadingIndicator.Active();
         LimelightLeagueControl.GetMusic(code =>
         {
-            LoadingIndicator.Complete();
-            if (code == ResponseCode.OK && Week is { MusicInfoArray.Count: > 0 })
+            if (code == ResponseCode.OK)
                 SetStateUpdateData();
-            else
-                ReturnToPreviousScene();
         });
-    }
-
-    // Without the week's songs there is nothing to show; the hidden screen would otherwise stay as it is.
-    void ReturnToPreviousScene()
-    {
-        LoadingIndicator.Active();
-        SetStateOpenScene(SceneControl.PrevSceneId is SCENE_TYPE.None ? SCENE_TYPE.Lobby : SceneControl.PrevSceneId,
-            LoadingIndicator.Complete);
     }
 
     void SetStateUpdateData()
     {
-        var week = Week!;
+        if (Week is not { } week)
+            return;
         LimelightLeagueControl.SelectedMusic = week.TodayMusicData;
         LimelightLeagueControl.SelectedMusicInfo = week.TodayMusicInfo;
         LimelightLeagueControl.SelectDay = week.Today;

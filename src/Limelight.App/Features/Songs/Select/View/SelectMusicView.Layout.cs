@@ -83,7 +83,7 @@ public sealed partial class SelectMusicView
     static Node SongPanel(SelectMusicView view) => PanelOf(
             Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Into(out view.selectMusicView),
                     AlbumStarItemView.Piece(112).Named("SelectAlbum").Hidden().Into(out view.selectAlbumStarView),
-                    Compose<View>(_ => EmptyNotice("note", LocaleCodes.SELECT_MUSIC_NO_SELECT))
+                    Compose<View>(_ => EmptyNotice("note"))
                         .Named("NoSelect").Hidden().Into(out view.noSelectView))
                 .Height(112),
             Row(SelectMusicRecordView.Piece().Named("Record").Into(out view.myRecordView).Grow(),

@@ -58,7 +58,7 @@ public sealed partial class SelectMusicView
     static Node StarSongPanel(SelectMusicView view) => PanelOf(
             Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Hidden().Into(out view.selectMusicView),
                     AlbumStarItemView.Piece(112).Named("SelectAlbum").Into(out view.selectAlbumStarView),
-                    Compose<View>(_ => EmptyNotice("note", LocaleCodes.SELECT_MUSIC_NO_SELECT))
+                    Compose<View>(_ => EmptyNotice("note"))
                         .Named("NoSelect").Hidden().Into(out view.noSelectView))
                 .Height(112),
             SelectMusicLeagueView.Piece().Named("League").Into(out view.leagueView),
