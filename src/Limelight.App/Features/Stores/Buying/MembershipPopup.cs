@@ -22,7 +22,7 @@ public sealed class MembershipPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(MembershipPopup popup) => Dialog.Small(popup,
-        Box(Scrolling(Column().Named("Rows").Gap(8).Into(out popup.rows)).MaxHeight(300)).MinHeight(120),
+        Scrolling(Column().Named("Rows").Gap(8).Into(out popup.rows)).MaxHeight(300),
         Box(MembershipItem.Piece().Into(out popup.rowTemplate)).Named("Template").Hidden(),
         Dialog.Actions(popup));
 

@@ -32,6 +32,9 @@ public sealed class StoreDetailPopup : Popup
 
     public ButtonCache PreviewBtn => previewBtn;
 
+    /// <summary>The message's scroll view.</summary>
+    ScrollView? textScroller => scroller;
+
     [Template(Folder + TemplatePath)]
     static Node Layout(StoreDetailPopup popup) => Dialog.Medium(popup,
         Box(Photo(560, 240, Metrics.Radius).Fit(PictureFit.Contain).Into(out popup.detailImage)).Named("Image")
@@ -47,7 +50,7 @@ public sealed class StoreDetailPopup : Popup
         detailImageBase.SetActive(p.imagePath is not null);
         detailImage.Texture = null;
         if (p.imagePath is not null)
-            URLsControl.SetCdnTexture(detailImage, p.imagePath);
+            URLsControl.SetCdnTexture(detailImage, p.imagePath, autoSize: false);
         previewBtn.Visible = p.isVoiceBtn;
         previewBtn.Text = p.voicePreviewText;
         resizeCoroutine = CoroutineTaskManager.AddTask(ContentsResize());
@@ -58,7 +61,7 @@ public sealed class StoreDetailPopup : Popup
     {
         IsVisibleAlpha = false;
         yield return null;
-        scroller?.VerticalNormalizedPosition = 1;
+        textScroller?.VerticalNormalizedPosition = 1;
         IsVisibleAlpha = true;
         resizeCoroutine = null;
     }
