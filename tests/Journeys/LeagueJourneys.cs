@@ -146,11 +146,26 @@ public class LeagueJourneys
         Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count(entry => entry.User is not null));
     });
 
-    [Fact]
-    public void A_week_ended_at_the_top_shows_the_final_ranking_the_jump_up_offer_the_new_class_and_the_reward() => Journey.Run(
-        PlayAWeekAtTheTop,
+    // Declining the jump-up offer, or taking it with a ticket that the server will not spend, leaves the class that the week earned:
+    // its result and rewards follow and the lobby opens, where a week's end that stopped at the refused ticket would hold the lobby's
+    // opening for good.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_week_ended_at_the_top_shows_the_final_ranking_the_jump_up_offer_the_new_class_and_the_reward(bool ticketRefused) =>
+        Journey.Run(game =>
+        {
+            PlayAWeekAtTheTop(game);
+            if (ticketRefused)
+                game.Server.Transact(call => LocalServer.Grants.Give(call.For(Client.userObjectID), PaymentCategory.JUMPUP_TICKET, 1, "journey"));
+        },
         game =>
         {
+            if (ticketRefused)
+            {
+                game.Problems.Allow("Warning: ");
+                game.Server.Faults.Fail("LeagueWeekly.jumpUp", ResponseCode.NOT_REWARD_TIMING);
+            }
             if (game.Within(60, () => game.Sees("Skip the tutorial?")))
                 game.Tap("Skip");
             game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
@@ -158,8 +173,16 @@ public class LeagueJourneys
             game.Screenshot("/tmp/league-journey-week-end.png");
             game.Tap("Ok");
 
-            game.WaitFor<LeagueJumpUpPopup>();
-            game.Tap("X");
+            var offer = game.WaitFor<LeagueJumpUpPopup>();
+            if (ticketRefused)
+            {
+                game.Tap(((Target)"Ok").In(offer));
+                game.Tap(((Target)"Ok").In(game.WaitFor<LeagueJumpUpUsePopup>()));
+            }
+            else
+            {
+                game.Tap("X");
+            }
             game.WaitFor(LocaleCodes.LEAGUE_RESULT_POP_TITLE);
             game.WaitFor("1st");
             game.Wait(1.5);
