@@ -62,7 +62,10 @@ public sealed class GuideParentMenuItemView : View
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
             // The chips stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
-            Box(Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Grow().Into(out view.normalTitle),
+            // The chosen head is lit by a wash of lime over its panel, which a head that is not chosen keeps transparent.
+            Box(new Node("Lit").Background(Palette.Lime.WithAlpha(0.14f), Metrics.Radius).Fill().Add<CanvasGroup>()
+                    .Into(out view.buttonCanvasGroup),
+                Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Grow().Into(out view.normalTitle),
                                 Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                             .Fill().Named("Normal").Into(out view.normal),
                             Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Lime).Grow().Into(out view.selectTitle),

@@ -37,7 +37,6 @@ public sealed class TutorialAssist
             Complete(false);
             return;
         }
-        // A tutorial left in the group choice starts again from its first report, which the server answers again.
         ReportStep(TutorialStep.AUTOSYNC_PLAY, _ =>
         {
             if (!AssetControl.IsResourceDownloadComplete)
