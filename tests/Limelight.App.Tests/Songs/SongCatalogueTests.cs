@@ -102,7 +102,8 @@ public sealed class SongCatalogueTests : AppTest
         Assert.Equal((0.5, 200.0), (song.AnniversaryBonusValue, song.AnniversaryRhythmPointBonusValue));
         Assert.Equal("Jun 6 to Jun 12", song.BirthdayArtists[0].AnniversaryPeriod);
 
-        TimeControl.OpenAt(Time("2026-07-10 12:00"));
+        // A song's windows are looked at again on another day of the month.
+        TimeControl.OpenAt(Time("2026-07-11 12:00"));
         Assert.False(song.IsAnniversary);
     }
 
