@@ -1,7 +1,6 @@
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
@@ -41,14 +40,13 @@ public static partial class ArenaControl
             switch (code)
             {
                 case ResponseCode.ARENA_NOT_ENTERED_LEAGUE:
-                    ViewControl.OpenNotEnteredArenaTimePopup(GetArenaName((int)LeagueWeeklyClass.ClassM3), answer);
+                    ViewControl.OpenNotEnteredArenaTimePopup(answer);
                     break;
                 case ResponseCode.ARENA_NOT_A_TIME_RECEIVE_FREE_DAILY_MIC or ResponseCode.ARENA_IS_NOT_PROGRESS:
                     ViewControl.OpenNotATimeReceiveFreeMICPopup(answer);
                     break;
                 case ResponseCode.EXCEED_MAX_MIC_COUNT:
-                    ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount,
-                        (UserControl.Me?.mic ?? 0) + (UserControl.Me?.freeMic ?? 0), answer);
+                    ViewControl.OpenLimitMicPopup(answer);
                     break;
                 default:
                     answer();

@@ -17,6 +17,14 @@ public static partial class ViewControl
     public static Popup? OpenArenaCanNotEnterTime(Action? callback) =>
         OpenNotice(MakeSimplePopupParam(PopupCodes.ARENA_ENTER_TIME_OVER, TopArenaName), callback);
 
+    /// <summary>The arena cannot be entered at this time. Shown over everything; Back is OK.</summary>
+    public static Popup? OpenNotEnteredArenaTimePopup(Action? callback) =>
+        OpenForemostNotice(MakeSimplePopupParam(PopupCodes.CAN_NOT_ENTER_ARENA_TIME_POPUP, TopArenaName), callback);
+
+    /// <summary>The player holds as many mics as they may. Shown over everything; Back is OK.</summary>
+    public static Popup? OpenLimitMicPopup(Action? callback) =>
+        OpenForemostNotice(MicCountParams(PopupCodes.LIMIT_MIC_POPUP), callback);
+
     public static Popup? OpenArenaEnterEndTimePopup(Action? callback) =>
         OpenLocalePopup(PopupCodes.CAN_NOT_ENTER_ARENA_TIME_POPUP, _ => callback?.Invoke());
 
@@ -31,15 +39,18 @@ public static partial class ViewControl
         return OpenNotice(p, callback);
     }
 
-    public static Popup? OpenAlreadyReceivedFreeDailyMICPopup(Action? callback)
-    {
-        var p = MakeSimplePopupParam(PopupCodes.ARENA_MUSIC_SELECT_POPUP);
-        p.message = string.Format(LocalePopupControl.Find(PopupCodes.ARENA_MUSIC_SELECT_POPUP)?.GetMessage(0) ?? "",
-            UserControl.MaxMicCount.ToString(CultureInfo.InvariantCulture), UserControl.Mic.ToString(CultureInfo.InvariantCulture));
-        (p.foremost, p.backBtnIsOk) = (true, true);
-        return OpenNotice(p, callback);
-    }
+    public static Popup? OpenAlreadyReceivedFreeDailyMICPopup(Action? callback) =>
+        OpenForemostNotice(MicCountParams(PopupCodes.ARENA_MUSIC_SELECT_POPUP), callback);
 
     public static Popup? OpenArenaEndCalculatingPopup(Action? callback) => OpenNotice(MakeParams(LocaleCodes.ARENA_SETTLEMENT_POP_ICON,
         LocaleCodes.ARENA_SETTLEMENT_POP_TITLE, LocaleCodes.ARENA_SETTLEMENT_POP_MSG, LocaleCodes.ARENA_SETTLEMENT_POP_BTN1), callback);
+
+    /// <summary>A text set whose first message the mic limit and the player's mics fill, in that order.</summary>
+    static Popup.Params MicCountParams(int code)
+    {
+        var p = MakeSimplePopupParam(code);
+        p.message = string.Format(CultureInfo.InvariantCulture, LocalePopupControl.Find(code)?.GetMessage(0) ?? "",
+            Decimal(UserControl.MaxMicCount), Decimal(UserControl.Mic));
+        return p;
+    }
 }

@@ -434,8 +434,7 @@ public sealed class LeagueAssist
                 ViewControl.OpenArenaCanNotEnterTime(() => RefreshArena(popup));
                 break;
             case ResponseCode.ARENA_CAN_NOT_ENTER_TIME:
-                ViewControl.OpenNotEnteredArenaTimePopup(ArenaControl.GetArenaName((int)LeagueWeeklyClass.ClassM3),
-                    () => RefreshArena(popup));
+                ViewControl.OpenNotEnteredArenaTimePopup(() => RefreshArena(popup));
                 break;
             default:
                 ViewControl.OpenNetworkIrreducibleFailedPopup(enterCode, (_, _) => SystemControl.Reset(),

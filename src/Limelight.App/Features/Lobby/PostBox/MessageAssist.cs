@@ -177,7 +177,7 @@ public sealed partial class MessageAssist
                     Over(list, ViewControl.OpenSelectCardFullPopup);
                     break;
                 case MicLimit:
-                    Over(list, closed => ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount, UserControl.Mic, closed));
+                    Over(list, closed => ViewControl.OpenLimitMicPopup(closed));
                     break;
             }
         });
@@ -242,7 +242,7 @@ public sealed partial class MessageAssist
         }
         if (message.IsMic && message.Quantity is { } mics && UserControl.Mic + mics > UserControl.MaxMicCount)
         {
-            Over(over, closed => ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount, UserControl.Mic, closed));
+            Over(over, closed => ViewControl.OpenLimitMicPopup(closed));
             return true;
         }
         return false;

@@ -404,7 +404,7 @@ public sealed partial class LobbyScene
                 if (isOk)
                     ViewControl.OpenArenaCanNotEnterTime(null);
                 else
-                    ViewControl.OpenNotEnteredArenaTimePopup(ArenaControl.GetArenaClassName(ArenaWeeklyClass.CLASS_M), null);
+                    ViewControl.OpenNotEnteredArenaTimePopup(null);
                 break;
             case ArenaAlreadyEntered:
                 DebugX.LogError("{0} : already in the arena", "client check");

@@ -164,10 +164,10 @@ public sealed partial class TopViewControl
                     ViewControl.OpenNotATimeReceiveFreeMICPopup(null);
                     break;
                 case ResponseCode.ARENA_NOT_ENTERED_LEAGUE:
-                    ViewControl.OpenNotEnteredArenaTimePopup(ArenaControl.GetArenaClassName(ArenaWeeklyClass.CLASS_M), null);
+                    ViewControl.OpenNotEnteredArenaTimePopup(null);
                     break;
                 case ResponseCode.EXCEED_MAX_MIC_COUNT:
-                    ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount, UserControl.Mic, null);
+                    ViewControl.OpenLimitMicPopup(null);
                     break;
             }
         });

@@ -77,7 +77,7 @@ public sealed partial class StoreAssist
                 if (!PaymentCash.IsPaymentMic(row.Product)
                     || UserControl.MaxMicCount >= row.Quantity + row.BonusQuantity + UserControl.Mic)
                     return true;
-                ViewControl.OpenLimitMicPopup(UserControl.MaxMicCount, UserControl.Mic, window.Show);
+                ViewControl.OpenLimitMicPopup(window.Show);
                 return false;
             }, (window, pack) => StoreControl.BuyHeadphone(row, (result, grants) =>
             {
