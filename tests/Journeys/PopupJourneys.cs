@@ -24,21 +24,49 @@ public class PopupJourneys
         Assert.Equal(0, Popup.OpenCount);
     });
 
-    // A dialog that has just closed waits a moment to be recycled; Back passes it by, to the one that is on top now.
+    // A dialog that has just closed waits a moment to be recycled. For that moment it keeps the focus, and Back does nothing; after it,
+    // Back reaches the one below.
     [Fact]
-    public void Back_right_after_a_dialog_closes_reaches_the_one_below() => Journey.Run(game =>
+    public void Back_right_after_a_dialog_closes_does_nothing_until_it_is_gone() => Journey.Run(game =>
     {
         var events = BootWithButton(game);
         Ask("Bottom", events);
-        Ask("Top", events);
+        var top = Ask("Top", events);
         game.WaitFor("Top?");
 
         game.Tap("Yes, Top");
+        Assert.Same(top, Popup.Focused);
         game.Back();
         game.Wait(0.5);
+        Assert.Equal(["Top: OK by click"], events);
 
+        game.Back();
+        game.Wait(0.5);
         Assert.Equal(["Top: OK by click", "Bottom: X"], events);
         Assert.Null(Popup.Focused);
+    });
+
+    // Each button of a dialog clicks as it closes it; a dialog closed from code closes silently.
+    [Fact]
+    public void A_dialogs_buttons_each_play_a_sound_and_closing_from_code_plays_none() => Journey.Run(game =>
+    {
+        var events = BootWithButton(game);
+        foreach (var button in new[] { "Yes, A", "No", "X" })
+        {
+            Ask("A", events);
+            game.WaitFor("A?");
+            var before = Mixer.PlaysStarted;
+            game.Tap(button);
+            Assert.Equal(before + 1, Mixer.PlaysStarted);
+            game.Wait(0.5);
+        }
+
+        var quiet = Ask("B", events);
+        game.WaitFor("B?");
+        var started = Mixer.PlaysStarted;
+        quiet.OnOk();
+        game.Wait(0.5);
+        Assert.Equal(started, Mixer.PlaysStarted);
     });
 
     // Popups that free their own pictures as they go must still leave the list of open ones, or the notice ticker and the release of

@@ -1,6 +1,5 @@
-using System.Collections;
 using Limelight.Foundation;
-using Limelight.Shell;
+using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Ui.Popups;
@@ -8,7 +7,10 @@ namespace Limelight.Ui.Popups;
 // All popups together: loading, the focus, recycling, and the switch that hides the whole layer during a song.
 public partial class Popup
 {
-    sealed record RecycleInstance(string name, Popup pop);
+    sealed record RecycleInstance(string name, Popup pop)
+    {
+        public Wait.Data? waitHandle;
+    }
 
     /// <summary>Where the popups' templates lie: <c>[Template(Popup.Folder + TemplatePath)]</c>.</summary>
     public const string Folder = "Prefabs/Popup/";
@@ -35,19 +37,11 @@ public partial class Popup
     public static LinkedList<Popup> Opened => opened;
     public static int OpenCount => opened.Count;
 
-    /// <summary>The popup that Back goes to: the last that is open. One that has closed and waits to be recycled is passed by.</summary>
-    public static Popup? Focused
-    {
-        get
-        {
-            for (var node = opened.Last; node is not null; node = node.Previous)
-            {
-                if (node.Value.IsOpened && node.Value.IsAlive())
-                    return node.Value;
-            }
-            return null;
-        }
-    }
+    /// <summary>
+    /// The popup that Back goes to: the last one registered. One that has closed and waits to be recycled keeps the focus for its
+    /// moment, and Back on it does nothing.
+    /// </summary>
+    public static Popup? Focused => opened.Last?.Value;
 
     public static new bool IsShown => Active_ && OpenCount > 0;
     public static bool ScreenLocked { get; private set; }
@@ -148,6 +142,8 @@ public partial class Popup
         if (recycles.Find(match) is not { } recycled)
             return null;
         recycles.Remove(recycled);
+        Wait.Stop(recycled.waitHandle);
+        recycled.waitHandle = null;
         return recycled.pop;
     }
 
@@ -166,19 +162,17 @@ public partial class Popup
             BroadcastTunnel<int, bool>.Notify(SCREEN_LOCK, ScreenLocked = value);
     }
 
-    // A routine rather than a wait of the overlay's, whose waits hold Back back: the player's next Back goes to what is on top now.
     void DoDestroyWithRecycle()
     {
         var entry = new RecycleInstance(Name, this);
         recycles.Add(entry);
-        if (CoroutineTaskManager.AddTask(DestroyUnlessTaken(entry)) is null)
-            TakeRecycled(recycled => ReferenceEquals(recycled, entry)).OrNull()?.DoDestroy();
+        entry.waitHandle = Wait.Active(RecycleSeconds, false, _ => DestroyUnlessTaken(entry));
+
+        // Without the wait overlay nothing would ever end the keep, and the closed popup would hold the focus for good.
+        if (entry.waitHandle is null)
+            DestroyUnlessTaken(entry);
     }
 
-    static IEnumerator DestroyUnlessTaken(RecycleInstance entry)
-    {
-        for (var until = Clock.UnscaledTime + RecycleSeconds; Clock.UnscaledTime < until;)
-            yield return null;
+    static void DestroyUnlessTaken(RecycleInstance entry) =>
         TakeRecycled(recycled => ReferenceEquals(recycled, entry)).OrNull()?.DoDestroy();
-    }
 }

@@ -225,7 +225,7 @@ public sealed partial class TopViewControl
         bar.BindEvent(TopView.EVENT.Help, Guarded(() =>
         {
             LoadingIndicator.Active();
-            GuideAssist.Open(GuideType.GamePlay, _ => LoadingIndicator.Complete());
+            GuideAssist.Open(GuideType.GamePlay, null);
         }));
         bar.BindEvent(TopView.EVENT.Attendance, Guarded(() => AttendanceAssist.Open(true, null)));
         bar.BindEvent(TopView.EVENT.UpdateNotice, Guarded(() => UpdateNoticeAssist.Open(true, null)));

@@ -1,11 +1,13 @@
 using Limelight.Assets;
+using Limelight.Features.Accounts;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
-using Limelight.Features.Wallet;
 using Limelight.Foundation;
+using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
+using Limelight.Ui.Toolkit;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Lobby;
@@ -63,13 +65,16 @@ public sealed partial class TopViewControl : Component
     {
         Close();
         IsOpened = true;
-        StorePopup.BGM_SHOP = AssetControl.BGM_SHOP;
         if (topView.OrNull() is { } bar)
             Bind(bar);
         SubscribeAccountKeys(true);
         foreach (var (key, _) in locks)
             BroadcastTunnel<int, bool>.Add(key, LockListener(key));
         Popup.OnPopupShowEvents += OnShowPopupEvent;
+        (Popup.CloseSound, Popup.CancelSound) = (AssetControl.SOUND_CLOSE, AssetControl.SOUND_CANCEL);
+        (Popup.DecideSound, Popup.SelectSound) = (AssetControl.SOUND_DECIDE, AssetControl.SOUND_SELECT);
+        StorePopup.BGM_SHOP = AssetControl.BGM_SHOP;
+        _2DSystem.Resize(0, 0);
         ViewControl.InnerOpen();
     }
 
@@ -111,17 +116,29 @@ public sealed partial class TopViewControl : Component
     public void UpdateScene(SCENE_TYPE sceneType)
     {
         topView.OrNull()?.Hide();
+        VideoControl.Instance?.Hide();
+        BackgroundImage.Instance?.HideBackgroundImage();
+        var movie = VideoControl.GetMovieType(sceneType);
         switch (sceneType)
         {
+            case SCENE_TYPE.Entry:
+                VideoControl.Instance?.Show();
+                break;
+            case SCENE_TYPE.Title:
+                ShowTitleBackground();
+                break;
             case SCENE_TYPE.Lobby:
+                VideoControl.Open(movie);
+                VideoControl.Instance?.Show();
                 GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
-                if (AssetControl.IsResourceDownloadComplete || UserControl.IsOpened)
+                if (AssetControl.IsResourceDownloadComplete)
                 {
                     TouchLockEnable(true);
                     ShowWithMenus();
                 }
                 break;
             case SCENE_TYPE.Inventory:
+                VideoControl.Open(movie);
                 if (SceneControl.PrevSceneId is not (SCENE_TYPE.SelectMusic or SCENE_TYPE.SelectMusicStar))
                     GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
                 ShowWithMenus();
@@ -129,7 +146,11 @@ public sealed partial class TopViewControl : Component
             case SCENE_TYPE.SelectMusic or SCENE_TYPE.SelectMusicStar:
                 ShowWithMenus();
                 break;
+            case SCENE_TYPE.Ingame:
+                VideoControl.Close();
+                break;
             case SCENE_TYPE.Result:
+                VideoControl.Open(movie);
                 View?.Show();
                 View?.RefreshMoreButton(false);
                 View?.RefreshMessageButton(false);
@@ -137,15 +158,34 @@ public sealed partial class TopViewControl : Component
                 View?.RefreshShareButton(true);
                 break;
             case SCENE_TYPE.CardBook or SCENE_TYPE.LiveThemeBook:
+                VideoControl.Open(movie);
                 GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
+                break;
+            case SCENE_TYPE.IngameLoading or SCENE_TYPE.MusicBattleLoading or SCENE_TYPE.MusicBattleResult or SCENE_TYPE.CardDetail:
+                VideoControl.Open(movie);
                 break;
         }
         SetSwitchPay(GameControl.LeagueMode);
     }
 
+    // The title shows its picture over a paused movie, unless it has none or the manifest names a movie of its own.
+    static void ShowTitleBackground()
+    {
+        if (BackgroundImage.Instance is { IsValid: true } picture && VideoControl.Instance?.IsUseManifestURL != true)
+        {
+            picture.ShowBackgroundImage();
+            VideoControl.Instance?.HideDisplay();
+        }
+        else
+            VideoControl.Instance?.Show();
+    }
+
     public void SetSwitchPay(GameControl.LEAGUE_TYPE type) => topView.OrNull()?.SetSwitchLeaguePay(type);
     public void TouchLockEnable(bool enable) => View?.TouchLockEnable = enable;
     public void TweenMoveView(bool isRestore, float time) => View?.TweenMove(isRestore, time);
+
+    /// <summary>With the camera the bar's canvas keeps in front of the 2D camera; without, it lies over the screen.</summary>
+    public void ChangeCanvasCamera(bool cameraSpace) => View?.ChangeCanvasRenderMode(cameraSpace ? _2DSystem.Camera : null);
     public void RefreshHelpButton(bool isShow) => View?.RefreshHelpButton(isShow);
     public void RefreshShareButton(bool isShow) => View?.RefreshShareButton(isShow);
     public void OnMoreAreaClose() => View?.SetCancelArea(false);
