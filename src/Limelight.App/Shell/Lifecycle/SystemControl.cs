@@ -34,71 +34,46 @@ public static partial class SystemControl
     public static int SaveSoundFile { get; set; } = 25;
     public static int SaveNewsFile { get; set; } = 14;
 
-    /// <summary>Every control is open. The first scene shows before they are.</summary>
+    /// <summary>Between <see cref="Open"/> and <see cref="Close"/>.</summary>
     public static bool IsOpened { get; private set; }
     public static bool isOpenedFramework { get; private set; }
 
-    // The first scene needs none of these: they open one step a frame behind it, while its first frames show. The title's movie is
-    // set up with them, as the logos play over it.
-    static readonly Action[] openingSteps =
-    [
-        () =>
-        {
-            VideoControl.Instance?.SetTitleVideoFromDefault();
-            LocaleControl.Open();
-            ConfigControl.Open();
-            AssetSharedUrlMapControl.Open();
-        },
-        () =>
-        {
-            MusicControl.SetBuiltIn();
-            GroupControl.SetBuiltIn();
-            ArtistControl.SetBuiltIn();
-            TopViewControl.Instance?.Open();
-            TrackingControl.Open();
-        },
-        OpenFramework,
-        () =>
-        {
-            VersionControl.Open();
-            WWWFile.Location.BuiltInVersion = VersionControl.VersionBuiltIn;
-            DebugControl.Open();
-            VoiceControl.Open();
-        },
-        () =>
-        {
-            NetworkControl.Open();
-            SceneControl.ChangingListener = () => NetworkControl.CheckTimeSync();
-        },
-    ];
-
-    // How many of the opening steps have run; -1 while the game is closed.
-    static int stepsOpened = -1;
-    static int framesOfFirstScene;
-
-    /// <summary>Opens what the first scene needs; <see cref="Update"/> opens the rest over the next frames.</summary>
+    /// <summary>Opens the static controls in their order.</summary>
     public static void Open()
     {
         Close();
+        IsOpened = true;
         // A game started again inside the process finds what its predecessor's views asked for after that one had closed its loads:
         // those loads died with the old task runner, and a new load of the same file would join one and wait for it for ever.
         WWWFile.StopTasks();
         WWWFile.RemoveRamCacheAll();
-        (stepsOpened, framesOfFirstScene) = (0, 0);
 
-        // Until the first scene lies over it, the title's movie would flash its picture before the logos.
-        VideoControl.Instance?.HideDisplay();
+        LocaleControl.Open();
+        ConfigControl.Open();
+        AssetSharedUrlMapControl.Open();
+        MusicControl.SetBuiltIn();
+        GroupControl.SetBuiltIn();
+        ArtistControl.SetBuiltIn();
+        TopViewControl.Instance?.Open();
+        TrackingControl.Open();
+        VideoControl.Instance?.SetTitleVideoFromDefault();
+        OpenFramework();
+        VersionControl.Open();
+        WWWFile.Location.BuiltInVersion = VersionControl.VersionBuiltIn;
+        DebugControl.Open();
+        VoiceControl.Open();
+        NetworkControl.Open();
         SceneControl.Open();
+        SceneControl.ChangingListener = () => NetworkControl.CheckTimeSync();
     }
 
     public static void Close()
     {
-        if (stepsOpened < 0)
+        if (!IsOpened)
             return;
 
         DeleteFilesOfThisRun();
         ForcedRestart = IsOpened = false;
-        stepsOpened = -1;
         if (AssetControl.IsOpened)
             AssetControl.Close();
         else
@@ -119,15 +94,12 @@ public static partial class SystemControl
     {
         NetworkControl.Update();
         TimeControl.Update();
-        if (stepsOpened < 0)
+        if (!IsOpened)
             return;
 
         try
         {
-            if (IsOpened)
-                UpdateControls();
-            else
-                OpenNextStep();
+            UpdateControls();
         }
         catch (Exception exception)
         {
@@ -140,9 +112,6 @@ public static partial class SystemControl
     /// <summary>Starts the game over, from its first scene.</summary>
     public static void Reset()
     {
-        // Calls that still wait to go out belong to the game being given up; answered, they would land on scenes that the restart
-        // takes down.
-        Client.instance.stopAll();
         LoadingIndicator.Complete();
         BroadcastTunnel<string, object[]?>.RemoveAll();
         Popup.CloseAll(true);
@@ -154,27 +123,6 @@ public static partial class SystemControl
 
     internal static void StorePlayTime() =>
         PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
-
-    // No step is taken while the first scene loads, nor in the two frames after, so that its first frame is shown before any of them:
-    // a window may have drawn the frame that loaded it before it could show it. The built-in texts, whose parsing is the longest step,
-    // are read on a worker from the second frame on, neither beside the window's making nor in the first frame.
-    static void OpenNextStep()
-    {
-        const int FramesBeforeSteps = 2;
-        if (SceneControl.IsSceneChanging)
-            framesOfFirstScene = 0;
-        else if (framesOfFirstScene < FramesBeforeSteps)
-        {
-            if (++framesOfFirstScene == FramesBeforeSteps)
-                LocaleControl.ReadBuiltInAhead();
-        }
-        else
-        {
-            openingSteps[stepsOpened++]();
-            IsOpened = stepsOpened == openingSteps.Length;
-        }
-        SceneControl.Update();
-    }
 
     static void UpdateControls()
     {

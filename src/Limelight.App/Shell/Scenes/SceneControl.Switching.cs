@@ -83,23 +83,11 @@ public static partial class SceneControl
 
     static void StartSwitch(SCENE_TYPE sceneId, OnOpenComplete? callback, OnOpenChanging? changing)
     {
-        var isFirst = SceneId == SCENE_TYPE.None && SceneObject is null;
         SetPrevScene(sceneId);
         SceneId = sceneId;
         CloseScene();
         (Callback, ChangingCallback, IsSceneChanging) = (callback, changing, true);
-        if (isFirst)
-            OpenFirstScene();
-        else
-            AsyncManagerNext = Scenes.Load(HopScene);
-    }
-
-    // The first scene has no scene before it to leave, nor anything of one to save or let go of, so it loads without the hop.
-    static void OpenFirstScene()
-    {
-        Log.Guard(() => ChangingCallback?.Invoke());
-        ChangingCallback = null;
-        AsyncManager = Scenes.Load(SceneName[(int)SceneId]);
+        AsyncManagerNext = Scenes.Load(HopScene);
     }
 
     static void SetPrevScene(SCENE_TYPE next)
@@ -168,9 +156,7 @@ public static partial class SceneControl
         (Callback, AsyncManager, IsSceneChanging) = (null, null, false);
         try
         {
-            // The first scene after the controls open has nothing before it to let go of (a restart lets go of the game it ends), and
-            // a collection would only hold back its first frame.
-            if (SceneId != SCENE_TYPE.Ingame && PrevSceneId != SCENE_TYPE.None)
+            if (SceneId != SCENE_TYPE.Ingame)
                 BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
             SceneInstance?.Update();
         }
