@@ -32,25 +32,6 @@ public class HelpJourneys
         Assert.Null(GuideAssist.Instance);
     });
 
-    // A screen's guide opens at its own entry, which stands whole in the menu even as the last of the longest group.
-    [Theory]
-    [InlineData(GuideType.MusicBattle)]
-    [InlineData(GuideType.WorldRecord)]
-    [InlineData(GuideType.GamePlay)]
-    public void The_guide_shows_the_entry_that_it_opens_at_whole(GuideType type) => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-
-        GuideAssist.Open(type, null);
-        var guide = game.WaitFor<GuidePopup>();
-        game.WaitUntil(() => guide.SelectedCode == (short)type, what: "the guide at its entry");
-        game.Wait(1);
-        var entry = guide.ParentItems.Single(group => group.Children.ContainsKey((short)type)).Children[(short)type];
-        var shown = Painter.PixelsOf(entry.Transform);
-        var menu = Painter.PixelsOf(entry.GetComponentInParent<ScrollView>()!.Viewport);
-        Assert.True(shown.YMin >= menu.YMin - 0.5f && shown.YMax <= menu.YMax + 0.5f, $"{shown} outside {menu}");
-    });
-
     // A page of the guide opens with the first lines of its text in sight under its picture, so that a player sees that the page
     // goes on below.
     [Theory]
@@ -89,44 +70,6 @@ public class HelpJourneys
         Assert.InRange(text, 1, 200);
         Assert.Equal(text + 500, page.Transform.Height, tolerance: 1f);
     });
-
-    // The guide's menu ends on its last whole row at rest, with an arrow under it while rows lie below, which shows them down to
-    // the last group's head.
-    [Fact]
-    public void The_guides_menu_ends_on_a_whole_row_with_an_arrow_to_the_rest() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-
-        GuideAssist.Open(GuideType.GradeUp, null);
-        var guide = game.WaitFor<GuidePopup>();
-        game.WaitUntil(() => guide.SelectedCode == (short)GuideType.GradeUp, what: "the guide at its entry");
-        game.Wait(1);
-        var menu = game.WaitFor("MenuColumn").SceneObject.GetComponentInChildren<ScrollView>()!;
-        AssertWholeRows(guide, menu);
-        var more = ((Target)"Down").In("MenuColumn");
-        Assert.True(game.Sees(more), "no arrow under a menu that goes on");
-        for (var page = 0; game.Sees(more); page++)
-        {
-            Assert.True(page < 10, $"an arrow that never reaches the end: {menu.Offset.Y} of {menu.MaxOffset.Y}");
-            game.Tap(more);
-            game.Wait(1);
-        }
-        Assert.True(menu.MaxOffset.Y - menu.Offset.Y <= 1, "the arrow gone before the last row");
-        var last = Painter.PixelsOf(guide.ParentItems[^1].Transform.SelfAndDescendants().First(part => part.Name == "Head"));
-        var view = Painter.PixelsOf(menu.Viewport);
-        Assert.True(last.YMin >= view.YMin - 0.5f, $"the last group at {last}, under the menu's foot at {view}");
-    });
-
-    static void AssertWholeRows(GuidePopup guide, ScrollView menu)
-    {
-        var view = Painter.PixelsOf(menu.Viewport);
-        var rows = guide.ParentItems.SelectMany(group => group.Children.Values.Select(entry => entry.Transform)
-                .Append(group.Transform.SelfAndDescendants().First(part => part.Name == "Head")))
-            .Where(row => row.SceneObject.ActiveInHierarchy).Select(Painter.PixelsOf)
-            .Where(row => row.YMin < view.YMax && row.YMax > view.YMin).ToList();
-        Assert.NotEmpty(rows);
-        Assert.All(rows, row => Assert.True(row.YMin >= view.YMin - 0.5f && row.YMax <= view.YMax + 0.5f, $"a row at {row} cut by {view}"));
-    }
 
     // The settings step aside for the guide at their own entry, and come back when it closes.
     [Fact]

@@ -12,7 +12,7 @@ public sealed class HelpTests : AppTest
         titleLocale = LocaleCodes.HELP_PROFILE_TITLE,
         Image1 = [1101, 0, 0],
         Image2 = [0, 1103, 0],
-        description = [LocaleCodes.HELP_PROFILE_PAGE_1, LocaleCodes.HELP_PROFILE_PAGE_2, LocaleCodes.HELP_POPUP_OK],
+        description = [LocaleCodes.HELP_PROFILE_PAGE_1, LocaleCodes.HELP_PROFILE_PAGE_2, LocaleCodes.HELP_PROFILE_PAGE_1],
     }));
 
     public override void Dispose()

@@ -18,7 +18,7 @@ namespace Limelight.Features.Lobby;
 public sealed class GuidePopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_Guide";
-    const float MenuWidth = 300, RevealMargin = 8;
+    const float MenuWidth = 300;
 
     public enum EVENT { ParentMenu = 0 }
 
@@ -32,8 +32,6 @@ public sealed class GuidePopup : Popup
     GuideListView contentsScroll = null!;
     Label contentsTitle = null!, tempText = null!;
     Scrollbar listScrollbar = null!;
-    ScrollView menuScroller = null!;
-    SceneObject more = null!;
 
     Action<int, bool>? itemClickedCallback;
     readonly List<GuideParentMenuItemView> parentItems = [];
@@ -64,9 +62,7 @@ public sealed class GuidePopup : Popup
     static Node Layout(GuidePopup popup) => Dialog.Large(popup,
         Row(Box(Scrolling(Column().Named("Menu").Gap(8).Into(out popup.menuContent).AsToggleGroup().Into(out popup.menu)
                         .Add<UIAccordion>(accordion => accordion.transition = UIAccordion.Transition.Instant))
-                    .Fill().Into(out popup.menuScroller),
-                    // Under a menu that goes on, an arrow says so, and shows the next entries when tapped.
-                    IconButton("down", popup.OnMore).Named("Down").At(Anchor.Bottom, 0, 0).Hidden().Into(out popup.more))
+                    .Fill())
                 .Named("MenuColumn").Width(MenuWidth).Align(Alignment.Stretch),
             Column(Heading().Into(out popup.contentsTitle),
                     GuideListView.Piece().Grow().Into(out popup.contentsScroll).Into(out popup.listScrollbar))
@@ -74,16 +70,6 @@ public sealed class GuidePopup : Popup
             .Gap(32).Grow().Align(Alignment.Stretch),
         Paragraph().Width(GuideListItemView.TextWidth).Named("Measure").Hidden().Into(out popup.tempText),
         Box(GuideParentMenuItemView.Piece().Into(out popup.guideParentItem)).Named("Template").Hidden());
-
-    // The menu ends on the foot of its last whole entry; what is left below it holds the arrow.
-    protected override void Tick()
-    {
-        base.Tick();
-        if (menuScroller.IsAlive())
-            MenuColumn.Fit(menuScroller, menuScroller.Transform.Parent!.Height, menuContent, parentItems, more);
-    }
-
-    void OnMore() => MenuColumn.ShowMore(menuScroller);
 
     public void SetSelectedGroup(short group) => selectedGroup = group;
     public void SetSelectedCode(short code) => selectedCode = code;
@@ -134,31 +120,6 @@ public sealed class GuidePopup : Popup
                 section.SetHeight(section.m_MinHeight);
             section.SetAccordion();
         }
-        RevealSelectedEntry();
-    }
-
-    /// <summary>
-    /// Scrolls the menu so that the chosen entry stands whole in it: a screen's guide may open at the last entry of a long group, below
-    /// the menu's foot.
-    /// </summary>
-    void RevealSelectedEntry()
-    {
-        var group = parentItems.FirstOrDefault(item => item.SceneObject.Name == selectedGroup.ToString(CultureInfo.InvariantCulture));
-        if (group is null || !group.Children.TryGetValue(selectedCode, out var entry)
-            || menuContent.SceneObject.GetComponentInParent<ScrollView>() is not { } scroll)
-            return;
-        // The menu first ends on its last whole entry, so that the entry is measured against the menu as it will stand.
-        Layouter.Update(menuContent);
-        Tick();
-        Layouter.Update(scroll.Transform);
-        var (view, shown) = (scroll.Viewport.WorldRect, entry.Transform.WorldRect);
-        // The popup may still be scaling in, so world lengths are turned back into the menu's own.
-        var unit = view.Height / scroll.Viewport.Size.Y;
-        var below = (view.YMin - shown.YMin) / unit;
-        var above = (shown.YMax - view.YMax) / unit;
-        var move = below > 0 ? below + RevealMargin : above > 0 ? -(above + RevealMargin) : 0;
-        if (move != 0)
-            scroll.Offset = scroll.Offset with { Y = Math.Clamp(scroll.Offset.Y + move, 0, scroll.MaxOffset.Y) };
     }
 
     public GuideParentMenuItemView.Param GetMenuItemParam(short group)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
@@ -16,7 +15,6 @@ public sealed class HelpPopup : Popup
     Label pageLabel = null!;
     HelpPageView[] item = new HelpPageView[3];
     SceneObject arrowButtons = null!;
-    Button previous = null!;
     int page, maxPage;
     PopupHelpControl.Data? data;
     Action? completeCallback;
@@ -39,7 +37,7 @@ public sealed class HelpPopup : Popup
         Box(HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.NO).Into(out popup.item[0]),
             HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.ONE).Into(out popup.item[1]),
             HelpPageView.Piece(HelpPageView.PAGE_IMAGE_TYPE.SIDE).Into(out popup.item[2])),
-        Row(IconButton("back", popup.OnClickLeft).Into(out popup.previous),
+        Row(IconButton("back", popup.OnClickLeft),
             Caption().Centred().Width(96).Into(out popup.pageLabel), IconButton("next", popup.OnClickRight))
             .Gap(16).Justify(Alignment.Center).Named("Arrows").Into(out popup.arrowButtons),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
@@ -77,10 +75,7 @@ public sealed class HelpPopup : Popup
         List<WWWFile.DownloadPath> pictures = [.. new[] { left, right }.OfType<WWWFile.DownloadPath>()];
         PageType(pictures.Count, data.GetDescription(page), pictures);
         pageLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", page + 1, maxPage);
-        // On the first page there is nothing to go back to, so its arrow is greyed out rather than left to do nothing.
-        previous.Interactable = page > 0;
         page++;
-        BtnOkString = LocaleControl.GetString(page < maxPage ? LocaleCodes.HELP_POPUP_NEXT : LocaleCodes.HELP_POPUP_OK);
     }
 
     public void OnNextPage() => SetPage();
@@ -109,15 +104,6 @@ public sealed class HelpPopup : Popup
     {
         if (target.IsAlive() && target.ActiveSelf != state)
             target.SetActive(state);
-    }
-
-    // The main button turns the page; only past the last one does it answer.
-    protected override bool OnClickOverride(SceneObject? clicked)
-    {
-        if (clicked is null || clicked != BtnOK?.gameObject)
-            return true;
-        OnNextPage();
-        return false;
     }
 
     public override void OnBack() => Close();

@@ -51,7 +51,7 @@ public sealed class HelpView : SceneView, IListSource
     [Template("Scenes/HelpScene")]
     static Node Layout(HelpView view) => SceneCanvas(view,
         Backdrop(),
-        ScreenHeader(() => view.OnBack(null), TitleText(LocaleCodes.LOBBY_HELP_BUTTON_TEXT)),
+        ScreenHeader(() => view.OnBack(null), Spacer()),
         Column(Row(Tabs(view)).Gap(8).Named("Tabs"),
                 Box(PagesOf(HelpItemView.Piece(PageWidth, PageHeight).Into(out view.cellPrefab)).Size(PageWidth, PageHeight)
                         .Into(out view.scroller).Into(out view.scrollView),
