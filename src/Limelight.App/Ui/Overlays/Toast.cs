@@ -157,8 +157,7 @@ public sealed class Toast : View
         CanvasLayer(Layers.Toast,
                 Row(Paragraph().Centred().Weight(FontWeight.SemiBold).Into(out toast.label))
                     .Pad(32, 16).MaxWidth(MaxWidth).Background(Palette.Raised, 28).Edge(Palette.Cyan.WithAlpha(0.6f)).Glow(Palette.Dim, 24)
-                    .At(Anchor.Bottom, y: BottomMargin).Into(out toast.background).OnClick(toast.OnPointerUp)
-                    .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", y: -16))))
+                    .At(Anchor.Bottom, y: BottomMargin).Into(out toast.background).OnClick(toast.OnPointerUp))
             .Into(out toast.canvasGroup);
 
     [GameConfigTuning(TOAST_SHOW_TIME)]

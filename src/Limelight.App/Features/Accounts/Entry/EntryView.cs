@@ -18,11 +18,9 @@ public sealed class EntryView : SceneView
 
     internal RawImage background = null!;
     internal Animation studio = null!, partner = null!;
-    internal Image halo = null!;
 
     [NonSerialized] Routine? logos;
     [NonSerialized] bool isPlaying;
-    [NonSerialized] float haloAge = -1;
 
     /// <summary>True restarts the logos from the studio's. Reads true while either is shown.</summary>
     public bool Play
@@ -41,18 +39,6 @@ public sealed class EntryView : SceneView
 
     public RawImage Background => background;
 
-    // The first frame shows the dark hall alone, at once; its light fades in as soon as the drawing libraries, which load beside the
-    // first frames, can draw it, well before the first logo.
-    protected override void Tick()
-    {
-        const float FadeIn = 0.3f;
-        if (haloAge >= FadeIn || !DrawingLibraries.IsReady)
-            return;
-        haloAge = haloAge < 0 ? 0 : haloAge + Clock.UnscaledDeltaTime;
-        halo.Alpha = MathF.Min(haloAge / FadeIn, 1);
-        halo.SceneObject.SetActive(true);
-    }
-
     IEnumerator PlayLogos()
     {
         isPlaying = true;
@@ -62,8 +48,9 @@ public sealed class EntryView : SceneView
         DoEvent(EVENT.DoneCorvan);
 
         partner.Play(ShowClip);
-        while (partner.IsPlaying)
+        do
             yield return null;
+        while (partner.IsPlaying);
         DoEvent(EVENT.DonePartner);
         isPlaying = false;
     }
@@ -77,7 +64,6 @@ public sealed class EntryView : SceneView
     static Node Layout(EntryView view) => SceneCanvas(view,
         new Node("Night").Background(Palette.Night).Fill().Floating(),
         Photo().Fill().Into(out view.background).Alpha(0.35f),
-        Halo(Palette.Dusk, 900).Hidden().Into(out view.halo),
         Art("title/studio", 360, 200).Named("Studio").Alpha(0).Clips(Appearance(1.1f)).Into(out view.studio),
         Art("title/partner", 360, 200).Named("Partner").Alpha(0).Clips(Appearance(0.8f)).Into(out view.partner));
 }

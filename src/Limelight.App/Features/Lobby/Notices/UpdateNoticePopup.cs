@@ -108,11 +108,11 @@ public sealed class UpdateNoticePopup : Popup, IListSource
     protected override void Tick()
     {
         base.Tick();
-        if (!isLoaded || Focused != this)
+        if (!isLoaded)
             return;
         if (pages.IsDragging || isClicked)
             newTime = Clock.Time + Parameters.refreshTime;
-        else if (newTime < Clock.Time && totalPageIndex > 1)
+        else if (newTime < Clock.Time)
         {
             newTime = Clock.Time + Parameters.refreshTime;
             JumpToDataIndex(pageIndex + 1, tween: true);

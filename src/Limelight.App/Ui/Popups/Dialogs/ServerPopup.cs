@@ -81,9 +81,6 @@ public sealed class ServerPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(ServerPopup popup) => Dialog.Medium(popup,
-        Row(Box(Icon("settings", 26).Tint(Palette.Cyan)).Size(52).Background(Palette.Well, Metrics.Round).Edge(Palette.Edge),
-                Column(Heading("Choose a server"), Caption("Developer builds ask once where the game should connect.")).Gap(2))
-            .Gap(16).Named("Heading"),
         Grid(0, TileWidth, TileHeight, KeyVault.ServerSettingInfo.ServerList.Select(entry => ServerButton(popup, entry)))
             .Gap(12).Named("Servers").Justify(Alignment.Center),
         Column(Address("link", "Server address", out popup.serverUrlInput), Address("chart", "Ranking address", out popup.rankUrlInput))
@@ -94,13 +91,12 @@ public sealed class ServerPopup : Popup
             .Gap(12).Justify(Alignment.Center),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
-    // A server is a tile with its kind: the live service, or a test environment.
+    // A server is a tile whose icon tells the live service from a test environment.
     static Node ServerButton(ServerPopup popup, KeyVault.DataSet entry) =>
         Box(Box(SelectionFrame().Named("SelectedBox"),
                     Icon(entry.IsRealServer ? "globe" : "wifi", 26).Tint(entry.IsRealServer ? Palette.Gold : Palette.Cyan)
                         .At(Anchor.Left, 18, 0),
-                    Strong(entry.Name).At(Anchor.TopLeft, 60, -14),
-                    Caption(entry.IsRealServer ? "Live service" : "Test server").At(Anchor.BottomLeft, 60, 14))
+                    Strong(entry.Name).At(Anchor.Left, 60, 0))
                 .Named("Base").OnTile().Fill())
             .Named(entry.Name.ToUpperInvariant()).OnClickObject(popup.OnSelect);
 
