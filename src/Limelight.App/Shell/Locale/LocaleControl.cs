@@ -25,7 +25,6 @@ public static class LocaleControl
 
     static readonly Dictionary<int, LocaleData> builtInLocale = [];
     static Language languageCodeCache = Unset;
-    static Task<LocaleData[]?>? textsAhead;
 
     public static bool IsOpened { get; private set; }
 
@@ -67,10 +66,7 @@ public static class LocaleControl
         IsOpened = true;
 
         // The texts are read once: the built-in copy keeps the rows that the table opens with, for after a download replaces it.
-        if (TakeTextsAhead() is { } rows)
-            AssetControl.OpenStorageManually<int, LocaleData>(null, null, rows, row => row.code32, null);
-        else
-            AssetControl.OpenStorage<int, LocaleData>(ReadBuiltIn(BuiltInTexts, TextColumns, skipColumns: 1), row => row.code32, null);
+        AssetControl.OpenStorage<int, LocaleData>(ReadBuiltIn(BuiltInTexts, TextColumns, skipColumns: 1), row => row.code32, null);
         builtInLocale.Clear();
         foreach (var row in Storage<int, LocaleData>.Values)
             builtInLocale.TryAdd(row.code32, row);
@@ -81,18 +77,6 @@ public static class LocaleControl
             LanguageCode = VersionControl.BuildLanguage;
         LocaleFormats.Reset();
         StringExtension.Figures = () => LocaleFormats.Numbers;
-    }
-
-    /// <summary>
-    /// Starts reading the built-in texts on a worker, for the next <see cref="Open"/> to take. Parsing them is the longest step of
-    /// opening the system, and the first frames have other things to build meanwhile. Until Open takes them, a second call keeps the first.
-    /// </summary>
-    public static void ReadBuiltInAhead()
-    {
-        if (textsAhead is not null)
-            return;
-        var csv = Resources.LoadText(BuiltInTexts);
-        textsAhead = csv is null ? null : Workers.Run(() => ReadQuietly(csv));
     }
 
     /// <summary>The tables stay, so lookups go on working.</summary>
@@ -158,26 +142,6 @@ public static class LocaleControl
         int.TryParse(codeStr, CultureInfo.InvariantCulture, out var code) ? GetString(code) : "";
 
     static string[] TextColumns => Enum.GetNames<Language>();
-
-    static LocaleData[]? TakeTextsAhead()
-    {
-        var ahead = textsAhead;
-        textsAhead = null;
-        return ahead?.GetAwaiter().GetResult();
-    }
-
-    // Whatever goes wrong here goes wrong again when Open reads the texts itself, and is reported there.
-    static LocaleData[]? ReadQuietly(string csv)
-    {
-        try
-        {
-            return AssetControl.ReadRows<LocaleData>(ToJson(csv, TextColumns, skipColumns: 1));
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
 
     static string ReadBuiltIn(string path, string[] textColumns, int skipColumns) =>
         ToJson(Resources.LoadText(path) ?? throw new FileNotFoundException($"The built-in table {path} is missing."), textColumns,
