@@ -69,6 +69,23 @@ public class PopupJourneys
         Assert.Equal(started, Mixer.PlaysStarted);
     });
 
+    // A popup that a result callback opens while every popup is being closed stays on the list of open ones, so Back reaches it.
+    [Fact]
+    public void A_popup_opened_while_all_are_closed_keeps_the_focus() => Journey.Run(game =>
+    {
+        var events = BootWithButton(game);
+        ViewControl.OpenPopup<NoticePopup>(new() { message = "First", btnOkText = "OK", hideScene = false }, (_, _) => Ask("Next", events));
+        game.WaitFor("First");
+
+        Popup.CloseAll(false);
+        game.WaitFor("Next?");
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+
+        Assert.Equal(["Next: X"], events);
+    });
+
     // Popups that free their own pictures as they go must still leave the list of open ones, or the notice ticker and the release of
     // unused files take a dead popup for an open one for the rest of the run.
     [Fact]

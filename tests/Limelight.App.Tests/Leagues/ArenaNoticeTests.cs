@@ -52,4 +52,10 @@ public sealed class ArenaNoticeTests : LeagueTest
         Assert.Equal("You received 1234 free mics. Good luck in the arena!", received.MessageString);
         Assert.True(received.GetParam() is { foremost: false, backBtnIsOk: false });
     }
+
+    // A text set's message with two places and only the first parameter given: the second place stays empty rather than throwing.
+    [Fact]
+    public void A_message_with_two_places_and_one_parameter_leaves_the_second_empty() =>
+        Assert.Equal("You already have today's free mics. You can hold up to 5; you have .",
+            ViewControl.MakeSimplePopupParam(PopupCodes.ARENA_MUSIC_SELECT_POPUP, "5").message);
 }
