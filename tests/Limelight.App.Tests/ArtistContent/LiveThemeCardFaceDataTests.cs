@@ -150,6 +150,37 @@ public sealed class LiveThemeCardFaceDataTests : AppTest
             false, false, false).type);
     }
 
+    // While the star league is played, the weekly and arena rows take its tint and the star rows none; a refilled row keeps its tint.
+    [Fact]
+    public void Weekly_and_arena_rows_take_the_star_leagues_tint_while_it_is_played()
+    {
+        using var data = new SampleData();
+        var user = new LimelightLeagueRank.RankInfo { objectID = 9, nickname = "Comet" };
+        var (mode, play) = (GameControl.LeagueMode, GameControl.PlayMode);
+        try
+        {
+            (GameControl.LeagueMode, GameControl.PlayMode) = (GameControl.LEAGUE_TYPE.Limelight, GameControl.PLAYMODE_TYPE.Game);
+            var weekly = ViewControl.GetRankingItemViewData(new Ranking(user), RankingItem.Place.LobbyRank, null, RankingItem.Type.None,
+                null, false, false, false);
+            var arena = ViewControl.GetArenaRankingItemViewData(new ArenaRanking(user), RankingItem.Place.LobbyRankArena, null,
+                RankingItem.Type.None, null, false, false, false);
+            var star = ViewControl.GetStarRankingItemData(new Ranking(user), RankingItem.Place.LobbyRankSuper, null, RankingItem.Type.None,
+                null, false, false, false);
+            Assert.Equal((ViewControl.LIMELIGHT_LEAGUE_COLOR, ViewControl.LIMELIGHT_LEAGUE_COLOR), (weekly.color, arena.color));
+            Assert.Null(star.color);
+
+            GameControl.LeagueMode = GameControl.LEAGUE_TYPE.Weekly;
+            Assert.Null(ViewControl.GetRankingItemViewData(new Ranking(user), RankingItem.Place.LobbyRank, null, RankingItem.Type.None,
+                null, false, false, false).color);
+            Assert.Equal(ViewControl.LIMELIGHT_LEAGUE_COLOR, ViewControl.GetRankingItemViewData(new Ranking(user),
+                RankingItem.Place.LobbyRank, null, RankingItem.Type.None, weekly, false, false, false).color);
+        }
+        finally
+        {
+            (GameControl.LeagueMode, GameControl.PlayMode) = (mode, play);
+        }
+    }
+
     static void Signed(short card)
     {
         var row = Storage<short, LiveThemeCardData>.Find(card)!;

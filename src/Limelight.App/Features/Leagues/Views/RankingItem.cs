@@ -58,6 +58,10 @@ public partial class RankingItem : View
         public long score;
         public string? noRecord;
         public CardSmallView.Params? cardParams;
+
+        /// <summary>The star league's tint of weekly and arena rows while the star league is played; a refill keeps the last one.</summary>
+        public Color? color;
+
         public bool is1stEffect;
 
         /// <summary>What a row shows of its player; the list's own settings stay.</summary>

@@ -1,5 +1,6 @@
 using Limelight.Assets;
 using Limelight.Features.Leagues;
+using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.Records;
@@ -16,14 +17,21 @@ public static partial class ViewControl
     public static RankingItem.Params GetRankingItemViewData(Ranking? ranking, RankingItem.Place place, LeagueWeeklyClass? leagueClass,
         RankingItem.Type type, RankingItem.Params? shared, bool isCardEffectStencil, bool is1stEffect, bool sizeRefresh) =>
         FillRankingRow(shared, ranking, LeaguePopup.TYPE.WeeklyLeague, place, type, is1stEffect, sizeRefresh, (p, rank) =>
-            p.rewardInfo = leagueClass is { } weeklyClass ? LeagueWeeklyRewardControl.FindDetailInfo((int)weeklyClass, rank) : null);
+        {
+            p.rewardInfo = leagueClass is { } weeklyClass ? LeagueWeeklyRewardControl.FindDetailInfo((int)weeklyClass, rank) : null;
+            TintForStarLeague(p);
+        });
 
     /// <summary>An arena ranking row with what its place is rewarded with; arenas have no classes.</summary>
     public static RankingItem.Params GetArenaRankingItemViewData(ArenaRanking? ranking, RankingItem.Place place,
         LeagueWeeklyClass? leagueClass,
         RankingItem.Type type, RankingItem.Params? shared, bool isCardEffectStencil, bool is1stEffect, bool sizeRefresh) =>
         FillRankingRow(shared, ranking, LeaguePopup.TYPE.Arena, place, type, is1stEffect, sizeRefresh,
-            (p, rank) => p.rewardArenaInfo = ArenaRewardControl.FindDetailInfo(rank));
+            (p, rank) =>
+            {
+                p.rewardArenaInfo = ArenaRewardControl.FindDetailInfo(rank);
+                TintForStarLeague(p);
+            });
 
     /// <summary>A star league ranking row; the star league rewards by rate, so the row shows no reward.</summary>
     public static RankingItem.Params GetStarRankingItemData(Ranking? ranking, RankingItem.Place place, LeagueWeeklyClass? leagueClass,
@@ -54,6 +62,12 @@ public static partial class ViewControl
             rate = reward.Rate,
             score = reward.Score,
         };
+    }
+
+    static void TintForStarLeague(RankingItem.Params p)
+    {
+        if (GameControl.IsLimelightLeague)
+            p.color = LIMELIGHT_LEAGUE_COLOR;
     }
 
     // The card of a ranking row is always drawn as a stencil, so the flag of the callers makes no difference.
