@@ -112,6 +112,9 @@ public sealed partial class IngameTutorial : PlayOverlay
         isOn = true;
         Join(view);
         SetState(STATE.Step1_Wait);
+
+        // The pause button stays in its corner but takes no tap here, so it does not light up under the pointer either.
+        view.BtnPause.GetComponent<BoxCollider>()?.Enabled = false;
         Fade.In(Color.Black, OpeningFadeSec);
         view.GameStart();
     }
