@@ -133,7 +133,7 @@ public class ChoiceMailJourneys
         game.WaitFor(Target.Containing("Velvet Static card of your choice"));
         game.Screenshot("/tmp/choice-event-claimed.png");
         game.Tap(LocaleCodes.SETTING_POPUP_OK_TEXT);
-        game.WaitUntil(() => detail.IsOpened && !LoadingIndicator.IsActive, what: "the missions again");
+        game.WaitUntil(() => Popup.Focused == detail && !LoadingIndicator.IsActive, what: "the missions again");
         var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages
             .Single(message => message.provideItem == PaymentCategory.EVENT_SELECT_CARD).objectID);
         game.Back();

@@ -382,7 +382,8 @@ public class StoreJourneys
         game.Tap("PostBox");
         var list = game.WaitFor<MessageListPopup>();
         var row = game.WaitFor(Target.Of<MessageItem>(item => item.ObjectId == mail)).GetComponent<MessageItem>()!;
-        game.WaitFor(Target.Containing("S card of your choice ×1").In(list));
+        // A limited card choice reads as any other mail's gift, whatever its grade.
+        game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MESSAGEDEFAULT)).In(list));
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.POSTBOX_POINT_CHOICE_SUBJECT)).In(list));
         game.Screenshot("/tmp/choice-mail-row.png");
         game.Tap(row.ReceiveButton);
@@ -476,13 +477,13 @@ public class StoreJourneys
         game.Wait(1);
         Assert.Equal([0, 1, 2, 3, 4, 6, 7, 8, 9], menus.ParentItems.Keys.Order().ToList());
         Assert.Equal(menus.ParentItems.Keys.Order(), menus.ParentItems.OrderBy(pair => -pair.Value.Transform.WorldRect.YMax).Select(pair => pair.Key));
-        // A group that is not chosen reads as one to tap: drawn whole, its name as bright as a menu's, not faded as if switched off.
+        // A group that is not chosen reads as one to tap: its name as bright as a menu's, and only the chosen one's head lit.
         var folded = menus.ParentItems.Where(pair => pair.Key != menus.SelectedGroup).Select(pair => pair.Value).ToList();
         Assert.NotEmpty(folded);
         Assert.All(folded, group =>
         {
             var head = group.Transform.SelfAndDescendants().First(part => part.Name == "Head");
-            Assert.Equal(1f, head.SceneObject.GetComponent<CanvasGroup>()!.Alpha);
+            Assert.Equal(0f, head.SceneObject.GetComponentInChildren<CanvasGroup>()!.Alpha);
             var name = head.SceneObject.GetComponentsInChildren<Label>().First(label => label.SceneObject.ActiveInHierarchy);
             Assert.Equal(Palette.Text, name.Color);
         });

@@ -78,10 +78,6 @@ public sealed class GuideParentMenuItemView : View
                             .Gap(6).Justify(Alignment.Start).Named("Marks"))
                     .Gap(2).Justify(Alignment.Center).Pad(16, 0, 48, 0).Fill(),
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow),
-                    // The chosen menu's rim: its canvas group shows it whole when the menu is chosen and not at all otherwise.
-                    new Node("Rim").Background(Color.Clear, Metrics.Radius).Edge(Palette.Lime, 2).Fill().Floating()
-                        .Add<CanvasGroup>(group => group.BlocksRaycasts = false)
-                        .Into(out view.buttonCanvasGroup),
                     // The new mark sits on the head's corner, as on the lobby's tiles, clear of the title and the arrow.
                     InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark))
                 .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius),
