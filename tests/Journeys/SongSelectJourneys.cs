@@ -67,6 +67,8 @@ public class SongSelectJourneys
         var scene = game.OpenSongSelect();
         var view = (SelectMusicView)scene.SceneViewComponent!;
         game.WaitUntil(() => !view.IsTouchLockActive, 5, "the rows' drop to end");
+        // The artist's greeting holds the screen, Back too, for a moment after the list opens.
+        game.WaitUntil(() => !Wait.IsActive, what: "the artist's greeting");
         game.Tap("SortButton");
         game.WaitFor(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
 
