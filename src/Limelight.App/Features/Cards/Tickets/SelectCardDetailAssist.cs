@@ -100,11 +100,10 @@ public sealed class SelectCardDetailAssist
     void RequestSelectedCard_Store(CardControl.Data card) =>
         StoreControl.getSelectCardItem((code, granted) => OnClaimed(card, code, granted), storeCode, card.Code);
 
-    // The server has given the card even when the card book did not take it in; that is tried again at the next sign-in.
     void OnClaimed(CardControl.Data card, int code, List<ProvideControl.Data>? granted)
     {
         LoadingIndicator.Complete();
-        if (code != ResponseCode.OK && granted is null)
+        if (code != ResponseCode.OK)
         {
             Complete(false, false);
             return;
