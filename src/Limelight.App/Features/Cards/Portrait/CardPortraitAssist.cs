@@ -106,7 +106,8 @@ public sealed class CardPortraitAssist
         CoroutineTaskManager.RemoveTask(videoCheckTask);
         videoCheckTask = CoroutineTaskManager.AddTask(VideoCheck(popup));
         if (popup.VideoSoundOn)
-            CoroutineTaskManager.AddTask(ResumeMusic(popup));
+            CoroutineTaskManager.AddTask(BgmPlayer.ResumeAfterVideo(() => popup.IsVideoPlaying,
+                () => Instance != this || !popup.IsAlive()));
     }
 
     bool FadeCancelled => Instance != this || SystemControl.IsPaused;
@@ -132,20 +133,6 @@ public sealed class CardPortraitAssist
             BgmPlayer.SetVolume(volume);
             yield return null;
         }
-    }
-
-    // A video with its own sound holds the music back until it ends.
-    IEnumerator ResumeMusic(CardPortraitPopup popup)
-    {
-        if (popup.IsVideoPlaying)
-        {
-            yield return null;
-            while (popup.IsVideoPlaying && Instance == this && popup.IsAlive())
-                yield return null;
-        }
-        BgmPlayer.IsNotResumePlayBgm = false;
-        if (!SystemControl.IsPaused)
-            BgmPlayer.ResumeAll(false);
     }
 
     void Finish()

@@ -78,7 +78,7 @@ public sealed class MusicInfoContentViewAssist
     {
         CoroutineTaskManager.RemoveTask(videoCheckTask);
         videoCheckTask = CoroutineTaskManager.AddTask(VideoCheck(popup));
-        CoroutineTaskManager.AddTask(ResumeMusic(popup));
+        CoroutineTaskManager.AddTask(BgmPlayer.ResumeAfterVideo(() => popup.IsVideoPlaying, () => Instance != this || !popup.IsAlive()));
     }
 
     bool FadeCancelled => Instance != this || SystemControl.IsPaused;
@@ -97,19 +97,6 @@ public sealed class MusicInfoContentViewAssist
             yield return null;
         }
         BusKeys.MusicContentPreviewBgm.Notify(true);
-    }
-
-    IEnumerator ResumeMusic(MusicInfoContentViewPopup popup)
-    {
-        if (popup.IsVideoPlaying)
-        {
-            yield return null;
-            while (popup.IsVideoPlaying && Instance == this && popup.IsAlive())
-                yield return null;
-        }
-        BgmPlayer.IsNotResumePlayBgm = false;
-        if (!SystemControl.IsPaused)
-            BgmPlayer.ResumeAll(false);
     }
 
     void Finish()
