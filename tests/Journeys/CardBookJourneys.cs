@@ -237,5 +237,31 @@ public class CardBookJourneys
         Assert.Equal((special.CardID, CardGrade.R), (InventoryControl.SelectedSpecialTypeCard.cardCode, InventoryControl.SelectedSpecialTypeCard.grade));
     });
 
+    // A video that the card's grade does not unlock yet answers the play button with the lock notice, which hides the portrait
+    // while it is up; the portrait comes back when it closes.
+    [Fact]
+    public void A_video_below_its_unlock_grade_answers_play_with_the_lock_notice_and_the_portrait_comes_back() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var card = CardControl.Find(10104)!;
+        Assert.True(CardGrade.S < card.ZoomUpCardVideoUnlock);
+        InstallZoomUpCardAssist.Open(card, isOk =>
+        {
+            if (isOk)
+                CardPortraitAssist.Open(card, ViewControl.SetCardLarge(card, CardGrade.S, 1), null, isMe: true);
+        });
+        game.PassDownload(() => game.Find<CardPortraitPopup>() is not null, () => CardPortraitAssist.Instance?.MainPopup is not null,
+            "the portrait");
+        var portrait = game.Find<CardPortraitPopup>()!;
+
+        game.Tap("Play");
+        game.WaitFor(LocaleCodes.UNKNOWN_NOTICE_TITLE);
+        Assert.False(portrait.IsVideoPlaying);
+        Assert.False(((ManagedComponent)portrait).IsShown);
+        game.Tap(LocaleCodes.UNKNOWN_NOTICE_BTN1);
+        game.WaitUntil(() => ((ManagedComponent)portrait).IsShown, what: "the portrait again");
+        Assert.False(portrait.IsVideoPlaying);
+    });
+
     const int SpecialCard = 30104;
 }

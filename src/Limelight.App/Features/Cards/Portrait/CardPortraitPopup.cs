@@ -134,7 +134,7 @@ public sealed class CardPortraitPopup : Popup
         IsVideoPlaying = false;
     }
 
-    // The zoom-up picture is a tall card of its own, so it keeps the screen's height; a tap anywhere on it closes the portrait.
+    // The zoom-up picture is a tall card of its own, so it keeps the screen's height; it hides OK and X, and Back leaves it.
     [Template(Folder + TemplatePath)]
     static Node Layout(CardPortraitPopup popup) => Dialog.Bare(popup, Box(
             Column(Box(CardLargeView.Piece(1.4f).Into(out popup.card),
@@ -151,6 +151,6 @@ public sealed class CardPortraitPopup : Popup
                     Photo(384, 560).Named("Frame").Into(out popup.zoomThemeImg),
                     Photo().Named("ThemeName").At(Anchor.Bottom, 0, 96).Into(out popup.zoomThemeName),
                     Photo().Named("ArtistName").At(Anchor.Bottom, 0, 56).Into(out popup.zoomArtistName))
-                .Named("Zoom").Size(384, 560).AsButton(popup.OnX).Hidden().Into(out popup.zoomObj))
+                .Named("Zoom").Size(384, 560).Hidden().Into(out popup.zoomObj))
         .Fill());
 }

@@ -19,7 +19,7 @@ public sealed class SelectCardItem : Component
     public bool IsLocked => !baseButton.Enabled;
     public string? RemainText => remainText?.Text;
 
-    public void UpdateCard(CardSmallView.Params cardParams) => cardView.OrNull()?.RefreshWithMark(cardParams);
+    public void UpdateCard(CardSmallView.Params cardParams) => cardView.OrNull()?.Refresh(cardParams);
 
     public void UpdateLock(DateTime date, string remain)
     {

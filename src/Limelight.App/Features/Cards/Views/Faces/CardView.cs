@@ -176,7 +176,7 @@ public class CardView : View
         if (specialEffects[p.effectType - 1].skeletonGraphic is { } graphic)
         {
             // An empty slot has no grade: it idles as a C card.
-            var clip = IdleClipNames[Math.Clamp(p.tier, 0, IdleClipNames.Length - 1)];
+            var clip = IdleClipNames[p.tier >= 0 && p.tier < IdleClipNames.Length ? p.tier : 0];
             var time = graphic.IsPlaying ? graphic.State?.Time ?? 0 : 0;
             graphic.Play(clip);
             if (graphic.State is { } state)
