@@ -56,12 +56,7 @@ public class AdvertJourneys
     [Fact]
     public void The_results_advert_pays_the_clears_rhythm_points_once_more() => Journey.Run(game =>
     {
-        game.OpenSongSelect();
-        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
-        game.ChooseSong("Paper Comet");
-        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
-        game.StartWithDownload();
-        game.PlayToStageReward();
+        PlayToTheStageReward(game);
         var cleared = game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.AdvertRewards>().LastClearPoints);
         var points = ServerRhythmPoints(game);
 
@@ -144,6 +139,46 @@ public class AdvertJourneys
         Assert.Equal(held + 1, InventoryControl.CardMapCount);
         Assert.False(ADControl.IsEnabled(code == 900 ? ADType.NormalCardPack : ADType.PremiumCardPack));
     });
+
+    // A claim that the server refuses gives the window that the advert hid back, as a paid one does: the post box comes back, and the
+    // result goes on to its buttons.
+    [Fact]
+    public void A_refused_advert_claim_gives_the_post_box_back() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.WaitForLobbyHub();
+        game.Problems.Allow("REQUSET IS NOT OK");
+        game.Server.Faults.Fail("Promotion.provideAdminReward", ResponseCode.AD_ALREADY_TAKE_REWARD);
+
+        game.Tap("Message");
+        var list = game.WaitFor<MessageListPopup>();
+        game.Tap("Ad");
+        game.WaitFor("Watch a short video to get 10 free diamonds?");
+        game.Tap("Watch");
+        game.WaitUntil(() => list.IsOpened && game.Sees(list.SceneObject), 10, "the post box again");
+    });
+
+    [Fact]
+    public void A_refused_replay_reward_leaves_the_result_to_its_buttons() => Journey.Run(game =>
+    {
+        PlayToTheStageReward(game);
+        game.Problems.Allow("REQUSET IS NOT OK");
+        game.Server.Faults.Fail("Game.provideRewardAgain", ResponseCode.AD_ALREADY_TAKE_REWARD);
+
+        game.Tap(LocaleCodes.RHYTHMPOINT_AD_BUTTON_TEXT);
+        game.WaitFor(LocaleCodes.RESULT_LOBBY, 10);
+    });
+
+    // A first play of a song after the tutorial, up to the reward of its result.
+    static void PlayToTheStageReward(GameDriver game)
+    {
+        game.OpenSongSelect();
+        TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1;
+        game.ChooseSong("Paper Comet");
+        game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
+        game.StartWithDownload();
+        game.PlayToStageReward();
+    }
 
     static void WatchAndTakeTheReward(GameDriver game)
     {

@@ -215,14 +215,18 @@ public class LobbyJourneys
         game.WaitUntilGone(Target.Of<StorePopup>());
     });
 
+    // The banners wrap both ways: before the first page comes the last, and past the last the first.
     [Fact]
-    public void A_tapped_dot_turns_the_banners_to_its_page() => Journey.Run(game =>
+    public void The_banners_turn_from_the_first_page_back_to_the_last_and_on_to_the_first() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var news = game.Find<LobbyNewsView>()!;
+        Assert.True(news.Count > 2);
         Assert.Equal(0, news.PageIndex);
-        game.Tap("Dots/3");
-        game.WaitUntil(() => news.PageIndex == 3, 5);
+        news.JumpToDataIndex(-1);
+        game.WaitUntil(() => news.PageIndex == news.Count - 1, 5);
+        news.JumpToDataIndex(news.Count);
+        game.WaitUntil(() => news.PageIndex == 0, 5);
     });
 
     [Fact]

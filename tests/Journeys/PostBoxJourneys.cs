@@ -4,6 +4,26 @@ namespace Limelight.Journeys;
 
 public class PostBoxJourneys
 {
+    // A mail's link closes every popup, whatever it answers; the one who opened the post box still hears that it is over, as the
+    // lobby's entry chain waits for it with its hub put away.
+    [Fact]
+    public void A_link_in_a_mail_closes_the_post_box_and_its_opener_hears_of_it() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Problems.Allow("UNKNOWN URI");
+        var over = false;
+        MessageAssist.Open((_, _) => over = true);
+        var list = game.WaitFor<MessageListPopup>();
+        game.WaitUntil(() => list.DataList.Count == 1 && !LoadingIndicator.IsActive);
+        game.Tap(game.WaitFor(Target.Of<MessageItem>()));
+        var contents = game.WaitFor<MessageContentsPopup>();
+
+        MessageAssist.Instance!.OnMessageDetailItemImage(new Uri("ll://nowhere"), contents);
+        game.WaitUntil(() => over, 10, "the opener told");
+        Assert.False(list.IsAlive() && list.IsOpened);
+        Assert.False(contents.IsAlive() && contents.IsOpened);
+    });
+
     // The mark tells of mail not yet seen: a look in the post box puts it out, though the letter waits there untaken.
     [Fact]
     public void A_look_in_the_post_box_puts_its_mark_out_though_mail_waits_untaken() => Journey.Run(game =>

@@ -21,7 +21,7 @@ public sealed class EventCardChoiceTests : AppTest
     [InlineData(false, "Back", true)]
     public void A_choice_put_off_frees_the_post_box_only_when_the_store_opened_it(bool fromStore, string way, bool stillOpen)
     {
-        MessageControl.isOpenMessagePopup = true;
+        MessageControl.IsOpenMessagePopup = true;
         var popup = Templates.Instantiate<EventSelectCardPopup>(Popup.Folder + EventSelectCardPopup.TemplatePath)!;
         popup.Open(new EventSelectCardPopup.Params { title = "Encore card", isOpenFromStore = fromStore });
         Driver.Step();
@@ -33,6 +33,6 @@ public sealed class EventCardChoiceTests : AppTest
         Driver.Step();
 
         Assert.False(popup.IsOpened);
-        Assert.Equal(stillOpen, MessageControl.isOpenMessagePopup);
+        Assert.Equal(stillOpen, MessageControl.IsOpenMessagePopup);
     }
 }

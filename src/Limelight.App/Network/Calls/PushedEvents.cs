@@ -64,7 +64,7 @@ static class PushedEvents
     static void AnnounceMessage()
     {
         Client.isNewMessage = true;
-        MessageControl.isOpenMessagePopup = false;
+        MessageControl.IsOpenMessagePopup = false;
         BusKeys.AccountUserMessage.Notify();
     }
 

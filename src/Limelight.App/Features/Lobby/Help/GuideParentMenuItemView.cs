@@ -62,7 +62,10 @@ public sealed class GuideParentMenuItemView : View
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
             // The chips stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
-            Box(Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Grow().Into(out view.normalTitle),
+            // The chosen head is lit by a wash of lime over its panel, which a head that is not chosen keeps transparent.
+            Box(new Node("Lit").Background(Palette.Lime.WithAlpha(0.14f), Metrics.Radius).Fill().Add<CanvasGroup>()
+                    .Into(out view.buttonCanvasGroup),
+                Column(Box(Row(Heading().FontSize(TitleSize).Wrapped(2).Grow().Into(out view.normalTitle),
                                 Caption().Named("Time").Hidden().Into(out view.normal_remremainedTimeTxt).Into(out view.normal_remainedTimeObj))
                             .Fill().Named("Normal").Into(out view.normal),
                             Row(Heading().FontSize(TitleSize).Wrapped(2).Tint(Palette.Lime).Grow().Into(out view.selectTitle),
@@ -77,8 +80,7 @@ public sealed class GuideParentMenuItemView : View
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow),
                     // The new mark sits on the head's corner, as on the lobby's tiles, clear of the title and the arrow.
                     InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark))
-                .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius).Add<CanvasGroup>()
-                .Into(out view.buttonCanvasGroup),
+                .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius),
             Column().Named("Entries").Gap(0).Into(out view.childItemGroup).AsToggleGroup(),
             Box(GuideChildMenuItemView.Piece().Into(out view.guideChildItem)).Named("Template").Hidden())
         .Named("Group").Gap(4))
@@ -177,8 +179,7 @@ public sealed class GuideParentMenuItemView : View
     {
         select.SetActive(isSelect);
         normal.SetActive(!isSelect);
-        // A menu that is not chosen is drawn whole, in white, so that it reads as one to tap; the chosen one is lime.
-        buttonCanvasGroup.Alpha = 1;
+        buttonCanvasGroup.Alpha = isSelect ? 1 : 0;
     }
 
     /// <summary>Shows the entries of an open group; a folded one shows its head alone.</summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Limelight.Assets;
+using Limelight.Features.Accounts;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
@@ -65,6 +66,8 @@ public sealed class HelpAssist
     void OnClosed()
     {
         PopupRoot.Instance?.ShowAllPopup();
+        if (!NetworkControl.IsTapjoyTutorialFinish)
+            NetworkControl.IsTapjoyTutorialFinish = true;
         (imageSaveResult, loads) = (null, null);
         Preferences.SetString(string.Format(System.Globalization.CultureInfo.InvariantCulture, SeenKey, state), Seen);
         Complete();

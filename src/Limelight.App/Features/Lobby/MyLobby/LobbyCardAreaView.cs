@@ -2,7 +2,6 @@ using System.Numerics;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -27,7 +26,7 @@ public sealed class LobbyCardAreaView : View
     public static Node Piece() => Compose<LobbyCardAreaView>(view => Box(
             Row(Repeat(Slots, index => new Node($"Slot{index}").Size(85, 120).Into(view.parentBase))).Gap(8),
             LiveThemeCardSmallView.Piece().Named("CardSmall").Hidden().Into(out view.cardSmallBase),
-            Caption(LocaleCodes.LOBBY_LIVE_THEME_EMPTY).Into(out view.emptyText).Hidden().Into(out view.emptyMessage))
+            Caption().Into(out view.emptyText).Hidden().Into(out view.emptyMessage))
         .Named("CardArea"));
 
     public override void Refresh()

@@ -10,8 +10,8 @@ using static Limelight.Ui.Look.Pieces;
 namespace Limelight.Features.Lobby;
 
 /// <summary>
-/// The lobby's banners: a paged carousel with its dots, which turns on by itself, follows swipes and reports a tapped banner; a tapped
-/// dot turns to its page. One banner may be drawn in the event look, tinted with its colour.
+/// The lobby's banners: a paged carousel with its dots, which turns on by itself, follows swipes and reports a tapped banner. One
+/// banner may be drawn in the event look, tinted with its colour.
 /// </summary>
 public sealed class LobbyNewsView : View, IListSource
 {
@@ -58,7 +58,7 @@ public sealed class LobbyNewsView : View, IListSource
                             LobbyNewsEventCellView.Piece(width, BannerHeight).Into(out view.eventCellViewPrefab)))
                     .Size(width, BannerHeight).Into(out view.scroller).Into(out view.scrollRect),
                 Row(Box(new Node("Dot").Size(8).Background(Palette.Unlit, Metrics.Round).Into(out view.dotPrefab))
-                            .Named("Page").Size(DotCell).Background(Color.Clear).OnClickObject(view.OnDot).Into(out view.dotCellPrefab),
+                            .Named("Page").Size(DotCell).Into(out view.dotCellPrefab),
                         SpriteList("system/ring", "system/glow").Into(out view.dotSprites))
                     .Named("Dots").Height(DotRow).Into(out view.pageIndicator))
             .Named("News").Gap(4).Width(width);
@@ -90,12 +90,12 @@ public sealed class LobbyNewsView : View, IListSource
         (isLoaded, refreshTime, newTime) = (true, refreshSeconds, Clock.Time + refreshSeconds);
     }
 
-    /// <summary>Past the last page comes the first.</summary>
+    /// <summary>Past the last page comes the first, and before the first the last.</summary>
     public void JumpToDataIndex(int index)
     {
         if (dataList is not { Count: > 0 })
             return;
-        index = index >= dataList.Count || index < 0 ? 0 : index;
+        index = index < 0 ? dataList.Count - 1 : index >= dataList.Count ? 0 : index;
         // A jump raises no snap of the list's own, so the dots follow when it lands.
         scroller.SnapToDataIndex(index, jumpComplete: () => OnSnapped(index));
     }
@@ -158,8 +158,6 @@ public sealed class LobbyNewsView : View, IListSource
             var on = index == pageIndex;
             dot.Color = on ? dotOnColor : dotOffColor;
             dot.Transform.SizeDelta = new(on ? 20 : 8, 8);
-            // The page on show is no page to turn to.
-            dot.Transform.Parent!.GetComponent<Button>()!.Interactable = !on;
         }
     }
 
@@ -202,11 +200,4 @@ public sealed class LobbyNewsView : View, IListSource
     }
 
     void OnTapped(SceneObject cell) => DoEvent(EVENT.Item, cell);
-
-    // The carousel waits its full time again after a turn that the player asked for; the turn sounds as any other does.
-    void OnDot(SceneObject cell)
-    {
-        newTime = Clock.Time + refreshTime;
-        JumpToDataIndex(int.Parse(cell.Name, System.Globalization.CultureInfo.InvariantCulture));
-    }
 }

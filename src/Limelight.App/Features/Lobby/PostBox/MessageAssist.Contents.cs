@@ -120,22 +120,16 @@ public sealed partial class MessageAssist
     }
 
     /// <summary>
-    /// A link that is refused keeps the player on the opened mail. One that is followed closes the post box; unless it moved to
-    /// another scene, the caller then hears that the post box is over, so that a lobby waiting for it comes back.
+    /// Whatever the link answers, every popup closes. Unless the link moved to another scene, the caller still hears that the post box
+    /// is over: a lobby that waits for it with its hub put away would otherwise never come back.
     /// </summary>
     public void OnMessageDetailItemImage(Uri uri, MessageContentsPopup contents)
     {
         Select();
         contents.Hide();
         var scene = SceneControl.SceneId;
-        UriExecuteControl.OpenUri(uri.OriginalString, external: false, result =>
+        UriExecuteControl.OpenUri(uri.OriginalString, external: false, _ =>
         {
-            if (result != UriExecuteControl.URI_RESULT.Ok)
-            {
-                if (contents.IsAlive() && contents.IsOpened)
-                    contents.Show();
-                return;
-            }
             Limelight.Ui.Popups.Popup.CloseAll(isAbort: true);
             if (SceneControl.SceneId == scene)
                 Finish(null, new Popup.Result());

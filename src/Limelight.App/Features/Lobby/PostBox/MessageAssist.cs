@@ -46,7 +46,7 @@ public sealed partial class MessageAssist
         MessageControl.GetMessageList(true, code =>
         {
             LoadingIndicator.Complete();
-            MessageControl.isOpenMessagePopup = true;
+            MessageControl.IsOpenMessagePopup = true;
             if (code != ResponseCode.OK)
             {
                 Finish(null, new Popup.Result());

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
-using Limelight.Features.Accounts;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
@@ -39,7 +38,7 @@ public static class MessageControl
     public static bool IsNewMark { get; set; }
     public static bool IsNewInventoryFullMessage { get; set; }
 
-    public static bool isOpenMessagePopup
+    public static bool IsOpenMessagePopup
     {
         get;
         set
@@ -60,18 +59,7 @@ public static class MessageControl
     /// <summary>
     /// The scrolling notices ride on every refresh; the list itself is fetched only when forced or after <see cref="RefreshTime"/>.
     /// </summary>
-    public static void GetMessageList(bool isForce, Action<int>? callback)
-    {
-        // Before the network start there is no server to ask.
-        if (!NetworkControl.ServerUrlChecked)
-        {
-            callback?.Invoke(ResponseCode.EXCEPT);
-            return;
-        }
-        Refresh(isForce, callback);
-    }
-
-    static void Refresh(bool isForce, Action<int>? callback) => PostBox.pullNoticeMessage((handle, notices, version) =>
+    public static void GetMessageList(bool isForce, Action<int>? callback) => PostBox.pullNoticeMessage((handle, notices, version) =>
     {
         if (!handle.isSucceed)
         {
@@ -132,7 +120,7 @@ public static class MessageControl
     public static void MessageListCompare()
     {
         IsNewMark = false;
-        if (!isOpenMessagePopup)
+        if (!IsOpenMessagePopup)
             IsNewMark = MessageCount > 0;
     }
 
@@ -252,7 +240,7 @@ public static class MessageControl
         /// <summary>Either field was a text reference.</summary>
         public bool IsLocale => IsSubjectLocale || IsDescriptionLocale;
 
-        // Each field is read as a text id only when it really is one, so that a plain subject beside a referenced body shows as written.
+        // A plain subject beside a referenced body shows as written.
         public bool IsSubjectLocale { get; }
         public bool IsDescriptionLocale { get; }
         public string? provideItemName { get; }
@@ -276,8 +264,8 @@ public static class MessageControl
         public bool IsMic => Raw.provideItem is PaymentCategory.MIC or PaymentCategory.FREE_MIC;
 
         /// <summary>What the views show as the subject: the referenced text, or the field as written.</summary>
-        public string SubjectText => Show(Subject, IsSubjectLocale);
-        public string DescriptionText => Show(Description, IsDescriptionLocale);
+        public string SubjectText => Show(Subject, IsSubjectLocale, Raw.subject);
+        public string DescriptionText => Show(Description, IsDescriptionLocale, Raw.description);
 
         public bool IsExpired(DateTime now) => Raw.isLimited && ExpiredTime <= now;
 
@@ -287,17 +275,14 @@ public static class MessageControl
 
         static int GradeOf(string? letter) => letter switch { "R" => 0, "S" => 1, "A" => 2, "B" => 3, _ => 4 };
 
-        // A reference is kept without its mark, so that "Locale@1" becomes "1"; only a whole number counts as a text id.
-        static (string? Text, bool IsLocale) Dereference(string? field)
-        {
-            if (field is null || !field.Contains(LocaleMark, StringComparison.Ordinal))
-                return (field, false);
-            var reference = field[LocaleMark.Length..];
-            return int.TryParse(reference, NumberStyles.None, CultureInfo.InvariantCulture, out _) ? (reference, true) : (field, false);
-        }
+        // A reference is kept without its mark, so that "Locale@1" becomes "1".
+        static (string? Text, bool IsLocale) Dereference(string? field) =>
+            field is not null && field.Contains(LocaleMark, StringComparison.Ordinal) ? (field[LocaleMark.Length..], true) : (field, false);
 
-        static string Show(string? field, bool isLocale) =>
-            isLocale ? LocaleControl.GetString(int.Parse(field!, CultureInfo.InvariantCulture)) : field ?? "";
+        // Only a reference that is a whole number reads as a text id; any other field is shown as it came.
+        static string Show(string? field, bool isLocale, string? raw) =>
+            isLocale && int.TryParse(field, NumberStyles.None, CultureInfo.InvariantCulture, out var code)
+                ? LocaleControl.GetString(code) : raw ?? "";
     }
 
     [GameConfigTuning(MESSAGE_REFRESH_TIME)]

@@ -28,7 +28,7 @@ public static class MessageItemName
             PaymentCategory.CARD_PACK_SPECIAL or PaymentCategory.LIMITED_THEME_CARD or PaymentCategory.LEVEL_CARD =>
                 Format(LocaleCodes.CARD, sub, qty),
             PaymentCategory.CARD_PACK_MATERIAL => Format(LocaleCodes.MATERIAL_10_CARD, qty),
-            PaymentCategory.SELECT_CARD or PaymentCategory.SELECT_CARD_SELECTED or PaymentCategory.LIMITED_CARD_SELECT =>
+            PaymentCategory.SELECT_CARD or PaymentCategory.SELECT_CARD_SELECTED =>
                 Format(LocaleCodes.SELECT_CARD, sub, qty),
             PaymentCategory.SELECT_ARTIST or PaymentCategory.SELECT_ARTIST_CARD_SELECTED =>
                 Format(LocaleCodes.ARTIST_SELECT_CARD, sub, qty),

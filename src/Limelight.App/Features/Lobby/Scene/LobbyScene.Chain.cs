@@ -431,7 +431,7 @@ public sealed partial class LobbyScene
         if (IsGone)
             return;
         SetState(STATE.CollectEvent);
-        if (CollectEventControl.LastRequestTime.Date == TimeControl.CurrentTime.Date)
+        if (CollectEventControl.LastRequestTime.Day == TimeControl.CurrentTime.Day)
         {
             SetStateEventMission();
             return;

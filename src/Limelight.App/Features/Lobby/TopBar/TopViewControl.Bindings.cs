@@ -198,7 +198,7 @@ public sealed partial class TopViewControl
     {
         if (MessageControl.IsNewMark)
             View?.SetMessageNewMark(true);
-        else if (MessageControl.isOpenMessagePopup)
+        else if (MessageControl.IsOpenMessagePopup)
             View?.SetMessageNewMark(false);
         else
             View?.SetMessageNewMark(ADControl.IsEnabled(ADType.Message));

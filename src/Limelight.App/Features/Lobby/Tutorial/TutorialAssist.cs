@@ -37,9 +37,7 @@ public sealed class TutorialAssist
             Complete(false);
             return;
         }
-        // A tutorial left in the group choice resumes there: its first step is on the server already.
-        var resumed = TutorialControl.Step == (int)TutorialStep.AUTOSYNC_PLAY;
-        ReportStep(resumed ? null : TutorialStep.AUTOSYNC_PLAY, _ =>
+        ReportStep(TutorialStep.AUTOSYNC_PLAY, _ =>
         {
             if (!AssetControl.IsResourceDownloadComplete)
             {
@@ -54,19 +52,14 @@ public sealed class TutorialAssist
     // A failed report does not stop the tutorial, and what the reply granted, if anything, is shown. The step is kept only once the
     // server has confirmed it: the server charges a headphone for a play only after the tutorial, so a step kept here alone would
     // have the game charge for plays that the server gives free. The next lobby entry reports the step again.
-    static void ReportStep(TutorialStep? step, Action<List<ProvideControl.Data>?> then)
+    static void ReportStep(TutorialStep step, Action<List<ProvideControl.Data>?> then)
     {
-        if (step is null)
-        {
-            then(null);
-            return;
-        }
         LoadingIndicator.Active();
-        TutorialControl.TutorialStepComplete((int)step.Value, (_, grants) =>
+        TutorialControl.TutorialStepComplete((int)step, (_, grants) =>
         {
             LoadingIndicator.Complete();
             if (grants is not null)
-                TutorialControl.Step = (int)step.Value;
+                TutorialControl.Step = (int)step;
             then(grants);
         });
     }

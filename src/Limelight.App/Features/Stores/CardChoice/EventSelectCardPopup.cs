@@ -162,5 +162,5 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
     }
 
     // Put off, a choice that the store opened lets the post box's new mark count its mail again.
-    static void ForgetMailbox() => MessageControl.isOpenMessagePopup = false;
+    static void ForgetMailbox() => MessageControl.IsOpenMessagePopup = false;
 }

@@ -162,7 +162,7 @@ public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDeta
     // The top bar looks at its mailbox mark again.
     static void ForgetMailbox()
     {
-        MessageControl.isOpenMessagePopup = false;
+        MessageControl.IsOpenMessagePopup = false;
         BusKeys.AccountUserMessage.Notify();
     }
 
