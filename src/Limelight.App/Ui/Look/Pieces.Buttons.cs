@@ -22,8 +22,10 @@ public static partial class Pieces
         PillButton(onClick, LimeFace(22), TitleText(words).FontSize(32).Tint(Palette.Night)).Height(76).MinWidth(280);
 
     /// <summary>A lesser action, with an icon before its caption if one is named.</summary>
-    public static Node SmallButton(Words words = default, Action? onClick = null, string? icon = null) =>
-        PillButton(onClick, DarkFace(), icon is null ? null : Icon(icon, 20), Strong(words).FontSize(16)).Height(Metrics.Touch).Pad(18, 0);
+    /// <param name="iconAfter">The picture follows the words, where it names what they lead to ("Go to" and the cards).</param>
+    public static Node SmallButton(Words words = default, Action? onClick = null, string? icon = null, bool iconAfter = false) =>
+        PillButton(onClick, DarkFace(), icon is null || iconAfter ? null : Icon(icon, 20), Strong(words).FontSize(16),
+            icon is null || !iconAfter ? null : Icon(icon, 20)).Height(Metrics.Touch).Pad(18, 0);
 
     /// <summary>A lesser action that is the one to take now, such as a reward to claim: lit, where a disabled one is dim.</summary>
     public static Node SmallPrimaryButton(Words words = default, Action? onClick = null) =>

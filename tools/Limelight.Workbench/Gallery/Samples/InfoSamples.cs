@@ -103,7 +103,7 @@ static class InfoSamples
     static void Filled(InfoBasicView view)
     {
         var p = view.GetParam();
-        (p.profilePath, p.nickname, p.objectID, p.isEditVisible, p.isLeagueVisible) = (ViewControl.ToProfilePath(1001), "Nightowl", 1001, true, true);
+        (p.profilePath, p.nickname, p.isEditVisible, p.isLeagueVisible) = (ViewControl.ToProfilePath(1001), "Nightowl", true, true);
         (p.trophyIndex, p.className) = (3, LocaleControl.GetString(LocaleCodes.NAME_OF_GOLD2));
         (p.statusTitle, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS), "Full combo hunting on Tidal. Add me for the weekly league!");
         var leader = new InventoryControl.CardItem(CardControl.Find(10401)!, CardGrade.S, 4);

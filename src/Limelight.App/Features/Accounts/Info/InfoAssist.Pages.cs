@@ -24,7 +24,7 @@ public sealed partial class InfoAssist
             : arenaRanking is not null
                 ? (ViewControl.ToProfilePath(arenaRanking.ProfileCode), arenaRanking.SpecialUserCode, arenaRanking.Name)
                 : (ViewControl.ToProfilePath(UserControl.ProfileCode), UserControl.MySpecialUserType, UserControl.Nickname);
-        (p.objectID, p.isEditVisible, p.isLeagueVisible) = (UserControl.ObjectID, true, true);
+        (p.isEditVisible, p.isLeagueVisible) = (true, true);
         p.trophyIndex = (int)LeagueControl.LeagueClass;
         p.useTrophyLight = p.trophyIndex > LightFromClass;
         (p.className, p.isArena, p.arenaEnterText) = (LeagueControl.ClassName, UserControl.IsArenaEntered, Text(LocaleCodes.NEW_INFO_POP_ARENA));
@@ -115,8 +115,8 @@ public sealed partial class InfoAssist
         }
         else
         {
-            p.cardbookGroupName = Text(LocaleCodes.NEW_INFO_POP_CARDBOOK_NONE);
-            p.cardbookParam = new() { grade = (int)CardGrade.EMPTY };
+            p.cardbookGroupName = Text(LocaleCodes.CARD_BOOK_TEXT_GROUP_EMPTY);
+            p.cardbookParam = new() { grade = (int)CardGrade.NON };
         }
     }
 

@@ -17,16 +17,17 @@ public sealed partial class InfoBasicView
     const float ThemeCardScale = 0.7f;
 
     [Template(TemplatePath)]
-    static Node Layout(InfoBasicView view) => Piece(view);
+    static Node Layout(InfoBasicView view) => Piece(view, editable: true);
 
-    public static Node Piece() => Compose<InfoBasicView>(Piece);
+    /// <param name="editable">The player's own card carries the pen that opens the edit menu; another's, or a picture of it, has none.</param>
+    public static Node Piece(bool editable = false) => Compose<InfoBasicView>(view => Piece(view, editable));
 
-    static Node Piece(InfoBasicView view) => Column(
+    static Node Piece(InfoBasicView view, bool editable) => Column(
             Box(new Node("TopInfoBg").Background(Color.Black, Metrics.Radius).Fill().Into(out view.topInfoBg),
                     Row(Profile.Piece(88).Into(out view.profile),
                             Column(NickName.Piece(26).Into(out view.nickname), Caption().Into(out view.objectId)).Gap(4).Grow(),
                             LeagueClassView.Piece(28).Into(out view.leagueClass),
-                            IconButton("edit", view.OnEdit).Named("Edit").Into(out view.edit))
+                            editable ? IconButton("edit", view.OnEdit).Named("Edit") : null)
                         .Gap(20).Pad(20, 12).Fill())
                 .Named("Top").Height(112),
             Row(Block("Status", BlockTitle().Into(out view.statusTitle),
@@ -37,12 +38,8 @@ public sealed partial class InfoBasicView
                                     Caption().Into(out view.mainCardThemeName), Strong().Into(out view.mainCardArtistName))
                                 .Gap(2).Named("On").Into(view.favoriteCardOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainCardDefault)).Named("Off")
-                                .Into(view.favoriteCardOnOff)).Grow())
-                    .AsButton(view.OnCard).Into(out view.mainCardButton),
-                    // The block's title gives way to the picture's own heading, so that the block is headed either way.
-                    Block("MainBg", Column(BlockTitle().Into(out view.mainBgTitle),
-                                BlockTitle().Named("PictureTitle").Into(out view.mainBgImgTitle))
-                            .Gap(0).Align(Alignment.Start).AlignSelf(Alignment.Stretch),
+                                .Into(view.favoriteCardOnOff)).Grow()),
+                    Block("MainBg", BlockTitle().Into(out view.mainBgTitle),
                         Box(Photo(BlockWidth - 32, 136, Metrics.Radius).Named("On").Into(out view.mainBgImg).Into(view.bgOnOff),
                             Box(Paragraph().Tint(Palette.Muted).Centred().Wrapped().Width(TextWidth).Into(out view.mainBgDefault)).Named("Off")
                                 .Into(view.bgOnOff)).Grow()),

@@ -4,7 +4,6 @@ using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Accounts;
@@ -12,7 +11,7 @@ namespace Limelight.Features.Accounts;
 /// <summary>The player's card: picture, name and league on a band of their colour, the status, the leader card, background and theme.</summary>
 public sealed partial class InfoBasicView : View
 {
-    public enum EVENT { Edit = 0, Card = 3 }
+    public enum EVENT { Edit = 0 }
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
@@ -21,8 +20,6 @@ public sealed partial class InfoBasicView : View
         public WWWFile.DownloadPath? profilePath;
         public short specialUserCode;
         public string? nickname;
-        /// <summary>Whose card it is: the player's own, or the other player's that it shows.</summary>
-        public long objectID;
         public bool isEditVisible, isLeagueVisible;
         public int trophyIndex;
         public bool useTrophyLight;
@@ -39,7 +36,7 @@ public sealed partial class InfoBasicView : View
 
         public void Dispose()
         {
-            (profilePath, specialUserCode, nickname, objectID, isEditVisible, isLeagueVisible) = (null, 0, "", 0, false, false);
+            (profilePath, specialUserCode, nickname, isEditVisible, isLeagueVisible) = (null, 0, "", false, false);
             (trophyIndex, useTrophyLight, className, isArena, arenaEnterText) = (0, false, "", false, "");
             (statusTitle, statusDefault, statusDesc) = ("", "", "");
             (mainCardTitle, mainCardDefault, mainCardThemeName, mainCardArtistName, mainCardParams) = ("", "", "", "", null);
@@ -53,13 +50,11 @@ public sealed partial class InfoBasicView : View
     internal Profile? profile;
     internal NickName? nickname;
     internal Label? objectId;
-    internal SceneObject edit = null!;
     internal LeagueClassView? leagueClass;
     internal Label statusTitle = null!, statusDefault = null!, statusDesc = null!;
-    internal TextButton mainCardButton = null!;
     internal Label mainCardTitle = null!, mainCardDefault = null!, mainCardThemeName = null!, mainCardArtistName = null!;
     internal CardLargeView mainCard = null!;
-    internal Label mainBgTitle = null!, mainBgDefault = null!, mainBgImgTitle = null!;
+    internal Label mainBgTitle = null!, mainBgDefault = null!;
     internal RawImage mainBgImg = null!;
     internal Label mainThemeTitle = null!, mainThemeDefault = null!;
     internal readonly List<CardSmallView> mainThemeCardListTop = [];
@@ -78,11 +73,8 @@ public sealed partial class InfoBasicView : View
             return;
         profile?.UpdateFace(p.profilePath);
         nickname?.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
-        objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", p.objectID);
-        // Only the player's own profile can be edited; another player's shows no pen.
-        edit.SetActive(p.isEditVisible);
-        // The favourite card opens its detail where a screen listens and a card is shown; otherwise it is only drawn.
-        mainCardButton.Enabled = p.mainCardParams is not null && FindEvent(EVENT.Card) is not null;
+        // The signed-in player's own id, whichever player the card shows.
+        objectId?.Text = string.Format(CultureInfo.InvariantCulture, "OID: {0}", UserControl.ObjectID);
         RefreshLeague(p);
         RefreshStatus(p);
         RefreshMainCard(p);
@@ -125,8 +117,6 @@ public sealed partial class InfoBasicView : View
 
     public void OnEdit() => DoEvent(EVENT.Edit);
 
-    public void OnCard() => DoEvent(EVENT.Card);
-
     void RefreshLeague(Params p)
     {
         if (leagueClass is null)
@@ -168,8 +158,6 @@ public sealed partial class InfoBasicView : View
     {
         (mainBgTitle.Text, mainBgDefault.Text) = (p.mainBgTitle, p.mainBgDefault);
         mainBgTitle.SceneObject.SetActive(p.mainBgImg is null);
-        mainBgImgTitle.Text = p.mainBgTitle;
-        mainBgImgTitle.SceneObject.SetActive(p.mainBgImg is not null);
         mainBgDefault.SceneObject.SetActive(p.mainBgImg is null);
         bgOnOff[0].SetActive(p.mainBgImg is not null);
         bgOnOff[1].SetActive(p.mainBgImg is null);

@@ -36,7 +36,7 @@ public sealed class InfoCaptureShareAssist
         var info = InfoAssist.Instance;
         ViewControl.OpenPopup<InfoCaptureSharePopup>(new InfoCaptureSharePopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_TITLE),
+            title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARING),
             infoBasicViewParams = info?.InfoBasicParams,
             InfoStatisticsViewParams = info?.InfoStatisticsParams,
             capStateToggleName = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_STATISTICS),

@@ -90,12 +90,13 @@ public sealed partial class InfoPopup : Popup
 
     [Template(Folder + TemplatePath)]
     static Node Layout(InfoPopup popup) => Dialog.Large(popup,
-        Box(InfoBasicView.Piece().Into(out popup.infoBasic), InfoStatisticsView.Piece().Into(out popup.infoStatistics).Hidden())
+        Box(InfoBasicView.Piece(editable: true).Into(out popup.infoBasic), InfoStatisticsView.Piece().Into(out popup.infoStatistics).Hidden())
             .Named("Pages").Grow(),
         Row(Selector.Piece(2, textWidth: 48).Into(out popup.pageSelector),
                 Spacer(),
-                SmallButton(default, popup.OnClickGoInventory, "cards").Named("GoInventory").Into(popup.shortCutTexts),
-                SmallButton(default, popup.OnClickGoBgStore, "image").Named("GoBgStore").Into(popup.shortCutTexts),
+                // Both ways share their words, and each is told apart by the picture of where it leads, which follows them.
+                SmallButton(default, popup.OnClickGoInventory, "cards", iconAfter: true).Named("GoInventory").Into(popup.shortCutTexts),
+                SmallButton(default, popup.OnClickGoBgStore, "image", iconAfter: true).Named("GoBgStore").Into(popup.shortCutTexts),
                 SmallButton(default, popup.OnClickSearch, "search").Named("Search").Into(out popup.btnSearch),
                 SmallButton(default, popup.OnClickShare, "share").Named("Share").Into(out popup.btnShare),
                 IconButton("help", popup.OnClickGuide).Named("Guide").Into(out popup.btnHelp),

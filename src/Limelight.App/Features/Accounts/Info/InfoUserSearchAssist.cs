@@ -27,7 +27,7 @@ public sealed class InfoUserSearchAssist
         var login = LoginControl.Instance;
         ViewControl.OpenPopup<InfoUserSearchPopup>(new InfoUserSearchPopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH),
+            title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH_BUTTON),
             searchViewDefaultText = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH_EMPTY),
             isAutoDisableIfEmpty = true,

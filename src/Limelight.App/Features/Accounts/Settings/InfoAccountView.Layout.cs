@@ -1,3 +1,4 @@
+using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -15,8 +16,10 @@ public sealed partial class InfoAccountView
 
     // Each panel lists its buttons in the order of its texts; a text without a place on this screen has a hidden button.
     static Node Piece(InfoAccountView view) => Box(
+        // The guest's buttons say what they do before the page writes them, since an e-mail member sees this panel unwritten.
         Panel(view.guest, "user", Palette.Cyan, 2,
-            Button(view.guest, view.OnLeaveAccount), Unused(view.guest), Button(view.guest, view.OnLogin, primary: true),
+            Button(view.guest, view.OnLeaveAccount, words: LocaleCodes.INFO_POP_BTN_REGULAR_LEAVE), Unused(view.guest),
+            Button(view.guest, view.OnLogin, primary: true, words: LocaleCodes.INFO_POP_BTN_LOGIN),
             Unused(view.guest), Unused(view.guest)).Named("Guest"),
         Panel(view.regularCorvanAccount, "star", Palette.Gold, 2,
                 Button(view.regularCorvanAccount, view.OnCorvanAccountMyGame), Unused(view.regularCorvanAccount),
@@ -35,8 +38,8 @@ public sealed partial class InfoAccountView
             IconButton("link", onSignout).Named("Signout").Into(member.buttons),
             Button(member, view.OnCorvanAccountJoin, primary: true));
 
-    static Node Button(Member member, Action onClick, bool primary = false) =>
-        (primary ? PrimaryButton(default, onClick) : SecondaryButton(default, onClick)).Into(member.buttons);
+    static Node Button(Member member, Action onClick, bool primary = false, Words words = default) =>
+        (primary ? PrimaryButton(words, onClick) : SecondaryButton(words, onClick)).Into(member.buttons);
 
     static Node Unused(Member member) => SecondaryButton().Named("Unused").Hidden().Into(member.buttons);
 

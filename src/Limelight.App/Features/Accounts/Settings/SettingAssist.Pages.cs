@@ -12,7 +12,7 @@ public sealed partial class SettingAssist
         var p = view.GetParam();
         p.titleStr = Text(LocaleCodes.SETTING_POPUP_BASIC_SETTING_TEXT);
         (p.simpleNoticeHeader, p.simpleNoticeON_Name, p.simpleNoticeOFF_Name, p.simpleNoticeOn) =
-            (Text(LocaleCodes.SETTING_SIMPLE_NOTICE), Text(LocaleCodes.SETTING_POPUP_ON_TEXT), Text(LocaleCodes.SETTING_POPUP_OFF_TEXT),
+            (Text(LocaleCodes.SETTING_SIMPLE_NOTICE), Text(LocaleCodes.SETTING_SIMPLE_NOTICE_ON), Text(LocaleCodes.SETTING_SIMPLE_NOTICE_OFF),
                 Setting.LocalNotice);
         (p.inventoryHeader, p.inventoryON_Name, p.inventoryOFF_Name, p.inventorySelectIndex) =
             (Text(LocaleCodes.SETTING_INVENTORY_SORT), Text(LocaleCodes.INVENTORY_SORT_ALPHABET), Text(LocaleCodes.INVENTORY_SORT_DEBUT),
@@ -33,7 +33,7 @@ public sealed partial class SettingAssist
             Text(LocaleCodes.INFO_POP_TEXT_SOUND_OPTION_ON), Text(LocaleCodes.INFO_POP_TEXT_SOUND_OPTION_OFF),
             login.IsPlayEffectSound ? 1 : 0);
         (p.bluetoothHeader, p.bluetoothON_Name, p.bluetoothOFF_Name, p.bluetoothConfigBtnName, p.bluetoothSelectIndex) =
-            (Text(LocaleCodes.BLUETOOTH_SETTING_TITLE), Text(LocaleCodes.SETTING_POPUP_ON_TEXT), Text(LocaleCodes.SETTING_POPUP_OFF_TEXT),
+            (Text(LocaleCodes.BLUETOOTH_SETTING_TITLE), Text(LocaleCodes.BLUETOOTH_SETTING_ON), Text(LocaleCodes.BLUETOOTH_SETTING_OFF),
                 Text(LocaleCodes.SETTING_BLUETOOTH_ADJUST), GameControl.IsBluetooth ? 0 : 1);
         p.bgmSenseHeader = Text(LocaleCodes.SETTING_MUSIC_SYNC);
         p.bgmSyncSecHeader.AddRange([Text(LocaleCodes.INGAME_BGM_0), Text(LocaleCodes.INGAME_BGM_2), Text(LocaleCodes.INGAME_BGM_4),

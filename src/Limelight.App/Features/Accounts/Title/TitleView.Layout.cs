@@ -35,8 +35,6 @@ public sealed partial class TitleView
 
     static Node Terms(TitleView view) => Box(
             Column(
-                    Heading(LocaleCodes.TITLE_TERMS_HEADING).Centred(),
-                    Paragraph(LocaleCodes.TITLE_TERMS_MESSAGE).Centred().Tint(Palette.Muted),
                     AgreementRow(LocaleCodes.TITLE_TERMS_ROW, view.OnCheck, view.OnLink, out view.terms, out view.termsCheck,
                         out view.termsTextSprites, out view.btnTerms),
                     AgreementRow(LocaleCodes.TITLE_POLICY_ROW, view.OnCheckPolicy, view.OnLinkPolicy, out view.policy, out view.policyCheck,
@@ -77,7 +75,6 @@ public sealed partial class TitleView
         .Named("Main").Fill().Into(out view.mainBase);
 
     static Node Waiting(TitleView view) => Column(
-            Paragraph(LocaleCodes.TITLE_DOWNLOAD_WAITING).Centred(),
             Row(PrimaryButton(LocaleCodes.TITLE_DOWNLOAD_BUTTON, view.OnDownloadConfirm).Width(280)).Justify(Alignment.Center))
         .Named("Waiting").Gap(16).Pad(32, 24).Width(560).OnPanel().Dock(Anchor.Bottom, 64).Into(out view.waitingBase);
 }

@@ -37,7 +37,7 @@ public sealed partial class LeagueUserInfoAssist
         var p = view.GetParam();
         RankingEntryFace(p);
         // Another player's profile is not the viewer's to edit.
-        (p.objectID, p.isEditVisible, p.isLeagueVisible) = (userObjectID, false, true);
+        (p.isEditVisible, p.isLeagueVisible) = (false, true);
         p.trophyIndex = LeagueControl.IsRegisteredWeeklyLeague ? leagueClass : -1;
         p.useTrophyLight = leagueClass > LightFromClass;
         p.className = leagueClass >= 0 ? LeagueWeeklyRewardControl.GetClassName(leagueClass) : "";

@@ -40,8 +40,6 @@ public sealed partial class ChangeInfoPopupColorPopup : Popup
         base.OnBuild();
         var p = (Params)paramBuffer!;
         infoBasic.Refresh(p.infoBasicParams);
-        // The card page is only a preview of the colour here: its pen would lead back to the editing under this popup.
-        infoBasic.edit.SetActive(false);
         topColorPalette.SetActive(true);
         topColorToggleText.Text = p.topColorToggleText;
         Color initial = string.IsNullOrEmpty(p.initTopColorCode) ? Color.Black : InfoAssist.ColorOf(p.initTopColorCode);
