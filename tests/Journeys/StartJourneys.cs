@@ -50,22 +50,13 @@ public class StartJourneys
         });
 
     // The first ten minutes, as a new player spends them: every tap and every second from the first window to the first song's
-    // result, on the road that asks the least of them, and on the one of a player who taps the title's intro away.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_player_meets_their_first_result_within_forty_taps_and_three_minutes(bool tapsTheIntro) => Journey.Run(game =>
+    // result, on the road that asks the least of them.
+    [Fact]
+    public void A_new_player_meets_their_first_result_within_forty_taps_and_three_minutes() => Journey.Run(game =>
     {
         List<string> laps = [];
         void Lap(string what) => laps.Add($"{what}: {game.Taps} taps, {Clock.UnscaledTime:0.0} s");
 
-        if (tapsTheIntro)
-        {
-            game.WaitForScene(SCENE_TYPE.Title, 60);
-            game.Tap("Intro/Skip");
-            game.WaitFor(LocaleCodes.TITLE_TERMS_ROW, 0.5);
-            Lap("the terms");
-        }
         game.StartAsNewPlayer();
         Lap("signed up");
         game.EnterLobbyFromTitle();

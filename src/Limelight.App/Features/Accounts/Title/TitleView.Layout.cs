@@ -22,7 +22,6 @@ public sealed partial class TitleView
         Caption().RightAligned().Into(out view.version).At(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin));
 
     static Node Intro(TitleView view) => Box(
-            new Node("Skip").Background(Color.Clear).Fill().AsButton(view.SkipIntro).Into(out view.introSkip),
             Box(Halo(Palette.Lime.WithAlpha(0.35f), 640), Art("title/logo", 560, 150).Named("Logo"))
                 .Named("Name").Dock(Anchor.Top, 40),
             TitleEmblemView.Piece().Into(out view.introEmblem).Width(1136).Dock(Anchor.Bottom, 120))

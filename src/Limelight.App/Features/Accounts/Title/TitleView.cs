@@ -36,7 +36,6 @@ public sealed partial class TitleView : SceneView
     internal SceneObject introBase = null!, termsBase = null!, loadingBase = null!, mainBase = null!, waitingBase = null!;
     internal Animation introAnim = null!;
     internal TitleEmblemView introEmblem = null!;
-    internal SceneObject introSkip = null!;
     internal Button btnTerms = null!, btnPolicy = null!;
     internal SceneObject termsCheck = null!, policyCheck = null!;
     internal SpritesComponent termsTextSprites = null!, policyTextSprites = null!;
@@ -85,17 +84,8 @@ public sealed partial class TitleView : SceneView
 
     public void HideIntro() => introBase.SetActive(false);
 
-    /// <summary>A tap on the intro ends it at once, with the name in its place; the terms come as they would after it.</summary>
-    public void SkipIntro()
-    {
-        introSkip.SetActive(false);
-        if (introAnim is { IsPlaying: true, State: { } state })
-            state.NormalizedTime = 1;
-    }
-
     public void ShowTerms()
     {
-        introSkip.SetActive(false);
         termsBase.SetActive(true);
         termsCheckedSpriteName = LocaleControl.GetString(LocaleCodes.TERMS_SPRITE_AGREE);
         termsUnchekedSpriteName = LocaleControl.GetString(LocaleCodes.TERMS_SPRITE_DISAGREE);

@@ -70,9 +70,12 @@ public sealed class UpdateNoticeAssist
         var reported = false;
         UriExecuteControl.OpenUri(link, external, _ =>
         {
-            if (reported || SceneControl.SceneId != scene)
+            // Only the first report counts, and only in the scene that the link was followed from.
+            if (reported)
                 return;
             reported = true;
+            if (SceneControl.SceneId != scene)
+                return;
             Wait.Active(ReopenDelay, false, _ => OpenPopup());
         }, null);
     }
