@@ -240,6 +240,19 @@ public sealed class StoreCatalogueTests : AppTest
         Assert.Equal([1, 3], CardStoreControl.DisplayList!.Select(row => (int)row.Code));
     }
 
+    // The grid puts a big card in each of its first cells and the small ones two to a cell after them, so it takes the big cards first:
+    // a small pack that the table lists before a big one is handed over after it, and each size keeps the table's order.
+    [Fact]
+    public void A_small_pack_listed_before_the_big_ones_reaches_the_grid_after_them()
+    {
+        SampleData.SetRows<short, RhythmPointStoreData>(
+            new() { code = 1, index = 1, sizeType = 2 }, new() { code = 2, index = 2, sizeType = 1 },
+            new() { code = 3, index = 3, sizeType = 2 }, new() { code = 4, index = 4, sizeType = 1 });
+        RhythmPointStoreControl.Open();
+
+        Assert.Equal([2, 4, 1, 3], StoreAssist.GetRhythmPointParams()!.Select(cell => (int)cell.code));
+    }
+
     //  window 1   10 Jun 00:00 ........................ 20 Jun 00:00
     //  window 2           10 Jun 09:00 ... 15:00
     //  window 3                                   12 Jun 00:00 ...

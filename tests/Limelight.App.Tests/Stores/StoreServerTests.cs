@@ -18,6 +18,20 @@ public sealed class StoreServerTests : ServerTest
         base.Dispose();
     }
 
+    // A pick that holds duplicates sends the player to the diamonds only when it costs more diamonds than they hold; one priced in
+    // rhythm points is never measured against the diamonds.
+    [Theory]
+    [InlineData(ProvidableItem_Cash.DIAMOND, 300, false)]
+    [InlineData(ProvidableItem_Cash.DIAMOND, 301, true)]
+    [InlineData(ProvidableItem_Cash.RHYTHM_POINT, 5000, false)]
+    public void A_pick_with_duplicates_leads_to_the_diamonds_only_when_it_costs_more_diamonds_than_are_held(ProvidableItem_Cash payment,
+        double price, bool toDiamonds)
+    {
+        SignIn();
+        var row = new RecommendStoreControl.Data(new RecommendStoreData { code = 1, paymentType = (int)payment, price = price });
+        Assert.Equal(toDiamonds, StoreAssist.IsShortOfDiamonds(row));
+    }
+
     [Fact]
     public void The_data_load_opens_every_store_control_on_the_sample_rows_and_again_after_a_restart()
     {

@@ -341,8 +341,7 @@ public sealed partial class StoreAssist
                 popup.Show();
                 return;
             }
-            // Only a price in diamonds can be compared with the diamonds held; other rows go on to the duplicate notice.
-            if (row.GetBuyPaymentCashType() == CashType.Diamond && row.Price > UserControl.Diamond)
+            if (IsShortOfDiamonds(row))
             {
                 ShowOn(popup, StorePopup.TYPE.Diamond);
                 return;
@@ -357,6 +356,13 @@ public sealed partial class StoreAssist
                     popup.Show();
             }
         }, DuplicateCheckStoreType, row.Code);
+
+    /// <summary>
+    /// Whether a row that holds duplicates leads to the diamonds' tab: only a price in diamonds is compared with the diamonds held; a
+    /// row of another currency goes on to the duplicate notice, and its purchase checks its own balance.
+    /// </summary>
+    public static bool IsShortOfDiamonds(RecommendStoreControl.Data row) =>
+        row.GetBuyPaymentCashType() == CashType.Diamond && row.Price > UserControl.Diamond;
 
     /// <summary>Buys a row sold for an in-game currency. A row sold for real money buys nothing and the store comes back.</summary>
     public void BuyRecommendStart(RecommendStoreControl.Data row, StorePopup popup)

@@ -33,7 +33,7 @@ public sealed class FreeDiamondStoreItem : StoreItem
         // An offerwall costs nothing: its button says so in place of a price.
         priceText?.Text = LocaleControl.GetString(LocaleCodes.STORE_FREE_DIAMOND_BUTTON);
         if (offerwallIcon is not null)
-            URLsControl.SetCdnTexture(offerwallIcon, p.productIconImagePath, autoSize: false);
+            URLsControl.SetCdnTexture(offerwallIcon, p.productIconImagePath);
     }
 
     protected override void OnDestroyed()
