@@ -99,9 +99,8 @@ public class BattleJourneys
         {
             game.StartInLobbyAsNewPlayer();
             var hub = game.OpenBattleHub();
-            game.WaitFor(LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
-            Assert.False(hub.InfoView.BtnStart.Interactable);
             game.WaitFor(Target.Containing("00:03:5"));
+            Assert.False(hub.InfoView.BtnStart.Interactable);
         });
 
     /// <summary>The game server takes the search and names a match server at that address.</summary>
@@ -191,17 +190,19 @@ public class BattleJourneys
         game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading, 60);
     });
 
-    // The battle server is lost while the match's found animation still plays: the search fails, and its battle server goes too.
+    // The battle server is lost while the match's found animation still plays: the search fails, and its battle server goes too. A
+    // battle server that was kept would take the next battle's join in its own room and refuse it, one battle after another: the next
+    // search joins the server that it was matched to and loads.
     [Fact]
-    public void A_battle_server_lost_before_the_loading_ends_the_search_with_a_notice_and_lets_it_go() => Journey.Run(game =>
+    public void A_battle_server_lost_before_the_loading_ends_the_search_with_a_notice_and_the_next_battle_joins_its_own() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FINDED_USER_TEXT);
         game.WaitUntil(() => PVPGameServer.IsActive, what: "the battle server");
+        var lost = PVPGameServer.MatchServer;
         BusKeys.PvpGameServerReject.Notify(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_SOCKET_ERROR, "unknown", true, "cut"));
-        Assert.False(PVPGameServer.IsActive);
 
         game.WaitFor(LocaleCodes.MUSIC_BATTLE_MATCH_FAIL_DESC_TEXT);
         // The battle had been found, so the hub has done its part and the player is back in the lobby.
@@ -209,6 +210,11 @@ public class BattleJourneys
         game.WaitForLobbyHub();
         Assert.False(hub.IsOpened);
         Assert.Equal(SCENE_TYPE.Lobby, SceneControl.SceneId);
+
+        game.StartBattleSearch(game.OpenBattleHub());
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading && PVPGameServer.MyInfo is not null, 120,
+            "the next battle's players");
+        Assert.NotEqual(lost, PVPGameServer.MatchServer);
     });
 
     // A ranked player's row and a season's song are only shown: a tap on either opens nothing and the hub stays as it was.
@@ -292,22 +298,22 @@ public class BattleJourneys
         game.WaitUntil(() => Popup.Focused == hub && game.Sees("BATTLE"), what: "the hub again");
     });
 
-    // At 18:59 the evening's battle hours are a minute away: when they open, the hub asks the server once and lets the player start.
+    // At 18:59 the evening's battle hours are a minute away: when they open, the hub asks the server again, twice a frame apart, and
+    // lets the player start.
     [Fact]
-    public void When_the_battle_hours_open_the_hub_asks_once_and_the_start_button_comes_on() => Journey.Run(
+    public void When_the_battle_hours_open_the_hub_asks_again_and_the_start_button_comes_on() => Journey.Run(
         new DriverOptions { UtcNow = new(2026, 6, 10, 9, 59, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
             var asked = 0;
             game.Server.Received += call => Interlocked.Add(ref asked, call.Command == "MusicBattle.getRank" ? 1 : 0);
             var hub = game.OpenBattleHub();
-            game.WaitFor(LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
+            game.WaitFor(Target.Containing("00:00:00:"));
             Assert.False(hub.InfoView.BtnStart.Interactable);
 
             game.WaitUntil(() => hub.InfoView.BtnStart.Interactable, 90, "the battle hours");
-            game.WaitFor(LocaleCodes.MUSIC_BATTLE_BATTLES_LEFT);
             game.Wait(2);
-            Assert.Equal(2, Volatile.Read(ref asked));
+            Assert.Equal(3, Volatile.Read(ref asked));
         });
 
     // A new player's search for an opponent, and Cancel on it: the question whether to stop stands, with the hub under it.

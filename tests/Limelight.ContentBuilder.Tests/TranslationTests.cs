@@ -93,16 +93,20 @@ public partial class TranslationTests
         Assert.NotEqual(Read("en")["LIMELIGHT_LEAGUE_100"].Text, Read(language)["LIMELIGHT_LEAGUE_100"].Text);
 
     /// <summary>
-    /// A found opponent takes one of the day's battles, and the search says so as "-1" after the words of the hub's count of battles
-    /// left today, so that the figure reads as the count going down (and not as a count of battles of -1).
+    /// A found opponent takes one of the day's battles, and the search shows it as "-1" in these words: they name the day's battles
+    /// and leave the figure to say that one is used, never calling it the count of battles left.
     /// </summary>
     [Theory]
     [MemberData(nameof(AllLanguages))]
-    public void A_found_battle_counts_down_the_hubs_battles_left_today(string language)
+    public void A_found_battle_names_the_days_battles_and_leaves_the_minus_one_to_the_figure(string language)
     {
-        var texts = Read(language);
-        Assert.Equal(texts["MUSIC_BATTLE_BATTLES_LEFT"].Text + " {0}", texts["MUSIC_BATTLE_MATCH_USE_TICKET_TEXT"].Text);
+        var words = Read(language)["MUSIC_BATTLE_MATCH_USE_TICKET_TEXT"].Text;
+        Assert.Single(Regex.Matches(words, @"\{0\}"));
+        Assert.DoesNotContain(LeftToday, left => words.Contains(left, StringComparison.Ordinal));
     }
+
+    // The words of a count of battles left, which "-1" would turn into nonsense.
+    static readonly string[] LeftToday = ["left", "restantes", "남은", "Sisa", "剩余", "剩餘", "ที่เหลือ", "المتبقية"];
 
     /// <summary>
     /// The arena help's average is of players' totals, several songs added up, and reads as millions beside songs that score up to

@@ -27,9 +27,10 @@ public sealed partial class MusicBattlePopup
 
     static Node Counters(MusicBattlePopup popup) => Row(
             Counter("Headphone", Icon("headphone", 22).Tint(Palette.Lime), popup.OnHeadphone,
-                Strong().MinWidth(32).Into(out popup.headphone),
-                Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.headphoneMax),
-                Box(Caption().Tint(Palette.Cyan).Into(out popup.hdRemainingTime)).Named("Recharge").Into(out popup.RemainingTimeBase)),
+                Row(Strong().Into(out popup.headphone),
+                    Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.headphoneMax),
+                    Box(Caption().Tint(Palette.Cyan).Into(out popup.hdRemainingTime)).Named("Recharge").Into(out popup.RemainingTimeBase))
+                    .Gap(6)),
             Counter("RhythmPoint", CashIcon(PopupRoot.ICON_RHYTHM_POINT, 22), popup.OnRhythmPoint,
                 Strong().MinWidth(48).Into(out popup.rhythmPoint)),
             Counter("Diamond", CashIcon(PopupRoot.ICON_DIAMOND, 22), popup.OnDiamond, Strong().MinWidth(32).Into(out popup.diamond)),
@@ -40,8 +41,9 @@ public sealed partial class MusicBattlePopup
         Pill([icon, .. amount]).Named(name).Gap(8).AsButton().OnClickObject(onClick);
 
     static Node PayMoreArea(MusicBattlePopup popup) => Column(
-            Counter("Mic", Icon("mic", 22).Tint(Palette.Lime), popup.OnMic, Strong().MinWidth(40).Into(out popup.micText),
-                Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.micMax)).Into(out popup.micObj),
+            Counter("Mic", Icon("mic", 22).Tint(Palette.Lime), popup.OnMic,
+                Row(Strong().Into(out popup.micText), Caption().Tint(Palette.Lime).Named("Max").Hidden().Into(out popup.micMax)).Gap(6))
+                .Into(out popup.micObj),
             Counter("ArenaCoin", CashIcon(PopupRoot.ICON_ARENA_COIN, 22), popup.OnArenaCoin,
                 Strong().MinWidth(40).Into(out popup.arenacoinText)).Into(out popup.arenaCoinObj),
             Counter("Coin", CashIcon(PopupRoot.ICON_CORVAN_COIN, 22), popup.OnVevazuRede,

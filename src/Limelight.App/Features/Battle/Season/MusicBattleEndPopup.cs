@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Engine.Nodes;
@@ -6,7 +5,7 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Battle;
 
-/// <summary>The close of a battle season. Its words are its own, so that the flow gives it nothing.</summary>
+/// <summary>The close of a battle season, shown by its art alone: the flow gives it no words.</summary>
 public sealed class MusicBattleEndPopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_MusicBattle_End";
@@ -16,8 +15,6 @@ public sealed class MusicBattleEndPopup : Popup
     [Template(Folder + TemplatePath, Absent = ["btnCancel"])]
     static Node Layout(MusicBattleEndPopup popup) => Dialog.Sized(popup, 560, null,
         Box(Sunburst(Palette.Gold.WithAlpha(0.3f), 280), Icon("trophy", 80).Tint(Palette.Gold)).Height(140),
-        Heading(LocaleCodes.MUSIC_BATTLE_END_TITLE).Tint(Palette.Gold).Centred(),
-        Paragraph(LocaleCodes.MUSIC_BATTLE_END_MESSAGE).Centred(),
         Dialog.Messages(popup),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 }

@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -9,8 +8,6 @@ public sealed partial class MusicBattleInfoView
 {
     public const string TemplatePath = "Battle/MusicBattleInfo";
     public const float SeasonWidth = 300;
-
-    Label startCaption = null!;
 
     [Template(TemplatePath)]
     static Node Layout(MusicBattleInfoView view) => Piece(view, Box()).Size(632, 520);
@@ -23,15 +20,14 @@ public sealed partial class MusicBattleInfoView
                     panels.Grow().AlignSelf(Alignment.Stretch))
                 .Gap(12).Grow().AlignSelf(Alignment.Stretch),
             PanelOf(Caption().Into(out view.period),
-                    Row(Icon("clock", 20).Tint(Palette.Muted), Caption(LocaleCodes.MUSIC_BATTLE_SEASON_ENDS),
-                        Spacer(), Strong().Tint(Palette.Cyan).Into(out view.seasonRemaining)).Gap(8).Named("SeasonRemaining"),
+                    Row(Icon("clock", 20).Tint(Palette.Muted), Strong().Tint(Palette.Cyan).Into(out view.seasonRemaining))
+                        .Gap(8).Named("SeasonRemaining"),
                     Divider(),
                     Caption().Into(out view.playTitle),
                     Strong().Wrapped().Into(out view.playTime),
                     Spacer(),
                     SmallButton(default, null, "gift").Named("Reward").Into(out view.btnReward).OnClickObject(view.OnReward),
-                    Row(Caption().Into(out view.startCaption), Spacer(), Heading().Tint(Palette.Lime).Into(out view.btnStartText))
-                        .Named("StartInfo"),
+                    Row(Heading().Tint(Palette.Lime).Into(out view.btnStartText)).Justify(Alignment.Center).Named("StartInfo"),
                     PrimaryButton().Named("Start").Height(64).Into(out view.btnStart).OnClickObject(view.OnStart))
                 .Gap(12).Width(SeasonWidth).AlignSelf(Alignment.Stretch))
         .Gap(16).Align(Alignment.Stretch).Named("MusicBattleInfo");

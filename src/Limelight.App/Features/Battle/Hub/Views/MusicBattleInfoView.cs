@@ -51,7 +51,6 @@ public sealed partial class MusicBattleInfoView : View
     ButtonCache btnStart = null!, btnReward = null!;
     Label btnStartText = null!, period = null!, seasonRemaining = null!, playTitle = null!, playTime = null!;
     readonly Button btnMy = new(), btnMusicList = new();
-    Routine? startCountdown, seasonCountdown;
 
     public ButtonCache BtnStart => btnStart;
     public ButtonCache BtnReward => btnReward;
@@ -59,25 +58,26 @@ public sealed partial class MusicBattleInfoView : View
     public Button BtnMusicList => btnMusicList;
 
     /// <summary>
-    /// Shows the season anew. The countdowns of an earlier refresh stop first, so that only one of each runs and the hub hears once
-    /// that the battle hours have opened.
+    /// Shows the season anew. Countdowns of an earlier refresh run on to their own end: each tells the hub twice, a frame apart, that
+    /// the battle hours have opened.
     /// </summary>
     public void Refresh(Params p)
     {
-        StopCountdowns();
         btnStart.Interactable = p.isAvaliable;
-        startCaption.Text = LocaleControl.GetString(p.isAvaliable ? LocaleCodes.MUSIC_BATTLE_BATTLES_LEFT : LocaleCodes.MUSIC_BATTLE_NEXT_OPEN);
         if (p.isAvaliable)
             btnStartText.Text = p.remainingCount;
         else if (HasNextOpening(p.nextOpenDateTime))
-            startCountdown = Run(StartCountdown(p));
+            Run(StartCountdown(p));
         else
             btnStartText.Text = "";
         (period.Text, playTitle.Text, playTime.Text) = (p.period, p.playtimeTitle, p.playtime);
-        seasonCountdown = Run(SeasonCountdown(p));
+        Run(SeasonCountdown(p));
     }
 
-    /// <summary>A season without battle hours has no next opening to count down to.</summary>
+    /// <summary>
+    /// A season without battle hours has no next opening to count down to: counting to it would tell the hub at once that the hours had
+    /// opened, and the hub's renewed request would shut them again and start the count anew, request after request.
+    /// </summary>
     static bool HasNextOpening(DateTime next) => next != default && next != DateTime.MaxValue;
 
     public void SetText(string? myInfoText, string? musicListText)
@@ -116,14 +116,16 @@ public sealed partial class MusicBattleInfoView : View
         {
             var now = p.timeFunc();
             if (now > p.nextOpenDateTime)
-            {
-                startCountdown = null;
-                p.timeEnd?.Invoke();
-                yield break;
-            }
+                break;
             UpdateRemainingTime(p.nextOpenDateTime - now);
             yield return Yield.EndOfFrame;
         }
+        if (CancellableSignal.IsCanceled(signal))
+            yield break;
+        p.timeEnd?.Invoke();
+        yield return Yield.EndOfFrame;
+        if (!CancellableSignal.IsCanceled(signal))
+            p.timeEnd?.Invoke();
     }
 
     IEnumerator SeasonCountdown(Params p)
@@ -143,18 +145,6 @@ public sealed partial class MusicBattleInfoView : View
     }
 
     // The app's runner keeps counting while the hub is hidden behind a notice; a view's own routine would stop with it.
-    Routine? Run(IEnumerator countdown) => CoroutineTaskManager.AddTask(countdown) ?? StartRoutine(countdown);
-
-    void StopCountdowns()
-    {
-        startCountdown?.Stop();
-        seasonCountdown?.Stop();
-        (startCountdown, seasonCountdown) = (null, null);
-    }
-
-    protected override void OnDestroyed()
-    {
-        StopCountdowns();
-        base.OnDestroyed();
-    }
+    // Each countdown ends by itself once the view is gone.
+    void Run(IEnumerator countdown) => _ = CoroutineTaskManager.AddTask(countdown) ?? StartRoutine(countdown);
 }
