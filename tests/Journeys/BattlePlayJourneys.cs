@@ -192,22 +192,21 @@ public class BattlePlayJourneys
         game.Screenshot("/tmp/battle-journey-shield-key.png");
     });
 
-    // The battle server tells the one who stays that the other has left, which changes nothing on the play: the rival's bar keeps its
-    // caption and the song plays on.
+    // The battle server tells the one who stays that the other has left, which changes nothing on the play: the rival's bar stays and
+    // the song plays on.
     [Fact]
     public void A_rival_who_leaves_changes_nothing_on_the_play() => Journey.Run(game =>
     {
         var control = PlayAgainstTheBot(game);
         var rival = PVPGameServer.EnemyInfo!;
-        var caption = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL);
-        Assert.Equal(caption, control.enemyStatusView.uiLabelName.text);
+        Assert.True(control.enemyStatusView.SceneObject.ActiveInHierarchy);
         var view = IngameView.Instance!;
         game.PlayByKeys(until: () => view.secPrev >= 5);
 
         PVPGameServer.OnLeavePlayer(Json($$"""{"owner":{{rival.owner}}}"""));
 
         game.PlayByKeys(until: () => view.secPrev >= 7);
-        Assert.Equal(caption, control.enemyStatusView.uiLabelName.text);
+        Assert.True(control.enemyStatusView.SceneObject.ActiveInHierarchy);
         Assert.False(PVPGameServer.OnErrorDisconnect);
         Assert.Equal(IngameView.STATE.Running, view.State);
     });

@@ -97,6 +97,8 @@ public partial class IngameView
         Battle?.Init();
         fadeDefaultClipRange = fadeinoutPannel.clipRange;
         Renderer.TopScore = musicBattleItemCycle?.TopScore ?? Renderer.TopScore;
+        Renderer.TopScoreBase = musicBattleItemCycle?.TopScoreBase ?? Renderer.TopScoreBase;
+        Renderer.TopScoreText = musicBattleItemCycle?.TopScoreText ?? Renderer.TopScoreText;
         RefreshLastNoteTick();
         EnableRaveAndGauge = EnableRaveFx = EnableRaveParticle = false;
         addSpeedRangeLv0 = Range(MusicBattleCommonCodes.ITEM_SPEED_RANGE_DOWN_LV1,

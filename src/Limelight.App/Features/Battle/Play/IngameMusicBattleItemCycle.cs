@@ -2,6 +2,7 @@ using Limelight.Play;
 using Limelight.Sprites;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 using JUDGEMENT = Limelight.Play.Note.JUDGEMENT;
+using Quillon = Limelight.Sprites.Quillon;
 using SPECIAL_TYPE = Limelight.Play.Note.SPECIAL_TYPE;
 
 namespace Limelight.Features.Battle;
@@ -30,6 +31,8 @@ public sealed class IngameMusicBattleItemCycle : Component
     public int ItemFadeLevel, ItemSpeedLevel;
 
     public UINumber? TopScore => View.OrNull()?.TopScore;
+    public Quillon.UICache? TopScoreBase => View.OrNull()?.TopScoreBase;
+    public Quillon.UICache? TopScoreText => View.OrNull()?.TopScoreText;
     public int GetItemGauge => nowItemGaugePoint;
     public int NowFallingItemIndex => nowFallingItemIndex;
     public int Upgraded(int slot) => itemUpgraded[slot];

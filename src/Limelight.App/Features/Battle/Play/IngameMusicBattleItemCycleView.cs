@@ -1,3 +1,4 @@
+using System.Numerics;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Sprites;
@@ -20,25 +21,48 @@ public sealed class IngameMusicBattleItemCycleView : View
     public UISprite uiSpriteItemSlotCenter = null!, uiSpriteItemSlotCenterStep2 = null!;
     public IngameMusicBattleItemEffectCenterView ItemCenterView = null!;
     public Quillon.UICache animItemLevelUp = null!, TopNetworkFailed = null!;
-    public SceneObject? objHudOriginal;
 
-    /// <summary>The life and rave gauges, which a battle does without: the item gauge takes their place.</summary>
-    [NonSerialized] public SceneObject? objHudGauges;
+    /// <summary>
+    /// The play screen's card and card-bonus displays (0), and their places in the battle's display (1). Outside a play screen, as in a
+    /// gallery of the layer alone, the play screen's are missing.
+    /// </summary>
+    public Transform?[] card = new Transform?[2], cardbonus = new Transform?[2];
+
+    /// <summary>The play screen's ordinary head-up display, which a battle hides, and the battle's own, which it keeps.</summary>
+    public SceneObject? objHudOriginal;
+    public Transform hudSecond = null!;
+    public Quillon.UICache TopScoreBase = null!, TopScoreText = null!;
+    public SceneObject? ObjParticleSorter;
+
+    /// <summary>Hidden in a battle where the field has one; this field has none.</summary>
+    [NonSerialized] public SceneObject? ObjFever_bg;
     public SceneObject TopNetworkFailedKr = null!, TopNetworkFailedEn = null!;
     public UINumber TopScore = null!;
 
     public void Init()
     {
+        Attach(card);
+        Attach(cardbonus);
         uiSpriteItemSlotCenter.SceneObject.SetActive(false);
         RefreshItemSlot([ITEM_TYPE.None, ITEM_TYPE.None], [0, 0]);
         RefreshItemSlotCenter(ITEM_TYPE.None, 0);
         objHudOriginal?.SetActive(false);
-        objHudGauges?.SetActive(false);
+        hudSecond.SetParent(Transform);
+        ObjFever_bg?.SetActive(false);
+        ObjParticleSorter?.SetActive(false);
         var isKorean = LocaleControl.LanguageCode == Language.koKR;
         TopNetworkFailedKr.SetActive(isKorean);
         TopNetworkFailedEn.SetActive(!isKorean);
         TopNetworkFailed.SetActive(false);
         animItemLevelUp.SetActive(false);
+    }
+
+    static void Attach(Transform?[] pair)
+    {
+        if (pair is not [{ } shown, { } place])
+            return;
+        shown.SetParent(place);
+        (shown.LocalPosition, shown.LocalScale) = (default, Vector3.One);
     }
 
     public static string GetItemTypeByItemType(ITEM_TYPE type, int level) =>

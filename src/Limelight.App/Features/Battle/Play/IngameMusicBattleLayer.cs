@@ -34,14 +34,14 @@ public static class IngameMusicBattleLayer
 
         control.playerStatusView = StatusBar(layer.Corner("Player", 0, 1), isPlayer: true, out var topScore);
         control.enemyStatusView = StatusBar(layer.Corner("Enemy", 1, 1), isPlayer: false, out _);
-        cycle.View = ItemGauge(layer.Corner("Items", 0.5f, 1), topScore, renderer);
+        cycle.View = ItemGauge(layer, topScore, renderer);
         control.useEffectView = Announcements(layer);
         control.syncView = Countdown(layer);
         shield.view = Shields(layer, control.useEffectView, out shieldButton);
         return cycle;
     }
 
-    static IngameMusicBattleStatusView StatusBar(SpriteLayout corner, bool isPlayer, out UINumber score)
+    static IngameMusicBattleStatusView StatusBar(SpriteLayout corner, bool isPlayer, out (SpriteLayout Digits, UISprite Caption) score)
     {
         var side = isPlayer ? 1 : -1;
         var bar = corner.Group("Bar", side * (Margin + BarWidth / 2), -Margin - BarHeight / 2);
@@ -54,10 +54,14 @@ public static class IngameMusicBattleLayer
         miss.Sprite("plate", size: new(BarWidth, BarHeight), color: Palette.Magenta.WithAlpha(0.45f));
         view.aniOnMiss = miss.Cache;
 
-        var name = LocaleControl.GetString(isPlayer ? LocaleCodes.MUSIC_BATTLE_PLAY_YOU : LocaleCodes.MUSIC_BATTLE_PLAY_RIVAL);
-        view.uiLabelName = bar.Label(name, new(14, FontWeight.Bold, Align: TextAlign.Left), -BarWidth / 2 + 16, 18, Palette.Muted);
-        score = bar.Number("digit_", ScoreDigits, DigitStep, -BarWidth / 2 + 16, -6, TextAlign.Left, scale: 0.7f);
-        view.uiNumberScore = score;
+        // The player's bar carries the play screen's own score, which bumps as it does above an ordinary play.
+        var caption = bar.Sprite("word_score", -BarWidth / 2 + 16, 18);
+        caption.pivot = UIWidget.Pivot.Left;
+        var digits = bar.Group("Score", -BarWidth / 2 + 16, -6);
+        score = (digits, caption);
+        view.uiNumberScore = digits.Number("digit_", ScoreDigits, DigitStep, 0, 0, TextAlign.Left, scale: 0.7f);
+        if (isPlayer)
+            digits.Clips(AnimationClip.Once("rave", Track.Scale("", (0, 1), (0.2f, 1.3f, Ease.OutCubic), (0.8f, 1, Ease.InOutSine))));
 
         var slots = bar.Group("Slots", side * (-BarWidth / 2 + SlotSize / 2), -BarHeight / 2 - SlotSize / 2 - 8);
         for (var k = 0; k < IngameMusicBattleStatusView.SlotCount; k++)
@@ -71,13 +75,14 @@ public static class IngameMusicBattleLayer
         return view;
     }
 
-    static IngameMusicBattleItemCycleView ItemGauge(SpriteLayout top, UINumber score, IngameRenderer? renderer)
+    static IngameMusicBattleItemCycleView ItemGauge(SpriteLayout layer, (SpriteLayout Digits, UISprite Caption) score, IngameRenderer? renderer)
     {
-        var place = top.Group("Gauge", 0, -Margin - 18);
-        var view = place.Add<IngameMusicBattleItemCycleView>();
-        view.TopScore = score;
-        view.objHudOriginal = renderer?.TopScoreBase.transform?.Parent?.SceneObject;
-        view.objHudGauges = renderer?.FeverText.transform?.Parent?.Parent?.SceneObject;
+        var whole = layer.Full("Items");
+        var view = whole.Add<IngameMusicBattleItemCycleView>();
+        (view.TopScoreBase, view.TopScoreText) = (score.Digits.Cache, new(score.Caption.SceneObject));
+        view.TopScore = score.Digits.Object.GetComponentInChildren<UINumber>()!;
+        BattleHud(layer, view, renderer);
+        var place = whole.Corner("Top", 0.5f, 1).Group("Gauge", 0, -Margin - 18);
         place.Sprite("gauge_track", size: new(GaugeWidth + 8, 22));
         view.uiFilledGauge = place.Sprite<UIFilledSprite>("gauge_0", -GaugeWidth / 2, size: new(GaugeWidth, 14), color: Palette.Lime);
         view.uiFilledGauge.pivot = UIWidget.Pivot.Left;
@@ -104,6 +109,21 @@ public static class IngameMusicBattleLayer
 
         view.ItemCenterView = Centre(place.Group("Centre", -GaugeWidth / 2 + 30, -56));
         return view;
+    }
+
+    // A battle does without the ordinary head-up display: its score is on the player's bar and the item gauge takes the place of the
+    // life and rave gauges. The leading card and its bonus keep their place at the left, in the battle's own display.
+    static void BattleHud(SpriteLayout layer, IngameMusicBattleItemCycleView view, IngameRenderer? renderer)
+    {
+        var hud = layer.Full("Hud");
+        var card = hud.Corner("Cards", 0, 1).Group("Card", Margin + 44, -184);
+        view.hudSecond = hud.Transform;
+        view.card = [renderer?.CardBase.transform, card.Transform];
+        view.cardbonus = [renderer?.CardBonus.Obj.transform, card.Group("Bonus", 88, 16).Transform];
+        view.objHudOriginal = renderer?.HudBase.gameObject;
+        // The play screen's veil over its backdrop stays: it is what keeps the backdrop dim under the notes, not a sign of fever, and
+        // the field has no fever background of its own. Its fever streaks go with the rave, which a battle does without.
+        view.ObjParticleSorter = renderer?.ParticleBatchSorter?.SceneObject;
     }
 
     static IngameMusicBattleItemEffectCenterView Centre(SpriteLayout place)

@@ -20,8 +20,6 @@ public sealed class IngameMusicBattleStatusView : View
     public UINumber? uiNumberScore;
     public UISprite uiSpriteWinBg = null!;
 
-    /// <summary>Whose bar it is.</summary>
-    public UILabel uiLabelName = null!;
     public Color[] bgColors = [Color.White, Color.White];
     public Quillon.UICache? aniOnMiss;
 
