@@ -174,6 +174,38 @@ public class LeagueJourneys
                 game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
         });
 
+    // A ticket that the server will not spend leaves the class that the week earned: its result follows, and the lobby goes on, where a
+    // week's end that stopped there would hold the lobby's opening for good.
+    [Fact]
+    public void A_jump_up_that_the_server_refuses_shows_the_weeks_own_class_change_and_the_lobby_opens() => Journey.Run(
+        game =>
+        {
+            PlayAWeekAtTheTop(game);
+            game.Server.Transact(call => LocalServer.Grants.Give(call.For(Client.userObjectID), PaymentCategory.JUMPUP_TICKET, 1, "journey"));
+        },
+        game =>
+        {
+            game.Problems.Allow("Warning: ");
+            game.Server.Faults.Fail("LeagueWeekly.jumpUp", ResponseCode.NOT_REWARD_TIMING);
+            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+                game.Tap("Skip");
+            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
+            game.Tap("Ok");
+            game.Tap(((Target)"Ok").In(game.WaitFor<LeagueJumpUpPopup>()));
+            game.Tap(((Target)"Ok").In(game.WaitFor<LeagueJumpUpUsePopup>()));
+
+            game.WaitFor(LocaleCodes.LEAGUE_RESULT_POP_TITLE);
+            game.WaitFor("1st");
+            game.Wait(1.5);
+            game.Tap("Ok");
+            game.WaitFor(LocaleCodes.LEAGUE_REWARD_POP_TITLE);
+            while (game.Within(2, () => game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE)))
+                game.Tap("Ok");
+            game.EnterLobbyFromTitle();
+            Assert.Equal(LeagueWeeklyClass.ClassB2,
+                game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
+        });
+
     // A claim that the server refuses with a code that the week's end has no answer for ends it quietly, as the lobby's other steps
     // end theirs; the reward stays on the server, and the next time the lobby opens the week's end is claimed again.
     [Fact]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Popups;
@@ -69,16 +68,6 @@ public sealed partial class LeaguePopup : Popup
         if ((int)p.type is >= 0 and < Tabs)
             leagueButtons[(int)p.type].SetIsOnWithoutNotify(true);
         btnHelp.SetActive(p.isHelpActive);
-    }
-
-    // The header's clock keeps time beside the countdowns of the tabs, rather than standing at the moment the hub opened.
-    protected override void Tick()
-    {
-        if (paramBuffer is null)
-            return;
-        var now = TimeControl.CurrentTime.ToString(TodayFormat, CultureInfo.InvariantCulture);
-        if (today.Text != now)
-            today.Text = now;
     }
 
     void BindWeeklyTab(Params p)

@@ -82,6 +82,7 @@ public sealed class LeagueRewardAssist
 
     public void RequestLeagueGetRank()
     {
+        ClearLeaderCard();
         LoadingIndicator.Active();
         LeagueControl.GetRank((_, _, _, _) =>
         {
@@ -196,6 +197,7 @@ public sealed class LeagueRewardAssist
                 btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_RESULT_POP_BTN1),
                 profilePath = ViewControl.ToProfilePath(mine?.ProfileCode ?? -1),
                 nickname = mine?.Name,
+                specialUserCode = mine?.SpecialUserCode ?? 0,
                 rank = (mine?.Rank ?? 0) + 1,
                 isPromote = reward.LeagueClass < updated,
             };
@@ -213,6 +215,7 @@ public sealed class LeagueRewardAssist
     {
         if (reward.ProvideList.Count == 0)
         {
+            ClearLeaderCard();
             Complete(true);
             return;
         }
@@ -226,9 +229,13 @@ public sealed class LeagueRewardAssist
             btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARD_POP_BTN1),
         }, _ =>
         {
+            ClearLeaderCard();
             Complete(true);
         }, "");
     }
+
+    // The new week's ranking names the player's leader card afresh.
+    static void ClearLeaderCard() => UserControl.Me?.leaderCard = null;
 
     public static void OpenNotReardTimingPopup(Action then) => ViewControl.OpenNoticePopup(ViewControl.MakeParams(
         LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_ICON, LocaleCodes.LEAGUE_EXCEPT_NOT_REWARD_TIMING_POP_TITLE,
