@@ -41,11 +41,9 @@ public static partial class ArenaControl
         (IsOpened, IsAvailableJoinArena) = (true, false);
     }
 
-    /// <summary>The ranking, the end times and last week's standing stay for the next load to replace.</summary>
+    /// <summary>The ranking, the averages, the end times and last week's standing stay for the next load to replace.</summary>
     public static void Close()
     {
-        // What the server told one player must not outlast them.
-        ArenaAverageScore = null;
         if (!IsOpened)
             return;
         IsOpened = false;

@@ -37,15 +37,14 @@ public sealed partial class LeagueUserInfoAssist
         var p = view.GetParam();
         RankingEntryFace(p);
         // Another player's profile is not the viewer's to edit.
-        (p.objectID, p.isEditVisible, p.isLeagueVisible) = (userObjectID, false, true);
+        (p.objectID, p.isEditVisible, p.isLeagueVisible) = (userObjectID, true, true);
         p.trophyIndex = LeagueControl.IsRegisteredWeeklyLeague ? leagueClass : -1;
         p.useTrophyLight = leagueClass > LightFromClass;
         p.className = leagueClass >= 0 ? LeagueWeeklyRewardControl.GetClassName(leagueClass) : "";
         (p.isArena, p.arenaEnterText) = (arenaWeeklyRanking is not null, Text(LocaleCodes.POPUP_USER_INFO_ARENA_ENTER_STATE_TEXT));
-        // What the player has not picked says so, as the viewer's own info does, though not how to pick it.
-        (p.statusTitle, p.statusDefault, p.statusDesc) =
-            (Text(LocaleCodes.NEW_INFO_POP_STATUS_MESSAGE), Text(LocaleCodes.NEW_INFO_POP_STATUS_DEFAULT1), playerInfo?.stateMsg);
-        (p.mainCardTitle, p.mainCardDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
+        // Another player's profile has no words for what they have not picked: those places stay empty.
+        (p.statusTitle, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS_MESSAGE), playerInfo?.stateMsg);
+        p.mainCardTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
         if (playerInfo?.repCardInfo is { } favourite && CardControl.Find(favourite.cardID) is { } card
             && card.GroupCode != InventoryControl.NotAvailableGroupCode)
         {
@@ -53,11 +52,11 @@ public sealed partial class LeagueUserInfoAssist
             (p.mainCardThemeName, p.mainCardArtistName) = (card.Theme?.Name ?? "", card.Artist?.Name ?? "");
             p.mainCardParams = ViewControl.GetLargeCardViewData(item, card.Artist);
         }
-        (p.mainBgTitle, p.mainBgDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
+        p.mainBgTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE);
         if (LobbyBgDataControl.Find(playerInfo?.repLobbyBgCode ?? -1) is { } background
             && background.GroupID != InventoryControl.NotAvailableGroupCode)
             p.mainBgImg = background.BgImageLarge;
-        (p.mainThemeTitle, p.mainThemeDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_THEME), Text(LocaleCodes.NEW_INFO_POP_FAVORITE_NONE));
+        p.mainThemeTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_THEME);
         p.mainThemeCardList = ThemeCards(playerInfo?.repThemeCode ?? -1, playerInfo?.repThemeCardList ?? []);
         p.topInfoColor = ColorOf(playerInfo?.uiColorTop);
         p.bottomInfoColor = ColorOf(playerInfo?.uiColorBottom);

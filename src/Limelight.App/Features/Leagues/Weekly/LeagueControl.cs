@@ -227,8 +227,7 @@ public static partial class LeagueControl
         var list = gifts.OfType<GiveSendHeadphone>().Select(gift => GetRanking(gift.senderID) is { } sender
             ? new LeagueTakeHeadphone(sender.Name, ViewControl.ToProfilePath(sender.ProfileCode), gift.quantity)
             : new LeagueTakeHeadphone()).ToList();
-        UserControl.Me?.freeHeadphone += list.Count;
-        BusKeys.AccountUserHeadphone.Notify();
+        UserControl.FreeHeadphone += list.Count;
         callback?.Invoke(ResponseCode.OK, list);
     });
 
