@@ -209,7 +209,10 @@ public sealed partial class MusicBattleLoadingScene
 
     static string Cell(string prefix, int index) => prefix + index.ToString("D2", CultureInfo.InvariantCulture);
 
-    /// <summary>The order in which the play deals the cards is a plain shuffle of the members.</summary>
+    /// <summary>
+    /// The order in which the play deals the cards: the members shuffled, then sorted once more on a coin toss of each comparison. The
+    /// sort walks the few members by insertion, which stays within the list whatever the comparison answers.
+    /// </summary>
     IEnumerator OnLoading_4_CardTexture_RandomSorting(CancellableSignal signal, MusicControl.Data md, InventoryControl.GroupItem? gi)
     {
         var members = md.Group?.MemberCount ?? 0;
@@ -219,6 +222,7 @@ public sealed partial class MusicBattleLoadingScene
 
         var order = Enumerable.Range(0, members).ToArray();
         order.Shuffle();
+        order.InsertionSort((_, _) => SystemExtension.RandomRange(-1, 2));
         Datas.LoadedCardRandomList.Clear();
         foreach (var index in order)
             Datas.LoadedCardRandomList.Add(index);
