@@ -146,11 +146,26 @@ public class LeagueJourneys
         Assert.Equal(LeagueControl.MaxCount, LeagueControl.RankingList!.Count(entry => entry.User is not null));
     });
 
-    [Fact]
-    public void A_week_ended_at_the_top_shows_the_final_ranking_the_jump_up_offer_the_new_class_and_the_reward() => Journey.Run(
-        PlayAWeekAtTheTop,
+    // Declining the jump-up offer, or taking it with a ticket that the server will not spend, leaves the class that the week earned:
+    // its result and rewards follow and the lobby opens, where a week's end that stopped at the refused ticket would hold the lobby's
+    // opening for good.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_week_ended_at_the_top_shows_the_final_ranking_the_jump_up_offer_the_new_class_and_the_reward(bool ticketRefused) =>
+        Journey.Run(game =>
+        {
+            PlayAWeekAtTheTop(game);
+            if (ticketRefused)
+                game.Server.Transact(call => LocalServer.Grants.Give(call.For(Client.userObjectID), PaymentCategory.JUMPUP_TICKET, 1, "journey"));
+        },
         game =>
         {
+            if (ticketRefused)
+            {
+                game.Problems.Allow("Warning: ");
+                game.Server.Faults.Fail("LeagueWeekly.jumpUp", ResponseCode.NOT_REWARD_TIMING);
+            }
             if (game.Within(60, () => game.Sees("Skip the tutorial?")))
                 game.Tap("Skip");
             game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
@@ -158,46 +173,22 @@ public class LeagueJourneys
             game.Screenshot("/tmp/league-journey-week-end.png");
             game.Tap("Ok");
 
-            game.WaitFor<LeagueJumpUpPopup>();
-            game.Tap("X");
+            var offer = game.WaitFor<LeagueJumpUpPopup>();
+            if (ticketRefused)
+            {
+                game.Tap(((Target)"Ok").In(offer));
+                game.Tap(((Target)"Ok").In(game.WaitFor<LeagueJumpUpUsePopup>()));
+            }
+            else
+            {
+                game.Tap("X");
+            }
             game.WaitFor(LocaleCodes.LEAGUE_RESULT_POP_TITLE);
             game.WaitFor("1st");
             game.Wait(1.5);
             game.Screenshot("/tmp/league-journey-class-change.png");
             game.Tap("Ok");
             // First place of Bronze I pays headphones and diamonds, a popup each.
-            game.WaitFor(LocaleCodes.LEAGUE_REWARD_POP_TITLE);
-            while (game.Within(2, () => game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE)))
-                game.Tap("Ok");
-            game.EnterLobbyFromTitle();
-            Assert.Equal(LeagueWeeklyClass.ClassB2,
-                game.Server.Transact(call => call.For(Client.userObjectID).State<LocalServer.LeagueStanding>().Class));
-        });
-
-    // A ticket that the server will not spend leaves the class that the week earned: its result follows, and the lobby goes on, where a
-    // week's end that stopped there would hold the lobby's opening for good.
-    [Fact]
-    public void A_jump_up_that_the_server_refuses_shows_the_weeks_own_class_change_and_the_lobby_opens() => Journey.Run(
-        game =>
-        {
-            PlayAWeekAtTheTop(game);
-            game.Server.Transact(call => LocalServer.Grants.Give(call.For(Client.userObjectID), PaymentCategory.JUMPUP_TICKET, 1, "journey"));
-        },
-        game =>
-        {
-            game.Problems.Allow("Warning: ");
-            game.Server.Faults.Fail("LeagueWeekly.jumpUp", ResponseCode.NOT_REWARD_TIMING);
-            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-                game.Tap("Skip");
-            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
-            game.Tap("Ok");
-            game.Tap(((Target)"Ok").In(game.WaitFor<LeagueJumpUpPopup>()));
-            game.Tap(((Target)"Ok").In(game.WaitFor<LeagueJumpUpUsePopup>()));
-
-            game.WaitFor(LocaleCodes.LEAGUE_RESULT_POP_TITLE);
-            game.WaitFor("1st");
-            game.Wait(1.5);
-            game.Tap("Ok");
             game.WaitFor(LocaleCodes.LEAGUE_REWARD_POP_TITLE);
             while (game.Within(2, () => game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE)))
                 game.Tap("Ok");
