@@ -20,9 +20,9 @@ public class BattleJourneys
 
     // A match left just as it was found leaves a battle server that never names the players, since the join's token is gone: the
     // loading gives up on them, tells the player and takes them back to the lobby. Here the connection reaches a server that keeps it
-    // open and names nobody.
+    // open and names nobody. It is let go, or the next battle would join through it and wait for players that never come.
     [Fact]
-    public void A_battle_loading_whose_players_never_come_leads_back_to_the_lobby() => Journey.Run(game =>
+    public void A_battle_loading_whose_players_never_come_leads_back_to_the_lobby_and_the_next_battle_loads() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Problems.Allow("Warning: ");
@@ -34,6 +34,10 @@ public class BattleJourneys
         game.Tap(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_OK_BTN);
         game.WaitForLobbyHub();
         Assert.False(PVPGameServer.IsActive);
+
+        game.StartBattleSearch(game.OpenBattleHub());
+        game.WaitUntil(() => SceneControl.SceneId == SCENE_TYPE.MusicBattleLoading && PVPGameServer.MyInfo is not null, 120,
+            "the next battle's players");
     });
 
     [Fact]
