@@ -19,7 +19,7 @@ public class EventJourneys
         game.Problems.Allow("MUSICRANK_CONTROL_DOWNLOAD_FAILED");
         game.StartWithDownload();
         game.PlayToStageReward();
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
         game.Tap(LocaleCodes.RESULT_LOBBY);
         game.WaitForLobbyHub();
 

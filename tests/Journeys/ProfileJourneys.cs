@@ -28,7 +28,7 @@ public class ProfileJourneys
         game.Tap(((Target)LocaleCodes.SHARE_FACEBOOK).In(share));
         StandsClearOfThePopup("Picture copied. Paste it into Facebook to share it.");
         game.Tap(((Target)"Save").In(share));
-        StandsClearOfThePopup(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_SAVED));
+        StandsClearOfThePopup(LocaleControl.GetString(LocaleCodes.SHARE_SAVED));
     });
 
     [Fact]
@@ -291,6 +291,6 @@ public class ProfileJourneys
             game.AnswerResultPopup();
             return false;
         }, 120, "the stage's reward");
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
     }
 }

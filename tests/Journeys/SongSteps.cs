@@ -63,8 +63,8 @@ static class SongSteps
     {
         if (game.SeesFirstClearCard)
             game.TakeFirstClearCard();
-        else if (game.CanTap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1))
-            game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        else if (game.CanTap(GameDriver.PlayRewardOk))
+            game.Tap(GameDriver.PlayRewardOk);
         else if (game.Sees("Ok"))
             game.Tap("Ok");
         else
@@ -80,7 +80,7 @@ static class SongSteps
     {
         game.WaitUntil(() =>
         {
-            if (game.CanTap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1))
+            if (game.CanTap(GameDriver.PlayRewardOk))
                 return true;
             if (game.SeesFirstClearCard)
                 game.TakeFirstClearCard();
@@ -88,6 +88,6 @@ static class SongSteps
                 game.Tap("Ok");
             return false;
         }, 90, "the stage's reward");
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
     }
 }

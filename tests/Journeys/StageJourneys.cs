@@ -32,7 +32,7 @@ public class StageJourneys
         game.Screenshot("/tmp/play-loop-journey-record.png");
         game.PassFirstBest();
         game.Screenshot("/tmp/play-loop-journey-reward.png");
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
         var headphones = UserControl.Headphone;
         game.Tap(LocaleCodes.RESULT_RETRY);
         game.WaitForPlay();
@@ -245,7 +245,7 @@ public class StageJourneys
         Assert.Equal(1, claims);
         Assert.True(Owned() >= 1 && OwnedOnServer() == Owned());
         Assert.Null(game.Server.Transact(call => call.For(Client.userObjectID).State<FirstClearCards>().Waiting));
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
 
         game.Tap(LocaleCodes.RESULT_RETRY);
         game.WaitForPlay();

@@ -45,8 +45,8 @@ public sealed class Autopilot
             Move("close the offers", () => game.Find<PopupListStorePopup>() is { IsOpened: true },
                 Target.Of<Button>(button => button.Name == "X" && button.SceneObject.GetComponentInParent<PopupListStorePopup>() is not null)),
             Move("download", "Download"),
-            // The stage's reward offers an advert beside its Collect, and so has no Ok.
-            Move("collect the stage's reward", LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1),
+            // The stage's reward offers an advert beside its OK, which is the one to press.
+            Move("collect the stage's reward", GameDriver.PlayRewardOk),
             Move("ok", "Ok"),
             Move("go to the songs", () => IsPlaying, LocaleCodes.LOBBY_BTN_READY),
             Move("start the song", () => IsPlaying && GameControl.SelectedMusic is { } song && game.Sees(song.MusicName), "START"),

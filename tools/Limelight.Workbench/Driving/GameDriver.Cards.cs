@@ -53,6 +53,11 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Whether the result shows the card of a song's first clear, waiting to be revealed and taken.</summary>
+    /// <summary>The OK of a play's own reward popup, whose word the card popups' OK shares.</summary>
+    public static Target PlayRewardOk => ((Target)LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1).In(Target.Of<RewardPopup>(popup =>
+        popup.SceneObject.GetComponentsInChildren<Label>().Any(label =>
+            label.Text == LocaleControl.GetString(LocaleCodes.RESULT_GAME_REWARDS_POP_TITLE))));
+
     public bool SeesFirstClearCard => UserControl.HasFirstClearReward && Find<CardGetPopup>() is { IsOpened: true };
 
     /// <summary>

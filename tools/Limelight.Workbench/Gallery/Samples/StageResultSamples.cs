@@ -22,7 +22,7 @@ static class StageResultSamples
     {
         Run(game, stars: 3);
         game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
         game.Wait(20);
         ((ResultView)SceneControl.SceneInstance!.SceneViewComponent!).RefreshProjectLogo(true);
     }
@@ -33,7 +33,7 @@ static class StageResultSamples
     {
         Run(game, stars: 3);
         game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
         game.Wait(20);
         game.Find<ResultScoreView>()!.SetCollectCount(CollectEventControl.IconPath, ResultScene.CollectCountText(3));
     }
@@ -70,7 +70,7 @@ static class StageResultSamples
         Run(game, stars, withCards);
         // The first clear's card and the stage's reward come first.
         game.TakeFirstClearCard();
-        game.Tap(LocaleCodes.RESULT_GAME_REWARDS_POP_BTN1);
+        game.Tap(GameDriver.PlayRewardOk);
         game.Wait(20);
         game.Tap(LocaleCodes.RESULT_TAB_CARDS);
     }
@@ -97,7 +97,7 @@ static class StageResultSamples
     [Sample(typeof(ResultSharePopup))]
     static void Sharing(ResultSharePopup popup) => popup.Open(new ResultSharePopup.Params
     {
-        title = LocaleControl.GetString(LocaleCodes.SHARE_TITLE),
+        title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARING),
         capStateToggleName = LocaleControl.GetString(LocaleCodes.SHARE_WITHOUT_BARS),
         fullCaptureImage = Picture("afterglow-avenue.png"),
         eraseTopBottomImage = Picture("first-light.png"),

@@ -124,7 +124,7 @@ public sealed class InfoCaptureShareAssist
         {
             LoadingIndicator.Complete();
             if (saved)
-                Toast.ActiveAtTop(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARE_SAVED));
+                Toast.ActiveAtTop(LocaleControl.GetString(LocaleCodes.SHARE_SAVED));
         }, popup.Hide, popup.Show);
     }
 

@@ -36,7 +36,7 @@ public sealed class ResultShareAssist
         (fullCaptureImage, eraseTopBottomImage, completeCallback) = (full, trimmed, completion);
         ViewControl.OpenPopup<ResultSharePopup>(new ResultSharePopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.SHARE_TITLE),
+            title = LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SHARING),
             fullCaptureImage = full,
             eraseTopBottomImage = trimmed,
             capStateToggleName = LocaleControl.GetString(LocaleCodes.SHARE_WITHOUT_BARS),
