@@ -34,7 +34,7 @@ public sealed partial class ChangeProfilePopup
 
     static Node RestoreBlock(ChangeProfilePopup popup) => Row(
             Box(Profile.Piece(Face)).Named("Profile").Size(Face + 8),
-            Column(Strong(LocaleCodes.CHANGE_PROFILE_CURRENT), Caption(LocaleCodes.CHANGE_PROFILE_RESTORE_HINT)).Gap(2),
+            Strong(LocaleCodes.CHANGE_PROFILE_CURRENT),
             SelectionFrame().Named("Select").Fill().Floating().Hidden())
         .Named("Restore").Gap(16).Height(RestoreHeight - 24).Pad(12, 0).OnTile().AsButton().OnClickObject(popup.OnRestore)
         .Into(out popup.restore);

@@ -64,8 +64,7 @@ public sealed partial class RewardPopup
                     .Named("SelectCard").Into(out popup.selectCard),
                 Appearing(MaterialCardRewardItem.Piece().Into(out popup.materialRewardItem), CountText(out popup.materialCardText))
                     .Named("MaterialCard").Into(out popup.materialCard),
-                Appearing(Box(Halo(Palette.Lime.WithAlpha(0.4f), 200), Icon("unlock", 88).Tint(Palette.Lime)).Size(160, 160),
-                        Heading(LocaleCodes.REWARD_SONG_UNLOCKED).Tint(Palette.Lime).Centred())
+                Appearing(Box(Halo(Palette.Lime.WithAlpha(0.4f), 200), Icon("unlock", 88).Tint(Palette.Lime)).Size(160, 160))
                     .Named("Unlock").Into(out popup.unlock),
                 Appearing(Box(Profile.Piece(96)).Named("ProfileItem").Hidden().Into(out popup.profileItemType),
                         new Node("Grid").Add<GridLayout>(grid => grid.CellSize = new(112, 112))
