@@ -80,6 +80,20 @@ public sealed class SongRankingServerTests : ServerTest
         Assert.Null(MusicRankingControl.Get(9999));
     }
 
+    // The loading screen waits for this answer, so a body that is no ranking must still give one.
+    [Fact]
+    public void A_ranking_file_that_is_no_ranking_comes_back_empty_and_keeps_nothing()
+    {
+        SignIn();
+        Server.Faults.AnswerHttp("/ranking/*", 200, "<html>not a ranking</html>");
+        Problems.Expect("MUSICRANK_CONTROL_PARSE_EXCEPT");
+
+        var data = Load(season: 7, MusicRank.Type.Full);
+
+        Assert.Equal((MusicRank.Type.Empty, 0), (data.MusicRankType, data.List.Count));
+        Assert.Null(MusicRankingControl.Get(PaperComet));
+    }
+
     MusicRankingControl.Data Load(int season, MusicRank.Type type, short music = PaperComet) =>
         Await<MusicRankingControl.Data>(done => MusicRankingControl.LoadRankData(music, season, needRequest: true, type, done));
 }

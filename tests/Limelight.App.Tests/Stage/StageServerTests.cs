@@ -44,6 +44,20 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(3, GameControl.GetMusicStarCount_Normal(PaperComet));
     }
 
+    // The song list holds its loading ring over the give-up, so a refusal that comes back to it must say so.
+    [Fact]
+    public void A_refused_give_up_keeps_the_challenge_and_says_so()
+    {
+        Start(headphones: 5);
+        GameControl.ChallengeMission.Set(new Challenge { musicID = PaperComet, difficult = 1, achieveReference = 900_000, remainingCount = 2 });
+        Server.Faults.Fail("Game.giveUpChallenge", ResponseCode.NOT_EXIST_CARD);
+        Problems.Allow("giveUpChallenge");
+
+        var answer = Await<string>(done => GameControl.ChallengeMission.GiveUp(() => done("given up"), () => done("refused")));
+
+        Assert.Equal(("refused", 2), (answer, GameControl.ChallengeMission.TryCount));
+    }
+
     // The loading screen leads back to the song list on this code, and waits for ever on a start that never answers.
     [Fact]
     public void A_start_refused_for_want_of_headphones_answers_with_its_code_and_charges_nothing()

@@ -62,6 +62,22 @@ public sealed class WorldRecordRewardTests : AppTest
         Assert.Single(lines[1].worldRecordRewardCellViewParamList[1].rewardItems!);
     }
 
+    // The list of a season shows its first row alone only when that season pays one place; paging on to a season of achievement
+    // rewards must not carry that over, or its hundred rows would shrink to one.
+    [Fact]
+    public void A_season_of_achievement_rewards_after_one_of_a_single_place_lists_every_row()
+    {
+        using var data = new SampleData(() => SampleData.SetRows<short, WorldRecordData>(
+            new WorldRecordData { code = 1, seasonCode = 3, version = true, rank = 1, icon1 = Diamond, quantity1 = 500 },
+            new WorldRecordData { code = 2, seasonCode = 4, rewardAchieveCount = 5, icon1 = Diamond, quantity1 = 300 }));
+        var assist = new NewWorldRecordAssist();
+
+        assist.SetRewardParams(3, version: true, 0);
+        Assert.True(assist.IsOneData);
+        assist.SetRewardParams(4, version: false, 2);
+        Assert.False(assist.IsOneData);
+    }
+
     [Theory]
     [InlineData(1, 9, 1)]
     [InlineData(3, 7, 3)]

@@ -263,7 +263,10 @@ public sealed class NewWorldRecordAssist
         }
     }
 
-    void SetRewardParams(short seasonCode, bool version, int worldRecordAchievementCount)
+    /// <summary>Whether the list shows its first row alone, as a season of one place reward does.</summary>
+    internal bool IsOneData => isOneData;
+
+    internal void SetRewardParams(short seasonCode, bool version, int worldRecordAchievementCount)
     {
         if (seasonCode <= 0 || WorldRecordControl.FindSeasonData(seasonCode) is not { } row)
             return;

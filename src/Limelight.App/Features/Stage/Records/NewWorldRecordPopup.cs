@@ -33,6 +33,12 @@ public sealed class NewWorldRecordPopup : Popup, IListSource
         public Func<PrevWorldRecordRewardView.Param> prevWorldRecordRewardViewParam = () => new();
         public Func<List<WorldRecordItemCellView.Param>> worldRecordItemCellViewListParam = () => [];
         public Func<WorldRecordMyItemView.Params> myRecordParam = () => new();
+
+        /// <summary>Declared for other callers of the screen; the world-record flow leaves both empty.</summary>
+        public Action<long>? showUserInfoCallback;
+
+        /// <inheritdoc cref="showUserInfoCallback"/>
+        public List<WorldRecordRewardCellViewManager.Param>? rewardListParams;
     }
 
     public int pageIndex, lastIndex;

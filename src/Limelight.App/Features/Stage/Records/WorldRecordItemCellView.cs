@@ -27,6 +27,9 @@ public sealed class WorldRecordItemCellView : ListCell
         public string? nickname, noRecord, notAvailableText, updateAt, cardListTitleTxt;
         public long score, objectID = -1;
         public Action<long, NewWorldRecordPopup>? showUserInfo;
+
+        /// <summary>Asks for the row's card list; a row opens it through the popup, so this stays unset.</summary>
+        public Action<int>? cardListOpen;
         public bool isSelect, onCardListBtn;
         public List<CardSmallView.Params?> cardSmallViewParams = [];
     }

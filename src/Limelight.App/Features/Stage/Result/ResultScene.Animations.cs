@@ -16,9 +16,6 @@ public sealed partial class ResultScene
 {
     const int SignatureImage = 2;
 
-    /// <summary>The cover may never arrive; the screen and the play's sending go on after this long all the same.</summary>
-    const float ScreenReadySeconds = 5;
-
     /// <summary>The artist pack whose lettering the song-select button wears, or none for the plain text.</summary>
     static ArtistPackDataControl.Data? LetteringPack =>
         Setting.ArtistLettering == 0 && ArtistPackDataControl.IsOpened ? ArtistPackDataControl.CurrentUsingArtistPack : null;
@@ -31,10 +28,9 @@ public sealed partial class ResultScene
         AssetControl.PreloadTexture(pack?.ArtistSignaturePathList.ElementAtOrDefault(SignatureImage), () =>
         {
             sceneView.SetSelectMusicBtn(pack);
-            var since = Clock.Time;
             AddStateTask(() =>
             {
-                if (!sceneView.IsDoneHierarchy && Clock.Time - since <= ScreenReadySeconds)
+                if (!sceneView.IsDoneHierarchy)
                     return;
                 LoadingIndicator.Complete();
                 SetStateWaitDone();
