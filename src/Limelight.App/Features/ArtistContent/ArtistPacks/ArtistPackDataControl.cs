@@ -6,8 +6,6 @@ using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Records.Tables;
 using Limelight.Records.Wire;
-using Limelight.Shell;
-using Limelight.Ui.Overlays;
 using static Limelight.Assets.AssetPathControl;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Features.Stage.VoiceControl;
@@ -64,15 +62,15 @@ public static partial class ArtistPackDataControl
         callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code);
     });
 
-    /// <summary>Puts a pack on, or takes it off, and tells the player so unless <paramref name="skipToast"/>.</summary>
+    /// <summary>
+    /// Puts a pack on, or takes it off. The pack has no words of its own for the change: the screen that asked shows what follows, and a
+    /// refused call is the error handler's; <paramref name="skipToast"/> is kept for the callers that say they want no notice.
+    /// </summary>
     public static void EquipArtistPack(short code, bool isEquip, bool skipToast, Action<bool>? callback) => Store.equipArtistPack(handle =>
     {
+        _ = skipToast;
         if (handle.isSucceed && UserControl.IsOpened)
-        {
             UserControl.ArtistPackCode = isEquip ? code : (short)-1;
-            if (!skipToast)
-                Toast.Active(LocaleControl.GetString(isEquip ? LocaleCodes.ARTIST_PACK_EQUIPPED : LocaleCodes.ARTIST_PACK_UNEQUIPPED));
-        }
         callback?.Invoke(handle.isSucceed);
     }, code, isEquip);
 
