@@ -137,8 +137,9 @@ public class ChoiceMailJourneys
         var mail = game.Server.Transact(call => call.For(Client.userObjectID).State<PostBoxState>().Messages
             .Single(message => message.provideItem == PaymentCategory.EVENT_SELECT_CARD).objectID);
         game.Back();
-        game.WaitUntil(() => !detail.IsOpened, what: "the missions to close");
+        game.WaitUntil(() => !detail.IsOpened && Popup.Focused == missions, what: "the missions to close");
         game.Back();
+        game.WaitUntil(() => !missions.IsOpened, what: "the mission list to close");
         game.WaitForLobbyHub();
 
         game.Tap("PostBox");
