@@ -23,6 +23,14 @@ static class SilentControls
         ("Popup_Attendance_event", "/3", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/4", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         ("Popup_Attendance_event", "/5", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
+        // A free reward of a tier still to reach takes a touch only once it can be claimed; only a premium one says why it can't.
+        ("Popup_StarPass", "StarPassTierRewardItemView[1]/Free", "a free reward of a tier that the player has yet to reach does nothing when touched"),
+        // The card that a purchase confirmation shows is drawn as its catalogue cell: its button flashes, and the confirmation's own
+        // buttons buy.
+        ("Popup_Store_Buy", "/Buy", "the card that the purchase confirmation shows only flashes its button: the confirmation's own buttons buy"),
+        // The editor refuses a tap that would empty the lobby's backgrounds or overfill its slideshow, and refuses it without a word.
+        ("Popup_MyLobby_Edit", "Backgrounds/Background1/Background",
+            "the sample's lobby holds one background, which the editor will not take away, and refuses the tap without a word"),
     ];
 
     /// <summary>
