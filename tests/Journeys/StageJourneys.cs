@@ -104,6 +104,20 @@ public class StageJourneys
         Assert.False(IngameView.Instance!.IsGameOver);
     });
 
+    // A retry with no headphone to pay for it goes back to the song list, whose start offers the advert play in place of the notice.
+    [Fact]
+    public void A_retry_without_headphones_offers_the_advert_play_on_the_song_list() => Journey.Run(game =>
+    {
+        StartPaperComet(game, () => TutorialControl.Step = (int)TutorialStep.AUTOSYNC_PLAY + 1);
+        Assert.True(game.PlayByKeys(plays: _ => false).IsGameOver);
+        (UserControl.PaidHeadphone, UserControl.FreeHeadphone) = (0, 0);
+        Assert.True(ADControl.IsEnabled(ADType.GamePlay));
+
+        game.Tap(LocaleCodes.PLAY_RETRY);
+        game.WaitFor(LocalePopupControl.Find(PopupCodes.AD_GAME_PLAY)!.GetMessage(0)!, 60);
+        Assert.IsAssignableFrom<SelectMusicScene>(SceneControl.SceneInstance);
+    });
+
     // The retry fades out for 0.8 s before it leaves.
     const double RetryFadeAndSlack = 2;
 
