@@ -66,6 +66,17 @@ public sealed class CardServerTests : ServerTest
     }
 
     [Fact]
+    public void A_refused_intensify_still_answers_the_screen_that_waits_for_it()
+    {
+        var cards = Start(points: 0, (Iro, C, 1), (Iro, C, 1));
+        ExpectRefusal(ResponseCode.NOT_ENOUGH_RHYTHM_POINT);
+
+        var (code, results) = Improve(cards[0], cards[1]);
+
+        Assert.Equal((ResponseCode.NOT_ENOUGH_RHYTHM_POINT, null, 1), (code, results, cards[0].Level));
+    }
+
+    [Fact]
     public void An_upgrade_that_the_book_refuses_reports_the_book_s_code_keeps_the_upgrade_and_the_next_sign_in_catches_up()
     {
         var card = Start(points: 0, (Mirae, B, 5))[0];

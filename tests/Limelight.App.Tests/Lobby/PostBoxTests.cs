@@ -11,6 +11,18 @@ public sealed class PostBoxTests : ServerTest
         base.Dispose();
     }
 
+    /// <summary>The lobby and the post box wait for the refresh behind a loading mark, so a refused notice ask must still end it.</summary>
+    [Fact]
+    public void A_refused_notice_ask_still_ends_the_refresh()
+    {
+        SignIn();
+        const int Refused = -10001;
+        Server.Faults.Fail("PostBox.pullNoticeMessage", Refused);
+        ExpectRefusal(Refused);
+
+        Assert.Equal(Refused, Await<int>(done => MessageControl.GetMessageList(true, done)));
+    }
+
     [Fact]
     public void A_new_player_finds_the_welcome_mail_and_takes_its_diamonds_once()
     {

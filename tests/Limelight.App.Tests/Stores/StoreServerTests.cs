@@ -32,6 +32,27 @@ public sealed class StoreServerTests : ServerTest
         Assert.Equal(toDiamonds, StoreAssist.IsShortOfDiamonds(row));
     }
 
+    /// <summary>The screens behind these calls wait for them behind a loading mark or a hidden popup, so a refusal must reach them too.</summary>
+    [Theory]
+    [InlineData("Store.equipArtistPack")]
+    [InlineData("Store.checkDuplicateItem")]
+    [InlineData("Store.useBurningTicket")]
+    public void A_refusal_that_the_error_handling_hands_back_still_reaches_the_caller(string command)
+    {
+        SignIn();
+        Server.Faults.Fail(command, ResponseCode.NOT_AVAILABLE_PRODUCT);
+        ExpectRefusal(ResponseCode.NOT_AVAILABLE_PRODUCT);
+
+        var code = Await<int>(done => _ = command switch
+        {
+            "Store.equipArtistPack" => Store.equipArtistPack(handle => done(handle.code), 1, true),
+            "Store.checkDuplicateItem" => Store.checkDuplicateItem((handle, _) => done(handle.code), 1, 1),
+            _ => Store.useBurningTicket((handle, _) => done(handle.code), 1),
+        });
+
+        Assert.Equal(ResponseCode.NOT_AVAILABLE_PRODUCT, code);
+    }
+
     [Fact]
     public void The_data_load_opens_every_store_control_on_the_sample_rows_and_again_after_a_restart()
     {
