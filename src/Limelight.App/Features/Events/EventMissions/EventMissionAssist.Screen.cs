@@ -137,12 +137,8 @@ public sealed partial class EventMissionAssist
         tabObject.SetActive(true);
     }
 
-    public void CallbackRefreshMenu(bool isLock, SceneObject tabObject)
-    {
-        EventParts.Child(tabObject, "Locked")?.SetActive(isLock);
-        if (tabObject.GetComponent<Toggle>() is { } toggle)
-            toggle.Interactable = !isLock;
-    }
+    // A locked group's tab still opens: its missions show why they are locked.
+    public void CallbackRefreshMenu(bool isLock, SceneObject tabObject) => EventParts.Child(tabObject, "Locked")?.SetActive(isLock);
 
     public void CallbackClickedMenu(MissionEventDetailPopup popup, int tab)
     {

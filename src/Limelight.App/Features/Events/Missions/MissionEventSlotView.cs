@@ -20,6 +20,11 @@ public sealed class MissionEventSlotView : View
     SceneObject moreBefore = null!, moreAfter = null!;
     const float FadeWidth = 48;
 
+    // A fling runs freely at first and then brakes more and more, until the list keeps only its resting rate.
+    internal float speed = 1.5f, minRate = 0.06f, maxTime = 1.2f;
+    bool isStart;
+    float tTime, val;
+
     public ScrollView Scroller => scroller;
     public ScrollView _ScrollRect => scroller;
     public Vector2 Space => space;
@@ -36,11 +41,37 @@ public sealed class MissionEventSlotView : View
     static Node EdgeFade(string name, Vector2 side, Color from, Color to) =>
         new Node(name).Width(FadeWidth).Dock(side).Background(from).Gradient(to, horizontal: true).Hidden();
 
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        scroller.DragBegan += OnBeginDrag;
+        InitScroll();
+    }
+
     protected override void Tick()
     {
         var (offset, end) = (scroller.Offset.X, scroller.MaxOffset.X);
         moreBefore.SetActive(offset > 1);
         moreAfter.SetActive(offset < end - 1);
+        if (!isStart)
+            return;
+        tTime += Clock.DeltaTime;
+        val += Clock.DeltaTime * speed;
+        scroller.DecelerationRate = 1 - val;
+        if (1 - val <= minRate || tTime > maxTime)
+            InitScroll();
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        scroller.DecelerationRate = 1;
+        (tTime, val, isStart) = (0, 0, true);
+    }
+
+    public void InitScroll()
+    {
+        scroller.DecelerationRate = minRate;
+        (tTime, val, isStart) = (0, 0, false);
     }
 
     public void SetSlot(int count, MissionEventCellView.GetParamDelegate getParam)
@@ -50,6 +81,8 @@ public sealed class MissionEventSlotView : View
         for (var i = 0; i < Math.Max(count, cells.Count); i++)
             GetCellView(i, i);
         scroller.HorizontalNormalizedPosition = 0;
+        if (scroller.Scrollbar is { IsVertical: false } bar)
+            bar.Size = 0.15f;
     }
 
     public override void Refresh()
