@@ -193,6 +193,21 @@ public sealed class FileLoaderTests : AppTest
         AssetSharedUrlMapControl.ClearDownloadMap();
     }
 
+    [Theory]
+    [InlineData("http://x/same", true)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void Only_paths_of_one_address_share_a_file(string? url, bool isShared)
+    {
+        var folder = AssetPathControl.PATH_FOLDER_DOCUMENT;
+        var first = new DownloadPath(TYPE.Bytes, url, folder + "first", "v=1");
+        var second = new DownloadPath(TYPE.Bytes, url, folder + "second", "v=1");
+        AssetSharedUrlMapControl.Close();
+
+        Assert.Equal((folder + "first", false), (first.FilePath, first.IsLinked));
+        Assert.Equal((folder + (isShared ? "first" : "second"), isShared), (second.FilePath, second.IsLinked));
+    }
+
     [Fact]
     public void A_custom_file_is_new_until_both_its_files_are_written()
     {

@@ -220,6 +220,21 @@ public sealed class DataLoadTests : AppTest
         Assert.Equal(picture, File.ReadAllBytes(Cache + PackedFile));
     }
 
+    [Fact]
+    public void A_failed_media_file_offers_the_download_again_and_installs_nothing()
+    {
+        Problems.Expect("DOWNLOAD_FAILED:");
+        Problems.Allow("WWWFILE_ERROR_LOCATION:");
+        AssetControl.ExceptionCode = ExceptionCode.NetworkError;
+        Assert.Equal(STATE.Done, Load());
+        var media = AssetControl.DownloadPathList!.First(path => path.Version is not null);
+        Cdn.Answers[new Uri(media.Url!).AbsolutePath[Limelight.LocalServer.Cdn.RootPath.Length..]] = CdnTap.NotFound;
+
+        Assert.Equal((STATE.Except, ExceptionCode.DownloadFailed), (FetchMedia(), AssetControl.ExceptionCode));
+        Assert.Equal(0, AssetControl.InstalledAssetVersion);
+        Assert.Contains(AssetControl.DownloadPathList!, path => path.Url == media.Url);
+    }
+
     STATE Load()
     {
         AssetControl.Open(requireTryDownload: false);
