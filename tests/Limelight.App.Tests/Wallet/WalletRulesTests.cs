@@ -114,6 +114,18 @@ public sealed class WalletRulesTests : AppTest
     }
 
     [Fact]
+    public void The_next_player_on_the_device_owns_none_of_the_lobby_backgrounds_of_the_one_who_signed_out()
+    {
+        MyLobbyControl.AddMyLobbBgList(12);
+        Assert.True(MyLobbyControl.IsHaveBgState(12));
+
+        UserControl.Close();
+        UserControl.Open(new Player { objectID = 78, language = LocaleControl.LanguageCode });
+
+        Assert.False(MyLobbyControl.IsHaveBgState(12));
+    }
+
+    [Fact]
     public void A_day_mark_holds_for_its_day_only()
     {
         UserControl.SaveDayCheck("Close_AutoPopupStore");

@@ -58,7 +58,7 @@ public sealed partial class CardRefreshControl
             await waitFlag.Wait();
         }
 
-        if (await Claim(waitFlag) is { } grants && isEquip)
+        if (await Claim(waitFlag) && isEquip)
             await Equip(waitFlag);
     }
 
@@ -80,31 +80,30 @@ public sealed partial class CardRefreshControl
         return popup;
     }
 
-    /// <summary>Takes the pending grant, enters it in the card book and applies it. Nothing when the server gives nothing.</summary>
-    async Task<List<ProvideControl.Data>?> Claim(WaitFlag waitFlag)
+    /// <summary>
+    /// Takes the pending grant, enters it in the card book and applies it. False when the server gives nothing, which ends the run;
+    /// a card book that refuses the grant goes to the error handler and the grant is not applied.
+    /// </summary>
+    async Task<bool> Claim(WaitFlag waitFlag)
     {
         LoadingIndicator.Active();
         var handle = await Game.GetGotchaCard(_gotchaCardObjectID);
         LoadingIndicator.Complete();
         if (!handle.isSucceed || handle.ReadResult<List<RecentProvide>>() is not { Count: > 0 } result)
-            return null;
+            return false;
 
         var provideList = ProvideControl.CreateList(result);
-        bool registered = false;
         waitFlag.Raise();
         CardBookControl.RegistWithProvideList(provideList, code =>
         {
             if (code == ResponseCode.OK)
-            {
                 ProvideControl.AddRewards(provideList, GotchaTag);
-                registered = true;
-            }
             else
                 ApiExceptControl.Except(code);
             waitFlag.Lower();
         }, "", false);
         await waitFlag.Wait();
-        return registered ? provideList : null;
+        return true;
     }
 
     static async Task Equip(WaitFlag waitFlag)

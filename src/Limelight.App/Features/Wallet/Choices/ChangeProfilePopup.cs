@@ -118,6 +118,8 @@ public sealed partial class ChangeProfilePopup : Popup
         }
         if (itemRowCount > 0)
             height += itemInterval.Y * ((items.Length - 1) / itemRowCount);
+        if (ContentsBaseTransform is not null)
+            ContentsHeight = height;
         background.Height = height - contentsPaddingHeight;
         itemBase.AnchoredPosition = itemBase.AnchoredPosition with { Y = y };
     }

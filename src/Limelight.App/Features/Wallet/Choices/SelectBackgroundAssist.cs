@@ -48,7 +48,8 @@ public sealed class SelectBackgroundAssist
     protected override List<GroupItem>? ViewGroupList(List<GroupItem> groups) => Selector?.ViewGroupList(groups);
 
     protected override IEnumerable<WWWFile.DownloadPath?> PicturesToPreload() =>
-        LobbyBgDataControl.Map.Values.Select(background => (WWWFile.DownloadPath?)background.BgImageSmall);
+        [.. majorGroupList.Select(group => group.GroupEmblemPath),
+            .. LobbyBgDataControl.Map.Values.Select(background => background.BgImageSmall)];
 
     /// <summary>Outside the lobby the owned backgrounds are fetched first, so that none of them is offered.</summary>
     protected override void BeforeGroupList(Action then)

@@ -136,7 +136,6 @@ public sealed class ChangeProfileNewAssist
     bool CallbackCreateBGItem(int j, SceneObject item)
     {
         item.GetComponentInChildren<ChangeBgItem>()?.SetImage(backgrounds[j].BgImageSmall);
-        item.GetComponentInChildren<ChangeBgItem>()?.SetName(backgrounds[j].ItemName);
         return true;
     }
 
@@ -155,7 +154,7 @@ public sealed class ChangeProfileNewAssist
         var profile = profileDataList[i];
         if (ProfileOf(item)?.IsLocking() == true)
             OfferLocked(i, item, profile);
-        else if (IsTutorial && backgrounds.Count > 0)
+        else if (IsTutorial)
             popup?.SetState(ChangeProfileNewPopup.TYPE.BGSelect);
         else
             AskToWear(i, profile);
