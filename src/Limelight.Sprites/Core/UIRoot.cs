@@ -40,8 +40,8 @@ public sealed class UIRoot : Component
 
     public static void RemovePanel(UIPanel panel)
     {
-        Panels.Remove(panel);
         UICamera.RemoveRaycastingPanel(panel);
+        Panels.Remove(panel);
     }
 
     /// <summary>Sends a message to every <typeparamref name="T"/> below every root.</summary>

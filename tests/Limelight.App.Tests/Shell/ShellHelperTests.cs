@@ -107,4 +107,15 @@ public class ShellHelperTests : AppTest
         Assert.Equal(["0,16,50,1", "1,,,", "2,83,100,1", ""],
             group.ToCsv(group.BuildTimeline(), isEraseEmptyColumns: true).Split("\r\n")[1..]);
     }
+
+    [Fact]
+    public void A_newer_signal_of_a_name_cancels_the_older_even_within_one_frame()
+    {
+        var older = SingleTaskHelper.GenerateSignal("reload");
+        var newer = SingleTaskHelper.GenerateSignal("reload");
+        Assert.Equal((true, false), (CancellableSignal.IsCanceled(older), CancellableSignal.IsCanceled(newer)));
+
+        Assert.Equal((true, false), (SingleTaskHelper.Cancel("reload"), SingleTaskHelper.Cancel("reload")));
+        Assert.True(CancellableSignal.IsCanceled(newer));
+    }
 }

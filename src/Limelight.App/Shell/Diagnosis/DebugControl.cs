@@ -113,10 +113,7 @@ public static class DebugControl
         var cache = WWWFile.RamCacheMap;
         Line("* wwwfile.ramcache size:",
             () => $"{Megabytes(cache?.WeightCurrent ?? 0)} MB, count:{cache?.Count ?? 0}, commited:{cache?.CommitCount ?? 0}");
-        if (WWWFile.LoadWorkers is not { } workers)
-            return;
-
-        foreach (var (index, worker) in workers.Index())
+        foreach (var (index, worker) in (WWWFile.LoadWorkers ?? []).Index())
             Line($"* wwwfile.worker[{index}]:{worker.state}");
         Line($"* wwwfile.worker(solo):{WWWFile.SoloList.Count}");
     }

@@ -6,26 +6,41 @@ namespace Limelight.Shell;
 /// <summary>The real screen and how it relates to the design size.</summary>
 public static class ScreenEx
 {
-    static bool isInitialised;
+    static Vector2 _real;
+    static Vector2 _ratio;
 
-    /// <summary>In pixels; zero before <see cref="Init"/>. It follows the window, which a phone's screen never had to.</summary>
-    public static Vector2 Real => isInitialised ? Screen.Size : Vector2.Zero;
+    /// <summary>In pixels, as the screen was at the first <see cref="Init"/>; zero before it.</summary>
+    public static Vector2 Real => _real;
 
     public static Vector2 Manual => new(_2DSystem.ManialWidth, _2DSystem.ManialHeight);
 
     /// <summary>Whether the screen is wider than the design.</summary>
-    public static bool IsAddHorizontal => Ratios.X > Ratios.Y;
+    public static bool IsAddHorizontal
+    {
+        get
+        {
+            _ratio = _real / Manual;
+            return _ratio.X > _ratio.Y;
+        }
+    }
 
     /// <summary>Pixels per design unit.</summary>
-    public static float Ratio => IsAddHorizontal ? Ratios.Y : Ratios.X;
+    public static float Ratio => IsAddHorizontal ? _ratio.Y : _ratio.X;
 
     /// <summary>The screen in design units.</summary>
-    public static Vector2 Unreal => IsAddHorizontal ? Manual with { X = Real.X / Ratio } : Manual with { Y = Real.Y / Ratio };
+    public static Vector2 Unreal => IsAddHorizontal ? Manual with { X = _real.X / Ratio } : Manual with { Y = _real.Y / Ratio };
 
-    static Vector2 Ratios => Real / Manual;
+    /// <summary>Takes the screen's size once; later calls change nothing.</summary>
+    public static void Init()
+    {
+        if (_real.LengthSquared() < 1e-10f)
+            _real = Screen.Size;
+    }
 
-    public static void Init() => isInitialised = true;
-
-    public static new string ToString() => FormattableString.Invariant(
-        $"[ScreenEx] real : {Real}, unreal : {Unreal}, ratio : {Ratio}\nmanual : {Manual}, xRatio : {Ratios.X}, yRatio : {Ratios.Y}");
+    public static new string ToString()
+    {
+        var (unreal, ratio) = (Unreal, Ratio);
+        return FormattableString.Invariant(
+            $"[ScreenEx] real : {_real}, unreal : {unreal}, ratio : {ratio}\nmanual : {Manual}, xRatio : {_ratio.X}, yRatio : {_ratio.Y}");
+    }
 }

@@ -18,12 +18,16 @@ public sealed class Profile : View, IWaitable
     Image? tierMajor, locking, newItem;
     Label? profileName;
 
+    /// <summary>The size a downloaded picture is given; used only when both are above 0.</summary>
+    public float imageWidth, imageHeight;
+
     public bool IsDone => IsDestroyed || !SceneObject.ActiveSelf || face.Enabled;
 
     /// <param name="withName">Puts the profile's name under the picture.</param>
     public static Node Piece(float size, bool withName = false) => Compose<Profile>(view =>
     {
         view.faceTexture = view.allTexture = Resources.LoadTexture("ui/system/no-face");
+        (view.imageWidth, view.imageHeight) = (size, size);
         var picture = Box(
                 Photo(size, size, Metrics.Round).Named("Face").Into(out view.face).With<RawImage>(face => face.Texture = view.faceTexture),
                 Art("system/profile-ring", size, size).Named("Tier").Into(out view.tier),
@@ -39,13 +43,24 @@ public sealed class Profile : View, IWaitable
     {
         var placeholder = isAllTexture ? allTexture : faceTexture;
         if (path is not null)
-            URLsControl.SetCdnTexture(face, path, placeholder);
-        else
-            (face.Texture, face.Enabled) = (placeholder, true);
+        {
+            URLsControl.SetCdnTexture(face, path, placeholder, (_, _) => FitPicture());
+            return;
+        }
+
+        (face.Texture, face.Enabled) = (placeholder, true);
+        if (isAllTexture)
+            face.SetNativeSize();
     }
 
     /// <summary>0 is the plain ring, 1 the selected one.</summary>
-    public void UpdateTier(int index) => tier.Sprite = tierSprites.GetSprite(index) ?? tier.Sprite;
+    public void UpdateTier(int index)
+    {
+        if (tierSprites.GetSprite(index) is not { } sprite)
+            return;
+        tier.Sprite = sprite;
+        tier.SetNativeSize();
+    }
 
     public void UpdateTierColor(Color32 color) => tier.Color = color;
     public void UpdateFaceColor(Color32 color) => face.Color = color;
@@ -62,4 +77,10 @@ public sealed class Profile : View, IWaitable
     }
 
     protected override void OnDestroyed() => face.Texture = null;
+
+    void FitPicture()
+    {
+        if (imageWidth > 0 && imageHeight > 0)
+            (face.Transform.Width, face.Transform.Height) = (imageWidth, imageHeight);
+    }
 }
