@@ -25,7 +25,7 @@ public sealed class DateOfBirthAssist
             message = LocaleControl.GetString(LocaleCodes.GOOGLE_FAMILY_POLICY_TEXT),
             inputText = LocaleControl.GetString(LocaleCodes.GOOGLE_FAMILY_POLICY_INPUT_TEXT),
             btnOkText = LocaleControl.GetString(LocaleCodes.UNKNOWN_NOTICE_BTN1),
-            btnCancelText = LocaleControl.GetString(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
+            btnCancelText = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN2),
             verifyText = LocaleControl.GetString(LocaleCodes.GOOGLE_FAMILY_POLICY_VERIFY_TEXT),
             isAutoDisableIfEmpty = true,
             defaultInputValues = [new() { characterLimit = 8 }],

@@ -75,7 +75,7 @@ public sealed class EntryScene : Scene
     public void SetStateWait()
     {
         SetState(STATE.Wait);
-        BackgroundImage.Instance?.HideBackgroundImage();
+        sceneView?.Background.SceneObject.SetActive(false);
         AddStateTask(() =>
         {
             if (NetworkControl.State != keepNetCtrlState)

@@ -33,7 +33,7 @@ public sealed partial class LoginControl : Component
     public bool IsOpened { get; private set; }
 
     /// <summary>The sign-in choice of the title has been offered in this run.</summary>
-    public bool isTitleLogin { get; set; }
+    public static bool isTitleLogin { get; set; }
 
     public bool IsLogined => UserControl.IsOpened;
 

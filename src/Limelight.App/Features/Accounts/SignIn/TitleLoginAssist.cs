@@ -52,7 +52,7 @@ public sealed class TitleLoginAssist
             isAppleLoginHelp = TitleLoginPopup.IsIPhone,
         };
         toggleIndex = index;
-        LoginControl.Instance.isTitleLogin = true;
+        LoginControl.isTitleLogin = true;
         ViewControl.OpenPopup<TitleLoginPopup>(parameters, OnResult, OnLoaded);
     }
 

@@ -127,13 +127,19 @@ public sealed class SignUpAssist
         return false;
     }
 
-    // The account has changed already, so a card book that cannot be told of the gift does not undo the sign-up.
+    // The account has changed already; a card book that refuses the gift leaves the player on the input page, with no notice.
     static void Register(SignUpPopup popup, List<ProvideControl.Data> rewards)
     {
         LoadingIndicator.Active();
-        CardBookControl.RegistWithProvideList(rewards, _ =>
+        CardBookControl.RegistWithProvideList(rewards, code =>
         {
             LoadingIndicator.Complete();
+            if (code != ResponseCode.OK)
+            {
+                popup.Show();
+                popup.SetState(SignUpPopup.STATE.Step2);
+                return;
+            }
             OpenSignupSuccessPopup(() =>
             {
                 ProvideControl.Clear();

@@ -137,7 +137,6 @@ public sealed partial class CorvanAccountPopup : Popup
                 break;
             case STATE.CERTIFICATE:
                 texts.certificateEmail.Text = arg as string;
-                Empty(code);
                 SetContinueButton(false);
                 break;
         }
