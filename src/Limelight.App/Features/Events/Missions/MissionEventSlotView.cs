@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Limelight.Features.Stores;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -21,9 +22,7 @@ public sealed class MissionEventSlotView : View
     const float FadeWidth = 48;
 
     // A fling runs freely at first and then brakes more and more, until the list keeps only its resting rate.
-    internal float speed = 1.5f, minRate = 0.06f, maxTime = 1.2f;
-    bool isStart;
-    float tTime, val;
+    readonly StoreListEasing easing = new() { speed = 1.5f, minRate = 0.06f, maxTime = 1.2f };
 
     public ScrollView Scroller => scroller;
     public ScrollView _ScrollRect => scroller;
@@ -53,26 +52,12 @@ public sealed class MissionEventSlotView : View
         var (offset, end) = (scroller.Offset.X, scroller.MaxOffset.X);
         moreBefore.SetActive(offset > 1);
         moreAfter.SetActive(offset < end - 1);
-        if (!isStart)
-            return;
-        tTime += Clock.DeltaTime;
-        val += Clock.DeltaTime * speed;
-        scroller.DecelerationRate = 1 - val;
-        if (1 - val <= minRate || tTime > maxTime)
-            InitScroll();
+        easing.Tick(scroller, Clock.DeltaTime);
     }
 
-    public void OnBeginDrag(PointerEvent pointer)
-    {
-        scroller.DecelerationRate = 1;
-        (tTime, val, isStart) = (0, 0, true);
-    }
+    public void OnBeginDrag(PointerEvent pointer) => easing.Begin(scroller);
 
-    public void InitScroll()
-    {
-        scroller.DecelerationRate = minRate;
-        (tTime, val, isStart) = (0, 0, false);
-    }
+    public void InitScroll() => easing.Stop(scroller);
 
     public void SetSlot(int count, MissionEventCellView.GetParamDelegate getParam)
     {
