@@ -28,6 +28,25 @@ static class SilentControls
         // The card that a purchase confirmation shows is drawn as its catalogue cell: its button flashes, and the confirmation's own
         // buttons buy.
         ("Popup_Store_Buy", "/Buy", "the card that the purchase confirmation shows only flashes its button: the confirmation's own buttons buy"),
+        // The small help turns its pages by its arrows alone; on its first page the back arrow has nothing to turn back to.
+        ("Popup_Help", "Arrows/Button[0]", "the small help's back arrow on its first page has no page before it"),
+        // The card pack preview's arrows stay lit at either end of its groups, where a press has no further group to turn to.
+        ("Popup_CardPack_Preview", "Row/LeftButton", "the preview's left arrow on its first group has no group before it to turn to"),
+        ("Popup_CardPack_Preview", "Row/RightButton", "the preview's right arrow on its last group has no group after it to turn to"),
+        // An empty slot of the worn cards has no card to show or to make the leader.
+        ("InventoryScene.EmptySlot", "SelectView/Column/Row/Card", "an empty slot of the worn cards has no card to show"),
+        ("InventoryScene.EmptySlot", "Row[1]/LeaderToggle", "an empty slot of the worn cards has no card to make the leader"),
+        // A material slot that holds no card takes a press without a word: the materials are chosen in the list beside it.
+        ("InventoryScene.Intensify", "Materials/Material1/Column/1", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Intensify", "Materials/Material2/Column/2", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Intensify", "Materials/Material3/Column/3", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Intensify", "Materials/Material4/Column/4", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Upgrade", "Materials/Material1/Column/1", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Upgrade", "Materials/Material2/Column/2", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Upgrade", "Materials/Material3/Column/3", "an empty material slot answers nothing: materials are chosen in the list"),
+        ("InventoryScene.Upgrade", "Materials/Material4/Column/4", "an empty material slot answers nothing: materials are chosen in the list"),
+        // The portrait's play button stays while its video plays, and a press then changes nothing.
+        ("Popup_Card_PortraitView.Video", "CardPhoto/Play", "the portrait's video is already playing when the sample shows it"),
         // The editor refuses a tap that would empty the lobby's backgrounds or overfill its slideshow, and refuses it without a word.
         ("Popup_MyLobby_Edit", "Backgrounds/Background1/Background",
             "the sample's lobby holds one background, which the editor will not take away, and refuses the tap without a word"),
