@@ -29,7 +29,7 @@ static class SilentControls
         // buttons buy.
         ("Popup_Store_Buy", "/Buy", "the card that the purchase confirmation shows only flashes its button: the confirmation's own buttons buy"),
         // The small help turns its pages by its arrows alone; on its first page the back arrow has nothing to turn back to.
-        ("HelpPopup", "Arrows/Button[0]", "the small help's back arrow on its first page has no page before it"),
+        ("", "Popup_Help/Canvas/Contents/Arrows/Button[0]", "the small help's back arrow on its first page has no page before it"),
         // The card pack preview's arrows stay lit at either end of its groups, where a press has no further group to turn to.
         ("Popup_CardPack_Preview", "Row/LeftButton", "the preview's left arrow on its first group has no group before it to turn to"),
         ("Popup_CardPack_Preview", "Row/RightButton", "the preview's right arrow on its last group has no group after it to turn to"),
