@@ -129,6 +129,22 @@ public class AudioTests : AppTest
         Assert.Equal((-1, false), (stale.Play(), stale.Close()));
     }
 
+    // The player's music comes back from its beginning when the store closes, and plays on from there while its volume rises.
+    [Fact]
+    public void A_track_that_the_store_fades_back_in_starts_once_from_its_beginning_and_plays_on()
+    {
+        var music = BgmPlayer.Play(Music, volume: 0.3f)!;
+        Driver.Wait(1);
+        var fade = new StoreAssist().FadeInAudio([music], StoreAssist.fade_in_speed, rewind: true, fadeGeneration: 0);
+        var frames = 0;
+        for (; fade.MoveNext(); frames++)
+            Driver.Step();
+
+        Assert.InRange(frames, 5, 7);
+        Assert.True(GetVolume(music.Handle) >= BgmPlayer.BgmSound_volume);
+        Assert.Equal(frames / 60f, GetSecTime(music.Handle), 0.02);
+    }
+
     Vector2[] Listen(int frames, Action action)
     {
         Mixer.StartCapture();

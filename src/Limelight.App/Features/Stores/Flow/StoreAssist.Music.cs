@@ -110,8 +110,11 @@ public sealed partial class StoreAssist
         }
     }
 
-    /// <summary>One frame's step up, one track after another, until each is at the music's level.</summary>
-    IEnumerator FadeInAudio(List<MiniAudioCS> queue, float step, bool rewind, int fadeGeneration)
+    /// <summary>
+    /// One frame's step up, one track after another, until each is at the music's level. A rewound track starts again when the fade
+    /// comes to it, not at each of its steps, so that it plays on while its volume rises.
+    /// </summary>
+    internal IEnumerator FadeInAudio(List<MiniAudioCS> queue, float step, bool rewind, int fadeGeneration)
     {
         var walk = new Walk(queue, 0);
         while (walk.Position is not null && queue.Count > 0)
@@ -119,15 +122,15 @@ public sealed partial class StoreAssist
             if (rewind && walk.Current is { Handle: not MiniAudioCS.MINA_INVALID_ID } track)
                 MiniAudioCS.SetSecTime(track.Handle, 0);
             var done = FadeInVolume(step, ref walk);
-            if (walk.Position is null)
-                yield break;
-            if (done)
-                continue;
-            yield return null;
-            if (fadeGeneration != generation)
+            while (!done && walk.Position is not null)
             {
-                DebugX.LogWarning("FadeInAudio is called again");
-                yield break;
+                yield return null;
+                if (fadeGeneration != generation)
+                {
+                    DebugX.LogWarning("FadeInAudio is called again");
+                    yield break;
+                }
+                done = FadeInVolume(step, ref walk);
             }
         }
     }
