@@ -46,6 +46,15 @@ public sealed class ArtistContentServerTests : ServerTest
         }
     }
 
+    // The detail window offers every pack's voice preview; a pack that has no sample voice, as the sample's have none, plays nothing.
+    [Fact]
+    public void A_packs_voice_preview_without_a_sample_voice_plays_nothing()
+    {
+        Assert.Empty(ArtistPackDataControl.Find(IroPack)!.VoiceResourcePrePathList);
+        Assert.Null(Xunit.Record.Exception(() => new StoreAssist().OnPreviewListen(IroPack)));
+        Assert.Equal(0, MiniAudioCS.GetPlayCount());
+    }
+
     [Fact]
     public void Live_theme_cards_owned_on_the_server_arrive_with_sign_in_and_keep_their_object_ids()
     {

@@ -50,6 +50,8 @@ static class SilentControls
         // The editor refuses a tap that would empty the lobby's backgrounds or overfill its slideshow, and refuses it without a word.
         ("Popup_MyLobby_Edit", "Backgrounds/Background1/Background",
             "the sample's lobby holds one background, which the editor will not take away, and refuses the tap without a word"),
+        // The sample's artist packs sign the buttons and speak no lines, so a pack's detail has no voice for its preview to play.
+        ("Popup_Store_Detail", "Canvas/Contents/Preview", "the sample's artist packs have no recorded voices for the preview to play"),
     ];
 
     /// <summary>

@@ -82,8 +82,7 @@ public sealed partial class StoreAssist
                 btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
                 imagePath = picture,
                 selectIndex = code,
-                // A pack without a recorded sample would leave its preview button to do nothing, so it shows none.
-                isVoiceBtn = row is not null && ArtistPackDataControl.Find(row.ArtistPackID) is { VoiceResourcePrePathList.Count: > 0 },
+                isVoiceBtn = true,
                 voicePreviewText = LocaleControl.GetString(LocaleCodes.STORE_POP_MENU_ARTISTPACK_PREVIEW_VOICE),
             }, (_, _) =>
             {
@@ -95,6 +94,7 @@ public sealed partial class StoreAssist
         });
     }
 
+    /// <summary>Plays the pack's first sample voice; a pack that has none plays nothing.</summary>
     public void OnPreviewListen(int code)
     {
         if (isSoundPlaying || ArtistStoreDataControl.FindData(code) is not { } row
