@@ -155,11 +155,12 @@ public partial class UIDraggableCircularPanel
             var slot = ChangeBuffers[i].target!;
             Items.Add(slot);
             slot.offsetIndex = slot.index - ItemOffsetCount;
+            if (ListAlgorithm == LIST_ALGORITHM.Circular)
+                slot.offsetIndex = CalcIndex(slot.offsetIndex);
             if (!slot.go.IsAlive())
                 continue;
             if (ListAlgorithm == LIST_ALGORITHM.Circular)
             {
-                slot.offsetIndex = CalcIndex(slot.offsetIndex);
                 if (!slot.go.ActiveSelf)
                     slot.go.SetActive(true);
                 continue;

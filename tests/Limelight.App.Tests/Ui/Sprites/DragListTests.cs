@@ -171,6 +171,16 @@ public sealed class DragListTests : AppTest
         Assert.Equal(position / 500, list.NormalizedPos);
     }
 
+    // A list that fits its window has no range to travel, and so has travelled none of it (not 0 / 0).
+    [Fact]
+    public void A_list_without_a_scroll_range_stands_at_its_start()
+    {
+        var list = Make(6, 500, LIST_ALGORITHM.Limit);
+        list.SetItemCount(3, 0, true);
+
+        Assert.Equal((0f, 0f), (list.MaximumScrollBounds, list.NormalizedPos));
+    }
+
     [Fact]
     public void A_finger_flung_across_the_items_carries_the_list_on_and_clicks_nothing()
     {
