@@ -143,6 +143,8 @@ public sealed partial class Perspective2dParticle : Component
         particle.Mag = particle.Distance.Length();
         particle.Direction = particle.Mag > 1e-5f ? particle.Distance / particle.Mag : Vector3.Zero;
 
+        // A draw that nothing uses keeps the later ones where a spawn has always taken them.
+        _ = Rng.Value;
         var shade = Rng.Value;
         for (var i = 0; i < particle.ParticleInfo.PolyIndexes.Length; i++)
         {
