@@ -51,7 +51,7 @@ static class SilentControls
         ("Popup_MyLobby_Edit", "Backgrounds/Background1/Background",
             "the sample's lobby holds one background, which the editor will not take away, and refuses the tap without a word"),
         // The sample's artist packs sign the buttons and speak no lines, so a pack's detail has no voice for its preview to play.
-        ("Popup_Store_Detail", "Canvas/Contents/Preview", "the sample's artist packs have no recorded voices for the preview to play"),
+        ("", "Popup_Store_Detail/Canvas/Contents/Preview", "the sample's artist packs have no recorded voices for the preview to play"),
     ];
 
     /// <summary>
