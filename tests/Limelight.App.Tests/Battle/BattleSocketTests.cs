@@ -233,7 +233,8 @@ public sealed class BattleSocketTests : AppTest
     [InlineData("""{"result":[],"winner":null,"loser":null,"changeRankUsers":null,"rewards":[]}""", "[result] result list count : 0")]
     [InlineData("""{"result":[RESULT,{"owner":22}],"winner":null,"loser":null,"changeRankUsers":null,"rewards":[]}""",
         "[result] result info is invalid : \n[result info] miss is invalid key")]
-    [InlineData("""{"result":[RESULT,RESULT],"loser":null,"changeRankUsers":null,"rewards":[]}""", "[result] winner, loser or changeRankUsers is invalid key")]
+    [InlineData("""{"result":[RESULT,RESULT],"loser":null,"changeRankUsers":null,"rewards":[]}""", "[result] winner or loser is invalid key")]
+    [InlineData("""{"result":[RESULT,RESULT],"winner":11,"loser":22,"rewards":[]}""", "[result] changeRankUsers is invalid key")]
     [InlineData("""{"result":[RESULT,RESULT],"winner":11,"loser":22,"changeRankUsers":[],"rewards":[]}""", "[result] changeRankUsers list count : 0")]
     [InlineData("""{"result":[RESULT,RESULT],"winner":11,"loser":22,"changeRankUsers":null,"rewards":[{"tag":"x"}]}""",
         "[result] reward info is invalid : \n[reward info] item is invalid key")]

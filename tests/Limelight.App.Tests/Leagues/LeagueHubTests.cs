@@ -88,7 +88,7 @@ public sealed class LeagueHubTests : AppTest
         Assert.Equal(11, eleventh.grade);
     }
 
-    // A group has twenty places, and the table pays each: the first from the class's base row, the other nineteen from its place rows.
+    // A group has twenty places, and the table has a place row for each.
     //  tab      rows   last row
     //  Bronze   20     20: 1 headphone, 20 diamonds in Bronze I
     [Fact]

@@ -128,8 +128,6 @@ public sealed partial class MusicBattlePopup : Popup
     {
         payMoreOpenAreaObj.SetActive(isPayOpened);
         cancelArea.SetActive(isPayOpened);
-        if (isPayOpened)
-            SceneControl.OpenedOver(payMoreOpenAreaObj, () => isPayOpened, () => OnMoreCancel(cancelArea));
     }
 
     public void SetCancelArea(bool on) => cancelArea.SetActive(on);

@@ -110,18 +110,23 @@ public static partial class PVPGameServer
             return;
         if (ReadPair<PVPResultInfo>(json, "result", "result info", log) is not var (mine, theirs))
             return;
-        if (!json.ContainsKey("winner") || !json.ContainsKey("loser") || !json.ContainsKey("changeRankUsers"))
-        {
-            ClientReject($"[result] winner, loser or changeRankUsers {PVPPayload.InvalidKey}\n\n{log}", true);
-            return;
-        }
         (MyResult, EnemyResult) = (mine, theirs);
         BusKeys.PvpGameServerPlay.Notify((false, theirs.score));
 
+        if (!json.ContainsKey("winner") || !json.ContainsKey("loser"))
+        {
+            ClientReject($"[result] winner or loser {PVPPayload.InvalidKey}\n\n{log}", true);
+            return;
+        }
         WinState = json["winner"] is null && json["loser"] is null ? WIN_STATE.Draw
             : PVPPayload.TryReadLong(json, "winner", out long winner) && winner == UserControl.ObjectID ? WIN_STATE.Win : WIN_STATE.Lose;
         resultTaken = true;
 
+        if (!json.ContainsKey("changeRankUsers"))
+        {
+            ClientReject($"[result] changeRankUsers {PVPPayload.InvalidKey}\n\n{log}", true);
+            return;
+        }
         if (json["changeRankUsers"] is not null)
         {
             if (ReadPair<PVPShortUserInfo>(json, "changeRankUsers", "changeRankUsers info", log) is not var (myRank, nextRank))

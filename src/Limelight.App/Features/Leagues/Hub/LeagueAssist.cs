@@ -64,12 +64,8 @@ public sealed class LeagueAssist
         });
     }
 
-    // A star league that cannot be loaded keeps the hub shut; the screen that opened it gets its answer and its touch back.
-    void Stop()
-    {
-        LoadingIndicator.Complete();
-        Complete();
-    }
+    // A star league that cannot be loaded keeps the hub shut and hands the touch back; the hub never opened, so nothing is told.
+    static void Stop() => LoadingIndicator.Complete();
 
     void OpenLeaguePopup(LeaguePopup.TYPE type)
     {
@@ -195,9 +191,10 @@ public sealed class LeagueAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         var song = LeagueControl.MyRanking?.GetRecordMusic(index) ?? RecordInfo.NoMusic;
+        if (song < 0)
+            return;
         popup.Close();
-        // A slot that says "Play a song" leads to the song list, as the tab's own play button does.
-        UriExecuteControl.OpenUri(song < 0 ? SelectMusicLink : string.Format(CultureInfo.InvariantCulture, SelectSongLink, song));
+        UriExecuteControl.OpenUri(string.Format(CultureInfo.InvariantCulture, SelectSongLink, song));
     }
 
     void OnWeeklyLeagueSongPlay(LeaguePopup popup)

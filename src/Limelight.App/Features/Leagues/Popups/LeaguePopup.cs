@@ -176,10 +176,11 @@ public sealed partial class LeaguePopup : Popup
 
     public void RefreshButtons(Toggle toggle)
     {
-        // The tab that turns off reports too; only the one that turns on decides what is shown.
-        if (IndexOf(toggle.SceneObject) is not { } tab || !toggle.IsOn)
+        // The tab that turns off reports first, so the one that turns on is shown last.
+        if (IndexOf(toggle.SceneObject) is not { } tab)
             return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
+        if (toggle.IsOn)
+            SoundFx.Play(AssetControl.SOUND_SELECT);
         SetLeagueView((TYPE)tab);
     }
 

@@ -134,9 +134,7 @@ public sealed class LeagueRewardInfoAssist
             (row, j) => row.Refresh(GetItemParams((int)WeeklyRewardItems.ItemType.Detail, first, j)));
     }
 
-    // A class's first place is paid by its base row, which is no detail row, so the places run to the last detail row's grade rather
-    // than to the number of detail rows: a group of twenty has nineteen detail rows and twenty places.
-    static int PlacesOf(List<LeagueWeeklyRewardControl.Data>? rows) => rows is { Count: > 0 } ? rows.Max(row => row.Grade) + 1 : 0;
+    static int PlacesOf(List<LeagueWeeklyRewardControl.Data>? rows) => rows?.Count ?? 0;
 
     List<WeeklyRewardItems> ShowTotal()
     {
