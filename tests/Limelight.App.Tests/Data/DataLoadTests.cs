@@ -175,6 +175,19 @@ public sealed class DataLoadTests : AppTest
         Assert.Equal(listed, AssetControl.DownloadPathList!.Select(path => path.Url));
     }
 
+    [Fact]
+    public void A_load_whose_tables_ask_for_no_media_still_finishes()
+    {
+        // No notice, and the tables' media are forgotten as soon as they are listed.
+        server.Faults.Answer("Promotion.getNoticePopupData", """{"code":1000,"result":[]}""");
+        AssetControl.Open(requireTryDownload: false);
+        Driver.WaitUntil(() => AssetControl.State == STATE.OpenContents);
+        AssetControl.ClearDownloadPaths();
+
+        Assert.Equal(STATE.Done, Outcome());
+        Assert.Null(AssetControl.DownloadPathList);
+    }
+
     [Theory]
     [InlineData(1000, "GET " + Pack + " bytes=1000-")]
     [InlineData(100_000, "GET " + Pack)]

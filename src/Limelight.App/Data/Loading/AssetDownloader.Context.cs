@@ -25,7 +25,7 @@ public sealed partial class AssetDownloader
     {
         _isReceivePacket = false;
         Platform.checkAssetBundle(CheckAssetBundleCallback);
-        return await Until(() => _isReceivePacket) && (Context is not null || UseSavedContext());
+        return await Until(() => _isReceivePacket, everyMilliseconds: ReplyPollMs) && (Context is not null || UseSavedContext());
     }
 
     /// <returns>Whether the context is accepted; only then does the client take on its version.</returns>

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Limelight.Foundation;
 using Limelight.Records;
 using Newtonsoft.Json;
 
@@ -25,16 +26,29 @@ public sealed partial class AssetDownloader
             return false;
         }
 
-        V[]? rows = null;
+        var getKey = ((DefaultTaskParam<K, V>)param.KeepParamEx).GetKey;
+        V[] rows;
         try
         {
             rows = ReadRows<V>(json);
-            return true;
         }
-        finally
+        catch
         {
-            Storage<K, V>.Open(rows, ((DefaultTaskParam<K, V>)param.KeepParamEx).GetKey, DisposeMap.AssetTag);
+            Storage<K, V>.Open(null, getKey, DisposeMap.AssetTag);
+            throw;
         }
+
+        try
+        {
+            Storage<K, V>.Open(rows, getKey, DisposeMap.AssetTag);
+        }
+        catch (Exception failure)
+        {
+            DebugX.LogWarning($"TYPE:{typeof(V).Name} - {json.FormatJson()}");
+            Storage<K, V>.Open(null, getKey, DisposeMap.AssetTag);
+            throw new FormatException($"TYPE:{typeof(V).Name} - {failure.Message}", failure);
+        }
+        return true;
     }
 
     static string? Decipher(LoadingData data)

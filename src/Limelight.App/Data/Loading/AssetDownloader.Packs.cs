@@ -48,10 +48,10 @@ public sealed partial class AssetDownloader
 
         OnSetProgressRangeCallback?.Invoke(1f);
         Launch(DownloadFirstAsync);
-        if (!await Until(() => _isCompleteDownload) || !await Until(() => _unzipTaskCount == 0, UnzipProgress))
+        if (!await Until(() => _isCompleteDownload, everyMilliseconds: ReplyPollMs) || !await Until(() => _unzipTaskCount == 0, UnzipProgress))
             return false;
 
-        OnProgressCallback?.Invoke(1f);
+        OnProgressCallback?.Invoke(UnzipProgress());
         if (Directory.Exists(_packingFolderPath))
             Directory.Delete(_packingFolderPath, recursive: true);
         return true;
@@ -59,11 +59,11 @@ public sealed partial class AssetDownloader
 
     async Task FilterDownloadFirstPackingFile()
     {
-        foreach (var type in new[] { CommonPackType, LanguagePackType })
-        {
-            if (await GetDownloadPackData(type) is { } packs)
-                OnSetDownloadSizeCallback?.Invoke(AddDownloadList(packs, type), true);
-        }
+        var common = await GetDownloadPackData(CommonPackType);
+        var language = await GetDownloadPackData(LanguagePackType);
+        Directory.CreateDirectory(_packingFolderPath);
+        OnSetDownloadSizeCallback?.Invoke(AddDownloadList(common, CommonPackType), true);
+        OnSetDownloadSizeCallback?.Invoke(AddDownloadList(language, LanguagePackType), true);
     }
 
     /// <summary>Null when the type has no readable list; its files are then fetched one by one.</summary>
@@ -84,8 +84,11 @@ public sealed partial class AssetDownloader
     }
 
     /// <returns>The bytes that are still to be downloaded.</returns>
-    long AddDownloadList(DownloadPackData downloadPackData, string downloadType)
+    long AddDownloadList(DownloadPackData? downloadPackData, string downloadType)
     {
+        if (downloadPackData is null)
+            return 0;
+
         var remaining = downloadPackData.PackFileSize;
         for (var index = 0; index < downloadPackData.PackFileCount; index++)
         {
@@ -99,7 +102,7 @@ public sealed partial class AssetDownloader
         }
 
         AssetSharedUrlMapControl.AddDownloadMap(downloadPackData.UrlMap ?? []);
-        return Math.Max(remaining, 0);
+        return remaining;
     }
 
     async Task DownloadFirstAsync()
@@ -143,7 +146,7 @@ public sealed partial class AssetDownloader
         if (LengthOf(request.DownloadPath) is { } present)
         {
             using var head = new WebRequest(address, "HEAD") { Timeout = SmallRequestSec }.Send();
-            if (!await Until(() => head.IsDone) || !head.IsSuccess)
+            if (!await Until(() => head.IsDone, everyMilliseconds: GoAheadPollMs) || !head.IsSuccess)
                 return head.Error;
 
             // Only a shorter file can be the beginning of this pack.
@@ -153,7 +156,7 @@ public sealed partial class AssetDownloader
         }
 
         request.Send();
-        await Until(() => request.IsDone, () => (attempt + request.Progress) / FirstDownloadFileCount);
+        await Until(() => request.IsDone, () => (attempt + request.Progress) / FirstDownloadFileCount, GoAheadPollMs);
         return request.Error;
     }
 

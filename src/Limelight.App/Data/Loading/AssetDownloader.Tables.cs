@@ -64,7 +64,7 @@ public sealed partial class AssetDownloader
         {
             ShowDebugLog($"IS_DOWNLOADING#1:{path}, VERSION:{table.Version}");
             OnChangeDownloadStateCallback?.Invoke(true);
-            if (!await Until(() => !AssetControl.IsRequireTryDownload))
+            if (!await Until(() => !AssetControl.IsRequireTryDownload, everyMilliseconds: GoAheadPollMs))
                 return false;
         }
 

@@ -20,6 +20,9 @@ public sealed partial class AssetDownloader : IDisposable
 
     const double SecondsOfFilteringPerFrame = 0.1;
 
+    // How often the waits look again, in milliseconds.
+    const int MigrationPollMs = 20, ReplyPollMs = 25, GoAheadPollMs = 15;
+
     readonly CancellationTokenSource _cancelToken = new();
     readonly List<string> _promisedUrls = [];
     (ExceptionCode Code, string Text)? _failure;
@@ -67,7 +70,7 @@ public sealed partial class AssetDownloader : IDisposable
     {
         OnSetProgressRangeCallback?.Invoke(ContextEnd);
         OnStateCallback?.Invoke(STATE.Network);
-        if (!await Until(() => !WWWFile.IsLoadingOldVersionFile, () => WWWFile.OldVersionProgress))
+        if (!await Until(() => !WWWFile.IsLoadingOldVersionFile, () => WWWFile.OldVersionProgress, MigrationPollMs))
             return;
 
         if (!await DownLoadAssetContext())
@@ -86,7 +89,7 @@ public sealed partial class AssetDownloader : IDisposable
         DebugReport();
 
         OnStateCallback?.Invoke(STATE.OpenContents);
-        if (await Until(() => AssetControl.IsUpdateNoticeLoaded))
+        if (await Until(() => AssetControl.IsUpdateNoticeLoaded, everyMilliseconds: GoAheadPollMs))
             await ListMissingMedia();
         if (!IsCanceled)
             OnStateCallback?.Invoke(STATE.Done);
@@ -100,6 +103,7 @@ public sealed partial class AssetDownloader : IDisposable
             AssetControl.IsFirstDownload = true;
         if (AssetControl.IsFirstDownload)
             await FilterDownloadFirstPackingFile();
+        // Tables that ask for no media still end in Done: the title waits for it.
         await FilterDownloadPathList(AssetControl.DownloadPathList ?? []);
     }
 
@@ -156,14 +160,19 @@ public sealed partial class AssetDownloader : IDisposable
         }
     });
 
-    /// <summary>Waits frame by frame, showing the progress if there is one. False when the run is cancelled.</summary>
-    async Task<bool> Until(Func<bool> isDone, Func<float>? progress = null)
+    /// <summary>
+    /// Waits frame by frame, or so many milliseconds at a time, showing the progress if there is one. False when the run is cancelled.
+    /// </summary>
+    async Task<bool> Until(Func<bool> isDone, Func<float>? progress = null, int everyMilliseconds = 0)
     {
         while (!IsCanceled && !isDone())
         {
             if (progress is not null)
                 OnProgressCallback?.Invoke(progress());
-            await Task.Yield();
+            if (everyMilliseconds > 0)
+                await Clock.Delay(everyMilliseconds);
+            else
+                await Task.Yield();
         }
         return !IsCanceled;
     }
