@@ -15,6 +15,12 @@ public sealed class WireRecordTests
 
     [Theory]
     [InlineData("""{"diamond":"5"}""")]
+    [InlineData("""{"diamond":5.5}""")]
+    [InlineData("""{"isArenaMember":1}""")]
+    [InlineData("""{"nickname":5}""")]
+    [InlineData("""{"language":"enUS"}""")]
+    [InlineData("""{"equipedLobbyBgList":[7,"8"]}""")]
+    [InlineData("""{"burningTicketStatus":[{"category":"5"}]}""")]
     [InlineData("""{"specialUserCode":70000}""")]
     [InlineData("""{"diamond":5""")]
     [InlineData("""{"diamond":5} {}""")]
@@ -30,6 +36,15 @@ public sealed class WireRecordTests
 
         Assert.Equal(("2024-03-14T10:00:00Z", Channel.ANDROID, 1001), (player.nickname, player.channel, player.profileCode));
         Assert.Equal("""{"c":7,"g":4,"l":50}""", WireJson.Write(player.leaderCard));
+    }
+
+    [Fact]
+    public void A_real_number_may_be_written_without_a_fraction_and_a_list_holds_what_it_was_sent()
+    {
+        var player = WireJson.Read<Player>("""{"equipedLobbyBgList":[7,8],"burningTicketStatus":[{"rate":2}]}""")!;
+
+        Assert.Equal([7, 8], player.equipedLobbyBgList!);
+        Assert.Equal(2.0, player.burningTicketStatus![0].rate);
     }
 
     [Theory]

@@ -21,15 +21,47 @@ public class CardIntensifyData : IAsset
         R89Price, R90Price, R91Price, R92Price, R93Price, R94Price, R95Price, R96Price, R97Price, R98Price, R99Price,
         R100Price;
 
-    public double S1, S2, S3, S4, S5;
-    public int S1Price, S2Price, S3Price, S4Price, S5Price;
+    public double S1;
+    public int S1Price;
+    public double S2;
+    public int S2Price;
+    public double S3;
+    public int S3Price;
+    public double S4;
+    public int S4Price;
+    public double S5;
+    public int S5Price;
 
-    public double A1, A2, A3, A4, A5;
-    public int A1Price, A2Price, A3Price, A4Price, A5Price;
+    public double A1;
+    public int A1Price;
+    public double A2;
+    public int A2Price;
+    public double A3;
+    public int A3Price;
+    public double A4;
+    public int A4Price;
+    public double A5;
+    public int A5Price;
 
-    public double B1, B2, B3, B4, B5;
-    public int B1Price, B2Price, B3Price, B4Price, B5Price;
+    public double B1;
+    public int B1Price;
+    public double B2;
+    public int B2Price;
+    public double B3;
+    public int B3Price;
+    public double B4;
+    public int B4Price;
+    public double B5;
+    public int B5Price;
 
-    public double C1, C2, C3, C4, C5;
-    public int C1Price, C2Price, C3Price, C4Price, C5Price;
+    public double C1;
+    public int C1Price;
+    public double C2;
+    public int C2Price;
+    public double C3;
+    public int C3Price;
+    public double C4;
+    public int C4Price;
+    public double C5;
+    public int C5Price;
 }

@@ -52,7 +52,8 @@ public class MusicRank
         ];
     }
 
-    public class Item
+    /// <summary>One ranked player, shown as the other ranking rows are.</summary>
+    public class Item : IUser, IUpdatedAt
     {
         public long objectID;
         public short specialUserCode;
@@ -67,6 +68,13 @@ public class MusicRank
 
         /// <summary>Time of the best score.</summary>
         public long updatedAt;
+
+        long IUser.objectID => objectID;
+        short IUser.specialUserCode => specialUserCode;
+        string? IUser.nickname => nickname;
+        int? IUser.profileCode => profileCode;
+        LeaderCard? IUser.leaderCard => leaderCard;
+        long IUpdatedAt.updatedAt => updatedAt;
 
         internal void TakeResultOf(Item newer)
         {

@@ -27,21 +27,9 @@ public static partial class MusicRankingControl
         /// <summary>An entry that is not yet placed ranks 100th.</summary>
         public void UpdateRaw(MusicRank.Item item)
         {
-            var user = new ItemUser(item);
-            UpdatedAt = new RankingTime(user);
-            UpdateUser(user);
+            UpdatedAt = new RankingTime(item);
+            UpdateUser(item);
             (Rank, Score, cards) = (100, item.highscore, [.. item.cards ?? []]);
         }
-    }
-
-    /// <summary>A ranking item as the user and time that the ranking rows read.</summary>
-    sealed record ItemUser(MusicRank.Item Item) : IUser, IUpdatedAt
-    {
-        public long objectID => Item.objectID;
-        public short specialUserCode => Item.specialUserCode;
-        public string? nickname => Item.nickname;
-        public int? profileCode => Item.profileCode;
-        public LeaderCard? leaderCard => Item.leaderCard;
-        public long updatedAt => Item.updatedAt;
     }
 }
