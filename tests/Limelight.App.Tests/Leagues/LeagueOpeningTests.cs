@@ -21,7 +21,7 @@ public sealed class LeagueOpeningTests : AppTest
             using var data = new SampleData();
             Assert.All(opened, isOpen => Assert.True(isOpen()));
             Assert.Equal(20, NpcControl.Map.Count);
-            Assert.Equal(15 * 20, LeagueWeeklyRewardControl.Map.Count);
+            Assert.Equal(15 * 21, LeagueWeeklyRewardControl.Map.Count);
             Assert.NotNull(ArenaInfoControl.FindArenaDataOpen(LeagueWeeklyClass.ClassM3));
             Assert.NotNull(MusicBattleSeasonControl.Find(1));
             Assert.Equal(19, CommonControl.Map.Count);

@@ -140,7 +140,7 @@ public sealed class WeeklyLeagueTests : LeagueTest
             for (var place = 0; place < LeagueControl.MaxCount; place++)
                 Assert.NotNull(LeagueWeeklyRewardControl.FindDetailInfo(leagueClass, place));
             Assert.Equal(LeagueWeeklyRewardControl.FindClass(leagueClass), LeagueWeeklyRewardControl.FindDetailInfo(leagueClass, 0));
-            Assert.Equal(19, LeagueWeeklyRewardControl.GetLeagueData(leagueClass).Count);
+            Assert.Equal(20, LeagueWeeklyRewardControl.GetLeagueData(leagueClass).Count);
         }
         Assert.Equal("", LeagueWeeklyRewardControl.GetClassName(15));
         Assert.Equal("", LeagueWeeklyRewardControl.GetClassName(-1));
