@@ -107,6 +107,28 @@ public class BattleJourneys
             Assert.False(hub.InfoView.BtnStart.Interactable);
         });
 
+    // Ten minutes before seven in the evening the hub counts down to the battle hours; when they open it asks again, and hears that
+    // the season has shut. The notice ends the hub's flow, and the hub goes with it rather than stay open with nothing behind it.
+    [Fact]
+    public void A_season_that_shuts_while_the_hub_is_open_closes_the_hub_with_its_notice() => Journey.Run(
+        new DriverOptions { UtcNow = new(2026, 6, 10, 9, 50, 0, DateTimeKind.Utc) }, game =>
+        {
+            game.StartInLobbyAsNewPlayer();
+            game.OpenBattleHub();
+            game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
+            game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
+            game.Problems.Expect($"Code : {ResponseCode.NOT_MUSIC_BATTLE_SEASON}");
+            game.WaitFor("Music battles aren't open yet.", 900);
+            while (game.Sees("Music battles aren't open yet."))
+            {
+                game.Tap("Ok");
+                game.Wait(1);
+            }
+            game.WaitForLobbyHub();
+            Assert.Null(game.Find<MusicBattlePopup>());
+            Assert.Null(MusicBattleAssist.Instance);
+        });
+
     /// <summary>The game server takes the search and names a match server at that address.</summary>
     static void SearchTaken(GameDriver game, string address) => game.Server.Faults.Answer("MusicBattle.startSearch",
         $$$"""{"code":1000,"result":{"token":"journey-token","matchServer":"{{{address}}}"}}""");
@@ -263,7 +285,7 @@ public class BattleJourneys
         // The time under a name is when that player first battled this season.
         game.WaitFor("2026.06.05 19:28:13");
         game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, "1"));
-        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "96.8%"));
+        game.WaitFor(LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RATE_TEXT, "96.8"));
         MusicBattleRankingItemView Row(int index) =>
             hub.RankingView.Scroller.GetCellViewAtDataIndex(index)!.GetComponent<MusicBattleRankingItemView>()!;
         Assert.Equal((1L, true, true), (Row(0).Shown!.rank, Row(0).Shown!.isFirst, Row(0).Shown!.isSelect));

@@ -85,11 +85,8 @@ public sealed partial class MusicBattleAssist
         };
     }
 
-    /// <summary>
-    /// A rate is a fraction; it shows as a percentage with one decimal. The sign goes with the figure rather than with the text around
-    /// it, so that a player with no rate reads a bare "-".
-    /// </summary>
-    public static string RateText(double rate) => (rate * 100).ToString("F1", LocaleFormats.Numbers) + "%";
+    /// <summary>A rate is a fraction; it shows as a percentage with one decimal, the text around it naming the unit.</summary>
+    public static string RateText(double rate) => (rate * 100).ToString("F1", LocaleFormats.Numbers);
 
     public MusicBattleInfoView.Params InfoParam()
     {

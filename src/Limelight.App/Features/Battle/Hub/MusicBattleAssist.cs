@@ -82,11 +82,11 @@ public sealed partial class MusicBattleAssist
             {
                 case ResponseCode.NOT_MUSIC_BATTLE_SEASON:
                     HidePopup();
-                    ViewControl.OpenNotOpenMusicBattlePopup(() => End(leaveResultScene: true));
+                    ViewControl.OpenNotOpenMusicBattlePopup(() => End(isNotOpen: true));
                     break;
                 case not ResponseCode.OK:
                     HidePopup();
-                    ViewControl.OpenGetMusicBattleInfoFailedPopup(() => End(leaveResultScene: false));
+                    ViewControl.OpenGetMusicBattleInfoFailedPopup(() => End(isNotOpen: false));
                     break;
                 case ResponseCode.OK when isOpen:
                     HelpAssist.Open(HelpControl.STATE.MusicBattle, OpenAfterHelp);
@@ -99,8 +99,11 @@ public sealed partial class MusicBattleAssist
         });
     }
 
-    /// <summary>A hub that is open closes, and its close ends the flow; otherwise the flow ends here.</summary>
-    void End(bool leaveResultScene)
+    /// <summary>
+    /// A hub that is open closes, and its close ends the flow, rather than stay with nothing behind it; otherwise the flow ends here,
+    /// and a season that is not open tells the lobby and leaves the battle result for it.
+    /// </summary>
+    void End(bool isNotOpen)
     {
         if (musicBattlePopup.IsAlive())
         {
@@ -108,10 +111,11 @@ public sealed partial class MusicBattleAssist
         }
         else
         {
-            BusKeys.LobbyMusicBattleRefresh.Notify();
+            if (isNotOpen)
+                BusKeys.LobbyMusicBattleRefresh.Notify();
             Complete();
         }
-        if (leaveResultScene)
+        if (isNotOpen)
             CheckMusicBattleResultScene();
     }
 
