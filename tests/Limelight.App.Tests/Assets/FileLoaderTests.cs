@@ -163,6 +163,20 @@ public sealed class FileLoaderTests : AppTest
         Assert.Equal([(true, false)], reports);
     }
 
+    [Fact]
+    public void A_queued_load_that_the_loader_drops_ends_for_every_handle_on_it()
+    {
+        var paths = Enumerable.Range(0, LoadSlotCapacity + 1).Select(index => Publish($"f{index}", "text")).ToList();
+        Result Start(DownloadPath path) => LoadFrom_Ram_or_File_or_Location(TYPE.Bytes, path.Url, path.FilePath, path.Version, path.Locations);
+        var loads = paths.Select(Start).ToList();
+        var watcher = Start(paths[^1]);
+
+        // The last load waits in the queue, and a second handle without a callback watches it.
+        StopTasks();
+        Assert.Equal((true, false, "Canceled"), (watcher.IsDone, watcher.Value.IsSucceed, watcher.Value.Error));
+        GC.KeepAlive(loads);
+    }
+
     [Theory]
     [InlineData("a file is missing", true)]
     [InlineData("the loader is stopped", true)]
