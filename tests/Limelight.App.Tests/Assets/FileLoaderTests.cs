@@ -164,6 +164,27 @@ public sealed class FileLoaderTests : AppTest
     }
 
     [Fact]
+    public void A_file_that_stops_coming_fails_its_load_instead_of_holding_it_for_ever()
+    {
+        Problems.Expect("WWWFILE_ERROR_LOCATION:");
+        var path = Publish("a", "text");
+        Tap.Answers["/a"] = CdnTap.Stalled;
+        // The clock moves on while the request hangs, as it does in a window.
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            var load = LoadFrom_File_or_Location(TYPE.Bytes, path.FilePath, path.Version, path.Locations);
+            Driver.WaitUntil(() => load.IsDone, seconds: 120);
+            Assert.False(load.Value.IsSucceed);
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+    }
+
+    [Fact]
     public void A_queued_load_that_the_loader_drops_ends_for_every_handle_on_it()
     {
         var paths = Enumerable.Range(0, LoadSlotCapacity + 1).Select(index => Publish($"f{index}", "text")).ToList();

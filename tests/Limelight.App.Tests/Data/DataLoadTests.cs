@@ -204,6 +204,31 @@ public sealed class DataLoadTests : AppTest
         Assert.False(Directory.Exists(Cache + "packing"));
     }
 
+    [Fact]
+    public void A_pack_that_stops_coming_fails_the_install_instead_of_holding_it_for_ever()
+    {
+        Problems.Allow("Error: ");
+        Publish(Zip(PackedFile));
+        Cdn.Answers[Pack] = CdnTap.Stalled;
+        Assert.Equal(STATE.Done, Load());
+
+        // The clock moves on while the request hangs, as it does in a window.
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            (AssetControl.State, AssetControl.DownloadedSize) = (STATE.None, 0);
+            AssetControl.StartResourceDownload(null);
+            // Each of the three tries waits half a minute for a byte.
+            Driver.WaitUntil(() => AssetControl.State is STATE.Done or STATE.Except, seconds: 120);
+            Assert.Equal((STATE.Except, ExceptionCode.DownloadFailed), (AssetControl.State, AssetControl.ExceptionCode));
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+    }
+
     [Theory]
     [InlineData("404", ExceptionCode.DownloadFailed)]
     [InlineData("cut", ExceptionCode.DownloadFailed)]
