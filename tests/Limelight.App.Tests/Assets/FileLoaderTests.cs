@@ -110,6 +110,45 @@ public sealed class FileLoaderTests : AppTest
     }
 
     [Fact]
+    public void A_replaced_load_that_finishes_late_leaves_the_widget_to_its_latest_picture()
+    {
+        var pictures = Enumerable.Range(1, 3).Select(size => Publish($"p{size}", new Texture(size, size).EncodePng())).ToList();
+        var gate = new TaskCompletionSource();
+        var second = Tap.Answers["/p2"];
+        Tap.Answers["/p2"] = async http =>
+        {
+            await gate.Task;
+            await second(http);
+        };
+        var (other, row) = (new SceneObject("Other").AddComponent<RawImage>(), new SceneObject("Row").AddComponent<RawImage>());
+        List<int> shown = [];
+        void Show(DownloadPath picture) => URLsControl.SetCdnTexture(row, picture, handleResult: (_, texture) => shown.Add(texture!.Width));
+
+        // The row's first picture waits on another widget's load, and is replaced by one that is held back.
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            URLsControl.SetCdnTexture(other, pictures[0]);
+            Show(pictures[0]);
+            Show(pictures[1]);
+            Driver.WaitUntil(() => other.Texture is not null);
+            Driver.Wait(1);
+            Show(pictures[2]);
+            Driver.WaitUntil(() => shown.Count > 0);
+            gate.SetResult();
+            Driver.WaitUntil(() => GetLoadWaitCount() == 0);
+            Driver.Wait(1);
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+        Assert.Equal([3], shown);
+        Assert.Equal(3, row.Texture!.Width);
+    }
+
+    [Fact]
     public void A_texture_widget_keeps_only_its_latest_picture_and_a_built_in_one_outdates_a_pending_load()
     {
         Problems.Allow("404");
