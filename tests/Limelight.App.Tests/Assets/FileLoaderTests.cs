@@ -110,6 +110,45 @@ public sealed class FileLoaderTests : AppTest
     }
 
     [Fact]
+    public void A_replaced_load_that_finishes_late_leaves_the_widget_to_its_latest_picture()
+    {
+        var pictures = Enumerable.Range(1, 3).Select(size => Publish($"p{size}", new Texture(size, size).EncodePng())).ToList();
+        var gate = new TaskCompletionSource();
+        var second = Tap.Answers["/p2"];
+        Tap.Answers["/p2"] = async http =>
+        {
+            await gate.Task;
+            await second(http);
+        };
+        var (other, row) = (new SceneObject("Other").AddComponent<RawImage>(), new SceneObject("Row").AddComponent<RawImage>());
+        List<int> shown = [];
+        void Show(DownloadPath picture) => URLsControl.SetCdnTexture(row, picture, handleResult: (_, texture) => shown.Add(texture!.Width));
+
+        // The row's first picture waits on another widget's load, and is replaced by one that is held back.
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            URLsControl.SetCdnTexture(other, pictures[0]);
+            Show(pictures[0]);
+            Show(pictures[1]);
+            Driver.WaitUntil(() => other.Texture is not null);
+            Driver.Wait(1);
+            Show(pictures[2]);
+            Driver.WaitUntil(() => shown.Count > 0);
+            gate.SetResult();
+            Driver.WaitUntil(() => GetLoadWaitCount() == 0);
+            Driver.Wait(1);
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+        Assert.Equal([3], shown);
+        Assert.Equal(3, row.Texture!.Width);
+    }
+
+    [Fact]
     public void A_texture_widget_keeps_only_its_latest_picture_and_a_built_in_one_outdates_a_pending_load()
     {
         Problems.Allow("404");
@@ -161,6 +200,41 @@ public sealed class FileLoaderTests : AppTest
         reports.Clear();
         Download([.. paths]);
         Assert.Equal([(true, false)], reports);
+    }
+
+    [Fact]
+    public void A_file_that_stops_coming_fails_its_load_instead_of_holding_it_for_ever()
+    {
+        Problems.Expect("WWWFILE_ERROR_LOCATION:");
+        var path = Publish("a", "text");
+        Tap.Answers["/a"] = CdnTap.Stalled;
+        // The clock moves on while the request hangs, as it does in a window.
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            var load = LoadFrom_File_or_Location(TYPE.Bytes, path.FilePath, path.Version, path.Locations);
+            Driver.WaitUntil(() => load.IsDone, seconds: 120);
+            Assert.False(load.Value.IsSucceed);
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+    }
+
+    [Fact]
+    public void A_queued_load_that_the_loader_drops_ends_for_every_handle_on_it()
+    {
+        var paths = Enumerable.Range(0, LoadSlotCapacity + 1).Select(index => Publish($"f{index}", "text")).ToList();
+        Result Start(DownloadPath path) => LoadFrom_Ram_or_File_or_Location(TYPE.Bytes, path.Url, path.FilePath, path.Version, path.Locations);
+        var loads = paths.Select(Start).ToList();
+        var watcher = Start(paths[^1]);
+
+        // The last load waits in the queue, and a second handle without a callback watches it.
+        StopTasks();
+        Assert.Equal((true, false, "Canceled"), (watcher.IsDone, watcher.Value.IsSucceed, watcher.Value.Error));
+        GC.KeepAlive(loads);
     }
 
     [Theory]

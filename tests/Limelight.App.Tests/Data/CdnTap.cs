@@ -22,6 +22,13 @@ public sealed class CdnTap
 
     public static RequestDelegate File(byte[] bytes) => Results.Bytes(bytes, enableRangeProcessing: true).ExecuteAsync;
 
+    /// <summary>Answers, and then sends not a byte more until the caller gives up.</summary>
+    public static RequestDelegate Stalled => async http =>
+    {
+        await http.Response.StartAsync();
+        await Task.Delay(Timeout.Infinite, http.RequestAborted);
+    };
+
     /// <summary>Promises a whole file and ends the connection halfway through it.</summary>
     public static RequestDelegate CutMidway(byte[] bytes) => async http =>
     {

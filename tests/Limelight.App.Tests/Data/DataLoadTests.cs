@@ -204,10 +204,36 @@ public sealed class DataLoadTests : AppTest
         Assert.False(Directory.Exists(Cache + "packing"));
     }
 
+    [Fact]
+    public void A_pack_that_stops_coming_fails_the_install_instead_of_holding_it_for_ever()
+    {
+        Problems.Allow("Error: ");
+        Publish(Zip(PackedFile));
+        Cdn.Answers[Pack] = CdnTap.Stalled;
+        Assert.Equal(STATE.Done, Load());
+
+        // The clock moves on while the request hangs, as it does in a window.
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            (AssetControl.State, AssetControl.DownloadedSize) = (STATE.None, 0);
+            AssetControl.StartResourceDownload(null);
+            // Each of the three tries waits half a minute for a byte.
+            Driver.WaitUntil(() => AssetControl.State is STATE.Done or STATE.Except, seconds: 120);
+            Assert.Equal((STATE.Except, ExceptionCode.DownloadFailed), (AssetControl.State, AssetControl.ExceptionCode));
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+    }
+
     [Theory]
     [InlineData("404", ExceptionCode.DownloadFailed)]
     [InlineData("cut", ExceptionCode.DownloadFailed)]
     [InlineData("truncated", ExceptionCode.UnzipFailed)]
+    [InlineData("garbled inside", ExceptionCode.UnzipFailed)]
     [InlineData("../escaped", ExceptionCode.UnzipFailed)]
     [InlineData("left by an earlier start", ExceptionCode.UnzipFailed)]
     public void A_bad_pack_fails_the_install_and_the_retry_succeeds(string fault, ExceptionCode code)
@@ -222,6 +248,7 @@ public sealed class DataLoadTests : AppTest
             "404" => CdnTap.NotFound,
             "cut" => CdnTap.CutMidway(zip),
             "truncated" => CdnTap.File(zip[..100]),
+            "garbled inside" => CdnTap.File(Garbled(Zip(PackedFile, CompressionLevel.Optimal))),
             _ => CdnTap.File(Zip(fault)),
         };
         Assert.Equal((STATE.Except, code), (Load() == STATE.Done ? FetchMedia() : AssetControl.State, AssetControl.ExceptionCode));
@@ -285,12 +312,21 @@ public sealed class DataLoadTests : AppTest
             CdnTap.File(System.Text.Encoding.UTF8.GetBytes($$"""{"PackFileCount":1,"PackFileSize":{{pack.Length}}}"""));
     }
 
-    static byte[] Zip(string entryName)
+    static byte[] Zip(string entryName, CompressionLevel level = CompressionLevel.NoCompression)
     {
         using var buffer = new MemoryStream();
         using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
-        using (var entry = zip.CreateEntry(entryName, CompressionLevel.NoCompression).Open())
+        using (var entry = zip.CreateEntry(entryName, level).Open())
             entry.Write(picture);
         return buffer.ToArray();
+    }
+
+    /// <summary>The archive's list of entries stays readable; the first entry's compressed data does not.</summary>
+    static byte[] Garbled(byte[] zip)
+    {
+        var garbled = zip.ToArray();
+        var dataStart = 30 + PackedFile.Length; // after the local header and the entry's name
+        garbled.AsSpan(dataStart, 64).Fill(0xFF);
+        return garbled;
     }
 }

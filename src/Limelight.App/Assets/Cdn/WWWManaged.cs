@@ -69,6 +69,10 @@ public static class WWWManaged
                 target.SetNativeSize();
             if (autoEnabled)
                 target.Enabled = true;
+            // A nudge out of the plane and back, so that the widget is drawn afresh with its new picture.
+            var at = target.Transform.LocalPosition;
+            target.Transform.LocalPosition = at with { Z = 1 };
+            target.Transform.LocalPosition = at with { Z = 0 };
             handleResult?.Invoke(true, texture);
         }
     }

@@ -21,8 +21,7 @@ public static partial class AssetControl
         where K : notnull where V : class
     {
         var rows = TryRead<V, V[]>(jsonText, () => ToRows<V>(ParseArray(jsonText)));
-        OpenTable(rows, getKey);
-        return rows is not null;
+        return TryOpenTable(jsonText, rows, getKey) && rows is not null;
     }
 
     public static void OpenStorageManually<K, V>(string? jsonText, JArray? jarr,
@@ -57,6 +56,16 @@ public static partial class AssetControl
 
     static void OpenTable<K, V>(IEnumerable<V>? rows, Storage<K, V>.GetKeyCallback? getKey) where K : notnull where V : class =>
         Storage<K, V>.Open(rows, getKey, DisposeMap.AssetTag);
+
+    /// <summary>Opens the table with the rows, or empty after logging the failure and the text when the rows cannot be taken.</summary>
+    static bool TryOpenTable<K, V>(string? json, V[]? rows, Storage<K, V>.GetKeyCallback getKey, string label = "")
+        where K : notnull where V : class
+    {
+        if (TryRead<V, V[]>(json, () => { OpenTable(rows, getKey); return []; }, label) is not null)
+            return true;
+        OpenTable<K, V>(null, getKey);
+        return false;
+    }
 
     static JArray ParseArray(string? json) =>
         WireJson.Read<JArray>(json ?? "") ?? throw new JsonReaderException("The text holds no JSON array.");

@@ -98,7 +98,7 @@ public static partial class AssetControl
         }
         if (rows is not null)
             yield return 0.9f;
-        OpenTable(rows, ((OnOpenStorageDefaultTaskParam<K, V>)run.paramEx!).getKey);
+        TryOpenTable(json, rows, ((OnOpenStorageDefaultTaskParam<K, V>)run.paramEx!).getKey, "OPEN_ASSET_EXCEPT#C:");
     }
 
     static IEnumerable<float> OpenFromCopy<K, V>(OnOpenStorageParseDataParam run) where K : notnull where V : class

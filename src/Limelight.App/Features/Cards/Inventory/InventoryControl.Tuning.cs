@@ -1,4 +1,5 @@
 using Limelight.Assets;
+using Limelight.Foundation;
 using Limelight.Records;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
@@ -99,9 +100,19 @@ public static partial class InventoryControl
         for (short index = 0; index < bonusCount; index++)
             SetGradeThemeBonus(index, GetSafe(0, (GameConfig)(GradeThemeBonusFirstIndex + index)));
 
+        // Each value on its own, so that one that fails does not cost the others.
         ThemeAbilityValues.Clear();
         for (var key = THEME_ABILITY_VALUE_FIRST; key <= THEME_ABILITY_VALUE_THIRD; key++)
-            ThemeAbilityValues.Add(GetSafe(0, key));
+        {
+            try
+            {
+                ThemeAbilityValues.Add(GetSafe(0, key));
+            }
+            catch (Exception failure)
+            {
+                DebugX.LogWarning(failure);
+            }
+        }
     }
 
     [GameConfigTuning(EXTRA_THEME_BONUS)]
