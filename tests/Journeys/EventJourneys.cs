@@ -82,7 +82,7 @@ public class EventJourneys
         game.Tap(((Target)"BtnNext").In(buy));
         Assert.Equal(200, buy.BuyPrice);
         game.Tap(((Target)"Buy").In(buy));
-        game.WaitFor(Target.Containing("Raise your tier by 2 for"));
+        game.WaitFor("Buy the tiers you chose with diamonds?");
         game.Tap("Buy");
         game.WaitFor(LocaleCodes.STARPASS_TIER_BUY_TITLE);
         game.Tap(LocaleCodes.STARPASS_TIER_BUY_BTN);

@@ -25,6 +25,8 @@ static class SilentControls
         ("Popup_Attendance_event", "/5", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
         // A free reward of a tier still to reach takes a touch only once it can be claimed; only a premium one says why it can't.
         ("Popup_StarPass", "StarPassTierRewardItemView[1]/Free", "a free reward of a tier that the player has yet to reach does nothing when touched"),
+        // The tier count starts at one tier, which is the least that can be bought: its minus has nothing to take away.
+        ("Popup_StarPassTier_Buy", "BtnPrev", "the tier count at one tier has no fewer tiers to go down to"),
         // The card that a purchase confirmation shows is drawn as its catalogue cell: its button flashes, and the confirmation's own
         // buttons buy.
         ("Popup_Store_Buy", "/Buy", "the card that the purchase confirmation shows only flashes its button: the confirmation's own buttons buy"),
