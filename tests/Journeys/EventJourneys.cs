@@ -257,14 +257,20 @@ public class EventJourneys
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
-        // The claimed day shows as claimed, and the board takes touches again.
-        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !board.IsTouchLocked && !LoadingIndicator.IsActive, what: "the claimed day");
+        // The claimed day shows as claimed, and the board takes no further touch until it is closed.
+        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the claimed day");
+        Assert.True(board.IsTouchLocked);
         Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
 
-        // Past midnight the board fetches its count again and the second day opens.
+        // Past midnight the board fetches its count again and the second day opens; it is claimed once the board is opened again.
         MoveClock(game, TimeSpan.FromHours(12.5));
         game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the second day");
+        game.Tap(((Target)"X").In(board));
+        game.WaitUntil(() => EventAttendanceAssist.Instance is null, what: "the boards to close");
+        game.Tap(((Target)"Button").In("EventAttendance"));
+        board = game.WaitFor<EventAttendancePopup>();
+        game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the second day again");
         game.Tap(((Target)"Day 2").In(board));
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     });
