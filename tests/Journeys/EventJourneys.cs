@@ -125,15 +125,19 @@ public class EventJourneys
         game.WaitForLobbyHub();
     });
 
+    // A board whose state cannot be fetched does not open: the spinner goes, and the caller is not told of a board it never saw.
     [Fact]
-    public void A_play_time_board_that_cannot_be_fetched_lets_go_of_the_spinner_and_its_caller() => Journey.Run(game =>
+    public void A_play_time_board_that_cannot_be_fetched_lets_go_of_the_spinner_and_opens_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Server.Faults.Fail("Attendance.getPlayTimeAttendanceInfo", ResponseCode.EVENT_ATTENDANCE_TIME_END);
-        game.Problems.Allow("getPlayTimeAttendanceInfo");
-        game.Tap(((Target)"Button").In("PlaytimeAttendance"));
-        game.WaitUntil(() => PlaytimeAttendanceAssist.Instance is null && !LoadingIndicator.IsActive, what: "the flow's end");
+        game.Problems.Expect("getPlayTimeAttendanceInfo");
+        var told = false;
+        PlaytimeAttendanceAssist.Open(() => told = true);
+        game.Wait(2);
+        Assert.False(LoadingIndicator.IsActive);
         Assert.Null(game.Find<PlaytimePopup>());
+        Assert.False(told);
         game.WaitForLobbyHub();
     });
 
