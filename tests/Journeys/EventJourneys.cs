@@ -279,6 +279,48 @@ public class EventJourneys
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     });
 
+    // Two weeks away make a returning player: the next start opens the welcome-back track on its first day, and touching the day
+    // shows what the server gave for it. The next day the track opens on day two, and its OK, which is not the day, shows that day's
+    // reward as well and lets the lobby go on.
+    [Fact]
+    public void A_player_back_after_two_weeks_takes_the_welcome_back_days_and_the_lobby_goes_on() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Clock.Advance(TimeSpan.FromDays(15));
+        var track = RestartUntilTheWelcomeBackTrack(game);
+        Assert.Equal(1, AttendanceSystemControl.ComebackItem?.Granted.Count);
+        var diamonds = UserControl.FreeDiamond;
+        game.Tap(((Target)"Day").In(track.ItemList[0]));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1);
+        new Autopilot(game).ReachLobby(180);
+        Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+
+        game.Server.Clock.Advance(TimeSpan.FromDays(1));
+        track = RestartUntilTheWelcomeBackTrack(game);
+        game.WaitFor(LocaleCodes.COMEBACK_ATTENDANCE_POP_TITLE);
+        game.Tap(((Target)"Ok").In(track));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1);
+        new Autopilot(game).ReachLobby(180);
+        Assert.Null(AttendanceSystemControl.ComebackItem);
+        Assert.False(Client.isComebackAttendance);
+    });
+
+    static ComebackAttendancePopup RestartUntilTheWelcomeBackTrack(GameDriver game)
+    {
+        game.Restart();
+        var pilot = new Autopilot(game);
+        for (var looks = 0; game.Find<ComebackAttendancePopup>() is not { IsOpened: true }; looks++)
+        {
+            Assert.True(looks < 400, "the welcome-back track never opened");
+            if (!pilot.TakeNextMove())
+                game.Wait(0.5);
+        }
+        return game.Find<ComebackAttendancePopup>()!;
+    }
+
     // The notice's link shows the same board on its own: a day claimed there pays into the wallet and says so, as from the lobby.
     [Fact]
     public void A_stage_week_day_claimed_from_its_link_shows_its_reward_and_pays_it() => Journey.Run(game =>
