@@ -82,7 +82,7 @@ public class EventJourneys
         game.Tap(((Target)"BtnNext").In(buy));
         Assert.Equal(200, buy.BuyPrice);
         game.Tap(((Target)"Buy").In(buy));
-        game.WaitFor(Target.Containing("Raise your tier by 2 for"));
+        game.WaitFor("Buy the tiers you chose with diamonds?");
         game.Tap("Buy");
         game.WaitFor(LocaleCodes.STARPASS_TIER_BUY_TITLE);
         game.Tap(LocaleCodes.STARPASS_TIER_BUY_BTN);
@@ -125,15 +125,19 @@ public class EventJourneys
         game.WaitForLobbyHub();
     });
 
+    // A board whose state cannot be fetched does not open: the spinner goes, and the caller is not told of a board it never saw.
     [Fact]
-    public void A_play_time_board_that_cannot_be_fetched_lets_go_of_the_spinner_and_its_caller() => Journey.Run(game =>
+    public void A_play_time_board_that_cannot_be_fetched_lets_go_of_the_spinner_and_opens_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.Server.Faults.Fail("Attendance.getPlayTimeAttendanceInfo", ResponseCode.EVENT_ATTENDANCE_TIME_END);
-        game.Problems.Allow("getPlayTimeAttendanceInfo");
-        game.Tap(((Target)"Button").In("PlaytimeAttendance"));
-        game.WaitUntil(() => PlaytimeAttendanceAssist.Instance is null && !LoadingIndicator.IsActive, what: "the flow's end");
+        game.Problems.Expect("getPlayTimeAttendanceInfo");
+        var told = false;
+        PlaytimeAttendanceAssist.Open(() => told = true);
+        game.Wait(2);
+        Assert.False(LoadingIndicator.IsActive);
         Assert.Null(game.Find<PlaytimePopup>());
+        Assert.False(told);
         game.WaitForLobbyHub();
     });
 
@@ -257,17 +261,65 @@ public class EventJourneys
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
-        // The claimed day shows as claimed, and the board takes touches again.
-        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !board.IsTouchLocked && !LoadingIndicator.IsActive, what: "the claimed day");
+        // The claimed day shows as claimed, and the board takes no further touch until it is closed.
+        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the claimed day");
+        Assert.True(board.IsTouchLocked);
         Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
 
-        // Past midnight the board fetches its count again and the second day opens.
+        // Past midnight the board fetches its count again and the second day opens; it is claimed once the board is opened again.
         MoveClock(game, TimeSpan.FromHours(12.5));
         game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the second day");
+        game.Tap(((Target)"X").In(board));
+        game.WaitUntil(() => EventAttendanceAssist.Instance is null, what: "the boards to close");
+        game.Tap(((Target)"Button").In("EventAttendance"));
+        board = game.WaitFor<EventAttendancePopup>();
+        game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the second day again");
         game.Tap(((Target)"Day 2").In(board));
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
     });
+
+    // Two weeks away make a returning player: the next start opens the welcome-back track on its first day, and touching the day
+    // shows what the server gave for it. The next day the track opens on day two, and its OK, which is not the day, shows that day's
+    // reward as well and lets the lobby go on.
+    [Fact]
+    public void A_player_back_after_two_weeks_takes_the_welcome_back_days_and_the_lobby_goes_on() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Clock.Advance(TimeSpan.FromDays(15));
+        var track = RestartUntilTheWelcomeBackTrack(game);
+        Assert.Equal(1, AttendanceSystemControl.ComebackItem?.Granted.Count);
+        var diamonds = UserControl.FreeDiamond;
+        game.Tap(((Target)"Day").In(track.ItemList[0]));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1);
+        new Autopilot(game).ReachLobby(180);
+        Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
+        Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+
+        game.Server.Clock.Advance(TimeSpan.FromDays(1));
+        track = RestartUntilTheWelcomeBackTrack(game);
+        game.WaitFor(LocaleCodes.COMEBACK_ATTENDANCE_POP_TITLE);
+        game.Tap(((Target)"Ok").In(track));
+        game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
+        game.Tap(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1);
+        new Autopilot(game).ReachLobby(180);
+        Assert.Null(AttendanceSystemControl.ComebackItem);
+        Assert.False(Client.isComebackAttendance);
+    });
+
+    static ComebackAttendancePopup RestartUntilTheWelcomeBackTrack(GameDriver game)
+    {
+        game.Restart();
+        var pilot = new Autopilot(game);
+        for (var looks = 0; game.Find<ComebackAttendancePopup>() is not { IsOpened: true }; looks++)
+        {
+            Assert.True(looks < 400, "the welcome-back track never opened");
+            if (!pilot.TakeNextMove())
+                game.Wait(0.5);
+        }
+        return game.Find<ComebackAttendancePopup>()!;
+    }
 
     // The notice's link shows the same board on its own: a day claimed there pays into the wallet and says so, as from the lobby.
     [Fact]

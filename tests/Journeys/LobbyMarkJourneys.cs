@@ -20,7 +20,7 @@ public class LobbyMarkJourneys
             game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
             game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
             game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
-            game.WaitUntil(() => !board.IsTouchLocked && !LoadingIndicator.IsActive, what: "the claimed day");
+            game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the claimed day");
             game.Tap(((Target)"X").In(board));
             game.WaitUntil(() => !board.IsOpened && !gifts.ActiveInHierarchy, what: "the welcome gifts' mark to go out");
 

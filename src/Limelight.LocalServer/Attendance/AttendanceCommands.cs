@@ -4,8 +4,8 @@ using Limelight.Records.Wire;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The server class "Attendance": the monthly calendar with its days in a row, and the newcomer, comeback, event and play-time
-/// boards, of which this server runs none.
+/// The server class "Attendance": the monthly calendar with its days in a row, the newcomer, comeback, event and play-time boards,
+/// and a returning player's seven-day track.
 /// </summary>
 public static partial class AttendanceCommands
 {
@@ -59,6 +59,8 @@ public static partial class AttendanceCommands
     }
 
     public static void CheckEventAttendanceInfo(Call call, List<short> attendanceGroup) { }
+
+    public static object ComebackAttendanceGetAndTake(Call call) => ComebackTrack.GetAndTake(call);
 
     /// <summary>A days-in-a-row count is kept only while no day is missed; a new month starts afresh.</summary>
     static MonthState Month(Call call) =>

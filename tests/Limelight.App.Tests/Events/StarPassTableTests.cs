@@ -41,7 +41,7 @@ public sealed class StarPassTableTests : AppTest
         Assert.Equal(1001, new PassMissionControl.MissionInfoData(Info(111, status: MISSION_RESULT_TPYE.Complete)).OrderIndex);
         Assert.Equal(2, new PassMissionControl.MissionInfoData(Info(112, status: MISSION_RESULT_TPYE.ActiveReward)).OrderIndex);
         Assert.Null(new PassMissionControl.MissionInfoData(Info(999)).GetData());
-        Assert.Equal("Clear {0} songs this week", PassMissionControl.GetData(111)!.Description);
+        Assert.Equal("Clear 15 songs this week", PassMissionControl.GetData(111)!.Description);
     }
 
     [Fact]

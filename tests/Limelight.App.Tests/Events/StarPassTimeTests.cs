@@ -107,6 +107,27 @@ public sealed class StarPassTimeTests : ServerTest
         Assert.False(StarPassControl.IsStarPassOpen);
     }
 
+    // A season that the server has closed at Monday's mission turn clears the missions' refresh time, whose empty date falls on a
+    // Monday too: the weekday alone would have an open pass tell of the new day, and reload, every half second. The pass popups tell
+    // of a reset once, and only of one that is set.
+    [Fact]
+    public void A_mission_reset_whose_reload_is_refused_is_told_of_once()
+    {
+        Arrange("2026-12-27 19:00:00", "2026-12-01 00:00:00", "2027-01-01 00:00:00");
+        Assert.Equal(ResponseCode.OK, Await<int>(StarPassControl.GetStarPassState));
+        TimeControl.OpenAt(Time("2026-12-28 00:00:05"));
+        Server.Faults.Fail("StarPass.getMissionList", ResponseCode.NOT_STARPASS_PERIOD);
+        ExpectRefusal(ResponseCode.NOT_STARPASS_PERIOD);
+
+        var seen = SystemExtension.DateNone;
+        Assert.True(StarPassAssist.IsMissionResetDue(TimeControl.CurrentTime, ref seen));
+        Assert.True(Await<bool>(done => StarPassAssist.GetMissionListThen(() => done(true))));
+
+        TimeControl.OpenAt(Time("2026-12-28 00:00:06"));
+        Assert.Equal(TimeControl.CurrentTime.DayOfWeek, StarPassControl.MissionRefreshTime.DayOfWeek);
+        Assert.False(StarPassAssist.IsMissionResetDue(TimeControl.CurrentTime, ref seen));
+    }
+
     /// <summary>One pass in the game's table and a server that answers with a state of it, at a chosen time.</summary>
     void Arrange(string now, string start, string? end)
     {

@@ -6,6 +6,10 @@ namespace Limelight.Workbench;
 /// </summary>
 static class SilentControls
 {
+    // A day of the attendance board, wherever the sweep finds the board, and why a later one is silent.
+    const string BoardDay = "Popup_Attendance_event/Canvas/Contents/Scroll View/Viewport/Grid/";
+    const string LaterBoardDay = "a later day of one reward has no contents to show and can be claimed only once its day comes";
+
     static readonly (string Screen, string Path, string Reason)[] controls =
     [
         ("Popup_Ticket.GroupTicket", "Buttons/Ok",
@@ -18,13 +22,15 @@ static class SilentControls
             "no offerwall can be shown on a desktop: its request fails, and the offerwall flow hands back to its caller without a word"),
         ("Popup_Store", "/3004", "the free diamonds' menu entry opens the offerwall, which a desktop can't show (as the Offerwall button)"),
         // On the sample's day the stage week's first day is the one to claim; days 2 to 6 are later days that hold one reward each.
-        ("Popup_Attendance_event", "/1", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
-        ("Popup_Attendance_event", "/2", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
-        ("Popup_Attendance_event", "/3", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
-        ("Popup_Attendance_event", "/4", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
-        ("Popup_Attendance_event", "/5", "a later day of one reward has no contents to show and can be claimed only once its day comes"),
+        ("", BoardDay + "1", LaterBoardDay),
+        ("", BoardDay + "2", LaterBoardDay),
+        ("", BoardDay + "3", LaterBoardDay),
+        ("", BoardDay + "4", LaterBoardDay),
+        ("", BoardDay + "5", LaterBoardDay),
         // A free reward of a tier still to reach takes a touch only once it can be claimed; only a premium one says why it can't.
         ("Popup_StarPass", "StarPassTierRewardItemView[1]/Free", "a free reward of a tier that the player has yet to reach does nothing when touched"),
+        // The tier count starts at one tier, which is the least that can be bought: its minus has nothing to take away.
+        ("Popup_StarPassTier_Buy", "BtnPrev", "the tier count at one tier has no fewer tiers to go down to"),
         // The card that a purchase confirmation shows is drawn as its catalogue cell: its button flashes, and the confirmation's own
         // buttons buy.
         ("Popup_Store_Buy", "/Buy", "the card that the purchase confirmation shows only flashes its button: the confirmation's own buttons buy"),

@@ -11,7 +11,16 @@ public sealed partial class GameDriver
     {
         for (var page = 0; page < PopupListStoreControl.EndIndex + 1; page++)
         {
-            WaitUntil(() => IsAtHub || OpenOffers is not null || PassedRival is not null, seconds, "the lobby");
+            WaitUntil(() => IsAtHub || OpenOffers is not null || PassedRival is not null || WelcomeBack is not null, seconds, "the lobby");
+            if (WelcomeBack is { } track)
+            {
+                // A player back after a long time away is shown the welcome-back day that the server has given already.
+                Tap(((Target)"Ok").In(track));
+                Tap(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1);
+                WaitUntil(() => !track.IsOpened && WelcomeBack is null, what: "the welcome-back track to close");
+                page--;
+                continue;
+            }
             if (PassedRival is { } reversal)
             {
                 Tap(((Target)"Ok").In(reversal));
@@ -47,6 +56,9 @@ public sealed partial class GameDriver
         && !LoadingIndicator.IsActive ? popup : null;
 
     static bool IsAtHub => SceneControl.SceneInstance is LobbyScene { CurrentState: LobbyScene.STATE.WaitDone };
+
+    ComebackAttendancePopup? WelcomeBack =>
+        Find<ComebackAttendancePopup>() is { IsOpened: true } track && !LoadingIndicator.IsActive ? track : null;
 
     PopupListStorePopup? OpenOffers => Find<PopupListStorePopup>() is { IsOpened: true } offers && !LoadingIndicator.IsActive ? offers : null;
 

@@ -209,7 +209,7 @@ public sealed partial record FaultRoute
         var buy = game.WaitFor<StarPassTierBuyPopup>();
         game.Tap(((Target)"BtnNext").In(buy));
         game.Tap(((Target)"Buy").In(buy));
-        game.WaitFor(Target.Containing("Raise your tier by"));
+        game.WaitFor("Buy the tiers you chose with diamonds?");
         game.Tap("Buy");
         game.WaitFor(LocaleCodes.STARPASS_TIER_BUY_TITLE);
         game.Tap(LocaleCodes.STARPASS_TIER_BUY_BTN);

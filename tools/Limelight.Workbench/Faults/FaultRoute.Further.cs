@@ -199,7 +199,7 @@ public sealed partial record FaultRoute
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
-        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !board.IsTouchLocked && !LoadingIndicator.IsActive,
+        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !LoadingIndicator.IsActive,
             what: "the claimed day");
     }
 

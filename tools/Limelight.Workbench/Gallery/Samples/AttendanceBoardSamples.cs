@@ -15,7 +15,7 @@ static class AttendanceBoardSamples
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
         game.WaitFor(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE);
         game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
-        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !board.IsTouchLocked, what: "the claimed day");
+        game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the claimed day");
     }
 
     static EventAttendancePopup OpenBoard(GameDriver game)

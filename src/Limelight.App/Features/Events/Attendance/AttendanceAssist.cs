@@ -77,12 +77,7 @@ public sealed class AttendanceAssist
             return;
         var today = TimeControl.CurrentTime.Day;
         if (AttendanceSystemControl.Find(day) is not { Data: { } row } item)
-        {
-            // Today without a row would leave OK and X doing nothing, so they close the calendar.
-            if (day == today)
-                popup.Close();
             return;
-        }
         var kind = row.HeaderIconType;
         var opensContents = kind is IconType.GIFT_BOX or IconType.BIRTH_DAY;
         if (day == today)
@@ -327,7 +322,8 @@ public sealed class AttendanceAssist
         btnOkText = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_BTN_OK),
     };
 
-    static void Notice(int message, int button, Action closed) => ViewControl.OpenNoticePopup(new Popup.Params
+    /// <summary>A notice of the check-ins, the boards' too: under the calendar's icon and title.</summary>
+    internal static void Notice(int message, int button, Action closed) => ViewControl.OpenNoticePopup(new Popup.Params
     {
         icon = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_ICON),
         title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_TITLE),
@@ -335,7 +331,8 @@ public sealed class AttendanceAssist
         btnOkText = LocaleControl.GetString(button),
     }, _ => closed());
 
-    static void OpenExceptionPopup() => ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.ATTENDANCE_NOTICE_ERROR_ICON,
+    /// <summary>A failed check-in or board call: the notice's button starts the game again.</summary>
+    internal static void OpenExceptionPopup() => ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.ATTENDANCE_NOTICE_ERROR_ICON,
         LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE, LocaleCodes.ATTENDANCE_NOTICE_ERROR_MSG,
         LocaleCodes.ATTENDANCE_NOTICE_ERROR_BTN_RESTART),
         _ => SystemControl.Reset());

@@ -29,7 +29,7 @@ public sealed partial class AttendancePopup
             Dialog.OkButton(popup)),
         TouchBlocker().Hidden().Into(out popup.attendanceTouchLock));
 
-    // The month's name leads and its number follows the year, so that neither reads as today's date.
+    // The month's number stands small over its name.
     static Node Month(AttendancePopup popup) => Column(
             Caption().Into(out popup.monthValue),
             TitleText().Tint(Palette.Lime).Into(out popup.monthText),

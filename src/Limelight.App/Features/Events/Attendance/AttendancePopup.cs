@@ -87,7 +87,7 @@ public sealed partial class AttendancePopup : Popup
 
     public void Refresh(int month, string? name, string? brithdayMsg, bool isBuild)
     {
-        monthValue.Text = string.Create(CultureInfo.InvariantCulture, $"{Parameters.timeFunc().Year}.{month:00}");
+        monthValue.Text = month.ToCommaSeparatedStringI();
         monthText.Text = name;
         birthdayObj.SetActive(!string.IsNullOrEmpty(brithdayMsg));
         birthdayMessage.SetText(brithdayMsg);

@@ -99,8 +99,7 @@ public sealed class ComebackAttendanceAssist
             btnOkText = LocaleControl.GetString(LocaleCodes.COMEBACK_ATTENDANCE_POP_BTN1),
         }, _ =>
         {
-            // Whole dates, so that the first of a month after the last of the one before counts as a new day.
-            if (AttendanceSystemControl.ComebackLastOpenTime.Date < TimeControl.CurrentTime.Date)
+            if (AttendanceSystemControl.ComebackLastOpenTime.Day < TimeControl.CurrentDayOfMonth)
             {
                 AttendanceSystemControl.ComebackItem = null;
                 Start();

@@ -26,7 +26,7 @@ public sealed class ComebackItemView : View
     RawImage rewardImage = null!;
     Label rewardQuantity = null!;
     SceneObject check = null!;
-    Color32 defaultColor = Palette.Raised, acceptColor = Palette.Lime.WithAlpha(0.22f), comingColor = Palette.Well;
+    Color32 defaultColor = Palette.Raised, acceptColor = Palette.Lime.WithAlpha(0.22f);
     Params? paramBuffer;
 
     public sealed class Params
@@ -93,8 +93,7 @@ public sealed class ComebackItemView : View
                 break;
             default:
                 button.Interactable = false;
-                box.SetActive(true);
-                box.Color = comingColor;
+                box.SetActive(false);
                 accept.SetActive(false);
                 check.SetActive(false);
                 break;

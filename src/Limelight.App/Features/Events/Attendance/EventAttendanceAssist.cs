@@ -237,11 +237,7 @@ public sealed class EventAttendanceAssist
                 case ResponseCode.ATTENDANCE_HAD_REWARD:
                     LoadingIndicator.Complete();
                     shown.Hide();
-                    ViewControl.OpenNoticePopup(new Popup.Params
-                    {
-                        message = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_MSG_ALREADY_TAKEN),
-                        btnOkText = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_MSG_BTN_CLOSE),
-                    }, _ =>
+                    AttendanceAssist.Notice(LocaleCodes.ATTENDANCE_POP_MSG_ALREADY_TAKEN, LocaleCodes.ATTENDANCE_POP_MSG_BTN_CLOSE, () =>
                     {
                         Complete(true);
                         shown.Show();
@@ -251,7 +247,7 @@ public sealed class EventAttendanceAssist
                     break;
                 default:
                     LoadingIndicator.Complete();
-                    OpenExceptionPopup();
+                    AttendanceAssist.OpenExceptionPopup();
                     return;
             }
             shown.TouchLock(true);
@@ -270,16 +266,13 @@ public sealed class EventAttendanceAssist
                     title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_TITLE),
                     message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
                     btnOkText = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_BTN_OK),
-                }, _ => ViewControl.OpenNoticePopup(new Popup.Params
-                {
-                    message = LocaleControl.GetString(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE),
-                    btnOkText = LocaleControl.GetString(LocaleCodes.ATTENDANCE_POP_BTN_OK),
-                }, _ => TakeRewardStep2(shown, index)), tag);
+                }, _ => AttendanceAssist.Notice(LocaleCodes.ATTENDANCE_ADDON_POP_COMPLETE, LocaleCodes.ATTENDANCE_POP_BTN_OK,
+                    () => TakeRewardStep2(shown, index)), tag);
             }, null);
         }, (int)board.Type, board.AttendanceGroup, index + 1, tag);
     }
 
-    /// <summary>After a claim: the state fetched again, the day shown as claimed, and the board's touches given back.</summary>
+    /// <summary>After a claim: the state fetched again and the day shown as claimed; the board takes no touch again until it closes.</summary>
     public void TakeRewardStep2(EventAttendancePopup shown, int index)
     {
         LoadingIndicator.Active();
@@ -288,12 +281,11 @@ public sealed class EventAttendanceAssist
             if (code != ResponseCode.OK)
             {
                 LoadingIndicator.Complete();
-                OpenExceptionPopup();
+                AttendanceAssist.OpenExceptionPopup();
                 return;
             }
             shown.Show();
             shown.SetComplete(index);
-            shown.TouchLock(false);
             BusKeys.EventAttendanceNewMarkRefresh.Notify();
         });
     }
@@ -348,10 +340,6 @@ public sealed class EventAttendanceAssist
         else
             Start(0, false, completeCallback);
     }
-
-    static void OpenExceptionPopup() => ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.ATTENDANCE_NOTICE_ERROR_ICON,
-        LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE, LocaleCodes.ATTENDANCE_NOTICE_ERROR_MSG, LocaleCodes.ATTENDANCE_NOTICE_ERROR_BTN_RESTART),
-        _ => SystemControl.Reset());
 
     public void Complete(bool isOk)
     {

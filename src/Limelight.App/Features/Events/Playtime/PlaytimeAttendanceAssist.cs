@@ -37,35 +37,28 @@ public sealed class PlaytimeAttendanceAssist
 
     public static void Close() => Instance = null;
 
+    /// <summary>Opens the board once its cells are built; without a board to show nothing opens, and the caller hears nothing.</summary>
     public void Start() => SetPlaytimeItemViewParams(parameters =>
     {
-        if (parameters is null)
-            Complete();
-        else
+        if (parameters is not null)
             OpenPlaytimeAttendancePopup(parameters);
     });
 
     /// <summary>
     /// Builds the cells from the server's state of today's board. Without a board, with the board switched off or when the fetch
-    /// fails, the callback hears nothing to show, so that no flow waits for ever.
+    /// fails, the callback is not called.
     /// </summary>
     public void SetPlaytimeItemViewParams(Action<PlaytimePopup.Params?> callback)
     {
         if (PlaytimeAttendanceControl.TodayPlaytimeData is not { } board || !PlaytimeAttendanceControl.IsEnablePlaytimeIcon)
-        {
-            callback(null);
             return;
-        }
         var cells = new List<playtimeAttendanceItemView.Params>();
         LoadingIndicator.Active();
         AttendanceSystemControl.GetPlaytimeAttendanceInfo((code, state, isSyncSuccess) =>
         {
             LoadingIndicator.Complete();
             if (code != ResponseCode.OK)
-            {
-                callback(null);
                 return;
-            }
             isReceiveItems = state?.GetTakeRewardArray() ?? new bool[6];
             var minutes = (PlaytimeAttendanceControl.CumulativeSec + PlaytimeAttendanceControl.CumulTimePref) / 60;
             var steps = board.GetRewardInfoList() ?? [];

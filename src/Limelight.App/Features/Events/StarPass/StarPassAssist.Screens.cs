@@ -122,7 +122,7 @@ public sealed partial class StarPassAssist
         if (StarPassControl.Find(pass) is not { } data)
             return "";
         var term = data.displayPassEventTerm;
-        var culture = LocaleControl.LanguageBuiltInType == Language.koKR ? CultureInfo.GetCultureInfo("ko-KR") : CultureInfo.InvariantCulture;
+        var culture = CultureInfo.GetCultureInfo(LocaleControl.LanguageBuiltInType == Language.koKR ? "ko-KR" : "en-US");
         var start = term.StartAt.ToString(LocaleControl.GetString(LocaleCodes.STARPASS_SEASON_DATE), culture);
         return $"{start} {TimeControl.EndTimeFormat(term.EndAt, false, true)}";
     }
@@ -242,8 +242,7 @@ public sealed partial class StarPassAssist
             return;
         var p = item.GetParam();
         (p.parent, p.index, p.progress, p.status) = (popup, index, info.progress, info.status);
-        (p.title, p.detail, p.max, p.iconPath) = (data.Name, EventTimeText.Fill(data.Description, data.ClearValue), (int)data.ClearValue,
-            data.ItemIcon);
+        (p.title, p.detail, p.max, p.iconPath) = (data.Name, data.Description, (int)data.ClearValue, data.ItemIcon);
         (p.itemName, p.itemValue, p.clickedCallback) = (data.ItemName, data.RewardQuantity, OnClickedMissionItem);
         item.Refresh(p);
     }
@@ -301,7 +300,7 @@ public sealed partial class StarPassAssist
                     break;
                 default:
                     shown.Hide();
-                    ApiExceptControl.Except(code, shown.Show);
+                    ApiExceptControl.Except(code);
                     break;
             }
         });

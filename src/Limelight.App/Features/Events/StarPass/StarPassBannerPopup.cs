@@ -112,6 +112,9 @@ public sealed class StarPassBannerPopup : Popup
         GuideAssist.OpenOver(this, GuideType.Mission);
     }
 
+    /// <summary>Back leaves the list as it is: only its X closes it.</summary>
+    public override void OnBack() { }
+
     public override void Show()
     {
         base.Show();

@@ -196,12 +196,7 @@ public sealed partial class StarPassPopup : Popup
                 StarPassAssist.OpenPopup_StarPassPeriod(Close);
                 break;
             default:
-                // The claim is left as the server has it: after the notice the popup comes back with the reward still claimable.
-                ApiExceptControl.Except(code, () =>
-                {
-                    PopupSettingRefresh();
-                    Show();
-                });
+                ApiExceptControl.Except(code);
                 break;
         }
     }

@@ -38,7 +38,6 @@ public sealed class StarPassTierBuyPopup : Popup
     int maxBuyCount, tierPrice, buyPrice;
     Action? endStarPassFnc;
     Popup? starPassPopup;
-    Button btnPrev = null!, btnNext = null!;
 
     public short SelectBuyCount => selectBuyCount;
     public int BuyPrice => buyPrice;
@@ -48,9 +47,9 @@ public sealed class StarPassTierBuyPopup : Popup
     static Node Layout(StarPassTierBuyPopup popup) => Dialog.Medium(popup,
         Dialog.Messages(popup).Height(48),
         StarPassTierGoodsView.Piece().Height(196).AlignSelf(Alignment.Stretch).InWell().Into(out popup.goodsView),
-        Row(IconButton("minus").Named("BtnPrev").OnClickObject(popup.OnClickBuyCount).Into(out popup.btnPrev),
+        Row(IconButton("minus").Named("BtnPrev").OnClickObject(popup.OnClickBuyCount),
                 Heading().Centred().Width(120).Into(out popup.quantityText),
-                IconButton("plus").Named("BtnNext").OnClickObject(popup.OnClickBuyCount).Into(out popup.btnNext))
+                IconButton("plus").Named("BtnNext").OnClickObject(popup.OnClickBuyCount))
             .Gap(16).Justify(Alignment.Center),
         Dialog.ButtonRow(PriceButton(default, popup.OnClickBuy).Named("Buy").Into(out popup.btnBuy)));
 
@@ -69,8 +68,6 @@ public sealed class StarPassTierBuyPopup : Popup
     void RefreshCount()
     {
         quantityText.Text = string.Create(CultureInfo.InvariantCulture, $"{selectBuyCount} / {maxBuyCount}");
-        // At either end of the count its button is greyed out rather than left to do nothing.
-        (btnPrev.Interactable, btnNext.Interactable) = (selectBuyCount >= 2, selectBuyCount < maxBuyCount);
         buyPrice = tierPrice * selectBuyCount;
         btnBuy.Price = buyPrice.ToCommaSeparatedStringI();
         goodsView.SetSlot(selectBuyCount, (cell, index) => StarPassAssist.GetStarPassTierCellViewParam(cell, index, curretnLevel));
@@ -99,9 +96,7 @@ public sealed class StarPassTierBuyPopup : Popup
         var target = curretnLevel + selectBuyCount;
         var price = buyPrice;
         Hide();
-        ViewControl.OpenLocalePopup(PopupCodes.STAR_PASS_CHECK_BUY_TIER_POPUP,
-            EventTimeText.Fill(LocaleControl.GetString(PopupCodes.STAR_PASS_CHECK_BUY_TIER_POPUP, LocaleType.Message), selectBuyCount,
-                price.ToCommaSeparatedStringI()), isOk =>
+        ViewControl.OpenLocalePopup(PopupCodes.STAR_PASS_CHECK_BUY_TIER_POPUP, isOk =>
             {
                 if (!isOk)
                 {
@@ -142,7 +137,7 @@ public sealed class StarPassTierBuyPopup : Popup
                     Close();
                     break;
                 default:
-                    ApiExceptControl.Except(code, () => Show());
+                    ApiExceptControl.Except(code);
                     break;
             }
         }, StarPassControl.StarPassID, target);

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -74,6 +75,13 @@ public sealed class StarPassTierGoodsView : View
             itemList[r].SceneObject.Destroy();
             itemList.RemoveAt(r);
         }
-        scrollRect.VerticalNormalizedPosition = 1;
+        Routine.Start(ScrollToLastRow(), this);
+    }
+
+    // Once the rows have been laid out, the list shows its last row: the tier that was added last.
+    IEnumerator ScrollToLastRow()
+    {
+        yield return Yield.Seconds(0.1f);
+        (scrollRect.HorizontalNormalizedPosition, scrollRect.VerticalNormalizedPosition) = (0, 0);
     }
 }
