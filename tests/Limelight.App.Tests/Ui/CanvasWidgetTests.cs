@@ -7,13 +7,14 @@ public sealed class CanvasWidgetTests : AppTest
     [InlineData(7u, 3, "007")]
     [InlineData(9_999_999u, 0, "9999999")]
     [InlineData(1_234_567_890u, 0, "99999999")]
-    public void A_number_box_shows_its_digits(uint value, int fillZero, string expected)
+    [InlineData(99_999_999u, 0, "99999999", 9)]
+    public void A_number_box_shows_its_digits(uint value, int fillZero, string expected, int slots = 8)
     {
         var box = new SceneObject("box").AddComponent<NumberBox>();
         box.Sprites = box.SceneObject.AddComponent<SpritesComponent>();
         box.Sprites.sprites =
             [.. Enumerable.Range(0, 10).Select(digit => new SpriteCache(new Sprite(Texture.White) { Name = $"{digit}" }))];
-        box.Elements.AddRange(Repeat(8, _ => Art(null, 10, 10)).Select(slot => new UICache(slot.AttachTo(box.Transform))));
+        box.Elements.AddRange(Repeat(slots, _ => Art(null, 10, 10)).Select(slot => new UICache(slot.AttachTo(box.Transform))));
         box.FillZero = fillZero;
 
         box.SetValue(value);

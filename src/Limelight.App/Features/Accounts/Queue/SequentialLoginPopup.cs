@@ -50,7 +50,7 @@ public sealed class SequentialLoginPopup : Popup
                 break;
             var left = p.endTime - now;
             remainingTime.Text = left.TotalMinutes >= 1
-                ? string.Format(CultureInfo.InvariantCulture, p.minutesSTR ?? "{0}", left.Minutes + left.Hours * 60)
+                ? string.Format(CultureInfo.InvariantCulture, p.minutesSTR ?? "{0}", left.Minutes)
                 : string.Format(CultureInfo.InvariantCulture, p.secondsSTR ?? "{0}", left.Seconds);
         }
 

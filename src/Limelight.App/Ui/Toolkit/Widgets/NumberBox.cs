@@ -61,6 +61,7 @@ public class NumberBox : AlignedBox
         }
     }
 
+    // Counted in whole numbers: a logarithm in single precision takes 99,999,999 for 10^8 and gives it a leading zero.
     public static int CalcDigitCount(uint value) => value < 10 ? 1 : 1 + CalcDigitCount(value / 10);
 
     public void SetValue(uint newValue)
@@ -76,11 +77,16 @@ public class NumberBox : AlignedBox
             if (i < Count)
                 SetSprite(elems[i], digits > slots ? 9 : (int)(rest % 10));
         }
-        UpdateAlignment();
+        if (slots > 0)
+            UpdateAlignment();
         UpdateEtc();
     }
 
-    public virtual void SetSprite(UICache slot, int digit) => slot.graphic.TrySetSprite(sprites?.GetSpriteCache(digit));
+    public virtual void SetSprite(UICache slot, int digit)
+    {
+        if (slot.graphic is not null && sprites is not null)
+            slot.graphic.TrySetSprite(sprites.GetSpriteCache(digit));
+    }
 
     public void UpdateEtc()
     {
