@@ -106,6 +106,29 @@ public class StudioAccountJourneys
             Assert.True(game.Sees("Become a member"));
         });
 
+    // The change of sign-in stands once the server has made it, but a gift that the card book refused is no success to tell of.
+    [Fact]
+    public void A_sign_up_whose_gift_the_card_book_refuses_goes_back_to_the_form_without_the_welcome() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Faults.Fail("CardBook.regist", ResponseCode.BAD_STATE_MSG);
+        game.Problems.Allow("Class : CardBook / Method : regist");
+
+        UriExecuteControl.OpenUri("ll://signup");
+        var form = game.WaitFor<SignUpPopup>();
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
+        game.Tap("BtnNext");
+        game.Tap("BtnYes");
+
+        game.WaitUntil(() => LoginControl.Instance.IsMembership && game.Sees(Target.Of<SignUpPopup>()) && form.State == SignUpPopup.STATE.Step2, 30);
+        game.WaitUntil(() => !LoadingIndicator.IsActive);
+        game.Wait(1);
+        Assert.False(game.Sees(LocaleCodes.SIGN_UP_RESULT_POP_MSG));
+        Assert.True(form.IsOpened);
+    });
+
     // A member is none of the kinds that the account page knows, so it shows the guest's panel with nothing written on it; the
     // changes of password and e-mail are flows of their own.
     [Fact]
