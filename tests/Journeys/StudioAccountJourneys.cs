@@ -106,6 +106,56 @@ public class StudioAccountJourneys
             Assert.True(game.Sees("Become a member"));
         });
 
+    // A studio account of no game, whose access token runs out while its player chooses a name: the game is made with the renewed
+    // token, and a server that refuses the renewed one too is told of once, not renewed against for ever.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_game_for_a_studio_account_whose_token_ran_out_is_made_with_the_renewed_token(bool isRefusedAgain) =>
+        Journey.Run(game =>
+        {
+            game.AgreeToTerms();
+            game.SkipTutorialAndDownload();
+            game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+            game.Tap("Touch");
+            game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.CorvanAccount.ToString()));
+            game.Tap("Ok");
+            game.MakeStudioAccount(Id, Password, Email);
+            game.WaitFor<CorvanAccountJonCompletePopup>(60);
+            game.Tap("Ok");
+            game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1, 60);
+            game.Type("Nightowl");
+            game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
+
+            game.Server.Clock.Advance(TimeSpan.FromSeconds(Limelight.LocalServer.StudioTokens.AccessSeconds + 60));
+            var refusals = isRefusedAgain ? 20 : 0;
+            for (var i = 0; i < refusals; i++)
+                game.Server.Faults.Fail("Account.createSNSAccount", ResponseCode.CORVAN_SSO_TOKEN_VERIFY_FAIL);
+            game.Problems.Allow("Method : createSNSAccount / Code : -3118");
+            var tokens = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            game.Server.Received += call =>
+            {
+                if (call.Command == "Account.createSNSAccount")
+                    tokens.Enqueue(string.Join(" ", call.Values.Select(value => value.ToString())));
+            };
+            game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);
+
+            if (isRefusedAgain)
+            {
+                game.WaitFor(LocalePopupControl.Find(PopupCodes.CORVAN_ACCOUNT_API_ERROR_TOKEN_EXPIRED)!.GetMessage(0), 60);
+                Assert.Equal(2, tokens.Count);
+                game.Tap("Ok");
+                game.WaitFor(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
+            }
+            else
+            {
+                // The title then signs in with the token that it was given at first, which is no business of the naming.
+                game.Problems.Allow("Method : loginSNS / Code : -3118");
+                game.WaitUntil(() => tokens.Count == 2 && Client.userObjectID > 0, 60, "the new game");
+                Assert.NotEqual(tokens.First(), tokens.Last());
+            }
+        });
+
     // The change of sign-in stands once the server has made it, but a gift that the card book refused is no success to tell of.
     [Fact]
     public void A_sign_up_whose_gift_the_card_book_refuses_goes_back_to_the_form_without_the_welcome() => Journey.Run(game =>
