@@ -156,6 +156,27 @@ public class StudioAccountJourneys
             }
         });
 
+    // An opener may open the form again from its answer, as the title does when the player leaves it on the way back to the sign-in:
+    // the form that it opens is a whole one, which ends and answers in its turn.
+    [Fact]
+    public void A_form_opened_again_from_the_answer_of_the_last_one_works() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var answers = 0;
+        CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, true, _ =>
+        {
+            answers++;
+            CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, true, _ => answers++);
+        });
+        var first = game.WaitFor<CorvanAccountPopup>();
+        game.Tap(((Target)"X").In(first));
+        game.WaitUntil(() => answers == 1 && game.Find<CorvanAccountPopup>() is { IsOpened: true } again && again != first);
+
+        game.MakeStudioAccount(Id, Password, Email);
+        game.WaitUntil(() => answers == 2, 60, "the second form's answer");
+        Assert.True(LoginControl.Instance.IsCorvanAccount);
+    });
+
     // The change of sign-in stands once the server has made it, but a gift that the card book refused is no success to tell of.
     [Fact]
     public void A_sign_up_whose_gift_the_card_book_refuses_goes_back_to_the_form_without_the_welcome() => Journey.Run(game =>
