@@ -114,12 +114,7 @@ public class StudioAccountJourneys
     public void A_new_game_for_a_studio_account_whose_token_ran_out_is_made_with_the_renewed_token(bool isRefusedAgain) =>
         Journey.Run(game =>
         {
-            game.AgreeToTerms();
-            game.SkipTutorialAndDownload();
-            game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
-            game.Tap("Touch");
-            game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.CorvanAccount.ToString()));
-            game.Tap("Ok");
+            ChooseAtTheFirstTitle(game, TitleLoginPopup.LOGIN_INDEX.CorvanAccount);
             game.MakeStudioAccount(Id, Password, Email);
             game.WaitFor<CorvanAccountJonCompletePopup>(60);
             game.Tap("Ok");
@@ -186,12 +181,7 @@ public class StudioAccountJourneys
         game.Problems.Allow("Class : CardBook / Method : regist");
 
         UriExecuteControl.OpenUri("ll://signup");
-        var form = game.WaitFor<SignUpPopup>();
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
-        game.Tap("BtnNext");
-        game.Tap("BtnYes");
+        var form = FillTheSignUpForm(game);
 
         game.WaitUntil(() => LoginControl.Instance.IsMembership && game.Sees(Target.Of<SignUpPopup>()) && form.State == SignUpPopup.STATE.Step2, 30);
         game.WaitUntil(() => !LoadingIndicator.IsActive);
@@ -246,12 +236,7 @@ public class StudioAccountJourneys
     [Fact]
     public void A_made_up_address_at_the_member_sign_in_is_told_where_a_new_player_signs_up() => Journey.Run(game =>
     {
-        game.AgreeToTerms();
-        game.SkipTutorialAndDownload();
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
-        game.Tap("Touch");
-        game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.Membership.ToString()));
-        game.Tap("Ok");
+        ChooseAtTheFirstTitle(game, TitleLoginPopup.LOGIN_INDEX.Membership);
         game.WaitFor(Target.Containing("Members sign in with their e-mail"));
         game.Tap("Ok");
         var form = game.WaitFor<LoginPopup>();
@@ -262,6 +247,29 @@ public class StudioAccountJourneys
         game.WaitFor(Target.Containing("Not a member yet? Play as a guest, then sign up from the lobby's Notices."));
     });
 
+    // The e-mail and password of these journeys, confirmed.
+    static SignUpPopup FillTheSignUpForm(GameDriver game)
+    {
+        var form = game.WaitFor<SignUpPopup>();
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
+        game.Tap("BtnNext");
+        game.Tap("BtnYes");
+        return form;
+    }
+
+    // A first start to the title, and the chosen way of signing in there.
+    static void ChooseAtTheFirstTitle(GameDriver game, TitleLoginPopup.LOGIN_INDEX road)
+    {
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
+        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.Tap("Touch");
+        game.Tap(Target.Of<Toggle>().In(road.ToString()));
+        game.Tap("Ok");
+    }
+
     // A guest becomes a member through the sign-up link, with the e-mail and password of these journeys.
     static void SignUpAsMember(GameDriver game)
     {
@@ -271,12 +279,7 @@ public class StudioAccountJourneys
 
     static void SignUpInTheForm(GameDriver game)
     {
-        var form = game.WaitFor<SignUpPopup>();
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
-        game.Tap("BtnNext");
-        game.Tap("BtnYes");
+        var form = FillTheSignUpForm(game);
         game.Tap(LocaleCodes.SIGN_UP_RESULT_POP_BTN1);
         game.TakeReward();
         // Two new cards can raise the card book's grade, whose notice closes with OK.
