@@ -144,6 +144,19 @@ public class StageJourneys
         game.WaitUntil(() => SceneControl.SceneInstance is SelectMusicScene { State: (int)SelectMusicScene.STATE.WaitDone });
     });
 
+    // A sound that cannot be opened leaves the play without its song; the loading still ends in the play, which runs on the chart.
+    [Fact]
+    public void A_song_whose_sound_cannot_be_opened_still_reaches_its_play() => Journey.Run(game =>
+    {
+        DownloadPaperComet(game);
+
+        File.WriteAllBytes(MusicControl.GetData(1)!.SoundDownloadPath.FilePath!, [1, 2, 3]);
+        game.Problems.Allow("MINA_ERROR");
+        SceneControl.OpenScene(SCENE_TYPE.IngameLoading);
+        game.WaitForPlay();
+        Assert.Null(IngameView.Instance!.Audio);
+    });
+
     [Theory]
     [InlineData("chart", "truncated")]
     [InlineData("chart", "garbled")]

@@ -106,6 +106,90 @@ public class StudioAccountJourneys
             Assert.True(game.Sees("Become a member"));
         });
 
+    // A studio account of no game, whose access token runs out while its player chooses a name: the game is made with the renewed
+    // token, and a server that refuses the renewed one too is told of once, not renewed against for ever.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_game_for_a_studio_account_whose_token_ran_out_is_made_with_the_renewed_token(bool isRefusedAgain) =>
+        Journey.Run(game =>
+        {
+            ChooseAtTheFirstTitle(game, TitleLoginPopup.LOGIN_INDEX.CorvanAccount);
+            game.MakeStudioAccount(Id, Password, Email);
+            game.WaitFor<CorvanAccountJonCompletePopup>(60);
+            game.Tap("Ok");
+            game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1, 60);
+            game.Type("Nightowl");
+            game.Tap(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
+
+            game.Server.Clock.Advance(TimeSpan.FromSeconds(Limelight.LocalServer.StudioTokens.AccessSeconds + 60));
+            var refusals = isRefusedAgain ? 20 : 0;
+            for (var i = 0; i < refusals; i++)
+                game.Server.Faults.Fail("Account.createSNSAccount", ResponseCode.CORVAN_SSO_TOKEN_VERIFY_FAIL);
+            game.Problems.Allow("Method : createSNSAccount / Code : -3118");
+            var tokens = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            game.Server.Received += call =>
+            {
+                if (call.Command == "Account.createSNSAccount")
+                    tokens.Enqueue(string.Join(" ", call.Values.Select(value => value.ToString())));
+            };
+            game.Tap(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN1);
+
+            if (isRefusedAgain)
+            {
+                game.WaitFor(LocalePopupControl.Find(PopupCodes.CORVAN_ACCOUNT_API_ERROR_TOKEN_EXPIRED)!.GetMessage(0), 60);
+                Assert.Equal(2, tokens.Count);
+                game.Tap("Ok");
+                game.WaitFor(LocaleCodes.NEW_GAME_NICKNAME_POP_BTN1);
+            }
+            else
+            {
+                // The title then signs in with the token that it was given at first, which is no business of the naming.
+                game.Problems.Allow("Method : loginSNS / Code : -3118");
+                game.WaitUntil(() => tokens.Count == 2 && Client.userObjectID > 0, 60, "the new game");
+                Assert.NotEqual(tokens.First(), tokens.Last());
+            }
+        });
+
+    // An opener may open the form again from its answer, as the title does when the player leaves it on the way back to the sign-in:
+    // the form that it opens is a whole one, which ends and answers in its turn.
+    [Fact]
+    public void A_form_opened_again_from_the_answer_of_the_last_one_works() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var answers = 0;
+        CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, true, _ =>
+        {
+            answers++;
+            CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, true, _ => answers++);
+        });
+        var first = game.WaitFor<CorvanAccountPopup>();
+        game.Tap(((Target)"X").In(first));
+        game.WaitUntil(() => answers == 1 && game.Find<CorvanAccountPopup>() is { IsOpened: true } again && again != first);
+
+        game.MakeStudioAccount(Id, Password, Email);
+        game.WaitUntil(() => answers == 2, 60, "the second form's answer");
+        Assert.True(LoginControl.Instance.IsCorvanAccount);
+    });
+
+    // The change of sign-in stands once the server has made it, but a gift that the card book refused is no success to tell of.
+    [Fact]
+    public void A_sign_up_whose_gift_the_card_book_refuses_goes_back_to_the_form_without_the_welcome() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Server.Faults.Fail("CardBook.regist", ResponseCode.BAD_STATE_MSG);
+        game.Problems.Allow("Class : CardBook / Method : regist");
+
+        UriExecuteControl.OpenUri("ll://signup");
+        var form = FillTheSignUpForm(game);
+
+        game.WaitUntil(() => LoginControl.Instance.IsMembership && game.Sees(Target.Of<SignUpPopup>()) && form.State == SignUpPopup.STATE.Step2, 30);
+        game.WaitUntil(() => !LoadingIndicator.IsActive);
+        game.Wait(1);
+        Assert.False(game.Sees(LocaleCodes.SIGN_UP_RESULT_POP_MSG));
+        Assert.True(form.IsOpened);
+    });
+
     // A member is none of the kinds that the account page knows, so it shows the guest's panel with nothing written on it; the
     // changes of password and e-mail are flows of their own.
     [Fact]
@@ -152,12 +236,7 @@ public class StudioAccountJourneys
     [Fact]
     public void A_made_up_address_at_the_member_sign_in_is_told_where_a_new_player_signs_up() => Journey.Run(game =>
     {
-        game.AgreeToTerms();
-        game.SkipTutorialAndDownload();
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
-        game.Tap("Touch");
-        game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.Membership.ToString()));
-        game.Tap("Ok");
+        ChooseAtTheFirstTitle(game, TitleLoginPopup.LOGIN_INDEX.Membership);
         game.WaitFor(Target.Containing("Members sign in with their e-mail"));
         game.Tap("Ok");
         var form = game.WaitFor<LoginPopup>();
@@ -168,6 +247,29 @@ public class StudioAccountJourneys
         game.WaitFor(Target.Containing("Not a member yet? Play as a guest, then sign up from the lobby's Notices."));
     });
 
+    // The e-mail and password of these journeys, confirmed.
+    static SignUpPopup FillTheSignUpForm(GameDriver game)
+    {
+        var form = game.WaitFor<SignUpPopup>();
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
+        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
+        game.Tap("BtnNext");
+        game.Tap("BtnYes");
+        return form;
+    }
+
+    // A first start to the title, and the chosen way of signing in there.
+    static void ChooseAtTheFirstTitle(GameDriver game, TitleLoginPopup.LOGIN_INDEX road)
+    {
+        game.AgreeToTerms();
+        game.SkipTutorialAndDownload();
+        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.Tap("Touch");
+        game.Tap(Target.Of<Toggle>().In(road.ToString()));
+        game.Tap("Ok");
+    }
+
     // A guest becomes a member through the sign-up link, with the e-mail and password of these journeys.
     static void SignUpAsMember(GameDriver game)
     {
@@ -177,12 +279,7 @@ public class StudioAccountJourneys
 
     static void SignUpInTheForm(GameDriver game)
     {
-        var form = game.WaitFor<SignUpPopup>();
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(0)), Email);
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
-        game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
-        game.Tap("BtnNext");
-        game.Tap("BtnYes");
+        var form = FillTheSignUpForm(game);
         game.Tap(LocaleCodes.SIGN_UP_RESULT_POP_BTN1);
         game.TakeReward();
         // Two new cards can raise the card book's grade, whose notice closes with OK.

@@ -25,7 +25,6 @@ public sealed partial class IngameLoadingScene
         var uri = BuiltInPlayFile(".a.bytes") ?? WWWFile.DownloadPath.GetFileInstalledUri(md.SoundDownloadPath, true);
         (audioUri, audioLoadingException) = (uri, null);
         Volatile.Write(ref isAudioLoadCompleted, 0);
-        Datas.LoadedAudio = null;
         Workers.Run(() =>
         {
             try
@@ -55,10 +54,9 @@ public sealed partial class IngameLoadingScene
 
         // Decoding the song leaves several times its size behind, which would stay at the loading's peak until the play's own release.
         Memory.ReleaseLeftovers();
+        // A song that cannot be opened leaves the play without its sound; the play itself decides whether it can run.
         if (audioLoadingException is not null)
             DebugX.LogError(audioLoadingException.ToString());
-        if (Datas.LoadedAudio is null)
-            FailLoading($"INGAME_AUDIO_NOT_LOADED:{uri}", BuiltInPlayFile(".a.bytes") is null ? md.SoundDownloadPath : null);
     }
 
     /// <summary>The timing check and the tutorial play files that the game carries; null for a song of the catalogue.</summary>

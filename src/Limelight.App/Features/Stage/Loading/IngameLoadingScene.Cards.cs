@@ -69,7 +69,7 @@ public sealed partial class IngameLoadingScene
         loadTextureList.Add(isAutoSync
             ? URLsControl.LoadFrom_Location(WWWFile.TYPE.Texture, ExtraResourceControl.Find(AutoSyncBackground)?.DownloadPath.Locations())
             : LoadTexture(BackgroundOf(md, gi, isRehearsal), 0));
-        loadTextureList.Add(LoadTexture(CollectEventControl.IconPath, WWWFile.OPTION_AUTO_DELETE));
+        loadTextureList.Add(LoadCollectIcon());
     }
 
     IEnumerator OnLoading_0_TutorialCardTexture_Request(CancellableSignal signal,
@@ -83,7 +83,7 @@ public sealed partial class IngameLoadingScene
         }
         gradeTextureStart = signatureTextureStart = loadTextureList.Count;
         loadTextureList.Add(URLsControl.LoadFrom_Location(WWWFile.TYPE.Texture, md.ImagePath.Locations()));
-        loadTextureList.Add(LoadTexture(CollectEventControl.IconPath, WWWFile.OPTION_AUTO_DELETE));
+        loadTextureList.Add(LoadCollectIcon());
     }
 
     /// <summary>
@@ -117,9 +117,15 @@ public sealed partial class IngameLoadingScene
     /// <summary>The song's picture, or the backdrop of the live-theme card that the group has set as its background.</summary>
     static WWWFile.DownloadPath? BackgroundOf(MusicControl.Data md, InventoryControl.GroupItem? gi, bool isRehearsal) =>
         !isRehearsal && gi is { BackgroundLiveThemeCardCode: >= 0 }
-            && LiveThemeCardDataControl.Find(gi.BackgroundLiveThemeCardCode) is { } card
-            ? card.ArtistBgImage
+            ? LiveThemeCardDataControl.Find(gi.BackgroundLiveThemeCardCode)?.ArtistBgImage
             : md.ImagePath;
+
+    /// <summary>The running collect event's icon, loaded as its own kind of file.</summary>
+    static WWWFile.Result LoadCollectIcon()
+    {
+        var path = CollectEventControl.IconPath;
+        return URLsControl.LoadFrom_File_or_Location(path.Type(), path.FilePath(), path.Version(), path.Locations(), WWWFile.OPTION_AUTO_DELETE);
+    }
 
     static WWWFile.Result LoadTexture(WWWFile.DownloadPath? path, uint options) =>
         URLsControl.LoadFrom_File_or_Location(WWWFile.TYPE.Texture, path.FilePath(), path.Version(), path.Locations(), options);
@@ -255,12 +261,11 @@ public sealed partial class IngameLoadingScene
         {
             cardCount++;
             var liveTheme = isRehearsal ? null : LiveThemeAt(gi, i);
+            // A rehearsal adds nothing for a member without a card, but the member keeps its place in the order.
             if (gi?.CardItemList.ElementAtOrDefault(i) is { } card)
                 Datas.LoadedCardList.Add(ToIngameCard(card, artist, gi, liveTheme));
             else if (!isRehearsal)
                 Datas.LoadedCardList.Add(liveTheme is null ? null : LiveThemeCard(liveTheme));
-            else
-                cardCount--;
         }
         return ShuffleAndPickSprites(signal, cardCount);
     }

@@ -199,7 +199,7 @@ public sealed partial class ResultScene
         {
             // The week ended during the play: the player is told before the buttons lead back to a list of songs that has moved on.
             sceneView.Hide();
-            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.SELECT_MUSIC_POPUP_ICON, LocaleCodes.STARLEAGUE_TITLE,
+            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.STARLEAGUE_ICON, LocaleCodes.STARLEAGUE_TITLE,
                 LocaleCodes.STARLEAGUE_OVER_DAY_MSG, LocaleCodes.STARLEAGUE_OVER_DAY_OK), _ =>
             {
                 sceneView.Show();

@@ -306,9 +306,9 @@ public sealed partial class CorvanAccountAssist
             CorvanAccountControl.ChangeAccountInfo(account.email ?? "", account.token ?? "", true);
         var callback = completeCallback;
         completeCallback = null;
+        callback?.Invoke(result);
         foreach (var what in Enum.GetValues<CorvanAccountPopup.EVENT>())
             mPopup?.RemoveEvent(what);
         Close();
-        callback?.Invoke(result);
     }
 }

@@ -185,7 +185,7 @@ public partial class SelectMusicScene
             return;
         ViewControl.OpenPopup<FavoriteMusicPopup>(new FavoriteMusicPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
             title = LocaleControl.GetString(LocaleCodes.MUSIC_SORT_POPUP_TITLE),
             isSameType = IsSameSortType(index),
             tabNames = [LocaleControl.GetString(LocaleCodes.MUSIC_FILTER_TAP_ALBUM_TEXT),

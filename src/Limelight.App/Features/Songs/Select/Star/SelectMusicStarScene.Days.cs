@@ -199,7 +199,7 @@ public partial class SelectMusicStarScene
         sceneView.OrNull()?.Hide();
         ViewControl.OpenPopup<StarLeagueFeePlayPopup>(new StarLeagueFeePlayPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_TITLE),
             message = LocaleControl.GetString(isToday ? LocaleCodes.STARLEAGUE_PLAY_FEE_MSG : LocaleCodes.STARLEAGUE_PAST_PLAY_FEE_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_PLAY_FEE_OK),
@@ -244,7 +244,7 @@ public partial class SelectMusicStarScene
         if (now < end && IsInLastHalfHour(end - now))
         {
             sceneView.OrNull()?.Hide();
-            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.SELECT_MUSIC_POPUP_ICON, LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE,
+            ViewControl.OpenNoticePopup(ViewControl.MakeParams(LocaleCodes.STARLEAGUE_ICON, LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE,
                 LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE, LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TOO_LATE_OK), _ => sceneView.OrNull()?.Show());
             return;
         }
@@ -270,7 +270,7 @@ public partial class SelectMusicStarScene
         sceneView.OrNull()?.Hide();
         ViewControl.OpenPopup<ChangeMusicPopup>(new ChangeMusicPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_POPUP_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_ICON),
             title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_TITLE),
             message = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_MSG),
             btnOkText = LocaleControl.GetString(LocaleCodes.STARLEAGUE_CHANGE_MUSIC_OK),
