@@ -129,7 +129,7 @@ public static partial class MusicBattleCommands
     /// </summary>
     static List<Standing> Standings(AnonymousCall call, short season)
     {
-        List<(long UserId, BattleSeason State)> players = [.. call.Everyone<BattleSeason>(season)];
+        List<(long UserId, BattleSeason State)> players = [.. call.EveryoneToRead<BattleSeason>(season)];
         var row = call.Tables.Rows<MusicBattleSeasonData>().FirstOrDefault(each => each.code == season);
         var (start, end) = (row?.timeStartAt ?? 0, row?.timeEndAt is { } until and > 0 ? until : long.MaxValue);
         var now = Math.Min(call.NowMs, end);
