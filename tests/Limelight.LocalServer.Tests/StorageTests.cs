@@ -1,6 +1,9 @@
 namespace Limelight.LocalServer.Tests;
 
-/// <summary>The database file against bit rot: whatever happened to it, the server starts with the last good state and says so.</summary>
+/// <summary>
+/// The database file against bit rot: whatever happened to it, the server starts with the last good state and says so. And what a
+/// transaction reads of it: its own changes, saved only where they were made on what it keeps.
+/// </summary>
 public sealed class StorageTests : IDisposable
 {
     const string Key = "fixture-key-of-32-characters-abc";
@@ -74,6 +77,29 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0, (int)(File.GetUnixFileMode(folder) & Others));
         Assert.Equal(0, (int)(File.GetUnixFileMode(DatabasePath) & Others));
         Assert.Equal(0, (int)(File.GetUnixFileMode(DatabasePath + ".backup") & Others));
+    }
+
+    [Fact]
+    public void A_read_of_everyone_sees_the_transaction_s_own_changes_and_keeps_none_of_its_own()
+    {
+        using var server = Start();
+        server.Transact(call => (call.StateOf<Savings>(1).Coins, call.StateOf<Savings>(2).Coins) = (1, 2));
+
+        var (read, kept) = server.Transact(call =>
+        {
+            call.StateOf<Savings>(2).Coins = 20;
+            call.StateOf<Savings>(3).Coins = 3;
+            var everyone = call.EveryoneToRead<Savings>();
+            var seen = everyone.Select(entry => (entry.UserId, entry.State.Coins)).ToList();
+            // The first was only read; the second is the transaction's own, which it saves as it stands.
+            everyone[0].State.Coins = 100;
+            everyone[1].State.Coins = 200;
+            return (seen, call.Everyone<Savings>().Select(entry => entry.State.Coins).ToList());
+        });
+
+        Assert.Equal([(1L, 1), (2L, 20), (3L, 3)], read);
+        Assert.Equal([1, 200, 3], kept);
+        Assert.Equal([1, 200, 3], server.Transact(call => call.Everyone<Savings>().Select(entry => entry.State.Coins).ToList()));
     }
 
     static void Damage(string file, string damage)

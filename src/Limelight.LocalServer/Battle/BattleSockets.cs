@@ -29,8 +29,11 @@ public sealed partial class BattleSockets : IDisposable
 
     static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(50);
 
-    // The battles whose players' records one transaction reads.
-    const int RecordsAtOnce = 64;
+    // The battles whose players' records one transaction reads: few enough that a match waits for it only a moment.
+    const int RecordsAtOnce = 16;
+
+    // The longest that the tick lets a match go before each of its transactions, when joins keep coming.
+    static readonly TimeSpan GiveWayAtMost = TimeSpan.FromMilliseconds(50);
 
     readonly GameServer server;
     readonly EngineEndpoint match;
@@ -154,6 +157,7 @@ public sealed partial class BattleSockets : IDisposable
             Dictionary<short, Dictionary<long, int>>? ranks = null;
             foreach (var waiting in rooms.Values.Where(room => room.NeedsRecords).Chunk(RecordsAtOnce))
             {
+                GiveWayToMatching();
                 ranks = server.Transact(call =>
                 {
                     var opening = new BattleOpening(call, ranks);
@@ -165,6 +169,7 @@ public sealed partial class BattleSockets : IDisposable
             long now = NowMs;
             foreach (var room in rooms.Values)
                 room.Tick(now);
+            GiveWayToMatching();
             Settle();
             foreach (var room in rooms.Values.Where(room => room.IsOver && room.Endpoint.IsIdle))
                 Forget(room);
@@ -173,6 +178,16 @@ public sealed partial class BattleSockets : IDisposable
         {
             server.LogError($"BATTLE_TICK:{error}");
         }
+    }
+
+    // A match that waits for the database goes before the tick's next transaction: a battle's records or result can wait a moment,
+    // and a crowd that searches at once should not wait behind them.
+    void GiveWayToMatching()
+    {
+        long until = RealMs + (long)GiveWayAtMost.TotalMilliseconds;
+        var spin = new SpinWait();
+        while (Volatile.Read(ref matchRequests) > 0 && RealMs < until)
+            spin.SpinOnce();
     }
 
     void Settle()

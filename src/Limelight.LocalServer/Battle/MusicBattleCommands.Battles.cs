@@ -56,7 +56,8 @@ public static partial class MusicBattleCommands
     internal static double TopShare(long rank, int ranked) => rank >= 1 && ranked > 0 ? Math.Min(1, (double)rank / ranked) : 1;
 
     /// <summary>Each ranked player's place in the season, for the "players" of many battles at once.</summary>
-    internal static Dictionary<long, int> Ranks(AnonymousCall call, short season) => Table(call, season).ToDictionary(info => info.owner, info => (int)info.rank);
+    internal static Dictionary<long, int> Ranks(AnonymousCall call, short season) =>
+        Standings(call, season).Select((entry, place) => (entry.Owner, Rank: place + 1)).ToDictionary(entry => entry.Owner, entry => entry.Rank);
 
     internal static JArray BattleItemList(int[] items) => new(items.Select((code, index) => new JObject
     {
@@ -96,14 +97,14 @@ public static partial class MusicBattleCommands
     internal static List<BattleOutcome> SettleBattles(AnonymousCall call, short season, IReadOnlyList<IReadOnlyList<BattleRoom.Seat>> battles)
     {
         // Every record takes its outcome before anyone's climb is read, so that a rival who lost has fallen back already.
-        var before = Table(call, season).Select(info => info.owner).ToList();
+        var before = Standings(call, season).Select(entry => entry.Owner).ToList();
         var decided = battles.Select(seats => Decide(call, season, seats)).ToList();
-        var after = Table(call, season);
+        var after = Standings(call, season);
         return
         [
             .. decided.Select(battle => battle with
             {
-                RankPairs = battle.RankPairs.Keys.ToDictionary(owner => owner, owner => RankPair(after, owner, before)),
+                RankPairs = battle.RankPairs.Keys.ToDictionary(owner => owner, owner => RankPair(call, season, after, owner, before)),
             }),
         ];
     }
@@ -153,17 +154,16 @@ public static partial class MusicBattleCommands
     }
 
     // The player and the one right behind them now, when that one was ahead of them before the battle.
-    static JToken RankPair(List<MusicBattleUserInfo> after, long owner, List<long> before)
+    static JToken RankPair(AnonymousCall call, short season, List<Standing> after, long owner, List<long> before)
     {
-        int place = after.FindIndex(info => info.owner == owner);
+        int place = after.FindIndex(entry => entry.Owner == owner);
         int wasAt = before.IndexOf(owner);
         if (place < 0 || place + 1 >= after.Count)
             return JValue.CreateNull();
-        var passed = after[place + 1];
-        int passedWasAt = before.IndexOf(passed.owner);
+        int passedWasAt = before.IndexOf(after[place + 1].Owner);
         if (passedWasAt < 0 || (wasAt >= 0 && wasAt < passedWasAt))
             return JValue.CreateNull();
-        return new JArray(ShortUser(after[place]), ShortUser(passed));
+        return new JArray(ShortUser(Row(call, season, after, place)), ShortUser(Row(call, season, after, place + 1)));
     }
 
     static JObject ShortUser(MusicBattleUserInfo info) => new()

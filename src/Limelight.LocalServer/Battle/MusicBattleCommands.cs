@@ -116,7 +116,20 @@ public static partial class MusicBattleCommands
     /// </summary>
     static List<MusicBattleUserInfo> Table(AnonymousCall call, short season)
     {
-        List<(long UserId, BattleSeason State)> players = [.. call.Everyone<BattleSeason>(season)];
+        var standings = Standings(call, season);
+        return [.. standings.Select((_, place) => Row(call, season, standings, place))];
+    }
+
+    /// <summary>An entry of a season's ranking: a player's record, or a battle rival's with the rival, in the ranking's order.</summary>
+    readonly record struct Standing(long Owner, BattleSeason State, BattleRivals.Rival? Rival);
+
+    /// <summary>
+    /// The order of <see cref="Table"/>, read from the records alone: a crowd's battles rank their players many times a second, and
+    /// only a few of the rows are ever shown.
+    /// </summary>
+    static List<Standing> Standings(AnonymousCall call, short season)
+    {
+        List<(long UserId, BattleSeason State)> players = [.. call.EveryoneToRead<BattleSeason>(season)];
         var row = call.Tables.Rows<MusicBattleSeasonData>().FirstOrDefault(each => each.code == season);
         var (start, end) = (row?.timeStartAt ?? 0, row?.timeEndAt is { } until and > 0 ? until : long.MaxValue);
         var now = Math.Min(call.NowMs, end);
@@ -125,17 +138,23 @@ public static partial class MusicBattleCommands
                 .Select(rival => (UserId: rival.Id, State: SampleRivals.Season(rival, start, now)))
             : [];
         var battleRivals = start > 0
-            ? BattleRivals.All.Select(rival => RivalInfo(rival, season, BattleRivals.Season(call, rival, season, start, now)))
+            ? BattleRivals.All.Select(rival => new Standing(rival.Id, BattleRivals.Season(call, rival, season, start, now), rival))
             : [];
         return
         [
             .. players.Concat(rivals).Where(entry => entry.State.TotalPlayCount > 0)
-                .Select(entry => Info(call, entry.UserId, season, entry.State))
-                .Concat(battleRivals.Where(info => info.totalPlayCount > 0))
-                .OrderByDescending(info => info.win).ThenBy(info => info.lose).ThenByDescending(info => info.draw)
-                .ThenBy(info => info.createdAt)
-                .Select((info, place) => Ranked(info, place)),
+                .Select(entry => new Standing(entry.UserId, entry.State, null))
+                .Concat(battleRivals.Where(entry => entry.State.TotalPlayCount > 0))
+                .OrderByDescending(entry => entry.State.Win).ThenBy(entry => entry.State.Lose).ThenByDescending(entry => entry.State.Draw)
+                .ThenBy(entry => entry.State.CreatedAt),
         ];
+    }
+
+    /// <summary>The ranking's row at a place of the standings.</summary>
+    static MusicBattleUserInfo Row(AnonymousCall call, short season, List<Standing> standings, int place)
+    {
+        var (owner, state, rival) = standings[place];
+        return Ranked(rival is null ? Info(call, owner, season, state) : RivalInfo(rival, season, state), place);
     }
 
     /// <summary>A battle rival's record of a season, as the ranking lists it.</summary>

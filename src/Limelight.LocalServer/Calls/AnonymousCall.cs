@@ -59,6 +59,10 @@ public class AnonymousCall
     public List<(long UserId, T State)> Everyone<T>(object? key = null) where T : class, new() =>
         documents.GetAll<T>(key).FindAll(entry => entry.Owner != NoOwner);
 
+    /// <summary>As <see cref="Everyone{T}"/>, for reading only: changes to what it gives are not saved.</summary>
+    public List<(long UserId, T State)> EveryoneToRead<T>(object? key = null) where T : class, new() =>
+        documents.PeekAll<T>(key).FindAll(entry => entry.Owner != NoOwner);
+
     /// <summary>Deletes every document of an account.</summary>
     public void DeleteAccount(long userId)
     {

@@ -22,16 +22,16 @@ static class SampleRivals
     public sealed record Rival(long Id, int Index, IReadOnlyDictionary<short, int> Best);
 
     /// <summary>The rivals whose player the server has made, in the file's order.</summary>
-    public static List<Rival> All(AnonymousCall call) =>
-    [
-        .. call.Tables.ServerRows<SongRankingFiles.SongRival>(SongRankingFiles.Rivals).GroupBy(row => row.objectID)
+    public static List<Rival> All(AnonymousCall call) => [.. Made(call)];
+
+    /// <summary>The rivals who battle: the three who lead the file. The battles' rankings read them often, so the rest are left alone.</summary>
+    public static List<Rival> Battling(AnonymousCall call) => [.. Made(call).Take(BattlingRivals)];
+
+    static IEnumerable<Rival> Made(AnonymousCall call) =>
+        call.Tables.ServerRows<SongRankingFiles.SongRival>(SongRankingFiles.Rivals).GroupBy(row => row.objectID)
             .Where(rows => call.UserExists(rows.Key))
             .Select((rows, index) => new Rival(rows.Key, index,
-                rows.GroupBy(row => row.music).ToDictionary(song => song.Key, song => song.Max(row => row.highscore)))),
-    ];
-
-    /// <summary>The rivals who battle: the three who lead the file.</summary>
-    public static List<Rival> Battling(AnonymousCall call) => [.. All(call).Take(BattlingRivals)];
+                rows.GroupBy(row => row.music).ToDictionary(song => song.Key, song => song.Max(row => row.highscore))));
 
     /// <summary>The rivals of the master classes, who are members of every arena.</summary>
     public static List<Rival> InArena(AnonymousCall call, int songsCounted)

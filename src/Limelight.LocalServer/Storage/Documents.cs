@@ -21,7 +21,16 @@ sealed class Documents(SqliteTransaction transaction)
         return Track<T>(identity, query.ExecuteScalar() as string);
     }
 
-    public List<(long Owner, T State)> GetAll<T>(object? key) where T : class, new()
+    public List<(long Owner, T State)> GetAll<T>(object? key) where T : class, new() => ReadAll<T>(key, isKept: true);
+
+    /// <summary>
+    /// As <see cref="GetAll{T}"/>, for reading only: a document that the transaction has not loaded yet is read without being kept,
+    /// so that what is done to it is not saved, and the transaction's saves need not look at it again. A ranking reads every
+    /// player's record, often, and changes none.
+    /// </summary>
+    public List<(long Owner, T State)> PeekAll<T>(object? key) where T : class, new() => ReadAll<T>(key, isKept: false);
+
+    List<(long Owner, T State)> ReadAll<T>(object? key, bool isKept) where T : class, new()
     {
         SaveChanges();
         var anyOwner = new Identity(KindOf<T>(), KeyText(key), 0);
@@ -32,7 +41,8 @@ sealed class Documents(SqliteTransaction transaction)
         while (rows.Read())
         {
             var identity = anyOwner with { Owner = rows.GetInt64(0) };
-            all.Add((identity.Owner, loaded.TryGetValue(identity, out var known) ? (T)known.Value : Track<T>(identity, rows.GetString(1))));
+            all.Add((identity.Owner, loaded.TryGetValue(identity, out var known) ? (T)known.Value
+                : isKept ? Track<T>(identity, rows.GetString(1)) : DocumentJson.Read<T>(rows.GetString(1))));
         }
 
         return all;

@@ -33,7 +33,7 @@ sealed class BattleCrowdServerCommand : IWorkbenchCommand
         File.WriteAllLines(Path.Combine(folder, Tokens),
             server.Transact(call => Enumerable.Range(0, 2 + players).Select(_ => sockets.Issue(call.NextId(), 1)).ToArray()));
         string match = Path.Combine(folder, Match);
-        File.WriteAllText(match + ".new", sockets.MatchAddress.Replace("http:", "ws:") + "/socket.io/?EIO=4&transport=websocket");
+        File.WriteAllText(match + ".new", sockets.MatchAddress);
         File.Move(match + ".new", match);
 
         // A crowd that fails before it warms up is done all the same.
