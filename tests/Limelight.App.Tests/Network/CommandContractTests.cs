@@ -22,7 +22,6 @@ public sealed class CommandContractTests : AppTest
     {
         ["Account.checkQRCodeCouponUseAndProvide"] = "a coupon is read by a phone's camera; nothing in the desktop game sends it",
         ["Account.getUserData(long)"] = "nothing in the game asks for another player's data by id",
-        ["Attendance.comebackAttendanceGetAndTake"] = "the server never offers a comeback, so the game never takes one",
         ["Store.useBurningTicket"] = "the server grants no boost tickets, so the store never gets as far as using one",
     };
 
