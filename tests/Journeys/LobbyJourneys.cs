@@ -186,7 +186,7 @@ public class LobbyJourneys
     });
 
     [Fact]
-    public void Back_with_a_drop_down_open_closes_just_the_drop_down() => Journey.Run(game =>
+    public void Back_closes_the_top_bars_open_menu_first_and_the_store_with_its_sort_list_open() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
 
@@ -203,14 +203,11 @@ public class LobbyJourneys
         game.Back();
         game.WaitUntilGone(LocaleCodes.EXIT_POP_TITLE);
 
+        // The store's Back goes by the store's own rule, whether its sort list is open or not.
         game.OpenStoreFromLobby();
         game.OpenStoreMenu("Artist packs", "Artist packs");
         game.Tap("Sort");
         game.WaitFor("SortList");
-        game.Back();
-        game.WaitUntilGone("SortList");
-        game.Wait(1);
-        Assert.True(game.Sees(Target.Of<StorePopup>()));
         game.Back();
         game.WaitUntilGone(Target.Of<StorePopup>());
     });
