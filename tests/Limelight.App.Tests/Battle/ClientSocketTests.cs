@@ -40,4 +40,49 @@ public sealed class ClientSocketTests : AppTest
             listener.Stop();
         }
     }
+
+    // A second connect while the first is still opening gives the first up: the failure of its opening, which comes after, is not
+    // reported, only that of the second, to a server that is not there.
+    [Fact]
+    public void A_connection_given_up_for_a_new_one_reports_nothing_of_its_own()
+    {
+        var first = new TcpListener(IPAddress.Loopback, 0);
+        var gone = new TcpListener(IPAddress.Loopback, 0);
+        first.Start();
+        gone.Start();
+        gone.Stop();
+        List<string> errors = [];
+        var connection = new ClientSocketIO("test");
+        try
+        {
+            connection.Connect(AddressOf(first), null, null, null, errors.Add);
+            using (var opening = first.AcceptSocket())
+                connection.Connect(AddressOf(gone), null, null, null, errors.Add);
+
+            Driver.Step();
+
+            Assert.Single(errors);
+            Assert.Equal(AddressOf(gone), connection.URL);
+        }
+        finally
+        {
+            first.Stop();
+        }
+    }
+
+    // An address that names no web server, as a game server might send, is a failed connection, not a crash.
+    [Fact]
+    public void An_address_that_names_no_web_server_is_reported_as_an_error()
+    {
+        List<string> errors = [];
+        var connection = new ClientSocketIO("test");
+
+        connection.Connect("not an address", null, null, null, errors.Add);
+        Driver.Step();
+
+        Assert.Single(errors);
+        Assert.False(connection.IsActive);
+    }
+
+    static string AddressOf(TcpListener listener) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 }

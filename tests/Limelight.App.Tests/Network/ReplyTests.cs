@@ -121,5 +121,19 @@ public sealed class ReplyTests : ServerTest
         Assert.Single(Commands);
     }
 
+    // A battle-info reply with no result, or with no record of the player's own, crashes nothing: the first is a failure that
+    // keeps what was stored, the second a season record of nothing and a ranking of empty places.
+    [Theory]
+    [InlineData("null", ResponseCode.EXCEPT, false)]
+    [InlineData("{}", ResponseCode.OK, true)]
+    public void A_battle_info_reply_without_its_records_is_read_without_a_crash(string result, int code, bool stored)
+    {
+        MusicBattleControl.Close();
+        Answer(result);
+
+        Assert.Equal(code, Await<int>(done => MusicBattleControl.GetMusicBattle(done)));
+        Assert.Equal(stored, MusicBattleControl.MusicBattleCurrentData is { Ranking.Count: MusicBattleControl.MaxRankCount });
+    }
+
     void Answer(string result) => Server.Faults.Answer(Faults.AnyCommand, $$"""{"code":1000,"result":{{result}}}""");
 }

@@ -59,13 +59,15 @@ public sealed partial class IngameRenderer
 
     public void SetTopRaveBonus(uint bonus)
     {
-        TopRaveBonus?.Value = bonus;
+        if (TopRaveBonus is null)
+            return;
+        TopRaveBonus.Value = bonus;
         Replay(TopRaveBonusEffect);
     }
 
     public void ShowTopRaveBonus()
     {
-        if (IsShowTopRaveBonus)
+        if (!UICache.IsValid(TopRaveBonusBase) || IsShowTopRaveBonus)
             return;
         IsShowTopRaveBonus = true;
         TopRaveBonusBase.ChangeAnimByClip(TopRaveBonusAppear);
@@ -74,18 +76,26 @@ public sealed partial class IngameRenderer
 
     public void HideTopRaveBonus(bool force)
     {
-        if (!IsShowTopRaveBonus && !force)
+        if (!(UICache.IsValid(TopRaveBonusBase) && IsShowTopRaveBonus) && !force)
             return;
         IsShowTopRaveBonus = false;
+        if (force)
+        {
+            TopRaveBonusBase.SetActive(false);
+            return;
+        }
         TopRaveBonusBase.ChangeAnimByClip(TopRaveBonusDisappear);
-        TopRaveBonusBase.AnimationPlayAndShow(!force);
+        TopRaveBonusBase.AnimationPlayAndShow(true);
     }
 
     public void SetTopMission(uint value)
     {
+        if (!UICache.IsValid(TopMissionBase))
+            return;
         TopScoreText.SetActive(true);
         TopMissionBase.SetActive(value > 0);
-        TopMission?.Value = value;
+        if (value > 0)
+            TopMission?.Value = value;
     }
 
     public void SetCollectCount(int count)

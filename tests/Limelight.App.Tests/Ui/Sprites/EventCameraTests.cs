@@ -113,6 +113,32 @@ public sealed class EventCameraTests : AppTest
         Assert.Null(UICamera.selectedObject);
     }
 
+    // The play screen takes the touches over while a finger still lies on a button: the button is let go, not left pressed for good,
+    // and the lift that the camera no longer sees does not click it.
+    [Fact]
+    public void A_finger_held_on_a_button_when_the_touches_are_taken_over_lets_the_button_go()
+    {
+        var place = SpriteLayout.Root(new SceneObject("Screen")).Panel("Panel").Group("Target");
+        place.Collider(80, 80);
+        var target = place.Add<Recorder>();
+        Driver.Step();
+        Input.Inject.FingerDown(-1, Screen.Size / 2);
+        Driver.Step();
+        try
+        {
+            UICamera.EnableProcessTouch = false;
+            Driver.Step();
+            Input.Inject.FingerUp(-1, Screen.Size / 2);
+            Driver.Step();
+        }
+        finally
+        {
+            UICamera.EnableProcessTouch = true;
+        }
+
+        Assert.Equal((1, 1, 0), (target.Presses, target.Releases, target.Clicks));
+    }
+
     [Fact]
     public void A_spring_calls_its_receiver_by_name_when_it_arrives()
     {

@@ -20,7 +20,6 @@ public sealed class ClientSocketIO(string name)
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
 
     SocketIO? socketManager;
-    SocketIO? erred;
 
     // The emit before the next one, which waits for it; a failed one has reported itself and does not hold up those after it.
     Task lastEmit = Task.CompletedTask;
@@ -106,7 +105,7 @@ public sealed class ClientSocketIO(string name)
         lastEmit = Workers.Run(() =>
         {
             previous.Wait();
-            Reporting(manager, () => manager.EmitAsync(inProtocolName, [text]), isOpening: false);
+            Reporting(manager, () => manager.EmitAsync(inProtocolName, [text]));
         });
     }
 
@@ -162,10 +161,10 @@ public sealed class ClientSocketIO(string name)
     }
 
     // The attempt counts as work in flight, so that virtual time waits for the handshake as it waits for a web request.
-    void Open(SocketIO manager) => _ = Workers.Run(() => Reporting(manager, manager.ConnectAsync, isOpening: true));
+    void Open(SocketIO manager) => _ = Workers.Run(() => Reporting(manager, manager.ConnectAsync));
 
     // A failure is handed to the main thread while its work still counts as in flight, so that it is heard in the frame after it.
-    void Reporting(SocketIO manager, Func<Task> work, bool isOpening)
+    void Reporting(SocketIO manager, Func<Task> work)
     {
         try
         {
@@ -174,7 +173,7 @@ public sealed class ClientSocketIO(string name)
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             string text = failure.GetBaseException().Message;
-            MainThread.Post(() => RaiseError(manager, text, isOpening));
+            MainThread.Post(() => RaiseError(manager, text));
         }
     }
 
@@ -187,20 +186,17 @@ public sealed class ClientSocketIO(string name)
     void OnDisconnect()
     {
         IsActive = false;
-        var callback = disconnectCallback;
         Abandon(socketManager);
+        disconnectCallback?.Invoke();
         (socketManager, connectCallback, disconnectCallback, errorCallback) = (null, null, null, null);
-        callback?.Invoke();
     }
 
-    // A failed opening can be reported both as an error event and by the opening itself; the player hears of it once. A connection
-    // that was asked to close has been given up: an emit or an opening that fails on its way out, because of the close or after it,
-    // is no lost connection, and must not end the battle or the search that closed it.
-    void RaiseError(SocketIO manager, string text, bool isOpening = false)
+    // A connection that was asked to close, or given up for a new one, has been given up: an emit or an opening that fails on its
+    // way out, because of the close or after it, is no lost connection, and must not end the battle or the search that closed it.
+    void RaiseError(SocketIO manager, string text)
     {
-        if (manager != socketManager || isClosing || (isOpening && manager == erred))
+        if (manager != socketManager || isClosing)
             return;
-        erred = manager;
         errorCallback?.Invoke(text);
     }
 

@@ -51,8 +51,9 @@ public sealed class Perspective2dSettings : Component
         var halfWidth = (Top - Bottom) / MathF.Tan(Degree * MathX.DegToRad);
         var (half, largerHalf) = (Count / 2, (Count + 1) / 2);
         var inset = halfWidth / largerHalf * 0.5f;
-        if (IsDivide && Count > 1)
-            return MathX.Lerp(inset - halfWidth, halfWidth - inset, (float)index / (Count - 1));
+        // A single evenly divided border is the last as well as the first, and lies where the last one would.
+        if (IsDivide)
+            return Count == 1 ? halfWidth - inset : MathX.Lerp(inset - halfWidth, halfWidth - inset, (float)index / (Count - 1));
         if (index < half)
             return inset - halfWidth * (1 - (float)index / half);
         return index < largerHalf ? 0 : halfWidth * (index - largerHalf + 1) / half - inset;
