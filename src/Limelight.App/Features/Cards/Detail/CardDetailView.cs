@@ -129,7 +129,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
         artist.Texture = artistTexture;
         var p = paramBuffer!;
         artist.Transform.AnchoredPosition = new(p.artistPosition.X, p.artistPosition.Y);
-        artist.Transform.LocalScale = p.artistScale == Vector3.Zero ? Vector3.One : p.artistScale;
+        artist.Transform.LocalScale = p.artistScale;
     }
 
     public void RefreshEffect() => gradeEffect.SetActive(paramBuffer?.isRCard ?? false);
@@ -226,8 +226,12 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
     /// <summary>Turns the card by some degrees, no further than the limit either way.</summary>
     public void Turn(float degrees)
     {
-        var yaw = WrapAngle(cardEulerAngles.Y + degrees);
-        cardEulerAngles.Y = Math.Clamp(yaw, -rotationLimitAngle, rotationLimitAngle);
+        // The turn is read as an angle from 0 to 360: from 180 on it is a turn the other way, held at the limit from 360 down.
+        var y = (cardEulerAngles.Y + degrees) % 360;
+        if (y < 0)
+            y += 360;
+        var held = y >= 180 ? Math.Clamp(y, 360 - rotationLimitAngle, 360) : Math.Clamp(y, -rotationLimitAngle, rotationLimitAngle);
+        cardEulerAngles.Y = WrapAngle(held);
         FollowCard();
     }
 
