@@ -37,7 +37,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
     PerspectiveImage card = null!, artist = null!;
     SceneObject gradeEffect = null!;
     SceneObject leftClose = null!, leftOk = null!, rightClose = null!, rightOk = null!;
-    RawImage space = null!;
+    PerspectiveImage space = null!;
     Image spaceCam = null!;
     Transform spaceTrans = null!;
     Animation spaceAnim = null!;
@@ -241,7 +241,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
         var (yaw, pitch) = (WrapAngle(cardEulerAngles.Y), WrapAngle(cardEulerAngles.X));
         cardPosition = new(spacePositionValue * yaw, spacePositionValue * pitch, cardPosition.Z);
         spaceEulerAngles = new(0, spacePositionValue * yaw, 0);
-        (card.Yaw, artist.Yaw) = (yaw, yaw);
+        (card.Yaw, artist.Yaw, space.Yaw) = (yaw, yaw, spaceEulerAngles.Y);
         spaceTrans.AnchoredPosition = new Vector2(cardPosition.X, cardPosition.Y) * (SpaceShiftPerDegree / spacePositionValue);
     }
 
