@@ -98,8 +98,8 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
         });
     }
 
-    /// <summary>Opens the downloaded space and sets it up behind the card.</summary>
-    public void SetSpace() => CoroutineTaskManager.AddTask(LoadSpace());
+    /// <summary>Opens the downloaded space and sets it up behind the card. The view's own task: it ends with the view.</summary>
+    public void SetSpace() => StartRoutine(LoadSpace());
 
     IEnumerator LoadSpace()
     {
