@@ -263,5 +263,27 @@ public class CardBookJourneys
         Assert.False(portrait.IsVideoPlaying);
     });
 
+    // The coming-soon notice hides the group's popup while it is up and brings it back as it closes; closed by its button or by
+    // Back, it calls back.
+    [Fact]
+    public void The_coming_soon_notice_brings_the_group_back_and_calls_back_however_it_closes() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var detail = game.OpenFirstBookGroup();
+        game.WaitUntil(() => detail.Scroller.ActiveCells.Any(), what: "the group's themes");
+        CardBookScene.WithComingSoon(detail);
+        game.WaitFor(LocaleCodes.CARD_BOOK_COMING_SOON_POP_MSG);
+        Assert.False(((ManagedComponent)detail).IsShown);
+        game.Tap(LocaleCodes.CARD_BOOK_COMING_SOON_POP_BTN1);
+        game.WaitUntil(() => ((ManagedComponent)detail).IsShown, what: "the group again");
+
+        var calls = 0;
+        ViewControl.OpenCardBookComingSoonPopup(() => calls++);
+        game.WaitFor(LocaleCodes.CARD_BOOK_COMING_SOON_POP_TITLE);
+        game.Back();
+        game.WaitUntil(() => calls == 1, what: "the callback");
+        Assert.True(((ManagedComponent)detail).IsShown);
+    });
+
     const int SpecialCard = 30104;
 }

@@ -59,6 +59,23 @@ public sealed class CardBookTests : CardTest
         Assert.Equal([true, false], new[] { "50101S", "50101S" }.Select(cards => Book(cards, isMe: true).BestCardBook!.IsGradeup));
     }
 
+    // A group is new as soon as one of its cards is; each card's mark is read all the same, so that hiding the group's marks forgets
+    // every one of them and none comes back at the next sign-in.
+    [Fact]
+    public void Hiding_a_groups_new_marks_forgets_every_card_of_it()
+    {
+        OpenCatalogue();
+        UserControl.Prefs.SetInt("card_book_new_30101", 1, false);
+        UserControl.Prefs.SetInt("card_book_new_30102", 1, false);
+        var group = CardBookControl.GetGroupItem(Book("30101C 30102C", isMe: true).GroupList, 3)!;
+        Assert.True(group.IsNew);
+
+        group.HideNew();
+
+        Assert.False(CardBookControl.GetGroupItem(Book("30101C 30102C", isMe: true).GroupList, 3)!.IsNew);
+        Assert.Equal([0, 0], new[] { 30101, 30102 }.Select(code => UserControl.Prefs.GetInt($"card_book_new_{code}", 0)));
+    }
+
     static CardBookControl.Info Book(string cards, bool isMe = false)
     {
         Own("");

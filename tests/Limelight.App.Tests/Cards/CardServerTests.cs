@@ -199,6 +199,21 @@ public sealed class CardServerTests : ServerTest
         Assert.Empty(OnServer(call => call.State<CardCollection>().FavouriteGroups));
     }
 
+    // What the server is known to hold belongs to the account that fetched it: a second account signed in on the same run, whose
+    // pins from an earlier run never reached its server and read the same as the first account's list, still sends them.
+    [Fact]
+    public void A_second_accounts_unsent_favourites_reach_its_server_though_they_read_like_the_first_ones()
+    {
+        SignIn("First", arrange: call => call.State<CardCollection>().FavouriteGroups = [3]);
+        Assert.Equal([3], CardBookControl.FavoriteGroups);
+
+        // The device's list of the second player, as the earlier run left it: pinned, not saved.
+        SignIn("Second", arrange: call => Preferences.SetString($"{call.Player.objectID}_zkemqnrFList", "3"));
+        Settle();
+
+        Assert.Equal([3], OnServer(call => call.State<CardCollection>().FavouriteGroups));
+    }
+
     /// <summary>The sign-in has loaded the card book already; a new run of the game has fetched nothing yet.</summary>
     static void ForgetFavouritesAsInANewRun() =>
         (UserControl.CardFavoriteGroupList, UserControl.IsCardBookGroupFavoriteServerSave) = (null, false);

@@ -66,6 +66,18 @@ public sealed class InventoryTests : CardTest
         Assert.Equal([3, 9, -1], Enumerable.Range(0, 3).Select(GetCardID));
     }
 
+    // The server may hand out a card before this client has its row: the sign-in goes on without it.
+    [Fact]
+    public void A_card_that_the_catalogue_lacks_is_left_out_and_the_others_load()
+    {
+        OpenCatalogue();
+        Problems.Expect("The catalogue has no card 99999.");
+
+        var cards = Own("10101C 99999C 10201B");
+
+        Assert.Equal([(1L, 10101), (3L, 10201)], cards.Select(card => (card.ObjectID, card.CardID)));
+    }
+
     // The groups by name: Halcyon 1, Kite 4, Mirae 5, Northbound 3, Velvet 2. Group 3 is the favourite.
     [Theory]
     [InlineData(200, false, false, "1 4 5 3 2")]

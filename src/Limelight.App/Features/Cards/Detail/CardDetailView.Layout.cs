@@ -18,7 +18,7 @@ public sealed partial class CardDetailView
     [Template("Scenes/CardDetailScene")]
     static Node Layout(CardDetailView view) => SceneCanvas(view,
         new Node("SpaceCamera").Background(Palette.Night).Fill().Into(out view.spaceCam),
-        Box(Photo(SpaceWidth, SpaceHeight).Named("Picture").Blocking().Into(out view.space)).Named("Space")
+        Box(new Node("Picture").Size(SpaceWidth, SpaceHeight).Add<PerspectiveImage>().Blocking().Into(out view.space)).Named("Space")
             .Size(SpaceWidth, SpaceHeight).Into(out view.spaceTrans)
             .Clips(AnimationClip.Once("space_change", Track.Alpha("Picture", (0, 1), (SpaceFade, 0, Ease.InSine), (2 * SpaceFade, 1, Ease.OutSine)),
                 Track.Event(SpaceFade, SpaceChange)))

@@ -37,7 +37,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
     PerspectiveImage card = null!, artist = null!;
     SceneObject gradeEffect = null!;
     SceneObject leftClose = null!, leftOk = null!, rightClose = null!, rightOk = null!;
-    RawImage space = null!;
+    PerspectiveImage space = null!;
     Image spaceCam = null!;
     Transform spaceTrans = null!;
     Animation spaceAnim = null!;
@@ -98,8 +98,8 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
         });
     }
 
-    /// <summary>Opens the downloaded space and sets it up behind the card.</summary>
-    public void SetSpace() => CoroutineTaskManager.AddTask(LoadSpace());
+    /// <summary>Opens the downloaded space and sets it up behind the card. The view's own task: it ends with the view.</summary>
+    public void SetSpace() => StartRoutine(LoadSpace());
 
     IEnumerator LoadSpace()
     {
@@ -129,7 +129,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
         artist.Texture = artistTexture;
         var p = paramBuffer!;
         artist.Transform.AnchoredPosition = new(p.artistPosition.X, p.artistPosition.Y);
-        artist.Transform.LocalScale = p.artistScale == Vector3.Zero ? Vector3.One : p.artistScale;
+        artist.Transform.LocalScale = p.artistScale;
     }
 
     public void RefreshEffect() => gradeEffect.SetActive(paramBuffer?.isRCard ?? false);
@@ -226,8 +226,12 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
     /// <summary>Turns the card by some degrees, no further than the limit either way.</summary>
     public void Turn(float degrees)
     {
-        var yaw = WrapAngle(cardEulerAngles.Y + degrees);
-        cardEulerAngles.Y = Math.Clamp(yaw, -rotationLimitAngle, rotationLimitAngle);
+        // The turn is read as an angle from 0 to 360: from 180 on it is a turn the other way, held at the limit from 360 down.
+        var y = (cardEulerAngles.Y + degrees) % 360;
+        if (y < 0)
+            y += 360;
+        var held = y >= 180 ? Math.Clamp(y, 360 - rotationLimitAngle, 360) : Math.Clamp(y, -rotationLimitAngle, rotationLimitAngle);
+        cardEulerAngles.Y = WrapAngle(held);
         FollowCard();
     }
 
@@ -237,7 +241,7 @@ public sealed partial class CardDetailView : SceneView, IDragHandler, IAnimation
         var (yaw, pitch) = (WrapAngle(cardEulerAngles.Y), WrapAngle(cardEulerAngles.X));
         cardPosition = new(spacePositionValue * yaw, spacePositionValue * pitch, cardPosition.Z);
         spaceEulerAngles = new(0, spacePositionValue * yaw, 0);
-        (card.Yaw, artist.Yaw) = (yaw, yaw);
+        (card.Yaw, artist.Yaw, space.Yaw) = (yaw, yaw, spaceEulerAngles.Y);
         spaceTrans.AnchoredPosition = new Vector2(cardPosition.X, cardPosition.Y) * (SpaceShiftPerDegree / spacePositionValue);
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Limelight.Features.Cards;
 
 /// <summary>
-/// A picture on a flat card that stands in the room and turns about its upright axis: the near edge grows, the far edge shrinks. It is
+/// A picture on a flat card, or the space behind it, that stands in the room and turns about its upright axis: the near edge grows, the far edge shrinks. It is
 /// drawn as upright strips, so that the picture bends as little as a few flat quads allow.
 /// </summary>
 public sealed class PerspectiveImage : Graphic
@@ -11,6 +11,9 @@ public sealed class PerspectiveImage : Graphic
     const int Strips = 16;
 
     public Texture? Texture { get; set; }
+
+    /// <summary>The part of the texture that the card shows.</summary>
+    public Rect UvRect { get; set; } = Rect.Unit;
 
     /// <summary>The turn about the upright axis, in degrees; 0 faces the viewer.</summary>
     public float Yaw { get; set; }
@@ -31,11 +34,13 @@ public sealed class PerspectiveImage : Graphic
         {
             var (left, right) = ((float)strip / Strips, (float)(strip + 1) / Strips);
             var (a, b) = (Project(left), Project(right));
+            var (u0, u1) = (UvRect.X + left * UvRect.Width, UvRect.X + right * UvRect.Width);
+            var (v0, v1) = (UvRect.Y, UvRect.Y + UvRect.Height);
             painter.Quad(Texture,
-                painter.Corner(centre + new Vector2(a.X, -a.Y), new(left, 0), color),
-                painter.Corner(centre + new Vector2(a.X, a.Y), new(left, 1), color),
-                painter.Corner(centre + new Vector2(b.X, b.Y), new(right, 1), color),
-                painter.Corner(centre + new Vector2(b.X, -b.Y), new(right, 0), color));
+                painter.Corner(centre + new Vector2(a.X, -a.Y), new(u0, v0), color),
+                painter.Corner(centre + new Vector2(a.X, a.Y), new(u0, v1), color),
+                painter.Corner(centre + new Vector2(b.X, b.Y), new(u1, v1), color),
+                painter.Corner(centre + new Vector2(b.X, -b.Y), new(u1, v0), color));
         }
 
         // Where a point across the card lands, and how tall the card stands there.

@@ -83,7 +83,10 @@ public static partial class InventoryControl
     /// <summary>Finds the selected group in the display list, and returns <paramref name="index"/>.</summary>
     public static int GetCurrentGroup(out int index, out int subIndex)
     {
+        (index, subIndex) = (0, 0);
         var code = SelectedGroupCode;
+        if (code == 0)
+            return index;
         if (GetMajorGroupItem(code) is null)
             code = GroupMap.Keys.FirstOrDefault();
 

@@ -14,10 +14,24 @@ public static class MajorGroupControl
     static readonly CodeTable<short, MajorGroupData, Data> majorGroups = new(row => new Data(row));
 
     public static bool IsOpened => majorGroups.IsOpened;
+
+    /// <summary>Major groups hand no emblems over of their own, so there is nothing for this to wait for: it stays false.</summary>
+    public static bool IsDone { get; private set; }
     public static Dictionary<short, Data> Map => majorGroups.Map;
 
-    public static void Open() => majorGroups.Open(added: group => AssetControl.AddDownloadPath(group.EmblemImagePath));
-    public static void Close() => majorGroups.Close();
+    public static void Open()
+    {
+        IsDone = false;
+        majorGroups.Open(added: group => AssetControl.AddDownloadPath(group.EmblemImagePath));
+    }
+
+    public static void Close()
+    {
+        if (!IsOpened)
+            return;
+        IsDone = false;
+        majorGroups.Close();
+    }
     public static Data? Find(short code) => majorGroups.Find(code);
 
     public sealed class Data(MajorGroupData model)

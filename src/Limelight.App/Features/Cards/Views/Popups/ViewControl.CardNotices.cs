@@ -23,6 +23,11 @@ public static partial class ViewControl
         LocaleCodes.REWARD_INVEN_FULL_POP_TITLE, LocaleCodes.SELECT_CARD_SELECT_FULL, LocaleCodes.REWARD_INVEN_FULL_POP_BTN1),
             OnClosed(callback));
 
+    /// <summary>A card that the book cannot show yet. The callback comes however the notice is closed.</summary>
+    public static Popup? OpenCardBookComingSoonPopup(Action? callback) => OpenPopup<NoticePopup>(
+        MakeParams(LocaleCodes.CARD_BOOK_COMING_SOON_POP_ICON, LocaleCodes.CARD_BOOK_COMING_SOON_POP_TITLE,
+            LocaleCodes.CARD_BOOK_COMING_SOON_POP_MSG, LocaleCodes.CARD_BOOK_COMING_SOON_POP_BTN1), OnClosed(callback));
+
     public static void OpenUnAvailableCard(Action<bool>? callback) =>
         OpenNoticePopup(MakeSimplePopupParam(PopupCodes.CARD_IS_UNAVAILABLE_POPUP), callback ?? (_ => { }));
 
