@@ -92,17 +92,27 @@ public sealed partial class BattleSockets
             Open(pairs);
     }
 
+    // A pass whose transaction fails refuses its players, so that they hear of it and matching goes on for those who search next.
     void Open(List<Seeker[]> pairs)
     {
-        var opened = server.Transact(call =>
+        List<BattleRoom?> opened;
+        try
         {
-            var opening = new BattleOpening(call);
-            return pairs.Select(players =>
+            opened = server.Transact(call =>
             {
-                string id = $"{Interlocked.Increment(ref roomCount)}-{Convert.ToHexString(RandomNumberGenerator.GetBytes(4))}";
-                return BattleRoom.Open(opening, this, id, players[0].Season, [.. players.Select(player => (player.UserId, player.Token))]);
-            }).ToList();
-        });
+                var opening = new BattleOpening(call);
+                return pairs.Select(players =>
+                {
+                    string id = $"{Interlocked.Increment(ref roomCount)}-{Convert.ToHexString(RandomNumberGenerator.GetBytes(4))}";
+                    return BattleRoom.Open(opening, this, id, players[0].Season, [.. players.Select(player => (player.UserId, player.Token))]);
+                }).ToList();
+            });
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            server.LogError($"BATTLE_MATCH:{error}");
+            opened = [.. pairs.Select(_ => (BattleRoom?)null)];
+        }
         foreach (var (players, room) in pairs.Zip(opened))
         {
             if (room is null)

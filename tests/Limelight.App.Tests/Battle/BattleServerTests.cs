@@ -463,6 +463,40 @@ public sealed class BattleServerTests : ServerTest
         Assert.False(Server.Transact(call => call.UserExists(userId)));
     }
 
+    // A match whose opening cannot be written is refused, and the searches after it are matched as ever.
+    [NodeFact]
+    public void A_match_that_cannot_be_opened_is_refused_and_the_next_search_is_matched()
+    {
+        var (token, address) = Search();
+        Problems.Allow("BATTLE_MATCH:");
+        Problems.Allow("BATTLE_TICK:");
+        KeepTheFileAsItIs(true);
+        using (var peer = new NodePeer("battle-client.js", address, token, "0,0,0,0,1"))
+        {
+            var reject = Json(WaitFor(peer, "REJECT match "));
+            Assert.Equal((BattleCodes.FAILED_TO_MATCH, "join"), ((int)reject["code"]!, (string)reject["event"]!));
+        }
+        KeepTheFileAsItIs(false);
+
+        var (next, nextAddress) = Search("Second");
+        using var second = new NodePeer("battle-client.js", nextAddress, next, "0,0,0,0,1");
+        WaitFor(second, "MATCHED ");
+    }
+
+    // Every write of the server's file fails while the file is kept as it is.
+    void KeepTheFileAsItIs(bool isKept) => Server.Transact(call =>
+    {
+        using var command = call.Documents.Transaction.Connection!.CreateCommand();
+        command.Transaction = call.Documents.Transaction;
+        command.CommandText = isKept
+            ? """
+              CREATE TEMP TRIGGER kept_insert BEFORE INSERT ON documents BEGIN SELECT RAISE(ABORT, 'kept'); END;
+              CREATE TEMP TRIGGER kept_update BEFORE UPDATE ON documents BEGIN SELECT RAISE(ABORT, 'kept'); END;
+              """
+            : "DROP TRIGGER temp.kept_insert; DROP TRIGGER temp.kept_update;";
+        return command.ExecuteNonQuery();
+    });
+
     // A battle that ends after one of its players has left the game: the other's record takes it, the gone one's is not made again.
     [NodeFact]
     public void A_battle_that_outlives_its_players_account_makes_no_record_for_it()
