@@ -24,6 +24,25 @@ public sealed class PostBoxTests : ServerTest
     }
 
     [Fact]
+    public void A_failed_reload_of_new_mail_still_hands_over_what_was_granted()
+    {
+        SignIn();
+        ProvideControl.Open();
+        const int Refused = -10001;
+        Server.Faults.Fail("PostBox.pullNoticeMessage", Refused);
+        ExpectRefusal(Refused);
+        Client.isNewMessage = true;
+        ProvideControl.AddRewards([new ProvideControl.Data(new RecentProvide { tag = "", item = PaymentCategory.FREE_DIAMOND, quantity = 2 })],
+            "");
+        var before = UserControl.FreeDiamond;
+
+        Await<bool>(done => ProvideControl.Open(new ProvideControl.Param(), done, ""));
+
+        Assert.Equal(before + 2, UserControl.FreeDiamond);
+        ProvideControl.Close();
+    }
+
+    [Fact]
     public void A_new_player_finds_the_welcome_mail_and_takes_its_diamonds_once()
     {
         SignIn();

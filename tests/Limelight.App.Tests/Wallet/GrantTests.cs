@@ -204,7 +204,6 @@ public sealed class GrantTests : CardTest
     {
         var calls = 0;
         ProvideControl.Open(request ?? new ProvideControl.Param(), _ => calls++, tag);
-        // With no server to ask, a reload of the post box fails at once.
         Driver.Within(30, () => calls > 0);
         Driver.Step(3);
         return calls;
@@ -224,22 +223,7 @@ public sealed class GrantTests : CardTest
     }
 
     [Fact]
-    public void An_empty_grant_and_a_failed_post_box_reload_still_call_back()
-    {
-        Assert.Equal(1, RunQueue());
-        Client.isNewMessage = true;
-        try
-        {
-            ProvideControl.AddRewards([Grant(FREE_DIAMOND, 2)], "");
-            var before = UserControl.FreeDiamond;
-            Assert.Equal(1, RunQueue());
-            Assert.Equal(before + 2, UserControl.FreeDiamond);
-        }
-        finally
-        {
-            Client.isNewMessage = false;
-        }
-    }
+    public void An_empty_grant_still_calls_back() => Assert.Equal(1, RunQueue());
 
     [Fact]
     public void Diamonds_for_duplicates_are_paid_once_each_and_the_live_theme_ones_only_under_their_tag()

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
-using Limelight.Features.Accounts;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
@@ -60,18 +59,7 @@ public static class MessageControl
     /// <summary>
     /// The scrolling notices ride on every refresh; the list itself is fetched only when forced or after <see cref="RefreshTime"/>.
     /// </summary>
-    public static void GetMessageList(bool isForce, Action<int>? callback)
-    {
-        // Before the network start there is no server to ask.
-        if (!NetworkControl.ServerUrlChecked)
-        {
-            callback?.Invoke(ResponseCode.EXCEPT);
-            return;
-        }
-        Refresh(isForce, callback);
-    }
-
-    static void Refresh(bool isForce, Action<int>? callback) => PostBox.pullNoticeMessage((handle, notices, version) =>
+    public static void GetMessageList(bool isForce, Action<int>? callback) => PostBox.pullNoticeMessage((handle, notices, version) =>
     {
         if (!handle.isSucceed)
         {
