@@ -28,8 +28,6 @@ public abstract class StoreFilterBarView : View
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         sortListObj.SetActive(!sortListObj.ActiveSelf);
-        if (sortListObj.ActiveSelf)
-            SceneControl.OpenedOver(sortListObj, () => sortListObj.ActiveSelf, () => sortListObj.SetActive(false));
     }
 
     public void onClickSortHave() => OnClickSort();

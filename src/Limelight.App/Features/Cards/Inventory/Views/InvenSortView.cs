@@ -58,7 +58,6 @@ public sealed class InvenSortView : View
     {
         (isOpened, shownType) = (true, type);
         list.SetActive(true);
-        Shell.SceneControl.OpenedOver(list, () => isOpened, () => DoEvent(EVENT.Close));
         for (var i = 0; i < sortButtons.Count; i++)
             SetButtonState(ButtonCategory.SORT, i, sortButtons[i].mType == type);
         SetButtonState(ButtonCategory.SWITCH, (int)SWITCH_INDEX.Group, group);
