@@ -40,18 +40,6 @@ public static partial class SelectMusicControl
 
     public static bool FolderGroupIsLocked(int groupCode) => groupCode == LOCKED_FOLDER_GROUP_CODE;
 
-    /// <summary>
-    /// The group code of the folder that lists the song at that difficulty, by the rules that fill the folders: the locked folder
-    /// for a song not cleared, else the first shown group that holds it. Null when no folder lists it.
-    /// </summary>
-    public static int? FolderOf(MusicControl.Data song, Difficult difficult)
-    {
-        if (!GameControl.IsCleared(song, difficult))
-            return LOCKED_FOLDER_GROUP_CODE;
-        InventoryControl.UpdateDisplayGroupList(false);
-        return InventoryControl.DisplayGroupList.Find(item => Holds(item, song.GroupCode))?.Group.Code;
-    }
-
     /// <summary>Whether the player has asked not to see the rehearsal caution again today.</summary>
     public static bool RehearsalCautionSameTodayCheck() => !IsOpened || UserControl.SameDayCheck(REHEARSAL_CAUTION_DAYCHECK_KEY);
     public static void RehearsalCautionTodayCheckSave() => UserControl.SaveDayCheck(REHEARSAL_CAUTION_DAYCHECK_KEY);

@@ -24,8 +24,10 @@ public partial class SelectMusicScene
         List<int>? openFolders = null;
         if (Options.SortType == 1 && GameControl.SelectedMusic is { } song)
         {
-            // The folder that the list puts the song in, which a song of a challenge or of a group shown under another need not be.
-            finalFolderGroupCode = SelectMusicControl.FolderOf(song, SelectedDifficult) ?? SelectMusicControl.LOCKED_FOLDER_GROUP_CODE;
+            var cleared = GameControl.IsCleared(song, SelectedDifficult) && !GameControl.UnlockMission.IsMision(song, SelectedDifficult);
+            finalFolderGroupCode = cleared && InventoryControl.GetMajorGroupItem(song.GroupCode) is { } item
+                ? item.Group.Code
+                : SelectMusicControl.LOCKED_FOLDER_GROUP_CODE;
             openFolders = [finalFolderGroupCode];
         }
         SelectMusicControl.Open((SelectMusicControl.OPTION)Options.SortType, SelectedDifficult, openFolders);
