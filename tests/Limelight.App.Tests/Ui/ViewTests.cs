@@ -52,7 +52,7 @@ public sealed class ViewTests : AppTest
     }
 
     [Fact]
-    public void The_emblem_list_survives_a_restart_and_a_failed_write_still_calls_back()
+    public void The_emblem_list_survives_a_restart_and_a_failed_write_keeps_the_emblems_and_calls_nobody_back()
     {
         new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
         EmblemInfo.UpdateNewEmblems(null, "v1", [new("b", 2, 9, "http://cdn/2.png"), new("a,\"x\"", 1, 4, "http://cdn/1.png")], null);
@@ -64,7 +64,9 @@ public sealed class ViewTests : AppTest
         Problems.Expect("could not be written");
         var isDone = false;
         EmblemInfo.UpdateNewEmblems(null, "v2", [], () => isDone = true);
-        Driver.WaitUntil(() => isDone);
+        Driver.Step(10);
+        Assert.False(isDone);
+        Assert.Equal(["a,\"x\"", "b"], EmblemInfo.OrderList.Select(entry => entry.id));
     }
 
     static View New(string name) => new SceneObject(name).AddComponent<View>();

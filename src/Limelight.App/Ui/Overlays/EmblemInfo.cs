@@ -41,12 +41,16 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
         CoroutineTaskManager.AddTask(Rebuild(signal, () => IsLoaded = true));
     }
 
-    /// <summary>Stores the list that was made from this version of the group table, and builds the emblems from it.</summary>
+    /// <summary>
+    /// Stores the list that was made from this version of the group table, and builds the emblems from it. A list that cannot be
+    /// stored ends the update there: the emblems stay as they were and nobody is called back.
+    /// </summary>
     public static void UpdateNewEmblems(CancellableSignal? signal, string? csvVer, List<EmblemInfo> newEmblems, Action? callback)
     {
-        OrderList = [.. newEmblems.OrderBy(entry => entry.index)];
-        if (!WWWFile.FileExists(PATH_INSTALL_CSV, csvVer))
-            Write(csvVer);
+        List<EmblemInfo> sorted = [.. newEmblems.OrderBy(entry => entry.index)];
+        if (!WWWFile.FileExists(PATH_INSTALL_CSV, csvVer) && !Write(sorted, csvVer))
+            return;
+        OrderList = sorted;
         CoroutineTaskManager.AddTask(Rebuild(signal, callback));
     }
 
@@ -95,17 +99,18 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
         }
     }
 
-    static void Write(string? csvVer)
+    static bool Write(List<EmblemInfo> sorted, string? csvVer)
     {
-        var rows = OrderList.Select((entry, position) => $"{Quoted(entry.id)},{entry.code},{position},{Quoted(entry.emblemImageUrl)}");
-        Storage.CheckDirectory(PATH_INSTALL_FOLDER);
-        Storage.WriteAllLines(PATH_INSTALL_CSV, [.. CsvHeader, .. rows], result =>
+        var rows = sorted.Select((entry, position) => $"{Quoted(entry.id)},{entry.code},{position},{Quoted(entry.emblemImageUrl)}");
+        var written = Storage.ERROR_UNKNOWN;
+        Storage.WriteAllLines(PATH_INSTALL_CSV, [.. CsvHeader, .. rows], result => written = result);
+        if (written != Storage.OK)
         {
-            if (result == Storage.OK)
-                Storage.WriteAllText(WWWFile.MakeVersionPath(PATH_INSTALL_CSV), csvVer ?? "");
-            else
-                DebugX.LogWarning($"The emblem list could not be written ({result}).");
-        });
+            DebugX.LogWarning($"The emblem list could not be written ({written}).");
+            return false;
+        }
+        Storage.WriteAllText(WWWFile.MakeVersionPath(PATH_INSTALL_CSV), csvVer ?? "");
+        return true;
 
         static string? Quoted(string? text) => text.AsSpan().ContainsAny(',', '"') ? $"\"{text!.Replace("\"", "\"\"")}\"" : text;
     }
