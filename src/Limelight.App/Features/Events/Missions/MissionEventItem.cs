@@ -89,7 +89,6 @@ public sealed class MissionEventItem : View
         }
         lastTime = TimeControl.CurrentTime;
         newIcon.SetActive(param.isNew);
-        UpdateTime();
         OnRefresh();
     }
 
