@@ -55,7 +55,7 @@ public sealed class UpdateNoticePopup : Popup, IListSource
         pages.Snapped = OnSnapped;
         pages.ReloadData();
         totalPageIndex = Parameters.cellParams.Count;
-        pageIndex = Math.Clamp(UpdateNoticeAssist.CurrentPageIndex, 0, Math.Max(totalPageIndex - 1, 0));
+        pageIndex = UpdateNoticeAssist.CurrentPageIndex;
         UpdateCurrentPage();
         JumpToDataIndex(pageIndex, tween: false);
         arrows.SetActive(totalPageIndex > 1);
