@@ -106,10 +106,16 @@ public sealed partial class TopView : View
         leagueClass.SetClassText(name);
     }
 
-    public void RefreshDiamond(int value, int max) => ShowCount(diamond, value, max);
-    public void RefreshRhythmPoint(int value, int max) => ShowCount(rhythmPoint, value, max);
-    public void RefreshVevazuRede(int value, int max) => ShowCount(vevazuRede, value, max);
-    public void RefreshArenaCoin(int value, int max) => ShowCount(arenaCoin, value, max);
+    public void RefreshDiamond(int value, int max) => ShowActiveCount(diamond, value, max);
+    public void RefreshRhythmPoint(int value, int max) => ShowActiveCount(rhythmPoint, value, max);
+    public void RefreshVevazuRede(int value, int max) => ShowActiveCount(vevazuRede, value, max);
+    public void RefreshArenaCoin(int value, int max) => ShowActiveCount(arenaCoin, value, max);
+
+    void ShowActiveCount(Label text, int value, int max)
+    {
+        if (IsActivate)
+            ShowCount(text, value, max);
+    }
 
     public void RefreshHeadphone(int value, int max, bool isRemaining)
     {
