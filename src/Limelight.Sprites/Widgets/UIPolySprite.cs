@@ -43,12 +43,20 @@ public class UIPolySprite : UISprite
     protected void FillCorners(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols,
         (Vector2 LT, Vector2 LB, Vector2 RT, Vector2 RB) corners, (Vector2 LT, Vector2 LB, Vector2 RT, Vector2 RB) uv)
     {
-        Span<Vector2> offsets = stackalloc Vector2[4];
-        QuillonMath.WriteCorners(QuillonMath.AddEdges(OuterOffset, Padding), offsets);
         verts.AddRange(ToUnitSpace(corners.RT), ToUnitSpace(corners.RB), ToUnitSpace(corners.LB), ToUnitSpace(corners.LT));
-        uvs.AddRange(ToUV(uv.RT + offsets[0]), ToUV(uv.RB + offsets[1]), ToUV(uv.LB + offsets[2]), ToUV(uv.LT + offsets[3]));
+        // Without an atlas or its picture the corners keep the texture coordinates that they had.
+        if (atlas is { } from && mainTexture is not null)
+        {
+            Span<Vector2> offsets = stackalloc Vector2[4];
+            QuillonMath.WriteCorners(QuillonMath.AddEdges(OuterOffset, Padding), offsets);
+            keptUVs = (ToUV(from, uv.RT + offsets[0]), ToUV(from, uv.RB + offsets[1]), ToUV(from, uv.LB + offsets[2]),
+                ToUV(from, uv.LT + offsets[3]));
+        }
+        uvs.AddRange(keptUVs.RT, keptUVs.RB, keptUVs.LB, keptUVs.LT);
         cols.Append(4).Fill(color);
     }
+
+    (Vector2 RT, Vector2 RB, Vector2 LB, Vector2 LT) keptUVs;
 
     Vector3 ToUnitSpace(Vector2 corner)
     {
@@ -56,5 +64,5 @@ public class UIPolySprite : UISprite
         return new(size.X == 0 ? 0 : corner.X / size.X + 0.5f, size.Y == 0 ? 0 : corner.Y / size.Y - 0.5f, Transform.LocalPosition.Z);
     }
 
-    Vector2 ToUV(Vector2 point) => atlas?.ToTexCoords(new Rect(point, Vector2.Zero)).Min ?? point;
+    static Vector2 ToUV(UIAtlas atlas, Vector2 point) => atlas.ToTexCoords(new Rect(point, Vector2.Zero)).Min;
 }
