@@ -167,7 +167,6 @@ public sealed partial class LoginControl
                 break;
             default:
                 DebugX.LogError("Provider Error! > {0}", platform);
-                then(null);
                 break;
         }
     }
