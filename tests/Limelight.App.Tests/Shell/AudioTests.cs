@@ -68,6 +68,21 @@ public class AudioTests : AppTest
     }
 
     [Fact]
+    public void A_stream_closed_before_it_was_played_gives_its_play_back_to_the_mixer()
+    {
+        var unplayed = OpenOneshot(MakeFileUrl.Rebuild(cheer), streaming: true)!;
+        Assert.Equal(1, GetPlayCount());
+
+        Assert.False(unplayed.Close());
+        Assert.Equal(0, GetPlayCount());
+
+        var played = OpenOneshot(MakeFileUrl.Rebuild(cheer), streaming: true)!;
+        played.Play();
+        Assert.True(played.Close());
+        Assert.Equal(0, GetPlayCount());
+    }
+
+    [Fact]
     public void Effects_obey_their_switch_are_limited_in_number_and_are_let_go_of_when_they_end()
     {
         BgmPlayer.IsEffectSound = false;

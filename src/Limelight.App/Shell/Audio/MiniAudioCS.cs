@@ -102,10 +102,18 @@ public sealed partial class MiniAudioCS
     /// <summary>Ends the sound's plays and lets go of it. False for a sound of an earlier generation, which is only forgotten.</summary>
     public bool Close()
     {
-        var isClosed = !IsStale && (!IsValid || (IsStream ? mina_stop(Handle) : AudioLayer.ReleaseBuffer(Handle)) == MINA_OK);
+        var isClosed = !IsStale && (!IsValid || (IsStream ? StopStream() : AudioLayer.ReleaseBuffer(Handle) == MINA_OK));
         Forget();
         UniqueKey = MINA_INVALID_ID;
         return isClosed;
+    }
+
+    // Answers whether the stream was playing and has stopped. A stream that was opened and never played is stopped as well, since
+    // it holds a play of the mixer until it is.
+    bool StopStream()
+    {
+        var wasPlaying = GetState(Handle) is >= 0 and not MINA_STATE_STOPPED;
+        return mina_stop(Handle) == MINA_OK && wasPlaying;
     }
 
     public void OpenError(bool streaming, int ret)
