@@ -20,8 +20,19 @@ public readonly record struct SpriteLayout(SceneObject Object, UIAtlas? Atlas = 
 
     public Transform Transform => Object.Transform;
 
-    /// <summary>A handle on this place. Take it after adding the clips.</summary>
-    public Quillon.UICache Cache => new(Object);
+    /// <summary>
+    /// A handle on this place. Take it after adding the clips. A place whose widget is neither a sprite nor a texture (a label, a
+    /// drawn widget) gives the handle that widget as its own.
+    /// </summary>
+    public Quillon.UICache Cache
+    {
+        get
+        {
+            var cache = new Quillon.UICache(Object);
+            cache.widget ??= Object.GetComponent<UIWidget>();
+            return cache;
+        }
+    }
 
     public static implicit operator Quillon.UICache(SpriteLayout place) => place.Cache;
 

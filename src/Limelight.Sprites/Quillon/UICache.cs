@@ -45,9 +45,15 @@ public sealed class UICache
         (gameObject, transform) = (target!, target?.Transform!);
         (animation, sprite) = (target?.GetComponent<Animation>(), target?.GetComponent<UISprite>());
         defaultAnimState = animation?.State;
-        if (sprite is null)
-            texture = target?.GetComponent<UITexture>();
-        widget = target is null ? null : target.GetComponent<UIWidget>() ?? widget;
+        if (target is null)
+            (texture, widget) = (null, null);
+        else if (sprite is not null)
+            widget = sprite;
+        else
+        {
+            texture = target.GetComponent<UITexture>();
+            widget = texture ?? widget;
+        }
     }
 
     public void Rebuild(SceneObject? target, bool visible)

@@ -42,6 +42,26 @@ public sealed class AdvertTests : ServerTest
         Assert.Equal(DateTime.MinValue, ADControl.RemainingTime(ADType.Lobby));
     }
 
+    [Fact]
+    public void The_next_player_on_the_device_meets_none_of_the_cool_times_of_the_one_who_signed_out()
+    {
+        SignIn("First");
+        var last = Server.Clock.NowMs;
+        Server.Faults.Answer("Promotion.getAdminInfo", string.Create(CultureInfo.InvariantCulture,
+            $$"""{"code":1000,"result":[{"code":{{(int)ADType.Lobby}},"isEnable":true,"dateTime":{{last}},"coolTimeHour":4}]}"""));
+        Await<int>(done => ADControl.GetAdminInfo(done));
+        Assert.NotEqual(DateTime.MinValue, ADControl.RemainingTime(ADType.Lobby));
+
+        UserControl.Close();
+        SignIn("Second");
+        const int Refused = -10001;
+        Server.Faults.Fail("Promotion.getAdminInfo", Refused);
+        ExpectRefusal(Refused);
+        Await<int>(done => ADControl.GetAdminInfo(done));
+
+        Assert.Equal((DateTime.MinValue, false), (ADControl.RemainingTime(ADType.Lobby), ADControl.IsOn(ADType.Lobby)));
+    }
+
     //  claim    claim          claim
     //  |--------|--------------|        hours: 0, 1 (inside the four of its cool time), 4 (past it)
     [Theory]

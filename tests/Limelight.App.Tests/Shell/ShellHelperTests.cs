@@ -28,6 +28,17 @@ public class ShellHelperTests : AppTest
     public void A_path_becomes_a_file_address_and_other_addresses_stay(string text, bool isRootSlash, string url) =>
         Assert.Equal(url, MakeFileUrl.Rebuild(text, isRootSlash));
 
+    // A step aimed at no progress at all, asked at its very start, divides nothing by nothing; the bar must still get a number.
+    [Theory]
+    [InlineData(0f, 0f, 0.3f, 0f)]
+    [InlineData(1f, 0.5f, 0.2f, 0.2f)]
+    public void A_loading_bar_runs_from_the_previous_progress_and_never_reads_an_undefined_one(float manualTime, float target,
+        float previous, float atStart)
+    {
+        var value = MathHelper.CalculateATS(Clock.Time, manualTime, target, previous);
+        Assert.Equal(atStart, value, 0.0001f);
+    }
+
     [Fact]
     public void A_text_falls_back_to_english_then_to_the_built_in_copy_even_while_the_tables_are_gone()
     {

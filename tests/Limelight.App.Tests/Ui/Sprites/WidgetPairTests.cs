@@ -14,6 +14,23 @@ public sealed class WidgetPairTests : AppTest
         Assert.Equal((posA, posB), (place.posA, place.posB));
     }
 
+    [Fact]
+    public void A_handle_takes_the_sprite_else_the_texture_as_its_widget_and_keeps_the_previous_one_over_any_other()
+    {
+        var sprite = new SceneObject("Sprite").AddComponent<UISprite>();
+        var texture = new SceneObject("Texture").AddComponent<UITexture>();
+        var label = new SceneObject("Label").AddComponent<UILabel>();
+
+        var handle = new Limelight.Sprites.Quillon.UICache(texture.SceneObject);
+        Assert.Equal((null, texture, texture), (handle.sprite, handle.texture, (UIWidget?)handle.widget));
+        handle.Assign(sprite.SceneObject);
+        Assert.Equal((sprite, texture, sprite), (handle.sprite, handle.texture, (UIWidget?)handle.widget));
+        handle.Assign(label.SceneObject);
+        Assert.Equal((null, null, sprite), (handle.sprite, handle.texture, (UIWidget?)handle.widget));
+        handle.Assign(null);
+        Assert.Equal((null, null, null), (handle.sprite, handle.texture, (UIWidget?)handle.widget));
+    }
+
     static UITexture Widget(UIWidget.Pivot pivot, float width)
     {
         var owner = new SceneObject("Widget");

@@ -61,7 +61,7 @@ public sealed partial class PlayField
 
     static SpriteLayout Panel(SpriteLayout parent, Layer layer) => parent.Panel(layer.ToString(), order: (int)layer, isFixed: true);
 
-    static UICache Cache(Component widget) => new(widget.SceneObject);
+    static UICache Cache(Component widget) => new SpriteLayout(widget.SceneObject).Cache;
 
     static UICache Animated(Component widget, AnimationClip clip) => new SpriteLayout(widget.SceneObject).AutoClip(clip);
 
