@@ -30,6 +30,14 @@ public class TextButton : Button
             ButtonScale.Release(ref buttonScaleTween, Transform, ReleaseSeconds);
     }
 
+    // A press that the button's end cuts short leaves its scale where it stands.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        buttonScaleTween?.Kill(complete: false);
+        buttonScaleTween = null;
+    }
+
     protected override void OnStateChanged(SelectionState state)
     {
         base.OnStateChanged(state);
