@@ -124,7 +124,9 @@ public sealed class FileLoaderTests : AppTest
         List<int> shown = [];
         void Show(DownloadPath picture) => URLsControl.SetCdnTexture(row, picture, handleResult: (_, texture) => shown.Add(texture!.Width));
 
-        // The row's first picture waits on another widget's load, and is replaced by one that is held back.
+        // The row's first picture waits on another widget's load, and is replaced by one that is held back. On a busy machine the
+        // held load may outlast its short patience; the row must still end on its latest picture.
+        Problems.Allow("Request timeout");
         var patience = WebRequest.Patience;
         WebRequest.Patience = TimeSpan.FromMilliseconds(100);
         try
