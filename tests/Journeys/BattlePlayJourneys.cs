@@ -85,6 +85,22 @@ public class BattlePlayJourneys
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
     });
 
+    // Once the loading waits for the common start, its heartbeats still go: the first one after the cut finds the connection gone,
+    // and the loading ends with its notice rather than waiting for a start that never comes.
+    [Fact]
+    public void A_connection_cut_while_the_loading_waits_for_the_start_ends_the_battle_with_the_notice() => Journey.Run(game =>
+    {
+        ToTheBattleLoading(game);
+        game.WaitUntil(() => SceneControl.SceneInstance is MusicBattleLoadingScene { State: (int)MusicBattleLoadingScene.STATE.WaitStart },
+            60, "the wait for the start");
+        Assert.Null(PVPGameServer.StartTime);
+        game.Server.Service<LocalServer.BattleSockets>().Cut(Client.userObjectID);
+        game.WaitFor(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_TITLE);
+        game.Tap(LocaleCodes.MUSIC_BATTLE_LOADING_ERROR_OK_BTN);
+        game.WaitForLobbyHub();
+        Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
+    });
+
     // A chart or a song that cannot be read leaves nothing to play, so the battle ends on this side; the damaged file is deleted, and
     // the next search fetches it again, with the season's other damaged files, rather than failing on them every time.
     [Theory]

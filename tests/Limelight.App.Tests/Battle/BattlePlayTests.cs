@@ -134,8 +134,9 @@ public sealed class BattlePlayTests : AppTest
         }
     }
 
+    // The result closes the connection; the first heartbeat after it is refused, and from then on nothing more is sent.
     [Fact]
-    public void After_the_result_the_battle_server_hears_nothing_more()
+    public void After_the_result_the_first_refused_send_ends_all_reporting()
     {
         Open(100);
         BusKeys.PvpGameServerResult.Notify(true);
@@ -145,8 +146,8 @@ public sealed class BattlePlayTests : AppTest
         control.OnPlayerShieldUse();
         Driver.Wait(4);
 
-        Assert.Empty(rejects);
-        Assert.False(PVPGameServer.OnErrorDisconnect);
+        Assert.Equal("heartbeat_waiting", Assert.Single(rejects)["event"]);
+        Assert.True(PVPGameServer.OnErrorDisconnect);
     }
 
     [Fact]

@@ -20,6 +20,21 @@ public sealed class EventServerTests : ServerTest
         base.Dispose();
     }
 
+    // Missions whose event is no longer in the calendar have no type, head or tail to show: the flow ends at once, as if closed.
+    [Fact]
+    public void The_missions_of_an_event_without_its_row_end_the_flow_without_a_popup()
+    {
+        SignIn();
+        Assert.NotNull(EventMissionControl.GetDisplayList(EventCode));
+        EventManagementControl.Close();
+        bool? done = null;
+
+        EventMissionAssist.Open(EventCode, isOk => done = isOk, null, null, 0);
+
+        Assert.True(done);
+        Assert.Null(EventMissionAssist.Instance);
+    }
+
     [Fact]
     public void The_login_loads_every_running_event_in_calendar_order()
     {

@@ -150,8 +150,6 @@ public sealed partial class MusicBattleLoadingScene : Scene
                 return;
             if (PVPGameServer.StartTime is not null)
                 SetStateGoToIngame();
-            else if (!PVPGameServer.IsActive)
-                ShowLoadingError(null);
         });
     }
 

@@ -69,10 +69,8 @@ public sealed partial class IngameMusicBattleProtocolControl
 
     void OnResult(bool isWin)
     {
-        isResultTaken = true;
         StopRoutine(coHeartbeatResult);
-        StopRoutine(coHeartBeat);
-        (coHeartbeatResult, coHeartBeat) = (null, null);
+        coHeartbeatResult = null;
         if (PVPGameServer.IsActive)
             PVPGameServer.Disconnect();
         isFinishDataRecieved = true;
@@ -110,7 +108,7 @@ public sealed partial class IngameMusicBattleProtocolControl
 
     void LandEnemyItem(ITEM_TYPE type, int level, int time)
     {
-        if (!PVPGameServer.IsActive || isResultTaken)
+        if (!PVPGameServer.IsActive)
             return;
         if (shield.IsUsingShield)
         {
@@ -151,7 +149,7 @@ public sealed partial class IngameMusicBattleProtocolControl
         useEffectView.OnItemAttack(type, level);
         var time = GetItemTime(type, level);
         landings.Add(new(Clock.Time + ItemLandingSeconds, IsOwn: true, type, level, time));
-        if (PVPGameServer.OnErrorDisconnect || isResultTaken)
+        if (PVPGameServer.OnErrorDisconnect)
             return;
         PVPGameServer.ItemStatus(serverItemIndex, ToItemTypeForServer(type), level, itemCycle.GetItemGauge, ItemUsed,
             noteInfos.Count > 0 ? noteInfos[^1].no : 0);

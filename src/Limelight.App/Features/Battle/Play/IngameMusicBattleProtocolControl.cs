@@ -37,14 +37,10 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
     public bool IsNotePlayEnd { get; set; }
     bool isFinishDataRecieved, isFinishTimmingOver, isSubscribed;
 
-    /// <summary>The result has come: the battle server hears nothing more from this play, so nothing can overwrite it.</summary>
-    bool isResultTaken;
-
     public readonly int[,] ITEM_EFFECT_TIME = { { 3, 6 }, { 3, 6 }, { 3, 6 }, { 3, 6 }, { 3, 6 }, { 3, 3 } };
     int enemyScore;
 
     public bool IsFinish => IsNotePlayEnd && isFinishDataRecieved && isFinishTimmingOver;
-    public bool IsResultTaken => isResultTaken;
     public static IReadOnlyList<PVPNoteInfo> NoteInfos => noteInfos;
 
     protected override void OnCreated()
@@ -70,7 +66,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
         Subscribe();
         itemCycle.Init(ingameView);
         shield.Init();
-        (IsNotePlayEnd, isFinishDataRecieved, isFinishTimmingOver, isResultTaken) = (false, false, false, false);
+        (IsNotePlayEnd, isFinishDataRecieved, isFinishTimmingOver) = (false, false, false);
         itemPhase = 0;
         landings.Clear();
         laneEffectEndsAt = float.MaxValue;
@@ -101,7 +97,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
         long time)
     {
         // Outside a battle, or once nothing more goes to the battle server, nothing is kept for it.
-        if (!GameControl.IsMusicBattle || PVPGameServer.OnErrorDisconnect || Instance?.isResultTaken == true)
+        if (!GameControl.IsMusicBattle || PVPGameServer.OnErrorDisconnect)
             return;
         var note = spareNotes.Count > 0 ? spareNotes[^1] : new PVPNoteInfo();
         if (spareNotes.Count > 0)
@@ -120,7 +116,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
 
     public void OnPlayerShieldUse()
     {
-        if (!PVPGameServer.IsActive || isResultTaken || !shield.OnUseShield())
+        if (!PVPGameServer.IsActive || !shield.OnUseShield())
             return;
         MusicBattleControl.PlaySoundFx(ITEM_TYPE.Shield, true);
         MusicBattleControl.PlaySoundFx_ItemFxOn(ITEM_TYPE.Shield);
@@ -211,7 +207,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
 
     void DoHeartbeatWait()
     {
-        if (PVPGameServer.OnErrorDisconnect || isResultTaken)
+        if (PVPGameServer.OnErrorDisconnect)
             return;
         PVPGameServer.HeartBeat_Waiting();
         if (syncView.leftSeconds < 0)
@@ -222,7 +218,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
 
     void DoHeartbeatPlay()
     {
-        if (PVPGameServer.OnErrorDisconnect || isResultTaken)
+        if (PVPGameServer.OnErrorDisconnect)
             return;
         PVPGameServer.HeartBeat_Play(noteInfos, ingameView?.Score?.CurrentScore ?? 0);
         ReleaseNotes();
@@ -231,7 +227,7 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
 
     void DoHeartbeatResult()
     {
-        if (PVPGameServer.OnErrorDisconnect || isResultTaken || ingameView is null)
+        if (PVPGameServer.OnErrorDisconnect || ingameView is null)
             return;
         var counts = ingameView.JudgementCount;
         PVPGameServer.HeartBeat_Result(counts[(int)JUDGEMENT.Miss], counts[(int)JUDGEMENT.Good], counts[(int)JUDGEMENT.Perfect],
