@@ -74,7 +74,7 @@ public static partial class MusicContentsDataControl
 
     static IEnumerator UpdateTask(DateTime updateTime)
     {
-        while (TimeControl.CurrentTime <= updateTime)
+        while (TimeControl.CurrentTime < updateTime)
             yield return Yield.UnscaledSeconds(1);
         UpdateDisplayList();
         UserControl.GetUserMusicContentsStatus(_ =>
