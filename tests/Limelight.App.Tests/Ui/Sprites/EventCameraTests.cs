@@ -93,10 +93,7 @@ public sealed class EventCameraTests : AppTest
     [Fact]
     public void The_submit_key_clicks_the_selection_and_cancel_lets_go_of_it_unless_it_takes_typing()
     {
-        var place = SpriteLayout.Root(new SceneObject("Screen")).Panel("Panel").Group("Target");
-        place.Collider(80, 80);
-        var target = place.Add<Recorder>();
-        Driver.Step();
+        var (place, target) = ButtonInTheMiddle();
         Driver.TapAt(Screen.Size / 2);
         Assert.Equal(place.Object, UICamera.selectedObject);
 
@@ -113,15 +110,22 @@ public sealed class EventCameraTests : AppTest
         Assert.Null(UICamera.selectedObject);
     }
 
-    // The play screen takes the touches over while a finger still lies on a button: the button is let go, not left pressed for good,
-    // and the lift that the camera no longer sees does not click it.
-    [Fact]
-    public void A_finger_held_on_a_button_when_the_touches_are_taken_over_lets_the_button_go()
+    // An 80-unit button in the middle of the screen, with a recorder of what reaches it.
+    (SpriteLayout Place, Recorder Target) ButtonInTheMiddle()
     {
         var place = SpriteLayout.Root(new SceneObject("Screen")).Panel("Panel").Group("Target");
         place.Collider(80, 80);
         var target = place.Add<Recorder>();
         Driver.Step();
+        return (place, target);
+    }
+
+    // The play screen takes the touches over while a finger still lies on a button: the button is let go, not left pressed for good,
+    // and the lift that the camera no longer sees does not click it.
+    [Fact]
+    public void A_finger_held_on_a_button_when_the_touches_are_taken_over_lets_the_button_go()
+    {
+        var (_, target) = ButtonInTheMiddle();
         Input.Inject.FingerDown(-1, Screen.Size / 2);
         Driver.Step();
         try
