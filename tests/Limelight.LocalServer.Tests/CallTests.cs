@@ -216,9 +216,9 @@ public sealed class CallTests : IDisposable
         }
     }
 
-    // Forty wrong passwords of a member, four at a time so that the machine has cores to spare, and five calls of another player
-    // meanwhile. The passwords are stretched outside the server's lock, so the five calls take about as long as one wrong password
-    // alone, where each would queue behind the stretching and all five take twenty times as long.
+    // A wrong password of a member is held in its stretching while another player makes five calls: they are answered meanwhile,
+    // since the password is stretched outside the server's locks, where a stretch inside them would hold every call until it ended.
+    // Forty more wrong passwords, four at a time, go on beside them and are all refused, and the right one still signs in.
     [Fact]
     public async Task A_flood_of_wrong_passwords_holds_no_other_players_call()
     {
@@ -227,23 +227,42 @@ public sealed class CallTests : IDisposable
         Send("Account.createAccount", $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\",\"Meteor\",1,2");
         server.Transact(call => Credential.Move(call, Credential.Find(call, AuthProvider.GUEST, (string)guest["userID"]!).AuthObjectId,
             AuthProvider.MEMBERSHIP, "meteor@example.org", "stage4light"));
-        int WrongPassword(int attempt) => Code("Account.login", $"1,\"meteor@example.org\",\"wrong{attempt}\",2,\"1\",false");
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        Assert.Equal(ResponseCode.AUTH_PROVIDER_FAIL, WrongPassword(-1));
-        var one = clock.Elapsed;
+        int WrongPassword(string password) => Code("Account.login", $"1,\"meteor@example.org\",\"{password}\",2,\"1\",false");
+        const string Held = "wrong-and-held";
+        using var stretching = new SemaphoreSlim(0);
+        using var release = new ManualResetEventSlim();
+        int holding = 0;
+        Secrets.Stretching = password =>
+        {
+            if (password != Held)
+                return;
+            Volatile.Write(ref holding, 1);
+            stretching.Release();
+            // Bounded, so that a stretch under a lock lets the calls through at last and the test fails rather than hangs.
+            release.Wait(TimeSpan.FromMinutes(1));
+            Volatile.Write(ref holding, 0);
+        };
+        try
+        {
+            var held = Task.Run(() => WrongPassword(Held));
+            Assert.True(await stretching.WaitAsync(TimeSpan.FromMinutes(1)), "The wrong password was never stretched.");
+            var flood = Enumerable.Range(0, 4).Select(worker => Task.Run(() =>
+                Enumerable.Range(0, 10).Select(attempt => WrongPassword($"wrong{(worker * 10) + attempt}")).ToList())).ToArray();
+            foreach (var _ in Enumerable.Range(0, 5))
+                Assert.Equal(ResponseCode.OK, Code("Account.getUserData", $"{id},\"{token}\""));
+            Assert.True(Volatile.Read(ref holding) == 1, "The other player's calls waited for the stretch of a wrong password.");
+            release.Set();
 
-        var flood = Enumerable.Range(0, 4).Select(worker => Task.Run(() =>
-            Enumerable.Range(0, 10).Select(attempt => WrongPassword((worker * 10) + attempt)).ToList())).ToArray();
-        await Task.Delay(one);
-        clock.Restart();
-        foreach (var _ in Enumerable.Range(0, 5))
-            Assert.Equal(ResponseCode.OK, Code("Account.getUserData", $"{id},\"{token}\""));
-        var others = clock.Elapsed;
-        var codes = (await Task.WhenAll(flood)).SelectMany(worker => worker).ToList();
-
-        Assert.Equal(Enumerable.Repeat(ResponseCode.AUTH_PROVIDER_FAIL, 40), codes);
-        Assert.Equal(ResponseCode.OK, Code("Account.login", "1,\"meteor@example.org\",\"stage4light\",2,\"1\",false"));
-        Assert.True(others < 5 * one, $"Five other calls took {others.TotalMilliseconds:F0} ms, one wrong password {one.TotalMilliseconds:F0} ms.");
+            Assert.Equal(ResponseCode.AUTH_PROVIDER_FAIL, await held);
+            var codes = (await Task.WhenAll(flood)).SelectMany(worker => worker).ToList();
+            Assert.Equal(Enumerable.Repeat(ResponseCode.AUTH_PROVIDER_FAIL, 40), codes);
+            Assert.Equal(ResponseCode.OK, Code("Account.login", "1,\"meteor@example.org\",\"stage4light\",2,\"1\",false"));
+        }
+        finally
+        {
+            Secrets.Stretching = null;
+            release.Set();
+        }
     }
 
     [Fact]

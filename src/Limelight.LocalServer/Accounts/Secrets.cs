@@ -26,6 +26,9 @@ public static class Secrets
     static readonly ConcurrentDictionary<(string Salt, string Password), byte[]> stretched = new();
     static readonly ConcurrentDictionary<string, string> fresh = new();
 
+    /// <summary>Called with the password as each stretch begins, outside every lock, so that a test can hold one there.</summary>
+    internal static Action<string>? Stretching;
+
     public static string Create() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(SecretBytes));
 
     /// <summary>A quick hash to look a token up by. Only fit for secrets made by <see cref="Create"/>.</summary>
@@ -57,6 +60,7 @@ public static class Secrets
     {
         public void Work()
         {
+            Stretching?.Invoke(password);
             if (stretched.Count > MostKept)
                 stretched.Clear();
             if (fresh.Count > MostKept)
