@@ -572,7 +572,9 @@ public sealed class BattleServerTests : ServerTest
         WaitReally(() => PVPMatchServer.IsActive, beat: () => { });
         if (stage == "matching")
         {
-            WaitReally(() => Sockets.IsSearching(Client.userObjectID), beat: () => { });
+            // A refusal on the way ends the wait with its reason.
+            WaitReally(() => Sockets.IsSearching(Client.userObjectID) || rejects.Count > 0, beat: () => { });
+            Assert.True(rejects.Count == 0, $"Refused before the cut: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
             Sockets.Cut(Client.userObjectID);
             WaitReally(() => rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
         }
