@@ -11,6 +11,8 @@ namespace Limelight.Workbench;
 /// itself. One question a line; each answer is one line:
 ///
 ///   tap TARGET       at X Y               where to click it, once it is in view, at rest and under nothing else
+///   heard            heard                once the game has read a release of the mouse's button since the last tap's point
+///                                         was given: the click has been taken, and what it does has begun
 ///   see TARGET       seen                 once it is in view
 ///   scene NAME       scene NAME           once that scene has opened and no switch is under way
 ///   first T1 | T2    first N              once one of the targets is in view: the place of the first such in the list, from 0;
@@ -40,6 +42,11 @@ sealed class WindowGameCommand : IWorkbenchCommand
     IEnumerator<string?>? answering;
     Launch? launch;
 
+    // The releases of the mouse's button that the game has read, and how many there had been when the last tap's point was given.
+    // A busy machine's frames are far apart, and a click's press and release may come in different ones: a question asked before
+    // the game has taken the click would be answered from the screen before it.
+    int releases, releasesAtTap;
+
     public string Name => "window-game";
     public string Usage => "--data-dir DIR [--size WxH] [--date YYYY-MM-DD[THH:MM]] [--language CODE] [--verbose]\n" +
         "      Runs the game in a real window and tells a script on standard input where to click and which keys to press.\n" +
@@ -68,6 +75,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         new Thread(ReadQuestions) { IsBackground = true, Name = "questions" }.Start();
         window.FrameShown += launch.StartServer;
         window.FrameShown += launch.ThrowIfServerFailed;
+        window.FrameShown += CountReleases;
         window.FrameShown += Answer;
         window.Run();
         return 0;
@@ -85,6 +93,15 @@ sealed class WindowGameCommand : IWorkbenchCommand
         if (!DateOnly.TryParseExact(date, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
             throw new UsageException($"--date needs a day such as 2026-06-07, or a moment such as 2026-06-07T12:30, not {date}.");
         return TimeSpan.FromDays(day.DayNumber - DateOnly.FromDateTime(now).DayNumber);
+    }
+
+    void CountReleases()
+    {
+        for (var i = 0; i < Input.TouchCount; i++)
+        {
+            if (Input.GetTouch(i) is { IsMouse: true, IsOver: true })
+                releases++;
+        }
     }
 
     void ReadQuestions()
@@ -121,6 +138,7 @@ sealed class WindowGameCommand : IWorkbenchCommand
         return verb switch
         {
             "tap" => TapPoint(Parse(rest)),
+            "heard" => Await(() => releases > releasesAtTap, "the click", Patience).Append("heard"),
             "see" => Await(() => ScreenDriver.FrontToBack(Parse(rest)).Any(), rest, Patience).Append("seen"),
             "first" => First([.. rest.Split(" | ").Select(InViewOrTappable)], rest),
             "scene" => Await(() => IsSceneOpen(rest), rest, Patience).Append($"scene {rest}"),
@@ -142,12 +160,13 @@ sealed class WindowGameCommand : IWorkbenchCommand
             yield return Stopwatch.GetElapsedTime(start).TotalSeconds < seconds ? null : Missing(what);
     }
 
-    static IEnumerable<string?> TapPoint(Target target)
+    IEnumerable<string?> TapPoint(Target target)
     {
         Vector2? before = null, now = null;
         foreach (var step in Await(IsSteady, target.Description, Patience))
             yield return step;
         var point = now!.Value;
+        releasesAtTap = releases;
         yield return FormattableString.Invariant($"at {point.X:0} {Screen.Height - point.Y:0}");
 
         // A control that moves could be gone from under the pointer before the click lands.
