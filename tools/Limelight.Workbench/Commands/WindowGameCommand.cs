@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using Limelight.Desktop;
 
 namespace Limelight.Workbench;
@@ -264,7 +267,20 @@ sealed class WindowGameCommand : IWorkbenchCommand
         return text.StartsWith('@') && typeof(LocaleCodes).GetField(text[1..])?.GetValue(null) is int code ? code : text;
     }
 
+    // The type is looked up in the assemblies' metadata, so that only the types of that name are loaded: loading every type of the
+    // game to find one would load some 3,000 types that the game itself never loads, and leave about 2 MB of the runtime's data about
+    // them in the process whose memory the road measures.
     static Type? ComponentType(string name) =>
-        typeof(Popup).Assembly.GetTypes().Concat(typeof(UIRoot).Assembly.GetTypes())
-            .FirstOrDefault(type => type.Name == name && typeof(Component).IsAssignableFrom(type));
+        new[] { typeof(Popup).Assembly, typeof(UIRoot).Assembly }.SelectMany(assembly => TypesNamed(assembly, name))
+            .FirstOrDefault(type => typeof(Component).IsAssignableFrom(type));
+
+    static unsafe List<Type> TypesNamed(Assembly assembly, string name)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            throw new InvalidOperationException($"The metadata of {assembly.GetName().Name} cannot be read.");
+        var reader = new MetadataReader(blob, length);
+        return [.. reader.TypeDefinitions
+            .Where(handle => reader.StringComparer.Equals(reader.GetTypeDefinition(handle).Name, name))
+            .Select(handle => assembly.ManifestModule.ResolveType(MetadataTokens.GetToken(handle)))];
+    }
 }

@@ -60,6 +60,10 @@ public sealed unsafe partial class WindowHost : IDisposable
             hasWindow = true;
             isWindowMade.Set();
             renderer = new WindowRenderer(window);
+            // The graphics driver has loaded and set itself up, which touches some 40 MB of its libraries' pages that run only then;
+            // without this the local server's start, which comes next, would add its own to them. The compiler's stay in the file cache for the ways
+            // of drawing that are compiled next.
+            FilePages.LetGo(isCompiling: true);
             SDL_ShowWindow(window);
 
             // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind;
