@@ -53,6 +53,38 @@ public sealed class CellSpriteTests : AppTest
         picture.Release();
     }
 
+    // A fixed panel keeps room for the most quads that each of its sprites fills. Three specks along the bottom row of a picture of 24
+    // by 24 texels, two to a cell, the middle one faint: texels 4, 8 and 12 reach cells 1 and 2, 3 and 4, and 5 and 6. Drawn whole,
+    // cells 1 to 6 are one run; at 0.06 of its alpha the faint speck adds two steps or fewer, and the run breaks in two. A sprite whose
+    // picture was never prepared keeps room for every other cell of every row.
+    [Fact]
+    public void A_prepared_sprite_keeps_room_for_the_most_quads_that_it_fills_at_any_strength()
+    {
+        var picture = new Texture(24, 24);
+        picture.SetPixel(4, 0, new(255, 255, 255, 255));
+        picture.SetPixel(8, 0, new(255, 255, 255, 30));
+        picture.SetPixel(12, 0, new(255, 255, 255, 255));
+        picture.Apply();
+        var atlas = new SceneObject("Atlas").AddComponent<UIAtlas>();
+        (atlas.spriteMaterial, atlas.sheetSize) = (new Material(Shader.Transparent) { mainTexture = picture }, picture.Size);
+        atlas.spriteList = [new() { name = "specks", outer = new Rect(0, 0, 24, 24) }];
+        var unprepared = Sprite();
+        Assert.Equal(4 * 12 * 13 / 2, unprepared.vertexCapacity);
+
+        CellSprite.Prepare(atlas, ["specks"]);
+
+        Assert.Equal([1, 2], [CellSprite.Shape(picture, Rect.Unit).Length, CellSprite.Shape(picture, Rect.Unit, strength: 0.06f).Length]);
+        Assert.Equal(2 * 4, Sprite().vertexCapacity);
+        picture.Release();
+
+        CellSprite Sprite()
+        {
+            var sprite = new SceneObject("Specks").AddComponent<CellSprite>();
+            sprite.SetAtlasAndSpriteFast(atlas, atlas.spriteList[0]);
+            return sprite;
+        }
+    }
+
     // A speck of one texel in a picture of 64 by 64, at (20, 20), under either grid: filtering reaches texels 19 to 21.
     //
     //  grid   texels a cell   cells of texels 19 to 21   the part drawn

@@ -27,6 +27,9 @@ public sealed class CellSprite : UISprite
     // the bottom: they are worked out once, and go with their atlas.
     static readonly ConditionalWeakTable<Texture, Dictionary<(Rect, int), byte[]>> shapes = [];
 
+    // By the peaks of a picture, the most runs of cells that it fills at any strength.
+    static readonly ConditionalWeakTable<byte[], StrongBox<int>> mostRuns = [];
+
     /// <summary>How many cells the grid has on either side: <see cref="Cells"/>, or <see cref="FineCells"/>.</summary>
     public int cells = Cells;
 
@@ -145,8 +148,30 @@ public sealed class CellSprite : UISprite
         }
     }
 
-    // A row holds at most every other cell.
-    protected override int CalcVertexCapacity() => 4 * cells * (cells + 1) / 2;
+    // A fixed panel keeps room for the most quads that each of its sprites can fill, so that a play allocates nothing. Once the picture's
+    // shape is known, that is the most runs that it fills at any strength: for most pictures a fraction of the room that every other
+    // cell of every row takes, which is kept until then.
+    protected override int CalcVertexCapacity()
+    {
+        if (atlas?.texture is { } texture && shapes.TryGetValue(texture, out var pictures)
+            && pictures.TryGetValue((outerUV, cells), out var known))
+            return 4 * mostRuns.GetValue(known, peaks => new(MostRuns(peaks, cells))).Value;
+        return 4 * cells * (cells + 1) / 2;
+    }
+
+    // As a sprite fades, fewer of its cells reach the least peak and a run may break in two, so the runs are counted at each peak.
+    static int MostRuns(byte[] peaks, int cells)
+    {
+        var most = 0;
+        foreach (var least in peaks.Where(peak => peak >= LeastPeak(1)).Distinct())
+        {
+            var runs = 0;
+            foreach (var _ in Runs(peaks, cells, least))
+                runs++;
+            most = Math.Max(most, runs);
+        }
+        return most;
+    }
 
     protected override void OnFill(BetterList<Vector3> verts, BetterList<Vector2> uvs, BetterList<Color32> cols)
     {
