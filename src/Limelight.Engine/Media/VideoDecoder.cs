@@ -12,6 +12,8 @@ sealed class VideoDecoder : IDisposable
     /// <summary>Larger videos are scaled down to this on the way, so that one frame never costs the main thread much.</summary>
     const int LargestWidth = 1920, LargestHeight = 1080;
 
+    static readonly TimeSpan ReaderStopsWithin = TimeSpan.FromSeconds(2);
+
     readonly CancellationTokenSource cancellation = new();
     readonly string path;
     readonly double start;
@@ -54,6 +56,7 @@ sealed class VideoDecoder : IDisposable
 
     void Run()
     {
+        FrameSink? sink = null;
         try
         {
             if (!File.Exists(path))
@@ -81,7 +84,7 @@ sealed class VideoDecoder : IDisposable
             (FrameSeconds, Length) = (1 / rate, media.Duration.TotalSeconds);
             var made = new VideoFrames(width, height);
             frames = made;
-            var sink = new FrameSink(made, start, FrameSeconds);
+            sink = new FrameSink(made, start, FrameSeconds);
             var arguments = FFMpegArguments
                 .FromFileInput(path, verifyExists: false, input =>
                 {
@@ -120,6 +123,9 @@ sealed class VideoDecoder : IDisposable
         {
             if (failure is not null && frames is { EndTime: null })
                 frames.End(start);
+            // The pipe's reader may outlast the program by a moment; its buffers are handed on only once it has surely stopped.
+            if (sink is not null && frames is { } made && sink.HasStopped.Wait(ReaderStopsWithin))
+                made.EndWriting();
         }
     }
 
@@ -134,23 +140,33 @@ sealed class VideoDecoder : IDisposable
     {
         public int Count { get; private set; }
 
+        /// <summary>Set once the reader has returned, and writes no more into the buffers.</summary>
+        public ManualResetEventSlim HasStopped { get; } = new();
+
         public string GetStreamArguments() => "";
 
         public Task ReadAsync(Stream inputStream, CancellationToken cancellationToken)
         {
-            while (!cancellationToken.IsCancellationRequested)
+            try
             {
-                var buffer = frames.Rent();
-                if (buffer < 0)
-                    return Task.CompletedTask;
-                if (inputStream.ReadAtLeast(frames[buffer], frames.FrameBytes, throwOnEndOfStream: false) < frames.FrameBytes)
+                while (!cancellationToken.IsCancellationRequested)
                 {
-                    frames.Return(buffer);
-                    return Task.CompletedTask;
+                    var buffer = frames.Rent();
+                    if (buffer < 0)
+                        return Task.CompletedTask;
+                    if (inputStream.ReadAtLeast(frames[buffer], frames.FrameBytes, throwOnEndOfStream: false) < frames.FrameBytes)
+                    {
+                        frames.Return(buffer);
+                        return Task.CompletedTask;
+                    }
+                    frames.Publish(buffer, start + Count++ * frameSeconds);
                 }
-                frames.Publish(buffer, start + Count++ * frameSeconds);
+                return Task.CompletedTask;
             }
-            return Task.CompletedTask;
+            finally
+            {
+                HasStopped.Set();
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Limelight.Engine;
 
 /// <summary>
@@ -12,14 +14,19 @@ sealed class VideoFrames
     readonly double[] times = new double[BufferCount];
     readonly Queue<int> ready = new(BufferCount);
     readonly Stack<int> free = new(BufferCount);
-    bool isClosed;
+    bool isClosed, hasWriterEnded, isHandedOn;
+
+    // The buffers of frames that are closed and that their decoder writes no more, for the next frames of the same size: a looping
+    // video's second pass, or the next screen's video, would otherwise make its own while the last ones wait for a full collection.
+    // They are held weakly, so what no video takes goes with that collection, as it would have.
+    static readonly ConcurrentQueue<WeakReference<byte[]>> spare = new();
 
     public VideoFrames(int width, int height)
     {
         (Width, Height) = (width, height);
         for (var i = 0; i < BufferCount; i++)
         {
-            buffers[i] = new byte[FrameBytes];
+            buffers[i] = Spare(FrameBytes) ?? new byte[FrameBytes];
             free.Push(i);
         }
     }
@@ -123,5 +130,43 @@ sealed class VideoFrames
             isClosed = true;
             Monitor.PulseAll(ready);
         }
+        HandOnWhenUnused();
+    }
+
+    /// <summary>Says that the decoder writes no more; once the frames are closed too, their buffers may serve other frames.</summary>
+    public void EndWriting()
+    {
+        lock (ready)
+            hasWriterEnded = true;
+        HandOnWhenUnused();
+    }
+
+    void HandOnWhenUnused()
+    {
+        lock (ready)
+        {
+            if (!isClosed || !hasWriterEnded || isHandedOn)
+                return;
+            isHandedOn = true;
+        }
+        while (spare.Count >= 4 * BufferCount && spare.TryDequeue(out _))
+        {
+        }
+        foreach (var buffer in buffers)
+            spare.Enqueue(new(buffer));
+    }
+
+    // Each buffer is looked at once at most: those of another size go back for other frames.
+    static byte[]? Spare(int length)
+    {
+        for (var left = spare.Count; left > 0 && spare.TryDequeue(out var held); left--)
+        {
+            if (!held.TryGetTarget(out var buffer))
+                continue;
+            if (buffer.Length == length)
+                return buffer;
+            spare.Enqueue(held);
+        }
+        return null;
     }
 }

@@ -50,6 +50,22 @@ public class VideoTests : EngineTest
         Assert.True(video.IsPlaying);
     }
 
+    // A looping video's second pass, or the next screen's video, takes the buffers of frames that are closed and that their decoder
+    // writes no more, when they are of its size; frames still being written keep theirs. 7 by 3 is a size that no clip here has.
+    [Fact]
+    public void Frames_that_nobody_reads_or_writes_hand_their_buffers_on_to_the_next_of_the_same_size()
+    {
+        var first = new VideoFrames(7, 3);
+        first.Close();
+        Assert.DoesNotContain(Buffers(new VideoFrames(7, 3)), Buffers(first).Contains);
+
+        first.EndWriting();
+        Assert.DoesNotContain(Buffers(new VideoFrames(5, 3)), Buffers(first).Contains);
+        Assert.Equal(Buffers(first).ToHashSet(), Buffers(new VideoFrames(7, 3)).ToHashSet());
+
+        static byte[][] Buffers(VideoFrames frames) => [.. Enumerable.Range(0, VideoFrames.BufferCount).Select(i => frames[i])];
+    }
+
     public enum Damage { Missing, Garbled, CutShort }
 
     [Theory]
