@@ -111,6 +111,28 @@ public class SongSelectJourneys
         }
     });
 
+    // The chosen song's cover keeps its place in the panel, inside its padding, however long the song's name: a long name once pushed
+    // the cover to the panel's edge and the heart past it.
+    [Fact]
+    public void The_chosen_songs_cover_stays_in_place_whatever_the_length_of_its_name() => Journey.Run(game =>
+    {
+        game.OpenSongSelect();
+        Rect CoverAfterChoosing(string song)
+        {
+            game.ChooseSong(song);
+            game.WaitFor(((Target)song).In("Right/Panel"));
+            game.Wait(1);
+            return Painter.PixelsOf(game.WaitFor(((Target)"Row/Box/Album").In("Right/Panel")));
+        }
+
+        var (shortName, longName) = (CoverAfterChoosing("Paper Comet"), CoverAfterChoosing("Afterglow Avenue"));
+        Assert.Equal(shortName, longName);
+        var panel = Painter.PixelsOf(game.WaitFor("Right/Panel"));
+        Assert.True(longName.XMin >= panel.XMin + 16, $"the cover at {longName} in a panel at {panel}");
+        var heart = Painter.PixelsOf(game.WaitFor(((Target)"Heart").In("Right/Panel")));
+        Assert.True(heart.XMax <= panel.XMax - 16, $"the heart at {heart} in a panel at {panel}");
+    });
+
     // Without the favourites the list does not open, and Back leads out of the screen that waits for them.
     [Fact]
     public void The_list_does_not_open_without_the_favourites_and_back_leads_out() => Journey.Run(game =>

@@ -22,6 +22,14 @@ static class SongSelectSamples
         game.ChooseSong("Paper Comet");
     }
 
+    // The longest names of the sample songs, in the panel of the chosen song: the name gets smaller to fit beside the cover.
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5, Allows = ["\"Afterglow Avenue\" is set at"])]
+    static void LongName(GameDriver game)
+    {
+        game.OpenSongSelect();
+        game.ChooseSong("Afterglow Avenue");
+    }
+
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void GroupFolders(GameDriver game)
     {

@@ -80,12 +80,13 @@ public sealed partial class SelectMusicView
         Row(Icon(icon, 20).Tint(Palette.Muted), Strong(words)).Gap(12).Pad(12, 0).Height(Metrics.Touch)
             .AsButton(() => view.OnSortChange(index)).Named($"Sort{index}");
 
+    // The chosen song fills the panel's width, so that its cover keeps its place whatever the length of the song's name.
     static Node SongPanel(SelectMusicView view) => PanelOf(
-            Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Into(out view.selectMusicView),
+            Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Fill().Into(out view.selectMusicView),
                     AlbumStarItemView.Piece(112).Named("SelectAlbum").Hidden().Into(out view.selectAlbumStarView),
                     Compose<View>(_ => EmptyNotice("note"))
                         .Named("NoSelect").Hidden().Into(out view.noSelectView))
-                .Height(112),
+                .Height(112).AlignSelf(Alignment.Stretch),
             Row(SelectMusicRecordView.Piece().Named("Record").Into(out view.myRecordView).Grow(),
                     SelectMusicScoreView.Piece().Named("Score").Into(out view.scoreView))
                 .Gap(12).Named("RecordBase").Into(out view.recordBase),

@@ -56,11 +56,11 @@ public sealed partial class SelectMusicView
 
     // The day's album and the league's standing stand where the catalogue's song and record would; the record is kept, unseen.
     static Node StarSongPanel(SelectMusicView view) => PanelOf(
-            Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Hidden().Into(out view.selectMusicView),
+            Box(SelectMusicItemView.Piece(112, 24, isPanel: true).Named("SelectMusic").Fill().Hidden().Into(out view.selectMusicView),
                     AlbumStarItemView.Piece(112).Named("SelectAlbum").Into(out view.selectAlbumStarView),
                     Compose<View>(_ => EmptyNotice("note"))
                         .Named("NoSelect").Hidden().Into(out view.noSelectView))
-                .Height(112),
+                .Height(112).AlignSelf(Alignment.Stretch),
             SelectMusicLeagueView.Piece().Named("League").Into(out view.leagueView),
             Spacer(),
             SelectMusicInfoView.Piece(PanelWidth - 32).Named("Cards").Into(out view.infoView).AsButton(view.OnInfo),
