@@ -694,6 +694,27 @@ public class StoreJourneys
         game.WaitFor(((Target)"60 diamonds").In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1)));
     });
 
+    // The buy question is not told how many of the goods are left, so a pack with a limit of purchases is not said there to have none.
+    [Fact]
+    public void A_packs_buy_question_does_not_say_that_a_limited_pack_has_no_limit() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.OpenStoreFromLobby();
+        foreach (var (group, menu, code) in new[] { ("Card packs", "Premium packs", (short)2), ("Currency", "Rhythm points", (short)3) })
+        {
+            game.OpenStoreMenu(group, menu);
+            var cell = Target.Of<StoreItem>(item => item.ParamBuffer?.code == code);
+            game.WaitFor(Target.Containing("/").In(cell));
+            game.Tap(BuyButtonOf(code));
+
+            var question = game.WaitFor<StoreBuyPopup>();
+            game.Wait(1);
+            Assert.False(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(question)), $"No limit in the question for {menu} {code}");
+            game.Tap(((Target)"Cancel").In(question));
+            game.WaitUntilGone(question);
+        }
+    });
+
     const short LimitedPick = 4;
 
     // A sold-out card's mark covers none of its words, so that its count and time read whole beside the mark.

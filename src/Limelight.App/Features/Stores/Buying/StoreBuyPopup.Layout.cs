@@ -7,13 +7,14 @@ namespace Limelight.Features.Stores;
 public sealed partial class StoreBuyPopup
 {
     // Every kind of goods has its catalogue's own card here, of which at most one is shown. Each is the short card, so that the
-    // question, the amounts held when short, and Cancel and OK all stand on the screen with it.
+    // question, the amounts held when short, and Cancel and OK all stand on the screen with it. The question is never told how many of
+    // a pack are left, so the packs' cards leave out their remaining count: "No limit" would be said of a pack sold once only too.
     [Template(Folder + TemplatePath)]
     static Node Layout(StoreBuyPopup popup) => Dialog.Medium(popup,
-        Box(DiamondStoreItem.Piece(false).Into(out popup.diamondStoreItem),
-                StoreItem.Piece(false).Into(out popup.rhythmPointStoreItem),
-                StoreItem.Piece(false).Into(out popup.headphoneStoreItem),
-                CardPackStoreItem.Piece(false).Into(out popup.cardPackStoreItem),
+        Box(DiamondStoreItem.Piece(false, counted: false).Into(out popup.diamondStoreItem),
+                StoreItem.Piece(false, counted: false).Into(out popup.rhythmPointStoreItem),
+                StoreItem.Piece(false, counted: false).Into(out popup.headphoneStoreItem),
+                CardPackStoreItem.Piece(false, counted: false).Into(out popup.cardPackStoreItem),
                 InvenExpandStoreItem.Piece(false).Into(out popup.invenExpandStoreItem),
                 RecommendStoreItem.Piece(false).Into(out popup.recommendStoreItem),
                 SpecialStoreItem.Piece(false).Into(out popup.specialStoreItem),

@@ -14,7 +14,10 @@ public partial class StoreItem
 
     public static Vector2 SizeOf(bool big) => big ? BigSize : SmallSize;
 
-    public static Node Piece(bool big) => Compose<StoreItem>(item => Card(item, big));
+    public static Node Piece(bool big) => Piece(big, counted: true);
+
+    /// <summary>A card of the grid, or, without its remaining count (<paramref name="counted"/>), one in a buy popup.</summary>
+    public static Node Piece(bool big, bool counted) => Compose<StoreItem>(item => Card(item, big, counted: counted));
 
     /// <summary>
     /// The parts that every card has: backdrop, product, name, description, remaining count, price button and marks. A catalogue's card

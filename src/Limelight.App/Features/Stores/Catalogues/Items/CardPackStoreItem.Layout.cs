@@ -7,7 +7,9 @@ namespace Limelight.Features.Stores;
 
 public sealed partial class CardPackStoreItem
 {
-    public static new Node Piece(bool big) => Compose<CardPackStoreItem>(item => Card(item, big,
+    public static new Node Piece(bool big) => Piece(big, counted: true);
+
+    public static new Node Piece(bool big, bool counted) => Compose<CardPackStoreItem>(item => Card(item, big, counted: counted,
         product: size => Box(
                 ProductPhoto(item, size).Hidden().Into(out item.ImageDesc),
                 CardPackView.Piece().Scale(size / 300).Floating().Into(out item.cardPack),
