@@ -35,7 +35,13 @@ sealed class WindowProbeCommand : IWorkbenchCommand
     static Node ClickMe() => Box(Caption("Click")).Background(panel, radius: 14).OnClick(() => Console.WriteLine("clicked"));
 
     static Node Field() => Box(Caption("").Fill(16).Into(out Label label)).Background(panel, radius: 14).Add<InputField>(field =>
-        (field.TextLabel, field.Submitted) = (label, text => Console.WriteLine($"typed {text}")));
+        (field.TextLabel, field.Submitted, field.FocusChanged) = (label, text => Console.WriteLine($"typed {text}"), TellFocus));
+
+    static void TellFocus(bool isFocused)
+    {
+        if (isFocused)
+            Console.WriteLine("focused");
+    }
 
     static Node List() =>
         Box(Column(Repeat(100, row => Caption($"Row {row}"))).At(Anchor.TopLeft).Into(out Transform rows)).Masked().Height(560)
