@@ -31,7 +31,9 @@ public sealed class InputTests : EngineTest
     //  ms        0 .07 .24 .31
     [Theory]
     [InlineData(0.24, 0f, 1)]
+    [InlineData(16.07, 0f, 1)]     // the echo of a busy X server, 16 ms after the release
     [InlineData(80, 0f, 2)]
+    [InlineData(45, 0f, 2)]        // a hand's quickest double click
     [InlineData(0.24, 3f, 2)]
     public void A_press_repeated_at_once_on_the_same_spot_is_an_echo(double secondPressMs, float moved, int clicks)
     {

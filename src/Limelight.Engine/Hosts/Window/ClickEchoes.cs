@@ -7,8 +7,10 @@ namespace Limelight.Engine;
 /// </summary>
 sealed class ClickEchoes
 {
-    // The quickest double click of a hand takes some 60 ms; the echoes come well under a millisecond after the release.
-    const ulong SoonestPressNs = 4_000_000;
+    // The quickest double click of a hand takes some 60 ms, its second press well over 30 ms after the first release. The echoes come
+    // well under a millisecond after the release, but an X server on a busy machine hands the second of them over late: 16 ms
+    // after the release has been seen.
+    const ulong SoonestPressNs = 30_000_000;
 
     ulong releasedAt;
     Vector2 releasedWhere;
