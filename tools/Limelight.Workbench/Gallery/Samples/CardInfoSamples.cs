@@ -15,11 +15,11 @@ static class CardInfoSamples
             artistHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ARTIST),
             artist = card.Artist?.Name,
             birthdayHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_BIRTHDAY),
-            birthday = "18 May",
+            birthday = card.Artist?.Birthday,
             debutDayHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_DEBUT),
-            debutDay = "25 October 2019",
-            debutWorkHeader = "Debut",
-            debutWork = "First Light",
+            debutDay = card.Artist?.Debut,
+            debutWorkHeader = LocaleControl.GetString(LocaleCodes.INVENTORY_MAIN_INFO_POP_ALBUM),
+            debutWork = card.Artist?.DebutAlbum,
             videoOn = true,
         });
     }

@@ -32,34 +32,39 @@ static class RewardNoticeSamples
     static void Song(Popup popup)
     {
         var song = MusicControl.Map.Values.First();
-        popup.Open(new DownloadConfirmPopup.Params
+        popup.Open(WithDownloadTexts(new DownloadConfirmPopup.Params
         {
             type = DownloadConfirmPopup.TYPE.Music,
-            title = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
-            message = "This song needs a download first.",
             albumPath = song.AlbumImagePath,
             musicName = song.MusicName,
             groupName = song.DisplayGroupName,
-            downloadSize = "4.2 MB",
-            btnOkText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
-            btnCancelText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_CANCEL),
+            downloadSize = DownloadSize(4.2f),
             delegateTipMessage = () => ViewControl.GetLoadingTip(1),
-        });
+        }));
     }
 
     [Sample(typeof(DownloadConfirmPopup))]
-    static void ArtistPack(Popup popup) => popup.Open(new DownloadConfirmPopup.Params
+    static void ArtistPack(Popup popup) => popup.Open(WithDownloadTexts(new DownloadConfirmPopup.Params
     {
         type = DownloadConfirmPopup.TYPE.ArtistPack,
-        title = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
         artistPackIconPath = ExtraResourceControl.FindPath(252),
         artistPackName = "Halcyon Five voice pack",
-        downloadSize = "12.8 MB",
+        downloadSize = DownloadSize(12.8f),
         isOnVoice = true,
         isOnSign = true,
-        btnOkText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_OK),
-        btnCancelText = LocaleControl.GetString(LocaleCodes.DOWNLOAD_ZOOM_UP_RES_BTN_CANCEL),
-    });
+    }));
+
+    // The download question's words, as the game's install asks it: a title, the size in its sentence and two answers, no message.
+    static DownloadConfirmPopup.Params WithDownloadTexts(DownloadConfirmPopup.Params param)
+    {
+        var texts = LocalePopupControl.Find(PopupCodes.MUSIC_DOWNLOAD_CONFIRM);
+        (param.icon, param.title, param.btnOkText, param.btnCancelText) =
+            (texts?.Icon, texts?.Title, texts?.GetButton(1), texts?.GetButton(0));
+        return param;
+    }
+
+    static string DownloadSize(float megabytes) => string.Format(LocaleFormats.Numbers,
+        (LocalePopupControl.Find(PopupCodes.MUSIC_DOWNLOAD_CONFIRM)?.GetMessage(0) ?? "").Replace("{0}", "{0:F1}"), megabytes);
 
     [Sample(typeof(InventoryFullNotice))]
     static void InventoryFull(Popup popup) => popup.Open(ViewControl.MakeParams(LocaleCodes.REWARD_INVEN_FULL_POP_ICON,

@@ -38,7 +38,7 @@ public sealed class MusicBattleMyView : View
             Box(Halo(Palette.Magenta.WithAlpha(0.35f), 180), Profile.Piece(96).Into(out view.profile)).Height(120),
             Heading().Centred().Into(out view.nickname),
             Row(Icon("trophy", 20).Tint(Palette.Gold), Strong().Tint(Palette.Gold).Into(out view.rank)).Gap(8).Named("Rank"),
-            Row(Icon("chart", 20).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Into(out view.rate)).Gap(8).Named("Rate"),
+            Row(Icon("chart", 20).Tint(Palette.Cyan), Strong().Tint(Palette.Cyan).Wrapped().Into(out view.rate)).Gap(8).Named("Rate"),
             Divider(),
             Row(Count(out view.winTitle, out view.win, Palette.Lime),
                     Count(out view.drawTitle, out view.draw, Palette.Text),
