@@ -16,6 +16,18 @@ static class LobbySamples
         view.SetMessageNewMark(true);
     }
 
+    /// <summary>Every counter at its cap beside the longest name: the counters and the max label show whole, and the name gives way.</summary>
+    [Sample("Game/TopView", Allows = ["The text \"WWWWWWWWWWWWWW\" overflows"])]
+    static void LargestCounters(TopView view)
+    {
+        Counters(view);
+        view.RefreshNickname(new NickName.Params { nickName = new string('W', 14) });
+        view.RefreshHeadphone(TopViewControl.MaxHeadphone, TopViewControl.MaxHeadphone, isRemaining: false);
+        view.RefreshRhythmPoint(TopViewControl.MaxRhythmPoint, TopViewControl.MaxRhythmPoint);
+        view.RefreshVevazuRede(TopViewControl.MaxVevazuRede, TopViewControl.MaxVevazuRede);
+        view.RefreshDiamond(TopViewControl.MaxDiamond, TopViewControl.MaxDiamond);
+    }
+
     /// <summary>A play's headphone spent: the minus rises under the headphone counter, wherever the row of counters puts it.</summary>
     [Sample("Game/TopView", Seconds = 0.2)]
     static void SpendingAHeadphone(TopView view, ScreenDriver driver)

@@ -18,7 +18,8 @@ public sealed partial class TopView
     static Node Layout(TopView view) => CanvasLayer(Layers.TopBar,
             new Node("Cancel").Background(Palette.Night.WithAlpha(0.35f)).Blocking().Fill().AsButton(() => view.Raise(EVENT.Cancel, true))
                 .Into(out view.cancelArea),
-            Row(Who(view), Spacer(), Counters(view), Buttons(view))
+            // The counters and buttons keep their width at any count; in a full bar it is the player's name that gives way.
+            Row(Row(Who(view), Spacer()).Named("Left").Gap(16).Grow(), Counters(view), Buttons(view))
                 .Named("Bar").Gap(16).Pad(Metrics.Margin, 0).Height(BarHeight).Dock(Anchor.Top).Into(out view.moveRoot),
             MoreMenu(view),
             PayMoreMenu(view),

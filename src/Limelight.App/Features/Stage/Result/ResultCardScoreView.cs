@@ -41,7 +41,9 @@ public sealed class ResultCardScoreView : View
             cell.RefreshCellView();
     }
 
+    // The list asks for no height of its own: its panel is as tall as the result's other panels, the list fills what the tabs leave
+    // of it, and a long deck scrolls inside.
     public static Node Piece() => Compose<ResultCardScoreView>(view => Scrolling(
             Column(ResultCardScoreItem.Piece().Into(out view.cellViewTemplate).Hidden()).Gap(8).Into(out view.scrollRoot))
-        .Height(284));
+        .Height(0).Grow());
 }
