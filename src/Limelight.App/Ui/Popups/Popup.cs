@@ -72,6 +72,9 @@ public partial class Popup : View
     public void Build()
     {
         DebugX.Log("Build : " + Name);
+        // Popups that follow one another, as a new player's do, never reach the release when the last one closes: the code pages of
+        // those before would stay under this one's pictures. Those that it runs again come back by themselves.
+        Memory.ReleaseFilePages();
         Hide();
         var parameters = paramBuffer!;
         if (IsActive && parameters.hideScene)
