@@ -610,7 +610,8 @@ public class StoreJourneys
         Assert.True(MathF.Abs(picture.Center.X - card.Center.X) < 2, $"the picture at {picture.Center.X}, its card at {card.Center.X}");
     });
 
-    // The buy question shows a pick on its short card, whose count and price follow its picture and name with no blank stretch between.
+    // The buy question shows a pick on its short card, whose price follows its picture and name with no blank stretch between, and no
+    // count: the question is not told how many are left.
     [Fact]
     public void A_picks_buy_question_shows_its_card_without_a_blank_middle() => Journey.Run(game =>
     {
@@ -624,9 +625,8 @@ public class StoreJourneys
         var card = question.ShownItem!;
         var picture = card.Transform.SelfAndDescendants().First(part => part.Name == "Product").WorldRect;
         var price = card.Transform.SelfAndDescendants().First(part => part.Name == "Buy" && part.SceneObject.ActiveInHierarchy).WorldRect;
-        var count = card.Transform.SelfAndDescendants().First(part => part.Name == "Count" && part.SceneObject.ActiveInHierarchy).WorldRect;
-        Assert.InRange(picture.YMin - count.YMax, 0, 16);
-        Assert.InRange(count.YMin - price.YMax, 0, 16);
+        Assert.DoesNotContain(card.Transform.SelfAndDescendants(), part => part.Name == "Count" && part.SceneObject.ActiveInHierarchy);
+        Assert.InRange(picture.YMin - price.YMax, 0, 16);
     });
 
     // Each banner of the store's first page shows a background of the store and leads to the menu that sells it. A finger held on a
@@ -694,17 +694,22 @@ public class StoreJourneys
         game.WaitFor(((Target)"60 diamonds").In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1)));
     });
 
-    // The buy question is not told how many of the goods are left, so a pack with a limit of purchases is not said there to have none.
+    // The buy question is not told how many of the goods are left, so goods with a limit of purchases are not said there to have none:
+    // packs, a pick of which so many are for sale, and a special good that can be bought three times.
     [Fact]
-    public void A_packs_buy_question_does_not_say_that_a_limited_pack_has_no_limit() => Journey.Run(game =>
+    public void A_buy_question_does_not_say_that_limited_goods_have_no_limit() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.OpenStoreFromLobby();
-        foreach (var (group, menu, code) in new[] { ("Card packs", "Premium packs", (short)2), ("Currency", "Rhythm points", (short)3) })
+        foreach (var (group, menu, code, count) in new[]
+                 {
+                     ("Card packs", "Premium packs", (short)2, "/"), ("Currency", "Rhythm points", (short)3, "/"),
+                     ("Picks", "Picks for you", LimitedPick, "You bought"), ("Items", "Items", (short)3, "Bought"),
+                 })
         {
             game.OpenStoreMenu(group, menu);
             var cell = Target.Of<StoreItem>(item => item.ParamBuffer?.code == code);
-            game.WaitFor(Target.Containing("/").In(cell));
+            game.WaitFor(Target.Containing(count).In(cell));
             game.Tap(BuyButtonOf(code));
 
             var question = game.WaitFor<StoreBuyPopup>();

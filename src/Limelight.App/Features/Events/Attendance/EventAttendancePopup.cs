@@ -18,7 +18,9 @@ public sealed class EventAttendancePopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_Attendance_event";
     public const int Days = 30;
-    const int Columns = 10;
+    // A week to a row, as a calendar reads, with slots large enough that a week's board fills the panel's width.
+    const int Columns = 7;
+    const float SlotWidth = 124, SlotHeight = 156, RewardSize = 64;
 
     public enum EVENT { Get, Help }
 
@@ -89,7 +91,7 @@ public sealed class EventAttendancePopup : Popup
             Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Tint(Palette.Lime).Into(out popup.remainingTime)).Gap(8),
             IconButton("help").OnClickObject(_ => popup.OnHelp()).Named("Help"))
             .Gap(16),
-        Scrolling(Grid(Columns, 88, 112, Repeat(Days, index => SlotPiece(popup, index))).Gap(8).Pad(4).Justify(Alignment.Center))
+        Scrolling(Grid(Columns, SlotWidth, SlotHeight, Repeat(Days, index => SlotPiece(popup, index))).Gap(12).Pad(4).Justify(Alignment.Center))
             .Grow().AlignSelf(Alignment.Stretch).Into(out popup.scrollbar),
         Caption().Tint(Palette.Muted).Centred().Into(out popup.bottomText),
         TouchBlocker().Hidden().Into(out popup.attendanceTouchLock));
@@ -100,16 +102,16 @@ public sealed class EventAttendancePopup : Popup
         popup.slots.Add(slot);
         return Box(Layout(slot.Item[0], Palette.Well, Palette.Edge, 0), Layout(slot.Item[1], Palette.Lime.WithAlpha(0.2f), Palette.Lime, 1),
                 Layout(slot.Item[2], Palette.Raised, Palette.Edge, 2))
-            .Named(index.ToString(CultureInfo.InvariantCulture)).Size(88, 112).AsButton().OnClickObject(popup.OnClickItem)
+            .Named(index.ToString(CultureInfo.InvariantCulture)).Size(SlotWidth, SlotHeight).AsButton().OnClickObject(popup.OnClickItem)
             .Into(out slot.Obj);
     }
 
     static Node Layout(EventAttendanceItem item, Color fill, Color edge, int state) => Box(
             new Node("Background").Fill().Background(fill, 12).Edge(edge, state == 1 ? 2 : 1).Into(out item.background),
             Column(Caption().Centred().Tint(state == 1 ? Palette.Lime : Palette.Muted).Into(out item.timeText),
-                    Photo(48, 48).Fit(PictureFit.Contain).Alpha(state == 2 ? 0.5f : 1).Into(out item.rewardImage),
+                    Photo(RewardSize, RewardSize).Fit(PictureFit.Contain).Alpha(state == 2 ? 0.5f : 1).Into(out item.rewardImage),
                     Caption().Centred().Tint(Palette.Gold).Into(out item.rewardText))
-                .Gap(2).Pad(4, 6).Fill(),
+                .Gap(6).Pad(4, 10).Fill(),
             // A claimed day's stamp lies on its faded reward, as on the calendar, and leaves the day's caption readable.
             state == 2 ? Box(Icon("check", 18).Tint(Palette.Night)).Named("Stamp").Size(30).Background(Palette.Lime, Metrics.Round)
                     .Glow(Palette.Lime.WithAlpha(0.4f), 10).At(Anchor.Center, 0, 2)

@@ -11,7 +11,7 @@ public sealed partial class MissionPopup
     [Template(Folder + TemplatePath)]
     static Node Layout(MissionPopup popup) => Dialog.Large(popup,
         // The tabs keep their width while the time beside them fits, and give up some of it in a language whose words run long.
-        Row(Row(TabBar(Repeat(Tabs, Tab(popup))).Grow().MaxWidth(560).Into(out popup.toggleGroup)).Grow(),
+        Row(Row(TabBar(Repeat(Tabs, Tab(popup))).Grow().MaxWidth(620).Into(out popup.toggleGroup)).Grow(),
                 Row(Icon("clock", 18).Tint(Palette.Muted), Caption(LocaleCodes.MISSION_ENDS_IN).Tint(Palette.Muted),
                         Strong().Tint(Palette.Lime).Into(out popup.remainTime), Caption().Tint(Palette.Muted).Into(out popup.currentDate))
                     .Gap(8).Named("RemainTime").Into(out popup.remainTimeObj),

@@ -16,7 +16,7 @@ public sealed class HelpView : SceneView, IListSource
 
     public delegate void PageJumpDelegate(int page);
 
-    const float PageWidth = 912, PageHeight = 410, TabWidth = 148;
+    const float PageWidth = 912, PageHeight = 410, TabWidth = 120;
 
     /// <summary>One tab: its two looks and the labels in them.</summary>
     public sealed class TabButtons
@@ -52,7 +52,7 @@ public sealed class HelpView : SceneView, IListSource
     static Node Layout(HelpView view) => SceneCanvas(view,
         Backdrop(),
         ScreenHeader(() => view.OnBack(null), Spacer()),
-        Column(Row(Tabs(view)).Gap(8).Named("Tabs"),
+        Column(Row(Tabs(view)).Gap(8).Justify(Alignment.Center).Named("Tabs"),
                 Box(PagesOf(HelpItemView.Piece(PageWidth, PageHeight).Into(out view.cellPrefab)).Size(PageWidth, PageHeight)
                         .Into(out view.scroller).Into(out view.scrollView),
                     Box(IconButton("back", view.OnLeft).At(Anchor.Left, 0, 0), IconButton("next", view.OnRight).At(Anchor.Right, 0, 0))
@@ -62,6 +62,7 @@ public sealed class HelpView : SceneView, IListSource
 
     static IEnumerable<Node> Tabs(HelpView view)
     {
+        // Each tab is as wide as its name: seven of one width leave too little for the longest name in some languages.
         var types = Enum.GetValues<TabButtonTypes>();
         view.tabButtons = [.. types.Select(_ => new TabButtons())];
         return types.Select((_, i) =>

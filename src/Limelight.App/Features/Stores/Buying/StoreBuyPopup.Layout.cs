@@ -8,7 +8,8 @@ public sealed partial class StoreBuyPopup
 {
     // Every kind of goods has its catalogue's own card here, of which at most one is shown. Each is the short card, so that the
     // question, the amounts held when short, and Cancel and OK all stand on the screen with it. The question is never told how many of
-    // a pack are left, so the packs' cards leave out their remaining count: "No limit" would be said of a pack sold once only too.
+    // a pack, a pick or a special good are left, so their cards leave out the remaining count: "No limit" would be said of goods
+    // sold once only too.
     [Template(Folder + TemplatePath)]
     static Node Layout(StoreBuyPopup popup) => Dialog.Medium(popup,
         Box(DiamondStoreItem.Piece(false, counted: false).Into(out popup.diamondStoreItem),
@@ -16,8 +17,8 @@ public sealed partial class StoreBuyPopup
                 StoreItem.Piece(false, counted: false).Into(out popup.headphoneStoreItem),
                 CardPackStoreItem.Piece(false, counted: false).Into(out popup.cardPackStoreItem),
                 InvenExpandStoreItem.Piece(false).Into(out popup.invenExpandStoreItem),
-                RecommendStoreItem.Piece(false).Into(out popup.recommendStoreItem),
-                SpecialStoreItem.Piece(false).Into(out popup.specialStoreItem),
+                RecommendStoreItem.Piece(false, counted: false).Into(out popup.recommendStoreItem),
+                SpecialStoreItem.Piece(false, counted: false).Into(out popup.specialStoreItem),
                 PopupListStoreItem.Piece().Into(out popup.popupListStoreItem),
                 MyLobbyBgStroreItem.Piece().Into(out popup.myLobbyBgItem),
                 MyStoreItem.Piece().Into(out popup.myStoreItem),

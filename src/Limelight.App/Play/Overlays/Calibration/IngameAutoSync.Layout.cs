@@ -12,6 +12,9 @@ public partial class IngameAutoSync
     const float BoardY = 170, BoardInnerX = 250, BoardPitch = 84;
     const float DialogY = -110;
 
+    // Three buttons side by side need more than a dialog's usual width, or the main one's words shrink in some languages.
+    const float ThreeButtonWidth = 780;
+
     public static Node Layout(IngameAutoSync screen) => Box(CanvasLayer(OverlayOrder,
         Box([Line(-1), Line(1), .. screen.SyncNotes.Select(NoteLayout)])
             .Named("Board").At(Anchor.Center, 0, BoardY).Into(out screen.SyncBoard),
@@ -27,7 +30,7 @@ public partial class IngameAutoSync
                 SecondaryButton(LocaleCodes.PLAY_SKIP, screen.OnNext),
                 SecondaryButton(LocaleCodes.PLAY_SYNC_AGAIN, screen.OnReset),
                 PrimaryButton(LocaleCodes.PLAY_SYNC_APPLY, screen.OnReplayAndSyncApply)))
-                    .At(Anchor.Center, 0, DialogY).Into(out screen.Step4_1),
+                    .MaxWidth(ThreeButtonWidth).At(Anchor.Center, 0, DialogY).Into(out screen.Step4_1),
         PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_BAD_TITLE),
             PlayMessage(LocaleCodes.PLAY_SYNC_BAD).Into(out screen.Step4_2Text),
             Dialog.ButtonRow(

@@ -23,7 +23,7 @@ public sealed class RecommendStoreItem : StoreItem
 
     SceneObject objTimeLimit = null!;
     Label textTimeLimit = null!;
-    SceneObject objCount = null!;
+    SceneObject? objCount;
     Button btnDetail = null!;
     SceneObject objCompleted = null!;
     Label textRemainDays = null!;
@@ -33,7 +33,10 @@ public sealed class RecommendStoreItem : StoreItem
 
     public Button BtnDetail => btnDetail;
 
-    public static new Node Piece(bool big) => Compose<RecommendStoreItem>(item =>
+    public static new Node Piece(bool big) => Piece(big, counted: true);
+
+    /// <summary>A pick of the grid, or, without its remaining count (<paramref name="counted"/>), one in a buy popup.</summary>
+    public static new Node Piece(bool big, bool counted) => Compose<RecommendStoreItem>(item =>
     {
         var card = Card(item, big,
             body:
@@ -56,8 +59,8 @@ public sealed class RecommendStoreItem : StoreItem
                     .Into(out item.objCompleted),
             ],
             actions: Row(IconButton("info", item.OnClick).Named("Detail").Into(out item.btnDetail), BuyButton(item).Grow())
-                .Gap(8).AlignSelf(Alignment.Stretch));
-        item.objCount = item.RemainTxt!.SceneObject;
+                .Gap(8).AlignSelf(Alignment.Stretch), counted: counted);
+        item.objCount = item.RemainTxt?.SceneObject;
         return card;
     });
 
@@ -78,7 +81,7 @@ public sealed class RecommendStoreItem : StoreItem
         soldOut?.SetActive(false);
         objCompleted.SetActive(false);
         objTimeLimit.SetActive(false);
-        objCount.SetActive(true);
+        objCount?.SetActive(true);
         RefreshCount(p);
         textTimeLimit.SetActive(true);
         objTimeLimit.SetActive(p.isTimeLimit);

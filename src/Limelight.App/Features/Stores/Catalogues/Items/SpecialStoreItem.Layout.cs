@@ -7,7 +7,10 @@ namespace Limelight.Features.Stores;
 
 public sealed partial class SpecialStoreItem
 {
-    public static new Node Piece(bool big) => Compose<SpecialStoreItem>(item =>
+    public static new Node Piece(bool big) => Piece(big, counted: true);
+
+    /// <summary>A special good of the grid, or, without its remaining count (<paramref name="counted"/>), one in a buy popup.</summary>
+    public static new Node Piece(bool big, bool counted) => Compose<SpecialStoreItem>(item =>
     {
         var card = Card(item, big,
             body:
@@ -30,7 +33,7 @@ public sealed partial class SpecialStoreItem
                                 .Named("BuyTwoPrices").Fill().Hidden().Into(out item.btnBuyArena),
                             TouchBlocker().Background(Palette.Dim, Metrics.Round).Hidden().Into(out item.buyTouchLockObj))
                         .Height(Metrics.Touch).Grow())
-                .Gap(6).AlignSelf(Alignment.Stretch));
+                .Gap(6).AlignSelf(Alignment.Stretch), counted: counted);
         (item.priceText, item.priceSymbolText, item.currencyIcon) =
             (item.btnBuyCostInfo.price, item.btnBuyCostInfo.priceSymbol, item.btnBuyCostInfo.costImage);
         return card;
