@@ -139,10 +139,13 @@ public sealed class ClientSocketIO(string name)
             if (manager == socketManager)
                 OnConnect();
         });
-        manager.OnDisconnected += (_, _) => MainThread.Post(() =>
+        // The client library's reason goes to the log, so that a connection that ends unasked can be told from one that was closed.
+        manager.OnDisconnected += (_, reason) => MainThread.Post(() =>
         {
-            if (manager == socketManager)
-                OnDisconnect();
+            if (manager != socketManager)
+                return;
+            DebugX.Log("SOCKETIO:DISCONNECT:{0}, REASON:{1}", name, reason);
+            OnDisconnect();
         });
         manager.OnError += (_, text) => MainThread.Post(() => RaiseError(manager, text));
         foreach (var (eventName, handler) in events ?? new Dictionary<string, Action<object?>>())
@@ -197,6 +200,7 @@ public sealed class ClientSocketIO(string name)
     {
         if (manager != socketManager || isClosing)
             return;
+        DebugX.Log("SOCKETIO:ERROR:{0}, {1}", name, text);
         errorCallback?.Invoke(text);
     }
 

@@ -194,5 +194,10 @@ public static partial class PVPGameServer
     static void ClientReject(string message, bool disconnect) =>
         NotifyReject(ClientSocketIO.CreateClientRejectData(PVPResponseCode.CLIENT_INVALID_RECEIVE, "unknown", disconnect, message));
 
-    static void NotifyReject(Dictionary<string, object?> reject) => BusKeys.PvpGameServerReject.Notify(reject);
+    static void NotifyReject(Dictionary<string, object?> reject)
+    {
+        DebugX.Log("SOCKETIO:REJECT:{0}, CODE:{1}, EVENT:{2}, DISCONNECT:{3}", ClientName, reject.GetValueOrDefault("code"),
+            reject.GetValueOrDefault("event"), reject.GetValueOrDefault("disconnect"));
+        BusKeys.PvpGameServerReject.Notify(reject);
+    }
 }
