@@ -168,6 +168,9 @@ public partial class Popup : View
             DoDestroy();
         OnClosePopup?.Invoke(Name);
         PopupRoot.Instance?.RemovePopup(this);
+        // What the popup showed leaves the graphics card before the screen under it, which may not have been drawn while it was covered,
+        // puts its own pictures up; a recycled popup puts its pictures up again when it opens again.
+        Texture.ForgetCopiesNotShown();
         if (OpenCount == 1)
             BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
         if (IsforceRemoveUnusedAndGC)

@@ -160,6 +160,8 @@ sealed unsafe class WindowRenderer : IDisposable
 
         Convert(frame);
         FindOpaqueLayers(frame);
+        if (Texture.TakeCopiesNotShownRequest())
+            ForgetCopiesNotShown(frame);
 
         // What an opaque quad over the whole screen hides is not drawn, nor is the screen cleared under it.
         var first = LastCoverOfScreen(frame);
@@ -186,17 +188,21 @@ sealed unsafe class WindowRenderer : IDisposable
         if (aimedAt != 0)
             SDL_SetRenderTarget(renderer, null);
         SDL_RenderPresent(renderer);
-        if (Texture.TakeCopiesNotShownRequest())
-            ForgetCopiesNotShown();
     }
 
     /// <summary>Makes every texture go up again, after the graphics card has lost them.</summary>
     public void ForgetTextures() => generation++;
 
-    // The card's copies of textures that this frame did not draw go, as those of a scene that has gone; a texture drawn again goes up
-    // again from its pixels, made again if they were let go.
-    void ForgetCopiesNotShown()
+    // The card's copies of textures that this frame does not draw go, as those of a scene that has gone, before the frame puts up those
+    // that it shows for the first time: the new screen's copies never lie on the card beside the old one's. A texture drawn again goes
+    // up again from its pixels, made again if they were let go.
+    void ForgetCopiesNotShown(Batcher frame)
     {
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Texture.Gpu is Upload shown)
+                shown.LastShown = frameCount;
+        }
         uploads.RemoveAll(upload =>
         {
             if (upload.IsRetired)
