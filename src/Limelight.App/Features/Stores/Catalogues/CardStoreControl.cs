@@ -85,7 +85,7 @@ public static class CardStoreControl
 
     static int Enabled(Data row) => row.IsAD && ADControl.IsEnabled(row.AdType) ? 1 : 0;
 
-    public sealed class Data(CardStoreData model) : IStoreRow, IMenuRow
+    public sealed class Data(CardStoreData model) : IStoreRow, IGoodsRow
     {
         readonly StoreImagePath product = new(model.productImage, PATH_FOLDER_IMAGE_STORE_CARD, model.code),
             background = new(model.productBgImage, PATH_FOLDER_IMAGE_STORE_CARDSTORE, model.code, "_s");

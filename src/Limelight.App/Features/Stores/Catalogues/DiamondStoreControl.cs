@@ -56,7 +56,7 @@ public static class DiamondStoreControl
         }
     }
 
-    public sealed class Data : IStoreRow
+    public sealed class Data : IStoreRow, IGoodsRow
     {
         readonly StoreImagePath product, background;
 

@@ -7,7 +7,7 @@ using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 namespace Limelight.Features.Stores;
 
 /// <summary>A pack of the headphone or rhythm point catalogue: a dated row, priced in diamonds.</summary>
-public abstract class PackStoreData<TRow> : IStoreRow where TRow : IOrderedStorePackAsset
+public abstract class PackStoreData<TRow> : IStoreRow, IGoodsRow where TRow : IOrderedStorePackAsset
 {
     readonly StoreImagePath product, background;
 

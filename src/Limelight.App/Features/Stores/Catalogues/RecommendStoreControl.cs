@@ -103,7 +103,7 @@ public static class RecommendStoreControl
 
     public static bool HasNewItem(string? checktime, int storeMenuCode) => StoreRows.HasStartedSince(DisplayList, checktime, storeMenuCode);
 
-    public sealed class Data : IStoreRow, IMenuRow
+    public sealed class Data : IStoreRow, IGoodsRow
     {
         readonly StoreImagePath product, background, detail;
 

@@ -38,23 +38,10 @@ public sealed partial class StoreAssist
         {
             if (row.StoreMenuID != code)
                 continue;
-            var p = new RecommendStoreItem.Param
-            {
-                productPath = row.ProductImagePath,
-                ordexindex = row.Index,
-                sizeType = row.SizeType,
-                code = row.Code,
-                productName = row.ProductName,
-                productDesc = row.ProductDescription,
-                paymentIcon = row.PaymentIcon,
-                badgeIconType = row.BadgeIconType,
-                productBGPath = row.ProductBGImagePath,
-                newitem = NewMark(row.StoreMenuID),
-                isCount = row.BuyCount > 0,
-                isTimeLimit = row.IsTimeLimit,
-                pointRewardValue = string.Format(CultureInfo.InvariantCulture,
-                    LocaleControl.GetString(LocaleCodes.POINT_REWARD_POINT_VALUE), row.GetPoint),
-            };
+            var p = Face(new RecommendStoreItem.Param(), row);
+            (p.ordexindex, p.isCount, p.isTimeLimit) = (row.Index, row.BuyCount > 0, row.IsTimeLimit);
+            p.pointRewardValue = string.Format(CultureInfo.InvariantCulture,
+                LocaleControl.GetString(LocaleCodes.POINT_REWARD_POINT_VALUE), row.GetPoint);
             if (IsRealMoney(row))
                 (p.priceSymbol, p.price) = StoreControl.GetLocalizedPriceString(row.Sku, row.Price);
             else
@@ -106,19 +93,7 @@ public sealed partial class StoreAssist
         List<StoreItem.Param> cells = [];
         foreach (var row in Rows(rows))
         {
-            var p = new StoreItem.Param
-            {
-                productPath = row.ProductImagePath,
-                sizeType = row.SizeType,
-                code = row.Code,
-                productName = row.ProductName,
-                productDesc = row.ProductDescription,
-                paymentIcon = row.PaymentIcon,
-                badgeIconType = row.BadgeIconType,
-                productBGPath = row.ProductBGImagePath,
-                isCount = row.BuyCount != 0,
-                newitem = NewMark(row.StoreMenuID),
-            };
+            var p = Face(new StoreItem.Param(), row);
             if (row.IsEvent(now) && row.Events.FirstOrDefault(bonus => bonus.IsValid(now)) is { } bonus)
             {
                 if (bonus.ProductImagePath is { } picture)
@@ -130,10 +105,7 @@ public sealed partial class StoreAssist
                     (p.count, p.isSoldout) = (BuyLimitText(bonus.PaymentCount, bonus.BuyCount, false), bonus.PaymentCount >= bonus.BuyCount);
             }
             else
-            {
-                var bought = StoreControl.FindDiamondCount(row.Code);
-                (p.count, p.isSoldout) = (BuyLimitText(bought, row.BuyCount, false), bought >= row.BuyCount && p.isCount);
-            }
+                Limited(p, row, StoreControl.FindDiamondCount(row.Code));
             (p.priceSymbol, p.price) = StoreControl.GetLocalizedPriceString(row.Sku, row.Price);
             cells.Add(p);
         }
@@ -177,12 +149,27 @@ public sealed partial class StoreAssist
     static T PackParam<T, TModel>(T p, PackStoreData<TModel> row, long bought) where T : StoreItem.Param
         where TModel : IOrderedStorePackAsset
     {
-        (p.productPath, p.price, p.sizeType, p.code, p.productName, p.productDesc) =
-            (row.ProductImagePath, Price(row.Price), row.SizeType, row.Code, row.ProductName, row.ProductDescription);
-        (p.paymentIcon, p.badgeIconType, p.productBGPath, p.isCount, p.newitem) =
-            (row.PaymentIcon, row.BadgeIconType, row.ProductBGImagePath, row.BuyCount != 0, NewMark(row.StoreMenuID));
-        (p.count, p.isSoldout) = (BuyLimitText(bought, row.BuyCount, false), bought >= row.BuyCount && p.isCount);
+        Face(p, row);
+        p.price = Price(row.Price);
+        Limited(p, row, bought);
         return p;
+    }
+
+    /// <summary>What every goods card shows of its row: its pictures, names, icons, size and the new mark of its menu.</summary>
+    static T Face<T>(T p, IGoodsRow row) where T : StoreItem.Param
+    {
+        (p.productPath, p.sizeType, p.code, p.productName, p.productDesc) =
+            (row.ProductImagePath, row.SizeType, row.Code, row.ProductName, row.ProductDescription);
+        (p.paymentIcon, p.badgeIconType, p.productBGPath, p.newitem) =
+            (row.PaymentIcon, row.BadgeIconType, row.ProductBGImagePath, NewMark(row.StoreMenuID));
+        return p;
+    }
+
+    /// <summary>A card whose row may have a limit: the count is always written, and the card is sold out once a limit is reached.</summary>
+    static void Limited(StoreItem.Param p, IGoodsRow row, long bought)
+    {
+        p.isCount = row.BuyCount != 0;
+        (p.count, p.isSoldout) = (BuyLimitText(bought, row.BuyCount, false), bought >= row.BuyCount && p.isCount);
     }
 
     public static CardPackStoreItem.Param[]? GetCardPackParams(StorePopup popup, short code)
@@ -195,23 +182,9 @@ public sealed partial class StoreAssist
             if (row.StoreMenuID != code)
                 continue;
             var bought = StoreControl.FindCardPackCount(row.Code);
-            var p = new CardPackStoreItem.Param
-            {
-                productPath = row.ProductImagePath,
-                price = Price(row.Price),
-                sizeType = row.SizeType,
-                code = row.Code,
-                productName = row.ProductName,
-                productDesc = row.ProductDescription,
-                paymentIcon = row.PaymentIcon,
-                badgeIconType = row.BadgeIconType,
-                productBGPath = row.ProductBGImagePath,
-                isCount = row.BuyCount != 0,
-                newitem = NewMark(row.StoreMenuID),
-                iconPath = row.IconPath,
-                isAD = row.IsAD,
-            };
-            (p.count, p.isSoldout) = (BuyLimitText(bought, row.BuyCount, false), bought >= row.BuyCount && p.isCount);
+            var p = Face(new CardPackStoreItem.Param(), row);
+            (p.price, p.iconPath, p.isAD) = (Price(row.Price), row.IconPath, row.IsAD);
+            Limited(p, row, bought);
             if (row.IsAD)
             {
                 p.OpenText = string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(LocaleCodes.FREE_CARD_PACK_TIME_TEXT),
