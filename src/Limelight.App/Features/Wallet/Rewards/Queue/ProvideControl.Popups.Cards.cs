@@ -20,29 +20,14 @@ public static partial class ProvideControl
 
     public static void OpenCard(Provide provide, Param request, string? tag, CARD_TYPE stage)
     {
-        switch (stage)
+        if (stage < CARD_TYPE.Material)
         {
-            case CARD_TYPE.Pack when provide.CardPack.Count > 0:
-                OpenCardPack(provide, request, provide.CardPack.GetEnumerator(), tag);
-                return;
-            case CARD_TYPE.Normal when provide.NormalCardSheet.Count > 0:
-                OpenNormalCardSheet(provide, request, provide.NormalCardSheet.GetEnumerator(), tag);
-                return;
-            case CARD_TYPE.Premium when provide.PremiumCardSheet.Count > 0:
-                OpenPremiumCardSheet(provide, request, provide.PremiumCardSheet.GetEnumerator(), tag);
-                return;
-            case CARD_TYPE.Super when provide.SuperCardSheet.Count > 0:
-                OpenSuperCardSheet(provide, request, provide.SuperCardSheet.GetEnumerator(), tag);
-                return;
-            case CARD_TYPE.Special when provide.SpecialCardSheet.Count > 0:
-                OpenSpecialCardSheet(provide, request, provide.SpecialCardSheet.GetEnumerator(), tag);
-                return;
-            case CARD_TYPE.Event when provide.EventCardSheet.Count > 0:
-                OpenEventCardSheet(provide, request, provide.EventCardSheet.GetEnumerator(), tag);
-                return;
-            case < CARD_TYPE.Material:
+            var (records, open) = CardStage(provide, stage);
+            if (records.Count > 0)
+                open(provide, request, records.GetEnumerator(), tag);
+            else
                 OpenCard(provide, request, tag, stage + 1);
-                return;
+            return;
         }
 
         if (MessageControl.IsNewInventoryFullMessage)
@@ -59,6 +44,20 @@ public static partial class ProvideControl
         else
             ViewControl.OpenCardBookGradeupPopup(() => OpenPopup(tag), request.gradeUp);
     }
+
+    delegate void RecordsOpener(Provide provide, Param request, List<CardRaw>.Enumerator records, string? tag);
+
+    /// <summary>The records of a stage before the materials, and what reveals them one after another.</summary>
+    static (List<CardRaw> Records, RecordsOpener Open) CardStage(Provide provide, CARD_TYPE stage) => stage switch
+    {
+        CARD_TYPE.Pack => (provide.CardPack, OpenCardPack),
+        CARD_TYPE.Normal => (provide.NormalCardSheet, OpenNormalCardSheet),
+        CARD_TYPE.Premium => (provide.PremiumCardSheet, OpenPremiumCardSheet),
+        CARD_TYPE.Super => (provide.SuperCardSheet, OpenSuperCardSheet),
+        CARD_TYPE.Special => (provide.SpecialCardSheet, OpenSpecialCardSheet),
+        CARD_TYPE.Event => (provide.EventCardSheet, OpenEventCardSheet),
+        _ => throw new ArgumentOutOfRangeException(nameof(stage), stage, null),
+    };
 
     /// <summary>Waits for the pack popup's leftovers to go before the card book's grade-up popup opens.</summary>
     public static IEnumerator RemoveUnused(string? tag, bool gradeUp, int frames)
@@ -110,7 +109,7 @@ public static partial class ProvideControl
         OpenClassSheet(provide, request, sheets, tag, CARD_TYPE.Material, OpenEventCardSheet);
 
     static void OpenClassSheet(Provide provide, Param request, List<CardRaw>.Enumerator sheets, string? tag, CARD_TYPE nextStage,
-        Action<Provide, Param, List<CardRaw>.Enumerator, string?> again)
+        RecordsOpener again)
     {
         if (!sheets.MoveNext())
         {
