@@ -75,27 +75,30 @@ public partial class SelectMusicScene : Scene
         StoreAssist.OnStoreOpen += OnStoreView;
     }
 
+    (BusKey Key, Action Listener)[]? busKeys;
+
+    (BusKey Key, Action Listener)[] BusKeyList => busKeys ??=
+    [
+        (BusKeys.AccountUserProfile, OnUpdateUserInfo),
+        (BusKeys.AccountUserNickname, OnUpdateUserInfo),
+        (BusKeys.InventoryCardGet, OnUpdateCardInfo),
+        (BusKeys.InventoryCardEquip, OnUpdateCardInfo),
+        (BusKeys.InventoryCardUnequip, OnUpdateCardInfo),
+        (BusKeys.UpdateBluetooth, OnBluetooth),
+        (BusKeys.AutographSelectMusicRefresh, SetStartBtn),
+    ];
+
     void Subscribe()
     {
-        BusKeys.AccountUserProfile.Add(OnUpdateUserInfo);
-        BusKeys.AccountUserNickname.Add(OnUpdateUserInfo);
-        BusKeys.InventoryCardGet.Add(OnUpdateCardInfo);
-        BusKeys.InventoryCardEquip.Add(OnUpdateCardInfo);
-        BusKeys.InventoryCardUnequip.Add(OnUpdateCardInfo);
-        BusKeys.UpdateBluetooth.Add(OnBluetooth);
-        BusKeys.AutographSelectMusicRefresh.Add(SetStartBtn);
+        foreach (var (key, listener) in BusKeyList)
+            key.Add(listener);
         BusKeys.MusicContentPreviewBgm.Add(OnPreviewBgm);
     }
 
     void Unsubscribe()
     {
-        BusKeys.AccountUserProfile.Remove(OnUpdateUserInfo);
-        BusKeys.AccountUserNickname.Remove(OnUpdateUserInfo);
-        BusKeys.InventoryCardGet.Remove(OnUpdateCardInfo);
-        BusKeys.InventoryCardEquip.Remove(OnUpdateCardInfo);
-        BusKeys.InventoryCardUnequip.Remove(OnUpdateCardInfo);
-        BusKeys.UpdateBluetooth.Remove(OnBluetooth);
-        BusKeys.AutographSelectMusicRefresh.Remove(SetStartBtn);
+        foreach (var (key, listener) in BusKeyList)
+            key.Remove(listener);
         BusKeys.MusicContentPreviewBgm.Remove(OnPreviewBgm);
     }
 
