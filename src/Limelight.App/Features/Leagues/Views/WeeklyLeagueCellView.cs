@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using static Limelight.Engine.Nodes;
@@ -26,6 +27,16 @@ public sealed class WeeklyLeagueCellView : ListCell
         : dataIndex < promote ? Result.Promo
         : degrade >= 1 && dataIndex >= maxCount - degrade ? Result.Degrade
         : Result.Keep;
+
+    /// <summary>The list's row for a place of a ranking: named by the place, marked with where it leads, and answering a tap.</summary>
+    public static WeeklyLeagueCellView Take(RecyclingList list, WeeklyLeagueCellView template, int dataIndex, OnGetParamDelegate? source,
+        Result result, Action<SceneObject> tapped)
+    {
+        var cell = list.GetCellView(template);
+        cell.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
+        cell.SetItem(source, result, tapped);
+        return cell;
+    }
 
     public void SetItem(OnGetParamDelegate? source, Result result, Action<SceneObject>? callback)
     {

@@ -120,10 +120,8 @@ public sealed partial class WeeklyLeagueView : View, IListSource
 
     ListCell IListSource.GetCellView(RecyclingList list, int dataIndex)
     {
-        var cell = list.GetCellView(template);
-        cell.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
-        cell.SetItem(onGetParamDelegate, WeeklyLeagueCellView.ResultOf(isRegistered, dataIndex, promote, degrade, maxCount),
-            row => DoEvent(EVENT.Item, row));
+        var cell = WeeklyLeagueCellView.Take(list, template, dataIndex, onGetParamDelegate,
+            WeeklyLeagueCellView.ResultOf(isRegistered, dataIndex, promote, degrade, maxCount), row => DoEvent(EVENT.Item, row));
         // A rival of the group has no profile to open, so its row neither lights up nor answers a tap; a player's row opens theirs.
         cell.SetTappable(LeagueControl.Find(dataIndex)?.User is { ObjectID: not -1 });
         return cell;

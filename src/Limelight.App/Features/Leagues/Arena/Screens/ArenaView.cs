@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Views;
@@ -184,12 +183,6 @@ public sealed partial class ArenaView : View, IListSource
 
     float IListSource.GetCellViewSize(RecyclingList list, int dataIndex) => space;
 
-    ListCell IListSource.GetCellView(RecyclingList list, int dataIndex)
-    {
-        var cell = list.GetCellView(template);
-        cell.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
-        cell.SetItem(onGetParamDelegate, WeeklyLeagueCellView.ResultOf(true, dataIndex, promote, degrade, maxCount),
-            row => DoEvent(EVENT.Item, row));
-        return cell;
-    }
+    ListCell IListSource.GetCellView(RecyclingList list, int dataIndex) => WeeklyLeagueCellView.Take(list, template, dataIndex,
+        onGetParamDelegate, WeeklyLeagueCellView.ResultOf(true, dataIndex, promote, degrade, maxCount), row => DoEvent(EVENT.Item, row));
 }
