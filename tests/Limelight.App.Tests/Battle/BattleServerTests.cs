@@ -369,6 +369,62 @@ public sealed class BattleServerTests : ServerTest
         Assert.Single(Sockets.Rooms);
     }
 
+    // A network that stops while the game sends more than it can take leaves many emits waiting, one behind another, with the pool
+    // held to a few threads, which the local server in this process needs too. Once the network moves again every
+    // emit goes out in its order (a heartbeat before the join would be refused) and the join is answered: no emit held a thread
+    // while it waited.
+    [Fact]
+    public void Emits_that_wait_on_a_stopped_network_hold_no_thread_and_go_out_in_order_once_it_moves()
+    {
+        const int Beats = 96;
+        var (token, address) = Search();
+        using var line = new BattleLine();
+        var (matched, rejects) = (line.Matched, line.Rejects);
+        PVPMatchServer.Connect(token, address);
+        WaitReally(() => PVPMatchServer.IsActive || rejects.Count > 0, beat: () => { });
+        WaitReally(() => matched.Count > 0 || rejects.Count > 0, beat: PVPMatchServer.HeartBeat);
+        Assert.Empty(rejects);
+        PVPMatchServer.Disconnect();
+
+        using var network = new HoldingProxy(Server.Address);
+        List<object?> players = [];
+        var connection = new ClientSocketIO("test");
+        var events = new Dictionary<string, Action<object?>>
+        {
+            ["players"] = players.Add,
+            ["reject"] = reject => rejects.Add(ClientSocketIO.ConvertResponse(reject)!),
+        };
+        connection.Connect(network.Through(matched[0]), events, null, null, error => rejects.Add(new() { ["message"] = error }));
+        WaitReally(() => connection.IsActive || rejects.Count > 0, beat: () => { });
+        Assert.Empty(rejects);
+
+        ThreadPool.GetMaxThreads(out int workers, out int ports);
+        try
+        {
+            // Far fewer than the emits, but room beside this test's own thread and the test host's, which the pool runs too.
+            Assert.True(ThreadPool.SetMaxThreads(Math.Max(Environment.ProcessorCount, 8), ports));
+            network.Hold();
+            // Together far more than the sockets' buffers hold, so that the later emits wait on the network.
+            string padding = new('x', 256 * 1024);
+            connection.Request("join", new Dictionary<string, object?> { ["token"] = token });
+            for (int beat = 0; beat < Beats; beat++)
+                connection.Request("heartbeat", new Dictionary<string, object?> { ["status"] = "waiting", ["padding"] = padding });
+            // Long enough for the first sends to fill the stopped network; the outcome does not depend on how long.
+            Thread.Sleep(300);
+            network.Release();
+
+            WaitReally(() => players.Count > 0 || rejects.Count > 0, beat: () => { });
+        }
+        finally
+        {
+            ThreadPool.SetMaxThreads(workers, ports);
+            connection.Disconnect();
+        }
+
+        Assert.True(rejects.Count == 0, $"Refused: {ClientSocketIO.ToJson(rejects.FirstOrDefault())}");
+        Assert.Single(players);
+    }
+
     // A client held to long-polling hears the result and the server's disconnect in one reply, and the transport's close after it.
     [NodeFact]
     public void Every_client_held_to_long_polling_hears_its_result()

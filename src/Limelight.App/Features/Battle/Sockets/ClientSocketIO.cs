@@ -89,7 +89,7 @@ public sealed class ClientSocketIO(string name)
         if (socketManager is not { } manager)
             return;
         isClosing = true;
-        _ = Workers.Run(() => Quietly(manager.DisconnectAsync));
+        _ = InFlight(Task.CompletedTask, () => Quietly(manager.DisconnectAsync));
     }
 
     /// <summary>
@@ -101,12 +101,7 @@ public sealed class ClientSocketIO(string name)
         if (socketManager is not { } manager)
             return;
         string text = ToJson(inData);
-        var previous = lastEmit;
-        lastEmit = Workers.Run(() =>
-        {
-            previous.Wait();
-            Reporting(manager, () => manager.EmitAsync(inProtocolName, [text]));
-        });
+        lastEmit = InFlight(lastEmit, () => Reporting(manager, () => manager.EmitAsync(inProtocolName, [text])));
     }
 
     /// <summary>The argument when it is a JSON object, otherwise nothing.</summary>
@@ -164,14 +159,31 @@ public sealed class ClientSocketIO(string name)
     }
 
     // The attempt counts as work in flight, so that virtual time waits for the handshake as it waits for a web request.
-    void Open(SocketIO manager) => _ = Workers.Run(() => Reporting(manager, manager.ConnectAsync));
+    void Open(SocketIO manager) => _ = InFlight(Task.CompletedTask, () => Reporting(manager, manager.ConnectAsync));
+
+    // Work on the connection, off the main thread and after the work before it: it counts as in flight from the moment that it is
+    // asked for until it has ended, and holds no thread while it waits, neither for the work before it nor for the socket. Many
+    // emits behind a slow network would otherwise each hold a pool thread that the socket's own reads, the game's web requests and
+    // a local server need. Whatever became of the work before, this work still runs.
+    static Task InFlight(Task after, Func<Task> work)
+    {
+        var ticket = Workers.Track();
+        return Task.Run(async () =>
+        {
+            using (ticket)
+            {
+                await after.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                await work().ConfigureAwait(false);
+            }
+        });
+    }
 
     // A failure is handed to the main thread while its work still counts as in flight, so that it is heard in the frame after it.
-    void Reporting(SocketIO manager, Func<Task> work)
+    async Task Reporting(SocketIO manager, Func<Task> work)
     {
         try
         {
-            work().GetAwaiter().GetResult();
+            await work().ConfigureAwait(false);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
@@ -208,14 +220,14 @@ public sealed class ClientSocketIO(string name)
     static void Abandon(SocketIO? manager)
     {
         if (manager is not null)
-            _ = Workers.Run(() => Quietly(() => { manager.Dispose(); return Task.CompletedTask; }));
+            _ = InFlight(Task.CompletedTask, () => Quietly(() => { manager.Dispose(); return Task.CompletedTask; }));
     }
 
-    static void Quietly(Func<Task> work)
+    static async Task Quietly(Func<Task> work)
     {
         try
         {
-            work().GetAwaiter().GetResult();
+            await work().ConfigureAwait(false);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
