@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Limelight.Workbench;
 
 /// <summary>The arena's tab of the hub, outside and inside the arena, and its help.</summary>
@@ -48,7 +46,7 @@ static class ArenaSamples
             micReceive = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_MIC_PRESENT),
             micGiftBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_RECEIVE),
             totalScoreHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_TOTAL_SCORE),
-            totalScore = BestSongs.Sum().ToString("N0", CultureInfo.InvariantCulture),
+            totalScore = BestSongs.Sum().ToCommaSeparatedStringI(),
             rewardInfoBtnText = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
             arenaRankingHeader = LocaleControl.GetString(LocaleCodes.ARENA_LEAGUE_INFO),
             isArenaMicRefresh = true,

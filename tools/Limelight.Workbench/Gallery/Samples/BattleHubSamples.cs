@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Limelight.Workbench;
 
 /// <summary>The battle hub in a running game, its panels with a lifelike season, and the season's reward table and song download.</summary>
@@ -197,21 +195,27 @@ static class BattleHubSamples
         });
     }
 
+    // The texts and the size as the battle's download question writes them.
     [Sample(typeof(MusicBattleDownloadPopup))]
-    static void Download(Popup popup) => popup.Open(new MusicBattleDownloadPopup.Params
+    static void Download(Popup popup)
     {
-        title = "Battle songs",
-        btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_TITLE_RES_DOWNLOAD),
-        btnCancelText = LocaleControl.GetString(LocaleCodes.POINT_REWARD_POPUP_LATER_BUTTON),
-        musicParams = [.. MusicControl.Map.Values.Take(4).Select(song => new MusicBattleDownloadCellView.Param
+        var texts = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_RESOURCE_DOWNLOAD_POPUP);
+        var size = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESOUCE_DOWNLOAD_SIZE).Replace("{0}", "{0:F1}", StringComparison.Ordinal);
+        popup.Open(new MusicBattleDownloadPopup.Params
         {
-            album = song.AlbumImagePath,
-            group = song.DisplayGroupName,
-            music = song.MusicName,
-        })],
-        downloadSize = string.Format(CultureInfo.InvariantCulture, "Download size: {0:F1} MB", 18.4),
-        tipDelayTime = 0.1f,
-        tipDisplayTerm = 10000,
-        delegateTipMessage = () => LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESOUCE_DOWNLOAD_TIP),
-    });
+            title = texts?.Title,
+            btnOkText = texts?.GetButton(0),
+            btnCancelText = texts?.GetButton(1),
+            musicParams = [.. MusicControl.Map.Values.Take(4).Select(song => new MusicBattleDownloadCellView.Param
+            {
+                album = song.AlbumImagePath,
+                group = song.DisplayGroupName,
+                music = song.MusicName,
+            })],
+            downloadSize = string.Format(LocaleFormats.Numbers, size, 18.4),
+            tipDelayTime = 0.1f,
+            tipDisplayTerm = 10000,
+            delegateTipMessage = () => LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RESOUCE_DOWNLOAD_TIP),
+        });
+    }
 }

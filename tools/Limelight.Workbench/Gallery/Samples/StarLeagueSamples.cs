@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Limelight.Workbench;
 
 /// <summary>The star league's tab of the hub, in the middle of a week and for a player who has not played it yet, and its reward table.</summary>
@@ -49,7 +47,7 @@ static class StarLeagueSamples
     static LimelightLeagueView.Params MidWeek()
     {
         var p = Texts(new LimelightLeagueView.Params());
-        (p.rankingIndex, p.percentileIndex, p.totalScoreIndex) = ("7", "3.5%", DayBests.Sum().ToString("N0", CultureInfo.InvariantCulture));
+        (p.rankingIndex, p.percentileIndex, p.totalScoreIndex) = ("7", $"{3.5.ToString("F1", LocaleFormats.Numbers)}%", DayBests.Sum().ToCommaSeparatedStringI());
         (p.isLimelightLeague, p.rankingItemIndex, p.count) = (true, Me - 1, 10);
         p.ranking1stParam = LeagueRankingSamples.Row(0, RankingItem.Place.LobbyRankSuper, RankingItem.Type.None, 0);
         p.ranking1stParam.rewardInfo = null;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Limelight.Workbench;
 
 /// <summary>The goods cards of every catalogue in their states, and the grid that lays them out.</summary>
@@ -87,7 +85,7 @@ static class StoreCardSamples
             paymentIcon = row.PaymentIcon,
             code = row.Code,
             iconPath = row.IconPath,
-            price = row.Price.ToString("N0", CultureInfo.InvariantCulture),
+            price = row.Price.ToCommaSeparatedStringI(),
             sizeType = row.SizeType,
             isReflection = row.PaymentCat != PaymentCategory.CARD_PACK_NORMAL,
         })
@@ -137,7 +135,7 @@ static class StoreCardSamples
     static void Common(StoreItem.Param p, WWWFile.DownloadPath? product, WWWFile.DownloadPath? background, int name, int? description,
         short icon, int price) =>
         (p.productPath, p.productBGPath, p.productName, p.productDesc, p.paymentIcon, p.price) =
-            (product, background, name, description, icon, price.ToString("N0", CultureInfo.InvariantCulture));
+            (product, background, name, description, icon, price.ToCommaSeparatedStringI());
 
     static void FillPack(CardPackStoreItem item, CardStoreControl.Data row, Action<CardPackStoreItem.Param> adjust)
     {

@@ -31,12 +31,13 @@ public sealed partial class MusicBattleMatchingPopup
             SecondaryButton(default, popup.OnClickReadyToCancel).Named("Cancel").Width(240).Into(out popup.btnReadyToCancel))
         .Gap(12).Named("Matching").Into(out popup.matchingState);
 
-    // The question and its answers sit together in the middle, where the search was.
+    // The question and its answers sit together in the middle, where the search was. The answers stand one over the other, so that
+    // a long wording of either has a button's full width.
     static Node Question(MusicBattleMatchingPopup popup) => Column(
             Spacer(),
             Paragraph().Centred().Into(out popup.matchingCancelDescText),
-            Row(SecondaryButton(default, popup.OnClickCancel).Named("Stop").Width(200).Into(out popup.btnMatchingCancel),
-                    PrimaryButton(default, popup.OnClickBackToMatching).Named("KeepLooking").Width(200).Into(out popup.btnBackToMatching))
+            Column(PrimaryButton(default, popup.OnClickBackToMatching).Named("KeepLooking").Width(360).Into(out popup.btnBackToMatching),
+                    SecondaryButton(default, popup.OnClickCancel).Named("Stop").Width(360).Into(out popup.btnMatchingCancel))
                 .Gap(16).AlignSelf(Alignment.Center),
             Spacer())
         .Gap(32).Named("MatchingCancel").Into(out popup.matchingCancelState);

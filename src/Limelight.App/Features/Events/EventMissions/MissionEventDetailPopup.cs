@@ -64,11 +64,13 @@ public sealed class MissionEventDetailPopup : Popup
     public bool IsHeaderShown => header.ActiveSelf;
 
     [Template(Folder + TemplatePath)]
+    // The countdown sits under the title, so that the tabs have the frame's whole width beside the help button.
     static Node Layout(MissionEventDetailPopup popup) => Dialog.Large(popup,
+        Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Tint(Palette.Lime).Into(out popup.remainedText),
+                Caption().Tint(Palette.Muted).Into(out popup.endText))
+            .Gap(8).Justify(Alignment.Center),
         Row(Scrolling(Row(Tab(popup)).Gap(16).Named("Tabs").AsToggleGroup().Into(out popup.tabItemTransform), horizontal: true)
                     .Height(Metrics.Touch + 8).Grow().Into(out popup.tabScroll).Into(out popup.tabRectTransform),
-                Row(Icon("clock", 18).Tint(Palette.Muted), Strong().Tint(Palette.Lime).Into(out popup.remainedText),
-                    Caption().Tint(Palette.Muted).Into(out popup.endText)).Gap(8),
                 IconButton("help").OnClickObject(_ => popup.OnClickedDetail()).Named("Detail"))
             .Gap(16),
         Box(Photo(Metrics.Radius).Fit(PictureFit.Cover).Fill().Alpha(0.3f).Into(out popup.fixedBackground),

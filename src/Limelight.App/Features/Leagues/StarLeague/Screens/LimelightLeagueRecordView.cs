@@ -44,5 +44,5 @@ public sealed class LimelightLeagueRecordView : LeagueRecordView
         Body(view, Days, cover, withNames: false, day => Column(
                 Caption().Centred().Tint(Palette.Cyan).Named($"Day{day}").Into(view.dayTexts),
                 Box().Size(24, 3).Background(Color.Clear, 1.5f).Named("Today").Into(view.todayMarks))
-            .Gap(2), gap: 16, linked: false));
+            .Gap(2), gap: 8, linked: false));
 }
