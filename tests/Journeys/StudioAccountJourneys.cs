@@ -59,6 +59,37 @@ public class StudioAccountJourneys
             Assert.Equal((player, cards), (UserControl.ObjectID, InventoryControl.CardMap.Count));
         });
 
+    // Signing out asks twice, and the account page then shows the guest that the server gave back, who starts again as that guest.
+    // The device keeps nothing of the studio account's sign-in.
+    [Fact]
+    public void A_player_signed_out_of_the_studio_account_in_settings_goes_on_as_a_guest_also_after_a_restart() => Journey.Run(
+        game =>
+        {
+            game.StartInLobbyAsNewPlayer();
+            game.OpenSettings();
+            game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
+            game.Tap("Ok");
+            game.MakeStudioAccount(Id, Password, Email);
+            game.WaitFor<CorvanAccountJonCompletePopup>();
+            game.Tap("Ok");
+            game.WaitUntil(() => LoginControl.Instance.IsCorvanAccount && !game.Sees(Target.Of<SettingPopup>()));
+
+            game.OpenSettings();
+            game.Tap(LocaleCodes.CORVAN_ACCOUNT_SIGNOUT);
+            game.Tap(Target.Of<Button>(button => button.Name == "Ok").In(game.WaitFor<CorvanSignOutPopup>()));
+            game.Tap(LocaleCodes.CORVAN_SIGN_OUT_OK);
+            game.WaitFor(LocaleCodes.INFO_POP_TEXT_GUEST_HEADER1);
+            Assert.True(LoginControl.Instance.IsGuest);
+            Assert.Equal("", CorvanAccountControl.GetUserID());
+            Assert.False(game.Sees(LocaleCodes.CORVAN_ACCOUNT_SIGNOUT));
+        },
+        game =>
+        {
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.True(LoginControl.Instance.IsGuest);
+            Assert.Equal("", CorvanAccountControl.GetUserID());
+        });
+
     static void SignInAtTheTitle(GameDriver game, string password)
     {
         game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);

@@ -81,13 +81,13 @@ public sealed partial class SettingAssist
     public void OnEventCorvanAccountSignout(SettingPopup popup)
     {
         PlaySelect();
-        // With the service switched off the screen stays as it is, as the join button does.
+        popup.Hide();
+        // With the service switched off nothing opens over the screen, so it comes back at once rather than stay hidden.
         if (!CorvanAccountControl._isEnableCorvanAccountJoin)
         {
-            Toast.Active(Text(LocaleCodes.PREPARE_SERVICE));
+            popup.Show();
             return;
         }
-        popup.Hide();
         var parameters = new Popup.Params
         {
             icon = Text(LocaleCodes.CORVAN_SIGN_OUT_ICON),
@@ -118,13 +118,12 @@ public sealed partial class SettingAssist
             popup.Show();
             if (!result.isOk)
                 return;
-            // The own account's tokens are dropped only once the server has let go of the link: a refused unlink keeps them.
+            // The device lets go of the own account first, as it does of Google or Facebook; a refused unlink leaves the page as it is.
+            CorvanAccountControl.DeleteCorvanAccountData();
             LoginControl.Instance.DisconnectCorvanAccount(isDone =>
             {
-                if (!isDone)
-                    return;
-                CorvanAccountControl.DeleteCorvanAccountData();
-                popup.Refresh();
+                if (isDone)
+                    popup.Refresh();
             });
         });
     }
