@@ -89,6 +89,31 @@ public class TextureTests : IDisposable
         Assert.Equal(new Vector2(128), sprite.Size);
     }
 
+    // Art read ahead, and art kept for more rasters, paints what art read at its raster paints; a kept one reads its text only once,
+    // which is where the garbage of a large sheet comes from.
+    [Fact]
+    public void Vector_art_read_ahead_paints_the_same_pixels_and_later_rasters_read_nothing_again()
+    {
+        var shapes = string.Concat(Enumerable.Range(0, 400).Select(i =>
+            $"""<rect x="{i % 20 * 12}" y="{i / 20 * 12}" width="10" height="10" rx="3" fill="#{i * 37 % 0xfff:x3}" opacity="0.8"/>"""));
+        var text = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Side}" height="{Side}">{shapes}</svg>""";
+        var expected = Pixels(new VectorArt(text).Rasterise(1.5f));
+
+        var art = new VectorArt(text);
+        Assert.False(art.IsRead);
+        var reading = GC.GetAllocatedBytesForCurrentThread();
+        art.Read();
+        reading = GC.GetAllocatedBytesForCurrentThread() - reading;
+        Assert.True(art.IsRead);
+
+        var painting = GC.GetAllocatedBytesForCurrentThread();
+        var (first, second) = (art.Rasterise(1.5f), art.Rasterise(1.5f));
+        painting = GC.GetAllocatedBytesForCurrentThread() - painting;
+        Assert.Equal(expected, Pixels(first));
+        Assert.Equal(expected, Pixels(second));
+        Assert.True(painting * 10 < reading, $"two rasters took {painting} bytes, reading {reading}");
+    }
+
     [Fact]
     public void Small_pictures_and_pictures_outside_a_window_keep_their_pixels()
     {

@@ -8,9 +8,9 @@ namespace Limelight.Engine;
 /// <summary>
 /// An SVG document. Only its root element is read until somebody wants pixels; then it is read once, and only its drawing is kept:
 /// the parsed document and its models are never read again, and the rasters that can be made again would hold them for as long as
-/// they live.
+/// they live. One kept for later rasters is read once for all of them.
 /// </summary>
-sealed class VectorArt
+public sealed class VectorArt
 {
     const float LongestSide = 4096;
 
@@ -44,6 +44,15 @@ sealed class VectorArt
     /// stretched beyond it with no loss that shows, and is rasterised and sent to the graphics card in a fraction of the time.
     /// </summary>
     public float Largest { get; } = LongestSide;
+
+    /// <summary>Whether the picture has been read: a raster then reads nothing more.</summary>
+    public bool IsRead => drawing is not null;
+
+    /// <summary>
+    /// Reads the picture now, rather than at its first raster. Reading leaves much garbage behind (the play's sheet some 30 MB), which a
+    /// caller may collect before it rasterises, so that the garbage and the pixels are not in memory together.
+    /// </summary>
+    public void Read() => drawing ??= Draw();
 
     public Texture Rasterise(float scale)
     {

@@ -9,7 +9,8 @@ sealed class AtlasSheet
 {
     const float FinestDensity = 3;
 
-    readonly string svg;
+    // Kept, so that a sheet painted again (a fixed sheet at every play, any sheet when the screen's scale changes) is not read again.
+    readonly VectorArt art;
     readonly bool isFixed;
     readonly Material plain = new(Shader.Transparent), additive = new(Shader.Additive);
     float density;
@@ -17,7 +18,8 @@ sealed class AtlasSheet
 
     public AtlasSheet(string name, string svg, bool isFixed)
     {
-        var root = XElement.Parse(this.svg = svg);
+        var root = XElement.Parse(svg);
+        art = new VectorArt(svg);
         plain.Name = additive.Name = name;
         this.isFixed = isFixed;
         Size = new((float)root.Attribute("width")!, (float)root.Attribute("height")!);
@@ -46,7 +48,7 @@ sealed class AtlasSheet
     public void Repaint()
     {
         plain.mainTexture?.Release();
-        var texture = plain.mainTexture = additive.mainTexture = Texture.FromSvg(svg, density = WantedDensity);
+        var texture = plain.mainTexture = additive.mainTexture = art.Rasterise(density = WantedDensity);
         isPutAway = false;
 
         // Found while the raster is in memory. A fixed sheet's cells are found once pictures have been painted into them.
@@ -56,6 +58,15 @@ sealed class AtlasSheet
                 sprite.FindShownPart(texture, QuillonMath.ConvertToTexCoords(sprite.outer, Size.X, Size.Y));
         }
         Memory.ReleaseDrawingCaches();
+    }
+
+    /// <summary>Reads the sheet's vector art, if it has not been read yet. False when there was nothing left to read.</summary>
+    public bool Read()
+    {
+        if (art.IsRead)
+            return false;
+        art.Read();
+        return true;
     }
 
     /// <summary>Releases the raster until <see cref="Repaint"/>: the sprites draw nothing meanwhile.</summary>

@@ -30,6 +30,12 @@ public sealed class Atlases : Component
         return atlas;
     }
 
+    /// <summary>
+    /// Reads an atlas's vector art ahead of its first raster, so that a caller can collect the garbage that reading leaves before the
+    /// pixels are painted. False when there was nothing to read: the atlas is missing, or has been read already.
+    /// </summary>
+    public static bool Read(string name, bool isFixed = false) => Load(name, isFixed)?.Read() == true;
+
     /// <summary>Gives the atlas a fresh texture, without whatever was painted into the last one.</summary>
     public static void Restore(string name) => sheets.GetValueOrDefault(name)?.Repaint();
 

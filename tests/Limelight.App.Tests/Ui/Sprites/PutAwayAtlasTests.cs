@@ -20,4 +20,18 @@ public sealed class PutAwayAtlasTests : AppTest
         Assert.False(cards.texture!.IsDestroyed);
         Assert.Equal(painted.Size, cards.texture.Size);
     }
+
+    // The loading reads the play's vector art once, ahead of its rasters; a sheet painted again from what was read paints what its
+    // text paints when it is read afresh.
+    [Fact]
+    public void The_play_atlases_are_read_once_and_the_cards_atlas_painted_again_is_the_same_picture()
+    {
+        PlayAtlases.Read();
+        Assert.False(PlayAtlases.Read());
+
+        var cards = PlayAtlases.Cards;
+        PlayAtlases.RestoreCards();
+        var afresh = Texture.FromSvg(Resources.LoadText("atlases/play_cards")!);
+        Assert.Equal(afresh.GetPixels(), cards.texture!.GetPixels());
+    }
 }

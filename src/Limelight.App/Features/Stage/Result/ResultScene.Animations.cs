@@ -72,6 +72,9 @@ public sealed partial class ResultScene
 
     void ResultPlayComplete(int result, List<ProvideControl.Data>? granted, int count)
     {
+        // The result's building and its calls ran code that its count-up never runs again: its pages go before the count-up's
+        // pictures and the popups after it come in.
+        Memory.ReleaseFilePages();
         LoadingIndicator.Complete();
         if (result != ResponseCode.OK)
         {

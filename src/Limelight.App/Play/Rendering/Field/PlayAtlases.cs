@@ -15,6 +15,12 @@ public static class PlayAtlases
     /// <summary>Has the cells that loading copies the deck into: "c00", "g00" and "s00" upwards, and "collect_icon".</summary>
     public static UIAtlas Cards => Atlases.Get(CardSheet, isFixed: true);
 
+    /// <summary>
+    /// Reads the vector art of the play's atlases ahead of their rasters, once a run. True when it read any, which left garbage behind
+    /// for the caller to collect.
+    /// </summary>
+    public static bool Read() => Atlases.Read(FieldSheet) | Atlases.Read(CardSheet, isFixed: true);
+
     /// <summary>Empties the cells of <see cref="Cards"/>, so that a picture that fails to load doesn't show the last play's.</summary>
     public static void RestoreCards() => Atlases.Restore(CardSheet);
 
