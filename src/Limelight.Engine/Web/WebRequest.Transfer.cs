@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net;
 
 namespace Limelight.Engine;
@@ -72,21 +71,18 @@ public sealed partial class WebRequest
     {
         // Grown by doubling, a reply in memory would leave each smaller copy behind, and then one more for the array handed back.
         await using var target = path is null ? new MemoryStream(PresizedCapacity) : OpenDownload(path);
-        var chunk = ArrayPool<byte>.Shared.Rent(ChunkSize);
-        try
+        var chunk = GC.AllocateUninitializedArray<byte>(ChunkBytes);
+        while (await body.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
-            while (await body.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
-            {
-                await target.WriteAsync(chunk.AsMemory(0, count), cancellation.Token);
-                DownloadedBytes += count;
-            }
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(chunk);
+            await target.WriteAsync(chunk.AsMemory(0, count), cancellation.Token);
+            DownloadedBytes += count;
         }
         return target is MemoryStream memory ? Contents(memory) : [];
     }
+
+    // The chunk is the transfer's own, no larger than the reply that it reads, and goes with it. Taken from the shared pool, one
+    // would stay behind for each thread that a transfer ever ended on, long after the downloads.
+    int ChunkBytes => ContentLength is >= 0 and < ChunkSize ? Math.Max((int)ContentLength.Value, 1) : ChunkSize;
 
     // A reply to HEAD tells the length of a body that it doesn't send.
     int PresizedCapacity =>

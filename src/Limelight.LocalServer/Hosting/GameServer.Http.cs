@@ -12,6 +12,10 @@ public sealed partial class GameServer
 {
     const int AnyPort = 0;
     const int MaxRequestBytes = 1 << 20;
+
+    // A reply waits for its bytes to leave once this many are buffered. Each connection's buffered bytes stay in the listener's pool
+    // of blocks after the reply, and the game downloads over tens of connections at once.
+    const int ResponseBufferBytes = 16 * 1024;
     const string WarmUpHeader = "X-Warm-Up";
 
     /// <summary>Listens on the port of the last run when it is free, because the game keys its cached files by address.</summary>
@@ -67,6 +71,7 @@ public sealed partial class GameServer
         {
             kestrel.Listen(IPAddress.Loopback, port);
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxResponseBufferSize = ResponseBufferBytes;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, EmbeddedLifetime>();
 
