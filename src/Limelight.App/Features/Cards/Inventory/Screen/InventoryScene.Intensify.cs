@@ -91,6 +91,8 @@ public sealed partial class InventoryScene
 
         sceneView.ShowIntensifyLayout();
         RefreshSelectView(GetSelectViewData(selectedCardItem, selectedArtistData, null, false));
+        sceneView.IntensifyView.Refresh(GetIntensifyViewData(selectedCardItem, materialCardItemList, probability, intensifyPrice,
+            probabilityRate != 1, allMaterialCards && materialCardItemList.Count > 0));
         if (isUpdate || refreshUpdateList)
             UpdateDisplayCardList(IsSortIntensify, EXTRACT_TYPE.Material, isReload, showCard);
         else
@@ -98,9 +100,6 @@ public sealed partial class InventoryScene
             extractType = EXTRACT_TYPE.Material;
             sceneView.CardView.Refresh(false);
         }
-        // After the list, whose materials tell whether Recommend has anything to choose.
-        sceneView.IntensifyView.Refresh(GetIntensifyViewData(selectedCardItem, materialCardItemList, probability, intensifyPrice,
-            probabilityRate != 1, allMaterialCards && materialCardItemList.Count > 0));
     }
 
     /// <summary>

@@ -141,7 +141,7 @@ public sealed partial class InventoryScene
             if (card.IsMultiUpCard && !target.Card.IsEventCard)
                 AddCardItem(isGroup, card);
             else if (showCard && card.Card.ArtistCode == target.Card.ArtistCode && card.CardGradeBonusValue == target.CardGradeBonusValue
-                && card.Level == target.Level && !card.IsMaterialCard)
+                && card.Level == target.Level)
                 AddCardItem(isGroup, card);
             return;
         }
@@ -163,10 +163,12 @@ public sealed partial class InventoryScene
         var n = 0;
         foreach (var stack in UserControl.Item?.materialCard.Values ?? Enumerable.Empty<ConsumableItemCount>())
         {
-            if (CreateMaterialCardItem(n, stack) is null)
-                continue;
-            for (var i = 0; i < stack.count; i++)
-                fakeMaterialCardList.Add(CreateMaterialCardItem(n + i, stack)!);
+            // A stack that the catalogue lacks has no card to show, but its units keep their numbers.
+            if (CreateMaterialCardItem(n, stack) is not null)
+            {
+                for (var i = 0; i < stack.count; i++)
+                    fakeMaterialCardList.Add(CreateMaterialCardItem(n + i, stack)!);
+            }
             n += (int)stack.count;
         }
     }

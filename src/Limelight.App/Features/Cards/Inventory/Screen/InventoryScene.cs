@@ -417,9 +417,8 @@ public sealed partial class InventoryScene : Scene
         {
             if (argument is not SceneObject clicked)
                 return;
-            var index = int.Parse(clicked.Name, CultureInfo.InvariantCulture);
-            if (displayCardList.ElementAtOrDefault(index) is not { } card)
-                return;
+            // A name that is no place in the list is a grid out of step with it, and goes to the log.
+            var card = displayCardList[int.Parse(clicked.Name, CultureInfo.InvariantCulture)];
             switch (CurrentState)
             {
                 case STATE.Default: ChooseCard(card); break;
