@@ -95,6 +95,31 @@ public sealed class CardBookTests : CardTest
         Assert.Equal(shown, CardBookScene.ShownFavorites(favourites, book.GroupList).Select(group => group.Group.Code));
     }
 
+    // The list recycles its rows: a theme without badges must not go on showing those of the theme that the row drew before.
+    [Fact]
+    public void A_recycled_theme_row_shows_only_the_badges_of_its_own_theme()
+    {
+        OpenCatalogue();
+        var badges = ThemeControl.Map.Values.First(theme => theme.CardBookMarkList.Count > 0).CardBookMarkList;
+        var row = CanvasLayer(0, CardBookDetailCellView.Piece()).AttachTo(null).GetComponentInChildren<CardBookDetailCellView>()!;
+        var drawn = badges;
+
+        bool[] Shown()
+        {
+            row.SetItem(3, (cell, _) =>
+            {
+                var p = cell.GetParam();
+                p.badgeList = drawn;
+                return p;
+            }, _ => { });
+            return [.. row.Badges.Select(badge => badge.SceneObject.ActiveInHierarchy)];
+        }
+
+        Assert.Equal(badges.Count, Shown().Count(shown => shown));
+        drawn = [];
+        Assert.DoesNotContain(true, Shown());
+    }
+
     // A book with no graded group yet (grade NON) has no grade letter, so it shows no gauge either.
     [Theory]
     [InlineData(2, 0.4f, true)]

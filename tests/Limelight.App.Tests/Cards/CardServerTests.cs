@@ -143,6 +143,21 @@ public sealed class CardServerTests : ServerTest
         Assert.Equal((102, false), (CollectionAchievementDataControl.UserThemeAchievementLevelCode, CardBookControl.IsCollectionNewMark));
     }
 
+    // The tables open again after every data load; the player stays on the level that the sign-in gave.
+    [Fact]
+    public void A_reload_of_the_tables_keeps_the_player_on_their_ladders()
+    {
+        Start(points: 0, (Mirae, C, 1), (Mirae, B, 1));
+        Assert.Equal(ResponseCode.OK, CodeOf(CardBook.getReward(null, 101, 1)));
+        LoadCards();
+
+        CollectionAchievementDataControl.Open();
+
+        Assert.Equal((102, 1, false), (CollectionAchievementDataControl.UserThemeAchievementLevelCode,
+            CollectionAchievementDataControl.CurrentThemeAchievementIndex, CollectionAchievementDataControl.AllClearThemeAchievement));
+        Assert.Equal(50, CollectionAchievementDataControl.CurrentLevel(CollectionAchievementDataControl.TYPE.THEME)!.PointValue);
+    }
+
     [Fact]
     public void A_failed_fetch_of_the_favourites_does_not_overwrite_them()
     {

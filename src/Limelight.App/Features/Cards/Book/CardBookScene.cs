@@ -172,16 +172,11 @@ public sealed partial class CardBookScene : Scene
                 InfoAssist.Open(isChangeScene =>
                 {
                     if (!isChangeScene)
-                        Leave(nextScene, onOpenComplete, onOpenChanging);
+                        SetStateOpenScene(nextScene, onOpenComplete, onOpenChanging);
                 });
                 return;
             }
         }
-        Leave(nextScene, onOpenComplete, onOpenChanging);
-    }
-
-    void Leave(SCENE_TYPE nextScene, SceneControl.OnOpenComplete? onOpenComplete, SceneControl.OnOpenChanging? onOpenChanging)
-    {
         LoadingIndicator.Active();
         SetStateOpenScene(nextScene, onOpenComplete, onOpenChanging);
     }

@@ -70,10 +70,11 @@ public static class CollectionAchievementDataControl
 
     static Ladder? LadderOf(TYPE type) => type switch { TYPE.CARD => cards, TYPE.THEME => themes, _ => null };
 
+    // A reload of the tables keeps the player where the sign-in placed them; only the all-clear flags start again.
     static void BuildLadders()
     {
         var byType = Map.Values.OrderBy(level => level.Level).ToLookup(level => (TYPE)level.CollectionPointType);
-        (cards, themes) = (new Ladder([.. byType[TYPE.CARD]]), new Ladder([.. byType[TYPE.THEME]]));
+        (cards, themes) = (new Ladder([.. byType[TYPE.CARD]], cards), new Ladder([.. byType[TYPE.THEME]], themes));
     }
 
     public sealed class Data(CollectionAchievementData model)
@@ -89,11 +90,11 @@ public static class CollectionAchievementDataControl
         public short RewardIcon => model.rewardIcon;
     }
 
-    sealed class Ladder(List<Data> levels)
+    sealed class Ladder(List<Data> levels, Ladder? previous = null)
     {
         public List<Data> Levels => levels;
-        public int Index { get; private set; }
-        public short Code { get; private set; }
+        public int Index { get; private set; } = previous?.Index ?? 0;
+        public short Code { get; private set; } = previous?.Code ?? 0;
         public bool IsAllClear { get; private set; }
 
         public void Place(short code)

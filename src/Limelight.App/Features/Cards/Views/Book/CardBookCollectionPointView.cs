@@ -37,7 +37,7 @@ public sealed class CardBookCollectionPointView : View
         if (subMessage is not null)
         {
             subMessage.Text = p.subNoticeMessage;
-            subMessage.SceneObject.SetActive(!string.IsNullOrEmpty(p.subNoticeMessage));
+            subMessage.SceneObject.SetActive(true);
         }
         message.Text = p.noticeMessage;
         if (p.param is not null)

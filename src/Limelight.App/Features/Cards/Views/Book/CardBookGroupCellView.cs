@@ -64,7 +64,7 @@ public sealed class CardBookGroupCellView : View
             status.SceneObject.SetActive(true);
             status.Refresh(p.statusParams);
             emblem.SceneObject.SetActive(true);
-            emblem.UpdateEmblem(p.emblemPath, Emblem.DIRECTION.Center);
+            emblem.UpdateEmblem(p.emblemPath, Emblem.DIRECTION.LeftTop);
         }
         groupName.Text = p.groupName;
         newMark.SetActive(p.isNew);

@@ -131,7 +131,7 @@ public sealed partial class CardBookView : SceneView
         };
         if (target is null || other is null)
         {
-            Log.Error("unknown card book tab " + type);
+            Log.Error("오브젝트 이름 오류");
             return true;
         }
         if (target.IsSelectBtnActive)
