@@ -10,7 +10,7 @@ public class LeagueJourneys
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.WaitFor(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED);
         Assert.False(LeagueControl.IsRegisteredWeeklyLeague);
         game.Screenshot("/tmp/league-journey-hub.png");
@@ -28,7 +28,7 @@ public class LeagueJourneys
             game.StartInLobbyAsNewPlayer();
             game.WaitForLobbyHub();
 
-            game.Tap("Weekly league");
+            game.Tap(((Target)"League").In("MyLobby"));
             game.WaitFor(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED);
             var countdown = game.Find<WeeklyLeagueView>()!.remainingTime;
             game.WaitUntil(() => countdown.Text is { } left && left.StartsWith("00:00:", StringComparison.Ordinal) && left != WeeklyLeagueView.Ended,
@@ -45,7 +45,7 @@ public class LeagueJourneys
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.WaitFor(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED);
         game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
         game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
@@ -77,7 +77,7 @@ public class LeagueJourneys
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
         game.Tap("Starling");
         game.WaitFor<LeagueUserInfoPopup>();
@@ -94,7 +94,7 @@ public class LeagueJourneys
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap(LocaleCodes.LEAGUE_INFO_LIMELIGHT);
         game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
         Assert.Equal(3, LimelightLeagueControl.LeagueMusics!.Today);
@@ -407,7 +407,7 @@ public class LeagueJourneys
         }, 180);
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.WaitFor(LocaleCodes.WEEKLY_LEAGUE_RANKING_TEXT);
         Assert.Equal(LeagueWeeklyClass.ClassB1, LeagueControl.LeagueClass);
         var rivals = LeagueControl.RankingList!.Where(place => place?.User is { ObjectID: >= SampleRivalIds }).ToList();
@@ -442,7 +442,7 @@ public class LeagueJourneys
     {
         StartBelowTempoTam(game);
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap("Tempo Tam");
         game.WaitFor<LeagueUserInfoPopup>();
         game.Tap("Next");
@@ -473,7 +473,7 @@ public class LeagueJourneys
             AccountCommands.ChangeMyInfo(other, PlayerInfoCategory.LeaderCard, theirs.objectID, null);
         });
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap("Tempo Tam");
         game.WaitFor<LeagueUserInfoPopup>();
         game.WaitFor(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD);
@@ -558,7 +558,7 @@ public class LeagueJourneys
     public void The_greyed_arena_entry_does_nothing_and_the_arenas_help_tells_each_tab() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
         var entry = game.WaitFor(LocaleCodes.ARENA_LEAGUE_JOIN);
         Assert.False(entry.GetComponentInParent<Button>()!.IsInteractable);
@@ -590,7 +590,7 @@ public class LeagueJourneys
         GiveFees(game, 500, 300);
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
         game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
         game.WaitFor<ArenaJoinPopup>();
@@ -640,7 +640,7 @@ public class LeagueJourneys
         GiveFees(game, 500, 0);
         game.WaitForLobbyHub();
 
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
         game.Tap(LocaleCodes.ARENA_LEAGUE_JOIN);
         game.Tap(LocaleCodes.ARENA_JOIN_OK);

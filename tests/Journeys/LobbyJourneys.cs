@@ -159,7 +159,7 @@ public class LobbyJourneys
     public void The_view_mode_hides_the_menus_then_the_top_bar_and_the_third_tap_brings_all_back() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        Target[] panels = [Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission", "Offers"];
+        Target[] panels = [Target.Of<LobbyNewsView>(), "Menu", "SideMenu", "Ready", "Mission"];
         const string TopBar = "Nightowl";
         Assert.All(panels, panel => Assert.True(game.Sees(panel), $"{panel} before"));
         Assert.True(game.Sees(TopBar));
@@ -185,18 +185,14 @@ public class LobbyJourneys
         Assert.True(game.Sees(TopBar), "the top bar after the third tap");
     });
 
+    // Back goes to the focused popup, else to the scene: the top bar's open menu is neither, so the lobby asks whether to leave.
     [Fact]
-    public void Back_closes_the_top_bars_open_menu_first_and_the_store_with_its_sort_list_open() => Journey.Run(game =>
+    public void Back_asks_whether_to_leave_with_the_top_bars_menu_open_and_leaves_the_store_with_its_sort_list_open() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
 
         game.Tap("More");
         game.WaitUntil(() => TopView.Current?.IsMoreOpened == true, 5);
-        game.Back();
-        game.WaitUntil(() => TopView.Current?.IsMoreOpened == false, 5);
-        game.Wait(1);
-        Assert.False(game.Sees(LocaleCodes.EXIT_POP_TITLE));
-        // With nothing over it, Back asks whether to leave the game.
         game.Back();
         game.WaitFor(LocaleCodes.EXIT_POP_TITLE);
         game.Wait(1);

@@ -12,26 +12,23 @@ public sealed class TopViewSpendTests : AppTest
         base.Dispose();
     }
 
-    // Headphones recharge up to 5; a player can hold more from rewards.
-    //            held  MAX after one is spent
-    [Theory]
-    [InlineData(5, false)]
-    [InlineData(7, true)]
-    [InlineData(6, true)]
-    public void A_spent_headphone_leaves_max_only_where_the_count_is_still_full(int held, bool isMax)
+    // The count is capped before it is shown: 120,000 held shows 99,999, then the minus and what is left, then the spend calls back.
+    [Fact]
+    public void A_spend_counts_down_from_the_capped_figure_then_calls_back()
     {
-        UserControl.MaxRechagableHeadphone = 5;
         Templates.Instantiate<Wait>(Wait.TemplatePath);
         var bar = Templates.Instantiate<TopView>(TopView.TemplatePath)!;
         Driver.Step();
         bar.Show();
-        bar.RefreshHeadphone(held, TopViewControl.MaxHeadphone, isRemaining: false);
         var spent = false;
 
-        bar.PlayConsumeTicket(held, 1, () => spent = true);
+        bar.PlayConsumeTicket(120_000, 1, () => spent = true);
+        Assert.Equal("99,999", bar.HeadphoneText);
+        Assert.False(spent);
         Driver.Step(180);
 
         Assert.True(spent);
-        Assert.Equal(isMax, bar.IsHeadphoneMaxShown);
+        Assert.Equal("-1", bar.MinusText);
+        Assert.Equal("99,998", bar.HeadphoneText);
     }
 }

@@ -177,7 +177,7 @@ public sealed partial record FaultRoute
     /// <summary>The arena's tab of the league hub: the entry when not entered yet, then the member's page.</summary>
     static void EnterArena(GameDriver game)
     {
-        game.Tap("Weekly league");
+        game.Tap(((Target)"League").In("MyLobby"));
         game.Tap(LocaleCodes.LEAGUE_INFO_ARENA);
         game.WaitUntil(() => !LoadingIndicator.IsActive
             && (game.Sees(LocaleCodes.ARENA_LEAGUE_JOIN) || game.Sees(LocaleCodes.ARENA_LEAGUE_RANKING)), what: "the arena");

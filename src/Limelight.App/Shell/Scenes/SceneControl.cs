@@ -15,7 +15,6 @@ public static partial class SceneControl
     public const int SCREEN_LOCK = 7775;
 
     static readonly HashSet<string> updateNoticeState = [];
-    static readonly List<(SceneObject Owner, Func<bool> IsOpen, Popup? Under, Action Close)> overlays = [];
     static bool IsResumeStart;
 
     public static bool IsOpened { get; private set; }
@@ -81,35 +80,13 @@ public static partial class SceneControl
             else
                 page.Hide();
         }
-        else if (!IsBackBlocked && !CloseOverlay())
+        else if (!IsBackBlocked)
         {
             if (Popup.Focused.OrNull() is { } popup)
                 popup.OnBack();
             else
                 SceneInstance?.Back();
         }
-    }
-
-    /// <summary>
-    /// Marks something that has opened over the screen, such as a drop-down or a menu, as what Back closes first, before the popup or
-    /// the scene that it lies on. It stays so while its owner is shown and it is open, and no popup has opened over it.
-    /// </summary>
-    public static void OpenedOver(SceneObject owner, Func<bool> isOpen, Action close)
-    {
-        overlays.RemoveAll(overlay => overlay.Owner == owner);
-        overlays.Add((owner, isOpen, Popup.Focused.OrNull(), close));
-    }
-
-    // Back closes only what is on top: the newest drop-down that is still shown, unless a popup has opened over it since.
-    static bool CloseOverlay()
-    {
-        overlays.RemoveAll(overlay => !overlay.Owner.IsAlive() || !overlay.Owner.ActiveInHierarchy || !overlay.IsOpen());
-        if (overlays.Count == 0 || overlays[^1].Under != Popup.Focused.OrNull())
-            return false;
-        var close = overlays[^1].Close;
-        overlays.RemoveAt(overlays.Count - 1);
-        close();
-        return true;
     }
 
     /// <summary>Hides the scene behind something that fills the screen. Calls nest.</summary>

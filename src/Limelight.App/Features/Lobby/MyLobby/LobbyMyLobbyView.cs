@@ -80,8 +80,7 @@ public sealed class LobbyMyLobbyView : View
                     out view.playtimeAttendanceNewMark),
                 Side(view, "versus", LocaleCodes.LOBBY_MUSIC_BATTLE, EVENT.MusicBattle, out _, out _).Hidden(false),
                 new Node("AR").Size(0).Hidden().Into(out view.arButtonObj))
-            .Named("Offers").Gap(OfferGap).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16))
-            .Into(out lobby.offersRectTransform),
+            .Named("Offers").Gap(OfferGap).At(Anchor.TopRight, -Metrics.Margin, -(Metrics.Header + 16)),
         LobbyMyLobbyInfoView.Piece().Dock(Anchor.Bottom, 120).Into(out view.myLobbyInfoView))
         .Named("MyLobby").Fill());
 
@@ -89,7 +88,6 @@ public sealed class LobbyMyLobbyView : View
     static void KeepGroupInView(RawImage picture) => picture.FitAlign = new(1, 0.5f);
 
     static Node League(LobbyMyLobbyView view) => PanelOf(
-            Caption(LocaleCodes.LOBBY_WEEKLY_LEAGUE),
             Heading().Tint(Palette.Gold).Into(out view.leagueBubbleText))
         .Named("League").Gap(2).Pad(20, 14).AsButton(() => view.DoEvent(EVENT.League, view.SceneObject))
         .Clips(AnimationClip.Loop("glow", Track.Pulse("", seconds: 2.4f, scale: 1.02f))).Into(out view.leagueBubbleAnim);

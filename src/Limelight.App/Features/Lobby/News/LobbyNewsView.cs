@@ -125,6 +125,7 @@ public sealed class LobbyNewsView : View, IListSource
 
     public void SetupDots(int count)
     {
+        dotSprites.SetActive(true);
         dots ??= [];
         for (var i = 0; i < Math.Max(count, dots.Count); i++)
         {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Features.ArtistContent;
@@ -23,10 +22,10 @@ namespace Limelight.Features.Lobby;
 public sealed partial class LobbyScene
 {
     const float HiddenMenuY = -100, HiddenRightX = 100, HiddenNewsX = -230, HiddenMissionX = -430;
-    // Room for a glow or a shadow beyond a hidden rectangle's edge.
-    const float HiddenSlack = 16;
     // Codes of an arena entry that the table of codes does not name.
     const int ArenaAlreadyEntered = -14005, ArenaConditionUnmet = -14009, ArenaClassConditionUnmet = -14014;
+    // Where the arena's reports say an entry refused by the client's own checks came from.
+    const string ClientCheck = "클라검증 중 에러";
 
     (BusKey Key, Action Listener)[]? busKeys;
 
@@ -184,7 +183,7 @@ public sealed partial class LobbyScene
                 OnUpdateNews();
             });
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentOutOfRangeException or NullReferenceException)
+        catch (Exception failure)
         {
             DebugX.LogError(failure.ToString());
         }
@@ -407,10 +406,11 @@ public sealed partial class LobbyScene
                     ViewControl.OpenNotEnteredArenaTimePopup(null);
                 break;
             case ArenaAlreadyEntered:
-                DebugX.LogError("{0} : already in the arena", "client check");
+                DebugX.LogError("{0} : 이미 아레나 진입 상태", ClientCheck);
                 break;
             default:
-                ViewControl.OpenNetworkIrreducibleFailedPopup(code, (_, _) => SystemControl.Reset(), "client check : check the tables");
+                ViewControl.OpenNetworkIrreducibleFailedPopup(code, (_, _) => SystemControl.Reset(),
+                    string.Format(CultureInfo.InvariantCulture, "{0} : 테이블 확인필요", ClientCheck));
                 break;
         }
     }
@@ -425,15 +425,16 @@ public sealed partial class LobbyScene
                 {
                     (sceneView.ButtonRect, 0, HiddenMenuY), (sceneView.BtnReady.Transform, 0, HiddenMenuY),
                     (sceneView.RightMenuRect, HiddenRightX, 0), (sceneView.NewsRect, HiddenNewsX, 0),
-                    (sceneView.MissionRect, HiddenMissionX, 0), (sceneView.OffersRect, HiddenRightX, 0),
+                    (sceneView.MissionRect, HiddenMissionX, 0),
                 };
                 foreach (var (rect, x, y) in tweens)
                 {
                     if (rect is null)
                         continue;
                     hideUIOriginPos.TryAdd(rect, rect.AnchoredPosition);
-                    var origin = hideUIOriginPos[rect];
-                    var tween = rect.TweenPosition(OffScreen(rect, origin, x, y), HIDE_TIME).Eased(Ease.InSine);
+                    var position = rect.AnchoredPosition;
+                    var target = x == 0 ? position with { Y = y } : position with { X = x };
+                    var tween = rect.TweenPosition(target, HIDE_TIME).Eased(Ease.InSine);
                     if (rect == sceneView.MissionRect)
                         tween.OnComplete(() => sceneView.LeagueBubble.SetActive(false));
                 }
@@ -449,14 +450,6 @@ public sealed partial class LobbyScene
                 break;
         }
     }
-
-    // A rectangle goes at least its own size past the screen's edge, so that a panel wider than the distance leaves no strip behind.
-    static Vector2 OffScreen(Transform rect, Vector2 origin, float x, float y) => x == 0
-        ? origin with { Y = Beyond(y, rect.Pivot.Y, rect.Height) }
-        : origin with { X = Beyond(x, rect.Pivot.X, rect.Width) };
-
-    static float Beyond(float distance, float pivot, float size) =>
-        distance < 0 ? Math.Min(distance, -(1 - pivot) * size - HiddenSlack) : Math.Max(distance, pivot * size + HiddenSlack);
 
     void ShowLobbyMenu()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Limelight.Assets;
+using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
@@ -84,11 +85,14 @@ public sealed partial class LobbyScene : Scene
         }
         GameControl.SelectedRehearsal = 0;
         ADControl.isAdEnable = new bool[8];
+        if (!NetworkControl.IsTapjoyTutorialFinish && TutorialControl.IsCompleted)
+            NetworkControl.IsTapjoyTutorialFinish = true;
     }
 
     protected override void OnClose()
     {
         isClosed = true;
+        SceneControl.IsUpdateGC = true;
         TutorialAssist.Close();
         LeagueRewardAssist.Close();
         AttendanceAssist.Close();

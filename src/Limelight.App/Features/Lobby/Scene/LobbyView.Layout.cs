@@ -16,8 +16,9 @@ public sealed partial class LobbyView
     static Node Layout(LobbyView view) => SceneCanvas(view,
             new Node("Blank").Background(Color.Clear).Fill().AsButton(view.OnClickBackground).Into(out view.blank),
             LobbyMyLobbyView.Piece(view).Fill().Into(out view.myLobbyObj).Into(out view.myLobbyView),
-            LobbyNewsView.Piece(SideWidth)
-                .At(Anchor.TopLeft, Margin, -(Metrics.Header + 8)).Into(out view.newsView).Into(out view.newsRectTransform),
+            // Pinned by its right edge, so that the view mode's fixed place for it lies wholly beyond the screen's left edge.
+            LobbyNewsView.Piece(SideWidth).At(Anchor.TopLeft, Margin + SideWidth, -(Metrics.Header + 8)).Pivot(Anchor.TopRight)
+                .Into(out view.newsView).Into(out view.newsRectTransform),
             Menu(view).At(Anchor.BottomLeft, Margin, Margin).Into(out view.buttonObjs).Into(out view.buttonRectTransform),
             Ready(view).At(Anchor.BottomRight, -Margin, Margin),
             SideMenu(view).At(Anchor.Right, -Margin, -32).Into(out view.rightMenuRectTransform));

@@ -35,7 +35,7 @@ public sealed partial class LobbyView : SceneView
     Button btnReady = null!;
     SceneObject buttonObjs = null!;
     Transform buttonRectTransform = null!, rightMenuRectTransform = null!, newsRectTransform = null!;
-    internal Transform missionRectTransform = null!, offersRectTransform = null!;
+    internal Transform missionRectTransform = null!;
     Image missionNewMark = null!, storeNewMark = null!, cardBookNewMark = null!;
     bool isEvent;
     SceneObject eventMark = null!, freeMark = null!;
@@ -52,7 +52,6 @@ public sealed partial class LobbyView : SceneView
     public Transform ButtonRect => buttonRectTransform;
     public Transform RightMenuRect => rightMenuRectTransform;
     public Transform MissionRect => missionRectTransform;
-    public Transform OffersRect => offersRectTransform;
     public Transform NewsRect => newsRectTransform;
     public Image CardBookNewMark => cardBookNewMark;
     public SceneObject MyLobbyObj => myLobbyObj;

@@ -4,7 +4,6 @@ using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -65,6 +64,8 @@ public sealed partial class TopView : View
     public bool IsMoreOpened => isOpened;
     public bool IsPayMoreOpened => isPayOpened;
     public bool IsHeadphoneMaxShown => headphoneMax.ActiveSelf;
+    public string? HeadphoneText => headphone.Text;
+    public string? MinusText => minusText.Text;
 
     public override void Show()
     {
@@ -211,16 +212,12 @@ public sealed partial class TopView : View
     {
         Unfold(openedArea, openAreaBackgroundImage, openAreaRange.X, currentOpenAreaMaxHeight, isOpened, ref isChangedOption);
         SetCancelArea(isOpened);
-        if (isOpened)
-            SceneControl.OpenedOver(SceneObject, () => isOpened, () => SetCancelArea(false));
     }
 
     public void SwitchPayMore()
     {
         UnfoldPayMore();
         SetCancelArea(isPayOpened);
-        if (isPayOpened)
-            SceneControl.OpenedOver(SceneObject, () => isPayOpened, () => SetCancelArea(false));
     }
 
     public void CloseMore()
@@ -240,9 +237,7 @@ public sealed partial class TopView : View
     }
 
     public void PlayConsumeTicket(int count, int minus, Action? callback) =>
-        PlayConsume(headphoneAnim, minusText, headphone, headphoneObj, Math.Min(count, HeadphoneCap), minus, callback,
-            // A spend below the recharging limit leaves the count short of full, and "MAX" beside it would say otherwise.
-            () => headphoneMax.SetActive(count - minus >= UserControl.MaxRechagableHeadphone));
+        PlayConsume(headphoneAnim, minusText, headphone, headphoneObj, Math.Min(count, HeadphoneCap), minus, callback);
 
     public void PlayConsumeMicTicket(int count, int minus, Action? callback) =>
         PlayConsume(micAnim, micMinusText, mic, micObj, Math.Min(count, UserControl.MaxMicCount), minus, callback);
@@ -331,8 +326,7 @@ public sealed partial class TopView : View
 
     // The screen stays locked while the count and then the minus play, so that nothing starts under the spend. The counters' row
     // is as wide as its figures and the screen, so the effect is put under its own counter when it plays.
-    void PlayConsume(AnimationClips clips, Label minusLabel, Label counter, SceneObject pill, int count, int minus, Action? callback,
-        Action? spent = null)
+    void PlayConsume(AnimationClips clips, Label minusLabel, Label counter, SceneObject pill, int count, int minus, Action? callback)
     {
         var effect = clips.Transform;
         effect.Position = effect.Position with { X = pill.Transform.Position.X };
@@ -346,7 +340,6 @@ public sealed partial class TopView : View
             Wait.Stop(first);
             minusLabel.Text = $"-{minus}";
             counter.Text = (count - minus).ToCommaSeparatedStringI();
-            spent?.Invoke();
             clips.SelectedIndex = ANIM_MINUS;
             clips.Ani.ForcePlay(rewind: true);
             Wait.ActiveWithProgress(1e8f, true, second =>
