@@ -49,6 +49,28 @@ public sealed class InventoryViewTests : AppTest
             .Single(button => button.Name == "InventoryHelp").SceneObject.ActiveSelf);
     }
 
+    // The scene writes each side button's words at open; they must land on a label that the player sees.
+    [Fact]
+    public void The_side_buttons_show_their_words_and_give_their_room_to_the_grid_in_the_layouts_without_them()
+    {
+        var view = Open();
+        view.ShowDefaultLayout();
+        ButtonCache[] buttons = [view.BtnSelectGroup, view.SelectCardButton, view.BtnSellBundle, view.BtnStore, view.BtnMyCollection];
+        string[] words = ["Choose a group", "Pick to sell", "Sell many", "Get cards", "Card book"];
+        foreach (var (button, text) in buttons.Zip(words))
+            button.Text = text;
+        Driver.Step();
+        var withBar = view.CardView.SceneObject.Transform.Size.Y;
+
+        Assert.Equal(words, buttons.Select(button => button.Text));
+        Assert.All(buttons, button => Assert.True(button.Label!.SceneObject.ActiveInHierarchy));
+
+        view.ShowIntensifyLayout();
+        Driver.Step();
+        Assert.All(buttons, button => Assert.False(button.Visible));
+        Assert.True(view.CardView.SceneObject.Transform.Size.Y > withBar + 40, $"the grid is {view.CardView.SceneObject.Transform.Size.Y} high");
+    }
+
     // The pager wraps around at both ends, and says nothing when it stays where it is.
     [Theory]
     [InlineData(-1, 4, "4")]

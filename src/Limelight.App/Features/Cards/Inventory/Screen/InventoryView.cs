@@ -102,6 +102,8 @@ public sealed partial class InventoryView : SceneView
 
     public void SetSideButtonActive(bool isActive)
     {
+        // The bar goes with its buttons, so that the layouts without them give its room back to the grid and the panel.
+        bottom.Visible = isActive;
         btnSellBundle.Visible = btnStore.Visible = btnMyCollection.Visible = btnSelectGroup.Visible = isActive;
         selectCardButton.Visible = isActive;
         btnInvenHelp.Visible = IsEnableHelp && isActive;
