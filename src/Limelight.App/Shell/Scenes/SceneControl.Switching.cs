@@ -114,6 +114,8 @@ public static partial class SceneControl
         WWWFile.RemoveUnusedRamCacheAll();
         // The old scene's textures would otherwise stay on the graphics card under the new one's.
         Texture.ForgetCopiesNotShown();
+        // Nor should its code pages lie under the new one's building: those of the new scene's frames come back by themselves.
+        Memory.ReleaseFilePages();
         CheckDragThreshold();
         (AsyncManagerNext, AsyncManager) = (null, Scenes.Load(SceneName[(int)SceneId]));
     }

@@ -172,7 +172,10 @@ public partial class Popup : View
         // puts its own pictures up; a recycled popup puts its pictures up again when it opens again.
         Texture.ForgetCopiesNotShown();
         if (OpenCount == 1)
+        {
             BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
+            CoroutineTaskManager.AddTask(LetGoOfFirstFrames(FramesBeforeForcedRelease));
+        }
         if (IsforceRemoveUnusedAndGC)
             CoroutineTaskManager.AddTask(RemoveUnused(FramesBeforeForcedRelease));
     }
@@ -273,6 +276,15 @@ public partial class Popup : View
         // the parameters that have just gone.
         SceneObject.SetActive(false);
         SceneObject.Destroy();
+    }
+
+    // The screen under the last popup runs code in its first frames that it does not run again, such as its textures' uploads and
+    // its layout's; the code of its later frames comes back by itself.
+    static IEnumerator LetGoOfFirstFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            yield return Yield.EndOfFrame;
+        Memory.ReleaseFilePages();
     }
 
     IEnumerator RemoveUnused(int frames)
