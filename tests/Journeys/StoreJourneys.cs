@@ -173,47 +173,18 @@ public class StoreJourneys
     public void A_bought_card_pack_reveals_its_cards_and_they_join_the_inventory() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        var (cards, diamonds) = (InventoryControl.CardMapCount, UserControl.Diamond);
+        var cards = InventoryControl.CardMapCount;
         var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
         var store = game.OpenStoreFromLobby();
         game.OpenStoreMenu("Card packs", "Premium packs");
 
         game.Tap(BuyButtonOf(pack.Code));
         game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
-        // The store's bar, in sight behind the reveal, has paid the price by the time the cards come.
-        game.WaitUntil(() => game.Find<CardGetPopup>() is { IsOpened: true }, 60, "the cards");
-        Assert.Equal((diamonds - pack.Price).ToCommaSeparatedStringI(), store.Diamond.Text);
         game.FinishPurchase();
 
         Assert.Equal(cards + pack.Quantity + pack.BonusQuantity, InventoryControl.CardMapCount);
         Assert.Equal(ServerWallet(game), (UserControl.Diamond, UserControl.RhythmPoint));
     });
-
-    // The diamonds of a card pack count towards the gauges beside the picks, which show them when the player comes back to the picks.
-    [Fact]
-    public void A_card_pack_bought_with_diamonds_fills_the_point_gauges_beside_the_picks() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        var pack = CardStoreControl.DisplayList!.OfType<CardStoreControl.Data>().First(row => !row.IsAD && row.StoreMenuID == 2000);
-        var store = game.OpenStoreFromLobby();
-        game.OpenStoreMenu("Picks", "Picks for you");
-        var gauges = game.WaitFor<PointRewardItemView>();
-        Assert.All(ShownPoints(gauges), points => Assert.Equal("0", points));
-
-        game.OpenStoreMenu("Card packs", "Premium packs");
-        game.Tap(BuyButtonOf(pack.Code));
-        game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
-        game.FinishPurchase();
-        game.OpenStoreMenu("Picks", "Picks for you");
-
-        var spent = pack.Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        game.WaitUntil(() => ShownPoints(game.WaitFor<PointRewardItemView>()) is [_, ..] shown && shown.All(points => points == spent),
-            30, "the pack's diamonds on every gauge");
-        Assert.True(store.IsStoreActive);
-    });
-
-    static List<string> ShownPoints(PointRewardItemView gauges) =>
-        gauges.Slots.Where(slot => slot.baseObj.ActiveInHierarchy).Select(slot => slot.currentPoint.Text).ToList();
 
     [Fact]
     public void My_store_deals_new_goods_for_its_price_and_the_wallet_follows_the_server() => Journey.Run(game =>
@@ -285,23 +256,6 @@ public class StoreJourneys
         var item = cell.GetComponent<StoreItem>()!;
         Assert.False(game.Sees(((Target)"Preview").In(item.SceneObject)));
         Assert.DoesNotContain(item.SceneObject.GetComponentsInChildren<Button>(), button => button.Name == "Pack");
-    });
-
-    // A free pack still cooling down, asked for from its preview, tells the wait until the next one: no advert is offered for a pack
-    // that the server would refuse to give.
-    [Fact]
-    public void A_free_pack_still_cooling_down_tells_the_wait_and_offers_no_advert() => Journey.Run(game =>
-    {
-        game.StartInLobbyAsNewPlayer();
-        var store = game.OpenStoreFromLobby();
-        var pack = CardStoreControl.Find(StoreControl.FreeNormalCardPackCode)!;
-        Assert.True(ADControl.IsOn(pack.AdType), "the free pack's advert switched on");
-        ADControl.MarkRewarded(pack.AdType, TimeControl.CurrentTimeUnixMs);
-        Assert.False(ADControl.IsEnabled(pack.AdType));
-
-        StoreAssist.Instance!.OnBuyCardPack(store, pack.Code, false);
-        game.WaitFor<AdTimePopup>();
-        Assert.Null(game.Find<VideoPopup>());
     });
 
     [Fact]

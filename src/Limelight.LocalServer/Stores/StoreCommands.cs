@@ -72,8 +72,12 @@ public static partial class StoreCommands
         }
         Count(call, Recommends, code, row.buyCount, row.onedaySell == true);
         Balances.Charge(call, row.paymentType, (int)(row.price + 0.5));
-        return Grants.Give(call, row.paymentCategory ?? PaymentCategory.CARD_PACK_SPECIAL,
+        var granted = Grants.Give(call, row.paymentCategory ?? PaymentCategory.CARD_PACK_SPECIAL,
             Math.Max(row.quantity, 1), Tag, row.product ?? 0);
+        // What is left of the limited rows goes out with the purchase that took from it, so that a row just sold out shows so.
+        if (row.sellType == LimitedStockSellType)
+            GetLimitedBuyCount(call);
+        return granted;
     }
 
     /// <summary>Packs priced in diamonds, rhythm points, arena coins or coins; the price is cut to whole units.</summary>

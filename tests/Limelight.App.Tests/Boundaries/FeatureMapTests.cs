@@ -89,7 +89,7 @@ public sealed class FeatureMapTests
         ["Stage -> Songs"] = "a stage plays a song of a group and its artist",
         ["Stage -> Stores"] = "a shortage after a result opens the store",
         ["Stage -> Wallet"] = "a result pays out rewards and refreshes the cards",
-        ["Stores -> Accounts"] = "a purchase goes through the network control",
+        ["Stores -> Accounts"] = "a purchase goes through the network control, and the store forgets the player information that a card book was to bring back",
         ["Stores -> ArtistContent"] = "the store sells artist packs and lobby backgrounds",
         ["Stores -> Cards"] = "the store sells card packs, tickets and slots, and shows the cards they give",
         ["Stores -> Events"] = "a card pack's points fill the point rewards, and an event's card choice is sold",

@@ -160,6 +160,22 @@ public class AudioTests : AppTest
         Assert.Equal(frames / 60f, GetSecTime(music.Handle), 0.02);
     }
 
+    // The store's music fades out when the window closes and is closed at the end, not left looping quietly under the player's.
+    [Fact]
+    public void A_track_that_the_store_fades_out_to_close_is_closed_when_its_fade_ends()
+    {
+        var music = BgmPlayer.Play(Music, volume: BgmPlayer.BgmSound_volume)!;
+        Driver.Wait(1);
+        var (handle, key) = (music.Handle, music.UniqueKey);
+        var fade = new StoreAssist().FadeOutAudio([music], StoreAssist.fade_in_speed, close: true, fadeGeneration: 0);
+        var frames = 0;
+        for (; fade.MoveNext(); frames++)
+            Driver.Step();
+
+        Assert.InRange(frames, 8, 10);
+        Assert.NotEqual(MiniAudioCS.MINA_OK, MiniAudioCS.mina_is_valid(handle, key));
+    }
+
     Vector2[] Listen(int frames, Action action)
     {
         Mixer.StartCapture();

@@ -97,11 +97,7 @@ public sealed partial class StoreAssist
             SoundFx.Play(AssetControl.SOUND_SELECT);
         if (row.IsAD)
         {
-            // A free pack taken a moment ago may still be asked for from its preview: the wait until the next is told instead.
-            if (ADControl.IsEnabled(row.AdType))
-                WatchForFreePack(popup, row);
-            else
-                WaitForFreePack(popup, row);
+            WatchForFreePack(popup, row);
             return;
         }
         BuyPack(popup, new Pack(StoreBuyPopup.TYPE.CardPack, row.Code, row.Price, row.GetBuyPaymentCashType(), row.ProductImagePath,
@@ -130,17 +126,6 @@ public sealed partial class StoreAssist
                 }
                 DoBuyResult(window, 0, result, grants, -1, true, false, true, -1, row.Code);
             })), preload: false);
-    }
-
-    // The wait until the next free pack, over the store, which shows again with the pack's countdown when it closes.
-    static void WaitForFreePack(StorePopup popup, CardStoreControl.Data row)
-    {
-        popup.Hide();
-        AdTimeAssist.Open(row.AdType, () =>
-        {
-            popup.Show();
-            popup.RefreshStoreMenuItems();
-        });
     }
 
     // The free packs are not bought: an advert watched to its end gives them.
@@ -384,18 +369,9 @@ public sealed partial class StoreAssist
                 else
                     TrackingControl.TrackEventSpendRP((int)row.Price);
             }
-            void Finish()
-            {
-                RecommendStoreControl.UpdateDisplayList();
-                popup.SetCurrentItems(false, -1);
-                DoBuyResult(popup, row.ProductCode, result, grants, -1, false, false, false, row.PointRewardCode, -1);
-            }
-
-            // What is left of a limited pick is everybody's: it is asked again, so that a pick that has just sold out shows so.
-            if (result == ResponseCode.OK && row.SellType == LimitedSale)
-                StoreControl.GetLimitedBuyCount(_ => Finish());
-            else
-                Finish();
+            RecommendStoreControl.UpdateDisplayList();
+            popup.SetCurrentItems(false, -1);
+            DoBuyResult(popup, row.ProductCode, result, grants, -1, false, false, false, row.PointRewardCode, -1);
         });
     }
 
@@ -539,12 +515,7 @@ public sealed partial class StoreAssist
             if (kind == StoreBuyPopup.TYPE.Recommend && PointRewardControl.CheckDataCode(pointRewardCode))
                 ClaimPointRewards(popup);
             else
-            {
-                // Every diamond spent counts towards the gauges: the points held are dropped so that the picks fetch them anew.
-                if (counted && result == ResponseCode.OK)
-                    PointRewardControl.ClearInfo();
                 popup.Show();
-            }
         }), isCard, isStore, gradeUp, (int)kind);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class StoreAssist
     }
 
     /// <summary>One frame's step down, one track after another, until each is quiet.</summary>
-    IEnumerator FadeOutAudio(List<MiniAudioCS> queue, float step, bool close, int fadeGeneration)
+    internal IEnumerator FadeOutAudio(List<MiniAudioCS> queue, float step, bool close, int fadeGeneration)
     {
         var walk = new Walk(queue, 0);
         if (queue.Count == 0)
@@ -94,6 +94,9 @@ public sealed partial class StoreAssist
         {
             var track = walk.Current;
             var done = FadeInVolume(-step, ref walk);
+            // A track that has left the queue is done, the last one too: its walk ends with it, but it is closed all the same.
+            if (done && close && track is not null && !walk.Queue.Contains(track))
+                track.Close();
             if (walk.Position is null)
                 yield break;
             if (!done)
@@ -105,8 +108,6 @@ public sealed partial class StoreAssist
                     yield break;
                 }
             }
-            else if (close)
-                track?.Close();
         }
     }
 

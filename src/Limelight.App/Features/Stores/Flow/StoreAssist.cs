@@ -1,4 +1,5 @@
 using Limelight.Assets;
+using Limelight.Features.Accounts;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stage;
@@ -54,13 +55,6 @@ public sealed partial class StoreAssist
     // One opening of the window: a failed step drops it, and what it still answers is then ignored.
     int opening;
 
-    // The store stays in sight behind its questions and reveals, so a price paid leaves the bar as soon as the server took it.
-    static readonly BusKey[] WalletKeys =
-    [
-        BusKeys.StoreUserHeadphone, BusKeys.AccountUserDiamond, BusKeys.AccountUserRhythmPoint, BusKeys.AccountUserVevazuRede,
-        BusKeys.AccountUserMic, BusKeys.AccountUserArenaCoin,
-    ];
-
     /// <summary>The store window while it is open.</summary>
     public StorePopup? Window => storePopup;
 
@@ -72,11 +66,9 @@ public sealed partial class StoreAssist
     {
         Instance ??= new StoreAssist();
         Instance.onlyCategory = category;
-        foreach (var key in WalletKeys)
-        {
-            key.Remove(Instance.RefreshHeadphone);
-            key.Add(Instance.RefreshHeadphone);
-        }
+        BusKeys.StoreUserHeadphone.Remove(Instance.RefreshHeadphone);
+        BusKeys.StoreUserHeadphone.Add(Instance.RefreshHeadphone);
+        InfoAssist.SavedInfoPopup = false;
         Instance.Start(type, code, callback, loadedCallback);
     }
 
@@ -84,10 +76,7 @@ public sealed partial class StoreAssist
     public static void Close()
     {
         if (Instance is { } flow)
-        {
-            foreach (var key in WalletKeys)
-                key.Remove(flow.RefreshHeadphone);
-        }
+            BusKeys.StoreUserHeadphone.Remove(flow.RefreshHeadphone);
         BusKeys.EventRefresh.Notify();
         BusKeys.StoreNewMarkRefresh.Notify();
         PointRewardControl.ClearInfo();
