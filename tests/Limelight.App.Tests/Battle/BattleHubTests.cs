@@ -110,6 +110,16 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal("", empty.winText);
     }
 
+    // A bound below 0 is as absent as a missing one; the win text follows the numbers as it stands.
+    [Theory]
+    [InlineData(10, 19, "10 ~ 19 wins")]
+    [InlineData(20, null, "20 wins")]
+    [InlineData(null, 5, "5 wins")]
+    [InlineData(-1, 5, "5 wins")]
+    [InlineData(null, null, " wins")]
+    public void A_win_range_shows_the_bounds_that_it_has(int? winMin, int? winMax, string text) =>
+        Assert.Equal(text, new MusicBattleRewardControl.Data(new MusicBattleRewardData { winMin = winMin, winMax = winMax }).WinRangeText);
+
     [Fact]
     public void An_empty_place_keeps_its_number_and_the_players_own_row_is_marked()
     {
@@ -145,7 +155,7 @@ public sealed class BattleHubTests : LeagueTest
     [Theory]
     [InlineData(100, "Fewer than 100 players ahead of you")]
     [InlineData(101, "101 players ahead of you")]
-    [InlineData(1284, "1,284 players ahead of you")]
+    [InlineData(1284, "1284 players ahead of you")]
     public void The_queue_counts_the_players_ahead_above_a_hundred(int count, string text) =>
         Assert.Equal(text, MusicBattleMatchingWaitAssist.WaitingText(count));
 

@@ -52,6 +52,7 @@ public sealed class MusicBattleDownloadPopup : Popup, IListSource
     {
         var cell = list.GetCellView(template);
         cell.Name = dataIndex.ToString(CultureInfo.InvariantCulture);
+        cell.DataIndex = dataIndex;
         cell.SetItem(P.musicParams[dataIndex]);
         return cell;
     }

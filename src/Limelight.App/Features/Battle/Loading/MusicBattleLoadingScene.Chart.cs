@@ -42,12 +42,15 @@ public sealed partial class MusicBattleLoadingScene
         {
             var finalDelta = Clock.Time - finalCheckTime;
             UpdateSubProgress(finalDelta / finalDeltaRemain);
-            yield return Yield.EndOfFrame;
-            if (CancellableSignal.IsCanceled(signal))
-                yield break;
-            while (IsClientPaused)
+            // A paused game-server client holds the bar where it is; a cancelled loading ends even then.
+            do
+            {
                 yield return Yield.EndOfFrame;
-            if (Clock.Time - finalCheckTime >= finalDeltaRemain)
+                if (CancellableSignal.IsCanceled(signal))
+                    yield break;
+            }
+            while (IsClientPaused);
+            if (finalDelta >= finalDeltaRemain)
                 break;
         }
         yield return Yield.EndOfFrame;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Foundation;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -59,7 +58,7 @@ public sealed class MusicBattleMatchingWaitAssist
     /// <summary>A hundred players or fewer ahead reads as "fewer than 100".</summary>
     public static string WaitingText(int count) => count <= HundredPlayers
         ? LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_WAITLINE_MSG_LESS_HUNDRED)
-        : LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_WAITLINE_MSG, count.ToCommaSeparatedStringI(3));
+        : LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_WAITLINE_MSG, count);
 
     IEnumerator Ask()
     {

@@ -113,12 +113,14 @@ public sealed partial class MusicBattleResultScene
             sceneView.RightInfoView.SetTopScore(theirs, progress);
             if (progress < 1)
                 return;
-            fullAt ??= Clock.Time;
-            if (isAnimationSkipSectionA || Clock.Time - fullAt >= HoldSeconds)
+            if (fullAt is null)
             {
+                // The count-up's sound ends with the count, not with the hold after it.
+                fullAt = Clock.Time;
                 SoundFx.StopAll();
-                SetStateNoteAnim();
             }
+            if (isAnimationSkipSectionA || Clock.Time - fullAt >= HoldSeconds)
+                SetStateNoteAnim();
         });
     }
 
@@ -134,12 +136,13 @@ public sealed partial class MusicBattleResultScene
                 & CountNotes(t, RightNotes, RightNoteCountAnims, sceneView.RightInfoView);
             if (!done)
                 return;
-            doneAt ??= Clock.Time;
-            if (isAnimationSkipSectionA || Clock.Time - doneAt >= HoldSeconds)
+            if (doneAt is null)
             {
+                doneAt = Clock.Time;
                 SoundFx.StopAll();
-                SetStateTotalSkillAnim();
             }
+            if (isAnimationSkipSectionA || Clock.Time - doneAt >= HoldSeconds)
+                SetStateTotalSkillAnim();
         });
     }
 
@@ -200,6 +203,7 @@ public sealed partial class MusicBattleResultScene
         foreach (var highlight in highlights)
         {
             highlight.Stop();
+            highlight.Rewind();
             highlight.Play();
         }
         AddStateTask(() =>
@@ -207,11 +211,24 @@ public sealed partial class MusicBattleResultScene
             if (isAnimationSkipSectionB)
             {
                 foreach (var highlight in highlights)
-                    highlight.Stop();
+                    JumpToEnd(highlight);
             }
             if (!highlights.Any(highlight => highlight.IsPlaying))
                 SetStateSumScoreAnim();
         });
+    }
+
+    /// <summary>Shows a clip's last pose and stops it there.</summary>
+    static void JumpToEnd(Animation animation)
+    {
+        if (!animation.IsPlaying)
+            return;
+        if (animation.State is { } state)
+        {
+            state.Time = state.Length;
+            animation.Sample();
+        }
+        animation.Stop();
     }
 
     void SetStateSumScoreAnim()

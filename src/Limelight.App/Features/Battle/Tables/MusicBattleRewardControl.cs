@@ -61,19 +61,17 @@ public static class MusicBattleRewardControl
         public int Quantity2 => QuantityOf(model.icon2, model.quantity2);
         public int Quantity3 => QuantityOf(model.icon3, model.quantity3);
 
-        /// <summary>"5 ~ 9", the lower bound alone when there is no upper one, or the upper one alone, followed by the win text.</summary>
+        /// <summary>
+        /// "5 ~ 9", the lower bound alone when there is no upper one, or the upper one alone, then the win text. A bound below 0 counts as
+        /// absent. The text is appended as it stands, so a language that sets the count apart carries its own space.
+        /// </summary>
         public string WinRangeText
         {
             get
             {
-                var range = (model.winMin, model.winMax) switch
-                {
-                    ({ } min, { } max) => $"{min} ~ {max}",
-                    ({ } min, null) => $"{min}",
-                    (null, { } max) => $"{max}",
-                    _ => "",
-                };
-                return $"{range} {LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_REWARD_WIN_TEXT)}";
+                var (min, max) = (WinMin, WinMax);
+                var range = (min >= 0 ? $"{min}" : "") + (min >= 0 && max >= 0 ? " ~ " : "") + (max >= 0 ? $"{max}" : "");
+                return range + LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_REWARD_WIN_TEXT);
             }
         }
 
