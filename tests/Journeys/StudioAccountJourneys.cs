@@ -11,13 +11,7 @@ public class StudioAccountJourneys
             game.StartInLobbyAsNewPlayer();
             var (player, cards) = (UserControl.ObjectID, InventoryControl.CardMap.Count);
 
-            game.OpenSettings();
-            game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
-            game.Tap("Ok");
-            game.MakeStudioAccount(Id, Password, Email);
-            game.WaitFor<CorvanAccountJonCompletePopup>();
-            game.Tap("Ok");
-            game.WaitUntil(() => LoginControl.Instance.IsCorvanAccount && !game.Sees(Target.Of<SettingPopup>()));
+            MakeStudioAccountInSettings(game);
 
             game.OpenSettings();
             game.Tap(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT);
@@ -66,13 +60,7 @@ public class StudioAccountJourneys
         game =>
         {
             game.StartInLobbyAsNewPlayer();
-            game.OpenSettings();
-            game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
-            game.Tap("Ok");
-            game.MakeStudioAccount(Id, Password, Email);
-            game.WaitFor<CorvanAccountJonCompletePopup>();
-            game.Tap("Ok");
-            game.WaitUntil(() => LoginControl.Instance.IsCorvanAccount && !game.Sees(Target.Of<SettingPopup>()));
+            MakeStudioAccountInSettings(game);
 
             game.OpenSettings();
             game.Tap(LocaleCodes.CORVAN_ACCOUNT_SIGNOUT);
@@ -89,6 +77,18 @@ public class StudioAccountJourneys
             Assert.True(LoginControl.Instance.IsGuest);
             Assert.Equal("", CorvanAccountControl.GetUserID());
         });
+
+    // A guest in the lobby makes a studio account from the settings and is signed in with it once the settings have closed.
+    static void MakeStudioAccountInSettings(GameDriver game)
+    {
+        game.OpenSettings();
+        game.Tap(LocaleCodes.INFO_POP_BTN_LOGIN);
+        game.Tap("Ok");
+        game.MakeStudioAccount(Id, Password, Email);
+        game.WaitFor<CorvanAccountJonCompletePopup>();
+        game.Tap("Ok");
+        game.WaitUntil(() => LoginControl.Instance.IsCorvanAccount && !game.Sees(Target.Of<SettingPopup>()));
+    }
 
     static void SignInAtTheTitle(GameDriver game, string password)
     {
