@@ -668,6 +668,41 @@ public sealed class BattleServerTests : ServerTest
 
     void ReportWhole(NodePeer peer, BattleRoom room, string result) => ReportAfter(peer, room, room.Reports.NoteCount, result);
 
+    // A search stopped while its connection to the match server still opens lets that connection go too. Kept, it would open once the
+    // player had left, join the search with nobody behind it, and a rival would be matched to a player who never comes.
+    [Fact]
+    public void A_search_stopped_while_it_still_connects_leaves_the_match_server_no_player()
+    {
+        Templates.Instantiate<PopupRoot>(PopupRoot.TemplatePath);
+        Driver.Step();
+        var (token, address) = SearchForTwo();
+        using var network = new HoldingProxy(Server.Address);
+        network.Hold();
+        PVPMatchServer.ClearValue();
+        bool? matched = null;
+        MusicBattleMatchingAssist.Open(token, network.Through(address), null, done => matched = done);
+        try
+        {
+            Driver.Step();
+            var popup = Assert.IsType<MusicBattleMatchingPopup>(Popup.Focused);
+            Assert.Equal(MusicBattleMatchingPopup.STATE.ConnectServer, MusicBattleMatchingAssist.Instance!.CurrentState);
+            popup.OnClickReadyToCancel();
+            popup.OnClickCancel();
+            network.Release();
+            var released = System.Diagnostics.Stopwatch.StartNew();
+            WaitReally(() => matched is not null && released.Elapsed > TimeSpan.FromSeconds(3), beat: () => { });
+
+            Assert.False(matched);
+            Assert.False(PVPMatchServer.IsActive);
+            Assert.False(Sockets.IsSearching(Client.userObjectID));
+        }
+        finally
+        {
+            PVPMatchServer.Disconnect();
+            Popup.Purge();
+        }
+    }
+
     // Tells the peer to report once the play has come past that many of the chart's notes.
     void ReportAfter(NodePeer peer, BattleRoom room, int notes, string result)
     {

@@ -131,7 +131,13 @@ public sealed class ClientSocketIO(string name)
     {
         manager.OnConnected += (_, _) => MainThread.Post(() =>
         {
-            if (manager == socketManager)
+            if (manager != socketManager)
+                return;
+            // Asked to close while it was still opening: the close asked for then may have come too early to take, so it is asked
+            // again now, and the connection never goes live for a caller that has let it go.
+            if (isClosing)
+                _ = InFlight(Task.CompletedTask, () => Quietly(manager.DisconnectAsync));
+            else
                 OnConnect();
         });
         // The client library's reason goes to the log, so that a connection that ends unasked can be told from one that was closed.
