@@ -680,6 +680,9 @@ public sealed class BattleServerTests : ServerTest
         network.Hold();
         PVPMatchServer.ClearValue();
         bool? matched = null;
+        // The popup's tip comes from the battle's round of tips: a round of its own here leaves that one as other tests find it.
+        var tips = ViewControl.LoadingTipMusicBattleCount;
+        ViewControl.LoadingTipMusicBattleCount = 1;
         MusicBattleMatchingAssist.Open(token, network.Through(address), null, done => matched = done);
         try
         {
@@ -700,6 +703,7 @@ public sealed class BattleServerTests : ServerTest
         {
             PVPMatchServer.Disconnect();
             Popup.Purge();
+            ViewControl.LoadingTipMusicBattleCount = tips;
         }
     }
 
