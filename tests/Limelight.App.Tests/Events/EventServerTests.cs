@@ -100,13 +100,13 @@ public sealed class EventServerTests : ServerTest
         var eventMission = EventMissionControl.GetDisplayList(EventCode)!.Single(mission => mission.info.code == 1).info.progressId;
         var diamonds = OnServer(call => call.Player.freeDiamond);
         Assert.Equal(ResponseCode.OK,
-            Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+            Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(eventMission, done)).Item1);
         Settle();
         Assert.Equal(diamonds + 20, OnServer(call => call.Player.freeDiamond));
         Assert.Equal((int)MISSION_RESULT_TPYE.Complete, StateOf(1).Status);
         ExpectRefusal(ResponseCode.INCOMPLETE_STATE);
         Assert.Equal(ResponseCode.INCOMPLETE_STATE,
-            Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(eventMission, done)).Item1);
+            Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(eventMission, done)).Item1);
     }
 
     //  day  0 (account made) ........ 13 | 14 ......        the welcome missions run in the player's first two weeks
@@ -129,7 +129,7 @@ public sealed class EventServerTests : ServerTest
         Assert.True(EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Newbie, Welcome, 0));
         var diamonds = OnServer(call => call.Player.freeDiamond);
         Assert.Equal(ResponseCode.OK,
-            Await<int, List<RecentProvide>?>(done => EventMissionControl.GetMissionReward(hello.progressId, done)).Item1);
+            Await<int, List<RecentProvide>?>(done => MissionControl.GetMissionReward(hello.progressId, done)).Item1);
         Settle();
         Assert.Equal(diamonds + 30, OnServer(call => call.Player.freeDiamond));
 

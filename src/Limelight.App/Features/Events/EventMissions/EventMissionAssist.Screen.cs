@@ -202,8 +202,8 @@ public sealed partial class EventMissionAssist
         row.SetActive(true);
     }
 
-    /// <summary>The mission's text, its first place filled with the goal.</summary>
-    public static string GetDescription(EventMissionDataControl.Data row) => EventTimeText.Fill(row.Desc, row.CompleteCount);
+    /// <summary>The mission's text as the table words it.</summary>
+    public static string GetDescription(EventMissionDataControl.Data row) => row.Desc;
 
     public void OnClickedItem(Popup? sender, int index, MissionItem.STATUS status) =>
         MissionRewards.Press<MissionEventDetailPopup>(sender, index, status, GetMissionReward, GoMission, popup => popup.OnX());
@@ -222,7 +222,7 @@ public sealed partial class EventMissionAssist
         if (index >= Current.Count)
             return;
         var mission = Current[index];
-        MissionRewards.Claim(popup, EventMissionControl.GetMissionReward, mission.info.progressId, list =>
+        MissionRewards.Claim(popup, MissionControl.GetMissionReward, mission.info.progressId, list =>
         {
             BusKeys.EventNewMarkRefresh.Notify();
             BusKeys.LobbyMissionNaviRefresh.Notify();

@@ -82,11 +82,6 @@ public static class EventMissionControl
         return info.status == (int)MISSION_RESULT_TPYE.ActiveReward ? mission.assetData.Title : "";
     }
 
-    /// <summary>Claims one mission's reward; the server pushes the mission's new state itself.</summary>
-    public static void GetMissionReward(long progressId, Action<int, List<RecentProvide>?>? callback) =>
-        Mission.getMissionReward((handle, rewards) =>
-            callback?.Invoke(handle.isSucceed ? ResponseCode.OK : handle.code, handle.isSucceed ? rewards : null), progressId);
-
     static void SetMissionList(List<MissionInfo> missions)
     {
         byEvent = [];
