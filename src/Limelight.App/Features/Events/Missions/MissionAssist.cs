@@ -406,7 +406,7 @@ public sealed class MissionAssist
         switch (row.EventType)
         {
             case EventManagementType.COLLECT when !CollectEventControl.IsEvent:
-                OnRefresh(popup);
+                popup.Refresh();
                 break;
             case EventManagementType.COLLECT:
                 popup.Hide();
@@ -414,9 +414,9 @@ public sealed class MissionAssist
                 {
                     popup.Show();
                     if (EventMissionAssist.IsChanged)
-                        EventMissionAssist.GetEventMissionList(() => OnRefresh(popup));
+                        EventMissionAssist.GetEventMissionList(popup.Refresh);
                     else
-                        OnRefresh(popup);
+                        popup.Refresh();
                 }, null);
                 break;
             case EventManagementType.STARPASS:
@@ -455,13 +455,13 @@ public sealed class MissionAssist
                 return;
             }
             popup.Show();
-            OnRefresh(popup);
+            popup.Refresh();
         }, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, starPassID);
 
     void OpenStarPassPopup_Period(MissionPopup popup) => StarPassAssist.OpenPopup_StarPassPeriod(() =>
     {
         MyLobbyAssist.MyLobbyRefresh();
-        OnRefresh(popup);
+        popup.Refresh();
         popup.Show();
     });
 
