@@ -270,6 +270,8 @@ public class EventJourneys
         // Past midnight the board fetches its count again and the second day opens; it is claimed once the board is opened again.
         MoveClock(game, TimeSpan.FromHours(12.5));
         game.WaitUntil(() => board.Slots[1].Item[1].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the second day");
+        // The day opens over its waiting look, as the board shows it.
+        Assert.True(board.Slots[1].Item[0].obj.ActiveSelf);
         game.Tap(((Target)"X").In(board));
         game.WaitUntil(() => EventAttendanceAssist.Instance is null, what: "the boards to close");
         game.Tap(((Target)"Button").In("EventAttendance"));

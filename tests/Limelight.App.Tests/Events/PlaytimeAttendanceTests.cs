@@ -70,6 +70,26 @@ public sealed class PlaytimeAttendanceTests : ServerTest
         Assert.True(TimeControl.IsTodayLogIn(PlaytimeAttendanceControl.TodayPref));
     }
 
+    [Fact]
+    public void A_new_day_whose_board_the_table_does_not_hold_ends_the_counting()
+    {
+        var board = AttendanceManagementControl.FindPlaytimeTodayData()!.Model;
+        var code = board.playtimeAttendanceCode;
+        try
+        {
+            board.playtimeAttendanceCode = 99;
+            PlaytimeAttendanceControl.TodayPref = TimeControl.CurrentTime.AddDays(-1);
+
+            Assert.True(PlaytimeAttendanceControl.Tick());
+            Assert.Null(PlaytimeAttendanceControl.TodayPlaytimeData);
+            Assert.False(PlaytimeAttendanceControl.Tick());
+        }
+        finally
+        {
+            board.playtimeAttendanceCode = code;
+        }
+    }
+
     //  takeable  status  stored  →  stored
     [Theory]
     [InlineData(3, 2, 100, 1800)]

@@ -157,8 +157,10 @@ public sealed partial class AttendancePopup : Popup
         position = Math.Max(position, 0);
         if (last > count)
         {
+            // Past every milestone in view the count is a whole share of the first one.
+            var share = milestone == 0 ? (count > 0 ? 1 : 0) : (float)count / milestone;
             if (position < gaugeAmount.Length)
-                destFillAmount = Math.Clamp(milestone == 0 ? 0 : (float)count / milestone, 0, 1) * gaugeAmount[position];
+                destFillAmount = Math.Clamp(share, 0, 1) * gaugeAmount[position];
         }
         else
         {
@@ -253,10 +255,6 @@ public sealed partial class AttendancePopup : Popup
             lastConsecutive = consecutive;
     }
 
-    /// <summary>
-    /// OK and X act on today while its reward is open, and close only once it is taken. While the reward is on its way they do
-    /// nothing: the lock greys out OK, but X would otherwise ask for today's reward a second time.
-    /// </summary>
     /// <summary>Back is the X button, so that it too waits while today's reward is on its way.</summary>
     public override void OnBack()
     {
@@ -264,6 +262,10 @@ public sealed partial class AttendancePopup : Popup
             base.OnBack();
     }
 
+    /// <summary>
+    /// OK and X act on today while its reward is open, and close only once it is taken. While the reward is on its way they do
+    /// nothing: the lock greys out OK, but X would otherwise ask for today's reward a second time.
+    /// </summary>
     protected override bool OnClickOverride(SceneObject? clicked)
     {
         if (Popup.Focused != this)

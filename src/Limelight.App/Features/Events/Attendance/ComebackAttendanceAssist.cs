@@ -74,7 +74,10 @@ public sealed class ComebackAttendanceAssist
     {
         var tag = item.Granted.FirstOrDefault()?.tag;
         var dash = tag?.IndexOf('-') ?? -1;
-        return dash >= 0 && int.TryParse(tag![(dash + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var day) ? day : 0;
+        if (dash < 0)
+            return 0;
+        var number = tag![(dash + 1)..].TakeWhile(char.IsAsciiDigit).ToArray();
+        return int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var day) ? day : 0;
     }
 
     // Handled once, whether by today's day, OK or X.
@@ -120,11 +123,12 @@ public sealed class ComebackAttendanceAssist
         done?.Invoke();
     }
 
-    static ComebackItemView.Params DayParams(ComebackItemView view, int index, int today)
+    /// <summary>A day's look; none for a day that the track's row holds no reward for, which keeps the look that it had.</summary>
+    static ComebackItemView.Params? DayParams(ComebackItemView view, int index, int today)
     {
         var p = view.GetParam();
         if (AttendanceSystemControl.ComebackItem is not { } item || item.GetPackageItem(index) is not { } reward)
-            return p;
+            return null;
         p.day = LocaleControl.Format(LocaleCodes.COMEBACK_ATTENDANCE_ITME_USER_DAY, index + 1);
         p.name = LocaleControl.Format(reward.LocaleName, (reward.Quantity ?? 0).ToCommaSeparatedStringI());
         (p.iconType, p.iconPath, p.iconQuantity) = (reward.IconType ?? short.MinValue, reward.IconPath, reward.Quantity ?? short.MinValue);

@@ -15,7 +15,7 @@ public sealed class ComebackAttendancePopup : Popup
     public new sealed class Params : Popup.Params
     {
         public int comebackIndex;
-        public Func<ComebackItemView, int, ComebackItemView.Params>? itemListener;
+        public Func<ComebackItemView, int, ComebackItemView.Params?>? itemListener;
         public Action<object?>? onClickedItemHandler;
     }
 

@@ -156,7 +156,6 @@ public sealed class EventAttendanceAssist
     {
         if (popup is not { } shown || go is null || !int.TryParse(go.Name, NumberStyles.None, CultureInfo.InvariantCulture, out var index))
             return;
-        SoundFx.Play(AssetControl.SOUND_SELECT);
         var board = isEvent ? AttendanceManagementControl.GetAttendanceList((int)AttendanceType.NONE)
                 .FirstOrDefault(row => row.Code == AttendanceManagementControl.OpenIndex)
             : PlayerBoards.ElementAtOrDefault(AttendanceManagementControl.OpenIndex);

@@ -180,7 +180,7 @@ public sealed class EventAttendancePopup : Popup
         if (index < 0 || index >= itemParam.Count || index >= slots.Count)
             return;
         var slot = slots[index];
-        slot.Item[0].obj.SetActive(false);
+        slot.Item[0].obj.SetActive(true);
         slot.Item[1].obj.SetActive(true);
         slot.Item[2].obj.SetActive(false);
         slot.Obj.Interactable = true;

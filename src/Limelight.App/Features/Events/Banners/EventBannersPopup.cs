@@ -76,7 +76,7 @@ public sealed class EventBannersPopup : Popup
         {
             Touch(touched);
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
+        catch (Exception failure)
         {
             DebugX.LogError(failure.Message);
         }

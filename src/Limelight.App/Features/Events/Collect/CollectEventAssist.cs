@@ -135,11 +135,14 @@ public sealed class CollectEventAssist
     void OnOpen(CollectEventPopup shown, int button)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        if (CollectEventControl.GetOpenCollectEventData() is not { } data)
-            return;
         if (InventoryControl.CardMapCount >= UserControl.CardInvenMaxCount)
         {
             Notice(shown, PopupCodes.COLLECT_INVENTORY_FULL, null, null);
+            return;
+        }
+        if (CollectEventControl.GetOpenCollectEventData() is not { } data)
+        {
+            EventOver(shown);
             return;
         }
         var tickets = CollectEventControl.TicketCount;

@@ -51,6 +51,7 @@ public sealed class CollectEventOpenPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
+        Blind = true;
         var p = paramBuffer as Param;
         (currentAnimType, isComplete) = (AnimType.Idle, false);
         currentBoxType = p?.boxType ?? BoxType.Normal;

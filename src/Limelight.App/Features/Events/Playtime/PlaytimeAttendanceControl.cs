@@ -213,11 +213,15 @@ public static class PlaytimeAttendanceControl
             TodayPlaytimeData = null;
             return false;
         }
-        if (board.PlaytimeAttendanceCode is { } code and not -1 && Find(code) is { } today)
+        // A board that the table does not hold leaves none, and counting ends at the next second.
+        if (board.PlaytimeAttendanceCode is { } code and not -1)
         {
-            TodayPlaytimeData = today;
-            today.Init();
-            IsPlaytimeRewardInfo = new bool[today.RewardCount];
+            TodayPlaytimeData = Find(code);
+            if (TodayPlaytimeData is { } today)
+            {
+                today.Init();
+                IsPlaytimeRewardInfo = new bool[today.RewardCount];
+            }
         }
         Renew = true;
         return true;

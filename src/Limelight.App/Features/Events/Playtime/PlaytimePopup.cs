@@ -15,6 +15,7 @@ public sealed class PlaytimePopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_Playtime";
     const int Cells = 6, Columns = 3;
+    const float CellPadding = 8;
 
     public enum EVENT { Guide, Receive, SyncFailed }
 
@@ -44,6 +45,7 @@ public sealed class PlaytimePopup : Popup
     int selectedIndex;
     readonly float interval_Height = playtimeAttendanceItemView.Height + 16;
     bool syncFailedPending, updating;
+    Alignment cellAnchor = Alignment.Start;
 
     public IReadOnlyList<playtimeAttendanceItemView> Items => items;
     public string? RemainTime => remainTimeText.Text;
@@ -62,7 +64,7 @@ public sealed class PlaytimePopup : Popup
         Scrolling(Grid(Columns, playtimeAttendanceItemView.Width, playtimeAttendanceItemView.Height,
                     Repeat(Cells, index => playtimeAttendanceItemView.Piece().Named((index + 1).ToString(CultureInfo.InvariantCulture))
                         .Into(popup.items)))
-                .Gap(16).Pad(8).Justify(Alignment.Center).Named("Steps").Into(out popup.itemParent))
+                .Gap(16).Pad(CellPadding).Justify(Alignment.Center).Named("Steps").Into(out popup.itemParent))
             .Height(2 * playtimeAttendanceItemView.Height + 32).AlignSelf(Alignment.Stretch).Into(out popup.scrollRect),
         Caption().Wrapped().Tint(Palette.Muted).Centred().Into(out popup.bottomText));
 
@@ -76,10 +78,12 @@ public sealed class PlaytimePopup : Popup
         messageLabel.Text = p.message;
         bottomText.Text = p.bottomText;
         todayCumulTimeTitleText.Text = p.todayCumulTimeTitleText;
+        cellAnchor = p.textAnchor;
         updateStart = p.updateStart;
         todayCumulTimeText.Text = p.todayCumulTimeText?.Invoke();
         viewItemsParamsList = p.viewItemsParams?.Invoke() ?? [];
         ApplyCells(viewItemsParamsList);
+        AlignCells();
         renewFunc = p.refillData;
         UpdateRemainingTime(TimeControl.CurrentTime);
         ResetScrollPos(selectedIndex);
@@ -98,6 +102,20 @@ public sealed class PlaytimePopup : Popup
             if (shown)
                 items[i].SetParam(cells[i]);
         }
+    }
+
+    /// <summary>A board of one row stands in the middle of the cells' area; a longer one starts at its top.</summary>
+    void AlignCells()
+    {
+        if (itemParent.GetComponent<GridLayout>() is not { } grid)
+            return;
+        grid.Padding = new Insets(CellPadding, CellPadding);
+        if (cellAnchor != Alignment.Center)
+            return;
+        Layouter.Update(scrollRect.Transform);
+        var spare = scrollRect.Viewport.Size.Y - itemParent.Size.Y;
+        if (spare > 0)
+            grid.Padding = new Insets(CellPadding, CellPadding + spare / 2, CellPadding, CellPadding);
     }
 
     public void RefreshItem(int index, playtimeAttendanceItemView.STATUS status)
@@ -124,13 +142,12 @@ public sealed class PlaytimePopup : Popup
         }
     });
 
-    /// <summary>Scrolls the cells so that the row of <paramref name="index"/> shows: the first rows stay at the top.</summary>
-    public void ResetScrollPos(int index)
-    {
-        var rows = (items.Count + Columns - 1) / Columns;
-        var row = index < 0 ? 0 : index / Columns;
-        scrollRect.VerticalNormalizedPosition = rows <= 2 ? 1 : 1 - Math.Clamp(row * interval_Height / ((rows - 2) * interval_Height), 0, 1);
-    }
+    /// <summary>
+    /// Moves the cells a row for each three steps beyond the sixth; the first step pulls them a row down, from where the view springs
+    /// back to its top.
+    /// </summary>
+    public void ResetScrollPos(int index) =>
+        scrollRect.Offset = scrollRect.Offset with { Y = index == -1 ? 0 : interval_Height * ((index - Columns) / Columns) };
 
     public void UpdateRemainingTime(DateTime now)
     {
