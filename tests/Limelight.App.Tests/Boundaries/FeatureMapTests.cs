@@ -82,7 +82,7 @@ public sealed class FeatureMapTests
         ["Songs -> Wallet"] = "a play spends headphones",
         ["Stage -> Accounts"] = "a stage's calls go through the network control and the error handler",
         ["Stage -> ArtistContent"] = "a stage wears the leading card's live theme",
-        ["Stage -> Cards"] = "a stage is scored with the worn cards, their themes and grades",
+        ["Stage -> Cards"] = "a stage is scored with the worn cards, their themes and grades, and shows the groups' emblems",
         ["Stage -> Events"] = "a result counts for the collect event and the star pass",
         ["Stage -> Leagues"] = "a result counts for the leagues and the arena, whose world records it shows",
         ["Stage -> Lobby"] = "the result keeps the top bar and its help, and an advert can double a reward",

@@ -132,4 +132,20 @@ public sealed class StageRulesTests : AppTest
         Assert.Equal(["{Type:Musics, Values:101,102,}", "{Type:ChallengeMission, Value:True}", "{Type:ScoreMinMax, Min:1, Max:2}"],
             stage.Conditions.Select(condition => condition.ToString()));
     }
+
+    //  the rule date           |
+    //  a score below the bar  x|x      seconds from the date of the world-record rule: from the date on, every score counts
+    [Theory]
+    [InlineData(-1, -1, false)]
+    [InlineData(-1, 0, true)]
+    [InlineData(0, -1, true)]
+    [InlineData(1, -1, true)]
+    public void Before_the_rule_date_only_a_score_at_the_songs_bar_holds_a_world_record(int seconds, int fromTheBar, bool holds)
+    {
+        var song = MusicControl.GetData(Song)!;
+        Assert.Equal(new DateTime(2024, 1, 1), WorldRecordVersion.Date);
+
+        Assert.Equal(holds, WorldRecordVersion.Qualifies(song.WorldrecordQualifyingScore + fromTheBar, song,
+            WorldRecordVersion.Date.AddSeconds(seconds)));
+    }
 }

@@ -140,4 +140,41 @@ public sealed class WorldRecordRewardTests : AppTest
 
         Assert.Equal([false, false, true, true], rows.Select(row => row.onCardListBtn));
     }
+
+    //  file order   900 (id 22)  900 (id 21)  500 ... 500 (to the 100th)  empty
+    //  own score    400: not in the list, which stays as the file ordered it; 600: takes the first empty row and sorts into third place
+    [Theory]
+    [InlineData(400, new long[] { 22, 21 }, -1)]
+    [InlineData(600, new long[] { 21, 22, 5 }, 2)]
+    public void A_player_outside_the_list_enters_it_only_above_its_last_place(int own, long[] firstIds, int ownPlace)
+    {
+        using var data = new SampleData();
+        UserControl.Open(new Player { objectID = 5, language = LocaleControl.LanguageCode });
+        List<WorldRecordItemCellView.Param> rows =
+        [
+            new() { rank = 0, objectID = 22, score = 900, updateAt = "2026.06.02" },
+            new() { rank = 1, objectID = 21, score = 900, updateAt = "2026.06.02" },
+            .. Enumerable.Range(2, 98).Select(place => new WorldRecordItemCellView.Param
+                { rank = place, objectID = 100 + place, score = 500, updateAt = "2026.06.01" }),
+            new(),
+        ];
+        var assist = new NewWorldRecordAssist
+        {
+            SeasonRows = rows,
+            MyRecordParam = new() { rank = 180, score = own, nickname = "Me", updateAt = "2026.06.03" },
+        };
+
+        try
+        {
+            assist.SetWorldRecordOrder(-1);
+        }
+        finally
+        {
+            UserControl.Close();
+        }
+
+        Assert.Equal(firstIds, assist.SeasonRows.Take(firstIds.Length).Select(row => row.objectID));
+        Assert.Equal(ownPlace, assist.SeasonRows.FindIndex(row => row.isSelect));
+        Assert.Equal(ownPlace, assist.MyRecordItem.rank);
+    }
 }

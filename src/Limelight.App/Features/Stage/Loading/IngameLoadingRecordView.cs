@@ -25,19 +25,20 @@ public sealed class IngameLoadingRecordView : View, IWaitable
     }
 
     public Label header = null!, score = null!, noRecord = null!;
-    public RawImage emblem = null!;
+    public Emblem emblem = null!;
     public StageCardFace card = null!;
     public Profile profile = null!;
     public NickName nickname = null!;
 
-    public bool IsDone => !(this.IsAlive() && SceneObject.ActiveSelf && emblem is { Enabled: false } && emblemRequested);
+    /// <summary>Not done while the emblem's picture is still on its way.</summary>
+    public bool IsDone => !(this.IsAlive() && SceneObject.ActiveSelf && emblemImage is { Enabled: false });
 
-    bool emblemRequested;
+    RawImage? emblemImage;
 
     public static Node Piece(Color accent) => Compose<IngameLoadingRecordView>(view => Column(
             Caption().Tint(accent).Into(out view.header),
             Row(Profile.Piece(56).Into(out view.profile),
-                Column(NickName.Piece(), Row(Photo(28, 28).Into(out view.emblem), TitleText().Tint(accent).Into(out view.score)).Gap(8),
+                Column(NickName.Piece(), Row(Emblem.Piece(28).Into(out view.emblem), TitleText().Tint(accent).Into(out view.score)).Gap(8),
                     Strong().Tint(Palette.Muted).Into(out view.noRecord)).Align(Alignment.Start).Gap(2).Grow(),
                 StageCardFace.Piece(54, 76).Into(out view.card)).Gap(16))
         .Gap(8).Pad(20, 16).OnPanel().Width(360));
@@ -47,6 +48,7 @@ public sealed class IngameLoadingRecordView : View, IWaitable
         base.OnCreated();
         this.AddView(RankTag, profile);
         nickname = GetComponentInChildren<NickName>(includeInactive: true)!;
+        emblemImage = emblem.GetComponentInChildren<RawImage>(includeInactive: true);
     }
 
     public void Refresh(Params p)
@@ -59,9 +61,7 @@ public sealed class IngameLoadingRecordView : View, IWaitable
         score.Text = p.score.ToCommaSeparatedStringI(3);
         noRecord.SceneObject.SetActive(!showsScore);
         noRecord.Text = p.noRecord ?? "";
-        emblemRequested = p.emblemPath is not null;
-        emblem.SceneObject.SetActive(emblemRequested);
-        URLsControl.SetCdnTexture(emblem, p.emblemPath, autoSize: false);
+        emblem.UpdateEmblem(p.emblemPath, Emblem.DIRECTION.Center);
         card.Set(p.cardParams);
     }
 }

@@ -59,11 +59,14 @@ public sealed partial class IngameLoadingScene
             DebugX.LogError(audioLoadingException.ToString());
     }
 
-    /// <summary>The timing check and the tutorial play files that the game carries; null for a song of the catalogue.</summary>
-    static string? BuiltInPlayFile(string extension)
+    /// <summary>
+    /// The timing check and the tutorial play files that the game carries; null for a song of the catalogue. A game whose built-in
+    /// files are copied out at start reads them where the copy puts them: straight under the data folder, in their renamed folders.
+    /// </summary>
+    internal static string? BuiltInPlayFile(string extension)
     {
         var isObb = AssetControl.IsAndroidOBBPath;
-        var folder = isObb ? AssetControl.PATH_FOLDER_DOCUMENT : AssetControl.PATH_FOLDER_BUILTIN;
+        var folder = isObb ? BranticPath.DocumentPath + "/" : AssetControl.PATH_FOLDER_BUILTIN;
         var path = GameControl.PlayMode switch
         {
             GameControl.PLAYMODE_TYPE.AutoSync => folder + (isObb ? "ehdhxnm/sync" : "sync/sync") + extension,

@@ -59,7 +59,7 @@ public sealed partial class IngameLoadingScene
         var isStarLeague = GameControl.IsLimelightLeague;
         var top = isStarLeague ? sceneView.corvanMusicTop : sceneView.normalMusicTop;
         if (isStarLeague && top.emblem is { } emblem)
-            URLsControl.SetCdnTexture(emblem, song.Group?.EmblemImagePath, autoSize: false);
+            emblem.UpdateEmblem(song.Group?.EmblemImagePath, Emblem.DIRECTION.Center);
         else if (!isStarLeague)
             top.topBox.Color = Blend(song.AlbumColorBg);
 

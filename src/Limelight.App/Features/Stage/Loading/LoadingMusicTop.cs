@@ -1,3 +1,4 @@
+using Limelight.Features.Cards;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
@@ -11,7 +12,7 @@ public sealed class LoadingMusicTop : Component
     public Image topBox = null!;
     public RawImage album = null!;
     public Label musicName = null!, groupName = null!, difficult = null!;
-    [NonSerialized] public RawImage? emblem;
+    [NonSerialized] public Emblem? emblem;
     public SceneObject? arenaBase;
 
     public static Node Piece(bool isStarLeague) => Compose<LoadingMusicTop>(top => Row(
@@ -19,7 +20,7 @@ public sealed class LoadingMusicTop : Component
                 .Size(192, 192).Background(Palette.Well, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16),
             Column(
                 Row(Chip(default, Palette.Lime).Into(out top.difficult),
-                    isStarLeague ? Photo(40, 40).Into(out top.emblem) : null,
+                    isStarLeague ? Emblem.Piece(40).Into(out top.emblem) : null,
                     Chip(LocaleCodes.LOADING_ARENA, Palette.Magenta).Named("Arena").Into(out top.arenaBase).Hidden()).Gap(8),
                 Headline().FontSize(52).Into(out top.musicName),
                 Heading().Tint(Palette.Muted).Into(out top.groupName)).Gap(4).Align(Alignment.Start).Grow())

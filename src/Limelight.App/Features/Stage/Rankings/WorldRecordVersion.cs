@@ -18,6 +18,6 @@ public static class WorldRecordVersion
     public static DateTime Parse(string? text) =>
         DateTime.TryParse(text, korean, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
 
-    /// <summary>Whether a score may stand as the song's world record at <paramref name="now"/>.</summary>
-    public static bool Qualifies(int score, MusicControl.Data song, DateTime now) => now > Date || score >= song.WorldrecordQualifyingScore;
+    /// <summary>Whether a score may stand as the song's world record at <paramref name="now"/>: from the date on, every score does.</summary>
+    public static bool Qualifies(int score, MusicControl.Data song, DateTime now) => now >= Date || score >= song.WorldrecordQualifyingScore;
 }

@@ -58,9 +58,11 @@ public sealed class MyRecordInfoAssist
         }, song.Code, TimeControl.CurrentTime.Year.ToString(CultureInfo.InvariantCulture));
     }
 
-    void OpenMyRecordInfoPopup(MusicControl.Data song)
+    // The popup opens over the song's picture, so the picture comes first.
+    void OpenMyRecordInfoPopup(MusicControl.Data song) => AssetControl.PreloadTexture(song.ImagePath, () => OpenMyRecordInfoPopupNow(song));
+
+    void OpenMyRecordInfoPopupNow(MusicControl.Data song)
     {
-        AssetControl.PreloadTexture(song.ImagePath, null);
         SetRecordsParam();
         OpenMyRecordRewardPopup();
         years = RecordControl.GetYears();

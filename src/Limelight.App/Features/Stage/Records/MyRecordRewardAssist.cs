@@ -69,9 +69,9 @@ public sealed class MyRecordRewardAssist
         });
     }
 
-    /// <summary>This month's songs at their target, out of every song.</summary>
+    /// <summary>This month's songs at their target, out of the songs that the song list lists.</summary>
     public static string AchievementValue() =>
-        LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, RecordControl.AchievementMusicCount, MusicControl.Map.Count);
+        LocaleControl.Format(LocaleCodes.MY_RECORD_ACHIEVEMENT, RecordControl.AchievementMusicCount, MusicControl.MusicCount);
 
     /// <summary>Every icon of every tier, for one preload.</summary>
     public static List<WWWFile.DownloadPath?> TierIcons(IEnumerable<MyRecordControl.Data> tiers) =>

@@ -66,18 +66,17 @@ public sealed class NewWorldRecordAssist
         }, failed: () => Complete(false));
     }
 
-    /// <summary>Loads a season's page; a failed load shows the record error notice and leaves what is shown.</summary>
+    /// <summary>
+    /// Loads a season's page under the busy indicator, which <paramref name="loaded"/> lets go of once the page's pictures are in; a
+    /// failed load shows the record error notice and leaves what is shown.
+    /// </summary>
     void LoadSeason(short season, Action loaded, Action? failed)
     {
         LoadingIndicator.Active();
         if (season == -1)
         {
             SetMyRecord(null, -1, 0, false);
-            SetWorldRecord(season, null, () =>
-            {
-                LoadingIndicator.Complete();
-                loaded();
-            });
+            SetWorldRecord(season, null, loaded);
             return;
         }
         RecordControl.GetMyWorldRecords((code, records, rank, userCount, achievementCount, cards) =>
@@ -93,11 +92,7 @@ public sealed class NewWorldRecordAssist
             cardList = cards is { Count: > 0 } ? [.. cards] : [];
             SetRewardParams(season, WorldRecordControl.FindSeasonData(season)?.Version ?? false, achievementCount);
             SetMyRecord(own, rank, userCount, true);
-            SetWorldRecord(season, own, () =>
-            {
-                LoadingIndicator.Complete();
-                loaded();
-            });
+            SetWorldRecord(season, own, loaded);
         }, musicData?.Code ?? -1, season);
     }
 
@@ -221,7 +216,7 @@ public sealed class NewWorldRecordAssist
         }
     }
 
-    void SetWorldRecordOrder(int myIndex)
+    internal void SetWorldRecordOrder(int myIndex)
     {
         var rows = worldRecordItemCellViewParams;
         var my = myRecordParam;
@@ -229,14 +224,12 @@ public sealed class NewWorldRecordAssist
         var copyMine = true;
         if (myIndex == -1)
         {
+            // A player outside the list who does not beat its last place leaves the list as the file ordered it.
             if (my.score < 1 || rows[Shown - 1].score >= my.score || me == -1
                 || rows.FindIndex(row => row.objectID == -1) is not (var free and >= 0))
-                copyMine = false;
-            else
-            {
-                myIndex = free;
-                rows[free].objectID = me;
-            }
+                return;
+            myIndex = free;
+            rows[free].objectID = me;
         }
         else if (my.rank > Shown - 1 || rows[myIndex].score >= my.score)
         {
@@ -265,6 +258,13 @@ public sealed class NewWorldRecordAssist
 
     /// <summary>Whether the list shows its first row alone, as a season of one place reward does.</summary>
     internal bool IsOneData => isOneData;
+
+    /// <summary>The season's rows, the player's own row and panel, as a page load leaves them.</summary>
+    internal List<WorldRecordItemCellView.Param> SeasonRows { get => worldRecordItemCellViewParams; set => worldRecordItemCellViewParams = value; }
+
+    internal WorldRecordItemView.Params MyRecordParam { get => myRecordParam; set => myRecordParam = value; }
+
+    internal WorldRecordMyItemView.Params MyRecordItem => myRecordItem;
 
     internal void SetRewardParams(short seasonCode, bool version, int worldRecordAchievementCount)
     {
@@ -448,11 +448,15 @@ public sealed class NewWorldRecordAssist
         var season = seasons[index];
         LoadSeason(season, () =>
         {
-            isPageFirstOpen = true;
+            isPageFirstOpen = season != -1;
             SetPeriod(season);
-            move();
-            popup.Refresh();
-            isPageFirstOpen = false;
+            AssetControl.PreloadTexture(GetPreloadTexturePath(), () =>
+            {
+                LoadingIndicator.Complete();
+                move();
+                popup.Refresh();
+                isPageFirstOpen = false;
+            });
         }, failed: null);
     }
 
