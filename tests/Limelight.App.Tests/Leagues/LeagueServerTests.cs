@@ -382,6 +382,44 @@ public sealed class LeagueServerTests : ServerTest
         Assert.Equal(90, OnServer(call => call.Player.freeDiamond));
     }
 
+    // The hub's week panel shows the player's best of each day whenever the week's ranking holds a row for them: also when they lead
+    // it (their row is the first place, outside the list) and when they are alone in it (their row stands beside a placeholder).
+    [Theory]
+    [InlineData("leading")]
+    [InlineData("alone")]
+    [InlineData("fourth")]
+    public void The_week_panel_shows_the_days_that_the_player_scored_wherever_the_ranking_places_them(string standing)
+    {
+        SignIn();
+        Await<int>(done => LimelightLeagueControl.GetRank(done));
+        Await<int>(done => LimelightLeagueControl.GetMusic(done));
+        var week = LimelightLeagueControl.LeagueMusics!;
+        var (today, song) = (week.Today, (short)week.TodayMusicInfo.music);
+        OnServer(call => call.Raise(new StageCleared(StageCleared.PlayMode.StarLeague, song, Difficult.HARD, 700_000)));
+
+        var model = LimelightLeagueControl.Rank!.model;
+        string Row(long id, int rank, int score) =>
+            $$"""{"objectID":{{id}},"rank":{{rank}},"totalScore":{{score}},"nickname":"{{(id == Client.userObjectID ? "Tester" : $"Rival {id}")}}"}""";
+        var me = Client.userObjectID;
+        var rows = standing switch
+        {
+            "leading" => [Row(me, 0, 700_000), Row(71, 1, 650_000), Row(72, 2, 600_000), Row(me, 0, 700_000)],
+            "alone" => [Row(me, 0, 700_000)],
+            _ => new[] { Row(71, 0, 900_000), Row(72, 1, 850_000), Row(73, 2, 800_000), Row(me, 3, 700_000) },
+        };
+        Server.Faults.Answer("StarLeague.getRank", $$$"""
+            {"code":1000,"result":{"yearWeek":{{{model.yearWeek}}},"curDay":{{{model.curDay}}},"endAt":{{{model.endAt}}},
+            "rank":{{{(standing == "fourth" ? 3 : 0)}}},"totalScore":700000,"rate":1.5,"isReceived":false,"rankList":[{{{string.Join(",", rows)}}}]}}
+            """);
+        Await<int>(done => LimelightLeagueControl.GetRank(done));
+        Await<int>(done => LimelightLeagueControl.GetMusic(done));
+
+        var slots = LeagueAssist.OnLimelightLeagueRecord().slotParams;
+        Assert.Equal(700_000, slots[today - 1].score);
+        Assert.NotNull(slots[today - 1].albumPath);
+        Assert.All(slots.Where((_, day) => day != today - 1), slot => Assert.Null(slot.albumPath));
+    }
+
     [Fact]
     public void The_arena_answers_a_player_below_its_class_and_every_free_mic_failure_calls_back()
     {

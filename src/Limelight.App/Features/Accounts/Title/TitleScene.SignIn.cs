@@ -769,7 +769,7 @@ public sealed partial class TitleScene
         {
             icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
-            message = LocaleControl.GetString(PopupCodes.REWARD_OBTAINED_MESSAGE, LocaleType.Message),
+            message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
             btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
         }, _ => then(), "");
     }

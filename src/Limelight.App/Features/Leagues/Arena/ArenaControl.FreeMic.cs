@@ -1,5 +1,4 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
@@ -27,10 +26,7 @@ public static partial class ArenaControl
             LoadingIndicator.Complete();
             if (handle.isSucceed && mic is not null)
             {
-                if (UserControl.Me is { } me)
-                    (me.mic, me.freeMic) = (mic.mic, mic.freeMic);
-                BusKeys.AccountUserMic.Notify();
-                BusKeys.AccountUserFreeMic.Notify();
+                (UserControl.PaidMic, UserControl.FreeMic) = (mic.mic, mic.freeMic);
                 ViewControl.OpenSucceedRecieveFreeMicPopup(mic.count, () => callback?.Invoke(handle.code));
                 return;
             }

@@ -345,7 +345,7 @@ public sealed class LeagueAssist
     {
         var p = new LimelightLeagueRecordView.LimelightParams { header = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7) };
         var week = LimelightLeagueControl.LeagueMusics;
-        var own = LimelightLeagueControl.Rank is { } rank && rank.SlotMe >= 0 && rank.SlotMe < rank.RankingList.Count;
+        var own = LimelightLeagueControl.Rank is { } rank && HasOwnEntry(rank);
         p.today = week is { Today: >= 1 and <= LimelightLeagueRecordView.Days } ? week.Today - 1 : -1;
         for (var day = 0; day < LimelightLeagueRecordView.Days; day++)
         {
@@ -364,6 +364,13 @@ public sealed class LeagueAssist
         }
         return p;
     }
+
+    /// <summary>
+    /// Whether the week's ranking holds a row for the player: the one that <see cref="LimelightLeagueControl.RankData.GetMyRanking"/>
+    /// reads, which a first place (outside the list) and a player alone in the week have too.
+    /// </summary>
+    static bool HasOwnEntry(LimelightLeagueControl.RankData rank) =>
+        rank.GetRankInfo(LimelightLeagueControl.IsLimelightLeague ? rank.SlotMe + 1 : rank.SlotMe) is not null;
 
     /// <summary>The player's eight best arena songs.</summary>
     public static LeagueRecordView.Params OnArenaRecord() =>

@@ -115,7 +115,7 @@ public sealed class LeagueRewardAssist
                 degradeNoticeText = LocaleControl.GetString(LocaleCodes.LEAGUE_WEEKLY_NOT_DEGRADE),
                 itemParams = [.. Enumerable.Range(0, rows.Count)
                     .Where(i => rows[i] is not null).Select(i => ViewControl.GetRankingItemViewData(rows[i],
-                    RankingItem.Place.RankingResult, reward.LeagueClass, KindOf(reward, i, rows.Count), null, true, false, false))],
+                    RankingItem.Place.RankingResult, LeagueControl.LeagueClass, KindOf(reward, i, rows.Count), null, true, false, false))],
             };
             ViewControl.OpenPopup<LeagueRankingPopup>(parameters, (_, _) =>
             {

@@ -116,7 +116,7 @@ public static partial class LeagueControl
         if (ProfileControl.Find(entry.ProfileCode) is { GroupCode: InventoryControl.NotAvailableGroupCode }
             && ProfileControl.Map.Values.FirstOrDefault() is { } first)
         {
-            Account.changeProfileImage(null, first.Code);
+            UserControl.ChangeProfileImage(first, _ => { });
             me.profileCode = first.Code;
         }
         me.leaderCard = leader;
