@@ -355,12 +355,6 @@ public partial class SelectMusicScene : Scene
     {
         if (sceneView is null || sceneView.IsTouchLockActive)
             return;
-        // An open sort menu is closed first, as a tap beside it would.
-        if (sceneView.IsFavoritePanelShow)
-        {
-            sceneView.SetOpenFavoriteArrow(false);
-            return;
-        }
         SoundFx.Play(AssetControl.SOUND_CANCEL);
         LoadingIndicator.Active();
         SceneControl.OpenScene(SceneControl.PrevSceneId);
