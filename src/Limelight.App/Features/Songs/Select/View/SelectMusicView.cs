@@ -272,7 +272,7 @@ public sealed partial class SelectMusicView : SceneView
     /// <summary>Shows the equipped artist pack's signature on the start button, or the plain caption.</summary>
     public void SetStartBtn(ArtistPackDataControl.Data? data)
     {
-        if (data is { SignatureUse: true } && data.Code == UserControl.ArtistPackCode && data.ArtistSignaturePathList.Count > 1)
+        if (data is { SignatureUse: true, purchased: true } && data.Code == UserControl.ArtistPackCode && data.ArtistSignaturePathList.Count > 1)
         {
             URLsControl.SetCdnTexture(startAutograph, data.ArtistSignaturePathList[1], handleResult: (loaded, _) =>
             {
