@@ -46,7 +46,6 @@ public sealed partial class SelectMusicView : SceneView
     internal SelectMusicInfoView infoView = null!;
     internal ButtonCache btnStart = null!;
     internal SelectMusicSlotView slotView = null!;
-    Button btnFirst = null!;
     internal SelectMusicLeagueView leagueView = null!;
     internal ButtonCache btnBack = null!;
     internal SceneObject touchLock = null!;
@@ -283,13 +282,6 @@ public sealed partial class SelectMusicView : SceneView
         }
         startAutograph.SetActive(false);
         startText.SetActive(true);
-    }
-
-    // First is greyed out while the list stands where it would take it, with nowhere to go.
-    protected override void Tick()
-    {
-        base.Tick();
-        btnFirst.Interactable = !slotView.Scroller.IsSnappedTo(0);
     }
 
     protected override void OnDestroyed()
