@@ -244,20 +244,20 @@ public class LeagueJourneys
         game.WaitFor("20");
     });
 
-    // Wednesday, the week's third day, is chosen when the list opens: its row, like the catalogue's chosen song, takes no tap, while
-    // the days before it do, and choosing Monday gives Wednesday's row its tap back.
+    // Wednesday, the week's third day, is chosen when the list opens; every day that has come takes a tap, the chosen one too, and a
+    // tap on Monday chooses Monday.
     [Fact]
-    public void The_star_leagues_chosen_day_takes_no_tap_and_the_other_days_do() => Journey.Run(game =>
+    public void The_star_leagues_days_that_have_come_take_a_tap_and_a_tap_chooses_one() => Journey.Run(game =>
     {
         game.OpenSongSelect();
         OpenStarWeek(game);
         bool? Takes(int day) => Row(day)?.Enabled;
 
-        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Takes(3) == false, what: "Wednesday chosen");
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Takes(3) == true, what: "Wednesday chosen");
         game.Tap("First");
         game.WaitUntil(() => Takes(1) == true && Takes(2) == true, what: "Monday and Tuesday in sight");
         game.Tap(Row(1)!);
-        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1 && Takes(1) == false && Takes(3) == true, what: "Monday chosen");
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1, what: "Monday chosen");
     });
 
     // The days already out line up down the list: each cover at one left edge, and each new mark inside its own row.
@@ -279,7 +279,7 @@ public class LeagueJourneys
                 $"the mark {mark} stands outside its row {box}");
     });
 
-    // A day still to come cannot be chosen: its row takes no tap, and Wednesday stays chosen.
+    // A day still to come cannot be chosen: a tap on its row leaves Wednesday chosen.
     [Fact]
     public void A_star_league_day_still_to_come_cannot_be_chosen() => Journey.Run(game =>
     {
@@ -287,7 +287,8 @@ public class LeagueJourneys
         OpenStarWeek(game);
         game.WaitUntil(() => LimelightLeagueControl.SelectDay == 3 && Row(4) is not null, what: "Thursday in sight");
         game.Wait(1);
-        Assert.False(Row(4)!.Enabled);
+        game.Tap(Row(4)!);
+        game.Wait(1);
         Assert.Equal(3, LimelightLeagueControl.SelectDay);
     });
 

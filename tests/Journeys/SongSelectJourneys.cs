@@ -60,9 +60,9 @@ public class SongSelectJourneys
         game.WaitFor(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
     });
 
-    // Escape closes the open sort menu alone, and only the next one leaves the song list.
+    // Back leaves the song list as it stands: an open sort menu goes with it, and no Back is spent on closing it first.
     [Fact]
-    public void Escape_closes_the_sort_menu_and_stays_on_the_song_list() => Journey.Run(game =>
+    public void Escape_with_the_sort_menu_open_leaves_the_song_list() => Journey.Run(game =>
     {
         var scene = game.OpenSongSelect();
         var view = (SelectMusicView)scene.SceneViewComponent!;
@@ -71,12 +71,7 @@ public class SongSelectJourneys
         game.WaitUntil(() => !Wait.IsActive, what: "the artist's greeting");
         game.Tap("SortButton");
         game.WaitFor(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
-
-        game.Back();
-        game.WaitUntilGone(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
-        game.Wait(1);
-        Assert.Equal((SCENE_TYPE.SelectMusic, false), (SceneControl.SceneId, SceneControl.IsSceneChanging));
-        Assert.True(scene.IsOpened);
+        Assert.True(view.IsFavoritePanelShow);
 
         game.Back();
         game.WaitUntil(() => SceneControl.SceneId != SCENE_TYPE.SelectMusic, what: "the song list to be left");

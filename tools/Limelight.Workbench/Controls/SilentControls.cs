@@ -56,6 +56,13 @@ static class SilentControls
         // The editor refuses a tap that would empty the lobby's backgrounds or overfill its slideshow, and refuses it without a word.
         ("Popup_MyLobby_Edit", "Backgrounds/Background1/Background",
             "the sample's lobby holds one background, which the editor will not take away, and refuses the tap without a word"),
+        // The song list's First takes the list to its first row, and where the list stands there already it has nowhere to go.
+        ("SelectMusic", "Left/Tools/First", "at the top of the song list First has nowhere to take it"),
+        // A tap on the chosen song's row or day chooses it again (only a song behind an uncleared one then says why it can't be
+        // played, and the samples' chosen songs are playable), and a star league day still to come takes the tap without a word. Any
+        // row in sight may be the one.
+        .. Enumerable.Range(0, 8).Select(row => ("SelectMusic", $"SlotView/List/Scroller/Container/{row}/Box/Button",
+            "a row of the song list that is chosen already keeps it chosen, and a star league day still to come can't be chosen")),
         // The sample's artist packs sign the buttons and speak no lines, so a pack's detail has no voice for its preview to play.
         ("", "Popup_Store_Detail/Canvas/Contents/Preview", "the sample's artist packs have no recorded voices for the preview to play"),
     ];

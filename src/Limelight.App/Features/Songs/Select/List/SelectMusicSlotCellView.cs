@@ -1,4 +1,3 @@
-using Limelight.Features.Stage;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 
@@ -94,23 +93,10 @@ public sealed class SelectMusicSlotCellView : ListCell
         if (button is not null)
         {
             button.Interactable = true;
-            // The song that is chosen already has nothing more to give by a tap, but in the weekly league the reason why a song behind
-            // an uncleared one can't be played: otherwise its row takes none, and does not light up under the mouse, while its heart,
-            // info and badges still answer. The star league's chosen day is the same, and so is a day still to come, which the screen
-            // ignores.
-            button.Enabled = !TakesNoTap(p);
             button.Clicked = () => onClickListener?.Invoke(SceneObject);
         }
         paramBuffer = p;
     }
-
-    static bool TakesNoTap(Param p) => p switch
-    {
-        { type: TYPE.Music, itemParams: { } song } => song.isSelectedFunc?.Invoke(song.musicCode) == true
-            && (song.isPriorCleared || !GameControl.IsLeagueModeWeekly),
-        { type: TYPE.MusicStar, itemStarParams: { } day } => day.dayInterval > 0 || day.isSelectedFunc?.Invoke(day.musicCode, day.itemIndex) == true,
-        _ => false,
-    };
 
     /// <summary>The star league's change of a day's song goes through here.</summary>
     public void OnChangeMusic() => onClickListenerChangeMusic?.Invoke(SceneObject);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
@@ -42,7 +43,7 @@ public sealed class SelectMusicRecordView : View
         score.SetActive(showsScore);
         noRecord.SetActive(!showsScore);
         if (showsScore)
-            score.CountTo(0, p.score);
+            score.Text = p.score.ToCommaSeparatedStringI();
         else
             noRecord.Text = p.noRecord;
     }

@@ -127,7 +127,7 @@ public partial class SelectMusicScene : Scene
         view.BindEvent(SelectMusicView.EVENT.CollectEvent, OnCollectEvent);
         view.SlotView.BindEvent(SelectMusicSlotView.EVENT.Slot, (_, clicked) => OnSelect(clicked as SceneObject));
         view.SlotView.BindEvent(SelectMusicSlotView.EVENT.StarLeague, (_, clicked) => OnSelectLimelightLeague(clicked as SceneObject));
-        view.SlotView.BindEvent(SelectMusicSlotView.EVENT.ChangeMusic, (_, clicked) => OnChangeMusic(clicked as SceneObject));
+        view.BindEvent(SelectMusicView.EVENT.ChangeMusic, (_, clicked) => OnChangeMusic(clicked as SceneObject));
         view.BindEvent(SelectMusicView.EVENT.MusicSceneHelp, OnClickSceneHelp);
         view.BindEvent(SelectMusicView.EVENT.SortSelect, (_, index) => OnFavoriteSelect(index is int i ? i : -1));
         view.BindEvent(SelectMusicView.EVENT.FavoriteToggle, () => OnFavoriteToggle(false, true));
@@ -355,12 +355,6 @@ public partial class SelectMusicScene : Scene
     {
         if (sceneView is null || sceneView.IsTouchLockActive)
             return;
-        // An open sort menu is closed first, as a tap beside it would.
-        if (sceneView.IsFavoritePanelShow)
-        {
-            sceneView.SetOpenFavoriteArrow(false);
-            return;
-        }
         SoundFx.Play(AssetControl.SOUND_CANCEL);
         LoadingIndicator.Active();
         SceneControl.OpenScene(SceneControl.PrevSceneId);

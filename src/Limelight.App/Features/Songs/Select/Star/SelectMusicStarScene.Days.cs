@@ -21,12 +21,6 @@ public partial class SelectMusicStarScene
     static int Today => Week?.Today ?? 1;
     static int SelectDay => LimelightLeagueControl.SelectDay;
 
-    protected override void OnOpen()
-    {
-        base.OnOpen();
-        sceneView?.BindEvent(SelectMusicView.EVENT.ChangeMusic, (_, clicked) => OnChangeMusic(clicked as SceneObject));
-    }
-
     protected override void UpdateMusicList(float lastPosition, bool isAnimation)
     {
         if (sceneView is null)

@@ -39,7 +39,7 @@ public sealed partial class SelectMusicView
                 .Named("SortButton").Into(out view.currentSortText),
             FavoriteToggle(view),
             SmallButton(default, view.OnSelectGroup, "group").Named("SelectGroup").Into(out view.btnSelectGroup),
-            IconButton("up", view.OnFirst).Named("First").Into(out view.btnFirst),
+            IconButton("up", view.OnFirst).Named("First"),
             IconButton("flag", () => view.OnChallenge(true)).Named("Challenge").Hidden().Into(out view.btnChallenge),
             Spacer(),
             CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton),

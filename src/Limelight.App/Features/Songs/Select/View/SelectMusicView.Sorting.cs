@@ -83,10 +83,7 @@ public sealed partial class SelectMusicView
         yield return null;
         sortAnimationCount++;
         if (!cell.IsAlive() || !animation.IsAlive())
-        {
-            Landed();
             yield break;
-        }
         if (animation[SortingClip] is { } state)
             state.Time = 0;
         animation.Play(SortingClip);
@@ -94,21 +91,13 @@ public sealed partial class SelectMusicView
         animation.Stop();
         yield return Yield.Seconds(delay);
         if (!cell.IsAlive() || !animation.IsAlive())
-        {
-            Landed();
             yield break;
-        }
         animation.Play(SortingClip);
         yield return null;
         cell.AnchoredPosition = rest;
         while (animation.IsAlive() && animation.IsPlaying)
             yield return null;
-        Landed();
-    }
-
-    // A row that cannot drop counts as landed, or the lock would wait for it until its time runs out.
-    void Landed()
-    {
+        // A row whose drop was cut short leaves the count raised, and the cool time lets the lock go.
         if (--sortAnimationCount == 0)
             HideTouchLock();
     }

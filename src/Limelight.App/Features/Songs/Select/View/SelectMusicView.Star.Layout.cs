@@ -36,7 +36,7 @@ public sealed partial class SelectMusicView
     // The week's days need no sorting, filter or group: back, to the first day, and a running collect event.
     static Node StarTools(SelectMusicView view) => Row(
             IconButton("back").OnClickObject(view.OnBack).Named("Back").Into(out view.btnBack),
-            IconButton("up", view.OnFirst).Named("First").Into(out view.btnFirst),
+            IconButton("up", view.OnFirst).Named("First"),
             Spacer(),
             CollectEventButton.Piece(() => view.OnCollectEvent(true)).Named("CollectEvent").Hidden().Into(out view.eventButton),
             Icon("headphone", 22).Tint(Palette.Cyan).Named("Bluetooth").Hidden().Into(out view.bluetooth))

@@ -46,7 +46,6 @@ public sealed partial class SelectMusicView : SceneView
     internal SelectMusicInfoView infoView = null!;
     internal ButtonCache btnStart = null!;
     internal SelectMusicSlotView slotView = null!;
-    Button btnFirst = null!;
     internal SelectMusicLeagueView leagueView = null!;
     internal ButtonCache btnBack = null!;
     internal SceneObject touchLock = null!;
@@ -272,7 +271,7 @@ public sealed partial class SelectMusicView : SceneView
     /// <summary>Shows the equipped artist pack's signature on the start button, or the plain caption.</summary>
     public void SetStartBtn(ArtistPackDataControl.Data? data)
     {
-        if (data is { SignatureUse: true } && data.Code == UserControl.ArtistPackCode && data.ArtistSignaturePathList.Count > 1)
+        if (data is { SignatureUse: true, purchased: true } && data.Code == UserControl.ArtistPackCode && data.ArtistSignaturePathList.Count > 1)
         {
             URLsControl.SetCdnTexture(startAutograph, data.ArtistSignaturePathList[1], handleResult: (loaded, _) =>
             {
@@ -283,13 +282,6 @@ public sealed partial class SelectMusicView : SceneView
         }
         startAutograph.SetActive(false);
         startText.SetActive(true);
-    }
-
-    // First is greyed out while the list stands where it would take it, with nowhere to go.
-    protected override void Tick()
-    {
-        base.Tick();
-        btnFirst.Interactable = !slotView.Scroller.IsSnappedTo(0);
     }
 
     protected override void OnDestroyed()
