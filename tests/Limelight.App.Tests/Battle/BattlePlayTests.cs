@@ -150,6 +150,24 @@ public sealed class BattlePlayTests : AppTest
         Assert.True(PVPGameServer.OnErrorDisconnect);
     }
 
+    // A play that got ready only after the server's start time still shows the count's last digit for its first frame, then starts.
+    [Fact]
+    public void A_count_whose_start_has_passed_shows_its_last_digit_for_a_frame_and_lets_the_play_start()
+    {
+        Open(100);
+        PVPGameServer.OnStart(Json($$"""{"startTime":{{TimeControl.CurrentTimeUnixMs - 1500}}}"""));
+        var count = control.syncView;
+        count.SetSync(PVPGameServer.GetStartSyncSeconds());
+
+        Assert.True(count.ShowSyncScreen());
+        Assert.True(count.objects.ActiveInHierarchy);
+        Assert.Equal("s0", count.uIText.spriteName);
+
+        Driver.Step();
+        Assert.False(count.SceneObject.ActiveSelf);
+        Assert.True(count.ShowSyncScreen());
+    }
+
     [Fact]
     public void Without_a_result_the_heartbeats_notice_the_lost_connection()
     {

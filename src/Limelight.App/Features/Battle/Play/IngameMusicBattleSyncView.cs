@@ -62,10 +62,13 @@ public sealed class IngameMusicBattleSyncView : View
         nextAnimationPlaySecond = n - 1;
     }
 
-    /// <summary>True once the countdown has run out.</summary>
+    /// <summary>
+    /// True once the countdown has run out. The count shows at the first call even where the start has already passed: its last digit,
+    /// with the beat, for a frame.
+    /// </summary>
     public bool ShowSyncScreen()
     {
-        if (!objects.ActiveSelf && leftSeconds >= 0)
+        if (!objects.ActiveSelf)
         {
             parent?.SetActive(true);
             SceneObject.SetActive(true);
