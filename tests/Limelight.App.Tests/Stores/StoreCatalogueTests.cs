@@ -143,6 +143,19 @@ public sealed class StoreCatalogueTests : AppTest
     public void A_recommend_row_is_paid_in_the_currency_of_its_price(int paymentType, CashType paid) =>
         Assert.Equal(paid, new RecommendStoreControl.Data(new RecommendStoreData { paymentType = paymentType }).GetBuyPaymentCashType());
 
+    // The preview's address is a text of the data load, which names its own server: a later load must not keep the first one's.
+    [Fact]
+    public void Each_opening_of_the_card_packs_names_the_year_pack_preview_where_that_data_load_puts_it()
+    {
+        string[] addresses = ["http://first.example/items/pack-year.png", "http://second.example/items/pack-year.png"];
+        foreach (var address in addresses)
+        {
+            SampleData.SetRows<int, LocaleData>(new LocaleData { code32 = 100704011, enUS = address });
+            CardStoreControl.Open();
+            Assert.Equal(address, CardStoreControl.PreviewPath.Url);
+        }
+    }
+
     [Fact]
     public void A_recommend_row_priced_in_coins_is_paid_in_coins() =>
         Assert.Equal(CashType.VevazuRede, new RecommendStoreControl.Data(new RecommendStoreData

@@ -8,7 +8,6 @@ namespace Limelight.Features.Stores;
 // What the player has bought and holds, fetched from the server.
 public static partial class StoreControl
 {
-    /// <summary>Every record is offered to every map; the first record of a code wins.</summary>
     /// <summary>Counts a purchase that the server has taken, until its next counts replace this one.</summary>
     public static void AddCount(Dictionary<short, long>? map, int code)
     {
@@ -71,6 +70,7 @@ public static partial class StoreControl
         });
     }
 
+    /// <summary>Every record is offered to every map; the first record of a code wins.</summary>
     static void Fill(Dictionary<short, long>? map, List<BuyCount>? counts, Func<BuyCount, short> codeOf)
     {
         if (map is null)
