@@ -299,6 +299,29 @@ public sealed class StoreCatalogueTests : AppTest
         Assert.Equal(5, MyStoreInfoControl.DisplayData.GetResetPagePrice(7).ResetPrice);
     }
 
+    //  the shop's group     its menus in order      the head counts the shop's time down
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_shops_group_counts_its_time_down_only_while_the_shop_is_its_last_menu(bool menuAfterShop, bool remain)
+    {
+        List<StoreMenuData> menus = [new() { code = 6000, unLock = true, tabGroup = 6, storeType = 8, orderIndex = 1 }];
+        if (menuAfterShop)
+            menus.Add(new() { code = 6001, unLock = true, tabGroup = 6, storeType = 2, orderIndex = 2 });
+        SampleData.SetRows<short, StoreMenuData>([.. menus]);
+        SampleData.SetRows<short, MyStoreInfoData>(Window(1, "2026-06-10 00:00", "2026-06-20 00:00"));
+        MyStoreInfoControl.Open();
+        StoreMenuControl.Open();
+        var list = CanvasLayer(0, StoreMenuListView.Piece()).AttachTo(null).GetComponentInChildren<StoreMenuListView>()!;
+
+        var head = list.GetMenuItemParam(6);
+
+        Assert.Equal(menuAfterShop ? [6000, 6001] : [6000], head.codes.Select(code => (int)code));
+        Assert.Equal((remain, true), (head.remain, head.objActive));
+        StoreMenuControl.Close();
+        MyStoreInfoControl.Close();
+    }
+
     [Fact]
     public void Pop_up_offers_go_to_the_page_of_their_audience()
     {

@@ -45,4 +45,23 @@ public sealed class StoreFlowServerTests : ServerTest
         Assert.True(check.isAvailableToPurchase);
         Assert.Empty(check.items!);
     }
+
+    // The player's points are fetched when they cover another number of rewards than are shown, even for picks that earn none.
+    [Fact]
+    public void The_picks_fetch_the_points_that_the_player_lacks_even_when_none_of_them_earns_points()
+    {
+        SignIn();
+        SampleData.SetRows<short, StoreMenuData>(new StoreMenuData { code = 100, unLock = true, tabGroup = 1, storeType = 1 });
+        StoreMenuControl.Open();
+        PointRewardControl.ClearInfo();
+        var popup = Templates.Instantiate<StorePopup>(Popup.Folder + StorePopup.TemplatePath)!;
+
+        popup.Open(new StorePopup.Params { code = 100 });
+        Driver.Step(5);
+
+        Assert.Contains("Store.getStoreCardPackPoint", Commands);
+        Assert.NotEmpty(PointRewardControl.CurrentPoint);
+        Assert.False(popup.pointRewardRc.ActiveSelf);
+        popup.Close();
+    }
 }

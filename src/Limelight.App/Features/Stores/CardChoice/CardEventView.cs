@@ -57,6 +57,8 @@ public sealed class CardEventView : CardView
         base.OnRefresh();
         var p = paramBuffer as Params;
         isValid = p?.isValid ?? false;
+        // A card that cannot be taken is greyed and half seen.
+        photo.IsGrey = !isValid;
         photo.Alpha = isValid ? ValidAlpha : InvalidAlpha;
         button.Interactable = true;
     }

@@ -1,7 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
-using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
@@ -60,6 +59,7 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
         eventNameText.Text = portraitNameText.Text = reward?.Name;
         eventDescText.Text = reward?.Description;
         ShowPage(list: true);
+        BgObj.SetActive(true);
         if (selector is not null)
             BuildRows(selector);
     }
@@ -75,8 +75,8 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
                 continue;
             var p = row.GetParam();
             p.artistName = ThemeControl.Find(themes[i].Key)?.Name ?? "";
-            p.cardParam = [.. cards.Select(card => StoreAssist.GetEventSelectCardViewData(new InventoryControl.CardItem(card,
-                (CardGrade)selector.CardGrade, 1)) ?? new CardEventView.Params())];
+            p.cardParam = [.. cards.Select(card => StoreAssist.GetEventSelectCardViewData(new CardBookControl.CardItem(card))
+                ?? new CardEventView.Params())];
             p.cardCode = [.. cards.Select(card => card.Code)];
             p.clickAction = OnClickCardSelect;
             p.cardGrade = selector.CardGrade;
@@ -136,10 +136,13 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
     /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
     public override void OnBack()
     {
+        var wasList = cardListObj.ActiveSelf;
+        base.OnBack();
+        BgObj.SetActive(true);
         if (isOpenFromStore)
             ForgetMailbox();
-        if (cardListObj.ActiveSelf)
-            base.OnBack();
+        if (wasList)
+            Close();
         else
             StepBack();
         ShowChrome();

@@ -126,15 +126,15 @@ public sealed partial class StoreAssist
     }
 
     /// <summary>A card of the event card choice, at the grade that the reward gives.</summary>
-    public static CardEventView.Params? GetEventSelectCardViewData(InventoryControl.CardItem? card)
+    public static CardEventView.Params? GetEventSelectCardViewData(CardBookControl.CardItem? card)
     {
         if (card is null || EventSelectCardControl.eventCardSelector is not { } selector)
             return null;
         var tier = selector.CardGrade;
         return new CardEventView.Params
         {
-            photoPath = card.Card.SmallImagePath,
-            tierPath = card.Card.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
+            photoPath = card.Data.SmallImagePath,
+            tierPath = card.Data.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
             tier = tier,
             isRCard = tier == RGrade,
             isNew = false,

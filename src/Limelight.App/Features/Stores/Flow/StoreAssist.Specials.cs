@@ -111,10 +111,8 @@ public sealed partial class StoreAssist
                 Back();
                 return;
             }
-            LoadingIndicator.Active();
             Store.useBurningTicket((handle, status) =>
             {
-                LoadingIndicator.Complete();
                 if (handle.isSucceed && status is not null)
                 {
                     status.code = ticket;

@@ -228,10 +228,14 @@ public sealed class StoreMenuListView : View
             var lastIsFree = param.specialMarkType == StoreMunuBadgeType.OFF && last.IsFree;
             param.freemark = () => lastIsFree;
         }
+        // The head shows the shop's time left only while the shop is the last of its menus.
         foreach (var entry in shown)
         {
             if (entry.Code != (short)StoreMenuControl.STORECODE.MyStore)
+            {
+                param.remain = false;
                 continue;
+            }
             param.newmark = MyStoreInfoControl.IsNew;
             if (MyStoreInfoControl.DisplayData is { } shop && shop.IsDisplayed(TimeControl.CurrentTime))
                 (param.remain, param.endTime) = (!shop.IsUnlimited, shop.EndTime);

@@ -143,18 +143,13 @@ public sealed partial class StorePopup
     }
 
     // The gauges of the point rewards stand beside the picks that earn points; without such picks the list takes the whole width.
-    // The points are fetched first when the player's points do not cover every reward shown.
+    // The points are fetched first when the player holds points for another number of rewards than the menu shows.
     void ShowPointRewards(RecommendStoreItem.Param[]? cells)
     {
         BindPointRewardEvents();
-        if (!StoreAssist.CheckPointReward(cells))
-        {
-            SetOffPointRewardPos();
-            return;
-        }
         if (PointRewardControl.CurrentPoint.Count == PointRewardControl.DisplayList.Count)
         {
-            ShowGauges();
+            ShowGauges(cells);
             return;
         }
         LoadingIndicator.Active();
@@ -163,12 +158,17 @@ public sealed partial class StorePopup
             LoadingIndicator.Complete();
             if (info.point.Count > 0)
                 PointRewardControl.SetPointRewardInfo(info.point, info.theme, info.grade);
-            ShowGauges();
+            ShowGauges(cells);
         }, false);
     }
 
-    void ShowGauges()
+    void ShowGauges(RecommendStoreItem.Param[]? cells)
     {
+        if (!StoreAssist.CheckPointReward(cells))
+        {
+            SetOffPointRewardPos();
+            return;
+        }
         pointRewardRc.SetActive(true);
         pointRewardTarget.Stretch(PointRewardWidth + PointRewardGap, 0, 0, 0);
         pointRewardView.SetActive(true);
