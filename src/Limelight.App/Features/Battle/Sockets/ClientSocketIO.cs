@@ -79,6 +79,7 @@ public sealed class ClientSocketIO(string name)
         });
         socketManager = manager;
         Register(manager, inOnEventDic);
+        DebugX.Log("SOCKETIO:CONNECT:{0}, URL:{1}", name, Endpoint);
         Open(manager);
     }
 
@@ -135,6 +136,7 @@ public sealed class ClientSocketIO(string name)
                 return;
             // Asked to close while it was still opening: the close asked for then may have come too early to take, so it is asked
             // again now, and the connection never goes live for a caller that has let it go.
+            DebugX.Log("SOCKETIO:CONNECTED:{0}, CLOSING:{1}", name, isClosing);
             if (isClosing)
                 _ = InFlight(Task.CompletedTask, () => Quietly(manager.DisconnectAsync));
             else
