@@ -229,7 +229,8 @@ public sealed partial class MusicBattleAssist
         StoreAssist.Open(type, ShowPopup, null, PaymentCategory.MAX, -1);
     });
 
-    static void SwitchPayMore(MusicBattlePopup popup) => popup.SwitchPayMore();
+    // The popup has already turned the panel's flag over; this shows it or puts it away to match.
+    static void SwitchPayMore(MusicBattlePopup popup) => WithSound(popup.SwitchPayMore);
 
     void ShowPopup()
     {
