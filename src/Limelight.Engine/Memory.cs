@@ -52,9 +52,16 @@ public static partial class Memory
     /// <summary>
     /// Lets go of the pages of the program's files that the game holds and never wrote: code and metadata that ran or were read once,
     /// such as the start's, the local server's or a screen's that has closed. Those that it reads again come back by themselves, a
-    /// screen's within its first frames. It takes about 10 ms, and only a window's game does it.
+    /// screen's within its first frames. It takes about 10 ms, and only a window's game does it. The native allocator then gives back
+    /// the pages that it holds free, which the small blocks of what has just closed leave in its heap: they would otherwise lie under
+    /// the next screen's.
     /// </summary>
-    public static void ReleaseFilePages() => FilePages.LetGo();
+    public static void ReleaseFilePages()
+    {
+        FilePages.LetGo();
+        if (FilePages.LetsGo)
+            TrimNativeHeap();
+    }
 
     /// <summary>
     /// Sets the native allocator up to keep little that it no longer uses; call it first thing, before the threads start. By itself the

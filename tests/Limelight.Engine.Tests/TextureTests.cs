@@ -114,6 +114,36 @@ public class TextureTests : IDisposable
         Assert.True(painting * 10 < reading, $"two rasters took {painting} bytes, reading {reading}");
     }
 
+    // A picture loaded ahead of the screen that shows it holds its pixels only until the frame ends, and draws the same when it is shown;
+    // a small one keeps them, as it would after an upload.
+    [Fact]
+    public void A_picture_made_ahead_lets_go_of_its_pixels_when_the_frame_ends_and_reads_the_same_later()
+    {
+        var (ahead, small) = (Decoded(), Texture.Decode(Drawn(32).EncodePng())!);
+        ahead.LetGoOfPixelsUnlessDrawn();
+        small.LetGoOfPixelsUnlessDrawn();
+        Assert.True(ahead.HoldsPixels);
+
+        Texture.LetGoOfPixelsMadeAhead();
+        Assert.Equal((false, true), (ahead.HoldsPixels, small.HoldsPixels));
+        Assert.Equal(Pixels(Drawn()), Pixels(ahead));
+        Assert.Equal(Pixels(Drawn(32)), Pixels(small));
+    }
+
+    // Twenty pictures of 256 kB in one frame: the first four go at once, so that no more than 4 MB wait for the frame's end.
+    [Fact]
+    public void Pictures_made_ahead_in_one_frame_hold_at_most_four_megabytes_of_pixels()
+    {
+        var png = Drawn().EncodePng();
+        var pictures = Enumerable.Range(0, 20).Select(_ => Texture.Decode(png)!).ToList();
+        pictures.ForEach(picture => picture.LetGoOfPixelsUnlessDrawn());
+
+        Assert.Equal([.. Enumerable.Repeat(false, 4), .. Enumerable.Repeat(true, 16)], pictures.Select(picture => picture.HoldsPixels));
+        Texture.LetGoOfPixelsMadeAhead();
+        Assert.DoesNotContain(true, pictures.Select(picture => picture.HoldsPixels));
+        Assert.Equal(Pixels(Drawn()), Pixels(pictures[0]));
+    }
+
     [Fact]
     public void Small_pictures_and_pictures_outside_a_window_keep_their_pixels()
     {

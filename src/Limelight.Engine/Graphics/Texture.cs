@@ -16,8 +16,12 @@ public sealed partial class Texture : Asset
     // Smaller pictures keep their pixels: what letting go of them saves is less than the churn of making them again.
     const long LeastBytesLetGo = 64 * 1024;
 
-    static readonly ConcurrentQueue<Texture> remade = new();
+    // A frame that loads a pack's worth of pictures at once holds no more of their pixels than this; those loaded first go first.
+    const long MostBytesMadeAhead = 4 * 1024 * 1024;
+
+    static readonly ConcurrentQueue<Texture> remade = new(), madeAhead = new();
     static int liveCount;
+    static long bytesMadeAhead;
     static volatile bool forgetsCopiesNotShown;
     readonly Lock gate = new();
     SKBitmap? pixels;
@@ -176,6 +180,33 @@ public sealed partial class Texture : Asset
             return false;
         forgetsCopiesNotShown = false;
         return true;
+    }
+
+    /// <summary>
+    /// Has the pixels go at the end of the frame being made unless that frame draws the picture, which takes them up and lets them go
+    /// itself. A picture loaded ahead of the screen that shows it, such as each card of a pack before the first is turned over, then
+    /// holds only its file's bytes meanwhile; the pixels are made again when it is first drawn. Call it on the main thread, for a
+    /// texture that nobody reads on another.
+    /// </summary>
+    public void LetGoOfPixelsUnlessDrawn()
+    {
+        if (remake is null)
+            return;
+        madeAhead.Enqueue(this);
+        bytesMadeAhead += ByteCount;
+        while (bytesMadeAhead > MostBytesMadeAhead && madeAhead.TryDequeue(out var first))
+        {
+            bytesMadeAhead -= first.ByteCount;
+            first.LetGoOfPixels();
+        }
+    }
+
+    /// <summary>Lets go of the pixels of the pictures made ahead since the last call; a frame that drew them let go of them already.</summary>
+    internal static void LetGoOfPixelsMadeAhead()
+    {
+        while (madeAhead.TryDequeue(out var texture))
+            texture.LetGoOfPixels();
+        bytesMadeAhead = 0;
     }
 
     /// <summary>Lets go again of the pixels that were made again since the last call, for a reader that has had them.</summary>

@@ -108,8 +108,16 @@ public static partial class WWWFile
         StopOldVersionFileLoading();
     }
 
-    /// <summary>Null when the bytes are no picture.</summary>
-    public static Texture? ConvertByteToTexture(byte[] bytes) => Texture.Decode(bytes);
+    /// <summary>
+    /// Null when the bytes are no picture. A loaded picture is often shown later, or by a popup that loads all its pictures first: it
+    /// keeps its pixels only until the frame ends, unless that frame draws it.
+    /// </summary>
+    public static Texture? ConvertByteToTexture(byte[] bytes)
+    {
+        var texture = Texture.Decode(bytes);
+        texture?.LetGoOfPixelsUnlessDrawn();
+        return texture;
+    }
 
     static Result Join(PoolDictionary<string, Data> cache, string key, Data data, OnResultCallback? callback)
     {

@@ -188,6 +188,7 @@ sealed unsafe class WindowRenderer : IDisposable
         if (aimedAt != 0)
             SDL_SetRenderTarget(renderer, null);
         SDL_RenderPresent(renderer);
+        Texture.LetGoOfPixelsMadeAhead();
     }
 
     /// <summary>Makes every texture go up again, after the graphics card has lost them.</summary>
