@@ -176,6 +176,9 @@ public sealed partial class ResultScene
     void SetStateScoreAnimation()
     {
         EnterState(10);
+        // The stars' and the notes' counts ran code that the score's count-up never runs: their pages would stay under it and under
+        // the popups after it.
+        Memory.ReleaseFilePages();
         var best = Results.CardScoresWithScore.FirstOrDefault()?.Score ?? 0;
         for (var i = 0; i < scoreAnims.Count; i++)
         {
