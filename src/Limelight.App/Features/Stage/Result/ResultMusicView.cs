@@ -45,7 +45,7 @@ public sealed class ResultMusicView : View
         difficultText.Text =
             IngameLoadingScene.DifficultyText(p.difficult == AllSuperPerfectDifficult
                 ? GameControl.SelectedDifficult : (Difficult)p.difficult);
-        starAniBase.SetActive(true);
+        starAniBase.SetActive(false);
         for (var i = 0; i < stars.Length; i++)
         {
             stars[i].Color = starSprites[Math.Clamp(p.difficult, 0, starSprites.Length - 1)];
@@ -76,9 +76,11 @@ public sealed class ResultMusicView : View
             Chip(default, Palette.Lime).Into(out view.difficultText),
             TitleText().Centred().Into(out view.musicName),
             Strong().Tint(Palette.Muted).Centred().Into(out view.groupName),
-            Row(Star(view, 0), Star(view, 1), Star(view, 2))
-                .Gap(12).Height(64).Justify(Alignment.Center).Named("Stars").Into(out view.starAniBase)
-                .Clips(StarClip(view, 0), StarClip(view, 1), StarClip(view, 2)).Into(out view.starAniClips))
+            // The stars keep their room while hidden, so that the panel stays still when they land.
+            Box(Row(Star(view, 0), Star(view, 1), Star(view, 2))
+                    .Gap(12).Height(64).Justify(Alignment.Center).Named("Stars").Into(out view.starAniBase)
+                    .Clips(StarClip(view, 0), StarClip(view, 1), StarClip(view, 2)).Into(out view.starAniClips))
+                .Height(64))
         .Gap(8).Pad(16, 24).Width(300).OnPanel());
 
     static Node Star(ResultMusicView view, int index) =>
