@@ -29,7 +29,7 @@ public sealed class CorvanAccountInfoUpdateAssist
             title = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_INFO_UPDATE_TITLE),
             message = Text(LocaleCodes.CORVAN_ACCOUNT_CORVAN_INFO_UPDATE_CONTEXT),
             btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
-            btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+            btnOkText = Text(LocaleCodes.CORVAN_ACCOUNT_OK),
             emailReceiveContext = Text(LocaleCodes.CORVAN_ACCOUNT_EMAIL_RECEIVE_CONTEXT2),
             myGameButtonSTR = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_MYGAME),
             updateButtonSTR = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_UPDATE),

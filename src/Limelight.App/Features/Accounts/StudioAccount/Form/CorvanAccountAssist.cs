@@ -98,7 +98,7 @@ public sealed partial class CorvanAccountAssist
         verify = Text(LocaleCodes.CORVAN_ACCOUNT_VEFIRY),
         joinComplete = Text(LocaleCodes.CORVAN_ACCOUNT_JOIN_COMPLETE),
         btnContinueText = Text(LocaleCodes.CORVAN_ACCOUNT_CONTINUE),
-        btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        btnOkText = Text(LocaleCodes.CORVAN_ACCOUNT_OK),
         btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
         id_Min_Length = Login.CorvanAccountID_MinLength,
         id_Max_Length = Login.CorvanAccountID_MaxLength,
