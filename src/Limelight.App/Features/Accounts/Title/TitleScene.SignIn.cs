@@ -310,10 +310,18 @@ public sealed partial class TitleScene
 
     public void SetStateFacebookLogin()
     {
+        if (backupIndex == LOGIN_INDEX.Facebook && backupResult is not null)
+        {
+            SetStateLoginSNS(SNSPlatformType.FACEBOOK, backupResult, isNewSNSAccount);
+            return;
+        }
         if (!IsConnected(SetStateFacebookLogin, LOGIN_INDEX.Facebook))
             return;
+
+        LoadingIndicator.Active();
         FacebookControl.Instance.OnSignIn(result =>
         {
+            LoadingIndicator.Complete();
             if (!result.IsSuccess || result.facebookResult is not { } facebook)
             {
                 SetStateSelectLogin(LOGIN_INDEX.Facebook);
@@ -769,7 +777,7 @@ public sealed partial class TitleScene
         {
             icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
-            message = LocaleControl.GetString(PopupCodes.REWARD_OBTAINED_MESSAGE, LocaleType.Message),
+            message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
             btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
         }, _ => then(), "");
     }
