@@ -271,7 +271,7 @@ public sealed partial class TitleScene
             ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, UserIdOf(result.snsLoginResult), _ => then());
     }
 
-    static string UserIdOf(SNSLoginResult? result) => result?.corvanResult?.user_id is { Length: > 0 } id ? " " + id : "";
+    static string UserIdOf(SNSLoginResult? result) => result?.corvanResult?.user_id ?? "";
 
     static void OpenLobbyDirectly()
     {
