@@ -102,7 +102,7 @@ public class StudioAccountJourneys
 
     static void EnterLobbySignedIn(GameDriver game)
     {
-        game.WaitFor(Target.Containing("Welcome back"));
+        game.WaitFor(Target.Containing("Welcome back, "));
         game.Tap("Ok");
         game.WaitFor(Target.Containing("already has a player"));
         game.Tap("Ok");
@@ -286,6 +286,8 @@ public class StudioAccountJourneys
         game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(1)), Password);
         game.TypeInto(Target.Of<InputField>(field => field == form.GetInputField(2)), Password);
         game.Tap("BtnNext");
+        // The confirmation keeps the fields in sight, beside the e-mail that it asks about.
+        Assert.All(Enumerable.Range(0, 3), index => Assert.True(game.Sees(Target.Of<InputField>(field => field == form.GetInputField(index)))));
         game.Tap("BtnYes");
         return form;
     }

@@ -119,7 +119,20 @@ static class AccountPopupSamples
     });
 
     [Sample(typeof(SignUpPopup))]
-    static void SignUp(SignUpPopup popup) => popup.Open(new SignUpPopup.Params
+    static void SignUp(SignUpPopup popup) => popup.Open(SignUpParams());
+
+    [Sample(typeof(SignUpPopup))]
+    static void SignUpConfirm(SignUpPopup popup, ScreenDriver driver)
+    {
+        popup.Open(SignUpParams());
+        driver.Step(2);
+        popup.SetInputString(0, "nightowl@example.com");
+        popup.SetInputString(1, "moonlit42");
+        popup.SetInputString(2, "moonlit42");
+        popup.SetState(SignUpPopup.STATE.Step3);
+    }
+
+    static SignUpPopup.Params SignUpParams() => new()
     {
         title = Text(LocaleCodes.SIGN_UP_POP_TITLE),
         giftTitle = Text(LocaleCodes.SIGN_UP_POP_TEXT_GIFT),
@@ -131,8 +144,12 @@ static class AccountPopupSamples
         headerRetypePassword = Text(LocaleCodes.SIGN_UP_INPUT_POP_RETYPE_PASSWORD_HEADER),
         nextText = Text(LocaleCodes.SIGN_UP_INPUT_POP_BTN),
         yesText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN1),
+        btnOkText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN1),
         noText = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_BTN2),
-    });
+        confirmTitle = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_TEXT),
+        confirmMessage0 = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_MSG1),
+        confirmMessage1 = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_MSG2),
+    };
 
     [Sample(typeof(ChangeEmailPopup))]
     static void ChangeEmail(ChangeEmailPopup popup) => popup.Open(new ChangeEmailPopup.Params

@@ -271,7 +271,7 @@ public sealed partial class TitleScene
             ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CORVAN_ACCOUNT_LOGIN_SUCCESS, UserIdOf(result.snsLoginResult), _ => then());
     }
 
-    static string UserIdOf(SNSLoginResult? result) => result?.corvanResult?.user_id is { Length: > 0 } id ? " " + id : "";
+    static string UserIdOf(SNSLoginResult? result) => result?.corvanResult?.user_id ?? "";
 
     static void OpenLobbyDirectly()
     {
@@ -310,10 +310,18 @@ public sealed partial class TitleScene
 
     public void SetStateFacebookLogin()
     {
+        if (backupIndex == LOGIN_INDEX.Facebook && backupResult is not null)
+        {
+            SetStateLoginSNS(SNSPlatformType.FACEBOOK, backupResult, isNewSNSAccount);
+            return;
+        }
         if (!IsConnected(SetStateFacebookLogin, LOGIN_INDEX.Facebook))
             return;
+
+        LoadingIndicator.Active();
         FacebookControl.Instance.OnSignIn(result =>
         {
+            LoadingIndicator.Complete();
             if (!result.IsSuccess || result.facebookResult is not { } facebook)
             {
                 SetStateSelectLogin(LOGIN_INDEX.Facebook);

@@ -26,8 +26,9 @@ public sealed partial class SignUpPopup
                     Caption().Into(out popup.headerRetypePassword),
                     TextField(default, InputContent.Password).Into(out popup.input[2]),
                     Caption().Centred().Wrapped().Tint(Palette.Magenta).Into(out popup.verify).Into(out popup.verifyBase),
-                    Dialog.ButtonRow(PrimaryButton(default, popup.OnNext).Named("BtnNext").Into(out popup.btnNext).Into(out popup.nextText)))
-                .Gap(8).Named("Input").Into(out popup.inputPanel),
+                    Dialog.ButtonRow(PrimaryButton(default, popup.OnNext).Named("BtnNext").Into(out popup.btnNext).Into(out popup.nextText))
+                        .Into(out popup.nextRow))
+                .Gap(8).Named("Input"),
             Column(Heading().Centred().Into(out popup.confirmTitle),
                     Heading().Centred().Tint(Palette.Cyan).Into(out popup.confirmEmail),
                     Paragraph().Centred().Into(out popup.confirmMessage0),

@@ -9,6 +9,7 @@ public sealed partial class EmailInputPopup : Popup
 {
     public const string TemplatePath = "Custom/Popup_Input_Email";
 
+    /// <summary>The header and the example address travel with the popup; the popup itself shows neither.</summary>
     public new sealed class Params : Popup.Params
     {
         public string? headerString, inputDefaultString;
@@ -21,7 +22,6 @@ public sealed partial class EmailInputPopup : Popup
     {
         base.OnBuild();
         (input.Text, typed[0]) = ("", "");
-        input.Placeholder?.Text = ((Params)paramBuffer!).inputDefaultString;
         BtnOkEnable = false;
         input.ActivateInputField();
     }

@@ -197,7 +197,7 @@ public sealed class LoginAssist
         headerString = Text(LocaleCodes.CORVAN_ACCOUNT_INSERT_INFO_EMAIL),
         inputDefaultString = Text(LocaleCodes.CORVAN_ACCOUNT_INPUT_EMAIL_DEFAULT),
         btnCancelText = Text(LocaleCodes.CORVAN_ACCOUNT_CANCEL),
-        btnOkText = Text(LocaleCodes.SETTING_POPUP_OK_TEXT),
+        btnOkText = Text(LocaleCodes.CORVAN_ACCOUNT_OK),
     }, (_, result) =>
     {
         if (!result.isOk)
