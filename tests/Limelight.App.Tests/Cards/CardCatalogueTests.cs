@@ -71,6 +71,29 @@ public sealed class CardCatalogueTests : CardTest
         Assert.Equal(new(1, 1, 1), CardControl.Map[10102].CardAristScale);
     }
 
+    [Fact]
+    public void A_themes_badges_stay_beside_whether_each_opens_the_store_and_follow_a_new_game_config()
+    {
+        OpenCatalogue(() => Row<ThemeData>(101).cardbookMarkCode = "[3,901,903]");
+        var before = CardBookControl.BadgeGo;
+        try
+        {
+            var theme = ThemeControl.Map[101];
+            Assert.Equal([false, true, true], theme.CardBookMarkList.Select(path => path is not null));
+            Assert.Contains("badges/normal.png", theme.CardBookMarkList[1]!.Url);
+            Assert.Equal([false, true, false], theme.CardBookGoList);
+
+            // A later data load that names other badges is followed, not the first list read in this process.
+            CardBookControl.BadgeGo = "[903]";
+            ThemeControl.Open();
+            Assert.Equal([false, false, true], ThemeControl.Map[101].CardBookGoList);
+        }
+        finally
+        {
+            CardBookControl.BadgeGo = before;
+        }
+    }
+
     [Theory]
     [InlineData(CardGrade.C, 1, 0)]
     [InlineData(CardGrade.S, 5, 19)]

@@ -1,6 +1,6 @@
 namespace Limelight.App.Tests;
 
-/// <summary>A card's theme bonus tiles: what each level takes and gives.</summary>
+/// <summary>A card's theme bonus tiles, what each level takes and gives, and the gauges of its stats.</summary>
 public sealed class CardThemeInfoTests : AppTest
 {
     readonly SampleData data = new();
@@ -28,6 +28,20 @@ public sealed class CardThemeInfoTests : AppTest
         Assert.Empty(root.GetComponentsInChildren<Button>());
         // The card's own level is lit.
         Assert.Equal([true, false, true], tiles.Select(tile => tile.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_stat_gauge_takes_its_three_colours_on_the_well_the_rise_and_the_bar()
+    {
+        var root = CanvasLayer(0, CardStatGaugeView.Piece(Palette.Cyan)).AttachTo(null);
+        var gauge = root.GetComponentInChildren<CardStatGaugeView>()!;
+        Color32 back = new(10, 20, 30, 255), rise = new(40, 50, 60, 255), bar = new(70, 80, 90, 255);
+
+        gauge.ApplyColor(back, rise, bar);
+
+        Color ColourOf(Transform part) => part.SceneObject.GetComponent<Image>()!.Color;
+        var (wellOfBar, riseGauge) = (Part(root.Transform, "Bar"), Part(root.Transform, "Rise"));
+        Assert.Equal([(Color)back, rise, bar], new[] { ColourOf(wellOfBar), ColourOf(Part(riseGauge, "Fill")), ColourOf(Part(wellOfBar, "Fill")) });
     }
 
     static Transform Part(Transform root, string name) => root.SelfAndDescendants().First(part => part.Name == name);

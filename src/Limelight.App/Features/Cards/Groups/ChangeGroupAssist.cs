@@ -299,7 +299,7 @@ public sealed class ChangeGroupAssist
         }
         var texts = LocalePopupControl.Find(PopupCodes.LIVE_THEME_SELECT_GROUP_POPUP);
         var selected = isAll ? NoGroup : GetMajorLiveThemeIndex(themes, selectGroupCode);
-        ShowListPicker(picker, null, titleText ?? texts?.Title, selected, row =>
+        ShowListPicker(picker, parent is null ? texts?.Icon : null, titleText ?? texts?.Title, selected, row =>
         {
             if (!picker.Rows[row].IsSubGroup)
                 return false;

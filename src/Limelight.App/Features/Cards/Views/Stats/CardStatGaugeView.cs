@@ -36,9 +36,10 @@ public sealed class CardStatGaugeView : View
             Value = (float)(current - delta) / max;
     }
 
+    /// <param name="backColor">The well that the bar fills.</param>
     public void ApplyColor(Color32 backColor, Color32 riseColor, Color32 barColor)
     {
-        gaugeFrame.SceneObject.GetComponent<Image>()?.Color = backColor;
+        gaugeFrame.Transform.Parent?.SceneObject.GetComponent<Image>()?.Color = backColor;
         riseBar.Color = riseColor;
         gaugeFrame.Color = barColor;
     }
