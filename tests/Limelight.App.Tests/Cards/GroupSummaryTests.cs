@@ -31,11 +31,11 @@ public sealed class GroupSummaryTests : AppTest
         Assert.Equal(summary, shown);
     }
 
-    // A theme's level is said once: by its text where it has one, by the short label where it has none.
+    // The level label reads "Lv" and the level whenever the group has a theme, beside the theme's own text.
     [Theory]
-    [InlineData(2, "Level 2", new[] { "Level 2" })]
+    [InlineData(2, "Level 2", new[] { "Lv 2", "Level 2" })]
     [InlineData(4, null, new[] { "Lv 4" })]
-    public void The_theme_bonus_names_its_level_once(int level, string? text, string[] shown)
+    public void The_theme_bonus_shows_its_level_label_beside_the_theme_text(int level, string? text, string[] shown)
     {
         var root = Engine.Nodes.CanvasLayer(0, InvenGroupItemView.Piece(new Node("Arrows"), new Node("Count")).Width(460)).AttachTo(null);
         var view = root.GetComponentInChildren<InvenGroupItemView>()!;

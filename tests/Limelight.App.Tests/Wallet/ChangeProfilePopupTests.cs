@@ -74,4 +74,22 @@ public sealed class ChangeProfilePopupTests : AppTest
         Assert.Equal(["deselect 0", "select 3 3", "deselect 3", "select 5 5", "deselect 5", "select 0 0", "deselect 0", "select -1 "],
             calls);
     }
+
+    // A popup kept for its next opening must not carry the last opening's pictures into it.
+    [Fact]
+    public void Closing_destroys_the_items_and_clears_the_selection_even_when_the_popup_is_kept()
+    {
+        var popup = Templates.Instantiate<ChangeProfilePopup>(Popup.Folder + ChangeProfilePopup.TemplatePath)!;
+        popup.Open(new ChangeProfilePopup.Params { itemCount = 4, selectedIndex = 2, recycle = true });
+        Driver.Step();
+        List<SceneObject> made = [.. popup.Items];
+
+        // A kept popup is not destroyed, so its close alone must let the pictures go.
+        popup.Close();
+        Assert.Empty(popup.Items);
+        Assert.Equal(-1, popup.SelectedIndex);
+
+        Driver.Step();
+        Assert.All(made, item => Assert.False(item.IsAlive()));
+    }
 }

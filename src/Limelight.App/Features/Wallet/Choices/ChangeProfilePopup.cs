@@ -134,12 +134,11 @@ public sealed partial class ChangeProfilePopup : Popup
 
     public void OnRestore(SceneObject obj) => P?.restoreCallback?.Invoke(this, restore);
 
-    protected override void OnDestroyed()
+    protected override void OnClose()
     {
         foreach (var item in items)
             item.Destroy();
         items = [];
         selectedIndex = -1;
-        base.OnDestroyed();
     }
 }

@@ -60,7 +60,7 @@ public sealed class ChangeProfileNewAssist
             .Where(profile =>
                 profile.GroupCode == groupCode && !IsUnexposed(profile) && (UserControl.IsOwnProfile(profile.Code) || profile.WithinPeriod))
             .OrderBy(profile => profile.Index)];
-        backgrounds = IsTutorial ? [.. LobbyBgDataControl.DefaultBGData] : [];
+        backgrounds = [.. LobbyBgDataControl.DefaultBGData];
 
         var parameters = new ChangeProfileNewPopup.Params
         {
@@ -85,7 +85,7 @@ public sealed class ChangeProfileNewAssist
 
         LoadingIndicator.Active();
         IEnumerable<WWWFile.DownloadPath?> pictures = [.. profileDataList.Select(profile => profile.ProfileImagePath),
-            .. backgrounds.Select(background => background.BgImageSmall)];
+            .. IsTutorial ? backgrounds.Select(background => background.BgImageSmall) : []];
         AssetControl.PreloadTexture(pictures, () =>
         {
             LoadingIndicator.Complete();

@@ -109,8 +109,7 @@ public sealed class InvenGroupItemView : View
         var hasTheme = p.themeLevel >= 1;
         themeEmpty.SceneObject.SetActive(!hasTheme);
         themeImage.SceneObject.SetActive(hasTheme);
-        // The theme's text already names its level; the short label stands in only for a level that has no text.
-        themeLevelText.SceneObject.SetActive(hasTheme && string.IsNullOrEmpty(p.themeText));
+        themeLevelText.SceneObject.SetActive(hasTheme);
         themeEmpty.Text = p.themeEmpty;
         if (!hasTheme)
         {
