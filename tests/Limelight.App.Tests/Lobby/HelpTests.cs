@@ -118,7 +118,8 @@ public sealed class HelpTests : AppTest
         var cards = popup.ParentItems[1];
         Assert.Equal([(short)2, (short)4, (short)5, (short)10], cards.Children.Keys);
         Assert.Equal([false, true, false, false], cards.Children.Values.Select(child => child.ItemToggle.IsOn));
-        Assert.Equal(4 * GuideChildMenuItemView.Height, cards.ChildItemGroup.Height);
+        // Four entries of 52 each.
+        Assert.Equal(208, cards.ChildItemGroup.Height);
     }
 
     T Open<T>(string path, Popup.Params parameters) where T : Popup
