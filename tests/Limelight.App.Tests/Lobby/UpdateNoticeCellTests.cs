@@ -22,7 +22,10 @@ public sealed class UpdateNoticeCellTests : AppTest
         List<string?> reported = [];
         cell.SetItem(new UpdateNoticeCellView.Params
         {
-            Header = "New this week", Description = "A new song.", Uri = link, UriClickComplete = (uri, _) => reported.Add(uri),
+            Header = "New this week",
+            Description = "A new song.",
+            Uri = link,
+            UriClickComplete = (uri, _) => reported.Add(uri),
         });
         Driver.Step();
 
