@@ -22,6 +22,17 @@ public sealed class HelpTests : AppTest
     }
 
     [Fact]
+    public void A_help_codes_title_and_texts_come_from_its_row_even_while_the_help_is_closed()
+    {
+        PopupHelpControl.Close();
+
+        Assert.Equal(LocaleControl.GetString(LocaleCodes.HELP_PROFILE_TITLE), PopupHelpControl.GetTitle(ThreePages));
+        Assert.Equal([LocaleControl.GetString(LocaleCodes.HELP_PROFILE_PAGE_1), LocaleControl.GetString(LocaleCodes.HELP_PROFILE_PAGE_2),
+            LocaleControl.GetString(LocaleCodes.HELP_PROFILE_PAGE_1)], PopupHelpControl.GetDescription(ThreePages));
+        Assert.Equal(("", 0), (PopupHelpControl.GetTitle(Missing), PopupHelpControl.GetDescription(Missing).Length));
+    }
+
+    [Fact]
     public void A_help_popup_pages_through_its_layouts_and_closes_past_the_last_page_calling_back_once()
     {
         var closed = 0;
@@ -118,7 +129,8 @@ public sealed class HelpTests : AppTest
         var cards = popup.ParentItems[1];
         Assert.Equal([(short)2, (short)4, (short)5, (short)10], cards.Children.Keys);
         Assert.Equal([false, true, false, false], cards.Children.Values.Select(child => child.ItemToggle.IsOn));
-        Assert.Equal(4 * GuideChildMenuItemView.Height, cards.ChildItemGroup.Height);
+        // Four entries of 52 each.
+        Assert.Equal(208, cards.ChildItemGroup.Height);
     }
 
     T Open<T>(string path, Popup.Params parameters) where T : Popup

@@ -31,14 +31,18 @@ public sealed class SpecialUser : View, IWaitable
     public void UpdateIcon(WWWFile.DownloadPath? iconPath, int effectCode)
     {
         if (iconPath is null)
+        {
+            DebugX.LogError("Special User 데이터 시트의 ImageURL이 없습니다. 확인해주세요.");
             (iconImage.Texture, iconImage.Enabled) = (defaultIcon, true);
+        }
         else if (iconPath.Url != curIconPath)
             URLsControl.SetCdnTexture(iconImage, iconPath, defaultIcon);
         curIconPath = iconPath?.Url ?? "";
+        iconImage.SetNativeSize();
 
         if (effectCode < 1 || effectCode > fxList.Count)
         {
-            DebugX.LogError($"No special-user effect has the code {effectCode}.");
+            DebugX.LogError("Special User 데이터 시트의 이펙트코드와 작업된 이펙트의 숫자가 맞지 않습니다. 확인해주세요. > effectCode:{0}", effectCode);
             effectCode = 1;
         }
         foreach (var (index, effect) in fxList.Index())

@@ -10,7 +10,7 @@ namespace Limelight.Features.Lobby;
 /// <summary>An entry of a folding menu: a toggle with a normal and a chosen look, and optional new, free and event marks.</summary>
 public sealed class GuideChildMenuItemView : View
 {
-    public const float Height = 60;
+    public const float Height = 52;
 
     // An entry's name may take two lines of the narrow menu column.
     const float TitleSize = 16;

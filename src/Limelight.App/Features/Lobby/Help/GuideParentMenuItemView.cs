@@ -57,8 +57,8 @@ public sealed class GuideParentMenuItemView : View
     public Transform ChildItemGroup => childItemGroup;
     public IReadOnlyDictionary<short, GuideChildMenuItemView> Children => itemViewdict;
 
-    // The menus stand in a narrow column beside the screen's contents.
-    const float TitleSize = 18;
+    // The menus stand in a narrow column beside the screen's contents; a head has room for a two-line title or a title and its marks.
+    const float TitleSize = 18, HeadHeight = 64;
 
     public static Node Piece() => Compose<GuideParentMenuItemView>(view => Column(
             // The chips stand under the title, as an entry's do, so that a title has the width of the head and never runs under a mark.
@@ -80,11 +80,11 @@ public sealed class GuideParentMenuItemView : View
                     Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow),
                     // The new mark sits on the head's corner, as on the lobby's tiles, clear of the title and the arrow.
                     InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark))
-                .Named("Head").Height(GuideChildMenuItemView.Height + 4).Background(Palette.Raised, Metrics.Radius),
+                .Named("Head").Height(HeadHeight).Background(Palette.Raised, Metrics.Radius),
             Column().Named("Entries").Gap(0).Into(out view.childItemGroup).AsToggleGroup(),
             Box(GuideChildMenuItemView.Piece().Into(out view.guideChildItem)).Named("Template").Hidden())
         .Named("Group").Gap(4))
-        .Masked().Add<UIAccordionElement>(section => section.m_MinHeight = GuideChildMenuItemView.Height + 4);
+        .Masked().Add<UIAccordionElement>(section => section.m_MinHeight = HeadHeight);
 
     /// <summary>The section that folds the entries away under the head.</summary>
     public UIAccordionElement? Section => GetComponent<UIAccordionElement>();

@@ -41,10 +41,14 @@ public static class PopupHelpControl
             button.SetActive(active);
     }
 
-    public static string GetTitle(int code) => Find(code)?.Title ?? "";
+    /// <summary>Read from the table's row, whether or not the control is open.</summary>
+    public static string GetTitle(int code) => Row(code) is { } row ? LocaleControl.GetString(row.titleLocale) : "";
 
     public static string[] GetDescription(int code) =>
-        Find(code) is { } help ? [.. Enumerable.Range(0, help.MaxCount()).Select(help.GetDescription)] : [];
+        Row(code)?.description is { } texts ? [.. texts.Select(text => LocaleControl.GetString(text))] : [];
+
+    static PopupHelpData? Row(int code) =>
+        code == (short)code && Storage<short, PopupHelpData>.IsOpened ? Storage<short, PopupHelpData>.Find((short)code) : null;
 
     public static void PreloadLoadPath(int code, out List<WWWFile.DownloadPath?> list) =>
         list = Find(code) is { } help ? [.. help.ImagePathLefts, .. help.ImagePathRights] : [];

@@ -11,7 +11,6 @@ public sealed class UpdateNoticeCellView : ListCell
 {
     RawImage image = null!;
     Label header = null!, description = null!;
-    SceneObject linkButton = null!;
     Params? current;
 
     public sealed class Params
@@ -25,17 +24,16 @@ public sealed class UpdateNoticeCellView : ListCell
     public static Node Piece(float width, float height) => Compose<UpdateNoticeCellView>(cell => Box(Row(
             Photo(520, 220, Metrics.Radius).Glow(Color.Black.WithAlpha(0.4f), 16).Into(out cell.image),
             Column(Heading().Into(out cell.header), Paragraph().Tint(Palette.Muted).Into(out cell.description),
-                    SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink).Into(out cell.linkButton))
+                    SmallButton(LocaleCodes.UPDATE_NOTICE_GO, cell.OnLink))
                 .Gap(12).Align(Alignment.Start).Width(400))
         .Gap(32).Named("Page")).Size(width, height));
 
     public void SetItem(Params p)
     {
         current = p;
-        URLsControl.SetCdnTexture(image, p.ImagePath, autoSize: false);
+        URLsControl.SetCdnTexture(image, p.ImagePath);
         header.Text = p.Header;
         description.Text = p.Description;
-        linkButton.SetActive(!string.IsNullOrEmpty(p.Uri));
     }
 
     public void OnLink() => current?.UriClickComplete?.Invoke(current.Uri, current.External);
