@@ -265,11 +265,19 @@ public sealed partial class Monkey
 
     // A screen with nothing to tap, such as the logos or a download, is mostly waited out, as a player would; the rest of the time the
     // monkey taps and drags at it all the same.
+    // A screen that has offered nothing to tap for half the time that counts as locked gets the Back key, as a player who has waited
+    // in vain would press it: a screen that stops on a failed reply and leaves by Back alone is no lock, and one that Back cannot leave
+    // still is.
     void WaitForSomethingToTap()
     {
         Note("wait for something to tap");
         for (var looks = 0; looks < MostLooksForSomethingToTap && game.Hittable.Count == 0; looks++)
             game.Wait(LookEvery);
+        if (game.Hittable.Count == 0 && Clock.UnscaledTime - sameSince > LockedAfter / 2)
+        {
+            Note("back, after waiting in vain");
+            game.Host.Press(Key.Escape);
+        }
     }
 
     // A popup that offers nothing but a way out, such as a download's gauge or a search for a rival, is something in progress: a player
