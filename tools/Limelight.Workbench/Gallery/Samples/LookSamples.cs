@@ -3,6 +3,9 @@ namespace Limelight.Workbench;
 /// <summary>Sheets of the shared pieces, in every state.</summary>
 static class LookSamples
 {
+    // The sample special user wears the mic's picture as its badge.
+    const int SpecialUserIcon = 205;
+
     [Template("Look/Controls")]
     static Node Controls(SceneObject root) => Sheet("Controls",
         Row(BigButton("READY"), PrimaryButton("Equip all"), SecondaryButton("Close"),
@@ -66,6 +69,7 @@ static class LookSamples
             specialUserType = SPECIAL_USER_TYPE.SPECIAL_USER1,
             nickNameColor = "FFC94A",
             effectCode = 1,
+            iconPath = ExtraResourceControl.FindPath(SpecialUserIcon),
         });
         sheet.GetComponentInChildren<RehearsalToggle>()!.Setup(true);
         sheet.GetComponentInChildren<Selector>()!.Init(["Slow", LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_NORMAL), "Fast"], 1, null);
