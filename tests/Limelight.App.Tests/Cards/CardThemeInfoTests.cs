@@ -40,8 +40,22 @@ public sealed class CardThemeInfoTests : AppTest
         gauge.ApplyColor(back, rise, bar);
 
         Color ColourOf(Transform part) => part.SceneObject.GetComponent<Image>()!.Color;
-        var (wellOfBar, riseGauge) = (Part(root.Transform, "Bar"), Part(root.Transform, "Rise"));
-        Assert.Equal([(Color)back, rise, bar], new[] { ColourOf(wellOfBar), ColourOf(Part(riseGauge, "Fill")), ColourOf(Part(wellOfBar, "Fill")) });
+        var well = Part(root.Transform, "Bar");
+        Assert.Equal([(Color)back, rise, bar], new[] { ColourOf(well), ColourOf(Part(well, "Rise")), ColourOf(Part(well, "Fill")) });
+    }
+
+    [Fact]
+    public void A_stat_gauges_rise_lies_in_the_bars_own_well_under_the_bar()
+    {
+        var root = CanvasLayer(0, CardStatGaugeView.Piece(Palette.Cyan)).AttachTo(null);
+        var gauge = root.GetComponentInChildren<CardStatGaugeView>()!;
+
+        gauge.ApplyGauge(100, 60, 15);
+
+        var well = Part(root.Transform, "Bar");
+        Assert.Equal(["Rise", "Fill"], well.Children.Select(child => child.Name));
+        Assert.Equal((0.6f, 0.45f), (gauge.RiseBar.FillAmount, gauge.Value));
+        Assert.Single(root.Transform.SelfAndDescendants(), part => part.SceneObject.GetComponent<Image>()?.Color == Palette.Well);
     }
 
     static Transform Part(Transform root, string name) => root.SelfAndDescendants().First(part => part.Name == name);

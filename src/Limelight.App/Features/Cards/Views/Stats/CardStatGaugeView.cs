@@ -82,9 +82,11 @@ public sealed class CardStatGaugeView : View
 
     public bool IsDecorating => isDecoration;
 
+    // One well holds both fills, the rise under the bar, so that nothing of the well's shade lies over the rise.
     public static Node Piece(Color bar) => Compose<CardStatGaugeView>(view => Box(
-            Gauge(out view.riseBar, Palette.Lime.WithAlpha(0.55f), 12).Named("Rise").Fill(),
-            Gauge(out view.gaugeFrame, bar, 12).Named("Bar").Fill(),
+            Box(new Node("Rise").Background(Palette.Lime.WithAlpha(0.55f), Metrics.Round).Fill().Into(out view.riseBar),
+                    new Node("Fill").Background(bar, Metrics.Round).Fill().Into(out view.gaugeFrame))
+                .Named("Bar").Fill().Background(Palette.Well, Metrics.Round).Edge(Palette.Edge),
             Art("system/glow", 24, 24).Named("Tail").Tint(bar).Additive().At(Anchor.Right).Hidden().Into(out view.tail),
             Box(Art("cards/shine", 60, 14).Named("Sweep").Additive()).Fill().Masked().Named("Decoration").Hidden()
                 .Clips(AnimationClip.Loop("sweep", Track.MoveX("Sweep", (0, -140), (1.2f, 140)))).Into(out view.decoration))
