@@ -47,4 +47,20 @@ public sealed class CollectEventLayoutTests : AppTest
         Assert.Equal(Top("General", "Open0"), Top("Premium", $"Open{premiumButton}"), tolerance: 0.5f);
         popup.Abort();
     }
+
+    [Fact]
+    public void The_popup_tells_the_events_description_under_its_title()
+    {
+        const string Description = "Every song you clear drops glow sticks.";
+        var popup = Templates.Instantiate<CollectEventPopup>(Popup.Folder + CollectEventPopup.TemplatePath)!;
+        popup.Open(new CollectEventPopup.Params { title = "Glow stick hunt", message = Description, endTime = TimeControl.CurrentTime.AddDays(3) });
+        Driver.Wait(0.5f);
+
+        var shown = popup.Transform.SelfAndDescendants().Select(part => part.SceneObject.GetComponent<Label>())
+            .Single(label => label?.Text == Description)!;
+        Assert.True(shown.SceneObject.ActiveInHierarchy);
+        var generalBox = popup.Transform.SelfAndDescendants().Single(part => part.Name == "General");
+        Assert.True(shown.Transform.WorldRect.YMin >= generalBox.WorldRect.YMax, "the description stands over the boxes");
+        popup.Abort();
+    }
 }

@@ -7,10 +7,12 @@ namespace Limelight.Features.Events;
 
 public sealed partial class CollectEventPopup
 {
-    const float BoxWidth = 440, HeadHeight = 48, PictureHeight = 160, StatusHeight = 24, ButtonHeight = Metrics.Touch + 4;
+    const float BoxWidth = 440, DescriptionHeight = 52, HeadHeight = 48, PictureHeight = 160, StatusHeight = 24, ButtonHeight = Metrics.Touch + 4;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(CollectEventPopup popup) => Dialog.Large(popup,
+        // The event's own description, under its title; a long one scrolls in its two lines.
+        Dialog.Messages(popup, Paragraph().Centred().Tint(Palette.Muted)).Grow(0).Height(DescriptionHeight),
         Row(Caption().Tint(Palette.Muted).Into(out popup.ticketText),
                 Photo(32, 32).Fit(PictureFit.Contain).Into(out popup.ownedIcon), Heading().Tint(Palette.Gold).Into(out popup.totalCount))
             .Gap(8),
