@@ -39,6 +39,12 @@ static class AccountPopupSamples
         verifyPW = Text(LocaleCodes.CORVAN_ACCOUNT_LOGIN_PW_FAIL),
         idMaxLength = 20,
         passwordMaxLength = 20,
+        isAutoDisableIfEmpty = true,
+        defaultInputValues =
+        [
+            new() { characterLimit = 20, placeHolder = Text(LocaleCodes.CORVAN_ACCOUNT_ID_DEFAULT_TEXT) },
+            new() { characterLimit = 20, placeHolder = Text(LocaleCodes.EXAMPLE_TEXT_PASSWORD) },
+        ],
     });
 
     [Sample(typeof(FindCorvanAccountInfoPopup))]
@@ -149,6 +155,13 @@ static class AccountPopupSamples
         confirmTitle = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_TEXT),
         confirmMessage0 = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_MSG1),
         confirmMessage1 = Text(LocaleCodes.SIGN_UP_CONFIRM_POP_MSG2),
+        isAutoDisableIfEmpty = true,
+        defaultInputValues =
+        [
+            new() { placeHolder = Text(LocaleCodes.EXAMPLE_TEXT_EMAIL) },
+            new() { characterLimit = 20, placeHolder = Text(LocaleCodes.EXAMPLE_TEXT_PASSWORD) },
+            new() { characterLimit = 20, placeHolder = Text(LocaleCodes.EXAMPLE_TEXT_PASSWORD) },
+        ],
     };
 
     [Sample(typeof(ChangeEmailPopup))]
