@@ -121,6 +121,19 @@ static class StarLeagueSamples
     [Sample(SelectMusicView.StarTemplatePath, Needs = typeof(WithGame), Seconds = 1.5)]
     static void WeekSongs(GameDriver game) => OpenStarSongs(game);
 
+    /// <summary>Monday chosen on the week's Wednesday: a day gone by is paid for, and START shows its price with the currency.</summary>
+    [Sample(SelectMusicView.StarTemplatePath, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void PastDay(GameDriver game)
+    {
+        var scene = OpenStarSongs(game);
+        game.Tap("First");
+        SelectMusicSlotCellView? Monday() => scene.View!.SlotView.SceneObject.GetComponentsInChildren<SelectMusicSlotCellView>()
+            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == 0);
+        game.WaitUntil(() => Monday() is not null, what: "Monday in sight");
+        game.Tap(Monday()!.button);
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1, what: "Monday chosen");
+    }
+
     internal static SelectMusicStarScene OpenStarSongs(GameDriver game)
     {
         game.OpenSongSelect();
