@@ -50,12 +50,15 @@ public static class SongRankingFiles
                 updatedAt = record.worldrecordUpdatedAt ?? 0,
             });
         }
-        items.AddRange(call.Tables.ServerRows<SongRival>(Rivals).Where(rival => rival.music == music).Select(rival => rival.ToItem()));
+        items.AddRange(call.Tables.ServerRows<SongRival>(Rivals).Where(rival => rival.music == music).Select(rival => rival.ToItem(call.NowMs)));
         return [.. items.OrderByDescending(item => item.highscore)
             .ThenBy(item => item.updatedAt).ThenBy(item => item.objectID).Take(length)];
     }
 
-    /// <summary>A sample player's standing score on a song, in every season.</summary>
+    /// <summary>
+    /// A sample player's standing score on a song, in every season. Its time is given from the month's start, so early in a month it
+    /// can lie ahead of the clock: such a score counts as set now.
+    /// </summary>
     public sealed class SongRival
     {
         public long objectID { get; set; }
@@ -68,7 +71,7 @@ public static class SongRankingFiles
         public CardGrade grade { get; set; }
         public short level { get; set; }
 
-        public MusicRank.Item ToItem()
+        public MusicRank.Item ToItem(long nowMs)
         {
             var card = cardID > 0 ? new LeaderCard { cardID = cardID, grade = grade, level = level } : null;
             return new()
@@ -77,7 +80,7 @@ public static class SongRankingFiles
                 nickname = nickname,
                 profileCode = profileCode,
                 highscore = highscore,
-                updatedAt = updatedAt,
+                updatedAt = Math.Min(updatedAt, nowMs),
                 leaderCard = card,
                 cards = card is null ? null : [card],
             };

@@ -21,6 +21,18 @@ public sealed class LeagueTabTests : LeagueTest
             rankRangeMax = rangeMax,
         }));
 
+    // The star league's panel and week keep the numbers of their texts, which a server's text refers to; an empty day's name is the
+    // one that a season's best without a score shows too.
+    [Theory]
+    [InlineData(40103309, LocaleCodes.LIMELIGHT_LEAGUE_RANKING)]
+    [InlineData(40103310, LocaleCodes.LIMELIGHT_LEAGUE_100)]
+    [InlineData(40103311, LocaleCodes.LIMELIGHT_LEAGUE_TOTAL_SCORE)]
+    [InlineData(40103312, LocaleCodes.LIMELIGHT_LEAGUE_REWARD_INFO)]
+    [InlineData(40103313, LocaleCodes.LIMELIGHT_LEAGUE_TOP_7)]
+    [InlineData(40103331, LocaleCodes.NO_RANKING)]
+    [InlineData(40103332, LocaleCodes.NO_RECORD)]
+    public void The_star_league_weeks_texts_keep_their_numbers(int id, int code) => Assert.Equal(id, code);
+
     //  last charged      now               window ends
     [Theory]
     [InlineData("2026-06-09 23:50", "2026-06-10 00:00:01", "2026-06-14 00:00", true)]

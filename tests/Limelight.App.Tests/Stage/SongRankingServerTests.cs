@@ -68,6 +68,25 @@ public sealed class SongRankingServerTests : ServerTest
         Assert.False(ResultScene.IsWorldRecord(MusicControl.GetData(PaperComet)!, FirstClear, summary.List[0], record, TimeControl.CurrentTime));
     }
 
+    //  June  1 06:00 ... 2 09:00 ... 2 12:00 ... 5 06:00
+    //        Vesper      Starling    now         Tomo Reyes      the rivals' scores on the song, from the month's start
+    // On the 2nd a score given for the 5th is dated now: no date of the world records lies ahead of the clock, the earlier ones keep
+    // theirs, and every rival still stands in the month's season.
+    [Fact]
+    public void Early_in_a_month_no_rival_s_score_is_dated_after_the_moment_and_all_stay_in_the_season()
+    {
+        Server.Clock.MoveTo(new DateTime(2026, 6, 2, 12, 0, 0));
+        SignIn();
+        var season = RecordControl.GetCurrentWorldRecordCode();
+        var (now, ranking) = Server.Transact(call => (call.NowMs, SongRankingFiles.Ranking(call, season, PaperComet, 100)));
+        long DatedAt(string rival) => ranking.Single(item => item.nickname == rival).updatedAt;
+
+        Assert.All(ranking, item => Assert.InRange(item.updatedAt, ServerClock.ToMs(new DateTime(2026, 6, 1)), now));
+        Assert.Equal(now, DatedAt("Tomo Reyes"));
+        Assert.Equal(ServerClock.ToMs(new DateTime(2026, 6, 2, 9, 0, 0)), DatedAt("Starling"));
+        Assert.Equal(ServerClock.ToMs(new DateTime(2026, 6, 1, 6, 0, 0)), DatedAt("Vesper Kahn"));
+    }
+
     [Fact]
     public void A_ranking_that_cannot_be_had_comes_back_empty_and_keeps_nothing()
     {

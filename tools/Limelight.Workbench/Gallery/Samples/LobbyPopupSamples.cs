@@ -65,6 +65,30 @@ static class LobbyPopupSamples
         },
     });
 
+    /// <summary>A birthday's present: who is celebrated on which day, and the two rewards that the day holds.</summary>
+    [Sample(typeof(AttendanceRewardPopup))]
+    static void Birthday(AttendanceRewardPopup popup) => popup.Open(new AttendanceRewardPopup.Params
+    {
+        title = Text(LocaleCodes.ATTENDANCE_POP_TITLE),
+        message = Text(LocaleCodes.ATTENDANCE_ADDON_POP_REPLENISH_NOITEM),
+        btnOkText = Text(LocaleCodes.ATTENDANCE_POP_BTN_OK),
+        type = IconType.BIRTH_DAY,
+        itemCount = 2,
+        plusCount = 1,
+        celebrationTxt = Text(LocaleCodes.ATTENDANCE_BIRTHDAY_MESSAGE),
+        birthdayIconPath = Icon(215),
+        dayTxt = AttendanceAssist.BirthDayTxtFormat(new DateTime(2026, 12, 20)),
+        nameTxt = "Mirae",
+        rewardNameTxt = Text(LocaleCodes.ATTENDANCE_BIRTHDAY_PRESENT_MESSAGE),
+        calendarFunc = (cell, index) =>
+        {
+            var p = cell.GetParam();
+            (p.state, p.iconType) = (CalendarItemView.STATE.Reward, 0);
+            (p.iconDownloadPath, p.iconQuantity) = index == 0 ? (Icon(201), 50) : (Icon(203), 5);
+            return p;
+        },
+    });
+
     // The game's own texts, so that the popups show in the gallery's language.
     static string Text(int code, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(code), values);

@@ -59,7 +59,8 @@ static class StageRecordSamples
     [Sample(typeof(NewWorldRecordPopup))]
     static void BetweenSeasons(NewWorldRecordPopup popup) => popup.Open(new NewWorldRecordPopup.Params
     {
-        title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
+        icon = LocalePopupControl.Find(PopupCodes.WORLD_RECORDS)?.Icon,
+        title = LocalePopupControl.Find(PopupCodes.WORLD_RECORDS)?.Title,
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(1)!),
         worldRecordSeasonCodes = [-1],
         period = () => LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NO_SEASON),
@@ -128,7 +129,7 @@ static class StageRecordSamples
         return new()
         {
             rewardInfoTxt = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARD_INFO),
-            monthlyAchievementTxt = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MONTH_MUSIC),
+            monthlyAchievementTxt = LocaleControl.GetString(LocaleCodes.MY_RECORD_MONTHLY),
             monthlyAchievementValue = "4 / 12",
             rewardCount = rows.Count,
             rewardParam = rows,
@@ -137,13 +138,14 @@ static class StageRecordSamples
 
     static MyRecordInfoPopup.Params MyRecords() => new()
     {
-        title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_MY_RECORD),
+        icon = LocalePopupControl.Find(PopupCodes.MY_RECORDS)?.Icon,
+        title = LocalePopupControl.Find(PopupCodes.MY_RECORDS)?.Title,
         musicParam = MyRecordAlbumItemView.Params.Of(MusicControl.GetData(3)!),
         scoreTitle = LocaleControl.GetString(LocaleCodes.MY_RECORD_SCORE_TITLE),
         scoreValue = "600,000",
-        worldRecordText = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
+        worldRecordText = LocaleControl.GetString(LocaleCodes.MY_RECORD_WORLD_RECORD),
         rewardText = LocaleControl.GetString(LocaleCodes.MY_RECORD_REWARDS),
-        monthlyAchievementText = LocaleControl.GetString(LocaleCodes.WEEKLY_LEAGUE_MONTH_MUSIC),
+        monthlyAchievementText = LocaleControl.GetString(LocaleCodes.MY_RECORD_MONTHLY),
         achievementValue = "4 / 12",
         years = ["2025", "2026"],
         monthIndex = 5,
@@ -172,7 +174,8 @@ static class StageRecordSamples
         rows.AddRange(Enumerable.Range(0, 94).Select(_ => new WorldRecordItemCellView.Param { notAvailableText = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_EMPTY_PLACE) }));
         return new()
         {
-            title = LocaleControl.GetString(LocaleCodes.GUIDE_TAB_WORLD_RECORD),
+            icon = LocalePopupControl.Find(PopupCodes.WORLD_RECORDS)?.Icon,
+            title = LocalePopupControl.Find(PopupCodes.WORLD_RECORDS)?.Title,
             musicParam = MyRecordAlbumItemView.Params.Of(song),
             worldRecordSeasonCodes = [3, 1, 2],
             isPeriod = () => true,

@@ -41,7 +41,8 @@ static class StarLeagueSamples
         arenaParam = ArenaSamples.Member(),
     };
 
-    // The player's best scores of the three days played add up to their week's score and to their own row of the ranking.
+    // The player's best scores of the three days played, today's Wednesday the last, add up to their week's score and to their own row
+    // of the ranking.
     static readonly int[] DayBests = [680_230, 618_360, 554_350];
 
     static LimelightLeagueView.Params MidWeek()
@@ -65,7 +66,7 @@ static class StarLeagueSamples
                 ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = DayBests[day] }
                 : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
         }
-        Week(p, today: 3);
+        Week(p, today: 2);
         return p;
     }
 
@@ -120,6 +121,19 @@ static class StarLeagueSamples
 
     [Sample(SelectMusicView.StarTemplatePath, Needs = typeof(WithGame), Seconds = 1.5)]
     static void WeekSongs(GameDriver game) => OpenStarSongs(game);
+
+    /// <summary>Monday chosen on the week's Wednesday: a day gone by is paid for, and START shows its price with the currency.</summary>
+    [Sample(SelectMusicView.StarTemplatePath, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void PastDay(GameDriver game)
+    {
+        var scene = OpenStarSongs(game);
+        game.Tap("First");
+        SelectMusicSlotCellView? Monday() => scene.View!.SlotView.SceneObject.GetComponentsInChildren<SelectMusicSlotCellView>()
+            .FirstOrDefault(cell => cell.SceneObject.ActiveInHierarchy && cell.DataIndex == 0);
+        game.WaitUntil(() => Monday() is not null, what: "Monday in sight");
+        game.Tap(Monday()!.button);
+        game.WaitUntil(() => LimelightLeagueControl.SelectDay == 1, what: "Monday chosen");
+    }
 
     internal static SelectMusicStarScene OpenStarSongs(GameDriver game)
     {

@@ -18,7 +18,7 @@ public sealed class AttendanceBirthDayRewardView : View
                 Heading().Into(out view.name), Strong().Into(out view.celebration)).Gap(8),
             Caption().Tint(Palette.Gold).Into(out view.rewardName),
             Paragraph().Centred().Into(out view.message))
-        .Gap(6).Named("Birthday"));
+        .Gap(6).Align(Alignment.Center).Named("Birthday"));
 
     public void SetParams(AttendanceRewardPopup.Params p)
     {

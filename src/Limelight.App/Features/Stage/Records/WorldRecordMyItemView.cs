@@ -26,7 +26,7 @@ public sealed class WorldRecordMyItemView : View
         notAvailable.SceneObject.SetActive(!p.period);
         if (!p.period)
             return;
-        score.Text = p.score < 1 ? LocaleControl.GetString(LocaleCodes.WORLD_RECORD_NO_SCORE) : ((int)p.score).ToCommaSeparatedStringI(3);
+        score.Text = p.score < 1 ? LocaleControl.GetString(LocaleCodes.NO_RECORD) : ((int)p.score).ToCommaSeparatedStringI(3);
         rank.Text = p.rank == -1 ? "-" : (p.rank + 1).ToCommaSeparatedStringI(3);
     }
 

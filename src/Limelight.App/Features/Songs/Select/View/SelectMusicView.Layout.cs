@@ -124,9 +124,10 @@ public sealed partial class SelectMusicView
     static Node StartButton(SelectMusicView view) => Box(
             BigButton(default, view.OnStart).Named("Start").Into(out view.btnStart).Into(out view.startText),
             Photo(220, 56).Named("Autograph").Hidden().Into(out view.startAutograph),
-            Row(CashIcon(PopupRoot.ICON_DIAMOND, 22).Named("CostIcon").Into(out view.playCostIcon),
-                    Strong().Tint(Palette.Night).Named("CostText").Into(out view.playCostText),
+            // A price begins with spaces that leave the currency its room, so the icon lies over them, clear of the caption.
+            Box(Strong().Tint(Palette.Night).Named("CostText").Into(out view.playCostText),
+                    CashIcon(PopupRoot.ICON_DIAMOND, 22).Named("CostIcon").At(Anchor.Left, 0, 0).Into(out view.playCostIcon),
                     SpriteList("cash/" + PopupRoot.ICON_DIAMOND, "cash/" + PopupRoot.ICON_RHYTHM_POINT).Into(out view.playCostSprites))
-                .Gap(4).Named("Cost").At(Anchor.Right, -28, 0).Hidden())
+                .Named("Cost").At(Anchor.Right, -28, 0).Hidden())
         .Named("StartBase").Grow();
 }
