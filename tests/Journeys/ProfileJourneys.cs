@@ -101,7 +101,7 @@ public class ProfileJourneys
             var position = ProfileControl.Map.Values.Where(profile => profile.GroupCode == group)
                 .OrderBy(profile => profile.Index).ToList().FindIndex(profile => profile.Code == Senna);
             game.Tap(Target.Of<Button>(button => button.Name == $"{position}").In(profiles));
-            game.Tap(LocaleCodes.PROFILE_PURCHASE_POP_BTN);
+            game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
             game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
             game.Tap("Ok");
             game.WaitUntil(() => profiles.IsOpened && profiles.SceneObject.ActiveInHierarchy);

@@ -66,7 +66,7 @@ public partial class TranslationTests
     public void A_language_calls_the_lobby_by_one_word(string language)
     {
         string[] mayLeaveItOut =
-            ["NEW_INFO_POP_MAIN_BG", "NEW_INFO_POP_MAIN_BG_DEFAULT1", "NEW_INFO_POP_CHANGE_REPRESENT_BG", "NEW_INFO_POP_FAVORITE_BG_IMAGE"];
+            ["NEW_INFO_POP_MAIN_BG_DEFAULT1", "NEW_INFO_POP_CHANGE_REPRESENT_BG", "NEW_INFO_POP_FAVORITE_BG_IMAGE"];
         var english = Read("en");
         var translated = Read(language);
         var lobby = Stem(language, translated["RESULT_LOBBY"].Text);

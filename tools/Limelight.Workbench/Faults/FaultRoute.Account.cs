@@ -93,10 +93,10 @@ public sealed partial record FaultRoute
         var position = group.FindIndex(profile => profile.Price > 0 && !UserControl.IsOwnProfile(profile.Code));
         game.Tap(Target.Of<Button>(button => button.Name == $"{position}").In(pictures));
         // A purchase whose answer a fault cut off is owned already, and asks only to be worn.
-        game.WaitUntil(() => game.Sees(LocaleCodes.PROFILE_PURCHASE_POP_BTN) || Popup.Focused is ProfileEquipmentPopup, what: "the purchase");
-        if (game.Sees(LocaleCodes.PROFILE_PURCHASE_POP_BTN))
+        game.WaitUntil(() => game.Sees(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1) || Popup.Focused is ProfileEquipmentPopup, what: "the purchase");
+        if (game.Sees(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1))
         {
-            game.Tap(LocaleCodes.PROFILE_PURCHASE_POP_BTN);
+            game.Tap(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1);
             game.Tap(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1);
         }
         game.Tap("Ok");

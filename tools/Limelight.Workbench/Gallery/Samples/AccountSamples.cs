@@ -121,9 +121,9 @@ static class AccountSamples
         var profile = ProfileControl.Map.Values.First(row => row.SaleItem == 1);
         popup.Open(new ProfilePurchasePopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
-            message = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_MSG),
-            btnOkText = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_BTN),
+            title = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG),
+            btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1),
             btnCancelText = LocaleControl.GetString(LocaleCodes.NEW_GAME_NICKNAME_CONFIRM_POP_BTN2),
             artistName = profile.artistData?.Name,
             paymentType = profile.PaymentType,
@@ -135,7 +135,7 @@ static class AccountSamples
     [Sample(typeof(ProfilePurchaseCompletePopup), Seconds = 2)]
     static void Bought(ProfilePurchaseCompletePopup popup) => popup.Open(new ProfilePurchaseCompletePopup.Params
     {
-        title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
+        title = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_TITLE),
         btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1),
         message = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_MSG),
         profilePath = ProfileControl.Map.Values.First(row => row.SaleItem == 1).ProfileImagePath,

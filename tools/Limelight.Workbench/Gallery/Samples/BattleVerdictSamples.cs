@@ -36,7 +36,7 @@ static class BattleVerdictSamples
         popup.Open(new MusicBattleReversalPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
-            btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
+            btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_RANKING_REVERSAL_POP_BTN1),
             useBtnX = false,
             highItemParams = Row(11, "Nightowl", profiles[0], 15, 2, 6, mine: true),
             lowItemParams = Row(12, "Lemon Lou", profiles[1 % profiles.Count], 14, 3, 6, mine: false),

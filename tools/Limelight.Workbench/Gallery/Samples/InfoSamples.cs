@@ -105,13 +105,13 @@ static class InfoSamples
         var p = view.GetParam();
         (p.profilePath, p.nickname, p.isEditVisible, p.isLeagueVisible) = (ViewControl.ToProfilePath(1001), "Nightowl", true, true);
         (p.trophyIndex, p.className) = (3, LocaleControl.GetString(LocaleCodes.NAME_OF_GOLD2));
-        (p.statusTitle, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS), "Full combo hunting on Tidal. Add me for the weekly league!");
+        (p.statusTitle, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS_MESSAGE), "Full combo hunting on Tidal. Add me for the weekly league!");
         var leader = new InventoryControl.CardItem(CardControl.Find(10401)!, CardGrade.S, 4);
         (p.mainCardTitle, p.mainCardThemeName, p.mainCardArtistName) =
-            (Text(LocaleCodes.NEW_INFO_POP_MAIN_CARD), leader.Card.Theme?.Name ?? "", leader.Card.Artist?.Name ?? "");
+            (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD), leader.Card.Theme?.Name ?? "", leader.Card.Artist?.Name ?? "");
         p.mainCardParams = ViewControl.GetLargeCardViewData(leader, leader.Card.Artist);
-        (p.mainBgTitle, p.mainBgImg) = (Text(LocaleCodes.NEW_INFO_POP_MAIN_BG), LobbyBgDataControl.Map.Values.First().BgImageLarge);
-        p.mainThemeTitle = Text(LocaleCodes.NEW_INFO_POP_MAIN_THEME);
+        (p.mainBgTitle, p.mainBgImg) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE), LobbyBgDataControl.Map.Values.First().BgImageLarge);
+        p.mainThemeTitle = Text(LocaleCodes.NEW_INFO_POP_FAVORITE_THEME);
         int[] theme = [10101, 10201, 10301, 10501];
         p.mainThemeCardList = [.. theme.Select((code, i) => new InventoryControl.CardItem(CardControl.Find(code)!, (CardGrade)(i % 4 + 1), (short)(i + 2)))
             .Select(card => ViewControl.GetSmallCardViewData(card, card.Card.Artist, false))];
@@ -125,21 +125,21 @@ static class InfoSamples
     {
         var p = view.GetParam();
         (p.cardbookTitle, p.cardbookBtnText, p.cardbookGroupName) =
-            (Text(LocaleCodes.NEW_INFO_POP_CARDBOOK), Text(LocaleCodes.NEW_INFO_POP_CARDBOOK_BUTTON), "Halcyon Five");
+            (Text(LocaleCodes.NEW_INFO_POP_BEST_CARDBOOK), Text(LocaleCodes.INFO_POP_BTN_CARD_BOOK), "Halcyon Five");
         p.cardbookParam = new() { grade = (int)CardGrade.A, level = 3, gauge = 0.6f };
         var best = new InventoryControl.CardItem(CardControl.Find(20301)!, CardGrade.A, 3);
         (p.bestCardTitle, p.bestCardArtistName, p.bestCardThemeName) =
-            (Text(LocaleCodes.NEW_INFO_POP_BEST_CARD), best.Card.Artist?.Name ?? "", best.Card.Theme?.Name ?? "");
+            (Text(LocaleCodes.NEW_INFO_POP_WEEKLY_LIMELIGHT), best.Card.Artist?.Name ?? "", best.Card.Theme?.Name ?? "");
         p.bestCardViewParams = ViewControl.GetSmallCardViewData(best, best.Card.Artist, false);
         var (top, most) = (MusicControl.GetData(3)!, MusicControl.GetData(1)!);
         (p.highScoreTitle, p.highScore, p.highScoreGroupName, p.highScoreMusicName, p.highScoreAlbumPath) =
-            (Text(LocaleCodes.NEW_INFO_POP_HIGH_SCORE), 948_310.ToCommaSeparatedStringI(3), top.DisplayGroupName, top.MusicName, top.AlbumImagePath);
+            (Text(LocaleCodes.NEW_INFO_POP_WEEKLY_HIGHSCORE_MUSIC), 948_310.ToCommaSeparatedStringI(3), top.DisplayGroupName, top.MusicName, top.AlbumImagePath);
         (p.mostPlayTitle, p.mostPlayCount, p.mostPlayGroupName, p.mostPlayMusicName, p.mostPlayAlbumPath) =
-            (Text(LocaleCodes.NEW_INFO_POP_MOST_PLAY), "23", most.DisplayGroupName, most.MusicName, most.AlbumImagePath);
-        (p.monthAllSPerpectTitle, p.monthAllSPerpectCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_ALL_PERFECT), "2");
-        (p.monthPlayCountTitle, p.monthPlayCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_PLAY), "118");
-        (p.monthMyRecordCountTitle, p.monthMyRecordCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_RECORD), "9");
-        (p.monthAttendCountTitle, p.monthAttendCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_ATTEND), "17");
+            (Text(LocaleCodes.NEW_INFO_POP_WEEKLY_MOST_PLAY_MUSIC), "23", most.DisplayGroupName, most.MusicName, most.AlbumImagePath);
+        (p.monthAllSPerpectTitle, p.monthAllSPerpectCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_ALL_S_PERPECT_MUSIC), "2");
+        (p.monthPlayCountTitle, p.monthPlayCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_PLAY_COUNT), "118");
+        (p.monthMyRecordCountTitle, p.monthMyRecordCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_MY_RECORD_COUNT), "9");
+        (p.monthAttendCountTitle, p.monthAttendCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_ATTENDANCE_COUNT), "17");
         view.Refresh(p);
     }
 

@@ -23,7 +23,7 @@ static class LeagueRankingSamples
     {
         icon = "League",
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
+        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_RANKING_REVERSAL_POP_BTN1),
         highItemParams = Row(Me - 1, RankingItem.Place.ChangeRank, RankingItem.Type.Promote, Me),
         lowItemParams = Row(Me, RankingItem.Place.ChangeRank, RankingItem.Type.Degrade, Me - 1),
     });
@@ -78,7 +78,7 @@ static class LeagueRankingSamples
         {
             icon = "League",
             title = LocaleControl.GetString(LocaleCodes.LEAGUE_RANKING_POP_TITLE),
-            btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
+            btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_RANKING_REVERSAL_POP_BTN1),
             useBtnX = true,
             trophyIndex = (int)Class,
             className = info.ClassName,
@@ -117,7 +117,7 @@ static class LeagueRankingSamples
     {
         icon = "League",
         title = LocaleControl.GetString(LocaleCodes.LEAGUE_RESULT_POP_TITLE),
-        btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
+        btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_RANKING_REVERSAL_POP_BTN1),
         profilePath = ViewControl.ToProfilePath(1001 + Me),
         nickname = names[Me],
         rank = place,

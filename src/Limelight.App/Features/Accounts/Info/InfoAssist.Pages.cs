@@ -27,21 +27,21 @@ public sealed partial class InfoAssist
         (p.isEditVisible, p.isLeagueVisible) = (true, true);
         p.trophyIndex = (int)LeagueControl.LeagueClass;
         p.useTrophyLight = p.trophyIndex > LightFromClass;
-        (p.className, p.isArena, p.arenaEnterText) = (LeagueControl.ClassName, UserControl.IsArenaEntered, Text(LocaleCodes.NEW_INFO_POP_ARENA));
-        (p.statusTitle, p.statusDefault, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS),
+        (p.className, p.isArena, p.arenaEnterText) = (LeagueControl.ClassName, UserControl.IsArenaEntered, Text(LocaleCodes.POPUP_USER_INFO_ARENA_ENTER_STATE_TEXT));
+        (p.statusTitle, p.statusDefault, p.statusDesc) = (Text(LocaleCodes.NEW_INFO_POP_STATUS_MESSAGE),
             Lines(LocaleCodes.NEW_INFO_POP_STATUS_DEFAULT1, LocaleCodes.NEW_INFO_POP_STATUS_DEFAULT2), UserControl.StatusMessage);
-        (p.mainCardTitle, p.mainCardDefault) = (Text(LocaleCodes.NEW_INFO_POP_MAIN_CARD),
+        (p.mainCardTitle, p.mainCardDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_CARD),
             Lines(LocaleCodes.NEW_INFO_POP_MAIN_CARD_DEFAULT1, LocaleCodes.NEW_INFO_POP_MAIN_CARD_DEFAULT2));
         if (InventoryControl.FindToCardItem(UserControl.LeaderCard) is { } leader && leader.Card.GroupCode != NotAvailableGroupCode)
         {
             (p.mainCardThemeName, p.mainCardArtistName) = (leader.Card.Theme?.Name ?? "", leader.Card.Artist?.Name ?? "");
             p.mainCardParams = ViewControl.GetLargeCardViewData(leader, leader.Card.Artist);
         }
-        (p.mainBgTitle, p.mainBgDefault) = (Text(LocaleCodes.NEW_INFO_POP_MAIN_BG),
+        (p.mainBgTitle, p.mainBgDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_BG_IMAGE),
             Lines(LocaleCodes.NEW_INFO_POP_MAIN_BG_DEFAULT1, LocaleCodes.NEW_INFO_POP_MAIN_BG_DEFAULT2));
         if (LobbyBgDataControl.Find(UserControl.LeaderBackground) is { } background && background.GroupID != NotAvailableGroupCode)
             p.mainBgImg = background.BgImageLarge;
-        (p.mainThemeTitle, p.mainThemeDefault) = (Text(LocaleCodes.NEW_INFO_POP_MAIN_THEME),
+        (p.mainThemeTitle, p.mainThemeDefault) = (Text(LocaleCodes.NEW_INFO_POP_FAVORITE_THEME),
             Lines(LocaleCodes.NEW_INFO_POP_MAIN_THEME_DEFAULT1, LocaleCodes.NEW_INFO_POP_MAIN_THEME_DEFAULT2));
         p.mainThemeCardList = ThemeCards(UserControl.LeaderTheme);
         p.topInfoColor = ColorOf(UserControl.InfoPopupTopColor);
@@ -80,22 +80,22 @@ public sealed partial class InfoAssist
     {
         var p = view.GetParam();
         FillCardBook(p);
-        (p.bestCardTitle, p.highScoreTitle, p.highScore) = (Text(LocaleCodes.NEW_INFO_POP_BEST_CARD), Text(LocaleCodes.NEW_INFO_POP_HIGH_SCORE), "-");
+        (p.bestCardTitle, p.highScoreTitle, p.highScore) = (Text(LocaleCodes.NEW_INFO_POP_WEEKLY_LIMELIGHT), Text(LocaleCodes.NEW_INFO_POP_WEEKLY_HIGHSCORE_MUSIC), "-");
         FillBestOfTheWeek(p);
-        (p.mostPlayTitle, p.mostPlayCount) = (Text(LocaleCodes.NEW_INFO_POP_MOST_PLAY), Count(UserControl.WeeklyMostPlayMusicCount));
+        (p.mostPlayTitle, p.mostPlayCount) = (Text(LocaleCodes.NEW_INFO_POP_WEEKLY_MOST_PLAY_MUSIC), Count(UserControl.WeeklyMostPlayMusicCount));
         if (MusicControl.GetData(UserControl.WeeklyMostPlayMusicCode) is { } song)
             (p.mostPlayGroupName, p.mostPlayMusicName, p.mostPlayAlbumPath) = (song.DisplayGroupName, song.MusicName, song.AlbumImagePath);
-        (p.monthAllSPerpectTitle, p.monthAllSPerpectCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_ALL_PERFECT),
+        (p.monthAllSPerpectTitle, p.monthAllSPerpectCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_ALL_S_PERPECT_MUSIC),
             Count(UserControl.MonthlyAllSuperPerpectMusicCount));
-        (p.monthPlayCountTitle, p.monthPlayCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_PLAY), Count(UserControl.MonthlyPlayCount));
-        (p.monthMyRecordCountTitle, p.monthMyRecordCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_RECORD), Count(UserControl.MonthlyMyRecordCount));
-        (p.monthAttendCountTitle, p.monthAttendCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTH_ATTEND), Count(UserControl.MonthlyAttendanceCount));
+        (p.monthPlayCountTitle, p.monthPlayCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_PLAY_COUNT), Count(UserControl.MonthlyPlayCount));
+        (p.monthMyRecordCountTitle, p.monthMyRecordCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_MY_RECORD_COUNT), Count(UserControl.MonthlyMyRecordCount));
+        (p.monthAttendCountTitle, p.monthAttendCount) = (Text(LocaleCodes.NEW_INFO_POP_MONTHLY_ATTENDANCE_COUNT), Count(UserControl.MonthlyAttendanceCount));
         return InfoStatisticsParams = p;
     }
 
     static void FillCardBook(InfoStatisticsView.Params p)
     {
-        (p.cardbookTitle, p.cardbookBtnText) = (Text(LocaleCodes.NEW_INFO_POP_CARDBOOK), Text(LocaleCodes.NEW_INFO_POP_CARDBOOK_BUTTON));
+        (p.cardbookTitle, p.cardbookBtnText) = (Text(LocaleCodes.NEW_INFO_POP_BEST_CARDBOOK), Text(LocaleCodes.INFO_POP_BTN_CARD_BOOK));
         if (CardBookControl.MyInfo is not { } book)
             return;
         if (book.BestCardBook is { } best)

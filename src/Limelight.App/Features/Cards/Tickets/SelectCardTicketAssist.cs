@@ -55,12 +55,12 @@ public sealed class SelectCardTicketAssist
         cardDataList.Clear();
         var p = new SpecialCardTicketPopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_ICON),
+            icon = LocaleControl.GetString(LocaleCodes.BLUETOOTH_SETTING__ICON),
             title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE),
             message = string.Format(CultureInfo.InvariantCulture, LocaleControl.GetString(kind == PaymentCategory.SELECT_GROUP
                 ? LocaleCodes.SELECT_CARD_GROUP_POPUP_MSG : LocaleCodes.SELECT_CARD_ARTIST_POPUP_MSG), used),
-            btnOkText = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_OK),
-            btnCancelText = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_CANCEL),
+            btnOkText = LocaleControl.GetString(LocaleCodes.BLUETOOTH_SETTING_OK),
+            btnCancelText = LocaleControl.GetString(LocaleCodes.BLUETOOTH_SETTING_CANCEL),
             ticketCount = tickets.ToString(CultureInfo.InvariantCulture),
             emblemImagePath = group.GroupEmblemPath,
             groupName = group.ProfileGroupName,
@@ -80,7 +80,7 @@ public sealed class SelectCardTicketAssist
         {
             ViewControl.OpenNoticePopup(new Popup.Params
             {
-                icon = LocaleControl.GetString(LocaleCodes.SELECT_CARD_TICKET_POP_ICON),
+                icon = LocaleControl.GetString(LocaleCodes.BLUETOOTH_SETTING__ICON),
                 title = LocaleControl.GetString(LocaleCodes.ATTENDANCE_NOTICE_ERROR_TITLE),
                 message = LocaleControl.GetString(LocaleCodes.SELECT_CARD_NO_COUNT_MSG),
                 btnOkText = LocaleControl.GetString(LocaleCodes.EQUIP_SLOT_EXCESS_POP_BTN1),

@@ -104,7 +104,7 @@ public static partial class ViewControl
             {
                 icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_ICON),
                 title = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_TITLE),
-                btnOkText = LocaleControl.GetString(LocaleCodes.LEAGUE_REVERSAL_POP_BTN1),
+                btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_RANKING_REVERSAL_POP_BTN1),
                 highItemParams =
                     GetRankingItemViewData(mine, RankingItem.Place.ChangeRank, null, RankingItem.Type.Promote, null, true, false, false),
                 lowItemParams =

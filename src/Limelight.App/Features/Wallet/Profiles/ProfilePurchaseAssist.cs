@@ -46,10 +46,10 @@ public sealed class ProfilePurchaseAssist
 
         var parameters = new ProfilePurchasePopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_ICON),
-            title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
-            message = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_MSG),
-            btnOkText = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_BTN),
+            icon = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_TITLE),
+            message = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG),
+            btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_CONFIRM_POP_BTN1),
             groupName = GroupControl.Find(profile.GroupCode)?.Name,
             artistName = ArtistControl.Find(profile.ArtistCode)?.Name,
             paymentType = profile.PaymentType,
@@ -125,8 +125,8 @@ public sealed class ProfilePurchaseAssist
     {
         var parameters = new ProfilePurchaseCompletePopup.Params
         {
-            icon = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_ICON),
-            title = LocaleControl.GetString(LocaleCodes.PROFILE_PURCHASE_POP_TITLE),
+            icon = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_ICON),
+            title = LocaleControl.GetString(LocaleCodes.STORE_BUY_POP_TITLE),
             btnOkText = LocaleControl.GetString(LocaleCodes.STORE_BUY_SUCCEED_POP_BTN1),
             profilePath = profile.ProfileImagePath,
         };
