@@ -211,6 +211,28 @@ public sealed class SocketConformanceTests : IDisposable
         }
     }
 
+    // A client that switches without a probe while its poll still waits no longer reads that poll: the poll is answered at once
+    // with nothing for the client (the reference closes that transport, the local server sends a noop), and what the server sends
+    // after the switch goes over the socket.
+    [NodeFact]
+    public void A_switch_without_a_probe_answers_the_waiting_poll_at_once_and_sends_the_rest_over_the_socket()
+    {
+        using var reference = new NodePeer("battle-server.js");
+        foreach (string endpoint in Endpoints(reference))
+        {
+            string session = Connected(endpoint);
+            var waiting = http.GetStringAsync(session);
+            Thread.Sleep(200);
+            using var socket = new RawSocket(endpoint, SidOf(session));
+            socket.Send("5");
+
+            Assert.True(waiting.Wait(TimeSpan.FromSeconds(5)), $"{endpoint}: the waiting poll was not answered at the switch");
+            Assert.Contains(waiting.Result, new[] { "1", "6" });
+            socket.Send("42[\"join\",7]");
+            Assert.Equal((endpoint, true), (endpoint, socket.Receive().StartsWith("42[\"reject\"", StringComparison.Ordinal)));
+        }
+    }
+
     // A polling session that has joined the root namespace.
     string Connected(string endpoint)
     {

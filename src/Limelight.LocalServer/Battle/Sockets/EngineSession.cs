@@ -23,6 +23,8 @@ public sealed class EngineSession
     readonly CancellationTokenSource dropping = new();
     CancellationTokenSource releasing = new();
     int isPolling, isClosed, isUpgrading, isDiscarding;
+    // Held while a poll takes packets and while the switch hands the queue to the WebSocket, so that no poll takes one after it.
+    readonly Lock taking = new();
     long lastHeardMs;
     WebSocketCloseStatus closeStatus = WebSocketCloseStatus.Empty;
 
@@ -165,12 +167,16 @@ public sealed class EngineSession
         {
             return packets;
         }
-        while (outgoing.Reader.TryPeek(out var packet) && (packet != Close.ToString() || packets.Count == 0))
+        lock (taking)
         {
-            outgoing.Reader.TryRead(out _);
-            packets.Add(packet);
-            if (packet == Close.ToString())
-                break;
+            // Once the client has switched, the queue is the WebSocket's: a poll that still waited takes none of it.
+            while (!IsUpgraded && outgoing.Reader.TryPeek(out var packet) && (packet != Close.ToString() || packets.Count == 0))
+            {
+                outgoing.Reader.TryRead(out _);
+                packets.Add(packet);
+                if (packet == Close.ToString())
+                    break;
+            }
         }
         return packets;
     }
@@ -248,7 +254,10 @@ public sealed class EngineSession
             GoOnPolling();
             return;
         }
-        IsUpgraded = true;
+        lock (taking)
+            IsUpgraded = true;
+        // A client that switched without a probe may still have a poll waiting, which it no longer reads: it is answered at once.
+        Volatile.Read(ref releasing).Cancel();
         await Run(socket, aborted);
     }
 
