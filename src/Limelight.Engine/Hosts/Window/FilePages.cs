@@ -10,8 +10,9 @@ namespace Limelight.Engine;
 /// The pages of the program's files that the game holds in its memory: the runtime's, the game's and the libraries' code, and the
 /// assemblies' metadata, some 120 MB after the first screens. Most of it runs or is read once, as the game or its local server starts
 /// or as a screen opens for the first time, and would stay for as long as the game runs. The game lets go of every such page that it
-/// never wrote where it waits anyway, and a page that it reads again comes back by itself, from the system's file cache rather than
-/// the disk: a screen takes back about 50 MB within a few frames, and a play about 15 MB over its length.
+/// never wrote where it waits anyway, and now and then on a worker while a song plays, and a page that it reads again comes back by
+/// itself, from the system's file cache rather than the disk: a screen takes back about 50 MB within a few frames, and a song about
+/// 40 MB within a second or two of each release.
 /// </summary>
 static partial class FilePages
 {
