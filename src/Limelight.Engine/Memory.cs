@@ -21,6 +21,9 @@ public static partial class Memory
 
     static bool canTrimNative = OperatingSystem.IsLinux();
 
+    // Whether a worker is letting go of the file pages (1) or not (0).
+    static int isReleasingAside;
+
     /// <summary>
     /// Collects everything, compacts the large arrays, hands the emptied parts of the managed heap back, and asks the native allocator
     /// to do the same; then lets go of the program's file pages (<see cref="ReleaseFilePages"/>). It takes a good part of a frame: call
@@ -64,6 +67,19 @@ public static partial class Memory
     }
 
     /// <summary>
+    /// Lets go of the program's file pages as <see cref="ReleaseFilePages"/> does, but on a worker, so that no frame waits for it: for a
+    /// play, which runs for minutes without a screen to wait on. A call while one is under way does nothing. The graphics driver's
+    /// compiler stays in the system's file cache, since the play may still meet a way of drawing that it has not drawn yet, and the
+    /// native heap is left as it is: trimming it would hold its lock against the frame's own allocations.
+    /// </summary>
+    public static void ReleaseFilePagesAside()
+    {
+        if (!FilePages.LetsGo || Interlocked.Exchange(ref isReleasingAside, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(AsideRelease.Instance, preferLocal: false);
+    }
+
+    /// <summary>
     /// Sets the native allocator up to keep little that it no longer uses; call it first thing, before the threads start. By itself the
     /// GNU C library raises the size that it maps on its own to that of each large block freed, after which pictures of that size stay in
     /// its heap for good, and it gives every busy thread a heap of its own.
@@ -95,6 +111,24 @@ public static partial class Memory
         {
             // Not the GNU C library: its allocator has no such call, and returns memory by itself or not at all.
             canTrimNative = false;
+        }
+    }
+
+    // One for all, so that a play's frame allocates nothing to start it.
+    sealed class AsideRelease : IThreadPoolWorkItem
+    {
+        public static readonly AsideRelease Instance = new();
+
+        public void Execute()
+        {
+            try
+            {
+                FilePages.LetGo(isCompiling: true);
+            }
+            finally
+            {
+                Volatile.Write(ref isReleasingAside, 0);
+            }
         }
     }
 

@@ -95,6 +95,28 @@ public partial class FilePagesTests
         }
     }
 
+    // A play lets go while it runs, and a collection in its frames would be felt: the process's map, here of some thousand lines, is
+    // not read into strings.
+    [Fact]
+    public void Letting_go_allocates_next_to_nothing()
+    {
+        try
+        {
+            FilePages.LetsGo = true;
+            FilePages.LetGo();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            FilePages.LetGo();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.True(File.ReadAllLines("/proc/self/maps").Length > 300, "the map is too short to show it");
+            Assert.InRange(allocated, 0, 16 * 1024);
+        }
+        finally
+        {
+            FilePages.LetsGo = false;
+        }
+    }
+
     static nint Start(MemoryMappedViewAccessor view) => view.SafeMemoryMappedViewHandle.DangerousGetHandle() + (nint)view.PointerOffset;
 
     static byte[] Bytes(nint start, int length)

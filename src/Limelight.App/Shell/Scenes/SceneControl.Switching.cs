@@ -131,6 +131,10 @@ public static partial class SceneControl
         if ((SceneObject = SceneObject.Find(SceneName[(int)SceneId])) is not { } root)
             return;
 
+        // Loading the template ran its layout's code, which the opening does not run again: its pages go before the scene's views and
+        // calls add their own.
+        Memory.ReleaseFilePages();
+
         if (IsHideScene)
             BranticExtension.HideTransform(root.Transform);
         var (mainView, sceneView) = (root.GetComponent<MainView>(), root.GetComponent<SceneView>());
