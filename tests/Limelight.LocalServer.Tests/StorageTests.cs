@@ -14,7 +14,8 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    public static TheoryData<string> Damages => ["truncated", "garbled", "emptied"];
+    // Besides bit rot, a sound SQLite file that is not the server's: its table of another shape, or another program's tables.
+    public static TheoryData<string> Damages => ["truncated", "garbled", "emptied", "reshaped", "foreign"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -104,6 +105,17 @@ public sealed class StorageTests : IDisposable
 
     static void Damage(string file, string damage)
     {
+        if (damage is "reshaped" or "foreign")
+        {
+            File.Delete(file);
+            using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+            other.Open();
+            using var create = new Microsoft.Data.Sqlite.SqliteCommand(damage == "reshaped"
+                ? "CREATE TABLE documents (kind TEXT, key TEXT, owner INTEGER, body TEXT); INSERT INTO documents VALUES ('a', 'b', 0, '{}');"
+                : "CREATE TABLE scores (name TEXT, points INTEGER); INSERT INTO scores VALUES ('a', 1);", other);
+            create.ExecuteNonQuery();
+            return;
+        }
         var bytes = File.ReadAllBytes(file);
         switch (damage)
         {

@@ -105,7 +105,7 @@ sealed class Database : IDisposable
 
     string? CheckOrRestore(DateTime utcNow)
     {
-        if (!File.Exists(path) || IsSound(path) && !(HoldsNothing(path) && File.Exists(CopyPath) && !HoldsNothing(CopyPath)))
+        if (!File.Exists(path) || IsSound(path) && !(HoldsNothing(path) && File.Exists(CopyPath) && IsSound(CopyPath) && !HoldsNothing(CopyPath)))
             return null;
 
         string damaged = string.Create(CultureInfo.InvariantCulture, $"{path}.damaged-{utcNow:yyyyMMdd-HHmmss}");
@@ -126,6 +126,8 @@ sealed class Database : IDisposable
             + $"The damaged file was kept as {Path.GetFileName(damaged)}.";
     }
 
+    // A file that passes SQLite's own check, and whose tables, where it has them, are the server's: another program's database, or
+    // one whose table lost a column, opens but holds nothing that the server could read.
     static bool IsSound(string file)
     {
         try
@@ -134,12 +136,41 @@ sealed class Database : IDisposable
                 new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
             opened.Open();
             using var check = new SqliteCommand("PRAGMA integrity_check", opened);
-            return check.ExecuteScalar() as string == "ok";
+            return check.ExecuteScalar() as string == "ok" && IsTheServers(opened);
         }
         catch (SqliteException)
         {
             return false;
         }
+    }
+
+    static readonly Dictionary<string, string[]> Columns = new()
+    {
+        ["documents"] = ["kind", "key", "owner", "json"],
+        ["replies"] = ["call", "body", "reply", "until"],
+    };
+
+    // No tables at all is a file that a first start left before it wrote any.
+    static bool IsTheServers(SqliteConnection opened)
+    {
+        using var tables = new SqliteCommand("SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite_%'", opened);
+        List<string> names = [];
+        using (var rows = tables.ExecuteReader())
+            while (rows.Read())
+                names.Add(rows.GetString(0));
+        if (names.Count > 0 && !names.Contains("documents"))
+            return false;
+        foreach (var (table, needed) in Columns.Where(table => names.Contains(table.Key)))
+        {
+            using var info = new SqliteCommand($"SELECT name FROM pragma_table_info('{table}')", opened);
+            HashSet<string> has = [];
+            using (var rows = info.ExecuteReader())
+                while (rows.Read())
+                    has.Add(rows.GetString(0));
+            if (!needed.All(has.Contains))
+                return false;
+        }
+        return true;
     }
 
     // An empty file is a sound database, but one that has lost every player.
