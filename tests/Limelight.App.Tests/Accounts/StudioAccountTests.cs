@@ -105,7 +105,7 @@ public sealed class StudioAccountTests : ServerTest
     string MailPage()
     {
         using var http = new HttpClient();
-        using var reply = http.Send(new HttpRequestMessage(HttpMethod.Get, Server.Address + "/v1/mail"));
+        using var reply = http.Send(new HttpRequestMessage(HttpMethod.Get, Server.Service<StudioMailbox.Page>().Address));
         return new StreamReader(reply.Content.ReadAsStream()).ReadToEnd();
     }
 

@@ -15,7 +15,7 @@ public sealed partial class GameDriver
     public string ReadStudioMail()
     {
         using var http = new HttpClient();
-        return http.GetStringAsync(Server.Address + "/v1/mail").GetAwaiter().GetResult();
+        return http.GetStringAsync(Server.Service<LocalServer.StudioMailbox.Page>().Address).GetAwaiter().GetResult();
     }
 
     /// <summary>The newest code that the service mailed.</summary>

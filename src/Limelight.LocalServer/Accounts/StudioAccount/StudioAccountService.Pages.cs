@@ -5,12 +5,14 @@ using Microsoft.AspNetCore.Http;
 
 namespace Limelight.LocalServer;
 
-// The pages of the service: the mailbox and the new password, for this machine alone, and the player's games.
+// The pages of the service: the mailbox, for this machine and the mailbox's key alone, the new password, for this machine and the
+// mailed ticket alone, and the player's games.
 public static partial class StudioAccountService
 {
     static void MapPages(WebApplication app, GameServer server)
     {
-        app.MapGet("/v1/mail", (HttpContext http) => !IsLocal(http) ? Results.NotFound() : Page("Mail", server.Transact(call =>
+        app.MapGet("/v1/mail", (HttpContext http) => !IsLocal(http) || !server.Service<StudioMailbox.Page>().Opens(Query(http, "key"))
+            ? Results.NotFound() : Page("Mail", server.Transact(call =>
             string.Join("", call.Shared<StudioMailbox>().Mails.AsEnumerable().Reverse().Select(mail => (mail, Shown: mail.Shown(call)))
                 .Select(mail => $"<article><h2>{Html(mail.mail.Subject)}</h2><p>To {Html(mail.mail.To)}</p>"
                     + $"<p>{Html(mail.Shown.Body).Replace("\n", "<br>")}</p>" + (mail.Shown.Link.Length > 0

@@ -10,7 +10,7 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// The studio's own sign-in service, at the paths the game's client calls: accounts of an id and a password with a confirmed e-mail,
-/// and tokens that run out and are renewed. Its mail is kept for a page that only this machine can open.
+/// and tokens that run out and are renewed. Its mail is kept for a page that only this machine can open, with the mailbox's key.
 /// </summary>
 public static partial class StudioAccountService
 {
@@ -49,7 +49,7 @@ public static partial class StudioAccountService
         app.MapGet("/v1/user", Route(http => Answer(http, server, credential, _ => User(Query(http, "access_token")))));
         app.MapGet("/v1/find/id", Route(http => Answer(http, server, credential, _ => FindId(Query(http, "email")))));
         app.MapGet("/v1/find/pwd", Route(http =>
-            Answer(http, server, credential, _ => FindPassword(Query(http, "email"), ServiceAddress(http)))));
+            Answer(http, server, credential, _ => FindPassword(Query(http, "email"), server.Address))));
         MapPages(app, server);
     }
 
@@ -305,8 +305,6 @@ public static partial class StudioAccountService
             $"{service}/v1/reset?ticket={StudioMailbox.Secret}", secret: ticket);
         return new Reply(Code.OK);
     };
-
-    static string ServiceAddress(HttpContext http) => $"{http.Request.Scheme}://{http.Request.Host}";
 
     static bool IsLocal(HttpContext http) => http.Connection.RemoteIpAddress is { } address && IPAddress.IsLoopback(address);
 }
