@@ -21,9 +21,11 @@ public sealed class CallTests : IDisposable
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     readonly ConcurrentQueue<string> errors = [];
     readonly GameServer server;
+    TimeSpan clockShift;
 
     public CallTests() => server = GameServer.Start(new ServerOptions
     {
+        UtcNow = () => DateTime.UtcNow + clockShift,
         DataDirectory = folder,
         PayloadKey = Key,
         TableKey = Key,
@@ -182,6 +184,40 @@ public sealed class CallTests : IDisposable
         foreach (var name in new[] { "server.db", "server.db.backup" })
             Assert.DoesNotContain(OlderRow, Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(folder, name))));
     }
+
+    // What every caller leaves behind, a kept reply or a ticket of the queue in front of sign-in, goes once it can no longer be used,
+    // while the server runs: a flood of calls or of tickets a day ago leaves nothing today.
+    [Fact]
+    public void Kept_replies_and_queue_tickets_run_out_while_the_server_runs()
+    {
+        long Rows(string where) => server.Transact(call => (long)Sql(call, $"SELECT COUNT(*) FROM replies {where}").ExecuteScalar()!);
+        server.Transact(call =>
+        {
+            for (int row = 0; row < 500; row++)
+                Sql(call, $"INSERT INTO replies VALUES ('old-{row}', 'body', 'reply', {(DateTime.UtcNow - TimeSpan.FromMinutes(1)).Ticks})").ExecuteNonQuery();
+        });
+        Assert.Equal(500, Rows($"WHERE until < {DateTime.UtcNow.Ticks}"));
+
+        Assert.Equal(ResponseCode.OK, Code("Platform.getTimestamp", ""));
+
+        Assert.Equal(0, Rows($"WHERE until < {DateTime.UtcNow.Ticks}"));
+        Assert.Equal(1, Rows(""));
+
+        long Enter()
+        {
+            using var reply = http.Send(new HttpRequestMessage(HttpMethod.Post, server.Address + "/queue/login/enter"));
+            return (long)JObject.Parse(new StreamReader(reply.Content.ReadAsStream()).ReadToEnd())["count"]!;
+        }
+        for (int ticket = 0; ticket < 50; ticket++)
+            Assert.Equal(ticket, Enter());
+        clockShift = LoginQueue.TicketLife + TimeSpan.FromSeconds(1);
+
+        Assert.Equal(0, Enter());
+        Assert.Single(server.Service<LoginQueue>().Waiting);
+    }
+
+    static Microsoft.Data.Sqlite.SqliteCommand Sql(AnonymousCall call, string text) =>
+        new(text, call.Documents.Transaction.Connection, call.Documents.Transaction);
 
     static List<string[]> StoredRows(string file)
     {

@@ -5,11 +5,16 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// The queue in front of sign-in. One machine never has a crowd, so a ticket lets the player in at once unless a test sets a wait,
-/// or has the queue refuse everybody as an overloaded one would.
+/// or has the queue refuse everybody as an overloaded one would. A ticket that is never handed back runs out after its wait.
 /// </summary>
 public sealed class LoginQueue(GameServer server)
 {
+    /// <summary>How long a ticket stays in the queue after its wait, for a player who never said that they left.</summary>
+    public static readonly TimeSpan TicketLife = TimeSpan.FromMinutes(5);
+
     readonly HashSet<ulong> waiting = [];
+    // The tickets in the order of their entry, with the moment each runs out.
+    readonly Queue<(ulong Ticket, DateTime Until)> entered = [];
 
     /// <summary>The server whose players queue here.</summary>
     public GameServer Server => server;
@@ -41,7 +46,11 @@ public sealed class LoginQueue(GameServer server)
         {
             if (Overloaded is { } status)
                 return Results.StatusCode(status);
+            var now = server.Options.UtcNow();
+            while (entered.TryPeek(out var first) && (first.Until <= now || !waiting.Contains(first.Ticket)))
+                waiting.Remove(entered.Dequeue().Ticket);
             waiting.Add(++lastTicket);
+            entered.Enqueue((lastTicket, now + TimeSpan.FromMilliseconds(WaitMilliseconds) + TicketLife));
             return Results.Json(new { id = lastTicket, wait_milliseconds = WaitMilliseconds, count = waiting.Count - 1 });
         }
     }

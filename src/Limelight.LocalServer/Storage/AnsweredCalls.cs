@@ -10,7 +10,8 @@ namespace Limelight.LocalServer;
 /// A reply can carry a password or a token, so it is sealed with a key drawn from the vector and the call's body together, and
 /// neither is kept: a row is found by a digest of the vector. Many bodies can be rebuilt by anyone who has the game's key and the
 /// vector (a call with no values, say), but the vector is sixteen random letters that only the call itself carries, so only the call
-/// that came can open its reply again, and the files and their copies hold nothing that the game's own key opens.
+/// that came can open its reply again, and the files and their copies hold nothing that the game's own key opens. A reply goes once
+/// its call can no longer be taken.
 /// </summary>
 static class AnsweredCalls
 {
@@ -21,6 +22,7 @@ static class AnsweredCalls
             reply TEXT NOT NULL,
             until INTEGER NOT NULL
         );
+        CREATE INDEX IF NOT EXISTS replies_until ON replies (until);
         """;
 
     public static (string BodyHash, string Reply)? Find(AnonymousCall call, string iv)
@@ -31,8 +33,10 @@ static class AnsweredCalls
         return rows.Read() ? (rows.GetString(0), rows.GetString(1)) : null;
     }
 
+    /// <summary>Keeps a reply, and lets go of those whose calls can no longer come, so that the table holds a day's calls at most.</summary>
     public static void Keep(AnonymousCall call, string iv, string bodyHash, string reply)
     {
+        ForgetExpired(call);
         using var insert = Sql(call, "INSERT OR REPLACE INTO replies VALUES ($call, $body, $reply, $until)");
         insert.Parameters.AddWithValue("$call", KeyOfCall(iv));
         insert.Parameters.AddWithValue("$body", bodyHash);
@@ -98,7 +102,9 @@ static class AnsweredCalls
     }
 
     [On]
-    static void ForgetExpired(AnonymousCall call, ServerStarted started)
+    static void ForgetExpired(AnonymousCall call, ServerStarted started) => ForgetExpired(call);
+
+    static void ForgetExpired(AnonymousCall call)
     {
         using var delete = Sql(call, "DELETE FROM replies WHERE until < $now");
         delete.Parameters.AddWithValue("$now", DateTime.UtcNow.Ticks);
