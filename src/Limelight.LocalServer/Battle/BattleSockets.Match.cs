@@ -93,9 +93,11 @@ public sealed partial class BattleSockets
     }
 
     // A pass whose transaction fails refuses its players, so that they hear of it and matching goes on for those who search next.
+    // A match spends each player's battle of the day, so that however many searches a player runs at once, the day's battles hold:
+    // one who has none left by then is refused, and the other player of the pair goes on waiting.
     void Open(List<Seeker[]> pairs)
     {
-        List<BattleRoom?> opened;
+        List<(BattleRoom? Room, Seeker[] Spent)> opened;
         try
         {
             opened = server.Transact(call =>
@@ -103,18 +105,32 @@ public sealed partial class BattleSockets
                 var opening = new BattleOpening(call);
                 return pairs.Select(players =>
                 {
+                    Seeker[] spent = [.. players.Where(player => !MusicBattleCommands.HasBattleLeft(call, player.UserId, player.Season))];
+                    if (spent.Length > 0)
+                        return (null, spent);
                     string id = $"{Interlocked.Increment(ref roomCount)}-{Convert.ToHexString(RandomNumberGenerator.GetBytes(4))}";
-                    return BattleRoom.Open(opening, this, id, players[0].Season, [.. players.Select(player => (player.UserId, player.Token))]);
+                    var room = BattleRoom.Open(opening, this, id, players[0].Season, [.. players.Select(player => (player.UserId, player.Token))]);
+                    if (room is not null)
+                        MusicBattleCommands.CountBattle(call, players.Select(player => player.UserId), players[0].Season);
+                    return (room, Array.Empty<Seeker>());
                 }).ToList();
             });
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
             server.LogError($"BATTLE_MATCH:{error}");
-            opened = [.. pairs.Select(_ => (BattleRoom?)null)];
+            opened = [.. pairs.Select(_ => ((BattleRoom?)null, Array.Empty<Seeker>()))];
         }
-        foreach (var (players, room) in pairs.Zip(opened))
+        foreach (var (players, (room, spent)) in pairs.Zip(opened))
         {
+            if (room is null && spent.Length > 0)
+            {
+                foreach (var player in spent)
+                    player.Connection.Emit("reject", SocketPayload.Reject(BattleCodes.FAILED_TO_MATCH, "join"));
+                lock (seekers)
+                    seekers.InsertRange(0, players.Except(spent).Where(player => player.Connection.IsConnected));
+                continue;
+            }
             if (room is null)
             {
                 foreach (var player in players)

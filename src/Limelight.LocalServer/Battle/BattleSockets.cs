@@ -38,6 +38,8 @@ public sealed partial class BattleSockets : IDisposable
     readonly GameServer server;
     readonly EngineEndpoint match;
     readonly ConcurrentDictionary<string, Ticket> tickets = new();
+    // Each player's last token, while it is kept.
+    readonly Dictionary<long, string> latest = [];
     readonly ConcurrentDictionary<string, BattleRoom> rooms = new();
     readonly List<Seeker> seekers = [];
     readonly Thread ticker;
@@ -77,11 +79,24 @@ public sealed partial class BattleSockets : IDisposable
     internal bool IsSilentSince(long sinceMs, long sinceRealMs, long nowMs) =>
         nowMs - sinceMs > Silence.TotalMilliseconds && RealMs - sinceRealMs > Silence.TotalMilliseconds;
 
-    /// <summary>A token for one search of the player in the season.</summary>
+    /// <summary>A token for one search of the player in the season: it replaces the player's earlier token, which is good no more.</summary>
     public string Issue(long userId, short season)
     {
         string token = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
-        tickets[token] = new Ticket(userId, season, NowMs);
+        long now = NowMs;
+        lock (latest)
+        {
+            if (latest.Remove(userId, out string? earlier))
+                tickets.TryRemove(earlier, out _);
+            // Tokens that were never used go once they run out, so that the tokens kept are at most one a player.
+            foreach (var (old, ticket) in tickets)
+            {
+                if (now - ticket.IssuedMs > TokenLife.TotalMilliseconds && tickets.TryRemove(old, out _))
+                    latest.Remove(ticket.UserId);
+            }
+            tickets[token] = new Ticket(userId, season, now);
+            latest[userId] = token;
+        }
         return token;
     }
 

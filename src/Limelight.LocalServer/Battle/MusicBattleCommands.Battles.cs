@@ -68,7 +68,14 @@ public static partial class MusicBattleCommands
         ["status"] = 0,
     }));
 
-    /// <summary>A battle uses one of each player's battles of the day.</summary>
+    /// <summary>Whether the player has a battle of the day left in the season.</summary>
+    internal static bool HasBattleLeft(AnonymousCall call, long userId, short season)
+    {
+        var row = call.Tables.Get<MusicBattleSeasonData>(season);
+        return Current(call.For(userId), row).PlayedToday < row.playable;
+    }
+
+    /// <summary>A match uses one of each player's battles of the day, however the battle ends.</summary>
     internal static void CountBattle(AnonymousCall call, IEnumerable<long> players, short season)
     {
         var row = call.Tables.Get<MusicBattleSeasonData>(season);
@@ -115,8 +122,6 @@ public static partial class MusicBattleCommands
     // The outcome of one battle, counted in the records; its ranking pairs name only the players, to be read once all are counted.
     static BattleOutcome Decide(AnonymousCall call, short season, IReadOnlyList<BattleRoom.Seat> seats)
     {
-        // The day's battle is spent with its outcome, so that a battle that never ends spends none.
-        CountBattle(call, seats.Where(seat => seat.Bot is null && call.UserExists(seat.Owner)).Select(seat => seat.Owner), season);
         var results = new JArray(seats.Select(seat => seat.Result));
         var (first, second) = (seats[0], seats[1]);
         int order = (first.HasLeft, second.HasLeft) switch
