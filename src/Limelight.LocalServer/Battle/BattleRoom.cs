@@ -108,6 +108,17 @@ public sealed partial class BattleRoom : IDisposable
         }
     }
 
+    /// <summary>The server stood still for a while: that time counts as nobody's silence.</summary>
+    internal void Forgive(long stalledMs)
+    {
+        lock (seats)
+        {
+            awaitedRealMs += stalledMs;
+            foreach (var seat in seats)
+                seat.Forgive(stalledMs);
+        }
+    }
+
     void Welcome(SocketConnection connection)
     {
         HearComing();
@@ -407,6 +418,8 @@ public sealed partial class BattleRoom : IDisposable
         public long HeardRealMs { get; private set; }
 
         public void HearFrom(long nowMs) => (HeardMs, HeardRealMs) = (nowMs, BattleSockets.RealMs);
+
+        public void Forgive(long stalledMs) => HeardRealMs += stalledMs;
         public double Progress { get; set; }
         public int Score { get; set; }
 

@@ -45,6 +45,8 @@ public sealed partial class BattleSockets : IDisposable
     readonly Thread ticker;
     readonly ManualResetEventSlim stopping = new();
     long roomCount;
+    // Real time at the end of the rooms' last pass of the tick.
+    long lastPassRealMs;
     int matchRequests;
     bool isDisposed;
 
@@ -69,6 +71,8 @@ public sealed partial class BattleSockets : IDisposable
     public IReadOnlyCollection<BattleRoom> Rooms => [.. rooms.Values.Where(room => !room.IsOver)];
 
     internal GameServer Server => server;
+
+    internal EngineEndpoint MatchEndpoint => match;
 
     internal long NowMs => server.Clock.NowMs;
 
@@ -182,8 +186,10 @@ public sealed partial class BattleSockets : IDisposable
                 });
             }
             long now = NowMs;
+            ForgiveStall();
             foreach (var room in rooms.Values)
                 room.Tick(now);
+            lastPassRealMs = RealMs;
             GiveWayToMatching();
             Settle();
             foreach (var room in rooms.Values.Where(room => room.IsOver && room.Endpoint.IsIdle))
@@ -193,6 +199,19 @@ public sealed partial class BattleSockets : IDisposable
         {
             server.LogError($"BATTLE_TICK:{error}");
         }
+    }
+
+    // A server that stood still for a while, stopped and resumed or held up in the tick itself, has messages that waited for it in
+    // its sockets, which it reads only after the tick. The players were not silent meanwhile, only unheard: the time it stood still
+    // is not counted against them, so that what waited is read before anyone is judged silent. A tick of a busy server stays well
+    // under half the silence, which a truly silent player still reaches.
+    void ForgiveStall()
+    {
+        long stalled = lastPassRealMs == 0 ? 0 : RealMs - lastPassRealMs - (long)TickPeriod.TotalMilliseconds;
+        if (stalled <= Silence.TotalMilliseconds / 2)
+            return;
+        foreach (var room in rooms.Values)
+            room.Forgive(stalled);
     }
 
     // A match that waits for the database goes before the tick's next transaction: a battle's records or result can wait a moment,

@@ -8,7 +8,9 @@ namespace Limelight.LocalServer;
 
 /// <summary>
 /// One Engine.IO 4 connection: packets queue up for the client, which takes them by long-polling until it upgrades to a WebSocket,
-/// and the server pings it. A session that stops answering, or whose transport fails, closes, once.
+/// and the server pings it. A session that stops answering, or whose transport fails, closes, once. A client is alive while it
+/// answers the pings that it has taken: what else it sends says nothing of whether it reads, so a client that only sends is let go
+/// as one that is silent, and one that lets more than <see cref="MaxQueued"/> packets wait for it is dropped.
 /// </summary>
 public sealed class EngineSession
 {
@@ -17,7 +19,10 @@ public sealed class EngineSession
     const char Open = '0', Close = '1', Ping = '2', Pong = '3', Message = '4', Switch = '5', Noop = '6', Binary = 'b';
     const string Probe = "probe";
 
-    readonly Channel<string> outgoing = Channel.CreateUnbounded<string>();
+    /// <summary>The most packets that wait for a client; one more is kept for the close.</summary>
+    public const int MaxQueued = 1000;
+
+    readonly Channel<string> outgoing = Channel.CreateBounded<string>(new BoundedChannelOptions(MaxQueued + 1) { FullMode = BoundedChannelFullMode.Wait });
     readonly EngineEndpoint endpoint;
     // Dropping: the transport goes at once, with nothing more sent. Releasing: the poll that waits is answered at once.
     readonly CancellationTokenSource dropping = new();
@@ -26,6 +31,8 @@ public sealed class EngineSession
     // Held while a poll takes packets and while the switch hands the queue to the WebSocket, so that no poll takes one after it.
     readonly Lock taking = new();
     long lastHeardMs;
+    // The pings that have left for the client and that it has not answered yet.
+    int pingsTaken;
     WebSocketCloseStatus closeStatus = WebSocketCloseStatus.Empty;
 
     internal EngineSession(EngineEndpoint endpoint, string id)
@@ -51,10 +58,15 @@ public sealed class EngineSession
 
     internal string Handshake(bool canUpgrade) => Open + $$"""{"sid":"{{Id}}","upgrades":[{{(canUpgrade ? "\"websocket\"" : "")}}],"pingInterval":{{EngineEndpoint.PingIntervalMs}},"pingTimeout":{{EngineEndpoint.PingTimeoutMs}},"maxPayload":{{EngineEndpoint.MaxPayload}}}""";
 
-    public void Send(string message)
+    public void Send(string message) => Queue(Message + message);
+
+    // A client that has let the queue fill has fallen too far behind to catch up: it is dropped, with nothing more sent.
+    void Queue(string packet)
     {
-        if (!IsClosed)
-            outgoing.Writer.TryWrite(Message + message);
+        if (IsClosed)
+            return;
+        if (outgoing.Reader.Count >= MaxQueued || !outgoing.Writer.TryWrite(packet))
+            End("transport error", isHeard: false);
     }
 
     /// <summary>Closes the connection; the client hears it with the packets sent before.</summary>
@@ -105,9 +117,18 @@ public sealed class EngineSession
     {
         if (nowMs - Interlocked.Read(ref lastHeardMs) > EngineEndpoint.PingIntervalMs + EngineEndpoint.PingTimeoutMs)
             Shut("ping timeout");
-        else if (!IsClosed)
-            outgoing.Writer.TryWrite(Ping.ToString());
+        else
+            Queue(Ping.ToString());
     }
+
+    // A ping on its way to the client: its answer, once it comes, is a sign of life.
+    void Taking(string packet)
+    {
+        if (packet == PingPacket)
+            Interlocked.Increment(ref pingsTaken);
+    }
+
+    static readonly string PingPacket = Ping.ToString();
 
     /// <summary>
     /// A long-poll: whatever is queued, or what comes within the ping interval. A close goes alone: a client reads the packets of a
@@ -173,6 +194,7 @@ public sealed class EngineSession
             while (!IsUpgraded && outgoing.Reader.TryPeek(out var packet) && (packet != Close.ToString() || packets.Count == 0))
             {
                 outgoing.Reader.TryRead(out _);
+                Taking(packet);
                 packets.Add(packet);
                 if (packet == Close.ToString())
                     break;
@@ -315,6 +337,7 @@ public sealed class EngineSession
             {
                 if (packet == Close.ToString() || Volatile.Read(ref isDiscarding) == 1)
                     break;
+                Taking(packet);
                 await SendText(socket, packet, cancellation);
             }
             await socket.CloseOutput(closeStatus, cancellation);
@@ -325,9 +348,9 @@ public sealed class EngineSession
     }
 
     // As a Socket.IO 4 server: a ping from the client is the wrong way round, and a packet that cannot be read ends the session.
+    // Only the answer to a ping that the client took is heard as a sign of life.
     void Take(string packet, bool isPolling)
     {
-        Interlocked.Exchange(ref lastHeardMs, Environment.TickCount64);
         switch (packet.Length == 0 ? '\0' : packet[0])
         {
             case Message:
@@ -336,7 +359,11 @@ public sealed class EngineSession
             case Binary when isPolling && FromBase64(packet.AsSpan(1)) is { } bytes:
                 TakeBinary(bytes);
                 break;
-            case Pong or Switch or Noop:
+            case Pong:
+                if (Interlocked.Exchange(ref pingsTaken, 0) > 0)
+                    Interlocked.Exchange(ref lastHeardMs, Environment.TickCount64);
+                break;
+            case Switch or Noop:
                 break;
             case Close:
                 End("transport close", isHeard: false);
@@ -352,7 +379,6 @@ public sealed class EngineSession
 
     void TakeBinary(byte[] bytes)
     {
-        Interlocked.Exchange(ref lastHeardMs, Environment.TickCount64);
         ReceivedBinary?.Invoke(bytes);
     }
 
