@@ -216,6 +216,64 @@ public sealed class CallTests : IDisposable
         Assert.Single(server.Service<LoginQueue>().Waiting);
     }
 
+    // What a call reads of the file follows from its own player, however many others there are: a bystander's call, and a new
+    // player's sign-up, read as much after many sign-ups as before them, but for the longer numbers of later ids.
+    [Fact]
+    public void A_call_and_a_sign_up_read_as_much_with_many_players_as_with_one()
+    {
+        var (id, token) = SignIn("Bystander");
+        long Reads(Action work)
+        {
+            long before = server.DocumentsRead;
+            work();
+            return server.DocumentsRead - before;
+        }
+        void Call() => Assert.Equal(ResponseCode.OK, Code("Account.getUserData", $"{id},\"{token}\""));
+        SignIn("Early");
+        long call = Reads(Call), signUp = Reads(() => SignIn("Earlier"));
+
+        for (int player = 0; player < 300; player++)
+            SignIn("Crowd" + string.Concat(player.ToString(System.Globalization.CultureInfo.InvariantCulture).Select(digit => (char)('a' + digit - '0'))));
+
+        // Room for the ids' and counters' longer numbers.
+        Assert.InRange(Reads(Call), 0, call + (call / 20));
+        Assert.InRange(Reads(() => SignIn("Later")), 0, signUp + (signUp / 20));
+    }
+
+    // A file of the form before kept every token, and every sign-in's key, in one shared document, and no table of nicknames: after
+    // a start, the token still opens its account, the sign-in is still known by its id, and the nickname is still taken.
+    [Fact]
+    public void A_file_of_the_form_before_keeps_its_tokens_sign_ins_and_nicknames()
+    {
+        var guest = Send("Account.createAuthentication", "")["result"]!;
+        var credentials = $"0,\"{guest["userID"]}\",\"{guest["localPassword"]}\"";
+        Send("Account.createAccount", $"{credentials},\"Comet\",1,2");
+        var login = Send("Account.login", $"{credentials},2,\"1\",false");
+        var (id, token, authObjectId) = ((long)guest["userObjectID"]!, TokenOf(login), (long)login["result"]!["authObjectID"]!);
+        server.Dispose();
+        using (var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
+        {
+            db.Open();
+            using var older = new Microsoft.Data.Sqlite.SqliteCommand("""
+                UPDATE documents SET owner = 0 WHERE kind = 'Limelight.LocalServer.AccessTokens+Issued';
+                INSERT INTO documents SELECT 'Limelight.LocalServer.Credential+AuthIndex', '', 0,
+                    json_object('Keys', json_group_object(key, json_extract(json, '$.Key')))
+                    FROM documents WHERE kind = 'Limelight.LocalServer.Credential+AuthKey';
+                DELETE FROM documents WHERE kind = 'Limelight.LocalServer.Credential+AuthKey';
+                DROP TABLE nicknames;
+                """, db);
+            older.ExecuteNonQuery();
+        }
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+
+        using var restarted = GameServer.Start(server.Options);
+        Assert.Equal(ResponseCode.OK, (int)Send("Account.getUserData", $"{id},\"{token}\"", restarted)["code"]!);
+        Assert.StartsWith("GUEST:", restarted.Transact(call => Credential.KeyOf(call, authObjectId)));
+        var other = Send("Account.createAuthentication", "", restarted)["result"]!;
+        Assert.Equal(ResponseCode.DUPLICATE_NICKNAME, (int)Send("Account.createAccount",
+            $"0,\"{other["userID"]}\",\"{other["localPassword"]}\",\"COMET\",1,2", restarted)["code"]!);
+    }
+
     static Microsoft.Data.Sqlite.SqliteCommand Sql(AnonymousCall call, string text) =>
         new(text, call.Documents.Transaction.Connection, call.Documents.Transaction);
 

@@ -49,7 +49,7 @@ public static partial class AccountCommands
     /// token may be the one being replaced. The call grants nothing, so any token that this server issued will do.
     /// </summary>
     public static void ApplyAccessToken(AnonymousCall call, long userId, string token) =>
-        call.Require(AccessTokens.WasIssued(call, token), ResponseCode.ACCESSTOKEN_UNVALIDATE);
+        call.Require(AccessTokens.WasIssued(call, userId, token), ResponseCode.ACCESSTOKEN_UNVALIDATE);
 
     public static object GetUserData(Call call)
     {

@@ -24,7 +24,7 @@ public sealed class Credential
         credential.AuthObjectId = call.NextId();
         credential.UserId = userId;
         credential.PasswordHash = Secrets.HashSecret(secret);
-        call.Shared<AuthIndex>().Keys[credential.AuthObjectId] = Key(provider, signInId);
+        call.Shared<AuthKey>(credential.AuthObjectId).Key = Key(provider, signInId);
         return credential;
     }
 
@@ -33,7 +33,7 @@ public sealed class Credential
         KeyOf(call, authObjectId) is { } key ? call.Shared<Credential>(key) : null;
 
     /// <summary>"provider:signInId" of a sign-in.</summary>
-    public static string? KeyOf(AnonymousCall call, long authObjectId) => call.Shared<AuthIndex>().Keys.GetValueOrDefault(authObjectId);
+    public static string? KeyOf(AnonymousCall call, long authObjectId) => call.Shared<AuthKey>(authObjectId).Key;
 
     /// <summary>Gives a sign-in another provider, id and password; the old id no longer opens it.</summary>
     public static void Move(AnonymousCall call, long authObjectId, AuthProvider provider, string signInId, string password)
@@ -43,14 +43,30 @@ public sealed class Credential
         (moved.AuthObjectId, moved.UserId, moved.PasswordHash) = (authObjectId, old.UserId, Secrets.HashPassword(password));
         if (!ReferenceEquals(moved, old))
             old.PasswordHash = null;
-        call.Shared<AuthIndex>().Keys[authObjectId] = Key(provider, signInId);
+        call.Shared<AuthKey>(authObjectId).Key = Key(provider, signInId);
     }
 
     static string Key(AuthProvider provider, string signInId) => $"{provider}:{signInId}";
 
+    /// <summary>"provider:signInId" of one sign-in, found by its id.</summary>
+    sealed class AuthKey
+    {
+        public string? Key { get; set; }
+    }
+
+    /// <summary>Every sign-in's key in one document, as a file of the form before keeps them; they move to their own at the start.</summary>
     sealed class AuthIndex
     {
         public Dictionary<long, string> Keys { get; set; } = [];
+    }
+
+    [On]
+    static void MoveSharedIndex(AnonymousCall call, ServerStarted started)
+    {
+        var keys = call.Shared<AuthIndex>().Keys;
+        foreach (var (authObjectId, key) in keys)
+            call.Shared<AuthKey>(authObjectId).Key = key;
+        keys.Clear();
     }
 
     /// <summary>The credential that the id and password open; refuses the call when there is none.</summary>

@@ -77,8 +77,9 @@ public static class Players
         int.Parse(range.min ?? "", NumberStyles.HexNumber, CultureInfo.InvariantCulture) <= unit
         && unit <= int.Parse(range.max ?? "", NumberStyles.HexNumber, CultureInfo.InvariantCulture));
 
-    public static Player? FindByNickname(AnonymousCall call, string nickname) => call.Everyone<Player>()
-        .Select(entry => entry.State)
+    public static Player? FindByNickname(AnonymousCall call, string nickname) => call.Documents.OwnersOfNickname(nickname)
+        .Where(owner => owner != 0)
+        .Select(owner => call.StateOf<Player>(owner))
         .FirstOrDefault(player => string.Equals(player.nickname, nickname, StringComparison.OrdinalIgnoreCase));
 
     sealed class Registration

@@ -74,6 +74,9 @@ public sealed partial class GameServer : IDisposable
 
     public Faults Faults { get; } = new();
 
+    /// <summary>The characters of the documents that the server's transactions have read from its file, which a call's cost follows.</summary>
+    internal long DocumentsRead => database.CharsRead;
+
     /// <summary>What the server lost because its data was damaged at the start, in a sentence for the player; null when nothing was.</summary>
     public string? Recovery => database.Recovery;
 

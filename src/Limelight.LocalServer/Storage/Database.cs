@@ -32,11 +32,15 @@ sealed class Database : IDisposable
         this.path = path;
         Recovery = CheckOrRestore(utcNow);
         connection = Open(path);
-        using var command = new SqliteCommand(Schema + AnsweredCalls.Schema, connection);
+        using var command = new SqliteCommand(Schema + AnsweredCalls.Schema + Nicknames.Schema, connection);
         command.ExecuteNonQuery();
         AnsweredCalls.ForgetOlderForm(connection);
+        Nicknames.FillFromPlayers(connection);
         KeepCopy();
     }
+
+    /// <summary>The characters of the documents that transactions have read from the file since it opened.</summary>
+    public long CharsRead { get; private set; }
 
     /// <summary>What was lost when the file was found damaged at the start, in a sentence for the player; null when nothing was.</summary>
     public string? Recovery { get; }
@@ -50,10 +54,17 @@ sealed class Database : IDisposable
         {
             using var transaction = connection.BeginTransaction();
             var documents = new Documents(transaction);
-            var result = work(documents);
-            documents.SaveChanges();
-            transaction.Commit();
-            return result;
+            try
+            {
+                var result = work(documents);
+                documents.SaveChanges();
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                CharsRead += documents.CharsRead;
+            }
         }
     }
 
@@ -148,6 +159,7 @@ sealed class Database : IDisposable
     {
         ["documents"] = ["kind", "key", "owner", "json"],
         ["replies"] = ["call", "body", "reply", "until"],
+        ["nicknames"] = ["owner", "folded"],
     };
 
     // No tables at all is a file that a first start left before it wrote any.

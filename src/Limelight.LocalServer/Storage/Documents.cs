@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Records.Wire;
 using Microsoft.Data.Sqlite;
 
 namespace Limelight.LocalServer;
@@ -7,6 +8,9 @@ namespace Limelight.LocalServer;
 sealed class Documents(SqliteTransaction transaction)
 {
     readonly Dictionary<Identity, Loaded> loaded = [];
+
+    /// <summary>The characters of the documents that the transaction read from the file.</summary>
+    public long CharsRead { get; private set; }
 
     /// <summary>For what is kept beside the documents in the same transaction.</summary>
     public SqliteTransaction Transaction => transaction;
@@ -18,7 +22,9 @@ sealed class Documents(SqliteTransaction transaction)
             return (T)known.Value;
 
         using var query = Sql("SELECT json FROM documents WHERE kind = $kind AND key = $key AND owner = $owner", identity);
-        return Track<T>(identity, query.ExecuteScalar() as string);
+        var json = query.ExecuteScalar() as string;
+        CharsRead += json?.Length ?? 0;
+        return Track<T>(identity, json);
     }
 
     public List<(long Owner, T State)> GetAll<T>(object? key) where T : class, new() => ReadAll<T>(key, isKept: true);
@@ -41,6 +47,7 @@ sealed class Documents(SqliteTransaction transaction)
         while (rows.Read())
         {
             var identity = anyOwner with { Owner = rows.GetInt64(0) };
+            CharsRead += rows.GetString(1).Length;
             all.Add((identity.Owner, loaded.TryGetValue(identity, out var known) ? (T)known.Value
                 : isKept ? Track<T>(identity, rows.GetString(1)) : DocumentJson.Read<T>(rows.GetString(1))));
         }
@@ -53,8 +60,21 @@ sealed class Documents(SqliteTransaction transaction)
         foreach (var identity in loaded.Keys.Where(identity => identity.Owner == owner).ToList())
             loaded.Remove(identity);
 
-        using var delete = Sql("DELETE FROM documents WHERE owner = $owner", new Identity("", "", owner));
+        using var delete = Sql("DELETE FROM documents WHERE owner = $owner; DELETE FROM nicknames WHERE owner = $owner", new Identity("", "", owner));
         delete.ExecuteNonQuery();
+    }
+
+    /// <summary>The owners of the players whose nickname is the same as this one but for case, as the file has them now.</summary>
+    public List<long> OwnersOfNickname(string nickname)
+    {
+        SaveChanges();
+        using var query = new SqliteCommand("SELECT owner FROM nicknames WHERE folded = $folded ORDER BY owner", transaction.Connection, transaction);
+        query.Parameters.AddWithValue("$folded", Nicknames.Folded(nickname));
+        using var rows = query.ExecuteReader();
+        List<long> owners = [];
+        while (rows.Read())
+            owners.Add(rows.GetInt64(0));
+        return owners;
     }
 
     public void SaveChanges()
@@ -69,6 +89,8 @@ sealed class Documents(SqliteTransaction transaction)
             save.Parameters.AddWithValue("$json", json);
             save.ExecuteNonQuery();
             document.Json = json;
+            if (document.Value is Player player && identity.Key.Length == 0)
+                Nicknames.Keep(transaction, identity.Owner, player.nickname);
         }
     }
 
