@@ -46,7 +46,8 @@ public static partial class AccountCommands
 
     /// <summary>
     /// The game confirms a pushed token before it has read the login's result, so the id is 0 or the previous player's, and the
-    /// token may be the one being replaced. The call grants nothing, so any token that this server issued will do.
+    /// token may be the one being replaced. The call grants nothing, so any token that this server issued will do: it is found by
+    /// the player that it names, and a token of the form before, which names none, by the id of the call.
     /// </summary>
     public static void ApplyAccessToken(AnonymousCall call, long userId, string token) =>
         call.Require(AccessTokens.WasIssued(call, userId, token), ResponseCode.ACCESSTOKEN_UNVALIDATE);

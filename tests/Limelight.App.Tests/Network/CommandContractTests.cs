@@ -28,7 +28,6 @@ public sealed class CommandContractTests : AppTest
     /// <summary>Server parameters that the game sends and the server has no use for, and why.</summary>
     static readonly Dictionary<string, string> unreadOnPurpose = new(StringComparer.Ordinal)
     {
-        ["AccountCommands.ApplyAccessToken(userId)"] = "the game confirms a pushed token before it knows whose it is, so only the token is checked",
         ["AccountCommands.ChangeADID(platform)"] = "a phone's advertising id: the service keeps nothing of it",
         ["AccountCommands.ChangeADID(userId)"] = "a phone's advertising id: the service keeps nothing of it",
         ["AccountCommands.ChangeADID(value)"] = "a phone's advertising id: the service keeps nothing of it",
