@@ -47,4 +47,35 @@ public sealed class InputTests : EngineTest
         }
         Assert.Equal(clicks, presses);
     }
+
+    // A play presses a key for every note, often while another is held, so a press and its release allocate nothing once the
+    // frames' lists have grown.
+    [Fact]
+    public void Keys_pressed_and_released_allocate_nothing_and_a_held_control_marks_a_shortcut()
+    {
+        Input.Inject.KeyDown(Key.F);
+        // The first presses grow the lists and warm the code up.
+        PressAndStep(100);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PressAndStep(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Input.Inject.ReleaseAll();
+
+        Input.Inject.KeyDown(Key.LeftControl);
+        Input.Inject.KeyDown(Key.V);
+        Host.Step();
+        Assert.Equal([(Key.LeftControl, false), (Key.V, true)], Input.Keystrokes.Select(stroke => (stroke.Key, stroke.WithShortcut)));
+        Input.Inject.ReleaseAll();
+
+        void PressAndStep(int times)
+        {
+            for (var press = 0; press < times; press++)
+            {
+                Input.Inject.KeyDown(Key.D);
+                Host.Step();
+                Input.Inject.KeyUp(Key.D);
+                Host.Step();
+            }
+        }
+    }
 }

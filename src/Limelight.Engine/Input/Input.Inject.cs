@@ -58,8 +58,19 @@ public static partial class Input
         public static void KeyDown(Key key, double at)
         {
             keys.Report(key, isDown: true, at);
-            var withShortcut = reportedDown.Overlaps(shortcutKeys);
+            var withShortcut = IsShortcutHeld();
             pendingStrokes.Add(new("", key, IsRepeat: !reportedDown.Add(key), withShortcut));
+        }
+
+        // A loop rather than Overlaps, which takes the array as an enumerable and allocates while any key is held, as in a play.
+        static bool IsShortcutHeld()
+        {
+            foreach (var shortcut in shortcutKeys)
+            {
+                if (reportedDown.Contains(shortcut))
+                    return true;
+            }
+            return false;
         }
 
         public static void KeyUp(Key key) => KeyUp(key, Clock.RealTime);
