@@ -8,6 +8,12 @@ namespace Limelight.Workbench;
 /// real window, with real input, and the game's process is watched from outside. It needs what .ci/road needs: xvfb-run, xdotool and
 /// openbox.
 /// </summary>
+/// <remarks>
+/// Three figures, since the resident size alone counts pages that are not the game's to give back. The private peak is the memory
+/// that only the game holds (<c>RssAnon</c> and <c>RssShmem</c>: its heaps, stacks, pixels and sounds); the proportional share adds
+/// its part of the mapped files that it shares with other programs; the resident size counts those files' pages whole, code and
+/// metadata that the system keeps in its file cache whether or not the game maps them.
+/// </remarks>
 sealed class RoadMemoryBenchmark : IBenchmark
 {
     static readonly TimeSpan timeLimit = TimeSpan.FromMinutes(10), pollEvery = TimeSpan.FromMilliseconds(100);
@@ -28,7 +34,8 @@ sealed class RoadMemoryBenchmark : IBenchmark
         using var road = Start(start);
         var (output, errors) = (road.StandardOutput.ReadToEndAsync(), road.StandardError.ReadToEndAsync());
         var clock = Stopwatch.StartNew();
-        var peakKb = 0L;
+        var peak = new Sample(0, 0, 0);
+        int? game = null;
         while (!road.WaitForExit(pollEvery))
         {
             if (clock.Elapsed > timeLimit)
@@ -36,12 +43,19 @@ sealed class RoadMemoryBenchmark : IBenchmark
                 road.Kill(entireProcessTree: true);
                 throw new DrivingException("The road did not reach its result in time.");
             }
-            peakKb = Math.Max(peakKb, PeakOfGame(road.Id));
+            game ??= GameBelow(road.Id);
+            if (game is { } id && SampleOf(id) is { } now)
+                peak = new(Math.Max(peak.PrivateKb, now.PrivateKb), Math.Max(peak.PssKb, now.PssKb), Math.Max(peak.RssKb, now.RssKb));
         }
         if (road.ExitCode != 0)
             throw new DrivingException($"The road failed:\n{output.Result}{errors.Result}");
-        return [("roadPeakRssMb", peakKb / 1024.0)];
+        if (peak.PrivateKb == 0)
+            throw new DrivingException("The game's memory was never read along the road.");
+        return [("roadPeakPrivateMb", peak.PrivateKb / 1024.0), ("roadPeakPssMb", peak.PssKb / 1024.0), ("roadPeakRssMb", peak.RssKb / 1024.0)];
     }
+
+    // The game's memory at one moment, in kB, but for the resident size: that is its highest so far, which the system keeps.
+    readonly record struct Sample(long PrivateKb, long PssKb, long RssKb);
 
     static Process Start(ProcessStartInfo start)
     {
@@ -55,8 +69,8 @@ sealed class RoadMemoryBenchmark : IBenchmark
         }
     }
 
-    // The highest resident size so far of the window-game process below the road's, in kB; 0 before it starts.
-    static long PeakOfGame(int road)
+    // The window-game process below the road's, once it has started.
+    static int? GameBelow(int road)
     {
         var parents = new Dictionary<int, int>();
         foreach (var folder in Directory.EnumerateDirectories("/proc"))
@@ -64,16 +78,27 @@ sealed class RoadMemoryBenchmark : IBenchmark
             if (int.TryParse(Path.GetFileName(folder), out var id) && Read(Path.Combine(folder, "stat")) is { } stat)
                 parents[id] = int.Parse(stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[1], CultureInfo.InvariantCulture);
         }
-        var peak = 0L;
         foreach (var (id, _) in parents)
         {
-            if (!Descends(id, road, parents) || Read($"/proc/{id}/cmdline") is not { } command || !command.Contains("window-game"))
-                continue;
-            var line = Read($"/proc/{id}/status")?.Split('\n').FirstOrDefault(text => text.StartsWith("VmHWM:", StringComparison.Ordinal));
-            if (line is not null)
-                peak = Math.Max(peak, long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture));
+            if (Descends(id, road, parents) && Read($"/proc/{id}/cmdline") is { } command && command.Contains("window-game"))
+                return id;
         }
-        return peak;
+        return null;
+    }
+
+    // Null once the game has ended.
+    static Sample? SampleOf(int game)
+    {
+        if (Read($"/proc/{game}/status") is not { } status || Read($"/proc/{game}/smaps_rollup") is not { } rollup)
+            return null;
+        return new(Kb(status, "RssAnon:") + Kb(status, "RssShmem:"), Kb(rollup, "Pss:"), Kb(status, "VmHWM:"));
+    }
+
+    // A field of /proc's "Name:   1234 kB" lines; 0 where it is missing.
+    static long Kb(string lines, string name)
+    {
+        var line = lines.Split('\n').FirstOrDefault(text => text.StartsWith(name, StringComparison.Ordinal));
+        return line is null ? 0 : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
     }
 
     static bool Descends(int id, int ancestor, Dictionary<int, int> parents)
