@@ -15,7 +15,7 @@ public sealed class BackgroundLaunch : IDisposable
         // First thing, while the runtime has started only a few threads: the C library gives each new thread a heap of its own until
         // there are nine, and then fixes how many there may be for good, so by the time the window is made it would be too late, and
         // the game would keep some forty heaps, each with what it freed (about 3 MB more than the few that the runtime made).
-        Memory.KeepNativeHeapSmall();
+        NativeHeap.KeepSmall();
         opening = Task.Run(() => new Launch(options));
     }
 

@@ -66,6 +66,12 @@ public sealed class VectorArt
         }, canRepaint: true);
     }
 
+    /// <summary>
+    /// Empties the drawing library's caches. The library keeps what a picture's filters made, such as the blurs of a glow, for as long as
+    /// the picture lives, and one kept for later rasters lives for good: the play's atlas alone would leave about 14 MB.
+    /// </summary>
+    public static void ForgetFilterResults() => SKGraphics.PurgeAllCaches();
+
     /// <summary>Reads and draws a picture, and keeps nothing of it.</summary>
     internal static void Sketch(string text)
     {

@@ -57,7 +57,7 @@ sealed class AtlasSheet
             foreach (var sprite in Sprites)
                 sprite.FindShownPart(texture, QuillonMath.ConvertToTexCoords(sprite.outer, Size.X, Size.Y));
         }
-        Memory.ReleaseDrawingCaches();
+        VectorArt.ForgetFilterResults();
     }
 
     /// <summary>Reads the sheet's vector art, if it has not been read yet. False when there was nothing left to read.</summary>

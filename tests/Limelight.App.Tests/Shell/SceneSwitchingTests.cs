@@ -18,6 +18,7 @@ public class SceneSwitchingTests : AppTest
 
     public override void Dispose()
     {
+        Probe.Opened = null;
         SceneControl.Close();
         foreach (var (type, factory) in realScenes)
             SceneControl.SingleFactory[type] = factory;
@@ -113,9 +114,31 @@ public class SceneSwitchingTests : AppTest
         Assert.Equal((-1, false), (scene.State, scene.IsOpened));
     }
 
-    void Visit(SCENE_TYPE type, SceneControl.OnOpenComplete? callback = null)
+    // The hop lies between two scenes, where the player waits anyway: what the old scene left, here large arrays with gaps between
+    // those still held, is collected and compacted before the new scene is built.
+    [Fact]
+    public void A_switch_gives_back_what_the_old_scene_left_before_the_new_one_opens()
     {
-        SceneControl.OpenScene(type, callback);
+        List<byte[]> kept = [];
+        var gapsAtOpen = -1L;
+        Probe.Opened = () =>
+        {
+            GC.Collect();
+            gapsAtOpen = GC.GetGCMemoryInfo().GenerationInfo[3].FragmentationAfterBytes;
+        };
+        Visit(SCENE_TYPE.Title, changing: () =>
+        {
+            var arrays = Enumerable.Range(0, 64).Select(_ => new byte[1 << 20]).ToList();
+            kept = [.. arrays.Where((_, i) => i % 2 == 0)];
+        });
+
+        Assert.InRange(gapsAtOpen, 0, 1 << 20);
+        GC.KeepAlive(kept);
+    }
+
+    void Visit(SCENE_TYPE type, SceneControl.OnOpenComplete? callback = null, SceneControl.OnOpenChanging? changing = null)
+    {
+        SceneControl.OpenScene(type, callback, changing);
         for (var frame = 0; frame < 6; frame++)
         {
             Driver.Step();
@@ -125,9 +148,13 @@ public class SceneSwitchingTests : AppTest
 
     sealed class Probe : Scene
     {
+        public static Action? Opened;
+
         public int Updates { get; private set; }
 
         public void Lock(bool locked) => isLocked = locked;
+
+        protected override void OnOpen() => Opened?.Invoke();
 
         protected override void OnUpdate() => Updates++;
     }

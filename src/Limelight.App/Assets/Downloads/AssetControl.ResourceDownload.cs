@@ -63,7 +63,6 @@ public static partial class AssetControl
         AssetSharedUrlMapControl.UpdateDownloadMapVersionInfo();
         AssetSharedUrlMapControl.Save();
         AssetSharedUrlMapControl.ClearDownloadMap();
-        Memory.ReleaseLeftovers();
         SaveVersionInfo();
     }
 

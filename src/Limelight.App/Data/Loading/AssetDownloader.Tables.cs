@@ -54,8 +54,6 @@ public sealed partial class AssetDownloader
         }
 
         OnSetProgressRangeCallback?.Invoke(DecodingEnd);
-        // The start's code, the local server's and the downloads' ran once: the tables' reading brings in its own.
-        Memory.ReleaseFilePages();
         return await DecodeAll();
     }
 

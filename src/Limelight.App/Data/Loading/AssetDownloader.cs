@@ -89,8 +89,6 @@ public sealed partial class AssetDownloader : IDisposable
         DebugReport();
 
         OnStateCallback?.Invoke(STATE.OpenContents);
-        // The tables' reading ran once: the media's list and the download's question bring in their own code.
-        Memory.ReleaseFilePages();
         if (await Until(() => AssetControl.IsUpdateNoticeLoaded, everyMilliseconds: GoAheadPollMs))
             await ListMissingMedia();
         if (!IsCanceled)

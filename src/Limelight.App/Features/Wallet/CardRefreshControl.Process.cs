@@ -58,9 +58,6 @@ public sealed partial class CardRefreshControl
             await waitFlag.Wait();
         }
 
-        // The card's popups close from within one another, so that neither is the last to close and lets go of what they ran: the
-        // claim's calls and the rewards' popups would come on top of it.
-        Memory.ReleaseFilePages();
         if (await Claim(waitFlag) && isEquip)
             await Equip(waitFlag);
     }

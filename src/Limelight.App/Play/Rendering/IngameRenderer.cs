@@ -67,9 +67,6 @@ public sealed partial class IngameRenderer : Component
         LeftHud.SetActive(IngameView.EnableLeftHud);
         RightHud.SetActive(IngameView.EnableRightHud);
         PrepareWidgets();
-
-        // Loading left garbage behind, and a collection in the middle of the song would be felt.
-        Memory.ReleaseLeftovers();
     }
 
     protected override void OnStarted()

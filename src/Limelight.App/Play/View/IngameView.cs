@@ -15,9 +15,6 @@ public sealed partial class IngameView : MainView, NoteDelegate
     const float OpeningFadeSec = 1;
     const string DebugKey = "qjmrxtplmmex";
 
-    // When in a song the file pages go: once its start has run, and again every so often. Each time takes a worker about 10 ms.
-    const float PageReleaseFirstSec = 5, PageReleaseEverySec = 15;
-
     public PlayField Field = null!;
     public UIRoot Root = null!;
     public IngameRenderer Renderer = null!;
@@ -188,20 +185,8 @@ public sealed partial class IngameView : MainView, NoteDelegate
             if (State == STATE.Ending)
                 return;
         }
-        var now = PlayClock.Of(Sequencer);
-        if (isPlaying && IsPageReleaseDue(secPrev, now.Sec))
-            Memory.ReleaseFilePagesAside();
-        RunFrame(now, isPlaying);
+        RunFrame(PlayClock.Of(Sequencer), isPlaying);
     }
-
-    /// <summary>
-    /// Whether a frame from <paramref name="secBefore"/> to <paramref name="sec"/> of the song passes one of the moments at which the
-    /// program's file pages go. A song runs for minutes with no screen to wait on, and the code that its first seconds, its tier-ups and
-    /// the calls beside it ran once would otherwise lie in memory under its end.
-    /// </summary>
-    public static bool IsPageReleaseDue(float secBefore, float sec) => PageReleasesBy(sec) > PageReleasesBy(secBefore);
-
-    static int PageReleasesBy(float sec) => sec < PageReleaseFirstSec ? 0 : 1 + (int)((sec - PageReleaseFirstSec) / PageReleaseEverySec);
 
     void RunFrame(in PlayClock now, bool isPlaying)
     {

@@ -114,8 +114,8 @@ public static partial class SceneControl
         WWWFile.RemoveUnusedRamCacheAll();
         // The old scene's textures would otherwise stay on the graphics card under the new one's.
         Texture.ForgetCopiesNotShown();
-        // Nor should its code pages lie under the new one's building: those of the new scene's frames come back by themselves.
-        Memory.ReleaseFilePages();
+        // Nor should what it left, such as a play's textures or a loading's decoded song, lie in memory under the new one's building.
+        ReleaseLeftovers();
         CheckDragThreshold();
         (AsyncManagerNext, AsyncManager) = (null, Scenes.Load(SceneName[(int)SceneId]));
     }
@@ -131,10 +131,6 @@ public static partial class SceneControl
         if ((SceneObject = SceneObject.Find(SceneName[(int)SceneId])) is not { } root)
             return;
 
-        // Loading the template ran its layout's code, which the opening does not run again: its pages go before the scene's views and
-        // calls add their own.
-        Memory.ReleaseFilePages();
-
         if (IsHideScene)
             BranticExtension.HideTransform(root.Transform);
         var (mainView, sceneView) = (root.GetComponent<MainView>(), root.GetComponent<SceneView>());
@@ -143,6 +139,7 @@ public static partial class SceneControl
         SceneInstance?.Inactive();
         SceneInstance = SingleFactory[SceneId]();
         SceneInstance.Open(mainView, sceneView);
+        WatchLoading();
         TopViewControl.Instance?.UpdateScene(SceneId);
     }
 
@@ -164,6 +161,7 @@ public static partial class SceneControl
         {
             if (SceneId != SCENE_TYPE.Ingame)
                 BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
+            ReleaseOpeningLeftovers();
             SceneInstance?.Update();
         }
         finally

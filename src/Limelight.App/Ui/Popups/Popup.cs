@@ -72,9 +72,6 @@ public partial class Popup : View
     public void Build()
     {
         DebugX.Log("Build : " + Name);
-        // Popups that follow one another, as a new player's do, never reach the release when the last one closes: the code pages of
-        // those before would stay under this one's pictures. Those that it runs again come back by themselves.
-        Memory.ReleaseFilePages();
         Hide();
         var parameters = paramBuffer!;
         if (IsActive && parameters.hideScene)
@@ -172,10 +169,7 @@ public partial class Popup : View
         // puts its own pictures up; a recycled popup puts its pictures up again when it opens again.
         Texture.ForgetCopiesNotShown();
         if (OpenCount == 1)
-        {
             BranticExtension.UnloadUnusedAndGC(TimeControl.CurrentTime);
-            CoroutineTaskManager.AddTask(LetGoOfFirstFrames(FramesBeforeForcedRelease));
-        }
         if (IsforceRemoveUnusedAndGC)
             CoroutineTaskManager.AddTask(RemoveUnused(FramesBeforeForcedRelease));
     }
@@ -276,15 +270,6 @@ public partial class Popup : View
         // the parameters that have just gone.
         SceneObject.SetActive(false);
         SceneObject.Destroy();
-    }
-
-    // The screen under the last popup runs code in its first frames that it does not run again, such as its textures' uploads and
-    // its layout's; the code of its later frames comes back by itself.
-    static IEnumerator LetGoOfFirstFrames(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            yield return Yield.EndOfFrame;
-        Memory.ReleaseFilePages();
     }
 
     IEnumerator RemoveUnused(int frames)

@@ -46,9 +46,8 @@ public sealed unsafe partial class WindowHost : IDisposable
         (Action Start, Func<bool> IsReady)? firstFrames = null, Action? videoStarted = null)
     {
         // Before the graphics driver's threads start and allocate.
-        Memory.KeepNativeHeapSmall();
+        NativeHeap.KeepSmall();
         Texture.LetsGoOfPixels = true;
-        FilePages.LetsGo = true;
         StartVideo(title);
         videoStarted?.Invoke();
         var ahead = firstFrames is { } frames ? RunAhead(frames.Start, frames.IsReady) : null;
@@ -60,10 +59,6 @@ public sealed unsafe partial class WindowHost : IDisposable
             hasWindow = true;
             isWindowMade.Set();
             renderer = new WindowRenderer(window);
-            // The graphics driver has loaded and set itself up, which touches some 40 MB of its libraries' pages that run only then;
-            // without this the local server's start, which comes next, would add its own to them. The compiler's stay in the file cache for the ways
-            // of drawing that are compiled next.
-            FilePages.LetGo(isCompiling: true);
             SDL_ShowWindow(window);
 
             // The window shows the backdrop at once, rather than whatever the system leaves in it while the first scene loads behind;
@@ -113,7 +108,6 @@ public sealed unsafe partial class WindowHost : IDisposable
     {
         DesktopServices.Current = new();
         Texture.LetsGoOfPixels = false;
-        FilePages.LetsGo = false;
         audio?.Dispose();
         renderer.Dispose();
         SDL_DestroyWindow(window);
@@ -144,15 +138,11 @@ public sealed unsafe partial class WindowHost : IDisposable
 
     // A software renderer compiles its ways of drawing for a good part of a second, and the drawing libraries load for a good part
     // of one: the first frame that the game shows needs neither, and either beside the window's making or that frame would hold it up.
-    // What the start ran is let go of before the compiler comes in, which would otherwise add its pages to the start's, and the
-    // compiler's own once the ways of drawing are compiled.
     void PrepareDrawingAndSound()
     {
         isDrawingPrepared = true;
-        FilePages.LetGo(isCompiling: true);
         DrawingLibraries.LoadInBackground();
         renderer.PrepareDrawing();
-        FilePages.LetGo();
         audio = AudioDevice.Open();
     }
 

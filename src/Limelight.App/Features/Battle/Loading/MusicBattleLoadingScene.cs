@@ -54,7 +54,6 @@ public sealed partial class MusicBattleLoadingScene : Scene
         sceneView = (MusicBattleLoadingView)SceneViewComponent!;
         SleepTimeoutWrapper.SetNeverSleep();
         WWWFile.RemoveUnusedRamCacheAll();
-        Memory.ReleaseLeftovers();
         BgmPlayer.StopAll();
         BusKeys.PvpGameServerLoading.Add(OnLoading);
         BusKeys.PvpGameServerReject.Add(OnError);

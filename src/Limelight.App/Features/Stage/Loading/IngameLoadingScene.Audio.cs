@@ -52,8 +52,6 @@ public sealed partial class IngameLoadingScene
             yield return Yield.EndOfFrame;
         }
 
-        // Decoding the song leaves several times its size behind, which would stay at the loading's peak until the play's own release.
-        Memory.ReleaseLeftovers();
         // A song that cannot be opened leaves the play without its sound; the play itself decides whether it can run.
         if (audioLoadingException is not null)
             DebugX.LogError(audioLoadingException.ToString());

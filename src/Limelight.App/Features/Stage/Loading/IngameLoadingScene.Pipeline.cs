@@ -18,7 +18,7 @@ public sealed partial class IngameLoadingScene
 
     public readonly record struct LoadingData(float progressEnd, GetLoading func);
 
-    const float NominalSeconds = 4, LastStepTarget = 0.95f, FirstTarget = 0.025f, LeastFinalSeconds = 0.2f, LongStepSeconds = 0.1f;
+    const float NominalSeconds = 4, LastStepTarget = 0.95f, FirstTarget = 0.025f, LeastFinalSeconds = 0.2f;
     const int MostPlayCount = 99_999_999;
 
     float atsValue;
@@ -60,7 +60,6 @@ public sealed partial class IngameLoadingScene
             tasks.RemoveFirst();
             atsValue = MathHelper.CalculateATS(time, delayManual, step.progressEnd, tasks.Count > 0 ? atsValue : LastStepTarget);
             SetupProgress(atsValue);
-            var stepStart = Clock.Time;
             var task = step.func();
             while (true)
             {
@@ -77,11 +76,6 @@ public sealed partial class IngameLoadingScene
             }
             if (IsLoadingOver(signal) || isLoadingFailed)
                 yield break;
-            // A step that ran for a while ran code that the play never runs again, its own or the local server's for its calls: its
-            // pages go before the next step adds its own, or the loading's peak would hold them all (the card pictures' request and
-            // the scene's load came to some 40 MB of them together).
-            if (Clock.Time - stepStart > LongStepSeconds)
-                Memory.ReleaseFilePages();
             while (IsClientPaused)
                 yield return null;
         }

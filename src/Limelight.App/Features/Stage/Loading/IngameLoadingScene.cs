@@ -71,7 +71,6 @@ public sealed partial class IngameLoadingScene : Scene
         sceneView = (IngameLoadingView)SceneViewComponent!;
         SleepTimeoutWrapper.SetNeverSleep();
         WWWFile.RemoveUnusedRamCacheAll();
-        Memory.ReleaseLeftovers();
         BgmPlayer.StopAll();
         SetPresentation(GameControl.PlayMode);
 

@@ -33,10 +33,7 @@ public static class IngameLoadingSteps
     /// <summary>Loads the play's resources as a scene beside the loading one, and keeps its atlases. It waits while the game is paused.</summary>
     public static IEnumerator LoadResources(CancellableSignal signal)
     {
-        // Reading the atlases' vector art, the first time, leaves some 30 MB of garbage: it goes before their rasters are painted, or
-        // the loading's peak would hold both.
-        if (PlayAtlases.Read())
-            Memory.ReleaseLeftovers();
+        PlayAtlases.Read();
         var load = BranticExtension.LoadSceneAsync(nameof(IngameLoadingAsyncResources), isAdditive: true);
         while (!load.IsDone || IsClientPaused)
         {

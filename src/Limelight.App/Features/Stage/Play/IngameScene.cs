@@ -317,13 +317,9 @@ public sealed partial class IngameScene : Scene
         Startup.Instance?.MainUICamera?.allowMultiTouch = isOn;
     }
 
-    // Between the play and the next scene the player waits anyway: what the play left (its textures, the last video's frames in the
-    // large-object heap) goes before the next scene loads on top of it.
-    static void LeavePlay()
-    {
-        IngameLoadingScene.Datas.Clear();
-        Memory.ReleaseLeftovers();
-    }
+    // What the play loaded (its textures, sounds and chart) is let go of at the switch's hop, so that the switch gives its memory back
+    // before the next scene loads on top of it.
+    static void LeavePlay() => IngameLoadingScene.Datas.Clear();
 
     void ShowNotices(bool isPopup)
     {

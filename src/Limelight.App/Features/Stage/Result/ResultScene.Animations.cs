@@ -72,9 +72,6 @@ public sealed partial class ResultScene
 
     void ResultPlayComplete(int result, List<ProvideControl.Data>? granted, int count)
     {
-        // The result's building and its calls ran code that its count-up never runs again: its pages go before the count-up's
-        // pictures and the popups after it come in.
-        Memory.ReleaseFilePages();
         LoadingIndicator.Complete();
         if (result != ResponseCode.OK)
         {
@@ -176,9 +173,6 @@ public sealed partial class ResultScene
     void SetStateScoreAnimation()
     {
         EnterState(10);
-        // The stars' and the notes' counts ran code that the score's count-up never runs: their pages would stay under it and under
-        // the popups after it.
-        Memory.ReleaseFilePages();
         var best = Results.CardScoresWithScore.FirstOrDefault()?.Score ?? 0;
         for (var i = 0; i < scoreAnims.Count; i++)
         {

@@ -176,9 +176,6 @@ public sealed partial class ResultScene
             // A reveal that broke off must not keep the player from the rest of the rewards and the result's buttons.
             if (reveal.Exception is { } failure)
                 Log.Exception(failure.GetBaseException());
-            // The card's popups close from within one another, so neither is the last to close and neither lets go; the claim's
-            // calls then run the local server's and the card book's code. The rewards' popups would build on top of all of it.
-            Memory.ReleaseFilePages();
         }
 
         ProvideControl.Open(main, usedAdvert =>

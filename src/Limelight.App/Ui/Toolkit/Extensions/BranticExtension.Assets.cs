@@ -22,10 +22,8 @@ public static partial class BranticExtension
         Resources.UnloadUnused();
         // A plain collection keeps the emptied parts of the heap for the next burst, so the lobby would hold what every popup closed
         // since its start ever needed, some 15 MB more than it uses, under the next popup's pictures. It comes on loading screens, and at
-        // most once a second after the last popup has closed or a scene has opened. The code that the popup or the scene before ran
-        // goes with it, else each screen's would stay after it had closed.
+        // most once a second after the last popup has closed or a scene has opened.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Memory.ReleaseFilePages();
     }
 
     /// <summary>Takes the named textures off every widget, and releases them.</summary>

@@ -237,8 +237,6 @@ public sealed partial class CardGetPopup : Popup
 
     void ShowGroup(STATE group)
     {
-        // Each group is a new screen of cards: the code that opened the pack or showed the group before runs no more.
-        Memory.ReleaseFilePages();
         HideAll();
         StopRoutine(appearing);
         appearing = StartRoutine(AppearCardLayout(group));
