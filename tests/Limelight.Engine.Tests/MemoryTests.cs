@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Limelight.Engine.Tests;
 
 public class MemoryTests
@@ -17,6 +19,28 @@ public class MemoryTests
         Assert.True(gapsAfterCollection >= Arrays / 2 * ArrayBytes / 2, $"the plain collection left {gapsAfterCollection} bytes of gaps");
         Assert.True(LargeArrayGapBytes() < ArrayBytes, $"{LargeArrayGapBytes()} bytes of gaps are left");
         GC.KeepAlive(kept);
+    }
+
+    [Fact]
+    public void Native_memory_that_is_written_counts_as_the_games_own()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        const int Bytes = 32 << 20;
+        var before = Memory.AnonymousBytes;
+        unsafe
+        {
+            var block = (byte*)NativeMemory.Alloc(Bytes);
+            try
+            {
+                new Span<byte>(block, Bytes).Fill(1);
+                Assert.InRange(Memory.AnonymousBytes - before, Bytes * 9L / 10, Bytes * 2L);
+            }
+            finally
+            {
+                NativeMemory.Free(block);
+            }
+        }
     }
 
     static List<byte[]> LeaveGaps()

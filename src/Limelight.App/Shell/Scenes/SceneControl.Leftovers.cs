@@ -6,17 +6,18 @@ namespace Limelight.Shell;
 // whose steps read, decode and paint far more than they keep. No screen of its own asks for it.
 public static partial class SceneControl
 {
-    // A loading screen gives back what its steps have dropped each time they have allocated this much more since the last release.
+    // A loading screen gives back what its steps have dropped each time they have allocated this much more since the last release,
+    // managed or native: a song's decoding leaves its garbage in the native heap.
     const long LoadingReleaseBytes = 16 << 20;
 
-    static long allocatedAtRelease;
+    static long allocatedAtRelease, anonymousAtRelease;
 
     static bool IsLoadingScreen => SceneId is SCENE_TYPE.IngameLoading or SCENE_TYPE.MusicBattleLoading;
 
     static void ReleaseLeftovers()
     {
         Memory.ReleaseLeftovers();
-        allocatedAtRelease = GC.GetTotalAllocatedBytes();
+        (allocatedAtRelease, anonymousAtRelease) = (GC.GetTotalAllocatedBytes(), Memory.AnonymousBytes);
     }
 
     // A play allocates nothing once it runs, so what its building left would be collected only after the song: it goes now, while the
@@ -40,7 +41,8 @@ public static partial class SceneControl
         yield return Yield.EndOfFrame;
         if (SceneInstance != loading || !IsLoadingScreen)
             yield break;
-        if (GC.GetTotalAllocatedBytes() - allocatedAtRelease > LoadingReleaseBytes)
+        if (GC.GetTotalAllocatedBytes() - allocatedAtRelease > LoadingReleaseBytes
+            || Memory.AnonymousBytes - anonymousAtRelease > LoadingReleaseBytes)
             ReleaseLeftovers();
         // Started anew, it waits behind the routines that are running now, the loading's steps among them.
         CoroutineTaskManager.AddTask(ReleaseWhileLoading(loading));
