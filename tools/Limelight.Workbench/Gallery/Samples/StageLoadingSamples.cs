@@ -31,7 +31,10 @@ static class StageLoadingSamples
         var song = MusicControl.GetData(3)!;
         GameControl.SelectedHiddenGame = new HiddenGameControl.Data(new HiddenGameData
         {
-            code = 1, musicCode = song.Code, loadingImage = song.model.image, rate = 1,
+            code = 1,
+            musicCode = song.Code,
+            loadingImage = song.model.image,
+            rate = 1,
         });
         Fill(view, GameControl.PLAYMODE_TYPE.HiddenGame, progress: 0.5f, null);
         GameControl.SelectedHiddenGame = null;
