@@ -394,7 +394,7 @@ public class BattlePlayJourneys
         }, 30, "the count and the verdict");
         // The skill totals stand counted before the verdict: 10 a super perfect, 7 a perfect, 3 a good and -5 a miss, so
         // 1,830 + 140 + 9 - 30 on the left and 1,500 + 140 + 9 - 45 on the right.
-        Assert.Equal(("1,949", "1,604"), (view.LeftInfoView.TotalSkillScore.number.Text, view.RightInfoView.TotalSkillScore.number.Text));
+        Assert.Equal(("1949", "1604"), (view.LeftInfoView.TotalSkillScore.number.Text, view.RightInfoView.TotalSkillScore.number.Text));
         var verdict = game.WaitFor<MusicBattleJudgmentPopup>(10);
         game.WaitFor(((Target)"812,400").In(verdict));
         Assert.False(game.Sees(((Target)"Vesper").In(verdict)), "The verdict names the rival.");

@@ -60,8 +60,6 @@ public partial class TranslationTests
     /// <summary>Texts where the English word stands for another thing than the one of its row.</summary>
     static readonly Dictionary<string, string[]> OtherThings = new()
     {
-        // A hidden song that the loading screen announces, not a bonus to a score.
-        [@"\bbonus(es)?\b"] = ["LOADING_HIDDEN_TITLE"],
         // The help's invitations to battle, where the verb takes the language's own verb.
         [@"\bbattles?\b"] = ["GUIDE_PAGE_MUSIC_BATTLE_1", "Battle other players on the season's songs. Win to climb the season ranking."],
     };

@@ -5,10 +5,10 @@ public sealed class BattleResultTests : LeagueTest
 {
     //  sample values: super perfect 10, perfect 7, good 3, miss -5
     //  2 super perfect, 185 misses:      20 + 0 + 0 - 925 = -905, shown as 0 and nothing more
-    //  176 super perfect, 7 misses:    1,760 + 0 + 0 -  35 = 1,725, shown as it is
+    //  176 super perfect, 7 misses:    1,760 + 0 + 0 -  35 = 1,725, shown as 1725
     [Theory]
     [InlineData(20, 0, 0, -925, "0")]
-    [InlineData(1_760, 0, 0, -35, "1,725")]
+    [InlineData(1_760, 0, 0, -35, "1725")]
     [InlineData(0, 0, 0, 0, "0")]
     public void The_total_never_falls_below_zero_and_both_pages_carry_the_score_caption(int sPerfect, int perfect, int good, int miss,
         string total)

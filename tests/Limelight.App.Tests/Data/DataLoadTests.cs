@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Limelight.LocalServer;
+using Microsoft.AspNetCore.Http;
 using STATE = Limelight.Assets.AssetControl.STATE;
 
 namespace Limelight.App.Tests;
@@ -93,7 +94,7 @@ public sealed class DataLoadTests : AppTest
         // The driver would hold the frames back for the workers, as a window does not.
         var frames = 0;
         for (; AssetControl.State == STATE.OpenStorage; frames++)
-            Runtime.Step(seconds: 0);
+            Runtime.Step();
         Assert.True(frames > 10);
         Assert.Equal(STATE.Done, Outcome());
     }
@@ -162,6 +163,28 @@ public sealed class DataLoadTests : AppTest
         AssetControl.Open(requireTryDownload: false);
         Assert.Equal(STATE.Done, Load());
         Assert.True(AssetControl.IsOpened);
+    }
+
+    // The owner's handlers are static: a load that was closed while a table was on its way must not fail the next one.
+    [Fact]
+    public void A_closed_load_whose_table_then_fails_reports_nothing()
+    {
+        Problems.Allow("WWWFILE_ERROR_LOCATION");
+        var held = new TaskCompletionSource();
+        Cdn.Answers[Cards] = async http =>
+        {
+            await held.Task;
+            http.Response.StatusCode = StatusCodes.Status404NotFound;
+        };
+        AssetControl.Open(requireTryDownload: false);
+        Driver.WaitUntil(() => Cdn.Requests.Contains($"GET {Cards}"));
+        AssetControl.Close();
+        held.SetResult();
+        Driver.Wait(1);
+        Assert.Equal(STATE.None, AssetControl.State);
+
+        Cdn.Answers.Clear();
+        Assert.Equal(STATE.Done, Load());
     }
 
     [Fact]

@@ -83,6 +83,26 @@ public sealed class StorageTests : AppTest
     }
 
     [Fact]
+    public void A_cached_table_task_makes_its_copy_folder_before_it_loads()
+    {
+        new SceneObject("Tasks").AddComponent<CoroutineTaskManager>();
+        var local = AssetControl.PATH_FOLDER_DATA + "table.bin";
+        var map = new Dictionary<string, AssetControl.OnOpenStorageParseData>();
+        var handle = new AssetControl.OnOpenStorageSubTaskHandle();
+        AssetControl.PutParseData_Cached<short, ExtraResourceData>(map, "Table", local, row => row.code, null);
+        AssetControl.OnOpenStorage_CurrentParseParam = new(null, handle, "Table",
+            new Uri(Path.Combine(DataFolder.Root, "missing")).AbsoluteUri, local, "7", map["Table"].keepParamEx);
+        Problems.Allow("missing");
+
+        map["Table"].parseFunc.MoveNext();
+        Assert.True(Directory.Exists($"{AssetControl.PATH_FOLDER_DATA_STORE}{VersionControl.TargetDevice}"));
+        for (var frames = 0; !handle.IsDone && frames < 100; frames++, Driver.Step())
+            map["Table"].parseFunc.MoveNext();
+        Assert.True(handle.IsDone);
+        Assert.False(Table.IsOpened);
+    }
+
+    [Fact]
     public void A_cached_table_task_filters_once_and_then_serves_its_copy()
     {
         new SceneObject("Tasks").AddComponent<CoroutineTaskManager>();

@@ -25,7 +25,7 @@ public class PlayFlowTests : PlayTest
     public void Doing_nothing_ends_in_game_over_and_back_leads_to_the_songs()
     {
         Start(Song);
-        Driver.WaitFor(LocaleCodes.PLAY_GAME_OVER);
+        Driver.WaitFor("GameOver");
         Assert.Equal((0, true, false), (CurrentLifeGauge, View.IsPaused, IsSongPlaying));
         View.OnBack();
         Assert.Equal([EVENT.Gameover, EVENT.SelectMusic], Play.Events);
@@ -190,5 +190,17 @@ public class PlayFlowTests : PlayTest
             SystemControl.OnAudioInterruptBegin();
             SystemControl.OnAudioInterruptEnd();
         }
+    }
+
+    [Theory]
+    [InlineData(59.876f, 59u, 87u)]
+    [InlineData(30f, 30u, 0u)]
+    [InlineData(0.999f, 0u, 99u)]
+    public void A_frame_rate_shows_its_whole_part_and_its_first_two_decimals_cut_off(float fps, uint high, uint low)
+    {
+        Start(Song);
+        var readOut = new IngameRenderer.FPSUtil { High = View.Renderer.RehearsalGood, Low = View.Renderer.RehearsalMiss };
+        readOut.Set(fps);
+        Assert.Equal((high, low), (readOut.High!.Value, readOut.Low!.Value));
     }
 }

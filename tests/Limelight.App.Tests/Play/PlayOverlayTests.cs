@@ -10,6 +10,17 @@ public class PlayOverlayTests : PlayTest
     public void The_offset_is_the_middle_of_the_steady_taps(float? expected, int invalid, float[] errors) => Assert.Equal(
         expected ?? float.NaN, SyncMeasurement.Offset([.. errors.Select((error, i) => (error, i >= invalid))]) ?? float.NaN, 0.0001f);
 
+    // The first number carries a minus sign for a negative value only, and the whole seconds; the second the
+    // hundredths, cut off rather than rounded.
+    [Theory]
+    [InlineData(-0.137f, "−0", "13")]
+    [InlineData(0.0525f, "0", "05")]
+    [InlineData(0.199f, "0", "19")]
+    [InlineData(0f, "0", "00")]
+    [InlineData(-1.5f, "−1", "50")]
+    public void A_time_shows_its_sign_and_whole_seconds_then_its_hundredths(float sec, string whole, string hundredths) =>
+        Assert.Equal((whole, hundredths), SyncMeasurement.Digits(sec));
+
     // The keys come 0.12 s after a note is drawn on the line, which is 0.1 s after it is due.
     [Fact]
     public void The_calibration_stores_a_steady_offset_and_replays_with_it()
@@ -18,7 +29,7 @@ public class PlayOverlayTests : PlayTest
         Play.StartCalibration();
         Driver.Tap(LocaleCodes.PLAY_SYNC_START);
         Driver.PlayByKeys(lateSec: 0.12f);
-        Driver.WaitFor(LocaleCodes.PLAY_SYNC_NICE_TITLE);
+        Driver.WaitFor(LocaleCodes.PLAY_SYNC_NICE);
         Assert.Equal(0, Setting.Calibration);
 
         Driver.Tap(LocaleCodes.PLAY_SYNC_APPLY);
@@ -36,7 +47,7 @@ public class PlayOverlayTests : PlayTest
         Play.StartCalibration();
         Driver.Tap(LocaleCodes.PLAY_SYNC_START);
         Driver.PlayByKeys(lateSec: 0.1f, plays: note => note.Id > 3);
-        Driver.WaitFor(LocaleCodes.PLAY_SYNC_BAD_TITLE);
+        Driver.WaitFor(LocaleCodes.PLAY_SYNC_BAD);
         View.OnBack();
         Finish();
         Assert.Equal(0, Setting.Calibration);

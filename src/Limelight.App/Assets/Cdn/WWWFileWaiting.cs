@@ -35,7 +35,7 @@ public sealed class WWWFileWaiting(WWWFileWaiting.OnDoneCallback? callback = nul
     {
         if (IsUpdating)
             return;
-        (Count, DoneCount) = (WaitList.Count, 0);
+        DoneCount = 0;
         IsUpdating = Count > 0;
         Progress = IsUpdating ? 0 : 1;
         if (IsUpdating)

@@ -115,9 +115,13 @@ public static partial class AssetControl
                 yield return 0.3f;
                 rows = TryRead<V, V[]>(json, () => ToRows<V>(array), "OPEN_ASSET_FROM_CACHE_EXCEPT#B:");
             }
-            if (rows is not null)
-                yield return 0.4f;
-            OpenTable(rows, table.getKey);
+            if (rows is null)
+            {
+                OpenTable<K, V>(null, table.getKey);
+                yield break;
+            }
+            yield return 0.4f;
+            TryOpenTable(json, rows, table.getKey, "OPEN_ASSET_FROM_CACHE_EXCEPT#C:");
         }
     }
 
@@ -125,6 +129,7 @@ public static partial class AssetControl
         string copyPath, OnOpenStorageFromCacheTaskParam<K, V> table)
         where K : notnull where V : class
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(copyPath)!);
         IsDownloading = true;
         while (IsRequireTryDownload)
             yield return 0f;
@@ -132,7 +137,8 @@ public static partial class AssetControl
         var file = AssetDownloader.LoadTableFile(run.url, run.filePath, run.version);
         while (!file.IsDone)
             yield return file.Value.Progress / 2;
-        if (file.Value.Bytes is not { } bytes || !TryText(run, "LOAD_FROM_WWW_EXCEPT", () => Unwrap(bytes), out var json))
+        if (file.Value is not { IsSucceed: true, Bytes: { } bytes }
+            || !TryText(run, "LOAD_FROM_WWW_EXCEPT", () => Unwrap(bytes), out var json))
             yield break;
 
         V[]? kept = null;
@@ -145,8 +151,12 @@ public static partial class AssetControl
                 kept = TryRead<V, V[]>(json, () => Array.FindAll(rows, IsValid), "OPEN_ASSET_FROM_NEW_CACHE_EXCEPT#C:");
             }
         }
-        OpenTable(kept, table.getKey);
         if (kept is null)
+        {
+            OpenTable<K, V>(null, table.getKey);
+            yield break;
+        }
+        if (!TryOpenTable(json, kept, table.getKey, "OPEN_ASSET_FROM_NEW_CACHE_EXCEPT#D:"))
             yield break;
 
         yield return 0.8f;

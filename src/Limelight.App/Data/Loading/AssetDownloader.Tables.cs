@@ -9,12 +9,19 @@ namespace Limelight.Data;
 // Table files are loaded one after another, then decoded on workers while the frames go on.
 public sealed partial class AssetDownloader
 {
-    const int DecodingWorkers = 2;
+    // At most two decodes at once, so that the start does not flood the worker pool; how often the decode loop looks again.
+    const int DecodingTasks = 2, DecodeStartPollMs = 10, DecodeEndPollMs = 25;
 
     readonly List<LoadingData> _loadingList = [];
     readonly ConcurrentQueue<LoadingData> _parsingWaitQueue = [];
-    readonly ConcurrentQueue<(LoadingData Table, string Message)> _parsingFailures = [];
-    int _parsedCount;
+
+    // Written by the decodes, under a lock on the list, and read on the main thread once they have ended or the round is over.
+    readonly List<LoadingData> _parsingFailures = [];
+    volatile bool isParseFailed;
+    string parseFailure = "";
+
+    // Changed on the main thread only.
+    int _runningTaskCount, completedCount;
     bool isRefetched;
 
     /// <summary>Starts loading a table's file: from the local copy if that has the version, else from the CDN.</summary>
@@ -83,55 +90,102 @@ public sealed partial class AssetDownloader
 
     async Task<bool> DecodeAll()
     {
-        if (_loadingList.Count == 0)
-            return !IsCanceled;
-
-        var workers = Enumerable.Range(0, DecodingWorkers).Select(_ => Workers.Run(DecodeQueue)).ToArray();
-        if (!await Until(() => workers.All(worker => worker.IsCompleted), () => (float)_parsedCount / _loadingList.Count))
-            return false;
-        if (_parsingFailures.IsEmpty)
+        using var round = CancellationTokenSource.CreateLinkedTokenSource(_cancelToken.Token);
+        (isParseFailed, parseFailure, _runningTaskCount, completedCount) = (false, "", 0, 0);
+        var started = new List<Task>();
+        while (!_parsingWaitQueue.IsEmpty)
         {
-            OnProgressCallback?.Invoke(1f);
-            return true;
+            while (_runningTaskCount < DecodingTasks && !round.IsCancellationRequested && _parsingWaitQueue.TryDequeue(out var table))
+            {
+                _runningTaskCount++;
+                var task = Workers.Run(() => Decode(table, round), round.Token);
+                started.Add(task);
+                _ = OnDecoded(task, round.Token);
+                await Task.Yield();
+            }
+            await Clock.Delay(DecodeStartPollMs);
+            if (round.IsCancellationRequested)
+                break;
         }
+        if (!round.IsCancellationRequested)
+            await Until(() => _runningTaskCount == 0 || round.IsCancellationRequested, everyMilliseconds: DecodeEndPollMs);
 
-        // A bad file that stayed cached under its version would fail every later start too. A copy that rotted on the disk is
-        // fetched again once; a table that fails after that is broken at its source.
-        var failures = new List<(LoadingData Table, string Message)>();
-        while (_parsingFailures.TryDequeue(out var failure))
-            failures.Add(failure);
-        foreach (var (table, _) in failures)
-            WWWFile.RemoveFile(table.ParseData.FilePath);
+        if (_isDisposed)
+            return false;
+        if (!isParseFailed)
+            return true;
+        return await FetchFailedTablesAgain(started);
+    }
+
+    /// <summary>The continuation of a decode, on the main thread. A cancelled run drops it.</summary>
+    async Task OnDecoded(Task decode, CancellationToken round)
+    {
+        try
+        {
+            await decode;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        if (round.IsCancellationRequested)
+            return;
+        _runningTaskCount--;
+        completedCount++;
+        OnProgressCallback?.Invoke((float)completedCount / _loadingList.Count);
+    }
+
+    /// <summary>Runs on a worker. The first failure stops the round: no further decode starts, and what is running finishes.</summary>
+    void Decode(LoadingData table, CancellationTokenSource round)
+    {
+        try
+        {
+            if (!table.ParseData.ParseFunc(table, table.ParseData))
+                MarkFailed(table, null);
+        }
+        catch (Exception failure)
+        {
+            MarkFailed(table, failure.Message);
+        }
+        table.DataBytes = [];
+
+        void MarkFailed(LoadingData failed, string? message)
+        {
+            lock (_parsingFailures)
+            {
+                if (message is not null)
+                    parseFailure = message;
+                isParseFailed = true;
+                _parsingFailures.Add(failed);
+            }
+            round.Cancel();
+        }
+    }
+
+    // A bad file that stayed cached under its version would fail every later start too. A copy that rotted on the disk is fetched
+    // again once, with the tables that had not been decoded yet; a table that fails after that is broken at its source.
+    async Task<bool> FetchFailedTablesAgain(List<Task> started)
+    {
         if (isRefetched)
-            return Fail(ExceptionCode.JsonParseError, failures.Select(failure => failure.Message).LastOrDefault(text => text != "", ""));
-
+            return Fail(ExceptionCode.JsonParseError, parseFailure);
         isRefetched = true;
-        DebugX.Log($"TABLES_FETCHED_AGAIN:{string.Join(", ", failures.Select(failure => failure.Table.TypeName))}");
-        foreach (var (table, _) in failures)
+        if (!await Until(() => started.All(task => task.IsCompleted), everyMilliseconds: DecodeEndPollMs))
+            return false;
+
+        LoadingData[] failures;
+        lock (_parsingFailures)
+        {
+            failures = [.. _parsingFailures];
+            _parsingFailures.Clear();
+        }
+        foreach (var table in failures)
+            WWWFile.RemoveFile(table.ParseData.FilePath);
+        DebugX.Log($"TABLES_FETCHED_AGAIN:{string.Join(", ", failures.Select(table => table.TypeName))}");
+        foreach (var table in failures)
         {
             if (!await Download(table, progress: DecodingEnd))
                 return false;
         }
         return await DecodeAll();
-    }
-
-    void DecodeQueue()
-    {
-        while (_parsingFailures.IsEmpty && _parsingWaitQueue.TryDequeue(out var table) && !table.CancellationToken.IsCancellationRequested)
-        {
-            try
-            {
-                if (table.ParseData.ParseFunc(table, table.ParseData))
-                    Interlocked.Increment(ref _parsedCount);
-                else
-                    _parsingFailures.Enqueue((table, ""));
-            }
-            catch (Exception failure)
-            {
-                _parsingFailures.Enqueue((table, failure.Message));
-            }
-            table.DataBytes = [];
-        }
     }
 
     void DebugReport()

@@ -7,7 +7,8 @@ namespace Limelight.Data;
 
 /// <summary>
 /// One data load: fetches the context and the tables, has its owner open the content controls, and works out which media are still
-/// missing. It runs on the main thread and tells its owner everything through the callbacks; once disposed it says nothing more.
+/// missing. It runs on the main thread and tells its owner everything through the callbacks; once disposed it says nothing more, and
+/// its run ends at its next wait.
 /// </summary>
 public sealed partial class AssetDownloader : IDisposable
 {
@@ -55,6 +56,7 @@ public sealed partial class AssetDownloader : IDisposable
     {
         _isDisposed = true;
         _cancelToken.Cancel();
+        // The owner's handlers are its static state, which the next load takes over: a run that was let go reports to it no more.
         (OnClearProgressCallback, OnProgressCallback, OnSetProgressRangeCallback, OnStateCallback) = (null, null, null, null);
         (OnExceptionCallback, OnSetDownloadSizeCallback, OnChangeDownloadStateCallback) = (null, null, null);
     }
@@ -70,6 +72,7 @@ public sealed partial class AssetDownloader : IDisposable
     {
         OnSetProgressRangeCallback?.Invoke(ContextEnd);
         OnStateCallback?.Invoke(STATE.Network);
+        // A run that its owner let go stops at its next wait, here too: going on, it would still ask for a context and fetch tables.
         if (!await Until(() => !WWWFile.IsLoadingOldVersionFile, () => WWWFile.OldVersionProgress, MigrationPollMs))
             return;
 

@@ -12,7 +12,7 @@ public sealed partial class IngameLoadingView
     /// <summary>The song, the records and the mission stand in one centred block, as wide as two record boxes.</summary>
     const float StageWidth = 848;
 
-    [Template("Scenes/IngameLoadingScene", Absent = [nameof(hidden), "GaugeFrame.background", "GaugeFrame.decoration"])]
+    [Template("Scenes/IngameLoadingScene", Absent = ["GaugeFrame.background", "GaugeFrame.decoration"])]
     static Node Layout(IngameLoadingView view) => SceneCanvas(view,
         Backdrop(),
         Column(
@@ -28,7 +28,7 @@ public sealed partial class IngameLoadingView
                 Headline(LocaleCodes.LOADING_SYNC_TITLE).Centred().Into(out view.syncCheckYour),
                 Headline(LocaleCodes.LOADING_TUTORIAL_TITLE).Centred().Into(out view.syncTutorial).Hidden()).Gap(16)
             .Named("Sync").Into(out view.syncBase).Hidden(),
-        Box(Photo(Metrics.Radius).Fill(), Headline(LocaleCodes.LOADING_HIDDEN_TITLE).Tint(Palette.Gold).Dock(Anchor.Bottom, 24))
+        Box(Photo(Metrics.Radius).Fill().Named("Picture").Into(out view.hidden))
             .Named("Hidden").Fill(Metrics.Margin, 48, Metrics.Margin, 120).Into(out view.hiddenBase).Hidden(),
         Column(Gauge(out view.loadingFill, Palette.Lime, 10).Width(560))
             .Named("Progress")

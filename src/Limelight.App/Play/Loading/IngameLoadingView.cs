@@ -61,8 +61,16 @@ public sealed partial class IngameLoadingView : SceneView, IWaitable
     {
         ShowOnly(hiddenBase);
         if (hidden is { Transform: var rect })
-            URLsControl.SetCdnTexture(hidden, imagePath, autoSize: (rect.AnchorMin, rect.AnchorMax) != (Vector2.Zero, Vector2.One));
+            URLsControl.SetCdnTexture(hidden, imagePath, autoSize: !IsStretchedOverParent(rect));
     }
+
+    /// <summary>Whether a widget's anchors span its whole parent, up to rounding.</summary>
+    public static bool IsStretchedOverParent(Transform rect) =>
+        IsNear(rect.AnchorMin, Vector2.Zero) && IsNear(rect.AnchorMax, Vector2.One);
+
+    static bool IsNear(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < StretchTolerance && MathF.Abs(a.Y - b.Y) < StretchTolerance;
+
+    const float StretchTolerance = 1e-5f;
 
     public void StartProgress()
     {

@@ -11,10 +11,11 @@ static class PlayPieces
     /// <summary>Above the play field, and below the game's own popups.</summary>
     public const int OverlayOrder = Layers.Scene + 100, PopupOrder = Layers.Scene + 200;
 
-    public static Node PlayDialog(Node title, params IEnumerable<Node?> body) =>
-        Column([title.Centred(), .. body]).Gap(16).Pad(32, 28).MinWidth(560).MaxWidth(700).Hidden()
-            .Background(Palette.Panel.WithAlpha(0.96f), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32)
-            .AutoPlay(AnimationClip.Once("open", Track.Pop("", seconds: 0.15f, from: 0.94f)));
+    /// <param name="head">A title, or a picture where the panel has no words of its own.</param>
+    public static Node PlayDialog(Node head, params IEnumerable<Node?> body) =>
+        Column([head.SceneObject.GetComponent<Label>() is null ? head : head.Centred(), .. body]).Gap(16).Pad(32, 28)
+            .MinWidth(560).MaxWidth(700).Hidden()
+            .Background(Palette.Panel.WithAlpha(0.96f), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32);
 
     public static Node PlayMessage(Words words = default) => Paragraph(words).Centred().Width(500);
 

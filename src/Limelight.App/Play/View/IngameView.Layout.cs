@@ -62,7 +62,7 @@ public partial class IngameView
             Icon(IngamePaused.MIC_ICON, 22).Tint(Palette.Night).Into(out retryCostObjs[1]));
         var gameOver = Box(
             PlayDim(),
-            PlayDialog(Headline(LocaleCodes.PLAY_GAME_OVER).Tint(Palette.Magenta),
+            PlayDialog(Icon("heart-outline", 56).Tint(Palette.Magenta),
                 Dialog.ButtonRow(Lobby(), SecondaryButton(LocaleCodes.PLAY_TO_SONGS, OnClickSelectMusic), retry)
                     .Into(out GameOverButtons[0]),
                 Dialog.ButtonRow(Lobby(), SongsButton().Into(out GameOverSelectMusicBox)).Into(out GameOverButtons[1]).Hidden())

@@ -24,6 +24,22 @@ static class StageLoadingSamples
         IngameView.IsTutorialPlay = false;
     }
 
+    /// <summary>A hidden song, whose loading shows its own picture over the whole screen.</summary>
+    [Sample(Loading, Seconds = 1.5)]
+    static void HiddenSong(IngameLoadingView view)
+    {
+        var song = MusicControl.GetData(3)!;
+        GameControl.SelectedHiddenGame = new HiddenGameControl.Data(new HiddenGameData
+        {
+            code = 1,
+            musicCode = song.Code,
+            loadingImage = song.model.image,
+            rate = 1,
+        });
+        Fill(view, GameControl.PLAYMODE_TYPE.HiddenGame, progress: 0.5f, null);
+        GameControl.SelectedHiddenGame = null;
+    }
+
     static MusicRankingControl.Data Ranking(params MusicRank.Item[] items) =>
         new(3, new MusicRank { type = MusicRank.Type.Summary, ranking = items });
 

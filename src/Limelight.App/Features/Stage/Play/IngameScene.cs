@@ -29,7 +29,6 @@ public sealed partial class IngameScene : Scene
     IngameView MainView = null!;
     bool isUnlockMission, isChallengeMission, isShortageHeadphone, isShortageMic, isFailedChallenge;
     bool isFailDataToServer = true;
-    bool isLeaving;
 
     /// <summary>Finished web requests are kept during the play, so that none is disposed of in the middle of a song.</summary>
     bool oldUpdateClientDispose;
@@ -263,9 +262,6 @@ public sealed partial class IngameScene : Scene
     /// <summary>Fades out, holds every touch, and leaves once the fade is done.</summary>
     void FireLeave(Action callback, float fadeOutTime)
     {
-        if (isLeaving)
-            return;
-        isLeaving = true;
         var isFaded = fadeOutTime <= 0;
         if (!isFaded)
             Fade.Out(Color.Black, fadeOutTime, () => isFaded = true);
@@ -318,8 +314,12 @@ public sealed partial class IngameScene : Scene
     }
 
     // What the play loaded (its textures, sounds and chart) is let go of at the switch's hop, so that the switch gives its memory back
-    // before the next scene loads on top of it.
-    static void LeavePlay() => IngameLoadingScene.Datas.Clear();
+    // before the next scene loads on top of it; the play's reduced resolution goes back to the native one with it.
+    static void LeavePlay()
+    {
+        IngameLoadingScene.Datas.Clear();
+        ScreenReducer.ResetResolution(ScreenReducer.Native);
+    }
 
     void ShowNotices(bool isPopup)
     {

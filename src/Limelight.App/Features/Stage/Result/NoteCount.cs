@@ -1,4 +1,4 @@
-using Limelight.Foundation;
+using System.Globalization;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -12,7 +12,7 @@ public sealed class NoteCount : View
     public Label number = null!;
     [NonSerialized] public SceneObject? sign;
 
-    public void Refresh(int n) => number.Text = n.ToCommaSeparatedStringI(3);
+    public void Refresh(int n) => number.Text = n.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Only a box with a sign shows negative numbers; another keeps what it showed.</summary>
     public void RefreshNegative(int n)
@@ -20,7 +20,7 @@ public sealed class NoteCount : View
         if (sign is null)
             return;
         sign.SetActive(n < 0);
-        number.Text = Math.Abs(n).ToCommaSeparatedStringI(3);
+        number.Text = Math.Abs(n).ToString(CultureInfo.InvariantCulture);
     }
 
     public static Node Piece(Words name, Color colour) => Compose<NoteCount>(view => Row(

@@ -18,25 +18,25 @@ public partial class IngameAutoSync
     public static Node Layout(IngameAutoSync screen) => Box(CanvasLayer(OverlayOrder,
         Box([Line(-1), Line(1), .. screen.SyncNotes.Select(NoteLayout)])
             .Named("Board").At(Anchor.Center, 0, BoardY).Into(out screen.SyncBoard),
-        PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_TITLE),
+        PlayDialog(Icon("note", 48).Tint(Palette.Cyan),
             PlayMessage(LocaleCodes.PLAY_SYNC_INTRO).Into(out screen.Step1TouchSync),
             Box(PrimaryButton(LocaleCodes.PLAY_SYNC_START, screen.OnTouchToStart).Into(out screen.Step1Touch)).Height(64),
             Box(Caption(LocaleCodes.PLAY_SYNC_START_HINT).AutoPlay(AnimationClip.Loop("blink", Track.Blink("", 1.6f, 0.55f)))
                 .Into(out screen.Step1TouchText)).Height(24)).Into(out screen.Step1),
-        Pill(Strong(LocaleCodes.PLAY_SYNC_MEASURING)).Height(56).Pad(28, 0).Hidden().Into(out screen.Step3),
-        PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_NICE_TITLE),
+        Pill(Icon("clock", 28).Tint(Palette.Cyan)).Height(56).Pad(28, 0).Hidden().Into(out screen.Step3),
+        PlayDialog(Icon("check", 48).Tint(Palette.Lime),
             PlayMessage(LocaleCodes.PLAY_SYNC_NICE).Into(out screen.Step4_1Text),
             Dialog.ButtonRow(
                 SecondaryButton(LocaleCodes.PLAY_SKIP, screen.OnNext),
                 SecondaryButton(LocaleCodes.PLAY_SYNC_AGAIN, screen.OnReset),
                 PrimaryButton(LocaleCodes.PLAY_SYNC_APPLY, screen.OnReplayAndSyncApply)))
                     .MaxWidth(ThreeButtonWidth).At(Anchor.Center, 0, DialogY).Into(out screen.Step4_1),
-        PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_BAD_TITLE),
+        PlayDialog(Icon("warning", 48).Tint(Palette.Magenta),
             PlayMessage(LocaleCodes.PLAY_SYNC_BAD).Into(out screen.Step4_2Text),
             Dialog.ButtonRow(
                 SecondaryButton(LocaleCodes.PLAY_SKIP, screen.OnNext).Into(out screen.Step4_2SkipBoxCollider),
                 PrimaryButton(LocaleCodes.PLAY_SYNC_AGAIN, screen.OnReset))).At(Anchor.Center, 0, DialogY).Into(out screen.Step4_2),
-        PlayDialog(TitleText(LocaleCodes.PLAY_SYNC_GREAT_TITLE),
+        PlayDialog(Icon("star", 48).Tint(Palette.Gold),
             PlayMessage(LocaleCodes.PLAY_SYNC_GREAT).Into(out screen.Step8Text),
             Dialog.ButtonRow(
                 SecondaryButton(LocaleCodes.PLAY_SYNC_AGAIN, screen.OnReset),
@@ -71,6 +71,8 @@ public partial class IngameAutoSync
 
     static Node Seconds(float size, Color color, out Label whole, out Label hundredths) => Row(
         Heading().FontSize(size).Tint(color).Into(out whole),
+        Box(new Node("Point").Size(MathF.Round(size / 6)).Background(color, Metrics.Round).At(Anchor.Bottom, 0, size / 5))
+            .Size(MathF.Round(size / 3), size),
         Heading().FontSize(size).Tint(color).Into(out hundredths),
         Spacer().MinWidth(4).MaxWidth(4),
         Caption(LocaleCodes.PLAY_SYNC_SECONDS)).Gap(0).Justify(Alignment.Center);

@@ -32,10 +32,13 @@ public static class SyncMeasurement
         return span < LimitSec ? Math.Clamp(gaps[0].Start + span / 2, Setting.CALI_MIN, Setting.CALI_MAX) : null;
     }
 
-    /// <summary>Shows seconds on two labels: the sign with the whole seconds, and the hundredths.</summary>
-    public static void Show(float sec, Label whole, Label hundredths)
+    /// <summary>Shows seconds on two labels: a minus sign only for a negative value with the whole seconds, and the hundredths.</summary>
+    public static void Show(float sec, Label whole, Label hundredths) => (whole.Text, hundredths.Text) = Digits(sec);
+
+    /// <summary>The two numbers' texts; the hundredths are truncated and keep both their places.</summary>
+    public static (string Whole, string Hundredths) Digits(float sec)
     {
         var size = MathF.Abs(sec);
-        (whole.Text, hundredths.Text) = ($"{(sec < 0 ? "−" : "+")}{(int)size}.", $"{(int)((size - (int)size) * 100):00}");
+        return ($"{(sec < 0 ? "−" : "")}{(int)size}", $"{(int)((size - (int)size) * 100):00}");
     }
 }

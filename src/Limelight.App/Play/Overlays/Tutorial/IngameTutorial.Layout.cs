@@ -22,16 +22,13 @@ public partial class IngameTutorial
         - Metrics.Margin - 2 * LessonPad - DemoSize - LessonGap;
 
     public static Node Layout(IngameTutorial screen) => Box(CanvasLayer(OverlayOrder,
-        Lesson(LocaleCodes.PLAY_LESSON_TAP_TITLE, LocaleCodes.PLAY_LESSON_TAP,
-            Palette.Cyan, Demo(Palette.Cyan, 0, 0), out screen.Step2TouchText)
+        Lesson(LocaleCodes.PLAY_LESSON_TAP, Demo(Palette.Cyan, 0, 0), out screen.Step2TouchText)
             .Into(out screen.Step2),
-        Lesson(LocaleCodes.PLAY_LESSON_HOLD_TITLE, LocaleCodes.PLAY_LESSON_HOLD,
-            Palette.Magenta, Demo(Palette.Magenta, 56, 0), out screen.Step3LongNoteText)
+        Lesson(LocaleCodes.PLAY_LESSON_HOLD, Demo(Palette.Magenta, 56, 0), out screen.Step3LongNoteText)
             .Into(out screen.Step3),
-        Lesson(LocaleCodes.PLAY_LESSON_SLIDE_TITLE, LocaleCodes.PLAY_LESSON_SLIDE,
-            Palette.Magenta, Demo(Palette.Magenta, 56, 44), out screen.Step4LongNoteText2)
+        Lesson(LocaleCodes.PLAY_LESSON_SLIDE, Demo(Palette.Magenta, 56, 44), out screen.Step4LongNoteText2)
             .Into(out screen.Step4),
-        Lesson(LocaleCodes.PLAY_LESSON_NICE_TITLE, LocaleCodes.PLAY_LESSON_NICE, Palette.Gold, Cheer(), out screen.Step5NicePlayText)
+        Lesson(LocaleCodes.PLAY_LESSON_NICE, Cheer(), out screen.Step5NicePlayText)
             .Into(out screen.Step5),
         SmallButton(LocaleCodes.PLAY_SKIP, screen.OnSkipClick, "skip")
             .At(Anchor.TopRight, -Metrics.Margin, -SkipTop).Into(out screen.skipButton),
@@ -39,7 +36,7 @@ public partial class IngameTutorial
         Box(
             PlayDim(),
             Sunburst(Palette.Gold.WithAlpha(0.35f), 900),
-            PlayDialog(Headline(LocaleCodes.PLAY_LESSON_DONE_TITLE).Tint(Palette.Gold),
+            PlayDialog(Icon("trophy", 64).Tint(Palette.Gold),
                 PlayMessage(LocaleCodes.PLAY_LESSON_DONE).Into(out screen.Step6EndText),
                 Dialog.ButtonRow(PrimaryButton(LocaleCodes.PLAY_LESSON_LEAVE, screen.OnEnd).Into(out screen.Step6TouchPlayText)))
                     .Hidden(false))
@@ -47,8 +44,8 @@ public partial class IngameTutorial
         .Hidden().Into(out screen.Panel));
 
     // In the corner beside the road, so that it can stay while its notes are played.
-    static Node Lesson(int title, int text, Color color, Node picture, out Label message) =>
-        Row(picture, Column(TitleText(title).Tint(color), Paragraph(text).Into(out message)).Gap(2).Width(LessonTextWidth))
+    static Node Lesson(int text, Node picture, out Label message) =>
+        Row(picture, Column(Paragraph(text).Into(out message)).Width(LessonTextWidth))
             .Named("Lesson").Gap(LessonGap).Pad(LessonPad).OnPanel().At(Anchor.TopLeft, Metrics.Margin, -Metrics.Margin).Hidden()
             .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", x: -40, seconds: 0.3f)));
 
