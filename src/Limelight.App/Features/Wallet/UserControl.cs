@@ -8,7 +8,6 @@ using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Foundation;
-using Limelight.PlatformServices;
 using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
@@ -135,13 +134,13 @@ public static partial class UserControl
         MusicRankingControl.Close();
         InventoryControl.Close();
         LiveThemeControl.Close();
+        // The owned and equipped backgrounds are this player's; the next one loads their own.
         MyLobbyControl.Close();
         ProvideControl.Close();
         AttendanceSystemControl.Close();
         RecordControl.Close();
         MusicBattleControl.Close();
         MusicContentsMissionControl.Close();
-        ADControl.Clear();
         DisposeMap.DisposeAllByTag(DisposeMap.AccountTag);
         HeadphoneRemainingTimeMs_ = -1;
         CardFavoriteGroupList_?.Clear();
