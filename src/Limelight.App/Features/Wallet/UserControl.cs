@@ -8,6 +8,7 @@ using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Foundation;
+using Limelight.PlatformServices;
 using Limelight.Records;
 using Limelight.Records.Wire;
 using Limelight.Shell;
@@ -141,6 +142,8 @@ public static partial class UserControl
         RecordControl.Close();
         MusicBattleControl.Close();
         MusicContentsMissionControl.Close();
+        // The advert cool times are this player's: a failed reload must not show them to the next one.
+        ADControl.Clear();
         DisposeMap.DisposeAllByTag(DisposeMap.AccountTag);
         HeadphoneRemainingTimeMs_ = -1;
         CardFavoriteGroupList_?.Clear();

@@ -114,4 +114,7 @@ public static class ADControl
     /// <summary>There is no offerwall here.</summary>
     public static void RequestOfferwall(Action<bool>? callback) => callback?.Invoke(false);
     public static void ShowOfferwall(Action<bool>? callback) => callback?.Invoke(false);
+
+    /// <summary>Forgets the server's advert state, at logout.</summary>
+    public static void Clear() => states.Clear();
 }
