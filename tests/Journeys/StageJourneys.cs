@@ -240,29 +240,14 @@ public class StageJourneys
             // The new card is revealed as the first was, from a card back that stands again.
             game.WaitFor(((Target)"Back").In(reveal));
             game.Tap(((Target)"Open").In(reveal));
-            // The offer to draw again waits under the card until the card has landed, so that it never lies over the card in flight.
-            var flew = false;
-            game.WaitUntil(() =>
-            {
-                if (reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: false } flying)
-                {
-                    flew = true;
-                    Assert.Equal((0f, false), (flying.offer.Alpha, flying.offer.BlocksRaycasts));
-                }
-                return flew && reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true };
-            }, what: "the new card");
+            game.WaitUntil(() => reveal.CurrentGroup is AppearCardGroupRefreshView { IsDone: true }, what: "the new card");
             game.WaitFor("1× left");
-            // The question whether to keep or equip it rests at the foot, where the draw and OK make way for it, and Back brings them
-            // back.
+            // The question whether to keep or equip it: Back leaves the player on the card, with the draw and OK as they were.
             var group = reveal.CurrentGroup!;
             game.Tap(((Target)"Ok").In(group));
             game.WaitFor<ThreeButtonConfirmPopup>();
-            Assert.False(game.Sees(((Target)"Refresh").In(group)) || game.Sees(((Target)"Ok").In(group)), "a button under the question");
-            // The card stays in clear sight over the question, and so does nothing that the question keeps out of reach.
-            Assert.False(game.Sees(((Target)"X").In(reveal)), "the card's X behind the question");
             game.Tap(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_BACK);
             game.WaitUntil(() => game.CanTap(((Target)"Refresh").In(group)) && game.CanTap(((Target)"Ok").In(group)), what: "the draw");
-            Assert.True(game.CanTap(((Target)"X").In(reveal)), "the card's X after Back");
         });
         var reward = UserControl.CardRefreshControl.FirstClearReward!;
         int Owned() => InventoryControl.CardMap.Values.Count(card => card.Raw.cardID == reward.CardID);

@@ -173,6 +173,10 @@ public sealed class ArtistContentServerTests : ServerTest
         Assert.Equal([4], MyLobbyControl.DataList.Select(row => (int)row.Code));
         MyLobbyControl.SortSetting(3000, MyLobbyControl.HaveSortType.ALL, MyLobbyControl.GroupSortType.ALL);
         Assert.Empty(MyLobbyControl.DataList);
+
+        // The owned list belongs to the player: the next one to sign in on this device does not inherit it.
+        UserControl.Close();
+        Assert.False(MyLobbyControl.IsOpened || MyLobbyControl.IsHaveBgState(11));
     }
 
     [Fact]

@@ -76,6 +76,51 @@ public sealed class CardBookTests : CardTest
         Assert.Equal([0, 0], new[] { 30101, 30102 }.Select(code => UserControl.Prefs.GetInt($"card_book_new_{code}", 0)));
     }
 
+    // Groups 1 and 4 form one split group: a pinned sub-group lights the mark by its own new cards, and the split group's own
+    // mark, which any sub-group's new card sets, does not light it for another pinned code.
+    [Theory]
+    [InlineData(4, "card_book_new_40101", true)]
+    [InlineData(4, "card_book_new_10101", false)]
+    [InlineData(3, "card_book_new_30101", true)]
+    public void A_pinned_group_lights_the_favourite_mark_through_its_own_new_cards(int pinned, string newCard, bool lit)
+    {
+        OpenCatalogue(() => MakeMajorGroup(1, 4));
+        UserControl.Prefs.SetInt(newCard, 1, false);
+        OpenOwnBook("10101C 40101C 30101C", pinned);
+
+        CardBookControl.CheckFavoriteNewMark();
+
+        Assert.Equal(lit, CardBookControl.IsFavoriteNewMark);
+    }
+
+    // The sign-in registration of a book that holds every owned card already sends nothing; it lays every grade-up to rest but the
+    // split group's own.
+    [Fact]
+    public void A_sign_in_with_nothing_to_register_clears_the_grade_ups_of_plain_and_sub_groups_only()
+    {
+        OpenCatalogue(() => MakeMajorGroup(1, 4));
+        var book = OpenOwnBook("10101C 40101C 30101C");
+        var split = book.GroupList.Single(group => group.IsSubGroup);
+        var all = book.GroupList.Concat(split.SubGroupList!).ToList();
+        all.ForEach(group => group.IsGradeup = true);
+
+        var answered = 0;
+        CardBookControl.RegistWithCardItemMap(InventoryControl.CardMap, code => answered = code, ignoreGradeup: true);
+
+        Assert.Equal(ResponseCode.OK, answered);
+        Assert.Equal([split], all.Where(group => group.IsGradeup));
+    }
+
+    /// <summary>The own book, with these cards both owned and in the book; the favourites are taken as already on the server.</summary>
+    static CardBookControl.Info OpenOwnBook(string cards, params int[] favourites)
+    {
+        var book = Book(cards, isMe: true);
+        Own(cards);
+        (UserControl.CardFavoriteGroupList, UserControl.IsCardBookGroupFavoriteServerSave) = ([.. favourites], true);
+        CardBookControl.Open(book);
+        return book;
+    }
+
     static CardBookControl.Info Book(string cards, bool isMe = false)
     {
         Own("");

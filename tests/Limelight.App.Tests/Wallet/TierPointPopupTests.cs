@@ -2,7 +2,10 @@ using Newtonsoft.Json.Linq;
 
 namespace Limelight.App.Tests;
 
-/// <summary>The tier point popup of a grant list that holds other items of the same tag, against the local server's running pass.</summary>
+/// <summary>
+/// The popups of a grant list whose tag holds other items before the one shown (taking all mail at once does that): each
+/// popup reads its own item's record, not the record that began the tag's aggregate.
+/// </summary>
 public sealed class TierPointPopupTests : ServerTest
 {
     public TierPointPopupTests()
@@ -19,12 +22,15 @@ public sealed class TierPointPopupTests : ServerTest
         base.Dispose();
     }
 
-    static ProvideControl.Data Grant(PaymentCategory item, int quantity, params object[] context) => new(new RecentProvide
+    static ProvideControl.Data Grant(PaymentCategory item, int quantity, params object[] context) =>
+        Grant(item, quantity, 7, context);
+
+    static ProvideControl.Data Grant(PaymentCategory item, int quantity, int code, params object[] context) => new(new RecentProvide
     {
         tag = "",
         item = item,
         quantity = quantity,
-        providableItemCode = 7,
+        providableItemCode = code,
         context = context.Length == 0 ? null : JArray.FromObject(context, WireJson.Serializer),
     });
 
@@ -46,6 +52,24 @@ public sealed class TierPointPopupTests : ServerTest
         Driver.Wait(0.5f);
 
         Assert.True(Popup.Focused is RewardPopup { } shown && shown.GetParam() is RewardPopup.Params { type: RewardPopup.TYPE.TierPoint },
+            $"{Popup.Focused?.GetType().Name}: {Popup.Focused?.MessageString}");
+    }
+
+    // The diamonds' item code names no chooser row; the chooser's own code (215) does, so its notice still opens.
+    [Fact]
+    public void A_chooser_behind_another_item_of_its_tag_still_shows_its_notice()
+    {
+        SignIn();
+        ProvideControl.Clear();
+        ProvideControl.AddRewards([Grant(PaymentCategory.FREE_DIAMOND, 10, 900), Grant(PaymentCategory.SELECT_PROFILE, 1, 215)], "");
+        Driver.Wait(1);
+        var provide = ProvideControl.FindProvide("all")!;
+        Assert.Null(EventSelectCardControl.Find(provide.Data.ProvidableItemCode));
+
+        ProvideControl.OpenSelectProfile(provide, new ProvideControl.Param(), "");
+        Driver.Wait(0.5f);
+
+        Assert.True(Popup.Focused is RewardPopup { } shown && shown.GetParam() is RewardPopup.Params { type: RewardPopup.TYPE.SelectProfile },
             $"{Popup.Focused?.GetType().Name}: {Popup.Focused?.MessageString}");
     }
 }

@@ -135,12 +135,14 @@ public static partial class UserControl
         MusicRankingControl.Close();
         InventoryControl.Close();
         LiveThemeControl.Close();
+        // The owned and equipped backgrounds are this player's; the next one loads their own.
         MyLobbyControl.Close();
         ProvideControl.Close();
         AttendanceSystemControl.Close();
         RecordControl.Close();
         MusicBattleControl.Close();
         MusicContentsMissionControl.Close();
+        // The advert cool times are this player's: a failed reload must not show them to the next one.
         ADControl.Clear();
         DisposeMap.DisposeAllByTag(DisposeMap.AccountTag);
         HeadphoneRemainingTimeMs_ = -1;

@@ -35,6 +35,14 @@ public sealed class InfoRuleTests
         Assert.Equal("ff8000", ChangeInfoPopupColorPopup.CodeOf(new(ChangeInfoPopupColorPopup.Byte(1), ChangeInfoPopupColorPopup.Byte(0.5f),
             ChangeInfoPopupColorPopup.Byte(0), 255)));
 
+    // A league entry with no play this week has no top record, whose score reads -1.
+    [Theory]
+    [InlineData(-1, "-")]
+    [InlineData(0, "0")]
+    [InlineData(1137568, "1,137,568")]
+    public void The_week_s_high_score_is_grouped_by_commas_and_a_dash_without_a_record(int score, string shown) =>
+        Assert.Equal(shown, InfoAssist.HighScoreText(score));
+
     [Theory]
     [InlineData("ab", true)]
     [InlineData("a", false)]

@@ -120,6 +120,9 @@ public sealed partial class InfoAssist
         }
     }
 
+    /// <summary>An entry without a record of the week has no score (-1): it keeps the dash rather than show "-1".</summary>
+    public static string HighScoreText(int score) => score >= 0 ? score.ToCommaSeparatedStringI(3) : "-";
+
     // The better of the league's and the arena's week, the league's on a tie.
     void FillBestOfTheWeek(InfoStatisticsView.Params p)
     {
@@ -136,8 +139,7 @@ public sealed partial class InfoAssist
             : (ranking!.GetRecordScore(0), ranking.GetRecordMusic(0), ranking.CardItem);
         if (card?.Card.Artist is { IsUnexposed: true })
             card = null;
-        if (score >= 0)
-            p.highScore = score.ToCommaSeparatedStringI(3);
+        p.highScore = HighScoreText(score);
         if (MusicControl.GetData(music) is { } song)
             (p.highScoreGroupName, p.highScoreMusicName, p.highScoreAlbumPath) = (song.DisplayGroupName, song.MusicName, song.AlbumImagePath);
         if (score >= 0 && music >= 0 && (music != UserControl.WeeklyBestScoreMusicCode || score != UserControl.WeeklyBestScoreMusicScore))

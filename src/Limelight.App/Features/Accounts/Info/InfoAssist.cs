@@ -80,9 +80,10 @@ public sealed partial class InfoAssist
     {
         if (LobbyBgDataControl.Find(UserControl.LeaderBackground) is { } background)
         {
-            var done = false;
-            AssetControl.PreloadTexture([background.BgImageLarge], () => done = true);
-            while (!done)
+            var path = background.BgImageLarge;
+            var load = URLsControl.LoadFrom_Ram_or_File_or_Location(WWWFile.TYPE.Texture, path.Url, path.FilePath, path.Version,
+                path.Locations, WWWFile.OPTION_AUTO_DELETE, WWWFile.ORDER.Foremost);
+            while (!load.IsDone)
                 yield return null;
         }
         then();
@@ -105,9 +106,8 @@ public sealed partial class InfoAssist
             mPopup?.RemoveEvent(key);
         var callback = completeCallback;
         completeCallback = null;
-        var changed = isChangeScene;
+        callback?.Invoke(isChangeScene);
         Close();
-        callback?.Invoke(changed);
     }
 
     static string Text(int code) => LocaleControl.GetString(code);

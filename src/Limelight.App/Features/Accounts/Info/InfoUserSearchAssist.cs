@@ -46,10 +46,8 @@ public sealed class InfoUserSearchAssist
             },
         }, (_, _) =>
         {
-            var callback = completeCallback;
-            var changed = isChangeScene;
+            completeCallback?.Invoke(isChangeScene);
             Close();
-            callback?.Invoke(changed);
         });
     }
 
@@ -78,12 +76,14 @@ public sealed class InfoUserSearchAssist
                 ApiExceptControl.Except(0, null);
                 return;
             }
-            if (found is not { Count: > 0 })
+            // A reply without a list leaves the rows as they were; an empty one shows that nothing was found.
+            if (found is null)
             {
                 Toast.Active(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH_NONE));
-                popup.RefreshScroller([]);
                 return;
             }
+            if (found.Count == 0)
+                Toast.Active(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_SEARCH_NONE));
             popup.RefreshScroller([.. found.Select(user => new UserSearchItemView.Params
             {
                 profilePath = user.profileImage is { } picture ? ViewControl.ToProfilePath(picture) : null,

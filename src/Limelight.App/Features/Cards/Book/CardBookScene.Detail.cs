@@ -128,8 +128,12 @@ public sealed partial class CardBookScene
             return;
         var info = CardInfoPopup.ParamsOf(data, card.Grade);
         opened.Hide();
-        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) => opened.Show(), loaded =>
-            loaded.BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnPortrait((CardInfoPopup)loaded, opened, data, card.Grade, info,
+        CardInfoPopup? shown = null;
+        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) =>
+        {
+            opened.Show();
+            shown?.RemoveEvent(CardInfoPopup.EVENT.ClickCard);
+        }, loaded => (shown = (CardInfoPopup)loaded).BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnPortrait((CardInfoPopup)loaded, opened, data, card.Grade, info,
                 row, slot, isMe)));
     }
 

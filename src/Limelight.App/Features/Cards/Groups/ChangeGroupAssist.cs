@@ -81,9 +81,8 @@ public sealed class ChangeGroupAssist
 
     public void Complete(bool isOk, int code)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(isOk, code);
         (completeCallback, Instance) = (null, null);
-        callback?.Invoke(isOk, code);
     }
 
     void Begin(int previous, CompleteCallback? callback) =>

@@ -40,10 +40,9 @@ public sealed class SelectThemeAssist
 
     void Complete(bool isOk)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(isOk);
         completeCallback = null;
         Instance = null;
-        callback?.Invoke(isOk);
     }
 
     void OpenSelectThemePopup(int groupCode)

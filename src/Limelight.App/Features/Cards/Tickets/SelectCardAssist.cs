@@ -40,10 +40,9 @@ public sealed class SelectCardAssist
 
     void Complete(bool exit, bool isSuccess)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(exit, isSuccess);
         completeCallback = null;
         Instance = null;
-        callback?.Invoke(exit, isSuccess);
     }
 
     /// <summary>The ticket's cards of a group that are on offer now, by artist and then by theme.</summary>

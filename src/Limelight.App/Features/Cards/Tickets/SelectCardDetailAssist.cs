@@ -34,10 +34,9 @@ public sealed class SelectCardDetailAssist
 
     void Complete(bool exit, bool success)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(exit, success);
         completeCallback = null;
         Instance = null;
-        callback?.Invoke(exit, success);
     }
 
     CardGrade Grade => (CardGrade)(selectCardData?.Grade ?? 0);

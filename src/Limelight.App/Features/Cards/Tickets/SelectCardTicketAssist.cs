@@ -42,10 +42,9 @@ public sealed class SelectCardTicketAssist
 
     void Complete(bool exit, bool isSuccess)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(exit, isSuccess);
         completeCallback = null;
         Instance = null;
-        callback?.Invoke(exit, isSuccess);
     }
 
     void Start(long message, long store, PaymentCategory kind, GroupItem group, int used, int code, long tickets, CompleteCallback? callback)

@@ -49,10 +49,9 @@ public sealed class SelectGroupAssist
 
     void Complete(bool isOk)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(isOk);
         completeCallback = null;
         Instance = null;
-        callback?.Invoke(isOk);
     }
 
     void Start(long message, long store, bool limited, int code, long tickets, PaymentCategory type, StorePopup? popup,

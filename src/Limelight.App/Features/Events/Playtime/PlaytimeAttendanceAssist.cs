@@ -186,7 +186,7 @@ public sealed class PlaytimeAttendanceAssist
 
     public void Complete()
     {
-        var done = completeCallback;
+        completeCallback?.Invoke();
         completeCallback = null;
         if (playtimePopup is { } popup)
         {
@@ -196,6 +196,5 @@ public sealed class PlaytimeAttendanceAssist
         }
         playtimePopup = null;
         Instance = null;
-        done?.Invoke();
     }
 }

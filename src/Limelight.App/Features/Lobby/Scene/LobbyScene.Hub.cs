@@ -146,8 +146,8 @@ public sealed partial class LobbyScene
     /// <summary>The ranking rows of the lobby show nothing further; a tap on a player's row only clicks.</summary>
     public void OnRankingItem(SceneObject? row)
     {
-        if (!GameControl.IsLimelightLeague && row is not null && int.TryParse(row.Name,
-            NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        if (!GameControl.IsLimelightLeague && row is not null && int.TryParse(row.Name, NumberStyles.None,
+                CultureInfo.InvariantCulture, out var index) && LeagueControl.RankingList?.ElementAtOrDefault(index) is not null)
             SoundFx.Play(AssetControl.SOUND_SELECT);
     }
 
@@ -176,7 +176,7 @@ public sealed partial class LobbyScene
             }
             // The banner's window has passed: fetch again at once rather than run a stale link.
             LoadingIndicator.Active();
-            NewsControl.FetchAnew();
+            NewsControl.LastTime = NewsControl.LastTime.AddDays(-1);
             NewsControl.GetNewsData(_ =>
             {
                 LoadingIndicator.Complete();
@@ -304,7 +304,7 @@ public sealed partial class LobbyScene
         view.BindEvent(LobbyView.EVENT.ArenaInfo, OnArenaRewardInfo);
         view.BindEvent(LobbyView.EVENT.MyLobbyBgStoreOpen, MyLobbyBgStore);
         view.BindEvent(LobbyView.EVENT.MyCollection, OnMyCollection);
-        view.BindEvent(LobbyView.EVENT.Help, OnHelp);
+        view.helpControl = OnHelp;
         view.BindEvent(LobbyView.EVENT.HideUI, () =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
@@ -325,6 +325,7 @@ public sealed partial class LobbyScene
             return;
         for (var evt = LobbyView.EVENT.Ready; evt <= LobbyView.EVENT.MyLobbyEffect; evt++)
             sceneView.RemoveEvent(evt);
+        sceneView.helpControl = null;
         sceneView.NewsView.RemoveEvent(LobbyNewsView.EVENT.Item);
     }
 

@@ -17,10 +17,10 @@ public sealed partial class LobbyView : SceneView
     {
         Ready, Inventory, Mission, Store, Message, MissionEvent, Ad, StarLeagueInfo, StarRewardInfo, WeeklyRewardInfo, ArenaInfo,
         MyLobbyBgStoreOpen, MyLobbyEffect, MyCollection, HideUI, Background,
-
-        // The help button of the side menu, which leads to the help screen.
-        Help,
     }
+
+    /// <summary>The side menu's help button, which the scene points at its help screen; it is no event of the view.</summary>
+    [NonSerialized] public Action? helpControl;
 
     [Serializable]
     public sealed class ButtonLabelInfo
@@ -110,7 +110,7 @@ public sealed partial class LobbyView : SceneView
     public void OnStore(SceneObject tapped) => DoEvent(EVENT.Store, tapped);
     public void OnMessage(SceneObject tapped) => DoEvent(EVENT.Message, tapped);
     public void OnCollectEvent(SceneObject tapped) => DoEvent(EVENT.MissionEvent, tapped);
-    public void OnClickHelp(SceneObject tapped) => DoEvent(EVENT.Help, tapped);
+    public void OnClickHelp(SceneObject tapped) => helpControl?.Invoke();
     public void OnClickAd(SceneObject tapped) => DoEvent(EVENT.Ad, tapped);
     public void OnClickStarLeagueInfo(SceneObject tapped) => DoEvent(EVENT.StarLeagueInfo, tapped);
     public void OnClickStarRewardInfo(SceneObject tapped) => DoEvent(EVENT.StarRewardInfo, tapped);

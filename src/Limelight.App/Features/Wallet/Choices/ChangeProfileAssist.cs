@@ -34,10 +34,9 @@ public sealed class ChangeProfileAssist
 
     void Complete(bool isOk, int code)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(isOk, code);
         completeCallback = null;
         Instance = null;
-        callback?.Invoke(isOk, code);
     }
 
     void Start(int code, bool isCancellable, CompleteCallback? callback)

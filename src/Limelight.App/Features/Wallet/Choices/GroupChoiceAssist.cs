@@ -95,10 +95,9 @@ public abstract class GroupChoiceAssist<TSelf, TPopup, TState, TEvent>
 
     void Complete()
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke();
         completeCallback = null;
         Close();
-        callback?.Invoke();
     }
 
     void Start(long message, bool limited, CompleteCallback? callback)

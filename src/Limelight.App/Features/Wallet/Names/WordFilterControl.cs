@@ -11,16 +11,16 @@ public static class WordFilterControl
 
     public static bool IsOpened { get; private set; }
 
-    public static FastArray<string>? liWordFilter { get; private set; }
+    /// <summary>Every row's keyword in load order; a row without one leaves a null in its place.</summary>
+    public static FastArray<string?>? liWordFilter { get; private set; }
 
     public static void Open()
     {
         Close();
         IsOpened = true;
-        liWordFilter = new FastArray<string>(Storage<short, WordFilterData>.Count);
+        liWordFilter = new FastArray<string?>(Storage<short, WordFilterData>.Count);
         foreach (var row in Storage<short, WordFilterData>.Values)
-            if (row.keyword is { } keyword)
-                liWordFilter.Add(keyword);
+            liWordFilter.Add(row.keyword);
     }
 
     public static void Close()

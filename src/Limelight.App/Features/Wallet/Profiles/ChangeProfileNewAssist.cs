@@ -48,9 +48,8 @@ public sealed class ChangeProfileNewAssist
 
     public void Complete(bool exit, int groupCode)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(exit, groupCode);
         (completeCallback, popup, Instance) = (null, null, null);
-        callback?.Invoke(exit, groupCode);
     }
 
     void Start(int groupCode, bool cancelable, CompleteCallback? callback)

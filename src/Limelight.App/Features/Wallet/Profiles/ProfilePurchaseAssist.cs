@@ -30,9 +30,8 @@ public sealed class ProfilePurchaseAssist
 
     public void Complete(bool success, bool exit)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(success, exit);
         (completeCallback, Instance) = (null, null);
-        callback?.Invoke(success, exit);
     }
 
     void Start(int profileCode, CompleteCallback? callback)

@@ -60,7 +60,7 @@ public sealed class ChangeStatusMessageAssist
     /// <summary>Each forbidden word, wherever it stands, as so many stars.</summary>
     public static string Mask(string text)
     {
-        foreach (var word in WordFilterControl.liWordFilter ?? new FastArray<string>(0))
+        foreach (var word in WordFilterControl.liWordFilter ?? new FastArray<string?>(0))
             if (!string.IsNullOrEmpty(word) && text.Contains(word, StringComparison.OrdinalIgnoreCase))
                 text = text.Replace(word, new string('*', word.Length), StringComparison.OrdinalIgnoreCase);
         return text;

@@ -26,9 +26,8 @@ public abstract class CredentialChangeAssist<TSelf> where TSelf : CredentialChan
         (completeCallback, isValid) = (callback, false);
         OpenForm((_, result) =>
         {
-            var callback = completeCallback;
+            completeCallback?.Invoke(result.isOk);
             (completeCallback, Instance) = (null, null);
-            callback?.Invoke(result.isOk);
         });
     }
 

@@ -13,38 +13,26 @@ public sealed class OpenCardPackView : CardOpeningView<OpenCardPackView.STATE>
     public CardPackView.TYPE type;
     public RawImage packCutting = null!;
     public CardPackView pack = null!;
-    [NonSerialized] bool isLoading, isTouchedEarly;
-
     /// <summary>The pack waits for its picture; a failed load still lets it be opened.</summary>
     public void Open(Action? next, DownloadPath? iconPath, string? touchText, string? sound)
     {
         nextCallback = next;
         SceneObject.SetActive(true);
         button.Interactable = true;
-        (isLoading, isTouchedEarly) = (true, false);
         HoldState(STATE.Loop);
         pack.UpdateImage(iconPath, loaded =>
         {
-            isLoading = false;
             pack.Refresh((int)type, isReflection: type == CardPackView.TYPE.Premium);
             if (type == CardPackView.TYPE.Normal)
                 (packCutting.Texture, packCutting.Enabled) = loaded ? (pack.Image.Texture, true) : (null, false);
             touch?.Text = touchText;
             openSound = sound;
             SetState(STATE.Loop);
-            // A touch while the picture was still on its way opens the pack now.
-            if (isTouchedEarly)
-                OnTouch();
         });
     }
 
     public void OnTouch()
     {
-        if (isLoading)
-        {
-            isTouchedEarly = true;
-            return;
-        }
         if (State != STATE.Loop)
             return;
         PlayOpenSound();
