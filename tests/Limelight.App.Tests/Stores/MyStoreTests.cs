@@ -30,7 +30,7 @@ public sealed class MyStoreTests : ServerTest
     }
 
     [Fact]
-    public void A_shorter_deal_shows_only_its_goods_and_a_slot_past_it_buys_nothing()
+    public void A_shorter_deal_refreshes_only_its_own_slots_and_a_slot_past_it_buys_nothing()
     {
         SignIn();
         Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
@@ -42,11 +42,13 @@ public sealed class MyStoreTests : ServerTest
         view.SetMyStore(MyStoreAssist.GetContantsData(null!, view, null));
         Driver.Step();
         Assert.All(view.Items, slot => Assert.True(slot.SceneObject.ActiveSelf));
+        var lastGoods = view.Items.Skip(4).Select(slot => slot.ParamBuffer).ToList();
 
         info.storeList.RemoveRange(4, 2);
         view.SetMyStore(MyStoreAssist.GetRefreshData(view.GetParam()));
         Driver.Step();
-        Assert.Equal([true, true, true, true, false, false], view.Items.Select(slot => slot.SceneObject.ActiveSelf));
+        Assert.All(view.Items, slot => Assert.True(slot.SceneObject.ActiveSelf));
+        Assert.Equal(lastGoods, view.Items.Skip(4).Select(slot => slot.ParamBuffer).ToList());
 
         var before = Commands.Length;
         Assert.Equal(ResponseCode.EXCEPT, Await<int>(done => MyStoreAssist.OnItemBuyPopup(view.Items[5], done)));
