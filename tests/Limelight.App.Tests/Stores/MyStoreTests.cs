@@ -21,12 +21,19 @@ public sealed class MyStoreTests : ServerTest
     }
 
     [Fact]
-    public void Arena_coins_spent_here_leave_the_wallet_too()
+    public void Diamonds_rhythm_points_and_coins_spent_here_leave_the_wallet_and_other_currencies_stay()
     {
-        SignIn(arrange: call => call.Player.arenaCoin = 50);
+        SignIn(arrange: call => (call.Player.arenaCoin, call.Player.vevazuRede) = (50, 40));
         SignInAgain();
+        var (diamonds, rhythmPoints) = (UserControl.Diamond, UserControl.RhythmPoint);
+
+        MyStoreAssist.DecreaseCash(CashType.Diamond, 20);
+        MyStoreAssist.DecreaseCash(CashType.RhythmPoint, 300);
+        MyStoreAssist.DecreaseCash(CashType.VevazuRede, 15);
         MyStoreAssist.DecreaseCash(CashType.ArenaCoin, 20);
-        Assert.Equal(30, UserControl.ArenaCoin);
+
+        Assert.Equal((diamonds - 20, rhythmPoints - 300, 25, 50),
+            (UserControl.Diamond, UserControl.RhythmPoint, UserControl.VevazuRede, UserControl.ArenaCoin));
     }
 
     [Fact]
