@@ -29,7 +29,7 @@ public class EventJourneys
         game.Tap(LocaleCodes.MISSION_RECEIVE);
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
         game.Tap(LocaleCodes.REWARD_POP_BTN1);
-        game.WaitUntil(() => missions.IsOpened && game.Sees(LocaleCodes.MISSION_DONE), what: "the claimed mission");
+        game.WaitUntil(() => missions.IsOpened && game.Sees("Done"), what: "the claimed mission");
         Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
         Assert.Equal(game.Server.Transact(call => call.For(Client.userObjectID).Player.freeDiamond), UserControl.FreeDiamond);
         Assert.False(MissionAssist.IsNewMark);
@@ -237,7 +237,7 @@ public class EventJourneys
         game.Tap(((Target)"Receive").In(detail.Rows[0]));
         game.WaitFor(LocaleCodes.REWARD_OBTAINED_MESSAGE);
         game.Tap(LocaleCodes.REWARD_POP_BTN1);
-        game.WaitUntil(() => detail.IsOpened && game.Sees(((Target)LocaleCodes.MISSION_DONE).In(detail)), what: "the claimed mission");
+        game.WaitUntil(() => detail.IsOpened && game.Sees(((Target)"Done").In(detail)), what: "the claimed mission");
         Assert.Equal(diamonds + 20, UserControl.FreeDiamond);
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
 

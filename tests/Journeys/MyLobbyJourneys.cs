@@ -61,13 +61,13 @@ public class MyLobbyJourneys
         game.OpenMyLobbyEditor(packs: [IroPack]);
         game.Tap(LocaleCodes.MYLOBBY_EDIT_TAB_SIGNS);
         game.Tap(((Target)"Wear").In($"Pack{IroPack}"));
-        game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WORN);
+        game.WaitFor(LocaleCodes.STORE_POP_MENU_ARTISTPACK_IN_USE);
         Assert.Equal(IroPack, UserControl.ArtistPackCode);
         Assert.Equal(IroPack, game.Server.Transact(call => call.For(Client.userObjectID).Player.artistPack));
         game.WaitUntil(() => IsLettered(), what: "the signed Ready button");
 
         game.Tap(((Target)"TakeOff").In($"Pack{IroPack}"));
-        game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WEAR);
+        game.WaitFor(LocaleCodes.STORE_POP_MENU_ARTISTPACK_APPLY);
         Assert.Null(game.Server.Transact(call => call.For(Client.userObjectID).Player.artistPack));
         game.WaitUntil(() => !IsLettered(), what: "the plain Ready button");
     });

@@ -81,7 +81,7 @@ public class StartJourneys
     {
         game.AgreeToTerms();
         game.SkipTutorialAndDownload();
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.WaitFor("TouchToStart", 120);
         game.Tap("Touch");
         game.Tap("Ok");
         game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);

@@ -619,7 +619,7 @@ public class StoreJourneys
     // card's column or leaves a hole before the next. The diamonds, whose big chest comes last in their catalogue, stand the same
     // way, and a small card of diamonds says how many it holds.
     [Fact]
-    public void The_card_packs_fill_their_columns_from_the_left_and_the_free_one_says_only_how_often_it_comes() => Journey.Run(game =>
+    public void The_card_packs_fill_their_columns_from_the_left_and_the_free_one_says_how_often_it_comes() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.OpenStoreFromLobby();
@@ -632,10 +632,10 @@ public class StoreJourneys
         const int Big = (int)StoreMatrixCellView.SIZE_TYPE.BigCell, Small = (int)StoreMatrixCellView.SIZE_TYPE.SmallCell;
         Assert.Equal([[Big], [Small, Small], [Small]], Columns());
 
-        // The free pack says how often it comes, and nothing that says it has no limit.
+        // The free pack says how often it comes, and like every pack without a limit of purchases its count line says so.
         var free = Target.Of<StoreItem>(item => item.ParamBuffer?.code == StoreControl.FreePremiumCardPackCode);
         game.WaitFor(Target.Containing("Free every").In(free));
-        Assert.False(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(free)), "No limit on the free pack");
+        Assert.True(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(free)), "No limit on the free pack");
         Assert.True(game.Sees(((Target)LocaleCodes.STORE_ITEM_NO_LIMIT).In(Target.Of<StoreItem>(item => item.ParamBuffer?.code == 1))), "No limit on the single pack");
 
         // The ten-pack's line is read at a glance, with no word left alone under it.

@@ -24,7 +24,7 @@ public class StudioAccountJourneys
             game.Tap(LocaleCodes.INFO_POP_BTN_REGULAR_LOGOUT);
             game.Tap("Ok");
             game.WaitForScene(SCENE_TYPE.Title, 60);
-            game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+            game.WaitFor("TouchToStart", 120);
             game.Tap("Touch");
             game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.CorvanAccount.ToString()));
             game.Tap("Ok");
@@ -92,7 +92,7 @@ public class StudioAccountJourneys
 
     static void SignInAtTheTitle(GameDriver game, string password)
     {
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.WaitFor("TouchToStart", 120);
         game.Tap("Touch");
         game.Tap(Target.Of<Toggle>().In(TitleLoginPopup.LOGIN_INDEX.CorvanAccount.ToString()));
         game.Tap("Ok");
@@ -297,7 +297,7 @@ public class StudioAccountJourneys
     {
         game.AgreeToTerms();
         game.SkipTutorialAndDownload();
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.WaitFor("TouchToStart", 120);
         game.Tap("Touch");
         game.Tap(Target.Of<Toggle>().In(road.ToString()));
         game.Tap("Ok");

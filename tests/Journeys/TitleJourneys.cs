@@ -43,7 +43,7 @@ public class TitleJourneys
         var question = game.WaitFor(Target.Containing("of songs and pictures"), 120).GetComponent<Label>()!;
         Assert.True(question.PreferredHeight < 3 * question.FontSize, $"'{question.Text}' takes {question.PreferredHeight} at {question.FontSize}");
         game.Tap("Ok");
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.WaitFor("TouchToStart", 120);
     });
 
     // The consent's pages open in the browser, and the local server serves them.
@@ -94,7 +94,7 @@ public class TitleJourneys
         game.Server.Transact(call => call.StateOf<Player>(999_999).nickname = "Headliner");
         game.AgreeToTerms();
         game.SkipTutorialAndDownload();
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.WaitFor("TouchToStart", 120);
         game.Tap("Touch");
         game.Tap("Ok");
         game.Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);
@@ -214,7 +214,7 @@ public class TitleJourneys
         {
             game.WaitFor(Target.Containing("Sign-in failed"), 120);
             game.Tap("OK");
-            game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 60);
+            game.WaitFor("TouchToStart", 60);
             Assert.Equal(0, LoginControl.Instance.ConnectingGoogleStep);
             game.Restart();
             game.WaitForScene(SCENE_TYPE.Lobby, 120);

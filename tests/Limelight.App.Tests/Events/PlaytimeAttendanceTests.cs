@@ -55,6 +55,26 @@ public sealed class PlaytimeAttendanceTests : ServerTest
         Assert.Equal(2, OnServer(call => PlaytimeDay.Today(call).Reached));
     }
 
+    // The day that the stored time belongs to is kept in one form whatever the machine's language: written under American settings
+    // and read under British ones, 3 April must not come back as 4 March, which would throw the day's play time away.
+    [Fact]
+    public void The_stored_day_reads_back_the_same_after_the_machines_language_changes()
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            var day = new DateTime(2026, 4, 3, 9, 30, 0);
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("en-US");
+            PlaytimeAttendanceControl.TodayPref = day;
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("en-GB");
+            Assert.Equal(day, PlaytimeAttendanceControl.TodayPref);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Fact]
     public void A_new_day_starts_from_nothing()
     {

@@ -56,6 +56,27 @@ public sealed class PlaytimePopupLayoutTests : AppTest
         }
     }
 
+    // A board from another day is reported by the build itself, to a flow that bound the event before opening, and the time left is
+    // written by the first run of the per-second update, in the same frame.
+    [Fact]
+    public void The_build_reports_a_board_from_another_day_and_writes_the_time_left_at_once()
+    {
+        data = new SampleData();
+        var popup = Templates.Instantiate<PlaytimePopup>(Popup.Folder + PlaytimePopup.TemplatePath)!;
+        Driver.Step();
+        var (failures, timeAtFailure) = (0, (string?)null);
+        popup.BindEvent(PlaytimePopup.EVENT.SyncFailed, () => (failures, timeAtFailure) = (failures + 1, popup.RemainTime));
+
+        popup.Open(new PlaytimePopup.Params { title = "Play-time rewards", isSyncSuccess = false, viewItemsParams = () => [] });
+
+        Assert.Equal(1, failures);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", timeAtFailure);
+        Assert.True(popup.PlaytimeUpdateSecond);
+        Driver.Wait(1.5);
+        Assert.Equal(1, failures);
+        popup.Abort();
+    }
+
     PlaytimePopup Open(Alignment anchor, int steps)
     {
         var popup = Templates.Instantiate<PlaytimePopup>(Popup.Folder + PlaytimePopup.TemplatePath)!;

@@ -102,6 +102,23 @@ public sealed class RankingItemTests : AppTest
             showsScore ? detail.score.Text : detail.noRecord.Text);
     }
 
+    // Spanish and Portuguese group thousands with a point elsewhere; a ranking keeps its commas.
+    [Theory]
+    [InlineData(Language.enUS)]
+    [InlineData(Language.esES)]
+    [InlineData(Language.ptPT)]
+    public void A_rows_figures_carry_commas_in_every_language(Language language)
+    {
+        using var data = new SampleData();
+        LocaleControl.LanguageCode = language;
+        var row = Open();
+
+        row.Refresh(new RankingItem.Params { rank = 1233, score = 1_234_567 });
+
+        Assert.Equal(("1,234", "1,234,567"), (row.count.Text, row.typeList[0].score.Text));
+        Assert.Equal("12.3<size=20>%</size>", RankingItem.PlaceText(LimelightLeagueControl.RankingSeparate + 1, 12.34));
+    }
+
     [Fact]
     public void A_weekly_row_shows_the_rewards_of_its_place_and_skips_a_missing_second_kind()
     {

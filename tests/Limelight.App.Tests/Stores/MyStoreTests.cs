@@ -21,16 +21,23 @@ public sealed class MyStoreTests : ServerTest
     }
 
     [Fact]
-    public void Arena_coins_spent_here_leave_the_wallet_too()
+    public void Diamonds_rhythm_points_and_coins_spent_here_leave_the_wallet_and_other_currencies_stay()
     {
-        SignIn(arrange: call => call.Player.arenaCoin = 50);
+        SignIn(arrange: call => (call.Player.arenaCoin, call.Player.vevazuRede) = (50, 40));
         SignInAgain();
+        var (diamonds, rhythmPoints) = (UserControl.Diamond, UserControl.RhythmPoint);
+
+        MyStoreAssist.DecreaseCash(CashType.Diamond, 20);
+        MyStoreAssist.DecreaseCash(CashType.RhythmPoint, 300);
+        MyStoreAssist.DecreaseCash(CashType.VevazuRede, 15);
         MyStoreAssist.DecreaseCash(CashType.ArenaCoin, 20);
-        Assert.Equal(30, UserControl.ArenaCoin);
+
+        Assert.Equal((diamonds - 20, rhythmPoints - 300, 25, 50),
+            (UserControl.Diamond, UserControl.RhythmPoint, UserControl.VevazuRede, UserControl.ArenaCoin));
     }
 
     [Fact]
-    public void A_shorter_deal_shows_only_its_goods_and_a_slot_past_it_buys_nothing()
+    public void A_shorter_deal_refreshes_only_its_own_slots_and_a_slot_past_it_buys_nothing()
     {
         SignIn();
         Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
@@ -42,11 +49,13 @@ public sealed class MyStoreTests : ServerTest
         view.SetMyStore(MyStoreAssist.GetContantsData(null!, view, null));
         Driver.Step();
         Assert.All(view.Items, slot => Assert.True(slot.SceneObject.ActiveSelf));
+        var lastGoods = view.Items.Skip(4).Select(slot => slot.ParamBuffer).ToList();
 
         info.storeList.RemoveRange(4, 2);
         view.SetMyStore(MyStoreAssist.GetRefreshData(view.GetParam()));
         Driver.Step();
-        Assert.Equal([true, true, true, true, false, false], view.Items.Select(slot => slot.SceneObject.ActiveSelf));
+        Assert.All(view.Items, slot => Assert.True(slot.SceneObject.ActiveSelf));
+        Assert.Equal(lastGoods, view.Items.Skip(4).Select(slot => slot.ParamBuffer).ToList());
 
         var before = Commands.Length;
         Assert.Equal(ResponseCode.EXCEPT, Await<int>(done => MyStoreAssist.OnItemBuyPopup(view.Items[5], done)));

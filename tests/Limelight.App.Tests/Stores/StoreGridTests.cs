@@ -67,14 +67,16 @@ public sealed class StoreGridTests : AppTest
     }
 
     [Fact]
-    public void An_offerwall_card_says_free_on_its_button_and_shows_no_count_though_its_row_has_no_price()
+    public void An_offerwall_card_keeps_the_price_that_its_row_gives_and_shows_no_count()
     {
         using var data = new SampleData();
         var root = CanvasLayer(0, FreeDiamondStoreItem.Piece(false)).AttachTo(null);
         var card = root.GetComponentInChildren<FreeDiamondStoreItem>()!;
-        card.Refresh(card.GetParam());
+        var p = card.GetParam();
+        p.price = "120";
+        card.Refresh(p);
         var labels = card.GetComponentsInChildren<Label>(includeInactive: true);
-        Assert.Equal("Free", labels.Single(label => label.SceneObject.Name == "Price").Text);
+        Assert.Equal("120", labels.Single(label => label.SceneObject.Name == "Price").Text);
         // An offer wall is never counted: a remaining count would only ever say "No limit".
         Assert.DoesNotContain(labels, label => label.Text == LocaleControl.GetString(LocaleCodes.STORE_ITEM_NO_LIMIT));
     }

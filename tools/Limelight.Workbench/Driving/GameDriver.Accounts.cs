@@ -31,7 +31,7 @@ public sealed partial class GameDriver
     /// <summary>From the touch to start to a new guest on the way to the lobby.</summary>
     public void SignUpAsGuest(string nickname)
     {
-        WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        WaitFor("TouchToStart", 120);
         Tap("Touch");
         Tap("Ok");
         Tap(LocaleCodes.NEW_GAME_WELCOME_POP_BTN1);

@@ -50,7 +50,7 @@ static class AccountSamples
     {
         game.AgreeToTerms();
         game.SkipTutorialAndDownload();
-        game.WaitFor(LocaleCodes.TITLE_TOUCH_TO_START, 120);
+        game.WaitFor("TouchToStart", 120);
         game.Wait(1);
     }
 

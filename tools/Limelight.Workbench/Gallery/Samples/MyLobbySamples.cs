@@ -22,7 +22,7 @@ static class MyLobbySamples
         game.OpenMyLobbyEditor(packs: [1, 2]);
         game.Tap(LocaleCodes.MYLOBBY_EDIT_TAB_SIGNS);
         game.Tap(((Target)"Wear").In("Pack1"));
-        game.WaitFor(LocaleCodes.MYLOBBY_EDIT_SIGN_WORN);
+        game.WaitFor(LocaleCodes.STORE_POP_MENU_ARTISTPACK_IN_USE);
     }
 
     /// <summary>A background's detail opened from the editor: owned and up in the lobby, with nothing to buy.</summary>

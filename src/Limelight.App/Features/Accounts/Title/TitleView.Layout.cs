@@ -65,8 +65,8 @@ public sealed partial class TitleView
 
     static Node Main(TitleView view) => Box(
             new Node("Touch").Background(Color.Clear).Blocking().Fill().AsButton(view.OnNewGame),
-            Row(Icon("play", 22).Tint(Palette.Lime), Heading(LocaleCodes.TITLE_TOUCH_TO_START).FontSize(26).Tint(Palette.Lime))
-                .Gap(12).Pad(32, 12)
+            Row(Icon("play", 40).Tint(Palette.Lime))
+                .Named("TouchToStart").Pad(28, 16)
                 .Background(Palette.Night.WithAlpha(0.72f), 28).Edge(Palette.Lime.WithAlpha(0.5f)).Glow(Palette.Lime.WithAlpha(0.25f), 16)
                 .AutoPlay(AnimationClip.Loop("breathe",
                     Track.Alpha("", (0, 1f), (0.9f, 0.45f, Ease.InOutSine), (1.8f, 1f, Ease.InOutSine))))

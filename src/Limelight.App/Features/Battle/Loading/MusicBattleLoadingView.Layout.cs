@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -18,7 +17,7 @@ public sealed partial class MusicBattleLoadingView
                     Heading().Tint(Palette.Muted).Into(out view.artistName)).Gap(4).Align(Alignment.Start).Grow())
                 .Gap(24).Pad(16).OnPanel().Gradient(Palette.Panel, horizontal: true).Width(720),
             Row(MusicBattleLoadingUserInfoView.Piece(Palette.Cyan).Named("MyInfo").Into(out view.myInfo),
-                Box(Halo(Palette.Magenta.WithAlpha(0.5f), 120), Headline(LocaleCodes.MUSIC_BATTLE_LOADING_VERSUS).Tint(Palette.Gold).Shadowed()).Size(56, 56).Named("Versus"),
+                Box(Halo(Palette.Magenta.WithAlpha(0.5f), 120), Icon("versus", 44).Tint(Palette.Gold)).Size(56, 56).Named("Versus"),
                 MusicBattleLoadingUserInfoView.Piece(Palette.Magenta).Named("EnemyInfo").Into(out view.enemyInfo))
                 .Gap(0).Align(Alignment.Start))
             .Gap(24).Justify(Alignment.Center).Fill(Metrics.Margin, 24, Metrics.Margin, 24));

@@ -15,7 +15,7 @@ public sealed partial class MusicBattleResultView
             // The two players sit in the middle of what the song's bar and the buttons leave, on any screen's shape.
             Box(Row(MusicBattleResultInfoView.Piece(Palette.Cyan).Named("Left").Into(out view.leftInfoView),
                     Box(Halo(Palette.Magenta.WithAlpha(0.5f), 120),
-                            Headline(LocaleCodes.MUSIC_BATTLE_LOADING_VERSUS).Tint(Palette.Gold).Shadowed())
+                            Icon("versus", 52).Tint(Palette.Gold))
                         .Size(72, 72).Named("Versus"),
                     MusicBattleResultInfoView.Piece(Palette.Magenta).Named("Right").Into(out view.rightInfoView))
                     .Align(Alignment.Start).Named("Info").Into(out view.infoObj))

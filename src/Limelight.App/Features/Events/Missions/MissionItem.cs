@@ -71,7 +71,7 @@ public sealed class MissionItem : View
                     .Gap(2).Named("Reward").Width(176),
                 Box(SmallButton(LocaleCodes.MISSION_GO, item.OnClickGo).Named("Go").Into(out item.status[0]),
                         PrimaryButton(LocaleCodes.MISSION_RECEIVE, item.OnClickReceive).Named("Receive").Into(out item.status[1]).Hidden(),
-                        Row(Icon("check", 20).Tint(Palette.Lime), Strong(LocaleCodes.MISSION_DONE).Tint(Palette.Lime)).Gap(6)
+                        Row(Icon("check", 32).Tint(Palette.Lime)).Justify(Alignment.Center)
                             .Named("Done").Into(out item.status[2]).Hidden())
                     // As wide as the claim button, the widest of the three, so that it keeps the row's margin on the right.
                     .Size(184, 56))

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -12,7 +11,7 @@ public sealed partial class MissionPopup
     static Node Layout(MissionPopup popup) => Dialog.Large(popup,
         // The tabs keep their width while the time beside them fits, and give up some of it in a language whose words run long.
         Row(Row(TabBar(Repeat(Tabs, Tab(popup))).Grow().MaxWidth(620).Into(out popup.toggleGroup)).Grow(),
-                Row(Icon("clock", 18).Tint(Palette.Muted), Caption(LocaleCodes.MISSION_ENDS_IN).Tint(Palette.Muted),
+                Row(Icon("clock", 18).Tint(Palette.Muted),
                         Strong().Tint(Palette.Lime).Into(out popup.remainTime), Caption().Tint(Palette.Muted).Into(out popup.currentDate))
                     .Gap(8).Named("RemainTime").Into(out popup.remainTimeObj),
                 IconButton("help").OnClickObject(_ => popup.OnClickHelp()).Named("Help").Into(out popup.btnHelp).Hidden())

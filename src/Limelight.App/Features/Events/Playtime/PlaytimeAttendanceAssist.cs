@@ -118,17 +118,22 @@ public sealed class PlaytimeAttendanceAssist
 
     public void OpenPlaytimeAttendancePopup(PlaytimePopup.Params parameters)
     {
-        playtimePopup = ViewControl.OpenPopup<PlaytimePopup>(parameters, (_, result) =>
+        // The events are bound before the popup builds, so that a board from another day, which the build reports, reaches the flow.
+        if (Ui.Popups.Popup.Load(ViewControl.NameOf<PlaytimePopup>(), parameters.foremost) is not PlaytimePopup popup)
+        {
+            Complete();
+            return;
+        }
+        playtimePopup = popup;
+        popup.BindEvent(PlaytimePopup.EVENT.Receive, (_, cell) => OnReceive(popup, cell as SceneObject));
+        popup.BindEvent(PlaytimePopup.EVENT.Guide, () => OnGuide(popup));
+        popup.BindEvent(PlaytimePopup.EVENT.SyncFailed, () => OnSyncFailed(popup));
+        popup.Open(parameters, (_, result) =>
         {
             if (result?.isX == true)
                 PlaytimeAttendanceControl.SetupPlayTimePrefabs(PlaytimeAttendanceControl.CumulTimePref + PlaytimeAttendanceControl.CumulativeSec);
             Complete();
-        }) as PlaytimePopup;
-        if (playtimePopup is not { } popup)
-            return;
-        popup.BindEvent(PlaytimePopup.EVENT.Receive, (_, cell) => OnReceive(popup, cell as SceneObject));
-        popup.BindEvent(PlaytimePopup.EVENT.Guide, () => OnGuide(popup));
-        popup.BindEvent(PlaytimePopup.EVENT.SyncFailed, () => OnSyncFailed(popup));
+        });
     }
 
     void OnReceive(PlaytimePopup popup, SceneObject? cell)

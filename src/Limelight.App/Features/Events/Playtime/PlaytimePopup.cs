@@ -44,7 +44,7 @@ public sealed class PlaytimePopup : Popup
     Label remainTimeText = null!, bottomText = null!, todayCumulTimeTitleText = null!, todayCumulTimeText = null!;
     int selectedIndex;
     readonly float interval_Height = playtimeAttendanceItemView.Height + 16;
-    bool syncFailedPending, updating;
+    bool updating;
     Alignment cellAnchor = Alignment.Start;
 
     public IReadOnlyList<playtimeAttendanceItemView> Items => items;
@@ -87,8 +87,10 @@ public sealed class PlaytimePopup : Popup
         renewFunc = p.refillData;
         UpdateRemainingTime(TimeControl.CurrentTime);
         ResetScrollPos(selectedIndex);
-        syncFailedPending = !p.isSyncSuccess;
-        (updating, sinceSecond) = (true, 1);
+        if (!p.isSyncSuccess)
+            DoEvent(EVENT.SyncFailed);
+        (updating, sinceSecond) = (true, 0);
+        EverySecond();
     }
 
     void ApplyCells(List<playtimeAttendanceItemView.Params> cells)
@@ -175,12 +177,6 @@ public sealed class PlaytimePopup : Popup
     {
         if (!IsOpened)
             return;
-        if (syncFailedPending)
-        {
-            syncFailedPending = false;
-            DoEvent(EVENT.SyncFailed);
-            return;
-        }
         if (!updating)
             return;
         sinceSecond += Clock.UnscaledDeltaTime;

@@ -1,5 +1,4 @@
 using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -46,9 +45,9 @@ public sealed class playtimeAttendanceItemView : View
                 .Size(120, 64),
             state switch
             {
-                0 => Row(Icon("clock", 16).Tint(Palette.Muted), Caption(LocaleCodes.PLAYTIME_NOT_YET).Tint(Palette.Muted)).Gap(6),
-                1 => Row(Icon("gift", 16).Tint(Palette.Lime), Strong(LocaleCodes.PLAYTIME_CLAIM).Tint(Palette.Lime)).Gap(6),
-                _ => Row(Icon("check", 16).Tint(Palette.Lime), Caption(LocaleCodes.PLAYTIME_RECEIVED).Tint(Palette.Muted)).Gap(6),
+                0 => Icon("clock", 20).Tint(Palette.Muted),
+                1 => Icon("gift", 20).Tint(Palette.Lime),
+                _ => Icon("check", 20).Tint(Palette.Lime),
             })
         .Named(state.ToString(System.Globalization.CultureInfo.InvariantCulture)).Gap(6).Pad(12, 10).Fill().Background(fill, Metrics.Radius)
         .Edge(edge, state == 1 ? 2 : 1).Into(out view.statusObj[state]).Hidden(state != 0);

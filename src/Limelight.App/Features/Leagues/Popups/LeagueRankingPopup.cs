@@ -42,12 +42,8 @@ public sealed class LeagueRankingPopup : Popup
             degradeNoticeText.Text = p.degradeNoticeText;
             degradeNoticeText.SceneObject.SetActive(p.degrade == -1);
         }
-        for (var i = 0; i < items.Count; i++)
-        {
-            items[i].SceneObject.SetActive(i < p.itemParams.Count);
-            if (i < p.itemParams.Count)
-                items[i].Refresh(p.itemParams[i]);
-        }
+        for (var i = 0; i < p.itemParams.Count && i < items.Count; i++)
+            items[i].Refresh(p.itemParams[i]);
         for (var i = 0; i < promoteIcons.Count; i++)
             promoteIcons[i].SetActive(i < p.promote);
         for (var i = 0; i < degradeIcons.Count; i++)

@@ -1,6 +1,5 @@
 using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Shell;
 using Limelight.Ui.Look;
@@ -116,7 +115,7 @@ public class LeagueRecordView : View
                 URLsControl.SetCdnTexture(slot.album, record.albumPath, autoSize: false);
             else
                 slot.album.Texture = null;
-            slot.score.Text = filled ? record.score.ToCommaSeparatedStringI() : "-";
+            slot.score.Text = filled ? RankingItem.Commas(record.score) : "-";
             slot.arrow?.SetActive(filled);
             slot.noTitle.Text = filled ? "" : record.noTitle;
             slot.objEnable.SetActive(filled);

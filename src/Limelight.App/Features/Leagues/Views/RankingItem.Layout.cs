@@ -1,5 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Foundation;
 using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
@@ -62,7 +61,7 @@ public partial class RankingItem
                 return;
             }
             quantityText.SceneObject.SetActive(true);
-            quantityText.Text = quantity.ToCommaSeparatedStringI(3);
+            quantityText.Text = Commas(quantity);
         }
 
         internal static Node Piece(RewardObj slot, int index) => Row(

@@ -1,9 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 
@@ -173,7 +173,7 @@ public partial class RankingItem : View
                 laurel.Color = LaurelTints[p.rank];
             }
             count.SceneObject.SetActive(p.place == Place.WorldRecord);
-            count.Text = (p.rank + 1).ToCommaSeparatedStringI(3);
+            count.Text = Commas(p.rank + 1);
             if (p.rank == 0)
                 effect1stObj?.SetActive(p.is1stEffect);
             return;
@@ -185,8 +185,11 @@ public partial class RankingItem : View
 
     /// <summary>A star-league player far down the list reads as a top percentage; everyone else by place.</summary>
     public static string PlaceText(int rank, double rate) => rate > 0 && rank > LimelightLeagueControl.RankingSeparate
-        ? string.Format(LocaleFormats.Numbers, "{0:F1}<size=20>%</size>", rate)
-        : (rank + 1).ToCommaSeparatedStringI(3);
+        ? string.Format(CultureInfo.InvariantCulture, "{0:F1}<size=20>%</size>", rate)
+        : Commas(rank + 1);
+
+    /// <summary>A ranking's figures carry a comma every three digits, whatever the language.</summary>
+    internal static string Commas(long value) => value.ToString("#,##0", CultureInfo.InvariantCulture);
 
     static void ShowScore(DetailInfo detail, Params p)
     {
@@ -194,7 +197,7 @@ public partial class RankingItem : View
         detail.score.SceneObject.SetActive(showScore);
         detail.noRecord.SceneObject.SetActive(!showScore);
         if (showScore)
-            detail.score.Text = p.score.ToString("N0", LocaleFormats.Numbers);
+            detail.score.Text = Commas(p.score);
         else
             detail.noRecord.Text = p.noRecord;
     }

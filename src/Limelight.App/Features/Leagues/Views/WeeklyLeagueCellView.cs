@@ -54,12 +54,6 @@ public sealed class WeeklyLeagueCellView : ListCell
     }
 
     /// <summary>A row that would open nothing takes no taps and shows no hover, so that it does not look like a button.</summary>
-    public void SetTappable(bool isTappable)
-    {
-        if (button.Button is { } rowButton)
-            rowButton.Enabled = isTappable;
-    }
-
     public override void RefreshCellView()
     {
         if (onGetParamDelegate is not null)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Views;
 
@@ -62,7 +61,7 @@ public sealed partial class WeeklyLeagueView : View, IListSource
         rewardHeader.Text = p.rewardText;
         degradeHeader.Text = p.degradeHeader;
         degradeHeader.SceneObject.SetActive(p.degrade == -1);
-        (totalScoreHeader.Text, totalScore.Text) = (p.totalScoreHeader, p.totalScore.ToCommaSeparatedStringI(3));
+        (totalScoreHeader.Text, totalScore.Text) = (p.totalScoreHeader, RankingItem.Commas(p.totalScore));
         (promote, degrade) = (p.promote, p.degrade);
         weeklyRecord.Refresh(p.recordParam);
         notRegisteredText.Text = p.notRegisteredText;
@@ -120,10 +119,7 @@ public sealed partial class WeeklyLeagueView : View, IListSource
 
     ListCell IListSource.GetCellView(RecyclingList list, int dataIndex)
     {
-        var cell = WeeklyLeagueCellView.Take(list, template, dataIndex, onGetParamDelegate,
+        return WeeklyLeagueCellView.Take(list, template, dataIndex, onGetParamDelegate,
             WeeklyLeagueCellView.ResultOf(isRegistered, dataIndex, promote, degrade, maxCount), row => DoEvent(EVENT.Item, row));
-        // A rival of the group has no profile to open, so its row neither lights up nor answers a tap; a player's row opens theirs.
-        cell.SetTappable(LeagueControl.Find(dataIndex)?.User is { ObjectID: not -1 });
-        return cell;
     }
 }

@@ -33,7 +33,7 @@ public sealed class StoreSendPopup : InputPopup
 
     internal Label headerNickname = null!, headerMessage = null!, nickname = null!, guide = null!, confirmMessage = null!;
     internal Label price = null!, resultDetailed = null!, resultMessage = null!;
-    internal SceneObject inputPage = null!, confirmBase = null!, confirmMessageBase = null!, resultBase = null!;
+    internal SceneObject confirmBase = null!, confirmMessageBase = null!, resultBase = null!;
     internal Profile profile = null!;
     internal RawImage itemImage = null!;
     internal CardPackView premiumCardPack = null!;
@@ -51,17 +51,21 @@ public sealed class StoreSendPopup : InputPopup
                     Box(CardPackView.Piece().Scale(0.24f).Into(out popup.premiumCardPack)).Size(72, 72).Named("CardPack"),
                     Row(CashIcon(PopupRoot.ICON_DIAMOND, 22), Heading().Tint(Palette.Lime).Into(out popup.price)).Gap(8))
                 .Named("Item").Gap(16).Justify(Alignment.Center),
-            Column(Caption().Into(out popup.headerNickname), TextField().Into(out popup.input[0]),
-                    Caption().Into(out popup.headerMessage), TextField().Into(out popup.input[1]),
-                    Caption().Centred().Tint(Palette.Magenta).Into(out popup.verify).Into(out popup.verifyBase))
-                .Named("InputPage").Gap(8).Into(out popup.inputPage).Into(out popup.inputBase),
-            Column(Row(Profile.Piece(56).Into(out popup.profile), Heading().Into(out popup.nickname)).Gap(16).Justify(Alignment.Center),
-                    Paragraph().Centred().Into(out popup.guide),
-                    Column(Paragraph().Centred().Tint(Palette.Muted).Into(out popup.confirmMessage)).Pad(16, 8).InWell()
-                        .Named("Message").Into(out popup.confirmMessageBase))
-                .Named("Confirm").Gap(12).Hidden().Into(out popup.confirmBase),
-            Column(Paragraph().Centred().Into(out popup.resultDetailed), Caption().Centred().Into(out popup.resultMessage))
-                .Named("Result").Gap(8).Hidden().Into(out popup.resultBase),
+            // The confirm and result pages lie over the inputs, which keep their text for a way back.
+            Box(Column(Caption().Into(out popup.headerNickname), TextField().Into(out popup.input[0]),
+                        Caption().Into(out popup.headerMessage), TextField().Into(out popup.input[1]),
+                        Caption().Centred().Tint(Palette.Magenta).Into(out popup.verify).Into(out popup.verifyBase))
+                    .Named("InputPage").Gap(8).AlignSelf(Alignment.Stretch).Into(out popup.inputBase),
+                Column(Row(Profile.Piece(56).Into(out popup.profile), Heading().Into(out popup.nickname)).Gap(16).Justify(Alignment.Center),
+                        Paragraph().Centred().Into(out popup.guide),
+                        Column(Paragraph().Centred().Tint(Palette.Muted).Into(out popup.confirmMessage)).Pad(16, 8).InWell()
+                            .Named("Message").Into(out popup.confirmMessageBase))
+                    .Named("Confirm").Gap(12).Background(Palette.Panel.WithAlpha(1)).Blocking().Fill().Floating().Hidden()
+                    .Into(out popup.confirmBase),
+                Column(Paragraph().Centred().Into(out popup.resultDetailed), Caption().Centred().Into(out popup.resultMessage))
+                    .Named("Result").Gap(8).Justify(Alignment.Center).Background(Palette.Panel.WithAlpha(1)).Blocking().Fill().Floating()
+                    .Hidden().Into(out popup.resultBase))
+                .AlignSelf(Alignment.Stretch),
             Dialog.Actions(popup));
     }
 
@@ -86,7 +90,6 @@ public sealed class StoreSendPopup : InputPopup
     public void RefreshInput()
     {
         state = STATE.Input;
-        inputPage.SetActive(true);
         confirmBase.SetActive(false);
         resultBase.SetActive(false);
         BtnOkString = Parameters.btnOkTextInput;
@@ -97,7 +100,6 @@ public sealed class StoreSendPopup : InputPopup
     public void RefreshConfirm(DownloadPath? profilePath, string? recipient, string? message)
     {
         state = STATE.Confirm;
-        inputPage.SetActive(false);
         confirmBase.SetActive(true);
         resultBase.SetActive(false);
         profile.UpdateFace(profilePath);
@@ -112,7 +114,6 @@ public sealed class StoreSendPopup : InputPopup
     public void RefreshResult(string? text, string? message)
     {
         state = STATE.Result;
-        inputPage.SetActive(false);
         confirmBase.SetActive(false);
         resultBase.SetActive(true);
         resultDetailed.Text = text;

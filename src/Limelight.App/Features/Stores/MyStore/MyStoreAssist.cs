@@ -141,7 +141,13 @@ public sealed partial class MyStoreAssist
     }
 
     /// <summary>The wallet that the player sees follows what the server charged.</summary>
-    public static void DecreaseCash(CashType type, int price) => PaymentCategoryControl.PaymentCash.Decrease(type, price);
+    public static void DecreaseCash(CashType type, int price) => _ = type switch
+    {
+        CashType.Diamond => UserControl.DecreaseDiamond(price),
+        CashType.RhythmPoint => UserControl.DecreaseRhythmPoint(price),
+        CashType.VevazuRede => UserControl.DecreaseVevazuRede(price),
+        _ => false,
+    };
 
     public static void ShowChangeTapPopupStore(StorePopup popup, int code)
     {

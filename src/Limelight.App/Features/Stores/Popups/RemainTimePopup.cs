@@ -29,6 +29,7 @@ public sealed class RemainTimePopup : Popup
     string timeFormat = "";
     bool timeActive, clockRunning;
     float nextClockAt;
+    int clockFromFrame;
     Routine? resizeCoroutine;
 
     public bool TimeActive => timeActive;
@@ -53,7 +54,6 @@ public sealed class RemainTimePopup : Popup
             timeFormat = string.IsNullOrEmpty(p.timeFormat) ? DefaultFormat : p.timeFormat;
             remainTimeTitle.Text = p.remainTimeTitle;
             timeObj.SetActive(true);
-            remainTime.Text = GetItemRefreshRemainTimeTxt();
             OnEnableClock();
         }
         else
@@ -66,7 +66,7 @@ public sealed class RemainTimePopup : Popup
 
     IEnumerator ContentsResize()
     {
-        yield return null;
+        yield return Yield.EndOfFrame;
         scroller?.VerticalNormalizedPosition = 1;
         resizeCoroutine = null;
     }
@@ -93,7 +93,8 @@ public sealed class RemainTimePopup : Popup
     {
         if (!timeActive || clockRunning)
             return;
-        (clockRunning, nextClockAt) = (true, Clock.UnscaledTime);
+        // The first call comes with the next frame, then one every half second.
+        (clockRunning, nextClockAt, clockFromFrame) = (true, float.MinValue, Clock.Frame + 1);
     }
 
     public void OnDisableClock() => clockRunning = false;
@@ -101,9 +102,9 @@ public sealed class RemainTimePopup : Popup
     protected override void Tick()
     {
         base.Tick();
-        if (!clockRunning || Clock.UnscaledTime < nextClockAt)
+        if (!clockRunning || Clock.Frame < clockFromFrame || Clock.UnscaledTime < nextClockAt)
             return;
-        nextClockAt += CLOCK_REPEATRATE_TIME;
+        nextClockAt = nextClockAt == float.MinValue ? Clock.UnscaledTime + CLOCK_REPEATRATE_TIME : nextClockAt + CLOCK_REPEATRATE_TIME;
         InvokUpdate();
     }
 

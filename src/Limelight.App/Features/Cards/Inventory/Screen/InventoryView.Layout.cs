@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
@@ -17,7 +16,7 @@ public sealed partial class InventoryView
     static Node Layout(InventoryView view) => SceneCanvas(view,
         Backdrop(),
         Column(Row(Column(Row(IconButton("back").OnClickObject(view.OnBack).Named("Back").Into(out view.btnBack),
-                            TitleText(LocaleCodes.INVENTORY_TITLE).Grow())
+                            Icon("cards", 30).Named("Title"), Spacer())
                         .Gap(12).Height(Metrics.Touch),
                         Box(InvenGroupView.Piece(group =>
                                     Compose<View>(_ => InvenGroupView.Arrows(group)).Named("Arrows").Into(out view.arrowButtonView))

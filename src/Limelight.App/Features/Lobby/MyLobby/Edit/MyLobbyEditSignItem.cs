@@ -23,9 +23,9 @@ public sealed class MyLobbyEditSignItem : View
             Box(Photo(176, 56).Fit(PictureFit.Contain).Named("Signature").Into(out item.signature))
                 .Size(200, 72).Background(Palette.Night.WithAlpha(0.8f), 10),
             Column(Strong().Into(out item.artistName), Caption().Into(out item.packName)).Gap(2).Grow(),
-            Chip(LocaleCodes.MYLOBBY_EDIT_SIGN_WORN, Palette.Lime).Named("Worn").Into(out item.wornMark),
-            SmallButton(LocaleCodes.MYLOBBY_EDIT_SIGN_TAKE_OFF).Named("TakeOff").OnClickObject(onTakeOff).Into(out item.takeOffButton),
-            SmallButton(LocaleCodes.MYLOBBY_EDIT_SIGN_WEAR).Named("Wear").OnClickObject(onWear).Into(out item.wearButton))
+            Chip(LocaleCodes.STORE_POP_MENU_ARTISTPACK_IN_USE, Palette.Lime).Named("Worn").Into(out item.wornMark),
+            IconButton("close").Named("TakeOff").OnClickObject(onTakeOff).Into(out item.takeOffButton),
+            SmallButton(LocaleCodes.STORE_POP_MENU_ARTISTPACK_APPLY).Named("Wear").OnClickObject(onWear).Into(out item.wearButton))
         .Named("Pack").Height(96));
 
     public void Refresh(ArtistPackDataControl.Data pack, bool isWorn)

@@ -62,7 +62,7 @@ public sealed class SelectMusicItemView : View
     public static Node Piece(float cover, float titleSize = 18, bool isPanel = false) => Compose<SelectMusicItemView>(view => Box(
             Row(
                     Box(AlbumItemView.Piece(cover, titleSize, stacked: isPanel).Named("Album").Into(out view.album).Fill(),
-                            Row(Icon("lock", 24).Tint(Palette.Muted), Strong(LocaleCodes.SELECT_MUSIC_LOCKED).Tint(Palette.Muted)).Gap(8)
+                            Row(Icon("lock", 32).Tint(Palette.Muted)).Gap(8)
                                 .Named("LockedFace").Hidden().Into(out view.lockedFace).Dock(Anchor.Left, 0))
                         .Grow(),
                     Badges(view))

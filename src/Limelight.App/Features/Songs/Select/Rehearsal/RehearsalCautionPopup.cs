@@ -45,7 +45,6 @@ public sealed class RehearsalCautionPopup : Popup
     /// <summary>The caution's texts, with the box's caption as the second message.</summary>
     public static Params MakeParams() => new()
     {
-        title = LocaleControl.GetString(LocaleCodes.REHEARSAL_CAUTION_TITLE),
         messageList = [string.Empty, LocaleControl.GetString(LocaleCodes.REHEARSAL_CAUTION_DAY_CHECK)],
         btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_CONTENT_POPUP_OK),
     };

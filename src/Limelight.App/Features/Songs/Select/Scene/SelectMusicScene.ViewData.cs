@@ -119,7 +119,7 @@ public partial class SelectMusicScene
             isFavorite = item?.IsFavorite ?? false,
             groupCode = folder.GroupCode,
             playCount = item?.PlayCount ?? 0,
-            groupName = item?.CardGroupName ?? LocaleControl.GetString(LocaleCodes.SELECT_MUSIC_LOCKED),
+            groupName = item?.CardGroupName ?? "",
             allSuperPerfectStarCount = folder.AllSuperPerfectStarCount.ToCommaSeparatedStringI(),
             callbackEvent = OnFolderEvent,
         };

@@ -70,8 +70,8 @@ public sealed partial class SelectMusicView
             SortEntry(view, 0, "sort", LocaleCodes.SELECT_MUSIC_MENU_ORDER),
             SortEntry(view, 1, "filter", LocaleCodes.SELECT_MUSIC_MENU_FILTER),
             Divider(),
-            SortEntry(view, 2, "heart", LocaleCodes.SELECT_MUSIC_MENU_WORLD_FAVORITE),
-            SortEntry(view, 3, "globe", LocaleCodes.SELECT_MUSIC_MENU_WORLD_OFTEN))
+            SortEntry(view, 2, "heart", LocaleCodes.MUSIC_FILTER_WORLD_FAVORITE_PLAY),
+            SortEntry(view, 3, "globe", LocaleCodes.MUSIC_FILTER_WORLD_OFTEN_PLAY))
         .Gap(4).Pad(8).MinWidth(260).Background(Palette.Raised, Metrics.Radius).Edge(Palette.Edge).Glow(Palette.Night.WithAlpha(0.6f), 24)
         .At(Anchor.TopLeft, Metrics.Margin + 52, -(Metrics.Header + LeagueTabsHeight + Metrics.Touch + 4))
         .Named("SortMenu").Hidden().Into(out view.favoritePanel);

@@ -65,8 +65,7 @@ public sealed partial class CardPackStoreItem : StoreItem
         if (ImageDesc is not null)
             URLsControl.SetCdnTexture(ImageDesc, p.productPath, autoSize: false);
         remainTime.SetActive(p.isAD);
-        // A free pack's own line says how often it comes, which is its limit: "No limit" under it would say the opposite.
-        RemainTxt?.SetActive(!p.isAD);
+        RemainTxt?.SetActive(true);
         RefreshCount(p);
     }
 

@@ -30,8 +30,6 @@ public sealed class FreeDiamondStoreItem : StoreItem
         if (paramBuffer is not Param p)
             return;
         subtitle?.Text = LocaleControl.GetString(p.productSubtitle);
-        // An offerwall costs nothing: its button says so in place of a price.
-        priceText?.Text = LocaleControl.GetString(LocaleCodes.STORE_FREE_DIAMOND_BUTTON);
         if (offerwallIcon is not null)
             URLsControl.SetCdnTexture(offerwallIcon, p.productIconImagePath);
     }

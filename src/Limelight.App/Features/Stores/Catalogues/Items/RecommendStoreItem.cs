@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -52,7 +51,7 @@ public sealed class RecommendStoreItem : StoreItem
                     .Named("PointReward").Pad(6, 2).Background(Palette.Gold, Metrics.Round)
                     .At(Anchor.TopLeft, 12, StoreMatrixCellView.TagRoom - 1).Floating()
                     .Hidden().Into(out item.pointRewardObj).Into(out item.pointRewardCircle),
-                Box(Column(Chip(LocaleCodes.STORE_ITEM_COMPLETED, Palette.Lime), Caption().Named("Days").Into(out item.textRemainDays))
+                Box(Column(Icon("check", 36).Tint(Palette.Lime), Caption().Named("Days").Into(out item.textRemainDays))
                         .Gap(8))
                     // Dark enough that a long name under it, in a wordier language, does not show through the mark.
                     .Named("Completed").Background(Palette.Night.WithAlpha(0.85f), Metrics.Radius).Fill().Floating().Hidden()

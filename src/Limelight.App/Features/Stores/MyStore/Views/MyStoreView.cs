@@ -109,11 +109,11 @@ public sealed partial class MyStoreView : View
         (onItemsRefresh, onSellEnd) = (p.onItemsRefresh, p.onSellEnd);
         CreateSlots();
         var list = p.items ?? [];
-        // A shorter list than the last one leaves no goods of the last one on show.
-        for (var index = 0; index < items.Count; index++)
+        // Slots past the list are left as they are; a slot whose goods row is missing is put away.
+        for (var index = 0; index < list.Length && index < items.Count; index++)
         {
             var slot = items[index];
-            if (index >= list.Length || list[index] is not { } goods)
+            if (list[index] is not { } goods)
             {
                 slot.SetActive(false);
                 continue;
