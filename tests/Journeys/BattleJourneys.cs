@@ -102,6 +102,7 @@ public class BattleJourneys
         new DriverOptions { UtcNow = new(2026, 6, 10, 6, 0, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
+            KeepBattleHours();
             var hub = game.OpenBattleHub();
             game.WaitFor(Target.Containing("00:03:5"));
             Assert.False(hub.InfoView.BtnStart.Interactable);
@@ -114,6 +115,7 @@ public class BattleJourneys
         new DriverOptions { UtcNow = new(2026, 6, 10, 9, 50, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
+            KeepBattleHours();
             game.OpenBattleHub();
             game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
             game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
@@ -128,6 +130,18 @@ public class BattleJourneys
             Assert.Null(game.Find<MusicBattlePopup>());
             Assert.Null(MusicBattleAssist.Instance);
         });
+
+    /// <summary>
+    /// Gives the sample season, which is open all day, the battle hours of a season that keeps them: 12 to 14 and 19 to 23 in the
+    /// game's time. The hub reads its windows afresh at its next check.
+    /// </summary>
+    static void KeepBattleHours()
+    {
+        var row = MusicBattleSeasonControl.Find(1)!.model;
+        (row.playableTimeStart01, row.playableTimeEnd01, row.playableTimeStart02, row.playableTimeEnd02) =
+            ("12:00:00", "14:00:00", "19:00:00", "23:00:00");
+        MusicBattleSeasonControl.IsForcedRequest = true;
+    }
 
     /// <summary>The game server takes the search and names a match server at that address.</summary>
     static void SearchTaken(GameDriver game, string address) => game.Server.Faults.Answer("MusicBattle.startSearch",
@@ -331,6 +345,7 @@ public class BattleJourneys
         new DriverOptions { UtcNow = new(2026, 6, 10, 9, 59, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
+            KeepBattleHours();
             var asked = 0;
             game.Server.Received += call => Interlocked.Add(ref asked, call.Command == "MusicBattle.getRank" ? 1 : 0);
             var hub = game.OpenBattleHub();
