@@ -171,6 +171,13 @@ public class BattleJourneys
     public void A_search_meets_the_bot_and_goes_on_to_the_battles_loading() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
+        // The player wears A cards of the first theme of every group, whichever song the battle draws.
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            foreach (var group in call.Tables.Rows<CardData>().Where(row => row.material == 0).Select(row => row.group).Distinct().ToList())
+                GameDriver.GiveWornCards(me, group, call.Tables.Rows<CardData>().First(row => row.group == group).theme, CardGrade.A);
+        });
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
@@ -184,8 +191,8 @@ public class BattleJourneys
         Assert.Null(MusicBattleAssist.Instance);
         Assert.False(PVPMatchServer.IsActive);
 
-        // The bot is a rival of the season's ranking, in their own picture and with their own record, and wears cards of the song's
-        // group, whether or not the player wears any.
+        // The bot is a rival of the season's ranking, in their own picture and with their own record, and as strong as the player:
+        // for each card that the player wears for the song's group it wears one of that group at the same grade, level and score.
         game.WaitUntil(() => PVPGameServer.EnemyInfo is not null, 30);
         var rival = PVPGameServer.EnemyInfo!;
         Assert.NotEqual(UserControl.ProfileCode, rival.profileImage);
@@ -196,7 +203,9 @@ public class BattleJourneys
         Assert.Equal((float)rival.rank / ranked, rival.rate, 0.0001f);
         Assert.Equal(1f, PVPGameServer.MyInfo!.rate);
         var group = GameControl.SelectedPVPMusic!.Group!;
-        Assert.NotEmpty(rival.cards);
+        var mine = PVPGameServer.MyInfo!.cards;
+        Assert.NotEmpty(mine);
+        Assert.Equal(mine.Select(card => (card.grade, card.level, card.score)), rival.cards.Select(card => (card.grade, card.level, card.score)));
         Assert.All(rival.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));
     });
 
