@@ -101,7 +101,7 @@ static class Rasteriser
             : [.. text.Value.EnumerateRunes().Select(rune => rune.ToString())];
         var joiner = text.Value.Contains(' ') ? " " : "";
         List<string> lines;
-        for (;; size *= 0.92f)
+        for (; ; size *= 0.92f)
         {
             using var font = FontOf(text, size);
             float Width(string line) => font.MeasureText(line) + spacing * line.Length;
