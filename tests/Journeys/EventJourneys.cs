@@ -343,6 +343,21 @@ public class EventJourneys
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
     });
 
+    // The board's "?" tells how its days are claimed, in a notice over it; OK brings the board back. My lobby's board button
+    // leads there.
+    [Fact]
+    public void The_stage_weeks_help_tells_how_its_days_are_claimed() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.EventAttendance)));
+        var board = game.WaitFor<EventAttendancePopup>();
+        game.WaitUntil(() => board.IsOpened && !LoadingIndicator.IsActive, what: "the board");
+        game.Tap(((Target)"Help").In(board));
+        game.WaitFor(Target.Containing("A day can be claimed once you have come by"));
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitUntil(() => Popup.Focused == board, what: "the board again");
+    });
+
     // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and the
     // banner opens the pass, whose X brings the list back.
     [Fact]
