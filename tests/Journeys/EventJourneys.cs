@@ -244,6 +244,10 @@ public class EventJourneys
         // A group's tab lists that group alone.
         game.Tap(((Target)"2").In(detail));
         game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
+
+        // Every tab has its words, the closing picture's after the groups' too.
+        Assert.Equal(["All", "Warm-up", "Velvet Static", "Finale"],
+            detail.Tabs.Select(tab => tab.GetComponentsInChildren<Label>(includeInactive: true).First().Text));
     });
 
     [Fact]
