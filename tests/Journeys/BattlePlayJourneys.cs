@@ -267,18 +267,24 @@ public class BattlePlayJourneys
 
     // The bot's deck is a card of the group's first theme for each member that the player wears, which is the theme's third level,
     // at the player's grade: 57,500 for S, 45,000 for A and 32,500 for B, with the share that the theme's members add, 2 % for five
-    // members, 1 % for four and none for three.
+    // members, 1 % for four and none for three or fewer.
     static readonly Dictionary<(int Grade, int Members), int> BotStarts = new()
     {
         [(3, 5)] = 58_650,
         [(3, 4)] = 58_075,
         [(3, 3)] = 57_500,
+        [(3, 2)] = 57_500,
+        [(3, 1)] = 57_500,
         [(2, 5)] = 45_900,
         [(2, 4)] = 45_450,
         [(2, 3)] = 45_000,
+        [(2, 2)] = 45_000,
+        [(2, 1)] = 45_000,
         [(1, 5)] = 33_150,
         [(1, 4)] = 32_825,
         [(1, 3)] = 32_500,
+        [(1, 2)] = 32_500,
+        [(1, 1)] = 32_500,
     };
 
     // The bot wears a deck as strong as the player's and plays with it: the player wears A cards of each group's first theme, so the
