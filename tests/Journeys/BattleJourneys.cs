@@ -102,6 +102,7 @@ public class BattleJourneys
         new DriverOptions { UtcNow = new(2026, 6, 10, 6, 0, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
+            KeepBattleHours();
             var hub = game.OpenBattleHub();
             game.WaitFor(Target.Containing("00:03:5"));
             Assert.False(hub.InfoView.BtnStart.Interactable);
@@ -114,6 +115,7 @@ public class BattleJourneys
         new DriverOptions { UtcNow = new(2026, 6, 10, 9, 50, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
+            KeepBattleHours();
             game.OpenBattleHub();
             game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
             game.Server.Faults.Fail("MusicBattle.getRank", ResponseCode.NOT_MUSIC_BATTLE_SEASON);
@@ -128,6 +130,18 @@ public class BattleJourneys
             Assert.Null(game.Find<MusicBattlePopup>());
             Assert.Null(MusicBattleAssist.Instance);
         });
+
+    /// <summary>
+    /// Gives the sample season, which is open all day, the battle hours of a season that keeps them: 12 to 14 and 19 to 23 in the
+    /// game's time. The hub reads its windows afresh at its next check.
+    /// </summary>
+    static void KeepBattleHours()
+    {
+        var row = MusicBattleSeasonControl.Find(1)!.model;
+        (row.playableTimeStart01, row.playableTimeEnd01, row.playableTimeStart02, row.playableTimeEnd02) =
+            ("12:00:00", "14:00:00", "19:00:00", "23:00:00");
+        MusicBattleSeasonControl.IsForcedRequest = true;
+    }
 
     /// <summary>The game server takes the search and names a match server at that address.</summary>
     static void SearchTaken(GameDriver game, string address) => game.Server.Faults.Answer("MusicBattle.startSearch",
@@ -157,6 +171,13 @@ public class BattleJourneys
     public void A_search_meets_the_bot_and_goes_on_to_the_battles_loading() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
+        // The player wears A cards of the first theme of every group, whichever song the battle draws.
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            foreach (var group in call.Tables.Rows<CardData>().Where(row => row.material == 0).Select(row => row.group).Distinct().ToList())
+                GameDriver.GiveWornCards(me, group, call.Tables.Rows<CardData>().First(row => row.group == group).theme, CardGrade.A);
+        });
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitFor(Target.Containing(LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FINDING_USER_TEXT)));
@@ -170,8 +191,8 @@ public class BattleJourneys
         Assert.Null(MusicBattleAssist.Instance);
         Assert.False(PVPMatchServer.IsActive);
 
-        // The bot is a rival of the season's ranking, in their own picture and with their own record, and wears cards of the song's
-        // group, whether or not the player wears any.
+        // The bot is a rival of the season's ranking, in their own picture and with their own record, and as strong as the player:
+        // for each card that the player wears for the song's group it wears one of that group at the same grade, level and score.
         game.WaitUntil(() => PVPGameServer.EnemyInfo is not null, 30);
         var rival = PVPGameServer.EnemyInfo!;
         Assert.NotEqual(UserControl.ProfileCode, rival.profileImage);
@@ -182,7 +203,9 @@ public class BattleJourneys
         Assert.Equal((float)rival.rank / ranked, rival.rate, 0.0001f);
         Assert.Equal(1f, PVPGameServer.MyInfo!.rate);
         var group = GameControl.SelectedPVPMusic!.Group!;
-        Assert.NotEmpty(rival.cards);
+        var mine = PVPGameServer.MyInfo!.cards;
+        Assert.NotEmpty(mine);
+        Assert.Equal(mine.Select(card => (card.grade, card.level, card.score)), rival.cards.Select(card => (card.grade, card.level, card.score)));
         Assert.All(rival.cards, card => Assert.Equal(group.Code, CardControl.Find(card.cardID)!.GroupCode));
     });
 
@@ -331,6 +354,7 @@ public class BattleJourneys
         new DriverOptions { UtcNow = new(2026, 6, 10, 9, 59, 0, DateTimeKind.Utc) }, game =>
         {
             game.StartInLobbyAsNewPlayer();
+            KeepBattleHours();
             var asked = 0;
             game.Server.Received += call => Interlocked.Add(ref asked, call.Command == "MusicBattle.getRank" ? 1 : 0);
             var hub = game.OpenBattleHub();

@@ -4,9 +4,10 @@ namespace Limelight.Journeys;
 public class BattlePlayJourneys
 {
     /// <summary>From the lobby to the battle's play: the hub, the search that meets the bot, the loading and the countdown.</summary>
-    static IngameMusicBattleProtocolControl PlayAgainstTheBot(GameDriver game)
+    static IngameMusicBattleProtocolControl PlayAgainstTheBot(GameDriver game, Action? arrange = null)
     {
         game.StartInLobbyAsNewPlayer();
+        arrange?.Invoke();
         var hub = game.OpenBattleHub();
         game.StartBattleSearch(hub);
         game.WaitForScene(SCENE_TYPE.MusicBattleLoading, 60);
@@ -264,31 +265,43 @@ public class BattlePlayJourneys
         game.WaitForLobbyHub();
     });
 
-    // The bot's deck is a card of the group's first theme for each member, which is the theme's third level, at the grade that the
-    // rival wears: 57,500 for S, 45,000 for A and 32,500 for B, with the share that the theme's members add, 2 % for five members, 1 %
-    // for four and none for three.
+    // The bot's deck is a card of the group's first theme for each member that the player wears, which is the theme's third level,
+    // at the player's grade: 57,500 for S, 45,000 for A and 32,500 for B, with the share that the theme's members add, 2 % for five
+    // members, 1 % for four and none for three or fewer.
     static readonly Dictionary<(int Grade, int Members), int> BotStarts = new()
     {
         [(3, 5)] = 58_650,
         [(3, 4)] = 58_075,
         [(3, 3)] = 57_500,
+        [(3, 2)] = 57_500,
+        [(3, 1)] = 57_500,
         [(2, 5)] = 45_900,
         [(2, 4)] = 45_450,
         [(2, 3)] = 45_000,
+        [(2, 2)] = 45_000,
+        [(2, 1)] = 45_000,
         [(1, 5)] = 33_150,
         [(1, 4)] = 32_825,
         [(1, 3)] = 32_500,
+        [(1, 2)] = 32_500,
+        [(1, 1)] = 32_500,
     };
 
-    // The bot wears a deck of its own and plays with it: its first report stands at its deck's start bonus, whatever the player's
-    // start, and each note it hits scores by one of its own cards.
+    // The bot wears a deck as strong as the player's and plays with it: the player wears A cards of each group's first theme, so the
+    // bot wears cards of its own of the same grade; its first report stands at its deck's start bonus, and each note it hits scores
+    // by one of its cards.
     [Fact]
     public void The_bots_start_and_score_follow_its_own_deck() => Journey.Run(game =>
     {
         List<int> reported = [];
         void Heard((bool Missed, int Score) play) => reported.Add(play.Score);
         BusKeys.PvpGameServerPlay.Add(Heard);
-        var control = PlayAgainstTheBot(game);
+        var control = PlayAgainstTheBot(game, () => game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            foreach (var group in call.Tables.Rows<CardData>().Where(row => row.material == 0).Select(row => row.group).Distinct().ToList())
+                GameDriver.GiveWornCards(me, group, call.Tables.Rows<CardData>().First(row => row.group == group).theme, CardGrade.A);
+        }));
         var (mine, theirs) = (PVPGameServer.MyInfo!, PVPGameServer.EnemyInfo!);
         var group = GameControl.SelectedPVPMusic!.Group!;
         Assert.NotEmpty(theirs.cards);

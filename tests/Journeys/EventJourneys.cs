@@ -244,6 +244,10 @@ public class EventJourneys
         // A group's tab lists that group alone.
         game.Tap(((Target)"2").In(detail));
         game.WaitUntil(() => detail.Rows.Count == 2 && detail.selectedIndex == 2, what: "the second group");
+
+        // Every tab has its words, the closing picture's after the groups' too.
+        Assert.Equal(["All", "Warm-up", "Velvet Static", "Finale"],
+            detail.Tabs.Select(tab => tab.GetComponentsInChildren<Label>(includeInactive: true).First().Text));
     });
 
     [Fact]
@@ -341,6 +345,21 @@ public class EventJourneys
         game.WaitUntil(() => board.Slots[0].Item[2].obj.ActiveSelf && !LoadingIndicator.IsActive, what: "the claimed day");
         Assert.Equal(diamonds + 30, UserControl.FreeDiamond);
         Assert.Equal(Server(game, call => call.Player.freeDiamond), UserControl.FreeDiamond);
+    });
+
+    // The board's "?" tells how its days are claimed, in a notice over it; OK brings the board back. My lobby's board button
+    // leads there.
+    [Fact]
+    public void The_stage_weeks_help_tells_how_its_days_are_claimed() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.Tap(((Target)"Button").In(nameof(LobbyMyLobbyView.EVENT.EventAttendance)));
+        var board = game.WaitFor<EventAttendancePopup>();
+        game.WaitUntil(() => board.IsOpened && !LoadingIndicator.IsActive, what: "the board");
+        game.Tap(((Target)"Help").In(board));
+        game.WaitFor(Target.Containing("A day can be claimed once you have come by"));
+        game.Tap(LocaleCodes.ATTENDANCE_POP_BTN_OK);
+        game.WaitUntil(() => Popup.Focused == board, what: "the board again");
     });
 
     // Both buttons of a banner in the list of passes first check that the pass still runs: its help shows over the list, and the

@@ -229,7 +229,7 @@ public class LobbyJourneys
 
         SceneControl.OpenScene(SCENE_TYPE.Lobby);
         game.WaitForLobbyHub();
-        Assert.False(game.Sees(LocaleCodes.ATTENDANCE_POP_TITLE));
+        Assert.Null(game.Find<AttendancePopup>());
 
         game.Tap("More");
         game.Tap(LocaleCodes.LOBBY_ATTANDANCE_BUTTON_TEXT);

@@ -268,9 +268,9 @@ public class ProfileJourneys
             game.Tap("Info");
             var info = game.WaitFor<InfoPopup>();
             game.WaitFor<InfoBasicView>();
-            // The player has featured no stage on their card, though they chose one for the lobby at the first start.
-            Assert.Null(InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
-            Assert.True(game.Sees(Target.Containing(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_MAIN_BG_DEFAULT1))));
+            // The card features the stage that the player chose for the lobby at the first start.
+            Assert.Same(LobbyBgDataControl.Find(UserControl.MyLobbySlide[0])!.BgImageLarge, InfoAssist.Instance!.InfoBasicParams!.mainBgImg);
+            Assert.False(game.Sees(Target.Containing(LocaleControl.GetString(LocaleCodes.NEW_INFO_POP_MAIN_BG_DEFAULT1))));
             game.Tap(((Target)"Next").In(info));
             var numbers = game.WaitFor<InfoStatisticsView>();
             game.Screenshot("/tmp/profile-numbers.png");

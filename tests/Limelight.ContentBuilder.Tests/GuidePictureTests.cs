@@ -50,6 +50,29 @@ public partial class GuidePictureTests
         Assert.Equal(moves.Count, moves.Distinct().Count());
     }
 
+    // A help page tells its topic in words as well as by its drawing: a title and a paragraph of the game's texts, drawn in each
+    // language as help/TOPIC-N_xxXX.png, which that language's address of the page names.
+    [Fact]
+    public void Every_help_page_is_worded_and_each_language_names_its_own_picture()
+    {
+        var content = FindContent();
+        var pages = File.ReadLines(Path.Combine(content, "art", "cdn", "help.csv"))
+            .Select(line => line.Split(','))
+            .Where(cells => cells.Length > 8 && cells[1] == "pictures/help-page")
+            .ToList();
+        Assert.True(pages.Count >= 10, $"only {pages.Count} pages were read");
+        Assert.All(pages, cells => Assert.True(cells[7].StartsWith('@') && cells[8].StartsWith('@'), $"{cells[0]} has no words"));
+
+        foreach (var (folder, suffix) in new (string, string)[] { ("en", ""), ("ko", "_koKR"), ("es", "_esES"), ("th", "_thTH"), ("zh-TW", "_zhTW") })
+        {
+            var addresses = File.ReadLines(Path.Combine(content, "texts", folder, "help.csv"))
+                .Where(line => line.Contains("{cdn}/help/", StringComparison.Ordinal)).ToList();
+            Assert.Equal(pages.Count, addresses.Count);
+            Assert.All(pages, cells => Assert.Contains(addresses,
+                address => address.EndsWith($"{{cdn}}/{cells[0][..^".png".Length]}{suffix}.png", StringComparison.Ordinal)));
+        }
+    }
+
     [GeneratedRegex(@"\{\{cdn:(guide/[^}]+)\}\}")]
     private static partial Regex GuidePage();
 

@@ -39,6 +39,40 @@ public class TextFitTests
         Assert.InRange(white.Top, 8, 16);
     }
 
+    //  x=10                     x=210 (the room's end)
+    //  |Notes fall along the   |        a paragraph marked with data-lines breaks between words, or between any two letters where
+    //  |lanes towards the line |        its script writes no spaces, into lines 30 units apart that stay inside its room
+    [Theory]
+    [InlineData("Notes fall along the lanes towards the line at the bottom of the screen.")]
+    [InlineData("现场主题会在舞台后方播放艺人的视频和声音。收集现场主题，并在图鉴中挑选。")]
+    public void A_paragraph_marked_with_lines_breaks_into_lines_inside_its_room(string words)
+    {
+        using var bitmap = Draw($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="200" viewBox="0 0 400 200">
+              <text x="10" y="30" data-fit="200" data-lines="5" data-line-height="30" font-size="20" fill="#FFF">{words}</text>
+            </svg>
+            """);
+
+        var ink = Ink(bitmap, colour => colour.Alpha > 64);
+        Assert.InRange(ink.Right, 150, 212);
+        Assert.InRange(ink.Bottom, 30 + 30 + 2, 30 + (30 * 4) + 8);
+    }
+
+    // Twenty words cannot take two lines of 200 units at 20: the paragraph is set smaller until two lines hold it.
+    [Fact]
+    public void A_paragraph_that_would_take_more_lines_than_it_may_is_set_smaller()
+    {
+        using var bitmap = Draw($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="200" viewBox="0 0 400 200">
+              <text x="10" y="30" data-fit="200" data-lines="2" data-line-height="30" font-size="20" fill="#FFF">{string.Join(' ', Enumerable.Repeat("word", 20))}</text>
+            </svg>
+            """);
+
+        var ink = Ink(bitmap, colour => colour.Alpha > 64);
+        Assert.InRange(ink.Right, 100, 212);
+        Assert.InRange(ink.Bottom, 31, 60);
+    }
+
     static int InkEnd(string fit)
     {
         using var bitmap = Draw($"""

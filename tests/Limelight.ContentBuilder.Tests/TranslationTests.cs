@@ -93,15 +93,17 @@ public partial class TranslationTests
         Assert.NotEqual(Read("en")["LIMELIGHT_LEAGUE_100"].Text, Read(language)["LIMELIGHT_LEAGUE_100"].Text);
 
     /// <summary>
-    /// A found opponent takes one of the day's battles, and the search shows it as "-1" in these words: they name the day's battles
-    /// and leave the figure to say that one is used, never calling it the count of battles left.
+    /// A found opponent takes one of the day's battles, and the search shows it as "-1" in these words: they say that one of the day's
+    /// battles is used, so that the figure reads as what was spent, never as the count of battles left.
     /// </summary>
     [Theory]
-    [MemberData(nameof(AllLanguages))]
-    public void A_found_battle_names_the_days_battles_and_leaves_the_minus_one_to_the_figure(string language)
+    [InlineData("en", "used"), InlineData("es", "usada"), InlineData("pt", "usada"), InlineData("id", "terpakai"), InlineData("ko", "사용")]
+    [InlineData("zh-CN", "已使用"), InlineData("zh-TW", "已使用"), InlineData("th", "ใช้"), InlineData("ar", "استُخدمت")]
+    public void A_found_battle_says_that_one_of_the_days_battles_is_used(string language, string used)
     {
         var words = Read(language)["MUSIC_BATTLE_MATCH_USE_TICKET_TEXT"].Text;
         Assert.Single(Regex.Matches(words, @"\{0\}"));
+        Assert.Contains(used, words, StringComparison.Ordinal);
         Assert.DoesNotContain(LeftToday, left => words.Contains(left, StringComparison.Ordinal));
     }
 

@@ -5,11 +5,11 @@ using Newtonsoft.Json.Linq;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// The opponent of a player who waited alone, one of the battle rivals by turns, with their own name, picture, season and deck: it
-/// loads, plays the battle chart note by note with a human's timing (a spread of a few hundredths of a second, wider while an item of
-/// the player's hinders it, and now and then a note missed), scores each note by the card of its deck in front, starting from the
-/// head start that its deck gives, as a player's play does, reports its score as a player does, earns items from its judgements and
-/// sends them, and puts up its shield.
+/// The opponent of a player who waited alone, one of the battle rivals by turns, with their own name, picture and season and a deck
+/// as strong as the player's: it loads, plays the battle chart note by note with a human's timing (a spread of a few hundredths of a
+/// second, wider while an item of the player's hinders it, and now and then a note missed), scores each note by the card of its deck
+/// in front, starting from the head start that its deck gives, as a player's play does, reports its score as a player does, earns
+/// items from its judgements and sends them, and puts up its shield.
 /// </summary>
 sealed class BattleBot
 {
@@ -48,14 +48,14 @@ sealed class BattleBot
     readonly List<(long AtMs, int Index, int Code)> falling = [];
     readonly List<(long AtMs, int Code, int Level)> landing = [];
 
-    public BattleBot(AnonymousCall call, BattleSongs.Song song)
+    public BattleBot(AnonymousCall call, BattleSongs.Song song, IReadOnlyList<Card> opponent)
     {
         (notes, measures) = (song.Notes, song.Measures);
         rival = BattleRivals.All[(int)(Interlocked.Increment(ref count) % BattleRivals.RegularCount)];
         Owner = rival.Id;
         // The server's draws start alike at each start; the ids that it hands out never come again, so no two battles play alike.
         random = new Random(call.Random.Next() ^ unchecked((int)(call.NextId() * 2_654_435_761L)));
-        deck = BattleRivals.Worn(call, rival, song.Music.group);
+        deck = BattleRivals.Worn(call, rival, song.Music.group, opponent);
         // The cards come to the front in an order of the play's own, each for the song's turn of measures.
         deckOrder = [.. Enumerable.Range(0, deck.Count).OrderBy(_ => random.Next())];
         cardTurn = song.Music.cardRotation > 0 ? song.Music.cardRotation : DefaultCardTurn;

@@ -1,4 +1,3 @@
-using Limelight.Records;
 using Limelight.Records.Tables;
 using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
@@ -142,9 +141,8 @@ static class BattleRivals
     }
 
     /// <summary>
-    /// The deck that a rival wears for a song's group, as "players" shows it: a card of the group's first theme for each member,
-    /// at a grade and level that fall from the first rival to the last, as a player who battles as often and wins as much would
-    /// have. The bot plays with it: its score and head start come from these cards.
+    /// The deck that a rival wears against a player, as "players" shows it. The bot plays with it: its score and head start come
+    /// from these cards.
     /// </summary>
     public static JArray Cards(IEnumerable<Card> deck) => new(deck.Select(card => new JObject
     {
@@ -156,34 +154,27 @@ static class BattleRivals
     }));
 
     /// <summary>
-    /// The cards that <see cref="Cards"/> shows, as the rival holds them: of the shown artists, each card with the score and energy in
-    /// the middle of its grade and level's range.
+    /// The cards that <see cref="Cards"/> shows, as the rival holds them: a rival whom a player meets alone is of the player's own
+    /// strength, so for each card that the player wears for the song's group they wear one of the same artist, of the group's first
+    /// theme, at the same grade and level and with the same score and energy. A player who wears nothing meets a rival who wears
+    /// nothing.
     /// </summary>
-    public static List<Card> Worn(AnonymousCall call, Rival rival, int group)
-    {
-        // Nobody who battles every day wears less than the B cards of a first pack.
-        var grade = (CardGrade)Math.Max((int)CardGrade.B, (int)CardGrade.S - (rival.Index / 5));
-        var shown = call.Tables.Rows<ArtistData>().Where(artist => artist.group == group
-            && (call.Tables.Find<ArtistTypeData>(artist.artistType ?? 0)?.viewType ?? 0) == (short)ArtistViewType.EXPOSE)
-            .Select(artist => artist.code32).ToHashSet();
-        return
-        [
-            .. call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0 && shown.Contains(row.artist))
-                .GroupBy(row => row.artist).Select(rows => rows.MinBy(row => row.code32)!)
-                .Select((row, index) =>
-                {
-                    var level = (short)(1 + ((rival.Index + index) % 5));
-                    var balance = call.Tables.Get<CardBalanceData>(IntensifyIndex.Of(grade, level));
-                    return new Card
-                    {
-                        objectID = (rival.Id * 100) + index,
-                        cardID = row.code32,
-                        grade = grade,
-                        level = level,
-                        score = (short)((balance.minScore + balance.maxScore) / 2),
-                        energy = (short)((balance.minEnergy + balance.maxEnergy) / 2),
-                    };
-                }),
-        ];
-    }
+    public static List<Card> Worn(AnonymousCall call, Rival rival, int group, IReadOnlyList<Card> opponent) =>
+    [
+        .. opponent.Select((card, index) =>
+        {
+            var artist = call.Tables.Get<CardData>(card.cardID).artist;
+            var first = call.Tables.Rows<CardData>().Where(row => row.group == group && row.material == 0 && row.artist == artist)
+                .MinBy(row => row.code32);
+            return new Card
+            {
+                objectID = (rival.Id * 100) + index,
+                cardID = first?.code32 ?? card.cardID,
+                grade = card.grade,
+                level = card.level,
+                score = card.score,
+                energy = card.energy,
+            };
+        }),
+    ];
 }

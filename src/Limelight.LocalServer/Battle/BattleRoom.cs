@@ -67,7 +67,7 @@ public sealed partial class BattleRoom : IDisposable
         if (seated.Count == 1)
         {
             seated[0].Record = MusicBattleCommands.BattlePlayer(call, seated[0].Owner, season, song.Value.Music, items, opening.Ranks(season));
-            var bot = new BattleBot(call, song.Value);
+            var bot = new BattleBot(call, song.Value, CardRules.Equipped(call.For(seated[0].Owner), song.Value.Music.group));
             var standing = MusicBattleCommands.RankedRival(call, season, bot.Owner);
             var record = bot.Record(items, standing);
             seated.Add(new Seat(bot.Owner, null) { Bot = bot, Record = record });

@@ -59,7 +59,8 @@ public sealed class EventMissions
             if (WindowOf(call, running) is not { } window || !(window.Start <= call.NowMs && call.NowMs < window.End))
                 continue;
             var state = call.State<EventMissions>($"event-{running.code}-{window.Start}");
-            missions.AddRange(call.Tables.Rows<Row>().Where(row => row.eventCode == running.eventCode)
+            // A row without a condition only names the tab of the event's closing picture.
+            missions.AddRange(call.Tables.Rows<Row>().Where(row => row.eventCode == running.eventCode && row.conditionCode != 0)
                 .Select(row => new Mission(row, running, window, state, call.Tables.Find<MissionDetailData>(row.conditionCode))));
         }
         return missions;

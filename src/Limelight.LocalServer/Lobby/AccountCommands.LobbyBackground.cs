@@ -6,13 +6,19 @@ namespace Limelight.LocalServer;
 
 public static partial class AccountCommands
 {
-    /// <summary>Puts up one lobby background in place of those up before.</summary>
+    /// <summary>
+    /// Puts up one lobby background in place of those up before. The background that leads the lobby is the one that the player's
+    /// profile features, since the game has no other way to choose it.
+    /// </summary>
     public static void ChangeMyLobbyBg(Call call, int code)
     {
         call.Require(call.Tables.Find<LobbyBgData>(code) is not null, ResponseCode.LOBBYBG_NOT_EXIST);
         var player = call.Player;
         (player.myLobbyBg, player.equipedLobbyBgList) = (code, [code]);
+        Feature(call, code);
     }
+
+    static void Feature(Call call, int code) => call.State<ProfileCard>().Info.repLobbyBgCode = (short)code;
 
     /// <summary>
     /// Adds a background that the player owns, or one of the defaults, to the end of the lobby's slideshow, or takes one down. The
@@ -41,5 +47,6 @@ public static partial class AccountCommands
             slides = [.. slides.Where(code => code != newBgCode)];
         }
         (player.equipedLobbyBgList, player.myLobbyBg) = (slides, slides[0]);
+        Feature(call, slides[0]);
     }
 }

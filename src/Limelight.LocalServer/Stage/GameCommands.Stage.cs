@@ -48,8 +48,8 @@ public static partial class GameCommands
             int points = StageRewards.RhythmPoints(call, play.Difficulty, score, good, perfect, sPerfect);
             if (!finished)
             {
-                // A play that ended early cleared nothing: it keeps no record and counts for nothing, and earns the share of the
-                // clear's rhythm points that its judged notes are of the chart's.
+                // A play that ended early cleared nothing: it keeps no record and counts only among the profile's plays, and earns the
+                // share of the clear's rhythm points that its judged notes are of the chart's.
                 long judged = (long)miss + good + perfect + sPerfect;
                 int notes = call.Server.Service<ChartNotes>().Of(call, play.MusicCode, play.Difficulty)!.Value;
                 var earned = StageRewards.Give(call, play, (int)(points * judged / notes), finished: false);
@@ -144,14 +144,19 @@ public static partial class GameCommands
         return play;
     }
 
-    /// <summary>A repeat gets the first answer; a completion of no started play, or of another mode's, is refused.</summary>
+    /// <summary>
+    /// A repeat gets the first answer; a completion of no started play, or of another mode's, is refused. Every play that comes to its
+    /// end counts among the profile's plays, whether it cleared the song or not.
+    /// </summary>
     internal static object Complete(Call call, long playId, StageCleared.PlayMode mode, Func<object> complete)
     {
         var plays = call.State<StagePlays>();
         if (plays.AnswerOf(playId) is { Answer: { } answer })
             return answer;
         call.Require(plays.Open is { } open && open.Id == playId && open.Mode == mode, ResponseCode.MUSIC_SHOULD_NOT_BE_PLAYED);
+        var song = plays.Open!.MusicCode;
         var reply = complete();
+        ProfileTally.CountPlay(call, song);
         plays.Open = null;
         plays.Remember(playId, reply);
         return plays.AnswerOf(playId)!.Answer!;

@@ -105,10 +105,12 @@ public static partial class AccountCommands
         }
     }
 
-    /// <summary>Players whose name holds the text, in no particular order; the game puts an exact match first.</summary>
+    /// <summary>
+    /// Players whose name holds the text, the one who asks among them, in no particular order; the game puts an exact match first.
+    /// </summary>
     public static List<SearchUserInfo> SearchUser(Call call, string nickname) => call.Everyone<Player>()
         .Select(entry => entry.State)
-        .Where(player => player.objectID != call.UserId && player.nickname?.Contains(nickname, StringComparison.OrdinalIgnoreCase) == true)
+        .Where(player => player.nickname?.Contains(nickname, StringComparison.OrdinalIgnoreCase) == true)
         .Take(SearchResults)
         .Select(player => new SearchUserInfo { objectID = player.objectID, nickname = player.nickname, profileImage = player.profileCode })
         .ToList();

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Limelight.LocalServer;
 
 /// <summary>
-/// What the profile counts of a player's plays: each month's finished songs and the songs played all super perfect, and each league
-/// week's plays and best score of every song. A month and a week are documents of their own, so a new one starts at nothing.
+/// What the profile counts of a player's plays: each month's plays and the songs played all super perfect, and each league week's
+/// plays and best score of every song. A play counts once it has come to its end, cleared or not. A month and a week are documents
+/// of their own, so a new one starts at nothing.
 /// </summary>
 public sealed class ProfileTally
 {
@@ -30,18 +31,24 @@ public sealed class ProfileTally
 
     public static ProfileTally Week(Call call) => call.State<ProfileTally>(WeekKey(call.Now));
 
+    /// <summary>Counts a play of a song that has come to its end, in the month and in the week.</summary>
+    public static void CountPlay(Call call, short musicCode)
+    {
+        Month(call).Plays++;
+        var week = Week(call);
+        week.Plays++;
+        week.SongPlays[musicCode] = week.SongPlays.GetValueOrDefault(musicCode) + 1;
+    }
+
     [On]
     static void Count(Call call, StageCleared stage)
     {
         var month = Month(call);
-        month.Plays++;
         bool allSuperPerfect = stage.SuperPerfect > 0 && stage.Miss == 0 && stage.Good == 0 && stage.Perfect == 0;
         if (allSuperPerfect && !month.AllSuperPerfect.Contains(stage.MusicCode))
             month.AllSuperPerfect.Add(stage.MusicCode);
 
         var week = Week(call);
-        week.Plays++;
-        week.SongPlays[stage.MusicCode] = week.SongPlays.GetValueOrDefault(stage.MusicCode) + 1;
         if (stage.Score > week.BestScores.GetValueOrDefault(stage.MusicCode))
             week.BestScores[stage.MusicCode] = stage.Score;
     }

@@ -159,13 +159,28 @@ public sealed class BattleHubTests : LeagueTest
     public void The_queue_counts_the_players_ahead_above_a_hundred(int count, string text) =>
         Assert.Equal(text, MusicBattleMatchingWaitAssist.WaitingText(count));
 
+    // The sample season is open all day; a season of two windows gives them both.
     [Fact]
     public void The_battle_hours_read_as_clock_times_to_the_second()
     {
         At("2026-06-10 15:00");
+        var row = MusicBattleSeasonControl.Find(1)!.model;
         // Each window wraps as a whole: its spaces do not break (U+00A0), nor does its dash (U+2060 after it).
-        Assert.Equal("Daily 12:00:00\u00A0-\u2060\u00A014:00:00, 19:00:00\u00A0-\u2060\u00A023:00:00",
-            MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
+        Assert.Equal("Daily 00:00:00\u00A0-\u2060\u00A023:59:59", MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
+        var sample = (row.playableTimeStart01, row.playableTimeEnd01, row.playableTimeStart02, row.playableTimeEnd02);
+        try
+        {
+            (row.playableTimeStart01, row.playableTimeEnd01, row.playableTimeStart02, row.playableTimeEnd02) =
+                ("12:00:00", "14:00:00", "19:00:00", "23:00:00");
+            MusicBattleSeasonControl.IsForcedRequest = true;
+            Assert.Equal("Daily 12:00:00\u00A0-\u2060\u00A014:00:00, 19:00:00\u00A0-\u2060\u00A023:00:00",
+                MusicBattleAssist.PlaytimeText(MusicBattleSeasonControl.Find(1)!));
+        }
+        finally
+        {
+            (row.playableTimeStart01, row.playableTimeEnd01, row.playableTimeStart02, row.playableTimeEnd02) = sample;
+            MusicBattleSeasonControl.IsForcedRequest = true;
+        }
     }
 
     // The verdict's clip starts with its sound, once; only after the clip can the popup be closed.

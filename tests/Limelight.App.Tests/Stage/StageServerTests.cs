@@ -309,6 +309,24 @@ public sealed class StageServerTests : ServerTest
         Assert.Equal(0, UserControl.MonthlyMyRecordCount);
     }
 
+    // Every play that comes to its end counts on the profile, whether it cleared the song or ended early: three plays of one song,
+    // the second of them given up after 100 of its 183 notes, are three plays of the month and the week's most played song three times.
+    [Fact]
+    public void A_play_that_ended_early_counts_among_the_profiles_plays()
+    {
+        Start(headphones: 5);
+        foreach (var judged in new[] { 183, 100, 183 })
+        {
+            Assert.Equal(ResponseCode.OK, Await<int>(GameControl.StageStart));
+            Play(score: judged * 1_000, superPerfect: judged, perfect: 0, good: 0, miss: 0);
+            Assert.Equal(ResponseCode.OK, Complete().Item1);
+        }
+
+        Assert.Equal(ResponseCode.OK, Await<int>(UserControl.GetMyStatistics));
+        Assert.Equal((3, PaperComet, 3),
+            (UserControl.MonthlyPlayCount, UserControl.WeeklyMostPlayMusicCode, UserControl.WeeklyMostPlayMusicCount));
+    }
+
     void Start(int headphones)
     {
         SignIn(arrange: call =>

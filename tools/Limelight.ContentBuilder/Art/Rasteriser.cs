@@ -58,6 +58,11 @@ static class Rasteriser
             var spacing = Number(text, "letter-spacing");
             float Width(string line) => font.MeasureText(line) + spacing * line.Length;
 
+            if (text.Attribute("data-lines") is { } most)
+            {
+                WrapParagraph(text, room, int.Parse(most.Value, System.Globalization.CultureInfo.InvariantCulture), size, spacing);
+                continue;
+            }
             var lines = new[] { text.Value };
             if (Width(text.Value) > room && text.Attribute("data-wrap") is not null && text.Value.Contains(' '))
             {
@@ -84,6 +89,45 @@ static class Rasteriser
             text.Attribute("data-wrapped-y")!.Remove();
         }
     }
+
+    /// <summary>
+    /// Breaks a paragraph marked <c>data-lines</c> into lines no wider than the room, <c>data-line-height</c> units apart: between
+    /// words, or between any two letters in a script that writes no spaces, but before a closing mark. Where it would take more lines than it may, it is set
+    /// smaller until it fits.
+    /// </summary>
+    static void WrapParagraph(XElement text, float room, int most, float size, float spacing)
+    {
+        var words = text.Value.Contains(' ') ? text.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            : [.. text.Value.EnumerateRunes().Select(rune => rune.ToString())];
+        var joiner = text.Value.Contains(' ') ? " " : "";
+        List<string> lines;
+        for (; ; size *= 0.92f)
+        {
+            using var font = FontOf(text, size);
+            float Width(string line) => font.MeasureText(line) + spacing * line.Length;
+            lines = [];
+            foreach (var word in words)
+            {
+                // A closing mark stays at the end of its line rather than open the next.
+                if (lines.Count > 0 && (Width(lines[^1] + joiner + word) <= room || (joiner == "" && ClosingMarks.Contains(word))))
+                    lines[^1] += joiner + word;
+                else
+                    lines.Add(word);
+            }
+            if ((lines.Count <= most && lines.All(line => Width(line) <= room)) || size < 8)
+                break;
+        }
+        var x = text.Attribute("x")?.Value ?? "0";
+        var height = float.Parse(text.Attribute("data-line-height")?.Value ?? "0", System.Globalization.CultureInfo.InvariantCulture);
+        var step = (height * size / Number(text, "font-size", 16)).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        text.ReplaceNodes(lines.Select((line, index) => new XElement(text.Name.Namespace + "tspan", new XAttribute("x", x),
+            new XAttribute("dy", index == 0 ? "0" : step), line)));
+        text.SetAttributeValue("font-size", size.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+        foreach (var mark in (string[])["data-fit", "data-lines", "data-line-height"])
+            text.Attribute(mark)?.Remove();
+    }
+
+    const string ClosingMarks = "。，、：；！？）」』,.:;!?)";
 
     static SKFont FontOf(XElement text, float size)
     {

@@ -29,10 +29,11 @@ public sealed partial class AttendancePopup
             Dialog.OkButton(popup)),
         TouchBlocker().Hidden().Into(out popup.attendanceTouchLock));
 
-    // The month's number stands small over its name.
+    // The month reads as a calendar's page: its number on a tile, and its name beside it.
     static Node Month(AttendancePopup popup) => Column(
-            Caption().Into(out popup.monthValue),
-            TitleText().Tint(Palette.Lime).Into(out popup.monthText),
+            Row(Box(TitleText().Tint(Palette.Night).Centred().Into(out popup.monthValue)).Named("MonthNumber").Size(56)
+                    .Background(Palette.Lime, 12),
+                TitleText().Tint(Palette.Lime).Into(out popup.monthText)).Gap(12),
             Row(Icon("gift", 18).Tint(Palette.Magenta),
                 FlowTitle.Piece(220, () => Caption().Tint(Palette.Magenta)).Into(out popup.birthdayMessage))
                 .Gap(6).Hidden().Into(out popup.birthdayObj))

@@ -1,5 +1,4 @@
 using Limelight.Foundation;
-using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
@@ -41,10 +40,9 @@ public sealed partial class SettingSupportView : View
 
     public void OnTermsAndConditions() => DoEvent(EVENT.TermsAndConditions);
 
+    // Each way to support is a button of its own, whose words say what it does: a row around it would have nothing more to say.
     public static Node Piece() => Compose<SettingSupportView>(view => SettingRows.Page(Heading().Into(out view.title),
-        ListRow(Icon("mail", 28).Tint(Palette.Cyan), Spacer(),
-            SmallButton(default, view.OnSupprt, "mail").MinWidth(280).Named("Support").Into(out view.btnSupportText)).Named("SupportRow"),
-        ListRow(Icon("book", 28).Tint(Palette.Cyan), Spacer(),
-                SmallButton(default, view.OnTermsAndConditions, "link").MinWidth(280).Named("Terms").Into(out view.btnTermsText))
-            .Named("TermsRow")));
+        SmallButton(default, view.OnSupprt, "mail").MinWidth(320).AlignSelf(Alignment.Start).Named("Support").Into(out view.btnSupportText),
+        SmallButton(default, view.OnTermsAndConditions, "link").MinWidth(320).AlignSelf(Alignment.Start).Named("Terms")
+            .Into(out view.btnTermsText)));
 }
