@@ -7,7 +7,7 @@ namespace Limelight.Workbench;
 /// <summary>
 /// The burst of <see cref="BattleCrowdBenchmark"/> played by the reference Socket.IO client under Node rather than by the
 /// workbench's own: its players, in <see cref="Shares"/> processes, start within one second, connect by polling and then the upgrade,
-/// emit "join" as soon as they are connected (which is before the upgrade, on the polling transport) and play their battles through.
+/// emit "join" as soon as they are connected (mostly before the upgrade, so on the polling transport) and play their battles through.
 /// Each share is tests/SocketPeers/battle-burst.js; the server is <see cref="BattleCrowdServerCommand"/>, in a process of its own.
 /// </summary>
 static class ReferenceCrowd
