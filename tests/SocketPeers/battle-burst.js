@@ -1,6 +1,6 @@
 // One share of a crowd of the reference Socket.IO client that searches within a second and plays its battles through, as the game
 // does: each player connects to the match server by polling and then the upgrade, emits "join" as soon as it is connected, and then
-// plays its battle as battle-crowd.js's players do.
+// plays its battle as battle-crowd.js's players do (battle-play.js).
 // Usage: node battle-burst.js MATCH_ADDRESS TOKENS_FILE SHARE SHARES SPREAD_MS RESULT. The file holds one token a line; player N
 // (counting from 0) is this process's when N % SHARES == SHARE. It prints "READY" once it has loaded, and waits for a line
 // "start AT_MS" on its input: player N starts at AT_MS (Unix time) plus N * SPREAD_MS / the number of tokens, so that the shares
@@ -10,6 +10,7 @@
 // join sent then, the upgrade, "matched" off the transport and heard) and the transport that the join took; then "LAG <p99> <max>",
 // the delay of this process's own event loop in milliseconds, and "DONE" once all have ended.
 const { io } = require("socket.io-client");
+const { playBattle } = require("./battle-play");
 const { monitorEventLoopDelay } = require("perf_hooks");
 
 const [matchAddress, tokensFile, share, shares, spread, reported] = process.argv.slice(2);
@@ -69,39 +70,8 @@ function seek(player) {
 }
 
 function battle(player, address) {
-  const socket = connect(address);
-  let status = "waiting", played = 0, result = null, done = false;
-  const beat = (payload) => socket.connected && socket.emit("heartbeat", JSON.stringify(payload));
-  const finish = (line) => {
-    if (done)
-      return;
-    done = true;
-    clearInterval(beats);
-    end(player, (result ? "result " : "no-result ") + line);
-  };
-  socket.on("connect", () => socket.emit("join", JSON.stringify({ token: player.token })));
-  socket.on("players", () => (status = "loading"));
-  socket.on("start", () => (status = "play"));
-  socket.on("result", (heard) => {
-    result = heard;
-    status = "over";
-  });
-  socket.on("connect_error", (error) => finish("connect-error:" + error.message));
-  socket.on("disconnect", (reason) => finish(reason.replaceAll(" ", "-")));
-  const beats = setInterval(() => {
-    if (status === "loading")
-      beat({ status: "loading", loading: { progress: 1 } });
-    else if (status === "play") {
-      played += 1;
-      beat({ status: "play", play: { notes: [], score: 0, missed: false, time: Date.now() } });
-      if (played >= 20)
-        status = "result";
-    } else if (status === "result") {
-      const [miss, good, perfect, sperfect, score] = reported.split(",").map(Number);
-      beat({ status: "result", result: { miss, good, perfect, sperfect, score, time: Date.now() } });
-    } else if (status === "waiting")
-      beat({ status: "waiting", waiting: {} });
-  }, 100);
+  playBattle(connect(address), player.token, reported,
+    (hasResult, reason) => end(player, (hasResult ? "result " : "no-result ") + reason.replaceAll(" ", "-")), () => {});
 }
 
 function start(at) {
