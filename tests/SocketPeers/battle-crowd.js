@@ -5,6 +5,7 @@
 // many players connect to the match server at once, and player N searches when a line "search N TOKEN" comes on the input.
 // Prints "ENDED <n> <result | no-result> <the reason of the battle's disconnect>" for each, and "DONE" once all have ended.
 const { io } = require("socket.io-client");
+const { playBattle } = require("./battle-play");
 
 const [matchAddress, reported, spacing, ...given] = process.argv.slice(2).filter((argument) => !argument.startsWith("--"));
 const isTold = spacing === "told";
@@ -45,40 +46,8 @@ function seek(n) {
 }
 
 function battle(n, token, address) {
-  const socket = connect(address);
-  let status = "waiting", played = 0, result = null, done = false;
-  const beat = (payload) => socket.connected && socket.emit("heartbeat", JSON.stringify(payload));
-  const finish = (line) => {
-    if (done)
-      return;
-    done = true;
-    clearInterval(beats);
-    end(n, (result ? "result " : "no-result ") + line);
-  };
-  socket.on("connect", () => socket.emit("join", JSON.stringify({ token })));
-  socket.on("players", () => (status = "loading"));
-  socket.on("start", () => (status = "play"));
-  socket.on("result", (heard) => {
-    result = heard;
-    status = "over";
-  });
-  socket.on("reject", (reject) => say("REJECT " + n + " " + JSON.stringify(reject)));
-  socket.on("connect_error", (error) => finish("connect-error " + error.message));
-  socket.on("disconnect", (reason) => finish(reason));
-  const beats = setInterval(() => {
-    if (status === "loading")
-      beat({ status: "loading", loading: { progress: 1 } });
-    else if (status === "play") {
-      played += 1;
-      beat({ status: "play", play: { notes: [], score: 0, missed: false, time: Date.now() } });
-      if (played >= 20)
-        status = "result";
-    } else if (status === "result") {
-      const [miss, good, perfect, sperfect, score] = reported.split(",").map(Number);
-      beat({ status: "result", result: { miss, good, perfect, sperfect, score, time: Date.now() } });
-    } else if (status === "waiting")
-      beat({ status: "waiting", waiting: {} });
-  }, 100);
+  playBattle(connect(address), token, reported, (hasResult, reason) => end(n, (hasResult ? "result " : "no-result ") + reason),
+    (reject) => say("REJECT " + n + " " + JSON.stringify(reject)));
 }
 
 if (isTold) {

@@ -18,6 +18,11 @@ public sealed partial class GameServer
     const int ResponseBufferBytes = 16 * 1024;
     const string WarmUpHeader = "X-Warm-Up";
 
+    // Connections that wait to be accepted. A crowd that searches at once opens thousands within a second, as each poll of a
+    // polling client may come on a connection of its own; one that finds the queue full is dropped by the system and tries again
+    // only a second later. The system caps it at its own limit.
+    const int PendingConnections = 4096;
+
     /// <summary>Listens on the port of the last run when it is free, because the game keys its cached files by address.</summary>
     WebApplication Listen(CallEndpoint calls)
     {
@@ -67,6 +72,7 @@ public sealed partial class GameServer
     WebApplication ListenOn(int port, CallEndpoint calls)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseSockets(sockets => sockets.Backlog = PendingConnections);
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(IPAddress.Loopback, port);

@@ -491,6 +491,70 @@ public sealed class BattleServerTests : ServerTest
         Assert.Equal((Battles, together ? 0 : Battles), (rooms.Count, withBot.Count));
     }
 
+    // The bench's burst of the reference client, small: players in two processes start within a fifth of a second, each joins as soon as it
+    // is connected, mostly before its upgrade, and all are matched with one another, play through and hear the result and the server's own
+    // disconnect.
+    [NodeFact]
+    public void A_burst_of_the_reference_client_in_two_processes_is_matched_in_pairs_and_plays_every_battle_through()
+    {
+        const int Players = 8;
+        Sockets.BotWait = TimeSpan.FromMinutes(5);
+        string file = Path.Combine(Path.GetTempPath(), $"burst-{Guid.NewGuid():N}.txt");
+        File.WriteAllLines(file, Enumerable.Range(0, Players).Select(n => Rival($"Burst {n}")));
+        HashSet<string> rooms = [], withBot = [];
+        NodePeer[] shares = [.. Enumerable.Range(0, 2).Select(share => new NodePeer("battle-burst.js", Sockets.MatchAddress, file, $"{share}", "2", "200", "0,0,0,0,0"))];
+        try
+        {
+            foreach (var share in shares)
+                WaitFor(share, "READY");
+            foreach (var share in shares)
+                share.Tell($"start {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}");
+            foreach (var share in shares)
+            {
+                share.WaitFor("DONE", seconds: 300, meanwhile: () =>
+                {
+                    foreach (var room in Sockets.Rooms)
+                    {
+                        if (rooms.Add(room.Id) && room.HasBot)
+                            withBot.Add(room.Id);
+                    }
+                    Driver.Step();
+                    Thread.Sleep(1);
+                });
+            }
+
+            var lines = shares.SelectMany(share => share.Seen).ToList();
+            Assert.Equal(0, ReferenceCrowd.Outcomes(lines, Players).WithoutResult);
+            Assert.Equal((Players / 2, 0), (rooms.Count, withBot.Count));
+        }
+        finally
+        {
+            foreach (var share in shares)
+                share.Dispose();
+            File.Delete(file);
+        }
+    }
+
+    // How the bench reads the reference crowd's lines: a battle without its result, or without the server's disconnect after it,
+    // is lost; a player who was never matched, or who told nothing, fails the run rather than being left out of the waits.
+    [Fact]
+    public void The_reference_crowds_figures_count_every_lost_battle_and_fail_on_a_player_never_matched()
+    {
+        string[] played =
+        [
+            "PLAYER 0 10.5 result io-server-disconnect {}",
+            "PLAYER 1 30.25 result io-server-disconnect {}",
+            "PLAYER 2 20 no-result transport-close {}",
+            "PLAYER 3 40 result transport-close {}",
+            "LAG 1.0 2.0",
+        ];
+        var outcome = ReferenceCrowd.Outcomes(played, 4);
+        Assert.Equal((20, 40, 2), (outcome.MatchP50, outcome.MatchP99, outcome.WithoutResult));
+
+        Assert.Throws<DrivingException>(() => ReferenceCrowd.Outcomes([.. played[..3], "PLAYER 3 - no-result match-error xhr poll error {}"], 4));
+        Assert.Throws<DrivingException>(() => ReferenceCrowd.Outcomes(played[..3], 4));
+    }
+
     // The other tests start by long-polling; this client starts on a WebSocket.
     [NodeFact]
     public void A_token_that_the_server_did_not_give_is_refused()

@@ -4,15 +4,17 @@ using Limelight.LocalServer;
 namespace Limelight.Workbench;
 
 /// <summary>
-/// A crowd that searches at once and plays its battles through, each player a WebSocket client of its own: how long each waited
-/// from its join to "matched" (the median and the 99th percentile, at 1,000 and 2,000 players), how many battles ended for a player
-/// without the result or without the server's own disconnect after it, and the longest that the server left a small request
-/// unanswered meanwhile. Then a burst: 2,000 players who start within the same second and connect as the game does, by polling and
-/// then the upgrade, each asking for a match as soon as it has joined: the same figures, and the wait from each one's start to its
-/// join (battleBurstConnect). The server (<see cref="BattleCrowdServerCommand"/>) and the crowd (<see cref="BattleCrowdCommand"/>) each run
-/// in a process of their own, with the settings of the server's own program, so that the figures are the server's: in one process,
-/// the crowd's sockets would take the threads and the collections that the server needs, and the workbench's settings, which are the
-/// game's, would keep the server's memory as small as the game's.
+/// A crowd that searches at once and plays its battles through, each player a WebSocket client of its own: how long each waited from its
+/// join to "matched" (the median and the 99th percentile, at 1,000 and 2,000 players), how many battles ended for a player without the
+/// result or without the server's own disconnect after it, and the longest that the server left a small request unanswered meanwhile. Then
+/// a burst: 2,000 players who start within the same second and connect as the game does, by polling and then the upgrade, each asking for a
+/// match as soon as it has joined: the same figures, and the wait from each one's start to its join (battleBurstConnect). Last, the same
+/// burst of 1,000 and of 2,000 from the reference Socket.IO client under Node (<see cref="ReferenceCrowd"/>), whose players join as soon as
+/// they are connected, mostly before the upgrade (battleCrowd); where Node is missing, it says so and leaves those figures out. The server
+/// (<see cref="BattleCrowdServerCommand"/>) and the crowd (<see cref="BattleCrowdCommand"/>) each run in a process of their own, with the
+/// settings of the server's own program, so that the figures are the server's: in one process, the crowd's sockets would take the threads
+/// and the collections that the server needs, and the workbench's settings, which are the game's, would keep the server's memory as small
+/// as the game's.
 /// </summary>
 sealed class BattleCrowdBenchmark : IBenchmark
 {
@@ -38,6 +40,18 @@ sealed class BattleCrowdBenchmark : IBenchmark
             figures.Add(($"battleBurstConnectP99Ms{players}", burst.ConnectP99));
             figures.Add(($"battleBurstWithoutResult{players}", burst.WithoutResult));
             figures.Add(($"battleBurstServerStillMaxMs{players}", burst.StillMaxMs));
+        }
+        if (ReferenceCrowd.Missing is { } missing)
+        {
+            Console.Error.WriteLine($"battleCrowd: left out: {missing}.");
+            return figures;
+        }
+        foreach (int players in (int[])[1_000, 2_000])
+        {
+            var crowd = ReferenceCrowd.Play(players);
+            figures.Add(($"battleCrowdMatchP50Ms{players}", crowd.MatchP50));
+            figures.Add(($"battleCrowdMatchP99Ms{players}", crowd.MatchP99));
+            figures.Add(($"battleCrowdWithoutResult{players}", crowd.WithoutResult));
         }
         return figures;
     }
@@ -89,5 +103,5 @@ sealed class BattleCrowdBenchmark : IBenchmark
     static double[] Sorted(string[][] outcomes, int column) => [.. outcomes.Where(outcome => outcome[column].Length > 0)
         .Select(outcome => double.Parse(outcome[column], CultureInfo.InvariantCulture)).Order()];
 
-    static double Percentile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
+    internal static double Percentile(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
 }

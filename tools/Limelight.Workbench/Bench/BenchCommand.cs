@@ -32,6 +32,8 @@ sealed class BenchCommand : IWorkbenchCommand
         foreach (var name in benchmarks.Select(benchmark => benchmark.GetType().Name))
         {
             var child = ChildProcess.Run([Name, "--only", name], timeLimit);
+            if (child.ExitCode == 0)
+                Console.Error.Write(child.Errors);
             if (child.ExitCode != 0)
             {
                 Console.Error.WriteLine($"{name} failed:\n{child.Errors}");
