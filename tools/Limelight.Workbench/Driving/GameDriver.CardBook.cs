@@ -19,6 +19,8 @@ public sealed partial class GameDriver
     /// <summary>The first group of the group tab's first page.</summary>
     public CardBookDetailPopup OpenGroupFromTab(CardBookScene book)
     {
+        // A detail that was shut just before may still be closing, and found in place of the one that this tap opens.
+        WaitUntilGone(Target.Of<CardBookDetailPopup>());
         Tap(LocaleCodes.CARDBOOK_GROUP_TAB_TEXT);
         var first = book.View.GroupView.Slots[0];
         Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() == first));
