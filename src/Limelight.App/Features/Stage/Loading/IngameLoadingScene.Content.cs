@@ -8,7 +8,6 @@ using Limelight.Network;
 using Limelight.Play;
 using Limelight.Records.Wire;
 using Limelight.Shell;
-using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Stage;
@@ -61,9 +60,9 @@ public sealed partial class IngameLoadingScene
         if (isStarLeague && top.emblem is { } emblem)
             emblem.UpdateEmblem(song.Group?.EmblemImagePath, Emblem.DIRECTION.Center);
         else if (!isStarLeague)
-            top.topBox.Color = Blend(song.AlbumColorBg);
+            top.topBox.Color = song.AlbumColorBg;
 
-        URLsControl.SetCdnTexture(top.album, song.AlbumImagePath, autoSize: false);
+        URLsControl.SetCdnTexture(top.album, song.AlbumImagePath);
         top.musicName.Text = song.MusicName;
         top.groupName.Text = song.DisplayGroupName;
         top.difficult.Text = DifficultyText(difficulty);
@@ -145,7 +144,4 @@ public sealed partial class IngameLoadingScene
         sceneView.RewardChallengeBase.SetActive(true);
         sceneView.RewardChallengeHeader.Text = LocaleControl.GetString(LocaleCodes.LOADING_CHALLENGE_REWARD);
     }
-
-    // The song's colour tints the panel without drowning its text.
-    static Color Blend(Color32 colour) => Color.Lerp(Palette.Panel, (Color)colour, 0.55f).WithAlpha(Palette.Panel.A);
 }
