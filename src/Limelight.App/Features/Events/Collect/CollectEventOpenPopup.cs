@@ -99,7 +99,8 @@ public sealed class CollectEventOpenPopup : Popup
             isComplete = true;
             OnBack();
         });
-        Tween.Value(boxGlow, 0.4f, 1, SoundDelay, alpha => boxGlow.Alpha = alpha).Unscaled().OnComplete(() => PlaySFX((int)currentBoxType));
+        // A plain second's wait for the box's sound: the glow behind the box stays as it is.
+        Tween.Value(box, 0, 1, SoundDelay, _ => { }).Unscaled().OnComplete(() => PlaySFX((int)currentBoxType));
     }
 
     public void PlaySFX(int index) =>
