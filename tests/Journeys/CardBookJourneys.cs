@@ -114,29 +114,12 @@ public class CardBookJourneys
             Assert.Equal((-1, -1, false), (CardBookControl.LastOpenIndex1, CardBookControl.LastOpenIndex2, book.View.IsMainTab));
         });
 
-    // A group that the player holds no card of has no grade to come from: only the grade ahead shows, without an arrow from nothing.
+    // A grey card leads straight to the card packs, with the group's popup put away until the store closes.
     [Fact]
-    public void A_group_with_no_cards_shows_its_first_grade_without_an_arrow_and_a_grey_card_leads_to_the_card_packs() => Journey.Run(game =>
+    public void A_grey_card_leads_to_the_card_packs() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
-        var book = game.OpenCardBook();
-        game.Tap(LocaleCodes.CARDBOOK_GROUP_TAB_TEXT);
-        static bool Ungraded(CardBookGroupCellView slot) => CardBookControl.MyInfo!.GroupList
-            .Any(group => group.Group.Name == slot.GroupName && group.GetGrade(true) is < CardGrade.C or > CardGrade.R);
-        game.WaitUntil(() => book.View.GroupView.Slots.Any(Ungraded), what: "a group without a grade");
-        var empty = book.View.GroupView.Slots.First(Ungraded);
-        game.Tap(Target.Of<Button>(button => button.SceneObject.GetComponentInParent<CardBookGroupCellView>() == empty));
-        var detail = game.WaitFor<CardBookDetailPopup>();
-        game.Step(3);
-        Assert.False(detail.IsGradeArrowShown, $"group {detail.Param.groupCode} of grade {detail.Param.grade}");
-        game.Tap(((Target)"X").In(detail));
-
-        var owned = game.OpenGroupFromTab(book);
-        Assert.InRange(CardBookControl.GetGroupItem(CardBookControl.MyInfo!.GroupList, owned.Param.groupCode)!.GetGrade(true),
-            CardGrade.C, CardGrade.R);
-        Assert.True(owned.IsGradeArrowShown);
-
-        // A grey card leads straight to the card packs, with the group's popup put away until the store closes.
+        var owned = game.OpenFirstBookGroup();
         IEnumerable<CardCollectionView> Greys() => owned.Scroller.ActiveCells.OfType<CardBookDetailCellView>().SelectMany(row => row.ItemList)
             .Where(tile => !tile.IsValid && tile.SceneObject.ActiveInHierarchy);
         game.WaitUntil(() => Greys().Any(), what: "a grey card");
@@ -271,7 +254,8 @@ public class CardBookJourneys
         game.StartInLobbyAsNewPlayer();
         var detail = game.OpenFirstBookGroup();
         game.WaitUntil(() => detail.Scroller.ActiveCells.Any(), what: "the group's themes");
-        CardBookScene.WithComingSoon(detail);
+        detail.Hide();
+        ViewControl.OpenCardBookComingSoonPopup(detail.Show);
         game.WaitFor(LocaleCodes.CARD_BOOK_COMING_SOON_POP_MSG);
         Assert.False(((ManagedComponent)detail).IsShown);
         game.Tap(LocaleCodes.CARD_BOOK_COMING_SOON_POP_BTN1);

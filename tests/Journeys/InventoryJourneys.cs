@@ -244,6 +244,27 @@ public class InventoryJourneys
         Assert.NotSame(Of(CardIntensifyPopup.SPRITE_FAILED), Of(CardIntensifyPopup.SPRITE_SUCCEED));
     });
 
+    // The try is made once: a second press while its request is out sends nothing more. Cancel still closes the popup after it.
+    [Fact]
+    public void A_power_up_is_tried_once_and_can_still_be_closed_after_the_try() => Journey.Run(game =>
+    {
+        game.OpenInventory();
+        var tries = 0;
+        var popup = ViewControl.OpenPopup<CardIntensifyPopup>(new CardIntensifyPopup.Params
+        {
+            title = "Power up",
+            btnOkText = "Done",
+            btnCancelText = "Cancel",
+            powerupText = "Try",
+            onEventTry = _ => tries++,
+        })!;
+        game.Tap(((Target)"Try").In(popup));
+        popup.OnTry();
+        Assert.Equal((1, CardIntensifyPopup.STATE.Starting), (tries, popup.State));
+        game.Tap(((Target)"Cancel").In(popup));
+        game.WaitUntil(() => !popup.IsOpened, what: "the popup closed");
+    });
+
     /// <summary>The card that the first member of Halcyon Five wears, from the group's page.</summary>
     /// <summary>The inventory at the first member, who wears a C card and owns that many more copies of it.</summary>
     static InventoryScene OpenWithCopies(GameDriver game, int copies)

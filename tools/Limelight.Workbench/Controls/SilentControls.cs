@@ -14,6 +14,7 @@ static class SilentControls
     [
         ("Popup_Ticket.GroupTicket", "Buttons/Ok",
             "the sample content sells no group ticket, so the store row that the sample names holds none to use up"),
+        ("Popup_Card_Intensify", "Buttons/Ok", "before the try, OK waits for the outcomes that only the try brings"),
         ("InventoryScene.Upgrade", "IntensifyView/Column/Row[1]/Recommend",
             "the sample has taken Recommend's materials already, so Recommend chooses the same ones again"),
         ("InventoryScene.Intensify", "IntensifyView/Column/Row[1]/Recommend",

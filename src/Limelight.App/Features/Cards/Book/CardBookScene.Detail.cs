@@ -226,13 +226,6 @@ public sealed partial class CardBookScene
         }, null, PaymentCategory.MAX, -1);
     }
 
-    /// <summary>Hides a book popup for the coming-soon notice, and brings it back as the notice closes.</summary>
-    internal static void WithComingSoon(Popup shown)
-    {
-        shown.Hide();
-        ViewControl.OpenCardBookComingSoonPopup(shown.Show);
-    }
-
     public void OnAllCard()
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);

@@ -8,7 +8,7 @@ namespace Limelight.Features.Cards;
 
 /// <summary>
 /// Plays an intensify out: the card and its first material face each other until the try; then each material's outcome in turn, the
-/// card rising with every success. Once the try is made, only OK leads on, so that the player sees what the materials became.
+/// card rising with every success.
 /// </summary>
 public partial class CardIntensifyPopup : Popup
 {
@@ -68,13 +68,11 @@ public partial class CardIntensifyPopup : Popup
         if (P.immediately)
         {
             State = STATE.Result;
-            ShowResultButtons();
             contextList = P.contextList ?? [];
             ShowOutcome();
             return;
         }
         btnTry.Visible = true;
-        btnOk?.Visible = false;
         btnTry.Text = P.isRCard ? P.ratingupText : P.isMaxLevel ? P.upgradeText : P.powerupText;
         State = STATE.Arrow;
         selectedCard.Refresh(P.selectedCardParams);
@@ -83,14 +81,14 @@ public partial class CardIntensifyPopup : Popup
         Play(ANIM_ARROW);
     }
 
+    // A second press while the first request is out would send the materials again: the try is made once, and the start clip
+    // takes its button away.
     public void OnTry()
     {
         if (State != STATE.Arrow)
             return;
         P.backBtnLock = true;
         btnTry.Visible = false;
-        btnCancel?.Visible = false;
-        btnX?.Visible = false;
         State = STATE.Starting;
         Play(ANIM_STARTING);
         P.onEventTry?.Invoke(this);
@@ -120,17 +118,8 @@ public partial class CardIntensifyPopup : Popup
         if (State == STATE.Starting && hasAnswer && anim.Ani?.IsPlaying != true)
         {
             State = STATE.Result;
-            ShowResultButtons();
             ShowOutcome();
         }
-    }
-
-    // From the try on, OK is the only way on: the materials are spent, and the player sees each of them through.
-    void ShowResultButtons()
-    {
-        btnOk?.Visible = true;
-        btnCancel?.Visible = false;
-        btnX?.Visible = false;
     }
 
     void ShowOutcome()
@@ -185,7 +174,7 @@ public partial class CardIntensifyPopup : Popup
     {
         var isOk = clicked is not null && clicked == btnOk?.gameObject;
         if (!isOk)
-            return State == STATE.Arrow;
+            return true;
         if (State != STATE.Result || anim.Ani?.IsPlaying == true)
             return false;
         if (!isNext)

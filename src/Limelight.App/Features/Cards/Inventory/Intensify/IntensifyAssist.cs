@@ -138,10 +138,10 @@ public sealed class IntensifyAssist
                 return;
             }
             List<bool> outcomes = [.. (results ?? []).Where(value => value is 0 or 1).Select(value => value == 0)];
-            if (popup.IsAlive() && popup!.IsOpened)
-                popup.IntensifyResult(Target.IsMaxLevel, outcomes);
-            else
+            if (param.immediately)
                 OpenPopup(outcomes);
+            else if (popup.IsAlive() && popup!.IsOpened)
+                popup.IntensifyResult(Target.IsMaxLevel, outcomes);
         });
     }
 

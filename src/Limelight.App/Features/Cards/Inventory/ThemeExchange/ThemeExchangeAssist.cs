@@ -29,11 +29,7 @@ public sealed class ThemeExchangeAssist
         (completeCallback, targetCardItem) = (callback, cardItem);
         if (UserControl.ThemeChanger < 1)
         {
-            Refuse(NoItemEntry, isOk =>
-            {
-                if (isOk)
-                    StoreAssist.Open(StorePopup.TYPE.Special, Complete, null, PaymentCategory.MAX, -1);
-            });
+            RefuseForNoItem();
             return;
         }
         var card = cardItem.Card;
@@ -74,6 +70,13 @@ public sealed class ThemeExchangeAssist
         completeCallback = null;
         callback?.Invoke(targetCardItem);
     }
+
+    // Without a theme changer OK leads to the store that sells them, and the card goes back when it closes; Cancel ends here.
+    void RefuseForNoItem() => Refuse(NoItemEntry, isOk =>
+    {
+        if (isOk)
+            StoreAssist.Open(StorePopup.TYPE.Special, Complete, null, PaymentCategory.MAX, -1);
+    });
 
     static void Refuse(int entry, Action<bool> answer)
     {
@@ -129,7 +132,7 @@ public sealed class ThemeExchangeAssist
                     Refuse(NoOtherThemeEntry, _ => Complete());
                     break;
                 case ResponseCode.NOT_ENOUGH_THEME_CHANGER:
-                    Refuse(NoItemEntry, _ => { });
+                    RefuseForNoItem();
                     break;
                 case ResponseCode.OK when received is not null:
                     targetCardItem = received;

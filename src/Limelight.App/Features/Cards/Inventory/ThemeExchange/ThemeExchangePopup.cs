@@ -9,8 +9,8 @@ using static Limelight.Ui.Look.Pieces;
 namespace Limelight.Features.Cards;
 
 /// <summary>
-/// The card before the exchange, with Change beside Cancel; after it, the card spinning round to show its new theme, and OK in
-/// Change's place once the spin ends.
+/// The card before the exchange, with Change beside Cancel and OK; after it, the card spinning round to show its new theme, and OK
+/// ready once the spin ends.
 /// </summary>
 public sealed class ThemeExchangePopup : Popup
 {
@@ -43,7 +43,7 @@ public sealed class ThemeExchangePopup : Popup
         beforeCard.Refresh(P.cardParam);
         btnExchange.Text = P.btnExchangeText;
         btnExchange.Visible = true;
-        BtnOkVisible = false;
+        BtnOkEnable = false;
     }
 
     public void OnExhange(SceneObject button) => DoEvent(EVENT.Exchange, button);
@@ -74,7 +74,7 @@ public sealed class ThemeExchangePopup : Popup
         resultCardRear.SetActive(false);
         resultCardFront.SetActive(true);
         afterCard.ShowReflection();
-        BtnOkVisible = true;
+        BtnOkEnable = true;
         done?.Invoke();
     }
 

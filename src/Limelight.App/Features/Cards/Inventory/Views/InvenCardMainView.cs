@@ -75,10 +75,7 @@ public sealed class InvenCardMainView : View
         }
         (set.exchange.Text, set.info.Text) = (p.exchangeText, p.infoText);
         set.equip.Text = p.isEquip ? p.unequipText : p.equipText;
-        // The number of theme changers owned: lit when there is one to use, quiet when there is none, so that a zero does not read
-        // as a new-item badge.
         set.exchangeCount.Text = p.exchangeCount.ToCommaSeparatedStringI();
-        set.exchangeCount.Color = p.exchangeCount > 0 ? Palette.Cyan : Palette.Muted;
         set.transfer?.Text = p.transferCardLevelText;
     }
 
@@ -113,7 +110,7 @@ public sealed class InvenCardMainView : View
             Compose<View>(_ => Row([
                     SmallButton(default, view.OnInfo, "info").Named("Info").Into(out set.info),
                     Row(SmallButton(default, view.OnExchangeTheme, "shuffle").Named("Exchange").Into(out set.exchange),
-                        Row(Strong().FontSize(14).Into(out set.exchangeCount)).Pad(10, 0).Height(28)
+                        Row(Strong().FontSize(14).Tint(Palette.Cyan).Into(out set.exchangeCount)).Pad(10, 0).Height(28)
                             .Background(Palette.Well, Metrics.Round).Named("ExchangeCount")).Gap(4),
                     withTransfer ? SmallButton(default, view.OnTransferCardLevel, "up").Named("Transfer").Into(out set.transfer) : null])
                 .Gap(8)).Named("RightButtons").Into(view.rightButtonsView))

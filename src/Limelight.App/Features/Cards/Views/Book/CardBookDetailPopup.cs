@@ -66,10 +66,6 @@ public sealed class CardBookDetailPopup : Popup, IListSource
     SceneObject tail = null!;
     SpritesComponent gradeSprites = null!;
     readonly GradeInfo grade = new(), gradeNext = new();
-    SceneObject gradeArrow = null!;
-
-    /// <summary>Whether the way from the group's grade to the next is drawn: a group with no grade yet shows only the grade ahead.</summary>
-    public bool IsGradeArrowShown => gradeArrow.ActiveSelf;
     Label count = null!;
     RecyclingList list = null!;
     CardBookDetailCellView row = null!;
@@ -95,7 +91,6 @@ public sealed class CardBookDetailPopup : Popup, IListSource
         groupName.SetText(p.groupName);
         SetGrade(grade, p.isRGrade, p.grade, false, p.level);
         SetGrade(gradeNext, p.isRGrade, p.gradeNext, p.isMaxLevel, p.level + 1);
-        gradeArrow.SetActive(p.grade is >= 0 and < GradeCount);
         SetGauge(p.gauge);
         count.Text = p.count;
         favoriteToggle.favoriteBtn.Interactable = p.isMe;
@@ -181,14 +176,13 @@ public sealed class CardBookDetailPopup : Popup, IListSource
     }
 
     static readonly string[] Grades = ["cards/grade-c", "cards/grade-b", "cards/grade-a", "cards/grade-s", "cards/grade-r"];
-    const int GradeCount = 5;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(CardBookDetailPopup popup) => Dialog.Large(popup,
         Row(Emblem.Piece(72).Into(out popup.emblem),
                 Column(FlowTitle.Piece(300, () => TitleText()).Into(out popup.groupName),
                         // An arrow with a shaft reads as the way from this grade to the next, where a bare chevron looked like a button.
-                        Row(Grade(popup.grade), Icon("arrow", 20).Tint(Palette.Muted).Named("GradeArrow").Into(out popup.gradeArrow),
+                        Row(Grade(popup.grade), Icon("arrow", 20).Tint(Palette.Muted).Named("GradeArrow"),
                                 Grade(popup.gradeNext),
                                 Column(Box(Gauge(out popup.gauge, Palette.Lime, 10).Width(200),
                                         Halo(Palette.Lime.WithAlpha(0.6f), 24).Named("Tail").At(Anchor.Left, 0, 0).Hidden()
