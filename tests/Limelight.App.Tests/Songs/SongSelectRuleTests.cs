@@ -73,4 +73,17 @@ public sealed class SongSelectRuleTests : AppTest
             (GameControl.ReleaseBonusDays, GameControl.BirthdayBonusDays) = (3, 3);
         }
     }
+
+    // A flow tells its caller while it is still the open one, and lets go of itself after: here for a song that is not in the list.
+    [Fact]
+    public void The_song_flows_call_back_before_they_let_go_of_themselves()
+    {
+        const short UnknownSong = 32000;
+        var seen = new List<bool>();
+        MusicAnniversaryAssist.Open(UnknownSong, _ => seen.Add(MusicAnniversaryAssist.Instance is not null));
+        MusicInfoOldAssist.Open(UnknownSong, _ => seen.Add(MusicInfoOldAssist.Instance is not null));
+        Assert.Equal([true, true], seen);
+        Assert.Null(MusicAnniversaryAssist.Instance);
+        Assert.Null(MusicInfoOldAssist.Instance);
+    }
 }

@@ -71,6 +71,13 @@ static class SongSelectSamples
         game.Tap(LocaleCodes.SELECT_MUSIC_MENU_ORDER);
     }
 
+    [Sample(typeof(FavoriteMusicPopup), Needs = typeof(WithGame))]
+    static void GroupOrders(GameDriver game)
+    {
+        Orders(game);
+        game.Tap("Tab0");
+    }
+
     [Sample(typeof(MusicInfoOldPopup), Needs = typeof(WithGame))]
     static void SongFacts(GameDriver game)
     {

@@ -105,9 +105,8 @@ public sealed class MusicAnniversaryAssist
 
     public void Complete(bool result)
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(result);
         Close();
-        callback?.Invoke(result);
     }
 
     public static void Close() => Instance = null;

@@ -63,8 +63,7 @@ public sealed class MusicInfoMissionDescAssist
     void Finish()
     {
         mPopup?.RemoveEvent(MusicInfoMissionDescPopup.EVENT.MissionShortCut);
-        var (callback, followed) = (completeCallback, uriOn);
+        completeCallback?.Invoke(uriOn);
         Instance = null;
-        callback?.Invoke(followed);
     }
 }

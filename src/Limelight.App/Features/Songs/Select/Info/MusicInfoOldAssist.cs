@@ -39,9 +39,8 @@ public sealed class MusicInfoOldAssist
 
     void Complete()
     {
-        var callback = completeCallback;
+        completeCallback?.Invoke(true);
         Close();
-        callback?.Invoke(true);
     }
 
     public static void Close() => Instance = null;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
@@ -50,7 +51,7 @@ public partial class SelectMusicScene : Scene
 
     protected override void OnOpen()
     {
-        Capabilities[TopViewCapability] = TopViewCapability;
+        Capabilities[TopViewCapability] = "";
         preview = new MusicPreviewAssist();
         sceneView = SceneViewComponent as SelectMusicView;
         if (sceneView is null)
@@ -68,7 +69,7 @@ public partial class SelectMusicScene : Scene
         if (sceneView.leagueRankIconNumber is { } rank)
         {
             var mine = LeagueControl.MyRanking;
-            rank.Text = mine is null ? "-" : (mine.Rank + 1).ToCommaSeparatedStringI();
+            rank.Text = mine is null ? "-" : (mine.Rank + 1).ToString(CultureInfo.InvariantCulture);
         }
         Wait.Active(VoiceDelay, false, _ => Greet());
         StoreAssist.OnStoreOpen -= OnStoreView;

@@ -4,12 +4,13 @@ using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Songs;
 
-// Two pages of orders, under tabs for groups and songs; the song page shows its orders and then its filters.
+// Two pages of orders, under tabs for groups and songs; the song page shows its orders and then its filters. Each page holds as many
+// menus as the song list offers values of its kind.
 public sealed partial class FavoriteMusicPopup
 {
     public const string TemplatePath = "Custom/Popup_FavoriteMusic";
 
-    const int SongSorts = 5, SongFilters = 4, GroupSorts = 3, GroupFilters = 3;
+    const int SongSorts = 5, SongFilters = 4, GroupSorts = 3, GroupFilters = 0;
 
     [Template(Folder + TemplatePath)]
     static Node Layout(FavoriteMusicPopup popup) => Dialog.Medium(popup,
@@ -28,7 +29,7 @@ public sealed partial class FavoriteMusicPopup
         Action<SceneObject> onPress, int sorts, int filters, string name) => Column(
             Grid(3, 216, Metrics.Touch, Enumerable.Range(0, sorts).Select(_ => Menu(menus, onPress))).Named("Sorts"),
             name == "Music" ? Caption().Named("FilterText").Into(out popup.filterText) : null,
-            Grid(3, 216, Metrics.Touch, Enumerable.Range(0, filters).Select(_ => Menu(menus, onPress))).Named("Filters"))
+            filters > 0 ? Grid(3, 216, Metrics.Touch, Enumerable.Range(0, filters).Select(_ => Menu(menus, onPress))).Named("Filters") : null)
         .Gap(12).Named(name);
 
     static Node Menu(List<Menus> menus, Action<SceneObject> onPress)

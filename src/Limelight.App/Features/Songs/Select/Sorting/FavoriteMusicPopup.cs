@@ -148,10 +148,7 @@ public sealed partial class FavoriteMusicPopup : Popup
                 DebugX.LogWarning("FavoriteMusicPopup:NO_MENU_LEFT:{0}", value);
         }
         foreach (var menu in albumMenus.Concat(musicMenus))
-        {
-            menu.button.SceneObject.SetActive(menu.sortType != -1);
             menu.Select(menu.sortType == p.sortType);
-        }
     }
 
     public void OnMusicMenus(SceneObject clicked) => OnMenus(musicMenus, clicked);
