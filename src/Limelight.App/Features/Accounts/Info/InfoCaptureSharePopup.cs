@@ -32,15 +32,9 @@ public sealed partial class InfoCaptureSharePopup : Popup
     public Transform CaptureAreaStatistics => captureAreaStatistics;
     public bool CaptureStateIsDefault => captureStateIsDefault;
 
-    // The frame rests a little below the middle, so that what the share says at the top of the screen stands clear of it.
-    const float UnderToasts = -24;
-
     protected override void OnBuild()
     {
         base.OnBuild();
-        RestingY = UnderToasts;
-        if (ContentsBaseTransform is { } frame)
-            frame.AnchoredPosition = new(0, RestingY);
         var p = (Params)paramBuffer!;
         infoBasicView.Refresh(p.infoBasicViewParams);
         infoStatisticsView.Refresh(p.InfoStatisticsViewParams);
