@@ -50,7 +50,7 @@ public partial class SelectMusicScene : Scene
 
     protected override void OnOpen()
     {
-        Capabilities[TopViewCapability] = TopViewCapability;
+        Capabilities[TopViewCapability] = "";
         preview = new MusicPreviewAssist();
         sceneView = SceneViewComponent as SelectMusicView;
         if (sceneView is null)
