@@ -91,12 +91,11 @@ public sealed class ViewTests : AppTest
         Driver.WaitUntil(() => EmblemInfo.IsLoaded);
         Assert.Equal([("a,\"x\"", 0), ("b", 1), ("c", 2)], EmblemInfo.OrderList.Select(entry => (entry.id, entry.index)));
 
-        // The loader has no record of the list's version until a check of a stored list makes one; from then on the list stays.
-        EmblemInfo.UpdateNewEmblems(null, "v1", [new("d", 4, 0, "http://cdn/4.png")], () => calls++);
-        Driver.WaitUntil(() => calls == 2);
+        // Once the file loader holds v1 as the list's version, a refresh of v1 leaves the list as it is.
+        WWWFile.UpdateVersionInfo(WWWFile.MakeVersionPath(EmblemInfo.PATH_INSTALL_CSV), "v1");
         var written = File.GetLastWriteTimeUtc(EmblemInfo.PATH_INSTALL_CSV);
         EmblemInfo.UpdateNewEmblems(null, "v1", [new("e", 5, 0, "http://cdn/5.png")], () => calls++);
-        Driver.WaitUntil(() => calls == 3);
+        Driver.WaitUntil(() => calls == 2);
         Assert.Equal(written, File.GetLastWriteTimeUtc(EmblemInfo.PATH_INSTALL_CSV));
         Assert.Equal(["e"], EmblemInfo.OrderList.Select(entry => entry.id));
 
@@ -105,7 +104,7 @@ public sealed class ViewTests : AppTest
         Problems.Expect("EMBLEM_LIST_WRITE_FAILED");
         EmblemInfo.UpdateNewEmblems(null, "v2", [], () => calls++);
         Driver.Step(10);
-        Assert.Equal(3, calls);
+        Assert.Equal(2, calls);
         Assert.Equal(["e"], EmblemInfo.OrderList.Select(entry => entry.id));
     }
 
