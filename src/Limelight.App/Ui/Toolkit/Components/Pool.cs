@@ -11,7 +11,7 @@ public class Pool : ManagedComponent, IEnumerable<PoolCache>
 
     int nextIndexCounter;
     // Its nodes are kept for reuse, so that showing and hiding entries allocates nothing.
-    [NonSerialized] CachedList<PoolCache> visibledList = new();
+    [NonSerialized] readonly CachedList<PoolCache> visibledList = new();
 
     public Transform? CacheBase => cacheBase;
     public int Count => pool?.Length ?? 0;
@@ -95,7 +95,7 @@ public class Pool : ManagedComponent, IEnumerable<PoolCache>
 
     protected override void OnCreated()
     {
-        visibledList = new(Count);
+        visibledList.Reserve(Count);
         for (var i = 0; i < Count; i++)
             HideCache(i);
     }
