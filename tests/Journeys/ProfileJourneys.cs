@@ -22,7 +22,7 @@ public class ProfileJourneys
             game.WaitFor(toast);
             game.Wait(0.5);
             var words = game.WaitFor(toast).Parent!.WorldRect;
-            var popup = game.WaitFor(((Target)"Contents").In(share)).WorldRect;
+            var popup = game.WaitFor(((Target)"Frame").In(share)).WorldRect;
             Assert.False(words.Overlaps(popup), $"The toast at {words} lies over the share popup at {popup}.");
         }
         game.Tap(((Target)LocaleCodes.SHARE_FACEBOOK).In(share));

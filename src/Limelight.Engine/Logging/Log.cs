@@ -10,6 +10,13 @@ public static class Log
     public static void Warning(object? message) => Received?.Invoke($"{message}", Environment.StackTrace, LogKind.Warning);
     public static void Error(object? message) => Received?.Invoke($"{message}", Environment.StackTrace, LogKind.Error);
 
+    /// <summary>Logs the message when the condition does not hold.</summary>
+    public static void Assert(bool condition, object? message)
+    {
+        if (!condition)
+            Received?.Invoke($"{message}", Environment.StackTrace, LogKind.Assert);
+    }
+
     public static void Exception(Exception exception) =>
         Received?.Invoke($"{exception.GetType().Name}: {exception.Message}", exception.ToString(), LogKind.Exception);
 

@@ -6,4 +6,7 @@ public enum LogKind
     Warning,
     Error,
     Exception,
+
+    /// <summary>A condition that the code held to be true was false.</summary>
+    Assert,
 }

@@ -6,4 +6,5 @@ public enum ArtistViewType
     EXPOSE = 0,
     EXISTING_CONTENT_EXPOSE = 1,
     UNEXPOSE = 2,
+    MAX = 3,
 }

@@ -117,6 +117,11 @@ public abstract class UIWidget : Component, IFadable, ITintable
         }
     }
 
+    /// <summary>Whether the widget keeps its material when it moves to another panel.</summary>
+    public bool keepMaterial => OnKeepMaterial || mFixedRenderMode;
+
+    protected virtual bool OnKeepMaterial => false;
+
     /// <summary>The material under which the panel has filed the widget.</summary>
     internal Material? registeredMaterial => mMat;
 

@@ -38,35 +38,74 @@ public sealed class ViewTests : AppTest
         Assert.Null(parent.FindViews("lost"));
     }
 
-    [Fact]
-    public void A_malformed_emblem_list_is_logged_and_the_start_goes_on()
+    // The entry scene waits for the emblems, so a stored list that cannot be read gives way to the built-in one rather than leaving
+    // the start to wait for good; a first start reads the built-in one and makes the folder.
+    [Theory]
+    [InlineData("Emblems\nid,code,index,url\n\nhalcyon,one,0,http://cdn/1.png\n", true)]
+    [InlineData("Emblems\nid,code,index,url\n\nhalcyon,1\n", true)]
+    [InlineData(null, false)]
+    public void A_list_that_cannot_be_read_gives_way_to_the_built_in_one(string? stored, bool malformed)
     {
         new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
-        Directory.CreateDirectory(EmblemInfo.PATH_INSTALL_FOLDER);
-        File.WriteAllText(EmblemInfo.PATH_INSTALL_CSV, "\n\n\nhalcyon,one,0,http://cdn/1.png\n");
-        Problems.Expect("EMBLEM_LOAD_FAILED");
+        if (Directory.Exists(EmblemInfo.PATH_INSTALL_FOLDER))
+            Directory.Delete(EmblemInfo.PATH_INSTALL_FOLDER, true);
+        if (stored is not null)
+        {
+            Directory.CreateDirectory(EmblemInfo.PATH_INSTALL_FOLDER);
+            File.WriteAllText(EmblemInfo.PATH_INSTALL_CSV, stored);
+        }
+        if (malformed)
+            Problems.Expect("EMBLEM_LIST_PARSE_FAILED");
 
         EmblemInfo.BuildEmblemsRuntime(null);
 
         Driver.WaitUntil(() => EmblemInfo.IsLoaded);
+        Assert.True(Directory.Exists(EmblemInfo.PATH_INSTALL_FOLDER));
+        Assert.Empty(EmblemInfo.OrderList);
     }
 
+    [Fact]
+    public void A_build_whose_signal_is_cancelled_while_the_list_loads_leaves_the_emblems_unloaded()
+    {
+        new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
+        var cancelled = false;
+        EmblemInfo.BuildEmblemsRuntime(new CancellableSignal(() => cancelled));
+        cancelled = true;
+        Driver.Step(30);
+
+        Assert.False(EmblemInfo.IsLoaded);
+    }
+
+    //  written          b (9), a (4)      ->   a,0   b,1      entries of one display order stay, numbered apart
+    //  same version     the file stays as it is, and the emblems are built again and the caller called back
     [Fact]
     public void The_emblem_list_survives_a_restart_and_a_failed_write_keeps_the_emblems_and_calls_nobody_back()
     {
         new SceneObject("tasks").AddComponent<CoroutineTaskManager>();
-        EmblemInfo.UpdateNewEmblems(null, "v1", [new("b", 2, 9, "http://cdn/2.png"), new("a,\"x\"", 1, 4, "http://cdn/1.png")], null);
+        var calls = 0;
+        EmblemInfo.UpdateNewEmblems(null, "v1",
+            [new("b", 2, 9, "http://cdn/2.png"), new("a,\"x\"", 1, 4, "http://cdn/1.png"), new("c", 3, 9, "http://cdn/3.png")],
+            () => calls++);
+        Driver.WaitUntil(() => calls == 1);
         EmblemInfo.BuildEmblemsRuntime(null);
-        Assert.Equal(["a,\"x\"", "b"], EmblemInfo.OrderList.Select(entry => entry.id));
+        Driver.WaitUntil(() => EmblemInfo.IsLoaded);
+        Assert.Equal([("a,\"x\"", 0), ("b", 1), ("c", 2)], EmblemInfo.OrderList.Select(entry => (entry.id, entry.index)));
+
+        // Once the file loader holds v1 as the list's version, a refresh of v1 leaves the list as it is.
+        WWWFile.UpdateVersionInfo(WWWFile.MakeVersionPath(EmblemInfo.PATH_INSTALL_CSV), "v1");
+        var written = File.GetLastWriteTimeUtc(EmblemInfo.PATH_INSTALL_CSV);
+        EmblemInfo.UpdateNewEmblems(null, "v1", [new("e", 5, 0, "http://cdn/5.png")], () => calls++);
+        Driver.WaitUntil(() => calls == 2);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(EmblemInfo.PATH_INSTALL_CSV));
+        Assert.Equal(["e"], EmblemInfo.OrderList.Select(entry => entry.id));
 
         File.Delete(EmblemInfo.PATH_INSTALL_CSV);
         Directory.CreateDirectory(EmblemInfo.PATH_INSTALL_CSV);
-        Problems.Expect("could not be written");
-        var isDone = false;
-        EmblemInfo.UpdateNewEmblems(null, "v2", [], () => isDone = true);
+        Problems.Expect("EMBLEM_LIST_WRITE_FAILED");
+        EmblemInfo.UpdateNewEmblems(null, "v2", [], () => calls++);
         Driver.Step(10);
-        Assert.False(isDone);
-        Assert.Equal(["a,\"x\"", "b"], EmblemInfo.OrderList.Select(entry => entry.id));
+        Assert.Equal(2, calls);
+        Assert.Equal(["e"], EmblemInfo.OrderList.Select(entry => entry.id));
     }
 
     static View New(string name) => new SceneObject(name).AddComponent<View>();

@@ -20,12 +20,23 @@ public sealed partial class GameDriver
             return;
         ScrollStoreMenuTo(group);
         Tap(InStoreMenu(group));
-        if (IsStoreMenuShown(menu))
-            return;
-        ScrollStoreMenuTo(menu);
-        Tap(InStoreMenu(menu));
+        if (!IsStoreMenuShown(menu))
+        {
+            ScrollStoreMenuTo(menu);
+            Tap(InStoreMenu(menu));
+        }
+        SettleStoreMenu();
+    }
+
+    // The window's tick, a tenth of a second after a menu opens, may find a new day for the menu's daily goods: it asks for their
+    // counts again behind the busy ring and draws the list anew, and a tap that falls in that moment reaches nothing.
+    void SettleStoreMenu()
+    {
+        Wait(StoreTickSeconds * 3);
         WaitUntil(() => !LoadingIndicator.IsActive, what: "the store's menu");
     }
+
+    const double StoreTickSeconds = 0.1;
 
     // Opening a group shows its first menu.
     bool IsStoreMenuShown(string menu)

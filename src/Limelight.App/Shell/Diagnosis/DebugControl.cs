@@ -5,7 +5,7 @@ using Limelight.Network;
 
 namespace Limelight.Shell;
 
-/// <summary>Appends the main thread's warnings and errors, each with its context, to a file in the temporary folder.</summary>
+/// <summary>Appends the main thread's warnings, errors, assertions and exceptions, each with its context, to a file in the temp folder.</summary>
 public static class DebugControl
 {
     public const string CLASSNAME = "DebugControl";
@@ -44,7 +44,7 @@ public static class DebugControl
 
     public static void LogCallback(string message, string stackTrace, LogKind kind)
     {
-        if (kind == LogKind.Info || Environment.CurrentManagedThreadId != mainThreadId)
+        if (kind == LogKind.Info || !Enum.IsDefined(kind) || Environment.CurrentManagedThreadId != mainThreadId)
             return;
         try
         {
@@ -114,8 +114,8 @@ public static class DebugControl
         Line("* wwwfile.ramcache size:",
             () => $"{Megabytes(cache?.WeightCurrent ?? 0)} MB, count:{cache?.Count ?? 0}, commited:{cache?.CommitCount ?? 0}");
         foreach (var (index, worker) in (WWWFile.LoadWorkers ?? []).Index())
-            Line($"* wwwfile.worker[{index}]:{worker.state}");
-        Line($"* wwwfile.worker(solo):{WWWFile.SoloList.Count}");
+            Line("* wwwfile.worker[", () => $"{index}]:{(worker is null ? "null" : worker.state)}");
+        Line("* wwwfile.worker(solo):", () => $"{WWWFile.SoloList.Count}");
     }
 
     static string DescribeDevice() => $"os:{Device.OperatingSystem}, device:{Device.Model}, type:Desktop, name:{Environment.MachineName}";

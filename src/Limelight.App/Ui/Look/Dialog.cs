@@ -19,16 +19,19 @@ public static class Dialog
     public static Node Large(Popup popup, params IEnumerable<Node?> body) => Sized(popup, LargeWidth, 592, body);
 
     /// <summary>A panel with the title and the X over a column. Without a height it is as tall as its body.</summary>
-    public static Node Sized(Popup popup, float width, float? height, params IEnumerable<Node?> body)
+    public static Node Sized(Popup popup, float width, float? height, params IEnumerable<Node?> body) =>
+        Bare(popup, Frame(popup, width, height, body));
+
+    /// <summary>The panel of <see cref="Sized"/> alone, for a popup that places it somewhere other than the middle.</summary>
+    public static Node Frame(Popup popup, float width, float? height, params IEnumerable<Node?> body)
     {
         // A long title takes a second line rather than a smaller size.
         var frame = Column(Box(TitleText().Wrapped(2).Centred().Fill(32, 0, 32, 0).Into(out popup.title)).Named("Title")
                 .Into(out popup.titleBase))
             .Holding(body).Holding(XButton(popup).At(Anchor.TopRight, -10, -10))
             .Gap(16).Pad(32, 24, 32, 28).Width(width).MaxHeight(TallestFrame)
-            .Background(Palette.Panel.WithAlpha(1), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32)
-            .AutoPlay(AnimationClip.Once("open", Track.Scale("", (0, 0.94f), (0.15f, 1, Ease.OutQuad))));
-        return Bare(popup, height is { } given ? frame.Height(given) : frame);
+            .Background(Palette.Panel.WithAlpha(1), 20).Edge(Palette.Edge).Glow(Color.Black.WithAlpha(0.35f), 32);
+        return height is { } given ? frame.Height(given) : frame;
     }
 
     /// <summary>A popup that is a screen of its own: a header with Back (the X) and the title, and the body below it.</summary>
@@ -39,15 +42,15 @@ public static class Dialog
         return Bare(popup, Box(body.BelowHeader(), header).Fill());
     }
 
-    // Dark enough that the screen or the popup kept in sight behind a dialog reads as behind it, not as a second dialog beside it.
-    public const float BehindDim = 0.65f;
-
-    /// <summary>No frame: the contents over the dimmed screen, with the blind and the touch lock.</summary>
+    /// <summary>
+    /// No frame: the contents with the blind, which dims the screen only where the parameters ask for it, and the touch lock.
+    /// </summary>
     public static Node Bare(Popup popup, Node contents)
     {
         popup.openAnimation = true;
         return CanvasLayer(0,
-                new Node("Dim").Background(Palette.Night.WithAlpha(BehindDim)).Blocking().Fill().Into(out popup.dimBase),
+                // Taps beside a popup reach nothing behind it, whether the blind dims it or not.
+                new Node("Backdrop").Background(Color.Clear).Blocking().Fill(),
                 new Node("Blind").Background(Palette.Dim).Fill().Into(out popup.blindBase),
                 contents.Named("Contents").Into(out popup.contentsBase),
                 TouchBlocker().Into(out popup.touchLocked).With<Image>(cover => cover.Enabled = false))

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Globalization;
+using System.Text;
 using Limelight.Assets;
 using Limelight.Foundation;
 using Limelight.Shell;
@@ -7,7 +9,7 @@ using Limelight.Ui.Toolkit;
 namespace Limelight.Ui.Overlays;
 
 /// <summary>An entry of the list of emblems that the loading indicator shows, and the keeping of that list in a small CSV file.</summary>
-public sealed class EmblemInfo(string? id, int code, int index, string? emblemImageUrl)
+public sealed class EmblemInfo
 {
     const int HeaderLines = 3;
 
@@ -18,99 +20,200 @@ public sealed class EmblemInfo(string? id, int code, int index, string? emblemIm
     public static bool IsLoaded { get; set; }
     public static List<EmblemInfo> OrderList { get; private set; } = [];
 
-    public string? id { get; } = id;
-    public int code { get; set; } = code;
-    public int index { get; set; } = index;
-    public string? emblemImageUrl { get; set; } = emblemImageUrl;
+    public EmblemInfo(string? id, int code, int index, string? emblemImageUrl)
+    {
+        (this.id, this.code, this.index, this.emblemImageUrl) = (id, code, index, emblemImageUrl);
+        if (!isValid)
+            return;
+        imagePath = $"{PATH_INSTALL_FOLDER}{code}.i.bytes";
+        imageVersionPath = WWWFile.MakeVersionPath(imagePath);
+    }
+
+    public string? id { get; }
+    public int code { get; set; }
+    public int index { get; set; }
+    public string? emblemImageUrl { get; set; }
+    public string? imagePath { get; }
+    public string? imageVersionPath { get; }
 
     public bool isValid => !string.IsNullOrEmpty(id) && code != -1 && index != -1 && !string.IsNullOrEmpty(emblemImageUrl);
-    public string? imagePath => isValid ? $"{PATH_INSTALL_FOLDER}{code}.i.bytes" : null;
-    public string? imageVersionPath => isValid ? WWWFile.MakeVersionPath(imagePath) : null;
 
     public WWWFile.DownloadPath DownloadPath =>
         field ??= new(WWWFile.TYPE.Texture, emblemImageUrl, imagePath, UriQuery.ExtractQueryText(emblemImageUrl));
 
-    /// <summary>Builds the emblems from the stored list, or from the built-in one.</summary>
+    /// <summary>Builds the emblems from the stored list, or on a first start from the built-in one.</summary>
     public static void BuildEmblemsRuntime(CancellableSignal? signal)
     {
         IsLoaded = false;
-        OrderList = [.. (Read(PATH_INSTALL_CSV) ?? Read(BranticExtension.ToBuiltInPath(PATH_INSTALL_CSV)) ?? [])
-            .OrderBy(entry => entry.index)];
-        for (var i = 0; i < OrderList.Count; i++)
-            OrderList[i].index = i;
-        CoroutineTaskManager.AddTask(Rebuild(signal, () => IsLoaded = true));
+        CoroutineTaskManager.AddTask(BuildRuntime(signal));
     }
 
     /// <summary>
     /// Stores the list that was made from this version of the group table, and builds the emblems from it. A list that cannot be
     /// stored ends the update there: the emblems stay as they were and nobody is called back.
     /// </summary>
-    public static void UpdateNewEmblems(CancellableSignal? signal, string? csvVer, List<EmblemInfo> newEmblems, Action? callback)
-    {
-        List<EmblemInfo> sorted = [.. newEmblems.OrderBy(entry => entry.index)];
-        if (!WWWFile.FileExists(PATH_INSTALL_CSV, csvVer) && !Write(sorted, csvVer))
-            return;
-        OrderList = sorted;
-        CoroutineTaskManager.AddTask(Rebuild(signal, callback));
-    }
+    public static void UpdateNewEmblems(CancellableSignal? signal, string? csvVer, List<EmblemInfo> newEmblems, Action? callback) =>
+        CoroutineTaskManager.AddTask(Update(signal, csvVer, newEmblems, callback));
 
-    static IEnumerator Rebuild(CancellableSignal? signal, Action? done)
+    static IEnumerator BuildRuntime(CancellableSignal? signal)
     {
-        var steps = LoadingIndicator.OnLoadEmblems(signal, OrderList);
+        EnsureFolder();
+        var stored = Storage.Exists(PATH_INSTALL_CSV);
+        List<EmblemInfo>? entries = null;
+        foreach (var step in ReadList(signal, stored, read => entries = read))
+            yield return step;
+
+        // The entry scene waits for the emblems, so a stored list that has gone bad must not keep the game there for good: the
+        // built-in one stands in for it, as on a first start, until the group table writes it again.
+        if (entries is null && stored && !CancellableSignal.IsCanceled(signal))
+        {
+            foreach (var step in ReadList(signal, false, read => entries = read))
+                yield return step;
+        }
+        if (entries is null || CancellableSignal.IsCanceled(signal))
+            yield break;
         yield return null;
-        while (!CancellableSignal.IsCanceled(signal) && steps.MoveNext())
-            yield return steps.Current;
+        if (CancellableSignal.IsCanceled(signal))
+            yield break;
+
+        OrderList = [.. entries.OrderBy(entry => entry.index)];
+        for (var i = 0; i < OrderList.Count; i++)
+            OrderList[i].index = i;
+        yield return null;
+        foreach (var step in Rebuild(signal))
+            yield return step;
         if (!CancellableSignal.IsCanceled(signal))
-            done?.Invoke();
+            IsLoaded = true;
     }
 
-    static List<EmblemInfo>? Read(string? path)
+    // Loads the list, from the stored file or the built-in copy, and hands over its valid entries, or nothing when it cannot be read.
+    static IEnumerable<object?> ReadList(CancellableSignal? signal, bool stored, Action<List<EmblemInfo>?> read)
     {
-        if (!File.Exists(path))
-            return null;
+        var load = stored
+            ? WWWFile.LoadFrom_File(WWWFile.TYPE.Bytes, PATH_INSTALL_CSV, null)
+            : WWWFile.LoadFrom_Location(WWWFile.TYPE.Bytes,
+                WWWFile.Location.CreateBuiltIn(BranticExtension.ToBuiltInUrl(PATH_INSTALL_CSV)));
+        while (!load.IsDone)
+        {
+            yield return null;
+            if (CancellableSignal.IsCanceled(signal))
+                yield break;
+        }
+        if (!load.Value.IsSucceed)
+            DebugX.LogWarning($"BUILTIN_EMBLEM_LOAD_FAILED:{load.Value.Error}, EXCEPT:{load.Value.Except?.ToString() ?? ""}");
         try
         {
-            var lines = File.ReadAllLines(path);
-            List<EmblemInfo> entries =
-                [.. lines.Skip(HeaderLines).Where(line => line.Length > 0).Select(Parse).Where(entry => entry.isValid)];
-            CsvHeader = lines[..HeaderLines];
-            return entries;
+            read(Parse(load.Value.IsSucceed ? load.Value.Bytes : null));
         }
-        catch (Exception failure)
-            when (failure is IOException or UnauthorizedAccessException or FormatException or OverflowException or ArgumentException)
+        catch (FormatException failure)
         {
-            DebugX.LogError($"BUILTIN_EMBLEM_LOAD_FAILED:{path}, EXCEPT:{failure}");
-            return null;
+            DebugX.LogError($"EMBLEM_LIST_PARSE_FAILED:{PATH_INSTALL_CSV}, EXCEPT:{failure.Message}");
+            read(null);
         }
     }
 
-    static EmblemInfo Parse(string line)
+    static IEnumerator Update(CancellableSignal? signal, string? csvVer, List<EmblemInfo> newEmblems, Action? callback)
+    {
+        List<EmblemInfo> sorted = [.. newEmblems.OrderBy(entry => entry.index)];
+        if (WWWFile.FileExists(PATH_INSTALL_CSV, csvVer))
+        {
+            yield return null;
+        }
+        else
+        {
+            if (!EnsureFolder() || !Write(sorted))
+                yield break;
+            yield return null;
+            if (CancellableSignal.IsCanceled(signal))
+                yield break;
+            var written = Storage.ERROR_UNKNOWN;
+            Storage.WriteAllText(WWWFile.MakeVersionPath(PATH_INSTALL_CSV), csvVer ?? "", result => written = result);
+            if (written != Storage.OK)
+                DebugX.LogWarning($"EMBLEM_VERSION_WRITE_FAILED:{written}");
+            yield return null;
+        }
+        if (CancellableSignal.IsCanceled(signal))
+            yield break;
+        OrderList = [.. sorted];
+        yield return null;
+        foreach (var step in Rebuild(signal))
+            yield return step;
+        if (!CancellableSignal.IsCanceled(signal))
+            callback?.Invoke();
+    }
+
+    static IEnumerable<object?> Rebuild(CancellableSignal? signal)
+    {
+        if (CancellableSignal.IsCanceled(signal))
+            yield break;
+        var steps = LoadingIndicator.OnLoadEmblems(signal, OrderList);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+            if (CancellableSignal.IsCanceled(signal))
+                yield break;
+        }
+    }
+
+    static bool EnsureFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(PATH_INSTALL_CSV)!);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            DebugX.LogWarning($"EMBLEM_FOLDER_CREATE_FAILED:{PATH_INSTALL_CSV}, EXCEPT:{failure.Message}");
+            return false;
+        }
+    }
+
+    // The three header lines, then one record a line; a line ending at the end of the file starts no record.
+    static List<EmblemInfo> Parse(byte[]? bytes)
+    {
+        if (bytes is null)
+            throw new FormatException("No bytes to read.");
+        var lines = Encoding.UTF8.GetString(bytes).Split('\n').Select(line => line.TrimEnd('\r')).ToList();
+        if (lines.Count > 0 && lines[^1].Length == 0)
+            lines.RemoveAt(lines.Count - 1);
+        CsvHeader = [.. lines.Take(HeaderLines).Concat(Enumerable.Repeat("", HeaderLines)).Take(HeaderLines)];
+        return [.. lines.Skip(HeaderLines).Select(ParseRecord).Where(entry => entry.isValid)];
+    }
+
+    static EmblemInfo ParseRecord(string line)
     {
         using var parser = new Microsoft.VisualBasic.FileIO.TextFieldParser(new StringReader(line)) { Delimiters = [","] };
         try
         {
             return parser.ReadFields() is [var id, var code, var index, var url, ..]
-                ? new(id, int.Parse(code), short.Parse(index), url)
+                ? new(id, int.Parse(code, CultureInfo.InvariantCulture), short.Parse(index, CultureInfo.InvariantCulture), url)
                 : throw new FormatException("An emblem needs four fields: " + line);
         }
-        catch (Microsoft.VisualBasic.FileIO.MalformedLineException malformed)
+        catch (Exception failure) when (failure is Microsoft.VisualBasic.FileIO.MalformedLineException or OverflowException)
         {
-            throw new FormatException(malformed.Message, malformed);
+            throw new FormatException(failure.Message, failure);
         }
     }
 
-    static bool Write(List<EmblemInfo> sorted, string? csvVer)
+    static bool Write(List<EmblemInfo> sorted)
     {
         var rows = sorted.Select((entry, position) => $"{Quoted(entry.id)},{entry.code},{position},{Quoted(entry.emblemImageUrl)}");
         var written = Storage.ERROR_UNKNOWN;
-        Storage.WriteAllLines(PATH_INSTALL_CSV, [.. CsvHeader, .. rows], result => written = result);
-        if (written != Storage.OK)
+        try
         {
-            DebugX.LogWarning($"The emblem list could not be written ({written}).");
+            File.Delete(PATH_INSTALL_CSV);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            DebugX.LogWarning($"EMBLEM_LIST_WRITE_FAILED:{PATH_INSTALL_CSV}, EXCEPT:{failure.Message}");
             return false;
         }
-        Storage.WriteAllText(WWWFile.MakeVersionPath(PATH_INSTALL_CSV), csvVer ?? "");
-        return true;
+        Storage.WriteAllLines(PATH_INSTALL_CSV, [.. CsvHeader, .. rows], result => written = result);
+        if (written == Storage.OK)
+            return true;
+        DebugX.LogWarning($"EMBLEM_LIST_WRITE_FAILED:{PATH_INSTALL_CSV}, RESULT:{written}");
+        return false;
 
         static string? Quoted(string? text) => text.AsSpan().ContainsAny(',', '"') ? $"\"{text!.Replace("\"", "\"\"")}\"" : text;
     }

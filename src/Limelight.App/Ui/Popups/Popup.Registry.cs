@@ -71,8 +71,7 @@ public partial class Popup
     {
         if (PopupRoot.Instance is not { } root)
             return null;
-        var popup = TakeRecycled(recycled => recycled.name == popName && recycled.pop.IsAlive())
-            ?? Create(popName, foremost ? root.ForemostCanvasTrans : root.Canvas!.Transform);
+        var popup = TakeRecycled(popName) ?? Create(popName, foremost ? root.ForemostCanvasTrans : root.Canvas!.Transform);
         if (popup is not null)
             root.AddPopup(popup);
         return popup;
@@ -137,6 +136,17 @@ public partial class Popup
         return popup;
     }
 
+    // The oldest kept popup of that name whose object is still there; entries of that name whose object has gone go with it.
+    static Popup? TakeRecycled(string name)
+    {
+        while (TakeRecycled(recycled => recycled.name == name) is { } kept)
+        {
+            if (kept.IsAlive())
+                return kept;
+        }
+        return null;
+    }
+
     static Popup? TakeRecycled(Predicate<RecycleInstance> match)
     {
         if (recycles.Find(match) is not { } recycled)
@@ -166,13 +176,14 @@ public partial class Popup
     {
         var entry = new RecycleInstance(Name, this);
         recycles.Add(entry);
-        entry.waitHandle = Wait.Active(RecycleSeconds, false, _ => DestroyUnlessTaken(entry));
+        entry.waitHandle = Wait.Active(RecycleSeconds, false, _ => DestroyUnlessTaken(entry.name));
 
         // Without the wait overlay nothing would ever end the keep, and the closed popup would hold the focus for good.
         if (entry.waitHandle is null)
-            DestroyUnlessTaken(entry);
+            DestroyUnlessTaken(entry.name);
     }
 
-    static void DestroyUnlessTaken(RecycleInstance entry) =>
-        TakeRecycled(recycled => ReferenceEquals(recycled, entry)).OrNull()?.DoDestroy();
+    // A load of that name may have taken the entry first: then nothing is destroyed.
+    static void DestroyUnlessTaken(string name) =>
+        TakeRecycled(recycled => recycled.name == name).OrNull()?.DoDestroy();
 }

@@ -9,7 +9,7 @@ namespace Limelight.Ui.Popups;
 // The message box. A template has only the widgets that it needs; the properties of the others do nothing.
 public partial class Popup
 {
-    internal Image? touchLocked, blindBase, dimBase;
+    internal Image? touchLocked, blindBase;
     internal UICache? contentsBase, titleBase, messageBase, imageBase;
     internal Label? title;
     internal Label[] messageText = [];
@@ -110,7 +110,12 @@ public partial class Popup
         yield return Yield.EndOfFrame;
         (var callback, ResultEndFrameCallback) = (ResultEndFrameCallback, null);
         callback?.Invoke(this);
-        scroller.OrNull()?.VerticalNormalizedPosition = 1;
+        // Switched off and on around the jump, so that a fling still under way does not carry the messages on past the top.
+        if (scroller.OrNull() is not { } view)
+            yield break;
+        view.Enabled = false;
+        view.VerticalNormalizedPosition = 1;
+        view.Enabled = true;
     }
 
     /// <summary>Loads a picture into the image area, which stays hidden without one.</summary>

@@ -25,10 +25,6 @@ public partial class Popup : View
     OnLoadedCallback? LoadedCallback;
     bool playOpenAnimation, isDestroy, isStart, isPostBuild;
 
-    /// <summary>Where the frame rests, above (or below) the middle of the screen; a popup that asks about something drawn in the
-    /// middle rests beside it.</summary>
-    protected float RestingY { get; set; }
-
     public bool IsOpened { get; private set; }
     public bool IsforceRemoveUnusedAndGC { get; set; }
     public bool IsOK { get => result.isOk; set => result.isOk = value; }
@@ -257,8 +253,8 @@ public partial class Popup : View
         group.TweenAlpha(1, OpeningSeconds).Eased(Ease.OutSine).Unscaled();
         if (ContentsBaseTransform is not { } frame)
             return;
-        frame.AnchoredPosition = new(0, RestingY - OpeningRise);
-        frame.TweenY(RestingY, OpeningSeconds).Eased(Ease.OutSine).Unscaled();
+        frame.AnchoredPosition = new(0, -OpeningRise);
+        frame.TweenY(0, OpeningSeconds).Eased(Ease.OutSine).Unscaled();
     }
 
     void DoDestroy()

@@ -32,15 +32,9 @@ public sealed partial class InfoCaptureSharePopup : Popup
     public Transform CaptureAreaStatistics => captureAreaStatistics;
     public bool CaptureStateIsDefault => captureStateIsDefault;
 
-    // The frame rests a little below the middle, so that what the share says at the top of the screen stands clear of it.
-    const float UnderToasts = -24;
-
     protected override void OnBuild()
     {
         base.OnBuild();
-        RestingY = UnderToasts;
-        if (ContentsBaseTransform is { } frame)
-            frame.AnchoredPosition = new(0, RestingY);
         var p = (Params)paramBuffer!;
         infoBasicView.Refresh(p.infoBasicViewParams);
         infoStatisticsView.Refresh(p.InfoStatisticsViewParams);
@@ -76,8 +70,11 @@ public sealed partial class InfoCaptureSharePopup : Popup
 
     const float Shrink = 0.5f;
 
+    // The frame stands a little below the middle, so that what the share says at the top of the screen stands clear of it.
+    const float UnderToasts = -24;
+
     [Template(Folder + TemplatePath)]
-    static Node Layout(InfoCaptureSharePopup popup) => Dialog.Medium(popup,
+    static Node Layout(InfoCaptureSharePopup popup) => Dialog.Bare(popup, Box(Dialog.Frame(popup, 760, null,
         Box(Box(InfoBasicView.Piece().Into(out popup.infoBasicView).Scale(Shrink))
                     .Size(InfoBasicView.PageWidth * Shrink, InfoBasicView.PageHeight * Shrink).Named("Default")
                     .Into(out popup.captureAreaDefault),
@@ -89,5 +86,6 @@ public sealed partial class InfoCaptureSharePopup : Popup
         Row(SmallButton(LocaleCodes.SHARE_FACEBOOK, popup.OnClickShareFacebook, "share"),
             SmallButton(LocaleCodes.SHARE_TWITTER, popup.OnClickShareTwitter, "share"),
             SmallButton(LocaleCodes.SHARE_INSTAGRAM, popup.OnClickShareInstagram, "share")).Gap(16).Justify(Alignment.Center),
-        Dialog.ButtonRow(SecondaryButton(LocaleCodes.SHARE_SAVE, popup.OnClickSave), PrimaryButton(LocaleCodes.SHARE_SHARE, popup.OnClickShare)));
+        Dialog.ButtonRow(SecondaryButton(LocaleCodes.SHARE_SAVE, popup.OnClickSave), PrimaryButton(LocaleCodes.SHARE_SHARE, popup.OnClickShare)))
+        .Named("Frame").At(Anchor.Center, 0, UnderToasts)).Fill());
 }

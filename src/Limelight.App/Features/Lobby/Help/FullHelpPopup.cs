@@ -15,7 +15,6 @@ public sealed class FullHelpPopup : Popup
 
     public Vector2 imageScale = Vector2.One;
     RawImage picture = null!;
-    Label pageNumber = null!;
     SceneObject prevBtn = null!, nextBtn = null!;
     int pageIndex, lastIndex;
 
@@ -34,7 +33,6 @@ public sealed class FullHelpPopup : Popup
                 .Fill(Metrics.Margin, 72, Metrics.Margin, 88),
             IconButton("back", popup.OnPrev).At(Anchor.Left, Metrics.Margin, 0).Into(out popup.prevBtn),
             IconButton("next", popup.OnNext).At(Anchor.Right, -Metrics.Margin, 0).Into(out popup.nextBtn),
-            Caption().Centred().Dock(Anchor.Bottom, 40).Into(out popup.pageNumber),
             Dialog.XButton(popup).At(Anchor.TopRight, -Metrics.Margin, -Metrics.Margin))
         .Fill());
 
@@ -56,7 +54,6 @@ public sealed class FullHelpPopup : Popup
         var texture = pageIndex >= 0 && pageIndex < textures.Count ? textures[pageIndex] : null;
         (picture.Texture, picture.Enabled) = (texture, texture is not null);
         picture.Transform.LocalScale = new(imageScale, 1);
-        pageNumber.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} / {1}", pageIndex + 1, textures.Count);
         HelpPopup.SetActive(prevBtn, pageIndex != 0);
         HelpPopup.SetActive(nextBtn, pageIndex < lastIndex);
         if (btnX is { } x)

@@ -55,7 +55,7 @@ public sealed partial class LobbyScene : Scene
     protected override void OnOpen()
     {
         VideoControl.Open(SCENE_TYPE.Lobby);
-        Capabilities[TopViewCapability] = TopViewCapability;
+        Capabilities[TopViewCapability] = "";
         BgmPlayer.PlaySingle(AssetControl.BGM_MAIN, true, BgmVolume, true, true);
         Subscribe(true);
 

@@ -46,18 +46,19 @@ public static partial class GroupControl
 
     public static int GetFirstGroupCode() => Map.Keys.FirstOrDefault();
 
-    /// <summary>A major group's emblem is entered by the first of its groups, or not at all.</summary>
+    /// <summary>A major group's emblem is entered once, by the first of its groups that is shown.</summary>
     static IEnumerable<EmblemInfo> Emblems()
     {
         HashSet<short> majorGroupsMet = [];
         foreach (var group in Map.Values)
         {
             var major = group.MajorGroupCode;
-            if (group.EmblemIndex is not { } index || (major > 0 && !majorGroupsMet.Add(major)) || !group.IsDisplayed())
+            if (group.EmblemIndex is not { } index || !group.IsDisplayed()
+                || (major > 0 ? MajorGroupControl.Find(major)?.EmblemImagePath : group.EmblemImagePath) is not { } image
+                || (major > 0 && !majorGroupsMet.Add(major)))
                 continue;
             var code = major > 0 ? MajorGroupControl.MAJOR_EMBLEM_CODE + major : group.Code;
-            if ((major > 0 ? MajorGroupControl.Find(major)?.EmblemImagePath : group.EmblemImagePath) is { } image)
-                yield return new EmblemInfo(group.EmblemBuiltInResId, code, index, image.Url);
+            yield return new EmblemInfo(group.EmblemBuiltInResId, code, index, image.Url);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
+using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Ui.Popups;
@@ -15,9 +16,6 @@ public sealed class ThreeButtonConfirmPopup : Popup
     {
         public string? CenterButtonText { get; set; }
         public bool IsEnableCancelButton { get; set; } = true;
-
-        /// <summary>The question rests at the foot of the screen, under what it asks about, rather than over it.</summary>
-        public bool AtFoot { get; set; }
     }
 
     public new sealed class Result : Popup.Result
@@ -57,18 +55,7 @@ public sealed class ThreeButtonConfirmPopup : Popup
         (btnCenter.Interactable, btnCenter.Visible, MessageVisible) = (true, true, true);
         if (paramBuffer is Params p)
             (BtnCancelEnable, btnCenter.Text, MessageString) = (p.IsEnableCancelButton, p.CenterButtonText, p.message);
-        var atFoot = paramBuffer is Params { AtFoot: true };
-        RestingY = atFoot ? FootY : 0;
-        // What the question asks about is meant to be seen clearly above it, so the screen behind is only shaded.
-        dimBase?.Color = dimBase.Color.WithAlpha(atFoot ? FootDim : Dialog.BehindDim);
-        if (ContentsBaseTransform is { } frame)
-            frame.AnchoredPosition = new(0, RestingY);
     }
-
-    // The frame's middle, a margin above the foot of the screen with room for its message and buttons.
-    const float FootY = -(Screen.DesignHeight / 2 - Metrics.Margin - 96);
-
-    const float FootDim = 0.2f;
 
     void Choose(ClickButtonType type, ButtonCache? button)
     {
@@ -76,12 +63,14 @@ public sealed class ThreeButtonConfirmPopup : Popup
         OnClick(button?.gameObject);
     }
 
+    // The question stands at the foot of the screen, under the card that it asks about, which stays in sight above it.
     [Template(Folder + TemplatePath)]
-    static Node Layout(ThreeButtonConfirmPopup popup) => Dialog.Medium(popup,
-        Dialog.Messages(popup),
-        Dialog.ButtonRow(
-            SecondaryButton(onClick: popup.OnClickLeft).Into(out popup.btnCancel),
-            SecondaryButton(onClick: popup.OnClickCenter).Into(out popup.btnCenter),
-            PrimaryButton(onClick: popup.OnClickRight).Into(out popup.btnOk)),
-        BareButton("help", popup.OnClickHelp).Floating().At(Anchor.TopLeft, 10, -10));
+    static Node Layout(ThreeButtonConfirmPopup popup) => Dialog.Bare(popup, Box(Dialog.Frame(popup, 760, null,
+            Dialog.Messages(popup),
+            Dialog.ButtonRow(
+                SecondaryButton(onClick: popup.OnClickLeft).Into(out popup.btnCancel),
+                SecondaryButton(onClick: popup.OnClickCenter).Into(out popup.btnCenter),
+                PrimaryButton(onClick: popup.OnClickRight).Into(out popup.btnOk)),
+            BareButton("help", popup.OnClickHelp).Floating().At(Anchor.TopLeft, 10, -10))
+        .At(Anchor.Bottom, 0, Metrics.Margin)).Fill());
 }

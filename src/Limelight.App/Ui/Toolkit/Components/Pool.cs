@@ -1,4 +1,5 @@
 using System.Collections;
+using Limelight.Foundation;
 
 namespace Limelight.Ui.Toolkit;
 
@@ -9,7 +10,8 @@ public class Pool : ManagedComponent, IEnumerable<PoolCache>
     public PoolCache[]? pool;
 
     int nextIndexCounter;
-    [NonSerialized] readonly LinkedList<PoolCache> visibledList = new();
+    // Its nodes are kept for reuse, so that showing and hiding entries allocates nothing.
+    [NonSerialized] readonly CachedList<PoolCache> visibledList = new();
 
     public Transform? CacheBase => cacheBase;
     public int Count => pool?.Length ?? 0;
@@ -93,6 +95,7 @@ public class Pool : ManagedComponent, IEnumerable<PoolCache>
 
     protected override void OnCreated()
     {
+        visibledList.Reserve(Count);
         for (var i = 0; i < Count; i++)
             HideCache(i);
     }

@@ -71,7 +71,7 @@ public sealed partial class InventoryScene : Scene
 
     protected override void OnOpen()
     {
-        Capabilities[TopViewCapability] = TopViewCapability;
+        Capabilities[TopViewCapability] = "";
         BgmPlayer.PlaySingle(AssetControl.BGM_INVENTORY, true, BgmVolume, true);
         foreach (var (key, listener) in BusKeyList)
             key.Add(listener);

@@ -85,8 +85,6 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
             CenterButtonText = LocaleControl.GetString(LocaleCodes.FIRST_CLEAR_CARD_RECEIVE_EQUIP),
             backBtnIsOk = true,
             IsEnableCancelButton = _isEnableRefreshButton,
-            // The card that it asks about stays in sight above it.
-            AtFoot = true,
         };
         ViewControl.OpenPopup<ThreeButtonConfirmPopup>(p, (_, result) =>
         {

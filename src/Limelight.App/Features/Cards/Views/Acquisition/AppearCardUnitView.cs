@@ -15,16 +15,7 @@ public sealed class AppearCardUnitView : View
 
     public bool IsAppearComplete => state is STATE.Stopped or STATE.Loop;
 
-    [NonSerialized] CardControl.Data? shown;
-
-    /// <summary>The card in this slot.</summary>
-    public CardControl.Data? Shown => shown;
-
-    public void Refresh(CardLargeView.Params p)
-    {
-        shown = p.card;
-        card.Refresh(p);
-    }
+    public void Refresh(CardLargeView.Params p) => card.Refresh(p);
 
     public void ReadyToAppear()
     {

@@ -179,7 +179,6 @@ public static partial class ViewControl
 
     static void SetLargeParts(CardLargeView.Params p, CardControl.Data card)
     {
-        p.card = card;
         p.emblemPath = InventoryControl.FindToGroupItem(card.GroupCode)?.GroupEmblemPath ?? card.Group?.EmblemImagePath;
         p.themePath = card.Theme?.SmallNameImagePath;
         p.artistPath = card.Artist?.ArtistNameImagePath;

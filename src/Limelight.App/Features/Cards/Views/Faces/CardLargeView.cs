@@ -21,13 +21,9 @@ public sealed partial class CardLargeView : CardView
         public Vector2 emblemPosition, namePosition, themePosition;
         public bool isGray;
 
-        /// <summary>The card of the catalogue that the face shows, where it shows one.</summary>
-        public CardControl.Data? card;
-
         public override void Dispose()
         {
             base.Dispose();
-            card = null;
             (emblemPath, themePath, artistPath, backgroundPath, backgroundAnimPathList, backgroundAnimTime) =
                 (null, null, null, null, null, 0);
             (emblemPosition, namePosition, themePosition, isGray) = (Vector2.Zero, Vector2.Zero, Vector2.Zero, false);

@@ -15,7 +15,7 @@ public sealed class AlbumItemView : View, IWaitable
     public sealed class Params
     {
         public DownloadPath? albumPath;
-        public Color32 bgColor, fontColor;
+        public Color bgColor, fontColor;
         public string? musicName, groupName;
         public int starCount;
 

@@ -1,7 +1,6 @@
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Records.Wire;
 
 namespace Limelight.Ui.Popups;
 
@@ -12,14 +11,13 @@ public static partial class ViewControl
     {
         var p = shared ?? new AlbumItemView.Params();
         var difficult = GameControl.SelectedDifficult;
-        var record = GameControl.GetRecord(song.Code);
         p.albumPath = song.AlbumImagePath;
         (p.bgColor, p.fontColor) = (song.AlbumColorBg, song.AlbumColorFont);
         (p.musicName, p.groupName) = (song.MusicName, song.DisplayGroupName);
         p.playCount = song.PlayCount;
-        p.starCount = GameControl.GetRecordStarCountByDifficult(record, difficult);
-        p.difficult = IsAllSuperPerfect(record, difficult) ? AlbumItemView.AllSuperPerfect : (int)difficult;
-        p.isCleared = GradeOf(record, difficult) is not null;
+        p.starCount = GameControl.GetMusicStarCount(song.Code, difficult);
+        p.difficult = GameControl.IsAllSuperPerfectCleared(song, difficult) ? AlbumItemView.AllSuperPerfect : (int)difficult;
+        p.isCleared = GameControl.IsCleared(song, difficult);
         return p;
     }
 
@@ -37,18 +35,4 @@ public static partial class ViewControl
         p.addScore = CommonControl.GetAddScorePercent(index + 1);
         return p;
     }
-
-    static ScoreGrade? GradeOf(Record? record, Difficult difficult) => difficult switch
-    {
-        Difficult.EASY => record?.easyScoreGrade,
-        Difficult.NORMAL => record?.normalScoreGrade,
-        _ => record?.hardScoreGrade,
-    };
-
-    static bool IsAllSuperPerfect(Record? record, Difficult difficult) => (difficult switch
-    {
-        Difficult.EASY => record?.easyAllPerfect,
-        Difficult.NORMAL => record?.normalAllPerfect,
-        _ => record?.hardAllPerfect,
-    }) == true;
 }

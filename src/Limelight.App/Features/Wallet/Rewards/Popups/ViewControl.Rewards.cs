@@ -110,7 +110,7 @@ public static partial class ViewControl
     }
 
     /// <summary>The diamonds given for items already owned, with their names.</summary>
-    public static void OpenDuplicateRewardSupPopup(short extraIconCode, int quantity, Action? callback) =>
+    public static Popup? OpenDuplicateRewardSupPopup(short extraIconCode, int quantity, Action? callback) =>
         OpenPopup<DuplicateRewardSubPopup>(new DuplicateRewardSubPopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.DUPLICATE_NOTICE_POPUP_TITLE),
@@ -122,7 +122,7 @@ public static partial class ViewControl
         }, OnClosed(callback));
 
     /// <summary>Before a purchase: the backgrounds and profiles in it that are owned already.</summary>
-    public static void OpenDuplicateRewardNoticePopup(List<DuplicateItem> duplicateItems, Action<Popup.Result>? callback) =>
+    public static Popup? OpenDuplicateRewardNoticePopup(List<DuplicateItem> duplicateItems, Action<Popup.Result>? callback) =>
         OpenPopup<DuplicateRewardNoticePopup>(new DuplicateRewardNoticePopup.Params
         {
             title = LocaleControl.GetString(LocaleCodes.DUPLICATE_NOTICE_POPUP_TITLE),
