@@ -20,7 +20,8 @@ public sealed class AppearCardGroupRefreshView : AppearCardGroupView
     public Label descriptionText = null!;
     [NonSerialized] bool _isEnableRefreshButton = true;
 
-    public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.76f,
+    // Equipping is the question's own choice, so the first-clear card has no Equip button of its own: OK stands alone and asks.
+    public static Node RefreshPiece() => Compose<AppearCardGroupRefreshView>(view => Layout(view, 1, 1, 0.76f, false,
         Column(Paragraph().Centred().Width(640).Named("Description").Into(out view.descriptionText),
                 // A draw is paid by a video, not by diamonds: the price shows the video's mark and the draws left.
                 PrimaryButton(onClick: view.OnClickRefresh).Pad(28, 0, 10, 0).Gap(14).Justify(Alignment.Stretch)
