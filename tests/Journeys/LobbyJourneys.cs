@@ -208,18 +208,22 @@ public class LobbyJourneys
         game.WaitUntilGone(Target.Of<StorePopup>());
     });
 
-    // The banners wrap both ways: before the first page comes the last, and past the last the first.
+    // The banners wrap both ways: before the first page comes the last, and past the last the first. A turn of the carousel's own
+    // is no swipe, so the lobby hears of none (it would play the swipe's sound).
     [Fact]
     public void The_banners_turn_from_the_first_page_back_to_the_last_and_on_to_the_first() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         var news = game.Find<LobbyNewsView>()!;
+        var reported = new List<int>();
+        news.PageJumpComplete = reported.Add;
         Assert.True(news.Count > 2);
         Assert.Equal(0, news.PageIndex);
         news.JumpToDataIndex(-1);
         game.WaitUntil(() => news.PageIndex == news.Count - 1, 5);
         news.JumpToDataIndex(news.Count);
         game.WaitUntil(() => news.PageIndex == 0, 5);
+        Assert.Empty(reported);
     });
 
     [Fact]

@@ -188,6 +188,12 @@ public class PostBoxJourneys
         TimeControl.Refresh(_ => synced = true);
         game.WaitUntil(() => synced, what: "the clock");
         game.WaitUntil(() => row.IsExpiredShown && !row.IsClickable && !row.IsReceiptShown, what: "the expired row");
+        // A take that reaches an expired mail sends nothing and fills the list afresh; the mail keeps its row, shown expired.
+        var list = MessageAssist.Instance!.Popup!;
+        MessageAssist.Instance.OnMessageItemReceipt(mail, list);
+        game.WaitUntil(() => !LoadingIndicator.IsActive);
+        Assert.Contains(list.DataList, item => item.objectId == mail);
+        Assert.NotNull(MessageControl.Find(mail));
         game.Tap("X");
         game.WaitUntil(() => MessageAssist.Instance?.Popup is not { IsOpened: true });
         game.Tap("Message");

@@ -64,6 +64,17 @@ static class LobbySamples
         game.StartInLobbyAsNewPlayer();
     }
 
+    /// <summary>The first banner drawn as an event's, its Go and arrow in the event's colour.</summary>
+    [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2)]
+    static void EventBanner(GameDriver game)
+    {
+        Hub(game);
+        var news = game.Find<LobbyNewsView>()!;
+        var paths = (NewsControl.LobbyDisplayList ?? []).Where(row => row.BannerLocate != 0).Select(row => row.ImagePath).ToList();
+        (news.bannerParam.newsIndex, news.bannerParam.productPath, news.bannerParam.pointColor) = (0, paths[0], Palette.Magenta);
+        news.SetNews(paths, NewsControl.RefreshTime);
+    }
+
     /// <summary>The view mode's first step: the menus cleared from the hall, the top bar still in place.</summary>
     [Sample("Scenes/LobbyScene", Needs = typeof(WithGame), Seconds = 2, Allows = ["is off screen or clipped"])]
     static void ViewMode(GameDriver game)

@@ -77,8 +77,8 @@ public sealed class HelpAssist
     {
         var done = completeCallback;
         completeCallback = null;
+        done?.Invoke();
         if (Instance == this)
             Instance = null;
-        done?.Invoke();
     }
 }

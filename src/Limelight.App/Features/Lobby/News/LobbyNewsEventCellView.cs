@@ -14,8 +14,9 @@ public sealed class LobbyNewsEventCellView : LobbyNewsCellView
 
     public static new Node Piece(float width, float height) => Compose<LobbyNewsEventCellView>(cell => Cell(cell, width, height,
         Column(Image(out cell.title_Img), Caption().Into(out cell.comment_label)).At(Anchor.TopLeft, 16, -16),
-        Row(Strong(LocaleCodes.LOBBY_MISSION_GO).Into(out cell.button_Go_label))
-            .Pad(20, 0).Height(36).Background(Palette.Night.WithAlpha(0.5f), Metrics.Round).Into(out cell.button_Go_Img)
+        // The pill stays dark, so that the word and its arrow, both in the event's colour, read on any banner.
+        Row(Strong(LocaleCodes.LOBBY_MISSION_GO).Into(out cell.button_Go_label), Icon("next", 20).Into(out cell.button_Go_Img))
+            .Gap(6).Pad(20, 0).Height(36).Background(Palette.Night.WithAlpha(0.7f), Metrics.Round)
             .At(Anchor.BottomRight, -16, 16)));
 
     static Node Image(out Image image) => new Node("Title").Size(120, 8).Background(Palette.Edge, Metrics.Round).Into(out image);
@@ -24,10 +25,8 @@ public sealed class LobbyNewsEventCellView : LobbyNewsCellView
     {
         comment_label.SetActive(false);
         title_Img.SetActive(false);
-        foreach (var tinted in new Graphic[] { button_Go_Img, comment_label, title_Img })
+        foreach (var tinted in new Graphic[] { button_Go_label, button_Go_Img, comment_label, title_Img })
             tinted.Color = param.pointColor;
-        // The button is filled with the event's colour, so its word is dark, as on every bright button.
-        button_Go_label.Color = Palette.Night;
         SetItem(param.productPath, param.callback);
     }
 

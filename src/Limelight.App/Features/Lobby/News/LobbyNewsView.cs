@@ -96,8 +96,12 @@ public sealed class LobbyNewsView : View, IListSource
         if (dataList is not { Count: > 0 })
             return;
         index = index < 0 ? dataList.Count - 1 : index >= dataList.Count ? 0 : index;
-        // A jump raises no snap of the list's own, so the dots follow when it lands.
-        scroller.SnapToDataIndex(index, jumpComplete: () => OnSnapped(index));
+        // A turn of its own moves the page and its dot when it lands; only a swipe is reported to the lobby.
+        scroller.SnapToDataIndex(index, jumpComplete: () =>
+        {
+            pageIndex = index;
+            RefreshDots();
+        });
     }
 
     public int GetNumberOfCells(RecyclingList list) => dataList?.Count ?? 0;
@@ -185,7 +189,7 @@ public sealed class LobbyNewsView : View, IListSource
     // Pages turn while nothing covers the lobby and the player is not holding the carousel.
     protected override void Tick()
     {
-        if (!isLoaded || isHeld || PopupRoot.Instance?.IsPopup == true || Clock.Time < newTime)
+        if (!isLoaded || isHeld || Popup.OpenCount > 0 || Clock.Time <= newTime)
             return;
         newTime = Clock.Time + refreshTime;
         JumpToDataIndex(pageIndex + 1);

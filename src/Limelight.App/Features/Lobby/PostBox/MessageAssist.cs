@@ -125,9 +125,9 @@ public sealed partial class MessageAssist
 
     static void Select() => SoundFx.Play(AssetControl.SOUND_SELECT);
 
+    // The rows as the post box holds them now, with no call: a mail that has run out keeps its row, which shows it expired.
     void Refill(MessageListPopup list)
     {
-        MessageControl.UpdateDisplayList();
         if (list.IsAlive() && list.IsOpened)
             list.SetData(MessageDataToMessageParam());
     }

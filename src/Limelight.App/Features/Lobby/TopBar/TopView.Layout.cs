@@ -16,7 +16,7 @@ public sealed partial class TopView
 
     [Template(TemplatePath)]
     static Node Layout(TopView view) => CanvasLayer(Layers.TopBar,
-            new Node("Cancel").Background(Palette.Night.WithAlpha(0.35f)).Blocking().Fill().AsButton(() => view.Raise(EVENT.Cancel, true))
+            new Node("Cancel").Background(Color.Clear).Blocking().Fill().AsButton(() => view.Raise(EVENT.Cancel, true))
                 .Into(out view.cancelArea),
             // The counters and buttons keep their width at any count; in a full bar it is the player's name that gives way.
             Row(Row(Who(view), Spacer()).Named("Left").Gap(16).Grow(), Counters(view), Buttons(view))

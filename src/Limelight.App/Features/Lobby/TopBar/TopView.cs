@@ -86,7 +86,7 @@ public sealed partial class TopView : View
 
     public void RefreshProfile(WWWFile.DownloadPath? path)
     {
-        if (path is not null && ReferenceEquals(path, pathProfile))
+        if (ReferenceEquals(path, pathProfile))
             return;
         pathProfile = path;
         profile.UpdateFace(path);
