@@ -797,9 +797,18 @@ public sealed class BattleServerTests : ServerTest
             Assert.Equal(MusicBattleMatchingPopup.STATE.MatchingFail, MusicBattleMatchingAssist.Instance!.CurrentState);
             Assert.False(PVPGameServer.IsActive);
             Assert.Null(done);
+
+            // The failure's button closes the search, which had been matched.
+            Assert.IsType<MusicBattleMatchingPopup>(Popup.Focused).OnClickFail();
+            WaitReally(() => done is not null, beat: () => { });
+            Assert.True(done);
+            Assert.Null(MusicBattleMatchingAssist.Instance);
         }
         finally
         {
+            if (MusicBattleMatchingAssist.Instance is not null && Popup.Focused is MusicBattleMatchingPopup left)
+                left.OnClickFail();
+            Driver.Step();
             BusKeys.PvpMatchServerMatched.Remove(Forget);
             PVPGameServer.Disconnect();
             PVPMatchServer.Disconnect();
