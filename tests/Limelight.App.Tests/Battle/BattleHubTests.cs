@@ -136,11 +136,11 @@ public sealed class BattleHubTests : LeagueTest
         Assert.Equal((57L, false, false, "- W", "-"), (rows[56].rank, rows[56].isPlayer, rows[56].isSelect, rows[56].win, rows[56].none));
     }
 
-    // A place is only shown: no row is a control, and only an empty place sits back.
+    // A place is only shown: no row is a control, and an empty place is drawn as a held one is, its face and all, at full strength.
     [Theory]
-    [InlineData(true, 1f)]
-    [InlineData(false, 0.5f)]
-    public void A_place_is_no_control_and_only_an_empty_one_sits_back(bool held, float alpha)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_place_is_no_control_and_an_empty_one_is_drawn_as_a_held_one(bool held)
     {
         var root = CanvasLayer(0, MusicBattleRankingItemView.Piece().Width(640)).AttachTo(null);
         Driver.Step();
@@ -149,7 +149,8 @@ public sealed class BattleHubTests : LeagueTest
         Driver.Step();
 
         Assert.Empty(row.SceneObject.GetComponentsInChildren<Button>());
-        Assert.Equal(alpha, row.SceneObject.GetComponentInChildren<CanvasGroup>()!.Alpha, 0.01f);
+        Assert.All(row.SceneObject.GetComponentsInChildren<CanvasGroup>(), group => Assert.Equal(1, group.Alpha, 0.01f));
+        Assert.True(row.SceneObject.GetComponentInChildren<Profile>()!.SceneObject.ActiveInHierarchy);
     }
 
     [Theory]

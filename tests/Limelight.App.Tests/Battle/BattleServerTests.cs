@@ -771,6 +771,54 @@ public sealed class BattleServerTests : ServerTest
         }
     }
 
+    // A battle server that refuses the join keeps its connection open. Kept by the client too, it would be taken up again by the next
+    // battle, whose join would then go to this room rather than to its own: the refused search lets the battle server go.
+    [Fact]
+    public void A_search_whose_battle_server_refuses_the_join_lets_that_battle_server_go()
+    {
+        Templates.Instantiate<PopupRoot>(PopupRoot.TemplatePath);
+        Driver.Step();
+        var (token, address) = Search();
+        using var line = new BattleLine();
+        // The join goes out once the battle server's connection is up: with the search's token gone, the room knows nobody by it.
+        BusKeys.PvpMatchServerMatched.Add(Forget);
+        var tips = ViewControl.LoadingTipMusicBattleCount;
+        ViewControl.LoadingTipMusicBattleCount = 1;
+        bool? done = null;
+        MusicBattleMatchingAssist.Open(token, address, null, isMatched => done = isMatched);
+        try
+        {
+            WaitReally(() => line.Rejects.Count > 0, beat: () => { });
+            Driver.Step();
+
+            Assert.NotEmpty(line.Matched);
+            var reject = line.Rejects[0];
+            Assert.Equal(((long)BattleCodes.UNMATCHED_ROOM_INFO, "join"), ((long)reject["code"]!, (string)reject["event"]!));
+            Assert.Equal(MusicBattleMatchingPopup.STATE.MatchingFail, MusicBattleMatchingAssist.Instance!.CurrentState);
+            Assert.False(PVPGameServer.IsActive);
+            Assert.Null(done);
+
+            // The failure's button closes the search, which had been matched.
+            Assert.IsType<MusicBattleMatchingPopup>(Popup.Focused).OnClickFail();
+            WaitReally(() => done is not null, beat: () => { });
+            Assert.True(done);
+            Assert.Null(MusicBattleMatchingAssist.Instance);
+        }
+        finally
+        {
+            if (MusicBattleMatchingAssist.Instance is not null && Popup.Focused is MusicBattleMatchingPopup left)
+                left.OnClickFail();
+            Driver.Step();
+            BusKeys.PvpMatchServerMatched.Remove(Forget);
+            PVPGameServer.Disconnect();
+            PVPMatchServer.Disconnect();
+            Popup.Purge();
+            ViewControl.LoadingTipMusicBattleCount = tips;
+        }
+
+        static void Forget(string _) => PVPMatchServer.ClearValue();
+    }
+
     // Tells the peer to report once the play has come past that many of the chart's notes.
     void ReportAfter(NodePeer peer, BattleRoom room, int notes, string result)
     {

@@ -81,11 +81,9 @@ public sealed partial class MusicBattleAssist
             switch (code)
             {
                 case ResponseCode.NOT_MUSIC_BATTLE_SEASON:
-                    HidePopup();
                     ViewControl.OpenNotOpenMusicBattlePopup(() => End(isNotOpen: true));
                     break;
                 case not ResponseCode.OK:
-                    HidePopup();
                     ViewControl.OpenGetMusicBattleInfoFailedPopup(() => End(isNotOpen: false));
                     break;
                 case ResponseCode.OK when isOpen:
@@ -236,12 +234,6 @@ public sealed partial class MusicBattleAssist
     {
         if (musicBattlePopup.IsAlive())
             musicBattlePopup!.Show();
-    }
-
-    void HidePopup()
-    {
-        if (musicBattlePopup.IsAlive())
-            musicBattlePopup!.Hide();
     }
 
     /// <summary>Closing the hub that the battle result opened leads on to the lobby.</summary>

@@ -8,7 +8,6 @@ namespace Limelight.Features.Battle;
 public sealed partial class MusicBattleRankingItemView
 {
     public const float RowHeight = 60, FirstRowHeight = 84;
-    const float EmptyAlpha = 0.5f;
 
     static readonly Color[] MedalTints = [Palette.Gold, Color.Rgb(0xC9D2E3), Color.Rgb(0xD99A5B)];
 
@@ -20,7 +19,7 @@ public sealed partial class MusicBattleRankingItemView
             // The climb's mark sits by the place that it raised, clear of the record at the row's right end.
             Icon("up", 18).Tint(Palette.Lime).Named("Promote").At(Anchor.Left, 6, 0).Into(out item.promote).Hidden(),
             SpriteList("icons/medal", "icons/medal", "icons/medal").Into(out item.rankSprites))
-        .Height(RowHeight).Named("RankingItem").Add<CanvasGroup>().Into(out item.group));
+        .Height(RowHeight).Named("RankingItem"));
 
     static Node OrdinaryRow(MusicBattleRankingItemView item) => Row(
             Place(Heading(), 28, out item.rankImage, out item.rankText),

@@ -41,7 +41,6 @@ public sealed partial class MusicBattleRankingItemView : ListCell
     Label firstWin = null!, firstDraw = null!, firstLose = null!, firstTime = null!, firstRankText = null!, firstNoneText = null!;
     Image rankImage = null!, firstRankImage = null!;
     SpritesComponent rankSprites = null!;
-    CanvasGroup group = null!;
     Params? paramBuffer;
 
     Look Ordinary => new(baseObj, face, profile, nickname, win, draw, lose, time, rankText, noneText, rankImage);
@@ -64,15 +63,12 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         paramBuffer = p;
         var look = p.isFirst ? First : Ordinary;
         ShowRank(look, p.rank);
-        look.face.SetActive(p.isPlayer);
-        if (p.isPlayer)
-            look.profile.UpdateFace(p.profilePath);
+        look.profile.UpdateFace(p.profilePath);
         look.nickname.SetNickName(p.nickname ?? SpecialUserControl.GetNickNameParam("", 0));
         (look.win.Text, look.draw.Text, look.lose.Text, look.time.Text) = (p.win, p.draw, p.lose, p.time);
         look.noneText.Text = p.none;
-        // A place that nobody holds yet sits back, its dash level with the names beside it.
+        // A place that nobody holds yet has no time, and its dash stands level with the names beside it.
         look.time.SceneObject.SetActive(!string.IsNullOrEmpty(p.time));
-        group.Alpha = p.isPlayer ? 1 : EmptyAlpha;
         baseObj.SetActive(!p.isFirst);
         firstObj.SetActive(p.isFirst);
         select.SetActive(p.isSelect);
