@@ -5,7 +5,6 @@ using Limelight.Foundation;
 using Limelight.Records.Wire;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

@@ -2,7 +2,6 @@ using Limelight.Features.Stage;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Play;

@@ -2,7 +2,6 @@ using Limelight.Features.Battle;
 using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 using static Limelight.Play.PlayPieces;
 using static Limelight.Ui.Look.Pieces;
 

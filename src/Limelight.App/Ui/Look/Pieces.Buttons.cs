@@ -1,6 +1,5 @@
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Ui.Look;
 

@@ -1,6 +1,5 @@
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Ui.Look;
 

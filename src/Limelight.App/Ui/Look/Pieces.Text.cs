@@ -1,5 +1,4 @@
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Ui.Look;
 

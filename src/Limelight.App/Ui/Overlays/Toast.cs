@@ -3,7 +3,6 @@ using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Data.ConfigControl;
-using static Limelight.Engine.Nodes;
 using static Limelight.Records.GameConfig;
 using static Limelight.Ui.Look.Pieces;
 

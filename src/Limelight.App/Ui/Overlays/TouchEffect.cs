@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Ui.Overlays;
 

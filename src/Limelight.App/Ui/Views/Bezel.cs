@@ -1,7 +1,6 @@
 using System.Numerics;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Ui.Views;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using Limelight.Assets;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Accounts;

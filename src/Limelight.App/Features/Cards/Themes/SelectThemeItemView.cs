@@ -1,7 +1,6 @@
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Cards;
 

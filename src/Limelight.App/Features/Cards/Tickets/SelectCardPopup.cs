@@ -5,7 +5,6 @@ using Limelight.Features.Wallet;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;

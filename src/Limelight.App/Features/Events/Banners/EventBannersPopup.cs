@@ -8,7 +8,6 @@ using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Events;

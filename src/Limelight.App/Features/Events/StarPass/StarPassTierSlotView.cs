@@ -1,5 +1,4 @@
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Events;
 

@@ -1,6 +1,5 @@
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Leagues;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Limelight.Ui.Popups;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Leagues;
 

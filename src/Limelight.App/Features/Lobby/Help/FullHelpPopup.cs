@@ -3,7 +3,6 @@ using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;

@@ -1,7 +1,6 @@
 using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;

@@ -4,7 +4,6 @@ using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;

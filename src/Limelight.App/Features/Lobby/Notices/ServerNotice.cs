@@ -5,7 +5,6 @@ using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

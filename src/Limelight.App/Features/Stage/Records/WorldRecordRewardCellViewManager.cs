@@ -1,5 +1,4 @@
 using Limelight.Features.Leagues;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Stage;
 

@@ -2,7 +2,6 @@ using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Foundation;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stage;

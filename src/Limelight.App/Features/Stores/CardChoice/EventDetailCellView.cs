@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stores;

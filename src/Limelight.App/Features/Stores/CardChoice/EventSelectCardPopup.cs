@@ -3,7 +3,6 @@ using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 using ColumnType = Limelight.Features.Events.EventSelectCardControl.EventCardSelector.ColumnType;
 

@@ -3,7 +3,6 @@ using System.Numerics;
 using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stores;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Stores;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Limelight.Assets;
 using Limelight.Records;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Wallet;

@@ -1,6 +1,5 @@
 using Limelight.Shell;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 using static Limelight.Play.PlayPieces;
 using static Limelight.Ui.Look.Pieces;
 

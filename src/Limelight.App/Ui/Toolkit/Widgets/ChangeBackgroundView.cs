@@ -1,6 +1,5 @@
 using System.Collections;
 using Limelight.Shell;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Ui.Toolkit;

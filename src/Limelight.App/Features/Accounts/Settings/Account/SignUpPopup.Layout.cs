@@ -1,5 +1,4 @@
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Accounts;

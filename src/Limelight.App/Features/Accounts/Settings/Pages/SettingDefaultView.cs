@@ -1,7 +1,6 @@
 using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Accounts;

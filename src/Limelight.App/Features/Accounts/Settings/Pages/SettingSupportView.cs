@@ -1,6 +1,5 @@
 using Limelight.Foundation;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Accounts;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;

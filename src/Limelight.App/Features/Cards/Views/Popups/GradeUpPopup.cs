@@ -1,7 +1,6 @@
 using System.Numerics;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Cards;
 

@@ -1,6 +1,5 @@
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Leagues;

@@ -5,7 +5,6 @@ using Limelight.Features.Stores;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
-using static Limelight.Engine.Nodes;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Lobby;

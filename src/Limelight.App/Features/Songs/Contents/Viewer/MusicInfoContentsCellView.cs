@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Songs;
 

@@ -1,5 +1,4 @@
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Songs;
 

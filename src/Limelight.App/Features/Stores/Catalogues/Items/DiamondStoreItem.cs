@@ -1,4 +1,3 @@
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Stores;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Limelight.Ui.Look;
-using static Limelight.Engine.Nodes;
 
 namespace Limelight.Features.Stores;
 

@@ -1,4 +1,3 @@
-using static Limelight.Engine.Nodes;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;
