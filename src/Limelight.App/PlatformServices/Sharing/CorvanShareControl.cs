@@ -1,4 +1,5 @@
 using System.Globalization;
+using Limelight.Data;
 using Limelight.Foundation;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -55,6 +56,18 @@ public static class CorvanShareControl
         else
             Toast.Active(text);
     };
+
+    /// <summary>
+    /// What the four share buttons of a popup do with its picture: the share sheet, then each service, each telling the player above
+    /// the popup whether the picture is on the clipboard. The post's words are read when a button is pressed.
+    /// </summary>
+    public static (Action<Texture?> Sheet, Action<Texture?> Facebook, Action<Texture?> Twitter, Action<Texture?> Instagram) PopupSharers(
+        Place place) => (
+        image => SystemSharingDialog(place, image, TellCopied(atTop: true)),
+        image => ShareToFacebook(place, image, TellCopied(LocaleCodes.SHARE_FACEBOOK, atTop: true)),
+        image => ShareToTwitter(place, image, ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
+            TellCopied(LocaleCodes.SHARE_TWITTER, atTop: true)),
+        image => ShareToInstagram(place, image, TellCopied(LocaleCodes.SHARE_INSTAGRAM, atTop: true)));
 
     /// <summary>
     /// Saves the picture as "name.png"; the callback hears whether it was written. The two actions frame an error notice, which the

@@ -1,6 +1,5 @@
 using System.Collections;
 using Limelight.Assets;
-using Limelight.Data;
 using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -48,17 +47,11 @@ public sealed class InfoCaptureShareAssist
     {
         mPopup = popup;
         popup.BindEvent(InfoCaptureSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
-        popup.BindEvent(InfoCaptureSharePopup.EVENT.Share, (_, basic) => Share(basic, image => CorvanShareControl.SystemSharingDialog(Place, image,
-            CorvanShareControl.TellCopied(atTop: true))));
-        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareFacebook,
-            (_, basic) => Share(basic, image => CorvanShareControl.ShareToFacebook(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK, atTop: true))));
-        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareTwitter, (_, basic) => Share(basic, image => CorvanShareControl.ShareToTwitter(Place,
-            image, ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER, atTop: true))));
-        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareInstagram,
-            (_, basic) => Share(basic, image => CorvanShareControl.ShareToInstagram(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM, atTop: true))));
+        var (sheet, facebook, twitter, instagram) = CorvanShareControl.PopupSharers(Place);
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.Share, (_, basic) => Share(basic, sheet));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareFacebook, (_, basic) => Share(basic, facebook));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareTwitter, (_, basic) => Share(basic, twitter));
+        popup.BindEvent(InfoCaptureSharePopup.EVENT.ShareInstagram, (_, basic) => Share(basic, instagram));
         popup.BindEvent(InfoCaptureSharePopup.EVENT.Save, (_, basic) => Save(popup, basic is true));
         Wait.Active(FirstCaptureDelay, false, _ => Capture(popup.CaptureAreaStatistics, image => capImgStatistics = image));
     }

@@ -1,5 +1,4 @@
 using Limelight.Assets;
-using Limelight.Data;
 using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Overlays;
@@ -47,19 +46,11 @@ public sealed class ResultShareAssist
     {
         mPopup = popup;
         popup.BindEvent(ResultSharePopup.EVENT.ChangeCaptureState, () => SoundFx.Play(AssetControl.SOUND_SELECT));
-        popup.BindEvent(ResultSharePopup.EVENT.Share,
-            (_, full) => Share(full, image => CorvanShareControl.SystemSharingDialog(Place, image,
-            CorvanShareControl.TellCopied(atTop: true))));
-        popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook,
-            (_, full) => Share(full, image => CorvanShareControl.ShareToFacebook(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_FACEBOOK, atTop: true))));
-        popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter,
-            (_, full) => Share(full, image => CorvanShareControl.ShareToTwitter(Place, image,
-            ShareHashtagControl.FindCurrentHashtag() + "\n" + ShareHashtagControl.FindCurrentMarketLink(),
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_TWITTER, atTop: true))));
-        popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram,
-            (_, full) => Share(full, image => CorvanShareControl.ShareToInstagram(Place, image,
-            CorvanShareControl.TellCopied(LocaleCodes.SHARE_INSTAGRAM, atTop: true))));
+        var (sheet, facebook, twitter, instagram) = CorvanShareControl.PopupSharers(Place);
+        popup.BindEvent(ResultSharePopup.EVENT.Share, (_, full) => Share(full, sheet));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareFacebook, (_, full) => Share(full, facebook));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareTwitter, (_, full) => Share(full, twitter));
+        popup.BindEvent(ResultSharePopup.EVENT.ShareInstagram, (_, full) => Share(full, instagram));
         popup.BindEvent(ResultSharePopup.EVENT.Save, (_, full) =>
         {
             SoundFx.Play(AssetControl.SOUND_SELECT);
