@@ -21,16 +21,7 @@ public sealed class CardPointRewardView : CardView
     Image ImageEfftect = null!;
     bool materialAdd = true, materialAddStencil = true, materialGray = true, materialGrayStencil = true;
 
-    public new sealed class Params : CardView.Params
-    {
-        public bool isEquip, isMaterial, isNew, isStencil, isValid, interactable = true;
-
-        public override void Dispose()
-        {
-            base.Dispose();
-            (isEquip, isMaterial, isNew, isStencil, isValid, interactable) = (false, false, false, false, false, true);
-        }
-    }
+    public new sealed class Params : MarkedParams;
 
     public int CardCode => cardCode;
     public Button Button => button;

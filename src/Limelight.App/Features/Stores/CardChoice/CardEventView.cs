@@ -11,16 +11,7 @@ public sealed class CardEventView : CardView
     public const int SPRITE_EQUIP = 0, SPRITE_MATERIAL = 1, SPRITE_NEW = 2;
     const float Width = 116, Height = 156, ValidAlpha = 1, InvalidAlpha = 0.5f;
 
-    public new sealed class Params : CardView.Params
-    {
-        public bool isEquip, isMaterial, isNew, isStencil, isValid, interactable = true;
-
-        public override void Dispose()
-        {
-            base.Dispose();
-            (isEquip, isMaterial, isNew, isStencil, isValid, interactable) = (false, false, false, false, false, true);
-        }
-    }
+    public new sealed class Params : MarkedParams;
 
     internal int cardCode;
     internal Button button = null!;

@@ -80,17 +80,7 @@ public sealed partial class StoreAssist
         if (card is null)
             return null;
         var tier = PointRewardControl.CardGrade.ElementAtOrDefault(PointRewardControl.rewardThemeIndex);
-        return new CardPointRewardView.Params
-        {
-            photoPath = card.Data.SmallImagePath,
-            tierPath = card.Data.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
-            tier = tier,
-            isRCard = tier == RGrade,
-            isNew = false,
-            isStencil = true,
-            isValid = true,
-            interactable = true,
-        };
+        return ChoiceCard<CardPointRewardView.Params>(card, tier);
     }
 
     /// <summary>The confirmation of an event card-choice item that was chosen.</summary>
@@ -130,21 +120,23 @@ public sealed partial class StoreAssist
     {
         if (card is null || EventSelectCardControl.eventCardSelector is not { } selector)
             return null;
-        var tier = selector.CardGrade;
-        return new CardEventView.Params
-        {
-            photoPath = card.Data.SmallImagePath,
-            tierPath = card.Data.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
-            tier = tier,
-            isRCard = tier == RGrade,
-            isNew = false,
-            isStencil = true,
-            isValid = true,
-            interactable = true,
-        };
+        return ChoiceCard<CardEventView.Params>(card, selector.CardGrade);
     }
 
     const int RGrade = 4;
+
+    // A card of a choice shows the grade that the reward gives, whatever grade the player holds it at.
+    static T ChoiceCard<T>(CardBookControl.CardItem card, int tier) where T : CardView.MarkedParams, new() => new()
+    {
+        photoPath = card.Data.SmallImagePath,
+        tierPath = card.Data.ThemeType?.GetGradeImagePath((CardGrade)tier, ThemeTypeControl.TYPE.Collection),
+        tier = tier,
+        isRCard = tier == RGrade,
+        isNew = false,
+        isStencil = true,
+        isValid = true,
+        interactable = true,
+    };
 
     static T ChoiceParams<T>(T p, bool isOpenFromStore) where T : CardChoiceParams
     {

@@ -16,17 +16,13 @@ public sealed class CardCollectionView : CardView
     const float Width = 96, Height = 134;
     static readonly Vector2 EmptyFrameSize = new(84, 118);
 
-    public new sealed class Params : CardView.Params
+    public new sealed class Params : MarkedParams
     {
-        public bool isEquip, isMaterial, isNew, isStencil, isValid;
-        public bool interactable = true;
-
         public override void Dispose()
         {
             var effect = effectType;
             base.Dispose();
             effectType = effect;
-            (isEquip, isMaterial, isNew, isStencil, isValid, interactable) = (false, false, false, false, false, true);
         }
     }
 

@@ -28,6 +28,18 @@ public class CardView : View
                 (null, null, 0, false, false, 0, 0, false);
     }
 
+    /// <summary>A card of the book or of a choice: its marks, whether it may be chosen, and whether it answers a tap.</summary>
+    public abstract class MarkedParams : Params
+    {
+        public bool isEquip, isMaterial, isNew, isStencil, isValid, interactable = true;
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            (isEquip, isMaterial, isNew, isStencil, isValid, interactable) = (false, false, false, false, false, true);
+        }
+    }
+
     /// <summary>An effect that a theme adds; its clips idle in the manner of the card's grade.</summary>
     public sealed class SpecialEffect
     {
