@@ -79,12 +79,12 @@ public sealed partial class ResultScene
             return;
         }
         ProvideControl.Clear();
-        TrackingBusinessControl.SendProvideList(granted, "music_play");
         foreach (var tag in (string[])[RewardTags.Clear, RewardTags.BurningTime,
             RewardTags.Comeback, RewardTags.League, RewardTags.Anniversary])
             ProvideControl.AddRewards(granted?.Where(item => item.Tag == tag).ToList(), tag);
         foreach (var tag in (string[])[RewardTags.BurningTime, RewardTags.Comeback, RewardTags.League, RewardTags.Anniversary])
             ProvideControl.AddResultRhythmPoint(tag, RewardTags.Clear);
+        TrackingBusinessControl.SendProvideList(granted, "music_play");
         SetStateChallenge();
     }
 
