@@ -12,7 +12,7 @@ public sealed partial class DateOfBirthPopup : InputPopup
 {
     public const string TemplatePath = "Custom/Popup_Input_Bday";
 
-    const int DigitsOfADate = 8;
+    const int ShortestDate = 8;
 
     public new sealed class Params : InputPopup.Params
     {
@@ -32,7 +32,7 @@ public sealed partial class DateOfBirthPopup : InputPopup
             OnCheckEmpty(InputString ?? "");
     }
 
-    protected override void OnCheckEmpty(string text) => BtnOkEnable = (InputString ?? "").Length >= DigitsOfADate;
+    protected override void OnCheckEmpty(string text) => BtnOkEnable = (InputString ?? "").Length >= ShortestDate;
 
     public void OnCancelClick()
     {
@@ -64,8 +64,7 @@ public sealed partial class DateOfBirthPopup : InputPopup
         popup.input = new InputField[1];
         return Dialog.Small(popup,
             Paragraph().Centred().Into(out popup.messageLabel),
-            TextField(default, InputContent.Digits).Named("BirthDate").Into(out popup.input[0]).Into(out popup.inputBase)
-                .With<InputField>(field => field.CharacterLimit = DigitsOfADate),
+            TextField().Named("BirthDate").Into(out popup.input[0]).Into(out popup.inputBase),
             Caption().Centred().Wrapped().Into(out popup.verifyLabel).Into(out popup.verifyBase),
             Dialog.ButtonRow(SecondaryButton(default, popup.OnCancelClick).Named("Cancel").Into(out popup.btnCancel), Dialog.OkButton(popup)));
     }

@@ -171,6 +171,12 @@ public sealed class LoginAssist
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
         popup.Hide();
+        AskWhichForgotten(popup);
+    }
+
+    /// <summary>The choice of id or password; the e-mail step comes back here when it is cancelled or the service refuses.</summary>
+    static void AskWhichForgotten(LoginPopup popup)
+    {
         ViewControl.OpenPopup<FindCorvanAccountInfoPopup>(new FindCorvanAccountInfoPopup.BtnParams
         {
             title = Text(LocaleCodes.CORVAN_ACCOUNT_INFO_FIND_TITLE),
@@ -202,7 +208,7 @@ public sealed class LoginAssist
     {
         if (!result.isOk)
         {
-            OpenFind(login);
+            AskWhichForgotten(login);
             return;
         }
         var email = result.userData?.FirstOrDefault() ?? "";
@@ -212,7 +218,7 @@ public sealed class LoginAssist
                 ViewControl.OpenLocalePopupMessageFormat(isId ? PopupCodes.CORVAN_ACCOUNT_FIND_EMAIL : PopupCodes.CORVAN_ACCOUNT_FIND_PASSWORD,
                     email, _ => login.Show());
             else
-                OpenFind(login);
+                AskWhichForgotten(login);
         };
         if (isId)
             CorvanAccountControl.FindID(email, CorvanAccountControl.Region, sent);
