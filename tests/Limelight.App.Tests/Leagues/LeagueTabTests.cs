@@ -183,6 +183,27 @@ public sealed class LeagueTabTests : LeagueTest
         Assert.Equal((0, DateTime.MinValue, false), (p.count, p.Impossible_micRefreshTime, p.isArenaMicRefresh));
     }
 
+    // Waking the scores page wakes both record panels, but only the shown league's panel may stay on it: the weekly view never
+    // shows the arena's eight songs beneath the week's five, nor the arena view the other way round.
+    [Theory]
+    [InlineData(true, "WeeklyRecords")]
+    [InlineData(false, "ArenaRecords")]
+    public void The_scores_page_shows_only_the_panel_of_the_league_in_view(bool weekly, string shown)
+    {
+        var view = CanvasLayer(0, InfoTopScoreView.Piece().Size(1040, 440)).AttachTo(null).GetComponentInChildren<InfoTopScoreView>()!;
+        Driver.Step();
+        var p = view.GetParam();
+        p.isWeeklyView = weekly;
+        view.Refresh(p);
+        view.SceneObject.SetActive(false);
+
+        view.Show();
+        Driver.Step();
+
+        var panels = view.SceneObject.GetComponentsInChildren<LeagueRecordView>(includeInactive: true);
+        Assert.Equal([shown], panels.Where(panel => panel.SceneObject.ActiveInHierarchy).Select(panel => panel.SceneObject.Name));
+    }
+
     static DateTime Time(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     // The whole days left do not count: a song change waits out the last half hour of every day.

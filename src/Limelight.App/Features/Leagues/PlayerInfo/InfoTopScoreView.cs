@@ -41,7 +41,7 @@ public sealed class InfoTopScoreView : View
         SceneObject.SetActive(true);
         weeklyRecordView.SceneObject.SetActive(true);
         arenaRecordView.SceneObject.SetActive(true);
-        // Both panels wake, and the one of the shown league stays.
+        // Both panels wake, and the one of the shown league stays: the other league's songs never stand beside this one's.
         if (param is { } p)
         {
             weeklyRecordView.SceneObject.SetActive(p.isWeeklyView);

@@ -36,7 +36,6 @@ public sealed partial class LeagueUserInfoAssist
     {
         var p = view.GetParam();
         RankingEntryFace(p);
-        // Another player's profile is not the viewer's to edit.
         (p.isEditVisible, p.isLeagueVisible) = (true, true);
         p.trophyIndex = LeagueControl.IsRegisteredWeeklyLeague ? leagueClass : -1;
         p.useTrophyLight = leagueClass > LightFromClass;

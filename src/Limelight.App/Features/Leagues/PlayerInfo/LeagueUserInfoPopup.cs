@@ -68,8 +68,6 @@ public sealed class LeagueUserInfoPopup : Popup
         pageIndex = index;
         foreach (var page in new View[] { myBgView, infoStatistics, infoTotalScore, infoTopScore })
             page.SceneObject.SetActive(false);
-        // The first page's band shows the player's picture already; the title keeps it on the pages that have none.
-        titleProfile.SceneObject.SetActive(index != 0);
         switch (index)
         {
             case 0:
