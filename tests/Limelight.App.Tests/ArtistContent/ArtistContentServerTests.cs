@@ -56,6 +56,20 @@ public sealed class ArtistContentServerTests : ServerTest
     }
 
     [Fact]
+    public void The_detail_button_of_a_pack_that_is_not_on_sale_opens_nothing()
+    {
+        SignIn();
+        var assist = new StoreAssist();
+        var completed = false;
+        var detail = typeof(StoreAssist).GetField("detailPopup", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+
+        assist.OnClickArtistPackDetail(999, ArtistPackItem.TYPE.StorePopup, () => completed = true);
+
+        Assert.False(Driver.Within(5, () => detail.GetValue(assist) is not null || LoadingIndicator.IsActive));
+        Assert.False(completed);
+    }
+
+    [Fact]
     public void Live_theme_cards_owned_on_the_server_arrive_with_sign_in_and_keep_their_object_ids()
     {
         SignIn(arrange: call => Grants.Give(call, PaymentCategory.LIVE_THEME_CARD, 1, "test", Senna));

@@ -67,8 +67,9 @@ public sealed partial class StoreAssist
     public void OnClickArtistPackDetail(short code, ArtistPackItem.TYPE origin, Action? complete)
     {
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        var row = ArtistStoreDataControl.FindData(code);
-        var picture = row?.DescriptionImagePath;
+        if (ArtistStoreDataControl.FindData(code) is not { } row)
+            return;
+        var picture = row.DescriptionImagePath;
         LoadingIndicator.Active();
         AssetControl.PreloadTexture(picture, () =>
         {
@@ -78,7 +79,7 @@ public sealed partial class StoreAssist
             {
                 icon = LocaleControl.GetString(LocaleCodes.DETAIL_DESCRIPTION_POP_ICON),
                 title = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_TITLE),
-                message = row is null ? "" : LocaleControl.GetString(row.Description),
+                message = LocaleControl.GetString(row.Description),
                 btnOkText = LocaleControl.GetString(LocaleCodes.DATAIL_DESCRIPTION_POP_BTN1),
                 imagePath = picture,
                 selectIndex = code,

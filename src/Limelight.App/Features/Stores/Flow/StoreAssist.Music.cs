@@ -81,7 +81,7 @@ public sealed partial class StoreAssist
         prevBgmsFO.Clear();
         prevBgmsFI.Clear();
         if (BgmPlayer.IsBgmSound)
-            storeMusic = BgmPlayer.Play(StorePopup.BGM_SHOP, loop: true, volume: BgmPlayer.BgmSound_volume, isStreaming: true);
+            storeMusic = BgmPlayer.Play(StorePopup.BGM_SHOP, loop: true, volume: BgmPlayer.NormalVolume, isStreaming: true);
     }
 
     /// <summary>One frame's step down, one track after another, until each is quiet.</summary>
