@@ -10,7 +10,6 @@ namespace Limelight.LocalServer.Tests;
 /// </summary>
 public sealed class BattleBoundsTests : IDisposable
 {
-    const string Key = "fixture-key-of-32-characters-abc";
     const short Season = 1;
 
     readonly string folder = Directory.CreateTempSubdirectory("limelight-battle-").FullName;
@@ -20,14 +19,7 @@ public sealed class BattleBoundsTests : IDisposable
 
     public BattleBoundsTests()
     {
-        server = GameServer.Start(new ServerOptions
-        {
-            DataDirectory = folder,
-            PayloadKey = Key,
-            TableKey = Key,
-            EncryptReplies = false,
-            LogError = errors.Enqueue,
-        });
+        server = GameServer.Start(HandWire.Options(folder, errors.Enqueue));
         Sockets.BotWait = TimeSpan.Zero;
     }
 
@@ -195,15 +187,7 @@ public sealed class BattleBoundsTests : IDisposable
         return Get(session);
     }
 
-    // A polling session that has joined the root namespace.
-    string Connected(string endpoint)
-    {
-        string sid = (string)JObject.Parse(Get(endpoint + "?EIO=4&transport=polling")[1..])["sid"]!;
-        string session = endpoint + "?EIO=4&transport=polling&sid=" + Uri.EscapeDataString(sid);
-        Post(session, "40");
-        Assert.StartsWith("40{\"sid\":", Get(session));
-        return session;
-    }
+    string Connected(string endpoint) => HandWire.Connected(endpoint, Get, (address, body) => Post(address, body));
 
     string Get(string address)
     {

@@ -9,7 +9,7 @@ namespace Limelight.LocalServer.Tests;
 /// <summary>The server's end of the wire, spoken by hand rather than through the game's client.</summary>
 public sealed class CallTests : IDisposable
 {
-    const string Key = "fixture-key-of-32-characters-abc";
+    const string Key = HandWire.Key;
     const string Iv = "ABCDEFGHIJKLMNOP";
 
     // printf %s TEXT | openssl enc -aes-256-cbc -K KEY_IN_HEX -iv IV_IN_HEX -base64 -A

@@ -12,22 +12,15 @@ namespace Limelight.LocalServer.Tests;
 /// </summary>
 public sealed class SocketConformanceTests : IDisposable
 {
-    const string Key = "fixture-key-of-32-characters-abc";
+    const string Key = HandWire.Key;
 
     readonly string folder = Directory.CreateTempSubdirectory("limelight-server-").FullName;
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     readonly ConcurrentQueue<string> errors = [];
     readonly GameServer server;
 
-    public SocketConformanceTests() => server = GameServer.Start(new ServerOptions
-    {
-        DataDirectory = folder,
-        PayloadKey = Key,
-        TableKey = Key,
-        EncryptReplies = false,
-        LogError = errors.Enqueue,
-        Extensions = [typeof(SocketConformanceTests).Assembly],
-    });
+    public SocketConformanceTests() =>
+        server = GameServer.Start(HandWire.Options(folder, errors.Enqueue, extension: typeof(SocketConformanceTests).Assembly));
 
     public void Dispose()
     {
@@ -233,15 +226,7 @@ public sealed class SocketConformanceTests : IDisposable
         }
     }
 
-    // A polling session that has joined the root namespace.
-    string Connected(string endpoint)
-    {
-        string sid = (string)JObject.Parse(Get(endpoint + "?EIO=4&transport=polling")[1..])["sid"]!;
-        string session = endpoint + "?EIO=4&transport=polling&sid=" + Uri.EscapeDataString(sid);
-        Post(session, "40");
-        Assert.StartsWith("40{\"sid\":", Get(session));
-        return session;
-    }
+    string Connected(string endpoint) => HandWire.Connected(endpoint, Get, Post);
 
     static string SidOf(string session) => Uri.UnescapeDataString(session[(session.IndexOf("sid=", StringComparison.Ordinal) + 4)..]);
 

@@ -8,7 +8,6 @@ namespace Limelight.LocalServer.Tests;
 /// <summary>The studio account's service as a stranger on the same machine meets it: its mail and the links that it sends.</summary>
 public sealed class StudioServiceTests : IDisposable
 {
-    const string Key = "fixture-key-of-32-characters-abc";
     const string Credential = "Basic studio-client";
     const string Email = "comet@example.org";
 
@@ -16,15 +15,8 @@ public sealed class StudioServiceTests : IDisposable
     readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     readonly GameServer server;
 
-    public StudioServiceTests() => server = GameServer.Start(new ServerOptions
-    {
-        DataDirectory = folder,
-        PayloadKey = Key,
-        TableKey = Key,
-        EncryptReplies = false,
-        AccountServiceCredential = Credential,
-        LogError = message => throw new InvalidOperationException(message),
-    });
+    public StudioServiceTests() =>
+        server = GameServer.Start(HandWire.Options(folder, message => throw new InvalidOperationException(message), Credential));
 
     public void Dispose()
     {

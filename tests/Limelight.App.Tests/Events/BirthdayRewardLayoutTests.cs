@@ -1,16 +1,8 @@
 namespace Limelight.App.Tests;
 
 /// <summary>A birthday's present: the celebrated day and name, and the present's name, stand in the middle like the rest.</summary>
-public sealed class BirthdayRewardLayoutTests : AppTest
+public sealed class BirthdayRewardLayoutTests : SampleDataTest
 {
-    readonly SampleData data = new();
-
-    public override void Dispose()
-    {
-        data.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void The_birthday_line_and_the_presents_name_stand_in_the_middle_of_the_popup()
     {

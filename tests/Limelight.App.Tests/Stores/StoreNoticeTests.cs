@@ -1,16 +1,8 @@
 namespace Limelight.App.Tests;
 
 /// <summary>The store's small notices: the countdown of the personal shop's detail, and the pages of a gift.</summary>
-public sealed class StoreNoticeTests : AppTest
+public sealed class StoreNoticeTests : SampleDataTest
 {
-    readonly SampleData data = new();
-
-    public override void Dispose()
-    {
-        data.Dispose();
-        base.Dispose();
-    }
-
     // The countdown is written by its clock, which starts with the frame after the notice was built, and changes once a second.
     [Fact]
     public void The_countdown_is_first_written_on_the_next_frame_and_then_once_a_second()
