@@ -116,6 +116,20 @@ public class JudgementTests : PlayTest
         Assert.Equal((3, life), (View.JudgementCount.Sum(), IngameView.CurrentLifeGauge));
     }
 
+    // A finger that leaves the lanes' area lets go of its lane, as one lifted there would: the lane does not stay held for good.
+    [Fact]
+    public void A_finger_that_slides_off_the_lanes_lets_go_of_its_hold()
+    {
+        Start(4, At(2, 4, 11), At(3, 4, 12));
+        Down(2 + Due, 4);
+        Until(2.4);
+        var off = View.LanePoint(4) with { Y = View.TouchTrackArea.YMin - 100 };
+        Assert.False(View.TouchTrackArea.Contains(off));
+        Input.Inject.FingerMove(1, Screen.ToPixels(off));
+        Finish();
+        Assert.Equal([SuperPerfect, Miss], Judgements);
+    }
+
     [Theory]
     [InlineData(true, Perfect)]
     [InlineData(false, Miss)]
