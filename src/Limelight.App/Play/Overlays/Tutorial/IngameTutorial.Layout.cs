@@ -30,7 +30,7 @@ public partial class IngameTutorial
         Lesson(LocaleCodes.PLAY_LESSON_NICE, Cheer(), out screen.Step5NicePlayText)
             .Into(out screen.Step5),
         SmallButton(LocaleCodes.PLAY_SKIP, screen.OnSkipClick, "skip")
-            .At(Anchor.TopRight, -Metrics.Margin, -SkipTop).Into(out screen.skipButton),
+            .At(Anchor.TopRight, -Metrics.Margin, -SkipTop),
         Countdown(out screen.PopupPauseContinue),
         Box(
             PlayDim(),
@@ -45,8 +45,7 @@ public partial class IngameTutorial
     // In the corner beside the road, so that it can stay while its notes are played.
     static Node Lesson(int text, Node picture, out Label message) =>
         Row(picture, Column(Paragraph(text).Into(out message)).Width(LessonTextWidth))
-            .Named("Lesson").Gap(LessonGap).Pad(LessonPad).OnPanel().At(Anchor.TopLeft, Metrics.Margin, -Metrics.Margin).Hidden()
-            .AutoPlay(AnimationClip.Once("appear", Track.SlideIn("", x: -40, seconds: 0.3f)));
+            .Named("Lesson").Gap(LessonGap).Pad(LessonPad).OnPanel().At(Anchor.TopLeft, Metrics.Margin, -Metrics.Margin).Hidden();
 
     /// <param name="length">Of the ribbon; 0 for a tap.</param>
     /// <param name="shift">How far to the right the ribbon ends.</param>

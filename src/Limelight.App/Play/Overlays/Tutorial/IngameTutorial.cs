@@ -32,7 +32,7 @@ public sealed partial class IngameTutorial : PlayOverlay
 
     readonly ResumeCountdown countdown = new();
 
-    SceneObject Step2 = null!, Step3 = null!, Step4 = null!, Step5 = null!, Step6 = null!, skipButton = null!;
+    SceneObject Step2 = null!, Step3 = null!, Step4 = null!, Step5 = null!, Step6 = null!;
     Label Step2TouchText = null!, Step3LongNoteText = null!, Step4LongNoteText2 = null!, Step5NicePlayText = null!;
     Label Step6TouchPlayText = null!, Step6EndText = null!;
     Quillon.UICache PopupPauseContinue = null!;
@@ -140,7 +140,6 @@ public sealed partial class IngameTutorial : PlayOverlay
         Step4.SetActive(state == STATE.Step4_1_TouchLongNote2);
         Step5.SetActive(state == STATE.Step5_1_NicePlay);
         Step6.SetActive(state == STATE.Step6_Congratulations);
-        skipButton.SetActive(state != STATE.Step6_Congratulations);
         UICamera.EnableProcessTouch =
             !(state == STATE.Step1_Wait || Step2.ActiveSelf || Step3.ActiveSelf || Step4.ActiveSelf || Step5.ActiveSelf);
         if (state != STATE.Step6_Congratulations)
