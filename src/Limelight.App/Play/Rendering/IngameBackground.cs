@@ -1,3 +1,5 @@
+using System.Numerics;
+using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Play;
@@ -10,22 +12,18 @@ public sealed class IngameBackground : Component
     public SceneObject[] background = [];
     public ScreenType screentype;
 
-    [NonSerialized] int screenVersion = -1;
-
-    public void Inspection()
+    /// <summary>Scales the pictures to the screen as it is now; the size that the checker announces is not needed for that.</summary>
+    public void Inspection(Vector2 args)
     {
-        screenVersion = Screen.Version;
         ScreenHelper.ConvertExtendSize(ScreenHelper.BaseSize, out var extended);
         var side = MathF.Max(Screen.DesignSize.X, Screen.DesignSize.Y);
         foreach (var picture in background)
             picture.Transform.LocalScale = screentype == ScreenType.GameOver ? new(extended, 0) : new(side, side, 1);
     }
 
-    protected override void OnCreated() => Inspection();
+    protected override void OnCreated() => Inspection(Screen.Size);
 
-    protected override void LateTick()
-    {
-        if (screenVersion != Screen.Version)
-            Inspection();
-    }
+    protected override void OnEnabled() => BusKeys.ScreenResolutionChecker.Add(Inspection);
+
+    protected override void OnDisabled() => BusKeys.ScreenResolutionChecker.Remove(Inspection);
 }
