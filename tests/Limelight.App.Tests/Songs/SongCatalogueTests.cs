@@ -17,10 +17,14 @@ public sealed class SongCatalogueTests : AppTest
         SampleData.SetRows<int, GroupData>(
             new() { code32 = Band, memberCount = 3, groupType = 1 },
             new() { code32 = Solo, memberCount = 1, groupType = 0 },
-            new() { code32 = Withdrawn, memberCount = 1 });
+            new() { code32 = Withdrawn, memberCount = 1 },
+            Emblem(4, major: 1), Emblem(5, major: 1), Emblem(6, major: 2), Emblem(7, major: 2), Emblem(8, major: null));
+        SampleData.SetRows<short, MajorGroupData>(
+            new() { code = 1, emblemImage = "http://cdn/major1.png" }, new() { code = 2, emblemImage = "http://cdn/major2.png" });
         SampleData.SetRows<int, ArtistData>(
             Artist(101, "2003-06-09"), Artist(102, "2004-06-11"), Artist(103, "2004-06-10", Unexposed), Artist(201, "2000-01-20"),
-            Artist(301, "2000-01-20", Unexposed));
+            Artist(301, "2000-01-20", Unexposed), Artist(401, "2000-01-20", Unexposed), Artist(501, "2000-01-20"),
+            Artist(601, "2000-01-20"), Artist(701, "2000-01-20"), Artist(801, "2000-01-20"));
         SampleData.SetRows<int, ProfileData>(new() { code32 = 7, artistCode = 103 }, new() { code32 = 1001, artistCode = 102, index = 1 });
         SampleData.SetRows<int, CardData>();
         SampleData.SetRows<short, MusicData>(
@@ -107,6 +111,14 @@ public sealed class SongCatalogueTests : AppTest
         Assert.False(song.IsAnniversary);
     }
 
+    // Groups 4 and 5 share major group 1, whose first group is wholly unexposed; 6 and 7 share major group 2; 8 stands alone.
+    [Fact]
+    public void A_major_groups_emblem_is_decided_by_the_first_of_its_groups()
+    {
+        Assert.False(GroupControl.Find(4)!.IsDisplayed());
+        Assert.Equal(2, GroupControl.GroupCount);
+    }
+
     [Fact]
     public void An_unexposed_artists_profile_is_replaced()
     {
@@ -145,6 +157,15 @@ public sealed class SongCatalogueTests : AppTest
         artistType = type,
         bonusBirthday = Ms(birthday),
         bonusBirthdayUse = true,
+    };
+
+    static GroupData Emblem(int code, short? major) => new()
+    {
+        code32 = code,
+        memberCount = 1,
+        majorGroupCode = major,
+        emblemIndex = (short)code,
+        emblemImage = $"http://cdn/group{code}.png",
     };
 
     static DateTime Time(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);

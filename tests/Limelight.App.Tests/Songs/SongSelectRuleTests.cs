@@ -82,8 +82,13 @@ public sealed class SongSelectRuleTests : AppTest
         var seen = new List<bool>();
         MusicAnniversaryAssist.Open(UnknownSong, _ => seen.Add(MusicAnniversaryAssist.Instance is not null));
         MusicInfoOldAssist.Open(UnknownSong, _ => seen.Add(MusicInfoOldAssist.Instance is not null));
-        Assert.Equal([true, true], seen);
+
+        // The sample's first content is a video whose file is not on the device, so its viewer ends before it opens.
+        const short VideoNotDownloaded = 1;
+        MusicInfoContentViewAssist.Open(VideoNotDownloaded, () => seen.Add(MusicInfoContentViewAssist.Instance is not null));
+        Assert.Equal([true, true, true], seen);
         Assert.Null(MusicAnniversaryAssist.Instance);
         Assert.Null(MusicInfoOldAssist.Instance);
+        Assert.Null(MusicInfoContentViewAssist.Instance);
     }
 }

@@ -45,6 +45,15 @@ static class SongSelectSamples
         game.Tap("Difficulty/Hard/Button");
     }
 
+    // Tidal is locked and not yet played, so its row shows no cover, only its badges.
+    [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
+    static void LockedSong(GameDriver game)
+    {
+        Open(game);
+        MusicControl.GetData(Tidal)!.model.isLocked = true;
+        game.Tap("Difficulty/Hard/Button");
+    }
+
     [Sample(Screen, Needs = typeof(WithGame), Seconds = 1.5)]
     static void NothingChosen(GameDriver game) => Open(game).DeselectMusic(false);
 

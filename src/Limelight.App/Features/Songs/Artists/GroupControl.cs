@@ -46,16 +46,18 @@ public static partial class GroupControl
 
     public static int GetFirstGroupCode() => Map.Keys.FirstOrDefault();
 
-    /// <summary>A major group's emblem is entered once, by the first of its groups that is shown.</summary>
+    /// <summary>
+    /// A major group's emblem is decided by the first of its groups with an emblem order: entered when that group is shown, and
+    /// left out for good when it is hidden.
+    /// </summary>
     static IEnumerable<EmblemInfo> Emblems()
     {
         HashSet<short> majorGroupsMet = [];
         foreach (var group in Map.Values)
         {
             var major = group.MajorGroupCode;
-            if (group.EmblemIndex is not { } index || !group.IsDisplayed()
-                || (major > 0 ? MajorGroupControl.Find(major)?.EmblemImagePath : group.EmblemImagePath) is not { } image
-                || (major > 0 && !majorGroupsMet.Add(major)))
+            if (group.EmblemIndex is not { } index || (major > 0 && !majorGroupsMet.Add(major)) || !group.IsDisplayed()
+                || (major > 0 ? MajorGroupControl.Find(major)?.EmblemImagePath : group.EmblemImagePath) is not { } image)
                 continue;
             var code = major > 0 ? MajorGroupControl.MAJOR_EMBLEM_CODE + major : group.Code;
             yield return new EmblemInfo(group.EmblemBuiltInResId, code, index, image.Url);

@@ -104,9 +104,9 @@ public sealed class MusicInfoContentViewAssist
         AssetControl.DeleteFileVideo(AssetControl.PATH_FOLDER_VIDEO_MUSICCONTENT);
         var callback = completeCallback;
         completeCallback = null;
+        callback?.Invoke();
         mainPopup = null;
         if (Instance == this)
             Instance = null;
-        callback?.Invoke();
     }
 }

@@ -49,7 +49,6 @@ public sealed class SelectMusicItemView : View
     internal SceneObject anniversary = null!, anniversaryAnim = null!;
     internal AnimationClips animHeart = null!;
     internal SceneObject? newlockBase, collectComplete;
-    internal SceneObject lockedFace = null!;
     Action<EVENT, short>? callbackEvent;
     bool isFavorite;
     short musicCode = -1;
@@ -60,10 +59,7 @@ public sealed class SelectMusicItemView : View
     /// <param name="isPanel">The selected song's panel: a large cover with the stars under the names, and no selection frame.</param>
     public static Node Piece(float cover, float titleSize = 18, bool isPanel = false) => Compose<SelectMusicItemView>(view => Box(
             Row(
-                    Box(AlbumItemView.Piece(cover, titleSize, stacked: isPanel).Named("Album").Into(out view.album).Fill(),
-                            Row(Icon("lock", 32).Tint(Palette.Muted)).Gap(8)
-                                .Named("LockedFace").Hidden().Into(out view.lockedFace).Dock(Anchor.Left, 0))
-                        .Grow(),
+                    Box(AlbumItemView.Piece(cover, titleSize, stacked: isPanel).Named("Album").Into(out view.album).Fill()).Grow(),
                     Badges(view))
                 .Gap(8).Pad(12, 8, 8, 8).Fill().Named("Contents").Into(out view.contentsBaseTransform),
             Challenge(view),
@@ -147,7 +143,7 @@ public sealed class SelectMusicItemView : View
 
     void ShowAlbum(Params p)
     {
-        var albumActive = true;
+        album.SetActive(!p.isLocked || p.isMission || (p.isChallenge && p.challengeCount > 0));
         if (p.isMission)
             album.Refresh(p.itemParams, isHideStars: true);
         else if (p.isChallenge && p.challengeCount > 0)
@@ -155,12 +151,8 @@ public sealed class SelectMusicItemView : View
             album.Refresh(p.itemParams, isHideStars: true);
             ShowChallenge(p.challengeCount);
         }
-        else if (p.isLocked)
-            albumActive = false;
-        else
+        else if (!p.isLocked)
             album.Refresh(p.itemParams, isHideStars: false);
-        album.SetActive(albumActive);
-        lockedFace.SetActive(!albumActive);
     }
 
     void ShowChallenge(int count)
