@@ -5,7 +5,7 @@ namespace Limelight.Ui.Popups;
 public partial class Popup
 {
     /// <summary>
-    /// Keeps OK, the X and Back from closing the popup until its clip has stopped, so that the player sees the whole announcement.
+    /// Keeps OK and Back from closing the popup until its clip has stopped, so that the player sees the whole announcement.
     /// </summary>
     protected IEnumerator HoldUntilPlayed(Animation clip)
     {
@@ -17,7 +17,7 @@ public partial class Popup
 
     void SetClosable(bool closable)
     {
-        (BtnOkEnable, BtnXVisible) = (closable, closable);
+        BtnOkEnable = closable;
         paramBuffer?.backBtnLock = !closable;
     }
 }

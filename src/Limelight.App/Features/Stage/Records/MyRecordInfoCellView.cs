@@ -20,12 +20,11 @@ public sealed class MyRecordInfoCellView : View
     {
         month.Text = p.monthText ?? "";
         score.Text = p.score ?? "";
-        score.Color = p.isPlay ? Palette.Gold : Palette.Muted;
         selectBgObj.SetActive(p.isCurrentMonth && currentYear);
     }
 
     public static Node Piece() => Compose<MyRecordInfoCellView>(view => Box(
             SelectionFrame().Into(out view.selectBgObj),
-            Column(Caption().Centred().Into(out view.month), Strong().Centred().Into(out view.score)).Gap(2).Pad(8))
+            Column(Caption().Centred().Into(out view.month), Strong().Tint(Palette.Gold).Centred().Into(out view.score)).Gap(2).Pad(8))
         .OnTile().Size(146, 64));
 }

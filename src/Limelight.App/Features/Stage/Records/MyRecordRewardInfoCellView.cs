@@ -26,7 +26,6 @@ public sealed class MyRecordRewardInfoCellView : ListCell
     {
         selectedObj.SetActive(p.isSelected);
         title.Text = p.title;
-        title.Color = p.isSelected ? Palette.Lime : Palette.Text;
         for (var i = 0; i < items.Length; i++)
             items[i].Refresh(p.itemParams.ElementAtOrDefault(i));
     }

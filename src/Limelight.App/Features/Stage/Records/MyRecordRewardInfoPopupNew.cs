@@ -41,11 +41,10 @@ public sealed class MyRecordRewardInfoPopupNew : View, IListSource
     ListCell IListSource.GetCellView(RecyclingList recycling, int dataIndex) =>
         MyRecordRewardAssist.TierCell(recycling, template, param.rewardParam, dataIndex);
 
-    // The records popup that holds this tab shows the month's count in its header, so the tab keeps its copy out of sight.
     public static Node Piece() => Compose<MyRecordRewardInfoPopupNew>(view => Column(
             Row(Strong().Grow().Into(out view.rewardInfoTxt),
-                Caption().Into(out view.monthlyAchievementTxt).Hidden(),
-                Heading().Tint(Palette.Cyan).Into(out view.monthlyAchievementValue).Hidden()).Gap(12),
+                Caption().Into(out view.monthlyAchievementTxt),
+                Heading().Tint(Palette.Cyan).Into(out view.monthlyAchievementValue)).Gap(12),
             ListOf(MyRecordRewardInfoCellView.Piece().Into(out view.template)).Into(out view.list)
                 .Grow().AlignSelf(Alignment.Stretch))
         .Gap(12).Named("RewardTab"));
