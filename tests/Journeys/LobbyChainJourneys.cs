@@ -121,6 +121,53 @@ public class LobbyChainJourneys
             Assert.Null(ArenaJoinAssist.Instance);
         });
 
+    // The entry is paid for, but the arena's ranking does not load: the failure says so, and its Cancel lets the visit go on to the
+    // hub rather than leave the lobby hidden behind it, while its OK would restart the game.
+    [Fact]
+    public void Cancel_on_a_ranking_that_fails_after_the_arena_entry_lets_the_lobby_go_on_to_its_hub() => Journey.Run(
+        game =>
+        {
+            game.StartInLobbyAsNewPlayer();
+            game.Server.Transact(call =>
+            {
+                var me = call.For(Client.userObjectID);
+                me.State<LocalServer.LeagueStanding>().Class = LeagueWeeklyClass.ClassM3;
+                foreach (short song in (short[])[1, 2, 3, 4, 5])
+                    me.Raise(new LocalServer.StageCleared(LocalServer.StageCleared.PlayMode.Normal, song, Difficult.NORMAL, 900_000));
+                (me.Player.diamond, me.Player.freeDiamond, me.Player.arenaCoin, me.Player.freeArenaCoin) = (0, 500, 0, 300);
+            });
+            game.Server.Clock.Advance(TimeSpan.FromDays(7));
+        },
+        game =>
+        {
+            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+                game.Tap("Skip");
+            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
+            game.WaitUntil(() =>
+            {
+                if (game.Find<ArenaJoinPopup>() is { IsOpened: true })
+                    return true;
+                if (game.Find<LeagueJumpUpPopup>() is { IsOpened: true } jump && game.CanTap(((Target)"X").In(jump)))
+                    game.Tap(((Target)"X").In(jump));
+                else if (game.Sees(LocaleCodes.LEAGUE_RANKING_POP_TITLE) || game.Sees(LocaleCodes.LEAGUE_RESULT_POP_TITLE)
+                    || game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE))
+                    game.Tap("Ok");
+                return false;
+            }, 120, "the arena's offer after the week's rewards");
+
+            game.Problems.Allow("REQUSET IS NOT OK");
+            game.Server.Faults.Fail("Arena.getArenaRank", ResponseCode.NOT_ALLOCATE_LEAGUE);
+            game.Tap(((Target)"Ok").In(Target.Of<ArenaJoinPopup>()));
+            game.WaitFor(LocaleCodes.NET_FAILED_POP_TITLE, 60);
+            Assert.True(UserControl.IsArenaEntered);
+            Assert.Equal(STATE.ArenaJoin, ((LobbyScene)SceneControl.SceneInstance!).CurrentState);
+
+            game.Tap(LocaleCodes.NET_FAILED_POP_BTN4);
+            game.EnterLobbyFromTitle();
+            var lobby = (LobbyScene)SceneControl.SceneInstance!;
+            Assert.True(lobby.CurrentState == STATE.WaitDone && lobby.View.IsShown, "the lobby stayed hidden after the failure");
+        });
+
     /// <summary>Leaves the hub for the song list and comes back; whether the notice that says <paramref name="notice"/> came on the way, put off.</summary>
     static bool VisitAgain(GameDriver game, string notice)
     {

@@ -99,12 +99,11 @@ public sealed partial class CardLargeView : CardView
         Load(themeName, p.themePath, on => ThemeNameVisible = on);
         Load(artistName, p.artistPath, on => ArtistNameVisible = on);
         Load(background, p.backgroundPath, on => BackgroundVisible = on);
-        if (p.backgroundAnimPathList is { Count: > 0 } frames)
+        // The animation starts on what the image holds; the first step brings the second frame.
+        if (p.backgroundAnimPathList is { Count: > 0 })
         {
             (isBackgroundAnim, animPrevIndex, animCurrentIndex, animCurrentTime) = (true, 0, 0, 0);
             BackgroundAnimVisible = true;
-            // The first frame shows at once, so that no frame of the previous card lingers.
-            URLsControl.SetCdnTexture(backgroundAnim, frames[0], null, null, autoSize: true);
         }
         Place(emblem, ref defaultEmblemPosition, p.emblemPosition);
         Place(artistName, ref defaultNamePosition, p.namePosition);
