@@ -39,8 +39,6 @@ public sealed partial class LeaveRegularPopup : InputPopup
         BtnOkEnable = page == 1;
         warningPanel.SetActive(page == 1);
         inputPanel.SetActive(page != 1);
-        if (page != 1)
-            Input?.ActivateInputField();
     }
 
     protected override bool OnClickOverride(SceneObject? clicked)

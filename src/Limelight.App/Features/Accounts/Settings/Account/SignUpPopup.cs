@@ -19,7 +19,7 @@ public sealed partial class SignUpPopup : InputPopup
     }
 
     Label giftTitle = null!, saveData = null!, cardPack = null!;
-    SceneObject descriptionPanel = null!, confirmPanel = null!, nextRow = null!;
+    SceneObject descriptionPanel = null!, confirmPanel = null!;
     Label description = null!, descriptionOk = null!, descriptionSkip = null!;
     Label inputTitle = null!, headerEmail = null!, headerPassword = null!, headerRetypePassword = null!, nextText = null!;
     Label confirmTitle = null!, confirmEmail = null!, confirmMessage0 = null!, confirmMessage1 = null!, yesText = null!, noText = null!;
@@ -45,10 +45,6 @@ public sealed partial class SignUpPopup : InputPopup
         State = state;
         descriptionPanel.SetActive(state == STATE.Step1);
         confirmPanel.SetActive(state == STATE.Step3);
-        // The fields stay on every page; on the confirmation the input page's title, headers and Next make way for it.
-        foreach (var inputPageOnly in new[] { inputTitle, headerEmail, headerPassword, headerRetypePassword })
-            inputPageOnly.SceneObject.SetActive(state != STATE.Step3);
-        nextRow.SetActive(state != STATE.Step3);
         var p = P;
         switch (state)
         {
