@@ -102,11 +102,10 @@ public class BattlePlayJourneys
         Assert.Equal(GameControl.PLAYMODE_TYPE.Game, GameControl.PlayMode);
     });
 
-    // A chart or a song that cannot be read leaves nothing to play, so the battle ends on this side; the damaged file is deleted, and
-    // the next search fetches it again, with the season's other damaged files, rather than failing on them every time.
+    // A chart that cannot be read leaves nothing to play, so the battle ends on this side; the damaged file is deleted, and the next
+    // search fetches it again, with the season's other damaged files, rather than failing on them every time.
     [Theory]
     [InlineData("chart", "seq_context_open_from_uri")]
-    [InlineData("sound", "INGAME_AUDIO_NOT_LOADED")]
     public void A_battle_file_that_cannot_be_read_ends_the_loading_with_its_notice_and_is_fetched_again_for_the_next_battle(
         string file, string logged) => Journey.Run(game =>
     {
@@ -132,6 +131,22 @@ public class BattlePlayJourneys
 
         game.StartBattleSearch(game.OpenBattleHub());
         Assert.All(damaged, path => Assert.True(File.Exists(path.FilePath) && URLsControl.IsSound(path), path.FilePath));
+    });
+
+    // A song whose sound cannot be opened still reaches its play, which runs on the chart without the song.
+    [Fact]
+    public void A_battle_song_whose_sound_cannot_be_opened_still_reaches_its_play() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        game.StartBattleSearch(game.OpenBattleHub());
+        var sounds = MusicBattleControl.MusicBattleCurrentData!.SeasonData!.Musics
+            .Select(code => MusicControl.GetData(code)?.SoundDownloadPath.FilePath).OfType<string>().Where(File.Exists).ToList();
+        Assert.NotEmpty(sounds);
+        sounds.ForEach(path => File.WriteAllBytes(path, [1, 2, 3]));
+        game.Problems.Allow("MINA_ERROR");
+        game.WaitForScene(SCENE_TYPE.Ingame, 90);
+        game.WaitFor<IngameMusicBattleProtocolControl>();
+        Assert.Null(IngameView.Instance!.Audio);
     });
 
     [Fact]

@@ -51,8 +51,9 @@ public sealed class CreateUserAssist
     void Complete(bool isOk)
     {
         var callback = completeCallback;
-        (completeCallback, nicknamePopup, Instance) = (null, null, null);
+        (completeCallback, nicknamePopup) = (null, null);
         callback?.Invoke(isOk);
+        Instance = null;
     }
 
     void OpenNickname()

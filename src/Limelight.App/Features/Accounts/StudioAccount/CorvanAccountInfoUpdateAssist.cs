@@ -92,8 +92,10 @@ public sealed class CorvanAccountInfoUpdateAssist
     void End()
     {
         var callback = completeCallback;
-        (completeCallback, mPopup, Instance) = (null, null, null);
+        completeCallback = null;
         callback?.Invoke();
+        Unbind();
+        (mPopup, Instance) = (null, null);
     }
 
     static string Text(int code) => LocaleControl.GetString(code);

@@ -258,7 +258,7 @@ public sealed partial class MusicBattleLoadingScene
     // A pause holds the pipeline between its frames, so the effects wait for it as a song's loading does.
     IEnumerator OnLoading_5_SoundFx(CancellableSignal signal) => IngameLoadingSteps.LoadSoundFx(signal, IngameLoadingSteps.OpenSoundFx, UpdateSubProgress);
 
-    /// <summary>The song is opened whole on a worker; a song that cannot be opened ends the battle on this side.</summary>
+    /// <summary>The song is opened whole on a worker.</summary>
     IEnumerator OnLoading_6_Bgm(CancellableSignal signal, MusicControl.Data md)
     {
         var uri = DownloadPath.GetFileInstalledUri(md.SoundDownloadPath, true);
@@ -285,8 +285,9 @@ public sealed partial class MusicBattleLoadingScene
             UpdateSubProgress((Clock.Time - start) / NominalAudioSeconds);
             yield return Yield.EndOfFrame;
         }
-        if (audioLoadingException is not null || Datas.LoadedAudio is null)
-            FailLoading($"INGAME_AUDIO_NOT_LOADED:{uri} {audioLoadingException?.Message}", md.SoundDownloadPath);
+        // A song that cannot be opened leaves the play without its sound; the battle still plays on the chart.
+        if (audioLoadingException is not null)
+            DebugX.LogError(audioLoadingException.ToString());
     }
 
     IEnumerator OnLoading_10_PlayNotes(CancellableSignal signal)

@@ -44,7 +44,6 @@ public sealed class PointRewardItemView : View
     }
 
     Label title = null!, rewardTitleText = null!, rewardText = null!;
-    SceneObject secondDetail = null!;
     readonly PointReward[] pointRewardList = [new(), new(), new()];
     int itemCount;
     Params? paramBuffer;
@@ -62,14 +61,15 @@ public sealed class PointRewardItemView : View
     static Node Face(PointRewardItemView view) => Column(
             Row(Strong().Into(out view.title), BareButton("info").Named("TitleDetail").OnClickObject(_ => view.OnClickDetail(0))).Gap(6),
             Caption().Tint(Palette.Muted).Into(out view.rewardTitleText),
-            // Each reward's detail button stands at the end of its own line of the reward text.
+            // The first reward's detail button stands at the end of the reward text; the second reward's beside its own gauge,
+            // which shows only when there are two.
             Row(Caption().Wrapped(4).Grow().Into(out view.rewardText),
-                    Column(BareButton("info", size: DetailSize).Named("FirstDetail").OnClickObject(_ => view.OnClickDetail(1)),
-                        BareButton("info", size: DetailSize).Named("SecondDetail").OnClickObject(_ => view.OnClickDetail(2))
-                            .Into(out view.secondDetail)).Gap(0))
+                    BareButton("info", size: DetailSize).Named("FirstDetail").OnClickObject(_ => view.OnClickDetail(1)))
                 .Gap(6).Align(Alignment.Start),
             Slot(view.pointRewardList[0], "One"),
-            Column(Slot(view.pointRewardList[1], "First"), Slot(view.pointRewardList[2], "Second")).Gap(12))
+            Column(Slot(view.pointRewardList[1], "First"),
+                Slot(view.pointRewardList[2], "Second",
+                    BareButton("info", size: DetailSize).Named("SecondDetail").OnClickObject(_ => view.OnClickDetail(2)))).Gap(12))
         .Named("PointReward").Gap(8).Pad(16, 12).Width(Width).OnPanel();
 
     // It stands in a column beside the store's picks, so two gauges lie one above the other.
@@ -78,9 +78,9 @@ public sealed class PointRewardItemView : View
     // One line of a caption.
     const float DetailSize = 20;
 
-    static Node Slot(PointReward slot, string name) => Column(
+    static Node Slot(PointReward slot, string name, Node? detail = null) => Column(
             Row(Strong().Tint(Palette.Gold).Into(out slot.currentPoint), Caption().Into(out slot.maxPoint), Spacer(),
-                Caption().Tint(Palette.Muted).Into(out slot.timeText)).Gap(4),
+                Caption().Tint(Palette.Muted).Into(out slot.timeText), detail).Gap(4),
             Gauge(out slot.gagueImage, Palette.Magenta, 12))
         .Named(name).Gap(4).Into(out slot.baseObj);
 
@@ -104,8 +104,6 @@ public sealed class PointRewardItemView : View
             return;
         itemCount = p.currentPoint.Count;
         title.Text = p.title;
-        // A single reward has no second to tell of.
-        secondDetail.SetActive(itemCount == 2);
         rewardTitleText.Text = p.rewardTitle;
         switch (itemCount)
         {

@@ -90,8 +90,8 @@ public sealed class EditAssist
             mPopup?.RemoveEvent(what);
         var (callback, bgStore, inventory) = (completeCallback, goToBGStore, goToInven);
         completeCallback = null;
-        Close();
         callback?.Invoke(bgStore, inventory);
+        Close();
     }
 
     static string Text(int code) => LocaleControl.GetString(code);
