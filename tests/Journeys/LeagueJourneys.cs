@@ -86,10 +86,10 @@ public class LeagueJourneys
         game.Screenshot("/tmp/league-journey-star-leader.png");
     });
 
-    // The star league's week, on its Wednesday, for a player who has not played it: today stands out among the seven days, whose
-    // slots lead nowhere and say nothing at a tap.
+    // The star league's week, on its Wednesday, for a player who has not played it: the seven days' slots lead nowhere and say nothing
+    // at a tap.
     [Fact]
-    public void The_star_leagues_days_mark_today_and_open_nothing() => Journey.Run(game =>
+    public void The_star_leagues_days_open_nothing() => Journey.Run(game =>
     {
         game.StartInLobbyAsNewPlayer();
         game.WaitForLobbyHub();
@@ -99,8 +99,6 @@ public class LeagueJourneys
         game.WaitFor(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7);
         Assert.Equal(3, LimelightLeagueControl.LeagueMusics!.Today);
         var week = game.Find<LimelightLeagueView>()!.LimelightRecord;
-        Assert.Equal([false, false, true, false, false, false, false],
-            Enumerable.Range(0, LimelightLeagueRecordView.Days).Select(week.IsMarkedToday));
 
         Assert.Empty(week.SceneObject.GetComponentsInChildren<Button>());
         var friday = week.RecordSlots[4].Transform.WorldRect.Center;

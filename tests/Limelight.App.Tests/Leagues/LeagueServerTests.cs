@@ -430,6 +430,11 @@ public sealed class LeagueServerTests : ServerTest
         // The arena's average is that of its members' totals: the three sample rivals of the master classes, with their eight best
         // songs, (11,767,057 + 9,360,058 + 9,175,385) / 3; not the weekly league's Master III, which held the strongest of them alone.
         Assert.Equal(10_100_833, ArenaControl.GetArenaAverageScore(14));
+        // The help writes it with commas, as every score, in Spanish too.
+        var language = LocaleControl.LanguageCode;
+        LocaleControl.LanguageCode = Language.esES;
+        Assert.Equal("10,100,833", ArenaRewardInfoAssist.GetParams().tab1_scoreContent);
+        LocaleControl.LanguageCode = language;
         Assert.Null(ArenaControl.LastLeagueWeeklyClass);
         Assert.Equal(ResponseCode.OK, Await<int>(done => ArenaControl.GetRank(done)));
 

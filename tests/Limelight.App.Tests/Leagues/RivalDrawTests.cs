@@ -24,6 +24,20 @@ public sealed class RivalDrawTests() : LeagueTest(() =>
     }
 
     [Fact]
+    public void The_weeks_rivals_are_drawn_from_the_codes_below_the_row_count_first()
+    {
+        for (var week = 0; week < 10; week++)
+        {
+            NpcControl.SetBuilding(NpcControl.TYPE.Weekly, true);
+            Ranking[] places = [.. Group().Take(2)];
+
+            NpcControl.SetupNpc(places, 1, NpcControl.TYPE.Weekly);
+
+            Assert.Equal("Gold I", places[1].Name);
+        }
+    }
+
+    [Fact]
     public void A_stored_rival_without_a_row_or_a_picture_is_replaced()
     {
         NpcControl.SetBuilding(NpcControl.TYPE.Weekly, false);

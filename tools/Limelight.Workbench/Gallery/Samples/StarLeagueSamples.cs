@@ -66,7 +66,6 @@ static class StarLeagueSamples
                 ? new LeagueRecordView.Record { albumPath = song.AlbumImagePath, name = song.MusicName, score = DayBests[day] }
                 : new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
         }
-        Week(p, today: 2);
         return p;
     }
 
@@ -85,12 +84,8 @@ static class StarLeagueSamples
         };
         for (var day = 0; day < 7; day++)
             p.recordParam.slotParams.Add(new LeagueRecordView.Record { noTitle = LocaleControl.GetString(LocaleCodes.NO_RANKING), name = LocaleControl.GetString(LocaleCodes.NO_RECORD) });
-        Week(p, today: 0);
         return p;
     }
-
-    // The day that is today.
-    static void Week(LimelightLeagueView.Params p, int today) => p.recordParam.today = today;
 
     static LimelightLeagueView.Params Texts(LimelightLeagueView.Params p)
     {

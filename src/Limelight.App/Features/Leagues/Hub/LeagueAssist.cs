@@ -346,7 +346,6 @@ public sealed class LeagueAssist
         var p = new LimelightLeagueRecordView.LimelightParams { header = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_TOP_7) };
         var week = LimelightLeagueControl.LeagueMusics;
         var own = LimelightLeagueControl.Rank is { } rank && HasOwnEntry(rank);
-        p.today = week is { Today: >= 1 and <= LimelightLeagueRecordView.Days } ? week.Today - 1 : -1;
         for (var day = 0; day < LimelightLeagueRecordView.Days; day++)
         {
             var name = LocaleControl.GetString(LocaleCodes.LIMELIGHT_LEAGUE_MON + day);

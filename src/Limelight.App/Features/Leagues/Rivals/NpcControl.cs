@@ -67,23 +67,29 @@ public static class NpcControl
     public static int CalcLevel(int level, TYPE type, int npcIndex) => npcIndex % 5 == 0 && level > 3 ? level - 1 : level;
 
     /// <summary>
-    /// The week's rivals, drawn without repeats from the rows that can make one. A table with fewer such rows than places gives some
-    /// rivals twice rather than drawing for ever.
+    /// The week's rivals, drawn without repeats from the rows that can make one, and among them from the codes 0 to the row count
+    /// less one. A table with too few of those takes its other rows next, and one with fewer rows than places gives some rivals twice,
+    /// rather than drawing for ever.
     /// </summary>
     static void InitNpc(int maxCount, TYPE type)
     {
         if (!GetBuilding(type) || Map.Count == 0)
             return;
 
-        var candidates = Usable().ToList();
-        if (candidates.Count == 0)
+        var usable = Usable().ToList();
+        if (usable.Count == 0)
             return;
         var chosen = new List<short>(maxCount);
-        while (chosen.Count < maxCount && candidates.Count > 0)
+        var rowCount = Map.Count;
+        foreach (var pool in usable.GroupBy(code => code >= 0 && code < rowCount).OrderByDescending(inRange => inRange.Key))
         {
-            var pick = Rng.Range(0, candidates.Count);
-            chosen.Add(candidates[pick]);
-            candidates.RemoveAt(pick);
+            var candidates = pool.ToList();
+            while (chosen.Count < maxCount && candidates.Count > 0)
+            {
+                var pick = Rng.Range(0, candidates.Count);
+                chosen.Add(candidates[pick]);
+                candidates.RemoveAt(pick);
+            }
         }
         for (var index = 0; index < maxCount; index++)
             SetNpc(type, index, chosen[index % chosen.Count]);
@@ -162,7 +168,7 @@ public static class NpcControl
     public static float[] AllocateRatio(int songs)
     {
         var weights = RatioList[..Math.Min(songs, RatioList.Length)];
-        var sum = weights.Sum();
+        var sum = weights.Aggregate(0f, (total, weight) => total + weight);
         return [.. weights.Select(weight => MathF.Round(weight / sum, 2, MidpointRounding.ToEven))];
     }
 

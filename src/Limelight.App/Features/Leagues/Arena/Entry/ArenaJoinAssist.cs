@@ -100,8 +100,13 @@ public sealed class ArenaJoinAssist
             return;
         }
         arenaRow = ArenaInfoControl.Find((int)(arenaClass ?? ArenaWeeklyClass.CLASS_M));
-        if (arenaRow is null
-            || !PaymentCheck(arenaRow.Payment1, arenaRow.EntryFeeValue1, popup)
+        if (arenaRow is null)
+        {
+            // Without the arena's row there are no fees to pay: the entry ends as if it had been closed.
+            Complete(true, ResponseCode.EXCEPT, null);
+            return;
+        }
+        if (!PaymentCheck(arenaRow.Payment1, arenaRow.EntryFeeValue1, popup)
             || !PaymentCheck(arenaRow.Payment2, arenaRow.EntryFeeValue2, popup))
             return;
 
@@ -180,7 +185,6 @@ public sealed class ArenaJoinAssist
                 ViewControl.OpenArenaCoinShortagePopup(() => Complete(true, ResponseCode.EXCEPT, null));
                 break;
             default:
-                DebugX.LogError(WrongCurrency);
                 Complete(true, ResponseCode.EXCEPT, null);
                 break;
         }

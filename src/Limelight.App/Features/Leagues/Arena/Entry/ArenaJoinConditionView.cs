@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Assets;
 using Limelight.Records;
 using Limelight.Shell;
@@ -63,7 +64,7 @@ public sealed class ArenaJoinConditionView : View
         var shown = icon is not null;
         SetActive(item.SceneObject, shown);
         if (shown)
-            item.SetData(icon, value.ToString("n0", LocaleFormats.Numbers), autoSize: false);
+            item.SetData(icon, value.ToString("n0", CultureInfo.InvariantCulture));
         return shown;
     }
 

@@ -40,7 +40,7 @@ public sealed class ArenaJoinMyResultView : View
         if (p.myClass is { } weekly)
             leagueTrophy.SetData(leagueClassSprites.GetSprite((int)weekly), ArenaControl.GetLeagueClassName(weekly));
         rankText.Text = PlaceText(p.rank);
-        scoreText.Text = LocaleControl.Format(LocaleCodes.ARENA_JOIN_MYLEAGUE_SCORE, p.score.ToString("n0", LocaleFormats.Numbers));
+        scoreText.Text = LocaleControl.Format(LocaleCodes.ARENA_JOIN_MYLEAGUE_SCORE, p.score.ToString("n0", CultureInfo.InvariantCulture));
     }
 
     public static string PlaceText(int rank) => rank switch

@@ -150,8 +150,6 @@ public sealed partial class ArenaHelpPopup : Popup
             }
             p.createItemCallback?.Invoke(this, index, row);
         }
-        if (p.itemCount == 0)
-            origin.SetActive(false);
         (itemType1.scoreTitleText.Text, itemType1.scoreContentText.Text) = (p.tab1_scoreTitle, p.tab1_scoreContent);
         (itemType1.joinTitleText.Text, itemType1.joinContentText.Text) = (p.tab1_joinTitle, p.tab1_joinContent);
         (itemType1.benefitTitleText.Text, itemType1.benefitContentText.Text) = (p.tab1_benefitTitle, p.tab1_benefitContent);

@@ -46,7 +46,7 @@ public sealed class ArenaRewardInfoAssist
         var name = ArenaControl.GetArenaName((int)ArenaClass);
         var coins = LocaleControl.GetString(LocaleCodes.ARENA_COIN);
         var average = ArenaControl.HasArenaAverageScoreData((int)ArenaClass)
-            ? ArenaControl.GetArenaAverageScore((int)ArenaClass).ToString("n0", LocaleFormats.Numbers)
+            ? ArenaControl.GetArenaAverageScore((int)ArenaClass).ToString("n0", CultureInfo.InvariantCulture)
             : LocaleControl.GetString(LocaleCodes.ARENA_PREPARING);
         return new ArenaHelpPopup.Params
         {

@@ -92,7 +92,7 @@ public sealed class RewardItems : View
                 return;
             text.Text = value >= 1 ? "X " + value.ToCommaSeparatedStringI(3) : "";
             itemDoneCount++;
-        }, autoSize: false);
+        });
     }
 
     public static Node Piece() => Compose<RewardItems>(row => ListRow(
