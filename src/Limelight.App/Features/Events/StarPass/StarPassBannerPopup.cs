@@ -1,8 +1,6 @@
 using System.Globalization;
 using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.Records;
 using Limelight.Shell;
 using Limelight.Ui.Look;
@@ -33,9 +31,10 @@ public sealed class StarPassBannerPopup : Popup
     SceneObject itemType = null!;
     readonly List<StarPassBannerItem> items = [];
     readonly Queue<StarPassBannerItem> itemsPool = [];
-    bool isInit, clockRunning, isBusy;
-    float clockTime;
-    DateTime resetSeen = SystemExtension.DateNone;
+    bool isInit;
+    readonly StarPassBeat beat;
+
+    public StarPassBannerPopup() => beat = new(this);
 
     public IReadOnlyList<StarPassBannerItem> Items => items;
 
@@ -57,9 +56,9 @@ public sealed class StarPassBannerPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        isBusy = false;
+        beat.IsBusy = false;
         Rebuild();
-        StartClock();
+        beat.Start();
         isInit = true;
     }
 
@@ -117,19 +116,19 @@ public sealed class StarPassBannerPopup : Popup
     public override void Show()
     {
         base.Show();
-        StartClock();
+        beat.Start();
     }
 
     public override void Hide()
     {
         base.Hide();
-        clockRunning = false;
+        beat.Stop();
     }
 
     protected override void OnClose()
     {
         base.OnClose();
-        clockRunning = false;
+        beat.Stop();
         foreach (var item in items)
         {
             item.SceneObject.SetActive(false);
@@ -138,40 +137,24 @@ public sealed class StarPassBannerPopup : Popup
         items.Clear();
     }
 
-    void StartClock()
-    {
-        if (!clockRunning && IsOpened)
-            (clockRunning, clockTime) = (true, 0);
-    }
-
     protected override void Tick()
     {
-        if (!clockRunning || isBusy || !isInit)
-            return;
-        clockTime += Clock.UnscaledDeltaTime;
-        if (clockTime < CLOCK_REPEATRATE_TIME)
-            return;
-        clockTime = 0;
-        InvokeUpdate();
+        if (isInit && beat.Beat(CLOCK_REPEATRATE_TIME))
+            InvokeUpdate();
     }
 
     void InvokeUpdate()
     {
-        var now = TimeControl.CurrentTime;
-        if (StarPassAssist.IsMissionResetDue(now, ref resetSeen))
-        {
-            isBusy = true;
-            Hide();
-            ViewControl.OpenLocalePopup(PopupCodes.STARPASS_MISSION_RESET, _ => StarPassAssist.GetMissionListThen(() =>
-            {
-                isBusy = false;
-                (paramBuffer as Params)?.resetMissionCallback?.Invoke(this);
-                PopupSettingRefresh();
-                Show();
-            }));
+        if (beat.ResetMissionsIfDue(TimeControl.CurrentTime, OnMissionsReset))
             return;
-        }
         foreach (var item in items)
             item.OnUpdate();
+    }
+
+    void OnMissionsReset()
+    {
+        (paramBuffer as Params)?.resetMissionCallback?.Invoke(this);
+        PopupSettingRefresh();
+        Show();
     }
 }

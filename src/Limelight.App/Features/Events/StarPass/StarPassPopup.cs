@@ -53,9 +53,9 @@ public sealed partial class StarPassPopup : Popup
     TAB_TYPE tabType = TAB_TYPE.TIER_REWARD_VIEW;
     StarPassTierRewardView rewardView = null!;
     StarPassMissionView missionView = null!;
-    float clockTime;
-    DateTime resetSeen = SystemExtension.DateNone;
-    bool clockRunning, isBusy;
+    readonly StarPassBeat beat;
+
+    public StarPassPopup() => beat = new(this);
 
     Params? Parameters => paramBuffer as Params;
 
@@ -70,7 +70,7 @@ public sealed partial class StarPassPopup : Popup
         base.OnBuild();
         if (Parameters is not { } p)
             return;
-        isBusy = false;
+        beat.IsBusy = false;
         for (var i = 0; i < tabMenu.Length && i < p.menuTitle.Length; i++)
         {
             foreach (var label in tabMenu[i].textTitleObj)
@@ -81,7 +81,7 @@ public sealed partial class StarPassPopup : Popup
         rewardView.RewardAll = OnClickRewardAllBtn;
         tabType = TAB_TYPE.TIER_REWARD_VIEW;
         Refresh(p);
-        StartClock();
+        beat.Start();
         TabItemSetting();
         if (p.openTabType == TAB_TYPE.MISSION_VIEW)
             TabButtonSetting(TAB_TYPE.MISSION_VIEW);
@@ -251,13 +251,13 @@ public sealed partial class StarPassPopup : Popup
     public override void Show()
     {
         base.Show();
-        StartClock();
+        beat.Start();
     }
 
     public override void Hide()
     {
         base.Hide();
-        clockRunning = false;
+        beat.Stop();
     }
 
     protected override void OnClose()
@@ -265,26 +265,13 @@ public sealed partial class StarPassPopup : Popup
         base.OnClose();
         BusKeys.EventNewMarkRefresh.Notify();
         missionView.Close();
-        clockRunning = false;
-    }
-
-    void StartClock()
-    {
-        if (clockRunning || !IsOpened)
-            return;
-        clockRunning = true;
-        clockTime = 0;
+        beat.Stop();
     }
 
     protected override void Tick()
     {
-        if (!clockRunning || isBusy)
-            return;
-        clockTime += Clock.UnscaledDeltaTime;
-        if (clockTime < CLOCK_REPEATRATE_TIME)
-            return;
-        clockTime = 0;
-        InvokUpdate();
+        if (beat.Beat(CLOCK_REPEATRATE_TIME))
+            InvokUpdate();
     }
 
     void InvokUpdate()
@@ -293,25 +280,21 @@ public sealed partial class StarPassPopup : Popup
         var now = TimeControl.CurrentTime;
         if (end - now <= TimeSpan.Zero)
         {
-            isBusy = true;
+            beat.IsBusy = true;
             Hide();
             StarPassAssist.GetStarPassState(_ => StarPassAssist.OpenPopup_StarPassPeriod(Close));
             return;
         }
-        if (StarPassAssist.IsMissionResetDue(now, ref resetSeen))
-        {
-            isBusy = true;
-            Hide();
-            ViewControl.OpenLocalePopup(PopupCodes.STARPASS_MISSION_RESET, _ => StarPassAssist.GetMissionListThen(() =>
-            {
-                isBusy = false;
-                Parameters?.resetMissionCallback?.Invoke(this);
-                PopupSettingRefresh();
-                Show();
-            }));
+        if (beat.ResetMissionsIfDue(now, OnMissionsReset))
             return;
-        }
         UpdateClock();
+    }
+
+    void OnMissionsReset()
+    {
+        Parameters?.resetMissionCallback?.Invoke(this);
+        PopupSettingRefresh();
+        Show();
     }
 
     void UpdateClock()

@@ -1,7 +1,4 @@
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;
 
@@ -53,24 +50,11 @@ public sealed class LeagueRankingPopup : Popup
         JumpToDataIndex(p.myRank);
         rankedTopEffect.SetActive(p.myRank == 0);
         if (p.myRank == 0)
-            HoldForTheTop();
+            TopPlaceFanfare.Hold(this, TopLockSeconds);
     }
 
     public void JumpToDataIndex(int index) =>
         rankingScroller.VerticalNormalizedPosition = items.Count > 1 ? 1 - (float)index / (items.Count - 1) : 1;
-
-    // First place gets its moment: the fanfare plays and the popup cannot be closed until it is over.
-    void HoldForTheTop()
-    {
-        (BtnCancelEnable, BtnXVisible) = (false, false);
-        SoundFx.Play(AssetControl.SOUND_WEEKLY_LEAGUE_TOP);
-        Wait.Active(TopLockSeconds, true, _ =>
-        {
-            if (IsDestroyed)
-                return;
-            (BtnCancelEnable, BtnXVisible) = (true, true);
-        });
-    }
 
     const int Places = 20;
 

@@ -1,24 +1,17 @@
 using System.Globalization;
 using Limelight.Ui.Look;
-using Limelight.Ui.Toolkit;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Leagues;
 
 /// <summary>A row of the weekly ranking: the ranking row itself and the mark of what the place leads to next week.</summary>
-public sealed class WeeklyLeagueCellView : ListCell
+public sealed class WeeklyLeagueCellView : RankingCellView
 {
     public enum Result { Promo = 0, Degrade = 1, Keep = 2 }
 
     public delegate RankingItem.Params OnGetParamDelegate(RankingItem view, int dataIndex);
 
-    ButtonCache button = null!;
-    internal RankingItem item = null!;
-    bool isInstantiate;
-    OnGetParamDelegate? onGetParamDelegate;
     internal SceneObject promo = null!, degrade = null!, keep = null!;
-
-    public RankingItem Item => item;
 
     /// <summary>Where a place of the group goes at the end of the week; nobody moves for a player who is not in a league.</summary>
     public static Result ResultOf(bool isRegistered, int dataIndex, int promote, int degrade, int maxCount) =>
@@ -42,21 +35,7 @@ public sealed class WeeklyLeagueCellView : ListCell
         promo.SetActive(result == Result.Promo);
         degrade.SetActive(result == Result.Degrade);
         keep.SetActive(result == Result.Keep);
-        if (isInstantiate)
-        {
-            RefreshCellView();
-            return;
-        }
-        (onGetParamDelegate, isInstantiate) = (source, true);
-        RefreshCellView();
-        button.Button?.Clicked = () => callback?.Invoke(SceneObject);
-    }
-
-    /// <summary>A row that would open nothing takes no taps and shows no hover, so that it does not look like a button.</summary>
-    public override void RefreshCellView()
-    {
-        if (onGetParamDelegate is not null)
-            item.Refresh(onGetParamDelegate(item, DataIndex));
+        Bind(source, callback);
     }
 
     public static Node Piece() => Compose<WeeklyLeagueCellView>(cell => Row(

@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
-using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;
 
@@ -73,7 +70,7 @@ public sealed class ArenaRankingPopup : Popup
         JumpToDataIndex(p.myRank, p.slotIndex);
         rankedTopEffect.SetActive(p.myRank == 0);
         if (p.myRank == 0)
-            HoldForTheTop();
+            TopPlaceFanfare.Hold(this, TopLockSeconds);
     }
 
     // The rows are laid out in full, so there is no place to go to.
@@ -83,19 +80,6 @@ public sealed class ArenaRankingPopup : Popup
     {
         BtnOkEnable = !touchLock;
         TouchLocked = touchLock;
-    }
-
-    // First place gets its moment: the fanfare plays and the popup cannot be closed until it is over.
-    void HoldForTheTop()
-    {
-        (BtnCancelEnable, BtnXVisible) = (false, false);
-        SoundFx.Play(AssetControl.SOUND_WEEKLY_LEAGUE_TOP);
-        Wait.Active(TopLockSeconds, true, _ =>
-        {
-            if (IsDestroyed)
-                return;
-            (BtnCancelEnable, BtnXVisible) = (true, true);
-        });
     }
 
     protected override bool OnClickOverride(SceneObject? clicked)
