@@ -117,7 +117,8 @@ static class StageRecordSamples
             monthlyAchievementText = tiers.monthlyAchievementTxt,
             achievementValue = tiers.monthlyAchievementValue,
             rewardCount = tiers.rewardCount,
-            rewardParam = tiers.rewardParam,
+            // The tiers on their own mark none: only the records' tab marks the one this month reaches.
+            rewardParam = MyRecordRewardAssist.GetRewardsParam(markReached: false),
         });
     }
 
