@@ -63,6 +63,18 @@ public sealed class StageRulesTests : AppTest
             (record.highscore, record.easyScoreGrade, record.updatedAt, record.easyAllPerfect, record.hardAllPerfect));
     }
 
+    // The device's count of plays stops at 99,999,999.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(99_999_998, 99_999_999)]
+    [InlineData(99_999_999, 99_999_999)]
+    public void Each_loading_counts_a_play_up_to_its_cap(int before, int after)
+    {
+        GameControl.PlayCount = before;
+        GameControl.CountPlay();
+        Assert.Equal(after, GameControl.PlayCount);
+    }
+
     [Fact]
     public void A_game_over_counts_until_the_difficulty_is_cleared()
     {

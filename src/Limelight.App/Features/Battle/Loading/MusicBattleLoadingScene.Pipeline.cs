@@ -23,7 +23,7 @@ public sealed partial class MusicBattleLoadingScene
     public readonly record struct LoadingData(float progressEnd, Func<IEnumerator> enumerator);
 
     const float NominalSeconds = 4, LastStepTarget = 0.95f, FirstTarget = 0.025f, NominalAudioSeconds = 3;
-    const int MostPlayCount = 99_999_999, TextureRequests = 32, NotesPerFrame = 20;
+    const int TextureRequests = 32, NotesPerFrame = 20;
     const string CollectIconSprite = "collect_icon";
 
     static readonly (int Width, int Height) cardCell = (85, 120), gradeCell = (116, 156), collectCell = (140, 140);
@@ -58,8 +58,7 @@ public sealed partial class MusicBattleLoadingScene
 
     IEnumerator OnLoading(CancellableSignal signal)
     {
-        if (GameControl.PlayCount < MostPlayCount)
-            GameControl.PlayCount++;
+        GameControl.CountPlay();
         while (IsClientPaused)
         {
             if (IsLoadingOver(signal))

@@ -19,7 +19,6 @@ public sealed partial class IngameLoadingScene
     public readonly record struct LoadingData(float progressEnd, GetLoading func);
 
     const float NominalSeconds = 4, LastStepTarget = 0.95f, FirstTarget = 0.025f, LeastFinalSeconds = 0.2f;
-    const int MostPlayCount = 99_999_999;
 
     float atsValue;
 
@@ -33,8 +32,7 @@ public sealed partial class IngameLoadingScene
 
     IEnumerator OnLoading(CancellableSignal signal)
     {
-        if (GameControl.PlayCount < MostPlayCount)
-            GameControl.PlayCount++;
+        GameControl.CountPlay();
         while (IsClientPaused)
         {
             if (IsLoadingOver(signal))
