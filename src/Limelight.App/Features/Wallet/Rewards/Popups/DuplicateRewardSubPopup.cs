@@ -27,7 +27,7 @@ public sealed class DuplicateRewardSubPopup : Popup
         Blind = true;
         var p = (Params)paramBuffer!;
         if (ExtraResourceControl.Find(p.extraResourceIconCode)?.DownloadPath is { } icon)
-            URLsControl.SetCdnTexture(diaImage, icon, null, null, autoSize: false);
+            URLsControl.SetCdnTexture(diaImage, icon, null, null, autoSize: true);
         else
             diaImage.Enabled = false;
         titleText.Text = p.title;

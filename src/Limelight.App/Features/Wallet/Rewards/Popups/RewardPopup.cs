@@ -311,7 +311,7 @@ public sealed partial class RewardPopup : Popup
     void ShowArtistPack(Params p)
     {
         if (p.artistStoreData?.ProductImagePath is { } image)
-            URLsControl.SetCdnTexture(artistPackImage, image, null, null, autoSize: false);
+            URLsControl.SetCdnTexture(artistPackImage, image, null, null, autoSize: true);
         artistPackUseVoice.SetActive(p.artistPackVoiceOn);
         artistPackUseSign.SetActive(p.artistPackSignOn);
         MessageVisible = false;
