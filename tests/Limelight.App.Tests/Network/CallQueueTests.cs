@@ -34,6 +34,7 @@ public sealed class CallQueueTests : ServerTest
         Driver.WaitUntil(() => failures.Count > 0);
         Assert.Equal((ResponseCode.TIMEOUT, ResponseCode.TIMEOUT), (a.code, Handle.lastErrorCode));
         Assert.InRange(a.latencyTimeSec, 20, 21.1);
+        Assert.Null(a.httpError);
         Driver.Wait(5);
         Assert.Equal(["a"], Arrived);
 

@@ -27,7 +27,9 @@ public sealed partial class Client
         /// </summary>
         internal IEnumerator Exchange()
         {
-            lastCall = this;
+            // A resend keeps the call that was noted as the last one sent.
+            if (www is null)
+                lastCall = this;
             var sent = Send();
             float latency;
             do
@@ -89,9 +91,6 @@ public sealed partial class Client
                 TimeOut();
             else
                 status = STATUS.HttpDataError;
-
-            if (sent?.Error is { } error)
-                (httpError, httpErrorStatus) = (error, sent.StatusCode == 0 ? "STATUS NOT FOUND" : $"{sent.StatusCode}");
         }
 
         void Complete(WebRequest sent, float latency)
