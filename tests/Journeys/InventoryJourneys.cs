@@ -522,6 +522,35 @@ public class InventoryJourneys
         Assert.False(Toast.IsActive);
     });
 
+    // Each unit of a material stack is one placeholder in the list, numbered from 0; a card whose own number is among them still
+    // lists every unit as a material for itself.
+    [Fact]
+    public void Every_material_unit_is_offered_for_a_power_up_whatever_the_card_s_own_number() => Journey.Run(game =>
+    {
+        long units = 0;
+        game.StartAsNewPlayer();
+        game.Server.Transact(call =>
+        {
+            var me = call.For(Client.userObjectID);
+            var worn = CardRules.Give(me, IroFirstLight, CardGrade.C);
+            worn.isEquip = true;
+            units = worn.objectID + 2;
+            me.State<ItemStacks>().Add(PaymentCategory.CARD_PACK_MATERIAL, 90001, units);
+        });
+        game.Expect(done => CardInventory.getCardList(handle => done(handle.code)), "the player's cards");
+        InventoryControl.Open();
+        game.EnterLobbyFromTitle();
+        StoreControl.GetConsumableItemCount(null);
+        game.WaitUntil(() => UserControl.GetMaterialCardCount(90001) == units, what: "the material cards");
+        var scene = game.ShowInventory();
+        ChooseFirstMember(game, scene);
+        Assert.True(scene.SelectedCardItem!.ObjectID < units);
+
+        game.Tap(((Target)"Intensify").In("MainView"));
+        game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
+        Assert.Equal(units, scene.DisplayCardList.Count(card => card.CardID == 90001));
+    });
+
     // The inventory of a player who wears a C card of Iro's and holds an A card of the same beside it.
     static (InventoryScene Scene, long Worn, long Other) OpenWithAWornCardAndABetterOne(GameDriver game)
     {

@@ -65,6 +65,26 @@ public sealed class CardRotationTests : AppTest
     [Fact]
     public void Nothing_slides_while_the_element_faces_away() => Assert.Null(MoveFromRotate.Place(180));
 
+    // Multi-touch is off while the card can turn, and comes back as it was when the card goes.
+    [Fact]
+    public void The_turning_card_gives_multi_touch_back_when_it_goes()
+    {
+        var before = Input.MultiTouchEnabled;
+        try
+        {
+            Input.MultiTouchEnabled = true;
+            var (rotate, _) = Make();
+            Driver.Step();
+            Assert.False(Input.MultiTouchEnabled);
+            rotate.SceneObject.SetActive(false);
+            Assert.True(Input.MultiTouchEnabled);
+        }
+        finally
+        {
+            Input.MultiTouchEnabled = before;
+        }
+    }
+
     static (SampleCardRotate Rotate, Transform Card) Make()
     {
         var card = new SceneObject("Card").Transform;

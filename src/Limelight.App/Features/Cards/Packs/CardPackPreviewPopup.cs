@@ -74,7 +74,7 @@ public sealed class CardPackPreviewPopup : Popup
     /// <summary>Builds the card list anew for this many cards of the owner's current list.</summary>
     public void RefreshItem(int itemSize)
     {
-        if (P is not { createItemCallback: { } create, createGroupCallback: { } group, createThemeCallback: { } theme } p)
+        if (P is not { createItemCallback: { } create, createGroupCallback: { } group, createThemeCallback: { } theme, createMenuCallback: not null })
             return;
         foreach (var list in new[] { itemObjects, groupObjects, themeObjects, lineObjects })
             ClearObjects(list);

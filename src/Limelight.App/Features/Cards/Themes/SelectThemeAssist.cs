@@ -154,8 +154,13 @@ public sealed class SelectThemeAssist
         var info = CardInfoPopup.ParamsOf(card.Card, card.Grade);
         info.cardLargeParam = ViewControl.GetLargeCardViewData(card, null);
         popup.Hide();
-        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) => popup.Show(), loaded =>
-            loaded.BindEvent(CardInfoPopup.EVENT.ClickCard, () => OnClickCard((CardInfoPopup)loaded, popup, card, info, cellIndex, itemIndex)));
+        CardInfoPopup? shown = null;
+        ViewControl.OpenPopup<CardInfoPopup>(info, (_, _) =>
+        {
+            popup.Show();
+            shown?.RemoveEvent(CardInfoPopup.EVENT.ClickCard);
+        }, loaded => (shown = (CardInfoPopup)loaded).BindEvent(CardInfoPopup.EVENT.ClickCard,
+            () => OnClickCard(shown, popup, card, info, cellIndex, itemIndex)));
     }
 
     void OnClickCard(CardInfoPopup info, SelectThemePopup popup, CardItem card, CardInfoPopup.Params p, int cellIndex, int itemIndex)

@@ -134,9 +134,8 @@ public class SelectThemeCellView : ListCell
 
     public void RefreshLock(bool on)
     {
-        var owned = paramBuffer?.isHaveCard ?? true;
-        lockOnObj?.SetActive(on && owned);
-        lockOffObj?.SetActive(!on && owned);
+        lockOnObj?.SetActive(on);
+        lockOffObj?.SetActive(!on);
     }
 
     public void RefreshLeaderToggle(bool on)
@@ -162,10 +161,9 @@ public class SelectThemeCellView : ListCell
                     Row(Icon("crown", 18).Tint(Palette.Gold), Caption(LocaleCodes.CARD_BOOK_LEADER_THEME)).Gap(4).Named("LeaderTheme").Hidden()
                         .Into(out cell.isLeaderTheme),
                     Spacer(),
-                    Row(Box(Icon("lock", 20).Tint(Palette.Gold).Named("On").Into(out cell.lockOnObj),
-                                Icon("unlock", 20).Tint(Palette.Muted).Named("Off").Into(out cell.lockOffObj)).Size(24),
-                            OnOffSwitch().Named("Lock").Into(out cell.toggleLock))
-                        .Gap(6),
+                    OnOffSwitch().Named("Lock").Holding(Box(Icon("lock", 20).Tint(Palette.Gold).Named("On").Into(out cell.lockOnObj),
+                            Icon("unlock", 20).Tint(Palette.Muted).Named("Off").Into(out cell.lockOffObj)).Size(24).At(Anchor.Left, -30, 0))
+                        .Into(out cell.toggleLock),
                     Row(Icon("crown", 20).Tint(Palette.Gold).Named("LeaderIcon").Hidden().Into(out cell.leaderThemeIcon),
                             Caption(LocaleCodes.THEME_LEADER_TOGGLE_TEXT), OnOffSwitch().Named("Leader").Into(out cell.leaderThemeToggle))
                         .Gap(6),
