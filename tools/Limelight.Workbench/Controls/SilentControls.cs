@@ -64,6 +64,10 @@ static class SilentControls
         // row in sight may be the one.
         .. Enumerable.Range(0, 8).Select(row => ("SelectMusic", $"SlotView/List/Scroller/Container/{row}/Box/Button",
             "a row of the song list that is chosen already keeps it chosen, and a star league day still to come can't be chosen")),
+        // The share popup's pages are the picture it shares: the numbers page's card-book button is part of that picture, and no flow
+        // hears it there.
+        ("Popup_Info_Share", "Pages/Statistics/InfoStatisticsView/InfoStatistics/Column[0]/CardBook/Column/Row[1]/CardBook",
+            "the share popup's pages are a picture to share, whose buttons lead nowhere"),
         // The sample's artist packs sign the buttons and speak no lines, so a pack's detail has no voice for its preview to play.
         ("", "Popup_Store_Detail/Canvas/Contents/Preview", "the sample's artist packs have no recorded voices for the preview to play"),
     ];

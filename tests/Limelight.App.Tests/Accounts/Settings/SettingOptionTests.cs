@@ -55,6 +55,14 @@ public sealed class SettingOptionTests : AppTest
         Assert.Equal((false, 1), (Setting.InventorySort, Preferences.GetInt("INVENTORY_SORT")));
     }
 
+    // The support mail names the system's language, not its region
+    [Theory]
+    [InlineData("en-US", "English")]
+    [InlineData("ko_KR", "Korean")]
+    [InlineData("ja", "Japanese")]
+    public void The_support_mail_names_the_language_alone(string tag, string name) =>
+        Assert.Equal(name, SettingAssist.LanguageName(tag));
+
     [Fact]
     public void A_language_preview_marks_the_pressed_button_and_ok_reports_a_change_only_for_another_language()
     {

@@ -28,7 +28,7 @@ public sealed class DateOfBirthAssist
             btnCancelText = LocaleControl.GetString(LocaleCodes.EDIT_NICKNAME_POP_CONFIRM_BTN2),
             verifyText = LocaleControl.GetString(LocaleCodes.GOOGLE_FAMILY_POLICY_VERIFY_TEXT),
             isAutoDisableIfEmpty = true,
-            defaultInputValues = [new() { characterLimit = 8 }],
+            defaultInputValues = [new()],
         }, (popup, result) =>
         {
             var callback = completeCallback;

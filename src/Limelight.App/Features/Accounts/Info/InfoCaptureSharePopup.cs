@@ -37,8 +37,6 @@ public sealed partial class InfoCaptureSharePopup : Popup
         var p = (Params)paramBuffer!;
         infoBasicView.Refresh(p.infoBasicViewParams);
         infoStatisticsView.Refresh(p.InfoStatisticsViewParams);
-        // The pages are a picture to keep: their buttons would lead nowhere from here, and do not belong in it.
-        infoStatisticsView.btnCardbook.gameObject?.SetActive(false);
         captureStateToggle.SetIsOnWithoutNotify(true);
         captureStateToggleName.Text = p.capStateToggleName;
         captureStateIsDefault = false;

@@ -147,11 +147,20 @@ public sealed partial class SettingAssist
     public static void OpenMailerForSupport()
     {
         var body = string.Format(CultureInfo.InvariantCulture, Text(LocaleCodes.SUPPORT_EMAIL_BODY),
-            Device.OperatingSystem, Device.Model, CultureInfo.GetCultureInfo(Device.Language.Replace('_', '-')).EnglishName,
+            Device.OperatingSystem, Device.Model, LanguageName(Device.Language),
             VersionControl.VersionString, UserControl.Nickname, UserControl.ObjectID);
         Device.OpenUrl("mailto:" + KeyVault.SupportEmailAddressInfo.EMail
             + "?subject=" + StringExtension.EscapeURL(Text(LocaleCodes.SUPPORT_EMAIL_TITLE))
             + "&body=" + StringExtension.EscapeURL(body));
+    }
+
+    /// <summary>The name of the system's language alone, as "English" for "en-US".</summary>
+    internal static string LanguageName(string tag)
+    {
+        var culture = CultureInfo.GetCultureInfo(tag.Replace('_', '-'));
+        while (!culture.IsNeutralCulture && culture.Parent != CultureInfo.InvariantCulture)
+            culture = culture.Parent;
+        return culture.EnglishName;
     }
 
     public void OnEventTermAndCondition(SettingPopup popup)

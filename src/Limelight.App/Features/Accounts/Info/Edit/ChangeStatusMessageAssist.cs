@@ -57,12 +57,12 @@ public sealed class ChangeStatusMessageAssist
         popup.BtnOkEnable = isValid;
     }
 
-    /// <summary>Each forbidden word, wherever it stands, as so many stars.</summary>
+    /// <summary>Each forbidden word, wherever it stands and written as listed, as so many stars; the server judges the rest.</summary>
     public static string Mask(string text)
     {
         foreach (var word in WordFilterControl.liWordFilter ?? new FastArray<string?>(0))
-            if (!string.IsNullOrEmpty(word) && text.Contains(word, StringComparison.OrdinalIgnoreCase))
-                text = text.Replace(word, new string('*', word.Length), StringComparison.OrdinalIgnoreCase);
+            if (!string.IsNullOrEmpty(word) && text.Contains(word, StringComparison.Ordinal))
+                text = text.Replace(word, new string('*', word.Length), StringComparison.Ordinal);
         return text;
     }
 
