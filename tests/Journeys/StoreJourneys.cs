@@ -102,7 +102,7 @@ public class StoreJourneys
     });
 
     /// <summary>
-    /// The buy question shows the goods with their price, which only says what Buy will pay, so it does not look like the lime button. The store's further currencies show their counts, and the free diamonds, which need an offerwall, leave the store as it was.
+    /// The buy question shows the goods in the card of their catalogue, with their price. The store's further currencies show their counts, and the free diamonds, which need an offerwall, leave the store as it was.
     /// </summary>
     [Fact]
     public void The_store_names_what_it_shows_and_answers_what_looks_tappable() => Journey.Run(game =>
@@ -119,10 +119,7 @@ public class StoreJourneys
         game.Tap(BuyButtonOf(LimitedPick));
         game.WaitFor(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG);
         var question = game.WaitFor<StoreBuyPopup>();
-        var item = question.ShownItem!;
-        var price = item.GetComponentsInChildren<Label>().Single(label => label.Name == "Price");
-        Assert.Equal(Palette.Text, price.Color);
-        Assert.DoesNotContain(item.GetComponentsInChildren<Image>(), image => image.IsSolid && image.Color == Palette.Lime);
+        Assert.IsType<RecommendStoreItem>(question.ShownItem);
         game.Tap(Target.Of<Button>(button => button.Name == "Cancel"));
         game.WaitUntil(() => !game.Sees(LocaleCodes.STORE_BUY_CONFIRM_POP_MSG) && store.IsStoreActive);
 

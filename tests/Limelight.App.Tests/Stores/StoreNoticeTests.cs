@@ -1,8 +1,23 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The store's small notices: the countdown of the personal shop's detail, and the pages of a gift.</summary>
+/// <summary>The store's small notices: an item's detail, the countdown of the personal shop's detail, and the pages of a gift.</summary>
 public sealed class StoreNoticeTests : SampleDataTest
 {
+    // A description without a picture keeps the picture's room; its text alone is held unseen, and only until the end of the frame
+    // that builds it, where it is scrolled to its top.
+    [Fact]
+    public void A_detail_keeps_its_picture_room_and_shows_its_title_and_text_by_the_end_of_its_first_frame()
+    {
+        var popup = Templates.Instantiate<StoreDetailPopup>(Popup.Folder + StoreDetailPopup.TemplatePath)!;
+        popup.Open(new StoreDetailPopup.Params { title = "Lemon Neon", message = "A bright set of six songs." });
+
+        Driver.Step();
+
+        Assert.True(popup.detailImageBase.ActiveSelf);
+        Assert.Equal((1f, 1f), (popup.title!.Alpha, popup.messageText[0].Alpha));
+        popup.Close();
+    }
+
     // The countdown is written by its clock, which starts with the frame after the notice was built, and changes once a second.
     [Fact]
     public void The_countdown_is_first_written_on_the_next_frame_and_then_once_a_second()

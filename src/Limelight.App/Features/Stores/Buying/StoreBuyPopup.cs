@@ -1,6 +1,5 @@
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Lobby;
-using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -134,7 +133,6 @@ public sealed partial class StoreBuyPopup : Popup
                 offer.DetailClickCallback = OnClickDetail;
                 popupListStoreItem.SetActive(true);
                 popupListStoreItem.Refresh(offer);
-                AsPriceTag(popupListStoreItem);
                 break;
             case TYPE.MyLobby when MyLobbyControl.GetMyLobbyBgStoreItemParm(LobbyBgStoreDataControl.Find(p.myLobbyStoreCode),
                 MyLobbyBgStroreItem.OPEN_TYPE.STORE_BUY) is { } background:
@@ -150,14 +148,12 @@ public sealed partial class StoreBuyPopup : Popup
                 myStoreItem.RemoveEvent(MyStoreItem.EVENT.Buy);
                 myStoreItem.BindEvent(MyStoreItem.EVENT.Buy, OnClickDetail);
                 myStoreItem.Refresh(goods);
-                AsPriceTag(myStoreItem);
                 break;
             case TYPE.ArtistPack when p.artistPackItemParam is { } artistPack:
                 if (isShort)
                     artistPack.productName = "";
                 artistPackItem.Refresh(artistPack, ArtistPackItem.TYPE.StoreBuyPopup);
                 artistPackItem.SetDetailBtnEvent(Hide, Show);
-                AsPriceTag(artistPackItem);
                 break;
         }
     }
@@ -173,7 +169,6 @@ public sealed partial class StoreBuyPopup : Popup
     {
         item.SetActive(true);
         item.Refresh(p);
-        AsPriceTag(item);
         item.TrimToContent();
     }
 
@@ -181,25 +176,6 @@ public sealed partial class StoreBuyPopup : Popup
     {
         item.RemoveEvent(key);
         item.BindEvent(key, OnClickDetail);
-    }
-
-    // The card's own price button says what OK will pay; here it buys nothing, so it is no button at all, nor looks like one: its lime
-    // face and glow give way to a quiet tag, and the price on it turns from the button's dark ink to the dialog's own.
-    static void AsPriceTag(View item)
-    {
-        foreach (var button in item.GetComponentsInChildren<Button>(includeInactive: true))
-        {
-            if (button.Name is not ("Buy" or "BuyTwoPrices" or "Use" or "Equip" or "Preview"))
-                continue;
-            button.Enabled = false;
-            foreach (var graphic in button.GetComponentsInChildren<Graphic>(includeInactive: true))
-            {
-                if (graphic is Label { Color: var ink } label && ink == Palette.Night)
-                    label.Color = Palette.Text;
-                else if (graphic is Image { IsSolid: true } face && !face.Sprite.IsAlive())
-                    (face.Color, face.GlowSize) = (face.Color == Palette.Lime ? Palette.Raised : face.Color, 0);
-            }
-        }
     }
 
     public void OnClickDetail() => Parameters.detailClickedCallback?.Invoke(this);

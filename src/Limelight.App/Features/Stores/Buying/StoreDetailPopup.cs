@@ -46,7 +46,7 @@ public sealed class StoreDetailPopup : Popup
     {
         base.OnBuild();
         var p = (Params)paramBuffer!;
-        detailImageBase.SetActive(p.imagePath is not null);
+        detailImageBase.SetActive(true);
         detailImage.Texture = null;
         if (p.imagePath is not null)
             URLsControl.SetCdnTexture(detailImage, p.imagePath, autoSize: false);
@@ -58,10 +58,11 @@ public sealed class StoreDetailPopup : Popup
     // The text shows only once it has been laid out and scrolled to its top.
     IEnumerator ContentsResize()
     {
-        IsVisibleAlpha = false;
-        yield return null;
+        var text = messageText.FirstOrDefault();
+        text?.Alpha = 0;
+        yield return Yield.EndOfFrame;
         textScroller?.VerticalNormalizedPosition = 1;
-        IsVisibleAlpha = true;
+        text?.Alpha = 1;
         resizeCoroutine = null;
     }
 

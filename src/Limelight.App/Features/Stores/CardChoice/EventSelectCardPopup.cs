@@ -156,6 +156,13 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
         OnBack();
     }
 
+    /// <summary>However the window closes, it closes with the close sound; no card is claimed.</summary>
+    protected override void OnClose()
+    {
+        Play(CloseSound);
+        base.OnClose();
+    }
+
     public void OnClickLater()
     {
         OnX();

@@ -124,7 +124,6 @@ public sealed partial class StorePopup
             slotView.SetSlot(mType, count.allcellcount, count.bigcellcount, cells,
                 (_, index) => index >= 0 && index < cells.Length ? cells[index] : null,
                 (_, code) => param.updateItemCallback?.Invoke(this, code) ?? "");
-            slotView.Refresh(jump, jumpIndex);
             LoadingIndicator.Complete();
             return;
         }
