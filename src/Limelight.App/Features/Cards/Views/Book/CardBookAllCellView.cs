@@ -39,15 +39,7 @@ public sealed class CardBookAllCellView : ListCell
     {
         if (itemList is null)
             (itemList, eventCallback) = ([], handler);
-        foreach (var item in itemList)
-            item.SceneObject.SetActive(false);
-        for (var i = 0; i < count; i++)
-        {
-            if (i < itemList.Count)
-                itemList[i].SceneObject.SetActive(true);
-            else
-                CreateItem(i, click);
-        }
+        TilePlacement.ShowFirst(itemList, count, index => CreateItem(index, click));
         isInstantiate = true;
         RefreshCellView();
     }

@@ -63,15 +63,7 @@ public sealed class CardBookDetailCellView : ListCell
     {
         itemList ??= [];
         eventCallback = handler;
-        foreach (var item in itemList)
-            item.SceneObject.SetActive(false);
-        for (var i = 0; i < memberCount; i++)
-        {
-            if (i < itemList.Count)
-                itemList[i].SceneObject.SetActive(true);
-            else
-                CreateItem(i, click);
-        }
+        TilePlacement.ShowFirst(itemList, memberCount, index => CreateItem(index, click));
         isInstantiate = true;
         ResetPositioningCard();
         RefreshCellView();
