@@ -15,7 +15,7 @@ public sealed partial class InfoBasicView : View
 
     const float BandAlpha = 0.8f, PreviewAlpha = 0.9f;
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public WWWFile.DownloadPath? profilePath;
         public short specialUserCode;
@@ -61,11 +61,7 @@ public sealed partial class InfoBasicView : View
     internal Image? topInfoBg;
     internal readonly List<SceneObject> favoriteCardOnOff = [], favoriteThemeOnOff = [], bgOnOff = [];
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

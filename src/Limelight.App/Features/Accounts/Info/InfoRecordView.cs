@@ -30,7 +30,7 @@ public sealed partial class InfoRecordView : View
         public int score;
     }
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public string? header, totalScoreHeader, arenaHeader, arenaTotalScoreHeader;
         public List<Record> slotParams = [], arenaSlotParams = [];
@@ -64,11 +64,7 @@ public sealed partial class InfoRecordView : View
     public int ArenaSlotCount => arenaSlots.Count;
     public SceneObject ArenaScoreButtonBase => arenaScoreButtonBase;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

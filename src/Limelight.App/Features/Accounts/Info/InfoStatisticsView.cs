@@ -11,7 +11,7 @@ public sealed partial class InfoStatisticsView : View
 {
     public enum EVENT { CardBook = 0 }
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public string? cardbookTitle, cardbookGroupName, cardbookBtnText;
         public CardBookStatusView.Param? cardbookParam;
@@ -47,11 +47,7 @@ public sealed partial class InfoStatisticsView : View
     internal CardSmallView bestCardView = null!;
     internal RawImage highScoreAlbum = null!, mostPlayAlbum = null!;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

@@ -32,7 +32,7 @@ public sealed partial class InfoAccountView : View
         public List<Label> headers = [];
     }
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public TYPE type;
         public List<string> headers = [];
@@ -51,11 +51,7 @@ public sealed partial class InfoAccountView : View
     readonly Member guest = new(), regularCorvanAccount = new(), regularGoogle = new(), regularFacebook = new(), regularApple = new();
     SceneObject corvanIDNewIcon = null!;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

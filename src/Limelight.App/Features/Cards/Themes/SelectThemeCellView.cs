@@ -73,15 +73,7 @@ public class SelectThemeCellView : ListCell
         }
         eventCallback = handler;
         itemCallback = callback;
-        foreach (var item in itemList)
-            item.SceneObject.SetActive(false);
-        for (var i = 0; i < memberCount; i++)
-        {
-            if (i < itemList.Count)
-                itemList[i].SceneObject.SetActive(true);
-            else
-                CreateItem(i);
-        }
+        TilePlacement.ShowFirst(itemList, memberCount, CreateItem);
         isSet = false;
         RefreshCellView();
     }

@@ -31,7 +31,7 @@ public sealed class MissionEventItem : View
     int index;
     Action<Popup?, int>? clickedEventCallback, clickedEventDetailCallback;
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public string? title;
         public Popup? parent;
@@ -69,11 +69,7 @@ public sealed class MissionEventItem : View
 
     public Param? GetParam() => paramBuffer;
 
-    public Param GetDisposeParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new Param();
-    }
+    public Param GetDisposeParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Param param)
     {

@@ -42,7 +42,7 @@ public partial class RankingItem : View
         public Color this[Type type] => type switch { Type.My => selected, Type.Promote => promote, Type.Degrade => degrade, _ => normal };
     }
 
-    public class Params
+    public class Params : IReusedParams
     {
         public Place place;
         public Type type;
@@ -86,11 +86,7 @@ public partial class RankingItem : View
     Vector2 originOffsetMin, originOffsetMax;
     Params? paramBuffer;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     protected override void OnCreated()
     {

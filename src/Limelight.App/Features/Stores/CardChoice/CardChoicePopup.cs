@@ -25,6 +25,7 @@ public abstract class CardChoicePopup<TCell> : Popup where TCell : View
     internal TCell itemPrefab = null!;
     internal Transform detailParent = null!;
     protected int selectCardCode;
+    protected bool isOpenFromStore;
     protected readonly List<TCell> detailComList = [];
 
     public IReadOnlyList<TCell> Rows => detailComList;
@@ -44,6 +45,7 @@ public abstract class CardChoicePopup<TCell> : Popup where TCell : View
         portraitTitle.Text = p.title;
         btnLater.Text = p.laterButton;
         portraitBtnOkText.Text = p.portraitOkText;
+        isOpenFromStore = p.isOpenFromStore;
     }
 
     /// <summary>A new row, a copy of the template under the list, named with its place.</summary>
@@ -110,6 +112,31 @@ public abstract class CardChoicePopup<TCell> : Popup where TCell : View
     }
 
     public void OnClickCancel() => OnBack();
+
+    /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
+    public override void OnBack()
+    {
+        var wasList = cardListObj.ActiveSelf;
+        base.OnBack();
+        Banner?.SetActive(true);
+        if (isOpenFromStore)
+            ForgetMailbox();
+        if (wasList)
+            Close();
+        else
+            StepBack();
+        ShowChrome();
+    }
+
+    public void OnClickLater()
+    {
+        OnX();
+        if (isOpenFromStore)
+            ForgetMailbox();
+    }
+
+    /// <summary>A choice opened from the store tells the mail that its popup is no longer open.</summary>
+    protected virtual void ForgetMailbox() => MessageControl.IsOpenMessagePopup = false;
 
     /// <summary>From the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
     protected void StepBack()

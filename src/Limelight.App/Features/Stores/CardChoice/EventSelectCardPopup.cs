@@ -1,6 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
-using Limelight.Features.Lobby;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
@@ -22,7 +21,6 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
     internal SceneObject BgObj = null!;
     internal EventCardSelectView cardSelectView = null!;
     readonly List<List<CardEventView.Params>> cardCollectParams = [];
-    bool isOpenFromStore;
 
     protected override SceneObject? Banner => BgObj;
 
@@ -51,7 +49,6 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
         cardSelectView.BindEvent(EventCardSelectView.EVENT.DETAIL, OnClickCardDetail);
         cardSelectView.BindEvent(EventCardSelectView.EVENT.LATER, OnClickLater);
         cardCollectParams.Clear();
-        isOpenFromStore = ((Params)paramBuffer!).isOpenFromStore;
         btnBack.Text = LocaleControl.GetString(LocaleCodes.EVENT_SELECT_CARD_GROUPS);
         var selector = EventSelectCardControl.eventCardSelector;
         var reward = selector is null ? null : EventSelectCardControl.Find(selector.ItemCode);
@@ -132,21 +129,6 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
                 () => EventSelectCardControl.SetMessage(false, -1, false));
     }
 
-    /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
-    public override void OnBack()
-    {
-        var wasList = cardListObj.ActiveSelf;
-        base.OnBack();
-        BgObj.SetActive(true);
-        if (isOpenFromStore)
-            ForgetMailbox();
-        if (wasList)
-            Close();
-        else
-            StepBack();
-        ShowChrome();
-    }
-
     /// <summary>On the list, closes the window and asks for the group choice again; elsewhere it only steps back.</summary>
     public void OnBackToGroupSelect()
     {
@@ -162,14 +144,4 @@ public sealed class EventSelectCardPopup : CardChoicePopup<EventDetailCellView>
         Play(CloseSound);
         base.OnClose();
     }
-
-    public void OnClickLater()
-    {
-        OnX();
-        if (isOpenFromStore)
-            ForgetMailbox();
-    }
-
-    // Put off, a choice that the store opened lets the post box's new mark count its mail again.
-    static void ForgetMailbox() => MessageControl.IsOpenMessagePopup = false;
 }

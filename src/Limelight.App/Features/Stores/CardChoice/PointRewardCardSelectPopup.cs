@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
-using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
 using Limelight.Foundation;
@@ -31,7 +30,7 @@ public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDeta
     internal PointRewardCardSelectView cardSelectView = null!;
     internal CardLargeView portraitCard = null!;
     readonly List<List<CardPointRewardView.Params>> cardCollectParams = [];
-    bool getCardState, isOpenFromStore;
+    bool getCardState;
 
     public bool IsChosenShown => cardSelectObj.ActiveSelf;
     public bool IsPortraitShown => cardPortaitView.ActiveSelf;
@@ -63,7 +62,6 @@ public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDeta
         cardSelectView.BindEvent(PointRewardCardSelectView.EVENT.DETAIL, OnClickCardDetail);
         cardSelectView.BindEvent(PointRewardCardSelectView.EVENT.LATER, OnClickLater);
         cardCollectParams.Clear();
-        isOpenFromStore = ((Params)paramBuffer!).isOpenFromStore;
         ShowPage(list: true);
         BuildRows();
     }
@@ -137,31 +135,10 @@ public sealed class PointRewardCardSelectPopup : CardChoicePopup<PointRewardDeta
         });
     }
 
-    /// <summary>From the list the window closes; from the chosen card, back to the list; from the portrait, back to the chosen card.</summary>
-    public override void OnBack()
-    {
-        var wasList = cardListObj.ActiveSelf;
-        base.OnBack();
-        if (isOpenFromStore)
-            ForgetMailbox();
-        if (wasList)
-            Close();
-        else
-            StepBack();
-        ShowChrome();
-    }
-
-    public void OnClickLater()
-    {
-        OnX();
-        if (isOpenFromStore)
-            ForgetMailbox();
-    }
-
     // The top bar looks at its mailbox mark again.
-    static void ForgetMailbox()
+    protected override void ForgetMailbox()
     {
-        MessageControl.IsOpenMessagePopup = false;
+        base.ForgetMailbox();
         BusKeys.AccountUserMessage.Notify();
     }
 

@@ -10,7 +10,7 @@ public sealed partial class SettingDefaultView : View
 {
     public enum EVENT { MusicInfo = 0, SimpleNotice = 1, InventorySort = 2, Language = 3, ClearData = 4 }
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public string? titleStr;
         public string? musicHeader, musicON_Name, musicOFF_Name;
@@ -39,11 +39,7 @@ public sealed partial class SettingDefaultView : View
 
     public bool IsInit => isInit;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

@@ -12,7 +12,7 @@ public sealed partial class SettingDisplayView : View
 
     public const int NoteScaleChoices = 3;
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public string? titleStr;
         public string? graphicHeader, graphicHigh, graphicLow;
@@ -47,11 +47,7 @@ public sealed partial class SettingDisplayView : View
     Selector graphic = null!, noteScale = null!;
     SceneObject liveThemeRow = null!, autographRow = null!;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

@@ -12,7 +12,7 @@ public sealed partial class SettingSoundView : View
 
     public const int SyncChoices = 5;
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public string? titleStr;
         public string? bgmHeader, bgmOn, bgmOff;
@@ -48,11 +48,7 @@ public sealed partial class SettingSoundView : View
     Selector bgmSync = null!;
     SceneObject voiceRow = null!;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

@@ -9,7 +9,7 @@ public sealed partial class SettingSupportView : View
 {
     public enum EVENT { Support = 0, TermsAndConditions = 1 }
 
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public string? titleStr, btnSupportText, btnTermsText;
 
@@ -19,11 +19,7 @@ public sealed partial class SettingSupportView : View
     Params? paramBuffer;
     Label title = null!, btnSupportText = null!, btnTermsText = null!;
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p)
     {

@@ -46,9 +46,7 @@ public sealed class InvenCardIntensifyView : View
     {
         if (p.selectViewParam is { } select)
         {
-            InvenCardPanel.Draw(select.cardParams, select.groupName, select.artistName, select.statParams, select.deltaScore,
-                select.deltaEnergy, select.themeHeader, select.themeName, null, selectCardView, groupName, artistName, stat, themeHeader,
-                themeName, null);
+            InvenCardPanel.Draw(select, selectCardView, groupName, artistName, stat, themeHeader, themeName, themeInfo: null);
             equipIcon.SetActive(select.isEquip);
             leaderIcon.SetActive(select.isLeader);
         }

@@ -10,14 +10,8 @@ public sealed class InvenCardEquipView : View
 {
     public enum EVENT { Cancel, Equip, Lock, Intensify, CardClick, LeaderCard }
 
-    public sealed class Params
+    public sealed class Params : InvenCardFace
     {
-        public CardLargeView.Params? cardParams;
-        public string? groupName, artistName;
-        public CardStatInfoView.Params? statParams;
-        public int deltaScore, deltaEnergy;
-        public string? themeHeader, themeName;
-        public CardThemeInfoView.Params? themeParams;
         public string? btnEquipText, btnCancelText;
         public bool isLeader, isLock, isRCard, isMaxLevel, isEquip;
         public string? maxLevelText, ratingupText, upgradeText, powerupText;
@@ -40,8 +34,7 @@ public sealed class InvenCardEquipView : View
 
     public void Refresh(Params p)
     {
-        InvenCardPanel.Draw(p.cardParams, p.groupName, p.artistName, p.statParams, p.deltaScore, p.deltaEnergy, p.themeHeader,
-            p.themeName, p.themeParams, card, groupName, artistName, stat, themeHeader, themeName, themeInfo);
+        InvenCardPanel.Draw(p, card, groupName, artistName, stat, themeHeader, themeName, themeInfo);
         (btnEquip.Text, btnCancel.Text) = (p.btnEquipText, p.btnCancelText);
         leaderIcon?.SetActive(p.isLeader);
         leaderToggle?.SetIsOnWithoutNotify(p.isLeader);

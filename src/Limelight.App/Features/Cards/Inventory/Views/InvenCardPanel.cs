@@ -9,22 +9,16 @@ static class InvenCardPanel
     public const float CardScale = 0.55f;
     const float BadgeSize = 32;
 
-    public static void Draw(InvenCardSelectView.Params p, CardLargeView card, Label groupName, Label artistName, CardStatInfoView stat,
-        Label themeHeader, Label themeName, CardThemeInfoView? themeInfo) => Draw(p.cardParams, p.groupName, p.artistName,
-        p.statParams, p.deltaScore, p.deltaEnergy, p.themeHeader, p.themeName, p.themeParams, card, groupName, artistName, stat, themeHeader,
-        themeName, themeInfo);
-
-    public static void Draw(CardLargeView.Params? cardParams, string? group, string? artist, CardStatInfoView.Params? statParams,
-        int deltaScore, int deltaEnergy, string? header, string? theme, CardThemeInfoView.Params? themeParams, CardLargeView card,
-        Label groupName, Label artistName, CardStatInfoView stat, Label themeHeader, Label themeName, CardThemeInfoView? themeInfo)
+    public static void Draw(InvenCardFace p, CardLargeView card, Label groupName, Label artistName, CardStatInfoView stat,
+        Label themeHeader, Label themeName, CardThemeInfoView? themeInfo)
     {
-        card.Refresh(cardParams);
-        (groupName.Text, artistName.Text) = (group, artist);
-        stat.Refresh(statParams);
-        stat.RefreshRise(statParams, deltaScore, deltaEnergy);
-        (themeHeader.Text, themeName.Text) = (header, theme);
-        if (themeParams is not null)
-            themeInfo?.Refresh(themeParams);
+        card.Refresh(p.cardParams);
+        (groupName.Text, artistName.Text) = (p.groupName, p.artistName);
+        stat.Refresh(p.statParams);
+        stat.RefreshRise(p.statParams, p.deltaScore, p.deltaEnergy);
+        (themeHeader.Text, themeName.Text) = (p.themeHeader, p.themeName);
+        if (p.themeParams is not null)
+            themeInfo?.Refresh(p.themeParams);
     }
 
     public static Node Names(out Label group, out Label artist) =>

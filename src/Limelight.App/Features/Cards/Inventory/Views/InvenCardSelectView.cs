@@ -11,14 +11,8 @@ public sealed class InvenCardSelectView : View
 {
     public enum EVENT { Sell, Lock, CardClick, LeaderCard }
 
-    public sealed class Params
+    public sealed class Params : InvenCardFace
     {
-        public CardLargeView.Params? cardParams;
-        public string? groupName, artistName;
-        public CardStatInfoView.Params? statParams;
-        public int deltaScore, deltaEnergy;
-        public string? themeHeader, themeName;
-        public CardThemeInfoView.Params? themeParams;
         public bool isEquip, isSell, isLeader, isLock;
     }
 

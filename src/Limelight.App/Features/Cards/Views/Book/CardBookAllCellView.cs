@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Limelight.Ui.Look;
+using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Cards;
@@ -10,7 +11,7 @@ public sealed class CardBookAllCellView : ListCell
 {
     public delegate Param EventCallback(CardBookAllCellView cell, int row);
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public string groupName = "", cardCount = "";
         public List<CardCollectionView.Params> cardParam = [];
@@ -30,13 +31,7 @@ public sealed class CardBookAllCellView : ListCell
 
     public IReadOnlyList<CardCollectionView> ItemList => itemList ?? [];
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     protected override void OnCreated() => isInstantiate = false;
 
@@ -44,15 +39,7 @@ public sealed class CardBookAllCellView : ListCell
     {
         if (itemList is null)
             (itemList, eventCallback) = ([], handler);
-        foreach (var item in itemList)
-            item.SceneObject.SetActive(false);
-        for (var i = 0; i < count; i++)
-        {
-            if (i < itemList.Count)
-                itemList[i].SceneObject.SetActive(true);
-            else
-                CreateItem(i, click);
-        }
+        TilePlacement.ShowFirst(itemList, count, index => CreateItem(index, click));
         isInstantiate = true;
         RefreshCellView();
     }

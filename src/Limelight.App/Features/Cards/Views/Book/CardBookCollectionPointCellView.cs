@@ -11,7 +11,7 @@ public sealed class CardBookCollectionPointCellView : View
 {
     public enum MISSION_TYPE { progress = 0, Reward = 1, Completed = 2, NONE = 3 }
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public string pointText = "";
         public MyRecordRewardInfoItemView.Params? reward;
@@ -33,13 +33,7 @@ public sealed class CardBookCollectionPointCellView : View
     public ButtonCache ReceiveButton => receiveButton;
     public bool IsCompletedShown => completedObj.ActiveSelf;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     public void SetMission(Param p)
     {

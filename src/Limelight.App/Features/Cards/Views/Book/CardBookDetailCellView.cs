@@ -4,6 +4,7 @@ using Limelight.Assets;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
+using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
@@ -16,7 +17,7 @@ public sealed class CardBookDetailCellView : ListCell
 
     public delegate Param EventCallback(CardBookDetailCellView cell, int row);
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public DownloadPath? themePath;
         public List<DownloadPath?>? badgeList;
@@ -54,13 +55,7 @@ public sealed class CardBookDetailCellView : ListCell
     public bool IsLineShown => line?.ActiveSelf ?? false;
     public bool IsLeaderShown => leaderTheme?.ActiveSelf ?? false;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     protected override void OnCreated() => isInstantiate = false;
 
@@ -68,15 +63,7 @@ public sealed class CardBookDetailCellView : ListCell
     {
         itemList ??= [];
         eventCallback = handler;
-        foreach (var item in itemList)
-            item.SceneObject.SetActive(false);
-        for (var i = 0; i < memberCount; i++)
-        {
-            if (i < itemList.Count)
-                itemList[i].SceneObject.SetActive(true);
-            else
-                CreateItem(i, click);
-        }
+        TilePlacement.ShowFirst(itemList, memberCount, index => CreateItem(index, click));
         isInstantiate = true;
         ResetPositioningCard();
         RefreshCellView();

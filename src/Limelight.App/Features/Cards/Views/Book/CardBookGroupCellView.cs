@@ -9,7 +9,7 @@ namespace Limelight.Features.Cards;
 /// <summary>One group of the card book's group page: its emblem, name and grade, or a major group's emblem in its frame.</summary>
 public sealed class CardBookGroupCellView : View
 {
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public int groupCode;
         public CardBookStatusView.Param statusParams = new();
@@ -38,13 +38,7 @@ public sealed class CardBookGroupCellView : View
     public bool IsNewShown => newMark.ActiveSelf;
     public string? GroupName => groupName.Text;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     public void Refresh(Param p)
     {

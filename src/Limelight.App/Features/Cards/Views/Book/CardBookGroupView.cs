@@ -13,7 +13,7 @@ public sealed class CardBookGroupView : View
     public const int GROUP_SLOT_MAX = 8;
     public const string PAGE_FORMAT = "{0} / {1}";
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public CardBookGroupCellView.Param?[] groupList = new CardBookGroupCellView.Param?[GROUP_SLOT_MAX];
         public int page, pageMax;
@@ -33,13 +33,7 @@ public sealed class CardBookGroupView : View
     public bool LeftShown => leftArrow.ActiveSelf;
     public bool RightShown => rightArrow.ActiveSelf;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     public void SetGroupPageSlot(Param p)
     {

@@ -10,7 +10,7 @@ namespace Limelight.Features.Cards;
 /// <summary>One of the five favourite groups on the card book's main tab.</summary>
 public sealed class CardBookMainFavoriteGroupCellView : View
 {
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public string artistName = "";
         public DownloadPath? emblempath;
@@ -27,13 +27,7 @@ public sealed class CardBookMainFavoriteGroupCellView : View
 
     public string? GroupName => groupName.Text;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     public void SetFavoriteGroupCell(Param p)
     {

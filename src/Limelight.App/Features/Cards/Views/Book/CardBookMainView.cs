@@ -16,7 +16,7 @@ public sealed class CardBookMainView : View
 
     public const int FavoriteSlots = 5;
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public string favoriteGroupsTitleTxt = "", getText = "", completeText = "";
         public CardBookCollectionPointView.Params cardCollection = new(), themeCollection = new();
@@ -34,13 +34,7 @@ public sealed class CardBookMainView : View
     public CardBookCollectionPointView CardCollection => cardCollection;
     public CardBookCollectionPointView ThemeCollection => themeCollection;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     public void SetMainView(Param p)
     {

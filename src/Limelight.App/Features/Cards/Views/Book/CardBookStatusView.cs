@@ -11,7 +11,7 @@ namespace Limelight.Features.Cards;
 /// <summary>A group's grade in the card book: the grade letter, the R level or MAX, and the gauge towards the next grade.</summary>
 public sealed class CardBookStatusView : View
 {
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public int grade;
         public bool isRGrade, isMaxLevel;
@@ -34,13 +34,7 @@ public sealed class CardBookStatusView : View
 
     public Param? Current => param;
 
-    public Param GetParam()
-    {
-        if (param is null)
-            return param = new();
-        param.Dispose();
-        return param;
-    }
+    public Param GetParam() => ReusedParams.Take(ref param);
 
     public void Refresh(Param? p)
     {

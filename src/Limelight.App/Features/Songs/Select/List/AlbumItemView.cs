@@ -11,7 +11,7 @@ namespace Limelight.Features.Songs;
 /// <summary>A song as its cover, its names and its stars: a row of the song list, and the song at the head of a result.</summary>
 public sealed class AlbumItemView : View, IWaitable
 {
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public DownloadPath? albumPath;
         public Color bgColor, fontColor;
@@ -64,11 +64,7 @@ public sealed class AlbumItemView : View, IWaitable
             SpriteList("icons/star", "icons/star", "icons/star", "icons/sparkle").Into(out view.starSprites))
         .Named("StarBase").Into(out view.starBase);
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p, bool isHideStars)
     {

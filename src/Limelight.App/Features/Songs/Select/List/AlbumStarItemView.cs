@@ -11,7 +11,7 @@ namespace Limelight.Features.Songs;
 /// <summary>A day of the star league as its song's cover, names, score and the day's bonus.</summary>
 public sealed class AlbumStarItemView : View, IWaitable
 {
-    public sealed class Params
+    public sealed class Params : IReusedParams
     {
         public DownloadPath? albumPath;
         public Color bgColor, fontColor;
@@ -66,11 +66,7 @@ public sealed class AlbumStarItemView : View, IWaitable
         return node;
     }
 
-    public Params GetParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Params GetParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Params? p, bool isHideStars = false)
     {

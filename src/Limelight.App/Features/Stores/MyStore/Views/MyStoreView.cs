@@ -17,7 +17,7 @@ public sealed partial class MyStoreView : View
     public const float CLOCK_REPEATRATE_TIME = 0.5f;
     public const int MYSTORE_ITEM_MAX = 6;
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public Action? onHelp, onPaidRefresh, onItemsRefresh, onSellEnd;
         public Action<int, object?>? onClickListener;
@@ -64,11 +64,7 @@ public sealed partial class MyStoreView : View
 
     public Param GetParam() => paramBuffer ??= new();
 
-    public Param GetDisposeParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Param GetDisposeParam() => ReusedParams.Take(ref paramBuffer);
 
     public override void Show()
     {

@@ -10,7 +10,7 @@ public sealed partial class PopupListStoreItem : View
 {
     public enum EVENT { Buy = 0, Detail = 1 }
 
-    public sealed class Param
+    public sealed class Param : IReusedParams
     {
         public string title = "", message = "";
         public DownloadPath? productPath;
@@ -48,11 +48,7 @@ public sealed partial class PopupListStoreItem : View
     public Transform RectTransBox => productImage.Transform;
     public Param? ParamBuffer => paramBuffer;
 
-    public Param GetDisposeParam()
-    {
-        paramBuffer?.Dispose();
-        return paramBuffer ??= new();
-    }
+    public Param GetDisposeParam() => ReusedParams.Take(ref paramBuffer);
 
     public void Refresh(Param p)
     {
