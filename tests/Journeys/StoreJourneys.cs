@@ -452,7 +452,7 @@ public class StoreJourneys
     });
 
     // The starter bundle bought, the follow-up bundle joins the picks and the goods take a third column: the list still shows whole
-    // columns, and an arrow beside it leads to the rest and back.
+    // columns, and the wheel leads to the rest and back.
     [Fact]
     public void The_picks_stand_whole_in_their_columns_before_and_after_a_purchase_that_adds_one() => Journey.Run(game =>
     {
@@ -463,7 +463,6 @@ public class StoreJourneys
         var slots = game.WaitFor<StoreSlotView>();
         game.Wait(1);
         AssertWholeCards(slots);
-        Assert.False(game.Sees(((Target)"Next").In(slots)), "an arrow with nothing further");
         AssertPointsClear(slots);
 
         game.Tap(BuyButtonOf(Starter));
@@ -488,11 +487,11 @@ public class StoreJourneys
         }
         AssertWholeCards(slots);
 
-        game.Tap(((Target)"Next").In(slots));
+        game.Scroll("Slots", -10);
         game.Wait(1);
         AssertWholeCards(slots);
         Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == LimitedPick)), "the last pick");
-        game.Tap(((Target)"Previous").In(slots));
+        game.Scroll("Slots", 10);
         game.Wait(1);
         AssertWholeCards(slots);
         Assert.True(game.Sees(Target.Of<StoreItem>(item => item.ParamBuffer?.code == Starter)), "the first pick");

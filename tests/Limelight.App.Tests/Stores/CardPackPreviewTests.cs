@@ -21,15 +21,18 @@ public sealed class CardPackPreviewTests : ServerTest
             yearCards.Select(card => card.Code));
     }
 
+    // The preview calls back before it lets go of itself.
     [Fact]
     public void A_preview_that_cannot_be_shown_ends_as_a_cancel()
     {
         SignIn();
         bool? answered = null;
+        var heldWhileAnswering = false;
         Problems.Allow(CardPackPreviewPopup.TemplatePath);
-        CardPackPreviewAssist.Open(null, 0, 0, 0, ok => answered = ok);
+        CardPackPreviewAssist.Open(null, 0, 0, 0, ok => (answered, heldWhileAnswering) = (ok, CardPackPreviewAssist.Instance is not null));
 
         Assert.False(answered);
+        Assert.True(heldWhileAnswering);
         Assert.Null(CardPackPreviewAssist.Instance);
     }
 }

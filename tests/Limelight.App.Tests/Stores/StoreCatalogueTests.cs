@@ -217,6 +217,16 @@ public sealed class StoreCatalogueTests : AppTest
         Assert.Equal("2026/06/10 12:00:00", Preferences.GetString("4321"));
     }
 
+    // The menu column shows the tab groups in the order in which the table first names them, so the sample's rows keep New first
+    // and every group after the one before it, whichever feature adds them.
+    [Fact]
+    public void The_sample_menus_name_their_tab_groups_in_ascending_order()
+    {
+        var firstNamed = Storage<short, StoreMenuData>.Values.Where(row => row.unLock).Select(row => (int)row.tabGroup).Distinct().ToList();
+        Assert.Equal(0, firstNamed[0]);
+        Assert.Equal(firstNamed.Order(), firstNamed);
+    }
+
     [Fact]
     public void A_banner_is_shown_once_it_starts_and_one_without_an_end_never_ends()
     {

@@ -96,6 +96,24 @@ public sealed class StoreGridTests : AppTest
         Assert.DoesNotContain(labels, label => label.Text == LocaleControl.GetString(LocaleCodes.STORE_ITEM_NO_LIMIT));
     }
 
+    // Spanish groups thousands with a point elsewhere; the count of a special item that the player holds keeps its commas.
+    [Theory]
+    [InlineData(Language.enUS)]
+    [InlineData(Language.esES)]
+    public void A_special_items_held_count_carries_commas_in_every_language(Language language)
+    {
+        using var data = new SampleData();
+        LocaleControl.LanguageCode = language;
+        var root = CanvasLayer(0, SpecialStoreItem.Piece(false)).AttachTo(null);
+        var card = root.GetComponentInChildren<SpecialStoreItem>()!;
+        var p = (SpecialStoreItem.Param)card.GetParam();
+        (p.isInventory, p.specialitemcount, p.price) = (true, 1234, "50");
+        card.Refresh(p);
+        var held = card.Transform.SelfAndDescendants().Single(part => part.Name == "Held");
+        Assert.True(held.SceneObject.ActiveSelf);
+        Assert.Equal("1,234", held.SceneObject.GetComponentInChildren<Label>()!.Text);
+    }
+
     [Fact]
     public void A_free_pack_counts_down_and_a_cell_used_for_another_row_drops_the_old_countdown()
     {

@@ -64,7 +64,7 @@ public partial class StoreItem : View
     public void Refresh(Param p)
     {
         paramBuffer = p;
-        URLsControl.SetCdnTexture(productImage, p.productPath, autoSize: false);
+        URLsControl.SetCdnTexture(productImage, p.productPath);
         RefreshPrice(p);
         RefreshCount(p);
         soldOut?.SetActive(p.isSoldout);

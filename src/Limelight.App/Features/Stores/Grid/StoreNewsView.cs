@@ -157,13 +157,13 @@ public sealed class StoreNewsView : View, IListSource
         scroller.DragEnded += () => isHeld = false;
     }
 
-    // Holding the carousel puts the next turn a whole interval after the finger lifts. A finger on a banner holds it as a drag does,
-    // and so does the mouse resting over one, so that a banner never turns away under the tap meant for it.
+    // Holding the carousel puts the next turn a whole interval after the finger lifts. A finger resting on a banner touches the list
+    // as a drag does.
     protected override void Tick()
     {
         if (!isLoaded)
             return;
-        if (isHeld || IsPointedAt())
+        if (isHeld || IsPressed())
         {
             newTime = Clock.Time + refreshTime;
             return;
@@ -174,11 +174,11 @@ public sealed class StoreNewsView : View, IListSource
         JumpToDataIndex(pageIndex + 1);
     }
 
-    bool IsPointedAt()
+    bool IsPressed()
     {
         foreach (var cell in scroller.ActiveCells)
         {
-            if (cell is StoreNewCellView { Button.State: SelectionState.Pressed or SelectionState.Highlighted })
+            if (cell is StoreNewCellView { Button.State: SelectionState.Pressed })
                 return true;
         }
         return false;

@@ -1,4 +1,3 @@
-using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Stores;
@@ -6,9 +5,6 @@ namespace Limelight.Features.Stores;
 public sealed partial class StoreSlotView
 {
     const float ColumnGap = 16;
-
-    // The arrows stand level with the middle of the cards, which hang from the top of the list.
-    static readonly float ArrowTop = (StoreItem.BigSize.Y - Metrics.Touch) / 2;
 
     /// <summary>The card of each store type that the grid shows; the rhythm point, headphone and mic packs need nothing of their own.</summary>
     static readonly (StorePopup.TYPE Type, Func<bool, Node> Piece)[] Cards =
@@ -38,13 +34,10 @@ public sealed partial class StoreSlotView
         view.cellPrefab.listItem1x1 = [.. small.Select(entry => Template(entry.Type, entry.Node))];
         view.cellPrefab.listItem1x2 = [.. big.Select(entry => Template(entry.Type, entry.Node))];
         return Box(
-                // The list settles on whole columns, and the width that no whole column fills holds the way on.
+                // The list settles on whole columns.
                 HorizontalListOf(cell)
                     .With<RecyclingList>(list => (list.Spacing, list.Padding, list.Snapping) = (ColumnGap, new Insets(0, 0), true))
                     .Fill().Into(out view.scroller),
-                IconButton("next", view.OnNext).Named("Next").At(Anchor.TopRight, 0, -ArrowTop).Hidden().Into(out view.nextButton),
-                IconButton("back", view.OnPrevious).Named("Previous").At(Anchor.TopRight, 0, -ArrowTop).Hidden()
-                    .Into(out view.previousButton),
                 Box([.. small.Select(entry => entry.Node), .. big.Select(entry => entry.Node)]).Named("Cards").Hidden())
             .Named("Slots");
     });

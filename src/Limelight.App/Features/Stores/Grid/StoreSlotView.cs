@@ -9,7 +9,6 @@ public sealed partial class StoreSlotView : StoreListView
     public enum EVENT { Item = 0 }
 
     StoreMatrixCellView cellPrefab = null!;
-    SceneObject nextButton = null!, previousButton = null!;
 
     [NonSerialized] StorePopup.TYPE storeType = StorePopup.TYPE.None;
     [NonSerialized] StoreMatrixCellView.OnGetParamDelegate? onGetParamDelegate;
@@ -66,8 +65,7 @@ public sealed partial class StoreSlotView : StoreListView
         return (columns, Math.Min(width, columns * space - gap));
     }
 
-    // The list is narrowed to whole columns, so that no card stands cut at its edge, and the arrow beside it says that more goods
-    // lie further on, or that the start lies back.
+    // The list is narrowed to whole columns, so that no card stands cut at its edge.
     protected override void Tick()
     {
         base.Tick();
@@ -75,16 +73,7 @@ public sealed partial class StoreSlotView : StoreListView
         var shown = WholeColumns(width, space, scroller.Spacing).Width;
         if (MathF.Abs(scroller.Transform.Width - shown) > 0.5f)
             scroller.Transform.Stretch(0, 0, width - shown, 0);
-        var further = scroller.ScrollPosition < scroller.ScrollSize - 1;
-        nextButton.SetActive(further);
-        previousButton.SetActive(!further && scroller.ScrollPosition > 1);
     }
-
-    void OnNext() => scroller.SnapToDataIndex(scroller.StartDataIndex + Visible());
-
-    void OnPrevious() => scroller.SnapToDataIndex(0);
-
-    int Visible() => WholeColumns(Transform.Width, space, scroller.Spacing).Columns;
 
     public override float GetCellViewSize(RecyclingList list, int dataIndex) => space - list.Spacing;
 

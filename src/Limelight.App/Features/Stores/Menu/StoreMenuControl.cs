@@ -67,7 +67,10 @@ public static partial class StoreMenuControl
     public static List<Data>? DisplayList_ForBanner { get; private set; }
     public static List<Data>? HideList_ForBanner { get; private set; }
 
-    /// <summary>The first unlocked menu of each tab group, kept for the life of the game.</summary>
+    /// <summary>
+    /// The first unlocked menu of each tab group, kept for the life of the game. The menu column shows the groups in this map's
+    /// order, which is the order in which the table first names them.
+    /// </summary>
     public static Dictionary<short, short> MapTapGroup { get; } = [];
 
     /// <summary>The first unlocked menu of each store type, kept for the life of the game.</summary>
@@ -85,13 +88,10 @@ public static partial class StoreMenuControl
             if (!menu.UnLock)
                 continue;
             Map.Add(menu.Code, menu);
+            MapTapGroup.TryAdd(menu.TapGroup, menu.Code);
             MapStoreType.TryAdd(menu.StoreType, menu.Code);
             CurrentOpenMap[menu.Code] = menu.Code;
         }
-        // The groups stand in the column in the order of their numbers, whichever of the table's files each row comes from; each
-        // group opens at its first menu in the table.
-        foreach (var menu in Map.Values.OrderBy(menu => menu.TapGroup))
-            MapTapGroup.TryAdd(menu.TapGroup, menu.Code);
         UpdateDisplayListAll();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Assets;
 using Limelight.Data;
 using Limelight.Shell;
@@ -107,7 +108,7 @@ public sealed partial class SpecialStoreItem : StoreItem
         btnUse.Interactable = p.isUse;
         countBackground.SetActive(p.isInventory);
         countBackground.Sprite = countSprits.GetSprite(p.specialitemcount > 0 ? SpriteHeld : SpriteNone);
-        countNumber.Text = p.specialitemcount.ToString("N0", LocaleFormats.Numbers);
+        countNumber.Text = p.specialitemcount.ToString("N0", CultureInfo.InvariantCulture);
         btnBuyCostInfo.price.Text = p.isOnlyUseItem ? p.usedCount : p.price;
         buyTouchLockObj.SetActive(p.isOnlyUseItem);
         if (p.isTimeLimit)
