@@ -1,5 +1,5 @@
-using Limelight.Ui.Toolkit;
 using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;
 
