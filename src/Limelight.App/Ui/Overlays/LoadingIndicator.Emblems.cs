@@ -36,7 +36,6 @@ public sealed partial class LoadingIndicator
 
     public void SetupEmblems()
     {
-        CurrentEmblem?.e.Visible = false;
         var units = new List<EmblemUnit>();
         while (EmblemParent.Find(EmblemPrefix + units.Count) is { } child)
             units.Add(new(new UICache(child), child.SceneObject.FindComponent<CanvasGroup>(EmblemPicture)));

@@ -90,8 +90,11 @@ public sealed partial class LoadingIndicator : View
             return;
         }
 
+        // The wait keeps everything clear, emblems that arrive during it too.
         var elapsed = Clock.Time - startTime;
-        if (RenderState == RENDER.Wait && elapsed >= waitTime)
+        if (RenderState == RENDER.Wait && elapsed < waitTime)
+            HideAlpha();
+        else if (RenderState == RENDER.Wait)
             Enter(RENDER.FadeIn);
         else if (RenderState == RENDER.FadeIn && elapsed >= fadeInTime)
             Enter(RENDER.Render);

@@ -67,8 +67,13 @@ public sealed class NickName : View
     {
         yield return null;
         var label = nickNameInfo.nickname[1];
-        for (var smallest =
-            (int)label.FontSize - MostShrinking; label.PreferredWidth > width && label.FontSize > smallest; label.FontSize--)
+        var smallest = (int)label.FontSize - MostShrinking;
+        while (label.PreferredWidth > width)
+        {
+            label.FontSize--;
             yield return null;
+            if (label.FontSize <= smallest)
+                yield break;
+        }
     }
 }

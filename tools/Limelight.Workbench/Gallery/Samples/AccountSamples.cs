@@ -16,7 +16,7 @@ static class AccountSamples
     static void Label(GameDriver game)
     {
         game.WaitForScene(SCENE_TYPE.Entry);
-        game.WaitUntil(() => SceneControl.SceneInstance?.SceneViewComponent is EntryView { partner.IsPlaying: true });
+        game.WaitUntil(() => SceneControl.SceneInstance?.SceneViewComponent is EntryView { partner.Visible: true });
         game.Wait(0.8);
     }
 

@@ -17,6 +17,15 @@ static class LobbyPopupSamples
         popup.OnRight();
     }
 
+    // A single notice has no arrows and does not drag, and still names its page.
+    [Sample(typeof(UpdateNoticePopup))]
+    static void OnePage(UpdateNoticePopup popup)
+    {
+        var pages = NewsPages();
+        pages.cellParams.RemoveAt(1);
+        popup.Open(pages);
+    }
+
     static UpdateNoticePopup.Params NewsPages() => new()
     {
         title = LocaleControl.GetString(LocaleCodes.UPDATE_NOTICE_POP_TITLE),

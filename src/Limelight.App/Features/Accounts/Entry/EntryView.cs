@@ -1,5 +1,5 @@
-using System.Collections;
 using Limelight.Ui.Look;
+using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;
 
@@ -17,42 +17,52 @@ public sealed class EntryView : SceneView
     const string ShowClip = "show";
 
     internal RawImage background = null!;
-    internal Animation studio = null!, partner = null!;
+    internal UICache corvan = null!, partner = null!;
 
-    [NonSerialized] Routine? logos;
-    [NonSerialized] bool isPlaying;
-
-    /// <summary>True restarts the logos from the studio's. Reads true while either is shown.</summary>
+    /// <summary>True restarts the logos from the studio's; false stops them. Reads true while either is shown.</summary>
     public bool Play
     {
-        get => isPlaying;
+        get => corvan.Visible || partner.Visible;
         set
         {
-            StopRoutine(logos);
-            studio.Stop();
-            partner.Stop();
-            isPlaying = false;
+            Hide(corvan);
+            Hide(partner);
             if (value)
-                logos = StartRoutine(PlayLogos());
+                corvan.AnimationPlayAndShow(true);
         }
     }
 
     public RawImage Background => background;
 
-    IEnumerator PlayLogos()
+    protected override void OnCreated()
     {
-        isPlaying = true;
-        studio.Play(ShowClip);
-        while (studio.IsPlaying)
-            yield return null;
-        DoEvent(EVENT.DoneCorvan);
+        base.OnCreated();
+        corvan.Rebuild(false);
+        partner.Rebuild(false);
+    }
 
-        partner.Play(ShowClip);
-        do
-            yield return null;
-        while (partner.IsPlaying);
-        DoEvent(EVENT.DonePartner);
-        isPlaying = false;
+    // Each frame hands on from a logo whose animation has ended to the next.
+    protected override void Tick()
+    {
+        if (corvan.Visible)
+        {
+            if (corvan.animation is { IsPlaying: true })
+                return;
+            DoEvent(EVENT.DoneCorvan);
+            corvan.Visible = false;
+            partner.AnimationPlayAndShow(true);
+        }
+        else if (partner.Visible && partner.animation is not { IsPlaying: true })
+        {
+            DoEvent(EVENT.DonePartner);
+            partner.Visible = false;
+        }
+    }
+
+    static void Hide(UICache logo)
+    {
+        logo.animation.OrNull()?.Stop();
+        logo.Visible = false;
     }
 
     static AnimationClip Appearance(float hold) => AnimationClip.Once(ShowClip,
@@ -64,6 +74,6 @@ public sealed class EntryView : SceneView
     static Node Layout(EntryView view) => SceneCanvas(view,
         new Node("Night").Background(Palette.Night).Fill().Floating(),
         Photo().Fill().Into(out view.background).Alpha(0.35f),
-        Art("title/studio", 360, 200).Named("Studio").Alpha(0).Clips(Appearance(1.1f)).Into(out view.studio),
+        Art("title/studio", 360, 200).Named("Studio").Alpha(0).Clips(Appearance(1.1f)).Into(out view.corvan),
         Art("title/partner", 360, 200).Named("Partner").Alpha(0).Clips(Appearance(0.8f)).Into(out view.partner));
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Limelight.Assets;
 using Limelight.Foundation;
-using Limelight.PlatformServices;
 using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
@@ -38,10 +37,7 @@ public sealed class BackgroundImage : View
     public void SetBackgroundImage(CancellableSignal? signal)
     {
         (IsSetDone, IsValid) = (string.IsNullOrEmpty(NetworkControl.TitleBackgroundUrl), false);
-        // The title movie is filmed from the built-in picture, and shows it as its still, so the picture would only hide it.
-        if (IsSetDone)
-            backgroundRawImage.Texture = VideoControl.PlaysTitleMovie ? null : BuiltInPicture();
-        else
+        if (!IsSetDone)
             CoroutineTaskManager.AddTask(LoadPicture(signal));
     }
 
@@ -64,7 +60,12 @@ public sealed class BackgroundImage : View
         if (CancellableSignal.IsCanceled(signal))
             yield break;
 
-        backgroundRawImage.Texture = downloaded ?? BuiltInPicture();
+        // The built-in picture stands in for one that did not come, but only a downloaded one counts as valid.
+        if ((downloaded ?? BuiltInPicture()) is { } picture)
+        {
+            backgroundRawImage.Texture = picture;
+            Active();
+        }
         (IsValid, IsSetDone) = (downloaded is not null, true);
     }
 

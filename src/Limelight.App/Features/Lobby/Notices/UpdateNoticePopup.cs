@@ -36,8 +36,11 @@ public sealed class UpdateNoticePopup : Popup, IListSource
     static Node Layout(UpdateNoticePopup popup) => Dialog.Large(popup,
         Box(PagesOf(UpdateNoticeCellView.Piece(popup.space, PageHeight).Into(out popup.cellViewPrefab))
             .Size(popup.space, PageHeight).Into(out popup.pages)).Grow(),
-        Row(IconButton("back", popup.OnLeft).Named("Previous"), Caption().Into(out popup.pageIndexText),
-            IconButton("next", popup.OnRight).Named("Next")).Gap(16).Justify(Alignment.Center).Into(out popup.arrows),
+        // The page label stays when the arrows go, as they do for a single page.
+        Box(Caption().Into(out popup.pageIndexText),
+                Row(IconButton("back", popup.OnLeft).Named("Previous"), Spacer(), IconButton("next", popup.OnRight).Named("Next"))
+                    .Fill().Into(out popup.arrows))
+            .Size(200, Metrics.Touch),
         Dialog.ButtonRow(Dialog.OkButton(popup)));
 
     protected override void OnAwake()

@@ -101,7 +101,7 @@ public sealed class ServerPopup : Popup
 
     static Node Address(string icon, string caption, out InputField field) =>
         Row(Row(Icon(icon, 20).Tint(Palette.Muted), Caption(caption)).Gap(8).Width(180),
-                TextField("https://").Into(out field).Grow())
+                TextField().Into(out field).Grow())
             .Gap(12);
 
     // An option is a tile that lights its tick, not a bare box beside a word.

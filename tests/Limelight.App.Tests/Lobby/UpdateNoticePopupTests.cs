@@ -1,0 +1,33 @@
+namespace Limelight.App.Tests;
+
+public sealed class UpdateNoticePopupTests : AppTest
+{
+    readonly SampleData data = new();
+
+    public override void Dispose()
+    {
+        data.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_single_notice_has_no_arrows_but_still_names_its_page_and_turns_back_to_it()
+    {
+        var jumps = new List<int>();
+        var popup = Templates.Instantiate<UpdateNoticePopup>(Popup.Folder + UpdateNoticePopup.TemplatePath)!;
+        popup.Open(new UpdateNoticePopup.Params
+        {
+            refreshTime = 2,
+            pageJumpComplete = jumps.Add,
+            cellParams = [new() { Header = "New this week", Description = "A new song." }],
+        });
+        Driver.Wait(1);
+
+        var label = popup.GetComponentsInChildren<Label>().Single(text => text.Text == "1 / 1");
+        Assert.True(label.SceneObject.ActiveInHierarchy);
+        Assert.All(["Previous", "Next"], arrow => Assert.False(popup.SceneObject.FindObject(arrow)?.ActiveInHierarchy ?? false));
+
+        Driver.Wait(3);
+        Assert.Equal([0], jumps);
+    }
+}
