@@ -226,6 +226,26 @@ public sealed class FileLoaderTests : AppTest
     }
 
     [Fact]
+    public void A_ranking_file_that_stops_coming_is_answered_as_a_failure()
+    {
+        var url = Publish("ranking", "rows").Url!;
+        Tap.Answers["/ranking"] = CdnTap.Stalled;
+        var patience = WebRequest.Patience;
+        WebRequest.Patience = TimeSpan.FromMilliseconds(100);
+        try
+        {
+            List<CustomAssetControl.DOWNLOAD_RESULT> answers = [];
+            CustomAssetControl.Download(null, url, (result, _) => answers.Add(result));
+            Driver.WaitUntil(() => answers.Count > 0, seconds: 120);
+            Assert.Equal([CustomAssetControl.DOWNLOAD_RESULT.Except], answers);
+        }
+        finally
+        {
+            WebRequest.Patience = patience;
+        }
+    }
+
+    [Fact]
     public void A_queued_load_that_the_loader_drops_ends_for_every_handle_on_it()
     {
         var paths = Enumerable.Range(0, LoadSlotCapacity + 1).Select(index => Publish($"f{index}", "text")).ToList();

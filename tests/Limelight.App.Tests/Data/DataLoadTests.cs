@@ -298,6 +298,30 @@ public sealed class DataLoadTests : AppTest
         Assert.Contains(AssetControl.DownloadPathList!, path => path.Url == media.Url);
     }
 
+    // A download let go by a closed data layer must not finish, and count as installed, a later one.
+    [Fact]
+    public void Closing_the_data_layer_stops_its_media_download()
+    {
+        Assert.Equal(STATE.Done, Load());
+        var media = AssetControl.DownloadPathList!.First(path => path.Version is not null);
+        var held = new TaskCompletionSource();
+        var address = new Uri(media.Url!).AbsolutePath[Limelight.LocalServer.Cdn.RootPath.Length..];
+        Cdn.Answers[address] = async http =>
+        {
+            await held.Task;
+            await CdnTap.File(picture)(http);
+        };
+
+        (AssetControl.State, AssetControl.DownloadedSize) = (STATE.None, 0);
+        AssetControl.StartResourceDownload(null);
+        Driver.WaitUntil(() => Cdn.Requests.Any(request => request.EndsWith(address, StringComparison.Ordinal)));
+        AssetControl.Close();
+        held.SetResult();
+        Driver.Wait(3);
+
+        Assert.Equal((false, 0, STATE.None), (AssetControl.IsResourceDownloadComplete, AssetControl.InstalledAssetVersion, AssetControl.State));
+    }
+
     STATE Load()
     {
         AssetControl.Open(requireTryDownload: false);

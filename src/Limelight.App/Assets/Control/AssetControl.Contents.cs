@@ -231,19 +231,7 @@ public static partial class AssetControl
         return true;
     };
 
-    static void OpenUpdateNotices()
-    {
-        try
-        {
-            UpdateNoticeControl.Open(() => IsUpdateNoticeLoaded = true);
-        }
-        catch
-        {
-            // No answer will come, so the load goes on without notices.
-            IsUpdateNoticeLoaded = true;
-            throw;
-        }
-    }
+    static void OpenUpdateNotices() => UpdateNoticeControl.Open(() => IsUpdateNoticeLoaded = true);
 
     static void OpenRecommendStore()
     {

@@ -63,6 +63,7 @@ public static partial class AssetControl
         AssetSharedUrlMapControl.UpdateDownloadMapVersionInfo();
         AssetSharedUrlMapControl.Save();
         AssetSharedUrlMapControl.ClearDownloadMap();
+        GC.Collect();
         SaveVersionInfo();
     }
 
