@@ -11,6 +11,9 @@ public sealed class ColorAnimation : ManagedComponent
     public Graphic?[] ColorFollowers { get; set; } = [];
     public bool IsAutoUpdate { get; set; } = true;
 
+    /// <summary>Widgets redrawn with the source. Every widget's mesh is built anew each frame, so nothing more is owed them.</summary>
+    public Graphic?[] UpdateFollowers { get; set; } = [];
+
     /// <summary>The first change after this animation has stopped is copied a frame late.</summary>
     public Animation? DependAnimation { get; set; }
 
@@ -35,12 +38,25 @@ public sealed class ColorAnimation : ManagedComponent
 
     protected override void LateTick()
     {
-        if (!IsAutoUpdate || Color == prevColor)
+        if (!IsAutoUpdate || Graphic is null || IsSame(Graphic.Color, prevColor))
             return;
-        var hasJustStopped = isDependAnimLastFrame && DependAnimation is { IsPlaying: false };
-        isDependAnimLastFrame = DependAnimation is { IsPlaying: true };
-        if (!hasJustStopped)
-            UpdateColor();
+        if (DependAnimation is not null)
+        {
+            if (DependAnimation.IsPlaying)
+                isDependAnimLastFrame = true;
+            else if (isDependAnimLastFrame)
+            {
+                isDependAnimLastFrame = false;
+                return;
+            }
+        }
+        UpdateColor();
+    }
+
+    static bool IsSame(Color a, Color b)
+    {
+        var (r, g, bl, al) = (a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
+        return r * r + g * g + bl * bl + al * al < 1e-10f;
     }
 
     void Write(Graphic? widget, Color color) => widget?.Color = AlphaOnly ? widget.Color.WithAlpha(color.A) : color;

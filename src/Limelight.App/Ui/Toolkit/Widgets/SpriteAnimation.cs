@@ -18,7 +18,16 @@ public sealed class SpriteAnimation : ManagedComponent
         get => (int)currentIndex;
         set
         {
-            currentIndex = Sprites is null || isCircular ? value : Math.Clamp(value, 0, Sprites.SpriteLast);
+            if (Sprites is null)
+            {
+                currentIndex = value;
+                return;
+            }
+            if (!isCircular)
+                value = Math.Clamp(value, 0, Sprites.SpriteLast);
+            if (value == CurrentIndex)
+                return;
+            currentIndex = value;
             UpdateSprite();
         }
     }
@@ -31,10 +40,10 @@ public sealed class SpriteAnimation : ManagedComponent
 
     public void UpdateSprite()
     {
-        if (CurrentSpriteIndex == prevIndex)
+        if (Sprites is null || CurrentSpriteIndex == prevIndex)
             return;
         prevIndex = CurrentSpriteIndex;
-        if (Sprites?.GetSpriteCache(prevIndex) is not { } entry || !SpriteCache.IsValid(entry))
+        if (Sprites.GetSpriteCache(prevIndex) is not { } entry || !SpriteCache.IsValid(entry))
             return;
         Show(Target, entry);
         foreach (var follower in Followers)

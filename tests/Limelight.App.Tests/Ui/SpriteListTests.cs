@@ -1,0 +1,104 @@
+namespace Limelight.App.Tests;
+
+public sealed class SpriteListTests : AppTest
+{
+    static SpritesComponent List(SceneObject owner, params string?[] names)
+    {
+        var list = owner.AddComponent<SpritesComponent>();
+        list.sprites = [.. names.Select(name => new SpriteCache(name is null ? null : new Sprite(Texture.White) { Name = name }))];
+        return list;
+    }
+
+    [Fact]
+    public void A_list_finds_the_first_entry_of_a_name_and_an_empty_one_finds_nothing()
+    {
+        var owner = new SceneObject("list");
+        var list = List(owner, "a", null, "b", "a");
+        Assert.Same(list.sprites![0], list.GetSpriteCache("a"));
+        Assert.Null(list.GetSprite(1));
+        Assert.Null(list.GetSpriteCache(4));
+        Assert.Null(list.GetSpriteCache(-1));
+        Assert.Equal(2, list.SpriteMap!.Count);
+
+        var empty = owner.AddComponent<SpritesComponent>();
+        Assert.Equal((0, 0), (empty.SpriteCount, empty.SpriteLast));
+        Assert.Null(empty.GetSpriteCache("a"));
+        Assert.Null(empty.SpriteMap);
+    }
+
+    [Theory]
+    [InlineData(true, 5, 5, "b")]
+    [InlineData(true, -1, -1, "d")]
+    [InlineData(false, 10, 3, "d")]
+    [InlineData(false, -2, 0, "a")]
+    public void An_animation_shows_the_sprite_of_its_index(bool circular, int written, int stored, string shown)
+    {
+        var owner = new SceneObject("anim");
+        var image = owner.AddComponent<Image>();
+        var follower = new SceneObject("follower").AddComponent<Image>();
+        var animation = owner.AddComponent<SpriteAnimation>();
+        (animation.Sprites, animation.Target, animation.Followers, animation.isCircular) =
+            (List(owner, "a", "b", "c", "d"), image, [null, follower], circular);
+        animation.currentIndex = 2;
+
+        animation.CurrentIndex = written;
+
+        Assert.Equal(stored, animation.CurrentIndex);
+        Assert.Equal((shown, shown), (image.Sprite?.Name, follower.Sprite?.Name));
+    }
+
+    [Fact]
+    public void An_index_without_a_sprite_is_not_tried_again_and_a_write_of_the_same_index_keeps_the_fraction()
+    {
+        var owner = new SceneObject("anim");
+        var image = owner.AddComponent<Image>();
+        var animation = owner.AddComponent<SpriteAnimation>();
+        (animation.Sprites, animation.Target) = (List(owner, "a", null), image);
+
+        animation.CurrentIndex = 1;
+        var shown = new Sprite(Texture.White) { Name = "other" };
+        image.Sprite = shown;
+        animation.Sprites.sprites![1] = new SpriteCache(new Sprite(Texture.White) { Name = "late" });
+        Driver.Step(2);
+        Assert.Same(shown, image.Sprite);
+
+        animation.currentIndex = 1.5f;
+        animation.CurrentIndex = 1;
+        Assert.Equal(1.5f, animation.currentIndex);
+    }
+
+    [Fact]
+    public void Colour_followers_take_only_changes_and_with_alpha_only_keep_their_own_hue()
+    {
+        var source = new SceneObject("source").AddComponent<Image>();
+        var follower = new SceneObject("follower").AddComponent<Image>();
+        follower.Color = new Color(0.2f, 0.3f, 0.4f, 1);
+        var animation = source.SceneObject.AddComponent<ColorAnimation>();
+        (animation.Graphic, animation.ColorFollowers, animation.AlphaOnly) = (source, [follower], true);
+
+        source.Color = new Color(1, 0, 0, 0.5f);
+        Driver.Step();
+        Assert.Equal(new Color(0.2f, 0.3f, 0.4f, 0.5f), follower.Color);
+
+        follower.Color = Color.White;
+        source.Color = new Color(1, 0, 0, 0.5f + 1e-6f);
+        Driver.Step(2);
+        Assert.Equal(Color.White, follower.Color);
+    }
+
+    [Fact]
+    public void The_first_change_after_the_depended_animation_stops_waits_a_frame()
+    {
+        var source = new SceneObject("source").AddComponent<Image>();
+        var follower = new SceneObject("follower").AddComponent<Image>();
+        var animation = source.SceneObject.AddComponent<ColorAnimation>();
+        (animation.Graphic, animation.ColorFollowers) = (source, [follower]);
+        animation.DependAnimation = source.SceneObject.AddComponent<Animation>();
+
+        source.Color = new Color(0, 1, 0);
+        Driver.Step();
+        Assert.Equal(Color.White, follower.Color);
+        Driver.Step();
+        Assert.Equal(new Color(0, 1, 0), follower.Color);
+    }
+}
