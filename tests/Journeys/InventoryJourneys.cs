@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.LocalServer;
 
 namespace Limelight.Journeys;
@@ -549,6 +550,30 @@ public class InventoryJourneys
         game.Tap(((Target)"Intensify").In("MainView"));
         game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Intensify);
         Assert.Equal(units, scene.DisplayCardList.Count(card => card.CardID == 90001));
+    });
+
+    // The sale's question and its answer give the count and the rhythm points as plain figures, however large the total.
+    [Fact]
+    public void A_bundle_sale_names_its_count_and_total_in_plain_figures() => Journey.Run(game =>
+    {
+        const int Copies = 60;
+        var scene = game.OpenInventory(arrange: call =>
+        {
+            foreach (var _ in Enumerable.Range(0, Copies))
+                CardRules.Give(call, IroFirstLight, CardGrade.C);
+        });
+        var sellable = scene.DisplayCardList.Where(card =>
+            card is { Grade: CardGrade.C, Level: 1, IsEquip: false, IsLock: false } && card.ObjectID != UserControl.LeaderCard).ToList();
+        var total = sellable.Sum(card => card.SellPrice);
+        Assert.True(total >= 1000, $"a total of {total}");
+        var texts = LocalePopupControl.Find(PopupCodes.CARD_SELL_CONFIRM_POPUP)!;
+
+        game.Tap("SellBundle");
+        game.Tap(((Target)"Ok").In(game.WaitFor<CardSellBundlePopup>()));
+        game.WaitFor(Target.Containing(string.Format(CultureInfo.InvariantCulture, texts.GetMessage(0), sellable.Count, total)));
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitFor(Target.Containing(string.Format(CultureInfo.InvariantCulture,
+            LocalePopupControl.Find(PopupCodes.CARD_SELL_DONE_POPUP)!.GetMessage(0), total)));
     });
 
     // The inventory of a player who wears a C card of Iro's and holds an A card of the same beside it.

@@ -114,7 +114,7 @@ public sealed partial class InventoryScene
         var total = sold.Sum(card => card.SellPrice);
         var message = LocalePopupControl.Find(PopupCodes.CARD_SELL_CONFIRM_POPUP)?.GetMessage(0) ?? "";
         ViewControl.OpenLocalePopup(PopupCodes.CARD_SELL_CONFIRM_POPUP,
-            string.Format(CultureInfo.InvariantCulture, message, ids.Length, total.ToCommaSeparatedStringI()), isOk =>
+            string.Format(CultureInfo.InvariantCulture, message, ids.Length, total), isOk =>
         {
             if (!isOk)
                 return;
@@ -124,7 +124,8 @@ public sealed partial class InventoryScene
                 LoadingIndicator.Complete();
                 if (code != ResponseCode.OK)
                     return;
-                ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CARD_SELL_DONE_POPUP, total.ToCommaSeparatedStringI(), _ => { });
+                ViewControl.OpenLocalePopupMessageFormat(PopupCodes.CARD_SELL_DONE_POPUP,
+                    total.ToString(CultureInfo.InvariantCulture), _ => { });
                 afterSale?.Invoke();
             });
         });
