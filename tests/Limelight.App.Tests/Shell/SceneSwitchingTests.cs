@@ -93,6 +93,24 @@ public class SceneSwitchingTests : AppTest
         Assert.Equal((1, 1), (events.Count, Current.Updates));
     }
 
+    // Minimised, restored and minimised again before a frame ran: the scene stays suspended until the next restore, rather than
+    // waking up while the window is down.
+    [Fact]
+    public void A_resume_overtaken_by_a_second_suspension_waits_for_the_next_resume()
+    {
+        Visit(SCENE_TYPE.Title);
+        var updates = Current.Updates;
+        SceneControl.AppSuspend();
+        SceneControl.AppResume();
+        SceneControl.AppSuspend();
+        SceneControl.Update();
+        Assert.Equal((0, updates, true), (Current.Resumes, Current.Updates, SceneControl.IsSuspended));
+
+        SceneControl.AppResume();
+        SceneControl.Update();
+        Assert.Equal((1, false), (Current.Resumes, SceneControl.IsSuspended));
+    }
+
     [Fact]
     public void A_states_task_runs_until_it_is_left_and_its_close_action_once()
     {
@@ -151,11 +169,14 @@ public class SceneSwitchingTests : AppTest
         public static Action? Opened;
 
         public int Updates { get; private set; }
+        public int Resumes { get; private set; }
 
         public void Lock(bool locked) => isLocked = locked;
 
         protected override void OnOpen() => Opened?.Invoke();
 
         protected override void OnUpdate() => Updates++;
+
+        protected override void OnAppResume() => Resumes++;
     }
 }
