@@ -37,14 +37,15 @@ public class TaskTests : AppTest
             TaskUtil.WaitUntil(() => isMet, 25, 100),
             TaskUtil.WaitUntil(() => isMet, 25, -1),
             TaskUtil.WaitUntil(() => false, 25, -1, cancellation),
+            TaskUtil.WaitUntil(() => isMet ? true : throw new InvalidOperationException("unreadable"), 25, -1),
         ]);
 
         Driver.Wait(60);
-        Assert.Equal([false, null, null], Outcomes());
+        Assert.Equal([false, null, null, true], Outcomes());
         isMet = true;
         cancellation.Cancel();
         Driver.Wait(0.1);
-        Assert.Equal([false, true, true], Outcomes());
+        Assert.Equal([false, true, true, true], Outcomes());
 
         bool?[] Outcomes() => [.. waits.Select(wait => wait.IsCompleted ? wait.Result : (bool?)null)];
     }

@@ -23,15 +23,15 @@ public static class TaskUtil
         return true;
     }
 
+    // A condition that fails ends the wait as a met one does, and leaves no word of its own: the caller reads on the same state.
     static bool IsOver(Func<bool> condition)
     {
         try
         {
             return condition();
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            Log.Exception(exception);
             return true;
         }
     }
