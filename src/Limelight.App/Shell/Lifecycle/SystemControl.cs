@@ -143,6 +143,7 @@ public static partial class SystemControl
         CipherSimple.open();
         if (!WWWFile.LoadVersionInfo())
             WWWFile.LoadOldVersionFileAsync();
+        pthread_win.Setup();
         OpenAudio();
         if (seq.seq_open(SequencerCapacity, SequencerCapacity, SequencerCapacity) is < 0 and var error)
             DebugX.LogError("seq.seq_open = {0}", error);
