@@ -1,6 +1,6 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The pop-up package store's countdown texts.</summary>
+/// <summary>The pop-up package store's countdown texts and the end of its flow.</summary>
 public sealed class PopupStoreTests : AppTest
 {
     //  left                shown as
@@ -14,5 +14,21 @@ public sealed class PopupStoreTests : AppTest
     {
         using var data = new SampleData();
         Assert.Equal(shown, PopupListStoreAssist.GetTimeString(new TimeSpan(days, hours, minutes, seconds)));
+    }
+
+    // With no offer on either page the flow ends at once, not bought out; it calls back before it lets go of itself.
+    [Fact]
+    public void A_flow_with_no_offers_ends_with_false_and_calls_back_before_it_lets_go()
+    {
+        PopupListStoreControl.OpenIndex = 0;
+        bool? answered = null;
+        var heldWhileAnswering = false;
+
+        PopupListStoreAssist.Open(result => (answered, heldWhileAnswering) = (result, PopupListStoreAssist.Instance is not null),
+            notice: false, isConnect: false, isEndAttendance: false, AttendanceType.NONE, isStore: false);
+
+        Assert.False(answered);
+        Assert.True(heldWhileAnswering);
+        Assert.Null(PopupListStoreAssist.Instance);
     }
 }

@@ -197,12 +197,13 @@ public sealed class CardPackPreviewAssist
     /// <summary>The texture is used as it comes; the height is not applied.</summary>
     public static void Resize(RawImage image, WWWFile.DownloadPath? path, float maxHeight) => URLsControl.SetCdnTexture(image, path);
 
-    // The callback is taken off before it runs, so that a preview opened from it keeps its own.
+    // The callback is taken off before it runs, so that a preview opened from it keeps its own, and the instance that it took.
     void Complete(bool isOk)
     {
         var callback = completeCallback;
         completeCallback = null;
         callback?.Invoke(isOk);
-        Instance = null;
+        if (completeCallback is null)
+            Instance = null;
     }
 }

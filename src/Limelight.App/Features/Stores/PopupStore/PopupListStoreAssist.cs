@@ -202,10 +202,12 @@ public sealed class PopupListStoreAssist
         popup = null;
         if (open is not null && open.IsAlive())
             open.Close();
+        // The callback is taken off before it runs, so that a flow opened from it keeps its own, and the instance that it took.
         var callback = completeCallback;
         completeCallback = null;
-        Instance = null;
         callback?.Invoke(result);
+        if (completeCallback is null)
+            Instance = null;
     }
 
     /// <summary>A new day starts the once-a-day offers again: the counts are asked for anew.</summary>
