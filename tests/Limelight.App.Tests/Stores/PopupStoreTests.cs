@@ -20,6 +20,8 @@ public sealed class PopupStoreTests : AppTest
     [Fact]
     public void A_flow_with_no_offers_ends_with_false_and_calls_back_before_it_lets_go()
     {
+        using var data = new SampleData(() => SampleData.SetRows<short, PopupStoreData>());
+        PopupListStoreControl.GetDisplayList();
         PopupListStoreControl.OpenIndex = 0;
         bool? answered = null;
         var heldWhileAnswering = false;
