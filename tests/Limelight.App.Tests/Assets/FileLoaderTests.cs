@@ -55,7 +55,9 @@ public sealed class FileLoaderTests : AppTest
     [InlineData("no picture")]
     public void A_bad_reply_saves_nothing_and_the_next_load_succeeds(string fault)
     {
-        Problems.Expect("WWWFILE_");
+        // A transfer that fails is logged; bytes that are no picture only leave the load without content.
+        if (fault != "no picture")
+            Problems.Expect("WWWFILE_ERROR_LOCATION");
         var png = Texture.White.EncodePng();
         var path = Publish("a", png);
         Tap.Answers["/a"] = fault switch { "404" => CdnTap.NotFound, "cut" => CdnTap.CutMidway(png), _ => CdnTap.File([1, 2, 3]) };

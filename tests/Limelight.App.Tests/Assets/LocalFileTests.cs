@@ -29,14 +29,14 @@ public sealed class LocalFileTests : AppTest
     }
 
     [Fact]
-    public void An_older_cache_is_renamed_and_its_neighbours_are_not()
+    public void An_older_cache_is_renamed_deepest_folder_first_and_its_files_are_untouched()
     {
         var root = BranticPath.DocumentPath;
         FileControl.WriteAllText(root + "/ll/data/image", "table");
-        FileControl.WriteAllText(root + "/server/data/x", "accounts");
+        FileControl.WriteAllText(root + "/soundfx/easy.a.bytes", "beep");
         ChangeFolderName.RenameCache(root);
         Assert.Equal("table", FileControl.ReadAllText(AssetControl.PATH_FOLDER_DATA + "image"));
-        Assert.True(File.Exists(root + "/server/data/x"));
+        Assert.Equal("beep", FileControl.ReadAllText(AssetControl.PATH_BUILTIN_OBBPATH_SOUNDFX + "easy.a.bytes"));
     }
 
     [Fact]

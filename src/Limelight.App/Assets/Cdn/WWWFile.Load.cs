@@ -74,10 +74,7 @@ public static partial class WWWFile
             if (reply is null)
                 yield break;
             if (!IsSaveOnly && !Keep(reply.Data))
-            {
-                RecordException(location.url, new InvalidDataException("The file is not a picture."));
                 yield break;
-            }
 
             (isSucceed, succeedLocation) = (true, index);
             if (!HasFile || location.noSave)

@@ -115,11 +115,14 @@ public static partial class WWWFile
     {
         try
         {
+            var migrated = 0;
             for (var index = 0; index < files.Length && !cancellation.IsCancellationRequested; index++)
             {
-                if (ReadVersion(files[index]) is { Length: > 0 } version)
-                    versions[files[index][root.Length..].Replace('\\', '/')] = version;
-                _oldVersionProgress = (float)index / files.Length;
+                if (ReadVersion(files[index]) is not { Length: > 0 } version)
+                    continue;
+                versions[files[index][root.Length..].Replace('\\', '/')] = version;
+                // Only files that held a version move the bar.
+                _oldVersionProgress = (float)migrated++ / files.Length;
             }
         }
         finally

@@ -205,12 +205,10 @@ public abstract class InstallAssist<TSelf> where TSelf : InstallAssist<TSelf>, n
             Complete(false);
     }
 
-    // The run is over before the caller hears of it, so that the callback may open the next one.
     void Complete(bool isOk)
     {
-        (var callback, completeCallback) = (completeCallback, null);
-        if (Instance == this)
-            Close();
-        callback?.Invoke(isOk);
+        completeCallback?.Invoke(isOk);
+        completeCallback = null;
+        Instance = null;
     }
 }

@@ -31,14 +31,12 @@ public sealed class ChangeFolderName
     readonly string[] originFolderName = [.. names.Select(pair => pair.Readable)];
     readonly string[] chaosFolderName = [.. names.Select(pair => pair.Current)];
 
-    /// <summary>Gives the folders of an older cache their current names. The data folder's other contents are not ours to rename.</summary>
+    /// <summary>Gives the folders of an older cache, and every readable folder beside it, their current names.</summary>
     public static void RenameCache(string dataFolder)
     {
         var changer = new ChangeFolderName();
-        if (!changer.CheckRootFolderName(dataFolder, forced: true))
-            return;
-        foreach (var root in new[] { $"{dataFolder}/{names[0].Current}", $"{dataFolder}/{names[0].Readable}" }.Where(Directory.Exists))
-            changer.RecursiveChangeFolderName(root);
+        if (changer.CheckRootFolderName(dataFolder, forced: true))
+            changer.RecursiveChangeFolderName(dataFolder);
     }
 
     public bool DataMatchingCheck()
