@@ -102,3 +102,42 @@ public sealed class SpriteListTests : AppTest
         Assert.Equal(new Color(0, 1, 0), follower.Color);
     }
 }
+
+public sealed class ImagePoolTests : AppTest
+{
+    [Fact]
+    public void A_pool_places_what_it_shows_and_yields_only_its_widget_entries()
+    {
+        var pool = new SceneObject("pool").AddComponent<ImagePool>();
+        var plain = new SceneObject("plain").AddComponent<PoolCache>();
+        var image = new SceneObject("image").AddComponent<ImageCache>();
+        pool.SetEntries(plain, image);
+
+        Assert.Same(image, pool.ShowCache(1, new(30, -20)));
+        Assert.Equal(new(30, -20), image.Transform.AnchoredPosition);
+        Assert.Null(pool.ShowCache(2, new(1, 1)));
+        Assert.Equal(new GraphicCache?[] { null, image }, pool.Cast<GraphicCache?>());
+    }
+
+    [Fact]
+    public void Indexes_are_kept_only_where_there_is_something_to_switch()
+    {
+        var plainPool = new SceneObject("plain").AddComponent<Pool>();
+        var orphan = new SceneObject("orphan").AddComponent<AnimatedImageCache>();
+        plainPool.SetEntries(orphan);
+        orphan.SpriteIndex = 2;
+        orphan.AnimationIndex = 1;
+        Assert.Equal((-1, -1), (orphan.SpriteIndex, orphan.AnimationIndex));
+
+        var pool = new SceneObject("pool").AddComponent<ImagePool>();
+        pool.Sprites = pool.SceneObject.AddComponent<SpritesComponent>();
+        pool.Sprites.sprites = [new SpriteCache(new Sprite(Texture.White) { Name = "a" })];
+        var entry = new SceneObject("entry").AddComponent<ImageCache>();
+        entry.Graphic = entry.SceneObject.AddComponent<Image>();
+        pool.SetEntries(entry);
+        entry.SpriteIndex = 0;
+        Assert.Equal("a", entry.Image!.Sprite?.Name);
+        entry.SpriteIndex = 5;
+        Assert.Equal((5, "a"), (entry.SpriteIndex, entry.Image.Sprite?.Name));
+    }
+}
