@@ -141,3 +141,26 @@ public sealed class ImagePoolTests : AppTest
         Assert.Equal((5, "a"), (entry.SpriteIndex, entry.Image.Sprite?.Name));
     }
 }
+
+public sealed class MultiVariantTests : AppTest
+{
+    [Fact]
+    public void A_placement_variant_lands_where_it_was_recorded_even_when_the_anchors_change()
+    {
+        var parent = new SceneObject("parent");
+        parent.Transform.Size = new(200, 100);
+        var recorded = new SceneObject("recorded");
+        recorded.Transform.SetParent(parent.Transform);
+        (recorded.Transform.AnchorMin, recorded.Transform.AnchorMax) = (Vector2.One, Vector2.One);
+        recorded.Transform.LocalPosition = new(40, 10, 0);
+        var multi = new SceneObject("multi").AddComponent<MultiTransform>();
+        multi.Transform.SetParent(parent.Transform);
+        multi.Transforms = [new MultiTransform.TransformData(), new MultiTransform.TransformData(recorded.Transform)];
+
+        Assert.False(multi.Apply(-1) || multi.Apply(2));
+        Assert.True(multi.Apply(1));
+
+        Assert.Equal((new Vector3(40, 10, 0), Vector2.One), (multi.Transform.LocalPosition, multi.Transform.AnchorMax));
+        Assert.Equal(Vector2.Zero, multi.Transforms[0]!.anchorMax);
+    }
+}
