@@ -164,3 +164,50 @@ public sealed class MultiVariantTests : AppTest
         Assert.Equal(Vector2.Zero, multi.Transforms[0]!.anchorMax);
     }
 }
+
+public sealed class WidgetExtensionTests : AppTest
+{
+    [Fact]
+    public void A_shortened_text_keeps_only_its_first_colour_tag_outside_and_later_openings_in_the_text()
+    {
+        var label = new SceneObject("label").AddComponent<TextExt>();
+        (label.showLimit, label.Transform.Width, label.Text) =
+            (true, 140, "<i><color=#f00>Red</color> and <color=#0f0>green</color> and blue words</i>");
+
+        Assert.Matches(@"^<color=#f00>Red and <color=#0f0>gr[\w ]*\.\.</color>$", label.editText);
+        label.Transform.Width = 1;
+        Assert.Equal("<color=#f00>..</color>", label.editText);
+    }
+
+    [Fact]
+    public void A_field_given_after_the_stick_is_made_still_hides_its_placeholder_and_nudges_the_caret_once()
+    {
+        CanvasLayer(0, TextField().Into(out InputField input)).AttachTo(null);
+        var stick = new SceneObject("stick").AddComponent<CaretStick>();
+        (stick.input, stick.padding) = (input, new(4, 0));
+        Driver.Step();
+
+        var caret = input.Caret!.Transform.AnchoredPosition;
+        input.FocusChanged!(true);
+        input.FocusChanged(false);
+        input.FocusChanged(true);
+
+        Assert.Equal(caret + new Vector2(4, 0), input.Caret.Transform.AnchoredPosition);
+        Assert.False(input.Placeholder!.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(1.5f, false)]
+    public void A_fling_ends_when_its_speed_rounds_to_one_or_less(float speed, bool ended)
+    {
+        var ends = new List<float>();
+        CanvasLayer(0, Scrolling<ScrollRectExt>(Art(null, 100, 2000)).Size(100, 300).Into(out ScrollRectExt scroll)).AttachTo(null);
+        Driver.Step();
+        scroll.OnEndVelocityHandler = ends.Add;
+        scroll.OnEndDrag(default!);
+        scroll.Velocity = new(0, speed);
+        scroll.Offset = new(0, 1);
+        Assert.Equal(ended ? 1 : 0, ends.Count);
+    }
+}
