@@ -211,3 +211,38 @@ public sealed class WidgetExtensionTests : AppTest
         Assert.Equal(ended ? 1 : 0, ends.Count);
     }
 }
+
+public sealed class SmallComponentTests : AppTest
+{
+    [Theory]
+    [InlineData(150, 170)]
+    [InlineData(130, 100)]
+    public void A_frame_grows_with_its_content_only_past_its_default(float contentWidth, float frameWidth)
+    {
+        var content = new SceneObject("content").Transform;
+        var frame = new SceneObject("frame").Transform;
+        (content.Width, frame.Width) = (contentWidth, 100);
+        var convert = new SceneObject("convert").AddComponent<TargetImageSizeConvert>();
+        (convert.TargetTransform, convert.ConvertTransform, convert.WidthConvert) = (content, frame, true);
+        (convert.PaddingWidthValue, convert.DefaultWidthValue) = (20, 160);
+
+        convert.ConvertImageSize();
+
+        Assert.Equal(frameWidth, frame.Width);
+    }
+
+    [Fact]
+    public void A_section_tints_only_through_its_press_picture_and_shows_its_select_picture_while_open()
+    {
+        CanvasLayer(0, Box(Art(null, 10, 10).Into(out Image press), Art(null, 10, 10).Into(out Image select))
+            .Add<UIAccordionElement>(section => (section.pressImage, section.selectImage, section.pressedColor) =
+                (press, select, new Color(0.5f, 0.5f, 0.5f))).Into(out UIAccordionElement section)).AttachTo(null);
+        Driver.Step();
+
+        Assert.Equal((press, new Color(0.5f, 0.5f, 0.5f)), (section.TargetGraphic, section.PressedColor));
+        section.IsOn = true;
+        Assert.True(select.SceneObject.ActiveSelf);
+        section.SetHeight(-5);
+        Assert.Equal(18, section.Transform.Height);
+    }
+}
