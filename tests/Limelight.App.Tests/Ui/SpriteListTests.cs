@@ -246,3 +246,47 @@ public sealed class SmallComponentTests : AppTest
         Assert.Equal(18, section.Transform.Height);
     }
 }
+
+public sealed class EngineExtensionTests : AppTest
+{
+    [Fact]
+    public void A_stopped_clip_on_a_hidden_object_is_left_on_its_first_pose()
+    {
+        var owner = new SceneObject("owner");
+        var image = owner.AddComponent<Image>();
+        var animation = Animation.On(owner, AnimationClip.Once("fade",
+            Track.Value<Image>("", static (widget, alpha) => widget.Alpha = alpha, (0, 0.25f), (1, 1))));
+        owner.SetActive(false);
+        image.Alpha = 0.9f;
+
+        animation.ForceStop(rewind: true);
+
+        Assert.Equal(0.25f, image.Alpha, 3);
+        Assert.False(animation.Enabled || animation.PlayAutomatically);
+    }
+
+    [Fact]
+    public void Hiding_moves_once_and_paths_and_searches_follow_the_hierarchy()
+    {
+        var root = new SceneObject("root").Transform;
+        var a = new SceneObject("a").Transform;
+        a.SetParent(root);
+        var b = new SceneObject("b").Transform;
+        b.SetParent(a);
+        var deepA = new SceneObject("a").Transform;
+        deepA.SetParent(b);
+        var sideA = new SceneObject("a").Transform;
+        sideA.SetParent(root);
+
+        a.HideTransform();
+        a.HideTransform();
+        Assert.Equal(1_100_000, a.LocalPosition.Y);
+        Assert.True(a.IsHideTransform());
+        Assert.Equal(("root/a/b/a", "a", "b/a"), (deepA.GetHirarchyPath(), deepA.GetHirarchyPath(9), deepA.GetHirarchyPath(2)));
+        Assert.Equal([a, sideA, deepA], root.SearchAll("a"));
+        Assert.Equal([a, sideA], root.FindAll("a"));
+        Assert.Equal((new Color32(255, 0, 0, 128), new Color32(0, 255, 0, 0)),
+            (BranticExtension.ToColor32("FF000080"), BranticExtension.ToColor32("FF0000")));
+        Assert.Equal(-1.24f, BranticExtension.Floor(-1.231f, 2), 4);
+    }
+}
