@@ -42,3 +42,21 @@ public sealed class FixedPanelTests : AppTest
         }
     }
 }
+
+public sealed class FixedPanelClaimTests : AppTest
+{
+    [Fact]
+    public void A_fixed_panel_claims_its_hidden_widgets_even_under_an_ordinary_panel_and_keeps_them()
+    {
+        var fixedPanel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Notes", PlayAtlases.Field, isFixed: true);
+        var inner = fixedPanel.Panel("Inner").Hidden();
+        var hidden = inner.Sprite("note_tap0_0");
+        var own = fixedPanel.Group("Off").Hidden().Sprite("note_hold0_0");
+
+        fixedPanel.Object.GetComponent<UIPanel>()!.Refresh();
+        Driver.Step(2);
+
+        var claimer = fixedPanel.Object.GetComponent<UIPanel>();
+        Assert.Equal((claimer, claimer), (hidden.panel, own.panel));
+    }
+}
