@@ -60,3 +60,19 @@ public sealed class FixedPanelClaimTests : AppTest
         Assert.Equal((claimer, claimer), (hidden.panel, own.panel));
     }
 }
+
+public sealed class BatchRecordTests
+{
+    [Fact]
+    public void A_centred_record_lies_around_its_position_whichever_overload_places_it()
+    {
+        var (a, b) = (new UIBatchSprite.DefaultSpriteCache(), new UIBatchSprite.DefaultSpriteCache());
+        a.UpdatePosition(10, 20, 4, 2, UIWidget.Pivot.Center);
+        b.UpdatePosition(new Vector2(10, 20), 4, 2, UIWidget.Pivot.Center);
+
+        Vector2[] expected = [new(12, 21), new(12, 19), new(8, 19), new(8, 21)];
+        Assert.Equal(expected, a.pos);
+        Assert.Equal(expected, b.pos);
+        Assert.Equal(new Vector2(-0.5f, 0.5f), UIBatchSprite.CalcPivotOffset(UIWidget.Pivot.Center));
+    }
+}
