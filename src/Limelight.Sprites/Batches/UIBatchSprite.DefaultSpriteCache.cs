@@ -33,6 +33,20 @@ public partial class UIBatchSprite
         public void UpdatePosition(float x, float y, float width, float height, UIWidget.Pivot pivot) =>
             UpdatePosition(new Vector2(x, y), new Vector2(width, height), pivot);
 
+        public void UpdatePosition(Vector2 position, float width, float height, UIWidget.Pivot pivot) =>
+            UpdatePosition(position, new Vector2(width, height), pivot);
+
+        public void UpdatePosition(float x, float y, Vector2 size, UIWidget.Pivot pivot) => UpdatePosition(new Vector2(x, y), size, pivot);
+
+        public void UpdatePositionAndRotation(float x, float y, float width, float height, UIWidget.Pivot pivot, Quaternion rotation) =>
+            UpdatePositionAndRotation(new Vector2(x, y), new Vector2(width, height), pivot, rotation);
+
+        public void UpdatePositionAndRotation(Vector2 position, float width, float height, UIWidget.Pivot pivot, Quaternion rotation) =>
+            UpdatePositionAndRotation(position, new Vector2(width, height), pivot, rotation);
+
+        public void UpdatePositionAndRotation(float x, float y, Vector2 size, UIWidget.Pivot pivot, Quaternion rotation) =>
+            UpdatePositionAndRotation(new Vector2(x, y), size, pivot, rotation);
+
         public void UpdatePosition(Vector2 position, Vector2 size, UIWidget.Pivot pivot)
         {
             QuillonMath.WriteCorners(new Rect(position + (CalcPivotOffset(pivot) - Vector2.UnitY) * size, size), whole);

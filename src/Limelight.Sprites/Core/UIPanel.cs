@@ -185,7 +185,7 @@ public sealed partial class UIPanel : Component, IDrawable
     {
         mSetupFixedRenderRefresh = true;
         foreach (var widget in found)
-            widget.ForceSetFixedRenderPanel();
+            widget.ForceSetFixedRenderPanel(this);
         foreach (var set in mRenderSet)
             set.UpdateCapacity();
     }

@@ -138,10 +138,14 @@ public abstract class UIWidget : Component, IFadable, ITintable
     }
 
     /// <summary>Lets a fixed-render panel claim the widget, even while it is inactive.</summary>
-    public void ForceSetFixedRenderPanel()
+    public void ForceSetFixedRenderPanel(UIPanel panel)
     {
-        mFixedRenderMode = true;
-        CreatePanel();
+        if (mPanel is not null)
+            return;
+        (mPanel, mFixedRenderMode) = (panel, true);
+        CheckLayer();
+        panel.AddWidget(this);
+        mChanged = true;
     }
 
     /// <summary>Leaves the panel, ahead of a change of material.</summary>
@@ -165,11 +169,11 @@ public abstract class UIWidget : Component, IFadable, ITintable
     {
         if (material is null || !(OnUpdate() || mChanged))
             return;
+        mChanged = false;
         mGeom.Clear();
         OnFill(mGeom.verts, mGeom.uvs, mGeom.cols);
         if (mGeom.hasVertices)
             OnApplyTransform(mGeom, worldToPanel);
-        mChanged = false;
         SetZ(Transform.Position.Z);
     }
 

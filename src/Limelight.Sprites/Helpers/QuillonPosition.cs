@@ -60,6 +60,15 @@ public static class QuillonPosition
     public static Vector2 QuillonWorldPosToPixelPos(Vector2 p) => QuillonLocalPosToPixelPos(ConvertQuillonWorldPosToLocalPos(p));
     public static Vector2 QuillonWorldPosToGamePos(Vector2 p) => QuillonLocalPosToGamePos(ConvertQuillonWorldPosToLocalPos(p));
 
+    public static Vector2 PixelPosToQuillonLocalPos(float x, float y) => PixelPosToQuillonLocalPos(new Vector2(x, y));
+    public static Vector2 GamePosToQuillonLocalPos(float x, float y) => GamePosToQuillonLocalPos(new Vector2(x, y));
+    public static Vector2 QuillonLocalPosToPixelPos(float x, float y) => QuillonLocalPosToPixelPos(new Vector2(x, y));
+    public static Vector2 QuillonLocalPosToGamePos(float x, float y) => QuillonLocalPosToGamePos(new Vector2(x, y));
+    public static Vector2 ConvertQuillonWorldPosToLocalPos(float x, float y) => ConvertQuillonWorldPosToLocalPos(new Vector2(x, y));
+    public static Vector2 ConvertQuillonLocalPosToWorldPos(float x, float y) => ConvertQuillonLocalPosToWorldPos(new Vector2(x, y));
+    public static Vector2 QuillonWorldPosToPixelPos(float x, float y) => QuillonWorldPosToPixelPos(new Vector2(x, y));
+    public static Vector2 QuillonWorldPosToGamePos(float x, float y) => QuillonWorldPosToGamePos(new Vector2(x, y));
+
     // A desktop window changes size at any time, also in scenes that have no event camera to notice it.
     static Vector2 Current(ref Vector2 factor)
     {

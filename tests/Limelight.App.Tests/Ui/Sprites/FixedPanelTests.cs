@@ -42,3 +42,37 @@ public sealed class FixedPanelTests : AppTest
         }
     }
 }
+
+public sealed class FixedPanelClaimTests : AppTest
+{
+    [Fact]
+    public void A_fixed_panel_claims_its_hidden_widgets_even_under_an_ordinary_panel_and_keeps_them()
+    {
+        var fixedPanel = SpriteLayout.Root(new SceneObject("Screen")).Panel("Notes", PlayAtlases.Field, isFixed: true);
+        var inner = fixedPanel.Panel("Inner").Hidden();
+        var hidden = inner.Sprite("note_tap0_0");
+        var own = fixedPanel.Group("Off").Hidden().Sprite("note_hold0_0");
+
+        fixedPanel.Object.GetComponent<UIPanel>()!.Refresh();
+        Driver.Step(2);
+
+        var claimer = fixedPanel.Object.GetComponent<UIPanel>();
+        Assert.Equal((claimer, claimer), (hidden.panel, own.panel));
+    }
+}
+
+public sealed class BatchRecordTests
+{
+    [Fact]
+    public void A_centred_record_lies_around_its_position_whichever_overload_places_it()
+    {
+        var (a, b) = (new UIBatchSprite.DefaultSpriteCache(), new UIBatchSprite.DefaultSpriteCache());
+        a.UpdatePosition(10, 20, 4, 2, UIWidget.Pivot.Center);
+        b.UpdatePosition(new Vector2(10, 20), 4, 2, UIWidget.Pivot.Center);
+
+        Vector2[] expected = [new(12, 21), new(12, 19), new(8, 19), new(8, 21)];
+        Assert.Equal(expected, a.pos);
+        Assert.Equal(expected, b.pos);
+        Assert.Equal(new Vector2(-0.5f, 0.5f), UIBatchSprite.CalcPivotOffset(UIWidget.Pivot.Center));
+    }
+}

@@ -76,17 +76,23 @@ public static partial class BranticExtension
 
     public static void ForcePlay(this Animation? animation, bool rewind)
     {
+        if (animation.OrNull() is not { } playing)
+            return;
+        playing.Enabled = true;
         if (rewind)
-            animation.OrNull()?.Rewind();
-        animation.OrNull()?.Enabled = true;
-        animation.OrNull()?.Play();
+            playing.Rewind();
+        playing.Sample();
+        playing.Play();
     }
 
     public static void ForcePlay(this Animation? animation, float time)
     {
-        animation.OrNull()?.Enabled = true;
-        animation.OrNull()?.State?.Time = time;
-        animation.OrNull()?.Play();
+        if (animation.OrNull() is not { } playing)
+            return;
+        playing.Enabled = true;
+        playing.State?.Time = time;
+        playing.Sample();
+        playing.Play();
     }
 
     public static void ForceStop(this Animation animation, bool rewind)
@@ -96,6 +102,8 @@ public static partial class BranticExtension
         {
             animation.Rewind();
             animation.Play();
+            // A clip on a hidden object only starts when it is shown, so its first pose is put in place here.
+            animation.Sample();
         }
         animation.Stop();
         animation.Enabled = false;

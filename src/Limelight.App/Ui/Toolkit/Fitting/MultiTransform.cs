@@ -15,8 +15,9 @@ public sealed class MultiTransform : MultiApplicable
 
         public TransformData(Transform? t = null)
         {
-            Identity();
-            if (t is not null)
+            if (t is null)
+                Identity();
+            else
                 Setup(t);
         }
 
@@ -27,7 +28,7 @@ public sealed class MultiTransform : MultiApplicable
         public void Setup(Transform t) => (position, scale, rotation, sizeDelta, pivot, anchorMin, anchorMax) =
             (t.LocalPosition, t.LocalScale, t.LocalEulerAngles, t.SizeDelta, t.Pivot, t.AnchorMin, t.AnchorMax);
 
-        // The position goes last, since moving the anchors moves the object.
+        // The position goes last: a local position is kept relative to the anchors, so written first it would move with them.
         public void Apply(Transform t) => (t.LocalScale, t.LocalEulerAngles,
             t.SizeDelta, t.Pivot, t.AnchorMin, t.AnchorMax, t.LocalPosition) =
             (scale, rotation, sizeDelta, pivot, anchorMin, anchorMax, position);

@@ -10,20 +10,22 @@ public sealed class AnimatedImageCache : ImageCache
         get;
         set
         {
-            if (value != field)
-                Anims?.SetClip(field = value);
+            if (Anims is not null && value != field)
+                Anims.SetClip(field = value);
         }
     } = -1;
 
     public bool Play
     {
-        get => Anims?.Ani?.IsPlaying ?? false;
+        get => AnimationClips.IsValid(Anims) && Anims.Ani!.IsPlaying;
         set
         {
+            if (!AnimationClips.IsValid(Anims))
+                return;
             if (value)
-                Anims?.Ani.ForcePlay(rewind: true);
+                Anims.Ani.ForcePlay(rewind: true);
             else
-                Anims?.Ani?.ForceStop(rewind: false);
+                Anims.Ani!.ForceStop(rewind: false);
         }
     }
 

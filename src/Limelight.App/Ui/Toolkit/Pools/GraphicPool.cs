@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 
 namespace Limelight.Ui.Toolkit;
@@ -17,4 +18,6 @@ public class GraphicPool : Pool, IEnumerable<GraphicCache?>
     }
 
     public new IEnumerator<GraphicCache?> GetEnumerator() => Enumerable.Range(0, Count).Select(index => this[index]).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -24,5 +24,6 @@ public class CaretStick : ManagedComponent
             input.Placeholder?.SetActive(true);
     }
 
-    protected override void OnCreated() => input?.FocusChanged += isFocused => (isFocused ? OnSelect : (Action)OnDeselect)();
+    // The field is given after the component is made, so it is listened to once the object starts.
+    protected override void OnStarted() => input?.FocusChanged += isFocused => (isFocused ? OnSelect : (Action)OnDeselect)();
 }

@@ -26,17 +26,20 @@ public sealed class ScrollRectExt : ScrollView
         isEndDrag = true;
     }
 
-    protected override void LateTick()
-    {
-        base.LateTick();
-        if (!isEndDrag || Math.Abs(MathX.RoundToInt(Velocity[Axis])) > 1)
-            return;
-        isEndDrag = false;
-        OnEndVelocityHandler?.Invoke(Vertical ? VerticalNormalizedPosition : HorizontalNormalizedPosition);
-    }
-
+    /// <summary>Every new position of the content passes here, the fling's too, so the fling's end is seen here.</summary>
     protected override void SetContentAnchoredPosition(Vector2 position)
     {
+        if (isEndDrag)
+        {
+            var (speed, normalized) = Vertical ? (Velocity.Y, VerticalNormalizedPosition)
+                : Horizontal ? (Velocity.X, HorizontalNormalizedPosition)
+                : (0, 0);
+            if (Math.Abs(MathX.RoundToInt(speed)) <= 1)
+            {
+                isEndDrag = false;
+                OnEndVelocityHandler?.Invoke(normalized);
+            }
+        }
         position = useMaxClamped ? Vector2.Min(position, maxClampedPosition) : position;
         base.SetContentAnchoredPosition(useMinClamped ? Vector2.Max(position, minClampedPosition) : position);
     }

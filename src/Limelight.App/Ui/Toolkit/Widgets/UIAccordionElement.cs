@@ -10,6 +10,11 @@ public sealed class UIAccordionElement : Toggle
     /// <summary>What folds away under the head.</summary>
     public SceneObject? childrenObject;
 
+    /// <summary>The picture that the press colours tint, and the one shown while the section is open.</summary>
+    public Image? pressImage, selectImage;
+
+    public Color normalColor = Color.White, highlightColor = Color.White, pressedColor = Color.White, disabledColor = Color.White;
+
     UIAccordion? m_Accordion;
     bool tweenState;
     Tween? tween;
@@ -49,6 +54,17 @@ public sealed class UIAccordionElement : Toggle
     }
 
     public void SetHeight(float height) => Transform.Height = height < 0 ? m_MinHeight : height;
+
+    // The pictures are given after the section is made, so they are taken up when it starts. The press colours tint the
+    // press picture alone: a section without one is not tinted.
+    protected override void OnStarted()
+    {
+        TargetGraphic = pressImage;
+        (NormalColor, HighlightedColor, PressedColor, DisabledColor) = pressImage is null
+            ? (Color.White, Color.White, Color.White, Color.White)
+            : (normalColor, highlightColor, pressedColor, disabledColor);
+        WhenOn = selectImage?.SceneObject;
+    }
 
     protected override void OnCreated()
     {
