@@ -68,8 +68,10 @@ public class UINumber : Component
         NumberSpriteNames = [.. Enumerable.Range(0, 10).Select(digit => NumberSpriteNamePrefix + digit)];
         NumberSprites =
             [.. Transform.Children.Select(CreateNumberObject).OfType<Quillon.UICache>().OrderBy(digit => int.Parse(digit.transform.Name))];
-        originNumberPos ??= [.. NumberSprites.Select(digit => digit.transform.LocalPosition)];
-        originCommasPos ??= [.. Commas.Select(comma => comma.transform.LocalPosition)];
+        if (originNumberPos is null or [])
+            originNumberPos = [.. NumberSprites.Select(digit => digit.transform.LocalPosition)];
+        if (originCommasPos is null or [])
+            originCommasPos = [.. Commas.Select(comma => comma.transform.LocalPosition)];
         CalculateBounds();
         Refresh();
     }
@@ -85,8 +87,12 @@ public class UINumber : Component
             (ValueBuff, ValueLength) = ((uint)Math.Min(Math.Pow(10, positions + 1) - 1, uint.MaxValue), positions);
         ZeroLength = Math.Clamp(FillZero - ValueLength, 0, positions - ValueLength);
 
-        ShowDigits(value < Math.Pow(10, positions) ? value : (uint)(Math.Pow(10, positions) - 1));
-        PlaceDigits();
+        // A number without digits only updates its commas and its sign.
+        if (positions > 0)
+        {
+            ShowDigits(value < Math.Pow(10, positions) ? value : (uint)(Math.Pow(10, positions) - 1));
+            PlaceDigits();
+        }
         ShowCommas();
         ShowSign();
     }
@@ -119,7 +125,10 @@ public class UINumber : Component
     void SwitchDigits(bool shown)
     {
         foreach (var position in NumberSprites.AsSpan(0, Length))
-            position.gameObject.SetActive(shown);
+        {
+            if (position.gameObject.IsAlive())
+                position.gameObject.SetActive(shown);
+        }
     }
 
     void CalculateBounds()

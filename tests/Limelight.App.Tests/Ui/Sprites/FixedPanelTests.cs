@@ -76,3 +76,48 @@ public sealed class BatchRecordTests
         Assert.Equal(new Vector2(-0.5f, 0.5f), UIBatchSprite.CalcPivotOffset(UIWidget.Pivot.Center));
     }
 }
+
+public sealed class SpriteNumberTests : AppTest
+{
+    static UINumber Number(int positions, Action<UINumber> configure)
+    {
+        var place = SpriteLayout.Root(new SceneObject("Screen")).Panel("Counter", PlayAtlases.Field).Group("Number");
+        for (var i = 0; i < positions; i++)
+            place.Sprite("digit_0", -20 * i, 0, new(16, 24)).Name = $"{i}";
+        var number = place.Add<UINumber>(it =>
+        {
+            it.NumberSpriteNamePrefix = "digit_";
+            configure(it);
+        });
+        number.Init();
+        return number;
+    }
+
+    // Shown digits from the ones position up; "-" is a hidden position.
+    static string Shown(UINumber number) => string.Concat(number.NumberSprites.Select(digit =>
+        digit.gameObject.ActiveSelf ? digit.sprite!.spriteName[^1..] : "-"));
+
+    [Theory]
+    [InlineData(4, 0, 0u, "0---", 1u)]
+    [InlineData(4, 3, 0u, "000-", 3u)]
+    [InlineData(4, 3, 7u, "700-", 3u)]
+    [InlineData(3, 0, 1234u, "999", 3u)]
+    public void A_number_shows_its_digits_pads_with_zeros_and_overflows_to_nines(int positions, int fillZero, uint value,
+        string shown, uint length)
+    {
+        var number = Number(positions, it => it.FillZero = fillZero);
+        number.Value = value;
+        Assert.Equal((shown, length), (Shown(number), (uint)number.Length));
+        if (value >= Math.Pow(10, positions))
+            Assert.Equal(9999u, number.Value);
+    }
+
+    [Fact]
+    public void A_centred_number_moves_its_digits_half_the_free_positions_to_the_left()
+    {
+        var number = Number(5, it => it.Pivot = UINumber.PivotType.Center);
+        number.Value = 42;
+        Assert.Equal(-1.5f * 20, number.NumberSprites[0].transform.LocalPosition.X, 3);
+        Assert.Equal(-2.5f * 20, number.NumberSprites[1].transform.LocalPosition.X, 3);
+    }
+}
