@@ -64,6 +64,26 @@ public class TextureTests : IDisposable
         Assert.Equal(new Color32(0, 255, 0, 255), texture.GetPixel(200, 200));
     }
 
+    // A text's raster is held on the graphics card like any picture: a line of a popup lets go of its pixels there and paints them again
+    // when read; one of a few letters keeps them, as every small picture does.
+    [Fact]
+    public void A_texts_raster_lets_go_of_its_pixels_and_paints_the_same_again_unless_it_is_small()
+    {
+        using var line = new TextLayout("Limelight keeps the card of a first clear", new TextStyle(32), float.PositiveInfinity, Color.White);
+        using var letters = new TextLayout("A1", new TextStyle(12), float.PositiveInfinity, Color.White);
+        var (raster, small) = (line.Resolve(1, out _), letters.Resolve(1, out _));
+        var (rasterPixels, smallPixels) = (Pixels(raster), Pixels(small));
+        Assert.True(raster.ByteCount >= 16 << 10 && small.ByteCount < 16 << 10, $"{raster.ByteCount} and {small.ByteCount} bytes");
+
+        raster.LetGoOfPixels();
+        small.LetGoOfPixels();
+
+        Assert.Equal([false, true], [raster.HoldsPixels, small.HoldsPixels]);
+        Assert.Equal(rasterPixels, Pixels(raster));
+        Assert.Equal(smallPixels, Pixels(small));
+        Assert.Contains(rasterPixels, pixel => pixel.A > 0);
+    }
+
     // Drawn at a fifth of its size, a picture shows its quarter-sized copy, made from its halved one: only the quarter reaches the card,
     // so the other two let go of their pixels, and make them again when read.
     [Fact]

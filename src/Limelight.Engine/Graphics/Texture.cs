@@ -13,8 +13,9 @@ public sealed partial class Texture : Asset
 {
     public const int MaxSize = 8192;
 
-    // Smaller pictures keep their pixels: what letting go of them saves is less than the churn of making them again.
-    const long LeastBytesLetGo = 64 * 1024;
+    // Smaller pictures keep their pixels: what letting go of them saves is less than the churn of making them again. A popup's lines of
+    // text and its icons mostly lie between 16 and 64 kB, and a screen holds hundreds of them, each once more on the graphics card.
+    const long LeastBytesLetGo = 16 * 1024;
 
     // A frame that loads a pack's worth of pictures at once holds no more of their pixels than this; those loaded first go first.
     const long MostBytesMadeAhead = 4 * 1024 * 1024;

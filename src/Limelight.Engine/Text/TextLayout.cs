@@ -188,6 +188,6 @@ public sealed class TextLayout : IDisposable
             canvas.Translate(-pixels.XMin, pixels.YMax);
             canvas.Scale(scale);
             block.Paint(canvas, new SKPoint(blockX, 0), painting);
-        });
+        }, canRepaint: true);
     }
 }
