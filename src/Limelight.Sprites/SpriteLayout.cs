@@ -208,14 +208,14 @@ public readonly record struct SpriteLayout(SceneObject Object, UIAtlas? Atlas = 
     /// <summary>Makes this place a button that tints <paramref name="face"/>. Add the face first.</summary>
     public UIButton Button(UIWidget face, float width, float height, Action? onClick = null)
     {
-        const float Resting = 0.88f, Pressed = 0.6f, Disabled = 0.4f;
+        const float Resting = 0.88f, Pressed = 0.6f;
         var color = face.color;
         Collider(width, height);
         return Add<UIButton>(button =>
         {
             (button.tweenTarget, button.onClick, button.duration) = (face.SceneObject, onClick, 0.08f);
             (button.hover, button.defaultColor) = (color, (color * Resting).WithAlpha(color.A));
-            (button.pressed, button.disabledColor) = ((color * Pressed).WithAlpha(color.A), color.WithAlpha(color.A * Disabled));
+            button.pressed = (color * Pressed).WithAlpha(color.A);
         });
     }
 }

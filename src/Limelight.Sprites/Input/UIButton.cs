@@ -1,10 +1,9 @@
 namespace Limelight.Sprites;
 
-/// <summary>A sprite button. It is disabled by switching its collider off.</summary>
+/// <summary>A sprite button. It is disabled by switching its collider off; its colour then rests as it does enabled.</summary>
 public sealed class UIButton : UIButtonColor, IUIMessageReceiver
 {
     public Color hover = Color.White;
-    public Color disabledColor = new(1, 1, 1, 0.4f);
     public Action? onClick;
 
     bool isHovered;
@@ -21,7 +20,7 @@ public sealed class UIButton : UIButtonColor, IUIMessageReceiver
         }
     }
 
-    protected override Color restingColor => buttonCollider is { Enabled: false } ? disabledColor : isHovered ? hover : defaultColor;
+    protected override Color restingColor => isHovered ? hover : defaultColor;
 
     public void OnHover(bool isOver)
     {

@@ -19,7 +19,9 @@ public class UIButtonColor : Component, IUIMessageReceiver
     bool mInitDone;
     BoxCollider? collider;
 
-    public bool isPressed { get; private set; }
+    /// <summary>The last state given to <see cref="PressColor"/>.</summary>
+    public bool isPressed { get; set; }
+    public SceneObject CachedGameObject => SceneObject;
     public BoxCollider? buttonCollider { get => collider ??= GetComponent<BoxCollider>(); set => collider = value; }
 
     /// <summary>The colour while it isn't pressed.</summary>
@@ -62,13 +64,13 @@ public class UIButtonColor : Component, IUIMessageReceiver
 
     protected override void OnEnabled()
     {
+        collider = GetComponent<BoxCollider>();
         if (!animLock)
             OnEnableVirtual();
     }
 
     protected override void OnDisabled()
     {
-        isPressed = false;
         tweenTarget?.GetComponent<TweenColor>()?.Finish(defaultColor);
     }
 }
