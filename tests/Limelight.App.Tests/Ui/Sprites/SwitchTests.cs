@@ -38,16 +38,19 @@ public sealed class SwitchTests : AppTest
         Assert.Equal(new Vector2(1, 0), drag.NormalizedPos);
     }
 
+    // The finger's travel is reckoned in design units, so a window twice the design size needs twice the pixels.
     [Theory]
-    [InlineData(15, 0)]
-    [InlineData(25, 5)]
-    public void A_held_finger_moves_nothing_until_it_has_gone_the_hold_distance(float travel, float moved)
+    [InlineData(15, 0, 1)]
+    [InlineData(25, 5, 1)]
+    [InlineData(25, 5, 2)]
+    public void A_held_finger_moves_nothing_until_it_has_gone_the_hold_distance(float travel, float moved, int windowScale)
     {
+        Driver.Host.Resize(1136 * windowScale, 640 * windowScale);
         var (knob, drag, _) = Track(withSwitch: false);
         drag.DragHoldDistance = 20;
         var start = Local(knob);
 
-        Drag(knob, travel);
+        Drag(knob, travel * windowScale);
 
         Assert.Equal(start.X + moved, Local(knob).X, 3);
     }
