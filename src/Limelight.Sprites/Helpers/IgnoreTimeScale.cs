@@ -14,6 +14,4 @@ public abstract class IgnoreTimeScale : Component
         countedUpTo += delta;
         return (float)delta;
     }
-
-    protected override void OnEnabled() => countedUpTo = null;
 }

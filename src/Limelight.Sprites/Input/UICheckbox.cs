@@ -25,7 +25,7 @@ public sealed class UICheckbox : Component, IUIMessageReceiver
 
     bool mChecked, mStarted, mIsSet;
 
-    /// <summary>Whether the state is changing because the player toggled it, for the change callbacks.</summary>
+    /// <summary>Set once the player has toggled the box, for the change callbacks.</summary>
     public bool IsUserAction { get; private set; }
 
     public bool isChecked
@@ -42,15 +42,8 @@ public sealed class UICheckbox : Component, IUIMessageReceiver
     public void OnUserToggle()
     {
         IsUserAction = true;
-        try
-        {
-            if (Enabled)
-                isChecked = !isChecked;
-        }
-        finally
-        {
-            IsUserAction = false;
-        }
+        if (Enabled)
+            isChecked = !isChecked;
     }
 
     public void OnClick() => OnUserToggle();
