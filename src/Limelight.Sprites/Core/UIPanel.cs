@@ -184,8 +184,13 @@ public sealed partial class UIPanel : Component, IDrawable
     void RefreshFixedRenderMode(List<UIWidget> found)
     {
         mSetupFixedRenderRefresh = true;
+        // A widget under a fixed-render panel of its own belongs to that one, which claims it in its own setup: taken here, a
+        // field's notes and score would be drawn at its backdrop's resolution and order.
         foreach (var widget in found)
-            widget.ForceSetFixedRenderPanel(this);
+        {
+            if (Find(widget.Transform, createIfMissing: false) is not { fixedRendering: true } own || own == this)
+                widget.ForceSetFixedRenderPanel(this);
+        }
         foreach (var set in mRenderSet)
             set.UpdateCapacity();
     }

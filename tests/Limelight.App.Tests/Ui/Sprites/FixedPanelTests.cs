@@ -59,6 +59,25 @@ public sealed class FixedPanelClaimTests : AppTest
         var claimer = fixedPanel.Object.GetComponent<UIPanel>();
         Assert.Equal((claimer, claimer), (hidden.panel, own.panel));
     }
+
+    // A play field: its backdrop panel, drawn at a lower resolution, holds the notes' and the score's fixed panels.
+    [Fact]
+    public void A_hidden_widget_under_a_fixed_panel_of_its_own_stays_with_that_panel_whichever_refreshes_first()
+    {
+        foreach (var outerFirst in new[] { true, false })
+        {
+            var outer = SpriteLayout.Root(new SceneObject("Screen")).Panel("Field", PlayAtlases.Field, isFixed: true);
+            var notes = outer.Panel("Notes", isFixed: true);
+            var note = notes.Group("Pool").Hidden().Sprite("note_tap0_0");
+            var (outerPanel, notesPanel) = (outer.Object.GetComponent<UIPanel>()!, notes.Object.GetComponent<UIPanel>()!);
+
+            (outerFirst ? outerPanel : notesPanel).Refresh();
+            (outerFirst ? notesPanel : outerPanel).Refresh();
+            Driver.Step(2);
+
+            Assert.Same(notesPanel, note.panel);
+        }
+    }
 }
 
 public sealed class BatchRecordTests
