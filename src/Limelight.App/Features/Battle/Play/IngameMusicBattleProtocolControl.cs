@@ -86,7 +86,6 @@ public sealed partial class IngameMusicBattleProtocolControl : Component
         enemyScore = 0;
         playerStatusView.SetScore(0);
         enemyStatusView.SetScore(0);
-        RefreshWinnerBG();
     }
 
     public void OnSyncStart(float sec) => syncView.SetSync(sec);
