@@ -98,20 +98,7 @@ public class LobbyChainJourneys
         },
         game =>
         {
-            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-                game.Tap("Skip");
-            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
-            game.WaitUntil(() =>
-            {
-                if (game.Find<ArenaJoinPopup>() is { IsOpened: true })
-                    return true;
-                if (game.Find<LeagueJumpUpPopup>() is { IsOpened: true } jump && game.CanTap(((Target)"X").In(jump)))
-                    game.Tap(((Target)"X").In(jump));
-                else if (game.Sees(LocaleCodes.LEAGUE_RANKING_POP_TITLE) || game.Sees(LocaleCodes.LEAGUE_RESULT_POP_TITLE)
-                    || game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE))
-                    game.Tap("Ok");
-                return false;
-            }, 120, "the arena's offer after the week's rewards");
+            PassTheWeeksRewardsToTheArenaOffer(game);
             game.Screenshot("/tmp/lobby-chain-arena-offer.png");
             game.Tap("X");
             game.EnterLobbyFromTitle();
@@ -140,20 +127,7 @@ public class LobbyChainJourneys
         },
         game =>
         {
-            if (game.Within(60, () => game.Sees("Skip the tutorial?")))
-                game.Tap("Skip");
-            game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
-            game.WaitUntil(() =>
-            {
-                if (game.Find<ArenaJoinPopup>() is { IsOpened: true })
-                    return true;
-                if (game.Find<LeagueJumpUpPopup>() is { IsOpened: true } jump && game.CanTap(((Target)"X").In(jump)))
-                    game.Tap(((Target)"X").In(jump));
-                else if (game.Sees(LocaleCodes.LEAGUE_RANKING_POP_TITLE) || game.Sees(LocaleCodes.LEAGUE_RESULT_POP_TITLE)
-                    || game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE))
-                    game.Tap("Ok");
-                return false;
-            }, 120, "the arena's offer after the week's rewards");
+            PassTheWeeksRewardsToTheArenaOffer(game);
 
             game.Problems.Allow("REQUSET IS NOT OK");
             game.Server.Faults.Fail("Arena.getArenaRank", ResponseCode.NOT_ALLOCATE_LEAGUE);
@@ -225,5 +199,24 @@ public class LobbyChainJourneys
         }
         visit.Commands.AddRange(calls);
         return visit;
+    }
+
+    // The tutorial's offer skipped, the week's ranking, result, rewards and jump-up closed, up to the arena's offer.
+    static void PassTheWeeksRewardsToTheArenaOffer(GameDriver game)
+    {
+        if (game.Within(60, () => game.Sees("Skip the tutorial?")))
+            game.Tap("Skip");
+        game.WaitFor(LocaleCodes.LEAGUE_RANKING_POP_TITLE, 120);
+        game.WaitUntil(() =>
+        {
+            if (game.Find<ArenaJoinPopup>() is { IsOpened: true })
+                return true;
+            if (game.Find<LeagueJumpUpPopup>() is { IsOpened: true } jump && game.CanTap(((Target)"X").In(jump)))
+                game.Tap(((Target)"X").In(jump));
+            else if (game.Sees(LocaleCodes.LEAGUE_RANKING_POP_TITLE) || game.Sees(LocaleCodes.LEAGUE_RESULT_POP_TITLE)
+                || game.Sees(LocaleCodes.LEAGUE_REWARD_POP_TITLE))
+                game.Tap("Ok");
+            return false;
+        }, 120, "the arena's offer after the week's rewards");
     }
 }
