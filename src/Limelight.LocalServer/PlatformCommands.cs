@@ -1,5 +1,4 @@
 using System.Net;
-using Limelight.Records.Tables;
 
 namespace Limelight.LocalServer;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using Limelight.Records;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // Accounts that a sign-in service vouches for.

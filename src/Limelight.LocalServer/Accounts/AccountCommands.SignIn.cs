@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The server class "Account".</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>One way to sign in to an account: a shared document, found by provider and sign-in id.</summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

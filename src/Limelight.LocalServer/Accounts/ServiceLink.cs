@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>Ties a user of a sign-in service to a player: a shared document, found by the service and its id for the user.</summary>

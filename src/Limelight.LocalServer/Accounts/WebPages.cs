@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using Limelight.Records;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 

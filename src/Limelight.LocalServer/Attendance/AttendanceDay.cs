@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A day of the calendar with the items that its rewards stand for.</summary>

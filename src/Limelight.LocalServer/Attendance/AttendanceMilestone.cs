@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A milestone of the days in a row, with the item that its reward stands for.</summary>

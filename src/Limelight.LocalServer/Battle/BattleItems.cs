@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The items that a battle hands each player, in the order in which their gauge earns them, again and again.</summary>

@@ -1,5 +1,4 @@
 using Limelight.Charts;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

@@ -1,4 +1,3 @@
-using Limelight.Records.Tables;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Limelight.Charts;
-using Limelight.Records.Tables;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A row of the season rewards with the items that its rewards stand for.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

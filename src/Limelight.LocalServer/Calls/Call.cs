@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A call of a signed-in player. A command that takes it has had the call's user id and access token checked.</summary>

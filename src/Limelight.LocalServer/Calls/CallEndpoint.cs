@@ -1,6 +1,4 @@
 using System.Security.Cryptography;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

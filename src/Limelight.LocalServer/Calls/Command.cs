@@ -1,6 +1,4 @@
 using System.Reflection;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

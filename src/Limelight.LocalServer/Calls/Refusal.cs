@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>Thrown to answer a call with a failure code. All that the call changed or pushed is undone.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A player has spent materials on a card's level, and gained <paramref name="Levels"/> by it.</summary>

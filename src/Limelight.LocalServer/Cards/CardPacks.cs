@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>Grants the items that turn into cards at once: those whose row gives the odds of the grades.</summary>

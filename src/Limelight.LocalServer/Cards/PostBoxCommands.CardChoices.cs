@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // A card choice that a player has earned, a point reward's or an event's, waits in the post box until it is made: taking the mail offers

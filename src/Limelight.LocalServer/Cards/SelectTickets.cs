@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.LocalServer;

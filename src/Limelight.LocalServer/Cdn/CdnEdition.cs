@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>Everything that the CDN publishes on one day: the tables, their versions, the size map and the content pack.</summary>

@@ -1,6 +1,4 @@
 using System.IO.Compression;
-using Limelight.Records;
-using Limelight.Records.Tables;
 
 namespace Limelight.LocalServer;
 

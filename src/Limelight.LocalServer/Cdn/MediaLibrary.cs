@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Limelight.Records;
 
 namespace Limelight.LocalServer;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Limelight.Records;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A player asks for a mission's reward. The hook that owns the progress id grants it or refuses; the others do nothing.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A player has finished a song, in any mode.</summary>

@@ -1,5 +1,4 @@
 using System.Net;
-using Limelight.Records;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // An arena play: a member pays a mic for it before the arena's end, and the score of a play of the whole song counts for their

@@ -1,4 +1,3 @@
-using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>Headphones sent to the player by others of their group, not yet taken.</summary>

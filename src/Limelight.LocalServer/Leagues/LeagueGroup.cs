@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.LocalServer;
 
 public sealed class LeagueGroup

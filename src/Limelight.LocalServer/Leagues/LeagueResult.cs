@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.LocalServer;
 
 /// <param name="Place">0 is first.</param>

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A player's place in the weekly league: their class, the week they were placed in, and that week's best songs.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // A star-league play: the start charges it by the common values' rule, the completion counts it for its day.

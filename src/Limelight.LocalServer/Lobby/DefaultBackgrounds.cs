@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The lobby backgrounds that every player has, as the game config lists them.</summary>

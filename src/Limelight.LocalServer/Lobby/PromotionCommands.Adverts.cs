@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // The rewarded adverts. There is no advert network to vouch for a watched advert, so the server pays a type only as often as its

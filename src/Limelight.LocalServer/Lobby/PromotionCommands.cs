@@ -1,8 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

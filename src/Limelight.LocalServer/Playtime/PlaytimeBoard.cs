@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A play-time board with the items that its steps' rewards stand for.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 public static partial class MissionCommands

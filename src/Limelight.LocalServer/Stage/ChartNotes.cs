@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using Limelight.Charts;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 
 namespace Limelight.LocalServer;
 

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // The card of a first clear: drawn again at the player's wish while re-rolls last, then claimed.

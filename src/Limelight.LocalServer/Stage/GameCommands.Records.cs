@@ -1,6 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // The player's song records at login, their monthly history and the world records of a season.

@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // A play from its start to its completion. The start charges the play; the completion pays the clear once, keeps the record and

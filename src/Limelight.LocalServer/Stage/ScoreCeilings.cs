@@ -1,7 +1,4 @@
 using Limelight.Charts;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.LocalServer;

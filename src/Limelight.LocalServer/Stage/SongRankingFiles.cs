@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 

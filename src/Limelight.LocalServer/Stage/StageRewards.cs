@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The rhythm points that a clear earns, worked out as the game shows them, and the bonuses that come on top.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.LocalServer;

@@ -1,6 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A player's standing in one star pass: experience from its start, the premium track, and the rewards taken.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.LocalServer;
 
 /// <summary>A premium tier of a pass with the item that its reward stands for.</summary>

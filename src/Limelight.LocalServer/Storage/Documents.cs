@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Records.Wire;
 using Microsoft.Data.Sqlite;
 
 namespace Limelight.LocalServer;

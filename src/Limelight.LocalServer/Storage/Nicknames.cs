@@ -1,4 +1,3 @@
-using Limelight.Records.Wire;
 using Microsoft.Data.Sqlite;
 
 namespace Limelight.LocalServer;

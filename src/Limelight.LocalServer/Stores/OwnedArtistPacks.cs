@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The artist packs that a player owns.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // What the player has bought and holds.

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Limelight.Records;
-using Limelight.Records.Tables;
 
 namespace Limelight.LocalServer;
 

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // The statistics of a player's profile page, worked out from their records, plays and check-ins of the week and the month.

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The one way to give a player anything. Each method returns the grant list that the reply should carry.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.LocalServer;
 
 /// <summary>Headphones come back with time, by the rule that the game applies to its own copy of the player.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.LocalServer;

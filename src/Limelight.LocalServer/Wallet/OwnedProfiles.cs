@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The profile pictures that a player has bought or been given. The free ones are everybody's, and are not listed.</summary>

@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 // A mail that lets the player choose one profile picture or one lobby background. Taking it only offers the choice: the mail stays until

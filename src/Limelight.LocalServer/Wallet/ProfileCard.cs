@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>The player's profile card, as others see it.</summary>

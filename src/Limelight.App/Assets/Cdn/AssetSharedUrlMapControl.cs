@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Assets;
 

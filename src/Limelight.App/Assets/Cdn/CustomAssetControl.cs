@@ -1,6 +1,4 @@
 using System.Collections;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Assets;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Foundation;
 
 namespace Limelight.Assets;
 

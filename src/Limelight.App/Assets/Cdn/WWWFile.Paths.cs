@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Assets;

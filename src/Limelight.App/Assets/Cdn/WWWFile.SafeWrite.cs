@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Assets;
 
 // A download is written beside its file and then moved in, so that a file under its own name is always whole.

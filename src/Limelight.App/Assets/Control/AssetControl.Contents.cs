@@ -1,4 +1,3 @@
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Battle;
 using Limelight.Features.Cards;
@@ -9,8 +8,6 @@ using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
 
 namespace Limelight.Assets;
 

@@ -1,9 +1,5 @@
 using System.Collections;
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Tables;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Assets;

@@ -1,7 +1,4 @@
 using System.Collections;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Limelight.Data;
-using Limelight.Foundation;
 
 namespace Limelight.Assets;
 

@@ -1,10 +1,6 @@
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.Assets;

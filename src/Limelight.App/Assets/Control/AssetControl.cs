@@ -1,8 +1,4 @@
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Assets;
 
 /// <summary>Loads built-in resources by path and complains about those that are missing.</summary>

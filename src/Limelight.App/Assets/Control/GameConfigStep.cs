@@ -1,5 +1,4 @@
 using System.Reflection;
-using Limelight.Records;
 using static Limelight.Records.GameConfig;
 
 namespace Limelight.Assets;

@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.Assets;
 
 /// <summary>

@@ -1,8 +1,6 @@
 using System.Collections;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Shell;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,9 +1,6 @@
 using System.Collections;
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 

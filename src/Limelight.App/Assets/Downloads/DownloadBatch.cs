@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,7 +1,5 @@
 using System.Collections;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Assets;
 

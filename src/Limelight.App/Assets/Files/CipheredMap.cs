@@ -1,6 +1,4 @@
 using System.Text;
-using Limelight.Data;
-using Limelight.Foundation;
 using Newtonsoft.Json;
 
 namespace Limelight.Assets;

@@ -1,6 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Shell;
-
 namespace Limelight.Assets;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

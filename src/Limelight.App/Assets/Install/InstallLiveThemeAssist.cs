@@ -1,5 +1,4 @@
 using Limelight.Features.ArtistContent;
-using Limelight.Foundation;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

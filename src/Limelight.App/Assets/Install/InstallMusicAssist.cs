@@ -2,7 +2,6 @@ using Limelight.Features.Accounts;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 

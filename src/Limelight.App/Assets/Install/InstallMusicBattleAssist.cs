@@ -1,9 +1,6 @@
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Battle;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 

@@ -1,6 +1,4 @@
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 

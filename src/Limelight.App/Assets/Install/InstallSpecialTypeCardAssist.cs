@@ -1,6 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Records;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

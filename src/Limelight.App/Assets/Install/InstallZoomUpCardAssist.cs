@@ -1,5 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using static Limelight.Assets.WWWFile;
 

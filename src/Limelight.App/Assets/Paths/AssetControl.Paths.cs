@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Assets;
 
 // The folders and file names of songs, charts, videos and built-in sounds.

@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Assets;
 
 // The cached data tables, the background videos and the files that ship with the game.

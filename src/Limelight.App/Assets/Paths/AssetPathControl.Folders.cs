@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Assets;
 
 // These names are part of the storage format: an installed game finds its cached files only under exactly these.

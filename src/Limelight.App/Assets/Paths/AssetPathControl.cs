@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Limelight.Foundation;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Assets;

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Assets;
 
 /// <summary>Translates between the readable folder names of built-in files and older installations, and the names in the cache.</summary>

@@ -1,8 +1,4 @@
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Tables;
 using Limelight.Ui.Overlays;
 using Newtonsoft.Json;
 

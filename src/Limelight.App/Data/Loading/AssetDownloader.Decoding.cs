@@ -1,6 +1,4 @@
 using System.Security.Cryptography;
-using Limelight.Foundation;
-using Limelight.Records;
 using Newtonsoft.Json;
 
 namespace Limelight.Data;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Data;

@@ -1,8 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
 
 namespace Limelight.Data;
 

@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
 using STATE = Limelight.Assets.AssetControl.STATE;
 
 namespace Limelight.Data;

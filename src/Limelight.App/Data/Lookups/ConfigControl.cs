@@ -1,9 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Data;
 
 /// <summary>Typed access to the game-config table. A lookup never fails: what is missing gives the default, and a warning.</summary>

@@ -1,10 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 
 namespace Limelight.Data;
 

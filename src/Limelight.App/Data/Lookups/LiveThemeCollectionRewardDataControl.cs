@@ -1,5 +1,3 @@
-using Limelight.Records.Tables;
-
 namespace Limelight.Data;
 
 /// <summary>What collecting the cards of a live theme earns.</summary>

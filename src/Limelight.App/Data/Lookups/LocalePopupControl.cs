@@ -1,6 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Data;
 
 /// <summary>The fixed wording of popups, by popup code. Texts are looked up when read, so they follow a change of language.</summary>

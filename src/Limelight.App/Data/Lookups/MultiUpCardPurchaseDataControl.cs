@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Data;
 
 /// <summary>This device's offers of the cards that a multi-up still needs, by the number of cards.</summary>

@@ -1,7 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Data;
 
 /// <summary>The hashtags and the store link that go with a shared screenshot. Campaigns change them by giving rows a time window.</summary>

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Limelight.Foundation;
 
 namespace Limelight.Data;
 

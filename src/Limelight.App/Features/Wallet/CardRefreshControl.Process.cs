@@ -1,12 +1,6 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,6 +1,4 @@
-using Limelight.Data;
 using Limelight.Network;
-using Limelight.Records;
 
 namespace Limelight.Features.Wallet;
 

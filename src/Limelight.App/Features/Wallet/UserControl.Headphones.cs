@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Shell;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Wallet;

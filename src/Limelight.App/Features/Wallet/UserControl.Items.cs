@@ -1,9 +1,5 @@
 using System.Globalization;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Wallet;
 

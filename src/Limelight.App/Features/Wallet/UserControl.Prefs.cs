@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 
 namespace Limelight.Features.Wallet;
 

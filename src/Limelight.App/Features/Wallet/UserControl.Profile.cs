@@ -3,12 +3,8 @@ using Limelight.Features.Accounts;
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Wallet;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Limelight.Network;
-using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Wallet;

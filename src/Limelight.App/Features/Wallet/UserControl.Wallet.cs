@@ -1,6 +1,4 @@
 using Limelight.Features.Stores;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Wallet;
 

@@ -1,5 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Battle;
 using Limelight.Features.Cards;
@@ -7,11 +5,7 @@ using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

@@ -1,6 +1,4 @@
 using System.Text;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using HeaderType = Limelight.Ui.Toolkit.BranticExtension.HeaderType;
 using Reply = System.Action<Limelight.Ui.Toolkit.BranticExtension.ResponseData>;

@@ -1,7 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Network;
 

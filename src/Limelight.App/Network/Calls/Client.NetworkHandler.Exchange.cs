@@ -2,9 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
 
 namespace Limelight.Network;
 

@@ -1,6 +1,4 @@
 using System.Collections;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Network;
 

@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.Network;
 
 /// <summary>Picks the game's language for the device's.</summary>

@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Newtonsoft.Json.Linq;
 
 namespace Limelight.Network;

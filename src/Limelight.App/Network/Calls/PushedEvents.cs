@@ -4,11 +4,7 @@ using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

@@ -1,6 +1,5 @@
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

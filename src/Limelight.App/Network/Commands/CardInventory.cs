@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Handle = Limelight.Network.Client.NetworkHandler;
 

@@ -1,5 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

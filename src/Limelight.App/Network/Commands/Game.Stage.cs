@@ -3,7 +3,6 @@ using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
 using Newtonsoft.Json;
 using Handle = Limelight.Network.Client.NetworkHandler;
 

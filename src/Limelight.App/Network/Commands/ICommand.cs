@@ -1,4 +1,3 @@
-using Limelight.Records;
 using Newtonsoft.Json.Linq;
 using Handle = Limelight.Network.Client.NetworkHandler;
 

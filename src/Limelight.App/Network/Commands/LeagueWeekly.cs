@@ -1,4 +1,3 @@
-using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

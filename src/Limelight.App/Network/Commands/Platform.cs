@@ -1,4 +1,3 @@
-using Limelight.Records.Tables;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

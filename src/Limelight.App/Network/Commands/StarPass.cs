@@ -1,5 +1,4 @@
 using Limelight.Features.Events;
-using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

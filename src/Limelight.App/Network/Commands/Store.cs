@@ -1,6 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Stores;
-using Limelight.Records.Wire;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Network;

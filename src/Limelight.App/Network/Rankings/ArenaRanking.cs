@@ -1,5 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Records.Wire;
 
 namespace Limelight.Network;
 

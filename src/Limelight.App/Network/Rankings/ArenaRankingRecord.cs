@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.Network;
 
 /// <summary>The eight songs of an arena entry.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.Network;
 
 /// <summary>The songs of a league entry.</summary>

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.Network;
 
 /// <summary>When an entry's score last changed.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-
 namespace Limelight.Network;
 
 /// <summary>One reward of an attendance calendar.</summary>

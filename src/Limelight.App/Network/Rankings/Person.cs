@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Records.Wire;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Network;

@@ -1,7 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 
 namespace Limelight.Network;
 

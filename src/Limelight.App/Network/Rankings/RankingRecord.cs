@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.Network;
 
 /// <summary>The five songs of a league entry.</summary>

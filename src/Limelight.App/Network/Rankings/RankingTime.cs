@@ -1,6 +1,3 @@
-using Limelight.Records.Wire;
-using Limelight.Shell;
-
 namespace Limelight.Network;
 
 /// <summary>The time of a server row.</summary>

@@ -1,10 +1,7 @@
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.PlatformServices;
 

@@ -2,9 +2,6 @@ using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using Limelight.Ui.Popups;
 
 namespace Limelight.PlatformServices;

@@ -1,6 +1,4 @@
 using Limelight.Features.Lobby;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.PlatformServices;
 

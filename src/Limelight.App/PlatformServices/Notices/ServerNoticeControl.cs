@@ -1,7 +1,4 @@
 using Limelight.Features.Lobby;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.PlatformServices;
 

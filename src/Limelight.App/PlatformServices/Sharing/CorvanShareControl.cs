@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.PlatformServices;

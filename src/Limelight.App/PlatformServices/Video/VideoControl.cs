@@ -1,9 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

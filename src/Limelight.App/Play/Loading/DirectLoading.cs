@@ -1,6 +1,4 @@
 using Limelight.Charts;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Play;
 

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Limelight.Charts;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Sprites;
 
 namespace Limelight.Play;

@@ -1,5 +1,4 @@
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using static Limelight.Ui.Look.Pieces;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Stage;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,5 +1,4 @@
 using Limelight.Charts;
-using Limelight.Foundation;
 
 namespace Limelight.Play;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Limelight.Charts;
 using Limelight.Features.Battle;
-using Limelight.Shell;
 
 namespace Limelight.Play;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Play;

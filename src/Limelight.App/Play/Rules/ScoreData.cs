@@ -1,7 +1,6 @@
 using Limelight.Charts;
 using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 
 namespace Limelight.Play;
 

@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Play;
 

@@ -1,5 +1,4 @@
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 
 namespace Limelight.Play;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Limelight.Charts;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.Sprites;
 using static Limelight.Play.IngameView.TrackInfo;
 

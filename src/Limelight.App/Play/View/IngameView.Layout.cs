@@ -1,5 +1,4 @@
 using Limelight.Features.Battle;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Look;
 using static Limelight.Play.PlayPieces;

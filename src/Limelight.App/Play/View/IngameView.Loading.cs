@@ -1,8 +1,6 @@
-using Limelight.Assets;
 using Limelight.Charts;
 using Limelight.Features.Battle;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 
 namespace Limelight.Play;
 

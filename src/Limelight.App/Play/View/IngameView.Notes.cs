@@ -1,6 +1,5 @@
 using Limelight.Charts;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using static Limelight.Play.Note;
 
 namespace Limelight.Play;

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Charts;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

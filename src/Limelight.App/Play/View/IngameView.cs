@@ -1,5 +1,4 @@
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Shell;
 
 // Starting, ticking and ending the audio layer. The mixer has its own thread and plays on the system's default device.

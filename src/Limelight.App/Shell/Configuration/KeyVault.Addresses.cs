@@ -1,6 +1,5 @@
 using System.Globalization;
 using Limelight.Network;
-using Limelight.Records;
 
 namespace Limelight.Shell;
 

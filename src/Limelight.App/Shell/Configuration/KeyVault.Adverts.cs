@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Limelight.PlatformServices;
 
 namespace Limelight.Shell;

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Shell;
 
 public sealed partial class KeyVault

@@ -1,6 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Records;
-
 namespace Limelight.Shell;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.Shell;
 
 public static partial class VersionControl

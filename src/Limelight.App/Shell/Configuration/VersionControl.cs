@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
 
 namespace Limelight.Shell;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using Limelight.Foundation;
 
 namespace Limelight.Shell;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Limelight.Assets;
 using Limelight.Network;
 
 namespace Limelight.Shell;

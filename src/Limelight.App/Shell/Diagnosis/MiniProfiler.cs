@@ -1,6 +1,5 @@
 using System.Text;
 using Limelight.Charts;
-using Limelight.Foundation;
 
 namespace Limelight.Shell;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Limelight.Foundation;
 using static Limelight.Shell.MiniProfiler;
 
 namespace Limelight.Shell;

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Shell;
 
 /// <summary>Chooses the render resolution. There are no reduced ones: the game always draws at the window's own.</summary>

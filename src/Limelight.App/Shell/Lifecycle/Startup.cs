@@ -1,8 +1,6 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Sprites;
 using Limelight.Ui.Toolkit;

@@ -1,13 +1,10 @@
-using Limelight.Assets;
 using Limelight.Charts;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
 using Limelight.Ui.Overlays;

@@ -1,10 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Tables;
 
 namespace Limelight.Shell;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
 
 namespace Limelight.Shell;
 

@@ -1,5 +1,3 @@
-using Limelight.Assets;
-
 namespace Limelight.Shell;
 
 /// <summary>Names a picture either by its download path or by a built-in texture.</summary>

@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

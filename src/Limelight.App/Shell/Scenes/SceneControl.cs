@@ -1,5 +1,4 @@
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

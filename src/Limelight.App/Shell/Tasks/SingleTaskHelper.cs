@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Limelight.Foundation;
 
 namespace Limelight.Shell;
 

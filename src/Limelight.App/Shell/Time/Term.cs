@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Shell;
 
 /// <summary>The time window of a dated row. Both bounds lie inside it, and a missing one is open.</summary>

@@ -1,4 +1,3 @@
-using Limelight.Shell;
 namespace Limelight.Ui.Look;
 
 /// <summary>Numbers count up to their new value instead of jumping to it.</summary>

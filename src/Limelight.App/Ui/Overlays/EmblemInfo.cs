@@ -1,9 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Ui.Overlays;

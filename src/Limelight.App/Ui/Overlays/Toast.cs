@@ -1,5 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Data.ConfigControl;

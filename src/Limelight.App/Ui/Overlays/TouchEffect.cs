@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 
 namespace Limelight.Ui.Overlays;

@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Ui.Popups;

@@ -1,9 +1,6 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Lobby;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using static Limelight.Shell.LocaleCodes;
 

@@ -1,5 +1,3 @@
-using Limelight.Data;
-
 namespace Limelight.Ui.Popups;
 
 public static partial class ViewControl

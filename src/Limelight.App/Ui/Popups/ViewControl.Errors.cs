@@ -1,8 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using static Limelight.Shell.LocaleCodes;

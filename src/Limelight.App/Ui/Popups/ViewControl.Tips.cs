@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

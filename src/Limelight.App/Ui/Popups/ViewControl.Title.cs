@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using static Limelight.Shell.LocaleCodes;
 
 namespace Limelight.Ui.Popups;

@@ -1,8 +1,6 @@
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Lobby;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 

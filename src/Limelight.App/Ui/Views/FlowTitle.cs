@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Ui.Views;

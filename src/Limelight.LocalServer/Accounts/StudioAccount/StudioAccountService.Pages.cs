@@ -1,5 +1,4 @@
 using System.Net;
-using Limelight.Records.Wire;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 

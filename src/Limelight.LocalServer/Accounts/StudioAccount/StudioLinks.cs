@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.LocalServer;
 
 /// <summary>What the game server knows of studio accounts: it trusts their access tokens, links them to players and pays their reward.</summary>

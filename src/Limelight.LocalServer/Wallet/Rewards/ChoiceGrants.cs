@@ -1,4 +1,3 @@
-using Limelight.Records.Wire;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.LocalServer;

@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;

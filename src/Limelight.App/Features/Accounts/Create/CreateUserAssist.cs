@@ -1,8 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

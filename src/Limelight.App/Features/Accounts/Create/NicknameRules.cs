@@ -1,6 +1,4 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Accounts;
 

@@ -1,6 +1,4 @@
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

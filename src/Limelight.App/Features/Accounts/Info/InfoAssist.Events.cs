@@ -1,9 +1,6 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

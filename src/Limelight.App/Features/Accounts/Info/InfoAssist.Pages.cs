@@ -4,10 +4,6 @@ using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

@@ -1,11 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

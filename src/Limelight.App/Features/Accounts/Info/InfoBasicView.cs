@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;

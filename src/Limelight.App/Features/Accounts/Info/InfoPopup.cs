@@ -1,7 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

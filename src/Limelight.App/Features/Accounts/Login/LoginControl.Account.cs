@@ -3,7 +3,6 @@ using Limelight.Features.Events;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Accounts;
 

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
@@ -7,8 +6,6 @@ using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Accounts;
 

@@ -1,9 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Newtonsoft.Json;
 

@@ -1,11 +1,7 @@
 using Limelight.Features.Events;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Accounts;
 

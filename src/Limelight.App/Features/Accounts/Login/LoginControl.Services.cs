@@ -1,8 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,7 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

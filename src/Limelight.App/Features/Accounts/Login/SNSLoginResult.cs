@@ -1,5 +1,4 @@
 using System.Text;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Accounts;
 

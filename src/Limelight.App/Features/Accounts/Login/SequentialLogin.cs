@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.Features.Accounts;
 
 /// <summary>

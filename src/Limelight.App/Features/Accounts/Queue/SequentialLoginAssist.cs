@@ -1,6 +1,4 @@
 using System.Collections;
-using Limelight.Data;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

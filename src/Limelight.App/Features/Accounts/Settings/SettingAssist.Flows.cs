@@ -1,6 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

@@ -1,9 +1,6 @@
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,6 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Events;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -4,9 +4,7 @@ using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

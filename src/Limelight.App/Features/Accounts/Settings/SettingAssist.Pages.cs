@@ -1,6 +1,5 @@
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 
 namespace Limelight.Features.Accounts;
 

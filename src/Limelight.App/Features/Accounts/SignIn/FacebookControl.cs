@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Features.Accounts;
 
 /// <summary>Sign-in with a Facebook account. No such service answers here: the sign-in says so in one notice and calls back.</summary>

@@ -1,6 +1,4 @@
 using Limelight.Features.Stage;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

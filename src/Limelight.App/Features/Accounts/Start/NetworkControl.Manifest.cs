@@ -1,9 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Shell;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Accounts;

@@ -1,10 +1,6 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using static Limelight.Data.ConfigControl;

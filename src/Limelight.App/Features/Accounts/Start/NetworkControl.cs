@@ -1,5 +1,4 @@
 using Limelight.Network;
-using Limelight.Shell;
 
 namespace Limelight.Features.Accounts;
 

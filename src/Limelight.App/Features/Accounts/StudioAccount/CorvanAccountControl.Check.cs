@@ -1,9 +1,5 @@
 using System.Text;
-using Limelight.Data;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 

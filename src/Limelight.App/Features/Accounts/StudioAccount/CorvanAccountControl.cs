@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

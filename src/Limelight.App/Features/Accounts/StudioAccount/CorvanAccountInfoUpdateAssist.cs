@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

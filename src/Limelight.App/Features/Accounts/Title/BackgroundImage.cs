@@ -1,7 +1,4 @@
 using System.Collections;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,11 +1,6 @@
 using System.Collections;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using LOGIN_INDEX = Limelight.Features.Accounts.TitleLoginPopup.LOGIN_INDEX;

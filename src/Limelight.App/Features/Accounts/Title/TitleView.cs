@@ -1,5 +1,3 @@
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Records.Tables;
 using Newtonsoft.Json;
 using static Limelight.Features.Stage.VoiceControl;
 

@@ -1,11 +1,6 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using static Limelight.Assets.AssetPathControl;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Features.Stage.VoiceControl;

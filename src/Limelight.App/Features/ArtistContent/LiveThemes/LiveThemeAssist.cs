@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Network;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using ThemeCardItem = Limelight.Features.ArtistContent.LiveThemeControl.ThemeCardItem;
 

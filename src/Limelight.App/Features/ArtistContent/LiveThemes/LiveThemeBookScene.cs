@@ -1,10 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using LiveThemeItem = Limelight.Features.ArtistContent.LiveThemeControl.LiveThemeItem;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,5 +1,4 @@
 using Limelight.Features.Songs;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.ArtistContent;
 

@@ -1,9 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

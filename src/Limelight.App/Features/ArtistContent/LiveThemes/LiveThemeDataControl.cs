@@ -1,7 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

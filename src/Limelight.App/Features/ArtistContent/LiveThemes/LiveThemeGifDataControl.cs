@@ -1,5 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

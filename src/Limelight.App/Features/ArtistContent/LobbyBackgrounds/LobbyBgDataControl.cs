@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Newtonsoft.Json;
 using static Limelight.Assets.AssetPathControl;
 using static Limelight.Data.ConfigControl;

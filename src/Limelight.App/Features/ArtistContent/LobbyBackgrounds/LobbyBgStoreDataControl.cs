@@ -1,10 +1,6 @@
 using Limelight.Features.Lobby;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 
 namespace Limelight.Features.ArtistContent;
 

@@ -1,5 +1,3 @@
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 using LiveThemeItem = Limelight.Features.ArtistContent.LiveThemeControl.LiveThemeItem;
 

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

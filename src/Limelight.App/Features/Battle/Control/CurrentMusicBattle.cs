@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Battle;
 

@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 
 namespace Limelight.Features.Battle;

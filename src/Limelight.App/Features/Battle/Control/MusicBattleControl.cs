@@ -1,9 +1,6 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

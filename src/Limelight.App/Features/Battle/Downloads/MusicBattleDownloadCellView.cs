@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Battle;

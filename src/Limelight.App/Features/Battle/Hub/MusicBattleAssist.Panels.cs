@@ -1,8 +1,6 @@
 using System.Globalization;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Battle;
 

@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Songs;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,12 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;

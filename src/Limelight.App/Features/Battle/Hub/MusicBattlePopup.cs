@@ -1,7 +1,5 @@
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 

@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Shell;
-
 namespace Limelight.Ui.Popups;
 
 // The short notices of the music battle. Each calls back once its notice has closed, however it closed.

@@ -1,8 +1,6 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 
 namespace Limelight.Features.Battle;
 

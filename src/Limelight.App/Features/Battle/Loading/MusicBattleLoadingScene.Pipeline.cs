@@ -1,15 +1,11 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Charts;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.Play;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using static Limelight.Assets.WWWFile;

@@ -1,12 +1,9 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Play;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

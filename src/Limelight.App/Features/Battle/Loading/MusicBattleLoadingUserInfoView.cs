@@ -1,8 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Battle;

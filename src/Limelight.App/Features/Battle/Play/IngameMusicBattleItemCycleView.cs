@@ -1,6 +1,4 @@
 using System.Numerics;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,6 +1,4 @@
 using Limelight.Play;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Look;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;

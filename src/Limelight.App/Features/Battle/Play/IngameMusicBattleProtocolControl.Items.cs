@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using ITEM_TYPE = Limelight.Play.Note.ITEM_TYPE;
 using LANE_EFFECT = Limelight.Play.IngameView.LANE_EFFECT;
 

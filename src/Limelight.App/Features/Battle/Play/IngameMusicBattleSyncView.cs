@@ -1,5 +1,3 @@
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

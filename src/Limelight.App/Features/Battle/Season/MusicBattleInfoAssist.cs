@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Shell;
-
 namespace Limelight.Features.Battle;
 
 /// <summary>The notice of a season that has begun, shown once a season; without an open season it calls back at once.</summary>

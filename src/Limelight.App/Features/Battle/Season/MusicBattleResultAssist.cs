@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Battle;

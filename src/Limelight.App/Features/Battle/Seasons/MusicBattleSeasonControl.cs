@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Battle;

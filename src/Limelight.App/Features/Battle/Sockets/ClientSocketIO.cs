@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
 using Newtonsoft.Json;
 using SocketIOClient;
 using SocketIOClient.Common;

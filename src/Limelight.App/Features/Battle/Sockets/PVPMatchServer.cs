@@ -1,7 +1,5 @@
 using Limelight.Features.Accounts;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Battle;
 

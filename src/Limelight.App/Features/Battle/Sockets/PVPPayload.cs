@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Foundation;
 
 namespace Limelight.Features.Battle;
 

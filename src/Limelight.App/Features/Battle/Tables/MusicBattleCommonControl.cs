@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
 
 namespace Limelight.Features.Battle;
 

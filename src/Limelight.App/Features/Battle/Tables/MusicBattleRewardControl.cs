@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Battle;
 
 /// <summary>The season rewards by number of wins.</summary>

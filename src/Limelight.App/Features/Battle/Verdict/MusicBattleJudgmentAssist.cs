@@ -1,8 +1,6 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 
 namespace Limelight.Features.Battle;
 

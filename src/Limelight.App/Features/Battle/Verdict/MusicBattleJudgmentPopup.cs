@@ -1,8 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

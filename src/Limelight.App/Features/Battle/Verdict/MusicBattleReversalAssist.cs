@@ -1,7 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 
 namespace Limelight.Features.Battle;
 

@@ -1,8 +1,6 @@
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Ladders = Limelight.Features.Cards.CollectionAchievementDataControl;
 

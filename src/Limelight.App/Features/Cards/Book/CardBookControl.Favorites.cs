@@ -1,8 +1,6 @@
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Cards;

@@ -1,7 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Records;
-using Limelight.Records.Tables;
 
 namespace Limelight.Features.Cards;
 

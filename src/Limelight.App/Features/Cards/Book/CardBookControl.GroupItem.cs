@@ -1,9 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

@@ -1,9 +1,6 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using OwnedCard = Limelight.Features.Cards.InventoryControl.CardItem;
 
 namespace Limelight.Features.Cards;

@@ -1,8 +1,4 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Cards;
 

@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

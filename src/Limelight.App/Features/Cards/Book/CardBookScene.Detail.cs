@@ -1,9 +1,6 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.CardBookControl.CardItem;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using GroupItem = Limelight.Features.Cards.CardBookControl.GroupItem;
 

@@ -1,15 +1,11 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Cards;
 
 /// <summary>The theme points that each grade is worth in the card book.</summary>

@@ -1,9 +1,5 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

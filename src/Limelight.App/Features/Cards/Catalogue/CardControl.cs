@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Cards;
 
 /// <summary>The catalogue of every card in the game, with its cards indexed by group and theme.</summary>

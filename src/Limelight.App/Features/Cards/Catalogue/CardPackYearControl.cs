@@ -1,8 +1,5 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Records.Tables;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

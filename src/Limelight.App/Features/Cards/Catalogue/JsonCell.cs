@@ -1,4 +1,3 @@
-using Limelight.Records;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Cards;

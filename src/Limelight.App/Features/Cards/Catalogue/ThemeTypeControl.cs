@@ -1,8 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

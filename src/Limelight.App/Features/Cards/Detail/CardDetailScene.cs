@@ -1,8 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,8 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

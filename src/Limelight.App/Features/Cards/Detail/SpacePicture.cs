@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Features.Cards;
 
 /// <summary>

@@ -1,12 +1,9 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Cards;
 
 /// <summary>The chance and the price of intensifying a card with another, by the grade and level of both.</summary>

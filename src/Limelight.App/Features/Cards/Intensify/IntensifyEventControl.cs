@@ -1,6 +1,3 @@
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Cards;
 
 /// <summary>The running intensify event, as the server last reported it. A rate of 1 changes nothing.</summary>

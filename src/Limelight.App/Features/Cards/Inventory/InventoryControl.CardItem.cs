@@ -1,9 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

@@ -1,6 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Records.Tables;
 
 namespace Limelight.Features.Cards;
 

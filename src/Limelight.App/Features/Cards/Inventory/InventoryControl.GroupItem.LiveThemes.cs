@@ -1,5 +1,4 @@
 using Limelight.Features.ArtistContent;
-using Limelight.Foundation;
 
 namespace Limelight.Features.Cards;
 

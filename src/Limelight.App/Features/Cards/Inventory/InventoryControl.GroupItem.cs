@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Cards;

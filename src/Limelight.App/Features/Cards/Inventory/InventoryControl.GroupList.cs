@@ -1,8 +1,6 @@
 using Limelight.Features.Accounts;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Features.Cards;
 

@@ -1,8 +1,6 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Cards;

@@ -1,5 +1,4 @@
 using Limelight.Features.Songs;
-using Limelight.Records;
 
 namespace Limelight.Features.Cards;
 

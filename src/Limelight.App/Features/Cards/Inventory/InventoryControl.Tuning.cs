@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

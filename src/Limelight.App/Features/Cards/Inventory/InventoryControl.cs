@@ -1,10 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Cards;
 

@@ -1,4 +1,3 @@
-using Limelight.Records;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 
 namespace Limelight.Features.Cards;

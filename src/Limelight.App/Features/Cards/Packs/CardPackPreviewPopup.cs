@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;

@@ -1,8 +1,4 @@
 using System.Collections;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Cards;

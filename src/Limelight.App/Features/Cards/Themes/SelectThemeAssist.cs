@@ -1,9 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;

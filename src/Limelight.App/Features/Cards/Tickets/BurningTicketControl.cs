@@ -1,10 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,8 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

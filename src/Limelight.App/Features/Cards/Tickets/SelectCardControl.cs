@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

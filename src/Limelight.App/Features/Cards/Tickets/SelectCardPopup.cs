@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;

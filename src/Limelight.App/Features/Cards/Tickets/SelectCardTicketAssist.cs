@@ -1,10 +1,6 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;

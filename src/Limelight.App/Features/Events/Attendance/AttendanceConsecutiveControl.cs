@@ -1,8 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Network;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 
 namespace Limelight.Features.Events;
 

@@ -1,8 +1,3 @@
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Events;
 
 /// <summary>The attendance boards on the calendar: newcomer, comeback, event and play-time boards with their windows.</summary>

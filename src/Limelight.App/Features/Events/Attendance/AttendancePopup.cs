@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
 

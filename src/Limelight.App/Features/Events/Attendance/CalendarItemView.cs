@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,8 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Tables;
 
 namespace Limelight.Features.Events;
 

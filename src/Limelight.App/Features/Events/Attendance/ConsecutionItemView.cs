@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,14 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

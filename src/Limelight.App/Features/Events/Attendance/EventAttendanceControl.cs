@@ -1,10 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

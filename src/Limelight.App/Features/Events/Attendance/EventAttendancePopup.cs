@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

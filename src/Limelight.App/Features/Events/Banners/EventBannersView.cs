@@ -1,7 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

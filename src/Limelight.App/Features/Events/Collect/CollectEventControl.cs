@@ -1,10 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

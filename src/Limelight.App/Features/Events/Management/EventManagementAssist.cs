@@ -1,9 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Lobby;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

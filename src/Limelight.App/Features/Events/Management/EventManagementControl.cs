@@ -1,9 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

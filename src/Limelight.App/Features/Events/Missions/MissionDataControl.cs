@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Events;
 
 /// <summary>The daily and weekly missions of the table: their texts, goals, rewards and order.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

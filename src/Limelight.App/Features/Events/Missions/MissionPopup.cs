@@ -1,10 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 

@@ -1,9 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

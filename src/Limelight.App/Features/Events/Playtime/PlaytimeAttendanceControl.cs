@@ -1,11 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Events;

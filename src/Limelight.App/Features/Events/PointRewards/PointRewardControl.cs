@@ -1,10 +1,5 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Events;

@@ -1,8 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Events;

@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Events;
 
 /// <summary>The free track of the star passes: each tier's reward and the experience that leads to it.</summary>

@@ -1,9 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
-
 namespace Limelight.Features.Events;
 
 /// <summary>

@@ -1,12 +1,7 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,8 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

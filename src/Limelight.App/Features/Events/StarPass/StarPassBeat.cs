@@ -1,5 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Events;

@@ -1,5 +1,3 @@
-using Limelight.Records.Wire;
-
 namespace Limelight.Features.Events;
 
 public static partial class StarPassControl

@@ -1,9 +1,4 @@
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Events;
 

@@ -1,9 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

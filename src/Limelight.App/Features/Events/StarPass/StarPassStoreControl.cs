@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Events;
 
 /// <summary>The premium tracks for sale: the rows made for this device whose end has not passed.</summary>

@@ -1,13 +1,7 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

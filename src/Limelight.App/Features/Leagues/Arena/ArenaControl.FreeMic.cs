@@ -1,6 +1,5 @@
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,9 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Leagues;
 
 /// <summary>The arenas: which class enters, when they run, their fees, entry rewards, daily reward and help texts.</summary>

@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Leagues;
 
 /// <summary>The arena's reward bands, in rising order of their places.</summary>

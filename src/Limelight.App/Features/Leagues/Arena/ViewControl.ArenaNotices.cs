@@ -1,9 +1,6 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Ui.Popups;
 

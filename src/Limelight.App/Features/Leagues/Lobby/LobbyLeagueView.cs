@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -3,10 +3,6 @@ using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Leagues;

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Lobby;
 using Limelight.Ui.Look;

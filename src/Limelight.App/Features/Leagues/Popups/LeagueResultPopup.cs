@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Ui.Look;

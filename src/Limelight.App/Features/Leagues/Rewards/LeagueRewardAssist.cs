@@ -1,11 +1,6 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Newtonsoft.Json;

@@ -1,9 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Leagues;

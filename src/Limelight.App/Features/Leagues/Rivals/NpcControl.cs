@@ -1,12 +1,8 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 
 namespace Limelight.Features.Leagues;

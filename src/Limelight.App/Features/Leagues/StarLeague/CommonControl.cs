@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Leagues;
 
 /// <summary>

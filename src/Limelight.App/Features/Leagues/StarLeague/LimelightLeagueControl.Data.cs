@@ -1,8 +1,6 @@
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Leagues;
 

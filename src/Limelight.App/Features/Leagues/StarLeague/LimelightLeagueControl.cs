@@ -1,10 +1,6 @@
-using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Newtonsoft.Json;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

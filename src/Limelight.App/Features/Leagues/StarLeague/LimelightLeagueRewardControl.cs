@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Leagues;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Foundation;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Leagues;

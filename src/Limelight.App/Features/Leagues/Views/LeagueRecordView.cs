@@ -1,7 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Songs;
 using Limelight.Network;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,5 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

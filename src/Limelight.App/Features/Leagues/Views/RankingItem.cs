@@ -1,9 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

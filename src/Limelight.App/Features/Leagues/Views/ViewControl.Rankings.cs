@@ -1,11 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Ui.Popups;

@@ -1,9 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Leagues;
 

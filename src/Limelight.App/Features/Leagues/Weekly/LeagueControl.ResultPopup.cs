@@ -1,6 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

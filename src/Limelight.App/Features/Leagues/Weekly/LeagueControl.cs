@@ -1,13 +1,8 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Newtonsoft.Json;
 using static Limelight.Data.ConfigControl;

@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Leagues;

@@ -1,8 +1,3 @@
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Leagues;
 
 /// <summary>

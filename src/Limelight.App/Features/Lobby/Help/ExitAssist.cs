@@ -1,9 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,10 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Lobby;

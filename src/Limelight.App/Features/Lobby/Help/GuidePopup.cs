@@ -1,8 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

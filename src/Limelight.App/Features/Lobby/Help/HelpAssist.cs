@@ -1,7 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,10 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

@@ -1,10 +1,8 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

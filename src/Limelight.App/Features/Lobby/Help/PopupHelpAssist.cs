@@ -1,5 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Lobby;
 
 /// <summary>The small paged help popups that screens open by a code: a left and a right picture and a text per page.</summary>

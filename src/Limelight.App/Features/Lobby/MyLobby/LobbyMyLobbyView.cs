@@ -1,9 +1,7 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Events;
 using Limelight.Features.Leagues;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

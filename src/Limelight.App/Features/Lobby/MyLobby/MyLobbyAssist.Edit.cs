@@ -1,10 +1,6 @@
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

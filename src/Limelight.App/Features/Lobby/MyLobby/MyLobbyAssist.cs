@@ -1,10 +1,8 @@
-using Limelight.Assets;
 using Limelight.Features.Battle;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Leagues;
 using Limelight.Features.Stores;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,7 +1,6 @@
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Lobby;
 

@@ -2,9 +2,6 @@ using Limelight.Features.ArtistContent;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Lobby;

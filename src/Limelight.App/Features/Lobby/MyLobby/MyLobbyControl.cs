@@ -1,9 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
 using Limelight.Ui.Toolkit;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

@@ -1,9 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Lobby;
 
 /// <summary>Extra news rows, whose windows come back every year.</summary>

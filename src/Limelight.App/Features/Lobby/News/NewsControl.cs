@@ -1,11 +1,6 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Leagues;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

@@ -1,10 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

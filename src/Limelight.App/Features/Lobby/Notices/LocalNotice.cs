@@ -1,7 +1,6 @@
 using System.Collections;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;

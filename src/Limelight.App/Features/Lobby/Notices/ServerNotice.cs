@@ -1,6 +1,5 @@
 using System.Collections;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

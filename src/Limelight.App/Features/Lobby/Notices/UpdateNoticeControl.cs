@@ -1,10 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Data;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

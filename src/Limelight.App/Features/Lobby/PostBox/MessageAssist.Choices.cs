@@ -3,7 +3,6 @@ using Limelight.Features.Events;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,9 +1,6 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,14 +1,8 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Newtonsoft.Json;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Features.Lobby;
 

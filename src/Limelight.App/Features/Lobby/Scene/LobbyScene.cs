@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
@@ -10,8 +9,6 @@ using Limelight.Features.Songs;
 using Limelight.Features.Stage;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

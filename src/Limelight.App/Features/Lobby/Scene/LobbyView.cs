@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Wallet;
 using Limelight.Ui.Views;

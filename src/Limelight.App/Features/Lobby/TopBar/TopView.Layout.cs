@@ -1,5 +1,4 @@
 using Limelight.Features.Leagues;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

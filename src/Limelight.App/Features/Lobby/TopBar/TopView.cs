@@ -1,9 +1,7 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

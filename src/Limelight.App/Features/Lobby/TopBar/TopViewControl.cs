@@ -1,10 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

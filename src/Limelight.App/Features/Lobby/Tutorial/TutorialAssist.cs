@@ -1,11 +1,7 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,8 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Stage;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using static Limelight.Assets.WWWFile;
 

@@ -1,8 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
 
 namespace Limelight.Features.Songs;
 

@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Songs;
 
 /// <summary>An artist's type decides whether the artist shows in the game at all, and how their cards may be used.</summary>

@@ -1,9 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Features.Songs;

@@ -1,6 +1,5 @@
 using Limelight.Features.Accounts;
 using Limelight.Features.Cards;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Songs;
 

@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Songs;

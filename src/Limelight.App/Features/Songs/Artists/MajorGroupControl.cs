@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Songs;
 
 /// <summary>Families of groups that are shown under one name and emblem.</summary>

@@ -1,8 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Features.Songs;
 
 /// <summary>The days around the yearly return of a date, in which a bonus is paid.</summary>

@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Songs;
 
 /// <summary>Opens one of the tutorial's small tables from the CSV file that ships with the game.</summary>

@@ -1,6 +1,5 @@
 using Limelight.Features.Accounts;
 using Limelight.Network;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Songs;
 

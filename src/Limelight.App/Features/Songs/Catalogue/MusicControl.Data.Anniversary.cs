@@ -1,6 +1,4 @@
 using Limelight.Features.Stage;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Features.Songs;
 

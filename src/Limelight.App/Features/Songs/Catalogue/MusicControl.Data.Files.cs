@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
 using static Limelight.Assets.WWWFile;
 
 namespace Limelight.Features.Songs;

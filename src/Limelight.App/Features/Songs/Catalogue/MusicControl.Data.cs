@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Songs;

@@ -1,8 +1,5 @@
 using System.Globalization;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Features.Songs;
 

@@ -1,5 +1,4 @@
 using Limelight.Features.Accounts;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Songs;
 

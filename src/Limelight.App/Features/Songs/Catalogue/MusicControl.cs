@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Songs;
 
 /// <summary>The song catalogue: every row of the song table, with its files, its bonus windows and the player's marks.</summary>

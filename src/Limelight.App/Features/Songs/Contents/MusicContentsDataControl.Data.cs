@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Songs;

@@ -1,10 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 
 namespace Limelight.Features.Songs;
 

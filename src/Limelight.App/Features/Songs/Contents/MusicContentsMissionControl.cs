@@ -1,7 +1,6 @@
 using Limelight.Features.Events;
 using Limelight.Features.Stage;
 using Limelight.Network;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Songs;
 

@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Songs;
 
 /// <summary>The tabs under which a song's photos and videos are shown.</summary>

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 
 namespace Limelight.Features.Songs;

@@ -1,8 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Songs;
 

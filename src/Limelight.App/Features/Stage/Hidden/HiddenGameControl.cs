@@ -1,10 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 
 namespace Limelight.Features.Stage;

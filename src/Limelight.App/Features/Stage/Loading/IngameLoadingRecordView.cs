@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

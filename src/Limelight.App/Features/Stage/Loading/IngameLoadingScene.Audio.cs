@@ -1,8 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

@@ -1,14 +1,10 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Play;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,15 +1,10 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Charts;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Play;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

@@ -1,13 +1,9 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Play;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Stage;

@@ -1,12 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Play;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Stage;

@@ -1,16 +1,9 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Events;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
 using Limelight.Play;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,11 +1,8 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Charts;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Play;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Stage;

@@ -1,7 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Network;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Stage;
 

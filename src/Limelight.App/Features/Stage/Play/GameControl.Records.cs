@@ -1,7 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

@@ -1,7 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Leagues;
 using Limelight.Network;
-using Limelight.Records.Wire;
 using Newtonsoft.Json;
 
 namespace Limelight.Features.Stage;

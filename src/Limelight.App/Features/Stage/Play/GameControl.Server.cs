@@ -4,8 +4,6 @@ using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Handle = Limelight.Network.Client.NetworkHandler;
 
 namespace Limelight.Features.Stage;

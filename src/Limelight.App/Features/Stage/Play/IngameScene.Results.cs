@@ -3,11 +3,8 @@ using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.Play;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Stage;

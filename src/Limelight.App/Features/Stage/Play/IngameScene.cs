@@ -1,5 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
@@ -8,8 +6,6 @@ using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
 using Limelight.Play;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

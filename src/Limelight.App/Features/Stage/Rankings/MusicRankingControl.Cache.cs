@@ -1,9 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

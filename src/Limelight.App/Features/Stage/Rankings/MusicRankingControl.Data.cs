@@ -1,8 +1,5 @@
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

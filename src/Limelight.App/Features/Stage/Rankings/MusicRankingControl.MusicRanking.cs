@@ -1,6 +1,4 @@
 using Limelight.Network;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Stage;
 

@@ -1,9 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 

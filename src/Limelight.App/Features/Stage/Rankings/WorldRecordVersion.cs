@@ -1,7 +1,5 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Songs;
-using Limelight.Records;
 
 namespace Limelight.Features.Stage;
 

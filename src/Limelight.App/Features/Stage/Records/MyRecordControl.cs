@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Stage;
 
 /// <summary>The reward tiers of the monthly record: a range of songs that reached their qualifying score, and up to five rewards.</summary>

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,10 +1,7 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Songs;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-
 namespace Limelight.Features.Stage;
 
 /// <summary>The four judgement lines that the result screen fills and animates.</summary>

@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Stage;
 
 /// <summary>The world-record seasons: one row per reward tier of a season, in table order.</summary>

@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Leagues;
-using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

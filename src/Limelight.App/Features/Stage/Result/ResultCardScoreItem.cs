@@ -1,6 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Records.Wire;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

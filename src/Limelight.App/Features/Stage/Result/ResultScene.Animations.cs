@@ -1,12 +1,9 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Stage;

@@ -1,13 +1,8 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Limelight.Features.Lobby;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Stage;

@@ -1,11 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.Events;
 using Limelight.Features.Leagues;
 using Limelight.Features.Songs;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

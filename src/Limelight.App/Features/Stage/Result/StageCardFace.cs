@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Ui.Look;

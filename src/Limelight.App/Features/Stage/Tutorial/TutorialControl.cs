@@ -1,8 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

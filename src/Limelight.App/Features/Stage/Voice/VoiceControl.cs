@@ -1,9 +1,6 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stage;
 

@@ -2,8 +2,6 @@ using System.Globalization;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;
 using PaymentType = Limelight.Features.Stores.ArtistStoreDataControl.PaymentType;

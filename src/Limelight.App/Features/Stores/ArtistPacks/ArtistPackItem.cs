@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,5 +1,4 @@
 using Limelight.Features.Songs;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

@@ -1,6 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Stores;

@@ -1,5 +1,3 @@
-using Limelight.Records;
-using Limelight.Shell;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 using PaymentCash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;
 

@@ -1,12 +1,8 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Ui.Popups;

@@ -4,8 +4,6 @@ using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,5 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 

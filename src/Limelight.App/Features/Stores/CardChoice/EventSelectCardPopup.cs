@@ -1,6 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 using ColumnType = Limelight.Features.Events.EventSelectCardControl.EventCardSelector.ColumnType;

@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 

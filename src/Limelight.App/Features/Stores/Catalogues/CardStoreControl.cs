@@ -1,10 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

@@ -1,5 +1,3 @@
-using Limelight.Records;
-using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Stores;

@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Features.Stores;
 
 /// <summary>What a catalogue needs of each of its rows to list them: an order and a sale window.</summary>

@@ -1,6 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Stores;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

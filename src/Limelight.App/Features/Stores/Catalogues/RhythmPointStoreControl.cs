@@ -1,4 +1,3 @@
-using Limelight.Records.Tables;
 using static Limelight.Assets.AssetPathControl;
 
 namespace Limelight.Features.Stores;

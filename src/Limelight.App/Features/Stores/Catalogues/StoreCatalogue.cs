@@ -1,8 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-using Limelight.Shell;
-
 namespace Limelight.Features.Stores;
 
 /// <summary>

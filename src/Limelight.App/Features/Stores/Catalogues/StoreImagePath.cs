@@ -1,5 +1,3 @@
-using Limelight.Records;
-using Limelight.Shell;
 using static Limelight.Assets.AssetPathControl;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,7 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
-
 namespace Limelight.Features.Stores;
 
 /// <summary>The rules that the catalogues share for their rows.</summary>

@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

@@ -1,13 +1,7 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,14 +1,9 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;

@@ -1,5 +1,4 @@
 using Limelight.Features.Wallet;
-using Limelight.Records;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 
 namespace Limelight.Features.Stores;

@@ -1,11 +1,7 @@
 using System.Globalization;
 using Limelight.Features.Events;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using PaymentCard = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCard;
 
 namespace Limelight.Features.Stores;

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

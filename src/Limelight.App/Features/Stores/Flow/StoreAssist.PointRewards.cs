@@ -1,10 +1,6 @@
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

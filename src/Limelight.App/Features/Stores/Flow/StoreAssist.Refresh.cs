@@ -1,6 +1,4 @@
 using Limelight.Features.Lobby;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Stores;

@@ -1,11 +1,8 @@
 using System.Globalization;
 using Limelight.Features.Accounts;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;

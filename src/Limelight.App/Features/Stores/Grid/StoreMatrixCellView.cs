@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

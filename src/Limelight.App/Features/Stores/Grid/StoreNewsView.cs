@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

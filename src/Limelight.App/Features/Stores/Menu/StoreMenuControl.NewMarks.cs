@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Lobby;
-using Limelight.Shell;
 using TYPE = Limelight.Features.Stores.StorePopup.TYPE;
 
 namespace Limelight.Features.Stores;

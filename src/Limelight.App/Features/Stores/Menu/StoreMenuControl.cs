@@ -1,11 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using TYPE = Limelight.Features.Stores.StorePopup.TYPE;
 
 namespace Limelight.Features.Stores;

@@ -1,12 +1,8 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;

@@ -1,8 +1,5 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

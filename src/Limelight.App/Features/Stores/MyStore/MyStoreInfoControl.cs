@@ -1,10 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 using GoodsType = Limelight.Features.Stores.MyStoreControl.MYSTORE_GOODS_TYPE;
 

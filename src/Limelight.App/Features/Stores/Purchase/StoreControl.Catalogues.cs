@@ -1,7 +1,5 @@
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 
 namespace Limelight.Features.Stores;

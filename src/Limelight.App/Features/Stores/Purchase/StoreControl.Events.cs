@@ -1,6 +1,4 @@
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

@@ -2,8 +2,6 @@ using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Wallet;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Stores;

@@ -1,11 +1,6 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using static Limelight.Data.ConfigControl;
 using static Limelight.Records.GameConfig;
 using CashType = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;

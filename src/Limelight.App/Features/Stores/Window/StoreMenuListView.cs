@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Limelight.Features.Lobby;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

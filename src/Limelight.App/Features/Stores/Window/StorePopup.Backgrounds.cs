@@ -1,7 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

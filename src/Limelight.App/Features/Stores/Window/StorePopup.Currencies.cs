@@ -1,11 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

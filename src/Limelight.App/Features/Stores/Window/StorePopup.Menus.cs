@@ -1,8 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
-using Limelight.Records;
-using Limelight.Shell;
 
 namespace Limelight.Features.Stores;
 

@@ -1,7 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

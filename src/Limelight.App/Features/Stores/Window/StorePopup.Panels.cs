@@ -1,9 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Events;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,7 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;
 

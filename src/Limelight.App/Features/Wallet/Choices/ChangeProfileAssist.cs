@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Songs;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

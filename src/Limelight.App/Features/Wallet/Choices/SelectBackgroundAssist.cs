@@ -1,11 +1,7 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;

@@ -1,9 +1,6 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Events;
 using Limelight.Features.Songs;
-using Limelight.Shell;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;
 
 namespace Limelight.Features.Wallet;

@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Limelight.Data;
-using Limelight.Records.Tables;
 
 namespace Limelight.Features.Wallet;
 

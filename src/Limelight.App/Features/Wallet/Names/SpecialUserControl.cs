@@ -1,8 +1,3 @@
-using Limelight.Assets;
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Wallet;

@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records.Tables;
-
 namespace Limelight.Features.Wallet;
 
 /// <summary>The words that a player may not use.</summary>

@@ -1,14 +1,8 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

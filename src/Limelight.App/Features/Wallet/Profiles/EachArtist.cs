@@ -1,6 +1,4 @@
 using System.Collections;
-using Limelight.Assets;
-using Limelight.Records;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Features.Wallet;

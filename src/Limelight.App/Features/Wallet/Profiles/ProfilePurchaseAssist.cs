@@ -1,9 +1,6 @@
 using Limelight.Features.Songs;
 using Limelight.Features.Stores;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

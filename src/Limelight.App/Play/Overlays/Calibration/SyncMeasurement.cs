@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Play;
 
 /// <summary>Finds a player's steady offset in the timing errors of their taps.</summary>

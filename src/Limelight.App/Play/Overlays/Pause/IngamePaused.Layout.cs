@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Play.PlayPieces;
 using static Limelight.Ui.Look.Pieces;

@@ -1,7 +1,5 @@
 using Limelight.Features.Leagues;
 using Limelight.Features.Stage;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;
 

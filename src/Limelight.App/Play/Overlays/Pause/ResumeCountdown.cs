@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Quillon = Limelight.Sprites.Quillon;
 

@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Look;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Limelight.Features.Stage;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Sprites;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

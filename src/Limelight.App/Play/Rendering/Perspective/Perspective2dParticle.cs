@@ -1,5 +1,4 @@
 using System.Numerics;
-using Limelight.Foundation;
 using Limelight.Sprites;
 
 namespace Limelight.Play;

@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Ui.Look;
 
 namespace Limelight.Ui.Popups;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Foundation;
 
 namespace Limelight.Ui.Toolkit;
 

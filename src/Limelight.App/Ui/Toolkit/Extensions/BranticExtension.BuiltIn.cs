@@ -1,6 +1,3 @@
-using Limelight.Assets;
-using Limelight.Shell;
-
 namespace Limelight.Ui.Toolkit;
 
 public static partial class BranticExtension

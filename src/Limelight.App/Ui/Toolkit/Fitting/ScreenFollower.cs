@@ -1,5 +1,4 @@
 using System.Numerics;
-using Limelight.Foundation;
 
 namespace Limelight.Ui.Toolkit;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Foundation;
-using Limelight.Shell;
 
 namespace Limelight.Ui.Toolkit;
 

@@ -1,5 +1,3 @@
-using Limelight.Shell;
-
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Holds the camera of the 2D layer, and keeps the design width across the screen.</summary>

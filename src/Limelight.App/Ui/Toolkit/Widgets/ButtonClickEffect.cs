@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Shell;
 
 namespace Limelight.Ui.Toolkit;
 

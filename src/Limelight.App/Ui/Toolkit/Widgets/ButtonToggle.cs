@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Limelight.Shell;
 using static Limelight.Ui.Look.Pieces;
 
 namespace Limelight.Ui.Toolkit;

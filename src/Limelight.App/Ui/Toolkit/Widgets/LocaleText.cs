@@ -1,6 +1,3 @@
-using Limelight.Records;
-using Limelight.Shell;
-
 namespace Limelight.Ui.Toolkit;
 
 /// <summary>Shows a text by its code, in the language that is set when the object is shown.</summary>

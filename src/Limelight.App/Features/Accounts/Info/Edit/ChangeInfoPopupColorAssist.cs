@@ -1,7 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,7 +1,4 @@
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

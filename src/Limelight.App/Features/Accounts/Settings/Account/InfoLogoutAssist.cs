@@ -1,5 +1,3 @@
-using Limelight.Data;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

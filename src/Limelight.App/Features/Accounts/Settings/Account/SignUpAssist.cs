@@ -1,8 +1,5 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Accounts;

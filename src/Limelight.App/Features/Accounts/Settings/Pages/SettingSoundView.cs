@@ -1,4 +1,3 @@
-using Limelight.Foundation;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

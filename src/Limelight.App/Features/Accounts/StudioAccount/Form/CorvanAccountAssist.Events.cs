@@ -1,6 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Accounts;

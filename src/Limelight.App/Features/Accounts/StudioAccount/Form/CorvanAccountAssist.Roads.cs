@@ -1,9 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.Events;
-using Limelight.Foundation;
 using Limelight.Network;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

@@ -1,9 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;

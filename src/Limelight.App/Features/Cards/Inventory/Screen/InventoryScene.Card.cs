@@ -1,10 +1,6 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Lobby;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using GroupItem = Limelight.Features.Cards.InventoryControl.GroupItem;

@@ -1,11 +1,7 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;

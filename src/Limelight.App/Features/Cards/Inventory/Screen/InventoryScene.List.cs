@@ -1,8 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 

@@ -1,11 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 

@@ -1,5 +1,3 @@
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

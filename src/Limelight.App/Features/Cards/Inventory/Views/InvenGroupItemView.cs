@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

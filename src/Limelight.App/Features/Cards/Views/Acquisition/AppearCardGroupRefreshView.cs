@@ -3,7 +3,6 @@ using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
 using Limelight.Network;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;

@@ -1,7 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

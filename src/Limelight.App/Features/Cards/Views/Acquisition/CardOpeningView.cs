@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Views;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

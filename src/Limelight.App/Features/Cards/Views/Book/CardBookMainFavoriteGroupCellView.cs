@@ -1,4 +1,3 @@
-using Limelight.Assets;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

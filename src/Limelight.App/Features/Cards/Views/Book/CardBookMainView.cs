@@ -1,7 +1,5 @@
 using System.Globalization;
-using Limelight.Data;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

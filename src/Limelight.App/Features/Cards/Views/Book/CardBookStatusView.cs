@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

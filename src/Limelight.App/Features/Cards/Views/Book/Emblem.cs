@@ -1,5 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

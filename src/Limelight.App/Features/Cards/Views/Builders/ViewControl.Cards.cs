@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
-using Limelight.Records;
-using Limelight.Shell;
 using CardItem = Limelight.Features.Cards.InventoryControl.CardItem;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

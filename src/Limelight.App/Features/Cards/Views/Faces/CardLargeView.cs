@@ -1,6 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Records;
 using Limelight.Ui.Toolkit;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,8 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Network;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Ui.Popups;

@@ -1,6 +1,5 @@
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Ui.Popups;

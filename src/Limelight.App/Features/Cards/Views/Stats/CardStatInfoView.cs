@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,11 +1,6 @@
-using Limelight.Data;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using Cash = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash;

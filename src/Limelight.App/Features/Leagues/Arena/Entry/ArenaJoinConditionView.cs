@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

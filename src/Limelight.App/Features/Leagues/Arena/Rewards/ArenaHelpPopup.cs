@@ -1,6 +1,4 @@
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Leagues;

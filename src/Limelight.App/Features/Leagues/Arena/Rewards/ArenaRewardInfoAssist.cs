@@ -1,7 +1,4 @@
 using System.Globalization;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Leagues;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Records;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;

@@ -1,6 +1,4 @@
 using System.Collections;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 
 namespace Limelight.Features.Leagues;

@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Leagues;
 using Limelight.Network;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Ui.Popups;

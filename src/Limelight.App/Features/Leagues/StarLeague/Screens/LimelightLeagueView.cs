@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

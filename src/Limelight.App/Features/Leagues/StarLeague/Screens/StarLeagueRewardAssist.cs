@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Leagues;

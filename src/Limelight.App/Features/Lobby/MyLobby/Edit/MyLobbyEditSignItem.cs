@@ -1,8 +1,6 @@
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
 using Limelight.Features.Stores;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Views;
 using static Limelight.Ui.Look.Pieces;

@@ -1,8 +1,4 @@
 using System.Collections;
-using Limelight.Assets;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Songs;

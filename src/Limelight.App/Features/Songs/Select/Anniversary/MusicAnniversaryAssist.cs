@@ -1,7 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

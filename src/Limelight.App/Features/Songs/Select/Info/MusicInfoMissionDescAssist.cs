@@ -1,8 +1,5 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Songs;

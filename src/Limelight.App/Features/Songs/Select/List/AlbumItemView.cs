@@ -1,5 +1,3 @@
-using Limelight.Assets;
-using Limelight.Foundation;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

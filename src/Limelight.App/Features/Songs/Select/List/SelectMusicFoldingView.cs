@@ -1,5 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;

@@ -1,7 +1,5 @@
 using Limelight.Features.Accounts;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

@@ -1,6 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

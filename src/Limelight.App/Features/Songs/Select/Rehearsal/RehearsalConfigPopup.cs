@@ -1,6 +1,5 @@
 using System.Globalization;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using static Limelight.Ui.Look.Pieces;

@@ -1,14 +1,9 @@
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,11 +1,7 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

@@ -1,7 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Accounts;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
@@ -8,9 +6,6 @@ using Limelight.Features.Stage;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

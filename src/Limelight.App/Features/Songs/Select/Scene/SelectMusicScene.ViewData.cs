@@ -1,9 +1,6 @@
 using Limelight.Features.Cards;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 
 namespace Limelight.Features.Songs;

@@ -1,16 +1,12 @@
 using System.Collections;
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
 using Limelight.PlatformServices;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Toolkit;
 using SCENE_TYPE = Limelight.Shell.SceneControl.SCENE_TYPE;

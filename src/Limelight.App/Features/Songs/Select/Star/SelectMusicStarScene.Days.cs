@@ -1,15 +1,9 @@
 using System.Globalization;
-using Limelight.Assets;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stage;
 using Limelight.Features.Stores;
 using Limelight.Features.Wallet;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Records.Tables;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

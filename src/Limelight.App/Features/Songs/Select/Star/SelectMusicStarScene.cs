@@ -1,10 +1,5 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

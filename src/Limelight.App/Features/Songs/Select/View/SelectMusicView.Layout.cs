@@ -1,4 +1,3 @@
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 
 namespace Limelight.Features.Songs;

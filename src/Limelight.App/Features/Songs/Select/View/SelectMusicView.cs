@@ -1,11 +1,9 @@
-using Limelight.Assets;
 using Limelight.Features.Accounts;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stage;
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
 

@@ -1,8 +1,5 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Toolkit;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Limelight.Features.Cards;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using static Limelight.Ui.Look.Pieces;
 

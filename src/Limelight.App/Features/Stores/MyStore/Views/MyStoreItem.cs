@@ -1,6 +1,4 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
-using Limelight.Records;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 using GoodsType = Limelight.Features.Stores.MyStoreControl.MYSTORE_GOODS_TYPE;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
-using Limelight.Shell;
 using Limelight.Ui.Views;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

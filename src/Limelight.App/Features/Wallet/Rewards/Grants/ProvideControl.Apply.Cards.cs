@@ -1,6 +1,4 @@
-using Limelight.Data;
 using Limelight.Features.Cards;
-using Limelight.Records;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

@@ -2,8 +2,6 @@ using Limelight.Features.ArtistContent;
 using Limelight.Features.Cards;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
-using Limelight.Records.Wire;
 using Limelight.Ui.Overlays;
 
 namespace Limelight.Features.Wallet;

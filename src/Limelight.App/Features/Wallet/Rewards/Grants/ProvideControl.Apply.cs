@@ -1,5 +1,3 @@
-using Limelight.Records;
-
 namespace Limelight.Features.Wallet;
 
 // Applying a grant list: each item goes to the applier of its kind, which adds it to the aggregate of its tag. What the rest of the

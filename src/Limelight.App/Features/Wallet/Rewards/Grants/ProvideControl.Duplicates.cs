@@ -1,8 +1,5 @@
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Songs;
-using Limelight.Records;
-using Limelight.Records.Wire;
 
 namespace Limelight.Features.Wallet;
 

@@ -1,6 +1,4 @@
 using Limelight.Features.Cards;
-using Limelight.Records;
-using Limelight.Records.Wire;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 
 namespace Limelight.Features.Wallet;

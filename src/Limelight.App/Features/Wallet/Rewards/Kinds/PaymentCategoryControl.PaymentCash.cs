@@ -1,7 +1,3 @@
-using Limelight.Data;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using DownloadPath = Limelight.Assets.WWWFile.DownloadPath;
 

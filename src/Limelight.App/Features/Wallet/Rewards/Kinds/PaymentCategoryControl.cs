@@ -1,4 +1,3 @@
-using Limelight.Records;
 using static Limelight.Records.PaymentCategory;
 
 namespace Limelight.Features.Wallet;

@@ -1,5 +1,3 @@
-using Limelight.Records;
-using Limelight.Shell;
 using TYPE = Limelight.Features.Wallet.PaymentCategoryControl.PaymentCash.TYPE;
 
 namespace Limelight.Features.Wallet;

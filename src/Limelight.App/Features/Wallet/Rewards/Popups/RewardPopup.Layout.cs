@@ -1,7 +1,4 @@
-using Limelight.Assets;
-using Limelight.Data;
 using Limelight.Features.Stores;
-using Limelight.Shell;
 using Limelight.Ui.Look;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

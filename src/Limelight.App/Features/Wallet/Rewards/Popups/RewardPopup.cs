@@ -1,12 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;

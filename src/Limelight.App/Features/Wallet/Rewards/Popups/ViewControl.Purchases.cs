@@ -1,5 +1,4 @@
 using Limelight.Features.Wallet;
-using Limelight.Shell;
 
 namespace Limelight.Ui.Popups;
 

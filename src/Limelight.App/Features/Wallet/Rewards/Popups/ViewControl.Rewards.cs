@@ -1,12 +1,9 @@
 using System.Globalization;
 using System.Text;
-using Limelight.Data;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Events;
 using Limelight.Features.Songs;
 using Limelight.Features.Wallet;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Ui.Popups;
 

@@ -1,10 +1,6 @@
 using System.Collections;
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Lobby;
-using Limelight.Foundation;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

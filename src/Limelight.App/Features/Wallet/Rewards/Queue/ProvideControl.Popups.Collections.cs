@@ -1,11 +1,8 @@
-using Limelight.Assets;
 using Limelight.Features.ArtistContent;
 using Limelight.Features.Events;
 using Limelight.Features.Lobby;
 using Limelight.Features.Songs;
 using Limelight.Features.Stores;
-using Limelight.Foundation;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

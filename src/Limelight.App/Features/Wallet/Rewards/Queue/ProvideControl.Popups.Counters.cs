@@ -1,10 +1,7 @@
-using Limelight.Assets;
 using Limelight.Features.Leagues;
 using Limelight.Features.Lobby;
 using Limelight.Features.Stores;
 using Limelight.PlatformServices;
-using Limelight.Records;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 

@@ -1,8 +1,5 @@
-using Limelight.Assets;
 using Limelight.Features.Cards;
 using Limelight.Features.Stores;
-using Limelight.Records.Wire;
-using Limelight.Shell;
 
 namespace Limelight.Features.Wallet;
 

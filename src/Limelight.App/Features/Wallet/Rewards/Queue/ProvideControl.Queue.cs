@@ -1,6 +1,5 @@
 using Limelight.Features.Lobby;
 using Limelight.Network;
-using Limelight.Shell;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 
