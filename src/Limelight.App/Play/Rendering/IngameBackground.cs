@@ -11,11 +11,14 @@ public sealed class IngameBackground : Component
     public SceneObject[] background = [];
     public ScreenType screentype;
 
-    /// <summary>Scales the pictures to the screen as it is now; the size that the checker announces is not needed for that.</summary>
+    /// <summary>
+    /// Scales the pictures to the screen as it is now; the size that the checker announces is not needed for that. A backdrop is a
+    /// square as wide as the screen's reference size.
+    /// </summary>
     public void Inspection(Vector2 args)
     {
         ScreenHelper.ConvertExtendSize(ScreenHelper.BaseSize, out var extended);
-        var side = MathF.Max(Screen.DesignSize.X, Screen.DesignSize.Y);
+        var side = ScreenHelper.GetCurrentScreenSize().X;
         foreach (var picture in background)
             picture.Transform.LocalScale = screentype == ScreenType.GameOver ? new(extended, 0) : new(side, side, 1);
     }
