@@ -16,13 +16,67 @@ public class TaskTests : AppTest
         Driver.Step(2);
         Assert.Equal(3, steps);
 
-        Problems.Expect("DivideByZero");
-        Assert.Null(CoroutineTaskManager.AddTask(Count(divisor: 0)));
-
         IEnumerator Count(int divisor = 1)
         {
             while (true)
                 yield return steps += 1 / divisor;
+        }
+    }
+
+    // A first step that throws, in the routine or in one that it yields, is reported by the runner: its stack trace as a warning, the
+    // exception as an error, and no task. A later step that throws ends its task, and the engine reports that.
+    [Fact]
+    public void A_first_step_that_throws_is_logged_as_a_warning_and_an_error_and_gives_no_task()
+    {
+        new SceneObject("Runner").AddComponent<CoroutineTaskManager>();
+        Problems.Allow("DivideByZero");
+        Problems.Allow(nameof(Divide));
+        List<(LogKind Kind, string Message)> logged = [];
+        void Listen(string message, string _, LogKind kind) => logged.Add((kind, message));
+        Log.Received += Listen;
+        try
+        {
+            foreach (var routine in (IEnumerator[])[Divide(0), Nested(Divide(0))])
+            {
+                logged.Clear();
+                Assert.Null(CoroutineTaskManager.AddTask(routine));
+                Assert.Equal([LogKind.Warning, LogKind.Error], logged.Select(entry => entry.Kind));
+                Assert.Contains(nameof(Divide), logged[0].Message);
+                Assert.DoesNotContain(nameof(DivideByZeroException), logged[0].Message);
+                Assert.Contains(nameof(DivideByZeroException), logged[1].Message);
+            }
+
+            logged.Clear();
+            var steps = 0;
+            var later = CoroutineTaskManager.AddTask(Nested(Later()));
+            Assert.NotNull(later);
+            Assert.Empty(logged);
+            Driver.Step(3);
+            Assert.Equal(1, steps);
+            Assert.True(later.IsDone);
+            Assert.Equal([LogKind.Exception], logged.Select(entry => entry.Kind));
+
+            IEnumerator Later()
+            {
+                steps++;
+                yield return null;
+                _ = Divide(0).MoveNext();
+                steps++;
+            }
+        }
+        finally
+        {
+            Log.Received -= Listen;
+        }
+
+        static IEnumerator Divide(int divisor)
+        {
+            yield return 1 / divisor;
+        }
+
+        static IEnumerator Nested(IEnumerator inner)
+        {
+            yield return inner;
         }
     }
 
