@@ -89,7 +89,7 @@ public sealed class Canvas : Component, IDrawable
                 case CanvasGroup { Enabled: true } group:
                     tint.A *= group.Alpha;
                     break;
-                case Selectable { Enabled: true } selectable:
+                case Selectable { Enabled: true, TintsSubtree: true } selectable:
                     tint *= selectable.StateTint;
                     break;
                 case RectMask { Enabled: true } found:
@@ -103,7 +103,7 @@ public sealed class Canvas : Component, IDrawable
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true } graphic)
-                graphic.Draw(new Painter(batcher, target, graphic.Blend), tint);
+                graphic.Draw(new Painter(batcher, target, graphic.Blend), tint * graphic.StateColor);
         }
         if (mask is not null)
             batcher.PushClip(Painter.PixelsOf(target), mask.Softness * Screen.Scale);

@@ -22,6 +22,39 @@ public sealed class ExpandButtonTests : AppTest
         Assert.Equal(1, follower.Color.A);
     }
 
+    // A press darkens the button's own face and, unless it is pressed under a cover, its followers, which may lie anywhere; a graphic
+    // under the button that is neither keeps its colour.
+    [Theory]
+    [InlineData(ExpandButton.PressedType.Normal, true)]
+    [InlineData(ExpandButton.PressedType.Cover, false)]
+    public void A_press_tints_the_face_and_the_followers_but_not_the_rest(ExpandButton.PressedType pressedType, bool followerTinted)
+    {
+        const float Pressed = 0.5f, Apart = 150;
+        CanvasLayer(0,
+                new Node("Button").Size(3 * Apart, 100).Add<ExpandButton>().Into(out ExpandButton button).Holding(
+                    new Node("Basics").Size(100).At(Anchor.Center, -Apart).Background(Color.White).Into(out Image basics),
+                    new Node("Other").Size(100).At(Anchor.Center).Background(Color.White)),
+                new Node("Follower").Size(100).At(Anchor.Center, Apart).Background(Color.White).Into(out Image follower))
+            .AttachTo(null);
+        (button.basics, button.followers, button.pressedType, button.PressedColor) =
+            (basics, [follower], pressedType, new Color(Pressed, Pressed, Pressed));
+        Driver.Step();
+        Assert.Equal(basics, button.TargetGraphic);
+
+        button.OnPointerDown(default);
+        Driver.Step();
+        var shot = Driver.Host.Screenshot();
+        float Red(float x) => shot.GetPixel((int)(Screen.Width / 2 + x * Screen.Scale), Screen.Height / 2).R / 255f;
+        Assert.Equal(Pressed, Red(-Apart), 0.02);
+        Assert.Equal(1, Red(0), 0.02);
+        Assert.Equal(followerTinted ? Pressed : 1, Red(Apart), 0.02);
+
+        button.OnPointerUp(default);
+        Driver.Step();
+        shot = Driver.Host.Screenshot();
+        Assert.Equal([1f, 1f, 1f], [Red(-Apart), Red(0), Red(Apart)]);
+    }
+
     [Fact]
     public void A_covered_button_swaps_its_face_for_the_cover_and_greys_its_words()
     {

@@ -49,7 +49,16 @@ public abstract class Selectable : Component, IPressHandler
         }
     }
 
-    internal Color StateTint => State switch
+    internal Color StateTint => ColorOf(State);
+
+    /// <summary>
+    /// Whether the state's colour multiplies everything on and below the object. A control that colours chosen graphics itself, through
+    /// their <see cref="Graphic.StateColor"/>, answers false.
+    /// </summary>
+    protected internal virtual bool TintsSubtree => true;
+
+    /// <summary>The colour of a state.</summary>
+    protected Color ColorOf(SelectionState state) => state switch
     {
         SelectionState.Disabled => DisabledColor,
         SelectionState.Pressed => PressedColor,

@@ -7,6 +7,9 @@ public abstract class Graphic : Component, ITintable, IFadable
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
+    /// <summary>What a control that colours this graphic itself multiplies it by in the control's present state; white otherwise.</summary>
+    public Color StateColor { get; set; } = Color.White;
+
     public BlendMode Blend { get; set; }
 
     /// <summary>Whether it stops taps. Controls are hit on their own rectangle, and need none.</summary>

@@ -2,7 +2,8 @@ namespace Limelight.Ui.Toolkit;
 
 /// <summary>
 /// A button with a colour style, an icon and a label side by side, and a price tag. Its disabled look either fades it or lays a cover
-/// over it. Graphics under the button share its press tint through the canvas; <see cref="followers"/> also share its disabled fading.
+/// over it. The colour of its state reaches its own graphic and, unless it is pressed under a cover, its <see cref="followers"/>,
+/// wherever they lie; the other graphics under it keep theirs. The followers also share its disabled fading.
 /// </summary>
 public sealed class ExpandButton : Button
 {
@@ -201,10 +202,22 @@ public sealed class ExpandButton : Button
         right.SetLocalPositionX(place.posB);
     }
 
+    protected override bool TintsSubtree => false;
+
     protected override void OnStateChanged(SelectionState state)
     {
         base.OnStateChanged(state);
-        if (!SceneObject.ActiveInHierarchy || IsInteractable == isEnabled)
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        var color = ColorOf(state);
+        TargetGraphic?.StateColor = color;
+        if (pressedType == PressedType.Normal)
+        {
+            foreach (var follower in followers)
+                follower.OrNull()?.StateColor = color;
+        }
+
+        if (IsInteractable == isEnabled)
             return;
         isEnabled = IsInteractable;
         if (disabledType == DisabledType.Cover)
