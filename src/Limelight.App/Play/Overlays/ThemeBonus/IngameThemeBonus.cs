@@ -95,8 +95,8 @@ public sealed partial class IngameThemeBonus : NView
 
     void BuildLayout(IngameView view)
     {
-        NoTheme.SetActive(ThemeLevel < 1);
-        Theme.SetActive(ThemeLevel >= 1);
+        NoTheme.SetActive(ThemeLevel == 0);
+        Theme.SetActive(ThemeLevel != 0);
         for (var i = 0; i < Levels.Count; i++)
         {
             Levels[i].SetActive(ThemeLevel == i + 1);
