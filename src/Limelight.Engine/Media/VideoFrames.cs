@@ -10,15 +10,15 @@ sealed class VideoFrames
 {
     public const int BufferCount = 4;
 
-    readonly byte[][] buffers = new byte[BufferCount][];
+    readonly byte[]?[] buffers = new byte[BufferCount][];
     readonly double[] times = new double[BufferCount];
     readonly Queue<int> ready = new(BufferCount);
     readonly Stack<int> free = new(BufferCount);
     bool isClosed, hasWriterEnded, isHandedOn;
 
-    // The buffers of frames that are closed and that their decoder writes no more, for the next frames of the same size: a looping
-    // video's second pass, or the next screen's video, would otherwise make its own while the last ones wait for a full collection.
-    // They are held weakly, so what no video takes goes with that collection, as it would have.
+    // The buffers that closed frames use no more, for the next frames of the same size: a looping video's second pass, or the next
+    // screen's video, would otherwise make its own while the last ones wait for a full collection. They are held weakly, so what no
+    // video takes goes with that collection, as it would have.
     static readonly ConcurrentQueue<WeakReference<byte[]>> spare = new();
 
     public VideoFrames(int width, int height)
@@ -49,12 +49,18 @@ sealed class VideoFrames
         }
     }
 
-    public byte[] this[int buffer] => buffers[buffer];
+    /// <summary>A buffer that is rented, taken or ready; once handed on, it is no longer the frames'.</summary>
+    public byte[] this[int buffer] => buffers[buffer] ?? throw new InvalidOperationException("The frames have handed that buffer on.");
 
     public void Publish(int buffer, double time)
     {
         lock (ready)
         {
+            if (isClosed)
+            {
+                HandOn(buffer);
+                return;
+            }
             times[buffer] = time;
             ready.Enqueue(buffer);
             Monitor.PulseAll(ready);
@@ -97,6 +103,11 @@ sealed class VideoFrames
     {
         lock (ready)
         {
+            if (isClosed)
+            {
+                HandOn(buffer);
+                return;
+            }
             free.Push(buffer);
             Monitor.PulseAll(ready);
         }
@@ -123,12 +134,21 @@ sealed class VideoFrames
             Monitor.Wait(ready, milliseconds);
     }
 
+    /// <summary>
+    /// Shows no more frames. The buffers that the decoder is not filling go on at once; the one that it is filling, once it has.
+    /// </summary>
     public void Close()
     {
         lock (ready)
         {
             isClosed = true;
             Monitor.PulseAll(ready);
+            // The decoder's thread may take a while to stop, and keeps these frames until it has: buffers that nobody uses would
+            // otherwise stay through the next screen's collection, and a play that makes no garbage would carry them to its end.
+            while (free.TryPop(out var buffer))
+                HandOn(buffer);
+            while (ready.TryDequeue(out var buffer))
+                HandOn(buffer);
         }
         HandOnWhenUnused();
     }
@@ -148,12 +168,22 @@ sealed class VideoFrames
             if (!isClosed || !hasWriterEnded || isHandedOn)
                 return;
             isHandedOn = true;
+            for (var i = 0; i < BufferCount; i++)
+                HandOn(i);
         }
+    }
+
+    // Called under the lock, for a buffer that nobody reads or writes any more: the frames let go of it, and the spares hold it
+    // weakly.
+    void HandOn(int index)
+    {
+        if (buffers[index] is not { } buffer)
+            return;
+        buffers[index] = null;
         while (spare.Count >= 4 * BufferCount && spare.TryDequeue(out _))
         {
         }
-        foreach (var buffer in buffers)
-            spare.Enqueue(new(buffer));
+        spare.Enqueue(new(buffer));
     }
 
     // Each buffer is looked at once at most: those of another size go back for other frames.

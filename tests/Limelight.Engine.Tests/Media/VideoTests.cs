@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Limelight.Engine.Tests;
 
 public class VideoTests : EngineTest
@@ -50,21 +52,48 @@ public class VideoTests : EngineTest
         Assert.True(video.IsPlaying);
     }
 
-    // A looping video's second pass, or the next screen's video, takes the buffers of frames that are closed and that their decoder
-    // writes no more, when they are of its size; frames still being written keep theirs. 7 by 3 is a size that no clip here has.
+    // A looping video's second pass, or the next screen's video, takes the buffers of frames that are closed, when they are of its
+    // size: at once those that the decoder is not filling, and the one that it fills once it has stopped. Until then nothing else
+    // holds them, so a collection on the way to the next screen frees them even while the decoder's thread lingers. 7 by 3 is a size
+    // that no clip here has.
     [Fact]
-    public void Frames_that_nobody_reads_or_writes_hand_their_buffers_on_to_the_next_of_the_same_size()
+    public void Closed_frames_let_go_of_the_buffers_that_nobody_fills_and_hand_them_on_to_the_next_of_the_same_size()
     {
         var first = new VideoFrames(7, 3);
+        var filling = first.Rent();
+        var (all, written) = (Buffers(first), first[filling]);
         first.Close();
-        Assert.DoesNotContain(Buffers(new VideoFrames(7, 3)), Buffers(first).Contains);
+        Assert.Equal(-1, first.Rent());
+        Assert.Same(written, first[filling]);
+        Assert.Throws<InvalidOperationException>(() => first[(filling + 1) % VideoFrames.BufferCount]);
 
-        first.EndWriting();
-        Assert.DoesNotContain(Buffers(new VideoFrames(5, 3)), Buffers(first).Contains);
-        Assert.Equal(Buffers(first).ToHashSet(), Buffers(new VideoFrames(7, 3)).ToHashSet());
+        Assert.DoesNotContain(Buffers(new VideoFrames(5, 3)), all.Contains);
+        var next = Buffers(new VideoFrames(7, 3));
+        Assert.Equal(VideoFrames.BufferCount - 1, next.Count(all.Contains));
+        Assert.DoesNotContain(next, buffer => ReferenceEquals(buffer, written));
 
-        static byte[][] Buffers(VideoFrames frames) => [.. Enumerable.Range(0, VideoFrames.BufferCount).Select(i => frames[i])];
+        first.Publish(filling, 0);
+        Assert.Contains(Buffers(new VideoFrames(7, 3)), buffer => ReferenceEquals(buffer, written));
     }
+
+    [Fact]
+    public void Buffers_that_closed_frames_hand_on_are_freed_by_a_collection_while_the_frames_themselves_are_still_held()
+    {
+        var frames = new VideoFrames(7, 5);
+        frames.Publish(frames.Rent(), 0);
+        var buffers = Weakly(frames);
+        frames.Close();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(buffers, buffer => Assert.False(buffer.IsAlive));
+        GC.KeepAlive(frames);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] Weakly(VideoFrames frames) => [.. Buffers(frames).Select(buffer => new WeakReference(buffer))];
+    }
+
+    static byte[][] Buffers(VideoFrames frames) => [.. Enumerable.Range(0, VideoFrames.BufferCount).Select(i => frames[i])];
 
     public enum Damage { Missing, Garbled, CutShort }
 
