@@ -71,8 +71,10 @@ public class KeptFileJourneys
         {
             game.Problems.Expect("preferences.json could not be read");
             game.WaitForScene(SCENE_TYPE.Title, 60);
-            // The agreement and what was downloaded were among the preferences, so they are asked for again.
+            // The agreement, the answer to the tutorial's offer and what was downloaded were among the preferences, so they are
+            // asked for again.
             game.AgreeToTerms();
+            game.Tap(LocaleCodes.TUTORIAL_SKIP_START_TUTORIAL_SKIP_MSG);
             game.WaitUntil(() => game.Sees(Target.Containing("needs to download")) || SceneControl.SceneId == SCENE_TYPE.Lobby, 120,
                 "the offer to download");
             if (game.Sees(Target.Containing("needs to download")))

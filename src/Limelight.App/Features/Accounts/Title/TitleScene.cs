@@ -244,9 +244,7 @@ public sealed partial class TitleScene : Scene
             });
             return;
         }
-        // The offer is a first start's: an account saved on this computer was made after it, even if the preferences that
-        // remembered the answer were lost since.
-        if (TutorialControl.InGameTutorialDone || LoginControl.Instance.IsAccountExists)
+        if (TutorialControl.InGameTutorialDone)
         {
             SetStateLoading();
             return;
