@@ -30,4 +30,28 @@ public sealed class UpdateNoticePopupTests : AppTest
         Driver.Wait(3);
         Assert.Equal([0], jumps);
     }
+
+    // A finger that lies still on a page, without dragging it, holds the pages; they turn on by themselves a full interval later.
+    [Fact]
+    public void A_finger_held_still_on_the_pages_keeps_them_from_turning_until_it_lifts()
+    {
+        var jumps = new List<int>();
+        var popup = Templates.Instantiate<UpdateNoticePopup>(Popup.Folder + UpdateNoticePopup.TemplatePath)!;
+        popup.Open(new UpdateNoticePopup.Params
+        {
+            refreshTime = 2,
+            pageJumpComplete = jumps.Add,
+            cellParams = [new() { Header = "One" }, new() { Header = "Two" }, new() { Header = "Three" }],
+        });
+        Driver.Wait(1);
+        var pages = popup.GetComponentsInChildren<RecyclingList>().Single();
+        var spot = Sighting.All().Last(sighting => sighting.Transform == pages.Transform).Visible.Center;
+
+        Driver.Host.Drag(spot, spot, frames: 0, rest: (int)Math.Ceiling(4 / Runtime.FrameSeconds));
+        Assert.Empty(jumps);
+        Driver.Wait(1);
+        Assert.Empty(jumps);
+        Driver.Wait(1.5);
+        Assert.Equal([1], jumps);
+    }
 }

@@ -13,6 +13,10 @@ public static class Pointer
     /// <summary>The control under the mouse.</summary>
     public static Selectable? Hovered { get; private set; }
 
+    /// <summary>Whether the finger that is down came down on this object or on one of its children.</summary>
+    public static bool IsHeldOn(SceneObject target) =>
+        finger is not null && pressedOn is not null && pressedOn.Transform.IsChildOf(target.Transform);
+
     /// <summary>Screen pixels that a finger moves before it drags.</summary>
     public static float DragThreshold { get; set; } = 10;
 

@@ -105,13 +105,13 @@ public sealed class UpdateNoticePopup : Popup, IListSource
         });
     }
 
-    // While the player holds the pages or an arrow's slide runs, the next turn of its own waits its full time again.
+    // While the player's finger is on the pages or an arrow's slide runs, the next turn of its own waits its full time again.
     protected override void Tick()
     {
         base.Tick();
         if (!isLoaded)
             return;
-        if (pages.IsDragging || isClicked)
+        if (Pointer.IsHeldOn(pages.SceneObject) || pages.IsDragging || isClicked)
             newTime = Clock.Time + Parameters.refreshTime;
         else if (newTime < Clock.Time)
         {
