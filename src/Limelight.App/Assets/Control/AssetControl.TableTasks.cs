@@ -82,6 +82,7 @@ public static partial class AssetControl
             DebugX.LogWarning(
                 $"LOAD_ASSET_DATA_FAILED:EXCEPT:{file.Value.Except}, ERR:{file.Value.Error}, URL:{run.url}, FILE:{run.filePath}");
             OpenStorageFailed = true;
+            yield break;
         }
         if (file.Value.Bytes is not { } bytes || !TryText(run, "DECRIPT_EXCEPT", () => Unwrap(bytes), out var json))
             yield break;
