@@ -35,8 +35,10 @@ public sealed partial class UIPanel
             verts.Reserve(capacity);
             uvs.Reserve(capacity);
             cols.Reserve(capacity);
-            drawCall ??= new UIDrawCall(this);
+            MakeDrawCall();
         }
+
+        internal UIDrawCall MakeDrawCall() => drawCall ??= new UIDrawCall(this);
 
         public void Fill(bool keepWhenEmpty)
         {

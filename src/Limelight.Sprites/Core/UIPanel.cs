@@ -85,6 +85,50 @@ public sealed partial class UIPanel : Component, IDrawable
 
     public UIDrawCall? FindDrawCallByMaterial(Material mat) => GetRenderSet(mat)?.drawCall;
 
+    /// <summary>The index of the render set of the material, or −1.</summary>
+    public int FindRenderSet(Material? mat)
+    {
+        for (var i = 0; i < mRenderSet.size; i++)
+        {
+            if (mRenderSet[i].mat == mat)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>The index of the widget among the panel's widgets, or −1.</summary>
+    public int FindWidgetIndex(UIWidget? widget) => widget is null ? -1 : IndexOfWidget(candidate => candidate == widget);
+
+    public int FindWidgetIndexByTrans(Transform? transform) =>
+        transform is null ? -1 : IndexOfWidget(candidate => candidate.IsAlive() && candidate.Transform == transform);
+
+    /// <summary>The draw call of the render set; a missing one is made when asked for.</summary>
+    public UIDrawCall? GetDrawCall(RenderSet? renderSet, bool createIfMissing) => renderSet is null
+        ? throw new InvalidOperationException("ERROR: bad logic error = mat == null")
+        : createIfMissing ? renderSet.MakeDrawCall() : renderSet.drawCall;
+
+    /// <summary>The vertices that the widgets of the material among <paramref name="count"/> from <paramref name="start"/> may take.</summary>
+    public static int CalcCapacity(Material? mat, IReadOnlyList<UIWidget> widgets, int start, int count)
+    {
+        var capacity = 0;
+        for (var i = start; i < start + count && i < widgets.Count; i++)
+        {
+            if (widgets[i].registeredMaterial == mat)
+                capacity += widgets[i].vertexCapacity;
+        }
+        return capacity;
+    }
+
+    int IndexOfWidget(Func<UIWidget, bool> match)
+    {
+        for (var i = 0; i < mWidgets.size; i++)
+        {
+            if (match(mWidgets[i]))
+                return i;
+        }
+        return -1;
+    }
+
     public void AddWidget(UIWidget widget)
     {
         if (!widget.IsAlive() || widget.registeredMaterial is not { } mat)
