@@ -27,8 +27,7 @@ public sealed class VideoImage : Surface, IPending
         set
         {
             field = value;
-            if (Transform.FitsWidth || Transform.FitsHeight)
-                Transform.InvalidateLayout();
+            Transform.InvalidateFittedLayout();
         }
     }
 

@@ -35,6 +35,13 @@ public sealed partial class Transform
             (transform.IsLayoutStale, transform.NaturalSize, transform.LimitedSize) = (true, null, null);
     }
 
+    /// <summary>Lays the canvas out again where this object's size follows its content, as a new picture or text changes it.</summary>
+    internal void InvalidateFittedLayout()
+    {
+        if (FitsWidth || FitsHeight)
+            InvalidateLayout();
+    }
+
     internal bool IsStretched(int axis) => anchorMin[axis] != anchorMax[axis];
 
     internal bool Fits(int axis) => axis == 0 ? FitsWidth : FitsHeight;

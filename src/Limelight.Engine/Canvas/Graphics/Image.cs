@@ -10,8 +10,8 @@ public sealed class Image : Surface
         get;
         set
         {
-            if (field != value && (Transform.FitsWidth || Transform.FitsHeight))
-                Transform.InvalidateLayout();
+            if (field != value)
+                Transform.InvalidateFittedLayout();
             field = value;
         }
     }

@@ -108,7 +108,6 @@ public class Label : Graphic, IMeasurable
         member = value;
         layout?.Dispose();
         (layout, naturalSize) = (null, null);
-        if (Transform.FitsWidth || Transform.FitsHeight)
-            Transform.InvalidateLayout();
+        Transform.InvalidateFittedLayout();
     }
 }

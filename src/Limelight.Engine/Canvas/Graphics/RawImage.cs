@@ -9,8 +9,7 @@ public sealed class RawImage : Surface
         set
         {
             field = value;
-            if (Transform.FitsWidth || Transform.FitsHeight)
-                Transform.InvalidateLayout();
+            Transform.InvalidateFittedLayout();
         }
     }
 
