@@ -79,6 +79,19 @@ public static class Players
         .Select(owner => call.StateOf<Player>(owner))
         .FirstOrDefault(player => string.Equals(player.nickname, nickname, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>A row that shows a player as others see them: their id, name, special type, profile picture and leader card.</summary>
+    public static T AsSeen<T>(AnonymousCall call, long userId) where T : User, new() => AsSeen<T>(userId, call.StateOf<Player>(userId));
+
+    /// <inheritdoc cref="AsSeen{T}(AnonymousCall, long)"/>
+    public static T AsSeen<T>(long userId, Player player) where T : User, new() => new()
+    {
+        objectID = userId,
+        nickname = player.nickname,
+        specialUserCode = player.specialUserCode,
+        profileCode = player.profileCode,
+        leaderCard = player.leaderCard,
+    };
+
     sealed class Registration
     {
         public long CreatedAt { get; set; }

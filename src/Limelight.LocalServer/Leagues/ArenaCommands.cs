@@ -187,7 +187,7 @@ public static partial class ArenaCommands
 
     static ArenaLeagueReward.Ranking FinalRow(AnonymousCall call, (long UserId, ArenaStanding Standing) entry)
     {
-        var row = LeagueRules.UserRow<ArenaLeagueReward.Ranking>(call, entry.UserId);
+        var row = Players.AsSeen<ArenaLeagueReward.Ranking>(call, entry.UserId);
         (row.updatedAt, row.totalScore, row.sortId) = (entry.Standing.FirstPlayAt, entry.Standing.Total, entry.UserId);
         return row;
     }

@@ -165,23 +165,9 @@ public static class LeagueRules
 
     static LeagueWeeklyReward.Ranking FinalRow(AnonymousCall call, long userId, LeagueStanding standing)
     {
-        var row = UserRow<LeagueWeeklyReward.Ranking>(call, userId);
+        var row = Players.AsSeen<LeagueWeeklyReward.Ranking>(call, userId);
         (row.updatedAt, row.totalScore) = (standing.UpdatedAt, standing.Total);
         return row;
-    }
-
-    /// <summary>A row of a final ranking, with the player as others see them.</summary>
-    public static T UserRow<T>(AnonymousCall call, long userId) where T : User, new()
-    {
-        var player = call.StateOf<Player>(userId);
-        return new T
-        {
-            objectID = userId,
-            nickname = player.nickname,
-            specialUserCode = player.specialUserCode,
-            profileCode = player.profileCode,
-            leaderCard = player.leaderCard,
-        };
     }
 
     /// <summary>

@@ -115,14 +115,7 @@ public static partial class AccountCommands
     {
         var player = Players.FindByNickname(call, nickname);
         call.Require(player is not null, ResponseCode.NOT_EXIST_USER);
-        return new User
-        {
-            objectID = player.objectID,
-            nickname = player.nickname,
-            specialUserCode = player.specialUserCode,
-            profileCode = player.profileCode,
-            leaderCard = player.leaderCard,
-        };
+        return Players.AsSeen<User>(player.objectID, player);
     }
 
     /// <summary>A phone's advertising id; this service keeps nothing of it.</summary>
