@@ -44,7 +44,5 @@ public sealed class AttendanceBoardDay : EventAttendanceData
     public int? item1, item2, item3, item4, item5;
 
     public IEnumerable<(int Item, int Quantity)> Rewards() =>
-        new[] { (item1, rewardQuantity1), (item2, rewardQuantity2), (item3, rewardQuantity3), (item4, rewardQuantity4), (item5, rewardQuantity5) }
-            .Where(reward => reward.Item1 is not null && reward.Item2 is not null)
-            .Select(reward => (reward.Item1!.Value, reward.Item2!.Value));
+        Grants.Filled((item1, rewardQuantity1), (item2, rewardQuantity2), (item3, rewardQuantity3), (item4, rewardQuantity4), (item5, rewardQuantity5));
 }

@@ -7,8 +7,5 @@ public sealed class SeasonReward : MusicBattleRewardData
 
     public bool Covers(int wins) => (winMin ?? 0) <= wins && (winMax is not { } most || wins <= most);
 
-    public IEnumerable<(int Item, int Quantity)> Rewards() =>
-        new[] { (item1, quantity1), (item2, quantity2), (item3, quantity3) }
-            .Where(reward => reward.Item1 is not null && reward.Item2 is not null)
-            .Select(reward => (reward.Item1!.Value, reward.Item2!.Value));
+    public IEnumerable<(int Item, int Quantity)> Rewards() => Grants.Filled((item1, quantity1), (item2, quantity2), (item3, quantity3));
 }

@@ -6,6 +6,11 @@ public static class Grants
     const string DuplicateTag = "duplicateItemReward";
     const int DiamondsPerDuplicate = 10;
 
+    /// <summary>A row's rewards that name both an item and a quantity, in the row's order; a slot that lacks either is empty.</summary>
+    public static IEnumerable<(int Item, int Quantity)> Filled(params (int? Item, int? Quantity)[] rewards) => rewards
+        .Where(reward => reward.Item is not null && reward.Quantity is not null)
+        .Select(reward => (reward.Item!.Value, reward.Quantity!.Value));
+
     /// <param name="quantity">For a card pack, the number of cards in it.</param>
     public static List<RecentProvide> Give(Call call, ProvidableItem item, int quantity, string tag)
     {
