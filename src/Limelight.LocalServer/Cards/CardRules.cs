@@ -37,6 +37,15 @@ public static class CardRules
         call.Player.leaderCard = card is null ? null : new LeaderCard { cardID = card.cardID, grade = card.grade, level = card.level };
     }
 
+    /// <summary>A card as a profile shows it.</summary>
+    public static CardInfo InfoOf(Card card) => new()
+    {
+        cardObejctID = card.objectID,
+        cardID = card.cardID,
+        cardGrade = (int)card.grade,
+        cardLevel = card.level,
+    };
+
     internal static bool IsAtTopLevel(Call call, Card card) =>
         card.level >= call.Tables.ConfigInt(card.grade == CardGrade.R ? GameConfig.MAX_R_CARD_LEVEL : GameConfig.MAX_CARD_LEVEL);
 

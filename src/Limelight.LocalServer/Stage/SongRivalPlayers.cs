@@ -39,7 +39,7 @@ static class SongRivalPlayers
             if (cards is not [var leader, ..])
                 continue;
             CardRules.SetLeader(player, leader.objectID);
-            profile.repCardInfo = InfoOf(leader);
+            profile.repCardInfo = CardRules.InfoOf(leader);
             Decorate(call, profile, cards, statuses.GetValueOrDefault(rival.objectID));
         }
     }
@@ -55,7 +55,7 @@ static class SongRivalPlayers
             return;
         profile.repThemeCode = leader.theme;
         var themeCards = call.Tables.Rows<CardData>().Where(row => row.theme == leader.theme).Select(row => row.code32).ToHashSet();
-        profile.repThemeCardList = [.. cards.Where(card => themeCards.Contains(card.cardID)).Select(InfoOf)];
+        profile.repThemeCardList = [.. cards.Where(card => themeCards.Contains(card.cardID)).Select(CardRules.InfoOf)];
         if (call.Tables.Rows<LobbyBgData>().FirstOrDefault(background => background.groupID == leader.group) is { } picked)
             profile.repLobbyBgCode = picked.code;
     }
@@ -70,14 +70,6 @@ static class SongRivalPlayers
                 book.Cards[card.cardID] = new CardBookCardData { cardID = card.cardID, grade = card.grade, createdAt = call.NowMs };
         }
     }
-
-    static CardInfo InfoOf(Card card) => new()
-    {
-        cardObejctID = card.objectID,
-        cardID = card.cardID,
-        cardGrade = (int)card.grade,
-        cardLevel = card.level,
-    };
 
     /// <summary>A sample player's line on their profile.</summary>
     public sealed class RivalStatus

@@ -75,13 +75,7 @@ public static partial class AccountCommands
                 // No card clears the leader; the cards' own record of it follows, so that selling or using it up keeps both true.
                 var card = numberValue == OwnedCards.NoLeader ? null : CardRules.Own(call, numberValue);
                 CardRules.SetLeader(call, card?.objectID ?? OwnedCards.NoLeader);
-                info.repCardInfo = card is null ? null : new CardInfo
-                {
-                    cardObejctID = card.objectID,
-                    cardID = card.cardID,
-                    cardGrade = (int)card.grade,
-                    cardLevel = card.level,
-                };
+                info.repCardInfo = card is null ? null : CardRules.InfoOf(card);
                 break;
             // As with the card, no theme or background (-1, as a new profile has it) clears the leader.
             case PlayerInfoCategory.LeaderTheme:
