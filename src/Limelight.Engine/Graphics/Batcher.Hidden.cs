@@ -30,19 +30,10 @@ public sealed partial class Batcher
         var bounds = Rect.FromCorners(min, max);
         if (bounds.Width * bounds.Height < LeastArea || !clip.LeavesWhole(bounds))
             return;
-        ReadOnlySpan<Vertex> triangles = [a, b, c, a, c, d];
-        if (!Covers(triangles, bounds))
-            return;
-
         // The picture has to be laid along the axes: its coordinates follow the quad's sides, either way.
-        var (uLeft, uRight, vBottom, vTop) = (float.NaN, float.NaN, float.NaN, float.NaN);
-        foreach (var corner in (ReadOnlySpan<Vertex>)[a, b, c, d])
-        {
-            var alongX = corner.Position.X == min.X ? Along(ref uLeft, corner.Uv.X) : Along(ref uRight, corner.Uv.X);
-            var alongY = corner.Position.Y == min.Y ? Along(ref vBottom, corner.Uv.Y) : Along(ref vTop, corner.Uv.Y);
-            if (!alongX || !alongY)
-                return;
-        }
+        if (!Along([a, b, c, a, c, d], out _, out _, out var uvAtMin, out var uvAtMax))
+            return;
+        var (uLeft, uRight, vBottom, vTop) = (uvAtMin.X, uvAtMax.X, uvAtMin.Y, uvAtMax.Y);
         var uv = Rect.FromEdges(MathF.Min(uLeft, uRight), MathF.Min(vBottom, vTop), MathF.Max(uLeft, uRight), MathF.Max(vBottom, vTop));
         var part = ReferenceEquals(texture, Texture.White) ? Rect.Unit : texture.OpaqueMiddle(uv);
         if (part.IsEmpty)
@@ -58,14 +49,6 @@ public sealed partial class Batcher
         if (hidden.Count < MostHidden)
             hidden.Add(shown);
         NoteCover(shown, start);
-
-        // Both corners on one side take one coordinate.
-        static bool Along(ref float side, float value)
-        {
-            if (float.IsNaN(side))
-                side = value;
-            return side == value;
-        }
     }
 
     // The stretch is cut into rectangles around the hidden parts, band by band between their top and bottom edges; a rectangle that
