@@ -7,12 +7,9 @@ namespace Limelight.LocalServer;
 /// account's creation, for the game setting's number of days). A mission with a prior one stays locked until that one is claimed.
 /// Progress lasts as long as the event; a finished song moves what it meets, and every change is pushed.
 /// </summary>
-public sealed class EventMissions
+public sealed class EventMissions : MissionPeriod
 {
     const int Ids = 1_300_000_000, IdsPerEvent = 100_000;
-
-    public Dictionary<short, int> Progress { get; set; } = [];
-    public HashSet<short> Claimed { get; set; } = [];
 
     /// <summary>An event mission row with the item that its reward grants.</summary>
     public sealed class Row : EventMissionData
@@ -26,16 +23,15 @@ public sealed class EventMissions
     {
         public int ProgressId => Ids + Event.code * IdsPerEvent + Row.code;
 
-        public MISSION_RESULT_TPYE Status => State.Claimed.Contains(Row.code) ? MISSION_RESULT_TPYE.Complete
-            : Row.priorMission is { } prior && !State.Claimed.Contains(prior) ? MISSION_RESULT_TPYE.Lock
-            : State.Progress.GetValueOrDefault(Row.code) >= Row.value ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
+        public MISSION_RESULT_TPYE Status => !State.Claimed.Contains(Row.code) && Row.priorMission is { } prior && !State.Claimed.Contains(prior)
+            ? MISSION_RESULT_TPYE.Lock : State.StatusOf(Row.code, Row.value);
 
         public MissionInfo ToInfo() => new()
         {
             code = Row.code,
             category = (int)Window.Category,
             status = (int)Status,
-            progress = State.Progress.GetValueOrDefault(Row.code),
+            progress = State.CountOf(Row.code),
             progressId = ProgressId,
             conditionScript = Detail?.conditionScript is { Length: > 0 } script ? JObject.Parse(script) : [],
             eventCode = Row.eventCode,
@@ -97,8 +93,7 @@ public sealed class EventMissions
         {
             if (!DailyMissions.Meets(call, mission.Detail!, stage))
                 continue;
-            mission.State.Progress[mission.Row.code] =
-                (int)Math.Min(mission.State.Progress.GetValueOrDefault(mission.Row.code) + 1, mission.Row.value);
+            mission.State.SetCount(mission.Row.code, mission.State.CountOf(mission.Row.code) + 1, mission.Row.value);
             changed.Add(mission.ToInfo());
         }
         if (changed.Count > 0)

@@ -8,7 +8,7 @@ namespace Limelight.LocalServer;
 /// 1000 is daily, the others weekly. Finishing a song moves the missions that it meets, and the missions that count completed
 /// missions follow; every change is pushed.
 /// </summary>
-public sealed class DailyMissions
+public sealed class DailyMissions : MissionPeriod
 {
     static readonly TimeSpan DayStart = TimeSpan.FromHours(2);
     static readonly DateTime Epoch = new(1970, 1, 1);
@@ -21,9 +21,6 @@ public sealed class DailyMissions
 
     const MissionType FirstWeeklyType = (MissionType)1000;
 
-    public Dictionary<short, int> Progress { get; set; } = [];
-    public HashSet<short> Claimed { get; set; } = [];
-
     /// <summary>A mission row with the item that its reward grants.</summary>
     public sealed class Row : MissionData
     {
@@ -32,15 +29,14 @@ public sealed class DailyMissions
 
     sealed record Mission(Row Row, MissionDetailData Detail, MISSION_CATEGORY_TYPE Category, DailyMissions Period, int ProgressId)
     {
-        public MISSION_RESULT_TPYE Status => Period.Claimed.Contains(Row.code) ? MISSION_RESULT_TPYE.Complete
-            : Period.Progress.GetValueOrDefault(Row.code) >= Row.value ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
+        public MISSION_RESULT_TPYE Status => Period.StatusOf(Row.code, Row.value);
 
         public bool IsReached => Status != MISSION_RESULT_TPYE.Progress;
 
         public int Count
         {
-            get => Period.Progress.GetValueOrDefault(Row.code);
-            set => Period.Progress[Row.code] = (int)Math.Min(value, Row.value);
+            get => Period.CountOf(Row.code);
+            set => Period.SetCount(Row.code, value, Row.value);
         }
 
         public JObject Conditions => string.IsNullOrWhiteSpace(Detail.conditionScript) ? [] : JObject.Parse(Detail.conditionScript);

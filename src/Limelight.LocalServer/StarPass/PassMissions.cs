@@ -8,7 +8,7 @@ namespace Limelight.LocalServer;
 /// of the pass. A finished song moves the open missions that count songs, and new cards those that count cards; every change is
 /// pushed. A week's missions count only what is done in that week, and the pass's last week runs to its end.
 /// </summary>
-public sealed class PassMissions
+public sealed class PassMissions : MissionPeriod
 {
     const int DailyIds = 1_500_000_000, WeeklyIds = 1_800_000_000, IdsPerDay = 1_000, IdsPerPass = 1_000_000;
 
@@ -16,20 +16,16 @@ public sealed class PassMissions
     const int DailyIdDays = 500_000;
     static readonly DateTime Epoch = new(1970, 1, 1);
 
-    public Dictionary<short, int> Progress { get; set; } = [];
-    public HashSet<short> Claimed { get; set; } = [];
-
     sealed record Mission(PassMissionData Row, StarPassData Pass, PassMissions Period, int ProgressId, long StartMs, long EndMs)
     {
         public bool IsDaily => Row.weeklymissionType == 0;
 
-        public MISSION_RESULT_TPYE Status => Period.Claimed.Contains(Row.code) ? MISSION_RESULT_TPYE.Complete
-            : Period.Progress.GetValueOrDefault(Row.code) >= Row.value ? MISSION_RESULT_TPYE.ActiveReward : MISSION_RESULT_TPYE.Progress;
+        public MISSION_RESULT_TPYE Status => Period.StatusOf(Row.code, Row.value);
 
         public int Count
         {
-            get => Period.Progress.GetValueOrDefault(Row.code);
-            set => Period.Progress[Row.code] = (int)Math.Min(value, Row.value);
+            get => Period.CountOf(Row.code);
+            set => Period.SetCount(Row.code, value, Row.value);
         }
 
         public MissionInfo ToInfo(Call call) => new()
