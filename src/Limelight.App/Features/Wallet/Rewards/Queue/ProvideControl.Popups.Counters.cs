@@ -39,20 +39,30 @@ public static partial class ProvideControl
 
     /// <summary>A currency's popup: nothing when nothing was granted; the amounts are credited as it closes.</summary>
     static void OpenCurrency(RewardPopup.TYPE type, int paid, int free, Param request, string? tag, Action<int, int> credit,
-        Action<RewardPopup.Params>? extra = null)
+        Action<RewardPopup.Params>? extra = null) =>
+        OpenCounted<RewardPopup>(paid + free, tag, () =>
+        {
+            var p = RewardParams(type, request, paid + free);
+            extra?.Invoke(p);
+            return p;
+        }, () => credit(paid, free));
+
+    /// <summary>
+    /// A counted kind's popup: when none was granted the queue goes straight on; otherwise the credit is made as the popup closes,
+    /// and then the queue goes on.
+    /// </summary>
+    static void OpenCounted<T>(int count, string? tag, Func<Popup.Params> makeParams, Action? credit = null) where T : Popup
     {
-        if (paid + free < 1)
+        if (count < 1)
         {
             OpenPopup(tag);
             return;
         }
-        var p = RewardParams(type, request, paid + free);
-        extra?.Invoke(p);
-        OpenReward(p, () =>
+        ViewControl.OpenPopup<T>(makeParams(), ViewControl.OnClosed(() =>
         {
-            credit(paid, free);
+            credit?.Invoke();
             OpenPopup(tag);
-        });
+        }));
     }
 
     public static void OpenDiamond(Provide provide, Param request, string? tag) =>
@@ -163,26 +173,14 @@ public static partial class ProvideControl
     public static void OpenUnlock(Provide? provide, Param request, string? tag) =>
         OpenReward(RewardParams(RewardPopup.TYPE.Unlock, request, 0, withMessage: false), () => OpenPopup(tag));
 
-    static void OpenCountNotice(int count, int message, Param request, string? tag, Action credit)
-    {
-        if (count < 1)
-        {
-            OpenPopup(tag);
-            return;
-        }
-        var p = new Popup.Params
+    static void OpenCountNotice(int count, int message, Param request, string? tag, Action credit) =>
+        OpenCounted<NoticePopup>(count, tag, () => new Popup.Params
         {
             icon = request.icon,
             title = request.title,
             btnOkText = request.btnOkText,
             message = string.Format(LocaleControl.GetString(message), count),
-        };
-        ViewControl.OpenPopup<NoticePopup>(p, ViewControl.OnClosed(() =>
-        {
-            credit();
-            OpenPopup(tag);
-        }));
-    }
+        }, credit);
 
     public static void OpenNicknameChanger(Provide provide, Param request, string? tag) =>
         OpenCountNotice(provide.NicknameChanger, LocaleCodes.REWARD_NICKNAME_CHANGER_POP_MSG, request, tag,
@@ -192,45 +190,20 @@ public static partial class ProvideControl
         OpenCountNotice(provide.CardInventoryExpand, LocaleCodes.REWARD_INVEN_EXPAND_POP_MSG, request, tag,
             () => UserControl.CardInvenMaxCount += provide.CardInventoryExpand);
 
-    public static void OpenThemeChanger(Provide provide, Param request, string? tag)
-    {
-        if (provide.ThemeChanger < 1)
-        {
-            OpenPopup(tag);
-            return;
-        }
-        OpenReward(RewardParams(RewardPopup.TYPE.ThemeChanger, request, provide.ThemeChanger).KeepOrUse(_ => OnUseInInventory()), () =>
-        {
-            UserControl.ThemeChanger += provide.ThemeChanger;
-            OpenPopup(tag);
-        });
-    }
+    public static void OpenThemeChanger(Provide provide, Param request, string? tag) =>
+        OpenCounted<RewardPopup>(provide.ThemeChanger, tag,
+            () => RewardParams(RewardPopup.TYPE.ThemeChanger, request, provide.ThemeChanger).KeepOrUse(_ => OnUseInInventory()),
+            () => UserControl.ThemeChanger += provide.ThemeChanger);
 
-    public static void OpenTransferCardLevel(Provide provide, Param request, string? tag)
-    {
-        if (provide.TransferCardLevelTicketCount < 1)
-        {
-            OpenPopup(tag);
-            return;
-        }
-        var p = RewardParams(RewardPopup.TYPE.TransferCardLevel, request, provide.TransferCardLevelTicketCount)
-            .KeepOrUse(_ => OnUseInInventory());
-        OpenReward(p, () =>
-        {
-            UserControl.AddTransferCardLevelTicketCount(provide.TransferCardLevelTicketCount);
-            OpenPopup(tag);
-        });
-    }
+    public static void OpenTransferCardLevel(Provide provide, Param request, string? tag) =>
+        OpenCounted<RewardPopup>(provide.TransferCardLevelTicketCount, tag,
+            () => RewardParams(RewardPopup.TYPE.TransferCardLevel, request, provide.TransferCardLevelTicketCount)
+                .KeepOrUse(_ => OnUseInInventory()),
+            () => UserControl.AddTransferCardLevelTicketCount(provide.TransferCardLevelTicketCount));
 
-    public static void OpenJumpUpTicket(Provide provide, Param request, string? tag)
-    {
-        if (provide.JumpUpTicketCount < 1)
-        {
-            OpenPopup(tag);
-            return;
-        }
-        OpenReward(RewardParams(RewardPopup.TYPE.JumpUpTicket, request, provide.JumpUpTicketCount).KeepOrUse(), () => OpenPopup(tag));
-    }
+    public static void OpenJumpUpTicket(Provide provide, Param request, string? tag) =>
+        OpenCounted<RewardPopup>(provide.JumpUpTicketCount, tag,
+            () => RewardParams(RewardPopup.TYPE.JumpUpTicket, request, provide.JumpUpTicketCount).KeepOrUse());
 
     /// <summary>
     /// Use takes the player to the inventory. The reward popup still closes through its close step, so its credit is made.
