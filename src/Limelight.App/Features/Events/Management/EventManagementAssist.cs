@@ -1,4 +1,3 @@
-using Limelight.Features.Lobby;
 using Limelight.Ui.Overlays;
 using Limelight.Ui.Popups;
 
@@ -77,53 +76,12 @@ public sealed class EventManagementAssist
         return [.. cellEvents.Select((row, index) => CellParam(row, index))];
     }
 
-    MissionEventItem.Param CellParam(EventManagementControl.Data row, int index)
-    {
-        var p = new MissionEventItem.Param
-        {
-            title = row.EventName,
-            index = index,
-            parent = popup,
-            bannerPath = row.EventMainPath,
-            remainedFormat = LocaleControl.GetString(LocaleCodes.MISSION_EVENT_REMAINED_TIME),
-            endFormat = LocaleControl.GetString(LocaleCodes.PUBLIC_END_TIME_HOUR_FORMAT),
-            endFormatWithoutHour = LocaleControl.GetString(LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT),
-            eventType = row.EventType,
-            isNew = IsNew(row),
-        };
-        if (row.IsSpecialEventType)
-        {
-            p.isHide = EventManagementControl.SpecialTime.TryGetValue(row.EventCode, out var special) && special.allClear;
-            p.isEndTimeOff = row.IsSpecialUnlimited;
-            p.unlimitedTimeTxt = row.IsSpecialUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
-            p.endTime = row.IsSpecialUnlimited ? DateTime.MaxValue : row.SpecialPeriod.EndAt;
-        }
-        else
-        {
-            p.endTime = row.EndAt.MsToDateTime();
-        }
-        return p;
-    }
-
-    static bool IsNew(EventManagementControl.Data row) => row.EventType switch
-    {
-        EventManagementType.COLLECT => CollectEventControl.GetPremiumBoxOpenAvailable(),
-        EventManagementType.MISSION => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Event, row.EventCode, 0),
-        EventManagementType.STARPASS => StarPassControl.IsTotalNewMark(row.EventCode),
-        EventManagementType.NEWBIE => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Newbie, row.EventCode, 0),
-        EventManagementType.COMEBACK => EventMissionControl.IsNew(MISSION_CATEGORY_TYPE.Comeback, row.EventCode, 0),
-        _ => false,
-    };
+    MissionEventItem.Param CellParam(EventManagementControl.Data row, int index) =>
+        EventCell.Fill(new MissionEventItem.Param(), row, index, popup);
 
     // The event that a cell shows, as long as it is still running.
-    EventManagementControl.Data? CellEvent(int index)
-    {
-        if (index < 0 || index >= cellEvents.Count)
-            return null;
-        EventManagementControl.UpdateDisplayList();
-        var row = cellEvents[index];
-        return EventManagementControl.DisplayList.Find(shown => shown.Code == row.Code);
-    }
+    EventManagementControl.Data? CellEvent(int index) =>
+        index >= 0 && index < cellEvents.Count ? EventCell.StillShown(cellEvents[index]) : null;
 
     public void OnClickedItem(MissionEventPopup list, int index)
     {
@@ -165,41 +123,11 @@ public sealed class EventManagementAssist
 
     public void OnRefreshItems(MissionEventPopup list, int index) => list.Refresh();
 
-    public void StarPassCheck(MissionEventPopup list, int index, int starpassID)
-    {
-        list.Hide();
-        if (StarPassAssist.IsOpenStarPass)
-            OpenStarPassPopup(list, index, starpassID);
-        else if (!StarPassAssist.IsRefreshStarPassInfo)
-            OpenStarPassPopup_Period(list, index);
-        else
-            StarPassAssist.GetStarPassState(code =>
-            {
-                if (code == ResponseCode.OK)
-                    OpenStarPassPopup(list, index, starpassID);
-                else
-                    OpenStarPassPopup_Period(list, index);
-            });
-    }
+    public void StarPassCheck(MissionEventPopup list, int index, int starpassID) => StarPassFromList.Open(list, starpassID);
 
-    public void OpenStarPassPopup(MissionEventPopup list, int index, int starpassID) => StarPassAssist.Open(type =>
-    {
-        MyLobbyAssist.MyLobbyRefresh();
-        if (type != StarPassAssist.POPUP_EVENT_TYPE.ON_BTN_X && StarPassAssist.IsOpenStarPass)
-        {
-            list.Close();
-            return;
-        }
-        list.Show();
-        list.Refresh();
-    }, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, starpassID);
+    public void OpenStarPassPopup(MissionEventPopup list, int index, int starpassID) => StarPassFromList.OpenPass(list, starpassID);
 
-    public void OpenStarPassPopup_Period(MissionEventPopup list, int index) => StarPassAssist.OpenPopup_StarPassPeriod(() =>
-    {
-        MyLobbyAssist.MyLobbyRefresh();
-        list.Refresh();
-        list.Show();
-    });
+    public void OpenStarPassPopup_Period(MissionEventPopup list, int index) => StarPassFromList.TellPeriodOver(list);
 
     /// <summary>An event's own mission screen, its head and tail pictures loaded first, in place of the list that opened it.</summary>
     public static void OpenEventDetailPopup(Popup list, EventManagementControl.Data row)

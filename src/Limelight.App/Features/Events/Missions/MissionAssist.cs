@@ -318,36 +318,10 @@ public sealed class MissionAssist
 
     MissionEventItem.Param EventItemParam(MissionEventItem.Param p, EventManagementControl.Data row, int index, Popup? parent)
     {
-        (p.parent, p.index, p.title, p.bannerPath) = (parent, index, row.EventName, row.EventMainPath);
-        p.remainedFormat = LocaleControl.GetString(LocaleCodes.MISSION_EVENT_REMAINED_TIME);
-        p.endFormat = LocaleControl.GetString(LocaleCodes.PUBLIC_END_TIME_HOUR_FORMAT);
-        p.endFormatWithoutHour = LocaleControl.GetString(LocaleCodes.PUBLIC_END_TIME_DAY_FORMAT);
-        p.eventType = row.EventType;
-        if (row.IsSpecialEventType)
-        {
-            p.isHide = EventManagementControl.SpecialTime.TryGetValue(row.EventCode, out var special) && special.allClear;
-            p.isEndTimeOff = row.IsSpecialUnlimited;
-            p.unlimitedTimeTxt = row.IsSpecialUnlimited ? LocaleControl.GetString(LocaleCodes.MISSION_EVENT_UNLIMITED_TIME) : "";
-            p.endTime = row.IsSpecialUnlimited ? DateTime.MaxValue : row.SpecialPeriod.EndAt;
-        }
-        else
-        {
-            (p.isHide, p.isEndTimeOff, p.unlimitedTimeTxt) = (false, false, "");
-            p.endTime = row.EndAt.MsToDateTime();
-        }
+        EventCell.Fill(p, row, index, parent);
         (p.clickedEventCallback, p.clickedEventDetailCallback) = (OnClickedEventItem, OnClickedEventDetailPopup);
-        p.isNew = IsEventNew(row);
         return p;
     }
-
-    static bool IsEventNew(EventManagementControl.Data row) => row.EventType switch
-    {
-        EventManagementType.COLLECT => CollectEventControl.GetPremiumBoxOpenAvailable(),
-        EventManagementType.STARPASS => StarPassControl.IsTotalNewMark(row.EventCode),
-        EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK =>
-            EventMissionControl.IsNew((MISSION_CATEGORY_TYPE)EventManagementControl.GetCategoryType(row.EventType), row.EventCode, 0),
-        _ => false,
-    };
 
     /// <summary>The marks of the event tab and of the special event tab, over the running events in order.</summary>
     public static (bool Event, bool Special) EventTabMarks()
@@ -358,9 +332,9 @@ public sealed class MissionAssist
             if (eventMark && specialMark)
                 break;
             if (row.IsSpecialEventType)
-                specialMark = specialMark || IsEventNew(row);
+                specialMark = specialMark || EventCell.IsNew(row);
             else if (row.EventType is EventManagementType.COLLECT or EventManagementType.STARPASS or EventManagementType.MISSION)
-                eventMark = eventMark || IsEventNew(row);
+                eventMark = eventMark || EventCell.IsNew(row);
         }
         return (eventMark, specialMark);
     }
@@ -371,11 +345,11 @@ public sealed class MissionAssist
             return;
         for (var i = 0; i < shown.EventItems.Count && i < cellEvents.Count; i++)
         {
-            if (Listed(cellEvents[i]) is not { } row)
+            if (EventCell.StillShown(cellEvents[i]) is not { } row)
                 continue;
             if (row.EventType is EventManagementType.COLLECT or EventManagementType.STARPASS or EventManagementType.MISSION
                 or EventManagementType.NEWBIE or EventManagementType.COMEBACK)
-                shown.EventItems[i].OnRefreshNewMark(IsEventNew(row));
+                shown.EventItems[i].OnRefreshNewMark(EventCell.IsNew(row));
         }
         EventManagementControl.UpdateDisplayList();
         var (eventMark, specialMark) = EventTabMarks();
@@ -383,14 +357,8 @@ public sealed class MissionAssist
         shown.SpecialEventNewMark.SetActive(specialMark);
     }
 
-    // A cell acts on the event that it was made for, and on nothing once that event is no longer running.
-    static EventManagementControl.Data? Listed(EventManagementControl.Data row)
-    {
-        EventManagementControl.UpdateDisplayList();
-        return EventManagementControl.DisplayList.Find(shown => shown.Code == row.Code);
-    }
-
-    EventManagementControl.Data? CellEvent(int index) => index >= 0 && index < cellEvents.Count ? Listed(cellEvents[index]) : null;
+    EventManagementControl.Data? CellEvent(int index) =>
+        index >= 0 && index < cellEvents.Count ? EventCell.StillShown(cellEvents[index]) : null;
 
     public void OnClickedEventItem(Popup? sender, int index)
     {
@@ -414,50 +382,13 @@ public sealed class MissionAssist
                 }, null);
                 break;
             case EventManagementType.STARPASS:
-                StarPassCheck(popup, row.EventCode);
+                StarPassFromList.Open(popup, row.EventCode);
                 break;
             case EventManagementType.MISSION or EventManagementType.NEWBIE or EventManagementType.COMEBACK:
                 EventManagementAssist.OpenEventDetailPopup(popup, row);
                 break;
         }
     }
-
-    void StarPassCheck(MissionPopup popup, int starPassID)
-    {
-        popup.Hide();
-        if (StarPassAssist.IsOpenStarPass)
-            OpenStarPassPopup(popup, starPassID);
-        else if (!StarPassAssist.IsRefreshStarPassInfo)
-            OpenStarPassPopup_Period(popup);
-        else
-            StarPassAssist.GetStarPassState(code =>
-            {
-                if (code == ResponseCode.OK)
-                    OpenStarPassPopup(popup, starPassID);
-                else
-                    OpenStarPassPopup_Period(popup);
-            });
-    }
-
-    void OpenStarPassPopup(MissionPopup popup, int starPassID) =>
-        StarPassAssist.Open(eventType =>
-        {
-            MyLobbyAssist.MyLobbyRefresh();
-            if (eventType != StarPassAssist.POPUP_EVENT_TYPE.ON_BTN_X && StarPassAssist.IsOpenStarPass)
-            {
-                popup.Close();
-                return;
-            }
-            popup.Show();
-            popup.Refresh();
-        }, StarPassAssist.OPEN_TYPE.TIER_REWARD_VIEW, null, starPassID);
-
-    void OpenStarPassPopup_Period(MissionPopup popup) => StarPassAssist.OpenPopup_StarPassPeriod(() =>
-    {
-        MyLobbyAssist.MyLobbyRefresh();
-        popup.Refresh();
-        popup.Show();
-    });
 
     public void OnClickedEventDetailPopup(Popup? sender, int index)
     {
