@@ -87,28 +87,13 @@ public static class LiveThemeAssist
             done(false);
             return;
         }
-        LoadingIndicator.Active();
-        LiveTheme.applyBackground(handle =>
-        {
-            LoadingIndicator.Complete();
-            if (handle.isSucceed)
-                LiveThemeControl.ChangeBackground(item, apply);
-            done(handle.isSucceed);
-        }, raw.objectID, apply);
+        Ask(reply => LiveTheme.applyBackground(reply, raw.objectID, apply), () => LiveThemeControl.ChangeBackground(item, apply), done);
     }
 
     /// <summary>Makes a theme the leader of the lobby, or stops it leading; calls back once with whether the server agreed.</summary>
-    public static void SetLeader(short liveThemeCode, bool isSet, Action<bool> done)
-    {
-        LoadingIndicator.Active();
-        LiveTheme.setLeader(handle =>
-        {
-            LoadingIndicator.Complete();
-            if (handle.isSucceed)
-                LiveThemeControl.ChangeLeader(isSet ? liveThemeCode : LiveThemeControl.NoLeader);
-            done(handle.isSucceed);
-        }, liveThemeCode, isSet);
-    }
+    public static void SetLeader(short liveThemeCode, bool isSet, Action<bool> done) =>
+        Ask(reply => LiveTheme.setLeader(reply, liveThemeCode, isSet),
+            () => LiveThemeControl.ChangeLeader(isSet ? liveThemeCode : LiveThemeControl.NoLeader), done);
 
     /// <summary>Wears an owned card in play, or takes it off; calls back once with whether the server agreed.</summary>
     public static void Equip(ThemeCardItem item, bool equip, Action<bool> done)
@@ -118,13 +103,19 @@ public static class LiveThemeAssist
             done(false);
             return;
         }
+        Ask(reply => LiveTheme.equip(reply, raw.objectID, equip), () => LiveThemeControl.ChangeEquip(item, equip), done);
+    }
+
+    // The busy ring stands while the server is asked, and a change that it agreed to is made before the caller hears.
+    static void Ask(Action<Action<Client.NetworkHandler>> send, Action agreed, Action<bool> done)
+    {
         LoadingIndicator.Active();
-        LiveTheme.equip(handle =>
+        send(handle =>
         {
             LoadingIndicator.Complete();
             if (handle.isSucceed)
-                LiveThemeControl.ChangeEquip(item, equip);
+                agreed();
             done(handle.isSucceed);
-        }, raw.objectID, equip);
+        });
     }
 }
