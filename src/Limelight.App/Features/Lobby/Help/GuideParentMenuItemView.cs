@@ -186,6 +186,27 @@ public sealed class GuideParentMenuItemView : View
             childItemGroup.SceneObject.SetActive(isOpen);
     }
 
+    /// <summary>
+    /// How a new head first stands: the selected group open, its arrow turned and its section switched on without telling the list;
+    /// any other folded to its least height.
+    /// </summary>
+    public void StandSelected(bool isSelected)
+    {
+        ChangeSelect(isSelected);
+        ShowEntries(isSelected);
+        if (Section is not { } section)
+            return;
+        if (isSelected)
+        {
+            RefreshArrow(true);
+            section.SetIsOnWithoutNotify(true);
+            childItemGroup.LocalScale = Vector3.One;
+        }
+        else
+            section.SetHeight(section.m_MinHeight);
+        section.SetAccordion();
+    }
+
     public void RefreshArrow(bool isOn) => arrow.LocalEulerAngles = isOn ? pressedRotation : Vector3.Zero;
     public void RefreshNewMark(bool shows) => GuideChildMenuItemView.Show(newMark, shows);
     public void RefreshFreeMark(bool shows) => GuideChildMenuItemView.Show(freeMark, shows);

@@ -103,18 +103,7 @@ public sealed class GuidePopup : Popup
             parentItems.Add(item);
             section.Group = menu;
             item.SetItem(GetMenuItemParam(group), child => itemClickedCallback?.Invoke(child, true));
-            var isSelected = group == selectedGroup;
-            item.ChangeSelect(isSelected);
-            item.ShowEntries(isSelected);
-            if (isSelected)
-            {
-                item.RefreshArrow(true);
-                section.SetIsOnWithoutNotify(true);
-                item.ChildItemGroup.LocalScale = Vector3.One;
-            }
-            else
-                section.SetHeight(section.m_MinHeight);
-            section.SetAccordion();
+            item.StandSelected(group == selectedGroup);
         }
     }
 

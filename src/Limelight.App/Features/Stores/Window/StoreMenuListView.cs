@@ -62,19 +62,7 @@ public sealed class StoreMenuListView : View
             if (parentItems.ContainsKey(group) || !StoreMenuControl.HasParentsStoreItem(firstMenu))
                 continue;
             var item = CreateGroup(group, freeDiamondException: true);
-            var isSelected = group == selectedGroup;
-            item.ChangeSelect(isSelected);
-            item.ShowEntries(isSelected);
-            var section = item.Section!;
-            if (isSelected)
-            {
-                item.RefreshArrow(true);
-                section.SetIsOnWithoutNotify(true);
-                item.ChildItemGroup.LocalScale = Vector3.One;
-            }
-            else
-                section.SetHeight(section.m_MinHeight);
-            section.SetAccordion();
+            item.StandSelected(group == selectedGroup);
         }
         UpdateMenuList();
     }
@@ -179,10 +167,7 @@ public sealed class StoreMenuListView : View
                 continue;
             parentItems ??= [];
             var item = CreateGroup(group, freeDiamondException: false);
-            item.ChangeSelect(false);
-            item.ShowEntries(false);
-            item.Section?.SetHeight(item.Section.m_MinHeight);
-            item.Section?.SetAccordion();
+            item.StandSelected(false);
         }
     }
 
