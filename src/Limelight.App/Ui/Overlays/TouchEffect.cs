@@ -47,6 +47,26 @@ public sealed class TouchEffect : Component
         }
     }
 
+    /// <summary>
+    /// An area of the screen, in pixels from its corner, as a picture of its own and without the touch ripples. An area is cut where
+    /// it runs past the far edges and taken from the corner where it starts before it; what lies off the screen is blank, and the
+    /// picture is at least one pixel wide and high.
+    /// </summary>
+    public static Texture CaptureArea(float x, float y, float width, float height)
+    {
+        var screen = CaptureScreen();
+        var (left, top) = ((int)Math.Max(0, x), (int)Math.Max(0, y));
+        var (wide, high) = (Math.Min((int)width, screen.Width - left), Math.Min((int)height, screen.Height - top));
+        var picture = new Texture(Math.Max(1, wide), Math.Max(1, high));
+        if (wide > 0 && high > 0)
+        {
+            picture.SetPixels(screen.GetPixels(left, top, wide, high));
+            picture.Apply();
+        }
+        screen.Release();
+        return picture;
+    }
+
     protected override void OnCreated() => Instance = this;
 
     protected override void Tick()

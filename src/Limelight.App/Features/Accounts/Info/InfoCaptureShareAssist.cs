@@ -80,17 +80,7 @@ public sealed class InfoCaptureShareAssist
         yield return Yield.EndOfFrame;
         var rect = area.WorldRect;
         var (min, max) = (Screen.ToPixels(rect.Min), Screen.ToPixels(rect.Max));
-        var screen = TouchEffect.CaptureScreen();
-        var (x, y) = ((int)Math.Max(0, min.X), (int)Math.Max(0, min.Y));
-        var (width, height) = (Math.Min((int)(max.X - min.X), screen.Width - x), Math.Min((int)(max.Y - min.Y), screen.Height - y));
-        var picture = new Texture(Math.Max(1, width), Math.Max(1, height));
-        if (width > 0 && height > 0)
-        {
-            picture.SetPixels(screen.GetPixels(x, y, width, height));
-            picture.Apply();
-        }
-        screen.Release();
-        callback(picture);
+        callback(TouchEffect.CaptureArea(min.X, min.Y, max.X - min.X, max.Y - min.Y));
     }
 
     Texture? Chosen(object? basic) => basic is true ? capImgDefault : capImgStatistics;

@@ -18,17 +18,7 @@ public sealed partial class ResultScene
             yield break;
         sceneView.RefreshProjectLogo(true);
         TopViewControl.Instance?.RefreshShareButton(false);
-        var screen = TouchEffect.CaptureScreen();
-        var (x, y) = ((int)Math.Max(0, targetRect.X), (int)Math.Max(0, targetRect.Y));
-        var (width, height) = (Math.Min((int)targetRect.Width, screen.Width - x), Math.Min((int)targetRect.Height, screen.Height - y));
-        var picture = new Texture(Math.Max(1, width), Math.Max(1, height));
-        if (width > 0 && height > 0)
-        {
-            picture.SetPixels(screen.GetPixels(x, y, width, height));
-            picture.Apply();
-        }
-        screen.Release();
-        callback(picture);
+        callback(TouchEffect.CaptureArea(targetRect.X, targetRect.Y, targetRect.Width, targetRect.Height));
         sceneView.RefreshProjectLogo(false);
         TopViewControl.Instance?.RefreshShareButton(true);
     }
