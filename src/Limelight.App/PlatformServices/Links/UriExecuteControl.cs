@@ -152,20 +152,7 @@ public static partial class UriExecuteControl
                 ViewControl.OpenNoticePopup(failed, _ => callback?.Invoke(URI_RESULT.Cancel));
                 return;
             }
-            if (grants is not { Count: > 0 })
-            {
-                EnterLobby(callback);
-                return;
-            }
-            ProvideControl.Clear();
-            ProvideControl.AddRewards(grants, "");
-            ProvideControl.Open(new ProvideControl.Param
-            {
-                icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
-                title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
-                message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
-                btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
-            }, _ => EnterLobby(callback), "");
+            ProvideControl.OpenObtained(grants, () => EnterLobby(callback));
         });
 
         static void EnterLobby(Action<URI_RESULT>? callback)

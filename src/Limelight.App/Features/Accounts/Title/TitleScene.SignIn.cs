@@ -594,7 +594,7 @@ public sealed partial class TitleScene
     {
         if (code == ResponseCode.OK && isNew)
         {
-            ShowRewardsThen(rewards, SetStateNextScene);
+            ProvideControl.OpenObtained(rewards, SetStateNextScene);
         }
         else if (code == ResponseCode.OK && AssetControl.IsResourceDownloadComplete)
         {
@@ -707,7 +707,7 @@ public sealed partial class TitleScene
     {
         LoadingIndicator.Complete();
         if (code == ResponseCode.OK)
-            ShowRewardsThen(rewards, SetStateNextScene);
+            ProvideControl.OpenObtained(rewards, SetStateNextScene);
         else if (code == ResponseCode.NOT_EXIST_USER)
             SetStateGuestLogin();
         else
@@ -739,7 +739,7 @@ public sealed partial class TitleScene
     {
         LoadingIndicator.Complete();
         if (code == ResponseCode.OK)
-            ShowRewardsThen(rewards,
+            ProvideControl.OpenObtained(rewards,
                 () => CorvanAccountAssist.Open(CorvanAccountPopup.STATE.SELECT_LOGIN_TYPE, true, false, OnAutoConverted));
         else if (code == ResponseCode.NOT_EXIST_USER)
             SetStateGuestLogin();
@@ -756,25 +756,6 @@ public sealed partial class TitleScene
                 ViewControl.OpenLocalePopup(PopupCodes.CORVAN_ACCOUNT_SYNC_GAME_DATA_RESTART, _ => SystemControl.Reset()));
         else
             ShowSignedIn(result, () => SetStateCorvanAccountLogin(result));
-    }
-
-    static void ShowRewardsThen(List<ProvideControl.Data>? rewards, Action then)
-    {
-        if (rewards is not { Count: > 0 })
-        {
-            then();
-            return;
-        }
-
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(rewards, "");
-        ProvideControl.Open(new ProvideControl.Param
-        {
-            icon = LocaleControl.GetString(LocaleCodes.REWARD_POP_ICON),
-            title = LocaleControl.GetString(LocaleCodes.REWARD_POP_TITLE),
-            message = LocaleControl.GetString(LocaleCodes.REWARD_OBTAINED_MESSAGE),
-            btnOkText = LocaleControl.GetString(LocaleCodes.REWARD_POP_BTN1),
-        }, _ => then(), "");
     }
 
     IEnumerator WaitForLogin()

@@ -66,6 +66,19 @@ public static partial class ProvideControl
         Open(callback, tag);
     }
 
+    /// <summary>Shows granted rewards in the plain reward popup and then goes on; with nothing granted it goes on at once.</summary>
+    public static void OpenObtained(List<Data>? rewards, Action then)
+    {
+        if (rewards is not { Count: > 0 })
+        {
+            then();
+            return;
+        }
+        Clear();
+        AddRewards(rewards, "");
+        Open(Param.Obtained(), _ => then(), "");
+    }
+
     /// <summary>
     /// Starts a run over what is queued. New mail is fetched first, so that a reward in the post box is listed; a failed fetch
     /// does not keep the player from the rewards that were granted.
