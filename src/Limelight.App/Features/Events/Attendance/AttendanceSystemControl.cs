@@ -161,9 +161,7 @@ public static class AttendanceSystemControl
             TrackingBusinessControl.SendProvideList(list, "playtime");
             CardBookControl.RegistWithProvideList(list, code =>
             {
-                ProvideControl.Clear();
-                ProvideControl.AddRewards(list, tag);
-                ProvideControl.Open(ProvideControl.Param.Obtained(), _ => callback?.Invoke(code, list), tag);
+                ProvideControl.Open(list, ProvideControl.Param.Obtained(), _ => callback?.Invoke(code, list), tag);
             }, null);
         }, playtimeAttendanceCode, rewardStep);
     }

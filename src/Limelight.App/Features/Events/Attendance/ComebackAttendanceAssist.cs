@@ -88,9 +88,7 @@ public sealed class ComebackAttendanceAssist
             return;
         }
         SoundFx.Play(AssetControl.SOUND_SELECT);
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(item.ProvideList, null);
-        ProvideControl.Open(new ProvideControl.Param
+        ProvideControl.Open(item.ProvideList, new ProvideControl.Param
         {
             icon = LocaleControl.GetString(LocaleCodes.COMEBACK_ATTENDANCE_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.COMEBACK_ATTENDANCE_POP_TITLE),

@@ -244,9 +244,7 @@ public sealed class CollectEventAssist
 
     void ShowRewards(CollectEventPopup shown, List<ProvideControl.Data> list)
     {
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(list, "");
-        ProvideControl.Open(new ProvideControl.Param
+        ProvideControl.Open(list, new ProvideControl.Param
         {
             icon = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.COLLECT_REWARD_POP_TITLE),

@@ -88,9 +88,7 @@ public static partial class StarPassControl
         var list = ProvideControl.CreateList(grants);
         CardBookControl.RegistWithProvideList(list, _ =>
         {
-            ProvideControl.Clear();
-            ProvideControl.AddRewards(list, "");
-            ProvideControl.Open(ProvideControl.Param.Obtained(), _ => done(), "");
+            ProvideControl.Open(list, ProvideControl.Param.Obtained(), _ => done(), "");
         }, "");
     }
 }

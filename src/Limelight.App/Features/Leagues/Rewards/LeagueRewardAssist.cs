@@ -214,9 +214,7 @@ public sealed class LeagueRewardAssist
             Complete(true);
             return;
         }
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(reward.ProvideList, "");
-        ProvideControl.Open(new ProvideControl.Param
+        ProvideControl.Open(reward.ProvideList, new ProvideControl.Param
         {
             icon = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARD_POP_ICON),
             title = LocaleControl.GetString(LocaleCodes.LEAGUE_REWARD_POP_TITLE),

@@ -132,9 +132,7 @@ public sealed partial class LobbyScene
             itemParams = reward is null ? null : ViewControl.GetStarRankingItemData(reward),
         }, (_, _) => CardBookControl.RegistWithProvideList(rewards, _ =>
         {
-            ProvideControl.Clear();
-            ProvideControl.AddRewards(rewards, "");
-            ProvideControl.Open(new ProvideControl.Param
+            ProvideControl.Open(rewards, new ProvideControl.Param
             {
                 icon = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_ICON),
                 title = LocaleControl.GetString(LocaleCodes.STARLEAGUE_WEEK_REWARD_TITLE),

@@ -62,9 +62,7 @@ public sealed class TutorialAssist
 
     void ShowStarterCards(List<ProvideControl.Data>? grants)
     {
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(grants ?? [], StarterRewardTag);
-        ProvideControl.Open(new ProvideControl.Param
+        ProvideControl.Open(grants ?? [], new ProvideControl.Param
         {
             type = ProvideControl.TYPE.Card,
             icon = LocaleControl.GetString(LocaleCodes.OPEN_CARD_POP_ICON),

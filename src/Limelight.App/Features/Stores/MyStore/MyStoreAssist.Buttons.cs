@@ -253,9 +253,7 @@ public sealed partial class MyStoreAssist
 
     static void ShowRewards(List<ProvideControl.Data>? list, ProvideControl.Param request, Action? done)
     {
-        ProvideControl.Clear();
-        ProvideControl.AddRewards(list, "");
-        ProvideControl.Open(request, _ => done?.Invoke(), "");
+        ProvideControl.Open(list, request, _ => done?.Invoke(), "");
     }
 
     static void TrackSpend(CashType type, int price)

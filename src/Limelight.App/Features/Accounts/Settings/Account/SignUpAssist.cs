@@ -139,9 +139,7 @@ public sealed class SignUpAssist
             }
             OpenSignupSuccessPopup(() =>
             {
-                ProvideControl.Clear();
-                ProvideControl.AddRewards(rewards, "");
-                ProvideControl.Open(new ProvideControl.Param
+                ProvideControl.Open(rewards, new ProvideControl.Param
                 {
                     icon = Text(LocaleCodes.OPEN_CARD_POP_ICON),
                     title = Text(LocaleCodes.OPEN_CARD_POP_TITLE),

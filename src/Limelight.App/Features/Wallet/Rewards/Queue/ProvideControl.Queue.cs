@@ -66,6 +66,14 @@ public static partial class ProvideControl
         Open(callback, tag);
     }
 
+    /// <summary>A fresh run over these rewards alone: what an earlier grant left in the aggregate is cleared first.</summary>
+    public static void Open(List<Data>? rewards, Param p, Action<bool>? callback, string? tag)
+    {
+        Clear();
+        AddRewards(rewards, tag);
+        Open(p, callback, tag);
+    }
+
     /// <summary>Shows granted rewards in the plain reward popup and then goes on; with nothing granted it goes on at once.</summary>
     public static void OpenObtained(List<Data>? rewards, Action then)
     {
@@ -74,9 +82,7 @@ public static partial class ProvideControl
             then();
             return;
         }
-        Clear();
-        AddRewards(rewards, "");
-        Open(Param.Obtained(), _ => then(), "");
+        Open(rewards, Param.Obtained(), _ => then(), "");
     }
 
     /// <summary>
