@@ -16,7 +16,7 @@ public sealed partial class MusicBattlePopup
                             MusicBattleMusicListView.Piece().Fill().Hidden().Into(out popup.musicListView)).Named("Panels"))
                         .Grow().AlignSelf(Alignment.Stretch).Into(out popup.infoView))
                 .Gap(16).Pad(Metrics.Margin, 8, Metrics.Margin, Metrics.Margin).Align(Alignment.Stretch).Fill(),
-            new Node("CancelArea").Background(Palette.Night.WithAlpha(0.35f)).Blocking().Fill().Hidden()
+            new Node("CancelArea").Background(Color.Clear).Blocking().Fill().Hidden()
                 .AsButton().OnClickObject(popup.OnMoreCancel).Into(out popup.cancelArea),
             PayMoreArea(popup))
             .Fill(),
