@@ -82,6 +82,31 @@ public sealed class StorageTests : AppTest
         Assert.Equal(1f, cancelled.Progress);
     }
 
+    // The worker looks at the signal after each of its six steps, so a cancel stops it at the next step's end.
+    [Theory]
+    [InlineData(true, new[] { 0.1f, 0.2f, 0.4f, 0.6f, 0.8f, 1f })]
+    [InlineData(false, new[] { 0.2f, 0.3f, 0.4f, 0.6f, 0.8f, 1f })]
+    public async Task The_cipher_on_a_worker_checks_its_signal_at_each_step(bool encrypting, float[] steps)
+    {
+        CipherSimple.Async? handle = null;
+        var seen = new List<float>();
+        using var started = new ManualResetEventSlim();
+        var signal = new CancellableSignal(() =>
+        {
+            started.Wait();
+            seen.Add(handle!.Progress);
+            return false;
+        });
+        string? result = null;
+        handle = encrypting
+            ? CipherSimple.encryptAsync(signal, "라임", (text, _) => result = text)
+            : CipherSimple.decryptAsync(signal, CipherSimple.encrypt("라임"), (text, _) => result = text);
+        started.Set();
+        await handle.Thread!;
+        Assert.Equal(steps, seen);
+        Assert.Equal(encrypting ? CipherSimple.encrypt("라임") : "라임", result);
+    }
+
     [Fact]
     public void A_cached_table_task_makes_its_copy_folder_before_it_loads()
     {

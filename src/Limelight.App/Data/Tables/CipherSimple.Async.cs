@@ -30,36 +30,59 @@ public static partial class CipherSimple
             {
                 handle.Progress = progress;
                 if (CancellableSignal.IsCanceled(handle.Signal))
-                    break;
+                {
+                    handle.Progress = 1f;
+                    return;
+                }
             }
         }
         catch (Exception failure)
         {
             handle.Except = failure;
+            handle.Result = null;
+            handle.Progress = 1f;
+            if (!CancellableSignal.IsCanceled(handle.Signal))
+                work.callback?.Invoke(null, failure);
+            return;
         }
 
-        handle.Progress = 1f;
-        if (!CancellableSignal.IsCanceled(handle.Signal))
-            work.callback?.Invoke(handle.Result, handle.Except);
+        work.callback?.Invoke(handle.Result, null);
     }
 
+    // One streaming pass, in the steps at which a cancelled call may stop: the buffer, the stream, the bytes written, the message
+    // finished, the result.
     static IEnumerable<float> Encipher(Param work)
     {
+        using var output = new MemoryStream();
         yield return 0.1f;
+        using var stream = new CryptoStream(output, work.transform, CryptoStreamMode.Write, leaveOpen: true);
+        yield return 0.2f;
         var plain = Encoding.UTF8.GetBytes(work.data);
         yield return 0.4f;
-        var enciphered = Apply(work.transform, plain);
+        stream.Write(plain);
+        yield return 0.6f;
+        stream.FlushFinalBlock();
+        var enciphered = output.ToArray();
         yield return 0.8f;
         work.a.Result = Convert.ToBase64String(enciphered);
+        yield return 1f;
     }
 
     static IEnumerable<float> Decipher(Param work)
     {
         var enciphered = Convert.FromBase64String(work.data);
         yield return 0.2f;
-        var plain = Apply(work.transform, enciphered);
+        using var output = new MemoryStream();
+        yield return 0.3f;
+        using var stream = new CryptoStream(output, work.transform, CryptoStreamMode.Write, leaveOpen: true);
+        yield return 0.4f;
+        stream.Write(enciphered);
+        yield return 0.6f;
+        stream.FlushFinalBlock();
+        var plain = output.ToArray();
         yield return 0.8f;
         work.a.Result = Encoding.UTF8.GetString(plain);
+        yield return 1f;
     }
 
     /// <summary>The handle of a call that runs on a worker.</summary>
