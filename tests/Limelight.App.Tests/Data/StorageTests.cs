@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Table = Limelight.Data.Storage<short, Limelight.Records.Tables.ExtraResourceData>;
 
@@ -77,9 +78,13 @@ public sealed class StorageTests : AppTest
         var cancelled = CipherSimple.decryptAsync(new CancellableSignal(() => true),
             CipherSimple.encrypt("lost"), (text, _) => results.Add(text));
         CipherSimple.decryptAsync(null, CipherSimple.encrypt("kept"), (text, _) => results.Add(text));
+        Exception? failure = null;
+        var broken = CipherSimple.decryptAsync(null, "AAAA", (text, error) => (failure, _) = (error, text));
         Driver.Step();
         Assert.Equal(["kept"], results);
         Assert.Equal(1f, cancelled.Progress);
+        Assert.IsType<CryptographicException>(failure, exactMatch: false);
+        Assert.Equal((1f, null), (broken.Progress, broken.Result));
     }
 
     // The worker looks at the signal after each of its six steps, so a cancel stops it at the next step's end.
