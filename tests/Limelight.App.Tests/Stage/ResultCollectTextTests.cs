@@ -1,22 +1,16 @@
 namespace Limelight.App.Tests;
 
-/// <summary>The result's count of the items that a play picked up for a collect event, as each language reads it.</summary>
+/// <summary>The result's count of the items that a play picked up for a collect event.</summary>
 public sealed class ResultCollectTextTests : AppTest
 {
-    // English reads "+ 3" from the left, Arabic from the right: the sign comes first in each, so in Arabic it stands right of the
-    // count, as in every signed figure of an Arabic text.
+    // The same text in every language, Arabic too: the sign, a space, and the count with its thousands separated.
     [Theory]
-    [InlineData(Language.enUS, false)]
-    [InlineData(Language.zhCN, false)]
-    [InlineData(Language.arAR, true)]
-    public void The_sign_of_the_count_is_read_first(Language language, bool fromTheRight)
+    [InlineData(Language.enUS, 3, "+ 3")]
+    [InlineData(Language.zhCN, 1234, "+ 1,234")]
+    [InlineData(Language.arAR, 1234567, "+ 1,234,567")]
+    public void The_count_follows_a_plus_and_a_space(Language language, int count, string expected)
     {
         LocaleControl.LanguageCode = language;
-        var text = ResultScene.CollectCountText(3);
-        using var layout = new TextLayout(text, new TextStyle(24), float.PositiveInfinity, Color.White);
-
-        var (sign, count) = (layout.CaretRect(text.IndexOf('+')).X, layout.CaretRect(text.IndexOf('3')).X);
-        Assert.Equal(fromTheRight, sign > count + 4);
-        Assert.Equal(!fromTheRight, count > sign + 4);
+        Assert.Equal(expected, ResultScene.CollectCountText(count));
     }
 }

@@ -41,9 +41,6 @@ public static class LocaleControl
 
     public static Language LanguageBuiltInType => LanguageCode;
 
-    /// <summary>Whether the player's language is written from right to left.</summary>
-    public static bool IsRightToLeft => LanguageCodeCache == Language.arAR;
-
     public static LanguageData? LanguageData =>
         Storage<short, LanguageData>.IsOpened ? Storage<short, LanguageData>.Find((short)LanguageCode) : null;
 

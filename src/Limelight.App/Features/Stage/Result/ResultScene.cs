@@ -215,11 +215,6 @@ public sealed partial class ResultScene : Scene
         sceneView.HideTouchLock();
     }
 
-    /// <summary>
-    /// "+ " and the items that the play picked up. A language written from right to left reads the sign first, from the right, as
-    /// it reads every signed count; the text holds no letter to turn it, so it is laid out the way that it is read.
-    /// </summary>
-    public static string CollectCountText(int count) => LocaleControl.IsRightToLeft
-        ? count.ToCommaSeparatedStringI(3) + " +"
-        : "+ " + count.ToCommaSeparatedStringI(3);
+    /// <summary>"+ " and the items that the play picked up, with a separator every three digits.</summary>
+    public static string CollectCountText(int count) => "+ " + count.ToCommaSeparatedStringI(3);
 }
