@@ -68,6 +68,7 @@ public sealed class SelectThemeAssist
                 onClickLockCallback = (popup, cell, index, on) => ThemeCardLock(popup, cell, [.. themeCardList[index].OfType<CardItem>()], on),
                 onClickLeaderToggleCallback = (popup, index, on) =>
                 {
+                    SoundFx.Play(AssetControl.SOUND_SELECT);
                     if (index < group.ThemeList.Count && group.ThemeList[index].Data.Code > 0)
                         ThemeLeaderSelect(group.ThemeList[index].Data.Code, popup, on);
                 },
@@ -246,7 +247,6 @@ public sealed class SelectThemeAssist
 
     void ThemeLeaderSelect(int themeCode, SelectThemePopup popup, bool isSelect)
     {
-        SoundFx.Play(AssetControl.SOUND_SELECT);
         LoadingIndicator.Active();
         UserControl.ChangeMyInfo(PlayerInfoCategory.LeaderTheme, isSelect ? themeCode : -1, null, result =>
         {
