@@ -41,7 +41,18 @@ public sealed class UIRoot : Component
     public static void RemovePanel(UIPanel panel)
     {
         UICamera.RemoveRaycastingPanel(panel);
-        Panels.Remove(panel);
+        if (Panels.Remove(panel))
+            LetGoOfVacatedSlot(Panels);
+    }
+
+    /// <summary>
+    /// Empties the slot above the count that a removal leaves with its old content, which would otherwise keep a destroyed panel, and
+    /// the screen that it drew, from being collected until the list grows over it again.
+    /// </summary>
+    internal static void LetGoOfVacatedSlot<T>(FastArray<T> list) where T : class?
+    {
+        if (list.Count < list.Capacity)
+            list[list.Count] = null!;
     }
 
     /// <summary>Sends a message to every <typeparamref name="T"/> below every root.</summary>

@@ -52,8 +52,8 @@ public sealed partial class UICamera : Component
 
     public static void RemoveRaycastingPanel(UIPanel panel)
     {
-        if (FindRaycastingPanel(panel) is { } info)
-            RaycastingPanelList.Remove(info);
+        if (FindRaycastingPanel(panel) is { } info && RaycastingPanelList.Remove(info))
+            UIRoot.LetGoOfVacatedSlot(RaycastingPanelList);
     }
 
     /// <summary>

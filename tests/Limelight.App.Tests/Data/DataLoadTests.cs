@@ -83,6 +83,26 @@ public sealed class DataLoadTests : AppTest
         Assert.Equal([$"GET {Cards}"], Cdn.Requests);
     }
 
+    // A downloaded text that says what the built-in copy says is held once, in the built-in copy's string; one that the download
+    // changes is its own.
+    [Fact]
+    public void Downloaded_texts_that_the_built_in_copy_holds_already_are_held_once()
+    {
+        const int Same = LocaleCodes.PUBLIC_AM_KR_TEXT, Changed = LocaleCodes.PUBLIC_PM_KR_TEXT;
+        var (english, korean) = (LocaleControl.GetString_BuiltIn(Same, Language.enUS), LocaleControl.GetString_BuiltIn(Same, Language.koKR));
+        Cdn.Answers["/tables/LocaleData"] = CdnTap.File(packer.Pack(WireJson.Write(new[]
+        {
+            new LocaleData { code32 = Same, enUS = english, koKR = korean + "!" },
+            new LocaleData { code32 = Changed, enUS = "Afternoon" },
+        })));
+        Assert.Equal(STATE.Done, Load());
+
+        Assert.Same(english, LocaleControl.GetStringWantlang(Same, Language.enUS));
+        Assert.Equal(korean + "!", LocaleControl.GetStringWantlang(Same, Language.koKR));
+        Assert.Equal("Afternoon", LocaleControl.GetStringWantlang(Changed, Language.enUS));
+        Assert.NotEqual("Afternoon", LocaleControl.GetString_BuiltIn(Changed, Language.enUS));
+    }
+
     [Fact]
     public void Frames_go_on_while_tables_decode()
     {

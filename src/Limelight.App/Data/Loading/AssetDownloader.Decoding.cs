@@ -36,6 +36,10 @@ public sealed partial class AssetDownloader
             throw;
         }
 
+        // The texts mostly say what the built-in copy beside them says already.
+        if (rows is LocaleData[] texts)
+            LocaleControl.ShareBuiltInTexts(texts);
+
         try
         {
             Storage<K, V>.Open(rows, getKey, DisposeMap.AssetTag);

@@ -18,7 +18,8 @@ public static class LocaleControl
     const Language Unset = (Language)(-1);
     const string BuiltInTexts = "Data/locale_builtin";
 
-    static readonly Dictionary<int, LocaleData> builtInLocale = [];
+    // Replaced whole, never changed once filled: a download's worker reads it while the texts are being read again.
+    static Dictionary<int, LocaleData> builtInLocale = [];
     static Language languageCodeCache = Unset;
 
     public static bool IsOpened { get; private set; }
@@ -59,9 +60,10 @@ public static class LocaleControl
 
         // The texts are read once: the built-in copy keeps the rows that the table opens with, for after a download replaces it.
         AssetControl.OpenStorage<int, LocaleData>(ReadBuiltIn(BuiltInTexts, TextColumns, skipColumns: 1), row => row.code32, null);
-        builtInLocale.Clear();
+        var builtIn = new Dictionary<int, LocaleData>();
         foreach (var row in Storage<int, LocaleData>.Values)
-            builtInLocale.TryAdd(row.code32, row);
+            builtIn.TryAdd(row.code32, row);
+        builtInLocale = builtIn;
 
         AssetControl.OpenStorage<short, LanguageData>(ReadBuiltIn("Data/language_builtin", ["value"], skipColumns: 0), row => row.code,
             null);
@@ -69,6 +71,31 @@ public static class LocaleControl
             LanguageCode = VersionControl.BuildLanguage;
         LocaleFormats.Reset();
         StringExtension.Figures = () => LocaleFormats.Numbers;
+    }
+
+    /// <summary>
+    /// Has the rows of a downloaded text table hold the built-in copy's own texts wherever they say the same, so that a text which the
+    /// download leaves as it was is held once rather than twice. Any thread may call it once <see cref="Open"/> has returned.
+    /// </summary>
+    public static void ShareBuiltInTexts(IEnumerable<LocaleData?> rows)
+    {
+        var builtIns = builtInLocale;
+        foreach (var row in rows)
+        {
+            if (row is null || !builtIns.TryGetValue(row.code32, out var builtIn) || ReferenceEquals(row, builtIn))
+                continue;
+            row.koKR = Shared(row.koKR, builtIn.koKR);
+            row.enUS = Shared(row.enUS, builtIn.enUS);
+            row.esES = Shared(row.esES, builtIn.esES);
+            row.ptPT = Shared(row.ptPT, builtIn.ptPT);
+            row.arAR = Shared(row.arAR, builtIn.arAR);
+            row.idID = Shared(row.idID, builtIn.idID);
+            row.zhCN = Shared(row.zhCN, builtIn.zhCN);
+            row.zhTW = Shared(row.zhTW, builtIn.zhTW);
+            row.thTH = Shared(row.thTH, builtIn.thTH);
+        }
+
+        static string? Shared(string? downloaded, string? builtIn) => downloaded == builtIn ? builtIn : downloaded;
     }
 
     /// <summary>The tables stay, so lookups go on working.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Limelight.App.Tests;
 
 public sealed class EventCameraTests : AppTest
@@ -25,6 +27,37 @@ public sealed class EventCameraTests : AppTest
             Driver.TapAt(Pixels(button));
 
         Assert.Equal(corners.Select((_, i) => $"Corner{i}"), tapped);
+    }
+
+    // Removing a panel from the middle of the registries moves the later ones down a slot and leaves the old top slot as it was: once
+    // the panel that moved is destroyed too, nothing of either may be left to keep their screen from being collected.
+    [Fact]
+    public void Destroyed_panels_leave_nothing_in_the_registries_that_keeps_them_alive()
+    {
+        var (first, second) = TwoPanels();
+        Driver.Step(2);
+        first.Destroy();
+        Driver.Step();
+        second.Destroy();
+        Driver.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(firstPanel!.IsAlive);
+        Assert.False(secondPanel!.IsAlive);
+    }
+
+    WeakReference? firstPanel, secondPanel;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (SceneObject First, SceneObject Second) TwoPanels()
+    {
+        var (first, second) = (SpriteLayout.Root(new SceneObject("First")), SpriteLayout.Root(new SceneObject("Second")));
+        first.Panel("Panel").Fill("Face", new(60, 60), Color.White);
+        second.Panel("Panel").Fill("Face", new(60, 60), Color.White);
+        (firstPanel, secondPanel) = (new(first.Object.GetComponentInChildren<UIPanel>()), new(second.Object.GetComponentInChildren<UIPanel>()));
+        return (first.Object, second.Object);
     }
 
     // A corner button moves when the window is resized; its rectangle, which the play screen tests touches against, goes with it.
