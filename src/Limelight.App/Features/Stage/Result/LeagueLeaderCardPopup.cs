@@ -1,4 +1,5 @@
 using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
@@ -32,7 +33,7 @@ public sealed class LeagueLeaderCardPopup : Popup
         if (paramBuffer is not Params p)
             return;
         profile.UpdateFace(p.profilePath);
-        nickname.SetNickName(new() { nickName = p.nickname, specialUserType = (SPECIAL_USER_TYPE)p.specialUserCode });
+        nickname.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
         score.SceneObject.SetActive(p.score >= 1);
         score.Text = p.score.ToCommaSeparatedStringI(3);
         noRecord.SceneObject.SetActive(p.score < 1);
