@@ -245,7 +245,8 @@ public class InventoryJourneys
         Assert.NotSame(Of(CardIntensifyPopup.SPRITE_FAILED), Of(CardIntensifyPopup.SPRITE_SUCCEED));
     });
 
-    // The try is made once: a second press while its request is out sends nothing more. Cancel still closes the popup after it.
+    // The try is made once: a second press while its request is out sends nothing more, and the popup waits facing the material
+    // until the answer comes. Cancel still closes the popup after it.
     [Fact]
     public void A_power_up_is_tried_once_and_can_still_be_closed_after_the_try() => Journey.Run(game =>
     {
@@ -261,7 +262,7 @@ public class InventoryJourneys
         })!;
         game.Tap(((Target)"Try").In(popup));
         popup.OnTry();
-        Assert.Equal((1, CardIntensifyPopup.STATE.Starting), (tries, popup.State));
+        Assert.Equal((1, CardIntensifyPopup.STATE.Arrow), (tries, popup.State));
         game.Tap(((Target)"Cancel").In(popup));
         game.WaitUntil(() => !popup.IsOpened, what: "the popup closed");
     });

@@ -20,6 +20,26 @@ public class LeagueJourneys
         Assert.False(game.Sees(LocaleCodes.LEAGUE_WEEKLY_NOT_REGISTERED));
     });
 
+    // A first leader card replaces nothing, and the popup still shows where the old card stands: the artist's empty slot, then the
+    // arrow to the new card.
+    [Fact]
+    public void A_first_leader_card_faces_an_empty_slot() => Journey.Run(game =>
+    {
+        game.StartInLobbyAsNewPlayer();
+        var card = new InventoryControl.CardItem(CardControl.Find(30201)!, CardGrade.B, 12);
+        var popup = ViewControl.OpenPopup<LeagueLeaderCardPopup>(new LeagueLeaderCardPopup.Params
+        {
+            title = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_TITLE),
+            btnOkText = LocaleControl.GetString(LocaleCodes.RESULT_LEADER_OK),
+            nickname = "Nightowl",
+            score = 594_378,
+            nextCardParams = card,
+        })!;
+        var empty = game.WaitFor(((Target)"Previous").In(popup)).SceneObject.GetComponent<StageCardFace>()!;
+        game.WaitFor(((Target)"Arrow").In(popup));
+        Assert.Equal("", empty.letter.Text);
+    });
+
     // The week ends at midnight from Sunday to Monday in the game's time (UTC+9); the player opens the hub ten minutes before.
     [Fact]
     public void The_weeks_countdown_runs_down_to_its_end_and_stops_at_zero() => Journey.Run(

@@ -1,4 +1,5 @@
 using Limelight.Features.Cards;
+using Limelight.Features.Wallet;
 using Limelight.Ui.Look;
 using Limelight.Ui.Popups;
 using Limelight.Ui.Views;
@@ -25,7 +26,6 @@ public sealed class LeagueLeaderCardPopup : Popup
     NickName nickname = null!;
     Label score = null!, noRecord = null!;
     StageCardFace prevCard = null!, nextCard = null!;
-    SceneObject arrow = null!;
 
     protected override void OnBuild()
     {
@@ -33,14 +33,13 @@ public sealed class LeagueLeaderCardPopup : Popup
         if (paramBuffer is not Params p)
             return;
         profile.UpdateFace(p.profilePath);
-        nickname.SetNickName(new() { nickName = p.nickname, specialUserType = (SPECIAL_USER_TYPE)p.specialUserCode });
+        nickname.SetNickName(SpecialUserControl.GetNickNameParam(p.nickname ?? "", p.specialUserCode));
         score.SceneObject.SetActive(p.score >= 1);
         score.Text = p.score.ToCommaSeparatedStringI(3);
         noRecord.SceneObject.SetActive(p.score < 1);
         noRecord.Text = p.noRecord ?? "";
-        prevCard.Set(p.prevCardParams);
-        // A first card replaces nothing, so it stands alone in the middle rather than at the end of an arrow.
-        arrow.SetActive(p.prevCardParams is not null);
+        // A first leader card replaces nothing: the old card's place shows the empty slot of the new card's artist.
+        prevCard.Set(p.prevCardParams, emptyOf: p.nextCardParams?.Card.Artist);
         nextCard.Set(p.nextCardParams);
         anim.Play(0);
         StartRoutine(HoldUntilPlayed(anim));
@@ -52,7 +51,7 @@ public sealed class LeagueLeaderCardPopup : Popup
             Column(NickName.Piece().Into(out popup.nickname), TitleText().Tint(Palette.Gold).Into(out popup.score),
                 Strong().Tint(Palette.Muted).Into(out popup.noRecord)).Gap(2).Align(Alignment.Start)).Gap(16).Justify(Alignment.Center),
         Row(StageCardFace.Piece(120, 168).Named("Previous").Into(out popup.prevCard),
-            Icon("arrow", 40).Tint(Palette.Lime).Named("Arrow").Into(out popup.arrow),
+            Icon("arrow", 40).Tint(Palette.Lime).Named("Arrow"),
             Box(Halo(Palette.Gold.WithAlpha(0.4f), 220), StageCardFace.Piece(120, 168).Into(out popup.nextCard)).Named("Next"))
                 .Gap(32).Justify(Alignment.Center),
         Dialog.Messages(popup),

@@ -48,7 +48,7 @@ public partial class CardIntensifyPopup : Popup
     ButtonCache btnTry = null!;
     int index;
     List<bool> contextList = [];
-    bool isNext;
+    bool isNext, isTried;
 
     public STATE State { get; private set; }
     public CardLargeView NewCard => newCard;
@@ -61,7 +61,7 @@ public partial class CardIntensifyPopup : Popup
     protected override void OnBuild()
     {
         base.OnBuild();
-        (index, isNext) = (0, true);
+        (index, isNext, isTried) = (0, true, false);
         btnTry.Visible = false;
         if (P.immediately)
         {
@@ -83,11 +83,11 @@ public partial class CardIntensifyPopup : Popup
     // takes its button away.
     public void OnTry()
     {
-        if (State != STATE.Arrow)
+        if (State != STATE.Arrow || isTried)
             return;
+        isTried = true;
         P.backBtnLock = true;
         btnTry.Visible = false;
-        State = STATE.Starting;
         Play(ANIM_STARTING);
         P.onEventTry?.Invoke(this);
     }
@@ -99,10 +99,7 @@ public partial class CardIntensifyPopup : Popup
         anim.Ani?.SetWrap(ClipWrap.Once);
         Answer.isMaxLevel = isMaxLevel;
         contextList = outcomes;
-        hasAnswer = true;
     }
-
-    bool hasAnswer;
 
     public void MissMatchPrice()
     {
@@ -113,7 +110,7 @@ public partial class CardIntensifyPopup : Popup
     protected override void Tick()
     {
         base.Tick();
-        if (State == STATE.Starting && hasAnswer && anim.Ani?.IsPlaying != true)
+        if (State == STATE.Starting && anim.Ani?.IsPlaying != true)
         {
             State = STATE.Result;
             ShowOutcome();
