@@ -153,6 +153,26 @@ public sealed class BattleHubTests : LeagueTest
         Assert.True(row.SceneObject.GetComponentInChildren<Profile>()!.SceneObject.ActiveInHierarchy);
     }
 
+    // The first three places are medals; a later place is its number as it stands, without a separator.
+    [Theory]
+    [InlineData(2, true, null)]
+    [InlineData(57, false, "57")]
+    [InlineData(1234, false, "1234")]
+    public void A_place_beyond_the_medals_shows_its_number(long rank, bool medal, string? number)
+    {
+        var root = CanvasLayer(0, MusicBattleRankingItemView.Piece().Width(640)).AttachTo(null);
+        Driver.Step();
+        var row = root.GetComponentInChildren<MusicBattleRankingItemView>()!;
+        row.Refresh(new MusicBattleRankingItemView.Params { isPlayer = true, rank = rank, time = "" });
+        // The ordinary look's place comes first in the row.
+        SceneObject Part(string name) => row.Transform.SelfAndDescendants().First(node => node.Name == name).SceneObject;
+
+        Assert.Equal(medal, Part("RankImage").ActiveSelf);
+        Assert.Equal(!medal, Part("RankText").ActiveSelf);
+        if (number is not null)
+            Assert.Equal(number, Part("RankText").GetComponent<Label>()!.Text);
+    }
+
     [Theory]
     [InlineData(100, "Fewer than 100 players ahead of you")]
     [InlineData(101, "101 players ahead of you")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Features.Wallet;
 using Limelight.Ui.Toolkit;
 using Limelight.Ui.Views;
@@ -91,7 +92,7 @@ public sealed partial class MusicBattleRankingItemView : ListCell
         }
         else
         {
-            look.rankText.Text = rank.ToCommaSeparatedStringL(3);
+            look.rankText.Text = rank.ToString(CultureInfo.InvariantCulture);
         }
     }
 }
