@@ -220,4 +220,32 @@ public class TitleJourneys
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
             Assert.Equal("Nightowl", UserControl.Nickname);
         });
+
+    // The member's road signs in and converts the account while the packs are still incomplete, and holds the own account's road
+    // without a result. The touch on the title after the download only opens the lobby: the account is not asked for again.
+    [Fact]
+    public void A_held_own_account_road_opens_the_lobby_without_asking_for_the_account_again() => Journey.Run(
+        game =>
+        {
+            game.StartAsNewPlayer("Nightowl");
+            LoginControl.Instance.ConnectingGoogleStep = 2;
+        },
+        game =>
+        {
+            game.WaitFor(Target.Containing("Sign-in failed"), 120);
+            game.Tap("OK");
+            game.WaitFor("TouchToStart", 60);
+            int? answer = null;
+            LoginControl.Instance.LoginAuto((code, _) => answer = code);
+            game.WaitUntil(() => answer is not null, 60);
+            Assert.Equal(ResponseCode.OK, answer);
+            // The touch on the title after the download leads to the choice of a road, which resumes the held one.
+            var title = (TitleScene)SceneControl.SceneInstance!;
+            title.backupIndex = TitleLoginPopup.LOGIN_INDEX.CorvanAccount;
+            title.SetStateSelectLogin(TitleLoginPopup.LOGIN_INDEX.Guest);
+
+            game.WaitForScene(SCENE_TYPE.Lobby, 120);
+            Assert.Null(game.Find<CorvanAccountPopup>());
+            Assert.Equal("Nightowl", UserControl.Nickname);
+        });
 }

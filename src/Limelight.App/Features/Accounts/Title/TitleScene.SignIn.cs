@@ -14,7 +14,7 @@ public sealed partial class TitleScene
     const float ChoiceAgainDelay = 0.3f;
     const int SignInPending = 2, CreatingPending = 1, NothingPending = 0;
 
-    LOGIN_INDEX backupIndex = LOGIN_INDEX.None;
+    internal LOGIN_INDEX backupIndex = LOGIN_INDEX.None;
     SNSLoginResult? backupResult;
     bool isNewSNSAccount;
 
@@ -452,9 +452,10 @@ public sealed partial class TitleScene
     public void SetStateCorvanAccountLogin(CorvanAccountAssist.PopupResult? conversionResult)
     {
         SetState(STATE.CorvanAccountLogin);
-        if (backupIndex == LOGIN_INDEX.CorvanAccount && backupResult is not null)
+        // The membership road holds this road without a result: its player is signed in already, and only the lobby is left to open.
+        if (backupIndex == LOGIN_INDEX.CorvanAccount)
         {
-            SetStateLoginSNS(SNSPlatformType.CORVAN_ACCOUNT, backupResult, isNewSNSAccount);
+            SetStateLoginSNS(SNSPlatformType.CORVAN_ACCOUNT, backupResult ?? new(SNSLoginResult.LoginType.CORVAN_ACCOUNT), isNewSNSAccount);
             return;
         }
         if (conversionResult?.snsLoginResult is { } converted)
