@@ -133,6 +133,26 @@ public sealed class HelpTests : AppTest
         Assert.Equal(208, cards.ChildItemGroup.Height);
     }
 
+    [Fact]
+    public void An_open_groups_arrow_turns_where_it_stands_and_keeps_clear_of_the_heads_edge()
+    {
+        var popup = Open<GuidePopup>(GuidePopup.TemplatePath, new GuidePopup.Params
+        {
+            selectGroup = 2,
+            selectCode = (short)GuideType.LevelUp,
+            guideListItemListener = (_, _) => new(),
+            guideTextHeightListener = (_, _, _) => 500,
+            contentsTitleListener = _ => "",
+        });
+
+        Transform Head(GuideParentMenuItemView item) => item.Transform.SelfAndDescendants().First(node => node.Name == "Head");
+        Rect Arrow(GuideParentMenuItemView item) => Head(item).Find("Icon")!.WorldRect;
+        var (folded, open) = (Arrow(popup.ParentItems[0]), Arrow(popup.ParentItems[1]));
+        var head = Head(popup.ParentItems[1]).WorldRect;
+        Assert.Equal(folded.Center.X, open.Center.X, tolerance: 0.5f);
+        Assert.True(head.XMax - open.XMax >= 16, $"the open arrow ends {head.XMax - open.XMax} from the head's edge");
+    }
+
     T Open<T>(string path, Popup.Params parameters) where T : Popup
     {
         var popup = Templates.Instantiate<T>(Popup.Folder + path)!;

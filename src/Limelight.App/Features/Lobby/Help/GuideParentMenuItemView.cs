@@ -74,7 +74,8 @@ public sealed class GuideParentMenuItemView : View
                                 Chip(LocaleCodes.MENU_MARK_EVENT, Palette.Magenta).Hidden().Into(out view.eventMark))
                             .Gap(6).Justify(Alignment.Start).Named("Marks"))
                     .Gap(2).Justify(Alignment.Center).Pad(16, 0, 48, 0).Fill(),
-                    Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -20, 0).Into(out view.arrow),
+                    // The arrow turns about its own middle, so that an open head's arrow stands where a folded one's does.
+                    Icon("down", 20).Tint(Palette.Muted).At(Anchor.Right, -30, 0).Pivot(Anchor.Center).Into(out view.arrow),
                     // The new mark sits on the head's corner, as on the lobby's tiles, clear of the title and the arrow.
                     InlineNewDot().At(Anchor.TopRight, -6, -6).Floating().Into(out view.newMark))
                 .Named("Head").Height(HeadHeight).Background(Palette.Raised, Metrics.Radius),
