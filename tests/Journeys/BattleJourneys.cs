@@ -58,7 +58,8 @@ public class BattleJourneys
         game.WaitFor("When the season ends you get the one reward row that your wins reach. Only wins count, not draws or losses. The reward arrives in your post box, and the next season's wins count from 0.");
         game.Tap("Ok");
         game.WaitFor("10 ~ 19 wins");
-        game.Tap(((Target)"Ok").In(game.Find<MusicBattleRewardPopup>()!));
+        Assert.False(game.Sees(((Target)"Ok").In(game.Find<MusicBattleRewardPopup>()!)), "an OK button on the reward table");
+        game.Tap(((Target)"X").In(game.Find<MusicBattleRewardPopup>()!));
         game.WaitUntil(() => game.Find<MusicBattleRewardPopup>() is not { IsOpened: true } && game.Sees("Paper Comet"));
 
         game.Tap(((Target)"Help").In(hub));

@@ -64,6 +64,26 @@ public sealed class MyStoreTests : ServerTest
     }
 
     [Fact]
+    public void A_refresh_time_that_the_clock_meets_again_while_the_shop_reloads_asks_the_server_once()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
+        MyStoreAssist.Open(null);
+        var root = CanvasLayer(0, MyStoreView.Piece().Size(1040, 480)).AttachTo(null);
+        var view = root.GetComponentInChildren<MyStoreView>()!;
+        var popup = new SceneObject("Store").AddComponent<StorePopup>();
+        var tab = MyStoreAssist.GetContantsData(popup, view, null);
+        var before = Commands.Length;
+
+        tab.onItemsRefresh!();
+        tab.onItemsRefresh!();
+        Settle();
+
+        Assert.Equal(["Store.getMyStoreInfo"], Commands.Skip(before));
+        MyStoreAssist.Close();
+    }
+
+    [Fact]
     public void A_sold_out_slot_refuses_the_buy_but_still_shows_its_detail()
     {
         using var data = new SampleData();

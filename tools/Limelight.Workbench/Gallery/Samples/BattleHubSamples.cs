@@ -186,8 +186,7 @@ static class BattleHubSamples
         var rewards = MusicBattleRewardControl.Map.Values.Where(row => row.SeasonCode == 1).OrderByDescending(row => row.WinMin).ToList();
         popup.Open(new MusicBattleRewardPopup.Params
         {
-            title = LocaleControl.GetString(LocaleCodes.WORLD_RECORD_REWARD_TITLE),
-            btnOkText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_MATCH_FAIL_OK_BTN_TEXT),
+            title = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_REWARD_POPUP)?.Title,
             rankingRewardText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT),
             row = MusicBattleRewardAssist.RowCount(rewards.Count),
             onEventListener = (_, isLeft, index) => MusicBattleRewardAssist.Entry(

@@ -63,7 +63,6 @@ static class BattleVerdictSamples
     static void NewSeason(Popup popup) => popup.Open(new MusicBattleInfoPopup.Params
     {
         title = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP)?.Title,
-        btnOkText = LocalePopupControl.Find(PopupCodes.MUSIC_BATTLE_INFO_POPUP)?.GetButton(0),
         startTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_START_TITLE),
         musicBattleText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MUSIC_BATTLE_TEXT),
         seasonTitle = MusicBattleSeasonControl.Find(1)?.EventNameLocale,

@@ -17,7 +17,6 @@ public sealed class MusicBattleRewardAssist : BattleNoticeAssist<MusicBattleRewa
         var p = new MusicBattleRewardPopup.Params
         {
             title = texts?.Title,
-            btnOkText = texts?.GetButton(0),
             rankingRewardText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_RANKING_REWARD_TEXT),
             row = RowCount(rewards.Count),
             onEventListener = (_, isLeft, index) => Entry(EntryIndex(rewards.Count, index, isLeft) is { } at ? rewards[at] : null),

@@ -15,7 +15,6 @@ public sealed class MusicBattleInfoAssist : BattleNoticeAssist<MusicBattleInfoAs
         var p = new MusicBattleInfoPopup.Params
         {
             title = texts?.Title,
-            btnOkText = texts?.GetButton(0),
             startTitle = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_START_TITLE),
             musicBattleText = LocaleControl.GetString(LocaleCodes.MUSIC_BATTLE_INFO_POPUP_MUSIC_BATTLE_TEXT),
             seasonTitle = MusicBattleSeasonControl.Find(MusicBattleControl.CurrentSeasonCode)?.EventNameLocale,
