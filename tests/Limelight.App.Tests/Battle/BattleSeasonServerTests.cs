@@ -32,6 +32,7 @@ public sealed class BattleSeasonServerTests : ServerTest
         Assert.Equal([(PaymentCategory.FREE_DIAMOND, 30), (PaymentCategory.FREE_HEADPHONE, 2)], posted);
         var shown = MusicBattleResultAssist.GetParam(MusicBattleControl.SeasonResult);
         Assert.Equal(("Battle Season: Opening Night is over", "Rank 1", "Win rate (%) 75.0"), (shown.endTitle, shown.rank, shown.rate));
+        Assert.Null(shown.btnOkText);
     }
 
     [Fact]

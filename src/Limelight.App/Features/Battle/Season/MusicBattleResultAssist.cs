@@ -35,7 +35,6 @@ public sealed class MusicBattleResultAssist : BattleNoticeAssist<MusicBattleResu
         return new MusicBattleResultPopup.Params
         {
             title = texts?.Title,
-            btnOkText = texts?.GetButton(0),
             endTitle = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_END_TEXT,
                 MusicBattleSeasonControl.Find(result.seasonCode)?.EventNameLocale ?? ""),
             rank = LocaleControl.Format(LocaleCodes.MUSIC_BATTLE_RESULT_POPUP_RANK, result.rank.ToCommaSeparatedStringL(3)),
