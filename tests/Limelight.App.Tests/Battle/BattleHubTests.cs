@@ -232,4 +232,18 @@ public sealed class BattleHubTests : LeagueTest
         popup.OnBack();
         Assert.False(popup.IsOpened);
     }
+
+    // The panel of further currencies lies over the season's block, with no dimming cover behind it: a see-through panel lets the
+    // block's lines read between its own.
+    [Fact]
+    public void The_panel_of_further_currencies_hides_what_lies_under_it()
+    {
+        var popup = Templates.Instantiate<MusicBattlePopup>(Popup.Folder + MusicBattlePopup.TemplatePath)!;
+        Driver.Step();
+
+        var panel = popup.Transform.SelfAndDescendants().Single(part => part.Name == "PayMoreArea");
+        Assert.Equal(1f, panel.SceneObject.GetComponent<Image>()!.Color.A);
+        var cover = popup.Transform.SelfAndDescendants().Single(part => part.Name == "CancelArea");
+        Assert.Equal(0f, cover.SceneObject.GetComponent<Image>()!.Color.A);
+    }
 }

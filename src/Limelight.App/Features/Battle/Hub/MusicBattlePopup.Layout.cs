@@ -47,6 +47,7 @@ public sealed partial class MusicBattlePopup
                 Strong().MinWidth(40).Into(out popup.arenacoinText)).Into(out popup.arenaCoinObj),
             Counter("Coin", CashIcon(PopupRoot.ICON_CORVAN_COIN, 22), popup.OnVevazuRede,
                 Strong().MinWidth(40).Into(out popup.vevazuRede)).Into(out popup.vevazuRedeObj))
-        .Named("PayMoreArea").Gap(8).Pad(16).Width(240).OnPanel().Edge(Palette.Edge)
+        // Opaque, as the top bar's menu, so that the season's block under it does not show through between its lines.
+        .Named("PayMoreArea").Gap(8).Pad(16).Width(240).Background(Palette.Panel.WithAlpha(1), Metrics.Radius).Edge(Palette.Edge)
         .At(Anchor.TopRight, -Metrics.Margin - 52, 0).Pivot(new(1, 1)).Hidden().Into(out popup.payMoreOpenAreaObj);
 }
