@@ -80,6 +80,33 @@ public class InventoryJourneys
         Member("0", wears: false);
     });
 
+    // A new player owns cards of another group only: the best team of the group that the inventory opens on has nothing to put on,
+    // so its slots stay empty, the worn cards stay as they were, and its members' pages say that they have no card yet.
+    [Fact]
+    public void The_best_team_of_a_group_without_cards_leaves_its_members_without_a_card() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory();
+        Assert.Equal(HalcyonFive, InventoryControl.SelectedGroupCode);
+        Assert.DoesNotContain(InventoryControl.CardMap.Values, card => card.Card.GroupCode == HalcyonFive);
+        var worn = InventoryControl.CardMap.Values.Where(card => card.IsEquip).Select(card => card.ObjectID).Order().ToList();
+
+        game.Tap("AutoEquip");
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.Wait(1);
+        Assert.All(InventoryControl.FindToGroupItem(HalcyonFive)!.CardItemList, Assert.Null);
+        Assert.Equal(worn, game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Where(card => card.isEquip)
+            .Select(card => card.objectID).Order().ToList()));
+        foreach (var slot in new[] { "4", "0" })
+        {
+            game.Tap(((Target)slot).In("GroupView"));
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+            Assert.Null(scene.SelectedCardItem);
+            Assert.True(game.Sees(LocaleCodes.INVENTORY_INFO_TEXT_SELECTED_CARD_NONE));
+            game.Tap("Back");
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default);
+        }
+    });
+
     // A refused lock changes nothing on the screen: the switch stays as the player set it, and a switch that then agrees with the
     // card sends nothing.
     [Fact]
