@@ -50,6 +50,63 @@ public class InventoryJourneys
         Assert.True(scene.DisplayCardList.Count > 0);
     });
 
+    // The best team fills the last member's slot; that member's page, reached from the group's formation, shows the card now worn,
+    // whether or not the player looked at the empty pages of the first and the last member before.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_card_that_the_best_team_puts_on_the_last_member_shows_on_that_members_page(bool lookedFirst) => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory(arrange: call => CardRules.Give(call, LuxFirstLight, CardGrade.S));
+        void Member(string slot, bool wears)
+        {
+            game.Tap(((Target)slot).In("GroupView"));
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+            Assert.Equal(wears ? InventoryControl.FindToGroupItem(HalcyonFive)!.CardItemList[4]!.ObjectID : null, scene.SelectedCardItem?.ObjectID);
+            Assert.Equal(!wears, game.Sees(LocaleCodes.INVENTORY_INFO_TEXT_SELECTED_CARD_NONE));
+            game.Tap("Back");
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default);
+        }
+        if (lookedFirst)
+        {
+            Member("4", wears: false);
+            Member("0", wears: false);
+        }
+        game.Tap("AutoEquip");
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.WaitUntil(() => InventoryControl.FindToGroupItem(HalcyonFive)!.CardItemList[4] is not null, what: "Lux wearing her card");
+
+        Member("4", wears: true);
+        Member("0", wears: false);
+    });
+
+    // A new player owns cards of another group only: the best team of the group that the inventory opens on has nothing to put on,
+    // so its slots stay empty, the worn cards stay as they were, and its members' pages say that they have no card yet.
+    [Fact]
+    public void The_best_team_of_a_group_without_cards_leaves_its_members_without_a_card() => Journey.Run(game =>
+    {
+        var scene = game.OpenInventory();
+        Assert.Equal(HalcyonFive, InventoryControl.SelectedGroupCode);
+        Assert.DoesNotContain(InventoryControl.CardMap.Values, card => card.Card.GroupCode == HalcyonFive);
+        var worn = InventoryControl.CardMap.Values.Where(card => card.IsEquip).Select(card => card.ObjectID).Order().ToList();
+
+        game.Tap("AutoEquip");
+        game.Tap(((Target)"Ok").In(game.WaitFor<Popup>()));
+        game.Wait(1);
+        Assert.All(InventoryControl.FindToGroupItem(HalcyonFive)!.CardItemList, Assert.Null);
+        Assert.Equal(worn, game.Server.Transact(call => call.For(Client.userObjectID).State<OwnedCards>().Cards.Where(card => card.isEquip)
+            .Select(card => card.objectID).Order().ToList()));
+        foreach (var slot in new[] { "4", "0" })
+        {
+            game.Tap(((Target)slot).In("GroupView"));
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Main);
+            Assert.Null(scene.SelectedCardItem);
+            Assert.True(game.Sees(LocaleCodes.INVENTORY_INFO_TEXT_SELECTED_CARD_NONE));
+            game.Tap("Back");
+            game.WaitUntil(() => scene.CurrentState == InventoryScene.STATE.Default);
+        }
+    });
+
     // A refused lock changes nothing on the screen: the switch stays as the player set it, and a switch that then agrees with the
     // card sends nothing.
     [Fact]
@@ -83,6 +140,7 @@ public class InventoryJourneys
     });
 
     const int IroFirstLight = 10101;
+    const int LuxFirstLight = 10501;
 
     [Fact]
     public void A_c_card_rises_to_b_with_its_copy_the_rest_is_sold_and_a_new_sign_in_finds_it_all_as_the_server_has_it() => Journey.Run(
