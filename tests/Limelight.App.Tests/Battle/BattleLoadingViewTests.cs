@@ -21,11 +21,20 @@ public sealed class BattleLoadingViewTests : LeagueTest
     [Theory]
     [InlineData(0, 1f, "Rank -", "Top 100.0%")]
     [InlineData(3, 0.042f, "Rank 3", "Top 4.2%")]
-    [InlineData(1204, 0.5f, "Rank 1,204", "Top 50.0%")]
-    public void A_players_panel_shows_their_place_and_top_percentage(int rank, float rate, string place, string top)
+    [InlineData(1204, 0.5f, "Rank 1204", "Top 50.0%")]
+    public void A_players_panel_shows_their_place_top_percentage_and_record_as_plain_numbers(int rank, float rate, string place, string top)
     {
-        var p = MusicBattleLoadingScene.GetUserInfo(new PVPPlayerInfo { nickName = "Rival", rank = rank, rate = rate });
+        var p = MusicBattleLoadingScene.GetUserInfo(new PVPPlayerInfo
+        {
+            nickName = "Rival",
+            rank = rank,
+            rate = rate,
+            win = 1234,
+            draw = 5,
+            lose = 10000,
+        });
         Assert.Equal(place, p.rank);
         Assert.Equal(top, p.rankPercentage);
+        Assert.Equal(("1234", "5", "10000"), (p.winCount, p.drawCount, p.loseCount));
     }
 }

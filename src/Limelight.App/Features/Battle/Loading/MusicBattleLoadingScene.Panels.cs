@@ -1,3 +1,4 @@
+using System.Globalization;
 using Limelight.Features.Cards;
 using Limelight.Features.Songs;
 using Limelight.Features.Stage;
@@ -29,15 +30,16 @@ public sealed partial class MusicBattleLoadingScene
         var p = GetUserInfo_InitState();
         p.profilePath = ViewControl.ToProfilePath(info.profileImage);
         (p.nickname, p.specialUserCode) = (info.nickName, (short)info.special);
-        p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT, info.rank >= 1 ? info.rank.ToCommaSeparatedStringI(3) : NoValue);
+        p.rank = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_TEXT, info.rank >= 1 ? Plain(info.rank) : NoValue);
         // The share of the season's ranking at or above the player's place.
         p.rankPercentage = Format(LocaleCodes.MUSIC_BATTLE_LOADING_RANK_PERCENTAGE_TEXT,
             (info.rate * 100).ToString("F1", LocaleFormats.Numbers));
-        (p.winCount, p.drawCount, p.loseCount) = (Count(info.win), Count(info.draw), Count(info.lose));
+        (p.winCount, p.drawCount, p.loseCount) = (Plain(info.win), Plain(info.draw), Plain(info.lose));
         p.cardList = CardCells(info.cards, GameControl.SelectedPVPMusic?.Group?.ArtistList);
         return p;
 
-        static string Count(int n) => n.ToCommaSeparatedStringI(3);
+        // The place and the record are written as plain numbers.
+        static string Plain(int n) => n.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>One cell per member, in the group's order: the card the player brings for that artist, or the artist's empty cell.</summary>
