@@ -40,7 +40,8 @@ public partial class SelectMusicStarScene : SelectMusicScene
         SleepTimeoutWrapper.SetSystemSetting();
         LimelightLeagueControl.GetMusic(code =>
         {
-            if (code == ResponseCode.OK)
+            // The answer may come after the player has left the screen, whose lists are gone with it.
+            if (code == ResponseCode.OK && IsOpened)
                 SetStateUpdateData();
         });
     }
