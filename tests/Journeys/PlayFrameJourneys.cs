@@ -10,6 +10,9 @@ public class PlayFrameJourneys
     // clear of the fade.
     const float DueWithinSec = 1.5f;
 
+    // Normal is played on seven lanes, each with its key cap.
+    const int SevenLanes = 7;
+
     [Fact]
     public void A_play_draws_its_coming_notes_in_their_lanes_and_its_key_caps_and_score_sharp() => Journey.Run(game =>
     {
@@ -28,7 +31,7 @@ public class PlayFrameJourneys
         game.StartWithDownload();
         game.WaitForPlay();
         var view = game.PlayByKeys(until: () => IngameView.Instance!.secPrev > 3);
-        Assert.Equal(7, LaneGeometry.Of(view.Mode).LaneCount);
+        Assert.Equal(SevenLanes, LaneGeometry.Of(view.Mode).LaneCount);
         return view;
     }
 
@@ -58,7 +61,7 @@ public class PlayFrameJourneys
     {
         var caps = view.Field.GetComponentsInChildren<UISprite>()
             .Where(sprite => sprite is { spriteName: "key_cap", visible: true }).ToList();
-        Assert.Equal(LaneGeometry.Of(view.Mode).LaneCount, caps.Count);
+        Assert.Equal(SevenLanes, caps.Count);
         var names = view.Field.GetComponentInChildren<KeyLegend>()!.mainTexture!;
         foreach (var cap in caps)
         {

@@ -205,16 +205,10 @@ public class TitleJourneys
     // once: the next start signs in the saved account again, rather than failing on the same sign-in before it every time.
     [Fact]
     public void A_pending_sign_in_that_fails_is_told_once_and_the_next_start_signs_in_the_saved_player() => Journey.Run(
+        LeaveASignInPending,
         game =>
         {
-            game.StartAsNewPlayer("Nightowl");
-            LoginControl.Instance.ConnectingGoogleStep = 2;
-        },
-        game =>
-        {
-            game.WaitFor(Target.Containing("Sign-in failed"), 120);
-            game.Tap("OK");
-            game.WaitFor("TouchToStart", 60);
+            ToldThatThePendingSignInFailed(game);
             Assert.Equal(0, LoginControl.Instance.ConnectingGoogleStep);
             game.Restart();
             game.WaitForScene(SCENE_TYPE.Lobby, 120);
@@ -225,16 +219,10 @@ public class TitleJourneys
     // without a result. The touch on the title after the download only opens the lobby: the account is not asked for again.
     [Fact]
     public void A_held_own_account_road_opens_the_lobby_without_asking_for_the_account_again() => Journey.Run(
+        LeaveASignInPending,
         game =>
         {
-            game.StartAsNewPlayer("Nightowl");
-            LoginControl.Instance.ConnectingGoogleStep = 2;
-        },
-        game =>
-        {
-            game.WaitFor(Target.Containing("Sign-in failed"), 120);
-            game.Tap("OK");
-            game.WaitFor("TouchToStart", 60);
+            ToldThatThePendingSignInFailed(game);
             int? answer = null;
             LoginControl.Instance.LoginAuto((code, _) => answer = code);
             game.WaitUntil(() => answer is not null, 60);
@@ -248,4 +236,19 @@ public class TitleJourneys
             Assert.Null(game.Find<CorvanAccountPopup>());
             Assert.Equal("Nightowl", UserControl.Nickname);
         });
+
+    // A player whose settings leave a sign-in with another account pending for the next start.
+    static void LeaveASignInPending(GameDriver game)
+    {
+        game.StartAsNewPlayer("Nightowl");
+        LoginControl.Instance.ConnectingGoogleStep = 2;
+    }
+
+    // The next start tries the pending sign-in, which fails; the player is told and comes back to the title.
+    static void ToldThatThePendingSignInFailed(GameDriver game)
+    {
+        game.WaitFor(Target.Containing("Sign-in failed"), 120);
+        game.Tap("OK");
+        game.WaitFor("TouchToStart", 60);
+    }
 }

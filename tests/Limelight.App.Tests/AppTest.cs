@@ -19,6 +19,21 @@ public abstract class AppTest : IDisposable
     protected ScreenDriver Driver { get; } = new();
     protected ProblemLog Problems => Driver.Problems;
 
+    /// <summary>The popups' root and the busy ring, for a test that opens popups.</summary>
+    protected void OpenPopupLayer()
+    {
+        Templates.Instantiate<PopupRoot>(PopupRoot.TemplatePath);
+        Templates.Instantiate<Wait>(Wait.TemplatePath);
+        Driver.Step();
+    }
+
+    /// <summary>Closes every popup and the busy ring that <see cref="OpenPopupLayer"/> made room for.</summary>
+    protected static void ClosePopupLayer()
+    {
+        Popup.Purge();
+        Wait.Purge();
+    }
+
     public virtual void Dispose()
     {
         Driver.Dispose();

@@ -7,16 +7,13 @@ public sealed class ArenaNoticeTests : LeagueTest
 
     public ArenaNoticeTests()
     {
-        Templates.Instantiate<PopupRoot>(PopupRoot.TemplatePath);
-        Templates.Instantiate<Wait>(Wait.TemplatePath);
-        Driver.Step();
+        OpenPopupLayer();
     }
 
     public override void Dispose()
     {
         UserControl.MaxMicCount = maxMicCount;
-        Popup.Purge();
-        Wait.Purge();
+        ClosePopupLayer();
         base.Dispose();
     }
 

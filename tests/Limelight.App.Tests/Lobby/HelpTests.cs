@@ -115,14 +115,7 @@ public sealed class HelpTests : AppTest
     [Fact]
     public void The_guide_book_opens_with_the_chosen_group_open_and_its_entry_on()
     {
-        var popup = Open<GuidePopup>(GuidePopup.TemplatePath, new GuidePopup.Params
-        {
-            selectGroup = 2,
-            selectCode = (short)GuideType.LevelUp,
-            guideListItemListener = (_, _) => new(),
-            guideTextHeightListener = (_, _, _) => 500,
-            contentsTitleListener = _ => "",
-        });
+        var popup = OpenOnTheCardsGroup();
 
         Assert.Equal(["1", "2", "3", "4"], popup.ParentItems.Select(item => item.SceneObject.Name));
         Assert.Equal([false, true, false, false], popup.ParentItems.Select(item => item.Section!.IsOn));
@@ -136,14 +129,7 @@ public sealed class HelpTests : AppTest
     [Fact]
     public void An_open_groups_arrow_turns_where_it_stands_and_keeps_clear_of_the_heads_edge()
     {
-        var popup = Open<GuidePopup>(GuidePopup.TemplatePath, new GuidePopup.Params
-        {
-            selectGroup = 2,
-            selectCode = (short)GuideType.LevelUp,
-            guideListItemListener = (_, _) => new(),
-            guideTextHeightListener = (_, _, _) => 500,
-            contentsTitleListener = _ => "",
-        });
+        var popup = OpenOnTheCardsGroup();
 
         Transform Head(GuideParentMenuItemView item) => item.Transform.SelfAndDescendants().First(node => node.Name == "Head");
         Rect Arrow(GuideParentMenuItemView item) => Head(item).Find("Icon")!.WorldRect;
@@ -163,4 +149,14 @@ public sealed class HelpTests : AppTest
 
     static string PageLabel(Popup popup) =>
         popup.GetComponentsInChildren<Label>().First(label => label.Text?.Contains(" / ") == true).Text!;
+
+    // The guide book opened on its second group (the cards) with the level-up entry chosen.
+    GuidePopup OpenOnTheCardsGroup() => Open<GuidePopup>(GuidePopup.TemplatePath, new GuidePopup.Params
+    {
+        selectGroup = 2,
+        selectCode = (short)GuideType.LevelUp,
+        guideListItemListener = (_, _) => new(),
+        guideTextHeightListener = (_, _, _) => 500,
+        contentsTitleListener = _ => "",
+    });
 }

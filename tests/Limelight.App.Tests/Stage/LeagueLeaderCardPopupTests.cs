@@ -16,15 +16,12 @@ public sealed class LeagueLeaderCardPopupTests : AppTest
 
     public LeagueLeaderCardPopupTests()
     {
-        Templates.Instantiate<PopupRoot>(PopupRoot.TemplatePath);
-        Templates.Instantiate<Wait>(Wait.TemplatePath);
-        Driver.Step();
+        OpenPopupLayer();
     }
 
     public override void Dispose()
     {
-        Popup.Purge();
-        Wait.Purge();
+        ClosePopupLayer();
         data.Dispose();
         base.Dispose();
     }

@@ -39,11 +39,7 @@ public sealed class MyStoreTests : ServerTest
     [Fact]
     public void A_shorter_deal_refreshes_only_its_own_slots_and_a_slot_past_it_buys_nothing()
     {
-        SignIn();
-        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
-        MyStoreAssist.Open(null);
-        var root = CanvasLayer(0, MyStoreView.Piece().Size(1040, 480)).AttachTo(null);
-        var view = root.GetComponentInChildren<MyStoreView>()!;
+        var view = OpenTheShop();
         var info = MyStoreInfoControl.DisplayData!.GetInfo()!;
         Assert.Equal(MyStoreView.MYSTORE_ITEM_MAX, info.storeList!.Count);
         view.SetMyStore(MyStoreAssist.GetContantsData(null!, view, null));
@@ -66,11 +62,7 @@ public sealed class MyStoreTests : ServerTest
     [Fact]
     public void A_refresh_time_that_the_clock_meets_again_while_the_shop_reloads_asks_the_server_once()
     {
-        SignIn();
-        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
-        MyStoreAssist.Open(null);
-        var root = CanvasLayer(0, MyStoreView.Piece().Size(1040, 480)).AttachTo(null);
-        var view = root.GetComponentInChildren<MyStoreView>()!;
+        var view = OpenTheShop();
         var popup = new SceneObject("Store").AddComponent<StorePopup>();
         var tab = MyStoreAssist.GetContantsData(popup, view, null);
         var before = Commands.Length;
@@ -106,5 +98,14 @@ public sealed class MyStoreTests : ServerTest
         item.BuySuccess();
         item.BtnBuy.Clicked?.Invoke();
         Assert.Equal([(int)MyStoreItem.EVENT.Detail, (int)MyStoreItem.EVENT.Buy], events);
+    }
+
+    // A signed-in player's shop, fetched and opened, with its view laid out at the store's size.
+    MyStoreView OpenTheShop()
+    {
+        SignIn();
+        Assert.Equal(ResponseCode.OK, Await<int>(MyStoreInfoControl.GetMyStoreInfo));
+        MyStoreAssist.Open(null);
+        return CanvasLayer(0, MyStoreView.Piece().Size(1040, 480)).AttachTo(null).GetComponentInChildren<MyStoreView>()!;
     }
 }

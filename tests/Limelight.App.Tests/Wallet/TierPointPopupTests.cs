@@ -10,15 +10,12 @@ public sealed class TierPointPopupTests : ServerTest
 {
     public TierPointPopupTests()
     {
-        Templates.Instantiate<PopupRoot>(PopupRoot.TemplatePath);
-        Templates.Instantiate<Wait>(Wait.TemplatePath);
-        Driver.Step();
+        OpenPopupLayer();
     }
 
     public override void Dispose()
     {
-        Popup.Purge();
-        Wait.Purge();
+        ClosePopupLayer();
         base.Dispose();
     }
 
